@@ -1,0 +1,41 @@
+namespace Potluck.Engine;
+
+/// <summary>
+/// Resources by path: sprites and templates. A template is a builder that makes a fresh copy of an object tree;
+/// a missing path answers null and never throws.
+/// </summary>
+public sealed class Resources
+{
+    readonly Runtime runtime;
+    readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Func<Scene, Node>> templates = new(StringComparer.Ordinal);
+    readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
+
+    internal Resources(Runtime runtime) => this.runtime = runtime;
+
+    public void AddSprite(string path, Sprite sprite) => sprites[path] = sprite;
+    public void AddTemplate(string path, Func<Scene, Node> build) => templates[path] = build;
+    public void AddText(string path, string text) => texts[path] = text;
+
+    public Sprite? LoadSprite(string path) => sprites.TryGetValue(path, out var s) ? s : null;
+    public string? LoadText(string path) => texts.TryGetValue(path, out var t) ? t : null;
+    public bool HasTemplate(string path) => templates.ContainsKey(path);
+    public IEnumerable<string> SpritePaths => sprites.Keys;
+
+    /// <summary>Builds a copy of the template at the path, under a parent or at the active scene's root; null when missing.</summary>
+    public Node? Instantiate(string path, Node? parent = null)
+    {
+        if (!templates.TryGetValue(path, out var build)) return null;
+        Node? made = null;
+        var scene = parent?.Scene ?? runtime.Scenes.Active;
+        runtime.Batch(() =>
+        {
+            made = build(scene);
+            if (parent != null) made.SetParent(parent, false);
+        });
+        return made;
+    }
+
+    /// <summary>Unloads nothing: resources here are light descriptors kept for the whole run.</summary>
+    public void UnloadUnused() { }
+}

@@ -1,0 +1,277 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Potluck.Engine;
+
+/// <summary>
+/// One running game: the clock, the scenes and every per-frame system, stepped one frame at a time by a host
+/// (the desktop window or the headless runner). All game logic runs on the thread that steps it.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic] static Runtime? current;
+
+    /// <summary>The runtime being stepped on this thread.</summary>
+    public static Runtime? Current => current;
+
+    readonly List<Component> tracked = new();
+    readonly List<Component> framers = new();
+    readonly List<Component> startQueue = new();
+    readonly List<Component> creationQueue = new();
+    readonly HashSet<Component> deferred = new();
+    readonly List<object> destroyQueue = new();
+    readonly ConcurrentQueue<Action> mainThread = new();
+    int deferDepth;
+
+    public Runtime(IPreferenceStore? prefs = null, int seed = 12345)
+    {
+        current = this;
+        Clock = new Clock();
+        Random = new Random(seed);
+        Scheduler = new Scheduler(this);
+        Routines = new Routines(this);
+        Scenes = new SceneManager(this);
+        Resources = new Resources(this);
+        Camera = new Camera();
+        Pointer = new Pointer();
+        Contacts = new ContactSystem(this);
+        Tweens = new TweenSystem(this);
+        Ui = new UiSystem(this);
+        Audio = new AudioSystem(this);
+        Prefs = prefs ?? new MemoryPreferenceStore();
+        Log = new Log();
+        Haptics = new Haptics();
+        Transition = new ScreenTransition(this);
+    }
+
+    public Clock Clock { get; }
+    public Random Random { get; set; }
+    public Scheduler Scheduler { get; }
+    public Routines Routines { get; }
+    public SceneManager Scenes { get; }
+    public Resources Resources { get; }
+    public Camera Camera { get; }
+    public Pointer Pointer { get; }
+    public ContactSystem Contacts { get; }
+    public TweenSystem Tweens { get; }
+    public UiSystem Ui { get; }
+    public AudioSystem Audio { get; }
+    public IPreferenceStore Prefs { get; set; }
+    public Log Log { get; }
+    public Haptics Haptics { get; }
+    public ScreenTransition Transition { get; }
+
+    /// <summary>Frames per second the host should aim for; the window honours it, the headless runner ignores it.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Makes this runtime the current one of the calling thread.</summary>
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Queues an action to run on the main thread at the start of the next frame; safe from any thread.</summary>
+    public void RunOnMainThread(Action action) => mainThread.Enqueue(action);
+
+    /// <summary>Advances the game by one frame of <paramref name="unscaledDelta"/> real seconds.</summary>
+    public void Step(float unscaledDelta)
+    {
+        current = this;
+        Clock.Advance(unscaledDelta);
+        while (mainThread.TryDequeue(out var action)) action();
+        Scenes.Update();
+        Pointer.BeginFrame();
+        Ui.Update();
+        Contacts.DispatchPointer();
+        Contacts.Step();
+        RunStarts();
+        for (int i = 0; i < framers.Count; i++)
+        {
+            var c = framers[i];
+            if (c.activeNow && c.started && !c.IsDestroyed) c.OnFrame();
+        }
+        Scheduler.Update();
+        Routines.Update();
+        Tweens.Update();
+        foreach (var a in animators) if (a.IsActiveAndEnabled) a.Animate();
+        Audio.Update();
+        Transition.Update();
+        FlushDestroys();
+        Clock.EndFrame();
+    }
+
+    // ---- components ----
+
+    readonly List<IAnimated> animators = new();
+
+    internal void OnComponentAdded(Component c)
+    {
+        if (deferDepth > 0) { creationQueue.Add(c); deferred.Add(c); return; }
+        c.RefreshActive(c.Node.ActiveInHierarchy);
+    }
+
+    internal bool IsDeferringCreation(Component c) => deferred.Contains(c);
+
+    /// <summary>Builds a batch of objects (a scene or a template copy) whose creation hooks all run after the batch exists.</summary>
+    public void Batch(Action build)
+    {
+        deferDepth++;
+        try { build(); }
+        finally { deferDepth--; }
+        if (deferDepth == 0) ReleaseCreations();
+    }
+
+    void ReleaseCreations()
+    {
+        while (creationQueue.Count > 0)
+        {
+            var batch = creationQueue.ToArray();
+            creationQueue.Clear();
+            foreach (var c in batch) deferred.Remove(c);
+            foreach (var c in batch)
+                if (c.IsAttached && !c.IsDestroyed) c.RefreshActive(c.Node.ActiveInHierarchy);
+        }
+    }
+
+    static readonly ConcurrentDictionary<Type, bool> framesByType = new();
+
+    internal void Track(Component c)
+    {
+        tracked.Add(c);
+        if (framesByType.GetOrAdd(c.GetType(), OverridesFrame)) framers.Add(c);
+        if (c is IAnimated a) animators.Add(a);
+        if (c is ISystemMember m) m.Join(this);
+    }
+
+    static bool OverridesFrame(Type t)
+    {
+        var m = t.GetMethod(nameof(Component.OnFrame), BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
+        return m != null && m.DeclaringType != typeof(Component);
+    }
+
+    internal void QueueStart(Component c) => startQueue.Add(c);
+
+    void RunStarts()
+    {
+        if (startQueue.Count == 0) return;
+        var batch = startQueue.ToArray();
+        startQueue.Clear();
+        foreach (var c in batch)
+        {
+            if (c.started || !c.activeNow || c.IsDestroyed) continue;
+            c.started = true;
+            c.OnStart();
+        }
+    }
+
+    internal void StopRoutinesOf(Component c) => Routines.StopOwner(c);
+
+    /// <summary>Every live component of type T in the loaded scenes (active ones unless asked).</summary>
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        foreach (var root in Scenes.AllRoots())
+            list.AddRange(root.GetAllInChildren<T>(includeInactive));
+        return list;
+    }
+
+    public T? Find<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var root in Scenes.AllRoots())
+        {
+            var f = root.GetInChildren<T>(includeInactive);
+            if (f != null) return f;
+        }
+        return null;
+    }
+
+    public Node? FindNode(string name)
+    {
+        foreach (var root in Scenes.AllRoots())
+        {
+            if (root.Name == name) return root;
+            var f = root.FindDescendant(name);
+            if (f != null) return f;
+        }
+        return null;
+    }
+
+    /// <summary>Copies an object tree (see <see cref="Cloner"/>); the copy keeps the source's name.</summary>
+    public Node Instantiate(Node source, Node? parent = null) => Cloner.Clone(this, source, parent);
+
+    // ---- destruction ----
+
+    /// <summary>Destroys a node (with its subtree) or a component at the end of the frame.</summary>
+    public void Destroy(object target)
+    {
+        switch (target)
+        {
+            case Node n when !n.IsDestroying: n.destroyQueued = true; destroyQueue.Add(n); break;
+            case Component c when !c.IsDestroying: c.destroyQueued = true; destroyQueue.Add(c); break;
+        }
+    }
+
+    /// <summary>Destroys a node or component at once.</summary>
+    public void DestroyNow(object target)
+    {
+        switch (target)
+        {
+            case Node n: DestroyNode(n); break;
+            case Component c: DestroyComponent(c); break;
+        }
+    }
+
+    void FlushDestroys()
+    {
+        while (destroyQueue.Count > 0)
+        {
+            var batch = destroyQueue.ToArray();
+            destroyQueue.Clear();
+            foreach (var t in batch) DestroyNow(t);
+        }
+    }
+
+    internal void DestroyNode(Node n)
+    {
+        if (n.destroyed) return;
+        foreach (var child in n.Children.ToArray()) DestroyNode(child);
+        foreach (var c in n.Components.ToArray()) DestroyComponent(c, detach: false);
+        n.destroyed = true;
+        if (n.Parent != null) n.SetParent(null, false);
+        n.Scene?.RemoveRoot(n);
+        Scenes.Forget(n);
+    }
+
+    void DestroyComponent(Component c, bool detach = true)
+    {
+        if (c.destroyed) return;
+        if (c.activeNow) { c.activeNow = false; c.OnDisabled(); }
+        c.destroyed = true;
+        if (c.created) c.OnDestroyed();
+        Routines.StopOwner(c);
+        Scheduler.Cancel(c, null);
+        tracked.Remove(c);
+        framers.Remove(c);
+        if (c is IAnimated a) animators.Remove(a);
+        if (c is ISystemMember m) m.Leave(this);
+        if (detach) c.DetachFromNode();
+    }
+
+    public void Dispose()
+    {
+        foreach (var root in Scenes.AllRoots().ToArray()) DestroyNode(root);
+        Audio.Dispose();
+        if (current == this) current = null;
+    }
+}
+
+/// <summary>A component that advances an animation after tweens each frame (skeletons, particles).</summary>
+public interface IAnimated
+{
+    bool IsActiveAndEnabled { get; }
+    void Animate();
+}
+
+/// <summary>A component that a runtime system must know about while it exists (colliders, canvases, audio sources).</summary>
+public interface ISystemMember
+{
+    void Join(Runtime runtime);
+    void Leave(Runtime runtime);
+}

@@ -1,0 +1,98 @@
+namespace Potluck.Engine;
+
+/// <summary>An asynchronous scene load. Progress climbs to 0.9 and holds there until activation is allowed.</summary>
+public sealed class SceneLoad
+{
+    internal SceneLoad(string name) => SceneName = name;
+    public string SceneName { get; }
+    public float Progress { get; internal set; }
+    public bool AllowActivation { get; set; } = true;
+    public bool IsDone { get; internal set; }
+    internal int framesLoading;
+    public event Action<SceneLoad>? Completed;
+    internal void RaiseCompleted() => Completed?.Invoke(this);
+}
+
+/// <summary>
+/// Scenes registered by name with a builder. Loading replaces the active scene: at activation the old scene's
+/// objects are destroyed (except those kept across loads), the new one is built, and all its creation hooks run.
+/// </summary>
+public sealed class SceneManager
+{
+    /// <summary>Frames an asynchronous load takes to reach 0.9.</summary>
+    public const int LoadFrames = 3;
+
+    readonly Runtime runtime;
+    readonly Dictionary<string, Action<Scene>> builders = new(StringComparer.Ordinal);
+    readonly List<SceneLoad> loads = new();
+    readonly Scene persistent;
+
+    internal SceneManager(Runtime runtime)
+    {
+        this.runtime = runtime;
+        persistent = new Scene(runtime, "KeptAcrossLoads");
+        Active = new Scene(runtime, "");
+    }
+
+    public Scene Active { get; private set; }
+    public string ActiveName => Active.Name;
+    public Scene Persistent => persistent;
+
+    public void Register(string name, Action<Scene> build) => builders[name] = build;
+    public bool IsRegistered(string name) => builders.ContainsKey(name);
+    public IEnumerable<string> Names => builders.Keys;
+
+    /// <summary>Loads a scene at once, replacing the active one.</summary>
+    public Scene Load(string name)
+    {
+        if (!builders.TryGetValue(name, out var build))
+            throw new ArgumentException($"No scene named '{name}' is registered.", nameof(name));
+        foreach (var root in Active.Roots.ToArray())
+            if (!root.KeepsAcrossLoads) runtime.DestroyNow(root);
+        var scene = new Scene(runtime, name);
+        Active = scene;
+        runtime.Batch(() => build(scene));
+        return scene;
+    }
+
+    /// <summary>Starts an asynchronous load; an unknown name answers null.</summary>
+    public SceneLoad? LoadAsync(string name)
+    {
+        if (!builders.ContainsKey(name)) return null;
+        var load = new SceneLoad(name);
+        loads.Add(load);
+        return load;
+    }
+
+    internal void Update()
+    {
+        if (loads.Count == 0) return;
+        var load = loads[0];
+        load.framesLoading++;
+        load.Progress = Math.Min(0.9f, 0.9f * load.framesLoading / LoadFrames);
+        if (load.Progress >= 0.9f && load.AllowActivation)
+        {
+            loads.RemoveAt(0);
+            Load(load.SceneName);
+            load.Progress = 1f;
+            load.IsDone = true;
+            load.RaiseCompleted();
+        }
+    }
+
+    internal void Keep(Node n)
+    {
+        if (n.Scene == persistent) return;
+        n.Scene?.RemoveRoot(n);
+        persistent.Add(n);
+    }
+
+    internal void Forget(Node n) => persistent.RemoveRoot(n);
+
+    /// <summary>Roots of the active scene, then those kept across loads.</summary>
+    public IEnumerable<Node> AllRoots()
+    {
+        foreach (var r in Active.Roots) yield return r;
+        foreach (var r in persistent.Roots) yield return r;
+    }
+}
