@@ -44,8 +44,8 @@ public abstract class Collider : Component, ISystemMember
     /// <summary>Among colliders under the pointer, a press goes to the highest priority (ties: the newest).</summary>
     public int PressPriority { get; set; }
 
-    /// <summary>Taking part in contacts, queries and presses right now.</summary>
-    public bool IsLive => system != null && IsActiveAndEnabled;
+    /// <summary>Taking part in contacts, queries and presses right now: enabled, on an active node, not being destroyed.</summary>
+    public bool IsLive => system != null && IsActiveAndEnabled && !IsDestroying;
 
     /// <summary>True when the world point lies inside the shape.</summary>
     public bool Contains(Vector2 worldPoint) => World.Contains(worldPoint);
