@@ -16,7 +16,7 @@ public readonly record struct TextRun(string Text, Color? Color, float? Size, bo
 /// Reads label markup into runs. Understood tags: &lt;b&gt;, &lt;i&gt;, &lt;color=#rgb|#rgba|#rrggbb|#rrggbbaa&gt;,
 /// &lt;size=N&gt; (pixels) with their closing tags, which nest, and &lt;sprite=N&gt;, an inline sprite by index.
 /// Values may be quoted. Anything else between angle brackets stays in the text as written; a closing tag
-/// with nothing open is dropped.
+/// with nothing open is dropped. Neighbouring text in one style makes one run.
 /// </summary>
 public static class RichText
 {
@@ -126,8 +126,10 @@ public static class RichText
         public void Flush()
         {
             if (Text.Length == 0) return;
-            runs.Add(Run(Text.ToString(), -1));
+            var run = Run(Text.ToString(), -1);
             Text.Clear();
+            if (runs.Count > 0 && SameStyle(runs[^1], run)) runs[^1] = run with { Text = runs[^1].Text + run.Text };
+            else runs.Add(run);
         }
 
         TextRun Run(string text, int spriteIndex) => new(
@@ -137,6 +139,8 @@ public static class RichText
             bold > 0,
             italic > 0,
             spriteIndex);
+
+        static bool SameStyle(TextRun earlier, TextRun text) => !earlier.IsSprite && earlier with { Text = text.Text } == text;
 
         static void Pop<T>(List<T> stack) { if (stack.Count > 0) stack.RemoveAt(stack.Count - 1); }
 

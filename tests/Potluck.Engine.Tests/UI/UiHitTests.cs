@@ -207,3 +207,41 @@ public class UiHitTests
         Assert.Equal("UnderFaded", ui.HitName(5, 5));
     }
 }
+
+public class UiSteadyStateTests
+{
+    [Fact]
+    public void Hit_tests_clicks_and_draw_collection_allocate_nothing_once_warm()
+    {
+        using var ui = new UiFixture();
+        var canvas = ui.Canvas("Canvas");
+        for (int i = 0; i < 20; i++)
+        {
+            var panel = ui.Box(canvas, "Panel" + i, i * 10, 0, 300, 300);
+            panel.Add<UiGroup>();
+            ui.Box(panel, "Child" + i, 0, 0, 50, 50).Add<UiButton>();
+        }
+        var hits = new List<UiGraphic>();
+        var draws = new List<UiDrawItem>();
+        var presses = new[] { true, false };
+        void Round()
+        {
+            foreach (bool down in presses)
+            {
+                ui.Runtime.Pointer.Feed(new Vector2(200, 20), down);
+                ui.Runtime.Pointer.BeginFrame();
+                ui.Ui.Update();
+            }
+            ui.Ui.HitTestAll(new Vector2(200, 20), hits);
+            ui.Ui.CollectDrawItems(draws);
+            ui.Ui.IsPointerOverUi();
+        }
+        int clicks = 0;
+        canvas.Children[19].Children[0].Get<UiButton>()!.Clicked += () => clicks++;
+        Round();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Round();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2, clicks);
+    }
+}
