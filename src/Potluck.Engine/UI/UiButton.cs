@@ -31,6 +31,7 @@ public sealed class UiButton : Component
     /// <summary>A copied button calls the copied components where its handlers pointed into the copied tree.</summary>
     protected internal override void OnCopied(IReadOnlyDictionary<object, object> map)
     {
+        IsPressed = false;
         var handlers = Clicked;
         if (handlers == null) return;
         Action? copied = null;
