@@ -258,23 +258,27 @@ public class TweenTests
     }
 
     [Fact]
-    public void Running_many_tweens_allocates_nothing_per_frame()
+    public void Many_tweens_running_and_a_stream_of_new_ones_allocate_nothing_per_frame()
     {
         using var bench = new TweenBench();
+        var nodes = new List<Node>();
         for (int i = 0; i < 600; i++)
         {
             var node = bench.Node();
+            nodes.Add(node);
             node.Move(new Vector3(i, 1, 0), 0.5f + i % 7 * 0.1f).WithLoops(-1, LoopMode.Yoyo);
             if (i % 3 == 0) node.ShakeScale(1f, 0.2f).WithLoops(-1);
         }
-        for (int round = 0; round < 3; round++)
+        var sprite = nodes[0].Add<SpriteRenderer>();
+        void Churn(int frame)
         {
-            var probe = new Probe();
-            probe.To(bench.Tweens, 1f, 0.25f);
+            var node = nodes[frame % nodes.Count];
+            node.Rotate(new Vector3(0, 0, 90), 0.25f, RotationPath.FullTurns);
+            sprite.Fade(frame % 2, 0.25f);
         }
-        bench.Run(1f);
+        for (int f = 0; f < 60; f++) { Churn(f); bench.Host.Frame(); }
         long before = GC.GetAllocatedBytesForCurrentThread();
-        bench.Host.Frames(60);
+        for (int f = 0; f < 60; f++) { Churn(f); bench.Host.Frame(); }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }
