@@ -6,7 +6,7 @@ namespace Potluck.Engine;
 public enum Interpolation { Linear, Stepped, EaseIn, EaseOut, EaseInOut }
 
 /// <summary>What a channel of keys drives on its part.</summary>
-public enum PartChannel { Position, Rotation, Scale, Color, Alpha, Sprite }
+internal enum PartChannel { Position, Rotation, Scale, Color, Alpha, Sprite }
 
 /// <summary>A named moment of an animation, reported to listeners when playback passes it.</summary>
 public sealed record AnimationEvent(string Name, float Time);
