@@ -61,6 +61,8 @@ static class MusicLoop
                 if (s % 2 == 1) Noise(b, at, 0.04f, Envelope.Pluck(0.01f), 0.1f, highPassHz: 7000, seed: 500 + bar * 8 + s, wrap: true);
             }
         }
+        LowPass(b, 5000, loop: true);
+        LowPass(b, 7000, loop: true);
         return b;
     }
 }

@@ -111,9 +111,11 @@ static class SoundSynth
 
     static float Coefficient(float hz) => 1f - MathF.Exp(-MathF.Tau * hz / Rate);
 
-    public static void LowPass(float[] buffer, float hz)
+    /// <summary>One-pole low-pass; for a loop the filter first runs once through the buffer so the start continues the end.</summary>
+    public static void LowPass(float[] buffer, float hz, bool loop = false)
     {
         float a = Coefficient(hz), y = 0;
+        if (loop) foreach (var x in buffer) y += a * (x - y);
         for (int i = 0; i < buffer.Length; i++) buffer[i] = y += a * (buffer[i] - y);
     }
 
