@@ -1,0 +1,20 @@
+using Potluck.DevTests;
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>The game's entry: registers the content and every scene with the runtime and names the first scene.</summary>
+public static class GameSetup
+{
+    public const string BootScene = Potluck.BootScene.Name;
+
+    public static string Configure(Runtime runtime, GameOptions options)
+    {
+        GameArt.Register(runtime);
+        GameSounds.Register(runtime);
+        runtime.Scenes.Register(BootScene, scene => Potluck.BootScene.Build(scene, options));
+        runtime.Scenes.Register(HomePlaceholder.Name, HomePlaceholder.Build);
+        runtime.Scenes.Register(DevTestsScene.Name, DevTestsScene.Build);
+        return BootScene;
+    }
+}
