@@ -1,10 +1,314 @@
+using System.Numerics;
+
 namespace Potluck.Engine;
 
-/// <summary>2D contacts between colliders, pointer presses on colliders and point queries.</summary>
+/// <summary>
+/// 2D contacts between colliders, pointer presses on colliders and point queries.
+/// <para>
+/// Contacts. Once per step every pair of live colliders in which at least one side
+/// <see cref="Collider.IsBody"/> is tested, except two colliders of one node; pairs of resting colliders
+/// are never tested and never report. A pair that starts to overlap reports enter, then stay on every step it
+/// still overlaps, then exit once it stops, or once either side is switched off (disabled, its node
+/// deactivated, destroyed) or stops qualifying. A collider switched off and on again before the next step
+/// reports exit and a fresh enter. Each report goes to every component of both nodes that exists (created and
+/// not destroyed, enabled or not), first the older collider's node, with the other collider as argument.
+/// Reports of one step go out in the order the contacts began. Colliders may be changed, switched or
+/// destroyed from inside a report: the reports of that step were settled beforehand, except that an enter or
+/// stay whose side was switched off meanwhile is dropped (a dropped enter also forgets the contact, so every
+/// reported enter is followed by exactly one exit).
+/// </para>
+/// <para>
+/// Pointer. On the frame the pointer goes down, the collider under it receives the press: the live
+/// collider that <see cref="Collider.TakesPresses"/>, highest <see cref="Collider.PressPriority"/> first,
+/// the newest on ties. Its node's active and enabled components get OnPointerPress; on each later frame the
+/// button stays down, OnPointerHold; when it goes up, OnPointerRelease, wherever the pointer is. If the pressed
+/// collider is switched off before that, the press is dropped: no more holds and no release.
+/// </para>
+/// </summary>
 public sealed class ContactSystem
 {
+    enum Report { Enter, Stay, Exit }
+
+    enum PointerHook { Press, Hold, Release }
+
+    readonly record struct Entry(Collider Collider, WorldShape Shape);
+
+    readonly record struct PendingReport(Report Kind, Collider First, Collider Second);
+
+    sealed class Contact
+    {
+        public Collider First = null!;
+        public Collider Second = null!;
+        public int FirstActivation;
+        public int SecondActivation;
+        public int SeenStep;
+        public bool Fresh;
+        public bool Renewed;
+    }
+
     readonly Runtime runtime;
+    readonly List<Collider> members = new();
+    readonly List<Contact> contacts = new();
+    readonly Dictionary<long, Contact> contactsByPair = new();
+    readonly Stack<Contact> spareContacts = new();
+    readonly List<PendingReport> reports = new();
+    readonly List<Component> receivers = new();
+    Entry[] sorted = new Entry[64];
+    float[] leftEdges = new float[64];
+    int sortedCount;
+    int nextSequence;
+    int step;
+    Collider? pressed;
+    int pressedActivation;
+
     internal ContactSystem(Runtime runtime) => this.runtime = runtime;
-    internal void DispatchPointer() { }
-    internal void Step() { }
+
+    /// <summary>The collider holding the current press, if any.</summary>
+    public Collider? Pressed => pressed;
+
+    // ---- membership ----
+
+    internal void Add(Collider c)
+    {
+        c.Sequence = ++nextSequence;
+        members.Add(c);
+    }
+
+    internal void Remove(Collider c) => members.Remove(c);
+
+    // ---- queries ----
+
+    /// <summary>
+    /// Fills <paramref name="results"/> (cleared first) with the live colliders containing the world point,
+    /// oldest first (the order they joined the runtime), and returns how many there are.
+    /// </summary>
+    public int CollidersAt(Vector2 worldPoint, List<Collider> results)
+    {
+        results.Clear();
+        foreach (var c in members)
+            if (c.IsLive && c.Contains(worldPoint)) results.Add(c);
+        return results.Count;
+    }
+
+    /// <summary>The collider a press at this world point would go to (see the class notes), or null.</summary>
+    public Collider? PressTargetAt(Vector2 worldPoint)
+    {
+        Collider? best = null;
+        foreach (var c in members)
+        {
+            if (!c.TakesPresses || !c.IsLive || (best != null && c.PressPriority < best.PressPriority)) continue;
+            if (c.Contains(worldPoint)) best = c;
+        }
+        return best;
+    }
+
+    // ---- pointer ----
+
+    internal void DispatchPointer()
+    {
+        var pointer = runtime.Pointer;
+        if (pressed != null && (!pressed.IsLive || pressed.Activation != pressedActivation)) pressed = null;
+        if (pointer.Pressed)
+        {
+            var world = runtime.Camera.ScreenToWorld(pointer.Position);
+            pressed = PressTargetAt(new Vector2(world.X, world.Y));
+            if (pressed == null) return;
+            pressedActivation = pressed.Activation;
+            SendPointer(pressed.Node, PointerHook.Press);
+        }
+        else if (pressed != null && pointer.Held) SendPointer(pressed.Node, PointerHook.Hold);
+        else if (pressed != null && pointer.Released)
+        {
+            var node = pressed.Node;
+            pressed = null;
+            SendPointer(node, PointerHook.Release);
+        }
+    }
+
+    void SendPointer(Node node, PointerHook hook)
+    {
+        CollectReceivers(node);
+        foreach (var c in receivers)
+        {
+            if (!c.IsActiveAndEnabled || c.IsDestroyed) continue;
+            switch (hook)
+            {
+                case PointerHook.Press: c.OnPointerPress(); break;
+                case PointerHook.Hold: c.OnPointerHold(); break;
+                default: c.OnPointerRelease(); break;
+            }
+        }
+    }
+
+    // ---- contacts ----
+
+    internal void Step()
+    {
+        step++;
+        SortLive();
+        FindTouchingPairs();
+        SettleReports();
+        Deliver();
+    }
+
+    /// <summary>Lays the live colliders out by the left edge of their bounds.</summary>
+    void SortLive()
+    {
+        sortedCount = 0;
+        foreach (var c in members)
+        {
+            if (!c.IsLive) continue;
+            var shape = c.World;
+            if (shape.IsEmpty) continue;
+            if (sortedCount == sorted.Length)
+            {
+                Array.Resize(ref sorted, sorted.Length * 2);
+                Array.Resize(ref leftEdges, sorted.Length);
+            }
+            leftEdges[sortedCount] = shape.Min.X;
+            sorted[sortedCount++] = new Entry(c, shape);
+        }
+        Array.Sort(leftEdges, sorted, 0, sortedCount);
+    }
+
+    /// <summary>
+    /// Tests each body against the colliders whose bounds can reach it along x: those whose left edge lies
+    /// between the body's left edge less the widest collider and the body's right edge.
+    /// </summary>
+    void FindTouchingPairs()
+    {
+        float widest = 0;
+        for (int i = 0; i < sortedCount; i++)
+        {
+            var w = sorted[i].Shape;
+            widest = MathF.Max(widest, w.Max.X - w.Min.X);
+        }
+        for (int i = 0; i < sortedCount; i++)
+        {
+            var (body, shape) = sorted[i];
+            if (!body.IsBody) continue;
+            for (int j = FirstLeftEdgeFrom(shape.Min.X - widest); j < sortedCount && leftEdges[j] <= shape.Max.X; j++)
+            {
+                var (other, otherShape) = sorted[j];
+                if (other == body || other.Node == body.Node) continue;
+                if (other.IsBody && other.Sequence < body.Sequence) continue;
+                if (WorldShape.Overlap(shape, otherShape)) Touch(body, other);
+            }
+        }
+    }
+
+    int FirstLeftEdgeFrom(float x)
+    {
+        int lo = 0, hi = sortedCount;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (leftEdges[mid] < x) lo = mid + 1; else hi = mid;
+        }
+        return lo;
+    }
+
+    static long PairKey(Collider a, Collider b) =>
+        a.Sequence < b.Sequence ? ((long)a.Sequence << 32) | (uint)b.Sequence : ((long)b.Sequence << 32) | (uint)a.Sequence;
+
+    void Touch(Collider a, Collider b)
+    {
+        if (b.Sequence < a.Sequence) (a, b) = (b, a);
+        if (contactsByPair.TryGetValue(PairKey(a, b), out var contact))
+        {
+            if (contact.FirstActivation != a.Activation || contact.SecondActivation != b.Activation)
+            {
+                contact.Renewed = true;
+                contact.FirstActivation = a.Activation;
+                contact.SecondActivation = b.Activation;
+            }
+            contact.SeenStep = step;
+            return;
+        }
+        contact = spareContacts.Count > 0 ? spareContacts.Pop() : new Contact();
+        contact.First = a;
+        contact.Second = b;
+        contact.FirstActivation = a.Activation;
+        contact.SecondActivation = b.Activation;
+        contact.SeenStep = step;
+        contact.Fresh = true;
+        contact.Renewed = false;
+        contacts.Add(contact);
+        contactsByPair.Add(PairKey(a, b), contact);
+    }
+
+    /// <summary>Turns this step's findings into reports and forgets the contacts that ended.</summary>
+    void SettleReports()
+    {
+        reports.Clear();
+        int kept = 0;
+        for (int i = 0; i < contacts.Count; i++)
+        {
+            var contact = contacts[i];
+            if (contact.SeenStep != step)
+            {
+                reports.Add(new PendingReport(Report.Exit, contact.First, contact.Second));
+                Forget(contact);
+                continue;
+            }
+            if (contact.Renewed) reports.Add(new PendingReport(Report.Exit, contact.First, contact.Second));
+            reports.Add(new PendingReport(contact.Fresh || contact.Renewed ? Report.Enter : Report.Stay, contact.First, contact.Second));
+            contact.Fresh = contact.Renewed = false;
+            contacts[kept++] = contact;
+        }
+        contacts.RemoveRange(kept, contacts.Count - kept);
+    }
+
+    void Forget(Contact contact)
+    {
+        contactsByPair.Remove(PairKey(contact.First, contact.Second));
+        contact.First = contact.Second = null!;
+        spareContacts.Push(contact);
+    }
+
+    void Deliver()
+    {
+        for (int i = 0; i < reports.Count; i++)
+        {
+            var (kind, first, second) = reports[i];
+            if (kind != Report.Exit && (!first.IsLive || !second.IsLive))
+            {
+                if (kind == Report.Enter) DropContact(first, second);
+                continue;
+            }
+            SendContact(first.Node, kind, second);
+            SendContact(second.Node, kind, first);
+        }
+        reports.Clear();
+    }
+
+    void DropContact(Collider a, Collider b)
+    {
+        if (!contactsByPair.TryGetValue(PairKey(a, b), out var contact)) return;
+        contacts.Remove(contact);
+        Forget(contact);
+    }
+
+    void SendContact(Node node, Report kind, Collider other)
+    {
+        CollectReceivers(node);
+        foreach (var c in receivers)
+        {
+            if (!c.created || c.IsDestroyed) continue;
+            switch (kind)
+            {
+                case Report.Enter: c.OnContactEnter(other); break;
+                case Report.Stay: c.OnContactStay(other); break;
+                default: c.OnContactExit(other); break;
+            }
+        }
+    }
+
+    /// <summary>Copies the node's components so that hooks may add or remove components meanwhile.</summary>
+    void CollectReceivers(Node node)
+    {
+        receivers.Clear();
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++) receivers.Add(components[i]);
+    }
 }

@@ -9,13 +9,13 @@ public static class Rotations
 
     public static Quaternion FromEuler(Vector3 euler)
     {
-        var qx = Quaternion.CreateFromAxisAngle(Vector3.UnitX, euler.X * Deg);
-        var qy = Quaternion.CreateFromAxisAngle(Vector3.UnitY, euler.Y * Deg);
-        var qz = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, euler.Z * Deg);
+        var qx = Quaternion.CreateFromAxisAngle(new Vector3(1, 0, 0), euler.X * Deg);
+        var qy = Quaternion.CreateFromAxisAngle(new Vector3(0, 1, 0), euler.Y * Deg);
+        var qz = Quaternion.CreateFromAxisAngle(new Vector3(0, 0, 1), euler.Z * Deg);
         return Quaternion.Normalize(qy * qx * qz);
     }
 
-    public static Quaternion FromZ(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * Deg);
+    public static Quaternion FromZ(float degrees) => Quaternion.CreateFromAxisAngle(new Vector3(0, 0, 1), degrees * Deg);
 
     /// <summary>Euler degrees, each in 0..360.</summary>
     public static Vector3 ToEuler(Quaternion q)

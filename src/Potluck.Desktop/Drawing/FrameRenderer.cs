@@ -1,0 +1,93 @@
+using System.Numerics;
+using Potluck.Engine;
+using Raylib_cs;
+using Camera = Potluck.Engine.Camera;
+using Color = Raylib_cs.Color;
+
+namespace Potluck.Desktop;
+
+/// <summary>
+/// Renders a frame of the game into a 1080 x 1920 target (the virtual screen) and shows that target
+/// letterboxed in the window. The target is also what a screenshot saves.
+/// </summary>
+public sealed class FrameRenderer : IDisposable
+{
+    static readonly Color Bars = new(16, 12, 10, 255);
+    static readonly Color CoverColor = new(24, 16, 12, 255);
+
+    const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+
+    readonly RenderTexture2D target;
+    readonly WorldDrawer world;
+
+    public FrameRenderer(TextureStore textures)
+    {
+        target = Raylib.LoadRenderTexture(Camera.ScreenWidth, Camera.ScreenHeight);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        world = new WorldDrawer(textures);
+    }
+
+    public RenderTexture2D Target => target;
+
+    /// <summary>Draws the game's world, then the screen transition's cover, into the target.</summary>
+    public void Render(Runtime runtime)
+    {
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Paint.ToRaylib(runtime.Camera.Background));
+        // Colours blend as usual, but the target's own alpha only grows, so it stays opaque.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        world.Draw(runtime);
+        DrawCover(runtime.Transition.Cover);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+    }
+
+    static void DrawCover(float cover)
+    {
+        if (cover <= 0f) return;
+        var c = CoverColor;
+        c.A = (byte)(Math.Clamp(cover, 0f, 1f) * 255f + 0.5f);
+        Raylib.DrawRectangle(0, 0, Camera.ScreenWidth, Camera.ScreenHeight, c);
+    }
+
+    /// <summary>Shows the target in the window, scaled to fit with bars around it.</summary>
+    public void Present(VirtualScreen screen)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Bars);
+        // Render targets are stored bottom row first: a negative source height shows them upright.
+        var source = new Rectangle(0, 0, Camera.ScreenWidth, -Camera.ScreenHeight);
+        var dest = new Rectangle(screen.OffsetX, screen.OffsetY, screen.Width, screen.Height);
+        Raylib.DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0f, Color.White);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Saves the target as a PNG and answers how many distinct colours it holds.</summary>
+    public unsafe int SaveScreenshot(string file)
+    {
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        string? folder = Path.GetDirectoryName(Path.GetFullPath(file));
+        if (folder != null) Directory.CreateDirectory(folder);
+        bool saved = Raylib.ExportImage(image, file);
+        var pixels = Raylib.LoadImageColors(image);
+        var distinct = new HashSet<uint>();
+        int count = image.Width * image.Height;
+        for (int i = 0; i < count; i++)
+        {
+            var p = pixels[i];
+            distinct.Add((uint)(p.R | p.G << 8 | p.B << 16 | p.A << 24));
+        }
+        Raylib.UnloadImageColors(pixels);
+        Raylib.UnloadImage(image);
+        if (!saved) throw new IOException($"could not write the screenshot '{file}'");
+        return distinct.Count;
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        Raylib.UnloadRenderTexture(target);
+    }
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+using Raylib_cs;
+using EngineColor = Potluck.Engine.Color;
+
+namespace Potluck.Desktop;
+
+/// <summary>Small drawing helpers shared by the drawers: colour conversion and textured quads by corner.</summary>
+static class Paint
+{
+    public static Color ToRaylib(EngineColor c) =>
+        new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
+
+    static byte Byte(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
+
+    /// <summary>
+    /// Draws a texture over four target-space corners given bottom-left, bottom-right, top-right, top-left
+    /// (as the picture stands), flipping the picture as asked.
+    /// </summary>
+    public static void Quad(uint textureId, ReadOnlySpan<Vector2> corners, bool flipX, bool flipY, Color color)
+    {
+        float u0 = flipX ? 1f : 0f, u1 = 1f - u0;
+        float vTop = flipY ? 1f : 0f, vBottom = 1f - vTop;
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.TexCoord2f(u0, vTop); Rlgl.Vertex2f(corners[3].X, corners[3].Y);
+        Rlgl.TexCoord2f(u0, vBottom); Rlgl.Vertex2f(corners[0].X, corners[0].Y);
+        Rlgl.TexCoord2f(u1, vBottom); Rlgl.Vertex2f(corners[1].X, corners[1].Y);
+        Rlgl.TexCoord2f(u1, vTop); Rlgl.Vertex2f(corners[2].X, corners[2].Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+}

@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace Potluck.Desktop;
+
+/// <summary>Reads the game's command line. Unknown options, missing values and contradictions raise <see cref="LaunchError"/>.</summary>
+public static class LaunchParser
+{
+    public const string Usage = """
+        usage: potluck [options]
+          --data-dir DIR       folder of prefs.json and the game's files (default: the user's data folder)
+          --scene NAME         open this scene instead of the first one
+          --headless           run without a window, with a fixed step (needs --run-for)
+          --run-for SECONDS    quit after this much game time
+          --screenshot FILE    save the last frame as PNG on quitting (window only)
+          --autoplay           levels play themselves
+          --bench              print frame-time figures and quit
+          --help               show this text
+        """;
+
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            options = arg switch
+            {
+                "--data-dir" => options with { DataDirectory = Value(args, ref i) },
+                "--scene" => options with { Scene = Value(args, ref i) },
+                "--headless" => options with { Headless = true },
+                "--run-for" => options with { RunFor = Seconds(Value(args, ref i)) },
+                "--screenshot" => options with { Screenshot = Value(args, ref i) },
+                "--autoplay" => options with { Autoplay = true },
+                "--bench" => options with { Bench = true },
+                "--help" or "-h" => options with { Help = true },
+                _ => throw new LaunchError($"unknown option '{arg}'"),
+            };
+        }
+        if (options.Headless && options.RunFor == null) throw new LaunchError("--headless needs --run-for SECONDS");
+        if (options.Headless && options.Screenshot != null) throw new LaunchError("--screenshot needs a window; drop --headless");
+        if (options.Bench && (options.Headless || options.Scene != null || options.RunFor != null || options.Screenshot != null))
+            throw new LaunchError("--bench runs on its own; give it no other option but --data-dir");
+        return options;
+    }
+
+    static string Value(IReadOnlyList<string> args, ref int i)
+    {
+        string option = args[i];
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
+            throw new LaunchError($"{option} needs a value");
+        return args[++i];
+    }
+
+    static float Seconds(string text)
+    {
+        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) || !float.IsFinite(s) || s <= 0)
+            throw new LaunchError($"--run-for needs a positive number of seconds, not '{text}'");
+        return s;
+    }
+}

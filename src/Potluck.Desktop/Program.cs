@@ -1,0 +1,69 @@
+using Potluck.Engine;
+using Raylib_cs;
+
+namespace Potluck.Desktop;
+
+/// <summary>The executable: reads the command line, sets the game up and runs it in a window, headless or as a benchmark.</summary>
+static class Launcher
+{
+    public static int Main(string[] args)
+    {
+        LaunchOptions options;
+        try { options = LaunchParser.Parse(args); }
+        catch (LaunchError e) { return Refuse(e.Message); }
+        if (options.Help)
+        {
+            Console.WriteLine(LaunchParser.Usage);
+            return 0;
+        }
+        string dataDirectory = Path.GetFullPath(options.DataDirectory ?? DataFolder.Default());
+        var manifest = SpriteManifest.Load(Path.Combine(AppContext.BaseDirectory, "assets", "sprites", "catalogue.json"));
+        foreach (var problem in manifest.Problems) Console.Error.WriteLine($"potluck: sprite manifest: {problem}");
+        if (options.Bench) return Benchmark.Run(manifest);
+
+        Directory.CreateDirectory(dataDirectory);
+        var prefs = new PreferenceFile(Path.Combine(dataDirectory, "prefs.json"));
+        if (prefs.ReadProblem != null) Console.Error.WriteLine($"potluck: {prefs.Path} was unreadable ({prefs.ReadProblem}); starting afresh");
+        using var runtime = new Runtime(prefs, seed: Environment.TickCount);
+        manifest.RegisterSprites(runtime.Resources);
+        string first = GameSetup.Configure(runtime, new GameOptions { DataDirectory = dataDirectory, Autoplay = options.Autoplay });
+        string scene = options.Scene ?? first;
+        if (!runtime.Scenes.IsRegistered(scene))
+            return Refuse($"no scene named '{scene}'; the scenes are: {string.Join(", ", runtime.Scenes.Names.Order())}");
+
+        if (options.Headless)
+        {
+            var host = new HeadlessHost(runtime);
+            runtime.Scenes.Load(scene);
+            host.Wait(options.RunFor!.Value);
+            return 0;
+        }
+        return RunWindow(runtime, scene, manifest, options);
+    }
+
+    static int RunWindow(Runtime runtime, string scene, SpriteManifest manifest, LaunchOptions options)
+    {
+        WindowHost.Open();
+        try
+        {
+            using var textures = new TextureStore(manifest);
+            using var renderer = new FrameRenderer(textures);
+            runtime.Scenes.Load(scene);
+            WindowHost.Run(runtime, renderer, options.RunFor);
+            if (options.Screenshot != null)
+            {
+                int colours = renderer.SaveScreenshot(options.Screenshot);
+                Console.WriteLine($"screenshot: {options.Screenshot} ({colours} colours)");
+            }
+            return 0;
+        }
+        finally { Raylib.CloseWindow(); }
+    }
+
+    static int Refuse(string message)
+    {
+        Console.Error.WriteLine($"potluck: {message}");
+        Console.Error.WriteLine(LaunchParser.Usage);
+        return 2;
+    }
+}

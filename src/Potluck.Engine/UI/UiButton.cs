@@ -1,0 +1,47 @@
+namespace Potluck.Engine;
+
+/// <summary>
+/// Clickable UI: a click is a press and a release of the pointer on the same button, both found by the hit
+/// test (so graphics on top of it, and groups that block hits, stand in the way). A graphic on the button's
+/// node or below it catches the pointer for it.
+/// </summary>
+public sealed class UiButton : Component
+{
+    /// <summary>Runs on every click, in the order the handlers were added.</summary>
+    public event Action? Clicked;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>A press began on this button and has not been released yet.</summary>
+    public bool IsPressed { get; internal set; }
+
+    /// <summary>Active and enabled, with its own flag and every group above it interactable.</summary>
+    public bool IsInteractable => IsActiveAndEnabled && Interactable && UiGroup.Along(Node).Interactable;
+
+    /// <summary>Clicks the button as the pointer would; false (and nothing runs) while it is not interactable.</summary>
+    public bool Click()
+    {
+        if (!IsInteractable) return false;
+        Clicked?.Invoke();
+        return true;
+    }
+
+    protected internal override void OnDisabled() => IsPressed = false;
+
+    /// <summary>A copied button calls the copied components where its handlers pointed into the copied tree.</summary>
+    protected internal override void OnCopied(IReadOnlyDictionary<object, object> map)
+    {
+        IsPressed = false;
+        var handlers = Clicked;
+        if (handlers == null) return;
+        Action? copied = null;
+        foreach (var d in handlers.GetInvocationList())
+        {
+            var handler = (Action)d;
+            if (handler.Target != null && map.TryGetValue(handler.Target, out var target))
+                handler = (Action)Delegate.CreateDelegate(typeof(Action), target, handler.Method);
+            copied += handler;
+        }
+        Clicked = copied;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Potluck;
+
+/// <summary>What the host tells the game at start-up.</summary>
+public sealed record GameOptions
+{
+    /// <summary>Folder of the player's files (preferences, analytics log).</summary>
+    public string DataDirectory { get; init; } = "";
+
+    /// <summary>Levels play themselves through their scripted play-through.</summary>
+    public bool Autoplay { get; init; }
+}

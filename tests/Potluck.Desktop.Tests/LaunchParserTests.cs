@@ -1,0 +1,47 @@
+namespace Potluck.Desktop.Tests;
+
+public class LaunchParserTests
+{
+    [Fact]
+    public void ReadsEveryOption()
+    {
+        var o = LaunchParser.Parse(["--data-dir", "/tmp/d", "--scene", "Level3", "--run-for", "2.5", "--screenshot", "s.png", "--autoplay"]);
+        Assert.Equal(new LaunchOptions { DataDirectory = "/tmp/d", Scene = "Level3", RunFor = 2.5f, Screenshot = "s.png", Autoplay = true }, o);
+    }
+
+    [Fact]
+    public void NoArgumentsMeanDefaults() => Assert.Equal(new LaunchOptions(), LaunchParser.Parse([]));
+
+    [Fact]
+    public void HeadlessWithRunFor() =>
+        Assert.Equal(new LaunchOptions { Headless = true, RunFor = 3f }, LaunchParser.Parse(["--headless", "--run-for", "3"]));
+
+    [Theory]
+    [InlineData("unknown option '--fast'", "--fast")]
+    [InlineData("unknown option 'Level1'", "Level1")]
+    [InlineData("--scene needs a value", "--scene")]
+    [InlineData("--data-dir needs a value", "--data-dir", "--headless")]
+    [InlineData("--run-for needs a positive number of seconds, not 'soon'", "--run-for", "soon")]
+    [InlineData("--run-for needs a positive number of seconds, not '0'", "--run-for", "0")]
+    [InlineData("--run-for needs a positive number of seconds, not 'NaN'", "--run-for", "NaN")]
+    [InlineData("--headless needs --run-for SECONDS", "--headless")]
+    [InlineData("--screenshot needs a window; drop --headless", "--headless", "--run-for", "1", "--screenshot", "a.png")]
+    [InlineData("--bench runs on its own; give it no other option but --data-dir", "--bench", "--scene", "Home")]
+    public void RefusesBadCommandLines(string message, params string[] args)
+    {
+        var e = Assert.Throws<LaunchError>(() => LaunchParser.Parse(args));
+        Assert.Equal(message, e.Message);
+    }
+
+    [Fact]
+    public void RunForIgnoresTheMachineCulture()
+    {
+        var saved = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("de-DE");
+            Assert.Equal(1.5f, LaunchParser.Parse(["--run-for", "1.5"]).RunFor);
+        }
+        finally { System.Globalization.CultureInfo.CurrentCulture = saved; }
+    }
+}
