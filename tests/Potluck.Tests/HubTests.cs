@@ -26,8 +26,8 @@ public class HubTests
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt("RecipeMaxUnlocked", 3);
         prefs.SetString("UserEmptySave", "{\"dollar\":77,\"hint\":1,\"extraTime\":0,\"oldField\":5}");
-        prefs.SetString("RecipeDataSave", RecordJson.Write(BootContent.FirstRecipeProgress()));
-        prefs.SetString("FacilitiesSave", RecordJson.Write(BootContent.FirstFacilities()));
+        prefs.SetString("RecipeDataSave", RecordJson.ToJson(BootContent.FirstRecipeProgress()));
+        prefs.SetString("FacilitiesSave", RecordJson.ToJson(BootContent.FirstFacilities()));
         using var game = new TestGame(prefs);
         var wallet = prefs.GetString("UserEmptySave");
         game.Runtime.Scenes.Load(GameSetup.BootScene);
@@ -59,7 +59,7 @@ public class HubTests
     {
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt("RecipeMaxUnlocked", 2);
-        prefs.SetString("RecipeDataSave", RecordJson.Write(BootContent.FirstRecipeProgress()));
+        prefs.SetString("RecipeDataSave", RecordJson.ToJson(BootContent.FirstRecipeProgress()));
         using var game = new TestGame(prefs, new GameOptions { DeveloperSwitch = true });
         game.Runtime.Scenes.Load(GameSetup.BootScene);
         Assert.All(game.Hub.recipeDataSave.listRecipeSave, r => Assert.True(r.isUnlock));

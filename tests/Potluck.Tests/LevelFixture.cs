@@ -11,9 +11,9 @@ public sealed class LevelFixture : IDisposable
     public LevelFixture(int level = 1, int mark = 1, RecipeStep? pairs = null, Action<Scene>? items = null, MemoryPreferenceStore? prefs = null)
     {
         prefs ??= new MemoryPreferenceStore();
-        game = new TestGame(prefs);
-        game.Runtime.Scenes.Load(GameSetup.BootScene);
         prefs.SetInt("RecipeMaxUnlocked", mark);
+        game = new TestGame(prefs);
+        game.Boot(mark < 2 ? "Level1" : "Home");
         game.Runtime.Scenes.Register("TestLevel", scene =>
         {
             LevelScene.Build(scene, level, pairs ?? new RecipeStep());

@@ -10,7 +10,7 @@ public static class EmojiBubble
     {
         var art = scene.Runtime.Resources;
         var blueprint = new SkeletonBuilder("Emoji")
-            .Part("Bubble", art.LoadSprite("ui/bubble"))
+            .Part("Bubble", art.LoadSprite("ui/speech-bubble"))
             .Part("Face", art.LoadSprite("ui/emoji-like"), parent: "Bubble", position: new Vector2(0, 0.05f))
             .Skin("Like", ("Face", art.LoadSprite("ui/emoji-like")))
             .Skin("Heart", ("Face", art.LoadSprite("ui/emoji-heart")))

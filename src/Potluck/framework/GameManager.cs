@@ -49,7 +49,7 @@ public sealed class GameManager : Component
 
     IPreferenceStore Prefs => Runtime.Prefs;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         THIS = this;
         skeleton = skeletonAnim?.Skeleton;
@@ -78,7 +78,7 @@ public sealed class GameManager : Component
             new EventParameter("lose_index", loseIndex));
     }
 
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (THIS == this) THIS = null;
     }
@@ -136,7 +136,7 @@ public sealed class GameManager : Component
         if (skeletonAnim == null) return;
         skeletonAnim.Node.LocalScale = Vector3.Zero;
         seq.Kill();
-        skeletonAnim.State.ClearTrack(0);
+        skeletonAnim.Tracks.Clear(0);
         seq = PopEmoji(isCorrect);
     }
 
@@ -167,11 +167,11 @@ public sealed class GameManager : Component
         }
         var bubble = skeletonAnim!;
         bubble.Skeleton.SetSkin(skin);
-        bubble.Skeleton.ResetToSetupPose();
-        bubble.State.Apply(bubble.Skeleton);
-        bubble.State.SetAnimation(0, "Idle", true);
+        bubble.Skeleton.ResetPose();
+        bubble.ApplyNow();
+        bubble.Tracks.Play(0, "Idle", true);
         var node = bubble.Node;
-        return Runtime.Tweens.Sequence()
+        return Runtime.Tweens.CreateSequence()
             .Then(node.ScaleTo(1f, 0.1f))
             .Wait(1.2f)
             .Then(node.ScaleTo(0f, 0.1f));
@@ -295,7 +295,7 @@ public sealed class GameManager : Component
     {
         foreach (var s in listAudioSourcePause)
         {
-            if (Prefs.GetInt("FXSound", 1) == 1 && s.Position > 0)
+            if (Prefs.GetInt("FXSound", 1) == 1 && s.PlaybackPosition > 0)
             {
                 s.Volume = 1;
                 s.Resume();

@@ -12,7 +12,7 @@ public static class HomePlaceholder
     {
         var art = scene.Runtime.Resources;
         var canvas = UiBuild.Canvas(scene, "Home", 100);
-        UiBuild.Backdrop(canvas, "Background", art.LoadSprite("ui/home-bg"), Color.Hex("#ffe3b8"));
+        UiBuild.Backdrop(canvas, "Background", art.LoadSprite("bg/home"), Color.Hex("#ffe3b8"));
         UiBuild.Label(canvas, "Title", "Potluck Kitchen", 120, new Vector2(0, 500), new Vector2(1000, 200)).Bold = true;
         UiBuild.Button(canvas, "BtnPlay", art.LoadSprite("ui/button-green"), new Vector2(0, -200), new Vector2(460, 170), () =>
         {

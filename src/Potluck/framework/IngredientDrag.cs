@@ -42,7 +42,7 @@ public class IngredientDrag : Component
 
     protected static GameManager? Manager => GameManager.THIS;
 
-    protected internal sealed override void OnCreate()
+    protected sealed override void OnCreate()
     {
         audioSource = Get<AudioSource>();
         collier = Get<OutlineCollider>();
@@ -54,17 +54,17 @@ public class IngredientDrag : Component
         OnAwake();
     }
 
-    protected internal sealed override void OnFrame() => OnUpdate();
+    protected sealed override void OnFrame() => OnUpdate();
 
     /// <summary>An item removed while carried stops being the current drag, so the next press can pick another.</summary>
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (Manager != null && Manager.currentDragging == this) Manager.currentDragging = null;
     }
 
-    protected internal sealed override void OnContactEnter(Collider other) => On_OntriggerEnter2D(other);
+    protected sealed override void OnContactEnter(Collider other) => On_OntriggerEnter2D(other);
 
-    protected internal sealed override void OnContactExit(Collider other) => OnTriggerExit(other);
+    protected sealed override void OnContactExit(Collider other) => OnTriggerExit(other);
 
     // ---- overridable operations, in slot order ----
 

@@ -37,7 +37,7 @@ public static class LevelScene
         for (int i = 0; i < 3; i++)
         {
             var slot = UiBuild.Image(win.Node.FindChild("Body")!, "Star" + i, Art("ui/star-empty"), new Vector2(-220 + 220 * i, 170), new Vector2(180, 180), Color.Hex("#c9b8a6"));
-            stars.Add(UiBuild.Image(slot.Node, "On", Art("ui/star"), Vector2.Zero, new Vector2(180, 180), Color.Hex("#ffc83d")).Node);
+            stars.Add(UiBuild.Image(slot.Node, "On", Art("ui/star-filled"), Vector2.Zero, new Vector2(180, 180), Color.Hex("#ffc83d")).Node);
         }
         win.objStarsOn = stars.ToArray();
         var body = win.Node.FindChild("Body")!;
@@ -78,11 +78,11 @@ public static class LevelScene
         display.trnPause = Piece("BtnPause", new Vector2(-440, -100), art("ui/icon-pause"), display.ShowPause, Color.Hex("#ffffff"));
         display.trnSkip = Piece("BtnSkip", new Vector2(440, -100), art("ui/icon-skip"), display.Skip, Color.Hex("#ffffff"));
         display.trnHint = Piece("BtnHint", new Vector2(-440, -250), art("ui/icon-hint"), display.ShowHintCanvas, Color.Hex("#ffffff"));
-        display.trnExtraTime = Piece("BtnExtraTime", new Vector2(440, -250), art("ui/icon-clock"), display.NeedMoreTime, Color.Hex("#ffffff"));
+        display.trnExtraTime = Piece("BtnExtraTime", new Vector2(440, -250), art("ui/clock"), display.NeedMoreTime, Color.Hex("#ffffff"));
         display.objHaveHint = Badge(display.trnHint, out display.txtHaveHint);
         display.objHaveExtraTime = Badge(display.trnExtraTime, out display.txtHaveExtraTime);
 
-        var time = UiBuild.Image(canvas, "Time", art("ui/panel-time"), new Vector2(0, -100), new Vector2(300, 120), Color.Hex("#fff6e6"), top);
+        var time = UiBuild.Image(canvas, "Time", art("ui/panel-small"), new Vector2(0, -100), new Vector2(300, 120), Color.Hex("#fff6e6"), top);
         time.PreserveAspect = false;
         time.Node.LocalScale = Vector3.Zero;
         display.trnTime = time.Node;

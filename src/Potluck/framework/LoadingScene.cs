@@ -18,7 +18,7 @@ public sealed class LoadingScene : Component
 
     Routine? fade;
 
-    protected internal override void OnStart()
+    protected override void OnStart()
     {
         if (ObjectPooling.LoadingScene != null && ObjectPooling.LoadingScene != this)
         {
@@ -30,7 +30,7 @@ public sealed class LoadingScene : Component
         Node.KeepAcrossLoads();
     }
 
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (ObjectPooling.LoadingScene == this) ObjectPooling.LoadingScene = null;
     }
@@ -48,7 +48,7 @@ public sealed class LoadingScene : Component
         if (isFirstLoading) FadeAnimation(0f, 1f);
         else isFirstLoading = true;
         if (cgThis == null) { StartRoutine(Load(sceneName)); return; }
-        cgThis.FadeTo(1f, 0.5f).Unscaled().OnComplete(() => StartRoutine(Load(sceneName)));
+        Runtime.Tweens.To(cgThis, () => cgThis.Alpha, a => cgThis.Alpha = a, 1f, 0.5f).Unscaled().OnComplete(() => StartRoutine(Load(sceneName)));
     }
 
     IEnumerator Load(string sceneName)
@@ -76,7 +76,7 @@ public sealed class LoadingScene : Component
             if (cgThis != null) cgThis.BlocksHits = false;
         }
         if (cgThis == null) Lifted();
-        else cgThis.FadeTo(0f, 0.5f).Unscaled().OnComplete(Lifted);
+        else Runtime.Tweens.To(cgThis, () => cgThis.Alpha, a => cgThis.Alpha = a, 0f, 0.5f).Unscaled().OnComplete(Lifted);
     }
 
     /// <summary>The loading animation's opacity runs 2t over half a second, in or out.</summary>

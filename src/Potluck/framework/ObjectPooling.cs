@@ -32,7 +32,7 @@ public sealed class ObjectPooling : Component
 
     IPreferenceStore Prefs => Runtime.Prefs;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         Runtime.Log.Enabled = false;
         if (THIS != null && THIS != this)
@@ -63,7 +63,7 @@ public sealed class ObjectPooling : Component
         Prefs.Save();
     }
 
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (THIS == this) THIS = null;
     }
@@ -72,7 +72,7 @@ public sealed class ObjectPooling : Component
     T Load<T>(string key, Func<T> firstRun) where T : class
     {
         var text = Prefs.GetString(key, "");
-        if (text.Length > 0 && RecordJson.TryRead<T>(text, out var record) && record != null) return record;
+        if (text.Length > 0 && RecordJson.TryParse<T>(text, out var record) && record != null) return record;
         return firstRun();
     }
 
@@ -86,21 +86,21 @@ public sealed class ObjectPooling : Component
     public void SaveRecipeData()
     {
         if (isTesting) UnlockAll();
-        Prefs.SetString(StaticValue.RecipeDataSave, RecordJson.Write(recipeDataSave));
+        Prefs.SetString(StaticValue.RecipeDataSave, RecordJson.ToJson(recipeDataSave));
         Prefs.Save();
     }
 
     public void SaveUserEmpty()
     {
         onChangeResource?.Invoke();
-        Prefs.SetString(StaticValue.UserEmptySave, RecordJson.Write(userEmpty));
+        Prefs.SetString(StaticValue.UserEmptySave, RecordJson.ToJson(userEmpty));
         Prefs.Save();
         AnalyticsEvent?.GetValueProperties();
     }
 
     public void SaveFacilities()
     {
-        Prefs.SetString(StaticValue.FacilitiesSave, RecordJson.Write(facilitiesDataSave));
+        Prefs.SetString(StaticValue.FacilitiesSave, RecordJson.ToJson(facilitiesDataSave));
         Prefs.Save();
     }
 
@@ -177,7 +177,7 @@ public sealed class CSVRecipeImporter : Component
     public bool UpdateRecipeDataData()
     {
         var text = Runtime.Resources.LoadText("Data/RecipeData");
-        if (recipeData == null || text == null || !RecordJson.TryRead<List<Row>>(text, out var rows) || rows == null) return false;
+        if (recipeData == null || text == null || !RecordJson.TryParse<List<Row>>(text, out var rows) || rows == null) return false;
         int n = Math.Min(rows.Count, recipeData.listRecipeDataElement.Count);
         for (int i = 0; i < n; i++)
         {

@@ -7,7 +7,7 @@ public abstract class LevelPanel : Component
 {
     public UiGroup? cgThis;
 
-    protected internal override void OnCreate() => cgThis ??= Get<UiGroup>();
+    protected override void OnCreate() => cgThis ??= Get<UiGroup>();
 
     protected void Open()
     {

@@ -9,7 +9,7 @@ public sealed class SoundAll : Component
     public AudioSource? bgSound;
     public AudioClip? clickBtn, closePopup, clock, screenShot, wrong, tapRecipe;
 
-    protected internal override void OnStart()
+    protected override void OnStart()
     {
         if (ObjectPooling.SoundAll != null && ObjectPooling.SoundAll != this)
         {
@@ -21,7 +21,7 @@ public sealed class SoundAll : Component
         PlayBG();
     }
 
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (ObjectPooling.SoundAll == this) ObjectPooling.SoundAll = null;
     }

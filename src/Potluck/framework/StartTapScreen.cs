@@ -32,7 +32,7 @@ public sealed class StartTapScreen : Component
 
     static GameManager? Manager => GameManager.THIS;
 
-    protected internal override void OnStart()
+    protected override void OnStart()
     {
         var table = ObjectPooling.THIS?.recipeData.listRecipeDataElement;
         int level = Manager?.level ?? 1;
@@ -43,7 +43,7 @@ public sealed class StartTapScreen : Component
         ObjectPooling.onChangeResource += ChangeResource;
     }
 
-    protected internal override void OnDestroyed() => ObjectPooling.onChangeResource -= ChangeResource;
+    protected override void OnDestroyed() => ObjectPooling.onChangeResource -= ChangeResource;
 
     public void ChangeResource()
     {
@@ -62,7 +62,7 @@ public sealed class StartTapScreen : Component
         if (label != null) label.Text = count.ToString();
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (!isFirstClick && isSkipCutSceneStart && Runtime.Pointer.Pressed)
         {
@@ -73,7 +73,7 @@ public sealed class StartTapScreen : Component
 
     void ShowAnimStart()
     {
-        var s = Runtime.Tweens.Sequence();
+        var s = Runtime.Tweens.CreateSequence();
         if (trnTime != null) s.Then(trnTime.ScaleTo(1f, 1f).WithEase(Ease.OutBack));
         if (trnPause != null) s.With(trnPause.ScaleTo(1f, 0.5f).WithEase(Ease.OutBack));
         if (trnSkip != null) s.With(trnSkip.ScaleTo(1f, 0.5f).WithEase(Ease.OutBack));
@@ -87,10 +87,10 @@ public sealed class StartTapScreen : Component
     public static string FormatTime(StringBuilder sb, int seconds)
     {
         sb.Clear();
-        sb.Then(seconds / 60 % 60).Then(':');
+        sb.Append(seconds / 60 % 60).Append(':');
         int s = seconds % 60;
-        if (s < 10) sb.Then('0');
-        sb.Then(s);
+        if (s < 10) sb.Append('0');
+        sb.Append(s);
         return sb.ToString();
     }
 
@@ -164,7 +164,7 @@ public sealed class StartTapScreen : Component
     {
         if (cgThis != null) cgThis.BlocksHits = false;
         isWinGame = true;
-        var s = Runtime.Tweens.Sequence();
+        var s = Runtime.Tweens.CreateSequence();
         if (trnTime != null) s.At(0f, trnTime.ScaleTo(0f, 0.3f).WithEase(Ease.InBack));
         if (trnHint != null) s.At(0.2f, trnHint.ScaleTo(0f, 0.3f).WithEase(Ease.InBack));
         if (trnExtraTime != null) s.At(0.4f, trnExtraTime.ScaleTo(0f, 0.3f).WithEase(Ease.InBack));
