@@ -61,11 +61,13 @@ public class LevelManagerTests
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt("WinStreak", 4);
         prefs.SetInt("PlayIndex", 9);
-        using var level = new LevelFixture(mark: 2, prefs: prefs);
-        Assert.Equal(10, prefs.GetInt("PlayIndex"));
-        Assert.Equal(1, prefs.GetInt("RecipePlaying"));
-        level.Manager.ShowLose();
-        level.Manager.ShowLose();
+        using (var level = new LevelFixture(mark: 2, prefs: prefs))
+        {
+            Assert.Equal(10, prefs.GetInt("PlayIndex"));
+            Assert.Equal(1, prefs.GetInt("RecipePlaying"));
+            level.Manager.ShowLose();
+            level.Manager.ShowLose();
+        }
         Assert.Equal(0, prefs.GetInt("WinStreak"));
         Assert.Equal(1, prefs.GetInt("LoseIndex"));
         using var again = new LevelFixture(mark: 2, prefs: prefs);
