@@ -22,8 +22,8 @@ static class Launcher
         if (options.Bench) return Benchmark.Run(manifest);
 
         Directory.CreateDirectory(dataDirectory);
-        var prefs = new PreferenceFile(Path.Combine(dataDirectory, "prefs.json"));
-        if (prefs.ReadProblem != null) Console.Error.WriteLine($"potluck: {prefs.Path} was unreadable ({prefs.ReadProblem}); starting afresh");
+        var prefs = new FilePreferenceStore(dataDirectory);
+        if (prefs.SetAsidePath != null) Console.Error.WriteLine($"potluck: {prefs.FilePath} was unreadable and is kept as {prefs.SetAsidePath}; starting afresh");
         using var runtime = new Runtime(prefs, seed: Environment.TickCount);
         manifest.RegisterSprites(runtime.Resources);
         string first = GameSetup.Configure(runtime, new GameOptions { DataDirectory = dataDirectory, Autoplay = options.Autoplay });
