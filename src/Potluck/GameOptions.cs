@@ -8,4 +8,7 @@ public sealed record GameOptions
 
     /// <summary>Levels play themselves through their scripted play-through.</summary>
     public bool Autoplay { get; init; }
+
+    /// <summary>The hub's developer switch: every recipe counts as unlocked.</summary>
+    public bool DeveloperSwitch { get; init; }
 }

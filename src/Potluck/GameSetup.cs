@@ -3,12 +3,19 @@ using Potluck.Engine;
 
 namespace Potluck;
 
-/// <summary>The game's entry: registers every scene with the runtime and names the scene to open first.</summary>
+/// <summary>The game's entry: registers the content and every scene with the runtime and names the first scene.</summary>
 public static class GameSetup
 {
+    public const string BootScene = Potluck.BootScene.Name;
+
     public static string Configure(Runtime runtime, GameOptions options)
     {
+        GameArt.Register(runtime);
+        GameSounds.Register(runtime);
+        runtime.Scenes.Register(BootScene, scene => Potluck.BootScene.Build(scene, options));
+        runtime.Scenes.Register(HomePlaceholder.Name, HomePlaceholder.Build);
+        runtime.Scenes.Register(Level1.Level1Scene.Name, Level1.Level1Scene.Build);
         runtime.Scenes.Register(DevTestsScene.Name, DevTestsScene.Build);
-        return DevTestsScene.Name;
+        return BootScene;
     }
 }

@@ -8,7 +8,7 @@ const spritesDir = resolve(dirname(fileURLToPath(import.meta.url)), '../../asset
 const { sprites } = JSON.parse(readFileSync(join(spritesDir, 'catalogue.json'), 'utf8'));
 const [out, ...prefixes] = process.argv.slice(2);
 const names = Object.keys(sprites).filter((n) => prefixes.length === 0 || prefixes.some((p) => n.startsWith(p)));
-const cell = 200;
+const cell = Number(process.env.CELL ?? 200);
 const cols = 8;
 const rows = Math.ceil(names.length / cols);
 let body = '';

@@ -55,15 +55,15 @@ public sealed class Playback
     // ---- kept by the tracks ----
 
     /// <summary>Seconds still to wait before it starts, when it was queued on an empty track.</summary>
-    internal float Wait;
+    internal float wait;
     /// <summary>The playback queued to follow this one.</summary>
-    internal Playback? Follower;
+    internal Playback? follower;
     /// <summary>The time of the playback before it at which this one takes over.</summary>
-    internal float TakesOverAt;
-    internal float FadeTime;
-    internal float FadeElapsed;
-    internal float ReportedTime = -1f;
-    internal bool CompletionReported;
+    internal float takesOverAt;
+    internal float fadeTime;
+    internal float fadeElapsed;
+    internal float reportedTime = -1f;
+    internal bool completionReported;
 
     internal void RaiseCompleted() => Completed?.Invoke(this);
     internal void RaiseEvent(AnimationEvent e) => EventReached?.Invoke(this, e);

@@ -102,10 +102,12 @@ public sealed class Skeleton
 
     /// <summary>
     /// Drives one channel to its value at the time with a weight: at 1 the value replaces what is there; below 1 it
-    /// blends with what a lower track set in this pass, or else with the set-up pose.
+    /// blends with what a lower track set in this pass, or else with the set-up pose. A sprite channel leaves the
+    /// part alone before its first key; other channels hold their first key's value there.
     /// </summary>
     internal void Drive(KeyChannel channel, float time, float weight)
     {
+        if (channel.Channel == PartChannel.Sprite && time < channel.FirstKeyTime) return;
         var part = parts[channel.PartIndex];
         var design = part.Design;
         int flag = channel.PartIndex * ChannelCount;

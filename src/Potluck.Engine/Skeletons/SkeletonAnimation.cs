@@ -6,7 +6,7 @@ namespace Potluck.Engine;
 public enum Interpolation { Linear, Stepped, EaseIn, EaseOut, EaseInOut }
 
 /// <summary>What a channel of keys drives on its part.</summary>
-public enum PartChannel { Position, Rotation, Scale, Color, Alpha, Sprite }
+internal enum PartChannel { Position, Rotation, Scale, Color, Alpha, Sprite }
 
 /// <summary>A named moment of an animation, reported to listeners when playback passes it.</summary>
 public sealed record AnimationEvent(string Name, float Time);
@@ -57,6 +57,7 @@ internal sealed class KeyChannel
 
     public int PartIndex { get; }
     public PartChannel Channel { get; }
+    public float FirstKeyTime => times[0];
 
     /// <summary>The value at a time; before the first key the first key holds, after the last the last one.</summary>
     public Vector4 ValueAt(float time)
@@ -70,8 +71,8 @@ internal sealed class KeyChannel
         return Vector4.Lerp(values[i], values[i + 1], f);
     }
 
-    /// <summary>The sprite shown at a time: the latest key at or before it, else the first key's.</summary>
-    public Sprite? SpriteAt(float time) => time < times[0] ? sprites[0] : sprites[KeyBefore(time)];
+    /// <summary>The sprite shown at a time at or after the first key: the latest key's at or before it.</summary>
+    public Sprite? SpriteAt(float time) => sprites[KeyBefore(time)];
 
     /// <summary>Index of the last key at or before the time (the time is at or after the first key).</summary>
     int KeyBefore(float time)

@@ -113,7 +113,8 @@ public sealed class AnimationBuilder
 
 /// <summary>
 /// The keys of one part in an animation. Each key's interpolation says how the value travels from the previous
-/// key into it; before its first key and after its last a channel holds that key's value.
+/// key into it; before its first key and after its last a channel holds that key's value, except that sprite
+/// swaps leave the part's sprite alone before their first key.
 /// </summary>
 public sealed class PartKeys
 {

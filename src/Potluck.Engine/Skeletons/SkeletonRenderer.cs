@@ -65,8 +65,10 @@ public sealed class SkeletonRenderer : Renderer, IAnimated
         drawList.Clear();
         var node = Node.WorldMatrix;
         var tint = Color;
-        foreach (var part in skel.DrawSequence)
+        var sequence = skel.DrawSequence;
+        for (int i = 0; i < sequence.Count; i++)
         {
+            var part = sequence[i];
             if (part.Sprite == null) continue;
             var c = part.Color;
             var color = new Color(c.R * tint.R, c.G * tint.G, c.B * tint.B, c.A * tint.A);

@@ -63,16 +63,16 @@ public sealed class SkeletonTracks
         var playback = new Playback(track, animation, loop);
         if (slot.Current == null)
         {
-            playback.Wait = MathF.Max(delay, 0f);
+            playback.wait = MathF.Max(delay, 0f);
             slot.Current = playback;
             return playback;
         }
         var last = slot.Current;
-        while (last.Follower != null) last = last.Follower;
+        while (last.follower != null) last = last.follower;
         float end = last.Duration;
         if (last.Loop && end > 0) end *= MathF.Floor(last.Time / end) + 1f;
-        playback.TakesOverAt = MathF.Max(end + delay, 0f);
-        last.Follower = playback;
+        playback.takesOverAt = MathF.Max(end + delay, 0f);
+        last.follower = playback;
         return playback;
     }
 
@@ -85,9 +85,9 @@ public sealed class SkeletonTracks
         ref var slot = ref Slot(track);
         if (slot.Current == null) return;
         slot.Fading = slot.Current;
-        slot.Fading.FadeTime = MathF.Max(seconds, 0f);
-        slot.Fading.FadeElapsed = 0f;
-        slot.Fading.Follower = null;
+        slot.Fading.fadeTime = MathF.Max(seconds, 0f);
+        slot.Fading.fadeElapsed = 0f;
+        slot.Fading.follower = null;
         slot.Current = null;
     }
 
@@ -110,7 +110,7 @@ public sealed class SkeletonTracks
             if (slot.Fading is { } fading)
             {
                 fading.Time += dt * fading.Speed;
-                fading.FadeElapsed += dt;
+                fading.fadeElapsed += dt;
             }
             if (slot.Current != null) Advance(ref slot, dt);
         }
@@ -120,18 +120,18 @@ public sealed class SkeletonTracks
     void Advance(ref TrackSlot slot, float dt)
     {
         var current = slot.Current!;
-        if (current.Wait > 0)
+        if (current.wait > 0)
         {
-            current.Wait -= dt;
-            if (current.Wait > 0) return;
-            dt = -current.Wait;
-            current.Wait = 0;
+            current.wait -= dt;
+            if (current.wait > 0) return;
+            dt = -current.wait;
+            current.wait = 0;
         }
         current.Time += dt * current.Speed;
-        while (current.Follower is { } next && current.Time >= next.TakesOverAt)
+        while (current.follower is { } next && current.Time >= next.takesOverAt)
         {
-            float carried = current.Speed > 0 ? (current.Time - next.TakesOverAt) / current.Speed : 0f;
-            current.Time = next.TakesOverAt;
+            float carried = current.Speed > 0 ? (current.Time - next.takesOverAt) / current.Speed : 0f;
+            current.Time = next.takesOverAt;
             Report(current);
             next.Time = carried * next.Speed;
             slot.Current = current = next;
@@ -149,11 +149,11 @@ public sealed class SkeletonTracks
             ref var slot = ref tracks[i];
             if (slot.Fading is { } fading)
             {
-                float weight = fading.FadeTime > 0 ? Math.Clamp(1f - fading.FadeElapsed / fading.FadeTime, 0f, 1f) : 0f;
+                float weight = fading.fadeTime > 0 ? Math.Clamp(1f - fading.fadeElapsed / fading.fadeTime, 0f, 1f) : 0f;
                 Pose(skeleton, fading, weight);
                 if (weight <= 0) slot.Fading = null;
             }
-            if (slot.Current is { Wait: <= 0 } current)
+            if (slot.Current is { wait: <= 0 } current)
             {
                 Report(current);
                 Pose(skeleton, current, 1f);
@@ -171,8 +171,8 @@ public sealed class SkeletonTracks
     /// <summary>Notes the events and completions between the last reported time and the playback's time.</summary>
     void Report(Playback playback)
     {
-        float now = playback.Time, last = playback.ReportedTime;
-        playback.ReportedTime = now;
+        float now = playback.Time, last = playback.reportedTime;
+        playback.reportedTime = now;
         if (now <= last) return;
         var events = playback.Animation.Events;
         float d = playback.Duration;
@@ -181,9 +181,9 @@ public sealed class SkeletonTracks
             float end = MathF.Min(now, d);
             for (int i = 0; i < events.Count; i++)
                 if (events[i].Time > last && events[i].Time <= end) notices.Add(new Notice(playback, events[i]));
-            if (!playback.CompletionReported && now >= d)
+            if (!playback.completionReported && now >= d)
             {
-                playback.CompletionReported = true;
+                playback.completionReported = true;
                 notices.Add(new Notice(playback, null));
             }
             return;

@@ -30,8 +30,8 @@ internal abstract class Motion
     /// <summary>Time since creation on the motion's own clock; used only when no sequence owns it.</summary>
     internal float Elapsed;
 
-    float lastTime;
-    int lastCycle;
+    float lastTime = -1f;
+    int lastCycle = -1;
     bool started;
 
     internal bool IsRunning => State == Life.Running;
@@ -54,9 +54,6 @@ internal abstract class Motion
         System = system;
         State = Life.Running;
         Ease = ease;
-        Loops = 1;
-        lastTime = -1f;
-        lastCycle = -1;
     }
 
     /// <summary>Clears everything a finished use left behind, ready for the pool.</summary>
@@ -77,6 +74,8 @@ internal abstract class Motion
         Completed = null;
         Updated = null;
         Elapsed = 0f;
+        lastTime = -1f;
+        lastCycle = -1;
         started = false;
     }
 

@@ -10,6 +10,8 @@ internal enum Channel
     WorldRotation, LocalRotation,
     RendererColor, RendererAlpha,
     CameraSize,
+    GraphicColor, GraphicAlpha, GroupAlpha,
+    AnchoredPosition, LowerLeftOffset, UpperRightOffset, RectSize,
 }
 
 /// <summary>How a tween goes from its start value to its end value.</summary>
@@ -140,7 +142,14 @@ internal sealed class PropertyMotion : Motion
             case Channel.LocalRotation: return Pack(((Node)Target!).LocalRotation);
             case Channel.RendererColor: return Pack(((Renderer)Target!).Color);
             case Channel.RendererAlpha: return new Vector4(((Renderer)Target!).Alpha, 0, 0, 0);
-            default: return new Vector4(((Camera)Target!).OrthographicSize, 0, 0, 0);
+            case Channel.CameraSize: return new Vector4(((Camera)Target!).OrthographicSize, 0, 0, 0);
+            case Channel.GraphicColor: return Pack(((UiGraphic)Target!).Color);
+            case Channel.GraphicAlpha: return new Vector4(((UiGraphic)Target!).Alpha, 0, 0, 0);
+            case Channel.GroupAlpha: return new Vector4(((UiGroup)Target!).Alpha, 0, 0, 0);
+            case Channel.AnchoredPosition: return new Vector4(((UiRect)Target!).AnchoredPosition, 0, 0);
+            case Channel.LowerLeftOffset: return new Vector4(((UiRect)Target!).LowerLeftOffset, 0, 0);
+            case Channel.UpperRightOffset: return new Vector4(((UiRect)Target!).UpperRightOffset, 0, 0);
+            default: return new Vector4(((UiRect)Target!).Size, 0, 0);
         }
     }
 
@@ -161,6 +170,13 @@ internal sealed class PropertyMotion : Motion
             case Channel.RendererColor: ((Renderer)Target!).Color = new Color(v.X, v.Y, v.Z, v.W); break;
             case Channel.RendererAlpha: ((Renderer)Target!).Alpha = v.X; break;
             case Channel.CameraSize: ((Camera)Target!).OrthographicSize = v.X; break;
+            case Channel.GraphicColor: ((UiGraphic)Target!).Color = new Color(v.X, v.Y, v.Z, v.W); break;
+            case Channel.GraphicAlpha: ((UiGraphic)Target!).Alpha = v.X; break;
+            case Channel.GroupAlpha: ((UiGroup)Target!).Alpha = v.X; break;
+            case Channel.AnchoredPosition: { var r = (UiRect)Target!; r.AnchoredPosition = OnAxis(r.AnchoredPosition, v); break; }
+            case Channel.LowerLeftOffset: ((UiRect)Target!).LowerLeftOffset = new Vector2(v.X, v.Y); break;
+            case Channel.UpperRightOffset: ((UiRect)Target!).UpperRightOffset = new Vector2(v.X, v.Y); break;
+            case Channel.RectSize: ((UiRect)Target!).Size = new Vector2(v.X, v.Y); break;
         }
     }
 
@@ -170,6 +186,12 @@ internal sealed class PropertyMotion : Motion
         if (Axis < 0) return Xyz(v);
         current[Axis] = v[Axis];
         return current;
+    }
+
+    Vector2 OnAxis(Vector2 current, Vector4 v)
+    {
+        var moved = OnAxis(new Vector3(current, 0f), v);
+        return new Vector2(moved.X, moved.Y);
     }
 
     static Quaternion Power(Quaternion q, int k)

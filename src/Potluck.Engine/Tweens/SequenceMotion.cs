@@ -121,6 +121,6 @@ internal sealed class SequenceMotion : Motion
         local = Math.Clamp(local, 0f, child.Span);
         if (child.HasStarted && local == child.LastTime) return;
         if (child.Seek(local)) child.Completed?.Invoke();
-        child.Updated?.Invoke();
+        if (child.HasStarted) child.Updated?.Invoke();
     }
 }

@@ -127,7 +127,7 @@ public sealed class TweenSystem
             m.Elapsed += m.Unscaled ? real : scaled;
             bool ended = m.Seek(m.Elapsed);
             if (!m.IsRunning) continue;
-            m.Updated?.Invoke();
+            if (m.HasStarted) m.Updated?.Invoke();
             if (!ended || !m.IsRunning) continue;
             m.State = Motion.Life.Done;
             m.Completed?.Invoke();

@@ -108,6 +108,9 @@ export default function food({ sprite }) {
   sprite('food/pizza-baked', 400, 400, pizza('baked'));
   sprite('food/pizza-sliced', 400, 400, pizza('sliced'));
   sprite('food/pizza-slice', 200, 200, emoji('1f355', 8, 8, 184));
+  // Sauce layers alone, the same size and place as on the pizza, for painting on with a brush.
+  sprite('food/sauce-layer-red', 400, 400, sauce(random(42), '#d9342b', '#ef6a4f'));
+  sprite('food/sauce-layer-white', 400, 400, sauce(random(43), '#f6ebd2', '#fffaf0'));
 
   sprite('food/sauce-bowl-red', 240, 170, shadow(120, 164, 90, 8) + bowl(240, 164, { fillColor: '#d9342b' }));
   sprite('food/sauce-bowl-white', 240, 170, shadow(120, 164, 90, 8) + bowl(240, 164, { fillColor: '#fff6e0' }));

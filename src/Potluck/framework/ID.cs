@@ -1,0 +1,23 @@
+namespace Potluck;
+
+/// <summary>
+/// Every item identity and recipe state of every level. An item's state is its current recipe step; None marks
+/// an item that is used up. Each level owns one explicitly numbered block.
+/// </summary>
+public enum ID
+{
+    None = -1,
+
+    Lv1_ConLan = 0,
+    Lv1_CucBot = 1,
+    Lv1_CucBotDaLan = 2,
+    Lv1_BanhCoSot1 = 3,
+    Lv1_BanhCoSot2 = 4,
+    Lv1_BanhCoTopping = 5,
+    Lv1_PizzaDaNuong = 6,
+    Lv1_Sot1 = 7,
+    Lv1_Sot2 = 8,
+    Lv1_Topping = 9,
+    Lv1_KhayNuong = 10,
+    Lv1_Thot = 11,
+}

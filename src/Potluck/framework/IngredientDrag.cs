@@ -1,0 +1,341 @@
+using System.Collections;
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>
+/// Base of every draggable ingredient, tool and vessel. Each item polls the pointer in its own per-frame hook and
+/// applies the same pick rule, so a press picks up exactly one item; the level manager lets one drag run at a time.
+/// What a successful drop does belongs to the subclasses; the base only sends the item home.
+/// </summary>
+public class IngredientDrag : Component
+{
+    /// <summary>Draw order of an item while it is carried.</summary>
+    public const int DragSortingOrder = 1000;
+
+    public ID objectID;
+    public bool isDragging;
+    public Vector3 offset;
+    public IngredientDrag? currentTargetInteractive;
+    public OutlineCollider? collier;
+    public bool isCanDrag = true;
+    public bool isIgnoreOffset;
+    public SortingGroup? sortingGroup;
+    public int orderInLayerCache;
+    public float scaleCache = 1f;
+    public Vector3 oldPos;
+    public Vector3 oldRotate;
+    public Node? parrentCache;
+    public bool isCheckNotCorrectInteractForceDrag;
+    public bool isMoveNotCorrectPosition;
+    public bool isCorrectPos;
+    public AudioSource? audioSource;
+    public Vector3 startPos;
+    public bool isLocalScaling;
+    public bool isCanShowEmoWhenMove;
+    public HashSet<IngredientDrag> processedObjects = new();
+    /// <summary>The last progress value a tool reported to this item.</summary>
+    public float indexCacheProgress;
+
+    static readonly List<Collider> pickBuffer = new();
+
+    protected static GameManager? Manager => GameManager.THIS;
+
+    protected sealed override void OnCreate()
+    {
+        audioSource = Get<AudioSource>();
+        collier = Get<OutlineCollider>();
+        sortingGroup = Get<SortingGroup>();
+        if (collier != null) collier.IsBody = true;
+        orderInLayerCache = sortingGroup?.SortingOrder ?? 0;
+        parrentCache = Node.Parent;
+        scaleCache = Node.LocalScale.X == 0 ? 1f : Node.LocalScale.X;
+        OnAwake();
+    }
+
+    protected sealed override void OnFrame() => OnUpdate();
+
+    /// <summary>An item removed while carried stops being the current drag, so the next press can pick another.</summary>
+    protected override void OnDestroyed()
+    {
+        if (Manager != null && Manager.currentDragging == this) Manager.currentDragging = null;
+    }
+
+    protected sealed override void OnContactEnter(Collider other) => On_OntriggerEnter2D(other);
+
+    protected sealed override void OnContactExit(Collider other) => OnTriggerExit(other);
+
+    // ---- overridable operations, in slot order ----
+
+    public virtual void OnAwake() { }
+
+    public virtual void OnStartDrag()
+    {
+        ResetSortingGroup(true);
+        Vibrate();
+        Manager?.PlaySoundTap();
+        SetSortingOrder(DragSortingOrder);
+        Node.SetParent(null, true);
+        DeactiveCollider();
+        StopObjectTweens();
+        startPos = Node.WorldPosition;
+        if (!isLocalScaling)
+        {
+            isLocalScaling = true;
+            Node.MoveY(Node.WorldPosition.Y + 0.1f, 0.05f);
+            Node.ScaleTo(scaleCache * 1.1f, 0.05f).OnComplete(() => isLocalScaling = false);
+        }
+    }
+
+    public virtual void OnDrag()
+    {
+        if (Manager?.cgMain != null) Manager.cgMain.BlocksHits = false;
+        SetSortingOrder(DragSortingOrder);
+        if (sortingGroup != null) sortingGroup.SortAtRoot = true;
+    }
+
+    public virtual void OnEndDrag()
+    {
+        isCanShowEmoWhenMove = Vector3.Distance(Node.WorldPosition, startPos) > 1f;
+        Node.ScaleTo(scaleCache, 0.1f);
+        if (isCorrectPos || isMoveNotCorrectPosition) return;
+        currentTargetInteractive = null;
+        processedObjects.Clear();
+        Invoke(nameof(RSLayer), 0.3f);
+    }
+
+    public virtual void NotCorrectPosition(bool isShowEmoji)
+    {
+        if (isShowEmoji && processedObjects.Count > 0 && Vector3.Distance(Node.WorldPosition, startPos) > 1f)
+            Manager?.PlayEmoji(false);
+        StopObjectTweens();
+        currentTargetInteractive = null;
+        isMoveNotCorrectPosition = true;
+        processedObjects.Clear();
+        Tween move;
+        if (parrentCache != null && !parrentCache.IsDestroyed)
+        {
+            Node.SetParent(parrentCache, true);
+            Node.ScaleTo(scaleCache, 0.1f);
+            Node.RotateLocal(oldRotate, 0.5f);
+            move = Node.MoveLocal(oldPos, 0.5f);
+        }
+        else
+        {
+            Node.ScaleTo(scaleCache, 0.1f);
+            Node.Rotate(oldRotate, 0.5f);
+            move = Node.Move(oldPos, 0.5f);
+        }
+        move.WithId(Node.InstanceId).OnComplete(() =>
+        {
+            ResetSortingGroup(true);
+            isMoveNotCorrectPosition = false;
+        });
+    }
+
+    public virtual void SpawnAndDrag()
+    {
+        var p = PointerWorld();
+        isDragging = Manager != null && Manager.TryStartDrag(this, p.X, p.Y);
+        SetSortingOrder(DragSortingOrder);
+    }
+
+    public virtual void ForceOnlyDrag()
+    {
+        audioSource?.Stop();
+        Vibrate();
+        Manager?.EndDrag(this);
+        processedObjects.Clear();
+        currentTargetInteractive = null;
+        isCanDrag = false;
+        isDragging = false;
+    }
+
+    public virtual void ForceStopDrag(bool isEnableCollider)
+    {
+        audioSource?.Stop();
+        Vibrate();
+        Manager?.EndDrag(this);
+        processedObjects.Clear();
+        isCanDrag = false;
+        isDragging = false;
+        currentTargetInteractive = null;
+        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
+        Tween move;
+        if (hasHome)
+        {
+            Node.RotateLocal(oldRotate, 0.5f);
+            Node.SetParent(parrentCache, true);
+            move = Node.MoveLocal(oldPos, 0.5f);
+        }
+        else
+        {
+            Node.Rotate(oldRotate, 0.5f);
+            move = Node.Move(oldPos, 0.5f);
+        }
+        move.OnComplete(() =>
+        {
+            isCanDrag = true;
+            if (parrentCache != null && !parrentCache.IsDestroyed) Node.SetParent(parrentCache, true);
+            ResetSortingGroup(isEnableCollider);
+        });
+    }
+
+    public virtual void TriggerEnterCorrect() { }
+
+    public virtual void ActionProgressAnim(float progress) { }
+
+    public virtual void ActionWithObject() { }
+
+    public virtual void Complete(ID ingredientResult) { }
+
+    public virtual void OnMouseIngredientUp()
+    {
+        if (Manager == null || !Manager.IsDragging(this)) return;
+        NotCorrectPosition(false);
+        Manager.EndDrag();
+    }
+
+    /// <summary>
+    /// The per-frame input loop. A release always reaches the item being dragged, even over the user
+    /// interface, so a drag can never be left hanging.
+    /// </summary>
+    public virtual void OnUpdate()
+    {
+        var manager = Manager;
+        if (manager == null) return;
+        var pointer = Runtime.Pointer;
+        if (pointer.Released && manager.IsDragging(this))
+        {
+            OnMouseIngredientUp();
+            return;
+        }
+        if (!isCanDrag || manager.lockAllDrag) return;
+        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        var world = PointerWorld();
+        if (pointer.Pressed)
+        {
+            if (PickAt(Runtime, world) == this) isDragging = manager.TryStartDrag(this, world.X, world.Y);
+        }
+        else if (pointer.Held)
+        {
+            if (manager.IsDragging(this))
+            {
+                Node.WorldPosition = new Vector3(world.X + offset.X, world.Y + offset.Y, offset.Z);
+                OnDrag();
+            }
+        }
+        else if (pointer.Released)
+        {
+            OnMouseIngredientUp();
+        }
+    }
+
+    public virtual void On_OntriggerEnter2D(Collider other)
+    {
+        if (!isDragging) return;
+        var item = other.Node.Get<IngredientDrag>();
+        if (item == null || !processedObjects.Add(item)) return;
+        var manager = Manager;
+        if (manager == null) return;
+        if (manager.recipeStep.IsCorrectInteractive(objectID, item.objectID)) currentTargetInteractive = item;
+        else if (isCheckNotCorrectInteractForceDrag)
+        {
+            manager.PlayEmoji(false);
+            ForceStopDrag(true);
+        }
+    }
+
+    /// <summary>A contact ended: the target is kept while the item still touches any other item.</summary>
+    protected virtual void OnTriggerExit(Collider other)
+    {
+        if (!isDragging) return;
+        var item = other.Node.Get<IngredientDrag>();
+        if (item == null) return;
+        processedObjects.Remove(item);
+        if (processedObjects.Count == 0) currentTargetInteractive = null;
+    }
+
+    // ---- helpers ----
+
+    /// <summary>
+    /// The draggable item a press at this world point picks: among the enabled colliders there, the item that
+    /// may be dragged with the highest sorting order; on equal orders the first found.
+    /// </summary>
+    public static IngredientDrag? PickAt(Runtime runtime, Vector2 world)
+    {
+        pickBuffer.Clear();
+        runtime.Contacts.CollidersAt(world, pickBuffer);
+        IngredientDrag? best = null;
+        int bestOrder = int.MinValue;
+        foreach (var c in pickBuffer)
+        {
+            var item = c.Node.Get<IngredientDrag>();
+            if (item == null || !item.isCanDrag) continue;
+            int order = item.sortingGroup?.SortingOrder ?? 0;
+            if (best == null || order > bestOrder) { best = item; bestOrder = order; }
+        }
+        return best;
+    }
+
+    protected Vector2 PointerWorld()
+    {
+        var w = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position);
+        return new Vector2(w.X, w.Y);
+    }
+
+    void Vibrate()
+    {
+        if (Runtime.Prefs.GetInt("Vibration", 1) == 1) Runtime.Haptics.Play(0.1f, 0f, 0.05f);
+    }
+
+    protected void SetSortingOrder(int order)
+    {
+        if (sortingGroup != null) sortingGroup.SortingOrder = order;
+    }
+
+    public void PlaySound(AudioClip? clip)
+    {
+        if (audioSource == null || clip == null) return;
+        audioSource.Volume = Runtime.Prefs.GetInt("FXSound", 1);
+        audioSource.PlayOneShot(clip);
+    }
+
+    public void ResetSortingGroup(bool isEnableCollider)
+    {
+        SetSortingOrder(orderInLayerCache);
+        if (collier != null) collier.Enabled = isEnableCollider;
+        if (sortingGroup != null) sortingGroup.SortAtRoot = false;
+    }
+
+    public void RSLayer()
+    {
+        SetSortingOrder(orderInLayerCache);
+        if (sortingGroup != null) sortingGroup.SortAtRoot = false;
+    }
+
+    public void StopObjectTweens() => Runtime.Tweens.Kill(Node.InstanceId);
+
+    /// <summary>Switches the collider off now and on again next frame, so contacts are reported afresh.</summary>
+    public void DeactiveCollider()
+    {
+        if (collier == null) return;
+        collier.Enabled = false;
+        StartRoutine(ColliderBackOn());
+    }
+
+    IEnumerator ColliderBackOn()
+    {
+        yield return null;
+        if (collier != null) collier.Enabled = true;
+    }
+
+    /// <summary>Authoring helper: takes the current parent and local pose as the home pose.</summary>
+    public void SetRotate_PosObject()
+    {
+        parrentCache = Node.Parent;
+        oldPos = Node.LocalPosition;
+        oldRotate = Node.LocalEuler;
+    }
+}

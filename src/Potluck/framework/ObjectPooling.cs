@@ -1,0 +1,193 @@
+using System.Collections;
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>
+/// The hub of the boot scene, reached through <see cref="THIS"/>: the run-wide services, the recipe table, the
+/// three saved player records, the input curtain, the grey materials and how the current level was entered.
+/// It seeds the store on the first run and loads the records on later ones the moment it is created.
+/// </summary>
+public sealed class ObjectPooling : Component
+{
+    public const string KeyRecipeMaxUnlocked = "RecipeMaxUnlocked";
+
+    public static ObjectPooling? THIS;
+    public static LoadingScene? LoadingScene;
+    public static IAdvertising MobileAdsController = PassThroughAdvertising.Instance;
+    public static SoundAll? SoundAll;
+    public static IAnalytics? AnalyticsEvent;
+    public static event Action? onChangeResource;
+
+    public bool isTesting;
+    public UiGroup? cgPreLoading;
+    public Material materialGray = Material.Grey;
+    public Material materialSpriteDefault = Material.Default;
+    public Material materialSpriteGray = Material.Grey;
+    public RecipeData recipeData = BootContent.RecipeTable();
+    public RecipeDataSave recipeDataSave = BootContent.FirstRecipeProgress();
+    public UserEmpty userEmpty = BootContent.FirstWallet();
+    public FacilitiesSave facilitiesDataSave = BootContent.FirstFacilities();
+    public PlayType playType = PlayType.home;
+
+    IPreferenceStore Prefs => Runtime.Prefs;
+
+    protected override void OnCreate()
+    {
+        Runtime.Log.Enabled = false;
+        if (THIS != null && THIS != this)
+        {
+            Runtime.DestroyNow(Node);
+            return;
+        }
+        THIS = this;
+        Runtime.TargetFrameRate = 60;
+        if (Prefs.HasKey(KeyRecipeMaxUnlocked))
+        {
+            recipeDataSave = Load(StaticValue.RecipeDataSave, BootContent.FirstRecipeProgress);
+            if (isTesting) UnlockAll();
+            userEmpty = Load(StaticValue.UserEmptySave, BootContent.FirstWallet);
+            facilitiesDataSave = Load(StaticValue.FacilitiesSave, BootContent.FirstFacilities);
+            return;
+        }
+        // First run. The records go in before the progress mark, so that a run stopped half-way through
+        // seeding is seen as a first run again rather than as a later run with records missing.
+        SaveRecipeData();
+        SaveUserEmpty();
+        SaveFacilities();
+        Prefs.SetInt("Table", 0);
+        Prefs.SetInt("Chair", 0);
+        Prefs.SetInt("Door", 0);
+        Prefs.SetInt("Wall", 0);
+        Prefs.SetInt(KeyRecipeMaxUnlocked, 1);
+        Prefs.Save();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (THIS == this) THIS = null;
+    }
+
+    /// <summary>A stored record, or its first-run contents when the text is missing or cannot be read.</summary>
+    T Load<T>(string key, Func<T> firstRun) where T : class
+    {
+        var text = Prefs.GetString(key, "");
+        if (text.Length > 0 && RecordJson.TryParse<T>(text, out var record) && record != null) return record;
+        return firstRun();
+    }
+
+    void UnlockAll()
+    {
+        foreach (var row in recipeDataSave.listRecipeSave) row.isUnlock = true;
+    }
+
+    // ---- saving ----
+
+    public void SaveRecipeData()
+    {
+        if (isTesting) UnlockAll();
+        Prefs.SetString(StaticValue.RecipeDataSave, RecordJson.ToJson(recipeDataSave));
+        Prefs.Save();
+    }
+
+    public void SaveUserEmpty()
+    {
+        onChangeResource?.Invoke();
+        Prefs.SetString(StaticValue.UserEmptySave, RecordJson.ToJson(userEmpty));
+        Prefs.Save();
+        AnalyticsEvent?.GetValueProperties();
+    }
+
+    public void SaveFacilities()
+    {
+        Prefs.SetString(StaticValue.FacilitiesSave, RecordJson.ToJson(facilitiesDataSave));
+        Prefs.Save();
+    }
+
+    // ---- input curtain ----
+
+    /// <summary>Shows the curtain and lifts it at the latest 5 s later (real time, so it lifts while paused too).</summary>
+    public void OpenCgPreLoading()
+    {
+        if (cgPreLoading != null)
+        {
+            cgPreLoading.Alpha = 1;
+            cgPreLoading.BlocksHits = true;
+        }
+        StartRoutine(CloseLater());
+    }
+
+    IEnumerator CloseLater()
+    {
+        yield return new WaitRealSeconds(5f);
+        CloseCgPreLoading();
+    }
+
+    public void CloseCgPreLoading()
+    {
+        if (cgPreLoading == null) return;
+        cgPreLoading.Alpha = 0;
+        cgPreLoading.BlocksHits = false;
+    }
+
+    public bool IsPointerOverUI() => Runtime.Ui.IsPointerOverUi();
+
+    // ---- queries ----
+
+    public int GetRecipesHave()
+    {
+        var have = new List<int>();
+        for (int i = 0; i < recipeDataSave.listRecipeSave.Count; i++)
+            if (recipeDataSave.listRecipeSave[i].numberHave > 0) have.Add(i);
+        return have.Count == 0 ? -1 : have[Runtime.Random.Next(have.Count)];
+    }
+
+    public int GetRecipesUnlocked()
+    {
+        var unlocked = new List<int>();
+        int n = Math.Min(18, recipeDataSave.listRecipeSave.Count);
+        for (int i = 0; i < n; i++)
+            if (recipeDataSave.listRecipeSave[i].isUnlock) unlocked.Add(i);
+        return unlocked.Count == 0 ? 0 : unlocked[Runtime.Random.Next(unlocked.Count)];
+    }
+
+    public FacilitiesSaveElement? GetFacilitiesElement(FacilitesType type, int index)
+    {
+        foreach (var row in facilitiesDataSave.listData)
+            if (row.type == type && row.indexFacilites == index) return row;
+        return null;
+    }
+}
+
+/// <summary>Authoring action: refills the recipe table's rows from the text resource "Data/RecipeData".</summary>
+public sealed class CSVRecipeImporter : Component
+{
+    public RecipeData? recipeData;
+
+    sealed class Row
+    {
+        public string name = "";
+        public int unlockPrice;
+        public int sellingPrice;
+        public int timePlay;
+        public Country country;
+    }
+
+    /// <summary>Copies each array entry into the existing row at the same index; false when the text is missing or unreadable.</summary>
+    public bool UpdateRecipeDataData()
+    {
+        var text = Runtime.Resources.LoadText("Data/RecipeData");
+        if (recipeData == null || text == null || !RecordJson.TryParse<List<Row>>(text, out var rows) || rows == null) return false;
+        int n = Math.Min(rows.Count, recipeData.listRecipeDataElement.Count);
+        for (int i = 0; i < n; i++)
+        {
+            var to = recipeData.listRecipeDataElement[i];
+            to.name = rows[i].name;
+            to.unlockPrice = rows[i].unlockPrice;
+            to.sellingPrice = rows[i].sellingPrice;
+            to.timePlay = rows[i].timePlay;
+            to.country = rows[i].country;
+        }
+        return true;
+    }
+}

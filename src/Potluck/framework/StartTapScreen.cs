@@ -1,0 +1,208 @@
+using System.Collections;
+using System.Text;
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>
+/// The level display: waits for the opening to end, starts the countdown on the first press, counts the time
+/// limit down in whole seconds on scaled time, opens the time-out popup, adds extra minutes and hands the level
+/// over to the win and lose screens.
+/// </summary>
+public sealed class StartTapScreen : Component
+{
+    public UiGroup? cgThis;
+    public Sprite? sprBgLock, sprBgSelected;
+    public Node? trnPause, trnSkip, trnTime, trnHint, trnExtraTime;
+    public UiLabel? txtTime;
+    public bool isFirstClick;
+    public readonly WaitSeconds waitOneSec = new(1f);
+    public readonly StringBuilder stringBuilder = new(5);
+    public int time;
+    public int cacheTimeStart;
+    public Routine? countdownRoutine;
+    public bool isWinGame;
+    public UiImage? imgBGWin, imgTargetWin, imgTargetLose;
+    public Node? objHaveHint, objHaveExtraTime;
+    public UiLabel? txtHaveHint, txtHaveExtraTime;
+    public bool isSkipCutSceneStart;
+    public Node? objResource;
+    public UiLabel? txtDollarResource, txtHintResource, txtExtraTimeResource;
+    public AudioSource? audioSource;
+
+    static GameManager? Manager => GameManager.THIS;
+
+    protected override void OnStart()
+    {
+        var table = ObjectPooling.THIS?.recipeData.listRecipeDataElement;
+        int level = Manager?.level ?? 1;
+        if (table != null && level >= 1 && level <= table.Count) time = cacheTimeStart = table[level - 1].timePlay;
+        audioSource ??= Get<AudioSource>();
+        cgThis ??= Get<UiGroup>();
+        ChangeResource();
+        ObjectPooling.onChangeResource += ChangeResource;
+    }
+
+    protected override void OnDestroyed() => ObjectPooling.onChangeResource -= ChangeResource;
+
+    public void ChangeResource()
+    {
+        var wallet = ObjectPooling.THIS?.userEmpty;
+        if (wallet == null) return;
+        ShowBadge(objHaveHint, txtHaveHint, wallet.hint);
+        ShowBadge(objHaveExtraTime, txtHaveExtraTime, wallet.extraTime);
+        if (txtHintResource != null) txtHintResource.Text = wallet.hint.ToString();
+        if (txtExtraTimeResource != null) txtExtraTimeResource.Text = wallet.extraTime.ToString();
+        if (txtDollarResource != null) txtDollarResource.Text = wallet.dollar.ToString();
+    }
+
+    static void ShowBadge(Node? badge, UiLabel? label, int count)
+    {
+        badge?.SetActive(count != 0);
+        if (label != null) label.Text = count.ToString();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isFirstClick && isSkipCutSceneStart && Runtime.Pointer.Pressed)
+        {
+            isFirstClick = true;
+            ShowAnimStart();
+        }
+    }
+
+    void ShowAnimStart()
+    {
+        var s = Runtime.Tweens.CreateSequence();
+        if (trnTime != null) s.Then(trnTime.ScaleTo(1f, 1f).WithEase(Ease.OutBack));
+        if (trnPause != null) s.With(trnPause.ScaleTo(1f, 0.5f).WithEase(Ease.OutBack));
+        if (trnSkip != null) s.With(trnSkip.ScaleTo(1f, 0.5f).WithEase(Ease.OutBack));
+        if (trnHint != null) s.At(0.3f, trnHint.ScaleTo(1f, 1f).WithEase(Ease.OutBack));
+        if (trnExtraTime != null) s.At(0.6f, trnExtraTime.ScaleTo(1f, 1f).WithEase(Ease.OutBack));
+        WriteTime();
+        countdownRoutine = StartRoutine(IEShowTime());
+    }
+
+    /// <summary>The label for <see cref="time"/>: minutes (wrapping past the hour) and two-digit seconds.</summary>
+    public static string FormatTime(StringBuilder sb, int seconds)
+    {
+        sb.Clear();
+        sb.Append(seconds / 60 % 60).Append(':');
+        int s = seconds % 60;
+        if (s < 10) sb.Append('0');
+        sb.Append(s);
+        return sb.ToString();
+    }
+
+    void WriteTime()
+    {
+        if (txtTime != null) txtTime.Text = FormatTime(stringBuilder, time);
+    }
+
+    void WriteUsedUp()
+    {
+        if (txtTime != null) txtTime.Text = "00:00";
+    }
+
+    IEnumerator IEShowTime()
+    {
+        time--;
+        yield return waitOneSec;
+        if (time <= 0)
+        {
+            yield return waitOneSec;
+            if (isWinGame)
+            {
+                WriteUsedUp();
+                yield break;
+            }
+            WriteUsedUp();
+            Manager?.ChuyenCanh();
+            if (!isWinGame) Runtime.Resources.Instantiate("UI/TimeOut");
+            yield break;
+        }
+        if (isWinGame) yield break;
+        if (time <= 14 && audioSource != null)
+        {
+            audioSource.Volume = Runtime.Prefs.GetInt("FXSound", 1);
+            audioSource.Play();
+        }
+        WriteTime();
+        countdownRoutine = StartRoutine(IEShowTime());
+    }
+
+    public int GetTime() => time;
+
+    /// <summary>Adds 60 s and restarts the clock, unless the level has already ended.</summary>
+    public void ExtraTime()
+    {
+        if (Manager == null || Manager.isWinLose) return;
+        ObjectPooling.SoundAll?.PlayClickBtn();
+        StopRoutine(countdownRoutine);
+        time += 60;
+        WriteTime();
+        isWinGame = false;
+        countdownRoutine = StartRoutine(IEShowTime());
+    }
+
+    public void HideUIToShowWinCanvas(bool isSkip)
+    {
+        if (cgThis != null) cgThis.BlocksHits = false;
+        isWinGame = true;
+        int index = (Manager?.level ?? 1) - 1;
+        if (imgBGWin != null) imgBGWin.Sprite = Runtime.Resources.LoadSprite("RecipeUI/Bg" + index);
+        if (imgTargetWin != null)
+        {
+            imgTargetWin.Sprite = Runtime.Resources.LoadSprite("RecipeUI/" + index);
+            imgTargetWin.SetNativeSize();
+        }
+        Manager?.WinCanvas();
+        if (cgThis != null) cgThis.BlocksHits = true;
+    }
+
+    public void HideUIToShowLoseCanvas()
+    {
+        if (cgThis != null) cgThis.BlocksHits = false;
+        isWinGame = true;
+        var s = Runtime.Tweens.CreateSequence();
+        if (trnTime != null) s.At(0f, trnTime.ScaleTo(0f, 0.3f).WithEase(Ease.InBack));
+        if (trnHint != null) s.At(0.2f, trnHint.ScaleTo(0f, 0.3f).WithEase(Ease.InBack));
+        if (trnExtraTime != null) s.At(0.4f, trnExtraTime.ScaleTo(0f, 0.3f).WithEase(Ease.InBack));
+        if (trnSkip != null) s.At(0.6f, trnSkip.ScaleTo(0f, 0.3f).WithEase(Ease.InBack));
+        if (trnPause != null) s.At(1.0f, trnPause.ScaleTo(0f, 0.3f).WithEase(Ease.InBack));
+        s.OnComplete(() =>
+        {
+            Manager?.LoseCanvas();
+            if (cgThis != null) cgThis.BlocksHits = true;
+        });
+    }
+
+    // ---- buttons ----
+
+    public void ShowPause() { ObjectPooling.SoundAll?.PlayClickBtn(); Manager?.ShowPause(); }
+    public void Skip() { ObjectPooling.SoundAll?.PlayClickBtn(); Manager?.Skip(); }
+
+    public void ShowHintCanvas()
+    {
+        ObjectPooling.SoundAll?.PlayClickBtn();
+        objResource?.SetActive(true);
+        Runtime.Clock.TimeScale = 0;
+        Manager?.hintCanvas?.Show();
+    }
+
+    public void NeedMoreTime()
+    {
+        ObjectPooling.SoundAll?.PlayClickBtn();
+        objResource?.SetActive(true);
+        Runtime.Clock.TimeScale = 0;
+        var hub = ObjectPooling.THIS;
+        hub?.OpenCgPreLoading();
+        Runtime.Resources.Instantiate("UI/NeedMoreTime")?.GetInChildren<NeedMoreTimeCanvas>(true)?.SetInfor();
+        hub?.CloseCgPreLoading();
+    }
+
+    public void NextLevel() { ObjectPooling.SoundAll?.PlayClickBtn(); Manager?.WatchAdsNextLevel(); }
+    public void ReplayLevel() { ObjectPooling.SoundAll?.PlayClickBtn(); Manager?.WatchAdsReplayLevel(); }
+    public void Home() { ObjectPooling.SoundAll?.PlayClickBtn(); Manager?.WatchAdsHome(); }
+    public void ShowWin() => Manager?.ShowWin(false);
+}

@@ -1,0 +1,30 @@
+using Potluck.Engine;
+
+namespace Potluck.Tests;
+
+/// <summary>The real game, booted headless on an in-memory store.</summary>
+public sealed class TestGame : IDisposable
+{
+    public TestGame(MemoryPreferenceStore? prefs = null, GameOptions? options = null)
+    {
+        Prefs = prefs ?? new MemoryPreferenceStore();
+        Host = new HeadlessHost(new Runtime(Prefs));
+        GameSetup.Configure(Runtime, options ?? new GameOptions());
+    }
+
+    public MemoryPreferenceStore Prefs { get; }
+    public HeadlessHost Host { get; }
+    public Runtime Runtime => Host.Runtime;
+    public ObjectPooling Hub => ObjectPooling.THIS!;
+
+    /// <summary>Loads the boot scene and runs until the first scene it chooses is up and the curtain lifted.</summary>
+    public TestGame Boot(string expectScene)
+    {
+        Runtime.Scenes.Load(GameSetup.BootScene);
+        Assert.True(Host.WaitUntil(() => Runtime.Scenes.ActiveName == expectScene, 10f), $"expected {expectScene}, got {Runtime.Scenes.ActiveName}");
+        Host.Wait(1.2f);
+        return this;
+    }
+
+    public void Dispose() => Host.Dispose();
+}
