@@ -24,7 +24,6 @@ static class Launcher
         if (prefs.SetAsidePath != null)
             Console.Error.WriteLine($"potluck: {prefs.FilePath} was unreadable, kept as {prefs.SetAsidePath}; starting afresh");
         using var runtime = new Runtime(prefs, seed: Environment.TickCount);
-        catalogue?.RegisterInto(runtime.Resources);
         string first = GameSetup.Configure(runtime, new GameOptions { DataDirectory = dataDirectory, Autoplay = options.Autoplay });
         string scene = options.Scene ?? first;
         if (!runtime.Scenes.IsRegistered(scene))
@@ -47,6 +46,7 @@ static class Launcher
         {
             using var textures = new TextureStore(catalogue);
             using var renderer = new FrameRenderer(textures);
+            runtime.Audio.Device = RaylibAudioDevice.Open(SoundBank.Make);
             runtime.Scenes.Load(scene);
             WindowHost.Run(runtime, renderer, options.RunFor);
             if (options.Screenshot != null)

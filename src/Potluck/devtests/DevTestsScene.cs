@@ -6,7 +6,8 @@ namespace Potluck.DevTests;
 /// <summary>
 /// A scene for trying the drawing: sprites in order with tint, flip, sizes, the grey material and masks, a
 /// paintable sprite, a skeleton, particles in the world and in the interface, and a canvas with images, fills,
-/// a canvas group and a label with inline sprites. Sprites missing from the catalogue draw as placeholders.
+/// a canvas group and a label with inline sprites; a looping sound for the audio device. Sprites missing from
+/// the catalogue draw as placeholders.
 /// </summary>
 public static class DevTestsScene
 {
@@ -71,6 +72,11 @@ public static class DevTestsScene
 
         BuildCanvas(scene, Picture("food/tomato"), Picture("ui/button-blue", 200));
         scene.Create("Spinner").Add<Spinner>();
+        var sound = scene.Create("Sound").Add<AudioSource>();
+        sound.Clip = scene.Runtime.Audio.Clip("sizzle") ?? new AudioClip("sizzle", 2f);
+        sound.Loop = true;
+        sound.Volume = 0.3f;
+        sound.PlayOnStart = true;
     }
 
     static void BuildCanvas(Scene scene, Sprite inline, Sprite button)
