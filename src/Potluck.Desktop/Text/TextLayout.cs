@@ -23,7 +23,7 @@ public struct PlacedGlyph
 
 /// <summary>
 /// Lays a label's runs into lines: breaks at newlines and, when the label wraps, at the last space that keeps
-/// a line within the width (a word wider than the line stands alone and runs over). Lines are as tall as their
+/// a line within the width (a word wider than a whole line breaks between its letters). Lines are as tall as their
 /// largest size times <see cref="LineSpacing"/>; glyphs of mixed sizes share a baseline; lines and the block
 /// are aligned as the label says. Reuses its buffers.
 /// </summary>
@@ -78,39 +78,42 @@ public sealed class TextLayout
         }
     }
 
+    /// <summary>Splits the glyphs into lines; a line's range includes the space or newline it broke at.</summary>
     void BreakLines(float width, float emptySize)
     {
         int start = 0;
-        while (start <= glyphs.Count)
+        while (true)
         {
             float x = 0f;
             int end = start, lastSpace = -1;
-            bool newline = false;
             while (end < glyphs.Count)
             {
                 var g = glyphs[end];
-                if (g.Codepoint == '\n') { newline = true; break; }
+                if (g.Codepoint == '\n') { end++; break; }
                 if (g.Codepoint == ' ') lastSpace = end;
                 else if (x + g.Width > width && end > start)
                 {
-                    if (lastSpace > start) end = lastSpace;
+                    if (lastSpace > start) end = lastSpace + 1;
                     break;
                 }
                 x += g.Width;
                 end++;
             }
             AddLine(start, end, emptySize);
-            if (end >= glyphs.Count) break;
-            // Skip the newline or the space the line broke at.
-            start = newline || glyphs[end].Codepoint == ' ' ? end + 1 : end;
-            if (newline && start == glyphs.Count) { AddLine(start, start, emptySize); break; }
+            if (end >= glyphs.Count)
+            {
+                // Text ending in a newline has one more, empty line.
+                if (end > start && glyphs[end - 1].Codepoint == '\n') AddLine(end, end, emptySize);
+                break;
+            }
+            start = end;
         }
     }
 
     void AddLine(int start, int end, float emptySize)
     {
         int visibleEnd = end;
-        while (visibleEnd > start && glyphs[visibleEnd - 1].Codepoint == ' ') visibleEnd--;
+        while (visibleEnd > start && glyphs[visibleEnd - 1].Codepoint is ' ' or '\n') visibleEnd--;
         float width = 0f, size = 0f;
         for (int i = start; i < visibleEnd; i++)
         {
