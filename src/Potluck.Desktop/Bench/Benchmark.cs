@@ -31,20 +31,24 @@ static class Benchmark
             using var renderer = new FrameRenderer(textures);
             var screen = VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-            double devTests = MeasureScene(renderer, screen, DevTestsScene.Name, DevTestsScene.Build);
-            double engine = MeasureScene(renderer, screen, "ManySprites", BuildManySprites);
-            double bare = MeasureBare(renderer.Target, screen, generated);
+            var devTests = MeasureScene(renderer, screen, DevTestsScene.Name, DevTestsScene.Build);
+            var engine = MeasureScene(renderer, screen, "ManySprites", BuildManySprites);
+            var bare = MeasureBare(renderer.Target, screen, generated);
 
-            Print($"{DevTestsScene.Name} scene", $"{devTests:0.000} ms");
-            Print($"{SpriteCount} sprites, engine and drawer", $"{engine:0.000} ms");
-            Print($"{SpriteCount} sprites, bare raylib loop", $"{bare:0.000} ms");
-            Console.WriteLine($"bench: {"engine / bare",-36} ratio  {engine / bare:0.00}x");
+            Print($"{DevTestsScene.Name} scene", devTests);
+            Print($"{SpriteCount} sprites, engine and drawer", engine);
+            Print($"{SpriteCount} sprites, bare raylib loop", bare);
+            Console.WriteLine($"bench: {"engine / bare",-36} ratio  {engine.Median / bare.Median:0.00}x");
             return 0;
         }
         finally { Raylib.CloseWindow(); }
     }
 
-    static void Print(string what, string figure) => Console.WriteLine($"bench: {what,-36} median {figure}");
+    /// <summary>A loop's median frame time and what it allocated per frame, on average.</summary>
+    readonly record struct Figures(double Median, double BytesPerFrame);
+
+    static void Print(string what, Figures f) =>
+        Console.WriteLine($"bench: {what,-36} median {f.Median:0.000} ms, {f.BytesPerFrame:0} bytes allocated a frame");
 
     /// <summary>Checkered pictures in the store, which also unloads them; answers them for the bare loop.</summary>
     static Texture2D[] MakeTextures(TextureStore store)
@@ -83,7 +87,7 @@ static class Benchmark
         }
     }
 
-    static double MeasureScene(FrameRenderer renderer, VirtualScreen screen, string name, Action<Scene> build)
+    static Figures MeasureScene(FrameRenderer renderer, VirtualScreen screen, string name, Action<Scene> build)
     {
         using var runtime = new Runtime();
         runtime.Scenes.Register(name, build);
@@ -97,7 +101,7 @@ static class Benchmark
         });
     }
 
-    static double MeasureBare(RenderTexture2D target, VirtualScreen screen, Texture2D[] textures)
+    static Figures MeasureBare(RenderTexture2D target, VirtualScreen screen, Texture2D[] textures)
     {
         float angle = 0f;
         var camera = new Camera();
@@ -122,18 +126,21 @@ static class Benchmark
         });
     }
 
-    static double Measure(Action frame)
+    static Figures Measure(Action frame)
     {
         var times = new double[MeasuredFrames];
         var clock = new Stopwatch();
-        for (int i = 0; i < WarmFrames + MeasuredFrames; i++)
+        for (int i = 0; i < WarmFrames; i++) frame();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < MeasuredFrames; i++)
         {
             clock.Restart();
             frame();
-            if (i >= WarmFrames) times[i - WarmFrames] = clock.Elapsed.TotalMilliseconds;
+            times[i] = clock.Elapsed.TotalMilliseconds;
         }
+        double bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)MeasuredFrames;
         Array.Sort(times);
-        return times[MeasuredFrames / 2];
+        return new Figures(times[MeasuredFrames / 2], bytes);
     }
 
     /// <summary>Turns every child of its node a little each frame, as the bare loop turns its sprites.</summary>

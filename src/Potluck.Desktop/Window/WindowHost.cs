@@ -35,7 +35,7 @@ public static class WindowHost
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
-    /// <summary>Runs frames until the window closes or <paramref name="runFor"/> game seconds have passed; answers the renderer for a last look.</summary>
+    /// <summary>Runs frames until the window closes or <paramref name="runFor"/> seconds of unscaled game time have passed.</summary>
     public static void Run(Runtime runtime, FrameRenderer renderer, float? runFor)
     {
         int frameRate = -1;
