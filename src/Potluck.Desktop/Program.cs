@@ -16,16 +16,15 @@ static class Launcher
             Console.WriteLine(LaunchParser.Usage);
             return 0;
         }
-        string dataDirectory = Path.GetFullPath(options.DataDirectory ?? DataFolder.Default());
-        var manifest = SpriteManifest.Load(Path.Combine(AppContext.BaseDirectory, "assets", "sprites", "catalogue.json"));
-        foreach (var problem in manifest.Problems) Console.Error.WriteLine($"potluck: sprite manifest: {problem}");
-        if (options.Bench) return Benchmark.Run(manifest);
+        var catalogue = LoadCatalogue();
+        if (options.Bench) return Benchmark.Run(catalogue);
 
-        Directory.CreateDirectory(dataDirectory);
+        string dataDirectory = Path.GetFullPath(options.DataDirectory ?? DataFolder.Default());
         var prefs = new FilePreferenceStore(dataDirectory);
-        if (prefs.SetAsidePath != null) Console.Error.WriteLine($"potluck: {prefs.FilePath} was unreadable and is kept as {prefs.SetAsidePath}; starting afresh");
+        if (prefs.SetAsidePath != null)
+            Console.Error.WriteLine($"potluck: {prefs.FilePath} was unreadable, kept as {prefs.SetAsidePath}; starting afresh");
         using var runtime = new Runtime(prefs, seed: Environment.TickCount);
-        manifest.RegisterSprites(runtime.Resources);
+        catalogue?.RegisterInto(runtime.Resources);
         string first = GameSetup.Configure(runtime, new GameOptions { DataDirectory = dataDirectory, Autoplay = options.Autoplay });
         string scene = options.Scene ?? first;
         if (!runtime.Scenes.IsRegistered(scene))
@@ -38,15 +37,15 @@ static class Launcher
             host.Wait(options.RunFor!.Value);
             return 0;
         }
-        return RunWindow(runtime, scene, manifest, options);
+        return RunWindow(runtime, scene, catalogue, options);
     }
 
-    static int RunWindow(Runtime runtime, string scene, SpriteManifest manifest, LaunchOptions options)
+    static int RunWindow(Runtime runtime, string scene, SpriteCatalogue? catalogue, LaunchOptions options)
     {
         WindowHost.Open();
         try
         {
-            using var textures = new TextureStore(manifest);
+            using var textures = new TextureStore(catalogue);
             using var renderer = new FrameRenderer(textures);
             runtime.Scenes.Load(scene);
             WindowHost.Run(runtime, renderer, options.RunFor);
@@ -58,6 +57,23 @@ static class Launcher
             return 0;
         }
         finally { Raylib.CloseWindow(); }
+    }
+
+    /// <summary>The sprite catalogue beside the executable; without a readable one every sprite draws as a placeholder.</summary>
+    static SpriteCatalogue? LoadCatalogue()
+    {
+        string file = Path.Combine(AppContext.BaseDirectory, "assets", "sprites", "catalogue.json");
+        if (!File.Exists(file))
+        {
+            Console.Error.WriteLine($"potluck: no sprite catalogue at {file}; drawing placeholders");
+            return null;
+        }
+        try { return SpriteCatalogue.Load(file); }
+        catch (Exception e) when (e is FormatException or IOException)
+        {
+            Console.Error.WriteLine($"potluck: unreadable sprite catalogue {file}: {e.Message}; drawing placeholders");
+            return null;
+        }
     }
 
     static int Refuse(string message)

@@ -20,13 +20,13 @@ static class Benchmark
     const int TextureCount = 4;
     const float Step = 1f / 60f;
 
-    public static int Run(SpriteManifest manifest)
+    public static int Run(SpriteCatalogue? catalogue)
     {
         WindowHost.Open();
         Raylib.SetTargetFPS(0);
         try
         {
-            using var textures = new TextureStore(manifest);
+            using var textures = new TextureStore(catalogue);
             var generated = MakeTextures(textures);
             using var renderer = new FrameRenderer(textures);
             var screen = VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -18,18 +18,23 @@ public sealed class FrameRenderer : IDisposable
     const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     readonly RenderTexture2D target;
+    readonly Looks looks = new();
     readonly WorldDrawer world;
+    readonly FontFace font;
+    readonly UiDrawer ui;
 
     public FrameRenderer(TextureStore textures)
     {
         target = Raylib.LoadRenderTexture(Camera.ScreenWidth, Camera.ScreenHeight);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        world = new WorldDrawer(textures);
+        world = new WorldDrawer(textures, looks);
+        font = new FontFace(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans-Bold.ttf"));
+        ui = new UiDrawer(textures, looks, font);
     }
 
     public RenderTexture2D Target => target;
 
-    /// <summary>Draws the game's world, then the screen transition's cover, into the target.</summary>
+    /// <summary>Draws the game's world, its interface, then the screen transition's cover, into the target.</summary>
     public void Render(Runtime runtime)
     {
         Raylib.BeginTextureMode(target);
@@ -38,6 +43,7 @@ public sealed class FrameRenderer : IDisposable
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         world.Draw(runtime);
+        ui.Draw(runtime, world.UiParticles);
         DrawCover(runtime.Transition.Cover);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
@@ -87,7 +93,8 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        world.Dispose();
+        looks.Dispose();
+        font.Dispose();
         Raylib.UnloadRenderTexture(target);
     }
 }

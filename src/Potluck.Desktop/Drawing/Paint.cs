@@ -10,6 +10,9 @@ static class Paint
     public static Color ToRaylib(EngineColor c) =>
         new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
 
+    /// <summary>A colour times another, as a tint multiplies a picture.</summary>
+    public static EngineColor Times(EngineColor a, EngineColor b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
     static byte Byte(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
 
     /// <summary>
@@ -18,8 +21,16 @@ static class Paint
     /// </summary>
     public static void Quad(uint textureId, ReadOnlySpan<Vector2> corners, bool flipX, bool flipY, Color color)
     {
-        float u0 = flipX ? 1f : 0f, u1 = 1f - u0;
-        float vTop = flipY ? 1f : 0f, vBottom = 1f - vTop;
+        float u0 = flipX ? 1f : 0f, vTop = flipY ? 1f : 0f;
+        Quad(textureId, corners, u0, vTop, 1f - u0, 1f - vTop, color);
+    }
+
+    /// <summary>
+    /// Draws part of a texture over four corners (bottom-left, bottom-right, top-right, top-left): the texture
+    /// coordinates at the left and right edges (u) and at the top and bottom edges (v, 0 at the picture's top).
+    /// </summary>
+    public static void Quad(uint textureId, ReadOnlySpan<Vector2> corners, float u0, float vTop, float u1, float vBottom, Color color)
+    {
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(textureId);
         Rlgl.Begin(DrawMode.Quads);

@@ -1,18 +1,19 @@
+using Potluck.Engine;
 using Raylib_cs;
 
 namespace Potluck.Desktop;
 
 /// <summary>
-/// Textures by sprite name, loaded from the manifest on first use and kept for the run. A name with no
-/// picture (not in the manifest, or its file unreadable) answers false once and is remembered as missing.
+/// Textures by sprite name, loaded from the sprite catalogue on first use and kept for the run. A name with no
+/// picture (not in the catalogue, or its file unreadable) answers false and is remembered as missing.
 /// </summary>
 public sealed class TextureStore : IDisposable
 {
-    readonly SpriteManifest manifest;
+    readonly SpriteCatalogue? catalogue;
     readonly Dictionary<string, Texture2D> loaded = new(StringComparer.Ordinal);
     readonly HashSet<string> missing = new(StringComparer.Ordinal);
 
-    public TextureStore(SpriteManifest manifest) => this.manifest = manifest;
+    public TextureStore(SpriteCatalogue? catalogue) => this.catalogue = catalogue;
 
     /// <summary>Names that had no picture, in the order they were first asked for.</summary>
     public IReadOnlyCollection<string> Missing => missing;
@@ -21,9 +22,10 @@ public sealed class TextureStore : IDisposable
     {
         if (loaded.TryGetValue(name, out texture)) return true;
         if (missing.Contains(name)) return false;
-        if (manifest.Entries.TryGetValue(name, out var entry) && File.Exists(manifest.FileOf(entry)))
+        var entry = catalogue?.Find(name);
+        if (entry != null && File.Exists(catalogue!.FilePath(entry)))
         {
-            texture = Raylib.LoadTexture(manifest.FileOf(entry));
+            texture = Raylib.LoadTexture(catalogue.FilePath(entry));
             if (texture.Id != 0)
             {
                 Raylib.GenTextureMipmaps(ref texture);

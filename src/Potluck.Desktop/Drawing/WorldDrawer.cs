@@ -7,48 +7,163 @@ using Material = Potluck.Engine.Material;
 namespace Potluck.Desktop;
 
 /// <summary>
-/// Draws the world's renderers back to front into the virtual screen target through the camera. Plain
-/// sprites share raylib's batch; the grey material and mask clipping switch to <see cref="SpriteShader"/>,
-/// flushing only where the look changes.
+/// Draws the world's renderers back to front into the virtual screen target through the camera: sprites
+/// (with the paint layer of a paintable sprite right over them), skeleton parts and particles. Plain pictures
+/// share raylib's batch; the grey material and mask clipping switch to <see cref="SpriteShader"/>, flushing
+/// only where the look changes.
 /// </summary>
-public sealed class WorldDrawer : IDisposable
+public sealed class WorldDrawer
 {
-    const int PlainLook = 0;
-
     readonly DrawOrder order = new();
     readonly MaskSet masks = new();
-    readonly SpriteShader shader = new();
+    readonly Looks looks;
     readonly Placeholder placeholder = new();
     readonly TextureStore textures;
-    int look;
+    readonly Func<Vector2, Vector2> worldToTarget;
+    readonly List<ParticleEmitter> uiParticles = new();
+    Camera camera = new();
 
-    public WorldDrawer(TextureStore textures) => this.textures = textures;
+    public WorldDrawer(TextureStore textures, Looks looks)
+    {
+        this.textures = textures;
+        this.looks = looks;
+        worldToTarget = ToTarget;
+    }
+
+    /// <summary>The emitters met in the last frame that draw with the interface, back to front.</summary>
+    public IReadOnlyList<ParticleEmitter> UiParticles => uiParticles;
 
     public void Draw(Runtime runtime)
     {
+        camera = runtime.Camera;
+        uiParticles.Clear();
         Rlgl.DisableBackfaceCulling();
         masks.Gather(runtime);
-        shader.SetMasks(masks);
-        look = PlainLook;
+        looks.BeginFrame(masks);
         var renderers = order.Resolve(runtime);
         for (int i = 0; i < renderers.Count; i++)
-            if (renderers[i] is SpriteRenderer sprite) DrawSprite(sprite, runtime.Camera);
-        UseLook(PlainLook);
+        {
+            var r = renderers[i];
+            if (r.Color.A <= 0f) continue;
+            switch (r)
+            {
+                case SpriteRenderer sprite: DrawSprite(sprite); break;
+                case SkeletonRenderer skeleton: DrawSkeleton(skeleton); break;
+                case ParticleEmitter { OnUi: true } particles: uiParticles.Add(particles); break;
+                case ParticleEmitter particles: DrawParticles(particles, looks, LookOf(particles), textures, worldToTarget); break;
+            }
+        }
+        looks.Use(Looks.Plain);
         Rlgl.EnableBackfaceCulling();
     }
 
-    void DrawSprite(SpriteRenderer renderer, Camera camera)
+    void DrawSprite(SpriteRenderer renderer)
     {
         var sprite = renderer.Sprite;
-        if (sprite == null || renderer.Color.A <= 0f) return;
+        if (sprite == null) return;
         Span<Vector2> corners = stackalloc Vector2[4];
         renderer.WorldCorners(corners);
-        for (int i = 0; i < 4; i++) corners[i] = ToTarget(camera, corners[i]);
-        UseLook(LookOf(renderer));
+        for (int i = 0; i < 4; i++) corners[i] = ToTarget(corners[i]);
+        looks.Use(LookOf(renderer));
         var color = Paint.ToRaylib(renderer.Color);
         if (textures.TryGet(sprite.Name, out var texture)) Paint.Quad(texture.Id, corners, renderer.FlipX, renderer.FlipY, color);
         else placeholder.Draw(sprite.Name, corners, color);
+        var paintable = renderer.Node.Get<PaintableSprite>();
+        if (paintable != null) DrawPaintLayer(paintable, renderer, corners);
     }
+
+    /// <summary>The painted cells over the sprite's rectangle, one quad per row run, showing the layer picture or colour.</summary>
+    void DrawPaintLayer(PaintableSprite paintable, SpriteRenderer renderer, ReadOnlySpan<Vector2> corners)
+    {
+        if (paintable.PaintedCells == 0) return;
+        uint texture = Rlgl.GetTextureIdDefault();
+        var tint = paintable.LayerColor;
+        if (paintable.LayerSprite is { } layer && textures.TryGet(layer.Name, out var picture))
+        {
+            texture = picture.Id;
+            tint = Potluck.Engine.Color.White;
+        }
+        var color = Paint.ToRaylib(tint with { A = tint.A * renderer.Color.A });
+        Vector2 origin = corners[0], alongX = corners[1] - corners[0], alongY = corners[3] - corners[0];
+        var cells = paintable.Cells;
+        int columns = paintable.Columns, rows = paintable.Rows;
+        Span<Vector2> quad = stackalloc Vector2[4];
+        for (int row = 0; row < rows; row++)
+        {
+            int column = 0;
+            while (column < columns)
+            {
+                if (cells[row * columns + column] != PaintableSprite.Painted) { column++; continue; }
+                int start = column;
+                while (column < columns && cells[row * columns + column] == PaintableSprite.Painted) column++;
+                float u0 = start / (float)columns, u1 = column / (float)columns;
+                float v0 = row / (float)rows, v1 = (row + 1) / (float)rows;
+                quad[0] = origin + alongX * u0 + alongY * v0;
+                quad[1] = origin + alongX * u1 + alongY * v0;
+                quad[2] = origin + alongX * u1 + alongY * v1;
+                quad[3] = origin + alongX * u0 + alongY * v1;
+                Paint.Quad(texture, quad, u0, 1f - v1, u1, 1f - v0, color);
+            }
+        }
+    }
+
+    void DrawSkeleton(SkeletonRenderer renderer)
+    {
+        var parts = renderer.DrawList;
+        if (parts.Count == 0) return;
+        looks.Use(LookOf(renderer));
+        Span<Vector2> corners = stackalloc Vector2[4];
+        for (int i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            var sprite = part.Sprite;
+            var size = sprite.WorldSize;
+            float x0 = -sprite.Pivot.X * size.X, y0 = -sprite.Pivot.Y * size.Y, x1 = x0 + size.X, y1 = y0 + size.Y;
+            corners[0] = ToTarget(Place(x0, y0, part.World));
+            corners[1] = ToTarget(Place(x1, y0, part.World));
+            corners[2] = ToTarget(Place(x1, y1, part.World));
+            corners[3] = ToTarget(Place(x0, y1, part.World));
+            var color = Paint.ToRaylib(part.Color);
+            if (textures.TryGet(sprite.Name, out var texture)) Paint.Quad(texture.Id, corners, false, false, color);
+            else placeholder.Draw(sprite.Name, corners, color);
+        }
+    }
+
+    static Vector2 Place(float x, float y, in Matrix4x4 world)
+    {
+        var p = Vector3.Transform(new Vector3(x, y, 0), world);
+        return new Vector2(p.X, p.Y);
+    }
+
+    /// <summary>
+    /// Draws an emitter's live particles as turned squares of its sprite (a plain square without one), tinted by
+    /// the emitter; <paramref name="toTarget"/> maps the particles' space to the target's pixels.
+    /// </summary>
+    internal static void DrawParticles(ParticleEmitter emitter, Looks looks, int look, TextureStore textures, Func<Vector2, Vector2> toTarget)
+    {
+        var particles = emitter.Particles;
+        if (particles.Length == 0) return;
+        looks.Use(look);
+        uint texture = Rlgl.GetTextureIdDefault();
+        if (emitter.Sprite is { } sprite && textures.TryGet(sprite.Name, out var picture)) texture = picture.Id;
+        Span<Vector2> corners = stackalloc Vector2[4];
+        var tint = emitter.Color;
+        for (int i = 0; i < particles.Length; i++)
+        {
+            ref readonly var p = ref particles[i];
+            float half = p.Size / 2f;
+            float turn = p.Rotation * MathF.PI / 180f;
+            var along = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * half;
+            var up = new Vector2(-along.Y, along.X);
+            corners[0] = toTarget(p.Position - along - up);
+            corners[1] = toTarget(p.Position + along - up);
+            corners[2] = toTarget(p.Position + along + up);
+            corners[3] = toTarget(p.Position - along + up);
+            Paint.Quad(texture, corners, false, false, Paint.ToRaylib(Paint.Times(p.Color, tint)));
+        }
+    }
+
+    Vector2 ToTarget(Vector2 world) => ToTarget(camera, world);
 
     /// <summary>A world point in the target's pixels, which run y down like every raylib drawing call.</summary>
     public static Vector2 ToTarget(Camera camera, Vector2 world)
@@ -57,29 +172,5 @@ public sealed class WorldDrawer : IDisposable
         return new Vector2(screen.X, Camera.ScreenHeight - screen.Y);
     }
 
-    static int LookOf(Renderer r)
-    {
-        int mask = r.MaskInteraction switch
-        {
-            MaskInteraction.VisibleInsideMask => 1,
-            MaskInteraction.VisibleOutsideMask => 2,
-            _ => 0,
-        };
-        return (ReferenceEquals(r.Material, Material.Grey) ? 1 : 0) | mask << 1;
-    }
-
-    void UseLook(int next)
-    {
-        if (next == look) return;
-        Rlgl.DrawRenderBatchActive();
-        if (next == PlainLook) Raylib.EndShaderMode();
-        else
-        {
-            Raylib.BeginShaderMode(shader.Shader);
-            shader.SetLook(grey: (next & 1) != 0, maskMode: next >> 1);
-        }
-        look = next;
-    }
-
-    public void Dispose() => shader.Dispose();
+    static int LookOf(Renderer r) => Looks.Of(ReferenceEquals(r.Material, Material.Grey), r.MaskInteraction);
 }

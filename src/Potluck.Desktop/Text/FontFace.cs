@@ -1,0 +1,80 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Potluck.Desktop;
+
+/// <summary>
+/// The game's font rasterised once at a large size (Latin, Latin extensions, Vietnamese and a few symbols),
+/// drawn scaled with filtering. Falls back to raylib's built-in font when the file is missing.
+/// </summary>
+public sealed unsafe class FontFace : IGlyphMetrics, IDisposable
+{
+    const int BakeSize = 64;
+    readonly Font font;
+    readonly bool owned;
+
+    public FontFace(string file)
+    {
+        if (File.Exists(file))
+        {
+            var codepoints = Codepoints();
+            font = Raylib.LoadFontEx(file, BakeSize, codepoints, codepoints.Length);
+            owned = font.Texture.Id != 0;
+        }
+        if (!owned)
+        {
+            Console.Error.WriteLine($"potluck: no font at {file}; using the built-in one");
+            font = Raylib.GetFontDefault();
+            return;
+        }
+        var texture = font.Texture;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        font.Texture = texture;
+    }
+
+    static int[] Codepoints()
+    {
+        var list = new List<int>();
+        void Span(int from, int to) { for (int c = from; c <= to; c++) list.Add(c); }
+        Span(0x20, 0x7E);
+        Span(0xA0, 0x24F);
+        Span(0x300, 0x303);
+        Span(0x1EA0, 0x1EF9);
+        Span(0x2010, 0x2027);
+        list.AddRange([0x20AC, 0x2122, 0x2190, 0x2192, 0x2605, 0x2606, 0x2665, 0x2713, 0x2715]);
+        return list.ToArray();
+    }
+
+    public uint TextureId => font.Texture.Id;
+
+    public float Advance(int codepoint, float size)
+    {
+        int i = Raylib.GetGlyphIndex(font, codepoint);
+        float scale = size / font.BaseSize;
+        int advance = font.Glyphs[i].AdvanceX;
+        return (advance != 0 ? advance : font.Recs[i].Width) * scale;
+    }
+
+    /// <summary>
+    /// The glyph's picture rectangle in text space (x right, y down, from the pen's top-left at that size) and
+    /// its texture coordinates; false for glyphs with nothing to draw (spaces).
+    /// </summary>
+    public bool Glyph(int codepoint, float size, out Vector2 min, out Vector2 max, out Vector4 uv)
+    {
+        int i = Raylib.GetGlyphIndex(font, codepoint);
+        var rec = font.Recs[i];
+        var info = font.Glyphs[i];
+        float scale = size / font.BaseSize, pad = font.GlyphPadding;
+        min = new Vector2((info.OffsetX - pad) * scale, (info.OffsetY - pad) * scale);
+        max = min + new Vector2((rec.Width + 2 * pad) * scale, (rec.Height + 2 * pad) * scale);
+        float w = font.Texture.Width, h = font.Texture.Height;
+        uv = new Vector4((rec.X - pad) / w, (rec.Y - pad) / h, (rec.X + rec.Width + pad) / w, (rec.Y + rec.Height + pad) / h);
+        return rec.Width > 0 && rec.Height > 0 && codepoint != ' ';
+    }
+
+    public void Dispose()
+    {
+        if (owned) Raylib.UnloadFont(font);
+    }
+}
