@@ -32,7 +32,10 @@ public sealed class DrawOrder
         count = 0;
         seq = 0;
         int root = NewUnit(0, null, -1);
-        foreach (var node in runtime.Scenes.AllRoots()) Visit(node, root, root);
+        var active = runtime.Scenes.Active.Roots;
+        for (int i = 0; i < active.Count; i++) Visit(active[i], root, root);
+        var kept = runtime.Scenes.Persistent.Roots;
+        for (int i = 0; i < kept.Count; i++) Visit(kept[i], root, root);
         // Count children, lay them out contiguously, sort each unit's children, then walk.
         for (int i = 0; i < count; i++) { units[i].ChildCount = 0; }
         for (int i = 1; i < count; i++) units[units[i].Parent].ChildCount++;
