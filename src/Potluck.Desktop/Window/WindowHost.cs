@@ -19,7 +19,7 @@ public static class WindowHost
     /// <summary>Opens the window at 9:16 and 85 % of the monitor's height.</summary>
     public static void Open()
     {
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(Camera.ScreenWidth / 2, Camera.ScreenHeight / 2, Title);
         int monitor = Raylib.GetCurrentMonitor();

@@ -70,7 +70,17 @@ public static class DevTestsScene
         emitter.StartColor = new ColorRange(Color.White.WithAlpha(0.8f));
         emitter.FadeOut = true;
 
-        BuildCanvas(scene, Picture("food/tomato"), Picture("ui/button-blue", 200));
+        var canvas = BuildCanvas(scene, Picture("food/tomato"), Picture("ui/button-blue", 200));
+        var sparkles = scene.Create("Sparkles", canvas);
+        sparkles.LocalPosition = new Vector3(2.2f, -4.3f, 0);
+        var overUi = sparkles.Add<ParticleEmitter>();
+        overUi.OnUi = true;
+        overUi.Sprite = Picture("ui/sparkle", 64);
+        overUi.Rate = 12;
+        overUi.StartSize = new FloatRange(0.15f, 0.3f);
+        overUi.Spin = new FloatRange(-90f, 90f);
+        overUi.Spread = 120f;
+        overUi.FadeOut = true;
         scene.Create("Spinner").Add<Spinner>();
         var sound = scene.Create("Sound").Add<AudioSource>();
         sound.Clip = scene.Runtime.Audio.Clip("sizzle") ?? new AudioClip("sizzle", 2f);
@@ -79,7 +89,7 @@ public static class DevTestsScene
         sound.PlayOnStart = true;
     }
 
-    static void BuildCanvas(Scene scene, Sprite inline, Sprite button)
+    static Node BuildCanvas(Scene scene, Sprite inline, Sprite button)
     {
         var canvas = scene.Create("Canvas");
         canvas.Add<UiCanvas>();
@@ -112,6 +122,7 @@ public static class DevTestsScene
         var label = Ui(scene, faded, "Label", Vector2.Zero, new Vector2(240, 110)).Add<UiLabel>();
         label.Text = "<b>Half</b>";
         label.Color = Color.White;
+        return canvas;
     }
 
     static Node Ui(Scene scene, Node parent, string name, Vector2 position, Vector2 size, Vector2? anchor = null)
