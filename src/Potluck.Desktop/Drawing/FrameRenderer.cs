@@ -49,12 +49,14 @@ public sealed class FrameRenderer : IDisposable
         Raylib.EndTextureMode();
     }
 
+    /// <summary>The transition as an iris: a closing circle around the screen's centre, shut at a cover of 1.</summary>
     static void DrawCover(float cover)
     {
         if (cover <= 0f) return;
-        var c = CoverColor;
-        c.A = (byte)(Math.Clamp(cover, 0f, 1f) * 255f + 0.5f);
-        Raylib.DrawRectangle(0, 0, Camera.ScreenWidth, Camera.ScreenHeight, c);
+        float reach = MathF.Sqrt(Camera.ScreenWidth * Camera.ScreenWidth + Camera.ScreenHeight * Camera.ScreenHeight) / 2f + 2f;
+        float opening = reach * (1f - Math.Clamp(cover, 0f, 1f));
+        var centre = new Vector2(Camera.ScreenWidth / 2f, Camera.ScreenHeight / 2f);
+        Raylib.DrawRing(centre, opening, reach, 0f, 360f, 128, CoverColor);
     }
 
     /// <summary>Shows the target in the window, scaled to fit with bars around it.</summary>
