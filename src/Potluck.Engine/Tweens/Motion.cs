@@ -16,7 +16,10 @@ internal abstract class Motion
     internal SequenceMotion? Owner;
     internal float StartInOwner;
 
+    /// <summary>The tag that killing by id looks for: an object, or a number kept unboxed so tagging a pooled tween allocates nothing.</summary>
     internal object? Id;
+    internal int NumberId;
+    internal bool HasNumberId;
     internal object? Target;
     internal float Delay;
     internal float Duration;
@@ -35,6 +38,25 @@ internal abstract class Motion
     bool started;
 
     internal bool IsRunning => State == Life.Running;
+
+    /// <summary>The tag as an object (a number comes boxed).</summary>
+    internal object? Tag => HasNumberId ? NumberId : Id;
+
+    internal bool IsTagged(object id) => HasNumberId ? id is int n && n == NumberId : Equals(Id, id);
+    internal bool IsTagged(int id) => HasNumberId ? NumberId == id : Id is int n && n == id;
+
+    internal void TagWith(object id)
+    {
+        Id = id;
+        HasNumberId = false;
+    }
+
+    internal void TagWith(int id)
+    {
+        Id = null;
+        NumberId = id;
+        HasNumberId = true;
+    }
     internal bool HasStarted => started;
     internal float LastTime => lastTime;
 
@@ -64,6 +86,8 @@ internal abstract class Motion
         Owner = null;
         StartInOwner = 0f;
         Id = null;
+        NumberId = 0;
+        HasNumberId = false;
         Target = null;
         Delay = 0f;
         Duration = 0f;
