@@ -16,10 +16,6 @@ internal abstract class Motion
     internal SequenceMotion? Owner;
     internal float StartInOwner;
 
-    /// <summary>The tag that killing by id looks for: an object, or a number kept unboxed so tagging a pooled tween allocates nothing.</summary>
-    internal object? Id;
-    internal int NumberId;
-    internal bool HasNumberId;
     internal object? Target;
     internal float Delay;
     internal float Duration;
@@ -36,27 +32,32 @@ internal abstract class Motion
     float lastTime = -1f;
     int lastCycle = -1;
     bool started;
+    // The tag that killing by id looks for: an object, or a number kept unboxed so tagging a pooled tween allocates nothing.
+    object? id;
+    int numberId;
+    bool hasNumberId;
 
     internal bool IsRunning => State == Life.Running;
 
     /// <summary>The tag as an object (a number comes boxed).</summary>
-    internal object? Tag => HasNumberId ? NumberId : Id;
+    internal object? Tag => hasNumberId ? numberId : id;
 
-    internal bool IsTagged(object id) => HasNumberId ? id is int n && n == NumberId : Equals(Id, id);
-    internal bool IsTagged(int id) => HasNumberId ? NumberId == id : Id is int n && n == id;
+    internal bool IsTagged(object tag) => hasNumberId ? tag is int n && n == numberId : Equals(id, tag);
+    internal bool IsTagged(int tag) => hasNumberId ? numberId == tag : id is int n && n == tag;
 
-    internal void TagWith(object id)
+    internal void TagWith(object tag)
     {
-        Id = id;
-        HasNumberId = false;
+        id = tag;
+        hasNumberId = false;
     }
 
-    internal void TagWith(int id)
+    internal void TagWith(int tag)
     {
-        Id = null;
-        NumberId = id;
-        HasNumberId = true;
+        id = null;
+        numberId = tag;
+        hasNumberId = true;
     }
+
     internal bool HasStarted => started;
     internal float LastTime => lastTime;
 
@@ -85,9 +86,9 @@ internal abstract class Motion
         State = Life.Pooled;
         Owner = null;
         StartInOwner = 0f;
-        Id = null;
-        NumberId = 0;
-        HasNumberId = false;
+        id = null;
+        numberId = 0;
+        hasNumberId = false;
         Target = null;
         Delay = 0f;
         Duration = 0f;
