@@ -36,18 +36,23 @@ runtime.Scenes.Register("Bench", scene =>
 });
 runtime.Scenes.Load("Bench");
 var drawOrder = new DrawOrder();
-host.Frames(Warmup);
+for (int i = 0; i < Warmup; i++)
+{
+    host.Frame();
+    drawOrder.Resolve(runtime);
+}
 var times = new double[Frames];
-long before = GC.GetAllocatedBytesForCurrentThread();
+long allocated = 0;
 var watch = new Stopwatch();
 for (int i = 0; i < Frames; i++)
 {
     watch.Restart();
+    long before = GC.GetAllocatedBytesForCurrentThread();
     host.Frame();
     drawOrder.Resolve(runtime);
+    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
     times[i] = watch.Elapsed.TotalMilliseconds;
 }
-long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 Array.Sort(times);
 Console.WriteLine($"scene: {Sprites} sprites, {runtime.Tweens.ActiveCount} running tweens, {Moving} moving and {Resting} resting colliders");
 Console.WriteLine($"median update + draw order per frame: {times[Frames / 2]:0.000} ms (90th percentile {times[Frames * 9 / 10]:0.000} ms)");

@@ -9,7 +9,7 @@ namespace Potluck.Desktop;
 
 /// <summary>
 /// Draws the interface over the world: every canvas bottom first, its images (whole, or filled horizontally,
-/// vertically or radially), its labels with inline sprites, and the particles of interface emitters after the
+/// vertically or radially), its labels with inline sprites, its skeletons, and the particles of interface emitters after the
 /// canvas they stand under. Canvas-group alpha comes with each draw item.
 /// </summary>
 public sealed class UiDrawer
@@ -51,6 +51,7 @@ public sealed class UiDrawer
             {
                 case UiImage image: DrawImage(image, item.Frame, item.Alpha); break;
                 case UiLabel label: DrawLabel(label, item.Frame, item.Alpha); break;
+                case UiSkeleton skeleton: DrawSkeleton(skeleton, item.Frame, item.Alpha); break;
             }
         }
         if (canvas != null) DrawParticlesOf(canvas, uiParticles);
@@ -199,6 +200,30 @@ public sealed class UiDrawer
             var pen = new Vector2(g.X, g.Y);
             TextCorners(frame, topLeft, pen + min, pen + max, corners);
             Paint.Quad(font.TextureId, corners, uv.X, uv.Y, uv.Z, uv.W, color);
+        }
+    }
+
+    /// <summary>The skeleton's parts back to front; their colours carry the graphic's own alpha, so only the groups' share is added.</summary>
+    void DrawSkeleton(UiSkeleton skeleton, in UiFrame frame, float alpha)
+    {
+        var parts = skeleton.DrawList;
+        if (parts.Count == 0) return;
+        float groupAlpha = skeleton.Color.A > 0f ? alpha / skeleton.Color.A : 0f;
+        looks.Use(Looks.Plain);
+        Span<Vector2> corners = stackalloc Vector2[4];
+        for (int i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            var sprite = part.Sprite;
+            var size = sprite.WorldSize;
+            float x0 = -sprite.Pivot.X * size.X, y0 = -sprite.Pivot.Y * size.Y, x1 = x0 + size.X, y1 = y0 + size.Y;
+            corners[0] = ToTarget(frame, Vector2.Transform(new Vector2(x0, y0), part.ToRect));
+            corners[1] = ToTarget(frame, Vector2.Transform(new Vector2(x1, y0), part.ToRect));
+            corners[2] = ToTarget(frame, Vector2.Transform(new Vector2(x1, y1), part.ToRect));
+            corners[3] = ToTarget(frame, Vector2.Transform(new Vector2(x0, y1), part.ToRect));
+            var color = Paint.ToRaylib(part.Color with { A = part.Color.A * groupAlpha });
+            if (textures.TryGet(sprite.Name, out var texture)) Paint.Quad(texture.Id, corners, false, false, color);
+            else placeholder.Draw(sprite.Name, corners, color);
         }
     }
 

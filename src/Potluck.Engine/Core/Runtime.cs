@@ -172,20 +172,27 @@ public sealed class Runtime : IDisposable
         return list;
     }
 
-    public T? Find<T>(bool includeInactive = false) where T : class
+    /// <summary>The first live component of type T in the loaded scenes (an active one unless asked); looks through the roots by index, so a search each frame allocates nothing.</summary>
+    public T? Find<T>(bool includeInactive = false) where T : class =>
+        FindIn<T>(Scenes.Active.Roots, includeInactive) ?? FindIn<T>(Scenes.Persistent.Roots, includeInactive);
+
+    static T? FindIn<T>(IReadOnlyList<Node> roots, bool includeInactive) where T : class
     {
-        foreach (var root in Scenes.AllRoots())
+        for (int i = 0; i < roots.Count; i++)
         {
-            var f = root.GetInChildren<T>(includeInactive);
+            var f = roots[i].GetInChildren<T>(includeInactive);
             if (f != null) return f;
         }
         return null;
     }
 
-    public Node? FindNode(string name)
+    public Node? FindNode(string name) => FindNodeIn(Scenes.Active.Roots, name) ?? FindNodeIn(Scenes.Persistent.Roots, name);
+
+    static Node? FindNodeIn(IReadOnlyList<Node> roots, string name)
     {
-        foreach (var root in Scenes.AllRoots())
+        for (int i = 0; i < roots.Count; i++)
         {
+            var root = roots[i];
             if (root.Name == name) return root;
             var f = root.FindDescendant(name);
             if (f != null) return f;

@@ -22,9 +22,10 @@ public sealed class DrawOrder
     int seq;
     int[] childBuffer = new int[256];
     readonly List<Renderer> result = new();
-    readonly IComparer<int> comparer;
+    /// <summary>Made once: sorting through a comparer object would wrap it in a new delegate on every sort.</summary>
+    readonly Comparison<int> compareUnits;
 
-    public DrawOrder() => comparer = Comparer<int>.Create(CompareUnits);
+    public DrawOrder() => compareUnits = CompareUnits;
 
     /// <summary>The active renderers of the loaded scenes, back to front.</summary>
     public IReadOnlyList<Renderer> Resolve(Runtime runtime)
@@ -48,7 +49,7 @@ public sealed class DrawOrder
             childBuffer[p.FirstChild + p.ChildCount++] = i;
         }
         for (int i = 0; i < count; i++)
-            if (units[i].ChildCount > 1) Array.Sort(childBuffer, units[i].FirstChild, units[i].ChildCount, comparer);
+            if (units[i].ChildCount > 1) childBuffer.AsSpan(units[i].FirstChild, units[i].ChildCount).Sort(compareUnits);
         result.Clear();
         Emit(root);
         return result;

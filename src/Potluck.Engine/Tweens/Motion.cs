@@ -16,7 +16,6 @@ internal abstract class Motion
     internal SequenceMotion? Owner;
     internal float StartInOwner;
 
-    internal object? Id;
     internal object? Target;
     internal float Delay;
     internal float Duration;
@@ -33,8 +32,32 @@ internal abstract class Motion
     float lastTime = -1f;
     int lastCycle = -1;
     bool started;
+    // The tag that killing by id looks for: an object, or a number kept unboxed so tagging a pooled tween allocates nothing.
+    object? id;
+    int numberId;
+    bool hasNumberId;
 
     internal bool IsRunning => State == Life.Running;
+
+    /// <summary>The tag as an object (a number comes boxed).</summary>
+    internal object? Tag => hasNumberId ? numberId : id;
+
+    internal bool IsTagged(object tag) => hasNumberId ? tag is int n && n == numberId : Equals(id, tag);
+    internal bool IsTagged(int tag) => hasNumberId ? numberId == tag : id is int n && n == tag;
+
+    internal void TagWith(object tag)
+    {
+        id = tag;
+        hasNumberId = false;
+    }
+
+    internal void TagWith(int tag)
+    {
+        id = null;
+        numberId = tag;
+        hasNumberId = true;
+    }
+
     internal bool HasStarted => started;
     internal float LastTime => lastTime;
 
@@ -63,7 +86,9 @@ internal abstract class Motion
         State = Life.Pooled;
         Owner = null;
         StartInOwner = 0f;
-        Id = null;
+        id = null;
+        numberId = 0;
+        hasNumberId = false;
         Target = null;
         Delay = 0f;
         Duration = 0f;

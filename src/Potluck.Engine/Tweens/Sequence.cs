@@ -66,6 +66,7 @@ public readonly struct Sequence
     /// <summary>Plays <paramref name="count"/> cycles; -1 loops forever. Incremental loops restart.</summary>
     public Sequence WithLoops(int count, LoopMode mode = LoopMode.Restart) { handle.WithLoops(count, mode); return this; }
     public Sequence WithId(object id) { handle.WithId(id); return this; }
+    public Sequence WithId(int id) { handle.WithId(id); return this; }
     public Sequence Unscaled(bool unscaled = true) { handle.Unscaled(unscaled); return this; }
     public Sequence OnComplete(Action action) { handle.OnComplete(action); return this; }
     public Sequence OnUpdate(Action action) { handle.OnUpdate(action); return this; }

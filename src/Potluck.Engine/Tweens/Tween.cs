@@ -24,7 +24,7 @@ public readonly struct Tween
 
     public bool IsPaused => Live?.Paused ?? false;
 
-    public object? Id => Live?.Id;
+    public object? Id => Live?.Tag;
 
     public Tween WithEase(Ease ease) { if (Live is { } m) m.Ease = ease; return this; }
 
@@ -39,7 +39,10 @@ public readonly struct Tween
     }
 
     /// <summary>Tags the tween for <see cref="TweenSystem.Kill(object)"/>; a node's InstanceId is the usual choice.</summary>
-    public Tween WithId(object id) { if (Live is { } m) m.Id = id; return this; }
+    public Tween WithId(object id) { if (Live is { } m) m.TagWith(id); return this; }
+
+    /// <summary>Tags the tween with a number, such as a node's InstanceId, without boxing it; it matches the same number given as an object.</summary>
+    public Tween WithId(int id) { if (Live is { } m) m.TagWith(id); return this; }
 
     /// <summary>Plays on real time, so the tween keeps running while the time scale is 0.</summary>
     public Tween Unscaled(bool unscaled = true) { if (Live is { } m) m.Unscaled = unscaled; return this; }

@@ -88,7 +88,16 @@ public sealed class TweenSystem
     {
         int n = 0;
         foreach (var m in running)
-            if (m.IsRunning && m.Owner == null && Equals(m.Id, id)) { m.Kill(); n++; }
+            if (m.IsRunning && m.Owner == null && m.IsTagged(id)) { m.Kill(); n++; }
+        return n;
+    }
+
+    /// <summary>Kills every tween and sequence with this number as id (a node's InstanceId, say), without boxing it.</summary>
+    public int Kill(int id)
+    {
+        int n = 0;
+        foreach (var m in running)
+            if (m.IsRunning && m.Owner == null && m.IsTagged(id)) { m.Kill(); n++; }
         return n;
     }
 
@@ -109,7 +118,13 @@ public sealed class TweenSystem
     /// <summary>True while a tween or sequence with this id runs on its own.</summary>
     public bool IsRunning(object id)
     {
-        foreach (var m in running) if (m.IsRunning && m.Owner == null && Equals(m.Id, id)) return true;
+        foreach (var m in running) if (m.IsRunning && m.Owner == null && m.IsTagged(id)) return true;
+        return false;
+    }
+
+    public bool IsRunning(int id)
+    {
+        foreach (var m in running) if (m.IsRunning && m.Owner == null && m.IsTagged(id)) return true;
         return false;
     }
 
@@ -152,7 +167,8 @@ public sealed class TweenSystem
     {
         if (m is SequenceMotion s)
         {
-            foreach (var child in s.Children) Release(child);
+            var children = s.Children;
+            for (int i = 0; i < children.Count; i++) Release(children[i]);
             s.Close();
             freeSequences.Push(s);
         }

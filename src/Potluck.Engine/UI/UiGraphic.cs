@@ -1,6 +1,6 @@
 namespace Potluck.Engine;
 
-/// <summary>Something a canvas draws on its node's rectangle: an image or a text label.</summary>
+/// <summary>Something a canvas draws on its node's rectangle: an image, a text label or a skeleton.</summary>
 public abstract class UiGraphic : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -140,6 +140,33 @@ public class TweenTests
         Assert.Equal(0.75f, probe.Value, 5);
     }
 
+    /// <summary>Tag, whether it is given through the number overload, the id asked for, whether asked through it, and whether they match.</summary>
+    public static TheoryData<object, bool, object, bool, bool> Tags => new()
+    {
+        { 7, true, 7, true, true },
+        { 7, true, 7, false, true },
+        { 7, false, 7, true, true },
+        { 7, true, 8, true, false },
+        { 7, true, "7", false, false },
+        { "7", false, 7, true, false },
+        { 7, true, 7L, false, false },
+    };
+
+    /// <summary>A number given as an int is kept unboxed; it must match exactly what the same number given as an object matched.</summary>
+    [Theory]
+    [MemberData(nameof(Tags))]
+    public void A_number_id_matches_the_same_number_however_it_is_passed(object tag, bool tagAsNumber, object asked, bool askAsNumber, bool matches)
+    {
+        using var bench = new TweenBench();
+        var tween = new Probe().To(bench.Tweens, 1f, 1f);
+        if (tagAsNumber) tween.WithId((int)tag); else tween.WithId(tag);
+
+        Assert.Equal(tag, tween.Id);
+        Assert.Equal(matches, askAsNumber ? bench.Tweens.IsRunning((int)asked) : bench.Tweens.IsRunning(asked));
+        Assert.Equal(matches ? 1 : 0, askAsNumber ? bench.Tweens.Kill((int)asked) : bench.Tweens.Kill(asked));
+        Assert.Equal(!matches, tween.IsActive);
+    }
+
     [Fact]
     public void Kill_by_id_and_by_target_stop_only_the_matching_tweens_without_completion()
     {
