@@ -90,7 +90,10 @@ public sealed class Runtime : IDisposable
         Scheduler.Update();
         Routines.Update();
         Tweens.Update();
-        foreach (var a in animators) if (a.IsActiveAndEnabled) a.Animate();
+        // Animators made by an animation event start next frame; one removed mid-walk is skipped.
+        int animatorCount = animators.Count;
+        for (int i = 0; i < animatorCount && i < animators.Count; i++)
+            if (animators[i].IsActiveAndEnabled) animators[i].Animate();
         Audio.Update();
         Transition.Update();
         FlushDestroys();
