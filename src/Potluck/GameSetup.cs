@@ -15,7 +15,7 @@ public static class GameSetup
         runtime.Scenes.Register(BootScene, scene => Potluck.BootScene.Build(scene, options));
         runtime.Scenes.Register(HomePlaceholder.Name, HomePlaceholder.Build);
         runtime.Scenes.Register(Level1.Level1Scene.Name, Level1.Level1Scene.Build);
-        runtime.Scenes.Register(DevTestsScene.Name, DevTestsScene.Build);
+        runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return BootScene;
     }
 }

@@ -31,7 +31,7 @@ static class Benchmark
             using var renderer = new FrameRenderer(textures);
             var screen = VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-            var devTests = MeasureScene(renderer, screen, DevTestsScene.Name, DevTestsScene.Build);
+            var devTests = MeasureScene(renderer, screen, DevTestsScene.Name, scene => DevTestsScene.Build(scene, new GameOptions()));
             var engine = MeasureScene(renderer, screen, "ManySprites", BuildManySprites);
             var bare = MeasureBare(renderer.Target, screen, generated);
 

@@ -45,6 +45,7 @@ public static class SoundBank
         ["stove-on"] = new(0.5f, false, SoundClips.StoveOn),
         ["stove-off"] = new(0.1f, false, SoundClips.StoveOff),
         ["star"] = new(0.45f, false, SoundClips.Star),
+        ["camera-shutter"] = new(0.2f, false, SoundClips.Shutter),
         ["music"] = new(MusicLoop.Seconds, true, MusicLoop.Make, Peak: 0.6f),
     };
 
@@ -69,6 +70,7 @@ public static class SoundBank
         ("lose", "lose"), ("fail", "lose"), ("timeout", "lose"),
         ("coin", "coin"), ("money", "coin"), ("dollar", "coin"), ("buy", "coin"),
         ("star", "star"),
+        ("shutter", "camera-shutter"), ("camera", "camera-shutter"), ("photo", "camera-shutter"), ("screenshot", "camera-shutter"),
         ("door", "door"), ("knock", "door"),
         ("wrong", "cat-wrong"), ("angry", "cat-wrong"), ("error", "cat-wrong"),
         ("cat", "cat-happy"), ("happy", "cat-happy"), ("like", "cat-happy"),

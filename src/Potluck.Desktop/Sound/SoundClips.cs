@@ -268,6 +268,17 @@ static class SoundClips
         return b;
     }
 
+    /// <summary>A camera shutter: the blades open with a click and close with a second, darker one.</summary>
+    public static float[] Shutter(float s)
+    {
+        var b = Silence(s);
+        Noise(b, 0, 0.03f, Envelope.Pluck(0.008f), 0.8f, highPassHz: 2500, seed: 91);
+        Noise(b, 0.02f, 0.08f, Envelope.Pluck(0.03f), 0.3f, lowPassHz: 4000, highPassHz: 800, seed: 92);
+        Noise(b, 0.11f, 0.04f, Envelope.Pluck(0.012f), 0.7f, lowPassHz: 3000, highPassHz: 600, seed: 93);
+        Tone(b, 0.11f, 0.05f, Wave.Sine, 600, 300, Envelope.Pluck(0.02f), 0.3f);
+        return b;
+    }
+
     public static float[] Star(float s)
     {
         var b = Silence(s);

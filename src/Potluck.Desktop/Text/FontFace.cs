@@ -58,7 +58,7 @@ public sealed unsafe class FontFace : IGlyphMetrics, IDisposable
 
     /// <summary>
     /// The glyph's picture rectangle in text space (x right, y down, from the pen's top-left at that size) and
-    /// its texture coordinates; false for glyphs with nothing to draw (spaces).
+    /// its texture coordinates; false for glyphs with nothing to draw (spaces, line breaks).
     /// </summary>
     public bool Glyph(int codepoint, float size, out Vector2 min, out Vector2 max, out Vector4 uv)
     {
@@ -70,7 +70,7 @@ public sealed unsafe class FontFace : IGlyphMetrics, IDisposable
         max = min + new Vector2((rec.Width + 2 * pad) * scale, (rec.Height + 2 * pad) * scale);
         float w = font.Texture.Width, h = font.Texture.Height;
         uv = new Vector4((rec.X - pad) / w, (rec.Y - pad) / h, (rec.X + rec.Width + pad) / w, (rec.Y + rec.Height + pad) / h);
-        return rec.Width > 0 && rec.Height > 0 && codepoint != ' ';
+        return rec.Width > 0 && rec.Height > 0 && codepoint > ' ';
     }
 
     public void Dispose()

@@ -33,10 +33,10 @@ public static class BootScene
         for (int i = 0; i < 3; i++) pool.Add(new Node("Fx" + i, soundNode).Add<AudioSource>());
         sound.listFxSound = pool.ToArray();
         sound.clickBtn = GameSounds.Get(runtime, "click");
-        sound.closePopup = GameSounds.Get(runtime, "close-popup");
-        sound.clock = GameSounds.Get(runtime, "clock");
-        sound.screenShot = GameSounds.Get(runtime, "screenshot");
-        sound.wrong = GameSounds.Get(runtime, "wrong");
+        sound.closePopup = GameSounds.Get(runtime, "popup-close");
+        sound.clock = GameSounds.Get(runtime, "clock-tick");
+        sound.screenShot = GameSounds.Get(runtime, "camera-shutter");
+        sound.wrong = GameSounds.Get(runtime, "cat-wrong");
         sound.tapRecipe = GameSounds.Get(runtime, "page-flip");
 
         var loaderNode = UiBuild.Canvas(scene, "LoadingScene", 1500);

@@ -3,19 +3,19 @@ using Potluck.Engine;
 namespace Potluck;
 
 /// <summary>
-/// Every clip the game plays, by name, with its length. The window backend makes the sound for each name;
-/// the lengths let a headless run know when a sound has ended.
+/// Every clip the game plays, by name, with its length: the same names and lengths as the window backend's
+/// sound bank, which makes the sound for each; the lengths let a headless run know when a sound has ended.
 /// </summary>
 public static class GameSounds
 {
     static readonly (string Name, float Seconds)[] clips =
     {
-        ("music", 24f), ("click", 0.08f), ("close-popup", 0.2f), ("clock", 0.15f), ("screenshot", 0.3f),
-        ("wrong", 0.35f), ("page-flip", 0.3f), ("cat-happy", 0.4f), ("tap", 0.06f), ("win", 1.6f),
-        ("lose", 1.4f), ("tick", 0.1f), ("pop", 0.15f), ("place", 0.2f), ("whoosh", 0.4f), ("slide", 0.5f),
-        ("ding", 0.6f), ("chop", 0.15f), ("sizzle", 2f), ("boil", 2f), ("pour", 1.2f), ("stir", 1f),
-        ("roll", 1f), ("brush", 1f), ("oven-done", 0.9f), ("door", 0.5f), ("coin", 0.3f), ("crack", 0.3f),
-        ("alarm", 1.2f), ("fire", 1.5f), ("cut", 0.25f), ("talk", 1.2f), ("happy", 0.8f),
+        ("music", 24f), ("pop", 0.12f), ("place", 0.14f), ("click", 0.04f), ("button-click", 0.08f),
+        ("popup-close", 0.16f), ("page-flip", 0.3f), ("sizzle", 2f), ("boil", 2f), ("chop", 0.16f),
+        ("whoosh", 0.35f), ("ding", 0.9f), ("tick", 0.05f), ("clock-tick", 1f), ("countdown-alarm", 1.1f),
+        ("win", 1.7f), ("lose", 1.8f), ("coin", 0.4f), ("crack", 0.2f), ("pour", 2f), ("stir", 1.5f),
+        ("roll", 1f), ("brush", 1f), ("oven-bell", 1.6f), ("door", 1.5f), ("cat-happy", 0.36f),
+        ("cat-wrong", 0.4f), ("stove-on", 0.5f), ("stove-off", 0.1f), ("star", 0.45f), ("camera-shutter", 0.2f),
     };
 
     public static void Register(Runtime runtime)

@@ -23,8 +23,8 @@ public static class LevelScene
         manager.recipeStep = pairs;
         manager.audioSource = managerNode.Add<AudioSource>();
         manager.audioCatHappy = GameSounds.Get(runtime, "cat-happy");
-        manager.wrong = GameSounds.Get(runtime, "wrong");
-        manager.audioTap = GameSounds.Get(runtime, "tap");
+        manager.wrong = GameSounds.Get(runtime, "cat-wrong");
+        manager.audioTap = GameSounds.Get(runtime, "button-click");
         manager.audioWin = GameSounds.Get(runtime, "win");
         manager.audioLose = GameSounds.Get(runtime, "lose");
         manager.skeletonAnim = EmojiBubble.Build(scene, new Vector3(2.4f, 4.2f, 0));
