@@ -13,7 +13,7 @@ public static class GameSetup
         GameArt.Register(runtime);
         GameSounds.Register(runtime);
         runtime.Scenes.Register(BootScene, scene => Potluck.BootScene.Build(scene, options));
-        runtime.Scenes.Register(HomePlaceholder.Name, HomePlaceholder.Build);
+        HomeScene.Register(runtime);
         runtime.Scenes.Register(Level1.Level1Scene.Name, Level1.Level1Scene.Build);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return BootScene;

@@ -39,6 +39,8 @@ public static class BootScene
         sound.wrong = GameSounds.Get(runtime, "cat-wrong");
         sound.tapRecipe = GameSounds.Get(runtime, "page-flip");
 
+        AnalyticsEvent.Build(scene, options.DataDirectory);
+
         var loaderNode = UiBuild.Canvas(scene, "LoadingScene", 1500);
         var loader = loaderNode.Add<LoadingScene>();
         var cover = UiBuild.Fill(loaderNode, "Curtain");

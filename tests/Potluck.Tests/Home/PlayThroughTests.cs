@@ -1,0 +1,46 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Tests.Home;
+
+/// <summary>Plays the pizza level as it stands: the dough dropped onto the board. Swapped when the full level lands.</summary>
+public static class Level1Play
+{
+    public static void Play(HeadlessHost host)
+    {
+        host.Tap(new Vector2(0, -5.5f));
+        var dough = host.Get("BotBanh").WorldPosition;
+        var board = host.Get("Thot").WorldPosition;
+        host.Drag(new Vector2(dough.X, dough.Y), new Vector2(board.X, board.Y));
+    }
+}
+
+public class PlayThroughTests
+{
+    [Fact]
+    public void Boot_level1_win_next_home_then_recipe_1_again_from_its_card()
+    {
+        using var game = new TestGame();
+        game.Boot("Level1");
+        Level1Play.Play(game.Host);
+        var win = game.Runtime.Find<WinScreen>(true)!;
+        Assert.True(game.Host.WaitUntil(() => win.IsActiveAndEnabled, 10f));
+        Assert.Equal(2, game.Prefs.GetInt("RecipeMaxUnlocked"));
+        Assert.True(game.Hub.recipeDataSave.listRecipeSave[1].isUnlock);
+
+        var next = win.trnNext!.Get<UiButton>()!;
+        Assert.True(game.Host.WaitUntil(() => next.IsInteractable, 5f));
+        game.Host.TapScreen(next.Get<UiRect>()!.ScreenPivot);
+        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Home", 10f));
+        game.Host.Wait(2f);
+
+        var cell = game.Runtime.Find<RecipeBook>()!.controlPage[0].listRecipesElement[0];
+        game.Host.TapScreen(cell.Get<UiRect>()!.ScreenPivot);
+        var card = game.Runtime.Find<ChooseRecipeUIController>()!;
+        Assert.Equal(1, card.indexLevel);
+        game.Host.Wait(1.2f);
+        game.Host.TapScreen(card.trnBtnPlay!.Get<UiRect>()!.ScreenPivot);
+        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Level1" && GameManager.THIS != null, 10f));
+        Assert.Equal(PlayType.home, game.Hub.playType);
+    }
+}
