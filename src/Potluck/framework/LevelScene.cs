@@ -110,7 +110,7 @@ public static class LevelScene
         UiLabel Count(string icon, float x)
         {
             UiBuild.Image(bar.Node, "Icon", Art(scene, icon), new Vector2(x - 80, 2), new Vector2(90, 90)).HitTarget = false;
-            var label = UiBuild.Label(bar.Node, "Count", "0", 52, new Vector2(x + 40, 0), new Vector2(170, 100));
+            var label = UiBuild.Label(bar.Node, "Count", "0", 52, new Vector2(x + 60, 0), new Vector2(170, 100));
             label.Bold = true;
             label.Wraps = false;
             label.HorizontalAlignment = UiHorizontalAlignment.Left;
@@ -242,11 +242,12 @@ public static class LevelScene
     {
         var (canvas, body) = ScreenLayout.Shell(scene, "HintCanvas", HintOrder, "Recipe hints", new Vector2(940, 1320));
         var hint = Panel<HintCanvas>(canvas, body);
+        hint.tileSpacing = 104;
         ScreenLayout.RoundButton(body, "BtnClose", "ui/icon-close", new Vector2(400, 600), 120, hint.ClosePanel);
 
         for (int i = 0; i < HintTiles; i++)
         {
-            var tileButton = UiBuild.Button(body, "Step" + i, Art(scene, "ui/button-round-blue"), new Vector2(-364 + 104 * i, 400), new Vector2(96, 96), () => { });
+            var tileButton = UiBuild.Button(body, "Step" + i, Art(scene, "ui/button-round-blue"), new Vector2(-364 + 104 * i, 450), new Vector2(96, 96), () => { });
             var tile = tileButton.Node.Add<ElementHint>();
             tile.btn = tileButton;
             tile.imgBg = tileButton.Get<UiImage>();

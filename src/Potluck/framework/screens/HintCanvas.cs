@@ -17,6 +17,8 @@ public sealed class HintCanvas : LevelPanel
     public Node? objNotUnlock;
     public UiButton? btnNext, btnPrev;
     public UiButton? btnUnlockByDollar, btnUnlockByHint;
+    /// <summary>Distance between the centres of neighbouring tiles; the tiles in use are centred in their row (0 leaves them where they are).</summary>
+    public float tileSpacing;
 
     Sequence motion;
 
@@ -39,6 +41,9 @@ public sealed class HintCanvas : LevelPanel
             tile.hintCanvas = this;
             tile.indexData = i;
             tile.Node.SetActive(i < Steps.Count);
+            var rect = tile.Get<UiRect>();
+            if (tileSpacing > 0 && rect != null)
+                rect.AnchoredPosition = rect.AnchoredPosition with { X = (i - (StepCount - 1) / 2f) * tileSpacing };
         }
         CheckBtnState();
     }

@@ -12,6 +12,7 @@ public sealed class ScreensPreview : Component
     public static readonly string[] Screens = { "Display", "Pause", "Win", "Lose", "Hint", "TimeOut", "NeedMoreTime", "Skip" };
 
     public string screen = "";
+    float openAt = -1;
 
     public static void Register(Runtime runtime)
     {
@@ -33,13 +34,20 @@ public sealed class ScreensPreview : Component
         var display = manager?.startTapScreen;
         var curtain = ObjectPooling.LoadingScene?.cgThis;
         if (manager == null || display == null || !display.isSkipCutSceneStart || (curtain != null && curtain.Alpha > 0)) return;
+        if (openAt < 0)
+        {
+            display.ShowAnimStart();
+            openAt = Runtime.Clock.UnscaledTime + 1.2f;
+            return;
+        }
+        if (Runtime.Clock.UnscaledTime < openAt) return;
         Open(manager, display);
         Runtime.Destroy(Node);
     }
 
+    /// <summary>Opens the screen once the display has popped in.</summary>
     void Open(GameManager manager, StartTapScreen display)
     {
-        display.ShowAnimStart();
         switch (screen)
         {
             case "Pause": manager.ShowPause(); break;
