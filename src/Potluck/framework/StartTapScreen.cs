@@ -141,13 +141,16 @@ public sealed class StartTapScreen : Component
     public int GetTime() => time;
 
     /// <summary>
-    /// Adds 60 s and restarts the clock. Ignored once the dish is finished or the level has ended, so that a
+    /// Adds 60 s to what the label shows and restarts the clock. Ignored once the dish is finished or the level has ended, so that a
     /// late reward never restarts the clock of a finished level.
     /// </summary>
     public void ExtraTime()
     {
         if (isWinGame || Manager == null || Manager.isWinLose) return;
         ObjectPooling.SoundAll?.PlayClickBtn();
+        // A running second has already been taken off the time while the label still shows it; it is given
+        // back, so that the label reads one minute more than it did.
+        if (countdownRoutine is { IsRunning: true }) time++;
         StopRoutine(countdownRoutine);
         time += 60;
         WriteTime();
