@@ -12,6 +12,7 @@ public static class GameSetup
     {
         GameArt.Register(runtime);
         GameSounds.Register(runtime);
+        ScreenTemplates.Register(runtime);
         runtime.Scenes.Register(BootScene, scene => Potluck.BootScene.Build(scene, options));
         HomeScene.Register(runtime);
         runtime.Scenes.Register(Level1.Level1Scene.Name, Level1.Level1Scene.Build);

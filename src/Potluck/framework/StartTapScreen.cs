@@ -11,6 +11,9 @@ namespace Potluck;
 /// </summary>
 public sealed class StartTapScreen : Component
 {
+    public const string TimeOutTemplate = "UI/TimeOut";
+    public const string NeedMoreTimeTemplate = "UI/NeedMoreTime";
+
     public UiGroup? cgThis;
     public Sprite? sprBgLock, sprBgSelected;
     public Node? trnPause, trnSkip, trnTime, trnHint, trnExtraTime;
@@ -71,7 +74,8 @@ public sealed class StartTapScreen : Component
         }
     }
 
-    void ShowAnimStart()
+    /// <summary>Pops the display pieces in and starts the countdown; the first press after the opening runs it.</summary>
+    public void ShowAnimStart()
     {
         var s = Runtime.Tweens.CreateSequence();
         if (trnTime != null) s.Then(trnTime.ScaleTo(1f, 1f).WithEase(Ease.OutBack));
@@ -104,44 +108,52 @@ public sealed class StartTapScreen : Component
         if (txtTime != null) txtTime.Text = "00:00";
     }
 
+    /// <summary>
+    /// The countdown: each second lowers the time at once and then waits on scaled time. At 0 it waits one
+    /// second more and opens the time-out popup unless the dish was finished meanwhile; once the dish is
+    /// finished it ends at its next second.
+    /// </summary>
     IEnumerator IEShowTime()
     {
-        time--;
-        yield return waitOneSec;
-        if (time <= 0)
+        while (true)
         {
+            time--;
             yield return waitOneSec;
-            if (isWinGame)
+            if (time <= 0)
             {
+                yield return waitOneSec;
                 WriteUsedUp();
+                if (isWinGame) yield break;
+                Manager?.ChuyenCanh();
+                if (!isWinGame) Runtime.Resources.Instantiate(TimeOutTemplate);
                 yield break;
             }
-            WriteUsedUp();
-            Manager?.ChuyenCanh();
-            if (!isWinGame) Runtime.Resources.Instantiate("UI/TimeOut");
-            yield break;
+            if (isWinGame) yield break;
+            if (time <= 14 && audioSource != null)
+            {
+                audioSource.Volume = Runtime.Prefs.GetInt("FXSound", 1);
+                audioSource.Play();
+            }
+            WriteTime();
         }
-        if (isWinGame) yield break;
-        if (time <= 14 && audioSource != null)
-        {
-            audioSource.Volume = Runtime.Prefs.GetInt("FXSound", 1);
-            audioSource.Play();
-        }
-        WriteTime();
-        countdownRoutine = StartRoutine(IEShowTime());
     }
 
     public int GetTime() => time;
 
-    /// <summary>Adds 60 s and restarts the clock, unless the level has already ended.</summary>
+    /// <summary>
+    /// Adds 60 s to what the label shows and restarts the clock. Ignored once the dish is finished or the level has ended, so that a
+    /// late reward never restarts the clock of a finished level.
+    /// </summary>
     public void ExtraTime()
     {
-        if (Manager == null || Manager.isWinLose) return;
+        if (isWinGame || Manager == null || Manager.isWinLose) return;
         ObjectPooling.SoundAll?.PlayClickBtn();
+        // A running second has already been taken off the time while the label still shows it; it is given
+        // back, so that the label reads one minute more than it did.
+        if (countdownRoutine is { IsRunning: true }) time++;
         StopRoutine(countdownRoutine);
         time += 60;
         WriteTime();
-        isWinGame = false;
         countdownRoutine = StartRoutine(IEShowTime());
     }
 
@@ -177,7 +189,6 @@ public sealed class StartTapScreen : Component
         });
     }
 
-    // ---- buttons ----
 
     public void ShowPause() { ObjectPooling.SoundAll?.PlayClickBtn(); Manager?.ShowPause(); }
     public void Skip() { ObjectPooling.SoundAll?.PlayClickBtn(); Manager?.Skip(); }
@@ -197,7 +208,7 @@ public sealed class StartTapScreen : Component
         Runtime.Clock.TimeScale = 0;
         var hub = ObjectPooling.THIS;
         hub?.OpenCgPreLoading();
-        Runtime.Resources.Instantiate("UI/NeedMoreTime")?.GetInChildren<NeedMoreTimeCanvas>(true)?.SetInfor();
+        Runtime.Resources.Instantiate(NeedMoreTimeTemplate)?.GetInChildren<NeedMoreTimeCanvas>(true)?.SetInfor();
         hub?.CloseCgPreLoading();
     }
 

@@ -1,0 +1,43 @@
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>The win screen: one to three stars pop into their slots, then the buttons, the recipe's name and the result's decorations.</summary>
+public sealed class WinScreen : LevelPanel
+{
+    public Node? trnHome, trnReplay, trnNext;
+    public ParticleEmitter? parWin;
+    public UiLabel? txtRecipe;
+    public Node? trnNumber, trnPerfect;
+    public Node?[] trnStarsOff = new Node?[3];
+    public Node?[] objStarsOn = new Node?[3];
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (txtRecipe != null) txtRecipe.Alpha = 0;
+        if (trnNumber != null) trnNumber.LocalScale = default;
+        if (trnPerfect != null) trnPerfect.LocalScale = default;
+        foreach (var slot in trnStarsOff) if (slot != null) slot.LocalScale = default;
+        foreach (var star in objStarsOn) star?.SetActive(false);
+    }
+
+    public void Show(bool isCanShowNextLevelButton, int numberStar)
+    {
+        SetShown(true);
+        var s = Runtime.Tweens.CreateSequence();
+        if (trnResult != null) s.Then(trnResult.ScaleTo(1f, 0.2f).WithEase(Ease.OutQuint));
+        for (int i = 0; i < trnStarsOff.Length; i++)
+        {
+            objStarsOn[i]?.SetActive(i < numberStar);
+            if (trnStarsOff[i] is { } slot) s.Then(slot.ScaleTo(1f, 0.2f).WithEase(Ease.OutBack));
+        }
+        if (trnHome != null) s.Then(trnHome.ScaleTo(1f, 0.5f));
+        if (trnReplay != null) s.At(0.6f, trnReplay.ScaleTo(1f, 0.5f));
+        if (isCanShowNextLevelButton && trnNext != null) s.At(0.7f, trnNext.ScaleTo(1f, 0.5f));
+        if (txtRecipe != null) s.Then(txtRecipe.Fade(1f, 0.3f));
+        if (trnNumber != null) s.Then(trnNumber.ScaleTo(1f, 0.3f).WithEase(Ease.OutBack));
+        if (trnPerfect != null) s.With(trnPerfect.ScaleTo(1f, 0.3f).WithEase(Ease.OutBack));
+        s.ThenCall(() => parWin?.Play());
+    }
+}
