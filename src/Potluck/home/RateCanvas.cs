@@ -21,7 +21,7 @@ public sealed class RateCanvas : Popup
     public float timeWaitShowAPI;
     public StorePage storePage = new(StorePage.DefaultAddress);
 
-    protected override void OnStart() => PopIn(0.3f);
+    protected override void OnStart() => PopIn();
 
     public void SetStar(int numberStar)
     {
@@ -82,12 +82,12 @@ public sealed class RateCanvas : Popup
         storePage.Open();
     }
 
-    bool closing, storeOpened;
+    bool storeOpened;
 
     public void ClosePanel()
     {
-        if (closing) return;
-        closing = true;
-        PopOut(0.3f);
+        if (IsClosing) return;
+        PlayClose();
+        ShrinkOut(null);
     }
 }

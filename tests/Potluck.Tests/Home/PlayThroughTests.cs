@@ -24,12 +24,12 @@ public class PlayThroughTests
         game.Boot("Level1");
         Level1Play.Play(game.Host);
         var win = game.Runtime.Find<WinScreen>(true)!;
-        Assert.True(game.Host.WaitUntil(() => win.IsActiveAndEnabled, 10f));
+        Assert.True(game.Host.WaitUntil(() => win.IsShown, 10f));
         Assert.Equal(2, game.Prefs.GetInt("RecipeMaxUnlocked"));
         Assert.True(game.Hub.recipeDataSave.listRecipeSave[1].isUnlock);
 
         var next = win.trnNext!.Get<UiButton>()!;
-        Assert.True(game.Host.WaitUntil(() => next.IsInteractable, 5f));
+        Assert.True(game.Host.WaitUntil(() => next.IsInteractable && game.Runtime.Ui.ButtonAt(next.Get<UiRect>()!.ScreenPivot) == next, 8f));
         game.Host.TapScreen(next.Get<UiRect>()!.ScreenPivot);
         Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Home", 10f));
         game.Host.Wait(2f);

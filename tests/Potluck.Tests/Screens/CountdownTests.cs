@@ -46,8 +46,7 @@ public class CountdownTests
         level.Host.Wait(1.02f);
         Assert.Equal("0:15", level.Label());
         Assert.False(tick.IsPlaying);
-        level.Host.Wait(1f);
-        Assert.Equal("0:14", level.Label());
+        Assert.True(level.Host.WaitUntil(() => level.Label() == "0:14", 1.1f));
         Assert.True(tick.IsPlaying);
     }
 

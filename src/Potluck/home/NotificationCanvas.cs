@@ -1,0 +1,37 @@
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>The message a toast shows; its localization term is the value's name.</summary>
+public enum NotificationType { NoInternet = 0, NotLoadedVideo = 1, UnlockedRecipe = 2, UnlockRestaurant = 3 }
+
+/// <summary>The toast: one localized message that stays until the player closes it.</summary>
+public sealed class NotificationCanvas : Popup
+{
+    public const string TemplatePath = "UI/Notification";
+
+    public LocalizedText? lcNoti;
+
+    public void SetNotificationType(NotificationType notiType)
+    {
+        if (lcNoti != null) lcNoti.Term = notiType.ToString();
+        PopIn();
+    }
+
+    public void ClosePanel()
+    {
+        PlayClose();
+        ShrinkOut(null);
+    }
+
+    /// <summary>Creates a toast behind the hub's input curtain, as the home scene's callers do.</summary>
+    public static NotificationCanvas? Show(Runtime runtime, NotificationType notiType)
+    {
+        var hub = ObjectPooling.THIS;
+        hub?.OpenCgPreLoading();
+        var toast = runtime.Resources.Instantiate(TemplatePath)?.Get<NotificationCanvas>();
+        toast?.SetNotificationType(notiType);
+        hub?.CloseCgPreLoading();
+        return toast;
+    }
+}
