@@ -1,0 +1,94 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>
+/// Base of every level's director (its <c>ControlTween</c>): registers with the level manager, holds the level's
+/// sound pool and ends the dish through <see cref="CompleteLevel"/>. A level sets the fields of its closing and
+/// adds its own scene changes (<see cref="SceneSlide"/>), counters (<see cref="StepCounter"/>) and opening
+/// (<see cref="IntroCutScene"/>).
+/// </summary>
+public abstract class LevelDirector : Component, ILevelDirector
+{
+    public SoundManager? soundManager;
+
+    /// <summary>
+    /// The gate of <see cref="CompleteLevel"/>: exact K acts on the K-th call only (K 1: once), at-least K on every
+    /// call from the K-th on; none leaves it unguarded.
+    /// </summary>
+    public StepCounter? completeGate = new(1);
+    /// <summary>Sets the win flag before the time test, so that even a call below 0 left marks the dish done.</summary>
+    public bool winBeforeTimeTest;
+    public bool emojiAtEnd;
+    /// <summary>Where the closing emoji shows; none shows it at the bubble's place.</summary>
+    public Vector3? emojiPosition;
+    public float outroDelay;
+    /// <summary>The finished dish, moved to the scene's centre in 1 s.</summary>
+    public Node? dish;
+    public readonly List<(Node Prop, Vector3 By)> propsOut = new();
+    /// <summary>Tweens the camera's size to 0.85 of itself over 1 s.</summary>
+    public bool zoomAtEnd;
+
+    /// <summary>The sound pool of the level being played, when its director has one.</summary>
+    public static SoundManager? Sounds => (GameManager.THIS?.director as LevelDirector)?.soundManager;
+
+    protected override void OnCreate()
+    {
+        if (GameManager.THIS != null) GameManager.THIS.director = this;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (GameManager.THIS != null && GameManager.THIS.director == this) GameManager.THIS.director = null;
+    }
+
+    /// <summary>
+    /// Clears the drag lock after a scene change, but not behind an open time-out popup (the time has run out)
+    /// nor once the level has ended.
+    /// </summary>
+    public static void ReleaseDragLock()
+    {
+        var manager = GameManager.THIS;
+        if (manager == null) return;
+        var display = manager.startTapScreen;
+        bool ended = manager.isWinLose || (display?.isWinGame ?? false);
+        bool timedOut = display != null && display.isFirstClick && display.time <= 0;
+        if (!ended && !timedOut) manager.lockAllDrag = false;
+    }
+
+    public void CompleteLevel()
+    {
+        if (completeGate != null && !completeGate.Step()) return;
+        var manager = GameManager.THIS;
+        var display = manager?.startTapScreen;
+        if (manager == null || display == null) return;
+        if (winBeforeTimeTest) display.isWinGame = true;
+        if (display.time < 0)
+        {
+            display.isWinGame = true;
+            return;
+        }
+        manager.ChuyenCanh();
+        display.isWinGame = true;
+        if (emojiAtEnd)
+        {
+            if (emojiPosition is { } at) manager.PlayEmojiSetPos(true, at);
+            else manager.PlayEmoji(true);
+        }
+        Outro().OnComplete(EndOfOutro);
+    }
+
+    /// <summary>The closing sequence: props out, the dish to the centre and the zoom, after the delay.</summary>
+    protected virtual Sequence Outro()
+    {
+        var seq = Runtime.Tweens.CreateSequence().Wait(outroDelay);
+        foreach (var (prop, by) in propsOut) seq.At(outroDelay, prop.MoveBy(by, 1f));
+        if (dish != null) seq.At(outroDelay, dish.Move(Vector3.Zero, 1f));
+        if (zoomAtEnd) seq.At(outroDelay, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        return seq;
+    }
+
+    /// <summary>What follows the outro: the win screen, or a level's closing cut-scene that shows it later.</summary>
+    protected virtual void EndOfOutro() => GameManager.THIS?.ShowWin(false);
+}

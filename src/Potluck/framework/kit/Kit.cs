@@ -1,0 +1,48 @@
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>Motions and sounds that most kit behaviours share.</summary>
+public static class Kit
+{
+    /// <summary>The placing shake: a harmonic scale shake, strength 0.2, vibrato 10, no fade-out, linear.</summary>
+    public static Tween PlacingShake(Node node, float duration = 0.3f) =>
+        node.ShakeScale(duration, 0.2f, 10, 0f, false, ShakeRandomness.Harmonic).WithEase(Ease.Linear);
+
+    /// <summary>The clip of that name, for the clip fields an item fills in when the scene left them empty.</summary>
+    public static AudioClip? Clip(Runtime runtime, string name) => GameSounds.Get(runtime, name);
+
+    /// <summary>
+    /// A one-shot through the level's sound pool (its director's <see cref="SoundManager"/>); a level without one
+    /// plays it on the level manager's source.
+    /// </summary>
+    public static void PlayFx(AudioClip? clip)
+    {
+        if (clip == null) return;
+        var manager = GameManager.THIS;
+        if (manager?.director is LevelDirector { soundManager: { } pool })
+        {
+            pool.PlaySoundFX(clip);
+            return;
+        }
+        var source = manager?.audioSource;
+        if (source == null) return;
+        source.Volume = source.Runtime.Prefs.GetInt("FXSound", 1);
+        source.PlayOneShot(clip);
+    }
+
+    /// <summary>Starts a loop on an item's own source at the "FXSound" volume, unless it is already playing.</summary>
+    public static void StartLoop(AudioSource? source, AudioClip? clip)
+    {
+        if (source == null || clip == null || source.IsPlaying) return;
+        source.Clip = clip;
+        source.Loop = true;
+        source.Volume = source.Runtime.Prefs.GetInt("FXSound", 1);
+        source.Play();
+    }
+
+    public static void StopLoop(AudioSource? source)
+    {
+        if (source != null && source.IsPlaying) source.Stop();
+    }
+}
