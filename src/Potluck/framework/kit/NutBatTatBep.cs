@@ -1,0 +1,86 @@
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>
+/// A stove knob or on/off button: a press toggles the flame and the vessel's stove flag (turning on with the
+/// liquid in starts the heating and takes the knob's collider off); once <see cref="isCanOff"/> is set, a press
+/// turns the stove off for good and moves the level on, and only that first press does.
+/// </summary>
+public sealed class NutBatTatBep : Component
+{
+    public bool isCanOff;
+    public bool isOffForGood;
+    public Node? objOn;
+    public StepVessel? vessel;
+    /// <summary>The stove item and its states, when the level keeps them.</summary>
+    public IngredientDrag? bep;
+    public ID? stoveOnState, stoveOffState;
+    /// <summary>Whether turning off before the end takes the stove back to its off state.</summary>
+    public bool offResetsStove;
+    public Collider? circleCollider;
+    /// <summary>"fire" and "click" when the scene sets none.</summary>
+    public AudioClip? onSound, offSound;
+    public bool emojiWhenOff;
+
+    /// <summary>The level's next step after the final turn-off (a scene change or the next stage).</summary>
+    public event Action? TurnedOffForGood;
+
+    protected override void OnCreate()
+    {
+        circleCollider ??= Get<Collider>();
+        onSound ??= Kit.Clip(Runtime, "fire");
+        offSound ??= Kit.Clip(Runtime, "click");
+    }
+
+    protected override void OnPointerPress()
+    {
+        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        Press();
+    }
+
+    public void Press()
+    {
+        if (isOffForGood) return;
+        bool flameOn = objOn?.ActiveSelf ?? vessel?.isBepBat ?? false;
+        if (isCanOff)
+        {
+            isOffForGood = true;
+            Kit.PlayFx(offSound);
+            objOn?.SetActive(false);
+            SetStove(stoveOffState);
+            if (vessel != null)
+            {
+                vessel.isBepBat = false;
+                vessel.StopHeat();
+            }
+            if (emojiWhenOff) GameManager.THIS?.PlayEmoji(true);
+            TurnedOffForGood?.Invoke();
+        }
+        else if (flameOn)
+        {
+            Kit.PlayFx(offSound);
+            objOn?.SetActive(false);
+            vessel?.SetStoveOn(false);
+            if (offResetsStove)
+            {
+                SetStove(stoveOffState);
+                if (bep?.collier != null) bep.collier.Enabled = true;
+            }
+        }
+        else
+        {
+            Kit.PlayFx(onSound);
+            objOn?.SetActive(true);
+            SetStove(stoveOnState);
+            if (vessel == null) return;
+            vessel.SetStoveOn(true);
+            if (vessel.hasLiquid && circleCollider != null) circleCollider.Enabled = false;
+        }
+    }
+
+    void SetStove(ID? state)
+    {
+        if (bep != null && state is { } s) bep.objectID = s;
+    }
+}

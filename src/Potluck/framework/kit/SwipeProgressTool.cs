@@ -1,0 +1,111 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>What a swipe tool measures between two counted points.</summary>
+public enum SwipeMeasure
+{
+    /// <summary>Straight-line distance of the pointer on the screen, in pixels (rolling pins).</summary>
+    ScreenPixels,
+    /// <summary>Upward movement of the pointer on the screen, in pixels; downward moves never count.</summary>
+    UpwardScreenPixels,
+    /// <summary>Difference in world x of the tool (stirring spoons).</summary>
+    HorizontalWorld,
+    /// <summary>Straight-line world distance of the tool.</summary>
+    World,
+}
+
+/// <summary>
+/// A tool whose work is measured by movement while it touches its target: every movement larger than
+/// <see cref="swipeThreshold"/> since the last counted point adds to <see cref="accumulatedDistance"/>, the target
+/// follows the share of <see cref="totalRequiredDistance"/>, and reaching it completes the work once. Its loop
+/// sound plays while it moves and stops after 0.5 s without a counted movement, or at once off the target.
+/// </summary>
+public class SwipeProgressTool : IngredientDrag
+{
+    public float swipeThreshold = 2f;
+    public float totalRequiredDistance = 5000f;
+    public SwipeMeasure measure = SwipeMeasure.ScreenPixels;
+    public Vector2 lastPos;
+    public float accumulatedDistance;
+    public bool isComplete;
+    public float timeNotMove;
+    /// <summary>The loop on the tool's own source; "roll" when the scene sets none.</summary>
+    public AudioClip? loopSound;
+    /// <summary>Turns the tool to 0 degrees in 0.3 s when it is picked up (the rolling pin).</summary>
+    public bool levelAtPickUp;
+    /// <summary>The state handed to the target's Complete when the work is done.</summary>
+    public ID? completeTargetWith;
+    /// <summary>Once done, touching anything that is no target sends the tool home.</summary>
+    public bool homeOnWrongTouchWhenDone;
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        loopSound ??= Kit.Clip(Runtime, "roll");
+    }
+
+    /// <summary>The level's own steps once the work is done.</summary>
+    protected virtual void OnSwipeComplete(IngredientDrag target) { }
+
+    public override void OnStartDrag()
+    {
+        base.OnStartDrag();
+        lastPos = MeasuredPoint();
+        if (levelAtPickUp) Node.Rotate(Vector3.Zero, 0.3f);
+    }
+
+    public override void OnDrag()
+    {
+        base.OnDrag();
+        Swipe(currentTargetInteractive, Runtime.Clock.DeltaTime);
+    }
+
+    public override void OnEndDrag()
+    {
+        base.OnEndDrag();
+        Kit.StopLoop(audioSource);
+    }
+
+    /// <summary>One frame of the gesture against a target (none stops the sound).</summary>
+    protected void Swipe(IngredientDrag? target, float dt)
+    {
+        if (target == null)
+        {
+            Kit.StopLoop(audioSource);
+            return;
+        }
+        var point = MeasuredPoint();
+        float d = measure switch
+        {
+            SwipeMeasure.UpwardScreenPixels => point.Y - lastPos.Y,
+            SwipeMeasure.HorizontalWorld => MathF.Abs(point.X - lastPos.X),
+            _ => Vector2.Distance(point, lastPos),
+        };
+        if (d <= swipeThreshold)
+        {
+            timeNotMove += dt;
+            if (timeNotMove > 0.5f) Kit.StopLoop(audioSource);
+            return;
+        }
+        lastPos = point;
+        accumulatedDistance += d;
+        timeNotMove = 0f;
+        if (!isComplete) Kit.StartLoop(audioSource, loopSound);
+        target.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
+        if (isComplete || accumulatedDistance < totalRequiredDistance) return;
+        isComplete = true;
+        Kit.StopLoop(audioSource);
+        if (completeTargetWith is { } result) target.Complete(result);
+        if (homeOnWrongTouchWhenDone) isCheckNotCorrectInteractForceDrag = true;
+        OnSwipeComplete(target);
+    }
+
+    Vector2 MeasuredPoint()
+    {
+        if (measure is SwipeMeasure.ScreenPixels or SwipeMeasure.UpwardScreenPixels) return Runtime.Pointer.Position;
+        var p = Node.WorldPosition;
+        return new Vector2(p.X, p.Y);
+    }
+}

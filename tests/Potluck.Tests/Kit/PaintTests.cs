@@ -1,0 +1,64 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Tests.Kit;
+
+public class PaintTests
+{
+    static readonly RecipeStep Pairs = new((ID.Lv1_Sot1, ID.Lv1_CucBotDaLan));
+
+    static LevelFixture Level() => new(pairs: Pairs, items: s =>
+    {
+        var dough = KitScene.Item<RecordingTarget>(s, "Dough", ID.Lv1_CucBotDaLan, Vector2.Zero, 1, side: 2f);
+        dough.isCanDrag = false;
+        var picture = dough.Node.Add<SpriteRenderer>();
+        picture.DrawMode = SpriteDrawMode.Sized;
+        picture.Size = new Vector2(2, 2);
+        var paint = dough.Node.Add<PaintableSprite>();
+        var counter = dough.Node.Add<PaintCounter>();
+        counter.Target = paint;
+        counter.Threshold = 0.3f;
+        counter.Reached += _ => dough.objectID = ID.Lv1_BanhCoSot1;
+
+        var spoon = KitScene.Item<PaintCoverageTool>(s, "Spoon", ID.Lv1_Sot1, new Vector2(-3, -3), 5, side: 0.5f);
+        spoon.Node.Add<AudioSource>();
+        spoon.Node.Add<PaintBrush>().Radius = 0.5f;
+        spoon.counters.Add(counter);
+    });
+
+    [Fact]
+    public void The_brush_paints_its_target_the_counter_completes_the_step_and_the_tool_flies_home()
+    {
+        using var level = Level();
+        var spoon = level.Item<PaintCoverageTool>("Spoon");
+        var dough = level.Item<RecordingTarget>("Dough");
+        Assert.Equal(0f, spoon.currentRatio);
+        level.Host.Press(new Vector2(-3, -3));
+        level.Host.MoveAlong(new Vector2(-3, -3), new Vector2(-0.8f, -0.8f), 0.3f);
+        level.Host.MoveAlong(new Vector2(-0.8f, -0.8f), new Vector2(0.8f, -0.8f), 0.2f);
+        level.Host.MoveAlong(new Vector2(0.8f, -0.8f), new Vector2(0.8f, 0.8f), 0.2f);
+        level.Host.MoveAlong(new Vector2(0.8f, 0.8f), new Vector2(-0.8f, 0.8f), 0.2f);
+        Assert.True(spoon.currentRatio > 0.3f);
+        Assert.True(spoon.audioSource!.IsPlaying);
+        Assert.Equal(ID.Lv1_BanhCoSot1, dough.objectID);
+        level.Host.Release();
+        Assert.False(spoon.audioSource.IsPlaying);
+        level.Host.Wait(0.6f);
+        Assert.Equal(-3f, spoon.Node.WorldPosition.X, 2);
+    }
+
+    [Fact]
+    public void Held_still_on_the_target_the_loop_stops_after_half_a_second()
+    {
+        using var level = Level();
+        var spoon = level.Item<PaintCoverageTool>("Spoon");
+        level.Host.Press(new Vector2(-3, -3));
+        level.Host.MoveAlong(new Vector2(-3, -3), new Vector2(0, 0), 0.3f);
+        level.Host.MoveAlong(new Vector2(0, 0), new Vector2(0.5f, 0), 0.1f);
+        Assert.True(spoon.audioSource!.IsPlaying);
+        level.Host.Wait(0.4f);
+        Assert.True(spoon.audioSource.IsPlaying);
+        level.Host.Wait(0.2f);
+        Assert.False(spoon.audioSource.IsPlaying);
+    }
+}

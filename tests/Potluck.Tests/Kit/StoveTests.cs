@@ -1,0 +1,84 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Tests.Kit;
+
+public sealed class CountingPan : StepVessel
+{
+    public int heated;
+
+    protected override void OnHeated() => heated++;
+}
+
+public class StoveTests
+{
+    static LevelFixture Level() => new(items: s =>
+    {
+        var pan = KitScene.Item<CountingPan>(s, "Pan", ID.Lv1_Thot, new Vector2(0, 0), 1);
+        pan.isCanDrag = false;
+        pan.heatSource = pan.Node.Add<AudioSource>();
+        pan.heatedState = ID.Lv1_KhayNuong;
+        var knobNode = s.Create("Knob");
+        knobNode.WorldPosition = new Vector3(3, -3, 0);
+        knobNode.Add<DiscCollider>().Radius = 0.5f;
+        var knob = knobNode.Add<NutBatTatBep>();
+        knob.objOn = s.Create("Flame");
+        knob.objOn.SetActive(false);
+        knob.vessel = pan;
+    });
+
+    static readonly Vector2 KnobAt = new(3, -3);
+
+    [Theory]
+    [InlineData("stove,oil", true)]
+    [InlineData("oil,stove", true)]
+    [InlineData("stove,off,oil", false)]
+    [InlineData("stove,oil,off,stove", true)]
+    public void Heating_starts_once_when_the_stove_is_on_and_the_oil_is_in(string order, bool on)
+    {
+        using var level = Level();
+        var pan = level.Item<CountingPan>("Pan");
+        var knob = level.Item<NutBatTatBep>("Knob");
+        foreach (var step in order.Split(','))
+        {
+            if (step == "oil") pan.SetLiquid();
+            else knob.Press();
+            level.Host.Wait(0.2f);
+        }
+        level.Host.Wait(1.2f);
+        Assert.Equal(on ? 1 : 0, pan.heated);
+        Assert.Equal(on ? ID.Lv1_KhayNuong : ID.Lv1_Thot, pan.objectID);
+        Assert.Equal(on, pan.heatSource!.IsPlaying);
+    }
+
+    [Fact]
+    public void Turning_the_oil_in_first_takes_the_knob_collider_off_when_it_lights()
+    {
+        using var level = Level();
+        level.Item<CountingPan>("Pan").SetLiquid();
+        level.Host.Tap(KnobAt);
+        Assert.True(level.Host.Get("Flame").ActiveSelf);
+        Assert.False(level.Item<NutBatTatBep>("Knob").circleCollider!.Enabled);
+    }
+
+    [Fact]
+    public void The_final_turn_off_acts_once_and_fades_the_heat_out()
+    {
+        using var level = Level();
+        var pan = level.Item<CountingPan>("Pan");
+        var knob = level.Item<NutBatTatBep>("Knob");
+        knob.Press();
+        pan.SetLiquid();
+        level.Host.Wait(1.2f);
+        int moves = 0;
+        knob.TurnedOffForGood += () => moves++;
+        knob.isCanOff = true;
+        knob.Press();
+        knob.Press();
+        Assert.Equal(1, moves);
+        Assert.False(level.Host.Get("Flame").ActiveSelf);
+        Assert.True(pan.heatSource!.IsPlaying);
+        level.Host.Wait(0.6f);
+        Assert.False(pan.heatSource.IsPlaying);
+    }
+}
