@@ -15,6 +15,7 @@ public static class GameSetup
         runtime.Scenes.Register(BootScene, scene => Potluck.BootScene.Build(scene, options));
         runtime.Scenes.Register(HomePlaceholder.Name, HomePlaceholder.Build);
         runtime.Scenes.Register(Level1.Level1Scene.Name, Level1.Level1Scene.Build);
+        PlayThroughs.Register(Level1.Level1Scene.Name, Level1.Level1PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, DevTestsScene.Build);
         return BootScene;
     }
