@@ -48,7 +48,7 @@ static class Launcher
             using var renderer = new FrameRenderer(textures);
             runtime.Audio.Device = RaylibAudioDevice.Open(SoundBank.Make);
             runtime.Scenes.Load(scene);
-            WindowHost.Run(runtime, renderer, options.RunFor);
+            WindowHost.Run(runtime, renderer, options.RunFor, options.Autoplay ? new Autopilot(runtime) : null);
             if (options.Screenshot != null)
             {
                 int colours = renderer.SaveScreenshot(options.Screenshot);

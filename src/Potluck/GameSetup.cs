@@ -16,6 +16,7 @@ public static class GameSetup
         runtime.Scenes.Register(BootScene, scene => Potluck.BootScene.Build(scene, options));
         HomeScene.Register(runtime);
         runtime.Scenes.Register(Level1.Level1Scene.Name, Level1.Level1Scene.Build);
+        PlayThroughs.Register(Level1.Level1Scene.Name, Level1.Level1PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return BootScene;
     }

@@ -36,7 +36,8 @@ public static class WindowHost
     }
 
     /// <summary>Runs frames until the window closes or <paramref name="runFor"/> seconds of unscaled game time have passed.</summary>
-    public static void Run(Runtime runtime, FrameRenderer renderer, float? runFor)
+    /// <summary>With an <paramref name="autopilot"/>, its scripts take the pointer from the mouse while they play.</summary>
+    public static void Run(Runtime runtime, FrameRenderer renderer, float? runFor, Autopilot? autopilot = null)
     {
         int frameRate = -1;
         while (!Raylib.WindowShouldClose())
@@ -47,8 +48,10 @@ public static class WindowHost
                 Raylib.SetTargetFPS(Math.Max(0, frameRate));
             }
             var screen = VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            runtime.Pointer.Feed(screen.ToVirtual(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left));
-            runtime.Step(Math.Min(Raylib.GetFrameTime(), LongestStep));
+            float step = Math.Min(Raylib.GetFrameTime(), LongestStep);
+            if (autopilot == null || !autopilot.Feed(step))
+                runtime.Pointer.Feed(screen.ToVirtual(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left));
+            runtime.Step(step);
             renderer.Render(runtime);
             renderer.Present(screen);
             if (runFor is { } limit && runtime.Clock.UnscaledTime >= limit) break;

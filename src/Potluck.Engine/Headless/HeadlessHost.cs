@@ -107,6 +107,24 @@ public sealed class HeadlessHost : IDisposable
         Release();
     }
 
+    /// <summary>
+    /// Feeds the script to the pointer frame by frame until it has finished; false when it stopped at a condition
+    /// that did not come in time (see <see cref="PointerScript.Failure"/>).
+    /// </summary>
+    public bool Run(PointerScript script)
+    {
+        while (!script.IsFinished)
+        {
+            script.Advance(Step);
+            if (script.Failure != null) break;
+            // The step that ends the script (a release, say) still needs its frame.
+            pointerScreen = ToScreen(script.Position);
+            pointerDown = script.Down;
+            Frame();
+        }
+        return script.Failure == null;
+    }
+
     public Node? Find(string name) => Runtime.FindNode(name);
 
     public Node Get(string name) => Find(name) ?? throw new InvalidOperationException($"No node named '{name}'.");

@@ -3,18 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Tests.Home;
 
-/// <summary>Plays the pizza level as it stands: the dough dropped onto the board. Swapped when the full level lands.</summary>
-public static class Level1Play
-{
-    public static void Play(HeadlessHost host)
-    {
-        host.Tap(new Vector2(0, -5.5f));
-        var dough = host.Get("BotBanh").WorldPosition;
-        var board = host.Get("Thot").WorldPosition;
-        host.Drag(new Vector2(dough.X, dough.Y), new Vector2(board.X, board.Y));
-    }
-}
-
 public class PlayThroughTests
 {
     [Fact]
@@ -22,7 +10,8 @@ public class PlayThroughTests
     {
         using var game = new TestGame();
         game.Boot("Level1");
-        Level1Play.Play(game.Host);
+        var script = PlayThroughs.For("Level1", game.Runtime)!;
+        Assert.True(game.Host.Run(script), $"the play-through stopped waiting for {script.Failure}");
         var win = game.Runtime.Find<WinScreen>(true)!;
         Assert.True(game.Host.WaitUntil(() => win.IsShown, 10f));
         Assert.Equal(2, game.Prefs.GetInt("RecipeMaxUnlocked"));

@@ -4,101 +4,325 @@ using Potluck.Engine;
 namespace Potluck.Level1;
 
 /// <summary>
-/// The pizza level as it stands for now: the level furniture and one step, the dough dropped onto the board,
-/// which finishes the dish.
+/// The pizza kitchen: the dough in the middle, the two sauce bowls and the topping in a row below it, the rolling
+/// pin on the board at the bottom; the oven slides in from the right once the pizza is topped. Over it the
+/// opening (the customer calling) and, hidden until the end, the boxed pizza and the customer at the door.
 /// </summary>
 public static class Level1Scene
 {
     public const string Name = "Level1";
 
+    public static readonly Vector3 DoughAt = new(0, 1.3f, 0);
+    public static readonly Vector3 RedBowlAt = new(-2.3f, -1.6f, 0);
+    public static readonly Vector3 WhiteBowlAt = new(0, -1.6f, 0);
+    public static readonly Vector3 ToppingAt = new(2.3f, -1.6f, 0);
+    public static readonly Vector3 BoardAt = new(0, -4.35f, 0);
+    public static readonly Vector3 OvenIn = new(0, 3.1f, 0), OvenOut = new(6f, 3.1f, 0);
+    public static readonly Vector3 TrayIn = new(0, -0.65f, 0), TrayOut = new(0, -2.6f, 0);
+    /// <summary>The pizza's centre on the board, where the three cut lines cross.</summary>
+    public static readonly Vector3 PizzaOnBoard = new(0, 0.58f, 0);
+    public const float TrayScale = 0.6f;
+
+
+    public static RecipeStep Pairs() => new(
+        (ID.Lv1_ConLan, ID.Lv1_CucBot),
+        (ID.Lv1_Sot1, ID.Lv1_CucBotDaLan),
+        (ID.Lv1_Sot2, ID.Lv1_BanhCoSot1),
+        (ID.Lv1_Topping, ID.Lv1_BanhCoSot2),
+        (ID.Lv1_BanhCoTopping, ID.Lv1_KhayNuong),
+        (ID.Lv1_PizzaDaNuong, ID.Lv1_Thot));
+
     public static void Build(Scene scene)
     {
-        var art = scene.Runtime.Resources;
-        LevelScene.Build(scene, 1, new RecipeStep((ID.Lv1_CucBot, ID.Lv1_Thot)));
-        var director = scene.Create("ControlTween").Add<ControlTween>();
+        var runtime = scene.Runtime;
+        Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
+        LevelScene.Build(scene, 1, Pairs());
+
+        var directorNode = scene.Create("ControlTween");
+        var director = directorNode.Add<ControlTween>();
+        director.clips = Level1Clips.From(runtime);
+        director.soundManager = SoundManager.Build(directorNode);
 
         var kitchen = scene.Create("Kitchen");
-        var wall = new Node("Wall", kitchen);
-        wall.Add<SpriteRenderer>().Sprite = art.LoadSprite("bg/kitchen");
-        wall.LocalScale = new Vector3(1.2f);
-        var board = Item<IngredientDrag>(kitchen, "Thot", art.LoadSprite("kitchen/cutting-board"), new Vector2(0, -2.5f), ID.Lv1_Thot, 1);
+        Picture(kitchen, "Wall", Art("bg/kitchen"), Vector3.Zero, -100);
+
+        // The board, with the rolling pin resting on it.
+        var board = Item<IngredientDrag>(kitchen, "Thot", null, BoardAt, ID.Lv1_Thot, 2, new Vector2(4.1f, 2.8f));
         board.isCanDrag = false;
-        Item<DoughOnBoard>(kitchen, "BotBanh", art.LoadSprite("food/dough-ball"), new Vector2(0, 1.5f), ID.Lv1_CucBot, 5).director = director;
+        Picture(board.Node, "Picture", Art("kitchen/cutting-board"), Vector3.Zero, -1).Node.LocalScale = new Vector3(1.35f);
+        director.trnThot = board.Node;
+
+        var pin = Item<ConLan>(kitchen, "ConLan", Art("tools/rolling-pin"), BoardAt + new Vector3(0, 0.1f, 0), ID.Lv1_ConLan, 30, new Vector2(2.8f, 0.75f));
+        pin.audioSouce = pin.Node.Add<AudioSource>();
+        director.sprConLan = Transparent(pin.Node);
+
+        // The dough on its holder, with every later look of the pizza stacked on it.
+        var holder = new Node("PizzaHolder", kitchen) { LocalPosition = DoughAt };
+        var dough = Item<BotBanh>(holder, "BotBanh", null, Vector3.Zero, ID.Lv1_CucBot, 10, new Vector2(1.6f, 1.2f));
+        dough.skeletonAnim = dough.Node.Add<SkeletonRenderer>();
+        dough.skeletonAnim.Blueprint = Level1Skeletons.Dough(runtime);
+        BuildSauceLayers(dough, Art);
+        var topping = new Node("ToppingOnPizza", dough.Node);
+        dough.skeletonTopping = topping.Add<SkeletonRenderer>();
+        dough.skeletonTopping.Blueprint = Level1Skeletons.ToppingFall(runtime);
+        dough.skeletonTopping.SortingOrder = 5;
+        topping.SetActive(false);
+        var baked = new Node("PizzaBaked", dough.Node);
+        dough.skeletonPizza = baked.Add<SkeletonRenderer>();
+        dough.skeletonPizza.Blueprint = Level1Skeletons.PizzaCuts(runtime);
+        dough.skeletonPizza.SortingOrder = 6;
+        dough.objCakeComplete = baked;
+        baked.SetActive(false);
+        dough.posCakeInThot = PizzaOnBoard;
+
+        // Two sauce bowls that give brushes, and the topping on its plate.
+        var redBowl = Picture(kitchen, "SauceBowlRed", Art("food/sauce-bowl-red"), RedBowlAt, 20);
+        var whiteBowl = Picture(kitchen, "SauceBowlWhite", Art("food/sauce-bowl-white"), WhiteBowlAt, 20);
+        director.sprSot1 = Transparent(redBowl.Node);
+        director.sprSot2 = Transparent(whiteBowl.Node);
+        var red = Source(redBowl.Node, "Sot1Brush", Art("tools/brush-red"), ID.Lv1_Sot1, dough.objSot1!.Get<PaintableSprite>()!, kitchen);
+        var white = Source(whiteBowl.Node, "Sot2Brush", Art("tools/brush-white"), ID.Lv1_Sot2, dough.objSot2!.Get<PaintableSprite>()!, kitchen);
+        red.objOutLine = Glow(redBowl.Node, Art("food/sauce-bowl-red"));
+        white.objOutLine = Glow(whiteBowl.Node, Art("food/sauce-bowl-white"));
+        var plate = Picture(kitchen, "ToppingPlate", Art("kitchen/plate"), ToppingAt + new Vector3(0, -0.25f, 0), 19);
+        director.sprSot3 = Transparent(plate.Node);
+        var toppingItem = Item<Topping>(kitchen, "Topping", Art("food/topping-bowl"), ToppingAt, ID.Lv1_Topping, 25, new Vector2(1.7f, 1.2f));
+        toppingItem.objOutLine = Glow(toppingItem.Node, Art("food/topping-bowl"));
+        director.sprTopping = Transparent(toppingItem.Node);
+
+        dough.bepNuong = BuildOven(kitchen, dough, Art);
+        dough.pizzaKnife = BuildCutter(board.Node, dough, Art);
+        BuildClosing(scene, director, Art);
+        BuildOpening(scene, director, Art);
     }
 
-    static T Item<T>(Node parent, string name, Sprite? sprite, Vector2 at, ID id, int order) where T : IngredientDrag, new()
+    /// <summary>The two paintable sauce layers on the rolled dough and the finished sauce pictures over them.</summary>
+    static void BuildSauceLayers(BotBanh dough, Func<string, Sprite?> art)
     {
-        var node = new Node(name, parent);
-        node.LocalPosition = new Vector3(at, 0);
-        node.Add<SortingGroup>().SortingOrder = order;
+        // Each layer draws the look it lies on (so it shows nothing of its own) and reveals its sauce where painted.
+        dough.objSot1 = SauceLayer(dough, "Sot1Layer", art("food/pizza-rolled"), art("food/sauce-layer-red"), 1, 0.6f, out dough.sprSot1);
+        dough.objSot2 = SauceLayer(dough, "Sot2Layer", art("food/sauce-layer-red"), art("food/sauce-layer-white"), 3, 0.5f, out dough.sprSot2);
+        dough.objSot1.Get<PaintCounter>()!.Reached += _ => dough.CompleteSot1();
+        dough.objSot2.Get<PaintCounter>()!.Reached += _ => dough.CompleteSot2();
+    }
+
+    static Node SauceLayer(BotBanh dough, string name, Sprite? under, Sprite? sauce, int order, float threshold, out SpriteRenderer finished)
+    {
+        var node = new Node(name, dough.Node);
+        node.Add<SpriteRenderer>().Sprite = under;
+        node.Get<SpriteRenderer>()!.SortingOrder = order;
+        var paint = node.Add<PaintableSprite>();
+        paint.Columns = paint.Rows = 24;
+        paint.Shape = PaintShape.Ellipse;
+        paint.LayerSprite = sauce;
+        paint.Enabled = false;
+        node.Add<PaintCounter>().Threshold = threshold;
+        finished = Picture(node, "Finished", sauce, Vector3.Zero, order + 1);
+        finished.Alpha = 0f;
+        node.SetActive(false);
+        return node;
+    }
+
+    static ObjectCanSpawn Source(Node bowl, string brushName, Sprite? brushArt, ID id, PaintableSprite layer, Node kitchen)
+    {
+        bowl.Add<RectCollider>().Size = new Vector2(1.6f, 1.1f);
+        var source = bowl.Add<ObjectCanSpawn>();
+        source.paintSot = layer;
+        var template = new Node(brushName, kitchen) { LocalScale = new Vector3(0.2f) };
+        template.Add<SortingGroup>().SortingOrder = 60;
+        var picture = template.Add<SpriteRenderer>();
+        picture.Sprite = brushArt;
+        template.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.6f, 0.7f), new Vector2(0, 0.25f)));
+        template.Add<AudioSource>();
+        var brush = template.Add<Sot1>();
+        brush.objectID = id;
+        brush.cwHit = template.Add<PaintBrush>();
+        brush.cwHit.Radius = 0.4f;
+        brush.cwHit.Offset = new Vector2(0, 0.1f);
+        brush.cwHit.Enabled = id == ID.Lv1_Sot1;
+        template.SetActive(false);
+        source.objSpawn = template;
+        return source;
+    }
+
+    static BepNuong BuildOven(Node kitchen, BotBanh dough, Func<string, Sprite?> art)
+    {
+        var ovenNode = new Node("BepNuong", kitchen) { LocalPosition = OvenOut };
+        ovenNode.Add<SortingGroup>().SortingOrder = 8;
+        Picture(ovenNode, "Body", art("kitchen/oven"), Vector3.Zero, 0);
+        var oven = ovenNode.Add<BepNuong>();
+        oven.audioSource = ovenNode.Add<AudioSource>();
+        oven.botBanh = dough;
+        oven.posStartBep = OvenOut;
+        oven.posEndBep = OvenIn;
+        oven.posStartKhay = TrayIn;
+        oven.posEndKhay = TrayOut;
+        var tray = Item<IngredientDrag>(ovenNode, "KhayNuong", null, TrayIn, ID.Lv1_KhayNuong, 1, new Vector2(3.2f, 2.4f), new Vector2(0, 0.6f));
+        tray.isCanDrag = false;
+        tray.Node.LocalScale = new Vector3(TrayScale);
+        Picture(tray.Node, "Picture", art("kitchen/oven-tray"), Vector3.Zero, -1).Node.LocalScale = new Vector3(1.15f);
+        oven.trnKhay = tray.Node;
+        dough.posCakeInMachine = new Vector3(0, 0.55f, 0);
+        var smoke = new Node("Smoke", ovenNode) { LocalPosition = new Vector3(0, 0.4f, 0) };
+        oven.parSmoke = smoke.Add<ParticleEmitter>();
+        oven.parSmoke.PlayOnStart = false;
+        oven.parSmoke.Rate = 0f;
+        oven.parSmoke.BurstOnPlay = 36;
+        oven.parSmoke.Lifetime = new FloatRange(1.2f, 2f);
+        oven.parSmoke.StartSpeed = new FloatRange(0.6f, 1.4f);
+        oven.parSmoke.StartSize = new FloatRange(0.35f, 0.7f);
+        oven.parSmoke.StartColor = new ColorRange(new Color(0.85f, 0.85f, 0.85f, 0.8f));
+        oven.parSmoke.Spread = 50f;
+        oven.parSmoke.EmitRadius = 0.8f;
+        oven.parSmoke.FadeOut = true;
+        oven.parSmoke.SortingOrder = 5;
+        ovenNode.SetActive(false);
+        return oven;
+    }
+
+    static PizzaKnife BuildCutter(Node board, BotBanh dough, Func<string, Sprite?> art)
+    {
+        var cutterAt = new Vector3(2.4f, -1.6f, -1f);
+        var node = new Node("PizzaKnife", board) { LocalPosition = cutterAt };
+        node.Add<SortingGroup>().SortingOrder = 40;
+        var knife = node.Add<PizzaKnife>();
+        knife.audioSource = node.Add<AudioSource>();
+        knife.botBanhDaNuong = dough;
+        var line = Picture(node, "Line", art("ui/progress-fill"), Vector3.Zero, 0);
+        line.DrawMode = SpriteDrawMode.Sized;
+        line.Size = new Vector2(5.2f, 0.09f);
+        knife.spr = line;
+        knife.sprArrow = Picture(node, "Arrow", art("ui/icon-right"), new Vector3(5.3f, 0, 0), 1);
+        knife.sprArrow.Node.LocalScale = new Vector3(0.45f);
+        var picture = Picture(node, "Cutter", art("tools/pizza-cutter"), Vector3.Zero, 2);
+        picture.Node.LocalEuler = new Vector3(0, 0, 90f);
+        knife.sprKnife = picture;
+        knife.sprDaoNgang = knife.sprDaoDoc = art("tools/pizza-cutter");
+        for (int i = 0; i < 3; i++)
+        {
+            var start = PizzaKnife.StepPlace(i);
+            float a = PizzaKnife.StepTarget(i) * MathF.PI / 180f;
+            var end = start + new Vector3(MathF.Cos(a), MathF.Sin(a), 0) * 5f;
+            switch (i)
+            {
+                case 0: knife.posStart0 = start; knife.posEnd0 = end; break;
+                case 1: knife.posStart1 = start; knife.posEnd1 = end; break;
+                default: knife.posStart2 = start; knife.posEnd2 = end; break;
+            }
+        }
+        knife.posInit = cutterAt;
+        var guide = new Node("LineCutting", board);
+        guide.Add<SortingGroup>().SortingOrder = 39;
+        var dashes = Picture(guide, "Dashes", art("ui/progress-fill"), Vector3.Zero, 0);
+        dashes.DrawMode = SpriteDrawMode.Sized;
+        dashes.Size = new Vector2(5.2f, 0.16f);
+        dashes.Color = new Color(1f, 1f, 1f, 0.75f);
+        guide.SetActive(false);
+        knife.objLineCutting = guide;
+        node.SetActive(false);
+        return knife;
+    }
+
+    /// <summary>The curtain, the boxed pizza and the end cut-scene with the door and the happy customer.</summary>
+    static void BuildClosing(Scene scene, ControlTween director, Func<string, Sprite?> art)
+    {
+        var closing = scene.Create("Closing");
+        closing.Add<SortingGroup>().SortingOrder = 200;
+        var curtain = Picture(closing, "CutScene", art("bg/wall"), Vector3.Zero, 10);
+        curtain.Color = Color.Hex("#3b2a20");
+        curtain.Node.LocalScale = new Vector3(1.05f);
+        curtain.Node.SetActive(false);
+        director.cutSccene = curtain;
+
+        var boxed = new Node("NewPizza", closing) { LocalPosition = new Vector3(0, -0.5f, 0) };
+        Picture(boxed, "Box", art("food/pizza-box-open"), Vector3.Zero, 0);
+        Picture(boxed, "Pizza", art("food/pizza-sliced"), new Vector3(0, -0.3f, 0), 1).Node.LocalScale = new Vector3(0.85f);
+        var lid = Picture(boxed, "Lid", art("food/pizza-box-closed"), new Vector3(0, 9f, 0), 2);
+        director.objNewPizza = boxed;
+        director.trnPizzaBox = lid.Node;
+        boxed.SetActive(false);
+
+        var end = scene.Create("CutSceneEnd");
+        end.Add<SortingGroup>().SortingOrder = 300;
+        Picture(end, "Wall", art("bg/wall"), Vector3.Zero, 0);
+        var door = Picture(end, "Door", art("kitchen/door"), new Vector3(0, -2.4f, 0), 1);
+        door.Node.LocalScale = new Vector3(0f, 1.5f, 1f);
+        director.trnDoor = door.Node;
+        var customer = new Node("Customer", end) { LocalPosition = new Vector3(0, -0.6f, 0) };
+        director.skeletonCharacterEnd = customer.Add<SkeletonRenderer>();
+        director.skeletonCharacterEnd.Blueprint = Level1Skeletons.CustomerGetsPizza(scene.Runtime);
+        director.skeletonCharacterEnd.SortingOrder = 2;
+        end.SetActive(false);
+        director.cutSceneEnd = end;
+    }
+
+    /// <summary>The opening: the customer calls for a pizza; a skip button ends it early.</summary>
+    static void BuildOpening(Scene scene, ControlTween director, Func<string, Sprite?> art)
+    {
+        var opening = scene.Create("CutSceneStart");
+        opening.Add<SortingGroup>().SortingOrder = 400;
+        Picture(opening, "Wall", art("bg/wall"), Vector3.Zero, 0);
+        var caller = new Node("Customer", opening) { LocalPosition = new Vector3(0, -0.4f, 0) };
+        director.skeletonCharacterStart = caller.Add<SkeletonRenderer>();
+        director.skeletonCharacterStart.Blueprint = Level1Skeletons.CustomerCalling(scene.Runtime);
+        director.skeletonCharacterStart.SortingOrder = 1;
+
+        var intro = director.Node.Add<IntroCutScene>();
+        intro.skeleton = director.skeletonCharacterStart;
+        intro.animations = new[] { "Lv1_Calling_Start", "Lv1_Calling_Idle" };
+        intro.loopLast = true;
+        intro.autoSkipDelay = 4f;
+        intro.cutSceneStart = opening;
+        var canvas = UiBuild.Canvas(scene, "SkipCanvas", 1300);
+        intro.btnSkip = UiBuild.Button(canvas, "BtnSkip", art("ui/button-orange"), new Vector2(330, -820), new Vector2(300, 120), intro.BtnSkip, "Skip", 48).Node;
+        director.intro = intro;
+    }
+
+    // ---- building blocks ----
+
+    static SpriteRenderer Picture(Node parent, string name, Sprite? sprite, Vector3 at, int order)
+    {
+        var node = new Node(name, parent) { LocalPosition = at };
         var renderer = node.Add<SpriteRenderer>();
         renderer.Sprite = sprite;
-        var size = sprite?.WorldSize ?? Vector2.One;
-        node.Add<OutlineCollider>().SetPaths(new[]
-        {
-            new Vector2(-size.X / 2, -size.Y / 2), new Vector2(size.X / 2, -size.Y / 2),
-            new Vector2(size.X / 2, size.Y / 2), new Vector2(-size.X / 2, size.Y / 2),
-        });
+        renderer.SortingOrder = order;
+        return renderer;
+    }
+
+    /// <summary>A prop's picture, made transparent so that it can fade in with the props.</summary>
+    static SpriteRenderer Transparent(Node prop)
+    {
+        var renderer = prop.Get<SpriteRenderer>()!;
+        renderer.Alpha = 0f;
+        return renderer;
+    }
+
+    /// <summary>A soft yellow copy behind an item, shown while it is in hand.</summary>
+    static Node Glow(Node item, Sprite? sprite)
+    {
+        var glow = Picture(item, "OutLine", sprite, Vector3.Zero, -1);
+        glow.Color = new Color(1f, 0.9f, 0.3f, 0.7f);
+        glow.Node.LocalScale = new Vector3(1.15f);
+        glow.Node.SetActive(false);
+        return glow.Node;
+    }
+
+    static Vector2[] Box(Vector2 size, Vector2 centre) => new[]
+    {
+        centre + new Vector2(-size.X / 2, -size.Y / 2), centre + new Vector2(size.X / 2, -size.Y / 2),
+        centre + new Vector2(size.X / 2, size.Y / 2), centre + new Vector2(-size.X / 2, size.Y / 2),
+    };
+
+    static T Item<T>(Node parent, string name, Sprite? sprite, Vector3 at, ID id, int order, Vector2 size, Vector2 centre = default)
+        where T : IngredientDrag, new()
+    {
+        var node = new Node(name, parent) { LocalPosition = at };
+        node.Add<SortingGroup>().SortingOrder = order;
+        if (sprite != null) node.Add<SpriteRenderer>().Sprite = sprite;
+        node.Add<OutlineCollider>().SetPaths(Box(size, centre));
         var item = node.Add<T>();
         item.objectID = id;
-        item.oldPos = node.LocalPosition;
+        item.oldPos = at;
         return item;
-    }
-}
-
-/// <summary>The pizza level's director: no opening yet; the finished dish goes straight to the win screen.</summary>
-public sealed class ControlTween : Component, ILevelDirector
-{
-    public static ControlTween? THIS;
-
-    protected override void OnCreate()
-    {
-        THIS = this;
-        if (GameManager.THIS != null) GameManager.THIS.director = this;
-    }
-
-    protected override void OnStart()
-    {
-        if (GameManager.THIS?.startTapScreen != null) GameManager.THIS.startTapScreen.isSkipCutSceneStart = true;
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (THIS == this) THIS = null;
-    }
-
-    public void CompleteLevel()
-    {
-        var display = GameManager.THIS?.startTapScreen;
-        if (display == null) return;
-        display.isWinGame = true;
-        if (display.time < 0) return;
-        GameManager.THIS!.ChuyenCanh();
-        GameManager.THIS.ShowWin(false);
-    }
-}
-
-/// <summary>The dough: dropped onto the board it settles there and the dish is done.</summary>
-public sealed class DoughOnBoard : IngredientDrag
-{
-    public ControlTween? director;
-
-    public override void OnMouseIngredientUp()
-    {
-        var manager = GameManager.THIS;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null || !manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            NotCorrectPosition(target == null);
-            manager.EndDrag();
-            return;
-        }
-        isCorrectPos = true;
-        isCanDrag = false;
-        Node.SetParent(target.Node, true);
-        Node.MoveLocal(new Vector3(0, 0.2f, 0), 0.3f).OnComplete(() => director?.CompleteLevel());
-        manager.EndDrag();
-        manager.PlayEmoji(true);
     }
 }
