@@ -24,10 +24,12 @@ static class Launcher
         if (prefs.SetAsidePath != null)
             Console.Error.WriteLine($"potluck: {prefs.FilePath} was unreadable, kept as {prefs.SetAsidePath}; starting afresh");
         using var runtime = new Runtime(prefs, seed: Environment.TickCount);
-        string first = GameSetup.Configure(runtime, new GameOptions { DataDirectory = dataDirectory, Autoplay = options.Autoplay });
-        string scene = options.Scene ?? first;
-        if (!runtime.Scenes.IsRegistered(scene))
-            return Refuse($"no scene named '{scene}'; the scenes are: {string.Join(", ", runtime.Scenes.Names.Order())}");
+        string scene = GameSetup.Configure(runtime, new GameOptions
+        {
+            DataDirectory = dataDirectory, Autoplay = options.Autoplay, StartScene = options.Scene,
+        });
+        if (options.Scene != null && !runtime.Scenes.IsRegistered(options.Scene))
+            return Refuse($"no scene named '{options.Scene}'; the scenes are: {string.Join(", ", runtime.Scenes.Names.Order())}");
 
         if (options.Headless)
         {

@@ -9,6 +9,9 @@ public sealed record GameOptions
     /// <summary>Levels play themselves through their scripted play-through.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>The scene to open after the boot scene instead of the loader's usual choice; null for that choice.</summary>
+    public string? StartScene { get; init; }
+
     /// <summary>The hub's developer switch: every recipe counts as unlocked.</summary>
     public bool DeveloperSwitch { get; init; }
 }

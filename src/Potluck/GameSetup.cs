@@ -8,6 +8,9 @@ public static class GameSetup
 {
     public const string BootScene = Potluck.BootScene.Name;
 
+    /// <summary>Scenes that need nothing of the boot scene; every other scene is opened through it.</summary>
+    public static readonly IReadOnlySet<string> StandAloneScenes = new HashSet<string> { DevTestsScene.Name };
+
     public static string Configure(Runtime runtime, GameOptions options)
     {
         GameArt.Register(runtime);
@@ -18,6 +21,6 @@ public static class GameSetup
         runtime.Scenes.Register(Level1.Level1Scene.Name, Level1.Level1Scene.Build);
         PlayThroughs.Register(Level1.Level1Scene.Name, Level1.Level1PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
-        return BootScene;
+        return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }
 }

@@ -43,6 +43,7 @@ public static class BootScene
 
         var loaderNode = UiBuild.Canvas(scene, "LoadingScene", 1500);
         var loader = loaderNode.Add<LoadingScene>();
+        loader.firstScene = options.StartScene;
         var cover = UiBuild.Fill(loaderNode, "Curtain");
         loader.cgThis = UiBuild.Group(cover, 1f, true);
         UiBuild.Backdrop(cover, "Background", Art("bg/loading"), Color.Hex("#ffd9a0"));

@@ -15,6 +15,8 @@ public sealed class LoadingScene : Component
     public UiGraphic? skeletonAnimLoading;
     public static event Action? onLoadingGamePlay;
     public bool isFirstLoading;
+    /// <summary>The scene the run opens with instead of the usual choice (set from the command line); null for the usual.</summary>
+    public string? firstScene;
 
     Routine? fade;
 
@@ -26,7 +28,7 @@ public sealed class LoadingScene : Component
             return;
         }
         ObjectPooling.LoadingScene = this;
-        LoadNewScene(Runtime.Prefs.GetInt(ObjectPooling.KeyRecipeMaxUnlocked, 0) < 2 ? "Level1" : "Home");
+        LoadNewScene(firstScene ?? (Runtime.Prefs.GetInt(ObjectPooling.KeyRecipeMaxUnlocked, 0) < 2 ? "Level1" : "Home"));
         Node.KeepAcrossLoads();
     }
 

@@ -38,8 +38,6 @@ public static class HomeScene
     public static HomeOpener Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        // Opened straight from the command line the boot scene never ran: the home screen brings its own hub.
-        if (ObjectPooling.THIS == null) scene.Create("ObjectPooling").Add<ObjectPooling>();
         Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
         var inline = HomeLayout.InlineSprites(runtime.Resources);
 

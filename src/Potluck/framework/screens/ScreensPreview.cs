@@ -3,8 +3,8 @@ using Potluck.Engine;
 namespace Potluck;
 
 /// <summary>
-/// A developer's look at the level's screens: each preview scene boots the game as usual and, once the first
-/// level is up, opens one screen or popup, so that it can be seen in the window (scenes "Preview.Pause",
+/// A developer's look at the level's screens: each preview scene is the first level with one screen or popup
+/// opened once the level is up, so that it can be seen in the window (scenes "Preview.Pause",
 /// "Preview.Win" and so on).
 /// </summary>
 public sealed class ScreensPreview : Component
@@ -20,10 +20,8 @@ public sealed class ScreensPreview : Component
         {
             runtime.Scenes.Register("Preview." + name, scene =>
             {
-                BootScene.Build(scene, new GameOptions());
-                var node = scene.Create("ScreensPreview");
-                node.Add<ScreensPreview>().screen = name;
-                node.KeepAcrossLoads();
+                Level1.Level1Scene.Build(scene);
+                scene.Create("ScreensPreview").Add<ScreensPreview>().screen = name;
             });
         }
     }
