@@ -46,7 +46,8 @@ public class Level1EdgeTests
         Assert.True(pin.isCheckNotCorrectInteractForceDrag);
         Assert.True(dough.objSot1!.ActiveSelf);
         for (int i = 0; i < 10; i++) { at += new Vector2(3f, 0); host.MoveToScreen(at); host.Frame(); }
-        Assert.Equal(1f, dough.currentEntry!.Time / dough.currentEntry.Duration, 3);
+        var rolling = dough.scrubbedAnim!.currentEntry!;
+        Assert.Equal(1f, rolling.Time / rolling.Duration, 3);
         Assert.Equal(ID.Lv1_CucBotDaLan, dough.objectID);
         host.Release();
     }
@@ -63,7 +64,7 @@ public class Level1EdgeTests
         host.Press(new Vector2(0, -1.6f));
         var brush = Assert.IsType<Sot1>(GameManager.THIS.currentDragging);
         Assert.True(brush.isCheckNotCorrectInteractForceDrag);
-        Assert.False(brush.cwHit!.Enabled);
+        Assert.False(brush.brush!.Enabled);
         host.MoveAlong(new Vector2(0, -1.6f), new Vector2(0, 1.3f), 0.4f);
         Assert.Equal("Angry", emoji.Skeleton.Skin?.Name);
         Assert.Null(GameManager.THIS.currentDragging);
