@@ -169,5 +169,36 @@ public class Level1EdgeTests
         Assert.False(knife.isCutting);
     }
 
+    [Fact]
+    public void The_first_hint_step_is_free_and_every_step_and_part_shows_its_picture_once_unlocked()
+    {
+        using var game = Kitchen();
+        var manager = GameManager.THIS!;
+        var panel = manager.hintCanvas!;
+        Assert.Equal(6, panel.StepCount);
+        Assert.Equal(new[] { true, false, false, false, false, false }, manager.listBoolUnlock);
+        Assert.Equal(new[] { 4 }, panel.listElementHint.Where(t => t.isMoreHint).Select(t => t.indexData));
+        for (int i = 0; i < manager.listBoolUnlock.Count; i++) manager.listBoolUnlock[i] = true;
+        var shown = new List<Sprite?>();
+        for (int step = 0; step < panel.StepCount; step++)
+        {
+            var tile = panel.listElementHint[step];
+            if (!tile.isMoreHint)
+            {
+                tile.ClickButton();
+                shown.Add(panel.imgUnlock!.Sprite);
+                continue;
+            }
+            Assert.Equal(2, tile.listSubObject.Count);
+            for (int sub = 0; sub < tile.listSubObject.Count; sub++)
+            {
+                tile.ChooseSub(sub);
+                shown.Add(panel.imgUnlock!.Sprite);
+            }
+        }
+        Assert.All(shown, Assert.NotNull);
+        Assert.Equal(shown.Count, shown.Distinct().Count());
+    }
+
     static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

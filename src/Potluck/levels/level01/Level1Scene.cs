@@ -24,6 +24,37 @@ public static class Level1Scene
     public const float TrayScale = 0.6f;
 
 
+    /// <summary>
+    /// The hint steps' pictures, by step: the rolled dough, the red sauce, the white sauce, the topping, the oven
+    /// in two parts (into the oven, the baked pizza onto the board) and the cut pizza.
+    /// </summary>
+    static readonly string[][] HintArt =
+    {
+        new[] { "food/pizza-rolled" },
+        new[] { "food/pizza-red" },
+        new[] { "food/pizza-sauced" },
+        new[] { "food/pizza-topped" },
+        new[] { "kitchen/oven", "food/pizza-baked" },
+        new[] { "food/pizza-sliced" },
+    };
+
+    /// <summary>Registers the hint pictures as other names of the level's own art.</summary>
+    public static void RegisterHintPictures(Runtime runtime)
+    {
+        var resources = runtime.Resources;
+        for (int step = 0; step < HintArt.Length; step++)
+        {
+            var parts = HintArt[step];
+            for (int sub = 0; sub < parts.Length; sub++)
+            {
+                var art = resources.LoadSprite(parts[sub]);
+                if (art == null) continue;
+                var path = parts.Length == 1 ? HintCanvas.PicturePath(1, step) : HintCanvas.PicturePath(1, step, sub);
+                resources.AddSprite(path, art);
+            }
+        }
+    }
+
     public static RecipeStep Pairs() => new(
         (ID.Lv1_ConLan, ID.Lv1_CucBot),
         (ID.Lv1_Sot1, ID.Lv1_CucBotDaLan),
@@ -36,7 +67,10 @@ public static class Level1Scene
     {
         var runtime = scene.Runtime;
         Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
-        LevelScene.Build(scene, 1, Pairs());
+        var manager = LevelScene.Build(scene, 1, Pairs());
+        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
+        for (int step = 0; step < HintArt.Length; step++)
+            if (HintArt[step].Length > 1) LevelScene.AddHintSubSteps(manager, step, HintArt[step].Length);
 
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
