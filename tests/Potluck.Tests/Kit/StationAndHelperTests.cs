@@ -29,8 +29,9 @@ public class StationAndHelperTests
         });
         var timer = level.Item<CookTimer>("Timer");
         var sausage = level.Item<RecordingTarget>("Sausage");
+        var clock = timer.skeletonTime!.Node;
         Assert.True(timer.Run());
-        Assert.True(level.Host.Get("Clock").ActiveSelf);
+        Assert.True(clock.ActiveSelf);
         Assert.True(timer.audioSourceTime!.IsPlaying);
         level.Host.Wait(1f);
         Assert.False(timer.Run());
@@ -38,7 +39,7 @@ public class StationAndHelperTests
         Assert.Empty(sausage.completed);
         level.Host.Wait(0.2f);
         Assert.Equal(new[] { ID.Lv1_PizzaDaNuong }, sausage.completed);
-        Assert.False(level.Host.Get("Clock").ActiveSelf);
+        Assert.False(clock.ActiveSelf);
         Assert.False(timer.audioSourceTime.IsPlaying);
     }
 
