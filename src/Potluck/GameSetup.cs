@@ -15,6 +15,7 @@ public static class GameSetup
         runtime.Scenes.Register(BootScene, scene => Potluck.BootScene.Build(scene, options));
         HomeScene.Register(runtime);
         runtime.Scenes.Register(Level1.Level1Scene.Name, Level1.Level1Scene.Build);
+        runtime.Scenes.Register(Level4.Level4Scene.Name, Level4.Level4Scene.Build);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return BootScene;
     }
