@@ -418,6 +418,8 @@ public sealed class Ria : IngredientDrag
     public override void OnEndDrag()
     {
         isMoveNotCorrectPosition = true;
+        currentTargetInteractive = null;
+        processedObjects.Clear();
         if (ingredientTrungRan != null && !isMoveToDisk)
         {
             ingredientTrungRan.NotCorrectPosition(false);
