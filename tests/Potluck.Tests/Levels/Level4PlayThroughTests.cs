@@ -199,3 +199,43 @@ public class Level4PlayThroughTests
         Assert.Equal(3, game.Hub.recipeDataSave.listRecipeSave[3].numberHave);
     }
 }
+
+public class Level4EdgeTests
+{
+    [Fact]
+    public void The_knob_ignores_taps_before_the_butter_and_the_first_vegetable_check_does_not_slide()
+    {
+        var player = Level4Player.Open();
+        using var game = player.Game;
+        player.Until(() => !GameManager.THIS!.lockAllDrag && ControlTween.THIS!.trnRoHanh!.WorldPosition == ControlTween.RoHanhIn, "the baskets");
+        var director = ControlTween.THIS!;
+        director.InCreaseStepScene1();
+        director.CheckCompleteScene1();
+        game.Host.Wait(1.5f);
+        Assert.True(director.trnScene1!.ActiveSelf);
+        Assert.False(director.trnScene2!.ActiveSelf);
+        Assert.False(GameManager.THIS!.lockAllDrag);
+
+        var knob = game.Runtime.Find<Potluck.Level4.NutBatTatBep>(true)!;
+        knob.Press();
+        Assert.False(knob.objOn!.ActiveSelf);
+        knob.isBoiXongBo = true;
+        knob.Press();
+        knob.Press();
+        Assert.True(knob.objOn.ActiveSelf);
+        Assert.Equal(ID.Lv4_NoiCoBo, knob.bep!.objectID);
+    }
+
+    [Fact]
+    public void Closing_below_zero_time_only_marks_the_dish_finished()
+    {
+        var player = Level4Player.Open();
+        using var game = player.Game;
+        var display = GameManager.THIS!.startTapScreen!;
+        display.time = -1;
+        ControlTween.THIS!.CompleteLevel();
+        game.Host.Wait(4f);
+        Assert.True(display.isWinGame);
+        Assert.False(GameManager.THIS!.isWinLose);
+    }
+}
