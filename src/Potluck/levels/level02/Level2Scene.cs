@@ -29,6 +29,11 @@ public static class Level2Scene
     public const float EggScale = 0.75f;
     public const float VegetableScale = 0.32f;
 
+    /// <summary>Mould i's place on its dish, the raw egg i's on the tray and vegetable i's on its dish, local.</summary>
+    public static Vector3 MouldOnDish(int i) => new(-0.62f + 0.62f * i, 0.05f, 0);
+    public static Vector3 EggOnTray(int i) => new(-0.5f + 0.5f * i, 0.25f, 0);
+    public static Vector3 VegetableOnDish(int i) => new(-0.6f + 0.4f * (i % 4), i < 4 ? 0.2f : -0.2f, 0);
+
     static readonly string[] vegetables =
     {
         "food/tomato-half", "food/cucumber-slice", "food/lettuce", "food/carrot",
@@ -148,8 +153,7 @@ public static class Level2Scene
         Picture(dish, "Picture", art("kitchen/plate"), Vector3.Zero, 1).Node.LocalScale = new Vector3(0.95f);
         for (int i = 0; i < 3; i++)
         {
-            var at = new Vector3(-0.62f + 0.62f * i, 0.05f, 0);
-            var mould = Item<KhuonTrung>(dish, "Khuon" + i, at, ID.Lv2_Khuon, 8 + i, Disc(0.42f));
+            var mould = Item<KhuonTrung>(dish, "Khuon" + i, MouldOnDish(i), ID.Lv2_Khuon, 8 + i, Disc(0.42f));
             mould.idKhuon = i;
             mould.chao = pan;
             mould.slot = new Vector3(0, 0.05f, 0);
@@ -208,7 +212,7 @@ public static class Level2Scene
         Picture(tray, "Picture", art("kitchen/bowl-small"), Vector3.Zero, 1).Node.LocalScale = new Vector3(1.3f);
         for (int i = 0; i < 3; i++)
         {
-            var egg = Item<Trung>(tray, "Trung" + i, new Vector3(-0.5f + 0.5f * i, 0.25f, 0), ID.Lv2_QuaTrung, 12 + i, Box(new Vector2(0.5f, 0.6f), Vector2.Zero));
+            var egg = Item<Trung>(tray, "Trung" + i, EggOnTray(i), ID.Lv2_QuaTrung, 12 + i, Box(new Vector2(0.5f, 0.6f), Vector2.Zero));
             Picture(egg.Node, "Picture", art("food/egg"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.55f);
             egg.dapTrung = crack;
         }
@@ -292,8 +296,7 @@ public static class Level2Scene
         Picture(dish, "Picture", art("kitchen/plate"), Vector3.Zero, 1).Node.LocalScale = new Vector3(0.75f);
         for (int i = 0; i < vegetables.Length; i++)
         {
-            var at = new Vector3(-0.6f + 0.4f * (i % 4), i < 4 ? 0.2f : -0.2f, 0);
-            var item = Item<RauCu>(dish, "RauCu" + i, at, ID.Lv2_RauCu, 12 + i, Box(new Vector2(0.36f, 0.36f), Vector2.Zero));
+            var item = Item<RauCu>(dish, "RauCu" + i, VegetableOnDish(i), ID.Lv2_RauCu, 12 + i, Box(new Vector2(0.36f, 0.36f), Vector2.Zero));
             Picture(item.Node, "Picture", art(vegetables[i]), Vector3.Zero, 0).Node.LocalScale = new Vector3(VegetableScale);
             float a = MathF.PI * 2f * i / vegetables.Length;
             item.slot = new Vector3(MathF.Cos(a) * 0.78f, MathF.Sin(a) * 0.78f, 0);
