@@ -25,7 +25,7 @@ public static class Level2Scene
     public static readonly Vector3 KetchupAt = new(1.2f, -2.05f, 0);
     /// <summary>The pan's place on the stove, over the burner.</summary>
     public static readonly Vector3 PanOnStove = new(0, 0.85f, 0);
-    public static readonly Vector3 KnobOnStove = new(-1.73f, 0.05f, 0);
+    public static readonly Vector3 KnobOnStove = new(-1.3f, 0.06f, 0);
     public const float EggScale = 0.75f;
     public const float VegetableScale = 0.32f;
 
