@@ -41,7 +41,11 @@ public sealed class OutOfFoodCanvas : Popup
 
     public void LetCook() => ObjectPooling.LoadingScene?.LoadNewScene("Level" + (indexRecipes + 1));
 
-    public void ClosePanel() => PopOut(0.3f);
+    public void ClosePanel()
+    {
+        PlayClose();
+        ShrinkOut(null);
+    }
 }
 
 /// <summary>The chair for sale: 100, 300 and then 600 dollars, in the order the chairs are bought.</summary>
@@ -71,7 +75,8 @@ public sealed class PopupUnlockChairCanvas : Popup
     {
         if (isBuy) return;
         isBuy = true;
-        PopOut(0.3f, then: () =>
+        PlayClose();
+        ShrinkOut(seconds: 0.3f, then: () =>
         {
             if (RestaurantWallet.TrySpend(numberValueBought)) control?.Unlocked();
         });
@@ -80,7 +85,8 @@ public sealed class PopupUnlockChairCanvas : Popup
     public void ClosePanel()
     {
         if (isBuy) return;
-        PopOut(0.5f);
+        PlayClose();
+        ShrinkOut(null, 0.5f);
     }
 }
 
@@ -118,7 +124,8 @@ public sealed class PopupIntoItemCanvas : Popup
     {
         if (isBuy) return;
         isBuy = true;
-        PopOut(0.5f, then: Buy);
+        PlayClose();
+        ShrinkOut(seconds: 0.5f, then: Buy);
     }
 
     void Buy()
@@ -136,7 +143,8 @@ public sealed class PopupIntoItemCanvas : Popup
     public void ClosePanel()
     {
         if (isBuy) return;
-        PopOut(0.3f);
+        PlayClose();
+        ShrinkOut(null, 0.3f);
     }
 }
 
@@ -173,12 +181,14 @@ public sealed class PopupIntoFoodCanvas : Popup
         if (isCooking) return;
         isCooking = true;
         int level = indexRecipes + 1;
-        PopOut(0.5f, then: () => ObjectPooling.LoadingScene?.LoadNewScene("Level" + level));
+        PlayClose();
+        ShrinkOut(seconds: 0.5f, then: () => ObjectPooling.LoadingScene?.LoadNewScene("Level" + level));
     }
 
     public void ClosePanel()
     {
         if (isCooking) return;
-        PopOut(0.3f);
+        PlayClose();
+        ShrinkOut(null, 0.3f);
     }
 }
