@@ -40,6 +40,7 @@ public static class BootScene
         sound.tapRecipe = GameSounds.Get(runtime, "page-flip");
 
         AnalyticsEvent.Build(scene, options.DataDirectory);
+        MobileAdsController.Build(scene, AdSettings.Defaults);
 
         var loaderNode = UiBuild.Canvas(scene, "LoadingScene", 1500);
         var loader = loaderNode.Add<LoadingScene>();

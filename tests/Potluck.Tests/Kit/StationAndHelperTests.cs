@@ -1,0 +1,303 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Tests.Kit;
+
+public class StationAndHelperTests
+{
+    static Node Pressable(Scene s, string name, Vector2 at, Node? parent = null)
+    {
+        var node = s.Create(name, parent);
+        node.WorldPosition = new Vector3(at, 0);
+        node.Add<RectCollider>().Size = Vector2.One;
+        return node;
+    }
+
+    [Fact]
+    public void A_cooking_clock_runs_once_and_hands_the_dish_its_cooked_state_when_its_animation_ends()
+    {
+        using var level = new LevelFixture(items: s =>
+        {
+            var timer = s.Create("Timer").Add<CookTimer>();
+            var clock = s.Create("Clock");
+            clock.Add<SkeletonRenderer>().Blueprint = new SkeletonBuilder("Clock").Part("Hand").Animation("Run", 2f, _ => { }).Build();
+            clock.SetActive(false);
+            timer.skeletonTime = clock.Get<SkeletonRenderer>();
+            timer.audioSourceTime = timer.Node.Add<AudioSource>();
+            timer.dish = KitScene.Item<RecordingTarget>(s, "Sausage", ID.Lv1_Topping, Vector2.Zero);
+            timer.cookedState = ID.Lv1_PizzaDaNuong;
+        });
+        var timer = level.Item<CookTimer>("Timer");
+        var sausage = level.Item<RecordingTarget>("Sausage");
+        var clock = timer.skeletonTime!.Node;
+        Assert.True(timer.Run());
+        Assert.True(clock.ActiveSelf);
+        Assert.True(timer.audioSourceTime!.IsPlaying);
+        level.Host.Wait(1f);
+        Assert.False(timer.Run());
+        level.Host.Wait(0.9f);
+        Assert.Empty(sausage.completed);
+        level.Host.Wait(0.2f);
+        Assert.Equal(new[] { ID.Lv1_PizzaDaNuong }, sausage.completed);
+        Assert.False(clock.ActiveSelf);
+        Assert.False(timer.audioSourceTime.IsPlaying);
+    }
+
+    static readonly RecipeStep SinkPairs = new((ID.Lv1_Sot1, ID.Lv1_Thot), (ID.Lv1_Topping, ID.Lv1_Thot));
+
+    [Fact]
+    public void The_plug_makes_the_tap_usable_the_tap_fills_and_cleans_once_and_the_lifted_plug_drains()
+    {
+        using var level = new LevelFixture(pairs: SinkPairs, items: s =>
+        {
+            var basin = KitScene.Item<RecordingTarget>(s, "Basin", ID.Lv1_Thot, Vector2.Zero, 1, side: 3f);
+            basin.isCanDrag = false;
+            basin.Node.Add<AudioSource>();
+            var tap = Pressable(s, "Tap", new Vector2(3, 3)).Add<VoiNuoc>();
+            tap.chauRua = basin;
+            tap.fullState = ID.Lv1_KhayNuong;
+            var plug = KitScene.Item<NapBitCong>(s, "Plug", ID.Lv1_Sot1, new Vector2(-3, -3), 5);
+            plug.voiNuoc = tap;
+            plug.posInChau = new Vector3(0, -1, 0);
+            var potato = KitScene.Item<WashableItem>(s, "Potato", ID.Lv1_Topping, new Vector2(3, -3), 5);
+            potato.slot = new Vector3(0.5f, 0.5f, 0);
+            potato.cleanState = ID.Lv1_BanhCoTopping;
+        });
+        var tap = level.Item<VoiNuoc>("Tap");
+        var plug = level.Item<NapBitCong>("Plug");
+        var potato = level.Item<WashableItem>("Potato");
+        int drained = 0;
+        tap.Drained += () => drained++;
+        level.Host.Tap(new Vector2(3, 3));
+        Assert.False(tap.isOn);
+
+        level.Host.Drag(new Vector2(-3, -3), new Vector2(0, -0.5f));
+        level.Host.Wait(0.2f);
+        Assert.True(tap.isCanUsing);
+        Assert.Equal(-1, plug.sortingGroup!.SortingOrder);
+        level.Host.Drag(new Vector2(3, -3), new Vector2(0.4f, 0.4f));
+        level.Host.Wait(0.4f);
+
+        level.Host.Tap(new Vector2(3, 3));
+        Assert.Equal(ID.Lv1_KhayNuong, tap.chauRua!.objectID);
+        Assert.True(tap.chauRua.audioSource!.IsPlaying);
+        level.Host.Wait(1.8f);
+        Assert.False(potato.isClean);
+        level.Host.Wait(0.3f);
+        Assert.True(potato.isClean);
+        Assert.Equal(ID.Lv1_BanhCoTopping, potato.objectID);
+        Assert.True(potato.isCanDrag);
+        Assert.False(tap.chauRua.audioSource.IsPlaying);
+        tap.chauRua.objectID = ID.Lv1_Thot;
+        level.Host.Tap(new Vector2(3, 3));
+        level.Host.Wait(2.2f);
+        Assert.Equal(ID.Lv1_Thot, tap.chauRua.objectID);
+
+        level.Host.Tap(new Vector2(0, -1));
+        Assert.Equal(0, drained);
+        plug.isCanUsing = true;
+        level.Host.Tap(new Vector2(0, -1));
+        level.Host.Wait(0.35f);
+        Assert.Equal(1.9f, plug.Node.LocalPosition.Y, 3);
+        Assert.Equal(1, drained);
+        Assert.True(KitScene.EmojiShowing(level));
+    }
+
+    [Fact]
+    public void The_door_oven_opens_closes_on_the_dish_bakes_through_its_stages_and_ignores_taps_meanwhile()
+    {
+        using var level = new LevelFixture(items: s =>
+        {
+            var oven = Pressable(s, "Oven", Vector2.Zero).Add<BepNuong>();
+            oven.ovenItem = KitScene.Item<IngredientDrag>(s, "OvenItem", ID.None, new Vector2(4, 4));
+            oven.openState = ID.Lv1_KhayNuong;
+            oven.objOpen = s.Create("Open", oven.Node);
+            oven.objClose = s.Create("Closed", oven.Node);
+            oven.objDone = new Node[5];
+            for (int i = 0; i < 5; i++)
+            {
+                oven.objDone[i] = s.Create("Stage" + i, oven.Node);
+                oven.objDone[i].SetActive(false);
+            }
+            oven.isCanClick = true;
+        });
+        var oven = level.Item<BepNuong>("Oven");
+        int closed = 0, baked = 0;
+        oven.DoorClosed += () => closed++;
+        oven.DoorBaked += () => baked++;
+        level.Host.Tap(Vector2.Zero);
+        Assert.True(oven.isOpen);
+        Assert.Equal(ID.Lv1_KhayNuong, oven.ovenItem!.objectID);
+        level.Host.Tap(Vector2.Zero);
+        Assert.True(oven.isOpen);
+
+        oven.PutDishIn();
+        level.Host.Tap(Vector2.Zero);
+        Assert.False(oven.isOpen);
+        Assert.Equal(ID.None, oven.ovenItem.objectID);
+        Assert.Equal(1, closed);
+        level.Host.Wait(2.5f);
+        Assert.True(level.Host.Get("Stage2").ActiveSelf);
+        Assert.False(level.Host.Get("Stage1").ActiveSelf);
+        level.Host.Tap(Vector2.Zero);
+        Assert.False(oven.isOpen);
+        level.Host.Wait(2.4f);
+        Assert.Equal(0, baked);
+        level.Host.Wait(0.2f);
+        Assert.Equal(1, baked);
+        Assert.True(level.Host.Get("Open").ActiveSelf);
+        Assert.False(level.Host.Get("Stage4").ActiveSelf);
+        Assert.Equal(Vector3.Zero, oven.Node.WorldPosition);
+    }
+
+    [Fact]
+    public void A_released_leaf_tells_the_director_falls_its_distance_turning_and_hides()
+    {
+        using var level = new LevelFixture(items: s =>
+            KitScene.Item<FallingLeaf>(s, "Leaf", ID.Lv1_Topping, new Vector2(0, 3), 5));
+        var leaf = level.Item<FallingLeaf>("Leaf");
+        int dropped = 0;
+        leaf.Dropped += () => dropped++;
+        level.Host.Drag(new Vector2(0, 3), new Vector2(0, 2));
+        Assert.Equal(1, dropped);
+        Assert.False(leaf.isCanDrag);
+        Assert.Null(level.Manager.currentDragging);
+        level.Host.Wait(2.5f);
+        Assert.True(leaf.Node.WorldPosition.X > 1f);
+        level.Host.Wait(2.6f);
+        Assert.False(leaf.Node.ActiveSelf);
+        Assert.Equal(-8f, leaf.Node.WorldPosition.Y, 1);
+        Assert.Equal(0f, leaf.Node.WorldPosition.X, 2);
+    }
+
+    [Fact]
+    public void A_stirring_spoon_sits_in_its_pot_half_clear_stirs_inside_its_limit_and_flies_home_when_done()
+    {
+        using var level = new LevelFixture(pairs: new RecipeStep((ID.Lv1_ConLan, ID.Lv1_CucBot)), items: s =>
+        {
+            var pot = KitScene.Item<RecordingTarget>(s, "Pot", ID.Lv1_CucBot, Vector2.Zero, 1, side: 3f);
+            pot.isCanDrag = false;
+            var spoon = KitScene.Item<SwipeProgressTool>(s, "Spoon", ID.Lv1_ConLan, new Vector2(-4, -4), 5);
+            spoon.stirring = true;
+            spoon.measure = SwipeMeasure.HorizontalWorld;
+            spoon.swipeThreshold = 0.05f;
+            spoon.totalRequiredDistance = 6f;
+            spoon.completeTargetWith = ID.Lv1_CucBotDaLan;
+            spoon.sprite = spoon.Node.Add<SpriteRenderer>();
+            spoon.limitCollider = pot.Node.Get<OutlineCollider>();
+        });
+        var spoon = level.Item<SwipeProgressTool>("Spoon");
+        var pot = level.Item<RecordingTarget>("Pot");
+        level.Host.Press(new Vector2(-4, -4));
+        level.Host.MoveAlong(new Vector2(-4, -4), new Vector2(-1, -1), 0.3f);
+        Assert.True(spoon.isMovingInXoong);
+        Assert.Null(level.Manager.currentDragging);
+        Assert.Equal(0.5f, spoon.sprite!.Color.A);
+        level.Host.Release();
+        level.Host.Wait(0.2f);
+        Assert.Equal(new Vector3(0, 0, -1), spoon.Node.LocalPosition);
+
+        level.Host.Press(new Vector2(0, 0));
+        level.Host.MoveAlong(new Vector2(0, 0), new Vector2(5, 0), 0.2f);
+        Assert.Equal(1.5f, spoon.Node.WorldPosition.X, 2);
+        for (int i = 0; i < 3 && !pot.completed.Any(); i++)
+        {
+            level.Host.MoveAlong(new Vector2(5, 0), new Vector2(-5, 0), 0.3f);
+            level.Host.MoveAlong(new Vector2(-5, 0), new Vector2(5, 0), 0.3f);
+        }
+        Assert.Equal(new[] { ID.Lv1_CucBotDaLan }, pot.completed);
+        Assert.Equal(1f, spoon.sprite.Color.A);
+        Assert.False(spoon.isMovingInXoong);
+        Assert.Equal(0f, spoon.accumulatedDistance);
+        level.Host.Release();
+        level.Host.Wait(0.6f);
+        Assert.Equal(-4f, spoon.Node.WorldPosition.X, 2);
+        Assert.True(spoon.isCanDrag);
+    }
+
+    [Theory]
+    [InlineData(true, ID.None)]
+    [InlineData(false, ID.Lv1_Sot1)]
+    public void A_container_ends_its_pour_used_up_or_kept_as_its_level_says(bool usedUp, ID after)
+    {
+        using var level = new LevelFixture(pairs: new RecipeStep((ID.Lv1_Sot1, ID.Lv1_CucBot)), items: s =>
+        {
+            var jug = KitScene.Item<PourContainer>(s, "Jug", ID.Lv1_Sot1, new Vector2(-3, 0), 5);
+            jug.usedUp = usedUp;
+            jug.pourPosition = new Vector3(1, 1, 0);
+            KitScene.Item<RecordingTarget>(s, "Bowl", ID.Lv1_CucBot, new Vector2(2, 0), 1).isCanDrag = false;
+        });
+        level.Host.Drag(new Vector2(-3, 0), new Vector2(2, 0));
+        level.Host.Wait(1.2f);
+        var jug = level.Item<PourContainer>("Jug");
+        Assert.Equal(after, jug.objectID);
+        Assert.Single(level.Item<RecordingTarget>("Bowl").completed);
+    }
+
+    [Fact]
+    public void A_rolling_pin_in_its_area_stays_inside_and_only_horizontal_rolling_counts()
+    {
+        using var level = new LevelFixture(items: s =>
+        {
+            var area = s.Create("Area").Add<SpriteRenderer>();
+            area.DrawMode = SpriteDrawMode.Sized;
+            area.Size = new Vector2(4, 2);
+            var pin = KitScene.Item<MovingOnBoundSprite>(s, "Pin", ID.Lv1_ConLan, Vector2.Zero, 5);
+            pin.limitAreaSprite = area;
+            pin.isMovingInXoong = true;
+            pin.swipeThreshold = 0.1f;
+        });
+        var pin = level.Item<MovingOnBoundSprite>("Pin");
+        level.Host.Press(Vector2.Zero);
+        level.Host.MoveAlong(Vector2.Zero, new Vector2(0, 5), 0.3f);
+        Assert.Equal(1f, pin.Node.WorldPosition.Y, 3);
+        Assert.Equal(0f, pin.accumulatedDistance);
+        level.Host.MoveAlong(new Vector2(0, 5), new Vector2(9, 5), 0.3f);
+        Assert.Equal(2f, pin.Node.WorldPosition.X, 3);
+        Assert.Equal(2f, pin.accumulatedDistance, 1);
+        Assert.Null(level.Manager.currentDragging);
+    }
+
+    [Fact]
+    public void A_heavy_pull_follows_only_rightwards_and_stops_once_the_pointer_leaves_it()
+    {
+        using var level = new LevelFixture(items: s => Pressable(s, "Crate", Vector2.Zero).Add<HeavyMouseDrag>());
+        var crate = level.Host.Get("Crate");
+        level.Host.Press(new Vector2(-0.1f, 0));
+        level.Host.MoveAlong(new Vector2(-0.1f, 0), new Vector2(-0.4f, 0), 0.2f);
+        level.Host.Wait(0.2f);
+        Assert.Equal(0f, crate.WorldPosition.X, 3);
+        level.Host.MoveAlong(new Vector2(-0.4f, 0), new Vector2(0.4f, 0), 0.2f);
+        level.Host.Wait(0.3f);
+        Assert.Equal(0.4f, crate.WorldPosition.X, 2);
+        level.Host.MoveTo(new Vector2(3, 0));
+        level.Host.Wait(0.3f);
+        Assert.False(crate.Get<HeavyMouseDrag>()!.isDragging);
+        Assert.Equal(0.4f, crate.WorldPosition.X, 2);
+    }
+
+    [Fact]
+    public void A_vertical_slider_keeps_to_its_limits()
+    {
+        using var level = new LevelFixture(items: s =>
+        {
+            var slider = Pressable(s, "Slider", new Vector2(0, 1)).Add<VerticalDragController>();
+            slider.dragLimitMinY = 0f;
+            slider.dragLimitMaxY = 3f;
+        });
+        var slider = level.Item<VerticalDragController>("Slider");
+        level.Host.Press(new Vector2(0, 1));
+        level.Host.MoveAlong(new Vector2(0, 1), new Vector2(0, 5), 0.3f);
+        level.Host.Wait(0.3f);
+        Assert.Equal(3f, slider.Node.WorldPosition.Y, 3);
+        Assert.True(slider.isCompleted);
+        level.Host.Release();
+        level.Host.MoveTo(new Vector2(0, -4));
+        level.Host.Wait(0.1f);
+        Assert.Equal(0f, slider.Node.WorldPosition.Y, 3);
+        slider.OnMouseIngredientUp();
+        level.Host.MoveTo(new Vector2(0, 2));
+        level.Host.Wait(0.1f);
+        Assert.Equal(0f, slider.Node.WorldPosition.Y, 3);
+    }
+}
