@@ -10,17 +10,7 @@ public class SoundManager : Component
 {
     public AudioSource[] listFxSound = Array.Empty<AudioSource>();
 
-    public void PlaySoundFX(AudioClip? clip)
-    {
-        if (clip == null) return;
-        foreach (var source in listFxSound)
-        {
-            if (source.IsPlaying) continue;
-            source.Volume = Runtime.Prefs.GetInt("FXSound", 1);
-            source.PlayOneShot(clip);
-            return;
-        }
-    }
+    public void PlaySoundFX(AudioClip? clip) => EffectPool.PlayOnFirstIdle(listFxSound, clip, Runtime.Prefs);
 
     public void StopAllSound()
     {
