@@ -20,11 +20,11 @@ public static class Level10Skeletons
     /// </summary>
     public static SkeletonBlueprint Knife(Runtime runtime) =>
         new SkeletonBuilder("Dao")
-            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), position: new Vector2(0.27f, 1.6f), rotation: 90f, scale: new Vector2(1.35f))
-            .Animation("IdleDaoSac", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 90f).Position(0, 0.27f, 1.6f)))
-            .Animation("Move", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 90f).Rotation(0.2f, 80f).Position(0.2f, 0.27f, 1.7f)))
+            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), position: new Vector2(0.27f, 1.7f), rotation: -45f, scale: new Vector2(1.6f))
+            .Animation("IdleDaoSac", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 1.7f)))
+            .Animation("Move", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Rotation(0.2f, -35f).Position(0.2f, 0.27f, 1.8f)))
             .Animation("Thai", 0.24f, a => a
-                .Part("Blade", k => k.Rotation(0, 90f).Position(0, 0.27f, 2.1f).Position(0.12f, 0.27f, 1.55f, Interpolation.EaseIn).Position(0.24f, 0.27f, 1.9f))
+                .Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 2.3f).Position(0.12f, 0.27f, 1.65f, Interpolation.EaseIn).Position(0.24f, 0.27f, 2.0f))
                 .Event(0.12f, "Effect"))
             .Build();
 
