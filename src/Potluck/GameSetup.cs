@@ -25,6 +25,7 @@ public static class GameSetup
         PlayThroughs.Register(Level2.Level2Scene.Name, Level2.Level2PlayThrough.Script);
         runtime.Scenes.Register(Level4.Level4Scene.Name, Level4.Level4Scene.Build);
         runtime.Scenes.Register(Level10.Level10Scene.Name, Level10.Level10Scene.Build);
+        PlayThroughs.Register(Level10.Level10Scene.Name, Level10.Level10PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }

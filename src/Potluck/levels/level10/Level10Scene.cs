@@ -330,6 +330,7 @@ public static class Level10Scene
         var timer = pan.Node.Add<CookTimer>();
         timer.skeletonTime = clockSkeleton;
         timer.audioSourceTime = clockNode.Add<AudioSource>();
+        pan.skeletonTime = timer;
 
         var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
         art.Picture(knobNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 10, 1.2f);

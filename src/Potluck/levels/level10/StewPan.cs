@@ -250,6 +250,7 @@ public sealed class BinhNuoc : PourContainer
 {
     public BinhNuoc()
     {
+        Pour_Out = "Pour_Out";
         completeAt = PourCompletes.AtStart;
         completeWith = ID.Lv10_ChaoCoNuoc;
         soundDelay = 0.2f;
