@@ -39,6 +39,9 @@ public static class Level10Scene
     public static readonly Vector3 PortionInPan = new(-0.1f, 0.15f, 0), BowlOnBoard = new(0, 0.2f, 0);
     public static readonly Vector3 BanhMiAt = new(-0.45f, 0.15f, 0), RauThomAt = new(0.45f, 0.15f, 0);
 
+    /// <summary>The pale flesh of a peeled potato.</summary>
+    static readonly Color Peeled = Color.Hex("#ffe27a");
+
     /// <summary>How far the knife's blade stands right of its origin, in world units.</summary>
     const float BladeX = 0.27f * KnifeScale;
 
@@ -131,16 +134,16 @@ public static class Level10Scene
         var potatoBowl = Bowl(root, art, "BatKhoaiTay", BatKhoaiTayAt + new Vector3(Away, 0, 0));
         director.trnBat = potatoBowl.Node;
         var potato = Ingredient<KhoaiTay>(potatoBowl, art, "KhoaiTay", ID.Lv10_KhoaiTay, "food/potato", Color.White, 1.3f,
-            Row(art, "food/potato", Color.Hex("#f6e7a8"), 5, 0.28f), boardCollider);
-        potato.sprDaGot = art.Sprite("food/potato");
-        potato.peeledTint = Color.Hex("#f6e7a8");
+            Row(art, "food/egg", Peeled, 5, 0.3f), boardCollider);
+        potato.sprDaGot = art.Sprite("food/egg");
+        potato.peeledTint = Peeled;
         var skin = art.Picture(potato.Node, "Skin", "food/potato", Vector3.Zero, 1, 1.3f);
         var paint = skin.Node.Add<PaintableSprite>();
         paint.Columns = 12;
         paint.Rows = 12;
         paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = art.Sprite("food/potato");
-        paint.LayerColor = Color.Hex("#f6e7a8");
+        paint.LayerSprite = art.Sprite("food/egg");
+        paint.LayerColor = Peeled;
         var counter = skin.Node.Add<PaintCounter>();
         counter.Threshold = 0.75f;
         counter.Reached += _ => potato.NaoXongVo();
@@ -169,7 +172,7 @@ public static class Level10Scene
         art.Picture(plate.Node, "Picture", "kitchen/plate", Vector3.Zero, -1, 1f);
         director.trnDia1 = plate.Node;
         var beef = Ingredient<ThitBo>(plate, art, "ThitBo", ID.Lv10_ThitBo, "food/beef", Color.White, 1.6f,
-            Row(art, "food/meat", Color.White, 6, 0.32f), boardCollider);
+            Row(art, "food/beef", Color.Hex("#c0504d"), 6, 0.3f), boardCollider);
         beef.sprNormal!.Node.LocalScale = new Vector3(2.2f, 1.4f, 1);
 
         foreach (var item in root.GetAllInChildren<BoardIngredient>(true))
@@ -258,7 +261,7 @@ public static class Level10Scene
         string[] spoonfuls = { "#f5d142", "#fff4d6", "#b5651d" };
         for (int i = 0; i < 3; i++)
         {
-            var s = art.Picture(spoon.Node, "Spoonful" + i, "food/sauce-layer-white", SpoonHead, 2, 0.1f);
+            var s = art.Picture(spoon.Node, "Spoonful" + i, "food/sauce-layer-white", SpoonHead, 2, 0.15f);
             s.Color = Color.Hex(spoonfuls[i]);
             s.Node.SetActive(false);
             spoon.objSteps[i] = s.Node;
@@ -356,12 +359,12 @@ public static class Level10Scene
 
         art.Picture(root, "RawPotatoBowl", "food/bowl-empty", KhoaiTaySongAt, 8, 1f);
         var slices = art.Item<KhoaiTayThai>(root, "KhoaiTayThai", KhoaiTaySongAt + new Vector3(0, 0.2f, 0), ID.Lv10_KhoaiTayDaThai, 20, new Vector2(1.2f, 0.8f));
-        var raw = art.Sprite("food/potato");
-        slices.renderThis = art.Picture(slices.Node, "Picture", "food/potato", Vector3.Zero, 0, 1f);
-        slices.renderThis.Color = Color.Hex("#f6e7a8");
-        slices.renderThis.Node.LocalScale = new Vector3(1.1f, 0.7f, 1);
-        slices.sprInBatSong = slices.sprInChaoSong = raw;
-        slices.sprInBatChin = slices.sprInChaoChin = art.Sprite("food/egg-fried");
+        slices.renderThis = art.Picture(slices.Node, "Picture", "food/egg", Vector3.Zero, 0, 1f);
+        slices.renderThis.Color = Peeled;
+        slices.renderThis.Node.LocalScale = new Vector3(1.2f, 0.8f, 1);
+        slices.sprInBatSong = slices.sprInChaoSong = slices.sprInBatChin = slices.sprInChaoChin = art.Sprite("food/egg");
+        slices.colorSong = Peeled;
+        slices.colorChin = Color.Hex("#f0b43c");
         slices.posInChao = new Vector3(0.3f, 1.2f, 0);
         pan.khoaiTay = slices;
 
@@ -371,7 +374,7 @@ public static class Level10Scene
 
         Piece<ToiThai>(root, art, "ToiThai", ToiThaiAt, ID.Lv10_ToiDaBam, "food/garlic", Color.White);
         Piece<CaChuaThai>(root, art, "CaChuaThai", CaChuaThaiAt, ID.Lv10_CaChuaDaThai, "food/tomato-half", Color.White);
-        Piece<ThitBoThai>(root, art, "ThitBoThai", ThitBoThaiAt, ID.Lv10_ThitBoDaThai, "food/meat", Color.White);
+        Piece<ThitBoThai>(root, art, "ThitBoThai", ThitBoThaiAt, ID.Lv10_ThitBoDaThai, "food/beef", Color.White);
         Piece<CanTayThai>(root, art, "CanTayThai", CanTayThaiAt, ID.Lv10_CanTay, "food/herb", Color.White);
         Piece<HanhTayThai>(root, art, "HanhTayThai", HanhTayThaiAt, ID.Lv10_HanhTayDaThai, "food/olive-ring", Color.Hex("#f1dcef"));
 
@@ -399,7 +402,7 @@ public static class Level10Scene
         panSpoon.swipeThreshold = 0.3f;
         panSpoon.totalRequiredDistance = 12f;
         panSpoon.limitCollider = StirArea(pan.Node, new Vector3(0.1f, 1.2f, 0), new Vector2(2.2f, 0.7f));
-        var oilSpoonful = art.Picture(panSpoon.Node, "Spoonful", "food/sauce-layer-white", SpoonHead, 2, 0.1f);
+        var oilSpoonful = art.Picture(panSpoon.Node, "Spoonful", "food/sauce-layer-white", SpoonHead, 2, 0.15f);
         oilSpoonful.Color = Color.Hex("#f5d142");
         oilSpoonful.Node.SetActive(false);
         panSpoon.objStep = oilSpoonful.Node;
@@ -440,8 +443,8 @@ public static class Level10Scene
         var portionLook = art.Picture(portion.Node, "Picture", "food/sauce-layer-red", Vector3.Zero, 0, 1f);
         portionLook.Color = Color.Hex("#9c4f22");
         portionLook.Node.LocalScale = new Vector3(0.35f, 0.2f, 1);
-        art.Picture(portion.Node, "Beef", "food/meat", new Vector3(-0.15f, 0.05f, 0), 1, 0.35f);
-        art.Picture(portion.Node, "Potato", "food/potato", new Vector3(0.2f, 0, 0), 1, 0.3f).Color = Color.Hex("#f6e7a8");
+        art.Picture(portion.Node, "Beef", "food/beef", new Vector3(-0.15f, 0.05f, 0), 1, 0.35f);
+        art.Picture(portion.Node, "Potato", "food/egg", new Vector3(0.2f, 0, 0), 1, 0.3f).Color = Color.Hex("#f0b43c");
 
         var plate = new Node("Dia", root) { LocalPosition = DiaAt };
         art.Picture(plate, "Plate", "kitchen/plate", Vector3.Zero, 2, 0.9f);

@@ -276,6 +276,8 @@ public sealed class KhoaiTayThai : IngredientDrag
     public IngredientDrag? ingredientCache;
     public Sprite? sprInBatSong, sprInBatChin, sprInChaoSong, sprInChaoChin;
     public SpriteRenderer? renderThis;
+    /// <summary>The tints of the raw and the boiled pictures.</summary>
+    public Color colorSong = Color.White, colorChin = Color.White;
 
     public override void OnAwake()
     {
@@ -312,28 +314,30 @@ public sealed class KhoaiTayThai : IngredientDrag
                 Runtime.Destroy(Node);
                 return;
             }
-            Picture(sprInChaoSong);
+            Picture(sprInChaoSong, colorSong);
             Kit.PlacingShake(Node);
             ResetSortingGroup(true);
             pan.Complete(ID.Lv10_KhoaiTayDaThai);
         });
     }
 
-    void Picture(Sprite? sprite)
+    void Picture(Sprite? sprite, Color tint)
     {
-        if (renderThis != null && sprite != null) renderThis.Sprite = sprite;
+        if (renderThis == null || sprite == null) return;
+        renderThis.Sprite = sprite;
+        renderThis.Color = tint;
     }
 
     public void DienKhoaiTayChin()
     {
-        Picture(sprInChaoChin);
+        Picture(sprInChaoChin, colorChin);
         Kit.PlacingShake(Node);
         objectID = ID.Lv10_KhoaiTayDaChin;
     }
 
-    public void SetSpriteInChao() => Picture(sprInChaoChin);
+    public void SetSpriteInChao() => Picture(sprInChaoChin, colorChin);
 
-    public void SetSpriteInThia() => Picture(sprInBatChin);
+    public void SetSpriteInThia() => Picture(sprInBatChin, colorChin);
 
     /// <summary>Lying in its bowl: draggable there, the bowl its new home.</summary>
     public void SetTrangThaiTrongBat()
