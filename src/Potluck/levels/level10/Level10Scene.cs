@@ -165,7 +165,7 @@ public static class Level10Scene
         var onionBowl = Bowl(root, art, "BatHanhTay", BatHanhTayAt + new Vector3(Away, 0, 0));
         director.trnBat3 = onionBowl.Node;
         Ingredient<HanhTay>(onionBowl, art, "HanhTay", ID.Lv10_HanhTay, "food/onion", Color.White, 1.25f,
-            Row(art, "food/olive-ring", Color.Hex("#f1dcef"), 6, 0.2f), boardCollider);
+            Row(art, "food/onion", Color.White, 6, 0.18f), boardCollider);
 
         var plate = art.Item<IngredientDrag>(root, "DiaThitBo", DiaThitBoAt + new Vector3(-Away, 0, 0), ID.None, 5, new Vector2(2.1f, 1.3f));
         plate.isCanDrag = false;
@@ -376,7 +376,7 @@ public static class Level10Scene
         Piece<CaChuaThai>(root, art, "CaChuaThai", CaChuaThaiAt, ID.Lv10_CaChuaDaThai, "food/tomato-half", Color.White);
         Piece<ThitBoThai>(root, art, "ThitBoThai", ThitBoThaiAt, ID.Lv10_ThitBoDaThai, "food/beef", Color.White);
         Piece<CanTayThai>(root, art, "CanTayThai", CanTayThaiAt, ID.Lv10_CanTay, "food/herb", Color.White);
-        Piece<HanhTayThai>(root, art, "HanhTayThai", HanhTayThaiAt, ID.Lv10_HanhTayDaThai, "food/olive-ring", Color.Hex("#f1dcef"));
+        Piece<HanhTayThai>(root, art, "HanhTayThai", HanhTayThaiAt, ID.Lv10_HanhTayDaThai, "food/onion", Color.White);
 
         var skimmer = art.Item<Muoi2>(root, "Muoi2", Muoi2At, ID.Lv10_ThiaVot, 40, Vector2.One);
         skimmer.Node.LocalScale = new Vector3(ToolScale);
@@ -442,9 +442,9 @@ public static class Level10Scene
         portion.isCanDrag = false;
         var portionLook = art.Picture(portion.Node, "Picture", "food/sauce-layer-red", Vector3.Zero, 0, 1f);
         portionLook.Color = Color.Hex("#9c4f22");
-        portionLook.Node.LocalScale = new Vector3(0.35f, 0.2f, 1);
-        art.Picture(portion.Node, "Beef", "food/beef", new Vector3(-0.15f, 0.05f, 0), 1, 0.35f);
-        art.Picture(portion.Node, "Potato", "food/egg", new Vector3(0.2f, 0, 0), 1, 0.3f).Color = Color.Hex("#f0b43c");
+        portionLook.Node.LocalScale = new Vector3(0.5f, 0.3f, 1);
+        art.Picture(portion.Node, "Beef", "food/beef", new Vector3(-0.3f, 0.05f, 0), 1, 0.55f);
+        art.Picture(portion.Node, "Potato", "food/egg", new Vector3(0.3f, 0, 0), 1, 0.45f).Color = Color.Hex("#f0b43c");
 
         var plate = new Node("Dia", root) { LocalPosition = DiaAt };
         art.Picture(plate, "Plate", "kitchen/plate", Vector3.Zero, 2, 0.9f);

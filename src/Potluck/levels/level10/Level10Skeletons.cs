@@ -99,8 +99,8 @@ public static class Level10Skeletons
         ("Potato0", "food/egg", "#f0b43c", new(0.1f, -0.2f), new(0.3f, 0.25f)),
         ("Potato1", "food/egg", "#f0b43c", new(-0.35f, 0.25f), new(0.3f, 0.25f)),
         ("Celery", "food/herb", "#ffffff", new(0.35f, 0.3f), new(0.35f, 0.35f)),
-        ("Onion0", "food/olive-ring", "#f1dcef", new(-0.15f, 0.3f), new(0.35f, 0.35f)),
-        ("Onion1", "food/olive-ring", "#f1dcef", new(0.5f, -0.2f), new(0.35f, 0.35f)),
+        ("Onion0", "food/onion", "#ffffff", new(-0.15f, 0.3f), new(0.35f, 0.35f)),
+        ("Onion1", "food/onion", "#ffffff", new(0.5f, -0.2f), new(0.35f, 0.35f)),
         ("Stew", "food/sauce-layer-red", "#b5622d", new(0, 0.05f), new(0.82f, 0.4f)),
     };
 
