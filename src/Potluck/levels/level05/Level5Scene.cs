@@ -128,11 +128,11 @@ public static class Level5Scene
         spoon.trnFollow = grip;
         spoon.posTrungTrenBat = new Vector3[4];
         for (int i = 0; i < 4; i++) spoon.posTrungTrenBat[i] = BowlAt + new Vector3(-0.45f + 0.3f * i, 0.1f, 0);
-        director.trnthia = spoon.Node;
+        director.trnthia = SlidIn(spoon, SpoonAt);
 
-        director.trnVani = Pour<Vani>(root, "Vani", "food/honey", VaniAt + off, ID.Lv5_Vani, -110f, runtime).Node;
-        director.trnDuong = Pour<BatDuong>(root, "BatDuong", "food/salt", DuongAt + off, ID.Lv5_Duong, -110f, runtime).Node;
-        director.trnSua = Pour<ChaiSua>(root, "ChaiSua", "food/milk", SuaAt + off, ID.Lv5_Sua, -120f, runtime).Node;
+        director.trnVani = SlidIn(Pour<Vani>(root, "Vani", "food/honey", VaniAt + off, ID.Lv5_Vani, -110f, runtime), VaniAt);
+        director.trnDuong = SlidIn(Pour<BatDuong>(root, "BatDuong", "food/salt", DuongAt + off, ID.Lv5_Duong, -110f, runtime), DuongAt);
+        director.trnSua = SlidIn(Pour<ChaiSua>(root, "ChaiSua", "food/milk", SuaAt + off, ID.Lv5_Sua, -120f, runtime), SuaAt);
 
         var whisk = Item<PhoiDanhTrung>(root, "PhoiDanhTrung", WhiskAt - off, ID.Lv5_PhoiDanhTrung, 45, new Vector2(0.8f, 2.2f));
         whisk.Node.LocalEuler = new Vector3(0, 0, 0);
@@ -141,7 +141,14 @@ public static class Level5Scene
         whisk.swipeThreshold = 0.05f;
         whisk.totalRequiredDistance = 24f;
         whisk.audioSource = whisk.Node.Add<AudioSource>();
-        director.trnPhoiDanhTrung = whisk.Node;
+        director.trnPhoiDanhTrung = SlidIn(whisk, WhiskAt);
+    }
+
+    /// <summary>A prop that starts off screen and slides in: its home is where it comes to rest.</summary>
+    static Node SlidIn(IngredientDrag item, Vector3 home)
+    {
+        item.oldPos = home;
+        return item.Node;
     }
 
     static StepLayer Yolk(string step, int i) =>

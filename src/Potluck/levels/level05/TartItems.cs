@@ -302,6 +302,7 @@ public sealed class KhuonNuong : IngredientDrag
         isCorrectPos = true;
         if (collier != null) collier.Enabled = false;
         Node.SetParent(oven.Node, true);
+        scaleCache = 0.6f;
         int id = Node.InstanceId;
         Node.ScaleTo(0.6f, 0.5f).WithId(id);
         Node.MoveLocal(posInBepNuong, 0.5f).WithId(id).OnComplete(() =>
@@ -310,7 +311,6 @@ public sealed class KhuonNuong : IngredientDrag
             isCorrectPos = false;
             parrentCache = oven.Node;
             oldPos = Node.LocalPosition;
-            scaleCache = 0.6f;
             ResetSortingGroup(false);
             oven.Complete(ID.Lv5_KhuonNuong);
         });
@@ -322,12 +322,13 @@ public sealed class KhuonNuong : IngredientDrag
         isCorrectPos = true;
         if (collier != null) collier.Enabled = false;
         Node.SetParent(mat.Node, true);
+        scaleCache = 1f;
+        Node.ScaleTo(Vector3.One, 0.5f).WithId(Node.InstanceId);
         Node.MoveLocal(posInTham, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
             if (mat.sortingGroup != null) mat.sortingGroup.Enabled = false;
             parrentCache = mat.Node;
             oldPos = Node.LocalPosition;
-            scaleCache = 1f;
             ResetSortingGroup(false);
             ControlTween.THIS?.MoveToTham();
             if (collier != null) collier.Enabled = false;
