@@ -27,11 +27,15 @@ public static class Level5PlayThrough
 
         // Scene 1: four yolks, three pours, the whisk.
         var bowl = Flat(Level5Scene.BowlAt);
+        // A tour under every yolk's place, so the spoon touches a yolk still there even at a low frame rate.
+        var tour = new Vector2[Level5Scene.YolkPlaces.Length];
+        for (int i = 0; i < tour.Length; i++) tour[i] = Flat(Level5Scene.YolkPlateAt) + Level5Scene.YolkPlaces[i] - new Vector2(0, 0.4f);
         for (int yolk = 0; yolk < 4; yolk++)
         {
             int delivered = yolk + 1;
             script.Press(Flat(Level5Scene.SpoonAt)).Wait(0f)
-                .MoveTo(Flat(Level5Scene.YolkPlateAt), 0.4f)
+                .MoveTo(tour[0], 0.4f)
+                .MoveAlong(tour, 0.6f)
                 .WaitUntil(() => Find<Thia>().ingredientLongDoTrung != null, "the spoon takes a yolk", 2f)
                 .Wait(0.3f)
                 .MoveTo(bowl, 0.4f).Wait(0.1f).Release()

@@ -102,10 +102,10 @@ public static class Level5Scene
         bowl.skeletonAnim.Blueprint = Level5Skeletons.Vessel(runtime, "CustardBowl", "kitchen/mixing-bowl", new Vector2(1.2f), new[]
         {
             Yolk("Step1", 0), Yolk("Step2", 1), Yolk("Step3", 2), Yolk("Step4", 3),
-            new StepLayer("Step5", "food/honey", new Vector2(-0.5f, 0.35f), new Vector2(0.3f), new Color(0.55f, 0.35f, 0.15f, 1f)),
-            new StepLayer("Step6", "food/salt", new Vector2(0.5f, 0.35f), new Vector2(0.3f), Color.White),
-            new StepLayer("Step7", "food/egg-fried", new Vector2(0, 0.25f), new Vector2(0.9f, 0.45f), new Color(1f, 1f, 0.92f, 0.75f)),
-            new StepLayer("Step8", "food/egg-fried", new Vector2(0, 0.25f), new Vector2(1.0f, 0.5f), Level5Skeletons.Custard, Replaces: true),
+            new StepLayer("Step5", "food/egg-fried", new Vector2(-0.45f, 0.4f), new Vector2(0.45f, 0.18f), new Color(0.55f, 0.35f, 0.15f, 0.9f)),
+            new StepLayer("Step6", "food/rice", new Vector2(0.45f, 0.42f), new Vector2(0.5f, 0.3f), Color.White),
+            new StepLayer("Step7", "food/egg-fried", new Vector2(0, 0.35f), new Vector2(1.7f, 0.45f), new Color(1f, 1f, 0.95f, 0.7f)),
+            new StepLayer("Step8", "food/egg-fried", new Vector2(0, 0.38f), new Vector2(1.8f, 0.5f), Level5Skeletons.Custard, Replaces: true),
         });
         var limit = new Node("WhiskArea", bowl.Node) { LocalPosition = new Vector3(0, 1.5f, 0) };
         var limitCollider = limit.Add<RectCollider>();
@@ -119,7 +119,7 @@ public static class Level5Scene
         {
             var yolk = Item<LongDoTrung>(plate, "LongDoTrung" + i, new Vector3(YolkPlaces[i], 0), ID.Lv5_LongDoTrung, 20 + i, new Vector2(0.5f, 0.5f));
             yolk.isCanDrag = false;
-            Picture(yolk.Node, "Yolk", Art(runtime, "food/egg-cracked"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.45f);
+            Picture(yolk.Node, "Yolk", Art(runtime, "food/egg-fried"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.32f);
         }
 
         var spoon = Item<Thia>(root, "Thia", SpoonAt - off, ID.Lv5_Thia, 40, new Vector2(0.8f, 1.8f));
@@ -130,13 +130,15 @@ public static class Level5Scene
         for (int i = 0; i < 4; i++) spoon.posTrungTrenBat[i] = BowlAt + new Vector3(-0.45f + 0.3f * i, 0.1f, 0);
         director.trnthia = SlidIn(spoon, SpoonAt);
 
-        director.trnVani = SlidIn(Pour<Vani>(root, "Vani", "food/honey", VaniAt + off, ID.Lv5_Vani, -110f, runtime), VaniAt);
+        director.trnVani = SlidIn(Pour<Vani>(root, "Vani", "food/jar", VaniAt + off, ID.Lv5_Vani, -110f, runtime, new Color(0.8f, 0.55f, 0.3f, 1f)), VaniAt);
         director.trnDuong = SlidIn(Pour<BatDuong>(root, "BatDuong", "food/salt", DuongAt + off, ID.Lv5_Duong, -110f, runtime), DuongAt);
         director.trnSua = SlidIn(Pour<ChaiSua>(root, "ChaiSua", "food/milk", SuaAt + off, ID.Lv5_Sua, -120f, runtime), SuaAt);
 
         var whisk = Item<PhoiDanhTrung>(root, "PhoiDanhTrung", WhiskAt - off, ID.Lv5_PhoiDanhTrung, 45, new Vector2(0.8f, 2.2f));
         whisk.Node.LocalEuler = new Vector3(0, 0, 0);
         whisk.sprRenderHide = Picture(whisk.Node, "Whisk", Art(runtime, "tools/whisk"), Vector3.Zero, 0);
+        // The picture stands wires up, so that the whisk hangs wires down in its working turn of 180 degrees.
+        whisk.sprRenderHide.Node.LocalEuler = new Vector3(0, 0, 180f);
         whisk.limitCollider = limitCollider;
         whisk.swipeThreshold = 0.05f;
         whisk.totalRequiredDistance = 24f;
@@ -152,7 +154,7 @@ public static class Level5Scene
     }
 
     static StepLayer Yolk(string step, int i) =>
-        new(step, "food/egg-cracked", new Vector2(-0.5f + 0.33f * i, 0.3f + (i % 2) * 0.12f), new Vector2(0.35f), Color.White);
+        new(step, "food/egg-fried", new Vector2(-0.6f + 0.4f * i, 0.38f + (i % 2) * 0.1f), new Vector2(0.3f, 0.2f), Color.White);
 
     static void BuildDough(Node root, ControlTween director, Runtime runtime)
     {
@@ -365,11 +367,11 @@ public static class Level5Scene
 
     static Sprite? Art(Runtime runtime, string name) => runtime.Resources.LoadSprite(name);
 
-    static T Pour<T>(Node parent, string name, string sprite, Vector3 at, ID id, float tilt, Runtime runtime) where T : Level5Pour, new()
+    static T Pour<T>(Node parent, string name, string sprite, Vector3 at, ID id, float tilt, Runtime runtime, Color? tint = null) where T : Level5Pour, new()
     {
         var item = Item<T>(parent, name, at, id, 30, new Vector2(1.2f, 1.3f), skeletonFirst: true);
         item.skeletonAnim = item.Node.Get<SkeletonRenderer>();
-        item.skeletonAnim!.Blueprint = Level5Skeletons.Container(runtime, sprite, 1f, tilt);
+        item.skeletonAnim!.Blueprint = Level5Skeletons.Container(runtime, sprite, 1f, tilt, tint);
         item.Pour_Out = "Pour";
         item.pourPosition = PourAt;
         return item;

@@ -46,10 +46,10 @@ public static class Level5Skeletons
     }
 
     /// <summary>A bottle, bowl or jug whose "Pour" tilts it over the vessel and back.</summary>
-    public static SkeletonBlueprint Container(Runtime runtime, string sprite, float scale, float tilt)
+    public static SkeletonBlueprint Container(Runtime runtime, string sprite, float scale, float tilt, Color? tint = null)
     {
         return new SkeletonBuilder("Container")
-            .Part("Body", runtime.Resources.LoadSprite(sprite), scale: new Vector2(scale))
+            .Part("Body", runtime.Resources.LoadSprite(sprite), scale: new Vector2(scale), color: tint)
             .Animation("Pour", 1.4f, a => a.Part("Body", k => k.Rotation(0, 0).Rotation(0.3f, tilt, Interpolation.EaseOut)
                 .Rotation(1.1f, tilt).Rotation(1.4f, 0, Interpolation.EaseIn)))
             .Build();
