@@ -104,7 +104,7 @@ public static class Level2Scene
 
         var moulds = BuildMoulds(kitchen, pan, Art);
         director.trnDiaKhuon = moulds;
-        var crack = BuildCrack(runtime, kitchen, pan, sounds);
+        var crack = BuildCrack(runtime, kitchen, sounds);
         director.trnKhayTrung = BuildEggTray(kitchen, crack, Art);
         var oil = BuildOilBottle(runtime, kitchen, pan, knob);
         director.trnDau = oil.Node;
@@ -192,21 +192,22 @@ public static class Level2Scene
         return egg;
     }
 
-    static DapTrung BuildCrack(Runtime runtime, Node kitchen, Chao pan, Level2Sounds sounds)
+    static EggCrackAnimation BuildCrack(Runtime runtime, Node kitchen, Level2Sounds sounds)
     {
         var node = new Node("DapTrung", kitchen);
+        node.SetActive(false);
         node.Add<SortingGroup>().SortingOrder = 40;
         var skeleton = node.Add<SkeletonRenderer>();
         skeleton.Blueprint = Level2Skeletons.EggCrack(runtime);
-        var crack = node.Add<DapTrung>();
-        crack.skeletonTrungHit = skeleton;
-        crack.chaoRan = pan;
-        crack.sounds = sounds;
-        node.SetActive(false);
+        var crack = node.Add<EggCrackAnimation>();
+        crack.skeletonAnim = skeleton;
+        crack.eggStepState = ID.Lv2_ChaoCoTrung;
+        crack.crackSound = sounds.eggCracking;
+        crack.placeSound = sounds.place;
         return crack;
     }
 
-    static Node BuildEggTray(Node kitchen, DapTrung crack, Func<string, Sprite?> art)
+    static Node BuildEggTray(Node kitchen, EggCrackAnimation crack, Func<string, Sprite?> art)
     {
         var tray = new Node("KhayTrung", kitchen) { LocalPosition = EggTrayAt + new Vector3(-Away, 0, 0) };
         Picture(tray, "Picture", art("kitchen/bowl-small"), Vector3.Zero, 1).Node.LocalScale = new Vector3(1.3f);
@@ -214,7 +215,7 @@ public static class Level2Scene
         {
             var egg = Item<Trung>(tray, "Trung" + i, EggOnTray(i), ID.Lv2_QuaTrung, 12 + i, Box(new Vector2(0.5f, 0.6f), Vector2.Zero));
             Picture(egg.Node, "Picture", art("food/egg"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.55f);
-            egg.dapTrung = crack;
+            egg.skeletonTrungHit = crack;
         }
         return tray;
     }
@@ -237,14 +238,13 @@ public static class Level2Scene
         var rest = Box(new Vector2(0.8f, 2.1f), new Vector2(0, 0.85f));
         var spatula = Item<Thia>(kitchen, "Thia", SpatulaAt + new Vector3(-Away, 0, 0), ID.Lv2_Muong, 22, rest);
         spatula.oldPos = SpatulaAt;
-        spatula.pathNormal = rest;
-        spatula.pathMove = Box(new Vector2(0.8f, 0.7f), new Vector2(0, 0.2f));
+        spatula.paths = new ColliderPathSwap(rest, Box(new Vector2(0.8f, 0.7f), new Vector2(0, 0.2f))) { carryAngle = 37f };
         Picture(spatula.Node, "Picture", art("tools/spatula"), Vector3.Zero, 0);
         spatula.trnFollow = new Node("Grip", spatula.Node) { LocalPosition = new Vector3(0, 0.25f, 0) };
-        spatula.trnDisk = plate;
+        spatula.trnDisk = plate.Node;
         spatula.chao = pan;
         spatula.nutBatTatBep = knob;
-        spatula.sounds = sounds;
+        spatula.placeSound = sounds.place;
         spatula.carriedScale = EggScale;
         return spatula;
     }
@@ -255,8 +255,7 @@ public static class Level2Scene
         var rest = Box(new Vector2(0.8f, 1.1f), Vector2.Zero);
         var bottle = Item<TuongOt>(kitchen, "TuongOt", KetchupAt + new Vector3(0, -Away, 0), ID.Lv2_RauCu, 30, rest);
         bottle.oldPos = KetchupAt;
-        bottle.pathNormal = rest;
-        bottle.pathMove = Box(new Vector2(0.7f, 0.7f), new Vector2(0, -0.3f));
+        bottle.paths = new ColliderPathSwap(rest, Box(new Vector2(0.7f, 0.7f), new Vector2(0, -0.3f))) { carryAngle = 37f };
         var picture = Picture(bottle.Node, "Picture", art("food/jar"), Vector3.Zero, 0);
         picture.Color = Color.Hex("#d8322b");
         picture.Node.LocalScale = new Vector3(0.9f);
