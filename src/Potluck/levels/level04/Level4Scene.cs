@@ -268,6 +268,11 @@ public static class Level4Scene
         art.Picture(tongs.Node, "Picture", "tools/spatula", Vector3.Zero, 0, 1f).Node.LocalEuler = new Vector3(0, 0, 90f);
         tongs.trnFollow = new Node("Grip", tongs.Node) { LocalPosition = new Vector3(-0.9f, 0, 0) };
         tongs.trnDisk = plate.Node;
+        tongs.carryableState = ID.Lv4_XucXichLuoc;
+        tongs.plateState = ID.Lv4_DiaDungXucXich;
+        tongs.laidState = ID.None;
+        tongs.laidRequired = 2;
+        tongs.placeSoundAtGrip = false;
         tongs.plateSlots = new[] { new Vector3(-0.4f, 0.1f, 0), new Vector3(0.4f, 0.1f, 0) };
         tongs.paths = new ColliderPathSwap(Art.Box(tongsSize)) { carryAngle = 31f };
         tongs.placeSound = director.clips.putDown;

@@ -234,15 +234,6 @@ public sealed class XucXich : IngredientDrag
 /// </summary>
 public sealed class Ria : FollowCarryTool
 {
-    public Ria()
-    {
-        carryableState = ID.Lv4_XucXichLuoc;
-        plateState = ID.Lv4_DiaDungXucXich;
-        laidState = ID.None;
-        laidRequired = 2;
-        placeSoundAtGrip = false;
-    }
-
     protected override bool CanCarry(IngredientDrag item) => item is XucXich && base.CanCarry(item);
 
     protected override void OnTaken(IngredientDrag item)
