@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelBuild;
 
 namespace Potluck.Level2;
 
@@ -339,51 +340,11 @@ public static class Level2Scene
         intro.cutSceneStart = director.cutSceneStart;
         intro.eventSounds.Add(("Think", director.sounds!.pomuHmm));
         intro.eventSounds.Add(("ThinkDone", director.sounds.pomuTing));
-        var canvas = UiBuild.Canvas(scene, "SkipCanvas", 1300);
-        intro.btnSkip = UiBuild.Button(canvas, "BtnSkip", art("ui/button-orange"), new Vector2(330, -820), new Vector2(300, 120), intro.BtnSkip, "Skip", 48).Node;
+        intro.btnSkip = SkipButton(scene, intro);
         director.intro = intro;
     }
 
     // ---- building blocks ----
-
-    static SpriteRenderer Picture(Node parent, string name, Sprite? sprite, Vector3 at, int order)
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var renderer = node.Add<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
-
-    static Vector2[] Box(Vector2 size, Vector2 centre) => new[]
-    {
-        centre + new Vector2(-size.X / 2, -size.Y / 2), centre + new Vector2(size.X / 2, -size.Y / 2),
-        centre + new Vector2(size.X / 2, size.Y / 2), centre + new Vector2(-size.X / 2, size.Y / 2),
-    };
-
-    /// <summary>An octagon of that radius, for round items.</summary>
-    static Vector2[] Disc(float radius)
-    {
-        var points = new Vector2[8];
-        for (int i = 0; i < 8; i++)
-        {
-            float a = MathF.PI * 2f * i / 8f;
-            points[i] = new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius;
-        }
-        return points;
-    }
-
-    /// <summary>An item on its own node: its draw order, its outline and its identity; where it stands is its home.</summary>
-    static T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2[] outline) where T : IngredientDrag, new()
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        node.Add<SortingGroup>().SortingOrder = order;
-        node.Add<OutlineCollider>().SetPaths(outline);
-        var item = node.Add<T>();
-        item.objectID = id;
-        item.oldPos = at;
-        return item;
-    }
 }
 
 /// <summary>The knob's picture follows the flame: turned on while it burns.</summary>

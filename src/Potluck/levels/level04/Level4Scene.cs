@@ -112,7 +112,7 @@ public static class Level4Scene
     {
         var node = new Node(name, root) { LocalScale = new Vector3(0.6f) };
         node.Add<SortingGroup>().SortingOrder = 20;
-        node.Add<OutlineCollider>().SetPaths(Art.Box(new Vector2(1.1f, 1.1f)));
+        node.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(1.1f, 1.1f)));
         var item = node.Add<T>();
         item.sprNormal = art.Picture(node, "Normal", normal.Sprite, Vector3.Zero, 0, normal.Scale);
         item.sprThai = Look(node, "Sliced", sliced);
@@ -274,7 +274,7 @@ public static class Level4Scene
         tongs.laidRequired = 2;
         tongs.placeSoundAtGrip = false;
         tongs.plateSlots = new[] { new Vector3(-0.4f, 0.1f, 0), new Vector3(0.4f, 0.1f, 0) };
-        tongs.paths = new ColliderPathSwap(Art.Box(tongsSize)) { carryAngle = 31f };
+        tongs.paths = new ColliderPathSwap(LevelBuild.Box(tongsSize)) { carryAngle = 31f };
         tongs.placeSound = director.clips.putDown;
         tongs.AllLaid += () => knob.isCanOff = true;
     }
@@ -428,7 +428,7 @@ public static class Level4Scene
     {
         var node = new Node("BanhMi", root) { LocalScale = new Vector3(0.6f) };
         node.Add<SortingGroup>().SortingOrder = 20;
-        node.Add<OutlineCollider>().SetPaths(Art.Box(new Vector2(2.6f, 1.1f)));
+        node.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(2.6f, 1.1f)));
         var bun = node.Add<BanhMi>();
         bun.objectID = ID.Lv4_BanhMi;
         var bread = art.Picture(node, "Bottom", "food/bread", Vector3.Zero, -2, 1f);
@@ -476,7 +476,7 @@ public static class Level4Scene
     {
         var node = new Node(name, root) { LocalScale = new Vector3(0.6f) };
         node.Add<SortingGroup>().SortingOrder = 40;
-        node.Add<OutlineCollider>().SetPaths(Art.Box(new Vector2(1.4f, 0.8f)));
+        node.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(1.4f, 0.8f)));
         var item = node.Add<T>();
         item.objectID = id;
         item.posInThot = slot;
@@ -575,28 +575,12 @@ public static class Level4Scene
 
         public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f)
         {
-            var node = new Node(name, parent) { LocalPosition = at, LocalScale = new Vector3(scale) };
-            var renderer = node.Add<SpriteRenderer>();
-            renderer.Sprite = Sprite(sprite);
-            renderer.SortingOrder = order;
+            var renderer = LevelBuild.Picture(parent, name, Sprite(sprite), at, order);
+            renderer.Node.LocalScale = new Vector3(scale);
             return renderer;
         }
 
-        public T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size) where T : IngredientDrag, new()
-        {
-            var node = new Node(name, parent) { LocalPosition = at };
-            node.Add<SortingGroup>().SortingOrder = order;
-            node.Add<OutlineCollider>().SetPaths(Box(size));
-            var item = node.Add<T>();
-            item.objectID = id;
-            item.oldPos = at;
-            return item;
-        }
-
-        public static Vector2[] Box(Vector2 size) => new[]
-        {
-            new Vector2(-size.X / 2, -size.Y / 2), new Vector2(size.X / 2, -size.Y / 2),
-            new Vector2(size.X / 2, size.Y / 2), new Vector2(-size.X / 2, size.Y / 2),
-        };
+        public T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size) where T : IngredientDrag, new() =>
+            LevelBuild.Item<T>(parent, name, at, id, order, LevelBuild.Box(size));
     }
 }
