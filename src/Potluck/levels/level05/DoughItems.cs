@@ -85,7 +85,7 @@ public sealed class CucBot : IngredientDrag
     public float accumulatedDistance;
     public bool isComplete;
     public float timeDrag;
-    public readonly Vector2[] pathDaCan = ColliderPathSwap.Box(Vector2.Zero, new Vector2(2.6f, 1.2f));
+    public readonly Vector2[] pathDaCan = LevelBuild.Box(new Vector2(2.6f, 1.2f));
     public int indexNumberCutting = -1;
     public Vector3[] posMask = Array.Empty<Vector3>();
     public Node? trnMask;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelBuild;
 
 namespace Potluck.Level5;
 
@@ -96,7 +97,7 @@ public static class Level5Scene
         mat.Add<SortingGroup>().SortingOrder = 1;
         Picture(mat, "Mat", Art(runtime, "kitchen/plate-round"), new Vector3(0, -0.3f, 0), 0).Node.LocalScale = new Vector3(1.7f, 1.1f, 1f);
         director.trnTham = mat;
-        var bowl = Item<BatTo>(mat, "BatTo", Vector3.Zero, ID.Lv5_BatTo, 10, new Vector2(2.6f, 1.8f));
+        var bowl = Item<BatTo>(mat, "BatTo", Vector3.Zero, ID.Lv5_BatTo, 10, Box(new Vector2(2.6f, 1.8f)));
         bowl.isCanDrag = false;
         bowl.skeletonAnim = bowl.Node.Add<SkeletonRenderer>();
         bowl.skeletonAnim.Blueprint = Level5Skeletons.Vessel(runtime, "CustardBowl", "kitchen/mixing-bowl", new Vector2(1.2f), new[]
@@ -117,12 +118,12 @@ public static class Level5Scene
         director.trnBatTrung = plate;
         for (int i = 0; i < 4; i++)
         {
-            var yolk = Item<LongDoTrung>(plate, "LongDoTrung" + i, new Vector3(YolkPlaces[i], 0), ID.Lv5_LongDoTrung, 20 + i, new Vector2(0.5f, 0.5f));
+            var yolk = Item<LongDoTrung>(plate, "LongDoTrung" + i, new Vector3(YolkPlaces[i], 0), ID.Lv5_LongDoTrung, 20 + i, Box(new Vector2(0.5f, 0.5f)));
             yolk.isCanDrag = false;
             Picture(yolk.Node, "Yolk", Art(runtime, "food/egg-fried"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.32f);
         }
 
-        var spoon = Item<Thia>(root, "Thia", SpoonAt - off, ID.Lv5_Thia, 40, new Vector2(0.8f, 1.8f));
+        var spoon = Item<Thia>(root, "Thia", SpoonAt - off, ID.Lv5_Thia, 40, Box(new Vector2(0.8f, 1.8f)));
         Picture(spoon.Node, "Spoon", Art(runtime, "tools/spoon"), Vector3.Zero, 0);
         var grip = new Node("Grip", spoon.Node) { LocalPosition = new Vector3(0, 0.55f, 0) };
         spoon.trnFollow = grip;
@@ -134,7 +135,7 @@ public static class Level5Scene
         director.trnDuong = SlidIn(Pour<BatDuong>(root, "BatDuong", "food/salt", DuongAt + off, ID.Lv5_Duong, -110f, runtime), DuongAt);
         director.trnSua = SlidIn(Pour<ChaiSua>(root, "ChaiSua", "food/milk", SuaAt + off, ID.Lv5_Sua, -120f, runtime), SuaAt);
 
-        var whisk = Item<PhoiDanhTrung>(root, "PhoiDanhTrung", WhiskAt - off, ID.Lv5_PhoiDanhTrung, 45, new Vector2(0.8f, 2.2f));
+        var whisk = Item<PhoiDanhTrung>(root, "PhoiDanhTrung", WhiskAt - off, ID.Lv5_PhoiDanhTrung, 45, Box(new Vector2(0.8f, 2.2f)));
         whisk.Node.LocalEuler = new Vector3(0, 0, 0);
         whisk.sprRenderHide = Picture(whisk.Node, "Whisk", Art(runtime, "tools/whisk"), Vector3.Zero, 0);
         // The picture stands wires up, so that the whisk hangs wires down in its working turn of 180 degrees.
@@ -158,7 +159,7 @@ public static class Level5Scene
 
     static void BuildDough(Node root, ControlTween director, Runtime runtime)
     {
-        var bowl = Item<BatTron>(root, "BatTron", MixingBowlAt, ID.Lv5_BatTron, 10, new Vector2(2.8f, 2f));
+        var bowl = Item<BatTron>(root, "BatTron", MixingBowlAt, ID.Lv5_BatTron, 10, Box(new Vector2(2.8f, 2f)));
         bowl.isCanDrag = false;
         bowl.skeletonAnim = bowl.Node.Add<SkeletonRenderer>();
         bowl.skeletonAnim.Blueprint = Level5Skeletons.Vessel(runtime, "MixingBowl", "kitchen/mixing-bowl", new Vector2(1.3f), new[]
@@ -175,17 +176,17 @@ public static class Level5Scene
 
         director.trnBatBot = Pour<BatBotNho>(root, "BatBotNho", "food/rice", FlourAt, ID.Lv5_BatBotNho, -110f, runtime).Node;
         director.trnBinhNuoc = Pour<BinhNuoc>(root, "BinhNuoc", "food/jar", WaterAt, ID.Lv5_BinhNuoc, 110f, runtime).Node;
-        var butter = Item<MiengBo>(root, "MiengBo", ButterAt, ID.Lv5_MiengBo, 30, new Vector2(1.1f, 0.9f));
+        var butter = Item<MiengBo>(root, "MiengBo", ButterAt, ID.Lv5_MiengBo, 30, Box(new Vector2(1.1f, 0.9f)));
         Picture(butter.Node, "Butter", Art(runtime, "food/butter"), Vector3.Zero, 0);
     }
 
     static void BuildRolling(Node root, ControlTween director, Runtime runtime)
     {
-        var board = Item<IngredientDrag>(root, "Thot", BoardAt, ID.Lv5_Thot, 2, new Vector2(4f, 2.6f));
+        var board = Item<IngredientDrag>(root, "Thot", BoardAt, ID.Lv5_Thot, 2, Box(new Vector2(4f, 2.6f)));
         board.isCanDrag = false;
         Picture(board.Node, "Board", Art(runtime, "kitchen/cutting-board"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
 
-        var dough = Item<CucBot>(root, "CucBot", DoughAt, ID.Lv5_CucBot, 20, new Vector2(1.3f, 1.1f));
+        var dough = Item<CucBot>(root, "CucBot", DoughAt, ID.Lv5_CucBot, 20, Box(new Vector2(1.3f, 1.1f)));
         dough.skeletonAnim = dough.Node.Add<SkeletonRenderer>();
         dough.skeletonAnim.Blueprint = Level5Skeletons.DoughBall(runtime);
         dough.posInThot = BoardAt;
@@ -200,13 +201,13 @@ public static class Level5Scene
         for (int i = 0; i < 4; i++) dough.posMask[i] = new Vector3((i < 3 ? CutX[i] : 1.1f) + 1.2f, 0, 0);
         director.trnBot = dough.Node;
 
-        var pin = Item<ConLanBot>(root, "ConLanBot", PinAt, ID.Lv5_ConLanBot, 30, new Vector2(2.6f, 0.7f));
+        var pin = Item<ConLanBot>(root, "ConLanBot", PinAt, ID.Lv5_ConLanBot, 30, Box(new Vector2(2.6f, 0.7f)));
         Picture(pin.Node, "Pin", Art(runtime, "tools/rolling-pin"), Vector3.Zero, 0);
         pin.totalRequiredDistance = 3000f;
         pin.audioSource = pin.Node.Add<AudioSource>();
         director.trnChay = pin.Node;
 
-        var knife = Item<Dao>(root, "Dao", KnifeAt, ID.Lv5_Dao, 40, new Vector2(0.7f, 2f));
+        var knife = Item<Dao>(root, "Dao", KnifeAt, ID.Lv5_Dao, 40, Box(new Vector2(0.7f, 2f)));
         knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
         knife.skeletonDao.Blueprint = Level5Skeletons.Knife(runtime);
         knife.posKnife = new Vector3[3];
@@ -218,7 +219,7 @@ public static class Level5Scene
 
     static void BuildTarts(Node root, ControlTween director, Runtime runtime)
     {
-        var mould = Item<KhuonNuong>(root, "KhuonNuong", MouldAt, ID.Lv5_KhuonNuong, 8, new Vector2(2.8f, 2f));
+        var mould = Item<KhuonNuong>(root, "KhuonNuong", MouldAt, ID.Lv5_KhuonNuong, 8, Box(new Vector2(2.8f, 2f)));
         mould.isCanDrag = false;
         mould.Node.Get<OutlineCollider>()!.Enabled = false;
         Picture(mould.Node, "Mould", Art(runtime, "kitchen/oven-tray"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.7f, 0.55f, 1f);
@@ -229,7 +230,7 @@ public static class Level5Scene
         var slots = new SlotBanh[4];
         for (int i = 0; i < 4; i++)
         {
-            slots[i] = Item<SlotBanh>(mould.Node, "SlotBanh" + i, new Vector3(SlotPlaces[i], 0), ID.Lv5_SlotBanh, 9, new Vector2(0.9f, 0.75f));
+            slots[i] = Item<SlotBanh>(mould.Node, "SlotBanh" + i, new Vector3(SlotPlaces[i], 0), ID.Lv5_SlotBanh, 9, Box(new Vector2(0.9f, 0.75f)));
             Picture(slots[i].Node, "Hollow", Art(runtime, "kitchen/plate-round"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.32f);
         }
 
@@ -243,22 +244,22 @@ public static class Level5Scene
         custardBowl.SortingOrder = 12;
         var bowlSkeleton = bowlNode.Add<SkeletonRenderer>();
         bowlSkeleton.Blueprint = Level5Skeletons.CustardBowl(runtime);
-        bowlNode.Add<OutlineCollider>().SetPaths(ColliderPathSwap.Box(Vector2.Zero, new Vector2(1.6f, 1.2f)));
+        bowlNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(1.6f, 1.2f)));
         var bowlItem = bowlNode.Add<IngredientDrag>();
         bowlItem.objectID = ID.Lv5_BatSotTrung;
         bowlItem.isCanDrag = false;
         director.trnBatSot = bowlNode;
 
-        var spoon = Item<ThiaMucSot>(root, "ThiaMucSot", CustardSpoonAt, ID.Lv5_Thia, 40, new Vector2(0.8f, 2f), skeletonFirst: true);
-        spoon.skeletonThia = spoon.Node.Get<SkeletonRenderer>();
-        spoon.skeletonThia!.Blueprint = Level5Skeletons.CustardSpoon(runtime);
+        var spoon = Item<ThiaMucSot>(root, "ThiaMucSot", CustardSpoonAt, ID.Lv5_Thia, 40, Box(new Vector2(0.8f, 2f)));
+        spoon.skeletonThia = spoon.Node.Add<SkeletonRenderer>();
+        spoon.skeletonThia.Blueprint = Level5Skeletons.CustardSpoon(runtime);
         director.trnThiaMucSot = spoon.Node;
 
         var oven = BuildOven(root, runtime);
         director.bep = oven;
         director.trnBepNuong = oven.Node;
 
-        var mat = Item<IngredientDrag>(root, "Tham", MatAt, ID.Lv5_Tham, 3, new Vector2(3.2f, 2.2f));
+        var mat = Item<IngredientDrag>(root, "Tham", MatAt, ID.Lv5_Tham, 3, Box(new Vector2(3.2f, 2.2f)));
         mat.isCanDrag = false;
         Picture(mat.Node, "Mat", Art(runtime, "kitchen/plate-round"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.6f, 1f, 1f);
 
@@ -269,7 +270,7 @@ public static class Level5Scene
         Picture(tray, "Tray", Art(runtime, "kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.5f, 1.2f, 1f);
         for (int i = 0; i < 4; i++)
         {
-            var slot = Item<IngredientDrag>(tray, "KhayDung" + i, new Vector3(SlotPlaces[i] * 1.1f, 0), ID.Lv5_KhayDung, 7, new Vector2(1f, 0.8f));
+            var slot = Item<IngredientDrag>(tray, "KhayDung" + i, new Vector3(SlotPlaces[i] * 1.1f, 0), ID.Lv5_KhayDung, 7, Box(new Vector2(1f, 0.8f)));
             slot.isCanDrag = false;
         }
         director.trnKhayXepBanh = tray;
@@ -279,7 +280,7 @@ public static class Level5Scene
 
     static Banh Piece(Node plate, int i, Runtime runtime)
     {
-        var piece = Item<Banh>(plate, "Banh" + i, new Vector3(PiecePlaces[i], 0), ID.Lv5_CucBot, 20 + i, new Vector2(0.75f, 0.65f));
+        var piece = Item<Banh>(plate, "Banh" + i, new Vector3(PiecePlaces[i], 0), ID.Lv5_CucBot, 20 + i, Box(new Vector2(0.75f, 0.65f)));
         piece.sprThis = Picture(piece.Node, "Loose", Art(runtime, "food/dough-ball"), Vector3.Zero, 0);
         piece.sprThis.Node.LocalScale = new Vector3(0.45f);
         piece.sprKhuon = Picture(piece.Node, "InMould", Art(runtime, "food/pizza-rolled"), Vector3.Zero, 1);
@@ -354,8 +355,7 @@ public static class Level5Scene
         intro.eventSounds.Add(("hmm", director.clips.hmm));
         intro.eventSounds.Add(("ting", director.clips.ting));
         intro.cutSceneStart = opening;
-        var canvas = UiBuild.Canvas(scene, "SkipCanvas", 1300);
-        intro.btnSkip = UiBuild.Button(canvas, "BtnSkip", Art(runtime, "ui/button-orange"), new Vector2(330, -820), new Vector2(300, 120), intro.BtnSkip, "Skip", 48).Node;
+        intro.btnSkip = SkipButton(scene, intro);
         director.intro = intro;
         director.skeletonGirlStart.Tracks.Completed += p =>
         {
@@ -369,9 +369,9 @@ public static class Level5Scene
 
     static T Pour<T>(Node parent, string name, string sprite, Vector3 at, ID id, float tilt, Runtime runtime, Color? tint = null) where T : Level5Pour, new()
     {
-        var item = Item<T>(parent, name, at, id, 30, new Vector2(1.2f, 1.3f), skeletonFirst: true);
-        item.skeletonAnim = item.Node.Get<SkeletonRenderer>();
-        item.skeletonAnim!.Blueprint = Level5Skeletons.Container(runtime, sprite, 1f, tilt, tint);
+        var item = Item<T>(parent, name, at, id, 30, Box(new Vector2(1.2f, 1.3f)));
+        item.skeletonAnim = item.Node.Add<SkeletonRenderer>();
+        item.skeletonAnim.Blueprint = Level5Skeletons.Container(runtime, sprite, 1f, tilt, tint);
         item.Pour_Out = "Pour";
         item.pourPosition = PourAt;
         return item;
@@ -392,28 +392,5 @@ public static class Level5Scene
         emitter.FadeOut = true;
         emitter.SortingOrder = 50;
         return emitter;
-    }
-
-    static SpriteRenderer Picture(Node parent, string name, Sprite? sprite, Vector3 at, int order)
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var renderer = node.Add<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
-
-    /// <summary>An item with its sorting group and box outline; a skeleton, when it draws itself, goes on before the item is made.</summary>
-    static T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size, bool skeletonFirst = false)
-        where T : IngredientDrag, new()
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        node.Add<SortingGroup>().SortingOrder = order;
-        if (skeletonFirst) node.Add<SkeletonRenderer>();
-        node.Add<OutlineCollider>().SetPaths(ColliderPathSwap.Box(Vector2.Zero, size));
-        var item = node.Add<T>();
-        item.objectID = id;
-        item.oldPos = at;
-        return item;
     }
 }
