@@ -175,7 +175,7 @@ public static class Level5Scene
         bowl.kneading.tapSound = director.clips.pop7;
 
         director.trnBatBot = Pour<BatBotNho>(root, "BatBotNho", "food/rice", FlourAt, ID.Lv5_BatBotNho, -110f, runtime).Node;
-        director.trnBinhNuoc = Pour<BinhNuoc>(root, "BinhNuoc", "food/jar", WaterAt, ID.Lv5_BinhNuoc, 110f, runtime).Node;
+        director.trnBinhNuoc = Pour<BinhNuoc>(root, "BinhNuoc", "food/jar", WaterAt, ID.Lv5_BinhNuoc, 110f, runtime, new Color(0.6f, 0.85f, 1f, 1f)).Node;
         var butter = Item<MiengBo>(root, "MiengBo", ButterAt, ID.Lv5_MiengBo, 30, Box(new Vector2(1.1f, 0.9f)));
         Picture(butter.Node, "Butter", Art(runtime, "food/butter"), Vector3.Zero, 0);
     }
@@ -222,7 +222,9 @@ public static class Level5Scene
         var mould = Item<KhuonNuong>(root, "KhuonNuong", MouldAt, ID.Lv5_KhuonNuong, 8, Box(new Vector2(2.8f, 2f)));
         mould.isCanDrag = false;
         mould.Node.Get<OutlineCollider>()!.Enabled = false;
-        Picture(mould.Node, "Mould", Art(runtime, "kitchen/oven-tray"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.7f, 0.55f, 1f);
+        var tin = Picture(mould.Node, "Mould", Art(runtime, "kitchen/plate"), Vector3.Zero, 0);
+        tin.Node.LocalScale = new Vector3(1.25f, 1.05f, 1f);
+        tin.Color = new Color(0.62f, 0.64f, 0.7f, 1f);
         mould.posInBepNuong = MouldInOven;
         mould.posInTham = new Vector3(0, 0.2f, -0.5f);
         director.khuonNuong = mould;
@@ -231,7 +233,9 @@ public static class Level5Scene
         for (int i = 0; i < 4; i++)
         {
             slots[i] = Item<SlotBanh>(mould.Node, "SlotBanh" + i, new Vector3(SlotPlaces[i], 0), ID.Lv5_SlotBanh, 9, Box(new Vector2(0.9f, 0.75f)));
-            Picture(slots[i].Node, "Hollow", Art(runtime, "kitchen/plate-round"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.32f);
+            var hollow = Picture(slots[i].Node, "Hollow", Art(runtime, "kitchen/plate-round"), Vector3.Zero, 0);
+            hollow.Node.LocalScale = new Vector3(0.32f);
+            hollow.Color = new Color(0.85f, 0.75f, 0.55f, 1f);
         }
 
         var plate = new Node("DiaDungBot", root) { LocalPosition = PiecePlateAt };
@@ -287,10 +291,12 @@ public static class Level5Scene
         piece.sprKhuon.Node.LocalScale = new Vector3(0.3f);
         piece.sprKhuon.Color = Level5Skeletons.Dough;
         piece.sprKhuon.Node.SetActive(false);
-        piece.sprNhanBanh = Picture(piece.Node, "Filling", Art(runtime, "food/egg-fried"), Vector3.Zero, 2);
+        // The filling grows to its full scale of 1 inside a holder that sizes it to the piece.
+        var holder = new Node("FillingHolder", piece.Node) { LocalScale = new Vector3(0.42f) };
+        piece.sprNhanBanh = Picture(holder, "Filling", Art(runtime, "food/egg-fried"), Vector3.Zero, 2);
         piece.sprNhanBanh.Color = Level5Skeletons.Custard;
         piece.sprNhanBanh.Alpha = 0f;
-        piece.sprNhanBanh.Node.LocalScale = new Vector3(0.15f);
+        piece.sprNhanBanh.Node.LocalScale = new Vector3(0.3f);
         piece.sprDone = Picture(piece.Node, "Baked", Art(runtime, "recipe/egg-tarts"), Vector3.Zero, 3);
         piece.sprDone.Node.LocalScale = new Vector3(0.3f);
         piece.sprDone.Alpha = 0f;
