@@ -365,4 +365,29 @@ public class Level5EdgeTests
         Assert.False(director.cutSceneEnd!.ActiveSelf);
         Assert.False(manager.isWinLose);
     }
+
+    [Fact]
+    public void A_baked_tart_fades_in_over_five_seconds_and_cannot_be_picked_up_before_the_mould_lies_on_the_mat()
+    {
+        using var game = TartScene();
+        var host = game.Host;
+        var director = ControlTween.THIS!;
+        var manager = GameManager.THIS!;
+        PressPieceIn(game, 0);
+        var tart = director.ingredientCakes[0];
+        director.BakeCake();
+        host.Wait(2.5f);
+        Assert.InRange(tart.sprDone!.Alpha, 0.1f, 0.99f);
+        host.Wait(2.3f);
+        Assert.NotEqual(ID.Lv5_BanhChin, tart.objectID);
+        Assert.True(host.WaitUntil(() => tart.objectID == ID.Lv5_BanhChin, 0.4f));
+        host.Press(SlotAt(0));
+        Assert.Null(manager.currentDragging);
+        host.Release();
+        director.MoveToTham();
+        Assert.True(host.WaitUntil(() => !manager.lockAllDrag, 2f));
+        host.Press(SlotAt(0));
+        Assert.Same(tart, manager.currentDragging);
+        host.Release();
+    }
 }
