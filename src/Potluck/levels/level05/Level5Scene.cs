@@ -297,8 +297,9 @@ public static class Level5Scene
         piece.sprNhanBanh.Color = Level5Skeletons.Custard;
         piece.sprNhanBanh.Alpha = 0f;
         piece.sprNhanBanh.Node.LocalScale = new Vector3(0.3f);
-        piece.sprDone = Picture(piece.Node, "Baked", Art(runtime, "recipe/egg-tarts"), Vector3.Zero, 3);
-        piece.sprDone.Node.LocalScale = new Vector3(0.3f);
+        piece.sprDone = Picture(holder, "Baked", Art(runtime, "food/egg-fried"), Vector3.Zero, 3);
+        piece.sprDone.Node.LocalScale = new Vector3(1f);
+        piece.sprDone.Color = new Color(0.9f, 0.55f, 0.2f, 1f);
         piece.sprDone.Alpha = 0f;
         piece.parSmoke = Crumbs(piece.Node, "Smoke", Vector3.Zero);
         return piece;
