@@ -6,7 +6,7 @@ namespace Potluck.Level5;
 /// <summary>The clips the egg-tart level plays, by their roles in the level.</summary>
 public sealed class Level5Clips
 {
-    public AudioClip? pour_oil, pouring_water, pop7, pop4, cut, firePizza, place, hmm, ting, romantic, whisk, rolling;
+    public AudioClip? pour_oil, pouring_water, pop7, pop4, cut, firePizza, place, hmm, ting, romantic;
 
     public static Level5Clips From(Runtime runtime) => new()
     {
@@ -20,8 +20,6 @@ public sealed class Level5Clips
         hmm = GameSounds.Get(runtime, "cat-happy"),
         ting = GameSounds.Get(runtime, "ding"),
         romantic = GameSounds.Get(runtime, "star"),
-        whisk = GameSounds.Get(runtime, "stir"),
-        rolling = GameSounds.Get(runtime, "roll"),
     };
 }
 

@@ -226,6 +226,8 @@ public abstract class Level5Pour : PourContainer
     public ID pourState;
     IngredientDrag? vessel;
 
+    readonly string soundName;
+
     protected Level5Pour(ID state, string sound, float delay)
     {
         pourState = state;
@@ -234,8 +236,6 @@ public abstract class Level5Pour : PourContainer
         soundDelay = delay;
         soundName = sound;
     }
-
-    readonly string soundName;
 
     public override void OnAwake()
     {

@@ -103,7 +103,7 @@ public static class Level5PlayThrough
                 .WaitUntil(() => Find<ThiaMucSot>().isHaveSot, "the spoon takes custard", 1f);
             Approach(script, slot);
             script.Release()
-                .WaitUntil(() => Filled(runtime) == filled && Home(Find<ThiaMucSot>()), "piece " + filled + " is filled", 4f);
+                .WaitUntil(() => Filled() == filled && Home(Find<ThiaMucSot>()), "piece " + filled + " is filled", 4f);
         }
 
         // The oven: open, the mould in, close, bake, the mould onto the mat, three tarts onto the tray.
@@ -117,15 +117,15 @@ public static class Level5PlayThrough
             .WaitUntil(() => Find<KhuonNuong>().objectID == ID.Lv5_KhuonNuongChin && Find<KhuonNuong>().isCanDrag, "the tarts are baked", 8f)
             .Drag(oven + Flat(Level5Scene.MouldInOven) * 0.6f, Flat(Level5Scene.MatAt), 0.6f)
             .WaitUntil(() => Find<Banh>().isCanDrag && Free(), "the tray is in", 4f);
+        // The first three tarts go to three cups of the tray, each reached from the side of its row.
         var mouldOnMat = Flat(Level5Scene.MatAt) + new Vector2(0, 0.2f);
-        int[] trayFrom = { 0, 1, 2 };
-        for (int i = 0; i < trayFrom.Length; i++)
+        int[] trayCup = { 2, 3, 0 };
+        for (int i = 0; i < trayCup.Length; i++)
         {
-            var tart = mouldOnMat + Level5Scene.SlotPlaces[trayFrom[i]];
-            var slot = Flat(Level5Scene.TrayAt) + Level5Scene.SlotPlaces[2 + i % 2] * 1.1f;
-            if (i == 2) slot = Flat(Level5Scene.TrayAt) + Level5Scene.SlotPlaces[0] * 1.1f;
+            var tart = mouldOnMat + Level5Scene.SlotPlaces[i];
+            var cup = Flat(Level5Scene.TrayAt) + Level5Scene.SlotPlaces[trayCup[i]] * 1.1f;
             script.Press(tart).Wait(0f);
-            Approach(script, slot);
+            Approach(script, cup);
             script.Release().Wait(0.6f);
         }
         return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 15f);
@@ -143,7 +143,7 @@ public static class Level5PlayThrough
     static void Pour(PointerScript script, Vector3 from, Vector2 to, Func<bool> done, string label) =>
         script.Drag(Flat(from), to, 0.5f).WaitUntil(done, label, 4f).Wait(0.6f);
 
-    static int Filled(Runtime runtime)
+    static int Filled()
     {
         int n = 0;
         var director = ControlTween.THIS;
