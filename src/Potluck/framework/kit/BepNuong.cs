@@ -4,10 +4,11 @@ using Potluck.Engine;
 namespace Potluck;
 
 /// <summary>
-/// The oven with a sliding tray. <see cref="Appear"/> brings the oven in and slides the tray out;
+/// The oven, in two forms. With a sliding tray: <see cref="Appear"/> brings the oven in and slides the tray out;
 /// <see cref="Bake"/> takes the tray in, shakes the oven while it bakes, then shows the dish baked and slides it
 /// out again, draggable; <see cref="Leave"/> takes the tray in and the oven away. A bake already running ignores
-/// a second one.
+/// a second one. With a door: a press while <see cref="isCanClick"/> opens or closes it (<see cref="PressDoor"/>),
+/// and closing it on the dish bakes it through five stages.
 /// </summary>
 public sealed class BepNuong : Component
 {
@@ -54,6 +55,94 @@ public sealed class BepNuong : Component
         {
             isBaking = false;
             dish.isCanDrag = true;
+        });
+    }
+
+    // ---- the door form ----
+
+    public bool isCanClick;
+    public bool isOpen;
+    public Node? objClose, objOpen;
+    public Vector2[]? pathClose, pathOpen;
+    /// <summary>The baking stages, shown one a second.</summary>
+    public Node[] objDone = Array.Empty<Node>();
+    public bool isHaveCake;
+    /// <summary>The oven's own item: the dish goes in while it has <see cref="openState"/>.</summary>
+    public IngredientDrag? ovenItem;
+    public ID openState = ID.None;
+    public float doorBakeSeconds = 5.1f;
+    /// <summary>"click" when the scene sets none.</summary>
+    public AudioClip? tapSound;
+
+    /// <summary>The director hears of every closing, and of the end of the baking.</summary>
+    public event Action? DoorClosed;
+    public event Action? DoorBaked;
+
+    protected override void OnPointerPress()
+    {
+        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        PressDoor();
+    }
+
+    /// <summary>The dish is in: the next press closes the door on it and bakes it.</summary>
+    public void PutDishIn()
+    {
+        isHaveCake = true;
+        isCanClick = true;
+    }
+
+    public void PressDoor()
+    {
+        if (!isCanClick) return;
+        isCanClick = false;
+        tapSound ??= Kit.Clip(Runtime, "click");
+        Kit.PlayFx(tapSound);
+        if (!isOpen)
+        {
+            SetDoor(true);
+            return;
+        }
+        SetDoor(false);
+        DoorClosed?.Invoke();
+        if (isHaveCake) BakeBehindDoor();
+    }
+
+    void SetDoor(bool open)
+    {
+        isOpen = open;
+        if (ovenItem != null)
+        {
+            ovenItem.objectID = open ? openState : ID.None;
+            ColliderPathSwap.Use(ovenItem, open ? pathOpen : pathClose);
+        }
+        objOpen?.SetActive(open);
+        objClose?.SetActive(!open);
+    }
+
+    void BakeBehindDoor()
+    {
+        isHaveCake = false;
+        isBaking = true;
+        Kit.PlayFx(bakeSound);
+        var seq = Runtime.Tweens.CreateSequence()
+            .Then(Node.ShakePosition(doorBakeSeconds, 0.01f, 10, 5f, false, false, ShakeRandomness.Full));
+        for (int i = 0; i < objDone.Length; i++)
+        {
+            int stage = i;
+            seq.CallAt(stage, () =>
+            {
+                if (stage > 0) objDone[stage - 1].SetActive(false);
+                objDone[stage].SetActive(true);
+            });
+        }
+        seq.OnComplete(() =>
+        {
+            objOpen?.SetActive(true);
+            objClose?.SetActive(false);
+            parSmoke?.Play();
+            foreach (var stage in objDone) stage.SetActive(false);
+            isBaking = false;
+            DoorBaked?.Invoke();
         });
     }
 

@@ -26,6 +26,10 @@ public class PourContainer : IngredientDrag
     /// <summary>The state handed to the vessel; none hands over the container's own.</summary>
     public ID? completeWith;
     public IngredientDrag? ingredientCache;
+    /// <summary>Whether the container ends its pour used up (state None); a level that keeps it clears this.</summary>
+    public bool usedUp = true;
+    /// <summary>Whether the collider goes off when it flies to the pour; a level that switches it itself clears this.</summary>
+    public bool colliderOffInFlight = true;
 
     public override void OnAwake()
     {
@@ -49,7 +53,7 @@ public class PourContainer : IngredientDrag
         ingredientCache = target;
         isCanDrag = false;
         isCorrectPos = true;
-        if (collier != null) collier.Enabled = false;
+        if (colliderOffInFlight && collier != null) collier.Enabled = false;
         Node.Move(pourPosition, flightDuration).WithId(Node.InstanceId).OnComplete(StartPour);
     }
 
@@ -103,7 +107,7 @@ public class PourContainer : IngredientDrag
         ingredientCache = null;
         isCorrectPos = false;
         isCanDrag = true;
-        objectID = ID.None;
+        if (usedUp) objectID = ID.None;
         FlyHome();
     }
 }

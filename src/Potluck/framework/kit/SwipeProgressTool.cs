@@ -21,6 +21,9 @@ public enum SwipeMeasure
 /// <see cref="swipeThreshold"/> since the last counted point adds to <see cref="accumulatedDistance"/>, the target
 /// follows the share of <see cref="totalRequiredDistance"/>, and reaching it completes the work once. Its loop
 /// sound plays while it moves and stops after 0.5 s without a counted movement, or at once off the target.
+/// In the stirring form (<see cref="stirring"/>) the spoon is first placed in its pot, by touching it or being
+/// released on it, and from then on is moved by pressing and holding it, kept inside <see cref="limitCollider"/>;
+/// when the stirring is done it is opaque again, shows the happy emoji and flies home, ready for the next stir.
 /// </summary>
 public class SwipeProgressTool : IngredientDrag
 {
@@ -39,6 +42,17 @@ public class SwipeProgressTool : IngredientDrag
     public ID? completeTargetWith;
     /// <summary>Once done, touching anything that is no target sends the tool home.</summary>
     public bool homeOnWrongTouchWhenDone;
+    public bool stirring;
+    public bool isMovingInXoong;
+    /// <summary>The area the spoon stays in while it stirs (the closest point of its outline when outside).</summary>
+    public Collider? limitCollider;
+    public Color colorAlpha = new(1f, 1f, 1f, 0.5f);
+    /// <summary>The spoon's picture, made half transparent while it stirs.</summary>
+    public Renderer? sprite;
+    /// <summary>The pot the spoon stirs in.</summary>
+    public IngredientDrag? stirPot;
+
+    Vector2 grabOffset;
 
     public override void OnAwake()
     {
@@ -48,6 +62,78 @@ public class SwipeProgressTool : IngredientDrag
 
     /// <summary>The level's own steps once the work is done.</summary>
     protected virtual void OnSwipeComplete(IngredientDrag target) { }
+
+    public override void OnUpdate()
+    {
+        if (stirring) OwnDragLoop.Step(this, OwnLoopRelease.ReleaseHandler);
+        else base.OnUpdate();
+    }
+
+    public override void On_OntriggerEnter2D(Collider other)
+    {
+        base.On_OntriggerEnter2D(other);
+        if (stirring && isDragging && !isMovingInXoong && currentTargetInteractive != null
+            && currentTargetInteractive.Node == other.Node) PlaceInPot(currentTargetInteractive, 0.1f);
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        var target = currentTargetInteractive;
+        if (!stirring || manager == null || !manager.IsDragging(this) || target == null
+            || !manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
+        {
+            base.OnMouseIngredientUp();
+            return;
+        }
+        PlaceInPot(target, 0.5f);
+    }
+
+    void PlaceInPot(IngredientDrag pot, float duration)
+    {
+        stirPot = pot;
+        isCanDrag = false;
+        isCorrectPos = true;
+        isMovingInXoong = true;
+        SetSortingOrder(5);
+        Node.SetParent(pot.Node, true);
+        Node.MoveLocal(new Vector3(0, 0, -1), duration).WithId(Node.InstanceId);
+        if (sprite != null) sprite.Color = colorAlpha;
+        Manager?.EndDrag(this);
+    }
+
+    protected override void OnPointerPress()
+    {
+        if (!isMovingInXoong || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        var p = Node.WorldPosition;
+        var w = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, p.Z);
+        grabOffset = new Vector2(p.X - w.X, p.Y - w.Y);
+        lastPos = MeasuredPoint();
+    }
+
+    protected override void OnPointerHold()
+    {
+        if (!isMovingInXoong) return;
+        var z = Node.WorldPosition.Z;
+        var w = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, z);
+        var to = new Vector2(w.X, w.Y) + grabOffset;
+        if (limitCollider != null && !limitCollider.Contains(to)) to = limitCollider.NearestOutlinePoint(to);
+        Node.WorldPosition = new Vector3(to, z);
+        Swipe(stirPot, Runtime.Clock.DeltaTime);
+    }
+
+    void StirringDone()
+    {
+        if (sprite != null) sprite.Color = new Color(colorAlpha.R, colorAlpha.G, colorAlpha.B, 1f);
+        Manager?.PlayEmoji(true);
+        isCanDrag = true;
+        accumulatedDistance = 0f;
+        isComplete = false;
+        isMovingInXoong = false;
+        isCorrectPos = false;
+        stirPot = null;
+        NotCorrectPosition(false);
+    }
 
     public override void OnStartDrag()
     {
@@ -100,6 +186,7 @@ public class SwipeProgressTool : IngredientDrag
         if (completeTargetWith is { } result) target.Complete(result);
         if (homeOnWrongTouchWhenDone) isCheckNotCorrectInteractForceDrag = true;
         OnSwipeComplete(target);
+        if (isMovingInXoong) StirringDone();
     }
 
     Vector2 MeasuredPoint()

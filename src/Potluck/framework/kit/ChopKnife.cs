@@ -1,0 +1,179 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>One kind of ingredient a board knife cuts: its on-board state, the span it cuts across and its strokes.</summary>
+public sealed record ChopCut(ID State, float StartX, float EndX, int Strokes, bool Lengthwise = false)
+{
+    /// <summary>How far the knife moves between two strokes, in world x.</summary>
+    public Vector3 Step => new((EndX - StartX) / Strokes, 0, 0);
+}
+
+/// <summary>
+/// The board knife that cuts an ingredient in N strokes: dropped on an ingredient lying on the board it moves to
+/// the first cut and strikes; each stroke (the animation event "Effect", or "CatDoc" for a lengthwise kind)
+/// completes the ingredient with its own state and moves the knife one step; the next stroke waits for a tap on
+/// the knife. After the N-th it goes home in 0.5 s and is draggable again.
+/// </summary>
+public class ChopKnife : IngredientDrag
+{
+    public SkeletonRenderer? skeletonDao;
+    public string Bam = "Bam";
+    public string CatDoc = "CatDoc";
+    public string IdleThangDung = "IdleThangDung";
+    public string IdleThangDungToDoc = "IdleThangDungToDoc";
+    /// <summary>The cutting position in world space; its x is each kind's start x.</summary>
+    public Vector3 posBam;
+    public readonly List<ChopCut> cuts = new();
+    public float moveDuration = 0.2f;
+    /// <summary>Whether the first stroke comes by itself on arrival; otherwise it waits for a tap too.</summary>
+    public bool firstStrokeByItself = true;
+    /// <summary>Whether every further stroke needs a tap; otherwise the knife strikes again at once.</summary>
+    public bool tapForEachStroke = true;
+    public int maxCountBam;
+    public int numberBam;
+    public bool isCanBam;
+    public IngredientDrag? ingredientCache;
+    public ColliderPathSwap? paths;
+    public Vector2[]? pathInThot;
+    /// <summary>"chop", "chop" and "ding" when the scene sets none.</summary>
+    public AudioClip? cutSound, cut2Sound, doneSound;
+
+    ChopCut? cut;
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        cutSound ??= Kit.Clip(Runtime, "chop");
+        cut2Sound ??= Kit.Clip(Runtime, "chop");
+        doneSound ??= Kit.Clip(Runtime, "ding");
+        if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnKnifeEvent;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (skeletonDao != null && !skeletonDao.IsDestroyed) skeletonDao.Tracks.EventReached -= OnKnifeEvent;
+    }
+
+    /// <summary>The level's own steps once the knife is home again after the last stroke.</summary>
+    protected virtual void OnCutDone(IngredientDrag ingredient) { }
+
+    public override void OnStartDrag()
+    {
+        base.OnStartDrag();
+        paths?.Carried(this);
+        skeletonDao?.Tracks.Play(0, IdleThangDungToDoc);
+    }
+
+    public override void OnEndDrag()
+    {
+        base.OnEndDrag();
+        if (isCorrectPos) return;
+        skeletonDao?.Tracks.Clear(0);
+        skeletonDao?.Tracks.Play(0, IdleThangDung);
+        paths?.AtRest(this);
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        var kind = target == null ? null : cuts.Find(c => c.State == target.objectID);
+        if (target == null) NotCorrectPosition(true);
+        else if (kind != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) MoveToCut(target, kind);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        base.NotCorrectPosition(isShowEmoji);
+        paths?.AtRest(this);
+    }
+
+    void MoveToCut(IngredientDrag ingredient, ChopCut kind)
+    {
+        ingredientCache = ingredient;
+        currentTargetInteractive = null;
+        cut = kind;
+        isCanDrag = false;
+        isCorrectPos = true;
+        SetSortingOrder(1);
+        posBam.X = kind.StartX;
+        maxCountBam = kind.Strokes;
+        numberBam = 0;
+        Node.Move(posBam, moveDuration).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            ColliderPathSwap.Use(this, pathInThot);
+            if (firstStrokeByItself) Strike();
+            else isCanBam = true;
+        });
+    }
+
+    void Strike() => skeletonDao?.Tracks.Play(0, cut!.Lengthwise ? CatDoc : Bam);
+
+    protected override void OnPointerPress()
+    {
+        if (!isCanBam || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        isCanBam = false;
+        Strike();
+    }
+
+    void OnKnifeEvent(Playback playback, AnimationEvent e)
+    {
+        if (cut == null || ingredientCache == null) return;
+        if (e.Name == "Effect" && !cut.Lengthwise)
+        {
+            Kit.PlayFx(cutSound);
+            Stroke();
+            if (numberBam < maxCountBam) NextStroke();
+            else GoHome();
+        }
+        else if (e.Name == "CatDoc" && cut.Lengthwise && numberBam < maxCountBam)
+        {
+            Kit.PlayFx(cut2Sound);
+            Stroke();
+        }
+        else if (e.Name == "ForceMove" && cut.Lengthwise)
+        {
+            if (numberBam >= maxCountBam) GoHome();
+            else NextStroke();
+        }
+    }
+
+    void Stroke()
+    {
+        ingredientCache!.Complete(ingredientCache.objectID);
+        Node.WorldPosition += cut!.Step;
+        numberBam++;
+    }
+
+    void NextStroke()
+    {
+        if (tapForEachStroke) isCanBam = true;
+        else Strike();
+    }
+
+    void GoHome()
+    {
+        var ingredient = ingredientCache!;
+        Kit.PlayFx(doneSound);
+        if (parrentCache != null && !parrentCache.IsDestroyed) Node.SetParent(parrentCache, true);
+        isCanBam = false;
+        skeletonDao?.Tracks.Play(0, IdleThangDung);
+        cut = null;
+        ingredientCache = null;
+        Node.MoveLocal(oldPos, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            paths?.AtRest(this);
+            numberBam = 0;
+            isCanDrag = true;
+            isCorrectPos = false;
+            ResetSortingGroup(true);
+            OnCutDone(ingredient);
+        });
+    }
+}

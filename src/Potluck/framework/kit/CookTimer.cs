@@ -1,0 +1,88 @@
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>
+/// The clock of a cooking step that takes time: <see cref="Run"/> shows it, starts its ticking and plays its
+/// animation "Run" once while the raw picture fades out and the cooked one in (or the vessel's heat loop fades
+/// in); when the clock's animation ends the clock hides, smoke rises and the dish takes its cooked state. A
+/// second start while the clock is shown does nothing.
+/// </summary>
+public class CookTimer : Component
+{
+    public SkeletonRenderer? skeletonTime;
+    public AudioSource? audioSourceTime;
+    /// <summary>"clock-tick" when the scene sets none.</summary>
+    public AudioClip? tickSound;
+    public string runAnimation = "Run";
+    public float timeScale = 1f;
+    public Renderer? rawPicture, cookedPicture;
+    public float rawFadeOut = 2f, cookedFadeIn = 3f;
+    public AudioSource? heatLoop;
+    public float heatFadeIn = 2f;
+    public ParticleEmitter? parSmoke;
+    public IngredientDrag? dish;
+    public ID? cookedState;
+    public bool isRunning;
+
+    /// <summary>The level's next step once the dish is cooked.</summary>
+    public event Action? Cooked;
+
+    protected override void OnCreate() => tickSound ??= Kit.Clip(Runtime, "clock-tick");
+
+    public bool Run()
+    {
+        if (isRunning) return false;
+        isRunning = true;
+        if (audioSourceTime != null)
+        {
+            audioSourceTime.Volume = Runtime.Prefs.GetInt("FXSound", 1);
+            if (tickSound != null)
+            {
+                audioSourceTime.Clip = tickSound;
+                audioSourceTime.Loop = true;
+                audioSourceTime.Play();
+            }
+        }
+        if (rawPicture != null) rawPicture.Fade(0f, rawFadeOut);
+        if (cookedPicture != null)
+        {
+            cookedPicture.Alpha = 0f;
+            cookedPicture.Node.SetActive(true);
+            var fade = cookedPicture.Fade(1f, cookedFadeIn);
+            if (skeletonTime == null) fade.OnComplete(Done);
+        }
+        if (heatLoop != null)
+        {
+            var source = heatLoop;
+            source.Volume = 0f;
+            if (!source.IsPlaying) source.Play();
+            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, Runtime.Prefs.GetInt("FXSound", 1), heatFadeIn);
+        }
+        if (skeletonTime != null)
+        {
+            skeletonTime.Node.SetActive(true);
+            var run = skeletonTime.Tracks.Play(0, runAnimation);
+            run.Speed = timeScale;
+            run.Completed += RunEnded;
+        }
+        else if (cookedPicture == null) Done();
+        return true;
+    }
+
+    void RunEnded(Playback run)
+    {
+        run.Completed -= RunEnded;
+        Done();
+    }
+
+    void Done()
+    {
+        skeletonTime?.Node.SetActive(false);
+        Kit.StopLoop(audioSourceTime);
+        parSmoke?.Play();
+        if (dish != null && cookedState is { } state) dish.Complete(state);
+        isRunning = false;
+        Cooked?.Invoke();
+    }
+}

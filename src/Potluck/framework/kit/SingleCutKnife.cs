@@ -1,0 +1,117 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>
+/// A knife that makes one slicing cut: dropped on the ingredient in its cuttable state it moves into the slicing
+/// pose and plays its cut; at the event "CatDoc" the ingredient takes the cut state, and at "ForceMove" the knife
+/// flies home, used up (state None) unless its level keeps it.
+/// </summary>
+public class SingleCutKnife : IngredientDrag
+{
+    public SkeletonRenderer? skeletonDao;
+    public string CatDoc = "CatDoc";
+    public string IdleThangDung = "IdleThangDung";
+    public string IdleThangDungToDoc = "IdleThangDungToDoc";
+    public string IdleDocToThangDung = "IdleDocToThangDung";
+    /// <summary>The slicing pose, local to the board (the ingredient's parent).</summary>
+    public Vector3 posThai;
+    public ID cuttableState = ID.None;
+    public ID cutState = ID.None;
+    public IngredientDrag? ingredientCache;
+    public ParticleEmitter? parCat;
+    /// <summary>"chop" when the scene sets none.</summary>
+    public AudioClip? sliceSound;
+    public bool usedUp = true;
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        sliceSound ??= Kit.Clip(Runtime, "chop");
+        if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnKnifeEvent;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (skeletonDao != null && !skeletonDao.IsDestroyed) skeletonDao.Tracks.EventReached -= OnKnifeEvent;
+    }
+
+    public override void OnStartDrag()
+    {
+        base.OnStartDrag();
+        skeletonDao?.Tracks.Play(0, IdleThangDungToDoc);
+    }
+
+    public override void OnEndDrag()
+    {
+        base.OnEndDrag();
+        if (isCorrectPos) return;
+        skeletonDao?.Tracks.Clear(0);
+        skeletonDao?.Tracks.Play(0, IdleThangDung);
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target == null) NotCorrectPosition(true);
+        else if (target.objectID == cuttableState && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Slice(target);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    void Slice(IngredientDrag ingredient)
+    {
+        ingredientCache = ingredient;
+        isCanDrag = false;
+        isCorrectPos = true;
+        SetSortingOrder(1);
+        var board = ingredient.Node.Parent;
+        var to = board != null ? board.TransformPoint(posThai) : posThai;
+        Node.Move(to, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            Kit.PlayFx(sliceSound);
+            skeletonDao?.Tracks.Play(0, CatDoc);
+        });
+    }
+
+    void OnKnifeEvent(Playback playback, AnimationEvent e)
+    {
+        if (e.Name == "CatDoc" && ingredientCache != null)
+        {
+            parCat?.Play();
+            ingredientCache.Complete(cutState);
+        }
+        else if (e.Name == "ForceMove" && isCorrectPos)
+        {
+            isCanDrag = true;
+            if (usedUp) objectID = ID.None;
+            skeletonDao?.Tracks.Play(0, IdleDocToThangDung);
+            NotCorrectPosition(false);
+        }
+    }
+
+    /// <summary>Its flight home: no emoji and no turn, in 0.5 s, local to its home parent when it has one.</summary>
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        if (isShowEmoji && processedObjects.Count > 0 && Vector3.Distance(Node.WorldPosition, startPos) > 1f)
+            Manager?.PlayEmoji(false);
+        currentTargetInteractive = null;
+        ingredientCache = null;
+        isCorrectPos = false;
+        isMoveNotCorrectPosition = true;
+        processedObjects.Clear();
+        int id = Node.InstanceId;
+        bool home = parrentCache != null && !parrentCache.IsDestroyed;
+        if (home) Node.SetParent(parrentCache, true);
+        var move = home ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
+        move.WithId(id).OnComplete(() =>
+        {
+            ResetSortingGroup(true);
+            isMoveNotCorrectPosition = false;
+        });
+    }
+}

@@ -1,0 +1,149 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>
+/// The sink's plug: dragged into the basin it closes it and makes the tap usable; later, when its level allows it
+/// (<see cref="isCanUsing"/>), a press lifts it and the basin drains.
+/// </summary>
+public class NapBitCong : DropOnTargetItem
+{
+    public VoiNuoc? voiNuoc;
+    public bool isCanUsing;
+    /// <summary>Played on arrival in the basin; "click" when the scene sets none.</summary>
+    public AudioClip? closeSound;
+
+    public NapBitCong()
+    {
+        placeDuration = 0.1f;
+        colliderOnWhenPlaced = true;
+    }
+
+    /// <summary>The basin slot, local to the basin.</summary>
+    public Vector3 posInChau { get => slot; set => slot = value; }
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        closeSound ??= Kit.Clip(Runtime, "click");
+        placeSound = closeSound;
+    }
+
+    protected override void OnPlaced(IngredientDrag target)
+    {
+        if (voiNuoc != null) voiNuoc.isCanUsing = true;
+        SetSortingOrder(-1);
+    }
+
+    protected override void OnPointerPress()
+    {
+        if (!isCanUsing || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        isCanUsing = false;
+        GameManager.THIS?.PlayEmoji(true);
+        Node.MoveLocalY(1.9f, 0.3f);
+        voiNuoc?.Drain();
+    }
+}
+
+/// <summary>
+/// The sink's tap: usable once the plug is in; the first press fills the basin and 2 s later cleans every washable
+/// item lying in it; it fills only once. <see cref="Drain"/> plays the draining and raises <see cref="Drained"/>.
+/// </summary>
+public class VoiNuoc : Component
+{
+    public bool isCanUsing;
+    public bool isFullWater;
+    public bool isOn;
+    public SkeletonRenderer? skeletonAnim;
+    public IngredientDrag? chauRua;
+    public ID fullState = ID.None;
+    public float cleanDelay = 2f;
+    /// <summary>"click", "pour" and "whoosh" when the scene sets none.</summary>
+    public AudioClip? tapSound, waterLoop, drainSound;
+
+    /// <summary>The director's scene change once the basin has drained.</summary>
+    public event Action? Drained;
+
+    protected override void OnCreate()
+    {
+        skeletonAnim ??= Get<SkeletonRenderer>();
+        tapSound ??= Kit.Clip(Runtime, "click");
+        waterLoop ??= Kit.Clip(Runtime, "pour");
+        drainSound ??= Kit.Clip(Runtime, "whoosh");
+    }
+
+    protected override void OnPointerPress()
+    {
+        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        Press();
+    }
+
+    public void Press()
+    {
+        if (!isCanUsing || isOn) return;
+        isOn = true;
+        if (skeletonAnim != null)
+        {
+            skeletonAnim.Tracks.Play(0, "Step2_Start");
+            skeletonAnim.Tracks.Enqueue(0, "Step2_Idle_OffWater", true);
+        }
+        if (isFullWater) return;
+        isFullWater = true;
+        Kit.PlayFx(tapSound);
+        Kit.StartLoop(chauRua?.audioSource, waterLoop);
+        if (chauRua != null) chauRua.objectID = fullState;
+        Invoke(nameof(CleanBasin), cleanDelay);
+    }
+
+    public void CleanBasin()
+    {
+        Kit.PlayFx(tapSound);
+        Kit.StopLoop(chauRua?.audioSource);
+        if (chauRua == null) return;
+        foreach (var item in chauRua.Node.GetAllInChildren<WashableItem>())
+            if (item.isCorrectPos) item.Clean();
+    }
+
+    public void Drain()
+    {
+        Kit.PlayFx(drainSound);
+        if (skeletonAnim == null)
+        {
+            Drained?.Invoke();
+            return;
+        }
+        skeletonAnim.Tracks.Play(0, "Step5").Completed += _ => Drained?.Invoke();
+    }
+}
+
+/// <summary>An item washed in the basin: laid in it like a placed item, cleaned once by the tap's water.</summary>
+public class WashableItem : DropOnTargetItem
+{
+    public ID cleanState = ID.None;
+    public Node? objDirty, objClean;
+    public ParticleEmitter? parClean;
+    public bool isClean;
+    /// <summary>"ding" when the scene sets none.</summary>
+    public AudioClip? magicSound;
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        magicSound ??= Kit.Clip(Runtime, "ding");
+    }
+
+    public void Clean()
+    {
+        if (isClean) return;
+        isClean = true;
+        Kit.PlayFx(magicSound);
+        objectID = cleanState;
+        objDirty?.SetActive(false);
+        objClean?.SetActive(true);
+        parClean?.Play();
+        isCorrectPos = false;
+        isCanDrag = true;
+        ResetSortingGroup(true);
+    }
+}
