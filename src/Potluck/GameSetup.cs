@@ -21,6 +21,7 @@ public static class GameSetup
         runtime.Scenes.Register(Level1.Level1Scene.Name, Level1.Level1Scene.Build);
         PlayThroughs.Register(Level1.Level1Scene.Name, Level1.Level1PlayThrough.Script);
         runtime.Scenes.Register(Level3.Level3Scene.Name, Level3.Level3Scene.Build);
+        PlayThroughs.Register(Level3.Level3Scene.Name, Level3.Level3PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }

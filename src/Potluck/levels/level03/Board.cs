@@ -67,7 +67,7 @@ public static class BoardDrop
 
     static void PutInBowl(IngredientDrag item, Bat bowl)
     {
-        var board = item.Node.Parent?.Get<Thot>();
+        var board = item.parrentCache?.Get<Thot>();
         Take(item, bowl);
         item.Node.MoveLocal(Vector3.Zero, 0.3f).WithId(item.Node.InstanceId).OnComplete(() =>
         {
@@ -127,7 +127,7 @@ public abstract class CutVegetable : MaskCutIngredient
     protected override void OnCut()
     {
         oldPos = Node.LocalPosition;
-        if (Node.Parent?.Get<Thot>() is { } board) board.objectID = ID.Lv3_Thot;
+        if (parrentCache?.Get<Thot>() is { } board) board.objectID = ID.Lv3_Thot;
     }
 }
 

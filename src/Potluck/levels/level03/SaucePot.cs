@@ -115,6 +115,7 @@ public sealed class BatDauAn : PourContainer
         item.isCanDrag = false;
         item.Node.Move(home, 0.5f).WithId(item.Node.InstanceId).OnComplete(() =>
         {
+            if (item.parrentCache != null && !item.parrentCache.IsDestroyed) item.Node.SetParent(item.parrentCache, true);
             item.objectID = ID.None;
             item.isCanDrag = draggable;
             item.ResetSortingGroup(true);
