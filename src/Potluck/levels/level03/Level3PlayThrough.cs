@@ -13,14 +13,13 @@ public static class Level3PlayThrough
     public static PointerScript Script(Runtime runtime)
     {
         T Find<T>() where T : class => runtime.Find<T>(true)!;
-        var manager = GameManager.THIS;
-        var display = manager?.startTapScreen;
-        bool Free() => manager != null && !manager.lockAllDrag && manager.currentDragging == null;
+        // The level manager is looked up as the script runs: a window makes the script before the scene's objects exist.
+        static bool Free() => GameManager.THIS is { lockAllDrag: false, currentDragging: null };
 
         var pot = Flat(Level3Scene.StoveAt + Level3Scene.PotOnStove);
         var knob = Flat(Level3Scene.StoveAt + Level3Scene.KnobOnStove);
         var script = new PointerScript()
-            .WaitUntil(() => display == null || display.isSkipCutSceneStart, "the opening ends", 15f)
+            .WaitUntil(() => GameManager.THIS?.startTapScreen?.isSkipCutSceneStart ?? false, "the opening ends", 15f)
             .Wait(2.5f)
             .Tap(knob)
             .Drag(Flat(Level3Scene.WaterBowlAt), pot, 0.5f)
@@ -87,7 +86,7 @@ public static class Level3PlayThrough
             script.Drag(Flat(Level3Scene.TomatoSlicesAt) + new Vector2(0.8f * (-0.55f + 0.37f * i), 0.12f), plate, 0.3f).Wait(0.2f);
         for (int i = 0; i < 2; i++)
             script.Drag(Flat(Level3Scene.BasilBowlAt) + new Vector2(0.9f * (-0.35f + 0.7f * i), 0.22f), plate, 0.3f).Wait(0.2f);
-        return script.WaitUntil(() => manager?.isWinLose ?? false, "the win screen", 12f);
+        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 12f);
     }
 
     /// <summary>Onto the board, the knife's slicing cut and ten chops, then into the bowl.</summary>
