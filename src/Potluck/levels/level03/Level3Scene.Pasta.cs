@@ -28,8 +28,7 @@ public static partial class Level3Scene
         var (stove, knob, flameOn) = BuildStove<NutBatTatBep>(root, "Bep", StoveAt + new Vector3(0, S, 0));
         director.trnBep = stove.Node;
         var pot = Item<Xoong>(stove.Node, "Xoong", Art(runtime, "kitchen/pot"), PotOnStove, ID.Lv3_XoongTrenBep, 2, Box(new Vector2(2f, 1.6f)));
-        var water = Picture(pot.Node, "Water", Art(runtime, "ui/panel"), new Vector3(0, 0.62f, 0), 1, Color.Hex("#8fd3f4").WithAlpha(0), new Vector2(1.8f, 0.34f));
-        water.Node.LocalScale = new Vector3(0.3f);
+        var water = Liquid(pot.Node, "Water", Color.Hex("#8fd3f4"));
         pot.sprNuocTrongXoong = water;
         pot.skeletonNuocSoi = Skeleton(pot.Node, "NuocSoi", Level3Skeletons.Bubbles(runtime, Color.White), new Vector3(0, 0.68f, 0), 3);
         pot.skeletonNuocSoi.Node.SetActive(false);
@@ -82,6 +81,17 @@ public static partial class Level3Scene
         skimmer.placeSound = director.clips.drop;
         skimmer.nutBatTatBep = knob;
         director.trnThia = skimmer.Node;
+    }
+
+    /// <summary>The water or oil in a pot: an oval over the pot's mouth, small and transparent until it is poured.</summary>
+    static SpriteRenderer Liquid(Node pot, string name, Color colour)
+    {
+        var liquid = Picture(pot, name, Art(pot.Scene!.Runtime, "food/sauce-layer-white"), new Vector3(0, 0.74f, 0), 1, colour.WithAlpha(0));
+        liquid.Node.LocalScale = new Vector3(0.3f);
+        var oval = new Node("Oval", pot) { LocalPosition = liquid.Node.LocalPosition, LocalScale = new Vector3(0.62f, 0.09f, 1f) };
+        liquid.Node.SetParent(oval, false);
+        liquid.Node.LocalPosition = Vector3.Zero;
+        return liquid;
     }
 
     /// <summary>The skimmer's outline at rest: the handle and the slotted head.</summary>

@@ -41,14 +41,13 @@ public static partial class Level3Scene
         saucePicture.Node.SetActive(false);
         sauce.picture = saucePicture.Node;
         sauce.xoong2 = pot;
-        var oil = Picture(pot.Node, "Oil", Art(runtime, "ui/panel"), new Vector3(0, 0.62f, 0), 1, Color.Hex("#f2c94c").WithAlpha(0), new Vector2(1.8f, 0.34f));
-        oil.Node.LocalScale = new Vector3(0.3f);
+        var oil = Liquid(pot.Node, "Oil", Color.Hex("#f2c94c"));
         pot.sprNuocTrongXoong = oil;
-        sauce.objDauSoi = oil.Node;
+        sauce.objDauSoi = oil.Node.Parent;
         pot.skeletonNuocSoi = Skeleton(pot.Node, "DauSoi", Level3Skeletons.Bubbles(runtime, Color.Hex("#fff3c4")), new Vector3(0, 0.68f, 0), 3);
         pot.skeletonNuocSoi.Node.SetActive(false);
         pot.parNuocSoi = Steam(pot.Node, new Vector3(0, 1f, 0));
-        pot.skeletonCooking = Skeleton(pot.Node, "Cooking", Level3Skeletons.SauceCooking(runtime), new Vector3(0, 0.65f, 0), 2);
+        pot.skeletonCooking = Skeleton(pot.Node, "Cooking", Level3Skeletons.SauceCooking(runtime), new Vector3(0, 0.75f, 0), 2);
         pot.scrub = pot.Node.Add<ScrubbedAnimation>();
         pot.scrub.skeletonAnim = pot.skeletonCooking;
         pot.nutBatTatBep = knob;
