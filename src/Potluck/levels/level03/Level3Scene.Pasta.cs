@@ -15,7 +15,7 @@ public static partial class Level3Scene
     public static readonly Vector3 SkimmerAt = new(2.7f, 2.3f, 0);
     public static readonly Vector3 WaterPourAt = new(-1.25f, 3.1f, 0);
     /// <summary>The slot of the salt and of the pasta in the pot, local to the pot.</summary>
-    public static readonly Vector3 SaltInPot = new(0.4f, 0.8f, 0), PastaInPot = new(0, 0.75f, 0);
+    public static readonly Vector3 SaltInPot = new(0.4f, 0.65f, 0), PastaInPot = new(0, 0.6f, 0);
     public const float PastaCookSeconds = 6f;
 
     /// <summary>Scene 1: the stove with the pasta pot, the water bowl, the salt, the raw pasta on its plate and the skimmer.</summary>
@@ -30,7 +30,7 @@ public static partial class Level3Scene
         var pot = Item<Xoong>(stove.Node, "Xoong", Art(runtime, "kitchen/pot"), PotOnStove, ID.Lv3_XoongTrenBep, 2, Box(new Vector2(2f, 1.6f)));
         var water = Liquid(pot.Node, "Water", Color.Hex("#8fd3f4"));
         pot.sprNuocTrongXoong = water;
-        pot.skeletonNuocSoi = Skeleton(pot.Node, "NuocSoi", Level3Skeletons.Bubbles(runtime, Color.White), new Vector3(0, 0.68f, 0), 3);
+        pot.skeletonNuocSoi = Skeleton(pot.Node, "NuocSoi", Level3Skeletons.Bubbles(runtime, Color.White), new Vector3(0, 0.55f, 0), 3);
         pot.skeletonNuocSoi.Node.SetActive(false);
         pot.parNuocSoi = Steam(pot.Node, new Vector3(0, 1f, 0));
         pot.nutBatTatBep = knob;
@@ -86,7 +86,7 @@ public static partial class Level3Scene
     /// <summary>The water or oil in a pot: an oval over the pot's mouth, small and transparent until it is poured.</summary>
     static SpriteRenderer Liquid(Node pot, string name, Color colour)
     {
-        var liquid = Picture(pot, name, Art(pot.Scene!.Runtime, "food/sauce-layer-white"), new Vector3(0, 0.74f, 0), 1, colour.WithAlpha(0));
+        var liquid = Picture(pot, name, Art(pot.Scene!.Runtime, "food/sauce-layer-white"), new Vector3(0, 0.5f, 0), 1, colour.WithAlpha(0));
         liquid.Node.LocalScale = new Vector3(0.3f);
         var oval = new Node("Oval", pot) { LocalPosition = liquid.Node.LocalPosition, LocalScale = new Vector3(0.62f, 0.09f, 1f) };
         liquid.Node.SetParent(oval, false);
