@@ -362,7 +362,7 @@ public static class Level5Scene
         intro.eventSounds.Add(("hmm", director.clips.hmm));
         intro.eventSounds.Add(("ting", director.clips.ting));
         intro.cutSceneStart = opening;
-        intro.btnSkip = SkipButton(scene, intro);
+        intro.btnSkip = SkipButton(scene, intro.BtnSkip);
         director.intro = intro;
         director.skeletonGirlStart.Tracks.Completed += p =>
         {
