@@ -23,7 +23,12 @@ public static class GameSetup
         PlayThroughs.Register(Level1.Level1Scene.Name, Level1.Level1PlayThrough.Script);
         runtime.Scenes.Register(Level2.Level2Scene.Name, Level2.Level2Scene.Build);
         PlayThroughs.Register(Level2.Level2Scene.Name, Level2.Level2PlayThrough.Script);
+        runtime.Scenes.Register(Level3.Level3Scene.Name, Level3.Level3Scene.Build);
+        PlayThroughs.Register(Level3.Level3Scene.Name, Level3.Level3PlayThrough.Script);
         runtime.Scenes.Register(Level4.Level4Scene.Name, Level4.Level4Scene.Build);
+        PlayThroughs.Register(Level4.Level4Scene.Name, Level4.Level4PlayThrough.Script);
+        runtime.Scenes.Register(Level5.Level5Scene.Name, Level5.Level5Scene.Build);
+        PlayThroughs.Register(Level5.Level5Scene.Name, Level5.Level5PlayThrough.Script);
         runtime.Scenes.Register(Level10.Level10Scene.Name, Level10.Level10Scene.Build);
         PlayThroughs.Register(Level10.Level10Scene.Name, Level10.Level10PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));

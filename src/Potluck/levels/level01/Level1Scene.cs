@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelBuild;
 
 namespace Potluck.Level1;
 
@@ -313,21 +314,11 @@ public static class Level1Scene
         intro.loopLast = true;
         intro.autoSkipDelay = 4f;
         intro.cutSceneStart = opening;
-        var canvas = UiBuild.Canvas(scene, "SkipCanvas", 1300);
-        intro.btnSkip = UiBuild.Button(canvas, "BtnSkip", art("ui/button-orange"), new Vector2(330, -820), new Vector2(300, 120), intro.BtnSkip, "Skip", 48).Node;
+        intro.btnSkip = SkipButton(scene, intro.BtnSkip);
         director.intro = intro;
     }
 
     // ---- building blocks ----
-
-    static SpriteRenderer Picture(Node parent, string name, Sprite? sprite, Vector3 at, int order)
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var renderer = node.Add<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
 
     /// <summary>A prop's picture, made transparent so that it can fade in with the props.</summary>
     static SpriteRenderer Transparent(Node prop)
@@ -347,22 +338,11 @@ public static class Level1Scene
         return glow.Node;
     }
 
-    static Vector2[] Box(Vector2 size, Vector2 centre) => new[]
-    {
-        centre + new Vector2(-size.X / 2, -size.Y / 2), centre + new Vector2(size.X / 2, -size.Y / 2),
-        centre + new Vector2(size.X / 2, size.Y / 2), centre + new Vector2(-size.X / 2, size.Y / 2),
-    };
-
     static T Item<T>(Node parent, string name, Sprite? sprite, Vector3 at, ID id, int order, Vector2 size, Vector2 centre = default)
         where T : IngredientDrag, new()
     {
-        var node = new Node(name, parent) { LocalPosition = at };
-        node.Add<SortingGroup>().SortingOrder = order;
-        if (sprite != null) node.Add<SpriteRenderer>().Sprite = sprite;
-        node.Add<OutlineCollider>().SetPaths(Box(size, centre));
-        var item = node.Add<T>();
-        item.objectID = id;
-        item.oldPos = at;
+        var item = LevelBuild.Item<T>(parent, name, at, id, order, Box(size, centre));
+        if (sprite != null) item.Node.Add<SpriteRenderer>().Sprite = sprite;
         return item;
     }
 }

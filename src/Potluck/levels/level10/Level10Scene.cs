@@ -543,6 +543,6 @@ public static class Level10Scene
             return item;
         }
 
-        public static Vector2[] Box(Vector2 size, Vector2 centre) => ColliderPathSwap.Box(centre, size);
+        public static Vector2[] Box(Vector2 size, Vector2 centre) => LevelBuild.Box(size, centre);
     }
 }
