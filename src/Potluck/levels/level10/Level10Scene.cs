@@ -324,6 +324,7 @@ public static class Level10Scene
         pan.scrub = panSkeleton.Add<ScrubbedAnimation>();
         pan.scrub.skeletonAnim = pan.skeletonAnim;
         pan.cookingLoop = pan.Node.Add<AudioSource>();
+        pan.cookingLoop.Clip = GameSounds.Get(runtime, "boil");
         pan.parSmoke = Smoke(pan.Node, new Vector3(0, 1.5f, 0));
         var clockNode = new Node("Clock", root) { LocalPosition = ClockAt };
         var clockSkeleton = clockNode.Add<SkeletonRenderer>();

@@ -23,9 +23,8 @@ public sealed class Chao : DropOnTargetItem
         step9Idle = "Step9Idle", step10 = "Step10", step10Idle = "Step10Idle", step11 = "Step11";
     public KhoaiTayThai? khoaiTay;
     public ScrubbedAnimation? scrub;
-    /// <summary>The cooking loop's source: boiling water first, frying oil once the pan is back empty.</summary>
+    /// <summary>The cooking loop's source: its clip is boiling water first, frying oil once the pan is back empty.</summary>
     public AudioSource? cookingLoop;
-    public AudioClip? boilingClip;
 
     Action? afterClock;
 
@@ -36,7 +35,6 @@ public sealed class Chao : DropOnTargetItem
         base.OnAwake();
         placeDuration = 0.1f;
         placeSound = SoundManager.Current?.place;
-        boilingClip ??= Kit.Clip(Runtime, "boil");
     }
 
     protected override Vector3 SlotFor(IngredientDrag target) => posInChao;
@@ -153,7 +151,6 @@ public sealed class Chao : DropOnTargetItem
     public void ShowNuocSoi()
     {
         if (skeletonTime == null || skeletonTime.isRunning) return;
-        if (cookingLoop != null) cookingLoop.Clip ??= boilingClip;
         FadeInCookingLoop();
         afterClock = () =>
         {
