@@ -21,6 +21,7 @@ public static class GameSetup
         runtime.Scenes.Register(Level1.Level1Scene.Name, Level1.Level1Scene.Build);
         PlayThroughs.Register(Level1.Level1Scene.Name, Level1.Level1PlayThrough.Script);
         runtime.Scenes.Register(Level6.Level6Scene.Name, Level6.Level6Scene.Build);
+        PlayThroughs.Register(Level6.Level6Scene.Name, Level6.Level6PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }

@@ -6,7 +6,7 @@ namespace Potluck.Level6;
 /// <summary>
 /// The ramen kitchen in five scenes: the buried wine jar in the yard, the chopping board, the noodle pot, the
 /// sauce pot and the ramen bowl. Scenes 1 and 2 share the centre; scenes 3, 4 and 5 each wait 7.1 units to the
-/// right of the one before. Over them the hungry boy's opening and, hidden until the end, the boy with his ramen.
+/// right, until each slides in. Over them the hungry boy's opening and, hidden until the end, the boy with his ramen.
 /// </summary>
 public static class Level6Scene
 {
@@ -148,7 +148,7 @@ public static class Level6Scene
         var bucketNode = new Node("XoHome", root) { LocalPosition = BucketAt };
         var cloth = Item<KhanLau>(bucketNode, "KhanLau", null, clothHome, ID.Lv6_Khan, 25, new Vector2(1.0f, 0.8f));
         cloth.sKhanSach = art["ui/panel-small"];
-        cloth.sKhanTreoTrongXo = art["ui/toast"];
+        cloth.sKhanTreoTrongXo = art["ui/panel-wide"];
         cloth.sprThis = Picture(cloth.Node, "Picture", cloth.sKhanTreoTrongXo, Vector3.Zero, 0);
         cloth.sprThis.Color = Color.Hex("#f3efe2");
         cloth.sprThis.Node.LocalScale = new Vector3(0.22f);
@@ -252,11 +252,11 @@ public static class Level6Scene
         director.objScene3 = root;
 
         var (pot, knobNode, flame) = Stove(root, art);
-        var xoong = pot.Node.Add<Xoong>();
+        var xoong = pot.Add<Xoong>();
         xoong.objectID = ID.Lv6_Xoong;
         xoong.oldPos = PotAt;
-        xoong.audioSource = pot.Node.Add<AudioSource>();
-        var waterNode = new Node("Nuoc", pot.Node) { LocalPosition = new Vector3(0, 0.85f, 0), LocalScale = Vector3.Zero };
+        xoong.audioSource = pot.Add<AudioSource>();
+        var waterNode = new Node("Nuoc", pot) { LocalPosition = new Vector3(0, 0.85f, 0), LocalScale = Vector3.Zero };
         var waterPicture = waterNode.Add<SpriteRenderer>();
         waterPicture.Sprite = art["food/sauce-layer-white"];
         waterPicture.DrawMode = SpriteDrawMode.Sized;
@@ -265,10 +265,10 @@ public static class Level6Scene
         waterPicture.Alpha = 0f;
         waterPicture.SortingOrder = 2;
         xoong.sprNuocTrongXoong = waterPicture;
-        var boil = new Node("NuocSoi", pot.Node) { LocalPosition = new Vector3(0, 0.9f, 0) };
+        var boil = new Node("NuocSoi", pot) { LocalPosition = new Vector3(0, 0.9f, 0) };
         xoong.skeletonNuocSoi = Skeleton(boil, Level6Skeletons.Boiling(scene.Runtime), 3);
         boil.SetActive(false);
-        xoong.parNuocSoi = Steam(pot.Node);
+        xoong.parNuocSoi = Steam(pot);
         var knob = knobNode.Add<NutBatTatBep>();
         knob.objOn = flame;
         knob.xoong = xoong;
@@ -312,7 +312,7 @@ public static class Level6Scene
     }
 
     /// <summary>A stove with its pot and knob: the pot's item node, the knob's node and its flame.</summary>
-    static (SpriteRenderer Pot, Node Knob, Node Flame) Stove(Node root, Art art)
+    static (Node Pot, Node Knob, Node Flame) Stove(Node root, Art art)
     {
         var stove = Picture(root, "Bep", art["kitchen/stove"], StoveAt, 0);
         stove.Node.LocalScale = new Vector3(1.2f);
@@ -322,13 +322,12 @@ public static class Level6Scene
         var potNode = new Node("Xoong", root) { LocalPosition = PotAt };
         potNode.Add<SortingGroup>().SortingOrder = 5;
         potNode.Add<OutlineCollider>().SetPaths(ColliderPathSwap.Box(Vector2.Zero, new Vector2(2.6f, 2.0f)));
-        var pot = Picture(potNode, "Picture", art["kitchen/pot"], Vector3.Zero, 0);
-        pot.Node.LocalScale = new Vector3(1.3f);
+        Picture(potNode, "Picture", art["kitchen/pot"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
         var knob = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
         knob.Add<SortingGroup>().SortingOrder = 6;
         Picture(knob, "Picture", art["kitchen/stove-knob"], Vector3.Zero, 0);
         knob.Add<DiscCollider>().Radius = 0.4f;
-        return (pot, knob, flame.Node);
+        return (potNode, knob, flame.Node);
     }
 
     // ---- scene 4: the sauce pot ----
@@ -336,18 +335,18 @@ public static class Level6Scene
     static void BuildScene4(Scene scene, ControlTween director, Art art)
     {
         var root = scene.Create("Scene4");
-        root.LocalPosition = new Vector3(2 * W, 0, 0);
+        root.LocalPosition = new Vector3(W, 0, 0);
         director.trnScene4 = root;
 
         var (pot, knobNode, flame) = Stove(root, art);
-        var xoong2 = pot.Node.Add<Xoong2>();
+        var xoong2 = pot.Add<Xoong2>();
         xoong2.objectID = ID.Lv6_NoiStep1;
         xoong2.oldPos = PotAt;
-        xoong2.heatSource = pot.Node.Add<AudioSource>();
+        xoong2.heatSource = pot.Add<AudioSource>();
         xoong2.cookingClip = director.clips.frying;
-        var sauce = new Node("Sot", pot.Node) { LocalPosition = new Vector3(0, 0.3f, 0) };
+        var sauce = new Node("Sot", pot) { LocalPosition = new Vector3(0, 0.3f, 0) };
         xoong2.skeletonAnim = Skeleton(sauce, Level6Skeletons.SaucePot(scene.Runtime), 2);
-        xoong2.parSmoke = Steam(pot.Node);
+        xoong2.parSmoke = Steam(pot);
         var knob = knobNode.Add<NutBatTatBep2>();
         knob.objOn = flame;
         knob.xoong2 = xoong2;
@@ -427,7 +426,7 @@ public static class Level6Scene
     static void BuildScene5(Scene scene, ControlTween director, Art art)
     {
         var root = scene.Create("Scene5");
-        root.LocalPosition = new Vector3(3 * W, 0, 0);
+        root.LocalPosition = new Vector3(W, 0, 0);
         director.trnScene5 = root;
 
         var saucePot = Prop(root, "NoiSot", art["kitchen/pot"], SaucePotAt, 0.9f, Color.White);

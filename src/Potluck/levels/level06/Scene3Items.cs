@@ -127,6 +127,7 @@ public sealed class BinhNuoc : PourContainer
 
     public BinhNuoc()
     {
+        Pour_Out = "Pour_Out";
         soundDelay = 0f;
         completeWith = ID.Lv6_XoongCoNuoc;
     }

@@ -302,6 +302,7 @@ public class PotPour : PourContainer
 {
     public PotPour()
     {
+        Pour_Out = "Pour_Out";
         flightDuration = 0.1f;
         soundDelay = 0f;
     }
