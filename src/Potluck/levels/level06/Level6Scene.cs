@@ -26,7 +26,7 @@ public static class Level6Scene
     public static readonly Vector3 LeftOnPlate = new(-0.55f, 0.1f, 0), RightOnPlate = new(0.55f, 0.1f, 0);
     public static readonly Vector3 PosInThot = new(0, 0.15f, 0);
     // Scene 3, the noodle pot (local to its root).
-    public static readonly Vector3 PotAt = new(0, 1.4f, 0), StoveAt = new(0, -0.3f, 0), KnobAt = new(1.15f, -0.55f, 0);
+    public static readonly Vector3 PotAt = new(0, 1.4f, 0), StoveAt = new(0, -0.3f, 0), KnobAt = new(1.19f, -0.2f, 0);
     public static readonly Vector3 BottleAt = new(-2.5f, -2.5f, 0), LadleAt = new(2.5f, -2.5f, 0);
     public static readonly Vector3 SproutsAt = new(-2.3f, -4.7f, 0), NoodlesAt = new(-0.75f, -4.7f, 0);
     public static readonly Vector3 DeliveryPlate1At = new(0.9f, -4.7f, 0), DeliveryPlate2At = new(2.55f, -4.7f, 0);
@@ -214,17 +214,17 @@ public static class Level6Scene
         director.trnDia1 = plate1;
         director.trnDia2 = plate2;
 
-        Chopped<ThitSong>(woodPlate, "ThitSong", LeftOnPlate, ID.Lv6_ThitSong, art["food/meat"], Color.White, Color.Hex("#f0b0a0"));
-        var chashu = Chopped<ThitChasu>(woodPlate, "ThitChasu", RightOnPlate, ID.Lv6_ThitChasu, art["food/beef"], Color.Hex("#d08a5a"), Color.Hex("#e8b080"));
+        Chopped<ThitSong>(woodPlate, "ThitSong", LeftOnPlate, ID.Lv6_ThitSong, art["food/meat"], Color.White, Color.Hex("#f0b0a0"), art);
+        var chashu = Chopped<ThitChasu>(woodPlate, "ThitChasu", RightOnPlate, ID.Lv6_ThitChasu, art["food/beef"], Color.Hex("#d08a5a"), Color.Hex("#e8b080"), art);
         chashu.offsetMasks = new[] { Vector3.Zero, new Vector3(0.4f, 0, 0), new Vector3(0.4f, 0, 0) };
-        Chopped<HanhLa>(plate1, "HanhLa", LeftOnPlate, ID.Lv6_HanhLa, art["food/herb"], Color.White, Color.Hex("#a8e070"));
-        Chopped<HanhBaro>(plate1, "HanhBaro", RightOnPlate, ID.Lv6_HanhBaro, art["food/cucumber"], Color.Hex("#d8f0b0"), Color.Hex("#eef8d8"));
-        Chopped<HanhTay>(plate2, "HanhTay", LeftOnPlate, ID.Lv6_HanhTay, art["food/onion"], Color.White, Color.Hex("#f4e6f4"));
-        Chopped<GungToi>(plate2, "GungToi", RightOnPlate, ID.Lv6_GungToi, art["food/garlic"], Color.White, Color.Hex("#f6eed0"));
+        Chopped<HanhLa>(plate1, "HanhLa", LeftOnPlate, ID.Lv6_HanhLa, art["food/herb"], Color.White, Color.Hex("#a8e070"), art);
+        Chopped<HanhBaro>(plate1, "HanhBaro", RightOnPlate, ID.Lv6_HanhBaro, art["food/cucumber"], Color.Hex("#d8f0b0"), Color.Hex("#eef8d8"), art);
+        Chopped<HanhTay>(plate2, "HanhTay", LeftOnPlate, ID.Lv6_HanhTay, art["food/onion"], Color.White, Color.Hex("#f4e6f4"), art);
+        Chopped<GungToi>(plate2, "GungToi", RightOnPlate, ID.Lv6_GungToi, art["food/garlic"], Color.White, Color.Hex("#f6eed0"), art);
         root.SetActive(false);
     }
 
-    static T Chopped<T>(Node plate, string name, Vector3 at, ID id, Sprite? sprite, Color whole, Color cut) where T : ThotIngredient, new()
+    static T Chopped<T>(Node plate, string name, Vector3 at, ID id, Sprite? sprite, Color whole, Color cut, Art art) where T : ThotIngredient, new()
     {
         var item = Item<T>(plate, name, null, at, id, 12, new Vector2(1.0f, 1.0f));
         item.sprNormal = Picture(item.Node, "Normal", sprite, Vector3.Zero, 1);
@@ -234,6 +234,14 @@ public static class Level6Scene
         item.sprCut.Color = cut;
         item.sprCut.Node.LocalScale = new Vector3(1.05f, 0.8f, 1);
         item.sprCut.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        for (int i = 0; i < 5; i++)
+        {
+            var line = Picture(item.sprCut.Node, "Line" + i, art["ui/progress-fill"], new Vector3((i - 2) * 0.2f / 1.05f, 0, 0), 1);
+            line.DrawMode = SpriteDrawMode.Sized;
+            line.Size = new Vector2(0.035f, 0.75f);
+            line.Color = new Color(0.35f, 0.2f, 0.1f, 0.8f);
+            line.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        }
         item.sprCut.Node.SetActive(false);
         var mask = new Node("Mask", item.Node);
         mask.Add<SpriteMask>().Size = new Vector2(1.2f, 1.3f);
@@ -256,19 +264,19 @@ public static class Level6Scene
         xoong.objectID = ID.Lv6_Xoong;
         xoong.oldPos = PotAt;
         xoong.audioSource = pot.Add<AudioSource>();
-        var waterNode = new Node("Nuoc", pot) { LocalPosition = new Vector3(0, 0.85f, 0), LocalScale = Vector3.Zero };
+        var waterNode = new Node("Nuoc", pot) { LocalPosition = new Vector3(0, 0.42f, 0), LocalScale = Vector3.Zero };
         var waterPicture = waterNode.Add<SpriteRenderer>();
         waterPicture.Sprite = art["food/sauce-layer-white"];
         waterPicture.DrawMode = SpriteDrawMode.Sized;
-        waterPicture.Size = new Vector2(2.2f, 0.55f);
+        waterPicture.Size = new Vector2(2.0f, 0.3f);
         waterPicture.Color = Color.Hex("#8fd0f0");
         waterPicture.Alpha = 0f;
         waterPicture.SortingOrder = 2;
         xoong.sprNuocTrongXoong = waterPicture;
-        var boil = new Node("NuocSoi", pot) { LocalPosition = new Vector3(0, 0.9f, 0) };
+        var boil = new Node("NuocSoi", pot) { LocalPosition = new Vector3(0, 0.42f, 0) };
         xoong.skeletonNuocSoi = Skeleton(boil, Level6Skeletons.Boiling(scene.Runtime), 3);
         boil.SetActive(false);
-        xoong.parNuocSoi = Steam(pot);
+        xoong.parNuocSoi = Steam(pot, art["food/sauce-layer-white"]);
         var knob = knobNode.Add<NutBatTatBep>();
         knob.objOn = flame;
         knob.xoong = xoong;
@@ -344,9 +352,9 @@ public static class Level6Scene
         xoong2.oldPos = PotAt;
         xoong2.heatSource = pot.Add<AudioSource>();
         xoong2.cookingClip = director.clips.frying;
-        var sauce = new Node("Sot", pot) { LocalPosition = new Vector3(0, 0.3f, 0) };
+        var sauce = new Node("Sot", pot) { LocalPosition = Vector3.Zero };
         xoong2.skeletonAnim = Skeleton(sauce, Level6Skeletons.SaucePot(scene.Runtime), 2);
-        xoong2.parSmoke = Steam(pot);
+        xoong2.parSmoke = Steam(pot, art["food/sauce-layer-white"]);
         var knob = knobNode.Add<NutBatTatBep2>();
         knob.objOn = flame;
         knob.xoong2 = xoong2;
@@ -389,10 +397,10 @@ public static class Level6Scene
         spoon.batMuoi = bowls[3];
 
         var wine = Item<Ruou>(root, "Ruou", null, WineAt, ID.Lv6_ChumRuou, 30, new Vector2(1.2f, 1.3f));
-        wine.skeletonAnim = Skeleton(wine.Node, Level6Skeletons.Pourer(art["food/jar"], Color.Hex("#e0d0f0"), 1.3f), 0);
+        wine.skeletonAnim = Skeleton(wine.Node, Level6Skeletons.Pourer(art["food/jar"], Color.Hex("#e8d0f0"), 1.3f, null, Color.Hex("#f0b8c8")), 0);
         wine.pourPosition = PotAt + new Vector3(-1.3f, 1.7f, 0);
         var broth = Item<BatSotGa>(root, "BatSotGa", null, BrothAt, ID.Lv6_BatSotGa, 30, new Vector2(1.4f, 1.0f));
-        broth.skeletonAnim = Skeleton(broth.Node, Level6Skeletons.Pourer(art["kitchen/bowl-small"], Color.Hex("#e8c070"), 0.9f), 0);
+        broth.skeletonAnim = Skeleton(broth.Node, Level6Skeletons.Pourer(art["kitchen/bowl-small"], Color.Hex("#e8b050"), 0.9f, art["food/sauce-layer-white"]), 0);
         broth.pourPosition = PotAt + new Vector3(1.4f, 1.7f, 0);
 
         var additions = new (string Name, ID Id, string Sprite, Color Tint)[]
@@ -451,7 +459,7 @@ public static class Level6Scene
         bowl.trnCha = Layer(bowl.Node, "Cha", art["food/cucumber-slice"], new Vector3(0.3f, 0.55f, 0), new Vector3(0.8f), 5, Color.Hex("#fbe8f0"));
         bowl.trnHanh = Layer(bowl.Node, "Hanh", art["food/herb"], new Vector3(0, 0.45f, 0), new Vector3(0.6f), 6, Color.Hex("#80d050"));
         bowl.trnHanhBaro = Layer(bowl.Node, "HanhBaro", art["food/cucumber-slice"], new Vector3(0.55f, 0.4f, 0), new Vector3(0.5f), 6, Color.Hex("#d8f0b0"));
-        bowl.parSmoke = Steam(bowl.Node);
+        bowl.parSmoke = Steam(bowl.Node, art["food/sauce-layer-white"]);
 
         var ladle = Item<ThiaMucSot>(saucePot, "ThiaMucSot", null, LadleInPot, ID.Lv6_ThiaMucSot, 30, new Vector2(1.2f, 1.4f));
         Picture(ladle.Node, "Handle", art["tools/spoon"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.2f);
@@ -578,10 +586,11 @@ public static class Level6Scene
         return skeleton;
     }
 
-    static ParticleEmitter Steam(Node parent)
+    static ParticleEmitter Steam(Node parent, Sprite? puff)
     {
-        var node = new Node("Steam", parent) { LocalPosition = new Vector3(0, 1.2f, 0) };
+        var node = new Node("Steam", parent) { LocalPosition = new Vector3(0, 0.8f, 0) };
         var steam = node.Add<ParticleEmitter>();
+        steam.Sprite = puff;
         steam.PlayOnStart = false;
         steam.Rate = 6f;
         steam.Lifetime = new FloatRange(1.2f, 2f);

@@ -74,10 +74,11 @@ public static class Level6Skeletons
     }
 
     /// <summary>"Pour_Out": the container tips over the pot, holds while its stream runs and rights itself (1.6 s).</summary>
-    public static SkeletonBlueprint Pourer(Sprite? body, Color stream, float scale = 1f)
+    public static SkeletonBlueprint Pourer(Sprite? body, Color stream, float scale = 1f, Sprite? liquid = null, Color? tint = null)
     {
         return new SkeletonBuilder("Pourer")
-            .Part("Body", body, scale: new Vector2(scale))
+            .Part("Body", body, scale: new Vector2(scale), color: tint)
+            .Part("Liquid", liquid, parent: "Body", position: new Vector2(0, 0.22f), scale: new Vector2(0.3f, 0.08f), color: stream)
             .Part("Stream", null, color: stream)
             .Part("Drop0", body, parent: "Stream", scale: new Vector2(0.12f), color: new Color(stream.R, stream.G, stream.B, 0f))
             .Part("Drop1", body, parent: "Stream", scale: new Vector2(0.1f), color: new Color(stream.R, stream.G, stream.B, 0f))
@@ -133,8 +134,8 @@ public static class Level6Skeletons
     {
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("SaucePot")
-            .Part("Sauce", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.55f), scale: new Vector2(0.55f, 0.18f), color: new Color(1, 1, 1, 0))
-            .Part("Bits", art.LoadSprite("food/meat"), position: new Vector2(0.2f, 0.6f), scale: new Vector2(0.35f, 0.2f), color: Hidden)
+            .Part("Sauce", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.42f), scale: new Vector2(0.78f, 0.1f), color: new Color(1, 1, 1, 0))
+            .Part("Bits", art.LoadSprite("food/meat"), position: new Vector2(0.25f, 0.44f), scale: new Vector2(0.3f, 0.12f), color: Hidden)
             .Part("Drop", null, position: new Vector2(0, 1.6f), scale: new Vector2(0.45f), color: Hidden);
         for (int i = 0; i < sauceSteps.Length; i++)
         {
@@ -145,14 +146,14 @@ public static class Level6Skeletons
             bool bits = step >= 5;
             builder.Animation("step" + step, 0.9f, a =>
             {
-                a.Part("Sauce", k => k.Color(0, before).Color(0.9f, tint).Scale(0, 0.55f, 0.18f).Scale(0.45f, 0.58f, 0.2f).Scale(0.9f, 0.55f, 0.18f));
+                a.Part("Sauce", k => k.Color(0, before).Color(0.9f, tint).Scale(0, 0.78f, 0.1f).Scale(0.45f, 0.8f, 0.12f).Scale(0.9f, 0.78f, 0.1f));
                 a.Part("Bits", k => k.Alpha(0, step > 5 ? 1 : 0).Alpha(0.9f, bits ? 1 : 0));
                 if (dropSprite != null)
-                    a.Part("Drop", k => k.Sprite(0, dropSprite).Alpha(0, 1).Alpha(0.5f, 1).Alpha(0.6f, 0).Position(0, 0, 1.6f).Position(0.5f, 0, 0.6f, Interpolation.EaseIn));
+                    a.Part("Drop", k => k.Sprite(0, dropSprite).Alpha(0, 1).Alpha(0.5f, 1).Alpha(0.6f, 0).Position(0, 0, 1.6f).Position(0.5f, 0, 0.45f, Interpolation.EaseIn));
             });
             if (step < 2) continue;
             builder.Animation("step" + step + "Idle", 1f, a => a
-                .Part("Sauce", k => k.Color(0, tint).Scale(0, 0.55f, 0.18f).Scale(0.5f, 0.565f, 0.19f).Scale(1f, 0.55f, 0.18f))
+                .Part("Sauce", k => k.Color(0, tint).Scale(0, 0.78f, 0.1f).Scale(0.5f, 0.79f, 0.11f).Scale(1f, 0.78f, 0.1f))
                 .Part("Bits", k => k.Alpha(0, bits ? 1 : 0).Rotation(0, -4).Rotation(0.5f, 4).Rotation(1f, -4)));
         }
         return builder.Build();
