@@ -184,7 +184,7 @@ public static class Level6Scene
         director.objScene2 = root;
 
         var mat = new Node("ThamTre", root) { LocalPosition = MatAt - new Vector3(0, W, 0) };
-        var matPicture = Picture(mat, "Picture", art["kitchen/knife-board"], Vector3.Zero, -50);
+        var matPicture = Picture(mat, "Picture", art["kitchen/cutting-board"], Vector3.Zero, -50);
         matPicture.Color = Color.Hex("#d9c27a");
         matPicture.Node.LocalScale = new Vector3(1.6f, 1.5f, 1);
         director.trnThamTre = mat;
@@ -214,8 +214,8 @@ public static class Level6Scene
         director.trnDia1 = plate1;
         director.trnDia2 = plate2;
 
-        Chopped<ThitSong>(woodPlate, "ThitSong", LeftOnPlate, ID.Lv6_ThitSong, art["food/meat"], Color.White, Color.Hex("#f0b0a0"), art);
-        var chashu = Chopped<ThitChasu>(woodPlate, "ThitChasu", RightOnPlate, ID.Lv6_ThitChasu, art["food/beef"], Color.Hex("#d08a5a"), Color.Hex("#e8b080"), art);
+        Chopped<ThitSong>(woodPlate, "ThitSong", LeftOnPlate, ID.Lv6_ThitSong, art["food/beef"], Color.Hex("#ffc8c0"), Color.Hex("#ffd8d0"), art);
+        var chashu = Chopped<ThitChasu>(woodPlate, "ThitChasu", RightOnPlate, ID.Lv6_ThitChasu, art["food/beef"], Color.Hex("#d89060"), Color.Hex("#f0c090"), art);
         chashu.offsetMasks = new[] { Vector3.Zero, new Vector3(0.4f, 0, 0), new Vector3(0.4f, 0, 0) };
         Chopped<HanhLa>(plate1, "HanhLa", LeftOnPlate, ID.Lv6_HanhLa, art["food/herb"], Color.White, Color.Hex("#a8e070"), art);
         Chopped<HanhBaro>(plate1, "HanhBaro", RightOnPlate, ID.Lv6_HanhBaro, art["food/cucumber"], Color.Hex("#d8f0b0"), Color.Hex("#eef8d8"), art);
@@ -407,7 +407,7 @@ public static class Level6Scene
         {
             ("HanhTim", ID.Lv6_HanhTay, "food/onion", Color.Hex("#c890d8")),
             ("GungToiBam", ID.Lv6_GungToi, "food/garlic", Color.Hex("#f0e0a0")),
-            ("ThitBam", ID.Lv6_ThitSong, "food/meat", Color.Hex("#e07a6a")),
+            ("ThitBam", ID.Lv6_ThitSong, "food/beef", Color.Hex("#f0a090")),
             ("VunBotChienGion", ID.Lv6_VunChienGion, "food/bread", Color.Hex("#f0c050")),
         };
         for (int i = 0; i < additions.Length; i++)
@@ -447,13 +447,16 @@ public static class Level6Scene
         director.trnKhayTruc = tray;
         var bowl = Item<BatMi>(tray, "BatMi", null, BowlOnTray, ID.Lv6_Bat, 10, new Vector2(3.0f, 2.2f));
         Picture(bowl.Node, "Picture", art["food/bowl-empty"], Vector3.Zero, 0).Node.LocalScale = new Vector3(2f);
-        bowl.trnSot = Layer(bowl.Node, "Sot", art["food/sauce-layer-white"], new Vector3(0, 0.55f, 0), new Vector3(0.75f, 0.2f, 1), 1, Level6Skeletons.SauceColour);
-        bowl.sprSot = bowl.trnSot.Get<SpriteRenderer>();
-        bowl.sprSot!.Alpha = 0f;
-        bowl.trnSot.LocalScale = new Vector3(0.2f);
-        bowl.trnMi = Layer(bowl.Node, "Mi", art["food/noodles"], new Vector3(0, 0.6f, 0), new Vector3(1.7f, 0.9f, 1), 2, Color.White);
+        // The sauce grows from a fifth of its size to its full size, so its picture sits under its own node.
+        bowl.trnSot = new Node("Sot", bowl.Node) { LocalPosition = new Vector3(0, 0.58f, 0), LocalScale = new Vector3(0.2f) };
+        bowl.sprSot = Picture(bowl.trnSot, "Picture", art["food/sauce-layer-white"], Vector3.Zero, 1);
+        bowl.sprSot.Color = Level6Skeletons.SauceColour;
+        bowl.sprSot.Node.LocalScale = new Vector3(0.78f, 0.22f, 1);
+        bowl.sprSot.Alpha = 0f;
+        bowl.trnSot.SetActive(false);
+        bowl.trnMi = Layer(bowl.Node, "Mi", art["food/sauce-layer-white"], new Vector3(0, 0.62f, 0), new Vector3(0.72f, 0.2f, 1), 2, Color.Hex("#f4d88a"));
         bowl.trnRong = Layer(bowl.Node, "Rong", art["food/herb"], new Vector3(0.2f, 1.05f, 0), new Vector3(0.9f), 3, Color.Hex("#2f5a2a"));
-        bowl.trnThit = Layer(bowl.Node, "Thit", art["food/beef"], new Vector3(-0.75f, 0.75f, 0), new Vector3(0.85f), 4, Color.Hex("#e8b080"));
+        bowl.trnThit = Layer(bowl.Node, "Thit", art["food/pepperoni"], new Vector3(-0.75f, 0.75f, 0), new Vector3(1.1f), 4, Color.Hex("#f0c8a0"));
         bowl.trnTrung = Layer(bowl.Node, "Trung", art["food/egg"], new Vector3(0.75f, 0.75f, 0), new Vector3(0.8f), 4, Color.White);
         bowl.trnGia = Layer(bowl.Node, "Gia", art["food/herb"], new Vector3(-0.3f, 0.6f, 0), new Vector3(0.75f), 5, Color.Hex("#f2f0c8"));
         bowl.trnCha = Layer(bowl.Node, "Cha", art["food/cucumber-slice"], new Vector3(0.3f, 0.55f, 0), new Vector3(0.8f), 5, Color.Hex("#fbe8f0"));
@@ -481,7 +484,7 @@ public static class Level6Scene
         director.trnThotGo = board;
 
         Topping<MiTran>(meatPlate, "MiTran", LeftOnPlate, ID.Lv6_Mi, art["food/noodles"], Color.White);
-        Topping<ThitHunKhoi>(meatPlate, "ThitHunKhoi", RightOnPlate, ID.Lv6_ThitChasu, art["food/beef"], Color.Hex("#e8b080"));
+        Topping<ThitHunKhoi>(meatPlate, "ThitHunKhoi", RightOnPlate, ID.Lv6_ThitChasu, art["food/pepperoni"], Color.Hex("#f0c8a0"));
         Topping<Trung>(chinaPlate, "Trung", new Vector3(-0.45f, 0.05f, 0), ID.Lv6_Trung, art["food/egg"], Color.White);
         Topping<RongBien>(chinaPlate, "RongBien", new Vector3(0.45f, 0.05f, 0), ID.Lv6_RongBien, art["food/herb"], Color.Hex("#2f5a2a"));
         Topping<Gia>(board, "Gia", new Vector3(ToppingsOnBoardX[0], 0.1f, 0), ID.Lv6_GiaDo, art["food/herb"], Color.Hex("#f2f0c8"));
