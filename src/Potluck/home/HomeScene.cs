@@ -20,6 +20,7 @@ public static class HomeScene
     public static void Register(Runtime runtime)
     {
         runtime.Scenes.Register(Name, scene => Build(scene));
+        RestaurantScene.Register(runtime);
         runtime.Resources.AddTemplate(NotificationCanvas.TemplatePath, HomePopups.BuildToast);
         runtime.Resources.AddTemplate(RateCanvas.TemplatePath, HomePopups.BuildRate);
         runtime.Scenes.Register("HomeCard", scene => Build(scene).OnOpen = home => home.Card.ShowPanel(0));
@@ -42,21 +43,18 @@ public static class HomeScene
         var inline = HomeLayout.InlineSprites(runtime.Resources);
 
         var canvas = UiBuild.Canvas(scene, "Home", 100);
-        UiBuild.Backdrop(canvas, "Background", Art("bg/home"), Color.Hex("#ffe3b8"));
         var main = canvas.Add<MainUIController>();
-        var restaurant = UiBuild.Fill(canvas, "RestaurantGamePlay");
-        HomeLayout.Text(restaurant, "Soon", "RestaurantSoon", 64, new Vector2(0, 200), new Vector2(900, 300), Ink).Get<UiLabel>()!.Bold = true;
-        restaurant.SetActive(false);
-        main.objRestaurantGamePlay = restaurant;
-
         var recipe = UiBuild.Fill(canvas, "Recipe");
         main.cgRecipe = UiBuild.Group(recipe);
+        // The book's backdrop fades out with the book, so that the restaurant floor drawn in the world shows.
+        UiBuild.Backdrop(recipe, "Background", Art("bg/home"), Color.Hex("#ffe3b8"));
         var card = BuildCard(scene, Art, inline);
         var settings = BuildSettings(scene, Art);
         main.txtDollar = BuildTopBar(recipe, Art, settings);
         main.recipeBook = BuildBook(recipe, Art, inline, card);
         card.recipeBook = main.recipeBook;
         BuildModeButtons(canvas, main, Art);
+        main.objRestaurantGamePlay = RestaurantScene.Build(scene, main);
 
         var curtain = UiBuild.Backdrop(canvas, "SwitchScene", null, Color.White);
         main.rectSwitchScene = curtain.Node.Get<UiRect>();

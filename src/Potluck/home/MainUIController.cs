@@ -97,6 +97,7 @@ public sealed class MainUIController : Component
             if (trnBtnMenu == null) objLockRaycast?.SetActive(false);
             objRestaurantGamePlay?.SetActive(true);
             if (cgRecipe != null) { cgRecipe.Alpha = 0; cgRecipe.BlocksHits = false; }
+            objRestaurantGamePlay?.Get<GamePlayRestaurantController>()?.OpenRestaurant();
         });
     }
 

@@ -20,6 +20,8 @@ public class PlayThroughTests
         var next = win.trnNext!.Get<UiButton>()!;
         Assert.True(game.Host.WaitUntil(() => next.IsInteractable && game.Runtime.Ui.ButtonAt(next.Get<UiRect>()!.ScreenPivot) == next, 8f));
         game.Host.TapScreen(next.Get<UiRect>()!.ScreenPivot);
+        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Level2" && GameManager.THIS != null, 10f));
+        GameManager.THIS!.Home();
         Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Home", 10f));
         game.Host.Wait(2f);
 

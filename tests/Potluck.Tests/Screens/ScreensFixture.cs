@@ -13,12 +13,16 @@ static class Screens
     public static LevelFixture Started(int seconds, int level = 1, MemoryPreferenceStore? prefs = null)
     {
         var fixture = new LevelFixture(level: level, prefs: prefs);
+        GrantVideosAtOnce();
         fixture.Display.isSkipCutSceneStart = true;
         fixture.Display.time = seconds;
         fixture.Host.PressScreen(Kitchen);
         fixture.Host.Release();
         return fixture;
     }
+
+    /// <summary>Rewarded videos are the advertising service's business: these screens take the reward at once.</summary>
+    public static void GrantVideosAtOnce() => ObjectPooling.MobileAdsController = PassThroughAdvertising.Instance;
 
     public static string Label(this LevelFixture level) => level.Display.txtTime!.Text;
 

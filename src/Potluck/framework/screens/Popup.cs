@@ -17,13 +17,13 @@ public abstract class Popup : Component
     /// <summary>The popup has begun to close; its buttons no longer act.</summary>
     public bool IsClosing => closing;
 
-    protected void PopIn()
+    protected void PopIn(float seconds = PopSeconds)
     {
-        if (trnThis != null) trnThis.ScaleTo(1f, PopSeconds).WithEase(Ease.OutBack).Unscaled();
+        if (trnThis != null) trnThis.ScaleTo(1f, seconds).WithEase(Ease.OutBack).Unscaled();
     }
 
     /// <summary>Shrinks the body out; when it has shrunk, the time scale returns to 1, <paramref name="then"/> runs and the popup goes.</summary>
-    protected void ShrinkOut(Action? then)
+    protected void ShrinkOut(Action? then, float seconds = PopSeconds)
     {
         if (closing) return;
         closing = true;
@@ -33,7 +33,7 @@ public abstract class Popup : Component
             return;
         }
         trnThis.KillTweens();
-        trnThis.ScaleTo(0f, PopSeconds).WithEase(Ease.InBack).Unscaled().OnComplete(() => Finish(then));
+        trnThis.ScaleTo(0f, seconds).WithEase(Ease.InBack).Unscaled().OnComplete(() => Finish(then));
     }
 
     void Finish(Action? then)

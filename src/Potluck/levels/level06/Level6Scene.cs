@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelBuild;
 
 namespace Potluck.Level6;
 
@@ -95,7 +96,7 @@ public static class Level6Scene
         ground.Color = Color.Hex("#8a5a32");
         ground.Node.LocalScale = new Vector3(1.5f, 1.25f, 1);
 
-        var jar = Item<ChumRuou>(root, "ChumRuou", null, JarAt, ID.Lv6_ChumRuou, -10, new Vector2(2.0f, 2.2f));
+        var jar = Item<ChumRuou>(root, "ChumRuou", JarAt, ID.Lv6_ChumRuou, -10, Box(new Vector2(2.0f, 2.2f)));
         var jarPicture = Picture(jar.Node, "Picture", art["food/jar"], Vector3.Zero, 0);
         jarPicture.Node.LocalScale = new Vector3(2.4f);
         var dirt = Picture(jar.Node, "Dat", art["food/jar"], Vector3.Zero, 1);
@@ -130,7 +131,7 @@ public static class Level6Scene
             digAt[i] = SoilAt[i] + new Vector3(0.35f, 1.1f, 0);
         }
 
-        var shovel = Item<Xeng>(root, "Xeng", null, ShovelHome, ID.Lv6_Xeng, 20, new Vector2(1.0f, 2.6f));
+        var shovel = Item<Xeng>(root, "Xeng", ShovelHome, ID.Lv6_Xeng, 20, Box(new Vector2(1.0f, 2.6f)));
         shovel.skeletonAnim = Skeleton(shovel.Node, Level6Skeletons.Shovel(scene.Runtime), 0);
         shovel.posXuc = digAt;
         shovel.objDats = soil;
@@ -146,7 +147,7 @@ public static class Level6Scene
         water.Alpha = 0f;
         var clothHome = new Vector3(0, 0.85f, 0);
         var bucketNode = new Node("XoHome", root) { LocalPosition = BucketAt };
-        var cloth = Item<KhanLau>(bucketNode, "KhanLau", null, clothHome, ID.Lv6_Khan, 25, new Vector2(1.0f, 0.8f));
+        var cloth = Item<KhanLau>(bucketNode, "KhanLau", clothHome, ID.Lv6_Khan, 25, Box(new Vector2(1.0f, 0.8f)));
         cloth.sKhanSach = art["ui/panel-small"];
         cloth.sKhanTreoTrongXo = art["ui/panel-wide"];
         cloth.sprThis = Picture(cloth.Node, "Picture", cloth.sKhanTreoTrongXo, Vector3.Zero, 0);
@@ -189,14 +190,14 @@ public static class Level6Scene
         matPicture.Node.LocalScale = new Vector3(1.6f, 1.5f, 1);
         director.trnThamTre = mat;
 
-        var board = Item<IngredientDrag>(mat, "Thot", null, BoardOnMat, ID.Lv6_Thot, 2, new Vector2(3.6f, 2.5f));
+        var board = Item<IngredientDrag>(mat, "Thot", BoardOnMat, ID.Lv6_Thot, 2, Box(new Vector2(3.6f, 2.5f)));
         board.isCanDrag = false;
         Picture(board.Node, "Picture", art["kitchen/cutting-board"], Vector3.Zero, -1).Node.LocalScale = new Vector3(1.25f);
 
-        var knife = Item<Dao>(mat, "Dao", null, KnifeOnMat, ID.Lv6_Dao, 30, new Vector2(1.3f, 1.0f));
+        var knife = Item<Dao>(mat, "Dao", KnifeOnMat, ID.Lv6_Dao, 30, Box(new Vector2(1.3f, 1.0f)));
         knife.skeletonDao = Skeleton(knife.Node, Level6Skeletons.Knife(scene.Runtime), 0);
-        knife.paths = new ColliderPathSwap(ColliderPathSwap.Box(Vector2.Zero, new Vector2(1.3f, 1.0f)));
-        knife.pathInThot = ColliderPathSwap.Box(new Vector2(0, 0.4f), new Vector2(1.0f, 1.2f));
+        knife.paths = new ColliderPathSwap(Box(new Vector2(1.3f, 1.0f)));
+        knife.pathInThot = Box(new Vector2(1.0f, 1.2f), new Vector2(0, 0.4f));
         var onBoard = MatAt + BoardOnMat + PosInThot;
         knife.posBam = onBoard + new Vector3(0, 0.45f, 0);
         knife.startPosThitSong = -0.55f; knife.endPosThitSong = 0.55f;
@@ -226,7 +227,7 @@ public static class Level6Scene
 
     static T Chopped<T>(Node plate, string name, Vector3 at, ID id, Sprite? sprite, Color whole, Color cut, Art art) where T : ThotIngredient, new()
     {
-        var item = Item<T>(plate, name, null, at, id, 12, new Vector2(1.0f, 1.0f));
+        var item = Item<T>(plate, name, at, id, 12, Box(new Vector2(1.0f, 1.0f)));
         item.sprNormal = Picture(item.Node, "Normal", sprite, Vector3.Zero, 1);
         item.sprNormal.Color = whole;
         item.sprNormal.Node.LocalScale = new Vector3(1.15f);
@@ -282,14 +283,14 @@ public static class Level6Scene
         knob.xoong = xoong;
         xoong.circleNutBatTat = knobNode.Get<DiscCollider>();
 
-        var bottle = Item<BinhNuoc>(root, "BinhNuoc", null, BottleAt, ID.Lv6_BinhNuoc, 30, new Vector2(1.1f, 1.6f));
+        var bottle = Item<BinhNuoc>(root, "BinhNuoc", BottleAt, ID.Lv6_BinhNuoc, 30, Box(new Vector2(1.1f, 1.6f)));
         bottle.skeletonAnim = Skeleton(bottle.Node, Level6Skeletons.Pourer(art["food/milk"], Color.Hex("#8fd0f0"), 1.5f), 0);
         bottle.pourPosition = PotAt + new Vector3(-1.3f, 1.8f, 0);
         bottle.xoong = xoong;
 
-        var ladle = Item<Muoi>(root, "Muoi", null, LadleAt, ID.Lv6_Muoi, 30, new Vector2(1.2f, 1.6f));
+        var ladle = Item<Muoi>(root, "Muoi", LadleAt, ID.Lv6_Muoi, 30, Box(new Vector2(1.2f, 1.6f)));
         Picture(ladle.Node, "Picture", art["tools/spoon"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
-        ladle.paths = new ColliderPathSwap(ColliderPathSwap.Box(Vector2.Zero, new Vector2(1.2f, 1.6f)),
+        ladle.paths = new ColliderPathSwap(Box(new Vector2(1.2f, 1.6f)),
             new[] { new Vector2(-0.6f, -0.8f), new Vector2(0.6f, -0.8f), new Vector2(0.7f, 0.3f), new Vector2(0, 0.9f), new Vector2(-0.7f, 0.3f) });
         ladle.posInXoong = new Vector3(0.5f, 1.1f, 0);
         ladle.xoong = xoong;
@@ -299,7 +300,7 @@ public static class Level6Scene
         Raw<MiSong>(root, "MiSong", NoodlesAt, ID.Lv6_Mi, art["food/noodles"], Color.Hex("#f6e8b0"), Color.Hex("#f0c860"), ladle, art);
         foreach (var (name, at) in new[] { ("Dia1", DeliveryPlate1At), ("Dia2", DeliveryPlate2At) })
         {
-            var plate = Item<IngredientDrag>(root, name, null, at, ID.Lv6_DiaDung, 4, new Vector2(1.5f, 1.0f));
+            var plate = Item<IngredientDrag>(root, name, at, ID.Lv6_DiaDung, 4, Box(new Vector2(1.5f, 1.0f)));
             plate.isCanDrag = false;
             Picture(plate.Node, "Picture", art["kitchen/plate"], Vector3.Zero, -1).Node.LocalScale = new Vector3(0.7f);
         }
@@ -309,7 +310,7 @@ public static class Level6Scene
     static void Raw<T>(Node root, string name, Vector3 at, ID id, Sprite? sprite, Color raw, Color cooked, Muoi ladle, Art art) where T : RawFood, new()
     {
         Picture(root, name + "Bowl", art["kitchen/bowl-small"], at + new Vector3(0, -0.25f, 0), 3).Node.LocalScale = new Vector3(0.75f);
-        var food = Item<T>(root, name, null, at, id, 20, new Vector2(1.0f, 0.9f));
+        var food = Item<T>(root, name, at, id, 20, Box(new Vector2(1.0f, 0.9f)));
         food.sprGiaSong = Picture(food.Node, "Song", sprite, Vector3.Zero, 0);
         food.sprGiaSong.Color = raw;
         food.sprGiaChin = Picture(food.Node, "Chin", sprite, Vector3.Zero, 1);
@@ -329,7 +330,7 @@ public static class Level6Scene
         flame.Node.SetActive(false);
         var potNode = new Node("Xoong", root) { LocalPosition = PotAt };
         potNode.Add<SortingGroup>().SortingOrder = 5;
-        potNode.Add<OutlineCollider>().SetPaths(ColliderPathSwap.Box(Vector2.Zero, new Vector2(2.6f, 2.0f)));
+        potNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(2.6f, 2.0f)));
         Picture(potNode, "Picture", art["kitchen/pot"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
         var knob = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
         knob.Add<SortingGroup>().SortingOrder = 6;
@@ -359,9 +360,9 @@ public static class Level6Scene
         knob.objOn = flame;
         knob.xoong2 = xoong2;
 
-        var spoon = Item<Thia>(root, "Thia", null, SpoonAt, ID.Lv6_Thia, 40, new Vector2(1.3f, 0.8f));
+        var spoon = Item<Thia>(root, "Thia", SpoonAt, ID.Lv6_Thia, 40, Box(new Vector2(1.3f, 0.8f)));
         Picture(spoon.Node, "Picture", art["tools/spoon"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.1f);
-        spoon.paths = new ColliderPathSwap(ColliderPathSwap.Box(Vector2.Zero, new Vector2(1.3f, 0.8f)),
+        spoon.paths = new ColliderPathSwap(Box(new Vector2(1.3f, 0.8f)),
             new[] { new Vector2(-0.5f, -0.3f), new Vector2(0.5f, -0.3f), new Vector2(0, 0.5f) });
         spoon.posInBat = PotAt + new Vector3(0.9f, 1.5f, 0);
         spoon.nutBatTatBep2 = knob;
@@ -376,10 +377,10 @@ public static class Level6Scene
             var at = new Vector3(BowlsX[i], BowlsY, 0);
             IngredientDrag bowl = i switch
             {
-                0 => Item<BatNuocTuong>(root, names[i], null, at, ID.Lv6_BatNuocTuong, 10, new Vector2(1.2f, 0.9f)),
-                1 => Item<BatDuong>(root, names[i], null, at, ID.None, 10, new Vector2(1.2f, 0.9f)),
-                2 => Item<BatBotMiso>(root, names[i], null, at, ID.None, 10, new Vector2(1.2f, 0.9f)),
-                _ => Item<BatMuoi>(root, names[i], null, at, ID.None, 10, new Vector2(1.2f, 0.9f)),
+                0 => Item<BatNuocTuong>(root, names[i], at, ID.Lv6_BatNuocTuong, 10, Box(new Vector2(1.2f, 0.9f))),
+                1 => Item<BatDuong>(root, names[i], at, ID.None, 10, Box(new Vector2(1.2f, 0.9f))),
+                2 => Item<BatBotMiso>(root, names[i], at, ID.None, 10, Box(new Vector2(1.2f, 0.9f))),
+                _ => Item<BatMuoi>(root, names[i], at, ID.None, 10, Box(new Vector2(1.2f, 0.9f))),
             };
             Picture(bowl.Node, "Picture", art["kitchen/bowl-small"], Vector3.Zero, 0).Node.LocalScale = new Vector3(0.75f);
             var content = Picture(bowl.Node, "Content", art["food/sauce-layer-white"], new Vector3(0, 0.22f, 0), 1);
@@ -396,10 +397,10 @@ public static class Level6Scene
         spoon.batBotMiso = bowls[2];
         spoon.batMuoi = bowls[3];
 
-        var wine = Item<Ruou>(root, "Ruou", null, WineAt, ID.Lv6_ChumRuou, 30, new Vector2(1.2f, 1.3f));
+        var wine = Item<Ruou>(root, "Ruou", WineAt, ID.Lv6_ChumRuou, 30, Box(new Vector2(1.2f, 1.3f)));
         wine.skeletonAnim = Skeleton(wine.Node, Level6Skeletons.Pourer(art["food/jar"], Color.Hex("#e8d0f0"), 1.3f, null, Color.Hex("#f0b8c8")), 0);
         wine.pourPosition = PotAt + new Vector3(-1.3f, 1.7f, 0);
-        var broth = Item<BatSotGa>(root, "BatSotGa", null, BrothAt, ID.Lv6_BatSotGa, 30, new Vector2(1.4f, 1.0f));
+        var broth = Item<BatSotGa>(root, "BatSotGa", BrothAt, ID.Lv6_BatSotGa, 30, Box(new Vector2(1.4f, 1.0f)));
         broth.skeletonAnim = Skeleton(broth.Node, Level6Skeletons.Pourer(art["kitchen/bowl-small"], Color.Hex("#e8b050"), 0.9f, art["food/sauce-layer-white"]), 0);
         broth.pourPosition = PotAt + new Vector3(1.4f, 1.7f, 0);
 
@@ -417,10 +418,10 @@ public static class Level6Scene
             Picture(root, name + "Bowl", art["kitchen/bowl-small"], at + new Vector3(0, -0.25f, 0), 3).Node.LocalScale = new Vector3(0.75f);
             NoiIngredient item = i switch
             {
-                0 => Item<HanhTim>(root, name, null, at, id, 20, new Vector2(1.0f, 0.9f)),
-                1 => Item<GungToiBam>(root, name, null, at, id, 20, new Vector2(1.0f, 0.9f)),
-                2 => Item<ThitBam>(root, name, null, at, id, 20, new Vector2(1.0f, 0.9f)),
-                _ => Item<VunBotChienGion>(root, name, null, at, id, 20, new Vector2(1.0f, 0.9f)),
+                0 => Item<HanhTim>(root, name, at, id, 20, Box(new Vector2(1.0f, 0.9f))),
+                1 => Item<GungToiBam>(root, name, at, id, 20, Box(new Vector2(1.0f, 0.9f))),
+                2 => Item<ThitBam>(root, name, at, id, 20, Box(new Vector2(1.0f, 0.9f))),
+                _ => Item<VunBotChienGion>(root, name, at, id, 20, Box(new Vector2(1.0f, 0.9f))),
             };
             var picture = Picture(item.Node, "Picture", art[sprite], Vector3.Zero, 0);
             picture.Color = tint;
@@ -445,7 +446,7 @@ public static class Level6Scene
 
         var tray = Prop(root, "KhayTruc", art["kitchen/cutting-board"], TrayAt, 1.2f, Color.Hex("#d9c27a"));
         director.trnKhayTruc = tray;
-        var bowl = Item<BatMi>(tray, "BatMi", null, BowlOnTray, ID.Lv6_Bat, 10, new Vector2(3.0f, 2.2f));
+        var bowl = Item<BatMi>(tray, "BatMi", BowlOnTray, ID.Lv6_Bat, 10, Box(new Vector2(3.0f, 2.2f)));
         Picture(bowl.Node, "Picture", art["food/bowl-empty"], Vector3.Zero, 0).Node.LocalScale = new Vector3(2f);
         // The sauce grows from a fifth of its size to its full size, so its picture sits under its own node.
         bowl.trnSot = new Node("Sot", bowl.Node) { LocalPosition = new Vector3(0, 0.58f, 0), LocalScale = new Vector3(0.2f) };
@@ -464,7 +465,7 @@ public static class Level6Scene
         bowl.trnHanhBaro = Layer(bowl.Node, "HanhBaro", art["food/cucumber-slice"], new Vector3(0.55f, 0.4f, 0), new Vector3(0.5f), 6, Color.Hex("#d8f0b0"));
         bowl.parSmoke = Steam(bowl.Node, art["food/sauce-layer-white"]);
 
-        var ladle = Item<ThiaMucSot>(saucePot, "ThiaMucSot", null, LadleInPot, ID.Lv6_ThiaMucSot, 30, new Vector2(1.2f, 1.4f));
+        var ladle = Item<ThiaMucSot>(saucePot, "ThiaMucSot", LadleInPot, ID.Lv6_ThiaMucSot, 30, Box(new Vector2(1.2f, 1.4f)));
         Picture(ladle.Node, "Handle", art["tools/spoon"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.2f);
         ladle.sprThis = Picture(ladle.Node, "Full", art["tools/spoon"], Vector3.Zero, 1);
         ladle.sprThis.Node.LocalScale = new Vector3(1.2f);
@@ -506,7 +507,7 @@ public static class Level6Scene
 
     static void Topping<T>(Node plate, string name, Vector3 at, ID id, Sprite? sprite, Color tint) where T : BowlTopping, new()
     {
-        var item = Item<T>(plate, name, null, at, id, 20, new Vector2(0.95f, 0.9f));
+        var item = Item<T>(plate, name, at, id, 20, Box(new Vector2(0.95f, 0.9f)));
         Picture(item.Node, "Picture", sprite, Vector3.Zero, 0).Color = tint;
     }
 
@@ -547,8 +548,7 @@ public static class Level6Scene
         intro.autoSkipDelay = 5.5f;
         intro.eventSounds.Add(("doi", director.clips.doi));
         intro.cutSceneStart = opening;
-        var canvas = UiBuild.Canvas(scene, "SkipCanvas", 1300);
-        intro.btnSkip = UiBuild.Button(canvas, "BtnSkip", art["ui/button-orange"], new Vector2(330, -820), new Vector2(300, 120), intro.BtnSkip, "Skip", 48).Node;
+        intro.btnSkip = SkipButton(scene, intro.BtnSkip);
         director.intro = intro;
     }
 
@@ -562,14 +562,6 @@ public static class Level6Scene
         public Sprite? this[string name] => runtime.Resources.LoadSprite(name);
     }
 
-    static SpriteRenderer Picture(Node parent, string name, Sprite? sprite, Vector3 at, int order)
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var renderer = node.Add<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
 
     /// <summary>A prop that moves with the scene: its own node with a scaled, tinted picture.</summary>
     static Node Prop(Node parent, string name, Sprite? sprite, Vector3 at, float scale, Color tint)
@@ -623,15 +615,4 @@ public static class Level6Scene
         return burst;
     }
 
-    static T Item<T>(Node parent, string name, Sprite? sprite, Vector3 at, ID id, int order, Vector2 size) where T : IngredientDrag, new()
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        node.Add<SortingGroup>().SortingOrder = order;
-        if (sprite != null) node.Add<SpriteRenderer>().Sprite = sprite;
-        node.Add<OutlineCollider>().SetPaths(ColliderPathSwap.Box(Vector2.Zero, size));
-        var item = node.Add<T>();
-        item.objectID = id;
-        item.oldPos = at;
-        return item;
-    }
 }

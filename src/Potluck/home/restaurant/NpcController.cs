@@ -1,0 +1,242 @@
+using System.Collections;
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>The stored seat of a customer: its order and look, written "recipe|clothes|hat".</summary>
+public readonly record struct NpcSeat(int Recipe, int Clothes, int Hat)
+{
+    public override string ToString() => Recipe + "|" + Clothes + "|" + Hat;
+
+    /// <summary>The seat in the text, or null when the text is not three numbers or names no recipe there is.</summary>
+    public static NpcSeat? Parse(string text)
+    {
+        var parts = text.Split('|');
+        if (parts.Length != 3) return null;
+        if (!int.TryParse(parts[0], out var recipe) || !int.TryParse(parts[1], out var clothes) || !int.TryParse(parts[2], out var hat)) return null;
+        if (recipe < 0 || recipe >= BootContent.RecipeCount) return null;
+        return new NpcSeat(recipe, clothes, hat);
+    }
+}
+
+/// <summary>
+/// A customer: walks in from the door, queues, takes the chair it is offered, orders a dish and waits to be
+/// served; served, it gets up, wanders over the floor and sooner or later leaves by the door.
+/// </summary>
+public sealed class NpcController : Component
+{
+    public enum State { WaitLineUp = 0, Move = 1, Order = 2, MoveArround = 3, Exit = 4 }
+
+    public const float SecondsPerUnit = 2f;
+
+    public SkeletonRenderer? skeletonAnim;
+    public State state;
+    public int indexInLineUp;
+    public Node? objOrder;
+    public SpriteRenderer? sprOrder;
+    public ControlChairUnlock? controlChairUnlock;
+    public int indexRecipesOrder;
+    public int indexChair;
+    public string listSkinNPC = "";
+    public int indexClose;
+    public int indexHat;
+    public Collider? m_collider;
+    bool joined;
+
+    GamePlayRestaurantController? Controller => GamePlayRestaurantController.THIS;
+    int TweenId => Node.InstanceId;
+
+    protected override void OnStart()
+    {
+        if (listSkinNPC.Length == 0)
+        {
+            indexClose = Runtime.Random.Next(-1, 4);
+            indexHat = Runtime.Random.Next(-1, 5);
+            ApplyLook();
+        }
+        GamePlayRestaurantController.onCheckSubNPCForLineUp += SubLineUp;
+        joined = true;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (joined) GamePlayRestaurantController.onCheckSubNPCForLineUp -= SubLineUp;
+        Runtime.Tweens.Kill(TweenId);
+    }
+
+    void ApplyLook() => ApplyCustomSkin("Clothes/Clothes" + indexClose, "Hat/Hat" + indexHat);
+
+    /// <summary>Dresses the customer in the named skins combined; a name the skeleton lacks is skipped.</summary>
+    public void ApplyCustomSkin(params string[] skinNames)
+    {
+        if (skeletonAnim == null) return;
+        var skeleton = skeletonAnim.Skeleton;
+        var combined = new Skin("combined-skin");
+        foreach (var name in skinNames)
+            if (skeleton.Blueprint.FindSkin(name) is { } skin) combined.Add(skin);
+        skeleton.SetSkin(combined);
+        skeleton.ResetPose();
+        skeletonAnim.ApplyNow();
+    }
+
+    void Play(string animation)
+    {
+        if (skeletonAnim != null && skeletonAnim.Blueprint.FindAnimation(animation) != null) skeletonAnim.Tracks.Play(0, animation, true);
+    }
+
+    void Face(Vector3 worldTarget)
+    {
+        if (skeletonAnim == null) return;
+        var body = skeletonAnim.Node;
+        body.LocalScale = body.LocalScale with { X = worldTarget.X > Node.WorldPosition.X ? -1 : 1 };
+    }
+
+    Tween Walk(Vector3 localTarget)
+    {
+        float duration = Vector3.Distance(Node.LocalPosition, localTarget) * SecondsPerUnit;
+        return Node.MoveLocal(localTarget, duration).WithId(TweenId);
+    }
+
+    Vector3 ParentToWorld(Vector3 local) => Node.Parent?.TransformPoint(local) ?? local;
+
+    public void MoveToPos(Vector3 pos, State m_state, int m_indexInLineUp)
+    {
+        Face(ParentToWorld(pos));
+        state = m_state;
+        indexInLineUp = m_indexInLineUp;
+        Play("Move");
+        Walk(pos).OnComplete(() =>
+        {
+            if (state is State.WaitLineUp or State.Order) Play("Idle");
+            Controller?.CheckTable();
+        });
+    }
+
+    /// <summary>The answer to a free chair: the front customer claims it, those behind step forward.</summary>
+    public void SubLineUp(int m_indexChair)
+    {
+        var controller = Controller;
+        var chair = controller?.ChairAt(m_indexChair);
+        if (IsDestroying || controller == null || chair == null || state != State.WaitLineUp || chair.isHaveNPC) return;
+        if (indexInLineUp > 0)
+        {
+            int next = indexInLineUp - 1;
+            MoveToPos(controller.SlotOf(next), State.WaitLineUp, next);
+            return;
+        }
+        chair.isHaveNPC = true;
+        chair.seated = this;
+        indexChair = chair.indexChair;
+        controller.numberNpcForLineUp--;
+        controlChairUnlock = chair;
+        state = State.Move;
+        indexInLineUp = -1;
+        Play("Move");
+        var seat = chair.Node.WorldPosition + new Vector3(0, 0.2f, 0);
+        Face(seat);
+        var local = Node.Parent?.InverseTransformPoint(seat) ?? seat;
+        Walk(local).WithEase(Ease.Linear).OnComplete(TakeSeat);
+    }
+
+    void TakeSeat()
+    {
+        if (m_collider != null) m_collider.Enabled = true;
+        Play("Idle");
+        if (controlChairUnlock != null) Node.SetParent(controlChairUnlock.Node, true);
+        state = State.Order;
+        var hub = ObjectPooling.THIS;
+        int order = hub?.GetRecipesHave() ?? -1;
+        if (order == -1) order = hub?.GetRecipesUnlocked() ?? 0;
+        ShowOrder(order);
+        if (listSkinNPC.Length == 0)
+        {
+            listSkinNPC = new NpcSeat(order, indexClose, indexHat).ToString();
+            Runtime.Prefs.SetString(RestaurantKeys.ChairHaveNPC(indexChair), listSkinNPC);
+            Runtime.Prefs.Save();
+        }
+    }
+
+    void ShowOrder(int order)
+    {
+        indexRecipesOrder = order;
+        if (sprOrder != null) sprOrder.Sprite = Runtime.Resources.LoadSprite("Recipe/" + order);
+        if (objOrder == null) return;
+        objOrder.SetActive(true);
+        objOrder.LocalScale = Vector3.One;
+        Runtime.Tweens.CreateSequence()
+            .Then(objOrder.ScaleTo(1.1f, 0.1f))
+            .Then(objOrder.ScaleTo(1f, 0.1f))
+            .WithLoops(-1, LoopMode.Yoyo)
+            .WithDelay(2f)
+            .WithId(TweenId);
+    }
+
+    /// <summary>Seats a customer restored from its stored text at <paramref name="control"/>.</summary>
+    public void SetNPCInChair(string m_listSkinNPC, ControlChairUnlock control)
+    {
+        controlChairUnlock = control;
+        indexChair = control.indexChair;
+        listSkinNPC = m_listSkinNPC;
+        Play("Idle");
+        state = State.Order;
+        if (m_collider != null) m_collider.Enabled = true;
+        indexInLineUp = -1;
+        var seat = NpcSeat.Parse(m_listSkinNPC) ?? new NpcSeat(0, -1, -1);
+        ShowOrder(seat.Recipe);
+        indexClose = seat.Clothes;
+        indexHat = seat.Hat;
+        ApplyLook();
+    }
+
+    /// <summary>A tap serves the ordered dish from stock, or offers the dish's level when none is left.</summary>
+    protected override void OnPointerPress()
+    {
+        var hub = ObjectPooling.THIS;
+        if (hub == null || hub.IsPointerOverUI() || state != State.Order) return;
+        var row = hub.recipeDataSave.listRecipeSave[indexRecipesOrder];
+        if (row.numberHave <= 0)
+        {
+            Runtime.Resources.Instantiate(OutOfFoodCanvas.TemplatePath)?.Get<OutOfFoodCanvas>()?.ShowPanel(indexRecipesOrder);
+            return;
+        }
+        state = State.Exit;
+        if (m_collider != null) m_collider.Enabled = false;
+        Runtime.Tweens.Kill(TweenId);
+        objOrder?.SetActive(false);
+        row.numberHave--;
+        hub.SaveRecipeData();
+        controlChairUnlock?.SpawnFood(indexRecipesOrder);
+        Runtime.Prefs.DeleteKey(RestaurantKeys.ChairHaveNPC(indexChair));
+        Runtime.Prefs.Save();
+    }
+
+    public void MoveArround() => StartRoutine(IERandomPos());
+
+    IEnumerator IERandomPos()
+    {
+        var random = Runtime.Random;
+        if (random.Next(100) >= 80)
+        {
+            MoveToExit();
+            yield break;
+        }
+        Play("Idle");
+        Runtime.Tweens.Kill(TweenId);
+        var target = new Vector3(ControlChairUnlock.Range(random, -2.5f, 2.5f), ControlChairUnlock.Range(random, -3.5f, 2.5f), 0);
+        Face(target);
+        yield return new WaitSeconds(ControlChairUnlock.Range(random, 0.5f, 3f));
+        Play("Move");
+        Walk(Node.Parent?.InverseTransformPoint(target) ?? target).WithEase(Ease.Linear).OnComplete(MoveArround);
+    }
+
+    public void MoveToExit()
+    {
+        Runtime.Tweens.Kill(TweenId);
+        Node.SetParent(null, true);
+        var door = Controller?.Node.TransformPoint(Controller.posStartMove) ?? Vector3.Zero;
+        Face(door);
+        Play("Move");
+        Walk(door).OnComplete(() => Runtime.Destroy(Node));
+    }
+}

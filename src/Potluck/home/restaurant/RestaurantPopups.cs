@@ -1,0 +1,194 @@
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>Money spent in the restaurant: taken from the wallet only when it holds the whole price, and reported.</summary>
+public static class RestaurantWallet
+{
+    /// <summary>Takes <paramref name="price"/> dollars; false, with the wallet untouched, when it holds less.</summary>
+    public static bool TrySpend(int price)
+    {
+        var hub = ObjectPooling.THIS;
+        if (hub == null || price < 0 || hub.userEmpty.dollar < price) return false;
+        hub.userEmpty.dollar -= price;
+        hub.SaveUserEmpty();
+        ObjectPooling.AnalyticsEvent?.LogEvent("spend_resource",
+            new EventParameter("resource_type", "currency"),
+            new EventParameter("resource_name", "money"),
+            new EventParameter("resource_amount", price.ToString()),
+            new EventParameter("reason", "use"),
+            new EventParameter("position", "restaurant"));
+        return true;
+    }
+
+    public static bool CanPay(int price) => (ObjectPooling.THIS?.userEmpty.dollar ?? 0) >= price;
+}
+
+/// <summary>Offered by a customer whose dish is out of stock: cook it in its level, or close.</summary>
+public sealed class OutOfFoodCanvas : Popup
+{
+    public const string TemplatePath = "UI/OutOfFood";
+
+    public int indexRecipes;
+    public UiImage? imgItem;
+
+    public void ShowPanel(int m_indexRecipes)
+    {
+        indexRecipes = m_indexRecipes;
+        if (imgItem != null) HomeLayout.ShowPicture(imgItem, Runtime.Resources.LoadSprite("Recipe/" + indexRecipes));
+        PopIn(0.3f);
+    }
+
+    public void LetCook() => ObjectPooling.LoadingScene?.LoadNewScene("Level" + (indexRecipes + 1));
+
+    public void ClosePanel()
+    {
+        PlayClose();
+        ShrinkOut(null);
+    }
+}
+
+/// <summary>The chair for sale: 100, 300 and then 600 dollars, in the order the chairs are bought.</summary>
+public sealed class PopupUnlockChairCanvas : Popup
+{
+    public const string TemplatePath = "UI/PopupUnlockChair";
+
+    public ControlChairUnlock? control;
+    public UiButton? btnUnlock;
+    public LocalizedText? lcParamBuy;
+    public int numberValueBought;
+    public bool isBuy;
+
+    /// <summary>The price of the next chair, from the index of the last one bought.</summary>
+    public static int PriceFor(int maxChairUnlocked) => maxChairUnlocked switch { <= 0 => 100, 1 => 300, _ => 600 };
+
+    public void Show(ControlChairUnlock m_control)
+    {
+        numberValueBought = PriceFor(Runtime.Prefs.GetInt(RestaurantKeys.MaxChairUnlocked, 0));
+        lcParamBuy?.SetParameter("Value", numberValueBought.ToString());
+        control = m_control;
+        if (btnUnlock != null) btnUnlock.Interactable = RestaurantWallet.CanPay(numberValueBought);
+        PopIn(0.3f);
+    }
+
+    public void ClickBuy()
+    {
+        if (isBuy) return;
+        isBuy = true;
+        PlayClose();
+        ShrinkOut(seconds: 0.3f, then: () =>
+        {
+            if (RestaurantWallet.TrySpend(numberValueBought)) control?.Unlocked();
+        });
+    }
+
+    public void ClosePanel()
+    {
+        if (isBuy) return;
+        PlayClose();
+        ShrinkOut(null, 0.5f);
+    }
+}
+
+/// <summary>A decoration variant not bought yet: its picture, name, description and price.</summary>
+public sealed class PopupIntoItemCanvas : Popup
+{
+    public const string TemplatePath = "UI/PopupIntoItem";
+
+    public UiImage? imgIcon;
+    public LocalizedText? paramBuy;
+    public LocalizedText? lcName, lcDescription;
+    public UiButton? btnBuy;
+    public int valueUnlock;
+    public FacilitiesSaveElement? m_element;
+    public bool isBuy;
+
+    public void Show(FacilitiesSaveElement element)
+    {
+        m_element = element;
+        valueUnlock = element.valueUnlock;
+        if (btnBuy != null) btnBuy.Interactable = RestaurantWallet.CanPay(valueUnlock);
+        paramBuy?.SetParameter("Value", valueUnlock.ToString());
+        var type = element.type.ToString();
+        if (lcName != null) lcName.Term = type + "Name" + element.indexFacilites;
+        if (lcDescription != null) lcDescription.Term = type + "Des" + element.indexFacilites;
+        if (imgIcon != null)
+        {
+            HomeLayout.ShowPicture(imgIcon, Runtime.Resources.LoadSprite(RestaurantArt.IconPath(element.type, element.indexFacilites)));
+            imgIcon.Color = RestaurantArt.Tint(element.type, element.indexFacilites);
+        }
+        PopIn(0.3f);
+    }
+
+    public void ClickBuy()
+    {
+        if (isBuy) return;
+        isBuy = true;
+        PlayClose();
+        ShrinkOut(seconds: 0.5f, then: Buy);
+    }
+
+    void Buy()
+    {
+        var row = m_element;
+        var hub = ObjectPooling.THIS;
+        if (row == null || hub == null || row.isUnlocked || !RestaurantWallet.TrySpend(valueUnlock)) return;
+        row.isUnlocked = true;
+        Runtime.Prefs.SetInt(RestaurantKeys.Facility(row.type), row.indexFacilites);
+        Runtime.Prefs.Save();
+        hub.SaveFacilities();
+        RestaurantMenuRecipesCanvas.ChangeObject(row.type);
+    }
+
+    public void ClosePanel()
+    {
+        if (isBuy) return;
+        PlayClose();
+        ShrinkOut(null, 0.3f);
+    }
+}
+
+/// <summary>A dish of the menu: its picture, name, description and earning, with a button to cook it.</summary>
+public sealed class PopupIntoFoodCanvas : Popup
+{
+    public const string TemplatePath = "UI/PopupIntoFood";
+
+    public UiImage? imgItem;
+    public LocalizedText? paramEarning;
+    public LocalizedText? lcName, lcDes;
+    public Node? objCook;
+    public int indexRecipes;
+    bool isCooking;
+
+    public void Show(int m_indexRecipes)
+    {
+        indexRecipes = m_indexRecipes;
+        var hub = ObjectPooling.THIS;
+        var row = hub?.recipeData.listRecipeDataElement[indexRecipes];
+        if (row != null)
+        {
+            if (lcName != null) lcName.Term = row.name;
+            if (lcDes != null) lcDes.Term = row.name + " Des";
+            paramEarning?.SetParameter("Value", row.sellingPrice.ToString());
+        }
+        objCook?.SetActive(hub?.recipeDataSave.listRecipeSave[indexRecipes].isUnlock ?? false);
+        if (imgItem != null) HomeLayout.ShowPicture(imgItem, Runtime.Resources.LoadSprite("Recipe/" + indexRecipes));
+        PopIn(0.3f);
+    }
+
+    public void Cook()
+    {
+        if (isCooking) return;
+        isCooking = true;
+        int level = indexRecipes + 1;
+        PlayClose();
+        ShrinkOut(seconds: 0.5f, then: () => ObjectPooling.LoadingScene?.LoadNewScene("Level" + level));
+    }
+
+    public void ClosePanel()
+    {
+        if (isCooking) return;
+        PlayClose();
+        ShrinkOut(null, 0.3f);
+    }
+}

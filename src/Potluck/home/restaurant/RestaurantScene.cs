@@ -1,0 +1,214 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>
+/// The restaurant of the home scene: the floor in the world (decorations, four tables, the queue and the door),
+/// the wallet and menu button over it, and the menu. Its root stays at the world origin, inactive until the home
+/// screen enters the restaurant.
+/// </summary>
+public static class RestaurantScene
+{
+    public const string PreviewName = "HomeRestaurant";
+
+    static readonly Vector3[] chairPositions = { new(-1.7f, 0.9f, 0), new(0.7f, 0.9f, 0), new(-1.7f, -2.0f, 0), new(0.7f, -2.0f, 0) };
+    static readonly Vector3[] queueSlots = { new(2.6f, 1.4f, 0), new(2.6f, 0.5f, 0), new(2.6f, -0.4f, 0), new(2.6f, -1.3f, 0), new(2.6f, -2.2f, 0) };
+
+    /// <summary>Registers the restaurant's templates and pictures, and a home scene that opens straight on the restaurant.</summary>
+    public static void Register(Runtime runtime)
+    {
+        RestaurantArt.Register(runtime.Resources);
+        RestaurantTemplates.Register(runtime);
+        runtime.Scenes.Register(PreviewName, scene => HomeScene.Build(scene).OnOpen = home => home.Runtime.Find<MainUIController>()?.ClickRestaurant());
+    }
+
+    /// <summary>Builds the restaurant under a new inactive root and hands the home screen its menu button.</summary>
+    public static Node Build(Scene scene, MainUIController main)
+    {
+        var runtime = scene.Runtime;
+        var root = scene.Create("RestaurantGamePlay");
+        root.SetActive(false);
+        var controller = root.Add<GamePlayRestaurantController>();
+        controller.listPosLineUp.AddRange(queueSlots);
+
+        BuildDecorations(root, runtime.Resources);
+        for (int i = 0; i < chairPositions.Length; i++) controller.listChair.Add(BuildChair(root, runtime.Resources, i, chairPositions[i]));
+
+        var coins = new Node("DollarPool", root);
+        var pool = coins.Add<Pool>();
+        pool.itemTemplate = parent => RestaurantTemplates.BuildCoin(parent, runtime.Resources);
+        pool.startScale = new Vector3(0.6f, 0.6f, 1);
+        controller.dollarPool = pool;
+
+        var menu = BuildMenu(root, runtime.Resources);
+        menu.trnCook = main.trnBtnRecipe;
+        BuildHud(root, runtime.Resources, controller, main, menu);
+        return root;
+    }
+
+    static Node Decoration(Node root, Resources art, FacilitesType type, Vector3 at, float scale, int order)
+    {
+        var node = new Node(type.ToString(), root) { LocalPosition = at, LocalScale = new Vector3(scale, scale, 1) };
+        node.Add<SpriteRenderer>().SortingOrder = order;
+        node.Add<FacilitiesObject>().facilitiesType = type;
+        return node;
+    }
+
+    static void BuildDecorations(Node root, Resources art)
+    {
+        Decoration(root, art, FacilitesType.Wall, Vector3.Zero, 1f, -100);
+        Decoration(root, art, FacilitesType.Curtan, new Vector3(-1.4f, 3.9f, 0), 0.5f, -90);
+        Decoration(root, art, FacilitesType.Door, new Vector3(1.31f, 3.74f, 0), 0.7f, -90);
+        Decoration(root, art, FacilitesType.Tree, new Vector3(-3.0f, 2.6f, 0), 1.8f, -80);
+        Decoration(root, art, FacilitesType.DesertBar, new Vector3(-1.9f, -4.1f, 0), 0.35f, 40);
+        Decoration(root, art, FacilitesType.CoffeBar, new Vector3(2.2f, -4.1f, 0), 0.4f, 40);
+    }
+
+    static ControlChairUnlock BuildChair(Node root, Resources art, int index, Vector3 at)
+    {
+        var node = new Node("Chair" + index, root) { LocalPosition = at };
+        node.SetActive(false);
+        var chair = node.Add<ControlChairUnlock>();
+        chair.indexChair = index;
+        chair.isUnlock = index == 0;
+        node.Add<RectCollider>().Size = new Vector2(1.8f, 1.8f);
+
+        var seat = new Node("SprChair", node) { LocalPosition = new Vector3(0, 0.45f, 0), LocalScale = new Vector3(0.4f, 0.4f, 1) };
+        chair.sprChair = seat.Add<SpriteRenderer>();
+        chair.sprChair.SortingOrder = 5;
+        seat.Add<FacilitiesObject>().facilitiesType = FacilitesType.Chair;
+
+        var table = new Node("SprTable", node) { LocalPosition = new Vector3(0, -0.35f, 0), LocalScale = new Vector3(0.55f, 0.55f, 1) };
+        chair.sprTable = table.Add<SpriteRenderer>();
+        chair.sprTable.SortingOrder = 15;
+        table.Add<FacilitiesObject>().facilitiesType = FacilitesType.Table;
+
+        var food = new Node("SprFoodOrder", node) { LocalPosition = new Vector3(0, -0.2f, 0), LocalScale = new Vector3(0.35f, 0.35f, 1) };
+        chair.sprFoodOrder = food.Add<SpriteRenderer>();
+        chair.sprFoodOrder.SortingOrder = 16;
+        chair.sprFoodOrder.Color = chair.colorFade;
+
+        var padlock = new Node("Lock", node) { LocalPosition = new Vector3(0, -0.3f, 0), LocalScale = new Vector3(0.9f, 0.9f, 1) };
+        var lockSprite = padlock.Add<SpriteRenderer>();
+        lockSprite.Sprite = art.LoadSprite("ui/padlock");
+        lockSprite.SortingOrder = 17;
+        chair.objLock = padlock;
+        return chair;
+    }
+
+    static void BuildHud(Node root, Resources art, GamePlayRestaurantController controller, MainUIController main, RestaurantMenuRecipesCanvas menu)
+    {
+        var canvas = new Node("RestaurantHud", root);
+        canvas.Add<UiCanvas>().SortOrder = 90;
+        canvas.Add<UiRect>().FillParent();
+        var top = new Vector2(0.5f, 1f);
+        var wallet = UiBuild.Image(canvas, "Wallet", art.LoadSprite("ui/panel-small"), new Vector2(-270, -110), new Vector2(380, 120), UiBuild.Cream, top);
+        wallet.PreserveAspect = false;
+        var icon = UiBuild.Image(wallet.Node, "Icon", art.LoadSprite("ui/dollar"), new Vector2(-130, 0), new Vector2(100, 100));
+        controller.coinTargetPos = icon.Node.Get<UiRect>();
+        var dollars = UiBuild.Label(wallet.Node, "TxtDollar", "0", 60, new Vector2(50, 0), new Vector2(240, 100));
+        dollars.Bold = true;
+        dollars.Node.Add<WalletLabel>();
+
+        var button = HomeLayout.Button(canvas, "BtnMenu", art.LoadSprite("ui/button-orange-small"), new Vector2(310, -110), new Vector2(300, 120), menu.OpenPanel, "Menu", 50, top);
+        main.trnBtnMenu = button.Node;
+    }
+
+    static RestaurantMenuRecipesCanvas BuildMenu(Node root, Resources art)
+    {
+        var inline = HomeLayout.InlineSprites(art);
+        var canvas = new Node("RestaurantMenu", root);
+        canvas.Add<UiCanvas>().SortOrder = 250;
+        canvas.Add<UiRect>().FillParent();
+        var menu = canvas.Add<RestaurantMenuRecipesCanvas>();
+        menu.cgThis = UiBuild.Group(canvas, 0f, false);
+        menu.cgThis.Interactable = false;
+        UiBuild.Backdrop(canvas, "Shade", null, new Color(0, 0, 0, 0.55f));
+        var body = UiBuild.Image(canvas, "Body", art.LoadSprite("ui/panel"), Vector2.Zero, new Vector2(1000, 1780), UiBuild.Cream);
+        body.PreserveAspect = false;
+        var b = body.Node;
+        HomeLayout.Text(b, "Title", "Menu", 70, new Vector2(0, 800), new Vector2(600, 110)).Get<UiLabel>()!.Bold = true;
+        UiBuild.Button(b, "BtnClose", art.LoadSprite("ui/icon-close"), new Vector2(420, 810), new Vector2(120, 120), menu.ClosePanel);
+        HomeLayout.Button(b, "TabRecipes", art.LoadSprite("ui/button-green-small"), new Vector2(-220, 680), new Vector2(380, 110), menu.ShowRecipesTab, "Dishes", 44);
+        HomeLayout.Button(b, "TabFacilities", art.LoadSprite("ui/button-purple-small"), new Vector2(220, 680), new Vector2(380, 110), menu.ShowFacilitiesTab, "Decorations", 44);
+
+        var recipes = UiBuild.Rect(b, "ScrollRecipes", new Vector2(0, -70), new Vector2(940, 1380));
+        menu.cgScrollRecipes = UiBuild.Group(recipes);
+        for (int i = 0; i < BootContent.RecipeCount; i++) BuildDishCell(recipes, art, i, new Vector2(-345 + 230 * (i % 4), 575 - 230 * (i / 4)));
+
+        var facilities = UiBuild.Rect(b, "ScrollFacilities", new Vector2(0, -70), new Vector2(940, 1380));
+        menu.cgScrollFacilities = UiBuild.Group(facilities, 0f, false);
+        menu.cgScrollFacilities.Interactable = false;
+        var types = Enum.GetValues<FacilitesType>();
+        for (int t = 0; t < types.Length; t++)
+            for (int v = 0; v < RestaurantArt.Variants; v++)
+                BuildDecorationCell(facilities, art, inline, types[t], v, new Vector2(-345 + 230 * v, 610 - 172 * t));
+        return menu;
+    }
+
+    static void BuildDishCell(Node list, Resources art, int index, Vector2 at)
+    {
+        var cell = UiBuild.Button(list, "Recipe" + index, art.LoadSprite("home/cell-bg-" + index % 6), at, new Vector2(210, 210), () => { });
+        var dish = cell.Node.Add<RecipesObject>();
+        dish.indexRecipes = index;
+        dish.imgThis = UiBuild.Image(cell.Node, "Dish", null, new Vector2(0, 15), new Vector2(150, 150));
+        dish.imgThis.HitTarget = false;
+        var name = HomeLayout.Text(cell.Node, "TxtName", "", 26, new Vector2(0, -80), new Vector2(210, 44));
+        name.Get<UiLabel>()!.Bold = true;
+        dish.lcName = name.Get<LocalizedText>();
+        var badge = UiBuild.Image(cell.Node, "Number", art.LoadSprite("ui/button-orange-small"), new Vector2(65, 80), new Vector2(90, 56));
+        badge.PreserveAspect = false;
+        badge.HitTarget = false;
+        dish.objNumber = badge.Node;
+        dish.txtNumber = UiBuild.Label(badge.Node, "TxtNumber", "", 34, Vector2.Zero, new Vector2(90, 56), Color.White);
+        dish.txtNumber.Bold = true;
+    }
+
+    static void BuildDecorationCell(Node list, Resources art, Sprite[] inline, FacilitesType type, int variant, Vector2 at)
+    {
+        var cellNode = UiBuild.Rect(list, type + "" + variant, at, new Vector2(210, 160));
+        var back = cellNode.Add<UiImage>();
+        back.Sprite = art.LoadSprite("ui/panel-small");
+        back.Color = Color.Hex("#f3dcc0");
+        var element = cellNode.Add<FacilitiesUIElement>();
+        element.facilitiesType = type;
+        element.indexFacities = variant;
+        cellNode.Add<UiButton>().Clicked += element.ClickUnlock;
+        var icon = UiBuild.Image(cellNode, "Icon", art.LoadSprite(RestaurantArt.IconPath(type, variant)), new Vector2(0, 20), new Vector2(150, 100), RestaurantArt.Tint(type, variant));
+        icon.HitTarget = false;
+        var caption = UiBuild.Rect(cellNode, "Lock", new Vector2(0, -52), new Vector2(200, 50));
+        var captionBack = caption.Add<UiImage>();
+        captionBack.Sprite = art.LoadSprite("ui/button-orange-small");
+        captionBack.HitTarget = false;
+        var text = HomeLayout.Text(caption, "Caption", "Resources", 30, Vector2.Zero, new Vector2(200, 50), Color.White);
+        text.Get<UiLabel>()!.Bold = true;
+        text.Get<UiLabel>()!.InlineSprites = inline;
+        element.objLock = caption;
+        element.lcLock = text.Get<LocalizedText>();
+        var selected = UiBuild.Image(cellNode, "Selected", art.LoadSprite("ui/checkbox-on"), new Vector2(0, -52), new Vector2(60, 60));
+        selected.HitTarget = false;
+        selected.Node.SetActive(false);
+        element.objSelected = selected.Node;
+    }
+}
+
+/// <summary>A label that shows the wallet's dollars and follows every change of them.</summary>
+public sealed class WalletLabel : Component
+{
+    UiLabel? label;
+
+    protected override void OnCreate()
+    {
+        label = Get<UiLabel>();
+        ObjectPooling.onChangeResource += Show;
+        Show();
+    }
+
+    protected override void OnDestroyed() => ObjectPooling.onChangeResource -= Show;
+
+    void Show()
+    {
+        if (label != null) label.Text = (ObjectPooling.THIS?.userEmpty.dollar ?? 0).ToString();
+    }
+}

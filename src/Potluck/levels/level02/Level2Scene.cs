@@ -1,0 +1,369 @@
+using System.Numerics;
+using Potluck.Engine;
+using static Potluck.LevelBuild;
+
+namespace Potluck.Level2;
+
+/// <summary>
+/// The fried-egg kitchen. Stove phase: the stove with its knob at the top, the pan below it, the dish of moulds on
+/// the left, the egg tray, the oil bottle and the spatula along the bottom; the plate comes up where the pan stood.
+/// Plating phase (the camera closed in): the plate in the middle, the vegetables and the ketchup bottle below.
+/// Over it the opening and closing with the mother, the dish on the table and the boy.
+/// </summary>
+public static class Level2Scene
+{
+    public const string Name = "Level2";
+    const float Away = ControlTween.Away;
+
+    public static readonly Vector3 StoveAt = new(0, 1.2f, 0);
+    public static readonly Vector3 PanAt = new(0.9f, -1.8f, 0);
+    public static readonly Vector3 PlateAt = new(1.1f, -1.8f, 0);
+    public static readonly Vector3 MouldDishAt = new(-2.2f, -1.8f, 0);
+    public static readonly Vector3 EggTrayAt = new(-2.0f, -4.4f, 0);
+    public static readonly Vector3 OilAt = new(0.4f, -4.3f, 0);
+    public static readonly Vector3 SpatulaAt = new(2.3f, -5.0f, 0);
+    public static readonly Vector3 VegetableDishAt = new(-0.55f, -2.05f, 0);
+    public static readonly Vector3 KetchupAt = new(1.2f, -2.05f, 0);
+    /// <summary>The pan's place on the stove, over the burner.</summary>
+    public static readonly Vector3 PanOnStove = new(0, 0.85f, 0);
+    public static readonly Vector3 KnobOnStove = new(-1.3f, 0.06f, 0);
+    public const float EggScale = 0.75f;
+    public const float VegetableScale = 0.32f;
+
+    /// <summary>Mould i's place on its dish, the raw egg i's on the tray and vegetable i's on its dish, local.</summary>
+    public static Vector3 MouldOnDish(int i) => new(-0.62f + 0.62f * i, 0.05f, 0);
+    public static Vector3 EggOnTray(int i) => new(-0.5f + 0.5f * i, 0.25f, 0);
+    public static Vector3 VegetableOnDish(int i) => new(-0.6f + 0.4f * (i % 4), i < 4 ? 0.2f : -0.2f, 0);
+
+    static readonly string[] vegetables =
+    {
+        "food/tomato-half", "food/cucumber-slice", "food/lettuce", "food/carrot",
+        "food/pepper-ring", "food/mushroom-slice", "food/olive-ring", "food/herb",
+    };
+
+    public static RecipeStep Pairs() => new(
+        (ID.Lv2_Chao, ID.Lv2_BepTat),
+        (ID.Lv2_Chao, ID.Lv2_BepBat),
+        (ID.Lv2_ChaiDau, ID.Lv2_ChaoTrenBep),
+        (ID.Lv2_Khuon, ID.Lv2_ChaoCoDau),
+        (ID.Lv2_QuaTrung, ID.Lv2_ChaoCoKhay),
+        (ID.Lv2_Muong, ID.Lv2_TrungRanChin),
+        (ID.Lv2_Muong, ID.Lv2_Dia),
+        (ID.Lv2_RauCu, ID.Lv2_Dia));
+
+    public static void Build(Scene scene)
+    {
+        var runtime = scene.Runtime;
+        Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
+        LevelScene.Build(scene, 2, Pairs());
+        var sounds = Level2Sounds.From(runtime);
+
+        var directorNode = scene.Create("ControlTween");
+        var director = directorNode.Add<ControlTween>();
+        director.sounds = sounds;
+        director.soundManager = SoundManager.Build(directorNode);
+
+        var kitchen = scene.Create("Kitchen");
+        Picture(kitchen, "Wall", Art("bg/kitchen"), Vector3.Zero, -100);
+
+        // The stove, out of view above; its children are the knob and the flame, and the pan once placed.
+        var stove = Item<Bep>(kitchen, "Bep", StoveAt + new Vector3(0, Away, 0), ID.Lv2_BepTat, 2, Box(new Vector2(3.6f, 1.8f), new Vector2(0, 0.3f)));
+        Picture(stove.Node, "Picture", Art("kitchen/stove"), Vector3.Zero, -2).Node.LocalScale = new Vector3(1.3f);
+        director.trnBep = stove.Node;
+        var flame = Picture(stove.Node, "Flame", Art("kitchen/flame"), new Vector3(0, 0.45f, 0), -1);
+        flame.Node.LocalScale = new Vector3(2.2f, 1.2f, 1f);
+        flame.Node.SetActive(false);
+        var knobNode = new Node("NutBatTatBep", stove.Node) { LocalPosition = KnobOnStove };
+        var knobPicture = knobNode.Add<SpriteRenderer>();
+        knobPicture.Sprite = Art("kitchen/stove-knob");
+        knobPicture.SortingOrder = 20;
+        knobNode.LocalScale = new Vector3(0.85f);
+        var knobCollider = knobNode.Add<DiscCollider>();
+        knobCollider.Radius = 0.55f;
+        knobCollider.PressPriority = 3;
+        var knob = knobNode.Add<NutBatTatBep>();
+        knob.objOn = flame.Node;
+        knob.bep = stove;
+        knob.stoveOnState = ID.Lv2_BepBat;
+        knob.stoveOffState = ID.Lv2_BepTat;
+        knob.offResetsStove = true;
+        knob.onSound = sounds.turnOn;
+        knob.offSound = sounds.turnOff;
+        knob.circleCollider = knobCollider;
+
+        var plate = BuildPlate(kitchen, Art);
+        director.trnDiaTrung = plate.Node;
+        var pan = BuildPan(runtime, kitchen, stove, plate, sounds, Art);
+        director.trnChao = pan.Node;
+        knob.vessel = pan;
+        knob.TurnedOffForGood += () =>
+        {
+            pan.TatBep();
+            director.TatBep();
+        };
+        knob.Node.Add<KnobLook>().Set(knobPicture, flame.Node, Art("kitchen/stove-knob"), Art("kitchen/stove-knob-on"));
+
+        var moulds = BuildMoulds(kitchen, pan, Art);
+        director.trnDiaKhuon = moulds;
+        var crack = BuildCrack(runtime, kitchen, sounds);
+        director.trnKhayTrung = BuildEggTray(kitchen, crack, Art);
+        var oil = BuildOilBottle(runtime, kitchen, pan, knob);
+        director.trnDau = oil.Node;
+        var spatula = BuildSpatula(kitchen, plate, pan, knob, sounds, Art);
+        director.trnThia = spatula.Node;
+
+        var ketchup = BuildKetchup(kitchen, plate, Art);
+        director.trnTuongOt = ketchup.Node;
+        director.trnDiaRau = BuildVegetables(kitchen, plate, Art);
+        BuildClosingDish(scene, director, Art);
+        BuildOpening(scene, director, Art);
+    }
+
+    static Dia BuildPlate(Node kitchen, Func<string, Sprite?> art)
+    {
+        var plate = Item<Dia>(kitchen, "Dia", PlateAt + new Vector3(0, -Away, 0), ID.Lv2_Dia, 3, Box(new Vector2(2.1f, 2.1f), Vector2.Zero));
+        plate.oldPos = PlateAt;
+        var picture = Picture(plate.Node, "Picture", art("kitchen/plate-round"), Vector3.Zero, 0);
+        picture.Node.LocalScale = new Vector3(1.1f);
+        return plate;
+    }
+
+    static Chao BuildPan(Runtime runtime, Node kitchen, Bep stove, Dia plate, Level2Sounds sounds, Func<string, Sprite?> art)
+    {
+        var pan = Item<Chao>(kitchen, "Chao", PanAt + new Vector3(Away, 0, 0), ID.Lv2_Chao, 6, Box(new Vector2(3.4f, 1.3f), new Vector2(0.45f, 0)));
+        pan.oldPos = PanAt;
+        pan.localPosInBep = PanOnStove;
+        pan.dia = plate;
+        pan.bep = stove;
+        pan.sounds = sounds;
+        pan.Node.Get<OutlineCollider>()!.PressPriority = 1;
+        pan.heatSource = pan.Node.Add<AudioSource>();
+        Picture(pan.Node, "Picture", art("kitchen/pan"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.2f);
+        var oil = new Node("DauAn", pan.Node) { LocalScale = new Vector3(1.2f) };
+        pan.skeletonAnimDauAn = oil.Add<SkeletonRenderer>();
+        pan.skeletonAnimDauAn.Blueprint = Level2Skeletons.OilLayer(runtime);
+        pan.skeletonAnimDauAn.SortingOrder = 1;
+        oil.SetActive(false);
+        return pan;
+    }
+
+    /// <summary>The three moulds on their dish, each with the fried egg it will hold in the pan.</summary>
+    static Node BuildMoulds(Node kitchen, Chao pan, Func<string, Sprite?> art)
+    {
+        var dish = new Node("DiaKhuon", kitchen) { LocalPosition = MouldDishAt + new Vector3(0, -Away, 0) };
+        Picture(dish, "Picture", art("kitchen/plate"), Vector3.Zero, 1).Node.LocalScale = new Vector3(0.95f);
+        for (int i = 0; i < 3; i++)
+        {
+            var mould = Item<KhuonTrung>(dish, "Khuon" + i, MouldOnDish(i), ID.Lv2_Khuon, 8 + i, Disc(0.42f));
+            mould.idKhuon = i;
+            mould.chao = pan;
+            mould.slot = new Vector3(0, 0.05f, 0);
+            mould.localPosDisappear = new Vector3(-1.6f, 1.4f, 0);
+            mould.Node.Get<OutlineCollider>()!.PressPriority = 2;
+            mould.picture = Picture(mould.Node, "Picture", art("kitchen/plate-round"), Vector3.Zero, 0);
+            mould.picture.Node.LocalScale = new Vector3(0.32f);
+            mould.picture.Color = Color.Hex("#8d949c");
+            pan.trungRan[i] = BuildFriedEgg(pan, mould, i, art);
+        }
+        return dish;
+    }
+
+    static TrungRan BuildFriedEgg(Chao pan, KhuonTrung mould, int index, Func<string, Sprite?> art)
+    {
+        var egg = Item<TrungRan>(pan.Node, "TrungRan" + index, mould.slot, ID.Lv2_TrungRan1Mat, 7, Disc(0.45f));
+        egg.Node.LocalScale = new Vector3(EggScale);
+        egg.indexTrung = index;
+        egg.chaoRan = pan;
+        egg.khuonTrung = mould;
+        egg.skeletonTrung = egg.Node.Add<SkeletonRenderer>();
+        egg.skeletonTrung.Blueprint = Level2Skeletons.FriedEgg(pan.Runtime);
+        var smoke = new Node("Smoke", egg.Node) { LocalPosition = new Vector3(0, 0.2f, 0) };
+        egg.parSmoke = smoke.Add<ParticleEmitter>();
+        egg.parSmoke.PlayOnStart = false;
+        egg.parSmoke.Rate = 8f;
+        egg.parSmoke.Lifetime = new FloatRange(0.8f, 1.4f);
+        egg.parSmoke.StartSpeed = new FloatRange(0.4f, 0.9f);
+        egg.parSmoke.StartSize = new FloatRange(0.25f, 0.5f);
+        egg.parSmoke.StartColor = new ColorRange(new Color(0.95f, 0.95f, 0.95f, 0.6f));
+        egg.parSmoke.Spread = 25f;
+        egg.parSmoke.EmitRadius = 0.4f;
+        egg.parSmoke.FadeOut = true;
+        egg.parSmoke.SortingOrder = 5;
+        egg.Node.SetActive(false);
+        return egg;
+    }
+
+    static EggCrackAnimation BuildCrack(Runtime runtime, Node kitchen, Level2Sounds sounds)
+    {
+        var node = new Node("DapTrung", kitchen);
+        node.SetActive(false);
+        node.Add<SortingGroup>().SortingOrder = 40;
+        var skeleton = node.Add<SkeletonRenderer>();
+        skeleton.Blueprint = Level2Skeletons.EggCrack(runtime);
+        var crack = node.Add<EggCrackAnimation>();
+        crack.skeletonAnim = skeleton;
+        crack.eggStepState = ID.Lv2_ChaoCoTrung;
+        crack.crackSound = sounds.eggCracking;
+        crack.placeSound = sounds.place;
+        return crack;
+    }
+
+    static Node BuildEggTray(Node kitchen, EggCrackAnimation crack, Func<string, Sprite?> art)
+    {
+        var tray = new Node("KhayTrung", kitchen) { LocalPosition = EggTrayAt + new Vector3(-Away, 0, 0) };
+        Picture(tray, "Picture", art("kitchen/bowl-small"), Vector3.Zero, 1).Node.LocalScale = new Vector3(1.3f);
+        for (int i = 0; i < 3; i++)
+        {
+            var egg = Item<Trung>(tray, "Trung" + i, EggOnTray(i), ID.Lv2_QuaTrung, 12 + i, Box(new Vector2(0.5f, 0.6f), Vector2.Zero));
+            Picture(egg.Node, "Picture", art("food/egg"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.55f);
+            egg.skeletonTrungHit = crack;
+        }
+        return tray;
+    }
+
+    static LoDauAn BuildOilBottle(Runtime runtime, Node kitchen, Chao pan, NutBatTatBep knob)
+    {
+        var bottle = Item<LoDauAn>(kitchen, "LoDauAn", OilAt + new Vector3(-Away, 0, 0), ID.Lv2_ChaiDau, 20, Box(new Vector2(1.1f, 1.3f), Vector2.Zero));
+        bottle.oldPos = OilAt;
+        bottle.Node.LocalScale = new Vector3(1.3f);
+        bottle.skeletonAnim = bottle.Node.Add<SkeletonRenderer>();
+        bottle.skeletonAnim.Blueprint = Level2Skeletons.OilBottle(runtime);
+        bottle.pourPosition = StoveAt + PanOnStove + new Vector3(-0.6f, 1.4f, 0);
+        bottle.nutBatTatBep = knob;
+        bottle.chao = pan;
+        return bottle;
+    }
+
+    static Thia BuildSpatula(Node kitchen, Dia plate, Chao pan, NutBatTatBep knob, Level2Sounds sounds, Func<string, Sprite?> art)
+    {
+        var rest = Box(new Vector2(0.8f, 2.1f), new Vector2(0, 0.85f));
+        var spatula = Item<Thia>(kitchen, "Thia", SpatulaAt + new Vector3(-Away, 0, 0), ID.Lv2_Muong, 22, rest);
+        spatula.oldPos = SpatulaAt;
+        spatula.paths = new ColliderPathSwap(rest, Box(new Vector2(0.8f, 0.7f), new Vector2(0, 0.2f))) { carryAngle = 37f };
+        Picture(spatula.Node, "Picture", art("tools/spatula"), Vector3.Zero, 0);
+        spatula.trnFollow = new Node("Grip", spatula.Node) { LocalPosition = new Vector3(0, 0.25f, 0) };
+        spatula.trnDisk = plate.Node;
+        spatula.chao = pan;
+        spatula.nutBatTatBep = knob;
+        spatula.placeSound = sounds.place;
+        spatula.carriedScale = EggScale;
+        return spatula;
+    }
+
+    /// <summary>The ketchup bottle, hidden until the vegetables are on, and the ketchup surface it paints on the plate.</summary>
+    static TuongOt BuildKetchup(Node kitchen, Dia plate, Func<string, Sprite?> art)
+    {
+        var rest = Box(new Vector2(0.8f, 1.1f), Vector2.Zero);
+        var bottle = Item<TuongOt>(kitchen, "TuongOt", KetchupAt + new Vector3(0, -Away, 0), ID.Lv2_RauCu, 30, rest);
+        bottle.oldPos = KetchupAt;
+        bottle.paths = new ColliderPathSwap(rest, Box(new Vector2(0.7f, 0.7f), new Vector2(0, -0.3f))) { carryAngle = 37f };
+        var picture = Picture(bottle.Node, "Picture", art("food/jar"), Vector3.Zero, 0);
+        picture.Color = Color.Hex("#d8322b");
+        picture.Node.LocalScale = new Vector3(0.9f);
+        bottle.Node.Add<AudioSource>();
+        bottle.brush = bottle.Node.Add<PaintBrush>();
+        bottle.brush.Radius = 0.3f;
+        bottle.brush.Offset = new Vector2(0, -0.45f);
+
+        // The plate's own picture takes the paint, under the eggs; the finished ketchup shows over them.
+        var surface = plate.Node.FindChild("Picture")!;
+        var paint = surface.Add<PaintableSprite>();
+        paint.Columns = paint.Rows = 20;
+        paint.Shape = PaintShape.Ellipse;
+        paint.LayerSprite = art("food/sauce-layer-red");
+        paint.Enabled = false;
+        var counter = surface.Add<PaintCounter>();
+        counter.Threshold = 0.45f;
+        bottle.paintSot = paint;
+        bottle.counters.Add(counter);
+        var sauce = new Node("SotTuongOt", plate.Node);
+        var finished = Picture(sauce, "Finished", art("food/sauce-layer-red"), Vector3.Zero, 30);
+        finished.Node.LocalScale = new Vector3(0.3f);
+        finished.Alpha = 0f;
+        var ketchup = sauce.Add<SotTuongOt>();
+        ketchup.sprSot = finished;
+        ketchup.tuongOt = bottle;
+        ketchup.cwChangeCounter = counter;
+        plate.tuongOt = bottle;
+        plate.objTuongOt = bottle.Node;
+        bottle.Node.SetActive(false);
+        return bottle;
+    }
+
+    static Node BuildVegetables(Node kitchen, Dia plate, Func<string, Sprite?> art)
+    {
+        var dish = new Node("DiaRau", kitchen) { LocalPosition = VegetableDishAt + new Vector3(0, -Away, 0) };
+        Picture(dish, "Picture", art("kitchen/plate"), Vector3.Zero, 1).Node.LocalScale = new Vector3(0.75f);
+        for (int i = 0; i < vegetables.Length; i++)
+        {
+            var item = Item<RauCu>(dish, "RauCu" + i, VegetableOnDish(i), ID.Lv2_RauCu, 12 + i, Box(new Vector2(0.36f, 0.36f), Vector2.Zero));
+            Picture(item.Node, "Picture", art(vegetables[i]), Vector3.Zero, 0).Node.LocalScale = new Vector3(VegetableScale);
+            float a = MathF.PI * 2f * i / vegetables.Length;
+            item.slot = new Vector3(MathF.Cos(a) * 0.78f, MathF.Sin(a) * 0.78f, 0);
+            item.diaTrungRan = plate;
+        }
+        return dish;
+    }
+
+    /// <summary>The dish as it stands on the table in the closing, and the boy waiting there.</summary>
+    static void BuildClosingDish(Scene scene, ControlTween director, Func<string, Sprite?> art)
+    {
+        var opening = scene.Create("CutSceneStart");
+        opening.Add<SortingGroup>().SortingOrder = 400;
+        Picture(opening, "Wall", art("bg/wall"), Vector3.Zero, 0);
+        var table = Picture(opening, "Table", art("bg/counter"), new Vector3(0, -3.8f, 0), 1);
+        table.Node.LocalScale = new Vector3(1.4f);
+        var dish = Picture(opening, "DiaTrung", art("recipe/fried-eggs"), new Vector3(1.2f, -2.9f, 0), 3);
+        dish.Node.LocalScale = new Vector3(0.8f);
+        dish.Node.SetActive(false);
+        director.objDiaTrung = dish.Node;
+        var boy = new Node("Boy", opening) { LocalPosition = new Vector3(1.9f, -1.2f, 0) };
+        director.skeletonEndBoy = boy.Add<SkeletonRenderer>();
+        director.skeletonEndBoy.Blueprint = Level2Skeletons.Boy(scene.Runtime);
+        director.skeletonEndBoy.SortingOrder = 2;
+        boy.SetActive(false);
+        var mother = new Node("Mama", opening) { LocalPosition = new Vector3(-0.6f, -0.6f, 0) };
+        director.skeletonStartMama = mother.Add<SkeletonRenderer>();
+        director.skeletonStartMama.Blueprint = Level2Skeletons.Mother(scene.Runtime);
+        director.skeletonStartMama.SortingOrder = 4;
+        director.cutSceneStart = opening;
+    }
+
+    /// <summary>The opening: the mother wonders what to cook and has the idea; a skip button ends it early.</summary>
+    static void BuildOpening(Scene scene, ControlTween director, Func<string, Sprite?> art)
+    {
+        var intro = director.Node.Add<IntroCutScene>();
+        intro.skeleton = director.skeletonStartMama;
+        intro.animations = new[] { "Lv2_Think_Start", "Lv2_Think_Done" };
+        intro.loopLast = false;
+        intro.autoSkipDelay = 5f;
+        intro.cutSceneStart = director.cutSceneStart;
+        intro.eventSounds.Add(("Think", director.sounds!.pomuHmm));
+        intro.eventSounds.Add(("ThinkDone", director.sounds.pomuTing));
+        intro.btnSkip = SkipButton(scene, intro.BtnSkip);
+        director.intro = intro;
+    }
+
+    // ---- building blocks ----
+}
+
+/// <summary>The knob's picture follows the flame: turned on while it burns.</summary>
+public sealed class KnobLook : Component
+{
+    SpriteRenderer? picture;
+    Node? flame;
+    Sprite? off, on;
+
+    public void Set(SpriteRenderer picture, Node flame, Sprite? off, Sprite? on)
+    {
+        this.picture = picture;
+        this.flame = flame;
+        this.off = off;
+        this.on = on;
+    }
+
+    protected override void OnFrame()
+    {
+        if (picture != null && flame != null) picture.Sprite = flame.ActiveSelf ? on : off;
+    }
+}

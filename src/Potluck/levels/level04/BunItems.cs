@@ -1,0 +1,341 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level4;
+
+/// <summary>The bread board: only a target.</summary>
+public sealed class ThotDungBanh : IngredientDrag { }
+
+/// <summary>
+/// The bun: laid on the bread board it shows its cutting line, and from then on it is the dish every later item
+/// completes: cut, sauced, topped in order and finished with mustard and chili sauce, which ends the level.
+/// </summary>
+public sealed class BanhMi : SpawnedItem
+{
+    public Node? objSlot1, objLine, objMuTat, objTuongOt;
+    public SpriteRenderer? sprThis, renderSotBo;
+    public Vector3 posInThot;
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) LayOnBoard(target);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    void LayOnBoard(IngredientDrag board)
+    {
+        ingredientCache = board;
+        Node.SetParent(board.Node, true);
+        parrentCache = board.Node;
+        isCanDrag = false;
+        isCorrectPos = true;
+        if (collier != null) collier.Enabled = false;
+        Node.MoveLocal(posInThot, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            var director = ControlTween.THIS;
+            director?.PlaySoundFX(director.clips.pop4);
+            if (director?.pollySpawnBanhMi != null) director.pollySpawnBanhMi.Enabled = false;
+            if (board.collier != null) board.collier.Enabled = false;
+            objLine?.SetActive(true);
+            ResetSortingGroup(true);
+            objectID = ID.Lv4_BanhMiTrenThot;
+        });
+    }
+
+    public override void Complete(ID ingredientResult)
+    {
+        switch (ingredientResult)
+        {
+            case ID.Lv4_Dao:
+                objLine?.SetActive(false);
+                objSlot1?.SetActive(false);
+                sprThis?.Node.SetActive(true);
+                Kit.PlacingShake(Node);
+                objectID = ID.Lv4_BanhMiDaCat;
+                break;
+            case ID.Lv4_Thia:
+                if (renderSotBo == null) break;
+                renderSotBo.Node.SetActive(true);
+                renderSotBo.Fade(1f, 0.3f).OnComplete(() =>
+                {
+                    objectID = ID.Lv4_BanhMiCoSot;
+                    Kit.PlacingShake(renderSotBo.Node);
+                });
+                break;
+            case ID.Lv4_BanhMiCoXaLach or ID.Lv4_BanhMiCoHanhTay or ID.Lv4_BanhMiCoDuaChuot or ID.Lv4_BanhMiCoXucXich:
+                objectID = ingredientResult;
+                break;
+            case ID.Lv4_BanhMiThemMuTat:
+                objectID = ingredientResult;
+                ShowLayer(objMuTat);
+                break;
+            case ID.Lv4_BanhMiThemTuongOt:
+                GameManager.THIS?.PlayEmoji(true);
+                ShowLayer(objTuongOt);
+                objectID = ID.None;
+                StartRoutine(Finish());
+                break;
+        }
+    }
+
+    static void ShowLayer(Node? layer)
+    {
+        if (layer == null) return;
+        layer.SetActive(true);
+        Kit.PlacingShake(layer);
+    }
+
+    System.Collections.IEnumerator Finish()
+    {
+        if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = true;
+        yield return new WaitSeconds(1f);
+        ControlTween.THIS?.CompleteLevel();
+    }
+}
+
+/// <summary>
+/// A topping from its source: laid on the bun in its slot, it moves the bun on one state, and its source gives
+/// no more. A copy dropped out of order goes back and is removed.
+/// </summary>
+public abstract class Topping : SpawnedItem
+{
+    public Vector3 posInThot;
+
+    protected abstract ID Gives { get; }
+    protected abstract AudioClip? Sound { get; }
+    /// <summary>Its draw order on the bun; none keeps its own, with its collider back on.</summary>
+    protected abstract int? OrderOnBun { get; }
+    protected abstract Collider? Source { get; }
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) LayOn(target);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    void LayOn(IngredientDrag bun)
+    {
+        ingredientCache = bun;
+        Node.SetParent(bun.Node, true);
+        parrentCache = bun.Node;
+        isCanDrag = false;
+        isCorrectPos = true;
+        if (collier != null) collier.Enabled = false;
+        Node.MoveLocal(posInThot, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            ControlTween.THIS?.PlaySoundFX(Sound);
+            if (OrderOnBun is { } order)
+            {
+                SetSortingOrder(order);
+                if (sortingGroup != null) sortingGroup.SortAtRoot = false;
+            }
+            if (Source != null) Source.Enabled = false;
+            bun.Complete(Gives);
+            objectID = ID.None;
+            if (OrderOnBun == null) ResetSortingGroup(true);
+        });
+    }
+}
+
+public sealed class RoXaLach : Topping
+{
+    protected override ID Gives => ID.Lv4_BanhMiCoXaLach;
+    protected override AudioClip? Sound => ControlTween.THIS?.clips.placeVegestable;
+    protected override int? OrderOnBun => null;
+    protected override Collider? Source => ControlTween.THIS?.pollySpawnXaLach;
+}
+
+public sealed class DiaHanhRan : Topping
+{
+    protected override ID Gives => ID.Lv4_BanhMiCoHanhTay;
+    protected override AudioClip? Sound => ControlTween.THIS?.clips.pop3;
+    protected override int? OrderOnBun => 1;
+    protected override Collider? Source => ControlTween.THIS?.pollySpawnHanhRan;
+}
+
+public sealed class DiaDuaChuot : Topping
+{
+    protected override ID Gives => ID.Lv4_BanhMiCoDuaChuot;
+    protected override AudioClip? Sound => ControlTween.THIS?.clips.pop3;
+    protected override int? OrderOnBun => 2;
+    protected override Collider? Source => ControlTween.THIS?.pollySpawnDuaChuot;
+}
+
+public sealed class DiaXucXich : Topping
+{
+    protected override ID Gives => ID.Lv4_BanhMiCoXucXich;
+    protected override AudioClip? Sound => ControlTween.THIS?.clips.pop3;
+    protected override int? OrderOnBun => 3;
+    protected override Collider? Source => ControlTween.THIS?.pollySpawnXucXic;
+}
+
+/// <summary>The mustard bottle of the bun scene.</summary>
+public sealed class LoSot : SqueezeBottle
+{
+    protected override ID Gives => ID.Lv4_BanhMiThemMuTat;
+    protected override AudioClip? Sound => ControlTween.THIS?.clips.ketchup;
+}
+
+/// <summary>The chili-sauce bottle of the bun scene.</summary>
+public sealed class LoTuongOt : SqueezeBottle
+{
+    protected override ID Gives => ID.Lv4_BanhMiThemTuongOt;
+    protected override AudioClip? Sound => ControlTween.THIS?.clips.ketchup;
+}
+
+/// <summary>
+/// The bread knife: dropped on the bun on the board it cuts once; the cut shows on the bun at the animation's
+/// "ForceMove", as the knife, used up, goes home.
+/// </summary>
+public sealed class DaoCatBanh : IngredientDrag
+{
+    public SkeletonRenderer? skeletonDao;
+    public string CatNgang = "CatNgang", IdleNgang = "IdleNgang", IdleNgangToDoc = "IdleNgangToDoc";
+    /// <summary>Where the knife stands for the cut, from the bun's centre.</summary>
+    public Vector3 posThai;
+    public IngredientDrag? ingredientCache;
+    public ParticleEmitter? parCat;
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnKnifeEvent;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (skeletonDao != null && !skeletonDao.IsDestroyed) skeletonDao.Tracks.EventReached -= OnKnifeEvent;
+    }
+
+    public override void OnStartDrag()
+    {
+        base.OnStartDrag();
+        skeletonDao?.Tracks.Play(0, IdleNgangToDoc);
+    }
+
+    public override void OnEndDrag()
+    {
+        base.OnEndDrag();
+        if (isCorrectPos || skeletonDao == null) return;
+        skeletonDao.Tracks.Clear(0);
+        skeletonDao.Tracks.Play(0, IdleNgang);
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Cut(target);
+        else NotCorrectPosition(target == null);
+        manager.EndDrag(this);
+    }
+
+    void Cut(IngredientDrag bun)
+    {
+        ingredientCache = bun;
+        isCanDrag = false;
+        isCorrectPos = true;
+        SetSortingOrder(1);
+        Node.Move(bun.Node.WorldPosition + posThai, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.knifeSlice);
+            skeletonDao?.Tracks.Play(0, CatNgang);
+            parCat?.Play();
+        });
+    }
+
+    void OnKnifeEvent(Playback playback, AnimationEvent e)
+    {
+        if (e.Name != "ForceMove" || ingredientCache == null) return;
+        var bun = ingredientCache;
+        ingredientCache = null;
+        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
+        if (hasHome) Node.SetParent(parrentCache, true);
+        bun.Complete(ID.Lv4_Dao);
+        objectID = ID.None;
+        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
+        move.WithId(Node.InstanceId).OnComplete(() =>
+        {
+            isCanDrag = true;
+            isCorrectPos = false;
+            ResetSortingGroup(true);
+        });
+        skeletonDao?.Tracks.Play(0, IdleNgang);
+    }
+}
+
+/// <summary>
+/// The sauce spoon: laid over the cut bun it tips and spreads the sauce, then goes home; it stays usable, though
+/// no later state of the bun accepts it.
+/// </summary>
+public sealed class ThiaSotNew : IngredientDrag
+{
+    /// <summary>Where the spoon stands over the bun, from the bun's centre.</summary>
+    public Vector3 posInBanhMi;
+    public IngredientDrag? ingredientCache;
+    public Node? objNuocSot;
+
+    public override void OnStartDrag()
+    {
+        base.OnStartDrag();
+        objNuocSot?.SetActive(true);
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Spread(target);
+        else Return(target == null);
+        manager.EndDrag(this);
+    }
+
+    void Spread(IngredientDrag bun)
+    {
+        ingredientCache = bun;
+        isCanDrag = false;
+        isCorrectPos = true;
+        Runtime.Tweens.CreateSequence()
+            .Then(Node.Move(bun.Node.WorldPosition + posInBanhMi, 0.3f))
+            .Then(Node.Rotate(new Vector3(0, 0, -15f), 0.3f))
+            .WithId(Node.InstanceId)
+            .OnComplete(() =>
+            {
+                bun.Complete(objectID);
+                ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.place);
+                isCanDrag = true;
+                isCorrectPos = false;
+                Return(false);
+            });
+    }
+
+    void Return(bool withoutTarget)
+    {
+        if (withoutTarget && processedObjects.Count > 0) Manager?.PlayEmoji(false);
+        StopObjectTweens();
+        currentTargetInteractive = null;
+        processedObjects.Clear();
+        isMoveNotCorrectPosition = true;
+        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
+        if (hasHome) Node.SetParent(parrentCache, true);
+        Node.RotateLocal(oldRotate, 0.5f);
+        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
+        move.WithId(Node.InstanceId).OnComplete(() =>
+        {
+            isMoveNotCorrectPosition = false;
+            ResetSortingGroup(true);
+            objNuocSot?.SetActive(false);
+        });
+    }
+}

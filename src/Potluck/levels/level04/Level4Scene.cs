@@ -1,0 +1,586 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level4;
+
+/// <summary>
+/// The hot-dog kitchen: four scenes side by side, each sliding in from the right: the cutting board with the
+/// onion and cucumber baskets, the pot on the stove, the mixing bowl with its sauces and seasonings, and the
+/// bread board with the bun and its toppings. Positions are those of each scene once it is in view.
+/// </summary>
+public static class Level4Scene
+{
+    public const string Name = "Level4";
+    public const float Waiting = 7.1f;
+
+    // Scene 1
+    public static readonly Vector3 RoHanhOut = new(-1.26f, 8f, 0), RoDuaChuotOut = new(1.06f, 8f, 0);
+    public static readonly Vector3 ThotAt = new(0, -0.8f, 0);
+    public static readonly Vector3 HanhTayOnBoard = new(-0.95f, 0.1f, 0), DuaChuotOnBoard = new(0.95f, 0.1f, 0);
+    public static readonly Vector3 DaoAt = new(0, -4.4f, 0);
+    // Scene 2
+    public static readonly Vector3 NoiAt = new(0, 0.9f, 0), StoveAt = new(0, -0.2f, 0), KnobAt = new(2.0f, -0.75f, 0);
+    public static readonly Vector3 BoAt = new(-2.3f, 3.7f, 0), DiaXucXichAt = new(1.9f, 3.7f, 0);
+    public static readonly Vector3 HanhRanAt = new(-2.3f, -3.4f, 0), BatNuocAt = new(0, -3.4f, 0);
+    public static readonly Vector3 XucXich0At = new(1.8f, -3.3f, 0), XucXich1At = new(2.7f, -3.3f, 0);
+    /// <summary>The sausages' places in the pot, local to it.</summary>
+    public static readonly Vector3 XucXich0InNoi = new(-0.45f, 0.5f, 0), XucXich1InNoi = new(0.45f, 0.5f, 0);
+    public static readonly Vector3 RiaAt = new(-0.3f, -5.3f, 0);
+    // Scene 3
+    public static readonly Vector3 BatTronAt = new(0, 0.8f, 0);
+    public static readonly Vector3 SotMayOAt = new(-2.5f, 3.9f, 0), MuTatAt = new(-0.85f, 3.9f, 0), BatDauAt = new(0.85f, 3.9f, 0), HatTieuAt = new(2.5f, 3.9f, 0);
+    public static readonly Vector3 MuoiAt = new(-2.2f, -2.6f, 0), BotToiAt = new(0, -2.6f, 0), DuongAt = new(2.2f, -2.6f, 0);
+    public static readonly Vector3 ThiaAt = new(0, -4.7f, 0);
+    // Scene 4
+    public static readonly Vector3 ThotBanhAt = new(0, 0.2f, 0);
+    public static readonly Vector3 RoBanhMiAt = new(-2.4f, 3.8f, 0), RoXaLachAt = new(-0.8f, 3.8f, 0), DiaHanhRanAt = new(0.8f, 3.8f, 0), KeDaoAt = new(2.4f, 3.8f, 0);
+    public static readonly Vector3 DiaXucXichSourceAt = new(0.9f, -3.1f, 0), DiaDuaChuotAt = new(2.5f, -3.1f, 0);
+    public static readonly Vector3 SotMuTatAt = new(-2.4f, -4.9f, 0), TuongOtAt = new(-0.9f, -4.9f, 0), BatDungSotAt = new(1.6f, -4.9f, 0);
+
+    public static RecipeStep Pairs() => new(
+        (ID.Lv4_HanhTay, ID.Lv4_Thot), (ID.Lv4_DuaChuot, ID.Lv4_Thot),
+        (ID.Lv4_Dao, ID.Lv4_HanhTayTrenThot), (ID.Lv4_Dao, ID.Lv4_HanhTayDaThai),
+        (ID.Lv4_Dao, ID.Lv4_DuaChuotTrenThot), (ID.Lv4_Dao, ID.Lv4_DuaChuotDaThai),
+        (ID.Lv4_HanhRan, ID.Lv4_NoiCoBo), (ID.Lv4_BatNuoc, ID.Lv4_NoiTrong), (ID.Lv4_XucXich, ID.Lv4_NoiCoNuocSoi),
+        (ID.Lv4_Ria, ID.Lv4_XucXichLuoc), (ID.Lv4_Ria, ID.Lv4_DiaDungXucXich),
+        (ID.Lv4_SotMayO, ID.Lv4_BatStep1), (ID.Lv4_SotMustard, ID.Lv4_BatStep2), (ID.Lv4_Dau, ID.Lv4_BatStep3),
+        (ID.Lv4_Thia, ID.Lv4_Muoi), (ID.Lv4_Thia, ID.Lv4_BatStep4), (ID.Lv4_Thia, ID.Lv4_BotToi), (ID.Lv4_Thia, ID.Lv4_BatStep5),
+        (ID.Lv4_Thia, ID.Lv4_Duong), (ID.Lv4_Thia, ID.Lv4_BatStep6), (ID.Lv4_HatTieu, ID.Lv4_BatStep7), (ID.Lv4_Thia, ID.Lv4_BatStep8),
+        (ID.Lv4_BanhMi, ID.Lv4_Thot), (ID.Lv4_Dao, ID.Lv4_BanhMiTrenThot), (ID.Lv4_Thia, ID.Lv4_BanhMiDaCat),
+        (ID.Lv4_XaLach, ID.Lv4_BanhMiCoSot), (ID.Lv4_HanhRan, ID.Lv4_BanhMiCoXaLach), (ID.Lv4_DuaChuot, ID.Lv4_BanhMiCoHanhTay),
+        (ID.Lv4_XucXich, ID.Lv4_BanhMiCoDuaChuot), (ID.Lv4_SotMustard, ID.Lv4_BanhMiCoXucXich), (ID.Lv4_TuongOt, ID.Lv4_BanhMiThemMuTat));
+
+    public static void Build(Scene scene)
+    {
+        var runtime = scene.Runtime;
+        LevelScene.Build(scene, 4, Pairs());
+        var directorNode = scene.Create("ControlTween");
+        var director = directorNode.Add<ControlTween>();
+        director.clips = Level4Clips.From(runtime);
+        director.soundManager = SoundManager.Build(directorNode);
+        var art = new Art(runtime);
+
+        director.trnScene1 = SceneRoot(scene, "Scene1", art, 0f);
+        director.trnScene2 = SceneRoot(scene, "Scene2", art, Waiting);
+        director.trnScene3 = SceneRoot(scene, "Scene3", art, Waiting);
+        director.trnScene4 = SceneRoot(scene, "Scene4", art, Waiting);
+        BuildCutting(director.trnScene1, director, art);
+        BuildPot(director.trnScene2, director, art);
+        BuildBowl(director.trnScene3, art);
+        BuildBun(director.trnScene4, director, art);
+    }
+
+    static Node SceneRoot(Scene scene, string name, Art art, float x)
+    {
+        var root = scene.Create(name);
+        root.WorldPosition = new Vector3(x, 0, 0);
+        art.Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100);
+        root.SetActive(x == 0f);
+        return root;
+    }
+
+    // ---- scene 1: cutting ----
+
+    static void BuildCutting(Node root, ControlTween director, Art art)
+    {
+        var board = art.Item<Thot>(root, "Thot", ThotAt, ID.Lv4_Thot, 2, new Vector2(4.4f, 2.8f));
+        board.isCanDrag = false;
+        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.45f);
+
+        var onion = VegetableTemplate<HanhTay>(root, "HanhTay", art, HanhTayOnBoard,
+            ("food/onion", 1.3f), Halves(art, "food/onion", Color.Hex("#f3e3f0")), Pile(art, "food/olive-ring", Color.Hex("#f1dcef")));
+        var cucumber = VegetableTemplate<DuaChuot>(root, "DuaChuot", art, DuaChuotOnBoard,
+            ("food/cucumber", 1.3f), Halves(art, "food/cucumber", Color.White, "food/cucumber-slice"), Pile(art, "food/cucumber-slice", Color.White));
+        director.trnRoHanh = Basket(root, "RoHanh", art, "food/onion", RoHanhOut, onion, out director.polyDragHanh);
+        director.trnRoDuaChuot = Basket(root, "RoDuaChuot", art, "food/cucumber", RoDuaChuotOut, cucumber, out director.polyDragDuaChuot);
+
+        var knife = art.Item<Dao>(root, "Dao", DaoAt, ID.Lv4_Dao, 30, new Vector2(1.4f, 1.2f));
+        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
+        knife.skeletonDao.Blueprint = Level4Skeletons.Knife(root.Scene!.Runtime, "Dao");
+        knife.posThai = new Vector3(0, 0.35f, 0);
+        float boardY = ThotAt.Y + HanhTayOnBoard.Y;
+        knife.posBam = new Vector3(0, boardY + 0.3f, 0);
+        knife.startPosXHanhTay = HanhTayOnBoard.X - 0.5f;
+        knife.endPosXHanhTay = HanhTayOnBoard.X + 0.5f;
+        knife.startPosXDuaChuot = DuaChuotOnBoard.X - 0.5f;
+        knife.endPosXDuaChuot = DuaChuotOnBoard.X + 0.5f;
+        knife.parCat = Crumbs(knife.Node, Color.Hex("#f4f1de"));
+    }
+
+    static T VegetableTemplate<T>(Node root, string name, Art art, Vector3 slot, (string Sprite, float Scale) normal,
+        Action<Node> sliced, Action<Node> chopped) where T : ChoppedVegetable, new()
+    {
+        var node = new Node(name, root) { LocalScale = new Vector3(0.6f) };
+        node.Add<SortingGroup>().SortingOrder = 20;
+        node.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(1.1f, 1.1f)));
+        var item = node.Add<T>();
+        item.sprNormal = art.Picture(node, "Normal", normal.Sprite, Vector3.Zero, 0, normal.Scale);
+        item.sprThai = Look(node, "Sliced", sliced);
+        item.sprBam = Look(node, "Chopped", chopped);
+        item.posInThot = slot;
+        node.SetActive(false);
+        return item;
+    }
+
+    /// <summary>A look made of several pictures; the renderer of the first stands for it.</summary>
+    static SpriteRenderer Look(Node item, string name, Action<Node> build)
+    {
+        var look = new Node(name, item);
+        var holder = look.Add<SpriteRenderer>();
+        build(look);
+        return holder;
+    }
+
+    static Action<Node> Halves(Art art, string whole, Color inside, string? slice = null) => look =>
+    {
+        art.Picture(look, "Left", whole, new Vector3(-0.25f, 0, 0), 0, 1.2f).Node.LocalEuler = new Vector3(0, 0, 12f);
+        art.Picture(look, "Right", whole, new Vector3(0.25f, 0, 0), 0, 1.2f).Node.LocalEuler = new Vector3(0, 0, -12f);
+        var cut = art.Picture(look, "Cut", slice ?? "food/olive-ring", new Vector3(0, 0, 0), 1, slice == null ? 1.4f : 0.9f);
+        cut.Color = inside;
+    };
+
+    static Action<Node> Pile(Art art, string piece, Color tint) => look =>
+    {
+        for (int i = 0; i < 9; i++)
+        {
+            var at = new Vector3(-0.45f + (i % 3) * 0.45f, -0.3f + (i / 3) * 0.3f, 0);
+            var p = art.Picture(look, "Piece" + i, piece, at, i, 0.9f);
+            p.Color = tint;
+            p.Node.LocalEuler = new Vector3(0, 0, i * 37f);
+        }
+    };
+
+    static Node Basket(Node root, string name, Art art, string produce, Vector3 at, IngredientDrag template, out Collider? collider)
+    {
+        var basket = new Node(name, root) { LocalPosition = at };
+        art.Picture(basket, "Bowl", "food/bowl-empty", Vector3.Zero, 5, 1.1f);
+        art.Picture(basket, "A", produce, new Vector3(-0.35f, 0.25f, 0), 6, 0.8f);
+        art.Picture(basket, "B", produce, new Vector3(0.35f, 0.25f, 0), 6, 0.8f);
+        art.Picture(basket, "C", produce, new Vector3(0, 0.35f, 0), 7, 0.8f);
+        var rect = basket.Add<RectCollider>();
+        rect.Size = new Vector2(1.7f, 1.3f);
+        rect.PressPriority = 5;
+        basket.Add<SpawnObject>().objSpawn = template.Node;
+        collider = rect;
+        return basket;
+    }
+
+    // ---- scene 2: the pot ----
+
+    static void BuildPot(Node root, ControlTween director, Art art)
+    {
+        var runtime = root.Scene!.Runtime;
+        art.Picture(root, "Stove", "kitchen/stove", StoveAt, 1, 1.3f);
+        var flame = art.Picture(root, "Flame", "kitchen/stove-on", StoveAt, 2, 1.3f);
+        flame.Node.SetActive(false);
+
+        var pot = art.Item<Noi>(root, "Noi", NoiAt, ID.None, 5, new Vector2(2.8f, 1.9f));
+        pot.isCanDrag = false;
+        pot.audioSource = pot.Node.Add<AudioSource>();
+        art.Picture(pot.Node, "Picture", "kitchen/pot", Vector3.Zero, 0, 1.4f);
+        var inside = new Vector3(0, 0.62f, 0);
+        var layer = new Node("ButterLayer", pot.Node) { LocalPosition = inside, LocalScale = new Vector3(0.8f, 0.28f, 1) };
+        var under = layer.Add<SpriteRenderer>();
+        under.Sprite = art.Sprite("food/sauce-layer-white");
+        under.Color = Color.Hex("#5a5a66");
+        under.SortingOrder = 1;
+        var paint = layer.Add<PaintableSprite>();
+        paint.Columns = 16;
+        paint.Rows = 8;
+        paint.Shape = PaintShape.Ellipse;
+        paint.LayerSprite = art.Sprite("food/sauce-layer-white");
+        paint.LayerColor = Color.Hex("#ffe27a");
+        var counter = layer.Add<PaintCounter>();
+        counter.Threshold = 0.6f;
+        counter.Reached += _ => pot.BoiXongBo();
+        pot.objDrawBo = layer;
+        pot.sprCompleteBo = Layer(pot.Node, "ButterSpread", art, inside, Color.Hex("#ffe27a"), 2, 1f, false);
+        pot.sprBoSoi = Layer(pot.Node, "ButterMelting", art, inside, Color.Hex("#e9b545"), 3, 0f, false);
+        pot.objBoSoi = Bubbles(pot.Node, inside, Color.Hex("#fff3c4"));
+        pot.sprNuocSoi = Layer(pot.Node, "Water", art, inside, Color.Hex("#9fd3f0"), 6, 0f, false);
+        pot.sprNuocSoi.Node.LocalScale = new Vector3(0.2f, 0.1f, 1);
+        pot.objNuocSoi = Bubbles(pot.Node, inside, Color.Hex("#ffffff"));
+        var holder = new Node("OnionHolder", pot.Node) { LocalPosition = inside + new Vector3(0, 0.05f, 0) };
+        pot.objHanhRan = holder;
+
+        var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
+        art.Picture(knobNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 10, 1.3f);
+        var disc = knobNode.Add<DiscCollider>();
+        disc.Radius = 0.5f;
+        disc.PressPriority = 5;
+        var knob = knobNode.Add<NutBatTatBep>();
+        knob.objOn = flame.Node;
+        knob.bep = pot;
+        knob.stoveOffState = ID.None;
+        knob.isCanOn = false;
+        knob.staysLit = true;
+        knob.onSound = knob.offSound = director.clips.tap2;
+        knob.TurnedOn += pot.BatBep;
+        knob.TurnedOffForGood += () =>
+        {
+            if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = true;
+            pot.TatBep();
+            director.CompleteScene2();
+        };
+        pot.batTapBep = knob;
+
+        var butter = art.Item<Bo>(root, "Bo", BoAt, ID.Lv4_Bo, 30, new Vector2(1.1f, 1f));
+        art.Picture(butter.Node, "Picture", "food/butter", Vector3.Zero, 0, 1.3f);
+        butter.cwHit = butter.Node.Add<PaintBrush>();
+        butter.cwHit.Radius = 0.35f;
+        butter.cwHit.Enabled = false;
+
+        art.Picture(root, "OnionBowl", "kitchen/bowl-small", HanhRanAt + new Vector3(0, -0.1f, 0), 8, 1f);
+        var onion = art.Item<HanhTayRan>(root, "HanhTayRan", HanhRanAt, ID.Lv4_HanhRan, 25, new Vector2(1.3f, 0.8f));
+        var frying = onion.cookTimer = onion.Node.Add<CookTimer>();
+        frying.endsWithFades = true;
+        frying.rawPicture = Look(onion.Node, "Raw", Pile(art, "food/olive-ring", Color.Hex("#f1dcef")));
+        var fried = Look(onion.Node, "Fried", Pile(art, "food/olive-ring", Color.Hex("#c98a3a")));
+        frying.cookedPicture = fried;
+        frying.rawPicture.Node.LocalScale = fried.Node.LocalScale = new Vector3(0.7f);
+        FadeGroup(fried, 0f);
+        frying.Cooked += pot.RanXongHanh;
+        onion.trnSetParrent = holder;
+        frying.parSmoke = Smoke(holder);
+        var timer = new Node("Timer", root) { LocalPosition = NoiAt + new Vector3(1.7f, 1.5f, 0) };
+        frying.skeletonTime = timer.Add<SkeletonRenderer>();
+        frying.skeletonTime.Blueprint = Level4Skeletons.Timer(runtime);
+        frying.skeletonTime.SortingOrder = 50;
+        frying.audioSourceTime = timer.Add<AudioSource>();
+        timer.SetActive(false);
+
+        var water = art.Item<BatNuoc>(root, "BatNuoc", BatNuocAt, ID.Lv4_BatNuoc, 25, new Vector2(1.4f, 1f));
+        water.skeletonAnim = water.Node.Add<SkeletonRenderer>();
+        water.skeletonAnim.Blueprint = Level4Skeletons.PouringBowl(runtime, "WaterBowl", Color.Hex("#7cc4ef"));
+        water.pourPosition = NoiAt + new Vector3(1.4f, 1.6f, 0);
+        water.pourSound = director.clips.water;
+
+        art.Picture(root, "SausagePlate", "kitchen/plate", (XucXich0At + XucXich1At) / 2 + new Vector3(0, -0.2f, 0), 8, 0.9f);
+        Sausage(root, art, "XucXich0", XucXich0At, XucXich0InNoi, 0, director.clips.ting);
+        Sausage(root, art, "XucXich1", XucXich1At, XucXich1InNoi, 1, director.clips.ting);
+
+        var plate = art.Item<IngredientDrag>(root, "DiaDungXucXich", DiaXucXichAt, ID.Lv4_DiaDungXucXich, 6, new Vector2(2.1f, 1.3f));
+        plate.isCanDrag = false;
+        art.Picture(plate.Node, "Picture", "kitchen/plate", Vector3.Zero, -1, 1f);
+
+        var tongsSize = new Vector2(2.1f, 0.6f);
+        var tongs = art.Item<Ria>(root, "Ria", RiaAt, ID.Lv4_Ria, 40, tongsSize);
+        art.Picture(tongs.Node, "Picture", "tools/spatula", Vector3.Zero, 0, 1f).Node.LocalEuler = new Vector3(0, 0, 90f);
+        tongs.trnFollow = new Node("Grip", tongs.Node) { LocalPosition = new Vector3(-0.9f, 0, 0) };
+        tongs.trnDisk = plate.Node;
+        tongs.carryableState = ID.Lv4_XucXichLuoc;
+        tongs.plateState = ID.Lv4_DiaDungXucXich;
+        tongs.laidState = ID.None;
+        tongs.laidRequired = 2;
+        tongs.placeSoundAtGrip = false;
+        tongs.plateSlots = new[] { new Vector3(-0.4f, 0.1f, 0), new Vector3(0.4f, 0.1f, 0) };
+        tongs.paths = new ColliderPathSwap(LevelBuild.Box(tongsSize)) { carryAngle = 31f };
+        tongs.placeSound = director.clips.putDown;
+        tongs.AllLaid += () => knob.isCanOff = true;
+    }
+
+    static void Sausage(Node root, Art art, string name, Vector3 at, Vector3 inPot, int index, AudioClip? boiledSound)
+    {
+        var sausage = art.Item<XucXich>(root, name, at, ID.Lv4_XucXich, 20, new Vector2(0.8f, 0.9f));
+        var boiling = sausage.cookTimer = sausage.Node.Add<CookTimer>();
+        boiling.endsWithFades = true;
+        boiling.rawPicture = art.Picture(sausage.Node, "Raw", "food/sausage", Vector3.Zero, 1, 1.1f);
+        boiling.rawPicture.Color = Color.Hex("#ffb3b3");
+        boiling.cookedPicture = art.Picture(sausage.Node, "Boiled", "food/sausage", Vector3.Zero, 2, 1.1f);
+        boiling.cookedPicture.Alpha = 0f;
+        boiling.parSmoke = Smoke(sausage.Node);
+        boiling.smokeSound = boiledSound;
+        boiling.dish = sausage;
+        boiling.cookedState = ID.Lv4_XucXichLuoc;
+        sausage.posInNoi = inPot;
+        sausage.indexXucXich = index;
+    }
+
+    // ---- scene 3: the mixing bowl ----
+
+    static void BuildBowl(Node root, Art art)
+    {
+        var runtime = root.Scene!.Runtime;
+        var bowl = art.Item<BatTron>(root, "BatTron", BatTronAt, ID.Lv4_BatStep1, 5, new Vector2(3.2f, 1.9f));
+        bowl.isCanDrag = false;
+        var skeletonNode = new Node("Skeleton", bowl.Node) { LocalScale = new Vector3(1.5f) };
+        bowl.skeletonAnim = skeletonNode.Add<SkeletonRenderer>();
+        bowl.skeletonAnim.Blueprint = Level4Skeletons.MixingBowl(runtime);
+        bowl.scrub = skeletonNode.Add<ScrubbedAnimation>();
+        bowl.scrub.skeletonAnim = bowl.skeletonAnim;
+
+        Bottle<SotMayO>(root, art, "SotMayO", SotMayOAt, ID.Lv4_SotMayO, "#fff6dc");
+        Bottle<MuTat>(root, art, "MuTat", MuTatAt, ID.Lv4_SotMustard, "#f2c12e");
+
+        var oil = art.Item<BatDau>(root, "BatDau", BatDauAt, ID.Lv4_Dau, 25, new Vector2(1.4f, 1f));
+        oil.skeletonAnim = oil.Node.Add<SkeletonRenderer>();
+        oil.skeletonAnim.Blueprint = Level4Skeletons.PouringBowl(runtime, "OilBowl", Color.Hex("#f5d142"));
+        oil.pourPosition = BatTronAt + new Vector3(1.5f, 1.5f, 0);
+        oil.pourSound = GameSounds.Get(runtime, "pour");
+
+        var pepper = art.Item<LoHatTieu>(root, "LoHatTieu", HatTieuAt, ID.Lv4_HatTieu, 25, new Vector2(0.9f, 1.1f));
+        pepper.skeletonAnim = pepper.Node.Add<SkeletonRenderer>();
+        pepper.skeletonAnim.Blueprint = Level4Skeletons.PepperShaker(runtime);
+        pepper.pourPosition = BatTronAt + new Vector3(1.0f, 1.6f, 0);
+        pepper.completeWith = ID.Lv4_BatStep8;
+        pepper.emojiPosition = new Vector3(0.77f, -0.73f, 0);
+        pepper.pourSound = GameSounds.Get(runtime, "crack");
+
+        bowl.muoi = Jar(root, art, "Muoi", MuoiAt, "food/salt", null);
+        bowl.toi = Jar(root, art, "BotToi", BotToiAt, "food/garlic", null);
+        bowl.duong = Jar(root, art, "Duong", DuongAt, "food/jar", Color.Hex("#fdfdfd"));
+
+        var spoon = art.Item<Thia>(root, "Thia", ThiaAt, ID.Lv4_Thia, 40, new Vector2(1.2f, 1.2f));
+        spoon.sprRenderThis = art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 1.2f);
+        spoon.sprNormal = spoon.sprMove = spoon.sprInBat = art.Sprite("tools/spoon");
+        spoon.audioSource = spoon.Node.Add<AudioSource>();
+        spoon.stirLoop = GameSounds.Get(runtime, "stir");
+        spoon.Node.Get<OutlineCollider>()!.PressPriority = 10;
+        spoon.swipeThreshold = 0.12f;
+        spoon.totalRequiredDistance = 14f;
+        spoon.followRate = 12f;
+        spoon.posInBat = new Vector3(0, 0.45f, -1f);
+        var limit = new Node("StirArea", bowl.Node) { LocalPosition = new Vector3(0, 0.45f, 0) };
+        var area = limit.Add<RectCollider>();
+        area.Size = new Vector2(2.4f, 0.9f);
+        area.TakesPresses = false;
+        spoon.limitCollider = area;
+        string[] spoonfuls = { "#ffffff", "#efe0b0", "#fdfdfd" };
+        spoon.objSteps = new Node[3];
+        for (int i = 0; i < 3; i++)
+        {
+            var s = art.Picture(spoon.Node, "Spoonful" + i, "food/sauce-layer-white", new Vector3(-0.3f, 0.3f, 0), 1, 0.12f);
+            s.Color = Color.Hex(spoonfuls[i]);
+            s.Node.SetActive(false);
+            spoon.objSteps[i] = s.Node;
+        }
+    }
+
+    static T Bottle<T>(Node root, Art art, string name, Vector3 at, ID id, string tint) where T : SqueezeBottle, new()
+    {
+        var bottle = art.Item<T>(root, name, at, id, 25, new Vector2(0.9f, 1.2f));
+        art.Picture(bottle.Node, "Picture", "food/jar", Vector3.Zero, 0, 1.3f).Color = Color.Hex(tint);
+        return bottle;
+    }
+
+    static SeasoningJar Jar(Node root, Art art, string name, Vector3 at, string sprite, Color? tint)
+    {
+        var jar = art.Item<SeasoningJar>(root, name, at, ID.None, 10, new Vector2(1.1f, 1.1f));
+        jar.isCanDrag = false;
+        var picture = art.Picture(jar.Node, "Picture", sprite, Vector3.Zero, 0, 1.3f);
+        if (tint is { } c) picture.Color = c;
+        return jar;
+    }
+
+    // ---- scene 4: the bun ----
+
+    static void BuildBun(Node root, ControlTween director, Art art)
+    {
+        var runtime = root.Scene!.Runtime;
+        var board = art.Item<ThotDungBanh>(root, "ThotDungBanh", ThotBanhAt, ID.Lv4_Thot, 2, new Vector2(4.4f, 2.8f));
+        board.isCanDrag = false;
+        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.45f);
+
+        var bun = BunTemplate(root, art);
+        director.trnRoBanhMi = Source(root, art, "RoBanhMi", RoBanhMiAt, "food/bowl-empty", "food/bread", bun, out director.pollySpawnBanhMi);
+        director.trnRoXaLach = Source(root, art, "RoXaLach", RoXaLachAt, "food/bowl-empty", "food/lettuce",
+            ToppingTemplate<RoXaLach>(root, art, "XaLach", ID.Lv4_XaLach, new Vector3(0, 0.1f, 0), look => art.Picture(look, "Leaf", "food/lettuce", Vector3.Zero, 0, 1.6f).Node.LocalScale = new Vector3(2.4f, 0.9f, 1)),
+            out director.pollySpawnXaLach);
+        director.trnDiaHanhRan = Source(root, art, "DiaHanhRan", DiaHanhRanAt, "kitchen/plate", "food/olive-ring",
+            ToppingTemplate<DiaHanhRan>(root, art, "HanhRan", ID.Lv4_HanhRan, new Vector3(0, 0.2f, 0), Pile(art, "food/olive-ring", Color.Hex("#c98a3a"))),
+            out director.pollySpawnHanhRan);
+        director.trnDiaDuaChuot = Source(root, art, "DiaDuaChuot", DiaDuaChuotAt, "kitchen/plate", "food/cucumber-slice",
+            ToppingTemplate<DiaDuaChuot>(root, art, "DuaChuotThai", ID.Lv4_DuaChuot, new Vector3(0, 0.25f, 0), look =>
+            {
+                for (int i = 0; i < 4; i++) art.Picture(look, "Slice" + i, "food/cucumber-slice", new Vector3(-0.75f + i * 0.5f, 0, 0), i, 0.8f);
+            }),
+            out director.pollySpawnDuaChuot);
+        director.trnDiaXucXich = Source(root, art, "DiaXucXich", DiaXucXichSourceAt, "kitchen/plate", "food/sausage",
+            ToppingTemplate<DiaXucXich>(root, art, "XucXichLuoc", ID.Lv4_XucXich, new Vector3(0, 0.3f, 0), look =>
+                art.Picture(look, "Sausage", "food/sausage", Vector3.Zero, 0, 1f).Node.LocalScale = new Vector3(2.6f, 1.2f, 1)),
+            out director.pollySpawnXucXic);
+
+        var rack = new Node("KeDao", root) { LocalPosition = KeDaoAt };
+        art.Picture(rack, "Rack", "kitchen/knife-board", new Vector3(0, -0.1f, 0), 4, 0.55f);
+        director.trnKeDao = rack;
+        var knife = art.Item<DaoCatBanh>(rack, "DaoCatBanh", Vector3.Zero, ID.Lv4_Dao, 30, new Vector2(1.4f, 1.2f));
+        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
+        knife.skeletonDao.Blueprint = Level4Skeletons.Knife(runtime, "DaoCatBanh");
+        knife.posThai = new Vector3(0.2f, 0.4f, 0);
+        knife.parCat = Crumbs(knife.Node, Color.Hex("#e2b06b"));
+
+        director.trnSotMuTat = Bottle<LoSot>(root, art, "LoSot", SotMuTatAt, ID.Lv4_SotMustard, "#f2c12e").Node;
+        director.trnTuongOt = Bottle<LoTuongOt>(root, art, "LoTuongOt", TuongOtAt, ID.Lv4_TuongOt, "#d9342b").Node;
+
+        var sauceBowl = new Node("BatDungSot", root) { LocalPosition = BatDungSotAt };
+        art.Picture(sauceBowl, "Bowl", "food/sauce-bowl-white", new Vector3(0, -0.1f, 0), 4, 1f).Color = Color.Hex("#ffd9a0");
+        director.trnBatDungSot = sauceBowl;
+        var spoon = art.Item<ThiaSotNew>(sauceBowl, "ThiaSotNew", new Vector3(0.2f, 0.3f, 0), ID.Lv4_Thia, 30, new Vector2(1.1f, 1.1f));
+        art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 1.1f);
+        var onSpoon = art.Picture(spoon.Node, "Sauce", "food/sauce-layer-white", new Vector3(-0.3f, 0.3f, 0), 1, 0.15f);
+        onSpoon.Color = Color.Hex("#f5c46a");
+        onSpoon.Node.SetActive(false);
+        spoon.objNuocSot = onSpoon.Node;
+        spoon.posInBanhMi = new Vector3(0.4f, 0.6f, 0);
+    }
+
+    static BanhMi BunTemplate(Node root, Art art)
+    {
+        var node = new Node("BanhMi", root) { LocalScale = new Vector3(0.6f) };
+        node.Add<SortingGroup>().SortingOrder = 20;
+        node.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(2.6f, 1.1f)));
+        var bun = node.Add<BanhMi>();
+        bun.objectID = ID.Lv4_BanhMi;
+        var bread = art.Picture(node, "Bottom", "food/bread", Vector3.Zero, -2, 1f);
+        bread.Node.LocalScale = new Vector3(2.9f, 1.3f, 1);
+        bun.objSlot1 = art.Picture(node, "Top", "food/bread", new Vector3(0, 0.15f, 0), -1, 1f).Node;
+        bun.objSlot1.LocalScale = new Vector3(2.7f, 1.1f, 1);
+        var line = art.Picture(node, "CutLine", "ui/progress-fill", new Vector3(0, 0.05f, 0), 0, 1f);
+        line.Color = Color.Hex("#6b3b16");
+        line.Node.LocalScale = new Vector3(0.6f, 0.12f, 1);
+        line.Node.SetActive(false);
+        bun.objLine = line.Node;
+        bun.sprThis = art.Picture(node, "Open", "food/sauce-layer-white", new Vector3(0, 0.1f, 0), -1, 1f);
+        bun.sprThis.Color = Color.Hex("#f7e1b5");
+        bun.sprThis.Node.LocalScale = new Vector3(0.95f, 0.3f, 1);
+        bun.sprThis.Node.SetActive(false);
+        bun.renderSotBo = art.Picture(node, "Sauce", "food/sauce-layer-white", new Vector3(0, 0.12f, 0), 0, 1f);
+        bun.renderSotBo.Color = Color.Hex("#f5c46a");
+        bun.renderSotBo.Node.LocalScale = new Vector3(0.8f, 0.22f, 1);
+        bun.renderSotBo.Alpha = 0f;
+        bun.renderSotBo.Node.SetActive(false);
+        bun.objMuTat = Zigzag(node, art, "Mustard", Color.Hex("#f2c12e"), 0.38f);
+        bun.objTuongOt = Zigzag(node, art, "ChiliSauce", Color.Hex("#d9342b"), 0.48f);
+        bun.posInThot = new Vector3(0, 0.1f, 0);
+        node.SetActive(false);
+        return bun;
+    }
+
+    /// <summary>A sauce squeezed in a zigzag along the bun, drawn above every topping.</summary>
+    static Node Zigzag(Node bun, Art art, string name, Color colour, float y)
+    {
+        var line = new Node(name, bun) { LocalPosition = new Vector3(0, y, 0) };
+        line.Add<SortingGroup>().SortingOrder = 10;
+        for (int i = 0; i < 6; i++)
+        {
+            var stroke = art.Picture(line, "Stroke" + i, "ui/progress-fill", new Vector3(-1.0f + i * 0.4f, 0, 0), 0, 1f);
+            stroke.Color = colour;
+            stroke.Node.LocalScale = new Vector3(0.12f, 0.09f, 1);
+            stroke.Node.LocalEuler = new Vector3(0, 0, i % 2 == 0 ? 40f : -40f);
+        }
+        line.SetActive(false);
+        return line;
+    }
+
+    static T ToppingTemplate<T>(Node root, Art art, string name, ID id, Vector3 slot, Action<Node> look) where T : Topping, new()
+    {
+        var node = new Node(name, root) { LocalScale = new Vector3(0.6f) };
+        node.Add<SortingGroup>().SortingOrder = 40;
+        node.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(1.4f, 0.8f)));
+        var item = node.Add<T>();
+        item.objectID = id;
+        item.posInThot = slot;
+        look(node);
+        node.SetActive(false);
+        return item;
+    }
+
+    static Node Source(Node root, Art art, string name, Vector3 at, string holder, string produce, IngredientDrag template, out Collider? collider)
+    {
+        var source = new Node(name, root) { LocalPosition = at };
+        art.Picture(source, "Holder", holder, Vector3.Zero, 5, holder == "kitchen/plate" ? 0.7f : 1f);
+        art.Picture(source, "A", produce, new Vector3(-0.25f, 0.2f, 0), 6, 0.8f);
+        art.Picture(source, "B", produce, new Vector3(0.25f, 0.25f, 0), 7, 0.8f);
+        var rect = source.Add<RectCollider>();
+        rect.Size = new Vector2(1.5f, 1.2f);
+        rect.PressPriority = 5;
+        source.Add<SpawnObject>().objSpawn = template.Node;
+        collider = rect;
+        return source;
+    }
+
+    // ---- shared pieces ----
+
+    static SpriteRenderer Layer(Node parent, string name, Art art, Vector3 at, Color colour, int order, float alpha, bool shown)
+    {
+        var layer = art.Picture(parent, name, "food/sauce-layer-white", at, order, 1f);
+        layer.Node.LocalScale = new Vector3(0.8f, 0.28f, 1);
+        layer.Color = colour;
+        layer.Alpha = alpha;
+        layer.Node.SetActive(shown);
+        return layer;
+    }
+
+    static void FadeGroup(SpriteRenderer look, float alpha)
+    {
+        foreach (var r in look.Node.GetAllInChildren<SpriteRenderer>(true)) r.Alpha = alpha;
+    }
+
+    static Node Bubbles(Node parent, Vector3 at, Color colour)
+    {
+        var node = new Node("Bubbles", parent) { LocalPosition = at };
+        var emitter = node.Add<ParticleEmitter>();
+        emitter.Rate = 14f;
+        emitter.Lifetime = new FloatRange(0.4f, 0.8f);
+        emitter.StartSpeed = new FloatRange(0.3f, 0.8f);
+        emitter.StartSize = new FloatRange(0.08f, 0.18f);
+        emitter.StartColor = new ColorRange(colour);
+        emitter.EmitRadius = 0.7f;
+        emitter.FadeOut = true;
+        emitter.SortingOrder = 8;
+        node.SetActive(false);
+        return node;
+    }
+
+    static ParticleEmitter Smoke(Node parent)
+    {
+        var node = new Node("Smoke", parent);
+        var emitter = node.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = 0f;
+        emitter.BurstOnPlay = 16;
+        emitter.Lifetime = new FloatRange(0.8f, 1.4f);
+        emitter.StartSpeed = new FloatRange(0.4f, 1f);
+        emitter.StartSize = new FloatRange(0.2f, 0.4f);
+        emitter.StartColor = new ColorRange(new Color(1, 1, 1, 0.6f));
+        emitter.FadeOut = true;
+        emitter.SortingOrder = 60;
+        return emitter;
+    }
+
+    static ParticleEmitter Crumbs(Node parent, Color colour)
+    {
+        var node = new Node("Crumbs", parent) { LocalPosition = new Vector3(0, -0.3f, 0) };
+        var emitter = node.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = 0f;
+        emitter.BurstOnPlay = 8;
+        emitter.Lifetime = new FloatRange(0.3f, 0.6f);
+        emitter.StartSpeed = new FloatRange(0.5f, 1.2f);
+        emitter.StartSize = new FloatRange(0.06f, 0.12f);
+        emitter.StartColor = new ColorRange(colour);
+        emitter.Spread = 120f;
+        emitter.Gravity = new Vector2(0, -3f);
+        emitter.SortingOrder = 70;
+        return emitter;
+    }
+
+    /// <summary>Pictures and items from the sprite catalogue.</summary>
+    sealed class Art
+    {
+        readonly Runtime runtime;
+        public Art(Runtime runtime) => this.runtime = runtime;
+
+        public Sprite? Sprite(string name) => runtime.Resources.LoadSprite(name);
+
+        public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f)
+        {
+            var renderer = LevelBuild.Picture(parent, name, Sprite(sprite), at, order);
+            renderer.Node.LocalScale = new Vector3(scale);
+            return renderer;
+        }
+
+        public T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size) where T : IngredientDrag, new() =>
+            LevelBuild.Item<T>(parent, name, at, id, order, LevelBuild.Box(size));
+    }
+}

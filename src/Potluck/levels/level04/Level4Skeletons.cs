@@ -1,0 +1,116 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level4;
+
+/// <summary>The hot-dog level's skeletons, authored here: the knives, the mixing bowl, the pouring bowls, the shaker and the timer.</summary>
+public static class Level4Skeletons
+{
+    static readonly Color Hidden = new(1, 1, 1, 0);
+
+    /// <summary>
+    /// A kitchen knife lying flat. "IdleNgangToDoc" lifts it; "CatDoc" and "CatNgang" slice down once with the event
+    /// "CatDoc" at the cut and "ForceMove" at the end; "Bam" is one chop with "Effect" as the blade lands.
+    /// </summary>
+    public static SkeletonBlueprint Knife(Runtime runtime, string name)
+    {
+        return new SkeletonBuilder(name)
+            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), rotation: 45f, scale: new Vector2(1.1f))
+            .Animation("IdleNgang", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 45f).Position(0, 0, 0)))
+            .Animation("IdleNgangToDoc", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 45f).Rotation(0.2f, 20f).Position(0.2f, 0, 0.3f)))
+            .Animation("CatDoc", 0.8f, a => Slice(a))
+            .Animation("CatNgang", 0.8f, a => Slice(a))
+            .Animation("Bam", 0.22f, a => a
+                .Part("Blade", k => k.Rotation(0, 20f).Position(0, 0, 0.5f).Position(0.12f, 0, 0, Interpolation.EaseIn).Position(0.22f, 0, 0.5f))
+                .Event(0.12f, "Effect"))
+            .Build();
+
+        static void Slice(AnimationBuilder a) => a
+            .Part("Blade", k => k.Rotation(0, 20f).Position(0, 0, 0.9f).Position(0.35f, 0, -0.1f, Interpolation.EaseIn).Position(0.8f, 0, 0.6f))
+            .Event(0.35f, "CatDoc")
+            .Event(0.8f, "ForceMove");
+    }
+
+    /// <summary>The sauce layers of the mixing bowl, in the order they go in, with their colours.</summary>
+    static readonly (string Part, string Sprite, Color Tint, Vector2 At, float Scale)[] BowlLayers =
+    {
+        ("Mayo", "food/sauce-layer-white", Color.Hex("#fff8e0"), new(-0.25f, 0.1f), 0.32f),
+        ("Mustard", "food/sauce-layer-white", Color.Hex("#f2c12e"), new(0.25f, 0.12f), 0.28f),
+        ("Oil", "food/sauce-layer-white", Color.Hex("#f7e27a"), new(0, 0.05f), 0.4f),
+        ("Salt", "food/sauce-layer-white", Color.Hex("#ffffff"), new(-0.3f, 0.2f), 0.12f),
+        ("Garlic", "food/sauce-layer-white", Color.Hex("#efe0b0"), new(0.05f, 0.25f), 0.12f),
+        ("Sugar", "food/sauce-layer-white", Color.Hex("#fdfdfd"), new(0.32f, 0.18f), 0.12f),
+        ("Pepper", "food/olive-ring", Color.Hex("#3a2a20"), new(0, 0.15f), 0.6f),
+    };
+
+    /// <summary>
+    /// The mixing bowl: "step2" to "step8" each pour in one more layer; "step9" is the stirring, which turns the
+    /// layers round and blends them into the finished sauce.
+    /// </summary>
+    public static SkeletonBlueprint MixingBowl(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var builder = new SkeletonBuilder("MixingBowl").Part("Bowl", art.LoadSprite("kitchen/mixing-bowl"));
+        builder.Part("Sauce", null, parent: "Bowl");
+        foreach (var (part, sprite, tint, at, scale) in BowlLayers)
+            builder.Part(part, art.LoadSprite(sprite), parent: "Sauce", position: at, scale: new Vector2(scale * 1.6f, scale), color: new Color(tint.R, tint.G, tint.B, 0));
+        builder.Part("Mixed", art.LoadSprite("food/sauce-layer-white"), parent: "Bowl", position: new Vector2(0, 0.12f),
+            scale: new Vector2(0.65f, 0.4f), color: new Color(0.96f, 0.78f, 0.35f, 0));
+        for (int step = 2; step <= 8; step++)
+        {
+            int added = step - 2;
+            builder.Animation("step" + step, 0.5f, a =>
+            {
+                for (int i = 0; i < added; i++) a.Part(BowlLayers[i].Part, k => k.Alpha(0, 1));
+                a.Part(BowlLayers[added].Part, k => k.Alpha(0, 0).Alpha(0.5f, 1).Scale(0, 0.2f).Scale(0.5f, 1f, Interpolation.EaseOut));
+            });
+        }
+        builder.Animation("step9", 2f, a =>
+        {
+            for (int i = 0; i < BowlLayers.Length; i++) a.Part(BowlLayers[i].Part, k => k.Alpha(0, 1).Alpha(1.6f, 0));
+            a.Part("Sauce", k => k.Rotation(0, 0).Rotation(2f, 720f));
+            a.Part("Mixed", k => k.Alpha(0, 0).Alpha(1.6f, 1).Rotation(0, 0).Rotation(2f, 360f));
+        });
+        return builder.Build();
+    }
+
+    /// <summary>A bowl that tips and pours ("Pour_Out"), with a stream of its liquid.</summary>
+    public static SkeletonBlueprint PouringBowl(Runtime runtime, string name, Color liquid)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder(name)
+            .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
+            .Part("Liquid", art.LoadSprite("food/sauce-layer-white"), parent: "Bowl", position: new Vector2(0, 0.2f), scale: new Vector2(0.45f, 0.15f), color: liquid)
+            .Part("Stream", art.LoadSprite("ui/progress-fill"), position: new Vector2(-0.7f, -0.9f), rotation: 90f, scale: new Vector2(0, 0.2f), color: liquid)
+            .Animation("Pour_Out", 1.6f, a => a
+                .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.4f, 70f).Rotation(1.3f, 70f).Rotation(1.6f, 0))
+                .Part("Liquid", k => k.Alpha(0, 1).Alpha(1.3f, 0))
+                .Part("Stream", k => k.Scale(0, 0, 0.2f).Scale(0.4f, 0, 0.2f).Scale(0.5f, 0.35f, 0.2f).Scale(1.2f, 0.35f, 0.2f).Scale(1.3f, 0, 0.2f)))
+            .Build();
+    }
+
+    /// <summary>The pepper shaker: "Shake" tips it and shakes it over the bowl; "HatTieuXuatHien" as the pepper falls.</summary>
+    public static SkeletonBlueprint PepperShaker(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder("PepperShaker")
+            .Part("Shaker", art.LoadSprite("food/salt"), scale: new Vector2(1.1f), color: Color.Hex("#8a8a8a"))
+            .Part("Grains", art.LoadSprite("food/olive-ring"), position: new Vector2(-0.55f, -0.7f), scale: new Vector2(0.5f), color: new Color(0.2f, 0.15f, 0.1f, 0))
+            .Animation("Shake", 1.5f, a => a
+                .Part("Shaker", k => k.Rotation(0, 0).Rotation(0.3f, 130f).Rotation(0.5f, 110f).Rotation(0.7f, 135f).Rotation(0.9f, 110f).Rotation(1.1f, 130f).Rotation(1.5f, 0))
+                .Part("Grains", k => k.Alpha(0, 0).Alpha(0.4f, 1).Position(0.4f, -0.55f, -0.7f).Position(1.1f, -0.55f, -1.3f).Alpha(1.1f, 0))
+                .Event(0.7f, "HatTieuXuatHien"))
+            .Build();
+    }
+
+    /// <summary>The cooking timer: "Run" sweeps its hand once round in 2 s.</summary>
+    public static SkeletonBlueprint Timer(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder("Timer")
+            .Part("Face", art.LoadSprite("ui/clock"), scale: new Vector2(0.6f))
+            .Part("Hand", art.LoadSprite("ui/progress-fill"), parent: "Face", scale: new Vector2(0.12f, 0.12f), color: Color.Hex("#c0392b"))
+            .Animation("Run", 2f, a => a.Part("Hand", k => k.Rotation(0, 90f).Rotation(2f, -270f)))
+            .Build();
+    }
+}
