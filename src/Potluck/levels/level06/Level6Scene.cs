@@ -43,6 +43,9 @@ public static class Level6Scene
     public static readonly Vector3 MeatPlateAt = new(-1.8f, -2.5f, 0), ChinaPlateAt = new(1.8f, -2.5f, 0), BoardAt = new(0, -4.7f, 0);
     public static readonly float[] ToppingsOnBoardX = { -1.5f, -0.5f, 0.5f, 1.5f };
 
+    /// <summary>The hint steps' pictures, one per kitchen scene: the jar, the board, the noodle pot, the sauce pot, the bowl.</summary>
+    static readonly string[] HintArt = { "food/jar", "kitchen/cutting-board", "kitchen/pot-boiling", "kitchen/pot", "recipe/ramen" };
+
     public static RecipeStep Pairs() => new(
         (ID.Lv6_Xeng, ID.Lv6_ChumRuou),
         (ID.Lv6_ThitSong, ID.Lv6_Thot), (ID.Lv6_ThitChasu, ID.Lv6_Thot), (ID.Lv6_HanhLa, ID.Lv6_Thot),
@@ -64,7 +67,10 @@ public static class Level6Scene
     {
         var runtime = scene.Runtime;
         var art = new Art(runtime);
-        LevelScene.Build(scene, 6, Pairs());
+        var manager = LevelScene.Build(scene, 6, Pairs());
+        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
+        for (int step = 0; step < HintArt.Length; step++)
+            if (art[HintArt[step]] is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(6, step), picture);
 
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
