@@ -196,7 +196,7 @@ public static class Level6Scene
         matPicture.Node.LocalScale = new Vector3(1.6f, 1.5f, 1);
         director.trnThamTre = mat;
 
-        var board = Item<IngredientDrag>(mat, "Thot", BoardOnMat, ID.Lv6_Thot, 2, Box(new Vector2(3.6f, 2.5f)));
+        var board = Item<IngredientDrag>(mat, "Thot", BoardOnMat, ID.Lv6_Thot, 0, Box(new Vector2(3.6f, 2.5f)));
         board.isCanDrag = false;
         Picture(board.Node, "Picture", art["kitchen/cutting-board"], Vector3.Zero, -1).Node.LocalScale = new Vector3(1.25f);
 
