@@ -29,6 +29,8 @@ public static class GameSetup
         PlayThroughs.Register(Level4.Level4Scene.Name, Level4.Level4PlayThrough.Script);
         runtime.Scenes.Register(Level5.Level5Scene.Name, Level5.Level5Scene.Build);
         PlayThroughs.Register(Level5.Level5Scene.Name, Level5.Level5PlayThrough.Script);
+        runtime.Scenes.Register(Level6.Level6Scene.Name, Level6.Level6Scene.Build);
+        PlayThroughs.Register(Level6.Level6Scene.Name, Level6.Level6PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }
