@@ -15,6 +15,8 @@ public sealed class CuKhoaiTay2 : WashableItem
     public SpriteRenderer? renderThis;
     public DiaDungKhoai1? diaDungKhoai;
     public Sprite? sprSach, sprDaGot, sprKhoaiCat;
+    /// <summary>The tint each look is drawn with (the clean, peeled and sliced potato share one picture).</summary>
+    public Color colorSach = Color.White, colorDaGot = Color.White, colorKhoaiCat = Color.White;
     public Node? objVoCoTheGot, objRuaSach;
     public bool isFirstMoveDia;
 
@@ -96,7 +98,7 @@ public sealed class CuKhoaiTay2 : WashableItem
         objRuaSach?.SetActive(false);
         if (renderThis != null)
         {
-            renderThis.Sprite = sprSach;
+            Look(sprSach, colorSach);
             renderThis.Node.SetActive(true);
         }
         ResetSortingGroup(true);
@@ -130,13 +132,20 @@ public sealed class CuKhoaiTay2 : WashableItem
             Kit.PlayFx(Clips.place);
             oldPos = Vector3.Zero;
             if (board.collier != null) board.collier.Enabled = false;
-            if (renderThis != null) renderThis.Sprite = sprDaGot;
+            Look(sprDaGot, colorDaGot);
             Node.LocalScale = new Vector3(1.3f, 1.3f, 0);
             Kit.PlacingShake(Node);
             objectID = ID.Lv7_KhoaiTrenThot;
             objVoCoTheGot?.SetActive(true);
             ResetSortingGroup(true);
         });
+    }
+
+    void Look(Sprite? sprite, Color tint)
+    {
+        if (renderThis == null) return;
+        renderThis.Sprite = sprite;
+        renderThis.Color = tint;
     }
 
     /// <summary>The skin is off (the peel counter's threshold).</summary>
@@ -153,7 +162,7 @@ public sealed class CuKhoaiTay2 : WashableItem
         if (ingredientResult != ID.Lv7_KhoaiDaThai) return;
         objectID = ID.Lv7_KhoaiDaThai;
         isCanDrag = true;
-        if (renderThis != null) renderThis.Sprite = sprKhoaiCat;
+        Look(sprKhoaiCat, colorKhoaiCat);
     }
 }
 
