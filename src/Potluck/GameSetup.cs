@@ -24,6 +24,7 @@ public static class GameSetup
         PlayThroughs.Register(Level2.Level2Scene.Name, Level2.Level2PlayThrough.Script);
         runtime.Scenes.Register(Level4.Level4Scene.Name, Level4.Level4Scene.Build);
         runtime.Scenes.Register(Level7.Level7Scene.Name, Level7.Level7Scene.Build);
+        PlayThroughs.Register(Level7.Level7Scene.Name, Level7.Level7PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }

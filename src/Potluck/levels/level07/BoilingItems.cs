@@ -236,7 +236,6 @@ public sealed class VungNoi : IngredientDrag
         {
             Kit.PlayFx(Clips.lid_on_the_pot);
             isCorrectPos = false;
-            oldPos = posInNoi;
             SetSortingOrder(7);
             if (sortingGroup != null) sortingGroup.SortAtRoot = false;
             pot.isNoiNuocCoVung = true;

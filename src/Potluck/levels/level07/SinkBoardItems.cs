@@ -133,7 +133,7 @@ public sealed class CuKhoaiTay2 : WashableItem
             oldPos = Vector3.Zero;
             if (board.collier != null) board.collier.Enabled = false;
             Look(sprDaGot, colorDaGot);
-            Node.LocalScale = new Vector3(1.3f, 1.3f, 0);
+            Node.LocalScale = new Vector3(1.3f, 1.3f, 1f);
             Kit.PlacingShake(Node);
             objectID = ID.Lv7_KhoaiTrenThot;
             objVoCoTheGot?.SetActive(true);
