@@ -19,10 +19,12 @@ public static class GameSetup
         runtime.Scenes.Register(BootScene, scene => Potluck.BootScene.Build(scene, options));
         HomeScene.Register(runtime);
         runtime.Scenes.Register(Level1.Level1Scene.Name, Level1.Level1Scene.Build);
+        Level1.Level1Scene.RegisterHintPictures(runtime);
         PlayThroughs.Register(Level1.Level1Scene.Name, Level1.Level1PlayThrough.Script);
         runtime.Scenes.Register(Level2.Level2Scene.Name, Level2.Level2Scene.Build);
         PlayThroughs.Register(Level2.Level2Scene.Name, Level2.Level2PlayThrough.Script);
         runtime.Scenes.Register(Level4.Level4Scene.Name, Level4.Level4Scene.Build);
+        PlayThroughs.Register(Level4.Level4Scene.Name, Level4.Level4PlayThrough.Script);
         runtime.Scenes.Register(Level7.Level7Scene.Name, Level7.Level7Scene.Build);
         PlayThroughs.Register(Level7.Level7Scene.Name, Level7.Level7PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
