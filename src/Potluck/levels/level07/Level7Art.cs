@@ -23,15 +23,7 @@ sealed class Level7Art
 
     /// <summary>An item with its draw group and a box outline around its centre.</summary>
     public T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size, Vector2? centre = null) where T : IngredientDrag, new()
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        node.Add<SortingGroup>().SortingOrder = order;
-        node.Add<OutlineCollider>().SetPaths(ColliderPathSwap.Box(centre ?? Vector2.Zero, size));
-        var item = node.Add<T>();
-        item.objectID = id;
-        item.oldPos = at;
-        return item;
-    }
+        => LevelBuild.Item<T>(parent, name, at, id, order, LevelBuild.Box(size, centre ?? Vector2.Zero));
 
     public SkeletonRenderer Skeleton(Node parent, string name, SkeletonBlueprint blueprint, Vector3 at, int order)
     {

@@ -195,7 +195,7 @@ public static class Level7Scene
 
         var plateNode = new Node("DiaDungKhoai", root) { LocalPosition = CleanPlateAt + new Vector3(-Shift, 0, 0) };
         plateNode.Add<SortingGroup>().SortingOrder = 4;
-        plateNode.Add<OutlineCollider>().SetPaths(ColliderPathSwap.Box(Vector2.Zero, new Vector2(2.4f, 1.4f)));
+        plateNode.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(2.4f, 1.4f)));
         var plateLook = plateNode.Add<SpriteRenderer>();
         plateLook.Sprite = art.Sprite("kitchen/plate-round");
         plateLook.SortingOrder = -1;
@@ -271,7 +271,7 @@ public static class Level7Scene
         brush.Radius = 0.3f;
         brush.Offset = new Vector2(0, 0.6f);
         peeler.loopSound = ControlTween.THIS?.clips.peeling ?? GameSounds.Get(runtime, "brush");
-        peeler.paths = new ColliderPathSwap(ColliderPathSwap.Box(Vector2.Zero, new Vector2(0.7f, 1.6f)), ColliderPathSwap.Box(new Vector2(0, 0.6f), new Vector2(0.6f, 0.5f)));
+        peeler.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.7f, 1.6f)), LevelBuild.Box(new Vector2(0.6f, 0.5f), new Vector2(0, 0.6f)));
         peeler.parVo = art.Burst(peeler.Node, "Peel", Color.Hex("#b58a55"), new Vector3(0, 0.6f, 0), 50, 4);
         peeler.counters.AddRange(skins);
 
@@ -351,7 +351,7 @@ public static class Level7Scene
         var skimmer = art.Item<ThiaVot>(root, "ThiaVot", SkimmerAt, ID.Lv7_Muoi, 30, new Vector2(0.9f, 2.0f));
         art.Picture(skimmer.Node, "Skimmer", "tools/spoon", Vector3.Zero, 0, 1.1f, Steel);
         skimmer.trnFollow = new Node("Grip", skimmer.Node) { LocalPosition = new Vector3(0, 0.75f, 0) };
-        skimmer.paths = new ColliderPathSwap(ColliderPathSwap.Box(Vector2.Zero, new Vector2(0.9f, 2.0f)), ColliderPathSwap.Box(new Vector2(0, 0.75f), new Vector2(0.8f, 0.6f)));
+        skimmer.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.9f, 2.0f)), LevelBuild.Box(new Vector2(0.8f, 0.6f), new Vector2(0, 0.75f)));
         skimmer.nutBatTatBep = knob;
 
         var plate = Fixed(art.Item<IngredientDrag>(root, "Dia", BoilPlateAt + new Vector3(Shift, 0, 0), ID.Lv7_Dia, 4, new Vector2(2.2f, 1.2f)));
@@ -450,7 +450,7 @@ public static class Level7Scene
         var strainer = art.Item<Vot2>(root, "Vot2", StrainerAt, ID.Lv7_Muoi, 30, new Vector2(0.9f, 2.0f));
         art.Picture(strainer.Node, "Strainer", "tools/spatula", Vector3.Zero, 0, 1.1f, Steel);
         strainer.trnFollow = new Node("Grip", strainer.Node) { LocalPosition = new Vector3(0, 0.75f, 0) };
-        strainer.paths = new ColliderPathSwap(ColliderPathSwap.Box(Vector2.Zero, new Vector2(0.9f, 2.0f)), ColliderPathSwap.Box(new Vector2(0, 0.75f), new Vector2(0.8f, 0.6f))) { carryAngle = 0f };
+        strainer.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.9f, 2.0f)), LevelBuild.Box(new Vector2(0.8f, 0.6f), new Vector2(0, 0.75f))) { carryAngle = 0f };
         strainer.trnDisk = tray.Node;
         strainer.plateSlots = new[] { new Vector3(0, 0.1f, 0) };
         strainer.nutBatTatBep = knob;
@@ -496,7 +496,7 @@ public static class Level7Scene
         var sauce = art.Item<TuongOt>(root, "TuongOt", SauceAt, ID.Lv7_TuongOt, 30, new Vector2(0.8f, 1.5f));
         art.Picture(sauce.Node, "Bottle", "food/milk", Vector3.Zero, 0, 1f, Color.Hex("#d63a2a"));
         sauce.paths = new ColliderPathSwap(new[] { new Vector2(-0.4f, -0.75f), new Vector2(0.4f, -0.75f), new Vector2(0.4f, 0.4f), new Vector2(0, 0.75f), new Vector2(-0.4f, 0.4f) },
-            ColliderPathSwap.Box(new Vector2(0, 0.6f), new Vector2(0.5f, 0.5f)));
+            LevelBuild.Box(new Vector2(0.5f, 0.5f), new Vector2(0, 0.6f)));
         director.trnTuongOt = sauce.Node;
 
         var bowl = Fixed(art.Item<BatTuongOt>(root, "BatTuongOt", SauceBowlAt, ID.Lv7_BatDungTuongOt, 4, new Vector2(1.5f, 1.0f)));
