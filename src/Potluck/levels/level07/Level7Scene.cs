@@ -38,11 +38,11 @@ public static class Level7Scene
     public const float CutStartX = -0.8f, CutEndX = 0.5f;
     // Scene 4: boiling
     public static readonly Vector3 PotBasinAt = new(-1.6f, 2.9f, 0), PotTapAt = new(-1.6f, 4.3f, 0), BoilStoveAt = new(1.0f, 0.2f, 0);
-    public static readonly Vector3 BoilKnobAt = new(2.8f, -1.2f, 0), PotAt = new(-1.9f, 0.2f, 0), LidAt = new(-2.3f, -2.0f, 0);
+    public static readonly Vector3 BoilKnobAt = new(2.3f, 0.25f, 0), PotAt = new(-1.9f, 0.2f, 0), LidAt = new(-2.3f, -2.0f, 0);
     public static readonly Vector3 SlicesAt = new(0.3f, -2.5f, 0), SkimmerAt = new(2.5f, -3.2f, 0), PaperAt = new(-2.2f, -4.6f, 0);
     public static readonly Vector3 BoilPlateAt = new(0.6f, -4.7f, 0), PotInBasin = new(0, 0.1f, 0), PotOnStove = new(0, 0.55f, 0);
     // Scene 5: frying
-    public static readonly Vector3 FryStoveAt = new(0.9f, 1.6f, 0), FryKnobOnStove = new(1.8f, -1.2f, 0), PanAt = new(-1.9f, 4.0f, 0);
+    public static readonly Vector3 FryStoveAt = new(0.9f, 1.6f, 0), FryKnobOnStove = new(1.3f, 0.05f, 0), PanAt = new(-1.9f, 4.0f, 0);
     public static readonly Vector3 PanOnStove = new(0, 0.45f, 0), OilAt = new(-2.7f, 1.4f, 0), BoxAt = new(-1.0f, -2.0f, 0);
     public static readonly Vector3 BoxLidAt = new(-2.5f, -4.4f, 0), FlourAt = new(0.6f, -4.4f, 0), FryPotatoAt = new(-2.7f, -0.6f, 0);
     public static readonly Vector3 TrayAt = new(1.6f, -1.9f, 0), StrainerAt = new(2.6f, -4.3f, 0);
@@ -228,7 +228,7 @@ public static class Level7Scene
         potato.objRuaSach = washed;
         potato.sprSach = potatoSprite;
         potato.sprDaGot = potatoSprite;
-        potato.sprKhoaiCat = art.Sprite("food/cucumber-slice");
+        potato.sprKhoaiCat = art.Sprite("food/sauce-layer-white");
         potato.colorDaGot = Flesh;
         potato.colorKhoaiCat = Flesh;
         potato.parClean = art.Burst(potato.Node, "Sparkle", Color.White, Vector3.Zero, 40);
@@ -289,7 +289,7 @@ public static class Level7Scene
         {
             var pile = new Node("Pile" + i, bowl.Node) { LocalPosition = new Vector3(0, 0.1f + i * 0.12f, 0) };
             for (int j = 0; j < 4; j++)
-                art.Picture(pile, "Slice" + j, "food/cucumber-slice", new Vector3(-0.45f + j * 0.3f, (j % 2) * 0.1f, 0), i * 4 + j, 0.45f, Flesh);
+                art.Picture(pile, "Slice" + j, "food/sauce-layer-white", new Vector3(-0.45f + j * 0.3f, (j % 2) * 0.1f, 0), i * 4 + j, 0.2f, Flesh);
             pile.SetActive(false);
             piles[i] = pile;
         }
@@ -313,7 +313,7 @@ public static class Level7Scene
         var flame = art.Picture(stove.Node, "Flame", "kitchen/stove-on", Vector3.Zero, 0, 1.3f).Node;
         flame.SetActive(false);
         var knobNode = new Node("NutBatTatBep", root) { LocalPosition = BoilKnobAt };
-        art.Picture(knobNode, "Knob", "kitchen/stove-knob", Vector3.Zero, 5, 0.8f);
+        art.Picture(knobNode, "Knob", "kitchen/stove-knob", Vector3.Zero, 5, 0.45f);
         var disc = knobNode.Add<DiscCollider>();
         disc.Radius = 0.5f;
         disc.PressPriority = 10;
@@ -361,11 +361,11 @@ public static class Level7Scene
         skimmer.plateSlots = new[] { new Vector3(0, 0.1f, 0) };
 
         var sheet = art.Item<Giay>(root, "Giay", Vector3.Zero, ID.Lv7_Giay, 40, new Vector2(1.6f, 1.0f));
-        art.Picture(sheet.Node, "Sheet", "ui/panel-small", Vector3.Zero, 0, 0.5f, Color.Hex("#fdfbf3"));
+        art.Picture(sheet.Node, "Sheet", "ui/panel-small", Vector3.Zero, 0, 0.28f, Color.Hex("#fdfbf3"));
         sheet.posInThot = new Vector3(0, 0.05f, 0);
         sheet.Node.SetActive(false);
         var stack = new Node("GiayNguon", root) { LocalPosition = PaperAt };
-        for (int i = 0; i < 3; i++) art.Picture(stack, "Sheet" + i, "ui/panel-small", new Vector3(0, i * 0.06f, 0), i, 0.45f, Color.Hex("#f4efe0"));
+        for (int i = 0; i < 3; i++) art.Picture(stack, "Sheet" + i, "ui/panel-small", new Vector3(0, i * 0.06f, 0), i, 0.28f, Color.Hex("#f4efe0"));
         director.pollySpawnGiay = Level7Art.PressArea(stack, new Vector2(1.5f, 1.0f));
         stack.Add<SpawnOnTapSource>().objSpawn = sheet.Node;
     }
@@ -374,7 +374,7 @@ public static class Level7Scene
     {
         var look = new Node(name, parent);
         for (int i = 0; i < 5; i++)
-            art.Picture(look, "Slice" + i, "food/cucumber-slice", new Vector3(-0.5f + i * 0.25f, (i % 2) * 0.12f, 0), i, 0.45f, tint);
+            art.Picture(look, "Slice" + i, "food/sauce-layer-white", new Vector3(-0.5f + i * 0.25f, (i % 2) * 0.12f, 0), i, 0.2f, tint);
         return look;
     }
 
@@ -388,7 +388,7 @@ public static class Level7Scene
         var flame = art.Picture(stove.Node, "Flame", "kitchen/stove-on", Vector3.Zero, 0, 1.3f).Node;
         flame.SetActive(false);
         var knobNode = new Node("NutBatTatBep", stove.Node) { LocalPosition = FryKnobOnStove };
-        art.Picture(knobNode, "Knob", "kitchen/stove-knob", Vector3.Zero, 5, 0.8f);
+        art.Picture(knobNode, "Knob", "kitchen/stove-knob", Vector3.Zero, 5, 0.45f);
         var disc = knobNode.Add<DiscCollider>();
         disc.Radius = 0.5f;
         disc.PressPriority = 10;
@@ -430,13 +430,13 @@ public static class Level7Scene
         flour.posInhop = BoxAt + new Vector3(0.9f, 1.3f, 0);
 
         var potato = art.Item<Khoai2>(root, "Khoai2", FryPotatoAt, ID.Lv7_KhoaiLuoc, 20, new Vector2(1.2f, 0.7f));
-        var slice = art.Sprite("food/cucumber-slice");
-        potato.sprThis = art.Picture(potato.Node, "Look", "food/cucumber-slice", Vector3.Zero, 0, 0.8f);
+        var slice = art.Sprite("food/sauce-layer-white");
+        potato.sprThis = art.Picture(potato.Node, "Look", "food/sauce-layer-white", Vector3.Zero, 0, 0.35f);
         potato.sprThis.Color = Boiled;
         potato.sprKhoaiLacBot = slice;
         potato.sprKhoaiTrongChao = slice;
         potato.sprKhoaiTrenThia = slice;
-        potato.sprKhoaiTrenDia = art.Sprite("food/pizza-slice");
+        potato.sprKhoaiTrenDia = art.Sprite("recipe/french-fries");
         potato.posInHop = new Vector3(0, 0.1f, 0);
         potato.posInChao = new Vector3(0, 0.1f, 0);
         potato.parSmoke = smoke;
@@ -475,8 +475,8 @@ public static class Level7Scene
         for (int i = 0; i < FriesOnTray.Length; i++)
         {
             var fry = art.Item<Khoai3>(tray, "Khoai3_" + i, FriesOnTray[i], ID.Lv7_KhoaiRanChin, 10 + i, new Vector2(0.8f, 0.6f));
-            art.Picture(fry.Node, "Look", "food/cucumber-slice", Vector3.Zero, 0, 0.7f, Color.Hex("#e0a040"));
-            fry.sprInDia = art.Sprite("food/cucumber-slice");
+            art.Picture(fry.Node, "Look", "recipe/french-fries", Vector3.Zero, 0, 0.35f);
+            fry.sprInDia = art.Sprite("recipe/french-fries");
             fry.posInDia = FriesOnPlate[i];
         }
         tray.SetActive(false);

@@ -8,6 +8,8 @@ public static class Level7Skeletons
 {
     static readonly Color Water = new(0.62f, 0.84f, 0.95f, 0.85f);
     static readonly Color Clear = new(1, 1, 1, 0);
+    /// <summary>Grey for metal parts: the bar picture is green, so its tint is lighter than the metal looks.</summary>
+    static readonly Color Steel = new(0.75f, 0.6f, 0.9f);
 
     /// <summary>
     /// The garden shovel, drawn as a spoon with a wooden handle. "XucDat" pushes it in ("SoundXuc"), levers the soil
@@ -57,17 +59,17 @@ public static class Level7Skeletons
         var art = runtime.Resources;
         return new SkeletonBuilder("SinkTap")
             .Part("Water", art.LoadSprite("food/sauce-layer-white"), position: waterAt, scale: new Vector2(waterSize.X, 0), color: Water)
-            .Part("Pipe", art.LoadSprite("ui/progress-fill"), position: tapAt + new Vector2(0.45f, 0.25f), scale: new Vector2(0.9f, 0.35f), color: Color.Hex("#a7b0b8"))
-            .Part("Spout", art.LoadSprite("ui/progress-fill"), position: tapAt, rotation: 90f, scale: new Vector2(0.5f, 0.3f), color: Color.Hex("#8c959d"))
-            .Part("Stream", art.LoadSprite("ui/progress-fill"), position: tapAt + new Vector2(0, -0.25f), rotation: -90f, scale: new Vector2(0, 0.18f), color: Water)
+            .Part("Pipe", art.LoadSprite("ui/progress-fill"), position: tapAt + new Vector2(0.55f, 0.3f), scale: new Vector2(0.28f, 1.2f), color: Steel)
+            .Part("Spout", art.LoadSprite("ui/progress-fill"), position: tapAt, rotation: 90f, scale: new Vector2(0.16f, 1.1f), color: Steel)
+            .Part("Stream", art.LoadSprite("ui/progress-fill"), position: tapAt + new Vector2(0, -0.3f), rotation: -90f, scale: new Vector2(0, 0.6f), color: Water)
             .Animation("Step2_Start", 1.5f, a => a
-                .Part("Stream", k => k.Scale(0, 0, 0.18f).Scale(0.2f, 2f, 0.18f).Scale(1.3f, 2f, 0.18f).Scale(1.5f, 0, 0.18f))
+                .Part("Stream", k => k.Scale(0, 0, 0.6f).Scale(0.2f, 0.4f, 0.6f).Scale(1.3f, 0.4f, 0.6f).Scale(1.5f, 0, 0.6f))
                 .Part("Water", k => k.Scale(0, waterSize.X, 0).Scale(1.3f, waterSize.X, waterSize.Y)))
             .Animation("Step2_Idle_OffWater", 1f, a => a
-                .Part("Stream", k => k.Scale(0, 0, 0.18f))
+                .Part("Stream", k => k.Scale(0, 0, 0.6f))
                 .Part("Water", k => k.Scale(0, waterSize.X, waterSize.Y).Scale(0.5f, waterSize.X * 1.02f, waterSize.Y).Scale(1f, waterSize.X, waterSize.Y)))
             .Animation("Step5", 1.2f, a => a
-                .Part("Stream", k => k.Scale(0, 0, 0.18f))
+                .Part("Stream", k => k.Scale(0, 0, 0.6f))
                 .Part("Water", k => k.Scale(0, waterSize.X, waterSize.Y).Scale(1.2f, waterSize.X * 0.3f, 0).Rotation(0, 0).Rotation(1.2f, 360f)))
             .Build();
     }
@@ -134,11 +136,11 @@ public static class Level7Skeletons
     {
         var art = runtime.Resources;
         return new SkeletonBuilder("PotTap")
-            .Part("Spout", art.LoadSprite("ui/progress-fill"), rotation: 90f, scale: new Vector2(0.5f, 0.3f), color: Color.Hex("#8c959d"))
-            .Part("Pipe", art.LoadSprite("ui/progress-fill"), position: new Vector2(0.45f, 0.25f), scale: new Vector2(0.9f, 0.35f), color: Color.Hex("#a7b0b8"))
-            .Part("Stream", art.LoadSprite("ui/progress-fill"), position: new Vector2(0, -0.25f), rotation: -90f, scale: new Vector2(0, 0.18f), color: Water)
+            .Part("Spout", art.LoadSprite("ui/progress-fill"), rotation: 90f, scale: new Vector2(0.16f, 1.1f), color: Steel)
+            .Part("Pipe", art.LoadSprite("ui/progress-fill"), position: new Vector2(0.55f, 0.3f), scale: new Vector2(0.28f, 1.2f), color: Steel)
+            .Part("Stream", art.LoadSprite("ui/progress-fill"), position: new Vector2(0, -0.3f), rotation: -90f, scale: new Vector2(0, 0.6f), color: Water)
             .Animation("FX_VoiNuoc_Start", 1.4f, a => a
-                .Part("Stream", k => k.Scale(0, 0, 0.18f).Scale(0.2f, 1.3f, 0.18f).Scale(1.2f, 1.3f, 0.18f).Scale(1.4f, 0, 0.18f)))
+                .Part("Stream", k => k.Scale(0, 0, 0.6f).Scale(0.2f, 0.3f, 0.6f).Scale(1.2f, 0.3f, 0.6f).Scale(1.4f, 0, 0.6f)))
             .Build();
     }
 
