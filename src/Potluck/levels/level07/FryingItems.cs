@@ -191,6 +191,7 @@ public sealed class HopNhua : IngredientDrag
     public SpriteRenderer? sprBot;
     public Khoai2? khoai;
     public NapHopNhua? napHop;
+    /// <summary>Pixels a frame's movement must exceed to count; slower movement never adds up.</summary>
     public float swipeThreshold = 2f;
     public float totalRequiredDistance = 5000f;
     public Vector2 lastPos;
@@ -250,9 +251,9 @@ public sealed class HopNhua : IngredientDrag
         if (!isCoNap) return;
         var pointer = Runtime.Pointer.Position;
         float d = Vector2.Distance(pointer, lastPos);
+        lastPos = pointer;
         if (d > swipeThreshold)
         {
-            lastPos = pointer;
             timeNotMove = 0f;
             accumulatedDistance += d;
             if (isComplete) Kit.StopLoop(audioSource);
