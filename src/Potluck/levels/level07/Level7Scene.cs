@@ -444,7 +444,7 @@ public static class Level7Scene
 
         var tray = Fixed(art.Item<IngredientDrag>(root, "Khay1", TrayAt, ID.Lv7_Dia, 4, new Vector2(2.0f, 1.3f)));
         art.Picture(tray.Node, "Tray", "kitchen/oven-tray", Vector3.Zero, -2, 0.9f);
-        art.Picture(tray.Node, "GiayNen", "ui/panel-small", Vector3.Zero, -1, 0.5f, Color.Hex("#f6eedc"));
+        art.Picture(tray.Node, "GiayNen", "ui/panel-small", Vector3.Zero, -1, 0.3f, Color.Hex("#f6eedc"));
         director.objKhay1 = tray.Node;
 
         var strainer = art.Item<Vot2>(root, "Vot2", StrainerAt, ID.Lv7_Muoi, 30, new Vector2(0.9f, 2.0f));
@@ -471,7 +471,7 @@ public static class Level7Scene
 
         var tray = new Node("Khay2", root) { LocalPosition = ControlTween.KhayOutAt };
         art.Picture(tray, "Tray", "kitchen/oven-tray", Vector3.Zero, -2, 0.9f);
-        art.Picture(tray, "GiayNen", "ui/panel-small", Vector3.Zero, -1, 0.5f, Color.Hex("#f6eedc"));
+        art.Picture(tray, "GiayNen", "ui/panel-small", Vector3.Zero, -1, 0.3f, Color.Hex("#f6eedc"));
         for (int i = 0; i < FriesOnTray.Length; i++)
         {
             var fry = art.Item<Khoai3>(tray, "Khoai3_" + i, FriesOnTray[i], ID.Lv7_KhoaiRanChin, 10 + i, new Vector2(0.8f, 0.6f));
@@ -501,7 +501,8 @@ public static class Level7Scene
 
         var bowl = Fixed(art.Item<BatTuongOt>(root, "BatTuongOt", SauceBowlAt, ID.Lv7_BatDungTuongOt, 4, new Vector2(1.5f, 1.0f)));
         art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, -1, 1f);
-        bowl.sprTuong = art.Picture(bowl.Node, "Sauce", "food/sauce-layer-red", new Vector3(0, 0.1f, 0), 1, 0.45f);
+        bowl.sprTuong = art.Picture(bowl.Node, "Sauce", "food/sauce-layer-red", new Vector3(0, 0.15f, 0), 1, 0.3f);
+        bowl.sprTuong.Node.LocalScale = new Vector3(0.3f, 0.14f, 1);
         bowl.sprTuong.Alpha = 0f;
     }
 }
