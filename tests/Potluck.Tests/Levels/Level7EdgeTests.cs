@@ -143,6 +143,64 @@ public class Level7EdgeTests
     }
 
     [Fact]
+    public void The_board_takes_one_potato_at_a_time_and_only_the_sharp_knife_slices_it_in_six_cuts()
+    {
+        using var game = Level7Game.Start();
+        Open(game, 3);
+        var knife = Item<Dao>(game, "Dao");
+        var bowl = Item<BatDungKhoaiTayDaCat>(game, "BatDungKhoai");
+        var board = Flat(L.BoardAt);
+        var waiting = new[] { new Vector3(1.0f, -4.0f, 0), new Vector3(2.2f, -4.0f, 0) };
+        var potatoes = new CuKhoaiTay2[2];
+        for (int i = 0; i < 2; i++)
+        {
+            var potato = potatoes[i] = Item<CuKhoaiTay2>(game, "CuKhoaiTay2_" + i);
+            potato.Node.SetParent(Director.objScene3, false);
+            potato.Node.LocalPosition = waiting[i];
+            potato.SetRotate_PosObject();
+            potato.MakeClean();
+        }
+        int cuts = 0;
+        knife.skeletonAnim!.Tracks.EventReached += (_, e) => { if (e.Name == "Effect") cuts++; };
+
+        game.Host.Drag(Flat(waiting[0]), board);
+        Assert.True(game.Host.WaitUntil(() => potatoes[0].objectID == ID.Lv7_KhoaiTrenThot, 2f));
+        game.Host.Drag(Flat(waiting[1]), board);
+        game.Host.Wait(0.7f);
+        Assert.Equal(ID.Lv7_KhoaiSach, potatoes[1].objectID);
+        Assert.True(Vector3.Distance(waiting[1], potatoes[1].Node.WorldPosition) < 0.001f);
+
+        game.Host.Press(Flat(L.PeelerAt));
+        game.Host.DragPath(new[] { board + new Vector2(-0.7f, -0.2f), board + new Vector2(0.7f, -0.2f), board + new Vector2(-0.7f, -0.6f),
+            board + new Vector2(0.7f, -0.6f), board + new Vector2(-0.7f, -0.9f), board + new Vector2(0.7f, -0.9f), board + new Vector2(-0.7f, -0.4f) }, 0.4f);
+        Assert.True(game.Host.WaitUntil(() => potatoes[0].objectID == ID.Lv7_KhoaiDaNao, 1f));
+
+        game.Host.Drag(Flat(L.KnifeAt), board);
+        Assert.True(game.Host.WaitUntil(() => !knife.isMoveNotCorrectPosition, 2f));
+        Assert.Equal(0, cuts);
+        Assert.Equal(ID.Lv7_KhoaiDaNao, potatoes[0].objectID);
+
+        game.Host.Drag(Flat(L.KnifeAt), Flat(L.StoneAt));
+        Assert.True(game.Host.WaitUntil(() => knife.isCanUsing && knife.isCanDrag && !knife.isMoveNotCorrectPosition, 4f));
+        Assert.Equal(ID.None, Item<IngredientDrag>(game, "CucMaiDao").objectID);
+        game.Host.Drag(Flat(L.KnifeAt), board);
+        Assert.True(game.Host.WaitUntil(() => potatoes[0].objectID == ID.Lv7_KhoaiDaThai, 4f));
+        Assert.Equal(Dao.Cuts, cuts);
+        Assert.True(game.Host.WaitUntil(() => !knife.isMoveNotCorrectPosition, 2f));
+        Assert.True(Vector3.Distance(L.KnifeAt, knife.Node.WorldPosition) < 0.001f);
+
+        game.Host.Drag(Flat(waiting[1]), board);
+        game.Host.Wait(0.7f);
+        Assert.Equal(ID.Lv7_KhoaiSach, potatoes[1].objectID);
+        game.Host.Drag(board, Flat(L.SlicedBowlAt));
+        Assert.True(game.Host.WaitUntil(() => bowl.numberKhoai == 0, 2f));
+        Assert.True(bowl.objKhoai[0].ActiveSelf);
+        Assert.False(bowl.objKhoai[1].ActiveSelf);
+        game.Host.Drag(Flat(waiting[1]), board);
+        Assert.True(game.Host.WaitUntil(() => potatoes[1].objectID == ID.Lv7_KhoaiTrenThot, 2f));
+    }
+
+    [Fact]
     public void A_pot_covered_in_the_basin_starts_boiling_when_it_reaches_the_lit_stove_and_the_last_knob_turn_acts_once()
     {
         using var game = Level7Game.Start();

@@ -243,7 +243,7 @@ public sealed class Dao : IngredientDrag
     public override void OnDrag()
     {
         base.OnDrag();
-        skeletonAnim?.Tracks.Play(0, "Move");
+        if (skeletonAnim != null && skeletonAnim.Tracks.OnTrack(0)?.Animation.Name != "Move") skeletonAnim.Tracks.Play(0, "Move");
     }
 
     public override void OnMouseIngredientUp()
