@@ -235,6 +235,45 @@ public class Level7EdgeTests
     }
 
     [Fact]
+    public void The_skimmer_cannot_reach_slices_under_the_lid_and_dropping_them_early_puts_them_back_raw()
+    {
+        using var game = Level7Game.Start();
+        Open(game, 4);
+        var pot = Item<Noi>(game, "Noi");
+        var slices = Item<KhoaiDaThai>(game, "KhoaiDaThai");
+        var skimmer = Item<ThiaVot>(game, "ThiaVot");
+        slices.Node.SetParent(pot.Node, false);
+        slices.Node.LocalPosition = slices.posInNoi;
+        slices.SetRotate_PosObject();
+        slices.objectID = ID.Lv7_KhoaiLuoc;
+        var inPot = Flat(L.PotAt + slices.posInNoi);
+        var grip = new Vector2(0, 0.75f);
+
+        slices.collier!.Enabled = false;
+        game.Host.Press(Flat(L.SkimmerAt));
+        game.Host.MoveAlong(Flat(L.SkimmerAt), inPot - grip, 0.4f);
+        game.Host.Wait(0.2f);
+        Assert.Null(skimmer.carried);
+        game.Host.Release();
+        Assert.True(game.Host.WaitUntil(() => !skimmer.isMoveNotCorrectPosition, 2f));
+
+        slices.collier.Enabled = true;
+        game.Host.Press(Flat(L.SkimmerAt));
+        game.Host.MoveAlong(Flat(L.SkimmerAt), inPot - grip, 0.4f);
+        Assert.True(game.Host.WaitUntil(() => skimmer.carried == slices, 1f));
+        Assert.True(slices.objDaChin!.ActiveSelf);
+        game.Host.MoveAlong(inPot - grip, new Vector2(0, -1f), 0.3f);
+        game.Host.Release();
+        Assert.True(game.Host.WaitUntil(() => !slices.isMoveNotCorrectPosition && !skimmer.isMoveNotCorrectPosition, 2f));
+        Assert.Null(skimmer.carried);
+        Assert.Equal(pot.Node, slices.Node.Parent);
+        Assert.True(Vector2.Distance(inPot, Flat(slices.Node.WorldPosition)) < 0.01f);
+        Assert.True(slices.objNormal!.ActiveSelf);
+        Assert.False(slices.objDaChin.ActiveSelf);
+        Assert.Equal(ID.Lv7_KhoaiLuoc, slices.objectID);
+    }
+
+    [Fact]
     public void The_pan_follows_the_flame_and_the_oil_is_refused_on_the_unlit_stove()
     {
         using var game = Level7Game.Start();
