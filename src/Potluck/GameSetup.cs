@@ -23,6 +23,8 @@ public static class GameSetup
         PlayThroughs.Register(Level1.Level1Scene.Name, Level1.Level1PlayThrough.Script);
         runtime.Scenes.Register(Level2.Level2Scene.Name, Level2.Level2Scene.Build);
         PlayThroughs.Register(Level2.Level2Scene.Name, Level2.Level2PlayThrough.Script);
+        runtime.Scenes.Register(Level3.Level3Scene.Name, Level3.Level3Scene.Build);
+        PlayThroughs.Register(Level3.Level3Scene.Name, Level3.Level3PlayThrough.Script);
         runtime.Scenes.Register(Level4.Level4Scene.Name, Level4.Level4Scene.Build);
         PlayThroughs.Register(Level4.Level4Scene.Name, Level4.Level4PlayThrough.Script);
         runtime.Scenes.Register(Level7.Level7Scene.Name, Level7.Level7Scene.Build);

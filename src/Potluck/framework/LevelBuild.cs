@@ -48,10 +48,10 @@ public static class LevelBuild
     }
 
     /// <summary>The opening's skip button, on a canvas of its own above the kitchen.</summary>
-    public static Node SkipButton(Scene scene, IntroCutScene intro)
+    public static Node SkipButton(Scene scene, Action onSkip)
     {
         var canvas = UiBuild.Canvas(scene, "SkipCanvas", 1300);
         return UiBuild.Button(canvas, "BtnSkip", scene.Runtime.Resources.LoadSprite("ui/button-orange"),
-            new Vector2(330, -820), new Vector2(300, 120), intro.BtnSkip, "Skip", 48).Node;
+            new Vector2(330, -820), new Vector2(300, 120), onSkip, "Skip", 48).Node;
     }
 }

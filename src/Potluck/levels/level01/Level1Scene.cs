@@ -314,7 +314,7 @@ public static class Level1Scene
         intro.loopLast = true;
         intro.autoSkipDelay = 4f;
         intro.cutSceneStart = opening;
-        intro.btnSkip = SkipButton(scene, intro);
+        intro.btnSkip = SkipButton(scene, intro.BtnSkip);
         director.intro = intro;
     }
 

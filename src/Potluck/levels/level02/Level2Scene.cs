@@ -340,7 +340,7 @@ public static class Level2Scene
         intro.cutSceneStart = director.cutSceneStart;
         intro.eventSounds.Add(("Think", director.sounds!.pomuHmm));
         intro.eventSounds.Add(("ThinkDone", director.sounds.pomuTing));
-        intro.btnSkip = SkipButton(scene, intro);
+        intro.btnSkip = SkipButton(scene, intro.BtnSkip);
         director.intro = intro;
     }
 
