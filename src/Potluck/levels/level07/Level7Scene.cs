@@ -415,7 +415,8 @@ public static class Level7Scene
         var box = art.Item<HopNhua>(root, "HopNhua", BoxAt, ID.Lv7_Hop, 10, new Vector2(1.9f, 1.4f));
         box.audioSource = box.Node.Add<AudioSource>();
         art.Picture(box.Node, "Box", "food/bowl-empty", Vector3.Zero, 0, 1.3f, Color.Hex("#cde9f5"));
-        box.sprBot = art.Picture(box.Node, "Flour", "food/sauce-layer-white", new Vector3(0, 0.15f, 0), 3, 0.6f, Color.White);
+        box.sprBot = art.Picture(box.Node, "Flour", "food/sauce-layer-white", new Vector3(0, 0.15f, 0), 3, 1f, Color.White);
+        box.sprBot.Node.LocalScale = new Vector3(0.3f, 0.16f, 1);
         box.sprBot.Alpha = 0f;
         box.parComplete = art.Burst(box.Node, "Sparkle", Color.White, new Vector3(0, 0.3f, 0), 60, 16);
         director.trnHopNhua = box.Node;
@@ -431,7 +432,7 @@ public static class Level7Scene
 
         var potato = art.Item<Khoai2>(root, "Khoai2", FryPotatoAt, ID.Lv7_KhoaiLuoc, 20, new Vector2(1.2f, 0.7f));
         var slice = art.Sprite("food/sauce-layer-white");
-        potato.sprThis = art.Picture(potato.Node, "Look", "food/sauce-layer-white", Vector3.Zero, 0, 0.35f);
+        potato.sprThis = art.Picture(potato.Node, "Look", "food/sauce-layer-white", Vector3.Zero, 0, 0.2f);
         potato.sprThis.Color = Boiled;
         potato.sprKhoaiLacBot = slice;
         potato.sprKhoaiTrongChao = slice;
