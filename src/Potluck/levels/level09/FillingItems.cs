@@ -440,9 +440,8 @@ public sealed class Dao1 : SushiKnife
     protected override string RestAnimation => IdleThangDung;
     protected override string LiftAnimation => IdleThangDungToDoc;
 
-    public override void OnAwake()
+    protected override void OnStart()
     {
-        base.OnAwake();
         if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnKnifeEvent;
     }
 

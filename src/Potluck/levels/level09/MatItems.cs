@@ -32,9 +32,8 @@ public sealed class ThamCuonSushi : IngredientDrag
 
     static Level9Clips? Clips => ControlTween.THIS?.clips;
 
-    public override void OnAwake()
+    protected override void OnStart()
     {
-        base.OnAwake();
         if (skeletonCuon != null) skeletonCuon.Tracks.EventReached += OnMatEvent;
     }
 

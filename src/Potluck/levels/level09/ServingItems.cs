@@ -20,7 +20,8 @@ public sealed class SushiCuon : IngredientDrag
     public Vector3 posInDia;
     public IngredientDrag? ingredientCache;
     public SpriteRenderer? renderThis;
-    public Sprite? sprCut;
+    /// <summary>The cut roll's look, a row of slices shown in place of the whole roll.</summary>
+    public Node? objCut;
     public Thot2? thot;
 
     public override void OnMouseIngredientUp()
@@ -69,8 +70,9 @@ public sealed class SushiCuon : IngredientDrag
     public override void Complete(ID ingredientResult)
     {
         if (ingredientResult != ID.Lv9_Dao) return;
-        if (renderThis != null) renderThis.Sprite = sprCut;
-        var shakeOf = renderThis?.Node ?? Node;
+        renderThis?.Node.SetActive(false);
+        objCut?.SetActive(true);
+        var shakeOf = objCut ?? Node;
         Kit.PlacingShake(shakeOf, 0.2f).OnComplete(() =>
         {
             isCanDrag = true;
