@@ -153,9 +153,9 @@ public static class Level9Scene
         art.Picture(pot.Node, "Picture", "kitchen/pot", Vector3.Zero, 0, 0.65f).Color = Color.Hex("#e6e6e6");
         pot.renderCom = art.Picture(pot.Node, "Rice", "food/rice", new Vector3(0, 0.1f, 0), 1, 0.9f);
         pot.renderCom.Color = Color.Hex("#d8d2c0");
-        pot.renderNuoc = art.Picture(pot.Node, "Water", "food/sauce-layer-white", new Vector3(0, 0.15f, 0), 2, 0.2f);
+        var waterLevel = new Node("WaterLevel", pot.Node) { LocalPosition = new Vector3(0, 0.2f, 0), LocalScale = new Vector3(0.5f, 0.2f, 1) };
+        pot.renderNuoc = art.Picture(waterLevel, "Water", "food/sauce-layer-white", Vector3.Zero, 2, 0.2f);
         pot.renderNuoc.Color = new Color(0.5f, 0.78f, 0.95f, 0f);
-        pot.renderNuoc.Node.LocalScale = new Vector3(0.2f, 0.1f, 1);
         pot.sprComChin = art.Sprite("food/rice");
         pot.posInChau = PotInBasin;
         pot.posInNoi = PotInCooker;
@@ -223,7 +223,7 @@ public static class Level9Scene
         avocado.objQuaThaiFake = halves;
 
         var carrot = Peelable<CaRot>(root, "CaRot", CaRotAt, ID.Lv9_CaRot, art, "food/carrot", Color.Hex("#ffb066"), Color.Hex("#c8561b"), counters);
-        carrot.sprDaThai = art.Sprite("food/pepper-ring");
+        carrot.sprDaThai = art.Sprite("food/pepperoni");
         carrot.objLaCaRot = art.Picture(carrot.Node, "Leaves", "food/herb", new Vector3(0, 0.55f, 0), 4, 0.6f).Node;
         carrot.objLa = Peel(carrot.Node, "CutLeaves", art, "food/herb", Color.White, Outline(carrot), new Vector3(0, 0.55f, 0));
 
@@ -231,12 +231,11 @@ public static class Level9Scene
         cucumber.sprDaThai = art.Sprite("food/cucumber-slice");
 
         var salmon = art.Item<CaHoi>(root, "CaHoi", CaHoiAt, ID.Lv9_CaHoi, 20, new Vector2(1.3f, 1.1f));
-        salmon.renderThis = art.Picture(salmon.Node, "Whole", "food/meat", Vector3.Zero, 0, 1.1f);
-        salmon.renderThis.Color = Level9Skeletons.Salmon;
+        salmon.renderThis = Fillet(salmon.Node, "Whole", art, new Vector2(1.3f, 0.7f));
         var slices = new Node("Slices", salmon.Node);
         salmon.renderDaThai = slices.Add<SpriteRenderer>();
         for (int i = 0; i < 3; i++)
-            art.Picture(slices, "Slice" + i, "food/meat", new Vector3(-0.35f + i * 0.35f, 0, 0), i, 0.55f).Color = Level9Skeletons.Salmon;
+            Fillet(slices, "Slice" + i, art, new Vector2(0.4f, 0.65f)).Node.LocalPosition = new Vector3(-0.45f + i * 0.45f, 0, 0);
         slices.SetActive(false);
 
         foreach (var filling in new Filling[] { avocado, carrot, cucumber, salmon })
@@ -360,7 +359,8 @@ public static class Level9Scene
                     2 => art.Item<MiengCaRot>(root, name + i, at, id, 10 + i, new Vector2(0.7f, 0.7f)),
                     _ => art.Item<MiengDuaChuot>(root, name + i, at, id, 10 + i, new Vector2(0.7f, 0.7f)),
                 };
-                art.Picture(piece.Node, "Picture", sprite, Vector3.Zero, 0, 0.65f).Color = tint;
+                if (k == 0) Fillet(piece.Node, "Picture", art, new Vector2(0.6f, 0.35f));
+                else art.Picture(piece.Node, "Picture", sprite, Vector3.Zero, 0, 0.65f).Color = tint;
                 piece.cuonSushi = mat;
                 piece.posInBat = onMat;
             }
@@ -392,7 +392,7 @@ public static class Level9Scene
         var body = art.Picture(node, "Whole", "food/sauce-layer-white", Vector3.Zero, 0, 1f);
         body.Node.LocalScale = new Vector3(0.8f, 0.28f, 1);
         body.Color = Level9Skeletons.Seaweed;
-        art.Picture(body.Node, "End", "food/olive-ring", new Vector3(0.95f, 0, 0), 1, 1f).Node.LocalScale = new Vector3(1.3f, 3.6f, 1);
+        art.Picture(body.Node, "End", "food/olive-ring", new Vector3(0.9f, 0, 0), 1, 1f).Node.LocalScale = new Vector3(2.2f, 6.2f, 1);
         return body;
     }
 
@@ -480,6 +480,23 @@ public static class Level9Scene
             art.Picture(leaf.Node, "Picture", "food/herb", Vector3.Zero, 0, 0.6f);
             leaf.posInBat = new Vector3(-1.1f + i * 1.1f, -0.95f + (i == 1 ? -0.2f : 0f), 0);
         }
+    }
+
+    /// <summary>A salmon fillet of that size: pink-orange flesh with pale stripes; its renderer is the flesh.</summary>
+    static SpriteRenderer Fillet(Node parent, string name, Art art, Vector2 size)
+    {
+        var disc = art.Sprite("food/sauce-layer-white")!.WorldSize.X * 0.77f;
+        var flesh = art.Picture(parent, name, "food/sauce-layer-white", Vector3.Zero, 0);
+        flesh.Node.LocalScale = new Vector3(size.X / disc, size.Y / disc, 1);
+        flesh.Color = Level9Skeletons.Salmon;
+        for (int i = 0; i < 3; i++)
+        {
+            var stripe = art.Picture(flesh.Node, "Stripe" + i, "food/sauce-layer-white", new Vector3(-0.45f + i * 0.45f, 0, 0), 1);
+            stripe.Node.LocalScale = new Vector3(0.06f, 0.8f, 1);
+            stripe.Node.LocalEuler = new Vector3(0, 0, 20f);
+            stripe.Color = new Color(1f, 0.93f, 0.88f, 0.9f);
+        }
+        return flesh;
     }
 
     /// <summary>An item's own collider, before the item has first become active and cached it.</summary>

@@ -78,7 +78,7 @@ public static class Level9Skeletons
     /// <summary>Where each filling shows on the mat, with its look.</summary>
     static readonly (string Part, string Skin, string Sprite, Color Tint, Vector2 At)[] Fillings =
     {
-        ("FillCa", "Ca", "food/meat", Salmon, new(-0.9f, 0.05f)),
+        ("FillCa", "Ca", "food/sauce-layer-white", Salmon, new(-0.9f, 0.05f)),
         ("FillBo", "Bo", "food/avocado", Color.White, new(-0.3f, 0.05f)),
         ("FillCarot", "Carot", "food/carrot", Color.White, new(0.3f, 0.05f)),
         ("FillDuaChuot", "DuaChuot", "food/cucumber", Color.White, new(0.9f, 0.05f)),
@@ -98,12 +98,17 @@ public static class Level9Skeletons
         var art = runtime.Resources;
         var blob = art.LoadSprite("food/sauce-layer-white");
         var builder = new SkeletonBuilder("Mat")
-            .Part("Mat", art.LoadSprite("kitchen/cutting-board"), scale: new Vector2(1.0f, 1.15f), color: Color.Hex("#d9c27a"))
+            .Part("Mat", art.LoadSprite("kitchen/cutting-board"), scale: new Vector2(1.0f, 1.15f), color: Color.Hex("#d9d27a"));
+        for (int slat = 0; slat < 7; slat++)
+            builder.Part("Slat" + slat, art.LoadSprite("ui/progress-fill"), position: new Vector2(-1.45f, -1.05f + slat * 0.35f),
+                scale: new Vector2(0.73f, 0.12f), color: Color.Hex("#8d8a3a"));
+        builder
             .Part("Roll", null)
             .Part("Seaweed", blob, parent: "Roll", scale: new Vector2(0.75f, 0.5f), color: Hidden(Seaweed))
-            .Part("Rice", art.LoadSprite("food/rice"), parent: "Roll", scale: new Vector2(1.8f, 1.1f), color: new Color(1, 1, 1, 0))
+            .Part("Rice", blob, parent: "Roll", scale: new Vector2(0.68f, 0.42f), color: new Color(0.99f, 0.99f, 0.96f, 0))
             .Part("Wasabi", blob, parent: "Roll", position: new Vector2(0, 0.05f), scale: new Vector2(0.55f, 0.05f), color: Hidden(Wasabi));
-        foreach (var (part, _, _, tint, at) in Fillings) builder.Part(part, null, parent: "Roll", position: at, scale: new Vector2(0.8f), color: tint);
+        foreach (var (part, _, sprite, tint, at) in Fillings)
+            builder.Part(part, null, parent: "Roll", position: at, scale: sprite == "food/sauce-layer-white" ? new Vector2(0.17f, 0.3f) : new Vector2(0.8f), color: tint);
         foreach (var (part, skin, sprite, _, _) in Fillings) builder.Skin(skin, (part, art.LoadSprite(sprite)));
         builder.Skin("default");
         builder.Part("Rolled", blob, position: new Vector2(0, 0.9f), scale: new Vector2(0.75f, 0.14f), color: Hidden(Seaweed));
