@@ -216,7 +216,7 @@ public sealed class Level9EdgeTests : IDisposable
     }
 
     [Fact]
-    public void The_avocado_needs_two_cuts_and_only_the_second_makes_it_ready_for_the_plate()
+    public void The_avocado_needs_two_cuts_and_only_the_second_makes_it_ready_and_touchable_for_the_plate()
     {
         Start();
         var avocado = One<Bo>();
@@ -224,11 +224,13 @@ public sealed class Level9EdgeTests : IDisposable
         avocado.Node.Parent!.SetActive(true);
         avocado.Complete(ID.Lv9_Dao);
         Assert.True(avocado.objQuaThaiFake!.ActiveSelf);
+        Assert.False(avocado.collier!.Enabled);
         Assert.Equal(ID.Lv9_Bo, avocado.objectID);
         Assert.Equal(ID.None, plate.objectID);
         avocado.Complete(ID.Lv9_Dao);
         Assert.Equal(ID.Lv9_BoDaThai, avocado.objectID);
         Assert.True(avocado.isCanDrag);
+        Assert.True(avocado.collier!.Enabled);
         Assert.False(avocado.objQuaThaiFake.ActiveSelf);
         Assert.Equal(ID.Lv9_Dia, plate.objectID);
         Assert.True(plate.collier!.Enabled);

@@ -174,7 +174,7 @@ public static class Level9PlayThrough
         for (int i = 2; i >= 0; i--)
         {
             var leaf = Flat(S.LeafPlateAt) + new Vector2(-0.35f + i * 0.35f, 0.05f * i);
-            Carry(script, leaf, serving + new Vector2(-1.1f + i * 1.1f, -0.95f + (i == 1 ? -0.2f : 0f)));
+            Carry(script, leaf, serving + Flat(S.LeafSlots[i]));
         }
     }
 

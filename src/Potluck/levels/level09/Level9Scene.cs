@@ -17,7 +17,7 @@ public static class Level9Scene
     // Scene 2: rice
     public static readonly Vector3 ChauAt = new(-1.3f, -0.9f, 0), CanGatAt = new(-0.1f, 2.3f, 0), StreamAt = new(-1.3f, 1.55f, 0);
     public static readonly Vector3 RuotAt = new(1.7f, -4.0f, 0), PotInBasin = new(0, 0.15f, 0), PotInCooker = new(0, 0.35f, 0);
-    public static readonly Vector3 CookerAt = new(1.7f, 0.2f, 0), StandAt = new(0.2f, 3.2f, 0), CookerOnStand = new(0, 0.55f, 0);
+    public static readonly Vector3 CookerAt = new(1.7f, 0.2f, 0), StandAt = new(1.5f, 2.9f, 0), CookerOnStand = new(0, 0.55f, 0);
     // Scene 3: fillings
     public static readonly Vector3 ThotAt = new(0, -0.3f, 0), DiaAt = new(1.0f, -4.2f, 0), ThungRacX = new(-2.3f, 0, 0);
     public static readonly Vector3 BoAt = new(-2.5f, 3.1f, 0), CaRotAt = new(-0.85f, 3.1f, 0), DuaChuotAt = new(0.85f, 3.1f, 0), CaHoiAt = new(2.5f, 3.1f, 0);
@@ -32,7 +32,9 @@ public static class Level9Scene
     public static readonly Vector3 RollDishAt = new(-1.7f, 3.7f, 0), LeafPlateAt = new(2.0f, 3.7f, 0);
     public static readonly Vector3 Thot2At = new(-1.0f, 0.7f, 0), Dao1At = new(2.6f, 0.9f, 0);
     public static readonly Vector3 GingerBowlAt = new(-2.6f, -1.5f, 0), WasabiBowlAt = new(2.6f, -1.5f, 0);
-    public static readonly Vector3 ServingAt = new(0, -3.9f, 0), SpoonLeft = new(-1.05f, -0.7f, 0), SpoonRight = new(1.05f, -0.7f, 0);
+    public static readonly Vector3 ServingAt = new(0, -3.9f, 0), SpoonLeft = new(-0.85f, -0.3f, 0), SpoonRight = new(0.85f, -0.3f, 0);
+    /// <summary>Where the leaves lie on the serving plate, by leaf.</summary>
+    public static readonly Vector3[] LeafSlots = { new(-0.45f, -0.75f, 0), new(0, -0.85f, 0), new(0.45f, -0.75f, 0) };
 
     public static RecipeStep Pairs() => new(
         (ID.Lv9_Com, ID.Lv7_ChauRua), (ID.Lv9_NoiComCoNuoc, ID.Lv9_BepDien), (ID.Lv9_NoiCoRuot, ID.Lv9_VungBepDien),
@@ -151,12 +153,13 @@ public static class Level9Scene
 
         var pot = art.Item<RuotComDien>(root, "RuotComDien", RuotAt, ID.Lv9_Com, 20, new Vector2(1.9f, 1.3f));
         art.Picture(pot.Node, "Picture", "kitchen/pot", Vector3.Zero, 0, 0.65f).Color = Color.Hex("#e6e6e6");
-        pot.renderCom = art.Picture(pot.Node, "Rice", "food/rice", new Vector3(0, 0.1f, 0), 1, 0.9f);
-        pot.renderCom.Color = Color.Hex("#d8d2c0");
+        pot.renderCom = art.Picture(pot.Node, "Rice", "food/sauce-layer-white", new Vector3(0, 0.1f, 0), 1, 1f);
+        pot.renderCom.Node.LocalScale = new Vector3(0.5f, 0.2f, 1);
+        pot.renderCom.Color = Color.Hex("#cfc6ad");
         var waterLevel = new Node("WaterLevel", pot.Node) { LocalPosition = new Vector3(0, 0.2f, 0), LocalScale = new Vector3(0.5f, 0.2f, 1) };
         pot.renderNuoc = art.Picture(waterLevel, "Water", "food/sauce-layer-white", Vector3.Zero, 2, 0.2f);
         pot.renderNuoc.Color = new Color(0.5f, 0.78f, 0.95f, 0f);
-        pot.sprComChin = art.Sprite("food/rice");
+        pot.sprComChin = art.Sprite("food/sauce-layer-white");
         pot.posInChau = PotInBasin;
         pot.posInNoi = PotInCooker;
         pot.canGat = lever;
@@ -208,7 +211,7 @@ public static class Level9Scene
         director.trnThungRac = trash.Node;
 
         var counters = new List<PaintCounter>();
-        var avocado = Peelable<Bo>(root, "Bo", BoAt, ID.Lv9_Bo, art, "food/avocado", Color.Hex("#dcebb0"), Color.Hex("#3f6b2a"), counters);
+        var avocado = Peelable<Bo>(root, "Bo", BoAt, ID.Lv9_Bo, art, "food/avocado", ("food/lemon", Color.Hex("#cfe67a")), Color.Hex("#3f6b2a"), counters);
         avocado.sprDaThai = art.Sprite("food/cucumber-slice");
         var halves = new Node("QuaThai", avocado.Node);
         halves.Add<SortingGroup>().SortingOrder = 3;
@@ -222,12 +225,12 @@ public static class Level9Scene
         halves.SetActive(false);
         avocado.objQuaThaiFake = halves;
 
-        var carrot = Peelable<CaRot>(root, "CaRot", CaRotAt, ID.Lv9_CaRot, art, "food/carrot", Color.Hex("#ffb066"), Color.Hex("#c8561b"), counters);
+        var carrot = Peelable<CaRot>(root, "CaRot", CaRotAt, ID.Lv9_CaRot, art, "food/carrot", ("food/carrot", Color.Hex("#ffc48a")), Color.Hex("#c8561b"), counters);
         carrot.sprDaThai = art.Sprite("food/pepperoni");
         carrot.objLaCaRot = art.Picture(carrot.Node, "Leaves", "food/herb", new Vector3(0, 0.55f, 0), 4, 0.6f).Node;
         carrot.objLa = Peel(carrot.Node, "CutLeaves", art, "food/herb", Color.White, Outline(carrot), new Vector3(0, 0.55f, 0));
 
-        var cucumber = Peelable<DuaChuot>(root, "DuaChuot", DuaChuotAt, ID.Lv9_DuaChuot, art, "food/cucumber", Color.Hex("#d6f0b8"), Color.Hex("#2f6b2a"), counters);
+        var cucumber = Peelable<DuaChuot>(root, "DuaChuot", DuaChuotAt, ID.Lv9_DuaChuot, art, "food/cucumber", ("food/cucumber", Color.Hex("#e4f5c8")), Color.Hex("#2f6b2a"), counters);
         cucumber.sprDaThai = art.Sprite("food/cucumber-slice");
 
         var salmon = art.Item<CaHoi>(root, "CaHoi", CaHoiAt, ID.Lv9_CaHoi, 20, new Vector2(1.3f, 1.1f));
@@ -269,12 +272,12 @@ public static class Level9Scene
     }
 
     /// <summary>A filling with a peel: its whole look, the peeled look under it, the paintable skin over it and the peel.</summary>
-    static T Peelable<T>(Node root, string name, Vector3 at, ID id, Art art, string sprite, Color peeled, Color skin, List<PaintCounter> counters)
-        where T : PeeledFilling, new()
+    static T Peelable<T>(Node root, string name, Vector3 at, ID id, Art art, string sprite, (string Sprite, Color Tint) peeled, Color skin,
+        List<PaintCounter> counters) where T : PeeledFilling, new()
     {
         var item = art.Item<T>(root, name, at, id, 20, new Vector2(1.2f, 1.2f));
-        item.renderDaNao = art.Picture(item.Node, "Peeled", sprite, Vector3.Zero, 0, 1.2f);
-        item.renderDaNao.Color = peeled;
+        item.renderDaNao = art.Picture(item.Node, "Peeled", peeled.Sprite, Vector3.Zero, 0, 1.2f);
+        item.renderDaNao.Color = peeled.Tint;
         item.renderDaNao.Node.SetActive(false);
         item.sprThis = art.Picture(item.Node, "Whole", sprite, Vector3.Zero, 1, 1.2f);
         var layer = art.Picture(item.Node, "Skin", sprite, Vector3.Zero, 2, 1.2f);
@@ -282,8 +285,8 @@ public static class Level9Scene
         paint.Columns = 12;
         paint.Rows = 12;
         paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = art.Sprite(sprite);
-        paint.LayerColor = peeled;
+        paint.LayerSprite = art.Sprite(peeled.Sprite);
+        paint.LayerColor = peeled.Tint;
         var counter = layer.Node.Add<PaintCounter>();
         counter.Target = paint;
         counter.Threshold = 0.55f;
@@ -419,9 +422,9 @@ public static class Level9Scene
         var groups = new Node[3];
         for (int g = 0; g < groups.Length; g++)
         {
-            var group = new Node("Group" + g, serving.Node) { LocalPosition = new Vector3(-0.8f + g * 0.8f, 0.45f - (g % 2) * 0.2f, 0) };
+            var group = new Node("Group" + g, serving.Node) { LocalPosition = new Vector3(-0.6f + g * 0.6f, 0.35f - (g % 2) * 0.1f, 0) };
             for (int p = 0; p < 3; p++)
-                art.Picture(group, "Piece" + p, "food/olive-ring", new Vector3(0, 0.45f - p * 0.4f, 0), 5 + p, 1.5f);
+                art.Picture(group, "Piece" + p, "food/olive-ring", new Vector3(0, 0.3f - p * 0.3f, 0), 5 + p, 1.4f);
             group.SetActive(false);
             groups[g] = group;
         }
@@ -478,7 +481,7 @@ public static class Level9Scene
         {
             var leaf = art.Item<LaDecor>(leafPlate, "La" + i, new Vector3(-0.35f + i * 0.35f, 0.05f * i, 0), ID.Lv9_LaDecor, 20 + i, new Vector2(0.6f, 0.6f));
             art.Picture(leaf.Node, "Picture", "food/herb", Vector3.Zero, 0, 0.6f);
-            leaf.posInBat = new Vector3(-1.1f + i * 1.1f, -0.95f + (i == 1 ? -0.2f : 0f), 0);
+            leaf.posInBat = LeafSlots[i];
         }
     }
 
