@@ -328,4 +328,32 @@ public sealed class Level9EdgeTests : IDisposable
         Assert.True(onBoard.isCanDrag);
         Assert.Equal(ID.Lv9_SushiDaThai, onBoard.objectID);
     }
+
+    [Fact]
+    public void A_peel_dropped_off_the_trash_can_flies_home_and_thrown_away_gives_the_filling_its_collider_back()
+    {
+        Start();
+        Show(Director.trnScene3!);
+        var avocado = One<Bo>();
+        Carry(S.BoAt, S.ThotAt);
+        Assert.True(avocado.objVoCoTheNao!.ActiveSelf);
+        avocado.NaoXongVo();
+        Host.Wait(0.3f);
+        Assert.False(avocado.collier!.Enabled);
+        var peel = avocado.objVo!.Get<Vo>()!;
+        var trash = Director.trnThungRac!;
+        Host.Press(Flat(peel.Node.WorldPosition));
+        Host.Wait(0.3f);
+        Assert.Equal(S.TrashUpY, trash.LocalPosition.Y, 0.01f);
+        Host.MoveAlong(Flat(peel.Node.WorldPosition), new Vector2(2.6f, -0.8f), 0.3f);
+        Host.Release();
+        Host.Wait(0.6f);
+        Assert.Equal(S.TrashDownY, trash.LocalPosition.Y, 0.01f);
+        Assert.Same(avocado.Node, peel.Node.Parent);
+        Carry(peel.Node.WorldPosition, new Vector3(S.ThungRacX.X, S.TrashUpY, 0));
+        Host.Wait(0.6f);
+        Assert.True(peel.IsDestroyed);
+        Assert.True(avocado.collier.Enabled);
+        Assert.Equal(S.TrashDownY, trash.LocalPosition.Y, 0.01f);
+    }
 }
