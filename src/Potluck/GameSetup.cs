@@ -19,10 +19,14 @@ public static class GameSetup
         runtime.Scenes.Register(BootScene, scene => Potluck.BootScene.Build(scene, options));
         HomeScene.Register(runtime);
         runtime.Scenes.Register(Level1.Level1Scene.Name, Level1.Level1Scene.Build);
+        Level1.Level1Scene.RegisterHintPictures(runtime);
         PlayThroughs.Register(Level1.Level1Scene.Name, Level1.Level1PlayThrough.Script);
         runtime.Scenes.Register(Level2.Level2Scene.Name, Level2.Level2Scene.Build);
         PlayThroughs.Register(Level2.Level2Scene.Name, Level2.Level2PlayThrough.Script);
+        runtime.Scenes.Register(Level3.Level3Scene.Name, Level3.Level3Scene.Build);
+        PlayThroughs.Register(Level3.Level3Scene.Name, Level3.Level3PlayThrough.Script);
         runtime.Scenes.Register(Level4.Level4Scene.Name, Level4.Level4Scene.Build);
+        PlayThroughs.Register(Level4.Level4Scene.Name, Level4.Level4PlayThrough.Script);
         runtime.Scenes.Register(Level9.Level9Scene.Name, Level9.Level9Scene.Build);
         PlayThroughs.Register(Level9.Level9Scene.Name, Level9.Level9PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
