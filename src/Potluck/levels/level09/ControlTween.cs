@@ -3,23 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Level9;
 
-/// <summary>The sushi level's clips, by the name of their role, taken from the sound bank.</summary>
-public sealed class Level9Clips
-{
-    public AudioClip? cut1, peel1, pop7, pop9, pop10, roll, tap1, water, ting, drop, place, fish;
-
-    public static Level9Clips From(Runtime runtime)
-    {
-        AudioClip? Clip(string name) => GameSounds.Get(runtime, name);
-        return new Level9Clips
-        {
-            cut1 = Clip("chop"), peel1 = Clip("brush"), pop7 = Clip("pop"), pop9 = Clip("pop"), pop10 = Clip("pop"),
-            roll = Clip("roll"), tap1 = Clip("click"), water = Clip("pour"), ting = Clip("ding"), drop = Clip("place"),
-            place = Clip("place"), fish = Clip("whoosh"),
-        };
-    }
-}
-
 /// <summary>
 /// The sushi level's director: no opening cut-scene; the fishing scene fades into the rice scene, the rice, filling,
 /// rolling and serving scenes slide in from the right, and the eighth placement of the serving scene ends the dish.
@@ -33,7 +16,6 @@ public sealed class ControlTween : LevelDirector
     /// <summary>Where the emoji shows when the last roll is set down.</summary>
     public static readonly Vector3 SushiEmojiAt = new(0.9f, -2.29f, 0);
 
-    public Level9Clips clips = new();
     public Collider? colliderThamCuonTre;
     public Node? trnThungRac;
     public SpriteRenderer? sprBg2;
@@ -44,6 +26,9 @@ public sealed class ControlTween : LevelDirector
     public int numberSushi;
     public Node? trnScene4, trnScene5;
     public Node? trnBat1, trnBat2, trnThot, trnDao, trnDia1, trnDia2, trnDone;
+
+    /// <summary>The level's own pool, with its clips.</summary>
+    public SoundManager? Sounds => soundManager as SoundManager;
 
     /// <summary>Completing placements of the serving scene so far.</summary>
     public int numberDecor => completeGate?.Value ?? 0;
@@ -68,8 +53,6 @@ public sealed class ControlTween : LevelDirector
         base.OnDestroyed();
         if (THIS == this) THIS = null;
     }
-
-    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
 
     /// <summary>The fish is caught: the fishing scene fades out behind the cover and the rice scene fades in.</summary>
     public void CheckCompleteScene1()

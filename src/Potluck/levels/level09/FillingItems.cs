@@ -36,7 +36,7 @@ public abstract class Filling : IngredientDrag
     public Thot? thot;
     public IngredientDrag? dia;
 
-    protected static Level9Clips? Clips => ControlTween.THIS?.clips;
+    protected static SoundManager? Sounds => ControlTween.THIS?.Sounds;
 
     /// <summary>The turn the filling takes on the board.</summary>
     protected virtual float BoardAngle => -30f;
@@ -80,7 +80,7 @@ public abstract class Filling : IngredientDrag
         TurnOnBoard();
         Node.MoveLocal(posInThot, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            Kit.PlayFx(Clips?.place);
+            Kit.PlayFx(Sounds?.place);
             SetCollider(board, false);
             Kit.PlacingShake(Node);
             OnBoard();
@@ -92,7 +92,7 @@ public abstract class Filling : IngredientDrag
     {
         Node.MoveLocal(posInDia, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            Kit.PlayFx(Clips?.place);
+            Kit.PlayFx(Sounds?.place);
             Kit.PlacingShake(Node);
             ResetSortingGroup(true);
             SetCollider(plate, false);
@@ -331,7 +331,7 @@ public sealed class Vo : IngredientDrag
         isCanDrag = false;
         isCorrectPos = true;
         Node.SetParent(trash.Node, true);
-        Kit.PlayFx(Director?.clips.place);
+        Kit.PlayFx(Director?.Sounds?.place);
         Runtime.Tweens.CreateSequence()
             .Then(Node.MoveLocal(posInTrash, 0.1f))
             .ThenCall(() => ResetSortingGroup(true))
@@ -392,7 +392,7 @@ public abstract class SushiKnife : IngredientDrag
         SetSortingOrder(1);
         Node.Move(posInThot, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            Kit.PlayFx(ControlTween.THIS?.clips.cut1);
+            Kit.PlayFx(ControlTween.THIS?.Sounds?.cut1);
             parCut?.Play();
             if (skeletonDao == null)
             {
@@ -463,7 +463,7 @@ public sealed class Dao1 : SushiKnife
         skeletonDao?.Tracks.Play(0, IdleThangDung);
         Node.MoveLocal(oldPos, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            Kit.PlayFx(ControlTween.THIS?.clips.drop);
+            Kit.PlayFx(ControlTween.THIS?.Sounds?.drop);
             isCanDrag = true;
             isCorrectPos = false;
             ResetSortingGroup(true);

@@ -54,8 +54,7 @@ public static class Level9Scene
         LevelScene.Build(scene, 9, Pairs());
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
-        director.clips = Level9Clips.From(runtime);
-        director.soundManager = SoundManager.Build(directorNode);
+        director.soundManager = SoundManager.Create(directorNode, runtime);
         var art = new Art(runtime);
 
         director.objScene1 = scene.Create("Scene1");

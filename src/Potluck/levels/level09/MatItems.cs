@@ -30,7 +30,7 @@ public sealed class ThamCuonSushi : IngredientDrag
     static readonly string[] DefaultSkin = { "default" };
     readonly List<string> skinNames = new(4);
 
-    static Level9Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Sounds => ControlTween.THIS?.Sounds;
 
     protected override void OnStart()
     {
@@ -130,7 +130,7 @@ public sealed class ThamCuonSushi : IngredientDrag
         accumulatedDistance += dy;
         CompleteProgressCuonBot(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
         timeDrag = 0f;
-        Kit.StartLoop(audioSource, Clips?.roll);
+        Kit.StartLoop(audioSource, Sounds?.roll);
         if (accumulatedDistance < totalRequiredDistance || isComplete) return;
         isComplete = true;
         Kit.StopLoop(audioSource);
@@ -162,7 +162,7 @@ public sealed class ThamCuonSushi : IngredientDrag
         copy.Name = objSushi.Name;
         copy.SetParent(Node, false);
         copy.SetActive(true);
-        Kit.PlayFx(Clips?.ting);
+        Kit.PlayFx(Sounds?.ting);
         int n = numberSushiCreated;
         var slot = n < localPosSushiInDisk.Length ? localPosSushiInDisk[n] : Vector3.Zero;
         copy.Get<Sushi>()?.SetPos(slot, n == 2 ? 1 : 0);
@@ -182,7 +182,7 @@ public abstract class MatLayer : SpawnedItem
         base.OnAwake();
         rejectScale = 0.5f;
         placeDuration = 0.2f;
-        placeSound = ControlTween.THIS?.clips.pop7;
+        placeSound = ControlTween.THIS?.Sounds?.pop7;
         completeTargetWith = Result;
     }
 
@@ -242,7 +242,7 @@ public abstract class MatPiece : IngredientDrag
         parrentCache = target.Node;
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            Kit.PlayFx(ControlTween.THIS?.clips.pop7);
+            Kit.PlayFx(ControlTween.THIS?.Sounds?.pop7);
             Add();
             Runtime.Destroy(Node);
         });
@@ -329,7 +329,7 @@ public sealed class Sushi : IngredientDrag
         parrentCache = dish.Node;
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            Kit.PlayFx(ControlTween.THIS?.clips.pop7);
+            Kit.PlayFx(ControlTween.THIS?.Sounds?.pop7);
             Kit.PlacingShake(Node);
             SetSortingOrder(orderLayer);
             if (sortingGroup != null) sortingGroup.SortAtRoot = false;

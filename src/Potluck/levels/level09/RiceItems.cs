@@ -22,7 +22,7 @@ public sealed class RuotComDien : IngredientDrag
     public Sprite? sprComChin;
     public CanGat? canGat;
 
-    static Level9Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Sounds => ControlTween.THIS?.Sounds;
 
     public override void OnMouseIngredientUp()
     {
@@ -46,7 +46,7 @@ public sealed class RuotComDien : IngredientDrag
         {
             Node.MoveLocal(posInChau, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
             {
-                Kit.PlayFx(Clips?.place);
+                Kit.PlayFx(Sounds?.place);
                 Kit.PlacingShake(Node, 0.1f);
                 oldPos = posInChau;
                 canGat?.DatNoiVaoBon();
@@ -58,7 +58,7 @@ public sealed class RuotComDien : IngredientDrag
         }
         Node.MoveLocal(posInNoi, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            Kit.PlayFx(Clips?.place);
+            Kit.PlayFx(Sounds?.place);
             isCanDrag = false;
             if (collier != null) collier.Enabled = false;
             target.objectID = ID.Lv9_NoiCoRuot;
@@ -107,7 +107,7 @@ public sealed class CanGat : Component
     /// <summary>The running-water loop.</summary>
     public AudioSource? audioSource;
 
-    static Level9Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Sounds => ControlTween.THIS?.Sounds;
 
     public void DatNoiVaoBon()
     {
@@ -121,13 +121,13 @@ public sealed class CanGat : Component
     public void OffWater()
     {
         FadeOutLoop();
-        Kit.PlayFx(Clips?.ting);
+        Kit.PlayFx(Sounds?.ting);
         skeletonNuoc?.Tracks.Play(0, "WaterOff");
     }
 
     protected override void OnPointerPress()
     {
-        Kit.PlayFx(Clips?.tap1);
+        Kit.PlayFx(Sounds?.tap1);
         if (!isOn) Open();
         else if (!isCoNoi) Close();
     }
@@ -138,7 +138,7 @@ public sealed class CanGat : Component
         SetCollider(false);
         if (isCoNoi)
         {
-            Kit.PlayFx(Clips?.water);
+            Kit.PlayFx(Sounds?.water);
             Runtime.Tweens.CreateSequence()
                 .At(0f, Node.RotateLocal(Down, 0.2f))
                 .At(1.3f, Node.RotateLocal(Vector3.Zero, 0.2f));
@@ -223,7 +223,7 @@ public sealed class VungNoiComDien : IngredientDrag
         parrentCache = target.Node;
         Node.MoveLocal(posInNoi, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            Kit.PlayFx(ControlTween.THIS?.clips.place);
+            Kit.PlayFx(ControlTween.THIS?.Sounds?.place);
             Kit.PlacingShake(Node);
             SetSortingOrder(3);
             if (nutBatTat1 != null) nutBatTat1.isCanOn = true;
@@ -265,7 +265,7 @@ public sealed class NutBatTatBep : Component
             audioSource.Play();
             audioSource.FadeVolume(volume, 1f);
         }
-        Kit.PlayFx(ControlTween.THIS?.clips.pop7);
+        Kit.PlayFx(ControlTween.THIS?.Sounds?.pop7);
         objOn?.SetActive(true);
         vungNoiCom?.Node.ShakeScale(0.2f, 0.02f, 10, 0f, false, ShakeRandomness.Harmonic)
             .WithLoops(-1, LoopMode.Incremental).WithId(Node.InstanceId);
@@ -276,7 +276,7 @@ public sealed class NutBatTatBep : Component
     {
         var loop = audioSource;
         loop?.FadeVolume(0f, 0.5f).OnComplete(() => loop.Stop());
-        Kit.PlayFx(ControlTween.THIS?.clips.ting);
+        Kit.PlayFx(ControlTween.THIS?.Sounds?.ting);
         Runtime.Tweens.Kill(Node.InstanceId);
         parSmoke?.Play();
         objOn?.SetActive(false);

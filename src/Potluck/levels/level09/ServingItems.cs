@@ -42,7 +42,7 @@ public sealed class SushiCuon : IngredientDrag
         isCorrectPos = true;
         Node.SetParent(target.Node, true);
         parrentCache = target.Node;
-        var place = ControlTween.THIS?.clips.place;
+        var place = ControlTween.THIS?.Sounds?.place;
         if (target.objectID == ID.Lv9_Thot)
         {
             Node.MoveLocal(posInThot, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
@@ -134,7 +134,7 @@ public abstract class DecorItem : IngredientDrag
         if (ClosesTarget && target.collier != null) target.collier.Enabled = false;
         Node.MoveLocal(Slot, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            Kit.PlayFx(ControlTween.THIS?.clips.place);
+            Kit.PlayFx(ControlTween.THIS?.Sounds?.place);
             Kit.PlacingShake(Node);
             OnSettled();
             ControlTween.THIS?.CompleteLevel();
