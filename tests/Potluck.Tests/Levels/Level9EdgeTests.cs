@@ -276,6 +276,16 @@ public sealed class Level9EdgeTests : IDisposable
     }
 
     [Fact]
+    public void A_skin_name_the_mat_lacks_is_skipped_with_a_warning()
+    {
+        var mat = MatReady();
+        Runtime.Log.Enabled = true;
+        mat.ApplyCustomSkin(new[] { "Nope", "Ca" });
+        Assert.True(mat.skeletonCuon!.Skeleton.Skin!.Chooses("FillCa", out _));
+        Assert.Contains(Runtime.Log.Lines, line => line.Contains("Nope"));
+    }
+
+    [Fact]
     public void A_second_piece_of_a_filling_already_on_the_roll_flies_home()
     {
         var mat = MatReady();

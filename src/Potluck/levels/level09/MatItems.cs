@@ -89,7 +89,7 @@ public sealed class ThamCuonSushi : IngredientDrag
         foreach (var name in names)
         {
             var skin = skeletonCuon.Blueprint.FindSkin(name);
-            if (skin == null) Console.Error.WriteLine($"The mat has no skin '{name}'.");
+            if (skin == null) Runtime.Log.Warning($"The mat has no skin '{name}'.");
             else combined.Add(skin);
         }
         skeletonCuon.Skeleton.SetSkin(combined);
