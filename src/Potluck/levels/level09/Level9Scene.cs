@@ -470,9 +470,9 @@ public static class Level9Scene
         art.Picture(wasabiBowl, "Picture", "kitchen/bowl-small", new Vector3(0, -0.15f, 0), 2, 0.7f);
         director.trnBat2 = wasabiBowl;
         var wasabi = art.Item<MuTatDecor>(wasabiBowl, "MuTat", Vector3.Zero, ID.Lv9_MuTat, 20, new Vector2(0.8f, 0.7f));
-        wasabi.renderThis = art.Picture(wasabi.Node, "Picture", "food/sauce-layer-white", Vector3.Zero, 0, 0.22f);
+        wasabi.renderThis = art.Picture(wasabi.Node, "Picture", "food/butter", Vector3.Zero, 0, 0.7f);
         wasabi.renderThis.Color = Level9Skeletons.Wasabi;
-        wasabi.sprNormal = art.Sprite("food/sauce-layer-white");
+        wasabi.sprNormal = art.Sprite("food/butter");
         wasabi.sprInThia = art.Sprite("food/olive");
         wasabi.posInThia = new Vector3(0, 0.1f, 0);
 
