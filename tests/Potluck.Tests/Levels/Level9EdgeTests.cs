@@ -275,6 +275,32 @@ public sealed class Level9EdgeTests : IDisposable
         Assert.Equal(mat.step4Cuon, mat.currentEntry.Animation.Name);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 1)]
+    public void A_roll_made_on_the_mat_resets_the_mat_and_the_third_lies_above_the_others(int rollsBefore, int order)
+    {
+        var mat = MatReady();
+        mat.numberSushiCreated = rollsBefore;
+        mat.ThemCaHoi();
+        mat.ThemBo();
+        mat.ThemCarot();
+        mat.ThemDuaChuot();
+        mat.CompleteProgressCuonBot(1f);
+        Host.Frame();
+        var roll = Runtime.FindAll<Sushi>().Find(r => r.Node.ActiveSelf)!;
+        Assert.Same(mat.Node, roll.Node.Parent);
+        Assert.Equal(order, roll.orderLayer);
+        Assert.Equal(mat.localPosSushiInDisk[rollsBefore], roll.posInBat);
+        Assert.Equal(rollsBefore + 1, mat.numberSushiCreated);
+        Assert.Equal(ID.Lv9_ThamTre, mat.objectID);
+        Assert.False(mat.isCoTheCuon || mat.isHaveCaHoi || mat.isHaveBo || mat.isHaveCaRot || mat.isHaveDuaChuot);
+        Assert.Equal(0, mat.numberIndex);
+        Assert.False(mat.collier!.Enabled);
+        Assert.Equal(1f, mat.currentEntry!.Speed);
+        Assert.False(mat.skeletonCuon!.Skeleton.Skin!.Chooses("FillCa", out _));
+    }
+
     [Fact]
     public void A_skin_name_the_mat_lacks_is_skipped_with_a_warning()
     {
