@@ -33,6 +33,8 @@ public static class GameSetup
         PlayThroughs.Register(Level6.Level6Scene.Name, Level6.Level6PlayThrough.Script);
         runtime.Scenes.Register(Level7.Level7Scene.Name, Level7.Level7Scene.Build);
         PlayThroughs.Register(Level7.Level7Scene.Name, Level7.Level7PlayThrough.Script);
+        runtime.Scenes.Register(Level9.Level9Scene.Name, Level9.Level9Scene.Build);
+        PlayThroughs.Register(Level9.Level9Scene.Name, Level9.Level9PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }
