@@ -274,7 +274,6 @@ public enum ID
     Lv7_RauThom = 345,
     Lv7_DiaThemMuoi = 346,
 
-
     Lv9_NoiCom = 400,
     Lv9_NoiComCoNuoc = 401,
     Lv9_Thot = 402,
