@@ -37,6 +37,8 @@ public static class GameSetup
         PlayThroughs.Register(Level9.Level9Scene.Name, Level9.Level9PlayThrough.Script);
         runtime.Scenes.Register(Level10.Level10Scene.Name, Level10.Level10Scene.Build);
         PlayThroughs.Register(Level10.Level10Scene.Name, Level10.Level10PlayThrough.Script);
+        runtime.Scenes.Register(Level13.Level13Scene.Name, Level13.Level13Scene.Build);
+        PlayThroughs.Register(Level13.Level13Scene.Name, Level13.Level13PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }

@@ -1,0 +1,159 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level13;
+
+/// <summary>The chicken-wrap level's effect pool with the clips its items play, taken from the sound bank.</summary>
+public sealed class SoundManager : Potluck.SoundManager
+{
+    public AudioClip? place, magic, slideOut, knifeSlice, dropKnife, drop, cut, pop5, roll;
+
+    /// <summary>The pool on the director's node, its clips loaded.</summary>
+    public static SoundManager Create(Node director, Runtime runtime)
+    {
+        AudioClip? Clip(string name) => GameSounds.Get(runtime, name);
+        var pool = Build<SoundManager>(director);
+        pool.place = Clip("place");
+        pool.magic = Clip("ding");
+        pool.slideOut = Clip("door");
+        pool.knifeSlice = Clip("whoosh");
+        pool.dropKnife = Clip("place");
+        pool.drop = Clip("place");
+        pool.cut = Clip("chop");
+        pool.pop5 = Clip("pop");
+        pool.roll = Clip("roll");
+        return pool;
+    }
+
+    /// <summary>A one-shot through the running level's pool; nothing without a level.</summary>
+    public static void Play(Func<SoundManager, AudioClip?> clip)
+    {
+        if (ControlTween.THIS?.soundManager is SoundManager pool) pool.PlaySoundFX(clip(pool));
+    }
+}
+
+/// <summary>
+/// The chicken-wrap level's director: five kitchen scenes (marinade, yogurt sauce, air fryer, vegetables,
+/// flatbread) slide in one after another; it counts the spices and the filled dishes, moves the props of the
+/// fryer and flatbread scenes, and ends the dish with the sauce bottle out, the decoration in and a zoom.
+/// </summary>
+public sealed class ControlTween : LevelDirector
+{
+    public static ControlTween? THIS;
+
+    public const float Slide = 7.1f;
+
+    public BatTo? batTo;
+    public BatYogut? batYogut;
+    public Node? trnScene1, trnScene2, trnScene3, trnScene4, trnScene5;
+    public Node? trnBatUop, trnThot, trnDao, trnKep;
+    public Node? trnDia5_1, trnDia5_2, trnDia5_3, trnDia5_4, trnBatSot, trnDao5, trnThot5, trnSot5, trnTrangTri;
+
+    /// <summary>Spices poured into the marinade bowl; the sixth readies it for the oil.</summary>
+    public readonly StepCounter giaViCounter = new(6);
+    /// <summary>Chopped vegetables settled in their dishes; the third changes scene.</summary>
+    public readonly StepCounter scene4Counter = new(3);
+
+    public int numberGiaVi => giaViCounter.Value;
+    public int numberStepScene4 => scene4Counter.Value;
+
+    /// <summary>Where the emoji shows from the yogurt scene on.</summary>
+    public static readonly Vector3 EmojiAt = new(1.36f, -0.81f, 0);
+
+    protected override void OnCreate()
+    {
+        THIS = this;
+        base.OnCreate();
+        completeGate = null;
+        emojiAtEnd = true;
+    }
+
+    protected override void OnStart()
+    {
+        var display = GameManager.THIS?.startTapScreen;
+        if (display != null) display.isSkipCutSceneStart = true;
+        Runtime.Transition.Enter();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (THIS == this) THIS = null;
+    }
+
+    public void CheckGiaVi()
+    {
+        if (!giaViCounter.Step()) return;
+        GameManager.THIS?.PlayEmoji(true);
+        if (batTo != null) batTo.objectID = ID.Lv13_BatToStep1;
+    }
+
+    public void CompleteScene1() => ChangeScene(trnScene1, trnScene2, false, 1f, () =>
+    {
+        var badge = GameManager.THIS?.skeletonAnim;
+        if (badge != null) badge.Node.WorldPosition = EmojiAt;
+    });
+
+    public void CompleteScene2() => ChangeScene(trnScene2, trnScene3, false, 1f);
+
+    public void CompleteScene3() => ChangeScene(trnScene3, trnScene4, true, 2f);
+
+    public void CheckCompleteScene4()
+    {
+        if (scene4Counter.Step()) ChangeScene(trnScene4, trnScene5, true, 1f);
+    }
+
+    /// <summary>The marinating bowl leaves to the left in 0.5 s; board and knife come in from the right, the tongs from the left.</summary>
+    public void MoveObjectScene3()
+    {
+        trnThot?.SetActive(true);
+        trnDao?.SetActive(true);
+        trnKep?.SetActive(true);
+        var seq = Runtime.Tweens.CreateSequence();
+        if (trnBatUop != null && trnScene1 != null)
+            seq.At(0f, trnBatUop.MoveX(trnScene1.WorldPosition.X - Slide, 0.5f).WithEase(Ease.OutSine));
+        SlideBy(seq, trnThot, -Slide);
+        SlideBy(seq, trnKep, Slide);
+        SlideBy(seq, trnDao, -Slide);
+    }
+
+    /// <summary>The wrap is cut: the topping dishes, the sauce bowl and the knife leave; the decoration comes in.</summary>
+    public void CatXongBanh()
+    {
+        var seq = Runtime.Tweens.CreateSequence();
+        foreach (var prop in new[] { trnDia5_1, trnDia5_2, trnDia5_3, trnDia5_4, trnBatSot, trnDao5, trnTrangTri })
+            SlideBy(seq, prop, -Slide);
+    }
+
+    /// <summary>The wrap is on the plate: the board leaves and the sauce bottle comes in.</summary>
+    public void MoveChaiSot()
+    {
+        var seq = Runtime.Tweens.CreateSequence();
+        SlideBy(seq, trnThot5, -Slide);
+        SlideBy(seq, trnSot5, -Slide);
+    }
+
+    static void SlideBy(Sequence seq, Node? prop, float by)
+    {
+        if (prop != null) seq.At(0f, prop.MoveX(prop.WorldPosition.X + by, 1f).WithEase(Ease.OutSine));
+    }
+
+    void ChangeScene(Node? from, Node? to, bool emoji, float delay, Action? after = null) =>
+        new SceneSlide { from = from, to = to, delay = delay, ease = Ease.OutSine, emoji = emoji }.Play(Runtime, after);
+
+    /// <summary>The closing, 1 s after the happy emoji: the bottle out, the decoration to the middle and the zoom.</summary>
+    protected override Sequence Outro()
+    {
+        var seq = Runtime.Tweens.CreateSequence().Wait(1f);
+        if (trnScene5 != null) trnScene5.SetActive(true);
+        SlideAt(seq, trnSot5, Slide);
+        if (trnTrangTri != null) seq.At(1f, trnTrangTri.MoveLocal(Vector3.Zero, 1f).WithEase(Ease.OutSine));
+        seq.At(1f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        return seq;
+    }
+
+    static void SlideAt(Sequence seq, Node? prop, float by)
+    {
+        if (prop != null) seq.At(1f, prop.MoveX(prop.WorldPosition.X + by, 1f).WithEase(Ease.OutSine));
+    }
+}

@@ -1,0 +1,470 @@
+using System.Numerics;
+using Potluck.Engine;
+using static Potluck.LevelBuild;
+
+namespace Potluck.Level13;
+
+/// <summary>
+/// The chicken-wrap kitchen: five scenes side by side, each sliding in from the right: the marinade bowl with its
+/// spices, the yogurt bowl with its seasonings, the air fryer with the tongs, board and knife, the chopping
+/// board with the three vegetables and their dishes, and the flatbread with its toppings, the serving plate and
+/// the sauce bottle. Positions are those of each scene once it is in view.
+/// </summary>
+public static class Level13Scene
+{
+    public const string Name = "Level13";
+    const float Away = ControlTween.Slide;
+
+    // Scene 1 and 2: the big bowl in the middle, the small bowls above and beside it, the spoon below.
+    public static readonly Vector3 BowlAt = new(0, -0.4f, 0);
+    public static readonly Vector3 PourAt = new(-0.7f, 1.3f, 0);
+    public static readonly Vector3[] SmallBowls =
+    {
+        new(-2.5f, 3.9f, 0), new(0, 3.9f, 0), new(2.5f, 3.9f, 0), new(-2.5f, 2.3f, 0), new(2.5f, 2.3f, 0), new(-2.5f, -3.4f, 0), new(2.5f, -3.4f, 0),
+    };
+    public static readonly Vector3 SpoonAt = new(0.2f, -3.6f, 0);
+    public static readonly Vector3 RawChickenAt = new(2.5f, -4.9f, 0);
+    // Scene 3: the fryer above, the marinating bowl below; then the board, the knife and the tongs.
+    public static readonly Vector3 FryerAt = new(0, 1.6f, 0), BatUopAt = new(0, -2.8f, 0), ClockAt = new(2.5f, 3.8f, 0);
+    public static readonly Vector3 Thot3At = new(0, -2.6f, 0), Dao3At = new(2.5f, -4.6f, 0), KepAt = new(-2.6f, -4.4f, 0);
+    // Scene 4: the vegetables above, the board in the middle, the dishes below, the knife at the right.
+    public static readonly Vector3 Thot4At = new(0, 0, 0), Dao4At = new(2.6f, -2.2f, 0);
+    public static readonly Vector3[] VegetablesAt = { new(-2.3f, 3.6f, 0), new(0, 3.6f, 0), new(2.3f, 3.6f, 0) };
+    public static readonly Vector3[] DishesAt = { new(-2.3f, -3.6f, 0), new(0, -3.6f, 0), new(2.3f, -3.6f, 0) };
+    // Scene 5: the topping dishes above, the flatbread on its board, the sauce bowl and the knife below.
+    public static readonly Vector3 Thot5At = new(0, 0.2f, 0), BatSotAt = new(-2.4f, -3.6f, 0), Dao5At = new(2.5f, -3.6f, 0);
+    public static readonly Vector3[] ToppingDishesAt = { new(-2.6f, 3.9f, 0), new(-0.87f, 3.9f, 0), new(0.87f, 3.9f, 0), new(2.6f, 3.9f, 0) };
+    public static readonly Vector3 PlateAt = new(0, -3.5f, 0), ChaiSotAt = new(2.5f, -1.6f, 0);
+
+    public static readonly Vector3 OnBoard = new(0, 0.1f, 0);
+    public static readonly Vector3 InDish = new(0, 0.25f, 0);
+
+    public static RecipeStep Pairs() => new(
+        (ID.Lv13_BatBachDauKhau, ID.Lv13_BatTo), (ID.Lv13_BatBotThiLa, ID.Lv13_BatTo), (ID.Lv13_BatCayenne, ID.Lv13_BatTo),
+        (ID.Lv13_BatRauMui, ID.Lv13_BatTo), (ID.Lv13_BatToi, ID.Lv13_BatTo), (ID.Lv13_BatParika, ID.Lv13_BatTo),
+        (ID.Lv13_BatOliu, ID.Lv13_BatToStep1), (ID.Lv13_Thia, ID.Lv13_BatToStep2), (ID.Lv13_Ga, ID.Lv13_BatToStep3),
+        (ID.Lv13_BatToi, ID.Lv13_BatYogut), (ID.Lv13_BatBotThiLa, ID.Lv13_BatYogutStep1), (ID.Lv13_BatMuoiBot, ID.Lv13_BatYogutStep2),
+        (ID.Lv13_BatTieu, ID.Lv13_BatYogutStep3), (ID.Lv13_BatCotChanh, ID.Lv13_BatYogutStep4), (ID.Lv13_Thia, ID.Lv13_BatYogutStep5),
+        (ID.Lv13_Ga, ID.Lv13_NoiChien), (ID.Lv13_Kep, ID.Lv13_GaChin), (ID.Lv13_Kep, ID.Lv13_Thot), (ID.Lv13_Dao, ID.Lv13_GaChinTrenThot),
+        (ID.Lv13_XaLach, ID.Lv13_Thot), (ID.Lv13_CaChua, ID.Lv13_Thot), (ID.Lv13_HanhTay, ID.Lv13_Thot),
+        (ID.Lv13_Dao, ID.Lv13_XaLachTrenThot), (ID.Lv13_Dao, ID.Lv13_CaChuaTrenThot), (ID.Lv13_Dao, ID.Lv13_HanhTayTrenThot),
+        (ID.Lv13_XaLachDaThai, ID.Lv13_Dia), (ID.Lv13_CaChuaDaThai, ID.Lv13_Dia), (ID.Lv13_HanhTayDaThai, ID.Lv13_Dia),
+        (ID.Lv13_ThiaSot, ID.Lv13_Cake),
+        (ID.Lv13_XaLachDaThai, ID.Lv13_CakeCoYogut), (ID.Lv13_CaChuaDaThai, ID.Lv13_CakeCoXaLach),
+        (ID.Lv13_HanhTayDaThai, ID.Lv13_CakeCoCaChua), (ID.Lv13_GaChin, ID.Lv13_CakeCoHanhTay),
+        (ID.Lv13_Dao, ID.Lv13_BanhCuonXong), (ID.Lv13_BanhCuonXong, ID.Lv13_Dia), (ID.Lv13_ChaiSot, ID.Lv13_BanhCuonXong));
+
+    /// <summary>The marinade spices and the yogurt seasonings: content, colour of the content.</summary>
+    static readonly (ID Id, string Sprite, string Tint)[] Spices =
+    {
+        (ID.Lv13_BatBachDauKhau, "food/peanuts", "#9bbf5a"), (ID.Lv13_BatBotThiLa, "food/herb", "#5f9e3f"),
+        (ID.Lv13_BatCayenne, "food/chili", "#d2452b"), (ID.Lv13_BatRauMui, "food/herb", "#3f8f4a"),
+        (ID.Lv13_BatParika, "food/salt", "#e0632a"), (ID.Lv13_BatToi, "food/garlic", "#ffffff"),
+    };
+
+    static readonly (ID Id, string Sprite, string Tint)[] Seasonings =
+    {
+        (ID.Lv13_BatToi, "food/garlic", "#ffffff"), (ID.Lv13_BatBotThiLa, "food/herb", "#5f9e3f"),
+        (ID.Lv13_BatMuoiBot, "food/salt", "#ffffff"), (ID.Lv13_BatTieu, "food/peanuts", "#3a2a20"),
+        (ID.Lv13_BatCotChanh, "food/lemon", "#ffffff"),
+    };
+
+    static readonly string[] HintArt = { "kitchen/mixing-bowl", "food/sauce-bowl-white", "kitchen/pot", "kitchen/cutting-board", "recipe/chicken-wrap" };
+
+    public static void Build(Scene scene)
+    {
+        var runtime = scene.Runtime;
+        var manager = LevelScene.Build(scene, 13, Pairs());
+        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
+        for (int step = 0; step < HintArt.Length; step++)
+            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(13, step), picture);
+
+        var directorNode = scene.Create("ControlTween");
+        var director = directorNode.Add<ControlTween>();
+        director.soundManager = SoundManager.Create(directorNode, runtime);
+        var art = new Art(runtime);
+
+        director.trnScene1 = SceneRoot(scene, "Scene1", art, 0f);
+        director.trnScene2 = SceneRoot(scene, "Scene2", art, Away);
+        director.trnScene3 = SceneRoot(scene, "Scene3", art, Away);
+        director.trnScene4 = SceneRoot(scene, "Scene4", art, Away);
+        director.trnScene5 = SceneRoot(scene, "Scene5", art, Away);
+        BuildMarinade(director.trnScene1, director, art);
+        BuildYogurt(director.trnScene2, director, art);
+        BuildFryer(director.trnScene3, director, art);
+        BuildVegetables(director.trnScene4, art);
+        BuildWrap(director.trnScene5, director, art);
+    }
+
+    static Node SceneRoot(Scene scene, string name, Art art, float x)
+    {
+        var root = scene.Create(name);
+        root.WorldPosition = new Vector3(x, 0, 0);
+        art.Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100, 1.42f);
+        root.SetActive(x == 0f);
+        return root;
+    }
+
+    // ---- scenes 1 and 2: the marinade and the yogurt sauce ----
+
+    static void BuildMarinade(Node root, ControlTween director, Art art)
+    {
+        var bowl = BigBowl<BatTo>(root, art, "BatTo", ID.Lv13_BatTo, "kitchen/mixing-bowl", Spices);
+        director.batTo = bowl;
+        bowl.layers[ID.Lv13_BatOliu] = Layer(bowl.Node, art, "Oil", "food/sauce-layer-white", "#e8c34a", new Vector3(0, 0.25f, 0), 0.62f);
+        bowl.stirred = Layer(bowl.Node, art, "Stirred", "food/sauce-layer-red", "#c9662e", new Vector3(0, 0.25f, 0), 0.62f);
+        bowl.chicken = art.Picture(bowl.Node, "Chicken", "food/meat", new Vector3(0, 0.35f, 0), 6, 1.1f);
+        bowl.chicken.Color = Color.Hex("#e9a277");
+        bowl.chicken.Node.SetActive(false);
+        bowl.layers[ID.Lv13_Ga] = bowl.chicken;
+        bowl.parComplete = Sparkles(bowl.Node);
+
+        for (int i = 0; i < Spices.Length; i++) PourBowl(root, art, Spices[i], SmallBowls[i], PourAt);
+        PourBowl(root, art, (ID.Lv13_BatOliu, "food/sauce-layer-white", "#e8c34a"), SmallBowls[6], PourAt);
+        Spoon<Thia>(root, art, bowl, SpoonAt);
+
+        var plate = art.Picture(root, "ChickenPlate", "kitchen/plate", RawChickenAt, 1, 0.6f);
+        var chicken = Item<ThitGa>(root, "ThitGa", new Vector3(0, -5.3f, 0) + new Vector3(2.5f, 0, 0), ID.Lv13_Ga, 20, Disc(0.55f));
+        art.Picture(chicken.Node, "Picture", "food/meat", Vector3.Zero, 0, 1f).Color = Color.Hex("#f4b6a0");
+        plate.Node.LocalPosition = chicken.oldPos;
+    }
+
+    static void BuildYogurt(Node root, ControlTween director, Art art)
+    {
+        var bowl = BigBowl<BatYogut>(root, art, "BatYogut", ID.Lv13_BatYogut, "food/sauce-bowl-white", Seasonings);
+        director.batYogut = bowl;
+        bowl.stirred = Layer(bowl.Node, art, "Stirred", "food/sauce-layer-white", "#eef3dc", new Vector3(0, 0.25f, 0), 0.62f);
+        for (int i = 0; i < Seasonings.Length; i++) PourBowl(root, art, Seasonings[i], SmallBowls[i], PourAt);
+        Spoon<Thia1>(root, art, bowl, SpoonAt);
+    }
+
+    static T BigBowl<T>(Node root, Art art, string name, ID id, string sprite, (ID Id, string Sprite, string Tint)[] contents) where T : LayerVessel, new()
+    {
+        var bowl = Item<T>(root, name, BowlAt, id, 5, Box(new Vector2(3.2f, 2f)));
+        bowl.isCanDrag = false;
+        art.Picture(bowl.Node, "Picture", sprite, Vector3.Zero, 0, 1.1f);
+        for (int i = 0; i < contents.Length; i++)
+        {
+            var (content, picture, tint) = contents[i];
+            var at = new Vector3(-0.9f + 0.36f * i, 0.3f + 0.08f * (i % 2), 0);
+            bowl.layers[content] = Layer(bowl.Node, art, content.ToString(), picture, tint, at, 0.45f);
+        }
+        return bowl;
+    }
+
+    static SpriteRenderer Layer(Node parent, Art art, string name, string sprite, string tint, Vector3 at, float scale)
+    {
+        var layer = art.Picture(parent, name, sprite, at, 3, scale);
+        layer.Color = Color.Hex(tint);
+        layer.Node.SetActive(false);
+        return layer;
+    }
+
+    static void PourBowl(Node root, Art art, (ID Id, string Sprite, string Tint) content, Vector3 at, Vector3 pourAt)
+    {
+        var bowl = Item<BatGiaVi>(root, "Bat" + content.Id, at, content.Id, 20, Box(new Vector2(1.5f, 1.1f)));
+        art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.7f);
+        art.Picture(bowl.Node, "Content", content.Sprite, new Vector3(0, 0.2f, 0), 1, content.Sprite.Contains("layer") ? 0.25f : 0.6f).Color = Color.Hex(content.Tint);
+        bowl.pourPosition = pourAt;
+    }
+
+    static T Spoon<T>(Node root, Art art, LayerVessel bowl, Vector3 at) where T : StirringSpoon, new()
+    {
+        var spoon = Item<T>(root, typeof(T).Name, at, ID.Lv13_Thia, 30, Box(new Vector2(1.6f, 1.2f)));
+        art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.9f);
+        spoon.batTo = bowl;
+        spoon.swipeThreshold = 0.2f;
+        spoon.totalRequiredDistance = 20f;
+        spoon.audioSource = spoon.Node.Add<AudioSource>();
+        return spoon;
+    }
+
+    static ParticleEmitter Sparkles(Node parent)
+    {
+        var node = new Node("Sparkles", parent) { LocalPosition = new Vector3(0, 0.4f, 0) };
+        var emitter = node.Add<ParticleEmitter>();
+        emitter.Sprite = parent.Scene!.Runtime.Resources.LoadSprite("ui/sparkle");
+        emitter.SortingOrder = 40;
+        return emitter;
+    }
+
+    // ---- scene 3: the air fryer ----
+
+    static void BuildFryer(Node root, ControlTween director, Art art)
+    {
+        var fryer = Item<NoiChien>(root, "NoiChien", FryerAt, ID.None, 5, Box(new Vector2(3f, 2.4f)));
+        art.Picture(fryer.Node, "Body", "kitchen/pot", Vector3.Zero, 0, 1f).Color = Color.Hex("#4a4f57");
+        var lid = art.Picture(fryer.Node, "Lid", "kitchen/pot-lid", new Vector3(0, 1.2f, 0), 8, 1f);
+        lid.Color = Color.Hex("#30343a");
+        var lidNode = new Node("LidPivot", fryer.Node);
+        lid.Node.SetParent(lidNode, true);
+        fryer.lid = lidNode;
+        fryer.audioSource = fryer.Node.Add<AudioSource>();
+        fryer.audioSourceTime = fryer.Node.Add<AudioSource>();
+        var clock = art.Picture(root, "Clock", "ui/clock", ClockAt, 40, 1.2f);
+        fryer.skeletonTime = clock.Node;
+
+        var batUop = art.Picture(root, "BatUop", "kitchen/mixing-bowl", BatUopAt, 5, 0.7f).Node;
+        director.trnBatUop = batUop;
+        var chicken = Item<UcGa>(batUop, "UcGa", new Vector3(0, 0.5f, 0), ID.Lv13_Ga, 20, Disc(0.6f));
+        chicken.renderThis = art.Picture(chicken.Node, "Picture", "food/meat", Vector3.Zero, 0, 1.1f);
+        chicken.renderThis.Color = Color.Hex("#d9773f");
+        chicken.parSmoke = Sparkles(chicken.Node);
+        var cutLines = new Node("CutLines", chicken.Node);
+        for (int i = 0; i < 3; i++)
+            art.Picture(cutLines, "Line" + i, "food/sauce-layer-white", new Vector3(-0.35f + 0.35f * i, 0, 0), 1, 0.05f).Node.LocalScale = new Vector3(0.02f, 0.22f, 1);
+        cutLines.SetActive(false);
+        chicken.cutLines = cutLines;
+        fryer.ucGa = chicken;
+
+        var board = Item<IngredientDrag>(root, "Thot", Thot3At + new Vector3(Away, 0, 0), ID.Lv13_Thot, 2, Box(new Vector2(3.6f, 2.2f)));
+        board.isCanDrag = false;
+        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 0.85f);
+        board.Node.SetActive(false);
+        director.trnThot = board.Node;
+
+        var knife = Item<Dao>(root, "Dao", Dao3At + new Vector3(Away, 0, 0), ID.Lv13_Dao, 40, Box(new Vector2(1.6f, 0.8f)));
+        knife.oldPos = Dao3At;
+        art.Picture(knife.Node, "Picture", "tools/knife", Vector3.Zero, 0, 0.8f);
+        knife.posThai = Thot3At + new Vector3(0.1f, 0.8f, 0);
+        knife.parCat = Sparkles(knife.Node);
+        knife.Node.SetActive(false);
+        director.trnDao = knife.Node;
+
+        var tongs = Item<Kep>(root, "Kep", KepAt + new Vector3(-Away, 0, 0), ID.Lv13_Kep, 45, Box(new Vector2(0.6f, 1.8f), new Vector2(0, 0.9f)));
+        tongs.oldPos = KepAt;
+        var tongsPicture = art.Picture(tongs.Node, "Picture", "tools/spatula", Vector3.Zero, 0, 0.8f);
+        tongsPicture.Color = Color.Hex("#9aa3ad");
+        tongs.trnFollow = new Node("Grip", tongs.Node) { LocalPosition = new Vector3(0, 2.2f, 0) };
+        tongs.trnDisk = board.Node;
+        tongs.posInDia = OnBoard;
+        tongs.noiChien = fryer;
+        tongs.colliderThot = board.collier;
+        tongs.Node.SetActive(false);
+        director.trnKep = tongs.Node;
+    }
+
+    // ---- scene 4: chopping the vegetables ----
+
+    static void BuildVegetables(Node root, Art art)
+    {
+        var board = Item<IngredientDrag>(root, "Thot", Thot4At, ID.Lv13_Thot, 2, Box(new Vector2(4f, 2.6f)));
+        board.isCanDrag = false;
+        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 0.95f);
+
+        var knife = new Node("Dao2", root) { LocalPosition = Dao4At };
+        knife.Add<SortingGroup>().SortingOrder = 40;
+        knife.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.8f), new Vector2(0, 0.6f)));
+        var skeleton = knife.Add<SkeletonRenderer>();
+        skeleton.Blueprint = Level13Skeletons.ChopKnife(root.Scene!.Runtime);
+        skeleton.Tracks.Play(0, "IdleThangDung");
+        var dao = knife.Add<Dao2>();
+        dao.objectID = ID.Lv13_Dao;
+        dao.oldPos = Dao4At;
+        dao.posBam = new Vector3(0, Thot4At.Y + OnBoard.Y, 0);
+
+        var specs = new (Func<Node, Vegetable> Make, string Whole, string Cut, string Tint)[]
+        {
+            (n => n.Add<XaLach>(), "food/lettuce", "food/herb", "#7ec850"),
+            (n => n.Add<CaChua>(), "food/tomato", "food/tomato-half", "#ffffff"),
+            (n => n.Add<HanhTay>(), "food/onion", "food/olive-ring", "#f1e3f3"),
+        };
+        for (int i = 0; i < specs.Length; i++)
+        {
+            var dish = Item<IngredientDrag>(root, "Dia" + i, DishesAt[i], ID.None, 4, Box(new Vector2(1.8f, 1.2f)));
+            dish.isCanDrag = false;
+            art.Picture(dish.Node, "Picture", "food/topping-bowl", Vector3.Zero, 0, 0.75f);
+            var (make, whole, cut, tint) = specs[i];
+            var node = new Node(make.Method.Name + i, root) { LocalPosition = VegetablesAt[i] };
+            node.Add<SortingGroup>().SortingOrder = 20;
+            node.Add<OutlineCollider>().SetPaths(Box(new Vector2(1.4f, 1.3f)));
+            var veg = make(node);
+            veg.objectID = veg is XaLach ? ID.Lv13_XaLach : veg is CaChua ? ID.Lv13_CaChua : ID.Lv13_HanhTay;
+            veg.oldPos = VegetablesAt[i];
+            float span = veg.offsetMask.X * veg.maxNumberBam;
+            veg.sprNormal = art.Picture(node, "Whole", whole, Vector3.Zero, 1, span / 1.3f);
+            var cutLook = new Node("Cut", node);
+            for (int k = 0; k < 5; k++)
+            {
+                var slice = art.Picture(cutLook, "Slice" + k, cut, new Vector3(-span / 2 + span * (k + 0.5f) / 5, (k % 2) * 0.1f, 0), 0, 0.7f);
+                slice.Color = Color.Hex(tint);
+                if (k == 0) veg.sprCut = slice;
+            }
+            cutLook.SetActive(false);
+            veg.sprCut!.Node.SetParent(node, true);
+            cutLook.SetParent(veg.sprCut.Node, true);
+            veg.sprCut.Node.SetActive(false);
+            var mask = new Node("Mask", node);
+            mask.Add<SpriteMask>().Size = new Vector2(span + 0.2f, 1.8f);
+            mask.SetActive(false);
+            veg.trnSpriteMask = mask;
+            veg.posInThot = OnBoard;
+            veg.posInBat = InDish;
+            veg.bat = dish;
+            veg.colliderThot = board.collier;
+            float start = Thot4At.X + OnBoard.X - span / 2 + veg.offsetMask.X / 2;
+            dao.cuts.Add(new ChopCut(veg.onBoardState, start, start + span, veg.maxNumberBam));
+        }
+    }
+
+    // ---- scene 5: the flatbread ----
+
+    static void BuildWrap(Node root, ControlTween director, Art art)
+    {
+        var board = art.Picture(root, "Thot5", "kitchen/cutting-board", Thot5At, 1, 0.95f).Node;
+        director.trnThot5 = board;
+        var cake = Item<Cake>(board, "Cake", OnBoard, ID.Lv13_Cake, 5, Box(new Vector2(3.2f, 2f)));
+        var look = new Node("Look", cake.Node);
+        art.Picture(look, "Bread", "food/flatbread", Vector3.Zero, 0, 2.2f).Node.LocalScale = new Vector3(2.4f, 1.5f, 1);
+        var sauce = art.Picture(look, "Sauce", "food/sauce-layer-white", Vector3.Zero, 1, 0.7f);
+        sauce.Node.LocalScale = new Vector3(0.7f, 0.42f, 1);
+        sauce.Color = Color.Hex("#f3f6e8");
+        sauce.Node.SetActive(false);
+        cake.layers[ID.Lv13_ThiaSot] = sauce;
+        cake.layers[ID.Lv13_XaLachDaThai] = Scatter(look, art, "Lettuce", "food/herb", "#7ec850", 0);
+        cake.layers[ID.Lv13_CaChuaDaThai] = Scatter(look, art, "Tomato", "food/tomato-half", "#ffffff", 1);
+        cake.layers[ID.Lv13_HanhTayDaThai] = Scatter(look, art, "Onion", "food/olive-ring", "#f1e3f3", 2);
+        cake.layers[ID.Lv13_GaChin] = Scatter(look, art, "Chicken", "food/meat", "#c8843c", 3);
+        cake.tren = Fold(look, art, "FoldTop", 0.45f);
+        cake.duoi = Fold(look, art, "FoldBottom", -0.45f);
+
+        var paintNode = new Node("SauceToPaint", cake.Node);
+        var paintLook = paintNode.Add<SpriteRenderer>();
+        paintLook.Sprite = art.Sprite("food/sauce-layer-white");
+        paintLook.Color = new Color(1, 1, 1, 0f);
+        paintLook.SortingOrder = 2;
+        paintNode.LocalScale = new Vector3(0.7f, 0.42f, 1);
+        var paint = paintNode.Add<PaintableSprite>();
+        paint.Columns = 12;
+        paint.Rows = 8;
+        paint.Shape = PaintShape.Ellipse;
+        paint.LayerSprite = art.Sprite("food/sauce-layer-white");
+        paint.LayerColor = Color.Hex("#f3f6e8");
+        var counter = paintNode.Add<PaintCounter>();
+        counter.Threshold = 0.6f;
+        counter.Reached += _ => cake.CompleteBoiSot();
+        cake.objSot = paintNode;
+
+        var sauceBowl = art.Picture(root, "BatSot", "food/sauce-bowl-white", BatSotAt, 3, 0.8f).Node;
+        director.trnBatSot = sauceBowl;
+        var spoon = Item<ThiaSot>(root, "ThiaSot", BatSotAt + new Vector3(0.3f, 0.5f, 0), ID.Lv13_ThiaSot, 30, Box(new Vector2(1.4f, 1.2f)));
+        art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.9f);
+        spoon.objMove = art.Picture(spoon.Node, "Spoonful", "food/sauce-layer-white", new Vector3(-0.35f, 0.35f, 0), 1, 0.12f).Node;
+        spoon.objMove.SetActive(false);
+        spoon.coverageBrush = spoon.Node.Add<PaintBrush>();
+        spoon.coverageBrush.Radius = 0.45f;
+        spoon.counters.Add(counter);
+        spoon.audioSource = spoon.Node.Add<AudioSource>();
+        cake.thia = spoon;
+
+        var toppings = new (ID Id, string Sprite, string Tint, bool Emoji)[]
+        {
+            (ID.Lv13_XaLachDaThai, "food/herb", "#7ec850", false), (ID.Lv13_CaChuaDaThai, "food/tomato-half", "#ffffff", true),
+            (ID.Lv13_HanhTayDaThai, "food/olive-ring", "#f1e3f3", false), (ID.Lv13_GaChin, "food/meat", "#c8843c", false),
+        };
+        var dishes = new Node[toppings.Length];
+        for (int i = 0; i < toppings.Length; i++)
+        {
+            var dish = art.Picture(root, "Dia5_" + (i + 1), "food/topping-bowl", ToppingDishesAt[i], 3, 0.62f).Node;
+            dishes[i] = dish;
+            var topping = Item<Topping>(dish, "Topping" + i, InDish, toppings[i].Id, 20, Box(new Vector2(1.3f, 1f)));
+            topping.emojiOverNothing = toppings[i].Emoji;
+            topping.posInBat = Vector3.Zero;
+            for (int k = 0; k < 3; k++)
+                art.Picture(topping.Node, "Piece" + k, toppings[i].Sprite, new Vector3(-0.3f + 0.3f * k, (k % 2) * 0.1f, 0), k, 0.55f).Color = Color.Hex(toppings[i].Tint);
+        }
+        director.trnDia5_1 = dishes[0];
+        director.trnDia5_2 = dishes[1];
+        director.trnDia5_3 = dishes[2];
+        director.trnDia5_4 = dishes[3];
+
+        var cutWrap = Item<BanhFake>(board, "BanhFake", OnBoard, ID.Lv13_BanhCuonXong, 25, Box(new Vector2(2.6f, 1.2f)));
+        cutWrap.objBanhCatTrenThot = WrapPieces(cutWrap.Node, art, "OnBoard");
+        cutWrap.objBanhTrenDia = WrapPieces(cutWrap.Node, art, "OnPlate");
+        cutWrap.objBanhTrenDia.SetActive(false);
+        cutWrap.objSot1 = SauceLine(cutWrap.Node, art, "Sauce1", 0.12f);
+        cutWrap.objSot2 = SauceLine(cutWrap.Node, art, "Sauce2", -0.12f);
+        cutWrap.posInBat = new Vector3(0, 0.2f, 0);
+        cutWrap.Node.SetActive(false);
+
+        var knife = Item<Dao3>(root, "Dao3", Dao5At, ID.Lv13_Dao, 40, Box(new Vector2(1.6f, 0.8f)));
+        art.Picture(knife.Node, "Picture", "tools/knife", Vector3.Zero, 0, 0.8f);
+        knife.posThai = Thot5At + OnBoard + new Vector3(0.1f, 0.6f, 0);
+        knife.parCat = Sparkles(knife.Node);
+        knife.objCake = look;
+        knife.banhFake = cutWrap;
+        director.trnDao5 = knife.Node;
+
+        var decoration = new Node("TrangTri", root) { LocalPosition = PlateAt + new Vector3(Away, 0, 0) };
+        director.trnTrangTri = decoration;
+        var plate = Item<IngredientDrag>(decoration, "Dia", Vector3.Zero, ID.Lv13_Dia, 3, Box(new Vector2(3.2f, 1.8f)));
+        plate.isCanDrag = false;
+        art.Picture(plate.Node, "Picture", "kitchen/plate", Vector3.Zero, 0, 1f);
+        art.Picture(decoration, "Herb", "food/herb", new Vector3(-1.3f, 0.3f, 0), 4, 0.6f);
+        art.Picture(decoration, "Lemon", "food/lemon", new Vector3(1.3f, 0.3f, 0), 4, 0.6f);
+
+        var bottle = Item<ChaiSot>(root, "ChaiSot", ChaiSotAt + new Vector3(Away, 0, 0), ID.Lv13_ChaiSot, 45, Box(new Vector2(1f, 1.6f)));
+        bottle.oldPos = ChaiSotAt;
+        art.Picture(bottle.Node, "Picture", "food/jar", Vector3.Zero, 0, 1.1f).Color = Color.Hex("#f6f1e0");
+        bottle.posInDia = PlateAt + new Vector3(0.6f, 1.4f, 0);
+        director.trnSot5 = bottle.Node;
+    }
+
+    static SpriteRenderer Scatter(Node parent, Art art, string name, string sprite, string tint, int row)
+    {
+        var group = new Node(name, parent);
+        SpriteRenderer? first = null;
+        for (int k = 0; k < 5; k++)
+        {
+            var piece = art.Picture(group, name + k, sprite, new Vector3(-1f + 0.5f * k, -0.3f + 0.2f * row + (k % 2) * 0.08f, 0), 3 + row, 0.45f);
+            piece.Color = Color.Hex(tint);
+            first ??= piece;
+        }
+        first!.Node.SetParent(parent, true);
+        group.SetParent(first.Node, true);
+        first.Node.SetActive(false);
+        return first;
+    }
+
+    static Node Fold(Node parent, Art art, string name, float y)
+    {
+        var fold = new Node(name, parent) { LocalPosition = new Vector3(0, y, 0) };
+        art.Picture(fold, "Bread", "food/flatbread", Vector3.Zero, 10, 1f).Node.LocalScale = new Vector3(2.4f, 0.8f, 1);
+        fold.SetActive(false);
+        return fold;
+    }
+
+    static Node WrapPieces(Node parent, Art art, string name)
+    {
+        var group = new Node(name, parent);
+        art.Picture(group, "Left", "food/pizza-rolled", new Vector3(-0.55f, 0, 0), 0, 0.45f);
+        art.Picture(group, "Right", "food/pizza-rolled", new Vector3(0.55f, 0, 0), 0, 0.45f).Node.LocalEuler = new Vector3(0, 0, 12f);
+        return group;
+    }
+
+    static Node SauceLine(Node parent, Art art, string name, float y)
+    {
+        var line = art.Picture(parent, name, "food/sauce-layer-white", new Vector3(0, y, 0), 6, 0.1f);
+        line.Node.LocalScale = new Vector3(0.5f, 0.03f, 1);
+        line.Color = Color.Hex("#fff7df");
+        line.Node.SetActive(false);
+        return line.Node;
+    }
+
+    /// <summary>Loads the level's pictures and draws them.</summary>
+    sealed class Art
+    {
+        readonly Runtime runtime;
+
+        public Art(Runtime runtime) => this.runtime = runtime;
+
+        public Sprite? Sprite(string name) => runtime.Resources.LoadSprite(name);
+
+        public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f)
+        {
+            var picture = LevelBuild.Picture(parent, name, Sprite(sprite), at, order);
+            picture.Node.LocalScale = new Vector3(scale);
+            return picture;
+        }
+    }
+}

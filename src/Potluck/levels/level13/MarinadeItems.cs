@@ -1,0 +1,300 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level13;
+
+/// <summary>A spice, oil or sauce bowl: released on its vessel it flies above it, tips and pours, and flies home used up.</summary>
+public sealed class BatGiaVi : PourContainer
+{
+    protected override void OnPourArrived() => Node.Rotate(new Vector3(0, 0, 60f), 0.2f);
+}
+
+/// <summary>
+/// A vessel whose steps show as layers: each step hides the vessel's collider, fades its layer in over
+/// <see cref="StepTime"/> and then moves the recipe on.
+/// </summary>
+public abstract class LayerVessel : IngredientDrag
+{
+    public const float StepTime = 0.5f;
+
+    /// <summary>The layers by the identity that adds them.</summary>
+    public readonly Dictionary<ID, SpriteRenderer> layers = new();
+    /// <summary>The stirred look, faded in with the stirring's progress.</summary>
+    public SpriteRenderer? stirred;
+    /// <summary>The stirring can run: the spoon stands in the vessel.</summary>
+    public bool isStirArmed;
+
+    protected void PlayLayer(ID added, Action done)
+    {
+        if (collier != null) collier.Enabled = false;
+        if (layers.TryGetValue(added, out var layer))
+        {
+            layer.Node.SetActive(true);
+            layer.Alpha = 0f;
+            layer.Fade(1f, StepTime);
+        }
+        Kit.PlacingShake(Node, 0.3f);
+        Runtime.Tweens.CreateSequence().Wait(StepTime).OnComplete(() =>
+        {
+            if (collier != null) collier.Enabled = true;
+            done();
+        });
+    }
+
+    /// <summary>The spoon entered: the stirring look waits at progress 0.</summary>
+    public void SetThiaDao()
+    {
+        isStirArmed = true;
+        if (stirred == null) return;
+        stirred.Node.SetActive(true);
+        stirred.Alpha = 0f;
+    }
+
+    public override void ActionProgressAnim(float progress)
+    {
+        if (!isStirArmed || stirred == null) return;
+        stirred.Alpha = progress;
+        stirred.Node.LocalEuler = new Vector3(0, 0, -360f * progress);
+    }
+}
+
+/// <summary>The marinade bowl: six spices in any order, the oil, the stirring and the raw chicken.</summary>
+public sealed class BatTo : LayerVessel
+{
+    public SpriteRenderer? chicken;
+    public ParticleEmitter? parComplete;
+
+    static readonly ID[] Spices = { ID.Lv13_BatBachDauKhau, ID.Lv13_BatBotThiLa, ID.Lv13_BatCayenne, ID.Lv13_BatRauMui, ID.Lv13_BatParika, ID.Lv13_BatToi };
+
+    public override void Complete(ID ingredientResult)
+    {
+        if (Array.IndexOf(Spices, ingredientResult) >= 0)
+        {
+            PlayLayer(ingredientResult, () => ControlTween.THIS?.CheckGiaVi());
+        }
+        else if (ingredientResult == ID.Lv13_BatOliu)
+        {
+            foreach (var spice in Spices)
+                if (layers.TryGetValue(spice, out var layer)) layer.Node.SetActive(false);
+            PlayLayer(ingredientResult, () => objectID = ID.Lv13_BatToStep2);
+        }
+        else if (ingredientResult == ID.Lv13_Ga)
+        {
+            SoundManager.Play(s => s.place);
+            chicken?.Node.SetActive(true);
+            PlayLayer(ingredientResult, () =>
+            {
+                SoundManager.Play(s => s.magic);
+                parComplete?.Play();
+                ControlTween.THIS?.CompleteScene1();
+            });
+        }
+    }
+}
+
+/// <summary>The yogurt bowl: garlic, dill, salt, pepper and lemon juice in turn, then the stirring.</summary>
+public sealed class BatYogut : LayerVessel
+{
+    static readonly (ID Given, ID Becomes)[] Steps =
+    {
+        (ID.Lv13_BatToi, ID.Lv13_BatYogutStep1), (ID.Lv13_BatBotThiLa, ID.Lv13_BatYogutStep2), (ID.Lv13_BatMuoiBot, ID.Lv13_BatYogutStep3),
+        (ID.Lv13_BatTieu, ID.Lv13_BatYogutStep4), (ID.Lv13_BatCotChanh, ID.Lv13_BatYogutStep5),
+    };
+
+    public override void Complete(ID ingredientResult)
+    {
+        foreach (var (given, becomes) in Steps)
+            if (given == ingredientResult)
+            {
+                PlayLayer(given, () => objectID = becomes);
+                return;
+            }
+    }
+}
+
+/// <summary>The raw chicken: dropped into the stirred marinade it goes in and is gone.</summary>
+public sealed class ThitGa : DropAndConsumeItem
+{
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        completeWith = ID.Lv13_Ga;
+    }
+}
+
+/// <summary>
+/// A stirring spoon: carried into its bowl in the entry state it stands in it; then pressed and moved, it follows
+/// the finger with a lag, and the counted movement drives the bowl's stirring until it completes.
+/// </summary>
+public abstract class StirringSpoon : IngredientDrag
+{
+    public LayerVessel? batTo;
+    public float swipeThreshold = 2f;
+    public float totalRequiredDistance = 5000f;
+    public Vector2 lastPos;
+    public float accumulatedDistance;
+    public bool isComplete;
+    public bool isMovingInXoong;
+    public bool isCanMouseDrag;
+    public float timeDrag;
+    public IngredientDrag? ingredientCache;
+    public AudioClip? stirLoop;
+    /// <summary>Where the spoon stands in its bowl, local to the bowl.</summary>
+    public Vector3 standAt = new(0, 0.9f, 0);
+
+    Vector2 grabOffset;
+
+    protected abstract ID EntryState { get; }
+
+    protected abstract bool PlacesWithSound { get; }
+
+    protected abstract void OnStirComplete();
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        stirLoop ??= Kit.Clip(Runtime, "stir");
+    }
+
+    public override void OnUpdate()
+    {
+        if (!isMovingInXoong) OwnDragLoop.Step(this, OwnLoopRelease.ReleaseHandler);
+    }
+
+    public override void On_OntriggerEnter2D(Collider other)
+    {
+        base.On_OntriggerEnter2D(other);
+        var target = currentTargetInteractive;
+        if (isMovingInXoong || !isDragging || target == null || target.objectID != EntryState) return;
+        Enter(target);
+    }
+
+    void Enter(IngredientDrag bowl)
+    {
+        batTo?.SetThiaDao();
+        ingredientCache = bowl;
+        isCanDrag = false;
+        isCorrectPos = true;
+        isMovingInXoong = true;
+        Node.SetParent(bowl.Node, true);
+        StopObjectTweens();
+        isComplete = false;
+        Node.Rotate(new Vector3(0, 0, 41f), 0.5f).WithId(Node.InstanceId);
+        Node.MoveLocal(standAt, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            if (PlacesWithSound) SoundManager.Play(s => s.place);
+            Node.LocalEuler = Vector3.Zero;
+        });
+        Manager?.EndDrag(this);
+    }
+
+    public override void OnEndDrag()
+    {
+        if (!isMovingInXoong) base.OnEndDrag();
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        isCorrectPos = true;
+        NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        currentTargetInteractive = null;
+        isMoveNotCorrectPosition = true;
+        processedObjects.Clear();
+        int id = Node.InstanceId;
+        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
+        if (hasHome) Node.SetParent(parrentCache, true);
+        Node.Rotate(oldRotate, 0.3f).WithId(id);
+        var move = hasHome ? Node.MoveLocal(oldPos, 0.3f) : Node.Move(oldPos, 0.3f);
+        move.WithId(id).OnComplete(() =>
+        {
+            ResetSortingGroup(true);
+            isMoveNotCorrectPosition = false;
+            isCorrectPos = false;
+        });
+    }
+
+    protected override void OnPointerPress()
+    {
+        if (!isMovingInXoong || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        var p = Node.WorldPosition;
+        var w = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, p.Z);
+        grabOffset = new Vector2(p.X - w.X, p.Y - w.Y);
+        isCanMouseDrag = true;
+    }
+
+    protected override void OnPointerHold()
+    {
+        if (!isCanMouseDrag || !isMovingInXoong || ingredientCache == null) return;
+        float dt = Runtime.Clock.DeltaTime;
+        var here = Node.WorldPosition;
+        var w = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, here.Z);
+        var wanted = new Vector2(w.X, w.Y) + grabOffset;
+        var next = Vector2.Lerp(new Vector2(here.X, here.Y), wanted, Math.Clamp(dt * 10f, 0f, 1f));
+        Node.WorldPosition = new Vector3(next, here.Z);
+        float d = Vector2.Distance(lastPos, next);
+        if (d <= swipeThreshold)
+        {
+            timeDrag += dt;
+            if (timeDrag > 0.5f) Kit.StopLoop(audioSource);
+            return;
+        }
+        lastPos = next;
+        accumulatedDistance += d;
+        ingredientCache.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
+        timeDrag = 0f;
+        Kit.StartLoop(audioSource, stirLoop);
+        if (accumulatedDistance >= totalRequiredDistance && !isComplete) CompleteStir();
+    }
+
+    protected override void OnPointerRelease()
+    {
+        isCanMouseDrag = false;
+        if (isMovingInXoong) Kit.StopLoop(audioSource);
+    }
+
+    void CompleteStir()
+    {
+        isComplete = true;
+        isCanMouseDrag = false;
+        Kit.StopLoop(audioSource);
+        Manager?.PlayEmoji(true);
+        isCanDrag = true;
+        accumulatedDistance = 0f;
+        isMovingInXoong = false;
+        ForceStopDrag(true);
+        OnStirComplete();
+    }
+}
+
+/// <summary>The marinade spoon: enters the oiled marinade and leaves it stirred.</summary>
+public sealed class Thia : StirringSpoon
+{
+    protected override ID EntryState => ID.Lv13_BatToStep2;
+    protected override bool PlacesWithSound => true;
+
+    protected override void OnStirComplete()
+    {
+        if (ingredientCache != null) ingredientCache.objectID = ID.Lv13_BatToStep3;
+    }
+}
+
+/// <summary>The yogurt spoon: its stirring finishes the sauce and moves on to the fryer.</summary>
+public sealed class Thia1 : StirringSpoon
+{
+    protected override ID EntryState => ID.Lv13_BatYogutStep5;
+    protected override bool PlacesWithSound => false;
+
+    protected override void OnStirComplete()
+    {
+        if (ingredientCache != null) ingredientCache.objectID = ID.None;
+        Manager?.PlayEmoji(true);
+        ControlTween.THIS?.CompleteScene2();
+    }
+}
