@@ -133,9 +133,10 @@ public sealed class ControlTween : LevelDirector
         SlideBy(seq, trnSot5, -Slide);
     }
 
+    /// <summary>A prop's relative slide along x; its parent stands at the world origin in x, so local and world agree.</summary>
     static void SlideBy(Sequence seq, Node? prop, float by)
     {
-        if (prop != null) seq.At(0f, prop.MoveX(prop.WorldPosition.X + by, 1f).WithEase(Ease.OutSine));
+        if (prop != null) seq.At(0f, prop.MoveLocal(prop.LocalPosition + new Vector3(by, 0, 0), 1f).WithEase(Ease.OutSine));
     }
 
     void ChangeScene(Node? from, Node? to, bool emoji, float delay, Action? after = null) =>

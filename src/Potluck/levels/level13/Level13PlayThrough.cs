@@ -83,7 +83,7 @@ public static class Level13PlayThrough
             float start = -chops * step / 2 + step / 2;
             for (int k = 1; k < chops; k++)
                 script.WaitUntil(() => Live<Dao2>().isCanBam, "the knife can chop again", 2f)
-                    .Tap(new Vector2(start + k * step, onBoard.Y + knifeGrip.Y));
+                    .Tap(new Vector2(start + k * step, onBoard.Y + 1.2f));
             script.WaitUntil(() => Veg().isCanDrag, "the vegetable is chopped", 3f)
                 .WaitUntil(() => Free(Live<Dao2>()), "the knife is back", 3f);
             Carry(script, onBoard, Flat(S.DishesAt[i]), 0.5f);
@@ -111,11 +111,11 @@ public static class Level13PlayThrough
             script.WaitUntil(() => Live<Cake>().objectID == state, "a topping is on", 3f);
         }
         script.Press(cake).Wait(0.05f).MoveTo(cake - new Vector2(0, 0.5f), 0.2f)
-            .WaitUntil(() => Live<Cake>().isCanScroll, "the first roll", 3f).Release().Wait(0.1f)
+            .WaitUntil(() => Live<Cake>().indexScroll == 1 && Live<Cake>().isCanScroll, "the first roll", 3f).Release().Wait(0.1f)
             .Press(cake).Wait(0.05f).MoveTo(cake + new Vector2(0, 0.5f), 0.2f)
             .WaitUntil(() => Live<Cake>().objectID == ID.Lv13_BanhCuonXong, "the wrap is rolled", 3f).Release().Wait(0.1f);
         Carry(script, Flat(S.Dao5At), cake, 0.4f);
-        script.WaitUntil(() => director().trnTrangTri!.WorldPosition.X == S.PlateAt.X && Live<Dao3>().objectID == ID.None, "the wrap is cut", 4f);
+        script.WaitUntil(() => MathF.Abs(director().trnTrangTri!.WorldPosition.X - S.PlateAt.X) < 0.01f && Live<Dao3>().objectID == ID.None, "the wrap is cut", 4f);
         Carry(script, cake, Flat(S.PlateAt), 0.5f);
         script.WaitUntil(() => MathF.Abs(director().trnSot5!.WorldPosition.X - S.ChaiSotAt.X) < 0.01f, "the sauce bottle is in", 4f);
         Carry(script, Flat(S.ChaiSotAt), Flat(S.PlateAt) + new Vector2(0, 0.2f), 0.5f);

@@ -20,9 +20,8 @@ public abstract class Vegetable : MaskCutIngredient
     protected abstract int Chops { get; }
     protected abstract float MaskStep { get; }
 
-    public override void OnAwake()
+    protected Vegetable()
     {
-        base.OnAwake();
         onBoardState = BoardState;
         cutState = ChoppedState;
         maxNumberBam = Chops;

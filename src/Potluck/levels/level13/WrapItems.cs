@@ -84,18 +84,13 @@ public sealed class Cake : IngredientDrag
     {
         if (!isCanScroll) return;
         float dy = Runtime.Pointer.Position.Y - dragStartPos.Y;
-        bool down = PointerYGrowsDown ? dy > 0.5f : dy < -0.5f;
-        bool up = PointerYGrowsDown ? dy < -0.5f : dy > 0.5f;
-        if (indexScroll == 0 && down) Roll(tren, () => isCanScroll = true);
-        else if (indexScroll == 1 && up) Roll(duoi, () =>
+        if (indexScroll == 0 && dy < -0.5f) Roll(tren, () => isCanScroll = true);
+        else if (indexScroll == 1 && dy > 0.5f) Roll(duoi, () =>
         {
             SoundManager.Play(s => s.magic);
             objectID = ID.Lv13_BanhCuonXong;
         });
     }
-
-    /// <summary>Screen positions count from the top, so a finger moving down grows y.</summary>
-    const bool PointerYGrowsDown = true;
 
     void Roll(Node? fold, Action done)
     {
@@ -262,10 +257,9 @@ public sealed class Dao3 : IngredientDrag
                     parCat?.Play();
                     objCake?.SetActive(false);
                     banhFake?.Node.SetActive(true);
-                    banhFake?.ShakeOnBoard();
                 })
-                .Then(Node.Rotate(Vector3.Zero, 0.2f))
-                .OnComplete(() =>
+                .Then(Node.Rotate(Vector3.Zero, 0.4f))
+                .ThenCall(() =>
                 {
                     isCanDrag = true;
                     objectID = ID.None;
@@ -297,7 +291,8 @@ public sealed class BanhFake : IngredientDrag
     public Vector3 posInBat;
     public IngredientDrag? ingredientCache;
 
-    public void ShakeOnBoard()
+    /// <summary>Each time the cut wrap shows, its pieces on the board shake.</summary>
+    protected override void OnEnabled()
     {
         if (objBanhCatTrenThot != null) Kit.PlacingShake(objBanhCatTrenThot);
     }
