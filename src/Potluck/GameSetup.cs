@@ -35,6 +35,8 @@ public static class GameSetup
         PlayThroughs.Register(Level7.Level7Scene.Name, Level7.Level7PlayThrough.Script);
         runtime.Scenes.Register(Level9.Level9Scene.Name, Level9.Level9Scene.Build);
         PlayThroughs.Register(Level9.Level9Scene.Name, Level9.Level9PlayThrough.Script);
+        runtime.Scenes.Register(Level18.Level18Scene.Name, Level18.Level18Scene.Build);
+        PlayThroughs.Register(Level18.Level18Scene.Name, Level18.Level18PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }
