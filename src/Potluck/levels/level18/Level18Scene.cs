@@ -6,7 +6,7 @@ namespace Potluck.Level18;
 
 /// <summary>
 /// The candied-fruit kitchen: scene 1 with the skewer above four bowls of fruit (the next two skewers waiting
-/// to the right), and scene 2 waiting to the right: the stove with the pot and its knob, the sugar bowl, the
+/// off screen to the right), and scene 2 waiting to the right: the stove with the pot and its knob, the sugar bowl, the
 /// water bottle, the tray of fruit skewers and the plate; the decoration bowl with the rice flakes waits off
 /// screen. Positions of scene 2 are those once it is in view.
 /// </summary>
@@ -71,7 +71,8 @@ public static class Level18Scene
 
     static Node BuildSkewer(Node scene1, int index, Runtime runtime)
     {
-        var at = SkewerAt + new Vector3(Off * index, 0, 0);
+        // The two waiting skewers stand together off screen: each slides in when the one before it leaves.
+        var at = SkewerAt + new Vector3(index == 0 ? 0 : Off, 0, 0);
         var skewer = Item<Xien>(scene1, "Xien" + (index + 1), at, ID.Lv18_Xien, 10, Box(new Vector2(1.3f, 5.2f)));
         skewer.isCanDrag = false;
         var skeleton = skewer.Node.Add<SkeletonRenderer>();
