@@ -15,12 +15,12 @@ public static class Level18Skeletons
     /// <summary>The fruits of a skewer from the bottom up: sprite, tint and scale.</summary>
     public static readonly (string Sprite, Color Tint, float Scale)[] Fruits =
     {
-        ("food/apple", Watermelon, 1f), ("food/grapes", Blueberry, 0.75f), ("food/orange", Color.White, 0.95f), ("food/grapes", Color.White, 0.9f),
+        ("food/pizza-slice", Watermelon, 0.6f), ("food/grapes", Blueberry, 0.75f), ("food/orange", Color.White, 0.95f), ("food/grapes", Color.White, 0.9f),
     };
 
     /// <summary>The stick as a thin bar of that length, standing up.</summary>
     public static SkeletonBuilder Stick(SkeletonBuilder builder, Runtime runtime, float length) =>
-        builder.Part("Stick", runtime.Resources.LoadSprite("ui/progress-fill"), rotation: 90f, scale: new Vector2(length * 150f / 592f, 0.35f), color: Wood);
+        builder.Part("Stick", runtime.Resources.LoadSprite("ui/progress-frame"), rotation: 90f, scale: new Vector2(length * 150f / 620f, 0.22f), color: Wood);
 
     /// <summary>
     /// The empty skewer of scene 1: "Step1" to "Step4" thread the watermelon, the blueberry, the orange and the
@@ -61,7 +61,7 @@ public static class Level18Skeletons
     {
         var art = runtime.Resources;
         var layer = art.LoadSprite("food/sauce-layer-white");
-        var surface = new Vector2(0, 0.45f);
+        var surface = new Vector2(0, 0.32f);
         var full = new Vector2(0.62f, 0.16f);
         return new SkeletonBuilder("Pot")
             .Part("Pot", art.LoadSprite("kitchen/pot"))
