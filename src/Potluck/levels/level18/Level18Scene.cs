@@ -182,16 +182,14 @@ public static class Level18Scene
         }
         look.Blueprint = builder.Build();
         var coat = Picture(skewer.Node, "Keo", art("food/sauce-layer-white"), new Vector3(0, 0.38f, 0), 6);
-        coat.Color = Level18Skeletons.Syrup.WithAlpha(0.55f);
+        coat.Color = Level18Skeletons.Syrup.WithAlpha(0);
         coat.Node.LocalScale = new Vector3(0.26f, 0.9f, 1f);
-        coat.Alpha = 0f;
+        skewer.renderKeo = coat;
         var sparkle = Sparkle(skewer.Node);
         var clock = Clock(skewer.Node, new Vector3(0.2f, -1.2f, 0), DipSeconds, runtime);
         var timer = skewer.Node.Add<CookTimer>();
         timer.skeletonTime = clock;
         timer.audioSourceTime = clock.Node.Add<AudioSource>();
-        timer.cookedPicture = coat;
-        timer.cookedFadeIn = 2f;
         timer.parSmoke = sparkle;
         timer.smokeSound = sounds.magic;
         skewer.coatTimer = timer;

@@ -8,14 +8,13 @@ public static class Level18Skeletons
 {
     static readonly Color Hidden = new(1, 1, 1, 0);
     public static readonly Color Wood = Color.Hex("#c9955b");
-    public static readonly Color Watermelon = Color.Hex("#ff5a6e");
     public static readonly Color Blueberry = Color.Hex("#4a5fd0");
     public static readonly Color Syrup = Color.Hex("#e8a13a");
 
     /// <summary>The fruits of a skewer from the bottom up: sprite, tint and scale.</summary>
     public static readonly (string Sprite, Color Tint, float Scale)[] Fruits =
     {
-        ("food/pizza-slice", Watermelon, 0.6f), ("food/grapes", Blueberry, 0.75f), ("food/orange", Color.White, 0.95f), ("food/grapes", Color.White, 0.9f),
+        ("food/strawberry", Color.White, 0.95f), ("food/grapes", Blueberry, 0.75f), ("food/orange", Color.White, 0.95f), ("food/grapes", Color.White, 0.9f),
     };
 
     /// <summary>The stick as a thin bar of that length, standing up.</summary>

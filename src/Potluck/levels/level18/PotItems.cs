@@ -106,6 +106,9 @@ public sealed class XienHoaQua : IngredientDrag
     public IngredientDrag? ingredientCache;
     public Chao? noiDun;
     public CookTimer? coatTimer;
+    /// <summary>The syrup coat, clear until the skewer is dipped.</summary>
+    public SpriteRenderer? renderKeo;
+    public const float CoatAlpha = 0.6f, CoatFadeIn = 2f;
 
     public override void OnAwake()
     {
@@ -152,6 +155,7 @@ public sealed class XienHoaQua : IngredientDrag
         oldPos = posInNoi;
         Settle();
         coatTimer?.Run();
+        renderKeo?.Fade(CoatAlpha, CoatFadeIn);
     }
 
     void Candied()
