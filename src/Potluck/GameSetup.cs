@@ -23,6 +23,8 @@ public static class GameSetup
         runtime.Scenes.Register(Level2.Level2Scene.Name, Level2.Level2Scene.Build);
         PlayThroughs.Register(Level2.Level2Scene.Name, Level2.Level2PlayThrough.Script);
         runtime.Scenes.Register(Level4.Level4Scene.Name, Level4.Level4Scene.Build);
+        runtime.Scenes.Register(Level8.Level8Scene.Name, Level8.Level8Scene.Build);
+        PlayThroughs.Register(Level8.Level8Scene.Name, Level8.Level8PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }
