@@ -34,7 +34,7 @@ public static class Level8Scene
     public static readonly Vector3 StoveAt = new(0.3f, 1.4f, 0);
     public static readonly Vector3 PanOnStove = new(0, 0.75f, 0);
     public static readonly Vector3 BasketInPan = new(0, 0.85f, 0);
-    public static readonly Vector3 KnobOnStove = new(1.75f, -0.45f, 0);
+    public static readonly Vector3 KnobOnStove = new(1.35f, 0.03f, 0);
     public static readonly Vector3 OilAt = new(2.5f, -2.3f, 0);
     public static readonly Vector3 OilPoursAt = new(1.7f, 3.3f, 0);
     public static readonly Vector3 PaperPlateAt = new(1.5f, -4.7f, 0);
@@ -233,7 +233,7 @@ public static class Level8Scene
             drumstick.posInDia = OnPlate(i);
             drumstick.sprSteps = steps;
             drumstick.colorSteps = new[] { Flour, Egg, Crumbs };
-            drumstick.renderThis = drumstick.Node.GetInChildren<SpriteRenderer>();
+            drumstick.renderThis = drumstick.Node.GetInChildren<SpriteRenderer>(true);
             drumstick.renderGaTron = Overlay(drumstick.Node, art, Flour);
             drumstick.parComplete = Sparkles(drumstick.Node, art);
         }
@@ -277,16 +277,18 @@ public static class Level8Scene
 
         var bar = new Node("ChoDauSoi", stove) { LocalPosition = new Vector3(0, 3.15f, 0), LocalScale = new Vector3(4f) };
         var frame = Picture(bar, "Frame", art["ui/progress-frame"], Vector3.Zero, 40);
+        // The fill grows to the right from its left end, inside the frame.
         frame.DrawMode = SpriteDrawMode.Sized;
         frame.Size = new Vector2(0.58f, 0.13f);
-        var fill = Picture(bar, "Fill", art["ui/progress-fill"], Vector3.Zero, 41);
+        var fill = Picture(bar, "Fill", art["ui/progress-fill"], new Vector3(-0.27f, 0, 0), 41);
         fill.DrawMode = SpriteDrawMode.Sized;
         fill.Size = new Vector2(0, 0.09f);
-        fill.Color = Color.Hex("#ff7a2f");
         pan.sprChoDauSoi = fill;
 
         var knobNode = new Node("NutBatTatBep", stove) { LocalPosition = KnobOnStove };
         Picture(knobNode, "Knob", art["kitchen/stove-knob"], Vector3.Zero, 45).Node.LocalScale = new Vector3(1.2f);
+        var knobOn = Picture(flame, "KnobOn", art["kitchen/stove-knob-on"], KnobOnStove - flame.LocalPosition, 46);
+        knobOn.Node.LocalScale = new Vector3(1.2f);
         var disc = knobNode.Add<DiscCollider>();
         disc.Radius = 0.45f;
         disc.PressPriority = 20;
@@ -299,13 +301,7 @@ public static class Level8Scene
         // The basket stands in the pan, closed to the drumsticks until the oil is hot.
         var basketNode = new Node("GioChienGa", stove) { LocalPosition = BasketInPan };
         basketNode.Add<SortingGroup>().SortingOrder = 20;
-        var wire = Picture(basketNode, "Wire", art["kitchen/pot"], new Vector3(0, 0.55f, 0), 0);
-        wire.Color = Color.Hex("#b8c0c8").WithAlpha(0.8f);
-        wire.Node.LocalScale = new Vector3(1.05f, 1.0f, 1);
-        var handle = Picture(basketNode, "Handle", art["ui/progress-fill"], new Vector3(0, -1.1f, 0), -1);
-        handle.Color = Color.Hex("#4a3020");
-        handle.Node.LocalEuler = new Vector3(0, 0, 90f);
-        handle.Node.LocalScale = new Vector3(0.3f, 1.2f, 1);
+        BasketWires(basketNode, art);
         basketNode.Add<OutlineCollider>().Enabled = false;
         var basket = basketNode.Add<GioChienGa>();
         basket.objectID = ID.Lv8_GioChienGa;
@@ -350,6 +346,25 @@ public static class Level8Scene
             drumstick.parComplete = Sparkles(drumstick.Node, art);
             director.listDuiGa.Add(drumstick);
         }
+    }
+
+    /// <summary>The wire basket: a rim, a bottom, rings and upright wires, with its wooden handle hanging below.</summary>
+    static void BasketWires(Node basket, Art art)
+    {
+        var wire = Color.Hex("#aab4bd");
+        const float discWidth = 400f / 150f;
+        void Wire(string name, Vector3 centre, float length, float thickness, float angle, Color colour, int order)
+        {
+            var bar = Picture(basket, name, art["food/sauce-layer-white"], centre, order);
+            bar.Color = colour;
+            bar.Node.LocalEuler = new Vector3(0, 0, angle);
+            bar.Node.LocalScale = new Vector3(length / discWidth, thickness / discWidth, 1);
+        }
+        Wire("Rim", new Vector3(0, 1.6f, 0), 2.2f, 0.16f, 0, wire, 2);
+        Wire("Bottom", new Vector3(0, -0.45f, 0), 2.0f, 0.14f, 0, wire, 2);
+        for (int i = 0; i < 6; i++) Wire("Wire" + i, new Vector3(-0.95f + 0.38f * i, 0.57f, 0), 2.1f, 0.06f, 90f, wire, 1);
+        for (int i = 0; i < 3; i++) Wire("Ring" + i, new Vector3(0, 0.05f + 0.52f * i, 0), 2.05f, 0.06f, 0, wire, 1);
+        Wire("Handle", new Vector3(0, -1.15f, 0), 1.3f, 0.3f, 90f, Color.Hex("#6b4226"), 0);
     }
 
     // ---- scene 4: plating ----

@@ -71,7 +71,7 @@ public static class Level8Skeletons
         var art = runtime.Resources;
         return new SkeletonBuilder("OilBottle")
             .Part("Bottle", art.LoadSprite("food/jar"), scale: new Vector2(1.3f), color: Color.Hex("#ffd54a"))
-            .Part("Stream", art.LoadSprite("ui/progress-fill"), position: new Vector2(-0.75f, -0.55f), rotation: 90f, scale: new Vector2(0, 0.2f), color: Oil)
+            .Part("Stream", art.LoadSprite("ui/progress-fill"), position: new Vector2(-0.75f, -0.3f), rotation: -90f, scale: new Vector2(0, 0.2f), color: Oil)
             .Animation("Idle_Oil", 0.4f, a => a
                 .Part("Bottle", k => k.Rotation(0, 0).Scale(0, 1.3f).Scale(0.2f, 1.4f, 1.2f).Scale(0.4f, 1.3f)))
             .Animation("Pour_Out", 1.8f, a => a
