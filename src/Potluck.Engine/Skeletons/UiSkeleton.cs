@@ -15,26 +15,23 @@ public readonly record struct UiPartDraw(Part Part, Sprite Sprite, Matrix3x2 ToR
 /// </summary>
 public sealed class UiSkeleton : UiGraphic, IAnimated
 {
-    SkeletonBlueprint? blueprint;
-    Skeleton? skeleton;
-    SkeletonTracks? tracks;
+    SkeletonPlayer? player;
     readonly List<UiPartDraw> drawList = new();
 
     /// <summary>What the graphic shows; setting it starts a fresh skeleton in its set-up pose with empty tracks.</summary>
     public SkeletonBlueprint Blueprint
     {
-        get => blueprint ?? throw new InvalidOperationException($"{Name} has no skeleton blueprint.");
+        get => Player.Blueprint;
         set
         {
-            blueprint = value;
-            skeleton = new Skeleton(value);
-            tracks = new SkeletonTracks(value);
+            player = new SkeletonPlayer(value);
             drawList.Clear();
         }
     }
 
-    public Skeleton Skeleton => skeleton ?? throw new InvalidOperationException($"{Name} has no skeleton blueprint.");
-    public SkeletonTracks Tracks => tracks ?? throw new InvalidOperationException($"{Name} has no skeleton blueprint.");
+    SkeletonPlayer Player => player ?? throw new InvalidOperationException($"{Name} has no skeleton blueprint.");
+    public Skeleton Skeleton => Player.Skeleton;
+    public SkeletonTracks Tracks => Player.Tracks;
 
     /// <summary>UI pixels per skeleton unit.</summary>
     public float PixelsPerUnit { get; set; } = Sprite.DefaultPixelsPerUnit;
@@ -48,7 +45,7 @@ public sealed class UiSkeleton : UiGraphic, IAnimated
     /// <summary>Poses the skeleton from its tracks at once (after scrubbing, changing the skin or resetting) and lays out the draw list.</summary>
     public void ApplyNow()
     {
-        Tracks.Apply(Skeleton);
+        Player.Pose();
         Layout();
     }
 
@@ -59,38 +56,30 @@ public sealed class UiSkeleton : UiGraphic, IAnimated
 
     void IAnimated.Animate()
     {
-        if (tracks == null) return;
+        if (player == null) return;
         var clock = Runtime.Clock;
-        tracks.Update(UseUnscaledTime ? clock.UnscaledDeltaTime : clock.DeltaTime);
-        ApplyNow();
+        player.Advance(UseUnscaledTime ? clock.UnscaledDeltaTime : clock.DeltaTime);
+        Layout();
     }
 
     void Layout()
     {
-        var skel = Skeleton;
-        skel.UpdateWorld();
         drawList.Clear();
         var tint = Color;
-        var sequence = skel.DrawSequence;
+        var sequence = Skeleton.DrawSequence;
         for (int i = 0; i < sequence.Count; i++)
         {
             var part = sequence[i];
-            if (part.Sprite == null) continue;
-            var c = part.Color;
-            var color = new Color(c.R * tint.R, c.G * tint.G, c.B * tint.B, c.A * tint.A);
-            if (color.A <= 0) continue;
-            drawList.Add(new UiPartDraw(part, part.Sprite, RectMatrixOf(part), color));
+            if (!SkeletonPlayer.Shows(part, tint, out var color)) continue;
+            drawList.Add(new UiPartDraw(part, part.Sprite!, RectMatrixOf(part), color));
         }
     }
 
     /// <summary>A copy gets its own skeleton in the source's pose and skin, with empty tracks.</summary>
     protected internal override void OnCopied(IReadOnlyDictionary<object, object> map)
     {
-        if (skeleton == null || tracks == null) return;
-        var sourceSkeleton = skeleton;
-        var sourceTracks = tracks;
-        Blueprint = sourceSkeleton.Blueprint;
-        skeleton.CopyPose(sourceSkeleton);
-        tracks.TimeScale = sourceTracks.TimeScale;
+        if (player == null) return;
+        player = player.Copy();
+        drawList.Clear();
     }
 }

@@ -37,17 +37,7 @@ public sealed class SoundAll : Component
     public void StopBG() => bgSound?.Stop();
 
     /// <summary>Plays the clip once on the first idle source; dropped when every source is busy.</summary>
-    public void PlaySoundFX(AudioClip? clip)
-    {
-        if (clip == null) return;
-        foreach (var source in listFxSound)
-        {
-            if (source.IsPlaying) continue;
-            source.Volume = Runtime.Prefs.GetInt("FXSound", 1);
-            source.PlayOneShot(clip);
-            return;
-        }
-    }
+    public void PlaySoundFX(AudioClip? clip) => EffectPool.PlayOnFirstIdle(listFxSound, clip, Runtime.Prefs);
 
     public void PlayClickBtn() => PlaySoundFX(clickBtn);
     public void PlayClosePopup() => PlaySoundFX(closePopup);

@@ -45,4 +45,30 @@ public class OvenTests
         Assert.Equal(6f, oven.Node.WorldPosition.X, 3);
         Assert.Equal(0f, oven.trnKhay.LocalPosition.Y, 3);
     }
+
+    [Fact]
+    public void An_oven_with_its_own_source_plays_every_sound_there_and_leaves_with_its_slide_out_sound()
+    {
+        using var level = Level();
+        var oven = level.Item<BepNuong>("Oven");
+        var pizza = level.Item<RecordingTarget>("Pizza");
+        oven.audioSource = oven.Node.Add<AudioSource>();
+        oven.slideSound = new AudioClip("slide", 0.2f);
+        oven.bakeSound = new AudioClip("bake", 0.2f);
+        oven.slideOutSound = new AudioClip("slide-out", 3f);
+        var pool = level.Manager.audioSource!;
+        oven.Appear();
+        level.Host.Wait(0.35f);
+        Assert.Equal(1, oven.audioSource.OneShotCount);
+        level.Host.Wait(1.2f);
+        oven.Bake(pizza, ID.Lv1_PizzaDaNuong);
+        level.Host.Wait(1.05f);
+        Assert.Equal(1, oven.audioSource.OneShotCount);
+        level.Host.Wait(5.5f);
+        Assert.Equal(0, oven.audioSource.OneShotCount);
+        oven.Leave();
+        level.Host.Wait(2f);
+        Assert.Equal(1, oven.audioSource.OneShotCount);
+        Assert.Equal(0, pool.OneShotCount);
+    }
 }

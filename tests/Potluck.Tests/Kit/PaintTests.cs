@@ -47,6 +47,26 @@ public class PaintTests
         Assert.Equal(-3f, spoon.Node.WorldPosition.X, 2);
     }
 
+    [Theory]
+    [InlineData(true, true, false)]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    public void Off_its_target_the_brush_paints_only_when_allowed_and_never_while_disabled(bool onlyOnTarget, bool enabled, bool painted)
+    {
+        using var level = Level();
+        var spoon = level.Item<PaintCoverageTool>("Spoon");
+        var dough = level.Item<RecordingTarget>("Dough");
+        dough.objectID = ID.Lv1_CucBot;
+        spoon.paintOnlyOnTarget = onlyOnTarget;
+        spoon.brush!.Enabled = enabled;
+        level.Host.Press(new Vector2(-3, -3));
+        level.Host.MoveAlong(new Vector2(-3, -3), new Vector2(-0.5f, 0), 0.3f);
+        level.Host.MoveAlong(new Vector2(-0.5f, 0), new Vector2(0.5f, 0), 0.2f);
+        Assert.Null(spoon.currentTargetInteractive);
+        Assert.Equal(painted, dough.Get<PaintCounter>()!.ChangedCount > 0);
+        level.Host.Release();
+    }
+
     [Fact]
     public void Held_still_on_the_target_the_loop_stops_after_half_a_second()
     {

@@ -93,6 +93,29 @@ public class ProgressTests
         Assert.False(pin.audioSource.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_released_tool_flying_home_on_its_own_cannot_be_taken_until_it_arrives(bool ownFlight, bool takenMidFlight)
+    {
+        using var level = PinAndDough(SwipeMeasure.ScreenPixels);
+        var pin = level.Item<SwipeProgressTool>("Pin");
+        pin.flyHomeOnRelease = ownFlight;
+        pin.Node.LocalEuler = new Vector3(0, 0, 30f);
+        OnDough(level);
+        Rub(level, 10, new Vector2(5, 0));
+        level.Host.Release();
+        Assert.False(pin.audioSource!.IsPlaying);
+        level.Host.Wait(0.25f);
+        Assert.Equal(takenMidFlight, pin.isCanDrag);
+        level.Host.Wait(0.35f);
+        Assert.True(pin.isCanDrag);
+        Assert.Equal(new Vector3(0, -3, 0), pin.Node.WorldPosition);
+        Assert.Equal(0f, pin.Node.LocalEuler.Z, 2);
+        Assert.Equal(5, pin.sortingGroup!.SortingOrder);
+        Assert.True(pin.collier!.Enabled);
+    }
+
     [Fact]
     public void A_scrubbed_animation_follows_the_progress_only_while_armed()
     {

@@ -43,6 +43,39 @@ public class StationAndHelperTests
         Assert.False(timer.audioSourceTime.IsPlaying);
     }
 
+    [Fact]
+    public void A_clock_that_ends_with_the_fades_hides_as_the_raw_picture_goes_and_cooks_as_the_cooked_one_is_in()
+    {
+        using var level = new LevelFixture(items: s =>
+        {
+            var timer = s.Create("Timer").Add<CookTimer>();
+            var clock = s.Create("Clock");
+            clock.Add<SkeletonRenderer>().Blueprint = new SkeletonBuilder("Clock").Part("Hand").Animation("Run", 10f, _ => { }).Build();
+            clock.SetActive(false);
+            timer.skeletonTime = clock.Get<SkeletonRenderer>();
+            timer.rawPicture = s.Create("Raw").Add<SpriteRenderer>();
+            timer.cookedPicture = s.Create("Cooked").Add<SpriteRenderer>();
+            timer.endsWithFades = true;
+            timer.dish = KitScene.Item<RecordingTarget>(s, "Sausage", ID.Lv1_Topping, Vector2.Zero);
+            timer.cookedState = ID.Lv1_PizzaDaNuong;
+        });
+        var timer = level.Item<CookTimer>("Timer");
+        var sausage = level.Item<RecordingTarget>("Sausage");
+        var clock = timer.skeletonTime!.Node;
+        int cooked = 0;
+        timer.Cooked += () => cooked++;
+        timer.Run();
+        level.Host.Wait(1.9f);
+        Assert.True(clock.ActiveSelf);
+        level.Host.Wait(0.2f);
+        Assert.False(clock.ActiveSelf);
+        Assert.Empty(sausage.completed);
+        level.Host.Wait(1f);
+        Assert.Equal(new[] { ID.Lv1_PizzaDaNuong }, sausage.completed);
+        Assert.Equal(1, cooked);
+        Assert.False(timer.isRunning);
+    }
+
     static readonly RecipeStep SinkPairs = new((ID.Lv1_Sot1, ID.Lv1_Thot), (ID.Lv1_Topping, ID.Lv1_Thot));
 
     [Fact]

@@ -81,4 +81,29 @@ public class StoveTests
         level.Host.Wait(0.6f);
         Assert.False(pan.heatSource.IsPlaying);
     }
+
+    [Fact]
+    public void A_knob_that_waits_for_an_earlier_step_and_stays_lit_ignores_presses_until_it_may_turn_off()
+    {
+        using var level = Level();
+        var knob = level.Item<NutBatTatBep>("Knob");
+        var flame = level.Host.Get("Flame");
+        int lit = 0, off = 0;
+        knob.TurnedOn += () => lit++;
+        knob.TurnedOffForGood += () => off++;
+        knob.isCanOn = false;
+        knob.staysLit = true;
+        knob.Press();
+        Assert.False(flame.ActiveSelf);
+        knob.isCanOn = true;
+        knob.Press();
+        knob.Press();
+        Assert.True(flame.ActiveSelf);
+        Assert.True(level.Item<CountingPan>("Pan").isBepBat);
+        Assert.Equal((1, 0), (lit, off));
+        knob.isCanOff = true;
+        knob.Press();
+        Assert.False(flame.ActiveSelf);
+        Assert.Equal((1, 1), (lit, off));
+    }
 }

@@ -46,7 +46,8 @@ public class Level1EdgeTests
         Assert.True(pin.isCheckNotCorrectInteractForceDrag);
         Assert.True(dough.objSot1!.ActiveSelf);
         for (int i = 0; i < 10; i++) { at += new Vector2(3f, 0); host.MoveToScreen(at); host.Frame(); }
-        Assert.Equal(1f, dough.currentEntry!.Time / dough.currentEntry.Duration, 3);
+        var rolling = dough.scrubbedAnim!.currentEntry!;
+        Assert.Equal(1f, rolling.Time / rolling.Duration, 3);
         Assert.Equal(ID.Lv1_CucBotDaLan, dough.objectID);
         host.Release();
     }
@@ -63,7 +64,7 @@ public class Level1EdgeTests
         host.Press(new Vector2(0, -1.6f));
         var brush = Assert.IsType<Sot1>(GameManager.THIS.currentDragging);
         Assert.True(brush.isCheckNotCorrectInteractForceDrag);
-        Assert.False(brush.cwHit!.Enabled);
+        Assert.False(brush.brush!.Enabled);
         host.MoveAlong(new Vector2(0, -1.6f), new Vector2(0, 1.3f), 0.4f);
         Assert.Equal("Angry", emoji.Skeleton.Skin?.Name);
         Assert.Null(GameManager.THIS.currentDragging);
@@ -166,6 +167,37 @@ public class Level1EdgeTests
         Assert.Equal(80f, knife.Angle, 1);
         host.Release();
         Assert.False(knife.isCutting);
+    }
+
+    [Fact]
+    public void The_first_hint_step_is_free_and_every_step_and_part_shows_its_picture_once_unlocked()
+    {
+        using var game = Kitchen();
+        var manager = GameManager.THIS!;
+        var panel = manager.hintCanvas!;
+        Assert.Equal(6, panel.StepCount);
+        Assert.Equal(new[] { true, false, false, false, false, false }, manager.listBoolUnlock);
+        Assert.Equal(new[] { 4 }, panel.listElementHint.Where(t => t.isMoreHint).Select(t => t.indexData));
+        for (int i = 0; i < manager.listBoolUnlock.Count; i++) manager.listBoolUnlock[i] = true;
+        var shown = new List<Sprite?>();
+        for (int step = 0; step < panel.StepCount; step++)
+        {
+            var tile = panel.listElementHint[step];
+            if (!tile.isMoreHint)
+            {
+                tile.ClickButton();
+                shown.Add(panel.imgUnlock!.Sprite);
+                continue;
+            }
+            Assert.Equal(2, tile.listSubObject.Count);
+            for (int sub = 0; sub < tile.listSubObject.Count; sub++)
+            {
+                tile.ChooseSub(sub);
+                shown.Add(panel.imgUnlock!.Sprite);
+            }
+        }
+        Assert.All(shown, Assert.NotNull);
+        Assert.Equal(shown.Count, shown.Distinct().Count());
     }
 
     static Vector2 Flat(Vector3 v) => new(v.X, v.Y);

@@ -6,9 +6,9 @@ namespace Potluck.Tests;
 public class HintTests
 {
     /// <summary>A started level with <paramref name="steps"/> hint steps, all locked, and the panel open.</summary>
-    static LevelFixture Opened(int steps, int dollar, int hint, Action<GameManager>? scene = null)
+    static LevelFixture Opened(int steps, int dollar, int hint, Action<GameManager>? scene = null, int levelNumber = 1)
     {
-        var level = Screens.Started(200);
+        var level = Screens.Started(200, levelNumber);
         level.Manager.listBoolUnlock = Enumerable.Repeat(false, steps).ToList();
         scene?.Invoke(level.Manager);
         level.Manager.hintCanvas!.ArrangeTiles();
@@ -78,7 +78,8 @@ public class HintTests
     [Fact]
     public void An_unlocked_step_without_its_picture_shows_an_empty_tile()
     {
-        using var level = Opened(2, 0, 0);
+        // Level 2 has no hint pictures yet.
+        using var level = Opened(2, 0, 0, levelNumber: 2);
         var panel = Panel(level);
         panel.ClickReward();
         Assert.True(level.Manager.listBoolUnlock[0]);

@@ -2,22 +2,15 @@ using Potluck.Engine;
 
 namespace Potluck;
 
-/// <summary>A level's pool of effect sources: one-shots go to the first idle source and are dropped when all are busy.</summary>
-public sealed class SoundManager : Component
+/// <summary>
+/// A level's pool of effect sources: one-shots go to the first idle source and are dropped when all are busy. A
+/// level's own pool derives from it and adds a clip field per sound of the level.
+/// </summary>
+public class SoundManager : Component
 {
     public AudioSource[] listFxSound = Array.Empty<AudioSource>();
 
-    public void PlaySoundFX(AudioClip? clip)
-    {
-        if (clip == null) return;
-        foreach (var source in listFxSound)
-        {
-            if (source.IsPlaying) continue;
-            source.Volume = Runtime.Prefs.GetInt("FXSound", 1);
-            source.PlayOneShot(clip);
-            return;
-        }
-    }
+    public void PlaySoundFX(AudioClip? clip) => EffectPool.PlayOnFirstIdle(listFxSound, clip, Runtime.Prefs);
 
     public void StopAllSound()
     {
@@ -26,9 +19,12 @@ public sealed class SoundManager : Component
     }
 
     /// <summary>Gives the pool its sources: that many audio sources on its own node.</summary>
-    public static SoundManager Build(Node node, int sources = 6)
+    public static SoundManager Build(Node node, int sources = 6) => Build<SoundManager>(node, sources);
+
+    /// <summary>A level's own pool on the node, with that many audio sources.</summary>
+    public static T Build<T>(Node node, int sources = 6) where T : SoundManager, new()
     {
-        var pool = node.Add<SoundManager>();
+        var pool = node.Add<T>();
         pool.listFxSound = new AudioSource[sources];
         for (int i = 0; i < sources; i++) pool.listFxSound[i] = node.Add<AudioSource>();
         return pool;

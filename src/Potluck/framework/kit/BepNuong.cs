@@ -17,6 +17,10 @@ public sealed class BepNuong : Component
     public ParticleEmitter? parSmoke;
     /// <summary>"slide", "oven-done" and a done sound the level may give (none by default).</summary>
     public AudioClip? slideSound, bakeSound, doneSound;
+    /// <summary>The sound of the leaving; the sliding sound when the level gives none.</summary>
+    public AudioClip? slideOutSound;
+    /// <summary>The oven's own one-shot source; none plays its sounds through the level's pool.</summary>
+    public AudioSource? audioSource;
     public float bakeSeconds = 4f;
     public bool isBaking;
 
@@ -24,11 +28,12 @@ public sealed class BepNuong : Component
     {
         slideSound ??= Kit.Clip(Runtime, "slide");
         bakeSound ??= Kit.Clip(Runtime, "oven-done");
+        slideOutSound ??= slideSound;
     }
 
     public Sequence Appear()
     {
-        var seq = Runtime.Tweens.CreateSequence().Then(Node.Move(posEndBep, 0.3f)).ThenCall(() => Kit.PlayFx(slideSound));
+        var seq = Runtime.Tweens.CreateSequence().Then(Node.Move(posEndBep, 0.3f)).ThenCall(() => Play(slideSound));
         if (trnKhay != null) seq.Then(trnKhay.MoveLocal(posEndKhay, 1f));
         return seq;
     }
@@ -41,14 +46,14 @@ public sealed class BepNuong : Component
         dish.isCanDrag = false;
         var seq = Runtime.Tweens.CreateSequence();
         if (trnKhay != null) seq.Then(trnKhay.MoveLocal(posStartKhay, 1f));
-        seq.ThenCall(() => Kit.PlayFx(bakeSound))
+        seq.ThenCall(() => Play(bakeSound))
             .Then(Node.ShakePosition(bakeSeconds, 0.05f, 10, 5f, false, true, ShakeRandomness.Full))
             .ThenCall(() =>
             {
                 parSmoke?.Play();
                 dish.Complete(bakedState);
-                Kit.PlayFx(doneSound);
-                Kit.PlayFx(slideSound);
+                Play(doneSound);
+                Play(slideSound);
             });
         if (trnKhay != null) seq.Then(trnKhay.MoveLocal(posEndKhay, 1f));
         return seq.ThenCall(() =>
@@ -96,7 +101,7 @@ public sealed class BepNuong : Component
         if (!isCanClick) return;
         isCanClick = false;
         tapSound ??= Kit.Clip(Runtime, "click");
-        Kit.PlayFx(tapSound);
+        Play(tapSound);
         if (!isOpen)
         {
             SetDoor(true);
@@ -123,7 +128,7 @@ public sealed class BepNuong : Component
     {
         isHaveCake = false;
         isBaking = true;
-        Kit.PlayFx(bakeSound);
+        Play(bakeSound);
         var seq = Runtime.Tweens.CreateSequence()
             .Then(Node.ShakePosition(doorBakeSeconds, 0.01f, 10, 5f, false, false, ShakeRandomness.Full));
         for (int i = 0; i < objDone.Length; i++)
@@ -148,8 +153,14 @@ public sealed class BepNuong : Component
 
     public Sequence Leave()
     {
-        var seq = Runtime.Tweens.CreateSequence().ThenCall(() => Kit.PlayFx(slideSound));
+        var seq = Runtime.Tweens.CreateSequence().ThenCall(() => Play(slideOutSound));
         if (trnKhay != null) seq.Then(trnKhay.MoveLocal(posStartKhay, 1f));
         return seq.Then(Node.Move(posStartBep, 0.3f));
+    }
+
+    void Play(AudioClip? clip)
+    {
+        if (audioSource != null) Kit.PlayOn(audioSource, clip);
+        else Kit.PlayFx(clip);
     }
 }

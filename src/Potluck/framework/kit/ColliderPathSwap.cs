@@ -36,11 +36,4 @@ public sealed class ColliderPathSwap
     {
         if (tool.collier != null && path != null) tool.collier.SetPaths(path);
     }
-
-    /// <summary>A four-point outline: the rectangle of that size around that centre.</summary>
-    public static Vector2[] Box(Vector2 centre, Vector2 size)
-    {
-        var h = size / 2;
-        return new[] { centre - h, centre + new Vector2(h.X, -h.Y), centre + h, centre + new Vector2(-h.X, h.Y) };
-    }
 }

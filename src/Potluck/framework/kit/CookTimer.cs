@@ -23,6 +23,13 @@ public class CookTimer : Component
     public ParticleEmitter? parSmoke;
     public IngredientDrag? dish;
     public ID? cookedState;
+    /// <summary>
+    /// The clock hides and the smoke rises once the raw picture has faded out, and the dish is cooked once the
+    /// cooked picture has faded in, instead of both at the end of the clock's animation. Needs both pictures.
+    /// </summary>
+    public bool endsWithFades;
+    /// <summary>Played as the smoke rises; none by default.</summary>
+    public AudioClip? smokeSound;
     public bool isRunning;
 
     /// <summary>The level's next step once the dish is cooked.</summary>
@@ -44,13 +51,18 @@ public class CookTimer : Component
                 audioSourceTime.Play();
             }
         }
-        if (rawPicture != null) rawPicture.Fade(0f, rawFadeOut);
+        if (rawPicture != null)
+        {
+            var rawFade = rawPicture.Fade(0f, rawFadeOut);
+            if (endsWithFades) rawFade.OnComplete(ClockDone);
+        }
         if (cookedPicture != null)
         {
             cookedPicture.Alpha = 0f;
             cookedPicture.Node.SetActive(true);
             var fade = cookedPicture.Fade(1f, cookedFadeIn);
-            if (skeletonTime == null) fade.OnComplete(Done);
+            if (endsWithFades) fade.OnComplete(CookedDone);
+            else if (skeletonTime == null) fade.OnComplete(Done);
         }
         if (heatLoop != null)
         {
@@ -64,7 +76,7 @@ public class CookTimer : Component
             skeletonTime.Node.SetActive(true);
             var run = skeletonTime.Tracks.Play(0, runAnimation);
             run.Speed = timeScale;
-            run.Completed += RunEnded;
+            if (!endsWithFades) run.Completed += RunEnded;
         }
         else if (cookedPicture == null) Done();
         return true;
@@ -78,9 +90,20 @@ public class CookTimer : Component
 
     void Done()
     {
+        ClockDone();
+        CookedDone();
+    }
+
+    void ClockDone()
+    {
         skeletonTime?.Node.SetActive(false);
         Kit.StopLoop(audioSourceTime);
+        Kit.PlayFx(smokeSound);
         parSmoke?.Play();
+    }
+
+    void CookedDone()
+    {
         if (dish != null && cookedState is { } state) dish.Complete(state);
         isRunning = false;
         Cooked?.Invoke();

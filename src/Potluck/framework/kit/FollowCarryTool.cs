@@ -34,6 +34,10 @@ public class FollowCarryTool : IngredientDrag
     public AudioClip? placeSound;
     /// <summary>The skimmer's laying down: a small scale shake of the item, and once laid the tool ends its own drag.</summary>
     public bool skimmerLaying;
+    /// <summary>Whether the item's snap to the grip point plays the place sound.</summary>
+    public bool placeSoundAtGrip = true;
+    /// <summary>Whether the drag hook runs only while the tool has a target.</summary>
+    public bool dragOnlyWithTarget;
     /// <summary>After its last item is laid the tool takes the state None and no pair accepts it any more.</summary>
     public bool usedUpWhenDone;
 
@@ -59,10 +63,13 @@ public class FollowCarryTool : IngredientDrag
 
     protected virtual int SlotIndexOf(IngredientDrag item) => laidCount;
 
+    /// <summary>The level's own steps once the tool has landed back at its place.</summary>
+    protected virtual void OnHome() { }
+
     public override void OnUpdate()
     {
         Carry(Runtime.Clock.DeltaTime);
-        OwnDragLoop.Step(this);
+        OwnDragLoop.Step(this, dragOnlyWithTarget: dragOnlyWithTarget);
     }
 
     public override void OnStartDrag()
@@ -105,7 +112,7 @@ public class FollowCarryTool : IngredientDrag
         if (Vector3.Distance(node.WorldPosition, trnFollow.WorldPosition) >= 0.2f) return;
         if (AngleBetween(node.WorldRotation, trnFollow.WorldRotation) >= 10f) return;
         isFollowing = false;
-        Kit.PlayFx(placeSound);
+        if (placeSoundAtGrip) Kit.PlayFx(placeSound);
         node.SetParent(trnFollow.Parent, false);
         node.LocalPosition = trnFollow.LocalPosition;
         node.LocalRotation = trnFollow.LocalRotation;
@@ -173,6 +180,7 @@ public class FollowCarryTool : IngredientDrag
             ResetSortingGroup(true);
             isMoveNotCorrectPosition = false;
             paths?.AtRest(this);
+            OnHome();
         });
     }
 }

@@ -25,8 +25,13 @@ public static class Kit
             pool.PlaySoundFX(clip);
             return;
         }
-        var source = manager?.audioSource;
-        if (source == null) return;
+        PlayOn(manager?.audioSource, clip);
+    }
+
+    /// <summary>A one-shot on a source of the item's own at the "FXSound" volume.</summary>
+    public static void PlayOn(AudioSource? source, AudioClip? clip)
+    {
+        if (source == null || clip == null) return;
         source.Volume = source.Runtime.Prefs.GetInt("FXSound", 1);
         source.PlayOneShot(clip);
     }

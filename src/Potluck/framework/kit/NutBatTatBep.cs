@@ -22,6 +22,13 @@ public sealed class NutBatTatBep : Component
     /// <summary>"fire" and "click" when the scene sets none.</summary>
     public AudioClip? onSound, offSound;
     public bool emojiWhenOff;
+    /// <summary>Whether a press may light the stove; a level that lights it only after an earlier step clears it until then.</summary>
+    public bool isCanOn = true;
+    /// <summary>Once lit, the knob ignores presses until <see cref="isCanOff"/> is set.</summary>
+    public bool staysLit;
+
+    /// <summary>The level's own steps when a press lights the stove.</summary>
+    public event Action? TurnedOn;
 
     /// <summary>The level's next step after the final turn-off (a scene change or the next stage).</summary>
     public event Action? TurnedOffForGood;
@@ -59,6 +66,7 @@ public sealed class NutBatTatBep : Component
         }
         else if (flameOn)
         {
+            if (staysLit) return;
             Kit.PlayFx(offSound);
             objOn?.SetActive(false);
             vessel?.SetStoveOn(false);
@@ -70,9 +78,11 @@ public sealed class NutBatTatBep : Component
         }
         else
         {
+            if (!isCanOn) return;
             Kit.PlayFx(onSound);
             objOn?.SetActive(true);
             SetStove(stoveOnState);
+            TurnedOn?.Invoke();
             if (vessel == null) return;
             vessel.SetStoveOn(true);
             if (vessel.hasLiquid && circleCollider != null) circleCollider.Enabled = false;

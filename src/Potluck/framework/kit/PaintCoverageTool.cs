@@ -18,8 +18,10 @@ public class PaintCoverageTool : IngredientDrag
     public float timeStopSound;
     /// <summary>The loop on the tool's own source; "brush" when the scene sets none.</summary>
     public AudioClip? loopSound;
-    /// <summary>The tool's brush; the one on its node when the scene sets none.</summary>
+    /// <summary>The tool's brush; the one on its node when the scene sets none. A disabled brush paints nothing.</summary>
     public PaintBrush? brush;
+    /// <summary>Whether the brush paints only while the tool touches its target; a brush that paints wherever it is carried clears it.</summary>
+    public bool paintOnlyOnTarget = true;
 
     Vector2 lastTip;
     bool hasLastTip;
@@ -45,25 +47,22 @@ public class PaintCoverageTool : IngredientDrag
         Kit.StopLoop(audioSource);
     }
 
+    /// <summary>Whether this frame's work keeps the loop sound going: by default, the covered share has changed.</summary>
+    protected virtual bool Worked(float share) => share != currentRatio;
+
     void Work(float dt)
     {
-        if (currentTargetInteractive == null)
+        bool onTarget = currentTargetInteractive != null;
+        if (onTarget || !paintOnlyOnTarget) PaintUnderBrush();
+        else hasLastTip = false;
+        if (!onTarget)
         {
-            hasLastTip = false;
             timeStopSound += dt;
             if (timeStopSound > 0.2f) Kit.StopLoop(audioSource);
             return;
         }
-        if (brush != null)
-        {
-            var tip = brush.Tip;
-            if (hasLastTip) brush.PaintStroke(lastTip, tip);
-            else brush.PaintAt(tip);
-            lastTip = tip;
-            hasLastTip = true;
-        }
         float share = PaintCounter.CombinedShare(counters);
-        if (share == currentRatio)
+        if (!Worked(share))
         {
             timeStopSound += dt;
             if (timeStopSound > 0.5f) Kit.StopLoop(audioSource);
@@ -78,5 +77,19 @@ public class PaintCoverageTool : IngredientDrag
         timeStopSound = 0f;
         currentRatio = share;
         Kit.StartLoop(audioSource, loopSound);
+    }
+
+    void PaintUnderBrush()
+    {
+        if (brush == null || !brush.Enabled)
+        {
+            hasLastTip = false;
+            return;
+        }
+        var tip = brush.Tip;
+        if (hasLastTip) brush.PaintStroke(lastTip, tip);
+        else brush.PaintAt(tip);
+        lastTip = tip;
+        hasLastTip = true;
     }
 }

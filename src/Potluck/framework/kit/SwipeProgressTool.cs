@@ -42,6 +42,11 @@ public class SwipeProgressTool : IngredientDrag
     public ID? completeTargetWith;
     /// <summary>Once done, touching anything that is no target sends the tool home.</summary>
     public bool homeOnWrongTouchWhenDone;
+    /// <summary>
+    /// A release sends the tool home on its own flight (the rolling pin): back to its home angle and place in
+    /// 0.5 s and undraggable until it arrives. Otherwise a release takes the base way home.
+    /// </summary>
+    public bool flyHomeOnRelease;
     public bool stirring;
     public bool isMovingInXoong;
     /// <summary>The area the spoon stays in while it stirs (the closest point of its outline when outside).</summary>
@@ -79,14 +84,16 @@ public class SwipeProgressTool : IngredientDrag
     public override void OnMouseIngredientUp()
     {
         var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
         var target = currentTargetInteractive;
-        if (!stirring || manager == null || !manager.IsDragging(this) || target == null
-            || !manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
+        if (stirring && target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
+            PlaceInPot(target, 0.5f);
+        else if (flyHomeOnRelease)
         {
-            base.OnMouseIngredientUp();
-            return;
+            manager.EndDrag();
+            FlyHome();
         }
-        PlaceInPot(target, 0.5f);
+        else base.OnMouseIngredientUp();
     }
 
     void PlaceInPot(IngredientDrag pot, float duration)
@@ -152,6 +159,21 @@ public class SwipeProgressTool : IngredientDrag
     {
         base.OnEndDrag();
         Kit.StopLoop(audioSource);
+    }
+
+    /// <summary>On arrival its sorting and collider come back, unless it is being carried again by then.</summary>
+    void FlyHome()
+    {
+        isCanDrag = false;
+        currentTargetInteractive = null;
+        processedObjects.Clear();
+        if (parrentCache != null && !parrentCache.IsDestroyed) Node.SetParent(parrentCache, true);
+        Node.RotateLocal(oldRotate, 0.5f);
+        Node.MoveLocal(oldPos, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            isCanDrag = true;
+            if (Manager == null || !Manager.IsDragging(this)) ResetSortingGroup(true);
+        });
     }
 
     /// <summary>One frame of the gesture against a target (none stops the sound).</summary>

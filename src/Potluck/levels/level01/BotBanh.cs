@@ -9,8 +9,8 @@ namespace Potluck.Level1;
 /// </summary>
 public sealed class BotBanh : IngredientDrag
 {
-    public SkeletonRenderer? skeletonAnim;
-    public Playback? currentEntry;
+    /// <summary>The dough's own skeleton, its rolling animation "Start" scrubbed by the pin.</summary>
+    public ScrubbedAnimation? scrubbedAnim;
     public Node? objSot1, objSot2;
     public SpriteRenderer? sprSot1, sprSot2;
     public SkeletonRenderer? skeletonTopping;
@@ -38,19 +38,11 @@ public sealed class BotBanh : IngredientDrag
     public override void OnAwake()
     {
         isCanDrag = false;
-        if (skeletonAnim == null) return;
-        currentEntry = skeletonAnim.Tracks.Play(0, "Start");
-        currentEntry.Speed = 0f;
-        skeletonAnim.ApplyNow();
+        scrubbedAnim?.Arm("Start");
+        scrubbedAnim?.Scrub(0f);
     }
 
-    /// <summary>The rolling pin's progress scrubs the "Start" animation.</summary>
-    public override void ActionProgressAnim(float progress)
-    {
-        if (currentEntry == null || skeletonAnim == null) return;
-        currentEntry.Time = currentEntry.Duration * progress;
-        skeletonAnim.ApplyNow();
-    }
+    public override void ActionProgressAnim(float progress) => scrubbedAnim?.Scrub(progress);
 
     public override void Complete(ID ingredientResult)
     {
@@ -64,6 +56,9 @@ public sealed class BotBanh : IngredientDrag
                 break;
             case ID.Lv1_BanhCoTopping:
                 ToppingSequence();
+                break;
+            case ID.Lv1_PizzaDaNuong:
+                SetCakeComplete();
                 break;
         }
     }
@@ -124,7 +119,7 @@ public sealed class BotBanh : IngredientDrag
     public void SetCakeComplete()
     {
         objCakeComplete?.SetActive(true);
-        if (skeletonAnim != null) skeletonAnim.Enabled = false;
+        if (scrubbedAnim?.skeletonAnim is { } dough) dough.Enabled = false;
         objSot1?.SetActive(false);
         objSot2?.SetActive(false);
         skeletonTopping?.Node.SetActive(false);
@@ -164,7 +159,7 @@ public sealed class BotBanh : IngredientDrag
         Node.MoveLocal(posCakeInMachine, 0.3f).OnComplete(() =>
         {
             SetSortingOrder(0);
-            bepNuong?.Bake();
+            bepNuong?.Bake(this, ID.Lv1_PizzaDaNuong);
         });
     }
 
@@ -176,8 +171,18 @@ public sealed class BotBanh : IngredientDrag
             Node.LocalPosition = posCakeInThot;
             ResetSortingGroup(true);
             isCanDrag = false;
-            bepNuong?.Dissapear();
+            OvenOut();
         });
+    }
+
+    /// <summary>The oven leaves, the board moves up into the light and the cutter comes.</summary>
+    void OvenOut()
+    {
+        if (bepNuong == null) return;
+        var seq = bepNuong.Leave();
+        var board = Director?.trnThot;
+        if (board != null) seq.Then(board.Move(new Vector3(0, -0.5f, 0), 0.5f));
+        seq.OnComplete(() => AppearCutCake(0));
     }
 
     void Rehome(IngredientDrag target, Vector3 slot)

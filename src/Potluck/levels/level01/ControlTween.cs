@@ -3,27 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Level1;
 
-/// <summary>The clips the pizza level plays by name of their role.</summary>
-public sealed class Level1Clips
-{
-    public AudioClip? pop1, place, firePizza, ovenSlide, slide, slideOut, cutPizza, pomuNoiChuyen, pomuHappy, rolling, brushing;
-
-    public static Level1Clips From(Runtime runtime) => new()
-    {
-        pop1 = GameSounds.Get(runtime, "pop"),
-        place = GameSounds.Get(runtime, "place"),
-        firePizza = GameSounds.Get(runtime, "fire"),
-        ovenSlide = GameSounds.Get(runtime, "slide"),
-        slide = GameSounds.Get(runtime, "slide"),
-        slideOut = GameSounds.Get(runtime, "whoosh"),
-        cutPizza = GameSounds.Get(runtime, "cut"),
-        pomuNoiChuyen = GameSounds.Get(runtime, "talk"),
-        pomuHappy = GameSounds.Get(runtime, "happy"),
-        rolling = GameSounds.Get(runtime, "roll"),
-        brushing = GameSounds.Get(runtime, "brush"),
-    };
-}
-
 /// <summary>
 /// The pizza level's director: the opening with the calling customer, the props appearing one after another,
 /// the props leaving once the topping is on, and the closing: the curtain, the pizza boxed, the customer at the
@@ -33,7 +12,6 @@ public sealed class ControlTween : LevelDirector
 {
     public static ControlTween? THIS;
 
-    public Level1Clips clips = new();
     public SpriteRenderer? sprSot1, sprSot2, sprSot3, sprTopping, sprConLan;
     public Vector3 topLeft, bottomLeft;
     public float durationAppear = 0.4f;
@@ -48,6 +26,9 @@ public sealed class ControlTween : LevelDirector
 
     public bool isSkip => intro?.isSkip ?? false;
 
+    /// <summary>The level's pool with its clips.</summary>
+    public SoundManager? LevelSounds => soundManager as SoundManager;
+
     protected override void OnCreate()
     {
         THIS = this;
@@ -56,7 +37,7 @@ public sealed class ControlTween : LevelDirector
         winBeforeTimeTest = true;
         topLeft = new Vector3(-0.2f, 0.2f, 0);
         bottomLeft = new Vector3(-0.2f, -0.2f, 0);
-        soundManager?.PlaySoundFX(clips.pomuNoiChuyen);
+        soundManager?.PlaySoundFX(LevelSounds?.pomuNoiChuyen);
         if (intro != null) intro.OpeningOver += ActionLoaded;
     }
 
@@ -65,8 +46,6 @@ public sealed class ControlTween : LevelDirector
         base.OnDestroyed();
         if (THIS == this) THIS = null;
     }
-
-    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
 
     /// <summary>The opening is over: the bowls and the pin appear one after another from a little off their places.</summary>
     public void ActionLoaded()
@@ -88,7 +67,7 @@ public sealed class ControlTween : LevelDirector
         node.WorldPosition = place + shift;
         seq.At(at, node.Move(place, d).WithEase(Ease.InOutBounce));
         seq.At(at, prop.Fade(1f, d));
-        seq.CallAt(at + d, () => PlaySoundFX(clips.pop1));
+        seq.CallAt(at + d, () => soundManager?.PlaySoundFX(LevelSounds?.pop1));
         // The first bowl shakes after it has landed, the others while they land.
         seq.At(at == 0f ? d : at, node.ShakeScale(d, 1f, 10, 90f, true));
     }
@@ -141,7 +120,7 @@ public sealed class ControlTween : LevelDirector
         }
         character.Tracks.Play(0, "Lv1_Get_Pizza_Start").Completed += _ =>
         {
-            PlaySoundFX(clips.pomuHappy);
+            soundManager?.PlaySoundFX(LevelSounds?.pomuHappy);
             character.Tracks.Play(0, "Lv1_Get_Pizza_Idle").Completed += _ => GameManager.THIS?.ShowWin(false);
         };
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelBuild;
 
 namespace Potluck.Level1;
 
@@ -24,6 +25,37 @@ public static class Level1Scene
     public const float TrayScale = 0.6f;
 
 
+    /// <summary>
+    /// The hint steps' pictures, by step: the rolled dough, the red sauce, the white sauce, the topping, the oven
+    /// in two parts (into the oven, the baked pizza onto the board) and the cut pizza.
+    /// </summary>
+    static readonly string[][] HintArt =
+    {
+        new[] { "food/pizza-rolled" },
+        new[] { "food/pizza-red" },
+        new[] { "food/pizza-sauced" },
+        new[] { "food/pizza-topped" },
+        new[] { "kitchen/oven", "food/pizza-baked" },
+        new[] { "food/pizza-sliced" },
+    };
+
+    /// <summary>Registers the hint pictures as other names of the level's own art.</summary>
+    public static void RegisterHintPictures(Runtime runtime)
+    {
+        var resources = runtime.Resources;
+        for (int step = 0; step < HintArt.Length; step++)
+        {
+            var parts = HintArt[step];
+            for (int sub = 0; sub < parts.Length; sub++)
+            {
+                var art = resources.LoadSprite(parts[sub]);
+                if (art == null) continue;
+                var path = parts.Length == 1 ? HintCanvas.PicturePath(1, step) : HintCanvas.PicturePath(1, step, sub);
+                resources.AddSprite(path, art);
+            }
+        }
+    }
+
     public static RecipeStep Pairs() => new(
         (ID.Lv1_ConLan, ID.Lv1_CucBot),
         (ID.Lv1_Sot1, ID.Lv1_CucBotDaLan),
@@ -36,12 +68,15 @@ public static class Level1Scene
     {
         var runtime = scene.Runtime;
         Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
-        LevelScene.Build(scene, 1, Pairs());
+        var manager = LevelScene.Build(scene, 1, Pairs());
+        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
+        for (int step = 0; step < HintArt.Length; step++)
+            if (HintArt[step].Length > 1) LevelScene.AddHintSubSteps(manager, step, HintArt[step].Length);
 
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
-        director.clips = Level1Clips.From(runtime);
-        director.soundManager = SoundManager.Build(directorNode);
+        var sounds = SoundManager.Create(directorNode, runtime);
+        director.soundManager = sounds;
 
         var kitchen = scene.Create("Kitchen");
         Picture(kitchen, "Wall", Art("bg/kitchen"), Vector3.Zero, -100);
@@ -53,14 +88,16 @@ public static class Level1Scene
         director.trnThot = board.Node;
 
         var pin = Item<ConLan>(kitchen, "ConLan", Art("tools/rolling-pin"), BoardAt + new Vector3(0, 0.1f, 0), ID.Lv1_ConLan, 30, new Vector2(2.8f, 0.75f));
-        pin.audioSouce = pin.Node.Add<AudioSource>();
+        pin.Node.Add<AudioSource>();
         director.sprConLan = Transparent(pin.Node);
 
         // The dough on its holder, with every later look of the pizza stacked on it.
         var holder = new Node("PizzaHolder", kitchen) { LocalPosition = DoughAt };
         var dough = Item<BotBanh>(holder, "BotBanh", null, Vector3.Zero, ID.Lv1_CucBot, 10, new Vector2(1.6f, 1.2f));
-        dough.skeletonAnim = dough.Node.Add<SkeletonRenderer>();
-        dough.skeletonAnim.Blueprint = Level1Skeletons.Dough(runtime);
+        var doughSkeleton = dough.Node.Add<SkeletonRenderer>();
+        doughSkeleton.Blueprint = Level1Skeletons.Dough(runtime);
+        dough.scrubbedAnim = dough.Node.Add<ScrubbedAnimation>();
+        dough.scrubbedAnim.skeletonAnim = doughSkeleton;
         BuildSauceLayers(dough, Art);
         var topping = new Node("ToppingOnPizza", dough.Node);
         dough.skeletonTopping = topping.Add<SkeletonRenderer>();
@@ -88,9 +125,10 @@ public static class Level1Scene
         director.sprSot3 = Transparent(plate.Node);
         var toppingItem = Item<Topping>(kitchen, "Topping", Art("food/topping-bowl"), ToppingAt, ID.Lv1_Topping, 25, new Vector2(1.7f, 1.2f));
         toppingItem.objOutLine = Glow(toppingItem.Node, Art("food/topping-bowl"));
+        toppingItem.consumeSound = sounds.place;
         director.sprTopping = Transparent(toppingItem.Node);
 
-        dough.bepNuong = BuildOven(kitchen, dough, Art);
+        dough.bepNuong = BuildOven(kitchen, dough, sounds, Art);
         dough.pizzaKnife = BuildCutter(board.Node, dough, Art);
         BuildClosing(scene, director, Art);
         BuildOpening(scene, director, Art);
@@ -134,25 +172,28 @@ public static class Level1Scene
         picture.Sprite = brushArt;
         template.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.6f, 0.7f), new Vector2(0, 0.25f)));
         template.Add<AudioSource>();
-        var brush = template.Add<Sot1>();
-        brush.objectID = id;
-        brush.cwHit = template.Add<PaintBrush>();
-        brush.cwHit.Radius = 0.4f;
-        brush.cwHit.Offset = new Vector2(0, 0.1f);
-        brush.cwHit.Enabled = id == ID.Lv1_Sot1;
+        var sot = template.Add<Sot1>();
+        sot.objectID = id;
+        var stamp = template.Add<PaintBrush>();
+        stamp.Radius = 0.4f;
+        stamp.Offset = new Vector2(0, 0.1f);
+        stamp.Enabled = id == ID.Lv1_Sot1;
+        sot.brush = stamp;
         template.SetActive(false);
         source.objSpawn = template;
         return source;
     }
 
-    static BepNuong BuildOven(Node kitchen, BotBanh dough, Func<string, Sprite?> art)
+    static BepNuong BuildOven(Node kitchen, BotBanh dough, SoundManager sounds, Func<string, Sprite?> art)
     {
         var ovenNode = new Node("BepNuong", kitchen) { LocalPosition = OvenOut };
         ovenNode.Add<SortingGroup>().SortingOrder = 8;
         Picture(ovenNode, "Body", art("kitchen/oven"), Vector3.Zero, 0);
         var oven = ovenNode.Add<BepNuong>();
         oven.audioSource = ovenNode.Add<AudioSource>();
-        oven.botBanh = dough;
+        oven.slideSound = sounds.slide;
+        oven.bakeSound = sounds.firePizza;
+        oven.slideOutSound = sounds.slideOut;
         oven.posStartBep = OvenOut;
         oven.posEndBep = OvenIn;
         oven.posStartKhay = TrayIn;
@@ -273,21 +314,11 @@ public static class Level1Scene
         intro.loopLast = true;
         intro.autoSkipDelay = 4f;
         intro.cutSceneStart = opening;
-        var canvas = UiBuild.Canvas(scene, "SkipCanvas", 1300);
-        intro.btnSkip = UiBuild.Button(canvas, "BtnSkip", art("ui/button-orange"), new Vector2(330, -820), new Vector2(300, 120), intro.BtnSkip, "Skip", 48).Node;
+        intro.btnSkip = SkipButton(scene, intro.BtnSkip);
         director.intro = intro;
     }
 
     // ---- building blocks ----
-
-    static SpriteRenderer Picture(Node parent, string name, Sprite? sprite, Vector3 at, int order)
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var renderer = node.Add<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
 
     /// <summary>A prop's picture, made transparent so that it can fade in with the props.</summary>
     static SpriteRenderer Transparent(Node prop)
@@ -307,22 +338,11 @@ public static class Level1Scene
         return glow.Node;
     }
 
-    static Vector2[] Box(Vector2 size, Vector2 centre) => new[]
-    {
-        centre + new Vector2(-size.X / 2, -size.Y / 2), centre + new Vector2(size.X / 2, -size.Y / 2),
-        centre + new Vector2(size.X / 2, size.Y / 2), centre + new Vector2(-size.X / 2, size.Y / 2),
-    };
-
     static T Item<T>(Node parent, string name, Sprite? sprite, Vector3 at, ID id, int order, Vector2 size, Vector2 centre = default)
         where T : IngredientDrag, new()
     {
-        var node = new Node(name, parent) { LocalPosition = at };
-        node.Add<SortingGroup>().SortingOrder = order;
-        if (sprite != null) node.Add<SpriteRenderer>().Sprite = sprite;
-        node.Add<OutlineCollider>().SetPaths(Box(size, centre));
-        var item = node.Add<T>();
-        item.objectID = id;
-        item.oldPos = at;
+        var item = LevelBuild.Item<T>(parent, name, at, id, order, Box(size, centre));
+        if (sprite != null) item.Node.Add<SpriteRenderer>().Sprite = sprite;
         return item;
     }
 }

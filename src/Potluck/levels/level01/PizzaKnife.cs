@@ -129,11 +129,7 @@ public sealed class PizzaKnife : Component
     {
         if (isCutting) return;
         isCutting = true;
-        if (audioSource != null && ControlTween.THIS?.clips.cutPizza is { } clip)
-        {
-            audioSource.Volume = Runtime.Prefs.GetInt("FXSound", 1);
-            audioSource.PlayOneShot(clip);
-        }
+        Kit.PlayOn(audioSource, ControlTween.THIS?.LevelSounds?.cutPizza);
         objLineCutting?.SetActive(false);
         SetPicture(sprDaoDoc);
         var (start, end) = StrokeOf(m_indexStep);

@@ -54,57 +54,20 @@ public sealed class KhuonTrung : DropOnTargetItem
     }
 }
 
-/// <summary>A raw egg: dropped on the pan with a mould in it, it starts the crack over the pan and is used up.</summary>
-public sealed class Trung : DropAndConsumeItem
+/// <summary>
+/// A raw egg: dropped on the pan with a mould in it, it is cracked over that mould and used up; the pan stops
+/// taking moulds until the egg is plated.
+/// </summary>
+public sealed class Trung : CrackedEgg
 {
-    public DapTrung? dapTrung;
+    public Trung() => eggAddedState = ID.Lv2_ChaoCoTrung;
 
-    protected override void OnConsumed(IngredientDrag target)
+    protected override void OnCracked(IngredientDrag vessel)
     {
-        if (target is not Chao pan) return;
-        dapTrung?.Crack(pan);
-        pan.StopInteractKhuon();
-        pan.objectID = ID.Lv2_ChaoCoTrung;
-    }
-}
-
-/// <summary>The crack over the pan: its events play the crack sound and pour the egg into the mould.</summary>
-public sealed class DapTrung : Component
-{
-    public SkeletonRenderer? skeletonTrungHit;
-    public Chao? chaoRan;
-    public Level2Sounds? sounds;
-
-    protected override void OnCreate()
-    {
-        skeletonTrungHit ??= Get<SkeletonRenderer>();
-        if (skeletonTrungHit != null) skeletonTrungHit.Tracks.EventReached += HandleEvent;
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (skeletonTrungHit != null && !skeletonTrungHit.IsDestroyed) skeletonTrungHit.Tracks.EventReached -= HandleEvent;
-    }
-
-    /// <summary>Shows the crack over the pan's mould and plays it.</summary>
-    public void Crack(Chao pan)
-    {
-        chaoRan = pan;
+        if (vessel is not Chao pan) return;
         var egg = pan.trungRan[pan.idKhuon is >= 0 and <= 2 ? pan.idKhuon : 2];
-        if (egg != null) Node.WorldPosition = egg.Node.WorldPosition;
-        Node.SetActive(true);
-        if (skeletonTrungHit == null) return;
-        skeletonTrungHit.Tracks.Play(0, "Hit").Completed += _ => Node.SetActive(false);
-    }
-
-    public void HandleEvent(Playback playback, AnimationEvent e)
-    {
-        if (e.Name == "Crack") Kit.PlayFx(sounds?.eggCracking);
-        else if (e.Name == "Ani_Start_Egg_In_Shape")
-        {
-            chaoRan?.Complete(ID.Lv2_ChaoCoTrung);
-            Kit.PlayFx(sounds?.place);
-        }
+        if (egg != null && skeletonTrungHit != null) skeletonTrungHit.Node.WorldPosition = egg.Node.WorldPosition;
+        pan.StopInteractKhuon();
     }
 }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelBuild;
 
 namespace Potluck.Level2;
 
@@ -104,7 +105,7 @@ public static class Level2Scene
 
         var moulds = BuildMoulds(kitchen, pan, Art);
         director.trnDiaKhuon = moulds;
-        var crack = BuildCrack(runtime, kitchen, pan, sounds);
+        var crack = BuildCrack(runtime, kitchen, sounds);
         director.trnKhayTrung = BuildEggTray(kitchen, crack, Art);
         var oil = BuildOilBottle(runtime, kitchen, pan, knob);
         director.trnDau = oil.Node;
@@ -192,21 +193,22 @@ public static class Level2Scene
         return egg;
     }
 
-    static DapTrung BuildCrack(Runtime runtime, Node kitchen, Chao pan, Level2Sounds sounds)
+    static EggCrackAnimation BuildCrack(Runtime runtime, Node kitchen, Level2Sounds sounds)
     {
         var node = new Node("DapTrung", kitchen);
+        node.SetActive(false);
         node.Add<SortingGroup>().SortingOrder = 40;
         var skeleton = node.Add<SkeletonRenderer>();
         skeleton.Blueprint = Level2Skeletons.EggCrack(runtime);
-        var crack = node.Add<DapTrung>();
-        crack.skeletonTrungHit = skeleton;
-        crack.chaoRan = pan;
-        crack.sounds = sounds;
-        node.SetActive(false);
+        var crack = node.Add<EggCrackAnimation>();
+        crack.skeletonAnim = skeleton;
+        crack.eggStepState = ID.Lv2_ChaoCoTrung;
+        crack.crackSound = sounds.eggCracking;
+        crack.placeSound = sounds.place;
         return crack;
     }
 
-    static Node BuildEggTray(Node kitchen, DapTrung crack, Func<string, Sprite?> art)
+    static Node BuildEggTray(Node kitchen, EggCrackAnimation crack, Func<string, Sprite?> art)
     {
         var tray = new Node("KhayTrung", kitchen) { LocalPosition = EggTrayAt + new Vector3(-Away, 0, 0) };
         Picture(tray, "Picture", art("kitchen/bowl-small"), Vector3.Zero, 1).Node.LocalScale = new Vector3(1.3f);
@@ -214,7 +216,7 @@ public static class Level2Scene
         {
             var egg = Item<Trung>(tray, "Trung" + i, EggOnTray(i), ID.Lv2_QuaTrung, 12 + i, Box(new Vector2(0.5f, 0.6f), Vector2.Zero));
             Picture(egg.Node, "Picture", art("food/egg"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.55f);
-            egg.dapTrung = crack;
+            egg.skeletonTrungHit = crack;
         }
         return tray;
     }
@@ -237,14 +239,13 @@ public static class Level2Scene
         var rest = Box(new Vector2(0.8f, 2.1f), new Vector2(0, 0.85f));
         var spatula = Item<Thia>(kitchen, "Thia", SpatulaAt + new Vector3(-Away, 0, 0), ID.Lv2_Muong, 22, rest);
         spatula.oldPos = SpatulaAt;
-        spatula.pathNormal = rest;
-        spatula.pathMove = Box(new Vector2(0.8f, 0.7f), new Vector2(0, 0.2f));
+        spatula.paths = new ColliderPathSwap(rest, Box(new Vector2(0.8f, 0.7f), new Vector2(0, 0.2f))) { carryAngle = 37f };
         Picture(spatula.Node, "Picture", art("tools/spatula"), Vector3.Zero, 0);
         spatula.trnFollow = new Node("Grip", spatula.Node) { LocalPosition = new Vector3(0, 0.25f, 0) };
-        spatula.trnDisk = plate;
+        spatula.trnDisk = plate.Node;
         spatula.chao = pan;
         spatula.nutBatTatBep = knob;
-        spatula.sounds = sounds;
+        spatula.placeSound = sounds.place;
         spatula.carriedScale = EggScale;
         return spatula;
     }
@@ -255,8 +256,7 @@ public static class Level2Scene
         var rest = Box(new Vector2(0.8f, 1.1f), Vector2.Zero);
         var bottle = Item<TuongOt>(kitchen, "TuongOt", KetchupAt + new Vector3(0, -Away, 0), ID.Lv2_RauCu, 30, rest);
         bottle.oldPos = KetchupAt;
-        bottle.pathNormal = rest;
-        bottle.pathMove = Box(new Vector2(0.7f, 0.7f), new Vector2(0, -0.3f));
+        bottle.paths = new ColliderPathSwap(rest, Box(new Vector2(0.7f, 0.7f), new Vector2(0, -0.3f))) { carryAngle = 37f };
         var picture = Picture(bottle.Node, "Picture", art("food/jar"), Vector3.Zero, 0);
         picture.Color = Color.Hex("#d8322b");
         picture.Node.LocalScale = new Vector3(0.9f);
@@ -340,51 +340,11 @@ public static class Level2Scene
         intro.cutSceneStart = director.cutSceneStart;
         intro.eventSounds.Add(("Think", director.sounds!.pomuHmm));
         intro.eventSounds.Add(("ThinkDone", director.sounds.pomuTing));
-        var canvas = UiBuild.Canvas(scene, "SkipCanvas", 1300);
-        intro.btnSkip = UiBuild.Button(canvas, "BtnSkip", art("ui/button-orange"), new Vector2(330, -820), new Vector2(300, 120), intro.BtnSkip, "Skip", 48).Node;
+        intro.btnSkip = SkipButton(scene, intro.BtnSkip);
         director.intro = intro;
     }
 
     // ---- building blocks ----
-
-    static SpriteRenderer Picture(Node parent, string name, Sprite? sprite, Vector3 at, int order)
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var renderer = node.Add<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
-
-    static Vector2[] Box(Vector2 size, Vector2 centre) => new[]
-    {
-        centre + new Vector2(-size.X / 2, -size.Y / 2), centre + new Vector2(size.X / 2, -size.Y / 2),
-        centre + new Vector2(size.X / 2, size.Y / 2), centre + new Vector2(-size.X / 2, size.Y / 2),
-    };
-
-    /// <summary>An octagon of that radius, for round items.</summary>
-    static Vector2[] Disc(float radius)
-    {
-        var points = new Vector2[8];
-        for (int i = 0; i < 8; i++)
-        {
-            float a = MathF.PI * 2f * i / 8f;
-            points[i] = new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius;
-        }
-        return points;
-    }
-
-    /// <summary>An item on its own node: its draw order, its outline and its identity; where it stands is its home.</summary>
-    static T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2[] outline) where T : IngredientDrag, new()
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        node.Add<SortingGroup>().SortingOrder = order;
-        node.Add<OutlineCollider>().SetPaths(outline);
-        var item = node.Add<T>();
-        item.objectID = id;
-        item.oldPos = at;
-        return item;
-    }
 }
 
 /// <summary>The knob's picture follows the flame: turned on while it burns.</summary>

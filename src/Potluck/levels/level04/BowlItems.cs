@@ -169,10 +169,10 @@ public sealed class Thia : IngredientDrag
         sprRenderThis ??= Get<SpriteRenderer>();
     }
 
+    /// <summary>Its own input loop, which does not skip input over the user interface; none while it stirs.</summary>
     public override void OnUpdate()
     {
-        if (isMovingInXoong) return;
-        base.OnUpdate();
+        if (!isMovingInXoong) OwnDragLoop.Step(this, OwnLoopRelease.ReleaseHandler);
     }
 
     public override void OnStartDrag()

@@ -23,6 +23,8 @@ public static class Level4Scene
     public static readonly Vector3 BoAt = new(-2.3f, 3.7f, 0), DiaXucXichAt = new(1.9f, 3.7f, 0);
     public static readonly Vector3 HanhRanAt = new(-2.3f, -3.4f, 0), BatNuocAt = new(0, -3.4f, 0);
     public static readonly Vector3 XucXich0At = new(1.8f, -3.3f, 0), XucXich1At = new(2.7f, -3.3f, 0);
+    /// <summary>The sausages' places in the pot, local to it.</summary>
+    public static readonly Vector3 XucXich0InNoi = new(-0.45f, 0.5f, 0), XucXich1InNoi = new(0.45f, 0.5f, 0);
     public static readonly Vector3 RiaAt = new(-0.3f, -5.3f, 0);
     // Scene 3
     public static readonly Vector3 BatTronAt = new(0, 0.8f, 0);
@@ -110,7 +112,7 @@ public static class Level4Scene
     {
         var node = new Node(name, root) { LocalScale = new Vector3(0.6f) };
         node.Add<SortingGroup>().SortingOrder = 20;
-        node.Add<OutlineCollider>().SetPaths(Art.Box(new Vector2(1.1f, 1.1f)));
+        node.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(1.1f, 1.1f)));
         var item = node.Add<T>();
         item.sprNormal = art.Picture(node, "Normal", normal.Sprite, Vector3.Zero, 0, normal.Scale);
         item.sprThai = Look(node, "Sliced", sliced);
@@ -209,6 +211,17 @@ public static class Level4Scene
         var knob = knobNode.Add<NutBatTatBep>();
         knob.objOn = flame.Node;
         knob.bep = pot;
+        knob.stoveOffState = ID.None;
+        knob.isCanOn = false;
+        knob.staysLit = true;
+        knob.onSound = knob.offSound = director.clips.tap2;
+        knob.TurnedOn += pot.BatBep;
+        knob.TurnedOffForGood += () =>
+        {
+            if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = true;
+            pot.TatBep();
+            director.CompleteScene2();
+        };
         pot.batTapBep = knob;
 
         var butter = art.Item<Bo>(root, "Bo", BoAt, ID.Lv4_Bo, 30, new Vector2(1.1f, 1f));
@@ -219,20 +232,21 @@ public static class Level4Scene
 
         art.Picture(root, "OnionBowl", "kitchen/bowl-small", HanhRanAt + new Vector3(0, -0.1f, 0), 8, 1f);
         var onion = art.Item<HanhTayRan>(root, "HanhTayRan", HanhRanAt, ID.Lv4_HanhRan, 25, new Vector2(1.3f, 0.8f));
-        onion.sprNormal = Look(onion.Node, "Raw", Pile(art, "food/olive-ring", Color.Hex("#f1dcef")));
-        onion.sprRan = Look(onion.Node, "Fried", Pile(art, "food/olive-ring", Color.Hex("#c98a3a")));
-        onion.sprNormal.Node.LocalScale = onion.sprRan.Node.LocalScale = new Vector3(0.7f);
-        FadeGroup(onion.sprRan, 0f);
-        onion.noi = pot;
+        var frying = onion.cookTimer = onion.Node.Add<CookTimer>();
+        frying.endsWithFades = true;
+        frying.rawPicture = Look(onion.Node, "Raw", Pile(art, "food/olive-ring", Color.Hex("#f1dcef")));
+        var fried = Look(onion.Node, "Fried", Pile(art, "food/olive-ring", Color.Hex("#c98a3a")));
+        frying.cookedPicture = fried;
+        frying.rawPicture.Node.LocalScale = fried.Node.LocalScale = new Vector3(0.7f);
+        FadeGroup(fried, 0f);
+        frying.Cooked += pot.RanXongHanh;
         onion.trnSetParrent = holder;
-        onion.parSmoke = Smoke(holder);
+        frying.parSmoke = Smoke(holder);
         var timer = new Node("Timer", root) { LocalPosition = NoiAt + new Vector3(1.7f, 1.5f, 0) };
-        onion.skeletonTime = timer.Add<SkeletonRenderer>();
-        onion.skeletonTime.Blueprint = Level4Skeletons.Timer(runtime);
-        onion.skeletonTime.SortingOrder = 50;
-        var tick = timer.Add<AudioSource>();
-        tick.Clip = GameSounds.Get(runtime, "clock-tick");
-        tick.Loop = true;
+        frying.skeletonTime = timer.Add<SkeletonRenderer>();
+        frying.skeletonTime.Blueprint = Level4Skeletons.Timer(runtime);
+        frying.skeletonTime.SortingOrder = 50;
+        frying.audioSourceTime = timer.Add<AudioSource>();
         timer.SetActive(false);
 
         var water = art.Item<BatNuoc>(root, "BatNuoc", BatNuocAt, ID.Lv4_BatNuoc, 25, new Vector2(1.4f, 1f));
@@ -242,29 +256,42 @@ public static class Level4Scene
         water.pourSound = director.clips.water;
 
         art.Picture(root, "SausagePlate", "kitchen/plate", (XucXich0At + XucXich1At) / 2 + new Vector3(0, -0.2f, 0), 8, 0.9f);
-        Sausage(root, art, "XucXich0", XucXich0At, new Vector3(-0.45f, 0.5f, 0), 0, pot);
-        Sausage(root, art, "XucXich1", XucXich1At, new Vector3(0.45f, 0.5f, 0), 1, pot);
+        Sausage(root, art, "XucXich0", XucXich0At, XucXich0InNoi, 0, director.clips.ting);
+        Sausage(root, art, "XucXich1", XucXich1At, XucXich1InNoi, 1, director.clips.ting);
 
         var plate = art.Item<IngredientDrag>(root, "DiaDungXucXich", DiaXucXichAt, ID.Lv4_DiaDungXucXich, 6, new Vector2(2.1f, 1.3f));
         plate.isCanDrag = false;
         art.Picture(plate.Node, "Picture", "kitchen/plate", Vector3.Zero, -1, 1f);
 
-        var tongs = art.Item<Ria>(root, "Ria", RiaAt, ID.Lv4_Ria, 40, new Vector2(2.1f, 0.6f));
+        var tongsSize = new Vector2(2.1f, 0.6f);
+        var tongs = art.Item<Ria>(root, "Ria", RiaAt, ID.Lv4_Ria, 40, tongsSize);
         art.Picture(tongs.Node, "Picture", "tools/spatula", Vector3.Zero, 0, 1f).Node.LocalEuler = new Vector3(0, 0, 90f);
         tongs.trnFollow = new Node("Grip", tongs.Node) { LocalPosition = new Vector3(-0.9f, 0, 0) };
         tongs.trnDisk = plate.Node;
-        tongs.posTrungRanTrenDia0 = new Vector2(-0.4f, 0.1f);
-        tongs.posTrungRanTrenDia1 = new Vector2(0.4f, 0.1f);
+        tongs.carryableState = ID.Lv4_XucXichLuoc;
+        tongs.plateState = ID.Lv4_DiaDungXucXich;
+        tongs.laidState = ID.None;
+        tongs.laidRequired = 2;
+        tongs.placeSoundAtGrip = false;
+        tongs.plateSlots = new[] { new Vector3(-0.4f, 0.1f, 0), new Vector3(0.4f, 0.1f, 0) };
+        tongs.paths = new ColliderPathSwap(LevelBuild.Box(tongsSize)) { carryAngle = 31f };
+        tongs.placeSound = director.clips.putDown;
+        tongs.AllLaid += () => knob.isCanOff = true;
     }
 
-    static void Sausage(Node root, Art art, string name, Vector3 at, Vector3 inPot, int index, Noi pot)
+    static void Sausage(Node root, Art art, string name, Vector3 at, Vector3 inPot, int index, AudioClip? boiledSound)
     {
         var sausage = art.Item<XucXich>(root, name, at, ID.Lv4_XucXich, 20, new Vector2(0.8f, 0.9f));
-        sausage.sprNormal = art.Picture(sausage.Node, "Raw", "food/sausage", Vector3.Zero, 1, 1.1f);
-        sausage.sprNormal.Color = Color.Hex("#ffb3b3");
-        sausage.sprRan = art.Picture(sausage.Node, "Boiled", "food/sausage", Vector3.Zero, 2, 1.1f);
-        sausage.sprRan.Alpha = 0f;
-        sausage.parSmoke = Smoke(sausage.Node);
+        var boiling = sausage.cookTimer = sausage.Node.Add<CookTimer>();
+        boiling.endsWithFades = true;
+        boiling.rawPicture = art.Picture(sausage.Node, "Raw", "food/sausage", Vector3.Zero, 1, 1.1f);
+        boiling.rawPicture.Color = Color.Hex("#ffb3b3");
+        boiling.cookedPicture = art.Picture(sausage.Node, "Boiled", "food/sausage", Vector3.Zero, 2, 1.1f);
+        boiling.cookedPicture.Alpha = 0f;
+        boiling.parSmoke = Smoke(sausage.Node);
+        boiling.smokeSound = boiledSound;
+        boiling.dish = sausage;
+        boiling.cookedState = ID.Lv4_XucXichLuoc;
         sausage.posInNoi = inPot;
         sausage.indexXucXich = index;
     }
@@ -401,7 +428,7 @@ public static class Level4Scene
     {
         var node = new Node("BanhMi", root) { LocalScale = new Vector3(0.6f) };
         node.Add<SortingGroup>().SortingOrder = 20;
-        node.Add<OutlineCollider>().SetPaths(Art.Box(new Vector2(2.6f, 1.1f)));
+        node.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(2.6f, 1.1f)));
         var bun = node.Add<BanhMi>();
         bun.objectID = ID.Lv4_BanhMi;
         var bread = art.Picture(node, "Bottom", "food/bread", Vector3.Zero, -2, 1f);
@@ -449,7 +476,7 @@ public static class Level4Scene
     {
         var node = new Node(name, root) { LocalScale = new Vector3(0.6f) };
         node.Add<SortingGroup>().SortingOrder = 40;
-        node.Add<OutlineCollider>().SetPaths(Art.Box(new Vector2(1.4f, 0.8f)));
+        node.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(1.4f, 0.8f)));
         var item = node.Add<T>();
         item.objectID = id;
         item.posInThot = slot;
@@ -548,28 +575,12 @@ public static class Level4Scene
 
         public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f)
         {
-            var node = new Node(name, parent) { LocalPosition = at, LocalScale = new Vector3(scale) };
-            var renderer = node.Add<SpriteRenderer>();
-            renderer.Sprite = Sprite(sprite);
-            renderer.SortingOrder = order;
+            var renderer = LevelBuild.Picture(parent, name, Sprite(sprite), at, order);
+            renderer.Node.LocalScale = new Vector3(scale);
             return renderer;
         }
 
-        public T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size) where T : IngredientDrag, new()
-        {
-            var node = new Node(name, parent) { LocalPosition = at };
-            node.Add<SortingGroup>().SortingOrder = order;
-            node.Add<OutlineCollider>().SetPaths(Box(size));
-            var item = node.Add<T>();
-            item.objectID = id;
-            item.oldPos = at;
-            return item;
-        }
-
-        public static Vector2[] Box(Vector2 size) => new[]
-        {
-            new Vector2(-size.X / 2, -size.Y / 2), new Vector2(size.X / 2, -size.Y / 2),
-            new Vector2(size.X / 2, size.Y / 2), new Vector2(-size.X / 2, size.Y / 2),
-        };
+        public T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size) where T : IngredientDrag, new() =>
+            LevelBuild.Item<T>(parent, name, at, id, order, LevelBuild.Box(size));
     }
 }

@@ -3,18 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Level4;
 
-/// <summary>The raw picture fades out in 2 s while the cooked one fades in over 3 s.</summary>
-static class CookFade
-{
-    public static void Run(SpriteRenderer? raw, SpriteRenderer? cooked, Action rawGone, Action cookedIn)
-    {
-        if (raw != null) raw.Fade(0f, 2f).OnComplete(rawGone);
-        else rawGone();
-        if (cooked != null) cooked.Fade(1f, 3f).OnComplete(cookedIn);
-        else cookedIn();
-    }
-}
-
 /// <summary>
 /// The pot on the stove: butter spread in it, melted when the stove is lit, the onion fried, then a trip to the
 /// side to be emptied, water brought to the boil for the sausages, and the stove off.
@@ -39,7 +27,7 @@ public sealed class Noi : IngredientDrag
         if (isBoiXongBo) return;
         isBoiXongBo = true;
         Manager?.PlayEmojiSetPos(true, ButterEmojiAt);
-        if (batTapBep != null) batTapBep.isBoiXongBo = true;
+        if (batTapBep != null) batTapBep.isCanOn = true;
         objDrawBo?.SetActive(false);
         sprCompleteBo?.Node.SetActive(true);
     }
@@ -97,50 +85,6 @@ public sealed class Noi : IngredientDrag
 }
 
 /// <summary>
-/// The stove knob: it lights only once the butter is spread, ignores taps while lit, and once both sausages are
-/// on the plate its tap turns the stove off for good and moves the level on. That tap acts once.
-/// </summary>
-public sealed class NutBatTatBep : Component
-{
-    public bool isBoiXongBo;
-    public bool isCanOff;
-    public bool isOffForGood;
-    public Node? objOn;
-    public Noi? bep;
-
-    protected override void OnPointerPress()
-    {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Press();
-    }
-
-    public void Press()
-    {
-        var clips = ControlTween.THIS?.clips;
-        if (isOffForGood) return;
-        if (isCanOff)
-        {
-            isOffForGood = true;
-            ControlTween.THIS?.PlaySoundFX(clips?.tap2);
-            if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = true;
-            objOn?.SetActive(false);
-            if (bep != null)
-            {
-                bep.objectID = ID.None;
-                bep.TatBep();
-            }
-            ControlTween.THIS?.CompleteScene2();
-        }
-        else if (isBoiXongBo && !(objOn?.ActiveSelf ?? false))
-        {
-            ControlTween.THIS?.PlaySoundFX(clips?.tap2);
-            objOn?.SetActive(true);
-            bep?.BatBep();
-        }
-    }
-}
-
-/// <summary>
 /// The butter: while carried its brush paints the butter layer inside the pot; the layer's coverage threshold,
 /// wired in the scene, tells the pot. Every release sends it home.
 /// </summary>
@@ -185,21 +129,11 @@ public sealed class Bo : IngredientDrag
     }
 }
 
-/// <summary>The chopped onion: dropped into the pot once the butter sizzles, it fries under a timer.</summary>
+/// <summary>The chopped onion: dropped into the pot once the butter sizzles, it fries under its cooking clock.</summary>
 public sealed class HanhTayRan : IngredientDrag
 {
-    public SpriteRenderer? sprNormal, sprRan;
-    public ParticleEmitter? parSmoke;
-    public Noi? noi;
+    public CookTimer? cookTimer;
     public Node? trnSetParrent;
-    public SkeletonRenderer? skeletonTime;
-    public AudioSource? audioSourceTime;
-
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        audioSourceTime ??= skeletonTime?.Get<AudioSource>();
-    }
 
     public override void OnMouseIngredientUp()
     {
@@ -218,22 +152,7 @@ public sealed class HanhTayRan : IngredientDrag
         if (collier != null) collier.Enabled = false;
         if (trnSetParrent != null) Node.SetParent(trnSetParrent, true);
         Node.MoveLocal(Vector3.Zero, 0.2f).WithId(Node.InstanceId);
-        if (skeletonTime != null)
-        {
-            skeletonTime.Node.SetActive(true);
-            if (audioSourceTime != null)
-            {
-                audioSourceTime.Volume = Runtime.Prefs.GetInt("FXSound", 1);
-                audioSourceTime.Play();
-            }
-            skeletonTime.Tracks.Play(0, "Run");
-        }
-        CookFade.Run(sprNormal, sprRan, () =>
-        {
-            audioSourceTime?.Stop();
-            skeletonTime?.Node.SetActive(false);
-            parSmoke?.Play();
-        }, () => noi?.RanXongHanh());
+        cookTimer?.Run();
     }
 }
 
@@ -254,8 +173,7 @@ public sealed class BatNuoc : PourContainer
 /// </summary>
 public sealed class XucXich : IngredientDrag
 {
-    public SpriteRenderer? sprNormal, sprRan;
-    public ParticleEmitter? parSmoke;
+    public CookTimer? cookTimer;
     public Vector3 posInNoi;
     public int indexXucXich;
 
@@ -279,15 +197,15 @@ public sealed class XucXich : IngredientDrag
         ResetSortingGroup(true);
         if (collier != null) collier.Enabled = false;
         Node.MoveLocal(posInNoi, 0.2f).WithId(Node.InstanceId);
-        CookFade.Run(sprNormal, sprRan, () =>
-        {
-            ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.ting);
-            parSmoke?.Play();
-        }, () =>
-        {
-            objectID = ID.Lv4_XucXichLuoc;
-            if (collier != null) collier.Enabled = true;
-        });
+        cookTimer?.Run();
+    }
+
+    /// <summary>Boiled: only the tongs can take it from here.</summary>
+    public override void Complete(ID ingredientResult)
+    {
+        if (ingredientResult != ID.Lv4_XucXichLuoc) return;
+        objectID = ingredientResult;
+        if (collier != null) collier.Enabled = true;
     }
 
     /// <summary>Back to its place under its home parent, without the emoji.</summary>
@@ -311,132 +229,19 @@ public sealed class XucXich : IngredientDrag
 
 /// <summary>
 /// The tongs: touched to a boiled sausage they take it, which follows their grip; touched to the plate they lay
-/// it in its slot. Both sausages on the plate let the knob turn the stove off.
+/// it in its slot. Both sausages on the plate let the knob turn the stove off. They land home with the put-down
+/// sound and never show the emoji.
 /// </summary>
-public sealed class Ria : IngredientDrag
+public sealed class Ria : FollowCarryTool
 {
-    public Node? trnTrungRan;
-    public XucXich? ingredientTrungRan;
-    public NutBatTatBep? nutBatTatBep;
-    public float moveSpeed = 30f;
-    public float rotateSpeed = 10f;
-    public Node? trnFollow;
-    public bool isFollowing, isMoveToDisk;
-    public Node? trnDisk;
-    public Vector2 posTrungRanTrenDia0, posTrungRanTrenDia1;
-    public int numberEggMoveToDisk;
-    /// <summary>The turn while carried, about z.</summary>
-    public float carryAngle = 31f;
+    protected override bool CanCarry(IngredientDrag item) => item is XucXich && base.CanCarry(item);
 
-    public override void OnAwake()
+    protected override void OnTaken(IngredientDrag item)
     {
-        base.OnAwake();
-        nutBatTatBep ??= Runtime.Find<NutBatTatBep>(true);
+        if (item.sortingGroup != null) item.sortingGroup.SortAtRoot = true;
     }
 
-    public override void OnUpdate()
-    {
-        Carry(Runtime.Clock.DeltaTime);
-        base.OnUpdate();
-    }
+    protected override int SlotIndexOf(IngredientDrag item) => ((XucXich)item).indexXucXich;
 
-    void Carry(float dt)
-    {
-        var held = trnTrungRan;
-        if (held == null || isMoveToDisk || trnFollow == null) return;
-        if (!isFollowing) return;
-        held.WorldPosition = Vector3.Lerp(held.WorldPosition, trnFollow.WorldPosition, MathF.Min(1f, moveSpeed * dt));
-        held.WorldRotation = Quaternion.Slerp(held.WorldRotation, trnFollow.WorldRotation, MathF.Min(1f, rotateSpeed * dt));
-        float angle = 2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(held.WorldRotation, trnFollow.WorldRotation)), 0f, 1f)) * 180f / MathF.PI;
-        if (Vector3.Distance(held.WorldPosition, trnFollow.WorldPosition) >= 0.2f || angle >= 10f) return;
-        held.SetParent(trnFollow.Parent, false);
-        held.LocalPosition = trnFollow.LocalPosition;
-        held.LocalRotation = trnFollow.LocalRotation;
-        isFollowing = false;
-    }
-
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        StopObjectTweens();
-        Node.Rotate(new Vector3(0, 0, carryAngle), 0.3f);
-    }
-
-    public override void On_OntriggerEnter2D(Collider other)
-    {
-        if (!isDragging) return;
-        var item = other.Node.Get<IngredientDrag>();
-        if (item == null || !processedObjects.Add(item)) return;
-        currentTargetInteractive = item;
-        var manager = Manager;
-        if (manager == null || !manager.recipeStep.IsCorrectInteractive(objectID, item.objectID)) return;
-        if (item.objectID == ID.Lv4_DiaDungXucXich && ingredientTrungRan != null && !isMoveToDisk) LayOnPlate();
-        else if (item is XucXich { objectID: ID.Lv4_XucXichLuoc } sausage && ingredientTrungRan == null) Take(sausage);
-    }
-
-    void Take(XucXich sausage)
-    {
-        ingredientTrungRan = sausage;
-        trnTrungRan = sausage.Node;
-        sausage.Node.SetParent(null, true);
-        if (sausage.sortingGroup != null)
-        {
-            sausage.sortingGroup.SortingOrder = 1001;
-            sausage.sortingGroup.SortAtRoot = true;
-        }
-        isFollowing = true;
-        isMoveToDisk = false;
-    }
-
-    void LayOnPlate()
-    {
-        var sausage = ingredientTrungRan!;
-        isFollowing = false;
-        isMoveToDisk = true;
-        if (trnDisk != null) sausage.Node.SetParent(trnDisk, true);
-        sausage.objectID = ID.None;
-        sausage.Node.RotateLocal(Vector3.Zero, 0.5f);
-        var slot = sausage.indexXucXich == 0 ? posTrungRanTrenDia0 : posTrungRanTrenDia1;
-        sausage.Node.MoveLocal(new Vector3(slot, 0), 0.5f).OnComplete(() =>
-        {
-            ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.putDown);
-            numberEggMoveToDisk++;
-            sausage.ResetSortingGroup(true);
-            if (sausage.collier != null) sausage.collier.Enabled = false;
-            if (numberEggMoveToDisk == 2 && nutBatTatBep != null) nutBatTatBep.isCanOff = true;
-            isMoveToDisk = false;
-        });
-        ingredientTrungRan = null;
-        trnTrungRan = null;
-    }
-
-    public override void OnMouseIngredientUp()
-    {
-        if (Manager != null && Manager.IsDragging(this)) Manager.EndDrag(this);
-    }
-
-    public override void OnEndDrag()
-    {
-        isMoveNotCorrectPosition = true;
-        currentTargetInteractive = null;
-        processedObjects.Clear();
-        if (ingredientTrungRan != null && !isMoveToDisk)
-        {
-            ingredientTrungRan.NotCorrectPosition(false);
-            ingredientTrungRan = null;
-            trnTrungRan = null;
-            isFollowing = false;
-        }
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        Node.RotateLocal(oldRotate, 0.5f);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.putDown);
-            isMoveNotCorrectPosition = false;
-            ResetSortingGroup(true);
-        });
-        base.OnEndDrag();
-    }
+    protected override void OnHome() => Kit.PlayFx(placeSound);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelBuild;
 
 namespace Potluck.Level8;
 
@@ -109,7 +110,7 @@ public static class Level8Scene
         bowlNode.Add<SortingGroup>().SortingOrder = 5;
         var bowlSkeleton = new Node("Skeleton", bowlNode) { LocalScale = new Vector3(1.35f) }.Add<SkeletonRenderer>();
         bowlSkeleton.Blueprint = Level8Skeletons.MixingBowl(director.Runtime);
-        bowlNode.Add<OutlineCollider>().SetPaths(ColliderPathSwap.Box(new Vector2(0, 0.1f), new Vector2(3f, 1.9f)));
+        bowlNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(3f, 1.9f), new Vector2(0, 0.1f)));
         var bowl = bowlNode.Add<BatTron>();
         bowl.objectID = ID.Lv8_BatTron;
         bowl.isCanDrag = false;
@@ -133,7 +134,7 @@ public static class Level8Scene
         shakerNode.Add<SortingGroup>().SortingOrder = 40;
         var shakerSkeleton = shakerNode.Add<SkeletonRenderer>();
         shakerSkeleton.Blueprint = Level8Skeletons.PepperShaker(director.Runtime);
-        shakerNode.Add<OutlineCollider>().SetPaths(ColliderPathSwap.Box(Vector2.Zero, new Vector2(0.9f, 1.1f)));
+        shakerNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.1f), Vector2.Zero));
         var shaker = shakerNode.Add<LoHatTieu>();
         shaker.objectID = ID.Lv8_LoHatTieu;
         shaker.oldPos = ShakerOnShelf;
@@ -317,7 +318,7 @@ public static class Level8Scene
         bottleNode.Add<SortingGroup>().SortingOrder = 50;
         var bottleSkeleton = bottleNode.Add<SkeletonRenderer>();
         bottleSkeleton.Blueprint = Level8Skeletons.OilBottle(director.Runtime);
-        bottleNode.Add<OutlineCollider>().SetPaths(ColliderPathSwap.Box(Vector2.Zero, new Vector2(0.9f, 1.2f)));
+        bottleNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.2f), Vector2.Zero));
         var bottle = bottleNode.Add<ChaiDauAn>();
         bottle.objectID = ID.Lv8_DauAn;
         bottle.skeletonAnim = bottleSkeleton;
@@ -403,7 +404,7 @@ public static class Level8Scene
         var herbsNode = new Node("RauThom", herbsGroup);
         herbsNode.Add<SortingGroup>().SortingOrder = 50;
         Picture(herbsNode, "Herbs", art["food/herb"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.1f);
-        herbsNode.Add<OutlineCollider>().SetPaths(ColliderPathSwap.Box(Vector2.Zero, new Vector2(0.9f, 0.9f)));
+        herbsNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 0.9f), Vector2.Zero));
         var herbs = herbsNode.Add<RauThom>();
         herbs.objectID = ID.Lv8_RauThom;
         herbs.slot = HerbsOnPlate;
@@ -420,39 +421,20 @@ public static class Level8Scene
 
     static Node Group(Node parent, string name, Vector3 at) => new(name, parent) { LocalPosition = at };
 
-    static SpriteRenderer Picture(Node parent, string name, Sprite? sprite, Vector3 at, int order)
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var renderer = node.Add<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
-
     /// <summary>A drop target: an item that cannot be picked up, with a box collider.</summary>
     static T Target<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size) where T : IngredientDrag, new()
     {
-        var node = new Node(name, parent) { LocalPosition = at };
-        node.Add<SortingGroup>().SortingOrder = order;
-        node.Add<OutlineCollider>().SetPaths(ColliderPathSwap.Box(Vector2.Zero, size));
-        var item = node.Add<T>();
-        item.objectID = id;
+        var item = Item<T>(parent, name, at, id, order, Box(size));
         item.isCanDrag = false;
-        item.oldPos = at;
         return item;
     }
 
     static T Drumstick<T>(Node parent, string name, Vector3 at, ID id, int order, Art art, Color tint) where T : IngredientDrag, new()
     {
-        var node = new Node(name, parent) { LocalPosition = at };
-        node.Add<SortingGroup>().SortingOrder = order;
-        var picture = Picture(node, "Picture", art["food/drumstick"], Vector3.Zero, 0);
+        var item = Item<T>(parent, name, at, id, order, Box(new Vector2(0.7f, 0.9f)));
+        var picture = Picture(item.Node, "Picture", art["food/drumstick"], Vector3.Zero, 0);
         picture.Color = tint;
         picture.Node.LocalScale = new Vector3(1.15f);
-        node.Add<OutlineCollider>().SetPaths(ColliderPathSwap.Box(Vector2.Zero, new Vector2(0.7f, 0.9f)));
-        var item = node.Add<T>();
-        item.objectID = id;
-        item.oldPos = at;
         return item;
     }
 

@@ -1,0 +1,20 @@
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>The rule every pool of effect sources follows: a one-shot goes to the first idle source at the
+/// "FXSound" volume; when every source is busy the sound is dropped.</summary>
+public static class EffectPool
+{
+    public static void PlayOnFirstIdle(AudioSource[] sources, AudioClip? clip, IPreferenceStore prefs)
+    {
+        if (clip == null) return;
+        foreach (var source in sources)
+        {
+            if (source.IsPlaying) continue;
+            source.Volume = prefs.GetInt("FXSound", 1);
+            source.PlayOneShot(clip);
+            return;
+        }
+    }
+}

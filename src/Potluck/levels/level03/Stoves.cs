@@ -1,0 +1,186 @@
+using Potluck.Engine;
+
+namespace Potluck.Level3;
+
+/// <summary>A stove: never dragged; the knob on it writes its state.</summary>
+public sealed class Bep : IngredientDrag
+{
+    public override void OnAwake()
+    {
+        isCanDrag = false;
+        objectID = ID.Lv2_BepTat;
+    }
+}
+
+/// <summary>
+/// A pot that stands on a stove and heats its water or oil once both the flame and the liquid are there: the
+/// liquid spreads over 1.7 s, the heating starts from whichever came last, and <see cref="heatingDelay"/>
+/// later the pot boils or sizzles. The heating starts once however the stove is toggled meanwhile.
+/// </summary>
+public abstract class BoilingPot : IngredientDrag
+{
+    public SpriteRenderer? sprNuocTrongXoong;
+    public SkeletonRenderer? skeletonNuocSoi;
+    public ParticleEmitter? parNuocSoi;
+    public bool isBepBat;
+    public bool isHeating;
+    public NutBatTatBep? nutBatTatBep;
+    /// <summary>The boiling or sizzling loop on the pot's own source.</summary>
+    public AudioClip? heatLoop;
+    public float heatingDelay = 1.5f;
+
+    /// <summary>The water or oil is in (or pouring).</summary>
+    public abstract bool HasLiquid { get; }
+
+    public override void OnAwake() => isCanDrag = false;
+
+    /// <summary>What the pot changes as soon as the heating starts.</summary>
+    protected virtual void OnHeatingStarted() { }
+
+    /// <summary>What the pot changes when it boils.</summary>
+    protected virtual void OnHot() { }
+
+    /// <summary>
+    /// The liquid spreads: after 0.5 s it grows to full size in 1.2 s while it turns opaque in 0.5 s; if the
+    /// stove is lit by then the knob locks and the heating starts.
+    /// </summary>
+    protected void SpreadLiquid()
+    {
+        var liquid = sprNuocTrongXoong;
+        if (liquid == null)
+        {
+            LiquidSpread();
+            return;
+        }
+        liquid.Node.SetActive(true);
+        Runtime.Tweens.CreateSequence().Wait(0.5f)
+            .Then(liquid.Node.ScaleTo(1f, 1.2f))
+            .At(0.5f, liquid.Fade(1f, 0.5f))
+            .OnComplete(LiquidSpread);
+    }
+
+    void LiquidSpread()
+    {
+        if (!isBepBat) return;
+        LockKnob();
+        StartHeating();
+    }
+
+    public void LockKnob()
+    {
+        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+    }
+
+    /// <summary>Starts the heating, once.</summary>
+    public void StartHeating()
+    {
+        if (isHeating) return;
+        isHeating = true;
+        OnHeatingStarted();
+        Invoke(nameof(Boil), heatingDelay);
+    }
+
+    public void Boil()
+    {
+        Kit.StartLoop(audioSource, heatLoop);
+        if (skeletonNuocSoi != null)
+        {
+            skeletonNuocSoi.Node.SetActive(true);
+            skeletonNuocSoi.Tracks.Play(0, "Idle", true);
+        }
+        parNuocSoi?.Play();
+        OnHot();
+    }
+
+    /// <summary>The stove went off for good: the loop stops and the boiling surface goes.</summary>
+    public virtual void TatBep()
+    {
+        CancelInvoke(nameof(Boil));
+        Kit.StopLoop(audioSource);
+        skeletonNuocSoi?.Node.SetActive(false);
+        parNuocSoi?.Stop();
+    }
+}
+
+/// <summary>
+/// A stove knob: a tap toggles the flame, the stove's state and the pot's stove flag; lighting a stove whose
+/// pot holds its liquid locks the knob and starts the heating. Once <see cref="isCanOff"/> is set, a tap turns
+/// the stove off for good, takes the drag lock and moves the level on; the knob then takes no more taps.
+/// </summary>
+public class NutBatTatBep : Component
+{
+    public bool isCanOff;
+    public bool isOffForGood;
+    public Node? objOn;
+    public IngredientDrag? bep;
+    public BoilingPot? xoong;
+    public Collider? circleCollider;
+    public AudioClip? tap;
+
+    protected override void OnCreate()
+    {
+        circleCollider ??= Get<Collider>();
+        bep ??= Node.Parent?.GetInParent<IngredientDrag>();
+        tap ??= Kit.Clip(Runtime, "click");
+    }
+
+    protected override void OnPointerPress()
+    {
+        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        Press();
+    }
+
+    public void Press()
+    {
+        if (isOffForGood) return;
+        Kit.PlayFx(tap);
+        bool flameOn = objOn?.ActiveSelf ?? false;
+        if (isCanOff)
+        {
+            isOffForGood = true;
+            if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = true;
+            objOn?.SetActive(false);
+            SetStove(ID.Lv2_BepTat);
+            TurnedOffForGood();
+            xoong?.TatBep();
+            if (circleCollider != null) circleCollider.Enabled = false;
+        }
+        else if (flameOn)
+        {
+            objOn?.SetActive(false);
+            SetStove(ID.Lv2_BepTat);
+            if (xoong != null) xoong.isBepBat = false;
+        }
+        else
+        {
+            objOn?.SetActive(true);
+            SetStove(ID.Lv2_BepBat);
+            if (xoong == null) return;
+            xoong.isBepBat = true;
+            if (!xoong.HasLiquid) return;
+            xoong.LockKnob();
+            xoong.StartHeating();
+        }
+    }
+
+    /// <summary>Frees the knob for the final turn-off.</summary>
+    public void EnableFinalTurnOff()
+    {
+        isCanOff = true;
+        if (circleCollider != null) circleCollider.Enabled = true;
+    }
+
+    /// <summary>The level's next step after the final turn-off.</summary>
+    protected virtual void TurnedOffForGood() => ControlTween.THIS?.TatBep();
+
+    void SetStove(ID state)
+    {
+        if (bep != null) bep.objectID = state;
+    }
+}
+
+/// <summary>The sauce stove's knob: its final turn-off ends the sauce work.</summary>
+public sealed class NutTatBep2 : NutBatTatBep
+{
+    protected override void TurnedOffForGood() => ControlTween.THIS?.TatBepSot();
+}
