@@ -55,6 +55,9 @@ public static class Level8Scene
     static readonly Color Flour = Color.Hex("#f4efe2"), Egg = Color.Hex("#f5c542"), Crumbs = Color.Hex("#d99a3d");
     static readonly Color Fried = Color.Hex("#a8571c");
 
+    /// <summary>The hint steps' pictures: the marinade, the coating, the frying and the plated dish.</summary>
+    static readonly string[] HintArt = { "kitchen/mixing-bowl", "kitchen/bowl-small", "kitchen/pan-oil", "recipe/drumsticks" };
+
     public static RecipeStep Pairs() => new(
         (ID.Lv8_Thia, ID.Lv8_BatMuoi),
         (ID.Lv8_Thia, ID.Lv8_BatToi),
@@ -79,7 +82,10 @@ public static class Level8Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        LevelScene.Build(scene, 8, Pairs());
+        var manager = LevelScene.Build(scene, 8, Pairs());
+        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
+        for (int step = 0; step < HintArt.Length; step++)
+            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(8, step), picture);
 
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
@@ -276,14 +282,16 @@ public static class Level8Scene
         pan.skeletonDauSoi.SortingOrder = 2;
         pan.parSmoke = Smoke(pan.Node, art);
 
-        var bar = new Node("ChoDauSoi", stove) { LocalPosition = new Vector3(0, 3.15f, 0), LocalScale = new Vector3(4f) };
-        var frame = Picture(bar, "Frame", art["ui/progress-frame"], Vector3.Zero, 40);
-        // The fill grows to the right from its left end, inside the frame.
-        frame.DrawMode = SpriteDrawMode.Sized;
-        frame.Size = new Vector2(0.58f, 0.13f);
-        var fill = Picture(bar, "Fill", art["ui/progress-fill"], new Vector3(-0.27f, 0, 0), 41);
+        // The heating bar: the fill grows to the right from its left end, over its frame.
+        var bar = new Node("ChoDauSoi", stove) { LocalPosition = new Vector3(-1.08f, 3.15f, 0), LocalScale = new Vector3(4f) };
+        var fill = bar.Add<SpriteRenderer>();
+        fill.Sprite = art["ui/progress-fill"];
+        fill.SortingOrder = 41;
         fill.DrawMode = SpriteDrawMode.Sized;
         fill.Size = new Vector2(0, 0.09f);
+        var frame = Picture(bar, "Frame", art["ui/progress-frame"], new Vector3(0.27f, 0, 0), 40);
+        frame.DrawMode = SpriteDrawMode.Sized;
+        frame.Size = new Vector2(0.58f, 0.13f);
         pan.sprChoDauSoi = fill;
 
         var knobNode = new Node("NutBatTatBep", stove) { LocalPosition = KnobOnStove };
