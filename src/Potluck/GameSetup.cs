@@ -35,6 +35,10 @@ public static class GameSetup
         PlayThroughs.Register(Level7.Level7Scene.Name, Level7.Level7PlayThrough.Script);
         runtime.Scenes.Register(Level8.Level8Scene.Name, Level8.Level8Scene.Build);
         PlayThroughs.Register(Level8.Level8Scene.Name, Level8.Level8PlayThrough.Script);
+        runtime.Scenes.Register(Level9.Level9Scene.Name, Level9.Level9Scene.Build);
+        PlayThroughs.Register(Level9.Level9Scene.Name, Level9.Level9PlayThrough.Script);
+        runtime.Scenes.Register(Level10.Level10Scene.Name, Level10.Level10Scene.Build);
+        PlayThroughs.Register(Level10.Level10Scene.Name, Level10.Level10PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }
