@@ -273,6 +273,7 @@ public enum ID
     Lv7_MuoiGiaVi = 344,
     Lv7_RauThom = 345,
     Lv7_DiaThemMuoi = 346,
+
     Lv8_Ga = 360,
     Lv8_BatMuoi = 361,
     Lv8_BatBotOt = 362,
