@@ -7,7 +7,6 @@ public sealed class LaNgo : FallingLeaf
 {
     public override void OnAwake()
     {
-        fallSound ??= ControlTween.THIS?.LevelSounds?.laRoi;
         base.OnAwake();
         Dropped += () => ControlTween.THIS?.CheckStepLaNgo();
     }
@@ -59,9 +58,9 @@ public sealed class HangNgo : IngredientDrag
 
     public HangNgo() => isCanDrag = false;
 
-    public override void OnAwake()
+    /// <summary>Listens once the scene has given the row its skeleton.</summary>
+    protected override void OnStart()
     {
-        base.OnAwake();
         if (skeletonAnim != null) skeletonAnim.Tracks.EventReached += HandleEvent;
     }
 

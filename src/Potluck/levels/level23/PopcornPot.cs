@@ -26,9 +26,9 @@ public sealed class Chao : StepVessel
 
     static SoundManager? Sounds => ControlTween.THIS?.LevelSounds;
 
-    public override void OnAwake()
+    /// <summary>Listens once the scene has given the pot its skeleton and timer.</summary>
+    protected override void OnStart()
     {
-        base.OnAwake();
         if (skeletonAnim != null) skeletonAnim.Tracks.EventReached += HandleEvent;
         if (timer != null) timer.Cooked += OilHot;
     }
