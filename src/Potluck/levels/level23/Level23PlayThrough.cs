@@ -43,7 +43,7 @@ public static class Level23PlayThrough
         Pour(script, L.KernelsAt);
         script.WaitUntil(() => Director().chao!.objectID == ID.Lv23_ChaoStep3, "the kernels are in", 8f);
         Pour(script, L.ButterAt);
-        script.WaitUntil(() => Director().chao!.collier!.Enabled, "the butter is in", 5f);
+        script.WaitUntil(() => Director().muoiBo == 1, "the butter is in", 5f);
         Pour(script, L.SaltAt);
         script
             .WaitUntil(() => Director().chao!.objectID == ID.Lv23_ChaoStep4, "butter and salt are in", 5f)
