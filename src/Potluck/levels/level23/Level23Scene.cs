@@ -24,11 +24,11 @@ public static class Level23Scene
 
     /// <summary>Scene 2's places, in its own space (the scene stands at x 7.1 until it slides in).</summary>
     public static readonly Vector3 SceneTwoAt = new(7.1f, 0, 0);
-    public static readonly Vector3 StoveAt = new(0, -2.2f, 0), PotOnStove = new(0, 1.1f, 0), KnobOnStove = new(1.9f, -0.6f, 0);
-    public static readonly Vector3 OilAt = new(-2.3f, 4.2f, 0), KernelsAt = new(0, 4.2f, 0), ButterAt = new(2.3f, 4.2f, 0);
-    public static readonly Vector3 SaltAt = new(-2.1f, 2.3f, 0), LidAt = new(2.1f, 2.3f, 0);
+    public static readonly Vector3 StoveAt = new(0, -2.2f, 0), PotOnStove = new(0, 1.1f, 0), KnobOnStove = new(1.39f, 0.07f, 0);
+    public static readonly Vector3 OilAt = new(-2.2f, 3.8f, 0), KernelsAt = new(0, 3.8f, 0), ButterAt = new(2.2f, 3.8f, 0);
+    public static readonly Vector3 SaltAt = new(-2.1f, 2f, 0), LidAt = new(2.1f, 2f, 0);
     /// <summary>Where a bowl pours from, in the world once scene 2 is in view.</summary>
-    public static readonly Vector3 PourAt = new(0.85f, 1.6f, 0);
+    public static readonly Vector3 PourAt = new(0.85f, 1f, 0);
     public static readonly Vector3 BoxPlace = new(0, 2.4f, 0);
     public static readonly Vector3 BoyEndStart = new(4.6f, -2.35f, 0), GirlEndAt = new(-1.4f, -2.35f, 0);
 
@@ -97,9 +97,9 @@ public static class Level23Scene
             if (row.collier != null) row.collier.Enabled = false;
             row.skeletonAnim = row.Node.Add<SkeletonRenderer>();
             row.skeletonAnim.Blueprint = Level23Skeletons.Row(runtime, "Row" + i);
-            var kernels = Picture(scene1, "Hat" + i, Art("food/rice"), KernelBowlAt + new Vector3(x * 1.8f, 0.35f + (i % 2) * 0.12f, 0), 3);
+            var kernels = Picture(scene1, "Hat" + i, Art("food/sauce-layer-white"), KernelBowlAt + new Vector3(x * 1.2f, 0.25f + (i % 2) * 0.1f, 0), 3);
             kernels.Color = Color.Hex("#f5c231");
-            kernels.Node.LocalScale = new Vector3(0.75f, 0.45f, 1);
+            kernels.Node.LocalScale = new Vector3(0.22f, 0.13f, 1);
             kernels.Node.SetActive(false);
             row.objHat = kernels.Node;
             cob.listHangNgo.Add(row);
@@ -111,9 +111,9 @@ public static class Level23Scene
             leaf.Node.LocalEuler = new Vector3(0, 0, LeafTurn[i]);
             leaf.oldRotate = leaf.Node.LocalEuler;
             leaf.fallSound = sounds.laRoi;
-            var husk = Picture(leaf.Node, "Husk", Art("food/herb"), Vector3.Zero, 0);
-            husk.Color = Color.Hex(i == 2 ? "#7fb24a" : "#5d9a3a");
-            husk.Node.LocalScale = new Vector3(i == 2 ? 1.6f : 1.1f, 3f, 1);
+            var husk = Picture(leaf.Node, "Husk", Art("food/sauce-layer-white"), Vector3.Zero, 0);
+            husk.Color = Color.Hex(i == 2 ? "#8cc152" : "#5d9a3a");
+            husk.Node.LocalScale = new Vector3(i == 2 ? 0.42f : 0.34f, 1.05f, 1);
         }
         return cob;
     }
@@ -126,9 +126,9 @@ public static class Level23Scene
         var stove = new Node("Bep", scene2) { LocalPosition = StoveAt };
         director.trnBep = stove;
         Picture(stove, "Stove", Art("kitchen/stove"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.4f);
-        var flame = new Node("Flame", stove) { LocalPosition = new Vector3(0, 0.35f, 0) };
+        var flame = new Node("Flame", stove) { LocalPosition = new Vector3(0, 0.1f, 0) };
         for (int i = -1; i <= 1; i++)
-            Picture(flame, "Flame" + (i + 1), Art("kitchen/flame"), new Vector3(i * 0.55f, 0, 0), 1).Node.LocalScale = new Vector3(0.8f);
+            Picture(flame, "Flame" + (i + 1), Art("kitchen/flame"), new Vector3(i * 0.5f, 0, 0), 12).Node.LocalScale = new Vector3(0.6f);
         flame.SetActive(false);
 
         var chao = Item<Chao>(stove, "Chao", PotOnStove, ID.Lv23_Chao, 10, Box(new Vector2(2.8f, 2.4f), new Vector2(0, 0.3f)));
@@ -160,7 +160,7 @@ public static class Level23Scene
 
         var knobNode = new Node("NutBatTatBep", stove) { LocalPosition = KnobOnStove };
         knobNode.Add<DiscCollider>().Radius = 0.45f;
-        Picture(knobNode, "Knob", Art("kitchen/stove-knob"), Vector3.Zero, 5);
+        Picture(knobNode, "Knob", Art("kitchen/stove-knob"), Vector3.Zero, 5).Node.LocalScale = new Vector3(0.9f);
         var knob = knobNode.Add<NutBatTatBep>();
         knob.objOn = flame;
         knob.vessel = chao;
@@ -172,7 +172,7 @@ public static class Level23Scene
         var props = new Node("Sub1", scene2);
         director.trnSub1 = props;
         Bowl(props, "BatDauAn", OilAt, ID.Lv23_BatDauAn, "food/sauce-layer-white", new Vector2(0.4f, 0.15f), Color.Hex("#f2d35a"), runtime, sounds);
-        Bowl(props, "BatNgo", KernelsAt, ID.Lv23_Ngo, "food/rice", new Vector2(1f, 0.55f), Color.Hex("#f5c231"), runtime, sounds);
+        Bowl(props, "BatNgo", KernelsAt, ID.Lv23_Ngo, "food/sauce-layer-white", new Vector2(0.4f, 0.18f), Color.Hex("#f5c231"), runtime, sounds);
         Bowl(props, "BatBo", ButterAt, ID.Lv23_BatBo, "food/butter", new Vector2(0.75f, 0.5f), Color.White, runtime, sounds);
         Bowl(props, "BatMuoi", SaltAt, ID.Lv23_BatMuoi, "food/salt", new Vector2(0.6f, 0.6f), Color.White, runtime, sounds);
         var lid = Item<NguyenLieu>(props, "VungNoi", LidAt, ID.Lv23_VungNoi, 30, Box(new Vector2(1.9f, 0.8f)));

@@ -38,15 +38,18 @@ public static class Level23Skeletons
             .Build();
     }
 
+    /// <summary>The middle of a row, above the foot of the cob.</summary>
+    const float RowMiddle = 1.38f;
+
     /// <summary>A row of kernels: "tach" shakes it, its kernels spring off ("pick") and it fades, leaving the bare cob.</summary>
     public static SkeletonBlueprint Row(Runtime runtime, string name)
     {
         var art = runtime.Resources;
         return new SkeletonBuilder(name)
-            .Part("Kernels", art.LoadSprite("ui/progress-fill"), rotation: 90f, scale: new Vector2(0.7f, 1.1f), color: Kernel)
+            .Part("Kernels", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, RowMiddle), scale: new Vector2(0.12f, 1.03f), color: Kernel)
             .Animation("tach", 1.2f, a => a
-                .Part("Kernels", k => k.Rotation(0, 90f).Rotation(0.1f, 84f).Rotation(0.2f, 96f).Rotation(0.3f, 84f).Rotation(0.4f, 90f)
-                    .Position(0.4f, 0, 0).Position(1.2f, 0, -1.2f, Interpolation.EaseIn)
+                .Part("Kernels", k => k.Rotation(0, 0).Rotation(0.1f, -6f).Rotation(0.2f, 6f).Rotation(0.3f, -6f).Rotation(0.4f, 0)
+                    .Position(0.4f, 0, RowMiddle).Position(1.2f, 0, RowMiddle - 1.2f, Interpolation.EaseIn)
                     .Alpha(0.4f, 1).Alpha(1.2f, 0))
                 .Event(0.5f, "pick"))
             .Build();
@@ -63,36 +66,36 @@ public static class Level23Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("Pot")
             .Part("Pot", art.LoadSprite("kitchen/pot"), scale: new Vector2(1.3f))
-            .Part("Oil", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.85f), scale: new Vector2(0.7f, 0.2f), color: new Color(Oil.R, Oil.G, Oil.B, 0))
-            .Part("Bubbles", art.LoadSprite("food/olive-ring"), position: new Vector2(0.3f, 0.9f), scale: new Vector2(0.3f), color: new Color(1, 1, 1, 0))
-            .Part("Kernels", art.LoadSprite("food/rice"), position: new Vector2(0, 0.95f), scale: new Vector2(1.8f, 0.6f), color: new Color(Kernel.R, Kernel.G, Kernel.B, 0))
-            .Part("Butter", art.LoadSprite("food/butter"), position: new Vector2(-0.5f, 1f), scale: new Vector2(0.5f), color: new Color(1, 1, 1, 0))
-            .Part("Salt", art.LoadSprite("ui/sparkle"), position: new Vector2(0.5f, 1f), scale: new Vector2(0.6f), color: new Color(1, 1, 1, 0))
+            .Part("Oil", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.47f), scale: new Vector2(0.62f, 0.16f), color: new Color(Oil.R, Oil.G, Oil.B, 0))
+            .Part("Bubbles", art.LoadSprite("food/olive-ring"), position: new Vector2(0.3f, 0.5f), scale: new Vector2(0.3f), color: new Color(1, 1, 1, 0))
+            .Part("Kernels", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.52f), scale: new Vector2(0.56f, 0.17f), color: new Color(Kernel.R, Kernel.G, Kernel.B, 0))
+            .Part("Butter", art.LoadSprite("food/butter"), position: new Vector2(-0.4f, 0.6f), scale: new Vector2(0.5f), color: new Color(1, 1, 1, 0))
+            .Part("Salt", art.LoadSprite("ui/sparkle"), position: new Vector2(0.4f, 0.6f), scale: new Vector2(0.6f), color: new Color(1, 1, 1, 0))
             .Part("Lid", art.LoadSprite("kitchen/pot-lid"), position: new Vector2(0, 3f), scale: new Vector2(1.35f), color: new Color(1, 1, 1, 0));
         for (int i = 0; i < PuffCount; i++)
             builder.Part("Puff" + i, art.LoadSprite("ui/sparkle"), position: PuffAt(i), scale: new Vector2(0f), color: Puff);
         builder
             .Animation("idle", 1f, a => a.Part("Oil", k => k.Alpha(0, 0)))
-            .Animation("step1", 1.2f, a => a.Part("Oil", k => k.Alpha(0, 0).Alpha(1.2f, 1).Scale(0, 0.25f, 0.1f).Scale(1.2f, 0.7f, 0.2f, Interpolation.EaseOut)))
+            .Animation("step1", 1.2f, a => a.Part("Oil", k => k.Alpha(0, 0).Alpha(1.2f, 1).Scale(0, 0.25f, 0.08f).Scale(1.2f, 0.62f, 0.16f, Interpolation.EaseOut)))
             .Animation("step2DauSoi", 0.8f, a => a.Part("Oil", k => k.Alpha(0, 1).Color(0, Oil).Color(0.4f, Color.Hex("#ffc93c")).Color(0.8f, Oil)))
-            .Animation("fxDauSoi", 0.6f, a => a.Part("Bubbles", k => k.Alpha(0, 0.9f).Position(0, 0.3f, 0.85f).Position(0.6f, -0.2f, 1.15f).Scale(0, 0.15f).Scale(0.6f, 0.35f).Alpha(0.6f, 0)))
+            .Animation("fxDauSoi", 0.6f, a => a.Part("Bubbles", k => k.Alpha(0, 0.9f).Position(0, 0.3f, 0.47f).Position(0.6f, -0.2f, 0.8f).Scale(0, 0.15f).Scale(0.6f, 0.35f).Alpha(0.6f, 0)))
             .Animation("step3", 0.8f, a => a
                 .Part("Oil", k => k.Alpha(0, 1))
-                .Part("Kernels", k => k.Alpha(0, 0).Alpha(0.3f, 1).Position(0, 0, 2f).Position(0.8f, 0, 0.95f, Interpolation.EaseIn)))
+                .Part("Kernels", k => k.Alpha(0, 0).Alpha(0.3f, 1).Position(0, 0, 1.8f).Position(0.8f, 0, 0.52f, Interpolation.EaseIn)))
             .Animation("step3Idle", 0.5f, a => a
                 .Part("Oil", k => k.Alpha(0, 1))
-                .Part("Kernels", k => k.Alpha(0, 1).Position(0, 0, 0.95f).Position(0.25f, 0, 1f).Position(0.5f, 0, 0.95f)))
-            .Animation("themBo", 1f, a => a.Part("Butter", k => k.Alpha(0, 1).Position(0, -0.5f, 2f).Position(0.5f, -0.5f, 1f, Interpolation.EaseIn).Alpha(1f, 0).Scale(1f, 0.6f, 0.2f)))
-            .Animation("themMuoi", 1f, a => a.Part("Salt", k => k.Alpha(0, 1).Position(0, 0.5f, 1.8f).Position(1f, 0.5f, 1f).Alpha(1f, 0)))
+                .Part("Kernels", k => k.Alpha(0, 1).Position(0, 0, 0.52f).Position(0.25f, 0, 0.57f).Position(0.5f, 0, 0.52f)))
+            .Animation("themBo", 1f, a => a.Part("Butter", k => k.Alpha(0, 1).Position(0, -0.4f, 1.8f).Position(0.5f, -0.4f, 0.6f, Interpolation.EaseIn).Alpha(1f, 0).Scale(1f, 0.6f, 0.2f)))
+            .Animation("themMuoi", 1f, a => a.Part("Salt", k => k.Alpha(0, 1).Position(0, 0.4f, 1.6f).Position(1f, 0.4f, 0.6f).Alpha(1f, 0)))
             .Animation("step4", 0.8f, a => a
                 .Part("Oil", k => k.Alpha(0, 1))
                 .Part("Kernels", k => k.Alpha(0, 1))
-                .Part("Lid", k => k.Alpha(0, 1).Position(0, 0, 3f).Position(0.8f, 0, 1.05f, Interpolation.EaseIn)));
+                .Part("Lid", k => k.Alpha(0, 1).Position(0, 0, 2.6f).Position(0.8f, 0, 0.62f, Interpolation.EaseIn)));
         builder.Animation("step5", PopDuration, a =>
         {
             a.Part("Lid", k => k.Alpha(0, 1)
-                .Position(0, 0, 1.05f).Position(0.5f, 0, 1.2f).Position(0.7f, 0, 1.05f).Position(1.5f, 0, 1.25f).Position(1.7f, 0, 1.05f)
-                .Position(2.4f, 0, 1.3f).Position(2.6f, 0, 1.05f).Position(3.5f, 0, 1.05f).Position(3.9f, 0, 1.9f, Interpolation.EaseOut).Alpha(3.9f, 0));
+                .Position(0, 0, 0.62f).Position(0.5f, 0, 0.77f).Position(0.7f, 0, 0.62f).Position(1.5f, 0, 0.82f).Position(1.7f, 0, 0.62f)
+                .Position(2.4f, 0, 0.87f).Position(2.6f, 0, 0.62f).Position(3.5f, 0, 0.62f).Position(3.9f, 0, 1.5f, Interpolation.EaseOut).Alpha(3.9f, 0));
             for (int i = 0; i < PuffCount; i++)
             {
                 float at = 0.4f + i * 0.4f;
@@ -107,7 +110,7 @@ public static class Level23Skeletons
     const int PuffCount = 8;
     const float PopDuration = 4.2f;
 
-    static Vector2 PuffAt(int i) => new(-0.75f + (i % 4) * 0.5f, 1.35f + (i / 4) * 0.35f + (i % 2) * 0.1f);
+    static Vector2 PuffAt(int i) => new(-0.75f + (i % 4) * 0.5f, 0.95f + (i / 4) * 0.35f + (i % 2) * 0.1f);
 
     /// <summary>A bowl that tips and pours ("Pour_Out") its contents in a stream.</summary>
     public static SkeletonBlueprint PouringBowl(Runtime runtime, string name, string content, Vector2 contentScale, Color tint, Color stream)
@@ -116,11 +119,11 @@ public static class Level23Skeletons
         return new SkeletonBuilder(name)
             .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
             .Part("Content", art.LoadSprite(content), parent: "Bowl", position: new Vector2(0, 0.3f), scale: contentScale, color: tint)
-            .Part("Stream", art.LoadSprite("ui/progress-fill"), position: new Vector2(-0.75f, -0.1f), rotation: -90f, scale: new Vector2(0, 0.2f), color: stream)
+            .Part("Stream", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(-0.75f, -0.75f), scale: new Vector2(0.06f, 0), color: stream)
             .Animation("Pour_Out", 1.4f, a => a
                 .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.4f, 70f).Rotation(1.1f, 70f).Rotation(1.4f, 0))
                 .Part("Content", k => k.Alpha(0, 1).Alpha(1.1f, 0))
-                .Part("Stream", k => k.Scale(0, 0, 0.2f).Scale(0.4f, 0, 0.2f).Scale(0.5f, 0.35f, 0.2f).Scale(1f, 0.35f, 0.2f).Scale(1.1f, 0, 0.2f)))
+                .Part("Stream", k => k.Scale(0, 0.06f, 0).Scale(0.4f, 0.06f, 0).Scale(0.5f, 0.06f, 0.45f).Scale(1f, 0.06f, 0.45f).Scale(1.1f, 0.06f, 0)))
             .Build();
     }
 
