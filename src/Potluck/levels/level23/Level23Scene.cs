@@ -79,7 +79,7 @@ public static class Level23Scene
 
         var cob = Item<Ngo>(scene1, "Ngo", CobAt, ID.None, 5, Box(new Vector2(1.7f, 3.2f), new Vector2(0, RowLength / 2)));
         cob.isCanDrag = false;
-        if (cob.collier != null) cob.collier.Enabled = false;
+        cob.Get<OutlineCollider>()!.Enabled = false;
         var body = Picture(cob.Node, "Cob", Art("food/sauce-layer-white"), new Vector3(0, RowLength / 2, 0), -2);
         body.Color = Color.Hex("#f7e3a1");
         body.Node.LocalScale = new Vector3(0.62f, 1.2f, 1);
@@ -94,7 +94,7 @@ public static class Level23Scene
             var row = Item<HangNgo>(cob.Node, "HangNgo" + i, new Vector3(x, 0, 0), ID.None, 6,
                 Box(new Vector2(RowSpacing, RowLength), new Vector2(0, RowLength / 2)));
             row.ngo = cob;
-            if (row.collier != null) row.collier.Enabled = false;
+            row.Get<OutlineCollider>()!.Enabled = false;
             row.skeletonAnim = row.Node.Add<SkeletonRenderer>();
             row.skeletonAnim.Blueprint = Level23Skeletons.Row(runtime, "Row" + i);
             var kernels = Picture(scene1, "Hat" + i, Art("food/sauce-layer-white"), KernelBowlAt + new Vector3(x * 1.2f, 0.25f + (i % 2) * 0.1f, 0), 3);
@@ -182,7 +182,7 @@ public static class Level23Scene
         director.trnHopBongNgo = box;
         Picture(box, "Box", Art("recipe/popcorn"), Vector3.Zero, 70).Node.LocalScale = new Vector3(1.6f);
         var popcorn = Item<BongNgo>(box, "BongNgo", Vector3.Zero, ID.None, 71, Box(new Vector2(1.5f, 1.5f)));
-        if (popcorn.collier != null) popcorn.collier.Enabled = false;
+        popcorn.Get<OutlineCollider>()!.Enabled = false;
         popcorn.skeletonAnim = popcorn.Node.Add<SkeletonRenderer>();
         popcorn.skeletonAnim.Blueprint = Level23Skeletons.Popcorn(runtime);
         director.bongNgo = popcorn;

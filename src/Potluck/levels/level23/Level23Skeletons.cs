@@ -119,11 +119,11 @@ public static class Level23Skeletons
         return new SkeletonBuilder(name)
             .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
             .Part("Content", art.LoadSprite(content), parent: "Bowl", position: new Vector2(0, 0.3f), scale: contentScale, color: tint)
-            .Part("Stream", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(-0.75f, -0.75f), scale: new Vector2(0.06f, 0), color: stream)
+            .Part("Stream", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(-0.75f, -0.75f), scale: new Vector2(0.06f, 0), color: new Color(stream.R, stream.G, stream.B, 0))
             .Animation("Pour_Out", 1.4f, a => a
                 .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.4f, 70f).Rotation(1.1f, 70f).Rotation(1.4f, 0))
                 .Part("Content", k => k.Alpha(0, 1).Alpha(1.1f, 0))
-                .Part("Stream", k => k.Scale(0, 0.06f, 0).Scale(0.4f, 0.06f, 0).Scale(0.5f, 0.06f, 0.45f).Scale(1f, 0.06f, 0.45f).Scale(1.1f, 0.06f, 0)))
+                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0).Scale(0, 0.06f, 0).Scale(0.4f, 0.06f, 0).Scale(0.5f, 0.06f, 0.45f).Scale(1f, 0.06f, 0.45f).Scale(1.1f, 0.06f, 0)))
             .Build();
     }
 
