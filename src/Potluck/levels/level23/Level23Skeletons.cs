@@ -85,7 +85,7 @@ public static class Level23Skeletons
             .Animation("step3Idle", 0.5f, a => a
                 .Part("Oil", k => k.Alpha(0, 1))
                 .Part("Kernels", k => k.Alpha(0, 1).Position(0, 0, 0.52f).Position(0.25f, 0, 0.57f).Position(0.5f, 0, 0.52f)))
-            .Animation("themBo", 1f, a => a.Part("Butter", k => k.Alpha(0, 1).Position(0, -0.4f, 1.8f).Position(0.5f, -0.4f, 0.6f, Interpolation.EaseIn).Alpha(1f, 0).Scale(1f, 0.6f, 0.2f)))
+            .Animation("themBo", 1f, a => a.Part("Butter", k => k.Alpha(0, 1).Alpha(0.5f, 1).Position(0, -0.4f, 1.8f).Position(0.5f, -0.4f, 0.6f, Interpolation.EaseIn).Alpha(1f, 0).Scale(1f, 0.6f, 0.2f)))
             .Animation("themMuoi", 1f, a => a.Part("Salt", k => k.Alpha(0, 1).Position(0, 0.4f, 1.6f).Position(1f, 0.4f, 0.6f).Alpha(1f, 0)))
             .Animation("step4", 0.8f, a => a
                 .Part("Oil", k => k.Alpha(0, 1))
@@ -93,7 +93,7 @@ public static class Level23Skeletons
                 .Part("Lid", k => k.Alpha(0, 1).Position(0, 0, 2.6f).Position(0.8f, 0, 0.62f, Interpolation.EaseIn)));
         builder.Animation("step5", PopDuration, a =>
         {
-            a.Part("Lid", k => k.Alpha(0, 1)
+            a.Part("Lid", k => k.Alpha(0, 1).Alpha(3.5f, 1)
                 .Position(0, 0, 0.62f).Position(0.5f, 0, 0.77f).Position(0.7f, 0, 0.62f).Position(1.5f, 0, 0.82f).Position(1.7f, 0, 0.62f)
                 .Position(2.4f, 0, 0.87f).Position(2.6f, 0, 0.62f).Position(3.5f, 0, 0.62f).Position(3.9f, 0, 1.5f, Interpolation.EaseOut).Alpha(3.9f, 0));
             for (int i = 0; i < PuffCount; i++)
