@@ -134,4 +134,50 @@ public class Level18EdgeTests
         Assert.Equal(size * 0.9f, game.Runtime.Camera.OrthographicSize, 3);
         Assert.True(GameManager.THIS!.lockAllDrag);
     }
+
+    /// <summary>The syrup scene with the decoration bowl in its place, as after the stove has gone off.</summary>
+    static TestGame OpenToppingStep()
+    {
+        var game = OpenSyrupScene();
+        var bowl = ControlTween.THIS!.trn2BatDecor!;
+        bowl.SetActive(true);
+        bowl.WorldPosition = Level18Scene.DecorAt;
+        game.Host.Frame();
+        return game;
+    }
+
+    static DiaDungKeo Plate(TestGame game) => game.Runtime.Find<DiaDungKeo>()!;
+
+    [Fact]
+    public void A_topping_lands_once_its_time_over_the_plate_adds_up_to_a_second()
+    {
+        using var game = OpenToppingStep();
+        var plate = Plate(game);
+        var over = Flat(Level18Scene.PlateAt) + new Vector2(0, 0.2f);
+        var away = new Vector2(-2f, 0.5f);
+        bool landedAfterAway = true;
+        var script = new PointerScript()
+            .Press(Flat(Level18Scene.DecorAt)).MoveTo(over, 0.2f).Wait(0.6f).MoveTo(away, 0.2f).Wait(0.5f)
+            .WaitUntil(() => { landedAfterAway = plate.sprCom!.Alpha > 0f; return true; }, "the first pass")
+            .MoveTo(over, 0.2f)
+            .WaitUntil(() => plate.sprCom!.Alpha > 0f, "the topping lands", 0.8f)
+            .Release();
+        Assert.True(game.Host.Run(script), $"stopped waiting for {script.Failure}");
+        Assert.False(landedAfterAway);
+        Assert.True(game.Host.WaitUntil(() => GameManager.THIS!.winScreen!.IsShown, 5f));
+        Assert.Empty(game.Runtime.FindAll<Com>());
+    }
+
+    [Fact]
+    public void A_topping_released_early_goes_back_and_is_removed_without_landing()
+    {
+        using var game = OpenToppingStep();
+        var plate = Plate(game);
+        var over = Flat(Level18Scene.PlateAt) + new Vector2(0, 0.2f);
+        game.Host.Run(new PointerScript().Press(Flat(Level18Scene.DecorAt)).MoveTo(over, 0.2f).Wait(0.3f).Release().Wait(0.5f));
+        Assert.Empty(game.Runtime.FindAll<Com>());
+        Assert.Equal(0f, plate.sprCom!.Alpha);
+        Assert.Null(GameManager.THIS!.currentDragging);
+        Assert.False(GameManager.THIS.startTapScreen!.isWinGame);
+    }
 }
