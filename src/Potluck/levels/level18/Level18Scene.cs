@@ -100,11 +100,12 @@ public static class Level18Scene
 
     static void BuildScene2(Node scene2, ControlTween director, SoundManager sounds, Runtime runtime, Func<string, Sprite?> art)
     {
-        // The stove with its flame, the knob and the pot.
+        // The stove with its flame (and the knob's lit look), the knob and the pot.
         var stove = new Node("Bep", scene2) { LocalPosition = StoveAt };
         director.trn2Bep = stove;
         Picture(stove, "Stove", art("kitchen/stove"), Vector3.Zero, 2);
         var flame = Picture(stove, "Flame", art("kitchen/stove-on"), Vector3.Zero, 3).Node;
+        Picture(flame, "KnobOn", art("kitchen/stove-knob-on"), KnobOnStove, 13).Node.LocalScale = new Vector3(0.9f);
         flame.SetActive(false);
 
         var pot = Item<Chao>(stove, "Chao", PotOnStove, ID.Lv18_Noi, 10, Box(new Vector2(2.2f, 1.7f)));

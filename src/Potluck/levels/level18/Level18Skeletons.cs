@@ -6,7 +6,6 @@ namespace Potluck.Level18;
 /// <summary>The candied-fruit level's skeletons, authored here: the skewer being filled, the pot, the clocks and the pouring bowl.</summary>
 public static class Level18Skeletons
 {
-    static readonly Color Hidden = new(1, 1, 1, 0);
     public static readonly Color Wood = Color.Hex("#c9955b");
     public static readonly Color Blueberry = Color.Hex("#4a5fd0");
     public static readonly Color Syrup = Color.Hex("#e8a13a");
@@ -62,9 +61,9 @@ public static class Level18Skeletons
         var layer = art.LoadSprite("food/sauce-layer-white");
         var surface = new Vector2(0, 0.32f);
         var full = new Vector2(0.62f, 0.16f);
+        var boiling = art.LoadSprite("kitchen/pot-boiling");
         return new SkeletonBuilder("Pot")
             .Part("Pot", art.LoadSprite("kitchen/pot"))
-            .Part("Boiling", art.LoadSprite("kitchen/pot-boiling"), color: Hidden)
             .Part("Sugar", layer, position: surface, scale: full * 0.8f, color: Color.White.WithAlpha(0))
             .Part("Water", layer, position: surface, scale: full, color: Color.Hex("#9fd4f5").WithAlpha(0))
             .Part("Syrup", layer, position: surface, scale: full, color: Syrup.WithAlpha(0))
@@ -76,10 +75,10 @@ public static class Level18Skeletons
             .Animation("Step2_Dun", 2f, a => a
                 .Part("Water", k => k.Alpha(0, 0.9f).Alpha(2f, 0))
                 .Part("Syrup", k => k.Alpha(0, 0).Alpha(2f, 1))
-                .Part("Boiling", k => k.Alpha(0, 0).Alpha(0.5f, 1)))
+                .Part("Pot", k => k.Sprite(0.5f, boiling)))
             .Animation("Step2_Idle", 1f, a => a
                 .Part("Syrup", k => k.Alpha(0, 1).Scale(0, full.X, full.Y).Scale(0.5f, full.X * 1.03f, full.Y * 1.1f).Scale(1f, full.X, full.Y))
-                .Part("Boiling", k => k.Alpha(0, 1)))
+                .Part("Pot", k => k.Sprite(0, boiling)))
             .Build();
     }
 
