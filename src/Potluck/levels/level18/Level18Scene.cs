@@ -35,6 +35,9 @@ public static class Level18Scene
     public static readonly Vector3 Lying = new(0, 0, 90);
     public const float DipSeconds = 2.5f, SyrupSeconds = 3f;
 
+    /// <summary>The hint steps' pictures: the fruits threaded, sugar and water boiled, the skewers dipped, the stove off, the topping.</summary>
+    static readonly string[] HintArt = { "food/strawberry", "kitchen/pot-boiling", "food/orange", "kitchen/stove-knob", "food/rice" };
+
     public static RecipeStep Pairs() => new(
         (ID.Lv18_DuaHau, ID.Lv18_Xien), (ID.Lv18_VietQuat, ID.Lv18_XienCoDuaHau),
         (ID.Lv18_Cam, ID.Lv18_XienCoVietQuat), (ID.Lv18_Nho, ID.Lv18_XienCoCam),
@@ -45,7 +48,9 @@ public static class Level18Scene
     {
         var runtime = scene.Runtime;
         var manager = LevelScene.Build(scene, 18, Pairs());
-        manager.listBoolUnlock = new List<bool> { true, false, false, false, false };
+        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
+        for (int step = 0; step < HintArt.Length; step++)
+            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(18, step), picture);
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
         var sounds = SoundManager.Create(directorNode, runtime);
