@@ -180,4 +180,44 @@ public class Level18EdgeTests
         Assert.Null(GameManager.THIS!.currentDragging);
         Assert.False(GameManager.THIS.startTapScreen!.isWinGame);
     }
+
+    [Fact]
+    public void The_used_sugar_bowl_stays_put_while_the_used_bottle_can_be_picked_up_again()
+    {
+        using var game = OpenSyrupScene();
+        var pot = Pot(game);
+        game.Host.Tap(KnobAt);
+        Drag(game, Flat(Level18Scene.SugarAt), PotAt);
+        Assert.True(game.Host.WaitUntil(() => pot.objectID == ID.Lv18_NoiStep2, 5f));
+        Drag(game, Flat(Level18Scene.BottleAt), PotAt);
+        var sugar = game.Runtime.Find<BatDuong>()!;
+        var bottle = game.Runtime.Find<BinhNuoc>()!;
+        Assert.True(game.Host.WaitUntil(() => bottle.objectID == ID.None && !bottle.isMoveNotCorrectPosition, 5f));
+        game.Host.Wait(0.6f);
+        Assert.Equal(ID.None, sugar.objectID);
+        Assert.False(sugar.isCanDrag);
+        Assert.True(bottle.isCanDrag);
+        game.Host.Press(Flat(Level18Scene.BottleAt));
+        Assert.True(GameManager.THIS!.IsDragging(bottle));
+        game.Host.Release();
+    }
+
+    [Fact]
+    public void Nothing_can_be_picked_up_while_a_landed_topping_flies_back()
+    {
+        using var game = OpenToppingStep();
+        var plate = Plate(game);
+        var over = Flat(Level18Scene.PlateAt) + new Vector2(0, 0.2f);
+        var script = new PointerScript()
+            .Press(Flat(Level18Scene.DecorAt)).MoveTo(over, 0.2f)
+            .WaitUntil(() => plate.sprCom!.Alpha > 0f, "the topping lands", 1.5f)
+            .Release();
+        Assert.True(game.Host.Run(script), $"stopped waiting for {script.Failure}");
+        var topping = game.Runtime.Find<Com>()!;
+        Assert.Same(topping, GameManager.THIS!.currentDragging);
+        game.Host.Press(Flat(Level18Scene.DecorAt));
+        Assert.Single(game.Runtime.FindAll<Com>());
+        game.Host.Release();
+        Assert.True(game.Host.WaitUntil(() => game.Runtime.FindAll<Com>().Count == 0, 1f));
+    }
 }

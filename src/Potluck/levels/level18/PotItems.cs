@@ -209,6 +209,8 @@ public sealed class Com : IngredientDrag
         if (source != null) oldPos = source.WorldPosition;
         parrentCache = null;
         base.SpawnAndDrag();
+        // While another pinch is still in hand (it flies back after landing) this one cannot be held: it goes.
+        if (!isDragging) Runtime.Destroy(Node);
     }
 
     public override void OnDrag()
@@ -245,10 +247,11 @@ public sealed class Com : IngredientDrag
         Node.Move(oldPos, 0.3f).WithId(Node.InstanceId).OnComplete(() => Runtime.Destroy(Node));
     }
 
+    /// <summary>A release before it has landed sends it back; once landed it is on its way back already.</summary>
     public override void OnMouseIngredientUp()
     {
         var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
+        if (manager == null || !manager.IsDragging(this) || timeTrigger >= HoverToLand) return;
         isCanDrag = false;
         manager.EndDrag(this);
     }
