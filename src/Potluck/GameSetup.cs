@@ -27,6 +27,8 @@ public static class GameSetup
         PlayThroughs.Register(Level3.Level3Scene.Name, Level3.Level3PlayThrough.Script);
         runtime.Scenes.Register(Level4.Level4Scene.Name, Level4.Level4Scene.Build);
         PlayThroughs.Register(Level4.Level4Scene.Name, Level4.Level4PlayThrough.Script);
+        runtime.Scenes.Register(Level11.Level11Scene.Name, Level11.Level11Scene.Build);
+        PlayThroughs.Register(Level11.Level11Scene.Name, Level11.Level11PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }
