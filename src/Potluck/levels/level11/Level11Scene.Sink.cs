@@ -19,7 +19,7 @@ public static partial class Level11Scene
         var basin = Fixture(root, "ChauRua", BasinAt, ID.Lv11_ChauRua, 5, Box(BasinSize, BasinPictureAt));
         Picture(basin.Node, "Rim", Art(runtime, "ui/panel"), new Vector3(BasinPictureAt, 0), -1, Color.Hex("#9aa5b1"), BasinSize + new Vector2(0.3f, 0.3f));
         Picture(basin.Node, "Inside", Art(runtime, "ui/panel"), new Vector3(BasinPictureAt, 0), 0, Color.Hex("#dfe6ec"), BasinSize);
-        director.colliderChauRua = basin.collier;
+        director.colliderChauRua = Outline(basin);
 
         var tapNode = new Node("VoiNuoc", root) { LocalPosition = TapAt };
         var basinCentre = BasinAt + new Vector3(BasinPictureAt, 0) - TapAt;
@@ -50,7 +50,7 @@ public static partial class Level11Scene
         Picture(board.Node, "Board", Art(runtime, "kitchen/cutting-board"), Vector3.Zero, 0, size: new Vector2(2.8f, 1.8f));
         var plate = Fixture(root, "Dia", PlateAt, ID.Lv11_Dia, 3, Disc(0.95f));
         Picture(plate.Node, "Plate", Art(runtime, "kitchen/plate"), Vector3.Zero, 0, size: new Vector2(2.2f, 2.2f));
-        if (plate.collier != null) plate.collier.Enabled = false;
+        Outline(plate).Enabled = false;
 
         var whetstone = Fixture(root, "CucMaiDao", WhetstoneAt, ID.Lv11_CucMaiDao, 3, Box(new Vector2(1.6f, 0.6f)));
         Picture(whetstone.Node, "Stone", Art(runtime, "ui/panel"), Vector3.Zero, 0, Color.Hex("#7d6b5a"), new Vector2(1.6f, 0.45f));
@@ -60,8 +60,8 @@ public static partial class Level11Scene
         for (int i = 0; i < Families.Length; i++)
         {
             var vegetable = BuildVegetable(root, Families[i], i, director);
-            vegetable.colliderThot = board.collier;
-            vegetable.colliderDia = plate.collier;
+            vegetable.colliderThot = Outline(board);
+            vegetable.colliderDia = Outline(plate);
             if (vegetable is PeeledVegetable peeled && peeled.skinCounter != null) peeler.counters.Add(peeled.skinCounter);
         }
     }
@@ -69,7 +69,7 @@ public static partial class Level11Scene
     static Vegetable BuildVegetable(Node root, Family family, int index, ControlTween director)
     {
         var runtime = root.Scene!.Runtime;
-        var outline = Disc(0.45f);
+        var outline = Disc(0.4f);
         Vegetable vegetable = family.Name switch
         {
             "CaRot" => Item<CaRot>(root, family.Name, null, VegetableAt(index), family.Dirty, 20 + index, outline),
@@ -78,7 +78,7 @@ public static partial class Level11Scene
         };
         var node = vegetable.Node;
         var sprite = Art(runtime, family.Sprite);
-        var size = new Vector2(0.95f, 0.95f);
+        var size = new Vector2(0.85f, 0.85f);
         vegetable.objDirty = Picture(node, "Ban", sprite, Vector3.Zero, 0, MultiplyTint(family.Tint, Dirt), size).Node;
         vegetable.objClean = Picture(node, "Sach", sprite, Vector3.Zero, 0, family.Tint, size).Node;
         vegetable.objClean.SetActive(false);
@@ -130,7 +130,7 @@ public static partial class Level11Scene
     {
         var peel = Item<Vo>(vegetable, name, sprite, at, ID.Lv11_Rac, 5, Disc(0.3f), 0.5f, tint);
         peel.posInTrash = new Vector3(0, 0.3f, 0);
-        peel.colliderEnable = owner.collier;
+        peel.colliderEnable = Outline(owner);
         peel.placeSound = ControlTween.THIS?.Pool?.place;
         peel.Node.SetActive(false);
         return peel;
@@ -139,7 +139,7 @@ public static partial class Level11Scene
     static void BuildKnife(Node root, ControlTween director)
     {
         var runtime = root.Scene!.Runtime;
-        var knife = Item<Dao>(root, "Dao", null, KnifeAt, ID.Lv11_Dao, 40, Box(new Vector2(1.8f, 0.5f)));
+        var knife = Item<Dao>(root, "Dao", null, KnifeAt, ID.Lv11_Dao, 40, Box(new Vector2(1.1f, 1.1f)));
         knife.skeletonAnim = Skeleton(knife.Node, "Skeleton", Level11Skeletons.Knife(runtime), Vector3.Zero, 0);
         knife.skeletonAnim.Tracks.Play(0, "Idle_DaoCun");
         knife.posInMaiDao = WhetstoneAt + new Vector3(0, 0.4f, 0);

@@ -41,7 +41,7 @@ public static partial class Level11Scene
     public static readonly Vector2 BasinPictureAt = new(-0.8f, 1.1f);
     public static readonly Vector2 BasinSize = new(3.3f, 1.7f);
     public static readonly Vector3 TapAt = new(-0.2f, 3.2f, 0);
-    public static readonly Vector3 PlugAt = new(2.7f, 3.3f, 0);
+    public static readonly Vector3 PlugAt = new(-2.8f, 1.6f, 0);
     public static readonly Vector3 PlugInBasin = new(0.45f, 0.55f, 0);
     public static readonly Vector3 TrashAt = new(2.75f, 1.3f, 0);
     public static readonly Vector3 BoardAt = new(-1.2f, -1.2f, 0);
@@ -50,7 +50,7 @@ public static partial class Level11Scene
     public static readonly Vector3 KnifeAt = new(-1.4f, -3.4f, 0);
     public static readonly Vector3 WhetstoneAt = new(1.0f, -3.5f, 0);
     public static readonly Vector3 PeelerAt = new(2.9f, -4.1f, 0);
-    public static Vector3 VegetableAt(int i) => new(-2.75f + i * 1.1f, 4.9f, 0);
+    public static Vector3 VegetableAt(int i) => new(i < 3 ? -3.05f + i * 0.9f : 1.15f + (i - 3) * 0.9f, 3.5f, 0);
     public static Vector3 OnPlate(int i) => new(-0.4f + (i % 3) * 0.4f, -0.15f + (i / 3) * 0.35f, 0);
 
     // ---- scene 2 and 3 places (local to their roots, which end at the centre) ----
@@ -158,6 +158,9 @@ public static partial class Level11Scene
         item.isCanDrag = false;
         return item;
     }
+
+    /// <summary>An item's outline, which the item itself picks up only once the scene runs.</summary>
+    static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
 
     static ParticleEmitter Particles(Node parent, string name, Vector3 at, Color colour, int burst, int order = 40)
     {
