@@ -24,14 +24,7 @@ public sealed class BatTron : IngredientDrag
 
     protected override void OnStart()
     {
-        if (hold != null)
-        {
-            hold.isCanUsing = false;
-            hold.scrub = scrub;
-            hold.completeTrackTime = 3f;
-            hold.maxTime = 3f;
-            hold.Completed += () => Director?.CompleteScene2();
-        }
+        if (hold != null) hold.Completed += () => Director?.CompleteScene2();
     }
 
     public override void Complete(ID ingredientResult)

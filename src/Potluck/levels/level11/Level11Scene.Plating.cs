@@ -33,6 +33,11 @@ public static partial class Level11Scene
         hold.audioSource = bowl.audioSource;
         hold.loopSound = Kit.Clip(runtime, "stir");
         hold.completeSound = director.Pool?.pop7;
+        hold.isCanUsing = false;
+        hold.maxTime = 3f;
+        hold.scrub = bowl.scrub;
+        // The mixing ends at 3 s of its track, whatever the animation's own length.
+        hold.completeTrackTime = 3f;
         bowl.hold = hold;
         director.batTron = bowl;
 
