@@ -27,6 +27,18 @@ public static class GameSetup
         PlayThroughs.Register(Level3.Level3Scene.Name, Level3.Level3PlayThrough.Script);
         runtime.Scenes.Register(Level4.Level4Scene.Name, Level4.Level4Scene.Build);
         PlayThroughs.Register(Level4.Level4Scene.Name, Level4.Level4PlayThrough.Script);
+        runtime.Scenes.Register(Level5.Level5Scene.Name, Level5.Level5Scene.Build);
+        PlayThroughs.Register(Level5.Level5Scene.Name, Level5.Level5PlayThrough.Script);
+        runtime.Scenes.Register(Level6.Level6Scene.Name, Level6.Level6Scene.Build);
+        PlayThroughs.Register(Level6.Level6Scene.Name, Level6.Level6PlayThrough.Script);
+        runtime.Scenes.Register(Level7.Level7Scene.Name, Level7.Level7Scene.Build);
+        PlayThroughs.Register(Level7.Level7Scene.Name, Level7.Level7PlayThrough.Script);
+        runtime.Scenes.Register(Level8.Level8Scene.Name, Level8.Level8Scene.Build);
+        PlayThroughs.Register(Level8.Level8Scene.Name, Level8.Level8PlayThrough.Script);
+        runtime.Scenes.Register(Level9.Level9Scene.Name, Level9.Level9Scene.Build);
+        PlayThroughs.Register(Level9.Level9Scene.Name, Level9.Level9PlayThrough.Script);
+        runtime.Scenes.Register(Level10.Level10Scene.Name, Level10.Level10Scene.Build);
+        PlayThroughs.Register(Level10.Level10Scene.Name, Level10.Level10PlayThrough.Script);
         runtime.Scenes.Register(Level11.Level11Scene.Name, Level11.Level11Scene.Build);
         PlayThroughs.Register(Level11.Level11Scene.Name, Level11.Level11PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));

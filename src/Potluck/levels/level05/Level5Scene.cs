@@ -1,0 +1,403 @@
+using System.Numerics;
+using Potluck.Engine;
+using static Potluck.LevelBuild;
+
+namespace Potluck.Level5;
+
+/// <summary>
+/// The egg-tart kitchen: four scene roots side by side, 7.1 units apart, each slid in by the director: the custard
+/// bowl with yolks, vanilla, sugar, milk and the whisk; the mixing bowl with flour, butter and water; the board with
+/// the dough, the rolling pin and the knife; the tart mould with the pieces, the custard and the oven. Over it the
+/// girl's opening and, hidden until the end, the boy's closing.
+/// </summary>
+public static class Level5Scene
+{
+    public const string Name = "Level5";
+    public const float SceneStep = 7.1f;
+
+    // Scene 1 (custard), world places once the props are in.
+    public static readonly Vector3 BowlAt = new(0, -0.4f, 0);
+    public static readonly Vector3 YolkPlateAt = new(-2.1f, 3.3f, 0);
+    public static readonly Vector3 SpoonAt = new(-2.4f, -4.3f, 0);
+    public static readonly Vector3 VaniAt = new(0.4f, 2.3f, 0), DuongAt = new(2.3f, 2.3f, 0), SuaAt = new(2.5f, -4.0f, 0);
+    public static readonly Vector3 WhiskAt = new(0.1f, -4.4f, 0);
+    public static readonly Vector3 PourAt = new(-1.1f, 1.5f, 0);
+    public static readonly Vector2[] YolkPlaces = { new(-0.35f, 0.15f), new(0.35f, 0.15f), new(-0.35f, -0.3f), new(0.35f, -0.3f) };
+    // Scene 2 (dough).
+    public static readonly Vector3 MixingBowlAt = new(0, -0.6f, 0);
+    public static readonly Vector3 FlourAt = new(-2.2f, 3.3f, 0), ButterAt = new(0, 3.4f, 0), WaterAt = new(2.3f, 3.3f, 0);
+    // Scene 3 (rolling and cutting).
+    public static readonly Vector3 BoardAt = new(0, -0.8f, 0);
+    public static readonly Vector3 DoughAt = new(-2.0f, 3.3f, 0), PinAt = new(1.6f, 3.4f, 0), KnifeAt = new(2.4f, -4.5f, 0);
+    public static readonly Vector3 DoughRolledAt = new(0, -0.6f, 0);
+    public static readonly float[] CutX = { -0.5f, 0.05f, 0.6f };
+    // Scene 4 (tarts).
+    public static readonly Vector3 MouldAt = new(0, -0.9f, 0);
+    public static readonly Vector3 PiecePlateAt = new(-1.9f, 3.4f, 0), CustardBowlAt = new(1.7f, 3.4f, 0), CustardSpoonAt = new(2.6f, -4.4f, 0);
+    public static readonly Vector3 OvenAt = new(0, 3.0f, 0), MatAt = new(0, -4.3f, 0), TrayAt = new(0, 3.0f, 0);
+    public static readonly Vector2[] SlotPlaces = { new(-0.6f, 0.45f), new(0.6f, 0.45f), new(-0.6f, -0.45f), new(0.6f, -0.45f) };
+    public static readonly Vector2[] PiecePlaces = { new(-0.45f, 0.25f), new(0.45f, 0.25f), new(-0.45f, -0.3f), new(0.45f, -0.3f) };
+    public static readonly Vector3 MouldInOven = new(0, -0.3f, -0.5f);
+
+    public static RecipeStep Pairs() => new(
+        (ID.Lv5_Thia, ID.Lv5_LongDoTrung),
+        (ID.Lv5_Thia, ID.Lv5_BatTo),
+        (ID.Lv5_Vani, ID.Lv5_BatToDuTrung),
+        (ID.Lv5_Duong, ID.Lv5_BatToVani),
+        (ID.Lv5_Sua, ID.Lv5_BatToDuong),
+        (ID.Lv5_PhoiDanhTrung, ID.Lv5_BatToSua),
+        (ID.Lv5_BatBotNho, ID.Lv5_BatTron),
+        (ID.Lv5_MiengBo, ID.Lv5_BatTronCoBot),
+        (ID.Lv5_BinhNuoc, ID.Lv5_BatTronCoBo),
+        (ID.Lv5_CucBot, ID.Lv5_Thot),
+        (ID.Lv5_ConLanBot, ID.Lv5_CucBotTrenThot),
+        (ID.Lv5_Dao, ID.Lv5_CucBotDaCuon),
+        (ID.Lv5_CucBot, ID.Lv5_SlotBanh),
+        (ID.Lv5_Thia, ID.Lv5_BatSotTrung),
+        (ID.Lv5_Thia, ID.Lv5_CucBotTrongKhuon),
+        (ID.Lv5_KhuonNuong, ID.Lv5_BepNuong),
+        (ID.Lv5_KhuonNuongChin, ID.Lv5_Tham),
+        (ID.Lv5_BanhChin, ID.Lv5_KhayDung));
+
+    public static void Build(Scene scene)
+    {
+        var runtime = scene.Runtime;
+        var manager = LevelScene.Build(scene, 5, Pairs());
+        manager.lockAllDrag = true;
+
+        var directorNode = scene.Create("ControlTween");
+        var director = directorNode.Add<ControlTween>();
+        director.clips = Level5Clips.From(runtime);
+        director.soundManager = SoundManager.Build(directorNode);
+
+        var back = scene.Create("Kitchen");
+        Picture(back, "Wall", Art(runtime, "bg/kitchen"), Vector3.Zero, -100);
+
+        director.trnScene1 = scene.Create("Scene1");
+        director.trnScene2 = scene.Create("Scene2");
+        director.trnScene3 = scene.Create("Scene3");
+        director.trnScene4 = scene.Create("Scene4");
+        director.trnScene2.LocalPosition = director.trnScene3.LocalPosition = director.trnScene4.LocalPosition = new Vector3(SceneStep, 0, 0);
+        director.trnScene2.SetActive(false);
+        director.trnScene3.SetActive(false);
+        director.trnScene4.SetActive(false);
+
+        BuildCustard(director.trnScene1, director, runtime);
+        BuildDough(director.trnScene2, director, runtime);
+        BuildRolling(director.trnScene3, director, runtime);
+        BuildTarts(director.trnScene4, director, runtime);
+        BuildClosing(scene, director, runtime);
+        BuildOpening(scene, director, runtime);
+    }
+
+    static void BuildCustard(Node root, ControlTween director, Runtime runtime)
+    {
+        var off = new Vector3(10f, 0, 0);
+        var mat = new Node("Tham", root) { LocalPosition = BowlAt + off };
+        mat.Add<SortingGroup>().SortingOrder = 1;
+        Picture(mat, "Mat", Art(runtime, "kitchen/plate-round"), new Vector3(0, -0.3f, 0), 0).Node.LocalScale = new Vector3(1.7f, 1.1f, 1f);
+        director.trnTham = mat;
+        var bowl = Item<BatTo>(mat, "BatTo", Vector3.Zero, ID.Lv5_BatTo, 10, Box(new Vector2(2.6f, 1.8f)));
+        bowl.isCanDrag = false;
+        bowl.skeletonAnim = bowl.Node.Add<SkeletonRenderer>();
+        bowl.skeletonAnim.Blueprint = Level5Skeletons.Vessel(runtime, "CustardBowl", "kitchen/mixing-bowl", new Vector2(1.2f), new[]
+        {
+            Yolk("Step1", 0), Yolk("Step2", 1), Yolk("Step3", 2), Yolk("Step4", 3),
+            new StepLayer("Step5", "food/egg-fried", new Vector2(-0.45f, 0.4f), new Vector2(0.45f, 0.18f), new Color(0.55f, 0.35f, 0.15f, 0.9f)),
+            new StepLayer("Step6", "food/rice", new Vector2(0.45f, 0.42f), new Vector2(0.5f, 0.3f), Color.White),
+            new StepLayer("Step7", "food/egg-fried", new Vector2(0, 0.35f), new Vector2(1.7f, 0.45f), new Color(1f, 1f, 0.95f, 0.7f)),
+            new StepLayer("Step8", "food/egg-fried", new Vector2(0, 0.38f), new Vector2(1.8f, 0.5f), Level5Skeletons.Custard, Replaces: true),
+        });
+        var limit = new Node("WhiskArea", bowl.Node) { LocalPosition = new Vector3(0, 1.5f, 0) };
+        var limitCollider = limit.Add<RectCollider>();
+        limitCollider.Size = new Vector2(1.6f, 0.5f);
+        limitCollider.TakesPresses = false;
+
+        var plate = new Node("DiaTrung", root) { LocalPosition = YolkPlateAt - off };
+        Picture(plate, "Plate", Art(runtime, "kitchen/plate"), Vector3.Zero, 0);
+        director.trnBatTrung = plate;
+        for (int i = 0; i < 4; i++)
+        {
+            var yolk = Item<LongDoTrung>(plate, "LongDoTrung" + i, new Vector3(YolkPlaces[i], 0), ID.Lv5_LongDoTrung, 20 + i, Box(new Vector2(0.5f, 0.5f)));
+            yolk.isCanDrag = false;
+            Picture(yolk.Node, "Yolk", Art(runtime, "food/egg-fried"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.32f);
+        }
+
+        var spoon = Item<Thia>(root, "Thia", SpoonAt - off, ID.Lv5_Thia, 40, Box(new Vector2(0.8f, 1.8f)));
+        Picture(spoon.Node, "Spoon", Art(runtime, "tools/spoon"), Vector3.Zero, 0);
+        var grip = new Node("Grip", spoon.Node) { LocalPosition = new Vector3(0, 0.55f, 0) };
+        spoon.trnFollow = grip;
+        spoon.posTrungTrenBat = new Vector3[4];
+        for (int i = 0; i < 4; i++) spoon.posTrungTrenBat[i] = BowlAt + new Vector3(-0.45f + 0.3f * i, 0.1f, 0);
+        director.trnthia = SlidIn(spoon, SpoonAt);
+
+        director.trnVani = SlidIn(Pour<Vani>(root, "Vani", "food/jar", VaniAt + off, ID.Lv5_Vani, -110f, runtime, new Color(0.8f, 0.55f, 0.3f, 1f)), VaniAt);
+        director.trnDuong = SlidIn(Pour<BatDuong>(root, "BatDuong", "food/salt", DuongAt + off, ID.Lv5_Duong, -110f, runtime), DuongAt);
+        director.trnSua = SlidIn(Pour<ChaiSua>(root, "ChaiSua", "food/milk", SuaAt + off, ID.Lv5_Sua, -120f, runtime), SuaAt);
+
+        var whisk = Item<PhoiDanhTrung>(root, "PhoiDanhTrung", WhiskAt - off, ID.Lv5_PhoiDanhTrung, 45, Box(new Vector2(0.8f, 2.2f)));
+        whisk.Node.LocalEuler = new Vector3(0, 0, 0);
+        whisk.sprRenderHide = Picture(whisk.Node, "Whisk", Art(runtime, "tools/whisk"), Vector3.Zero, 0);
+        // The picture stands wires up, so that the whisk hangs wires down in its working turn of 180 degrees.
+        whisk.sprRenderHide.Node.LocalEuler = new Vector3(0, 0, 180f);
+        whisk.limitCollider = limitCollider;
+        whisk.swipeThreshold = 0.05f;
+        whisk.totalRequiredDistance = 24f;
+        whisk.audioSource = whisk.Node.Add<AudioSource>();
+        director.trnPhoiDanhTrung = SlidIn(whisk, WhiskAt);
+    }
+
+    /// <summary>A prop that starts off screen and slides in: its home is where it comes to rest.</summary>
+    static Node SlidIn(IngredientDrag item, Vector3 home)
+    {
+        item.oldPos = home;
+        return item.Node;
+    }
+
+    static StepLayer Yolk(string step, int i) =>
+        new(step, "food/egg-fried", new Vector2(-0.6f + 0.4f * i, 0.38f + (i % 2) * 0.1f), new Vector2(0.3f, 0.2f), Color.White);
+
+    static void BuildDough(Node root, ControlTween director, Runtime runtime)
+    {
+        var bowl = Item<BatTron>(root, "BatTron", MixingBowlAt, ID.Lv5_BatTron, 10, Box(new Vector2(2.8f, 2f)));
+        bowl.isCanDrag = false;
+        bowl.skeletonAnim = bowl.Node.Add<SkeletonRenderer>();
+        bowl.skeletonAnim.Blueprint = Level5Skeletons.Vessel(runtime, "MixingBowl", "kitchen/mixing-bowl", new Vector2(1.3f), new[]
+        {
+            new StepLayer("Step9", "food/rice", new Vector2(0, 0.3f), new Vector2(0.9f, 0.5f), Color.White),
+            new StepLayer("Step10", "food/butter", new Vector2(0.3f, 0.4f), new Vector2(0.35f), Color.White),
+            new StepLayer("Step11", "food/egg-fried", new Vector2(-0.2f, 0.3f), new Vector2(0.6f, 0.3f), new Color(0.6f, 0.8f, 1f, 0.6f)),
+            new StepLayer("Step12", "food/dough-ball", new Vector2(0, 0.4f), new Vector2(0.9f), Color.White, Replaces: true),
+        });
+        bowl.scrub = bowl.Node.Add<ScrubbedAnimation>();
+        bowl.scrub.skeletonAnim = bowl.skeletonAnim;
+        bowl.kneading = bowl.Node.Add<TapProgressItem>();
+        bowl.kneading.tapSound = director.clips.pop7;
+
+        director.trnBatBot = Pour<BatBotNho>(root, "BatBotNho", "food/rice", FlourAt, ID.Lv5_BatBotNho, -110f, runtime).Node;
+        director.trnBinhNuoc = Pour<BinhNuoc>(root, "BinhNuoc", "food/jar", WaterAt, ID.Lv5_BinhNuoc, 110f, runtime, new Color(0.6f, 0.85f, 1f, 1f)).Node;
+        var butter = Item<MiengBo>(root, "MiengBo", ButterAt, ID.Lv5_MiengBo, 30, Box(new Vector2(1.1f, 0.9f)));
+        Picture(butter.Node, "Butter", Art(runtime, "food/butter"), Vector3.Zero, 0);
+    }
+
+    static void BuildRolling(Node root, ControlTween director, Runtime runtime)
+    {
+        var board = Item<IngredientDrag>(root, "Thot", BoardAt, ID.Lv5_Thot, 2, Box(new Vector2(4f, 2.6f)));
+        board.isCanDrag = false;
+        Picture(board.Node, "Board", Art(runtime, "kitchen/cutting-board"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
+
+        var dough = Item<CucBot>(root, "CucBot", DoughAt, ID.Lv5_CucBot, 20, Box(new Vector2(1.3f, 1.1f)));
+        dough.skeletonAnim = dough.Node.Add<SkeletonRenderer>();
+        dough.skeletonAnim.Blueprint = Level5Skeletons.DoughBall(runtime);
+        dough.posInThot = BoardAt;
+        dough.posSauKhiCan = DoughRolledAt;
+        dough.swipeThreshold = 2f;
+        dough.totalRequiredDistance = 3000f;
+        dough.audioSource = dough.Node.Add<AudioSource>();
+        var mask = new Node("Mask", dough.Node);
+        mask.Add<SpriteMask>().Size = new Vector2(2.4f, 1.6f);
+        dough.trnMask = mask;
+        dough.posMask = new Vector3[4];
+        for (int i = 0; i < 4; i++) dough.posMask[i] = new Vector3((i < 3 ? CutX[i] : 1.1f) + 1.2f, 0, 0);
+        director.trnBot = dough.Node;
+
+        var pin = Item<ConLanBot>(root, "ConLanBot", PinAt, ID.Lv5_ConLanBot, 30, Box(new Vector2(2.6f, 0.7f)));
+        Picture(pin.Node, "Pin", Art(runtime, "tools/rolling-pin"), Vector3.Zero, 0);
+        pin.totalRequiredDistance = 3000f;
+        pin.audioSource = pin.Node.Add<AudioSource>();
+        director.trnChay = pin.Node;
+
+        var knife = Item<Dao>(root, "Dao", KnifeAt, ID.Lv5_Dao, 40, Box(new Vector2(0.7f, 2f)));
+        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
+        knife.skeletonDao.Blueprint = Level5Skeletons.Knife(runtime);
+        knife.posKnife = new Vector3[3];
+        for (int i = 0; i < 3; i++) knife.posKnife[i] = DoughRolledAt + new Vector3(CutX[i], 0.6f, 0);
+        knife.parCuts = new ParticleEmitter[3];
+        for (int i = 0; i < 3; i++) knife.parCuts[i] = Crumbs(root, "CutCrumbs" + i, DoughRolledAt + new Vector3(CutX[i], 0, 0));
+        director.trnDao = knife.Node;
+    }
+
+    static void BuildTarts(Node root, ControlTween director, Runtime runtime)
+    {
+        var mould = Item<KhuonNuong>(root, "KhuonNuong", MouldAt, ID.Lv5_KhuonNuong, 8, Box(new Vector2(2.8f, 2f)));
+        mould.isCanDrag = false;
+        mould.Node.Get<OutlineCollider>()!.Enabled = false;
+        var tin = Picture(mould.Node, "Mould", Art(runtime, "kitchen/plate"), Vector3.Zero, 0);
+        tin.Node.LocalScale = new Vector3(1.25f, 1.05f, 1f);
+        tin.Color = new Color(0.62f, 0.64f, 0.7f, 1f);
+        mould.posInBepNuong = MouldInOven;
+        mould.posInTham = new Vector3(0, 0.2f, -0.5f);
+        director.khuonNuong = mould;
+
+        var slots = new SlotBanh[4];
+        for (int i = 0; i < 4; i++)
+        {
+            slots[i] = Item<SlotBanh>(mould.Node, "SlotBanh" + i, new Vector3(SlotPlaces[i], 0), ID.Lv5_SlotBanh, 9, Box(new Vector2(0.9f, 0.75f)));
+            var hollow = Picture(slots[i].Node, "Hollow", Art(runtime, "kitchen/plate-round"), Vector3.Zero, 0);
+            hollow.Node.LocalScale = new Vector3(0.32f);
+            hollow.Color = new Color(0.85f, 0.75f, 0.55f, 1f);
+        }
+
+        var plate = new Node("DiaDungBot", root) { LocalPosition = PiecePlateAt };
+        Picture(plate, "Plate", Art(runtime, "kitchen/plate"), Vector3.Zero, 0);
+        director.trnDiaDungBot = plate;
+        for (int i = 0; i < 4; i++) director.ingredientCakes.Add(Piece(plate, i, runtime));
+
+        var bowlNode = new Node("BatSot", root) { LocalPosition = CustardBowlAt };
+        var custardBowl = bowlNode.Add<SortingGroup>();
+        custardBowl.SortingOrder = 12;
+        var bowlSkeleton = bowlNode.Add<SkeletonRenderer>();
+        bowlSkeleton.Blueprint = Level5Skeletons.CustardBowl(runtime);
+        bowlNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(1.6f, 1.2f)));
+        var bowlItem = bowlNode.Add<IngredientDrag>();
+        bowlItem.objectID = ID.Lv5_BatSotTrung;
+        bowlItem.isCanDrag = false;
+        director.trnBatSot = bowlNode;
+
+        var spoon = Item<ThiaMucSot>(root, "ThiaMucSot", CustardSpoonAt, ID.Lv5_Thia, 40, Box(new Vector2(0.8f, 2f)));
+        spoon.skeletonThia = spoon.Node.Add<SkeletonRenderer>();
+        spoon.skeletonThia.Blueprint = Level5Skeletons.CustardSpoon(runtime);
+        director.trnThiaMucSot = spoon.Node;
+
+        var oven = BuildOven(root, runtime);
+        director.bep = oven;
+        director.trnBepNuong = oven.Node;
+
+        var mat = Item<IngredientDrag>(root, "Tham", MatAt, ID.Lv5_Tham, 3, Box(new Vector2(3.2f, 2.2f)));
+        mat.isCanDrag = false;
+        Picture(mat.Node, "Mat", Art(runtime, "kitchen/plate-round"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.6f, 1f, 1f);
+
+        var closingMat = new Node("ThamEnd", root) { LocalPosition = TrayAt + new Vector3(0.5f, 0, 0) };
+        director.trnThamEnd = closingMat;
+        var tray = new Node("KhayXepBanh", root) { LocalPosition = TrayAt - new Vector3(SceneStep, 0, 0) };
+        tray.Add<SortingGroup>().SortingOrder = 6;
+        Picture(tray, "Tray", Art(runtime, "kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.5f, 1.2f, 1f);
+        for (int i = 0; i < 4; i++)
+        {
+            var slot = Item<IngredientDrag>(tray, "KhayDung" + i, new Vector3(SlotPlaces[i] * 1.1f, 0), ID.Lv5_KhayDung, 7, Box(new Vector2(1f, 0.8f)));
+            slot.isCanDrag = false;
+        }
+        director.trnKhayXepBanh = tray;
+
+        spoon.skeletonBatSot = bowlSkeleton;
+    }
+
+    static Banh Piece(Node plate, int i, Runtime runtime)
+    {
+        var piece = Item<Banh>(plate, "Banh" + i, new Vector3(PiecePlaces[i], 0), ID.Lv5_CucBot, 20 + i, Box(new Vector2(0.75f, 0.65f)));
+        piece.sprThis = Picture(piece.Node, "Loose", Art(runtime, "food/dough-ball"), Vector3.Zero, 0);
+        piece.sprThis.Node.LocalScale = new Vector3(0.45f);
+        piece.sprKhuon = Picture(piece.Node, "InMould", Art(runtime, "food/pizza-rolled"), Vector3.Zero, 1);
+        piece.sprKhuon.Node.LocalScale = new Vector3(0.3f);
+        piece.sprKhuon.Color = Level5Skeletons.Dough;
+        piece.sprKhuon.Node.SetActive(false);
+        // The filling grows to its full scale of 1 inside a holder that sizes it to the piece.
+        var holder = new Node("FillingHolder", piece.Node) { LocalScale = new Vector3(0.42f) };
+        piece.sprNhanBanh = Picture(holder, "Filling", Art(runtime, "food/egg-fried"), Vector3.Zero, 2);
+        piece.sprNhanBanh.Color = Level5Skeletons.Custard;
+        piece.sprNhanBanh.Alpha = 0f;
+        piece.sprNhanBanh.Node.LocalScale = new Vector3(0.3f);
+        piece.sprDone = Picture(holder, "Baked", Art(runtime, "food/egg-fried"), Vector3.Zero, 3);
+        piece.sprDone.Node.LocalScale = new Vector3(1f);
+        piece.sprDone.Color = new Color(0.9f, 0.55f, 0.2f, 1f);
+        piece.sprDone.Alpha = 0f;
+        piece.parSmoke = Crumbs(piece.Node, "Smoke", Vector3.Zero);
+        return piece;
+    }
+
+    static BepNuong BuildOven(Node root, Runtime runtime)
+    {
+        var node = new Node("BepNuong", root) { LocalPosition = OvenAt + new Vector3(SceneStep, 0, 0) };
+        node.Add<SortingGroup>().SortingOrder = 4;
+        node.Add<OutlineCollider>();
+        var oven = node.Add<BepNuong>();
+        oven.objectID = ID.None;
+        var closed = Picture(node, "Closed", Art(runtime, "kitchen/oven"), Vector3.Zero, 0);
+        closed.Node.LocalScale = new Vector3(1.1f);
+        oven.objClose = closed.Node;
+        var open = new Node("Open", node);
+        Picture(open, "Body", Art(runtime, "kitchen/oven-hot"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.1f);
+        Picture(open, "Door", Art(runtime, "kitchen/oven-door"), new Vector3(0, -1.7f, 0), 20).Node.LocalScale = new Vector3(1.1f, 0.5f, 1f);
+        open.SetActive(false);
+        oven.objOpen = open;
+        oven.objDone = new Node[5];
+        for (int i = 0; i < 5; i++)
+        {
+            var stage = Picture(node, "Stage" + i, Art(runtime, "ui/star-small"), new Vector3(-1f + 0.5f * i, 1.8f, 0), 30);
+            stage.Node.LocalScale = new Vector3(0.5f);
+            stage.Node.SetActive(false);
+            oven.objDone[i] = stage.Node;
+        }
+        oven.parSmoke = Crumbs(node, "Smoke", new Vector3(0, 1f, 0));
+        return oven;
+    }
+
+    static void BuildClosing(Scene scene, ControlTween director, Runtime runtime)
+    {
+        var end = scene.Create("CutSceneEnd");
+        end.Add<SortingGroup>().SortingOrder = 300;
+        Picture(end, "Wall", Art(runtime, "bg/wall"), Vector3.Zero, 0);
+        var boy = new Node("Boy", end) { LocalPosition = new Vector3(0, 0.2f, 0) };
+        director.skeletonBoyEnd = boy.Add<SkeletonRenderer>();
+        director.skeletonBoyEnd.Blueprint = Level5Skeletons.BoyEnd(runtime);
+        director.skeletonBoyEnd.SortingOrder = 1;
+        end.SetActive(false);
+        director.cutSceneEnd = end;
+    }
+
+    static void BuildOpening(Scene scene, ControlTween director, Runtime runtime)
+    {
+        var opening = scene.Create("CutSceneStart");
+        opening.Add<SortingGroup>().SortingOrder = 400;
+        Picture(opening, "Wall", Art(runtime, "bg/wall"), Vector3.Zero, 0);
+        var girl = new Node("Girl", opening) { LocalPosition = new Vector3(0, -0.4f, 0) };
+        director.skeletonGirlStart = girl.Add<SkeletonRenderer>();
+        director.skeletonGirlStart.Blueprint = Level5Skeletons.GirlStart(runtime);
+        director.skeletonGirlStart.SortingOrder = 1;
+
+        var intro = director.Node.Add<IntroCutScene>();
+        intro.skeleton = director.skeletonGirlStart;
+        intro.animations = new[] { "Lv5_Start" };
+        intro.loopLast = false;
+        intro.eventSounds.Add(("hmm", director.clips.hmm));
+        intro.eventSounds.Add(("ting", director.clips.ting));
+        intro.cutSceneStart = opening;
+        intro.btnSkip = SkipButton(scene, intro.BtnSkip);
+        director.intro = intro;
+        director.skeletonGirlStart.Tracks.Completed += p =>
+        {
+            if (p.Animation.Name == "Lv5_Start") intro.BtnSkip();
+        };
+    }
+
+    // ---- building blocks ----
+
+    static Sprite? Art(Runtime runtime, string name) => runtime.Resources.LoadSprite(name);
+
+    static T Pour<T>(Node parent, string name, string sprite, Vector3 at, ID id, float tilt, Runtime runtime, Color? tint = null) where T : Level5Pour, new()
+    {
+        var item = Item<T>(parent, name, at, id, 30, Box(new Vector2(1.2f, 1.3f)));
+        item.skeletonAnim = item.Node.Add<SkeletonRenderer>();
+        item.skeletonAnim.Blueprint = Level5Skeletons.Container(runtime, sprite, 1f, tilt, tint);
+        item.Pour_Out = "Pour";
+        item.pourPosition = PourAt;
+        return item;
+    }
+
+    static ParticleEmitter Crumbs(Node parent, string name, Vector3 at)
+    {
+        var node = new Node(name, parent) { LocalPosition = at };
+        var emitter = node.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = 0f;
+        emitter.BurstOnPlay = 16;
+        emitter.Lifetime = new FloatRange(0.5f, 1f);
+        emitter.StartSpeed = new FloatRange(0.5f, 1.2f);
+        emitter.StartSize = new FloatRange(0.1f, 0.25f);
+        emitter.StartColor = new ColorRange(new Color(0.95f, 0.92f, 0.85f, 0.9f));
+        emitter.Spread = 80f;
+        emitter.FadeOut = true;
+        emitter.SortingOrder = 50;
+        return emitter;
+    }
+}

@@ -1,0 +1,149 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level5;
+
+/// <summary>One look a vessel gains at a step: a picture that fades in over its place, and whether it replaces the earlier ones.</summary>
+public sealed record StepLayer(string Step, string Sprite, Vector2 At, Vector2 Scale, Color Tint, bool Replaces = false);
+
+/// <summary>The egg-tart level's skeletons, authored here: the vessels' steps, the tools' moves and the two characters.</summary>
+public static class Level5Skeletons
+{
+    static readonly Color Hidden = new(1, 1, 1, 0);
+    public static readonly Color Custard = new(1f, 0.86f, 0.35f, 1f);
+    public static readonly Color Dough = new(0.98f, 0.9f, 0.72f, 1f);
+
+    /// <summary>
+    /// A vessel whose every step fades one more layer in over the vessel, keeping those before it; a replacing
+    /// layer fades the earlier ones out as it comes.
+    /// </summary>
+    public static SkeletonBlueprint Vessel(Runtime runtime, string name, string vessel, Vector2 vesselScale, StepLayer[] layers, float stepSeconds = 0.6f)
+    {
+        var art = runtime.Resources;
+        var builder = new SkeletonBuilder(name).Part("Vessel", art.LoadSprite(vessel), scale: vesselScale);
+        for (int i = 0; i < layers.Length; i++)
+            builder.Part("Layer" + i, art.LoadSprite(layers[i].Sprite), position: layers[i].At, scale: layers[i].Scale, color: Hidden);
+        for (int step = 0; step < layers.Length; step++)
+        {
+            int now = step;
+            builder.Animation(layers[now].Step, stepSeconds, a =>
+            {
+                int firstKept = 0;
+                for (int i = 0; i < now; i++) if (layers[i].Replaces) firstKept = i;
+                for (int i = firstKept; i < now; i++)
+                {
+                    var tint = layers[i].Tint;
+                    if (layers[now].Replaces) a.Part("Layer" + i, k => k.Color(0, tint).Color(stepSeconds, new Color(tint.R, tint.G, tint.B, 0)));
+                    else a.Part("Layer" + i, k => k.Color(0, tint));
+                }
+                var t = layers[now].Tint;
+                var scale = layers[now].Scale;
+                a.Part("Layer" + now, k => k.Color(0, new Color(t.R, t.G, t.B, 0)).Color(stepSeconds, t)
+                    .Scale(0, scale.X * 0.6f, scale.Y * 0.6f).Scale(stepSeconds, scale.X, scale.Y, Interpolation.EaseOut));
+            });
+        }
+        return builder.Build();
+    }
+
+    /// <summary>A bottle, bowl or jug whose "Pour" tilts it over the vessel and back.</summary>
+    public static SkeletonBlueprint Container(Runtime runtime, string sprite, float scale, float tilt, Color? tint = null)
+    {
+        return new SkeletonBuilder("Container")
+            .Part("Body", runtime.Resources.LoadSprite(sprite), scale: new Vector2(scale), color: tint)
+            .Animation("Pour", 1.4f, a => a.Part("Body", k => k.Rotation(0, 0).Rotation(0.3f, tilt, Interpolation.EaseOut)
+                .Rotation(1.1f, tilt).Rotation(1.4f, 0, Interpolation.EaseIn)))
+            .Build();
+    }
+
+    /// <summary>"CanBot": the ball spreads into a sheet; "CuonBot": the sheet rolls up into a log.</summary>
+    public static SkeletonBlueprint DoughBall(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder("Dough")
+            .Part("Sheet", art.LoadSprite("food/pizza-rolled"), scale: new Vector2(1.1f, 0.7f), color: Hidden)
+            .Part("Log", art.LoadSprite("food/bread"), scale: new Vector2(2.2f, 0.8f), color: Hidden)
+            .Part("Ball", art.LoadSprite("food/dough-ball"))
+            .Animation("CanBot", 1f, a => a
+                .Part("Ball", k => k.Scale(0, 1).Scale(1, 1.6f, 0.5f).Alpha(0, 1).Alpha(0.5f, 1).Alpha(0.9f, 0))
+                .Part("Sheet", k => k.Scale(0, 0.5f, 0.35f).Scale(1, 1.1f, 0.7f).Color(0, new Color(Dough.R, Dough.G, Dough.B, 0)).Color(0.6f, Dough)))
+            .Animation("CuonBot", 1f, a => a
+                .Part("Ball", k => k.Alpha(0, 0))
+                .Part("Sheet", k => k.Scale(0, 1.1f, 0.7f).Scale(1, 0.9f, 0.2f).Color(0, Dough).Color(0.9f, new Color(Dough.R, Dough.G, Dough.B, 0)))
+                .Part("Log", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(1, 1).Scale(0.3f, 2.2f, 0.3f).Scale(1, 2.2f, 0.8f)))
+            .Build();
+    }
+
+    /// <summary>The knife standing, lowered, and "CatDoc", a cut whose event of that name marks the blade going through.</summary>
+    public static SkeletonBlueprint Knife(Runtime runtime)
+    {
+        return new SkeletonBuilder("Knife")
+            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), rotation: -45f)
+            .Animation("IdleThangDung", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Position(0, 0, 0)))
+            .Animation("IdleThangDungToDoc", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Rotation(0.2f, -90f)))
+            .Animation("CatDoc", 0.6f, a => a
+                .Part("Blade", k => k.Rotation(0, -90f).Position(0, 0, 0.4f).Position(0.3f, 0, -0.3f, Interpolation.EaseIn).Position(0.6f, 0, 0.4f))
+                .Event(0.3f, "CatDoc"))
+            .Build();
+    }
+
+    /// <summary>The custard spoon, empty or full; "Pour_Out" tips the custard out at its event "PourOut".</summary>
+    public static SkeletonBlueprint CustardSpoon(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var full = Custard;
+        var empty = new Color(full.R, full.G, full.B, 0);
+        return new SkeletonBuilder("CustardSpoon")
+            .Part("Spoon", art.LoadSprite("tools/spoon"), rotation: 180f)
+            .Part("Sot", art.LoadSprite("food/egg-fried"), position: new Vector2(0, -0.55f), scale: new Vector2(0.28f, 0.2f), color: empty)
+            .Animation("Idle_Sot", 0.2f, a => a.Part("Sot", k => k.Color(0, empty).Color(0.2f, full)))
+            .Animation("Idle_No_Sot", 0.2f, a => a.Part("Sot", k => k.Color(0, full).Color(0.2f, empty)))
+            .Animation("Pour_Out", 0.8f, a => a
+                .Part("Spoon", k => k.Rotation(0, 180f).Rotation(0.3f, 220f).Rotation(0.8f, 180f))
+                .Part("Sot", k => k.Color(0, full).Color(0.4f, empty))
+                .Event(0.4f, "PourOut"))
+            .Build();
+    }
+
+    /// <summary>The bowl of custard; "MucSot" lowers its level, held still and scrubbed a quarter per spoonful.</summary>
+    public static SkeletonBlueprint CustardBowl(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder("CustardBowl")
+            .Part("Bowl", art.LoadSprite("kitchen/bowl-small"), scale: new Vector2(1.2f))
+            .Part("Custard", art.LoadSprite("food/egg-fried"), position: new Vector2(0, 0.15f), scale: new Vector2(0.55f, 0.3f), color: Custard)
+            .Animation("MucSot", 1f, a => a.Part("Custard", k => k.Scale(0, 0.55f, 0.3f).Scale(1, 0.15f, 0.08f)
+                .Color(0, Custard).Color(1, new Color(Custard.R, Custard.G, Custard.B, 0.2f))))
+            .Build();
+    }
+
+    /// <summary>"Lv5_Start": the girl wishes for egg tarts, with a "hmm" and a "ting" as the wish appears.</summary>
+    public static SkeletonBlueprint GirlStart(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder("Girl")
+            .Part("Body", art.LoadSprite("characters/customer-calling"), scale: new Vector2(1.6f))
+            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: new Vector2(0.6f, 1.5f), color: Hidden)
+            .Part("Wish", art.LoadSprite("recipe/egg-tarts"), parent: "Bubble", position: new Vector2(0.65f, 0.85f), scale: new Vector2(0.45f), color: Hidden)
+            .Animation("Lv5_Start", 3f, a => a
+                .Part("Body", k => k.Scale(0, 0).Scale(0.6f, 1.75f, Interpolation.EaseOut).Scale(1f, 1.6f).Rotation(1.5f, 0).Rotation(2f, -5f).Rotation(2.5f, 5f).Rotation(3f, 0))
+                .Part("Bubble", k => k.Alpha(0, 0).Alpha(1f, 0).Alpha(1.4f, 1).Scale(1f, 0.4f).Scale(1.4f, 1f, Interpolation.EaseOut))
+                .Part("Wish", k => k.Alpha(0, 0).Alpha(1.4f, 0).Alpha(1.7f, 1))
+                .Event(0.8f, "hmm")
+                .Event(1.6f, "ting"))
+            .Build();
+    }
+
+    /// <summary>"Idle": the boy stands with the tray; "Lv5_End": he hops happily.</summary>
+    public static SkeletonBlueprint BoyEnd(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder("Boy")
+            .Part("Body", art.LoadSprite("characters/customer-happy"), scale: new Vector2(1.6f))
+            .Part("Tarts", art.LoadSprite("recipe/egg-tarts"), position: new Vector2(0, -1.6f), scale: new Vector2(0.6f))
+            .Animation("Idle", 1f, a => a.Part("Body", k => k.Scale(0, 1.5f).Scale(1f, 1.6f, Interpolation.EaseOut)))
+            .Animation("Lv5_End", 0.8f, a => a
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.4f, 0, 0.3f, Interpolation.EaseOut).Position(0.8f, 0, 0, Interpolation.EaseIn))
+                .Part("Tarts", k => k.Position(0, 0, -1.6f).Position(0.4f, 0, -1.35f, Interpolation.EaseOut).Position(0.8f, 0, -1.6f, Interpolation.EaseIn)))
+            .Build();
+    }
+}

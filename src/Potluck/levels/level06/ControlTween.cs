@@ -1,0 +1,154 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level6;
+
+/// <summary>The clips the ramen level plays, by the name of their role.</summary>
+public sealed class Level6Clips
+{
+    public AudioClip? bollingWater, cut, cut2, dig, dig1, dig2, drop, explosion, frying, fryingFood, pickup, place,
+        pop4, pop5, pop6, pop7, pourWater, pouringWater, soup, tapButtonStove, tapJar, tapVegetable, ting1, wash, wipe,
+        water, sotSoi, doi, bgJapan, happy;
+
+    public static Level6Clips From(Runtime runtime)
+    {
+        AudioClip? C(string name) => GameSounds.Get(runtime, name);
+        return new Level6Clips
+        {
+            bollingWater = C("boil"), cut = C("chop"), cut2 = C("chop"), dig = C("place"), dig1 = C("crack"), dig2 = C("whoosh"),
+            drop = C("place"), explosion = C("crack"), frying = C("sizzle"), fryingFood = C("sizzle"), pickup = C("pop"),
+            place = C("place"), pop4 = C("pop"), pop5 = C("pop"), pop6 = C("pop"), pop7 = C("pop"), pourWater = C("pour"),
+            pouringWater = C("pour"), soup = C("pour"), tapButtonStove = C("stove-on"), tapJar = C("tick"), tapVegetable = C("pop"),
+            ting1 = C("ding"), wash = C("pour"), wipe = C("brush"), water = C("pour"), sotSoi = C("sizzle"), doi = C("cat-wrong"),
+            bgJapan = C("win"), happy = C("cat-happy"),
+        };
+    }
+}
+
+/// <summary>
+/// The ramen level's director: the hungry boy's opening, the fade from the dug-up jar to the chopping board, the
+/// slides to the noodle pot, the sauce pot and the ramen bowl, and the closing: the props leave, the tray comes to
+/// the centre with the chopsticks, and the boy eats before the win screen.
+/// </summary>
+public sealed class ControlTween : LevelDirector
+{
+    public const float SceneWidth = 7.1f;
+
+    public static ControlTween? THIS;
+
+    public Level6Clips clips = new();
+    public IntroCutScene? intro;
+    public Node? cutSceneEnd;
+    public Node? objScene1, objXeng;
+    public SpriteRenderer? sprChangeScene;
+    public Node? objScene2, objBG2;
+    public Node? trnThamTre, trnDiaGo, trnDia1, trnDia2;
+    public int numberComplete;
+    public Node? objScene3, trnScene4, trnScene5;
+    public Node? trnNoiSot, trnDiaThit, trnThotGo, trnDiaSu, trnKhayTruc, trDua;
+
+    readonly StepCounter scene2Lock = new(6, StepCounterForm.AtLeast);
+    bool isScene1Done, isScene3Slid;
+
+    public bool isSkip => intro?.isSkip ?? false;
+
+    protected override void OnCreate()
+    {
+        THIS = this;
+        base.OnCreate();
+        completeGate = null;
+        emojiAtEnd = true;
+        emojiPosition = new Vector3(0, -1.43f, 0);
+        outroDelay = 1f;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (THIS == this) THIS = null;
+    }
+
+    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
+
+    /// <summary>The jar is open: after 1.5 s a cover fades in, scene 2 replaces scene 1 and its props move in.</summary>
+    public void CompleteScene1()
+    {
+        if (isScene1Done) return;
+        isScene1Done = true;
+        GameManager.THIS?.ChuyenCanh();
+        var seq = Runtime.Tweens.CreateSequence().Wait(1.5f);
+        if (sprChangeScene != null)
+        {
+            sprChangeScene.Alpha = 0f;
+            sprChangeScene.Node.SetActive(true);
+            seq.Then(sprChangeScene.Fade(1f, 1f));
+        }
+        seq.ThenCall(() =>
+        {
+            objXeng?.SetActive(false);
+            objScene2?.SetActive(true);
+            objBG2?.SetActive(true);
+            objScene1?.SetActive(false);
+            var props = Runtime.Tweens.CreateSequence();
+            if (trnThamTre != null) props.At(0f, trnThamTre.MoveBy(new Vector3(0, SceneWidth, 0), 1f));
+            if (trnDiaGo != null) props.At(0f, trnDiaGo.MoveBy(new Vector3(SceneWidth, 0, 0), 1f));
+            if (trnDia1 != null) props.At(0f, trnDia1.MoveBy(new Vector3(-SceneWidth, 0, 0), 1f));
+            if (trnDia2 != null) props.At(0f, trnDia2.MoveBy(new Vector3(-SceneWidth, 0, 0), 1f));
+            props.OnComplete(LevelDirector.ReleaseDragLock);
+        });
+    }
+
+    /// <summary>An ingredient took its last cut; from the sixth on dragging is locked for the slide.</summary>
+    public void CheckLockScene2()
+    {
+        numberComplete++;
+        if (scene2Lock.Step()) GameManager.THIS?.ChuyenCanh();
+    }
+
+    /// <summary>An ingredient has slid off the board: scene 3 stands ready beside it, and after the sixth both slide left.</summary>
+    public void CheckCompleteScene2()
+    {
+        objScene3?.SetActive(true);
+        if (numberComplete < 6 || isScene3Slid) return;
+        isScene3Slid = true;
+        new SceneSlide { from = objScene2, to = objScene3, delay = 0f }.Play(Runtime);
+    }
+
+    /// <summary>The noodle stove is off: scene 4 slides in.</summary>
+    public void TatBep1() => new SceneSlide { from = objScene3, to = trnScene4, emoji = true }.Play(Runtime);
+
+    /// <summary>The sauce stove is off: scene 5 slides in.</summary>
+    public void TatBep2() => new SceneSlide { from = trnScene4, to = trnScene5, emoji = true }.Play(Runtime);
+
+    protected override Sequence Outro()
+    {
+        var seq = Runtime.Tweens.CreateSequence().Wait(outroDelay);
+        var left = new Vector3(-SceneWidth, 0, 0);
+        var right = new Vector3(SceneWidth, 0, 0);
+        if (trnNoiSot != null) seq.At(outroDelay, trnNoiSot.MoveBy(left, 1f));
+        foreach (var prop in new[] { trnDiaThit, trnThotGo, trnDiaSu })
+            if (prop != null) seq.At(outroDelay, prop.MoveBy(right, 1f));
+        float second = outroDelay + 1f;
+        if (trnKhayTruc != null) seq.At(second, trnKhayTruc.Move(Vector3.Zero, 1f));
+        if (trDua != null) seq.At(second, trDua.MoveBy(left, 1f));
+        return seq;
+    }
+
+    protected override void EndOfOutro()
+    {
+        Runtime.Transition.Exit();
+        Invoke(nameof(ShowCutSceneEnd), 1f);
+    }
+
+    /// <summary>The boy with his ramen; the win screen 5 s later.</summary>
+    public void ShowCutSceneEnd()
+    {
+        Runtime.Transition.Enter();
+        cutSceneEnd?.SetActive(true);
+        PlaySoundFX(clips.happy);
+        PlaySoundFX(clips.bgJapan);
+        Invoke(nameof(End), 5f);
+    }
+
+    public void End() => GameManager.THIS?.ShowWin(false);
+}

@@ -1,0 +1,161 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level6;
+
+/// <summary>
+/// The ramen level's skeletons, authored here: the hungry boy, the shovel, the knife, the pouring bottles, the
+/// boiling water and the sauce pot's eleven steps.
+/// </summary>
+public static class Level6Skeletons
+{
+    static readonly Color Hidden = new(1, 1, 1, 0);
+    public static readonly Color SauceColour = Color.Hex("#8a4a1c");
+
+    /// <summary>
+    /// "Lv6_Start_Doi": the boy rubs his belly (event "doi"); "Lv6_Start_Think_Start" and "Lv6_Start_Think_Idle":
+    /// a thought bubble rises; "Lv6_Start_PhatHien": the ramen appears in it and he bounces, looping.
+    /// </summary>
+    public static SkeletonBlueprint Boy(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder("Boy")
+            .Part("Body", art.LoadSprite("characters/customer"), scale: new Vector2(2f))
+            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: new Vector2(0.9f, 2.2f), color: Hidden)
+            .Part("Ramen", art.LoadSprite("recipe/ramen"), parent: "Bubble", position: new Vector2(0.1f, 0.1f), scale: new Vector2(0.6f), color: Hidden)
+            .Animation("Lv6_Start_Doi", 1.2f, a => a
+                .Part("Body", k => k.Rotation(0, 0).Rotation(0.3f, -6).Rotation(0.6f, 6).Rotation(0.9f, -6).Rotation(1.2f, 0)
+                    .Scale(0, 2f).Scale(0.6f, 1.9f, 2.1f).Scale(1.2f, 2f))
+                .Event(0.2f, "doi"))
+            .Animation("Lv6_Start_Think_Start", 0.6f, a => a
+                .Part("Bubble", k => k.Alpha(0, 0).Alpha(0.4f, 1).Scale(0, 0.3f).Scale(0.6f, 1f, Interpolation.EaseOut)))
+            .Animation("Lv6_Start_Think_Idle", 0.8f, a => a
+                .Part("Bubble", k => k.Alpha(0, 1).Scale(0, 1f).Scale(0.4f, 1.05f).Scale(0.8f, 1f)))
+            .Animation("Lv6_Start_PhatHien", 0.8f, a => a
+                .Part("Bubble", k => k.Alpha(0, 1))
+                .Part("Ramen", k => k.Alpha(0, 1).Scale(0, 0.6f).Scale(0.4f, 0.7f).Scale(0.8f, 0.6f))
+                .Part("Body", k => k.Scale(0, 2f).Position(0, 0, 0).Position(0.4f, 0, 0.25f, Interpolation.EaseOut).Position(0.8f, 0, 0, Interpolation.EaseIn)))
+            .Build();
+    }
+
+    /// <summary>"XucDat": the blade pushes into the soil ("SoundXuc"), lifts the clod ("Xuc") and flicks it away ("SoundHat").</summary>
+    public static SkeletonBlueprint Shovel(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder("Shovel")
+            .Part("Blade", art.LoadSprite("tools/spatula"), rotation: 20f, scale: new Vector2(1.3f))
+            .Part("Clod", art.LoadSprite("food/dough-ball"), parent: "Blade", position: new Vector2(0, -0.75f), scale: new Vector2(0.35f), color: new Color(0.45f, 0.3f, 0.15f, 0f))
+            .Animation("XucDat", 0.9f, a => a
+                .Part("Blade", k => k.Position(0, 0, 0).Position(0.25f, -0.1f, -0.45f, Interpolation.EaseIn).Position(0.55f, 0.1f, 0.2f, Interpolation.EaseOut).Position(0.9f, 0, 0)
+                    .Rotation(0, 20).Rotation(0.25f, 10).Rotation(0.55f, 50, Interpolation.EaseOut).Rotation(0.9f, 20))
+                .Part("Clod", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(0.7f, 1).Alpha(0.8f, 0))
+                .Event(0.2f, "SoundXuc")
+                .Event(0.45f, "Xuc")
+                .Event(0.55f, "SoundHat"))
+            .Build();
+    }
+
+    /// <summary>The board knife: "Bam" chops ("Effect"), "CatDoc" draws a lengthwise stroke ("CatDoc", then "ForceMove"), and its two rest poses.</summary>
+    public static SkeletonBlueprint Knife(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder("Knife")
+            .Part("Blade", art.LoadSprite("tools/knife"), rotation: -45f)
+            .Animation("Bam", 0.3f, a => a
+                .Part("Blade", k => k.Position(0, 0, 0.35f).Position(0.12f, 0, -0.1f, Interpolation.EaseIn).Position(0.3f, 0, 0.35f, Interpolation.EaseOut).Rotation(0, -45))
+                .Event(0.12f, "Effect"))
+            .Animation("CatDoc", 0.7f, a => a
+                .Part("Blade", k => k.Rotation(0, -45).Position(0, 0, 0.7f).Position(0.45f, 0, -0.7f, Interpolation.EaseInOut).Position(0.7f, 0, 0.35f))
+                .Event(0.3f, "CatDoc")
+                .Event(0.65f, "ForceMove"))
+            .Animation("IdleThangDung", 0.1f, a => a.Part("Blade", k => k.Rotation(0, -45).Position(0, 0, 0)))
+            .Animation("IdleThangDungToDoc", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45).Rotation(0.2f, -30).Position(0, 0, 0.35f)))
+            .Build();
+    }
+
+    /// <summary>"Pour_Out": the container tips over the pot, holds while its stream runs and rights itself (1.6 s).</summary>
+    public static SkeletonBlueprint Pourer(Sprite? body, Color stream, float scale = 1f, Sprite? liquid = null, Color? tint = null)
+    {
+        return new SkeletonBuilder("Pourer")
+            .Part("Body", body, scale: new Vector2(scale), color: tint)
+            .Part("Liquid", liquid, parent: "Body", position: new Vector2(0, 0.22f), scale: new Vector2(0.3f, 0.08f), color: stream)
+            .Part("Stream", null, color: stream)
+            .Part("Drop0", body, parent: "Stream", scale: new Vector2(0.12f), color: new Color(stream.R, stream.G, stream.B, 0f))
+            .Part("Drop1", body, parent: "Stream", scale: new Vector2(0.1f), color: new Color(stream.R, stream.G, stream.B, 0f))
+            .Animation("Pour_Out", 1.6f, a => a
+                .Part("Body", k => k.Rotation(0, 0).Rotation(0.35f, 110f, Interpolation.EaseOut).Rotation(1.25f, 110f).Rotation(1.6f, 0, Interpolation.EaseIn))
+                .Part("Drop0", k => k.Alpha(0, 0).Alpha(0.35f, 0).Alpha(0.4f, 1).Alpha(1.2f, 1).Alpha(1.25f, 0)
+                    .Position(0.35f, -0.6f, 0.1f).Position(0.7f, -0.6f, -1f).Position(0.71f, -0.6f, 0.1f).Position(1.05f, -0.6f, -1f))
+                .Part("Drop1", k => k.Alpha(0, 0).Alpha(0.5f, 0).Alpha(0.55f, 1).Alpha(1.2f, 1).Alpha(1.25f, 0)
+                    .Position(0.5f, -0.65f, 0.1f).Position(0.85f, -0.65f, -1f).Position(0.86f, -0.65f, 0.1f).Position(1.2f, -0.65f, -1f)))
+            .Build();
+    }
+
+    /// <summary>"Idle": bubbles rising and bursting on the boiling water, looping.</summary>
+    public static SkeletonBlueprint Boiling(Runtime runtime)
+    {
+        var bubble = runtime.Resources.LoadSprite("ui/sparkle");
+        var builder = new SkeletonBuilder("Boiling");
+        var at = new[] { new Vector2(-0.6f, 0), new Vector2(0.1f, 0.1f), new Vector2(0.55f, -0.05f), new Vector2(-0.2f, -0.1f) };
+        for (int i = 0; i < at.Length; i++) builder.Part("Bubble" + i, bubble, position: at[i], scale: new Vector2(0.3f), color: new Color(1, 1, 1, 0.9f));
+        return builder.Animation("Idle", 0.8f, a =>
+        {
+            for (int i = 0; i < at.Length; i++)
+            {
+                float t = i * 0.2f;
+                var p = at[i];
+                a.Part("Bubble" + i, k => k.Scale(0, 0.1f).Scale(t, 0.1f).Scale(t + 0.3f, 0.35f).Scale(Math.Min(0.8f, t + 0.4f), 0.1f)
+                    .Position(0, p.X, p.Y).Position(0.8f, p.X, p.Y + 0.15f));
+            }
+        }).Build();
+    }
+
+    /// <summary>What each step of the sauce adds on top of the pot: a picture dropping in, or none for a stir.</summary>
+    static readonly (string? Drop, Color Tint)[] sauceSteps =
+    {
+        (null, Color.Hex("#3a2414")),             // 1 soy sauce
+        (null, Color.Hex("#4a2c16")),             // 2 heat
+        ("food/onion", Color.Hex("#6b3a1c")),     // 3 shallots
+        ("food/garlic", Color.Hex("#7a4420")),    // 4 ginger and garlic
+        ("food/meat", Color.Hex("#7e3f1e")),      // 5 minced meat
+        ("food/salt", Color.Hex("#86461f")),      // 6 sugar
+        ("food/peanuts", Color.Hex("#8f5022")),   // 7 miso
+        (null, Color.Hex("#8a4a1c")),             // 8 wine
+        ("food/salt", Color.Hex("#8a4a1c")),      // 9 salt
+        ("food/bread", Color.Hex("#91501f")),     // 10 crumbs
+        (null, Color.Hex("#a0622a")),             // 11 broth
+    };
+
+    /// <summary>
+    /// The sauce pot: "step1" to "step11" each drop one addition in and turn the sauce a shade deeper;
+    /// "step2Idle" to "step11Idle" let it simmer, looping.
+    /// </summary>
+    public static SkeletonBlueprint SaucePot(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var builder = new SkeletonBuilder("SaucePot")
+            .Part("Sauce", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.42f), scale: new Vector2(0.78f, 0.1f), color: new Color(1, 1, 1, 0))
+            .Part("Bits", art.LoadSprite("food/meat"), position: new Vector2(0.25f, 0.44f), scale: new Vector2(0.3f, 0.12f), color: Hidden)
+            .Part("Drop", null, position: new Vector2(0, 1.6f), scale: new Vector2(0.45f), color: Hidden);
+        for (int i = 0; i < sauceSteps.Length; i++)
+        {
+            int step = i + 1;
+            var (drop, tint) = sauceSteps[i];
+            var before = i == 0 ? new Color(tint.R, tint.G, tint.B, 0f) : sauceSteps[i - 1].Tint;
+            var dropSprite = drop == null ? null : art.LoadSprite(drop);
+            bool bits = step >= 5;
+            builder.Animation("step" + step, 0.9f, a =>
+            {
+                a.Part("Sauce", k => k.Color(0, before).Color(0.9f, tint).Scale(0, 0.78f, 0.1f).Scale(0.45f, 0.8f, 0.12f).Scale(0.9f, 0.78f, 0.1f));
+                a.Part("Bits", k => k.Alpha(0, step > 5 ? 1 : 0).Alpha(0.9f, bits ? 1 : 0));
+                if (dropSprite != null)
+                    a.Part("Drop", k => k.Sprite(0, dropSprite).Alpha(0, 1).Alpha(0.5f, 1).Alpha(0.6f, 0).Position(0, 0, 1.6f).Position(0.5f, 0, 0.45f, Interpolation.EaseIn));
+            });
+            if (step < 2) continue;
+            builder.Animation("step" + step + "Idle", 1f, a => a
+                .Part("Sauce", k => k.Color(0, tint).Scale(0, 0.78f, 0.1f).Scale(0.5f, 0.79f, 0.11f).Scale(1f, 0.78f, 0.1f))
+                .Part("Bits", k => k.Alpha(0, bits ? 1 : 0).Rotation(0, -4).Rotation(0.5f, 4).Rotation(1f, -4)));
+        }
+        return builder.Build();
+    }
+}

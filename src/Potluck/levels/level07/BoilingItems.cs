@@ -1,0 +1,482 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level7;
+
+/// <summary>
+/// The pot of the boiling scene: filled at the tap in the basin, put on the stove, and brought to the boil as soon
+/// as the stove is lit, the lid is on and the pot stands on the stove, whichever of the three comes last.
+/// </summary>
+public sealed class Noi : IngredientDrag
+{
+    public const float HeatTime = 2f;
+    public static readonly Vector3 BoilEmojiAt = new(-0.54f, -0.59f, 0);
+
+    public SkeletonRenderer? skeletonNoi, skeletonNuocSoi;
+    public ParticleEmitter? parNuocSoi;
+    public IngredientDrag? ingredientCache;
+    public Vector3 posInChau, posInBep;
+    public VoiNuoc2? voiNuoc;
+    public bool isNoiNuocCoVung, isBepDangBat, isNoiTrongChau;
+    public VungNoi? vungNoi;
+    public NutBatTatBep1? nutBatTatBep;
+    bool heating;
+
+    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target == null) NotCorrectPosition(true);
+        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
+        else if (target.objectID == ID.Lv7_ChauRua) IntoBasin(target);
+        else if (target.objectID == ID.Lv7_Bep) OntoStove(target);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    void IntoBasin(IngredientDrag basin)
+    {
+        ingredientCache = basin;
+        Node.SetParent(basin.Node, true);
+        parrentCache = basin.Node;
+        isCanDrag = false;
+        isCorrectPos = true;
+        Node.MoveLocal(posInChau, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            Kit.PlayFx(Clips.place_metal);
+            oldPos = posInChau;
+            isCanDrag = true;
+            isCorrectPos = false;
+            if (voiNuoc != null) voiNuoc.isCanUsing = true;
+            isNoiTrongChau = true;
+            ResetSortingGroup(true);
+        });
+    }
+
+    void OntoStove(IngredientDrag stove)
+    {
+        ingredientCache = stove;
+        Node.SetParent(stove.Node, true);
+        parrentCache = stove.Node;
+        if (stove.collier != null) stove.collier.Enabled = false;
+        isCanDrag = false;
+        isCorrectPos = true;
+        Node.MoveLocal(posInBep, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            isNoiTrongChau = false;
+            oldPos = posInBep;
+            Kit.PlayFx(Clips.place_metal);
+            ControlTween.THIS?.trnDia?.MoveBy(new Vector3(-ControlTween.SceneShift, 0, 0), 1f).WithEase(Ease.OutBack);
+            ResetSortingGroup(true);
+            if (isNoiNuocCoVung && isBepDangBat) ShowNuocSoi();
+        });
+    }
+
+    /// <summary>The filling, started by the tap: the water rises and the pot may go on.</summary>
+    public void LayNuoc()
+    {
+        Kit.PlayFx(Clips.water_running);
+        var fill = skeletonNoi?.Tracks.Play(0, "Water1_Start");
+        if (fill == null) Filled();
+        else fill.Completed += _ => Filled();
+    }
+
+    void Filled()
+    {
+        skeletonNoi?.Tracks.Play(0, "Water1_Idle", true);
+        Manager?.PlayEmoji(true);
+        if (voiNuoc != null) voiNuoc.objectID = ID.None;
+        objectID = ID.Lv7_NoiCoNuoc;
+        isCanDrag = true;
+    }
+
+    /// <summary>The boiling: the sound swells over 2 s while the lid and the knob are held, then the water boils.</summary>
+    public void ShowNuocSoi()
+    {
+        if (heating) return;
+        heating = true;
+        if (collier != null) collier.Enabled = false;
+        SwellSound();
+        if (vungNoi != null)
+        {
+            vungNoi.isCanDrag = false;
+            vungNoi.parrentCache = ControlTween.THIS?.objScene4 ?? vungNoi.parrentCache;
+        }
+        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        Invoke(nameof(WaterBoils), HeatTime);
+    }
+
+    public void WaterBoils()
+    {
+        skeletonNuocSoi?.Tracks.Play(0, "Idle", true);
+        parNuocSoi?.Play();
+        if (vungNoi != null) vungNoi.isCanDrag = true;
+        objectID = ID.Lv7_NoiNuocSoi;
+        if (collier != null) collier.Enabled = false;
+        Manager?.PlayEmojiSetPos(true, BoilEmojiAt);
+    }
+
+    /// <summary>The slices boil under the lid; when the sound has swelled they are done and the lid may come off.</summary>
+    public void ShowDunKhoai()
+    {
+        SwellSound()?.OnComplete(() =>
+        {
+            Manager?.PlayEmoji(true);
+            skeletonNuocSoi?.Tracks.Play(0, "Idle", true);
+            parNuocSoi?.Play();
+            var slices = vungNoi?.khoaiDaThai;
+            if (slices != null) slices.objectID = ID.Lv7_KhoaiLuoc;
+            if (vungNoi != null)
+            {
+                vungNoi.isCanDrag = true;
+                vungNoi.parrentCache = ControlTween.THIS?.objScene4 ?? vungNoi.parrentCache;
+            }
+            objectID = ID.None;
+        });
+        if (skeletonNoi != null)
+        {
+            skeletonNoi.Tracks.Play(0, "Water2_Start");
+            skeletonNoi.Tracks.Play(0, "Water2_Idle", true);
+        }
+    }
+
+    Tween? SwellSound()
+    {
+        if (audioSource == null) return null;
+        audioSource.Clip = Clips.boiling;
+        audioSource.Loop = true;
+        audioSource.Volume = 0f;
+        audioSource.Play();
+        return audioSource.FadeVolume(Runtime.Prefs.GetInt("FXSound", 1), 2f).WithEase(Ease.InExpo);
+    }
+
+    public void StopNuocSoi()
+    {
+        audioSource?.FadeVolume(0f, 0.5f);
+        parNuocSoi?.Stop();
+        skeletonNuocSoi?.Tracks.Clear(0);
+    }
+}
+
+/// <summary>The tap over the basin: pressed once the pot stands in the basin, it fills the pot.</summary>
+public sealed class VoiNuoc2 : IngredientDrag
+{
+    public bool isCanUsing;
+    public SkeletonRenderer? skeletonAnim;
+    public Noi? noi;
+
+    public override void OnAwake() => isCanDrag = false;
+
+    protected override void OnPointerPress()
+    {
+        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        if (!isCanUsing || noi == null || !noi.isNoiTrongChau) return;
+        isCanUsing = false;
+        noi.isCanDrag = false;
+        skeletonAnim?.Tracks.Play(0, "FX_VoiNuoc_Start");
+        Invoke(nameof(NoiLenNuoc), 0.2f);
+    }
+
+    public void NoiLenNuoc() => noi?.LayNuoc();
+}
+
+/// <summary>The pot lid: on the filled pot it lets the water boil; on the pot with the slices it boils them.</summary>
+public sealed class VungNoi : IngredientDrag
+{
+    public Noi? noi;
+    public Vector3 posInNoi;
+    public KhoaiDaThai? khoaiDaThai;
+    public bool isDayNap;
+
+    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        bool allowed = target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID);
+        if (allowed && target!.objectID == ID.Lv7_NoiCoNuoc && target is Noi pot) CoverWater(pot);
+        else if (allowed && target!.objectID == ID.Lv7_NoiCoKhoai && noi != null) CoverSlices(noi);
+        else TakenOff(target == null);
+        manager.EndDrag(this);
+    }
+
+    void CoverWater(Noi pot)
+    {
+        isDayNap = true;
+        noi = pot;
+        PutOn(pot, () =>
+        {
+            if (pot.isBepDangBat && !pot.isNoiTrongChau) pot.ShowNuocSoi();
+        });
+    }
+
+    void CoverSlices(Noi pot)
+    {
+        PutOn(pot, () =>
+        {
+            if (khoaiDaThai?.collier != null) khoaiDaThai.collier.Enabled = false;
+            if (!pot.isBepDangBat || pot.isNoiTrongChau) return;
+            if (pot.collier != null) pot.collier.Enabled = false;
+            pot.ShowDunKhoai();
+        });
+    }
+
+    void PutOn(Noi pot, Action settled)
+    {
+        isCanDrag = false;
+        isCorrectPos = true;
+        Node.SetParent(pot.Node, true);
+        parrentCache = pot.Node;
+        Node.MoveLocal(posInNoi, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            Kit.PlayFx(Clips.lid_on_the_pot);
+            isCorrectPos = false;
+            SetSortingOrder(7);
+            if (sortingGroup != null) sortingGroup.SortAtRoot = false;
+            pot.isNoiNuocCoVung = true;
+            settled();
+        });
+    }
+
+    /// <summary>Released off the pot: home, and the pot and the boiled slices may be touched again.</summary>
+    void TakenOff(bool overNothing)
+    {
+        if (parrentCache == noi?.Node && ControlTween.THIS?.objScene4 is { } scene) parrentCache = scene;
+        NotCorrectPosition(overNothing);
+        if (isDayNap && noi != null)
+        {
+            isDayNap = false;
+            if (noi.collier != null) noi.collier.Enabled = true;
+        }
+        if (khoaiDaThai != null && khoaiDaThai.objectID == ID.Lv7_KhoaiLuoc && khoaiDaThai.collier != null) khoaiDaThai.collier.Enabled = true;
+    }
+}
+
+/// <summary>The stove of the boiling scene.</summary>
+public sealed class Bep : IngredientDrag
+{
+    public Noi? noi;
+    public bool isBepBat;
+
+    public override void OnAwake() => isCanDrag = false;
+
+    public override void Complete(ID ingredientResult)
+    {
+        if (ingredientResult == ID.Lv7_NoiCoNuoc && isBepBat && noi != null) noi.isBepDangBat = true;
+    }
+}
+
+/// <summary>
+/// The boiling stove's knob: toggles the flame until the heating takes its collider; once the skimmer has laid the
+/// slices on the plate the next press turns the stove off for good and ends the scene, once.
+/// </summary>
+public sealed class NutBatTatBep1 : Component
+{
+    public bool isCanOff;
+    public bool isOffForGood;
+    public Node? objOn;
+    public Bep? bep;
+    public Collider? circleCollider;
+
+    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+
+    protected override void OnCreate() => circleCollider ??= Get<Collider>();
+
+    protected override void OnPointerPress()
+    {
+        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        Press();
+    }
+
+    public void Press()
+    {
+        if (isOffForGood) return;
+        var pot = bep?.noi;
+        if (isCanOff)
+        {
+            isOffForGood = true;
+            Kit.PlayFx(Clips.turn_off);
+            objOn?.SetActive(false);
+            if (bep != null) bep.objectID = ID.Lv2_BepTat;
+            pot?.audioSource?.Stop();
+            pot?.StopNuocSoi();
+            GameManager.THIS?.PlayEmoji(true);
+            ControlTween.THIS?.CompleteScene4();
+        }
+        else if (objOn?.ActiveSelf ?? false)
+        {
+            Kit.PlayFx(Clips.turn_off);
+            objOn.SetActive(false);
+            if (pot != null) pot.isBepDangBat = false;
+        }
+        else
+        {
+            Kit.PlayFx(Clips.turn_on2);
+            objOn?.SetActive(true);
+            if (bep != null) bep.isBepBat = true;
+            if (pot == null) return;
+            pot.isBepDangBat = true;
+            if (!pot.isNoiNuocCoVung || pot.isNoiTrongChau || pot.ingredientCache != bep) return;
+            if (circleCollider != null) circleCollider.Enabled = false;
+            pot.ShowNuocSoi();
+        }
+    }
+}
+
+/// <summary>The sliced potatoes as one item: into the boiling water, and back into the pot when dropped off the skimmer.</summary>
+public sealed class KhoaiDaThai : IngredientDrag
+{
+    public Node? objNormal, objDaChin;
+    public Vector3 posInNoi;
+    public Noi? noi;
+    public IngredientDrag? ingredientCache;
+
+    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) IntoPot(target);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    void IntoPot(IngredientDrag target)
+    {
+        ingredientCache = target;
+        Node.SetParent(target.Node, true);
+        parrentCache = target.Node;
+        isCanDrag = false;
+        isCorrectPos = true;
+        Node.MoveLocal(posInNoi, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            Kit.PlayFx(Clips.place);
+            target.objectID = ID.Lv7_NoiCoKhoai;
+            (target as Noi)?.StopNuocSoi();
+            oldPos = posInNoi;
+            ResetSortingGroup(true);
+        });
+    }
+
+    public void SetSpriteInThia()
+    {
+        objDaChin?.SetActive(true);
+        objNormal?.SetActive(false);
+    }
+
+    public void ResetSprite()
+    {
+        objDaChin?.SetActive(false);
+        objNormal?.SetActive(true);
+    }
+
+    /// <summary>Home without the emoji, in the raw look.</summary>
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        currentTargetInteractive = null;
+        isMoveNotCorrectPosition = true;
+        processedObjects.Clear();
+        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
+        if (hasHome) Node.SetParent(parrentCache, true);
+        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
+        move.WithId(Node.InstanceId).OnComplete(() =>
+        {
+            ResetSprite();
+            ResetSortingGroup(true);
+            isMoveNotCorrectPosition = false;
+        });
+    }
+}
+
+/// <summary>The skimmer: lifts the boiled slices out of the pot onto the lined plate; then the stove may go off.</summary>
+public sealed class ThiaVot : FollowCarryTool
+{
+    public NutBatTatBep1? nutBatTatBep;
+
+    public ThiaVot()
+    {
+        carryableState = ID.Lv7_KhoaiLuoc;
+        plateState = ID.Lv7_DiaCoGiay;
+        skimmerLaying = true;
+    }
+
+    protected override void OnTaken(IngredientDrag item)
+    {
+        (item as KhoaiDaThai)?.SetSpriteInThia();
+        if (item.sortingGroup != null) item.sortingGroup.SortAtRoot = false;
+    }
+
+    protected override void OnLaid(IngredientDrag item)
+    {
+        if (nutBatTatBep == null) return;
+        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+        nutBatTatBep.isCanOff = true;
+    }
+}
+
+/// <summary>A sheet of paper made by a tap on the stack: laid on the plate it lines it, and no more sheets come.</summary>
+public sealed class Giay : IngredientDrag
+{
+    public Vector3 posInThot;
+    public IngredientDrag? ingredientCache;
+
+    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+
+    public override void SpawnAndDrag()
+    {
+        oldPos = Node.Parent == null ? Node.WorldPosition : Node.LocalPosition;
+        base.SpawnAndDrag();
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) LineThePlate(target);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    void LineThePlate(IngredientDrag plate)
+    {
+        ingredientCache = plate;
+        Node.SetParent(plate.Node, true);
+        parrentCache = plate.Node;
+        if (collier != null) collier.Enabled = false;
+        isCanDrag = false;
+        isCorrectPos = true;
+        Node.MoveLocal(posInThot, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            Kit.PlayFx(Clips.place);
+            SetSortingOrder(0);
+            if (sortingGroup != null) sortingGroup.SortAtRoot = false;
+            if (ControlTween.THIS?.pollySpawnGiay is { } source) source.Enabled = false;
+            plate.objectID = ID.Lv7_DiaCoGiay;
+            objectID = ID.None;
+        });
+    }
+
+    /// <summary>Back to where it was made, then gone; never with the emoji.</summary>
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        currentTargetInteractive = null;
+        isMoveNotCorrectPosition = true;
+        processedObjects.Clear();
+        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
+        if (hasHome) Node.SetParent(parrentCache, true);
+        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
+        move.WithId(Node.InstanceId).OnComplete(() =>
+        {
+            ResetSortingGroup(true);
+            Runtime.Destroy(Node);
+        });
+    }
+}

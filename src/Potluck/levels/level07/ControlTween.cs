@@ -1,0 +1,185 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level7;
+
+/// <summary>The fried-potato level's clips, by the name of their role, taken from the sound bank.</summary>
+public sealed class Level7Clips
+{
+    public AudioClip? close, cut, dig, dig1, dig2, frying_food, ketchup, lid_on_the_pot, magic, place, place_metal, pour_oil,
+        salt, sharpen_a_knife, ting, turn_off, turn_on2, turn_on_faucet, water_out, water_running, water_splash, doRauThom;
+    /// <summary>The long loops the items play on their own sources.</summary>
+    public AudioClip? pulling, peeling, boiling, frying, shaking;
+
+    public static Level7Clips From(Runtime runtime)
+    {
+        AudioClip? Clip(string name) => GameSounds.Get(runtime, name);
+        return new Level7Clips
+        {
+            close = Clip("click"), cut = Clip("chop"), dig = Clip("place"), dig1 = Clip("crack"), dig2 = Clip("pop"),
+            frying_food = Clip("sizzle"), ketchup = Clip("pour"), lid_on_the_pot = Clip("place"), magic = Clip("star"),
+            place = Clip("place"), place_metal = Clip("place"), pour_oil = Clip("pour"), salt = Clip("pop"),
+            sharpen_a_knife = Clip("whoosh"), ting = Clip("ding"), turn_off = Clip("stove-off"), turn_on2 = Clip("stove-on"),
+            turn_on_faucet = Clip("click"), water_out = Clip("whoosh"), water_running = Clip("pour"), water_splash = Clip("pour"),
+            doRauThom = Clip("pop"), pulling = Clip("roll"), peeling = Clip("brush"), boiling = Clip("boil"),
+            frying = Clip("sizzle"), shaking = Clip("roll"),
+        };
+    }
+}
+
+/// <summary>
+/// The fried-potato level's director: no cut-scene, six kitchen scenes (garden, sink, board, boiling, frying,
+/// serving). The garden gives way to the sink through a cover fade, the board comes in from the left, the three
+/// stove scenes and the serving from the right; the serving's three finishing touches end the dish with the
+/// props leaving, the wooden plate centred and a zoom.
+/// </summary>
+public sealed class ControlTween : LevelDirector
+{
+    public static ControlTween? THIS;
+
+    public const float SceneShift = 7.1f;
+    public static readonly Vector3 WinEmojiAt = new(1.2f, 1.9f, 0), KhayOutAt = new(-1.029f, -1.802f, 0);
+
+    public Level7Clips clips = new();
+    public Node? objScene1, objScene2, objScene3, objScene4, objScene5, objScene6;
+    public readonly StepCounter potatoCounter = new(6);
+    public readonly StepCounter levelCounter = new(3);
+    public SpriteRenderer? sprBgNextScene2;
+    public Node? trnDiaDungKhoai, trnTuiKhoai;
+    public Node? trnDia;
+    public Collider? pollySpawnGiay;
+    public Node? trnHopNhua;
+    public Node? objSmoke, objKhay1, objKhay2;
+    public Node? trnDiaGo, trnDiaGiay, trnLoMuoi, trnTuongOt, trnBatRau;
+
+    public int numberPotato => potatoCounter.Value;
+    public int numberStep => levelCounter.Value;
+
+    protected override void OnCreate()
+    {
+        THIS = this;
+        base.OnCreate();
+        completeGate = levelCounter;
+        emojiAtEnd = true;
+        emojiPosition = WinEmojiAt;
+        outroDelay = 2f;
+        zoomAtEnd = true;
+    }
+
+    protected override void OnStart()
+    {
+        var display = GameManager.THIS?.startTapScreen;
+        if (display != null) display.isSkipCutSceneStart = true;
+        Runtime.Transition.Enter();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (THIS == this) THIS = null;
+    }
+
+    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
+
+    /// <summary>Each potato settled in a bag; the sixth fades over to the sink.</summary>
+    public void CheckStepPotatoScene1()
+    {
+        if (!potatoCounter.Step()) return;
+        var manager = GameManager.THIS;
+        manager?.ChuyenCanh();
+        manager?.PlayEmoji(true);
+        FadeToSink(2f).OnComplete(() => SlideSinkPropsIn());
+        ReleaseDragLock();
+    }
+
+    /// <summary>A shortcut to the sink without counting: the lock stays until the props are in.</summary>
+    public void TestCheckStepPotatoScene1()
+    {
+        GameManager.THIS?.ChuyenCanh();
+        FadeToSink(0f).OnComplete(() => SlideSinkPropsIn().OnComplete(ReleaseDragLock));
+    }
+
+    Sequence FadeToSink(float delay)
+    {
+        var seq = Runtime.Tweens.CreateSequence().Wait(delay);
+        if (sprBgNextScene2 != null)
+        {
+            sprBgNextScene2.Alpha = 0f;
+            sprBgNextScene2.Node.SetActive(true);
+            seq.Then(sprBgNextScene2.Fade(1f, 1f));
+        }
+        return seq.ThenCall(() =>
+        {
+            objScene1?.SetActive(false);
+            objScene2?.SetActive(true);
+            sprBgNextScene2?.Node.SetActive(false);
+        });
+    }
+
+    Sequence SlideSinkPropsIn()
+    {
+        var seq = Runtime.Tweens.CreateSequence();
+        if (trnDiaDungKhoai != null) seq.Then(trnDiaDungKhoai.MoveBy(new Vector3(SceneShift, 0, 0), 0.5f).WithEase(Ease.OutBack));
+        if (trnTuiKhoai != null) seq.Then(trnTuiKhoai.MoveBy(new Vector3(-SceneShift, 0, 0), 0.5f).WithEase(Ease.OutBack));
+        return seq;
+    }
+
+    /// <summary>The basin has drained: the board comes in from the left and the plate of clean potatoes goes along.</summary>
+    public void CompleteScene2()
+    {
+        trnDiaDungKhoai?.SetParent(null, true);
+        GameManager.THIS?.ChuyenCanh();
+        objScene3?.SetActive(true);
+        var seq = Runtime.Tweens.CreateSequence();
+        var by = new Vector3(SceneShift, 0, 0);
+        if (objScene2 != null) seq.At(0f, objScene2.MoveBy(by, 1f).WithEase(Ease.Linear));
+        if (objScene3 != null) seq.At(0f, objScene3.MoveBy(by, 1f).WithEase(Ease.Linear));
+        if (trnDiaDungKhoai != null) seq.At(0f, trnDiaDungKhoai.MoveX(1.5f, 1f));
+        seq.OnComplete(() =>
+        {
+            objScene2?.SetActive(false);
+            ReleaseDragLock();
+        });
+    }
+
+    public void CompleteScene3()
+    {
+        if (trnDiaDungKhoai != null && objScene3 != null) trnDiaDungKhoai.SetParent(objScene3, true);
+        Slide(objScene3, objScene4).Play(Runtime);
+    }
+
+    public void CompleteScene4() => Slide(objScene4, objScene5).Play(Runtime);
+
+    /// <summary>The frying is done: the tray with the fried potatoes is carried into the serving scene.</summary>
+    public void CompleteScene5()
+    {
+        objSmoke?.SetActive(false);
+        objKhay1?.SetParent(null, true);
+        var slide = Slide(objScene5, objScene6);
+        slide.hideOld = false;
+        if (objKhay1 != null) slide.props.Add((objKhay1, KhayOutAt - objKhay1.WorldPosition));
+        slide.Play(Runtime, () =>
+        {
+            objKhay2?.SetActive(true);
+            objKhay1?.SetActive(false);
+            objScene5?.SetActive(false);
+        });
+    }
+
+    static SceneSlide Slide(Node? from, Node? to) =>
+        new() { from = from, to = to, delay = 2f, distance = -SceneShift, ease = Ease.Linear };
+
+    /// <summary>The paper plate goes down with the salt, the sauce and the herbs, then the wooden plate comes to the centre.</summary>
+    protected override Sequence Outro()
+    {
+        var seq = Runtime.Tweens.CreateSequence().Wait(outroDelay);
+        var down = new Vector3(0, -SceneShift, 0);
+        if (trnDiaGiay != null) seq.At(outroDelay, trnDiaGiay.MoveBy(down, 1f).WithEase(Ease.Linear));
+        if (trnLoMuoi != null) seq.At(outroDelay, trnLoMuoi.MoveBy(down, 0.8f).WithEase(Ease.Linear));
+        if (trnTuongOt != null) seq.At(outroDelay, trnTuongOt.MoveBy(down, 0.8f).WithEase(Ease.Linear));
+        if (trnBatRau != null) seq.At(outroDelay, trnBatRau.MoveBy(new Vector3(0, -12.1f, 0), 0.8f).WithEase(Ease.Linear));
+        if (trnDiaGo != null) seq.Then(trnDiaGo.Move(Vector3.Zero, 1f));
+        seq.Then(Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        return seq;
+    }
+}

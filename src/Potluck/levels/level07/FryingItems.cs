@@ -1,0 +1,487 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level7;
+
+/// <summary>The frying pan: on the stove it follows the flame's state; oil in it starts the frying sound.</summary>
+public sealed class Chao : IngredientDrag
+{
+    public static readonly Vector3 OilEmojiAt = new(1.85f, 2.47f, 0);
+
+    public Vector3 localPosInBep;
+    public SkeletonRenderer? skeletonAnimDauAn;
+    public NutBatTatBep2? nutBatTatBep;
+    public IngredientDrag? ingredientCache;
+
+    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+
+    /// <summary>Whether the pan stands on the stove.</summary>
+    public bool IsOnStove => ingredientCache != null && Node.Parent == ingredientCache.Node;
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target == null) NotCorrectPosition(true);
+        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) OntoStove(target);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    void OntoStove(IngredientDrag stove)
+    {
+        ingredientCache = stove;
+        Node.SetParent(stove.Node, true);
+        parrentCache = stove.Node;
+        isCanDrag = false;
+        isCorrectPos = true;
+        Node.MoveLocal(localPosInBep, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            Kit.PlayFx(Clips.place_metal);
+            oldPos = localPosInBep;
+            objectID = nutBatTatBep != null && nutBatTatBep.isOn ? ID.Lv7_ChaoTrenBepBat : ID.Lv7_ChaoTrenBepTat;
+            if (stove.collier != null) stove.collier.Enabled = false;
+            ResetSortingGroup(true);
+        });
+    }
+
+    public override void Complete(ID ingredientResult)
+    {
+        if (ingredientResult != ID.Lv7_ChaoCoDau || skeletonAnimDauAn == null) return;
+        skeletonAnimDauAn.Node.SetActive(true);
+        var start = skeletonAnimDauAn.Tracks.Play(0, "Start");
+        skeletonAnimDauAn.Tracks.Enqueue(0, "Idle", true);
+        start.Completed += _ =>
+        {
+            if (audioSource != null)
+            {
+                audioSource.Clip = Clips.frying;
+                audioSource.Loop = true;
+                audioSource.Volume = 0f;
+                audioSource.Play();
+                audioSource.FadeVolume(Runtime.Prefs.GetInt("FXSound", 1), 1f);
+            }
+            Manager?.PlayEmoji(true);
+            Manager?.PlayEmojiSetPos(true, OilEmojiAt);
+            objectID = ID.Lv7_ChaoCoDau;
+        };
+    }
+
+    /// <summary>The frying stops: the sound fades out and the oil settles.</summary>
+    public void TatBep()
+    {
+        audioSource?.FadeVolume(0f, 0.5f).OnComplete(() => audioSource?.Stop());
+        skeletonAnimDauAn?.Tracks.Play(0, "Stop");
+    }
+}
+
+/// <summary>
+/// The frying stove's knob: toggles the flame and with it the pan's state, until the oil takes its collider; once
+/// the strainer has laid the potato on the plate the next press turns the stove off and ends the scene, once.
+/// </summary>
+public sealed class NutBatTatBep2 : Component
+{
+    public bool isCanOff, isOn, isOffForGood;
+    public Node? objOn;
+    public IngredientDrag? bep;
+    public Chao? chao;
+    public Collider? circleCollider;
+
+    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+
+    protected override void OnCreate()
+    {
+        circleCollider ??= Get<Collider>();
+        bep ??= Node.GetInParent<IngredientDrag>();
+    }
+
+    protected override void OnPointerPress()
+    {
+        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        Press();
+    }
+
+    public void Press()
+    {
+        if (isOffForGood) return;
+        bool panOn = chao != null && chao.IsOnStove;
+        if (isCanOff)
+        {
+            isOffForGood = true;
+            Kit.PlayFx(Clips.turn_off);
+            objOn?.SetActive(false);
+            chao?.TatBep();
+            GameManager.THIS?.PlayEmoji(true);
+            ControlTween.THIS?.CompleteScene5();
+        }
+        else if (isOn)
+        {
+            Kit.PlayFx(Clips.turn_off);
+            isOn = false;
+            objOn?.SetActive(false);
+            if (panOn) chao!.objectID = ID.Lv7_ChaoTrenBepTat;
+            else if (bep?.collier != null) bep.collier.Enabled = true;
+        }
+        else
+        {
+            Kit.PlayFx(Clips.turn_on2);
+            objOn?.SetActive(true);
+            isOn = true;
+            if (!panOn) return;
+            chao!.objectID = ID.Lv7_ChaoTrenBepBat;
+            if (bep?.collier != null) bep.collier.Enabled = false;
+        }
+    }
+}
+
+/// <summary>The cooking-oil bottle: pours into the pan on the lit stove and locks the knob; used once.</summary>
+public sealed class ChaiDauAn1 : PourContainer
+{
+    public string Idle_Oil = "Idle_Oil";
+    public NutBatTatBep2? nutBatTatBep;
+
+    public ChaiDauAn1()
+    {
+        Pour_Out = "Pour_Out";
+        soundDelay = 0f;
+        completeAt = PourCompletes.AtStart;
+        completeWith = ID.Lv7_ChaoCoDau;
+    }
+
+    public Vector3 posInChao { get => pourPosition; set => pourPosition = value; }
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        pourSound = ControlTween.THIS?.clips.pour_oil ?? pourSound;
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        bool allowed = target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID);
+        if (allowed)
+        {
+            SetSortingOrder(1);
+            if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        }
+        base.OnMouseIngredientUp();
+        if (!allowed && objectID != ID.None) skeletonAnim?.Tracks.Play(0, Idle_Oil);
+    }
+
+    protected override void FlyHome()
+    {
+        var home = parrentCache != null && !parrentCache.IsDestroyed ? parrentCache.TransformPoint(oldPos) : oldPos;
+        Node.Move(home, 0.5f).WithId(Node.InstanceId).OnComplete(() => NotCorrectPosition(false));
+    }
+}
+
+/// <summary>
+/// The plastic box: the potato and the flour go in, the lid goes on and the camera closes in; dragged about it
+/// counts the pointer's movement in screen pixels, and enough of it coats the potato and takes the camera back.
+/// </summary>
+public sealed class HopNhua : IngredientDrag
+{
+    public static readonly Vector3 ShakenEmojiAt = new(-1.13f, -0.69f, 0);
+
+    public bool isCoKhoai, isCoBot, isCoNap, isComplete;
+    public SpriteRenderer? sprBot;
+    public Khoai2? khoai;
+    public NapHopNhua? napHop;
+    /// <summary>Pixels a frame's movement must exceed to count; slower movement never adds up.</summary>
+    public float swipeThreshold = 2f;
+    public float totalRequiredDistance = 5000f;
+    public Vector2 lastPos;
+    public float accumulatedDistance;
+    public float timeNotMove;
+    public ParticleEmitter? parComplete;
+
+    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+
+    public void ThemKhoai()
+    {
+        isCoKhoai = true;
+        if (isCoBot) objectID = ID.Lv7_HopCoTheTron;
+    }
+
+    public void ThemBot()
+    {
+        void In()
+        {
+            isCoBot = true;
+            if (isCoKhoai) objectID = ID.Lv7_HopCoTheTron;
+        }
+        if (sprBot == null) In();
+        else sprBot.Fade(1f, 0.3f).OnComplete(In);
+    }
+
+    public override void Complete(ID ingredientResult)
+    {
+        if (ingredientResult == ID.Lv7_BatBotChien) ThemBot();
+    }
+
+    /// <summary>The lid is on: the camera closes in on the box.</summary>
+    public void DayNap()
+    {
+        isCoNap = true;
+        var box = ControlTween.THIS?.trnHopNhua?.WorldPosition ?? Node.WorldPosition;
+        CameraTo(Runtime.Camera.OrthographicSize * 0.5f, new Vector3(box.X, box.Y, -10f));
+    }
+
+    void CameraTo(float size, Vector3 position)
+    {
+        var camera = Runtime.Camera;
+        Runtime.Tweens.CreateSequence()
+            .At(0f, camera.SizeTo(size, 1f))
+            .At(0f, Runtime.Tweens.To(camera, () => camera.Position, p => camera.Position = p, position, 1f));
+    }
+
+    public override void OnStartDrag()
+    {
+        base.OnStartDrag();
+        lastPos = Runtime.Pointer.Position;
+    }
+
+    public override void OnDrag()
+    {
+        base.OnDrag();
+        if (!isCoNap) return;
+        var pointer = Runtime.Pointer.Position;
+        float d = Vector2.Distance(pointer, lastPos);
+        lastPos = pointer;
+        if (d > swipeThreshold)
+        {
+            timeNotMove = 0f;
+            accumulatedDistance += d;
+            if (isComplete) Kit.StopLoop(audioSource);
+            else Kit.StartLoop(audioSource, Clips.shaking);
+        }
+        else
+        {
+            timeNotMove += Runtime.Clock.DeltaTime;
+            if (timeNotMove > 0.5f) Kit.StopLoop(audioSource);
+        }
+        if (!isComplete && accumulatedDistance >= totalRequiredDistance) Shaken();
+    }
+
+    void Shaken()
+    {
+        isComplete = true;
+        khoai?.LacXongBot();
+        sprBot?.Fade(0.3f, 0f).OnComplete(() => Manager?.PlayEmojiSetPos(true, ShakenEmojiAt));
+        if (napHop != null)
+        {
+            napHop.isCanDrag = true;
+            if (napHop.collier != null) napHop.collier.Enabled = true;
+            napHop.parrentCache = ControlTween.THIS?.objScene5 ?? napHop.parrentCache;
+            napHop.objectID = ID.None;
+        }
+        parComplete?.Play();
+        if (collier != null) collier.Enabled = false;
+        ForceStopDrag(false);
+        Kit.PlayFx(Clips.magic);
+        Kit.StopLoop(audioSource);
+        CameraTo(Runtime.Camera.OrthographicSize * 2f, new Vector3(0, 0, -10f));
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        if (Manager != null && Manager.IsDragging(this)) Manager.EndDrag(this);
+    }
+
+    /// <summary>Every drag ends with the box flying home; the counted movement is kept.</summary>
+    public override void OnEndDrag()
+    {
+        Kit.StopLoop(audioSource);
+        if (!isComplete) NotCorrectPosition(false);
+    }
+}
+
+/// <summary>The box lid: on the filled box it closes it for the shaking.</summary>
+public sealed class NapHopNhua : IngredientDrag
+{
+    public Vector3 posInHop;
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target is HopNhua box && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) CloseBox(box);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    void CloseBox(HopNhua box)
+    {
+        isCanDrag = false;
+        isCorrectPos = true;
+        Node.SetParent(box.Node, true);
+        parrentCache = box.Node;
+        if (collier != null) collier.Enabled = false;
+        Node.MoveLocal(posInHop, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            isCorrectPos = false;
+            box.DayNap();
+            SetSortingOrder(1);
+            if (sortingGroup != null) sortingGroup.SortAtRoot = false;
+        });
+    }
+}
+
+/// <summary>The bowl of frying flour: pours into the box; the flour is in at the pour's "Appear".</summary>
+public sealed class BatBotChien : PourContainer
+{
+    public BatBotChien()
+    {
+        Pour_Out = "Pour_Out";
+        soundDelay = -1f;
+        completeAt = PourCompletes.AtEvent;
+        completeEvent = "Appear";
+    }
+
+    public Vector3 posInhop { get => pourPosition; set => pourPosition = value; }
+}
+
+/// <summary>The potato of the frying scene: into the box, coated by the shaking, fried in the pan.</summary>
+public sealed class Khoai2 : IngredientDrag
+{
+    public static readonly Vector3 FriedEmojiAt = new(1.85f, 2.47f, 0);
+
+    public SpriteRenderer? sprThis;
+    public Sprite? sprKhoaiLacBot, sprKhoaiTrongChao, sprKhoaiTrenThia, sprKhoaiTrenDia;
+    public Vector3 posInHop, posInChao;
+    public ParticleEmitter? parSmoke;
+    public Color colorRan = Color.Hex("#c8862a");
+
+    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+
+    public override void OnAwake() => sprThis ??= Node.GetInChildren<SpriteRenderer>();
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) PutInto(target);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    void PutInto(IngredientDrag target)
+    {
+        isCanDrag = false;
+        isCorrectPos = true;
+        Node.SetParent(target.Node, true);
+        parrentCache = target.Node;
+        if (collier != null) collier.Enabled = false;
+        if (target.objectID == ID.Lv7_Hop && target is HopNhua box)
+        {
+            Node.MoveLocal(posInHop, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
+            {
+                Kit.PlayFx(Clips.place);
+                Kit.PlacingShake(Node).OnComplete(() =>
+                {
+                    box.ThemKhoai();
+                    ResetSortingGroup(true);
+                });
+            });
+        }
+        else if (target.objectID == ID.Lv7_ChaoCoDau)
+        {
+            Node.MoveLocal(posInChao, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
+            {
+                Kit.PlayFx(Clips.place);
+                if (sprThis != null) sprThis.Sprite = sprKhoaiTrongChao;
+                Kit.PlacingShake(Node).OnComplete(Fry);
+            });
+        }
+    }
+
+    void Fry()
+    {
+        Kit.PlayFx(Clips.frying_food);
+        ResetSortingGroup(true);
+        if (sprThis == null) Fried();
+        else sprThis.Tint(colorRan, 1f).OnComplete(Fried);
+    }
+
+    void Fried()
+    {
+        Manager?.PlayEmojiSetPos(true, FriedEmojiAt);
+        objectID = ID.Lv7_KhoaiRanChin;
+        oldPos = posInChao;
+        parSmoke?.Play();
+    }
+
+    public void LacXongBot()
+    {
+        if (collier != null) collier.Enabled = true;
+        isCanDrag = true;
+        isCorrectPos = false;
+        if (sprThis != null) sprThis.Sprite = sprKhoaiLacBot;
+        objectID = ID.Lv7_KhoaiLacBot;
+    }
+
+    public void SetSpriteInChao() => Look(sprKhoaiTrongChao, colorRan);
+
+    public void SetSpriteInMuoi() => Look(sprKhoaiTrenThia, Color.White);
+
+    public void SetSpriteInDia() => Look(sprKhoaiTrenDia, Color.White);
+
+    void Look(Sprite? sprite, Color colour)
+    {
+        if (sprThis == null) return;
+        sprThis.Sprite = sprite;
+        sprThis.Color = colour;
+    }
+
+    /// <summary>Home without the emoji; back in the pan it takes the pan's look again.</summary>
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        currentTargetInteractive = null;
+        isMoveNotCorrectPosition = true;
+        processedObjects.Clear();
+        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
+        if (hasHome) Node.SetParent(parrentCache, true);
+        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
+        move.WithId(Node.InstanceId).OnComplete(() =>
+        {
+            if (parrentCache?.Name == "Chao") SetSpriteInChao();
+            ResetSortingGroup(true);
+            isMoveNotCorrectPosition = false;
+        });
+    }
+}
+
+/// <summary>The strainer: lifts the fried potato out of the pan onto the plate; then the stove may go off.</summary>
+public sealed class Vot2 : FollowCarryTool
+{
+    public NutBatTatBep2? nutBatTatBep;
+
+    public Vot2()
+    {
+        carryableState = ID.Lv7_KhoaiRanChin;
+        plateState = ID.Lv7_Dia;
+        skimmerLaying = true;
+    }
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        placeSound = null;
+    }
+
+    protected override void OnTaken(IngredientDrag item) => (item as Khoai2)?.SetSpriteInMuoi();
+
+    protected override void OnLaid(IngredientDrag item)
+    {
+        (item as Khoai2)?.SetSpriteInDia();
+        if (nutBatTatBep == null) return;
+        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+        nutBatTatBep.isCanOff = true;
+    }
+}

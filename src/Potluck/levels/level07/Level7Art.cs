@@ -1,0 +1,65 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level7;
+
+/// <summary>Pictures, items and effects of the fried-potato kitchen, from the sprite catalogue.</summary>
+sealed class Level7Art
+{
+    readonly Runtime runtime;
+    public Level7Art(Runtime runtime) => this.runtime = runtime;
+
+    public Sprite? Sprite(string name) => runtime.Resources.LoadSprite(name);
+
+    public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f, Color? tint = null)
+    {
+        var node = new Node(name, parent) { LocalPosition = at, LocalScale = new Vector3(scale) };
+        var renderer = node.Add<SpriteRenderer>();
+        renderer.Sprite = Sprite(sprite);
+        renderer.SortingOrder = order;
+        if (tint is { } c) renderer.Color = c;
+        return renderer;
+    }
+
+    /// <summary>An item with its draw group and a box outline around its centre.</summary>
+    public T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size, Vector2? centre = null) where T : IngredientDrag, new()
+        => LevelBuild.Item<T>(parent, name, at, id, order, LevelBuild.Box(size, centre ?? Vector2.Zero));
+
+    public SkeletonRenderer Skeleton(Node parent, string name, SkeletonBlueprint blueprint, Vector3 at, int order)
+    {
+        var node = new Node(name, parent) { LocalPosition = at };
+        var skeleton = node.Add<SkeletonRenderer>();
+        skeleton.Blueprint = blueprint;
+        skeleton.SortingOrder = order;
+        return skeleton;
+    }
+
+    /// <summary>A burst of small bits (sparkles, peel, smoke) played on demand.</summary>
+    public ParticleEmitter Burst(Node parent, string name, Color colour, Vector3 at, int order, int count = 10, float gravity = -2f)
+    {
+        var node = new Node(name, parent) { LocalPosition = at };
+        var emitter = node.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = 0f;
+        emitter.BurstOnPlay = count;
+        emitter.Lifetime = new FloatRange(0.4f, 0.8f);
+        emitter.StartSpeed = new FloatRange(0.6f, 1.4f);
+        emitter.StartSize = new FloatRange(0.08f, 0.16f);
+        emitter.StartColor = new ColorRange(colour);
+        emitter.Spread = 160f;
+        emitter.Gravity = new Vector2(0, gravity);
+        emitter.FadeOut = true;
+        emitter.SortingOrder = order;
+        return emitter;
+    }
+
+    /// <summary>A rectangle collider a press reaches before the items around it.</summary>
+    public static RectCollider PressArea(Node node, Vector2 size, Vector2? offset = null)
+    {
+        var rect = node.Add<RectCollider>();
+        rect.Size = size;
+        if (offset is { } o) rect.Offset = o;
+        rect.PressPriority = 10;
+        return rect;
+    }
+}

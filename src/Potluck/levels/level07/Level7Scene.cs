@@ -1,0 +1,509 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level7;
+
+/// <summary>
+/// The fried-potato kitchen: the garden, the sink and the board share the first screen's place (the board waits on
+/// the left), the boiling, frying and serving scenes wait on the right. Positions are those of each scene once it
+/// is in view.
+/// </summary>
+public static class Level7Scene
+{
+    public const string Name = "Level7";
+    const float Shift = ControlTween.SceneShift;
+
+    static readonly Color Dirt = Color.Hex("#6b4a2b"), DirtyPotato = Color.Hex("#a07850"), SpoiledPotato = Color.Hex("#6f6a3c");
+    static readonly Color Flesh = Color.Hex("#f6e3a1"), Boiled = Color.Hex("#fbeec4"), Coated = Color.Hex("#fffaf0"), Steel = Color.Hex("#b9c2ca");
+
+    // Scene 1: the garden
+    public static readonly Vector3 PlantAt = new(0, 0.4f, 0), GaugeAt = new(0, 4.2f, 0);
+    public static readonly Vector3 ShovelAt = new(-2.3f, -1.0f, 0), ShovelHome = new(-2.3f, -0.5f, 0);
+    public static readonly Vector3[] DigAt = { new(-1.1f, 1.1f, 0), new(1.2f, 1.1f, 0), new(0.1f, 0.7f, 0) };
+    public static readonly Vector3 DirtyBagAt = new(-1.5f, -4.3f, 0), SpoiledBagAt = new(1.5f, -4.3f, 0);
+    /// <summary>The garden potatoes under the plant, local to it, and whether each is spoiled.</summary>
+    public static readonly (Vector3 At, bool Spoiled)[] GardenPotatoes =
+    {
+        (new(-1.0f, -0.55f, 0), false), (new(-0.4f, -0.8f, 0), true), (new(0.2f, -0.6f, 0), false),
+        (new(0.8f, -0.85f, 0), false), (new(1.25f, -0.45f, 0), true), (new(-1.4f, -0.9f, 0), false),
+    };
+    // Scene 2: the sink
+    public static readonly Vector3 BasinAt = Vector3.Zero, TapAt = new(0, 2.6f, 0), PlugAt = new(2.5f, -1.4f, 0), PlugInBasin = new(0, 0.45f, 0);
+    public static readonly Vector3 PotatoBagAt = new(1.6f, -4.0f, 0), CleanPlateAt = new(-1.6f, -4.0f, 0);
+    public static readonly Vector3[] PotatoInBag = { new(-0.55f, 0.15f, 0), new(0.55f, 0.15f, 0), new(0, 0.45f, 0) };
+    public static readonly Vector3[] PotatoOnPlate = { new(-0.55f, 0.1f, 0), new(0.55f, 0.1f, 0), new(0, 0.35f, 0) };
+    // Scene 3: the board
+    public static readonly Vector3 BoardAt = new(0, 0.6f, 0), StoneAt = new(-2.2f, 3.4f, 0), PeelerAt = new(2.2f, 3.4f, 0);
+    public static readonly Vector3 KnifeAt = new(2.4f, -1.8f, 0), SlicedBowlAt = new(-1.6f, -4.0f, 0);
+    public const float CutStartX = -0.8f, CutEndX = 0.5f;
+    // Scene 4: boiling
+    public static readonly Vector3 PotBasinAt = new(-1.6f, 2.9f, 0), PotTapAt = new(-1.6f, 4.3f, 0), BoilStoveAt = new(1.0f, 0.2f, 0);
+    public static readonly Vector3 BoilKnobAt = new(2.3f, 0.25f, 0), PotAt = new(-1.9f, 0.2f, 0), LidAt = new(-2.3f, -2.0f, 0);
+    public static readonly Vector3 SlicesAt = new(0.3f, -2.5f, 0), SkimmerAt = new(2.5f, -3.2f, 0), PaperAt = new(-2.2f, -4.6f, 0);
+    public static readonly Vector3 BoilPlateAt = new(0.6f, -4.7f, 0), PotInBasin = new(0, 0.1f, 0), PotOnStove = new(0, 0.55f, 0);
+    // Scene 5: frying
+    public static readonly Vector3 FryStoveAt = new(0.9f, 1.6f, 0), FryKnobOnStove = new(1.3f, 0.05f, 0), PanAt = new(-1.9f, 4.0f, 0);
+    public static readonly Vector3 PanOnStove = new(0, 0.45f, 0), OilAt = new(-2.7f, 1.4f, 0), BoxAt = new(-1.0f, -2.0f, 0);
+    public static readonly Vector3 BoxLidAt = new(-2.5f, -4.4f, 0), FlourAt = new(0.6f, -4.4f, 0), FryPotatoAt = new(-2.7f, -0.6f, 0);
+    public static readonly Vector3 TrayAt = new(1.6f, -1.9f, 0), StrainerAt = new(2.6f, -4.3f, 0);
+    // Scene 6: serving
+    public static readonly Vector3 WoodPlateAt = new(0.8f, 1.5f, 0), SaltAt = new(2.4f, -0.8f, 0), HerbsAt = new(-2.2f, 3.6f, 0);
+    public static readonly Vector3 SauceAt = new(2.5f, -4.2f, 0), SauceBowlAt = new(0.3f, -4.4f, 0);
+    public static readonly Vector3[] FriesOnTray = { new(-0.5f, 0.05f, 0), new(0.1f, 0.2f, 0), new(0.6f, -0.05f, 0) };
+    public static readonly Vector3[] FriesOnPlate = { new(-0.45f, 0.05f, 0), new(0.05f, 0.25f, 0), new(0.5f, 0f, 0) };
+
+    public static RecipeStep Pairs() => new(
+        (ID.Lv7_Xeng, ID.Lv7_CayKhoaiTay), (ID.Lv7_KhoaiBan, ID.Lv7_TuiDungKhoaiBan), (ID.Lv7_KhoaiHong, ID.Lv7_TuiDungKhoaiHong),
+        (ID.Lv7_NapBonRua, ID.Lv7_ChauRua), (ID.Lv7_KhoaiBan, ID.Lv7_ChauRua), (ID.Lv7_KhoaiBan, ID.Lv7_ChauRuaDayNuoc),
+        (ID.Lv7_KhoaiSach, ID.Lv7_DiaDungKhoaiSach), (ID.Lv7_KhoaiSach, ID.Lv7_Thot), (ID.Lv7_Nao, ID.Lv7_KhoaiTrenThot),
+        (ID.Lv7_Dao, ID.Lv7_CucMaiDao), (ID.Lv7_Dao, ID.Lv7_KhoaiDaNao), (ID.Lv7_KhoaiDaThai, ID.Lv7_BatDungKhoai),
+        (ID.Lv7_Noi, ID.Lv7_ChauRua), (ID.Lv7_VungNoi, ID.Lv7_NoiCoNuoc), (ID.Lv7_NoiCoNuoc, ID.Lv7_Bep), (ID.Lv7_Giay, ID.Lv7_Dia),
+        (ID.Lv7_KhoaiDaThai, ID.Lv7_NoiNuocSoi), (ID.Lv7_VungNoi, ID.Lv7_NoiCoKhoai), (ID.Lv7_Muoi, ID.Lv7_KhoaiLuoc), (ID.Lv7_Muoi, ID.Lv7_DiaCoGiay),
+        (ID.Lv7_Chao, ID.Lv7_Bep), (ID.Lv7_ChaiDauAn, ID.Lv7_ChaoTrenBepBat), (ID.Lv7_KhoaiLuoc, ID.Lv7_Hop), (ID.Lv7_BatBotChien, ID.Lv7_Hop),
+        (ID.Lv7_NapHop, ID.Lv7_HopCoTheTron), (ID.Lv7_KhoaiLacBot, ID.Lv7_ChaoCoDau), (ID.Lv7_Muoi, ID.Lv7_KhoaiRanChin), (ID.Lv7_Muoi, ID.Lv7_Dia),
+        (ID.Lv7_KhoaiRanChin, ID.Lv7_Dia), (ID.Lv7_KhoaiRanChin, ID.Lv7_DiaCoGiay), (ID.Lv7_MuoiGiaVi, ID.Lv7_DiaCoGiay),
+        (ID.Lv7_RauThom, ID.Lv7_DiaThemMuoi), (ID.Lv7_TuongOt, ID.Lv7_BatDungTuongOt));
+
+    public static void Build(Scene scene)
+    {
+        var runtime = scene.Runtime;
+        LevelScene.Build(scene, 7, Pairs());
+        var directorNode = scene.Create("ControlTween");
+        var director = directorNode.Add<ControlTween>();
+        director.clips = Level7Clips.From(runtime);
+        director.soundManager = SoundManager.Build(directorNode);
+        var art = new Level7Art(runtime);
+
+        director.objScene1 = Root(scene, "Scene1", art, 0f, "bg/wall", Color.Hex("#cfe8b0"));
+        director.objScene2 = Root(scene, "Scene2", art, 0f, "bg/kitchen", null);
+        director.objScene3 = Root(scene, "Scene3", art, -Shift, "bg/kitchen", null);
+        director.objScene4 = Root(scene, "Scene4", art, Shift, "bg/kitchen", null);
+        director.objScene5 = Root(scene, "Scene5", art, Shift, "bg/kitchen", null);
+        director.objScene6 = Root(scene, "Scene6", art, Shift, "bg/counter", null);
+        director.objScene1.SetActive(true);
+        var cover = art.Picture(directorNode, "Cover", "bg/wall", Vector3.Zero, 900, 3f, Color.White);
+        cover.Alpha = 0f;
+        cover.Node.SetActive(false);
+        director.sprBgNextScene2 = cover;
+
+        BuildGarden(director.objScene1, art);
+        var skins = BuildSink(director.objScene2, director, art);
+        BuildBoard(director.objScene3, skins, art);
+        BuildBoiling(director.objScene4, director, art);
+        BuildFrying(director.objScene5, director, art);
+        BuildServing(director.objScene6, director, art);
+    }
+
+    static Node Root(Scene scene, string name, Level7Art art, float x, string wall, Color? tint)
+    {
+        var root = scene.Create(name);
+        root.WorldPosition = new Vector3(x, 0, 0);
+        art.Picture(root, "Wall", wall, Vector3.Zero, -100, 1f, tint);
+        root.SetActive(false);
+        return root;
+    }
+
+    static T Fixed<T>(T item) where T : IngredientDrag
+    {
+        item.isCanDrag = false;
+        return item;
+    }
+
+    // ---- scene 1: the garden ----
+
+    static void BuildGarden(Node root, Level7Art art)
+    {
+        var runtime = root.Scene!.Runtime;
+        var soil = art.Picture(root, "Soil", "food/sauce-layer-white", new Vector3(0, -0.3f, 0), -50, 1f, Color.Hex("#8a5a32"));
+        soil.Node.LocalScale = new Vector3(4.2f, 1.6f, 1);
+        var spot = new Node("PlantSpot", root) { LocalPosition = PlantAt };
+        var plantItem = Fixed(art.Item<IngredientDrag>(spot, "CayKhoaiTay", CayKhoaiTay.posCayKhiNho, ID.Lv7_CayKhoaiTay, 2, new Vector2(2.4f, 2.6f), new Vector2(0, 1f)));
+        var plantNode = plantItem.Node;
+        plantNode.Get<OutlineCollider>()!.PressPriority = 10;
+        plantNode.Add<AudioSource>();
+        var plant = plantNode.Add<CayKhoaiTay>();
+        plant.skeletonAnim = art.Skeleton(plantNode, "Leaves", Level7Skeletons.Plant(runtime), Vector3.Zero, 5);
+        plant.skeletonAnim.Tracks.Play(0, "Idle", true);
+        plant.loopSound = ControlTween.THIS?.clips.pulling ?? GameSounds.Get(runtime, "roll");
+        plant.gauge = ProgressGauge.Build(root.Scene!, "PullGauge", root, 2.6f, 0.3f);
+        plant.gauge.Node.LocalPosition = GaugeAt;
+
+        var potatoes = new List<IngredientDrag>();
+        int dirty = 0, spoiled = 0;
+        for (int i = 0; i < GardenPotatoes.Length; i++)
+        {
+            var (at, bad) = GardenPotatoes[i];
+            var potato = art.Item<CuKhoaiTay>(plantNode, "CuKhoaiTay" + i, at, bad ? ID.Lv7_KhoaiHong : ID.Lv7_KhoaiBan, 10, new Vector2(0.8f, 0.6f));
+            potato.isCanDrag = false;
+            art.Picture(potato.Node, "Look", "food/potato", Vector3.Zero, 0, 0.85f, bad ? SpoiledPotato : DirtyPotato);
+            if (bad) art.Picture(potato.Node, "Spot", "food/olive-ring", new Vector3(0.1f, 0.05f, 0), 1, 0.35f, Color.Hex("#2e2a14"));
+            int slot = bad ? spoiled++ : dirty++;
+            potato.posInTui = new Vector3(-0.5f + (slot % 2) * 0.7f + (bad ? 0.35f : 0), 0.3f + (slot / 2) * 0.2f, 0);
+            potatoes.Add(potato);
+        }
+        plant.listPotato = potatoes.ToArray();
+
+        var piles = new Node[DigAt.Length];
+        for (int i = 0; i < DigAt.Length; i++)
+            piles[i] = art.Picture(root, "Dat" + i, "food/dough-ball", DigAt[i] + new Vector3(0, -0.9f, 0), 20, 0.55f, Dirt).Node;
+
+        var shovel = art.Item<XengXucDat>(root, "Xeng", ShovelAt, ID.Lv7_Xeng, 30, new Vector2(0.9f, 2.2f), new Vector2(0, 0.9f));
+        shovel.oldPos = ShovelHome;
+        shovel.skeletonAnim = art.Skeleton(shovel.Node, "Shovel", Level7Skeletons.Shovel(runtime), new Vector3(0, 0.9f, 0), 0);
+        shovel.posXuc = DigAt;
+        shovel.objDats = piles;
+        shovel.cayKhoaiTay = plant;
+
+        Bag(root, art, "TuiKhoaiBan", DirtyBagAt, ID.Lv7_TuiDungKhoaiBan, Color.Hex("#c9a46a"), DirtyPotato);
+        Bag(root, art, "TuiKhoaiHong", SpoiledBagAt, ID.Lv7_TuiDungKhoaiHong, Color.Hex("#7d7d6b"), SpoiledPotato);
+    }
+
+    static void Bag(Node root, Level7Art art, string name, Vector3 at, ID id, Color sack, Color potato)
+    {
+        var bag = Fixed(art.Item<IngredientDrag>(root, name, at, id, 5, new Vector2(2.0f, 1.6f)));
+        art.Picture(bag.Node, "Sack", "food/bowl-empty", Vector3.Zero, -1, 1.5f, sack);
+        art.Picture(bag.Node, "Sign", "food/potato", new Vector3(0, -0.35f, 0), 2, 0.35f, potato);
+    }
+
+    // ---- scene 2: the sink ----
+
+    static List<PaintCounter> BuildSink(Node root, ControlTween director, Level7Art art)
+    {
+        var runtime = root.Scene!.Runtime;
+        var clips = director.clips;
+        var basin = Fixed(art.Item<IngredientDrag>(root, "ChauRua", BasinAt, ID.Lv7_ChauRua, -10, new Vector2(3.4f, 1.8f), new Vector2(0, 1f)));
+        basin.Node.Add<AudioSource>();
+        basin.audioSource = basin.Node.Get<AudioSource>();
+        art.Picture(basin.Node, "Basin", "kitchen/mixing-bowl", new Vector3(0, 0.9f, 0), -2, 1.7f, Color.Hex("#dfe7ee"));
+        var tapNode = new Node("VoiNuoc", root) { LocalPosition = TapAt };
+        Level7Art.PressArea(tapNode, new Vector2(1.6f, 1.1f));
+        var tap = tapNode.Add<VoiNuoc>();
+        tap.skeletonAnim = art.Skeleton(root, "SinkWater", Level7Skeletons.SinkTap(runtime, new Vector2(TapAt.X, TapAt.Y), new Vector2(0, 0.95f), new Vector2(1.3f, 0.45f)), Vector3.Zero, 1);
+        tap.chauRua = basin;
+        tap.fullState = ID.Lv7_ChauRuaDayNuoc;
+        tap.tapSound = clips.turn_on_faucet;
+        tap.waterLoop = clips.water_running;
+        tap.drainSound = clips.water_out;
+        tap.Drained += () => ControlTween.THIS?.CompleteScene2();
+
+        var plug = art.Item<NapBitCong>(root, "NapBitCong", PlugAt, ID.Lv7_NapBonRua, 30, new Vector2(0.8f, 0.8f));
+        plug.Node.Get<OutlineCollider>()!.PressPriority = 10;
+        art.Picture(plug.Node, "Plug", "kitchen/stove-knob", Vector3.Zero, 0, 0.6f, Color.Hex("#9aa4ad"));
+        plug.posInChau = PlugInBasin;
+        plug.voiNuoc = tap;
+        plug.closeSound = clips.close;
+
+        var plateNode = new Node("DiaDungKhoai", root) { LocalPosition = CleanPlateAt + new Vector3(-Shift, 0, 0) };
+        plateNode.Add<SortingGroup>().SortingOrder = 4;
+        plateNode.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(2.4f, 1.4f)));
+        var plateLook = plateNode.Add<SpriteRenderer>();
+        plateLook.Sprite = art.Sprite("kitchen/plate-round");
+        plateLook.SortingOrder = -1;
+        var plate = plateNode.Add<DiaDungKhoai1>();
+        plate.isCanDrag = false;
+        plate.objectID = ID.Lv7_DiaDungKhoaiSach;
+        plate.posInDia = PotatoOnPlate;
+        plate.napBitCong = plug;
+        plate.polyChauRua = basin.collier;
+        director.trnDiaDungKhoai = plateNode;
+
+        var bag = new Node("TuiKhoai", root) { LocalPosition = PotatoBagAt + new Vector3(Shift, 0, 0) };
+        art.Picture(bag, "Sack", "food/bowl-empty", Vector3.Zero, 2, 1.5f, Color.Hex("#c9a46a"));
+        director.trnTuiKhoai = bag;
+        var skins = new List<PaintCounter>();
+        for (int i = 0; i < PotatoInBag.Length; i++) skins.Add(Potato(bag, art, i, plate));
+        return skins;
+    }
+
+    static PaintCounter Potato(Node bag, Level7Art art, int index, DiaDungKhoai1 plate)
+    {
+        var potato = art.Item<CuKhoaiTay2>(bag, "CuKhoaiTay2_" + index, PotatoInBag[index], ID.Lv7_KhoaiBan, 20, new Vector2(0.9f, 0.7f));
+        var potatoSprite = art.Sprite("food/potato");
+        potato.renderThis = art.Picture(potato.Node, "Look", "food/potato", Vector3.Zero, 0, 0.6f, DirtyPotato);
+        art.Picture(potato.renderThis.Node, "Mud", "food/olive-ring", new Vector3(0.2f, -0.1f, 0), 1, 0.5f, Dirt);
+        var washed = new Node("RuaSach", potato.Node);
+        art.Picture(washed, "Potato", "food/potato", Vector3.Zero, 0, 0.6f);
+        art.Picture(washed, "Shine", "ui/sparkle", new Vector3(0.25f, 0.2f, 0), 1, 0.35f);
+        washed.SetActive(false);
+        potato.objRuaSach = washed;
+        potato.sprSach = potatoSprite;
+        potato.sprDaGot = potatoSprite;
+        potato.sprKhoaiCat = art.Sprite("food/sauce-layer-white");
+        potato.colorDaGot = Flesh;
+        potato.colorKhoaiCat = Flesh;
+        potato.parClean = art.Burst(potato.Node, "Sparkle", Color.White, Vector3.Zero, 40);
+        potato.diaDungKhoai = plate;
+
+        var skin = new Node("VoCoTheGot", potato.Node) { LocalScale = new Vector3(0.6f) };
+        var skinLook = skin.Add<SpriteRenderer>();
+        skinLook.Sprite = potatoSprite;
+        skinLook.Color = Color.Hex("#b58a55");
+        skinLook.SortingOrder = 2;
+        var paint = skin.Add<PaintableSprite>();
+        paint.Columns = 12;
+        paint.Rows = 8;
+        paint.Shape = PaintShape.Ellipse;
+        paint.LayerSprite = potatoSprite;
+        paint.LayerColor = Flesh;
+        var counter = skin.Add<PaintCounter>();
+        counter.Threshold = 0.7f;
+        counter.Reached += _ => potato.CompleteNaoKhoai();
+        skin.SetActive(false);
+        potato.objVoCoTheGot = skin;
+        return counter;
+    }
+
+    // ---- scene 3: the board ----
+
+    static void BuildBoard(Node root, List<PaintCounter> skins, Level7Art art)
+    {
+        var runtime = root.Scene!.Runtime;
+        var board = Fixed(art.Item<IngredientDrag>(root, "Thot", BoardAt, ID.Lv7_Thot, 2, new Vector2(3.2f, 2.0f)));
+        art.Picture(board.Node, "Board", "kitchen/cutting-board", Vector3.Zero, -1, 1.3f);
+
+        var stone = Fixed(art.Item<IngredientDrag>(root, "CucMaiDao", StoneAt, ID.Lv7_CucMaiDao, 2, new Vector2(1.8f, 0.9f)));
+        art.Picture(stone.Node, "Stone", "food/butter", Vector3.Zero, 0, 1.1f, Color.Hex("#7f8c8d"));
+
+        var peeler = art.Item<Nao>(root, "Nao", PeelerAt, ID.Lv7_Nao, 30, new Vector2(0.7f, 1.6f));
+        art.Picture(peeler.Node, "Peeler", "tools/spatula", Vector3.Zero, 0, 0.8f, Color.Hex("#e67e22"));
+        peeler.Node.Add<AudioSource>();
+        var brush = peeler.Node.Add<PaintBrush>();
+        brush.Radius = 0.3f;
+        brush.Offset = new Vector2(0, 0.6f);
+        peeler.loopSound = ControlTween.THIS?.clips.peeling ?? GameSounds.Get(runtime, "brush");
+        peeler.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.7f, 1.6f)), LevelBuild.Box(new Vector2(0.6f, 0.5f), new Vector2(0, 0.6f)));
+        peeler.parVo = art.Burst(peeler.Node, "Peel", Color.Hex("#b58a55"), new Vector3(0, 0.6f, 0), 50, 4);
+        peeler.counters.AddRange(skins);
+
+        var knife = art.Item<Dao>(root, "Dao", KnifeAt, ID.Lv7_Dao, 30, new Vector2(1.4f, 1.2f));
+        knife.skeletonAnim = art.Skeleton(knife.Node, "Knife", Level7Skeletons.Knife(runtime), Vector3.Zero, 0);
+        knife.posInMaiDao = StoneAt + new Vector3(0, 0.5f, 0);
+        knife.startPosX = CutStartX;
+        knife.endPosX = CutEndX;
+        knife.posStartThai = new Vector3(CutStartX, BoardAt.Y + 0.5f, 0);
+
+        var bowl = Fixed(art.Item<BatDungKhoaiTayDaCat>(root, "BatDungKhoai", SlicedBowlAt, ID.Lv7_BatDungKhoai, 4, new Vector2(2.0f, 1.4f)));
+        art.Picture(bowl.Node, "Bowl", "food/bowl-empty", Vector3.Zero, -1, 1.3f);
+        var piles = new Node[3];
+        for (int i = 0; i < piles.Length; i++)
+        {
+            var pile = new Node("Pile" + i, bowl.Node) { LocalPosition = new Vector3(0, 0.1f + i * 0.12f, 0) };
+            for (int j = 0; j < 4; j++)
+                art.Picture(pile, "Slice" + j, "food/sauce-layer-white", new Vector3(-0.45f + j * 0.3f, (j % 2) * 0.1f, 0), i * 4 + j, 0.2f, Flesh);
+            pile.SetActive(false);
+            piles[i] = pile;
+        }
+        bowl.objKhoai = piles;
+        bowl.ingreThot = board;
+    }
+
+    // ---- scene 4: boiling ----
+
+    static void BuildBoiling(Node root, ControlTween director, Level7Art art)
+    {
+        var runtime = root.Scene!.Runtime;
+        var basin = Fixed(art.Item<IngredientDrag>(root, "ChauRuaNoi", PotBasinAt, ID.Lv7_ChauRua, 1, new Vector2(2.6f, 1.4f)));
+        art.Picture(basin.Node, "Basin", "kitchen/mixing-bowl", Vector3.Zero, -1, 1.4f, Color.Hex("#dfe7ee"));
+        var tap = Fixed(art.Item<VoiNuoc2>(root, "VoiNuoc2", PotTapAt, ID.None, 3, new Vector2(1.4f, 0.9f)));
+        tap.Node.Get<OutlineCollider>()!.PressPriority = 10;
+        tap.skeletonAnim = art.Skeleton(tap.Node, "Tap", Level7Skeletons.PotTap(runtime), Vector3.Zero, 0);
+
+        var stove = Fixed(art.Item<Bep>(root, "Bep", BoilStoveAt, ID.Lv7_Bep, 2, new Vector2(2.8f, 1.6f)));
+        art.Picture(stove.Node, "Stove", "kitchen/stove", Vector3.Zero, -1, 1.3f);
+        var flame = art.Picture(stove.Node, "Flame", "kitchen/stove-on", Vector3.Zero, 0, 1.3f).Node;
+        flame.SetActive(false);
+        var knobNode = new Node("NutBatTatBep", root) { LocalPosition = BoilKnobAt };
+        art.Picture(knobNode, "Knob", "kitchen/stove-knob", Vector3.Zero, 5, 0.45f);
+        var disc = knobNode.Add<DiscCollider>();
+        disc.Radius = 0.5f;
+        disc.PressPriority = 10;
+        var knob = knobNode.Add<NutBatTatBep1>();
+        knob.objOn = flame;
+        knob.bep = stove;
+
+        var pot = art.Item<Noi>(root, "Noi", PotAt, ID.Lv7_Noi, 10, new Vector2(2.2f, 1.5f));
+        pot.audioSource = pot.Node.Add<AudioSource>();
+        art.Picture(pot.Node, "Pot", "kitchen/pot", Vector3.Zero, 0, 1.2f);
+        pot.skeletonNoi = art.Skeleton(pot.Node, "Water", Level7Skeletons.PotWater(runtime), Vector3.Zero, 1);
+        pot.skeletonNuocSoi = art.Skeleton(pot.Node, "Boiling", Level7Skeletons.Boiling(runtime), Vector3.Zero, 3);
+        pot.parNuocSoi = art.Burst(pot.Node, "Steam", new Color(1, 1, 1, 0.7f), new Vector3(0, 0.8f, 0), 20, 8, 1f);
+        pot.posInChau = PotInBasin;
+        pot.posInBep = PotOnStove;
+        pot.voiNuoc = tap;
+        pot.nutBatTatBep = knob;
+        tap.noi = pot;
+        stove.noi = pot;
+
+        var lid = art.Item<VungNoi>(root, "VungNoi", LidAt, ID.Lv7_VungNoi, 12, new Vector2(1.8f, 0.8f));
+        art.Picture(lid.Node, "Lid", "kitchen/pot-lid", Vector3.Zero, 0, 1.1f);
+        lid.posInNoi = new Vector3(0, 0.75f, 0);
+        pot.vungNoi = lid;
+
+        art.Picture(root, "SliceBowl", "food/bowl-empty", SlicesAt, 3, 1.3f);
+        var slices = art.Item<KhoaiDaThai>(root, "KhoaiDaThai", SlicesAt + new Vector3(0, 0.15f, 0), ID.Lv7_KhoaiDaThai, 11, new Vector2(1.5f, 0.8f));
+        slices.objNormal = Slices(slices.Node, art, "Raw", Flesh);
+        slices.objDaChin = Slices(slices.Node, art, "Cooked", Boiled);
+        slices.objDaChin.SetActive(false);
+        slices.posInNoi = new Vector3(0, 0.45f, 0);
+        slices.noi = pot;
+        lid.khoaiDaThai = slices;
+
+        var skimmer = art.Item<ThiaVot>(root, "ThiaVot", SkimmerAt, ID.Lv7_Muoi, 30, new Vector2(0.9f, 2.0f));
+        art.Picture(skimmer.Node, "Skimmer", "tools/spoon", Vector3.Zero, 0, 1.1f, Steel);
+        skimmer.trnFollow = new Node("Grip", skimmer.Node) { LocalPosition = new Vector3(0, 0.75f, 0) };
+        skimmer.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.9f, 2.0f)), LevelBuild.Box(new Vector2(0.8f, 0.6f), new Vector2(0, 0.75f)));
+        skimmer.nutBatTatBep = knob;
+
+        var plate = Fixed(art.Item<IngredientDrag>(root, "Dia", BoilPlateAt + new Vector3(Shift, 0, 0), ID.Lv7_Dia, 4, new Vector2(2.2f, 1.2f)));
+        art.Picture(plate.Node, "Plate", "kitchen/plate", Vector3.Zero, -1, 1.2f);
+        director.trnDia = plate.Node;
+        skimmer.trnDisk = plate.Node;
+        skimmer.plateSlots = new[] { new Vector3(0, 0.1f, 0) };
+
+        var sheet = art.Item<Giay>(root, "Giay", Vector3.Zero, ID.Lv7_Giay, 40, new Vector2(1.6f, 1.0f));
+        art.Picture(sheet.Node, "Sheet", "ui/panel-small", Vector3.Zero, 0, 0.28f, Color.Hex("#fdfbf3"));
+        sheet.posInThot = new Vector3(0, 0.05f, 0);
+        sheet.Node.SetActive(false);
+        var stack = new Node("GiayNguon", root) { LocalPosition = PaperAt };
+        for (int i = 0; i < 3; i++) art.Picture(stack, "Sheet" + i, "ui/panel-small", new Vector3(0, i * 0.06f, 0), i, 0.28f, Color.Hex("#f4efe0"));
+        director.pollySpawnGiay = Level7Art.PressArea(stack, new Vector2(1.5f, 1.0f));
+        stack.Add<SpawnOnTapSource>().objSpawn = sheet.Node;
+    }
+
+    static Node Slices(Node parent, Level7Art art, string name, Color tint)
+    {
+        var look = new Node(name, parent);
+        for (int i = 0; i < 5; i++)
+            art.Picture(look, "Slice" + i, "food/sauce-layer-white", new Vector3(-0.5f + i * 0.25f, (i % 2) * 0.12f, 0), i, 0.2f, tint);
+        return look;
+    }
+
+    // ---- scene 5: frying ----
+
+    static void BuildFrying(Node root, ControlTween director, Level7Art art)
+    {
+        var runtime = root.Scene!.Runtime;
+        var stove = Fixed(art.Item<IngredientDrag>(root, "Bep", FryStoveAt, ID.Lv7_Bep, 2, new Vector2(2.8f, 1.6f)));
+        art.Picture(stove.Node, "Stove", "kitchen/stove", Vector3.Zero, -1, 1.3f);
+        var flame = art.Picture(stove.Node, "Flame", "kitchen/stove-on", Vector3.Zero, 0, 1.3f).Node;
+        flame.SetActive(false);
+        var knobNode = new Node("NutBatTatBep", stove.Node) { LocalPosition = FryKnobOnStove };
+        art.Picture(knobNode, "Knob", "kitchen/stove-knob", Vector3.Zero, 5, 0.45f);
+        var disc = knobNode.Add<DiscCollider>();
+        disc.Radius = 0.5f;
+        disc.PressPriority = 10;
+        var knob = knobNode.Add<NutBatTatBep2>();
+        knob.objOn = flame;
+        knob.bep = stove;
+
+        var pan = art.Item<Chao>(root, "Chao", PanAt, ID.Lv7_Chao, 10, new Vector2(2.4f, 1.2f));
+        pan.audioSource = pan.Node.Add<AudioSource>();
+        art.Picture(pan.Node, "Pan", "kitchen/pan", Vector3.Zero, 0, 1.2f);
+        pan.skeletonAnimDauAn = art.Skeleton(pan.Node, "Oil", Level7Skeletons.PanOil(runtime), new Vector3(-0.2f, 0.05f, 0), 1);
+        pan.skeletonAnimDauAn.Node.SetActive(false);
+        pan.localPosInBep = PanOnStove;
+        pan.nutBatTatBep = knob;
+        knob.chao = pan;
+        var smoke = art.Burst(pan.Node, "Smoke", new Color(1, 1, 1, 0.6f), new Vector3(0, 0.6f, 0), 60, 14, 1.5f);
+        director.objSmoke = smoke.Node;
+
+        var oil = art.Item<ChaiDauAn1>(root, "ChaiDauAn", OilAt, ID.Lv7_ChaiDauAn, 30, new Vector2(0.9f, 1.6f));
+        oil.skeletonAnim = art.Skeleton(oil.Node, "Bottle", Level7Skeletons.Pourer(runtime, "OilBottle", "food/milk", Color.Hex("#f2c14e"), 1f, Color.Hex("#f4cf4a"), false), Vector3.Zero, 0);
+        oil.posInChao = FryStoveAt + PanOnStove + new Vector3(0.9f, 1.3f, 0);
+        oil.nutBatTatBep = knob;
+
+        var box = art.Item<HopNhua>(root, "HopNhua", BoxAt, ID.Lv7_Hop, 10, new Vector2(1.9f, 1.4f));
+        box.audioSource = box.Node.Add<AudioSource>();
+        art.Picture(box.Node, "Box", "food/bowl-empty", Vector3.Zero, 0, 1.3f, Color.Hex("#cde9f5"));
+        box.sprBot = art.Picture(box.Node, "Flour", "food/sauce-layer-white", new Vector3(0, 0.15f, 0), 3, 1f, Color.White);
+        box.sprBot.Node.LocalScale = new Vector3(0.3f, 0.16f, 1);
+        box.sprBot.Alpha = 0f;
+        box.parComplete = art.Burst(box.Node, "Sparkle", Color.White, new Vector3(0, 0.3f, 0), 60, 16);
+        director.trnHopNhua = box.Node;
+
+        var boxLid = art.Item<NapHopNhua>(root, "NapHop", BoxLidAt, ID.Lv7_NapHop, 12, new Vector2(1.7f, 0.8f));
+        art.Picture(boxLid.Node, "Lid", "kitchen/pot-lid", Vector3.Zero, 0, 1f, Color.Hex("#a9d6ea"));
+        boxLid.posInHop = new Vector3(0, 0.55f, 0);
+        box.napHop = boxLid;
+
+        var flour = art.Item<BatBotChien>(root, "BatBotChien", FlourAt, ID.Lv7_BatBotChien, 30, new Vector2(1.4f, 1.0f));
+        flour.skeletonAnim = art.Skeleton(flour.Node, "Bowl", Level7Skeletons.Pourer(runtime, "FlourBowl", "kitchen/bowl-small", Color.White, 0.9f, Color.White, true), Vector3.Zero, 0);
+        flour.posInhop = BoxAt + new Vector3(0.9f, 1.3f, 0);
+
+        var potato = art.Item<Khoai2>(root, "Khoai2", FryPotatoAt, ID.Lv7_KhoaiLuoc, 20, new Vector2(1.2f, 0.7f));
+        var slice = art.Sprite("food/sauce-layer-white");
+        potato.sprThis = art.Picture(potato.Node, "Look", "food/sauce-layer-white", Vector3.Zero, 0, 0.2f);
+        potato.sprThis.Color = Boiled;
+        potato.sprKhoaiLacBot = slice;
+        potato.sprKhoaiTrongChao = slice;
+        potato.sprKhoaiTrenThia = slice;
+        potato.sprKhoaiTrenDia = art.Sprite("recipe/french-fries");
+        potato.posInHop = new Vector3(0, 0.1f, 0);
+        potato.posInChao = new Vector3(0, 0.1f, 0);
+        potato.parSmoke = smoke;
+        box.khoai = potato;
+
+        var tray = Fixed(art.Item<IngredientDrag>(root, "Khay1", TrayAt, ID.Lv7_Dia, 4, new Vector2(2.0f, 1.3f)));
+        art.Picture(tray.Node, "Tray", "kitchen/oven-tray", Vector3.Zero, -2, 0.9f);
+        art.Picture(tray.Node, "GiayNen", "ui/panel-small", Vector3.Zero, -1, 0.3f, Color.Hex("#f6eedc"));
+        director.objKhay1 = tray.Node;
+
+        var strainer = art.Item<Vot2>(root, "Vot2", StrainerAt, ID.Lv7_Muoi, 30, new Vector2(0.9f, 2.0f));
+        art.Picture(strainer.Node, "Strainer", "tools/spatula", Vector3.Zero, 0, 1.1f, Steel);
+        strainer.trnFollow = new Node("Grip", strainer.Node) { LocalPosition = new Vector3(0, 0.75f, 0) };
+        strainer.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.9f, 2.0f)), LevelBuild.Box(new Vector2(0.8f, 0.6f), new Vector2(0, 0.75f))) { carryAngle = 0f };
+        strainer.trnDisk = tray.Node;
+        strainer.plateSlots = new[] { new Vector3(0, 0.1f, 0) };
+        strainer.nutBatTatBep = knob;
+    }
+
+    // ---- scene 6: serving ----
+
+    static void BuildServing(Node root, ControlTween director, Level7Art art)
+    {
+        var runtime = root.Scene!.Runtime;
+        var plate = Fixed(art.Item<DiaGo>(root, "DiaGo", WoodPlateAt, ID.Lv7_Dia, 4, new Vector2(2.6f, 1.6f)));
+        art.Picture(plate.Node, "Plate", "kitchen/plate-round", Vector3.Zero, -1, 1.5f, Color.Hex("#c8925a"));
+        plate.skeletonMuoi = art.Skeleton(plate.Node, "Salt", Level7Skeletons.Sprinkle(runtime, "SaltGrains", "food/olive-ring", Color.White, 0.12f), new Vector3(0, 0.15f, 0), 20);
+        plate.skeletonMuoi.Node.SetActive(false);
+        plate.skeletonRauThom = art.Skeleton(plate.Node, "Herbs", Level7Skeletons.Sprinkle(runtime, "HerbBits", "food/herb", Color.Hex("#3f9b3a"), 0.25f), new Vector3(0, 0.2f, 0), 21);
+        plate.skeletonRauThom.Node.SetActive(false);
+        director.trnDiaGo = plate.Node;
+
+        var tray = new Node("Khay2", root) { LocalPosition = ControlTween.KhayOutAt };
+        art.Picture(tray, "Tray", "kitchen/oven-tray", Vector3.Zero, -2, 0.9f);
+        art.Picture(tray, "GiayNen", "ui/panel-small", Vector3.Zero, -1, 0.3f, Color.Hex("#f6eedc"));
+        for (int i = 0; i < FriesOnTray.Length; i++)
+        {
+            var fry = art.Item<Khoai3>(tray, "Khoai3_" + i, FriesOnTray[i], ID.Lv7_KhoaiRanChin, 10 + i, new Vector2(0.8f, 0.6f));
+            art.Picture(fry.Node, "Look", "recipe/french-fries", Vector3.Zero, 0, 0.35f);
+            fry.sprInDia = art.Sprite("recipe/french-fries");
+            fry.posInDia = FriesOnPlate[i];
+        }
+        tray.SetActive(false);
+        director.objKhay2 = tray;
+        director.trnDiaGiay = tray;
+
+        var salt = art.Item<LoMuoi>(root, "LoMuoi", SaltAt, ID.Lv7_MuoiGiaVi, 30, new Vector2(0.8f, 1.3f));
+        salt.skeletonAnim = art.Skeleton(salt.Node, "Shaker", Level7Skeletons.Pourer(runtime, "SaltShaker", "food/salt", Color.White, 1f, Color.White, true), Vector3.Zero, 0);
+        salt.posInhop = WoodPlateAt + new Vector3(1.0f, 1.3f, 0);
+        director.trnLoMuoi = salt.Node;
+
+        var herbs = art.Item<BatRauThom>(root, "BatRauThom", HerbsAt, ID.Lv7_RauThom, 30, new Vector2(1.4f, 1.0f));
+        herbs.skeletonAnim = art.Skeleton(herbs.Node, "Bowl", Level7Skeletons.Pourer(runtime, "HerbBowl", "food/herb", Color.White, 1f, Color.Hex("#3f9b3a"), true), Vector3.Zero, 0);
+        herbs.posInhop = WoodPlateAt + new Vector3(1.0f, 1.3f, 0);
+        director.trnBatRau = herbs.Node;
+
+        var sauce = art.Item<TuongOt>(root, "TuongOt", SauceAt, ID.Lv7_TuongOt, 30, new Vector2(0.8f, 1.5f));
+        art.Picture(sauce.Node, "Bottle", "food/milk", Vector3.Zero, 0, 1f, Color.Hex("#d63a2a"));
+        sauce.paths = new ColliderPathSwap(new[] { new Vector2(-0.4f, -0.75f), new Vector2(0.4f, -0.75f), new Vector2(0.4f, 0.4f), new Vector2(0, 0.75f), new Vector2(-0.4f, 0.4f) },
+            LevelBuild.Box(new Vector2(0.5f, 0.5f), new Vector2(0, 0.6f)));
+        director.trnTuongOt = sauce.Node;
+
+        var bowl = Fixed(art.Item<BatTuongOt>(root, "BatTuongOt", SauceBowlAt, ID.Lv7_BatDungTuongOt, 4, new Vector2(1.5f, 1.0f)));
+        art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, -1, 1f);
+        bowl.sprTuong = art.Picture(bowl.Node, "Sauce", "food/sauce-layer-red", new Vector3(0, 0.15f, 0), 1, 0.3f);
+        bowl.sprTuong.Node.LocalScale = new Vector3(0.3f, 0.14f, 1);
+        bowl.sprTuong.Alpha = 0f;
+    }
+}

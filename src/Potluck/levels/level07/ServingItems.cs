@@ -1,0 +1,171 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level7;
+
+/// <summary>The wooden plate: the fried potatoes are laid on it, then salted, then sprinkled with herbs.</summary>
+public sealed class DiaGo : IngredientDrag
+{
+    public SkeletonRenderer? skeletonMuoi, skeletonRauThom;
+
+    public override void OnAwake() => isCanDrag = false;
+
+    /// <summary>The shaker's and the herb bowl's pours reach the plate at their "Appear".</summary>
+    public override void Complete(ID ingredientResult)
+    {
+        if (ingredientResult == ID.Lv7_MuoiGiaVi) RacMuoi();
+        else if (ingredientResult == ID.Lv7_RauThom) RacRauThom();
+    }
+
+    public void RacMuoi() => Sprinkle(skeletonMuoi, ID.Lv7_DiaThemMuoi);
+
+    public void RacRauThom() => Sprinkle(skeletonRauThom, ID.None);
+
+    void Sprinkle(SkeletonRenderer? skeleton, ID after)
+    {
+        void Done()
+        {
+            objectID = after;
+            ControlTween.THIS?.CompleteLevel();
+        }
+        if (skeleton == null)
+        {
+            Done();
+            return;
+        }
+        skeleton.Node.SetActive(true);
+        skeleton.Tracks.Play(0, "Start").Completed += _ => Done();
+    }
+}
+
+/// <summary>A fried potato of the serving: laid on the wooden plate in its slot, in its plated look.</summary>
+public sealed class Khoai3 : DropOnTargetItem
+{
+    public SpriteRenderer? renderThis;
+    public Sprite? sprInDia;
+
+    public Khoai3()
+    {
+        ownStateWhenPlaced = ID.None;
+        targetStateWhenPlaced = ID.Lv7_DiaCoGiay;
+        colliderOnWhenPlaced = true;
+    }
+
+    public Vector3 posInDia { get => slot; set => slot = value; }
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        placeSound = null;
+        renderThis ??= Node.GetInChildren<SpriteRenderer>();
+    }
+
+    protected override void OnPlaced(IngredientDrag target)
+    {
+        if (renderThis != null) renderThis.Sprite = sprInDia;
+    }
+}
+
+/// <summary>The salt shaker: shakes over the plate of fried potatoes; the salt lands at its "Appear".</summary>
+public sealed class LoMuoi : PourContainer
+{
+    public LoMuoi()
+    {
+        Pour_Out = "Pour_Out";
+        soundDelay = -1f;
+        completeAt = PourCompletes.AtEvent;
+        completeEvent = "Appear";
+    }
+
+    public Vector3 posInhop { get => pourPosition; set => pourPosition = value; }
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        if (skeletonAnim != null) skeletonAnim.Tracks.EventReached += (_, e) =>
+        {
+            if (e.Name == completeEvent) Kit.PlayFx(ControlTween.THIS?.clips.salt);
+        };
+    }
+}
+
+/// <summary>The herb bowl: scattered over the salted potatoes; the herbs land at its "Appear".</summary>
+public sealed class BatRauThom : PourContainer
+{
+    public BatRauThom()
+    {
+        Pour_Out = "Pour_Out";
+        soundDelay = -1f;
+        completeAt = PourCompletes.AtEvent;
+        completeEvent = "Appear";
+    }
+
+    public Vector3 posInhop { get => pourPosition; set => pourPosition = value; }
+
+    protected override void OnPourArrived() => Kit.PlayFx(ControlTween.THIS?.clips.doRauThom);
+}
+
+/// <summary>
+/// The chili sauce bottle: turned over as it is picked up, squeezed into its bowl on release, and always flown
+/// home upright; used once, and it never scolds.
+/// </summary>
+public sealed class TuongOt : IngredientDrag
+{
+    public static readonly Vector3 CarryTurn = new(0, 0, 147f);
+    public ColliderPathSwap? paths;
+
+    public override void OnStartDrag()
+    {
+        base.OnStartDrag();
+        paths?.Carried(this);
+        StopObjectTweens();
+        Node.Rotate(CarryTurn, 0.3f);
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
+        {
+            isCorrectPos = true;
+            objectID = ID.None;
+            Kit.PlayFx(ControlTween.THIS?.clips.ketchup);
+            target.Complete(ID.Lv7_TuongOt);
+        }
+        manager.EndDrag(this);
+    }
+
+    public override void OnEndDrag()
+    {
+        base.OnEndDrag();
+        isCorrectPos = false;
+        NotCorrectPosition(false);
+    }
+
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        base.NotCorrectPosition(false);
+        paths?.AtRest(this);
+    }
+}
+
+/// <summary>The bowl for the chili sauce: the squeezed sauce fades in, and that is one of the dish's finishing touches.</summary>
+public sealed class BatTuongOt : IngredientDrag
+{
+    public SpriteRenderer? sprTuong;
+
+    public override void OnAwake() => isCanDrag = false;
+
+    public override void Complete(ID ingredientResult)
+    {
+        if (ingredientResult != ID.Lv7_TuongOt) return;
+        if (sprTuong == null)
+        {
+            ControlTween.THIS?.CompleteLevel();
+            return;
+        }
+        sprTuong.Fade(1f, 0.3f).OnComplete(() => ControlTween.THIS?.CompleteLevel());
+    }
+}

@@ -1,0 +1,351 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level7;
+
+/// <summary>
+/// A potato of the sink and the board: dirty into the basin, washed there, laid on the plate of clean potatoes,
+/// then one at a time onto the board to be peeled and sliced, and into the bowl.
+/// </summary>
+public sealed class CuKhoaiTay2 : WashableItem
+{
+    public const float WashDelay = 2f;
+
+    /// <summary>The potato's own look, on a child so that washing can hide it.</summary>
+    public SpriteRenderer? renderThis;
+    public DiaDungKhoai1? diaDungKhoai;
+    public Sprite? sprSach, sprDaGot, sprKhoaiCat;
+    /// <summary>The tint each look is drawn with (the clean, peeled and sliced potato share one picture).</summary>
+    public Color colorSach = Color.White, colorDaGot = Color.White, colorKhoaiCat = Color.White;
+    public Node? objVoCoTheGot, objRuaSach;
+    public bool isFirstMoveDia;
+
+    public bool isMakeClean => isClean;
+
+    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+
+    public CuKhoaiTay2()
+    {
+        cleanState = ID.Lv7_KhoaiSach;
+    }
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        magicSound = Clips.magic ?? magicSound;
+        objDirty = renderThis?.Node;
+        objClean = objRuaSach;
+    }
+
+    /// <summary>Washes the potato; a second call does nothing.</summary>
+    public void MakeClean() => Clean();
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target == null) NotCorrectPosition(true);
+        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
+        else LayOn(target);
+        manager.EndDrag(this);
+    }
+
+    void LayOn(IngredientDrag target)
+    {
+        ingredientCache = target;
+        isCorrectPos = true;
+        Node.SetParent(target.Node, true);
+        parrentCache = target.Node;
+        switch (target.objectID)
+        {
+            case ID.Lv7_ChauRua: IntoBasin(false); break;
+            case ID.Lv7_ChauRuaDayNuoc: IntoBasin(true); break;
+            case ID.Lv7_DiaDungKhoaiSach: OntoPlate(); break;
+            case ID.Lv7_BatDungKhoai: IntoBowl(target); break;
+            case ID.Lv7_Thot: OntoBoard(target); break;
+        }
+    }
+
+    void IntoBasin(bool full)
+    {
+        isCanDrag = false;
+        scaleCache = Node.LocalScale.X;
+        Kit.PlayFx(Clips.place);
+        if (full) Kit.PlayFx(Clips.water_splash);
+        var world = Node.WorldPosition;
+        var to = new Vector3(Math.Clamp(world.X, -1f, 1f), Math.Clamp(world.Y, 1f, 1.1f), 0);
+        oldPos = to;
+        Node.MoveLocal(to, 0.1f).WithId(Node.InstanceId);
+        Kit.PlacingShake(Node);
+        ResetSortingGroup(true);
+        if (full) Invoke(nameof(MakeClean), WashDelay);
+    }
+
+    void OntoPlate()
+    {
+        Kit.PlayFx(Clips.place);
+        if (isFirstMoveDia)
+        {
+            NotCorrectPosition(false);
+            return;
+        }
+        isFirstMoveDia = true;
+        scaleCache = Node.LocalScale.X;
+        var slot = diaDungKhoai?.GetPosInDia() ?? Vector3.Zero;
+        Node.LocalPosition = slot;
+        oldPos = slot;
+        objRuaSach?.SetActive(false);
+        if (renderThis != null)
+        {
+            Look(sprSach, colorSach);
+            renderThis.Node.SetActive(true);
+        }
+        ResetSortingGroup(true);
+        Kit.PlacingShake(Node).OnComplete(() =>
+        {
+            Node.LocalScale = Vector3.One;
+            diaDungKhoai?.CheckAllPotatoDrag();
+        });
+    }
+
+    void IntoBowl(IngredientDrag bowl)
+    {
+        isCanDrag = false;
+        scaleCache = 1f;
+        Node.LocalScale = Vector3.One;
+        Node.MoveLocal(Vector3.Zero, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            Kit.PlayFx(Clips.place);
+            Kit.PlayFx(Clips.ting);
+            bowl.Complete(ID.Lv7_KhoaiDaThai);
+            Runtime.Destroy(Node);
+        });
+    }
+
+    void OntoBoard(IngredientDrag board)
+    {
+        isCanDrag = false;
+        Node.MoveLocal(Vector3.Zero, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            scaleCache = Node.LocalScale.X;
+            Kit.PlayFx(Clips.place);
+            oldPos = Vector3.Zero;
+            if (board.collier != null) board.collier.Enabled = false;
+            Look(sprDaGot, colorDaGot);
+            Node.LocalScale = new Vector3(1.3f, 1.3f, 1f);
+            Kit.PlacingShake(Node);
+            objectID = ID.Lv7_KhoaiTrenThot;
+            objVoCoTheGot?.SetActive(true);
+            ResetSortingGroup(true);
+        });
+    }
+
+    void Look(Sprite? sprite, Color tint)
+    {
+        if (renderThis == null) return;
+        renderThis.Sprite = sprite;
+        renderThis.Color = tint;
+    }
+
+    /// <summary>The skin is off (the peel counter's threshold).</summary>
+    public void CompleteNaoKhoai()
+    {
+        Kit.PlayFx(Clips.magic);
+        objVoCoTheGot?.SetActive(false);
+        parClean?.Play();
+        objectID = ID.Lv7_KhoaiDaNao;
+    }
+
+    public override void Complete(ID ingredientResult)
+    {
+        if (ingredientResult != ID.Lv7_KhoaiDaThai) return;
+        objectID = ID.Lv7_KhoaiDaThai;
+        isCanDrag = true;
+        Look(sprKhoaiCat, colorKhoaiCat);
+    }
+}
+
+/// <summary>The plate for the washed potatoes: one slot per potato; the third closes the basin and frees the plug.</summary>
+public sealed class DiaDungKhoai1 : IngredientDrag
+{
+    public Vector3[] posInDia = Array.Empty<Vector3>();
+    public NapBitCong? napBitCong;
+    public Collider? polyChauRua;
+    public readonly StepCounter potatoCounter = new(3);
+
+    public int numberPotato => potatoCounter.Value;
+
+    /// <summary>The slot of the potato just parented to the plate.</summary>
+    public Vector3 GetPosInDia()
+    {
+        int index = Math.Clamp(Node.ChildCount - 1, 0, Math.Max(0, posInDia.Length - 1));
+        return posInDia.Length == 0 ? Vector3.Zero : posInDia[index];
+    }
+
+    public void CheckAllPotatoDrag()
+    {
+        if (!potatoCounter.Step()) return;
+        Kit.PlayFx(ControlTween.THIS?.clips.ting);
+        if (polyChauRua != null) polyChauRua.Enabled = false;
+        if (napBitCong != null) napBitCong.isCanUsing = true;
+    }
+}
+
+/// <summary>
+/// The peeler: paints the skin of the potato on the board away; its outline narrows while it is carried, and every
+/// drag ends with it flying home.
+/// </summary>
+public sealed class Nao : PaintCoverageTool
+{
+    public ColliderPathSwap? paths;
+
+    public override void OnStartDrag()
+    {
+        base.OnStartDrag();
+        paths?.Carried(this);
+    }
+
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        base.NotCorrectPosition(false);
+        paths?.AtRest(this);
+    }
+}
+
+/// <summary>
+/// The knife: sharpened once on the whetstone, then dropped on a peeled potato it slices it by itself, six cuts
+/// stepping across it, and flies home. It never scolds.
+/// </summary>
+public sealed class Dao : IngredientDrag
+{
+    public const int Cuts = 6;
+
+    public IngredientDrag? ingredientCache;
+    public bool isCanUsing;
+    public SkeletonRenderer? skeletonAnim;
+    public Vector3 posInMaiDao;
+    public bool firstMaiDao;
+    public float startPosX, endPosX;
+    public Vector3 offsetMove;
+    public int numberBam;
+    public Vector3 posStartThai;
+
+    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+
+    public override void OnAwake()
+    {
+        offsetMove = new Vector3((endPosX - startPosX) / 5f, 0, 0);
+        skeletonAnim ??= Get<SkeletonRenderer>();
+        if (skeletonAnim != null) skeletonAnim.Tracks.EventReached += OnKnifeEvent;
+    }
+
+    public override void OnDrag()
+    {
+        base.OnDrag();
+        if (skeletonAnim != null && skeletonAnim.Tracks.OnTrack(0)?.Animation.Name != "Move") skeletonAnim.Tracks.Play(0, "Move");
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
+        {
+            ingredientCache = target;
+            if (target.objectID == ID.Lv7_CucMaiDao && !isCanUsing) Sharpen(target);
+            else if (target.objectID == ID.Lv7_KhoaiDaNao && isCanUsing) StartSlicing();
+            else NotCorrectPosition(false);
+        }
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    void Sharpen(IngredientDrag stone)
+    {
+        isCanDrag = false;
+        isCorrectPos = true;
+        Node.Move(posInMaiDao, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            Kit.PlayFx(Clips.sharpen_a_knife);
+            var sharpen = skeletonAnim?.Tracks.Play(0, "MaiDao");
+            if (sharpen == null) return;
+            sharpen.Completed += _ =>
+            {
+                Kit.PlayFx(Clips.magic);
+                stone.objectID = ID.None;
+                isCanDrag = true;
+                isCorrectPos = false;
+                firstMaiDao = true;
+                isCanUsing = true;
+                skeletonAnim?.Tracks.Play(0, "DaoSac_Done");
+                NotCorrectPosition(false);
+            };
+        });
+    }
+
+    void StartSlicing()
+    {
+        isCanDrag = false;
+        isCorrectPos = true;
+        numberBam = 0;
+        Node.Move(posStartThai, 0.5f).WithId(Node.InstanceId).OnComplete(() => skeletonAnim?.Tracks.Play(0, "Thai"));
+    }
+
+    void OnKnifeEvent(Playback cut, AnimationEvent e)
+    {
+        if (e.Name != "Effect") return;
+        Node.WorldPosition += offsetMove;
+        Kit.PlayFx(Clips.cut);
+        if (numberBam == Cuts - 1)
+        {
+            numberBam = 0;
+            isCanDrag = true;
+            isCorrectPos = false;
+            NotCorrectPosition(false);
+            ingredientCache?.Complete(ID.Lv7_KhoaiDaThai);
+            return;
+        }
+        skeletonAnim?.Tracks.Play(0, "Thai");
+        numberBam++;
+    }
+
+    /// <summary>Home without the emoji; the sharp or blunt rest pose, unless the sharpening's shine is still playing.</summary>
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        base.NotCorrectPosition(false);
+        if (firstMaiDao)
+        {
+            firstMaiDao = false;
+            return;
+        }
+        skeletonAnim?.Tracks.Play(0, isCanUsing ? "Idle_DaoSac" : "Idle_DaoCun");
+    }
+}
+
+/// <summary>The bowl for the sliced potatoes: one more pile stage per potato; the third changes the scene.</summary>
+public sealed class BatDungKhoaiTayDaCat : IngredientDrag
+{
+    public const int Potatoes = 3;
+
+    public IngredientDrag? ingreThot;
+    public Node[] objKhoai = Array.Empty<Node>();
+    public int numberKhoai = -1;
+
+    public override void Complete(ID ingredientResult)
+    {
+        if (ingredientResult != ID.Lv7_KhoaiDaThai) return;
+        numberKhoai++;
+        if (numberKhoai < objKhoai.Length)
+        {
+            var pile = objKhoai[numberKhoai];
+            pile.SetActive(true);
+            pile.ShakeScale(0.1f, 0.2f, 10, 0f, false, ShakeRandomness.Harmonic).WithEase(Ease.Linear);
+        }
+        if (ingreThot?.collier != null) ingreThot.collier.Enabled = true;
+        if (numberKhoai != Potatoes - 1) return;
+        Manager?.PlayEmoji(true);
+        ControlTween.THIS?.CompleteScene3();
+    }
+}

@@ -1,0 +1,609 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level9;
+
+/// <summary>
+/// The sushi kitchen: five scenes. The fishing scene fades into the rice scene; the filling, rolling and serving
+/// scenes wait to the right and slide in. Positions are those of each scene once it is in view.
+/// </summary>
+public static class Level9Scene
+{
+    public const string Name = "Level9";
+
+    // Scene 1: fishing
+    public static readonly Vector3 StationAt = new(0, -2.8f, 0), CauLocal = new(0, -2.2f, 0);
+    public static readonly Vector3 SliderAt = new(3.0f, 0.6f, 0), ArrowRest = new(0.45f, 1.8f, 0);
+    // Scene 2: rice
+    public static readonly Vector3 ChauAt = new(-1.3f, -0.9f, 0), CanGatAt = new(-0.1f, 2.3f, 0), StreamAt = new(-1.3f, 1.55f, 0);
+    public static readonly Vector3 RuotAt = new(1.7f, -4.0f, 0), PotInBasin = new(0, 0.15f, 0), PotInCooker = new(0, 0.35f, 0);
+    public static readonly Vector3 CookerAt = new(1.7f, 0.2f, 0), StandAt = new(1.5f, 2.9f, 0), CookerOnStand = new(0, 0.55f, 0);
+    // Scene 3: fillings
+    public static readonly Vector3 ThotAt = new(0, -0.3f, 0), DiaAt = new(1.0f, -4.2f, 0), ThungRacX = new(-2.3f, 0, 0);
+    public static readonly Vector3 BoAt = new(-2.5f, 3.1f, 0), CaRotAt = new(-0.85f, 3.1f, 0), DuaChuotAt = new(0.85f, 3.1f, 0), CaHoiAt = new(2.5f, 3.1f, 0);
+    public static readonly Vector3 NaoAt = new(2.9f, -2.6f, 0), DaoAt = new(2.6f, 1.5f, 0);
+    public const float TrashUpY = -4.74f, TrashDownY = -10f;
+    // Scene 4: rolling
+    public static readonly Vector3 MatAt = new(0, 0.6f, 0), RollOnMat = new(0, 0.9f, 0), DishAt = new(0, -4.6f, 0);
+    public static readonly Vector3 RongBienSourceAt = new(-2.4f, 4.0f, 0), ComSourceAt = new(0, 4.0f, 0), MuTatSourceAt = new(2.4f, 4.0f, 0);
+    public static readonly float[] PieceBowlX = { -2.55f, -0.85f, 0.85f, 2.55f };
+    public const float PieceBowlY = -2.2f;
+    // Scene 5: serving
+    public static readonly Vector3 RollDishAt = new(-1.7f, 3.7f, 0), LeafPlateAt = new(2.0f, 3.7f, 0);
+    public static readonly Vector3 Thot2At = new(-1.0f, 0.7f, 0), Dao1At = new(2.6f, 0.9f, 0);
+    public static readonly Vector3 GingerBowlAt = new(-2.6f, -1.5f, 0), WasabiBowlAt = new(2.6f, -1.5f, 0);
+    public static readonly Vector3 ServingAt = new(0, -3.9f, 0), SpoonLeft = new(-0.85f, -0.3f, 0), SpoonRight = new(0.85f, -0.3f, 0);
+    /// <summary>Where the leaves lie on the serving plate, by leaf.</summary>
+    public static readonly Vector3[] LeafSlots = { new(-0.45f, -0.75f, 0), new(0, -0.85f, 0), new(0.45f, -0.75f, 0) };
+
+    public static RecipeStep Pairs() => new(
+        (ID.Lv9_Com, ID.Lv7_ChauRua), (ID.Lv9_NoiComCoNuoc, ID.Lv9_BepDien), (ID.Lv9_NoiCoRuot, ID.Lv9_VungBepDien),
+        (ID.Lv9_Bo, ID.Lv9_Thot), (ID.Lv9_CaRot, ID.Lv9_Thot), (ID.Lv9_DuaChuot, ID.Lv9_Thot), (ID.Lv9_CaHoi, ID.Lv9_Thot),
+        (ID.Lv9_Thia, ID.Lv9_Bo), (ID.Lv9_Thia, ID.Lv9_CaRot), (ID.Lv9_Thia, ID.Lv9_DuaChuot), (ID.Lv9_LoRac, ID.Lv9_ThungRac),
+        (ID.Lv9_Dao, ID.Lv9_BoDaNao), (ID.Lv9_Dao, ID.Lv9_CaRotDaNao), (ID.Lv9_Dao, ID.Lv9_DuaChuotDaNao), (ID.Lv9_Dao, ID.Lv9_CaHoiTrenThot),
+        (ID.Lv9_BoDaThai, ID.Lv9_Dia), (ID.Lv9_CaRotDaThai, ID.Lv9_Dia), (ID.Lv9_DuaChuotDaThai, ID.Lv9_Dia), (ID.Lv9_CaHoiDaThai, ID.Lv9_Dia),
+        (ID.Lv9_RongBien, ID.Lv9_ThamTre), (ID.Lv9_Com, ID.Lv9_CuonCoRong), (ID.Lv9_MuTat, ID.Lv9_CuonCoCom),
+        (ID.Lv9_CaHoiDaThai, ID.Lv9_CuonCoMuTat), (ID.Lv9_BoDaThai, ID.Lv9_CuonCoMuTat),
+        (ID.Lv9_CaRotDaThai, ID.Lv9_CuonCoMuTat), (ID.Lv9_DuaChuotDaThai, ID.Lv9_CuonCoMuTat), (ID.Lv9_Sushi, ID.Lv9_DiaDungComCuon),
+        (ID.Lv9_Sushi, ID.Lv9_Thot), (ID.Lv9_Dao, ID.Lv9_SushiTrenThot), (ID.Lv9_SushiDaThai, ID.Lv9_Dia),
+        (ID.Lv9_GungHong, ID.Lv9_Thia), (ID.Lv9_MuTat, ID.Lv9_Thia), (ID.Lv9_LaDecor, ID.Lv9_Dia));
+
+    public static void Build(Scene scene)
+    {
+        var runtime = scene.Runtime;
+        LevelScene.Build(scene, 9, Pairs());
+        var directorNode = scene.Create("ControlTween");
+        var director = directorNode.Add<ControlTween>();
+        director.soundManager = SoundManager.Create(directorNode, runtime);
+        var art = new Art(runtime);
+
+        director.objScene1 = scene.Create("Scene1");
+        BuildFishing(director.objScene1, art);
+        director.trnScene2 = KitchenRoot(scene, "Scene2", art, 0f);
+        director.trnScene2.SetActive(false);
+        director.trnScene3 = KitchenRoot(scene, "Scene3", art, ControlTween.SceneStep);
+        director.trnScene4 = KitchenRoot(scene, "Scene4", art, ControlTween.SceneStep);
+        director.trnScene5 = KitchenRoot(scene, "Scene5", art, ControlTween.SceneStep);
+        BuildRice(director.trnScene2, director, art);
+        BuildFillings(director.trnScene3, director, art);
+        BuildRolling(director.trnScene4, director, art);
+        BuildServing(director.trnScene5, director, art);
+
+        var cover = art.Rect(scene.Create("Cover"), "Black", Vector3.Zero, new Vector2(8.4f, 14f), Color.Hex("#101018"), 900);
+        cover.Alpha = 0f;
+        cover.Node.SetActive(false);
+        director.sprBg2 = cover;
+    }
+
+    static Node KitchenRoot(Scene scene, string name, Art art, float x)
+    {
+        var root = scene.Create(name);
+        root.WorldPosition = new Vector3(x, 0, 0);
+        art.Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100);
+        root.SetActive(false);
+        return root;
+    }
+
+    // ---- scene 1: fishing ----
+
+    static void BuildFishing(Node root, Art art)
+    {
+        var runtime = art.Runtime;
+        art.Rect(root, "Sky", new Vector3(0, 3.2f, 0), new Vector2(8.4f, 8.0f), Color.Hex("#bfe6ff"), -100);
+        art.Rect(root, "Sea", new Vector3(0, -4.0f, 0), new Vector2(8.4f, 7.4f), Color.Hex("#3d8fd6"), -99);
+        art.Rect(root, "Pier", new Vector3(-2.2f, -0.35f, 0), new Vector2(3.2f, 0.35f), Color.Hex("#8b5a2b"), -90);
+
+        var fisherNode = new Node("Fisher", root) { LocalPosition = new Vector3(0, 0.5f, 0) };
+        var fisher = fisherNode.Add<SkeletonRenderer>();
+        fisher.Blueprint = Level9Skeletons.Fisher(runtime);
+        fisher.SortingOrder = 10;
+
+        var stationNode = new Node("CanCau", root) { LocalPosition = StationAt };
+        var area = stationNode.Add<RectCollider>();
+        area.Size = new Vector2(7.2f, 7.0f);
+        area.PressPriority = 5;
+        var station = stationNode.Add<CanCau>();
+        station.skeletonAnim = fisher;
+        station.colliderCan = area;
+
+        var button = new Node("Cau", stationNode) { LocalPosition = CauLocal };
+        art.Picture(button, "Button", "ui/button-round-green", Vector3.Zero, 40, 0.9f);
+        art.Picture(button, "Icon", "ui/icon-next", Vector3.Zero, 41, 0.5f).Node.LocalEuler = new Vector3(0, 0, 90f);
+        station.trnCau = button;
+
+        var slider = new Node("Slider", root) { LocalPosition = SliderAt };
+        art.Rect(slider, "Track", new Vector3(0, 0.2f, 0), new Vector2(0.4f, 3.8f), Color.Hex("#f1f1f1"), 30);
+        art.Rect(slider, "Catch", new Vector3(0, (CanCau.WindowLow + CanCau.WindowHigh) / 2f, 0),
+            new Vector2(0.4f, CanCau.WindowHigh - CanCau.WindowLow), Color.Hex("#4caf50"), 31);
+        var arrow = new Node("Arrow", slider) { LocalPosition = ArrowRest };
+        art.Picture(arrow, "Picture", "ui/icon-left", Vector3.Zero, 32, 0.45f);
+        station.trnSlider = slider;
+        station.trnArrow = arrow;
+
+        station.parWave = Splash(fisherNode, new Vector3(2.3f, -1.9f, 0), Color.Hex("#e3f4ff"), 0f);
+        station.parWater = Splash(fisherNode, new Vector3(2.3f, -0.6f, 0), Level9Skeletons.Water, 24f);
+    }
+
+    // ---- scene 2: rice ----
+
+    static void BuildRice(Node root, ControlTween director, Art art)
+    {
+        var runtime = art.Runtime;
+        var basin = art.Item<ChauRua>(root, "ChauRua", ChauAt, ID.Lv7_ChauRua, 5, new Vector2(2.6f, 1.5f));
+        basin.isCanDrag = false;
+        art.Picture(basin.Node, "Picture", "kitchen/mixing-bowl", Vector3.Zero, 0, 1.15f).Color = Color.Hex("#cfe3ee");
+
+        art.Rect(root, "TapPipe", new Vector3(-0.9f, 1.9f, 0), new Vector2(1.6f, 0.3f), Color.Hex("#9aa4ad"), 8);
+        art.Rect(root, "TapSpout", new Vector3(-1.55f, 1.7f, 0), new Vector2(0.3f, 0.5f), Color.Hex("#9aa4ad"), 8);
+        var streamNode = new Node("Stream", root) { LocalPosition = StreamAt };
+        var stream = streamNode.Add<SkeletonRenderer>();
+        stream.Blueprint = Level9Skeletons.Stream(runtime);
+        stream.SortingOrder = 7;
+
+        var leverNode = new Node("CanGat", root) { LocalPosition = CanGatAt };
+        art.Rect(leverNode, "Handle", new Vector3(0, 0.45f, 0), new Vector2(0.28f, 0.9f), Color.Hex("#d84a3a"), 9);
+        var leverArea = leverNode.Add<RectCollider>();
+        leverArea.Size = new Vector2(1.0f, 1.4f);
+        leverArea.PressPriority = 5;
+        var lever = leverNode.Add<CanGat>();
+        lever.skeletonNuoc = stream;
+        lever.m_Collider2D = leverArea;
+        lever.audioSource = Loop(leverNode, "pour");
+
+        var pot = art.Item<RuotComDien>(root, "RuotComDien", RuotAt, ID.Lv9_Com, 20, new Vector2(1.9f, 1.3f));
+        art.Picture(pot.Node, "Picture", "kitchen/pot", Vector3.Zero, 0, 0.65f).Color = Color.Hex("#e6e6e6");
+        pot.renderCom = art.Picture(pot.Node, "Rice", "food/sauce-layer-white", new Vector3(0, 0.1f, 0), 1, 1f);
+        pot.renderCom.Node.LocalScale = new Vector3(0.5f, 0.2f, 1);
+        pot.renderCom.Color = Color.Hex("#cfc6ad");
+        var waterLevel = new Node("WaterLevel", pot.Node) { LocalPosition = new Vector3(0, 0.2f, 0), LocalScale = new Vector3(0.5f, 0.2f, 1) };
+        pot.renderNuoc = art.Picture(waterLevel, "Water", "food/sauce-layer-white", Vector3.Zero, 2, 0.2f);
+        pot.renderNuoc.Color = new Color(0.5f, 0.78f, 0.95f, 0f);
+        pot.sprComChin = art.Sprite("food/sauce-layer-white");
+        pot.posInChau = PotInBasin;
+        pot.posInNoi = PotInCooker;
+        pot.canGat = lever;
+        lever.ruotComDien = pot;
+
+        var group = new Node("VungNoi", root) { LocalPosition = new Vector3(-ControlTween.SceneStep, 0, 0) };
+        director.trnVungNoi = group;
+        var stand = art.Item<IngredientDrag>(group, "VungBepDien", StandAt, ID.Lv9_VungBepDien, 3, new Vector2(2.4f, 1.2f));
+        stand.isCanDrag = false;
+        art.Picture(stand.Node, "Picture", "kitchen/plate", Vector3.Zero, 0, 0.9f).Color = Color.Hex("#6d6d78");
+        art.Rect(stand.Node, "Socket", new Vector3(1.25f, 0.1f, 0), new Vector2(0.3f, 0.4f), Color.Hex("#f5f5f5"), 1);
+
+        var cooker = art.Item<VungNoiComDien>(group, "VungNoiComDien", CookerAt, ID.Lv9_BepDien, 10, new Vector2(2.2f, 1.8f));
+        art.Picture(cooker.Node, "Body", "kitchen/pot", Vector3.Zero, 0, 0.95f).Color = Color.Hex("#fff4e6");
+        cooker.posInNoi = CookerOnStand;
+        var buttonNode = new Node("Nut", cooker.Node) { LocalPosition = new Vector3(0, -0.45f, 0) };
+        art.Picture(buttonNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 30, 0.55f);
+        var buttonArea = buttonNode.Add<DiscCollider>();
+        buttonArea.Radius = 0.35f;
+        buttonArea.PressPriority = 6;
+        var button = buttonNode.Add<NutBatTatBep>();
+        var lamp = art.Picture(cooker.Node, "Lamp", "food/sauce-layer-white", new Vector3(0.55f, -0.45f, 0), 31, 0.08f);
+        lamp.Color = Color.Hex("#ff3b30");
+        lamp.Node.SetActive(false);
+        button.objOn = lamp.Node;
+        button.vungNoiCom = cooker;
+        button.ruotNoiCom = pot;
+        button.parSmoke = Steam(cooker.Node);
+        button.audioSource = Loop(buttonNode, "boil");
+        cooker.nutBatTat1 = button;
+    }
+
+    // ---- scene 3: fillings ----
+
+    static void BuildFillings(Node root, ControlTween director, Art art)
+    {
+        var board = art.Item<Thot>(root, "Thot", ThotAt, ID.Lv9_Thot, 2, new Vector2(3.4f, 2.3f));
+        board.isCanDrag = false;
+        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, 0, 1.2f);
+
+        var plate = art.Item<Dia>(root, "Dia", DiaAt, ID.None, 3, new Vector2(2.4f, 2.0f));
+        plate.isCanDrag = false;
+        Outline(plate).Enabled = false;
+        art.Picture(plate.Node, "Picture", "kitchen/plate-round", Vector3.Zero, 0, 0.85f);
+
+        var trash = art.Item<ThungRac>(root, "ThungRac", new Vector3(ThungRacX.X, TrashDownY, 0), ID.Lv9_ThungRac, 40, new Vector2(1.8f, 1.6f));
+        trash.isCanDrag = false;
+        art.Picture(trash.Node, "Picture", "kitchen/pot", Vector3.Zero, 0, 0.6f).Color = Color.Hex("#4f5b66");
+        director.trnThungRac = trash.Node;
+
+        var counters = new List<PaintCounter>();
+        var avocado = Peelable<Bo>(root, "Bo", BoAt, ID.Lv9_Bo, art, "food/avocado", ("food/lemon", Color.Hex("#cfe67a")), Color.Hex("#3f6b2a"), counters);
+        avocado.sprDaThai = art.Sprite("food/cucumber-slice");
+        var halves = new Node("QuaThai", avocado.Node);
+        halves.Add<SortingGroup>().SortingOrder = 3;
+        halves.Add<OutlineCollider>().SetPaths(Art.Box(new Vector2(1.2f, 1.2f)));
+        var proxy = halves.Add<BoHalves>();
+        proxy.isCanDrag = false;
+        proxy.objectID = ID.Lv9_BoDaNao;
+        proxy.bo = avocado;
+        art.Picture(halves, "Left", "food/avocado", new Vector3(-0.28f, 0, 0), 0, 0.8f).Color = Color.Hex("#dcebb0");
+        art.Picture(halves, "Right", "food/avocado", new Vector3(0.28f, 0, 0), 0, 0.8f).Color = Color.Hex("#dcebb0");
+        halves.SetActive(false);
+        avocado.objQuaThaiFake = halves;
+
+        var carrot = Peelable<CaRot>(root, "CaRot", CaRotAt, ID.Lv9_CaRot, art, "food/carrot", ("food/carrot", Color.Hex("#ffc48a")), Color.Hex("#c8561b"), counters);
+        carrot.sprDaThai = art.Sprite("food/pepperoni");
+        carrot.objLaCaRot = art.Picture(carrot.Node, "Leaves", "food/herb", new Vector3(0, 0.55f, 0), 4, 0.6f).Node;
+        carrot.objLa = Peel(carrot.Node, "CutLeaves", art, "food/herb", Color.White, Outline(carrot), new Vector3(0, 0.55f, 0));
+
+        var cucumber = Peelable<DuaChuot>(root, "DuaChuot", DuaChuotAt, ID.Lv9_DuaChuot, art, "food/cucumber", ("food/cucumber", Color.Hex("#e4f5c8")), Color.Hex("#2f6b2a"), counters);
+        cucumber.sprDaThai = art.Sprite("food/cucumber-slice");
+
+        var salmon = art.Item<CaHoi>(root, "CaHoi", CaHoiAt, ID.Lv9_CaHoi, 20, new Vector2(1.3f, 1.1f));
+        salmon.renderThis = Fillet(salmon.Node, "Whole", art, new Vector2(1.3f, 0.7f));
+        var slices = new Node("Slices", salmon.Node);
+        salmon.renderDaThai = slices.Add<SpriteRenderer>();
+        for (int i = 0; i < 3; i++)
+            Fillet(slices, "Slice" + i, art, new Vector2(0.4f, 0.65f)).Node.LocalPosition = new Vector3(-0.45f + i * 0.45f, 0, 0);
+        slices.SetActive(false);
+
+        foreach (var filling in new Filling[] { avocado, carrot, cucumber, salmon })
+        {
+            filling.thot = board;
+            filling.dia = plate;
+            filling.posInThot = Vector3.Zero;
+        }
+        avocado.posInDia = new Vector3(-0.45f, 0.35f, 0);
+        carrot.posInDia = new Vector3(0.45f, 0.35f, 0);
+        cucumber.posInDia = new Vector3(-0.45f, -0.3f, 0);
+        salmon.posInDia = new Vector3(0.45f, -0.3f, 0);
+
+        var peeler = art.Item<Nao>(root, "Nao", NaoAt, ID.Lv9_Thia, 30, new Vector2(0.8f, 0.8f));
+        peeler.isIgnoreOffset = true;
+        var handle = art.Picture(peeler.Node, "Picture", "tools/spatula", new Vector3(0.2f, 0.15f, 0), 0, 0.75f);
+        handle.Node.LocalEuler = new Vector3(0, 0, -150f);
+        handle.Color = Color.Hex("#8fd3a8");
+        peeler.brush = peeler.Node.Add<PaintBrush>();
+        peeler.brush.Radius = 0.4f;
+        peeler.audioSource = peeler.Node.Add<AudioSource>();
+        peeler.counters = counters;
+        peeler.parVoXanh = Crumbs(peeler.Node, Color.Hex("#4c8a2e"));
+        peeler.parVoCam = Crumbs(peeler.Node, Color.Hex("#e0782a"));
+
+        var knife = art.Item<Dao>(root, "Dao", DaoAt, ID.Lv9_Dao, 30, new Vector2(1.3f, 0.9f));
+        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
+        knife.skeletonDao.Blueprint = Level9Skeletons.FlatKnife(art.Runtime);
+        knife.posInThot = ThotAt + new Vector3(0.2f, 0.4f, 0);
+        knife.parCut = Crumbs(knife.Node, Color.Hex("#f4f1de"));
+    }
+
+    /// <summary>A filling with a peel: its whole look, the peeled look under it, the paintable skin over it and the peel.</summary>
+    static T Peelable<T>(Node root, string name, Vector3 at, ID id, Art art, string sprite, (string Sprite, Color Tint) peeled, Color skin,
+        List<PaintCounter> counters) where T : PeeledFilling, new()
+    {
+        var item = art.Item<T>(root, name, at, id, 20, new Vector2(1.2f, 1.2f));
+        item.renderDaNao = art.Picture(item.Node, "Peeled", peeled.Sprite, Vector3.Zero, 0, 1.2f);
+        item.renderDaNao.Color = peeled.Tint;
+        item.renderDaNao.Node.SetActive(false);
+        item.sprThis = art.Picture(item.Node, "Whole", sprite, Vector3.Zero, 1, 1.2f);
+        var layer = art.Picture(item.Node, "Skin", sprite, Vector3.Zero, 2, 1.2f);
+        var paint = layer.Node.Add<PaintableSprite>();
+        paint.Columns = 12;
+        paint.Rows = 12;
+        paint.Shape = PaintShape.Ellipse;
+        paint.LayerSprite = art.Sprite(peeled.Sprite);
+        paint.LayerColor = peeled.Tint;
+        var counter = layer.Node.Add<PaintCounter>();
+        counter.Target = paint;
+        counter.Threshold = 0.55f;
+        counter.Reached += _ => item.NaoXongVo();
+        counters.Add(counter);
+        layer.Node.SetActive(false);
+        item.objVoCoTheNao = layer.Node;
+        item.objVo = Peel(item.Node, "Peel", art, sprite, skin, Outline(item), new Vector3(0.1f, -0.1f, 0));
+        return item;
+    }
+
+    /// <summary>A piece that comes off a filling, hidden under it until then, thrown into the trash can.</summary>
+    static Node Peel(Node filling, string name, Art art, string sprite, Color tint, Collider giveBack, Vector3 at)
+    {
+        var node = new Node(name, filling) { LocalPosition = at };
+        node.Add<SortingGroup>().SortingOrder = 25;
+        node.Add<OutlineCollider>().SetPaths(Art.Box(new Vector2(0.8f, 0.8f)));
+        var peel = node.Add<Vo>();
+        peel.objectID = ID.Lv9_LoRac;
+        peel.colliderEnable = giveBack;
+        peel.posInTrash = new Vector3(0, 0.2f, 0);
+        var look = art.Picture(node, "Picture", sprite, Vector3.Zero, 0, 0.8f);
+        look.Color = tint;
+        look.Node.LocalEuler = new Vector3(0, 0, 25f);
+        node.SetActive(false);
+        return node;
+    }
+
+    // ---- scene 4: rolling ----
+
+    static void BuildRolling(Node root, ControlTween director, Art art)
+    {
+        var runtime = art.Runtime;
+        var mat = art.Item<ThamCuonSushi>(root, "ThamCuon", MatAt, ID.Lv9_ThamTre, 5, new Vector2(3.2f, 2.8f));
+        mat.isCanDrag = false;
+        mat.skeletonCuon = mat.Node.Add<SkeletonRenderer>();
+        mat.skeletonCuon.Blueprint = Level9Skeletons.Mat(runtime);
+        mat.audioSource = mat.Node.Add<AudioSource>();
+        Outline(mat).PressPriority = 4;
+        director.colliderThamCuonTre = Outline(mat);
+        mat.localPosSushiInDisk = new[] { new Vector3(-0.75f, 0.2f, 0), new Vector3(0.75f, 0.2f, 0), new Vector3(0, -0.25f, 0) };
+
+        var roll = art.Item<Sushi>(mat.Node, "Sushi", RollOnMat, ID.Lv9_Sushi, 20, new Vector2(2.0f, 0.7f));
+        WholeRoll(roll.Node, art);
+        roll.Node.SetActive(false);
+        mat.objSushi = roll.Node;
+
+        Source<RongBien>(root, "RongBien", RongBienSourceAt, ID.Lv9_RongBien, art, n =>
+            art.Picture(n, "Sheet", "food/sauce-layer-white", Vector3.Zero, 0, 0.45f).Color = Level9Skeletons.Seaweed, mat);
+        Source<Com>(root, "Com", ComSourceAt, ID.Lv9_Com, art, n => art.Picture(n, "Rice", "food/rice", Vector3.Zero, 0, 1.1f), mat);
+        Source<MiengMuiTat>(root, "MuTat", MuTatSourceAt, ID.Lv9_MuTat, art, n =>
+            art.Picture(n, "Paste", "food/sauce-layer-white", Vector3.Zero, 0, 0.3f).Color = Level9Skeletons.Wasabi, mat);
+
+        var kinds = new (string Name, string Sprite, Color Tint, ID Id, Vector3 OnMat)[]
+        {
+            ("MiengCaHoi", "food/meat", Level9Skeletons.Salmon, ID.Lv9_CaHoiDaThai, new(-0.9f, 0.05f, 0)),
+            ("MiengBo", "food/avocado", Color.White, ID.Lv9_BoDaThai, new(-0.3f, 0.05f, 0)),
+            ("MiengCaRot", "food/carrot", Color.White, ID.Lv9_CaRotDaThai, new(0.3f, 0.05f, 0)),
+            ("MiengDuaChuot", "food/cucumber", Color.White, ID.Lv9_DuaChuotDaThai, new(0.9f, 0.05f, 0)),
+        };
+        for (int k = 0; k < kinds.Length; k++)
+        {
+            var (name, sprite, tint, id, onMat) = kinds[k];
+            var bowlAt = new Vector3(PieceBowlX[k], PieceBowlY, 0);
+            art.Picture(root, name + "Bowl", "kitchen/bowl-small", bowlAt + new Vector3(0, -0.15f, 0), 4, 0.75f);
+            for (int i = 0; i < 3; i++)
+            {
+                var at = bowlAt + new Vector3(-0.25f + i * 0.25f, 0.05f * i, 0);
+                MatPiece piece = k switch
+                {
+                    0 => art.Item<MiengCaHoi>(root, name + i, at, id, 10 + i, new Vector2(0.7f, 0.7f)),
+                    1 => art.Item<MiengBo>(root, name + i, at, id, 10 + i, new Vector2(0.7f, 0.7f)),
+                    2 => art.Item<MiengCaRot>(root, name + i, at, id, 10 + i, new Vector2(0.7f, 0.7f)),
+                    _ => art.Item<MiengDuaChuot>(root, name + i, at, id, 10 + i, new Vector2(0.7f, 0.7f)),
+                };
+                if (k == 0) Fillet(piece.Node, "Picture", art, new Vector2(0.6f, 0.35f));
+                else art.Picture(piece.Node, "Picture", sprite, Vector3.Zero, 0, 0.65f).Color = tint;
+                piece.cuonSushi = mat;
+                piece.posInBat = onMat;
+            }
+        }
+
+        var dish = art.Item<DiaDungComCuon>(root, "DiaDungComCuon", DishAt, ID.Lv9_DiaDungComCuon, -2, new Vector2(3.0f, 1.6f));
+        dish.isCanDrag = false;
+        art.Picture(dish.Node, "Picture", "kitchen/plate", Vector3.Zero, 0, 1.0f);
+    }
+
+    static void Source<T>(Node root, string name, Vector3 at, ID id, Art art, Action<Node> look, ThamCuonSushi mat) where T : MatLayer, new()
+    {
+        var source = new Node(name + "Source", root) { LocalPosition = at };
+        art.Picture(source, "Dish", "kitchen/bowl-small", new Vector3(0, -0.2f, 0), 3, 0.85f);
+        look(source);
+        var area = source.Add<RectCollider>();
+        area.Size = new Vector2(1.5f, 1.2f);
+        area.PressPriority = 5;
+        var template = art.Item<T>(root, name, at, id, 50, new Vector2(0.9f, 0.9f));
+        template.slot = Vector3.Zero;
+        look(template.Node);
+        template.Node.SetActive(false);
+        source.Add<SpawnOnTapSource>().objSpawn = template.Node;
+    }
+
+    /// <summary>A whole roll: seaweed outside, the rice and fillings showing at its end.</summary>
+    static SpriteRenderer WholeRoll(Node node, Art art)
+    {
+        var body = art.Picture(node, "Whole", "food/sauce-layer-white", Vector3.Zero, 0, 1f);
+        body.Node.LocalScale = new Vector3(0.8f, 0.28f, 1);
+        body.Color = Level9Skeletons.Seaweed;
+        art.Picture(body.Node, "End", "food/olive-ring", new Vector3(0.9f, 0, 0), 1, 1f).Node.LocalScale = new Vector3(2.2f, 6.2f, 1);
+        return body;
+    }
+
+    // ---- scene 5: serving ----
+
+    static void BuildServing(Node root, ControlTween director, Art art)
+    {
+        var rollDish = new Node("DiaCuon", root) { LocalPosition = RollDishAt };
+        art.Picture(rollDish, "Picture", "kitchen/plate", Vector3.Zero, 2, 1.0f);
+        director.trnDia1 = rollDish;
+        var leafPlate = new Node("DiaLa", root) { LocalPosition = LeafPlateAt };
+        art.Picture(leafPlate, "Picture", "kitchen/plate-round", Vector3.Zero, 2, 0.6f);
+        director.trnDia2 = leafPlate;
+
+        var board = art.Item<Thot2>(root, "Thot2", Thot2At, ID.Lv9_Thot, 2, new Vector2(3.2f, 2.1f));
+        board.isCanDrag = false;
+        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, 0, 1.1f);
+        director.trnThot = board.Node;
+
+        var serving = art.Item<DiaBaySushi>(root, "DiaBaySushi", ServingAt, ID.Lv9_Dia, 3, new Vector2(3.4f, 2.6f));
+        serving.isCanDrag = false;
+        art.Picture(serving.Node, "Picture", "kitchen/plate-round", Vector3.Zero, 0, 1.15f);
+        director.trnDone = serving.Node;
+        var groups = new Node[3];
+        for (int g = 0; g < groups.Length; g++)
+        {
+            var group = new Node("Group" + g, serving.Node) { LocalPosition = new Vector3(-0.6f + g * 0.6f, 0.35f - (g % 2) * 0.1f, 0) };
+            for (int p = 0; p < 3; p++)
+                art.Picture(group, "Piece" + p, "food/olive-ring", new Vector3(0, 0.3f - p * 0.3f, 0), 5 + p, 1.4f);
+            group.SetActive(false);
+            groups[g] = group;
+        }
+        serving.objSushi = groups;
+
+        for (int i = 0; i < 3; i++)
+        {
+            var at = RollDishAt + new Vector3(0, 0.35f - i * 0.35f, 0);
+            var roll = art.Item<SushiCuon>(root, "SushiCuon" + i, at, ID.Lv9_Sushi, 20 + i, new Vector2(2.0f, 0.6f));
+            roll.renderThis = WholeRoll(roll.Node, art);
+            var cut = new Node("Cut", roll.Node);
+            for (int p = 0; p < 4; p++)
+                art.Picture(cut, "Slice" + p, "food/olive-ring", new Vector3(-0.75f + p * 0.5f, 0, 0), p, 1.7f);
+            cut.SetActive(false);
+            roll.objCut = cut;
+            roll.thot = board;
+            roll.posInThot = Vector3.Zero;
+            roll.posInDia = Vector3.Zero;
+        }
+
+        var knife = art.Item<Dao1>(root, "Dao1", Dao1At, ID.Lv9_Dao, 30, new Vector2(0.9f, 1.4f));
+        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
+        knife.skeletonDao.Blueprint = Level9Skeletons.UprightKnife(art.Runtime);
+        knife.posInThot = Thot2At + new Vector3(0.3f, 0.5f, 0);
+        knife.parCut = Crumbs(knife.Node, Color.Hex("#f4f1de"));
+        director.trnDao = knife.Node;
+
+        var spoons = new[] { SpoonLeft, SpoonRight };
+        foreach (var spoonAt in spoons)
+        {
+            var spoon = art.Item<ThiaDecor>(serving.Node, "Thia", spoonAt, ID.Lv9_Thia, 8, new Vector2(0.9f, 0.7f));
+            spoon.isCanDrag = false;
+            art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.55f);
+        }
+
+        var gingerBowl = new Node("BatGung", root) { LocalPosition = GingerBowlAt };
+        art.Picture(gingerBowl, "Picture", "kitchen/bowl-small", new Vector3(0, -0.15f, 0), 2, 0.7f);
+        director.trnBat1 = gingerBowl;
+        var ginger = art.Item<GungDecor>(gingerBowl, "Gung", Vector3.Zero, ID.Lv9_GungHong, 20, new Vector2(0.8f, 0.7f));
+        art.Picture(ginger.Node, "Picture", "food/sauce-layer-white", Vector3.Zero, 0, 0.25f).Color = Color.Hex("#f7a8b8");
+        ginger.posInThia = new Vector3(0, 0.1f, 0);
+
+        var wasabiBowl = new Node("BatMuTat", root) { LocalPosition = WasabiBowlAt };
+        art.Picture(wasabiBowl, "Picture", "kitchen/bowl-small", new Vector3(0, -0.15f, 0), 2, 0.7f);
+        director.trnBat2 = wasabiBowl;
+        var wasabi = art.Item<MuTatDecor>(wasabiBowl, "MuTat", Vector3.Zero, ID.Lv9_MuTat, 20, new Vector2(0.8f, 0.7f));
+        wasabi.renderThis = art.Picture(wasabi.Node, "Picture", "food/butter", Vector3.Zero, 0, 0.7f);
+        wasabi.renderThis.Color = Level9Skeletons.Wasabi;
+        wasabi.sprNormal = art.Sprite("food/butter");
+        wasabi.sprInThia = art.Sprite("food/olive");
+        wasabi.posInThia = new Vector3(0, 0.1f, 0);
+
+        for (int i = 0; i < 3; i++)
+        {
+            var leaf = art.Item<LaDecor>(leafPlate, "La" + i, new Vector3(-0.35f + i * 0.35f, 0.05f * i, 0), ID.Lv9_LaDecor, 20 + i, new Vector2(0.6f, 0.6f));
+            art.Picture(leaf.Node, "Picture", "food/herb", Vector3.Zero, 0, 0.6f);
+            leaf.posInBat = LeafSlots[i];
+        }
+    }
+
+    /// <summary>A salmon fillet of that size: pink-orange flesh with pale stripes; its renderer is the flesh.</summary>
+    static SpriteRenderer Fillet(Node parent, string name, Art art, Vector2 size)
+    {
+        var disc = art.Sprite("food/sauce-layer-white")!.WorldSize.X * 0.77f;
+        var flesh = art.Picture(parent, name, "food/sauce-layer-white", Vector3.Zero, 0);
+        flesh.Node.LocalScale = new Vector3(size.X / disc, size.Y / disc, 1);
+        flesh.Color = Level9Skeletons.Salmon;
+        for (int i = 0; i < 3; i++)
+        {
+            var stripe = art.Picture(flesh.Node, "Stripe" + i, "food/sauce-layer-white", new Vector3(-0.45f + i * 0.45f, 0, 0), 1);
+            stripe.Node.LocalScale = new Vector3(0.06f, 0.8f, 1);
+            stripe.Node.LocalEuler = new Vector3(0, 0, 20f);
+            stripe.Color = new Color(1f, 0.93f, 0.88f, 0.9f);
+        }
+        return flesh;
+    }
+
+    /// <summary>An item's own collider, before the item has first become active and cached it.</summary>
+    static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
+
+    // ---- effects ----
+
+    static ParticleEmitter Crumbs(Node parent, Color colour)
+    {
+        var node = new Node("Crumbs", parent) { LocalPosition = new Vector3(0, -0.3f, 0) };
+        var emitter = node.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = 0f;
+        emitter.BurstOnPlay = 6;
+        emitter.Lifetime = new FloatRange(0.3f, 0.6f);
+        emitter.StartSpeed = new FloatRange(0.5f, 1.2f);
+        emitter.StartSize = new FloatRange(0.06f, 0.12f);
+        emitter.StartColor = new ColorRange(colour);
+        emitter.Spread = 120f;
+        emitter.Gravity = new Vector2(0, -3f);
+        emitter.SortingOrder = 70;
+        return emitter;
+    }
+
+    static ParticleEmitter Splash(Node parent, Vector3 at, Color colour, float burst)
+    {
+        var node = new Node("Splash", parent) { LocalPosition = at };
+        var emitter = node.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = burst > 0 ? 0f : 30f;
+        emitter.BurstOnPlay = (int)burst;
+        emitter.Lifetime = new FloatRange(0.4f, 0.8f);
+        emitter.StartSpeed = new FloatRange(1f, 2.5f);
+        emitter.StartSize = new FloatRange(0.08f, 0.16f);
+        emitter.StartColor = new ColorRange(colour);
+        emitter.Spread = 70f;
+        emitter.Gravity = new Vector2(0, -5f);
+        emitter.SortingOrder = 60;
+        return emitter;
+    }
+
+    static ParticleEmitter Steam(Node parent)
+    {
+        var emitter = Splash(parent, new Vector3(0, 0.9f, 0), new Color(1, 1, 1, 0.7f), 16f);
+        emitter.Gravity = new Vector2(0, 1.5f);
+        return emitter;
+    }
+
+    static AudioSource Loop(Node node, string clip)
+    {
+        var source = node.Add<AudioSource>();
+        source.Clip = GameSounds.Get(node.Scene!.Runtime, clip);
+        source.Loop = true;
+        return source;
+    }
+
+    /// <summary>Pictures, plain rectangles and items from the sprite catalogue.</summary>
+    sealed class Art
+    {
+        public readonly Runtime Runtime;
+        public Art(Runtime runtime) => Runtime = runtime;
+
+        public Sprite? Sprite(string name) => Runtime.Resources.LoadSprite(name);
+
+        public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f)
+        {
+            var node = new Node(name, parent) { LocalPosition = at, LocalScale = new Vector3(scale) };
+            var renderer = node.Add<SpriteRenderer>();
+            renderer.Sprite = Sprite(sprite);
+            renderer.SortingOrder = order;
+            return renderer;
+        }
+
+        /// <summary>A tinted panel of that world size centred on the point.</summary>
+        public SpriteRenderer Rect(Node parent, string name, Vector3 centre, Vector2 size, Color colour, int order)
+        {
+            var panel = Sprite("ui/panel-small")!;
+            var world = panel.WorldSize;
+            var node = new Node(name, parent)
+            {
+                LocalPosition = centre,
+                LocalScale = new Vector3(size.X / world.X, size.Y / world.Y, 1),
+            };
+            var renderer = node.Add<SpriteRenderer>();
+            renderer.Sprite = panel;
+            renderer.SortingOrder = order;
+            renderer.Color = colour;
+            return renderer;
+        }
+
+        public T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size) where T : IngredientDrag, new()
+        {
+            var node = new Node(name, parent) { LocalPosition = at };
+            node.Add<SortingGroup>().SortingOrder = order;
+            node.Add<OutlineCollider>().SetPaths(Box(size));
+            var item = node.Add<T>();
+            item.objectID = id;
+            item.oldPos = at;
+            return item;
+        }
+
+        public static Vector2[] Box(Vector2 size) => new[]
+        {
+            new Vector2(-size.X / 2, -size.Y / 2), new Vector2(size.X / 2, -size.Y / 2),
+            new Vector2(size.X / 2, size.Y / 2), new Vector2(-size.X / 2, size.Y / 2),
+        };
+    }
+}

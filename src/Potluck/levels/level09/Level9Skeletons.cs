@@ -1,0 +1,145 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level9;
+
+/// <summary>The sushi level's skeletons, authored here: the fisher, the tap's stream, the two knives and the bamboo mat.</summary>
+public static class Level9Skeletons
+{
+    public static readonly Color Seaweed = Color.Hex("#1e3a2b");
+    public static readonly Color Salmon = Color.Hex("#f4845f");
+    public static readonly Color Wasabi = Color.Hex("#8cc63f");
+    public static readonly Color Water = Color.Hex("#7ec8f0");
+
+    /// <summary>
+    /// The fisher by the water with the fish under the surface: "Giat" jerks the rod up and pulls the fish out
+    /// ("Water" as it breaks the surface), "Quay" swings it over to the fisher.
+    /// </summary>
+    public static SkeletonBlueprint Fisher(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var blob = art.LoadSprite("food/sauce-layer-white");
+        return new SkeletonBuilder("Fisher")
+            .Part("Chef", art.LoadSprite("characters/chef"), position: new Vector2(-1.6f, 0.3f), scale: new Vector2(1.3f))
+            .Part("Rod", art.LoadSprite("ui/progress-fill"), position: new Vector2(-1.0f, 0.4f), rotation: 20f,
+                scale: new Vector2(0.9f, 0.25f), color: Color.Hex("#7a4a22"))
+            .Part("Line", art.LoadSprite("ui/progress-fill"), position: new Vector2(2.3f, 1.6f), rotation: -90f,
+                scale: new Vector2(0.96f, 0.08f), color: Color.Hex("#eeeeee"))
+            .Part("Fish", blob, position: new Vector2(2.3f, -2.2f), scale: new Vector2(0.32f, 0.15f), color: Salmon)
+            .Part("Tail", blob, parent: "Fish", position: new Vector2(-1.4f, 0), rotation: 45f, scale: new Vector2(0.5f, 0.5f), color: Salmon)
+            .Part("Eye", blob, parent: "Fish", position: new Vector2(0.9f, 0.3f), scale: new Vector2(0.12f, 0.25f), color: Color.Hex("#222222"))
+            .Animation("Giat", 0.8f, a => a
+                .Part("Rod", k => k.Rotation(0, 20f).Rotation(0.3f, 45f, Interpolation.EaseOut).Rotation(0.8f, 40f))
+                .Part("Line", k => k.Scale(0, 0.96f, 0.08f).Scale(0.3f, 0.55f, 0.08f).Scale(0.8f, 0.5f, 0.08f))
+                .Part("Fish", k => k.Position(0, 2.3f, -2.2f).Position(0.3f, 2.3f, -0.6f, Interpolation.EaseOut).Position(0.8f, 2.3f, -0.4f)
+                    .Rotation(0, 0).Rotation(0.4f, 80f).Rotation(0.8f, 70f))
+                .Event(0.25f, "Water"))
+            .Animation("Quay", 1f, a => a
+                .Part("Rod", k => k.Rotation(0, 40f).Rotation(1f, 70f))
+                .Part("Line", k => k.Alpha(0, 1).Alpha(0.5f, 0))
+                .Part("Fish", k => k.Position(0, 2.3f, -0.4f).Position(1f, -0.6f, 0.2f, Interpolation.EaseInOut)
+                    .Rotation(0, 70f).Rotation(1f, 0f).Scale(0, 0.32f, 0.15f).Scale(1f, 0.45f, 0.21f)))
+            .Build();
+    }
+
+    /// <summary>The water from the tap: "VoiNuoc_Start2" opens it, "WaterIdle" keeps it running, "WaterOff" closes it.</summary>
+    public static SkeletonBlueprint Stream(Runtime runtime)
+    {
+        var bar = runtime.Resources.LoadSprite("ui/progress-fill");
+        return new SkeletonBuilder("Stream")
+            .Part("Water", bar, rotation: -90f, scale: new Vector2(0f, 0.5f), color: Water)
+            .Animation("VoiNuoc_Start2", 0.4f, a => a.Part("Water", k => k.Scale(0, 0f, 0.5f).Scale(0.4f, 0.42f, 0.5f, Interpolation.EaseOut)))
+            .Animation("WaterIdle", 0.6f, a => a.Part("Water", k => k.Scale(0, 0.42f, 0.5f).Scale(0.3f, 0.42f, 0.6f).Scale(0.6f, 0.42f, 0.5f)))
+            .Animation("WaterOff", 0.3f, a => a.Part("Water", k => k.Scale(0, 0.42f, 0.5f).Scale(0.3f, 0f, 0.3f)))
+            .Build();
+    }
+
+    /// <summary>The knife laid flat: "IdleNgangToDoc" lifts it, "CatNgang" slices once.</summary>
+    public static SkeletonBlueprint FlatKnife(Runtime runtime) =>
+        new SkeletonBuilder("FlatKnife")
+            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), rotation: 45f)
+            .Animation("IdleNgang", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 45f).Position(0, 0, 0)))
+            .Animation("IdleNgangToDoc", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 45f).Rotation(0.2f, 20f).Position(0.2f, 0, 0.3f)))
+            .Animation("CatNgang", 0.6f, a => a.Part("Blade", k => k.Rotation(0, 20f)
+                .Position(0, 0, 0.8f).Position(0.3f, 0, -0.1f, Interpolation.EaseIn).Position(0.6f, 0, 0.6f)))
+            .Build();
+
+    /// <summary>The upright knife: "IdleThangDungToDoc" lifts it, "CatDoc" slices once with "ForceMove" as the blade lands.</summary>
+    public static SkeletonBlueprint UprightKnife(Runtime runtime) =>
+        new SkeletonBuilder("UprightKnife")
+            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), rotation: 90f)
+            .Animation("IdleThangDung", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 90f).Position(0, 0, 0)))
+            .Animation("IdleThangDungToDoc", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 90f).Rotation(0.2f, 60f).Position(0.2f, 0, 0.3f)))
+            .Animation("CatDoc", 0.7f, a => a
+                .Part("Blade", k => k.Rotation(0, 60f).Position(0, 0, 0.9f).Position(0.35f, 0, -0.1f, Interpolation.EaseIn).Position(0.7f, 0, 0.6f))
+                .Event(0.35f, "ForceMove"))
+            .Build();
+
+    /// <summary>Where each filling shows on the mat, with its look.</summary>
+    static readonly (string Part, string Skin, string Sprite, Color Tint, Vector2 At)[] Fillings =
+    {
+        ("FillCa", "Ca", "food/sauce-layer-white", Salmon, new(-0.9f, 0.05f)),
+        ("FillBo", "Bo", "food/avocado", Color.White, new(-0.3f, 0.05f)),
+        ("FillCarot", "Carot", "food/carrot", Color.White, new(0.3f, 0.05f)),
+        ("FillDuaChuot", "DuaChuot", "food/cucumber", Color.White, new(0.9f, 0.05f)),
+    };
+
+    public const float RollSeconds = 1.5f;
+    /// <summary>When, in the rolling animation, the roll is made; the swipes scrub up to here.</summary>
+    public const float RollMadeAt = 0.35f;
+
+    /// <summary>
+    /// The bamboo mat: "Step1" lays the seaweed, "Step2" the rice, "Step3" the wasabi; the skins "Ca", "Bo",
+    /// "Carot" and "DuaChuot" show the fillings ("default" none); "Cuon" rolls it all up, with "Sushi" where the
+    /// roll is made, and leaves the mat empty.
+    /// </summary>
+    public static SkeletonBlueprint Mat(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var blob = art.LoadSprite("food/sauce-layer-white");
+        var builder = new SkeletonBuilder("Mat")
+            .Part("Mat", art.LoadSprite("kitchen/cutting-board"), scale: new Vector2(1.0f, 1.15f), color: Color.Hex("#d9d27a"));
+        for (int slat = 0; slat < 7; slat++)
+            builder.Part("Slat" + slat, art.LoadSprite("ui/progress-fill"), position: new Vector2(-1.45f, -1.05f + slat * 0.35f),
+                scale: new Vector2(0.73f, 0.12f), color: Color.Hex("#8d8a3a"));
+        builder
+            .Part("Roll", null)
+            .Part("Seaweed", blob, parent: "Roll", scale: new Vector2(0.75f, 0.5f), color: Hidden(Seaweed))
+            .Part("Rice", blob, parent: "Roll", scale: new Vector2(0.68f, 0.42f), color: new Color(0.99f, 0.99f, 0.96f, 0))
+            .Part("Wasabi", blob, parent: "Roll", position: new Vector2(0, 0.05f), scale: new Vector2(0.55f, 0.05f), color: Hidden(Wasabi));
+        foreach (var (part, _, sprite, tint, at) in Fillings)
+            builder.Part(part, null, parent: "Roll", position: at, scale: sprite == "food/sauce-layer-white" ? new Vector2(0.17f, 0.3f) : new Vector2(0.8f), color: tint);
+        foreach (var (part, skin, sprite, _, _) in Fillings) builder.Skin(skin, (part, art.LoadSprite(sprite)));
+        builder.Skin("default");
+        builder.Part("Rolled", blob, position: new Vector2(0, 0.9f), scale: new Vector2(0.75f, 0.14f), color: Hidden(Seaweed));
+        builder
+            .Animation("Step1", 0.3f, a => Layers(a, 1, 0.3f))
+            .Animation("Step2", 0.3f, a => Layers(a, 2, 0.3f))
+            .Animation("Step3", 0.3f, a => Layers(a, 3, 0.3f))
+            .Animation("Cuon", RollSeconds, a =>
+            {
+                a.Part("Roll", k => k.Scale(0, 1f, 1f).Position(0, 0, 0)
+                    .Scale(RollMadeAt, 1f, 0.3f).Position(RollMadeAt, 0, 0.7f).Scale(RollSeconds, 1f, 1f).Position(RollSeconds, 0, 0));
+                foreach (var part in LayerParts)
+                    a.Part(part, k => k.Alpha(0, 1).Alpha(RollMadeAt, 1).Alpha(RollMadeAt + 0.05f, 0));
+                a.Part("Rolled", k => k.Alpha(0, 0).Alpha(RollMadeAt, 1).Alpha(RollMadeAt + 0.3f, 0));
+                a.Event(RollMadeAt, "Sushi");
+            });
+        return builder.Build();
+    }
+
+    static Color Hidden(Color c) => new(c.R, c.G, c.B, 0);
+
+    static readonly string[] LayerParts = { "Seaweed", "Rice", "Wasabi" };
+
+    /// <summary>Step n of the mat: the layers before it stay, the n-th fades in.</summary>
+    static void Layers(AnimationBuilder a, int step, float time)
+    {
+        a.Part("Roll", k => k.Scale(0, 1f, 1f).Position(0, 0, 0));
+        for (int i = 1; i <= LayerParts.Length; i++)
+        {
+            float from = i < step ? 1 : 0, to = i <= step ? 1 : 0;
+            a.Part(LayerParts[i - 1], k => k.Alpha(0, from).Alpha(time, to));
+        }
+    }
+}

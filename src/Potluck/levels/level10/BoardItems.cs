@@ -1,0 +1,232 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level10;
+
+/// <summary>The level's plainest drop item: into its target's slot in 0.1 s, with the placing shake and no sound.</summary>
+public class BaseIngre : DropOnTargetItem
+{
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        placeDuration = 0.1f;
+        placeSound = null;
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) PlaceOn(target);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+}
+
+/// <summary>
+/// An ingredient of the board scene: laid on the board it takes its on-board state and switches the board off;
+/// cut ten times by the knife (the mask uncovering its cut picture) it is draggable again and goes into its own
+/// bowl or plate, which then takes nothing more, and the director counts it.
+/// </summary>
+public class BoardIngredient : MaskCutIngredient
+{
+    public Vector3 posInThot;
+    /// <summary>Its slot in its bowl, or on its plate for the beef.</summary>
+    public Vector3 posInBat;
+    public Collider? colliderThot;
+    /// <summary>The bowl or plate that receives it; it becomes ready when the ingredient is cut.</summary>
+    public IngredientDrag? bat;
+    /// <summary>The state in which it lies on the board once laid there.</summary>
+    public ID placedState;
+
+    /// <summary>The potato's peel shows on the board; the others have nothing of their own.</summary>
+    protected virtual void OnLaidOnBoard() { }
+
+    /// <summary>What it reports to its bowl once in it (the potato only).</summary>
+    protected virtual ID? ReportToBowl => null;
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target == null) NotCorrectPosition(true);
+        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
+        else if (target.objectID == ID.Lv10_Thot) LayOnBoard(target);
+        else if (target.objectID == ID.Lv10_Bat) PutInBowl(target);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    void Settle(IngredientDrag target)
+    {
+        ingredientCache = target;
+        isCanDrag = false;
+        isCorrectPos = true;
+        Node.SetParent(target.Node, true);
+        parrentCache = target.Node;
+    }
+
+    void LayOnBoard(IngredientDrag board)
+    {
+        Settle(board);
+        oldRotate = Vector3.Zero;
+        Node.RotateLocal(Vector3.Zero, 0.1f);
+        Node.MoveLocal(posInThot, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            SoundManager.Play(s => s.place);
+            if (colliderThot != null) colliderThot.Enabled = false;
+            Kit.PlacingShake(Node);
+            objectID = placedState;
+            ResetSortingGroup(true);
+            OnLaidOnBoard();
+        });
+    }
+
+    protected override void OnCut()
+    {
+        oldPos = Node.LocalPosition;
+        if (bat != null) bat.objectID = ID.Lv10_Bat;
+    }
+
+    void PutInBowl(IngredientDrag bowl)
+    {
+        Settle(bowl);
+        Node.MoveLocal(posInBat, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            if (colliderThot != null) colliderThot.Enabled = true;
+            if (bowl.collier != null) bowl.collier.Enabled = false;
+            SoundManager.Play(s => s.place);
+            if (ReportToBowl is { } report) bowl.Complete(report);
+            ControlTween.THIS?.CheckCompleteScene1();
+            ResetSortingGroup(true);
+        });
+    }
+}
+
+/// <summary>The potato: peeled on the board before it can be cut; the skin counter's threshold calls <see cref="NaoXongVo"/>.</summary>
+public sealed class KhoaiTay : BoardIngredient
+{
+    public Sprite? sprDaGot;
+    /// <summary>The peelable skin, painted away by the peeler.</summary>
+    public Node? objCoTheGot;
+    public ParticleEmitter? parComplete;
+    /// <summary>The tint of the peeled flesh shown under the skin once laid out.</summary>
+    public Color peeledTint = Color.White;
+
+    public KhoaiTay()
+    {
+        offsetMask = new Vector3(0.13f, 0, 0);
+        onBoardState = ID.Lv10_KhoaiTayDaNao;
+        placedState = ID.Lv10_KhoaiTayTrenThot;
+        cutState = ID.Lv10_KhoaiTayDaThai;
+    }
+
+    protected override ID? ReportToBowl => ID.Lv10_KhoaiTayDaThai;
+
+    protected override void OnLaidOnBoard()
+    {
+        if (sprNormal != null)
+        {
+            if (sprDaGot != null) sprNormal.Sprite = sprDaGot;
+            sprNormal.Color = peeledTint;
+        }
+        objCoTheGot?.SetActive(true);
+    }
+
+    /// <summary>The skin is off: the potato is ready to cut.</summary>
+    public void NaoXongVo()
+    {
+        SoundManager.Play(s => s.ting);
+        parComplete?.Play();
+        objCoTheGot?.SetActive(false);
+        Kit.PlacingShake(Node, 0.2f);
+        objectID = ID.Lv10_KhoaiTayDaNao;
+    }
+}
+
+public sealed class CaChua : BoardIngredient
+{
+    public CaChua()
+    {
+        offsetMask = new Vector3(0.13f, 0, 0);
+        onBoardState = placedState = ID.Lv10_CaChuaTrenThot;
+        cutState = ID.Lv10_CaChuaDaThai;
+    }
+}
+
+public sealed class Toi : BoardIngredient
+{
+    public Toi()
+    {
+        offsetMask = new Vector3(0.11f, 0, 0);
+        onBoardState = placedState = ID.Lv10_ToiTrenThot;
+        cutState = ID.Lv10_ToiDaBam;
+    }
+}
+
+public sealed class HanhTay : BoardIngredient
+{
+    public HanhTay()
+    {
+        offsetMask = new Vector3(0.12f, 0, 0);
+        onBoardState = placedState = ID.Lv10_HanhTayTrenThot;
+        cutState = ID.Lv10_HanhTayDaThai;
+    }
+}
+
+public sealed class ThitBo : BoardIngredient
+{
+    public ThitBo()
+    {
+        offsetMask = new Vector3(0.21f, 0, 0);
+        onBoardState = placedState = ID.Lv10_ThitBoTrenThot;
+        cutState = ID.Lv10_ThitBoDaThai;
+    }
+}
+
+/// <summary>
+/// The board knife: dropped on an ingredient ready to cut it moves to the ingredient's first cut and strikes;
+/// every further cut needs a tap, ten in all, and then it goes home.
+/// </summary>
+public sealed class Dao : ChopKnife
+{
+    public const int Cuts = 10;
+
+    /// <summary>The outlines at rest and while cutting on the board.</summary>
+    public static readonly Vector2[] PathNormal =
+    {
+        new(0.1231503f, 3.440379f), new(-0.4295805f, 3.090928f), new(-0.40983f, -0.0758578f), new(0.9490735f, -0.06044246f), new(0.9635338f, 3.124027f),
+    };
+    public static readonly Vector2[] PathInThot =
+    {
+        new(-1.908894f, 3.0461f), new(-1.948915f, -0.09080009f), new(2.099652f, -0.09032763f), new(2.069283f, 3.049315f),
+    };
+
+    public Dao()
+    {
+        Bam = "Thai";
+        IdleThangDung = "IdleDaoSac";
+        IdleThangDungToDoc = "Move";
+        pathInThot = PathInThot;
+        paths = new ColliderPathSwap(PathNormal);
+    }
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        var pool = SoundManager.Current;
+        cutSound = pool?.cut ?? cutSound;
+        doneSound = pool?.pop5 ?? doneSound;
+    }
+
+    /// <summary>One kind per ingredient: its ready state and the world x of its first and last cut.</summary>
+    public void SetSpan(ID ready, float startX, float endX) => cuts.Add(new ChopCut(ready, startX, endX, Cuts));
+}
+
+/// <summary>The peeler: its brush paints the potato's skin away while it touches the potato on the board; it always flies home.</summary>
+public sealed class Nao : PaintCoverageTool
+{
+    public List<PaintCounter> Counters => counters ??= new List<PaintCounter>();
+}

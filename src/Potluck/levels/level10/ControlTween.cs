@@ -1,0 +1,140 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level10;
+
+/// <summary>The beef-stew level's effect pool with the clips its items play, taken from the sound bank.</summary>
+public sealed class SoundManager : Potluck.SoundManager
+{
+    public AudioClip? place, cut, pop5, ting, pourOil, tieu, thiaNuoc, xucGiaVi, pouring_water, turn_off, turn_on2, drop,
+        fryingFood2, pouring_Oil;
+
+    /// <summary>The pool on the director's node, its clips loaded.</summary>
+    public static SoundManager Create(Node director, Runtime runtime)
+    {
+        AudioClip? Clip(string name) => GameSounds.Get(runtime, name);
+        var pool = Build<SoundManager>(director);
+        pool.place = Clip("place");
+        pool.cut = Clip("chop");
+        pool.pop5 = Clip("pop");
+        pool.ting = Clip("ding");
+        pool.pourOil = Clip("pour");
+        pool.tieu = Clip("crack");
+        pool.thiaNuoc = Clip("pour");
+        pool.xucGiaVi = Clip("pop");
+        pool.pouring_water = Clip("pour");
+        pool.turn_off = Clip("stove-off");
+        pool.turn_on2 = Clip("stove-on");
+        pool.drop = Clip("place");
+        pool.fryingFood2 = Clip("sizzle");
+        pool.pouring_Oil = Clip("sizzle");
+        return pool;
+    }
+
+    /// <summary>The running level's pool, reached through its director.</summary>
+    public static SoundManager? Current => ControlTween.THIS?.soundManager as SoundManager;
+
+    /// <summary>A one-shot through the running level's pool; nothing without a level.</summary>
+    public static void Play(Func<SoundManager, AudioClip?> clip)
+    {
+        if (Current is { } pool) pool.PlaySoundFX(clip(pool));
+    }
+}
+
+/// <summary>
+/// The beef-stew level's director: the board's props slide in under the drag lock, four kitchen scenes follow
+/// one another (board, seasoning bowl, stew pan, serving), and the closing slides the pan and plate out, brings
+/// the board with the served bowl to the middle and zooms in before the win screen.
+/// </summary>
+public sealed class ControlTween : LevelDirector
+{
+    public static ControlTween? THIS;
+
+    public const float Slide = 7.1f;
+
+    public Node? trnDao, trnNao, trnDia1, trnBat, trnThot1, trnBat1, trnBat2, trnBat3, trnBat4;
+    public Node? trnScene1, trnScene2, trnScene3, trnScene4;
+    public Node? trnChao, trnDia, trnThot;
+
+    /// <summary>Ingredients settled in their bowl or on their plate in the board scene; the fifth changes scene.</summary>
+    public readonly StepCounter scene1Counter = new(5);
+    /// <summary>Bread and herbs settled in the serving bowl; the second ends the dish.</summary>
+    public readonly StepCounter giaViCounter = new(2);
+
+    public int numberStepScene1 => scene1Counter.Value;
+    public int numberGiaViHoanThanh => giaViCounter.Value;
+
+    protected override void OnCreate()
+    {
+        THIS = this;
+        base.OnCreate();
+        completeGate = null;
+        emojiAtEnd = true;
+    }
+
+    protected override void OnStart()
+    {
+        var display = GameManager.THIS?.startTapScreen;
+        if (display != null) display.isSkipCutSceneStart = true;
+        Runtime.Transition.Enter();
+        Invoke(nameof(StartTween), 0.5f);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (THIS == this) THIS = null;
+    }
+
+    /// <summary>The opening: every prop of the board scene slides 7.1 units into view, under the drag lock.</summary>
+    public void StartTween()
+    {
+        GameManager.THIS?.ChuyenCanh();
+        var seq = Runtime.Tweens.CreateSequence();
+        void In(Node? prop, float by, float duration)
+        {
+            if (prop != null) seq.At(0f, prop.MoveX(prop.WorldPosition.X + by, duration).WithEase(Ease.OutSine));
+        }
+        In(trnBat, -Slide, 0.5f);
+        In(trnDia1, Slide, 0.5f);
+        In(trnBat1, Slide, 0.7f);
+        In(trnBat2, Slide, 0.7f);
+        In(trnBat3, -Slide, 0.7f);
+        In(trnBat4, -Slide, 0.7f);
+        In(trnThot1, Slide, 1f);
+        In(trnDao, -Slide, 1f);
+        In(trnNao, -Slide, 1f);
+        seq.OnComplete(() => { if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = false; });
+    }
+
+    public void CheckCompleteScene1()
+    {
+        if (scene1Counter.Step()) ChangeScene(trnScene1, trnScene2);
+    }
+
+    public void CompleteScene2() => ChangeScene(trnScene2, trnScene3);
+
+    public void CompleteScene3() => ChangeScene(trnScene3, trnScene4);
+
+    public void CheckStepGiaVi()
+    {
+        if (giaViCounter.Step()) CompleteLevel();
+    }
+
+    void ChangeScene(Node? from, Node? to) =>
+        new SceneSlide { from = from, to = to, delay = 1f, ease = Ease.OutSine }.Play(Runtime);
+
+    /// <summary>
+    /// The closing, 1 s after the happy emoji: the pan out to the left and the plate to the right, then the board
+    /// to the middle while the camera zooms in.
+    /// </summary>
+    protected override Sequence Outro()
+    {
+        var seq = Runtime.Tweens.CreateSequence().Wait(1f);
+        if (trnChao != null) seq.At(1f, trnChao.MoveX(trnChao.WorldPosition.X - Slide, 1f).WithEase(Ease.OutSine));
+        if (trnDia != null) seq.At(1f, trnDia.MoveX(trnDia.WorldPosition.X + Slide, 1f).WithEase(Ease.OutSine));
+        if (trnThot != null) seq.At(2f, trnThot.MoveLocal(new Vector3(0, -0.64f, 0), 1f).WithEase(Ease.InSine));
+        seq.At(2f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        return seq;
+    }
+}

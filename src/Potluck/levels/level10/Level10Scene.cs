@@ -1,0 +1,549 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level10;
+
+/// <summary>
+/// The beef-stew kitchen: four scenes side by side, each sliding in from the right: the chopping board with the
+/// five ingredients in their bowls, the seasoning bowl with its three sources and the pepper, the stew pan on
+/// its stove with everything that goes into it, and the serving board with the bowl, bread and herbs. Positions
+/// are those of each scene once it is in view.
+/// </summary>
+public static class Level10Scene
+{
+    public const string Name = "Level10";
+    const float Away = ControlTween.Slide;
+
+    // Scene 1: the board in the middle, four bowls above, the beef plate, the peeler and the knife below.
+    public static readonly Vector3 ThotAt = new(0, 0.3f, 0);
+    public static readonly Vector3 OnBoard = new(0, 0.1f, 0);
+    public static readonly Vector3 BatCaChuaAt = new(-2.5f, 3.3f, 0), BatToiAt = new(-0.85f, 3.3f, 0), BatHanhTayAt = new(0.85f, 3.3f, 0), BatKhoaiTayAt = new(2.5f, 3.3f, 0);
+    public static readonly Vector3 DiaThitBoAt = new(-1.9f, -2.9f, 0);
+    public static readonly Vector3 NaoAt = new(0.7f, -3.3f, 0), DaoAt = new(2.4f, -4.2f, 0);
+    public static readonly Vector3 InBowl = new(0, 0.3f, 0);
+    public const float KnifeScale = 0.6f;
+    // Scene 2: the mixing bowl, its three sources above, the pepper and the spoon below.
+    public static readonly Vector3 BatTronAt = new(0, -0.6f, 0);
+    public static readonly Vector3 DauAnAt = new(-2.3f, 3.5f, 0), HatNemAt = new(0, 3.5f, 0), NuocMamAt = new(2.3f, 3.5f, 0);
+    public static readonly Vector3 HatTieuAt = new(2.5f, -3.6f, 0), ThiaAt = new(-1.2f, -3.9f, 0);
+    public const float SpoonScale = 0.75f;
+    // Scene 3: the pan on the stove, what goes in above and below, the two tools at the bottom.
+    public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), KnobAt = new(2.6f, -0.9f, 0), ClockAt = new(2.3f, 2.1f, 0);
+    public static readonly Vector3 BinhNuocAt = new(-2.6f, 3.5f, 0), BatDauAn2At = new(-0.9f, 3.5f, 0), KhoaiTaySongAt = new(0.8f, 3.5f, 0), BatKhoaiChinAt = new(2.5f, 3.5f, 0);
+    public static readonly Vector3 ToiThaiAt = new(-2.7f, -2.6f, 0), CaChuaThaiAt = new(-1.35f, -2.6f, 0), ThitBoThaiAt = new(0, -2.6f, 0),
+        CanTayThaiAt = new(1.35f, -2.6f, 0), HanhTayThaiAt = new(2.7f, -2.6f, 0);
+    public static readonly Vector3 Muoi2At = new(-1.4f, -4.6f, 0), Thia2At = new(1.6f, -4.6f, 0);
+    public const float ToolScale = 0.7f;
+    // Scene 4: the stew pan and the plate above, the board with the serving bowl in the middle, the ladle below.
+    public static readonly Vector3 ChaoStewAt = new(-1.2f, 3.1f, 0), DiaAt = new(2.1f, 3.2f, 0), Thot4At = new(0, -0.9f, 0), Thia3At = new(1.8f, -4.4f, 0);
+    public static readonly Vector3 PortionInPan = new(-0.1f, 0.15f, 0), BowlOnBoard = new(0, 0.2f, 0);
+    public static readonly Vector3 BanhMiAt = new(-0.45f, 0.15f, 0), RauThomAt = new(0.45f, 0.15f, 0);
+
+    /// <summary>The pale flesh of a peeled potato.</summary>
+    static readonly Color Peeled = Color.Hex("#ffe27a");
+
+    /// <summary>How far the knife's blade stands right of its origin, in world units.</summary>
+    const float BladeX = 0.27f * KnifeScale;
+
+    public static RecipeStep Pairs() => new(
+        (ID.Lv10_KhoaiTay, ID.Lv10_Thot), (ID.Lv10_CaChua, ID.Lv10_Thot), (ID.Lv10_Toi, ID.Lv10_Thot),
+        (ID.Lv10_HanhTay, ID.Lv10_Thot), (ID.Lv10_ThitBo, ID.Lv10_Thot),
+        (ID.Lv10_Nao, ID.Lv10_KhoaiTayTrenThot),
+        (ID.Lv10_Dao, ID.Lv10_KhoaiTayDaNao), (ID.Lv10_Dao, ID.Lv10_CaChuaTrenThot), (ID.Lv10_Dao, ID.Lv10_ToiTrenThot),
+        (ID.Lv10_Dao, ID.Lv10_HanhTayTrenThot), (ID.Lv10_Dao, ID.Lv10_ThitBoTrenThot),
+        (ID.Lv10_KhoaiTayDaThai, ID.Lv10_Bat), (ID.Lv10_CaChuaDaThai, ID.Lv10_Bat), (ID.Lv10_ToiDaBam, ID.Lv10_Bat),
+        (ID.Lv10_HanhTayDaThai, ID.Lv10_Bat), (ID.Lv10_ThitBoDaThai, ID.Lv10_Bat),
+        (ID.Lv10_Thia, ID.Lv10_BatDauAn), (ID.Lv10_Thia, ID.Lv10_BatHatNem), (ID.Lv10_Thia, ID.Lv10_BatNuocNam),
+        (ID.Lv10_Thia, ID.Lv10_Bat), (ID.Lv10_Thia, ID.Lv10_BatDuGiaVi), (ID.Lv10_LoHatTieu, ID.Lv10_Bat),
+        (ID.Lv10_BinhNuoc, ID.Lv10_Chao), (ID.Lv10_KhoaiTayDaThai, ID.Lv10_ChaoCoNuoc),
+        (ID.Lv10_ThiaVot, ID.Lv10_KhoaiTayDaChin), (ID.Lv10_ThiaVot, ID.Lv10_Bat),
+        (ID.Lv10_Thia2, ID.Lv10_BatDauAn), (ID.Lv10_Thia2, ID.Lv10_ChaoStep2), (ID.Lv10_Thia2, ID.Lv10_ChaoStep5), (ID.Lv10_Thia2, ID.Lv10_ChaoStep10),
+        (ID.Lv10_ToiDaBam, ID.Lv10_ChaoStep3), (ID.Lv10_CaChuaDaThai, ID.Lv10_ChaoStep4), (ID.Lv10_ThitBoDaThai, ID.Lv10_ChaoStep6),
+        (ID.Lv10_KhoaiTayDaChin, ID.Lv10_ChaoStep7), (ID.Lv10_CanTay, ID.Lv10_ChaoStep8), (ID.Lv10_HanhTayDaThai, ID.Lv10_ChaoStep9),
+        (ID.Lv10_Thia, ID.Lv10_SotThitBo),
+        (ID.Lv10_BanhMi, ID.Lv10_BatCoThitBo), (ID.Lv10_RauThom, ID.Lv10_BatCoThitBo));
+
+    /// <summary>The hint steps' pictures, one per kitchen scene.</summary>
+    static readonly string[] HintArt = { "kitchen/cutting-board", "kitchen/mixing-bowl", "kitchen/pan", "recipe/beef-stew" };
+
+    public static void Build(Scene scene)
+    {
+        var runtime = scene.Runtime;
+        var manager = LevelScene.Build(scene, 10, Pairs());
+        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
+        for (int step = 0; step < HintArt.Length; step++)
+            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(10, step), picture);
+
+        var directorNode = scene.Create("ControlTween");
+        var director = directorNode.Add<ControlTween>();
+        director.soundManager = SoundManager.Create(directorNode, runtime);
+        var art = new Art(runtime);
+
+        director.trnScene1 = SceneRoot(scene, "Scene1", art, 0f);
+        director.trnScene2 = SceneRoot(scene, "Scene2", art, Away);
+        director.trnScene3 = SceneRoot(scene, "Scene3", art, Away);
+        director.trnScene4 = SceneRoot(scene, "Scene4", art, Away);
+        BuildBoard(director.trnScene1, director, art);
+        BuildSeasoning(director.trnScene2, art);
+        BuildStewPan(director.trnScene3, art);
+        BuildServing(director.trnScene4, director, art);
+    }
+
+    static Node SceneRoot(Scene scene, string name, Art art, float x)
+    {
+        var root = scene.Create(name);
+        root.WorldPosition = new Vector3(x, 0, 0);
+        art.Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100);
+        root.SetActive(x == 0f);
+        return root;
+    }
+
+    // ---- scene 1: the chopping board ----
+
+    static void BuildBoard(Node root, ControlTween director, Art art)
+    {
+        var board = art.Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-Away, 0, 0), ID.Lv10_Thot, 2, new Vector2(4.2f, 2.6f));
+        board.isCanDrag = false;
+        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.4f);
+        director.trnThot1 = board.Node;
+        var boardCollider = Outline(board);
+
+        var knife = art.Item<Dao>(root, "Dao", DaoAt + new Vector3(Away, 0, 0), ID.Lv10_Dao, 40, Vector2.One);
+        knife.Node.LocalScale = new Vector3(KnifeScale);
+        knife.oldPos = DaoAt;
+        Outline(knife).SetPaths(Dao.PathNormal);
+        Outline(knife).PressPriority = 20;
+        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
+        knife.skeletonDao.Blueprint = Level10Skeletons.Knife(root.Scene!.Runtime);
+        knife.skeletonDao.Tracks.Play(0, "IdleDaoSac");
+        knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
+        director.trnDao = knife.Node;
+
+        var peeler = art.Item<Nao>(root, "Nao", NaoAt + new Vector3(Away, 0, 0), ID.Lv10_Nao, 40, new Vector2(0.6f, 1.6f));
+        peeler.Node.LocalScale = new Vector3(ToolScale);
+        peeler.oldPos = NaoAt;
+        Outline(peeler).SetPaths(Art.Box(new Vector2(0.8f, 2.2f), new Vector2(0, 0.9f)));
+        art.Picture(peeler.Node, "Picture", "tools/spatula", Vector3.Zero, 0, 1f).Color = Color.Hex("#7fb069");
+        peeler.brush = peeler.Node.Add<PaintBrush>();
+        peeler.brush.Radius = 0.32f;
+        peeler.brush.Offset = new Vector2(0, 0.35f * ToolScale);
+        peeler.audioSource = peeler.Node.Add<AudioSource>();
+        peeler.parVo = Crumbs(peeler.Node, Color.Hex("#a4763f"), new Vector3(0, 1.8f, 0));
+        director.trnNao = peeler.Node;
+
+        var potatoBowl = Bowl(root, art, "BatKhoaiTay", BatKhoaiTayAt + new Vector3(Away, 0, 0));
+        director.trnBat = potatoBowl.Node;
+        var potato = Ingredient<KhoaiTay>(potatoBowl, art, "KhoaiTay", ID.Lv10_KhoaiTay, "food/potato", Color.White, 1.3f,
+            Row(art, "food/egg", Peeled, 5, 0.3f), boardCollider);
+        potato.sprDaGot = art.Sprite("food/egg");
+        potato.peeledTint = Peeled;
+        var skin = art.Picture(potato.Node, "Skin", "food/potato", Vector3.Zero, 1, 1.3f);
+        var paint = skin.Node.Add<PaintableSprite>();
+        paint.Columns = 12;
+        paint.Rows = 12;
+        paint.Shape = PaintShape.Ellipse;
+        paint.LayerSprite = art.Sprite("food/egg");
+        paint.LayerColor = Peeled;
+        var counter = skin.Node.Add<PaintCounter>();
+        counter.Threshold = 0.75f;
+        counter.Reached += _ => potato.NaoXongVo();
+        skin.Node.SetActive(false);
+        potato.objCoTheGot = skin.Node;
+        potato.parComplete = Crumbs(potato.Node, Color.Hex("#fff3b0"), Vector3.Zero);
+        peeler.counters.Add(counter);
+
+        var tomatoBowl = Bowl(root, art, "BatCaChua", BatCaChuaAt + new Vector3(-Away, 0, 0));
+        director.trnBat1 = tomatoBowl.Node;
+        Ingredient<CaChua>(tomatoBowl, art, "CaChua", ID.Lv10_CaChua, "food/tomato", Color.White, 1.3f,
+            Row(art, "food/tomato-half", Color.White, 5, 0.28f), boardCollider);
+
+        var garlicBowl = Bowl(root, art, "BatToi", BatToiAt + new Vector3(-Away, 0, 0));
+        director.trnBat2 = garlicBowl.Node;
+        Ingredient<Toi>(garlicBowl, art, "Toi", ID.Lv10_Toi, "food/garlic", Color.White, 1.15f,
+            Row(art, "food/garlic", Color.White, 6, 0.17f), boardCollider);
+
+        var onionBowl = Bowl(root, art, "BatHanhTay", BatHanhTayAt + new Vector3(Away, 0, 0));
+        director.trnBat3 = onionBowl.Node;
+        Ingredient<HanhTay>(onionBowl, art, "HanhTay", ID.Lv10_HanhTay, "food/onion", Color.White, 1.25f,
+            Row(art, "food/onion", Color.White, 6, 0.18f), boardCollider);
+
+        var plate = art.Item<IngredientDrag>(root, "DiaThitBo", DiaThitBoAt + new Vector3(-Away, 0, 0), ID.None, 5, new Vector2(2.1f, 1.3f));
+        plate.isCanDrag = false;
+        art.Picture(plate.Node, "Picture", "kitchen/plate", Vector3.Zero, -1, 1f);
+        director.trnDia1 = plate.Node;
+        var beef = Ingredient<ThitBo>(plate, art, "ThitBo", ID.Lv10_ThitBo, "food/beef", Color.White, 1.6f,
+            Row(art, "food/beef", Color.Hex("#c0504d"), 6, 0.3f), boardCollider);
+        beef.sprNormal!.Node.LocalScale = new Vector3(2.2f, 1.4f, 1);
+
+        foreach (var item in root.GetAllInChildren<BoardIngredient>(true))
+        {
+            float span = item.offsetMask.X * Dao.Cuts;
+            float start = ThotAt.X + OnBoard.X - span / 2 - BladeX;
+            knife.SetSpan(item.onBoardState, start, start + span);
+        }
+    }
+
+    static IngredientDrag Bowl(Node root, Art art, string name, Vector3 at)
+    {
+        var bowl = art.Item<IngredientDrag>(root, name, at, ID.None, 5, new Vector2(1.6f, 1.1f));
+        bowl.isCanDrag = false;
+        art.Picture(bowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, -1, 1f);
+        return bowl;
+    }
+
+    /// <summary>An ingredient resting in its bowl: its whole picture, its cut picture under it and the mask that uncovers it.</summary>
+    static T Ingredient<T>(IngredientDrag bowl, Art art, string name, ID id, string sprite, Color tint, float scale,
+        Action<Node> cut, Collider? boardCollider) where T : BoardIngredient, new()
+    {
+        var item = art.Item<T>(bowl.Node, name, InBowl, id, 20, new Vector2(1.2f, 1.1f));
+        item.sprNormal = art.Picture(item.Node, "Whole", sprite, Vector3.Zero, 0, scale);
+        item.sprNormal.Color = tint;
+        var cutLook = new Node("Cut", item.Node);
+        item.sprCut = cutLook.Add<SpriteRenderer>();
+        cut(cutLook);
+        cutLook.SetActive(false);
+        float span = item.offsetMask.X * Dao.Cuts;
+        var mask = new Node("Mask", item.Node) { LocalPosition = new Vector3(0, 0, 0) };
+        mask.Add<SpriteMask>().Size = new Vector2(span + 0.2f, 1.6f);
+        mask.SetActive(false);
+        item.trnSpriteMask = mask;
+        item.posInThot = OnBoard;
+        item.posInBat = InBowl;
+        item.bat = bowl;
+        item.colliderThot = boardCollider;
+        return item;
+    }
+
+    /// <summary>A cut look: slices in a row across the ingredient.</summary>
+    static Action<Node> Row(Art art, string sprite, Color tint, int count, float scale) => look =>
+    {
+        float width = 1.2f;
+        for (int i = 0; i < count; i++)
+        {
+            var at = new Vector3(-width / 2 + width * (i + 0.5f) / count, (i % 2) * 0.08f, 0);
+            var p = art.Picture(look, "Slice" + i, sprite, at, -1 + i % 2, scale * 3.2f);
+            p.Color = tint;
+            p.Node.LocalEuler = new Vector3(0, 0, i * 23f);
+        }
+    };
+
+    // ---- scene 2: the seasoning bowl ----
+
+    static void BuildSeasoning(Node root, Art art)
+    {
+        var runtime = root.Scene!.Runtime;
+        var bowl = art.Item<BatTron>(root, "BatTron", BatTronAt, ID.Lv10_Bat, 5, Vector2.One);
+        bowl.isCanDrag = false;
+        Outline(bowl).SetPaths(Art.Box(new Vector2(3.6f, 2f), new Vector2(0, 1.3f)));
+        var skeletonNode = new Node("Skeleton", bowl.Node) { LocalPosition = new Vector3(0, 1.3f, 0) };
+        bowl.skeletonAnim = skeletonNode.Add<SkeletonRenderer>();
+        bowl.skeletonAnim.Blueprint = Level10Skeletons.MixingBowl(runtime);
+        bowl.scrub = skeletonNode.Add<ScrubbedAnimation>();
+        bowl.scrub.skeletonAnim = bowl.skeletonAnim;
+
+        var oil = Source<BatDauAn>(root, art, "BatDauAn", DauAnAt, ID.Lv10_BatDauAn, "food/sauce-layer-white", "#f5d142");
+        var powder = Source<BatHatNem>(root, art, "BatHatNem", HatNemAt, ID.Lv10_BatHatNem, "food/salt", "#fff4d6");
+        var fishSauce = Source<BatMam>(root, art, "BatMam", NuocMamAt, ID.Lv10_BatNuocNam, "food/sauce-layer-white", "#b5651d");
+
+        var pepper = art.Item<LoHatTieu>(root, "LoHatTieu", HatTieuAt, ID.Lv10_LoHatTieu, 30, new Vector2(1f, 1.3f));
+        pepper.skeletonAnim = pepper.Node.Add<SkeletonRenderer>();
+        pepper.skeletonAnim.Blueprint = Level10Skeletons.PepperShaker(runtime);
+        pepper.pourPosition = BatTronAt + new Vector3(1.2f, 2.8f, 0);
+
+        var spoon = art.Item<Thia>(root, "Thia", ThiaAt, ID.Lv10_Thia, 40, Vector2.One);
+        SpoonLook(spoon, art, "#b7c2cc");
+        Outline(spoon).SetPaths(Thia.PathNormal);
+        spoon.sprStirring = spoon.sprNormal;
+        spoon.posInBat = new Vector3(-0.2f, 1.9f, -1f);
+        spoon.swipeThreshold = 0.3f;
+        spoon.totalRequiredDistance = 12f;
+        spoon.limitCollider = StirArea(bowl.Node, new Vector3(0, 1.5f, 0), new Vector2(2.2f, 0.8f));
+        string[] spoonfuls = { "#f5d142", "#fff4d6", "#b5651d" };
+        for (int i = 0; i < 3; i++)
+        {
+            var s = art.Picture(spoon.Node, "Spoonful" + i, "food/sauce-layer-white", SpoonHead, 2, 0.15f);
+            s.Color = Color.Hex(spoonfuls[i]);
+            s.Node.SetActive(false);
+            spoon.objSteps[i] = s.Node;
+        }
+        spoon.colliderBats = new[] { Outline(oil), Outline(powder), Outline(fishSauce) };
+    }
+
+    /// <summary>Where the head of a spoon lies in its own space.</summary>
+    static readonly Vector3 SpoonHead = new(0.75f, 0.35f, 0);
+
+    static T Source<T>(Node root, Art art, string name, Vector3 at, ID id, string sprite, string tint) where T : BaseIngre, new()
+    {
+        var bowl = art.Item<T>(root, name, at, id, 10, new Vector2(1.5f, 1f));
+        bowl.isCanDrag = false;
+        art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 1f);
+        var content = art.Picture(bowl.Node, "Content", sprite, new Vector3(0, 0.12f, 0), 1, sprite == "food/salt" ? 0.6f : 0.22f);
+        content.Color = Color.Hex(tint);
+        if (sprite != "food/salt") content.Node.LocalScale = new Vector3(0.3f, 0.1f, 1);
+        return bowl;
+    }
+
+    /// <summary>A spoon's picture: handle at the lower left, head at the upper right, along its outline.</summary>
+    static void SpoonLook(StirSpoon spoon, Art art, string tint)
+    {
+        spoon.Node.LocalScale = new Vector3(SpoonScale);
+        var picture = art.Picture(spoon.Node, "Picture", "tools/spoon", new Vector3(-0.3f, -0.3f, 0), 0, 2.4f);
+        picture.Node.LocalEuler = new Vector3(0, 0, -59f);
+        picture.Color = Color.Hex(tint);
+        spoon.sprRenderThis = picture;
+        spoon.sprNormal = picture.Sprite;
+        spoon.audioSource = spoon.Node.Add<AudioSource>();
+        Outline(spoon).PressPriority = 10;
+    }
+
+    static Collider StirArea(Node vessel, Vector3 at, Vector2 size)
+    {
+        var node = new Node("StirArea", vessel) { LocalPosition = at };
+        var area = node.Add<RectCollider>();
+        area.Size = size;
+        area.TakesPresses = false;
+        return area;
+    }
+
+    // ---- scene 3: the stew pan ----
+
+    static void BuildStewPan(Node root, Art art)
+    {
+        var runtime = root.Scene!.Runtime;
+        art.Picture(root, "Stove", "kitchen/stove", BepAt, 1, 1.35f);
+        var flame = art.Picture(root, "Flame", "kitchen/stove-on", BepAt, 2, 1.35f);
+        flame.Node.SetActive(false);
+
+        var pan = art.Item<Chao>(root, "Chao", ChaoAt, ID.Lv10_Chao, 5, Vector2.One);
+        pan.isCanDrag = false;
+        Outline(pan).SetPaths(Art.Box(new Vector2(3f, 1.6f), new Vector2(0, 1.1f)));
+        var panSkeleton = new Node("Skeleton", pan.Node) { LocalPosition = new Vector3(0, 1.1f, 0) };
+        pan.skeletonAnim = panSkeleton.Add<SkeletonRenderer>();
+        pan.skeletonAnim.Blueprint = Level10Skeletons.Pan(runtime);
+        pan.skeletonAnim.SortingOrder = 0;
+        pan.scrub = panSkeleton.Add<ScrubbedAnimation>();
+        pan.scrub.skeletonAnim = pan.skeletonAnim;
+        pan.cookingLoop = pan.Node.Add<AudioSource>();
+        pan.cookingLoop.Clip = GameSounds.Get(runtime, "boil");
+        pan.parSmoke = Smoke(pan.Node, new Vector3(0, 1.5f, 0));
+        var clockNode = new Node("Clock", root) { LocalPosition = ClockAt };
+        var clockSkeleton = clockNode.Add<SkeletonRenderer>();
+        clockSkeleton.Blueprint = Level10Skeletons.Clock(runtime, 3f);
+        clockSkeleton.SortingOrder = 60;
+        clockNode.SetActive(false);
+        var timer = pan.Node.Add<CookTimer>();
+        timer.skeletonTime = clockSkeleton;
+        timer.audioSourceTime = clockNode.Add<AudioSource>();
+        pan.skeletonTime = timer;
+
+        var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
+        art.Picture(knobNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 10, 1.2f);
+        var disc = knobNode.Add<DiscCollider>();
+        disc.Radius = 0.45f;
+        disc.PressPriority = 5;
+        var knob = knobNode.Add<NutBatTatBep>();
+        knob.objOn = flame.Node;
+        knob.chao = pan;
+        pan.nutBatTatBep = knob;
+
+        var bottle = art.Item<BinhNuoc>(root, "BinhNuoc", BinhNuocAt, ID.Lv10_BinhNuoc, 30, new Vector2(1f, 1.3f));
+        bottle.skeletonAnim = bottle.Node.Add<SkeletonRenderer>();
+        bottle.skeletonAnim.Blueprint = Level10Skeletons.WaterBottle(runtime);
+        bottle.pourPosition = ChaoAt + new Vector3(0.9f, 2.6f, 0);
+
+        var oil = art.Item<BatDauAn>(root, "BatDauAn", BatDauAn2At, ID.Lv10_BatDauAn, 10, new Vector2(1.5f, 1f));
+        oil.isCanDrag = false;
+        art.Picture(oil.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 1f);
+        var oilLayer = art.Picture(oil.Node, "Content", "food/sauce-layer-white", new Vector3(0, 0.12f, 0), 1, 1f);
+        oilLayer.Color = Color.Hex("#f5d142");
+        oilLayer.Node.LocalScale = new Vector3(0.3f, 0.1f, 1);
+
+        art.Picture(root, "RawPotatoBowl", "food/bowl-empty", KhoaiTaySongAt, 8, 1f);
+        var slices = art.Item<KhoaiTayThai>(root, "KhoaiTayThai", KhoaiTaySongAt + new Vector3(0, 0.2f, 0), ID.Lv10_KhoaiTayDaThai, 20, new Vector2(1.2f, 0.8f));
+        slices.renderThis = art.Picture(slices.Node, "Picture", "food/egg", Vector3.Zero, 0, 1f);
+        slices.renderThis.Color = Peeled;
+        slices.renderThis.Node.LocalScale = new Vector3(1.2f, 0.8f, 1);
+        slices.sprInBatSong = slices.sprInChaoSong = slices.sprInBatChin = slices.sprInChaoChin = art.Sprite("food/egg");
+        slices.colorSong = Peeled;
+        slices.colorChin = Color.Hex("#f0b43c");
+        slices.posInChao = new Vector3(0.3f, 1.2f, 0);
+        pan.khoaiTay = slices;
+
+        var boiledBowl = art.Item<IngredientDrag>(root, "BatKhoaiTayChin", BatKhoaiChinAt, ID.Lv10_Bat, 8, new Vector2(1.6f, 1.1f));
+        boiledBowl.isCanDrag = false;
+        art.Picture(boiledBowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, -1, 1f);
+
+        Piece<ToiThai>(root, art, "ToiThai", ToiThaiAt, ID.Lv10_ToiDaBam, "food/garlic", Color.White);
+        Piece<CaChuaThai>(root, art, "CaChuaThai", CaChuaThaiAt, ID.Lv10_CaChuaDaThai, "food/tomato-half", Color.White);
+        Piece<ThitBoThai>(root, art, "ThitBoThai", ThitBoThaiAt, ID.Lv10_ThitBoDaThai, "food/beef", Color.White);
+        Piece<CanTayThai>(root, art, "CanTayThai", CanTayThaiAt, ID.Lv10_CanTay, "food/herb", Color.White);
+        Piece<HanhTayThai>(root, art, "HanhTayThai", HanhTayThaiAt, ID.Lv10_HanhTayDaThai, "food/onion", Color.White);
+
+        var skimmer = art.Item<Muoi2>(root, "Muoi2", Muoi2At, ID.Lv10_ThiaVot, 40, Vector2.One);
+        skimmer.Node.LocalScale = new Vector3(ToolScale);
+        skimmer.paths = new ColliderPathSwap(SkimmerOutline, Muoi2.PathMove);
+        Outline(skimmer).SetPaths(SkimmerOutline);
+        Outline(skimmer).PressPriority = 10;
+        var skimmerPicture = art.Picture(skimmer.Node, "Picture", "tools/spoon", new Vector3(0.05f, -0.05f, 0), 0, 2.2f);
+        skimmerPicture.Node.LocalEuler = new Vector3(0, 0, -121f);
+        skimmerPicture.Color = Color.Hex("#8d99a6");
+        skimmer.trnFollow = new Node("Grip", skimmer.Node) { LocalPosition = new Vector3(0.75f, -0.45f, 0) };
+        skimmer.trnDisk = boiledBowl.Node;
+        skimmer.plateSlots = new[] { new Vector3(0, 0.25f, 0) };
+        skimmer.chao = pan;
+
+        var panSpoon = art.Item<Thia2>(root, "Thia2", Thia2At, ID.Lv10_Thia2, 40, Vector2.One);
+        SpoonLook(panSpoon, art, "#c8a06a");
+        Outline(panSpoon).SetPaths(Thia2.PathNormal);
+        panSpoon.sprStirring = panSpoon.sprNormal;
+        panSpoon.chao = pan;
+        panSpoon.posInChao = new Vector3(0.2f, 1.6f, -1f);
+        panSpoon.colliderBatDauAn = Outline(oil);
+        panSpoon.nutBatTatBep = knob;
+        panSpoon.swipeThreshold = 0.3f;
+        panSpoon.totalRequiredDistance = 12f;
+        panSpoon.limitCollider = StirArea(pan.Node, new Vector3(0.1f, 1.2f, 0), new Vector2(2.2f, 0.7f));
+        var oilSpoonful = art.Picture(panSpoon.Node, "Spoonful", "food/sauce-layer-white", SpoonHead, 2, 0.15f);
+        oilSpoonful.Color = Color.Hex("#f5d142");
+        oilSpoonful.Node.SetActive(false);
+        panSpoon.objStep = oilSpoonful.Node;
+    }
+
+    /// <summary>The skimmer's outline at rest: ten points around the whole skimmer.</summary>
+    static readonly Vector2[] SkimmerOutline =
+    {
+        new(-1.208079f, 0.55f), new(-0.95f, 0.8593721f), new(-0.4f, 0.6f), new(0.5f, 0.05f), new(1.1f, -0.2f),
+        new(1.328863f, -0.6f), new(1.0f, -0.9661237f), new(0.45f, -0.85f), new(0.2f, -0.4f), new(-1.05f, 0.3f),
+    };
+
+    static void Piece<T>(Node root, Art art, string name, Vector3 at, ID id, string sprite, Color tint) where T : PanPiece, new()
+    {
+        art.Picture(root, name + "Bowl", "kitchen/bowl-small", at, 8, 0.8f);
+        var piece = art.Item<T>(root, name, at + new Vector3(0, 0.15f, 0), id, 20, new Vector2(1.1f, 0.8f));
+        for (int i = 0; i < 3; i++)
+        {
+            var p = art.Picture(piece.Node, "Piece" + i, sprite, new Vector3(-0.3f + 0.3f * i, (i % 2) * 0.1f, 0), i, sprite == "food/olive-ring" ? 1.2f : 0.5f);
+            p.Color = tint;
+            p.Node.LocalEuler = new Vector3(0, 0, i * 31f);
+        }
+        piece.slot = new Vector3(0, 1.2f, 0);
+    }
+
+    // ---- scene 4: serving ----
+
+    static void BuildServing(Node root, ControlTween director, Art art)
+    {
+        var pan = new Node("ChaoThitBo", root) { LocalPosition = ChaoStewAt };
+        art.Picture(pan, "Pan", "kitchen/pan", Vector3.Zero, 2, 1.5f);
+        var stew = art.Picture(pan, "Stew", "food/sauce-layer-red", new Vector3(-0.15f, 0.05f, 0), 3, 1f);
+        stew.Color = Color.Hex("#b5622d");
+        stew.Node.LocalScale = new Vector3(1.1f, 0.45f, 1);
+        director.trnChao = pan;
+        var portion = art.Item<IngredientDrag>(pan, "SotThitBo", PortionInPan, ID.Lv10_SotThitBo, 20, new Vector2(1f, 0.6f));
+        portion.isCanDrag = false;
+        var portionLook = art.Picture(portion.Node, "Picture", "food/sauce-layer-red", Vector3.Zero, 0, 1f);
+        portionLook.Color = Color.Hex("#9c4f22");
+        portionLook.Node.LocalScale = new Vector3(0.5f, 0.3f, 1);
+        art.Picture(portion.Node, "Beef", "food/beef", new Vector3(-0.3f, 0.05f, 0), 1, 0.55f);
+        art.Picture(portion.Node, "Potato", "food/egg", new Vector3(0.3f, 0, 0), 1, 0.45f).Color = Color.Hex("#f0b43c");
+
+        var plate = new Node("Dia", root) { LocalPosition = DiaAt };
+        art.Picture(plate, "Plate", "kitchen/plate", Vector3.Zero, 2, 0.9f);
+        director.trnDia = plate;
+        var bread = art.Item<BanhMi>(plate, "BanhMi", BanhMiAt, ID.Lv10_BanhMi, 20, new Vector2(0.9f, 0.9f));
+        art.Picture(bread.Node, "Picture", "food/bread", Vector3.Zero, 0, 1.1f);
+        bread.slot = new Vector3(-0.55f, 0.35f, 0);
+        var herbs = art.Item<RauThom>(plate, "RauThom", RauThomAt, ID.Lv10_RauThom, 20, new Vector2(0.9f, 0.9f));
+        art.Picture(herbs.Node, "Picture", "food/herb", Vector3.Zero, 0, 1f);
+        herbs.slot = new Vector3(0.55f, 0.35f, 0);
+
+        var board = art.Item<IngredientDrag>(root, "Thot", Thot4At, ID.Lv10_Thot, 2, new Vector2(4f, 2.4f));
+        board.isCanDrag = false;
+        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.4f);
+        director.trnThot = board.Node;
+        var bowl = art.Item<IngredientDrag>(board.Node, "BatPhucVu", BowlOnBoard, ID.Lv10_Bat, 5, new Vector2(2f, 1.3f));
+        bowl.isCanDrag = false;
+        art.Picture(bowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 1.3f);
+
+        var ladle = art.Item<Thia3>(root, "Thia3", Thia3At, ID.Lv10_Thia, 40, Vector2.One);
+        ladle.Node.LocalScale = new Vector3(ToolScale);
+        Outline(ladle).SetPaths(Thia3.PathNomal);
+        Outline(ladle).PressPriority = 10;
+        var ladlePicture = art.Picture(ladle.Node, "Picture", "tools/spoon", new Vector3(-0.4f, -0.25f, 0), 0, 2.6f);
+        ladlePicture.Node.LocalEuler = new Vector3(0, 0, -59f);
+        ladlePicture.Color = Color.Hex("#d0d6dc");
+        ladle.trnFollow = new Node("Grip", ladle.Node) { LocalPosition = new Vector3(0.75f, 0.4f, 0) };
+        ladle.trnDisk = bowl.Node;
+        ladle.plateSlots = new[] { new Vector3(0, 0.15f, 0) };
+        ladle.colliderThot = Outline(board);
+    }
+
+    // ---- shared pieces ----
+
+    /// <summary>An item's outline collider, before the item has cached it.</summary>
+    static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
+
+    static ParticleEmitter Smoke(Node parent, Vector3 at)
+    {
+        var node = new Node("Smoke", parent) { LocalPosition = at };
+        var emitter = node.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = 0f;
+        emitter.BurstOnPlay = 16;
+        emitter.Lifetime = new FloatRange(0.8f, 1.4f);
+        emitter.StartSpeed = new FloatRange(0.4f, 1f);
+        emitter.StartSize = new FloatRange(0.2f, 0.4f);
+        emitter.StartColor = new ColorRange(new Color(1, 1, 1, 0.6f));
+        emitter.FadeOut = true;
+        emitter.SortingOrder = 60;
+        return emitter;
+    }
+
+    static ParticleEmitter Crumbs(Node parent, Color colour, Vector3 at)
+    {
+        var node = new Node("Crumbs", parent) { LocalPosition = at };
+        var emitter = node.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = 0f;
+        emitter.BurstOnPlay = 8;
+        emitter.Lifetime = new FloatRange(0.3f, 0.6f);
+        emitter.StartSpeed = new FloatRange(0.5f, 1.2f);
+        emitter.StartSize = new FloatRange(0.06f, 0.12f);
+        emitter.StartColor = new ColorRange(colour);
+        emitter.Spread = 120f;
+        emitter.Gravity = new Vector2(0, -3f);
+        emitter.SortingOrder = 70;
+        return emitter;
+    }
+
+    /// <summary>Pictures and items from the sprite catalogue.</summary>
+    sealed class Art
+    {
+        readonly Runtime runtime;
+        public Art(Runtime runtime) => this.runtime = runtime;
+
+        public Sprite? Sprite(string name) => runtime.Resources.LoadSprite(name);
+
+        public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f)
+        {
+            var node = new Node(name, parent) { LocalPosition = at, LocalScale = new Vector3(scale) };
+            var renderer = node.Add<SpriteRenderer>();
+            renderer.Sprite = Sprite(sprite);
+            renderer.SortingOrder = order;
+            return renderer;
+        }
+
+        public T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size) where T : IngredientDrag, new()
+        {
+            var node = new Node(name, parent) { LocalPosition = at };
+            node.Add<SortingGroup>().SortingOrder = order;
+            node.Add<OutlineCollider>().SetPaths(Box(size, Vector2.Zero));
+            var item = node.Add<T>();
+            item.objectID = id;
+            item.oldPos = at;
+            return item;
+        }
+
+        public static Vector2[] Box(Vector2 size, Vector2 centre) => LevelBuild.Box(size, centre);
+    }
+}

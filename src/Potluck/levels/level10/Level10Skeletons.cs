@@ -1,0 +1,186 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level10;
+
+/// <summary>The beef-stew level's skeletons, authored here: the knife, the mixing bowl, the shaker, the bottle, the pan and the clock.</summary>
+public static class Level10Skeletons
+{
+    static readonly Color Hidden = new(1, 1, 1, 0);
+
+    static Color Tint(string hex, float alpha = 0f)
+    {
+        var c = Color.Hex(hex);
+        return new Color(c.R, c.G, c.B, alpha);
+    }
+
+    /// <summary>
+    /// The knife standing on its heel: "IdleDaoSac" at rest, "Move" tilts it as it is carried, "Thai" is one chop
+    /// with the event "Effect" as the blade lands.
+    /// </summary>
+    public static SkeletonBlueprint Knife(Runtime runtime) =>
+        new SkeletonBuilder("Dao")
+            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), position: new Vector2(0.27f, 1.7f), rotation: -45f, scale: new Vector2(1.6f))
+            .Animation("IdleDaoSac", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 1.7f)))
+            .Animation("Move", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Rotation(0.2f, -35f).Position(0.2f, 0.27f, 1.8f)))
+            .Animation("Thai", 0.24f, a => a
+                .Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 2.3f).Position(0.12f, 0.27f, 1.65f, Interpolation.EaseIn).Position(0.24f, 0.27f, 2.0f))
+                .Event(0.12f, "Effect"))
+            .Build();
+
+    /// <summary>The four seasonings and their animations on the mixing bowl: each fades its own layer in.</summary>
+    static readonly (string Part, string Animation, string Sprite, string Tint, Vector2 At, Vector2 Scale)[] Seasonings =
+    {
+        ("Oil", "DauAn", "food/sauce-layer-white", "#f5d142", new(0, 0.25f), new(0.62f, 0.26f)),
+        ("Powder", "HatNem", "food/salt", "#fff4d6", new(-0.45f, 0.35f), new(0.45f, 0.3f)),
+        ("FishSauce", "NuocMam", "food/sauce-layer-white", "#b5651d", new(0.3f, 0.3f), new(0.4f, 0.18f)),
+        ("Pepper", "HatTieu", "food/olive-ring", "#3a2a20", new(0.05f, 0.4f), new(0.5f, 0.3f)),
+    };
+
+    /// <summary>
+    /// The mixing bowl: "DauAn", "HatNem", "NuocMam" and "HatTieu" each pour in one seasoning; "Tron" turns them
+    /// round and blends them into the marinade (scrubbed by the spoon).
+    /// </summary>
+    public static SkeletonBlueprint MixingBowl(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var builder = new SkeletonBuilder("BatTron").Part("Bowl", art.LoadSprite("kitchen/mixing-bowl"), scale: new Vector2(1.3f));
+        builder.Part("Inside", null, parent: "Bowl", position: new Vector2(0, 0.05f));
+        foreach (var (part, _, sprite, tint, at, scale) in Seasonings)
+            builder.Part(part, art.LoadSprite(sprite), parent: "Inside", position: at, scale: scale, color: Tint(tint));
+        builder.Part("Mixed", art.LoadSprite("food/sauce-layer-white"), parent: "Bowl", position: new Vector2(0, 0.3f),
+            scale: new Vector2(0.66f, 0.28f), color: Tint("#c98a3a"));
+        foreach (var (part, animation, _, tint, _, _) in Seasonings)
+            builder.Animation(animation, 0.8f, a => a.Part(part, k => k.Color(0, Tint(tint, 0)).Color(0.8f, Tint(tint, 1))));
+        return builder.Animation("Tron", 1f, a =>
+        {
+            a.Part("Inside", k => k.Rotation(0, 0).Rotation(1f, -720f));
+            foreach (var (part, _, _, tint, _, _) in Seasonings)
+                a.Part(part, k => k.Color(0, Tint(tint, 1)).Color(0.8f, Tint(tint, 0)));
+            a.Part("Mixed", k => k.Color(0, Tint("#c98a3a", 0)).Color(1f, Tint("#c98a3a", 1)));
+        }).Build();
+    }
+
+    /// <summary>"Shake": the shaker tips over the bowl and shakes; pepper falls at "HatTieuXuatHien".</summary>
+    public static SkeletonBlueprint PepperShaker(Runtime runtime) =>
+        new SkeletonBuilder("LoHatTieu")
+            .Part("Shaker", runtime.Resources.LoadSprite("food/salt"), scale: new Vector2(0.9f), color: Color.Hex("#8d8d8d"))
+            .Part("Grains", runtime.Resources.LoadSprite("food/olive-ring"), position: new Vector2(-0.5f, -0.5f), scale: new Vector2(0.3f), color: Tint("#3a2a20"))
+            .Animation("Shake", 1.2f, a => a
+                .Part("Shaker", k => k.Rotation(0, 0).Rotation(0.2f, 135f).Rotation(0.4f, 115f).Rotation(0.6f, 140f).Rotation(0.8f, 115f).Rotation(1.0f, 135f).Rotation(1.2f, 0))
+                .Part("Grains", k => k.Color(0, Tint("#3a2a20", 0)).Color(0.4f, Tint("#3a2a20", 1)).Position(0.4f, -0.5f, -0.5f).Position(1.0f, -0.6f, -1.3f).Color(1.0f, Tint("#3a2a20", 0)))
+                .Event(0.6f, "HatTieuXuatHien"))
+            .Build();
+
+    /// <summary>"Pour_Out": the bottle tips over the pan and a stream of water runs from it.</summary>
+    public static SkeletonBlueprint WaterBottle(Runtime runtime) =>
+        new SkeletonBuilder("BinhNuoc")
+            .Part("Bottle", runtime.Resources.LoadSprite("food/milk"), scale: new Vector2(1.1f), color: Color.Hex("#bfe6ff"))
+            .Part("Stream", runtime.Resources.LoadSprite("ui/progress-fill"), position: new Vector2(-0.7f, -0.9f), rotation: 90f,
+                scale: new Vector2(0.25f, 0.12f), color: Tint("#7cc4ef"))
+            .Animation("Pour_Out", 1.6f, a => a
+                .Part("Bottle", k => k.Rotation(0, 0).Rotation(0.3f, 110f).Rotation(1.3f, 110f).Rotation(1.6f, 0))
+                .Part("Stream", k => k.Color(0, Tint("#7cc4ef", 0)).Color(0.3f, Tint("#7cc4ef", 0)).Color(0.4f, Tint("#7cc4ef", 0.9f)).Color(1.2f, Tint("#7cc4ef", 0.9f)).Color(1.3f, Tint("#7cc4ef", 0))))
+            .Build();
+
+    /// <summary>The contents of the pan, each with its tint, in the order they come in.</summary>
+    static readonly (string Part, string Sprite, string Tint, Vector2 At, Vector2 Scale)[] PanContents =
+    {
+        ("Water", "food/sauce-layer-white", "#8fcdf0", new(0, 0.05f), new(0.85f, 0.42f)),
+        ("Oil", "food/sauce-layer-white", "#f5d142", new(0, 0.05f), new(0.7f, 0.34f)),
+        ("Sauce", "food/sauce-layer-red", "#ffffff", new(0, 0.05f), new(0.8f, 0.4f)),
+        ("Garlic0", "food/garlic", "#ffffff", new(-0.5f, 0.15f), new(0.22f, 0.22f)),
+        ("Garlic1", "food/garlic", "#ffffff", new(0.45f, -0.05f), new(0.22f, 0.22f)),
+        ("Tomato0", "food/tomato-half", "#ffffff", new(-0.35f, -0.1f), new(0.32f, 0.32f)),
+        ("Tomato1", "food/tomato-half", "#ffffff", new(0.3f, 0.2f), new(0.32f, 0.32f)),
+        ("Beef0", "food/beef", "#ffffff", new(-0.1f, 0.1f), new(0.35f, 0.35f)),
+        ("Beef1", "food/beef", "#ffffff", new(0.55f, 0.05f), new(0.35f, 0.35f)),
+        ("Beef2", "food/beef", "#ffffff", new(-0.6f, -0.05f), new(0.35f, 0.35f)),
+        ("Potato0", "food/egg", "#f0b43c", new(0.1f, -0.2f), new(0.3f, 0.25f)),
+        ("Potato1", "food/egg", "#f0b43c", new(-0.35f, 0.25f), new(0.3f, 0.25f)),
+        ("Celery", "food/herb", "#ffffff", new(0.35f, 0.3f), new(0.35f, 0.35f)),
+        ("Onion0", "food/onion", "#ffffff", new(-0.15f, 0.3f), new(0.35f, 0.35f)),
+        ("Onion1", "food/onion", "#ffffff", new(0.5f, -0.2f), new(0.35f, 0.35f)),
+        ("Stew", "food/sauce-layer-red", "#b5622d", new(0, 0.05f), new(0.82f, 0.4f)),
+    };
+
+    /// <summary>
+    /// The stew pan: "Idle" empty; "Step1" water in, "Step3" oil, "Step4" garlic, "Step5" tomato, "Step6" the
+    /// first stir into a tomato sauce, "Step7" beef, "Step8" potatoes, "Step9" celery, "Step10" onion, "Step11" the
+    /// last stir into the stew; each "…Idle" holds its step with a simmer.
+    /// </summary>
+    public static SkeletonBlueprint Pan(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var builder = new SkeletonBuilder("Chao").Part("Pan", art.LoadSprite("kitchen/pan"), scale: new Vector2(1.5f));
+        builder.Part("Inside", null, parent: "Pan", position: new Vector2(-0.12f, 0.05f));
+        foreach (var (part, sprite, tint, at, scale) in PanContents)
+            builder.Part(part, art.LoadSprite(sprite), parent: "Inside", position: at, scale: scale, color: Tint(tint));
+
+        string[] sauce = { "Oil", "Garlic0", "Garlic1", "Tomato0", "Tomato1" };
+        string[] stewed = { "Sauce", "Garlic0", "Garlic1", "Tomato0", "Tomato1" };
+        string[] beef = { "Beef0", "Beef1", "Beef2" };
+        string[] potato = { "Potato0", "Potato1" };
+        string[] onion = { "Onion0", "Onion1" };
+        var steps = new (string Name, string[] Shown, string[] Coming)[]
+        {
+            ("Step1", Array.Empty<string>(), new[] { "Water" }),
+            ("Step3", Array.Empty<string>(), new[] { "Oil" }),
+            ("Step4", new[] { "Oil" }, new[] { "Garlic0", "Garlic1" }),
+            ("Step5", new[] { "Oil", "Garlic0", "Garlic1" }, new[] { "Tomato0", "Tomato1" }),
+            ("Step7", stewed, beef),
+            ("Step8", stewed.Concat(beef).ToArray(), potato),
+            ("Step9", stewed.Concat(beef).Concat(potato).ToArray(), new[] { "Celery" }),
+            ("Step10", stewed.Concat(beef).Concat(potato).Append("Celery").ToArray(), onion),
+        };
+        builder.Animation("Idle", 0.1f, a => Contents(a, Array.Empty<string>(), Array.Empty<string>(), 0.1f));
+        foreach (var (name, shown, coming) in steps)
+        {
+            builder.Animation(name, 0.8f, a => Contents(a, shown, coming, 0.8f));
+            var all = shown.Concat(coming).ToArray();
+            builder.Animation(name + "Idle", 1.2f, a =>
+            {
+                Contents(a, all, Array.Empty<string>(), 1.2f);
+                a.Part("Inside", k => k.Scale(0, 1).Scale(0.6f, 1.03f, 0.98f, Interpolation.EaseInOut).Scale(1.2f, 1, Interpolation.EaseInOut));
+            });
+        }
+        builder.Animation("Step6", 1f, a =>
+        {
+            Contents(a, new[] { "Garlic0", "Garlic1", "Tomato0", "Tomato1" }, Array.Empty<string>(), 1f);
+            a.Part("Oil", k => k.Color(0, Tint("#f5d142", 1)).Color(1f, Tint("#f5d142", 0)));
+            a.Part("Sauce", k => k.Color(0, Tint("#ffffff", 0)).Color(1f, Tint("#ffffff", 1)));
+            a.Part("Inside", k => k.Rotation(0, 0).Rotation(1f, -720f));
+        });
+        var beforeStew = stewed.Concat(beef).Concat(potato).Append("Celery").Concat(onion).ToArray();
+        return builder.Animation("Step11", 1f, a =>
+        {
+            Contents(a, beforeStew.Skip(1).ToArray(), Array.Empty<string>(), 1f);
+            a.Part("Sauce", k => k.Color(0, Tint("#ffffff", 1)));
+            a.Part("Stew", k => k.Color(0, Tint("#b5622d", 0)).Color(1f, Tint("#b5622d", 1)));
+            a.Part("Inside", k => k.Rotation(0, 0).Rotation(1f, -720f));
+        }).Build();
+    }
+
+    /// <summary>Keys every content of the pan: those shown stay, those coming fade in, all others stay hidden.</summary>
+    static void Contents(AnimationBuilder a, string[] shown, string[] coming, float duration)
+    {
+        foreach (var (part, _, tint, _, _) in PanContents)
+        {
+            if (Array.IndexOf(coming, part) >= 0) a.Part(part, k => k.Color(0, Tint(tint, 0)).Color(duration * 0.8f, Tint(tint, 1)));
+            else
+            {
+                float alpha = Array.IndexOf(shown, part) >= 0 ? 1f : 0f;
+                a.Part(part, k => k.Color(0, Tint(tint, alpha)));
+            }
+        }
+    }
+
+    /// <summary>"Run": the cooking clock's hand goes once round.</summary>
+    public static SkeletonBlueprint Clock(Runtime runtime, float seconds) =>
+        new SkeletonBuilder("Clock")
+            .Part("Face", runtime.Resources.LoadSprite("ui/clock"), scale: new Vector2(0.6f))
+            .Part("Hand", runtime.Resources.LoadSprite("ui/progress-fill"), parent: "Face", position: new Vector2(0, 0.1f), rotation: 90f,
+                scale: new Vector2(0.1f, 0.08f), color: Color.Hex("#d9342b"))
+            .Animation("Run", seconds, a => a.Part("Hand", k => k.Rotation(0, 90f).Rotation(seconds, -270f)))
+            .Build();
+}

@@ -1,0 +1,257 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level10;
+
+/// <summary>
+/// A spoon that carries spoonfuls and stirs: it runs its own copy of the input loop while it is not stirring;
+/// touching its vessel empty it settles into it and from then on moves only by presses and drags on its own
+/// collider, kept inside <see cref="limitCollider"/> and easing toward the pointer; every counted move (longer
+/// than <see cref="swipeThreshold"/> from the last counted point) scrubs the vessel's stirring forward, and
+/// <see cref="totalRequiredDistance"/> of them complete the stir once. It never shows the angry emoji.
+/// </summary>
+public abstract class StirSpoon : IngredientDrag
+{
+    public SpriteRenderer? sprRenderThis;
+    public Sprite? sprNormal;
+    /// <summary>Its picture while it stirs in the vessel.</summary>
+    public Sprite? sprStirring;
+    public Collider? limitCollider;
+    public float swipeThreshold = 2f;
+    public float totalRequiredDistance = 5000f;
+    public Vector2 lastPos;
+    public float accumulatedDistance;
+    public bool isComplete;
+    public bool isMovingInXoong;
+    public IngredientDrag? ingredientCache;
+    public ColliderPathSwap paths = new(Array.Empty<Vector2>());
+    /// <summary>-1 while empty, else the kind of spoonful it holds.</summary>
+    public int indexStep = -1;
+    public float timeDrag;
+    /// <summary>The stirring loop on its own source; "stir" when the scene sets none.</summary>
+    public AudioClip? stirLoop;
+
+    Vector2 grabOffset;
+
+    /// <summary>The share of the way to the wanted point it moves per second while stirring.</summary>
+    protected abstract float FollowRate { get; }
+
+    /// <summary>Its turn on the way into the vessel, its place there and the two motions' seconds.</summary>
+    protected abstract (Vector3 Angle, Vector3 At, float Turn, float Move) StirPose { get; }
+
+    /// <summary>The home rotation of its own way home.</summary>
+    protected abstract Vector3 HomeRotation { get; }
+
+    /// <summary>The vessel's own steps at the start of a stir (arming its animation).</summary>
+    protected virtual void OnStirStart(IngredientDrag vessel) { }
+
+    protected abstract void OnStirComplete(IngredientDrag vessel);
+
+    /// <summary>The spoonfuls it shows hide on every way home.</summary>
+    protected abstract void HideSpoonful();
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        sprRenderThis ??= Get<SpriteRenderer>();
+        stirLoop ??= Kit.Clip(Runtime, "stir");
+    }
+
+    public override void OnUpdate()
+    {
+        if (!isMovingInXoong) OwnDragLoop.Step(this, OwnLoopRelease.ReleaseHandler);
+    }
+
+    public override void OnStartDrag()
+    {
+        base.OnStartDrag();
+        if (!isMovingInXoong) ColliderPathSwap.Use(this, paths.pathMove);
+    }
+
+    public override void OnEndDrag()
+    {
+        if (!isMovingInXoong) base.OnEndDrag();
+    }
+
+    /// <summary>Its own way home, whatever the emoji argument: empty, home pose in 0.5 s, then at rest.</summary>
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        HideSpoonful();
+        currentTargetInteractive = null;
+        indexStep = -1;
+        isMoveNotCorrectPosition = true;
+        processedObjects.Clear();
+        int id = Node.InstanceId;
+        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
+        if (hasHome) Node.SetParent(parrentCache, true);
+        Node.Rotate(HomeRotation, 0.5f).WithId(id);
+        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
+        move.WithId(id).OnComplete(() =>
+        {
+            ResetSortingGroup(true);
+            isMoveNotCorrectPosition = false;
+            if (sprRenderThis != null) sprRenderThis.Sprite = sprNormal;
+            paths.AtRest(this);
+        });
+    }
+
+    protected void StartStir(IngredientDrag vessel)
+    {
+        OnStirStart(vessel);
+        ingredientCache = vessel;
+        isCanDrag = false;
+        isCorrectPos = true;
+        isMovingInXoong = true;
+        Node.SetParent(vessel.Node, true);
+        StopObjectTweens();
+        isComplete = false;
+        var (angle, at, turn, move) = StirPose;
+        var seq = Runtime.Tweens.CreateSequence().Then(Node.Rotate(angle, turn)).ThenCall(() =>
+        {
+            if (sprRenderThis != null) sprRenderThis.Sprite = sprStirring;
+        }).Then(Node.MoveLocal(at, move));
+        seq.WithId(Node.InstanceId).OnComplete(() => paths.AtRest(this));
+        Manager?.EndDrag(this);
+    }
+
+    protected override void OnPointerPress()
+    {
+        if (!isMovingInXoong || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        var p = Node.WorldPosition;
+        var w = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, p.Z);
+        grabOffset = new Vector2(p.X - w.X, p.Y - w.Y);
+    }
+
+    protected override void OnPointerHold()
+    {
+        if (!isMovingInXoong) return;
+        var vessel = ingredientCache;
+        if (vessel == null)
+        {
+            Kit.StopLoop(audioSource);
+            return;
+        }
+        float dt = Runtime.Clock.DeltaTime;
+        var here = Node.WorldPosition;
+        var w = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, here.Z);
+        var wanted = new Vector2(w.X, w.Y) + grabOffset;
+        if (limitCollider != null && !limitCollider.Contains(wanted)) wanted = limitCollider.NearestOutlinePoint(wanted);
+        var next = Vector2.Lerp(new Vector2(here.X, here.Y), wanted, Math.Clamp(dt * FollowRate, 0f, 1f));
+        Node.WorldPosition = new Vector3(next, here.Z);
+        float d = Vector2.Distance(lastPos, next);
+        if (d <= swipeThreshold)
+        {
+            timeDrag += dt;
+            if (timeDrag > 0.5f) Kit.StopLoop(audioSource);
+            return;
+        }
+        lastPos = next;
+        accumulatedDistance += d;
+        vessel.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
+        timeDrag = 0f;
+        Kit.StartLoop(audioSource, stirLoop);
+        if (accumulatedDistance < totalRequiredDistance || isComplete) return;
+        isComplete = true;
+        Kit.StopLoop(audioSource);
+        if (sprRenderThis != null) sprRenderThis.Sprite = sprNormal;
+        Manager?.PlayEmoji(true);
+        accumulatedDistance = 0f;
+        isMovingInXoong = false;
+        OnStirComplete(vessel);
+    }
+
+    protected override void OnPointerRelease()
+    {
+        if (isMovingInXoong) Kit.StopLoop(audioSource);
+    }
+}
+
+/// <summary>
+/// The seasoning spoon: scoops one spoonful from a source bowl (oil, powder or fish sauce), pours it into the
+/// mixing bowl, and once the bowl holds all four seasonings stirs it; the stir's end changes scene.
+/// </summary>
+public sealed class Thia : StirSpoon
+{
+    public Vector3 posInBat;
+    public Node?[] objSteps = new Node?[3];
+    /// <summary>The source bowls' colliders, by spoonful kind (0 oil, 1 powder, 2 fish sauce).</summary>
+    public Collider?[] colliderBats = new Collider?[3];
+
+    public static readonly Vector2[] PathNormal =
+        { new(-1.970661f, -0.6784158f), new(-1.359289f, -1.477022f), new(1.189025f, 0.09423989f), new(0.6518556f, 0.7670748f) };
+    public static readonly Vector2[] PathMove =
+        { new(-1.433583f, -0.8372252f), new(-1.294723f, -1.02114f), new(-1.041471f, -0.866438f), new(-1.194824f, -0.6687244f) };
+
+    static readonly ID[] Delivered = { ID.Lv10_BatDauAn, ID.Lv10_BatHatNem, ID.Lv10_BatNuocNam };
+
+    public Thia() => paths = new ColliderPathSwap(PathNormal, PathMove);
+
+    protected override float FollowRate => 5f;
+    protected override (Vector3, Vector3, float, float) StirPose => (new Vector3(0, 0, 60), new Vector3(0, 1.53f, -1), 0.5f, 0.5f);
+    protected override Vector3 HomeRotation => Vector3.Zero;
+
+    protected override void HideSpoonful()
+    {
+        foreach (var s in objSteps) s?.SetActive(false);
+    }
+
+    void Fill(int kind)
+    {
+        indexStep = kind;
+        for (int i = 0; i < objSteps.Length; i++) objSteps[i]?.SetActive(i == kind);
+        SoundManager.Play(s => kind == 1 ? s.xucGiaVi : s.thiaNuoc);
+    }
+
+    public override void OnDrag()
+    {
+        base.OnDrag();
+        var target = currentTargetInteractive;
+        if (indexStep != -1 || target == null) return;
+        switch (target.objectID)
+        {
+            case ID.Lv10_BatDauAn: Fill(0); break;
+            case ID.Lv10_BatHatNem: Fill(1); break;
+            case ID.Lv10_BatNuocNam: Fill(2); break;
+            case ID.Lv10_BatDuGiaVi: StartStir(target); break;
+        }
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) ingredientCache = target;
+        if (target != null && indexStep >= 0 && target.objectID == ID.Lv10_Bat
+            && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Pour(target);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    void Pour(IngredientDrag bowl)
+    {
+        isCanDrag = false;
+        isCorrectPos = true;
+        int kind = indexStep;
+        if (colliderBats[kind] is { } source) source.Enabled = false;
+        Node.SetParent(bowl.Node, true);
+        var seq = Runtime.Tweens.CreateSequence()
+            .Then(Node.MoveLocal(posInBat, 0.2f))
+            .Then(Node.RotateLocal(new Vector3(0, 0, 27), 0.3f));
+        seq.WithId(Node.InstanceId).OnComplete(() =>
+        {
+            SoundManager.Play(s => kind == 1 ? s.xucGiaVi : s.thiaNuoc);
+            bowl.Complete(Delivered[kind]);
+            isCanDrag = true;
+            NotCorrectPosition(false);
+        });
+    }
+
+    protected override void OnStirComplete(IngredientDrag vessel)
+    {
+        isCanDrag = false;
+        ForceStopDrag(true);
+        ingredientCache = null;
+        ControlTween.THIS?.CompleteScene2();
+    }
+}
