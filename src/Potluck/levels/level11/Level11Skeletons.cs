@@ -68,12 +68,12 @@ public static class Level11Skeletons
 
     static readonly (string Part, string Sprite, Vector2 At, Color Tint)[] BowlPiles =
     {
-        ("Bo", "food/avocado", new(-0.7f, 0.35f), Color.White),
+        ("Bo", "food/cucumber-slice", new(-0.7f, 0.35f), Color.Hex("#d6e88a")),
         ("CaChua", "food/tomato-half", new(0.6f, 0.4f), Color.White),
-        ("CaiTim", "food/lettuce", new(-0.2f, 0.55f), Color.Hex("#9b4fb4")),
-        ("CaRot", "food/carrot", new(0.2f, 0.3f), Color.White),
-        ("HanhTay", "food/onion", new(0.9f, 0.6f), Color.White),
-        ("XaLach", "food/lettuce", new(-1f, 0.6f), Color.White),
+        ("CaiTim", "food/herb", new(-0.2f, 0.55f), Color.Hex("#a55bc0")),
+        ("CaRot", "food/pepper-ring", new(0.2f, 0.3f), Color.Hex("#ff9a3c")),
+        ("HanhTay", "food/olive-ring", new(0.9f, 0.6f), Color.Hex("#f1dcf5")),
+        ("XaLach", "food/herb", new(-1f, 0.6f), Color.Hex("#9fdc6a")),
     };
 
     /// <summary>
