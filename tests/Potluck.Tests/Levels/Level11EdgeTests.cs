@@ -212,4 +212,21 @@ public class Level11EdgeTests
         game.Host.Wait(3.5f);
         Assert.False(GameManager.THIS.isWinLose);
     }
+
+    [Theory]
+    [InlineData(ID.Lv11_Dao, ID.Lv11_BoTrenThot, false)]
+    [InlineData(ID.Lv11_Dao, ID.Lv11_CaRotTrenThot, false)]
+    [InlineData(ID.Lv11_Dao, ID.Lv11_BoGotVot, true)]
+    [InlineData(ID.Lv11_Dao, ID.Lv11_CaRotGotVo, true)]
+    [InlineData(ID.Lv11_Dao, ID.Lv11_CaChuaTrenThot, true)]
+    [InlineData(ID.Lv11_Dao, ID.None, false)]
+    [InlineData(ID.Lv11_XaLachBan, ID.Lv11_Thot, false)]
+    [InlineData(ID.Lv11_XaLachSach, ID.Lv11_Thot, true)]
+    [InlineData(ID.Lv11_XaLachTrenThot, ID.Lv11_Dia, false)]
+    [InlineData(ID.Lv11_Thia1, ID.Lv11_BatTron, false)]
+    [InlineData(ID.Lv11_Salad, ID.Lv11_Dia, false)]
+    [InlineData(ID.Lv11_Dia, ID.Lv11_Thot, false)]
+    [InlineData(ID.Lv11_DiaThemSalad, ID.Lv11_Thot, true)]
+    public void The_pairs_keep_the_recipe_in_order(ID item, ID target, bool allowed) =>
+        Assert.Equal(allowed, Level11Scene.Pairs().IsCorrectInteractive(item, target));
 }

@@ -163,3 +163,35 @@ public sealed class DiaSalad : DropOnTargetItem
         objCoTheVeSot?.SetActive(true);
     }
 }
+
+/// <summary>The sliced lettuce: it first settles into its slot in the bowl, and only there hands itself over and is used up.</summary>
+public sealed class XaLachThai : IngredientDrag
+{
+    public Vector3 posInBat;
+    public IngredientDrag? ingredientCache;
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target == null) NotCorrectPosition(true);
+        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) SettleInto(target);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    void SettleInto(IngredientDrag target)
+    {
+        ingredientCache = target;
+        isCanDrag = false;
+        isCorrectPos = true;
+        Node.SetParent(target.Node, true);
+        parrentCache = target.Node;
+        Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            target.Complete(ID.Lv11_XaLachDaThai);
+            Runtime.Destroy(Node);
+        });
+    }
+}

@@ -44,10 +44,21 @@ public static partial class Level11Scene
         for (int i = 0; i < Families.Length; i++)
         {
             var f = Families[i];
-            var sliced = Item<DropAndConsumeItem>(root, f.Name + "Thai", null, SlicedAt(i), f.Sliced, 20 + i, Disc(0.6f));
+            IngredientDrag sliced;
+            if (f.Sliced == ID.Lv11_XaLachDaThai)
+            {
+                var lettuce = Item<XaLachThai>(root, f.Name + "Thai", null, SlicedAt(i), f.Sliced, 20 + i, Disc(0.6f));
+                lettuce.posInBat = new Vector3(-0.8f, 0.6f, 0);
+                sliced = lettuce;
+            }
+            else
+            {
+                var item = Item<DropAndConsumeItem>(root, f.Name + "Thai", null, SlicedAt(i), f.Sliced, 20 + i, Disc(0.6f));
+                item.completeWith = f.Sliced;
+                sliced = item;
+            }
             Picture(sliced.Node, "Dish", Art(runtime, "kitchen/bowl-small"), Vector3.Zero, 0, size: new Vector2(1.3f, 1.0f));
             Picture(sliced.Node, "Slices", Art(runtime, f.SlicedSprite), new Vector3(0, 0.15f, 0), 1, f.SlicedTint, new Vector2(0.8f, 0.8f));
-            sliced.completeWith = f.Sliced;
         }
         for (int i = 0; i < 2; i++)
         {
