@@ -41,6 +41,8 @@ public static class GameSetup
         PlayThroughs.Register(Level10.Level10Scene.Name, Level10.Level10PlayThrough.Script);
         runtime.Scenes.Register(Level11.Level11Scene.Name, Level11.Level11Scene.Build);
         PlayThroughs.Register(Level11.Level11Scene.Name, Level11.Level11PlayThrough.Script);
+        runtime.Scenes.Register(Level23.Level23Scene.Name, Level23.Level23Scene.Build);
+        PlayThroughs.Register(Level23.Level23Scene.Name, Level23.Level23PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }

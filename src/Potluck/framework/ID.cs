@@ -390,6 +390,7 @@ public enum ID
     Lv10_Thia2 = 484,
     Lv10_BanhMi = 485,
     Lv10_RauThom = 486,
+
     Lv11_XaLachBan = 660,
     Lv11_CaRotBan = 661,
     Lv11_HanhTayBan = 662,
@@ -438,4 +439,15 @@ public enum ID
     Lv11_DiaThemSalad = 705,
     Lv11_SotMayO = 706,
     Lv11_Salad = 707,
+
+    Lv23_BatDauAn = 1080,
+    Lv23_Chao = 1081,
+    Lv23_ChaoStep1 = 1082,
+    Lv23_ChaoStep2 = 1083,
+    Lv23_ChaoStep3 = 1084,
+    Lv23_ChaoStep4 = 1085,
+    Lv23_VungNoi = 1086,
+    Lv23_BatBo = 1087,
+    Lv23_BatMuoi = 1088,
+    Lv23_Ngo = 1089,
 }
