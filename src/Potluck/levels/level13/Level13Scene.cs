@@ -20,20 +20,20 @@ public static class Level13Scene
     public static readonly Vector3 PourAt = new(-0.7f, 1.3f, 0);
     public static readonly Vector3[] SmallBowls =
     {
-        new(-2.5f, 3.9f, 0), new(0, 3.9f, 0), new(2.5f, 3.9f, 0), new(-2.5f, 2.3f, 0), new(2.5f, 2.3f, 0), new(-2.5f, -3.4f, 0), new(2.5f, -3.4f, 0),
+        new(-2.5f, 3.3f, 0), new(0, 3.3f, 0), new(2.5f, 3.3f, 0), new(-2.5f, 1.8f, 0), new(2.5f, 1.8f, 0), new(-2.5f, -3.4f, 0), new(2.5f, -3.4f, 0),
     };
     public static readonly Vector3 SpoonAt = new(0.2f, -3.6f, 0);
     public static readonly Vector3 RawChickenAt = new(2.5f, -4.9f, 0);
     // Scene 3: the fryer above, the marinating bowl below; then the board, the knife and the tongs.
-    public static readonly Vector3 FryerAt = new(0, 1.6f, 0), BatUopAt = new(0, -2.8f, 0), ClockAt = new(2.5f, 3.8f, 0);
+    public static readonly Vector3 FryerAt = new(0, 1.6f, 0), BatUopAt = new(0, -2.8f, 0), ClockAt = new(2.6f, 3.3f, 0);
     public static readonly Vector3 Thot3At = new(0, -2.6f, 0), Dao3At = new(2.5f, -4.6f, 0), KepAt = new(-2.6f, -4.4f, 0);
     // Scene 4: the vegetables above, the board in the middle, the dishes below, the knife at the right.
     public static readonly Vector3 Thot4At = new(0, 0, 0), Dao4At = new(2.6f, -2.2f, 0);
-    public static readonly Vector3[] VegetablesAt = { new(-2.3f, 3.6f, 0), new(0, 3.6f, 0), new(2.3f, 3.6f, 0) };
+    public static readonly Vector3[] VegetablesAt = { new(-2.3f, 3.2f, 0), new(0, 3.2f, 0), new(2.3f, 3.2f, 0) };
     public static readonly Vector3[] DishesAt = { new(-2.3f, -3.6f, 0), new(0, -3.6f, 0), new(2.3f, -3.6f, 0) };
     // Scene 5: the topping dishes above, the flatbread on its board, the sauce bowl and the knife below.
     public static readonly Vector3 Thot5At = new(0, 0.2f, 0), BatSotAt = new(-2.4f, -3.6f, 0), Dao5At = new(2.5f, -3.6f, 0);
-    public static readonly Vector3[] ToppingDishesAt = { new(-2.6f, 3.9f, 0), new(-0.87f, 3.9f, 0), new(0.87f, 3.9f, 0), new(2.6f, 3.9f, 0) };
+    public static readonly Vector3[] ToppingDishesAt = { new(-2.6f, 3.2f, 0), new(-0.87f, 3.2f, 0), new(0.87f, 3.2f, 0), new(2.6f, 3.2f, 0) };
     public static readonly Vector3 PlateAt = new(0, -3.5f, 0), ChaiSotAt = new(2.5f, -1.6f, 0);
 
     public static readonly Vector3 OnBoard = new(0, 0.1f, 0);
@@ -185,6 +185,13 @@ public static class Level13Scene
         var emitter = node.Add<ParticleEmitter>();
         emitter.Sprite = parent.Scene!.Runtime.Resources.LoadSprite("ui/sparkle");
         emitter.SortingOrder = 40;
+        emitter.PlayOnStart = false;
+        emitter.Rate = 0f;
+        emitter.BurstOnPlay = 14;
+        emitter.StartSize = new FloatRange(0.25f);
+        emitter.StartSpeed = new FloatRange(1.5f);
+        emitter.Spread = 180f;
+        emitter.FadeOut = true;
         return emitter;
     }
 
