@@ -1,3 +1,4 @@
+using System.Numerics;
 using Potluck.Engine;
 using Potluck.Level13;
 
@@ -30,5 +31,9 @@ public class Level13PlayThroughTests
         var manager = GameManager.THIS!;
         Assert.True(game.Host.WaitUntil(() => manager.winScreen!.IsShown, 5f));
         Assert.Equal(3, game.Hub.recipeDataSave.listRecipeSave[12].numberHave);
+        var director = ControlTween.THIS!;
+        foreach (var prop in new[] { director.trnDia5_1, director.trnDia5_2, director.trnDia5_3, director.trnDia5_4, director.trnBatSot, director.trnThot5 })
+            Assert.True(prop!.WorldPosition.X < -3.6f, $"{prop.Name} left the view");
+        Assert.Equal(Vector3.Zero, director.trnTrangTri!.LocalPosition);
     }
 }

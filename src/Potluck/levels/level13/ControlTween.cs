@@ -109,34 +109,31 @@ public sealed class ControlTween : LevelDirector
         trnThot?.SetActive(true);
         trnDao?.SetActive(true);
         trnKep?.SetActive(true);
-        var seq = Runtime.Tweens.CreateSequence();
         if (trnBatUop != null && trnScene1 != null)
-            seq.At(0f, trnBatUop.MoveX(trnScene1.WorldPosition.X - Slide, 0.5f).WithEase(Ease.OutSine));
-        SlideBy(seq, trnThot, -Slide);
-        SlideBy(seq, trnKep, Slide);
-        SlideBy(seq, trnDao, -Slide);
+            trnBatUop.MoveX(trnScene1.WorldPosition.X - Slide, 0.5f).WithEase(Ease.OutSine);
+        SlideBy(trnThot, -Slide);
+        SlideBy(trnKep, Slide);
+        SlideBy(trnDao, -Slide);
     }
 
     /// <summary>The wrap is cut: the topping dishes, the sauce bowl and the knife leave; the decoration comes in.</summary>
     public void CatXongBanh()
     {
-        var seq = Runtime.Tweens.CreateSequence();
         foreach (var prop in new[] { trnDia5_1, trnDia5_2, trnDia5_3, trnDia5_4, trnBatSot, trnDao5, trnTrangTri })
-            SlideBy(seq, prop, -Slide);
+            SlideBy(prop, -Slide);
     }
 
     /// <summary>The wrap is on the plate: the board leaves and the sauce bottle comes in.</summary>
     public void MoveChaiSot()
     {
-        var seq = Runtime.Tweens.CreateSequence();
-        SlideBy(seq, trnThot5, -Slide);
-        SlideBy(seq, trnSot5, -Slide);
+        SlideBy(trnThot5, -Slide);
+        SlideBy(trnSot5, -Slide);
     }
 
     /// <summary>A prop's relative slide along x; its parent stands at the world origin in x, so local and world agree.</summary>
-    static void SlideBy(Sequence seq, Node? prop, float by)
+    static void SlideBy(Node? prop, float by)
     {
-        if (prop != null) seq.At(0f, prop.MoveLocal(prop.LocalPosition + new Vector3(by, 0, 0), 1f).WithEase(Ease.OutSine));
+        if (prop != null) prop.MoveLocal(prop.LocalPosition + new Vector3(by, 0, 0), 1f).WithEase(Ease.OutSine);
     }
 
     void ChangeScene(Node? from, Node? to, bool emoji, float delay, Action? after = null) =>

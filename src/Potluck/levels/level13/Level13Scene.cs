@@ -354,7 +354,7 @@ public static class Level13Scene
 
         var sauceBowl = art.Picture(root, "BatSot", "food/sauce-bowl-white", BatSotAt, 3, 0.8f).Node;
         director.trnBatSot = sauceBowl;
-        var spoon = Item<ThiaSot>(root, "ThiaSot", BatSotAt + new Vector3(0.3f, 0.5f, 0), ID.Lv13_ThiaSot, 30, Box(new Vector2(1.4f, 1.2f)));
+        var spoon = Item<ThiaSot>(sauceBowl, "ThiaSot", new Vector3(0.375f, 0.625f, 0), ID.Lv13_ThiaSot, 30, Box(new Vector2(1.4f, 1.2f)));
         art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.9f);
         spoon.objMove = art.Picture(spoon.Node, "Spoonful", "food/sauce-layer-white", new Vector3(-0.35f, 0.35f, 0), 1, 0.12f).Node;
         spoon.objMove.SetActive(false);

@@ -294,7 +294,13 @@ public sealed class Thia1 : StirringSpoon
     protected override void OnStirComplete()
     {
         if (ingredientCache != null) ingredientCache.objectID = ID.None;
-        Manager?.PlayEmoji(true);
+        Invoke(nameof(SecondEmoji), 0.05f);
         ControlTween.THIS?.CompleteScene2();
     }
+
+    /// <summary>
+    /// The second happy emoji of the finished sauce, a moment after the first: killing the emoji's sequence in
+    /// the frame that made it would hand its tweens back to the pool twice.
+    /// </summary>
+    public void SecondEmoji() => Manager?.PlayEmoji(true);
 }
