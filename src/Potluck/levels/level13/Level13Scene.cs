@@ -280,7 +280,7 @@ public static class Level13Scene
         {
             var dish = Item<IngredientDrag>(root, "Dia" + i, DishesAt[i], ID.None, 4, Box(new Vector2(1.8f, 1.2f)));
             dish.isCanDrag = false;
-            art.Picture(dish.Node, "Picture", "food/topping-bowl", Vector3.Zero, 0, 0.75f);
+            art.Picture(dish.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.75f);
             var (make, whole, cut, tint) = specs[i];
             var node = new Node(make.Method.Name + i, root) { LocalPosition = VegetablesAt[i] };
             node.Add<SortingGroup>().SortingOrder = 20;
@@ -372,7 +372,7 @@ public static class Level13Scene
         var dishes = new Node[toppings.Length];
         for (int i = 0; i < toppings.Length; i++)
         {
-            var dish = art.Picture(root, "Dia5_" + (i + 1), "food/topping-bowl", ToppingDishesAt[i], 3, 0.62f).Node;
+            var dish = art.Picture(root, "Dia5_" + (i + 1), "food/bowl-empty", ToppingDishesAt[i], 3, 0.62f).Node;
             dishes[i] = dish;
             var topping = Item<Topping>(dish, "Topping" + i, InDish, toppings[i].Id, 20, Box(new Vector2(1.3f, 1f)));
             topping.emojiOverNothing = toppings[i].Emoji;
