@@ -137,13 +137,10 @@ public sealed class Chao : IngredientDrag
         });
     }
 
+    /// <summary>Chili or leek: the tracks are cleared and the pose kept, so the first of the two stays in the pan.</summary>
     void Finish(string animation, int track)
     {
-        if (skeletonAnim != null)
-        {
-            skeletonAnim.Tracks.ClearAll();
-            skeletonAnim.Skeleton.ResetPose();
-        }
+        skeletonAnim?.Tracks.ClearAll();
         Close();
         Play(track, animation, () =>
         {
@@ -235,6 +232,7 @@ public sealed class Chao : IngredientDrag
             skeletonAnim.Skeleton.ResetPose();
         }
         scrub?.Arm(step7);
+        scrub?.Scrub(0f);
     }
 
     public void DaoXongHonHop()
