@@ -39,6 +39,9 @@ public static class Level15Scene
     /// <summary>Seconds of a clock run.</summary>
     public const float ClockSeconds = 3f;
 
+    /// <summary>The knife's world x at the first cut of an ingredient cut in steps of that width: the cuts centred on the board.</summary>
+    public static float FirstCutX(float step, int cuts) => ThotAt.X + OnBoard.X - step * cuts / 2 - 0.27f * KnifeScale;
+
     public static RecipeStep Pairs() => new(
         (ID.Lv15_Thit, ID.Lv15_Thot), (ID.Lv15_Toi, ID.Lv15_Thot), (ID.Lv15_Ot, ID.Lv15_Thot),
         (ID.Lv15_HanhBaro, ID.Lv15_Thot), (ID.Lv15_KimChi, ID.Lv15_Thot),
@@ -161,12 +164,10 @@ public static class Level15Scene
         Ingredient<Ot>(vegetablePlate, art, "Ot", ID.Lv15_Ot, OtOnPlate, "food/chili", "#ffffff", 1.1f, "food/pepper-ring", "#d9342b", 0.3f, boardCollider);
         Ingredient<HanhBaro>(vegetablePlate, art, "HanhBaro", ID.Lv15_HanhBaro, HanhOnPlate, "food/herb", "#7fc65a", 1.2f, "food/herb", "#7fc65a", 0.3f, boardCollider);
 
-        const float BladeX = 0.27f * KnifeScale;
         foreach (var item in root.GetAllInChildren<BoardIngredient>(true))
         {
-            float span = item.offsetMask.X * item.Cuts;
-            float startX = ThotAt.X + OnBoard.X - span / 2 - BladeX;
-            knife.SetSpan(item.onBoardState, startX, startX + span, item.Cuts);
+            float startX = FirstCutX(item.offsetMask.X, item.Cuts);
+            knife.SetSpan(item.onBoardState, startX, startX + item.offsetMask.X * item.Cuts, item.Cuts);
         }
     }
 
