@@ -160,7 +160,7 @@ public static class Level15Scene
         var pork = Ingredient<Thit>(porkPlate, art, "Thit", ID.Lv15_Thit, OnPlate, "food/meat", "#ffffff", 1.5f, "food/meat", "#e8a0a0", 0.5f, boardCollider);
         pork.sprThitDaThai = art.Sprite("food/meat");
         Ingredient<Toi>(garlicBowl, art, "Toi", ID.Lv15_Toi, OnPlate, "food/garlic", "#ffffff", 1.1f, "food/garlic", "#ffffff", 0.25f, boardCollider);
-        Ingredient<KimChi>(kimchiPlate, art, "KimChi", ID.Lv15_KimChi, OnPlate, "food/lettuce", "#e2572b", 1.5f, "food/lettuce", "#e2572b", 0.5f, boardCollider);
+        Ingredient<KimChi>(kimchiPlate, art, "KimChi", ID.Lv15_KimChi, OnPlate, "food/lettuce", "#ff9980", 1.5f, "food/lettuce", "#ff9980", 0.5f, boardCollider);
         Ingredient<Ot>(vegetablePlate, art, "Ot", ID.Lv15_Ot, OtOnPlate, "food/chili", "#ffffff", 1.1f, "food/pepper-ring", "#d9342b", 0.3f, boardCollider);
         Ingredient<HanhBaro>(vegetablePlate, art, "HanhBaro", ID.Lv15_HanhBaro, HanhOnPlate, "food/herb", "#7fc65a", 1.2f, "food/herb", "#7fc65a", 0.3f, boardCollider);
 
@@ -252,7 +252,7 @@ public static class Level15Scene
         pan.nutBatTatBep = knob;
 
         Bowl(root, "BatDauAn", DauAnAt, ID.Lv15_BatDauAn, "food/sauce-layer-white", "#f5d142");
-        Bowl(root, "BatToi", BatToi2At, ID.Lv15_BatToi, "food/salt", "#fff8e0");
+        Bowl(root, "BatToi", BatToi2At, ID.Lv15_BatToi, "food/garlic", "#ffffff");
         Bowl(root, "BatDuong", DuongAt, ID.Lv15_BatDuong, "food/salt", "#ffffff");
         Bowl(root, "BatNuocTuong", NuocTuongAt, ID.Lv15_BatNuocTuong, "food/sauce-layer-white", "#5a3418");
         Bowl(root, "BatOtBot", OtBotAt, ID.Lv15_BatOtBot, "food/salt", "#c0281c");
@@ -260,12 +260,12 @@ public static class Level15Scene
         Bowl(root, "BatNuocCaCom", NuocCaComAt, ID.Lv15_BatNuocCaCom, "food/sauce-layer-white", "#d9b98a");
 
         Piece<ThitThai>(root, art, "ThitThai", ThitThaiAt, ID.Lv15_ThitDaThai, "food/meat", "#e8a0a0");
-        Piece<KimChiThai>(root, art, "KimChiThai", KimChiThaiAt, ID.Lv15_KimChiDaThai, "food/lettuce", "#e2572b");
+        Piece<KimChiThai>(root, art, "KimChiThai", KimChiThaiAt, ID.Lv15_KimChiDaThai, "food/lettuce", "#ff9980");
 
         var spoon = Item<Thia>(root, "Thia", ThiaAt, ID.Lv15_Thia, 40, Box(new Vector2(0.9f, 2.6f), new Vector2(0, 0.2f)));
         spoon.Node.LocalScale = new Vector3(SpoonScale);
         Outline(spoon).PressPriority = 10;
-        var picture = art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 2.4f);
+        var picture = art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 1.7f);
         picture.Color = Color.Hex("#c8a06a");
         spoon.sprRenderThis = picture;
         spoon.sprNormal = spoon.sprInNoi = picture.Sprite;

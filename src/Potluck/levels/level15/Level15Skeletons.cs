@@ -35,9 +35,9 @@ public static class Level15Skeletons
         ("Pork0", "food/meat", "#ffffff", new(-0.2f, 0.1f), new(0.3f, 0.3f)),
         ("Pork1", "food/meat", "#ffffff", new(0.35f, 0.15f), new(0.3f, 0.3f)),
         ("Pork2", "food/meat", "#ffffff", new(-0.55f, -0.1f), new(0.3f, 0.3f)),
-        ("Kimchi0", "food/lettuce", "#e2572b", new(0.1f, -0.1f), new(0.32f, 0.3f)),
-        ("Kimchi1", "food/lettuce", "#e2572b", new(-0.35f, 0.25f), new(0.32f, 0.3f)),
-        ("Kimchi2", "food/lettuce", "#e2572b", new(0.55f, 0.05f), new(0.32f, 0.3f)),
+        ("Kimchi0", "food/lettuce", "#ff9980", new(0.1f, -0.1f), new(0.32f, 0.3f)),
+        ("Kimchi1", "food/lettuce", "#ff9980", new(-0.35f, 0.25f), new(0.32f, 0.3f)),
+        ("Kimchi2", "food/lettuce", "#ff9980", new(0.55f, 0.05f), new(0.32f, 0.3f)),
         ("Sugar", "food/salt", "#ffffff", new(-0.3f, 0.3f), new(0.3f, 0.2f)),
         ("Soy", "food/sauce-layer-white", "#5a3418", new(0.25f, -0.15f), new(0.3f, 0.14f)),
         ("ChiliPowder", "food/salt", "#c0281c", new(0.35f, 0.3f), new(0.3f, 0.2f)),
@@ -98,14 +98,15 @@ public static class Level15Skeletons
 
     static void Hold(AnimationBuilder a, string part) => a.Part(part, k => k.Color(0, Tint(TintOf(part), 1)));
 
-    static void Turn(AnimationBuilder a) => a.Part("Inside", k => k.Rotation(0, 0).Rotation(1f, -720f));
+    static void Turn(AnimationBuilder a) => a.Part("Inside", k => k.Rotation(0, 0).Rotation(0.2f, 10f).Rotation(0.4f, -10f).Rotation(0.6f, 10f).Rotation(0.8f, -10f).Rotation(1f, 0)
+        .Position(0, -0.12f, 0.05f).Position(0.25f, -0.05f, 0.1f).Position(0.5f, -0.19f, 0.0f).Position(0.75f, -0.05f, 0.0f).Position(1f, -0.12f, 0.05f));
 
     /// <summary>"Pour_Out": the bowl tips over the pan, its content runs out, and it rights itself.</summary>
     public static SkeletonBlueprint PourBowl(Runtime runtime, string content, string tint) =>
         new SkeletonBuilder("BatGiaVi")
             .Part("Bowl", runtime.Resources.LoadSprite("kitchen/bowl-small"))
             .Part("Content", runtime.Resources.LoadSprite(content), parent: "Bowl", position: new Vector2(0, 0.12f),
-                scale: content == "food/salt" ? new Vector2(0.6f) : new Vector2(0.3f, 0.1f), color: Color.Hex(tint))
+                scale: content.StartsWith("food/sauce") ? new Vector2(0.5f, 0.2f) : new Vector2(0.45f), color: Color.Hex(tint))
             .Part("Stream", runtime.Resources.LoadSprite("ui/progress-fill"), position: new Vector2(-0.7f, -0.6f), rotation: 90f,
                 scale: new Vector2(0.2f, 0.1f), color: Tint(tint))
             .Animation("Pour_Out", 1.2f, a => a
