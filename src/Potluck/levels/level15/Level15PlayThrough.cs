@@ -23,9 +23,9 @@ public static class Level15PlayThrough
         T Live<T>() where T : Component => runtime.FindAll<T>(true).Find(c => c.Node.ActiveInHierarchy) ?? runtime.Find<T>(true)!;
         var script = new PointerScript()
             .WaitUntil(() => ControlTween.THIS != null && GameManager.THIS != null, "the level is up", 10f)
-            .Wait(0.5f)
+            .Wait(1f)
             .Tap(Skip)
-            .WaitUntil(() => ControlTween.THIS!.isSkip, "the opening is skipped", 12f)
+            .WaitUntil(() => ControlTween.THIS!.isSkip, "the opening is skipped", 1f)
             .WaitUntil(() => Free() && MathF.Abs(Live<Dao>().Node.WorldPosition.X - S.DaoAt.X) < 0.01f, "the board's props are in", 5f)
             .Tap(new Vector2(-3f, -6f));
 
