@@ -38,11 +38,11 @@ public static class GameSetup
         runtime.Scenes.Register(Level9.Level9Scene.Name, Level9.Level9Scene.Build);
         PlayThroughs.Register(Level9.Level9Scene.Name, Level9.Level9PlayThrough.Script);
         runtime.Scenes.Register(Level10.Level10Scene.Name, Level10.Level10Scene.Build);
-        runtime.Scenes.Register(Level15.Level15Scene.Name, Level15.Level15Scene.Build);
-        PlayThroughs.Register(Level15.Level15Scene.Name, Level15.Level15PlayThrough.Script);
         PlayThroughs.Register(Level10.Level10Scene.Name, Level10.Level10PlayThrough.Script);
         runtime.Scenes.Register(Level11.Level11Scene.Name, Level11.Level11Scene.Build);
         PlayThroughs.Register(Level11.Level11Scene.Name, Level11.Level11PlayThrough.Script);
+        runtime.Scenes.Register(Level15.Level15Scene.Name, Level15.Level15Scene.Build);
+        PlayThroughs.Register(Level15.Level15Scene.Name, Level15.Level15PlayThrough.Script);
         runtime.Scenes.Register(Level18.Level18Scene.Name, Level18.Level18Scene.Build);
         PlayThroughs.Register(Level18.Level18Scene.Name, Level18.Level18PlayThrough.Script);
         runtime.Scenes.Register(Level23.Level23Scene.Name, Level23.Level23Scene.Build);
