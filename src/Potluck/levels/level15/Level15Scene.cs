@@ -95,14 +95,13 @@ public static class Level15Scene
     {
         var start = scene.Create("CutSceneStart");
         art.Picture(start, "Sky", "bg/wall", Vector3.Zero, 300, 1.2f).Color = Color.Hex("#9fd8f5");
-        var planeFake = art.Picture(start, "MayBayFake", "ui/icon-next", new Vector3(-5f, 3.5f, 0), 302, 1.6f);
-        planeFake.Color = Color.Hex("#f4f4f4");
-        var plane = art.Picture(start, "MayBay", "ui/icon-next", new Vector3(6f, -0.5f, 0), 302, 2.2f);
-        plane.Color = Color.Hex("#e0e6ee");
+        art.Picture(start, "Flag", "flag/korea", new Vector3(0, 4.3f, 0), 301, 1.6f);
+        var planeFake = Plane(start, art, "MayBayFake", new Vector3(-5f, 3f, 0), 1f);
+        var plane = Plane(start, art, "MayBay", new Vector3(6f, -0.5f, 0), 1.6f);
         var girl = art.Picture(start, "Girl", "characters/customer", new Vector3(-6f, -2.5f, 0), 303, 1.4f);
         director.cutSceneStart = start;
-        director.trnMayBayFake = planeFake.Node;
-        director.trnMayBay = plane.Node;
+        director.trnMayBayFake = planeFake;
+        director.trnMayBay = plane;
         director.trnGirl = girl.Node;
 
         var second = scene.Create("CutSceneStart2");
@@ -125,6 +124,23 @@ public static class Level15Scene
         director.cutSceneEnd = end;
 
         director.btnSkip = SkipButton(scene, director.BtnSkip);
+    }
+
+    /// <summary>A plane pointing right, drawn from stretched ovals: its body, its wing and its tail fin.</summary>
+    static Node Plane(Node parent, Art art, string name, Vector3 at, float scale)
+    {
+        var plane = new Node(name, parent) { LocalPosition = at, LocalScale = new Vector3(scale) };
+        void Oval(string part, Vector3 place, Vector2 size, float angle, string tint, int order)
+        {
+            var oval = art.Picture(plane, part, "food/egg", place, order);
+            oval.Node.LocalScale = new Vector3(size, 1);
+            oval.Node.LocalEuler = new Vector3(0, 0, angle);
+            oval.Color = Color.Hex(tint);
+        }
+        Oval("Wing", new Vector3(-0.1f, -0.2f, 0), new Vector2(1.2f, 0.35f), -50f, "#9fb3c8", 302);
+        Oval("Body", Vector3.Zero, new Vector2(2.6f, 0.6f), 0f, "#ffffff", 303);
+        Oval("Tail", new Vector3(-0.95f, 0.3f, 0), new Vector2(0.7f, 0.3f), 60f, "#d9342b", 302);
+        return plane;
     }
 
     // ---- scene 1: the cutting board ----
