@@ -251,4 +251,53 @@ public class Level15EdgeTests
         Assert.True(Vector3.Distance(ControlTween.PanInScene3, pan.Node.WorldPosition) < 0.001f);
         Assert.False(Manager.lockAllDrag);
     }
+
+    [Fact]
+    public void The_spoon_settles_in_a_stirrable_pan_while_still_held_and_stays_there_after_the_release()
+    {
+        using var game = Opened();
+        Only(game, Director.trnScene2);
+        var pan = Live<Chao>(game);
+        var spoon = Live<Thia>(game);
+        pan.objectID = ID.Lv15_ChaoStep3;
+        var panTop = Flat(S.ChaoAt + S.PanTop);
+        game.Host.Press(Flat(S.ThiaAt));
+        game.Host.Frame();
+        game.Host.MoveAlong(Flat(S.ThiaAt), panTop, 0.4f);
+        game.Host.Frames(3);
+        Assert.True(spoon.isMovingInXoong);
+        Assert.False(Manager.IsDragging(spoon));
+        Assert.NotNull(pan.currentTrack);
+        game.Host.Release();
+        game.Host.Wait(0.6f);
+        Assert.True(spoon.isMovingInXoong);
+        Assert.Equal(spoon.sprInNoi, spoon.sprRenderThis!.Sprite);
+    }
+
+    [Fact]
+    public void A_stir_counts_its_first_move_from_the_last_counted_point_and_a_still_spoon_counts_nothing()
+    {
+        using var game = Opened();
+        Only(game, Director.trnScene2);
+        var pan = Live<Chao>(game);
+        var spoon = Live<Thia>(game);
+        pan.objectID = ID.Lv15_ChaoStep5;
+        game.Host.Press(Flat(S.ThiaAt));
+        game.Host.Frame();
+        game.Host.MoveAlong(Flat(S.ThiaAt), Flat(S.ChaoAt + S.PanTop), 0.4f);
+        game.Host.Frames(3);
+        game.Host.Release();
+        game.Host.Wait(0.7f);
+        Assert.Equal(0f, spoon.accumulatedDistance);
+        var at = spoon.Node.WorldPosition;
+        game.Host.Press(new Vector2(at.X, at.Y));
+        game.Host.Frames(2);
+        float first = spoon.accumulatedDistance;
+        Assert.Equal(new Vector2(at.X, at.Y).Length(), first, 1);
+        game.Host.Wait(0.7f);
+        Assert.Equal(first, spoon.accumulatedDistance);
+        Assert.False(spoon.audioSource!.IsPlaying);
+        game.Host.Release();
+        Assert.Equal(ID.Lv15_ChaoStep5, pan.objectID);
+    }
 }
