@@ -177,7 +177,7 @@ public static class Level15Scene
         pork.sprThitDaThai = art.Sprite("food/meat");
         Ingredient<Toi>(garlicBowl, art, "Toi", ID.Lv15_Toi, OnPlate, "food/garlic", "#ffffff", 1.1f, "food/garlic", "#ffffff", 0.25f, boardCollider);
         Ingredient<KimChi>(kimchiPlate, art, "KimChi", ID.Lv15_KimChi, OnPlate, "food/lettuce", "#ff9980", 1.5f, "food/lettuce", "#ff9980", 0.5f, boardCollider);
-        Ingredient<Ot>(vegetablePlate, art, "Ot", ID.Lv15_Ot, OtOnPlate, "food/chili", "#ffffff", 1.1f, "food/pepper-ring", "#d9342b", 0.3f, boardCollider);
+        Ingredient<Ot>(vegetablePlate, art, "Ot", ID.Lv15_Ot, OtOnPlate, "food/chili", "#ffffff", 1.1f, "food/pepper-ring", "#ffffff", 0.3f, boardCollider);
         Ingredient<HanhBaro>(vegetablePlate, art, "HanhBaro", ID.Lv15_HanhBaro, HanhOnPlate, "food/herb", "#7fc65a", 1.2f, "food/herb", "#7fc65a", 0.3f, boardCollider);
 
         foreach (var item in root.GetAllInChildren<BoardIngredient>(true))
@@ -330,7 +330,7 @@ public static class Level15Scene
         var plate = new Node("Dia3", root) { LocalPosition = Dia3At };
         art.Picture(plate, "Plate", "kitchen/plate", Vector3.Zero, 4, 1f);
         director.trnDia3 = plate;
-        Piece<OtDaThai>(plate, art, "OtDaThai", OtThaiOnDia, ID.Lv15_OtDaThai, "food/pepper-ring", "#d9342b");
+        Piece<OtDaThai>(plate, art, "OtDaThai", OtThaiOnDia, ID.Lv15_OtDaThai, "food/pepper-ring", "#ffffff");
         Piece<HanhBaro3>(plate, art, "HanhBaro3", HanhThaiOnDia, ID.Lv15_HanhBaroDaThai, "food/herb", "#7fc65a");
         var spoon = art.Picture(root, "Thia3", "tools/spoon", Thia3At, 10, 1.8f);
         spoon.Node.LocalEuler = new Vector3(0, 0, -60f);

@@ -43,8 +43,8 @@ public static class Level15Skeletons
         ("ChiliPowder", "food/salt", "#c0281c", new(0.35f, 0.3f), new(0.3f, 0.2f)),
         ("FinePowder", "food/salt", "#e8553a", new(-0.1f, -0.2f), new(0.3f, 0.2f)),
         ("Broth", "food/sauce-layer-red", "#e0502a", new(0, 0.05f), new(0.82f, 0.4f)),
-        ("Chili0", "food/pepper-ring", "#d9342b", new(-0.3f, 0.1f), new(0.3f, 0.3f)),
-        ("Chili1", "food/pepper-ring", "#d9342b", new(0.3f, -0.1f), new(0.3f, 0.3f)),
+        ("Chili0", "food/pepper-ring", "#ffffff", new(-0.3f, 0.1f), new(0.3f, 0.3f)),
+        ("Chili1", "food/pepper-ring", "#ffffff", new(0.3f, -0.1f), new(0.3f, 0.3f)),
         ("Leek0", "food/herb", "#7fc65a", new(0.1f, 0.25f), new(0.35f, 0.3f)),
         ("Leek1", "food/herb", "#7fc65a", new(-0.5f, -0.1f), new(0.35f, 0.3f)),
         ("Bubbles", "ui/sparkle", "#ffffff", new(0, 0.2f), new(0.5f, 0.5f)),
@@ -89,11 +89,15 @@ public static class Level15Skeletons
         }).Build();
     }
 
+    /// <summary>The broth lets the pork and kimchi show through.</summary>
+    const float BrothAlpha = 0.7f;
+
     static string TintOf(string part) => Array.Find(PanContents, c => c.Part == part).Tint;
 
     static void FadeIn(AnimationBuilder a, string[] parts, float duration)
     {
-        foreach (var part in parts) a.Part(part, k => k.Color(0, Tint(TintOf(part), 0)).Color(duration * 0.8f, Tint(TintOf(part), 1)));
+        foreach (var part in parts)
+            a.Part(part, k => k.Color(0, Tint(TintOf(part), 0)).Color(duration * 0.8f, Tint(TintOf(part), part == "Broth" ? BrothAlpha : 1)));
     }
 
     static void Hold(AnimationBuilder a, string part) => a.Part(part, k => k.Color(0, Tint(TintOf(part), 1)));
