@@ -37,6 +37,8 @@ public static class GameSetup
         PlayThroughs.Register(Level9.Level9Scene.Name, Level9.Level9PlayThrough.Script);
         runtime.Scenes.Register(Level10.Level10Scene.Name, Level10.Level10Scene.Build);
         PlayThroughs.Register(Level10.Level10Scene.Name, Level10.Level10PlayThrough.Script);
+        runtime.Scenes.Register(Level17.Level17Scene.Name, Level17.Level17Scene.Build);
+        PlayThroughs.Register(Level17.Level17Scene.Name, Level17.Level17PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }
