@@ -61,6 +61,8 @@ public sealed class ControlTween : LevelDirector
     public Chao? chao;
     public Node? trn1BatNuoc, trn1BatNamTuyet, trn1BatHatSen, trn1BatLe;
     public Node? trn1BatKyTu, trn1BatTaoDo, trn1BatDuongPhen;
+    /// <summary>The two rows of bowls, which slide as one each.</summary>
+    public Node? trnRow1, trnRow2;
     public Node? trnNapNoi, trnScene1, trnScene2, trnLeChin, trnBep, trn2BatTao, trn2KhayGo, trn2Noi, trn2Dia;
     public float graphicSizeCache;
 
@@ -105,20 +107,26 @@ public sealed class ControlTween : LevelDirector
 
     static Tween By(Node node, float by) => node.MoveX(node.WorldPosition.X + by, 1f).WithEase(Ease.OutSine);
 
-    static void AddMoves(Sequence seq, float at, float by, params Node?[] movers)
+    /// <summary>Starts the movers' moves side by side after a delay; the last one's end runs the given step.</summary>
+    static void MoveAll(float delay, float by, Action? after, params Node?[] movers)
     {
+        Tween? last = null;
         foreach (var mover in movers)
-            if (mover != null) seq.At(at, By(mover, by));
+            if (mover != null) last = By(mover, by).WithDelay(delay);
+        if (after != null) last?.OnComplete(after);
     }
 
     /// <summary>After the second stirring: the first row of bowls out to the left, then the second row in.</summary>
     public void MoveStep1()
     {
         GameManager.THIS?.ChuyenCanh();
-        var seq = Runtime.Tweens.CreateSequence().Wait(1f);
-        AddMoves(seq, 1f, -Slide, trn1BatNuoc, trn1BatNamTuyet, trn1BatHatSen, trn1BatLe);
-        AddMoves(seq, 2f, -Slide, trn1BatKyTu, trn1BatTaoDo, trn1BatDuongPhen);
-        seq.OnComplete(LevelDirector.ReleaseDragLock);
+        Invoke(nameof(SwapRows), 1f);
+    }
+
+    public void SwapRows()
+    {
+        MoveAll(0f, -Slide, null, trnRow1);
+        MoveAll(1f, -Slide, LevelDirector.ReleaseDragLock, trnRow2);
     }
 
     /// <summary>The stove of scene 1 is off: scene 2 slides in; scene 1 stays active out of view.</summary>
@@ -139,11 +147,9 @@ public sealed class ControlTween : LevelDirector
         GameManager.THIS?.ChuyenCanh();
         trn2BatTao?.SetActive(true);
         trn2KhayGo?.SetActive(true);
-        var seq = Runtime.Tweens.CreateSequence().Wait(0.5f);
-        AddMoves(seq, 0.5f, -Slide, trnBep, trnNapNoi);
-        AddMoves(seq, 1.5f, Slide, trn2BatTao);
-        AddMoves(seq, 1.5f, -Slide, trn2KhayGo);
-        seq.OnComplete(LevelDirector.ReleaseDragLock);
+        MoveAll(0.5f, -Slide, null, trnBep, trnNapNoi);
+        MoveAll(1.5f, Slide, null, trn2BatTao);
+        MoveAll(1.5f, -Slide, LevelDirector.ReleaseDragLock, trn2KhayGo);
     }
 
     /// <summary>The closing: the props out, the tray to the middle under the zoom, then the screen transition out.</summary>
@@ -153,8 +159,8 @@ public sealed class ControlTween : LevelDirector
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
         if (trn2BatTao != null && trnScene1 != null)
             seq.At(1f, trn2BatTao.MoveX(trnScene1.WorldPosition.X - Slide, 1f).WithEase(Ease.OutSine));
-        AddMoves(seq, 1f, -Slide, trn2Noi);
-        AddMoves(seq, 1f, Slide, trn2Dia);
+        if (trn2Noi != null) seq.At(1f, By(trn2Noi, -Slide));
+        if (trn2Dia != null) seq.At(1f, By(trn2Dia, Slide));
         if (trn2KhayGo != null) seq.At(2f, trn2KhayGo.MoveLocalY(0f, 1f).WithEase(Ease.OutSine));
         seq.At(2f, Runtime.Camera.SizeTo(graphicSizeCache * 0.8f, 1f));
         return seq;

@@ -82,7 +82,7 @@ public static class Level17PlayThrough
     {
         script.WaitUntil(() => Free() && Open(pot()), "the pot is open", 5f);
         Carry(script, Flat(bowl) + new Vector2(0, 0.1f), Pot);
-        script.WaitUntil(() => !Open(pot()), "the bowl pours", 3f);
+        script.WaitUntil(() => !Open(pot()), $"the bowl at {bowl} pours", 3f);
     }
 
     static void Ladle(PointerScript script, Vector2 target, Func<bool> done, string label)

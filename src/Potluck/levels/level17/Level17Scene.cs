@@ -166,15 +166,17 @@ public static class Level17Scene
         knob.chao = pot;
         pot.nutBatTatBep = knob;
 
+        var row1 = new Node("Row1", root);
+        var row2 = new Node("Row2", root) { LocalPosition = new Vector3(Away, 0, 0) };
+        director.trnRow1 = row1;
+        director.trnRow2 = row2;
         var nodes = new Node[Bowls.Length];
         for (int i = 0; i < Bowls.Length; i++)
         {
             var (name, id, sprite, tint, scale) = Bowls[i];
             bool secondRow = i >= Row1.Length;
             var home = secondRow ? Row2[i - Row1.Length] : Row1[i];
-            var bowl = Item<BatNguyenLieu>(root, name, home + (secondRow ? new Vector3(Away, 0, 0) : Vector3.Zero), id, 20,
-                Box(new Vector2(1.6f, 1.2f), new Vector2(0, 0.1f)));
-            bowl.oldPos = home;
+            var bowl = Item<BatNguyenLieu>(secondRow ? row2 : row1, name, home, id, 20, Box(new Vector2(1.6f, 1.2f), new Vector2(0, 0.1f)));
             bowl.Node.LocalScale = new Vector3(0.75f, 0.75f, 1);
             bowl.skeletonAnim = Skeleton(bowl.Node, "Skeleton", Level17Skeletons.Bowl(runtime, sprite, tint, new Vector2(scale, scale * (sprite == "food/sauce-layer-white" ? 0.5f : 1f))), Vector3.Zero, 0);
             bowl.posInNoi = PourAt;
