@@ -18,8 +18,8 @@ public static class Level17Scene
     // Scene 1.
     public static readonly Vector3 StoveAt = new(0, -1.6f, 0), PotAt = new(0, -0.9f, 0), KnobAt = new(2.75f, -2.9f, 0);
     public static readonly Vector3 ClockAt = new(2.6f, 1.7f, 0), GaugeAt = new(0, 1.9f, 0), ThiaAt = new(-2.0f, -4.5f, 0);
-    public static readonly Vector3[] Row1 = { new(-2.7f, 4.0f, 0), new(-0.9f, 4.0f, 0), new(0.9f, 4.0f, 0), new(2.7f, 4.0f, 0) };
-    public static readonly Vector3[] Row2 = { new(-2.2f, 4.0f, 0), new(0, 4.0f, 0), new(2.2f, 4.0f, 0) };
+    public static readonly Vector3[] Row1 = { new(-2.7f, 3.2f, 0), new(-0.9f, 3.2f, 0), new(0.9f, 3.2f, 0), new(2.7f, 3.2f, 0) };
+    public static readonly Vector3[] Row2 = { new(-2.2f, 3.2f, 0), new(0, 3.2f, 0), new(2.2f, 3.2f, 0) };
     public static readonly Vector3 PourAt = PotAt + new Vector3(1.3f, 2.3f, 0);
     /// <summary>Where the spoon stands once it has settled in the pot, local to the pot.</summary>
     public static readonly Vector3 SpoonInPot = new(0, 0.3f, -1f);
@@ -132,7 +132,7 @@ public static class Level17Scene
     static readonly (string Name, ID Id, string Sprite, string Tint, float Scale)[] Bowls =
     {
         ("BatNuoc", ID.Lv17_BatNuoc, "food/sauce-layer-white", "#9fd6f5", 0.3f),
-        ("BatNamTuyet", ID.Lv17_BatNamTuyet, "food/mushroom-slice", "#fff6e0", 0.6f),
+        ("BatNamTuyet", ID.Lv17_BatNamTuyet, "food/mushroom-slice", "#fff6e0", 1.4f),
         ("BatHatSen", ID.Lv17_BatHatSen, "food/peanuts", "#f4ecd0", 0.6f),
         ("BatLe", ID.Lv17_BatLe, "food/pear", "#ffffff", 0.55f),
         ("BatKyTu", ID.Lv17_BatKyTu, "food/cherries", "#ff5a2a", 0.55f),
@@ -306,7 +306,7 @@ public static class Level17Scene
         Pic(cut, "Backdrop", "bg/home", Vector3.Zero, 900, 2f);
         var girl = Skeleton(cut, "Girl", Level17Skeletons.Child(runtime, "characters/customer"), new Vector3(0, -1.2f, 0), 905);
         Pic(cut, "Bubble", "ui/speech-bubble", new Vector3(1.2f, 2.6f, 0), 906, 1f);
-        Pic(cut, "Wish", "recipe/steamed-pear", new Vector3(1.2f, 2.7f, 0), 907, 0.6f);
+        Pic(cut, "Wish", "recipe/steamed-pear", new Vector3(1.2f, 3.05f, 0), 907, 0.5f);
         Pic(cut, "Mascot", "ui/mascot-angry", new Vector3(-2.1f, -4.3f, 0), 906, 0.8f);
         var intro = director.Node.Add<IntroCutScene>();
         intro.skeleton = girl;

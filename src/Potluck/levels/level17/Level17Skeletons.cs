@@ -15,9 +15,9 @@ public static class Level17Skeletons
     /// <summary>What goes into the pot, each with its look, in the order it comes in.</summary>
     static readonly (string Part, string Sprite, string Tint, Vector2 At, Vector2 Scale)[] PotContents =
     {
-        ("Water", "food/sauce-layer-white", "#9fd6f5", new(0, 0.35f), new(0.95f, 0.42f)),
-        ("Fungus0", "food/mushroom-slice", "#fff6e0", new(-0.45f, 0.45f), new(0.35f, 0.35f)),
-        ("Fungus1", "food/mushroom-slice", "#fff6e0", new(0.4f, 0.4f), new(0.35f, 0.35f)),
+        ("Water", "food/sauce-layer-white", "#9fd6f5", new(0, 0.4f), new(0.62f, 0.2f)),
+        ("Fungus0", "food/mushroom-slice", "#fff6e0", new(-0.45f, 0.45f), new(0.8f, 0.8f)),
+        ("Fungus1", "food/mushroom-slice", "#fff6e0", new(0.4f, 0.4f), new(0.8f, 0.8f)),
         ("Pear", "food/pear", "#ffffff", new(0.05f, 0.5f), new(0.3f, 0.3f)),
         ("Lotus", "food/peanuts", "#f4ecd0", new(-0.2f, 0.35f), new(0.3f, 0.3f)),
         ("Goji", "food/cherries", "#ff5a2a", new(0.5f, 0.55f), new(0.28f, 0.28f)),
@@ -35,7 +35,7 @@ public static class Level17Skeletons
     public static SkeletonBlueprint Pot(Runtime runtime)
     {
         var art = runtime.Resources;
-        var builder = new SkeletonBuilder("Noi").Part("Pot", art.LoadSprite("kitchen/pot"), scale: new Vector2(1.45f));
+        var builder = new SkeletonBuilder("Noi").Part("Pot", art.LoadSprite("kitchen/pot"), scale: new Vector2(1.15f));
         builder.Part("Inside", null, parent: "Pot");
         foreach (var (part, sprite, tint, at, scale) in PotContents)
             builder.Part(part, art.LoadSprite(sprite), parent: "Inside", position: at, scale: scale, color: Tint(tint, 0));
