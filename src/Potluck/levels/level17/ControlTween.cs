@@ -59,9 +59,7 @@ public sealed class ControlTween : LevelDirector
     /// <summary>The dish of the closing, raised into view there.</summary>
     public Node? trnChao;
     public Chao? chao;
-    public Node? trn1BatNuoc, trn1BatNamTuyet, trn1BatHatSen, trn1BatLe;
-    public Node? trn1BatKyTu, trn1BatTaoDo, trn1BatDuongPhen;
-    /// <summary>The two rows of bowls, which slide as one each.</summary>
+    /// <summary>Scene 1's two rows of bowls, each sliding as one; the second waits 7.1 units to the right.</summary>
     public Node? trnRow1, trnRow2;
     public Node? trnNapNoi, trnScene1, trnScene2, trnLeChin, trnBep, trn2BatTao, trn2KhayGo, trn2Noi, trn2Dia;
     public float graphicSizeCache;

@@ -40,7 +40,7 @@ public static class Level17PlayThrough
         Pour(script, S.Row1[2], Chao);
         script.WaitUntil(() => Chao().objectID == ID.Lv17_NoiStep4, "the pear and lotus seeds are in", 3f);
         Stir(script, () => Live<Thia>(), () => Chao().objectID == ID.Lv17_NoiStep5, "the second stirring");
-        script.WaitUntil(() => Free() && ControlTween.THIS?.trn1BatDuongPhen is { } last && MathF.Abs(last.WorldPosition.X - S.Row2[2].X) < 0.01f,
+        script.WaitUntil(() => Free() && ControlTween.THIS?.trnRow2 is { } row && MathF.Abs(row.WorldPosition.X) < 0.01f,
             "the second row of bowls is in", 5f);
         foreach (var bowl in S.Row2) Pour(script, bowl, Chao);
         script.WaitUntil(() => Chao().objectID == ID.Lv17_NoiStep6, "the last three are in", 3f);
@@ -89,7 +89,7 @@ public static class Level17PlayThrough
     {
         Carry(script, LadleGrip, target + LadleReach);
         script.WaitUntil(done, label, 3f)
-            .WaitUntil(() => ControlTween.THIS?.trnScene2?.Scene?.Runtime.Find<Thia1>(true) is { isCanDrag: true, isMoveNotCorrectPosition: false }, "the ladle is home", 3f);
+            .WaitUntil(() => ControlTween.THIS?.Runtime.Find<Thia1>(true) is { isCanDrag: true, isMoveNotCorrectPosition: false }, "the ladle is home", 3f);
     }
 
     /// <summary>A stirring: the spoon onto the pot, then circles pressed on it until the stirring is done.</summary>

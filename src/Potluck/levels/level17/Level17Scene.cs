@@ -170,7 +170,6 @@ public static class Level17Scene
         var row2 = new Node("Row2", root) { LocalPosition = new Vector3(Away, 0, 0) };
         director.trnRow1 = row1;
         director.trnRow2 = row2;
-        var nodes = new Node[Bowls.Length];
         for (int i = 0; i < Bowls.Length; i++)
         {
             var (name, id, sprite, tint, scale) = Bowls[i];
@@ -181,15 +180,7 @@ public static class Level17Scene
             bowl.skeletonAnim = Skeleton(bowl.Node, "Skeleton", Level17Skeletons.Bowl(runtime, sprite, tint, new Vector2(scale, scale * (sprite == "food/sauce-layer-white" ? 0.5f : 1f))), Vector3.Zero, 0);
             bowl.posInNoi = PourAt;
             bowl.audioSource = bowl.Node.Add<AudioSource>();
-            nodes[i] = bowl.Node;
         }
-        director.trn1BatNuoc = nodes[0];
-        director.trn1BatNamTuyet = nodes[1];
-        director.trn1BatHatSen = nodes[2];
-        director.trn1BatLe = nodes[3];
-        director.trn1BatKyTu = nodes[4];
-        director.trn1BatTaoDo = nodes[5];
-        director.trn1BatDuongPhen = nodes[6];
 
         var spoon = Item<Thia>(root, "Thia", ThiaAt, ID.Lv17_BatNho, 40, Box(new Vector2(0.7f, 2.0f), new Vector2(0, 0.3f)));
         spoon.Node.LocalEuler = new Vector3(0, 0, 0);
