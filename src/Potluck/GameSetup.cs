@@ -33,12 +33,20 @@ public static class GameSetup
         PlayThroughs.Register(Level6.Level6Scene.Name, Level6.Level6PlayThrough.Script);
         runtime.Scenes.Register(Level7.Level7Scene.Name, Level7.Level7Scene.Build);
         PlayThroughs.Register(Level7.Level7Scene.Name, Level7.Level7PlayThrough.Script);
+        runtime.Scenes.Register(Level8.Level8Scene.Name, Level8.Level8Scene.Build);
+        PlayThroughs.Register(Level8.Level8Scene.Name, Level8.Level8PlayThrough.Script);
         runtime.Scenes.Register(Level9.Level9Scene.Name, Level9.Level9Scene.Build);
         PlayThroughs.Register(Level9.Level9Scene.Name, Level9.Level9PlayThrough.Script);
         runtime.Scenes.Register(Level10.Level10Scene.Name, Level10.Level10Scene.Build);
         PlayThroughs.Register(Level10.Level10Scene.Name, Level10.Level10PlayThrough.Script);
+        runtime.Scenes.Register(Level11.Level11Scene.Name, Level11.Level11Scene.Build);
+        PlayThroughs.Register(Level11.Level11Scene.Name, Level11.Level11PlayThrough.Script);
         runtime.Scenes.Register(Level17.Level17Scene.Name, Level17.Level17Scene.Build);
         PlayThroughs.Register(Level17.Level17Scene.Name, Level17.Level17PlayThrough.Script);
+        runtime.Scenes.Register(Level18.Level18Scene.Name, Level18.Level18Scene.Build);
+        PlayThroughs.Register(Level18.Level18Scene.Name, Level18.Level18PlayThrough.Script);
+        runtime.Scenes.Register(Level23.Level23Scene.Name, Level23.Level23Scene.Build);
+        PlayThroughs.Register(Level23.Level23Scene.Name, Level23.Level23PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }

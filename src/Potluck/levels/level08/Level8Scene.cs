@@ -1,0 +1,490 @@
+using System.Numerics;
+using Potluck.Engine;
+using static Potluck.LevelBuild;
+
+namespace Potluck.Level8;
+
+/// <summary>
+/// The drumstick kitchen, four tables side by side in time: the marinating table (seasoning bowls at the top,
+/// the mixing bowl on its towel, the raw drumsticks and the spoon below), the breading table (flour, egg and
+/// crumb bowls in a row, the plate and the bowl of marinated drumsticks above), the stove (pan, basket, knob
+/// and heating bar, the oil bottle and the paper plate) and the plating table (the iron plate with its sauce
+/// dish, the sauce bottle and the herbs). Everything of a later table waits 7.1 units off screen on the side
+/// it comes in from.
+/// </summary>
+public static class Level8Scene
+{
+    public const string Name = "Level8";
+    const float Shift = ControlTween.Shift;
+
+    // Homes of the director's groups, where they stand while their table is played.
+    public static readonly Vector3 TowelAt = new(0, -0.6f, 0);
+    public static readonly Vector3 MixingBowlOnTowel = new(0, 0.2f, 0);
+    public static readonly Vector3 RawPlateAt = new(-1.7f, -4.3f, 0);
+    public static readonly Vector3 SeasoningsAt = new(0, 3.0f, 0);
+    public static readonly Vector3 SaltOnShelf = new(-2.5f, 0, 0), GarlicOnShelf = new(-0.85f, 0, 0), ChiliOnShelf = new(0.85f, 0, 0);
+    public static readonly Vector3 ShakerOnShelf = new(2.5f, 0.1f, 0);
+    public static readonly Vector3 SpoonOnTowel = new(1.9f, -3.5f, 0);
+    public static readonly Vector3 SpoonEmptiesAt = new(0.75f, 0.7f, 0);
+    public static readonly Vector3 ShakerShakesAt = new(0.7f, 1.3f, 0);
+
+    public static readonly Vector3 FlourAt = new(-2.3f, -2.6f, 0), EggAt = new(0, -2.6f, 0), CrumbsAt = new(2.3f, -2.6f, 0);
+    public static readonly Vector3 BreadingPlateAt = new(-1.5f, 1.5f, 0);
+    public static readonly Vector3 DrumstickInBowl = new(0, 0.2f, 0);
+
+    public static readonly Vector3 StoveAt = new(0.3f, 1.4f, 0);
+    public static readonly Vector3 PanOnStove = new(0, 0.75f, 0);
+    public static readonly Vector3 BasketInPan = new(0, 0.85f, 0);
+    public static readonly Vector3 KnobOnStove = new(1.35f, 0.03f, 0);
+    public static readonly Vector3 OilAt = new(2.5f, -2.3f, 0);
+    public static readonly Vector3 OilPoursAt = new(1.7f, 3.3f, 0);
+    public static readonly Vector3 PaperPlateAt = new(1.5f, -4.7f, 0);
+
+    public static readonly Vector3 IronPlateAt = new(0, -2.6f, 0);
+    public static readonly Vector3 SauceDishOnPlate = new(1.35f, 0.55f, 0);
+    public static readonly Vector3 SauceBottleAt = new(2.55f, 1.5f, 0);
+    public static readonly Vector3 HerbsAt = new(1.7f, 3.3f, 0);
+    public static readonly Vector3 HerbsOnPlate = new(-0.4f, 0.75f, 0);
+
+    /// <summary>The four drumstick places on a plate, local to it.</summary>
+    public static Vector3 OnPlate(int i) => new(-0.75f + 0.5f * i, i % 2 == 0 ? 0f : 0.15f, 0);
+    /// <summary>The four places in the mixing bowl and in the basket.</summary>
+    public static Vector3 InBowl(int i) => new(-0.6f + 0.4f * i, i % 2 == 0 ? 0.15f : 0.3f, 0);
+    public static Vector3 OnIronPlate(int i) => new(-1.3f + 0.55f * i, i % 2 == 0 ? -0.25f : -0.05f, 0);
+
+    static readonly Color Flour = Color.Hex("#f4efe2"), Egg = Color.Hex("#f5c542"), Crumbs = Color.Hex("#d99a3d");
+    static readonly Color Fried = Color.Hex("#a8571c");
+
+    /// <summary>The hint steps' pictures: the marinade, the coating, the frying and the plated dish.</summary>
+    static readonly string[] HintArt = { "kitchen/mixing-bowl", "kitchen/bowl-small", "kitchen/pan-oil", "recipe/drumsticks" };
+
+    public static RecipeStep Pairs() => new(
+        (ID.Lv8_Thia, ID.Lv8_BatMuoi),
+        (ID.Lv8_Thia, ID.Lv8_BatToi),
+        (ID.Lv8_Thia, ID.Lv8_BatBotOt),
+        (ID.Lv8_Thia, ID.Lv8_BatTron),
+        (ID.Lv8_Thia, ID.Lv8_BatTronCoHatTieu),
+        (ID.Lv8_Thia, ID.Lv8_BatTronCoToi),
+        (ID.Lv8_Thia, ID.Lv8_BatTronCoBotOt),
+        (ID.Lv8_LoHatTieu, ID.Lv8_BatTronCoMuoi),
+        (ID.Lv8_DuiGa, ID.Lv8_BatTronXong),
+        (ID.Lv8_DuiGa, ID.Lv8_BatBot),
+        (ID.Lv8_DuiGaBotMi, ID.Lv8_BatTrung),
+        (ID.Lv8_DuiGaTrung, ID.Lv8_BatBotChien),
+        (ID.Lv8_DuiGaBotChien, ID.Lv8_Dia),
+        (ID.Lv8_DauAn, ID.Lv8_BepRan),
+        (ID.Lv8_DuiGaBotChien, ID.Lv8_BepRanDauSoi),
+        (ID.Lv8_BepRanDauSoi, ID.Lv8_DiaGiay),
+        (ID.Lv8_DuiGaBotChien, ID.Lv8_DiaSat),
+        (ID.Lv8_LoTuongOt, ID.Lv8_BatTuongOt),
+        (ID.Lv8_RauThom, ID.Lv8_DiaSatDayGa));
+
+    public static void Build(Scene scene)
+    {
+        var runtime = scene.Runtime;
+        var manager = LevelScene.Build(scene, 8, Pairs());
+        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
+        for (int step = 0; step < HintArt.Length; step++)
+            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(8, step), picture);
+
+        var directorNode = scene.Create("ControlTween");
+        var director = directorNode.Add<ControlTween>();
+        director.clips = Level8Clips.From(runtime);
+        director.soundManager = SoundManager.Build(directorNode);
+
+        var art = new Art(runtime);
+        var root = scene.Create("Scene");
+        director.trnScene1 = root;
+        Picture(root, "Wall", art["bg/kitchen"], Vector3.Zero, -100);
+        BuildMarinating(root, director, art);
+        BuildBreading(root, director, art);
+        BuildStove(root, director, art);
+        BuildPlating(root, director, art);
+    }
+
+    // ---- scene 1: marinating ----
+
+    static void BuildMarinating(Node root, ControlTween director, Art art)
+    {
+        var towel = Group(root, "Khan", TowelAt - new Vector3(0, Shift, 0));
+        director.trnKhan1 = towel;
+        var cloth = Picture(towel, "Towel", art["kitchen/cutting-board"], new Vector3(0, 0.1f, 0), 0);
+        cloth.Color = Color.Hex("#f3e3cf");
+        cloth.Node.LocalScale = new Vector3(1.5f, 1.4f, 1);
+
+        var bowlNode = new Node("BatTron", towel) { LocalPosition = MixingBowlOnTowel };
+        bowlNode.Add<SortingGroup>().SortingOrder = 5;
+        var bowlSkeleton = new Node("Skeleton", bowlNode) { LocalScale = new Vector3(1.35f) }.Add<SkeletonRenderer>();
+        bowlSkeleton.Blueprint = Level8Skeletons.MixingBowl(director.Runtime);
+        bowlNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(3f, 1.9f), new Vector2(0, 0.1f)));
+        var bowl = bowlNode.Add<BatTron>();
+        bowl.objectID = ID.Lv8_BatTron;
+        bowl.isCanDrag = false;
+        bowl.skeletonAnim = bowlSkeleton;
+        bowl.scrubbed = bowlNode.Add<ScrubbedAnimation>();
+        bowl.scrubbed.skeletonAnim = bowlSkeleton;
+        var limit = new Node("StirArea", bowlNode) { LocalPosition = new Vector3(0, 1.0f, 0) }.Add<RectCollider>();
+        limit.Size = new Vector2(2.2f, 0.8f);
+        limit.TakesPresses = false;
+
+        // The seasoning shelf: three bowls to scoop from and the pepper shaker.
+        var shelf = Group(root, "GiaVi", SeasoningsAt + new Vector3(Shift, 0, 0));
+        director.trnGiaVi1 = shelf;
+        var salt = SourceBowl(shelf, "BatMuoi", SaltOnShelf, ID.Lv8_BatMuoi, Color.Hex("#ffffff"), art["food/salt"], art, out var saltTop);
+        var garlic = SourceBowl(shelf, "BatToi", GarlicOnShelf, ID.Lv8_BatToi, Color.Hex("#efe0b0"), art["food/garlic"], art, out var garlicTop);
+        var chili = SourceBowl(shelf, "BatBotOt", ChiliOnShelf, ID.Lv8_BatBotOt, Color.Hex("#d93a1e"), art["food/chili"], art, out var chiliTop);
+        garlic.Enabled = false;
+        chili.Enabled = false;
+
+        var shakerNode = new Node("LoHatTieu", shelf) { LocalPosition = ShakerOnShelf };
+        shakerNode.Add<SortingGroup>().SortingOrder = 40;
+        var shakerSkeleton = shakerNode.Add<SkeletonRenderer>();
+        shakerSkeleton.Blueprint = Level8Skeletons.PepperShaker(director.Runtime);
+        shakerNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.1f), Vector2.Zero));
+        var shaker = shakerNode.Add<LoHatTieu>();
+        shaker.objectID = ID.Lv8_LoHatTieu;
+        shaker.oldPos = ShakerOnShelf;
+        shaker.skeletonAnim = shakerSkeleton;
+        shaker.pourPosition = ShakerShakesAt;
+        shaker.polyBatToi = garlic;
+
+        // The spoon rests on the towel beside the bowl.
+        var spoonNode = new Node("Thia", towel) { LocalPosition = SpoonOnTowel };
+        spoonNode.Add<SortingGroup>().SortingOrder = 45;
+        // The picture lies with the spoon's bowl at the lower left, where its carried outline is.
+        var spoonPicture = Picture(spoonNode, "Picture", art["tools/spoon"], new Vector3(-0.05f, 0.1f, 0), 0);
+        spoonPicture.Node.LocalEuler = new Vector3(0, 0, 135f);
+        spoonPicture.Node.LocalScale = new Vector3(1.25f);
+        var spoonCollider = spoonNode.Add<OutlineCollider>();
+        spoonCollider.PressPriority = 10;
+        spoonNode.Add<AudioSource>();
+        var spoon = spoonNode.Add<Thia>();
+        spoon.objectID = ID.Lv8_Thia;
+        spoon.oldPos = SpoonOnTowel;
+        spoon.sprRenderThis = spoonPicture;
+        spoon.sprNormal = spoon.sprInBat = art["tools/spoon"];
+        spoon.posInBat = SpoonEmptiesAt;
+        spoon.limitCollider = limit;
+        spoon.swipeThreshold = 0.3f;
+        spoon.totalRequiredDistance = 12f;
+        spoon.polyBatMuoi = salt;
+        spoon.polyBatToi = garlic;
+        spoon.polyBatBotOt = chili;
+        spoon.renderMuoi = saltTop;
+        spoon.renderToi = garlicTop;
+        spoon.renderBotOt = chiliTop;
+        var spoonfuls = new[] { Color.Hex("#ffffff"), Color.Hex("#efe0b0"), Color.Hex("#d93a1e") };
+        for (int i = 0; i < 3; i++)
+        {
+            var heap = Picture(spoonNode, "Spoonful" + i, art["food/sauce-layer-white"], new Vector3(-0.32f, -0.36f, 0), 1);
+            heap.Color = spoonfuls[i];
+            heap.Node.LocalScale = new Vector3(0.16f, 0.11f, 1);
+            heap.Node.SetActive(false);
+            spoon.objSteps[i] = heap.Node;
+        }
+        director.trnThia1 = spoonNode;
+
+        // The raw drumsticks on their plate.
+        var plate = Group(root, "DiaGa", RawPlateAt - new Vector3(Shift, 0, 0));
+        director.trnDiaGa1 = plate;
+        Picture(plate, "Plate", art["kitchen/plate"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
+        for (int i = 0; i < 4; i++)
+        {
+            var drumstick = Drumstick<DuiGa>(plate, "DuiGa" + i, OnPlate(i), ID.Lv8_DuiGa, 30 + i, art, Color.White);
+            drumstick.slot = InBowl(i) + new Vector3(0, 0.1f, 0);
+            drumstick.renderGaTron = Overlay(drumstick.Node, art, Level8Skeletons.Marinade);
+            drumstick.parComplete = Sparkles(drumstick.Node, art);
+        }
+    }
+
+    /// <summary>A bowl the spoon scoops from, with its seasoning in two layers; answers its collider.</summary>
+    static Collider SourceBowl(Node shelf, string name, Vector3 at, ID id, Color seasoning, Sprite? label, Art art, out SpriteRenderer top)
+    {
+        var bowl = Target<IngredientDrag>(shelf, name, at, id, 10, new Vector2(1.5f, 1.1f));
+        Picture(bowl.Node, "Bowl", art["kitchen/bowl-small"], Vector3.Zero, 0);
+        var under = Picture(bowl.Node, "Under", art["food/sauce-layer-white"], new Vector3(0, 0.18f, 0), 1);
+        under.Color = Color.Lerp(seasoning, Color.Black, 0.15f);
+        under.Node.LocalScale = new Vector3(0.36f, 0.12f, 1);
+        top = Picture(bowl.Node, "Top", art["food/sauce-layer-white"], new Vector3(0, 0.22f, 0), 2);
+        top.Color = seasoning;
+        top.Node.LocalScale = new Vector3(0.4f, 0.15f, 1);
+        Picture(bowl.Node, "Label", label, new Vector3(0.45f, -0.25f, 0), 3).Node.LocalScale = new Vector3(0.5f);
+        return bowl.Node.Get<OutlineCollider>()!;
+    }
+
+    // ---- scene 2: breading ----
+
+    static void BuildBreading(Node root, ControlTween director, Art art)
+    {
+        director.trnBot2 = BreadingBowl(root, "BatBot", FlourAt, ID.Lv8_BatBot, Flour, art);
+        director.trnTrung2 = BreadingBowl(root, "BatTrung", EggAt, ID.Lv8_BatTrung, Egg, art);
+        director.trnBotChien2 = BreadingBowl(root, "BatBotChien", CrumbsAt, ID.Lv8_BatBotChien, Crumbs, art);
+
+        var plate = Target<IngredientDrag>(root, "Dia", BreadingPlateAt + new Vector3(Shift, 0, 0), ID.Lv8_Dia, 8, new Vector2(2.9f, 1.9f));
+        Picture(plate.Node, "Plate", art["kitchen/plate"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
+        director.trnDia2 = plate.Node;
+
+        var marinated = Group(root, "BatTronXong", ControlTween.TowelInScene2 + MixingBowlOnTowel * 0.81f);
+        marinated.Add<SortingGroup>().SortingOrder = 5;
+        Picture(marinated, "Bowl", art["kitchen/mixing-bowl"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f * 0.81f);
+        var sauce = Picture(marinated, "Marinade", art["food/sauce-layer-white"], new Vector3(0, 0.2f, 0), 1);
+        sauce.Color = Level8Skeletons.Marinade;
+        sauce.Node.LocalScale = new Vector3(0.62f * 1.35f * 0.81f, 0.36f * 1.35f * 0.81f, 1);
+        director.trnBatTron2 = marinated;
+        marinated.SetActive(false);
+        var steps = new[] { art["food/drumstick"], art["food/drumstick"], art["food/drumstick"] };
+        for (int i = 0; i < 4; i++)
+        {
+            var drumstick = Drumstick<DuiGa2>(marinated, "DuiGa2_" + i, InBowl(i) * 0.81f + new Vector3(0, 0.1f, 0), ID.Lv8_DuiGa, 30 + i, art, Level8Skeletons.Marinade);
+            drumstick.posInBat = DrumstickInBowl;
+            drumstick.posInDia = OnPlate(i);
+            drumstick.sprSteps = steps;
+            drumstick.colorSteps = new[] { Flour, Egg, Crumbs };
+            drumstick.renderThis = drumstick.Node.GetInChildren<SpriteRenderer>(true);
+            drumstick.renderGaTron = Overlay(drumstick.Node, art, Flour);
+            drumstick.parComplete = Sparkles(drumstick.Node, art);
+        }
+    }
+
+    static Node BreadingBowl(Node root, string name, Vector3 at, ID id, Color contents, Art art)
+    {
+        var bowl = Target<BatBot>(root, name, at - new Vector3(Shift, 0, 0), id, 8, new Vector2(2.0f, 1.4f));
+        Picture(bowl.Node, "Bowl", art["kitchen/bowl-small"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.4f);
+        var inside = new Node("DoTrongBat", bowl.Node) { LocalPosition = new Vector3(0, 0.25f, 0) };
+        var heap = Picture(inside, "Heap", art["food/sauce-layer-white"], Vector3.Zero, 1);
+        heap.Color = contents;
+        heap.Node.LocalScale = new Vector3(0.5f, 0.2f, 1);
+        bowl.trnDoTrongBat = inside;
+        return bowl.Node;
+    }
+
+    // ---- scene 3: the stove ----
+
+    static void BuildStove(Node root, ControlTween director, Art art)
+    {
+        var stove = Group(root, "Bep", StoveAt + new Vector3(0, Shift, 0));
+        director.trnBep3 = stove;
+        Picture(stove, "Stove", art["kitchen/stove"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
+
+        var flame = new Node("Flame", stove) { LocalPosition = PanOnStove + new Vector3(0, -0.45f, 0) };
+        for (int i = -1; i <= 1; i++) Picture(flame, "Fire" + i, art["kitchen/flame"], new Vector3(0.6f * i, 0, 0), 1).Node.LocalScale = new Vector3(0.6f);
+        flame.SetActive(false);
+
+        var pan = Target<Bep>(stove, "Chao", PanOnStove, ID.Lv8_BepRan, 10, new Vector2(3.2f, 1.4f));
+        Picture(pan.Node, "Pan", art["kitchen/pan"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.25f);
+        pan.renderDau = Picture(pan.Node, "Oil", art["kitchen/pan-oil"], Vector3.Zero, 1);
+        pan.renderDau.Node.LocalScale = new Vector3(1.25f);
+        pan.renderDau.Alpha = 0f;
+        pan.Node.Add<AudioSource>();
+        var bubbles = new Node("DauSoi", pan.Node) { LocalPosition = new Vector3(0, 0.15f, 0) };
+        pan.skeletonDauSoi = bubbles.Add<SkeletonRenderer>();
+        pan.skeletonDauSoi.Blueprint = Level8Skeletons.BubblingOil(director.Runtime);
+        pan.skeletonDauSoi.SortingOrder = 2;
+        pan.parSmoke = Smoke(pan.Node, art);
+
+        // The heating bar: the fill grows to the right from its left end, over its frame.
+        var bar = new Node("ChoDauSoi", stove) { LocalPosition = new Vector3(-1.08f, 3.15f, 0), LocalScale = new Vector3(4f) };
+        var fill = bar.Add<SpriteRenderer>();
+        fill.Sprite = art["ui/progress-fill"];
+        fill.SortingOrder = 41;
+        fill.DrawMode = SpriteDrawMode.Sized;
+        fill.Size = new Vector2(0, 0.09f);
+        var frame = Picture(bar, "Frame", art["ui/progress-frame"], new Vector3(0.27f, 0, 0), 40);
+        frame.DrawMode = SpriteDrawMode.Sized;
+        frame.Size = new Vector2(0.58f, 0.13f);
+        pan.sprChoDauSoi = fill;
+
+        var knobNode = new Node("NutBatTatBep", stove) { LocalPosition = KnobOnStove };
+        Picture(knobNode, "Knob", art["kitchen/stove-knob"], Vector3.Zero, 45).Node.LocalScale = new Vector3(1.2f);
+        var knobOn = Picture(flame, "KnobOn", art["kitchen/stove-knob-on"], KnobOnStove - flame.LocalPosition, 46);
+        knobOn.Node.LocalScale = new Vector3(1.2f);
+        var disc = knobNode.Add<DiscCollider>();
+        disc.Radius = 0.45f;
+        disc.PressPriority = 20;
+        var knob = knobNode.Add<NutBatTatBep1>();
+        knob.objOn = flame;
+        knob.bep = pan;
+        knob.circleCollider = disc;
+        pan.nutBatTatBep = knob;
+
+        // The basket stands in the pan, closed to the drumsticks until the oil is hot.
+        var basketNode = new Node("GioChienGa", stove) { LocalPosition = BasketInPan };
+        basketNode.Add<SortingGroup>().SortingOrder = 20;
+        BasketWires(basketNode, art);
+        basketNode.Add<OutlineCollider>().Enabled = false;
+        var basket = basketNode.Add<GioChienGa>();
+        basket.objectID = ID.Lv8_GioChienGa;
+        basket.oldPos = BasketInPan;
+        basket.isCanDrag = false;
+        basket.nutBatTatBep = knob;
+        pan.gioChienGa = basket;
+        director.gioChienGa = basket;
+
+        var bottleGroup = Group(root, "DauAn", OilAt + new Vector3(Shift, 0, 0));
+        director.trnDauAn3 = bottleGroup;
+        var bottleNode = new Node("ChaiDauAn", bottleGroup);
+        bottleNode.Add<SortingGroup>().SortingOrder = 50;
+        var bottleSkeleton = bottleNode.Add<SkeletonRenderer>();
+        bottleSkeleton.Blueprint = Level8Skeletons.OilBottle(director.Runtime);
+        bottleNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.2f), Vector2.Zero));
+        var bottle = bottleNode.Add<ChaiDauAn>();
+        bottle.objectID = ID.Lv8_DauAn;
+        bottle.skeletonAnim = bottleSkeleton;
+        bottle.posInChao = OilPoursAt;
+        bottle.nutBatTatBep = knob;
+        bottle.bep = pan;
+
+        var paper = Target<IngredientDrag>(root, "DiaGiay", PaperPlateAt + new Vector3(Shift, 0, 0), ID.Lv8_DiaGiay, 8, new Vector2(2.4f, 1.8f));
+        var sheet = Picture(paper.Node, "Plate", art["kitchen/plate-round"], Vector3.Zero, 0);
+        sheet.Color = Color.Hex("#fffaf0");
+        sheet.Node.LocalScale = new Vector3(1.3f, 1.0f, 1);
+        director.trnDiaGiay3 = paper.Node;
+        basket.trnDiaGiay = paper.Node;
+
+        var plate = Group(root, "DiaGaBotChien", ControlTween.PlateInScene3);
+        director.trnDia3 = plate;
+        Picture(plate, "Plate", art["kitchen/plate"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
+        plate.SetActive(false);
+        for (int i = 0; i < 4; i++)
+        {
+            var drumstick = Drumstick<DuiGa3>(plate, "DuiGa3_" + i, OnPlate(i), ID.Lv8_DuiGaBotChien, 30 + i, art, Crumbs);
+            drumstick.posInBep = InBowl(i) + new Vector3(0, 0.4f, 0);
+            drumstick.posInDiaGiay = OnPlate(i) * 0.9f;
+            drumstick.posInKhaySat = OnIronPlate(i);
+            drumstick.renderGaChin = Overlay(drumstick.Node, art, Fried);
+            drumstick.parComplete = Sparkles(drumstick.Node, art);
+            director.listDuiGa.Add(drumstick);
+        }
+    }
+
+    /// <summary>The wire basket: a rim, a bottom, rings and upright wires, with its wooden handle hanging below.</summary>
+    static void BasketWires(Node basket, Art art)
+    {
+        var wire = Color.Hex("#aab4bd");
+        const float discWidth = 400f / 150f;
+        void Wire(string name, Vector3 centre, float length, float thickness, float angle, Color colour, int order)
+        {
+            var bar = Picture(basket, name, art["food/sauce-layer-white"], centre, order);
+            bar.Color = colour;
+            bar.Node.LocalEuler = new Vector3(0, 0, angle);
+            bar.Node.LocalScale = new Vector3(length / discWidth, thickness / discWidth, 1);
+        }
+        Wire("Rim", new Vector3(0, 1.6f, 0), 2.2f, 0.16f, 0, wire, 2);
+        Wire("Bottom", new Vector3(0, -0.45f, 0), 2.0f, 0.14f, 0, wire, 2);
+        for (int i = 0; i < 6; i++) Wire("Wire" + i, new Vector3(-0.95f + 0.38f * i, 0.57f, 0), 2.1f, 0.06f, 90f, wire, 1);
+        for (int i = 0; i < 3; i++) Wire("Ring" + i, new Vector3(0, 0.05f + 0.52f * i, 0), 2.05f, 0.06f, 0, wire, 1);
+        Wire("Handle", new Vector3(0, -1.15f, 0), 1.3f, 0.3f, 90f, Color.Hex("#6b4226"), 0);
+    }
+
+    // ---- scene 4: plating ----
+
+    static void BuildPlating(Node root, ControlTween director, Art art)
+    {
+        var ironPlate = Target<IngredientDrag>(root, "DiaSat", IronPlateAt - new Vector3(0, Shift, 0), ID.Lv8_DiaSat, 6, new Vector2(3.8f, 2.4f));
+        var board = Picture(ironPlate.Node, "Board", art["kitchen/cutting-board"], Vector3.Zero, 0);
+        board.Node.LocalScale = new Vector3(1.45f);
+        var iron = Picture(ironPlate.Node, "Iron", art["kitchen/plate"], new Vector3(0, 0.05f, 0), 1);
+        iron.Color = Color.Hex("#55555c");
+        iron.Node.LocalScale = new Vector3(1.7f, 1.55f, 1);
+        director.trnGiaSat = ironPlate.Node;
+        director.giaSatGaRan = ironPlate;
+
+        var dish = Target<BatTuongOt>(ironPlate.Node, "BatTuongOt", SauceDishOnPlate, ID.Lv8_BatTuongOt, 12, new Vector2(1.0f, 0.8f));
+        Picture(dish.Node, "Dish", art["kitchen/bowl-small"], Vector3.Zero, 0).Node.LocalScale = new Vector3(0.65f);
+        dish.sprTuong = Picture(dish.Node, "Sauce", art["food/sauce-layer-white"], new Vector3(0, 0.12f, 0), 1);
+        dish.sprTuong.Color = Color.Hex("#d62a1a").WithAlpha(0f);
+        dish.sprTuong.Node.LocalScale = new Vector3(0.22f, 0.09f, 1);
+
+        var bottleGroup = Group(root, "TuongOt", SauceBottleAt + new Vector3(Shift, 0, 0));
+        director.trnTuongOt = bottleGroup;
+        var bottleNode = new Node("LoTuongOt", bottleGroup);
+        bottleNode.Add<SortingGroup>().SortingOrder = 50;
+        var bottlePicture = Picture(bottleNode, "Bottle", art["food/jar"], Vector3.Zero, 0);
+        bottlePicture.Color = Color.Hex("#e0412c");
+        bottlePicture.Node.LocalScale = new Vector3(1.4f);
+        bottleNode.Add<OutlineCollider>();
+        var bottle = bottleNode.Add<TuongOt>();
+        bottle.objectID = ID.Lv8_LoTuongOt;
+
+        var herbsGroup = Group(root, "BatRau", HerbsAt + new Vector3(Shift, 0, 0));
+        director.trnBatRau = herbsGroup;
+        Picture(herbsGroup, "Bowl", art["kitchen/bowl-small"], new Vector3(0, -0.15f, 0), 0);
+        var herbsNode = new Node("RauThom", herbsGroup);
+        herbsNode.Add<SortingGroup>().SortingOrder = 50;
+        Picture(herbsNode, "Herbs", art["food/herb"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.1f);
+        herbsNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 0.9f), Vector2.Zero));
+        var herbs = herbsNode.Add<RauThom>();
+        herbs.objectID = ID.Lv8_RauThom;
+        herbs.slot = HerbsOnPlate;
+    }
+
+    // ---- building blocks ----
+
+    sealed class Art
+    {
+        readonly Runtime runtime;
+        public Art(Runtime runtime) => this.runtime = runtime;
+        public Sprite? this[string name] => runtime.Resources.LoadSprite(name);
+    }
+
+    static Node Group(Node parent, string name, Vector3 at) => new(name, parent) { LocalPosition = at };
+
+    /// <summary>A drop target: an item that cannot be picked up, with a box collider.</summary>
+    static T Target<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size) where T : IngredientDrag, new()
+    {
+        var item = Item<T>(parent, name, at, id, order, Box(size));
+        item.isCanDrag = false;
+        return item;
+    }
+
+    static T Drumstick<T>(Node parent, string name, Vector3 at, ID id, int order, Art art, Color tint) where T : IngredientDrag, new()
+    {
+        var item = Item<T>(parent, name, at, id, order, Box(new Vector2(0.7f, 0.9f)));
+        var picture = Picture(item.Node, "Picture", art["food/drumstick"], Vector3.Zero, 0);
+        picture.Color = tint;
+        picture.Node.LocalScale = new Vector3(1.15f);
+        return item;
+    }
+
+    /// <summary>A transparent copy of the drumstick in the colour of its next coat, faded in as it takes it.</summary>
+    static SpriteRenderer Overlay(Node drumstick, Art art, Color colour)
+    {
+        var overlay = Picture(drumstick, "Coat", art["food/drumstick"], Vector3.Zero, 1);
+        overlay.Color = colour.WithAlpha(0f);
+        overlay.Node.LocalScale = new Vector3(1.15f);
+        return overlay;
+    }
+
+    static ParticleEmitter Sparkles(Node parent, Art art)
+    {
+        var emitter = new Node("Sparkles", parent).Add<ParticleEmitter>();
+        emitter.Sprite = art["ui/sparkle"];
+        emitter.PlayOnStart = false;
+        emitter.Rate = 0f;
+        emitter.BurstOnPlay = 10;
+        emitter.Spread = 360f;
+        emitter.StartSpeed = new FloatRange(0.8f, 1.8f);
+        emitter.StartSize = new FloatRange(0.15f, 0.3f);
+        emitter.Lifetime = new FloatRange(0.4f, 0.8f);
+        emitter.StartColor = new ColorRange(Color.Hex("#fff3a0"));
+        emitter.FadeOut = true;
+        emitter.SortingOrder = 5;
+        return emitter;
+    }
+
+    static ParticleEmitter Smoke(Node parent, Art art)
+    {
+        var emitter = new Node("Smoke", parent) { LocalPosition = new Vector3(0, 0.5f, 0) }.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = 8f;
+        emitter.Lifetime = new FloatRange(1.2f, 2f);
+        emitter.StartSpeed = new FloatRange(0.4f, 0.9f);
+        emitter.StartSize = new FloatRange(0.3f, 0.6f);
+        emitter.StartColor = new ColorRange(new Color(0.9f, 0.9f, 0.9f, 0.6f));
+        emitter.Spread = 40f;
+        emitter.EmitRadius = 0.9f;
+        emitter.FadeOut = true;
+        emitter.SortingOrder = 30;
+        return emitter;
+    }
+}
