@@ -39,6 +39,7 @@ public static class GameSetup
         PlayThroughs.Register(Level9.Level9Scene.Name, Level9.Level9PlayThrough.Script);
         runtime.Scenes.Register(Level10.Level10Scene.Name, Level10.Level10Scene.Build);
         runtime.Scenes.Register(Level14.Level14Scene.Name, Level14.Level14Scene.Build);
+        PlayThroughs.Register(Level14.Level14Scene.Name, Level14.Level14PlayThrough.Script);
         PlayThroughs.Register(Level10.Level10Scene.Name, Level10.Level10PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;

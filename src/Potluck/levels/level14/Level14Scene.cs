@@ -18,7 +18,7 @@ public static class Level14Scene
     // Scene 1.
     public static readonly Vector3 DiaAt = new(0, 0.6f, 0), ThotAt = new(0, 0.6f, 0), OnBoard = new(0, 0.1f, 0);
     public static readonly Vector3 MuoiAt = new(-2.5f, -3.4f, 0), TieuAt = new(2.5f, -3.4f, 0), DauAnAt = new(2.5f, -5.0f, 0);
-    public static readonly Vector3 RoKhoaiAt = new(-2.2f, 4.0f, 0), RoToiAt = new(2.2f, 4.0f, 0), DaoAt = new(-0.6f, -3.4f, 0);
+    public static readonly Vector3 RoKhoaiAt = new(-2.2f, 4.0f, 0), RoToiAt = new(2.2f, 4.0f, 0), DaoAt = new(-0.4f, -5.0f, 0);
     /// <summary>The plate's place once the board has moved aside, and the board's.</summary>
     public static readonly Vector3 DiaBackAt = new(1.7f, -1.69f, 0), ThotAsideAt = new(-1.4f, 0.6f, 0);
     // Scene 2.
@@ -160,6 +160,7 @@ public static class Level14Scene
 
         var knife = Item<Dao>(root, "Dao", DaoAt, ID.Lv14_Dao, 40, Dao.PathNormal);
         knife.parrentCache = root;
+        knife.Node.Get<Collider>()!.PressPriority = 20;
         knife.skeletonDao = Skeleton(knife.Node, Level14Skeletons.Knife(root.Scene.Runtime, crushes: true), "Idle");
         knife.posThai = ThotAt + new Vector3(0, -0.1f, 0);
         knife.posDap = ThotAt + new Vector3(0, -0.25f, 0);
@@ -289,6 +290,7 @@ public static class Level14Scene
 
         var knife = Item<Dao1>(root, "Dao1", Dao1At, ID.Lv14_Dao, 40, Dao.PathNormal);
         knife.parrentCache = root;
+        knife.Node.Get<Collider>()!.PressPriority = 20;
         knife.skeletonDao = Skeleton(knife.Node, Level14Skeletons.Knife(runtime, crushes: false), "Idle");
         knife.startPosX = 0.6f;
         knife.endPosX = -0.6f;
