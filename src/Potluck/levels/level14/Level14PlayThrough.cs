@@ -36,7 +36,7 @@ public static class Level14PlayThrough
         Carry(script, Flat(S.RoKhoaiAt), board, 0.5f);
         script.WaitUntil(() => Live<KhoaiTay>().objectID == ID.Lv14_KhoaiTrenThot, "the potato is on the board", 3f);
         Knife(script, () => Live<Dao>());
-        script.WaitUntil(() => director().colliderRoToi!.Enabled && runtime.Find<KhoaiTay>(true) == null, "the potato is sliced and gone", 4f);
+        script.WaitUntil(() => director().colliderRoToi!.Enabled && !runtime.FindAll<KhoaiTay>(true).Exists(k => k.Node.ActiveInHierarchy), "the potato is sliced and gone", 4f);
         Carry(script, Flat(S.RoToiAt), board, 0.5f);
         script.WaitUntil(() => Live<CuToi>().objectID == ID.Lv14_ToiTrenThot, "the garlic is on the board", 3f);
         Knife(script, () => Live<Dao>());

@@ -22,8 +22,8 @@ public static class Level14Scene
     /// <summary>The plate's place once the board has moved aside, and the board's.</summary>
     public static readonly Vector3 DiaBackAt = new(1.7f, -1.69f, 0), ThotAsideAt = new(-1.4f, 0.6f, 0);
     // Scene 2.
-    public static readonly Vector3 ChaoAt = new(0, 2.2f, 0), KnobAt = new(2.7f, 0.9f, 0), TimerAt = new(2.7f, 3.4f, 0);
-    public static readonly Vector3 CucBoAt = new(-2.6f, 5.0f, 0), LoSotAt = new(-1.0f, 5.0f, 0), Thit2At = new(1.6f, 5.0f, 0);
+    public static readonly Vector3 ChaoAt = new(0, 2.2f, 0), KnobAt = new(2.7f, 0.9f, 0), TimerAt = new(2.8f, 2.5f, 0);
+    public static readonly Vector3 CucBoAt = new(-1.2f, 4.3f, 0), LoSotAt = new(0.2f, 4.3f, 0), Thit2At = new(1.9f, 4.3f, 0);
     public static readonly Vector3[] RauAt = { new(-2.8f, 2.6f, 0), new(-2.8f, 1.3f, 0), new(-2.8f, 0.0f, 0) };
     public static readonly Vector3 Thot2At = new(0.6f, -2.0f, 0), KhayAt = new(-1.9f, -4.8f, 0), Dao1At = new(2.0f, -4.8f, 0);
     // Scene 3.
