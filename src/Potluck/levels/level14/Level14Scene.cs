@@ -25,11 +25,14 @@ public static class Level14Scene
     public static readonly Vector3 ChaoAt = new(0, 2.2f, 0), KnobAt = new(2.7f, 0.9f, 0), TimerAt = new(2.8f, 2.5f, 0);
     public static readonly Vector3 CucBoAt = new(-1.2f, 4.3f, 0), LoSotAt = new(0.2f, 4.3f, 0), Thit2At = new(1.9f, 4.3f, 0);
     public static readonly Vector3[] RauAt = { new(-2.8f, 2.6f, 0), new(-2.8f, 1.3f, 0), new(-2.8f, 0.0f, 0) };
-    public static readonly Vector3 Thot2At = new(0.6f, -2.0f, 0), KhayAt = new(-1.9f, -4.8f, 0), Dao1At = new(2.0f, -4.8f, 0);
+    public static readonly Vector3 Thot2At = new(0.6f, -2.0f, 0), KhayAt = new(-1.9f, -4.8f, 0), Dao1At = new(1.5f, -4.8f, 0);
     // Scene 3.
     public static readonly Vector3 Dia3At = new(0, -1.2f, 0), Chao3At = new(1.6f, 3.3f, 0), Khay3At = new(-1.6f, 3.6f, 0), Thia3At = new(2.6f, -3.6f, 0);
     public static readonly Vector3[] DecorAt = { new(-2.4f, 3.8f, 0), new(-1.6f, 3.8f, 0), new(-0.8f, 3.8f, 0) };
     public static readonly Vector3[] DecorSlot = { new(-0.75f, 0.35f, 0), new(0.75f, 0.35f, 0), new(0, -0.45f, 0) };
+
+    /// <summary>The seared colour of the fried steak.</summary>
+    static readonly Color Fried = Color.Hex("#9a5a35");
 
     /// <summary>The decorations' identities: a potato wedge, a garlic clove and a fried vegetable.</summary>
     static readonly ID[] DecorIds = { ID.Lv14_Khoai, ID.Lv14_Toi, ID.Lv14_NguyenLieuChin };
@@ -258,8 +261,8 @@ public static class Level14Scene
         steak.parrentCache = root;
         steak.chao = pan;
         steak.renderThis = Scaled(Picture(steak.Node, "Raw", art("food/beef"), Vector3.Zero, 0), 2.2f);
-        steak.renderThitChin = Scaled(Picture(steak.Node, "Fried", art("food/meat"), Vector3.Zero, 1), 2.2f);
-        steak.renderThitChin.Color = new Color(1, 1, 1, 0);
+        steak.renderThitChin = Scaled(Picture(steak.Node, "Fried", art("food/beef"), Vector3.Zero, 1), 2.2f);
+        steak.renderThitChin.Color = new Color(Fried.R, Fried.G, Fried.B, 0);
         steak.audioSource = steak.Node.Add<AudioSource>();
         steak.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
         steak.audioSource.Loop = true;
@@ -274,11 +277,12 @@ public static class Level14Scene
         var line = new Node("LineCut", steak.Node) { LocalPosition = new Vector3(0.72f, 0, 0) };
         var lineArt = line.Add<SpriteRenderer>();
         lineArt.Sprite = art("ui/progress-fill");
+        lineArt.Color = Color.Hex("#ffffff");
         lineArt.SortingOrder = 4;
         line.LocalScale = new Vector3(0.04f, 1.1f, 1f);
         line.SetActive(false);
         steak.trnLineCut = line;
-        steak.sprCuts = new[] { art("food/meat"), art("food/meat"), art("food/meat"), art("food/meat"), art("food/meat"), art("food/meat") };
+        steak.sprCuts = new[] { art("food/beef"), art("food/beef"), art("food/beef"), art("food/beef"), art("food/beef"), art("food/beef") };
         steak.objCuttings = new Node?[7];
         for (int i = 0; i < 7; i++)
         {
@@ -327,7 +331,7 @@ public static class Level14Scene
         director.trn3Dia = plate;
         var piece = Item<MiengBitTet>(plate, "MiengBitTet", Vector3.Zero, ID.Lv14_BitTet, 5, Box(new Vector2(2.6f, 2.2f)));
         piece.isCanDrag = false;
-        Scaled(Picture(piece.Node, "Picture", art("food/meat"), Vector3.Zero, 0), 2.2f);
+        Scaled(Picture(piece.Node, "Picture", art("food/beef"), Vector3.Zero, 0), 2.2f).Color = Fried;
         var sot = Scaled(Picture(piece.Node, "Sot", art("food/sauce-layer-red"), new Vector3(0, 0.1f, 0), 3), 0.5f);
         sot.Color = Color.Hex("#6b2f0e");
         sot.Node.LocalScale = new Vector3(0.2f, 0.2f, 1f);
@@ -358,7 +362,7 @@ public static class Level14Scene
         spoon.parrentCache = root;
         spoon.oldRotate = new Vector3(0, 0, 0);
         var spoonArt = Scaled(Picture(spoon.Node, "Picture", art("tools/spoon"), new Vector3(-0.8f, -0.8f, 0), 0), 2.2f);
-        spoonArt.Node.LocalEuler = new Vector3(0, 0, 0);
+        spoonArt.Node.LocalEuler = new Vector3(0, 0, 135f);
         var full = Scaled(Picture(spoon.Node, "Full", art("food/sauce-layer-red"), new Vector3(-1.4f, -1.5f, 0), 1), 0.18f);
         full.Color = Color.Hex("#6b2f0e");
         full.Node.SetActive(false);
