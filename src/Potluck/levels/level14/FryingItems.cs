@@ -87,7 +87,7 @@ public sealed class NutBatTatBep : Component
     public Chao? chao;
     public Collider? circleCollider;
 
-    protected override void OnCreate() => circleCollider = Node.Get<Collider>();
+    protected override void OnCreate() => circleCollider ??= Node.Get<Collider>();
 
     protected override void OnPointerPress()
     {

@@ -236,8 +236,10 @@ public static class Level14Scene
 
         var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
         Scaled(Picture(knobNode, "Picture", art("kitchen/stove-knob"), Vector3.Zero, 3), 1.6f);
-        knobNode.Add<DiscCollider>().Radius = 0.55f;
+        var disc = knobNode.Add<DiscCollider>();
+        disc.Radius = 0.55f;
         var knob = knobNode.Add<NutBatTatBep>();
+        knob.circleCollider = disc;
         knob.objOn = flame;
         knob.chao = pan;
         pan.nutBatTatBep = knob;
