@@ -38,9 +38,15 @@ public static class GameSetup
         runtime.Scenes.Register(Level9.Level9Scene.Name, Level9.Level9Scene.Build);
         PlayThroughs.Register(Level9.Level9Scene.Name, Level9.Level9PlayThrough.Script);
         runtime.Scenes.Register(Level10.Level10Scene.Name, Level10.Level10Scene.Build);
+        PlayThroughs.Register(Level10.Level10Scene.Name, Level10.Level10PlayThrough.Script);
+        runtime.Scenes.Register(Level11.Level11Scene.Name, Level11.Level11Scene.Build);
+        PlayThroughs.Register(Level11.Level11Scene.Name, Level11.Level11PlayThrough.Script);
         runtime.Scenes.Register(Level14.Level14Scene.Name, Level14.Level14Scene.Build);
         PlayThroughs.Register(Level14.Level14Scene.Name, Level14.Level14PlayThrough.Script);
-        PlayThroughs.Register(Level10.Level10Scene.Name, Level10.Level10PlayThrough.Script);
+        runtime.Scenes.Register(Level18.Level18Scene.Name, Level18.Level18Scene.Build);
+        PlayThroughs.Register(Level18.Level18Scene.Name, Level18.Level18PlayThrough.Script);
+        runtime.Scenes.Register(Level23.Level23Scene.Name, Level23.Level23Scene.Build);
+        PlayThroughs.Register(Level23.Level23Scene.Name, Level23.Level23PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }
