@@ -95,12 +95,14 @@ public static class Level14Scene
         return skeleton;
     }
 
-    static ParticleEmitter Grains(Node parent, Color colour, Vector3 at)
+    /// <summary>Falling grains or a puff: a stream while playing, or a burst of that many on each play.</summary>
+    static ParticleEmitter Grains(Node parent, Color colour, Vector3 at, int burst = 0)
     {
         var node = new Node("Particles", parent) { LocalPosition = at };
         var emitter = node.Add<ParticleEmitter>();
         emitter.PlayOnStart = false;
-        emitter.Rate = 30f;
+        emitter.Rate = burst > 0 ? 0f : 30f;
+        emitter.BurstOnPlay = burst;
         emitter.Lifetime = new FloatRange(0.4f, 0.7f);
         emitter.StartSpeed = new FloatRange(0.3f, 0.8f);
         emitter.StartSize = new FloatRange(0.05f, 0.09f);
@@ -168,7 +170,7 @@ public static class Level14Scene
         knife.posThai = ThotAt + new Vector3(0, -0.1f, 0);
         knife.posDap = ThotAt + new Vector3(0, -0.25f, 0);
         knife.toiDaThai = half;
-        knife.parSlice = Grains(knife.Node, Color.Hex("#fff1c1"), Vector3.Zero);
+        knife.parSlice = Grains(knife.Node, Color.Hex("#fff1c1"), Vector3.Zero, burst: 10);
     }
 
     static void Shaker(Node root, string name, Vector3 at, ID id, ID target, ThitBo steak, Func<string, Sprite?> art, Color tint, Color grains)
@@ -268,7 +270,7 @@ public static class Level14Scene
         steak.audioSource = steak.Node.Add<AudioSource>();
         steak.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
         steak.audioSource.Loop = true;
-        steak.parSmoke = Grains(steak.Node, new Color(0.9f, 0.9f, 0.9f, 0.7f), new Vector3(0, 0.5f, 0));
+        steak.parSmoke = Grains(steak.Node, new Color(0.9f, 0.9f, 0.9f, 0.7f), new Vector3(0, 0.5f, 0), burst: 12);
         var timer = new Node("Timer", root) { LocalPosition = TimerAt };
         timer.Add<SortingGroup>().SortingOrder = 60;
         steak.skeletonTime = Skeleton(timer, Level14Skeletons.Timer(runtime, 4f));
@@ -319,7 +321,7 @@ public static class Level14Scene
             item.audioSource = item.Node.Add<AudioSource>();
             item.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
             item.audioSource.Loop = true;
-            item.parSmoke = Grains(item.Node, new Color(0.9f, 0.9f, 0.9f, 0.7f), new Vector3(0, 0.4f, 0));
+            item.parSmoke = Grains(item.Node, new Color(0.9f, 0.9f, 0.9f, 0.7f), new Vector3(0, 0.4f, 0), burst: 8);
         }
     }
 
@@ -334,11 +336,10 @@ public static class Level14Scene
         var piece = Item<MiengBitTet>(plate, "MiengBitTet", Vector3.Zero, ID.Lv14_BitTet, 5, Box(new Vector2(2.6f, 2.2f)));
         piece.isCanDrag = false;
         Scaled(Picture(piece.Node, "Picture", art("food/beef"), Vector3.Zero, 0), 2.2f).Color = Fried;
-        var sot = Scaled(Picture(piece.Node, "Sot", art("food/sauce-layer-red"), new Vector3(0, 0.1f, 0), 3), 0.5f);
-        sot.Color = Color.Hex("#6b2f0e");
-        sot.Node.LocalScale = new Vector3(0.2f, 0.2f, 1f);
-        sot.Node.SetActive(false);
-        piece.trnSot = sot.Node;
+        var sot = new Node("Sot", piece.Node) { LocalPosition = new Vector3(0.1f, 0.15f, 0), LocalScale = new Vector3(0.2f, 0.2f, 1f) };
+        Scaled(Picture(sot, "Picture", art("food/sauce-layer-red"), Vector3.Zero, 3), 0.4f).Color = new Color(0.42f, 0.18f, 0.05f, 0.85f);
+        sot.SetActive(false);
+        piece.trnSot = sot;
         director.miengBitTet = piece;
 
         string[] decor = { "food/potato", "food/garlic", "food/broccoli" };

@@ -12,8 +12,8 @@ public static class Level14Skeletons
         return new Color(c.R, c.G, c.B, alpha);
     }
 
-    static SkeletonBuilder Fade(SkeletonBuilder builder, string animation, string part, string hex, float duration = 0.8f) =>
-        builder.Animation(animation, duration, a => a.Part(part, k => k.Color(0, Tint(hex, 0)).Color(duration, Tint(hex, 1))));
+    static SkeletonBuilder Fade(SkeletonBuilder builder, string animation, string part, string hex, float duration = 0.8f, float alpha = 1f) =>
+        builder.Animation(animation, duration, a => a.Part(part, k => k.Color(0, Tint(hex, 0)).Color(duration, Tint(hex, alpha))));
 
     /// <summary>The raw steak: "Muoi", "Tieu", "Toi" and "DauAn" each show one seasoning on it.</summary>
     public static SkeletonBlueprint Steak(Runtime runtime)
@@ -22,13 +22,13 @@ public static class Level14Skeletons
         var builder = new SkeletonBuilder("ThitBo")
             .Part("Meat", art.LoadSprite("food/beef"), scale: new Vector2(2.4f))
             .Part("Oil", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.05f), scale: new Vector2(0.75f, 0.55f), color: Tint("#f5d142", 0))
-            .Part("Salt", art.LoadSprite("food/salt"), position: new Vector2(-0.35f, 0.15f), scale: new Vector2(0.9f), color: Tint("#ffffff", 0))
+            .Part("Salt", art.LoadSprite("food/rice"), position: new Vector2(-0.3f, 0.15f), scale: new Vector2(0.7f), color: Tint("#ffffff", 0))
             .Part("Pepper", art.LoadSprite("food/olive-ring"), position: new Vector2(0.35f, 0.1f), scale: new Vector2(0.7f), color: Tint("#2b2018", 0))
             .Part("Garlic", art.LoadSprite("food/garlic"), position: new Vector2(0, -0.2f), scale: new Vector2(0.7f), color: Tint("#fff1c1", 0));
         Fade(builder, "Muoi", "Salt", "#ffffff");
         Fade(builder, "Tieu", "Pepper", "#2b2018");
         Fade(builder, "Toi", "Garlic", "#fff1c1");
-        Fade(builder, "DauAn", "Oil", "#f5d142", 1.2f);
+        Fade(builder, "DauAn", "Oil", "#f5d142", 1.2f, 0.45f);
         return builder.Build();
     }
 
