@@ -177,4 +177,61 @@ public class Level14EdgeTests
         Assert.False(knob.circleCollider!.Enabled);
         Assert.True(game.Host.WaitUntil(() => pan.objectID == ID.Lv14_ChaoCoBo, 3f));
     }
+
+    /// <summary>Shows one kitchen scene in view by itself, the others hidden.</summary>
+    static void Only(TestGame game, Node root)
+    {
+        foreach (var r in new[] { Director.trnScene1!, Director.trnScene2!, Director.trnScene3! })
+        {
+            r.SetActive(r == root);
+            if (r == root) r.WorldPosition = Vector3.Zero;
+        }
+        game.Host.Frames(2);
+    }
+
+    [Fact]
+    public void The_sixth_cut_shows_the_last_slice_hides_the_line_and_a_seventh_changes_nothing()
+    {
+        using var game = Opened();
+        Only(game, Director.trnScene2!);
+        var steak = Live<Thit2>(game);
+        steak.trnLineCut!.SetActive(true);
+        var lineStart = steak.trnLineCut.WorldPosition;
+        for (int cut = 1; cut <= 5; cut++) steak.Complete(ID.Lv14_Dao);
+        Assert.True(steak.trnLineCut.ActiveSelf);
+        Assert.Equal(lineStart.X - 5 * 0.24f, steak.trnLineCut.WorldPosition.X, 3);
+        Assert.False(steak.objCuttings[5]!.ActiveSelf);
+        steak.Complete(ID.Lv14_Dao);
+        Assert.True(steak.objCuttings[5]!.ActiveSelf && steak.objCuttings[6]!.ActiveSelf);
+        Assert.False(steak.trnLineCut.ActiveSelf);
+        Assert.False(steak.renderThitChin!.Enabled);
+        Assert.Equal(ID.None, steak.objectID);
+        Assert.Equal(1, Director.numberSotThit);
+        steak.Complete(ID.Lv14_Dao);
+        Assert.Equal(1, Director.numberSotThit);
+        Assert.Equal(6, steak.indexNumberCutting);
+    }
+
+    [Fact]
+    public void A_spoon_filled_over_the_pan_and_released_over_nothing_goes_home_empty()
+    {
+        using var game = Opened();
+        Only(game, Director.trnScene3!);
+        var spoon = Live<Thia>(game);
+        var grip = Flat(S.Thia3At) + new Vector2(-0.7f, -0.7f);
+        var bowl = new Vector2(-1.4f, -1.5f) - (grip - Flat(S.Thia3At));
+        game.Host.Press(grip);
+        game.Host.MoveAlong(grip, Flat(S.Chao3At) - bowl, 0.5f);
+        game.Host.Wait(0.2f);
+        Assert.Equal(0, spoon.indexStep);
+        Assert.True(spoon.objStep!.ActiveSelf);
+        game.Host.MoveAlong(Flat(S.Chao3At) - bowl, new Vector2(-2f, -4.5f), 0.4f);
+        game.Host.Release();
+        game.Host.Wait(0.8f);
+        Assert.Equal(-1, spoon.indexStep);
+        Assert.False(spoon.objStep.ActiveSelf);
+        Assert.True(spoon.isCanDrag);
+        Assert.Equal(S.Thia3At.X, spoon.Node.LocalPosition.X, 2);
+        Assert.False(Manager.startTapScreen!.isWinGame);
+    }
 }
