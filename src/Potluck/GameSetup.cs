@@ -43,6 +43,12 @@ public static class GameSetup
         PlayThroughs.Register(Level11.Level11Scene.Name, Level11.Level11PlayThrough.Script);
         runtime.Scenes.Register(Level13.Level13Scene.Name, Level13.Level13Scene.Build);
         PlayThroughs.Register(Level13.Level13Scene.Name, Level13.Level13PlayThrough.Script);
+        runtime.Scenes.Register(Level14.Level14Scene.Name, Level14.Level14Scene.Build);
+        PlayThroughs.Register(Level14.Level14Scene.Name, Level14.Level14PlayThrough.Script);
+        runtime.Scenes.Register(Level15.Level15Scene.Name, Level15.Level15Scene.Build);
+        PlayThroughs.Register(Level15.Level15Scene.Name, Level15.Level15PlayThrough.Script);
+        runtime.Scenes.Register(Level17.Level17Scene.Name, Level17.Level17Scene.Build);
+        PlayThroughs.Register(Level17.Level17Scene.Name, Level17.Level17PlayThrough.Script);
         runtime.Scenes.Register(Level18.Level18Scene.Name, Level18.Level18Scene.Build);
         PlayThroughs.Register(Level18.Level18Scene.Name, Level18.Level18PlayThrough.Script);
         runtime.Scenes.Register(Level23.Level23Scene.Name, Level23.Level23Scene.Build);
