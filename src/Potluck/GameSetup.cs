@@ -39,6 +39,8 @@ public static class GameSetup
         PlayThroughs.Register(Level9.Level9Scene.Name, Level9.Level9PlayThrough.Script);
         runtime.Scenes.Register(Level10.Level10Scene.Name, Level10.Level10Scene.Build);
         PlayThroughs.Register(Level10.Level10Scene.Name, Level10.Level10PlayThrough.Script);
+        runtime.Scenes.Register(Level16.Level16Scene.Name, Level16.Level16Scene.Build);
+        PlayThroughs.Register(Level16.Level16Scene.Name, Level16.Level16PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level16;
+
+/// <summary>
+/// The mixing bowl: collects the eight filling ingredients one at a time, is whisked once the director arms it,
+/// and is then carried and poured into the baked crust.
+/// </summary>
+public sealed class BatTron : PourContainer
+{
+    public static readonly ID[] Ingredients =
+    {
+        ID.Lv16_ChaiSua, ID.Lv16_BatBiDo, ID.Lv16_BatDuong, ID.Lv16_BatMuoi,
+        ID.Lv16_BatKem, ID.Lv16_Trung1, ID.Lv16_Trung2, ID.Lv16_Trung3,
+    };
+
+    public Node?[] layers = new Node?[8];
+    public float settleSeconds = 0.6f;
+    /// <summary>The whisked filling, shown over the layers as the whisk works.</summary>
+    public SpriteRenderer? mixed;
+    public bool isArmed;
+
+    public BatTron()
+    {
+        soundDelay = -1f;
+    }
+
+    public override void Complete(ID ingredientResult)
+    {
+        int index = Array.IndexOf(Ingredients, ingredientResult);
+        if (index < 0) return;
+        if (collier != null) collier.Enabled = false;
+        var layer = layers[index];
+        if (layer != null)
+        {
+            layer.SetActive(true);
+            layer.LocalScale = new Vector3(0.2f);
+            layer.ScaleTo(1f, settleSeconds);
+        }
+        Invoke(nameof(Settled), settleSeconds);
+    }
+
+    public void Settled()
+    {
+        if (collier != null) collier.Enabled = true;
+        ControlTween.THIS?.CheckGiaViScene2();
+    }
+
+    /// <summary>The eighth ingredient is in: the whisk may go in.</summary>
+    public void CoTheTron()
+    {
+        objectID = ID.Lv16_BatCoTheTron;
+        isArmed = true;
+        ActionProgressAnim(0f);
+    }
+
+    public override void ActionProgressAnim(float progress)
+    {
+        if (!isArmed || mixed == null) return;
+        mixed.Node.SetActive(true);
+        mixed.Alpha = progress;
+    }
+
+    protected override void OnPourArrived()
+    {
+        ControlTween.THIS?.LevelSounds?.PlaySoundFX(ControlTween.THIS.LevelSounds.pouringOil);
+        if (mixed != null) mixed.Fade(0f, 0.8f);
+        foreach (var layer in layers) layer?.SetActive(false);
+    }
+
+    protected override void FlyHome()
+    {
+        isCanDrag = false;
+        NotCorrectPosition(false);
+    }
+}
+
+/// <summary>An egg: dropped on the mixing bowl it cracks into it.</summary>
+public sealed class Trung : DropAndConsumeItem
+{
+    protected override void OnConsumed(IngredientDrag target) =>
+        ControlTween.THIS?.LevelSounds?.PlaySoundFX(ControlTween.THIS.LevelSounds.eggCracking);
+}
+
+/// <summary>
+/// The whisk: carried into the armed bowl it stays there, and strokes of its own from side to side whisk the
+/// filling; done, it goes home for good and the bowl can be carried. Its picture hangs wires-down from its
+/// origin, so it is carried upright.
+/// </summary>
+public sealed class PhoiDanhTrung : SwipeProgressTool
+{
+    public PhoiDanhTrung()
+    {
+        stirring = true;
+        measure = SwipeMeasure.HorizontalWorld;
+        swipeThreshold = 0.05f;
+        totalRequiredDistance = 14f;
+    }
+
+    protected override void OnSwipeComplete(IngredientDrag target)
+    {
+        target.isCanDrag = true;
+        objectID = ID.None;
+    }
+}
