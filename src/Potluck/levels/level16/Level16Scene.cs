@@ -67,7 +67,7 @@ public static class Level16Scene
         BuildDough(director.trnScene1, director, art);
         BuildOven(director.trnScene2, director, art, sounds);
         BuildFilling(director.trnScene2, director, art, sounds);
-        BuildCream(director.trnScene3, director, art);
+        BuildCream(director.trnScene3, director, art, sounds);
     }
 
     static Node SceneRoot(Scene scene, string name, Art art, float x)
@@ -130,7 +130,7 @@ public static class Level16Scene
 
         var salt = Station(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltBowlAt, "food/salt", "#dfe7ee");
         var sugar = Station(root, art, "BatDuong", ID.Lv16_BatDuong, SugarBowlAt, "food/salt", "#ffffff");
-        var spoon = Item<Thia>(root, "Thia", SpoonAt, ID.Lv16_Thia, 45, Box(new Vector2(1.3f, 0.9f)));
+        var spoon = Item<Thia>(root, "Thia", SpoonAt, ID.Lv16_Thia, 45, Box(new Vector2(0.6f, 1.3f)));
         spoon.parrentCache = root;
         art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.8f);
         for (int i = 0; i < 2; i++)
@@ -274,6 +274,7 @@ public static class Level16Scene
 
         var whisk = Item<PhoiDanhTrung>(root, "PhoiDanhTrung", WhiskAt, ID.Lv16_PhoiDanhTrung, 35, Box(new Vector2(0.7f, 1.5f), new Vector2(0, 0.75f)));
         whisk.parrentCache = root;
+        whisk.Node.Get<OutlineCollider>()!.PressPriority = 10;
         whisk.audioSource = whisk.Node.Add<AudioSource>();
         whisk.loopSound = Kit.Clip(root.Scene!.Runtime, "stir");
         // Drawn turned over, wires down at the whisk's origin and the handle above.
@@ -303,7 +304,7 @@ public static class Level16Scene
 
     // ---- scene 3: the cream ----
 
-    static void BuildCream(Node root, ControlTween director, Art art)
+    static void BuildCream(Node root, ControlTween director, Art art, SoundManager sounds)
     {
         var plate = new Node("KhayDung", root) { LocalPosition = PieAt };
         art.Picture(plate, "Plate", "kitchen/plate-round", Vector3.Zero, 0, 1.2f);
@@ -317,7 +318,11 @@ public static class Level16Scene
             node.Add<AudioSource>();
             var spot = node.Add<BanhKem>();
             spot.parComplete = Sparkles(node, Vector3.Zero);
-            spot.Filled += director.CompleteLevel;
+            spot.Filled += () =>
+            {
+                sounds.PlaySoundFX(sounds.magic);
+                director.CompleteLevel();
+            };
             var look = node.Add<CreamSpotLook>();
             look.spot = spot;
             look.picture = art.Picture(node, "Cream", "ui/sparkle", Vector3.Zero, 5, 0.6f);
