@@ -294,10 +294,10 @@ public static class Level16Scene
         return bottle;
     }
 
-    /// <summary>A filling prop hidden and waiting off the view, on the side its move comes from.</summary>
+    /// <summary>A filling prop hidden and waiting off the view, by that offset from its place.</summary>
     static Node Waiting(IngredientDrag prop, Vector3 offset)
     {
-        prop.Node.LocalPosition = prop.oldPos - offset;
+        prop.Node.LocalPosition = prop.oldPos + offset;
         prop.Node.SetActive(false);
         return prop.Node;
     }
