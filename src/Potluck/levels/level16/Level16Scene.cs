@@ -98,7 +98,7 @@ public static class Level16Scene
         };
         for (int i = 0; i < contents.Length; i++)
         {
-            var layer = art.Picture(mixer.Node, "Layer" + i, contents[i].Art, new Vector3(-0.75f + 0.3f * i, 0.05f, 0), 2 + i, 0.45f);
+            var layer = art.Picture(mixer.Node, "Layer" + i, contents[i].Art, new Vector3(-0.75f + 0.3f * i, 0.05f, 0), 2 + i, 0.32f);
             layer.Color = Color.Hex(contents[i].Tint);
             layer.Node.SetActive(false);
             mixer.layers[i] = layer.Node;
@@ -195,11 +195,12 @@ public static class Level16Scene
         art.Picture(mould.Node, "Mould", "kitchen/plate-round", Vector3.Zero, 0, 0.75f).Color = Color.Hex("#c9a27a");
         mould.renderBanh = art.Picture(mould.Node, "Crust", "food/pizza-rolled", Vector3.Zero, 1, 0.5f);
         mould.renderBanh.Node.SetActive(false);
-        mould.sprBanhNuong = art.Sprite("food/pizza-baked");
-        mould.renderBotBanh = art.Picture(mould.Node, "Filling", "recipe/pumpkin-pie", Vector3.Zero, 2, 1f);
+        mould.sprBanhNuong = art.Sprite("food/pizza-rolled");
+        mould.renderBotBanh = art.Picture(mould.Node, "Filling", "food/pizza-rolled", Vector3.Zero, 2, 1f);
         mould.renderBotBanh.Node.LocalScale = new Vector3(0.2f);
+        mould.renderBotBanh.Color = Color.Hex("#f5b060");
         mould.renderBotBanh.Alpha = 0f;
-        mould.sprBotChin = art.Sprite("recipe/pumpkin-pie");
+        mould.sprBotChin = art.Sprite("food/pizza-rolled");
         director.trnKhuon = mould.Node;
 
         var oven = Item<BepNuong>(root, "BepNuong", OvenAt + new Vector3(0, Away, 0), ID.None, 5, Box(new Vector2(3.0f, 2.6f)));
@@ -213,7 +214,7 @@ public static class Level16Scene
         oven.posEndKhay = TrayOut;
         oven.khuonNuong = mould;
         oven.parSmoke = Smoke(oven.Node, new Vector3(0, 0.8f, 0));
-        var bar = art.Picture(oven.Node, "Bar", "ui/progress-fill", new Vector3(-1.4f, 1.75f, 0), 20, 1f);
+        var bar = art.Picture(oven.Node, "Bar", "ui/progress-fill", new Vector3(-1.4f, 0.95f, 0), 20, 1f);
         bar.Node.LocalScale = new Vector3(3f, 0.6f, 1f);
         bar.DrawMode = SpriteDrawMode.Sized;
         bar.Size = new Vector2(0, oven.sliderVec.Y);
@@ -240,7 +241,7 @@ public static class Level16Scene
         };
         for (int i = 0; i < contents.Length; i++)
         {
-            var layer = art.Picture(bowl.Node, "Layer" + i, contents[i].Art, new Vector3(-0.75f + 0.21f * i, 0.15f + 0.08f * (i % 2), 0), 2 + i, 0.4f);
+            var layer = art.Picture(bowl.Node, "Layer" + i, contents[i].Art, new Vector3(-0.7f + 0.2f * i, 0.15f + 0.08f * (i % 2), 0), 2 + i, 0.28f);
             layer.Color = Color.Hex(contents[i].Tint);
             layer.Node.SetActive(false);
             bowl.layers[i] = layer.Node;
@@ -308,7 +309,8 @@ public static class Level16Scene
     {
         var plate = new Node("KhayDung", root) { LocalPosition = PieAt };
         art.Picture(plate, "Plate", "kitchen/plate-round", Vector3.Zero, 0, 1.2f);
-        art.Picture(plate, "Pie", "recipe/pumpkin-pie", Vector3.Zero, 1, 1.55f);
+        art.Picture(plate, "Crust", "food/pizza-rolled", Vector3.Zero, 1, 0.8f).Color = Color.Hex("#e0a060");
+        art.Picture(plate, "Filling", "food/pizza-rolled", Vector3.Zero, 2, 0.65f).Color = Color.Hex("#d9772b");
         director.trnKhayDung = plate;
         for (int i = 0; i < 6; i++)
         {
@@ -332,7 +334,7 @@ public static class Level16Scene
         var bag = Item<TuiKem>(root, "TuiKem", BagAt, ID.None, 60, TuiKem.pathNormal);
         bag.parrentCache = root;
         var picture = art.Picture(bag.Node, "Picture", "tools/brush", new Vector3(0.45f, 0.35f, 0), 0, 1.25f);
-        picture.Node.LocalEuler = new Vector3(0, 0, 131);
+        picture.Node.LocalEuler = new Vector3(0, 0, -49);
         picture.Color = Color.Hex("#fff3e6");
         director.tuiKem = bag;
     }

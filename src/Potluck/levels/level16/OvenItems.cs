@@ -16,6 +16,8 @@ public sealed class KhuonNuong : IngredientDrag
     public IngredientDrag? ingredientCache;
     public SpriteRenderer? renderBanh;
     public Sprite? sprBanhNuong, sprBotChin;
+    /// <summary>The colour the crust takes in the oven.</summary>
+    public Color bakedTint = Color.Hex("#e0a060");
     public Node? trnKhayNuong;
     public BepNuong? bepNuong;
     public bool isNuongLan1, isNuongLan2;
@@ -91,7 +93,11 @@ public sealed class KhuonNuong : IngredientDrag
 
     public void SetBanhNuong()
     {
-        if (renderBanh != null) renderBanh.Sprite = sprBanhNuong;
+        if (renderBanh != null)
+        {
+            renderBanh.Sprite = sprBanhNuong;
+            renderBanh.Color = bakedTint;
+        }
         objectID = ID.Lv16_KhuonNuongLan1;
         isNuongLan1 = true;
         oldPos = HomeAfterFirstBake;
@@ -99,7 +105,11 @@ public sealed class KhuonNuong : IngredientDrag
 
     public void SetBanhNuong2()
     {
-        if (renderBotBanh != null) renderBotBanh.Sprite = sprBotChin;
+        if (renderBotBanh != null)
+        {
+            renderBotBanh.Sprite = sprBotChin;
+            renderBotBanh.Color = Color.Hex("#d9772b");
+        }
         objectID = ID.None;
         oldPos = ControlTween.MouldInView;
         isNuongLan2 = true;
