@@ -327,8 +327,8 @@ public static class Level16Scene
             };
             var look = node.Add<CreamSpotLook>();
             look.spot = spot;
-            look.picture = art.Picture(node, "Cream", "ui/sparkle", Vector3.Zero, 5, 0.6f);
-            look.picture.Color = Color.Hex("#fffaf0");
+            var holder = new Node("CreamHolder", node) { LocalScale = new Vector3(0.19f) };
+            look.picture = art.Picture(holder, "Cream", "food/sauce-layer-white", Vector3.Zero, 5, 1f);
         }
 
         var bag = Item<TuiKem>(root, "TuiKem", BagAt, ID.None, 60, TuiKem.pathNormal);
