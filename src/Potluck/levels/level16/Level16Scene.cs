@@ -23,7 +23,7 @@ public static class Level16Scene
     public static readonly Vector3 DoughBallAt = MixerAt + new Vector3(0, 0.2f, 0);
 
     public static readonly Vector3 SheetAt = new(0, -3.6f, 0), MouldAt = new(0, 0.8f, 0);
-    public static readonly Vector3 OvenAt = new(1.4f, 4.3f, 0);
+    public static readonly Vector3 OvenAt = new(1.4f, 3.9f, 0);
     public static readonly Vector3 TrayIn = new(0, -0.2f, 0), TrayOut = new(0, -1.9f, 0);
     public static readonly Vector3 MilkAt = new(-2.8f, -3.6f, 0), PumpkinAt = new(-1.4f, -3.6f, 0), SugarAt = new(0, -3.6f, 0),
         SaltAt = new(1.4f, -3.6f, 0), CreamAt = new(2.8f, -3.6f, 0), EggsAt = new(-2.3f, -1.2f, 0),
@@ -214,7 +214,7 @@ public static class Level16Scene
         oven.posEndKhay = TrayOut;
         oven.khuonNuong = mould;
         oven.parSmoke = Smoke(oven.Node, new Vector3(0, 0.8f, 0));
-        var bar = art.Picture(oven.Node, "Bar", "ui/progress-fill", new Vector3(-1.4f, 0.95f, 0), 20, 1f);
+        var bar = art.Picture(oven.Node, "Bar", "ui/progress-fill", new Vector3(-1.4f, -1.2f, 0), 20, 1f);
         bar.Node.LocalScale = new Vector3(3f, 0.6f, 1f);
         bar.DrawMode = SpriteDrawMode.Sized;
         bar.Size = new Vector2(0, oven.sliderVec.Y);
