@@ -39,8 +39,16 @@ public static class GameSetup
         PlayThroughs.Register(Level9.Level9Scene.Name, Level9.Level9PlayThrough.Script);
         runtime.Scenes.Register(Level10.Level10Scene.Name, Level10.Level10Scene.Build);
         PlayThroughs.Register(Level10.Level10Scene.Name, Level10.Level10PlayThrough.Script);
+        runtime.Scenes.Register(Level11.Level11Scene.Name, Level11.Level11Scene.Build);
+        PlayThroughs.Register(Level11.Level11Scene.Name, Level11.Level11PlayThrough.Script);
         runtime.Scenes.Register(Level16.Level16Scene.Name, Level16.Level16Scene.Build);
         PlayThroughs.Register(Level16.Level16Scene.Name, Level16.Level16PlayThrough.Script);
+        runtime.Scenes.Register(Level17.Level17Scene.Name, Level17.Level17Scene.Build);
+        PlayThroughs.Register(Level17.Level17Scene.Name, Level17.Level17PlayThrough.Script);
+        runtime.Scenes.Register(Level18.Level18Scene.Name, Level18.Level18Scene.Build);
+        PlayThroughs.Register(Level18.Level18Scene.Name, Level18.Level18PlayThrough.Script);
+        runtime.Scenes.Register(Level23.Level23Scene.Name, Level23.Level23Scene.Build);
+        PlayThroughs.Register(Level23.Level23Scene.Name, Level23.Level23PlayThrough.Script);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }

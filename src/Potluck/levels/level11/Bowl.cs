@@ -1,0 +1,197 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level11;
+
+/// <summary>
+/// The mixing bowl: each sliced vegetable and each spoonful plays its own step on its own track (the bowl takes
+/// nothing while a step plays); after the second spoonful a spoon stands in it and holding a finger on it for 3 s
+/// mixes the salad, the mixing animation following the hold.
+/// </summary>
+public sealed class BatTron : IngredientDrag
+{
+    public SkeletonRenderer? skeletonAnim;
+    public string themBo = "themBo", themCaChua = "themCaChua", themCaiTim = "themCaiTim", themCaRot = "themCaRot",
+        themHanhTay = "themHanhTay", themXaLach = "themXaLach", coTheTron = "coTheTron", themThia1 = "themThia1", themThia2 = "themThia2";
+    public Vector2[]? pathCoThia;
+    /// <summary>The hold that mixes; it scrubs the mixing animation and ends at its 3 s.</summary>
+    public HoldProgressItem? hold;
+    public ScrubbedAnimation? scrub;
+
+    static ControlTween? Director => ControlTween.THIS;
+
+    public bool isCanUsing => hold?.isCanUsing ?? false;
+
+    protected override void OnStart()
+    {
+        if (hold != null) hold.Completed += () => Director?.CompleteScene2();
+    }
+
+    public override void Complete(ID ingredientResult)
+    {
+        switch (ingredientResult)
+        {
+            case ID.Lv11_BoDaThai: Step(1, themBo, VegetableIn); break;
+            case ID.Lv11_CaChuaDaThai: Step(2, themCaChua, VegetableIn); break;
+            case ID.Lv11_CaiTimDaThai: Step(3, themCaiTim, VegetableIn); break;
+            case ID.Lv11_CaRotDaThai: Step(4, themCaRot, VegetableIn); break;
+            case ID.Lv11_HanhTayDaThai: Step(5, themHanhTay, VegetableIn); break;
+            case ID.Lv11_XaLachDaThai: Step(6, themXaLach, VegetableIn); break;
+            case ID.Lv11_Thia1:
+                if (skeletonAnim != null)
+                {
+                    skeletonAnim.Tracks.ClearAll();
+                    skeletonAnim.Skeleton.ResetPose();
+                }
+                Step(7, themThia1, SpoonfulIn);
+                break;
+            case ID.Lv11_Thia2: Step(8, themThia2, SpoonfulIn); break;
+        }
+    }
+
+    void Step(int track, string animation, Action done)
+    {
+        if (collier != null) collier.Enabled = false;
+        if (skeletonAnim == null)
+        {
+            done();
+            return;
+        }
+        skeletonAnim.Tracks.Play(track, animation).Completed += _ => done();
+    }
+
+    void VegetableIn()
+    {
+        Director?.Play(Director.Pool?.place);
+        if (collier != null) collier.Enabled = true;
+        Director?.CheckGiaViScene2();
+    }
+
+    void SpoonfulIn()
+    {
+        Director?.Play(Director.Pool?.place);
+        Director?.CheckNumberThia();
+        if (collier != null) collier.Enabled = true;
+    }
+
+    /// <summary>The spoon stands in the bowl: the mixing animation is armed, held still, and the hold may begin.</summary>
+    public void SetThiaDao()
+    {
+        isCanDrag = false;
+        if (skeletonAnim != null)
+        {
+            skeletonAnim.Tracks.ClearAll();
+            skeletonAnim.Skeleton.ResetPose();
+        }
+        scrub?.Arm(coTheTron);
+        ColliderPathSwap.Use(this, pathCoThia);
+        if (hold != null) hold.isCanUsing = true;
+    }
+
+    public override void ActionProgressAnim(float progress) => scrub?.Scrub(progress);
+}
+
+/// <summary>
+/// The salad plate: takes three lettuce leaves and then the salad, each on its own track; with the salad on it
+/// shows the mayonnaise area; made draggable once the mayonnaise is done, carried to the serving board it ends the
+/// dish. It never shows the angry emoji.
+/// </summary>
+public sealed class DiaSalad : DropOnTargetItem
+{
+    public SkeletonRenderer? skeletonAnim;
+    public string themXalach1 = "themXalach1", themXalach2 = "themXalach2", themXalach3 = "themXalach3", themSalad = "themSalad";
+    public Node? objCoTheVeSot;
+
+    static ControlTween? Director => ControlTween.THIS;
+
+    public DiaSalad()
+    {
+        placeDuration = 0.1f;
+        colliderOnWhenPlaced = true;
+    }
+
+    public Vector3 posInThot { get => slot; set => slot = value; }
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        placeSound = Director?.Pool?.place ?? placeSound;
+    }
+
+    public override void NotCorrectPosition(bool isShowEmoji) => base.NotCorrectPosition(false);
+
+    protected override void OnPlaced(IngredientDrag target)
+    {
+        isCanDrag = false;
+        Director?.CompleteLevel();
+    }
+
+    public override void Complete(ID ingredientResult)
+    {
+        switch (ingredientResult)
+        {
+            case ID.Lv11_XaLach1: Step(1, themXalach1, LeafOn); break;
+            case ID.Lv11_XaLach2: Step(2, themXalach2, LeafOn); break;
+            case ID.Lv11_XaLach3: Step(3, themXalach3, LeafOn); break;
+            case ID.Lv11_Salad: Step(0, themSalad, SaladOn); break;
+        }
+    }
+
+    void Step(int track, string animation, Action done)
+    {
+        if (collier != null) collier.Enabled = false;
+        if (skeletonAnim == null)
+        {
+            done();
+            return;
+        }
+        skeletonAnim.Tracks.Play(track, animation).Completed += _ => done();
+    }
+
+    void LeafOn()
+    {
+        Director?.Play(Director.Pool?.place);
+        if (collier != null) collier.Enabled = true;
+        Director?.CheckXaLach();
+    }
+
+    void SaladOn()
+    {
+        Director?.Play(Director.Pool?.place);
+        if (collier != null) collier.Enabled = true;
+        objectID = ID.Lv11_DiaThemSalad;
+        objCoTheVeSot?.SetActive(true);
+    }
+}
+
+/// <summary>The sliced lettuce: it first settles into its slot in the bowl, and only there hands itself over and is used up.</summary>
+public sealed class XaLachThai : IngredientDrag
+{
+    public Vector3 posInBat;
+    public IngredientDrag? ingredientCache;
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target == null) NotCorrectPosition(true);
+        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) SettleInto(target);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    void SettleInto(IngredientDrag target)
+    {
+        ingredientCache = target;
+        isCanDrag = false;
+        isCorrectPos = true;
+        Node.SetParent(target.Node, true);
+        parrentCache = target.Node;
+        Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            target.Complete(ID.Lv11_XaLachDaThai);
+            Runtime.Destroy(Node);
+        });
+    }
+}

@@ -1,0 +1,160 @@
+using System.Numerics;
+using Potluck.Engine;
+using static Potluck.LevelBuild;
+
+namespace Potluck.Level11;
+
+public static partial class Level11Scene
+{
+    /// <summary>Scene 2: the mixing bowl with its gauge, the six sliced vegetables and the two spoonfuls of dressing.</summary>
+    static void BuildBowlScene(Scene scene, ControlTween director)
+    {
+        var runtime = scene.Runtime;
+        var root = scene.Create("Scene2");
+        root.LocalPosition = new Vector3(S, 0, 0);
+        root.SetActive(false);
+        director.trnScene2 = root;
+        Picture(root, "Table", Art(runtime, "ui/panel"), new Vector3(0, -1.2f, 0), -50, Color.Hex("#c99f72"), new Vector2(7.4f, 8.6f));
+
+        var bowl = Item<BatTron>(root, "BatTron", null, BowlAt, ID.Lv11_BatTron, 10, Box(new Vector2(3.4f, 2.2f), new Vector2(0, 0.4f)));
+        bowl.isCanDrag = false;
+        bowl.skeletonAnim = Skeleton(bowl.Node, "Skeleton", Level11Skeletons.Bowl(runtime), Vector3.Zero, 0);
+        bowl.pathCoThia = new Vector2[]
+        {
+            new(-2.1474521f, 0.9f), new(-1.6f, -0.2f), new(-0.5f, -0.370439f), new(0.6f, -0.35f), new(1.7f, -0.15f),
+            new(2.1506801f, 0.9f), new(1.2f, 2.179138f), new(-0.4f, 2.1f), new(-1.5f, 1.6f),
+        };
+        bowl.scrub = bowl.skeletonAnim.Node.Add<ScrubbedAnimation>();
+        bowl.scrub.skeletonAnim = bowl.skeletonAnim;
+        var gauge = ProgressGauge.Build(scene, "Gauge", bowl.Node);
+        gauge.Node.LocalPosition = new Vector3(0, -1.1f, 0);
+        var hold = bowl.Node.Add<HoldProgressItem>();
+        hold.gauge = gauge;
+        hold.audioSource = bowl.audioSource;
+        hold.loopSound = Kit.Clip(runtime, "stir");
+        hold.completeSound = director.Pool?.pop7;
+        hold.isCanUsing = false;
+        hold.maxTime = 3f;
+        hold.scrub = bowl.scrub;
+        // The mixing ends at 3 s of its track, whatever the animation's own length.
+        hold.completeTrackTime = 3f;
+        bowl.hold = hold;
+        director.batTron = bowl;
+
+        for (int i = 0; i < Families.Length; i++)
+        {
+            var f = Families[i];
+            IngredientDrag sliced;
+            if (f.Sliced == ID.Lv11_XaLachDaThai)
+            {
+                var lettuce = Item<XaLachThai>(root, f.Name + "Thai", null, SlicedAt(i), f.Sliced, 20 + i, Disc(0.6f));
+                lettuce.posInBat = new Vector3(-0.8f, 0.6f, 0);
+                sliced = lettuce;
+            }
+            else
+            {
+                var item = Item<DropAndConsumeItem>(root, f.Name + "Thai", null, SlicedAt(i), f.Sliced, 20 + i, Disc(0.6f));
+                item.completeWith = f.Sliced;
+                sliced = item;
+            }
+            Picture(sliced.Node, "Dish", Art(runtime, "kitchen/bowl-small"), Vector3.Zero, 0, size: new Vector2(1.3f, 1.0f));
+            Picture(sliced.Node, "Slices", Art(runtime, f.SlicedSprite), new Vector3(0, 0.15f, 0), 1, f.SlicedTint, new Vector2(0.8f, 0.8f));
+        }
+        for (int i = 0; i < 2; i++)
+        {
+            var spoon = Item<DropAndConsumeItem>(root, "Thia" + (i + 1), null, SpoonfulAt(i), i == 0 ? ID.Lv11_Thia1 : ID.Lv11_Thia2, 30 + i, Box(new Vector2(0.7f, 1.3f)));
+            Picture(spoon.Node, "Spoon", Art(runtime, "tools/spoon"), Vector3.Zero, 0, scale: 1.1f);
+            Picture(spoon.Node, "Dressing", Art(runtime, "food/sauce-layer-white"), new Vector3(0, 0.4f, 0), 1, Level11Skeletons.Mayonnaise, new Vector2(0.42f, 0.36f));
+            spoon.Node.LocalEuler = new Vector3(0, 0, i == 0 ? -35f : 35f);
+            spoon.oldRotate = spoon.Node.LocalEuler;
+        }
+    }
+
+    /// <summary>Scene 3: the salad plate, the leaves, the mixed salad, the mayonnaise; the serving board, the tray and the jar of the closing.</summary>
+    static void BuildPlatingScene(Scene scene, ControlTween director)
+    {
+        var runtime = scene.Runtime;
+        var root = scene.Create("Scene3");
+        root.LocalPosition = new Vector3(S, 0, 0);
+        root.SetActive(false);
+        director.trnScene3 = root;
+        Picture(root, "Table", Art(runtime, "ui/panel"), new Vector3(0, -1.2f, 0), -50, Color.Hex("#b98c62"), new Vector2(7.4f, 8.6f));
+
+        var tray = new Node("Nia", root) { LocalPosition = new Vector3(S, -2.4f, 0) };
+        Picture(tray, "Tray", Art(runtime, "ui/panel"), Vector3.Zero, -5, Color.Hex("#d8b878"), new Vector2(5.6f, 4.4f));
+        tray.SetActive(false);
+        director.trnNia = tray;
+        var jar = new Node("Mayo", root) { LocalPosition = new Vector3(2.4f - S, 0.4f, 0) };
+        Picture(jar, "Jar", Art(runtime, "food/jar"), Vector3.Zero, 60, Level11Skeletons.Mayonnaise, new Vector2(1f, 1.3f));
+        jar.SetActive(false);
+        director.trnMayo = jar;
+
+        var servingBoard = Fixture(root, "ThotPhucVu", ServingBoardEnd + new Vector3(S, 0, 0), ID.Lv11_Thot, 2, Box(new Vector2(3.2f, 2.2f)));
+        Picture(servingBoard.Node, "Board", Art(runtime, "kitchen/cutting-board"), Vector3.Zero, 0, size: new Vector2(3.6f, 2.4f));
+        servingBoard.Node.SetActive(false);
+        director.trnThot = servingBoard.Node;
+
+        var plate = Item<DiaSalad>(root, "DiaSalad", null, SaladPlateAt, ID.Lv11_Dia, 10, Disc(1.3f));
+        plate.isCanDrag = false;
+        plate.skeletonAnim = Skeleton(plate.Node, "Skeleton", Level11Skeletons.SaladPlate(runtime), Vector3.Zero, 0);
+        plate.posInThot = PlateOnBoard;
+        director.diaSalad = plate;
+
+        var dish = new Node("DiaLa", root) { LocalPosition = LeavesAt };
+        Picture(dish, "Dish", Art(runtime, "kitchen/plate"), Vector3.Zero, 5, size: new Vector2(2.4f, 1.6f));
+        director.trnDia3 = dish;
+        for (int i = 0; i < 3; i++)
+        {
+            var leaf = Item<DropAndConsumeItem>(dish, "XaLach" + (i + 1), Art(runtime, "food/lettuce"), LeafOnDish(i), ID.Lv11_XaLach1 + i, 20 + i, Disc(0.4f), 0.6f);
+            leaf.Node.LocalEuler = new Vector3(0, 0, i * 25f - 25f);
+            leaf.oldRotate = leaf.Node.LocalEuler;
+        }
+
+        var saladBowl = new Node("BatSalad", root) { LocalPosition = SaladBowlAt };
+        director.trnBat3 = saladBowl;
+        var salad = Item<DropAndConsumeItem>(saladBowl, "RauTron", null, Vector3.Zero, ID.Lv11_Salad, 20, Disc(0.8f));
+        Picture(salad.Node, "Bowl", Art(runtime, "kitchen/mixing-bowl"), Vector3.Zero, 0, size: new Vector2(2f, 1.3f));
+        Picture(salad.Node, "Salad", Art(runtime, "recipe/salad"), new Vector3(0, 0.3f, 0), 1, size: new Vector2(1.5f, 1.1f));
+
+        var stand = new Node("DeSot", root) { LocalPosition = BottleStandAt };
+        director.trnSot3 = stand;
+        BuildMayonnaise(stand, plate, runtime);
+    }
+
+    /// <summary>The squeeze bottle and the area it paints on the salad, with the watcher of that painting.</summary>
+    static void BuildMayonnaise(Node stand, DiaSalad plate, Runtime runtime)
+    {
+        var bottle = Item<SotMayo>(stand, "SotMayo", null, Vector3.Zero, ID.Lv11_SotMayO, 40, SotMayo.PathNormal);
+        Picture(bottle.Node, "Bottle", Art(runtime, "ui/panel"), new Vector3(0, -0.1f, 0), 0, Level11Skeletons.Mayonnaise, new Vector2(1.05f, 2.2f));
+        Picture(bottle.Node, "Label", Art(runtime, "ui/panel"), new Vector3(0, -0.2f, 0), 1, Color.Hex("#e2463c"), new Vector2(1.05f, 0.6f));
+        Picture(bottle.Node, "Nozzle", Art(runtime, "ui/panel"), new Vector3(0, 1.1f, 0), 0, Color.Hex("#e2463c"), new Vector2(0.3f, 0.4f));
+        bottle.paths = new ColliderPathSwap(SotMayo.PathNormal, SotMayo.PathMove);
+        bottle.brush = bottle.Node.Add<PaintBrush>();
+        bottle.brush.Radius = 0.3f;
+        // The nozzle, turned with the bottle to its carrying angle.
+        float a = 138f * MathF.PI / 180f;
+        bottle.brush.Offset = new Vector2(-MathF.Sin(a) * 1.3f, MathF.Cos(a) * 1.3f);
+        bottle.loopSound = Kit.Clip(runtime, "pour");
+
+        var area = Picture(plate.Node, "CoTheVeSot", Art(runtime, "food/sauce-layer-white"), new Vector3(0, 0.2f, 0), 5, new Color(1, 1, 1, 0.15f), new Vector2(1.8f, 1.2f));
+        var paint = area.Node.Add<PaintableSprite>();
+        paint.Columns = paint.Rows = 14;
+        paint.Shape = PaintShape.Ellipse;
+        paint.LayerColor = Level11Skeletons.Mayonnaise;
+        paint.Enabled = false;
+        var counter = area.Node.Add<PaintCounter>();
+        counter.Threshold = 0.5f;
+        bottle.paintSot = paint;
+        bottle.counters.Add(counter);
+        area.Node.SetActive(false);
+        plate.objCoTheVeSot = area.Node;
+
+        var finished = Picture(plate.Node, "Sot", Art(runtime, "food/sauce-layer-white"), new Vector3(0, 0.2f, 0), 6, Level11Skeletons.Mayonnaise, new Vector2(1.8f, 1.2f));
+        finished.Alpha = 0f;
+        var watcher = finished.Node.Add<Sot>();
+        watcher.sprSot = finished;
+        watcher.coverageCounter = counter;
+        watcher.audioSource = finished.Node.Add<AudioSource>();
+        watcher.ingreChaiSot = bottle;
+    }
+}

@@ -1,0 +1,182 @@
+using System.Numerics;
+using Potluck.Engine;
+using static Potluck.LevelBuild;
+
+namespace Potluck.Level11;
+
+/// <summary>
+/// The salad kitchen in three scenes: the sink with its board, plate, knife, whetstone, peeler and trash can; the
+/// mixing bowl with the sliced vegetables and two spoonfuls; the salad plate with its leaves, the salad and the
+/// mayonnaise, and the serving board that comes in at the end.
+/// </summary>
+public static partial class Level11Scene
+{
+    public const string Name = "Level11";
+    const float S = ControlTween.Slide;
+
+    /// <summary>One vegetable's road: its states, its pictures and where it starts.</summary>
+    public sealed record Family(string Name, ID Dirty, ID Clean, ID OnBoard, ID Peeled, ID Sliced, string Sprite, Color Tint, string SlicedSprite, Color SlicedTint)
+    {
+        public bool IsPeeled => Peeled != ID.None;
+    }
+
+    public static readonly Family[] Families =
+    {
+        new("XaLach", ID.Lv11_XaLachBan, ID.Lv11_XaLachSach, ID.Lv11_XaLachTrenThot, ID.None, ID.Lv11_XaLachDaThai,
+            "food/lettuce", Color.White, "food/herb", Color.Hex("#9fdc6a")),
+        new("CaRot", ID.Lv11_CaRotBan, ID.Lv11_CaRotSach, ID.Lv11_CaRotTrenThot, ID.Lv11_CaRotGotVo, ID.Lv11_CaRotDaThai,
+            "food/carrot", Color.White, "food/pepper-ring", Color.Hex("#ff9a3c")),
+        new("HanhTay", ID.Lv11_HanhTayBan, ID.Lv11_HanhTaySach, ID.Lv11_HanhTayTrenThot, ID.None, ID.Lv11_HanhTayDaThai,
+            "food/onion", Color.White, "food/olive-ring", Color.Hex("#f1dcf5")),
+        new("CaChua", ID.Lv11_CaChuaBan, ID.Lv11_CaChuaSach, ID.Lv11_CaChuaTrenThot, ID.None, ID.Lv11_CaChuaDaThai,
+            "food/tomato", Color.White, "food/tomato-half", Color.White),
+        new("CaiTim", ID.Lv11_CaiTimBan, ID.Lv11_CaiTimSach, ID.Lv11_CaiTimTrenThot, ID.None, ID.Lv11_CaiTimDaThai,
+            "food/lettuce", Color.Hex("#9b4fb4"), "food/herb", Color.Hex("#a55bc0")),
+        new("Bo", ID.Lv11_BoBan, ID.Lv11_BoSach, ID.Lv11_BoTrenThot, ID.Lv11_BoGotVot, ID.Lv11_BoDaThai,
+            "food/avocado", Color.White, "food/cucumber-slice", Color.Hex("#d6e88a")),
+    };
+
+    // ---- scene 1 places (world) ----
+    public static readonly Vector3 BasinAt = new(0.6f, 0.9f, 0);
+    public static readonly Vector2 BasinPictureAt = new(-0.8f, 1.1f);
+    public static readonly Vector2 BasinSize = new(3.3f, 1.7f);
+    public static readonly Vector3 TapAt = new(-0.2f, 3.2f, 0);
+    public static readonly Vector3 PlugAt = new(-2.8f, 1.6f, 0);
+    public static readonly Vector3 PlugInBasin = new(0.45f, 0.55f, 0);
+    public static readonly Vector3 TrashAt = new(2.75f, 1.3f, 0);
+    public static readonly Vector3 BoardAt = new(-1.2f, -1.2f, 0);
+    public static readonly Vector3 OnBoard = new(0, 0.15f, 0);
+    public static readonly Vector3 PlateAt = new(2.0f, -1.2f, 0);
+    public static readonly Vector3 KnifeAt = new(-1.4f, -3.4f, 0);
+    public static readonly Vector3 WhetstoneAt = new(1.0f, -3.5f, 0);
+    public static readonly Vector3 PeelerAt = new(2.9f, -4.1f, 0);
+    public static Vector3 VegetableAt(int i) => new(i < 3 ? -3.05f + i * 0.9f : 1.15f + (i - 3) * 0.9f, 3.5f, 0);
+    public static Vector3 OnPlate(int i) => new(-0.4f + (i % 3) * 0.4f, -0.15f + (i / 3) * 0.35f, 0);
+
+    // ---- scene 2 and 3 places (local to their roots, which end at the centre) ----
+    public static readonly Vector3 BowlAt = new(0, 0.9f, 0);
+    public static Vector3 SlicedAt(int i) => new(-2.3f + (i % 3) * 2.3f, -2.3f - (i / 3) * 1.4f, 0);
+    public static Vector3 SpoonfulAt(int i) => new(-2.4f + i * 4.8f, 3.4f, 0);
+    public static readonly Vector3 SaladPlateAt = new(0, 1.6f, 0);
+    public static readonly Vector3 LeavesAt = new(-1.9f, -2.6f, 0);
+    public static Vector3 LeafOnDish(int i) => new(-0.6f + i * 0.6f, 0.1f, 0);
+    public static readonly Vector3 SaladBowlAt = new(1.7f, -2.6f, 0);
+    public static readonly Vector3 BottleStandAt = new(2.6f, 0.9f, 0);
+    public static readonly Vector3 ServingBoardEnd = new(0, -2.6f, 0);
+    public static readonly Vector3 PlateOnBoard = new(0, 0.35f, 0);
+
+    public static RecipeStep Pairs()
+    {
+        var pairs = new List<(ID, ID)>
+        {
+            (ID.Lv11_NapCong, ID.Lv11_ChauRua),
+            (ID.Lv11_Nao, ID.Lv11_BoTrenThot),
+            (ID.Lv11_Nao, ID.Lv11_CaRotTrenThot),
+            (ID.Lv11_Rac, ID.Lv11_ThungRac),
+            (ID.Lv11_Dao, ID.Lv11_CucMaiDao),
+            (ID.Lv11_Thia1, ID.Lv11_BatCoTheThemThia),
+            (ID.Lv11_Thia2, ID.Lv11_BatCoTheThemThia),
+            (ID.Lv11_XaLach1, ID.Lv11_Dia),
+            (ID.Lv11_XaLach2, ID.Lv11_Dia),
+            (ID.Lv11_XaLach3, ID.Lv11_Dia),
+            (ID.Lv11_Salad, ID.Lv11_DiaDuXaLach),
+            (ID.Lv11_SotMayO, ID.Lv11_DiaThemSalad),
+            (ID.Lv11_DiaThemSalad, ID.Lv11_Thot),
+        };
+        foreach (var f in Families)
+        {
+            pairs.Add((f.Dirty, ID.Lv11_ChauRua));
+            pairs.Add((f.Dirty, ID.Lv11_ChauRuaDayNuoc));
+            pairs.Add((f.Clean, ID.Lv11_Thot));
+            pairs.Add((ID.Lv11_Dao, f.IsPeeled ? f.Peeled : f.OnBoard));
+            pairs.Add((f.Sliced, ID.Lv11_Dia));
+            pairs.Add((f.Sliced, ID.Lv11_BatTron));
+        }
+        return new RecipeStep(pairs.ToArray());
+    }
+
+    public static void Build(Scene scene)
+    {
+        var runtime = scene.Runtime;
+        LevelScene.Build(scene, 11, Pairs());
+
+        var directorNode = scene.Create("ControlTween");
+        var director = directorNode.Add<ControlTween>();
+        var pool = SoundManager.Build<SoundManager>(directorNode);
+        pool.TakeClips(runtime);
+        director.soundManager = pool;
+        ControlTween.THIS = director;
+
+        var kitchen = scene.Create("Kitchen");
+        Picture(kitchen, "Wall", Art(runtime, "bg/kitchen"), Vector3.Zero, -100);
+
+        BuildSinkScene(scene, director);
+        BuildBowlScene(scene, director);
+        BuildPlatingScene(scene, director);
+    }
+
+    // ---- building blocks ----
+
+    static Sprite? Art(Runtime runtime, string name) => runtime.Resources.LoadSprite(name);
+
+    static SpriteRenderer Picture(Node parent, string name, Sprite? sprite, Vector3 at, int order, Color? tint = null, Vector2? size = null, float scale = 1f)
+    {
+        var renderer = LevelBuild.Picture(parent, name, sprite, at, order);
+        if (tint is { } t) renderer.Color = t;
+        if (size is { } s)
+        {
+            renderer.DrawMode = SpriteDrawMode.Sized;
+            renderer.Size = s;
+        }
+        if (scale != 1f) renderer.Node.LocalScale = new Vector3(scale);
+        return renderer;
+    }
+
+    static SkeletonRenderer Skeleton(Node parent, string name, SkeletonBlueprint blueprint, Vector3 at, int order)
+    {
+        var node = new Node(name, parent) { LocalPosition = at };
+        var skeleton = node.Add<SkeletonRenderer>();
+        skeleton.Blueprint = blueprint;
+        skeleton.SortingOrder = order;
+        return skeleton;
+    }
+
+    /// <summary>An item of the level with its own source and, when given, its picture.</summary>
+    static T Item<T>(Node parent, string name, Sprite? sprite, Vector3 at, ID id, int order, Vector2[] outline, float pictureScale = 1f, Color? tint = null)
+        where T : IngredientDrag, new()
+    {
+        var item = LevelBuild.Item<T>(parent, name, at, id, order, outline);
+        if (sprite != null) Picture(item.Node, "Picture", sprite, Vector3.Zero, 0, tint, scale: pictureScale);
+        item.audioSource = item.Node.Add<AudioSource>();
+        return item;
+    }
+
+    /// <summary>A target that is never carried: the basin, the board, the plate, the trash can, the whetstone.</summary>
+    static IngredientDrag Fixture(Node parent, string name, Vector3 at, ID id, int order, Vector2[] outline)
+    {
+        var item = Item<IngredientDrag>(parent, name, null, at, id, order, outline);
+        item.isCanDrag = false;
+        return item;
+    }
+
+    /// <summary>An item's outline, which the item itself picks up only once the scene runs.</summary>
+    static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
+
+    static ParticleEmitter Particles(Node parent, string name, Vector3 at, Color colour, int burst, int order = 40)
+    {
+        var node = new Node(name, parent) { LocalPosition = at };
+        var emitter = node.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Sprite = Art(parent.Scene!.Runtime, "ui/sparkle");
+        emitter.BurstOnPlay = burst;
+        emitter.Lifetime = new FloatRange(0.4f, 0.9f);
+        emitter.StartSpeed = new FloatRange(0.8f, 2f);
+        emitter.StartSize = new FloatRange(0.08f, 0.18f);
+        emitter.StartColor = new ColorRange(colour);
+        emitter.Spread = 160f;
+        emitter.Gravity = new Vector2(0, -2f);
+        emitter.FadeOut = true;
+        emitter.SortingOrder = order;
+        return emitter;
+    }
+}

@@ -1,0 +1,325 @@
+using System.Numerics;
+using Potluck.Engine;
+using static Potluck.LevelBuild;
+
+namespace Potluck.Level17;
+
+/// <summary>
+/// The steamed-pear kitchen: the opening with the girl; scene 1, the pot on its stove with two rows of bowls and
+/// the stirring spoon; scene 2, waiting to the right, the syrup pot with its ladle, the pear on its plate, the
+/// steamer on a second stove, and the serving tray and bowl of red dates waiting out of view; the closing with
+/// the boy. Positions are those of each scene once it is in view.
+/// </summary>
+public static class Level17Scene
+{
+    public const string Name = "Level17";
+    const float Away = ControlTween.Slide;
+
+    // Scene 1.
+    public static readonly Vector3 StoveAt = new(0, -1.6f, 0), PotAt = new(0, -0.9f, 0), KnobAt = new(2.75f, -2.9f, 0);
+    public static readonly Vector3 ClockAt = new(2.6f, 1.7f, 0), GaugeAt = new(0, 1.9f, 0), ThiaAt = new(-2.0f, -4.5f, 0);
+    public static readonly Vector3[] Row1 = { new(-2.7f, 3.2f, 0), new(-0.9f, 3.2f, 0), new(0.9f, 3.2f, 0), new(2.7f, 3.2f, 0) };
+    public static readonly Vector3[] Row2 = { new(-2.2f, 3.2f, 0), new(0, 3.2f, 0), new(2.2f, 3.2f, 0) };
+    public static readonly Vector3 PourAt = PotAt + new Vector3(1.3f, 2.3f, 0);
+    /// <summary>Where the spoon stands once it has settled in the pot, local to the pot.</summary>
+    public static readonly Vector3 SpoonInPot = new(0, 0.3f, -1f);
+    // Scene 2.
+    public static readonly Vector3 SyrupPotAt = new(-1.9f, 3.0f, 0), LadleAt = new(-0.75f, 3.45f, 0);
+    public static readonly Vector3 PlateAt = new(1.8f, 2.7f, 0), PearAt = new(1.8f, 3.2f, 0);
+    public static readonly Vector3 BepAt = new(0, -1.9f, 0), SteamerOnStove = new(0, 0.7f, 0), Knob2OnStove = new(2.75f, -1.2f, 0);
+    public static readonly Vector3 LidAt = new(-2.3f, -4.8f, 0), PearInSteamer = new(0, 0.5f, 0), LidOnSteamer = new(0, 1.25f, 0);
+    public static readonly Vector3 TrayAt = new(0.9f, -2.4f, 0), CupOnTray = new(0, 0.55f, 0), DateBowlAt = new(-2.1f, -2.6f, 0);
+    public static readonly Vector3 InCup = new(0, 0.25f, 0), DateInBowl = new(0, 0.25f, 0);
+    public const float LadleScale = 0.7f;
+    /// <summary>Where the ladle's bowl is, local to the ladle.</summary>
+    public static readonly Vector2 LadleBowl = new(-1.55f, 0f);
+
+    public static RecipeStep Pairs() => new(
+        (ID.Lv17_BatNuoc, ID.Lv17_Noi), (ID.Lv17_BatNamTuyet, ID.Lv17_NoiStep1),
+        (ID.Lv17_BatLe, ID.Lv17_NoiStep3), (ID.Lv17_BatHatSen, ID.Lv17_NoiStep3),
+        (ID.Lv17_BatKyTu, ID.Lv17_NoiStep5), (ID.Lv17_BatTaoDo, ID.Lv17_NoiStep5), (ID.Lv17_BatDuongPhen, ID.Lv17_NoiStep5),
+        (ID.Lv17_BatNho, ID.Lv17_NoiStep2), (ID.Lv17_BatNho, ID.Lv17_NoiStep4), (ID.Lv17_BatNho, ID.Lv17_NoiStep6),
+        (ID.Lv17_Thia, ID.Lv17_QuaLe), (ID.Lv17_Thia, ID.Lv17_BatLon),
+        (ID.Lv17_QuaLe, ID.Lv17_Noi), (ID.Lv17_NapNoiHap, ID.Lv17_NoiHapCoLe),
+        (ID.Lv17_BatLe, ID.Lv17_BatLon), (ID.Lv17_BatTaoDo, ID.Lv17_BatLon));
+
+    static readonly string[] HintArt = { "kitchen/pot", "recipe/steamed-pear" };
+
+    public static void Build(Scene scene)
+    {
+        var runtime = scene.Runtime;
+        var manager = LevelScene.Build(scene, 17, Pairs());
+        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
+        for (int step = 0; step < HintArt.Length; step++)
+            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(17, step), picture);
+
+        var directorNode = scene.Create("ControlTween");
+        var director = directorNode.Add<ControlTween>();
+        director.soundManager = SoundManager.Create(directorNode, runtime);
+
+        director.trnScene1 = SceneRoot(scene, "Scene1", 0f);
+        director.trnScene2 = SceneRoot(scene, "Scene2", Away);
+        BuildPot(director.trnScene1, director);
+        BuildSteamer(director.trnScene2, director);
+        BuildOpening(scene, director);
+        BuildClosing(scene, director);
+    }
+
+    static Sprite? Art(Node node, string name) => node.Scene!.Runtime.Resources.LoadSprite(name);
+
+    static SpriteRenderer Pic(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f, string? tint = null)
+    {
+        var picture = Picture(parent, name, Art(parent, sprite), at, order);
+        picture.Node.LocalScale = new Vector3(scale, scale, 1);
+        if (tint != null) picture.Color = Color.Hex(tint);
+        return picture;
+    }
+
+    static SkeletonRenderer Skeleton(Node parent, string name, SkeletonBlueprint blueprint, Vector3 at, int order)
+    {
+        var node = new Node(name, parent) { LocalPosition = at };
+        var skeleton = node.Add<SkeletonRenderer>();
+        skeleton.Blueprint = blueprint;
+        skeleton.SortingOrder = order;
+        return skeleton;
+    }
+
+    static Node SceneRoot(Scene scene, string name, float x)
+    {
+        var root = scene.Create(name);
+        root.WorldPosition = new Vector3(x, 0, 0);
+        Pic(root, "Wall", "bg/kitchen", Vector3.Zero, -100, 2f);
+        root.SetActive(x == 0f);
+        return root;
+    }
+
+    static ParticleEmitter Steam(Node parent, Vector3 at)
+    {
+        var node = new Node("Steam", parent) { LocalPosition = at };
+        var emitter = node.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = 0f;
+        emitter.BurstOnPlay = 16;
+        emitter.Lifetime = new FloatRange(0.8f, 1.4f);
+        emitter.StartSpeed = new FloatRange(0.4f, 1f);
+        emitter.StartSize = new FloatRange(0.2f, 0.4f);
+        emitter.StartColor = new ColorRange(new Color(1, 1, 1, 0.6f));
+        emitter.FadeOut = true;
+        emitter.SortingOrder = 60;
+        return emitter;
+    }
+
+    static SkeletonRenderer Clock(Node parent, Vector3 at)
+    {
+        var clock = Skeleton(parent, "Clock", Level17Skeletons.Clock(parent.Scene!.Runtime, 3f), at, 70);
+        clock.Node.SetActive(false);
+        return clock;
+    }
+
+    static Collider Knob(Node parent, Vector3 at)
+    {
+        var node = new Node("Knob", parent) { LocalPosition = at };
+        Pic(node, "Picture", "kitchen/stove-knob", Vector3.Zero, 10);
+        var disc = node.Add<DiscCollider>();
+        disc.Radius = 0.5f;
+        disc.PressPriority = 5;
+        return disc;
+    }
+
+    // ---- scene 1: the pot ----
+
+    /// <summary>The seven bowls: identity, what they hold and how it looks.</summary>
+    static readonly (string Name, ID Id, string Sprite, string Tint, float Scale)[] Bowls =
+    {
+        ("BatNuoc", ID.Lv17_BatNuoc, "food/sauce-layer-white", "#9fd6f5", 0.3f),
+        ("BatNamTuyet", ID.Lv17_BatNamTuyet, "food/mushroom-slice", "#fff6e0", 1.4f),
+        ("BatHatSen", ID.Lv17_BatHatSen, "food/peanuts", "#f4ecd0", 0.6f),
+        ("BatLe", ID.Lv17_BatLe, "food/pear", "#ffffff", 0.55f),
+        ("BatKyTu", ID.Lv17_BatKyTu, "food/cherries", "#ff5a2a", 0.55f),
+        ("BatTaoDo", ID.Lv17_BatTaoDo, "food/olive", "#9e1b1b", 0.55f),
+        ("BatDuongPhen", ID.Lv17_BatDuongPhen, "food/ice", "#ffffff", 0.55f),
+    };
+
+    static void BuildPot(Node root, ControlTween director)
+    {
+        var runtime = root.Scene!.Runtime;
+        Pic(root, "Stove", "kitchen/stove", StoveAt, 1);
+        var flame = Pic(root, "Flame", "kitchen/stove-on", StoveAt, 2);
+        flame.Node.SetActive(false);
+
+        var pot = Item<Chao>(root, "Chao", PotAt, ID.Lv17_Noi, 5, Box(new Vector2(3.4f, 2.2f), new Vector2(0, 0.2f)));
+        pot.isCanDrag = false;
+        pot.skeletonAnim = Skeleton(pot.Node, "Skeleton", Level17Skeletons.Pot(runtime), Vector3.Zero, 0);
+        pot.parSmoke = Steam(pot.Node, new Vector3(0, 1.3f, 0));
+        pot.audioSource = pot.Node.Get<AudioSource>() ?? pot.Node.Add<AudioSource>();
+        pot.audioSource.Clip = GameSounds.Get(runtime, "boil");
+        pot.audioSource.Loop = true;
+        pot.skeletonTime = Clock(root, ClockAt);
+        pot.audioSourceTime = pot.skeletonTime.Node.Add<AudioSource>();
+        pot.skeletonSlider = Skeleton(root, "Slider", Level17Skeletons.Gauge(runtime), GaugeAt, 70);
+        pot.skeletonSlider.Node.SetActive(false);
+        director.chao = pot;
+
+        var knobCollider = Knob(root, KnobAt);
+        var knob = knobCollider.Node.Add<NutBatTatBep>();
+        knob.objOn = flame.Node;
+        knob.chao = pot;
+        pot.nutBatTatBep = knob;
+
+        var row1 = new Node("Row1", root);
+        var row2 = new Node("Row2", root) { LocalPosition = new Vector3(Away, 0, 0) };
+        director.trnRow1 = row1;
+        director.trnRow2 = row2;
+        for (int i = 0; i < Bowls.Length; i++)
+        {
+            var (name, id, sprite, tint, scale) = Bowls[i];
+            bool secondRow = i >= Row1.Length;
+            var home = secondRow ? Row2[i - Row1.Length] : Row1[i];
+            var bowl = Item<BatNguyenLieu>(secondRow ? row2 : row1, name, home, id, 20, Box(new Vector2(1.6f, 1.2f), new Vector2(0, 0.1f)));
+            bowl.Node.LocalScale = new Vector3(0.75f, 0.75f, 1);
+            bowl.skeletonAnim = Skeleton(bowl.Node, "Skeleton", Level17Skeletons.Bowl(runtime, sprite, tint, new Vector2(scale, scale * (sprite == "food/sauce-layer-white" ? 0.5f : 1f))), Vector3.Zero, 0);
+            bowl.posInNoi = PourAt;
+            bowl.audioSource = bowl.Node.Add<AudioSource>();
+        }
+
+        var spoon = Item<Thia>(root, "Thia", ThiaAt, ID.Lv17_BatNho, 40, Box(new Vector2(0.7f, 2.0f), new Vector2(0, 0.3f)));
+        spoon.Node.LocalEuler = new Vector3(0, 0, 0);
+        spoon.sprite = Pic(spoon.Node, "Picture", "tools/spoon", new Vector3(0, 0.3f, 0), 0, 1.1f, "#c8a06a");
+        spoon.sprite.Node.LocalEuler = new Vector3(0, 0, 45f);
+        spoon.chao = pot;
+        spoon.swipeThreshold = 0.3f;
+        spoon.totalRequiredDistance = 12f;
+        spoon.loopSound = GameSounds.Get(runtime, "stir");
+        spoon.audioSource = spoon.Node.Add<AudioSource>();
+        spoon.Node.Get<OutlineCollider>()!.PressPriority = 20;
+        var area = new Node("StirArea", pot.Node) { LocalPosition = new Vector3(0, 0.3f, 0) };
+        var limit = area.Add<RectCollider>();
+        limit.Size = new Vector2(2.2f, 0.8f);
+        limit.TakesPresses = false;
+        spoon.limitCollider = limit;
+    }
+
+    // ---- scene 2: the pear, the steamer and the cup ----
+
+    static void BuildSteamer(Node root, ControlTween director)
+    {
+        var runtime = root.Scene!.Runtime;
+        var syrupPot = Skeleton(root, "NoiSot", Level17Skeletons.SyrupPot(runtime), SyrupPotAt, 5);
+        syrupPot.Tracks.Play(0, "Muc0");
+        director.trn2Noi = syrupPot.Node;
+
+        var plate = Pic(root, "Dia", "kitchen/plate", PlateAt, 3, 0.75f);
+        director.trn2Dia = plate.Node;
+
+        var ladle = Item<Thia1>(root, "Thia1", LadleAt, ID.Lv17_Thia, 30, Thia1.PathNormal);
+        ladle.Node.LocalScale = new Vector3(LadleScale, LadleScale, 1);
+        ladle.renderThis = Pic(ladle.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 1.6f, "#b8c2cc");
+        ladle.renderThis.Node.LocalEuler = new Vector3(0, 0, 135f);
+        ladle.sprNormal = ladle.sprInNoi = ladle.renderThis.Sprite;
+        var scoop = Pic(ladle.Node, "Syrup", "food/sauce-layer-white", new Vector3(LadleBowl.X, LadleBowl.Y, 0), 1, 0.14f, "#e7a94a");
+        scoop.Node.LocalScale = new Vector3(0.14f, 0.08f, 1);
+        scoop.Node.SetActive(false);
+        ladle.objStep = scoop.Node;
+        ladle.skeletonAnimNoiSot = syrupPot;
+
+        var pear = Item<QuaLe>(root, "QuaLe", PearAt, ID.Lv17_QuaLe, 20, Box(new Vector2(1.3f, 1.5f)));
+        pear.isCanDrag = false;
+        pear.skeletonAnim = Skeleton(pear.Node, "Skeleton", Level17Skeletons.Pear(runtime), Vector3.Zero, 0);
+        pear.posInNoi = PearInSteamer;
+        var ladleBowl = Vector3.Transform(new Vector3(LadleBowl * LadleScale, 0), Matrix4x4.CreateRotationZ(70f * MathF.PI / 180f));
+        ladle.posInDia = PearAt + new Vector3(0, 0.5f, 0) - ladleBowl;
+
+        var leChinRoot = new Node("LeChinHolder", root) { LocalPosition = Vector3.Zero };
+        var leChin = Item<LeChin>(leChinRoot, "LeChin", PearAt, ID.Lv17_BatLe, 20, Box(new Vector2(1.3f, 1.5f)));
+        leChin.posInBat = InCup + new Vector3(0, 0.15f, 0);
+        var leChinSkeleton = Skeleton(leChin.Node, "Skeleton", Level17Skeletons.Pear(runtime), Vector3.Zero, 0);
+        leChinSkeleton.Tracks.Play(0, "Chin");
+        leChin.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        leChinRoot.SetActive(false);
+        director.trnLeChin = leChinRoot;
+
+        var bep = new Node("Bep", root) { LocalPosition = BepAt };
+        director.trnBep = bep;
+        Pic(bep, "Stove", "kitchen/stove", Vector3.Zero, 1);
+        var flame = Pic(bep, "Flame", "kitchen/stove-on", Vector3.Zero, 2);
+        flame.Node.SetActive(false);
+        var steamer = Item<NoiHap>(bep, "NoiHap", SteamerOnStove, ID.Lv17_Noi, 5, Box(new Vector2(3f, 2f)));
+        steamer.isCanDrag = false;
+        Pic(steamer.Node, "Pot", "kitchen/pot", Vector3.Zero, 0, 1f, "#d9c7a3");
+
+        var lid = Item<NapNoiHap>(root, "NapNoiHap", LidAt + new Vector3(-Away, 0, 0), ID.Lv17_NapNoiHap, 35, Box(new Vector2(2.6f, 0.9f)));
+        lid.oldPos = LidAt;
+        lid.isCanDrag = false;
+        lid.Node.LocalEuler = new Vector3(0, 0, 12f);
+        lid.oldRotate = new Vector3(0, 0, 12f);
+        Pic(lid.Node, "Picture", "kitchen/pot-lid", Vector3.Zero, 0, 0.95f, "#d9c7a3");
+        lid.posInNoiHap = LidOnSteamer;
+        lid.skeletonTime = Clock(root, new Vector3(2.6f, 0.4f, 0));
+        lid.audioSourceTime = lid.skeletonTime.Node.Add<AudioSource>();
+        lid.parSmoke = Steam(lid.Node, new Vector3(0, 0.5f, 0));
+        lid.audioSource = lid.Node.Add<AudioSource>();
+        lid.quaLe = pear;
+        lid.Node.SetActive(false);
+        steamer.napNoi = lid;
+        director.trnNapNoi = lid.Node;
+
+        var knob = Knob(bep, Knob2OnStove).Node.Add<NutBatTatBep1>();
+        knob.objOn = flame.Node;
+        knob.napNoiHap = lid;
+        pear.nutBatTatBep = knob;
+
+        var tray = new Node("KhayGo", root) { LocalPosition = TrayAt + new Vector3(Away, 0, 0) };
+        Pic(tray, "Picture", "kitchen/cutting-board", Vector3.Zero, 3, 0.6f, "#c68a4e");
+        var cup = Item<CocSu>(tray, "CocSu", CupOnTray, ID.Lv17_BatLon, 6, Box(new Vector2(2.2f, 1.5f)));
+        cup.isCanDrag = false;
+        Pic(cup.Node, "Cup", "food/bowl-empty", Vector3.Zero, 0, 0.9f, "#f4f7ff");
+        cup.trnNuocSot = new Node("NuocSot", cup.Node) { LocalPosition = new Vector3(0, 0.22f, 0), LocalScale = new Vector3(0.2f, 0.2f, 1) };
+        Pic(cup.trnNuocSot, "Syrup", "food/sauce-layer-white", Vector3.Zero, 1, 1f, "#e7a94a").Node.LocalScale = new Vector3(0.42f, 0.14f, 1);
+        tray.SetActive(false);
+        director.trn2KhayGo = tray;
+        ladle.posInBat = TrayAt + CupOnTray + new Vector3(0, 0.4f, 0) - ladleBowl;
+
+        var dateBowl = new Node("BatTaoDo", root) { LocalPosition = DateBowlAt + new Vector3(-Away, 0, 0) };
+        Pic(dateBowl, "Bowl", "kitchen/bowl-small", Vector3.Zero, 8, 0.7f);
+        var date = Item<TaoDo>(dateBowl, "TaoDo", DateInBowl, ID.Lv17_BatTaoDo, 20, Box(new Vector2(0.9f, 0.8f)));
+        Pic(date.Node, "Picture", "food/olive", Vector3.Zero, 0, 0.6f, "#9e1b1b");
+        date.posInBat = InCup + new Vector3(0.5f, 0.1f, 0);
+        dateBowl.SetActive(false);
+        director.trn2BatTao = dateBowl;
+    }
+
+    // ---- the cut-scenes ----
+
+    static void BuildOpening(Scene scene, ControlTween director)
+    {
+        var runtime = scene.Runtime;
+        var cut = scene.Create("CutSceneStart");
+        Pic(cut, "Backdrop", "bg/home", Vector3.Zero, 900, 2f);
+        var girl = Skeleton(cut, "Girl", Level17Skeletons.Child(runtime, "characters/customer"), new Vector3(0, -1.2f, 0), 905);
+        Pic(cut, "Bubble", "ui/speech-bubble", new Vector3(1.2f, 2.6f, 0), 906, 1f);
+        Pic(cut, "Wish", "recipe/steamed-pear", new Vector3(1.2f, 3.05f, 0), 907, 0.5f);
+        Pic(cut, "Mascot", "ui/mascot-angry", new Vector3(-2.1f, -4.3f, 0), 906, 0.8f);
+        var intro = director.Node.Add<IntroCutScene>();
+        intro.skeleton = girl;
+        intro.animations = new[] { "Intro" };
+        intro.autoSkipDelay = 5f;
+        intro.cutSceneStart = cut;
+        intro.eventSounds.Add(("ting", (director.soundManager as SoundManager)?.ting));
+        intro.btnSkip = SkipButton(scene, director.BtnSkip);
+        director.intro = intro;
+    }
+
+    static void BuildClosing(Scene scene, ControlTween director)
+    {
+        var runtime = scene.Runtime;
+        var cut = scene.Create("CutSceneEnd");
+        Pic(cut, "Backdrop", "bg/home", Vector3.Zero, 900, 2f);
+        director.skeletonBoyEnd = Skeleton(cut, "Boy", Level17Skeletons.Child(runtime, "characters/customer-happy"), new Vector3(0, 2.2f, 0), 905);
+        var dish = new Node("Dish", cut) { LocalPosition = new Vector3(0, -11.6f, 0) };
+        Pic(dish, "Dessert", "recipe/steamed-pear", Vector3.Zero, 910, 1.5f);
+        Pic(cut, "Mascot", "ui/mascot-heart", new Vector3(-2.1f, -4.6f, 0), 906, 0.8f);
+        director.trnChao = dish;
+        cut.SetActive(false);
+        director.cutSceneEnd = cut;
+    }
+}

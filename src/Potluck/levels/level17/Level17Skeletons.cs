@@ -1,0 +1,156 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level17;
+
+/// <summary>The steamed-pear level's skeletons, authored here: the pot, the bowls, the syrup pot, the pear, the clock, the gauge and the two children of the cut-scenes.</summary>
+public static class Level17Skeletons
+{
+    public static Color Tint(string hex, float alpha = 1f)
+    {
+        var c = Color.Hex(hex);
+        return new Color(c.R, c.G, c.B, alpha);
+    }
+
+    /// <summary>What goes into the pot, each with its look, in the order it comes in.</summary>
+    static readonly (string Part, string Sprite, string Tint, Vector2 At, Vector2 Scale)[] PotContents =
+    {
+        ("Water", "food/sauce-layer-white", "#9fd6f5", new(0, 0.4f), new(0.62f, 0.2f)),
+        ("Fungus0", "food/mushroom-slice", "#fff6e0", new(-0.45f, 0.45f), new(0.8f, 0.8f)),
+        ("Fungus1", "food/mushroom-slice", "#fff6e0", new(0.4f, 0.4f), new(0.8f, 0.8f)),
+        ("Pear", "food/pear", "#ffffff", new(0.05f, 0.5f), new(0.3f, 0.3f)),
+        ("Lotus", "food/peanuts", "#f4ecd0", new(-0.2f, 0.35f), new(0.3f, 0.3f)),
+        ("Goji", "food/cherries", "#ff5a2a", new(0.5f, 0.55f), new(0.28f, 0.28f)),
+        ("Dates", "food/olive", "#9e1b1b", new(-0.55f, 0.55f), new(0.3f, 0.3f)),
+        ("Sugar", "food/ice", "#ffffff", new(0.25f, 0.6f), new(0.25f, 0.25f)),
+    };
+
+    static readonly string[] Fungus = { "Fungus0", "Fungus1" };
+
+    /// <summary>
+    /// The pot: "step1" water in, "step1Idle" boiling; "step2" snow fungus, "step2Idle"; "step2Khuay", "step3" and
+    /// "step4" the three stirrings (scrubbed by the spoon); "themLe", "themHatSen", "themKyTu", "themTaoDo" and
+    /// "themDuongPhen" each add one ingredient on its own track.
+    /// </summary>
+    public static SkeletonBlueprint Pot(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var builder = new SkeletonBuilder("Noi").Part("Pot", art.LoadSprite("kitchen/pot"), scale: new Vector2(1.15f));
+        builder.Part("Inside", null, parent: "Pot");
+        foreach (var (part, sprite, tint, at, scale) in PotContents)
+            builder.Part(part, art.LoadSprite(sprite), parent: "Inside", position: at, scale: scale, color: Tint(tint, 0));
+        builder.Animation("step1", 0.8f, a => Contents(a, Array.Empty<string>(), new[] { "Water" }, 0.8f));
+        builder.Animation("step1Idle", 1.2f, a => { Contents(a, new[] { "Water" }, Array.Empty<string>(), 1.2f); Simmer(a); });
+        builder.Animation("step2", 0.8f, a => Contents(a, new[] { "Water" }, Fungus, 0.8f));
+        builder.Animation("step2Idle", 1.2f, a => { Contents(a, new[] { "Water", "Fungus0", "Fungus1" }, Array.Empty<string>(), 1.2f); Simmer(a); });
+        Stir(builder, "step2Khuay", new[] { "Water", "Fungus0", "Fungus1" });
+        Stir(builder, "step3", new[] { "Water", "Fungus0", "Fungus1", "Pear", "Lotus" });
+        Stir(builder, "step4", PotContents.Select(c => c.Part).ToArray());
+        foreach (var (name, part) in new[] { ("themLe", "Pear"), ("themHatSen", "Lotus"), ("themKyTu", "Goji"), ("themTaoDo", "Dates"), ("themDuongPhen", "Sugar") })
+        {
+            var tint = PotContents.First(c => c.Part == part).Tint;
+            builder.Animation(name, 0.8f, a => a.Part(part, k => k.Color(0, Tint(tint, 0)).Position(0, 0, 1.4f)
+                .Color(0.5f, Tint(tint, 1)).Position(0.8f, PotContents.First(c => c.Part == part).At.X, PotContents.First(c => c.Part == part).At.Y, Interpolation.EaseIn)));
+        }
+        return builder.Build();
+    }
+
+    static void Stir(SkeletonBuilder builder, string name, string[] shown) =>
+        builder.Animation(name, 1f, a =>
+        {
+            Contents(a, shown, Array.Empty<string>(), 1f);
+            a.Part("Inside", k => k.Rotation(0, 0).Rotation(1f, -360f));
+        });
+
+    static void Simmer(AnimationBuilder a) =>
+        a.Part("Inside", k => k.Scale(0, 1).Scale(0.6f, 1.03f, 0.98f, Interpolation.EaseInOut).Scale(1.2f, 1, Interpolation.EaseInOut));
+
+    /// <summary>Keys every content of the pot: those shown stay, those coming fade in, all others stay hidden.</summary>
+    static void Contents(AnimationBuilder a, string[] shown, string[] coming, float duration)
+    {
+        foreach (var (part, _, tint, _, _) in PotContents)
+        {
+            if (Array.IndexOf(coming, part) >= 0) a.Part(part, k => k.Color(0, Tint(tint, 0)).Color(duration * 0.8f, Tint(tint, 1)));
+            else a.Part(part, k => k.Color(0, Tint(tint, Array.IndexOf(shown, part) >= 0 ? 1f : 0f)));
+        }
+    }
+
+    /// <summary>A small bowl with its ingredient; "Pour" tips it over the pot and back.</summary>
+    public static SkeletonBlueprint Bowl(Runtime runtime, string sprite, string tint, Vector2 scale) =>
+        new SkeletonBuilder("Bat")
+            .Part("Bowl", runtime.Resources.LoadSprite("kitchen/bowl-small"))
+            .Part("Content", runtime.Resources.LoadSprite(sprite), parent: "Bowl", position: new Vector2(0, 0.18f), scale: scale, color: Tint(tint))
+            .Animation("Pour", 1.2f, a => a
+                .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.3f, 120f).Rotation(0.9f, 120f).Rotation(1.2f, 0))
+                .Part("Content", k => k.Color(0, Tint(tint)).Color(0.3f, Tint(tint)).Color(0.7f, Tint(tint, 0))))
+            .Build();
+
+    /// <summary>The syrup pot: "Muc0" to "Muc4" show its syrup after none to four scoops.</summary>
+    public static SkeletonBlueprint SyrupPot(Runtime runtime)
+    {
+        var builder = new SkeletonBuilder("NoiSot")
+            .Part("Pot", runtime.Resources.LoadSprite("kitchen/pot"), scale: new Vector2(1.1f))
+            .Part("Syrup", runtime.Resources.LoadSprite("food/sauce-layer-white"), parent: "Pot", position: new Vector2(0, 0.35f),
+                scale: new Vector2(0.95f, 0.42f), color: Tint("#e7a94a"));
+        for (int i = 0; i <= 4; i++)
+        {
+            float level = 1f - i * 0.2f;
+            builder.Animation("Muc" + i, 0.3f, a => a.Part("Syrup", k => k.Scale(0.3f, 0.95f * level + 0.05f, 0.42f * level + 0.02f)));
+        }
+        return builder.Build();
+    }
+
+    /// <summary>
+    /// The whole pear: "Muc1" to "Muc3" fill it with one to three scoops of syrup, "Cap" puts its top back on,
+    /// "Chin" turns it golden as it steams.
+    /// </summary>
+    public static SkeletonBlueprint Pear(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var builder = new SkeletonBuilder("QuaLe")
+            .Part("Body", art.LoadSprite("food/pear"), scale: new Vector2(1.1f))
+            .Part("Syrup", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.25f), scale: new Vector2(0.3f, 0.12f), color: Tint("#e7a94a", 0))
+            .Part("Top", art.LoadSprite("food/pear"), position: new Vector2(0.9f, 0.9f), rotation: -40f, scale: new Vector2(0.45f), color: Tint("#d8e86a"));
+        for (int i = 1; i <= 3; i++)
+        {
+            float alpha = i / 3f;
+            builder.Animation("Muc" + i, 0.3f, a => a.Part("Syrup", k => k.Color(0.3f, Tint("#e7a94a", alpha))));
+        }
+        builder.Animation("Cap", 0.6f, a => a
+            .Part("Syrup", k => k.Color(0, Tint("#e7a94a", 1)))
+            .Part("Top", k => k.Position(0, 0.9f, 0.9f).Rotation(0, -40f).Position(0.6f, 0, 0.55f, Interpolation.EaseOut).Rotation(0.6f, 0)));
+        builder.Animation("Chin", 0.8f, a => a
+            .Part("Syrup", k => k.Color(0, Tint("#e7a94a", 1)))
+            .Part("Top", k => k.Position(0, 0, 0.55f).Rotation(0, 0).Color(0, Tint("#d8e86a")).Color(0.8f, Tint("#e0a640")))
+            .Part("Body", k => k.Color(0, Color.White).Color(0.8f, Tint("#f0b04a"))));
+        return builder.Build();
+    }
+
+    /// <summary>"Run": the cooking clock's hand goes once round.</summary>
+    public static SkeletonBlueprint Clock(Runtime runtime, float seconds) =>
+        new SkeletonBuilder("Clock")
+            .Part("Face", runtime.Resources.LoadSprite("ui/clock"), scale: new Vector2(0.6f))
+            .Part("Hand", runtime.Resources.LoadSprite("ui/progress-fill"), parent: "Face", position: new Vector2(0, 0.1f), rotation: 90f,
+                scale: new Vector2(0.1f, 0.08f), color: Color.Hex("#d9342b"))
+            .Animation("Run", seconds, a => a.Part("Hand", k => k.Rotation(0, 90f).Rotation(seconds, -270f)))
+            .Build();
+
+    /// <summary>The stirring gauge: "start" fills its bar from empty to full.</summary>
+    public static SkeletonBlueprint Gauge(Runtime runtime) =>
+        new SkeletonBuilder("Slider")
+            .Part("Frame", runtime.Resources.LoadSprite("ui/progress-frame"), scale: new Vector2(0.5f))
+            .Part("Fill", runtime.Resources.LoadSprite("ui/progress-fill"), parent: "Frame", scale: new Vector2(0, 0.9f))
+            .Animation("start", 1f, a => a.Part("Fill", k => k.Scale(0, 0, 0.9f).Scale(1f, 0.95f, 0.9f)))
+            .Build();
+
+    /// <summary>A child of a cut-scene: "Intro" bobs with the event "ting", "Lv17_Step3" cheers.</summary>
+    public static SkeletonBlueprint Child(Runtime runtime, string sprite) =>
+        new SkeletonBuilder("Child")
+            .Part("Body", runtime.Resources.LoadSprite(sprite), scale: new Vector2(1.6f))
+            .Animation("Intro", 1.5f, a => a
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.75f, 0, 0.3f, Interpolation.EaseInOut).Position(1.5f, 0, 0, Interpolation.EaseInOut))
+                .Event(0.75f, "ting"))
+            .Animation("Lv17_Step3", 0.8f, a => a
+                .Part("Body", k => k.Rotation(0, -6f).Rotation(0.4f, 6f, Interpolation.EaseInOut).Rotation(0.8f, -6f, Interpolation.EaseInOut)))
+            .Build();
+}

@@ -1,0 +1,425 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level17;
+
+/// <summary>
+/// The ladle resting in the syrup pot: picked up it takes a scoop (the pot's syrup drops a level), released on
+/// the pear (three scoops) or the serving cup (one) it tips into it and goes back; any other release puts the
+/// scoop back. After four scoops it picks up nothing.
+/// </summary>
+public sealed class Thia1 : IngredientDrag
+{
+    public static readonly Vector2[] PathNormal =
+        { new(-2.031087f, -0.4880624f), new(1.025797f, -0.64025f), new(0.9595347f, 0.4865282f), new(-2.006519f, 0.4649469f) };
+    public static readonly Vector2[] PathMove =
+        { new(-1.833504f, -0.1169244f), new(-1.335557f, -0.1892211f), new(-1.326076f, 0.2162753f), new(-1.804475f, 0.305811f) };
+
+    public Vector3 posInDia, posInBat;
+    public IngredientDrag? ingredientCache;
+    public readonly ColliderPathSwap paths = new(PathNormal, PathMove);
+    public SpriteRenderer? renderThis;
+    public Sprite? sprNormal, sprInNoi;
+    public int indexStep = -1;
+    public Node? objStep;
+    public int numberMucSot;
+    public SkeletonRenderer? skeletonAnimNoiSot;
+
+    public const int Scoops = 4;
+
+    void PotShows(int scoops) => skeletonAnimNoiSot?.Tracks.Play(0, "Muc" + scoops);
+
+    public override void OnStartDrag()
+    {
+        base.OnStartDrag();
+        if (renderThis != null) renderThis.Sprite = sprNormal;
+        paths.Carried(this);
+        if (numberMucSot >= Scoops) return;
+        indexStep = 1;
+        objStep?.SetActive(true);
+        PotShows(numberMucSot + 1);
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
+        {
+            ingredientCache = target;
+            if (indexStep == -1) NotCorrectPosition(false);
+            else if (!Serve(target))
+            {
+                objStep?.SetActive(false);
+                NotCorrectPosition(false);
+            }
+        }
+        else NotCorrectPosition(target == null);
+        manager.EndDrag(this);
+    }
+
+    /// <summary>Tips the scoop into the cup, or into the pear while it still lacks some; false when it takes none.</summary>
+    bool Serve(IngredientDrag target)
+    {
+        Vector3 slot;
+        if (target.objectID == ID.Lv17_BatLon) slot = posInBat;
+        else if (target.objectID == ID.Lv17_QuaLe && numberMucSot <= 2) slot = posInDia;
+        else return false;
+        isCanDrag = false;
+        isCorrectPos = true;
+        numberMucSot++;
+        int id = Node.InstanceId;
+        Node.RotateLocal(new Vector3(0, 0, 70f), 0.5f).WithId(id);
+        Node.Move(slot, 0.5f).WithId(id).OnComplete(() =>
+        {
+            SoundManager.Play(s => s.pop5);
+            isCanDrag = true;
+            isCorrectPos = false;
+            objStep?.SetActive(false);
+            indexStep = -1;
+            NotCorrectPosition(false);
+            target.Complete(ID.Lv17_Thia);
+        });
+        return true;
+    }
+
+    public override void OnEndDrag()
+    {
+        base.OnEndDrag();
+        if (indexStep != 1) return;
+        indexStep = -1;
+        PotShows(numberMucSot);
+    }
+
+    /// <summary>Home into the syrup pot without the emoji; a scoop still shown goes back into the pot.</summary>
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        currentTargetInteractive = null;
+        isMoveNotCorrectPosition = true;
+        processedObjects.Clear();
+        int id = Node.InstanceId;
+        Tween move;
+        if (parrentCache != null && !parrentCache.IsDestroyed)
+        {
+            Node.SetParent(parrentCache, true);
+            Node.RotateLocal(oldRotate, 0.5f).WithId(id);
+            move = Node.MoveLocal(oldPos, 0.5f);
+        }
+        else
+        {
+            Node.Rotate(oldRotate, 0.5f).WithId(id);
+            move = Node.Move(oldPos, 0.5f);
+        }
+        move.WithId(id).OnComplete(() =>
+        {
+            if (objStep != null && objStep.ActiveSelf)
+            {
+                objStep.SetActive(false);
+                indexStep = -1;
+                PotShows(numberMucSot);
+            }
+            if (renderThis != null) renderThis.Sprite = sprInNoi;
+            ResetSortingGroup(true);
+            isMoveNotCorrectPosition = false;
+            paths.AtRest(this);
+        });
+    }
+}
+
+/// <summary>
+/// The whole pear on its plate: three scoops of syrup, a tap caps it, it goes into the steamer; once steamed and
+/// freed by the lid, released anywhere it goes home and gives way to the serving pear.
+/// </summary>
+public sealed class QuaLe : DropOnTargetItem
+{
+    public SkeletonRenderer? skeletonAnim;
+    public int numberMuc;
+    public string chin = "Chin", step2 = "Cap";
+    public bool isCanClose, isHapChin;
+    public NutBatTatBep1? nutBatTatBep;
+
+    public const int Scoops = 3;
+
+    public QuaLe()
+    {
+        placeDuration = 0.1f;
+        colliderOnWhenPlaced = true;
+    }
+
+    public Vector3 posInNoi
+    {
+        get => slot;
+        set => slot = value;
+    }
+
+    public override void Complete(ID ingredientResult)
+    {
+        if (ingredientResult != ID.Lv17_Thia) return;
+        numberMuc++;
+        SoundManager.Play(s => s.pop5);
+        skeletonAnim?.Tracks.Play(0, "Muc" + Math.Min(numberMuc, Scoops));
+        if (numberMuc == Scoops) isCanClose = true;
+    }
+
+    protected override void OnPointerPress()
+    {
+        if (!isCanClose) return;
+        isCanClose = false;
+        SoundManager.Play(s => s.pop5);
+        if (skeletonAnim == null)
+        {
+            Capped();
+            return;
+        }
+        skeletonAnim.Tracks.Play(0, step2).Completed += _ => Capped();
+    }
+
+    void Capped()
+    {
+        isCanDrag = true;
+        Manager?.PlayEmoji(true);
+        ControlTween.THIS?.MoveNapNoi();
+    }
+
+    protected override void OnPlaced(IngredientDrag target)
+    {
+        target.Complete(objectID);
+        isCanDrag = false;
+    }
+
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        if (isShowEmoji && processedObjects.Count > 0) Manager?.PlayEmoji(false);
+        currentTargetInteractive = null;
+        isMoveNotCorrectPosition = true;
+        processedObjects.Clear();
+        Tween move;
+        if (parrentCache != null && !parrentCache.IsDestroyed)
+        {
+            Node.SetParent(parrentCache, true);
+            Node.RotateLocal(oldRotate, 0.5f);
+            move = Node.MoveLocal(oldPos, 0.5f);
+        }
+        else
+        {
+            Node.Rotate(oldRotate, 0.5f);
+            move = Node.Move(oldPos, 0.5f);
+        }
+        move.WithId(Node.InstanceId).OnComplete(() =>
+        {
+            ResetSortingGroup(true);
+            isMoveNotCorrectPosition = false;
+            if (!isHapChin) return;
+            isHapChin = false;
+            ControlTween.THIS?.trnLeChin?.SetActive(true);
+            if (nutBatTatBep != null)
+            {
+                if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+                nutBatTatBep.isCanOff = true;
+            }
+            Node.SetActive(false);
+        });
+    }
+
+    /// <summary>The steam is done: the pear turns golden and will go home to scene 2 when taken out.</summary>
+    public void ShowQuaLeChin()
+    {
+        skeletonAnim?.Tracks.Play(0, chin);
+        isHapChin = true;
+        parrentCache = ControlTween.THIS?.trnScene2;
+        objectID = ID.Lv17_QuaLeChin;
+    }
+}
+
+/// <summary>The steamer: taking the pear lets its lid be carried.</summary>
+public sealed class NoiHap : IngredientDrag
+{
+    public Vector3 posInBat;
+    public IngredientDrag? ingredientCache;
+    public NapNoiHap? napNoi;
+
+    public override void Complete(ID ingredientResult)
+    {
+        if (ingredientResult != ID.Lv17_QuaLe) return;
+        if (napNoi != null) napNoi.isCanDrag = true;
+        objectID = ID.Lv17_NoiHapCoLe;
+    }
+}
+
+/// <summary>
+/// The steamer's lid: on the steamer with the stove on it runs the steam clock (a new start restarts it, and only
+/// the last run's end counts); the steamed lid, released anywhere, goes home and frees the pear.
+/// </summary>
+public sealed class NapNoiHap : IngredientDrag
+{
+    public Vector3 posInNoiHap;
+    public IngredientDrag? ingredientCache;
+    public bool isBepBat, isDayNap;
+    public SkeletonRenderer? skeletonTime;
+    public AudioSource? audioSourceTime;
+    public ParticleEmitter? parSmoke;
+    public QuaLe? quaLe;
+
+    Playback? run;
+
+    public override void OnStartDrag()
+    {
+        base.OnStartDrag();
+        Node.Rotate(Vector3.Zero, 0.5f);
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target == null) NotCorrectPosition(true);
+        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) PutOn(target);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    void PutOn(IngredientDrag steamer)
+    {
+        ingredientCache = steamer;
+        isCanDrag = false;
+        isCorrectPos = true;
+        Node.SetParent(steamer.Node, true);
+        parrentCache = steamer.Node;
+        Node.MoveLocal(posInNoiHap, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            isDayNap = true;
+            if (isBepBat) ShowNoiHap();
+            isCanDrag = false;
+            ResetSortingGroup(true);
+        });
+    }
+
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        base.NotCorrectPosition(isShowEmoji);
+        if (!isDayNap) return;
+        isDayNap = false;
+        if (quaLe != null) quaLe.isCanDrag = true;
+        isCanDrag = false;
+    }
+
+    public void ShowNoiHap()
+    {
+        if (skeletonTime == null)
+        {
+            Steamed();
+            return;
+        }
+        skeletonTime.Node.SetActive(true);
+        if (audioSourceTime != null) audioSourceTime.Volume = Runtime.Prefs.GetInt("FXSound", 1);
+        var playback = skeletonTime.Tracks.Play(0, "Run");
+        run = playback;
+        playback.Completed += ended =>
+        {
+            if (ended == run) Steamed();
+        };
+    }
+
+    void Steamed()
+    {
+        run = null;
+        skeletonTime?.Node.SetActive(false);
+        quaLe?.ShowQuaLeChin();
+        parSmoke?.Play();
+        objectID = ID.None;
+        var scene2 = ControlTween.THIS?.trnScene2;
+        if (scene2 != null)
+        {
+            Node.SetParent(scene2, true);
+            parrentCache = scene2;
+        }
+        isCanDrag = true;
+    }
+
+    public void TatBep()
+    {
+        parSmoke?.Stop();
+        audioSource?.Stop();
+        ControlTween.THIS?.MoveGiaViScene2();
+    }
+}
+
+/// <summary>The knob of the steamer's stove: toggles the flame, starts the steam with the lid on, and once the pear is out turns the stove off for good.</summary>
+public sealed class NutBatTatBep1 : Component
+{
+    public bool isCanOff;
+    public Node? objOn;
+    public NapNoiHap? napNoiHap;
+    public Collider? circleCollider;
+
+    protected override void OnCreate() => circleCollider ??= Get<Collider>();
+
+    protected override void OnPointerPress()
+    {
+        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        Press();
+    }
+
+    public void Press()
+    {
+        if (isCanOff)
+        {
+            isCanOff = false;
+            SoundManager.Play(s => s.turn_off);
+            if (circleCollider != null) circleCollider.Enabled = false;
+            objOn?.SetActive(false);
+            GameManager.THIS?.PlayEmoji(true);
+            napNoiHap?.TatBep();
+        }
+        else if (objOn != null && objOn.ActiveSelf)
+        {
+            SoundManager.Play(s => s.turn_off);
+            objOn.SetActive(false);
+            if (napNoiHap != null) napNoiHap.isBepBat = false;
+        }
+        else
+        {
+            SoundManager.Play(s => s.turn_on2);
+            objOn?.SetActive(true);
+            if (napNoiHap == null) return;
+            napNoiHap.isBepBat = true;
+            if (!napNoiHap.isDayNap) return;
+            if (circleCollider != null) circleCollider.Enabled = false;
+            napNoiHap.ShowNoiHap();
+        }
+    }
+}
+
+/// <summary>Something that goes into the serving cup and counts toward the dish: the serving pear or a red date.</summary>
+public abstract class CupItem : DropOnTargetItem
+{
+    protected CupItem() => placeDuration = 0.1f;
+
+    public Vector3 posInBat
+    {
+        get => slot;
+        set => slot = value;
+    }
+
+    protected override void OnPlaced(IngredientDrag target) => ControlTween.THIS?.CompleteLevel();
+}
+
+/// <summary>The steamed pear ready to serve, shown once the steamed one is out.</summary>
+public sealed class LeChin : CupItem { }
+
+/// <summary>A red date from the serving bowl.</summary>
+public sealed class TaoDo : CupItem { }
+
+/// <summary>The porcelain cup: the fourth scoop of syrup rises in it and counts toward the dish.</summary>
+public sealed class CocSu : IngredientDrag
+{
+    public Node? trnNuocSot;
+
+    public override void Complete(ID ingredientResult)
+    {
+        if (ingredientResult != ID.Lv17_Thia || trnNuocSot == null) return;
+        trnNuocSot.ScaleTo(1f, 0.3f).WithEase(Ease.InQuint).OnComplete(() => ControlTween.THIS?.CompleteLevel());
+    }
+}

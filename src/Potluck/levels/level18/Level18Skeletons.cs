@@ -1,0 +1,107 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level18;
+
+/// <summary>The candied-fruit level's skeletons, authored here: the skewer being filled, the pot, the clocks and the pouring bowl.</summary>
+public static class Level18Skeletons
+{
+    public static readonly Color Wood = Color.Hex("#c9955b");
+    public static readonly Color Blueberry = Color.Hex("#4a5fd0");
+    public static readonly Color Syrup = Color.Hex("#e8a13a");
+
+    /// <summary>The fruits of a skewer from the bottom up: sprite, tint and scale.</summary>
+    public static readonly (string Sprite, Color Tint, float Scale)[] Fruits =
+    {
+        ("food/strawberry", Color.White, 0.95f), ("food/grapes", Blueberry, 0.75f), ("food/orange", Color.White, 0.95f), ("food/grapes", Color.White, 0.9f),
+    };
+
+    /// <summary>The stick as a thin bar of that length, standing up.</summary>
+    public static SkeletonBuilder Stick(SkeletonBuilder builder, Runtime runtime, float length) =>
+        builder.Part("Stick", runtime.Resources.LoadSprite("ui/progress-frame"), rotation: 90f, scale: new Vector2(length * 150f / 620f, 0.22f), color: Wood);
+
+    /// <summary>
+    /// The empty skewer of scene 1: "Step1" to "Step4" thread the watermelon, the blueberry, the orange and the
+    /// grape onto it, each keeping the fruits before it.
+    /// </summary>
+    public static SkeletonBlueprint Skewer(Runtime runtime, float[] fruitY)
+    {
+        var art = runtime.Resources;
+        var builder = Stick(new SkeletonBuilder("Skewer"), runtime, 5.2f);
+        for (int i = 0; i < Fruits.Length; i++)
+            builder.Part("Fruit" + i, art.LoadSprite(Fruits[i].Sprite), position: new Vector2(0, fruitY[i]),
+                scale: new Vector2(Fruits[i].Scale), color: Fruits[i].Tint.WithAlpha(0));
+        for (int step = 0; step < Fruits.Length; step++)
+        {
+            int added = step;
+            builder.Animation("Step" + (step + 1), 0.6f, a =>
+            {
+                for (int i = 0; i < added; i++)
+                {
+                    float s = Fruits[i].Scale;
+                    a.Part("Fruit" + i, k => k.Alpha(0, 1).Scale(0, s));
+                }
+                float scale = Fruits[added].Scale, y = fruitY[added];
+                a.Part("Fruit" + added, k => k
+                    .Alpha(0, 0).Alpha(0.15f, 1)
+                    .Position(0, 0, y + 1.2f).Position(0.4f, 0, y, Interpolation.EaseOut)
+                    .Scale(0, scale).Scale(0.45f, scale * 1.15f).Scale(0.6f, scale));
+            });
+        }
+        return builder.Build();
+    }
+
+    /// <summary>
+    /// The pot: "Step1" pours sugar in, "Step2" water over it, "Step2_Dun" boils them into syrup and
+    /// "Step2_Idle" keeps the syrup bubbling.
+    /// </summary>
+    public static SkeletonBlueprint Pot(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var layer = art.LoadSprite("food/sauce-layer-white");
+        var surface = new Vector2(0, 0.32f);
+        var full = new Vector2(0.62f, 0.16f);
+        var boiling = art.LoadSprite("kitchen/pot-boiling");
+        return new SkeletonBuilder("Pot")
+            .Part("Pot", art.LoadSprite("kitchen/pot"))
+            .Part("Sugar", layer, position: surface, scale: full * 0.8f, color: Color.White.WithAlpha(0))
+            .Part("Water", layer, position: surface, scale: full, color: Color.Hex("#9fd4f5").WithAlpha(0))
+            .Part("Syrup", layer, position: surface, scale: full, color: Syrup.WithAlpha(0))
+            .Animation("Step1", 1f, a => a
+                .Part("Sugar", k => k.Alpha(0, 0).Alpha(1f, 1).Scale(0, 0.1f, 0.05f).Scale(1f, full.X * 0.8f, full.Y * 0.8f)))
+            .Animation("Step2", 1f, a => a
+                .Part("Sugar", k => k.Alpha(0, 1).Alpha(1f, 0))
+                .Part("Water", k => k.Alpha(0, 0).Alpha(1f, 0.9f)))
+            .Animation("Step2_Dun", 2f, a => a
+                .Part("Water", k => k.Alpha(0, 0.9f).Alpha(2f, 0))
+                .Part("Syrup", k => k.Alpha(0, 0).Alpha(2f, 1))
+                .Part("Pot", k => k.Sprite(0.5f, boiling)))
+            .Animation("Step2_Idle", 1f, a => a
+                .Part("Syrup", k => k.Alpha(0, 1).Scale(0, full.X, full.Y).Scale(0.5f, full.X * 1.03f, full.Y * 1.1f).Scale(1f, full.X, full.Y))
+                .Part("Pot", k => k.Sprite(0, boiling)))
+            .Build();
+    }
+
+    /// <summary>A cooking clock: "Run" turns its hand once round in that many seconds.</summary>
+    public static SkeletonBlueprint Clock(Runtime runtime, float seconds)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder("Clock")
+            .Part("Face", art.LoadSprite("ui/clock"), scale: new Vector2(0.8f))
+            .Part("Hand", art.LoadSprite("ui/progress-fill"), position: new Vector2(0, 0.03f), rotation: 90f, scale: new Vector2(0.09f, 0.25f), color: Color.Hex("#333333"))
+            .Animation("Run", seconds, a => a.Part("Hand", k => k.Rotation(0, 90f).Rotation(seconds, -270f)))
+            .Build();
+    }
+
+    /// <summary>A bowl or bottle that pours: "Pour" tips it over the pot and stands it up again.</summary>
+    public static SkeletonBlueprint Pourer(Runtime runtime, string sprite, Color tint, string? content, float tip)
+    {
+        var art = runtime.Resources;
+        var builder = new SkeletonBuilder("Pourer").Part("Body", art.LoadSprite(sprite), color: tint);
+        if (content != null) builder.Part("Content", art.LoadSprite(content), parent: "Body", position: new Vector2(0, 0.35f), scale: new Vector2(0.3f, 0.08f));
+        return builder
+            .Animation("Pour", 1.6f, a => a
+                .Part("Body", k => k.Rotation(0, 0).Rotation(0.4f, tip, Interpolation.EaseOut).Rotation(1.2f, tip).Rotation(1.6f, 0, Interpolation.EaseIn)))
+            .Build();
+    }
+}

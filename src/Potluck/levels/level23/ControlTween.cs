@@ -1,0 +1,187 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level23;
+
+/// <summary>
+/// The popcorn level's director: the opening with the girl, the husk leaves and the rows of the cob counted in
+/// scene 1, the slide to the pot, the butter-and-salt count, the props sliding away under the lid, the popcorn box
+/// rising, and the closing with the girl and the boy before the win screen.
+/// </summary>
+public sealed class ControlTween : LevelDirector, ILevelDirector
+{
+    public static ControlTween? THIS;
+
+    /// <summary>How far a scene or a prop moves to the left, and how far the popcorn box rises.</summary>
+    public const float MoveLeft = -7.1f, MoveUp = 10f;
+    /// <summary>Where the boy of the closing walks to.</summary>
+    public static readonly Vector3 BoyEndAt = new(1.39f, -2.35f, 0);
+
+    public Node? btnSkip, cutSceneStart, cutSceneEnd;
+    public SkeletonRenderer? skeletonGirlStart, skeletonGirlEnd, skeletonBoyEnd;
+    public bool isSkip;
+    public Ngo? ngo;
+    public Node? trnScene1, trnScene2;
+    public Chao? chao;
+    public Node? trnSub1, trnHopBongNgo, trnBep;
+    public BongNgo? bongNgo;
+    public float graphicSizeCache;
+    /// <summary>The closing has started: every later call of <see cref="CompleteLevel"/> does nothing.</summary>
+    public bool isEnding;
+
+    public readonly StepCounter laNgoCounter = new(3);
+    public readonly StepCounter hangNgoCounter = new(5);
+    public readonly StepCounter muoiBoCounter = new(2);
+
+    public int numberLaNgo => laNgoCounter.Value;
+    public int numberHangNgo => hangNgoCounter.Value;
+    public int muoiBo => muoiBoCounter.Value;
+
+    public SoundManager? LevelSounds => soundManager as SoundManager;
+
+    protected override void OnCreate()
+    {
+        THIS = this;
+        base.OnCreate();
+        completeGate = null;
+        emojiAtEnd = true;
+    }
+
+    protected override void OnStart() => Invoke(nameof(ShowBongNgo), 3f);
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (THIS == this) THIS = null;
+    }
+
+    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
+
+    // ---- the opening ----
+
+    /// <summary>The girl dreams of popcorn; the opening ends by itself 3 s later.</summary>
+    public void ShowBongNgo()
+    {
+        skeletonGirlStart?.Tracks.Play(0, "Lv23_Step2", true);
+        Invoke(nameof(BtnSkip), 3f);
+    }
+
+    /// <summary>The skip button and the timed end of the opening; acts once and leaves the effect sounds playing.</summary>
+    public void BtnSkip()
+    {
+        if (isSkip) return;
+        isSkip = true;
+        CancelInvoke(nameof(ShowBongNgo));
+        CancelInvoke(nameof(BtnSkip));
+        Runtime.Transition.Exit();
+        Invoke(nameof(FXExit), 1f);
+    }
+
+    public void FXExit()
+    {
+        cutSceneStart?.SetActive(false);
+        Runtime.Transition.Enter();
+        var display = GameManager.THIS?.startTapScreen;
+        if (display != null) display.isSkipCutSceneStart = true;
+        btnSkip?.SetActive(false);
+    }
+
+    // ---- the counters and the moves ----
+
+    public void CheckStepLaNgo()
+    {
+        if (laNgoCounter.Step()) ngo?.EnableHangHat();
+    }
+
+    /// <summary>The fifth row shelled: scene 2 slides in and scene 1 goes.</summary>
+    public void CheckNhayHatNgo()
+    {
+        if (!hangNgoCounter.Step()) return;
+        new SceneSlide { from = trnScene1, to = trnScene2, delay = 2f, distance = MoveLeft, ease = Ease.OutSine, emoji = true }.Play(Runtime);
+    }
+
+    public void CheckMuoi_Bo()
+    {
+        if (muoiBoCounter.Step() && chao != null) chao.objectID = ID.Lv23_ChaoStep4;
+    }
+
+    /// <summary>The lid is on: the ingredient props slide away and go.</summary>
+    public void DayVung() =>
+        new SceneSlide { from = trnSub1, delay = 2f, distance = MoveLeft, ease = Ease.OutSine }.Play(Runtime);
+
+    /// <summary>The popping is done: the box rises under the drag lock and the popcorn falls into it.</summary>
+    public void MoveHopBongNgo()
+    {
+        GameManager.THIS?.ChuyenCanh();
+        if (trnHopBongNgo == null) return;
+        trnHopBongNgo.MoveY(trnHopBongNgo.WorldPosition.Y + MoveUp, 1f).WithEase(Ease.OutSine)
+            .OnComplete(() => bongNgo?.ShowComplete());
+    }
+
+    // ---- the closing ----
+
+    /// <summary>
+    /// Plays the closing on the first call made while time is left; a call below 0 only marks the dish finished,
+    /// and once the closing has started every call does nothing.
+    /// </summary>
+    public new void CompleteLevel()
+    {
+        var display = GameManager.THIS?.startTapScreen;
+        if (isEnding || display == null) return;
+        isEnding = display.time >= 0;
+        if (isEnding) graphicSizeCache = Runtime.Camera.OrthographicSize;
+        base.CompleteLevel();
+    }
+
+    void ILevelDirector.CompleteLevel() => CompleteLevel();
+
+    /// <summary>The stove leaves, the box settles and shrinks, the camera zooms in, then the screen closes.</summary>
+    protected override Sequence Outro()
+    {
+        var seq = Runtime.Tweens.CreateSequence().Wait(2f);
+        if (trnBep != null) seq.Then(trnBep.MoveX(trnBep.WorldPosition.X + MoveLeft, 1f).WithEase(Ease.OutSine));
+        if (trnHopBongNgo != null)
+        {
+            seq.Then(trnHopBongNgo.MoveY(-1f, 1f).WithEase(Ease.OutSine));
+            seq.With(trnHopBongNgo.ScaleTo(0.8f, 1f).WithEase(Ease.OutSine));
+        }
+        seq.Then(Runtime.Camera.SizeTo(graphicSizeCache * 0.9f, 1f));
+        return seq;
+    }
+
+    protected override void EndOfOutro()
+    {
+        Runtime.Transition.Exit();
+        Invoke(nameof(ShowEndScene), 1f);
+    }
+
+    /// <summary>The girl waits with the popcorn and the boy comes in; both cheer.</summary>
+    public void ShowEndScene()
+    {
+        Runtime.Transition.Enter();
+        Runtime.Camera.OrthographicSize = graphicSizeCache;
+        cutSceneEnd?.SetActive(true);
+        if (skeletonBoyEnd == null)
+        {
+            Invoke(nameof(ChuyenCanh), 2f);
+            return;
+        }
+        skeletonBoyEnd.Node.Move(BoyEndAt, 1f).WithEase(Ease.InExpo).OnComplete(BoyArrived);
+    }
+
+    void BoyArrived()
+    {
+        PlaySoundFX(LevelSounds?.pomuHappy);
+        skeletonGirlEnd?.Tracks.Play(0, "Lv23_Step4", true);
+        skeletonBoyEnd?.Tracks.Play(0, "Lv23_Step4", true);
+        Invoke(nameof(ChuyenCanh), 2f);
+    }
+
+    public void ChuyenCanh()
+    {
+        cutSceneEnd?.SetActive(true);
+        Invoke(nameof(End), 2f);
+    }
+
+    public void End() => GameManager.THIS?.ShowWin(false);
+}

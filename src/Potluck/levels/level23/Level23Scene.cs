@@ -1,0 +1,235 @@
+using System.Numerics;
+using Potluck.Engine;
+using static Potluck.LevelBuild;
+
+namespace Potluck.Level23;
+
+/// <summary>
+/// The popcorn kitchen. Scene 1: the corn cob in its three husk leaves, with five rows of kernels and a bowl for the
+/// kernels below. Scene 2, waiting to the right: the pot on the stove with its knob and heat timer, the bowls of
+/// oil, kernels, butter and salt and the lid above it, and the popcorn box waiting below the view. Over it the
+/// opening (the girl dreaming of popcorn) and, hidden until the end, the girl and the boy with the popcorn.
+/// </summary>
+public static class Level23Scene
+{
+    public const string Name = "Level23";
+    public const int RowCount = 5;
+
+    public static readonly Vector3 CobAt = new(0, -0.6f, 0);
+    /// <summary>The x of each row on the cob, and the height of the rows.</summary>
+    public const float RowSpacing = 0.3f, RowLength = 2.76f;
+    public static readonly Vector3[] LeafAt = { new(-0.5f, 1.3f, 0), new(0.5f, 1.3f, 0), new(0, 1.1f, 0) };
+    public static readonly float[] LeafTurn = { 14f, -14f, 0f };
+    public static readonly Vector3 KernelBowlAt = new(0, -3.6f, 0);
+
+    /// <summary>Scene 2's places, in its own space (the scene stands at x 7.1 until it slides in).</summary>
+    public static readonly Vector3 SceneTwoAt = new(7.1f, 0, 0);
+    public static readonly Vector3 StoveAt = new(0, -2.2f, 0), PotOnStove = new(0, 1.1f, 0), KnobOnStove = new(1.39f, 0.07f, 0);
+    public static readonly Vector3 OilAt = new(-2.2f, 3.8f, 0), KernelsAt = new(0, 3.8f, 0), ButterAt = new(2.2f, 3.8f, 0);
+    public static readonly Vector3 SaltAt = new(-2.1f, 2f, 0), LidAt = new(2.1f, 2f, 0);
+    /// <summary>Where a bowl pours from, in the world once scene 2 is in view.</summary>
+    public static readonly Vector3 PourAt = new(0.85f, 1f, 0);
+    public static readonly Vector3 BoxPlace = new(0, 2.4f, 0);
+    public static readonly Vector3 BoyEndStart = new(4.6f, -2.35f, 0), GirlEndAt = new(-1.4f, -2.35f, 0);
+
+    public static RecipeStep Pairs() => new(
+        (ID.Lv23_BatDauAn, ID.Lv23_Chao),
+        (ID.Lv23_Ngo, ID.Lv23_ChaoStep1),
+        (ID.Lv23_BatBo, ID.Lv23_ChaoStep3),
+        (ID.Lv23_BatMuoi, ID.Lv23_ChaoStep3),
+        (ID.Lv23_VungNoi, ID.Lv23_ChaoStep4));
+
+    public static void Build(Scene scene)
+    {
+        var runtime = scene.Runtime;
+        Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
+        LevelScene.Build(scene, 23, Pairs());
+
+        var directorNode = scene.Create("ControlTween");
+        var director = directorNode.Add<ControlTween>();
+        var sounds = SoundManager.Create(directorNode, runtime);
+        director.soundManager = sounds;
+
+        var kitchen = scene.Create("Kitchen");
+        Picture(kitchen, "Wall", Art("bg/kitchen"), Vector3.Zero, -100);
+
+        var scene1 = new Node("Scene1", kitchen);
+        director.trnScene1 = scene1;
+        director.ngo = BuildCob(scene1, runtime, sounds);
+
+        var scene2 = new Node("Scene2", kitchen) { LocalPosition = SceneTwoAt };
+        director.trnScene2 = scene2;
+        BuildPotScene(scene2, director, runtime, sounds);
+        scene2.SetActive(false);
+
+        BuildClosing(scene, director, Art);
+        BuildOpening(scene, director, Art);
+    }
+
+    // ---- scene 1: the cob ----
+
+    static Ngo BuildCob(Node scene1, Runtime runtime, SoundManager sounds)
+    {
+        Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
+        var board = Picture(scene1, "Board", Art("kitchen/cutting-board"), CobAt + new Vector3(0, 0.4f, 0), -10);
+        board.Node.LocalScale = new Vector3(1.3f);
+        board.Node.LocalEuler = new Vector3(0, 0, 90f);
+        var bowl = Picture(scene1, "KernelBowl", Art("kitchen/bowl-small"), KernelBowlAt, 2);
+        bowl.Node.LocalScale = new Vector3(1.4f);
+
+        var cob = Item<Ngo>(scene1, "Ngo", CobAt, ID.None, 5, Box(new Vector2(1.7f, 3.2f), new Vector2(0, RowLength / 2)));
+        cob.isCanDrag = false;
+        cob.Get<OutlineCollider>()!.Enabled = false;
+        var body = Picture(cob.Node, "Cob", Art("food/sauce-layer-white"), new Vector3(0, RowLength / 2, 0), -2);
+        body.Color = Color.Hex("#f7e3a1");
+        body.Node.LocalScale = new Vector3(0.62f, 1.2f, 1);
+        var stalk = Picture(cob.Node, "Stalk", Art("ui/progress-fill"), new Vector3(0, -0.1f, 0), -3);
+        stalk.Color = Color.Hex("#8fae4a");
+        stalk.Node.LocalEuler = new Vector3(0, 0, -90f);
+        stalk.Node.LocalScale = new Vector3(0.18f, 1.6f, 1);
+
+        for (int i = 0; i < RowCount; i++)
+        {
+            float x = (i - (RowCount - 1) / 2f) * RowSpacing;
+            var row = Item<HangNgo>(cob.Node, "HangNgo" + i, new Vector3(x, 0, 0), ID.None, 6,
+                Box(new Vector2(RowSpacing, RowLength), new Vector2(0, RowLength / 2)));
+            row.ngo = cob;
+            row.Get<OutlineCollider>()!.Enabled = false;
+            row.skeletonAnim = row.Node.Add<SkeletonRenderer>();
+            row.skeletonAnim.Blueprint = Level23Skeletons.Row(runtime, "Row" + i);
+            var kernels = Picture(scene1, "Hat" + i, Art("food/sauce-layer-white"), KernelBowlAt + new Vector3(x * 1.2f, 0.25f + (i % 2) * 0.1f, 0), 3);
+            kernels.Color = Color.Hex("#f5c231");
+            kernels.Node.LocalScale = new Vector3(0.22f, 0.13f, 1);
+            kernels.Node.SetActive(false);
+            row.objHat = kernels.Node;
+            cob.listHangNgo.Add(row);
+        }
+
+        for (int i = 0; i < LeafAt.Length; i++)
+        {
+            var leaf = Item<LaNgo>(scene1, "LaNgo" + i, CobAt + LeafAt[i], ID.None, 20 + i, Box(new Vector2(0.9f, 2.6f)));
+            leaf.Node.LocalEuler = new Vector3(0, 0, LeafTurn[i]);
+            leaf.oldRotate = leaf.Node.LocalEuler;
+            leaf.fallSound = sounds.laRoi;
+            var husk = Picture(leaf.Node, "Husk", Art("food/sauce-layer-white"), Vector3.Zero, 0);
+            husk.Color = Color.Hex(i == 2 ? "#8cc152" : "#5d9a3a");
+            husk.Node.LocalScale = new Vector3(i == 2 ? 0.42f : 0.34f, 1.05f, 1);
+        }
+        return cob;
+    }
+
+    // ---- scene 2: the pot ----
+
+    static void BuildPotScene(Node scene2, ControlTween director, Runtime runtime, SoundManager sounds)
+    {
+        Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
+        var stove = new Node("Bep", scene2) { LocalPosition = StoveAt };
+        director.trnBep = stove;
+        Picture(stove, "Stove", Art("kitchen/stove"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.4f);
+        var flame = new Node("Flame", stove) { LocalPosition = new Vector3(0, 0.1f, 0) };
+        for (int i = -1; i <= 1; i++)
+            Picture(flame, "Flame" + (i + 1), Art("kitchen/flame"), new Vector3(i * 0.5f, 0, 0), 12).Node.LocalScale = new Vector3(0.6f);
+        flame.SetActive(false);
+
+        var chao = Item<Chao>(stove, "Chao", PotOnStove, ID.Lv23_Chao, 10, Box(new Vector2(2.8f, 2.4f), new Vector2(0, 0.3f)));
+        director.chao = chao;
+        chao.audioSource = chao.Node.Add<AudioSource>();
+        chao.skeletonAnim = chao.Node.Add<SkeletonRenderer>();
+        chao.skeletonAnim.Blueprint = Level23Skeletons.Pot(runtime);
+        var steam = new Node("Steam", chao.Node) { LocalPosition = new Vector3(0, 1.2f, 0) };
+        chao.parSmoke = steam.Add<ParticleEmitter>();
+        chao.parSmoke.PlayOnStart = false;
+        chao.parSmoke.Rate = 8f;
+        chao.parSmoke.Lifetime = new FloatRange(1f, 1.8f);
+        chao.parSmoke.StartSpeed = new FloatRange(0.5f, 1.1f);
+        chao.parSmoke.StartSize = new FloatRange(0.3f, 0.6f);
+        chao.parSmoke.StartColor = new ColorRange(new Color(0.9f, 0.9f, 0.9f, 0.6f));
+        chao.parSmoke.Spread = 25f;
+        chao.parSmoke.EmitRadius = 0.6f;
+        chao.parSmoke.FadeOut = true;
+
+        var timerNode = new Node("Timer", stove) { LocalPosition = PotOnStove + new Vector3(1.7f, 1.8f, 0) };
+        var timerSkeleton = timerNode.Add<SkeletonRenderer>();
+        timerSkeleton.Blueprint = Level23Skeletons.Timer(runtime);
+        timerSkeleton.SortingOrder = 60;
+        timerNode.SetActive(false);
+        var timer = chao.Node.Add<CookTimer>();
+        timer.skeletonTime = timerSkeleton;
+        timer.audioSourceTime = chao.Node.Add<AudioSource>();
+        chao.timer = timer;
+
+        var knobNode = new Node("NutBatTatBep", stove) { LocalPosition = KnobOnStove };
+        knobNode.Add<DiscCollider>().Radius = 0.45f;
+        Picture(knobNode, "Knob", Art("kitchen/stove-knob"), Vector3.Zero, 5).Node.LocalScale = new Vector3(0.9f);
+        var knob = knobNode.Add<NutBatTatBep>();
+        knob.objOn = flame;
+        knob.vessel = chao;
+        knob.onSound = sounds.turn_on2;
+        knob.offSound = sounds.turn_off;
+        knob.TurnedOn += chao.StoveLit;
+        chao.nutBatTatBep = knob;
+
+        var props = new Node("Sub1", scene2);
+        director.trnSub1 = props;
+        Bowl(props, "BatDauAn", OilAt, ID.Lv23_BatDauAn, "food/sauce-layer-white", new Vector2(0.4f, 0.15f), Color.Hex("#f2d35a"), runtime, sounds);
+        Bowl(props, "BatNgo", KernelsAt, ID.Lv23_Ngo, "food/sauce-layer-white", new Vector2(0.4f, 0.18f), Color.Hex("#f5c231"), runtime, sounds);
+        Bowl(props, "BatBo", ButterAt, ID.Lv23_BatBo, "food/butter", new Vector2(0.75f, 0.5f), Color.White, runtime, sounds);
+        Bowl(props, "BatMuoi", SaltAt, ID.Lv23_BatMuoi, "food/salt", new Vector2(0.6f, 0.6f), Color.White, runtime, sounds);
+        var lid = Item<NguyenLieu>(props, "VungNoi", LidAt, ID.Lv23_VungNoi, 30, Box(new Vector2(1.9f, 0.8f)));
+        Picture(lid.Node, "Lid", Art("kitchen/pot-lid"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.95f);
+
+        var box = new Node("HopBongNgo", scene2) { LocalPosition = BoxPlace - new Vector3(0, ControlTween.MoveUp, 0) };
+        director.trnHopBongNgo = box;
+        Picture(box, "Box", Art("recipe/popcorn"), Vector3.Zero, 70).Node.LocalScale = new Vector3(1.6f);
+        var popcorn = Item<BongNgo>(box, "BongNgo", Vector3.Zero, ID.None, 71, Box(new Vector2(1.5f, 1.5f)));
+        popcorn.Get<OutlineCollider>()!.Enabled = false;
+        popcorn.skeletonAnim = popcorn.Node.Add<SkeletonRenderer>();
+        popcorn.skeletonAnim.Blueprint = Level23Skeletons.Popcorn(runtime);
+        director.bongNgo = popcorn;
+    }
+
+    static void Bowl(Node parent, string name, Vector3 at, ID id, string content, Vector2 contentScale, Color tint, Runtime runtime, SoundManager sounds)
+    {
+        var bowl = Item<BatNguyenLieu>(parent, name, at, id, 30, Box(new Vector2(1.5f, 1.1f)));
+        bowl.skeletonAnim = bowl.Node.Add<SkeletonRenderer>();
+        bowl.skeletonAnim.Blueprint = Level23Skeletons.PouringBowl(runtime, name, content, contentScale, tint, tint);
+        bowl.posInNoi = PourAt;
+        bowl.pourSound = id == ID.Lv23_BatDauAn ? GameSounds.Get(runtime, "pour") : sounds.drop;
+    }
+
+    // ---- the cut-scenes ----
+
+    /// <summary>The girl and the boy with the popcorn, hidden until the end; the boy comes in from the right.</summary>
+    static void BuildClosing(Scene scene, ControlTween director, Func<string, Sprite?> art)
+    {
+        var end = scene.Create("CutSceneEnd");
+        end.Add<SortingGroup>().SortingOrder = 300;
+        Picture(end, "Wall", art("bg/wall"), Vector3.Zero, 0);
+        Picture(end, "Popcorn", art("recipe/popcorn"), new Vector3(0, 0.6f, 0), 3).Node.LocalScale = new Vector3(1.5f);
+        var girl = new Node("GirlEnd", end) { LocalPosition = GirlEndAt };
+        director.skeletonGirlEnd = girl.Add<SkeletonRenderer>();
+        director.skeletonGirlEnd.Blueprint = Level23Skeletons.Cheering(scene.Runtime, "GirlEnd", "characters/customer-happy");
+        director.skeletonGirlEnd.SortingOrder = 2;
+        var boy = new Node("BoyEnd", end) { LocalPosition = BoyEndStart };
+        director.skeletonBoyEnd = boy.Add<SkeletonRenderer>();
+        director.skeletonBoyEnd.Blueprint = Level23Skeletons.Cheering(scene.Runtime, "BoyEnd", "characters/chef");
+        director.skeletonBoyEnd.SortingOrder = 2;
+        end.SetActive(false);
+        director.cutSceneEnd = end;
+    }
+
+    /// <summary>The opening: the girl waits, then dreams of popcorn; a skip button ends it early.</summary>
+    static void BuildOpening(Scene scene, ControlTween director, Func<string, Sprite?> art)
+    {
+        var opening = scene.Create("CutSceneStart");
+        opening.Add<SortingGroup>().SortingOrder = 400;
+        Picture(opening, "Wall", art("bg/wall"), Vector3.Zero, 0);
+        var girl = new Node("GirlStart", opening) { LocalPosition = new Vector3(-0.6f, -1.6f, 0) };
+        director.skeletonGirlStart = girl.Add<SkeletonRenderer>();
+        director.skeletonGirlStart.Blueprint = Level23Skeletons.GirlStart(scene.Runtime);
+        director.skeletonGirlStart.SortingOrder = 1;
+        director.skeletonGirlStart.Tracks.Play(0, "Lv23_Step1", true);
+        director.cutSceneStart = opening;
+        director.btnSkip = SkipButton(scene, director.BtnSkip);
+    }
+}

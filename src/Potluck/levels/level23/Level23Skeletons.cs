@@ -1,0 +1,163 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level23;
+
+/// <summary>The popcorn level's skeletons, authored here: the girl and the boy, a row of the cob, the pot, the bowls, the timer and the popcorn.</summary>
+public static class Level23Skeletons
+{
+    static readonly Color Kernel = Color.Hex("#f5c231");
+    static readonly Color Oil = Color.Hex("#f2d35a");
+    static readonly Color Puff = Color.Hex("#fff6dc");
+
+    /// <summary>The girl of the opening: "Lv23_Step1" she waits, "Lv23_Step2" she dreams of popcorn, a bubble over her head.</summary>
+    public static SkeletonBlueprint GirlStart(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder("GirlStart")
+            .Part("Body", art.LoadSprite("characters/customer"), scale: new Vector2(2.4f))
+            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: new Vector2(1.6f, 2.6f), scale: new Vector2(1.3f), color: new Color(1, 1, 1, 0))
+            .Part("Popcorn", art.LoadSprite("recipe/popcorn"), parent: "Bubble", position: new Vector2(0, 0.1f), scale: new Vector2(0.55f))
+            .Animation("Lv23_Step1", 1.2f, a => a
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.6f, 0, 0.08f, Interpolation.EaseInOut).Position(1.2f, 0, 0, Interpolation.EaseInOut))
+                .Part("Bubble", k => k.Alpha(0, 0)))
+            .Animation("Lv23_Step2", 0.8f, a => a
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.4f, 0, 0.3f, Interpolation.EaseOut).Position(0.8f, 0, 0, Interpolation.EaseIn))
+                .Part("Bubble", k => k.Alpha(0, 1).Scale(0, 1.3f).Scale(0.4f, 1.4f).Scale(0.8f, 1.3f)))
+            .Build();
+    }
+
+    /// <summary>A character of the closing: "Lv23_Step4" bounces with joy.</summary>
+    public static SkeletonBlueprint Cheering(Runtime runtime, string name, string sprite)
+    {
+        return new SkeletonBuilder(name)
+            .Part("Body", runtime.Resources.LoadSprite(sprite), scale: new Vector2(2f))
+            .Animation("Lv23_Step4", 0.6f, a => a
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.3f, 0, 0.35f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn)
+                    .Rotation(0, 0).Rotation(0.3f, 6f).Rotation(0.6f, 0)))
+            .Build();
+    }
+
+    /// <summary>The middle of a row, above the foot of the cob.</summary>
+    const float RowMiddle = 1.38f;
+
+    /// <summary>A row of kernels: "tach" shakes it, its kernels spring off ("pick") and it fades, leaving the bare cob.</summary>
+    public static SkeletonBlueprint Row(Runtime runtime, string name)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder(name)
+            .Part("Kernels", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, RowMiddle), scale: new Vector2(0.12f, 1.03f), color: Kernel)
+            .Animation("tach", 1.2f, a => a
+                .Part("Kernels", k => k.Rotation(0, 0).Rotation(0.1f, -6f).Rotation(0.2f, 6f).Rotation(0.3f, -6f).Rotation(0.4f, 0)
+                    .Position(0.4f, 0, RowMiddle).Position(1.2f, 0, RowMiddle - 1.2f, Interpolation.EaseIn)
+                    .Alpha(0.4f, 1).Alpha(1.2f, 0))
+                .Event(0.5f, "pick"))
+            .Build();
+    }
+
+    /// <summary>
+    /// The pot. "step1" the oil pours in; "step2DauSoi" it shimmers; "fxDauSoi" its bubbles rise (track 10);
+    /// "step3" the kernels drop in and "step3Idle" they jiggle; "themBo" and "themMuoi" the butter melts and the
+    /// salt falls (tracks 1 and 2); "step4" the lid comes down; "step5" the kernels pop under the lid, an event
+    /// "No" at each pop and "HoanThanh" when the pot is full.
+    /// </summary>
+    public static SkeletonBlueprint Pot(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var builder = new SkeletonBuilder("Pot")
+            .Part("Pot", art.LoadSprite("kitchen/pot"), scale: new Vector2(1.3f))
+            .Part("Oil", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.47f), scale: new Vector2(0.62f, 0.16f), color: new Color(Oil.R, Oil.G, Oil.B, 0))
+            .Part("Bubbles", art.LoadSprite("food/olive-ring"), position: new Vector2(0.3f, 0.5f), scale: new Vector2(0.3f), color: new Color(1, 1, 1, 0))
+            .Part("Kernels", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.52f), scale: new Vector2(0.56f, 0.17f), color: new Color(Kernel.R, Kernel.G, Kernel.B, 0))
+            .Part("Butter", art.LoadSprite("food/butter"), position: new Vector2(-0.4f, 0.6f), scale: new Vector2(0.5f), color: new Color(1, 1, 1, 0))
+            .Part("Salt", art.LoadSprite("ui/sparkle"), position: new Vector2(0.4f, 0.6f), scale: new Vector2(0.6f), color: new Color(1, 1, 1, 0))
+            .Part("Lid", art.LoadSprite("kitchen/pot-lid"), position: new Vector2(0, 3f), scale: new Vector2(1.35f), color: new Color(1, 1, 1, 0));
+        for (int i = 0; i < PuffCount; i++)
+            builder.Part("Puff" + i, art.LoadSprite("ui/sparkle"), position: PuffAt(i), scale: new Vector2(0f), color: Puff);
+        builder
+            .Animation("idle", 1f, a => a.Part("Oil", k => k.Alpha(0, 0)))
+            .Animation("step1", 1.2f, a => a.Part("Oil", k => k.Alpha(0, 0).Alpha(1.2f, 1).Scale(0, 0.25f, 0.08f).Scale(1.2f, 0.62f, 0.16f, Interpolation.EaseOut)))
+            .Animation("step2DauSoi", 0.8f, a => a.Part("Oil", k => k.Alpha(0, 1).Color(0, Oil).Color(0.4f, Color.Hex("#ffc93c")).Color(0.8f, Oil)))
+            .Animation("fxDauSoi", 0.6f, a => a.Part("Bubbles", k => k.Alpha(0, 0.9f).Position(0, 0.3f, 0.47f).Position(0.6f, -0.2f, 0.8f).Scale(0, 0.15f).Scale(0.6f, 0.35f).Alpha(0.6f, 0)))
+            .Animation("step3", 0.8f, a => a
+                .Part("Oil", k => k.Alpha(0, 1))
+                .Part("Kernels", k => k.Alpha(0, 0).Alpha(0.3f, 1).Position(0, 0, 1.8f).Position(0.8f, 0, 0.52f, Interpolation.EaseIn)))
+            .Animation("step3Idle", 0.5f, a => a
+                .Part("Oil", k => k.Alpha(0, 1))
+                .Part("Kernels", k => k.Alpha(0, 1).Position(0, 0, 0.52f).Position(0.25f, 0, 0.57f).Position(0.5f, 0, 0.52f)))
+            .Animation("themBo", 1f, a => a.Part("Butter", k => k.Alpha(0, 1).Alpha(0.5f, 1).Position(0, -0.4f, 1.8f).Position(0.5f, -0.4f, 0.6f, Interpolation.EaseIn).Alpha(1f, 0).Scale(1f, 0.6f, 0.2f)))
+            .Animation("themMuoi", 1f, a => a.Part("Salt", k => k.Alpha(0, 1).Position(0, 0.4f, 1.6f).Position(1f, 0.4f, 0.6f).Alpha(1f, 0)))
+            .Animation("step4", 0.8f, a => a
+                .Part("Oil", k => k.Alpha(0, 1))
+                .Part("Kernels", k => k.Alpha(0, 1))
+                .Part("Lid", k => k.Alpha(0, 1).Position(0, 0, 2.6f).Position(0.8f, 0, 0.62f, Interpolation.EaseIn)));
+        builder.Animation("step5", PopDuration, a =>
+        {
+            a.Part("Lid", k => k.Alpha(0, 1).Alpha(3.5f, 1)
+                .Position(0, 0, 0.62f).Position(0.5f, 0, 0.77f).Position(0.7f, 0, 0.62f).Position(1.5f, 0, 0.82f).Position(1.7f, 0, 0.62f)
+                .Position(2.4f, 0, 0.87f).Position(2.6f, 0, 0.62f).Position(3.5f, 0, 0.62f).Position(3.9f, 0, 1.5f, Interpolation.EaseOut).Alpha(3.9f, 0));
+            for (int i = 0; i < PuffCount; i++)
+            {
+                float at = 0.4f + i * 0.4f;
+                a.Part("Puff" + i, k => k.Scale(0, 0).Scale(at, 0).Scale(at + 0.15f, 0.75f, Interpolation.EaseOut).Scale(PopDuration, 0.75f));
+                a.Event(at, "No");
+            }
+            a.Event(3.6f, "HoanThanh");
+        });
+        return builder.Build();
+    }
+
+    const int PuffCount = 8;
+    const float PopDuration = 4.2f;
+
+    static Vector2 PuffAt(int i) => new(-0.75f + (i % 4) * 0.5f, 0.95f + (i / 4) * 0.35f + (i % 2) * 0.1f);
+
+    /// <summary>A bowl that tips and pours ("Pour_Out") its contents in a stream.</summary>
+    public static SkeletonBlueprint PouringBowl(Runtime runtime, string name, string content, Vector2 contentScale, Color tint, Color stream)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder(name)
+            .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
+            .Part("Content", art.LoadSprite(content), parent: "Bowl", position: new Vector2(0, 0.3f), scale: contentScale, color: tint)
+            .Part("Stream", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(-0.75f, -0.75f), scale: new Vector2(0.06f, 0), color: new Color(stream.R, stream.G, stream.B, 0))
+            .Animation("Pour_Out", 1.4f, a => a
+                .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.4f, 70f).Rotation(1.1f, 70f).Rotation(1.4f, 0))
+                .Part("Content", k => k.Alpha(0, 1).Alpha(1.1f, 0))
+                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0).Scale(0, 0.06f, 0).Scale(0.4f, 0.06f, 0).Scale(0.5f, 0.06f, 0.45f).Scale(1f, 0.06f, 0.45f).Scale(1.1f, 0.06f, 0)))
+            .Build();
+    }
+
+    /// <summary>The heat timer: "Run" sweeps its hand once round in 2 s.</summary>
+    public static SkeletonBlueprint Timer(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder("Timer")
+            .Part("Face", art.LoadSprite("ui/clock"), scale: new Vector2(0.6f))
+            .Part("Hand", art.LoadSprite("ui/progress-fill"), parent: "Face", scale: new Vector2(0.12f, 0.12f), color: Color.Hex("#c0392b"))
+            .Animation("Run", 2f, a => a.Part("Hand", k => k.Rotation(0, 90f).Rotation(2f, -270f)))
+            .Build();
+    }
+
+    /// <summary>The popcorn: "step1" the puffs rain into the box and heap up over its rim.</summary>
+    public static SkeletonBlueprint Popcorn(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var builder = new SkeletonBuilder("Popcorn");
+        for (int i = 0; i < 6; i++)
+            builder.Part("Puff" + i, art.LoadSprite("ui/sparkle"), position: new Vector2(-0.6f + i * 0.24f, 0.9f), scale: new Vector2(0.7f), color: new Color(Puff.R, Puff.G, Puff.B, 0));
+        builder.Animation("idle", 1f, a =>
+        {
+            for (int i = 0; i < 6; i++) a.Part("Puff" + i, k => k.Alpha(0, 1));
+        });
+        builder.Animation("step1", 1.5f, a =>
+        {
+            for (int i = 0; i < 6; i++)
+            {
+                float at = i * 0.15f, x = -0.6f + i * 0.24f;
+                a.Part("Puff" + i, k => k.Alpha(0, 0).Alpha(at, 0).Alpha(at + 0.05f, 1)
+                    .Position(0, x, 3f).Position(at, x, 3f).Position(at + 0.6f, x, 0.9f + (i % 2) * 0.15f, Interpolation.EaseIn));
+            }
+        });
+        return builder.Build();
+    }
+}

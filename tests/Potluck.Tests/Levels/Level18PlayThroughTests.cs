@@ -1,0 +1,30 @@
+using Potluck.Engine;
+using Potluck.Level18;
+
+namespace Potluck.Tests.Levels;
+
+public class Level18PlayThroughTests
+{
+    /// <summary>Boots the game with the candied-fruit recipe reached and opens its level the way the recipe card does.</summary>
+    public static TestGame Open()
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetInt("RecipeMaxUnlocked", 18);
+        var game = new TestGame(prefs).Boot("Home");
+        ObjectPooling.LoadingScene!.LoadNewScene("Level18");
+        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Level18" && ControlTween.THIS != null, 10f));
+        return game;
+    }
+
+    [Fact]
+    public void The_scripted_play_through_cooks_the_skewers_to_the_win_screen()
+    {
+        using var game = Open();
+        var script = PlayThroughs.For("Level18", game.Runtime)!;
+        Assert.True(game.Host.Run(script), $"the play-through stopped waiting for {script.Failure}");
+        var manager = GameManager.THIS!;
+        Assert.True(game.Host.WaitUntil(() => manager.winScreen!.IsShown, 5f));
+        Assert.Equal(3, manager.numberStar);
+        Assert.Equal(19, game.Prefs.GetInt("RecipeMaxUnlocked"));
+    }
+}
