@@ -59,6 +59,30 @@ public class Level16EdgeTests
         Assert.False(bowl.isCanDrag);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 1)]
+    [InlineData(7, 0)]
+    public void A_cracking_egg_lands_as_the_egg_of_its_index_and_above_two_as_the_third(int index, int shownBy)
+    {
+        using var game = Level16Game.Open();
+        ControlTween.THIS!.trnScene2!.SetActive(true);
+        ControlTween.THIS.trnBatTron!.SetActive(true);
+        game.Host.Wait(0.05f);
+        var bowl = game.Runtime.Find<BatTron>(true)!;
+        var fake = bowl.objDapTrung[shownBy]!;
+        fake.indexEgg = index;
+        int layerExpected = Math.Min(index, 2);
+        fake.Show();
+        Assert.False(bowl.collier!.Enabled);
+        game.Host.Wait(0.5f);
+        Assert.True(bowl.layers[5 + layerExpected]!.ActiveSelf);
+        Assert.False(bowl.collier.Enabled);
+        game.Host.Wait(0.7f);
+        Assert.True(bowl.collier.Enabled);
+        Assert.Equal(1, ControlTween.THIS!.numberGiaViScene2.Value);
+    }
+
     [Fact]
     public void A_tap_opens_the_oven_once_and_the_closed_oven_refuses_taps_until_rearmed()
     {

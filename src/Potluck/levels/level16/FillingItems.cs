@@ -20,6 +20,7 @@ public sealed class BatTron : PourContainer
     /// <summary>The whisked filling, shown over the layers as the whisk works.</summary>
     public SpriteRenderer? mixed;
     public bool isArmed;
+    public TrungFake?[] objDapTrung = new TrungFake?[3];
 
     public BatTron()
     {
@@ -45,6 +46,12 @@ public sealed class BatTron : PourContainer
     {
         if (collier != null) collier.Enabled = true;
         ControlTween.THIS?.CheckGiaViScene2();
+    }
+
+    /// <summary>An egg was dropped on the bowl: its cracking egg shows.</summary>
+    public void DapTrung(int indexTrung)
+    {
+        if (indexTrung >= 0 && indexTrung < objDapTrung.Length) objDapTrung[indexTrung]?.Show();
     }
 
     /// <summary>The eighth ingredient is in: the whisk may go in.</summary>
@@ -76,11 +83,60 @@ public sealed class BatTron : PourContainer
     }
 }
 
-/// <summary>An egg: dropped on the mixing bowl it cracks into it.</summary>
-public sealed class Trung : DropAndConsumeItem
+/// <summary>An egg: dropped on the mixing bowl it cracks into it, through the bowl's cracking egg of its index.</summary>
+public sealed class Trung : IngredientDrag
 {
-    protected override void OnConsumed(IngredientDrag target) =>
-        ControlTween.THIS?.LevelSounds?.PlaySoundFX(ControlTween.THIS.LevelSounds.eggCracking);
+    public BatTron? batTron;
+    public int indexTrung;
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target == null) NotCorrectPosition(true);
+        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
+        {
+            isCanDrag = false;
+            isCorrectPos = true;
+            batTron?.DapTrung(indexTrung);
+            Runtime.Destroy(Node);
+        }
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+}
+
+/// <summary>
+/// A cracking egg over the mixing bowl: shown when its egg is dropped, it cracks, and when the egg lands the
+/// bowl takes the egg of its index (any index above 2 counts as the third). The bowl's collider stays off
+/// meanwhile, so a second egg waits.
+/// </summary>
+public sealed class TrungFake : Component
+{
+    public BatTron? batTron;
+    public int indexEgg;
+    public float crackAt = 0.15f;
+    public float landAt = 0.45f;
+
+    public void Show()
+    {
+        Node.SetActive(true);
+        if (batTron?.collier != null) batTron.collier.Enabled = false;
+        Node.LocalScale = new Vector3(0.3f);
+        Node.ScaleTo(0.4f, crackAt);
+        Invoke(nameof(Crack), crackAt);
+        Invoke(nameof(Landed), landAt);
+    }
+
+    public void Crack() => ControlTween.THIS?.LevelSounds?.PlaySoundFX(ControlTween.THIS.LevelSounds.eggCracking);
+
+    public void Landed()
+    {
+        ControlTween.THIS?.LevelSounds?.PlaySoundFX(ControlTween.THIS.LevelSounds.place);
+        Node.SetActive(false);
+        batTron?.Complete(indexEgg switch { 0 => ID.Lv16_Trung1, 1 => ID.Lv16_Trung2, _ => ID.Lv16_Trung3 });
+    }
 }
 
 /// <summary>

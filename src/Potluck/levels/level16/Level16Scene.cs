@@ -269,6 +269,14 @@ public static class Level16Scene
         {
             var egg = Item<Trung>(eggs.Node, "Trung" + (i + 1), EggsOnBowl[i], eggIds[i], 22 + i, Disc(0.3f));
             egg.parrentCache = eggs.Node;
+            egg.batTron = bowl;
+            egg.indexTrung = i;
+            var cracking = art.Picture(bowl.Node, "TrungFake" + (i + 1), "food/egg-cracked", new Vector3(-0.3f + 0.3f * i, 0.9f, 0), 20, 0.4f).Node;
+            var fake = cracking.Add<TrungFake>();
+            fake.batTron = bowl;
+            fake.indexEgg = i;
+            cracking.SetActive(false);
+            bowl.objDapTrung[i] = fake;
             art.Picture(egg.Node, "Picture", "food/egg", Vector3.Zero, 0, 0.5f);
         }
         director.trnBatTrung = Waiting(eggs, new Vector3(-Away, 0, 0));
