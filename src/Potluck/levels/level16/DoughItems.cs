@@ -106,6 +106,8 @@ public sealed class MayTron : IngredientDrag
     public Node? objCucBot;
     public ParticleEmitter? parComplete;
     public bool isMixing;
+    /// <summary>The mixer's own running sound, faded in over the mixing.</summary>
+    public AudioClip? runLoop;
 
     public override void Complete(ID ingredientResult)
     {
@@ -137,6 +139,15 @@ public sealed class MayTron : IngredientDrag
         isCanUsing = false;
         isMixing = true;
         ControlTween.THIS?.LevelSounds?.PlaySoundFX(ControlTween.THIS.LevelSounds.mayTron);
+        if (audioSource != null)
+        {
+            var source = audioSource;
+            source.Clip = runLoop;
+            source.Loop = true;
+            source.Volume = 0f;
+            source.Play();
+            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, Runtime.Prefs.GetInt("FXSound", 1), 3f).WithEase(Ease.InQuad);
+        }
         Node.ShakeScale(3f, 0.02f, 10, 0f, false).WithId(Node.InstanceId).WithEase(Ease.Linear).WithLoops(-1, LoopMode.Yoyo);
         sliderVec.X = 0f;
         Runtime.Tweens.To(this, () => sliderVec.X, SetBar, maxSlider, maxSlider / speed).WithEase(Ease.Linear).OnComplete(Mixed);
@@ -151,6 +162,7 @@ public sealed class MayTron : IngredientDrag
     void Mixed()
     {
         isMixing = false;
+        audioSource?.Stop();
         objCucBot?.SetActive(true);
         parComplete?.Play();
         StopObjectTweens();

@@ -89,6 +89,8 @@ public static class Level16Scene
         art.Picture(mixer.Node, "Stand", "kitchen/pot", new Vector3(0, 0.1f, 0), -2, 1.1f).Color = Color.Hex("#d9dde3");
         art.Picture(mixer.Node, "Bowl", "kitchen/mixing-bowl", new Vector3(0, -0.2f, 0), 0, 0.95f);
         director.mayTron = mixer;
+        mixer.audioSource = mixer.Node.Add<AudioSource>();
+        mixer.runLoop = Kit.Clip(root.Scene!.Runtime, "stir");
 
         // What each ingredient leaves in the mixer, in the order of MayTron.Ingredients.
         var contents = new (string Art, string Tint)[]
