@@ -41,6 +41,10 @@ public static class GameSetup
         PlayThroughs.Register(Level10.Level10Scene.Name, Level10.Level10PlayThrough.Script);
         runtime.Scenes.Register(Level11.Level11Scene.Name, Level11.Level11Scene.Build);
         PlayThroughs.Register(Level11.Level11Scene.Name, Level11.Level11PlayThrough.Script);
+        runtime.Scenes.Register(Level14.Level14Scene.Name, Level14.Level14Scene.Build);
+        PlayThroughs.Register(Level14.Level14Scene.Name, Level14.Level14PlayThrough.Script);
+        runtime.Scenes.Register(Level15.Level15Scene.Name, Level15.Level15Scene.Build);
+        PlayThroughs.Register(Level15.Level15Scene.Name, Level15.Level15PlayThrough.Script);
         runtime.Scenes.Register(Level16.Level16Scene.Name, Level16.Level16Scene.Build);
         PlayThroughs.Register(Level16.Level16Scene.Name, Level16.Level16PlayThrough.Script);
         runtime.Scenes.Register(Level17.Level17Scene.Name, Level17.Level17Scene.Build);

@@ -1,0 +1,387 @@
+using System.Numerics;
+using Potluck.Engine;
+using static Potluck.LevelBuild;
+
+namespace Potluck.Level14;
+
+/// <summary>
+/// The beef-steak kitchen: three scenes side by side, each sliding in from the right: the preparation table with
+/// the steak on its plate, the shakers, the oil, the baskets and the board; the stove with its pan, the board
+/// and the tray; and the serving plate with its decorations and the sauce pan. Positions are those of each scene
+/// once it is in view.
+/// </summary>
+public static class Level14Scene
+{
+    public const string Name = "Level14";
+    const float Away = ControlTween.Slide;
+
+    // Scene 1.
+    public static readonly Vector3 DiaAt = new(0, 0.6f, 0), ThotAt = new(0, 0.6f, 0), OnBoard = new(0, 0.1f, 0);
+    public static readonly Vector3 MuoiAt = new(-2.5f, -3.4f, 0), TieuAt = new(2.5f, -3.4f, 0), DauAnAt = new(2.5f, -5.0f, 0);
+    public static readonly Vector3 RoKhoaiAt = new(-2.2f, 4.0f, 0), RoToiAt = new(2.2f, 4.0f, 0), DaoAt = new(-0.4f, -5.0f, 0);
+    /// <summary>The plate's place once the board has moved aside, and the board's.</summary>
+    public static readonly Vector3 DiaBackAt = new(1.7f, -1.69f, 0), ThotAsideAt = new(-1.4f, 0.6f, 0);
+    // Scene 2.
+    public static readonly Vector3 ChaoAt = new(0, 2.2f, 0), KnobAt = new(2.7f, 0.9f, 0), TimerAt = new(2.8f, 2.5f, 0);
+    public static readonly Vector3 CucBoAt = new(-1.2f, 4.3f, 0), LoSotAt = new(0.2f, 4.3f, 0), Thit2At = new(1.9f, 4.3f, 0);
+    public static readonly Vector3[] RauAt = { new(-2.8f, 2.6f, 0), new(-2.8f, 1.3f, 0), new(-2.8f, 0.0f, 0) };
+    public static readonly Vector3 Thot2At = new(0.6f, -2.0f, 0), KhayAt = new(-1.9f, -4.8f, 0), Dao1At = new(1.5f, -4.8f, 0);
+    // Scene 3.
+    public static readonly Vector3 Dia3At = new(0, -1.2f, 0), Chao3At = new(1.6f, 3.3f, 0), Khay3At = new(-1.6f, 3.6f, 0), Thia3At = new(2.6f, -3.6f, 0);
+    public static readonly Vector3[] DecorAt = { new(-2.4f, 3.8f, 0), new(-1.6f, 3.8f, 0), new(-0.8f, 3.8f, 0) };
+    public static readonly Vector3[] DecorSlot = { new(-0.75f, 0.35f, 0), new(0.75f, 0.35f, 0), new(0, -0.45f, 0) };
+
+    /// <summary>The seared colour of the fried steak.</summary>
+    static readonly Color Fried = Color.Hex("#9a5a35");
+
+    /// <summary>The decorations' identities: a potato wedge, a garlic clove and a fried vegetable.</summary>
+    static readonly ID[] DecorIds = { ID.Lv14_Khoai, ID.Lv14_Toi, ID.Lv14_NguyenLieuChin };
+
+    public static RecipeStep Pairs() => new(
+        (ID.Lv14_LoDauAn, ID.Lv14_ThitBoThemToi),
+        (ID.Lv14_Khoai, ID.Lv14_Thot), (ID.Lv14_Toi, ID.Lv14_Thot),
+        (ID.Lv14_Dao, ID.Lv14_KhoaiTrenThot), (ID.Lv14_Dao, ID.Lv14_ToiTrenThot), (ID.Lv14_Dao, ID.Lv14_ToiDaThai),
+        (ID.Lv14_ToiDap, ID.Lv14_ThitBoThemHatTieu),
+        (ID.Lv14_CucBo, ID.Lv14_Chao), (ID.Lv14_ThitBoThemDauAn, ID.Lv14_ChaoCoBo), (ID.Lv14_ThitBoChin, ID.Lv14_Thot),
+        (ID.Lv14_Dao, ID.Lv14_ThitChinTrenThot), (ID.Lv14_NguyenLieuSong, ID.Lv14_ChaoRanXongThit),
+        (ID.Lv14_NguyenLieuChin, ID.Lv14_Khay), (ID.Lv14_ChaiSot, ID.Lv14_ChaoCoTheThemSot),
+        (ID.Lv14_Thia, ID.Lv14_Chao), (ID.Lv14_Thia, ID.Lv14_BitTetCoTheThemSot),
+        (ID.Lv14_Khoai, ID.Lv14_BitTet), (ID.Lv14_Toi, ID.Lv14_BitTet), (ID.Lv14_NguyenLieuChin, ID.Lv14_BitTet));
+
+    static readonly string[] HintArt = { "food/beef", "kitchen/pan", "recipe/steak" };
+
+    public static void Build(Scene scene)
+    {
+        var runtime = scene.Runtime;
+        var manager = LevelScene.Build(scene, 14, Pairs());
+        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
+        for (int step = 0; step < HintArt.Length; step++)
+            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(14, step), picture);
+
+        var directorNode = scene.Create("ControlTween");
+        var director = directorNode.Add<ControlTween>();
+        director.soundManager = SoundManager.Create(directorNode, runtime);
+        Sprite? Art(string name) => runtime.Resources.LoadSprite(name);
+
+        director.trnScene1 = SceneRoot(scene, "Scene1", Art, 0f);
+        director.trnScene2 = SceneRoot(scene, "Scene2", Art, Away);
+        director.trnScene3 = SceneRoot(scene, "Scene3", Art, Away);
+        BuildPreparation(director.trnScene1, director, Art);
+        BuildFrying(director.trnScene2, director, Art);
+        BuildPlating(director.trnScene3, director, Art);
+    }
+
+    static Node SceneRoot(Scene scene, string name, Func<string, Sprite?> art, float x)
+    {
+        var root = scene.Create(name);
+        root.WorldPosition = new Vector3(x, 0, 0);
+        var wall = Picture(root, "Wall", art("bg/kitchen"), Vector3.Zero, -100);
+        wall.Node.LocalScale = new Vector3(1.0f);
+        root.SetActive(x == 0f);
+        return root;
+    }
+
+    static SpriteRenderer Scaled(SpriteRenderer renderer, float scale)
+    {
+        renderer.Node.LocalScale = new Vector3(scale, scale, 1f);
+        return renderer;
+    }
+
+    static SkeletonRenderer Skeleton(Node node, SkeletonBlueprint blueprint, string? idle = null)
+    {
+        var skeleton = node.Add<SkeletonRenderer>();
+        skeleton.Blueprint = blueprint;
+        if (idle != null) skeleton.Tracks.Play(0, idle);
+        return skeleton;
+    }
+
+    /// <summary>Falling grains or a puff: a stream while playing, or a burst of that many on each play.</summary>
+    static ParticleEmitter Grains(Node parent, Color colour, Vector3 at, int burst = 0)
+    {
+        var node = new Node("Particles", parent) { LocalPosition = at };
+        var emitter = node.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = burst > 0 ? 0f : 30f;
+        emitter.BurstOnPlay = burst;
+        emitter.Lifetime = new FloatRange(0.4f, 0.7f);
+        emitter.StartSpeed = new FloatRange(0.3f, 0.8f);
+        emitter.StartSize = new FloatRange(0.05f, 0.09f);
+        emitter.StartColor = new ColorRange(colour);
+        emitter.Direction = -90f;
+        emitter.Spread = 40f;
+        emitter.Gravity = new Vector2(0, -4f);
+        emitter.SortingOrder = 80;
+        return emitter;
+    }
+
+    // ---- scene 1: seasoning and the board ----
+
+    static void BuildPreparation(Node root, ControlTween director, Func<string, Sprite?> art)
+    {
+        var plate = new Node("Dia", root) { LocalPosition = DiaAt };
+        plate.Add<SortingGroup>().SortingOrder = 4;
+        Scaled(Picture(plate, "Plate", art("kitchen/plate"), Vector3.Zero, 0), 1.3f);
+        director.trn1Dia = plate;
+        var steak = Item<ThitBo>(plate, "ThitBo", new Vector3(0, 0.1f, 0), ID.Lv14_ThitBo, 5, Box(new Vector2(2f, 1.6f)));
+        steak.isCanDrag = false;
+        steak.skeletonAnim = Skeleton(steak.Node, Level14Skeletons.Steak(root.Scene!.Runtime));
+
+        Shaker(root, "LoMuoi", MuoiAt, ID.Lv14_LoMuoi, ID.Lv14_ThitBo, steak, art, Color.White, Color.Hex("#f4f4f4"));
+        Shaker(root, "LoHatTieu", TieuAt, ID.Lv14_LoHatTieu, ID.Lv14_ThitBoThemMuoi, steak, art, Color.Hex("#6b4a3a"), Color.Hex("#2b2018"));
+
+        var oil = Item<LoDauAn>(root, "LoDauAn", DauAnAt, ID.Lv14_LoDauAn, 30, Box(new Vector2(1.1f, 1.5f)));
+        oil.skeletonAnim = Skeleton(oil.Node, Level14Skeletons.Bottle(root.Scene.Runtime, "food/honey", "#ffe066"), "Idle");
+        oil.parrentCache = root;
+        oil.posInDiaThit = DiaBackAt + new Vector3(-0.6f, 1.4f, 0);
+
+        var board = Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-Away, 0, 0), ID.Lv14_Thot, 2, Box(new Vector2(3.6f, 2.4f)));
+        board.isCanDrag = false;
+        Scaled(Picture(board.Node, "Picture", art("kitchen/cutting-board"), Vector3.Zero, 0), 1.2f);
+        director.trn1Thot = board.Node;
+        director.colliderThot = board.Node.Get<Collider>();
+
+        var potato = BoardTemplate<KhoaiTay>(root, "KhoaiTay", ID.Lv14_Khoai, art("food/potato"));
+        potato.renderNormal = potato.Node.Get<SpriteRenderer>();
+        potato.sprThai = art("food/cucumber-slice");
+        var garlic = BoardTemplate<CuToi>(root, "CuToi", ID.Lv14_Toi, art("food/garlic"));
+        director.colliderRoKhoai = Basket(root, "RoKhoai", RoKhoaiAt, art, "food/potato", potato.Node, true);
+        director.colliderRoToi = Basket(root, "RoToi", RoToiAt, art, "food/garlic", garlic.Node, false);
+
+        var half = Item<ToiDaThai>(board.Node, "NuaCuToi1", new Vector3(-0.5f, 0.2f, 0), ID.None, 10, Disc(0.55f));
+        half.isCanDrag = false;
+        half.parrentCache = board.Node;
+        half.renderThis = Scaled(Picture(half.Node, "Skin", art("food/garlic"), Vector3.Zero, 0), 1.2f);
+        half.renderToiDap = Scaled(Picture(half.Node, "Peeled", art("food/egg"), Vector3.Zero, 1), 0.8f);
+        half.renderToiDap.Color = Color.Hex("#fff6d5");
+        half.sprStepToi = new[] { art("food/egg"), art("food/egg-cracked"), art("food/rice"), art("food/salt") };
+        half.renderToiDap.Node.SetActive(false);
+        half.Node.SetActive(false);
+        director.trnNuaCuToi1 = half.Node;
+        var away = new Node("NuaCuToi2", board.Node) { LocalPosition = new Vector3(0.5f, 0.2f, 0) };
+        away.Add<SortingGroup>().SortingOrder = 10;
+        Scaled(Picture(away, "Skin", art("food/garlic"), Vector3.Zero, 0), 1.2f);
+        away.SetActive(false);
+        director.trnNuaCuToi2 = away;
+
+        var knife = Item<Dao>(root, "Dao", DaoAt, ID.Lv14_Dao, 40, Dao.PathNormal);
+        knife.parrentCache = root;
+        knife.Node.Get<Collider>()!.PressPriority = 20;
+        knife.skeletonDao = Skeleton(knife.Node, Level14Skeletons.Knife(root.Scene.Runtime, crushes: true), "Idle");
+        knife.posThai = ThotAt + new Vector3(0, -0.1f, 0);
+        knife.posDap = ThotAt + new Vector3(0, -0.25f, 0);
+        knife.toiDaThai = half;
+        knife.parSlice = Grains(knife.Node, Color.Hex("#fff1c1"), Vector3.Zero, burst: 10);
+    }
+
+    static void Shaker(Node root, string name, Vector3 at, ID id, ID target, ThitBo steak, Func<string, Sprite?> art, Color tint, Color grains)
+    {
+        var shaker = Item<LoTieu>(root, name, at, id, 30, Box(new Vector2(1.0f, 1.3f)));
+        shaker.parrentCache = root;
+        Scaled(Picture(shaker.Node, "Picture", art("food/salt"), Vector3.Zero, 0), 1.5f).Color = tint;
+        shaker.idTarget = target;
+        shaker.thitBo = steak;
+        shaker.particleEffect = Grains(shaker.Node, grains, new Vector3(0, 0.7f, 0));
+    }
+
+    static T BoardTemplate<T>(Node root, string name, ID id, Sprite? sprite) where T : BoardIngredient, new()
+    {
+        var item = Item<T>(root, name, Vector3.Zero, id, 20, Disc(0.6f));
+        var picture = item.Node.Add<SpriteRenderer>();
+        picture.Sprite = sprite;
+        item.Node.LocalScale = new Vector3(0.6f);
+        item.slot = OnBoard;
+        var line = new Node("Line", item.Node) { LocalPosition = new Vector3(0, 0, 0) };
+        var lineArt = line.Add<SpriteRenderer>();
+        lineArt.Sprite = root.Scene!.Runtime.Resources.LoadSprite("ui/progress-fill");
+        lineArt.Color = Color.Hex("#ffffff");
+        lineArt.SortingOrder = 2;
+        line.LocalScale = new Vector3(0.04f, 0.9f, 1f);
+        line.SetActive(false);
+        item.objLine = line;
+        item.Node.SetActive(false);
+        return item;
+    }
+
+    static Collider Basket(Node root, string name, Vector3 at, Func<string, Sprite?> art, string produce, Node template, bool open)
+    {
+        var basket = new Node(name, root) { LocalPosition = at };
+        basket.Add<SortingGroup>().SortingOrder = 6;
+        Scaled(Picture(basket, "Bowl", art("food/bowl-empty"), Vector3.Zero, 0), 1.4f);
+        Scaled(Picture(basket, "A", art(produce), new Vector3(-0.35f, 0.25f, 0), 1), 0.9f);
+        Scaled(Picture(basket, "B", art(produce), new Vector3(0.35f, 0.25f, 0), 1), 0.9f);
+        Scaled(Picture(basket, "C", art(produce), new Vector3(0, 0.4f, 0), 2), 0.9f);
+        var rect = basket.Add<RectCollider>();
+        rect.Size = new Vector2(1.8f, 1.4f);
+        rect.PressPriority = 5;
+        rect.Enabled = open;
+        basket.Add<ObjectCanSpawn>().objSpawn = template;
+        return rect;
+    }
+
+    // ---- scene 2: the stove ----
+
+    static void BuildFrying(Node root, ControlTween director, Func<string, Sprite?> art)
+    {
+        var runtime = root.Scene!.Runtime;
+        Scaled(Picture(root, "Stove", art("kitchen/stove"), ChaoAt + new Vector3(0, -0.4f, 0), 1), 1.3f);
+        var flame = new Node("Flame", root) { LocalPosition = ChaoAt + new Vector3(0, -0.45f, 0) };
+        Scaled(Picture(flame, "Picture", art("kitchen/flame"), Vector3.Zero, 2), 1.6f);
+        flame.SetActive(false);
+
+        var pan = Item<Chao>(root, "Chao", ChaoAt, ID.Lv14_Chao, 5, Box(new Vector2(2.6f, 1.2f)));
+        pan.isCanDrag = false;
+        pan.skeletonAnim = Skeleton(pan.Node, Level14Skeletons.Pan(runtime));
+        pan.audioSource = pan.Node.Add<AudioSource>();
+        pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
+        pan.audioSource.Loop = true;
+        director.chao = pan;
+
+        var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
+        Scaled(Picture(knobNode, "Picture", art("kitchen/stove-knob"), Vector3.Zero, 3), 1.6f);
+        var disc = knobNode.Add<DiscCollider>();
+        disc.Radius = 0.55f;
+        var knob = knobNode.Add<NutBatTatBep>();
+        knob.circleCollider = disc;
+        knob.objOn = flame;
+        knob.chao = pan;
+        pan.nutBatTatBep = knob;
+        director.nutBatTatBep = knob;
+
+        var butter = Item<CucBo>(root, "CucBo", CucBoAt, ID.Lv14_CucBo, 30, Box(new Vector2(1f, 1f)));
+        butter.parrentCache = root;
+        Scaled(Picture(butter.Node, "Picture", art("food/butter"), Vector3.Zero, 0), 1.3f);
+
+        var sauce = Item<LoSot>(root, "LoSot", LoSotAt, ID.Lv14_ChaiSot, 30, Box(new Vector2(1.1f, 1.5f)));
+        sauce.parrentCache = root;
+        sauce.skeletonAnim = Skeleton(sauce.Node, Level14Skeletons.Bottle(runtime, "food/jar", "#8b3a1a"), "Idle");
+        sauce.pourPosition = ChaoAt + new Vector3(-0.9f, 1.3f, 0);
+        sauce.pourSound = GameSounds.Get(runtime, "pour");
+
+        var board = Item<IngredientDrag>(root, "Thot", Thot2At, ID.Lv14_Thot, 2, Box(new Vector2(3.6f, 2.4f)));
+        board.isCanDrag = false;
+        Scaled(Picture(board.Node, "Picture", art("kitchen/cutting-board"), Vector3.Zero, 0), 1.2f);
+
+        var steak = Item<Thit2>(root, "Thit2", Thit2At, ID.Lv14_ThitBoThemDauAn, 30, Box(new Vector2(1.9f, 1.5f)));
+        steak.parrentCache = root;
+        steak.chao = pan;
+        steak.renderThis = Scaled(Picture(steak.Node, "Raw", art("food/beef"), Vector3.Zero, 0), 2.2f);
+        steak.renderThitChin = Scaled(Picture(steak.Node, "Fried", art("food/beef"), Vector3.Zero, 1), 2.2f);
+        steak.renderThitChin.Color = new Color(Fried.R, Fried.G, Fried.B, 0);
+        steak.audioSource = steak.Node.Add<AudioSource>();
+        steak.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
+        steak.audioSource.Loop = true;
+        steak.parSmoke = Grains(steak.Node, new Color(0.9f, 0.9f, 0.9f, 0.7f), new Vector3(0, 0.5f, 0), burst: 12);
+        var timer = new Node("Timer", root) { LocalPosition = TimerAt };
+        timer.Add<SortingGroup>().SortingOrder = 60;
+        steak.skeletonTime = Skeleton(timer, Level14Skeletons.Timer(runtime, 4f));
+        steak.audioSourceTime = timer.Add<AudioSource>();
+        steak.audioSourceTime.Clip = GameSounds.Get(runtime, "clock-tick");
+        steak.audioSourceTime.Loop = true;
+        timer.SetActive(false);
+        var line = new Node("LineCut", steak.Node) { LocalPosition = new Vector3(0.72f, 0, 0) };
+        var lineArt = line.Add<SpriteRenderer>();
+        lineArt.Sprite = art("ui/progress-fill");
+        lineArt.Color = Color.Hex("#ffffff");
+        lineArt.SortingOrder = 4;
+        line.LocalScale = new Vector3(0.04f, 1.1f, 1f);
+        line.SetActive(false);
+        steak.trnLineCut = line;
+        steak.sprCuts = new[] { art("food/beef"), art("food/beef"), art("food/beef"), art("food/beef"), art("food/beef"), art("food/beef") };
+        steak.objCuttings = new Node?[7];
+        for (int i = 0; i < 7; i++)
+        {
+            var slice = Scaled(Picture(steak.Node, $"Slice{i}", art("food/pepperoni"), new Vector3(0.84f - i * 0.24f, 0, 0), 2 + i % 2), 0.55f);
+            slice.Color = Color.Hex("#8a4a2b");
+            slice.Node.SetActive(false);
+            steak.objCuttings[i] = slice.Node;
+        }
+
+        var knife = Item<Dao1>(root, "Dao1", Dao1At, ID.Lv14_Dao, 40, Dao.PathNormal);
+        knife.parrentCache = root;
+        knife.Node.Get<Collider>()!.PressPriority = 20;
+        knife.skeletonDao = Skeleton(knife.Node, Level14Skeletons.Knife(runtime, crushes: false), "Idle");
+        knife.startPosX = 0.6f;
+        knife.endPosX = -0.6f;
+        knife.posThai = Thot2At + new Vector3(0.72f, -0.3f, 0);
+
+        var tray = Item<IngredientDrag>(root, "Khay", KhayAt, ID.Lv14_Khay, 2, Box(new Vector2(2.9f, 1.0f)));
+        tray.isCanDrag = false;
+        Scaled(Picture(tray.Node, "Picture", art("kitchen/oven-tray"), Vector3.Zero, 0), 1f);
+
+        string[] veg = { "food/carrot", "food/broccoli", "food/mushroom" };
+        for (int i = 0; i < 3; i++)
+        {
+            var item = Item<NguyenLieu>(root, "NguyenLieu" + i, RauAt[i], ID.Lv14_NguyenLieuSong, 30, Disc(0.55f));
+            item.parrentCache = root;
+            Scaled(Picture(item.Node, "Raw", art(veg[i]), Vector3.Zero, 0), 1.2f);
+            item.renderChin = Scaled(Picture(item.Node, "Fried", art(veg[i]), Vector3.Zero, 1), 1.2f);
+            item.renderChin.Color = new Color(0.6f, 0.4f, 0.2f, 0);
+            item.posInChao = new Vector3(-0.7f + i * 0.7f, 0.15f, 0);
+            item.posInKhay = new Vector3(-0.9f + i * 0.9f, 0.2f, 0);
+            item.audioSource = item.Node.Add<AudioSource>();
+            item.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
+            item.audioSource.Loop = true;
+            item.parSmoke = Grains(item.Node, new Color(0.9f, 0.9f, 0.9f, 0.7f), new Vector3(0, 0.4f, 0), burst: 8);
+        }
+    }
+
+    // ---- scene 3: plating ----
+
+    static void BuildPlating(Node root, ControlTween director, Func<string, Sprite?> art)
+    {
+        var plate = new Node("Dia", root) { LocalPosition = Dia3At };
+        plate.Add<SortingGroup>().SortingOrder = 4;
+        Scaled(Picture(plate, "Plate", art("kitchen/plate-round"), Vector3.Zero, 0), 1.7f);
+        director.trn3Dia = plate;
+        var piece = Item<MiengBitTet>(plate, "MiengBitTet", Vector3.Zero, ID.Lv14_BitTet, 5, Box(new Vector2(2.6f, 2.2f)));
+        piece.isCanDrag = false;
+        Scaled(Picture(piece.Node, "Picture", art("food/beef"), Vector3.Zero, 0), 2.2f).Color = Fried;
+        var sot = new Node("Sot", piece.Node) { LocalPosition = new Vector3(0.1f, 0.15f, 0), LocalScale = new Vector3(0.2f, 0.2f, 1f) };
+        Scaled(Picture(sot, "Picture", art("food/sauce-layer-red"), Vector3.Zero, 3), 0.4f).Color = new Color(0.42f, 0.18f, 0.05f, 0.85f);
+        sot.SetActive(false);
+        piece.trnSot = sot;
+        director.miengBitTet = piece;
+
+        string[] decor = { "food/potato", "food/garlic", "food/broccoli" };
+        for (int i = 0; i < 3; i++)
+        {
+            var item = Item<Decor>(root, "Decor" + i, DecorAt[i], DecorIds[i], 30, Disc(0.45f));
+            item.parrentCache = root;
+            Scaled(Picture(item.Node, "Picture", art(decor[i]), Vector3.Zero, 0), 0.9f);
+            item.slot = DecorSlot[i];
+        }
+
+        var tray = new Node("Khay", root) { LocalPosition = Khay3At + new Vector3(0, -0.35f, 0) };
+        Scaled(Picture(tray, "Picture", art("kitchen/oven-tray"), Vector3.Zero, 1), 1f);
+        director.trn3Khay = tray;
+
+        var pan = Item<IngredientDrag>(root, "Chao", Chao3At, ID.Lv14_Chao, 5, Box(new Vector2(2.4f, 1.2f)));
+        pan.isCanDrag = false;
+        Scaled(Picture(pan.Node, "Picture", art("kitchen/pan"), Vector3.Zero, 0), 1.2f);
+        Scaled(Picture(pan.Node, "Sauce", art("food/sauce-layer-red"), new Vector3(0, 0.05f, 0), 1), 0.35f).Color = Color.Hex("#6b2f0e");
+        director.trn3Chao = pan.Node;
+
+        var spoon = Item<Thia>(root, "Thia", Thia3At, ID.Lv14_Thia, 40, Thia.PathNormal);
+        spoon.parrentCache = root;
+        spoon.oldRotate = new Vector3(0, 0, 0);
+        var spoonArt = Scaled(Picture(spoon.Node, "Picture", art("tools/spoon"), new Vector3(-0.8f, -0.8f, 0), 0), 2.2f);
+        spoonArt.Node.LocalEuler = new Vector3(0, 0, 135f);
+        var full = Scaled(Picture(spoon.Node, "Full", art("food/sauce-layer-red"), new Vector3(-1.4f, -1.5f, 0), 1), 0.18f);
+        full.Color = Color.Hex("#6b2f0e");
+        full.Node.SetActive(false);
+        spoon.objStep = full.Node;
+        spoon.posInDia = Dia3At + new Vector3(1.4f, 1.5f, 0);
+        director.trn3Thia = spoon.Node;
+
+        director.trn3Dao = Closing(root, "Dao", art("tools/knife"), new Vector3(2.2f + Away, -1.6f, 0), 2f);
+        director.trn3Ria = Closing(root, "Nia", art("tools/spatula"), new Vector3(-2.4f - Away, -2.2f, 0), 1.2f);
+        director.trn3Sot = Closing(root, "ChenSot", art("food/sauce-bowl-red"), new Vector3(-1.8f - Away, 2.2f, 0), 1.2f);
+    }
+
+    static Node Closing(Node root, string name, Sprite? sprite, Vector3 at, float scale)
+    {
+        var node = Scaled(Picture(root, name, sprite, at, 20), scale).Node;
+        node.SetActive(false);
+        return node;
+    }
+}

@@ -1,0 +1,220 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level15;
+
+/// <summary>The kimchi-stew level's effect pool with the clips its items play, taken from the sound bank.</summary>
+public sealed class SoundManager : Potluck.SoundManager
+{
+    public AudioClip? pop5, cut, place, turn_off, turn_on2, pour_oil_2, boilingWater, planFlying, pomuExited;
+
+    /// <summary>The pool on the director's node, its clips loaded.</summary>
+    public static SoundManager Create(Node director, Runtime runtime)
+    {
+        AudioClip? Clip(string name) => GameSounds.Get(runtime, name);
+        var pool = Build<SoundManager>(director);
+        pool.pop5 = Clip("pop");
+        pool.cut = Clip("chop");
+        pool.place = Clip("place");
+        pool.turn_off = Clip("stove-off");
+        pool.turn_on2 = Clip("stove-on");
+        pool.pour_oil_2 = Clip("pour");
+        pool.boilingWater = Clip("boil");
+        pool.planFlying = Clip("whoosh");
+        pool.pomuExited = Clip("cat-happy");
+        return pool;
+    }
+
+    /// <summary>The running level's pool, reached through its director.</summary>
+    public static SoundManager? Current => ControlTween.THIS?.soundManager as SoundManager;
+
+    /// <summary>A one-shot through the running level's pool; nothing without a level.</summary>
+    public static void Play(Func<SoundManager, AudioClip?> clip)
+    {
+        if (Current is { } pool) pool.PlaySoundFX(clip(pool));
+    }
+}
+
+/// <summary>
+/// The kimchi-stew level's director: a short opening with the plane and the girl (skippable, skipped by itself
+/// after 10 s), the board's props sliding in, three kitchen scenes (the board, the pan on the stove, the same pan
+/// for the last two ingredients) and the closing with the zoom and the mascot before the win screen.
+/// </summary>
+public sealed class ControlTween : LevelDirector
+{
+    public static ControlTween? THIS;
+
+    public const float Slide = 7.1f;
+    /// <summary>Where the pan stands in the last scene.</summary>
+    public static readonly Vector3 PanInScene3 = new(-0.283f, -0.35f, 0);
+
+    public SpriteRenderer? imgCutScene;
+    public Node? btnSkip, cutSceneStart, cutSceneStart2, cutSceneEnd;
+    public Node? trnMayBayFake, trnMayBay, trnGirl;
+    public bool isSkip;
+    public Node? trnDao, trnThot, trnBatToi, trnDiaThit, trnDiaKimChi, trnDiaRau;
+    public Node? trnScene1, trnScene2, trnScene3;
+    public Chao? chao;
+    public Node? trnThia, trnDia3;
+
+    /// <summary>Ingredients laid on their plate in the board scene; the fifth changes scene.</summary>
+    public readonly StepCounter scene1Counter = new(5);
+    /// <summary>Seasonings taken by the pan; the fourth makes it ready to stir.</summary>
+    public readonly StepCounter giaViCounter = new(4);
+
+    public int numberStepScece1 => scene1Counter.Value;
+    public int indexGiaVi => giaViCounter.Value;
+    public int indexGiaViScene3 => completeGate?.Value ?? 0;
+
+    protected override void OnCreate()
+    {
+        THIS = this;
+        base.OnCreate();
+        completeGate = new StepCounter(2);
+    }
+
+    protected override void OnStart()
+    {
+        soundManager?.PlaySoundFX(SoundManager.Current?.planFlying);
+        if (trnMayBayFake != null)
+        {
+            trnMayBayFake.ScaleTo(new Vector3(0.7f), 3f);
+            trnMayBayFake.Move(new Vector3(7.64f, 2.19f, 0), 3f).WithEase(Ease.Linear).OnComplete(() =>
+            {
+                trnMayBay?.MoveX(3.15f, 1f).OnComplete(() => trnGirl?.MoveX(-0.75f, 1f));
+            });
+        }
+        if (imgCutScene != null)
+        {
+            imgCutScene.Color = new Color(0, 0, 0, 0);
+            Runtime.Tweens.CreateSequence().Wait(6f).Then(imgCutScene.Fade(1f, 0.5f)).WithId(Node.InstanceId).OnComplete(SecondPicture);
+        }
+        Invoke(nameof(BtnSkip), 10f);
+    }
+
+    void SecondPicture()
+    {
+        cutSceneStart?.SetActive(false);
+        cutSceneStart2?.SetActive(true);
+        soundManager?.PlaySoundFX(SoundManager.Current?.pomuExited);
+        imgCutScene?.Fade(0f, 0.5f);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (THIS == this) THIS = null;
+    }
+
+    /// <summary>Ends the opening, once: the skip button, or by itself 10 s after the start.</summary>
+    public void BtnSkip()
+    {
+        if (isSkip) return;
+        isSkip = true;
+        Runtime.Tweens.Kill(Node.InstanceId);
+        CancelInvoke(nameof(BtnSkip));
+        imgCutScene?.Node.SetActive(false);
+        cutSceneStart?.SetActive(false);
+        soundManager?.StopAllSound();
+        Runtime.Transition.Exit();
+        Invoke(nameof(FXExit), 1f);
+    }
+
+    public void FXExit()
+    {
+        Runtime.Transition.Enter();
+        if (GameManager.THIS?.startTapScreen is { } display) display.isSkipCutSceneStart = true;
+        cutSceneStart2?.SetActive(false);
+        btnSkip?.SetActive(false);
+        StartTween();
+    }
+
+    /// <summary>The board's props slide 7.1 units into view, under the drag lock.</summary>
+    public void StartTween()
+    {
+        GameManager.THIS?.ChuyenCanh();
+        var seq = Runtime.Tweens.CreateSequence();
+        void InX(Node? prop, float by, float duration)
+        {
+            if (prop != null) seq.At(0f, prop.MoveLocalX(prop.WorldPosition.X + by, duration).WithEase(Ease.OutSine));
+        }
+        InX(trnThot, -Slide, 0.5f);
+        InX(trnBatToi, -Slide, 0.5f);
+        InX(trnDao, Slide, 0.5f);
+        InX(trnDiaThit, Slide, 0.7f);
+        InX(trnDiaRau, -Slide, 0.7f);
+        if (trnDiaKimChi != null) seq.At(0f, trnDiaKimChi.MoveLocalY(trnDiaKimChi.WorldPosition.Y + Slide, 0.7f).WithEase(Ease.OutSine));
+        seq.OnComplete(() => { if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = false; });
+    }
+
+    public void CheckCompleteScene1()
+    {
+        if (scene1Counter.Step()) Change(trnScene1, trnScene2);
+    }
+
+    public void CheckGiaVi()
+    {
+        if (giaViCounter.Step() && chao != null) chao.objectID = ID.Lv15_ChaoStep7;
+    }
+
+    /// <summary>The stove is off: scene 3 slides in and the pan is carried along to its place there.</summary>
+    public void CompleteScene2()
+    {
+        var slide = Change(trnScene2, trnScene3);
+        var pan = chao?.Node;
+        if (pan == null) return;
+        pan.SetParent(null, true);
+        slide.At(1f, pan.Move(PanInScene3, 0.8f).WithEase(Ease.OutSine));
+        slide.OnComplete(() =>
+        {
+            if (trnScene3 != null) pan.SetParent(trnScene3, true);
+            ReleaseDragLock();
+        });
+    }
+
+    /// <summary>Both roots move 7.1 to the left after 1 s; the old scene stays shown.</summary>
+    Sequence Change(Node? from, Node? to)
+    {
+        GameManager.THIS?.ChuyenCanh();
+        to?.SetActive(true);
+        var seq = Runtime.Tweens.CreateSequence().Wait(1f);
+        foreach (var root in new[] { from, to })
+            if (root != null) seq.At(1f, root.MoveLocalX(root.WorldPosition.X - Slide, 0.5f).WithEase(Ease.OutSine));
+        seq.OnComplete(ReleaseDragLock);
+        return seq;
+    }
+
+    /// <summary>The spoon and the plate slide out while the camera zooms in.</summary>
+    protected override Sequence Outro()
+    {
+        var seq = Runtime.Tweens.CreateSequence().Wait(1f);
+        if (trnThia != null) seq.At(1f, trnThia.MoveX(trnThia.WorldPosition.X - Slide, 1f).WithEase(Ease.OutSine));
+        if (trnDia3 != null) seq.At(1f, trnDia3.MoveX(trnDia3.WorldPosition.X - Slide, 0.5f).WithEase(Ease.OutSine));
+        seq.At(1f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        return seq;
+    }
+
+    protected override void EndOfOutro()
+    {
+        Runtime.Transition.Exit();
+        Invoke(nameof(ShowCutSceneEnd), 1f);
+    }
+
+    public void ShowCutSceneEnd()
+    {
+        Runtime.Transition.Enter();
+        cutSceneEnd?.SetActive(true);
+        soundManager?.PlaySoundFX(SoundManager.Current?.pomuExited);
+        Invoke(nameof(End), 3f);
+    }
+
+    public void End() => GameManager.THIS?.ShowWin(false);
+
+    /// <summary>A developer shortcut: the closing at once, without the counter or the time test.</summary>
+    public void TestCompleteAllScene()
+    {
+        GameManager.THIS?.ChuyenCanh();
+        if (GameManager.THIS?.startTapScreen is { } display) display.isWinGame = true;
+        Outro().OnComplete(EndOfOutro);
+    }
+}

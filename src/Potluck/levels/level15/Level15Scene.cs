@@ -1,0 +1,376 @@
+using System.Numerics;
+using Potluck.Engine;
+using static Potluck.LevelBuild;
+
+namespace Potluck.Level15;
+
+/// <summary>
+/// The kimchi-stew kitchen: the opening pictures over everything, then three scenes side by side, each sliding
+/// in from the right: the cutting board with the pork, garlic, kimchi, chili and leek on their plates; the pan on
+/// the stove with its seven bowls, the cut pork and kimchi and the spoon; and the same pan with the cut chili and
+/// leek. Positions are those of each scene once it is in view; the board's props start 7.1 units off screen.
+/// </summary>
+public static class Level15Scene
+{
+    public const string Name = "Level15";
+    const float Away = ControlTween.Slide;
+
+    // Scene 1: the board in the middle, the pork plate and the garlic bowl above, the kimchi and vegetable plates and the knife below.
+    public static readonly Vector3 ThotAt = new(0, 0.3f, 0), OnBoard = new(0, 0.1f, 0);
+    public static readonly Vector3 DiaThitAt = new(-2.2f, 3.4f, 0), BatToiAt = new(2.2f, 3.4f, 0);
+    public static readonly Vector3 DiaKimChiAt = new(-2.3f, -3.1f, 0), DiaRauAt = new(0.3f, -3.1f, 0), DaoAt = new(2.5f, -4.4f, 0);
+    public static readonly Vector3 OnPlate = new(0, 0.15f, 0), OtOnPlate = new(-0.5f, 0.15f, 0), HanhOnPlate = new(0.5f, 0.15f, 0);
+    public const float KnifeScale = 0.6f;
+    // Scene 2: the pan on the stove; four bowls above, two more and the clock below them, the broth and the cut pieces below the pan.
+    public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), KnobAt = new(2.6f, -0.9f, 0), ClockAt = new(2.3f, 2.2f, 0);
+    public static readonly Vector3 DauAnAt = new(-2.7f, 3.7f, 0), BatToi2At = new(-0.9f, 3.7f, 0), DuongAt = new(0.9f, 3.7f, 0), NuocTuongAt = new(2.7f, 3.7f, 0);
+    public static readonly Vector3 OtBotAt = new(-2.7f, 2.3f, 0), OtBotMinAt = new(-1.0f, 2.3f, 0);
+    public static readonly Vector3 NuocCaComAt = new(-2.7f, -2.9f, 0), ThitThaiAt = new(-0.9f, -2.9f, 0), KimChiThaiAt = new(0.8f, -2.9f, 0);
+    public static readonly Vector3 ThiaAt = new(1.6f, -4.5f, 0);
+    public const float SpoonScale = 0.75f;
+    /// <summary>Where a bowl pours from, relative to the pan.</summary>
+    public static readonly Vector3 PourOffset = new(0.9f, 2.4f, 0);
+    /// <summary>The middle of the pan's contents, relative to the pan.</summary>
+    public static readonly Vector3 PanTop = new(0, 1.1f, 0);
+    // Scene 3: the plate with the cut chili and leek above the pan, the serving spoon below.
+    public static readonly Vector3 Dia3At = new(1.6f, 3.3f, 0), OtThaiOnDia = new(-0.5f, 0.15f, 0), HanhThaiOnDia = new(0.5f, 0.15f, 0);
+    public static readonly Vector3 Thia3At = new(-1.8f, -4.2f, 0);
+
+    /// <summary>Seconds of a clock run.</summary>
+    public const float ClockSeconds = 3f;
+
+    /// <summary>The knife's world x at the first cut of an ingredient cut in steps of that width: the cuts centred on the board.</summary>
+    public static float FirstCutX(float step, int cuts) => ThotAt.X + OnBoard.X - step * cuts / 2 - 0.27f * KnifeScale;
+
+    public static RecipeStep Pairs() => new(
+        (ID.Lv15_Thit, ID.Lv15_Thot), (ID.Lv15_Toi, ID.Lv15_Thot), (ID.Lv15_Ot, ID.Lv15_Thot),
+        (ID.Lv15_HanhBaro, ID.Lv15_Thot), (ID.Lv15_KimChi, ID.Lv15_Thot),
+        (ID.Lv15_Dao, ID.Lv15_ThitTrenThot), (ID.Lv15_Dao, ID.Lv15_ToiTrenThot), (ID.Lv15_Dao, ID.Lv15_OtTrenThot),
+        (ID.Lv15_Dao, ID.Lv15_HanhBaroTrenThot), (ID.Lv15_Dao, ID.Lv15_KimChiTrenThot),
+        (ID.Lv15_ThitDaThai, ID.Lv15_Dia), (ID.Lv15_ToiDaThai, ID.Lv15_Dia), (ID.Lv15_KimChiDaThai, ID.Lv15_Dia),
+        (ID.Lv15_OtDaThai, ID.Lv15_DiaChung), (ID.Lv15_HanhBaroDaThai, ID.Lv15_DiaChung),
+        (ID.Lv15_BatDauAn, ID.Lv15_Chao), (ID.Lv15_BatToi, ID.Lv15_ChaoStep1), (ID.Lv15_ThitDaThai, ID.Lv15_ChaoStep2),
+        (ID.Lv15_Thia, ID.Lv15_ChaoStep3), (ID.Lv15_KimChiDaThai, ID.Lv15_ChaoStep4), (ID.Lv15_Thia, ID.Lv15_ChaoStep5),
+        (ID.Lv15_BatDuong, ID.Lv15_ChaoStep6), (ID.Lv15_BatNuocTuong, ID.Lv15_ChaoStep6), (ID.Lv15_BatOtBot, ID.Lv15_ChaoStep6),
+        (ID.Lv15_BatOtBotMin, ID.Lv15_ChaoStep6), (ID.Lv15_Thia, ID.Lv15_ChaoStep7), (ID.Lv15_BatNuocCaCom, ID.Lv15_ChaoStep7DaoXong),
+        (ID.Lv15_OtDaThai, ID.Lv15_ChaoStep8), (ID.Lv15_HanhBaroDaThai, ID.Lv15_ChaoStep8));
+
+    /// <summary>The hint steps' pictures, one per kitchen scene.</summary>
+    static readonly string[] HintArt = { "kitchen/cutting-board", "kitchen/pan", "recipe/kimchi-stew" };
+
+    public static void Build(Scene scene)
+    {
+        var runtime = scene.Runtime;
+        var manager = LevelScene.Build(scene, 15, Pairs());
+        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
+        for (int step = 0; step < HintArt.Length; step++)
+            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(15, step), picture);
+
+        var directorNode = scene.Create("ControlTween");
+        var director = directorNode.Add<ControlTween>();
+        director.soundManager = SoundManager.Create(directorNode, runtime);
+        var art = new Art(runtime);
+
+        director.trnScene1 = SceneRoot(scene, "Scene1", art, 0f);
+        director.trnScene2 = SceneRoot(scene, "Scene2", art, Away);
+        director.trnScene3 = SceneRoot(scene, "Scene3", art, Away);
+        BuildBoard(director.trnScene1, director, art);
+        BuildPan(director.trnScene2, director, art);
+        BuildLastScene(director.trnScene3, director, art);
+        BuildCutScenes(scene, director, art);
+    }
+
+    static Node SceneRoot(Scene scene, string name, Art art, float x)
+    {
+        var root = scene.Create(name);
+        root.WorldPosition = new Vector3(x, 0, 0);
+        art.Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100);
+        root.SetActive(x == 0f);
+        return root;
+    }
+
+    // ---- the opening and the closing ----
+
+    static void BuildCutScenes(Scene scene, ControlTween director, Art art)
+    {
+        var start = scene.Create("CutSceneStart");
+        art.Picture(start, "Sky", "bg/wall", Vector3.Zero, 300, 1.2f).Color = Color.Hex("#9fd8f5");
+        art.Picture(start, "Flag", "flag/korea", new Vector3(0, 4.3f, 0), 301, 1.6f);
+        var planeFake = Plane(start, art, "MayBayFake", new Vector3(-5f, 3f, 0), 1f);
+        var plane = Plane(start, art, "MayBay", new Vector3(6f, -0.5f, 0), 1.6f);
+        var girl = art.Picture(start, "Girl", "characters/customer", new Vector3(-6f, -2.5f, 0), 303, 1.4f);
+        director.cutSceneStart = start;
+        director.trnMayBayFake = planeFake;
+        director.trnMayBay = plane;
+        director.trnGirl = girl.Node;
+
+        var second = scene.Create("CutSceneStart2");
+        art.Picture(second, "Back", "bg/home", Vector3.Zero, 300, 1.2f);
+        art.Picture(second, "Mascot", "ui/mascot", new Vector3(-1.2f, -1.5f, 0), 302, 1.6f);
+        art.Picture(second, "Dish", "recipe/kimchi-stew", new Vector3(1.3f, 1.2f, 0), 302, 1.4f);
+        second.SetActive(false);
+        director.cutSceneStart2 = second;
+
+        var overlay = art.Picture(scene.Create("ImgCutScene"), "Overlay", "ui/progress-fill", Vector3.Zero, 320, 1f);
+        overlay.Node.LocalScale = new Vector3(40f, 60f, 1);
+        overlay.Color = new Color(0, 0, 0, 0);
+        director.imgCutScene = overlay;
+
+        var end = scene.Create("CutSceneEnd");
+        art.Picture(end, "Back", "bg/home", Vector3.Zero, 300, 1.2f);
+        art.Picture(end, "Mascot", "ui/mascot-heart", new Vector3(-1.2f, -1.5f, 0), 302, 1.6f);
+        art.Picture(end, "Dish", "recipe/kimchi-stew", new Vector3(1.3f, 1.2f, 0), 302, 1.6f);
+        end.SetActive(false);
+        director.cutSceneEnd = end;
+
+        director.btnSkip = SkipButton(scene, director.BtnSkip);
+    }
+
+    /// <summary>A plane pointing right, drawn from stretched ovals: its body, its wing and its tail fin.</summary>
+    static Node Plane(Node parent, Art art, string name, Vector3 at, float scale)
+    {
+        var plane = new Node(name, parent) { LocalPosition = at, LocalScale = new Vector3(scale) };
+        void Oval(string part, Vector3 place, Vector2 size, float angle, string tint, int order)
+        {
+            var oval = art.Picture(plane, part, "food/egg", place, order);
+            oval.Node.LocalScale = new Vector3(size, 1);
+            oval.Node.LocalEuler = new Vector3(0, 0, angle);
+            oval.Color = Color.Hex(tint);
+        }
+        Oval("Wing", new Vector3(-0.1f, -0.2f, 0), new Vector2(1.2f, 0.35f), -50f, "#9fb3c8", 302);
+        Oval("Body", Vector3.Zero, new Vector2(2.6f, 0.6f), 0f, "#ffffff", 303);
+        Oval("Tail", new Vector3(-0.95f, 0.3f, 0), new Vector2(0.7f, 0.3f), 60f, "#d9342b", 302);
+        return plane;
+    }
+
+    // ---- scene 1: the cutting board ----
+
+    static void BuildBoard(Node root, ControlTween director, Art art)
+    {
+        var runtime = root.Scene!.Runtime;
+        var board = Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(Away, 0, 0), ID.Lv15_Thot, 2, Box(new Vector2(4.2f, 2.6f)));
+        board.isCanDrag = false;
+        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.4f);
+        director.trnThot = board.Node;
+        var boardCollider = Outline(board);
+
+        var knife = Item<Dao>(root, "Dao", DaoAt + new Vector3(-Away, 0, 0), ID.Lv15_Dao, 40, Box(new Vector2(0.9f, 2.4f), new Vector2(0.3f, 1.4f)));
+        knife.Node.LocalScale = new Vector3(KnifeScale);
+        knife.oldPos = DaoAt;
+        Outline(knife).PressPriority = 20;
+        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
+        knife.skeletonDao.Blueprint = Level15Skeletons.Knife(runtime);
+        knife.skeletonDao.Tracks.Play(0, "IdleDaoSac");
+        knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
+        director.trnDao = knife.Node;
+
+        var porkPlate = Plate(root, art, "DiaThit", DiaThitAt + new Vector3(-Away, 0, 0), ID.Lv15_Dia, "kitchen/plate", false);
+        director.trnDiaThit = porkPlate.Node;
+        var garlicBowl = Plate(root, art, "BatToi", BatToiAt + new Vector3(Away, 0, 0), ID.Lv15_Dia, "food/bowl-empty", false);
+        director.trnBatToi = garlicBowl.Node;
+        var kimchiPlate = Plate(root, art, "DiaKimChi", DiaKimChiAt + new Vector3(0, -Away, 0), ID.Lv15_Dia, "kitchen/plate", false);
+        director.trnDiaKimChi = kimchiPlate.Node;
+        var vegetablePlate = Plate(root, art, "DiaRau", DiaRauAt + new Vector3(Away, 0, 0), ID.Lv15_DiaChung, "kitchen/plate-round", true);
+        director.trnDiaRau = vegetablePlate.Node;
+
+        var pork = Ingredient<Thit>(porkPlate, art, "Thit", ID.Lv15_Thit, OnPlate, "food/meat", "#ffffff", 1.5f, "food/meat", "#e8a0a0", 0.5f, boardCollider);
+        pork.sprThitDaThai = art.Sprite("food/meat");
+        Ingredient<Toi>(garlicBowl, art, "Toi", ID.Lv15_Toi, OnPlate, "food/garlic", "#ffffff", 1.1f, "food/garlic", "#ffffff", 0.25f, boardCollider);
+        Ingredient<KimChi>(kimchiPlate, art, "KimChi", ID.Lv15_KimChi, OnPlate, "food/lettuce", "#ff9980", 1.5f, "food/lettuce", "#ff9980", 0.5f, boardCollider);
+        Ingredient<Ot>(vegetablePlate, art, "Ot", ID.Lv15_Ot, OtOnPlate, "food/chili", "#ffffff", 1.1f, "food/pepper-ring", "#ffffff", 0.3f, boardCollider);
+        Ingredient<HanhBaro>(vegetablePlate, art, "HanhBaro", ID.Lv15_HanhBaro, HanhOnPlate, "food/herb", "#7fc65a", 1.2f, "food/herb", "#7fc65a", 0.3f, boardCollider);
+
+        foreach (var item in root.GetAllInChildren<BoardIngredient>(true))
+        {
+            float startX = FirstCutX(item.offsetMask.X, item.Cuts);
+            knife.SetSpan(item.onBoardState, startX, startX + item.offsetMask.X * item.Cuts, item.Cuts);
+        }
+    }
+
+    static IngredientDrag Plate(Node root, Art art, string name, Vector3 at, ID id, string sprite, bool open)
+    {
+        var plate = Item<IngredientDrag>(root, name, at, id, 5, Box(new Vector2(2f, 1.2f)));
+        plate.isCanDrag = false;
+        art.Picture(plate.Node, "Picture", sprite, Vector3.Zero, -1, 1f);
+        Outline(plate).Enabled = open;
+        return plate;
+    }
+
+    /// <summary>An ingredient resting on its plate: its whole picture, its cut look under it and the mask that uncovers it.</summary>
+    static T Ingredient<T>(IngredientDrag plate, Art art, string name, ID id, Vector3 at, string sprite, string tint, float scale,
+        string cutSprite, string cutTint, float cutScale, Collider boardCollider) where T : BoardIngredient, new()
+    {
+        var item = Item<T>(plate.Node, name, at, id, 20, Box(new Vector2(1.1f, 1f)));
+        item.sprNormal = art.Picture(item.Node, "Whole", sprite, Vector3.Zero, 0, scale);
+        item.sprNormal.Color = Color.Hex(tint);
+        float span = item.offsetMask.X * item.Cuts;
+        var cutLook = new Node("Cut", item.Node);
+        item.sprCut = cutLook.Add<SpriteRenderer>();
+        int pieces = Math.Min(item.Cuts, 6);
+        for (int i = 0; i < pieces; i++)
+        {
+            var p = art.Picture(cutLook, "Piece" + i, cutSprite, new Vector3(-span / 2 + span * (i + 0.5f) / pieces, (i % 2) * 0.08f, 0), -1 + i % 2, cutScale);
+            p.Color = Color.Hex(cutTint);
+            p.Node.LocalEuler = new Vector3(0, 0, i * 23f);
+        }
+        cutLook.SetActive(false);
+        var mask = new Node("Mask", item.Node);
+        mask.Add<SpriteMask>().Size = new Vector2(span + 0.3f, 1.6f);
+        mask.SetActive(false);
+        item.trnSpriteMask = mask;
+        item.posInThot = OnBoard;
+        item.posInBat = at;
+        item.colliderThot = boardCollider;
+        if (plate.objectID == ID.Lv15_Dia) item.colliderBat = Outline(plate);
+        return item;
+    }
+
+    // ---- scene 2: the pan on the stove ----
+
+    static void BuildPan(Node root, ControlTween director, Art art)
+    {
+        var runtime = root.Scene!.Runtime;
+        art.Picture(root, "Stove", "kitchen/stove", BepAt, 1, 1.35f);
+        var flame = art.Picture(root, "Flame", "kitchen/stove-on", BepAt, 2, 1.35f);
+        flame.Node.SetActive(false);
+
+        var pan = Item<Chao>(root, "Chao", ChaoAt, ID.Lv15_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
+        pan.isCanDrag = false;
+        var panSkeleton = new Node("Skeleton", pan.Node) { LocalPosition = PanTop };
+        pan.skeletonAnim = panSkeleton.Add<SkeletonRenderer>();
+        pan.skeletonAnim.Blueprint = Level15Skeletons.Pan(runtime);
+        pan.scrub = panSkeleton.Add<ScrubbedAnimation>();
+        pan.scrub.skeletonAnim = pan.skeletonAnim;
+        pan.audioSource = pan.Node.Add<AudioSource>();
+        pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
+        pan.audioSource2 = pan.Node.Add<AudioSource>();
+        pan.audioSource2.Clip = GameSounds.Get(runtime, "sizzle");
+        pan.parSmoke = Smoke(pan.Node, new Vector3(0, 1.5f, 0));
+        var clockNode = new Node("Clock", root) { LocalPosition = ClockAt };
+        var clockSkeleton = clockNode.Add<SkeletonRenderer>();
+        clockSkeleton.Blueprint = Level15Skeletons.Clock(runtime, ClockSeconds);
+        clockSkeleton.SortingOrder = 60;
+        clockNode.SetActive(false);
+        var timer = pan.Node.Add<CookTimer>();
+        timer.skeletonTime = clockSkeleton;
+        timer.audioSourceTime = clockNode.Add<AudioSource>();
+        pan.skeletonTime = timer;
+        director.chao = pan;
+
+        var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
+        art.Picture(knobNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 10, 1.2f);
+        var disc = knobNode.Add<DiscCollider>();
+        disc.Radius = 0.45f;
+        disc.PressPriority = 5;
+        var knob = knobNode.Add<NutBatTatBep>();
+        knob.objOn = flame.Node;
+        knob.chao = pan;
+        pan.nutBatTatBep = knob;
+
+        Bowl(root, "BatDauAn", DauAnAt, ID.Lv15_BatDauAn, "food/sauce-layer-white", "#f5d142");
+        Bowl(root, "BatToi", BatToi2At, ID.Lv15_BatToi, "food/garlic", "#ffffff");
+        Bowl(root, "BatDuong", DuongAt, ID.Lv15_BatDuong, "food/salt", "#ffffff");
+        Bowl(root, "BatNuocTuong", NuocTuongAt, ID.Lv15_BatNuocTuong, "food/sauce-layer-white", "#5a3418");
+        Bowl(root, "BatOtBot", OtBotAt, ID.Lv15_BatOtBot, "food/salt", "#c0281c");
+        Bowl(root, "BatOtBotMin", OtBotMinAt, ID.Lv15_BatOtBotMin, "food/salt", "#e8553a");
+        Bowl(root, "BatNuocCaCom", NuocCaComAt, ID.Lv15_BatNuocCaCom, "food/sauce-layer-white", "#d9b98a");
+
+        Piece<ThitThai>(root, art, "ThitThai", ThitThaiAt, ID.Lv15_ThitDaThai, "food/meat", "#e8a0a0");
+        Piece<KimChiThai>(root, art, "KimChiThai", KimChiThaiAt, ID.Lv15_KimChiDaThai, "food/lettuce", "#ff9980");
+
+        var spoon = Item<Thia>(root, "Thia", ThiaAt, ID.Lv15_Thia, 40, Box(new Vector2(0.9f, 2.6f), new Vector2(0, 0.2f)));
+        spoon.Node.LocalScale = new Vector3(SpoonScale);
+        Outline(spoon).PressPriority = 10;
+        var picture = art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 1.7f);
+        picture.Color = Color.Hex("#c8a06a");
+        spoon.sprRenderThis = picture;
+        spoon.sprNormal = spoon.sprInNoi = picture.Sprite;
+        spoon.audioSource = spoon.Node.Add<AudioSource>();
+        spoon.chao = pan;
+        spoon.swipeThreshold = 0.3f;
+        spoon.totalRequiredDistance = 12f;
+        spoon.limitCollider = StirArea(pan.Node, PanTop + new Vector3(0, 0.4f, 0), new Vector2(2.2f, 0.8f));
+    }
+
+    static void Bowl(Node root, string name, Vector3 at, ID id, string content, string tint)
+    {
+        var bowl = Item<BatGiaVi>(root, name, at, id, 30, Box(new Vector2(1.4f, 1f)));
+        bowl.skeletonAnim = bowl.Node.Add<SkeletonRenderer>();
+        bowl.skeletonAnim.Blueprint = Level15Skeletons.PourBowl(root.Scene!.Runtime, content, tint);
+        bowl.Pour_Out = "Pour_Out";
+        bowl.posInNoi = ChaoAt + PourOffset;
+    }
+
+    static void Piece<T>(Node root, Art art, string name, Vector3 at, ID id, string sprite, string tint) where T : PanPiece, new()
+    {
+        art.Picture(root, name + "Bowl", "kitchen/bowl-small", at, 8, 0.8f);
+        var piece = Item<T>(root, name, at + new Vector3(0, 0.15f, 0), id, 20, Box(new Vector2(1.1f, 0.8f)));
+        for (int i = 0; i < 3; i++)
+        {
+            var p = art.Picture(piece.Node, "Piece" + i, sprite, new Vector3(-0.3f + 0.3f * i, (i % 2) * 0.1f, 0), i, 0.5f);
+            p.Color = Color.Hex(tint);
+            p.Node.LocalEuler = new Vector3(0, 0, i * 31f);
+        }
+    }
+
+    static Collider StirArea(Node vessel, Vector3 at, Vector2 size)
+    {
+        var node = new Node("StirArea", vessel) { LocalPosition = at };
+        var area = node.Add<RectCollider>();
+        area.Size = size;
+        area.TakesPresses = false;
+        return area;
+    }
+
+    // ---- scene 3: chili and leek ----
+
+    static void BuildLastScene(Node root, ControlTween director, Art art)
+    {
+        art.Picture(root, "Stove", "kitchen/stove", BepAt, 1, 1.35f);
+        var plate = new Node("Dia3", root) { LocalPosition = Dia3At };
+        art.Picture(plate, "Plate", "kitchen/plate", Vector3.Zero, 4, 1f);
+        director.trnDia3 = plate;
+        Piece<OtDaThai>(plate, art, "OtDaThai", OtThaiOnDia, ID.Lv15_OtDaThai, "food/pepper-ring", "#ffffff");
+        Piece<HanhBaro3>(plate, art, "HanhBaro3", HanhThaiOnDia, ID.Lv15_HanhBaroDaThai, "food/herb", "#7fc65a");
+        var spoon = art.Picture(root, "Thia3", "tools/spoon", Thia3At, 10, 1.8f);
+        spoon.Node.LocalEuler = new Vector3(0, 0, -60f);
+        director.trnThia = spoon.Node;
+    }
+
+    // ---- shared pieces ----
+
+    /// <summary>An item's outline collider, before the item has cached it.</summary>
+    static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
+
+    static ParticleEmitter Smoke(Node parent, Vector3 at)
+    {
+        var node = new Node("Smoke", parent) { LocalPosition = at };
+        var emitter = node.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = 0f;
+        emitter.BurstOnPlay = 16;
+        emitter.Lifetime = new FloatRange(0.8f, 1.4f);
+        emitter.StartSpeed = new FloatRange(0.4f, 1f);
+        emitter.StartSize = new FloatRange(0.2f, 0.4f);
+        emitter.StartColor = new ColorRange(new Color(1, 1, 1, 0.6f));
+        emitter.FadeOut = true;
+        emitter.SortingOrder = 60;
+        return emitter;
+    }
+
+    /// <summary>Pictures from the sprite catalogue, scaled.</summary>
+    sealed class Art
+    {
+        readonly Runtime runtime;
+        public Art(Runtime runtime) => this.runtime = runtime;
+
+        public Sprite? Sprite(string name) => runtime.Resources.LoadSprite(name);
+
+        public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f)
+        {
+            var renderer = LevelBuild.Picture(parent, name, Sprite(sprite), at, order);
+            renderer.Node.LocalScale = new Vector3(scale);
+            return renderer;
+        }
+    }
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level15;
+
+/// <summary>The kimchi-stew level's skeletons, authored here: the knife, the pan, the pour bowls and the clock.</summary>
+public static class Level15Skeletons
+{
+    static Color Tint(string hex, float alpha = 0f)
+    {
+        var c = Color.Hex(hex);
+        return new Color(c.R, c.G, c.B, alpha);
+    }
+
+    /// <summary>
+    /// The knife standing on its heel: "IdleDaoSac" at rest, "Move" tilts it as it is carried, "Thai" is one chop
+    /// with the event "Effect" as the blade lands.
+    /// </summary>
+    public static SkeletonBlueprint Knife(Runtime runtime) =>
+        new SkeletonBuilder("Dao")
+            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), position: new Vector2(0.27f, 1.7f), rotation: -45f, scale: new Vector2(1.6f))
+            .Animation("IdleDaoSac", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 1.7f)))
+            .Animation("Move", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Rotation(0.2f, -35f).Position(0.2f, 0.27f, 1.8f)))
+            .Animation("Thai", 0.24f, a => a
+                .Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 2.3f).Position(0.12f, 0.27f, 1.65f, Interpolation.EaseIn).Position(0.24f, 0.27f, 2.0f))
+                .Event(0.12f, "Effect"))
+            .Build();
+
+    /// <summary>What goes into the pan, each with its tint, in the order it comes in.</summary>
+    static readonly (string Part, string Sprite, string Tint, Vector2 At, Vector2 Scale)[] PanContents =
+    {
+        ("Oil", "food/sauce-layer-white", "#f5d142", new(0, 0.05f), new(0.7f, 0.34f)),
+        ("Garlic0", "food/garlic", "#ffffff", new(-0.5f, 0.15f), new(0.2f, 0.2f)),
+        ("Garlic1", "food/garlic", "#ffffff", new(0.45f, -0.05f), new(0.2f, 0.2f)),
+        ("Pork0", "food/meat", "#ffffff", new(-0.2f, 0.1f), new(0.3f, 0.3f)),
+        ("Pork1", "food/meat", "#ffffff", new(0.35f, 0.15f), new(0.3f, 0.3f)),
+        ("Pork2", "food/meat", "#ffffff", new(-0.55f, -0.1f), new(0.3f, 0.3f)),
+        ("Kimchi0", "food/lettuce", "#ff9980", new(0.1f, -0.1f), new(0.32f, 0.3f)),
+        ("Kimchi1", "food/lettuce", "#ff9980", new(-0.35f, 0.25f), new(0.32f, 0.3f)),
+        ("Kimchi2", "food/lettuce", "#ff9980", new(0.55f, 0.05f), new(0.32f, 0.3f)),
+        ("Sugar", "food/salt", "#ffffff", new(-0.3f, 0.3f), new(0.3f, 0.2f)),
+        ("Soy", "food/sauce-layer-white", "#5a3418", new(0.25f, -0.15f), new(0.3f, 0.14f)),
+        ("ChiliPowder", "food/salt", "#c0281c", new(0.35f, 0.3f), new(0.3f, 0.2f)),
+        ("FinePowder", "food/salt", "#e8553a", new(-0.1f, -0.2f), new(0.3f, 0.2f)),
+        ("Broth", "food/sauce-layer-red", "#e0502a", new(0, 0.05f), new(0.82f, 0.4f)),
+        ("Chili0", "food/pepper-ring", "#ffffff", new(-0.3f, 0.1f), new(0.3f, 0.3f)),
+        ("Chili1", "food/pepper-ring", "#ffffff", new(0.3f, -0.1f), new(0.3f, 0.3f)),
+        ("Leek0", "food/herb", "#7fc65a", new(0.1f, 0.25f), new(0.35f, 0.3f)),
+        ("Leek1", "food/herb", "#7fc65a", new(-0.5f, -0.1f), new(0.35f, 0.3f)),
+        ("Bubbles", "ui/sparkle", "#ffffff", new(0, 0.2f), new(0.5f, 0.5f)),
+    };
+
+    static readonly string[] Pork = { "Pork0", "Pork1", "Pork2" }, Kimchi = { "Kimchi0", "Kimchi1", "Kimchi2" };
+    static readonly string[] Seasonings = { "Sugar", "Soy", "ChiliPowder", "FinePowder" };
+
+    /// <summary>
+    /// The pan: "step1" oil, "step2" garlic, "step3" pork, "step5" kimchi, "step8" the broth, "step9" chili and
+    /// "step10" leek each fade their contents in; "themDuong", "themNuocTuong", "themOtBot", "themOtBotMin" one
+    /// seasoning each; "step4", "step6" and "step7" are the stirs (the last blends the seasonings away); the
+    /// "…Idle" loops and "fxNuocSoi" simmer and bubble without touching what is in the pan.
+    /// </summary>
+    public static SkeletonBlueprint Pan(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var builder = new SkeletonBuilder("Chao").Part("Pan", art.LoadSprite("kitchen/pan"), scale: new Vector2(1.5f));
+        builder.Part("Inside", null, parent: "Pan", position: new Vector2(-0.12f, 0.05f));
+        foreach (var (part, sprite, tint, at, scale) in PanContents)
+            builder.Part(part, art.LoadSprite(sprite), parent: "Inside", position: at, scale: scale, color: Tint(tint));
+
+        var adds = new (string Name, string[] Coming)[]
+        {
+            ("step1", new[] { "Oil" }), ("step2", new[] { "Garlic0", "Garlic1" }), ("step3", Pork), ("step5", Kimchi),
+            ("themDuong", new[] { "Sugar" }), ("themNuocTuong", new[] { "Soy" }), ("themOtBot", new[] { "ChiliPowder" }),
+            ("themOtBotMin", new[] { "FinePowder" }), ("step8", new[] { "Broth" }), ("step9", new[] { "Chili0", "Chili1" }),
+            ("step10", new[] { "Leek0", "Leek1" }),
+        };
+        foreach (var (name, coming) in adds) builder.Animation(name, 0.8f, a => FadeIn(a, coming, 0.8f));
+        foreach (var idle in new[] { "step1Idle", "step2Idle", "step3Idle", "step5Idle", "step8Idle" })
+            builder.Animation(idle, 1.2f, a => a.Part("Inside", k => k.Scale(0, 1).Scale(0.6f, 1.03f, 0.98f, Interpolation.EaseInOut).Scale(1.2f, 1, Interpolation.EaseInOut)));
+        builder.Animation("fxNuocSoi", 0.8f, a => a.Part("Bubbles", k => k.Color(0, Tint("#ffffff", 0)).Color(0.4f, Tint("#ffffff", 0.9f)).Color(0.8f, Tint("#ffffff", 0))
+            .Scale(0, 0.3f).Scale(0.8f, 0.7f)));
+        builder.Animation("step4", 1f, a => Turn(a));
+        builder.Animation("step6", 1f, a => Turn(a));
+        return builder.Animation("step7", 1f, a =>
+        {
+            Turn(a);
+            foreach (var part in new[] { "Oil", "Garlic0", "Garlic1" }.Concat(Pork).Concat(Kimchi)) Hold(a, part);
+            foreach (var part in Seasonings) a.Part(part, k => k.Color(0, Tint(TintOf(part), 1)).Color(1f, Tint(TintOf(part), 0)));
+        }).Build();
+    }
+
+    /// <summary>The broth lets the pork and kimchi show through.</summary>
+    const float BrothAlpha = 0.7f;
+
+    static string TintOf(string part) => Array.Find(PanContents, c => c.Part == part).Tint;
+
+    static void FadeIn(AnimationBuilder a, string[] parts, float duration)
+    {
+        foreach (var part in parts)
+            a.Part(part, k => k.Color(0, Tint(TintOf(part), 0)).Color(duration * 0.8f, Tint(TintOf(part), part == "Broth" ? BrothAlpha : 1)));
+    }
+
+    static void Hold(AnimationBuilder a, string part) => a.Part(part, k => k.Color(0, Tint(TintOf(part), 1)));
+
+    static void Turn(AnimationBuilder a) => a.Part("Inside", k => k.Rotation(0, 0).Rotation(0.2f, 10f).Rotation(0.4f, -10f).Rotation(0.6f, 10f).Rotation(0.8f, -10f).Rotation(1f, 0)
+        .Position(0, -0.12f, 0.05f).Position(0.25f, -0.05f, 0.1f).Position(0.5f, -0.19f, 0.0f).Position(0.75f, -0.05f, 0.0f).Position(1f, -0.12f, 0.05f));
+
+    /// <summary>"Pour_Out": the bowl tips over the pan, its content runs out, and it rights itself.</summary>
+    public static SkeletonBlueprint PourBowl(Runtime runtime, string content, string tint) =>
+        new SkeletonBuilder("BatGiaVi")
+            .Part("Bowl", runtime.Resources.LoadSprite("kitchen/bowl-small"))
+            .Part("Content", runtime.Resources.LoadSprite(content), parent: "Bowl", position: new Vector2(0, 0.12f),
+                scale: content.StartsWith("food/sauce") ? new Vector2(0.5f, 0.2f) : new Vector2(0.45f), color: Color.Hex(tint))
+            .Part("Stream", runtime.Resources.LoadSprite("ui/progress-fill"), position: new Vector2(-0.7f, -0.6f), rotation: 90f,
+                scale: new Vector2(0.2f, 0.1f), color: Tint(tint))
+            .Animation("Pour_Out", 1.2f, a => a
+                .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.3f, 100f).Rotation(0.9f, 100f).Rotation(1.2f, 0))
+                .Part("Content", k => k.Color(0, Tint(tint, 1)).Color(0.9f, Tint(tint, 0)))
+                .Part("Stream", k => k.Color(0, Tint(tint, 0)).Color(0.3f, Tint(tint, 0)).Color(0.4f, Tint(tint, 0.9f)).Color(0.8f, Tint(tint, 0.9f)).Color(0.9f, Tint(tint, 0))))
+            .Build();
+
+    /// <summary>"Run": the cooking clock's hand goes once round.</summary>
+    public static SkeletonBlueprint Clock(Runtime runtime, float seconds) =>
+        new SkeletonBuilder("Clock")
+            .Part("Face", runtime.Resources.LoadSprite("ui/clock"), scale: new Vector2(0.6f))
+            .Part("Hand", runtime.Resources.LoadSprite("ui/progress-fill"), parent: "Face", position: new Vector2(0, 0.1f), rotation: 90f,
+                scale: new Vector2(0.1f, 0.08f), color: Color.Hex("#d9342b"))
+            .Animation("Run", seconds, a => a.Part("Hand", k => k.Rotation(0, 90f).Rotation(seconds, -270f)))
+            .Build();
+}
