@@ -32,6 +32,30 @@ public class Level16EdgeTests
     }
 
     [Fact]
+    public void The_spoon_keeps_its_first_spoonful_and_loses_it_on_a_return_home()
+    {
+        using var game = Level16Game.Open();
+        var spoon = game.Runtime.Find<Thia>()!;
+        static System.Numerics.Vector2 Flat(System.Numerics.Vector3 v) => new(v.X, v.Y);
+        game.Host.Wait(1f);
+        game.Host.Press(Flat(Level16Scene.SpoonAt));
+        game.Host.MoveAlong(Flat(Level16Scene.SpoonAt), Flat(Level16Scene.SaltBowlAt), 0.4f);
+        game.Host.Wait(0.1f);
+        Assert.Equal(0, spoon.indexStep);
+        game.Host.MoveAlong(Flat(Level16Scene.SaltBowlAt), Flat(Level16Scene.SugarBowlAt), 0.6f);
+        game.Host.Wait(0.1f);
+        Assert.Equal(0, spoon.indexStep);
+        Assert.True(spoon.objSteps[0]!.ActiveSelf);
+        Assert.False(spoon.objSteps[1]!.ActiveSelf);
+        game.Host.MoveAlong(Flat(Level16Scene.SugarBowlAt), new System.Numerics.Vector2(0, -3f), 0.3f);
+        game.Host.Release();
+        game.Host.Wait(0.7f);
+        Assert.Equal(-1, spoon.indexStep);
+        Assert.False(spoon.objSteps[0]!.ActiveSelf);
+        Assert.Equal(Level16Scene.SpoonAt, spoon.Node.LocalPosition);
+    }
+
+    [Fact]
     public void The_mixer_ignores_ingredients_that_are_not_its_own()
     {
         using var game = Level16Game.Open();
