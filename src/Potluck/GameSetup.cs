@@ -47,6 +47,8 @@ public static class GameSetup
         PlayThroughs.Register(Level14.Level14Scene.Name, Level14.Level14PlayThrough.Script);
         runtime.Scenes.Register(Level15.Level15Scene.Name, Level15.Level15Scene.Build);
         PlayThroughs.Register(Level15.Level15Scene.Name, Level15.Level15PlayThrough.Script);
+        runtime.Scenes.Register(Level16.Level16Scene.Name, Level16.Level16Scene.Build);
+        PlayThroughs.Register(Level16.Level16Scene.Name, Level16.Level16PlayThrough.Script);
         runtime.Scenes.Register(Level17.Level17Scene.Name, Level17.Level17Scene.Build);
         PlayThroughs.Register(Level17.Level17Scene.Name, Level17.Level17PlayThrough.Script);
         runtime.Scenes.Register(Level18.Level18Scene.Name, Level18.Level18Scene.Build);

@@ -1,0 +1,403 @@
+using System.Numerics;
+using Potluck.Engine;
+using static Potluck.LevelBuild;
+
+namespace Potluck.Level16;
+
+/// <summary>
+/// The pumpkin pie kitchen in three scenes side by side. Scene 1: the stand mixer at the top, four pour bowls
+/// below it, the salt and sugar bowls with the spoon between them, the board and the rolling pin at the bottom.
+/// Scene 2: the dough sheet on a board, the pie mould, the oven waiting above the view and the filling props
+/// waiting beside and below it. Scene 3: the baked pie on its serving plate with six cream spots, and the
+/// piping bag.
+/// </summary>
+public static class Level16Scene
+{
+    public const string Name = "Level16";
+    const float Away = ControlTween.Away;
+
+    public static readonly Vector3 MixerAt = new(0, 2.7f, 0);
+    public static readonly Vector3[] PourBowlsAt = { new(-2.7f, 0.1f, 0), new(-0.9f, 0.1f, 0), new(0.9f, 0.1f, 0), new(2.7f, 0.1f, 0) };
+    public static readonly Vector3 SaltBowlAt = new(-2.3f, -1.9f, 0), SugarBowlAt = new(2.3f, -1.9f, 0), SpoonAt = new(0, -1.9f, 0);
+    public static readonly Vector3 BoardAt = new(0, -4.1f, 0), PinAt = new(0, -5.75f, 0);
+    public static readonly Vector3 DoughBallAt = MixerAt + new Vector3(0, 0.2f, 0);
+
+    public static readonly Vector3 SheetAt = new(0, -3.6f, 0), MouldAt = new(0, 0.8f, 0);
+    public static readonly Vector3 OvenAt = new(1.4f, 3.9f, 0);
+    public static readonly Vector3 TrayIn = new(0, -0.2f, 0), TrayOut = new(0, -1.9f, 0);
+    public static readonly Vector3 MilkAt = new(-2.8f, -3.6f, 0), PumpkinAt = new(-1.4f, -3.6f, 0), SugarAt = new(0, -3.6f, 0),
+        SaltAt = new(1.4f, -3.6f, 0), CreamAt = new(2.8f, -3.6f, 0), EggsAt = new(-2.3f, -1.2f, 0),
+        MixingBowlAt = new(0.9f, -1.1f, 0), WhiskAt = new(3.0f, 0.4f, 0);
+    public static readonly Vector3[] EggsOnBowl = { new(-0.4f, 0.25f, 0), new(0, 0.35f, 0), new(0.4f, 0.25f, 0) };
+
+    public static readonly Vector3 PieAt = new(0, 0.9f, 0), BagAt = new(2.0f, -3.6f, 0);
+    public const float SpotRadius = 0.7f;
+
+    static readonly string[] HintArt = { "food/dough-ball", "kitchen/oven", "recipe/pumpkin-pie" };
+
+    public static RecipeStep Pairs() => new(
+        (ID.Lv16_BatBo, ID.Lv16_MayTron), (ID.Lv16_BatNuoc, ID.Lv16_MayTron),
+        (ID.Lv16_BatBotQue, ID.Lv16_MayTron), (ID.Lv16_BatBotMi, ID.Lv16_MayTron),
+        (ID.Lv16_Thia, ID.Lv16_BatDuong), (ID.Lv16_Thia, ID.Lv16_BatMuoi), (ID.Lv16_Thia, ID.Lv16_MayTron),
+        (ID.Lv16_CucBot, ID.Lv16_Thot), (ID.Lv16_ConLan, ID.Lv16_ThotCoBotLan),
+        (ID.Lv16_CucBot, ID.Lv16_KhuonNuong), (ID.Lv16_KhuonNuong, ID.Lv16_BepNuong),
+        (ID.Lv16_ChaiSua, ID.Lv16_BatTron), (ID.Lv16_BatBiDo, ID.Lv16_BatTron), (ID.Lv16_BatDuong, ID.Lv16_BatTron),
+        (ID.Lv16_BatMuoi, ID.Lv16_BatTron), (ID.Lv16_BatKem, ID.Lv16_BatTron), (ID.Lv16_Trung1, ID.Lv16_BatTron),
+        (ID.Lv16_Trung2, ID.Lv16_BatTron), (ID.Lv16_Trung3, ID.Lv16_BatTron),
+        (ID.Lv16_PhoiDanhTrung, ID.Lv16_BatCoTheTron), (ID.Lv16_BatCoTheTron, ID.Lv16_KhuonNuongLan1),
+        (ID.Lv16_KhuonNuongLan2, ID.Lv16_BepNuong));
+
+    public static void Build(Scene scene)
+    {
+        var runtime = scene.Runtime;
+        var manager = LevelScene.Build(scene, 16, Pairs());
+        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
+        for (int step = 0; step < HintArt.Length; step++)
+            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(16, step), picture);
+
+        var directorNode = scene.Create("ControlTween");
+        var director = directorNode.Add<ControlTween>();
+        var sounds = SoundManager.Create(directorNode, runtime);
+        director.soundManager = sounds;
+        var art = new Art(runtime);
+
+        director.trnScene1 = SceneRoot(scene, "Scene1", art, 0f);
+        director.trnScene2 = SceneRoot(scene, "Scene2", art, Away);
+        director.trnScene3 = SceneRoot(scene, "Scene3", art, Away);
+        BuildDough(director.trnScene1, director, art);
+        BuildOven(director.trnScene2, director, art, sounds);
+        BuildFilling(director.trnScene2, director, art, sounds);
+        BuildCream(director.trnScene3, director, art, sounds);
+    }
+
+    static Node SceneRoot(Scene scene, string name, Art art, float x)
+    {
+        var root = scene.Create(name);
+        root.WorldPosition = new Vector3(x, 0, 0);
+        art.Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100, 1f);
+        root.SetActive(x == 0f);
+        return root;
+    }
+
+    // ---- scene 1: the dough ----
+
+    static void BuildDough(Node root, ControlTween director, Art art)
+    {
+        var mixer = Item<MayTron>(root, "MayTron", MixerAt, ID.Lv16_MayTron, 10, Box(new Vector2(2.6f, 1.7f)));
+        mixer.isCanDrag = false;
+        mixer.parrentCache = root;
+        art.Picture(mixer.Node, "Stand", "kitchen/pot", new Vector3(0, 0.1f, 0), -2, 1.1f).Color = Color.Hex("#d9dde3");
+        art.Picture(mixer.Node, "Bowl", "kitchen/mixing-bowl", new Vector3(0, -0.2f, 0), 0, 0.95f);
+        director.mayTron = mixer;
+        mixer.audioSource = mixer.Node.Add<AudioSource>();
+        mixer.runLoop = Kit.Clip(root.Scene!.Runtime, "stir");
+
+        // What each ingredient leaves in the mixer, in the order of MayTron.Ingredients.
+        var contents = new (string Art, string Tint)[]
+        {
+            ("food/butter", "#ffffff"), ("food/salt", "#fff8e8"), ("food/pepper", "#a0522d"),
+            ("food/salt", "#ffffff"), ("food/salt", "#dfe7ee"), ("food/ice", "#9fd3ff"),
+        };
+        for (int i = 0; i < contents.Length; i++)
+        {
+            var layer = art.Picture(mixer.Node, "Layer" + i, contents[i].Art, new Vector3(-0.75f + 0.3f * i, 0.05f, 0), 2 + i, 0.32f);
+            layer.Color = Color.Hex(contents[i].Tint);
+            layer.Node.SetActive(false);
+            mixer.layers[i] = layer.Node;
+        }
+        var bar = art.Picture(mixer.Node, "Bar", "ui/progress-fill", new Vector3(-1f, -1.15f, 0), 20, 1f);
+        bar.Node.LocalScale = new Vector3(4f, 1f, 1f);
+        bar.DrawMode = SpriteDrawMode.Sized;
+        bar.Size = new Vector2(0, mixer.sliderVec.Y);
+        mixer.sprSlider = bar;
+        mixer.parComplete = Sparkles(mixer.Node, Vector3.Zero);
+
+        var ball = Item<CucBot>(root, "CucBot", DoughBallAt, ID.Lv16_CucBot, 30, Box(new Vector2(1.5f, 1.1f)));
+        ball.parrentCache = root;
+        art.Picture(ball.Node, "Picture", "food/dough-ball", Vector3.Zero, 0, 0.9f);
+        ball.Node.SetActive(false);
+        mixer.objCucBot = ball.Node;
+
+        var pours = new (ID Id, string Name, string Content, string Tint)[]
+        {
+            (ID.Lv16_BatBo, "BatBo", "food/butter", "#ffffff"), (ID.Lv16_BatNuoc, "BatNuoc", "food/ice", "#9fd3ff"),
+            (ID.Lv16_BatBotQue, "BatBotQue", "food/pepper", "#a0522d"), (ID.Lv16_BatBotMi, "BatBotMi", "food/salt", "#fff8e8"),
+        };
+        for (int i = 0; i < pours.Length; i++)
+        {
+            var p = pours[i];
+            var side = i < 2 ? -1f : 1f;
+            PourBowl(root, art, p.Name, p.Id, PourBowlsAt[i], p.Content, p.Tint, MixerAt + new Vector3(side * 1.1f, 1.2f, 0), Kit.Clip(root.Scene!.Runtime, "pour"));
+        }
+
+        var salt = Station(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltBowlAt, "food/salt", "#dfe7ee");
+        var sugar = Station(root, art, "BatDuong", ID.Lv16_BatDuong, SugarBowlAt, "food/salt", "#ffffff");
+        var spoon = Item<Thia>(root, "Thia", SpoonAt, ID.Lv16_Thia, 45, Box(new Vector2(0.6f, 1.3f)));
+        spoon.parrentCache = root;
+        art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.8f);
+        for (int i = 0; i < 2; i++)
+        {
+            var spoonful = art.Picture(spoon.Node, i == 0 ? "Salt" : "Sugar", "food/salt", new Vector3(-0.2f, 0.2f, 0), 1, 0.3f);
+            spoonful.Color = Color.Hex(i == 0 ? "#dfe7ee" : "#ffffff");
+            spoonful.Node.SetActive(false);
+            spoon.objSteps[i] = spoonful.Node;
+        }
+        spoon.colliderBats[0] = salt.Node.Get<OutlineCollider>();
+        spoon.colliderBats[1] = sugar.Node.Get<OutlineCollider>();
+
+        var board = Item<Thot>(root, "Thot", BoardAt, ID.Lv16_Thot, 2, Box(new Vector2(3.0f, 2.0f)));
+        board.isCanDrag = false;
+        board.parrentCache = root;
+        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1f);
+        board.dough = art.Picture(board.Node, "Dough", "food/dough-ball", new Vector3(0, 0.1f, 0), 2, 0.9f).Node;
+        board.dough.SetActive(false);
+        var sheetHolder = new Node("SheetHolder", board.Node) { LocalPosition = new Vector3(0, 0.1f, 0), LocalScale = new Vector3(0.6f) };
+        board.sheet = art.Picture(sheetHolder, "Sheet", "food/pizza-rolled", Vector3.Zero, 1, 1f).Node;
+        board.sheet.SetActive(false);
+
+        var pin = Item<ConLan>(root, "ConLan", PinAt, ID.Lv16_ConLan, 40, Box(new Vector2(2.8f, 0.7f)));
+        pin.parrentCache = root;
+        pin.totalRequiredDistance = 3000f;
+        pin.audioSource = pin.Node.Add<AudioSource>();
+        art.Picture(pin.Node, "Picture", "tools/rolling-pin", Vector3.Zero, 0, 1f);
+    }
+
+    static BatGiaViDo PourBowl(Node root, Art art, string name, ID id, Vector3 at, string content, string tint, Vector3 pourAt, AudioClip? sound)
+    {
+        var bowl = Item<BatGiaViDo>(root, name, at, id, 20, Box(new Vector2(1.3f, 1.0f)));
+        bowl.parrentCache = root;
+        bowl.pourPosition = pourAt;
+        bowl.pourSound = sound;
+        art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.8f);
+        art.Picture(bowl.Node, "Content", content, new Vector3(0, 0.2f, 0), 1, 0.55f).Color = Color.Hex(tint);
+        return bowl;
+    }
+
+    static IngredientDrag Station(Node root, Art art, string name, ID id, Vector3 at, string content, string tint)
+    {
+        var bowl = Item<IngredientDrag>(root, name, at, id, 20, Box(new Vector2(1.3f, 1.0f)));
+        bowl.isCanDrag = false;
+        art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.8f);
+        art.Picture(bowl.Node, "Content", content, new Vector3(0, 0.2f, 0), 1, 0.55f).Color = Color.Hex(tint);
+        return bowl;
+    }
+
+    // ---- scene 2: the mould and the oven ----
+
+    static void BuildOven(Node root, ControlTween director, Art art, SoundManager sounds)
+    {
+        var board = art.Picture(root, "Thot", "kitchen/cutting-board", SheetAt, 1, 1f);
+        director.trnThot = board.Node;
+        var sheet = Item<CucBot>(root, "CucBot2", SheetAt + new Vector3(0, 0.1f, 0), ID.Lv16_CucBot, 30, Disc(0.9f));
+        sheet.parrentCache = root;
+        art.Picture(sheet.Node, "Picture", "food/pizza-rolled", Vector3.Zero, 0, 0.55f);
+
+        var mould = Item<KhuonNuong>(root, "KhuonNuong", MouldAt, ID.Lv16_KhuonNuong, 25, Disc(1.0f));
+        mould.parrentCache = root;
+        art.Picture(mould.Node, "Mould", "kitchen/plate-round", Vector3.Zero, 0, 0.75f).Color = Color.Hex("#c9a27a");
+        mould.renderBanh = art.Picture(mould.Node, "Crust", "food/pizza-rolled", Vector3.Zero, 1, 0.5f);
+        mould.renderBanh.Node.SetActive(false);
+        mould.sprBanhNuong = art.Sprite("food/pizza-rolled");
+        mould.renderBotBanh = art.Picture(mould.Node, "Filling", "food/pizza-rolled", Vector3.Zero, 2, 1f);
+        mould.renderBotBanh.Node.LocalScale = new Vector3(0.2f);
+        mould.renderBotBanh.Color = Color.Hex("#f5b060");
+        mould.renderBotBanh.Alpha = 0f;
+        mould.sprBotChin = art.Sprite("food/pizza-rolled");
+        director.trnKhuon = mould.Node;
+
+        var oven = Item<BepNuong>(root, "BepNuong", OvenAt + new Vector3(0, Away, 0), ID.None, 5, Box(new Vector2(3.0f, 2.6f)));
+        oven.isCanDrag = false;
+        oven.oldPos = OvenAt;
+        art.Picture(oven.Node, "Picture", "kitchen/oven", Vector3.Zero, 0, 0.9f);
+        var tray = new Node("Khay", oven.Node) { LocalPosition = TrayIn };
+        art.Picture(tray, "Picture", "kitchen/oven-tray", Vector3.Zero, -1, 0.75f);
+        oven.trnKhay = tray;
+        oven.posStartKhay = TrayIn;
+        oven.posEndKhay = TrayOut;
+        oven.khuonNuong = mould;
+        oven.parSmoke = Smoke(oven.Node, new Vector3(0, 0.8f, 0));
+        var bar = art.Picture(oven.Node, "Bar", "ui/progress-fill", new Vector3(-1.4f, -1.2f, 0), 20, 1f);
+        bar.Node.LocalScale = new Vector3(3f, 0.6f, 1f);
+        bar.DrawMode = SpriteDrawMode.Sized;
+        bar.Size = new Vector2(0, oven.sliderVec.Y);
+        oven.sprSlider = bar;
+        mould.bepNuong = oven;
+        mould.trnKhayNuong = tray;
+        director.trnBepNuong = oven.Node;
+        director.bepNuong = oven;
+    }
+
+    // ---- scene 2: the filling ----
+
+    static void BuildFilling(Node root, ControlTween director, Art art, SoundManager sounds)
+    {
+        var bowl = Item<BatTron>(root, "BatTron", MixingBowlAt, ID.Lv16_BatTron, 15, Box(new Vector2(2.2f, 1.4f)));
+        bowl.isCanDrag = false;
+        bowl.parrentCache = root;
+        bowl.pourPosition = KhuonNuong.HomeAfterFirstBake + new Vector3(0.9f, 1.0f, 0);
+        art.Picture(bowl.Node, "Picture", "kitchen/mixing-bowl", Vector3.Zero, 0, 0.85f);
+        var contents = new (string Art, string Tint)[]
+        {
+            ("food/milk", "#ffffff"), ("food/pumpkin", "#ffffff"), ("food/salt", "#ffffff"), ("food/salt", "#dfe7ee"),
+            ("food/cheese", "#fff4dc"), ("food/egg-cracked", "#ffffff"), ("food/egg-cracked", "#ffffff"), ("food/egg-cracked", "#ffffff"),
+        };
+        for (int i = 0; i < contents.Length; i++)
+        {
+            var layer = art.Picture(bowl.Node, "Layer" + i, contents[i].Art, new Vector3(-0.7f + 0.2f * i, 0.15f + 0.08f * (i % 2), 0), 2 + i, 0.28f);
+            layer.Color = Color.Hex(contents[i].Tint);
+            layer.Node.SetActive(false);
+            bowl.layers[i] = layer.Node;
+        }
+        bowl.mixed = art.Picture(bowl.Node, "Mixed", "food/pizza-rolled", new Vector3(0, 0.15f, 0), 12, 0.42f);
+        bowl.mixed.Color = Color.Hex("#f0a040");
+        bowl.mixed.Alpha = 0f;
+        bowl.mixed.Node.SetActive(false);
+        director.batTron = bowl;
+        director.trnBatTron = Waiting(bowl, new Vector3(0, -Away, 0));
+
+        var into = MixingBowlAt + new Vector3(0, 1.0f, 0);
+        var pour = Kit.Clip(root.Scene!.Runtime, "pour");
+        director.trnChaiSua = Waiting(Bottle(root, art, into + new Vector3(-0.8f, 0.2f, 0), sounds), new Vector3(Away, 0, 0));
+        director.trnBatBiDo = Waiting(PourBowl(root, art, "BatBiDo", ID.Lv16_BatBiDo, PumpkinAt, "food/pumpkin", "#ffffff", into + new Vector3(-0.8f, 0, 0), pour), new Vector3(Away, 0, 0));
+        director.trnBatDuong = Waiting(PourBowl(root, art, "BatDuong", ID.Lv16_BatDuong, SugarAt, "food/salt", "#ffffff", into + new Vector3(-0.7f, 0, 0), pour), new Vector3(-Away, 0, 0));
+        director.trnBatMuoi = Waiting(PourBowl(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltAt, "food/salt", "#dfe7ee", into + new Vector3(0.8f, 0, 0), pour), new Vector3(Away, 0, 0));
+        director.trnBatKem = Waiting(PourBowl(root, art, "BatKem", ID.Lv16_BatKem, CreamAt, "food/cheese", "#fff4dc", into + new Vector3(0.8f, 0, 0), pour), new Vector3(-Away, 0, 0));
+
+        var eggs = Item<IngredientDrag>(root, "BatTrung", EggsAt, ID.None, 18, Box(new Vector2(0.1f, 0.1f)));
+        eggs.isCanDrag = false;
+        art.Picture(eggs.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.8f);
+        var eggIds = new[] { ID.Lv16_Trung1, ID.Lv16_Trung2, ID.Lv16_Trung3 };
+        for (int i = 0; i < 3; i++)
+        {
+            var egg = Item<Trung>(eggs.Node, "Trung" + (i + 1), EggsOnBowl[i], eggIds[i], 22 + i, Disc(0.3f));
+            egg.parrentCache = eggs.Node;
+            egg.batTron = bowl;
+            egg.indexTrung = i;
+            var cracking = art.Picture(bowl.Node, "TrungFake" + (i + 1), "food/egg-cracked", new Vector3(-0.3f + 0.3f * i, 0.9f, 0), 20, 0.4f).Node;
+            var fake = cracking.Add<TrungFake>();
+            fake.batTron = bowl;
+            fake.indexEgg = i;
+            cracking.SetActive(false);
+            bowl.objDapTrung[i] = fake;
+            art.Picture(egg.Node, "Picture", "food/egg", Vector3.Zero, 0, 0.5f);
+        }
+        director.trnBatTrung = Waiting(eggs, new Vector3(-Away, 0, 0));
+
+        var whisk = Item<PhoiDanhTrung>(root, "PhoiDanhTrung", WhiskAt, ID.Lv16_PhoiDanhTrung, 35, Box(new Vector2(0.7f, 1.5f), new Vector2(0, 0.75f)));
+        whisk.parrentCache = root;
+        whisk.Node.Get<OutlineCollider>()!.PressPriority = 10;
+        whisk.audioSource = whisk.Node.Add<AudioSource>();
+        whisk.loopSound = Kit.Clip(root.Scene!.Runtime, "stir");
+        // Drawn turned over, wires down at the whisk's origin and the handle above.
+        var picture = art.Picture(whisk.Node, "Picture", "tools/whisk", new Vector3(0, 1.35f, 0), 0, 0.7f);
+        picture.Node.LocalEuler = new Vector3(0, 0, 180);
+        whisk.sprite = picture;
+        director.trnPhoiDanhTrung = Waiting(whisk, new Vector3(Away, 0, 0));
+    }
+
+    static BatGiaViDo Bottle(Node root, Art art, Vector3 pourAt, SoundManager sounds)
+    {
+        var bottle = Item<BatGiaViDo>(root, "ChaiSua", MilkAt, ID.Lv16_ChaiSua, 20, Box(new Vector2(1.0f, 1.2f)));
+        bottle.parrentCache = root;
+        bottle.pourPosition = pourAt;
+        bottle.pourSound = sounds.pouring_water;
+        art.Picture(bottle.Node, "Picture", "food/milk", Vector3.Zero, 0, 0.9f);
+        return bottle;
+    }
+
+    /// <summary>A filling prop hidden and waiting off the view, by that offset from its place.</summary>
+    static Node Waiting(IngredientDrag prop, Vector3 offset)
+    {
+        prop.Node.LocalPosition = prop.oldPos + offset;
+        prop.Node.SetActive(false);
+        return prop.Node;
+    }
+
+    // ---- scene 3: the cream ----
+
+    static void BuildCream(Node root, ControlTween director, Art art, SoundManager sounds)
+    {
+        var plate = new Node("KhayDung", root) { LocalPosition = PieAt };
+        art.Picture(plate, "Plate", "kitchen/plate-round", Vector3.Zero, 0, 1.2f);
+        art.Picture(plate, "Crust", "food/pizza-rolled", Vector3.Zero, 1, 0.8f).Color = Color.Hex("#e0a060");
+        art.Picture(plate, "Filling", "food/pizza-rolled", Vector3.Zero, 2, 0.65f).Color = Color.Hex("#d9772b");
+        director.trnKhayDung = plate;
+        for (int i = 0; i < 6; i++)
+        {
+            float a = MathF.PI * 2f * i / 6f + MathF.PI / 6f;
+            var node = new Node("BanhKem" + (i + 1), plate) { LocalPosition = new Vector3(MathF.Cos(a), MathF.Sin(a), 0) * SpotRadius };
+            node.Add<RectCollider>().Size = new Vector2(0.4f, 0.4f);
+            node.Add<AudioSource>();
+            var spot = node.Add<BanhKem>();
+            spot.parComplete = Sparkles(node, Vector3.Zero);
+            spot.Filled += () =>
+            {
+                sounds.PlaySoundFX(sounds.magic);
+                director.CompleteLevel();
+            };
+            var look = node.Add<CreamSpotLook>();
+            look.spot = spot;
+            var holder = new Node("CreamHolder", node) { LocalScale = new Vector3(0.19f) };
+            look.picture = art.Picture(holder, "Cream", "food/sauce-layer-white", Vector3.Zero, 5, 1f);
+        }
+
+        var bag = Item<TuiKem>(root, "TuiKem", BagAt, ID.None, 60, TuiKem.pathNormal);
+        bag.parrentCache = root;
+        var picture = art.Picture(bag.Node, "Picture", "tools/brush", new Vector3(0.45f, 0.35f, 0), 0, 1.25f);
+        picture.Node.LocalEuler = new Vector3(0, 0, -49);
+        picture.Color = Color.Hex("#fff3e6");
+        director.tuiKem = bag;
+    }
+
+    // ---- shared pieces ----
+
+    static ParticleEmitter Smoke(Node parent, Vector3 at)
+    {
+        var node = new Node("Smoke", parent) { LocalPosition = at };
+        var emitter = node.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = 0f;
+        emitter.BurstOnPlay = 16;
+        emitter.Lifetime = new FloatRange(0.8f, 1.4f);
+        emitter.StartSpeed = new FloatRange(0.4f, 1f);
+        emitter.StartSize = new FloatRange(0.2f, 0.4f);
+        emitter.StartColor = new ColorRange(new Color(1, 1, 1, 0.6f));
+        emitter.FadeOut = true;
+        emitter.SortingOrder = 60;
+        return emitter;
+    }
+
+    static ParticleEmitter Sparkles(Node parent, Vector3 at)
+    {
+        var node = new Node("Sparkles", parent) { LocalPosition = at };
+        var emitter = node.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = 0f;
+        emitter.BurstOnPlay = 10;
+        emitter.Lifetime = new FloatRange(0.4f, 0.8f);
+        emitter.StartSpeed = new FloatRange(0.6f, 1.4f);
+        emitter.StartSize = new FloatRange(0.08f, 0.16f);
+        emitter.StartColor = new ColorRange(Color.Hex("#fff2a8"));
+        emitter.Spread = 360f;
+        emitter.FadeOut = true;
+        emitter.SortingOrder = 70;
+        return emitter;
+    }
+
+    /// <summary>Pictures from the sprite catalogue.</summary>
+    sealed class Art
+    {
+        readonly Runtime runtime;
+
+        public Art(Runtime runtime) => this.runtime = runtime;
+
+        public Sprite? Sprite(string name) => runtime.Resources.LoadSprite(name);
+
+        public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale)
+        {
+            var picture = LevelBuild.Picture(parent, name, Sprite(sprite), at, order);
+            picture.Node.LocalScale = new Vector3(scale);
+            return picture;
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using Potluck.Engine;
+using Potluck.Level16;
+
+namespace Potluck.Tests.Levels;
+
+/// <summary>Opens the pumpkin pie level from the home screen with the fifteenth recipe won.</summary>
+public static class Level16Game
+{
+    public static TestGame Open()
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetInt("RecipeMaxUnlocked", 16);
+        var game = new TestGame(prefs).Boot("Home");
+        var rows = game.Hub.recipeDataSave.listRecipeSave;
+        rows[15].isUnlock = true;
+        ObjectPooling.LoadingScene!.LoadNewScene(Level16Scene.Name);
+        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level16Scene.Name && ControlTween.THIS != null, 10f));
+        return game;
+    }
+}
+
+public class Level16PlayThroughTests
+{
+    [Fact]
+    public void The_scripted_play_through_cooks_the_pie_to_the_win_screen()
+    {
+        using var game = Level16Game.Open();
+        float startSize = game.Runtime.Camera.OrthographicSize;
+        var script = PlayThroughs.For(Level16Scene.Name, game.Runtime)!;
+        Assert.True(game.Host.Run(script), $"the play-through stopped waiting for {script.Failure}");
+        var manager = GameManager.THIS!;
+        Assert.True(game.Host.WaitUntil(() => manager.winScreen!.IsShown, 5f));
+        Assert.Equal(startSize * 0.765f, game.Runtime.Camera.OrthographicSize, 3);
+    }
+}
