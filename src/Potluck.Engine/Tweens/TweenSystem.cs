@@ -163,8 +163,11 @@ public sealed class TweenSystem
         running.RemoveRange(kept, running.Count - kept);
     }
 
+    /// <summary>Returns a motion (with a sequence's children) to its pool, once: a child that a killed sequence
+    /// already gave back may still stand in the running list during the same sweep.</summary>
     void Release(Motion m)
     {
+        if (m.State == Motion.Life.Pooled) return;
         if (m is SequenceMotion s)
         {
             var children = s.Children;
