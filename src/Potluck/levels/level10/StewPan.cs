@@ -202,44 +202,30 @@ public sealed class Chao : DropOnTargetItem
 /// boil and locks it; once the last stir sets <see cref="isCanOff"/>, a press turns the stove off for good and
 /// changes scene.
 /// </summary>
-public sealed class NutBatTatBep : Component
+public sealed class NutBatTatBep : PanStoveKnob
 {
-    public bool isCanOff;
-    public Node? objOn;
     public Chao? chao;
-    public Collider? circleCollider;
 
-    protected override void OnCreate() => circleCollider ??= Get<Collider>();
-
-    protected override void OnPointerPress()
+    protected override void PlaySound(bool on)
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        if (isCanOff)
-        {
-            SoundManager.Play(s => s.turn_off);
-            if (circleCollider != null) circleCollider.Enabled = false;
-            objOn?.SetActive(false);
-            chao?.StopCookingLoop();
-            GameManager.THIS?.PlayEmoji(true);
-            ControlTween.THIS?.CompleteScene3();
-        }
-        else if (objOn != null && objOn.ActiveSelf)
-        {
-            SoundManager.Play(s => s.turn_off);
-            objOn.SetActive(false);
-            if (chao != null) chao.isBepBat = false;
-        }
-        else
-        {
-            SoundManager.Play(s => s.turn_on2);
-            objOn?.SetActive(true);
-            if (chao == null) return;
-            chao.isBepBat = true;
-            if (!chao.isNoiCoNuoc) return;
-            if (circleCollider != null) circleCollider.Enabled = false;
-            chao.ShowNuocSoi();
-        }
+        if (on) SoundManager.Play(s => s.turn_on2);
+        else SoundManager.Play(s => s.turn_off);
     }
+
+    protected override bool SetPanLit(bool lit)
+    {
+        if (chao == null) return false;
+        chao.isBepBat = lit;
+        return true;
+    }
+
+    protected override bool PanReadyToCook => chao!.isNoiCoNuoc;
+
+    protected override void StartCooking() => chao!.ShowNuocSoi();
+
+    protected override void StopCooking() => chao?.StopCookingLoop();
+
+    protected override void TurnedOffForGood() => ControlTween.THIS?.CompleteScene3();
 }
 
 /// <summary>The water bottle: pours once into the pan, the pan taking the water at the start of the pour, and flies home used up.</summary>

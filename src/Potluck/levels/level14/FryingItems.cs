@@ -80,44 +80,30 @@ public sealed class Chao : IngredientDrag
 /// The stove knob: it toggles the flame until the butter melts, stays closed while the steak and vegetables cook,
 /// and its last press turns the stove off for good and ends the frying scene.
 /// </summary>
-public sealed class NutBatTatBep : Component
+public sealed class NutBatTatBep : PanStoveKnob
 {
-    public bool isCanOff;
-    public Node? objOn;
     public Chao? chao;
-    public Collider? circleCollider;
 
-    protected override void OnCreate() => circleCollider ??= Node.Get<Collider>();
-
-    protected override void OnPointerPress()
+    protected override void PlaySound(bool on)
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        if (isCanOff)
-        {
-            SoundManager.Play(s => s.turn_off);
-            if (circleCollider != null) circleCollider.Enabled = false;
-            objOn?.SetActive(false);
-            chao?.audioSource?.Stop();
-            GameManager.THIS?.PlayEmoji(true);
-            ControlTween.THIS?.CompleteScene2();
-        }
-        else if (objOn != null && objOn.ActiveSelf)
-        {
-            SoundManager.Play(s => s.turn_off);
-            objOn.SetActive(false);
-            if (chao != null) chao.isBepBat = false;
-        }
-        else
-        {
-            SoundManager.Play(s => s.turn_on2);
-            objOn?.SetActive(true);
-            if (chao == null) return;
-            chao.isBepBat = true;
-            if (!chao.isChaoCoBo) return;
-            if (circleCollider != null) circleCollider.Enabled = false;
-            chao.ShowBoSoi();
-        }
+        if (on) SoundManager.Play(s => s.turn_on2);
+        else SoundManager.Play(s => s.turn_off);
     }
+
+    protected override bool SetPanLit(bool lit)
+    {
+        if (chao == null) return false;
+        chao.isBepBat = lit;
+        return true;
+    }
+
+    protected override bool PanReadyToCook => chao!.isChaoCoBo;
+
+    protected override void StartCooking() => chao!.ShowBoSoi();
+
+    protected override void StopCooking() => chao?.audioSource?.Stop();
+
+    protected override void TurnedOffForGood() => ControlTween.THIS?.CompleteScene2();
 }
 
 /// <summary>The butter cube: dropped in the pan it is used up.</summary>

@@ -247,45 +247,35 @@ public sealed class Chao : IngredientDrag
 /// The stove knob: before the heating it toggles the flame freely; turned on with oil in the pan it starts the
 /// heating and locks; once the broth has boiled one press turns the stove off for good and changes scene.
 /// </summary>
-public sealed class NutBatTatBep : Component
+public sealed class NutBatTatBep : PanStoveKnob
 {
-    public bool isCanOff;
-    public Node? objOn;
     public Chao? chao;
-    public Collider? circleCollider;
 
-    protected override void OnCreate() => circleCollider ??= Get<Collider>();
-
-    protected override void OnPointerPress()
+    public NutBatTatBep()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        if (isCanOff)
-        {
-            isCanOff = false;
-            SoundManager.Play(s => s.turn_off);
-            if (circleCollider != null) circleCollider.Enabled = false;
-            objOn?.SetActive(false);
-            chao?.StopNuocSoi();
-            GameManager.THIS?.PlayEmoji(true);
-            ControlTween.THIS?.CompleteScene2();
-        }
-        else if (objOn != null && objOn.ActiveSelf)
-        {
-            SoundManager.Play(s => s.turn_off);
-            objOn.SetActive(false);
-            if (chao != null) chao.isBepBat = false;
-        }
-        else
-        {
-            SoundManager.Play(s => s.turn_on2);
-            objOn?.SetActive(true);
-            if (chao == null) return;
-            chao.isBepBat = true;
-            if (!chao.isNoiCoDau) return;
-            if (circleCollider != null) circleCollider.Enabled = false;
-            chao.ShowDauSoi();
-        }
+        finalPressOnce = true;
     }
+
+    protected override void PlaySound(bool on)
+    {
+        if (on) SoundManager.Play(s => s.turn_on2);
+        else SoundManager.Play(s => s.turn_off);
+    }
+
+    protected override bool SetPanLit(bool lit)
+    {
+        if (chao == null) return false;
+        chao.isBepBat = lit;
+        return true;
+    }
+
+    protected override bool PanReadyToCook => chao!.isNoiCoDau;
+
+    protected override void StartCooking() => chao!.ShowDauSoi();
+
+    protected override void StopCooking() => chao?.StopNuocSoi();
+
+    protected override void TurnedOffForGood() => ControlTween.THIS?.CompleteScene2();
 }
 
 /// <summary>A pour bowl: flies to its pouring place over the pan, pours, and flies home used up (state none).</summary>

@@ -184,49 +184,36 @@ public sealed class Chao : IngredientDrag
 /// The knob of scene 1's stove: toggles the flame; turning it on with the water in starts the boil and locks the
 /// knob until the third stirring is done, after which one press turns the stove off and slides scene 2 in.
 /// </summary>
-public sealed class NutBatTatBep : Component
+public sealed class NutBatTatBep : PanStoveKnob
 {
-    public bool isCanOff;
-    public Node? objOn;
     public Chao? chao;
-    public Collider? circleCollider;
 
-    protected override void OnCreate() => circleCollider ??= Get<Collider>();
-
-    protected override void OnPointerPress()
+    public NutBatTatBep()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Press();
+        finalPressOnce = true;
+        emojiWhenOff = false;
     }
 
-    public void Press()
+    protected override void PlaySound(bool on)
     {
-        if (isCanOff)
-        {
-            isCanOff = false;
-            SoundManager.Play(s => s.turn_off);
-            if (circleCollider != null) circleCollider.Enabled = false;
-            objOn?.SetActive(false);
-            chao?.StopNuocSoi();
-            ControlTween.THIS?.CompleteScene1();
-        }
-        else if (objOn != null && objOn.ActiveSelf)
-        {
-            SoundManager.Play(s => s.turn_off);
-            objOn.SetActive(false);
-            if (chao != null) chao.isBepBat = false;
-        }
-        else
-        {
-            SoundManager.Play(s => s.turn_on2);
-            objOn?.SetActive(true);
-            if (chao == null) return;
-            chao.isBepBat = true;
-            if (!chao.isNoiCoNuoc) return;
-            if (circleCollider != null) circleCollider.Enabled = false;
-            chao.ShowNuocSoi();
-        }
+        if (on) SoundManager.Play(s => s.turn_on2);
+        else SoundManager.Play(s => s.turn_off);
     }
+
+    protected override bool SetPanLit(bool lit)
+    {
+        if (chao == null) return false;
+        chao.isBepBat = lit;
+        return true;
+    }
+
+    protected override bool PanReadyToCook => chao!.isNoiCoNuoc;
+
+    protected override void StartCooking() => chao!.ShowNuocSoi();
+
+    protected override void StopCooking() => chao?.StopNuocSoi();
+
+    protected override void TurnedOffForGood() => ControlTween.THIS?.CompleteScene1();
 }
 
 /// <summary>A bowl of one ingredient that pours into the pot and rests at home used up.</summary>

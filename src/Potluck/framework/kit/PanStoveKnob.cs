@@ -1,0 +1,74 @@
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>
+/// The stove knob under a level's pan: before the pan holds what it cooks, a press toggles the flame freely;
+/// lighting it with the pan ready starts the cooking and takes the knob's collider off; once the level sets
+/// <see cref="isCanOff"/>, a press turns the stove off for good and hands on to the level's next step.
+/// The level says what its pan holds, how it sounds and what comes next through the hooks.
+/// </summary>
+public abstract class PanStoveKnob : Component
+{
+    public bool isCanOff;
+    public Node? objOn;
+    public Collider? circleCollider;
+    /// <summary>Whether the final turn-off clears <see cref="isCanOff"/>, so that only its first press counts.</summary>
+    protected bool finalPressOnce;
+    /// <summary>Whether the final turn-off shows the happy emoji.</summary>
+    protected bool emojiWhenOff = true;
+
+    protected override void OnCreate() => circleCollider ??= Get<Collider>();
+
+    protected override void OnPointerPress()
+    {
+        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        Press();
+    }
+
+    public void Press()
+    {
+        if (isCanOff)
+        {
+            if (finalPressOnce) isCanOff = false;
+            PlaySound(false);
+            if (circleCollider != null) circleCollider.Enabled = false;
+            objOn?.SetActive(false);
+            StopCooking();
+            if (emojiWhenOff) GameManager.THIS?.PlayEmoji(true);
+            TurnedOffForGood();
+        }
+        else if (objOn != null && objOn.ActiveSelf)
+        {
+            PlaySound(false);
+            objOn.SetActive(false);
+            SetPanLit(false);
+        }
+        else
+        {
+            PlaySound(true);
+            objOn?.SetActive(true);
+            if (!SetPanLit(true) || !PanReadyToCook) return;
+            if (circleCollider != null) circleCollider.Enabled = false;
+            StartCooking();
+        }
+    }
+
+    /// <summary>The level's turn-on or turn-off sound.</summary>
+    protected abstract void PlaySound(bool on);
+
+    /// <summary>Tells the pan its flame is lit or out; false when the knob has no pan.</summary>
+    protected abstract bool SetPanLit(bool lit);
+
+    /// <summary>Whether the pan holds what the flame cooks.</summary>
+    protected abstract bool PanReadyToCook { get; }
+
+    /// <summary>The pan starts cooking (the boil or the sizzle shows).</summary>
+    protected abstract void StartCooking();
+
+    /// <summary>The pan stops cooking when the stove goes off for good.</summary>
+    protected abstract void StopCooking();
+
+    /// <summary>The level's next step after the final turn-off.</summary>
+    protected abstract void TurnedOffForGood();
+}
