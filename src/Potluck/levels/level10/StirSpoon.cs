@@ -4,37 +4,18 @@ using Potluck.Engine;
 namespace Potluck.Level10;
 
 /// <summary>
-/// A spoon that carries spoonfuls and stirs: it runs its own copy of the input loop while it is not stirring;
-/// touching its vessel empty it settles into it and from then on moves only by presses and drags on its own
-/// collider, kept inside <see cref="limitCollider"/> and easing toward the pointer; every counted move (longer
-/// than <see cref="swipeThreshold"/> from the last counted point) scrubs the vessel's stirring forward, and
-/// <see cref="totalRequiredDistance"/> of them complete the stir once. It never shows the angry emoji.
+/// A spoon that carries spoonfuls and stirs: touching its vessel empty it settles into it, turning and moving
+/// to its place there, and stirs it as a <see cref="SettledStirSpoon"/>; its way home empties it.
 /// </summary>
-public abstract class StirSpoon : IngredientDrag
+public abstract class StirSpoon : SettledStirSpoon
 {
     public SpriteRenderer? sprRenderThis;
     public Sprite? sprNormal;
     /// <summary>Its picture while it stirs in the vessel.</summary>
     public Sprite? sprStirring;
-    public Collider? limitCollider;
-    public float swipeThreshold = 2f;
-    public float totalRequiredDistance = 5000f;
-    public Vector2 lastPos;
-    public float accumulatedDistance;
-    public bool isComplete;
-    public bool isMovingInXoong;
-    public IngredientDrag? ingredientCache;
     public ColliderPathSwap paths = new(Array.Empty<Vector2>());
     /// <summary>-1 while empty, else the kind of spoonful it holds.</summary>
     public int indexStep = -1;
-    public float timeDrag;
-    /// <summary>The stirring loop on its own source; "stir" when the scene sets none.</summary>
-    public AudioClip? stirLoop;
-
-    Vector2 grabOffset;
-
-    /// <summary>The share of the way to the wanted point it moves per second while stirring.</summary>
-    protected abstract float FollowRate { get; }
 
     /// <summary>Its turn on the way into the vessel, its place there and the two motions' seconds.</summary>
     protected abstract (Vector3 Angle, Vector3 At, float Turn, float Move) StirPose { get; }
@@ -50,27 +31,23 @@ public abstract class StirSpoon : IngredientDrag
     /// <summary>The spoonfuls it shows hide on every way home.</summary>
     protected abstract void HideSpoonful();
 
+    protected override void StirDone(IngredientDrag vessel) => OnStirComplete(vessel);
+
+    protected override void ShowRestingLook()
+    {
+        if (sprRenderThis != null) sprRenderThis.Sprite = sprNormal;
+    }
+
     public override void OnAwake()
     {
         base.OnAwake();
         sprRenderThis ??= Get<SpriteRenderer>();
-        stirLoop ??= Kit.Clip(Runtime, "stir");
-    }
-
-    public override void OnUpdate()
-    {
-        if (!isMovingInXoong) OwnDragLoop.Step(this, OwnLoopRelease.ReleaseHandler);
     }
 
     public override void OnStartDrag()
     {
         base.OnStartDrag();
         if (!isMovingInXoong) ColliderPathSwap.Use(this, paths.pathMove);
-    }
-
-    public override void OnEndDrag()
-    {
-        if (!isMovingInXoong) base.OnEndDrag();
     }
 
     /// <summary>Its own way home, whatever the emoji argument: empty, home pose in 0.5 s, then at rest.</summary>
@@ -112,57 +89,6 @@ public abstract class StirSpoon : IngredientDrag
         }).Then(Node.MoveLocal(at, move));
         seq.WithId(Node.InstanceId).OnComplete(() => paths.AtRest(this));
         Manager?.EndDrag(this);
-    }
-
-    protected override void OnPointerPress()
-    {
-        if (!isMovingInXoong || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
-        var p = Node.WorldPosition;
-        var w = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, p.Z);
-        grabOffset = new Vector2(p.X - w.X, p.Y - w.Y);
-    }
-
-    protected override void OnPointerHold()
-    {
-        if (!isMovingInXoong) return;
-        var vessel = ingredientCache;
-        if (vessel == null)
-        {
-            Kit.StopLoop(audioSource);
-            return;
-        }
-        float dt = Runtime.Clock.DeltaTime;
-        var here = Node.WorldPosition;
-        var w = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, here.Z);
-        var wanted = new Vector2(w.X, w.Y) + grabOffset;
-        if (limitCollider != null && !limitCollider.Contains(wanted)) wanted = limitCollider.NearestOutlinePoint(wanted);
-        var next = Vector2.Lerp(new Vector2(here.X, here.Y), wanted, Math.Clamp(dt * FollowRate, 0f, 1f));
-        Node.WorldPosition = new Vector3(next, here.Z);
-        float d = Vector2.Distance(lastPos, next);
-        if (d <= swipeThreshold)
-        {
-            timeDrag += dt;
-            if (timeDrag > 0.5f) Kit.StopLoop(audioSource);
-            return;
-        }
-        lastPos = next;
-        accumulatedDistance += d;
-        vessel.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
-        timeDrag = 0f;
-        Kit.StartLoop(audioSource, stirLoop);
-        if (accumulatedDistance < totalRequiredDistance || isComplete) return;
-        isComplete = true;
-        Kit.StopLoop(audioSource);
-        if (sprRenderThis != null) sprRenderThis.Sprite = sprNormal;
-        Manager?.PlayEmoji(true);
-        accumulatedDistance = 0f;
-        isMovingInXoong = false;
-        OnStirComplete(vessel);
-    }
-
-    protected override void OnPointerRelease()
-    {
-        if (isMovingInXoong) Kit.StopLoop(audioSource);
     }
 }
 

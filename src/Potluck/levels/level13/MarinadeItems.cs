@@ -123,26 +123,15 @@ public sealed class ThitGa : DropAndConsumeItem
 }
 
 /// <summary>
-/// A stirring spoon: carried into its bowl in the entry state it stands in it; then pressed and moved, it follows
-/// the finger with a lag, and the counted movement drives the bowl's stirring until it completes.
+/// A stirring spoon: carried into its bowl in the entry state it stands in it; then pressed and held, it stirs
+/// the bowl as a <see cref="SettledStirSpoon"/> until the stir completes.
 /// </summary>
-public abstract class StirringSpoon : IngredientDrag
+public abstract class StirringSpoon : SettledStirSpoon
 {
     public LayerVessel? batTo;
-    public float swipeThreshold = 2f;
-    public float totalRequiredDistance = 5000f;
-    public Vector2 lastPos;
-    public float accumulatedDistance;
-    public bool isComplete;
-    public bool isMovingInXoong;
     public bool isCanMouseDrag;
-    public float timeDrag;
-    public IngredientDrag? ingredientCache;
-    public AudioClip? stirLoop;
     /// <summary>Where the spoon stands in its bowl, local to the bowl.</summary>
     public Vector3 standAt = new(0, 0.9f, 0);
-
-    Vector2 grabOffset;
 
     protected abstract ID EntryState { get; }
 
@@ -150,16 +139,9 @@ public abstract class StirringSpoon : IngredientDrag
 
     protected abstract void OnStirComplete();
 
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        stirLoop ??= Kit.Clip(Runtime, "stir");
-    }
+    protected override float FollowRate => 10f;
 
-    public override void OnUpdate()
-    {
-        if (!isMovingInXoong) OwnDragLoop.Step(this, OwnLoopRelease.ReleaseHandler);
-    }
+    protected override bool CanStir => isCanMouseDrag && ingredientCache != null;
 
     public override void On_OntriggerEnter2D(Collider other)
     {
@@ -188,86 +170,20 @@ public abstract class StirringSpoon : IngredientDrag
         Manager?.EndDrag(this);
     }
 
-    public override void OnEndDrag()
-    {
-        if (!isMovingInXoong) base.OnEndDrag();
-    }
+    protected override void OnHome() => isCorrectPos = false;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        isCorrectPos = true;
-        NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
-
-    public override void NotCorrectPosition(bool isShowEmoji)
-    {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        int id = Node.InstanceId;
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        Node.Rotate(oldRotate, 0.3f).WithId(id);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.3f) : Node.Move(oldPos, 0.3f);
-        move.WithId(id).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-            isCorrectPos = false;
-        });
-    }
-
-    protected override void OnPointerPress()
-    {
-        if (!isMovingInXoong || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
-        var p = Node.WorldPosition;
-        var w = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, p.Z);
-        grabOffset = new Vector2(p.X - w.X, p.Y - w.Y);
-        isCanMouseDrag = true;
-    }
-
-    protected override void OnPointerHold()
-    {
-        if (!isCanMouseDrag || !isMovingInXoong || ingredientCache == null) return;
-        float dt = Runtime.Clock.DeltaTime;
-        var here = Node.WorldPosition;
-        var w = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, here.Z);
-        var wanted = new Vector2(w.X, w.Y) + grabOffset;
-        var next = Vector2.Lerp(new Vector2(here.X, here.Y), wanted, Math.Clamp(dt * 10f, 0f, 1f));
-        Node.WorldPosition = new Vector3(next, here.Z);
-        float d = Vector2.Distance(lastPos, next);
-        if (d <= swipeThreshold)
-        {
-            timeDrag += dt;
-            if (timeDrag > 0.5f) Kit.StopLoop(audioSource);
-            return;
-        }
-        lastPos = next;
-        accumulatedDistance += d;
-        ingredientCache.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
-        timeDrag = 0f;
-        Kit.StartLoop(audioSource, stirLoop);
-        if (accumulatedDistance >= totalRequiredDistance && !isComplete) CompleteStir();
-    }
+    protected override void OnGrab() => isCanMouseDrag = true;
 
     protected override void OnPointerRelease()
     {
         isCanMouseDrag = false;
-        if (isMovingInXoong) Kit.StopLoop(audioSource);
+        base.OnPointerRelease();
     }
 
-    void CompleteStir()
+    protected override void StirDone(IngredientDrag bowl)
     {
-        isComplete = true;
         isCanMouseDrag = false;
-        Kit.StopLoop(audioSource);
-        Manager?.PlayEmoji(true);
         isCanDrag = true;
-        accumulatedDistance = 0f;
-        isMovingInXoong = false;
         ForceStopDrag(true);
         OnStirComplete();
     }
