@@ -347,49 +347,32 @@ public sealed class NapNoiHap : IngredientDrag
 }
 
 /// <summary>The knob of the steamer's stove: toggles the flame, starts the steam with the lid on, and once the pear is out turns the stove off for good.</summary>
-public sealed class NutBatTatBep1 : Component
+public sealed class NutBatTatBep1 : PanStoveKnob
 {
-    public bool isCanOff;
-    public Node? objOn;
     public NapNoiHap? napNoiHap;
-    public Collider? circleCollider;
 
-    protected override void OnCreate() => circleCollider ??= Get<Collider>();
+    public NutBatTatBep1() => finalPressOnce = true;
 
-    protected override void OnPointerPress()
+    protected override void PlaySound(bool on)
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Press();
+        if (on) SoundManager.Play(s => s.turn_on2);
+        else SoundManager.Play(s => s.turn_off);
     }
 
-    public void Press()
+    protected override bool SetPanLit(bool lit)
     {
-        if (isCanOff)
-        {
-            isCanOff = false;
-            SoundManager.Play(s => s.turn_off);
-            if (circleCollider != null) circleCollider.Enabled = false;
-            objOn?.SetActive(false);
-            GameManager.THIS?.PlayEmoji(true);
-            napNoiHap?.TatBep();
-        }
-        else if (objOn != null && objOn.ActiveSelf)
-        {
-            SoundManager.Play(s => s.turn_off);
-            objOn.SetActive(false);
-            if (napNoiHap != null) napNoiHap.isBepBat = false;
-        }
-        else
-        {
-            SoundManager.Play(s => s.turn_on2);
-            objOn?.SetActive(true);
-            if (napNoiHap == null) return;
-            napNoiHap.isBepBat = true;
-            if (!napNoiHap.isDayNap) return;
-            if (circleCollider != null) circleCollider.Enabled = false;
-            napNoiHap.ShowNoiHap();
-        }
+        if (napNoiHap == null) return false;
+        napNoiHap.isBepBat = lit;
+        return true;
     }
+
+    protected override bool PanReadyToCook => napNoiHap!.isDayNap;
+
+    protected override void StartCooking() => napNoiHap!.ShowNoiHap();
+
+    protected override void StopCooking() { }
+
+    protected override void TurnedOffForGood() => napNoiHap?.TatBep();
 }
 
 /// <summary>Something that goes into the serving cup and counts toward the dish: the serving pear or a red date.</summary>
