@@ -11,12 +11,16 @@ namespace Potluck;
 public abstract class PanStoveKnob : Component
 {
     public bool isCanOff;
+    /// <summary>Set by the final turn-off when <see cref="locksWhenOff"/> holds; the knob then ignores every press.</summary>
+    public bool isOffForGood;
     public Node? objOn;
     public Collider? circleCollider;
     /// <summary>Whether the final turn-off clears <see cref="isCanOff"/>, so that only its first press counts.</summary>
     protected bool finalPressOnce;
     /// <summary>Whether the final turn-off shows the happy emoji.</summary>
     protected bool emojiWhenOff = true;
+    /// <summary>Whether the final turn-off locks the knob through <see cref="isOffForGood"/> and leaves its collider on.</summary>
+    protected bool locksWhenOff;
 
     protected override void OnCreate() => circleCollider ??= Get<Collider>();
 
@@ -28,11 +32,13 @@ public abstract class PanStoveKnob : Component
 
     public void Press()
     {
+        if (isOffForGood) return;
         if (isCanOff)
         {
             if (finalPressOnce) isCanOff = false;
+            if (locksWhenOff) isOffForGood = true;
             PlaySound(false);
-            if (circleCollider != null) circleCollider.Enabled = false;
+            if (!locksWhenOff && circleCollider != null) circleCollider.Enabled = false;
             objOn?.SetActive(false);
             StopCooking();
             if (emojiWhenOff) GameManager.THIS?.PlayEmoji(true);

@@ -173,57 +173,37 @@ public sealed class ChaiDauAn : IngredientDrag
 /// The stove knob: presses toggle the flame until the oil heats (then its collider is off); once the basket has
 /// been emptied the next press turns the stove off for good and moves the level on. Later presses do nothing.
 /// </summary>
-public sealed class NutBatTatBep1 : Component
+public sealed class NutBatTatBep1 : PanStoveKnob
 {
-    public bool isCanOff;
-    public bool isOffForGood;
-    public Node? objOn;
     public Bep? bep;
-    public Collider? circleCollider;
 
-    protected override void OnCreate() => circleCollider ??= Get<Collider>();
+    public NutBatTatBep1() => locksWhenOff = true;
 
     public void SwitchCollider(bool on)
     {
         if (circleCollider != null) circleCollider.Enabled = on;
     }
 
-    protected override void OnPointerPress()
+    protected override void PlaySound(bool on)
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Press();
+        var director = ControlTween.THIS;
+        director?.PlaySoundFX(on ? director.clips.turn_on_faucet : director.clips.turn_off);
     }
 
-    public void Press()
+    protected override bool SetPanLit(bool lit)
     {
-        if (isOffForGood) return;
-        var director = ControlTween.THIS;
-        if (isCanOff)
-        {
-            isOffForGood = true;
-            director?.PlaySoundFX(director.clips.turn_off);
-            objOn?.SetActive(false);
-            bep?.TatBep();
-            GameManager.THIS?.PlayEmoji(true);
-            director?.CompleteScene3();
-        }
-        else if (objOn?.ActiveSelf ?? false)
-        {
-            director?.PlaySoundFX(director.clips.turn_off);
-            objOn.SetActive(false);
-            if (bep != null) bep.isBepBat = false;
-        }
-        else
-        {
-            director?.PlaySoundFX(director.clips.turn_on_faucet);
-            objOn?.SetActive(true);
-            if (bep == null) return;
-            bep.isBepBat = true;
-            if (!bep.isBepCoDau) return;
-            SwitchCollider(false);
-            bep.ShowDauSoi();
-        }
+        if (bep == null) return false;
+        bep.isBepBat = lit;
+        return true;
     }
+
+    protected override bool PanReadyToCook => bep!.isBepCoDau;
+
+    protected override void StartCooking() => bep!.ShowDauSoi();
+
+    protected override void StopCooking() => bep?.TatBep();
+
+    protected override void TurnedOffForGood() => ControlTween.THIS?.CompleteScene3();
 }
 
 /// <summary>
