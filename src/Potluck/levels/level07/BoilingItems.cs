@@ -275,57 +275,46 @@ public sealed class Bep : IngredientDrag
 /// The boiling stove's knob: toggles the flame until the heating takes its collider; once the skimmer has laid the
 /// slices on the plate the next press turns the stove off for good and ends the scene, once.
 /// </summary>
-public sealed class NutBatTatBep1 : Component
+public sealed class NutBatTatBep1 : PanStoveKnob
 {
-    public bool isCanOff;
-    public bool isOffForGood;
-    public Node? objOn;
     public Bep? bep;
-    public Collider? circleCollider;
 
     static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
 
-    protected override void OnCreate() => circleCollider ??= Get<Collider>();
+    public NutBatTatBep1() => locksWhenOff = true;
 
-    protected override void OnPointerPress()
-    {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Press();
-    }
+    protected override void PlaySound(bool on) => Kit.PlayFx(on ? Clips.turn_on2 : Clips.turn_off);
 
-    public void Press()
+    /// <summary>Lighting marks the stove lit; the pot on it follows the flame either way.</summary>
+    protected override bool SetPanLit(bool lit)
     {
-        if (isOffForGood) return;
+        if (lit && bep != null) bep.isBepBat = true;
         var pot = bep?.noi;
-        if (isCanOff)
+        if (pot == null) return false;
+        pot.isBepDangBat = lit;
+        return true;
+    }
+
+    protected override bool PanReadyToCook
+    {
+        get
         {
-            isOffForGood = true;
-            Kit.PlayFx(Clips.turn_off);
-            objOn?.SetActive(false);
-            if (bep != null) bep.objectID = ID.Lv2_BepTat;
-            pot?.audioSource?.Stop();
-            pot?.StopNuocSoi();
-            GameManager.THIS?.PlayEmoji(true);
-            ControlTween.THIS?.CompleteScene4();
-        }
-        else if (objOn?.ActiveSelf ?? false)
-        {
-            Kit.PlayFx(Clips.turn_off);
-            objOn.SetActive(false);
-            if (pot != null) pot.isBepDangBat = false;
-        }
-        else
-        {
-            Kit.PlayFx(Clips.turn_on2);
-            objOn?.SetActive(true);
-            if (bep != null) bep.isBepBat = true;
-            if (pot == null) return;
-            pot.isBepDangBat = true;
-            if (!pot.isNoiNuocCoVung || pot.isNoiTrongChau || pot.ingredientCache != bep) return;
-            if (circleCollider != null) circleCollider.Enabled = false;
-            pot.ShowNuocSoi();
+            var pot = bep!.noi!;
+            return pot.isNoiNuocCoVung && !pot.isNoiTrongChau && pot.ingredientCache == bep;
         }
     }
+
+    protected override void StartCooking() => bep!.noi!.ShowNuocSoi();
+
+    protected override void StopCooking()
+    {
+        if (bep != null) bep.objectID = ID.Lv2_BepTat;
+        var pot = bep?.noi;
+        pot?.audioSource?.Stop();
+        pot?.StopNuocSoi();
+    }
+
+    protected override void TurnedOffForGood() => ControlTween.THIS?.CompleteScene4();
 }
 
 /// <summary>The sliced potatoes as one item: into the boiling water, and back into the pot when dropped off the skimmer.</summary>
