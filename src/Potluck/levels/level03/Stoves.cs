@@ -107,60 +107,23 @@ public abstract class BoilingPot : IngredientDrag
 /// pot holds its liquid locks the knob and starts the heating. Once <see cref="isCanOff"/> is set, a tap turns
 /// the stove off for good, takes the drag lock and moves the level on; the knob then takes no more taps.
 /// </summary>
-public class NutBatTatBep : Component
+public class NutBatTatBep : PanStoveKnob
 {
-    public bool isCanOff;
-    public bool isOffForGood;
-    public Node? objOn;
     public IngredientDrag? bep;
     public BoilingPot? xoong;
-    public Collider? circleCollider;
     public AudioClip? tap;
+
+    public NutBatTatBep()
+    {
+        locksWhenOff = true;
+        emojiWhenOff = false;
+    }
 
     protected override void OnCreate()
     {
-        circleCollider ??= Get<Collider>();
+        base.OnCreate();
         bep ??= Node.Parent?.GetInParent<IngredientDrag>();
         tap ??= Kit.Clip(Runtime, "click");
-    }
-
-    protected override void OnPointerPress()
-    {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Press();
-    }
-
-    public void Press()
-    {
-        if (isOffForGood) return;
-        Kit.PlayFx(tap);
-        bool flameOn = objOn?.ActiveSelf ?? false;
-        if (isCanOff)
-        {
-            isOffForGood = true;
-            if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = true;
-            objOn?.SetActive(false);
-            SetStove(ID.Lv2_BepTat);
-            TurnedOffForGood();
-            xoong?.TatBep();
-            if (circleCollider != null) circleCollider.Enabled = false;
-        }
-        else if (flameOn)
-        {
-            objOn?.SetActive(false);
-            SetStove(ID.Lv2_BepTat);
-            if (xoong != null) xoong.isBepBat = false;
-        }
-        else
-        {
-            objOn?.SetActive(true);
-            SetStove(ID.Lv2_BepBat);
-            if (xoong == null) return;
-            xoong.isBepBat = true;
-            if (!xoong.HasLiquid) return;
-            xoong.LockKnob();
-            xoong.StartHeating();
-        }
     }
 
     /// <summary>Frees the knob for the final turn-off.</summary>
@@ -170,8 +133,41 @@ public class NutBatTatBep : Component
         if (circleCollider != null) circleCollider.Enabled = true;
     }
 
+    protected override void PlaySound(bool on) => Kit.PlayFx(tap);
+
+    /// <summary>The stove's state follows the flame even without a pot.</summary>
+    protected override bool SetPanLit(bool lit)
+    {
+        SetStove(lit ? ID.Lv2_BepBat : ID.Lv2_BepTat);
+        if (xoong == null) return false;
+        xoong.isBepBat = lit;
+        return true;
+    }
+
+    protected override bool PanReadyToCook => xoong!.HasLiquid;
+
+    protected override void StartCooking()
+    {
+        xoong!.LockKnob();
+        xoong.StartHeating();
+    }
+
+    protected override void StopCooking()
+    {
+        if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = true;
+        SetStove(ID.Lv2_BepTat);
+    }
+
+    /// <summary>The level moves on first; then the pot goes cold and the knob takes no more taps.</summary>
+    protected sealed override void TurnedOffForGood()
+    {
+        MoveLevelOn();
+        xoong?.TatBep();
+        if (circleCollider != null) circleCollider.Enabled = false;
+    }
+
     /// <summary>The level's next step after the final turn-off.</summary>
-    protected virtual void TurnedOffForGood() => ControlTween.THIS?.TatBep();
+    protected virtual void MoveLevelOn() => ControlTween.THIS?.TatBep();
 
     void SetStove(ID state)
     {
@@ -182,5 +178,5 @@ public class NutBatTatBep : Component
 /// <summary>The sauce stove's knob: its final turn-off ends the sauce work.</summary>
 public sealed class NutTatBep2 : NutBatTatBep
 {
-    protected override void TurnedOffForGood() => ControlTween.THIS?.TatBepSot();
+    protected override void MoveLevelOn() => ControlTween.THIS?.TatBepSot();
 }
