@@ -76,47 +76,42 @@ public sealed class Xoong : IngredientDrag
 /// The noodle stove's knob: toggles the flame until the second delivery (turning it on with water in the pot
 /// starts the boil and takes the knob's collider off); then one press turns the stove off and leaves the scene.
 /// </summary>
-public sealed class NutBatTatBep : Component
+public sealed class NutBatTatBep : PanStoveKnob
 {
-    public bool isCanOff;
-    public bool isOffForGood;
-    public Node? objOn;
     public Xoong? xoong;
 
     static Level6Clips? Clips => ControlTween.THIS?.clips;
 
-    protected override void OnPointerPress()
+    public NutBatTatBep()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Press();
+        locksWhenOff = true;
+        emojiWhenOff = false;
     }
 
-    public void Press()
+    protected override void PlaySound(bool on) => Kit.PlayFx(Clips?.tapButtonStove);
+
+    /// <summary>Every turn of the flame also frees the pot to be dragged again.</summary>
+    protected override bool SetPanLit(bool lit)
     {
-        if (isOffForGood || xoong == null) return;
-        if (isCanOff)
-        {
-            isOffForGood = true;
-            if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = true;
-            objOn?.SetActive(false);
-            ControlTween.THIS?.TatBep1();
-            Kit.PlayFx(Clips?.tapButtonStove);
-            xoong.TatBep();
-            return;
-        }
+        if (xoong == null) return false;
         if (xoong.collier != null) xoong.collier.Enabled = true;
-        Kit.PlayFx(Clips?.tapButtonStove);
-        if (objOn != null && objOn.ActiveSelf)
-        {
-            objOn.SetActive(false);
-            xoong.bepDangBat = false;
-            return;
-        }
-        objOn?.SetActive(true);
-        xoong.bepDangBat = true;
-        if (xoong.objectID != ID.Lv6_XoongCoNuoc) return;
-        if (xoong.circleNutBatTat != null) xoong.circleNutBatTat.Enabled = false;
-        xoong.Invoke(nameof(Xoong.ShowNuocSoi), 1.5f);
+        xoong.bepDangBat = lit;
+        return true;
+    }
+
+    protected override bool PanReadyToCook => xoong!.objectID == ID.Lv6_XoongCoNuoc;
+
+    protected override void StartCooking() => xoong!.Invoke(nameof(Xoong.ShowNuocSoi), 1.5f);
+
+    protected override void StopCooking()
+    {
+        if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = true;
+    }
+
+    protected override void TurnedOffForGood()
+    {
+        ControlTween.THIS?.TatBep1();
+        xoong?.TatBep();
     }
 }
 
