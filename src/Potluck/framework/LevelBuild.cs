@@ -47,6 +47,39 @@ public static class LevelBuild
         return points;
     }
 
+    /// <summary>A white puff of smoke that bursts each time it is played.</summary>
+    public static ParticleEmitter Smoke(Node parent, Vector3 at = default, string name = "Smoke")
+    {
+        var emitter = new Node(name, parent) { LocalPosition = at }.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = 0f;
+        emitter.BurstOnPlay = 16;
+        emitter.Lifetime = new FloatRange(0.8f, 1.4f);
+        emitter.StartSpeed = new FloatRange(0.4f, 1f);
+        emitter.StartSize = new FloatRange(0.2f, 0.4f);
+        emitter.StartColor = new ColorRange(new Color(1, 1, 1, 0.6f));
+        emitter.FadeOut = true;
+        emitter.SortingOrder = 60;
+        return emitter;
+    }
+
+    /// <summary>Small crumbs of a colour that fall where a knife or a grater works, a burst each time it is played.</summary>
+    public static ParticleEmitter Crumbs(Node parent, Color colour, Vector3 at, int burst = 8)
+    {
+        var emitter = new Node("Crumbs", parent) { LocalPosition = at }.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = 0f;
+        emitter.BurstOnPlay = burst;
+        emitter.Lifetime = new FloatRange(0.3f, 0.6f);
+        emitter.StartSpeed = new FloatRange(0.5f, 1.2f);
+        emitter.StartSize = new FloatRange(0.06f, 0.12f);
+        emitter.StartColor = new ColorRange(colour);
+        emitter.Spread = 120f;
+        emitter.Gravity = new Vector2(0, -3f);
+        emitter.SortingOrder = 70;
+        return emitter;
+    }
+
     /// <summary>The opening's skip button, on a canvas of its own above the kitchen.</summary>
     public static Node SkipButton(Scene scene, Action onSkip)
     {
