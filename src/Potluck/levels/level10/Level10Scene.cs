@@ -77,7 +77,7 @@ public static class Level10Scene
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
         director.soundManager = SoundManager.Create(directorNode, runtime);
-        var art = new Art(runtime);
+        var art = new LevelArt(runtime);
 
         director.trnScene1 = SceneRoot(scene, "Scene1", art, 0f);
         director.trnScene2 = SceneRoot(scene, "Scene2", art, Away);
@@ -89,7 +89,7 @@ public static class Level10Scene
         BuildServing(director.trnScene4, director, art);
     }
 
-    static Node SceneRoot(Scene scene, string name, Art art, float x)
+    static Node SceneRoot(Scene scene, string name, LevelArt art, float x)
     {
         var root = scene.Create(name);
         root.WorldPosition = new Vector3(x, 0, 0);
@@ -100,7 +100,7 @@ public static class Level10Scene
 
     // ---- scene 1: the chopping board ----
 
-    static void BuildBoard(Node root, ControlTween director, Art art)
+    static void BuildBoard(Node root, ControlTween director, LevelArt art)
     {
         var board = art.Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-Away, 0, 0), ID.Lv10_Thot, 2, new Vector2(4.2f, 2.6f));
         board.isCanDrag = false;
@@ -122,13 +122,13 @@ public static class Level10Scene
         var peeler = art.Item<Nao>(root, "Nao", NaoAt + new Vector3(Away, 0, 0), ID.Lv10_Nao, 40, new Vector2(0.6f, 1.6f));
         peeler.Node.LocalScale = new Vector3(ToolScale);
         peeler.oldPos = NaoAt;
-        Outline(peeler).SetPaths(Art.Box(new Vector2(0.8f, 2.2f), new Vector2(0, 0.9f)));
+        Outline(peeler).SetPaths(LevelBuild.Box(new Vector2(0.8f, 2.2f), new Vector2(0, 0.9f)));
         art.Picture(peeler.Node, "Picture", "tools/spatula", Vector3.Zero, 0, 1f).Color = Color.Hex("#7fb069");
         peeler.brush = peeler.Node.Add<PaintBrush>();
         peeler.brush.Radius = 0.32f;
         peeler.brush.Offset = new Vector2(0, 0.35f * ToolScale);
         peeler.audioSource = peeler.Node.Add<AudioSource>();
-        peeler.parVo = Crumbs(peeler.Node, Color.Hex("#a4763f"), new Vector3(0, 1.8f, 0));
+        peeler.parVo = LevelBuild.Crumbs(peeler.Node, Color.Hex("#a4763f"), new Vector3(0, 1.8f, 0));
         director.trnNao = peeler.Node;
 
         var potatoBowl = Bowl(root, art, "BatKhoaiTay", BatKhoaiTayAt + new Vector3(Away, 0, 0));
@@ -149,7 +149,7 @@ public static class Level10Scene
         counter.Reached += _ => potato.NaoXongVo();
         skin.Node.SetActive(false);
         potato.objCoTheGot = skin.Node;
-        potato.parComplete = Crumbs(potato.Node, Color.Hex("#fff3b0"), Vector3.Zero);
+        potato.parComplete = LevelBuild.Crumbs(potato.Node, Color.Hex("#fff3b0"), Vector3.Zero);
         peeler.counters.Add(counter);
 
         var tomatoBowl = Bowl(root, art, "BatCaChua", BatCaChuaAt + new Vector3(-Away, 0, 0));
@@ -183,7 +183,7 @@ public static class Level10Scene
         }
     }
 
-    static IngredientDrag Bowl(Node root, Art art, string name, Vector3 at)
+    static IngredientDrag Bowl(Node root, LevelArt art, string name, Vector3 at)
     {
         var bowl = art.Item<IngredientDrag>(root, name, at, ID.None, 5, new Vector2(1.6f, 1.1f));
         bowl.isCanDrag = false;
@@ -192,7 +192,7 @@ public static class Level10Scene
     }
 
     /// <summary>An ingredient resting in its bowl: its whole picture, its cut picture under it and the mask that uncovers it.</summary>
-    static T Ingredient<T>(IngredientDrag bowl, Art art, string name, ID id, string sprite, Color tint, float scale,
+    static T Ingredient<T>(IngredientDrag bowl, LevelArt art, string name, ID id, string sprite, Color tint, float scale,
         Action<Node> cut, Collider? boardCollider) where T : BoardIngredient, new()
     {
         var item = art.Item<T>(bowl.Node, name, InBowl, id, 20, new Vector2(1.2f, 1.1f));
@@ -215,7 +215,7 @@ public static class Level10Scene
     }
 
     /// <summary>A cut look: slices in a row across the ingredient.</summary>
-    static Action<Node> Row(Art art, string sprite, Color tint, int count, float scale) => look =>
+    static Action<Node> Row(LevelArt art, string sprite, Color tint, int count, float scale) => look =>
     {
         float width = 1.2f;
         for (int i = 0; i < count; i++)
@@ -229,12 +229,12 @@ public static class Level10Scene
 
     // ---- scene 2: the seasoning bowl ----
 
-    static void BuildSeasoning(Node root, Art art)
+    static void BuildSeasoning(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
         var bowl = art.Item<BatTron>(root, "BatTron", BatTronAt, ID.Lv10_Bat, 5, Vector2.One);
         bowl.isCanDrag = false;
-        Outline(bowl).SetPaths(Art.Box(new Vector2(3.6f, 2f), new Vector2(0, 1.3f)));
+        Outline(bowl).SetPaths(LevelBuild.Box(new Vector2(3.6f, 2f), new Vector2(0, 1.3f)));
         var skeletonNode = new Node("Skeleton", bowl.Node) { LocalPosition = new Vector3(0, 1.3f, 0) };
         bowl.skeletonAnim = skeletonNode.Add<SkeletonRenderer>();
         bowl.skeletonAnim.Blueprint = Level10Skeletons.MixingBowl(runtime);
@@ -272,7 +272,7 @@ public static class Level10Scene
     /// <summary>Where the head of a spoon lies in its own space.</summary>
     static readonly Vector3 SpoonHead = new(0.75f, 0.35f, 0);
 
-    static T Source<T>(Node root, Art art, string name, Vector3 at, ID id, string sprite, string tint) where T : BaseIngre, new()
+    static T Source<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string sprite, string tint) where T : BaseIngre, new()
     {
         var bowl = art.Item<T>(root, name, at, id, 10, new Vector2(1.5f, 1f));
         bowl.isCanDrag = false;
@@ -284,7 +284,7 @@ public static class Level10Scene
     }
 
     /// <summary>A spoon's picture: handle at the lower left, head at the upper right, along its outline.</summary>
-    static void SpoonLook(StirSpoon spoon, Art art, string tint)
+    static void SpoonLook(StirSpoon spoon, LevelArt art, string tint)
     {
         spoon.Node.LocalScale = new Vector3(SpoonScale);
         var picture = art.Picture(spoon.Node, "Picture", "tools/spoon", new Vector3(-0.3f, -0.3f, 0), 0, 2.4f);
@@ -307,7 +307,7 @@ public static class Level10Scene
 
     // ---- scene 3: the stew pan ----
 
-    static void BuildStewPan(Node root, Art art)
+    static void BuildStewPan(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
         art.Picture(root, "Stove", "kitchen/stove", BepAt, 1, 1.35f);
@@ -316,7 +316,7 @@ public static class Level10Scene
 
         var pan = art.Item<Chao>(root, "Chao", ChaoAt, ID.Lv10_Chao, 5, Vector2.One);
         pan.isCanDrag = false;
-        Outline(pan).SetPaths(Art.Box(new Vector2(3f, 1.6f), new Vector2(0, 1.1f)));
+        Outline(pan).SetPaths(LevelBuild.Box(new Vector2(3f, 1.6f), new Vector2(0, 1.1f)));
         var panSkeleton = new Node("Skeleton", pan.Node) { LocalPosition = new Vector3(0, 1.1f, 0) };
         pan.skeletonAnim = panSkeleton.Add<SkeletonRenderer>();
         pan.skeletonAnim.Blueprint = Level10Skeletons.Pan(runtime);
@@ -325,7 +325,7 @@ public static class Level10Scene
         pan.scrub.skeletonAnim = pan.skeletonAnim;
         pan.cookingLoop = pan.Node.Add<AudioSource>();
         pan.cookingLoop.Clip = GameSounds.Get(runtime, "boil");
-        pan.parSmoke = Smoke(pan.Node, new Vector3(0, 1.5f, 0));
+        pan.parSmoke = LevelBuild.Smoke(pan.Node, new Vector3(0, 1.5f, 0));
         var clockNode = new Node("Clock", root) { LocalPosition = ClockAt };
         var clockSkeleton = clockNode.Add<SkeletonRenderer>();
         clockSkeleton.Blueprint = Level10Skeletons.Clock(runtime, 3f);
@@ -416,7 +416,7 @@ public static class Level10Scene
         new(1.328863f, -0.6f), new(1.0f, -0.9661237f), new(0.45f, -0.85f), new(0.2f, -0.4f), new(-1.05f, 0.3f),
     };
 
-    static void Piece<T>(Node root, Art art, string name, Vector3 at, ID id, string sprite, Color tint) where T : PanPiece, new()
+    static void Piece<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string sprite, Color tint) where T : PanPiece, new()
     {
         art.Picture(root, name + "Bowl", "kitchen/bowl-small", at, 8, 0.8f);
         var piece = art.Item<T>(root, name, at + new Vector3(0, 0.15f, 0), id, 20, new Vector2(1.1f, 0.8f));
@@ -431,7 +431,7 @@ public static class Level10Scene
 
     // ---- scene 4: serving ----
 
-    static void BuildServing(Node root, ControlTween director, Art art)
+    static void BuildServing(Node root, ControlTween director, LevelArt art)
     {
         var pan = new Node("ChaoThitBo", root) { LocalPosition = ChaoStewAt };
         art.Picture(pan, "Pan", "kitchen/pan", Vector3.Zero, 2, 1.5f);
@@ -482,68 +482,4 @@ public static class Level10Scene
 
     /// <summary>An item's outline collider, before the item has cached it.</summary>
     static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
-
-    static ParticleEmitter Smoke(Node parent, Vector3 at)
-    {
-        var node = new Node("Smoke", parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 16;
-        emitter.Lifetime = new FloatRange(0.8f, 1.4f);
-        emitter.StartSpeed = new FloatRange(0.4f, 1f);
-        emitter.StartSize = new FloatRange(0.2f, 0.4f);
-        emitter.StartColor = new ColorRange(new Color(1, 1, 1, 0.6f));
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 60;
-        return emitter;
-    }
-
-    static ParticleEmitter Crumbs(Node parent, Color colour, Vector3 at)
-    {
-        var node = new Node("Crumbs", parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 8;
-        emitter.Lifetime = new FloatRange(0.3f, 0.6f);
-        emitter.StartSpeed = new FloatRange(0.5f, 1.2f);
-        emitter.StartSize = new FloatRange(0.06f, 0.12f);
-        emitter.StartColor = new ColorRange(colour);
-        emitter.Spread = 120f;
-        emitter.Gravity = new Vector2(0, -3f);
-        emitter.SortingOrder = 70;
-        return emitter;
-    }
-
-    /// <summary>Pictures and items from the sprite catalogue.</summary>
-    sealed class Art
-    {
-        readonly Runtime runtime;
-        public Art(Runtime runtime) => this.runtime = runtime;
-
-        public Sprite? Sprite(string name) => runtime.Resources.LoadSprite(name);
-
-        public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f)
-        {
-            var node = new Node(name, parent) { LocalPosition = at, LocalScale = new Vector3(scale) };
-            var renderer = node.Add<SpriteRenderer>();
-            renderer.Sprite = Sprite(sprite);
-            renderer.SortingOrder = order;
-            return renderer;
-        }
-
-        public T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size) where T : IngredientDrag, new()
-        {
-            var node = new Node(name, parent) { LocalPosition = at };
-            node.Add<SortingGroup>().SortingOrder = order;
-            node.Add<OutlineCollider>().SetPaths(Box(size, Vector2.Zero));
-            var item = node.Add<T>();
-            item.objectID = id;
-            item.oldPos = at;
-            return item;
-        }
-
-        public static Vector2[] Box(Vector2 size, Vector2 centre) => LevelBuild.Box(size, centre);
-    }
 }

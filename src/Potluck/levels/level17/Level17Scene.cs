@@ -93,22 +93,6 @@ public static class Level17Scene
         return root;
     }
 
-    static ParticleEmitter Steam(Node parent, Vector3 at)
-    {
-        var node = new Node("Steam", parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 16;
-        emitter.Lifetime = new FloatRange(0.8f, 1.4f);
-        emitter.StartSpeed = new FloatRange(0.4f, 1f);
-        emitter.StartSize = new FloatRange(0.2f, 0.4f);
-        emitter.StartColor = new ColorRange(new Color(1, 1, 1, 0.6f));
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 60;
-        return emitter;
-    }
-
     static SkeletonRenderer Clock(Node parent, Vector3 at)
     {
         var clock = Skeleton(parent, "Clock", Level17Skeletons.Clock(parent.Scene!.Runtime, 3f), at, 70);
@@ -150,7 +134,7 @@ public static class Level17Scene
         var pot = Item<Chao>(root, "Chao", PotAt, ID.Lv17_Noi, 5, Box(new Vector2(3.4f, 2.2f), new Vector2(0, 0.2f)));
         pot.isCanDrag = false;
         pot.skeletonAnim = Skeleton(pot.Node, "Skeleton", Level17Skeletons.Pot(runtime), Vector3.Zero, 0);
-        pot.parSmoke = Steam(pot.Node, new Vector3(0, 1.3f, 0));
+        pot.parSmoke = LevelBuild.Smoke(pot.Node, new Vector3(0, 1.3f, 0), "Steam");
         pot.audioSource = pot.Node.Get<AudioSource>() ?? pot.Node.Add<AudioSource>();
         pot.audioSource.Clip = GameSounds.Get(runtime, "boil");
         pot.audioSource.Loop = true;
@@ -256,7 +240,7 @@ public static class Level17Scene
         lid.posInNoiHap = LidOnSteamer;
         lid.skeletonTime = Clock(root, new Vector3(2.6f, 0.4f, 0));
         lid.audioSourceTime = lid.skeletonTime.Node.Add<AudioSource>();
-        lid.parSmoke = Steam(lid.Node, new Vector3(0, 0.5f, 0));
+        lid.parSmoke = LevelBuild.Smoke(lid.Node, new Vector3(0, 0.5f, 0), "Steam");
         lid.audioSource = lid.Node.Add<AudioSource>();
         lid.quaLe = pear;
         lid.Node.SetActive(false);
