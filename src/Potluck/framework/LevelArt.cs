@@ -6,17 +6,28 @@ namespace Potluck;
 /// <summary>Pictures and items from the sprite catalogue, by their catalogue names.</summary>
 public sealed class LevelArt
 {
-    readonly Runtime runtime;
+    public readonly Runtime Runtime;
 
-    public LevelArt(Runtime runtime) => this.runtime = runtime;
+    public LevelArt(Runtime runtime) => Runtime = runtime;
 
-    public Sprite? Sprite(string name) => runtime.Resources.LoadSprite(name);
+    public Sprite? Sprite(string name) => Runtime.Resources.LoadSprite(name);
 
     /// <summary>A picture of a catalogue sprite on its own node, scaled evenly.</summary>
     public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f)
     {
         var renderer = LevelBuild.Picture(parent, name, Sprite(sprite), at, order);
         renderer.Node.LocalScale = new Vector3(scale);
+        return renderer;
+    }
+
+    /// <summary>A tinted panel of that world size centred on the point.</summary>
+    public SpriteRenderer Panel(Node parent, string name, Vector3 centre, Vector2 size, Color colour, int order)
+    {
+        var panel = Sprite("ui/panel-small")!;
+        var world = panel.WorldSize;
+        var renderer = LevelBuild.Picture(parent, name, panel, centre, order);
+        renderer.Node.LocalScale = new Vector3(size.X / world.X, size.Y / world.Y, 1);
+        renderer.Color = colour;
         return renderer;
     }
 
