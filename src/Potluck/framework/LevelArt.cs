@@ -10,15 +10,11 @@ public sealed class LevelArt
 
     public LevelArt(Runtime runtime) => Runtime = runtime;
 
-    public Sprite? Sprite(string name) => Runtime.Resources.LoadSprite(name);
+    public Sprite? Sprite(string name) => LevelBuild.Art(Runtime, name);
 
     /// <summary>A picture of a catalogue sprite on its own node, scaled evenly.</summary>
-    public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f)
-    {
-        var renderer = LevelBuild.Picture(parent, name, Sprite(sprite), at, order);
-        renderer.Node.LocalScale = new Vector3(scale);
-        return renderer;
-    }
+    public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f) =>
+        LevelBuild.Picture(parent, name, Sprite(sprite), at, order, scale: scale);
 
     /// <summary>A tinted panel of that world size centred on the point.</summary>
     public SpriteRenderer Panel(Node parent, string name, Vector3 centre, Vector2 size, Color colour, int order)

@@ -6,14 +6,37 @@ namespace Potluck;
 /// <summary>The building blocks every level scene lays its kitchen out with.</summary>
 public static class LevelBuild
 {
-    /// <summary>A picture on its own node at a local position, drawn at an order.</summary>
-    public static SpriteRenderer Picture(Node parent, string name, Sprite? sprite, Vector3 at, int order)
+    /// <summary>A catalogue sprite by its name.</summary>
+    public static Sprite? Art(Runtime runtime, string name) => runtime.Resources.LoadSprite(name);
+
+    /// <summary>
+    /// A picture on its own node at a local position, drawn at an order; when given, tinted, drawn at a world size
+    /// instead of its sprite's, and scaled evenly.
+    /// </summary>
+    public static SpriteRenderer Picture(Node parent, string name, Sprite? sprite, Vector3 at, int order,
+        Color? tint = null, Vector2? size = null, float scale = 1f)
     {
         var node = new Node(name, parent) { LocalPosition = at };
         var renderer = node.Add<SpriteRenderer>();
         renderer.Sprite = sprite;
         renderer.SortingOrder = order;
+        if (tint is { } t) renderer.Color = t;
+        if (size is { } s)
+        {
+            renderer.DrawMode = SpriteDrawMode.Sized;
+            renderer.Size = s;
+        }
+        if (scale != 1f) node.LocalScale = new Vector3(scale);
         return renderer;
+    }
+
+    /// <summary>A skeleton of a blueprint on its own node at a local position, drawn at an order.</summary>
+    public static SkeletonRenderer Skeleton(Node parent, string name, SkeletonBlueprint blueprint, Vector3 at, int order)
+    {
+        var skeleton = new Node(name, parent) { LocalPosition = at }.Add<SkeletonRenderer>();
+        skeleton.Blueprint = blueprint;
+        skeleton.SortingOrder = order;
+        return skeleton;
     }
 
     /// <summary>An item on its own node: its draw order, its outline and its identity; where it stands is its home.</summary>

@@ -372,8 +372,6 @@ public static class Level5Scene
 
     // ---- building blocks ----
 
-    static Sprite? Art(Runtime runtime, string name) => runtime.Resources.LoadSprite(name);
-
     static T Pour<T>(Node parent, string name, string sprite, Vector3 at, ID id, float tilt, Runtime runtime, Color? tint = null) where T : Level5Pour, new()
     {
         var item = Item<T>(parent, name, at, id, 30, Box(new Vector2(1.2f, 1.3f)));

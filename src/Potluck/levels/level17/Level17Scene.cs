@@ -75,15 +75,6 @@ public static class Level17Scene
         return picture;
     }
 
-    static SkeletonRenderer Skeleton(Node parent, string name, SkeletonBlueprint blueprint, Vector3 at, int order)
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var skeleton = node.Add<SkeletonRenderer>();
-        skeleton.Blueprint = blueprint;
-        skeleton.SortingOrder = order;
-        return skeleton;
-    }
-
     static Node SceneRoot(Scene scene, string name, float x)
     {
         var root = scene.Create(name);
