@@ -103,6 +103,14 @@ public static class LevelBuild
         return emitter;
     }
 
+    /// <summary>The level's hint steps, one per catalogue picture: the first unlocked, each picture under its hint path.</summary>
+    public static void HintSteps(Runtime runtime, GameManager manager, int level, string[] pictures)
+    {
+        manager.listBoolUnlock = new List<bool>(new bool[pictures.Length]) { [0] = true };
+        for (int step = 0; step < pictures.Length; step++)
+            if (Art(runtime, pictures[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(level, step), picture);
+    }
+
     /// <summary>The opening's skip button, on a canvas of its own above the kitchen.</summary>
     public static Node SkipButton(Scene scene, Action onSkip)
     {

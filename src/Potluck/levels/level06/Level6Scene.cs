@@ -68,9 +68,7 @@ public static class Level6Scene
         var runtime = scene.Runtime;
         var art = new LevelArt(runtime);
         var manager = LevelScene.Build(scene, 6, Pairs());
-        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
-        for (int step = 0; step < HintArt.Length; step++)
-            if (art.Sprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(6, step), picture);
+        LevelBuild.HintSteps(runtime, manager, 6, HintArt);
 
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();

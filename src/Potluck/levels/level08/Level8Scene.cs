@@ -83,9 +83,7 @@ public static class Level8Scene
     {
         var runtime = scene.Runtime;
         var manager = LevelScene.Build(scene, 8, Pairs());
-        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
-        for (int step = 0; step < HintArt.Length; step++)
-            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(8, step), picture);
+        LevelBuild.HintSteps(runtime, manager, 8, HintArt);
 
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();

@@ -54,9 +54,7 @@ public static class Level14Scene
     {
         var runtime = scene.Runtime;
         var manager = LevelScene.Build(scene, 14, Pairs());
-        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
-        for (int step = 0; step < HintArt.Length; step++)
-            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(14, step), picture);
+        LevelBuild.HintSteps(runtime, manager, 14, HintArt);
 
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();

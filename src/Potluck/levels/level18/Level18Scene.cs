@@ -48,9 +48,7 @@ public static class Level18Scene
     {
         var runtime = scene.Runtime;
         var manager = LevelScene.Build(scene, 18, Pairs());
-        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
-        for (int step = 0; step < HintArt.Length; step++)
-            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(18, step), picture);
+        LevelBuild.HintSteps(runtime, manager, 18, HintArt);
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
         var sounds = SoundManager.Create(directorNode, runtime);
