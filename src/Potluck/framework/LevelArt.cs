@@ -16,6 +16,16 @@ public sealed class LevelArt
     public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f) =>
         LevelBuild.Picture(parent, name, Sprite(sprite), at, order, scale: scale);
 
+    /// <summary>A kitchen scene's root at x with the kitchen wall behind it; only the scene at x = 0 shows from the start.</summary>
+    public Node SceneRoot(Scene scene, string name, float x, float wallScale = 1f)
+    {
+        var root = scene.Create(name);
+        root.WorldPosition = new Vector3(x, 0, 0);
+        Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100, wallScale);
+        root.SetActive(x == 0f);
+        return root;
+    }
+
     /// <summary>A tinted panel of that world size centred on the point.</summary>
     public SpriteRenderer Panel(Node parent, string name, Vector3 centre, Vector2 size, Color colour, int order)
     {

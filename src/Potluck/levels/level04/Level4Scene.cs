@@ -60,23 +60,14 @@ public static class Level4Scene
         director.soundManager = SoundManager.Build(directorNode);
         var art = new LevelArt(runtime);
 
-        director.trnScene1 = SceneRoot(scene, "Scene1", art, 0f);
-        director.trnScene2 = SceneRoot(scene, "Scene2", art, Waiting);
-        director.trnScene3 = SceneRoot(scene, "Scene3", art, Waiting);
-        director.trnScene4 = SceneRoot(scene, "Scene4", art, Waiting);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", Waiting);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", Waiting);
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", Waiting);
         BuildCutting(director.trnScene1, director, art);
         BuildPot(director.trnScene2, director, art);
         BuildBowl(director.trnScene3, art);
         BuildBun(director.trnScene4, director, art);
-    }
-
-    static Node SceneRoot(Scene scene, string name, LevelArt art, float x)
-    {
-        var root = scene.Create(name);
-        root.WorldPosition = new Vector3(x, 0, 0);
-        art.Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100);
-        root.SetActive(x == 0f);
-        return root;
     }
 
     // ---- scene 1: cutting ----

@@ -77,23 +77,14 @@ public static class Level10Scene
         director.soundManager = SoundManager.Create(directorNode, runtime);
         var art = new LevelArt(runtime);
 
-        director.trnScene1 = SceneRoot(scene, "Scene1", art, 0f);
-        director.trnScene2 = SceneRoot(scene, "Scene2", art, Away);
-        director.trnScene3 = SceneRoot(scene, "Scene3", art, Away);
-        director.trnScene4 = SceneRoot(scene, "Scene4", art, Away);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", Away);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away);
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", Away);
         BuildBoard(director.trnScene1, director, art);
         BuildSeasoning(director.trnScene2, art);
         BuildStewPan(director.trnScene3, art);
         BuildServing(director.trnScene4, director, art);
-    }
-
-    static Node SceneRoot(Scene scene, string name, LevelArt art, float x)
-    {
-        var root = scene.Create(name);
-        root.WorldPosition = new Vector3(x, 0, 0);
-        art.Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100);
-        root.SetActive(x == 0f);
-        return root;
     }
 
     // ---- scene 1: the chopping board ----

@@ -82,25 +82,16 @@ public static class Level13Scene
         director.soundManager = SoundManager.Create(directorNode, runtime);
         var art = new LevelArt(runtime);
 
-        director.trnScene1 = SceneRoot(scene, "Scene1", art, 0f);
-        director.trnScene2 = SceneRoot(scene, "Scene2", art, Away);
-        director.trnScene3 = SceneRoot(scene, "Scene3", art, Away);
-        director.trnScene4 = SceneRoot(scene, "Scene4", art, Away);
-        director.trnScene5 = SceneRoot(scene, "Scene5", art, Away);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, 1.42f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", Away, 1.42f);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away, 1.42f);
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", Away, 1.42f);
+        director.trnScene5 = art.SceneRoot(scene, "Scene5", Away, 1.42f);
         BuildMarinade(director.trnScene1, director, art);
         BuildYogurt(director.trnScene2, director, art);
         BuildFryer(director.trnScene3, director, art);
         BuildVegetables(director.trnScene4, art);
         BuildWrap(director.trnScene5, director, art);
-    }
-
-    static Node SceneRoot(Scene scene, string name, LevelArt art, float x)
-    {
-        var root = scene.Create(name);
-        root.WorldPosition = new Vector3(x, 0, 0);
-        art.Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100, 1.42f);
-        root.SetActive(x == 0f);
-        return root;
     }
 
     // ---- scenes 1 and 2: the marinade and the yogurt sauce ----

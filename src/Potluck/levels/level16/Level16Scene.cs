@@ -59,22 +59,13 @@ public static class Level16Scene
         director.soundManager = sounds;
         var art = new LevelArt(runtime);
 
-        director.trnScene1 = SceneRoot(scene, "Scene1", art, 0f);
-        director.trnScene2 = SceneRoot(scene, "Scene2", art, Away);
-        director.trnScene3 = SceneRoot(scene, "Scene3", art, Away);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", Away);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away);
         BuildDough(director.trnScene1, director, art);
         BuildOven(director.trnScene2, director, art, sounds);
         BuildFilling(director.trnScene2, director, art, sounds);
         BuildCream(director.trnScene3, director, art, sounds);
-    }
-
-    static Node SceneRoot(Scene scene, string name, LevelArt art, float x)
-    {
-        var root = scene.Create(name);
-        root.WorldPosition = new Vector3(x, 0, 0);
-        art.Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100, 1f);
-        root.SetActive(x == 0f);
-        return root;
     }
 
     // ---- scene 1: the dough ----
