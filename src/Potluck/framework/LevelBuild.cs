@@ -70,6 +70,17 @@ public static class LevelBuild
         return points;
     }
 
+    /// <summary>A cook timer on the host, its clock a skeleton on its own node, hidden until the timer runs.</summary>
+    public static CookTimer CookClock(Node parent, Node host, Vector3 at, SkeletonBlueprint clock, int order)
+    {
+        var skeleton = Skeleton(parent, "Clock", clock, at, order);
+        skeleton.Node.SetActive(false);
+        var timer = host.Add<CookTimer>();
+        timer.skeletonTime = skeleton;
+        timer.audioSourceTime = skeleton.Node.Add<AudioSource>();
+        return timer;
+    }
+
     /// <summary>A white puff of smoke that bursts each time it is played.</summary>
     public static ParticleEmitter Smoke(Node parent, Vector3 at = default, string name = "Smoke")
     {

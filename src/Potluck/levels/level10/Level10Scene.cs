@@ -315,15 +315,7 @@ public static class Level10Scene
         pan.cookingLoop = pan.Node.Add<AudioSource>();
         pan.cookingLoop.Clip = GameSounds.Get(runtime, "boil");
         pan.parSmoke = LevelBuild.Smoke(pan.Node, new Vector3(0, 1.5f, 0));
-        var clockNode = new Node("Clock", root) { LocalPosition = ClockAt };
-        var clockSkeleton = clockNode.Add<SkeletonRenderer>();
-        clockSkeleton.Blueprint = Level10Skeletons.Clock(runtime, 3f);
-        clockSkeleton.SortingOrder = 60;
-        clockNode.SetActive(false);
-        var timer = pan.Node.Add<CookTimer>();
-        timer.skeletonTime = clockSkeleton;
-        timer.audioSourceTime = clockNode.Add<AudioSource>();
-        pan.skeletonTime = timer;
+        pan.skeletonTime = LevelBuild.CookClock(root, pan.Node, ClockAt, Level10Skeletons.Clock(runtime, 3f), 60);
 
         var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
         art.Picture(knobNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 10, 1.2f);

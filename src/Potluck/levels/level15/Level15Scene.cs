@@ -235,15 +235,7 @@ public static class Level15Scene
         pan.audioSource2 = pan.Node.Add<AudioSource>();
         pan.audioSource2.Clip = GameSounds.Get(runtime, "sizzle");
         pan.parSmoke = LevelBuild.Smoke(pan.Node, new Vector3(0, 1.5f, 0));
-        var clockNode = new Node("Clock", root) { LocalPosition = ClockAt };
-        var clockSkeleton = clockNode.Add<SkeletonRenderer>();
-        clockSkeleton.Blueprint = Level15Skeletons.Clock(runtime, ClockSeconds);
-        clockSkeleton.SortingOrder = 60;
-        clockNode.SetActive(false);
-        var timer = pan.Node.Add<CookTimer>();
-        timer.skeletonTime = clockSkeleton;
-        timer.audioSourceTime = clockNode.Add<AudioSource>();
-        pan.skeletonTime = timer;
+        pan.skeletonTime = LevelBuild.CookClock(root, pan.Node, ClockAt, Level15Skeletons.Clock(runtime, ClockSeconds), 60);
         director.chao = pan;
 
         var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
