@@ -33,10 +33,7 @@ public static class LevelBuild
     /// <summary>A skeleton of a blueprint on its own node at a local position, drawn at an order.</summary>
     public static SkeletonRenderer Skeleton(Node parent, string name, SkeletonBlueprint blueprint, Vector3 at, int order)
     {
-        var skeleton = new Node(name, parent) { LocalPosition = at }.Add<SkeletonRenderer>();
-        skeleton.Blueprint = blueprint;
-        skeleton.SortingOrder = order;
-        return skeleton;
+        return SkeletonOn(new Node(name, parent) { LocalPosition = at }, blueprint, order);
     }
 
     /// <summary>An item on its own node: its draw order, its outline and its identity; where it stands is its home.</summary>
@@ -68,6 +65,15 @@ public static class LevelBuild
             points[i] = new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius;
         }
         return points;
+    }
+
+    /// <summary>A skeleton of a blueprint on a node of its own already, drawn at an order.</summary>
+    public static SkeletonRenderer SkeletonOn(Node node, SkeletonBlueprint blueprint, int order = 0)
+    {
+        var skeleton = node.Add<SkeletonRenderer>();
+        skeleton.Blueprint = blueprint;
+        skeleton.SortingOrder = order;
+        return skeleton;
     }
 
     /// <summary>A cook timer on the host, its clock a skeleton on its own node, hidden until the timer runs.</summary>

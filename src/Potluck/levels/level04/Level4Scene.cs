@@ -86,8 +86,7 @@ public static class Level4Scene
         director.trnRoDuaChuot = Basket(root, "RoDuaChuot", art, "food/cucumber", RoDuaChuotOut, cucumber, out director.polyDragDuaChuot);
 
         var knife = art.Item<Dao>(root, "Dao", DaoAt, ID.Lv4_Dao, 30, new Vector2(1.4f, 1.2f));
-        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
-        knife.skeletonDao.Blueprint = Level4Skeletons.Knife(root.Scene!.Runtime, "Dao");
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level4Skeletons.Knife(root.Scene!.Runtime, "Dao"));
         knife.posThai = new Vector3(0, 0.35f, 0);
         float boardY = ThotAt.Y + HanhTayOnBoard.Y;
         knife.posBam = new Vector3(0, boardY + 0.3f, 0);
@@ -234,15 +233,12 @@ public static class Level4Scene
         onion.trnSetParrent = holder;
         frying.parSmoke = LevelBuild.Smoke(holder);
         var timer = new Node("Timer", root) { LocalPosition = NoiAt + new Vector3(1.7f, 1.5f, 0) };
-        frying.skeletonTime = timer.Add<SkeletonRenderer>();
-        frying.skeletonTime.Blueprint = Level4Skeletons.Timer(runtime);
-        frying.skeletonTime.SortingOrder = 50;
+        frying.skeletonTime = LevelBuild.SkeletonOn(timer, Level4Skeletons.Timer(runtime), 50);
         frying.audioSourceTime = timer.Add<AudioSource>();
         timer.SetActive(false);
 
         var water = art.Item<BatNuoc>(root, "BatNuoc", BatNuocAt, ID.Lv4_BatNuoc, 25, new Vector2(1.4f, 1f));
-        water.skeletonAnim = water.Node.Add<SkeletonRenderer>();
-        water.skeletonAnim.Blueprint = Level4Skeletons.PouringBowl(runtime, "WaterBowl", Color.Hex("#7cc4ef"));
+        water.skeletonAnim = LevelBuild.SkeletonOn(water.Node, Level4Skeletons.PouringBowl(runtime, "WaterBowl", Color.Hex("#7cc4ef")));
         water.pourPosition = NoiAt + new Vector3(1.4f, 1.6f, 0);
         water.pourSound = director.clips.water;
 
@@ -295,8 +291,7 @@ public static class Level4Scene
         var bowl = art.Item<BatTron>(root, "BatTron", BatTronAt, ID.Lv4_BatStep1, 5, new Vector2(3.2f, 1.9f));
         bowl.isCanDrag = false;
         var skeletonNode = new Node("Skeleton", bowl.Node) { LocalScale = new Vector3(1.5f) };
-        bowl.skeletonAnim = skeletonNode.Add<SkeletonRenderer>();
-        bowl.skeletonAnim.Blueprint = Level4Skeletons.MixingBowl(runtime);
+        bowl.skeletonAnim = LevelBuild.SkeletonOn(skeletonNode, Level4Skeletons.MixingBowl(runtime));
         bowl.scrub = skeletonNode.Add<ScrubbedAnimation>();
         bowl.scrub.skeletonAnim = bowl.skeletonAnim;
 
@@ -304,14 +299,12 @@ public static class Level4Scene
         Bottle<MuTat>(root, art, "MuTat", MuTatAt, ID.Lv4_SotMustard, "#f2c12e");
 
         var oil = art.Item<BatDau>(root, "BatDau", BatDauAt, ID.Lv4_Dau, 25, new Vector2(1.4f, 1f));
-        oil.skeletonAnim = oil.Node.Add<SkeletonRenderer>();
-        oil.skeletonAnim.Blueprint = Level4Skeletons.PouringBowl(runtime, "OilBowl", Color.Hex("#f5d142"));
+        oil.skeletonAnim = LevelBuild.SkeletonOn(oil.Node, Level4Skeletons.PouringBowl(runtime, "OilBowl", Color.Hex("#f5d142")));
         oil.pourPosition = BatTronAt + new Vector3(1.5f, 1.5f, 0);
         oil.pourSound = GameSounds.Get(runtime, "pour");
 
         var pepper = art.Item<LoHatTieu>(root, "LoHatTieu", HatTieuAt, ID.Lv4_HatTieu, 25, new Vector2(0.9f, 1.1f));
-        pepper.skeletonAnim = pepper.Node.Add<SkeletonRenderer>();
-        pepper.skeletonAnim.Blueprint = Level4Skeletons.PepperShaker(runtime);
+        pepper.skeletonAnim = LevelBuild.SkeletonOn(pepper.Node, Level4Skeletons.PepperShaker(runtime));
         pepper.pourPosition = BatTronAt + new Vector3(1.0f, 1.6f, 0);
         pepper.completeWith = ID.Lv4_BatStep8;
         pepper.emojiPosition = new Vector3(0.77f, -0.73f, 0);
@@ -395,8 +388,7 @@ public static class Level4Scene
         art.Picture(rack, "Rack", "kitchen/knife-board", new Vector3(0, -0.1f, 0), 4, 0.55f);
         director.trnKeDao = rack;
         var knife = art.Item<DaoCatBanh>(rack, "DaoCatBanh", Vector3.Zero, ID.Lv4_Dao, 30, new Vector2(1.4f, 1.2f));
-        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
-        knife.skeletonDao.Blueprint = Level4Skeletons.Knife(runtime, "DaoCatBanh");
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level4Skeletons.Knife(runtime, "DaoCatBanh"));
         knife.posThai = new Vector3(0.2f, 0.4f, 0);
         knife.parCat = LevelBuild.Crumbs(knife.Node, Color.Hex("#e2b06b"), new Vector3(0, -0.3f, 0));
 

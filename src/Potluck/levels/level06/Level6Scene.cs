@@ -136,7 +136,7 @@ public static class Level6Scene
         }
 
         var shovel = Item<Xeng>(root, "Xeng", ShovelHome, ID.Lv6_Xeng, 20, Box(new Vector2(1.0f, 2.6f)));
-        shovel.skeletonAnim = Skeleton(shovel.Node, Level6Skeletons.Shovel(scene.Runtime), 0);
+        shovel.skeletonAnim = SkeletonOn(shovel.Node, Level6Skeletons.Shovel(scene.Runtime), 0);
         shovel.posXuc = digAt;
         shovel.objDats = soil;
         shovel.Node.LocalPosition = new Vector3(ShovelHome.X, shovel.groundY, 0);
@@ -199,7 +199,7 @@ public static class Level6Scene
         Picture(board.Node, "Picture", art.Sprite("kitchen/cutting-board"), Vector3.Zero, -1).Node.LocalScale = new Vector3(1.25f);
 
         var knife = Item<Dao>(mat, "Dao", KnifeOnMat, ID.Lv6_Dao, 30, Box(new Vector2(1.3f, 1.0f)));
-        knife.skeletonDao = Skeleton(knife.Node, Level6Skeletons.Knife(scene.Runtime), 0);
+        knife.skeletonDao = SkeletonOn(knife.Node, Level6Skeletons.Knife(scene.Runtime), 0);
         knife.paths = new ColliderPathSwap(Box(new Vector2(1.3f, 1.0f)));
         knife.pathInThot = Box(new Vector2(1.0f, 1.2f), new Vector2(0, 0.4f));
         var onBoard = MatAt + BoardOnMat + PosInThot;
@@ -279,7 +279,7 @@ public static class Level6Scene
         waterPicture.SortingOrder = 2;
         xoong.sprNuocTrongXoong = waterPicture;
         var boil = new Node("NuocSoi", pot) { LocalPosition = new Vector3(0, 0.42f, 0) };
-        xoong.skeletonNuocSoi = Skeleton(boil, Level6Skeletons.Boiling(scene.Runtime), 3);
+        xoong.skeletonNuocSoi = SkeletonOn(boil, Level6Skeletons.Boiling(scene.Runtime), 3);
         boil.SetActive(false);
         xoong.parNuocSoi = Steam(pot, art.Sprite("food/sauce-layer-white"));
         var knob = knobNode.Add<NutBatTatBep>();
@@ -288,7 +288,7 @@ public static class Level6Scene
         xoong.circleNutBatTat = knobNode.Get<DiscCollider>();
 
         var bottle = Item<BinhNuoc>(root, "BinhNuoc", BottleAt, ID.Lv6_BinhNuoc, 30, Box(new Vector2(1.1f, 1.6f)));
-        bottle.skeletonAnim = Skeleton(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/milk"), Color.Hex("#8fd0f0"), 1.5f), 0);
+        bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/milk"), Color.Hex("#8fd0f0"), 1.5f), 0);
         bottle.pourPosition = PotAt + new Vector3(-1.3f, 1.8f, 0);
         bottle.xoong = xoong;
 
@@ -358,7 +358,7 @@ public static class Level6Scene
         xoong2.heatSource = pot.Add<AudioSource>();
         xoong2.cookingClip = director.clips.frying;
         var sauce = new Node("Sot", pot) { LocalPosition = Vector3.Zero };
-        xoong2.skeletonAnim = Skeleton(sauce, Level6Skeletons.SaucePot(scene.Runtime), 2);
+        xoong2.skeletonAnim = SkeletonOn(sauce, Level6Skeletons.SaucePot(scene.Runtime), 2);
         xoong2.parSmoke = Steam(pot, art.Sprite("food/sauce-layer-white"));
         var knob = knobNode.Add<NutBatTatBep2>();
         knob.objOn = flame;
@@ -402,10 +402,10 @@ public static class Level6Scene
         spoon.batMuoi = bowls[3];
 
         var wine = Item<Ruou>(root, "Ruou", WineAt, ID.Lv6_ChumRuou, 30, Box(new Vector2(1.2f, 1.3f)));
-        wine.skeletonAnim = Skeleton(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/jar"), Color.Hex("#e8d0f0"), 1.3f, null, Color.Hex("#f0b8c8")), 0);
+        wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/jar"), Color.Hex("#e8d0f0"), 1.3f, null, Color.Hex("#f0b8c8")), 0);
         wine.pourPosition = PotAt + new Vector3(-1.3f, 1.7f, 0);
         var broth = Item<BatSotGa>(root, "BatSotGa", BrothAt, ID.Lv6_BatSotGa, 30, Box(new Vector2(1.4f, 1.0f)));
-        broth.skeletonAnim = Skeleton(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small"), Color.Hex("#e8b050"), 0.9f, art.Sprite("food/sauce-layer-white")), 0);
+        broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small"), Color.Hex("#e8b050"), 0.9f, art.Sprite("food/sauce-layer-white")), 0);
         broth.pourPosition = PotAt + new Vector3(1.4f, 1.7f, 0);
 
         var additions = new (string Name, ID Id, string Sprite, Color Tint)[]
@@ -543,7 +543,7 @@ public static class Level6Scene
         opening.Add<SortingGroup>().SortingOrder = 400;
         Picture(opening, "Wall", art.Sprite("bg/wall"), Vector3.Zero, 0);
         var boy = new Node("Boy", opening) { LocalPosition = new Vector3(-0.4f, -0.8f, 0) };
-        var skeleton = Skeleton(boy, Level6Skeletons.Boy(scene.Runtime), 1);
+        var skeleton = SkeletonOn(boy, Level6Skeletons.Boy(scene.Runtime), 1);
 
         var intro = director.Node.Add<IntroCutScene>();
         intro.skeleton = skeleton;
@@ -566,14 +566,6 @@ public static class Level6Scene
         picture.Node.LocalScale = new Vector3(scale);
         picture.Color = tint;
         return node;
-    }
-
-    static SkeletonRenderer Skeleton(Node node, SkeletonBlueprint blueprint, int order)
-    {
-        var skeleton = node.Add<SkeletonRenderer>();
-        skeleton.Blueprint = blueprint;
-        skeleton.SortingOrder = order;
-        return skeleton;
     }
 
     static ParticleEmitter Steam(Node parent, Sprite? puff)

@@ -136,8 +136,7 @@ public static class Level8Scene
 
         var shakerNode = new Node("LoHatTieu", shelf) { LocalPosition = ShakerOnShelf };
         shakerNode.Add<SortingGroup>().SortingOrder = 40;
-        var shakerSkeleton = shakerNode.Add<SkeletonRenderer>();
-        shakerSkeleton.Blueprint = Level8Skeletons.PepperShaker(director.Runtime);
+        var shakerSkeleton = LevelBuild.SkeletonOn(shakerNode, Level8Skeletons.PepperShaker(director.Runtime));
         shakerNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.1f), Vector2.Zero));
         var shaker = shakerNode.Add<LoHatTieu>();
         shaker.objectID = ID.Lv8_LoHatTieu;
@@ -275,9 +274,7 @@ public static class Level8Scene
         pan.renderDau.Alpha = 0f;
         pan.Node.Add<AudioSource>();
         var bubbles = new Node("DauSoi", pan.Node) { LocalPosition = new Vector3(0, 0.15f, 0) };
-        pan.skeletonDauSoi = bubbles.Add<SkeletonRenderer>();
-        pan.skeletonDauSoi.Blueprint = Level8Skeletons.BubblingOil(director.Runtime);
-        pan.skeletonDauSoi.SortingOrder = 2;
+        pan.skeletonDauSoi = LevelBuild.SkeletonOn(bubbles, Level8Skeletons.BubblingOil(director.Runtime), 2);
         pan.parSmoke = Smoke(pan.Node, art);
 
         // The heating bar: the fill grows to the right from its left end, over its frame.
@@ -322,8 +319,7 @@ public static class Level8Scene
         director.trnDauAn3 = bottleGroup;
         var bottleNode = new Node("ChaiDauAn", bottleGroup);
         bottleNode.Add<SortingGroup>().SortingOrder = 50;
-        var bottleSkeleton = bottleNode.Add<SkeletonRenderer>();
-        bottleSkeleton.Blueprint = Level8Skeletons.OilBottle(director.Runtime);
+        var bottleSkeleton = LevelBuild.SkeletonOn(bottleNode, Level8Skeletons.OilBottle(director.Runtime));
         bottleNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.2f), Vector2.Zero));
         var bottle = bottleNode.Add<ChaiDauAn>();
         bottle.objectID = ID.Lv8_DauAn;

@@ -94,9 +94,7 @@ public static class Level9Scene
         art.Panel(root, "Pier", new Vector3(-2.2f, -0.35f, 0), new Vector2(3.2f, 0.35f), Color.Hex("#8b5a2b"), -90);
 
         var fisherNode = new Node("Fisher", root) { LocalPosition = new Vector3(0, 0.5f, 0) };
-        var fisher = fisherNode.Add<SkeletonRenderer>();
-        fisher.Blueprint = Level9Skeletons.Fisher(runtime);
-        fisher.SortingOrder = 10;
+        var fisher = LevelBuild.SkeletonOn(fisherNode, Level9Skeletons.Fisher(runtime), 10);
 
         var stationNode = new Node("CanCau", root) { LocalPosition = StationAt };
         var area = stationNode.Add<RectCollider>();
@@ -136,9 +134,7 @@ public static class Level9Scene
         art.Panel(root, "TapPipe", new Vector3(-0.9f, 1.9f, 0), new Vector2(1.6f, 0.3f), Color.Hex("#9aa4ad"), 8);
         art.Panel(root, "TapSpout", new Vector3(-1.55f, 1.7f, 0), new Vector2(0.3f, 0.5f), Color.Hex("#9aa4ad"), 8);
         var streamNode = new Node("Stream", root) { LocalPosition = StreamAt };
-        var stream = streamNode.Add<SkeletonRenderer>();
-        stream.Blueprint = Level9Skeletons.Stream(runtime);
-        stream.SortingOrder = 7;
+        var stream = LevelBuild.SkeletonOn(streamNode, Level9Skeletons.Stream(runtime), 7);
 
         var leverNode = new Node("CanGat", root) { LocalPosition = CanGatAt };
         art.Panel(leverNode, "Handle", new Vector3(0, 0.45f, 0), new Vector2(0.28f, 0.9f), Color.Hex("#d84a3a"), 9);
@@ -264,8 +260,7 @@ public static class Level9Scene
         peeler.parVoCam = LevelBuild.Crumbs(peeler.Node, Color.Hex("#e0782a"), new Vector3(0, -0.3f, 0), 6);
 
         var knife = art.Item<Dao>(root, "Dao", DaoAt, ID.Lv9_Dao, 30, new Vector2(1.3f, 0.9f));
-        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
-        knife.skeletonDao.Blueprint = Level9Skeletons.FlatKnife(art.Runtime);
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level9Skeletons.FlatKnife(art.Runtime));
         knife.posInThot = ThotAt + new Vector3(0.2f, 0.4f, 0);
         knife.parCut = LevelBuild.Crumbs(knife.Node, Color.Hex("#f4f1de"), new Vector3(0, -0.3f, 0), 6);
     }
@@ -321,8 +316,7 @@ public static class Level9Scene
         var runtime = art.Runtime;
         var mat = art.Item<ThamCuonSushi>(root, "ThamCuon", MatAt, ID.Lv9_ThamTre, 5, new Vector2(3.2f, 2.8f));
         mat.isCanDrag = false;
-        mat.skeletonCuon = mat.Node.Add<SkeletonRenderer>();
-        mat.skeletonCuon.Blueprint = Level9Skeletons.Mat(runtime);
+        mat.skeletonCuon = LevelBuild.SkeletonOn(mat.Node, Level9Skeletons.Mat(runtime));
         mat.audioSource = mat.Node.Add<AudioSource>();
         Outline(mat).PressPriority = 4;
         director.colliderThamCuonTre = Outline(mat);
@@ -445,8 +439,7 @@ public static class Level9Scene
         }
 
         var knife = art.Item<Dao1>(root, "Dao1", Dao1At, ID.Lv9_Dao, 30, new Vector2(0.9f, 1.4f));
-        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
-        knife.skeletonDao.Blueprint = Level9Skeletons.UprightKnife(art.Runtime);
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level9Skeletons.UprightKnife(art.Runtime));
         knife.posInThot = Thot2At + new Vector3(0.3f, 0.5f, 0);
         knife.parCut = LevelBuild.Crumbs(knife.Node, Color.Hex("#f4f1de"), new Vector3(0, -0.3f, 0), 6);
         director.trnDao = knife.Node;

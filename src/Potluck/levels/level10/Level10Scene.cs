@@ -102,8 +102,7 @@ public static class Level10Scene
         knife.oldPos = DaoAt;
         Outline(knife).SetPaths(Dao.PathNormal);
         Outline(knife).PressPriority = 20;
-        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
-        knife.skeletonDao.Blueprint = Level10Skeletons.Knife(root.Scene!.Runtime);
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level10Skeletons.Knife(root.Scene!.Runtime));
         knife.skeletonDao.Tracks.Play(0, "IdleDaoSac");
         knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
         director.trnDao = knife.Node;
@@ -225,8 +224,7 @@ public static class Level10Scene
         bowl.isCanDrag = false;
         Outline(bowl).SetPaths(LevelBuild.Box(new Vector2(3.6f, 2f), new Vector2(0, 1.3f)));
         var skeletonNode = new Node("Skeleton", bowl.Node) { LocalPosition = new Vector3(0, 1.3f, 0) };
-        bowl.skeletonAnim = skeletonNode.Add<SkeletonRenderer>();
-        bowl.skeletonAnim.Blueprint = Level10Skeletons.MixingBowl(runtime);
+        bowl.skeletonAnim = LevelBuild.SkeletonOn(skeletonNode, Level10Skeletons.MixingBowl(runtime));
         bowl.scrub = skeletonNode.Add<ScrubbedAnimation>();
         bowl.scrub.skeletonAnim = bowl.skeletonAnim;
 
@@ -235,8 +233,7 @@ public static class Level10Scene
         var fishSauce = Source<BatMam>(root, art, "BatMam", NuocMamAt, ID.Lv10_BatNuocNam, "food/sauce-layer-white", "#b5651d");
 
         var pepper = art.Item<LoHatTieu>(root, "LoHatTieu", HatTieuAt, ID.Lv10_LoHatTieu, 30, new Vector2(1f, 1.3f));
-        pepper.skeletonAnim = pepper.Node.Add<SkeletonRenderer>();
-        pepper.skeletonAnim.Blueprint = Level10Skeletons.PepperShaker(runtime);
+        pepper.skeletonAnim = LevelBuild.SkeletonOn(pepper.Node, Level10Skeletons.PepperShaker(runtime));
         pepper.pourPosition = BatTronAt + new Vector3(1.2f, 2.8f, 0);
 
         var spoon = art.Item<Thia>(root, "Thia", ThiaAt, ID.Lv10_Thia, 40, Vector2.One);
@@ -307,9 +304,7 @@ public static class Level10Scene
         pan.isCanDrag = false;
         Outline(pan).SetPaths(LevelBuild.Box(new Vector2(3f, 1.6f), new Vector2(0, 1.1f)));
         var panSkeleton = new Node("Skeleton", pan.Node) { LocalPosition = new Vector3(0, 1.1f, 0) };
-        pan.skeletonAnim = panSkeleton.Add<SkeletonRenderer>();
-        pan.skeletonAnim.Blueprint = Level10Skeletons.Pan(runtime);
-        pan.skeletonAnim.SortingOrder = 0;
+        pan.skeletonAnim = LevelBuild.SkeletonOn(panSkeleton, Level10Skeletons.Pan(runtime));
         pan.scrub = panSkeleton.Add<ScrubbedAnimation>();
         pan.scrub.skeletonAnim = pan.skeletonAnim;
         pan.cookingLoop = pan.Node.Add<AudioSource>();
@@ -328,8 +323,7 @@ public static class Level10Scene
         pan.nutBatTatBep = knob;
 
         var bottle = art.Item<BinhNuoc>(root, "BinhNuoc", BinhNuocAt, ID.Lv10_BinhNuoc, 30, new Vector2(1f, 1.3f));
-        bottle.skeletonAnim = bottle.Node.Add<SkeletonRenderer>();
-        bottle.skeletonAnim.Blueprint = Level10Skeletons.WaterBottle(runtime);
+        bottle.skeletonAnim = LevelBuild.SkeletonOn(bottle.Node, Level10Skeletons.WaterBottle(runtime));
         bottle.pourPosition = ChaoAt + new Vector3(0.9f, 2.6f, 0);
 
         var oil = art.Item<BatDauAn>(root, "BatDauAn", BatDauAn2At, ID.Lv10_BatDauAn, 10, new Vector2(1.5f, 1f));

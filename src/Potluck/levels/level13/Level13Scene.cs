@@ -251,8 +251,7 @@ public static class Level13Scene
         var knife = new Node("Dao2", root) { LocalPosition = Dao4At };
         knife.Add<SortingGroup>().SortingOrder = 40;
         knife.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.8f), new Vector2(0, 0.6f)));
-        var skeleton = knife.Add<SkeletonRenderer>();
-        skeleton.Blueprint = Level13Skeletons.ChopKnife(root.Scene!.Runtime);
+        var skeleton = LevelBuild.SkeletonOn(knife, Level13Skeletons.ChopKnife(root.Scene!.Runtime));
         skeleton.Tracks.Play(0, "IdleThangDung");
         var dao = knife.Add<Dao2>();
         dao.objectID = ID.Lv13_Dao;

@@ -87,8 +87,7 @@ public static class Level14Scene
 
     static SkeletonRenderer Skeleton(Node node, SkeletonBlueprint blueprint, string? idle = null)
     {
-        var skeleton = node.Add<SkeletonRenderer>();
-        skeleton.Blueprint = blueprint;
+        var skeleton = LevelBuild.SkeletonOn(node, blueprint);
         if (idle != null) skeleton.Tracks.Play(0, idle);
         return skeleton;
     }

@@ -147,8 +147,7 @@ public static class Level15Scene
         knife.Node.LocalScale = new Vector3(KnifeScale);
         knife.oldPos = DaoAt;
         Outline(knife).PressPriority = 20;
-        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
-        knife.skeletonDao.Blueprint = Level15Skeletons.Knife(runtime);
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level15Skeletons.Knife(runtime));
         knife.skeletonDao.Tracks.Play(0, "IdleDaoSac");
         knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
         director.trnDao = knife.Node;
@@ -226,8 +225,7 @@ public static class Level15Scene
         var pan = Item<Chao>(root, "Chao", ChaoAt, ID.Lv15_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
         pan.isCanDrag = false;
         var panSkeleton = new Node("Skeleton", pan.Node) { LocalPosition = PanTop };
-        pan.skeletonAnim = panSkeleton.Add<SkeletonRenderer>();
-        pan.skeletonAnim.Blueprint = Level15Skeletons.Pan(runtime);
+        pan.skeletonAnim = LevelBuild.SkeletonOn(panSkeleton, Level15Skeletons.Pan(runtime));
         pan.scrub = panSkeleton.Add<ScrubbedAnimation>();
         pan.scrub.skeletonAnim = pan.skeletonAnim;
         pan.audioSource = pan.Node.Add<AudioSource>();
@@ -276,8 +274,7 @@ public static class Level15Scene
     static void Bowl(Node root, string name, Vector3 at, ID id, string content, string tint)
     {
         var bowl = Item<BatGiaVi>(root, name, at, id, 30, Box(new Vector2(1.4f, 1f)));
-        bowl.skeletonAnim = bowl.Node.Add<SkeletonRenderer>();
-        bowl.skeletonAnim.Blueprint = Level15Skeletons.PourBowl(root.Scene!.Runtime, content, tint);
+        bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, Level15Skeletons.PourBowl(root.Scene!.Runtime, content, tint));
         bowl.Pour_Out = "Pour_Out";
         bowl.posInNoi = ChaoAt + PourOffset;
     }
