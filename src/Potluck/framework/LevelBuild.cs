@@ -36,6 +36,14 @@ public static class LevelBuild
         return SkeletonOn(new Node(name, parent) { LocalPosition = at }, blueprint, order);
     }
 
+    /// <summary>A prop's node at a local position whose pictures draw together at an order.</summary>
+    public static Node Prop(Node parent, string name, Vector3 at, int order)
+    {
+        var node = new Node(name, parent) { LocalPosition = at };
+        node.Add<SortingGroup>().SortingOrder = order;
+        return node;
+    }
+
     /// <summary>An item on its own node: its draw order, its outline and its identity; where it stands is its home.</summary>
     public static T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2[] outline) where T : IngredientDrag, new()
     {

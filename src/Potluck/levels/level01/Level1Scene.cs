@@ -181,8 +181,7 @@ public static class Level1Scene
 
     static BepNuong BuildOven(Node kitchen, BotBanh dough, SoundManager sounds, Func<string, Sprite?> art)
     {
-        var ovenNode = new Node("BepNuong", kitchen) { LocalPosition = OvenOut };
-        ovenNode.Add<SortingGroup>().SortingOrder = 8;
+        var ovenNode = LevelBuild.Prop(kitchen, "BepNuong", OvenOut, 8);
         Picture(ovenNode, "Body", art("kitchen/oven"), Vector3.Zero, 0);
         var oven = ovenNode.Add<BepNuong>();
         oven.audioSource = ovenNode.Add<AudioSource>();
@@ -219,8 +218,7 @@ public static class Level1Scene
     static PizzaKnife BuildCutter(Node board, BotBanh dough, Func<string, Sprite?> art)
     {
         var cutterAt = new Vector3(2.4f, -1.6f, -1f);
-        var node = new Node("PizzaKnife", board) { LocalPosition = cutterAt };
-        node.Add<SortingGroup>().SortingOrder = 40;
+        var node = LevelBuild.Prop(board, "PizzaKnife", cutterAt, 40);
         var knife = node.Add<PizzaKnife>();
         knife.audioSource = node.Add<AudioSource>();
         knife.botBanhDaNuong = dough;

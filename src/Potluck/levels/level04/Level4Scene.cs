@@ -442,8 +442,7 @@ public static class Level4Scene
     /// <summary>A sauce squeezed in a zigzag along the bun, drawn above every topping.</summary>
     static Node Zigzag(Node bun, LevelArt art, string name, Color colour, float y)
     {
-        var line = new Node(name, bun) { LocalPosition = new Vector3(0, y, 0) };
-        line.Add<SortingGroup>().SortingOrder = 10;
+        var line = LevelBuild.Prop(bun, name, new Vector3(0, y, 0), 10);
         for (int i = 0; i < 6; i++)
         {
             var stroke = art.Picture(line, "Stroke" + i, "ui/progress-fill", new Vector3(-1.0f + i * 0.4f, 0, 0), 0, 1f);

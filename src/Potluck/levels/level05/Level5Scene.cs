@@ -93,8 +93,7 @@ public static class Level5Scene
     static void BuildCustard(Node root, ControlTween director, Runtime runtime)
     {
         var off = new Vector3(10f, 0, 0);
-        var mat = new Node("Tham", root) { LocalPosition = BowlAt + off };
-        mat.Add<SortingGroup>().SortingOrder = 1;
+        var mat = LevelBuild.Prop(root, "Tham", BowlAt + off, 1);
         Picture(mat, "Mat", Art(runtime, "kitchen/plate-round"), new Vector3(0, -0.3f, 0), 0).Node.LocalScale = new Vector3(1.7f, 1.1f, 1f);
         director.trnTham = mat;
         var bowl = Item<BatTo>(mat, "BatTo", Vector3.Zero, ID.Lv5_BatTo, 10, Box(new Vector2(2.6f, 1.8f)));
@@ -265,8 +264,7 @@ public static class Level5Scene
 
         var closingMat = new Node("ThamEnd", root) { LocalPosition = TrayAt + new Vector3(0.5f, 0, 0) };
         director.trnThamEnd = closingMat;
-        var tray = new Node("KhayXepBanh", root) { LocalPosition = TrayAt - new Vector3(SceneStep, 0, 0) };
-        tray.Add<SortingGroup>().SortingOrder = 6;
+        var tray = LevelBuild.Prop(root, "KhayXepBanh", TrayAt - new Vector3(SceneStep, 0, 0), 6);
         Picture(tray, "Tray", Art(runtime, "kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.5f, 1.2f, 1f);
         for (int i = 0; i < 4; i++)
         {
@@ -303,8 +301,7 @@ public static class Level5Scene
 
     static BepNuong BuildOven(Node root, Runtime runtime)
     {
-        var node = new Node("BepNuong", root) { LocalPosition = OvenAt + new Vector3(SceneStep, 0, 0) };
-        node.Add<SortingGroup>().SortingOrder = 4;
+        var node = LevelBuild.Prop(root, "BepNuong", OvenAt + new Vector3(SceneStep, 0, 0), 4);
         node.Add<OutlineCollider>();
         var oven = node.Add<BepNuong>();
         oven.objectID = ID.None;

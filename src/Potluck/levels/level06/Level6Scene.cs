@@ -332,12 +332,10 @@ public static class Level6Scene
         var flame = Picture(root, "BepOn", art.Sprite("kitchen/stove-on"), StoveAt, 1);
         flame.Node.LocalScale = new Vector3(1.2f);
         flame.Node.SetActive(false);
-        var potNode = new Node("Xoong", root) { LocalPosition = PotAt };
-        potNode.Add<SortingGroup>().SortingOrder = 5;
+        var potNode = LevelBuild.Prop(root, "Xoong", PotAt, 5);
         potNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(2.6f, 2.0f)));
         Picture(potNode, "Picture", art.Sprite("kitchen/pot"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
-        var knob = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
-        knob.Add<SortingGroup>().SortingOrder = 6;
+        var knob = LevelBuild.Prop(root, "NutBatTatBep", KnobAt, 6);
         Picture(knob, "Picture", art.Sprite("kitchen/stove-knob"), Vector3.Zero, 0);
         knob.Add<DiscCollider>().Radius = 0.4f;
         return (potNode, knob, flame.Node);

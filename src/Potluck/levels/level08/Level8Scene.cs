@@ -110,8 +110,7 @@ public static class Level8Scene
         cloth.Color = Color.Hex("#f3e3cf");
         cloth.Node.LocalScale = new Vector3(1.5f, 1.4f, 1);
 
-        var bowlNode = new Node("BatTron", towel) { LocalPosition = MixingBowlOnTowel };
-        bowlNode.Add<SortingGroup>().SortingOrder = 5;
+        var bowlNode = LevelBuild.Prop(towel, "BatTron", MixingBowlOnTowel, 5);
         var bowlSkeleton = new Node("Skeleton", bowlNode) { LocalScale = new Vector3(1.35f) }.Add<SkeletonRenderer>();
         bowlSkeleton.Blueprint = Level8Skeletons.MixingBowl(director.Runtime);
         bowlNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(3f, 1.9f), new Vector2(0, 0.1f)));
@@ -134,8 +133,7 @@ public static class Level8Scene
         garlic.Enabled = false;
         chili.Enabled = false;
 
-        var shakerNode = new Node("LoHatTieu", shelf) { LocalPosition = ShakerOnShelf };
-        shakerNode.Add<SortingGroup>().SortingOrder = 40;
+        var shakerNode = LevelBuild.Prop(shelf, "LoHatTieu", ShakerOnShelf, 40);
         var shakerSkeleton = LevelBuild.SkeletonOn(shakerNode, Level8Skeletons.PepperShaker(director.Runtime));
         shakerNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.1f), Vector2.Zero));
         var shaker = shakerNode.Add<LoHatTieu>();
@@ -146,8 +144,7 @@ public static class Level8Scene
         shaker.polyBatToi = garlic;
 
         // The spoon rests on the towel beside the bowl.
-        var spoonNode = new Node("Thia", towel) { LocalPosition = SpoonOnTowel };
-        spoonNode.Add<SortingGroup>().SortingOrder = 45;
+        var spoonNode = LevelBuild.Prop(towel, "Thia", SpoonOnTowel, 45);
         // The picture lies with the spoon's bowl at the lower left, where its carried outline is.
         var spoonPicture = Picture(spoonNode, "Picture", art.Sprite("tools/spoon"), new Vector3(-0.05f, 0.1f, 0), 0);
         spoonPicture.Node.LocalEuler = new Vector3(0, 0, 135f);
@@ -303,8 +300,7 @@ public static class Level8Scene
         pan.nutBatTatBep = knob;
 
         // The basket stands in the pan, closed to the drumsticks until the oil is hot.
-        var basketNode = new Node("GioChienGa", stove) { LocalPosition = BasketInPan };
-        basketNode.Add<SortingGroup>().SortingOrder = 20;
+        var basketNode = LevelBuild.Prop(stove, "GioChienGa", BasketInPan, 20);
         BasketWires(basketNode, art);
         basketNode.Add<OutlineCollider>().Enabled = false;
         var basket = basketNode.Add<GioChienGa>();

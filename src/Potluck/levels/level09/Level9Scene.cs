@@ -295,8 +295,7 @@ public static class Level9Scene
     /// <summary>A piece that comes off a filling, hidden under it until then, thrown into the trash can.</summary>
     static Node Peel(Node filling, string name, LevelArt art, string sprite, Color tint, Collider giveBack, Vector3 at)
     {
-        var node = new Node(name, filling) { LocalPosition = at };
-        node.Add<SortingGroup>().SortingOrder = 25;
+        var node = LevelBuild.Prop(filling, name, at, 25);
         node.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(0.8f, 0.8f)));
         var peel = node.Add<Vo>();
         peel.objectID = ID.Lv9_LoRac;

@@ -248,8 +248,7 @@ public static class Level13Scene
         board.isCanDrag = false;
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 0.95f);
 
-        var knife = new Node("Dao2", root) { LocalPosition = Dao4At };
-        knife.Add<SortingGroup>().SortingOrder = 40;
+        var knife = LevelBuild.Prop(root, "Dao2", Dao4At, 40);
         knife.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.8f), new Vector2(0, 0.6f)));
         var skeleton = LevelBuild.SkeletonOn(knife, Level13Skeletons.ChopKnife(root.Scene!.Runtime));
         skeleton.Tracks.Play(0, "IdleThangDung");
@@ -270,8 +269,7 @@ public static class Level13Scene
             dish.isCanDrag = false;
             art.Picture(dish.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.75f);
             var (make, whole, cut, tint) = specs[i];
-            var node = new Node(make.Method.Name + i, root) { LocalPosition = VegetablesAt[i] };
-            node.Add<SortingGroup>().SortingOrder = 20;
+            var node = LevelBuild.Prop(root, make.Method.Name + i, VegetablesAt[i], 20);
             node.Add<OutlineCollider>().SetPaths(Box(new Vector2(1.4f, 1.3f)));
             var veg = make(node);
             veg.objectID = veg is XaLach ? ID.Lv13_XaLach : veg is CaChua ? ID.Lv13_CaChua : ID.Lv13_HanhTay;
