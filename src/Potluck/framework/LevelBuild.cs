@@ -6,14 +6,42 @@ namespace Potluck;
 /// <summary>The building blocks every level scene lays its kitchen out with.</summary>
 public static class LevelBuild
 {
-    /// <summary>A picture on its own node at a local position, drawn at an order.</summary>
-    public static SpriteRenderer Picture(Node parent, string name, Sprite? sprite, Vector3 at, int order)
+    /// <summary>A catalogue sprite by its name.</summary>
+    public static Sprite? Art(Runtime runtime, string name) => runtime.Resources.LoadSprite(name);
+
+    /// <summary>
+    /// A picture on its own node at a local position, drawn at an order; when given, tinted, drawn at a world size
+    /// instead of its sprite's, and scaled evenly.
+    /// </summary>
+    public static SpriteRenderer Picture(Node parent, string name, Sprite? sprite, Vector3 at, int order,
+        Color? tint = null, Vector2? size = null, float scale = 1f)
     {
         var node = new Node(name, parent) { LocalPosition = at };
         var renderer = node.Add<SpriteRenderer>();
         renderer.Sprite = sprite;
         renderer.SortingOrder = order;
+        if (tint is { } t) renderer.Color = t;
+        if (size is { } s)
+        {
+            renderer.DrawMode = SpriteDrawMode.Sized;
+            renderer.Size = s;
+        }
+        if (scale != 1f) node.LocalScale = new Vector3(scale);
         return renderer;
+    }
+
+    /// <summary>A skeleton of a blueprint on its own node at a local position, drawn at an order.</summary>
+    public static SkeletonRenderer Skeleton(Node parent, string name, SkeletonBlueprint blueprint, Vector3 at, int order)
+    {
+        return SkeletonOn(new Node(name, parent) { LocalPosition = at }, blueprint, order);
+    }
+
+    /// <summary>A prop's node at a local position whose pictures draw together at an order.</summary>
+    public static Node Prop(Node parent, string name, Vector3 at, int order)
+    {
+        var node = new Node(name, parent) { LocalPosition = at };
+        node.Add<SortingGroup>().SortingOrder = order;
+        return node;
     }
 
     /// <summary>An item on its own node: its draw order, its outline and its identity; where it stands is its home.</summary>
@@ -45,6 +73,67 @@ public static class LevelBuild
             points[i] = new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius;
         }
         return points;
+    }
+
+    /// <summary>A skeleton of a blueprint on a node of its own already, drawn at an order.</summary>
+    public static SkeletonRenderer SkeletonOn(Node node, SkeletonBlueprint blueprint, int order = 0)
+    {
+        var skeleton = node.Add<SkeletonRenderer>();
+        skeleton.Blueprint = blueprint;
+        skeleton.SortingOrder = order;
+        return skeleton;
+    }
+
+    /// <summary>A cook timer on the host, its clock a skeleton on its own node, hidden until the timer runs.</summary>
+    public static CookTimer CookClock(Node parent, Node host, Vector3 at, SkeletonBlueprint clock, int order)
+    {
+        var skeleton = Skeleton(parent, "Clock", clock, at, order);
+        skeleton.Node.SetActive(false);
+        var timer = host.Add<CookTimer>();
+        timer.skeletonTime = skeleton;
+        timer.audioSourceTime = skeleton.Node.Add<AudioSource>();
+        return timer;
+    }
+
+    /// <summary>A white puff of smoke that bursts each time it is played.</summary>
+    public static ParticleEmitter Smoke(Node parent, Vector3 at = default, string name = "Smoke")
+    {
+        var emitter = new Node(name, parent) { LocalPosition = at }.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = 0f;
+        emitter.BurstOnPlay = 16;
+        emitter.Lifetime = new FloatRange(0.8f, 1.4f);
+        emitter.StartSpeed = new FloatRange(0.4f, 1f);
+        emitter.StartSize = new FloatRange(0.2f, 0.4f);
+        emitter.StartColor = new ColorRange(new Color(1, 1, 1, 0.6f));
+        emitter.FadeOut = true;
+        emitter.SortingOrder = 60;
+        return emitter;
+    }
+
+    /// <summary>Small crumbs of a colour that fall where a knife or a grater works, a burst each time it is played.</summary>
+    public static ParticleEmitter Crumbs(Node parent, Color colour, Vector3 at, int burst = 8)
+    {
+        var emitter = new Node("Crumbs", parent) { LocalPosition = at }.Add<ParticleEmitter>();
+        emitter.PlayOnStart = false;
+        emitter.Rate = 0f;
+        emitter.BurstOnPlay = burst;
+        emitter.Lifetime = new FloatRange(0.3f, 0.6f);
+        emitter.StartSpeed = new FloatRange(0.5f, 1.2f);
+        emitter.StartSize = new FloatRange(0.06f, 0.12f);
+        emitter.StartColor = new ColorRange(colour);
+        emitter.Spread = 120f;
+        emitter.Gravity = new Vector2(0, -3f);
+        emitter.SortingOrder = 70;
+        return emitter;
+    }
+
+    /// <summary>The level's hint steps, one per catalogue picture: the first unlocked, each picture under its hint path.</summary>
+    public static void HintSteps(Runtime runtime, GameManager manager, int level, string[] pictures)
+    {
+        manager.listBoolUnlock = new List<bool>(new bool[pictures.Length]) { [0] = true };
+        for (int step = 0; step < pictures.Length; step++)
+            if (Art(runtime, pictures[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(level, step), picture);
     }
 
     /// <summary>The opening's skip button, on a canvas of its own above the kitchen.</summary>

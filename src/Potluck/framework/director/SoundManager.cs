@@ -18,6 +18,12 @@ public class SoundManager : Component
             if (source.IsPlaying) source.Stop();
     }
 
+    /// <summary>A one-shot of one of a level pool's clips; nothing when the pool is not that level's.</summary>
+    public static void PlayFrom<T>(SoundManager? pool, Func<T, AudioClip?> clip) where T : SoundManager
+    {
+        if (pool is T level) level.PlaySoundFX(clip(level));
+    }
+
     /// <summary>Gives the pool its sources: that many audio sources on its own node.</summary>
     public static SoundManager Build(Node node, int sources = 6) => Build<SoundManager>(node, sources);
 

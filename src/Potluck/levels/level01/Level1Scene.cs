@@ -94,20 +94,15 @@ public static class Level1Scene
         // The dough on its holder, with every later look of the pizza stacked on it.
         var holder = new Node("PizzaHolder", kitchen) { LocalPosition = DoughAt };
         var dough = Item<BotBanh>(holder, "BotBanh", null, Vector3.Zero, ID.Lv1_CucBot, 10, new Vector2(1.6f, 1.2f));
-        var doughSkeleton = dough.Node.Add<SkeletonRenderer>();
-        doughSkeleton.Blueprint = Level1Skeletons.Dough(runtime);
+        var doughSkeleton = LevelBuild.SkeletonOn(dough.Node, Level1Skeletons.Dough(runtime));
         dough.scrubbedAnim = dough.Node.Add<ScrubbedAnimation>();
         dough.scrubbedAnim.skeletonAnim = doughSkeleton;
         BuildSauceLayers(dough, Art);
         var topping = new Node("ToppingOnPizza", dough.Node);
-        dough.skeletonTopping = topping.Add<SkeletonRenderer>();
-        dough.skeletonTopping.Blueprint = Level1Skeletons.ToppingFall(runtime);
-        dough.skeletonTopping.SortingOrder = 5;
+        dough.skeletonTopping = LevelBuild.SkeletonOn(topping, Level1Skeletons.ToppingFall(runtime), 5);
         topping.SetActive(false);
         var baked = new Node("PizzaBaked", dough.Node);
-        dough.skeletonPizza = baked.Add<SkeletonRenderer>();
-        dough.skeletonPizza.Blueprint = Level1Skeletons.PizzaCuts(runtime);
-        dough.skeletonPizza.SortingOrder = 6;
+        dough.skeletonPizza = LevelBuild.SkeletonOn(baked, Level1Skeletons.PizzaCuts(runtime), 6);
         dough.objCakeComplete = baked;
         baked.SetActive(false);
         dough.posCakeInThot = PizzaOnBoard;
@@ -186,8 +181,7 @@ public static class Level1Scene
 
     static BepNuong BuildOven(Node kitchen, BotBanh dough, SoundManager sounds, Func<string, Sprite?> art)
     {
-        var ovenNode = new Node("BepNuong", kitchen) { LocalPosition = OvenOut };
-        ovenNode.Add<SortingGroup>().SortingOrder = 8;
+        var ovenNode = LevelBuild.Prop(kitchen, "BepNuong", OvenOut, 8);
         Picture(ovenNode, "Body", art("kitchen/oven"), Vector3.Zero, 0);
         var oven = ovenNode.Add<BepNuong>();
         oven.audioSource = ovenNode.Add<AudioSource>();
@@ -224,8 +218,7 @@ public static class Level1Scene
     static PizzaKnife BuildCutter(Node board, BotBanh dough, Func<string, Sprite?> art)
     {
         var cutterAt = new Vector3(2.4f, -1.6f, -1f);
-        var node = new Node("PizzaKnife", board) { LocalPosition = cutterAt };
-        node.Add<SortingGroup>().SortingOrder = 40;
+        var node = LevelBuild.Prop(board, "PizzaKnife", cutterAt, 40);
         var knife = node.Add<PizzaKnife>();
         knife.audioSource = node.Add<AudioSource>();
         knife.botBanhDaNuong = dough;
@@ -290,9 +283,7 @@ public static class Level1Scene
         door.Node.LocalScale = new Vector3(0f, 1.5f, 1f);
         director.trnDoor = door.Node;
         var customer = new Node("Customer", end) { LocalPosition = new Vector3(0, -0.6f, 0) };
-        director.skeletonCharacterEnd = customer.Add<SkeletonRenderer>();
-        director.skeletonCharacterEnd.Blueprint = Level1Skeletons.CustomerGetsPizza(scene.Runtime);
-        director.skeletonCharacterEnd.SortingOrder = 2;
+        director.skeletonCharacterEnd = LevelBuild.SkeletonOn(customer, Level1Skeletons.CustomerGetsPizza(scene.Runtime), 2);
         end.SetActive(false);
         director.cutSceneEnd = end;
     }
@@ -304,9 +295,7 @@ public static class Level1Scene
         opening.Add<SortingGroup>().SortingOrder = 400;
         Picture(opening, "Wall", art("bg/wall"), Vector3.Zero, 0);
         var caller = new Node("Customer", opening) { LocalPosition = new Vector3(0, -0.4f, 0) };
-        director.skeletonCharacterStart = caller.Add<SkeletonRenderer>();
-        director.skeletonCharacterStart.Blueprint = Level1Skeletons.CustomerCalling(scene.Runtime);
-        director.skeletonCharacterStart.SortingOrder = 1;
+        director.skeletonCharacterStart = LevelBuild.SkeletonOn(caller, Level1Skeletons.CustomerCalling(scene.Runtime), 1);
 
         var intro = director.Node.Add<IntroCutScene>();
         intro.skeleton = director.skeletonCharacterStart;

@@ -140,9 +140,7 @@ public static class Level2Scene
         pan.heatSource = pan.Node.Add<AudioSource>();
         Picture(pan.Node, "Picture", art("kitchen/pan"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.2f);
         var oil = new Node("DauAn", pan.Node) { LocalScale = new Vector3(1.2f) };
-        pan.skeletonAnimDauAn = oil.Add<SkeletonRenderer>();
-        pan.skeletonAnimDauAn.Blueprint = Level2Skeletons.OilLayer(runtime);
-        pan.skeletonAnimDauAn.SortingOrder = 1;
+        pan.skeletonAnimDauAn = LevelBuild.SkeletonOn(oil, Level2Skeletons.OilLayer(runtime), 1);
         oil.SetActive(false);
         return pan;
     }
@@ -175,8 +173,7 @@ public static class Level2Scene
         egg.indexTrung = index;
         egg.chaoRan = pan;
         egg.khuonTrung = mould;
-        egg.skeletonTrung = egg.Node.Add<SkeletonRenderer>();
-        egg.skeletonTrung.Blueprint = Level2Skeletons.FriedEgg(pan.Runtime);
+        egg.skeletonTrung = LevelBuild.SkeletonOn(egg.Node, Level2Skeletons.FriedEgg(pan.Runtime));
         var smoke = new Node("Smoke", egg.Node) { LocalPosition = new Vector3(0, 0.2f, 0) };
         egg.parSmoke = smoke.Add<ParticleEmitter>();
         egg.parSmoke.PlayOnStart = false;
@@ -198,8 +195,7 @@ public static class Level2Scene
         var node = new Node("DapTrung", kitchen);
         node.SetActive(false);
         node.Add<SortingGroup>().SortingOrder = 40;
-        var skeleton = node.Add<SkeletonRenderer>();
-        skeleton.Blueprint = Level2Skeletons.EggCrack(runtime);
+        var skeleton = LevelBuild.SkeletonOn(node, Level2Skeletons.EggCrack(runtime));
         var crack = node.Add<EggCrackAnimation>();
         crack.skeletonAnim = skeleton;
         crack.eggStepState = ID.Lv2_ChaoCoTrung;
@@ -226,8 +222,7 @@ public static class Level2Scene
         var bottle = Item<LoDauAn>(kitchen, "LoDauAn", OilAt + new Vector3(-Away, 0, 0), ID.Lv2_ChaiDau, 20, Box(new Vector2(1.1f, 1.3f), Vector2.Zero));
         bottle.oldPos = OilAt;
         bottle.Node.LocalScale = new Vector3(1.3f);
-        bottle.skeletonAnim = bottle.Node.Add<SkeletonRenderer>();
-        bottle.skeletonAnim.Blueprint = Level2Skeletons.OilBottle(runtime);
+        bottle.skeletonAnim = LevelBuild.SkeletonOn(bottle.Node, Level2Skeletons.OilBottle(runtime));
         bottle.pourPosition = StoveAt + PanOnStove + new Vector3(-0.6f, 1.4f, 0);
         bottle.nutBatTatBep = knob;
         bottle.chao = pan;
@@ -318,14 +313,10 @@ public static class Level2Scene
         dish.Node.SetActive(false);
         director.objDiaTrung = dish.Node;
         var boy = new Node("Boy", opening) { LocalPosition = new Vector3(1.9f, -1.2f, 0) };
-        director.skeletonEndBoy = boy.Add<SkeletonRenderer>();
-        director.skeletonEndBoy.Blueprint = Level2Skeletons.Boy(scene.Runtime);
-        director.skeletonEndBoy.SortingOrder = 2;
+        director.skeletonEndBoy = LevelBuild.SkeletonOn(boy, Level2Skeletons.Boy(scene.Runtime), 2);
         boy.SetActive(false);
         var mother = new Node("Mama", opening) { LocalPosition = new Vector3(-0.6f, -0.6f, 0) };
-        director.skeletonStartMama = mother.Add<SkeletonRenderer>();
-        director.skeletonStartMama.Blueprint = Level2Skeletons.Mother(scene.Runtime);
-        director.skeletonStartMama.SortingOrder = 4;
+        director.skeletonStartMama = LevelBuild.SkeletonOn(mother, Level2Skeletons.Mother(scene.Runtime), 4);
         director.cutSceneStart = opening;
     }
 

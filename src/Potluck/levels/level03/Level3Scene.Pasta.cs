@@ -112,15 +112,13 @@ public static partial class Level3Scene
     static (Bep Stove, T Knob, Node Flame) BuildStove<T>(Node parent, string name, Vector3 at) where T : NutBatTatBep, new()
     {
         var runtime = parent.Scene!.Runtime;
-        var node = new Node(name, parent) { LocalPosition = at };
-        node.Add<SortingGroup>().SortingOrder = 5;
+        var node = LevelBuild.Prop(parent, name, at, 5);
         Picture(node, "Picture", Art(runtime, "kitchen/stove"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.1f);
         var stove = node.Add<Bep>();
         var flame = Picture(node, "Flame", Art(runtime, "kitchen/flame"), new Vector3(0, 0.75f, 0), 1);
         flame.Node.LocalScale = new Vector3(0.9f, 0.55f, 1f);
         flame.Node.SetActive(false);
-        var knobNode = new Node("NutBatTatBep", node) { LocalPosition = KnobOnStove };
-        knobNode.Add<SortingGroup>().SortingOrder = 10;
+        var knobNode = LevelBuild.Prop(node, "NutBatTatBep", KnobOnStove, 10);
         Picture(knobNode, "Picture", Art(runtime, "kitchen/stove-knob"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.8f);
         var disc = knobNode.Add<DiscCollider>();
         disc.Radius = 0.4f;

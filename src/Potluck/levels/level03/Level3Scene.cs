@@ -103,29 +103,6 @@ public static partial class Level3Scene
 
     // ---- building blocks ----
 
-    static Sprite? Art(Runtime runtime, string name) => runtime.Resources.LoadSprite(name);
-
-    static SpriteRenderer Picture(Node parent, string name, Sprite? sprite, Vector3 at, int order, Color? tint = null, Vector2? size = null)
-    {
-        var renderer = LevelBuild.Picture(parent, name, sprite, at, order);
-        if (tint is { } t) renderer.Color = t;
-        if (size is { } s)
-        {
-            renderer.DrawMode = SpriteDrawMode.Sized;
-            renderer.Size = s;
-        }
-        return renderer;
-    }
-
-    static SkeletonRenderer Skeleton(Node parent, string name, SkeletonBlueprint blueprint, Vector3 at, int order)
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var skeleton = node.Add<SkeletonRenderer>();
-        skeleton.Blueprint = blueprint;
-        skeleton.SortingOrder = order;
-        return skeleton;
-    }
-
     /// <summary>A prop without behaviour that moves with the scenes: a node with its draw order and picture.</summary>
     static Node Prop(Node parent, string name, Sprite? sprite, Vector3 at, int order, float scale = 1f)
     {

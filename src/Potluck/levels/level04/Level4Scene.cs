@@ -58,30 +58,21 @@ public static class Level4Scene
         var director = directorNode.Add<ControlTween>();
         director.clips = Level4Clips.From(runtime);
         director.soundManager = SoundManager.Build(directorNode);
-        var art = new Art(runtime);
+        var art = new LevelArt(runtime);
 
-        director.trnScene1 = SceneRoot(scene, "Scene1", art, 0f);
-        director.trnScene2 = SceneRoot(scene, "Scene2", art, Waiting);
-        director.trnScene3 = SceneRoot(scene, "Scene3", art, Waiting);
-        director.trnScene4 = SceneRoot(scene, "Scene4", art, Waiting);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", Waiting);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", Waiting);
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", Waiting);
         BuildCutting(director.trnScene1, director, art);
         BuildPot(director.trnScene2, director, art);
         BuildBowl(director.trnScene3, art);
         BuildBun(director.trnScene4, director, art);
     }
 
-    static Node SceneRoot(Scene scene, string name, Art art, float x)
-    {
-        var root = scene.Create(name);
-        root.WorldPosition = new Vector3(x, 0, 0);
-        art.Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100);
-        root.SetActive(x == 0f);
-        return root;
-    }
-
     // ---- scene 1: cutting ----
 
-    static void BuildCutting(Node root, ControlTween director, Art art)
+    static void BuildCutting(Node root, ControlTween director, LevelArt art)
     {
         var board = art.Item<Thot>(root, "Thot", ThotAt, ID.Lv4_Thot, 2, new Vector2(4.4f, 2.8f));
         board.isCanDrag = false;
@@ -95,8 +86,7 @@ public static class Level4Scene
         director.trnRoDuaChuot = Basket(root, "RoDuaChuot", art, "food/cucumber", RoDuaChuotOut, cucumber, out director.polyDragDuaChuot);
 
         var knife = art.Item<Dao>(root, "Dao", DaoAt, ID.Lv4_Dao, 30, new Vector2(1.4f, 1.2f));
-        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
-        knife.skeletonDao.Blueprint = Level4Skeletons.Knife(root.Scene!.Runtime, "Dao");
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level4Skeletons.Knife(root.Scene!.Runtime, "Dao"));
         knife.posThai = new Vector3(0, 0.35f, 0);
         float boardY = ThotAt.Y + HanhTayOnBoard.Y;
         knife.posBam = new Vector3(0, boardY + 0.3f, 0);
@@ -104,10 +94,10 @@ public static class Level4Scene
         knife.endPosXHanhTay = HanhTayOnBoard.X + 0.5f;
         knife.startPosXDuaChuot = DuaChuotOnBoard.X - 0.5f;
         knife.endPosXDuaChuot = DuaChuotOnBoard.X + 0.5f;
-        knife.parCat = Crumbs(knife.Node, Color.Hex("#f4f1de"));
+        knife.parCat = LevelBuild.Crumbs(knife.Node, Color.Hex("#f4f1de"), new Vector3(0, -0.3f, 0));
     }
 
-    static T VegetableTemplate<T>(Node root, string name, Art art, Vector3 slot, (string Sprite, float Scale) normal,
+    static T VegetableTemplate<T>(Node root, string name, LevelArt art, Vector3 slot, (string Sprite, float Scale) normal,
         Action<Node> sliced, Action<Node> chopped) where T : ChoppedVegetable, new()
     {
         var node = new Node(name, root) { LocalScale = new Vector3(0.6f) };
@@ -131,7 +121,7 @@ public static class Level4Scene
         return holder;
     }
 
-    static Action<Node> Halves(Art art, string whole, Color inside, string? slice = null) => look =>
+    static Action<Node> Halves(LevelArt art, string whole, Color inside, string? slice = null) => look =>
     {
         art.Picture(look, "Left", whole, new Vector3(-0.25f, 0, 0), 0, 1.2f).Node.LocalEuler = new Vector3(0, 0, 12f);
         art.Picture(look, "Right", whole, new Vector3(0.25f, 0, 0), 0, 1.2f).Node.LocalEuler = new Vector3(0, 0, -12f);
@@ -139,7 +129,7 @@ public static class Level4Scene
         cut.Color = inside;
     };
 
-    static Action<Node> Pile(Art art, string piece, Color tint) => look =>
+    static Action<Node> Pile(LevelArt art, string piece, Color tint) => look =>
     {
         for (int i = 0; i < 9; i++)
         {
@@ -150,7 +140,7 @@ public static class Level4Scene
         }
     };
 
-    static Node Basket(Node root, string name, Art art, string produce, Vector3 at, IngredientDrag template, out Collider? collider)
+    static Node Basket(Node root, string name, LevelArt art, string produce, Vector3 at, IngredientDrag template, out Collider? collider)
     {
         var basket = new Node(name, root) { LocalPosition = at };
         art.Picture(basket, "Bowl", "food/bowl-empty", Vector3.Zero, 5, 1.1f);
@@ -167,7 +157,7 @@ public static class Level4Scene
 
     // ---- scene 2: the pot ----
 
-    static void BuildPot(Node root, ControlTween director, Art art)
+    static void BuildPot(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
         art.Picture(root, "Stove", "kitchen/stove", StoveAt, 1, 1.3f);
@@ -241,17 +231,14 @@ public static class Level4Scene
         FadeGroup(fried, 0f);
         frying.Cooked += pot.RanXongHanh;
         onion.trnSetParrent = holder;
-        frying.parSmoke = Smoke(holder);
+        frying.parSmoke = LevelBuild.Smoke(holder);
         var timer = new Node("Timer", root) { LocalPosition = NoiAt + new Vector3(1.7f, 1.5f, 0) };
-        frying.skeletonTime = timer.Add<SkeletonRenderer>();
-        frying.skeletonTime.Blueprint = Level4Skeletons.Timer(runtime);
-        frying.skeletonTime.SortingOrder = 50;
+        frying.skeletonTime = LevelBuild.SkeletonOn(timer, Level4Skeletons.Timer(runtime), 50);
         frying.audioSourceTime = timer.Add<AudioSource>();
         timer.SetActive(false);
 
         var water = art.Item<BatNuoc>(root, "BatNuoc", BatNuocAt, ID.Lv4_BatNuoc, 25, new Vector2(1.4f, 1f));
-        water.skeletonAnim = water.Node.Add<SkeletonRenderer>();
-        water.skeletonAnim.Blueprint = Level4Skeletons.PouringBowl(runtime, "WaterBowl", Color.Hex("#7cc4ef"));
+        water.skeletonAnim = LevelBuild.SkeletonOn(water.Node, Level4Skeletons.PouringBowl(runtime, "WaterBowl", Color.Hex("#7cc4ef")));
         water.pourPosition = NoiAt + new Vector3(1.4f, 1.6f, 0);
         water.pourSound = director.clips.water;
 
@@ -279,7 +266,7 @@ public static class Level4Scene
         tongs.AllLaid += () => knob.isCanOff = true;
     }
 
-    static void Sausage(Node root, Art art, string name, Vector3 at, Vector3 inPot, int index, AudioClip? boiledSound)
+    static void Sausage(Node root, LevelArt art, string name, Vector3 at, Vector3 inPot, int index, AudioClip? boiledSound)
     {
         var sausage = art.Item<XucXich>(root, name, at, ID.Lv4_XucXich, 20, new Vector2(0.8f, 0.9f));
         var boiling = sausage.cookTimer = sausage.Node.Add<CookTimer>();
@@ -288,7 +275,7 @@ public static class Level4Scene
         boiling.rawPicture.Color = Color.Hex("#ffb3b3");
         boiling.cookedPicture = art.Picture(sausage.Node, "Boiled", "food/sausage", Vector3.Zero, 2, 1.1f);
         boiling.cookedPicture.Alpha = 0f;
-        boiling.parSmoke = Smoke(sausage.Node);
+        boiling.parSmoke = LevelBuild.Smoke(sausage.Node);
         boiling.smokeSound = boiledSound;
         boiling.dish = sausage;
         boiling.cookedState = ID.Lv4_XucXichLuoc;
@@ -298,14 +285,13 @@ public static class Level4Scene
 
     // ---- scene 3: the mixing bowl ----
 
-    static void BuildBowl(Node root, Art art)
+    static void BuildBowl(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
         var bowl = art.Item<BatTron>(root, "BatTron", BatTronAt, ID.Lv4_BatStep1, 5, new Vector2(3.2f, 1.9f));
         bowl.isCanDrag = false;
         var skeletonNode = new Node("Skeleton", bowl.Node) { LocalScale = new Vector3(1.5f) };
-        bowl.skeletonAnim = skeletonNode.Add<SkeletonRenderer>();
-        bowl.skeletonAnim.Blueprint = Level4Skeletons.MixingBowl(runtime);
+        bowl.skeletonAnim = LevelBuild.SkeletonOn(skeletonNode, Level4Skeletons.MixingBowl(runtime));
         bowl.scrub = skeletonNode.Add<ScrubbedAnimation>();
         bowl.scrub.skeletonAnim = bowl.skeletonAnim;
 
@@ -313,14 +299,12 @@ public static class Level4Scene
         Bottle<MuTat>(root, art, "MuTat", MuTatAt, ID.Lv4_SotMustard, "#f2c12e");
 
         var oil = art.Item<BatDau>(root, "BatDau", BatDauAt, ID.Lv4_Dau, 25, new Vector2(1.4f, 1f));
-        oil.skeletonAnim = oil.Node.Add<SkeletonRenderer>();
-        oil.skeletonAnim.Blueprint = Level4Skeletons.PouringBowl(runtime, "OilBowl", Color.Hex("#f5d142"));
+        oil.skeletonAnim = LevelBuild.SkeletonOn(oil.Node, Level4Skeletons.PouringBowl(runtime, "OilBowl", Color.Hex("#f5d142")));
         oil.pourPosition = BatTronAt + new Vector3(1.5f, 1.5f, 0);
         oil.pourSound = GameSounds.Get(runtime, "pour");
 
         var pepper = art.Item<LoHatTieu>(root, "LoHatTieu", HatTieuAt, ID.Lv4_HatTieu, 25, new Vector2(0.9f, 1.1f));
-        pepper.skeletonAnim = pepper.Node.Add<SkeletonRenderer>();
-        pepper.skeletonAnim.Blueprint = Level4Skeletons.PepperShaker(runtime);
+        pepper.skeletonAnim = LevelBuild.SkeletonOn(pepper.Node, Level4Skeletons.PepperShaker(runtime));
         pepper.pourPosition = BatTronAt + new Vector3(1.0f, 1.6f, 0);
         pepper.completeWith = ID.Lv4_BatStep8;
         pepper.emojiPosition = new Vector3(0.77f, -0.73f, 0);
@@ -356,14 +340,14 @@ public static class Level4Scene
         }
     }
 
-    static T Bottle<T>(Node root, Art art, string name, Vector3 at, ID id, string tint) where T : SqueezeBottle, new()
+    static T Bottle<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string tint) where T : SqueezeBottle, new()
     {
         var bottle = art.Item<T>(root, name, at, id, 25, new Vector2(0.9f, 1.2f));
         art.Picture(bottle.Node, "Picture", "food/jar", Vector3.Zero, 0, 1.3f).Color = Color.Hex(tint);
         return bottle;
     }
 
-    static SeasoningJar Jar(Node root, Art art, string name, Vector3 at, string sprite, Color? tint)
+    static SeasoningJar Jar(Node root, LevelArt art, string name, Vector3 at, string sprite, Color? tint)
     {
         var jar = art.Item<SeasoningJar>(root, name, at, ID.None, 10, new Vector2(1.1f, 1.1f));
         jar.isCanDrag = false;
@@ -374,7 +358,7 @@ public static class Level4Scene
 
     // ---- scene 4: the bun ----
 
-    static void BuildBun(Node root, ControlTween director, Art art)
+    static void BuildBun(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
         var board = art.Item<ThotDungBanh>(root, "ThotDungBanh", ThotBanhAt, ID.Lv4_Thot, 2, new Vector2(4.4f, 2.8f));
@@ -404,10 +388,9 @@ public static class Level4Scene
         art.Picture(rack, "Rack", "kitchen/knife-board", new Vector3(0, -0.1f, 0), 4, 0.55f);
         director.trnKeDao = rack;
         var knife = art.Item<DaoCatBanh>(rack, "DaoCatBanh", Vector3.Zero, ID.Lv4_Dao, 30, new Vector2(1.4f, 1.2f));
-        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
-        knife.skeletonDao.Blueprint = Level4Skeletons.Knife(runtime, "DaoCatBanh");
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level4Skeletons.Knife(runtime, "DaoCatBanh"));
         knife.posThai = new Vector3(0.2f, 0.4f, 0);
-        knife.parCat = Crumbs(knife.Node, Color.Hex("#e2b06b"));
+        knife.parCat = LevelBuild.Crumbs(knife.Node, Color.Hex("#e2b06b"), new Vector3(0, -0.3f, 0));
 
         director.trnSotMuTat = Bottle<LoSot>(root, art, "LoSot", SotMuTatAt, ID.Lv4_SotMustard, "#f2c12e").Node;
         director.trnTuongOt = Bottle<LoTuongOt>(root, art, "LoTuongOt", TuongOtAt, ID.Lv4_TuongOt, "#d9342b").Node;
@@ -424,7 +407,7 @@ public static class Level4Scene
         spoon.posInBanhMi = new Vector3(0.4f, 0.6f, 0);
     }
 
-    static BanhMi BunTemplate(Node root, Art art)
+    static BanhMi BunTemplate(Node root, LevelArt art)
     {
         var node = new Node("BanhMi", root) { LocalScale = new Vector3(0.6f) };
         node.Add<SortingGroup>().SortingOrder = 20;
@@ -457,10 +440,9 @@ public static class Level4Scene
     }
 
     /// <summary>A sauce squeezed in a zigzag along the bun, drawn above every topping.</summary>
-    static Node Zigzag(Node bun, Art art, string name, Color colour, float y)
+    static Node Zigzag(Node bun, LevelArt art, string name, Color colour, float y)
     {
-        var line = new Node(name, bun) { LocalPosition = new Vector3(0, y, 0) };
-        line.Add<SortingGroup>().SortingOrder = 10;
+        var line = LevelBuild.Prop(bun, name, new Vector3(0, y, 0), 10);
         for (int i = 0; i < 6; i++)
         {
             var stroke = art.Picture(line, "Stroke" + i, "ui/progress-fill", new Vector3(-1.0f + i * 0.4f, 0, 0), 0, 1f);
@@ -472,7 +454,7 @@ public static class Level4Scene
         return line;
     }
 
-    static T ToppingTemplate<T>(Node root, Art art, string name, ID id, Vector3 slot, Action<Node> look) where T : Topping, new()
+    static T ToppingTemplate<T>(Node root, LevelArt art, string name, ID id, Vector3 slot, Action<Node> look) where T : Topping, new()
     {
         var node = new Node(name, root) { LocalScale = new Vector3(0.6f) };
         node.Add<SortingGroup>().SortingOrder = 40;
@@ -485,7 +467,7 @@ public static class Level4Scene
         return item;
     }
 
-    static Node Source(Node root, Art art, string name, Vector3 at, string holder, string produce, IngredientDrag template, out Collider? collider)
+    static Node Source(Node root, LevelArt art, string name, Vector3 at, string holder, string produce, IngredientDrag template, out Collider? collider)
     {
         var source = new Node(name, root) { LocalPosition = at };
         art.Picture(source, "Holder", holder, Vector3.Zero, 5, holder == "kitchen/plate" ? 0.7f : 1f);
@@ -501,7 +483,7 @@ public static class Level4Scene
 
     // ---- shared pieces ----
 
-    static SpriteRenderer Layer(Node parent, string name, Art art, Vector3 at, Color colour, int order, float alpha, bool shown)
+    static SpriteRenderer Layer(Node parent, string name, LevelArt art, Vector3 at, Color colour, int order, float alpha, bool shown)
     {
         var layer = art.Picture(parent, name, "food/sauce-layer-white", at, order, 1f);
         layer.Node.LocalScale = new Vector3(0.8f, 0.28f, 1);
@@ -530,57 +512,5 @@ public static class Level4Scene
         emitter.SortingOrder = 8;
         node.SetActive(false);
         return node;
-    }
-
-    static ParticleEmitter Smoke(Node parent)
-    {
-        var node = new Node("Smoke", parent);
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 16;
-        emitter.Lifetime = new FloatRange(0.8f, 1.4f);
-        emitter.StartSpeed = new FloatRange(0.4f, 1f);
-        emitter.StartSize = new FloatRange(0.2f, 0.4f);
-        emitter.StartColor = new ColorRange(new Color(1, 1, 1, 0.6f));
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 60;
-        return emitter;
-    }
-
-    static ParticleEmitter Crumbs(Node parent, Color colour)
-    {
-        var node = new Node("Crumbs", parent) { LocalPosition = new Vector3(0, -0.3f, 0) };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 8;
-        emitter.Lifetime = new FloatRange(0.3f, 0.6f);
-        emitter.StartSpeed = new FloatRange(0.5f, 1.2f);
-        emitter.StartSize = new FloatRange(0.06f, 0.12f);
-        emitter.StartColor = new ColorRange(colour);
-        emitter.Spread = 120f;
-        emitter.Gravity = new Vector2(0, -3f);
-        emitter.SortingOrder = 70;
-        return emitter;
-    }
-
-    /// <summary>Pictures and items from the sprite catalogue.</summary>
-    sealed class Art
-    {
-        readonly Runtime runtime;
-        public Art(Runtime runtime) => this.runtime = runtime;
-
-        public Sprite? Sprite(string name) => runtime.Resources.LoadSprite(name);
-
-        public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f)
-        {
-            var renderer = LevelBuild.Picture(parent, name, Sprite(sprite), at, order);
-            renderer.Node.LocalScale = new Vector3(scale);
-            return renderer;
-        }
-
-        public T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size) where T : IngredientDrag, new() =>
-            LevelBuild.Item<T>(parent, name, at, id, order, LevelBuild.Box(size));
     }
 }

@@ -93,8 +93,7 @@ public static class Level5Scene
     static void BuildCustard(Node root, ControlTween director, Runtime runtime)
     {
         var off = new Vector3(10f, 0, 0);
-        var mat = new Node("Tham", root) { LocalPosition = BowlAt + off };
-        mat.Add<SortingGroup>().SortingOrder = 1;
+        var mat = LevelBuild.Prop(root, "Tham", BowlAt + off, 1);
         Picture(mat, "Mat", Art(runtime, "kitchen/plate-round"), new Vector3(0, -0.3f, 0), 0).Node.LocalScale = new Vector3(1.7f, 1.1f, 1f);
         director.trnTham = mat;
         var bowl = Item<BatTo>(mat, "BatTo", Vector3.Zero, ID.Lv5_BatTo, 10, Box(new Vector2(2.6f, 1.8f)));
@@ -187,8 +186,7 @@ public static class Level5Scene
         Picture(board.Node, "Board", Art(runtime, "kitchen/cutting-board"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
 
         var dough = Item<CucBot>(root, "CucBot", DoughAt, ID.Lv5_CucBot, 20, Box(new Vector2(1.3f, 1.1f)));
-        dough.skeletonAnim = dough.Node.Add<SkeletonRenderer>();
-        dough.skeletonAnim.Blueprint = Level5Skeletons.DoughBall(runtime);
+        dough.skeletonAnim = LevelBuild.SkeletonOn(dough.Node, Level5Skeletons.DoughBall(runtime));
         dough.posInThot = BoardAt;
         dough.posSauKhiCan = DoughRolledAt;
         dough.swipeThreshold = 2f;
@@ -208,8 +206,7 @@ public static class Level5Scene
         director.trnChay = pin.Node;
 
         var knife = Item<Dao>(root, "Dao", KnifeAt, ID.Lv5_Dao, 40, Box(new Vector2(0.7f, 2f)));
-        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
-        knife.skeletonDao.Blueprint = Level5Skeletons.Knife(runtime);
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level5Skeletons.Knife(runtime));
         knife.posKnife = new Vector3[3];
         for (int i = 0; i < 3; i++) knife.posKnife[i] = DoughRolledAt + new Vector3(CutX[i], 0.6f, 0);
         knife.parCuts = new ParticleEmitter[3];
@@ -246,8 +243,7 @@ public static class Level5Scene
         var bowlNode = new Node("BatSot", root) { LocalPosition = CustardBowlAt };
         var custardBowl = bowlNode.Add<SortingGroup>();
         custardBowl.SortingOrder = 12;
-        var bowlSkeleton = bowlNode.Add<SkeletonRenderer>();
-        bowlSkeleton.Blueprint = Level5Skeletons.CustardBowl(runtime);
+        var bowlSkeleton = LevelBuild.SkeletonOn(bowlNode, Level5Skeletons.CustardBowl(runtime));
         bowlNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(1.6f, 1.2f)));
         var bowlItem = bowlNode.Add<IngredientDrag>();
         bowlItem.objectID = ID.Lv5_BatSotTrung;
@@ -255,8 +251,7 @@ public static class Level5Scene
         director.trnBatSot = bowlNode;
 
         var spoon = Item<ThiaMucSot>(root, "ThiaMucSot", CustardSpoonAt, ID.Lv5_Thia, 40, Box(new Vector2(0.8f, 2f)));
-        spoon.skeletonThia = spoon.Node.Add<SkeletonRenderer>();
-        spoon.skeletonThia.Blueprint = Level5Skeletons.CustardSpoon(runtime);
+        spoon.skeletonThia = LevelBuild.SkeletonOn(spoon.Node, Level5Skeletons.CustardSpoon(runtime));
         director.trnThiaMucSot = spoon.Node;
 
         var oven = BuildOven(root, runtime);
@@ -269,8 +264,7 @@ public static class Level5Scene
 
         var closingMat = new Node("ThamEnd", root) { LocalPosition = TrayAt + new Vector3(0.5f, 0, 0) };
         director.trnThamEnd = closingMat;
-        var tray = new Node("KhayXepBanh", root) { LocalPosition = TrayAt - new Vector3(SceneStep, 0, 0) };
-        tray.Add<SortingGroup>().SortingOrder = 6;
+        var tray = LevelBuild.Prop(root, "KhayXepBanh", TrayAt - new Vector3(SceneStep, 0, 0), 6);
         Picture(tray, "Tray", Art(runtime, "kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.5f, 1.2f, 1f);
         for (int i = 0; i < 4; i++)
         {
@@ -307,8 +301,7 @@ public static class Level5Scene
 
     static BepNuong BuildOven(Node root, Runtime runtime)
     {
-        var node = new Node("BepNuong", root) { LocalPosition = OvenAt + new Vector3(SceneStep, 0, 0) };
-        node.Add<SortingGroup>().SortingOrder = 4;
+        var node = LevelBuild.Prop(root, "BepNuong", OvenAt + new Vector3(SceneStep, 0, 0), 4);
         node.Add<OutlineCollider>();
         var oven = node.Add<BepNuong>();
         oven.objectID = ID.None;
@@ -338,9 +331,7 @@ public static class Level5Scene
         end.Add<SortingGroup>().SortingOrder = 300;
         Picture(end, "Wall", Art(runtime, "bg/wall"), Vector3.Zero, 0);
         var boy = new Node("Boy", end) { LocalPosition = new Vector3(0, 0.2f, 0) };
-        director.skeletonBoyEnd = boy.Add<SkeletonRenderer>();
-        director.skeletonBoyEnd.Blueprint = Level5Skeletons.BoyEnd(runtime);
-        director.skeletonBoyEnd.SortingOrder = 1;
+        director.skeletonBoyEnd = LevelBuild.SkeletonOn(boy, Level5Skeletons.BoyEnd(runtime), 1);
         end.SetActive(false);
         director.cutSceneEnd = end;
     }
@@ -351,9 +342,7 @@ public static class Level5Scene
         opening.Add<SortingGroup>().SortingOrder = 400;
         Picture(opening, "Wall", Art(runtime, "bg/wall"), Vector3.Zero, 0);
         var girl = new Node("Girl", opening) { LocalPosition = new Vector3(0, -0.4f, 0) };
-        director.skeletonGirlStart = girl.Add<SkeletonRenderer>();
-        director.skeletonGirlStart.Blueprint = Level5Skeletons.GirlStart(runtime);
-        director.skeletonGirlStart.SortingOrder = 1;
+        director.skeletonGirlStart = LevelBuild.SkeletonOn(girl, Level5Skeletons.GirlStart(runtime), 1);
 
         var intro = director.Node.Add<IntroCutScene>();
         intro.skeleton = director.skeletonGirlStart;
@@ -372,13 +361,10 @@ public static class Level5Scene
 
     // ---- building blocks ----
 
-    static Sprite? Art(Runtime runtime, string name) => runtime.Resources.LoadSprite(name);
-
     static T Pour<T>(Node parent, string name, string sprite, Vector3 at, ID id, float tilt, Runtime runtime, Color? tint = null) where T : Level5Pour, new()
     {
         var item = Item<T>(parent, name, at, id, 30, Box(new Vector2(1.2f, 1.3f)));
-        item.skeletonAnim = item.Node.Add<SkeletonRenderer>();
-        item.skeletonAnim.Blueprint = Level5Skeletons.Container(runtime, sprite, 1f, tilt, tint);
+        item.skeletonAnim = LevelBuild.SkeletonOn(item.Node, Level5Skeletons.Container(runtime, sprite, 1f, tilt, tint));
         item.Pour_Out = "Pour";
         item.pourPosition = PourAt;
         return item;

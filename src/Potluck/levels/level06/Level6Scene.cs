@@ -66,11 +66,9 @@ public static class Level6Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var art = new Art(runtime);
+        var art = new LevelArt(runtime);
         var manager = LevelScene.Build(scene, 6, Pairs());
-        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
-        for (int step = 0; step < HintArt.Length; step++)
-            if (art[HintArt[step]] is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(6, step), picture);
+        LevelBuild.HintSteps(runtime, manager, 6, HintArt);
 
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
@@ -78,7 +76,7 @@ public static class Level6Scene
         director.soundManager = SoundManager.Build(directorNode);
 
         var bg2 = scene.Create("BG2");
-        Picture(bg2, "Kitchen", art["bg/kitchen"], Vector3.Zero, -200);
+        Picture(bg2, "Kitchen", art.Sprite("bg/kitchen"), Vector3.Zero, -200);
         bg2.SetActive(false);
         director.objBG2 = bg2;
 
@@ -93,34 +91,34 @@ public static class Level6Scene
 
     // ---- scene 1: the yard ----
 
-    static void BuildScene1(Scene scene, ControlTween director, Art art)
+    static void BuildScene1(Scene scene, ControlTween director, LevelArt art)
     {
         var root = scene.Create("Scene1");
         director.objScene1 = root;
-        Picture(root, "Sky", art["bg/wall"], Vector3.Zero, -200).Color = Color.Hex("#bfe3f0");
-        var ground = Picture(root, "Ground", art["ui/panel"], new Vector3(0, -3.7f, 0), -150);
+        Picture(root, "Sky", art.Sprite("bg/wall"), Vector3.Zero, -200).Color = Color.Hex("#bfe3f0");
+        var ground = Picture(root, "Ground", art.Sprite("ui/panel"), new Vector3(0, -3.7f, 0), -150);
         ground.Color = Color.Hex("#8a5a32");
         ground.Node.LocalScale = new Vector3(1.5f, 1.25f, 1);
 
         var jar = Item<ChumRuou>(root, "ChumRuou", JarAt, ID.Lv6_ChumRuou, -10, Box(new Vector2(2.0f, 2.2f)));
-        var jarPicture = Picture(jar.Node, "Picture", art["food/jar"], Vector3.Zero, 0);
+        var jarPicture = Picture(jar.Node, "Picture", art.Sprite("food/jar"), Vector3.Zero, 0);
         jarPicture.Node.LocalScale = new Vector3(2.4f);
-        var dirt = Picture(jar.Node, "Dat", art["food/jar"], Vector3.Zero, 1);
+        var dirt = Picture(jar.Node, "Dat", art.Sprite("food/jar"), Vector3.Zero, 1);
         dirt.Node.LocalScale = new Vector3(2.4f);
         dirt.Color = Color.Hex("#5a3a1e");
         var paint = dirt.Node.Add<PaintableSprite>();
         paint.Columns = paint.Rows = 16;
         paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = art["food/jar"];
+        paint.LayerSprite = art.Sprite("food/jar");
         var first = dirt.Node.Add<PaintCounter>();
         first.Threshold = 0.45f;
         var second = dirt.Node.Add<PaintCounter>();
         second.Threshold = 0.9f;
         var explosion = new Node("Explosion", root) { LocalPosition = JarAt };
         jar.parExplosion = Burst(explosion, Color.Hex("#c8a070"), 40);
-        var wine = Picture(root, "Ruou", art["kitchen/bowl-small"], JarAt + new Vector3(0, -0.2f, 0), -9);
+        var wine = Picture(root, "Ruou", art.Sprite("kitchen/bowl-small"), JarAt + new Vector3(0, -0.2f, 0), -9);
         wine.Node.LocalScale = new Vector3(1.3f);
-        var wineInside = Picture(wine.Node, "Wine", art["food/sauce-layer-white"], new Vector3(0, 0.2f, 0), 1);
+        var wineInside = Picture(wine.Node, "Wine", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.2f, 0), 1);
         wineInside.Color = Color.Hex("#b0303a");
         wineInside.Node.LocalScale = new Vector3(0.45f, 0.12f, 1);
         wine.Node.SetActive(false);
@@ -130,7 +128,7 @@ public static class Level6Scene
         var digAt = new Vector3[SoilAt.Length];
         for (int i = 0; i < SoilAt.Length; i++)
         {
-            var pile = Picture(root, "Dat" + i, art["food/dough-ball"], SoilAt[i], -5);
+            var pile = Picture(root, "Dat" + i, art.Sprite("food/dough-ball"), SoilAt[i], -5);
             pile.Color = Color.Hex("#6e4524");
             pile.Node.LocalScale = new Vector3(1.05f, 0.85f, 1);
             soil[i] = pile.Node;
@@ -138,28 +136,28 @@ public static class Level6Scene
         }
 
         var shovel = Item<Xeng>(root, "Xeng", ShovelHome, ID.Lv6_Xeng, 20, Box(new Vector2(1.0f, 2.6f)));
-        shovel.skeletonAnim = Skeleton(shovel.Node, Level6Skeletons.Shovel(scene.Runtime), 0);
+        shovel.skeletonAnim = SkeletonOn(shovel.Node, Level6Skeletons.Shovel(scene.Runtime), 0);
         shovel.posXuc = digAt;
         shovel.objDats = soil;
         shovel.Node.LocalPosition = new Vector3(ShovelHome.X, shovel.groundY, 0);
         director.objXeng = shovel.Node;
 
-        var bucket = Picture(root, "Xo", art["kitchen/pot"], BucketAt, 10);
+        var bucket = Picture(root, "Xo", art.Sprite("kitchen/pot"), BucketAt, 10);
         bucket.Color = Color.Hex("#9fb4c8");
         bucket.Node.LocalScale = new Vector3(0.8f);
-        var water = Picture(root, "NuocBan", art["food/sauce-layer-white"], BucketAt + new Vector3(0, 0.55f, 0), 11);
+        var water = Picture(root, "NuocBan", art.Sprite("food/sauce-layer-white"), BucketAt + new Vector3(0, 0.55f, 0), 11);
         water.Color = Color.Hex("#7a5a3a");
         water.Node.LocalScale = new Vector3(0.55f, 0.14f, 1);
         water.Alpha = 0f;
         var clothHome = new Vector3(0, 0.85f, 0);
         var bucketNode = new Node("XoHome", root) { LocalPosition = BucketAt };
         var cloth = Item<KhanLau>(bucketNode, "KhanLau", clothHome, ID.Lv6_Khan, 25, Box(new Vector2(1.0f, 0.8f)));
-        cloth.sKhanSach = art["ui/panel-small"];
-        cloth.sKhanTreoTrongXo = art["ui/panel-wide"];
+        cloth.sKhanSach = art.Sprite("ui/panel-small");
+        cloth.sKhanTreoTrongXo = art.Sprite("ui/panel-wide");
         cloth.sprThis = Picture(cloth.Node, "Picture", cloth.sKhanTreoTrongXo, Vector3.Zero, 0);
         cloth.sprThis.Color = Color.Hex("#f3efe2");
         cloth.sprThis.Node.LocalScale = new Vector3(0.22f);
-        cloth.sprKhanBan = Picture(cloth.Node, "Ban", art["ui/panel-small"], Vector3.Zero, 1);
+        cloth.sprKhanBan = Picture(cloth.Node, "Ban", art.Sprite("ui/panel-small"), Vector3.Zero, 1);
         cloth.sprKhanBan.Color = Color.Hex("#6e4524");
         cloth.sprKhanBan.Node.LocalScale = new Vector3(0.2f);
         cloth.sprKhanBan.Alpha = 0f;
@@ -176,7 +174,7 @@ public static class Level6Scene
         second.Reached += _ => cloth.LauLan2();
         shovel.khan = cloth;
 
-        var cover = Picture(root, "ChangeScene", art["bg/wall"], Vector3.Zero, 500);
+        var cover = Picture(root, "ChangeScene", art.Sprite("bg/wall"), Vector3.Zero, 500);
         cover.Color = Color.Hex("#fff6e6");
         cover.Node.LocalScale = new Vector3(1.05f);
         cover.Node.SetActive(false);
@@ -185,23 +183,23 @@ public static class Level6Scene
 
     // ---- scene 2: the chopping board ----
 
-    static void BuildScene2(Scene scene, ControlTween director, Art art)
+    static void BuildScene2(Scene scene, ControlTween director, LevelArt art)
     {
         var root = scene.Create("Scene2");
         director.objScene2 = root;
 
         var mat = new Node("ThamTre", root) { LocalPosition = MatAt - new Vector3(0, W, 0) };
-        var matPicture = Picture(mat, "Picture", art["kitchen/cutting-board"], Vector3.Zero, -50);
+        var matPicture = Picture(mat, "Picture", art.Sprite("kitchen/cutting-board"), Vector3.Zero, -50);
         matPicture.Color = Color.Hex("#d9c27a");
         matPicture.Node.LocalScale = new Vector3(1.6f, 1.5f, 1);
         director.trnThamTre = mat;
 
         var board = Item<IngredientDrag>(mat, "Thot", BoardOnMat, ID.Lv6_Thot, 0, Box(new Vector2(3.6f, 2.5f)));
         board.isCanDrag = false;
-        Picture(board.Node, "Picture", art["kitchen/cutting-board"], Vector3.Zero, -1).Node.LocalScale = new Vector3(1.25f);
+        Picture(board.Node, "Picture", art.Sprite("kitchen/cutting-board"), Vector3.Zero, -1).Node.LocalScale = new Vector3(1.25f);
 
         var knife = Item<Dao>(mat, "Dao", KnifeOnMat, ID.Lv6_Dao, 30, Box(new Vector2(1.3f, 1.0f)));
-        knife.skeletonDao = Skeleton(knife.Node, Level6Skeletons.Knife(scene.Runtime), 0);
+        knife.skeletonDao = SkeletonOn(knife.Node, Level6Skeletons.Knife(scene.Runtime), 0);
         knife.paths = new ColliderPathSwap(Box(new Vector2(1.3f, 1.0f)));
         knife.pathInThot = Box(new Vector2(1.0f, 1.2f), new Vector2(0, 0.4f));
         var onBoard = MatAt + BoardOnMat + PosInThot;
@@ -214,24 +212,24 @@ public static class Level6Scene
         knife.startPosGungToi = -0.5f; knife.endPosGungToi = 0.5f;
         knife.BuildCuts();
 
-        var woodPlate = Prop(root, "DiaGo", art["kitchen/plate-round"], WoodPlateAt - new Vector3(W, 0, 0), 1.35f, Color.Hex("#c08a55"));
-        var plate1 = Prop(root, "Dia1", art["kitchen/plate"], Plate1At + new Vector3(W, 0, 0), 1.15f, Color.White);
-        var plate2 = Prop(root, "Dia2", art["kitchen/plate"], Plate2At + new Vector3(W, 0, 0), 1.15f, Color.White);
+        var woodPlate = Prop(root, "DiaGo", art.Sprite("kitchen/plate-round"), WoodPlateAt - new Vector3(W, 0, 0), 1.35f, Color.Hex("#c08a55"));
+        var plate1 = Prop(root, "Dia1", art.Sprite("kitchen/plate"), Plate1At + new Vector3(W, 0, 0), 1.15f, Color.White);
+        var plate2 = Prop(root, "Dia2", art.Sprite("kitchen/plate"), Plate2At + new Vector3(W, 0, 0), 1.15f, Color.White);
         director.trnDiaGo = woodPlate;
         director.trnDia1 = plate1;
         director.trnDia2 = plate2;
 
-        Chopped<ThitSong>(woodPlate, "ThitSong", LeftOnPlate, ID.Lv6_ThitSong, art["food/beef"], Color.Hex("#ffc8c0"), Color.Hex("#ffd8d0"), art);
-        var chashu = Chopped<ThitChasu>(woodPlate, "ThitChasu", RightOnPlate, ID.Lv6_ThitChasu, art["food/beef"], Color.Hex("#d89060"), Color.Hex("#f0c090"), art);
+        Chopped<ThitSong>(woodPlate, "ThitSong", LeftOnPlate, ID.Lv6_ThitSong, art.Sprite("food/beef"), Color.Hex("#ffc8c0"), Color.Hex("#ffd8d0"), art);
+        var chashu = Chopped<ThitChasu>(woodPlate, "ThitChasu", RightOnPlate, ID.Lv6_ThitChasu, art.Sprite("food/beef"), Color.Hex("#d89060"), Color.Hex("#f0c090"), art);
         chashu.offsetMasks = new[] { Vector3.Zero, new Vector3(0.4f, 0, 0), new Vector3(0.4f, 0, 0) };
-        Chopped<HanhLa>(plate1, "HanhLa", LeftOnPlate, ID.Lv6_HanhLa, art["food/herb"], Color.White, Color.Hex("#a8e070"), art);
-        Chopped<HanhBaro>(plate1, "HanhBaro", RightOnPlate, ID.Lv6_HanhBaro, art["food/cucumber"], Color.Hex("#d8f0b0"), Color.Hex("#eef8d8"), art);
-        Chopped<HanhTay>(plate2, "HanhTay", LeftOnPlate, ID.Lv6_HanhTay, art["food/onion"], Color.White, Color.Hex("#f4e6f4"), art);
-        Chopped<GungToi>(plate2, "GungToi", RightOnPlate, ID.Lv6_GungToi, art["food/garlic"], Color.White, Color.Hex("#f6eed0"), art);
+        Chopped<HanhLa>(plate1, "HanhLa", LeftOnPlate, ID.Lv6_HanhLa, art.Sprite("food/herb"), Color.White, Color.Hex("#a8e070"), art);
+        Chopped<HanhBaro>(plate1, "HanhBaro", RightOnPlate, ID.Lv6_HanhBaro, art.Sprite("food/cucumber"), Color.Hex("#d8f0b0"), Color.Hex("#eef8d8"), art);
+        Chopped<HanhTay>(plate2, "HanhTay", LeftOnPlate, ID.Lv6_HanhTay, art.Sprite("food/onion"), Color.White, Color.Hex("#f4e6f4"), art);
+        Chopped<GungToi>(plate2, "GungToi", RightOnPlate, ID.Lv6_GungToi, art.Sprite("food/garlic"), Color.White, Color.Hex("#f6eed0"), art);
         root.SetActive(false);
     }
 
-    static T Chopped<T>(Node plate, string name, Vector3 at, ID id, Sprite? sprite, Color whole, Color cut, Art art) where T : ThotIngredient, new()
+    static T Chopped<T>(Node plate, string name, Vector3 at, ID id, Sprite? sprite, Color whole, Color cut, LevelArt art) where T : ThotIngredient, new()
     {
         var item = Item<T>(plate, name, at, id, 12, Box(new Vector2(1.0f, 1.0f)));
         item.sprNormal = Picture(item.Node, "Normal", sprite, Vector3.Zero, 1);
@@ -243,7 +241,7 @@ public static class Level6Scene
         item.sprCut.MaskInteraction = MaskInteraction.VisibleOutsideMask;
         for (int i = 0; i < 5; i++)
         {
-            var line = Picture(item.sprCut.Node, "Line" + i, art["ui/progress-fill"], new Vector3((i - 2) * 0.2f / 1.05f, 0, 0), 1);
+            var line = Picture(item.sprCut.Node, "Line" + i, art.Sprite("ui/progress-fill"), new Vector3((i - 2) * 0.2f / 1.05f, 0, 0), 1);
             line.DrawMode = SpriteDrawMode.Sized;
             line.Size = new Vector2(0.035f, 0.75f);
             line.Color = new Color(0.35f, 0.2f, 0.1f, 0.8f);
@@ -260,7 +258,7 @@ public static class Level6Scene
 
     // ---- scene 3: the noodle pot ----
 
-    static void BuildScene3(Scene scene, ControlTween director, Art art)
+    static void BuildScene3(Scene scene, ControlTween director, LevelArt art)
     {
         var root = scene.Create("Scene3");
         root.LocalPosition = new Vector3(W, 0, 0);
@@ -273,7 +271,7 @@ public static class Level6Scene
         xoong.audioSource = pot.Add<AudioSource>();
         var waterNode = new Node("Nuoc", pot) { LocalPosition = new Vector3(0, 0.42f, 0), LocalScale = Vector3.Zero };
         var waterPicture = waterNode.Add<SpriteRenderer>();
-        waterPicture.Sprite = art["food/sauce-layer-white"];
+        waterPicture.Sprite = art.Sprite("food/sauce-layer-white");
         waterPicture.DrawMode = SpriteDrawMode.Sized;
         waterPicture.Size = new Vector2(2.0f, 0.3f);
         waterPicture.Color = Color.Hex("#8fd0f0");
@@ -281,41 +279,41 @@ public static class Level6Scene
         waterPicture.SortingOrder = 2;
         xoong.sprNuocTrongXoong = waterPicture;
         var boil = new Node("NuocSoi", pot) { LocalPosition = new Vector3(0, 0.42f, 0) };
-        xoong.skeletonNuocSoi = Skeleton(boil, Level6Skeletons.Boiling(scene.Runtime), 3);
+        xoong.skeletonNuocSoi = SkeletonOn(boil, Level6Skeletons.Boiling(scene.Runtime), 3);
         boil.SetActive(false);
-        xoong.parNuocSoi = Steam(pot, art["food/sauce-layer-white"]);
+        xoong.parNuocSoi = Steam(pot, art.Sprite("food/sauce-layer-white"));
         var knob = knobNode.Add<NutBatTatBep>();
         knob.objOn = flame;
         knob.xoong = xoong;
         xoong.circleNutBatTat = knobNode.Get<DiscCollider>();
 
         var bottle = Item<BinhNuoc>(root, "BinhNuoc", BottleAt, ID.Lv6_BinhNuoc, 30, Box(new Vector2(1.1f, 1.6f)));
-        bottle.skeletonAnim = Skeleton(bottle.Node, Level6Skeletons.Pourer(art["food/milk"], Color.Hex("#8fd0f0"), 1.5f), 0);
+        bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/milk"), Color.Hex("#8fd0f0"), 1.5f), 0);
         bottle.pourPosition = PotAt + new Vector3(-1.3f, 1.8f, 0);
         bottle.xoong = xoong;
 
         var ladle = Item<Muoi>(root, "Muoi", LadleAt, ID.Lv6_Muoi, 30, Box(new Vector2(1.2f, 1.6f)));
-        Picture(ladle.Node, "Picture", art["tools/spoon"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
+        Picture(ladle.Node, "Picture", art.Sprite("tools/spoon"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
         ladle.paths = new ColliderPathSwap(Box(new Vector2(1.2f, 1.6f)),
             new[] { new Vector2(-0.6f, -0.8f), new Vector2(0.6f, -0.8f), new Vector2(0.7f, 0.3f), new Vector2(0, 0.9f), new Vector2(-0.7f, 0.3f) });
         ladle.posInXoong = new Vector3(0.5f, 1.1f, 0);
         ladle.xoong = xoong;
         ladle.nutBatTat = knob;
 
-        Raw<GiaSong>(root, "GiaSong", SproutsAt, ID.Lv6_GiaDo, art["food/herb"], Color.Hex("#f2f0c8"), Color.Hex("#e0e6a0"), ladle, art);
-        Raw<MiSong>(root, "MiSong", NoodlesAt, ID.Lv6_Mi, art["food/noodles"], Color.Hex("#f6e8b0"), Color.Hex("#f0c860"), ladle, art);
+        Raw<GiaSong>(root, "GiaSong", SproutsAt, ID.Lv6_GiaDo, art.Sprite("food/herb"), Color.Hex("#f2f0c8"), Color.Hex("#e0e6a0"), ladle, art);
+        Raw<MiSong>(root, "MiSong", NoodlesAt, ID.Lv6_Mi, art.Sprite("food/noodles"), Color.Hex("#f6e8b0"), Color.Hex("#f0c860"), ladle, art);
         foreach (var (name, at) in new[] { ("Dia1", DeliveryPlate1At), ("Dia2", DeliveryPlate2At) })
         {
             var plate = Item<IngredientDrag>(root, name, at, ID.Lv6_DiaDung, 4, Box(new Vector2(1.5f, 1.0f)));
             plate.isCanDrag = false;
-            Picture(plate.Node, "Picture", art["kitchen/plate"], Vector3.Zero, -1).Node.LocalScale = new Vector3(0.7f);
+            Picture(plate.Node, "Picture", art.Sprite("kitchen/plate"), Vector3.Zero, -1).Node.LocalScale = new Vector3(0.7f);
         }
         root.SetActive(false);
     }
 
-    static void Raw<T>(Node root, string name, Vector3 at, ID id, Sprite? sprite, Color raw, Color cooked, Muoi ladle, Art art) where T : RawFood, new()
+    static void Raw<T>(Node root, string name, Vector3 at, ID id, Sprite? sprite, Color raw, Color cooked, Muoi ladle, LevelArt art) where T : RawFood, new()
     {
-        Picture(root, name + "Bowl", art["kitchen/bowl-small"], at + new Vector3(0, -0.25f, 0), 3).Node.LocalScale = new Vector3(0.75f);
+        Picture(root, name + "Bowl", art.Sprite("kitchen/bowl-small"), at + new Vector3(0, -0.25f, 0), 3).Node.LocalScale = new Vector3(0.75f);
         var food = Item<T>(root, name, at, id, 20, Box(new Vector2(1.0f, 0.9f)));
         food.sprGiaSong = Picture(food.Node, "Song", sprite, Vector3.Zero, 0);
         food.sprGiaSong.Color = raw;
@@ -327,27 +325,25 @@ public static class Level6Scene
     }
 
     /// <summary>A stove with its pot and knob: the pot's item node, the knob's node and its flame.</summary>
-    static (Node Pot, Node Knob, Node Flame) Stove(Node root, Art art)
+    static (Node Pot, Node Knob, Node Flame) Stove(Node root, LevelArt art)
     {
-        var stove = Picture(root, "Bep", art["kitchen/stove"], StoveAt, 0);
+        var stove = Picture(root, "Bep", art.Sprite("kitchen/stove"), StoveAt, 0);
         stove.Node.LocalScale = new Vector3(1.2f);
-        var flame = Picture(root, "BepOn", art["kitchen/stove-on"], StoveAt, 1);
+        var flame = Picture(root, "BepOn", art.Sprite("kitchen/stove-on"), StoveAt, 1);
         flame.Node.LocalScale = new Vector3(1.2f);
         flame.Node.SetActive(false);
-        var potNode = new Node("Xoong", root) { LocalPosition = PotAt };
-        potNode.Add<SortingGroup>().SortingOrder = 5;
+        var potNode = LevelBuild.Prop(root, "Xoong", PotAt, 5);
         potNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(2.6f, 2.0f)));
-        Picture(potNode, "Picture", art["kitchen/pot"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
-        var knob = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
-        knob.Add<SortingGroup>().SortingOrder = 6;
-        Picture(knob, "Picture", art["kitchen/stove-knob"], Vector3.Zero, 0);
+        Picture(potNode, "Picture", art.Sprite("kitchen/pot"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
+        var knob = LevelBuild.Prop(root, "NutBatTatBep", KnobAt, 6);
+        Picture(knob, "Picture", art.Sprite("kitchen/stove-knob"), Vector3.Zero, 0);
         knob.Add<DiscCollider>().Radius = 0.4f;
         return (potNode, knob, flame.Node);
     }
 
     // ---- scene 4: the sauce pot ----
 
-    static void BuildScene4(Scene scene, ControlTween director, Art art)
+    static void BuildScene4(Scene scene, ControlTween director, LevelArt art)
     {
         var root = scene.Create("Scene4");
         root.LocalPosition = new Vector3(W, 0, 0);
@@ -360,14 +356,14 @@ public static class Level6Scene
         xoong2.heatSource = pot.Add<AudioSource>();
         xoong2.cookingClip = director.clips.frying;
         var sauce = new Node("Sot", pot) { LocalPosition = Vector3.Zero };
-        xoong2.skeletonAnim = Skeleton(sauce, Level6Skeletons.SaucePot(scene.Runtime), 2);
-        xoong2.parSmoke = Steam(pot, art["food/sauce-layer-white"]);
+        xoong2.skeletonAnim = SkeletonOn(sauce, Level6Skeletons.SaucePot(scene.Runtime), 2);
+        xoong2.parSmoke = Steam(pot, art.Sprite("food/sauce-layer-white"));
         var knob = knobNode.Add<NutBatTatBep2>();
         knob.objOn = flame;
         knob.xoong2 = xoong2;
 
         var spoon = Item<Thia>(root, "Thia", SpoonAt, ID.Lv6_Thia, 40, Box(new Vector2(1.3f, 0.8f)));
-        Picture(spoon.Node, "Picture", art["tools/spoon"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.1f);
+        Picture(spoon.Node, "Picture", art.Sprite("tools/spoon"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.1f);
         spoon.paths = new ColliderPathSwap(Box(new Vector2(1.3f, 0.8f)),
             new[] { new Vector2(-0.5f, -0.3f), new Vector2(0.5f, -0.3f), new Vector2(0, 0.5f) });
         spoon.posInBat = PotAt + new Vector3(0.9f, 1.5f, 0);
@@ -388,12 +384,12 @@ public static class Level6Scene
                 2 => Item<BatBotMiso>(root, names[i], at, ID.None, 10, Box(new Vector2(1.2f, 0.9f))),
                 _ => Item<BatMuoi>(root, names[i], at, ID.None, 10, Box(new Vector2(1.2f, 0.9f))),
             };
-            Picture(bowl.Node, "Picture", art["kitchen/bowl-small"], Vector3.Zero, 0).Node.LocalScale = new Vector3(0.75f);
-            var content = Picture(bowl.Node, "Content", art["food/sauce-layer-white"], new Vector3(0, 0.22f, 0), 1);
+            Picture(bowl.Node, "Picture", art.Sprite("kitchen/bowl-small"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.75f);
+            var content = Picture(bowl.Node, "Content", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.22f, 0), 1);
             content.Color = contents[i];
             content.Node.LocalScale = new Vector3(0.32f, 0.09f, 1);
             bowls[i] = bowl;
-            var spoonful = Picture(spoon.Node, "Step" + i, art["food/sauce-layer-white"], new Vector3(0.25f, 0.2f, 0), 1);
+            var spoonful = Picture(spoon.Node, "Step" + i, art.Sprite("food/sauce-layer-white"), new Vector3(0.25f, 0.2f, 0), 1);
             spoonful.Color = contents[i];
             spoonful.Node.LocalScale = new Vector3(0.14f, 0.07f, 1);
             spoon.objSteps[i] = spoonful.Node;
@@ -404,10 +400,10 @@ public static class Level6Scene
         spoon.batMuoi = bowls[3];
 
         var wine = Item<Ruou>(root, "Ruou", WineAt, ID.Lv6_ChumRuou, 30, Box(new Vector2(1.2f, 1.3f)));
-        wine.skeletonAnim = Skeleton(wine.Node, Level6Skeletons.Pourer(art["food/jar"], Color.Hex("#e8d0f0"), 1.3f, null, Color.Hex("#f0b8c8")), 0);
+        wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/jar"), Color.Hex("#e8d0f0"), 1.3f, null, Color.Hex("#f0b8c8")), 0);
         wine.pourPosition = PotAt + new Vector3(-1.3f, 1.7f, 0);
         var broth = Item<BatSotGa>(root, "BatSotGa", BrothAt, ID.Lv6_BatSotGa, 30, Box(new Vector2(1.4f, 1.0f)));
-        broth.skeletonAnim = Skeleton(broth.Node, Level6Skeletons.Pourer(art["kitchen/bowl-small"], Color.Hex("#e8b050"), 0.9f, art["food/sauce-layer-white"]), 0);
+        broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small"), Color.Hex("#e8b050"), 0.9f, art.Sprite("food/sauce-layer-white")), 0);
         broth.pourPosition = PotAt + new Vector3(1.4f, 1.7f, 0);
 
         var additions = new (string Name, ID Id, string Sprite, Color Tint)[]
@@ -421,7 +417,7 @@ public static class Level6Scene
         {
             var (name, id, sprite, tint) = additions[i];
             var at = new Vector3(BowlsX[i], AdditionsY, 0);
-            Picture(root, name + "Bowl", art["kitchen/bowl-small"], at + new Vector3(0, -0.25f, 0), 3).Node.LocalScale = new Vector3(0.75f);
+            Picture(root, name + "Bowl", art.Sprite("kitchen/bowl-small"), at + new Vector3(0, -0.25f, 0), 3).Node.LocalScale = new Vector3(0.75f);
             NoiIngredient item = i switch
             {
                 0 => Item<HanhTim>(root, name, at, id, 20, Box(new Vector2(1.0f, 0.9f))),
@@ -429,7 +425,7 @@ public static class Level6Scene
                 2 => Item<ThitBam>(root, name, at, id, 20, Box(new Vector2(1.0f, 0.9f))),
                 _ => Item<VunBotChienGion>(root, name, at, id, 20, Box(new Vector2(1.0f, 0.9f))),
             };
-            var picture = Picture(item.Node, "Picture", art[sprite], Vector3.Zero, 0);
+            var picture = Picture(item.Node, "Picture", art.Sprite(sprite), Vector3.Zero, 0);
             picture.Color = tint;
             item.posInNoi = PotAt + new Vector3(0, 1.5f, 0);
         }
@@ -438,71 +434,71 @@ public static class Level6Scene
 
     // ---- scene 5: the ramen bowl ----
 
-    static void BuildScene5(Scene scene, ControlTween director, Art art)
+    static void BuildScene5(Scene scene, ControlTween director, LevelArt art)
     {
         var root = scene.Create("Scene5");
         root.LocalPosition = new Vector3(W, 0, 0);
         director.trnScene5 = root;
 
-        var saucePot = Prop(root, "NoiSot", art["kitchen/pot"], SaucePotAt, 0.9f, Color.White);
-        var potSauce = Picture(saucePot, "Sauce", art["food/sauce-layer-white"], new Vector3(0, 0.6f, 0), 1);
+        var saucePot = Prop(root, "NoiSot", art.Sprite("kitchen/pot"), SaucePotAt, 0.9f, Color.White);
+        var potSauce = Picture(saucePot, "Sauce", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.6f, 0), 1);
         potSauce.Color = Level6Skeletons.SauceColour;
         potSauce.Node.LocalScale = new Vector3(0.5f, 0.15f, 1);
         director.trnNoiSot = saucePot;
 
-        var tray = Prop(root, "KhayTruc", art["kitchen/cutting-board"], TrayAt, 1.2f, Color.Hex("#d9c27a"));
+        var tray = Prop(root, "KhayTruc", art.Sprite("kitchen/cutting-board"), TrayAt, 1.2f, Color.Hex("#d9c27a"));
         director.trnKhayTruc = tray;
         var bowl = Item<BatMi>(tray, "BatMi", BowlOnTray, ID.Lv6_Bat, 10, Box(new Vector2(3.0f, 2.2f)));
-        Picture(bowl.Node, "Picture", art["food/bowl-empty"], Vector3.Zero, 0).Node.LocalScale = new Vector3(2f);
+        Picture(bowl.Node, "Picture", art.Sprite("food/bowl-empty"), Vector3.Zero, 0).Node.LocalScale = new Vector3(2f);
         // The sauce grows from a fifth of its size to its full size, so its picture sits under its own node.
         bowl.trnSot = new Node("Sot", bowl.Node) { LocalPosition = new Vector3(0, 0.58f, 0), LocalScale = new Vector3(0.2f) };
-        bowl.sprSot = Picture(bowl.trnSot, "Picture", art["food/sauce-layer-white"], Vector3.Zero, 1);
+        bowl.sprSot = Picture(bowl.trnSot, "Picture", art.Sprite("food/sauce-layer-white"), Vector3.Zero, 1);
         bowl.sprSot.Color = Level6Skeletons.SauceColour;
         bowl.sprSot.Node.LocalScale = new Vector3(0.78f, 0.22f, 1);
         bowl.sprSot.Alpha = 0f;
         bowl.trnSot.SetActive(false);
-        bowl.trnMi = Layer(bowl.Node, "Mi", art["food/sauce-layer-white"], new Vector3(0, 0.62f, 0), new Vector3(0.72f, 0.2f, 1), 2, Color.Hex("#f4d88a"));
-        bowl.trnRong = Layer(bowl.Node, "Rong", art["food/herb"], new Vector3(0.2f, 1.05f, 0), new Vector3(0.9f), 3, Color.Hex("#2f5a2a"));
-        bowl.trnThit = Layer(bowl.Node, "Thit", art["food/pepperoni"], new Vector3(-0.75f, 0.75f, 0), new Vector3(1.1f), 4, Color.Hex("#f0c8a0"));
-        bowl.trnTrung = Layer(bowl.Node, "Trung", art["food/egg"], new Vector3(0.75f, 0.75f, 0), new Vector3(0.8f), 4, Color.White);
-        bowl.trnGia = Layer(bowl.Node, "Gia", art["food/herb"], new Vector3(-0.3f, 0.6f, 0), new Vector3(0.75f), 5, Color.Hex("#f2f0c8"));
-        bowl.trnCha = Layer(bowl.Node, "Cha", art["food/cucumber-slice"], new Vector3(0.3f, 0.55f, 0), new Vector3(0.8f), 5, Color.Hex("#fbe8f0"));
-        bowl.trnHanh = Layer(bowl.Node, "Hanh", art["food/herb"], new Vector3(0, 0.45f, 0), new Vector3(0.6f), 6, Color.Hex("#80d050"));
-        bowl.trnHanhBaro = Layer(bowl.Node, "HanhBaro", art["food/cucumber-slice"], new Vector3(0.55f, 0.4f, 0), new Vector3(0.5f), 6, Color.Hex("#d8f0b0"));
-        bowl.parSmoke = Steam(bowl.Node, art["food/sauce-layer-white"]);
+        bowl.trnMi = Layer(bowl.Node, "Mi", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.62f, 0), new Vector3(0.72f, 0.2f, 1), 2, Color.Hex("#f4d88a"));
+        bowl.trnRong = Layer(bowl.Node, "Rong", art.Sprite("food/herb"), new Vector3(0.2f, 1.05f, 0), new Vector3(0.9f), 3, Color.Hex("#2f5a2a"));
+        bowl.trnThit = Layer(bowl.Node, "Thit", art.Sprite("food/pepperoni"), new Vector3(-0.75f, 0.75f, 0), new Vector3(1.1f), 4, Color.Hex("#f0c8a0"));
+        bowl.trnTrung = Layer(bowl.Node, "Trung", art.Sprite("food/egg"), new Vector3(0.75f, 0.75f, 0), new Vector3(0.8f), 4, Color.White);
+        bowl.trnGia = Layer(bowl.Node, "Gia", art.Sprite("food/herb"), new Vector3(-0.3f, 0.6f, 0), new Vector3(0.75f), 5, Color.Hex("#f2f0c8"));
+        bowl.trnCha = Layer(bowl.Node, "Cha", art.Sprite("food/cucumber-slice"), new Vector3(0.3f, 0.55f, 0), new Vector3(0.8f), 5, Color.Hex("#fbe8f0"));
+        bowl.trnHanh = Layer(bowl.Node, "Hanh", art.Sprite("food/herb"), new Vector3(0, 0.45f, 0), new Vector3(0.6f), 6, Color.Hex("#80d050"));
+        bowl.trnHanhBaro = Layer(bowl.Node, "HanhBaro", art.Sprite("food/cucumber-slice"), new Vector3(0.55f, 0.4f, 0), new Vector3(0.5f), 6, Color.Hex("#d8f0b0"));
+        bowl.parSmoke = Steam(bowl.Node, art.Sprite("food/sauce-layer-white"));
 
         var ladle = Item<ThiaMucSot>(saucePot, "ThiaMucSot", LadleInPot, ID.Lv6_ThiaMucSot, 30, Box(new Vector2(1.2f, 1.4f)));
-        Picture(ladle.Node, "Handle", art["tools/spoon"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.2f);
-        ladle.sprThis = Picture(ladle.Node, "Full", art["tools/spoon"], Vector3.Zero, 1);
+        Picture(ladle.Node, "Handle", art.Sprite("tools/spoon"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.2f);
+        ladle.sprThis = Picture(ladle.Node, "Full", art.Sprite("tools/spoon"), Vector3.Zero, 1);
         ladle.sprThis.Node.LocalScale = new Vector3(1.2f);
         ladle.sprThis.Color = Color.Hex("#ffe0a0");
         ladle.sprThis.Node.SetActive(false);
-        ladle.renderSot = Picture(ladle.Node, "Sot", art["food/sauce-layer-white"], new Vector3(0.25f, 0.2f, 0), 2);
+        ladle.renderSot = Picture(ladle.Node, "Sot", art.Sprite("food/sauce-layer-white"), new Vector3(0.25f, 0.2f, 0), 2);
         ladle.renderSot.Color = Level6Skeletons.SauceColour;
         ladle.renderSot.Node.LocalScale = new Vector3(0.16f, 0.08f, 1);
         ladle.renderSot.Alpha = 0f;
         ladle.posInBat = TrayAt + BowlOnTray + new Vector3(0.9f, 1.5f, 0);
 
-        var meatPlate = Prop(root, "DiaThit", art["kitchen/plate"], MeatPlateAt, 1.05f, Color.White);
-        var chinaPlate = Prop(root, "DiaSu", art["kitchen/plate-round"], ChinaPlateAt, 0.95f, Color.Hex("#eef4ff"));
-        var board = Prop(root, "ThotGo", art["kitchen/cutting-board"], BoardAt, 1.25f, Color.White);
+        var meatPlate = Prop(root, "DiaThit", art.Sprite("kitchen/plate"), MeatPlateAt, 1.05f, Color.White);
+        var chinaPlate = Prop(root, "DiaSu", art.Sprite("kitchen/plate-round"), ChinaPlateAt, 0.95f, Color.Hex("#eef4ff"));
+        var board = Prop(root, "ThotGo", art.Sprite("kitchen/cutting-board"), BoardAt, 1.25f, Color.White);
         director.trnDiaThit = meatPlate;
         director.trnDiaSu = chinaPlate;
         director.trnThotGo = board;
 
-        Topping<MiTran>(meatPlate, "MiTran", LeftOnPlate, ID.Lv6_Mi, art["food/noodles"], Color.White);
-        Topping<ThitHunKhoi>(meatPlate, "ThitHunKhoi", RightOnPlate, ID.Lv6_ThitChasu, art["food/pepperoni"], Color.Hex("#f0c8a0"));
-        Topping<Trung>(chinaPlate, "Trung", new Vector3(-0.45f, 0.05f, 0), ID.Lv6_Trung, art["food/egg"], Color.White);
-        Topping<RongBien>(chinaPlate, "RongBien", new Vector3(0.45f, 0.05f, 0), ID.Lv6_RongBien, art["food/herb"], Color.Hex("#2f5a2a"));
-        Topping<Gia>(board, "Gia", new Vector3(ToppingsOnBoardX[0], 0.1f, 0), ID.Lv6_GiaDo, art["food/herb"], Color.Hex("#f2f0c8"));
-        Topping<ChaCa>(board, "ChaCa", new Vector3(ToppingsOnBoardX[1], 0.1f, 0), ID.Lv6_ChaCa, art["food/cucumber-slice"], Color.Hex("#fbe8f0"));
-        Topping<Hanh1>(board, "Hanh1", new Vector3(ToppingsOnBoardX[2], 0.1f, 0), ID.Lv6_HanhLa, art["food/herb"], Color.Hex("#80d050"));
-        Topping<Hanh2>(board, "Hanh2", new Vector3(ToppingsOnBoardX[3], 0.1f, 0), ID.Lv6_HanhBaro, art["food/cucumber-slice"], Color.Hex("#d8f0b0"));
+        Topping<MiTran>(meatPlate, "MiTran", LeftOnPlate, ID.Lv6_Mi, art.Sprite("food/noodles"), Color.White);
+        Topping<ThitHunKhoi>(meatPlate, "ThitHunKhoi", RightOnPlate, ID.Lv6_ThitChasu, art.Sprite("food/pepperoni"), Color.Hex("#f0c8a0"));
+        Topping<Trung>(chinaPlate, "Trung", new Vector3(-0.45f, 0.05f, 0), ID.Lv6_Trung, art.Sprite("food/egg"), Color.White);
+        Topping<RongBien>(chinaPlate, "RongBien", new Vector3(0.45f, 0.05f, 0), ID.Lv6_RongBien, art.Sprite("food/herb"), Color.Hex("#2f5a2a"));
+        Topping<Gia>(board, "Gia", new Vector3(ToppingsOnBoardX[0], 0.1f, 0), ID.Lv6_GiaDo, art.Sprite("food/herb"), Color.Hex("#f2f0c8"));
+        Topping<ChaCa>(board, "ChaCa", new Vector3(ToppingsOnBoardX[1], 0.1f, 0), ID.Lv6_ChaCa, art.Sprite("food/cucumber-slice"), Color.Hex("#fbe8f0"));
+        Topping<Hanh1>(board, "Hanh1", new Vector3(ToppingsOnBoardX[2], 0.1f, 0), ID.Lv6_HanhLa, art.Sprite("food/herb"), Color.Hex("#80d050"));
+        Topping<Hanh2>(board, "Hanh2", new Vector3(ToppingsOnBoardX[3], 0.1f, 0), ID.Lv6_HanhBaro, art.Sprite("food/cucumber-slice"), Color.Hex("#d8f0b0"));
 
         var chopsticks = new Node("Dua", root) { LocalPosition = new Vector3(2.0f + W, 0.9f, 0), LocalEuler = new Vector3(0, 0, 15f) };
         for (int i = 0; i < 2; i++)
         {
-            var stick = Picture(chopsticks, "Stick" + i, art["ui/progress-fill"], new Vector3(i * 0.22f, 0, 0), 60);
+            var stick = Picture(chopsticks, "Stick" + i, art.Sprite("ui/progress-fill"), new Vector3(i * 0.22f, 0, 0), 60);
             stick.DrawMode = SpriteDrawMode.Sized;
             stick.Size = new Vector2(0.12f, 3.2f);
             stick.Color = Color.Hex("#8a5a32");
@@ -528,24 +524,24 @@ public static class Level6Scene
 
     // ---- opening and closing ----
 
-    static void BuildClosing(Scene scene, ControlTween director, Art art)
+    static void BuildClosing(Scene scene, ControlTween director, LevelArt art)
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        Picture(end, "Wall", art["bg/wall"], Vector3.Zero, 0);
-        Picture(end, "Boy", art["characters/customer-happy"], new Vector3(0, 0.6f, 0), 1).Node.LocalScale = new Vector3(2f);
-        Picture(end, "Ramen", art["recipe/ramen"], new Vector3(0, -2.2f, 0), 2).Node.LocalScale = new Vector3(1.6f);
+        Picture(end, "Wall", art.Sprite("bg/wall"), Vector3.Zero, 0);
+        Picture(end, "Boy", art.Sprite("characters/customer-happy"), new Vector3(0, 0.6f, 0), 1).Node.LocalScale = new Vector3(2f);
+        Picture(end, "Ramen", art.Sprite("recipe/ramen"), new Vector3(0, -2.2f, 0), 2).Node.LocalScale = new Vector3(1.6f);
         end.SetActive(false);
         director.cutSceneEnd = end;
     }
 
-    static void BuildOpening(Scene scene, ControlTween director, Art art)
+    static void BuildOpening(Scene scene, ControlTween director, LevelArt art)
     {
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
-        Picture(opening, "Wall", art["bg/wall"], Vector3.Zero, 0);
+        Picture(opening, "Wall", art.Sprite("bg/wall"), Vector3.Zero, 0);
         var boy = new Node("Boy", opening) { LocalPosition = new Vector3(-0.4f, -0.8f, 0) };
-        var skeleton = Skeleton(boy, Level6Skeletons.Boy(scene.Runtime), 1);
+        var skeleton = SkeletonOn(boy, Level6Skeletons.Boy(scene.Runtime), 1);
 
         var intro = director.Node.Add<IntroCutScene>();
         intro.skeleton = skeleton;
@@ -560,15 +556,6 @@ public static class Level6Scene
 
     // ---- building blocks ----
 
-    /// <summary>Sprites by catalogue name.</summary>
-    sealed class Art
-    {
-        readonly Runtime runtime;
-        public Art(Runtime runtime) => this.runtime = runtime;
-        public Sprite? this[string name] => runtime.Resources.LoadSprite(name);
-    }
-
-
     /// <summary>A prop that moves with the scene: its own node with a scaled, tinted picture.</summary>
     static Node Prop(Node parent, string name, Sprite? sprite, Vector3 at, float scale, Color tint)
     {
@@ -577,14 +564,6 @@ public static class Level6Scene
         picture.Node.LocalScale = new Vector3(scale);
         picture.Color = tint;
         return node;
-    }
-
-    static SkeletonRenderer Skeleton(Node node, SkeletonBlueprint blueprint, int order)
-    {
-        var skeleton = node.Add<SkeletonRenderer>();
-        skeleton.Blueprint = blueprint;
-        skeleton.SortingOrder = order;
-        return skeleton;
     }
 
     static ParticleEmitter Steam(Node parent, Sprite? puff)

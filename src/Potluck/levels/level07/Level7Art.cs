@@ -9,30 +9,17 @@ sealed class Level7Art
     readonly Runtime runtime;
     public Level7Art(Runtime runtime) => this.runtime = runtime;
 
-    public Sprite? Sprite(string name) => runtime.Resources.LoadSprite(name);
+    public Sprite? Sprite(string name) => LevelBuild.Art(runtime, name);
 
-    public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f, Color? tint = null)
-    {
-        var node = new Node(name, parent) { LocalPosition = at, LocalScale = new Vector3(scale) };
-        var renderer = node.Add<SpriteRenderer>();
-        renderer.Sprite = Sprite(sprite);
-        renderer.SortingOrder = order;
-        if (tint is { } c) renderer.Color = c;
-        return renderer;
-    }
+    public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f, Color? tint = null) =>
+        LevelBuild.Picture(parent, name, Sprite(sprite), at, order, tint, scale: scale);
 
     /// <summary>An item with its draw group and a box outline around its centre.</summary>
     public T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size, Vector2? centre = null) where T : IngredientDrag, new()
         => LevelBuild.Item<T>(parent, name, at, id, order, LevelBuild.Box(size, centre ?? Vector2.Zero));
 
-    public SkeletonRenderer Skeleton(Node parent, string name, SkeletonBlueprint blueprint, Vector3 at, int order)
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var skeleton = node.Add<SkeletonRenderer>();
-        skeleton.Blueprint = blueprint;
-        skeleton.SortingOrder = order;
-        return skeleton;
-    }
+    public SkeletonRenderer Skeleton(Node parent, string name, SkeletonBlueprint blueprint, Vector3 at, int order) =>
+        LevelBuild.Skeleton(parent, name, blueprint, at, order);
 
     /// <summary>A burst of small bits (sparkles, peel, smoke) played on demand.</summary>
     public ParticleEmitter Burst(Node parent, string name, Color colour, Vector3 at, int order, int count = 10, float gravity = -2f)

@@ -193,8 +193,7 @@ public static class Level7Scene
         plug.voiNuoc = tap;
         plug.closeSound = clips.close;
 
-        var plateNode = new Node("DiaDungKhoai", root) { LocalPosition = CleanPlateAt + new Vector3(-Shift, 0, 0) };
-        plateNode.Add<SortingGroup>().SortingOrder = 4;
+        var plateNode = LevelBuild.Prop(root, "DiaDungKhoai", CleanPlateAt + new Vector3(-Shift, 0, 0), 4);
         plateNode.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(2.4f, 1.4f)));
         var plateLook = plateNode.Add<SpriteRenderer>();
         plateLook.Sprite = art.Sprite("kitchen/plate-round");

@@ -83,19 +83,17 @@ public static class Level8Scene
     {
         var runtime = scene.Runtime;
         var manager = LevelScene.Build(scene, 8, Pairs());
-        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
-        for (int step = 0; step < HintArt.Length; step++)
-            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(8, step), picture);
+        LevelBuild.HintSteps(runtime, manager, 8, HintArt);
 
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
         director.clips = Level8Clips.From(runtime);
         director.soundManager = SoundManager.Build(directorNode);
 
-        var art = new Art(runtime);
+        var art = new LevelArt(runtime);
         var root = scene.Create("Scene");
         director.trnScene1 = root;
-        Picture(root, "Wall", art["bg/kitchen"], Vector3.Zero, -100);
+        Picture(root, "Wall", art.Sprite("bg/kitchen"), Vector3.Zero, -100);
         BuildMarinating(root, director, art);
         BuildBreading(root, director, art);
         BuildStove(root, director, art);
@@ -104,16 +102,15 @@ public static class Level8Scene
 
     // ---- scene 1: marinating ----
 
-    static void BuildMarinating(Node root, ControlTween director, Art art)
+    static void BuildMarinating(Node root, ControlTween director, LevelArt art)
     {
         var towel = Group(root, "Khan", TowelAt - new Vector3(0, Shift, 0));
         director.trnKhan1 = towel;
-        var cloth = Picture(towel, "Towel", art["kitchen/cutting-board"], new Vector3(0, 0.1f, 0), 0);
+        var cloth = Picture(towel, "Towel", art.Sprite("kitchen/cutting-board"), new Vector3(0, 0.1f, 0), 0);
         cloth.Color = Color.Hex("#f3e3cf");
         cloth.Node.LocalScale = new Vector3(1.5f, 1.4f, 1);
 
-        var bowlNode = new Node("BatTron", towel) { LocalPosition = MixingBowlOnTowel };
-        bowlNode.Add<SortingGroup>().SortingOrder = 5;
+        var bowlNode = LevelBuild.Prop(towel, "BatTron", MixingBowlOnTowel, 5);
         var bowlSkeleton = new Node("Skeleton", bowlNode) { LocalScale = new Vector3(1.35f) }.Add<SkeletonRenderer>();
         bowlSkeleton.Blueprint = Level8Skeletons.MixingBowl(director.Runtime);
         bowlNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(3f, 1.9f), new Vector2(0, 0.1f)));
@@ -130,16 +127,14 @@ public static class Level8Scene
         // The seasoning shelf: three bowls to scoop from and the pepper shaker.
         var shelf = Group(root, "GiaVi", SeasoningsAt + new Vector3(Shift, 0, 0));
         director.trnGiaVi1 = shelf;
-        var salt = SourceBowl(shelf, "BatMuoi", SaltOnShelf, ID.Lv8_BatMuoi, Color.Hex("#ffffff"), art["food/salt"], art, out var saltTop);
-        var garlic = SourceBowl(shelf, "BatToi", GarlicOnShelf, ID.Lv8_BatToi, Color.Hex("#efe0b0"), art["food/garlic"], art, out var garlicTop);
-        var chili = SourceBowl(shelf, "BatBotOt", ChiliOnShelf, ID.Lv8_BatBotOt, Color.Hex("#d93a1e"), art["food/chili"], art, out var chiliTop);
+        var salt = SourceBowl(shelf, "BatMuoi", SaltOnShelf, ID.Lv8_BatMuoi, Color.Hex("#ffffff"), art.Sprite("food/salt"), art, out var saltTop);
+        var garlic = SourceBowl(shelf, "BatToi", GarlicOnShelf, ID.Lv8_BatToi, Color.Hex("#efe0b0"), art.Sprite("food/garlic"), art, out var garlicTop);
+        var chili = SourceBowl(shelf, "BatBotOt", ChiliOnShelf, ID.Lv8_BatBotOt, Color.Hex("#d93a1e"), art.Sprite("food/chili"), art, out var chiliTop);
         garlic.Enabled = false;
         chili.Enabled = false;
 
-        var shakerNode = new Node("LoHatTieu", shelf) { LocalPosition = ShakerOnShelf };
-        shakerNode.Add<SortingGroup>().SortingOrder = 40;
-        var shakerSkeleton = shakerNode.Add<SkeletonRenderer>();
-        shakerSkeleton.Blueprint = Level8Skeletons.PepperShaker(director.Runtime);
+        var shakerNode = LevelBuild.Prop(shelf, "LoHatTieu", ShakerOnShelf, 40);
+        var shakerSkeleton = LevelBuild.SkeletonOn(shakerNode, Level8Skeletons.PepperShaker(director.Runtime));
         shakerNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.1f), Vector2.Zero));
         var shaker = shakerNode.Add<LoHatTieu>();
         shaker.objectID = ID.Lv8_LoHatTieu;
@@ -149,10 +144,9 @@ public static class Level8Scene
         shaker.polyBatToi = garlic;
 
         // The spoon rests on the towel beside the bowl.
-        var spoonNode = new Node("Thia", towel) { LocalPosition = SpoonOnTowel };
-        spoonNode.Add<SortingGroup>().SortingOrder = 45;
+        var spoonNode = LevelBuild.Prop(towel, "Thia", SpoonOnTowel, 45);
         // The picture lies with the spoon's bowl at the lower left, where its carried outline is.
-        var spoonPicture = Picture(spoonNode, "Picture", art["tools/spoon"], new Vector3(-0.05f, 0.1f, 0), 0);
+        var spoonPicture = Picture(spoonNode, "Picture", art.Sprite("tools/spoon"), new Vector3(-0.05f, 0.1f, 0), 0);
         spoonPicture.Node.LocalEuler = new Vector3(0, 0, 135f);
         spoonPicture.Node.LocalScale = new Vector3(1.25f);
         var spoonCollider = spoonNode.Add<OutlineCollider>();
@@ -162,7 +156,7 @@ public static class Level8Scene
         spoon.objectID = ID.Lv8_Thia;
         spoon.oldPos = SpoonOnTowel;
         spoon.sprRenderThis = spoonPicture;
-        spoon.sprNormal = spoon.sprInBat = art["tools/spoon"];
+        spoon.sprNormal = spoon.sprInBat = art.Sprite("tools/spoon");
         spoon.posInBat = SpoonEmptiesAt;
         spoon.limitCollider = limit;
         spoon.swipeThreshold = 0.3f;
@@ -176,7 +170,7 @@ public static class Level8Scene
         var spoonfuls = new[] { Color.Hex("#ffffff"), Color.Hex("#efe0b0"), Color.Hex("#d93a1e") };
         for (int i = 0; i < 3; i++)
         {
-            var heap = Picture(spoonNode, "Spoonful" + i, art["food/sauce-layer-white"], new Vector3(-0.32f, -0.36f, 0), 1);
+            var heap = Picture(spoonNode, "Spoonful" + i, art.Sprite("food/sauce-layer-white"), new Vector3(-0.32f, -0.36f, 0), 1);
             heap.Color = spoonfuls[i];
             heap.Node.LocalScale = new Vector3(0.16f, 0.11f, 1);
             heap.Node.SetActive(false);
@@ -187,7 +181,7 @@ public static class Level8Scene
         // The raw drumsticks on their plate.
         var plate = Group(root, "DiaGa", RawPlateAt - new Vector3(Shift, 0, 0));
         director.trnDiaGa1 = plate;
-        Picture(plate, "Plate", art["kitchen/plate"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
+        Picture(plate, "Plate", art.Sprite("kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
         for (int i = 0; i < 4; i++)
         {
             var drumstick = Drumstick<DuiGa>(plate, "DuiGa" + i, OnPlate(i), ID.Lv8_DuiGa, 30 + i, art, Color.White);
@@ -198,14 +192,14 @@ public static class Level8Scene
     }
 
     /// <summary>A bowl the spoon scoops from, with its seasoning in two layers; answers its collider.</summary>
-    static Collider SourceBowl(Node shelf, string name, Vector3 at, ID id, Color seasoning, Sprite? label, Art art, out SpriteRenderer top)
+    static Collider SourceBowl(Node shelf, string name, Vector3 at, ID id, Color seasoning, Sprite? label, LevelArt art, out SpriteRenderer top)
     {
         var bowl = Target<IngredientDrag>(shelf, name, at, id, 10, new Vector2(1.5f, 1.1f));
-        Picture(bowl.Node, "Bowl", art["kitchen/bowl-small"], Vector3.Zero, 0);
-        var under = Picture(bowl.Node, "Under", art["food/sauce-layer-white"], new Vector3(0, 0.18f, 0), 1);
+        Picture(bowl.Node, "Bowl", art.Sprite("kitchen/bowl-small"), Vector3.Zero, 0);
+        var under = Picture(bowl.Node, "Under", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.18f, 0), 1);
         under.Color = Color.Lerp(seasoning, Color.Black, 0.15f);
         under.Node.LocalScale = new Vector3(0.36f, 0.12f, 1);
-        top = Picture(bowl.Node, "Top", art["food/sauce-layer-white"], new Vector3(0, 0.22f, 0), 2);
+        top = Picture(bowl.Node, "Top", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.22f, 0), 2);
         top.Color = seasoning;
         top.Node.LocalScale = new Vector3(0.4f, 0.15f, 1);
         Picture(bowl.Node, "Label", label, new Vector3(0.45f, -0.25f, 0), 3).Node.LocalScale = new Vector3(0.5f);
@@ -214,25 +208,25 @@ public static class Level8Scene
 
     // ---- scene 2: breading ----
 
-    static void BuildBreading(Node root, ControlTween director, Art art)
+    static void BuildBreading(Node root, ControlTween director, LevelArt art)
     {
         director.trnBot2 = BreadingBowl(root, "BatBot", FlourAt, ID.Lv8_BatBot, Flour, art);
         director.trnTrung2 = BreadingBowl(root, "BatTrung", EggAt, ID.Lv8_BatTrung, Egg, art);
         director.trnBotChien2 = BreadingBowl(root, "BatBotChien", CrumbsAt, ID.Lv8_BatBotChien, Crumbs, art);
 
         var plate = Target<IngredientDrag>(root, "Dia", BreadingPlateAt + new Vector3(Shift, 0, 0), ID.Lv8_Dia, 8, new Vector2(2.9f, 1.9f));
-        Picture(plate.Node, "Plate", art["kitchen/plate"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
+        Picture(plate.Node, "Plate", art.Sprite("kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
         director.trnDia2 = plate.Node;
 
         var marinated = Group(root, "BatTronXong", ControlTween.TowelInScene2 + MixingBowlOnTowel * 0.81f);
         marinated.Add<SortingGroup>().SortingOrder = 5;
-        Picture(marinated, "Bowl", art["kitchen/mixing-bowl"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f * 0.81f);
-        var sauce = Picture(marinated, "Marinade", art["food/sauce-layer-white"], new Vector3(0, 0.2f, 0), 1);
+        Picture(marinated, "Bowl", art.Sprite("kitchen/mixing-bowl"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f * 0.81f);
+        var sauce = Picture(marinated, "Marinade", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.2f, 0), 1);
         sauce.Color = Level8Skeletons.Marinade;
         sauce.Node.LocalScale = new Vector3(0.62f * 1.35f * 0.81f, 0.36f * 1.35f * 0.81f, 1);
         director.trnBatTron2 = marinated;
         marinated.SetActive(false);
-        var steps = new[] { art["food/drumstick"], art["food/drumstick"], art["food/drumstick"] };
+        var steps = new[] { art.Sprite("food/drumstick"), art.Sprite("food/drumstick"), art.Sprite("food/drumstick") };
         for (int i = 0; i < 4; i++)
         {
             var drumstick = Drumstick<DuiGa2>(marinated, "DuiGa2_" + i, InBowl(i) * 0.81f + new Vector3(0, 0.1f, 0), ID.Lv8_DuiGa, 30 + i, art, Level8Skeletons.Marinade);
@@ -246,12 +240,12 @@ public static class Level8Scene
         }
     }
 
-    static Node BreadingBowl(Node root, string name, Vector3 at, ID id, Color contents, Art art)
+    static Node BreadingBowl(Node root, string name, Vector3 at, ID id, Color contents, LevelArt art)
     {
         var bowl = Target<BatBot>(root, name, at - new Vector3(Shift, 0, 0), id, 8, new Vector2(2.0f, 1.4f));
-        Picture(bowl.Node, "Bowl", art["kitchen/bowl-small"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.4f);
+        Picture(bowl.Node, "Bowl", art.Sprite("kitchen/bowl-small"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.4f);
         var inside = new Node("DoTrongBat", bowl.Node) { LocalPosition = new Vector3(0, 0.25f, 0) };
-        var heap = Picture(inside, "Heap", art["food/sauce-layer-white"], Vector3.Zero, 1);
+        var heap = Picture(inside, "Heap", art.Sprite("food/sauce-layer-white"), Vector3.Zero, 1);
         heap.Color = contents;
         heap.Node.LocalScale = new Vector3(0.5f, 0.2f, 1);
         bowl.trnDoTrongBat = inside;
@@ -260,43 +254,41 @@ public static class Level8Scene
 
     // ---- scene 3: the stove ----
 
-    static void BuildStove(Node root, ControlTween director, Art art)
+    static void BuildStove(Node root, ControlTween director, LevelArt art)
     {
         var stove = Group(root, "Bep", StoveAt + new Vector3(0, Shift, 0));
         director.trnBep3 = stove;
-        Picture(stove, "Stove", art["kitchen/stove"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
+        Picture(stove, "Stove", art.Sprite("kitchen/stove"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
 
         var flame = new Node("Flame", stove) { LocalPosition = PanOnStove + new Vector3(0, -0.45f, 0) };
-        for (int i = -1; i <= 1; i++) Picture(flame, "Fire" + i, art["kitchen/flame"], new Vector3(0.6f * i, 0, 0), 1).Node.LocalScale = new Vector3(0.6f);
+        for (int i = -1; i <= 1; i++) Picture(flame, "Fire" + i, art.Sprite("kitchen/flame"), new Vector3(0.6f * i, 0, 0), 1).Node.LocalScale = new Vector3(0.6f);
         flame.SetActive(false);
 
         var pan = Target<Bep>(stove, "Chao", PanOnStove, ID.Lv8_BepRan, 10, new Vector2(3.2f, 1.4f));
-        Picture(pan.Node, "Pan", art["kitchen/pan"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.25f);
-        pan.renderDau = Picture(pan.Node, "Oil", art["kitchen/pan-oil"], Vector3.Zero, 1);
+        Picture(pan.Node, "Pan", art.Sprite("kitchen/pan"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.25f);
+        pan.renderDau = Picture(pan.Node, "Oil", art.Sprite("kitchen/pan-oil"), Vector3.Zero, 1);
         pan.renderDau.Node.LocalScale = new Vector3(1.25f);
         pan.renderDau.Alpha = 0f;
         pan.Node.Add<AudioSource>();
         var bubbles = new Node("DauSoi", pan.Node) { LocalPosition = new Vector3(0, 0.15f, 0) };
-        pan.skeletonDauSoi = bubbles.Add<SkeletonRenderer>();
-        pan.skeletonDauSoi.Blueprint = Level8Skeletons.BubblingOil(director.Runtime);
-        pan.skeletonDauSoi.SortingOrder = 2;
+        pan.skeletonDauSoi = LevelBuild.SkeletonOn(bubbles, Level8Skeletons.BubblingOil(director.Runtime), 2);
         pan.parSmoke = Smoke(pan.Node, art);
 
         // The heating bar: the fill grows to the right from its left end, over its frame.
         var bar = new Node("ChoDauSoi", stove) { LocalPosition = new Vector3(-1.08f, 3.15f, 0), LocalScale = new Vector3(4f) };
         var fill = bar.Add<SpriteRenderer>();
-        fill.Sprite = art["ui/progress-fill"];
+        fill.Sprite = art.Sprite("ui/progress-fill");
         fill.SortingOrder = 41;
         fill.DrawMode = SpriteDrawMode.Sized;
         fill.Size = new Vector2(0, 0.09f);
-        var frame = Picture(bar, "Frame", art["ui/progress-frame"], new Vector3(0.27f, 0, 0), 40);
+        var frame = Picture(bar, "Frame", art.Sprite("ui/progress-frame"), new Vector3(0.27f, 0, 0), 40);
         frame.DrawMode = SpriteDrawMode.Sized;
         frame.Size = new Vector2(0.58f, 0.13f);
         pan.sprChoDauSoi = fill;
 
         var knobNode = new Node("NutBatTatBep", stove) { LocalPosition = KnobOnStove };
-        Picture(knobNode, "Knob", art["kitchen/stove-knob"], Vector3.Zero, 45).Node.LocalScale = new Vector3(1.2f);
-        var knobOn = Picture(flame, "KnobOn", art["kitchen/stove-knob-on"], KnobOnStove - flame.LocalPosition, 46);
+        Picture(knobNode, "Knob", art.Sprite("kitchen/stove-knob"), Vector3.Zero, 45).Node.LocalScale = new Vector3(1.2f);
+        var knobOn = Picture(flame, "KnobOn", art.Sprite("kitchen/stove-knob-on"), KnobOnStove - flame.LocalPosition, 46);
         knobOn.Node.LocalScale = new Vector3(1.2f);
         var disc = knobNode.Add<DiscCollider>();
         disc.Radius = 0.45f;
@@ -308,8 +300,7 @@ public static class Level8Scene
         pan.nutBatTatBep = knob;
 
         // The basket stands in the pan, closed to the drumsticks until the oil is hot.
-        var basketNode = new Node("GioChienGa", stove) { LocalPosition = BasketInPan };
-        basketNode.Add<SortingGroup>().SortingOrder = 20;
+        var basketNode = LevelBuild.Prop(stove, "GioChienGa", BasketInPan, 20);
         BasketWires(basketNode, art);
         basketNode.Add<OutlineCollider>().Enabled = false;
         var basket = basketNode.Add<GioChienGa>();
@@ -324,8 +315,7 @@ public static class Level8Scene
         director.trnDauAn3 = bottleGroup;
         var bottleNode = new Node("ChaiDauAn", bottleGroup);
         bottleNode.Add<SortingGroup>().SortingOrder = 50;
-        var bottleSkeleton = bottleNode.Add<SkeletonRenderer>();
-        bottleSkeleton.Blueprint = Level8Skeletons.OilBottle(director.Runtime);
+        var bottleSkeleton = LevelBuild.SkeletonOn(bottleNode, Level8Skeletons.OilBottle(director.Runtime));
         bottleNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.2f), Vector2.Zero));
         var bottle = bottleNode.Add<ChaiDauAn>();
         bottle.objectID = ID.Lv8_DauAn;
@@ -335,7 +325,7 @@ public static class Level8Scene
         bottle.bep = pan;
 
         var paper = Target<IngredientDrag>(root, "DiaGiay", PaperPlateAt + new Vector3(Shift, 0, 0), ID.Lv8_DiaGiay, 8, new Vector2(2.4f, 1.8f));
-        var sheet = Picture(paper.Node, "Plate", art["kitchen/plate-round"], Vector3.Zero, 0);
+        var sheet = Picture(paper.Node, "Plate", art.Sprite("kitchen/plate-round"), Vector3.Zero, 0);
         sheet.Color = Color.Hex("#fffaf0");
         sheet.Node.LocalScale = new Vector3(1.3f, 1.0f, 1);
         director.trnDiaGiay3 = paper.Node;
@@ -343,7 +333,7 @@ public static class Level8Scene
 
         var plate = Group(root, "DiaGaBotChien", ControlTween.PlateInScene3);
         director.trnDia3 = plate;
-        Picture(plate, "Plate", art["kitchen/plate"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
+        Picture(plate, "Plate", art.Sprite("kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
         plate.SetActive(false);
         for (int i = 0; i < 4; i++)
         {
@@ -358,13 +348,13 @@ public static class Level8Scene
     }
 
     /// <summary>The wire basket: a rim, a bottom, rings and upright wires, with its wooden handle hanging below.</summary>
-    static void BasketWires(Node basket, Art art)
+    static void BasketWires(Node basket, LevelArt art)
     {
         var wire = Color.Hex("#aab4bd");
         const float discWidth = 400f / 150f;
         void Wire(string name, Vector3 centre, float length, float thickness, float angle, Color colour, int order)
         {
-            var bar = Picture(basket, name, art["food/sauce-layer-white"], centre, order);
+            var bar = Picture(basket, name, art.Sprite("food/sauce-layer-white"), centre, order);
             bar.Color = colour;
             bar.Node.LocalEuler = new Vector3(0, 0, angle);
             bar.Node.LocalScale = new Vector3(length / discWidth, thickness / discWidth, 1);
@@ -378,20 +368,20 @@ public static class Level8Scene
 
     // ---- scene 4: plating ----
 
-    static void BuildPlating(Node root, ControlTween director, Art art)
+    static void BuildPlating(Node root, ControlTween director, LevelArt art)
     {
         var ironPlate = Target<IngredientDrag>(root, "DiaSat", IronPlateAt - new Vector3(0, Shift, 0), ID.Lv8_DiaSat, 6, new Vector2(3.8f, 2.4f));
-        var board = Picture(ironPlate.Node, "Board", art["kitchen/cutting-board"], Vector3.Zero, 0);
+        var board = Picture(ironPlate.Node, "Board", art.Sprite("kitchen/cutting-board"), Vector3.Zero, 0);
         board.Node.LocalScale = new Vector3(1.45f);
-        var iron = Picture(ironPlate.Node, "Iron", art["kitchen/plate"], new Vector3(0, 0.05f, 0), 1);
+        var iron = Picture(ironPlate.Node, "Iron", art.Sprite("kitchen/plate"), new Vector3(0, 0.05f, 0), 1);
         iron.Color = Color.Hex("#55555c");
         iron.Node.LocalScale = new Vector3(1.7f, 1.55f, 1);
         director.trnGiaSat = ironPlate.Node;
         director.giaSatGaRan = ironPlate;
 
         var dish = Target<BatTuongOt>(ironPlate.Node, "BatTuongOt", SauceDishOnPlate, ID.Lv8_BatTuongOt, 12, new Vector2(1.0f, 0.8f));
-        Picture(dish.Node, "Dish", art["kitchen/bowl-small"], Vector3.Zero, 0).Node.LocalScale = new Vector3(0.65f);
-        dish.sprTuong = Picture(dish.Node, "Sauce", art["food/sauce-layer-white"], new Vector3(0, 0.12f, 0), 1);
+        Picture(dish.Node, "Dish", art.Sprite("kitchen/bowl-small"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.65f);
+        dish.sprTuong = Picture(dish.Node, "Sauce", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.12f, 0), 1);
         dish.sprTuong.Color = Color.Hex("#d62a1a").WithAlpha(0f);
         dish.sprTuong.Node.LocalScale = new Vector3(0.22f, 0.09f, 1);
 
@@ -399,7 +389,7 @@ public static class Level8Scene
         director.trnTuongOt = bottleGroup;
         var bottleNode = new Node("LoTuongOt", bottleGroup);
         bottleNode.Add<SortingGroup>().SortingOrder = 50;
-        var bottlePicture = Picture(bottleNode, "Bottle", art["food/jar"], Vector3.Zero, 0);
+        var bottlePicture = Picture(bottleNode, "Bottle", art.Sprite("food/jar"), Vector3.Zero, 0);
         bottlePicture.Color = Color.Hex("#e0412c");
         bottlePicture.Node.LocalScale = new Vector3(1.4f);
         bottleNode.Add<OutlineCollider>();
@@ -408,10 +398,10 @@ public static class Level8Scene
 
         var herbsGroup = Group(root, "BatRau", HerbsAt + new Vector3(Shift, 0, 0));
         director.trnBatRau = herbsGroup;
-        Picture(herbsGroup, "Bowl", art["kitchen/bowl-small"], new Vector3(0, -0.15f, 0), 0);
+        Picture(herbsGroup, "Bowl", art.Sprite("kitchen/bowl-small"), new Vector3(0, -0.15f, 0), 0);
         var herbsNode = new Node("RauThom", herbsGroup);
         herbsNode.Add<SortingGroup>().SortingOrder = 50;
-        Picture(herbsNode, "Herbs", art["food/herb"], Vector3.Zero, 0).Node.LocalScale = new Vector3(1.1f);
+        Picture(herbsNode, "Herbs", art.Sprite("food/herb"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.1f);
         herbsNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 0.9f), Vector2.Zero));
         var herbs = herbsNode.Add<RauThom>();
         herbs.objectID = ID.Lv8_RauThom;
@@ -419,13 +409,6 @@ public static class Level8Scene
     }
 
     // ---- building blocks ----
-
-    sealed class Art
-    {
-        readonly Runtime runtime;
-        public Art(Runtime runtime) => this.runtime = runtime;
-        public Sprite? this[string name] => runtime.Resources.LoadSprite(name);
-    }
 
     static Node Group(Node parent, string name, Vector3 at) => new(name, parent) { LocalPosition = at };
 
@@ -437,28 +420,28 @@ public static class Level8Scene
         return item;
     }
 
-    static T Drumstick<T>(Node parent, string name, Vector3 at, ID id, int order, Art art, Color tint) where T : IngredientDrag, new()
+    static T Drumstick<T>(Node parent, string name, Vector3 at, ID id, int order, LevelArt art, Color tint) where T : IngredientDrag, new()
     {
         var item = Item<T>(parent, name, at, id, order, Box(new Vector2(0.7f, 0.9f)));
-        var picture = Picture(item.Node, "Picture", art["food/drumstick"], Vector3.Zero, 0);
+        var picture = Picture(item.Node, "Picture", art.Sprite("food/drumstick"), Vector3.Zero, 0);
         picture.Color = tint;
         picture.Node.LocalScale = new Vector3(1.15f);
         return item;
     }
 
     /// <summary>A transparent copy of the drumstick in the colour of its next coat, faded in as it takes it.</summary>
-    static SpriteRenderer Overlay(Node drumstick, Art art, Color colour)
+    static SpriteRenderer Overlay(Node drumstick, LevelArt art, Color colour)
     {
-        var overlay = Picture(drumstick, "Coat", art["food/drumstick"], Vector3.Zero, 1);
+        var overlay = Picture(drumstick, "Coat", art.Sprite("food/drumstick"), Vector3.Zero, 1);
         overlay.Color = colour.WithAlpha(0f);
         overlay.Node.LocalScale = new Vector3(1.15f);
         return overlay;
     }
 
-    static ParticleEmitter Sparkles(Node parent, Art art)
+    static ParticleEmitter Sparkles(Node parent, LevelArt art)
     {
         var emitter = new Node("Sparkles", parent).Add<ParticleEmitter>();
-        emitter.Sprite = art["ui/sparkle"];
+        emitter.Sprite = art.Sprite("ui/sparkle");
         emitter.PlayOnStart = false;
         emitter.Rate = 0f;
         emitter.BurstOnPlay = 10;
@@ -472,7 +455,7 @@ public static class Level8Scene
         return emitter;
     }
 
-    static ParticleEmitter Smoke(Node parent, Art art)
+    static ParticleEmitter Smoke(Node parent, LevelArt art)
     {
         var emitter = new Node("Smoke", parent) { LocalPosition = new Vector3(0, 0.5f, 0) }.Add<ParticleEmitter>();
         emitter.PlayOnStart = false;

@@ -55,7 +55,7 @@ public static class Level9Scene
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
         director.soundManager = SoundManager.Create(directorNode, runtime);
-        var art = new Art(runtime);
+        var art = new LevelArt(runtime);
 
         director.objScene1 = scene.Create("Scene1");
         BuildFishing(director.objScene1, art);
@@ -69,13 +69,13 @@ public static class Level9Scene
         BuildRolling(director.trnScene4, director, art);
         BuildServing(director.trnScene5, director, art);
 
-        var cover = art.Rect(scene.Create("Cover"), "Black", Vector3.Zero, new Vector2(8.4f, 14f), Color.Hex("#101018"), 900);
+        var cover = art.Panel(scene.Create("Cover"), "Black", Vector3.Zero, new Vector2(8.4f, 14f), Color.Hex("#101018"), 900);
         cover.Alpha = 0f;
         cover.Node.SetActive(false);
         director.sprBg2 = cover;
     }
 
-    static Node KitchenRoot(Scene scene, string name, Art art, float x)
+    static Node KitchenRoot(Scene scene, string name, LevelArt art, float x)
     {
         var root = scene.Create(name);
         root.WorldPosition = new Vector3(x, 0, 0);
@@ -86,17 +86,15 @@ public static class Level9Scene
 
     // ---- scene 1: fishing ----
 
-    static void BuildFishing(Node root, Art art)
+    static void BuildFishing(Node root, LevelArt art)
     {
         var runtime = art.Runtime;
-        art.Rect(root, "Sky", new Vector3(0, 3.2f, 0), new Vector2(8.4f, 8.0f), Color.Hex("#bfe6ff"), -100);
-        art.Rect(root, "Sea", new Vector3(0, -4.0f, 0), new Vector2(8.4f, 7.4f), Color.Hex("#3d8fd6"), -99);
-        art.Rect(root, "Pier", new Vector3(-2.2f, -0.35f, 0), new Vector2(3.2f, 0.35f), Color.Hex("#8b5a2b"), -90);
+        art.Panel(root, "Sky", new Vector3(0, 3.2f, 0), new Vector2(8.4f, 8.0f), Color.Hex("#bfe6ff"), -100);
+        art.Panel(root, "Sea", new Vector3(0, -4.0f, 0), new Vector2(8.4f, 7.4f), Color.Hex("#3d8fd6"), -99);
+        art.Panel(root, "Pier", new Vector3(-2.2f, -0.35f, 0), new Vector2(3.2f, 0.35f), Color.Hex("#8b5a2b"), -90);
 
         var fisherNode = new Node("Fisher", root) { LocalPosition = new Vector3(0, 0.5f, 0) };
-        var fisher = fisherNode.Add<SkeletonRenderer>();
-        fisher.Blueprint = Level9Skeletons.Fisher(runtime);
-        fisher.SortingOrder = 10;
+        var fisher = LevelBuild.SkeletonOn(fisherNode, Level9Skeletons.Fisher(runtime), 10);
 
         var stationNode = new Node("CanCau", root) { LocalPosition = StationAt };
         var area = stationNode.Add<RectCollider>();
@@ -112,8 +110,8 @@ public static class Level9Scene
         station.trnCau = button;
 
         var slider = new Node("Slider", root) { LocalPosition = SliderAt };
-        art.Rect(slider, "Track", new Vector3(0, 0.2f, 0), new Vector2(0.4f, 3.8f), Color.Hex("#f1f1f1"), 30);
-        art.Rect(slider, "Catch", new Vector3(0, (CanCau.WindowLow + CanCau.WindowHigh) / 2f, 0),
+        art.Panel(slider, "Track", new Vector3(0, 0.2f, 0), new Vector2(0.4f, 3.8f), Color.Hex("#f1f1f1"), 30);
+        art.Panel(slider, "Catch", new Vector3(0, (CanCau.WindowLow + CanCau.WindowHigh) / 2f, 0),
             new Vector2(0.4f, CanCau.WindowHigh - CanCau.WindowLow), Color.Hex("#4caf50"), 31);
         var arrow = new Node("Arrow", slider) { LocalPosition = ArrowRest };
         art.Picture(arrow, "Picture", "ui/icon-left", Vector3.Zero, 32, 0.45f);
@@ -126,22 +124,20 @@ public static class Level9Scene
 
     // ---- scene 2: rice ----
 
-    static void BuildRice(Node root, ControlTween director, Art art)
+    static void BuildRice(Node root, ControlTween director, LevelArt art)
     {
         var runtime = art.Runtime;
         var basin = art.Item<ChauRua>(root, "ChauRua", ChauAt, ID.Lv7_ChauRua, 5, new Vector2(2.6f, 1.5f));
         basin.isCanDrag = false;
         art.Picture(basin.Node, "Picture", "kitchen/mixing-bowl", Vector3.Zero, 0, 1.15f).Color = Color.Hex("#cfe3ee");
 
-        art.Rect(root, "TapPipe", new Vector3(-0.9f, 1.9f, 0), new Vector2(1.6f, 0.3f), Color.Hex("#9aa4ad"), 8);
-        art.Rect(root, "TapSpout", new Vector3(-1.55f, 1.7f, 0), new Vector2(0.3f, 0.5f), Color.Hex("#9aa4ad"), 8);
+        art.Panel(root, "TapPipe", new Vector3(-0.9f, 1.9f, 0), new Vector2(1.6f, 0.3f), Color.Hex("#9aa4ad"), 8);
+        art.Panel(root, "TapSpout", new Vector3(-1.55f, 1.7f, 0), new Vector2(0.3f, 0.5f), Color.Hex("#9aa4ad"), 8);
         var streamNode = new Node("Stream", root) { LocalPosition = StreamAt };
-        var stream = streamNode.Add<SkeletonRenderer>();
-        stream.Blueprint = Level9Skeletons.Stream(runtime);
-        stream.SortingOrder = 7;
+        var stream = LevelBuild.SkeletonOn(streamNode, Level9Skeletons.Stream(runtime), 7);
 
         var leverNode = new Node("CanGat", root) { LocalPosition = CanGatAt };
-        art.Rect(leverNode, "Handle", new Vector3(0, 0.45f, 0), new Vector2(0.28f, 0.9f), Color.Hex("#d84a3a"), 9);
+        art.Panel(leverNode, "Handle", new Vector3(0, 0.45f, 0), new Vector2(0.28f, 0.9f), Color.Hex("#d84a3a"), 9);
         var leverArea = leverNode.Add<RectCollider>();
         leverArea.Size = new Vector2(1.0f, 1.4f);
         leverArea.PressPriority = 5;
@@ -169,7 +165,7 @@ public static class Level9Scene
         var stand = art.Item<IngredientDrag>(group, "VungBepDien", StandAt, ID.Lv9_VungBepDien, 3, new Vector2(2.4f, 1.2f));
         stand.isCanDrag = false;
         art.Picture(stand.Node, "Picture", "kitchen/plate", Vector3.Zero, 0, 0.9f).Color = Color.Hex("#6d6d78");
-        art.Rect(stand.Node, "Socket", new Vector3(1.25f, 0.1f, 0), new Vector2(0.3f, 0.4f), Color.Hex("#f5f5f5"), 1);
+        art.Panel(stand.Node, "Socket", new Vector3(1.25f, 0.1f, 0), new Vector2(0.3f, 0.4f), Color.Hex("#f5f5f5"), 1);
 
         var cooker = art.Item<VungNoiComDien>(group, "VungNoiComDien", CookerAt, ID.Lv9_BepDien, 10, new Vector2(2.2f, 1.8f));
         art.Picture(cooker.Node, "Body", "kitchen/pot", Vector3.Zero, 0, 0.95f).Color = Color.Hex("#fff4e6");
@@ -193,7 +189,7 @@ public static class Level9Scene
 
     // ---- scene 3: fillings ----
 
-    static void BuildFillings(Node root, ControlTween director, Art art)
+    static void BuildFillings(Node root, ControlTween director, LevelArt art)
     {
         var board = art.Item<Thot>(root, "Thot", ThotAt, ID.Lv9_Thot, 2, new Vector2(3.4f, 2.3f));
         board.isCanDrag = false;
@@ -214,7 +210,7 @@ public static class Level9Scene
         avocado.sprDaThai = art.Sprite("food/cucumber-slice");
         var halves = new Node("QuaThai", avocado.Node);
         halves.Add<SortingGroup>().SortingOrder = 3;
-        halves.Add<OutlineCollider>().SetPaths(Art.Box(new Vector2(1.2f, 1.2f)));
+        halves.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(1.2f, 1.2f)));
         var proxy = halves.Add<BoHalves>();
         proxy.isCanDrag = false;
         proxy.objectID = ID.Lv9_BoDaNao;
@@ -260,18 +256,17 @@ public static class Level9Scene
         peeler.brush.Radius = 0.4f;
         peeler.audioSource = peeler.Node.Add<AudioSource>();
         peeler.counters = counters;
-        peeler.parVoXanh = Crumbs(peeler.Node, Color.Hex("#4c8a2e"));
-        peeler.parVoCam = Crumbs(peeler.Node, Color.Hex("#e0782a"));
+        peeler.parVoXanh = LevelBuild.Crumbs(peeler.Node, Color.Hex("#4c8a2e"), new Vector3(0, -0.3f, 0), 6);
+        peeler.parVoCam = LevelBuild.Crumbs(peeler.Node, Color.Hex("#e0782a"), new Vector3(0, -0.3f, 0), 6);
 
         var knife = art.Item<Dao>(root, "Dao", DaoAt, ID.Lv9_Dao, 30, new Vector2(1.3f, 0.9f));
-        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
-        knife.skeletonDao.Blueprint = Level9Skeletons.FlatKnife(art.Runtime);
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level9Skeletons.FlatKnife(art.Runtime));
         knife.posInThot = ThotAt + new Vector3(0.2f, 0.4f, 0);
-        knife.parCut = Crumbs(knife.Node, Color.Hex("#f4f1de"));
+        knife.parCut = LevelBuild.Crumbs(knife.Node, Color.Hex("#f4f1de"), new Vector3(0, -0.3f, 0), 6);
     }
 
     /// <summary>A filling with a peel: its whole look, the peeled look under it, the paintable skin over it and the peel.</summary>
-    static T Peelable<T>(Node root, string name, Vector3 at, ID id, Art art, string sprite, (string Sprite, Color Tint) peeled, Color skin,
+    static T Peelable<T>(Node root, string name, Vector3 at, ID id, LevelArt art, string sprite, (string Sprite, Color Tint) peeled, Color skin,
         List<PaintCounter> counters) where T : PeeledFilling, new()
     {
         var item = art.Item<T>(root, name, at, id, 20, new Vector2(1.2f, 1.2f));
@@ -298,11 +293,10 @@ public static class Level9Scene
     }
 
     /// <summary>A piece that comes off a filling, hidden under it until then, thrown into the trash can.</summary>
-    static Node Peel(Node filling, string name, Art art, string sprite, Color tint, Collider giveBack, Vector3 at)
+    static Node Peel(Node filling, string name, LevelArt art, string sprite, Color tint, Collider giveBack, Vector3 at)
     {
-        var node = new Node(name, filling) { LocalPosition = at };
-        node.Add<SortingGroup>().SortingOrder = 25;
-        node.Add<OutlineCollider>().SetPaths(Art.Box(new Vector2(0.8f, 0.8f)));
+        var node = LevelBuild.Prop(filling, name, at, 25);
+        node.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(0.8f, 0.8f)));
         var peel = node.Add<Vo>();
         peel.objectID = ID.Lv9_LoRac;
         peel.colliderEnable = giveBack;
@@ -316,13 +310,12 @@ public static class Level9Scene
 
     // ---- scene 4: rolling ----
 
-    static void BuildRolling(Node root, ControlTween director, Art art)
+    static void BuildRolling(Node root, ControlTween director, LevelArt art)
     {
         var runtime = art.Runtime;
         var mat = art.Item<ThamCuonSushi>(root, "ThamCuon", MatAt, ID.Lv9_ThamTre, 5, new Vector2(3.2f, 2.8f));
         mat.isCanDrag = false;
-        mat.skeletonCuon = mat.Node.Add<SkeletonRenderer>();
-        mat.skeletonCuon.Blueprint = Level9Skeletons.Mat(runtime);
+        mat.skeletonCuon = LevelBuild.SkeletonOn(mat.Node, Level9Skeletons.Mat(runtime));
         mat.audioSource = mat.Node.Add<AudioSource>();
         Outline(mat).PressPriority = 4;
         director.colliderThamCuonTre = Outline(mat);
@@ -373,7 +366,7 @@ public static class Level9Scene
         art.Picture(dish.Node, "Picture", "kitchen/plate", Vector3.Zero, 0, 1.0f);
     }
 
-    static void Source<T>(Node root, string name, Vector3 at, ID id, Art art, Action<Node> look, ThamCuonSushi mat) where T : MatLayer, new()
+    static void Source<T>(Node root, string name, Vector3 at, ID id, LevelArt art, Action<Node> look, ThamCuonSushi mat) where T : MatLayer, new()
     {
         var source = new Node(name + "Source", root) { LocalPosition = at };
         art.Picture(source, "Dish", "kitchen/bowl-small", new Vector3(0, -0.2f, 0), 3, 0.85f);
@@ -389,7 +382,7 @@ public static class Level9Scene
     }
 
     /// <summary>A whole roll: seaweed outside, the rice and fillings showing at its end.</summary>
-    static SpriteRenderer WholeRoll(Node node, Art art)
+    static SpriteRenderer WholeRoll(Node node, LevelArt art)
     {
         var body = art.Picture(node, "Whole", "food/sauce-layer-white", Vector3.Zero, 0, 1f);
         body.Node.LocalScale = new Vector3(0.8f, 0.28f, 1);
@@ -400,7 +393,7 @@ public static class Level9Scene
 
     // ---- scene 5: serving ----
 
-    static void BuildServing(Node root, ControlTween director, Art art)
+    static void BuildServing(Node root, ControlTween director, LevelArt art)
     {
         var rollDish = new Node("DiaCuon", root) { LocalPosition = RollDishAt };
         art.Picture(rollDish, "Picture", "kitchen/plate", Vector3.Zero, 2, 1.0f);
@@ -445,10 +438,9 @@ public static class Level9Scene
         }
 
         var knife = art.Item<Dao1>(root, "Dao1", Dao1At, ID.Lv9_Dao, 30, new Vector2(0.9f, 1.4f));
-        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
-        knife.skeletonDao.Blueprint = Level9Skeletons.UprightKnife(art.Runtime);
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level9Skeletons.UprightKnife(art.Runtime));
         knife.posInThot = Thot2At + new Vector3(0.3f, 0.5f, 0);
-        knife.parCut = Crumbs(knife.Node, Color.Hex("#f4f1de"));
+        knife.parCut = LevelBuild.Crumbs(knife.Node, Color.Hex("#f4f1de"), new Vector3(0, -0.3f, 0), 6);
         director.trnDao = knife.Node;
 
         var spoons = new[] { SpoonLeft, SpoonRight };
@@ -485,7 +477,7 @@ public static class Level9Scene
     }
 
     /// <summary>A salmon fillet of that size: pink-orange flesh with pale stripes; its renderer is the flesh.</summary>
-    static SpriteRenderer Fillet(Node parent, string name, Art art, Vector2 size)
+    static SpriteRenderer Fillet(Node parent, string name, LevelArt art, Vector2 size)
     {
         var disc = art.Sprite("food/sauce-layer-white")!.WorldSize.X * 0.77f;
         var flesh = art.Picture(parent, name, "food/sauce-layer-white", Vector3.Zero, 0);
@@ -505,23 +497,6 @@ public static class Level9Scene
     static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
 
     // ---- effects ----
-
-    static ParticleEmitter Crumbs(Node parent, Color colour)
-    {
-        var node = new Node("Crumbs", parent) { LocalPosition = new Vector3(0, -0.3f, 0) };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 6;
-        emitter.Lifetime = new FloatRange(0.3f, 0.6f);
-        emitter.StartSpeed = new FloatRange(0.5f, 1.2f);
-        emitter.StartSize = new FloatRange(0.06f, 0.12f);
-        emitter.StartColor = new ColorRange(colour);
-        emitter.Spread = 120f;
-        emitter.Gravity = new Vector2(0, -3f);
-        emitter.SortingOrder = 70;
-        return emitter;
-    }
 
     static ParticleEmitter Splash(Node parent, Vector3 at, Color colour, float burst)
     {
@@ -553,57 +528,5 @@ public static class Level9Scene
         source.Clip = GameSounds.Get(node.Scene!.Runtime, clip);
         source.Loop = true;
         return source;
-    }
-
-    /// <summary>Pictures, plain rectangles and items from the sprite catalogue.</summary>
-    sealed class Art
-    {
-        public readonly Runtime Runtime;
-        public Art(Runtime runtime) => Runtime = runtime;
-
-        public Sprite? Sprite(string name) => Runtime.Resources.LoadSprite(name);
-
-        public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f)
-        {
-            var node = new Node(name, parent) { LocalPosition = at, LocalScale = new Vector3(scale) };
-            var renderer = node.Add<SpriteRenderer>();
-            renderer.Sprite = Sprite(sprite);
-            renderer.SortingOrder = order;
-            return renderer;
-        }
-
-        /// <summary>A tinted panel of that world size centred on the point.</summary>
-        public SpriteRenderer Rect(Node parent, string name, Vector3 centre, Vector2 size, Color colour, int order)
-        {
-            var panel = Sprite("ui/panel-small")!;
-            var world = panel.WorldSize;
-            var node = new Node(name, parent)
-            {
-                LocalPosition = centre,
-                LocalScale = new Vector3(size.X / world.X, size.Y / world.Y, 1),
-            };
-            var renderer = node.Add<SpriteRenderer>();
-            renderer.Sprite = panel;
-            renderer.SortingOrder = order;
-            renderer.Color = colour;
-            return renderer;
-        }
-
-        public T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size) where T : IngredientDrag, new()
-        {
-            var node = new Node(name, parent) { LocalPosition = at };
-            node.Add<SortingGroup>().SortingOrder = order;
-            node.Add<OutlineCollider>().SetPaths(Box(size));
-            var item = node.Add<T>();
-            item.objectID = id;
-            item.oldPos = at;
-            return item;
-        }
-
-        public static Vector2[] Box(Vector2 size) => new[]
-        {
-            new Vector2(-size.X / 2, -size.Y / 2), new Vector2(size.X / 2, -size.Y / 2),
-            new Vector2(size.X / 2, size.Y / 2), new Vector2(-size.X / 2, size.Y / 2),
-        };
     }
 }

@@ -35,10 +35,7 @@ public sealed class SoundManager : Potluck.SoundManager
     public static SoundManager? Current => ControlTween.THIS?.soundManager as SoundManager;
 
     /// <summary>A one-shot through the running level's pool; nothing without a level.</summary>
-    public static void Play(Func<SoundManager, AudioClip?> clip)
-    {
-        if (Current is { } pool) pool.PlaySoundFX(clip(pool));
-    }
+    public static void Play(Func<SoundManager, AudioClip?> clip) => PlayFrom(Current, clip);
 }
 
 /// <summary>

@@ -70,37 +70,26 @@ public static class Level10Scene
     {
         var runtime = scene.Runtime;
         var manager = LevelScene.Build(scene, 10, Pairs());
-        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
-        for (int step = 0; step < HintArt.Length; step++)
-            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(10, step), picture);
+        LevelBuild.HintSteps(runtime, manager, 10, HintArt);
 
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
         director.soundManager = SoundManager.Create(directorNode, runtime);
-        var art = new Art(runtime);
+        var art = new LevelArt(runtime);
 
-        director.trnScene1 = SceneRoot(scene, "Scene1", art, 0f);
-        director.trnScene2 = SceneRoot(scene, "Scene2", art, Away);
-        director.trnScene3 = SceneRoot(scene, "Scene3", art, Away);
-        director.trnScene4 = SceneRoot(scene, "Scene4", art, Away);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", Away);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away);
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", Away);
         BuildBoard(director.trnScene1, director, art);
         BuildSeasoning(director.trnScene2, art);
         BuildStewPan(director.trnScene3, art);
         BuildServing(director.trnScene4, director, art);
     }
 
-    static Node SceneRoot(Scene scene, string name, Art art, float x)
-    {
-        var root = scene.Create(name);
-        root.WorldPosition = new Vector3(x, 0, 0);
-        art.Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100);
-        root.SetActive(x == 0f);
-        return root;
-    }
-
     // ---- scene 1: the chopping board ----
 
-    static void BuildBoard(Node root, ControlTween director, Art art)
+    static void BuildBoard(Node root, ControlTween director, LevelArt art)
     {
         var board = art.Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-Away, 0, 0), ID.Lv10_Thot, 2, new Vector2(4.2f, 2.6f));
         board.isCanDrag = false;
@@ -113,8 +102,7 @@ public static class Level10Scene
         knife.oldPos = DaoAt;
         Outline(knife).SetPaths(Dao.PathNormal);
         Outline(knife).PressPriority = 20;
-        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
-        knife.skeletonDao.Blueprint = Level10Skeletons.Knife(root.Scene!.Runtime);
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level10Skeletons.Knife(root.Scene!.Runtime));
         knife.skeletonDao.Tracks.Play(0, "IdleDaoSac");
         knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
         director.trnDao = knife.Node;
@@ -122,13 +110,13 @@ public static class Level10Scene
         var peeler = art.Item<Nao>(root, "Nao", NaoAt + new Vector3(Away, 0, 0), ID.Lv10_Nao, 40, new Vector2(0.6f, 1.6f));
         peeler.Node.LocalScale = new Vector3(ToolScale);
         peeler.oldPos = NaoAt;
-        Outline(peeler).SetPaths(Art.Box(new Vector2(0.8f, 2.2f), new Vector2(0, 0.9f)));
+        Outline(peeler).SetPaths(LevelBuild.Box(new Vector2(0.8f, 2.2f), new Vector2(0, 0.9f)));
         art.Picture(peeler.Node, "Picture", "tools/spatula", Vector3.Zero, 0, 1f).Color = Color.Hex("#7fb069");
         peeler.brush = peeler.Node.Add<PaintBrush>();
         peeler.brush.Radius = 0.32f;
         peeler.brush.Offset = new Vector2(0, 0.35f * ToolScale);
         peeler.audioSource = peeler.Node.Add<AudioSource>();
-        peeler.parVo = Crumbs(peeler.Node, Color.Hex("#a4763f"), new Vector3(0, 1.8f, 0));
+        peeler.parVo = LevelBuild.Crumbs(peeler.Node, Color.Hex("#a4763f"), new Vector3(0, 1.8f, 0));
         director.trnNao = peeler.Node;
 
         var potatoBowl = Bowl(root, art, "BatKhoaiTay", BatKhoaiTayAt + new Vector3(Away, 0, 0));
@@ -149,7 +137,7 @@ public static class Level10Scene
         counter.Reached += _ => potato.NaoXongVo();
         skin.Node.SetActive(false);
         potato.objCoTheGot = skin.Node;
-        potato.parComplete = Crumbs(potato.Node, Color.Hex("#fff3b0"), Vector3.Zero);
+        potato.parComplete = LevelBuild.Crumbs(potato.Node, Color.Hex("#fff3b0"), Vector3.Zero);
         peeler.counters.Add(counter);
 
         var tomatoBowl = Bowl(root, art, "BatCaChua", BatCaChuaAt + new Vector3(-Away, 0, 0));
@@ -183,7 +171,7 @@ public static class Level10Scene
         }
     }
 
-    static IngredientDrag Bowl(Node root, Art art, string name, Vector3 at)
+    static IngredientDrag Bowl(Node root, LevelArt art, string name, Vector3 at)
     {
         var bowl = art.Item<IngredientDrag>(root, name, at, ID.None, 5, new Vector2(1.6f, 1.1f));
         bowl.isCanDrag = false;
@@ -192,7 +180,7 @@ public static class Level10Scene
     }
 
     /// <summary>An ingredient resting in its bowl: its whole picture, its cut picture under it and the mask that uncovers it.</summary>
-    static T Ingredient<T>(IngredientDrag bowl, Art art, string name, ID id, string sprite, Color tint, float scale,
+    static T Ingredient<T>(IngredientDrag bowl, LevelArt art, string name, ID id, string sprite, Color tint, float scale,
         Action<Node> cut, Collider? boardCollider) where T : BoardIngredient, new()
     {
         var item = art.Item<T>(bowl.Node, name, InBowl, id, 20, new Vector2(1.2f, 1.1f));
@@ -215,7 +203,7 @@ public static class Level10Scene
     }
 
     /// <summary>A cut look: slices in a row across the ingredient.</summary>
-    static Action<Node> Row(Art art, string sprite, Color tint, int count, float scale) => look =>
+    static Action<Node> Row(LevelArt art, string sprite, Color tint, int count, float scale) => look =>
     {
         float width = 1.2f;
         for (int i = 0; i < count; i++)
@@ -229,15 +217,14 @@ public static class Level10Scene
 
     // ---- scene 2: the seasoning bowl ----
 
-    static void BuildSeasoning(Node root, Art art)
+    static void BuildSeasoning(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
         var bowl = art.Item<BatTron>(root, "BatTron", BatTronAt, ID.Lv10_Bat, 5, Vector2.One);
         bowl.isCanDrag = false;
-        Outline(bowl).SetPaths(Art.Box(new Vector2(3.6f, 2f), new Vector2(0, 1.3f)));
+        Outline(bowl).SetPaths(LevelBuild.Box(new Vector2(3.6f, 2f), new Vector2(0, 1.3f)));
         var skeletonNode = new Node("Skeleton", bowl.Node) { LocalPosition = new Vector3(0, 1.3f, 0) };
-        bowl.skeletonAnim = skeletonNode.Add<SkeletonRenderer>();
-        bowl.skeletonAnim.Blueprint = Level10Skeletons.MixingBowl(runtime);
+        bowl.skeletonAnim = LevelBuild.SkeletonOn(skeletonNode, Level10Skeletons.MixingBowl(runtime));
         bowl.scrub = skeletonNode.Add<ScrubbedAnimation>();
         bowl.scrub.skeletonAnim = bowl.skeletonAnim;
 
@@ -246,8 +233,7 @@ public static class Level10Scene
         var fishSauce = Source<BatMam>(root, art, "BatMam", NuocMamAt, ID.Lv10_BatNuocNam, "food/sauce-layer-white", "#b5651d");
 
         var pepper = art.Item<LoHatTieu>(root, "LoHatTieu", HatTieuAt, ID.Lv10_LoHatTieu, 30, new Vector2(1f, 1.3f));
-        pepper.skeletonAnim = pepper.Node.Add<SkeletonRenderer>();
-        pepper.skeletonAnim.Blueprint = Level10Skeletons.PepperShaker(runtime);
+        pepper.skeletonAnim = LevelBuild.SkeletonOn(pepper.Node, Level10Skeletons.PepperShaker(runtime));
         pepper.pourPosition = BatTronAt + new Vector3(1.2f, 2.8f, 0);
 
         var spoon = art.Item<Thia>(root, "Thia", ThiaAt, ID.Lv10_Thia, 40, Vector2.One);
@@ -272,7 +258,7 @@ public static class Level10Scene
     /// <summary>Where the head of a spoon lies in its own space.</summary>
     static readonly Vector3 SpoonHead = new(0.75f, 0.35f, 0);
 
-    static T Source<T>(Node root, Art art, string name, Vector3 at, ID id, string sprite, string tint) where T : BaseIngre, new()
+    static T Source<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string sprite, string tint) where T : BaseIngre, new()
     {
         var bowl = art.Item<T>(root, name, at, id, 10, new Vector2(1.5f, 1f));
         bowl.isCanDrag = false;
@@ -284,7 +270,7 @@ public static class Level10Scene
     }
 
     /// <summary>A spoon's picture: handle at the lower left, head at the upper right, along its outline.</summary>
-    static void SpoonLook(StirSpoon spoon, Art art, string tint)
+    static void SpoonLook(StirSpoon spoon, LevelArt art, string tint)
     {
         spoon.Node.LocalScale = new Vector3(SpoonScale);
         var picture = art.Picture(spoon.Node, "Picture", "tools/spoon", new Vector3(-0.3f, -0.3f, 0), 0, 2.4f);
@@ -307,7 +293,7 @@ public static class Level10Scene
 
     // ---- scene 3: the stew pan ----
 
-    static void BuildStewPan(Node root, Art art)
+    static void BuildStewPan(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
         art.Picture(root, "Stove", "kitchen/stove", BepAt, 1, 1.35f);
@@ -316,25 +302,15 @@ public static class Level10Scene
 
         var pan = art.Item<Chao>(root, "Chao", ChaoAt, ID.Lv10_Chao, 5, Vector2.One);
         pan.isCanDrag = false;
-        Outline(pan).SetPaths(Art.Box(new Vector2(3f, 1.6f), new Vector2(0, 1.1f)));
+        Outline(pan).SetPaths(LevelBuild.Box(new Vector2(3f, 1.6f), new Vector2(0, 1.1f)));
         var panSkeleton = new Node("Skeleton", pan.Node) { LocalPosition = new Vector3(0, 1.1f, 0) };
-        pan.skeletonAnim = panSkeleton.Add<SkeletonRenderer>();
-        pan.skeletonAnim.Blueprint = Level10Skeletons.Pan(runtime);
-        pan.skeletonAnim.SortingOrder = 0;
+        pan.skeletonAnim = LevelBuild.SkeletonOn(panSkeleton, Level10Skeletons.Pan(runtime));
         pan.scrub = panSkeleton.Add<ScrubbedAnimation>();
         pan.scrub.skeletonAnim = pan.skeletonAnim;
         pan.cookingLoop = pan.Node.Add<AudioSource>();
         pan.cookingLoop.Clip = GameSounds.Get(runtime, "boil");
-        pan.parSmoke = Smoke(pan.Node, new Vector3(0, 1.5f, 0));
-        var clockNode = new Node("Clock", root) { LocalPosition = ClockAt };
-        var clockSkeleton = clockNode.Add<SkeletonRenderer>();
-        clockSkeleton.Blueprint = Level10Skeletons.Clock(runtime, 3f);
-        clockSkeleton.SortingOrder = 60;
-        clockNode.SetActive(false);
-        var timer = pan.Node.Add<CookTimer>();
-        timer.skeletonTime = clockSkeleton;
-        timer.audioSourceTime = clockNode.Add<AudioSource>();
-        pan.skeletonTime = timer;
+        pan.parSmoke = LevelBuild.Smoke(pan.Node, new Vector3(0, 1.5f, 0));
+        pan.skeletonTime = LevelBuild.CookClock(root, pan.Node, ClockAt, Level10Skeletons.Clock(runtime, 3f), 60);
 
         var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
         art.Picture(knobNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 10, 1.2f);
@@ -347,8 +323,7 @@ public static class Level10Scene
         pan.nutBatTatBep = knob;
 
         var bottle = art.Item<BinhNuoc>(root, "BinhNuoc", BinhNuocAt, ID.Lv10_BinhNuoc, 30, new Vector2(1f, 1.3f));
-        bottle.skeletonAnim = bottle.Node.Add<SkeletonRenderer>();
-        bottle.skeletonAnim.Blueprint = Level10Skeletons.WaterBottle(runtime);
+        bottle.skeletonAnim = LevelBuild.SkeletonOn(bottle.Node, Level10Skeletons.WaterBottle(runtime));
         bottle.pourPosition = ChaoAt + new Vector3(0.9f, 2.6f, 0);
 
         var oil = art.Item<BatDauAn>(root, "BatDauAn", BatDauAn2At, ID.Lv10_BatDauAn, 10, new Vector2(1.5f, 1f));
@@ -416,7 +391,7 @@ public static class Level10Scene
         new(1.328863f, -0.6f), new(1.0f, -0.9661237f), new(0.45f, -0.85f), new(0.2f, -0.4f), new(-1.05f, 0.3f),
     };
 
-    static void Piece<T>(Node root, Art art, string name, Vector3 at, ID id, string sprite, Color tint) where T : PanPiece, new()
+    static void Piece<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string sprite, Color tint) where T : PanPiece, new()
     {
         art.Picture(root, name + "Bowl", "kitchen/bowl-small", at, 8, 0.8f);
         var piece = art.Item<T>(root, name, at + new Vector3(0, 0.15f, 0), id, 20, new Vector2(1.1f, 0.8f));
@@ -431,7 +406,7 @@ public static class Level10Scene
 
     // ---- scene 4: serving ----
 
-    static void BuildServing(Node root, ControlTween director, Art art)
+    static void BuildServing(Node root, ControlTween director, LevelArt art)
     {
         var pan = new Node("ChaoThitBo", root) { LocalPosition = ChaoStewAt };
         art.Picture(pan, "Pan", "kitchen/pan", Vector3.Zero, 2, 1.5f);
@@ -482,68 +457,4 @@ public static class Level10Scene
 
     /// <summary>An item's outline collider, before the item has cached it.</summary>
     static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
-
-    static ParticleEmitter Smoke(Node parent, Vector3 at)
-    {
-        var node = new Node("Smoke", parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 16;
-        emitter.Lifetime = new FloatRange(0.8f, 1.4f);
-        emitter.StartSpeed = new FloatRange(0.4f, 1f);
-        emitter.StartSize = new FloatRange(0.2f, 0.4f);
-        emitter.StartColor = new ColorRange(new Color(1, 1, 1, 0.6f));
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 60;
-        return emitter;
-    }
-
-    static ParticleEmitter Crumbs(Node parent, Color colour, Vector3 at)
-    {
-        var node = new Node("Crumbs", parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 8;
-        emitter.Lifetime = new FloatRange(0.3f, 0.6f);
-        emitter.StartSpeed = new FloatRange(0.5f, 1.2f);
-        emitter.StartSize = new FloatRange(0.06f, 0.12f);
-        emitter.StartColor = new ColorRange(colour);
-        emitter.Spread = 120f;
-        emitter.Gravity = new Vector2(0, -3f);
-        emitter.SortingOrder = 70;
-        return emitter;
-    }
-
-    /// <summary>Pictures and items from the sprite catalogue.</summary>
-    sealed class Art
-    {
-        readonly Runtime runtime;
-        public Art(Runtime runtime) => this.runtime = runtime;
-
-        public Sprite? Sprite(string name) => runtime.Resources.LoadSprite(name);
-
-        public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f)
-        {
-            var node = new Node(name, parent) { LocalPosition = at, LocalScale = new Vector3(scale) };
-            var renderer = node.Add<SpriteRenderer>();
-            renderer.Sprite = Sprite(sprite);
-            renderer.SortingOrder = order;
-            return renderer;
-        }
-
-        public T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size) where T : IngredientDrag, new()
-        {
-            var node = new Node(name, parent) { LocalPosition = at };
-            node.Add<SortingGroup>().SortingOrder = order;
-            node.Add<OutlineCollider>().SetPaths(Box(size, Vector2.Zero));
-            var item = node.Add<T>();
-            item.objectID = id;
-            item.oldPos = at;
-            return item;
-        }
-
-        public static Vector2[] Box(Vector2 size, Vector2 centre) => LevelBuild.Box(size, centre);
-    }
 }

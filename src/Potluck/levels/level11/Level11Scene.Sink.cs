@@ -23,9 +23,7 @@ public static partial class Level11Scene
 
         var tapNode = new Node("VoiNuoc", root) { LocalPosition = TapAt };
         var basinCentre = BasinAt + new Vector3(BasinPictureAt, 0) - TapAt;
-        var tapSkeleton = tapNode.Add<SkeletonRenderer>();
-        tapSkeleton.Blueprint = Level11Skeletons.Tap(runtime, new Vector2(basinCentre.X, basinCentre.Y), BasinSize * 0.92f);
-        tapSkeleton.SortingOrder = 8;
+        var tapSkeleton = LevelBuild.SkeletonOn(tapNode, Level11Skeletons.Tap(runtime, new Vector2(basinCentre.X, basinCentre.Y), BasinSize * 0.92f), 8);
         tapNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(1.5f, 0.9f), new Vector2(0.3f, 0.25f)));
         var tap = tapNode.Add<VoiNuoc>();
         tap.chauRua = basin;

@@ -117,30 +117,6 @@ public static partial class Level11Scene
 
     // ---- building blocks ----
 
-    static Sprite? Art(Runtime runtime, string name) => runtime.Resources.LoadSprite(name);
-
-    static SpriteRenderer Picture(Node parent, string name, Sprite? sprite, Vector3 at, int order, Color? tint = null, Vector2? size = null, float scale = 1f)
-    {
-        var renderer = LevelBuild.Picture(parent, name, sprite, at, order);
-        if (tint is { } t) renderer.Color = t;
-        if (size is { } s)
-        {
-            renderer.DrawMode = SpriteDrawMode.Sized;
-            renderer.Size = s;
-        }
-        if (scale != 1f) renderer.Node.LocalScale = new Vector3(scale);
-        return renderer;
-    }
-
-    static SkeletonRenderer Skeleton(Node parent, string name, SkeletonBlueprint blueprint, Vector3 at, int order)
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var skeleton = node.Add<SkeletonRenderer>();
-        skeleton.Blueprint = blueprint;
-        skeleton.SortingOrder = order;
-        return skeleton;
-    }
-
     /// <summary>An item of the level with its own source and, when given, its picture.</summary>
     static T Item<T>(Node parent, string name, Sprite? sprite, Vector3 at, ID id, int order, Vector2[] outline, float pictureScale = 1f, Color? tint = null)
         where T : IngredientDrag, new()

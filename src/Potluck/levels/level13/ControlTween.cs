@@ -26,10 +26,7 @@ public sealed class SoundManager : Potluck.SoundManager
     }
 
     /// <summary>A one-shot through the running level's pool; nothing without a level.</summary>
-    public static void Play(Func<SoundManager, AudioClip?> clip)
-    {
-        if (ControlTween.THIS?.soundManager is SoundManager pool) pool.PlaySoundFX(clip(pool));
-    }
+    public static void Play(Func<SoundManager, AudioClip?> clip) => PlayFrom(ControlTween.THIS?.soundManager, clip);
 }
 
 /// <summary>

@@ -75,20 +75,18 @@ public static class Level13Scene
     {
         var runtime = scene.Runtime;
         var manager = LevelScene.Build(scene, 13, Pairs());
-        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
-        for (int step = 0; step < HintArt.Length; step++)
-            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(13, step), picture);
+        LevelBuild.HintSteps(runtime, manager, 13, HintArt);
 
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
         director.soundManager = SoundManager.Create(directorNode, runtime);
-        var art = new Art(runtime);
+        var art = new LevelArt(runtime);
 
-        director.trnScene1 = SceneRoot(scene, "Scene1", art, 0f);
-        director.trnScene2 = SceneRoot(scene, "Scene2", art, Away);
-        director.trnScene3 = SceneRoot(scene, "Scene3", art, Away);
-        director.trnScene4 = SceneRoot(scene, "Scene4", art, Away);
-        director.trnScene5 = SceneRoot(scene, "Scene5", art, Away);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, 1.42f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", Away, 1.42f);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away, 1.42f);
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", Away, 1.42f);
+        director.trnScene5 = art.SceneRoot(scene, "Scene5", Away, 1.42f);
         BuildMarinade(director.trnScene1, director, art);
         BuildYogurt(director.trnScene2, director, art);
         BuildFryer(director.trnScene3, director, art);
@@ -96,18 +94,9 @@ public static class Level13Scene
         BuildWrap(director.trnScene5, director, art);
     }
 
-    static Node SceneRoot(Scene scene, string name, Art art, float x)
-    {
-        var root = scene.Create(name);
-        root.WorldPosition = new Vector3(x, 0, 0);
-        art.Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100, 1.42f);
-        root.SetActive(x == 0f);
-        return root;
-    }
-
     // ---- scenes 1 and 2: the marinade and the yogurt sauce ----
 
-    static void BuildMarinade(Node root, ControlTween director, Art art)
+    static void BuildMarinade(Node root, ControlTween director, LevelArt art)
     {
         var bowl = BigBowl<BatTo>(root, art, "BatTo", ID.Lv13_BatTo, "kitchen/mixing-bowl", Spices);
         director.batTo = bowl;
@@ -129,7 +118,7 @@ public static class Level13Scene
         plate.Node.LocalPosition = chicken.oldPos;
     }
 
-    static void BuildYogurt(Node root, ControlTween director, Art art)
+    static void BuildYogurt(Node root, ControlTween director, LevelArt art)
     {
         var bowl = BigBowl<BatYogut>(root, art, "BatYogut", ID.Lv13_BatYogut, "food/sauce-bowl-white", Seasonings);
         director.batYogut = bowl;
@@ -138,7 +127,7 @@ public static class Level13Scene
         Spoon<Thia1>(root, art, bowl, SpoonAt);
     }
 
-    static T BigBowl<T>(Node root, Art art, string name, ID id, string sprite, (ID Id, string Sprite, string Tint)[] contents) where T : LayerVessel, new()
+    static T BigBowl<T>(Node root, LevelArt art, string name, ID id, string sprite, (ID Id, string Sprite, string Tint)[] contents) where T : LayerVessel, new()
     {
         var bowl = Item<T>(root, name, BowlAt, id, 5, Box(new Vector2(3.2f, 2f)));
         bowl.isCanDrag = false;
@@ -152,7 +141,7 @@ public static class Level13Scene
         return bowl;
     }
 
-    static SpriteRenderer Layer(Node parent, Art art, string name, string sprite, string tint, Vector3 at, float scale)
+    static SpriteRenderer Layer(Node parent, LevelArt art, string name, string sprite, string tint, Vector3 at, float scale)
     {
         var layer = art.Picture(parent, name, sprite, at, 3, scale);
         layer.Color = Color.Hex(tint);
@@ -160,7 +149,7 @@ public static class Level13Scene
         return layer;
     }
 
-    static void PourBowl(Node root, Art art, (ID Id, string Sprite, string Tint) content, Vector3 at, Vector3 pourAt)
+    static void PourBowl(Node root, LevelArt art, (ID Id, string Sprite, string Tint) content, Vector3 at, Vector3 pourAt)
     {
         var bowl = Item<BatGiaVi>(root, "Bat" + content.Id, at, content.Id, 20, Box(new Vector2(1.5f, 1.1f)));
         art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.7f);
@@ -168,7 +157,7 @@ public static class Level13Scene
         bowl.pourPosition = pourAt;
     }
 
-    static T Spoon<T>(Node root, Art art, LayerVessel bowl, Vector3 at) where T : StirringSpoon, new()
+    static T Spoon<T>(Node root, LevelArt art, LayerVessel bowl, Vector3 at) where T : StirringSpoon, new()
     {
         var spoon = Item<T>(root, typeof(T).Name, at, ID.Lv13_Thia, 30, Box(new Vector2(1.6f, 1.2f)));
         art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.9f);
@@ -197,7 +186,7 @@ public static class Level13Scene
 
     // ---- scene 3: the air fryer ----
 
-    static void BuildFryer(Node root, ControlTween director, Art art)
+    static void BuildFryer(Node root, ControlTween director, LevelArt art)
     {
         var fryer = Item<NoiChien>(root, "NoiChien", FryerAt, ID.None, 5, Box(new Vector2(3f, 2.4f)));
         art.Picture(fryer.Node, "Body", "kitchen/pot", Vector3.Zero, 0, 1f).Color = Color.Hex("#4a4f57");
@@ -253,17 +242,15 @@ public static class Level13Scene
 
     // ---- scene 4: chopping the vegetables ----
 
-    static void BuildVegetables(Node root, Art art)
+    static void BuildVegetables(Node root, LevelArt art)
     {
         var board = Item<IngredientDrag>(root, "Thot", Thot4At, ID.Lv13_Thot, 2, Box(new Vector2(4f, 2.6f)));
         board.isCanDrag = false;
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 0.95f);
 
-        var knife = new Node("Dao2", root) { LocalPosition = Dao4At };
-        knife.Add<SortingGroup>().SortingOrder = 40;
+        var knife = LevelBuild.Prop(root, "Dao2", Dao4At, 40);
         knife.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.8f), new Vector2(0, 0.6f)));
-        var skeleton = knife.Add<SkeletonRenderer>();
-        skeleton.Blueprint = Level13Skeletons.ChopKnife(root.Scene!.Runtime);
+        var skeleton = LevelBuild.SkeletonOn(knife, Level13Skeletons.ChopKnife(root.Scene!.Runtime));
         skeleton.Tracks.Play(0, "IdleThangDung");
         var dao = knife.Add<Dao2>();
         dao.objectID = ID.Lv13_Dao;
@@ -282,8 +269,7 @@ public static class Level13Scene
             dish.isCanDrag = false;
             art.Picture(dish.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.75f);
             var (make, whole, cut, tint) = specs[i];
-            var node = new Node(make.Method.Name + i, root) { LocalPosition = VegetablesAt[i] };
-            node.Add<SortingGroup>().SortingOrder = 20;
+            var node = LevelBuild.Prop(root, make.Method.Name + i, VegetablesAt[i], 20);
             node.Add<OutlineCollider>().SetPaths(Box(new Vector2(1.4f, 1.3f)));
             var veg = make(node);
             veg.objectID = veg is XaLach ? ID.Lv13_XaLach : veg is CaChua ? ID.Lv13_CaChua : ID.Lv13_HanhTay;
@@ -316,7 +302,7 @@ public static class Level13Scene
 
     // ---- scene 5: the flatbread ----
 
-    static void BuildWrap(Node root, ControlTween director, Art art)
+    static void BuildWrap(Node root, ControlTween director, LevelArt art)
     {
         var board = art.Picture(root, "Thot5", "kitchen/cutting-board", Thot5At, 1, 0.95f).Node;
         director.trnThot5 = board;
@@ -417,7 +403,7 @@ public static class Level13Scene
         director.trnSot5 = bottle.Node;
     }
 
-    static SpriteRenderer Scatter(Node parent, Art art, string name, string sprite, string tint, int row)
+    static SpriteRenderer Scatter(Node parent, LevelArt art, string name, string sprite, string tint, int row)
     {
         var group = new Node(name, parent);
         SpriteRenderer? first = null;
@@ -433,7 +419,7 @@ public static class Level13Scene
         return first;
     }
 
-    static Node Fold(Node parent, Art art, string name, float y)
+    static Node Fold(Node parent, LevelArt art, string name, float y)
     {
         var fold = new Node(name, parent) { LocalPosition = new Vector3(0, y, 0) };
         art.Picture(fold, "Bread", "food/flatbread", Vector3.Zero, 10, 1f).Node.LocalScale = new Vector3(2.4f, 0.8f, 1);
@@ -441,7 +427,7 @@ public static class Level13Scene
         return fold;
     }
 
-    static Node WrapPieces(Node parent, Art art, string name)
+    static Node WrapPieces(Node parent, LevelArt art, string name)
     {
         var group = new Node(name, parent);
         art.Picture(group, "Left", "food/pizza-rolled", new Vector3(-0.55f, 0, 0), 0, 0.45f);
@@ -449,29 +435,12 @@ public static class Level13Scene
         return group;
     }
 
-    static Node SauceLine(Node parent, Art art, string name, float y)
+    static Node SauceLine(Node parent, LevelArt art, string name, float y)
     {
         var line = art.Picture(parent, name, "food/sauce-layer-white", new Vector3(0, y, 0), 6, 0.1f);
         line.Node.LocalScale = new Vector3(0.5f, 0.03f, 1);
         line.Color = Color.Hex("#fff7df");
         line.Node.SetActive(false);
         return line.Node;
-    }
-
-    /// <summary>Loads the level's pictures and draws them.</summary>
-    sealed class Art
-    {
-        readonly Runtime runtime;
-
-        public Art(Runtime runtime) => this.runtime = runtime;
-
-        public Sprite? Sprite(string name) => runtime.Resources.LoadSprite(name);
-
-        public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f)
-        {
-            var picture = LevelBuild.Picture(parent, name, Sprite(sprite), at, order);
-            picture.Node.LocalScale = new Vector3(scale);
-            return picture;
-        }
     }
 }

@@ -54,9 +54,7 @@ public static class Level14Scene
     {
         var runtime = scene.Runtime;
         var manager = LevelScene.Build(scene, 14, Pairs());
-        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
-        for (int step = 0; step < HintArt.Length; step++)
-            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(14, step), picture);
+        LevelBuild.HintSteps(runtime, manager, 14, HintArt);
 
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
@@ -89,8 +87,7 @@ public static class Level14Scene
 
     static SkeletonRenderer Skeleton(Node node, SkeletonBlueprint blueprint, string? idle = null)
     {
-        var skeleton = node.Add<SkeletonRenderer>();
-        skeleton.Blueprint = blueprint;
+        var skeleton = LevelBuild.SkeletonOn(node, blueprint);
         if (idle != null) skeleton.Tracks.Play(0, idle);
         return skeleton;
     }
@@ -118,8 +115,7 @@ public static class Level14Scene
 
     static void BuildPreparation(Node root, ControlTween director, Func<string, Sprite?> art)
     {
-        var plate = new Node("Dia", root) { LocalPosition = DiaAt };
-        plate.Add<SortingGroup>().SortingOrder = 4;
+        var plate = LevelBuild.Prop(root, "Dia", DiaAt, 4);
         Scaled(Picture(plate, "Plate", art("kitchen/plate"), Vector3.Zero, 0), 1.3f);
         director.trn1Dia = plate;
         var steak = Item<ThitBo>(plate, "ThitBo", new Vector3(0, 0.1f, 0), ID.Lv14_ThitBo, 5, Box(new Vector2(2f, 1.6f)));
@@ -157,8 +153,7 @@ public static class Level14Scene
         half.renderToiDap.Node.SetActive(false);
         half.Node.SetActive(false);
         director.trnNuaCuToi1 = half.Node;
-        var away = new Node("NuaCuToi2", board.Node) { LocalPosition = new Vector3(0.5f, 0.2f, 0) };
-        away.Add<SortingGroup>().SortingOrder = 10;
+        var away = LevelBuild.Prop(board.Node, "NuaCuToi2", new Vector3(0.5f, 0.2f, 0), 10);
         Scaled(Picture(away, "Skin", art("food/garlic"), Vector3.Zero, 0), 1.2f);
         away.SetActive(false);
         director.trnNuaCuToi2 = away;
@@ -204,8 +199,7 @@ public static class Level14Scene
 
     static Collider Basket(Node root, string name, Vector3 at, Func<string, Sprite?> art, string produce, Node template, bool open)
     {
-        var basket = new Node(name, root) { LocalPosition = at };
-        basket.Add<SortingGroup>().SortingOrder = 6;
+        var basket = LevelBuild.Prop(root, name, at, 6);
         Scaled(Picture(basket, "Bowl", art("food/bowl-empty"), Vector3.Zero, 0), 1.4f);
         Scaled(Picture(basket, "A", art(produce), new Vector3(-0.35f, 0.25f, 0), 1), 0.9f);
         Scaled(Picture(basket, "B", art(produce), new Vector3(0.35f, 0.25f, 0), 1), 0.9f);
@@ -271,8 +265,7 @@ public static class Level14Scene
         steak.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
         steak.audioSource.Loop = true;
         steak.parSmoke = Grains(steak.Node, new Color(0.9f, 0.9f, 0.9f, 0.7f), new Vector3(0, 0.5f, 0), burst: 12);
-        var timer = new Node("Timer", root) { LocalPosition = TimerAt };
-        timer.Add<SortingGroup>().SortingOrder = 60;
+        var timer = LevelBuild.Prop(root, "Timer", TimerAt, 60);
         steak.skeletonTime = Skeleton(timer, Level14Skeletons.Timer(runtime, 4f));
         steak.audioSourceTime = timer.Add<AudioSource>();
         steak.audioSourceTime.Clip = GameSounds.Get(runtime, "clock-tick");
@@ -329,8 +322,7 @@ public static class Level14Scene
 
     static void BuildPlating(Node root, ControlTween director, Func<string, Sprite?> art)
     {
-        var plate = new Node("Dia", root) { LocalPosition = Dia3At };
-        plate.Add<SortingGroup>().SortingOrder = 4;
+        var plate = LevelBuild.Prop(root, "Dia", Dia3At, 4);
         Scaled(Picture(plate, "Plate", art("kitchen/plate-round"), Vector3.Zero, 0), 1.7f);
         director.trn3Dia = plate;
         var piece = Item<MiengBitTet>(plate, "MiengBitTet", Vector3.Zero, ID.Lv14_BitTet, 5, Box(new Vector2(2.6f, 2.2f)));

@@ -62,36 +62,25 @@ public static class Level15Scene
     {
         var runtime = scene.Runtime;
         var manager = LevelScene.Build(scene, 15, Pairs());
-        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
-        for (int step = 0; step < HintArt.Length; step++)
-            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(15, step), picture);
+        LevelBuild.HintSteps(runtime, manager, 15, HintArt);
 
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
         director.soundManager = SoundManager.Create(directorNode, runtime);
-        var art = new Art(runtime);
+        var art = new LevelArt(runtime);
 
-        director.trnScene1 = SceneRoot(scene, "Scene1", art, 0f);
-        director.trnScene2 = SceneRoot(scene, "Scene2", art, Away);
-        director.trnScene3 = SceneRoot(scene, "Scene3", art, Away);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", Away);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away);
         BuildBoard(director.trnScene1, director, art);
         BuildPan(director.trnScene2, director, art);
         BuildLastScene(director.trnScene3, director, art);
         BuildCutScenes(scene, director, art);
     }
 
-    static Node SceneRoot(Scene scene, string name, Art art, float x)
-    {
-        var root = scene.Create(name);
-        root.WorldPosition = new Vector3(x, 0, 0);
-        art.Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100);
-        root.SetActive(x == 0f);
-        return root;
-    }
-
     // ---- the opening and the closing ----
 
-    static void BuildCutScenes(Scene scene, ControlTween director, Art art)
+    static void BuildCutScenes(Scene scene, ControlTween director, LevelArt art)
     {
         var start = scene.Create("CutSceneStart");
         art.Picture(start, "Sky", "bg/wall", Vector3.Zero, 300, 1.2f).Color = Color.Hex("#9fd8f5");
@@ -127,7 +116,7 @@ public static class Level15Scene
     }
 
     /// <summary>A plane pointing right, drawn from stretched ovals: its body, its wing and its tail fin.</summary>
-    static Node Plane(Node parent, Art art, string name, Vector3 at, float scale)
+    static Node Plane(Node parent, LevelArt art, string name, Vector3 at, float scale)
     {
         var plane = new Node(name, parent) { LocalPosition = at, LocalScale = new Vector3(scale) };
         void Oval(string part, Vector3 place, Vector2 size, float angle, string tint, int order)
@@ -145,7 +134,7 @@ public static class Level15Scene
 
     // ---- scene 1: the cutting board ----
 
-    static void BuildBoard(Node root, ControlTween director, Art art)
+    static void BuildBoard(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
         var board = Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(Away, 0, 0), ID.Lv15_Thot, 2, Box(new Vector2(4.2f, 2.6f)));
@@ -158,8 +147,7 @@ public static class Level15Scene
         knife.Node.LocalScale = new Vector3(KnifeScale);
         knife.oldPos = DaoAt;
         Outline(knife).PressPriority = 20;
-        knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
-        knife.skeletonDao.Blueprint = Level15Skeletons.Knife(runtime);
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level15Skeletons.Knife(runtime));
         knife.skeletonDao.Tracks.Play(0, "IdleDaoSac");
         knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
         director.trnDao = knife.Node;
@@ -187,7 +175,7 @@ public static class Level15Scene
         }
     }
 
-    static IngredientDrag Plate(Node root, Art art, string name, Vector3 at, ID id, string sprite, bool open)
+    static IngredientDrag Plate(Node root, LevelArt art, string name, Vector3 at, ID id, string sprite, bool open)
     {
         var plate = Item<IngredientDrag>(root, name, at, id, 5, Box(new Vector2(2f, 1.2f)));
         plate.isCanDrag = false;
@@ -197,7 +185,7 @@ public static class Level15Scene
     }
 
     /// <summary>An ingredient resting on its plate: its whole picture, its cut look under it and the mask that uncovers it.</summary>
-    static T Ingredient<T>(IngredientDrag plate, Art art, string name, ID id, Vector3 at, string sprite, string tint, float scale,
+    static T Ingredient<T>(IngredientDrag plate, LevelArt art, string name, ID id, Vector3 at, string sprite, string tint, float scale,
         string cutSprite, string cutTint, float cutScale, Collider boardCollider) where T : BoardIngredient, new()
     {
         var item = Item<T>(plate.Node, name, at, id, 20, Box(new Vector2(1.1f, 1f)));
@@ -227,7 +215,7 @@ public static class Level15Scene
 
     // ---- scene 2: the pan on the stove ----
 
-    static void BuildPan(Node root, ControlTween director, Art art)
+    static void BuildPan(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
         art.Picture(root, "Stove", "kitchen/stove", BepAt, 1, 1.35f);
@@ -237,24 +225,15 @@ public static class Level15Scene
         var pan = Item<Chao>(root, "Chao", ChaoAt, ID.Lv15_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
         pan.isCanDrag = false;
         var panSkeleton = new Node("Skeleton", pan.Node) { LocalPosition = PanTop };
-        pan.skeletonAnim = panSkeleton.Add<SkeletonRenderer>();
-        pan.skeletonAnim.Blueprint = Level15Skeletons.Pan(runtime);
+        pan.skeletonAnim = LevelBuild.SkeletonOn(panSkeleton, Level15Skeletons.Pan(runtime));
         pan.scrub = panSkeleton.Add<ScrubbedAnimation>();
         pan.scrub.skeletonAnim = pan.skeletonAnim;
         pan.audioSource = pan.Node.Add<AudioSource>();
         pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
         pan.audioSource2 = pan.Node.Add<AudioSource>();
         pan.audioSource2.Clip = GameSounds.Get(runtime, "sizzle");
-        pan.parSmoke = Smoke(pan.Node, new Vector3(0, 1.5f, 0));
-        var clockNode = new Node("Clock", root) { LocalPosition = ClockAt };
-        var clockSkeleton = clockNode.Add<SkeletonRenderer>();
-        clockSkeleton.Blueprint = Level15Skeletons.Clock(runtime, ClockSeconds);
-        clockSkeleton.SortingOrder = 60;
-        clockNode.SetActive(false);
-        var timer = pan.Node.Add<CookTimer>();
-        timer.skeletonTime = clockSkeleton;
-        timer.audioSourceTime = clockNode.Add<AudioSource>();
-        pan.skeletonTime = timer;
+        pan.parSmoke = LevelBuild.Smoke(pan.Node, new Vector3(0, 1.5f, 0));
+        pan.skeletonTime = LevelBuild.CookClock(root, pan.Node, ClockAt, Level15Skeletons.Clock(runtime, ClockSeconds), 60);
         director.chao = pan;
 
         var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
@@ -295,13 +274,12 @@ public static class Level15Scene
     static void Bowl(Node root, string name, Vector3 at, ID id, string content, string tint)
     {
         var bowl = Item<BatGiaVi>(root, name, at, id, 30, Box(new Vector2(1.4f, 1f)));
-        bowl.skeletonAnim = bowl.Node.Add<SkeletonRenderer>();
-        bowl.skeletonAnim.Blueprint = Level15Skeletons.PourBowl(root.Scene!.Runtime, content, tint);
+        bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, Level15Skeletons.PourBowl(root.Scene!.Runtime, content, tint));
         bowl.Pour_Out = "Pour_Out";
         bowl.posInNoi = ChaoAt + PourOffset;
     }
 
-    static void Piece<T>(Node root, Art art, string name, Vector3 at, ID id, string sprite, string tint) where T : PanPiece, new()
+    static void Piece<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string sprite, string tint) where T : PanPiece, new()
     {
         art.Picture(root, name + "Bowl", "kitchen/bowl-small", at, 8, 0.8f);
         var piece = Item<T>(root, name, at + new Vector3(0, 0.15f, 0), id, 20, Box(new Vector2(1.1f, 0.8f)));
@@ -324,7 +302,7 @@ public static class Level15Scene
 
     // ---- scene 3: chili and leek ----
 
-    static void BuildLastScene(Node root, ControlTween director, Art art)
+    static void BuildLastScene(Node root, ControlTween director, LevelArt art)
     {
         art.Picture(root, "Stove", "kitchen/stove", BepAt, 1, 1.35f);
         var plate = new Node("Dia3", root) { LocalPosition = Dia3At };
@@ -341,36 +319,4 @@ public static class Level15Scene
 
     /// <summary>An item's outline collider, before the item has cached it.</summary>
     static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
-
-    static ParticleEmitter Smoke(Node parent, Vector3 at)
-    {
-        var node = new Node("Smoke", parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 16;
-        emitter.Lifetime = new FloatRange(0.8f, 1.4f);
-        emitter.StartSpeed = new FloatRange(0.4f, 1f);
-        emitter.StartSize = new FloatRange(0.2f, 0.4f);
-        emitter.StartColor = new ColorRange(new Color(1, 1, 1, 0.6f));
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 60;
-        return emitter;
-    }
-
-    /// <summary>Pictures from the sprite catalogue, scaled.</summary>
-    sealed class Art
-    {
-        readonly Runtime runtime;
-        public Art(Runtime runtime) => this.runtime = runtime;
-
-        public Sprite? Sprite(string name) => runtime.Resources.LoadSprite(name);
-
-        public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f)
-        {
-            var renderer = LevelBuild.Picture(parent, name, Sprite(sprite), at, order);
-            renderer.Node.LocalScale = new Vector3(scale);
-            return renderer;
-        }
-    }
 }

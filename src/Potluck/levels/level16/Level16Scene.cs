@@ -51,37 +51,26 @@ public static class Level16Scene
     {
         var runtime = scene.Runtime;
         var manager = LevelScene.Build(scene, 16, Pairs());
-        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
-        for (int step = 0; step < HintArt.Length; step++)
-            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(16, step), picture);
+        LevelBuild.HintSteps(runtime, manager, 16, HintArt);
 
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
         var sounds = SoundManager.Create(directorNode, runtime);
         director.soundManager = sounds;
-        var art = new Art(runtime);
+        var art = new LevelArt(runtime);
 
-        director.trnScene1 = SceneRoot(scene, "Scene1", art, 0f);
-        director.trnScene2 = SceneRoot(scene, "Scene2", art, Away);
-        director.trnScene3 = SceneRoot(scene, "Scene3", art, Away);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", Away);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away);
         BuildDough(director.trnScene1, director, art);
         BuildOven(director.trnScene2, director, art, sounds);
         BuildFilling(director.trnScene2, director, art, sounds);
         BuildCream(director.trnScene3, director, art, sounds);
     }
 
-    static Node SceneRoot(Scene scene, string name, Art art, float x)
-    {
-        var root = scene.Create(name);
-        root.WorldPosition = new Vector3(x, 0, 0);
-        art.Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100, 1f);
-        root.SetActive(x == 0f);
-        return root;
-    }
-
     // ---- scene 1: the dough ----
 
-    static void BuildDough(Node root, ControlTween director, Art art)
+    static void BuildDough(Node root, ControlTween director, LevelArt art)
     {
         var mixer = Item<MayTron>(root, "MayTron", MixerAt, ID.Lv16_MayTron, 10, Box(new Vector2(2.6f, 1.7f)));
         mixer.isCanDrag = false;
@@ -162,7 +151,7 @@ public static class Level16Scene
         art.Picture(pin.Node, "Picture", "tools/rolling-pin", Vector3.Zero, 0, 1f);
     }
 
-    static BatGiaViDo PourBowl(Node root, Art art, string name, ID id, Vector3 at, string content, string tint, Vector3 pourAt, AudioClip? sound)
+    static BatGiaViDo PourBowl(Node root, LevelArt art, string name, ID id, Vector3 at, string content, string tint, Vector3 pourAt, AudioClip? sound)
     {
         var bowl = Item<BatGiaViDo>(root, name, at, id, 20, Box(new Vector2(1.3f, 1.0f)));
         bowl.parrentCache = root;
@@ -173,7 +162,7 @@ public static class Level16Scene
         return bowl;
     }
 
-    static IngredientDrag Station(Node root, Art art, string name, ID id, Vector3 at, string content, string tint)
+    static IngredientDrag Station(Node root, LevelArt art, string name, ID id, Vector3 at, string content, string tint)
     {
         var bowl = Item<IngredientDrag>(root, name, at, id, 20, Box(new Vector2(1.3f, 1.0f)));
         bowl.isCanDrag = false;
@@ -184,7 +173,7 @@ public static class Level16Scene
 
     // ---- scene 2: the mould and the oven ----
 
-    static void BuildOven(Node root, ControlTween director, Art art, SoundManager sounds)
+    static void BuildOven(Node root, ControlTween director, LevelArt art, SoundManager sounds)
     {
         var board = art.Picture(root, "Thot", "kitchen/cutting-board", SheetAt, 1, 1f);
         director.trnThot = board.Node;
@@ -215,7 +204,7 @@ public static class Level16Scene
         oven.posStartKhay = TrayIn;
         oven.posEndKhay = TrayOut;
         oven.khuonNuong = mould;
-        oven.parSmoke = Smoke(oven.Node, new Vector3(0, 0.8f, 0));
+        oven.parSmoke = LevelBuild.Smoke(oven.Node, new Vector3(0, 0.8f, 0));
         var bar = art.Picture(oven.Node, "Bar", "ui/progress-fill", new Vector3(-1.4f, -1.2f, 0), 20, 1f);
         bar.Node.LocalScale = new Vector3(3f, 0.6f, 1f);
         bar.DrawMode = SpriteDrawMode.Sized;
@@ -229,7 +218,7 @@ public static class Level16Scene
 
     // ---- scene 2: the filling ----
 
-    static void BuildFilling(Node root, ControlTween director, Art art, SoundManager sounds)
+    static void BuildFilling(Node root, ControlTween director, LevelArt art, SoundManager sounds)
     {
         var bowl = Item<BatTron>(root, "BatTron", MixingBowlAt, ID.Lv16_BatTron, 15, Box(new Vector2(2.2f, 1.4f)));
         bowl.isCanDrag = false;
@@ -295,7 +284,7 @@ public static class Level16Scene
         director.trnPhoiDanhTrung = Waiting(whisk, new Vector3(Away, 0, 0));
     }
 
-    static BatGiaViDo Bottle(Node root, Art art, Vector3 pourAt, SoundManager sounds)
+    static BatGiaViDo Bottle(Node root, LevelArt art, Vector3 pourAt, SoundManager sounds)
     {
         var bottle = Item<BatGiaViDo>(root, "ChaiSua", MilkAt, ID.Lv16_ChaiSua, 20, Box(new Vector2(1.0f, 1.2f)));
         bottle.parrentCache = root;
@@ -315,7 +304,7 @@ public static class Level16Scene
 
     // ---- scene 3: the cream ----
 
-    static void BuildCream(Node root, ControlTween director, Art art, SoundManager sounds)
+    static void BuildCream(Node root, ControlTween director, LevelArt art, SoundManager sounds)
     {
         var plate = new Node("KhayDung", root) { LocalPosition = PieAt };
         art.Picture(plate, "Plate", "kitchen/plate-round", Vector3.Zero, 0, 1.2f);
@@ -351,22 +340,6 @@ public static class Level16Scene
 
     // ---- shared pieces ----
 
-    static ParticleEmitter Smoke(Node parent, Vector3 at)
-    {
-        var node = new Node("Smoke", parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 16;
-        emitter.Lifetime = new FloatRange(0.8f, 1.4f);
-        emitter.StartSpeed = new FloatRange(0.4f, 1f);
-        emitter.StartSize = new FloatRange(0.2f, 0.4f);
-        emitter.StartColor = new ColorRange(new Color(1, 1, 1, 0.6f));
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 60;
-        return emitter;
-    }
-
     static ParticleEmitter Sparkles(Node parent, Vector3 at)
     {
         var node = new Node("Sparkles", parent) { LocalPosition = at };
@@ -382,22 +355,5 @@ public static class Level16Scene
         emitter.FadeOut = true;
         emitter.SortingOrder = 70;
         return emitter;
-    }
-
-    /// <summary>Pictures from the sprite catalogue.</summary>
-    sealed class Art
-    {
-        readonly Runtime runtime;
-
-        public Art(Runtime runtime) => this.runtime = runtime;
-
-        public Sprite? Sprite(string name) => runtime.Resources.LoadSprite(name);
-
-        public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale)
-        {
-            var picture = LevelBuild.Picture(parent, name, Sprite(sprite), at, order);
-            picture.Node.LocalScale = new Vector3(scale);
-            return picture;
-        }
     }
 }

@@ -49,9 +49,7 @@ public static class Level17Scene
     {
         var runtime = scene.Runtime;
         var manager = LevelScene.Build(scene, 17, Pairs());
-        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
-        for (int step = 0; step < HintArt.Length; step++)
-            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(17, step), picture);
+        LevelBuild.HintSteps(runtime, manager, 17, HintArt);
 
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
@@ -75,15 +73,6 @@ public static class Level17Scene
         return picture;
     }
 
-    static SkeletonRenderer Skeleton(Node parent, string name, SkeletonBlueprint blueprint, Vector3 at, int order)
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var skeleton = node.Add<SkeletonRenderer>();
-        skeleton.Blueprint = blueprint;
-        skeleton.SortingOrder = order;
-        return skeleton;
-    }
-
     static Node SceneRoot(Scene scene, string name, float x)
     {
         var root = scene.Create(name);
@@ -91,22 +80,6 @@ public static class Level17Scene
         Pic(root, "Wall", "bg/kitchen", Vector3.Zero, -100, 2f);
         root.SetActive(x == 0f);
         return root;
-    }
-
-    static ParticleEmitter Steam(Node parent, Vector3 at)
-    {
-        var node = new Node("Steam", parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 16;
-        emitter.Lifetime = new FloatRange(0.8f, 1.4f);
-        emitter.StartSpeed = new FloatRange(0.4f, 1f);
-        emitter.StartSize = new FloatRange(0.2f, 0.4f);
-        emitter.StartColor = new ColorRange(new Color(1, 1, 1, 0.6f));
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 60;
-        return emitter;
     }
 
     static SkeletonRenderer Clock(Node parent, Vector3 at)
@@ -150,7 +123,7 @@ public static class Level17Scene
         var pot = Item<Chao>(root, "Chao", PotAt, ID.Lv17_Noi, 5, Box(new Vector2(3.4f, 2.2f), new Vector2(0, 0.2f)));
         pot.isCanDrag = false;
         pot.skeletonAnim = Skeleton(pot.Node, "Skeleton", Level17Skeletons.Pot(runtime), Vector3.Zero, 0);
-        pot.parSmoke = Steam(pot.Node, new Vector3(0, 1.3f, 0));
+        pot.parSmoke = LevelBuild.Smoke(pot.Node, new Vector3(0, 1.3f, 0), "Steam");
         pot.audioSource = pot.Node.Get<AudioSource>() ?? pot.Node.Add<AudioSource>();
         pot.audioSource.Clip = GameSounds.Get(runtime, "boil");
         pot.audioSource.Loop = true;
@@ -256,7 +229,7 @@ public static class Level17Scene
         lid.posInNoiHap = LidOnSteamer;
         lid.skeletonTime = Clock(root, new Vector3(2.6f, 0.4f, 0));
         lid.audioSourceTime = lid.skeletonTime.Node.Add<AudioSource>();
-        lid.parSmoke = Steam(lid.Node, new Vector3(0, 0.5f, 0));
+        lid.parSmoke = LevelBuild.Smoke(lid.Node, new Vector3(0, 0.5f, 0), "Steam");
         lid.audioSource = lid.Node.Add<AudioSource>();
         lid.quaLe = pear;
         lid.Node.SetActive(false);

@@ -48,9 +48,7 @@ public static class Level18Scene
     {
         var runtime = scene.Runtime;
         var manager = LevelScene.Build(scene, 18, Pairs());
-        manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
-        for (int step = 0; step < HintArt.Length; step++)
-            if (runtime.Resources.LoadSprite(HintArt[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(18, step), picture);
+        LevelBuild.HintSteps(runtime, manager, 18, HintArt);
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
         var sounds = SoundManager.Create(directorNode, runtime);
@@ -80,8 +78,7 @@ public static class Level18Scene
         var at = SkewerAt + new Vector3(index == 0 ? 0 : Off, 0, 0);
         var skewer = Item<Xien>(scene1, "Xien" + (index + 1), at, ID.Lv18_Xien, 10, Box(new Vector2(1.3f, 5.2f)));
         skewer.isCanDrag = false;
-        var skeleton = skewer.Node.Add<SkeletonRenderer>();
-        skeleton.Blueprint = Level18Skeletons.Skewer(runtime, FruitOnSkewerY);
+        var skeleton = LevelBuild.SkeletonOn(skewer.Node, Level18Skeletons.Skewer(runtime, FruitOnSkewerY));
         skewer.skeletonAnim = skeleton;
         return skewer.Node;
     }
@@ -115,8 +112,7 @@ public static class Level18Scene
 
         var pot = Item<Chao>(stove, "Chao", PotOnStove, ID.Lv18_Noi, 10, Box(new Vector2(2.2f, 1.7f)));
         pot.isCanDrag = false;
-        pot.skeletonAnim = pot.Node.Add<SkeletonRenderer>();
-        pot.skeletonAnim.Blueprint = Level18Skeletons.Pot(runtime);
+        pot.skeletonAnim = LevelBuild.SkeletonOn(pot.Node, Level18Skeletons.Pot(runtime));
         pot.audioSource = pot.Node.Add<AudioSource>();
         pot.audioSource.Clip = GameSounds.Get(runtime, "boil");
         pot.audioSource.Loop = true;
@@ -228,8 +224,7 @@ public static class Level18Scene
         where T : PourContainer, new()
     {
         var item = Item<T>(scene2, name, at, id, 30, Box(size));
-        item.skeletonAnim = item.Node.Add<SkeletonRenderer>();
-        item.skeletonAnim.Blueprint = Level18Skeletons.Pourer(runtime, sprite, tint, content, tip);
+        item.skeletonAnim = LevelBuild.SkeletonOn(item.Node, Level18Skeletons.Pourer(runtime, sprite, tint, content, tip));
         item.audioSource = item.Node.Add<AudioSource>();
         item.pourPosition = pours;
         return item;
@@ -238,9 +233,7 @@ public static class Level18Scene
     static SkeletonRenderer Clock(Node parent, Vector3 at, float seconds, Runtime runtime)
     {
         var node = new Node("Clock", parent) { LocalPosition = at };
-        var clock = node.Add<SkeletonRenderer>();
-        clock.Blueprint = Level18Skeletons.Clock(runtime, seconds);
-        clock.SortingOrder = 50;
+        var clock = LevelBuild.SkeletonOn(node, Level18Skeletons.Clock(runtime, seconds), 50);
         node.SetActive(false);
         return clock;
     }

@@ -95,8 +95,7 @@ public static class Level23Scene
                 Box(new Vector2(RowSpacing, RowLength), new Vector2(0, RowLength / 2)));
             row.ngo = cob;
             row.Get<OutlineCollider>()!.Enabled = false;
-            row.skeletonAnim = row.Node.Add<SkeletonRenderer>();
-            row.skeletonAnim.Blueprint = Level23Skeletons.Row(runtime, "Row" + i);
+            row.skeletonAnim = LevelBuild.SkeletonOn(row.Node, Level23Skeletons.Row(runtime, "Row" + i));
             var kernels = Picture(scene1, "Hat" + i, Art("food/sauce-layer-white"), KernelBowlAt + new Vector3(x * 1.2f, 0.25f + (i % 2) * 0.1f, 0), 3);
             kernels.Color = Color.Hex("#f5c231");
             kernels.Node.LocalScale = new Vector3(0.22f, 0.13f, 1);
@@ -134,8 +133,7 @@ public static class Level23Scene
         var chao = Item<Chao>(stove, "Chao", PotOnStove, ID.Lv23_Chao, 10, Box(new Vector2(2.8f, 2.4f), new Vector2(0, 0.3f)));
         director.chao = chao;
         chao.audioSource = chao.Node.Add<AudioSource>();
-        chao.skeletonAnim = chao.Node.Add<SkeletonRenderer>();
-        chao.skeletonAnim.Blueprint = Level23Skeletons.Pot(runtime);
+        chao.skeletonAnim = LevelBuild.SkeletonOn(chao.Node, Level23Skeletons.Pot(runtime));
         var steam = new Node("Steam", chao.Node) { LocalPosition = new Vector3(0, 1.2f, 0) };
         chao.parSmoke = steam.Add<ParticleEmitter>();
         chao.parSmoke.PlayOnStart = false;
@@ -149,9 +147,7 @@ public static class Level23Scene
         chao.parSmoke.FadeOut = true;
 
         var timerNode = new Node("Timer", stove) { LocalPosition = PotOnStove + new Vector3(1.7f, 1.8f, 0) };
-        var timerSkeleton = timerNode.Add<SkeletonRenderer>();
-        timerSkeleton.Blueprint = Level23Skeletons.Timer(runtime);
-        timerSkeleton.SortingOrder = 60;
+        var timerSkeleton = LevelBuild.SkeletonOn(timerNode, Level23Skeletons.Timer(runtime), 60);
         timerNode.SetActive(false);
         var timer = chao.Node.Add<CookTimer>();
         timer.skeletonTime = timerSkeleton;
@@ -183,16 +179,14 @@ public static class Level23Scene
         Picture(box, "Box", Art("recipe/popcorn"), Vector3.Zero, 70).Node.LocalScale = new Vector3(1.6f);
         var popcorn = Item<BongNgo>(box, "BongNgo", Vector3.Zero, ID.None, 71, Box(new Vector2(1.5f, 1.5f)));
         popcorn.Get<OutlineCollider>()!.Enabled = false;
-        popcorn.skeletonAnim = popcorn.Node.Add<SkeletonRenderer>();
-        popcorn.skeletonAnim.Blueprint = Level23Skeletons.Popcorn(runtime);
+        popcorn.skeletonAnim = LevelBuild.SkeletonOn(popcorn.Node, Level23Skeletons.Popcorn(runtime));
         director.bongNgo = popcorn;
     }
 
     static void Bowl(Node parent, string name, Vector3 at, ID id, string content, Vector2 contentScale, Color tint, Runtime runtime, SoundManager sounds)
     {
         var bowl = Item<BatNguyenLieu>(parent, name, at, id, 30, Box(new Vector2(1.5f, 1.1f)));
-        bowl.skeletonAnim = bowl.Node.Add<SkeletonRenderer>();
-        bowl.skeletonAnim.Blueprint = Level23Skeletons.PouringBowl(runtime, name, content, contentScale, tint, tint);
+        bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, Level23Skeletons.PouringBowl(runtime, name, content, contentScale, tint, tint));
         bowl.posInNoi = PourAt;
         bowl.pourSound = id == ID.Lv23_BatDauAn ? GameSounds.Get(runtime, "pour") : sounds.drop;
     }
@@ -207,13 +201,9 @@ public static class Level23Scene
         Picture(end, "Wall", art("bg/wall"), Vector3.Zero, 0);
         Picture(end, "Popcorn", art("recipe/popcorn"), new Vector3(0, 0.6f, 0), 3).Node.LocalScale = new Vector3(1.5f);
         var girl = new Node("GirlEnd", end) { LocalPosition = GirlEndAt };
-        director.skeletonGirlEnd = girl.Add<SkeletonRenderer>();
-        director.skeletonGirlEnd.Blueprint = Level23Skeletons.Cheering(scene.Runtime, "GirlEnd", "characters/customer-happy");
-        director.skeletonGirlEnd.SortingOrder = 2;
+        director.skeletonGirlEnd = LevelBuild.SkeletonOn(girl, Level23Skeletons.Cheering(scene.Runtime, "GirlEnd", "characters/customer-happy"), 2);
         var boy = new Node("BoyEnd", end) { LocalPosition = BoyEndStart };
-        director.skeletonBoyEnd = boy.Add<SkeletonRenderer>();
-        director.skeletonBoyEnd.Blueprint = Level23Skeletons.Cheering(scene.Runtime, "BoyEnd", "characters/chef");
-        director.skeletonBoyEnd.SortingOrder = 2;
+        director.skeletonBoyEnd = LevelBuild.SkeletonOn(boy, Level23Skeletons.Cheering(scene.Runtime, "BoyEnd", "characters/chef"), 2);
         end.SetActive(false);
         director.cutSceneEnd = end;
     }
@@ -225,9 +215,7 @@ public static class Level23Scene
         opening.Add<SortingGroup>().SortingOrder = 400;
         Picture(opening, "Wall", art("bg/wall"), Vector3.Zero, 0);
         var girl = new Node("GirlStart", opening) { LocalPosition = new Vector3(-0.6f, -1.6f, 0) };
-        director.skeletonGirlStart = girl.Add<SkeletonRenderer>();
-        director.skeletonGirlStart.Blueprint = Level23Skeletons.GirlStart(scene.Runtime);
-        director.skeletonGirlStart.SortingOrder = 1;
+        director.skeletonGirlStart = LevelBuild.SkeletonOn(girl, Level23Skeletons.GirlStart(scene.Runtime), 1);
         director.skeletonGirlStart.Tracks.Play(0, "Lv23_Step1", true);
         director.cutSceneStart = opening;
         director.btnSkip = SkipButton(scene, director.BtnSkip);
