@@ -198,6 +198,22 @@ public class IngredientDrag : Component
     }
 
     /// <summary>
+    /// The release most drop handlers share: with no target the item flies home (with the angry emoji when it
+    /// was carried over another item), with a target whose pair is no longer allowed it flies home quietly, and
+    /// otherwise <paramref name="place"/> settles it on the target. The drag ends either way.
+    /// </summary>
+    protected void ReleaseOnto(Action<IngredientDrag> place)
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target == null) NotCorrectPosition(true);
+        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) place(target);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    /// <summary>
     /// The per-frame input loop. A release always reaches the item being dragged, even over the user
     /// interface, so a drag can never be left hanging.
     /// </summary>

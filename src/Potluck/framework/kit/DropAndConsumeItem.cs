@@ -16,16 +16,7 @@ public class DropAndConsumeItem : IngredientDrag
     /// <summary>The level's own steps, just before the item is removed.</summary>
     protected virtual void OnConsumed(IngredientDrag target) { }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Consume(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Consume);
 
     void Consume(IngredientDrag target)
     {

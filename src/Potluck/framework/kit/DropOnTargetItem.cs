@@ -41,16 +41,7 @@ public class DropOnTargetItem : IngredientDrag
     /// <summary>The level's own steps once the item rests in its slot, after the configured state changes.</summary>
     protected virtual void OnPlaced(IngredientDrag target) { }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) PlaceOn(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(PlaceOn);
 
     /// <summary>Puts the item into the target's slot; the target becomes its home parent.</summary>
     public void PlaceOn(IngredientDrag target)

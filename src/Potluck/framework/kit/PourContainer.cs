@@ -37,16 +37,7 @@ public class PourContainer : IngredientDrag
         pourSound ??= Kit.Clip(Runtime, "pour");
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) FlyToPour(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(FlyToPour);
 
     void FlyToPour(IngredientDrag target)
     {

@@ -33,16 +33,7 @@ public sealed class Chao : StepVessel
         skeletonAnim = skeletonAnimDauAn;
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) PutOnStove(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(PutOnStove);
 
     void PutOnStove(IngredientDrag stove)
     {

@@ -104,16 +104,7 @@ public sealed class CucBot : IngredientDrag
         currentEntry.Speed = 0f;
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) OntoBoard(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(OntoBoard);
 
     void OntoBoard(IngredientDrag board)
     {
@@ -313,16 +304,7 @@ public sealed class Dao : IngredientDrag
         ColliderPathSwap.Use(this, pathNormal);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) ToFirstCut(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(ToFirstCut);
 
     void ToFirstCut(IngredientDrag dough)
     {

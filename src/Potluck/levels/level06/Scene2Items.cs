@@ -54,16 +54,7 @@ public abstract class ThotIngredient : MaskCutIngredient
         cutState = ID.None;
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) PlaceOnBoard(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(PlaceOnBoard);
 
     void PlaceOnBoard(IngredientDrag board)
     {

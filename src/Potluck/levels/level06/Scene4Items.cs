@@ -342,16 +342,7 @@ public class NoiIngredient : IngredientDrag
 
     static Level6Clips? Clips => ControlTween.THIS?.clips;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) TipIn(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(TipIn);
 
     void TipIn(IngredientDrag pot)
     {

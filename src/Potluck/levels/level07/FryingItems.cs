@@ -18,16 +18,7 @@ public sealed class Chao : IngredientDrag
     /// <summary>Whether the pan stands on the stove.</summary>
     public bool IsOnStove => ingredientCache != null && Node.Parent == ingredientCache.Node;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) OntoStove(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(OntoStove);
 
     void OntoStove(IngredientDrag stove)
     {

@@ -40,16 +40,7 @@ public sealed class CuKhoaiTay2 : WashableItem
     /// <summary>Washes the potato; a second call does nothing.</summary>
     public void MakeClean() => Clean();
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else LayOn(target);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(LayOn);
 
     void LayOn(IngredientDrag target)
     {

@@ -46,16 +46,7 @@ public abstract class Filling : IngredientDrag
     /// <summary>What the filling shows once it lies on the board.</summary>
     protected abstract void OnBoard();
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else PlaceOn(target);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(PlaceOn);
 
     void PlaceOn(IngredientDrag target)
     {
@@ -314,16 +305,7 @@ public sealed class Vo : IngredientDrag
         if (!isCorrectPos) Director?.trnThungRac?.MoveLocalY(-10f, 0.5f);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else Throw(target);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Throw);
 
     void Throw(IngredientDrag trash)
     {
@@ -373,16 +355,7 @@ public abstract class SushiKnife : IngredientDrag
         if (!isCorrectPos) skeletonDao?.Tracks.Play(0, RestAnimation);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else Cut(target);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Cut);
 
     void Cut(IngredientDrag target)
     {

@@ -309,16 +309,7 @@ public sealed class Sushi : IngredientDrag
         parrentCache = ControlTween.THIS?.colliderThamCuonTre?.Node;
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else SetDown(target);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(SetDown);
 
     void SetDown(IngredientDrag dish)
     {

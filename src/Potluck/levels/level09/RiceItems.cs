@@ -24,16 +24,7 @@ public sealed class RuotComDien : IngredientDrag
 
     static SoundManager? Sounds => ControlTween.THIS?.Sounds;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else PlaceOn(target);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(PlaceOn);
 
     void PlaceOn(IngredientDrag target)
     {

@@ -24,16 +24,7 @@ public sealed class SushiCuon : IngredientDrag
     public Node? objCut;
     public Thot2? thot;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else PlaceOn(target);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(PlaceOn);
 
     void PlaceOn(IngredientDrag target)
     {
@@ -113,16 +104,7 @@ public abstract class DecorItem : IngredientDrag
     /// <summary>The decoration's own steps once it has settled, just before it counts.</summary>
     protected virtual void OnSettled() => ResetSortingGroup(true);
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else PlaceOn(target);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(PlaceOn);
 
     void PlaceOn(IngredientDrag target)
     {

@@ -170,16 +170,7 @@ public sealed class XaLachThai : IngredientDrag
     public Vector3 posInBat;
     public IngredientDrag? ingredientCache;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) SettleInto(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(SettleInto);
 
     void SettleInto(IngredientDrag target)
     {

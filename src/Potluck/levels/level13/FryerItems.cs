@@ -100,16 +100,7 @@ public sealed class UcGa : IngredientDrag
     /// <summary>Its place in the fryer's basket, local to the fryer.</summary>
     public static readonly Vector3 InBasket = new(0.026f, 0.987f, 0);
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) IntoFryer(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(IntoFryer);
 
     void IntoFryer(IngredientDrag fryer)
     {

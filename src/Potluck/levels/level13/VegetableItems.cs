@@ -28,16 +28,7 @@ public abstract class Vegetable : MaskCutIngredient
         offsetMask = new Vector3(MaskStep, 0, 0);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Place(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Place);
 
     void Place(IngredientDrag target)
     {

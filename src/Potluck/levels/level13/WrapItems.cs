@@ -297,16 +297,7 @@ public sealed class BanhFake : IngredientDrag
         if (objBanhCatTrenThot != null) Kit.PlacingShake(objBanhCatTrenThot);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Serve(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Serve);
 
     void Serve(IngredientDrag plate)
     {

@@ -269,16 +269,7 @@ public sealed class NapNoiHap : IngredientDrag
         Node.Rotate(Vector3.Zero, 0.5f);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) PutOn(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(PutOn);
 
     void PutOn(IngredientDrag steamer)
     {

@@ -122,16 +122,7 @@ public sealed class XienHoaQua : IngredientDrag
         Node.Rotate(Vector3.Zero, 0.3f);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Place(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Place);
 
     void Place(IngredientDrag target)
     {
