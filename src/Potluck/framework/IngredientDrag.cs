@@ -113,25 +113,28 @@ public class IngredientDrag : Component
         currentTargetInteractive = null;
         isMoveNotCorrectPosition = true;
         processedObjects.Clear();
-        Tween move;
-        if (parrentCache != null && !parrentCache.IsDestroyed)
-        {
-            Node.SetParent(parrentCache, true);
-            Node.ScaleTo(scaleCache, 0.1f);
-            Node.RotateLocal(oldRotate, 0.5f);
-            move = Node.MoveLocal(oldPos, 0.5f);
-        }
-        else
-        {
-            Node.ScaleTo(scaleCache, 0.1f);
-            Node.Rotate(oldRotate, 0.5f);
-            move = Node.Move(oldPos, 0.5f);
-        }
+        bool home = MoveHome();
+        Node.ScaleTo(scaleCache, 0.1f);
+        if (home) Node.RotateLocal(oldRotate, 0.5f);
+        else Node.Rotate(oldRotate, 0.5f);
+    }
+
+    /// <summary>
+    /// The flight home: back under the home parent when there is one, then to the home position in 0.5 s under
+    /// the item's own tween id; on arrival the resting order returns and the flight is over. Answers whether the
+    /// item went back under a home parent.
+    /// </summary>
+    protected bool MoveHome()
+    {
+        bool home = parrentCache != null && !parrentCache.IsDestroyed;
+        if (home) Node.SetParent(parrentCache, true);
+        var move = home ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
         move.WithId(Node.InstanceId).OnComplete(() =>
         {
             ResetSortingGroup(true);
             isMoveNotCorrectPosition = false;
         });
+        return home;
     }
 
     public virtual void SpawnAndDrag()

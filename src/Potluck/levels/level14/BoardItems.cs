@@ -263,14 +263,7 @@ public sealed class Dao : IngredientDrag
         currentTargetInteractive = null;
         isMoveNotCorrectPosition = true;
         processedObjects.Clear();
-        bool home = parrentCache != null && !parrentCache.IsDestroyed;
-        if (home) Node.SetParent(parrentCache, true);
-        var move = home ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
+        MoveHome();
     }
 
     void OnAnimationEvent(Playback playback, AnimationEvent e)
