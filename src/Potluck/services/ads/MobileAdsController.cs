@@ -7,7 +7,8 @@ namespace Potluck;
 /// The run-wide advertising service of the boot scene, registered as the hub's advertising. Once consent allows
 /// it, it starts the two advertising services and keeps one rewarded video loaded. A rewarded placement runs
 /// its caller's action just before the video and grants the reward after it; a result button's placement
-/// continues at once. Loading, revenue and completion of the rewarded video are reported to analytics.
+/// continues at once. While a video is on screen the game stands still (<see cref="VideoPause"/>) and goes on
+/// as it was when the video closes. Loading, revenue and completion of the rewarded video are reported to analytics.
 /// </summary>
 public sealed partial class MobileAdsController : Component, IAdvertising, IRewardedVideoListener
 {
@@ -36,6 +37,7 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
     public List<NativeInterstitial> listNativeInterstitial = new();
 
     Runtime? runtime;
+    readonly VideoPause videoPause = new();
     Action? rewardPending;
     Action? continuationPending;
     Routine? waiting;
@@ -77,6 +79,7 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
 
     protected override void OnDestroyed()
     {
+        if (runtime != null) videoPause.Release(runtime);
         if (IsRegistered) ObjectPooling.MobileAdsController = PassThroughAdvertising.Instance;
     }
 
@@ -149,12 +152,15 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
         else NotificationCanvas.Show(Runtime, NotificationType.NoInternet);
     }
 
-    /// <summary>Grants the stored placement's reward, at most once per placement.</summary>
+    /// <summary>
+    /// Grants the stored placement's reward, at most once per placement. A reward that comes while its video is
+    /// still on screen leaves the game standing still until the video closes.
+    /// </summary>
     public void CompleteRewardVideoResult()
     {
         var reward = rewardPending;
         rewardPending = null;
-        reward?.Invoke();
+        if (reward != null) videoPause.Around(Runtime, reward);
     }
 
     IEnumerator WaitForVideo(Action? before)
@@ -185,6 +191,7 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
         before?.Invoke();
         timeRewardStartShow = Runtime.Clock.Time;
         showing = true;
+        videoPause.Hold(Runtime);
         mediation!.ShowRewardedAd(adUnitIdReward);
     }
 
@@ -224,6 +231,7 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
     public void OnRewardedAdDisplayFailed(string error)
     {
         showing = false;
+        videoPause.Release(Runtime);
         rewardPending = null;
         NotificationCanvas.Show(Runtime, NotificationType.NotLoadedVideo);
         LoadRewardedAd();
@@ -232,6 +240,7 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
     public void OnRewardedAdHidden(AdInfo info)
     {
         showing = false;
+        videoPause.Release(Runtime);
         ObjectPooling.AnalyticsEvent?.LogEvent("ad_complete",
             new EventParameter("ad_format", AdFormat),
             new EventParameter("ad_platform", adPlatform),
