@@ -40,7 +40,7 @@ public static class BootScene
         sound.tapRecipe = GameSounds.Get(runtime, "page-flip");
 
         AnalyticsEvent.Build(scene, options.DataDirectory);
-        MobileAdsController.Build(scene, AdSettings.Defaults);
+        MobileAdsController.Build(scene, AdSettings.Defaults, askConsent: !options.Autoplay);
 
         var loaderNode = UiBuild.Canvas(scene, "LoadingScene", 1500);
         var loader = loaderNode.Add<LoadingScene>();

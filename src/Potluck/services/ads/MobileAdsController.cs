@@ -43,8 +43,12 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
     Routine? waiting;
     bool showing;
 
-    /// <summary>The boot scene's advertising object with the desktop's stand-in services; it lives for the whole run.</summary>
-    public static MobileAdsController Build(Scene scene, AdSettings settings)
+    /// <summary>
+    /// The boot scene's advertising object with the desktop's stand-in services; it lives for the whole run.
+    /// Without <paramref name="askConsent"/> (nobody to answer, as when the game plays itself) the consent form
+    /// cannot be shown, and advertising stays stopped until a run that asks.
+    /// </summary>
+    public static MobileAdsController Build(Scene scene, AdSettings settings, bool askConsent)
     {
         if (!settings.HasValidUnitId)
             throw new ArgumentException("the rewarded ad unit id must be 16 hexadecimal digits", nameof(settings));
@@ -54,7 +58,7 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
         ads.adPlatform = settings.AdPlatform;
         ads.mediation = node.Add<SimulatedRewardedVideo>().Configure(settings);
         ads.secondAdService = new LocalSecondAdService();
-        ads.consentService = new SettingsConsentService(scene.Runtime.Prefs, settings.DesktopConsentGranted);
+        ads.consentService = new LocalConsentService(scene.Runtime.Prefs, askConsent ? new ConsentDialog(scene.Runtime) : null);
         var bridge = new LocalNativeBridge(settings.NativeLibraryClass);
         foreach (var keys in settings.NativeKeys)
             ads.listNativeInterstitial.Add(NativeInterstitial.Build(scene, settings.NativeLibraryClass, keys, bridge));
