@@ -6,7 +6,10 @@ namespace Potluck.Desktop;
 /// <summary>The executable: reads the command line, sets the game up and runs it in a window, headless or as a benchmark.</summary>
 static class Launcher
 {
-    public static int Main(string[] args)
+    public static int Main(string[] args) => Run(args, Console.Out);
+
+    /// <summary>The whole run; an autoplayed headless run writes its one line of outcome to <paramref name="output"/>.</summary>
+    public static int Run(string[] args, TextWriter output)
     {
         LaunchOptions options;
         try { options = LaunchParser.Parse(args); }
@@ -33,9 +36,7 @@ static class Launcher
 
         if (options.Headless)
         {
-            var host = new HeadlessHost(runtime);
-            runtime.Scenes.Load(scene);
-            host.Wait(options.RunFor!.Value);
+            HeadlessRun.Run(runtime, scene, options.RunFor!.Value, options.Autoplay, output);
             return 0;
         }
         return RunWindow(runtime, scene, catalogue, options);
