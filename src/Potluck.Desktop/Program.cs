@@ -65,18 +65,9 @@ static class Launcher
     /// <summary>The sprite catalogue beside the executable; without a readable one every sprite draws as a placeholder.</summary>
     static SpriteCatalogue? LoadCatalogue()
     {
-        string file = Path.Combine(AppContext.BaseDirectory, "assets", "sprites", "catalogue.json");
-        if (!File.Exists(file))
-        {
-            Console.Error.WriteLine($"potluck: no sprite catalogue at {file}; drawing placeholders");
-            return null;
-        }
-        try { return SpriteCatalogue.Load(file); }
-        catch (Exception e) when (e is FormatException or IOException)
-        {
-            Console.Error.WriteLine($"potluck: unreadable sprite catalogue {file}: {e.Message}; drawing placeholders");
-            return null;
-        }
+        var catalogue = GameArt.Read(GameArt.DefaultCatalogue, out var problem);
+        if (catalogue == null) Console.Error.WriteLine($"potluck: {problem}; drawing placeholders");
+        return catalogue;
     }
 
     static int Refuse(string message)

@@ -13,7 +13,7 @@ public static class GameSetup
 
     public static string Configure(Runtime runtime, GameOptions options)
     {
-        GameArt.Register(runtime);
+        GameArt.Register(runtime, options.SpriteCatalogue);
         GameSounds.Register(runtime);
         ScreenTemplates.Register(runtime);
         runtime.Scenes.Register(BootScene, scene => Potluck.BootScene.Build(scene, options));
