@@ -176,6 +176,19 @@ public class ConsentTests
         Assert.Equal(agree, Advertising.isInitAds);
     }
 
+    [Fact]
+    public void A_game_that_plays_itself_puts_no_dialog_up_and_asks_at_the_next_start_that_has_a_player()
+    {
+        var prefs = new MemoryPreferenceStore();
+        using (var autoplay = new TestGame(prefs, new GameOptions { Autoplay = true }, consented: false).Boot("Level1"))
+        {
+            Assert.False(DialogShown(autoplay));
+            Assert.False(Advertising.isInitAds);
+        }
+        using var played = new TestGame(prefs, consented: false).Boot("Level1");
+        Assert.True(DialogShown(played));
+    }
+
     [Theory]
     [InlineData("update", false)]
     [InlineData("form", true)]

@@ -34,12 +34,12 @@ public sealed class ConsentDialog
         UiBuild.Label(body, "Title", "Your privacy", 64, new Vector2(0, 330), new Vector2(820, 110)).Bold = true;
         UiBuild.Label(body, "Question",
             "The rewarded videos come from an advertising partner. May it use data from this computer to choose and measure them?",
-            40, new Vector2(0, 90), new Vector2(820, 330));
+            40, new Vector2(0, 90), new Vector2(740, 330));
         UiBuild.Label(body, "Note", "Without your agreement no video is offered, and you are asked again at the next start.",
-            32, new Vector2(0, -140), new Vector2(820, 130));
-        UiBuild.Button(body, AgreeButtonName, art.LoadSprite("ui/button-green"), new Vector2(200, -320), new Vector2(340, 130),
+            32, new Vector2(0, -140), new Vector2(740, 130));
+        UiBuild.Button(body, AgreeButtonName, art.LoadSprite("ui/button-green"), new Vector2(185, -310), new Vector2(320, 124),
             () => Answer(answered, true), "Agree", 48);
-        UiBuild.Button(body, RefuseButtonName, art.LoadSprite("ui/button-orange"), new Vector2(-200, -320), new Vector2(340, 130),
+        UiBuild.Button(body, RefuseButtonName, art.LoadSprite("ui/button-orange"), new Vector2(-185, -310), new Vector2(320, 124),
             () => Answer(answered, false), "Refuse", 48);
         canvas.KeepAcrossLoads();
         shown = canvas;
