@@ -5,11 +5,11 @@ namespace Potluck.Tests;
 /// <summary>The real game, booted headless on an in-memory store.</summary>
 public sealed class TestGame : IDisposable
 {
-    public TestGame(MemoryPreferenceStore? prefs = null, GameOptions? options = null)
+    public TestGame(MemoryPreferenceStore? prefs = null, GameOptions? options = null, IEnumerable<LevelDefinition>? levels = null)
     {
         Prefs = prefs ?? new MemoryPreferenceStore();
         Host = new HeadlessHost(new Runtime(Prefs));
-        GameSetup.Configure(Runtime, options ?? new GameOptions());
+        GameSetup.Configure(Runtime, options ?? new GameOptions(), levels);
     }
 
     public MemoryPreferenceStore Prefs { get; }
