@@ -6,6 +6,14 @@ namespace Potluck;
 /// "FXSound" volume; when every source is busy the sound is dropped.</summary>
 public static class EffectPool
 {
+    /// <summary>That many fresh audio sources on the node, for a pool.</summary>
+    public static AudioSource[] Sources(Node node, int count)
+    {
+        var sources = new AudioSource[count];
+        for (int i = 0; i < count; i++) sources[i] = node.Add<AudioSource>();
+        return sources;
+    }
+
     public static void PlayOnFirstIdle(AudioSource[] sources, AudioClip? clip, IPreferenceStore prefs)
     {
         if (clip == null) return;
@@ -16,5 +24,11 @@ public static class EffectPool
             source.PlayOneShot(clip);
             return;
         }
+    }
+
+    public static void StopAll(AudioSource[] sources)
+    {
+        foreach (var source in sources)
+            if (source.IsPlaying) source.Stop();
     }
 }
