@@ -35,11 +35,25 @@ public class SoundPoolTests
         var holder = Activator.CreateInstance(holderType)!;
         var table = (ClipTable)holderType.GetProperty("Clips")!.GetValue(holder)!;
         table.Fill(holder, runtime);
+        Assert.Empty(SilentClips(holder));
+    }
 
-        var silent = holderType.GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Where(f => f.FieldType == typeof(AudioClip) && f.GetValue(holder) == null)
-            .Select(f => f.Name);
-        Assert.Empty(silent);
+    static IEnumerable<string> SilentClips(object holder) => holder.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .Where(f => f.FieldType == typeof(AudioClip) && f.GetValue(holder) == null)
+        .Select(f => f.Name);
+
+    [Fact]
+    public void The_sound_player_has_every_clip_and_its_own_music_and_effect_sources()
+    {
+        using var game = new TestGame();
+        game.Runtime.Scenes.Load(GameSetup.BootScene);
+        game.Host.Frame();
+        var sound = ObjectPooling.SoundAll!;
+        Assert.Empty(SilentClips(sound));
+        Assert.True(sound.bgSound!.Loop);
+        Assert.Equal("music", sound.bgSound.Clip!.Name);
+        Assert.Equal(3, sound.listFxSound.Length);
+        Assert.DoesNotContain(sound.bgSound, sound.listFxSound);
     }
 
     sealed class Holder
