@@ -55,7 +55,7 @@ public sealed class SoundAll : Component
     public void StopBG() => bgSound?.Stop();
 
     /// <summary>Plays the clip once on the first idle source; dropped when every source is busy.</summary>
-    public void PlaySoundFX(AudioClip? clip) => EffectPool.PlayOnFirstIdle(listFxSound, clip, Runtime.Prefs);
+    public void PlaySoundFX(AudioClip? clip) => EffectPool.PlayOnFirstIdle(listFxSound, clip);
 
     public void PlayClickBtn() => PlaySoundFX(clickBtn);
     public void PlayClosePopup() => PlaySoundFX(closePopup);

@@ -10,7 +10,7 @@ public class SoundManager : Component
 {
     public AudioSource[] listFxSound = Array.Empty<AudioSource>();
 
-    public void PlaySoundFX(AudioClip? clip) => EffectPool.PlayOnFirstIdle(listFxSound, clip, Runtime.Prefs);
+    public void PlaySoundFX(AudioClip? clip) => EffectPool.PlayOnFirstIdle(listFxSound, clip);
 
     public void StopAllSound() => EffectPool.StopAll(listFxSound);
 
