@@ -14,19 +14,10 @@ public class SoundManager : Component
 
     public void StopAllSound() => EffectPool.StopAll(listFxSound);
 
-    /// <summary>A one-shot of one of a level pool's clips; nothing when the pool is not that level's.</summary>
-    public static void PlayFrom<T>(SoundManager? pool, Func<T, AudioClip?> clip) where T : SoundManager
+    /// <summary>A pool of that many sources on the node, for a level whose clips its director holds.</summary>
+    public static SoundManager Build(Node node, int sources = 6)
     {
-        if (pool is T level) level.PlaySoundFX(clip(level));
-    }
-
-    /// <summary>Gives the pool its sources: that many audio sources on its own node.</summary>
-    public static SoundManager Build(Node node, int sources = 6) => Build<SoundManager>(node, sources);
-
-    /// <summary>A level's own pool on the node, with that many audio sources.</summary>
-    public static T Build<T>(Node node, int sources = 6) where T : SoundManager, new()
-    {
-        var pool = node.Add<T>();
+        var pool = node.Add<SoundManager>();
         pool.listFxSound = EffectPool.Sources(node, sources);
         return pool;
     }
@@ -62,7 +53,10 @@ public abstract class LevelSoundManager<T> : SoundManager where T : LevelSoundMa
     public static T? Current => LevelDirector.Sounds as T;
 
     /// <summary>A one-shot through the running level's pool; nothing without this level.</summary>
-    public static void Play(Func<T, AudioClip?> clip) => PlayFrom(Current, clip);
+    public static void Play(Func<T, AudioClip?> clip)
+    {
+        if (Current is { } pool) pool.PlaySoundFX(clip(pool));
+    }
 }
 
 /// <summary>
