@@ -127,4 +127,35 @@ public class SoundPoolTests
         for (int i = 0; i < 6; i++) pool.PlaySoundFX(pool.pouring_water);
         Assert.Equal(5, pool.listFxSound.Sum(s => s.OneShotCount));
     }
+
+    [Fact]
+    public void A_name_the_bank_does_not_make_is_refused_rather_than_left_silent()
+    {
+        var runtime = new Runtime();
+        GameSounds.Register(runtime);
+        var error = Assert.Throws<ArgumentException>(() => GameSounds.Get(runtime, "alarm"));
+        Assert.Contains("\"alarm\"", error.Message);
+        Assert.Equal("countdown-alarm", GameSounds.Get(runtime, "countdown-alarm")!.Name);
+    }
+
+    [Fact]
+    public void The_sounds_the_kit_falls_back_on_all_sound()
+    {
+        using var level = new LevelFixture(items: s =>
+        {
+            s.Create("Oven").Add<BepNuong>();
+            s.Create("Knob").Add<NutBatTatBep>();
+        });
+        var oven = level.Item<BepNuong>("Oven");
+        Assert.Equal(("whoosh", "oven-bell"), (oven.slideSound?.Name, oven.bakeSound?.Name));
+        Assert.Equal("stove-on", level.Item<NutBatTatBep>("Knob").onSound?.Name);
+    }
+
+    [Fact]
+    public void The_time_out_sounds_its_alarm()
+    {
+        using var timedOut = Screens.Started(1);
+        timedOut.Host.Wait(2.1f);
+        Assert.Equal("countdown-alarm", timedOut.Popup<TimeOutCanvas>()!.audioSource!.Clip?.Name);
+    }
 }
