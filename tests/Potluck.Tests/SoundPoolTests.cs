@@ -56,10 +56,11 @@ public class SoundPoolTests
         Assert.DoesNotContain(sound.bgSound, sound.listFxSound);
     }
 
+    /// <summary>A clip field and a field of another kind; the table sets them only through reflection.</summary>
     sealed class Holder
     {
-        public AudioClip? place;
-        public int count;
+        public AudioClip? place = null;
+        public int count = 0;
     }
 
     [Theory]
