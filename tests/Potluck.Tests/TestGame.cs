@@ -8,12 +8,13 @@ namespace Potluck.Tests;
 /// </summary>
 public sealed class TestGame : IDisposable
 {
-    public TestGame(MemoryPreferenceStore? prefs = null, GameOptions? options = null, bool consented = true)
+    public TestGame(MemoryPreferenceStore? prefs = null, GameOptions? options = null, IEnumerable<LevelDefinition>? levels = null,
+        bool consented = true)
     {
         Prefs = prefs ?? new MemoryPreferenceStore();
         if (consented) Services.ConsentStrings.GivenEarlier(Prefs);
         Host = new HeadlessHost(new Runtime(Prefs));
-        GameSetup.Configure(Runtime, options ?? new GameOptions());
+        GameSetup.Configure(Runtime, options ?? new GameOptions(), levels);
     }
 
     public MemoryPreferenceStore Prefs { get; }

@@ -91,12 +91,12 @@ public class AnalyticsTests
         try
         {
             var service = new LocalAnalyticsService(folder);
-            int testThread = Environment.CurrentManagedThreadId;
             var answered = new TaskCompletionSource<(DependencyStatus, int)>();
+            int caller = Environment.CurrentManagedThreadId;
             service.CheckDependencies(s => answered.SetResult((s, Environment.CurrentManagedThreadId)));
             var (status, thread) = await answered.Task;
             Assert.Equal(DependencyStatus.Available, status);
-            Assert.NotEqual(testThread, thread);
+            Assert.NotEqual(caller, thread);
             service.LogEvent("level_end", new[] { new EventParameter("level", 3), new EventParameter("time_duration", 1500.5f), new EventParameter("level_result", "win") });
             service.SetUserProperty("blance_money", "42");
             var lines = File.ReadAllLines(Path.Combine(folder, LocalAnalyticsService.FileName));

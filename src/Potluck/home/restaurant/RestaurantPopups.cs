@@ -36,7 +36,7 @@ public sealed class OutOfFoodCanvas : Popup
         PopIn(0.3f);
     }
 
-    public void LetCook() => ObjectPooling.LoadingScene?.LoadNewScene("Level" + (indexRecipes + 1));
+    public void LetCook() => ObjectPooling.LoadingScene?.LoadNewScene(LevelDefinition.SceneNameOf((indexRecipes + 1)));
 
     public void ClosePanel()
     {
@@ -179,7 +179,7 @@ public sealed class PopupIntoFoodCanvas : Popup
         isCooking = true;
         int level = indexRecipes + 1;
         PlayClose();
-        ShrinkOut(seconds: 0.5f, then: () => ObjectPooling.LoadingScene?.LoadNewScene("Level" + level));
+        ShrinkOut(seconds: 0.5f, then: () => ObjectPooling.LoadingScene?.LoadNewScene(LevelDefinition.SceneNameOf(level)));
     }
 
     public void ClosePanel()
