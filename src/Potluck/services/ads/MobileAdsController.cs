@@ -109,7 +109,7 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
     public void LoadRewardedAd()
     {
         if (IsDestroyed || mediation == null) return;
-        startLoadReward = Runtime.Clock.Time;
+        startLoadReward = Runtime.Clock.UnscaledTime;
         mediation.LoadRewardedAd(adUnitIdReward);
     }
 
@@ -193,7 +193,7 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
     void Show(Action? before)
     {
         before?.Invoke();
-        timeRewardStartShow = Runtime.Clock.Time;
+        timeRewardStartShow = Runtime.Clock.UnscaledTime;
         showing = true;
         videoPause.Hold(Runtime);
         mediation!.ShowRewardedAd(adUnitIdReward);
@@ -274,5 +274,6 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
             new EventParameter("currency", "USD"));
     }
 
-    double MillisecondsSince(float gameTime) => (double)(Runtime.Clock.Time - gameTime) * 1000.0;
+    /// <summary>Real milliseconds: the game clock stands still while a video plays.</summary>
+    double MillisecondsSince(float realTime) => (double)(Runtime.Clock.UnscaledTime - realTime) * 1000.0;
 }
