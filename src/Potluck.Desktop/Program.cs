@@ -6,7 +6,10 @@ namespace Potluck.Desktop;
 /// <summary>The executable: reads the command line, sets the game up and runs it in a window, headless or as a benchmark.</summary>
 static class Launcher
 {
-    public static int Main(string[] args)
+    public static int Main(string[] args) => Run(args, Console.Out);
+
+    /// <summary>The whole run; an autoplayed headless run writes its one line of outcome to <paramref name="output"/>.</summary>
+    public static int Run(string[] args, TextWriter output)
     {
         LaunchOptions options;
         try { options = LaunchParser.Parse(args); }
@@ -41,9 +44,7 @@ static class Launcher
 
         if (options.Headless)
         {
-            var host = new HeadlessHost(runtime);
-            runtime.Scenes.Load(scene);
-            host.Wait(options.RunFor!.Value);
+            HeadlessRun.Run(runtime, scene, options.RunFor!.Value, options.Autoplay, output);
             return 0;
         }
         return RunWindow(runtime, scene, catalogue, options);
@@ -72,18 +73,9 @@ static class Launcher
     /// <summary>The sprite catalogue beside the executable; without a readable one every sprite draws as a placeholder.</summary>
     static SpriteCatalogue? LoadCatalogue()
     {
-        string file = Path.Combine(AppContext.BaseDirectory, "assets", "sprites", "catalogue.json");
-        if (!File.Exists(file))
-        {
-            Console.Error.WriteLine($"potluck: no sprite catalogue at {file}; drawing placeholders");
-            return null;
-        }
-        try { return SpriteCatalogue.Load(file); }
-        catch (Exception e) when (e is FormatException or IOException)
-        {
-            Console.Error.WriteLine($"potluck: unreadable sprite catalogue {file}: {e.Message}; drawing placeholders");
-            return null;
-        }
+        var catalogue = GameArt.Read(GameArt.DefaultCatalogue, out var problem);
+        if (catalogue == null) Console.Error.WriteLine($"potluck: {problem}; drawing placeholders");
+        return catalogue;
     }
 
     /// <summary>A start that cannot go on for a reason of the machine, not of the command line: one line, exit code 2.</summary>

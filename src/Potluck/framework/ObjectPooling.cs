@@ -164,20 +164,11 @@ public sealed class CSVRecipeImporter : Component
 {
     public RecipeData? recipeData;
 
-    sealed class Row
-    {
-        public string name = "";
-        public int unlockPrice;
-        public int sellingPrice;
-        public int timePlay;
-        public Country country;
-    }
-
     /// <summary>Copies each array entry into the existing row at the same index; false when the text is missing or unreadable.</summary>
     public bool UpdateRecipeDataData()
     {
         var text = Runtime.Resources.LoadText("Data/RecipeData");
-        if (recipeData == null || text == null || !RecordJson.TryParse<List<Row>>(text, out var rows) || rows == null) return false;
+        if (recipeData == null || text == null || !RecordJson.TryParse<List<RecipeDataElement>>(text, out var rows) || rows == null) return false;
         int n = Math.Min(rows.Count, recipeData.listRecipeDataElement.Count);
         for (int i = 0; i < n; i++)
         {

@@ -159,7 +159,7 @@ public class Level6EdgeTests
         host.Tap(knobAt);
         Assert.True(host.WaitUntil(() => !GameManager.THIS!.lockAllDrag, 4f));
         Assert.Equal(0f, director.trnScene4!.WorldPosition.X, 3);
-        Assert.False(director.objScene3.ActiveSelf);
+        Assert.False(director.objScene3!.ActiveSelf);
     }
 
     [Fact]

@@ -193,7 +193,9 @@ public class AdvertisingTests
         bool before = false, rewarded = false;
         stage.Ads.ShowReward(TypeRewardVideo.MoreTime, () => before = true, () => rewarded = true);
         int loads = stage.Mediation.LoadTimes.Count;
+        Assert.Equal(0f, stage.Runtime.Clock.TimeScale);
         stage.Listener.OnRewardedAdDisplayFailed("broken");
+        Assert.Equal(1f, stage.Runtime.Clock.TimeScale);
         Assert.True(before);
         Assert.Equal(loads + 1, stage.Mediation.LoadTimes.Count);
         Assert.Equal(new[] { "NotLoadedVideo" }, stage.Toasts);

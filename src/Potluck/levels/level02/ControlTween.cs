@@ -3,23 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Level2;
 
-/// <summary>The clips the fried-egg level plays through its sound pool.</summary>
-public sealed class Level2Sounds
-{
-    public AudioClip? turnOn, turnOff, placePan, pourOil, place, eggCracking, whoosh, pomuHappy, pomuHmm, pomuTing;
-
-    public static Level2Sounds From(Runtime runtime)
-    {
-        AudioClip? Clip(string name) => GameSounds.Get(runtime, name);
-        return new Level2Sounds
-        {
-            turnOn = Clip("stove-on"), turnOff = Clip("stove-off"), placePan = Clip("place"), pourOil = Clip("pour"),
-            place = Clip("place"), eggCracking = Clip("crack"), whoosh = Clip("whoosh"), pomuHappy = Clip("cat-happy"),
-            pomuHmm = Clip("pop"), pomuTing = Clip("ding"),
-        };
-    }
-}
-
 /// <summary>
 /// The fried-egg level's director: the mother's opening, the stove props sliding in, the zoom onto the plate
 /// when the stove goes off for good, and the closing in which the mother brings the dish to the table.

@@ -3,24 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Level3;
 
-/// <summary>The clips the spaghetti level plays, by the name of their role.</summary>
-public sealed class Level3Clips
-{
-    public AudioClip? pop2, tap, water, drop, drop2, ting, knife2, chopped, leaf, pourOil2, tieu, slideIn, sliderOut, car, tada, pomuAngry, pomuHappy;
-
-    public static Level3Clips From(Runtime runtime)
-    {
-        AudioClip? Clip(string name) => GameSounds.Get(runtime, name);
-        return new Level3Clips
-        {
-            pop2 = Clip("pop"), tap = Clip("click"), water = Clip("pour"), drop = Clip("place"), drop2 = Clip("place"),
-            ting = Clip("ding"), knife2 = Clip("chop"), chopped = Clip("chop"), leaf = Clip("pop"), pourOil2 = Clip("pour"),
-            tieu = Clip("pop"), slideIn = Clip("whoosh"), sliderOut = Clip("whoosh"), car = Clip("whoosh"), tada = Clip("star"),
-            pomuAngry = Clip("cat-wrong"), pomuHappy = Clip("cat-happy"),
-        };
-    }
-}
-
 /// <summary>
 /// The spaghetti level's director: the opening (the boy waiting, the car bringing the pasta, the girl cheering
 /// up), the scene changes from the pasta pot to the board, from the board to the sauce pot, from the sauce to the

@@ -3,28 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Level4;
 
-/// <summary>The hot-dog level's clips, by the name of their role, taken from the sound bank.</summary>
-public sealed class Level4Clips
-{
-    public AudioClip? bollingWater, cut, cuteCorrect, cuteFail, dropKnife, frying, fryingFood, ketchup, knife1, knifeSlice,
-        pickBottle, pickGlass, place, placeVegestable, pop3, pop4, putDown, sauce, spice, squeeze, tap2, ting, waterSplash1,
-        water, tieu;
-
-    public static Level4Clips From(Runtime runtime)
-    {
-        AudioClip? Clip(string name) => GameSounds.Get(runtime, name);
-        return new Level4Clips
-        {
-            bollingWater = Clip("boil"), cut = Clip("chop"), cuteCorrect = Clip("cat-happy"), cuteFail = Clip("cat-wrong"),
-            dropKnife = Clip("place"), frying = Clip("sizzle"), fryingFood = Clip("sizzle"), ketchup = Clip("pour"),
-            knife1 = Clip("chop"), knifeSlice = Clip("whoosh"), pickBottle = Clip("click"), pickGlass = Clip("click"),
-            place = Clip("place"), placeVegestable = Clip("place"), pop3 = Clip("pop"), pop4 = Clip("pop"),
-            putDown = Clip("place"), sauce = Clip("brush"), spice = Clip("pop"), squeeze = Clip("pour"), tap2 = Clip("stove-on"),
-            ting = Clip("ding"), waterSplash1 = Clip("pour"), water = Clip("pour"), tieu = Clip("crack"),
-        };
-    }
-}
-
 /// <summary>
 /// The hot-dog level's director: no cut-scene, the baskets come in under the drag lock, four kitchen scenes slide
 /// in one after another (cutting, pot, mixing bowl, bun), and the closing sends the bun scene's props out to both

@@ -3,26 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Level5;
 
-/// <summary>The clips the egg-tart level plays, by their roles in the level.</summary>
-public sealed class Level5Clips
-{
-    public AudioClip? pour_oil, pouring_water, pop7, pop4, cut, firePizza, place, hmm, ting, romantic;
-
-    public static Level5Clips From(Runtime runtime) => new()
-    {
-        pour_oil = GameSounds.Get(runtime, "pour"),
-        pouring_water = GameSounds.Get(runtime, "pour"),
-        pop7 = GameSounds.Get(runtime, "pop"),
-        pop4 = GameSounds.Get(runtime, "pop"),
-        cut = GameSounds.Get(runtime, "chop"),
-        firePizza = GameSounds.Get(runtime, "sizzle"),
-        place = GameSounds.Get(runtime, "place"),
-        hmm = GameSounds.Get(runtime, "cat-happy"),
-        ting = GameSounds.Get(runtime, "ding"),
-        romantic = GameSounds.Get(runtime, "star"),
-    };
-}
-
 /// <summary>
 /// The egg-tart level's director: the girl's opening, the props of the custard scene sliding in, the three slides
 /// to the dough, rolling and tart scenes, the oven brought in once every piece is filled, the mould moved to the

@@ -3,28 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Level6;
 
-/// <summary>The clips the ramen level plays, by the name of their role.</summary>
-public sealed class Level6Clips
-{
-    public AudioClip? bollingWater, cut, cut2, dig, dig1, dig2, drop, explosion, frying, fryingFood, pickup, place,
-        pop4, pop5, pop6, pop7, pourWater, pouringWater, soup, tapButtonStove, tapJar, tapVegetable, ting1, wash, wipe,
-        water, sotSoi, doi, bgJapan, happy;
-
-    public static Level6Clips From(Runtime runtime)
-    {
-        AudioClip? C(string name) => GameSounds.Get(runtime, name);
-        return new Level6Clips
-        {
-            bollingWater = C("boil"), cut = C("chop"), cut2 = C("chop"), dig = C("place"), dig1 = C("crack"), dig2 = C("whoosh"),
-            drop = C("place"), explosion = C("crack"), frying = C("sizzle"), fryingFood = C("sizzle"), pickup = C("pop"),
-            place = C("place"), pop4 = C("pop"), pop5 = C("pop"), pop6 = C("pop"), pop7 = C("pop"), pourWater = C("pour"),
-            pouringWater = C("pour"), soup = C("pour"), tapButtonStove = C("stove-on"), tapJar = C("tick"), tapVegetable = C("pop"),
-            ting1 = C("ding"), wash = C("pour"), wipe = C("brush"), water = C("pour"), sotSoi = C("sizzle"), doi = C("cat-wrong"),
-            bgJapan = C("win"), happy = C("cat-happy"),
-        };
-    }
-}
-
 /// <summary>
 /// The ramen level's director: the hungry boy's opening, the fade from the dug-up jar to the chopping board, the
 /// slides to the noodle pot, the sauce pot and the ramen bowl, and the closing: the props leave, the tray comes to

@@ -3,30 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Level7;
 
-/// <summary>The fried-potato level's clips, by the name of their role, taken from the sound bank.</summary>
-public sealed class Level7Clips
-{
-    public AudioClip? close, cut, dig, dig1, dig2, frying_food, ketchup, lid_on_the_pot, magic, place, place_metal, pour_oil,
-        salt, sharpen_a_knife, ting, turn_off, turn_on2, turn_on_faucet, water_out, water_running, water_splash, doRauThom;
-    /// <summary>The long loops the items play on their own sources.</summary>
-    public AudioClip? pulling, peeling, boiling, frying, shaking;
-
-    public static Level7Clips From(Runtime runtime)
-    {
-        AudioClip? Clip(string name) => GameSounds.Get(runtime, name);
-        return new Level7Clips
-        {
-            close = Clip("click"), cut = Clip("chop"), dig = Clip("place"), dig1 = Clip("crack"), dig2 = Clip("pop"),
-            frying_food = Clip("sizzle"), ketchup = Clip("pour"), lid_on_the_pot = Clip("place"), magic = Clip("star"),
-            place = Clip("place"), place_metal = Clip("place"), pour_oil = Clip("pour"), salt = Clip("pop"),
-            sharpen_a_knife = Clip("whoosh"), ting = Clip("ding"), turn_off = Clip("stove-off"), turn_on2 = Clip("stove-on"),
-            turn_on_faucet = Clip("click"), water_out = Clip("whoosh"), water_running = Clip("pour"), water_splash = Clip("pour"),
-            doRauThom = Clip("pop"), pulling = Clip("roll"), peeling = Clip("brush"), boiling = Clip("boil"),
-            frying = Clip("sizzle"), shaking = Clip("roll"),
-        };
-    }
-}
-
 /// <summary>
 /// The fried-potato level's director: no cut-scene, six kitchen scenes (garden, sink, board, boiling, frying,
 /// serving). The garden gives way to the sink through a cover fade, the board comes in from the left, the three

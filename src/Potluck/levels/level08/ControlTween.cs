@@ -3,24 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Level8;
 
-/// <summary>The clips the drumstick level plays, by the name of their role.</summary>
-public sealed class Level8Clips
-{
-    public AudioClip? spice, place, magic, pour_oil, fryingFood, turn_on_faucet, turn_off, ketchup;
-
-    public static Level8Clips From(Runtime runtime) => new()
-    {
-        spice = GameSounds.Get(runtime, "pop"),
-        place = GameSounds.Get(runtime, "place"),
-        magic = GameSounds.Get(runtime, "ding"),
-        pour_oil = GameSounds.Get(runtime, "pour"),
-        fryingFood = GameSounds.Get(runtime, "sizzle"),
-        turn_on_faucet = GameSounds.Get(runtime, "stove-on"),
-        turn_off = GameSounds.Get(runtime, "stove-off"),
-        ketchup = GameSounds.Get(runtime, "pour"),
-    };
-}
-
 /// <summary>
 /// The drumstick level's director: the opening slide of the marinating table, the counters of the four
 /// drumsticks at each stage, the three changes of kitchen scene and the closing on the iron plate. Every move

@@ -3,41 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Level10;
 
-/// <summary>The beef-stew level's effect pool with the clips its items play, taken from the sound bank.</summary>
-public sealed class SoundManager : Potluck.SoundManager
-{
-    public AudioClip? place, cut, pop5, ting, pourOil, tieu, thiaNuoc, xucGiaVi, pouring_water, turn_off, turn_on2, drop,
-        fryingFood2, pouring_Oil;
-
-    /// <summary>The pool on the director's node, its clips loaded.</summary>
-    public static SoundManager Create(Node director, Runtime runtime)
-    {
-        AudioClip? Clip(string name) => GameSounds.Get(runtime, name);
-        var pool = Build<SoundManager>(director);
-        pool.place = Clip("place");
-        pool.cut = Clip("chop");
-        pool.pop5 = Clip("pop");
-        pool.ting = Clip("ding");
-        pool.pourOil = Clip("pour");
-        pool.tieu = Clip("crack");
-        pool.thiaNuoc = Clip("pour");
-        pool.xucGiaVi = Clip("pop");
-        pool.pouring_water = Clip("pour");
-        pool.turn_off = Clip("stove-off");
-        pool.turn_on2 = Clip("stove-on");
-        pool.drop = Clip("place");
-        pool.fryingFood2 = Clip("sizzle");
-        pool.pouring_Oil = Clip("sizzle");
-        return pool;
-    }
-
-    /// <summary>The running level's pool, reached through its director.</summary>
-    public static SoundManager? Current => ControlTween.THIS?.soundManager as SoundManager;
-
-    /// <summary>A one-shot through the running level's pool; nothing without a level.</summary>
-    public static void Play(Func<SoundManager, AudioClip?> clip) => PlayFrom(Current, clip);
-}
-
 /// <summary>
 /// The beef-stew level's director: the board's props slide in under the drag lock, four kitchen scenes follow
 /// one another (board, seasoning bowl, stew pan, serving), and the closing slides the pan and plate out, brings

@@ -3,27 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Level11;
 
-/// <summary>The salad level's pool of effect sources and its clips, by the name of their role.</summary>
-public sealed class SoundManager : Potluck.SoundManager
-{
-    public AudioClip? place, magic, water_splash, cut, sharpen_a_knife, close, turn_on_faucet, water_out, pop7;
-
-    /// <summary>The clips from the sound bank, each by the nearest sound it has.</summary>
-    public void TakeClips(Runtime runtime)
-    {
-        AudioClip? Clip(string name) => GameSounds.Get(runtime, name);
-        place = Clip("place");
-        magic = Clip("ding");
-        water_splash = Clip("pour");
-        cut = Clip("chop");
-        sharpen_a_knife = Clip("whoosh");
-        close = Clip("click");
-        turn_on_faucet = Clip("click");
-        water_out = Clip("whoosh");
-        pop7 = Clip("pop");
-    }
-}
-
 /// <summary>
 /// The salad level's director: counts the vegetables laid on the plate, put into the bowl and the spoonfuls, the
 /// leaves on the salad plate; slides from the sink to the bowl and from the bowl to the plating; sends the props of

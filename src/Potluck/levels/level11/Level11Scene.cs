@@ -102,9 +102,7 @@ public static partial class Level11Scene
 
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
-        var pool = SoundManager.Build<SoundManager>(directorNode);
-        pool.TakeClips(runtime);
-        director.soundManager = pool;
+        director.soundManager = SoundManager.Create(directorNode, runtime);
         ControlTween.THIS = director;
 
         var kitchen = scene.Create("Kitchen");

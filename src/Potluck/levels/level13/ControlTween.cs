@@ -3,32 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Level13;
 
-/// <summary>The chicken-wrap level's effect pool with the clips its items play, taken from the sound bank.</summary>
-public sealed class SoundManager : Potluck.SoundManager
-{
-    public AudioClip? place, magic, slideOut, knifeSlice, dropKnife, drop, cut, pop5, roll;
-
-    /// <summary>The pool on the director's node, its clips loaded.</summary>
-    public static SoundManager Create(Node director, Runtime runtime)
-    {
-        AudioClip? Clip(string name) => GameSounds.Get(runtime, name);
-        var pool = Build<SoundManager>(director);
-        pool.place = Clip("place");
-        pool.magic = Clip("ding");
-        pool.slideOut = Clip("door");
-        pool.knifeSlice = Clip("whoosh");
-        pool.dropKnife = Clip("place");
-        pool.drop = Clip("place");
-        pool.cut = Clip("chop");
-        pool.pop5 = Clip("pop");
-        pool.roll = Clip("roll");
-        return pool;
-    }
-
-    /// <summary>A one-shot through the running level's pool; nothing without a level.</summary>
-    public static void Play(Func<SoundManager, AudioClip?> clip) => PlayFrom(ControlTween.THIS?.soundManager, clip);
-}
-
 /// <summary>
 /// The chicken-wrap level's director: five kitchen scenes (marinade, yogurt sauce, air fryer, vegetables,
 /// flatbread) slide in one after another; it counts the spices and the filled dishes, moves the props of the

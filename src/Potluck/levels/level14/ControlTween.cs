@@ -3,32 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Level14;
 
-/// <summary>The beef-steak level's effect pool with the clips its items play, taken from the sound bank.</summary>
-public sealed class SoundManager : Potluck.SoundManager
-{
-    public AudioClip? place, pop5, knifeSlice, pourOil, tieu, drop2, turn_off, turn_on2, spice;
-
-    /// <summary>The pool on the director's node, its clips loaded.</summary>
-    public static SoundManager Create(Node director, Runtime runtime)
-    {
-        AudioClip? Clip(string name) => GameSounds.Get(runtime, name);
-        var pool = Build<SoundManager>(director);
-        pool.place = Clip("place");
-        pool.pop5 = Clip("pop");
-        pool.knifeSlice = Clip("chop");
-        pool.pourOil = Clip("pour");
-        pool.tieu = Clip("crack");
-        pool.drop2 = Clip("place");
-        pool.turn_off = Clip("stove-off");
-        pool.turn_on2 = Clip("stove-on");
-        pool.spice = Clip("pop");
-        return pool;
-    }
-
-    /// <summary>A one-shot through the running level's pool; nothing without a level.</summary>
-    public static void Play(Func<SoundManager, AudioClip?> clip) => PlayFrom(ControlTween.THIS?.soundManager, clip);
-}
-
 /// <summary>
 /// The beef-steak level's director: it moves the plate and the board of the preparation scene, splits the
 /// garlic, counts the steps of the frying and plating scenes, slides from one kitchen scene to the next and

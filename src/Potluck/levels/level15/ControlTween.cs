@@ -3,35 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Level15;
 
-/// <summary>The kimchi-stew level's effect pool with the clips its items play, taken from the sound bank.</summary>
-public sealed class SoundManager : Potluck.SoundManager
-{
-    public AudioClip? pop5, cut, place, turn_off, turn_on2, pour_oil_2, boilingWater, planFlying, pomuExited;
-
-    /// <summary>The pool on the director's node, its clips loaded.</summary>
-    public static SoundManager Create(Node director, Runtime runtime)
-    {
-        AudioClip? Clip(string name) => GameSounds.Get(runtime, name);
-        var pool = Build<SoundManager>(director);
-        pool.pop5 = Clip("pop");
-        pool.cut = Clip("chop");
-        pool.place = Clip("place");
-        pool.turn_off = Clip("stove-off");
-        pool.turn_on2 = Clip("stove-on");
-        pool.pour_oil_2 = Clip("pour");
-        pool.boilingWater = Clip("boil");
-        pool.planFlying = Clip("whoosh");
-        pool.pomuExited = Clip("cat-happy");
-        return pool;
-    }
-
-    /// <summary>The running level's pool, reached through its director.</summary>
-    public static SoundManager? Current => ControlTween.THIS?.soundManager as SoundManager;
-
-    /// <summary>A one-shot through the running level's pool; nothing without a level.</summary>
-    public static void Play(Func<SoundManager, AudioClip?> clip) => PlayFrom(Current, clip);
-}
-
 /// <summary>
 /// The kimchi-stew level's director: a short opening with the plane and the girl (skippable, skipped by itself
 /// after 10 s), the board's props sliding in, three kitchen scenes (the board, the pan on the stove, the same pan

@@ -3,30 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Level17;
 
-/// <summary>The steamed-pear level's effect pool with the clips its items play, taken from the sound bank.</summary>
-public sealed class SoundManager : Potluck.SoundManager
-{
-    public AudioClip? turn_off, turn_on2, place, pop5, ting, pomu_sad, pomuExited;
-
-    /// <summary>The pool on the director's node, its clips loaded.</summary>
-    public static SoundManager Create(Node director, Runtime runtime)
-    {
-        AudioClip? Clip(string name) => GameSounds.Get(runtime, name);
-        var pool = Build<SoundManager>(director);
-        pool.turn_off = Clip("stove-off");
-        pool.turn_on2 = Clip("stove-on");
-        pool.place = Clip("place");
-        pool.pop5 = Clip("pop");
-        pool.ting = Clip("ding");
-        pool.pomu_sad = Clip("cat-wrong");
-        pool.pomuExited = Clip("cat-happy");
-        return pool;
-    }
-
-    /// <summary>A one-shot through the running level's pool; nothing without a level.</summary>
-    public static void Play(Func<SoundManager, AudioClip?> clip) => PlayFrom(ControlTween.THIS?.soundManager, clip);
-}
-
 /// <summary>The level's plainest ingredient: dropped on its target it settles into its slot with the placing shake.</summary>
 public sealed class BaseIngre : DropOnTargetItem
 {
