@@ -9,7 +9,7 @@ public class DataFolderTests
     [InlineData("relative/data", "/home/cook/.local/share/potluck-kitchen")]
     public void FollowsTheDataHomeRules(string? dataHome, string expected)
     {
-        string folder = DataFolder.Default(name => name == "XDG_DATA_HOME" ? dataHome : null, "/home/cook");
+        string? folder = DataFolder.Default(name => name == "XDG_DATA_HOME" ? dataHome : null, "/home/cook");
         Assert.Equal(expected, folder);
     }
 }
