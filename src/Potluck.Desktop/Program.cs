@@ -22,10 +22,18 @@ static class Launcher
         var catalogue = LoadCatalogue();
         if (options.Bench) return Benchmark.Run(catalogue);
 
-        string dataDirectory = Path.GetFullPath(options.DataDirectory ?? DataFolder.Default());
+        string? folderPath = options.DataDirectory ?? DataFolder.Default();
+        if (folderPath == null) return Stop("no data folder: HOME is not set; pass --data-dir DIR");
+        DataFolder folder;
+        try { folder = DataFolder.Open(folderPath); }
+        catch (DataFolderError e) { return Stop(e.Message); }
+        using var held = folder;
+        string dataDirectory = folder.Path;
         var prefs = new FilePreferenceStore(dataDirectory);
         if (prefs.SetAsidePath != null)
             Console.Error.WriteLine($"potluck: {prefs.FilePath} was unreadable, kept as {prefs.SetAsidePath}; starting afresh");
+        prefs.SaveFailed += reason =>
+            Console.Error.WriteLine($"potluck: the game could not be saved in {dataDirectory} ({reason}); it plays on and tries again at the next save");
         using var runtime = new Runtime(prefs, seed: Environment.TickCount);
         string scene = GameSetup.Configure(runtime, new GameOptions
         {
@@ -68,6 +76,13 @@ static class Launcher
         var catalogue = GameArt.Read(GameArt.DefaultCatalogue, out var problem);
         if (catalogue == null) Console.Error.WriteLine($"potluck: {problem}; drawing placeholders");
         return catalogue;
+    }
+
+    /// <summary>A start that cannot go on for a reason of the machine, not of the command line: one line, exit code 2.</summary>
+    static int Stop(string message)
+    {
+        Console.Error.WriteLine($"potluck: {message}");
+        return 2;
     }
 
     static int Refuse(string message)
