@@ -202,19 +202,38 @@ public class IngredientDrag : Component
 
     /// <summary>
     /// The release most drop handlers share: with no target the item flies home (with the angry emoji when it
-    /// was carried over another item), with a target whose pair is no longer allowed it flies home quietly, and
-    /// otherwise <paramref name="place"/> settles it on the target. The drag ends either way.
+    /// was carried over another item, unless <paramref name="emojiOverNothing"/> is off), with a target whose pair
+    /// is no longer allowed, or that fails <paramref name="when"/>, it flies home quietly, and otherwise
+    /// <paramref name="place"/> settles it on the target. The drag ends either way. <paramref name="goHome"/>
+    /// replaces the flight home for items that return their own way; it is told whether the emoji rule applies.
     /// </summary>
-    protected void ReleaseOnto(Action<IngredientDrag> place)
+    protected void ReleaseOnto(Action<IngredientDrag> place, bool emojiOverNothing = true, Action<bool>? goHome = null,
+        Func<IngredientDrag, bool>? when = null)
+        => ReleaseOnto(target =>
+        {
+            if (when != null && !when(target)) return false;
+            place(target);
+            return true;
+        }, emojiOverNothing, goHome);
+
+    /// <summary>
+    /// The shared release for an item that settles into only some of its allowed targets, or only in some states:
+    /// <paramref name="settle"/> answers whether it took the target, and when it did not the item flies home
+    /// quietly, as from a refused pair.
+    /// </summary>
+    protected void ReleaseOnto(Func<IngredientDrag, bool> settle, bool emojiOverNothing = true, Action<bool>? goHome = null)
     {
         var manager = Manager;
         if (manager == null || !manager.IsDragging(this)) return;
+        var home = goHome ?? NotCorrectPosition;
         var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) place(target);
-        else NotCorrectPosition(false);
+        if (target == null) home(emojiOverNothing);
+        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID) || !settle(target)) home(false);
         manager.EndDrag(this);
     }
+
+    /// <summary>The return of an item that stays where it was released when it places nothing.</summary>
+    protected static void StayPut(bool emoji) { }
 
     /// <summary>
     /// The per-frame input loop. A release always reaches the item being dragged, even over the user

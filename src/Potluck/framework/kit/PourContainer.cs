@@ -37,10 +37,17 @@ public class PourContainer : IngredientDrag
         pourSound ??= Kit.Clip(Runtime, "pour");
     }
 
-    public override void OnMouseIngredientUp() => ReleaseOnto(FlyToPour);
+    public override void OnMouseIngredientUp() => ReleaseOnto(FlyToPour, goHome: ReturnUnpoured);
+
+    /// <summary>The flight home of a release that pours nothing; the base's is the drag base's own.</summary>
+    protected virtual void ReturnUnpoured(bool withEmoji) => NotCorrectPosition(withEmoji);
+
+    /// <summary>What the level adds as the container sets off to pour into the target.</summary>
+    protected virtual void OnFlyingToPour(IngredientDrag target) { }
 
     void FlyToPour(IngredientDrag target)
     {
+        OnFlyingToPour(target);
         ingredientCache = target;
         isCanDrag = false;
         isCorrectPos = true;

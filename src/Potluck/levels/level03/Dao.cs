@@ -56,17 +56,8 @@ public sealed class Dao : IngredientDrag
         if (!isCorrectPos) skeletonDao?.Tracks.Play(0, IdleNgang);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (target is CutVegetable ingredient && ingredient.objectID == ingredient.onBoard
-                 && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) MoveToSlice(ingredient);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() =>
+        ReleaseOnto(target => MoveToSlice((CutVegetable)target), when: target => target is CutVegetable v && v.objectID == v.onBoard);
 
     void MoveToSlice(CutVegetable ingredient)
     {

@@ -16,15 +16,7 @@ public sealed class BanhMi : SpawnedItem
     public SpriteRenderer? sprThis, renderSotBo;
     public Vector3 posInThot;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) LayOnBoard(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(LayOnBoard, emojiOverNothing: false);
 
     void LayOnBoard(IngredientDrag board)
     {
@@ -111,15 +103,7 @@ public abstract class Topping : SpawnedItem
     protected abstract int? OrderOnBun { get; }
     protected abstract Collider? Source { get; }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) LayOn(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(LayOn, emojiOverNothing: false);
 
     void LayOn(IngredientDrag bun)
     {
@@ -230,15 +214,7 @@ public sealed class DaoCatBanh : IngredientDrag
         skeletonDao.Tracks.Play(0, IdleNgang);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Cut(target);
-        else NotCorrectPosition(target == null);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Cut);
 
     void Cut(IngredientDrag bun)
     {
@@ -291,15 +267,7 @@ public sealed class ThiaSotNew : IngredientDrag
         objNuocSot?.SetActive(true);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Spread(target);
-        else Return(target == null);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Spread, goHome: Return);
 
     void Spread(IngredientDrag bun)
     {

@@ -34,15 +34,7 @@ public abstract class ChoppedVegetable : SpawnedItem
         Show(sprNormal);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Settle(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Settle, emojiOverNothing: false);
 
     void Settle(IngredientDrag target)
     {
@@ -173,15 +165,7 @@ public sealed class Dao : IngredientDrag
         skeletonDao.Tracks.Play(0, IdleNgang);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Settle(target);
-        else GoHome();
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Settle, emojiOverNothing: false, goHome: _ => GoHome());
 
     void Settle(IngredientDrag target)
     {

@@ -135,15 +135,7 @@ public sealed class HanhTayRan : IngredientDrag
     public CookTimer? cookTimer;
     public Node? trnSetParrent;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Fry();
-        else NotCorrectPosition(target == null);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(_ => Fry());
 
     void Fry()
     {
@@ -177,15 +169,7 @@ public sealed class XucXich : IngredientDrag
     public Vector3 posInNoi;
     public int indexXucXich;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Boil(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Boil, emojiOverNothing: false);
 
     void Boil(IngredientDrag pot)
     {

@@ -77,16 +77,8 @@ public sealed class Thia : IngredientDrag
         isMoveToDisk = false;
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)
-            && target.objectID == ID.Lv5_BatTo && ingredientLongDoTrung != null && !isMoveToDisk)
-            Deliver(target);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Deliver, goHome: StayPut,
+        when: bowl => bowl.objectID == ID.Lv5_BatTo && ingredientLongDoTrung != null && !isMoveToDisk);
 
     void Deliver(IngredientDrag bowl)
     {
@@ -353,14 +345,6 @@ public sealed class PhoiDanhTrung : IngredientDrag
             bowl.Complete(ID.Lv5_PhoiDanhTrung);
         });
         Manager?.EndDrag(this);
-    }
-
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        NotCorrectPosition(false);
-        manager.EndDrag(this);
     }
 
     public override void OnEndDrag()

@@ -177,15 +177,7 @@ public sealed class Muoi : IngredientDrag
         paths?.AtRest(this);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && target == xoong && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) SetIntoPot(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(SetIntoPot, emojiOverNothing: false, when: pot => pot == xoong);
 
     void SetIntoPot(IngredientDrag pot)
     {
@@ -274,16 +266,7 @@ public class RawFood : IngredientDrag
 
     static Level6Clips? Clips => ControlTween.THIS?.clips;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (target == muoi && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) IntoLadle(muoi);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(_ => IntoLadle(muoi!), when: ladle => ladle == muoi);
 
     void IntoLadle(Muoi ladle)
     {

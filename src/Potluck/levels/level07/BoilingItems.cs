@@ -24,17 +24,14 @@ public sealed class Noi : IngredientDrag
 
     static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(Settle);
+
+    bool Settle(IngredientDrag target)
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else if (target.objectID == ID.Lv7_ChauRua) IntoBasin(target);
+        if (target.objectID == ID.Lv7_ChauRua) IntoBasin(target);
         else if (target.objectID == ID.Lv7_Bep) OntoStove(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
+        else return false;
+        return true;
     }
 
     void IntoBasin(IngredientDrag basin)
@@ -193,17 +190,13 @@ public sealed class VungNoi : IngredientDrag
 
     static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        bool allowed = target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID);
-        if (allowed && target!.objectID == ID.Lv7_NoiCoNuoc && target is Noi pot) CoverWater(pot);
-        else if (allowed && target!.objectID == ID.Lv7_NoiCoKhoai && noi != null) CoverSlices(noi);
-        else TakenOff(target == null);
-        manager.EndDrag(this);
-    }
+        if (target.objectID == ID.Lv7_NoiCoNuoc && target is Noi pot) CoverWater(pot);
+        else if (target.objectID == ID.Lv7_NoiCoKhoai && noi != null) CoverSlices(noi);
+        else return false;
+        return true;
+    }, goHome: TakenOff);
 
     void CoverWater(Noi pot)
     {
@@ -327,15 +320,7 @@ public sealed class KhoaiDaThai : IngredientDrag
 
     static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) IntoPot(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(IntoPot, emojiOverNothing: false);
 
     void IntoPot(IngredientDrag target)
     {
@@ -424,15 +409,7 @@ public sealed class Giay : IngredientDrag
         base.SpawnAndDrag();
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) LineThePlate(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(LineThePlate, emojiOverNothing: false);
 
     void LineThePlate(IngredientDrag plate)
     {

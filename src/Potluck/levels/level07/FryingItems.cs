@@ -148,19 +148,16 @@ public sealed class ChaiDauAn1 : PourContainer
         pourSound = ControlTween.THIS?.clips.pour_oil ?? pourSound;
     }
 
-    public override void OnMouseIngredientUp()
+    protected override void OnFlyingToPour(IngredientDrag target)
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        bool allowed = target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID);
-        if (allowed)
-        {
-            SetSortingOrder(1);
-            if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
-        }
-        base.OnMouseIngredientUp();
-        if (!allowed && objectID != ID.None) skeletonAnim?.Tracks.Play(0, Idle_Oil);
+        SetSortingOrder(1);
+        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+    }
+
+    protected override void ReturnUnpoured(bool withEmoji)
+    {
+        base.ReturnUnpoured(withEmoji);
+        if (objectID != ID.None) skeletonAnim?.Tracks.Play(0, Idle_Oil);
     }
 
     protected override void FlyHome()
@@ -296,15 +293,8 @@ public sealed class NapHopNhua : IngredientDrag
 {
     public Vector3 posInHop;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target is HopNhua box && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) CloseBox(box);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() =>
+        ReleaseOnto(box => CloseBox((HopNhua)box), emojiOverNothing: false, when: box => box is HopNhua);
 
     void CloseBox(HopNhua box)
     {
@@ -352,15 +342,7 @@ public sealed class Khoai2 : IngredientDrag
 
     public override void OnAwake() => sprThis ??= Node.GetInChildren<SpriteRenderer>();
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) PutInto(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(PutInto, emojiOverNothing: false);
 
     void PutInto(IngredientDrag target)
     {

@@ -122,20 +122,13 @@ public sealed class TuongOt : IngredientDrag
         Node.Rotate(CarryTurn, 0.3f);
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            isCorrectPos = true;
-            objectID = ID.None;
-            Kit.PlayFx(ControlTween.THIS?.clips.ketchup);
-            target.Complete(ID.Lv7_TuongOt);
-        }
-        manager.EndDrag(this);
-    }
+        isCorrectPos = true;
+        objectID = ID.None;
+        Kit.PlayFx(ControlTween.THIS?.clips.ketchup);
+        target.Complete(ID.Lv7_TuongOt);
+    }, goHome: StayPut);
 
     public override void OnEndDrag()
     {

@@ -123,24 +123,15 @@ public sealed class ChaiDauAn : IngredientDrag
         skeletonAnim ??= Get<SkeletonRenderer>();
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(_ =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) GoHome(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) GoHome(false);
-        else
-        {
-            isCanDrag = false;
-            isCorrectPos = true;
-            SetSortingOrder(1);
-            if (bep != null && bep.isBepBat) nutBatTatBep?.SwitchCollider(false);
-            if (collier != null) collier.Enabled = false;
-            Node.Move(posInChao, 0.5f).WithId(Node.InstanceId).OnComplete(Pour);
-        }
-        manager.EndDrag(this);
-    }
+        isCanDrag = false;
+        isCorrectPos = true;
+        SetSortingOrder(1);
+        if (bep != null && bep.isBepBat) nutBatTatBep?.SwitchCollider(false);
+        if (collier != null) collier.Enabled = false;
+        Node.Move(posInChao, 0.5f).WithId(Node.InstanceId).OnComplete(Pour);
+    }, goHome: GoHome);
 
     void GoHome(bool withEmoji)
     {

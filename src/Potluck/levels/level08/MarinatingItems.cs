@@ -95,7 +95,7 @@ public sealed class Thia : IngredientDrag
         }
         else if (pointer.Released && manager.IsDragging(this))
         {
-            Release(manager);
+            Release();
         }
     }
 
@@ -120,22 +120,14 @@ public sealed class Thia : IngredientDrag
         topLayer?.Fade(0f, 0.2f);
     }
 
-    void Release(GameManager manager)
+    void Release() => ReleaseOnto(target =>
     {
-        var target = currentTargetInteractive;
-        if (target == null || !manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            NotCorrectPosition(false);
-        }
-        else
-        {
-            ingredientCache = target;
-            isCorrectPos = true;
-            if (indexStep == -1 || !Empties(target)) NotCorrectPosition(false);
-            else Empty(target);
-        }
-        manager.EndDrag(this);
-    }
+        ingredientCache = target;
+        isCorrectPos = true;
+        if (indexStep == -1 || !Empties(target)) return false;
+        Empty(target);
+        return true;
+    }, emojiOverNothing: false);
 
     static bool Empties(IngredientDrag bowl) =>
         bowl.objectID is ID.Lv8_BatTron or ID.Lv8_BatTronCoHatTieu or ID.Lv8_BatTronCoToi;

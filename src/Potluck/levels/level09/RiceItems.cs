@@ -193,13 +193,8 @@ public sealed class VungNoiComDien : IngredientDrag
 
     public override void OnMouseIngredientUp()
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else PlaceOn(target);
-        manager.EndDrag(this);
+        if (Manager == null || !Manager.IsDragging(this)) return;
+        ReleaseOnto(PlaceOn);
         if (!isComNauChin) return;
         isComNauChin = false;
         ControlTween.THIS?.CompleteScene2();

@@ -13,15 +13,7 @@ public class BaseIngre : DropOnTargetItem
         placeSound = null;
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) PlaceOn(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(PlaceOn, emojiOverNothing: false);
 }
 
 /// <summary>
@@ -46,17 +38,14 @@ public class BoardIngredient : MaskCutIngredient
     /// <summary>What it reports to its bowl once in it (the potato only).</summary>
     protected virtual ID? ReportToBowl => null;
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(PlaceOn);
+
+    bool PlaceOn(IngredientDrag target)
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else if (target.objectID == ID.Lv10_Thot) LayOnBoard(target);
+        if (target.objectID == ID.Lv10_Thot) LayOnBoard(target);
         else if (target.objectID == ID.Lv10_Bat) PutInBowl(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
+        else return false;
+        return true;
     }
 
     void Settle(IngredientDrag target)

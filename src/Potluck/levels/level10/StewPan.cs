@@ -268,20 +268,11 @@ public sealed class KhoaiTayThai : IngredientDrag
         renderThis ??= Get<SpriteRenderer>();
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(pan =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else
-        {
-            ingredientCache = target;
-            if (target.objectID is ID.Lv10_ChaoCoNuoc or ID.Lv10_ChaoStep7) IntoPan(target, target.objectID == ID.Lv10_ChaoStep7);
-        }
-        manager.EndDrag(this);
-    }
+        ingredientCache = pan;
+        if (pan.objectID is ID.Lv10_ChaoCoNuoc or ID.Lv10_ChaoStep7) IntoPan(pan, pan.objectID == ID.Lv10_ChaoStep7);
+    });
 
     void IntoPan(IngredientDrag pan, bool boiled)
     {

@@ -142,17 +142,13 @@ public sealed class Thia : StirSpoon
         }
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(bowl =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) ingredientCache = target;
-        if (target != null && indexStep >= 0 && target.objectID == ID.Lv10_Bat
-            && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Pour(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+        ingredientCache = bowl;
+        if (indexStep < 0 || bowl.objectID != ID.Lv10_Bat) return false;
+        Pour(bowl);
+        return true;
+    }, emojiOverNothing: false);
 
     void Pour(IngredientDrag bowl)
     {

@@ -221,14 +221,6 @@ public sealed class Kep : IngredientDrag
         });
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
-
     public override void OnEndDrag()
     {
         base.OnEndDrag();
@@ -250,15 +242,7 @@ public sealed class Dao : IngredientDrag
     public IngredientDrag? ingredientCache;
     public ParticleEmitter? parCat;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Cut(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Cut, emojiOverNothing: false);
 
     void Cut(IngredientDrag target)
     {

@@ -195,16 +195,7 @@ public class Topping : IngredientDrag
     /// <summary>A release over nothing shows the angry emoji (the tomato's rule).</summary>
     public bool emojiOverNothing;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(emojiOverNothing);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Settle(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Settle, emojiOverNothing);
 
     void Settle(IngredientDrag target)
     {
@@ -231,15 +222,7 @@ public sealed class Dao3 : IngredientDrag
     public Node? objCake;
     public BanhFake? banhFake;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Cut(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Cut, emojiOverNothing: false);
 
     void Cut(IngredientDrag target)
     {
@@ -340,15 +323,7 @@ public sealed class ChaiSot : IngredientDrag
         Node.Rotate(new Vector3(0, 0, 147f), 0.3f);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Pour(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Pour, emojiOverNothing: false);
 
     void Pour(IngredientDrag wrap)
     {

@@ -31,27 +31,19 @@ public abstract class BoardIngredient : SpawnedItem
         objectID = OnBoard;
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
+        if (target.collier != null) target.collier.Enabled = false;
+        if (target.objectID == ID.Lv14_Thot) PlaceOn(target);
+        else
         {
-            if (target.collier != null) target.collier.Enabled = false;
-            if (target.objectID == ID.Lv14_Thot) PlaceOn(target);
-            else
-            {
-                ingredientCache = target;
-                isCanDrag = false;
-                isCorrectPos = true;
-                Node.SetParent(target.Node, true);
-                parrentCache = target.Node;
-            }
+            ingredientCache = target;
+            isCanDrag = false;
+            isCorrectPos = true;
+            Node.SetParent(target.Node, true);
+            parrentCache = target.Node;
         }
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    }, emojiOverNothing: false);
 
     protected Tween Shake() => Kit.PlacingShake(Node);
 }
@@ -143,21 +135,13 @@ public sealed class ToiDaThai : IngredientDrag
         Node.ScaleTo(1f, 0.05f);
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            isCanDrag = false;
-            isCorrectPos = true;
-            target.Complete(objectID);
-            Runtime.Destroy(Node);
-        }
-        else FlyHome();
-        manager.EndDrag(this);
-    }
+        isCanDrag = false;
+        isCorrectPos = true;
+        target.Complete(objectID);
+        Runtime.Destroy(Node);
+    }, emojiOverNothing: false, goHome: _ => FlyHome());
 
     void FlyHome()
     {
@@ -226,15 +210,7 @@ public sealed class Dao : IngredientDrag
         ColliderPathSwap.Use(this, PathNormal);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Work(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Work, emojiOverNothing: false);
 
     void Work(IngredientDrag target)
     {

@@ -128,15 +128,7 @@ public sealed class Thit2 : IngredientDrag
     public Node?[] objCuttings = Array.Empty<Node?>();
     public AudioSource? audioSourceTime;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Place(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Place, emojiOverNothing: false);
 
     void Place(IngredientDrag target)
     {
@@ -255,22 +247,14 @@ public sealed class Dao1 : IngredientDrag
         skeletonDao?.Tracks.Play(0, IdleDoc);
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            ingredientCache = target;
-            isCanDrag = false;
-            isCorrectPos = true;
-            SetSortingOrder(1);
-            Node.Move(posThai, 0.3f).WithId(Node.InstanceId).OnComplete(() => skeletonDao?.Tracks.Play(0, Thai));
-        }
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+        ingredientCache = target;
+        isCanDrag = false;
+        isCorrectPos = true;
+        SetSortingOrder(1);
+        Node.Move(posThai, 0.3f).WithId(Node.InstanceId).OnComplete(() => skeletonDao?.Tracks.Play(0, Thai));
+    }, emojiOverNothing: false);
 
     public override void NotCorrectPosition(bool isShowEmoji)
     {

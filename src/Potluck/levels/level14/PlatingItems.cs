@@ -67,34 +67,26 @@ public sealed class Thia : IngredientDrag
             indexStep = 0;
             objStep?.SetActive(true);
         }
-        else if (pointer.Released && manager.IsDragging(this)) Release(manager);
+        else if (pointer.Released && manager.IsDragging(this)) Release();
     }
 
-    void Release(GameManager manager)
+    void Release() => ReleaseOnto(target =>
     {
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
+        ingredientCache = target;
+        if (indexStep == -1) return false;
+        isCanDrag = false;
+        isCorrectPos = true;
+        if (target.objectID == ID.Lv14_BitTetCoTheThemSot)
         {
-            ingredientCache = target;
-            if (indexStep != -1)
-            {
-                isCanDrag = false;
-                isCorrectPos = true;
-                if (target.objectID == ID.Lv14_BitTetCoTheThemSot)
-                {
-                    Node.Rotate(new Vector3(0, 0, 15f), 0.5f);
-                    Node.Move(posInDia, 0.5f).OnComplete(() => Pour(target));
-                    manager.EndDrag(this);
-                    return;
-                }
-                isCanDrag = true;
-                objStep?.SetActive(false);
-                indexStep = -1;
-            }
+            Node.Rotate(new Vector3(0, 0, 15f), 0.5f);
+            Node.Move(posInDia, 0.5f).OnComplete(() => Pour(target));
+            return true;
         }
-        NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+        isCanDrag = true;
+        objStep?.SetActive(false);
+        indexStep = -1;
+        return false;
+    }, emojiOverNothing: false);
 
     void Pour(IngredientDrag steak)
     {

@@ -22,17 +22,14 @@ public abstract class BoardIngredient : MaskCutIngredient
     /// <summary>Cuts it takes: 5 for pork and kimchi, 10 for the others.</summary>
     public int Cuts => maxNumberBam;
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(PlaceOn);
+
+    bool PlaceOn(IngredientDrag target)
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else if (target.objectID == ID.Lv15_Thot) LayOnBoard(target);
+        if (target.objectID == ID.Lv15_Thot) LayOnBoard(target);
         else if (target.objectID == plateState) PutOnPlate(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
+        else return false;
+        return true;
     }
 
     void Settle(IngredientDrag target)

@@ -46,16 +46,8 @@ public sealed class Thia : IngredientDrag
         for (int i = 0; i < objSteps.Length; i++) objSteps[i]?.SetActive(i == indexStep);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null || !manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else if (indexStep == -1 || target.objectID != ID.Lv16_MayTron) NotCorrectPosition(false);
-        else Serve(target);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() =>
+        ReleaseOnto(Serve, emojiOverNothing: false, when: mixer => indexStep != -1 && mixer.objectID == ID.Lv16_MayTron);
 
     void Serve(IngredientDrag mixer)
     {

@@ -89,21 +89,14 @@ public sealed class Trung : IngredientDrag
     public BatTron? batTron;
     public int indexTrung;
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(_ => CrackIntoBowl());
+
+    void CrackIntoBowl()
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            isCanDrag = false;
-            isCorrectPos = true;
-            batTron?.DapTrung(indexTrung);
-            Runtime.Destroy(Node);
-        }
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
+        isCanDrag = false;
+        isCorrectPos = true;
+        batTron?.DapTrung(indexTrung);
+        Runtime.Destroy(Node);
     }
 }
 

@@ -40,24 +40,14 @@ public sealed class Thia1 : IngredientDrag
         PotShows(numberMucSot + 1);
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            ingredientCache = target;
-            if (indexStep == -1) NotCorrectPosition(false);
-            else if (!Serve(target))
-            {
-                objStep?.SetActive(false);
-                NotCorrectPosition(false);
-            }
-        }
-        else NotCorrectPosition(target == null);
-        manager.EndDrag(this);
-    }
+        ingredientCache = target;
+        if (indexStep == -1) return false;
+        if (Serve(target)) return true;
+        objStep?.SetActive(false);
+        return false;
+    });
 
     /// <summary>Tips the scoop into the cup, or into the pear while it still lacks some; false when it takes none.</summary>
     bool Serve(IngredientDrag target)
