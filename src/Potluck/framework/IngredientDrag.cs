@@ -119,23 +119,43 @@ public class IngredientDrag : Component
         else Node.Rotate(oldRotate, 0.5f);
     }
 
+    /// <summary>Whether the item has a home parent to go back under.</summary>
+    protected bool HasHome => parrentCache != null && !parrentCache.IsDestroyed;
+
     /// <summary>
-    /// The flight home: back under the home parent when there is one, then to the home position in 0.5 s under
-    /// the item's own tween id; on arrival the resting order returns and the flight is over. Answers whether the
-    /// item went back under a home parent.
+    /// The flight home: back under the home parent when there is one, then to the home position in
+    /// <paramref name="duration"/> under the item's own tween id; on arrival the resting order returns, the flight
+    /// is over and <paramref name="landed"/> runs. Answers whether the item went back under a home parent.
     /// </summary>
-    protected bool MoveHome()
+    protected bool MoveHome(float duration = 0.5f, Action? landed = null)
     {
-        bool home = parrentCache != null && !parrentCache.IsDestroyed;
+        bool home = HasHome;
         if (home) Node.SetParent(parrentCache, true);
-        var move = home ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
+        var move = home ? Node.MoveLocal(oldPos, duration) : Node.Move(oldPos, duration);
         move.WithId(Node.InstanceId).OnComplete(() =>
         {
             ResetSortingGroup(true);
             isMoveNotCorrectPosition = false;
+            landed?.Invoke();
         });
         return home;
     }
+
+    /// <summary>
+    /// The flight home of the items that return without the emoji and without turning: what they touched is
+    /// forgotten and they fly home (see <see cref="MoveHome"/>); an item that turns as well starts its turn itself.
+    /// </summary>
+    protected void FlyHomeQuietly(float duration = 0.5f, Action? landed = null)
+    {
+        currentTargetInteractive = null;
+        isMoveNotCorrectPosition = true;
+        processedObjects.Clear();
+        MoveHome(duration, landed);
+    }
+
+    /// <summary>Turns back to the home rotation: in the home parent's space when there is one, else in world space.</summary>
+    protected Tween TurnHome(float duration = 0.5f) =>
+        HasHome ? Node.RotateLocal(oldRotate, duration) : Node.Rotate(oldRotate, duration);
 
     public virtual void SpawnAndDrag()
     {

@@ -17,6 +17,10 @@ public class ReleaseTests
         public Func<IngredientDrag, bool>? settle;
         public readonly List<IngredientDrag> placed = new();
         public readonly List<bool> returns = new();
+        /// <summary>What the item's flight home found on landing: whether it was still flying and its draw order.</summary>
+        public (bool flying, int order)? landing;
+
+        public void FlyHomeQuietly() => FlyHomeQuietly(0.3f, () => landing = (isMoveNotCorrectPosition, sortingGroup!.SortingOrder));
 
         public override void OnMouseIngredientUp()
         {
@@ -103,5 +107,20 @@ public class ReleaseTests
         Assert.Equal(new[] { "Pizza" }, asked);
         Assert.Equal(taken ? Array.Empty<bool>() : new[] { false }, level.Item<ReleasedItem>("Topping").returns);
         Assert.Null(level.Manager.currentDragging);
+    }
+
+    [Fact]
+    public void A_quiet_flight_home_forgets_the_target_and_lands_at_rest_before_the_level_is_told()
+    {
+        using var level = Level(item => { item.ownReturn = true; item.when = _ => false; });
+        Carry(level, endOverOven: false);
+        var released = level.Item<ReleasedItem>("Topping");
+        released.FlyHomeQuietly();
+        Assert.Null(released.currentTargetInteractive);
+        Assert.True(released.isMoveNotCorrectPosition);
+        level.Host.Wait(0.35f);
+        Assert.Equal((false, 5), released.landing);
+        Assert.Equal(-3f, released.Node.WorldPosition.X, 2);
+        Assert.False(KitScene.EmojiShowing(level));
     }
 }

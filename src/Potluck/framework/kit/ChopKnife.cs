@@ -76,17 +76,12 @@ public class ChopKnife : IngredientDrag
         paths?.AtRest(this);
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        var kind = target == null ? null : cuts.Find(c => c.State == target.objectID);
-        if (target == null) NotCorrectPosition(true);
-        else if (kind != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) MoveToCut(target, kind);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+        var kind = cuts.Find(c => c.State == target.objectID);
+        if (kind != null) MoveToCut(target, kind);
+        return kind != null;
+    });
 
     public override void NotCorrectPosition(bool isShowEmoji)
     {

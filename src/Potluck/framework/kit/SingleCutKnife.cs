@@ -52,16 +52,7 @@ public class SingleCutKnife : IngredientDrag
         skeletonDao?.Tracks.Play(0, IdleThangDung);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (target.objectID == cuttableState && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Slice(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Slice, when: ingredient => ingredient.objectID == cuttableState);
 
     void Slice(IngredientDrag ingredient)
     {
@@ -99,19 +90,8 @@ public class SingleCutKnife : IngredientDrag
     {
         if (isShowEmoji && processedObjects.Count > 0 && Vector3.Distance(Node.WorldPosition, startPos) > 1f)
             Manager?.PlayEmoji(false);
-        currentTargetInteractive = null;
         ingredientCache = null;
         isCorrectPos = false;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        int id = Node.InstanceId;
-        bool home = parrentCache != null && !parrentCache.IsDestroyed;
-        if (home) Node.SetParent(parrentCache, true);
-        var move = home ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(id).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
+        FlyHomeQuietly();
     }
 }

@@ -292,18 +292,7 @@ public sealed class ThiaSotNew : IngredientDrag
     {
         if (withoutTarget && processedObjects.Count > 0) Manager?.PlayEmoji(false);
         StopObjectTweens();
-        currentTargetInteractive = null;
-        processedObjects.Clear();
-        isMoveNotCorrectPosition = true;
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        Node.RotateLocal(oldRotate, 0.5f);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            isMoveNotCorrectPosition = false;
-            ResetSortingGroup(true);
-            objNuocSot?.SetActive(false);
-        });
+        TurnHome();
+        FlyHomeQuietly(landed: () => objNuocSot?.SetActive(false));
     }
 }

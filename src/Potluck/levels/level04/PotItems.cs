@@ -196,18 +196,8 @@ public sealed class XucXich : IngredientDrag
     public override void NotCorrectPosition(bool isShowEmoji)
     {
         StopObjectTweens();
-        currentTargetInteractive = null;
-        processedObjects.Clear();
-        isMoveNotCorrectPosition = true;
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
         Node.RotateLocal(Vector3.Zero, 0.5f);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            isMoveNotCorrectPosition = false;
-            ResetSortingGroup(true);
-        });
+        FlyHomeQuietly();
     }
 }
 

@@ -131,19 +131,9 @@ public sealed class Thia : IngredientDrag
             trnTrungRan = null;
             isFollowing = false;
         }
-        currentTargetInteractive = null;
-        processedObjects.Clear();
-        int id = Node.InstanceId;
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
         Node.ScaleTo(scaleCache, 0.1f);
-        Node.RotateLocal(oldRotate, 0.5f).WithId(id);
-        (hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f)).WithId(id).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-            paths.AtRest(this);
-        });
+        Node.RotateLocal(oldRotate, 0.5f).WithId(Node.InstanceId);
+        FlyHomeQuietly(landed: () => paths.AtRest(this));
     }
 }
 
@@ -152,16 +142,8 @@ public sealed class LongDoTrung : IngredientDrag
 {
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        if (parrentCache != null && !parrentCache.IsDestroyed) Node.SetParent(parrentCache, true);
         Node.Rotate(Vector3.Zero, 0.5f);
-        Node.MoveLocal(oldPos, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
+        FlyHomeQuietly();
     }
 }
 
@@ -416,18 +398,10 @@ public sealed class PhoiDanhTrung : IngredientDrag
 
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        int id = Node.InstanceId;
-        Node.Rotate(Vector3.Zero, 0.5f).WithId(id);
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
+        Node.Rotate(Vector3.Zero, 0.5f).WithId(Node.InstanceId);
         Node.ScaleTo(scaleCache, 0.1f);
-        (hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f)).WithId(id).OnComplete(() =>
+        FlyHomeQuietly(landed: () =>
         {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
             if (sprRenderHide != null) sprRenderHide.Color = Color.White;
             paths.AtRest(this);
         });

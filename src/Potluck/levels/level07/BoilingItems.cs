@@ -352,21 +352,7 @@ public sealed class KhoaiDaThai : IngredientDrag
     }
 
     /// <summary>Home without the emoji, in the raw look.</summary>
-    public override void NotCorrectPosition(bool isShowEmoji)
-    {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSprite();
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
-    }
+    public override void NotCorrectPosition(bool isShowEmoji) => FlyHomeQuietly(landed: ResetSprite);
 }
 
 /// <summary>The skimmer: lifts the boiled slices out of the pot onto the lined plate; then the stove may go off.</summary>
@@ -431,18 +417,5 @@ public sealed class Giay : IngredientDrag
     }
 
     /// <summary>Back to where it was made, then gone; never with the emoji.</summary>
-    public override void NotCorrectPosition(bool isShowEmoji)
-    {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            Runtime.Destroy(Node);
-        });
-    }
+    public override void NotCorrectPosition(bool isShowEmoji) => FlyHomeQuietly(landed: () => Runtime.Destroy(Node));
 }

@@ -413,21 +413,10 @@ public sealed class Khoai2 : IngredientDrag
     }
 
     /// <summary>Home without the emoji; back in the pan it takes the pan's look again.</summary>
-    public override void NotCorrectPosition(bool isShowEmoji)
+    public override void NotCorrectPosition(bool isShowEmoji) => FlyHomeQuietly(landed: () =>
     {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            if (parrentCache?.Name == "Chao") SetSpriteInChao();
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
-    }
+        if (parrentCache?.Name == "Chao") SetSpriteInChao();
+    });
 }
 
 /// <summary>The strainer: lifts the fried potato out of the pan onto the plate; then the stove may go off.</summary>

@@ -271,25 +271,9 @@ public sealed class Thia : IngredientDrag
         }
         indexStep = -1;
         foreach (var step in objSteps) step?.SetActive(false);
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        Tween move;
-        if (parrentCache != null && !parrentCache.IsDestroyed)
+        TurnHome().WithId(Node.InstanceId);
+        FlyHomeQuietly(landed: () =>
         {
-            Node.SetParent(parrentCache, true);
-            Node.RotateLocal(oldRotate, 0.5f).WithId(Node.InstanceId);
-            move = Node.MoveLocal(oldPos, 0.5f);
-        }
-        else
-        {
-            Node.Rotate(oldRotate, 0.5f).WithId(Node.InstanceId);
-            move = Node.Move(oldPos, 0.5f);
-        }
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
             if (sprRenderThis != null) sprRenderThis.Sprite = sprNormal;
             ColliderPathSwap.Use(this, pathNormal);
         });

@@ -54,19 +54,10 @@ public abstract class StirSpoon : SettledStirSpoon
     public override void NotCorrectPosition(bool isShowEmoji)
     {
         HideSpoonful();
-        currentTargetInteractive = null;
         indexStep = -1;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        int id = Node.InstanceId;
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        Node.Rotate(HomeRotation, 0.5f).WithId(id);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(id).OnComplete(() =>
+        Node.Rotate(HomeRotation, 0.5f).WithId(Node.InstanceId);
+        FlyHomeQuietly(landed: () =>
         {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
             if (sprRenderThis != null) sprRenderThis.Sprite = sprNormal;
             paths.AtRest(this);
         });

@@ -271,18 +271,5 @@ public sealed class Dao : IngredientDrag
         });
     }
 
-    public override void NotCorrectPosition(bool isShowEmoji)
-    {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
-    }
+    public override void NotCorrectPosition(bool isShowEmoji) => FlyHomeQuietly();
 }

@@ -169,19 +169,8 @@ public sealed class ThiaSot : IngredientDrag
     void GoHome(bool turn)
     {
         if (coverageBrush != null) coverageBrush.Enabled = false;
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
         if (turn) Node.Rotate(oldRotate, 0.5f);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-            objMove?.SetActive(false);
-        });
+        FlyHomeQuietly(landed: () => objMove?.SetActive(false));
     }
 
     protected override void OnPointerRelease() => Kit.StopLoop(audioSource);
@@ -251,20 +240,7 @@ public sealed class Dao3 : IngredientDrag
         });
     }
 
-    public override void NotCorrectPosition(bool isShowEmoji)
-    {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.3f) : Node.Move(oldPos, 0.3f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
-    }
+    public override void NotCorrectPosition(bool isShowEmoji) => FlyHomeQuietly(0.3f);
 }
 
 /// <summary>The cut wrap: dragged from the board onto the serving plate, where the sauce bottle finishes it.</summary>

@@ -141,22 +141,9 @@ public sealed class ToiDaThai : IngredientDrag
         isCorrectPos = true;
         target.Complete(objectID);
         Runtime.Destroy(Node);
-    }, emojiOverNothing: false, goHome: _ => FlyHome());
+    }, emojiOverNothing: false, goHome: _ => FlyHomeQuietly(0.3f));
 
-    void FlyHome()
-    {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        bool home = parrentCache != null && !parrentCache.IsDestroyed;
-        if (home) Node.SetParent(parrentCache, true);
-        var move = home ? Node.MoveLocal(oldPos, 0.3f) : Node.Move(oldPos, 0.3f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
-    }
+
 }
 
 /// <summary>
@@ -236,10 +223,7 @@ public sealed class Dao : IngredientDrag
     {
         skeletonDao?.Tracks.Play(0, Idle);
         ColliderPathSwap.Use(this, PathNormal);
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        MoveHome();
+        FlyHomeQuietly();
     }
 
     void OnAnimationEvent(Playback playback, AnimationEvent e)

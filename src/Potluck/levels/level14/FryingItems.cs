@@ -259,10 +259,7 @@ public sealed class Dao1 : IngredientDrag
     public override void NotCorrectPosition(bool isShowEmoji)
     {
         skeletonDao?.Tracks.Play(0, IdleDoc);
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        MoveHome();
+        FlyHomeQuietly();
     }
 
     void OnAnimationEvent(Playback playback, AnimationEvent e)

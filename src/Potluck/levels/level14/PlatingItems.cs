@@ -107,30 +107,9 @@ public sealed class Thia : IngredientDrag
 
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
         objStep?.SetActive(false);
-        int id = Node.InstanceId;
-        bool home = parrentCache != null && !parrentCache.IsDestroyed;
-        if (home) Node.SetParent(parrentCache, true);
-        Tween move;
-        if (home)
-        {
-            Node.RotateLocal(oldRotate, 0.5f).WithId(id);
-            move = Node.MoveLocal(oldPos, 0.5f).WithId(id);
-        }
-        else
-        {
-            Node.Rotate(oldRotate, 0.5f).WithId(id);
-            move = Node.Move(oldPos, 0.5f).WithId(id);
-        }
-        move.OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-            ColliderPathSwap.Use(this, PathNormal);
-        });
+        TurnHome().WithId(Node.InstanceId);
+        FlyHomeQuietly(landed: () => ColliderPathSwap.Use(this, PathNormal));
     }
 
     public override void OnEndDrag()

@@ -85,23 +85,8 @@ public sealed class Thia1 : IngredientDrag
     /// <summary>Home into the syrup pot without the emoji; a scoop still shown goes back into the pot.</summary>
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        int id = Node.InstanceId;
-        Tween move;
-        if (parrentCache != null && !parrentCache.IsDestroyed)
-        {
-            Node.SetParent(parrentCache, true);
-            Node.RotateLocal(oldRotate, 0.5f).WithId(id);
-            move = Node.MoveLocal(oldPos, 0.5f);
-        }
-        else
-        {
-            Node.Rotate(oldRotate, 0.5f).WithId(id);
-            move = Node.Move(oldPos, 0.5f);
-        }
-        move.WithId(id).OnComplete(() =>
+        TurnHome().WithId(Node.InstanceId);
+        FlyHomeQuietly(landed: () =>
         {
             if (objStep != null && objStep.ActiveSelf)
             {
@@ -110,8 +95,6 @@ public sealed class Thia1 : IngredientDrag
                 PotShows(numberMucSot);
             }
             if (renderThis != null) renderThis.Sprite = sprInNoi;
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
             paths.AtRest(this);
         });
     }
@@ -181,25 +164,9 @@ public sealed class QuaLe : DropOnTargetItem
     public override void NotCorrectPosition(bool isShowEmoji)
     {
         if (isShowEmoji && processedObjects.Count > 0) Manager?.PlayEmoji(false);
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        Tween move;
-        if (parrentCache != null && !parrentCache.IsDestroyed)
+        TurnHome();
+        FlyHomeQuietly(landed: () =>
         {
-            Node.SetParent(parrentCache, true);
-            Node.RotateLocal(oldRotate, 0.5f);
-            move = Node.MoveLocal(oldPos, 0.5f);
-        }
-        else
-        {
-            Node.Rotate(oldRotate, 0.5f);
-            move = Node.Move(oldPos, 0.5f);
-        }
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
             if (!isHapChin) return;
             isHapChin = false;
             ControlTween.THIS?.trnLeChin?.SetActive(true);
