@@ -17,80 +17,33 @@ public class BaseIngre : DropOnTargetItem
 }
 
 /// <summary>
-/// An ingredient of the board scene: laid on the board it takes its on-board state and switches the board off;
-/// cut ten times by the knife (the mask uncovering its cut picture) it is draggable again and goes into its own
-/// bowl or plate, which then takes nothing more, and the director counts it.
+/// An ingredient of the board scene: cut ten times by the knife it goes into its own bowl or plate, which then
+/// takes nothing more, and the director counts it.
 /// </summary>
-public class BoardIngredient : MaskCutIngredient
+public class BoardIngredient : BoardCutIngredient
 {
-    public Vector3 posInThot;
-    /// <summary>Its slot in its bowl, or on its plate for the beef.</summary>
-    public Vector3 posInBat;
-    public Collider? colliderThot;
     /// <summary>The bowl or plate that receives it; it becomes ready when the ingredient is cut.</summary>
     public IngredientDrag? bat;
-    /// <summary>The state in which it lies on the board once laid there.</summary>
-    public ID placedState;
 
-    /// <summary>The potato's peel shows on the board; the others have nothing of their own.</summary>
-    protected virtual void OnLaidOnBoard() { }
+    public BoardIngredient()
+    {
+        boardState = ID.Lv10_Thot;
+        bowlState = ID.Lv10_Bat;
+    }
 
     /// <summary>What it reports to its bowl once in it (the potato only).</summary>
     protected virtual ID? ReportToBowl => null;
 
-    public override void OnMouseIngredientUp() => ReleaseOnto(PlaceOn);
-
-    bool PlaceOn(IngredientDrag target)
-    {
-        if (target.objectID == ID.Lv10_Thot) LayOnBoard(target);
-        else if (target.objectID == ID.Lv10_Bat) PutInBowl(target);
-        else return false;
-        return true;
-    }
-
-    void Settle(IngredientDrag target)
-    {
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
-    }
-
-    void LayOnBoard(IngredientDrag board)
-    {
-        Settle(board);
-        oldRotate = Vector3.Zero;
-        Node.RotateLocal(Vector3.Zero, 0.1f);
-        Node.MoveLocal(posInThot, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
-        {
-            SoundManager.Play(s => s.place);
-            if (colliderThot != null) colliderThot.Enabled = false;
-            Kit.PlacingShake(Node);
-            objectID = placedState;
-            ResetSortingGroup(true);
-            OnLaidOnBoard();
-        });
-    }
-
     protected override void OnCut()
     {
-        oldPos = Node.LocalPosition;
+        base.OnCut();
         if (bat != null) bat.objectID = ID.Lv10_Bat;
     }
 
-    void PutInBowl(IngredientDrag bowl)
+    protected override void OnInBowl(IngredientDrag bowl)
     {
-        Settle(bowl);
-        Node.MoveLocal(posInBat, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
-        {
-            if (colliderThot != null) colliderThot.Enabled = true;
-            if (bowl.collier != null) bowl.collier.Enabled = false;
-            SoundManager.Play(s => s.place);
-            if (ReportToBowl is { } report) bowl.Complete(report);
-            ControlTween.THIS?.CheckCompleteScene1();
-            ResetSortingGroup(true);
-        });
+        if (ReportToBowl is { } report) bowl.Complete(report);
+        ControlTween.THIS?.CheckCompleteScene1();
     }
 }
 

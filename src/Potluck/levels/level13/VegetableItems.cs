@@ -4,14 +4,11 @@ using Potluck.Engine;
 namespace Potluck.Level13;
 
 /// <summary>
-/// A vegetable of the chopping scene: laid on the board, chopped by the knife (its chopped picture uncovered
-/// behind a moving mask), then dragged into its own dish, which the last chop has made ready.
+/// A vegetable of the chopping scene: chopped by the knife (its chopped picture uncovered behind a moving mask),
+/// then dragged into its own dish, which the last chop has made ready.
 /// </summary>
-public abstract class Vegetable : MaskCutIngredient
+public abstract class Vegetable : BoardCutIngredient
 {
-    public Vector3 posInThot;
-    public Vector3 posInBat;
-    public Collider? colliderThot;
     /// <summary>Its own dish.</summary>
     public IngredientDrag? bat;
 
@@ -22,54 +19,24 @@ public abstract class Vegetable : MaskCutIngredient
 
     protected Vegetable()
     {
+        boardState = ID.Lv13_Thot;
+        bowlState = ID.Lv13_Dia;
         onBoardState = BoardState;
         cutState = ChoppedState;
         maxNumberBam = Chops;
         offsetMask = new Vector3(MaskStep, 0, 0);
     }
 
-    public override void OnMouseIngredientUp() => ReleaseOnto(Place);
-
-    void Place(IngredientDrag target)
-    {
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
-        if (target.objectID == ID.Lv13_Thot)
-        {
-            Node.Rotate(Vector3.Zero, 0.1f);
-            oldRotate = Vector3.Zero;
-            Node.MoveLocal(posInThot, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
-            {
-                SoundManager.Play(s => s.place);
-                oldPos = posInThot;
-                if (colliderThot != null) colliderThot.Enabled = false;
-                Kit.PlacingShake(Node);
-                objectID = BoardState;
-                ResetSortingGroup(true);
-            });
-        }
-        else if (target.objectID == ID.Lv13_Dia)
-        {
-            Node.MoveLocal(posInBat, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
-            {
-                if (colliderThot != null) colliderThot.Enabled = true;
-                if (target.collier != null) target.collier.Enabled = false;
-                SoundManager.Play(s => s.place);
-                ControlTween.THIS?.CheckCompleteScene4();
-                ResetSortingGroup(true);
-            });
-        }
-    }
+    protected override void OnLaidOnBoard() => oldPos = posInThot;
 
     /// <summary>The last chop: its place on the board becomes home, and its dish is ready for it.</summary>
     protected override void OnCut()
     {
-        oldPos = Node.LocalPosition;
+        base.OnCut();
         if (bat != null) bat.objectID = ID.Lv13_Dia;
     }
+
+    protected override void OnInBowl(IngredientDrag bowl) => ControlTween.THIS?.CheckCompleteScene4();
 }
 
 public sealed class XaLach : Vegetable

@@ -4,76 +4,30 @@ using Potluck.Engine;
 namespace Potluck.Level15;
 
 /// <summary>
-/// An ingredient of the board scene: laid on the board it takes its on-board state and switches the board off;
-/// cut by the knife (the mask uncovering its cut picture) it is draggable again, its home now its place on the
-/// board, and goes onto its plate, which frees the board; the director counts it.
+/// An ingredient of the board scene: cut by the knife it goes onto its plate, which frees the board; the
+/// director counts it.
 /// </summary>
-public abstract class BoardIngredient : MaskCutIngredient
+public abstract class BoardIngredient : BoardCutIngredient
 {
-    public Vector3 posInThot;
-    public Vector3 posInBat;
-    public Collider? colliderThot;
     /// <summary>Its plate's collider, switched on at the last cut; none for the shared plate of chili and leek.</summary>
     public Collider? colliderBat;
-    /// <summary>The plate's own state that the ingredient is laid on.</summary>
-    public ID plateState = ID.Lv15_Dia;
-    /// <summary>Whether the plate takes nothing more once it holds the ingredient (pork and garlic).</summary>
-    public bool closesPlate;
     /// <summary>Cuts it takes: 5 for pork and kimchi, 10 for the others.</summary>
     public int Cuts => maxNumberBam;
 
-    public override void OnMouseIngredientUp() => ReleaseOnto(PlaceOn);
-
-    bool PlaceOn(IngredientDrag target)
+    protected BoardIngredient()
     {
-        if (target.objectID == ID.Lv15_Thot) LayOnBoard(target);
-        else if (target.objectID == plateState) PutOnPlate(target);
-        else return false;
-        return true;
-    }
-
-    void Settle(IngredientDrag target)
-    {
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
-    }
-
-    void LayOnBoard(IngredientDrag board)
-    {
-        Settle(board);
-        oldRotate = Vector3.Zero;
-        Node.RotateLocal(Vector3.Zero, 0.1f);
-        Node.MoveLocal(posInThot, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
-        {
-            SoundManager.Play(s => s.place);
-            if (colliderThot != null) colliderThot.Enabled = false;
-            Kit.PlacingShake(Node);
-            objectID = onBoardState;
-            ResetSortingGroup(true);
-        });
+        boardState = ID.Lv15_Thot;
+        bowlState = ID.Lv15_Dia;
+        closesBowl = false;
     }
 
     protected override void OnCut()
     {
-        oldPos = Node.LocalPosition;
+        base.OnCut();
         if (colliderBat != null) colliderBat.Enabled = true;
     }
 
-    void PutOnPlate(IngredientDrag plate)
-    {
-        Settle(plate);
-        Node.MoveLocal(posInBat, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
-        {
-            if (colliderThot != null) colliderThot.Enabled = true;
-            if (closesPlate && plate.collier != null) plate.collier.Enabled = false;
-            SoundManager.Play(s => s.place);
-            ControlTween.THIS?.CheckCompleteScene1();
-            ResetSortingGroup(true);
-        });
-    }
+    protected override void OnInBowl(IngredientDrag bowl) => ControlTween.THIS?.CheckCompleteScene1();
 }
 
 /// <summary>The pork: five cuts; carried upright, and its way home is the knife's (no emoji, no scale-back).</summary>
@@ -88,7 +42,7 @@ public sealed class Thit : BoardIngredient
         maxNumberBam = 5;
         onBoardState = ID.Lv15_ThitTrenThot;
         cutState = ID.Lv15_ThitDaThai;
-        closesPlate = true;
+        closesBowl = true;
     }
 
     protected override void OnCut()
@@ -119,7 +73,7 @@ public sealed class Toi : BoardIngredient
         maxNumberBam = 10;
         onBoardState = ID.Lv15_ToiTrenThot;
         cutState = ID.Lv15_ToiDaThai;
-        closesPlate = true;
+        closesBowl = true;
     }
 }
 
@@ -131,7 +85,7 @@ public sealed class Ot : BoardIngredient
         maxNumberBam = 10;
         onBoardState = ID.Lv15_OtTrenThot;
         cutState = ID.Lv15_OtDaThai;
-        plateState = ID.Lv15_DiaChung;
+        bowlState = ID.Lv15_DiaChung;
     }
 }
 
@@ -143,7 +97,7 @@ public sealed class HanhBaro : BoardIngredient
         maxNumberBam = 10;
         onBoardState = ID.Lv15_HanhBaroTrenThot;
         cutState = ID.Lv15_HanhBaroDaThai;
-        plateState = ID.Lv15_DiaChung;
+        bowlState = ID.Lv15_DiaChung;
     }
 }
 
