@@ -27,6 +27,17 @@ public class BoardCutIngredient : MaskCutIngredient
     /// <summary>Played on each landing; "place" when the level sets none.</summary>
     public AudioClip? placeSound;
 
+    public BoardCutIngredient() { }
+
+    /// <summary>One kind of ingredient: its states on the board and once cut, the mask's step per stroke and its strokes.</summary>
+    protected BoardCutIngredient(ID onBoard, ID cut, float maskStep, int strokes)
+    {
+        onBoardState = onBoard;
+        cutState = cut;
+        offsetMask = new Vector3(maskStep, 0, 0);
+        maxNumberBam = strokes;
+    }
+
     public override void OnAwake()
     {
         base.OnAwake();

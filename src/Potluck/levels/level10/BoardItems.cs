@@ -25,7 +25,7 @@ public class BoardIngredient : BoardCutIngredient
     /// <summary>The bowl or plate that receives it; it becomes ready when the ingredient is cut.</summary>
     public IngredientDrag? bat;
 
-    public BoardIngredient()
+    protected BoardIngredient(ID onBoard, ID cut, float maskStep) : base(onBoard, cut, maskStep, 10)
     {
         boardState = ID.Lv10_Thot;
         bowlState = ID.Lv10_Bat;
@@ -57,13 +57,7 @@ public sealed class KhoaiTay : BoardIngredient
     /// <summary>The tint of the peeled flesh shown under the skin once laid out.</summary>
     public Color peeledTint = Color.White;
 
-    public KhoaiTay()
-    {
-        offsetMask = new Vector3(0.13f, 0, 0);
-        onBoardState = ID.Lv10_KhoaiTayDaNao;
-        placedState = ID.Lv10_KhoaiTayTrenThot;
-        cutState = ID.Lv10_KhoaiTayDaThai;
-    }
+    public KhoaiTay() : base(ID.Lv10_KhoaiTayDaNao, ID.Lv10_KhoaiTayDaThai, 0.13f) => placedState = ID.Lv10_KhoaiTayTrenThot;
 
     protected override ID? ReportToBowl => ID.Lv10_KhoaiTayDaThai;
 
@@ -90,42 +84,22 @@ public sealed class KhoaiTay : BoardIngredient
 
 public sealed class CaChua : BoardIngredient
 {
-    public CaChua()
-    {
-        offsetMask = new Vector3(0.13f, 0, 0);
-        onBoardState = placedState = ID.Lv10_CaChuaTrenThot;
-        cutState = ID.Lv10_CaChuaDaThai;
-    }
+    public CaChua() : base(ID.Lv10_CaChuaTrenThot, ID.Lv10_CaChuaDaThai, 0.13f) { }
 }
 
 public sealed class Toi : BoardIngredient
 {
-    public Toi()
-    {
-        offsetMask = new Vector3(0.11f, 0, 0);
-        onBoardState = placedState = ID.Lv10_ToiTrenThot;
-        cutState = ID.Lv10_ToiDaBam;
-    }
+    public Toi() : base(ID.Lv10_ToiTrenThot, ID.Lv10_ToiDaBam, 0.11f) { }
 }
 
 public sealed class HanhTay : BoardIngredient
 {
-    public HanhTay()
-    {
-        offsetMask = new Vector3(0.12f, 0, 0);
-        onBoardState = placedState = ID.Lv10_HanhTayTrenThot;
-        cutState = ID.Lv10_HanhTayDaThai;
-    }
+    public HanhTay() : base(ID.Lv10_HanhTayTrenThot, ID.Lv10_HanhTayDaThai, 0.12f) { }
 }
 
 public sealed class ThitBo : BoardIngredient
 {
-    public ThitBo()
-    {
-        offsetMask = new Vector3(0.21f, 0, 0);
-        onBoardState = placedState = ID.Lv10_ThitBoTrenThot;
-        cutState = ID.Lv10_ThitBoDaThai;
-    }
+    public ThitBo() : base(ID.Lv10_ThitBoTrenThot, ID.Lv10_ThitBoDaThai, 0.21f) { }
 }
 
 /// <summary>

@@ -12,19 +12,10 @@ public abstract class Vegetable : BoardCutIngredient
     /// <summary>Its own dish.</summary>
     public IngredientDrag? bat;
 
-    protected abstract ID BoardState { get; }
-    protected abstract ID ChoppedState { get; }
-    protected abstract int Chops { get; }
-    protected abstract float MaskStep { get; }
-
-    protected Vegetable()
+    protected Vegetable(ID onBoard, ID chopped, float maskStep, int chops) : base(onBoard, chopped, maskStep, chops)
     {
         boardState = ID.Lv13_Thot;
         bowlState = ID.Lv13_Dia;
-        onBoardState = BoardState;
-        cutState = ChoppedState;
-        maxNumberBam = Chops;
-        offsetMask = new Vector3(MaskStep, 0, 0);
     }
 
     protected override void OnLaidOnBoard() => oldPos = posInThot;
@@ -41,26 +32,17 @@ public abstract class Vegetable : BoardCutIngredient
 
 public sealed class XaLach : Vegetable
 {
-    protected override ID BoardState => ID.Lv13_XaLachTrenThot;
-    protected override ID ChoppedState => ID.Lv13_XaLachDaThai;
-    protected override int Chops => 10;
-    protected override float MaskStep => 0.3f;
+    public XaLach() : base(ID.Lv13_XaLachTrenThot, ID.Lv13_XaLachDaThai, 0.3f, 10) { }
 }
 
 public sealed class CaChua : Vegetable
 {
-    protected override ID BoardState => ID.Lv13_CaChuaTrenThot;
-    protected override ID ChoppedState => ID.Lv13_CaChuaDaThai;
-    protected override int Chops => 5;
-    protected override float MaskStep => 0.32f;
+    public CaChua() : base(ID.Lv13_CaChuaTrenThot, ID.Lv13_CaChuaDaThai, 0.32f, 5) { }
 }
 
 public sealed class HanhTay : Vegetable
 {
-    protected override ID BoardState => ID.Lv13_HanhTayTrenThot;
-    protected override ID ChoppedState => ID.Lv13_HanhTayDaThai;
-    protected override int Chops => 5;
-    protected override float MaskStep => 0.44f;
+    public HanhTay() : base(ID.Lv13_HanhTayTrenThot, ID.Lv13_HanhTayDaThai, 0.44f, 5) { }
 }
 
 /// <summary>The chopping knife: 10 chops for the lettuce, 5 for the tomato and the onion; the first comes by itself, each next one on a tap.</summary>

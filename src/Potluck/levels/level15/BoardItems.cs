@@ -14,7 +14,7 @@ public abstract class BoardIngredient : BoardCutIngredient
     /// <summary>Cuts it takes: 5 for pork and kimchi, 10 for the others.</summary>
     public int Cuts => maxNumberBam;
 
-    protected BoardIngredient()
+    protected BoardIngredient(ID onBoard, ID cut, float maskStep, int strokes) : base(onBoard, cut, maskStep, strokes)
     {
         boardState = ID.Lv15_Thot;
         bowlState = ID.Lv15_Dia;
@@ -36,14 +36,7 @@ public sealed class Thit : BoardIngredient
     public bool isThaiXong;
     public Sprite? sprThitDaThai;
 
-    public Thit()
-    {
-        offsetMask = new Vector3(0.44f, 0, 0);
-        maxNumberBam = 5;
-        onBoardState = ID.Lv15_ThitTrenThot;
-        cutState = ID.Lv15_ThitDaThai;
-        closesBowl = true;
-    }
+    public Thit() : base(ID.Lv15_ThitTrenThot, ID.Lv15_ThitDaThai, 0.44f, 5) => closesBowl = true;
 
     protected override void OnCut()
     {
@@ -67,49 +60,22 @@ public sealed class Thit : BoardIngredient
 
 public sealed class Toi : BoardIngredient
 {
-    public Toi()
-    {
-        offsetMask = new Vector3(0.1f, 0, 0);
-        maxNumberBam = 10;
-        onBoardState = ID.Lv15_ToiTrenThot;
-        cutState = ID.Lv15_ToiDaThai;
-        closesBowl = true;
-    }
+    public Toi() : base(ID.Lv15_ToiTrenThot, ID.Lv15_ToiDaThai, 0.1f, 10) => closesBowl = true;
 }
 
 public sealed class Ot : BoardIngredient
 {
-    public Ot()
-    {
-        offsetMask = new Vector3(0.16f, 0, 0);
-        maxNumberBam = 10;
-        onBoardState = ID.Lv15_OtTrenThot;
-        cutState = ID.Lv15_OtDaThai;
-        bowlState = ID.Lv15_DiaChung;
-    }
+    public Ot() : base(ID.Lv15_OtTrenThot, ID.Lv15_OtDaThai, 0.16f, 10) => bowlState = ID.Lv15_DiaChung;
 }
 
 public sealed class HanhBaro : BoardIngredient
 {
-    public HanhBaro()
-    {
-        offsetMask = new Vector3(0.17f, 0, 0);
-        maxNumberBam = 10;
-        onBoardState = ID.Lv15_HanhBaroTrenThot;
-        cutState = ID.Lv15_HanhBaroDaThai;
-        bowlState = ID.Lv15_DiaChung;
-    }
+    public HanhBaro() : base(ID.Lv15_HanhBaroTrenThot, ID.Lv15_HanhBaroDaThai, 0.17f, 10) => bowlState = ID.Lv15_DiaChung;
 }
 
 public sealed class KimChi : BoardIngredient
 {
-    public KimChi()
-    {
-        offsetMask = new Vector3(0.46f, 0, 0);
-        maxNumberBam = 5;
-        onBoardState = ID.Lv15_KimChiTrenThot;
-        cutState = ID.Lv15_KimChiDaThai;
-    }
+    public KimChi() : base(ID.Lv15_KimChiTrenThot, ID.Lv15_KimChiDaThai, 0.46f, 5) { }
 }
 
 /// <summary>
