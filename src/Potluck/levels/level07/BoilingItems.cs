@@ -276,8 +276,6 @@ public sealed class NutBatTatBep1 : PanStoveKnob
 
     public NutBatTatBep1() => locksWhenOff = true;
 
-    protected override void PlaySound(bool on) => Kit.PlayFx(on ? Clips.turn_on2 : Clips.turn_off);
-
     /// <summary>Lighting marks the stove lit; the pot on it follows the flame either way.</summary>
     protected override bool SetPanLit(bool lit)
     {

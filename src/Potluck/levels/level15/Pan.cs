@@ -256,12 +256,6 @@ public sealed class NutBatTatBep : PanStoveKnob
         finalPressOnce = true;
     }
 
-    protected override void PlaySound(bool on)
-    {
-        if (on) SoundManager.Play(s => s.turn_on2);
-        else SoundManager.Play(s => s.turn_off);
-    }
-
     protected override bool SetPanLit(bool lit)
     {
         if (chao == null) return false;

@@ -194,12 +194,6 @@ public sealed class NutBatTatBep : PanStoveKnob
         emojiWhenOff = false;
     }
 
-    protected override void PlaySound(bool on)
-    {
-        if (on) SoundManager.Play(s => s.turn_on2);
-        else SoundManager.Play(s => s.turn_off);
-    }
-
     protected override bool SetPanLit(bool lit)
     {
         if (chao == null) return false;

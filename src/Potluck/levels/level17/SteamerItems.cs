@@ -301,12 +301,6 @@ public sealed class NutBatTatBep1 : PanStoveKnob
 
     public NutBatTatBep1() => finalPressOnce = true;
 
-    protected override void PlaySound(bool on)
-    {
-        if (on) SoundManager.Play(s => s.turn_on2);
-        else SoundManager.Play(s => s.turn_off);
-    }
-
     protected override bool SetPanLit(bool lit)
     {
         if (napNoiHap == null) return false;
