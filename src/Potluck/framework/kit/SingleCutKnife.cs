@@ -8,9 +8,8 @@ namespace Potluck;
 /// pose and plays its cut; at the event "CatDoc" the ingredient takes the cut state, and at "ForceMove" the knife
 /// flies home, used up (state None) unless its level keeps it.
 /// </summary>
-public class SingleCutKnife : IngredientDrag
+public class SingleCutKnife : BladeKnife
 {
-    public SkeletonRenderer? skeletonDao;
     public string CatDoc = "CatDoc";
     public string IdleThangDung = "IdleThangDung";
     public string IdleThangDungToDoc = "IdleThangDungToDoc";
@@ -29,28 +28,11 @@ public class SingleCutKnife : IngredientDrag
     {
         base.OnAwake();
         sliceSound ??= Kit.Clip(Runtime, "chop");
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnKnifeEvent;
     }
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (skeletonDao != null && !skeletonDao.IsDestroyed) skeletonDao.Tracks.EventReached -= OnKnifeEvent;
-    }
+    protected override string CarriedPose => IdleThangDungToDoc;
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        skeletonDao?.Tracks.Play(0, IdleThangDungToDoc);
-    }
-
-    public override void OnEndDrag()
-    {
-        base.OnEndDrag();
-        if (isCorrectPos) return;
-        skeletonDao?.Tracks.Clear(0);
-        skeletonDao?.Tracks.Play(0, IdleThangDung);
-    }
+    protected override string RestingPose => IdleThangDung;
 
     public override void OnMouseIngredientUp() => ReleaseOnto(Slice, when: ingredient => ingredient.objectID == cuttableState);
 
@@ -69,7 +51,7 @@ public class SingleCutKnife : IngredientDrag
         });
     }
 
-    void OnKnifeEvent(Playback playback, AnimationEvent e)
+    protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
         if (e.Name == "CatDoc" && ingredientCache != null)
         {

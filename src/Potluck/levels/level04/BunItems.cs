@@ -179,40 +179,17 @@ public sealed class LoTuongOt : SqueezeBottle
 /// The bread knife: dropped on the bun on the board it cuts once; the cut shows on the bun at the animation's
 /// "ForceMove", as the knife, used up, goes home.
 /// </summary>
-public sealed class DaoCatBanh : IngredientDrag
+public sealed class DaoCatBanh : BladeKnife
 {
-    public SkeletonRenderer? skeletonDao;
     public string CatNgang = "CatNgang", IdleNgang = "IdleNgang", IdleNgangToDoc = "IdleNgangToDoc";
     /// <summary>Where the knife stands for the cut, from the bun's centre.</summary>
     public Vector3 posThai;
     public IngredientDrag? ingredientCache;
     public ParticleEmitter? parCat;
 
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnKnifeEvent;
-    }
+    protected override string CarriedPose => IdleNgangToDoc;
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (skeletonDao != null && !skeletonDao.IsDestroyed) skeletonDao.Tracks.EventReached -= OnKnifeEvent;
-    }
-
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        skeletonDao?.Tracks.Play(0, IdleNgangToDoc);
-    }
-
-    public override void OnEndDrag()
-    {
-        base.OnEndDrag();
-        if (isCorrectPos || skeletonDao == null) return;
-        skeletonDao.Tracks.Clear(0);
-        skeletonDao.Tracks.Play(0, IdleNgang);
-    }
+    protected override string RestingPose => IdleNgang;
 
     public override void OnMouseIngredientUp() => ReleaseOnto(Cut);
 
@@ -230,7 +207,7 @@ public sealed class DaoCatBanh : IngredientDrag
         });
     }
 
-    void OnKnifeEvent(Playback playback, AnimationEvent e)
+    protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
         if (e.Name != "ForceMove" || ingredientCache == null) return;
         var bun = ingredientCache;

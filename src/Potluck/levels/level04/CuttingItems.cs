@@ -122,9 +122,8 @@ public sealed class DuaChuot : ChoppedVegetable
 /// dropped on a sliced one it chops it six times on its own, stepping along the vegetable, and comes home with the
 /// happy emoji. The cuts land at its animation's events. It is never used up.
 /// </summary>
-public sealed class Dao : IngredientDrag
+public sealed class Dao : BladeKnife
 {
-    public SkeletonRenderer? skeletonDao;
     public string Bam = "Bam", CatDoc = "CatDoc", CatNgang = "CatNgang", IdleNgang = "IdleNgang", IdleNgangToDoc = "IdleNgangToDoc";
     /// <summary>Where the knife stands for a slice, from the vegetable's centre.</summary>
     public Vector3 posThai;
@@ -142,28 +141,11 @@ public sealed class Dao : IngredientDrag
         base.OnAwake();
         offsetMoveHanhTay = new Vector3((endPosXHanhTay - startPosXHanhTay) / 5f, 0, 0);
         offsetMoveDuaChuot = new Vector3((endPosXDuaChuot - startPosXDuaChuot) / 5f, 0, 0);
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnKnifeEvent;
     }
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (skeletonDao != null && !skeletonDao.IsDestroyed) skeletonDao.Tracks.EventReached -= OnKnifeEvent;
-    }
+    protected override string CarriedPose => IdleNgangToDoc;
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        skeletonDao?.Tracks.Play(0, IdleNgangToDoc);
-    }
-
-    public override void OnEndDrag()
-    {
-        base.OnEndDrag();
-        if (isCorrectPos || skeletonDao == null) return;
-        skeletonDao.Tracks.Clear(0);
-        skeletonDao.Tracks.Play(0, IdleNgang);
-    }
+    protected override string RestingPose => IdleNgang;
 
     public override void OnMouseIngredientUp() => ReleaseOnto(Settle, emojiOverNothing: false, goHome: _ => GoHome());
 
@@ -224,7 +206,7 @@ public sealed class Dao : IngredientDrag
         ResetSortingGroup(true);
     }
 
-    void OnKnifeEvent(Playback playback, AnimationEvent e)
+    protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
         switch (e.Name)
         {

@@ -150,14 +150,13 @@ public sealed class ToiDaThai : IngredientDrag
 /// The knife of the preparation scene: dropped on the potato or the garlic bulb it slices once and goes home;
 /// dropped on the peeled garlic half it crushes it, once by itself and twice more on a press each.
 /// </summary>
-public sealed class Dao : IngredientDrag
+public sealed class Dao : BladeKnife
 {
     public static readonly Vector2[] PathNormal =
         { new(-1.371727f, 0.5950594f), new(-1.391988f, -0.1991951f), new(1.577788f, -0.1886551f), new(1.568067f, 0.6477597f) };
     public static readonly Vector2[] PathMove =
         { new(1.427275f, 1.641288f), new(-1.011541f, 1.662275f), new(-0.949464f, -1.112597f), new(1.391431f, -1.172949f) };
 
-    public SkeletonRenderer? skeletonDao;
     public string Thai = "Thai", Idle = "Idle", Move = "Move", Dap = "Dap";
     public Vector3 posThai, posDap;
     public IngredientDrag? ingredientCache;
@@ -167,33 +166,19 @@ public sealed class Dao : IngredientDrag
     public ParticleEmitter? parSlice;
     public readonly ColliderPathSwap paths = new(PathNormal, PathMove);
 
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnAnimationEvent;
-    }
+    protected override string CarriedPose => Move;
 
-    protected override void OnDestroyed()
-    {
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached -= OnAnimationEvent;
-        base.OnDestroyed();
-    }
+    protected override string RestingPose => Idle;
 
     public override void OnStartDrag()
     {
         base.OnStartDrag();
-        skeletonDao?.Tracks.Play(0, Move);
         ColliderPathSwap.Use(this, PathMove);
     }
 
     public override void OnEndDrag()
     {
         base.OnEndDrag();
-        if (!isCorrectPos)
-        {
-            skeletonDao?.Tracks.Clear(0);
-            skeletonDao?.Tracks.Play(0, Idle);
-        }
         ColliderPathSwap.Use(this, PathNormal);
     }
 
@@ -226,7 +211,7 @@ public sealed class Dao : IngredientDrag
         FlyHomeQuietly();
     }
 
-    void OnAnimationEvent(Playback playback, AnimationEvent e)
+    protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
         switch (e.Name)
         {

@@ -69,11 +69,7 @@ public sealed class Chao : IngredientDrag
 
     public void StopBoSoi() => audioSource?.Stop();
 
-    void Then(string animation, Action done)
-    {
-        if (skeletonAnim == null) done();
-        else skeletonAnim.Tracks.Play(0, animation).Completed += _ => done();
-    }
+    void Then(string animation, Action done) => Kit.PlayThen(skeletonAnim, 0, animation, done);
 }
 
 /// <summary>
@@ -202,9 +198,8 @@ public sealed class Thit2 : IngredientDrag
 /// The steak knife: dropped on the steak on the board it cuts once by itself and once more on each press, stepping
 /// along the steak, and after the sixth cut it goes home.
 /// </summary>
-public sealed class Dao1 : IngredientDrag
+public sealed class Dao1 : BladeKnife
 {
-    public SkeletonRenderer? skeletonDao;
     public string Thai = "Thai", IdleDoc = "Idle", Move = "Move";
     public Vector3 posThai;
     public IngredientDrag? ingredientCache;
@@ -218,28 +213,11 @@ public sealed class Dao1 : IngredientDrag
     {
         base.OnAwake();
         offsetMove = new Vector3((endPosX - startPosX) / maxCountBam, 0, 0);
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnAnimationEvent;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached -= OnAnimationEvent;
-        base.OnDestroyed();
-    }
+    protected override string CarriedPose => Move;
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        skeletonDao?.Tracks.Play(0, Move);
-    }
-
-    public override void OnEndDrag()
-    {
-        base.OnEndDrag();
-        if (isCorrectPos) return;
-        skeletonDao?.Tracks.Clear(0);
-        skeletonDao?.Tracks.Play(0, IdleDoc);
-    }
+    protected override string RestingPose => IdleDoc;
 
     public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
@@ -256,7 +234,7 @@ public sealed class Dao1 : IngredientDrag
         FlyHomeQuietly();
     }
 
-    void OnAnimationEvent(Playback playback, AnimationEvent e)
+    protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
         if (e.Name == "Thai")
         {

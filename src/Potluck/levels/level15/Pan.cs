@@ -149,15 +149,7 @@ public sealed class Chao : IngredientDrag
         });
     }
 
-    void Play(int track, string animation, Action then)
-    {
-        if (skeletonAnim == null)
-        {
-            then();
-            return;
-        }
-        skeletonAnim.Tracks.Play(track, animation).Completed += _ => then();
-    }
+    void Play(int track, string animation, Action then) => Kit.PlayThen(skeletonAnim, track, animation, then);
 
     void Loop(int track, string animation) => skeletonAnim?.Tracks.Play(track, animation, true);
 

@@ -58,12 +58,7 @@ public sealed class Chao : IngredientDrag
     void Step(int track, string animation, Action done)
     {
         if (collier != null) collier.Enabled = false;
-        if (skeletonAnim == null)
-        {
-            done();
-            return;
-        }
-        skeletonAnim.Tracks.Play(track, animation).Completed += _ => done();
+        Kit.PlayThen(skeletonAnim, track, animation, done);
     }
 
     void Open()
