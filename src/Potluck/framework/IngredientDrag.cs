@@ -119,6 +119,18 @@ public class IngredientDrag : Component
         else Node.Rotate(oldRotate, 0.5f);
     }
 
+    /// <summary>
+    /// Takes its place on a target: no longer draggable, placed, and under the target, which becomes its home
+    /// parent. Where it moves inside the target is the caller's.
+    /// </summary>
+    protected void SettleUnder(IngredientDrag target)
+    {
+        isCanDrag = false;
+        isCorrectPos = true;
+        Node.SetParent(target.Node, true);
+        parrentCache = target.Node;
+    }
+
     /// <summary>Whether the item has a home parent to go back under.</summary>
     protected bool HasHome => parrentCache != null && !parrentCache.IsDestroyed;
 

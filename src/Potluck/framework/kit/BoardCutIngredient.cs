@@ -63,10 +63,7 @@ public class BoardCutIngredient : MaskCutIngredient
     void Take(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
     }
 
     void LayOnBoard(IngredientDrag board)

@@ -51,10 +51,7 @@ public class DropOnTargetItem : IngredientDrag
     {
         OnPlacing(target);
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         var to = SlotFor(target);
         if (placeDuration <= 0f)
         {

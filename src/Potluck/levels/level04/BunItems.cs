@@ -21,10 +21,7 @@ public sealed class BanhMi : SpawnedItem
     void LayOnBoard(IngredientDrag board)
     {
         ingredientCache = board;
-        Node.SetParent(board.Node, true);
-        parrentCache = board.Node;
-        isCanDrag = false;
-        isCorrectPos = true;
+        SettleUnder(board);
         if (collier != null) collier.Enabled = false;
         Node.MoveLocal(posInThot, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -108,10 +105,7 @@ public abstract class Topping : SpawnedItem
     void LayOn(IngredientDrag bun)
     {
         ingredientCache = bun;
-        Node.SetParent(bun.Node, true);
-        parrentCache = bun.Node;
-        isCanDrag = false;
-        isCorrectPos = true;
+        SettleUnder(bun);
         if (collier != null) collier.Enabled = false;
         Node.MoveLocal(posInThot, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {

@@ -38,10 +38,7 @@ public abstract class ChoppedVegetable : SpawnedItem
 
     void Settle(IngredientDrag target)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         if (DirectorCollider != null) DirectorCollider.Enabled = false;
         if (target.objectID != ID.Lv4_Thot) return;
         Node.MoveLocal(posInThot, 0.3f).WithId(Node.InstanceId).OnComplete(() =>

@@ -173,10 +173,7 @@ public sealed class XucXich : IngredientDrag
 
     void Boil(IngredientDrag pot)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(pot.Node, true);
-        parrentCache = pot.Node;
+        SettleUnder(pot);
         oldPos = posInNoi;
         ResetSortingGroup(true);
         if (collier != null) collier.Enabled = false;

@@ -37,10 +37,7 @@ public sealed class Noi : IngredientDrag
     void IntoBasin(IngredientDrag basin)
     {
         ingredientCache = basin;
-        Node.SetParent(basin.Node, true);
-        parrentCache = basin.Node;
-        isCanDrag = false;
-        isCorrectPos = true;
+        SettleUnder(basin);
         Node.MoveLocal(posInChau, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlayFx(Clips.place_metal);
@@ -221,10 +218,7 @@ public sealed class VungNoi : IngredientDrag
 
     void PutOn(Noi pot, Action settled)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(pot.Node, true);
-        parrentCache = pot.Node;
+        SettleUnder(pot);
         Node.MoveLocal(posInNoi, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlayFx(Clips.lid_on_the_pot);
@@ -323,10 +317,7 @@ public sealed class KhoaiDaThai : IngredientDrag
     void IntoPot(IngredientDrag target)
     {
         ingredientCache = target;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
-        isCanDrag = false;
-        isCorrectPos = true;
+        SettleUnder(target);
         Node.MoveLocal(posInNoi, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlayFx(Clips.place);

@@ -23,10 +23,7 @@ public sealed class Chao : IngredientDrag
     void OntoStove(IngredientDrag stove)
     {
         ingredientCache = stove;
-        Node.SetParent(stove.Node, true);
-        parrentCache = stove.Node;
-        isCanDrag = false;
-        isCorrectPos = true;
+        SettleUnder(stove);
         Node.MoveLocal(localPosInBep, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlayFx(Clips.place_metal);
@@ -298,10 +295,7 @@ public sealed class NapHopNhua : IngredientDrag
 
     void CloseBox(HopNhua box)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(box.Node, true);
-        parrentCache = box.Node;
+        SettleUnder(box);
         if (collier != null) collier.Enabled = false;
         Node.MoveLocal(posInHop, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -346,10 +340,7 @@ public sealed class Khoai2 : IngredientDrag
 
     void PutInto(IngredientDrag target)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         if (collier != null) collier.Enabled = false;
         if (target.objectID == ID.Lv7_Hop && target is HopNhua box)
         {

@@ -51,10 +51,7 @@ public abstract class Filling : IngredientDrag
     void PlaceOn(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         if (target.objectID == ID.Lv9_Thot) LayOnBoard(target);
         else if (target.objectID == ID.Lv9_Dia) LayOnPlate(target);
     }

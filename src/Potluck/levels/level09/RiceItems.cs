@@ -29,10 +29,7 @@ public sealed class RuotComDien : IngredientDrag
     void PlaceOn(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         if (target.objectID == ID.Lv7_ChauRua)
         {
             Node.MoveLocal(posInChau, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
@@ -203,10 +200,7 @@ public sealed class VungNoiComDien : IngredientDrag
     void PlaceOn(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         Node.MoveLocal(posInNoi, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlayFx(ControlTween.THIS?.Sounds?.place);

@@ -270,10 +270,7 @@ public sealed class KhoaiTayThai : IngredientDrag
 
     void IntoPan(IngredientDrag pan, bool boiled)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(pan.Node, true);
-        parrentCache = pan.Node;
+        SettleUnder(pan);
         Node.MoveLocal(posInChao, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             if (boiled)

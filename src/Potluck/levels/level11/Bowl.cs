@@ -165,10 +165,7 @@ public sealed class XaLachThai : IngredientDrag
     void SettleInto(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             target.Complete(ID.Lv11_XaLachDaThai);

@@ -106,10 +106,7 @@ public sealed class UcGa : IngredientDrag
     {
         SoundManager.Play(s => s.place);
         ingredientCache = fryer;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(fryer.Node, true);
-        parrentCache = fryer.Node;
+        SettleUnder(fryer);
         oldPos = InBasket;
         Node.LocalPosition = InBasket;
         Node.LocalEuler = Vector3.Zero;

@@ -189,10 +189,7 @@ public class Topping : IngredientDrag
     void Settle(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         var given = objectID;
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -261,10 +258,7 @@ public sealed class BanhFake : IngredientDrag
     void Serve(IngredientDrag plate)
     {
         ingredientCache = plate;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(plate.Node, true);
-        parrentCache = plate.Node;
+        SettleUnder(plate);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             objBanhCatTrenThot?.SetActive(false);

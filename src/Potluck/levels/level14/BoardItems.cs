@@ -38,10 +38,7 @@ public abstract class BoardIngredient : SpawnedItem
         else
         {
             ingredientCache = target;
-            isCanDrag = false;
-            isCorrectPos = true;
-            Node.SetParent(target.Node, true);
-            parrentCache = target.Node;
+            SettleUnder(target);
         }
     }, emojiOverNothing: false);
 

@@ -231,10 +231,7 @@ public sealed class NapNoiHap : IngredientDrag
     void PutOn(IngredientDrag steamer)
     {
         ingredientCache = steamer;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(steamer.Node, true);
-        parrentCache = steamer.Node;
+        SettleUnder(steamer);
         Node.MoveLocal(posInNoiHap, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             isDayNap = true;
