@@ -181,10 +181,7 @@ public sealed class Muoi : IngredientDrag
 
     void SetIntoPot(IngredientDrag pot)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(pot.Node, true);
-        parrentCache = pot.Node;
+        SettleUnder(pot);
         Node.MoveLocal(posInXoong, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
             ResetSortingGroup(true);
@@ -270,11 +267,8 @@ public class RawFood : IngredientDrag
 
     void IntoLadle(Muoi ladle)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
+        SettleUnder(ladle);
         if (collier != null) collier.Enabled = false;
-        Node.SetParent(ladle.Node, true);
-        parrentCache = ladle.Node;
         ladle.food = this;
         Node.MoveLocal(posInThia, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {

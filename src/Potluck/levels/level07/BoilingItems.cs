@@ -53,11 +53,8 @@ public sealed class Noi : IngredientDrag
     void OntoStove(IngredientDrag stove)
     {
         ingredientCache = stove;
-        Node.SetParent(stove.Node, true);
-        parrentCache = stove.Node;
+        SettleUnder(stove);
         if (stove.collier != null) stove.collier.Enabled = false;
-        isCanDrag = false;
-        isCorrectPos = true;
         Node.MoveLocal(posInBep, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             isNoiTrongChau = false;
@@ -389,11 +386,8 @@ public sealed class Giay : IngredientDrag
     void LineThePlate(IngredientDrag plate)
     {
         ingredientCache = plate;
-        Node.SetParent(plate.Node, true);
-        parrentCache = plate.Node;
+        SettleUnder(plate);
         if (collier != null) collier.Enabled = false;
-        isCanDrag = false;
-        isCorrectPos = true;
         Node.MoveLocal(posInThot, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlayFx(Clips.place);
