@@ -85,3 +85,22 @@ public abstract class PanStoveKnob : Component
     /// <summary>The level's next step after the final turn-off.</summary>
     protected abstract void TurnedOffForGood();
 }
+
+/// <summary>A pan that its stove knob tells whether the flame under it is lit.</summary>
+public interface IStovePan
+{
+    bool FlameLit { set; }
+}
+
+/// <summary>A pan stove knob whose pan only needs to know whether its flame is lit.</summary>
+public abstract class PanStoveKnob<TPan> : PanStoveKnob where TPan : class, IStovePan
+{
+    public TPan? chao;
+
+    protected override bool SetPanLit(bool lit)
+    {
+        if (chao == null) return false;
+        chao.FlameLit = lit;
+        return true;
+    }
+}

@@ -8,13 +8,15 @@ namespace Potluck.Level10;
 /// back empty, and oil, garlic, tomato, beef, the boiled potatoes, celery and onion go in, each step playing its
 /// animation and giving the pan its next state. The order comes from the level's pairs, not from here.
 /// </summary>
-public sealed class Chao : DropOnTargetItem
+public sealed class Chao : DropOnTargetItem, IStovePan
 {
     public Vector3 posInChao;
     public SkeletonRenderer? skeletonAnim;
     public ParticleEmitter? parSmoke;
     public CookTimer? skeletonTime;
     public bool isBepBat;
+
+    bool IStovePan.FlameLit { set => isBepBat = value; }
     public bool isNoiCoNuoc;
     public NutBatTatBep? nutBatTatBep;
     public string idle = "Idle", step1 = "Step1", step1Idle = "Step1Idle", step3 = "Step3", step3Idle = "Step3Idle",
@@ -202,16 +204,8 @@ public sealed class Chao : DropOnTargetItem
 /// boil and locks it; once the last stir sets <see cref="isCanOff"/>, a press turns the stove off for good and
 /// changes scene.
 /// </summary>
-public sealed class NutBatTatBep : PanStoveKnob
+public sealed class NutBatTatBep : PanStoveKnob<Chao>
 {
-    public Chao? chao;
-
-    protected override bool SetPanLit(bool lit)
-    {
-        if (chao == null) return false;
-        chao.isBepBat = lit;
-        return true;
-    }
 
     protected override bool PanReadyToCook => chao!.isNoiCoNuoc;
 

@@ -21,11 +21,13 @@ static class Sizzle
 /// The pan on the stove: butter in and the stove on, in either order, melt the butter; the fried steak leaving
 /// for the board makes room for the vegetables; the sauce is its last step.
 /// </summary>
-public sealed class Chao : IngredientDrag
+public sealed class Chao : IngredientDrag, IStovePan
 {
     public SkeletonRenderer? skeletonAnim;
     public string themBo = "ThemBo", boTan = "BoTan", boSoi = "BoSoi", themNuocSot = "ThemNuocSot";
     public bool isBepBat, isChaoCoBo;
+
+    bool IStovePan.FlameLit { set => isBepBat = value; }
     public NutBatTatBep? nutBatTatBep;
 
     public override void Complete(ID ingredientResult)
@@ -76,16 +78,8 @@ public sealed class Chao : IngredientDrag
 /// The stove knob: it toggles the flame until the butter melts, stays closed while the steak and vegetables cook,
 /// and its last press turns the stove off for good and ends the frying scene.
 /// </summary>
-public sealed class NutBatTatBep : PanStoveKnob
+public sealed class NutBatTatBep : PanStoveKnob<Chao>
 {
-    public Chao? chao;
-
-    protected override bool SetPanLit(bool lit)
-    {
-        if (chao == null) return false;
-        chao.isBepBat = lit;
-        return true;
-    }
 
     protected override bool PanReadyToCook => chao!.isChaoCoBo;
 

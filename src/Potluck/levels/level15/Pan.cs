@@ -9,12 +9,14 @@ namespace Potluck.Level15;
 /// in the last scene the chili and the leek. Each accepted delivery closes the pan until its step has played,
 /// so it takes one at a time; the order comes from the level's pairs.
 /// </summary>
-public sealed class Chao : IngredientDrag
+public sealed class Chao : IngredientDrag, IStovePan
 {
     public SkeletonRenderer? skeletonAnim;
     public ParticleEmitter? parSmoke;
     public CookTimer? skeletonTime;
     public bool isBepBat;
+
+    bool IStovePan.FlameLit { set => isBepBat = value; }
     public bool isNoiCoDau;
     public NutBatTatBep? nutBatTatBep;
     public string step1 = "step1", step1Idle = "step1Idle", step2 = "step2", step2Idle = "step2Idle", step3 = "step3",
@@ -239,20 +241,11 @@ public sealed class Chao : IngredientDrag
 /// The stove knob: before the heating it toggles the flame freely; turned on with oil in the pan it starts the
 /// heating and locks; once the broth has boiled one press turns the stove off for good and changes scene.
 /// </summary>
-public sealed class NutBatTatBep : PanStoveKnob
+public sealed class NutBatTatBep : PanStoveKnob<Chao>
 {
-    public Chao? chao;
-
     public NutBatTatBep()
     {
         finalPressOnce = true;
-    }
-
-    protected override bool SetPanLit(bool lit)
-    {
-        if (chao == null) return false;
-        chao.isBepBat = lit;
-        return true;
     }
 
     protected override bool PanReadyToCook => chao!.isNoiCoDau;
