@@ -29,17 +29,7 @@ public sealed class BatTron : PourContainer
 
     public override void Complete(ID ingredientResult)
     {
-        int index = Array.IndexOf(Ingredients, ingredientResult);
-        if (index < 0) return;
-        if (collier != null) collier.Enabled = false;
-        var layer = layers[index];
-        if (layer != null)
-        {
-            layer.SetActive(true);
-            layer.LocalScale = new Vector3(0.2f);
-            layer.ScaleTo(1f, settleSeconds);
-        }
-        Invoke(nameof(Settled), settleSeconds);
+        if (IngredientLayers.Show(this, Ingredients, layers, ingredientResult, settleSeconds)) Invoke(nameof(Settled), settleSeconds);
     }
 
     public void Settled()
