@@ -31,6 +31,22 @@ public class PourContainer : IngredientDrag
     /// <summary>Whether the collider goes off when it flies to the pour; a level that switches it itself clears this.</summary>
     public bool colliderOffInFlight = true;
 
+    public PourContainer() { }
+
+    /// <summary>
+    /// A level's container: its pour animation, when it completes the vessel and with what, the delay of its pour
+    /// sound (negative for none) and the animation event that completes it.
+    /// </summary>
+    protected PourContainer(string pourAnimation, PourCompletes completeAt, ID? completeWith = null, float soundDelay = 0.2f,
+        string completeEvent = "Appear")
+    {
+        Pour_Out = pourAnimation;
+        this.completeAt = completeAt;
+        this.completeWith = completeWith;
+        this.soundDelay = soundDelay;
+        this.completeEvent = completeEvent;
+    }
+
     public override void OnAwake()
     {
         base.OnAwake();
@@ -119,13 +135,7 @@ public class LoHatTieu : PourContainer
 {
     public Vector3 emojiPosition;
 
-    public LoHatTieu()
-    {
-        Pour_Out = "Shake";
-        completeAt = PourCompletes.AtEvent;
-        completeEvent = "HatTieuXuatHien";
-        soundDelay = 0f;
-    }
+    public LoHatTieu() : base("Shake", PourCompletes.AtEvent, soundDelay: 0f, completeEvent: "HatTieuXuatHien") { }
 
     protected override void OnPourArrived()
     {

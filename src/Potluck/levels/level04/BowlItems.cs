@@ -120,12 +120,7 @@ public sealed class MuTat : SqueezeBottle
 /// <summary>The bowl of oil, poured into the mixing bowl.</summary>
 public sealed class BatDau : PourContainer
 {
-    public BatDau()
-    {
-        Pour_Out = "Pour_Out";
-        soundDelay = 0f;
-        completeWith = ID.Lv4_BatStep4;
-    }
+    public BatDau() : base("Pour_Out", PourCompletes.AtStart, ID.Lv4_BatStep4, soundDelay: 0f) { }
 }
 
 /// <summary>

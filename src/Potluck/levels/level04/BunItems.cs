@@ -94,11 +94,19 @@ public abstract class Topping : SpawnedItem
 {
     public Vector3 posInThot;
 
-    protected abstract ID Gives { get; }
-    protected abstract AudioClip? Sound { get; }
+    readonly ID gives;
+    readonly Func<ControlTween, AudioClip?> sound;
     /// <summary>Its draw order on the bun; none keeps its own, with its collider back on.</summary>
-    protected abstract int? OrderOnBun { get; }
-    protected abstract Collider? Source { get; }
+    readonly int? orderOnBun;
+    readonly Func<ControlTween, Collider?> source;
+
+    protected Topping(ID gives, Func<ControlTween, AudioClip?> sound, int? orderOnBun, Func<ControlTween, Collider?> source)
+    {
+        this.gives = gives;
+        this.sound = sound;
+        this.orderOnBun = orderOnBun;
+        this.source = source;
+    }
 
     public override void OnMouseIngredientUp() => ReleaseOnto(LayOn, emojiOverNothing: false);
 
@@ -109,50 +117,41 @@ public abstract class Topping : SpawnedItem
         if (collier != null) collier.Enabled = false;
         Node.MoveLocal(posInThot, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            ControlTween.THIS?.PlaySoundFX(Sound);
-            if (OrderOnBun is { } order)
+            if (ControlTween.THIS is { } director)
+            {
+                director.PlaySoundFX(sound(director));
+                if (source(director) is { } spawner) spawner.Enabled = false;
+            }
+            if (orderOnBun is { } order)
             {
                 SetSortingOrder(order);
                 if (sortingGroup != null) sortingGroup.SortAtRoot = false;
             }
-            if (Source != null) Source.Enabled = false;
-            bun.Complete(Gives);
+            bun.Complete(gives);
             objectID = ID.None;
-            if (OrderOnBun == null) ResetSortingGroup(true);
+            if (orderOnBun == null) ResetSortingGroup(true);
         });
     }
 }
 
 public sealed class RoXaLach : Topping
 {
-    protected override ID Gives => ID.Lv4_BanhMiCoXaLach;
-    protected override AudioClip? Sound => ControlTween.THIS?.clips.placeVegestable;
-    protected override int? OrderOnBun => null;
-    protected override Collider? Source => ControlTween.THIS?.pollySpawnXaLach;
+    public RoXaLach() : base(ID.Lv4_BanhMiCoXaLach, d => d.clips.placeVegestable, null, d => d.pollySpawnXaLach) { }
 }
 
 public sealed class DiaHanhRan : Topping
 {
-    protected override ID Gives => ID.Lv4_BanhMiCoHanhTay;
-    protected override AudioClip? Sound => ControlTween.THIS?.clips.pop3;
-    protected override int? OrderOnBun => 1;
-    protected override Collider? Source => ControlTween.THIS?.pollySpawnHanhRan;
+    public DiaHanhRan() : base(ID.Lv4_BanhMiCoHanhTay, d => d.clips.pop3, 1, d => d.pollySpawnHanhRan) { }
 }
 
 public sealed class DiaDuaChuot : Topping
 {
-    protected override ID Gives => ID.Lv4_BanhMiCoDuaChuot;
-    protected override AudioClip? Sound => ControlTween.THIS?.clips.pop3;
-    protected override int? OrderOnBun => 2;
-    protected override Collider? Source => ControlTween.THIS?.pollySpawnDuaChuot;
+    public DiaDuaChuot() : base(ID.Lv4_BanhMiCoDuaChuot, d => d.clips.pop3, 2, d => d.pollySpawnDuaChuot) { }
 }
 
 public sealed class DiaXucXich : Topping
 {
-    protected override ID Gives => ID.Lv4_BanhMiCoXucXich;
-    protected override AudioClip? Sound => ControlTween.THIS?.clips.pop3;
-    protected override int? OrderOnBun => 3;
-    protected override Collider? Source => ControlTween.THIS?.pollySpawnXucXic;
+    public DiaXucXich() : base(ID.Lv4_BanhMiCoXucXich, d => d.clips.pop3, 3, d => d.pollySpawnXucXic) { }
 }
 
 /// <summary>The mustard bottle of the bun scene.</summary>

@@ -151,12 +151,7 @@ public sealed class HanhTayRan : IngredientDrag
 /// <summary>The bowl of water: poured into the emptied pot, which then comes to the boil.</summary>
 public sealed class BatNuoc : PourContainer
 {
-    public BatNuoc()
-    {
-        Pour_Out = "Pour_Out";
-        soundDelay = 0f;
-        completeWith = ID.Lv4_BatNuoc;
-    }
+    public BatNuoc() : base("Pour_Out", PourCompletes.AtStart, ID.Lv4_BatNuoc, soundDelay: 0f) { }
 }
 
 /// <summary>

@@ -120,12 +120,7 @@ public sealed class BinhNuoc : PourContainer
 {
     public Xoong? xoong;
 
-    public BinhNuoc()
-    {
-        Pour_Out = "Pour_Out";
-        soundDelay = 0f;
-        completeWith = ID.Lv6_XoongCoNuoc;
-    }
+    public BinhNuoc() : base("Pour_Out", PourCompletes.AtStart, ID.Lv6_XoongCoNuoc, soundDelay: 0f) { }
 
     public override void OnAwake()
     {

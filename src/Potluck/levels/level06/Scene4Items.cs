@@ -295,12 +295,7 @@ public sealed class BatBotMiso : SpoonSource { }
 /// </summary>
 public class PotPour : PourContainer
 {
-    public PotPour()
-    {
-        Pour_Out = "Pour_Out";
-        flightDuration = 0.1f;
-        soundDelay = 0f;
-    }
+    public PotPour() : base("Pour_Out", PourCompletes.AtStart, soundDelay: 0f) => flightDuration = 0.1f;
 
     public override void OnAwake()
     {

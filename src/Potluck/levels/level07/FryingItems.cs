@@ -129,13 +129,7 @@ public sealed class ChaiDauAn1 : PourContainer
     public string Idle_Oil = "Idle_Oil";
     public NutBatTatBep2? nutBatTatBep;
 
-    public ChaiDauAn1()
-    {
-        Pour_Out = "Pour_Out";
-        soundDelay = 0f;
-        completeAt = PourCompletes.AtStart;
-        completeWith = ID.Lv7_ChaoCoDau;
-    }
+    public ChaiDauAn1() : base("Pour_Out", PourCompletes.AtStart, ID.Lv7_ChaoCoDau, soundDelay: 0f) { }
 
     public Vector3 posInChao { get => pourPosition; set => pourPosition = value; }
 
@@ -310,13 +304,7 @@ public sealed class NapHopNhua : IngredientDrag
 /// <summary>The bowl of frying flour: pours into the box; the flour is in at the pour's "Appear".</summary>
 public sealed class BatBotChien : PourContainer
 {
-    public BatBotChien()
-    {
-        Pour_Out = "Pour_Out";
-        soundDelay = -1f;
-        completeAt = PourCompletes.AtEvent;
-        completeEvent = "Appear";
-    }
+    public BatBotChien() : base("Pour_Out", PourCompletes.AtEvent, soundDelay: -1f) { }
 
     public Vector3 posInhop { get => pourPosition; set => pourPosition = value; }
 }

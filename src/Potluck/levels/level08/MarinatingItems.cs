@@ -288,14 +288,7 @@ public sealed class LoHatTieu : PourContainer
 {
     public Collider? polyBatToi;
 
-    public LoHatTieu()
-    {
-        Pour_Out = "Shake";
-        completeAt = PourCompletes.AtEvent;
-        completeEvent = "HatTieuXuatHien";
-        completeWith = ID.Lv8_BatTronCoHatTieu;
-        soundDelay = -1f;
-    }
+    public LoHatTieu() : base("Shake", PourCompletes.AtEvent, ID.Lv8_BatTronCoHatTieu, -1f, "HatTieuXuatHien") { }
 
     public override void OnAwake()
     {

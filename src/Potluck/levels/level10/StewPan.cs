@@ -219,14 +219,7 @@ public sealed class NutBatTatBep : PanStoveKnob<Chao>
 /// <summary>The water bottle: pours once into the pan, the pan taking the water at the start of the pour, and flies home used up.</summary>
 public sealed class BinhNuoc : PourContainer
 {
-    public BinhNuoc()
-    {
-        Pour_Out = "Pour_Out";
-        completeAt = PourCompletes.AtStart;
-        completeWith = ID.Lv10_ChaoCoNuoc;
-        soundDelay = 0.2f;
-        colliderOffInFlight = false;
-    }
+    public BinhNuoc() : base("Pour_Out", PourCompletes.AtStart, ID.Lv10_ChaoCoNuoc) => colliderOffInFlight = false;
 
     public override void OnAwake()
     {

@@ -260,12 +260,6 @@ public sealed class NutBatTatBep : PanStoveKnob<Chao>
 /// <summary>A pour bowl: flies to its pouring place over the pan, pours, and flies home used up (state none).</summary>
 public sealed class BatGiaVi : PourContainer
 {
-    public BatGiaVi()
-    {
-        completeAt = PourCompletes.AtStart;
-        soundDelay = 0.2f;
-    }
-
     /// <summary>The pouring place in world space.</summary>
     public Vector3 posInNoi { get => pourPosition; set => pourPosition = value; }
 
