@@ -317,6 +317,20 @@ public class IngredientDrag : Component
         }
     }
 
+    /// <summary>
+    /// The contact of the tools that act on touch: each item newly touched while carried becomes the current
+    /// target whatever the pair, and when the pair is allowed <paramref name="touched"/> acts on it there and then.
+    /// </summary>
+    protected void ActOnTouch(Collider other, Action<IngredientDrag> touched)
+    {
+        if (!isDragging) return;
+        var item = other.Node.Get<IngredientDrag>();
+        if (item == null || !processedObjects.Add(item)) return;
+        currentTargetInteractive = item;
+        var manager = Manager;
+        if (manager != null && manager.recipeStep.IsCorrectInteractive(objectID, item.objectID)) touched(item);
+    }
+
     /// <summary>A contact ended: the target is kept while the item still touches any other item.</summary>
     protected virtual void OnTriggerExit(Collider other)
     {

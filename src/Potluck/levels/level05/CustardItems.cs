@@ -60,15 +60,11 @@ public sealed class Thia : IngredientDrag
         paths.Carried(this);
     }
 
-    public override void On_OntriggerEnter2D(Collider other)
+    public override void On_OntriggerEnter2D(Collider other) => ActOnTouch(other, PickUpYolk);
+
+    void PickUpYolk(IngredientDrag item)
     {
-        if (!isDragging) return;
-        var item = other.Node.Get<IngredientDrag>();
-        if (item == null || !processedObjects.Add(item)) return;
-        currentTargetInteractive = item;
-        var manager = Manager;
-        if (manager == null || ingredientLongDoTrung != null || item is not LongDoTrung yolk) return;
-        if (!manager.recipeStep.IsCorrectInteractive(objectID, item.objectID) || item.objectID != ID.Lv5_LongDoTrung) return;
+        if (ingredientLongDoTrung != null || item is not LongDoTrung yolk || item.objectID != ID.Lv5_LongDoTrung) return;
         ingredientLongDoTrung = yolk;
         trnTrungRan = yolk.Node;
         yolk.Node.SetParent(null, true);

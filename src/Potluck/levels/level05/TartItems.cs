@@ -138,15 +138,11 @@ public sealed class ThiaMucSot : IngredientDrag
         ColliderPathSwap.Use(this, pathMove);
     }
 
-    public override void On_OntriggerEnter2D(Collider other)
+    public override void On_OntriggerEnter2D(Collider other) => ActOnTouch(other, Scoop);
+
+    void Scoop(IngredientDrag item)
     {
-        if (!isDragging) return;
-        var item = other.Node.Get<IngredientDrag>();
-        if (item == null || !processedObjects.Add(item)) return;
-        currentTargetInteractive = item;
-        var manager = Manager;
-        if (isHaveSot || manager == null || item.objectID != ID.Lv5_BatSotTrung) return;
-        if (!manager.recipeStep.IsCorrectInteractive(objectID, item.objectID)) return;
+        if (isHaveSot || item.objectID != ID.Lv5_BatSotTrung) return;
         isHaveSot = true;
         numberMucSot++;
         skeletonThia?.Tracks.Play(0, "Idle_Sot");

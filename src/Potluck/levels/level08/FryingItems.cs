@@ -236,14 +236,10 @@ public sealed class GioChienGa : IngredientDrag
         ColliderPathSwap.Use(this, pathNormal);
     }
 
-    public override void On_OntriggerEnter2D(Collider other)
+    public override void On_OntriggerEnter2D(Collider other) => ActOnTouch(other, EmptyOnto);
+
+    void EmptyOnto(IngredientDrag item)
     {
-        if (!isDragging) return;
-        var item = other.Node.Get<IngredientDrag>();
-        if (item == null || !processedObjects.Add(item)) return;
-        currentTargetInteractive = item;
-        var manager = Manager;
-        if (manager == null || !manager.recipeStep.IsCorrectInteractive(objectID, item.objectID)) return;
         emptied.Clear();
         foreach (var child in Node.Children)
             if (child.ActiveInHierarchy && child.Get<DuiGa3>() is { } drumstick) emptied.Add(drumstick);

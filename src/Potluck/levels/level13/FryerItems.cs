@@ -174,17 +174,11 @@ public sealed class Kep : IngredientDrag
         trnMiTran.LocalEuler = Vector3.Zero;
     }
 
-    public override void On_OntriggerEnter2D(Collider other)
+    public override void On_OntriggerEnter2D(Collider other) => ActOnTouch(other, item =>
     {
-        if (!isDragging) return;
-        var item = other.Node.Get<IngredientDrag>();
-        if (item == null || !processedObjects.Add(item)) return;
-        currentTargetInteractive = item;
-        var manager = Manager;
-        if (manager == null || !manager.recipeStep.IsCorrectInteractive(objectID, item.objectID)) return;
         if (item.objectID == ID.Lv13_Thot && trnMiTran != null && !isMoveToDisk) LayDown();
         else if (item.objectID == ID.Lv13_GaChin && trnMiTran == null && item is UcGa chicken) PickUp(chicken);
-    }
+    });
 
     void PickUp(UcGa chicken)
     {
