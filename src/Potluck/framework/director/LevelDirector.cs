@@ -5,13 +5,15 @@ namespace Potluck;
 
 /// <summary>
 /// Base of every level's director (its <c>ControlTween</c>): registers with the level manager, holds the level's
-/// sound pool and ends the dish through <see cref="CompleteLevel"/>. A level sets the fields of its closing and
-/// adds its own scene changes (<see cref="SceneSlide"/>), counters (<see cref="StepCounter"/>) and opening
-/// (<see cref="IntroCutScene"/>).
+/// sound pool, keeps the display's first press back until the opening is over and ends the dish through
+/// <see cref="CompleteLevel"/>. A level sets the fields of its closing and adds its own scene changes
+/// (<see cref="SceneSlide"/>), counters (<see cref="StepCounter"/>) and opening (<see cref="IntroCutScene"/>).
 /// </summary>
 public abstract class LevelDirector : Component, ILevelDirector
 {
     public SoundManager? soundManager;
+    /// <summary>The level's opening; a level without one is open from the director's start.</summary>
+    public IntroCutScene? intro;
 
     /// <summary>
     /// The gate of <see cref="CompleteLevel"/>: exact K acts on the K-th call only (K 1: once), at-least K on every
@@ -30,9 +32,6 @@ public abstract class LevelDirector : Component, ILevelDirector
     /// <summary>Tweens the camera's size to 0.85 of itself over 1 s.</summary>
     public bool zoomAtEnd;
 
-    /// <summary>The sound pool of the level being played, when its director has one.</summary>
-    public static SoundManager? Sounds => (GameManager.THIS?.director as LevelDirector)?.soundManager;
-
     protected override void OnCreate()
     {
         if (GameManager.THIS != null) GameManager.THIS.director = this;
@@ -42,6 +41,35 @@ public abstract class LevelDirector : Component, ILevelDirector
     {
         if (GameManager.THIS != null && GameManager.THIS.director == this) GameManager.THIS.director = null;
     }
+
+    /// <summary>
+    /// Sealed so that no level can lose the opening's contract: without an opening the first press is allowed at
+    /// once and the camera transition enters; with one, the opening allows it when it ends.
+    /// </summary>
+    protected sealed override void OnStart()
+    {
+        if (intro == null)
+        {
+            AllowFirstPress();
+            Runtime.Transition.Enter();
+        }
+        StartLevel();
+    }
+
+    /// <summary>What the level does when its scene starts, after the opening's contract is settled.</summary>
+    protected virtual void StartLevel() { }
+
+    /// <summary>The opening is over: the display's next press shows it and starts the countdown.</summary>
+    public static void AllowFirstPress()
+    {
+        if (GameManager.THIS?.startTapScreen is { } display) display.isSkipCutSceneStart = true;
+    }
+
+    /// <summary>Whether the opening has been skipped or has ended by itself.</summary>
+    public bool isSkip => intro?.isSkip ?? false;
+
+    /// <summary>The skip button's action: ends the opening, once.</summary>
+    public void BtnSkip() => intro?.BtnSkip();
 
     /// <summary>
     /// Clears the drag lock after a scene change, but not behind an open time-out popup (the time has run out)

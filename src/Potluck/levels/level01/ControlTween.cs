@@ -21,10 +21,8 @@ public sealed class ControlTween : LevelDirector
     public Node? objNewPizza, trnPizzaBox, trnDoor;
     public Node? cutSceneEnd;
     public SkeletonRenderer? skeletonCharacterStart, skeletonCharacterEnd;
-    public IntroCutScene? intro;
     public bool isSot1Complete, isSot2Complete;
 
-    public bool isSkip => intro?.isSkip ?? false;
 
     /// <summary>The level's pool with its clips.</summary>
     public SoundManager? LevelSounds => soundManager as SoundManager;

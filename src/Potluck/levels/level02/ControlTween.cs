@@ -33,7 +33,6 @@ public sealed class ControlTween : LevelDirector
     public static ControlTween? THIS;
 
     public Level2Sounds? sounds;
-    public IntroCutScene? intro;
     public Node? trnBep, trnChao, trnKhayTrung, trnThia, trnDau, trnDiaKhuon, trnDiaTrung, trnTuongOt, trnDiaRau;
     public float cacheOrthoGraphicsSize;
     public Node? cutSceneStart, objDiaTrung;
@@ -41,7 +40,6 @@ public sealed class ControlTween : LevelDirector
     /// <summary>The stove phase's props have gone and the camera is on the plate.</summary>
     public bool isZoomed;
 
-    public bool IsSkip => intro?.isSkip ?? false;
 
     public ControlTween()
     {
@@ -64,7 +62,6 @@ public sealed class ControlTween : LevelDirector
         if (skeletonStartMama != null && !skeletonStartMama.IsDestroyed) skeletonStartMama.Tracks.EventReached -= HandleEvent;
     }
 
-    public void BtnSkip() => intro?.BtnSkip();
 
     /// <summary>The mother's closing event: the dish is on the table and the boy is happy.</summary>
     public void HandleEvent(Playback entry, AnimationEvent e)

@@ -33,7 +33,6 @@ public sealed class ControlTween : LevelDirector
     public static ControlTween? THIS;
 
     public Level3Clips clips = new();
-    public IntroCutScene? intro;
     public Node? trnScene1, trnScene2, trnScene3;
     // scene 1
     public Node? trnBep, trnBat, trnMuoi, trnThia, trnDiaDungMiSong, trnDiaDungMiTran;
@@ -47,7 +46,6 @@ public sealed class ControlTween : LevelDirector
     public SkeletonRenderer? skeletonBoyStar, skeletonGirlStart, skeletonCar;
     public Node? objMi;
 
-    public bool isSkip => intro?.isSkip ?? false;
 
     protected override void OnCreate()
     {
@@ -55,7 +53,7 @@ public sealed class ControlTween : LevelDirector
         completeGate = null;
     }
 
-    protected override void OnStart()
+    protected override void StartLevel()
     {
         THIS = this;
         if (intro != null) intro.OpeningOver += BatDau;
@@ -123,7 +121,6 @@ public sealed class ControlTween : LevelDirector
         if (intro != null) intro.Invoke(nameof(IntroCutScene.BtnSkip), 2f);
     }
 
-    public void BtnSkip() => intro?.BtnSkip();
 
     public void FXExit() => intro?.FXExit();
 

@@ -44,6 +44,7 @@ public sealed class ControlTween : LevelDirector
     public Collider? pollySpawnBanhMi, pollySpawnXucXic, pollySpawnHanhRan, pollySpawnXaLach, pollySpawnDuaChuot;
     public Node? trnKeDao, trnDiaHanhRan, trnRoBanhMi, trnRoXaLach, trnSotMuTat, trnTuongOt;
     public Node? trnDiaXucXich, trnDiaDuaChuot, trnBatDungSot;
+    /// <summary>Where the two baskets stand once the opening has brought them in.</summary>
     public static readonly Vector3 RoHanhIn = new(-1.26f, 3.15f, 0), RoDuaChuotIn = new(1.06f, 3.15f, 0);
 
     /// <summary>Vegetables chopped in the cutting scene; the second one locks dragging until the slide.</summary>
@@ -58,12 +59,6 @@ public sealed class ControlTween : LevelDirector
         completeGate = null;
     }
 
-    protected override void OnStart()
-    {
-        Runtime.Transition.Enter();
-        Invoke(nameof(StartPropsIn), 0.5f);
-    }
-
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
@@ -71,18 +66,6 @@ public sealed class ControlTween : LevelDirector
     }
 
     public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
-
-    /// <summary>The opening: the display may start, and the two baskets come in one after the other.</summary>
-    public void StartPropsIn()
-    {
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        GameManager.THIS?.ChuyenCanh();
-        var seq = Runtime.Tweens.CreateSequence();
-        if (trnRoHanh != null) seq.Then(trnRoHanh.Move(RoHanhIn, 1f));
-        if (trnRoDuaChuot != null) seq.Then(trnRoDuaChuot.Move(RoDuaChuotIn, 1f));
-        seq.OnComplete(ReleaseDragLock);
-    }
 
     public void InCreaseStepScene1()
     {

@@ -68,6 +68,11 @@ public static class Level4Scene
         BuildPot(director.trnScene2, director, art);
         BuildBowl(director.trnScene3, art);
         BuildBun(director.trnScene4, director, art);
+        var intro = directorNode.Add<IntroCutScene>();
+        intro.form = IntroForm.PropsIn;
+        intro.propsIn.Add((director.trnRoHanh!, ControlTween.RoHanhIn));
+        intro.propsIn.Add((director.trnRoDuaChuot!, ControlTween.RoDuaChuotIn));
+        director.intro = intro;
     }
 
     // ---- scene 1: cutting ----

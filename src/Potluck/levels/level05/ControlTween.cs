@@ -36,7 +36,6 @@ public sealed class ControlTween : LevelDirector
     public static readonly Vector3 BakedEmojiAt = new(2f, 2.78f, 0), ClosingEmojiAt = new(0.8f, 1.96f, 0);
 
     public Level5Clips clips = new();
-    public IntroCutScene? intro;
     public Node? cutSceneEnd;
     public SkeletonRenderer? skeletonGirlStart, skeletonBoyEnd;
     public Node? trnScene1, trnScene2, trnScene3, trnScene4;
@@ -55,7 +54,6 @@ public sealed class ControlTween : LevelDirector
     /// </summary>
     public readonly StepCounter numberCucBotThanhKhuon = new(4), numberCake = new(4), numberBanhChin = new(3);
 
-    public bool isSkip => intro?.isSkip ?? false;
 
     protected override void OnCreate()
     {
@@ -76,13 +74,11 @@ public sealed class ControlTween : LevelDirector
 
     public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
 
-    public void BtnSkip() => intro?.BtnSkip();
 
     /// <summary>The custard scene's props slide in: spoon and yolks from the left, the pours from the right, then the mat and the whisk.</summary>
     public void StartTween()
     {
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
+        AllowFirstPress();
         var right = new Vector3(10f, 0, 0);
         var seq = Runtime.Tweens.CreateSequence();
         foreach (var prop in new[] { trnthia, trnBatTrung }) MoveAt(seq, 0f, prop, right);

@@ -37,7 +37,6 @@ public sealed class ControlTween : LevelDirector
     public static ControlTween? THIS;
 
     public Level6Clips clips = new();
-    public IntroCutScene? intro;
     public Node? cutSceneEnd;
     public Node? objScene1, objXeng;
     public SpriteRenderer? sprChangeScene;
@@ -50,7 +49,6 @@ public sealed class ControlTween : LevelDirector
     readonly StepCounter scene2Lock = new(6, StepCounterForm.AtLeast);
     bool isScene1Done, isScene3Slid;
 
-    public bool isSkip => intro?.isSkip ?? false;
 
     protected override void OnCreate()
     {

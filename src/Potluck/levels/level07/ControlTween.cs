@@ -66,13 +66,6 @@ public sealed class ControlTween : LevelDirector
         zoomAtEnd = true;
     }
 
-    protected override void OnStart()
-    {
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        Runtime.Transition.Enter();
-    }
-
     protected override void OnDestroyed()
     {
         base.OnDestroyed();

@@ -60,13 +60,7 @@ public sealed class ControlTween : LevelDirector
         outroDelay = 2f;
     }
 
-    protected override void OnStart()
-    {
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        Runtime.Transition.Enter();
-        Invoke(nameof(StartTween), 0.5f);
-    }
+    protected override void StartLevel() => Invoke(nameof(StartTween), 0.5f);
 
     protected override void OnDestroyed()
     {

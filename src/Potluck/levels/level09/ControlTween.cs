@@ -41,13 +41,6 @@ public sealed class ControlTween : LevelDirector
         emojiAtEnd = true;
     }
 
-    protected override void OnStart()
-    {
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        Runtime.Transition.Enter();
-    }
-
     protected override void OnDestroyed()
     {
         base.OnDestroyed();

@@ -58,13 +58,7 @@ public sealed class ControlTween : LevelDirector
         emojiAtEnd = true;
     }
 
-    protected override void OnStart()
-    {
-        THIS = this;
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        Runtime.Transition.Enter();
-    }
+    protected override void StartLevel() => THIS = this;
 
     protected override void OnDestroyed()
     {

@@ -63,13 +63,6 @@ public sealed class ControlTween : LevelDirector
         emojiPosition = new Vector3(1.22f, -0.83f, 0);
     }
 
-    protected override void OnStart()
-    {
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        Runtime.Transition.Enter();
-    }
-
     protected override void OnDestroyed()
     {
         base.OnDestroyed();

@@ -48,7 +48,6 @@ public sealed class ControlTween : LevelDirector
     public SpriteRenderer? imgCutScene;
     public Node? btnSkip, cutSceneStart, cutSceneStart2, cutSceneEnd;
     public Node? trnMayBayFake, trnMayBay, trnGirl;
-    public bool isSkip;
     public Node? trnDao, trnThot, trnBatToi, trnDiaThit, trnDiaKimChi, trnDiaRau;
     public Node? trnScene1, trnScene2, trnScene3;
     public Chao? chao;
@@ -68,9 +67,14 @@ public sealed class ControlTween : LevelDirector
         THIS = this;
         base.OnCreate();
         completeGate = new StepCounter(2);
+        if (intro != null)
+        {
+            intro.Skipped += StopOpening;
+            intro.OpeningOver += StartTween;
+        }
     }
 
-    protected override void OnStart()
+    protected override void StartLevel()
     {
         soundManager?.PlaySoundFX(SoundManager.Current?.planFlying);
         if (trnMayBayFake != null)
@@ -86,7 +90,6 @@ public sealed class ControlTween : LevelDirector
             imgCutScene.Color = new Color(0, 0, 0, 0);
             Runtime.Tweens.CreateSequence().Wait(6f).Then(imgCutScene.Fade(1f, 0.5f)).WithId(Node.InstanceId).OnComplete(SecondPicture);
         }
-        Invoke(nameof(BtnSkip), 10f);
     }
 
     void SecondPicture()
@@ -103,27 +106,12 @@ public sealed class ControlTween : LevelDirector
         if (THIS == this) THIS = null;
     }
 
-    /// <summary>Ends the opening, once: the skip button, or by itself 10 s after the start.</summary>
-    public void BtnSkip()
+    /// <summary>At the skip the first picture goes at once and the fade to the second never comes.</summary>
+    void StopOpening()
     {
-        if (isSkip) return;
-        isSkip = true;
         Runtime.Tweens.Kill(Node.InstanceId);
-        CancelInvoke(nameof(BtnSkip));
         imgCutScene?.Node.SetActive(false);
         cutSceneStart?.SetActive(false);
-        soundManager?.StopAllSound();
-        Runtime.Transition.Exit();
-        Invoke(nameof(FXExit), 1f);
-    }
-
-    public void FXExit()
-    {
-        Runtime.Transition.Enter();
-        if (GameManager.THIS?.startTapScreen is { } display) display.isSkipCutSceneStart = true;
-        cutSceneStart2?.SetActive(false);
-        btnSkip?.SetActive(false);
-        StartTween();
     }
 
     /// <summary>The board's props slide 7.1 units into view, under the drag lock.</summary>

@@ -41,10 +41,8 @@ public sealed class ControlTween : LevelDirector
         zoomAtEnd = true;
     }
 
-    protected override void OnStart()
+    protected override void StartLevel()
     {
-        if (GameManager.THIS?.startTapScreen is { } display) display.isSkipCutSceneStart = true;
-        Runtime.Transition.Enter();
         if (tuiKem != null) propsOut.Add((tuiKem.Node, new Vector3(Away, 0, 0)));
         dish = trnKhayDung;
     }

@@ -50,7 +50,6 @@ public sealed class ControlTween : LevelDirector
 
     public const float Slide = 7.1f;
 
-    public IntroCutScene? intro;
     public Node? cutSceneEnd;
     public SkeletonRenderer? skeletonBoyEnd;
     /// <summary>The dish of the closing, raised into view there.</summary>
@@ -78,7 +77,7 @@ public sealed class ControlTween : LevelDirector
         emojiAtEnd = true;
     }
 
-    protected override void OnStart() => SoundManager.Play(s => s.pomu_sad);
+    protected override void StartLevel() => SoundManager.Play(s => s.pomu_sad);
 
     protected override void OnDestroyed()
     {
@@ -86,9 +85,7 @@ public sealed class ControlTween : LevelDirector
         if (THIS == this) THIS = null;
     }
 
-    public bool isSkip => intro?.isSkip ?? false;
 
-    public void BtnSkip() => intro?.BtnSkip();
 
     public void CheckLe_HatSen()
     {

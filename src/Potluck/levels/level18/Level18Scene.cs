@@ -53,7 +53,6 @@ public static class Level18Scene
         var director = directorNode.Add<ControlTween>();
         var sounds = SoundManager.Create(directorNode, runtime);
         director.soundManager = sounds;
-        directorNode.Add<IntroCutScene>().form = IntroForm.None;
         Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
 
         var kitchen = scene.Create("Kitchen");

@@ -19,7 +19,6 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
 
     public Node? btnSkip, cutSceneStart, cutSceneEnd;
     public SkeletonRenderer? skeletonGirlStart, skeletonGirlEnd, skeletonBoyEnd;
-    public bool isSkip;
     public Ngo? ngo;
     public Node? trnScene1, trnScene2;
     public Chao? chao;
@@ -45,9 +44,10 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
         base.OnCreate();
         completeGate = null;
         emojiAtEnd = true;
+        if (intro != null) intro.Skipped += () => CancelInvoke(nameof(ShowBongNgo));
     }
 
-    protected override void OnStart() => Invoke(nameof(ShowBongNgo), 3f);
+    protected override void StartLevel() => Invoke(nameof(ShowBongNgo), 3f);
 
     protected override void OnDestroyed()
     {
@@ -60,31 +60,7 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
     // ---- the opening ----
 
     /// <summary>The girl dreams of popcorn; the opening ends by itself 3 s later.</summary>
-    public void ShowBongNgo()
-    {
-        skeletonGirlStart?.Tracks.Play(0, "Lv23_Step2", true);
-        Invoke(nameof(BtnSkip), 3f);
-    }
-
-    /// <summary>The skip button and the timed end of the opening; acts once and leaves the effect sounds playing.</summary>
-    public void BtnSkip()
-    {
-        if (isSkip) return;
-        isSkip = true;
-        CancelInvoke(nameof(ShowBongNgo));
-        CancelInvoke(nameof(BtnSkip));
-        Runtime.Transition.Exit();
-        Invoke(nameof(FXExit), 1f);
-    }
-
-    public void FXExit()
-    {
-        cutSceneStart?.SetActive(false);
-        Runtime.Transition.Enter();
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        btnSkip?.SetActive(false);
-    }
+    public void ShowBongNgo() => skeletonGirlStart?.Tracks.Play(0, "Lv23_Step2", true);
 
     // ---- the counters and the moves ----
 

@@ -219,5 +219,11 @@ public static class Level23Scene
         director.skeletonGirlStart.Tracks.Play(0, "Lv23_Step1", true);
         director.cutSceneStart = opening;
         director.btnSkip = SkipButton(scene, director.BtnSkip);
+        var intro = director.Node.Add<IntroCutScene>();
+        intro.autoSkipDelay = 6f;
+        intro.stopsSounds = false;
+        intro.cutSceneStart = opening;
+        intro.btnSkip = director.btnSkip;
+        director.intro = intro;
     }
 }
