@@ -26,7 +26,6 @@ public sealed class Level2Sounds
 /// </summary>
 public sealed class ControlTween : LevelDirector
 {
-    public const float Away = 7.1f;
     /// <summary>Where the plate stands while it is dressed, and the camera's size then.</summary>
     public static readonly Vector3 PlatingPlace = new(0, 0.7f, 0);
 
@@ -77,13 +76,13 @@ public sealed class ControlTween : LevelDirector
     public void BatDau()
     {
         var seq = Runtime.Tweens.CreateSequence();
-        if (trnBep != null) seq.Then(trnBep.MoveY(trnBep.WorldPosition.Y - Away, 1f));
+        if (trnBep != null) seq.Then(trnBep.MoveY(trnBep.WorldPosition.Y - SceneSlide.SceneWidth, 1f));
         float at = seq.Duration;
-        if (trnChao != null) seq.At(at, trnChao.MoveX(trnChao.WorldPosition.X - Away, 0.5f));
-        if (trnKhayTrung != null) seq.At(at, trnKhayTrung.MoveX(trnKhayTrung.WorldPosition.X + Away, 0.7f));
-        if (trnDau != null) seq.At(at, trnDau.MoveX(trnDau.WorldPosition.X + Away, 0.9f));
-        if (trnThia != null) seq.At(at, trnThia.MoveX(trnThia.WorldPosition.X + Away, 0.9f));
-        if (trnDiaKhuon != null) seq.At(at, trnDiaKhuon.MoveY(trnDiaKhuon.WorldPosition.Y + Away, 0.9f));
+        if (trnChao != null) seq.At(at, trnChao.MoveX(trnChao.WorldPosition.X - SceneSlide.SceneWidth, 0.5f));
+        if (trnKhayTrung != null) seq.At(at, trnKhayTrung.MoveX(trnKhayTrung.WorldPosition.X + SceneSlide.SceneWidth, 0.7f));
+        if (trnDau != null) seq.At(at, trnDau.MoveX(trnDau.WorldPosition.X + SceneSlide.SceneWidth, 0.9f));
+        if (trnThia != null) seq.At(at, trnThia.MoveX(trnThia.WorldPosition.X + SceneSlide.SceneWidth, 0.9f));
+        if (trnDiaKhuon != null) seq.At(at, trnDiaKhuon.MoveY(trnDiaKhuon.WorldPosition.Y + SceneSlide.SceneWidth, 0.9f));
     }
 
     /// <summary>The stove is off for good: its props leave and the camera closes in on the plate.</summary>
@@ -92,19 +91,19 @@ public sealed class ControlTween : LevelDirector
         GameManager.THIS?.PlayEmoji(true);
         const float delay = 1f;
         var seq = Runtime.Tweens.CreateSequence().Wait(delay);
-        if (trnBep != null) seq.At(delay, trnBep.MoveY(trnBep.WorldPosition.Y + Away, 1f));
-        if (trnKhayTrung != null) seq.At(delay, trnKhayTrung.MoveX(trnKhayTrung.WorldPosition.X - Away, 1f));
-        if (trnDau != null) seq.At(delay, trnDau.MoveX(trnDau.WorldPosition.X - Away, 1f));
-        if (trnThia != null) seq.At(delay, trnThia.MoveX(trnThia.WorldPosition.X - Away, 1f));
-        if (trnDiaKhuon != null) seq.At(delay, trnDiaKhuon.MoveY(trnDiaKhuon.WorldPosition.Y - Away, 1f));
+        if (trnBep != null) seq.At(delay, trnBep.MoveY(trnBep.WorldPosition.Y + SceneSlide.SceneWidth, 1f));
+        if (trnKhayTrung != null) seq.At(delay, trnKhayTrung.MoveX(trnKhayTrung.WorldPosition.X - SceneSlide.SceneWidth, 1f));
+        if (trnDau != null) seq.At(delay, trnDau.MoveX(trnDau.WorldPosition.X - SceneSlide.SceneWidth, 1f));
+        if (trnThia != null) seq.At(delay, trnThia.MoveX(trnThia.WorldPosition.X - SceneSlide.SceneWidth, 1f));
+        if (trnDiaKhuon != null) seq.At(delay, trnDiaKhuon.MoveY(trnDiaKhuon.WorldPosition.Y - SceneSlide.SceneWidth, 1f));
         seq.ThenCall(() =>
         {
             var camera = Runtime.Camera;
             cacheOrthoGraphicsSize = camera.OrthographicSize;
             var zoom = Runtime.Tweens.CreateSequence().Then(camera.SizeTo(ZoomedSize, 1f));
             if (trnDiaTrung != null) zoom.With(trnDiaTrung.Move(PlatingPlace, 1f));
-            if (trnTuongOt != null) zoom.With(trnTuongOt.MoveY(trnTuongOt.WorldPosition.Y + Away, 1f));
-            if (trnDiaRau != null) zoom.With(trnDiaRau.MoveY(trnDiaRau.WorldPosition.Y + Away, 1f));
+            if (trnTuongOt != null) zoom.With(trnTuongOt.MoveY(trnTuongOt.WorldPosition.Y + SceneSlide.SceneWidth, 1f));
+            if (trnDiaRau != null) zoom.With(trnDiaRau.MoveY(trnDiaRau.WorldPosition.Y + SceneSlide.SceneWidth, 1f));
             zoom.OnComplete(() => isZoomed = true);
         });
     }
@@ -116,8 +115,8 @@ public sealed class ControlTween : LevelDirector
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(outroDelay);
         if (trnDiaTrung != null) seq.At(outroDelay, trnDiaTrung.Move(Vector3.Zero, 1f));
-        if (trnTuongOt != null) seq.At(outroDelay, trnTuongOt.MoveX(trnTuongOt.WorldPosition.X - Away, 1f));
-        if (trnDiaRau != null) seq.At(outroDelay, trnDiaRau.MoveX(trnDiaRau.WorldPosition.X + Away, 1f));
+        if (trnTuongOt != null) seq.At(outroDelay, trnTuongOt.MoveX(trnTuongOt.WorldPosition.X - SceneSlide.SceneWidth, 1f));
+        if (trnDiaRau != null) seq.At(outroDelay, trnDiaRau.MoveX(trnDiaRau.WorldPosition.X + SceneSlide.SceneWidth, 1f));
         return seq;
     }
 

@@ -12,7 +12,6 @@ namespace Potluck.Level3;
 public static partial class Level3Scene
 {
     public const string Name = "Level3";
-    const float S = ControlTween.Slide;
 
     public static RecipeStep Pairs() => new(
         (ID.Lv3_BatNuoc, ID.Lv3_XoongTrenBep),

@@ -34,9 +34,6 @@ public sealed class ControlTween : LevelDirector
 {
     public static ControlTween? THIS;
 
-    /// <summary>Where the old scene goes in a scene change.</summary>
-    public const float SceneOutX = -7.1f;
-
     public Level4Clips clips = new();
     public Node? trnScene1, trnScene2, trnScene3, trnScene4;
     public Node? trnRoHanh, trnRoDuaChuot;
@@ -79,7 +76,7 @@ public sealed class ControlTween : LevelDirector
         trnScene2?.SetActive(true);
         GameManager.THIS?.ChuyenCanh();
         var seq = Runtime.Tweens.CreateSequence();
-        if (trnScene1 != null) seq.At(0f, trnScene1.Move(new Vector3(SceneOutX, 0, 0), 1f));
+        if (trnScene1 != null) seq.At(0f, trnScene1.Move(new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f));
         if (trnScene2 != null) seq.At(0f, trnScene2.Move(Vector3.Zero, 1f));
         seq.OnComplete(() =>
         {
@@ -105,7 +102,7 @@ public sealed class ControlTween : LevelDirector
         foreach (var prop in new[] { trnKeDao, trnDiaHanhRan, trnRoBanhMi, trnRoXaLach, trnSotMuTat, trnTuongOt })
         {
             if (prop == null) continue;
-            var move = prop.MoveX(prop.WorldPosition.X + SceneOutX, 1f);
+            var move = prop.MoveX(prop.WorldPosition.X - SceneSlide.SceneWidth, 1f);
             if (first) seq.Then(move); else seq.With(move);
             first = false;
         }
@@ -113,7 +110,7 @@ public sealed class ControlTween : LevelDirector
         foreach (var prop in new[] { trnDiaXucXich, trnDiaDuaChuot, trnBatDungSot, trnScene4 })
         {
             if (prop == null) continue;
-            var move = prop == trnScene4 ? prop.MoveX(0f, 1f) : prop.MoveX(prop.WorldPosition.X - SceneOutX, 1f);
+            var move = prop == trnScene4 ? prop.MoveX(0f, 1f) : prop.MoveX(prop.WorldPosition.X + SceneSlide.SceneWidth, 1f);
             if (first) seq.Then(move); else seq.With(move);
             first = false;
         }

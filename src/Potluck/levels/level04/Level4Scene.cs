@@ -11,7 +11,6 @@ namespace Potluck.Level4;
 public static class Level4Scene
 {
     public const string Name = "Level4";
-    public const float Waiting = 7.1f;
 
     // Scene 1
     public static readonly Vector3 RoHanhOut = new(-1.26f, 8f, 0), RoDuaChuotOut = new(1.06f, 8f, 0);
@@ -61,9 +60,9 @@ public static class Level4Scene
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", Waiting);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", Waiting);
-        director.trnScene4 = art.SceneRoot(scene, "Scene4", Waiting);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", SceneSlide.SceneWidth);
         BuildCutting(director.trnScene1, director, art);
         BuildPot(director.trnScene2, director, art);
         BuildBowl(director.trnScene3, art);

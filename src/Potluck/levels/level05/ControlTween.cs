@@ -103,7 +103,7 @@ public sealed class ControlTween : LevelDirector
     void Slide(Node? from, Node? to, float delay, params Node?[] props)
     {
         var slide = new SceneSlide { from = from, to = to, delay = delay };
-        var by = new Vector3(-7.1f, 0, 0);
+        var by = new Vector3(-SceneSlide.SceneWidth, 0, 0);
         foreach (var prop in props)
             if (prop != null) slide.props.Add((prop, by));
         slide.Play(Runtime, () =>
@@ -124,7 +124,7 @@ public sealed class ControlTween : LevelDirector
         var manager = GameManager.THIS;
         manager?.PlayEmoji(true);
         manager?.ChuyenCanh();
-        var by = new Vector3(-7.1f, 0, 0);
+        var by = new Vector3(-SceneSlide.SceneWidth, 0, 0);
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
         foreach (var prop in new[] { trnBatSot, trnDiaDungBot, trnThiaMucSot, trnBepNuong })
             if (prop != null) seq.At(1f, prop.MoveBy(by, 1f));
@@ -170,7 +170,7 @@ public sealed class ControlTween : LevelDirector
             if (cake.collier != null) cake.collier.Enabled = true;
         }
         bep?.CloseAndMove();
-        var by = new Vector3(7.1f, 0, 0);
+        var by = new Vector3(SceneSlide.SceneWidth, 0, 0);
         trnBepNuong?.MoveBy(by, 1f);
         trnKhayXepBanh?.MoveBy(by, 1f).OnComplete(LevelDirector.ReleaseDragLock);
     }
@@ -181,7 +181,7 @@ public sealed class ControlTween : LevelDirector
         khuonNuong?.Node.SetParent(null, true);
         trnKhayXepBanh?.SetParent(trnThamEnd, true);
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
-        if (khuonNuong != null) seq.At(1f, khuonNuong.Node.MoveBy(new Vector3(-7.1f, 0, 0), 1f));
+        if (khuonNuong != null) seq.At(1f, khuonNuong.Node.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f));
         if (trnKhayXepBanh != null) seq.At(1f, trnKhayXepBanh.MoveLocal(new Vector3(-0.5f, 0, 0), 1f));
         if (trnThamEnd != null) seq.Then(trnThamEnd.MoveY(-0.36f, 1f));
         return seq;

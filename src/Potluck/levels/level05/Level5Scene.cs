@@ -13,7 +13,6 @@ namespace Potluck.Level5;
 public static class Level5Scene
 {
     public const string Name = "Level5";
-    public const float SceneStep = 7.1f;
 
     // Scene 1 (custard), world places once the props are in.
     public static readonly Vector3 BowlAt = new(0, -0.4f, 0);
@@ -77,7 +76,7 @@ public static class Level5Scene
         director.trnScene2 = scene.Create("Scene2");
         director.trnScene3 = scene.Create("Scene3");
         director.trnScene4 = scene.Create("Scene4");
-        director.trnScene2.LocalPosition = director.trnScene3.LocalPosition = director.trnScene4.LocalPosition = new Vector3(SceneStep, 0, 0);
+        director.trnScene2.LocalPosition = director.trnScene3.LocalPosition = director.trnScene4.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
         director.trnScene2.SetActive(false);
         director.trnScene3.SetActive(false);
         director.trnScene4.SetActive(false);
@@ -264,7 +263,7 @@ public static class Level5Scene
 
         var closingMat = new Node("ThamEnd", root) { LocalPosition = TrayAt + new Vector3(0.5f, 0, 0) };
         director.trnThamEnd = closingMat;
-        var tray = LevelBuild.Prop(root, "KhayXepBanh", TrayAt - new Vector3(SceneStep, 0, 0), 6);
+        var tray = LevelBuild.Prop(root, "KhayXepBanh", TrayAt - new Vector3(SceneSlide.SceneWidth, 0, 0), 6);
         Picture(tray, "Tray", Art(runtime, "kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.5f, 1.2f, 1f);
         for (int i = 0; i < 4; i++)
         {
@@ -301,7 +300,7 @@ public static class Level5Scene
 
     static BepNuong BuildOven(Node root, Runtime runtime)
     {
-        var node = LevelBuild.Prop(root, "BepNuong", OvenAt + new Vector3(SceneStep, 0, 0), 4);
+        var node = LevelBuild.Prop(root, "BepNuong", OvenAt + new Vector3(SceneSlide.SceneWidth, 0, 0), 4);
         node.Add<OutlineCollider>();
         var oven = node.Add<BepNuong>();
         oven.objectID = ID.None;

@@ -32,7 +32,6 @@ public sealed class Level6Clips
 /// </summary>
 public sealed class ControlTween : LevelDirector
 {
-    public const float SceneWidth = 7.1f;
 
     public static ControlTween? THIS;
 
@@ -88,10 +87,10 @@ public sealed class ControlTween : LevelDirector
             objBG2?.SetActive(true);
             objScene1?.SetActive(false);
             var props = Runtime.Tweens.CreateSequence();
-            if (trnThamTre != null) props.At(0f, trnThamTre.MoveBy(new Vector3(0, SceneWidth, 0), 1f));
-            if (trnDiaGo != null) props.At(0f, trnDiaGo.MoveBy(new Vector3(SceneWidth, 0, 0), 1f));
-            if (trnDia1 != null) props.At(0f, trnDia1.MoveBy(new Vector3(-SceneWidth, 0, 0), 1f));
-            if (trnDia2 != null) props.At(0f, trnDia2.MoveBy(new Vector3(-SceneWidth, 0, 0), 1f));
+            if (trnThamTre != null) props.At(0f, trnThamTre.MoveBy(new Vector3(0, SceneSlide.SceneWidth, 0), 1f));
+            if (trnDiaGo != null) props.At(0f, trnDiaGo.MoveBy(new Vector3(SceneSlide.SceneWidth, 0, 0), 1f));
+            if (trnDia1 != null) props.At(0f, trnDia1.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f));
+            if (trnDia2 != null) props.At(0f, trnDia2.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f));
             props.OnComplete(LevelDirector.ReleaseDragLock);
         });
     }
@@ -121,8 +120,8 @@ public sealed class ControlTween : LevelDirector
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(outroDelay);
-        var left = new Vector3(-SceneWidth, 0, 0);
-        var right = new Vector3(SceneWidth, 0, 0);
+        var left = new Vector3(-SceneSlide.SceneWidth, 0, 0);
+        var right = new Vector3(SceneSlide.SceneWidth, 0, 0);
         if (trnNoiSot != null) seq.At(outroDelay, trnNoiSot.MoveBy(left, 1f));
         foreach (var prop in new[] { trnDiaThit, trnThotGo, trnDiaSu })
             if (prop != null) seq.At(outroDelay, prop.MoveBy(right, 1f));

@@ -12,7 +12,6 @@ namespace Potluck.Level6;
 public static class Level6Scene
 {
     public const string Name = "Level6";
-    const float W = ControlTween.SceneWidth;
 
     // Scene 1, the yard.
     public static readonly Vector3 JarAt = new(0, -1.7f, 0);
@@ -188,7 +187,7 @@ public static class Level6Scene
         var root = scene.Create("Scene2");
         director.objScene2 = root;
 
-        var mat = new Node("ThamTre", root) { LocalPosition = MatAt - new Vector3(0, W, 0) };
+        var mat = new Node("ThamTre", root) { LocalPosition = MatAt - new Vector3(0, SceneSlide.SceneWidth, 0) };
         var matPicture = Picture(mat, "Picture", art.Sprite("kitchen/cutting-board"), Vector3.Zero, -50);
         matPicture.Color = Color.Hex("#d9c27a");
         matPicture.Node.LocalScale = new Vector3(1.6f, 1.5f, 1);
@@ -212,9 +211,9 @@ public static class Level6Scene
         knife.startPosGungToi = -0.5f; knife.endPosGungToi = 0.5f;
         knife.BuildCuts();
 
-        var woodPlate = Prop(root, "DiaGo", art.Sprite("kitchen/plate-round"), WoodPlateAt - new Vector3(W, 0, 0), 1.35f, Color.Hex("#c08a55"));
-        var plate1 = Prop(root, "Dia1", art.Sprite("kitchen/plate"), Plate1At + new Vector3(W, 0, 0), 1.15f, Color.White);
-        var plate2 = Prop(root, "Dia2", art.Sprite("kitchen/plate"), Plate2At + new Vector3(W, 0, 0), 1.15f, Color.White);
+        var woodPlate = Prop(root, "DiaGo", art.Sprite("kitchen/plate-round"), WoodPlateAt - new Vector3(SceneSlide.SceneWidth, 0, 0), 1.35f, Color.Hex("#c08a55"));
+        var plate1 = Prop(root, "Dia1", art.Sprite("kitchen/plate"), Plate1At + new Vector3(SceneSlide.SceneWidth, 0, 0), 1.15f, Color.White);
+        var plate2 = Prop(root, "Dia2", art.Sprite("kitchen/plate"), Plate2At + new Vector3(SceneSlide.SceneWidth, 0, 0), 1.15f, Color.White);
         director.trnDiaGo = woodPlate;
         director.trnDia1 = plate1;
         director.trnDia2 = plate2;
@@ -261,7 +260,7 @@ public static class Level6Scene
     static void BuildScene3(Scene scene, ControlTween director, LevelArt art)
     {
         var root = scene.Create("Scene3");
-        root.LocalPosition = new Vector3(W, 0, 0);
+        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
         director.objScene3 = root;
 
         var (pot, knobNode, flame) = Stove(root, art);
@@ -346,7 +345,7 @@ public static class Level6Scene
     static void BuildScene4(Scene scene, ControlTween director, LevelArt art)
     {
         var root = scene.Create("Scene4");
-        root.LocalPosition = new Vector3(W, 0, 0);
+        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
         director.trnScene4 = root;
 
         var (pot, knobNode, flame) = Stove(root, art);
@@ -437,7 +436,7 @@ public static class Level6Scene
     static void BuildScene5(Scene scene, ControlTween director, LevelArt art)
     {
         var root = scene.Create("Scene5");
-        root.LocalPosition = new Vector3(W, 0, 0);
+        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
         director.trnScene5 = root;
 
         var saucePot = Prop(root, "NoiSot", art.Sprite("kitchen/pot"), SaucePotAt, 0.9f, Color.White);
@@ -495,7 +494,7 @@ public static class Level6Scene
         Topping<Hanh1>(board, "Hanh1", new Vector3(ToppingsOnBoardX[2], 0.1f, 0), ID.Lv6_HanhLa, art.Sprite("food/herb"), Color.Hex("#80d050"));
         Topping<Hanh2>(board, "Hanh2", new Vector3(ToppingsOnBoardX[3], 0.1f, 0), ID.Lv6_HanhBaro, art.Sprite("food/cucumber-slice"), Color.Hex("#d8f0b0"));
 
-        var chopsticks = new Node("Dua", root) { LocalPosition = new Vector3(2.0f + W, 0.9f, 0), LocalEuler = new Vector3(0, 0, 15f) };
+        var chopsticks = new Node("Dua", root) { LocalPosition = new Vector3(2.0f + SceneSlide.SceneWidth, 0.9f, 0), LocalEuler = new Vector3(0, 0, 15f) };
         for (int i = 0; i < 2; i++)
         {
             var stick = Picture(chopsticks, "Stick" + i, art.Sprite("ui/progress-fill"), new Vector3(i * 0.22f, 0, 0), 60);

@@ -37,7 +37,6 @@ public sealed class ControlTween : LevelDirector
 {
     public static ControlTween? THIS;
 
-    public const float SceneShift = 7.1f;
     public static readonly Vector3 WinEmojiAt = new(1.2f, 1.9f, 0), KhayOutAt = new(-1.029f, -1.802f, 0);
 
     public Level7Clips clips = new();
@@ -112,8 +111,8 @@ public sealed class ControlTween : LevelDirector
     Sequence SlideSinkPropsIn()
     {
         var seq = Runtime.Tweens.CreateSequence();
-        if (trnDiaDungKhoai != null) seq.Then(trnDiaDungKhoai.MoveBy(new Vector3(SceneShift, 0, 0), 0.5f).WithEase(Ease.OutBack));
-        if (trnTuiKhoai != null) seq.Then(trnTuiKhoai.MoveBy(new Vector3(-SceneShift, 0, 0), 0.5f).WithEase(Ease.OutBack));
+        if (trnDiaDungKhoai != null) seq.Then(trnDiaDungKhoai.MoveBy(new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f).WithEase(Ease.OutBack));
+        if (trnTuiKhoai != null) seq.Then(trnTuiKhoai.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 0.5f).WithEase(Ease.OutBack));
         return seq;
     }
 
@@ -124,7 +123,7 @@ public sealed class ControlTween : LevelDirector
         GameManager.THIS?.ChuyenCanh();
         objScene3?.SetActive(true);
         var seq = Runtime.Tweens.CreateSequence();
-        var by = new Vector3(SceneShift, 0, 0);
+        var by = new Vector3(SceneSlide.SceneWidth, 0, 0);
         if (objScene2 != null) seq.At(0f, objScene2.MoveBy(by, 1f).WithEase(Ease.Linear));
         if (objScene3 != null) seq.At(0f, objScene3.MoveBy(by, 1f).WithEase(Ease.Linear));
         if (trnDiaDungKhoai != null) seq.At(0f, trnDiaDungKhoai.MoveX(1.5f, 1f));
@@ -160,13 +159,13 @@ public sealed class ControlTween : LevelDirector
     }
 
     static SceneSlide Slide(Node? from, Node? to) =>
-        new() { from = from, to = to, delay = 2f, distance = -SceneShift, ease = Ease.Linear };
+        new() { from = from, to = to, delay = 2f, distance = -SceneSlide.SceneWidth, ease = Ease.Linear };
 
     /// <summary>The paper plate goes down with the salt, the sauce and the herbs, then the wooden plate comes to the centre.</summary>
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(outroDelay);
-        var down = new Vector3(0, -SceneShift, 0);
+        var down = new Vector3(0, -SceneSlide.SceneWidth, 0);
         if (trnDiaGiay != null) seq.At(outroDelay, trnDiaGiay.MoveBy(down, 1f).WithEase(Ease.Linear));
         if (trnLoMuoi != null) seq.At(outroDelay, trnLoMuoi.MoveBy(down, 0.8f).WithEase(Ease.Linear));
         if (trnTuongOt != null) seq.At(outroDelay, trnTuongOt.MoveBy(down, 0.8f).WithEase(Ease.Linear));

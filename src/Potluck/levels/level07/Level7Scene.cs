@@ -11,7 +11,6 @@ namespace Potluck.Level7;
 public static class Level7Scene
 {
     public const string Name = "Level7";
-    const float Shift = ControlTween.SceneShift;
 
     static readonly Color Dirt = Color.Hex("#6b4a2b"), DirtyPotato = Color.Hex("#a07850"), SpoiledPotato = Color.Hex("#6f6a3c");
     static readonly Color Flesh = Color.Hex("#f6e3a1"), Boiled = Color.Hex("#fbeec4"), Coated = Color.Hex("#fffaf0"), Steel = Color.Hex("#b9c2ca");
@@ -76,10 +75,10 @@ public static class Level7Scene
 
         director.objScene1 = Root(scene, "Scene1", art, 0f, "bg/wall", Color.Hex("#cfe8b0"));
         director.objScene2 = Root(scene, "Scene2", art, 0f, "bg/kitchen", null);
-        director.objScene3 = Root(scene, "Scene3", art, -Shift, "bg/kitchen", null);
-        director.objScene4 = Root(scene, "Scene4", art, Shift, "bg/kitchen", null);
-        director.objScene5 = Root(scene, "Scene5", art, Shift, "bg/kitchen", null);
-        director.objScene6 = Root(scene, "Scene6", art, Shift, "bg/counter", null);
+        director.objScene3 = Root(scene, "Scene3", art, -SceneSlide.SceneWidth, "bg/kitchen", null);
+        director.objScene4 = Root(scene, "Scene4", art, SceneSlide.SceneWidth, "bg/kitchen", null);
+        director.objScene5 = Root(scene, "Scene5", art, SceneSlide.SceneWidth, "bg/kitchen", null);
+        director.objScene6 = Root(scene, "Scene6", art, SceneSlide.SceneWidth, "bg/counter", null);
         director.objScene1.SetActive(true);
         var cover = art.Picture(directorNode, "Cover", "bg/wall", Vector3.Zero, 900, 3f, Color.White);
         cover.Alpha = 0f;
@@ -193,7 +192,7 @@ public static class Level7Scene
         plug.voiNuoc = tap;
         plug.closeSound = clips.close;
 
-        var plateNode = LevelBuild.Prop(root, "DiaDungKhoai", CleanPlateAt + new Vector3(-Shift, 0, 0), 4);
+        var plateNode = LevelBuild.Prop(root, "DiaDungKhoai", CleanPlateAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), 4);
         plateNode.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(2.4f, 1.4f)));
         var plateLook = plateNode.Add<SpriteRenderer>();
         plateLook.Sprite = art.Sprite("kitchen/plate-round");
@@ -206,7 +205,7 @@ public static class Level7Scene
         plate.polyChauRua = basin.collier;
         director.trnDiaDungKhoai = plateNode;
 
-        var bag = new Node("TuiKhoai", root) { LocalPosition = PotatoBagAt + new Vector3(Shift, 0, 0) };
+        var bag = new Node("TuiKhoai", root) { LocalPosition = PotatoBagAt + new Vector3(SceneSlide.SceneWidth, 0, 0) };
         art.Picture(bag, "Sack", "food/bowl-empty", Vector3.Zero, 2, 1.5f, Color.Hex("#c9a46a"));
         director.trnTuiKhoai = bag;
         var skins = new List<PaintCounter>();
@@ -353,7 +352,7 @@ public static class Level7Scene
         skimmer.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.9f, 2.0f)), LevelBuild.Box(new Vector2(0.8f, 0.6f), new Vector2(0, 0.75f)));
         skimmer.nutBatTatBep = knob;
 
-        var plate = Fixed(art.Item<IngredientDrag>(root, "Dia", BoilPlateAt + new Vector3(Shift, 0, 0), ID.Lv7_Dia, 4, new Vector2(2.2f, 1.2f)));
+        var plate = Fixed(art.Item<IngredientDrag>(root, "Dia", BoilPlateAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv7_Dia, 4, new Vector2(2.2f, 1.2f)));
         art.Picture(plate.Node, "Plate", "kitchen/plate", Vector3.Zero, -1, 1.2f);
         director.trnDia = plate.Node;
         skimmer.trnDisk = plate.Node;

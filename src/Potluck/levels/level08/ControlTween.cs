@@ -28,7 +28,6 @@ public sealed class Level8Clips
 /// </summary>
 public sealed class ControlTween : LevelDirector
 {
-    public const float Shift = 7.1f;
     public static readonly Vector3 EmojiAtEnd = new(0.94f, -0.33f, 0);
     public static readonly Vector3 TowelInScene2 = new(1.264f, 1.332f, 0);
     public static readonly Vector3 PlateInScene3 = new(-1.421f, -1.741f, 0);
@@ -75,9 +74,9 @@ public sealed class ControlTween : LevelDirector
     {
         GameManager.THIS?.ChuyenCanh();
         var seq = Runtime.Tweens.CreateSequence();
-        SlideX(seq, 0f, trnDiaGa1, Shift, Ease.OutSine);
-        SlideX(seq, 0.3f, trnGiaVi1, -Shift, Ease.OutSine);
-        SlideY(seq, 0.6f, trnKhan1, Shift, Ease.OutSine);
+        SlideX(seq, 0f, trnDiaGa1, SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, 0.3f, trnGiaVi1, -SceneSlide.SceneWidth, Ease.OutSine);
+        SlideY(seq, 0.6f, trnKhan1, SceneSlide.SceneWidth, Ease.OutSine);
         seq.CallAt(1.6f, LevelDirector.ReleaseDragLock);
     }
 
@@ -95,18 +94,18 @@ public sealed class ControlTween : LevelDirector
         GameManager.THIS?.ChuyenCanh();
         if (trnThia1 != null && trnScene1 != null) trnThia1.SetParent(trnScene1, true);
         var seq = Runtime.Tweens.CreateSequence();
-        SlideX(seq, 0f, trnDiaGa1, -Shift, Ease.InSine);
-        SlideX(seq, 0f, trnGiaVi1, Shift, Ease.InSine);
-        SlideX(seq, 0f, trnThia1, Shift, Ease.InSine);
+        SlideX(seq, 0f, trnDiaGa1, -SceneSlide.SceneWidth, Ease.InSine);
+        SlideX(seq, 0f, trnGiaVi1, SceneSlide.SceneWidth, Ease.InSine);
+        SlideX(seq, 0f, trnThia1, SceneSlide.SceneWidth, Ease.InSine);
         if (trnKhan1 != null)
         {
             seq.At(0f, trnKhan1.MoveLocal(TowelInScene2, 1f).WithEase(Ease.InSine));
             seq.At(0f, trnKhan1.ScaleTo(0.81f, 1f).WithEase(Ease.Linear));
         }
-        SlideX(seq, together ? 1f : 0.2f, trnTrung2, Shift, Ease.OutSine);
-        SlideX(seq, together ? 1f : 0.4f, trnBotChien2, Shift, Ease.OutSine);
-        SlideX(seq, together ? 1f : 0.4f, trnDia2, -Shift, Ease.OutSine);
-        SlideX(seq, 1f, trnBot2, Shift, Ease.OutSine);
+        SlideX(seq, together ? 1f : 0.2f, trnTrung2, SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, together ? 1f : 0.4f, trnBotChien2, SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, together ? 1f : 0.4f, trnDia2, -SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, 1f, trnBot2, SceneSlide.SceneWidth, Ease.OutSine);
         seq.CallAt(2f, () =>
         {
             trnBatTron2?.SetActive(true);
@@ -132,14 +131,14 @@ public sealed class ControlTween : LevelDirector
     {
         GameManager.THIS?.ChuyenCanh();
         var seq = Runtime.Tweens.CreateSequence();
-        SlideX(seq, 0f, trnBot2, -Shift, Ease.OutSine);
-        SlideX(seq, 0f, trnTrung2, -Shift, Ease.OutSine);
-        SlideX(seq, 0f, trnBotChien2, -Shift, Ease.OutSine);
-        SlideX(seq, 0f, trnBatTron2, Shift, Ease.OutSine);
+        SlideX(seq, 0f, trnBot2, -SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, 0f, trnTrung2, -SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, 0f, trnBotChien2, -SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, 0f, trnBatTron2, SceneSlide.SceneWidth, Ease.OutSine);
         if (trnDia2 != null) seq.At(1f, trnDia2.MoveLocal(PlateInScene3, 1f).WithEase(Ease.OutSine));
-        SlideY(seq, 1f, trnBep3, -Shift, Ease.InSine);
-        SlideX(seq, 1f, trnDauAn3, -Shift, Ease.InSine);
-        SlideX(seq, 1f, trnDiaGiay3, -Shift, Ease.InSine);
+        SlideY(seq, 1f, trnBep3, -SceneSlide.SceneWidth, Ease.InSine);
+        SlideX(seq, 1f, trnDauAn3, -SceneSlide.SceneWidth, Ease.InSine);
+        SlideX(seq, 1f, trnDiaGiay3, -SceneSlide.SceneWidth, Ease.InSine);
         seq.CallAt(2f, () =>
         {
             trnDia3?.SetActive(true);
@@ -167,13 +166,13 @@ public sealed class ControlTween : LevelDirector
     {
         GameManager.THIS?.ChuyenCanh();
         var seq = Runtime.Tweens.CreateSequence();
-        SlideX(seq, 0f, trnDia3, -Shift, Ease.OutSine);
-        SlideY(seq, 0f, trnBep3, Shift, Ease.OutSine);
-        SlideX(seq, 0f, trnDauAn3, Shift, Ease.OutSine);
+        SlideX(seq, 0f, trnDia3, -SceneSlide.SceneWidth, Ease.OutSine);
+        SlideY(seq, 0f, trnBep3, SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, 0f, trnDauAn3, SceneSlide.SceneWidth, Ease.OutSine);
         if (trnDiaGiay3 != null) seq.At(1f, trnDiaGiay3.MoveLocal(PaperPlateInScene4, 1f).WithEase(Ease.OutSine));
-        SlideY(seq, 1f, trnGiaSat, Shift, Ease.InSine);
-        SlideX(seq, 1f, trnTuongOt, -Shift, Ease.InSine);
-        SlideX(seq, 1f, trnBatRau, -Shift, Ease.InSine);
+        SlideY(seq, 1f, trnGiaSat, SceneSlide.SceneWidth, Ease.InSine);
+        SlideX(seq, 1f, trnTuongOt, -SceneSlide.SceneWidth, Ease.InSine);
+        SlideX(seq, 1f, trnBatRau, -SceneSlide.SceneWidth, Ease.InSine);
         seq.CallAt(2f, () =>
         {
             LevelDirector.ReleaseDragLock();
@@ -185,9 +184,9 @@ public sealed class ControlTween : LevelDirector
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(outroDelay + 2f);
-        SlideX(seq, outroDelay, trnDiaGiay3, -Shift, Ease.OutSine);
-        SlideX(seq, outroDelay, trnTuongOt, Shift, Ease.InSine);
-        SlideX(seq, outroDelay, trnBatRau, Shift, Ease.InSine);
+        SlideX(seq, outroDelay, trnDiaGiay3, -SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, outroDelay, trnTuongOt, SceneSlide.SceneWidth, Ease.InSine);
+        SlideX(seq, outroDelay, trnBatRau, SceneSlide.SceneWidth, Ease.InSine);
         if (trnGiaSat != null) seq.At(outroDelay + 1f, trnGiaSat.MoveLocal(Vector3.Zero, 1f).WithEase(Ease.InSine));
         seq.At(outroDelay + 1f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
         return seq;

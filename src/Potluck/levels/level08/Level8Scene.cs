@@ -15,7 +15,6 @@ namespace Potluck.Level8;
 public static class Level8Scene
 {
     public const string Name = "Level8";
-    const float Shift = ControlTween.Shift;
 
     // Homes of the director's groups, where they stand while their table is played.
     public static readonly Vector3 TowelAt = new(0, -0.6f, 0);
@@ -104,7 +103,7 @@ public static class Level8Scene
 
     static void BuildMarinating(Node root, ControlTween director, LevelArt art)
     {
-        var towel = Group(root, "Khan", TowelAt - new Vector3(0, Shift, 0));
+        var towel = Group(root, "Khan", TowelAt - new Vector3(0, SceneSlide.SceneWidth, 0));
         director.trnKhan1 = towel;
         var cloth = Picture(towel, "Towel", art.Sprite("kitchen/cutting-board"), new Vector3(0, 0.1f, 0), 0);
         cloth.Color = Color.Hex("#f3e3cf");
@@ -125,7 +124,7 @@ public static class Level8Scene
         limit.TakesPresses = false;
 
         // The seasoning shelf: three bowls to scoop from and the pepper shaker.
-        var shelf = Group(root, "GiaVi", SeasoningsAt + new Vector3(Shift, 0, 0));
+        var shelf = Group(root, "GiaVi", SeasoningsAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnGiaVi1 = shelf;
         var salt = SourceBowl(shelf, "BatMuoi", SaltOnShelf, ID.Lv8_BatMuoi, Color.Hex("#ffffff"), art.Sprite("food/salt"), art, out var saltTop);
         var garlic = SourceBowl(shelf, "BatToi", GarlicOnShelf, ID.Lv8_BatToi, Color.Hex("#efe0b0"), art.Sprite("food/garlic"), art, out var garlicTop);
@@ -179,7 +178,7 @@ public static class Level8Scene
         director.trnThia1 = spoonNode;
 
         // The raw drumsticks on their plate.
-        var plate = Group(root, "DiaGa", RawPlateAt - new Vector3(Shift, 0, 0));
+        var plate = Group(root, "DiaGa", RawPlateAt - new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnDiaGa1 = plate;
         Picture(plate, "Plate", art.Sprite("kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
         for (int i = 0; i < 4; i++)
@@ -214,7 +213,7 @@ public static class Level8Scene
         director.trnTrung2 = BreadingBowl(root, "BatTrung", EggAt, ID.Lv8_BatTrung, Egg, art);
         director.trnBotChien2 = BreadingBowl(root, "BatBotChien", CrumbsAt, ID.Lv8_BatBotChien, Crumbs, art);
 
-        var plate = Target<IngredientDrag>(root, "Dia", BreadingPlateAt + new Vector3(Shift, 0, 0), ID.Lv8_Dia, 8, new Vector2(2.9f, 1.9f));
+        var plate = Target<IngredientDrag>(root, "Dia", BreadingPlateAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv8_Dia, 8, new Vector2(2.9f, 1.9f));
         Picture(plate.Node, "Plate", art.Sprite("kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
         director.trnDia2 = plate.Node;
 
@@ -242,7 +241,7 @@ public static class Level8Scene
 
     static Node BreadingBowl(Node root, string name, Vector3 at, ID id, Color contents, LevelArt art)
     {
-        var bowl = Target<BatBot>(root, name, at - new Vector3(Shift, 0, 0), id, 8, new Vector2(2.0f, 1.4f));
+        var bowl = Target<BatBot>(root, name, at - new Vector3(SceneSlide.SceneWidth, 0, 0), id, 8, new Vector2(2.0f, 1.4f));
         Picture(bowl.Node, "Bowl", art.Sprite("kitchen/bowl-small"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.4f);
         var inside = new Node("DoTrongBat", bowl.Node) { LocalPosition = new Vector3(0, 0.25f, 0) };
         var heap = Picture(inside, "Heap", art.Sprite("food/sauce-layer-white"), Vector3.Zero, 1);
@@ -256,7 +255,7 @@ public static class Level8Scene
 
     static void BuildStove(Node root, ControlTween director, LevelArt art)
     {
-        var stove = Group(root, "Bep", StoveAt + new Vector3(0, Shift, 0));
+        var stove = Group(root, "Bep", StoveAt + new Vector3(0, SceneSlide.SceneWidth, 0));
         director.trnBep3 = stove;
         Picture(stove, "Stove", art.Sprite("kitchen/stove"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
 
@@ -311,7 +310,7 @@ public static class Level8Scene
         pan.gioChienGa = basket;
         director.gioChienGa = basket;
 
-        var bottleGroup = Group(root, "DauAn", OilAt + new Vector3(Shift, 0, 0));
+        var bottleGroup = Group(root, "DauAn", OilAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnDauAn3 = bottleGroup;
         var bottleNode = new Node("ChaiDauAn", bottleGroup);
         bottleNode.Add<SortingGroup>().SortingOrder = 50;
@@ -324,7 +323,7 @@ public static class Level8Scene
         bottle.nutBatTatBep = knob;
         bottle.bep = pan;
 
-        var paper = Target<IngredientDrag>(root, "DiaGiay", PaperPlateAt + new Vector3(Shift, 0, 0), ID.Lv8_DiaGiay, 8, new Vector2(2.4f, 1.8f));
+        var paper = Target<IngredientDrag>(root, "DiaGiay", PaperPlateAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv8_DiaGiay, 8, new Vector2(2.4f, 1.8f));
         var sheet = Picture(paper.Node, "Plate", art.Sprite("kitchen/plate-round"), Vector3.Zero, 0);
         sheet.Color = Color.Hex("#fffaf0");
         sheet.Node.LocalScale = new Vector3(1.3f, 1.0f, 1);
@@ -370,7 +369,7 @@ public static class Level8Scene
 
     static void BuildPlating(Node root, ControlTween director, LevelArt art)
     {
-        var ironPlate = Target<IngredientDrag>(root, "DiaSat", IronPlateAt - new Vector3(0, Shift, 0), ID.Lv8_DiaSat, 6, new Vector2(3.8f, 2.4f));
+        var ironPlate = Target<IngredientDrag>(root, "DiaSat", IronPlateAt - new Vector3(0, SceneSlide.SceneWidth, 0), ID.Lv8_DiaSat, 6, new Vector2(3.8f, 2.4f));
         var board = Picture(ironPlate.Node, "Board", art.Sprite("kitchen/cutting-board"), Vector3.Zero, 0);
         board.Node.LocalScale = new Vector3(1.45f);
         var iron = Picture(ironPlate.Node, "Iron", art.Sprite("kitchen/plate"), new Vector3(0, 0.05f, 0), 1);
@@ -385,7 +384,7 @@ public static class Level8Scene
         dish.sprTuong.Color = Color.Hex("#d62a1a").WithAlpha(0f);
         dish.sprTuong.Node.LocalScale = new Vector3(0.22f, 0.09f, 1);
 
-        var bottleGroup = Group(root, "TuongOt", SauceBottleAt + new Vector3(Shift, 0, 0));
+        var bottleGroup = Group(root, "TuongOt", SauceBottleAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnTuongOt = bottleGroup;
         var bottleNode = new Node("LoTuongOt", bottleGroup);
         bottleNode.Add<SortingGroup>().SortingOrder = 50;
@@ -396,7 +395,7 @@ public static class Level8Scene
         var bottle = bottleNode.Add<TuongOt>();
         bottle.objectID = ID.Lv8_LoTuongOt;
 
-        var herbsGroup = Group(root, "BatRau", HerbsAt + new Vector3(Shift, 0, 0));
+        var herbsGroup = Group(root, "BatRau", HerbsAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnBatRau = herbsGroup;
         Picture(herbsGroup, "Bowl", art.Sprite("kitchen/bowl-small"), new Vector3(0, -0.15f, 0), 0);
         var herbsNode = new Node("RauThom", herbsGroup);

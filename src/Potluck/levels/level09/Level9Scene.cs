@@ -61,9 +61,9 @@ public static class Level9Scene
         BuildFishing(director.objScene1, art);
         director.trnScene2 = KitchenRoot(scene, "Scene2", art, 0f);
         director.trnScene2.SetActive(false);
-        director.trnScene3 = KitchenRoot(scene, "Scene3", art, ControlTween.SceneStep);
-        director.trnScene4 = KitchenRoot(scene, "Scene4", art, ControlTween.SceneStep);
-        director.trnScene5 = KitchenRoot(scene, "Scene5", art, ControlTween.SceneStep);
+        director.trnScene3 = KitchenRoot(scene, "Scene3", art, SceneSlide.SceneWidth);
+        director.trnScene4 = KitchenRoot(scene, "Scene4", art, SceneSlide.SceneWidth);
+        director.trnScene5 = KitchenRoot(scene, "Scene5", art, SceneSlide.SceneWidth);
         BuildRice(director.trnScene2, director, art);
         BuildFillings(director.trnScene3, director, art);
         BuildRolling(director.trnScene4, director, art);
@@ -160,7 +160,7 @@ public static class Level9Scene
         pot.canGat = lever;
         lever.ruotComDien = pot;
 
-        var group = new Node("VungNoi", root) { LocalPosition = new Vector3(-ControlTween.SceneStep, 0, 0) };
+        var group = new Node("VungNoi", root) { LocalPosition = new Vector3(-SceneSlide.SceneWidth, 0, 0) };
         director.trnVungNoi = group;
         var stand = art.Item<IngredientDrag>(group, "VungBepDien", StandAt, ID.Lv9_VungBepDien, 3, new Vector2(2.4f, 1.2f));
         stand.isCanDrag = false;

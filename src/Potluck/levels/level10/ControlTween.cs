@@ -47,8 +47,6 @@ public sealed class ControlTween : LevelDirector
 {
     public static ControlTween? THIS;
 
-    public const float Slide = 7.1f;
-
     public Node? trnDao, trnNao, trnDia1, trnBat, trnThot1, trnBat1, trnBat2, trnBat3, trnBat4;
     public Node? trnScene1, trnScene2, trnScene3, trnScene4;
     public Node? trnChao, trnDia, trnThot;
@@ -86,15 +84,15 @@ public sealed class ControlTween : LevelDirector
         {
             if (prop != null) seq.At(0f, prop.MoveX(prop.WorldPosition.X + by, duration).WithEase(Ease.OutSine));
         }
-        In(trnBat, -Slide, 0.5f);
-        In(trnDia1, Slide, 0.5f);
-        In(trnBat1, Slide, 0.7f);
-        In(trnBat2, Slide, 0.7f);
-        In(trnBat3, -Slide, 0.7f);
-        In(trnBat4, -Slide, 0.7f);
-        In(trnThot1, Slide, 1f);
-        In(trnDao, -Slide, 1f);
-        In(trnNao, -Slide, 1f);
+        In(trnBat, -SceneSlide.SceneWidth, 0.5f);
+        In(trnDia1, SceneSlide.SceneWidth, 0.5f);
+        In(trnBat1, SceneSlide.SceneWidth, 0.7f);
+        In(trnBat2, SceneSlide.SceneWidth, 0.7f);
+        In(trnBat3, -SceneSlide.SceneWidth, 0.7f);
+        In(trnBat4, -SceneSlide.SceneWidth, 0.7f);
+        In(trnThot1, SceneSlide.SceneWidth, 1f);
+        In(trnDao, -SceneSlide.SceneWidth, 1f);
+        In(trnNao, -SceneSlide.SceneWidth, 1f);
         seq.OnComplete(() => { if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = false; });
     }
 
@@ -122,8 +120,8 @@ public sealed class ControlTween : LevelDirector
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
-        if (trnChao != null) seq.At(1f, trnChao.MoveX(trnChao.WorldPosition.X - Slide, 1f).WithEase(Ease.OutSine));
-        if (trnDia != null) seq.At(1f, trnDia.MoveX(trnDia.WorldPosition.X + Slide, 1f).WithEase(Ease.OutSine));
+        if (trnChao != null) seq.At(1f, trnChao.MoveX(trnChao.WorldPosition.X - SceneSlide.SceneWidth, 1f).WithEase(Ease.OutSine));
+        if (trnDia != null) seq.At(1f, trnDia.MoveX(trnDia.WorldPosition.X + SceneSlide.SceneWidth, 1f).WithEase(Ease.OutSine));
         if (trnThot != null) seq.At(2f, trnThot.MoveLocal(new Vector3(0, -0.64f, 0), 1f).WithEase(Ease.InSine));
         seq.At(2f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
         return seq;

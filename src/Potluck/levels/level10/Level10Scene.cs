@@ -12,7 +12,6 @@ namespace Potluck.Level10;
 public static class Level10Scene
 {
     public const string Name = "Level10";
-    const float Away = ControlTween.Slide;
 
     // Scene 1: the board in the middle, four bowls above, the beef plate, the peeler and the knife below.
     public static readonly Vector3 ThotAt = new(0, 0.3f, 0);
@@ -78,9 +77,9 @@ public static class Level10Scene
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", Away);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away);
-        director.trnScene4 = art.SceneRoot(scene, "Scene4", Away);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", SceneSlide.SceneWidth);
         BuildBoard(director.trnScene1, director, art);
         BuildSeasoning(director.trnScene2, art);
         BuildStewPan(director.trnScene3, art);
@@ -91,13 +90,13 @@ public static class Level10Scene
 
     static void BuildBoard(Node root, ControlTween director, LevelArt art)
     {
-        var board = art.Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-Away, 0, 0), ID.Lv10_Thot, 2, new Vector2(4.2f, 2.6f));
+        var board = art.Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv10_Thot, 2, new Vector2(4.2f, 2.6f));
         board.isCanDrag = false;
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.4f);
         director.trnThot1 = board.Node;
         var boardCollider = Outline(board);
 
-        var knife = art.Item<Dao>(root, "Dao", DaoAt + new Vector3(Away, 0, 0), ID.Lv10_Dao, 40, Vector2.One);
+        var knife = art.Item<Dao>(root, "Dao", DaoAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv10_Dao, 40, Vector2.One);
         knife.Node.LocalScale = new Vector3(KnifeScale);
         knife.oldPos = DaoAt;
         Outline(knife).SetPaths(Dao.PathNormal);
@@ -107,7 +106,7 @@ public static class Level10Scene
         knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
         director.trnDao = knife.Node;
 
-        var peeler = art.Item<Nao>(root, "Nao", NaoAt + new Vector3(Away, 0, 0), ID.Lv10_Nao, 40, new Vector2(0.6f, 1.6f));
+        var peeler = art.Item<Nao>(root, "Nao", NaoAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv10_Nao, 40, new Vector2(0.6f, 1.6f));
         peeler.Node.LocalScale = new Vector3(ToolScale);
         peeler.oldPos = NaoAt;
         Outline(peeler).SetPaths(LevelBuild.Box(new Vector2(0.8f, 2.2f), new Vector2(0, 0.9f)));
@@ -119,7 +118,7 @@ public static class Level10Scene
         peeler.parVo = LevelBuild.Crumbs(peeler.Node, Color.Hex("#a4763f"), new Vector3(0, 1.8f, 0));
         director.trnNao = peeler.Node;
 
-        var potatoBowl = Bowl(root, art, "BatKhoaiTay", BatKhoaiTayAt + new Vector3(Away, 0, 0));
+        var potatoBowl = Bowl(root, art, "BatKhoaiTay", BatKhoaiTayAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnBat = potatoBowl.Node;
         var potato = Ingredient<KhoaiTay>(potatoBowl, art, "KhoaiTay", ID.Lv10_KhoaiTay, "food/potato", Color.White, 1.3f,
             Row(art, "food/egg", Peeled, 5, 0.3f), boardCollider);
@@ -140,22 +139,22 @@ public static class Level10Scene
         potato.parComplete = LevelBuild.Crumbs(potato.Node, Color.Hex("#fff3b0"), Vector3.Zero);
         peeler.counters.Add(counter);
 
-        var tomatoBowl = Bowl(root, art, "BatCaChua", BatCaChuaAt + new Vector3(-Away, 0, 0));
+        var tomatoBowl = Bowl(root, art, "BatCaChua", BatCaChuaAt + new Vector3(-SceneSlide.SceneWidth, 0, 0));
         director.trnBat1 = tomatoBowl.Node;
         Ingredient<CaChua>(tomatoBowl, art, "CaChua", ID.Lv10_CaChua, "food/tomato", Color.White, 1.3f,
             Row(art, "food/tomato-half", Color.White, 5, 0.28f), boardCollider);
 
-        var garlicBowl = Bowl(root, art, "BatToi", BatToiAt + new Vector3(-Away, 0, 0));
+        var garlicBowl = Bowl(root, art, "BatToi", BatToiAt + new Vector3(-SceneSlide.SceneWidth, 0, 0));
         director.trnBat2 = garlicBowl.Node;
         Ingredient<Toi>(garlicBowl, art, "Toi", ID.Lv10_Toi, "food/garlic", Color.White, 1.15f,
             Row(art, "food/garlic", Color.White, 6, 0.17f), boardCollider);
 
-        var onionBowl = Bowl(root, art, "BatHanhTay", BatHanhTayAt + new Vector3(Away, 0, 0));
+        var onionBowl = Bowl(root, art, "BatHanhTay", BatHanhTayAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnBat3 = onionBowl.Node;
         Ingredient<HanhTay>(onionBowl, art, "HanhTay", ID.Lv10_HanhTay, "food/onion", Color.White, 1.25f,
             Row(art, "food/onion", Color.White, 6, 0.18f), boardCollider);
 
-        var plate = art.Item<IngredientDrag>(root, "DiaThitBo", DiaThitBoAt + new Vector3(-Away, 0, 0), ID.None, 5, new Vector2(2.1f, 1.3f));
+        var plate = art.Item<IngredientDrag>(root, "DiaThitBo", DiaThitBoAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.None, 5, new Vector2(2.1f, 1.3f));
         plate.isCanDrag = false;
         art.Picture(plate.Node, "Picture", "kitchen/plate", Vector3.Zero, -1, 1f);
         director.trnDia1 = plate.Node;

@@ -31,7 +31,6 @@ public sealed class SoundManager : Potluck.SoundManager
 /// </summary>
 public sealed class ControlTween : LevelDirector
 {
-    public const float Slide = 7.1f;
 
     public static ControlTween? THIS;
 
@@ -98,7 +97,7 @@ public sealed class ControlTween : LevelDirector
     }
 
     void SlideScenes(Node? from, Node? to) =>
-        new SceneSlide { from = from, to = to, delay = 1f, distance = -Slide, duration = 1f, ease = Ease.OutSine }.Play(Runtime);
+        new SceneSlide { from = from, to = to, delay = 1f, distance = -SceneSlide.SceneWidth, duration = 1f, ease = Ease.OutSine }.Play(Runtime);
 
     /// <summary>The mayonnaise is on: the props leave, the serving board comes in and the plate may be carried.</summary>
     public void DoXongSot()
@@ -106,8 +105,8 @@ public sealed class ControlTween : LevelDirector
         trnThot?.SetActive(true);
         if (diaSalad != null) diaSalad.isCanDrag = true;
         var seq = Runtime.Tweens.CreateSequence();
-        var left = new Vector3(-Slide, 0, 0);
-        var right = new Vector3(Slide, 0, 0);
+        var left = new Vector3(-SceneSlide.SceneWidth, 0, 0);
+        var right = new Vector3(SceneSlide.SceneWidth, 0, 0);
         if (trnDia3 != null) seq.At(0f, trnDia3.MoveBy(left, 0.5f).WithEase(Ease.OutSine));
         if (trnBat3 != null) seq.At(0f, trnBat3.MoveBy(right, 0.5f).WithEase(Ease.OutSine));
         if (trnSot3 != null) seq.At(0f, trnSot3.MoveBy(right, 0.5f).WithEase(Ease.OutSine));
@@ -124,8 +123,8 @@ public sealed class ControlTween : LevelDirector
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
         if (trnThot != null) seq.Then(trnThot.MoveLocal(new Vector3(0, -0.4f, 0), 1f).WithEase(Ease.OutSine));
         else seq.Wait(1f);
-        if (trnNia != null) seq.At(2f, trnNia.MoveBy(new Vector3(-Slide, 0, 0), 1f).WithEase(Ease.OutSine));
-        if (trnMayo != null) seq.At(2f, trnMayo.MoveBy(new Vector3(Slide, 0, 0), 1f).WithEase(Ease.OutSine));
+        if (trnNia != null) seq.At(2f, trnNia.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f).WithEase(Ease.OutSine));
+        if (trnMayo != null) seq.At(2f, trnMayo.MoveBy(new Vector3(SceneSlide.SceneWidth, 0, 0), 1f).WithEase(Ease.OutSine));
         seq.At(2f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
         return seq;
     }

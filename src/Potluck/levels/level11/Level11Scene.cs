@@ -12,7 +12,6 @@ namespace Potluck.Level11;
 public static partial class Level11Scene
 {
     public const string Name = "Level11";
-    const float S = ControlTween.Slide;
 
     /// <summary>One vegetable's road: its states, its pictures and where it starts.</summary>
     public sealed record Family(string Name, ID Dirty, ID Clean, ID OnBoard, ID Peeled, ID Sliced, string Sprite, Color Tint, string SlicedSprite, Color SlicedTint)

@@ -38,8 +38,6 @@ public sealed class ControlTween : LevelDirector
 {
     public static ControlTween? THIS;
 
-    public const float Slide = 7.1f;
-
     public BatTo? batTo;
     public BatYogut? batYogut;
     public Node? trnScene1, trnScene2, trnScene3, trnScene4, trnScene5;
@@ -100,24 +98,24 @@ public sealed class ControlTween : LevelDirector
         trnDao?.SetActive(true);
         trnKep?.SetActive(true);
         if (trnBatUop != null && trnScene1 != null)
-            trnBatUop.MoveX(trnScene1.WorldPosition.X - Slide, 0.5f).WithEase(Ease.OutSine);
-        SlideBy(trnThot, -Slide);
-        SlideBy(trnKep, Slide);
-        SlideBy(trnDao, -Slide);
+            trnBatUop.MoveX(trnScene1.WorldPosition.X - SceneSlide.SceneWidth, 0.5f).WithEase(Ease.OutSine);
+        SlideBy(trnThot, -SceneSlide.SceneWidth);
+        SlideBy(trnKep, SceneSlide.SceneWidth);
+        SlideBy(trnDao, -SceneSlide.SceneWidth);
     }
 
     /// <summary>The wrap is cut: the topping dishes, the sauce bowl and the knife leave; the decoration comes in.</summary>
     public void CatXongBanh()
     {
         foreach (var prop in new[] { trnDia5_1, trnDia5_2, trnDia5_3, trnDia5_4, trnBatSot, trnDao5, trnTrangTri })
-            SlideBy(prop, -Slide);
+            SlideBy(prop, -SceneSlide.SceneWidth);
     }
 
     /// <summary>The wrap is on the plate: the board leaves and the sauce bottle comes in.</summary>
     public void MoveChaiSot()
     {
-        SlideBy(trnThot5, -Slide);
-        SlideBy(trnSot5, -Slide);
+        SlideBy(trnThot5, -SceneSlide.SceneWidth);
+        SlideBy(trnSot5, -SceneSlide.SceneWidth);
     }
 
     /// <summary>A prop's relative slide along x; its parent stands at the world origin in x, so local and world agree.</summary>
@@ -134,7 +132,7 @@ public sealed class ControlTween : LevelDirector
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
         if (trnScene5 != null) trnScene5.SetActive(true);
-        SlideAt(seq, trnSot5, Slide);
+        SlideAt(seq, trnSot5, SceneSlide.SceneWidth);
         if (trnTrangTri != null) seq.At(1f, trnTrangTri.MoveLocal(Vector3.Zero, 1f).WithEase(Ease.OutSine));
         seq.At(1f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
         return seq;

@@ -13,7 +13,6 @@ namespace Potluck.Level14;
 public static class Level14Scene
 {
     public const string Name = "Level14";
-    const float Away = ControlTween.Slide;
 
     // Scene 1.
     public static readonly Vector3 DiaAt = new(0, 0.6f, 0), ThotAt = new(0, 0.6f, 0), OnBoard = new(0, 0.1f, 0);
@@ -62,8 +61,8 @@ public static class Level14Scene
         Sprite? Art(string name) => runtime.Resources.LoadSprite(name);
 
         director.trnScene1 = SceneRoot(scene, "Scene1", Art, 0f);
-        director.trnScene2 = SceneRoot(scene, "Scene2", Art, Away);
-        director.trnScene3 = SceneRoot(scene, "Scene3", Art, Away);
+        director.trnScene2 = SceneRoot(scene, "Scene2", Art, SceneSlide.SceneWidth);
+        director.trnScene3 = SceneRoot(scene, "Scene3", Art, SceneSlide.SceneWidth);
         BuildPreparation(director.trnScene1, director, Art);
         BuildFrying(director.trnScene2, director, Art);
         BuildPlating(director.trnScene3, director, Art);
@@ -130,7 +129,7 @@ public static class Level14Scene
         oil.parrentCache = root;
         oil.posInDiaThit = DiaBackAt + new Vector3(-0.6f, 1.4f, 0);
 
-        var board = Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-Away, 0, 0), ID.Lv14_Thot, 2, Box(new Vector2(3.6f, 2.4f)));
+        var board = Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv14_Thot, 2, Box(new Vector2(3.6f, 2.4f)));
         board.isCanDrag = false;
         Scaled(Picture(board.Node, "Picture", art("kitchen/cutting-board"), Vector3.Zero, 0), 1.2f);
         director.trn1Thot = board.Node;
@@ -365,9 +364,9 @@ public static class Level14Scene
         spoon.posInDia = Dia3At + new Vector3(1.4f, 1.5f, 0);
         director.trn3Thia = spoon.Node;
 
-        director.trn3Dao = Closing(root, "Dao", art("tools/knife"), new Vector3(2.2f + Away, -1.6f, 0), 2f);
-        director.trn3Ria = Closing(root, "Nia", art("tools/spatula"), new Vector3(-2.4f - Away, -2.2f, 0), 1.2f);
-        director.trn3Sot = Closing(root, "ChenSot", art("food/sauce-bowl-red"), new Vector3(-1.8f - Away, 2.2f, 0), 1.2f);
+        director.trn3Dao = Closing(root, "Dao", art("tools/knife"), new Vector3(2.2f + SceneSlide.SceneWidth, -1.6f, 0), 2f);
+        director.trn3Ria = Closing(root, "Nia", art("tools/spatula"), new Vector3(-2.4f - SceneSlide.SceneWidth, -2.2f, 0), 1.2f);
+        director.trn3Sot = Closing(root, "ChenSot", art("food/sauce-bowl-red"), new Vector3(-1.8f - SceneSlide.SceneWidth, 2.2f, 0), 1.2f);
     }
 
     static Node Closing(Node root, string name, Sprite? sprite, Vector3 at, float scale)

@@ -41,7 +41,6 @@ public sealed class ControlTween : LevelDirector
 {
     public static ControlTween? THIS;
 
-    public const float Slide = 7.1f;
     /// <summary>Where the pan stands in the last scene.</summary>
     public static readonly Vector3 PanInScene3 = new(-0.283f, -0.35f, 0);
 
@@ -123,12 +122,12 @@ public sealed class ControlTween : LevelDirector
         {
             if (prop != null) seq.At(0f, prop.MoveLocalX(prop.WorldPosition.X + by, duration).WithEase(Ease.OutSine));
         }
-        InX(trnThot, -Slide, 0.5f);
-        InX(trnBatToi, -Slide, 0.5f);
-        InX(trnDao, Slide, 0.5f);
-        InX(trnDiaThit, Slide, 0.7f);
-        InX(trnDiaRau, -Slide, 0.7f);
-        if (trnDiaKimChi != null) seq.At(0f, trnDiaKimChi.MoveLocalY(trnDiaKimChi.WorldPosition.Y + Slide, 0.7f).WithEase(Ease.OutSine));
+        InX(trnThot, -SceneSlide.SceneWidth, 0.5f);
+        InX(trnBatToi, -SceneSlide.SceneWidth, 0.5f);
+        InX(trnDao, SceneSlide.SceneWidth, 0.5f);
+        InX(trnDiaThit, SceneSlide.SceneWidth, 0.7f);
+        InX(trnDiaRau, -SceneSlide.SceneWidth, 0.7f);
+        if (trnDiaKimChi != null) seq.At(0f, trnDiaKimChi.MoveLocalY(trnDiaKimChi.WorldPosition.Y + SceneSlide.SceneWidth, 0.7f).WithEase(Ease.OutSine));
         seq.OnComplete(() => { if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = false; });
     }
 
@@ -164,7 +163,7 @@ public sealed class ControlTween : LevelDirector
         to?.SetActive(true);
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
         foreach (var root in new[] { from, to })
-            if (root != null) seq.At(1f, root.MoveLocalX(root.WorldPosition.X - Slide, 0.5f).WithEase(Ease.OutSine));
+            if (root != null) seq.At(1f, root.MoveLocalX(root.WorldPosition.X - SceneSlide.SceneWidth, 0.5f).WithEase(Ease.OutSine));
         seq.OnComplete(ReleaseDragLock);
         return seq;
     }
@@ -173,8 +172,8 @@ public sealed class ControlTween : LevelDirector
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
-        if (trnThia != null) seq.At(1f, trnThia.MoveX(trnThia.WorldPosition.X - Slide, 1f).WithEase(Ease.OutSine));
-        if (trnDia3 != null) seq.At(1f, trnDia3.MoveX(trnDia3.WorldPosition.X - Slide, 0.5f).WithEase(Ease.OutSine));
+        if (trnThia != null) seq.At(1f, trnThia.MoveX(trnThia.WorldPosition.X - SceneSlide.SceneWidth, 1f).WithEase(Ease.OutSine));
+        if (trnDia3 != null) seq.At(1f, trnDia3.MoveX(trnDia3.WorldPosition.X - SceneSlide.SceneWidth, 0.5f).WithEase(Ease.OutSine));
         seq.At(1f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
         return seq;
     }

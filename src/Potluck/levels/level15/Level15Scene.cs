@@ -13,7 +13,6 @@ namespace Potluck.Level15;
 public static class Level15Scene
 {
     public const string Name = "Level15";
-    const float Away = ControlTween.Slide;
 
     // Scene 1: the board in the middle, the pork plate and the garlic bowl above, the kimchi and vegetable plates and the knife below.
     public static readonly Vector3 ThotAt = new(0, 0.3f, 0), OnBoard = new(0, 0.1f, 0);
@@ -70,8 +69,8 @@ public static class Level15Scene
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", Away);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
         BuildBoard(director.trnScene1, director, art);
         BuildPan(director.trnScene2, director, art);
         BuildLastScene(director.trnScene3, director, art);
@@ -142,13 +141,13 @@ public static class Level15Scene
     static void BuildBoard(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var board = Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(Away, 0, 0), ID.Lv15_Thot, 2, Box(new Vector2(4.2f, 2.6f)));
+        var board = Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_Thot, 2, Box(new Vector2(4.2f, 2.6f)));
         board.isCanDrag = false;
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.4f);
         director.trnThot = board.Node;
         var boardCollider = Outline(board);
 
-        var knife = Item<Dao>(root, "Dao", DaoAt + new Vector3(-Away, 0, 0), ID.Lv15_Dao, 40, Box(new Vector2(0.9f, 2.4f), new Vector2(0.3f, 1.4f)));
+        var knife = Item<Dao>(root, "Dao", DaoAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv15_Dao, 40, Box(new Vector2(0.9f, 2.4f), new Vector2(0.3f, 1.4f)));
         knife.Node.LocalScale = new Vector3(KnifeScale);
         knife.oldPos = DaoAt;
         Outline(knife).PressPriority = 20;
@@ -157,13 +156,13 @@ public static class Level15Scene
         knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
         director.trnDao = knife.Node;
 
-        var porkPlate = Plate(root, art, "DiaThit", DiaThitAt + new Vector3(-Away, 0, 0), ID.Lv15_Dia, "kitchen/plate", false);
+        var porkPlate = Plate(root, art, "DiaThit", DiaThitAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv15_Dia, "kitchen/plate", false);
         director.trnDiaThit = porkPlate.Node;
-        var garlicBowl = Plate(root, art, "BatToi", BatToiAt + new Vector3(Away, 0, 0), ID.Lv15_Dia, "food/bowl-empty", false);
+        var garlicBowl = Plate(root, art, "BatToi", BatToiAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_Dia, "food/bowl-empty", false);
         director.trnBatToi = garlicBowl.Node;
-        var kimchiPlate = Plate(root, art, "DiaKimChi", DiaKimChiAt + new Vector3(0, -Away, 0), ID.Lv15_Dia, "kitchen/plate", false);
+        var kimchiPlate = Plate(root, art, "DiaKimChi", DiaKimChiAt + new Vector3(0, -SceneSlide.SceneWidth, 0), ID.Lv15_Dia, "kitchen/plate", false);
         director.trnDiaKimChi = kimchiPlate.Node;
-        var vegetablePlate = Plate(root, art, "DiaRau", DiaRauAt + new Vector3(Away, 0, 0), ID.Lv15_DiaChung, "kitchen/plate-round", true);
+        var vegetablePlate = Plate(root, art, "DiaRau", DiaRauAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_DiaChung, "kitchen/plate-round", true);
         director.trnDiaRau = vegetablePlate.Node;
 
         var pork = Ingredient<Thit>(porkPlate, art, "Thit", ID.Lv15_Thit, OnPlate, "food/meat", "#ffffff", 1.5f, "food/meat", "#e8a0a0", 0.5f, boardCollider);

@@ -10,7 +10,6 @@ namespace Potluck.Level16;
 /// </summary>
 public sealed class ControlTween : LevelDirector
 {
-    public const float Away = 7.1f;
 
     public static ControlTween? THIS;
 
@@ -43,7 +42,7 @@ public sealed class ControlTween : LevelDirector
 
     protected override void StartLevel()
     {
-        if (tuiKem != null) propsOut.Add((tuiKem.Node, new Vector3(Away, 0, 0)));
+        if (tuiKem != null) propsOut.Add((tuiKem.Node, new Vector3(SceneSlide.SceneWidth, 0, 0)));
         dish = trnKhayDung;
     }
 
@@ -79,7 +78,7 @@ public sealed class ControlTween : LevelDirector
     {
         GameManager.THIS?.ChuyenCanh();
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
-        var down = new Vector3(0, -Away, 0);
+        var down = new Vector3(0, -SceneSlide.SceneWidth, 0);
         if (trnThot != null) seq.At(1f, trnThot.MoveBy(down, 1f).WithEase(Ease.OutSine));
         if (trnKhuon != null) seq.At(1f, trnKhuon.MoveLocal(MouldInView, duration).WithEase(Ease.OutSine));
         if (trnBepNuong != null) seq.At(1f, trnBepNuong.MoveBy(down, duration).WithEase(Ease.OutSine));
@@ -92,14 +91,14 @@ public sealed class ControlTween : LevelDirector
     public void MoveObjectTron()
     {
         GameManager.THIS?.ChuyenCanh();
-        var right = new Vector3(Away, 0, 0);
+        var right = new Vector3(SceneSlide.SceneWidth, 0, 0);
         var seq = Runtime.Tweens.CreateSequence();
         foreach (var prop in RightGoing) if (prop != null) { prop.SetActive(true); seq.At(0f, prop.MoveBy(right, 1f).WithEase(Ease.OutSine)); }
         foreach (var prop in LeftGoing) if (prop != null) { prop.SetActive(true); seq.At(0.25f, prop.MoveBy(-right, 1f).WithEase(Ease.OutSine)); }
         if (trnBatTron != null)
         {
             trnBatTron.SetActive(true);
-            seq.At(0.5f, trnBatTron.MoveBy(new Vector3(0, Away, 0), 1f).WithEase(Ease.OutSine));
+            seq.At(0.5f, trnBatTron.MoveBy(new Vector3(0, SceneSlide.SceneWidth, 0), 1f).WithEase(Ease.OutSine));
         }
         seq.OnComplete(ReleaseDragLock);
     }
@@ -107,7 +106,7 @@ public sealed class ControlTween : LevelDirector
     public void MoveOutTron()
     {
         GameManager.THIS?.ChuyenCanh();
-        var right = new Vector3(Away, 0, 0);
+        var right = new Vector3(SceneSlide.SceneWidth, 0, 0);
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
         foreach (var prop in RightGoing) if (prop != null) seq.At(1f, prop.MoveBy(-right, 1f).WithEase(Ease.OutSine));
         foreach (var prop in LeftGoing) if (prop != null) seq.At(1f, prop.MoveBy(right, 1f).WithEase(Ease.OutSine));

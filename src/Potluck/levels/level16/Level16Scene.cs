@@ -14,7 +14,6 @@ namespace Potluck.Level16;
 public static class Level16Scene
 {
     public const string Name = "Level16";
-    const float Away = ControlTween.Away;
 
     public static readonly Vector3 MixerAt = new(0, 2.7f, 0);
     public static readonly Vector3[] PourBowlsAt = { new(-2.7f, 0.1f, 0), new(-0.9f, 0.1f, 0), new(0.9f, 0.1f, 0), new(2.7f, 0.1f, 0) };
@@ -60,8 +59,8 @@ public static class Level16Scene
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", Away);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
         BuildDough(director.trnScene1, director, art);
         BuildOven(director.trnScene2, director, art, sounds);
         BuildFilling(director.trnScene2, director, art, sounds);
@@ -194,7 +193,7 @@ public static class Level16Scene
         mould.sprBotChin = art.Sprite("food/pizza-rolled");
         director.trnKhuon = mould.Node;
 
-        var oven = Item<BepNuong>(root, "BepNuong", OvenAt + new Vector3(0, Away, 0), ID.None, 5, Box(new Vector2(3.0f, 2.6f)));
+        var oven = Item<BepNuong>(root, "BepNuong", OvenAt + new Vector3(0, SceneSlide.SceneWidth, 0), ID.None, 5, Box(new Vector2(3.0f, 2.6f)));
         oven.isCanDrag = false;
         oven.oldPos = OvenAt;
         art.Picture(oven.Node, "Picture", "kitchen/oven", Vector3.Zero, 0, 0.9f);
@@ -242,15 +241,15 @@ public static class Level16Scene
         bowl.mixed.Alpha = 0f;
         bowl.mixed.Node.SetActive(false);
         director.batTron = bowl;
-        director.trnBatTron = Waiting(bowl, new Vector3(0, -Away, 0));
+        director.trnBatTron = Waiting(bowl, new Vector3(0, -SceneSlide.SceneWidth, 0));
 
         var into = MixingBowlAt + new Vector3(0, 1.0f, 0);
         var pour = Kit.Clip(root.Scene!.Runtime, "pour");
-        director.trnChaiSua = Waiting(Bottle(root, art, into + new Vector3(-0.8f, 0.2f, 0), sounds), new Vector3(Away, 0, 0));
-        director.trnBatBiDo = Waiting(PourBowl(root, art, "BatBiDo", ID.Lv16_BatBiDo, PumpkinAt, "food/pumpkin", "#ffffff", into + new Vector3(-0.8f, 0, 0), pour), new Vector3(Away, 0, 0));
-        director.trnBatDuong = Waiting(PourBowl(root, art, "BatDuong", ID.Lv16_BatDuong, SugarAt, "food/salt", "#ffffff", into + new Vector3(-0.7f, 0, 0), pour), new Vector3(-Away, 0, 0));
-        director.trnBatMuoi = Waiting(PourBowl(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltAt, "food/salt", "#dfe7ee", into + new Vector3(0.8f, 0, 0), pour), new Vector3(Away, 0, 0));
-        director.trnBatKem = Waiting(PourBowl(root, art, "BatKem", ID.Lv16_BatKem, CreamAt, "food/cheese", "#fff4dc", into + new Vector3(0.8f, 0, 0), pour), new Vector3(-Away, 0, 0));
+        director.trnChaiSua = Waiting(Bottle(root, art, into + new Vector3(-0.8f, 0.2f, 0), sounds), new Vector3(SceneSlide.SceneWidth, 0, 0));
+        director.trnBatBiDo = Waiting(PourBowl(root, art, "BatBiDo", ID.Lv16_BatBiDo, PumpkinAt, "food/pumpkin", "#ffffff", into + new Vector3(-0.8f, 0, 0), pour), new Vector3(SceneSlide.SceneWidth, 0, 0));
+        director.trnBatDuong = Waiting(PourBowl(root, art, "BatDuong", ID.Lv16_BatDuong, SugarAt, "food/salt", "#ffffff", into + new Vector3(-0.7f, 0, 0), pour), new Vector3(-SceneSlide.SceneWidth, 0, 0));
+        director.trnBatMuoi = Waiting(PourBowl(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltAt, "food/salt", "#dfe7ee", into + new Vector3(0.8f, 0, 0), pour), new Vector3(SceneSlide.SceneWidth, 0, 0));
+        director.trnBatKem = Waiting(PourBowl(root, art, "BatKem", ID.Lv16_BatKem, CreamAt, "food/cheese", "#fff4dc", into + new Vector3(0.8f, 0, 0), pour), new Vector3(-SceneSlide.SceneWidth, 0, 0));
 
         var eggs = Item<IngredientDrag>(root, "BatTrung", EggsAt, ID.None, 18, Box(new Vector2(0.1f, 0.1f)));
         eggs.isCanDrag = false;
@@ -270,7 +269,7 @@ public static class Level16Scene
             bowl.objDapTrung[i] = fake;
             art.Picture(egg.Node, "Picture", "food/egg", Vector3.Zero, 0, 0.5f);
         }
-        director.trnBatTrung = Waiting(eggs, new Vector3(-Away, 0, 0));
+        director.trnBatTrung = Waiting(eggs, new Vector3(-SceneSlide.SceneWidth, 0, 0));
 
         var whisk = Item<PhoiDanhTrung>(root, "PhoiDanhTrung", WhiskAt, ID.Lv16_PhoiDanhTrung, 35, Box(new Vector2(0.7f, 1.5f), new Vector2(0, 0.75f)));
         whisk.parrentCache = root;
@@ -281,7 +280,7 @@ public static class Level16Scene
         var picture = art.Picture(whisk.Node, "Picture", "tools/whisk", new Vector3(0, 1.35f, 0), 0, 0.7f);
         picture.Node.LocalEuler = new Vector3(0, 0, 180);
         whisk.sprite = picture;
-        director.trnPhoiDanhTrung = Waiting(whisk, new Vector3(Away, 0, 0));
+        director.trnPhoiDanhTrung = Waiting(whisk, new Vector3(SceneSlide.SceneWidth, 0, 0));
     }
 
     static BatGiaViDo Bottle(Node root, LevelArt art, Vector3 pourAt, SoundManager sounds)

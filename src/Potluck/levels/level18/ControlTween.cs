@@ -10,7 +10,6 @@ namespace Potluck.Level18;
 /// </summary>
 public sealed class ControlTween : LevelDirector
 {
-    public const float SlideDistance = 7.1f;
 
     public static ControlTween? THIS;
 
@@ -54,7 +53,7 @@ public sealed class ControlTween : LevelDirector
 
     void SlideSkewers(Node? done, Node? next)
     {
-        var by = new Vector3(-SlideDistance, 0, 0);
+        var by = new Vector3(-SceneSlide.SceneWidth, 0, 0);
         var seq = Runtime.Tweens.CreateSequence();
         if (done != null) seq.At(0f, done.MoveBy(by, 1f).WithEase(Ease.OutSine));
         if (next != null) seq.At(0f, next.MoveBy(by, 1f).WithEase(Ease.OutSine));
@@ -81,12 +80,12 @@ public sealed class ControlTween : LevelDirector
         manager?.ChuyenCanh();
         trn2BatDecor?.SetActive(true);
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
-        Out(seq, trn2Bep, 1f, new Vector3(0, SlideDistance, 0));
-        Out(seq, trn2BatDuong, 1.2f, new Vector3(SlideDistance, 0, 0));
-        Out(seq, trn2Khay, 1.4f, new Vector3(-SlideDistance, 0, 0));
-        Out(seq, trn2BinhNuoc, 1.4f, new Vector3(-SlideDistance, 0, 0));
+        Out(seq, trn2Bep, 1f, new Vector3(0, SceneSlide.SceneWidth, 0));
+        Out(seq, trn2BatDuong, 1.2f, new Vector3(SceneSlide.SceneWidth, 0, 0));
+        Out(seq, trn2Khay, 1.4f, new Vector3(-SceneSlide.SceneWidth, 0, 0));
+        Out(seq, trn2BinhNuoc, 1.4f, new Vector3(-SceneSlide.SceneWidth, 0, 0));
         if (trn2Dia != null) seq.At(2.4f, trn2Dia.MoveLocal(Vector3.Zero, 1f));
-        Out(seq, trn2BatDecor, 2.4f, new Vector3(-SlideDistance, 0, 0));
+        Out(seq, trn2BatDecor, 2.4f, new Vector3(-SceneSlide.SceneWidth, 0, 0));
         seq.WithEase(Ease.OutSine).OnComplete(LevelDirector.ReleaseDragLock);
     }
 
@@ -99,7 +98,7 @@ public sealed class ControlTween : LevelDirector
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(outroDelay);
-        if (trn2BatDecor != null) seq.At(outroDelay, trn2BatDecor.MoveBy(new Vector3(SlideDistance, 0, 0), 1f).WithEase(Ease.OutSine));
+        if (trn2BatDecor != null) seq.At(outroDelay, trn2BatDecor.MoveBy(new Vector3(SceneSlide.SceneWidth, 0, 0), 1f).WithEase(Ease.OutSine));
         seq.At(outroDelay, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.9f, 1f));
         return seq;
     }

@@ -13,7 +13,6 @@ namespace Potluck.Level18;
 public static class Level18Scene
 {
     public const string Name = "Level18";
-    const float Off = ControlTween.SlideDistance;
 
     // Scene 1
     public static readonly Vector3 SkewerAt = new(0, 1.3f, 0);
@@ -65,7 +64,7 @@ public static class Level18Scene
         (director.trnXien1, director.trnXien2, director.trnXien3) = (skewers[0], skewers[1], skewers[2]);
         for (int f = 0; f < FruitBowlAt.Length; f++) BuildFruitBowl(scene1, f, Art);
 
-        var scene2 = new Node("Scene2", kitchen) { LocalPosition = new Vector3(Off, 0, 0) };
+        var scene2 = new Node("Scene2", kitchen) { LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0) };
         director.trnScene2 = scene2;
         scene2.SetActive(false);
         BuildScene2(scene2, director, sounds, runtime, Art);
@@ -74,7 +73,7 @@ public static class Level18Scene
     static Node BuildSkewer(Node scene1, int index, Runtime runtime)
     {
         // The two waiting skewers stand together off screen: each slides in when the one before it leaves.
-        var at = SkewerAt + new Vector3(index == 0 ? 0 : Off, 0, 0);
+        var at = SkewerAt + new Vector3(index == 0 ? 0 : SceneSlide.SceneWidth, 0, 0);
         var skewer = Item<Xien>(scene1, "Xien" + (index + 1), at, ID.Lv18_Xien, 10, Box(new Vector2(1.3f, 5.2f)));
         skewer.isCanDrag = false;
         var skeleton = LevelBuild.SkeletonOn(skewer.Node, Level18Skeletons.Skewer(runtime, FruitOnSkewerY));
@@ -199,7 +198,7 @@ public static class Level18Scene
     /// <summary>The decoration bowl of rice flakes, off screen until the stove is off; a press takes a pinch.</summary>
     static void BuildDecorBowl(Node scene2, ControlTween director, Runtime runtime, Func<string, Sprite?> art)
     {
-        var bowl = new Node("BatDecor", scene2) { LocalPosition = DecorAt + new Vector3(Off, 0, 0) };
+        var bowl = new Node("BatDecor", scene2) { LocalPosition = DecorAt + new Vector3(SceneSlide.SceneWidth, 0, 0) };
         Picture(bowl, "Bowl", art("food/bowl-empty"), Vector3.Zero, 20);
         Picture(bowl, "Flakes", art("food/rice"), new Vector3(0, 0.25f, 0), 21).Node.LocalScale = new Vector3(0.8f);
         bowl.Add<RectCollider>().Size = new Vector2(1.6f, 1.2f);

@@ -12,8 +12,8 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
 {
     public static ControlTween? THIS;
 
-    /// <summary>How far a scene or a prop moves to the left, and how far the popcorn box rises.</summary>
-    public const float MoveLeft = -7.1f, MoveUp = 10f;
+    /// <summary>How far the popcorn box rises.</summary>
+    public const float MoveUp = 10f;
     /// <summary>Where the boy of the closing walks to.</summary>
     public static readonly Vector3 BoyEndAt = new(1.39f, -2.35f, 0);
 
@@ -73,7 +73,7 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
     public void CheckNhayHatNgo()
     {
         if (!hangNgoCounter.Step()) return;
-        new SceneSlide { from = trnScene1, to = trnScene2, delay = 2f, distance = MoveLeft, ease = Ease.OutSine, emoji = true }.Play(Runtime);
+        new SceneSlide { from = trnScene1, to = trnScene2, delay = 2f, distance = -SceneSlide.SceneWidth, ease = Ease.OutSine, emoji = true }.Play(Runtime);
     }
 
     public void CheckMuoi_Bo()
@@ -83,7 +83,7 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
 
     /// <summary>The lid is on: the ingredient props slide away and go.</summary>
     public void DayVung() =>
-        new SceneSlide { from = trnSub1, delay = 2f, distance = MoveLeft, ease = Ease.OutSine }.Play(Runtime);
+        new SceneSlide { from = trnSub1, delay = 2f, distance = -SceneSlide.SceneWidth, ease = Ease.OutSine }.Play(Runtime);
 
     /// <summary>The popping is done: the box rises under the drag lock and the popcorn falls into it.</summary>
     public void MoveHopBongNgo()
@@ -115,7 +115,7 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(2f);
-        if (trnBep != null) seq.Then(trnBep.MoveX(trnBep.WorldPosition.X + MoveLeft, 1f).WithEase(Ease.OutSine));
+        if (trnBep != null) seq.Then(trnBep.MoveX(trnBep.WorldPosition.X - SceneSlide.SceneWidth, 1f).WithEase(Ease.OutSine));
         if (trnHopBongNgo != null)
         {
             seq.Then(trnHopBongNgo.MoveY(-1f, 1f).WithEase(Ease.OutSine));
