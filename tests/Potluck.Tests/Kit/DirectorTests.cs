@@ -284,4 +284,22 @@ public class DirectorTests
         Assert.True(level.Manager.isWinLose);
         Assert.Equal(1, level.Manager.numberStar);
     }
+
+    [Fact]
+    public void A_closing_cut_scene_shows_a_second_after_the_outro_and_then_the_win_screen()
+    {
+        using var level = Level();
+        var director = level.Item<TestDirector>("ControlTween");
+        var closing = level.Runtime.Scenes.Active.Create("CutSceneEnd");
+        closing.SetActive(false);
+        director.cutSceneEnd = closing;
+        director.outroDelay = 1f;
+        director.CompleteLevel();
+        level.Host.Wait(1.9f);
+        Assert.False(closing.ActiveSelf);
+        Assert.False(level.Manager.isWinLose);
+        level.Host.Wait(0.2f);
+        Assert.True(closing.ActiveSelf);
+        Assert.True(level.Manager.isWinLose);
+    }
 }

@@ -31,6 +31,8 @@ public abstract class LevelDirector : Component, ILevelDirector
     public readonly List<(Node Prop, Vector3 By)> propsOut = new();
     /// <summary>Tweens the camera's size to 0.85 of itself over 1 s.</summary>
     public bool zoomAtEnd;
+    /// <summary>The closing cut-scene's root, hidden until the outro is over; none goes straight to the win screen.</summary>
+    public Node? cutSceneEnd;
 
     protected override void OnCreate()
     {
@@ -117,6 +119,32 @@ public abstract class LevelDirector : Component, ILevelDirector
         return seq;
     }
 
-    /// <summary>What follows the outro: the win screen, or a level's closing cut-scene that shows it later.</summary>
-    protected virtual void EndOfOutro() => GameManager.THIS?.ShowWin(false);
+    /// <summary>
+    /// What follows the outro: the win screen at once, or with a closing cut-scene the screen closes and opens on it
+    /// a second later (<see cref="ShowCutSceneEnd"/>).
+    /// </summary>
+    protected virtual void EndOfOutro()
+    {
+        if (cutSceneEnd == null)
+        {
+            End();
+            return;
+        }
+        Runtime.Transition.Exit();
+        Invoke(nameof(ShowCutSceneEnd), 1f);
+    }
+
+    /// <summary>The screen opens on the closing cut-scene, which plays and leads to the win screen.</summary>
+    public void ShowCutSceneEnd()
+    {
+        Runtime.Transition.Enter();
+        cutSceneEnd?.SetActive(true);
+        PlayCutSceneEnd();
+    }
+
+    /// <summary>The level's closing cut-scene once it shows; it ends with <see cref="End"/>.</summary>
+    protected virtual void PlayCutSceneEnd() => End();
+
+    /// <summary>The end of the closing: the win screen.</summary>
+    public void End() => GameManager.THIS?.ShowWin(false);
 }

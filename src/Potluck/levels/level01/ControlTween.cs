@@ -19,7 +19,6 @@ public sealed class ControlTween : LevelDirector
     public Node? trnThot;
     public SpriteRenderer? cutSccene;
     public Node? objNewPizza, trnPizzaBox, trnDoor;
-    public Node? cutSceneEnd;
     public SkeletonRenderer? skeletonCharacterStart, skeletonCharacterEnd;
     public bool isSot1Complete, isSot2Complete;
 
@@ -98,28 +97,20 @@ public sealed class ControlTween : LevelDirector
         return seq;
     }
 
-    protected override void EndOfOutro()
-    {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowCutSceneEnd), 1f);
-    }
-
     /// <summary>The customer at the door takes the pizza; the win screen follows the animation.</summary>
-    public void ShowCutSceneEnd()
+    protected override void PlayCutSceneEnd()
     {
-        Runtime.Transition.Enter();
-        cutSceneEnd?.SetActive(true);
         trnDoor?.ScaleX(1f, 0.5f);
         var character = skeletonCharacterEnd;
         if (character == null)
         {
-            GameManager.THIS?.ShowWin(false);
+            End();
             return;
         }
         character.Tracks.Play(0, "Lv1_Get_Pizza_Start").Completed += _ =>
         {
             soundManager?.PlaySoundFX(LevelSounds?.pomuHappy);
-            character.Tracks.Play(0, "Lv1_Get_Pizza_Idle").Completed += _ => GameManager.THIS?.ShowWin(false);
+            character.Tracks.Play(0, "Lv1_Get_Pizza_Idle").Completed += _ => End();
         };
     }
 }

@@ -120,25 +120,17 @@ public sealed class ControlTween : LevelDirector
         return seq;
     }
 
-    protected override void EndOfOutro()
-    {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowCutSceneEnd), 1f);
-    }
-
     /// <summary>The closing: the mother carries the dish to the table, then the win screen.</summary>
-    public void ShowCutSceneEnd()
+    protected override void PlayCutSceneEnd()
     {
-        Runtime.Transition.Enter();
-        cutSceneStart?.SetActive(true);
         if (cacheOrthoGraphicsSize > 0f) Runtime.Camera.OrthographicSize = cacheOrthoGraphicsSize;
         if (skeletonStartMama == null)
         {
-            GameManager.THIS?.ShowWin(false);
+            End();
             return;
         }
         var tracks = skeletonStartMama.Tracks;
         tracks.Play(0, "Lv2_Hold_Dish").Completed += _ =>
-            tracks.Play(0, "Lv2_Put_Dish_On_Table").Completed += _ => GameManager.THIS?.ShowWin(false);
+            tracks.Play(0, "Lv2_Put_Dish_On_Table").Completed += _ => End();
     }
 }

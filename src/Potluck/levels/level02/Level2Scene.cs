@@ -316,7 +316,7 @@ public static class Level2Scene
         boy.SetActive(false);
         var mother = new Node("Mama", opening) { LocalPosition = new Vector3(-0.6f, -0.6f, 0) };
         director.skeletonStartMama = LevelBuild.SkeletonOn(mother, Level2Skeletons.Mother(scene.Runtime), 4);
-        director.cutSceneStart = opening;
+        director.cutSceneStart = director.cutSceneEnd = opening;
     }
 
     /// <summary>The opening: the mother wonders what to cook and has the idea; a skip button ends it early.</summary>

@@ -41,7 +41,6 @@ public sealed class ControlTween : LevelDirector
     public Xoong2? xoong2;
     public readonly StepCounter numberStepScene2 = new(3);
     public readonly StepCounter numberGiaVi = new(3);
-    public Node? cutSceneEnd;
     public SkeletonRenderer? skeletonBoyStar, skeletonGirlStart, skeletonCar;
     public Node? objMi;
 
@@ -245,19 +244,9 @@ public sealed class ControlTween : LevelDirector
         return seq;
     }
 
-    protected override void EndOfOutro()
+    protected override void PlayCutSceneEnd()
     {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowCutSceneEnd), 1f);
-    }
-
-    public void ShowCutSceneEnd()
-    {
-        Runtime.Transition.Enter();
-        cutSceneEnd?.SetActive(true);
         Play(clips.tada);
         Invoke(nameof(End), 3f);
     }
-
-    public void End() => GameManager.THIS?.ShowWin(false);
 }

@@ -36,7 +36,6 @@ public sealed class ControlTween : LevelDirector
     public static readonly Vector3 BakedEmojiAt = new(2f, 2.78f, 0), ClosingEmojiAt = new(0.8f, 1.96f, 0);
 
     public Level5Clips clips = new();
-    public Node? cutSceneEnd;
     public SkeletonRenderer? skeletonGirlStart, skeletonBoyEnd;
     public Node? trnScene1, trnScene2, trnScene3, trnScene4;
     public Node? trnthia, trnBatTrung, trnVani, trnDuong, trnSua, trnPhoiDanhTrung, trnTham;
@@ -187,17 +186,9 @@ public sealed class ControlTween : LevelDirector
         return seq;
     }
 
-    protected override void EndOfOutro()
-    {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowCutSceneEnd), 1f);
-    }
-
     /// <summary>The boy enjoys the tarts; the win screen follows 5 s later.</summary>
-    public void ShowCutSceneEnd()
+    protected override void PlayCutSceneEnd()
     {
-        Runtime.Transition.Enter();
-        cutSceneEnd?.SetActive(true);
         if (skeletonBoyEnd != null)
         {
             skeletonBoyEnd.Tracks.Play(0, "Idle");
@@ -206,8 +197,6 @@ public sealed class ControlTween : LevelDirector
         PlaySoundFX(clips.romantic);
         Invoke(nameof(End), 5f);
     }
-
-    public void End() => GameManager.THIS?.ShowWin(false);
 
     /// <summary>The closing alone, from its moves on, with no counter and no time test (for trying the closing).</summary>
     public void TestCheckEndScene() => Outro().OnComplete(EndOfOutro);

@@ -36,7 +36,6 @@ public sealed class ControlTween : LevelDirector
     public static ControlTween? THIS;
 
     public Level6Clips clips = new();
-    public Node? cutSceneEnd;
     public Node? objScene1, objXeng;
     public SpriteRenderer? sprChangeScene;
     public Node? objScene2, objBG2;
@@ -131,21 +130,11 @@ public sealed class ControlTween : LevelDirector
         return seq;
     }
 
-    protected override void EndOfOutro()
-    {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowCutSceneEnd), 1f);
-    }
-
     /// <summary>The boy with his ramen; the win screen 5 s later.</summary>
-    public void ShowCutSceneEnd()
+    protected override void PlayCutSceneEnd()
     {
-        Runtime.Transition.Enter();
-        cutSceneEnd?.SetActive(true);
         PlaySoundFX(clips.happy);
         PlaySoundFX(clips.bgJapan);
         Invoke(nameof(End), 5f);
     }
-
-    public void End() => GameManager.THIS?.ShowWin(false);
 }

@@ -45,7 +45,7 @@ public sealed class ControlTween : LevelDirector
     public static readonly Vector3 PanInScene3 = new(-0.283f, -0.35f, 0);
 
     public SpriteRenderer? imgCutScene;
-    public Node? btnSkip, cutSceneStart, cutSceneStart2, cutSceneEnd;
+    public Node? btnSkip, cutSceneStart, cutSceneStart2;
     public Node? trnMayBayFake, trnMayBay, trnGirl;
     public Node? trnDao, trnThot, trnBatToi, trnDiaThit, trnDiaKimChi, trnDiaRau;
     public Node? trnScene1, trnScene2, trnScene3;
@@ -178,21 +178,11 @@ public sealed class ControlTween : LevelDirector
         return seq;
     }
 
-    protected override void EndOfOutro()
+    protected override void PlayCutSceneEnd()
     {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowCutSceneEnd), 1f);
-    }
-
-    public void ShowCutSceneEnd()
-    {
-        Runtime.Transition.Enter();
-        cutSceneEnd?.SetActive(true);
         soundManager?.PlaySoundFX(SoundManager.Current?.pomuExited);
         Invoke(nameof(End), 3f);
     }
-
-    public void End() => GameManager.THIS?.ShowWin(false);
 
     /// <summary>A developer shortcut: the closing at once, without the counter or the time test.</summary>
     public void TestCompleteAllScene()

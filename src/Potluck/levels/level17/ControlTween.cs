@@ -48,7 +48,6 @@ public sealed class ControlTween : LevelDirector
 {
     public static ControlTween? THIS;
 
-    public Node? cutSceneEnd;
     public SkeletonRenderer? skeletonBoyEnd;
     /// <summary>The dish of the closing, raised into view there.</summary>
     public Node? trnChao;
@@ -156,17 +155,9 @@ public sealed class ControlTween : LevelDirector
         return seq;
     }
 
-    protected override void EndOfOutro()
-    {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowCutSceneEnd), 1f);
-    }
-
-    public void ShowCutSceneEnd()
+    protected override void PlayCutSceneEnd()
     {
         Runtime.Camera.OrthographicSize = graphicSizeCache;
-        Runtime.Transition.Enter();
-        cutSceneEnd?.SetActive(true);
         Invoke(nameof(ShowDoAn), 2f);
     }
 
@@ -180,6 +171,4 @@ public sealed class ControlTween : LevelDirector
             Invoke(nameof(End), 2f);
         });
     }
-
-    public void End() => GameManager.THIS?.ShowWin(false);
 }

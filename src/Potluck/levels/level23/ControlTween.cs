@@ -17,7 +17,7 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
     /// <summary>Where the boy of the closing walks to.</summary>
     public static readonly Vector3 BoyEndAt = new(1.39f, -2.35f, 0);
 
-    public Node? btnSkip, cutSceneStart, cutSceneEnd;
+    public Node? btnSkip, cutSceneStart;
     public SkeletonRenderer? skeletonGirlStart, skeletonGirlEnd, skeletonBoyEnd;
     public Ngo? ngo;
     public Node? trnScene1, trnScene2;
@@ -158,6 +158,4 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
         cutSceneEnd?.SetActive(true);
         Invoke(nameof(End), 2f);
     }
-
-    public void End() => GameManager.THIS?.ShowWin(false);
 }
