@@ -198,19 +198,11 @@ public static class Level1Scene
         Picture(tray.Node, "Picture", art("kitchen/oven-tray"), Vector3.Zero, -1).Node.LocalScale = new Vector3(1.15f);
         oven.trnKhay = tray.Node;
         dough.posCakeInMachine = new Vector3(0, 0.55f, 0);
-        var smoke = new Node("Smoke", ovenNode) { LocalPosition = new Vector3(0, 0.4f, 0) };
-        oven.parSmoke = smoke.Add<ParticleEmitter>();
-        oven.parSmoke.PlayOnStart = false;
-        oven.parSmoke.Rate = 0f;
-        oven.parSmoke.BurstOnPlay = 36;
-        oven.parSmoke.Lifetime = new FloatRange(1.2f, 2f);
-        oven.parSmoke.StartSpeed = new FloatRange(0.6f, 1.4f);
-        oven.parSmoke.StartSize = new FloatRange(0.35f, 0.7f);
-        oven.parSmoke.StartColor = new ColorRange(new Color(0.85f, 0.85f, 0.85f, 0.8f));
-        oven.parSmoke.Spread = 50f;
-        oven.parSmoke.EmitRadius = 0.8f;
-        oven.parSmoke.FadeOut = true;
-        oven.parSmoke.SortingOrder = 5;
+        oven.parSmoke = Particles(ovenNode, "Smoke", new Vector3(0, 0.4f, 0), new ParticleLook
+        {
+            Burst = 36, Lifetime = new(1.2f, 2f), Speed = new(0.6f, 1.4f), Size = new(0.35f, 0.7f),
+            Colour = new Color(0.85f, 0.85f, 0.85f, 0.8f), Spread = 50f, EmitRadius = 0.8f, Order = 5,
+        });
         ovenNode.SetActive(false);
         return oven;
     }

@@ -173,18 +173,11 @@ public static class Level2Scene
         egg.chaoRan = pan;
         egg.khuonTrung = mould;
         egg.skeletonTrung = LevelBuild.SkeletonOn(egg.Node, Level2Skeletons.FriedEgg(pan.Runtime));
-        var smoke = new Node("Smoke", egg.Node) { LocalPosition = new Vector3(0, 0.2f, 0) };
-        egg.parSmoke = smoke.Add<ParticleEmitter>();
-        egg.parSmoke.PlayOnStart = false;
-        egg.parSmoke.Rate = 8f;
-        egg.parSmoke.Lifetime = new FloatRange(0.8f, 1.4f);
-        egg.parSmoke.StartSpeed = new FloatRange(0.4f, 0.9f);
-        egg.parSmoke.StartSize = new FloatRange(0.25f, 0.5f);
-        egg.parSmoke.StartColor = new ColorRange(new Color(0.95f, 0.95f, 0.95f, 0.6f));
-        egg.parSmoke.Spread = 25f;
-        egg.parSmoke.EmitRadius = 0.4f;
-        egg.parSmoke.FadeOut = true;
-        egg.parSmoke.SortingOrder = 5;
+        egg.parSmoke = Particles(egg.Node, "Smoke", new Vector3(0, 0.2f, 0), new ParticleLook
+        {
+            Rate = 8f, Lifetime = new(0.8f, 1.4f), Speed = new(0.4f, 0.9f), Size = new(0.25f, 0.5f),
+            Colour = new Color(0.95f, 0.95f, 0.95f, 0.6f), Spread = 25f, EmitRadius = 0.4f, Order = 5,
+        });
         egg.Node.SetActive(false);
         return egg;
     }

@@ -504,16 +504,11 @@ public static class Level4Scene
 
     static Node Bubbles(Node parent, Vector3 at, Color colour)
     {
-        var node = new Node("Bubbles", parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.Rate = 14f;
-        emitter.Lifetime = new FloatRange(0.4f, 0.8f);
-        emitter.StartSpeed = new FloatRange(0.3f, 0.8f);
-        emitter.StartSize = new FloatRange(0.08f, 0.18f);
-        emitter.StartColor = new ColorRange(colour);
-        emitter.EmitRadius = 0.7f;
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 8;
+        var node = LevelBuild.Particles(parent, "Bubbles", at, new ParticleLook
+        {
+            PlayOnStart = true, Rate = 14f, Lifetime = new(0.4f, 0.8f), Speed = new(0.3f, 0.8f), Size = new(0.08f, 0.18f),
+            Colour = colour, EmitRadius = 0.7f, Order = 8,
+        }).Node;
         node.SetActive(false);
         return node;
     }

@@ -369,20 +369,9 @@ public static class Level5Scene
         return item;
     }
 
-    static ParticleEmitter Crumbs(Node parent, string name, Vector3 at)
+    static ParticleEmitter Crumbs(Node parent, string name, Vector3 at) => LevelBuild.Particles(parent, name, at, new ParticleLook
     {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 16;
-        emitter.Lifetime = new FloatRange(0.5f, 1f);
-        emitter.StartSpeed = new FloatRange(0.5f, 1.2f);
-        emitter.StartSize = new FloatRange(0.1f, 0.25f);
-        emitter.StartColor = new ColorRange(new Color(0.95f, 0.92f, 0.85f, 0.9f));
-        emitter.Spread = 80f;
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 50;
-        return emitter;
-    }
+        Burst = 16, Lifetime = new(0.5f, 1f), Speed = new(0.5f, 1.2f), Size = new(0.1f, 0.25f),
+        Colour = new Color(0.95f, 0.92f, 0.85f, 0.9f), Spread = 80f, Order = 50,
+    });
 }

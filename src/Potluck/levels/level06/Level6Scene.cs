@@ -565,38 +565,16 @@ public static class Level6Scene
         return node;
     }
 
-    static ParticleEmitter Steam(Node parent, Sprite? puff)
+    static ParticleEmitter Steam(Node parent, Sprite? puff) => LevelBuild.Particles(parent, "Steam", new Vector3(0, 0.8f, 0), new ParticleLook
     {
-        var node = new Node("Steam", parent) { LocalPosition = new Vector3(0, 0.8f, 0) };
-        var steam = node.Add<ParticleEmitter>();
-        steam.Sprite = puff;
-        steam.PlayOnStart = false;
-        steam.Rate = 6f;
-        steam.Lifetime = new FloatRange(1.2f, 2f);
-        steam.StartSpeed = new FloatRange(0.4f, 0.9f);
-        steam.StartSize = new FloatRange(0.3f, 0.6f);
-        steam.StartColor = new ColorRange(new Color(1f, 1f, 1f, 0.6f));
-        steam.Spread = 25f;
-        steam.EmitRadius = 0.6f;
-        steam.FadeOut = true;
-        steam.SortingOrder = 8;
-        return steam;
-    }
+        Sprite = puff, Rate = 6f, Lifetime = new(1.2f, 2f), Speed = new(0.4f, 0.9f), Size = new(0.3f, 0.6f),
+        Colour = new Color(1f, 1f, 1f, 0.6f), Spread = 25f, EmitRadius = 0.6f, Order = 8,
+    });
 
-    static ParticleEmitter Burst(Node node, Color colour, int count)
+    static ParticleEmitter Burst(Node node, Color colour, int count) => LevelBuild.ParticlesOn(node, new ParticleLook
     {
-        var burst = node.Add<ParticleEmitter>();
-        burst.PlayOnStart = false;
-        burst.Rate = 0f;
-        burst.BurstOnPlay = count;
-        burst.Lifetime = new FloatRange(0.5f, 1f);
-        burst.StartSpeed = new FloatRange(2f, 4f);
-        burst.StartSize = new FloatRange(0.15f, 0.35f);
-        burst.StartColor = new ColorRange(colour);
-        burst.Spread = 180f;
-        burst.FadeOut = true;
-        burst.SortingOrder = 20;
-        return burst;
-    }
+        Burst = count, Lifetime = new(0.5f, 1f), Speed = new(2f, 4f), Size = new(0.15f, 0.35f),
+        Colour = colour, Spread = 180f, Order = 20,
+    });
 
 }

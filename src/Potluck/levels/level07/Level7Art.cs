@@ -22,23 +22,12 @@ sealed class Level7Art
         LevelBuild.Skeleton(parent, name, blueprint, at, order);
 
     /// <summary>A burst of small bits (sparkles, peel, smoke) played on demand.</summary>
-    public ParticleEmitter Burst(Node parent, string name, Color colour, Vector3 at, int order, int count = 10, float gravity = -2f)
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = count;
-        emitter.Lifetime = new FloatRange(0.4f, 0.8f);
-        emitter.StartSpeed = new FloatRange(0.6f, 1.4f);
-        emitter.StartSize = new FloatRange(0.08f, 0.16f);
-        emitter.StartColor = new ColorRange(colour);
-        emitter.Spread = 160f;
-        emitter.Gravity = new Vector2(0, gravity);
-        emitter.FadeOut = true;
-        emitter.SortingOrder = order;
-        return emitter;
-    }
+    public ParticleEmitter Burst(Node parent, string name, Color colour, Vector3 at, int order, int count = 10, float gravity = -2f) =>
+        LevelBuild.Particles(parent, name, at, new ParticleLook
+        {
+            Burst = count, Lifetime = new(0.4f, 0.8f), Speed = new(0.6f, 1.4f), Size = new(0.08f, 0.16f),
+            Colour = colour, Spread = 160f, Gravity = gravity, Order = order,
+        });
 
     /// <summary>A rectangle collider a press reaches before the items around it.</summary>
     public static RectCollider PressArea(Node node, Vector2 size, Vector2? offset = null)

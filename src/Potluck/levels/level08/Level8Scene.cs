@@ -271,7 +271,7 @@ public static class Level8Scene
         pan.Node.Add<AudioSource>();
         var bubbles = new Node("DauSoi", pan.Node) { LocalPosition = new Vector3(0, 0.15f, 0) };
         pan.skeletonDauSoi = LevelBuild.SkeletonOn(bubbles, Level8Skeletons.BubblingOil(director.Runtime), 2);
-        pan.parSmoke = Smoke(pan.Node, art);
+        pan.parSmoke = Smoke(pan.Node);
 
         // The heating bar: the fill grows to the right from its left end, over its frame.
         var bar = new Node("ChoDauSoi", stove) { LocalPosition = new Vector3(-1.08f, 3.15f, 0), LocalScale = new Vector3(4f) };
@@ -437,36 +437,15 @@ public static class Level8Scene
         return overlay;
     }
 
-    static ParticleEmitter Sparkles(Node parent, LevelArt art)
+    static ParticleEmitter Sparkles(Node parent, LevelArt art) => LevelBuild.Particles(parent, "Sparkles", Vector3.Zero, new ParticleLook
     {
-        var emitter = new Node("Sparkles", parent).Add<ParticleEmitter>();
-        emitter.Sprite = art.Sprite("ui/sparkle");
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 10;
-        emitter.Spread = 360f;
-        emitter.StartSpeed = new FloatRange(0.8f, 1.8f);
-        emitter.StartSize = new FloatRange(0.15f, 0.3f);
-        emitter.Lifetime = new FloatRange(0.4f, 0.8f);
-        emitter.StartColor = new ColorRange(Color.Hex("#fff3a0"));
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 5;
-        return emitter;
-    }
+        Sprite = art.Sprite("ui/sparkle"), Burst = 10, Spread = 360f, Speed = new(0.8f, 1.8f), Size = new(0.15f, 0.3f),
+        Lifetime = new(0.4f, 0.8f), Colour = Color.Hex("#fff3a0"), Order = 5,
+    });
 
-    static ParticleEmitter Smoke(Node parent, LevelArt art)
+    static ParticleEmitter Smoke(Node parent) => LevelBuild.Particles(parent, "Smoke", new Vector3(0, 0.5f, 0), new ParticleLook
     {
-        var emitter = new Node("Smoke", parent) { LocalPosition = new Vector3(0, 0.5f, 0) }.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 8f;
-        emitter.Lifetime = new FloatRange(1.2f, 2f);
-        emitter.StartSpeed = new FloatRange(0.4f, 0.9f);
-        emitter.StartSize = new FloatRange(0.3f, 0.6f);
-        emitter.StartColor = new ColorRange(new Color(0.9f, 0.9f, 0.9f, 0.6f));
-        emitter.Spread = 40f;
-        emitter.EmitRadius = 0.9f;
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 30;
-        return emitter;
-    }
+        Rate = 8f, Lifetime = new(1.2f, 2f), Speed = new(0.4f, 0.9f), Size = new(0.3f, 0.6f),
+        Colour = new Color(0.9f, 0.9f, 0.9f, 0.6f), Spread = 40f, EmitRadius = 0.9f, Order = 30,
+    });
 }

@@ -498,22 +498,11 @@ public static class Level9Scene
 
     // ---- effects ----
 
-    static ParticleEmitter Splash(Node parent, Vector3 at, Color colour, float burst)
+    static ParticleEmitter Splash(Node parent, Vector3 at, Color colour, float burst) => LevelBuild.Particles(parent, "Splash", at, new ParticleLook
     {
-        var node = new Node("Splash", parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = burst > 0 ? 0f : 30f;
-        emitter.BurstOnPlay = (int)burst;
-        emitter.Lifetime = new FloatRange(0.4f, 0.8f);
-        emitter.StartSpeed = new FloatRange(1f, 2.5f);
-        emitter.StartSize = new FloatRange(0.08f, 0.16f);
-        emitter.StartColor = new ColorRange(colour);
-        emitter.Spread = 70f;
-        emitter.Gravity = new Vector2(0, -5f);
-        emitter.SortingOrder = 60;
-        return emitter;
-    }
+        Rate = burst > 0 ? 0f : 30f, Burst = (int)burst, Lifetime = new(0.4f, 0.8f), Speed = new(1f, 2.5f), Size = new(0.08f, 0.16f),
+        Colour = colour, Spread = 70f, Gravity = -5f, FadeOut = false, Order = 60,
+    });
 
     static ParticleEmitter Steam(Node parent)
     {

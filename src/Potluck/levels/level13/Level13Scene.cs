@@ -167,21 +167,11 @@ public static class Level13Scene
         return spoon;
     }
 
-    static ParticleEmitter Sparkles(Node parent)
+    static ParticleEmitter Sparkles(Node parent) => LevelBuild.Particles(parent, "Sparkles", new Vector3(0, 0.4f, 0), new ParticleLook
     {
-        var node = new Node("Sparkles", parent) { LocalPosition = new Vector3(0, 0.4f, 0) };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.Sprite = parent.Scene!.Runtime.Resources.LoadSprite("ui/sparkle");
-        emitter.SortingOrder = 40;
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 14;
-        emitter.StartSize = new FloatRange(0.25f);
-        emitter.StartSpeed = new FloatRange(1.5f);
-        emitter.Spread = 180f;
-        emitter.FadeOut = true;
-        return emitter;
-    }
+        Sprite = parent.Scene!.Runtime.Resources.LoadSprite("ui/sparkle"), Order = 40, Burst = 14,
+        Size = new(0.25f), Speed = new(1.5f), Spread = 180f,
+    });
 
     // ---- scene 3: the air fryer ----
 

@@ -92,23 +92,11 @@ public static class Level14Scene
     }
 
     /// <summary>Falling grains or a puff: a stream while playing, or a burst of that many on each play.</summary>
-    static ParticleEmitter Grains(Node parent, Color colour, Vector3 at, int burst = 0)
+    static ParticleEmitter Grains(Node parent, Color colour, Vector3 at, int burst = 0) => LevelBuild.Particles(parent, "Particles", at, new ParticleLook
     {
-        var node = new Node("Particles", parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = burst > 0 ? 0f : 30f;
-        emitter.BurstOnPlay = burst;
-        emitter.Lifetime = new FloatRange(0.4f, 0.7f);
-        emitter.StartSpeed = new FloatRange(0.3f, 0.8f);
-        emitter.StartSize = new FloatRange(0.05f, 0.09f);
-        emitter.StartColor = new ColorRange(colour);
-        emitter.Direction = -90f;
-        emitter.Spread = 40f;
-        emitter.Gravity = new Vector2(0, -4f);
-        emitter.SortingOrder = 80;
-        return emitter;
-    }
+        Rate = burst > 0 ? 0f : 30f, Burst = burst, Lifetime = new(0.4f, 0.7f), Speed = new(0.3f, 0.8f), Size = new(0.05f, 0.09f),
+        Colour = colour, Direction = -90f, Spread = 40f, Gravity = -4f, FadeOut = false, Order = 80,
+    });
 
     // ---- scene 1: seasoning and the board ----
 

@@ -339,20 +339,9 @@ public static class Level16Scene
 
     // ---- shared pieces ----
 
-    static ParticleEmitter Sparkles(Node parent, Vector3 at)
+    static ParticleEmitter Sparkles(Node parent, Vector3 at) => LevelBuild.Particles(parent, "Sparkles", at, new ParticleLook
     {
-        var node = new Node("Sparkles", parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 10;
-        emitter.Lifetime = new FloatRange(0.4f, 0.8f);
-        emitter.StartSpeed = new FloatRange(0.6f, 1.4f);
-        emitter.StartSize = new FloatRange(0.08f, 0.16f);
-        emitter.StartColor = new ColorRange(Color.Hex("#fff2a8"));
-        emitter.Spread = 360f;
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 70;
-        return emitter;
-    }
+        Burst = 10, Lifetime = new(0.4f, 0.8f), Speed = new(0.6f, 1.4f), Size = new(0.08f, 0.16f),
+        Colour = Color.Hex("#fff2a8"), Spread = 360f, Order = 70,
+    });
 }

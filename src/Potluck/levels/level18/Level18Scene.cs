@@ -240,21 +240,10 @@ public static class Level18Scene
 
     static ParticleEmitter Sparkle(Node skewer) => Emitter(skewer, "Sparkle", Color.Hex("#fff3a0"), new Vector3(0, 0.5f, 0), 0f, 14, -1f);
 
-    static ParticleEmitter Emitter(Node parent, string name, Color colour, Vector3 at, float rate, int burst, float gravity)
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = rate;
-        emitter.BurstOnPlay = burst;
-        emitter.Lifetime = new FloatRange(0.6f, 1.2f);
-        emitter.StartSpeed = new FloatRange(0.4f, 1.2f);
-        emitter.StartSize = new FloatRange(0.1f, 0.22f);
-        emitter.StartColor = new ColorRange(colour);
-        emitter.Spread = 60f;
-        emitter.Gravity = new Vector2(0, gravity);
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 55;
-        return emitter;
-    }
+    static ParticleEmitter Emitter(Node parent, string name, Color colour, Vector3 at, float rate, int burst, float gravity) =>
+        Particles(parent, name, at, new ParticleLook
+        {
+            Rate = rate, Burst = burst, Lifetime = new(0.6f, 1.2f), Speed = new(0.4f, 1.2f), Size = new(0.1f, 0.22f),
+            Colour = colour, Spread = 60f, Gravity = gravity, Order = 55,
+        });
 }

@@ -134,17 +134,11 @@ public static class Level23Scene
         director.chao = chao;
         chao.audioSource = chao.Node.Add<AudioSource>();
         chao.skeletonAnim = LevelBuild.SkeletonOn(chao.Node, Level23Skeletons.Pot(runtime));
-        var steam = new Node("Steam", chao.Node) { LocalPosition = new Vector3(0, 1.2f, 0) };
-        chao.parSmoke = steam.Add<ParticleEmitter>();
-        chao.parSmoke.PlayOnStart = false;
-        chao.parSmoke.Rate = 8f;
-        chao.parSmoke.Lifetime = new FloatRange(1f, 1.8f);
-        chao.parSmoke.StartSpeed = new FloatRange(0.5f, 1.1f);
-        chao.parSmoke.StartSize = new FloatRange(0.3f, 0.6f);
-        chao.parSmoke.StartColor = new ColorRange(new Color(0.9f, 0.9f, 0.9f, 0.6f));
-        chao.parSmoke.Spread = 25f;
-        chao.parSmoke.EmitRadius = 0.6f;
-        chao.parSmoke.FadeOut = true;
+        chao.parSmoke = Particles(chao.Node, "Steam", new Vector3(0, 1.2f, 0), new ParticleLook
+        {
+            Rate = 8f, Lifetime = new(1f, 1.8f), Speed = new(0.5f, 1.1f), Size = new(0.3f, 0.6f),
+            Colour = new Color(0.9f, 0.9f, 0.9f, 0.6f), Spread = 25f, EmitRadius = 0.6f,
+        });
 
         var timerNode = new Node("Timer", stove) { LocalPosition = PotOnStove + new Vector3(1.7f, 1.8f, 0) };
         var timerSkeleton = LevelBuild.SkeletonOn(timerNode, Level23Skeletons.Timer(runtime), 60);
