@@ -6,6 +6,28 @@ namespace Potluck;
 /// <summary>The building blocks every level scene lays its kitchen out with.</summary>
 public static class LevelBuild
 {
+    /// <summary>
+    /// The level's furniture with its pairs, its hint steps when their pictures are given, and its director on the
+    /// node the level's items and invocations look for.
+    /// </summary>
+    public static T Director<T>(Scene scene, int level, RecipeStep pairs, string[]? hintArt = null) where T : LevelDirector, new()
+    {
+        var manager = LevelScene.Build(scene, level, pairs);
+        if (hintArt != null) HintSteps(scene.Runtime, manager, level, hintArt);
+        return Director<T>(scene);
+    }
+
+    /// <summary>The director alone, for a level that sets up its furniture by hand first.</summary>
+    public static T Director<T>(Scene scene) where T : LevelDirector, new() => scene.Create("ControlTween").Add<T>();
+
+    /// <summary>The kitchen wall behind every scene of a level, on a root of its own.</summary>
+    public static Node Kitchen(Scene scene, string name = "Kitchen")
+    {
+        var kitchen = scene.Create(name);
+        Picture(kitchen, "Wall", Art(scene.Runtime, "bg/kitchen"), Vector3.Zero, -100);
+        return kitchen;
+    }
+
     /// <summary>A catalogue sprite by its name.</summary>
     public static Sprite? Art(Runtime runtime, string name) => runtime.Resources.LoadSprite(name);
 

@@ -47,13 +47,11 @@ public static partial class Level3Scene
         var runtime = scene.Runtime;
         LevelScene.Build(scene, 3, Pairs());
 
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
+        var director = LevelBuild.Director<ControlTween>(scene);
         director.clips = Level3Clips.From(runtime);
-        director.soundManager = SoundManager.Build(directorNode);
+        director.soundManager = SoundManager.Build(director.Node);
 
-        var kitchen = scene.Create("Kitchen");
-        Picture(kitchen, "Wall", Art(runtime, "bg/kitchen"), Vector3.Zero, -100);
+        var kitchen = LevelBuild.Kitchen(scene);
 
         BuildPastaScene(scene, director);
         BuildBoardScene(scene, director);

@@ -52,11 +52,9 @@ public static class Level4Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        LevelScene.Build(scene, 4, Pairs());
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
+        var director = LevelBuild.Director<ControlTween>(scene, 4, Pairs());
         director.clips = Level4Clips.From(runtime);
-        director.soundManager = SoundManager.Build(directorNode);
+        director.soundManager = SoundManager.Build(director.Node);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
@@ -67,7 +65,7 @@ public static class Level4Scene
         BuildPot(director.trnScene2, director, art);
         BuildBowl(director.trnScene3, art);
         BuildBun(director.trnScene4, director, art);
-        var intro = directorNode.Add<IntroCutScene>();
+        var intro = director.Node.Add<IntroCutScene>();
         intro.form = IntroForm.PropsIn;
         intro.propsIn.Add((director.trnRoHanh!, ControlTween.RoHanhIn));
         intro.propsIn.Add((director.trnRoDuaChuot!, ControlTween.RoDuaChuotIn));

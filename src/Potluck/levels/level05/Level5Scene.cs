@@ -64,13 +64,11 @@ public static class Level5Scene
         var manager = LevelScene.Build(scene, 5, Pairs());
         manager.lockAllDrag = true;
 
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
+        var director = LevelBuild.Director<ControlTween>(scene);
         director.clips = Level5Clips.From(runtime);
-        director.soundManager = SoundManager.Build(directorNode);
+        director.soundManager = SoundManager.Build(director.Node);
 
-        var back = scene.Create("Kitchen");
-        Picture(back, "Wall", Art(runtime, "bg/kitchen"), Vector3.Zero, -100);
+        var back = LevelBuild.Kitchen(scene);
 
         director.trnScene1 = scene.Create("Scene1");
         director.trnScene2 = scene.Create("Scene2");

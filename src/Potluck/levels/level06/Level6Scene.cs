@@ -69,10 +69,9 @@ public static class Level6Scene
         var manager = LevelScene.Build(scene, 6, Pairs());
         LevelBuild.HintSteps(runtime, manager, 6, HintArt);
 
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
+        var director = LevelBuild.Director<ControlTween>(scene);
         director.clips = Level6Clips.From(runtime);
-        director.soundManager = SoundManager.Build(directorNode);
+        director.soundManager = SoundManager.Build(director.Node);
 
         var bg2 = scene.Create("BG2");
         Picture(bg2, "Kitchen", art.Sprite("bg/kitchen"), Vector3.Zero, -200);

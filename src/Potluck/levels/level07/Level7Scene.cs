@@ -66,11 +66,9 @@ public static class Level7Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        LevelScene.Build(scene, 7, Pairs());
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
+        var director = LevelBuild.Director<ControlTween>(scene, 7, Pairs());
         director.clips = Level7Clips.From(runtime);
-        director.soundManager = SoundManager.Build(directorNode);
+        director.soundManager = SoundManager.Build(director.Node);
         var art = new Level7Art(runtime);
 
         director.objScene1 = Root(scene, "Scene1", art, 0f, "bg/wall", Color.Hex("#cfe8b0"));
@@ -80,7 +78,7 @@ public static class Level7Scene
         director.objScene5 = Root(scene, "Scene5", art, SceneSlide.SceneWidth, "bg/kitchen", null);
         director.objScene6 = Root(scene, "Scene6", art, SceneSlide.SceneWidth, "bg/counter", null);
         director.objScene1.SetActive(true);
-        var cover = art.Picture(directorNode, "Cover", "bg/wall", Vector3.Zero, 900, 3f, Color.White);
+        var cover = art.Picture(director.Node, "Cover", "bg/wall", Vector3.Zero, 900, 3f, Color.White);
         cover.Alpha = 0f;
         cover.Node.SetActive(false);
         director.sprBgNextScene2 = cover;

@@ -84,15 +84,13 @@ public static class Level8Scene
         var manager = LevelScene.Build(scene, 8, Pairs());
         LevelBuild.HintSteps(runtime, manager, 8, HintArt);
 
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
+        var director = LevelBuild.Director<ControlTween>(scene);
         director.clips = Level8Clips.From(runtime);
-        director.soundManager = SoundManager.Build(directorNode);
+        director.soundManager = SoundManager.Build(director.Node);
 
         var art = new LevelArt(runtime);
-        var root = scene.Create("Scene");
+        var root = LevelBuild.Kitchen(scene, "Scene");
         director.trnScene1 = root;
-        Picture(root, "Wall", art.Sprite("bg/kitchen"), Vector3.Zero, -100);
         BuildMarinating(root, director, art);
         BuildBreading(root, director, art);
         BuildStove(root, director, art);

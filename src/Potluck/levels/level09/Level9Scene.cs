@@ -51,19 +51,17 @@ public static class Level9Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        LevelScene.Build(scene, 9, Pairs());
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        director.soundManager = SoundManager.Create(directorNode, runtime);
+        var director = LevelBuild.Director<ControlTween>(scene, 9, Pairs());
+        director.soundManager = SoundManager.Create(director.Node, runtime);
         var art = new LevelArt(runtime);
 
         director.objScene1 = scene.Create("Scene1");
         BuildFishing(director.objScene1, art);
-        director.trnScene2 = KitchenRoot(scene, "Scene2", art, 0f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", 0f);
         director.trnScene2.SetActive(false);
-        director.trnScene3 = KitchenRoot(scene, "Scene3", art, SceneSlide.SceneWidth);
-        director.trnScene4 = KitchenRoot(scene, "Scene4", art, SceneSlide.SceneWidth);
-        director.trnScene5 = KitchenRoot(scene, "Scene5", art, SceneSlide.SceneWidth);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", SceneSlide.SceneWidth);
+        director.trnScene5 = art.SceneRoot(scene, "Scene5", SceneSlide.SceneWidth);
         BuildRice(director.trnScene2, director, art);
         BuildFillings(director.trnScene3, director, art);
         BuildRolling(director.trnScene4, director, art);
@@ -73,15 +71,6 @@ public static class Level9Scene
         cover.Alpha = 0f;
         cover.Node.SetActive(false);
         director.sprBg2 = cover;
-    }
-
-    static Node KitchenRoot(Scene scene, string name, LevelArt art, float x)
-    {
-        var root = scene.Create(name);
-        root.WorldPosition = new Vector3(x, 0, 0);
-        art.Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100);
-        root.SetActive(false);
-        return root;
     }
 
     // ---- scene 1: fishing ----

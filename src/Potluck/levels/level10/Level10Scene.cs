@@ -71,9 +71,8 @@ public static class Level10Scene
         var manager = LevelScene.Build(scene, 10, Pairs());
         LevelBuild.HintSteps(runtime, manager, 10, HintArt);
 
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        director.soundManager = SoundManager.Create(directorNode, runtime);
+        var director = LevelBuild.Director<ControlTween>(scene);
+        director.soundManager = SoundManager.Create(director.Node, runtime);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);

@@ -99,15 +99,13 @@ public static partial class Level11Scene
         var runtime = scene.Runtime;
         LevelScene.Build(scene, 11, Pairs());
 
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        var pool = SoundManager.Build<SoundManager>(directorNode);
+        var director = LevelBuild.Director<ControlTween>(scene);
+        var pool = SoundManager.Build<SoundManager>(director.Node);
         pool.TakeClips(runtime);
         director.soundManager = pool;
         ControlTween.THIS = director;
 
-        var kitchen = scene.Create("Kitchen");
-        Picture(kitchen, "Wall", Art(runtime, "bg/kitchen"), Vector3.Zero, -100);
+        var kitchen = LevelBuild.Kitchen(scene);
 
         BuildSinkScene(scene, director);
         BuildBowlScene(scene, director);

@@ -55,27 +55,17 @@ public static class Level14Scene
         var manager = LevelScene.Build(scene, 14, Pairs());
         LevelBuild.HintSteps(runtime, manager, 14, HintArt);
 
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        director.soundManager = SoundManager.Create(directorNode, runtime);
+        var director = LevelBuild.Director<ControlTween>(scene);
+        director.soundManager = SoundManager.Create(director.Node, runtime);
         Sprite? Art(string name) => runtime.Resources.LoadSprite(name);
 
-        director.trnScene1 = SceneRoot(scene, "Scene1", Art, 0f);
-        director.trnScene2 = SceneRoot(scene, "Scene2", Art, SceneSlide.SceneWidth);
-        director.trnScene3 = SceneRoot(scene, "Scene3", Art, SceneSlide.SceneWidth);
+        var art = new LevelArt(runtime);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
         BuildPreparation(director.trnScene1, director, Art);
         BuildFrying(director.trnScene2, director, Art);
         BuildPlating(director.trnScene3, director, Art);
-    }
-
-    static Node SceneRoot(Scene scene, string name, Func<string, Sprite?> art, float x)
-    {
-        var root = scene.Create(name);
-        root.WorldPosition = new Vector3(x, 0, 0);
-        var wall = Picture(root, "Wall", art("bg/kitchen"), Vector3.Zero, -100);
-        wall.Node.LocalScale = new Vector3(1.0f);
-        root.SetActive(x == 0f);
-        return root;
     }
 
     static SpriteRenderer Scaled(SpriteRenderer renderer, float scale)

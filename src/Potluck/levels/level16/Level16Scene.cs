@@ -52,9 +52,8 @@ public static class Level16Scene
         var manager = LevelScene.Build(scene, 16, Pairs());
         LevelBuild.HintSteps(runtime, manager, 16, HintArt);
 
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        var sounds = SoundManager.Create(directorNode, runtime);
+        var director = LevelBuild.Director<ControlTween>(scene);
+        var sounds = SoundManager.Create(director.Node, runtime);
         director.soundManager = sounds;
         var art = new LevelArt(runtime);
 

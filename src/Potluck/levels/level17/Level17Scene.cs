@@ -50,12 +50,12 @@ public static class Level17Scene
         var manager = LevelScene.Build(scene, 17, Pairs());
         LevelBuild.HintSteps(runtime, manager, 17, HintArt);
 
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        director.soundManager = SoundManager.Create(directorNode, runtime);
+        var director = LevelBuild.Director<ControlTween>(scene);
+        director.soundManager = SoundManager.Create(director.Node, runtime);
 
-        director.trnScene1 = SceneRoot(scene, "Scene1", 0f);
-        director.trnScene2 = SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
+        var art = new LevelArt(scene.Runtime);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, 2f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth, 2f);
         BuildPot(director.trnScene1, director);
         BuildSteamer(director.trnScene2, director);
         BuildOpening(scene, director);
@@ -70,15 +70,6 @@ public static class Level17Scene
         picture.Node.LocalScale = new Vector3(scale, scale, 1);
         if (tint != null) picture.Color = Color.Hex(tint);
         return picture;
-    }
-
-    static Node SceneRoot(Scene scene, string name, float x)
-    {
-        var root = scene.Create(name);
-        root.WorldPosition = new Vector3(x, 0, 0);
-        Pic(root, "Wall", "bg/kitchen", Vector3.Zero, -100, 2f);
-        root.SetActive(x == 0f);
-        return root;
     }
 
     static SkeletonRenderer Clock(Node parent, Vector3 at)

@@ -46,16 +46,12 @@ public static class Level18Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 18, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 18, HintArt);
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        var sounds = SoundManager.Create(directorNode, runtime);
+        var director = LevelBuild.Director<ControlTween>(scene, 18, Pairs(), HintArt);
+        var sounds = SoundManager.Create(director.Node, runtime);
         director.soundManager = sounds;
         Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
 
-        var kitchen = scene.Create("Kitchen");
-        Picture(kitchen, "Wall", Art("bg/kitchen"), Vector3.Zero, -100);
+        var kitchen = LevelBuild.Kitchen(scene);
 
         var scene1 = new Node("Scene1", kitchen);
         director.trnScene1 = scene1;

@@ -45,13 +45,11 @@ public static class Level23Scene
         Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
         LevelScene.Build(scene, 23, Pairs());
 
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        var sounds = SoundManager.Create(directorNode, runtime);
+        var director = LevelBuild.Director<ControlTween>(scene);
+        var sounds = SoundManager.Create(director.Node, runtime);
         director.soundManager = sounds;
 
-        var kitchen = scene.Create("Kitchen");
-        Picture(kitchen, "Wall", Art("bg/kitchen"), Vector3.Zero, -100);
+        var kitchen = LevelBuild.Kitchen(scene);
 
         var scene1 = new Node("Scene1", kitchen);
         director.trnScene1 = scene1;
