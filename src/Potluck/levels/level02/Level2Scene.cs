@@ -54,10 +54,8 @@ public static class Level2Scene
     {
         var runtime = scene.Runtime;
         Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
-        LevelScene.Build(scene, 2, Pairs());
         var sounds = Level2Sounds.From(runtime);
-
-        var director = LevelBuild.Director<ControlTween>(scene);
+        var director = LevelBuild.Director<ControlTween>(scene, 2, Pairs());
         director.sounds = sounds;
         director.soundManager = SoundManager.Build(director.Node);
 

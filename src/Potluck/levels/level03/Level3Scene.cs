@@ -45,9 +45,7 @@ public static partial class Level3Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        LevelScene.Build(scene, 3, Pairs());
-
-        var director = LevelBuild.Director<ControlTween>(scene);
+        var director = LevelBuild.Director<ControlTween>(scene, 3, Pairs());
         director.clips = Level3Clips.From(runtime);
         director.soundManager = SoundManager.Build(director.Node);
 

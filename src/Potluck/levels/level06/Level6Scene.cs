@@ -66,10 +66,7 @@ public static class Level6Scene
     {
         var runtime = scene.Runtime;
         var art = new LevelArt(runtime);
-        var manager = LevelScene.Build(scene, 6, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 6, HintArt);
-
-        var director = LevelBuild.Director<ControlTween>(scene);
+        var director = LevelBuild.Director<ControlTween>(scene, 6, Pairs(), HintArt);
         director.clips = Level6Clips.From(runtime);
         director.soundManager = SoundManager.Build(director.Node);
 

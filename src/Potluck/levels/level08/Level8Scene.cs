@@ -81,10 +81,7 @@ public static class Level8Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 8, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 8, HintArt);
-
-        var director = LevelBuild.Director<ControlTween>(scene);
+        var director = LevelBuild.Director<ControlTween>(scene, 8, Pairs(), HintArt);
         director.clips = Level8Clips.From(runtime);
         director.soundManager = SoundManager.Build(director.Node);
 

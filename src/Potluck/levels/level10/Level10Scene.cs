@@ -68,10 +68,7 @@ public static class Level10Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 10, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 10, HintArt);
-
-        var director = LevelBuild.Director<ControlTween>(scene);
+        var director = LevelBuild.Director<ControlTween>(scene, 10, Pairs(), HintArt);
         director.soundManager = SoundManager.Create(director.Node, runtime);
         var art = new LevelArt(runtime);
 

@@ -97,9 +97,7 @@ public static partial class Level11Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        LevelScene.Build(scene, 11, Pairs());
-
-        var director = LevelBuild.Director<ControlTween>(scene);
+        var director = LevelBuild.Director<ControlTween>(scene, 11, Pairs());
         var pool = SoundManager.Build<SoundManager>(director.Node);
         pool.TakeClips(runtime);
         director.soundManager = pool;

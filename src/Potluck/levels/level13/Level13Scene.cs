@@ -73,10 +73,7 @@ public static class Level13Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 13, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 13, HintArt);
-
-        var director = LevelBuild.Director<ControlTween>(scene);
+        var director = LevelBuild.Director<ControlTween>(scene, 13, Pairs(), HintArt);
         director.soundManager = SoundManager.Create(director.Node, runtime);
         var art = new LevelArt(runtime);
 

@@ -52,10 +52,7 @@ public static class Level14Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 14, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 14, HintArt);
-
-        var director = LevelBuild.Director<ControlTween>(scene);
+        var director = LevelBuild.Director<ControlTween>(scene, 14, Pairs(), HintArt);
         director.soundManager = SoundManager.Create(director.Node, runtime);
         Sprite? Art(string name) => runtime.Resources.LoadSprite(name);
 

@@ -60,10 +60,7 @@ public static class Level15Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 15, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 15, HintArt);
-
-        var director = LevelBuild.Director<ControlTween>(scene);
+        var director = LevelBuild.Director<ControlTween>(scene, 15, Pairs(), HintArt);
         director.soundManager = SoundManager.Create(director.Node, runtime);
         var art = new LevelArt(runtime);
 

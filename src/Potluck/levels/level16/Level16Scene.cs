@@ -49,10 +49,7 @@ public static class Level16Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 16, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 16, HintArt);
-
-        var director = LevelBuild.Director<ControlTween>(scene);
+        var director = LevelBuild.Director<ControlTween>(scene, 16, Pairs(), HintArt);
         var sounds = SoundManager.Create(director.Node, runtime);
         director.soundManager = sounds;
         var art = new LevelArt(runtime);

@@ -47,10 +47,7 @@ public static class Level17Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 17, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 17, HintArt);
-
-        var director = LevelBuild.Director<ControlTween>(scene);
+        var director = LevelBuild.Director<ControlTween>(scene, 17, Pairs(), HintArt);
         director.soundManager = SoundManager.Create(director.Node, runtime);
 
         var art = new LevelArt(scene.Runtime);

@@ -43,9 +43,7 @@ public static class Level23Scene
     {
         var runtime = scene.Runtime;
         Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
-        LevelScene.Build(scene, 23, Pairs());
-
-        var director = LevelBuild.Director<ControlTween>(scene);
+        var director = LevelBuild.Director<ControlTween>(scene, 23, Pairs());
         var sounds = SoundManager.Create(director.Node, runtime);
         director.soundManager = sounds;
 
