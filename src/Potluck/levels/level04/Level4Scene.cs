@@ -235,7 +235,7 @@ public static class Level4Scene
         onion.trnSetParrent = holder;
         frying.parSmoke = LevelBuild.Smoke(holder);
         var timer = new Node("Timer", root) { LocalPosition = NoiAt + new Vector3(1.7f, 1.5f, 0) };
-        frying.skeletonTime = LevelBuild.SkeletonOn(timer, Level4Skeletons.Timer(runtime), 50);
+        frying.skeletonTime = LevelBuild.SkeletonOn(timer, LevelSkeletons.Clock(runtime, 2f, ClockLook.Timer), 50);
         frying.audioSourceTime = timer.Add<AudioSource>();
         timer.SetActive(false);
 
@@ -306,7 +306,7 @@ public static class Level4Scene
         oil.pourSound = GameSounds.Get(runtime, "pour");
 
         var pepper = art.Item<LoHatTieu>(root, "LoHatTieu", HatTieuAt, ID.Lv4_HatTieu, 25, new Vector2(0.9f, 1.1f));
-        pepper.skeletonAnim = LevelBuild.SkeletonOn(pepper.Node, Level4Skeletons.PepperShaker(runtime));
+        pepper.skeletonAnim = LevelBuild.SkeletonOn(pepper.Node, LevelSkeletons.PepperShaker(runtime, Color.Hex("#8a8a8a")));
         pepper.pourPosition = BatTronAt + new Vector3(1.0f, 1.6f, 0);
         pepper.completeWith = ID.Lv4_BatStep8;
         pepper.emojiPosition = new Vector3(0.77f, -0.73f, 0);

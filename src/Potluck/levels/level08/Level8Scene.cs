@@ -128,7 +128,7 @@ public static class Level8Scene
         chili.Enabled = false;
 
         var shakerNode = LevelBuild.Prop(shelf, "LoHatTieu", ShakerOnShelf, 40);
-        var shakerSkeleton = LevelBuild.SkeletonOn(shakerNode, Level8Skeletons.PepperShaker(director.Runtime));
+        var shakerSkeleton = LevelBuild.SkeletonOn(shakerNode, LevelSkeletons.PepperShaker(director.Runtime, Color.Hex("#6f6f6f")));
         shakerNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.1f), Vector2.Zero));
         var shaker = shakerNode.Add<LoHatTieu>();
         shaker.objectID = ID.Lv8_LoHatTieu;

@@ -147,7 +147,7 @@ public static class Level15Scene
         knife.Node.LocalScale = new Vector3(KnifeScale);
         knife.oldPos = DaoAt;
         Outline(knife).PressPriority = 20;
-        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level15Skeletons.Knife(runtime));
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, LevelSkeletons.StandingKnife(runtime));
         knife.skeletonDao.Tracks.Play(0, "IdleDaoSac");
         knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
         director.trnDao = knife.Node;
@@ -233,7 +233,7 @@ public static class Level15Scene
         pan.audioSource2 = pan.Node.Add<AudioSource>();
         pan.audioSource2.Clip = GameSounds.Get(runtime, "sizzle");
         pan.parSmoke = LevelBuild.Smoke(pan.Node, new Vector3(0, 1.5f, 0));
-        pan.skeletonTime = LevelBuild.CookClock(root, pan.Node, ClockAt, Level15Skeletons.Clock(runtime, ClockSeconds), 60);
+        pan.skeletonTime = LevelBuild.CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, ClockSeconds), 60);
         director.chao = pan;
 
         var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };

@@ -71,7 +71,7 @@ public static class Level17Scene
 
     static SkeletonRenderer Clock(Node parent, Vector3 at)
     {
-        var clock = Skeleton(parent, "Clock", Level17Skeletons.Clock(parent.Scene!.Runtime, 3f), at, 70);
+        var clock = Skeleton(parent, "Clock", LevelSkeletons.Clock(parent.Scene!.Runtime, 3f), at, 70);
         clock.Node.SetActive(false);
         return clock;
     }

@@ -137,7 +137,7 @@ public static class Level23Scene
         });
 
         var timerNode = new Node("Timer", stove) { LocalPosition = PotOnStove + new Vector3(1.7f, 1.8f, 0) };
-        var timerSkeleton = LevelBuild.SkeletonOn(timerNode, Level23Skeletons.Timer(runtime), 60);
+        var timerSkeleton = LevelBuild.SkeletonOn(timerNode, LevelSkeletons.Clock(runtime, 2f, ClockLook.Timer), 60);
         timerNode.SetActive(false);
         var timer = chao.Node.Add<CookTimer>();
         timer.skeletonTime = timerSkeleton;
