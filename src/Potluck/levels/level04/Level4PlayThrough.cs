@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using L = Potluck.Level4.Level4Scene;
 
 namespace Potluck.Level4;
@@ -161,6 +162,4 @@ public static class Level4PlayThrough
         script.Press(Flat(from)).Wait(Frame).MoveTo(Flat(to), 0.5f).Wait(3 * Frame).Release();
 
     static bool Locked() => GameManager.THIS?.lockAllDrag ?? true;
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

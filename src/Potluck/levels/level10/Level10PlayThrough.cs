@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using S = Potluck.Level10.Level10Scene;
 
 namespace Potluck.Level10;
@@ -159,6 +160,4 @@ public static class Level10PlayThrough
     static bool Moving(IngredientDrag item) => item.Runtime.Tweens.IsRunning(item.Node.InstanceId) || item.isMoveNotCorrectPosition;
 
     static bool Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()?.Enabled ?? false;
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

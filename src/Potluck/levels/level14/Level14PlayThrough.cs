@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using S = Potluck.Level14.Level14Scene;
 
 namespace Potluck.Level14;
@@ -114,6 +115,4 @@ public static class Level14PlayThrough
     static bool Free() => GameManager.THIS is { lockAllDrag: false };
 
     static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Free();
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

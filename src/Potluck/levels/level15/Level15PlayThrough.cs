@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using S = Potluck.Level15.Level15Scene;
 
 namespace Potluck.Level15;
@@ -120,6 +121,4 @@ public static class Level15PlayThrough
     static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Free();
 
     static bool Moving(IngredientDrag item) => item.Runtime.Tweens.IsRunning(item.Node.InstanceId) || item.isMoveNotCorrectPosition;
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

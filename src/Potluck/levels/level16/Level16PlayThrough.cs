@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 
 namespace Potluck.Level16;
 
@@ -99,6 +100,4 @@ public static class Level16PlayThrough
         for (int i = 0; i < count; i++) path[i] = at + new Vector2(i % 2 == 0 ? -half : half, 0);
         return path;
     }
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using S = Potluck.Level17.Level17Scene;
 
 namespace Potluck.Level17;
@@ -25,7 +26,7 @@ public static class Level17PlayThrough
         Chao Chao() => Live<Chao>();
         var script = new PointerScript()
             .WaitUntil(() => ControlTween.THIS != null && GameManager.THIS != null, "the level is up", 10f)
-            .WaitUntil(() => GameManager.THIS?.startTapScreen?.isSkipCutSceneStart ?? false, "the opening ends", 8f)
+            .WaitForOpening(8f)
             .Wait(0.3f)
             .Tap(new Vector2(-3.2f, -6f))
             .Wait(0.3f);
@@ -122,6 +123,4 @@ public static class Level17PlayThrough
     static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Free();
 
     static bool Settled(Node? node, Vector3 at) => node != null && node.ActiveSelf && Vector3.Distance(node.LocalPosition, at) < 0.01f;
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using L = Potluck.Level23.Level23Scene;
 
 namespace Potluck.Level23;
@@ -16,9 +17,8 @@ public static class Level23PlayThrough
 
     public static PointerScript Script(Runtime runtime)
     {
-        var display = GameManager.THIS?.startTapScreen;
         var script = new PointerScript()
-            .WaitUntil(() => display == null || display.isSkipCutSceneStart, "the opening ends", 10f)
+            .WaitForOpening(10f)
             .Wait(1.2f);
         foreach (var leaf in new[] { 2, 0, 1 })
         {
@@ -57,6 +57,4 @@ public static class Level23PlayThrough
     static ControlTween Director() => ControlTween.THIS!;
 
     static bool Free() => !(GameManager.THIS?.lockAllDrag ?? true);
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }
