@@ -195,12 +195,7 @@ public static class Level4Scene
         var holder = new Node("OnionHolder", pot.Node) { LocalPosition = inside + new Vector3(0, 0.05f, 0) };
         pot.objHanhRan = holder;
 
-        var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
-        art.Picture(knobNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 10, 1.3f);
-        var disc = knobNode.Add<DiscCollider>();
-        disc.Radius = 0.5f;
-        disc.PressPriority = 5;
-        var knob = knobNode.Add<NutBatTatBep>();
+        var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.3f, 0.5f, 10, 5);
         knob.objOn = flame.Node;
         knob.bep = pot;
         knob.stoveOffState = ID.None;

@@ -280,17 +280,12 @@ public static class Level8Scene
         frame.Size = new Vector2(0.58f, 0.13f);
         pan.sprChoDauSoi = fill;
 
-        var knobNode = new Node("NutBatTatBep", stove) { LocalPosition = KnobOnStove };
-        Picture(knobNode, "Knob", art.Sprite("kitchen/stove-knob"), Vector3.Zero, 45).Node.LocalScale = new Vector3(1.2f);
+        var knob = art.Knob<NutBatTatBep1>(stove, KnobOnStove, 1.2f, 0.45f, 45, 20, picture: "Knob");
         var knobOn = Picture(flame, "KnobOn", art.Sprite("kitchen/stove-knob-on"), KnobOnStove - flame.LocalPosition, 46);
         knobOn.Node.LocalScale = new Vector3(1.2f);
-        var disc = knobNode.Add<DiscCollider>();
-        disc.Radius = 0.45f;
-        disc.PressPriority = 20;
-        var knob = knobNode.Add<NutBatTatBep1>();
         knob.objOn = flame;
         knob.bep = pan;
-        knob.circleCollider = disc;
+        knob.circleCollider = knob.Node.Get<DiscCollider>();
         pan.nutBatTatBep = knob;
 
         // The basket stands in the pan, closed to the drumsticks until the oil is hot.

@@ -159,12 +159,7 @@ public static class Level9Scene
         var cooker = art.Item<VungNoiComDien>(group, "VungNoiComDien", CookerAt, ID.Lv9_BepDien, 10, new Vector2(2.2f, 1.8f));
         art.Picture(cooker.Node, "Body", "kitchen/pot", Vector3.Zero, 0, 0.95f).Color = Color.Hex("#fff4e6");
         cooker.posInNoi = CookerOnStand;
-        var buttonNode = new Node("Nut", cooker.Node) { LocalPosition = new Vector3(0, -0.45f, 0) };
-        art.Picture(buttonNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 30, 0.55f);
-        var buttonArea = buttonNode.Add<DiscCollider>();
-        buttonArea.Radius = 0.35f;
-        buttonArea.PressPriority = 6;
-        var button = buttonNode.Add<NutBatTatBep>();
+        var button = art.Knob<NutBatTatBep>(cooker.Node, new Vector3(0, -0.45f, 0), 0.55f, 0.35f, 30, 6, "Nut");
         var lamp = art.Picture(cooker.Node, "Lamp", "food/sauce-layer-white", new Vector3(0.55f, -0.45f, 0), 31, 0.08f);
         lamp.Color = Color.Hex("#ff3b30");
         lamp.Node.SetActive(false);
@@ -172,7 +167,7 @@ public static class Level9Scene
         button.vungNoiCom = cooker;
         button.ruotNoiCom = pot;
         button.parSmoke = Steam(cooker.Node);
-        button.audioSource = Loop(buttonNode, "boil");
+        button.audioSource = Loop(button.Node, "boil");
         cooker.nutBatTat1 = button;
     }
 
