@@ -70,6 +70,9 @@ public abstract class LevelDirector : Component, ILevelDirector
     /// <summary>Whether the opening has been skipped or has ended by itself.</summary>
     public bool isSkip => intro?.isSkip ?? false;
 
+    /// <summary>A one-shot through the level's pool.</summary>
+    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
+
     /// <summary>The skip button's action: ends the opening, once.</summary>
     public void BtnSkip() => intro?.BtnSkip();
 
@@ -147,4 +150,25 @@ public abstract class LevelDirector : Component, ILevelDirector
 
     /// <summary>The end of the closing: the win screen.</summary>
     public void End() => GameManager.THIS?.ShowWin(false);
+}
+
+/// <summary>
+/// A level's director that the level's items reach through <see cref="THIS"/>: set when the director is created
+/// and cleared when it goes, so that a finished scene leaves nothing behind.
+/// </summary>
+public abstract class LevelDirector<T> : LevelDirector where T : LevelDirector<T>
+{
+    public static T? THIS;
+
+    protected override void OnCreate()
+    {
+        THIS = (T)this;
+        base.OnCreate();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (THIS == this) THIS = null;
+    }
 }

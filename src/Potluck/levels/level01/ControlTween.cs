@@ -8,10 +8,8 @@ namespace Potluck.Level1;
 /// the props leaving once the topping is on, and the closing: the curtain, the pizza boxed, the customer at the
 /// door and the win screen. It counts no steps; the cutter's last cut calls <see cref="LevelDirector.CompleteLevel"/>.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
     public SpriteRenderer? sprSot1, sprSot2, sprSot3, sprTopping, sprConLan;
     public Vector3 topLeft, bottomLeft;
     public float durationAppear = 0.4f;
@@ -22,13 +20,11 @@ public sealed class ControlTween : LevelDirector
     public SkeletonRenderer? skeletonCharacterStart, skeletonCharacterEnd;
     public bool isSot1Complete, isSot2Complete;
 
-
     /// <summary>The level's pool with its clips.</summary>
     public SoundManager? LevelSounds => soundManager as SoundManager;
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = null;
         winBeforeTimeTest = true;
@@ -36,12 +32,6 @@ public sealed class ControlTween : LevelDirector
         bottomLeft = new Vector3(-0.2f, -0.2f, 0);
         soundManager?.PlaySoundFX(LevelSounds?.pomuNoiChuyen);
         if (intro != null) intro.OpeningOver += ActionLoaded;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
     }
 
     /// <summary>The opening is over: the bowls and the pin appear one after another from a little off their places.</summary>

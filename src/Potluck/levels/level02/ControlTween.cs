@@ -24,12 +24,10 @@ public sealed class Level2Sounds
 /// The fried-egg level's director: the mother's opening, the stove props sliding in, the zoom onto the plate
 /// when the stove goes off for good, and the closing in which the mother brings the dish to the table.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
     /// <summary>Where the plate stands while it is dressed, and the camera's size then.</summary>
     public static readonly Vector3 PlatingPlace = new(0, 0.7f, 0);
-
-    public static ControlTween? THIS;
 
     public Level2Sounds? sounds;
     public Node? trnBep, trnChao, trnKhayTrung, trnThia, trnDau, trnDiaKhuon, trnDiaTrung, trnTuongOt, trnDiaRau;
@@ -38,7 +36,6 @@ public sealed class ControlTween : LevelDirector
     public SkeletonRenderer? skeletonStartMama, skeletonEndBoy;
     /// <summary>The stove phase's props have gone and the camera is on the plate.</summary>
     public bool isZoomed;
-
 
     public ControlTween()
     {
@@ -49,7 +46,6 @@ public sealed class ControlTween : LevelDirector
     protected override void OnCreate()
     {
         base.OnCreate();
-        THIS = this;
         if (intro != null) intro.OpeningOver += BatDau;
         if (skeletonStartMama != null) skeletonStartMama.Tracks.EventReached += HandleEvent;
     }
@@ -57,10 +53,8 @@ public sealed class ControlTween : LevelDirector
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        if (THIS == this) THIS = null;
         if (skeletonStartMama != null && !skeletonStartMama.IsDestroyed) skeletonStartMama.Tracks.EventReached -= HandleEvent;
     }
-
 
     /// <summary>The mother's closing event: the dish is on the table and the boy is happy.</summary>
     public void HandleEvent(Playback entry, AnimationEvent e)

@@ -26,11 +26,8 @@ public sealed class Level3Clips
 /// up), the scene changes from the pasta pot to the board, from the board to the sauce pot, from the sauce to the
 /// dressing, and the closing with its end cut-scene.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-
-    public static ControlTween? THIS;
-
     public Level3Clips clips = new();
     public Node? trnScene1, trnScene2, trnScene3;
     // scene 1
@@ -44,7 +41,6 @@ public sealed class ControlTween : LevelDirector
     public SkeletonRenderer? skeletonBoyStar, skeletonGirlStart, skeletonCar;
     public Node? objMi;
 
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -53,7 +49,6 @@ public sealed class ControlTween : LevelDirector
 
     protected override void StartLevel()
     {
-        THIS = this;
         if (intro != null) intro.OpeningOver += BatDau;
         if (skeletonCar != null) skeletonCar.Tracks.EventReached += HandleEventCar;
         if (skeletonBoyStar != null) skeletonBoyStar.Tracks.Play(0, "Idle").Completed += BoyIdleDone;
@@ -63,7 +58,6 @@ public sealed class ControlTween : LevelDirector
     {
         base.OnDestroyed();
         if (skeletonCar != null && !skeletonCar.IsDestroyed) skeletonCar.Tracks.EventReached -= HandleEventCar;
-        if (THIS == this) THIS = null;
     }
 
     void Play(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
@@ -118,7 +112,6 @@ public sealed class ControlTween : LevelDirector
         skeletonBoyStar?.Tracks.Play(0, "Lv3_Start_HoangMang", true);
         if (intro != null) intro.Invoke(nameof(IntroCutScene.BtnSkip), 2f);
     }
-
 
     public void FXExit() => intro?.FXExit();
 

@@ -30,10 +30,8 @@ public sealed class Level4Clips
 /// in one after another (cutting, pot, mixing bowl, bun), and the closing sends the bun scene's props out to both
 /// sides and zooms in before the win screen.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
     public Level4Clips clips = new();
     public Node? trnScene1, trnScene2, trnScene3, trnScene4;
     public Node? trnRoHanh, trnRoDuaChuot;
@@ -51,18 +49,9 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = null;
     }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
-
-    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
 
     public void InCreaseStepScene1()
     {

@@ -28,10 +28,8 @@ public sealed class Level5Clips
 /// to the dough, rolling and tart scenes, the oven brought in once every piece is filled, the mould moved to the
 /// mat with the tray brought in, and the closing with the boy's cut-scene before the win screen.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
     /// <summary>Where the emojis of the bake's end and of the closing show.</summary>
     public static readonly Vector3 BakedEmojiAt = new(2f, 2.78f, 0), ClosingEmojiAt = new(0.8f, 1.96f, 0);
 
@@ -53,10 +51,8 @@ public sealed class ControlTween : LevelDirector
     /// </summary>
     public readonly StepCounter numberCucBotThanhKhuon = new(4), numberCake = new(4), numberBanhChin = new(3);
 
-
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = numberBanhChin;
         emojiAtEnd = true;
@@ -64,15 +60,6 @@ public sealed class ControlTween : LevelDirector
         outroDelay = 1f;
         if (intro != null) intro.OpeningOver += StartTween;
     }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
-
-    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
-
 
     /// <summary>The custard scene's props slide in: spoon and yolks from the left, the pours from the right, then the mat and the whisk.</summary>
     public void StartTween()

@@ -30,11 +30,8 @@ public sealed class Level6Clips
 /// slides to the noodle pot, the sauce pot and the ramen bowl, and the closing: the props leave, the tray comes to
 /// the centre with the chopsticks, and the boy eats before the win screen.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-
-    public static ControlTween? THIS;
-
     public Level6Clips clips = new();
     public Node? objScene1, objXeng;
     public SpriteRenderer? sprChangeScene;
@@ -47,24 +44,14 @@ public sealed class ControlTween : LevelDirector
     readonly StepCounter scene2Lock = new(6, StepCounterForm.AtLeast);
     bool isScene1Done, isScene3Slid;
 
-
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = null;
         emojiAtEnd = true;
         emojiPosition = new Vector3(0, -1.43f, 0);
         outroDelay = 1f;
     }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
-
-    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
 
     /// <summary>The jar is open: after 1.5 s a cover fades in, scene 2 replaces scene 1 and its props move in.</summary>
     public void CompleteScene1()

@@ -33,10 +33,8 @@ public sealed class Level7Clips
 /// stove scenes and the serving from the right; the serving's three finishing touches end the dish with the
 /// props leaving, the wooden plate centred and a zoom.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
     public static readonly Vector3 WinEmojiAt = new(1.2f, 1.9f, 0), KhayOutAt = new(-1.029f, -1.802f, 0);
 
     public Level7Clips clips = new();
@@ -56,7 +54,6 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = levelCounter;
         emojiAtEnd = true;
@@ -64,14 +61,6 @@ public sealed class ControlTween : LevelDirector
         outroDelay = 2f;
         zoomAtEnd = true;
     }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
-
-    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
 
     /// <summary>Each potato settled in a bag; the sixth fades over to the sink.</summary>
     public void CheckStepPotatoScene1()

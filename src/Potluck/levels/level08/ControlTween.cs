@@ -26,14 +26,12 @@ public sealed class Level8Clips
 /// drumsticks at each stage, the three changes of kitchen scene and the closing on the iron plate. Every move
 /// lasts 1 s; the dish ends on the second <see cref="LevelDirector.CompleteLevel"/> call (sauce and herbs).
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
     public static readonly Vector3 EmojiAtEnd = new(0.94f, -0.33f, 0);
     public static readonly Vector3 TowelInScene2 = new(1.264f, 1.332f, 0);
     public static readonly Vector3 PlateInScene3 = new(-1.421f, -1.741f, 0);
     public static readonly Vector3 PaperPlateInScene4 = new(-0.82f, 1.48f, 0);
-
-    public static ControlTween? THIS;
 
     public Level8Clips clips = new();
     public Node? trnDiaGa1, trnGiaVi1, trnKhan1, trnThia1, trnScene1;
@@ -51,7 +49,6 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = new StepCounter(2);
         emojiAtEnd = true;
@@ -60,14 +57,6 @@ public sealed class ControlTween : LevelDirector
     }
 
     protected override void StartLevel() => Invoke(nameof(StartTween), 0.5f);
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
-
-    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
 
     /// <summary>The opening: the drumsticks, the seasonings and the towel with the bowl slide in; dragging waits 1.6 s.</summary>
     public void StartTween()

@@ -7,10 +7,8 @@ namespace Potluck.Level9;
 /// The sushi level's director: no opening cut-scene; the fishing scene fades into the rice scene, the rice, filling,
 /// rolling and serving scenes slide in from the right, and the eighth placement of the serving scene ends the dish.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
     /// <summary>Where the emoji shows when the last roll is set down.</summary>
     public static readonly Vector3 SushiEmojiAt = new(0.9f, -2.29f, 0);
 
@@ -33,16 +31,9 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = new StepCounter(8);
         emojiAtEnd = true;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
     }
 
     /// <summary>The fish is caught: the fishing scene fades out behind the cover and the rice scene fades in.</summary>

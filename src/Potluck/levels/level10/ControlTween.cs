@@ -43,10 +43,8 @@ public sealed class SoundManager : Potluck.SoundManager
 /// one another (board, seasoning bowl, stew pan, serving), and the closing slides the pan and plate out, brings
 /// the board with the served bowl to the middle and zooms in before the win screen.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
     public Node? trnDao, trnNao, trnDia1, trnBat, trnThot1, trnBat1, trnBat2, trnBat3, trnBat4;
     public Node? trnScene1, trnScene2, trnScene3, trnScene4;
     public Node? trnChao, trnDia, trnThot;
@@ -61,19 +59,12 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = null;
         emojiAtEnd = true;
     }
 
     protected override void StartLevel() => Invoke(nameof(StartTween), 0.5f);
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
 
     /// <summary>The opening: every prop of the board scene slides 7.1 units into view, under the drag lock.</summary>
     public void StartTween()

@@ -29,11 +29,8 @@ public sealed class SoundManager : Potluck.SoundManager
 /// leaves on the salad plate; slides from the sink to the bowl and from the bowl to the plating; sends the props of
 /// the plating away once the mayonnaise is on and brings the serving board in; and closes the level.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-
-    public static ControlTween? THIS;
-
     public NapBitCong? napBitCong;
     public Collider? colliderChauRua;
     public readonly StepCounter numberStepScene1 = new(6);
@@ -55,14 +52,6 @@ public sealed class ControlTween : LevelDirector
         base.OnCreate();
         completeGate = null;
         emojiAtEnd = true;
-    }
-
-    protected override void StartLevel() => THIS = this;
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
     }
 
     public void Play(AudioClip? clip) => soundManager?.PlaySoundFX(clip);

@@ -34,10 +34,8 @@ public sealed class SoundManager : Potluck.SoundManager
 /// flatbread) slide in one after another; it counts the spices and the filled dishes, moves the props of the
 /// fryer and flatbread scenes, and ends the dish with the sauce bottle out, the decoration in and a zoom.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
     public BatTo? batTo;
     public BatYogut? batYogut;
     public Node? trnScene1, trnScene2, trnScene3, trnScene4, trnScene5;
@@ -57,16 +55,9 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = null;
         emojiAtEnd = true;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
     }
 
     public void CheckGiaVi()

@@ -34,10 +34,8 @@ public sealed class SoundManager : Potluck.SoundManager
 /// garlic, counts the steps of the frying and plating scenes, slides from one kitchen scene to the next and
 /// plays the closing of the dish.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
     public Collider? colliderRoKhoai, colliderRoToi, colliderThot;
     public Node? trn1Dia, trn1Thot, trnNuaCuToi1, trnNuaCuToi2, trnScene1, trnScene2, trnScene3;
     public Chao? chao;
@@ -54,17 +52,10 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = null;
         emojiAtEnd = true;
         emojiPosition = new Vector3(1.22f, -0.83f, 0);
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
     }
 
     static void Lock() => GameManager.THIS?.ChuyenCanh();

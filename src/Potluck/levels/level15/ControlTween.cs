@@ -37,10 +37,8 @@ public sealed class SoundManager : Potluck.SoundManager
 /// after 10 s), the board's props sliding in, three kitchen scenes (the board, the pan on the stove, the same pan
 /// for the last two ingredients) and the closing with the zoom and the mascot before the win screen.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
     /// <summary>Where the pan stands in the last scene.</summary>
     public static readonly Vector3 PanInScene3 = new(-0.283f, -0.35f, 0);
 
@@ -63,7 +61,6 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = new StepCounter(2);
         if (intro != null)
@@ -97,12 +94,6 @@ public sealed class ControlTween : LevelDirector
         cutSceneStart2?.SetActive(true);
         soundManager?.PlaySoundFX(SoundManager.Current?.pomuExited);
         imgCutScene?.Fade(0f, 0.5f);
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
     }
 
     /// <summary>At the skip the first picture goes at once and the fade to the second never comes.</summary>

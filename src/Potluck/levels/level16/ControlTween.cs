@@ -8,11 +8,8 @@ namespace Potluck.Level16;
 /// the three kitchen scenes and the oven and filling props in and out, and ends the level on the sixth cream spot.
 /// The level has no opening: the first press starts the countdown.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-
-    public static ControlTween? THIS;
-
     public readonly StepCounter numberGiaViScene1 = new(6);
     public readonly StepCounter numberGiaViScene2 = new(8);
     public MayTron? mayTron;
@@ -31,7 +28,6 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = new StepCounter(6);
         emojiAtEnd = true;
@@ -44,12 +40,6 @@ public sealed class ControlTween : LevelDirector
     {
         if (tuiKem != null) propsOut.Add((tuiKem.Node, new Vector3(SceneSlide.SceneWidth, 0, 0)));
         dish = trnKhayDung;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
     }
 
     public void CheckGiaViScene1()

@@ -44,10 +44,8 @@ public sealed class BaseIngre : DropOnTargetItem
 /// with the steamer and the serving cup) and their slides, the counters of the pot's additions, and the closing
 /// with the boy, reached on the third of the cup's three arrivals.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
     public SkeletonRenderer? skeletonBoyEnd;
     /// <summary>The dish of the closing, raised into view there.</summary>
     public Node? trnChao;
@@ -68,21 +66,12 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = new StepCounter(3);
         emojiAtEnd = true;
     }
 
     protected override void StartLevel() => SoundManager.Play(s => s.pomu_sad);
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
-
-
 
     public void CheckLe_HatSen()
     {

@@ -8,11 +8,8 @@ namespace Potluck.Level18;
 /// after the third, lets the knob turn the stove off once three candied skewers lie on the plate, clears the
 /// stove and props away, and closes with the decoration bowl leaving and the camera zooming in.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-
-    public static ControlTween? THIS;
-
     public Node? trnXien1, trnXien2, trnXien3;
     public int indexXien;
     public Node? trnScene1, trnScene2;
@@ -24,16 +21,9 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         emojiAtEnd = true;
         outroDelay = 1f;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
     }
 
     /// <summary>A skewer's grape is on: the next skewer slides in, or after the third the syrup scene.</summary>

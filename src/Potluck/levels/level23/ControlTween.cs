@@ -8,10 +8,8 @@ namespace Potluck.Level23;
 /// scene 1, the slide to the pot, the butter-and-salt count, the props sliding away under the lid, the popcorn box
 /// rising, and the closing with the girl and the boy before the win screen.
 /// </summary>
-public sealed class ControlTween : LevelDirector, ILevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>, ILevelDirector
 {
-    public static ControlTween? THIS;
-
     /// <summary>How far the popcorn box rises.</summary>
     public const float MoveUp = 10f;
     /// <summary>Where the boy of the closing walks to.</summary>
@@ -40,7 +38,6 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = null;
         emojiAtEnd = true;
@@ -48,14 +45,6 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
     }
 
     protected override void StartLevel() => Invoke(nameof(ShowBongNgo), 3f);
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
-
-    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
 
     // ---- the opening ----
 
