@@ -29,7 +29,7 @@ public abstract class LevelDirector : Component, ILevelDirector
     /// <summary>The finished dish, moved to the scene's centre in 1 s.</summary>
     public Node? dish;
     public readonly List<(Node Prop, Vector3 By)> propsOut = new();
-    /// <summary>Tweens the camera's size to 0.85 of itself over 1 s.</summary>
+    /// <summary>Whether the outro closes in with <see cref="ClosingZoom"/>.</summary>
     public bool zoomAtEnd;
     /// <summary>The closing cut-scene's root, hidden until the outro is over; none goes straight to the win screen.</summary>
     public Node? cutSceneEnd;
@@ -118,9 +118,12 @@ public abstract class LevelDirector : Component, ILevelDirector
         var seq = Runtime.Tweens.CreateSequence().Wait(outroDelay);
         foreach (var (prop, by) in propsOut) seq.At(outroDelay, prop.MoveBy(by, 1f));
         if (dish != null) seq.At(outroDelay, dish.Move(Vector3.Zero, 1f));
-        if (zoomAtEnd) seq.At(outroDelay, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        if (zoomAtEnd) seq.At(outroDelay, ClosingZoom());
         return seq;
     }
+
+    /// <summary>The camera closes in on the finished dish.</summary>
+    protected Tween ClosingZoom() => Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f);
 
     /// <summary>
     /// What follows the outro: the win screen at once, or with a closing cut-scene the screen closes and opens on it

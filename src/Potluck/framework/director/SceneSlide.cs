@@ -21,12 +21,14 @@ public sealed class SceneSlide
 {
     /// <summary>The width of one kitchen scene: how far a scene change moves the roots, and how far a scene's props wait off screen.</summary>
     public const float SceneWidth = 7.1f;
+    /// <summary>How far a prop leaves, or waits, to be out of sight from every scene, the wider ones included.</summary>
+    public const float OffScreen = 10f;
 
     public Node? from;
     public Node? to;
     public SlideForm form = SlideForm.Slide;
     public float delay = 1f;
-    /// <summary>How far both roots move along x: negative is to the left; the wider scenes move by 10.</summary>
+    /// <summary>How far both roots move along x: negative is to the left.</summary>
     public float distance = -SceneWidth;
     public float duration = 1f;
     /// <summary>The ease of the move; none means the tweens' default curve.</summary>

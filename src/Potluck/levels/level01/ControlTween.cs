@@ -62,7 +62,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     /// <summary>The three bowls and the pin leave straight down together.</summary>
     public void MoveOut()
     {
-        var down = new Vector3(0, -10f, 0);
+        var down = new Vector3(0, -SceneSlide.OffScreen, 0);
         foreach (var prop in new[] { sprSot1, sprSot2, sprSot3, sprConLan })
             prop?.Node.MoveBy(down, durationDissapear);
     }

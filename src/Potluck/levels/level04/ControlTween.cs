@@ -103,7 +103,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
             if (first) seq.Then(move); else seq.With(move);
             first = false;
         }
-        seq.Then(Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        seq.Then(ClosingZoom());
         return seq.WithEase(Ease.InOutBack);
     }
 }

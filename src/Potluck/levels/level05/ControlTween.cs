@@ -65,7 +65,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public void StartTween()
     {
         AllowFirstPress();
-        var right = new Vector3(10f, 0, 0);
+        var right = new Vector3(SceneSlide.OffScreen, 0, 0);
         var seq = Runtime.Tweens.CreateSequence();
         foreach (var prop in new[] { trnthia, trnBatTrung }) MoveAt(seq, 0f, prop, right);
         foreach (var prop in new[] { trnVani, trnDuong, trnSua }) MoveAt(seq, 0f, prop, -right);

@@ -89,7 +89,7 @@ public static class Level5Scene
 
     static void BuildCustard(Node root, ControlTween director, Runtime runtime)
     {
-        var off = new Vector3(10f, 0, 0);
+        var off = new Vector3(SceneSlide.OffScreen, 0, 0);
         var mat = LevelBuild.Prop(root, "Tham", BowlAt + off, 1);
         Picture(mat, "Mat", Art(runtime, "kitchen/plate-round"), new Vector3(0, -0.3f, 0), 0).Node.LocalScale = new Vector3(1.7f, 1.1f, 1f);
         director.trnTham = mat;

@@ -148,7 +148,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     }
 
     static SceneSlide Slide(Node? from, Node? to) =>
-        new() { from = from, to = to, delay = 2f, distance = -SceneSlide.SceneWidth, ease = Ease.Linear };
+        new() { from = from, to = to, delay = 2f, ease = Ease.Linear };
 
     /// <summary>The paper plate goes down with the salt, the sauce and the herbs, then the wooden plate comes to the centre.</summary>
     protected override Sequence Outro()
@@ -160,7 +160,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         if (trnTuongOt != null) seq.At(outroDelay, trnTuongOt.MoveBy(down, 0.8f).WithEase(Ease.Linear));
         if (trnBatRau != null) seq.At(outroDelay, trnBatRau.MoveBy(new Vector3(0, -12.1f, 0), 0.8f).WithEase(Ease.Linear));
         if (trnDiaGo != null) seq.Then(trnDiaGo.Move(Vector3.Zero, 1f));
-        seq.Then(Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        seq.Then(ClosingZoom());
         return seq;
     }
 }

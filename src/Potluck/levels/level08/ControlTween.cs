@@ -177,7 +177,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         SlideX(seq, outroDelay, trnTuongOt, SceneSlide.SceneWidth, Ease.InSine);
         SlideX(seq, outroDelay, trnBatRau, SceneSlide.SceneWidth, Ease.InSine);
         if (trnGiaSat != null) seq.At(outroDelay + 1f, trnGiaSat.MoveLocal(Vector3.Zero, 1f).WithEase(Ease.InSine));
-        seq.At(outroDelay + 1f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        seq.At(outroDelay + 1f, ClosingZoom());
         return seq;
     }
 

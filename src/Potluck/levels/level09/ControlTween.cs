@@ -89,7 +89,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public void TestCompleteScene5() => Slide(trnScene3, trnScene4, 0f, false);
 
     void Slide(Node? from, Node? to, float delay, bool emoji) =>
-        new SceneSlide { from = from, to = to, delay = delay, emoji = emoji, distance = -SceneSlide.SceneWidth, ease = Ease.OutSine }.Play(Runtime);
+        new SceneSlide { from = from, to = to, delay = delay, emoji = emoji, ease = Ease.OutSine }.Play(Runtime);
 
     /// <summary>
     /// The closing: the bowls and plates leave to the right, the board and knife to the left, then the finished dish
@@ -105,7 +105,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         Out(seq, trnDia1, SceneSlide.SceneWidth, Ease.InSine);
         Out(seq, trnDia2, SceneSlide.SceneWidth, Ease.InSine);
         if (trnDone != null) seq.At(2f, trnDone.MoveLocal(new Vector3(0, 0.4f, 0), 1f));
-        seq.At(2f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        seq.At(2f, ClosingZoom());
         return seq.WithEase(Ease.InSine);
     }
 

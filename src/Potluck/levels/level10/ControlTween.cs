@@ -114,7 +114,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         if (trnChao != null) seq.At(1f, trnChao.MoveX(trnChao.WorldPosition.X - SceneSlide.SceneWidth, 1f).WithEase(Ease.OutSine));
         if (trnDia != null) seq.At(1f, trnDia.MoveX(trnDia.WorldPosition.X + SceneSlide.SceneWidth, 1f).WithEase(Ease.OutSine));
         if (trnThot != null) seq.At(2f, trnThot.MoveLocal(new Vector3(0, -0.64f, 0), 1f).WithEase(Ease.InSine));
-        seq.At(2f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        seq.At(2f, ClosingZoom());
         return seq;
     }
 }

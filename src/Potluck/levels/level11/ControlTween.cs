@@ -86,7 +86,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     }
 
     void SlideScenes(Node? from, Node? to) =>
-        new SceneSlide { from = from, to = to, delay = 1f, distance = -SceneSlide.SceneWidth, duration = 1f, ease = Ease.OutSine }.Play(Runtime);
+        new SceneSlide { from = from, to = to, delay = 1f, ease = Ease.OutSine }.Play(Runtime);
 
     /// <summary>The mayonnaise is on: the props leave, the serving board comes in and the plate may be carried.</summary>
     public void DoXongSot()
@@ -114,7 +114,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         else seq.Wait(1f);
         if (trnNia != null) seq.At(2f, trnNia.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f).WithEase(Ease.OutSine));
         if (trnMayo != null) seq.At(2f, trnMayo.MoveBy(new Vector3(SceneSlide.SceneWidth, 0, 0), 1f).WithEase(Ease.OutSine));
-        seq.At(2f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        seq.At(2f, ClosingZoom());
         return seq;
     }
 }

@@ -125,7 +125,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         if (trnScene5 != null) trnScene5.SetActive(true);
         SlideAt(seq, trnSot5, SceneSlide.SceneWidth);
         if (trnTrangTri != null) seq.At(1f, trnTrangTri.MoveLocal(Vector3.Zero, 1f).WithEase(Ease.OutSine));
-        seq.At(1f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        seq.At(1f, ClosingZoom());
         return seq;
     }
 

@@ -165,7 +165,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
         if (trnThia != null) seq.At(1f, trnThia.MoveX(trnThia.WorldPosition.X - SceneSlide.SceneWidth, 1f).WithEase(Ease.OutSine));
         if (trnDia3 != null) seq.At(1f, trnDia3.MoveX(trnDia3.WorldPosition.X - SceneSlide.SceneWidth, 0.5f).WithEase(Ease.OutSine));
-        seq.At(1f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        seq.At(1f, ClosingZoom());
         return seq;
     }
 

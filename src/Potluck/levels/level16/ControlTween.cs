@@ -103,7 +103,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         if (trnBatTron != null)
         {
             var p = trnBatTron.LocalPosition;
-            seq.At(1f, trnBatTron.MoveLocal(new Vector3(p.X, -10f, p.Z), 1f).WithEase(Ease.OutSine));
+            seq.At(1f, trnBatTron.MoveLocal(new Vector3(p.X, -SceneSlide.OffScreen, p.Z), 1f).WithEase(Ease.OutSine));
         }
         var mould = bepNuong?.khuonNuong;
         if (mould != null) seq.At(2f, mould.Node.MoveLocal(MouldInView, 1f).WithEase(Ease.OutSine));

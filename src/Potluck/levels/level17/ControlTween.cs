@@ -109,7 +109,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     /// <summary>The stove of scene 1 is off: scene 2 slides in; scene 1 stays active out of view.</summary>
     public void CompleteScene1() =>
-        new SceneSlide { from = trnScene1, to = trnScene2, delay = 1f, distance = -SceneSlide.SceneWidth, ease = Ease.OutSine, hideOld = false }.Play(Runtime);
+        new SceneSlide { from = trnScene1, to = trnScene2, delay = 1f, ease = Ease.OutSine, hideOld = false }.Play(Runtime);
 
     /// <summary>The pear is capped: the steamer's lid slides in.</summary>
     public void MoveNapNoi()
@@ -153,7 +153,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public void ShowDoAn()
     {
         if (trnChao == null) return;
-        trnChao.MoveLocalY(trnChao.WorldPosition.Y + 10f, 1f).OnComplete(() =>
+        trnChao.MoveLocalY(trnChao.WorldPosition.Y + SceneSlide.OffScreen, 1f).OnComplete(() =>
         {
             SoundManager.Play(s => s.pomuExited);
             skeletonBoyEnd?.Tracks.Play(0, "Lv17_Step3", true);

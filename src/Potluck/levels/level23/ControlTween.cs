@@ -10,8 +10,6 @@ namespace Potluck.Level23;
 /// </summary>
 public sealed class ControlTween : LevelDirector<ControlTween>, ILevelDirector
 {
-    /// <summary>How far the popcorn box rises.</summary>
-    public const float MoveUp = 10f;
     /// <summary>Where the boy of the closing walks to.</summary>
     public static readonly Vector3 BoyEndAt = new(1.39f, -2.35f, 0);
 
@@ -62,7 +60,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>, ILevelDirector
     public void CheckNhayHatNgo()
     {
         if (!hangNgoCounter.Step()) return;
-        new SceneSlide { from = trnScene1, to = trnScene2, delay = 2f, distance = -SceneSlide.SceneWidth, ease = Ease.OutSine, emoji = true }.Play(Runtime);
+        new SceneSlide { from = trnScene1, to = trnScene2, delay = 2f, ease = Ease.OutSine, emoji = true }.Play(Runtime);
     }
 
     public void CheckMuoi_Bo()
@@ -72,14 +70,14 @@ public sealed class ControlTween : LevelDirector<ControlTween>, ILevelDirector
 
     /// <summary>The lid is on: the ingredient props slide away and go.</summary>
     public void DayVung() =>
-        new SceneSlide { from = trnSub1, delay = 2f, distance = -SceneSlide.SceneWidth, ease = Ease.OutSine }.Play(Runtime);
+        new SceneSlide { from = trnSub1, delay = 2f, ease = Ease.OutSine }.Play(Runtime);
 
     /// <summary>The popping is done: the box rises under the drag lock and the popcorn falls into it.</summary>
     public void MoveHopBongNgo()
     {
         GameManager.THIS?.ChuyenCanh();
         if (trnHopBongNgo == null) return;
-        trnHopBongNgo.MoveY(trnHopBongNgo.WorldPosition.Y + MoveUp, 1f).WithEase(Ease.OutSine)
+        trnHopBongNgo.MoveY(trnHopBongNgo.WorldPosition.Y + SceneSlide.OffScreen, 1f).WithEase(Ease.OutSine)
             .OnComplete(() => bongNgo?.ShowComplete());
     }
 

@@ -164,7 +164,7 @@ public static class Level23Scene
         var lid = Item<NguyenLieu>(props, "VungNoi", LidAt, ID.Lv23_VungNoi, 30, Box(new Vector2(1.9f, 0.8f)));
         Picture(lid.Node, "Lid", Art("kitchen/pot-lid"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.95f);
 
-        var box = new Node("HopBongNgo", scene2) { LocalPosition = BoxPlace - new Vector3(0, ControlTween.MoveUp, 0) };
+        var box = new Node("HopBongNgo", scene2) { LocalPosition = BoxPlace - new Vector3(0, SceneSlide.OffScreen, 0) };
         director.trnHopBongNgo = box;
         Picture(box, "Box", Art("recipe/popcorn"), Vector3.Zero, 70).Node.LocalScale = new Vector3(1.6f);
         var popcorn = Item<BongNgo>(box, "BongNgo", Vector3.Zero, ID.None, 71, Box(new Vector2(1.5f, 1.5f)));
