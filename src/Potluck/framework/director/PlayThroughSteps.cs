@@ -3,7 +3,10 @@ using Potluck.Engine;
 
 namespace Potluck;
 
-/// <summary>The steps and paths the levels' scripted play-throughs share.</summary>
+/// <summary>
+/// The steps and paths the levels' scripted play-throughs share. The level manager is looked up as a script runs:
+/// a window makes the script before the scene's objects exist.
+/// </summary>
 public static class PlayThroughSteps
 {
     /// <summary>A scene position as the pointer sees it.</summary>
@@ -12,6 +15,12 @@ public static class PlayThroughSteps
     /// <summary>Waits until the director lets the first press through, for at most that many seconds.</summary>
     public static PointerScript WaitForOpening(this PointerScript script, float timeout) =>
         script.WaitUntil(() => GameManager.THIS?.startTapScreen is not { } display || display.isSkipCutSceneStart, "the opening ends", timeout);
+
+    /// <summary>Dragging is allowed: no scene change or closing holds the drag lock.</summary>
+    public static bool Unlocked() => GameManager.THIS is { lockAllDrag: false };
+
+    /// <summary>Dragging is allowed and nothing is being carried.</summary>
+    public static bool Free() => GameManager.THIS is { lockAllDrag: false, currentDragging: null };
 
     /// <summary>Rows back and forth across a rectangle around the centre, from its top to its bottom, for rubbing and smearing.</summary>
     public static Vector2[] Zigzag(Vector2 centre, float halfWidth, float halfHeight, int rows)

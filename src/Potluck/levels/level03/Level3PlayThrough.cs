@@ -14,8 +14,6 @@ public static class Level3PlayThrough
     public static PointerScript Script(Runtime runtime)
     {
         T Find<T>() where T : class => runtime.Find<T>(true)!;
-        // The level manager is looked up as the script runs: a window makes the script before the scene's objects exist.
-        static bool Free() => GameManager.THIS is { lockAllDrag: false, currentDragging: null };
 
         var pot = Flat(Level3Scene.StoveAt + Level3Scene.PotOnStove);
         var knob = Flat(Level3Scene.StoveAt + Level3Scene.KnobOnStove);

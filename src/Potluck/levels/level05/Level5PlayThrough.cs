@@ -18,7 +18,6 @@ public static class Level5PlayThrough
     public static PointerScript Script(Runtime runtime)
     {
         T Find<T>() where T : class => runtime.Find<T>(true)!;
-        bool Free() => !(GameManager.THIS?.lockAllDrag ?? true) && GameManager.THIS?.currentDragging == null;
 
         var script = new PointerScript()
             .WaitForOpening(10f)

@@ -14,7 +14,6 @@ public static class Level6PlayThrough
     public static PointerScript Script(Runtime runtime)
     {
         T Find<T>() where T : class => runtime.Find<T>(true)!;
-        bool Unlocked() => !(GameManager.THIS?.lockAllDrag ?? true);
 
         var script = new PointerScript()
             .WaitForOpening(10f)

@@ -36,7 +36,6 @@ public static class Level8PlayThrough
         var manager = GameManager.THIS;
         var display = manager?.startTapScreen;
         BatTron Bowl() => runtime.Find<BatTron>(true)!;
-        bool Unlocked() => !(manager?.lockAllDrag ?? true);
 
         var script = new PointerScript()
             .WaitForOpening(5f)

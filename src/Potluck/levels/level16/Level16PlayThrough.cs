@@ -15,7 +15,6 @@ public static class Level16PlayThrough
     {
         T Find<T>() where T : Component => runtime.Find<T>(true)!;
         var manager = GameManager.THIS;
-        bool Unlocked() => !(GameManager.THIS?.lockAllDrag ?? true);
         var mixer = Flat(Level16Scene.MixerAt);
         var bowl = Flat(Level16Scene.MixingBowlAt);
 

@@ -14,7 +14,6 @@ public static class Level18PlayThrough
     public static PointerScript Script(Runtime runtime)
     {
         static ControlTween Director() => ControlTween.THIS!;
-        static bool Unlocked() => !(GameManager.THIS?.lockAllDrag ?? true);
         Chao? pot = null;
         Chao Pot() => pot ??= runtime.Find<Chao>(true)!;
         var skewers = new XienHoaQua?[3];

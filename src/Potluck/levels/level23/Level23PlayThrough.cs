@@ -34,7 +34,7 @@ public static class Level23PlayThrough
                 .Tap(Flat(L.CobAt) + new Vector2(x, 1.2f))
                 .Wait(0.2f);
         }
-        script.WaitUntil(() => !Director().trnScene1!.ActiveSelf && Free(), "the pot scene is in", 8f);
+        script.WaitUntil(() => !Director().trnScene1!.ActiveSelf && Unlocked(), "the pot scene is in", 8f);
         Pour(script, L.OilAt);
         script
             .WaitUntil(() => Director().chao!.isNoiCoDau, "the oil is in", 5f)
@@ -52,9 +52,8 @@ public static class Level23PlayThrough
     }
 
     static void Pour(PointerScript script, Vector3 bowl) =>
-        script.WaitUntil(Free, "dragging is free", 5f).Drag(Flat(bowl), OverPot, 0.5f).Wait(0.2f);
+        script.WaitUntil(Unlocked, "dragging is free", 5f).Drag(Flat(bowl), OverPot, 0.5f).Wait(0.2f);
 
     static ControlTween Director() => ControlTween.THIS!;
 
-    static bool Free() => !(GameManager.THIS?.lockAllDrag ?? true);
 }
