@@ -34,7 +34,6 @@ public static class Level8PlayThrough
     {
         var director = ControlTween.THIS;
         var manager = GameManager.THIS;
-        var display = manager?.startTapScreen;
         BatTron Bowl() => runtime.Find<BatTron>(true)!;
 
         var script = new PointerScript()
