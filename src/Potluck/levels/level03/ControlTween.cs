@@ -122,15 +122,10 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         var seq = Runtime.Tweens.CreateSequence();
         if (trnBep != null) seq.Then(trnBep.MoveBy(new Vector3(0, -SceneSlide.SceneWidth, 0), 1f));
         float t = seq.Duration;
-        MoveAt(seq, t, trnBat, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
-        MoveAt(seq, t, trnMuoi, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
-        MoveAt(seq, t, trnDiaDungMiSong, new Vector3(0, SceneSlide.SceneWidth, 0), 0.5f);
+        seq.MoveAt(t, trnBat, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
+        seq.MoveAt(t, trnMuoi, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
+        seq.MoveAt(t, trnDiaDungMiSong, new Vector3(0, SceneSlide.SceneWidth, 0), 0.5f);
         if (trnThia != null) seq.Then(trnThia.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 0.5f));
-    }
-
-    static void MoveAt(Sequence seq, float at, Node? prop, Vector3 by, float duration)
-    {
-        if (prop != null) seq.At(at, prop.MoveBy(by, duration));
     }
 
     // ---- scene changes ----
@@ -140,11 +135,11 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     {
         Play(clips.pop2);
         var seq = Runtime.Tweens.CreateSequence();
-        MoveAt(seq, 0f, trnBep, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
-        MoveAt(seq, 0f, trnBat, new Vector3(-SceneSlide.SceneWidth, 0, 0), 0.5f);
-        MoveAt(seq, 0f, trnMuoi, new Vector3(-SceneSlide.SceneWidth, 0, 0), 0.5f);
-        MoveAt(seq, 0f, trnDiaDungMiTran, new Vector3(0, -SceneSlide.SceneWidth, 0), 0.5f);
-        MoveAt(seq, 0f, trnThia, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
+        seq.MoveAt(0f, trnBep, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(0f, trnBat, new Vector3(-SceneSlide.SceneWidth, 0, 0), 0.5f);
+        seq.MoveAt(0f, trnMuoi, new Vector3(-SceneSlide.SceneWidth, 0, 0), 0.5f);
+        seq.MoveAt(0f, trnDiaDungMiTran, new Vector3(0, -SceneSlide.SceneWidth, 0), 0.5f);
+        seq.MoveAt(0f, trnThia, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
         seq.ThenCall(() => trnScene2?.SetActive(true));
         if (trnScene2 != null) seq.Then(trnScene2.Move(Vector3.Zero, 1f).WithEase(Ease.InOutBack));
         seq.OnComplete(() =>
@@ -163,15 +158,15 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         var seq = Runtime.Tweens.CreateSequence();
         if (trnScene2 != null) seq.Then(trnScene2.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f));
         float t = seq.Duration;
-        MoveAt(seq, t, trnBep2, new Vector3(0, -SceneSlide.SceneWidth, 0), 1f);
-        MoveAt(seq, t, trnDauAn, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
-        MoveAt(seq, t, trnBatCaChua, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
-        MoveAt(seq, t, trnBatHanhTay, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
-        MoveAt(seq, t, trnThia2, new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f);
+        seq.MoveAt(t, trnBep2, new Vector3(0, -SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(t, trnDauAn, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
+        seq.MoveAt(t, trnBatCaChua, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
+        seq.MoveAt(t, trnBatHanhTay, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
+        seq.MoveAt(t, trnThia2, new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f);
         t = seq.Duration;
-        MoveAt(seq, t, trnDiaThit, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
-        MoveAt(seq, t, trnLoSot, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
-        MoveAt(seq, t, trnHatTieu, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(t, trnDiaThit, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(t, trnLoSot, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(t, trnHatTieu, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
         seq.OnComplete(ReleaseDragLock);
     }
 
@@ -193,13 +188,13 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         var seq = Runtime.Tweens.CreateSequence();
         var left = new Vector3(-SceneSlide.SceneWidth, 0, 0);
         var down = new Vector3(0, -SceneSlide.SceneWidth, 0);
-        MoveAt(seq, 0f, trnDauAn, left, 1f);
-        MoveAt(seq, 0f, trnBatCaChua, left, 1f);
-        MoveAt(seq, 0f, trnBatHanhTay, left, 1f);
-        MoveAt(seq, 0f, trnDiaThit, down, 1f);
-        MoveAt(seq, 0f, trnLoSot, down, 1f);
-        MoveAt(seq, 0f, trnHatTieu, down, 1f);
-        MoveAt(seq, 0f, trnDiaMi, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
+        seq.MoveAt(0f, trnDauAn, left, 1f);
+        seq.MoveAt(0f, trnBatCaChua, left, 1f);
+        seq.MoveAt(0f, trnBatHanhTay, left, 1f);
+        seq.MoveAt(0f, trnDiaThit, down, 1f);
+        seq.MoveAt(0f, trnLoSot, down, 1f);
+        seq.MoveAt(0f, trnHatTieu, down, 1f);
+        seq.MoveAt(0f, trnDiaMi, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
         seq.OnComplete(ReleaseDragLock);
     }
 
@@ -211,15 +206,15 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         var seq = Runtime.Tweens.CreateSequence();
         if (trnBep2 != null) seq.Then(trnBep2.MoveBy(new Vector3(0, SceneSlide.SceneWidth, 0), 1f));
         float t = seq.Duration;
-        MoveAt(seq, t, trnThia3, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
+        seq.MoveAt(t, trnThia3, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
         if (trnDiaMi != null) seq.At(t, trnDiaMi.MoveY(1.69f, 1f));
         seq.ThenCall(() => Play(clips.sliderOut));
         if (trnCaChuaThaiLat != null) seq.Then(trnCaChuaThaiLat.MoveBy(new Vector3(SceneSlide.SceneWidth, 0, 0), 1f));
         seq.ThenCall(() => Play(clips.slideIn));
         t = seq.Duration;
-        MoveAt(seq, t, trnBatSot, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
-        MoveAt(seq, t, trnDiaPhoMai, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
-        MoveAt(seq, t, trnBatHungQue, new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f);
+        seq.MoveAt(t, trnBatSot, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(t, trnDiaPhoMai, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(t, trnBatHungQue, new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f);
         seq.OnComplete(ReleaseDragLock);
     }
 
@@ -229,10 +224,10 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence();
-        MoveAt(seq, 0f, trnBatSot, new Vector3(0, -SceneSlide.SceneWidth, 0), 1f);
-        MoveAt(seq, 0f, trnCaChuaThaiLat, new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f);
-        MoveAt(seq, 0f, trnDiaPhoMai, new Vector3(0, -SceneSlide.SceneWidth, 0), 1f);
-        MoveAt(seq, 0f, trnBatHungQue, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
+        seq.MoveAt(0f, trnBatSot, new Vector3(0, -SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(0f, trnCaChuaThaiLat, new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f);
+        seq.MoveAt(0f, trnDiaPhoMai, new Vector3(0, -SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(0f, trnBatHungQue, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
         if (trnDiaMi != null) seq.Then(trnDiaMi.Move(Vector3.Zero, 1f));
         return seq;
     }

@@ -67,16 +67,11 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         AllowFirstPress();
         var right = new Vector3(SceneSlide.OffScreen, 0, 0);
         var seq = Runtime.Tweens.CreateSequence();
-        foreach (var prop in new[] { trnthia, trnBatTrung }) MoveAt(seq, 0f, prop, right);
-        foreach (var prop in new[] { trnVani, trnDuong, trnSua }) MoveAt(seq, 0f, prop, -right);
-        MoveAt(seq, 1f, trnTham, -right);
-        MoveAt(seq, 1f, trnPhoiDanhTrung, right);
+        foreach (var prop in new[] { trnthia, trnBatTrung }) seq.MoveAt(0f, prop, right);
+        foreach (var prop in new[] { trnVani, trnDuong, trnSua }) seq.MoveAt(0f, prop, -right);
+        seq.MoveAt(1f, trnTham, -right);
+        seq.MoveAt(1f, trnPhoiDanhTrung, right);
         seq.OnComplete(() => { if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = false; });
-    }
-
-    static void MoveAt(Sequence seq, float at, Node? prop, Vector3 by)
-    {
-        if (prop != null) seq.At(at, prop.MoveBy(by, 1f));
     }
 
     public void CompleteScene1() => Slide(trnScene1, trnScene2, 0f, trnVani, trnDuong, trnSua);
@@ -113,7 +108,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         var by = new Vector3(-SceneSlide.SceneWidth, 0, 0);
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
         foreach (var prop in new[] { trnBatSot, trnDiaDungBot, trnThiaMucSot, trnBepNuong })
-            if (prop != null) seq.At(1f, prop.MoveBy(by, 1f));
+            seq.MoveAt(1f, prop, by);
         seq.OnComplete(() =>
         {
             if (khuonNuong != null)

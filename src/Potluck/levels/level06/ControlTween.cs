@@ -73,10 +73,10 @@ public sealed class ControlTween : LevelDirector<ControlTween>
             objBG2?.SetActive(true);
             objScene1?.SetActive(false);
             var props = Runtime.Tweens.CreateSequence();
-            if (trnThamTre != null) props.At(0f, trnThamTre.MoveBy(new Vector3(0, SceneSlide.SceneWidth, 0), 1f));
-            if (trnDiaGo != null) props.At(0f, trnDiaGo.MoveBy(new Vector3(SceneSlide.SceneWidth, 0, 0), 1f));
-            if (trnDia1 != null) props.At(0f, trnDia1.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f));
-            if (trnDia2 != null) props.At(0f, trnDia2.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f));
+            props.MoveAt(0f, trnThamTre, new Vector3(0, SceneSlide.SceneWidth, 0));
+            props.MoveAt(0f, trnDiaGo, new Vector3(SceneSlide.SceneWidth, 0, 0));
+            props.MoveAt(0f, trnDia1, new Vector3(-SceneSlide.SceneWidth, 0, 0));
+            props.MoveAt(0f, trnDia2, new Vector3(-SceneSlide.SceneWidth, 0, 0));
             props.OnComplete(LevelDirector.ReleaseDragLock);
         });
     }
@@ -108,12 +108,12 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         var seq = Runtime.Tweens.CreateSequence().Wait(outroDelay);
         var left = new Vector3(-SceneSlide.SceneWidth, 0, 0);
         var right = new Vector3(SceneSlide.SceneWidth, 0, 0);
-        if (trnNoiSot != null) seq.At(outroDelay, trnNoiSot.MoveBy(left, 1f));
+        seq.MoveAt(outroDelay, trnNoiSot, left);
         foreach (var prop in new[] { trnDiaThit, trnThotGo, trnDiaSu })
-            if (prop != null) seq.At(outroDelay, prop.MoveBy(right, 1f));
+            seq.MoveAt(outroDelay, prop, right);
         float second = outroDelay + 1f;
         if (trnKhayTruc != null) seq.At(second, trnKhayTruc.Move(Vector3.Zero, 1f));
-        if (trDua != null) seq.At(second, trDua.MoveBy(left, 1f));
+        seq.MoveAt(second, trDua, left);
         return seq;
     }
 

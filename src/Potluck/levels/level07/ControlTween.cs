@@ -113,8 +113,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         objScene3?.SetActive(true);
         var seq = Runtime.Tweens.CreateSequence();
         var by = new Vector3(SceneSlide.SceneWidth, 0, 0);
-        if (objScene2 != null) seq.At(0f, objScene2.MoveBy(by, 1f).WithEase(Ease.Linear));
-        if (objScene3 != null) seq.At(0f, objScene3.MoveBy(by, 1f).WithEase(Ease.Linear));
+        seq.MoveAt(0f, objScene2, by, 1f, Ease.Linear);
+        seq.MoveAt(0f, objScene3, by, 1f, Ease.Linear);
         if (trnDiaDungKhoai != null) seq.At(0f, trnDiaDungKhoai.MoveX(1.5f, 1f));
         seq.OnComplete(() =>
         {
@@ -155,10 +155,10 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(outroDelay);
         var down = new Vector3(0, -SceneSlide.SceneWidth, 0);
-        if (trnDiaGiay != null) seq.At(outroDelay, trnDiaGiay.MoveBy(down, 1f).WithEase(Ease.Linear));
-        if (trnLoMuoi != null) seq.At(outroDelay, trnLoMuoi.MoveBy(down, 0.8f).WithEase(Ease.Linear));
-        if (trnTuongOt != null) seq.At(outroDelay, trnTuongOt.MoveBy(down, 0.8f).WithEase(Ease.Linear));
-        if (trnBatRau != null) seq.At(outroDelay, trnBatRau.MoveBy(new Vector3(0, -12.1f, 0), 0.8f).WithEase(Ease.Linear));
+        seq.MoveAt(outroDelay, trnDiaGiay, down, 1f, Ease.Linear);
+        seq.MoveAt(outroDelay, trnLoMuoi, down, 0.8f, Ease.Linear);
+        seq.MoveAt(outroDelay, trnTuongOt, down, 0.8f, Ease.Linear);
+        seq.MoveAt(outroDelay, trnBatRau, new Vector3(0, -12.1f, 0), 0.8f, Ease.Linear);
         if (trnDiaGo != null) seq.Then(trnDiaGo.Move(Vector3.Zero, 1f));
         seq.Then(ClosingZoom());
         return seq;

@@ -96,10 +96,10 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         var seq = Runtime.Tweens.CreateSequence();
         var left = new Vector3(-SceneSlide.SceneWidth, 0, 0);
         var right = new Vector3(SceneSlide.SceneWidth, 0, 0);
-        if (trnDia3 != null) seq.At(0f, trnDia3.MoveBy(left, 0.5f).WithEase(Ease.OutSine));
-        if (trnBat3 != null) seq.At(0f, trnBat3.MoveBy(right, 0.5f).WithEase(Ease.OutSine));
-        if (trnSot3 != null) seq.At(0f, trnSot3.MoveBy(right, 0.5f).WithEase(Ease.OutSine));
-        if (trnThot != null) seq.At(0.5f, trnThot.MoveBy(left, 1f).WithEase(Ease.OutSine));
+        seq.MoveAt(0f, trnDia3, left, 0.5f, Ease.OutSine);
+        seq.MoveAt(0f, trnBat3, right, 0.5f, Ease.OutSine);
+        seq.MoveAt(0f, trnSot3, right, 0.5f, Ease.OutSine);
+        seq.MoveAt(0.5f, trnThot, left, 1f, Ease.OutSine);
         seq.OnComplete(LevelDirector.ReleaseDragLock);
     }
 
@@ -112,8 +112,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
         if (trnThot != null) seq.Then(trnThot.MoveLocal(new Vector3(0, -0.4f, 0), 1f).WithEase(Ease.OutSine));
         else seq.Wait(1f);
-        if (trnNia != null) seq.At(2f, trnNia.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f).WithEase(Ease.OutSine));
-        if (trnMayo != null) seq.At(2f, trnMayo.MoveBy(new Vector3(SceneSlide.SceneWidth, 0, 0), 1f).WithEase(Ease.OutSine));
+        seq.MoveAt(2f, trnNia, new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f, Ease.OutSine);
+        seq.MoveAt(2f, trnMayo, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f, Ease.OutSine);
         seq.At(2f, ClosingZoom());
         return seq;
     }

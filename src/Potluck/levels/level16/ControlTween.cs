@@ -69,9 +69,9 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         GameManager.THIS?.ChuyenCanh();
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
         var down = new Vector3(0, -SceneSlide.SceneWidth, 0);
-        if (trnThot != null) seq.At(1f, trnThot.MoveBy(down, 1f).WithEase(Ease.OutSine));
+        seq.MoveAt(1f, trnThot, down, 1f, Ease.OutSine);
         if (trnKhuon != null) seq.At(1f, trnKhuon.MoveLocal(MouldInView, duration).WithEase(Ease.OutSine));
-        if (trnBepNuong != null) seq.At(1f, trnBepNuong.MoveBy(down, duration).WithEase(Ease.OutSine));
+        seq.MoveAt(1f, trnBepNuong, down, duration, Ease.OutSine);
         seq.OnComplete(ReleaseDragLock);
     }
 
@@ -98,8 +98,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         GameManager.THIS?.ChuyenCanh();
         var right = new Vector3(SceneSlide.SceneWidth, 0, 0);
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
-        foreach (var prop in RightGoing) if (prop != null) seq.At(1f, prop.MoveBy(-right, 1f).WithEase(Ease.OutSine));
-        foreach (var prop in LeftGoing) if (prop != null) seq.At(1f, prop.MoveBy(right, 1f).WithEase(Ease.OutSine));
+        foreach (var prop in RightGoing) seq.MoveAt(1f, prop, -right, 1f, Ease.OutSine);
+        foreach (var prop in LeftGoing) seq.MoveAt(1f, prop, right, 1f, Ease.OutSine);
         if (trnBatTron != null)
         {
             var p = trnBatTron.LocalPosition;
