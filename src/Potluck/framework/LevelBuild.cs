@@ -78,6 +78,19 @@ public static class LevelBuild
         return item;
     }
 
+    /// <summary>The outline an item was built with, for the items and targets that test against it.</summary>
+    public static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
+
+    /// <summary>The area of a vessel a stirring spoon works in; presses pass through it to the items above.</summary>
+    public static Collider StirArea(Node vessel, Vector3 at, Vector2 size)
+    {
+        var node = new Node("StirArea", vessel) { LocalPosition = at };
+        var area = node.Add<RectCollider>();
+        area.Size = size;
+        area.TakesPresses = false;
+        return area;
+    }
+
     /// <summary>A four-point outline: the rectangle of that size around that centre.</summary>
     public static Vector2[] Box(Vector2 size, Vector2 centre = default)
     {

@@ -181,7 +181,7 @@ public static class Level9Scene
 
         var plate = art.Item<Dia>(root, "Dia", DiaAt, ID.None, 3, new Vector2(2.4f, 2.0f));
         plate.isCanDrag = false;
-        Outline(plate).Enabled = false;
+        LevelBuild.Outline(plate).Enabled = false;
         art.Picture(plate.Node, "Picture", "kitchen/plate-round", Vector3.Zero, 0, 0.85f);
 
         var trash = art.Item<ThungRac>(root, "ThungRac", new Vector3(ThungRacX.X, TrashDownY, 0), ID.Lv9_ThungRac, 40, new Vector2(1.8f, 1.6f));
@@ -207,7 +207,7 @@ public static class Level9Scene
         var carrot = Peelable<CaRot>(root, "CaRot", CaRotAt, ID.Lv9_CaRot, art, "food/carrot", ("food/carrot", Color.Hex("#ffc48a")), Color.Hex("#c8561b"), counters);
         carrot.sprDaThai = art.Sprite("food/pepperoni");
         carrot.objLaCaRot = art.Picture(carrot.Node, "Leaves", "food/herb", new Vector3(0, 0.55f, 0), 4, 0.6f).Node;
-        carrot.objLa = Peel(carrot.Node, "CutLeaves", art, "food/herb", Color.White, Outline(carrot), new Vector3(0, 0.55f, 0));
+        carrot.objLa = Peel(carrot.Node, "CutLeaves", art, "food/herb", Color.White, LevelBuild.Outline(carrot), new Vector3(0, 0.55f, 0));
 
         var cucumber = Peelable<DuaChuot>(root, "DuaChuot", DuaChuotAt, ID.Lv9_DuaChuot, art, "food/cucumber", ("food/cucumber", Color.Hex("#e4f5c8")), Color.Hex("#2f6b2a"), counters);
         cucumber.sprDaThai = art.Sprite("food/cucumber-slice");
@@ -272,7 +272,7 @@ public static class Level9Scene
         counters.Add(counter);
         layer.Node.SetActive(false);
         item.objVoCoTheNao = layer.Node;
-        item.objVo = Peel(item.Node, "Peel", art, sprite, skin, Outline(item), new Vector3(0.1f, -0.1f, 0));
+        item.objVo = Peel(item.Node, "Peel", art, sprite, skin, LevelBuild.Outline(item), new Vector3(0.1f, -0.1f, 0));
         return item;
     }
 
@@ -301,8 +301,8 @@ public static class Level9Scene
         mat.isCanDrag = false;
         mat.skeletonCuon = LevelBuild.SkeletonOn(mat.Node, Level9Skeletons.Mat(runtime));
         mat.audioSource = mat.Node.Add<AudioSource>();
-        Outline(mat).PressPriority = 4;
-        director.colliderThamCuonTre = Outline(mat);
+        LevelBuild.Outline(mat).PressPriority = 4;
+        director.colliderThamCuonTre = LevelBuild.Outline(mat);
         mat.localPosSushiInDisk = new[] { new Vector3(-0.75f, 0.2f, 0), new Vector3(0.75f, 0.2f, 0), new Vector3(0, -0.25f, 0) };
 
         var roll = art.Item<Sushi>(mat.Node, "Sushi", RollOnMat, ID.Lv9_Sushi, 20, new Vector2(2.0f, 0.7f));
@@ -478,7 +478,6 @@ public static class Level9Scene
     }
 
     /// <summary>An item's own collider, before the item has first become active and cached it.</summary>
-    static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
 
     // ---- effects ----
 

@@ -90,13 +90,13 @@ public static class Level10Scene
         board.isCanDrag = false;
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.4f);
         director.trnThot1 = board.Node;
-        var boardCollider = Outline(board);
+        var boardCollider = LevelBuild.Outline(board);
 
         var knife = art.Item<Dao>(root, "Dao", DaoAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv10_Dao, 40, Vector2.One);
         knife.Node.LocalScale = new Vector3(KnifeScale);
         knife.oldPos = DaoAt;
-        Outline(knife).SetPaths(Dao.PathNormal);
-        Outline(knife).PressPriority = 20;
+        LevelBuild.Outline(knife).SetPaths(Dao.PathNormal);
+        LevelBuild.Outline(knife).PressPriority = 20;
         knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, LevelSkeletons.StandingKnife(root.Scene!.Runtime));
         knife.skeletonDao.Tracks.Play(0, "IdleDaoSac");
         knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
@@ -105,7 +105,7 @@ public static class Level10Scene
         var peeler = art.Item<Nao>(root, "Nao", NaoAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv10_Nao, 40, new Vector2(0.6f, 1.6f));
         peeler.Node.LocalScale = new Vector3(ToolScale);
         peeler.oldPos = NaoAt;
-        Outline(peeler).SetPaths(LevelBuild.Box(new Vector2(0.8f, 2.2f), new Vector2(0, 0.9f)));
+        LevelBuild.Outline(peeler).SetPaths(LevelBuild.Box(new Vector2(0.8f, 2.2f), new Vector2(0, 0.9f)));
         art.Picture(peeler.Node, "Picture", "tools/spatula", Vector3.Zero, 0, 1f).Color = Color.Hex("#7fb069");
         peeler.brush = peeler.Node.Add<PaintBrush>();
         peeler.brush.Radius = 0.32f;
@@ -217,7 +217,7 @@ public static class Level10Scene
         var runtime = root.Scene!.Runtime;
         var bowl = art.Item<BatTron>(root, "BatTron", BatTronAt, ID.Lv10_Bat, 5, Vector2.One);
         bowl.isCanDrag = false;
-        Outline(bowl).SetPaths(LevelBuild.Box(new Vector2(3.6f, 2f), new Vector2(0, 1.3f)));
+        LevelBuild.Outline(bowl).SetPaths(LevelBuild.Box(new Vector2(3.6f, 2f), new Vector2(0, 1.3f)));
         var skeletonNode = new Node("Skeleton", bowl.Node) { LocalPosition = new Vector3(0, 1.3f, 0) };
         bowl.skeletonAnim = LevelBuild.SkeletonOn(skeletonNode, Level10Skeletons.MixingBowl(runtime));
         bowl.scrub = skeletonNode.Add<ScrubbedAnimation>();
@@ -233,12 +233,12 @@ public static class Level10Scene
 
         var spoon = art.Item<Thia>(root, "Thia", ThiaAt, ID.Lv10_Thia, 40, Vector2.One);
         SpoonLook(spoon, art, "#b7c2cc");
-        Outline(spoon).SetPaths(Thia.PathNormal);
+        LevelBuild.Outline(spoon).SetPaths(Thia.PathNormal);
         spoon.sprStirring = spoon.sprNormal;
         spoon.posInBat = new Vector3(-0.2f, 1.9f, -1f);
         spoon.swipeThreshold = 0.3f;
         spoon.totalRequiredDistance = 12f;
-        spoon.limitCollider = StirArea(bowl.Node, new Vector3(0, 1.5f, 0), new Vector2(2.2f, 0.8f));
+        spoon.limitCollider = LevelBuild.StirArea(bowl.Node, new Vector3(0, 1.5f, 0), new Vector2(2.2f, 0.8f));
         string[] spoonfuls = { "#f5d142", "#fff4d6", "#b5651d" };
         for (int i = 0; i < 3; i++)
         {
@@ -247,7 +247,7 @@ public static class Level10Scene
             s.Node.SetActive(false);
             spoon.objSteps[i] = s.Node;
         }
-        spoon.colliderBats = new[] { Outline(oil), Outline(powder), Outline(fishSauce) };
+        spoon.colliderBats = new[] { LevelBuild.Outline(oil), LevelBuild.Outline(powder), LevelBuild.Outline(fishSauce) };
     }
 
     /// <summary>Where the head of a spoon lies in its own space.</summary>
@@ -274,16 +274,7 @@ public static class Level10Scene
         spoon.sprRenderThis = picture;
         spoon.sprNormal = picture.Sprite;
         spoon.audioSource = spoon.Node.Add<AudioSource>();
-        Outline(spoon).PressPriority = 10;
-    }
-
-    static Collider StirArea(Node vessel, Vector3 at, Vector2 size)
-    {
-        var node = new Node("StirArea", vessel) { LocalPosition = at };
-        var area = node.Add<RectCollider>();
-        area.Size = size;
-        area.TakesPresses = false;
-        return area;
+        LevelBuild.Outline(spoon).PressPriority = 10;
     }
 
     // ---- scene 3: the stew pan ----
@@ -297,7 +288,7 @@ public static class Level10Scene
 
         var pan = art.Item<Chao>(root, "Chao", ChaoAt, ID.Lv10_Chao, 5, Vector2.One);
         pan.isCanDrag = false;
-        Outline(pan).SetPaths(LevelBuild.Box(new Vector2(3f, 1.6f), new Vector2(0, 1.1f)));
+        LevelBuild.Outline(pan).SetPaths(LevelBuild.Box(new Vector2(3f, 1.6f), new Vector2(0, 1.1f)));
         var panSkeleton = new Node("Skeleton", pan.Node) { LocalPosition = new Vector3(0, 1.1f, 0) };
         pan.skeletonAnim = LevelBuild.SkeletonOn(panSkeleton, Level10Skeletons.Pan(runtime));
         pan.scrub = panSkeleton.Add<ScrubbedAnimation>();
@@ -347,8 +338,8 @@ public static class Level10Scene
         var skimmer = art.Item<Muoi2>(root, "Muoi2", Muoi2At, ID.Lv10_ThiaVot, 40, Vector2.One);
         skimmer.Node.LocalScale = new Vector3(ToolScale);
         skimmer.paths = new ColliderPathSwap(SkimmerOutline, Muoi2.PathMove);
-        Outline(skimmer).SetPaths(SkimmerOutline);
-        Outline(skimmer).PressPriority = 10;
+        LevelBuild.Outline(skimmer).SetPaths(SkimmerOutline);
+        LevelBuild.Outline(skimmer).PressPriority = 10;
         var skimmerPicture = art.Picture(skimmer.Node, "Picture", "tools/spoon", new Vector3(0.05f, -0.05f, 0), 0, 2.2f);
         skimmerPicture.Node.LocalEuler = new Vector3(0, 0, -121f);
         skimmerPicture.Color = Color.Hex("#8d99a6");
@@ -359,15 +350,15 @@ public static class Level10Scene
 
         var panSpoon = art.Item<Thia2>(root, "Thia2", Thia2At, ID.Lv10_Thia2, 40, Vector2.One);
         SpoonLook(panSpoon, art, "#c8a06a");
-        Outline(panSpoon).SetPaths(Thia2.PathNormal);
+        LevelBuild.Outline(panSpoon).SetPaths(Thia2.PathNormal);
         panSpoon.sprStirring = panSpoon.sprNormal;
         panSpoon.chao = pan;
         panSpoon.posInChao = new Vector3(0.2f, 1.6f, -1f);
-        panSpoon.colliderBatDauAn = Outline(oil);
+        panSpoon.colliderBatDauAn = LevelBuild.Outline(oil);
         panSpoon.nutBatTatBep = knob;
         panSpoon.swipeThreshold = 0.3f;
         panSpoon.totalRequiredDistance = 12f;
-        panSpoon.limitCollider = StirArea(pan.Node, new Vector3(0.1f, 1.2f, 0), new Vector2(2.2f, 0.7f));
+        panSpoon.limitCollider = LevelBuild.StirArea(pan.Node, new Vector3(0.1f, 1.2f, 0), new Vector2(2.2f, 0.7f));
         var oilSpoonful = art.Picture(panSpoon.Node, "Spoonful", "food/sauce-layer-white", SpoonHead, 2, 0.15f);
         oilSpoonful.Color = Color.Hex("#f5d142");
         oilSpoonful.Node.SetActive(false);
@@ -432,19 +423,18 @@ public static class Level10Scene
 
         var ladle = art.Item<Thia3>(root, "Thia3", Thia3At, ID.Lv10_Thia, 40, Vector2.One);
         ladle.Node.LocalScale = new Vector3(ToolScale);
-        Outline(ladle).SetPaths(Thia3.PathNomal);
-        Outline(ladle).PressPriority = 10;
+        LevelBuild.Outline(ladle).SetPaths(Thia3.PathNomal);
+        LevelBuild.Outline(ladle).PressPriority = 10;
         var ladlePicture = art.Picture(ladle.Node, "Picture", "tools/spoon", new Vector3(-0.4f, -0.25f, 0), 0, 2.6f);
         ladlePicture.Node.LocalEuler = new Vector3(0, 0, -59f);
         ladlePicture.Color = Color.Hex("#d0d6dc");
         ladle.trnFollow = new Node("Grip", ladle.Node) { LocalPosition = new Vector3(0.75f, 0.4f, 0) };
         ladle.trnDisk = bowl.Node;
         ladle.plateSlots = new[] { new Vector3(0, 0.15f, 0) };
-        ladle.colliderThot = Outline(board);
+        ladle.colliderThot = LevelBuild.Outline(board);
     }
 
     // ---- shared pieces ----
 
     /// <summary>An item's outline collider, before the item has cached it.</summary>
-    static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
 }

@@ -131,7 +131,6 @@ public static partial class Level11Scene
     }
 
     /// <summary>An item's outline, which the item itself picks up only once the scene runs.</summary>
-    static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
 
     static ParticleEmitter Particles(Node parent, string name, Vector3 at, Color colour, int burst, int order = 40) =>
         LevelBuild.Particles(parent, name, at, new ParticleLook

@@ -286,15 +286,6 @@ public static class Level15Scene
         }
     }
 
-    static Collider StirArea(Node vessel, Vector3 at, Vector2 size)
-    {
-        var node = new Node("StirArea", vessel) { LocalPosition = at };
-        var area = node.Add<RectCollider>();
-        area.Size = size;
-        area.TakesPresses = false;
-        return area;
-    }
-
     // ---- scene 3: chili and leek ----
 
     static void BuildLastScene(Node root, ControlTween director, LevelArt art)
@@ -313,5 +304,4 @@ public static class Level15Scene
     // ---- shared pieces ----
 
     /// <summary>An item's outline collider, before the item has cached it.</summary>
-    static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
 }
