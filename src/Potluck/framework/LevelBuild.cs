@@ -78,6 +78,33 @@ public static class LevelBuild
         return item;
     }
 
+    /// <summary>
+    /// A surface that rubbing or smearing paints, an ellipse of cells showing the layer (or its colour) where painted,
+    /// with a counter that reports once that share of it is painted.
+    /// </summary>
+    public static (PaintableSprite Paint, PaintCounter Counter) PaintArea(Node node, int columns, int rows, Sprite? layer,
+        Color? colour, float threshold)
+    {
+        var paint = node.Add<PaintableSprite>();
+        paint.Columns = columns;
+        paint.Rows = rows;
+        paint.Shape = PaintShape.Ellipse;
+        paint.LayerSprite = layer;
+        if (colour is { } c) paint.LayerColor = c;
+        var counter = node.Add<PaintCounter>();
+        counter.Threshold = threshold;
+        return (paint, counter);
+    }
+
+    /// <summary>The mask a sliced ingredient shows its cut part through, hidden until the first cut.</summary>
+    public static Node CutMask(Node parent, Vector2 size)
+    {
+        var mask = new Node("Mask", parent);
+        mask.Add<SpriteMask>().Size = size;
+        mask.SetActive(false);
+        return mask;
+    }
+
     /// <summary>The outline an item was built with, for the items and targets that test against it.</summary>
     public static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
 

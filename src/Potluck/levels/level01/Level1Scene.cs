@@ -142,12 +142,8 @@ public static class Level1Scene
         var node = new Node(name, dough.Node);
         node.Add<SpriteRenderer>().Sprite = under;
         node.Get<SpriteRenderer>()!.SortingOrder = order;
-        var paint = node.Add<PaintableSprite>();
-        paint.Columns = paint.Rows = 24;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = sauce;
+        var (paint, _) = PaintArea(node, 24, 24, sauce, null, threshold);
         paint.Enabled = false;
-        node.Add<PaintCounter>().Threshold = threshold;
         finished = Picture(node, "Finished", sauce, Vector3.Zero, order + 1);
         finished.Alpha = 0f;
         node.SetActive(false);

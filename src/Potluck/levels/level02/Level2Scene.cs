@@ -250,13 +250,8 @@ public static class Level2Scene
 
         // The plate's own picture takes the paint, under the eggs; the finished ketchup shows over them.
         var surface = plate.Node.FindChild("Picture")!;
-        var paint = surface.Add<PaintableSprite>();
-        paint.Columns = paint.Rows = 20;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = art("food/sauce-layer-red");
+        var (paint, counter) = PaintArea(surface, 20, 20, art("food/sauce-layer-red"), null, 0.45f);
         paint.Enabled = false;
-        var counter = surface.Add<PaintCounter>();
-        counter.Threshold = 0.45f;
         bottle.paintSot = paint;
         bottle.counters.Add(counter);
         var sauce = new Node("SotTuongOt", plate.Node);

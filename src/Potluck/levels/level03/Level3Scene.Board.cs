@@ -82,10 +82,7 @@ public static partial class Level3Scene
         foreach (var piece in cut.GetAllInChildren<SpriteRenderer>(true)) piece.MaskInteraction = MaskInteraction.VisibleOutsideMask;
         cut.SetActive(false);
         item.sprCut = heart;
-        var mask = new Node("Mask", item.Node) { LocalPosition = new Vector3(0, 0, 0) };
-        mask.Add<SpriteMask>().Size = new Vector2(1f, 1.1f);
-        mask.SetActive(false);
-        item.trnSpriteMask = mask;
+        item.trnSpriteMask = LevelBuild.CutMask(item.Node, new Vector2(1f, 1.1f));
         item.parThai = Particles(item.Node, "ParThai", Vector3.Zero, diced, 10);
         return item;
     }

@@ -176,14 +176,7 @@ public static class Level4Scene
         under.Sprite = art.Sprite("food/sauce-layer-white");
         under.Color = Color.Hex("#5a5a66");
         under.SortingOrder = 1;
-        var paint = layer.Add<PaintableSprite>();
-        paint.Columns = 16;
-        paint.Rows = 8;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = art.Sprite("food/sauce-layer-white");
-        paint.LayerColor = Color.Hex("#ffe27a");
-        var counter = layer.Add<PaintCounter>();
-        counter.Threshold = 0.6f;
+        var (_, counter) = LevelBuild.PaintArea(layer, 16, 8, art.Sprite("food/sauce-layer-white"), Color.Hex("#ffe27a"), 0.6f);
         counter.Reached += _ => pot.BoiXongBo();
         pot.objDrawBo = layer;
         pot.sprCompleteBo = Layer(pot.Node, "ButterSpread", art, inside, Color.Hex("#ffe27a"), 2, 1f, false);

@@ -101,12 +101,7 @@ public static class Level6Scene
         var dirt = Picture(jar.Node, "Dat", art.Sprite("food/jar"), Vector3.Zero, 1);
         dirt.Node.LocalScale = new Vector3(2.4f);
         dirt.Color = Color.Hex("#5a3a1e");
-        var paint = dirt.Node.Add<PaintableSprite>();
-        paint.Columns = paint.Rows = 16;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = art.Sprite("food/jar");
-        var first = dirt.Node.Add<PaintCounter>();
-        first.Threshold = 0.45f;
+        var (_, first) = PaintArea(dirt.Node, 16, 16, art.Sprite("food/jar"), null, 0.45f);
         var second = dirt.Node.Add<PaintCounter>();
         second.Threshold = 0.9f;
         var explosion = new Node("Explosion", root) { LocalPosition = JarAt };
@@ -243,10 +238,7 @@ public static class Level6Scene
             line.MaskInteraction = MaskInteraction.VisibleOutsideMask;
         }
         item.sprCut.Node.SetActive(false);
-        var mask = new Node("Mask", item.Node);
-        mask.Add<SpriteMask>().Size = new Vector2(1.2f, 1.3f);
-        mask.SetActive(false);
-        item.trnSpriteMask = mask;
+        item.trnSpriteMask = LevelBuild.CutMask(item.Node, new Vector2(1.2f, 1.3f));
         item.posInThot = PosInThot;
         return item;
     }

@@ -235,14 +235,7 @@ public static class Level7Scene
         skinLook.Sprite = potatoSprite;
         skinLook.Color = Color.Hex("#b58a55");
         skinLook.SortingOrder = 2;
-        var paint = skin.Add<PaintableSprite>();
-        paint.Columns = 12;
-        paint.Rows = 8;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = potatoSprite;
-        paint.LayerColor = Flesh;
-        var counter = skin.Add<PaintCounter>();
-        counter.Threshold = 0.7f;
+        var (_, counter) = LevelBuild.PaintArea(skin, 12, 8, potatoSprite, Flesh, 0.7f);
         counter.Reached += _ => potato.CompleteNaoKhoai();
         skin.SetActive(false);
         potato.objVoCoTheGot = skin;

@@ -259,15 +259,8 @@ public static class Level9Scene
         item.renderDaNao.Node.SetActive(false);
         item.sprThis = art.Picture(item.Node, "Whole", sprite, Vector3.Zero, 1, 1.2f);
         var layer = art.Picture(item.Node, "Skin", sprite, Vector3.Zero, 2, 1.2f);
-        var paint = layer.Node.Add<PaintableSprite>();
-        paint.Columns = 12;
-        paint.Rows = 12;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = art.Sprite(peeled.Sprite);
-        paint.LayerColor = peeled.Tint;
-        var counter = layer.Node.Add<PaintCounter>();
+        var (paint, counter) = LevelBuild.PaintArea(layer.Node, 12, 12, art.Sprite(peeled.Sprite), peeled.Tint, 0.55f);
         counter.Target = paint;
-        counter.Threshold = 0.55f;
         counter.Reached += _ => item.NaoXongVo();
         counters.Add(counter);
         layer.Node.SetActive(false);

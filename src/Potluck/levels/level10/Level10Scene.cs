@@ -121,14 +121,7 @@ public static class Level10Scene
         potato.sprDaGot = art.Sprite("food/egg");
         potato.peeledTint = Peeled;
         var skin = art.Picture(potato.Node, "Skin", "food/potato", Vector3.Zero, 1, 1.3f);
-        var paint = skin.Node.Add<PaintableSprite>();
-        paint.Columns = 12;
-        paint.Rows = 12;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = art.Sprite("food/egg");
-        paint.LayerColor = Peeled;
-        var counter = skin.Node.Add<PaintCounter>();
-        counter.Threshold = 0.75f;
+        var (_, counter) = LevelBuild.PaintArea(skin.Node, 12, 12, art.Sprite("food/egg"), Peeled, 0.75f);
         counter.Reached += _ => potato.NaoXongVo();
         skin.Node.SetActive(false);
         potato.objCoTheGot = skin.Node;
@@ -186,10 +179,7 @@ public static class Level10Scene
         cut(cutLook);
         cutLook.SetActive(false);
         float span = item.offsetMask.X * Dao.Cuts;
-        var mask = new Node("Mask", item.Node) { LocalPosition = new Vector3(0, 0, 0) };
-        mask.Add<SpriteMask>().Size = new Vector2(span + 0.2f, 1.6f);
-        mask.SetActive(false);
-        item.trnSpriteMask = mask;
+        item.trnSpriteMask = LevelBuild.CutMask(item.Node, new Vector2(span + 0.2f, 1.6f));
         item.posInThot = OnBoard;
         item.posInBat = InBowl;
         item.bat = bowl;

@@ -137,13 +137,8 @@ public static partial class Level11Scene
         bottle.loopSound = Kit.Clip(runtime, "pour");
 
         var area = Picture(plate.Node, "CoTheVeSot", Art(runtime, "food/sauce-layer-white"), new Vector3(0, 0.2f, 0), 5, new Color(1, 1, 1, 0.15f), new Vector2(1.8f, 1.2f));
-        var paint = area.Node.Add<PaintableSprite>();
-        paint.Columns = paint.Rows = 14;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerColor = Level11Skeletons.Mayonnaise;
+        var (paint, counter) = PaintArea(area.Node, 14, 14, null, Level11Skeletons.Mayonnaise, 0.5f);
         paint.Enabled = false;
-        var counter = area.Node.Add<PaintCounter>();
-        counter.Threshold = 0.5f;
         bottle.paintSot = paint;
         bottle.counters.Add(counter);
         area.Node.SetActive(false);

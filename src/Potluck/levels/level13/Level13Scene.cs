@@ -272,10 +272,7 @@ public static class Level13Scene
             veg.sprCut!.Node.SetParent(node, true);
             cutLook.SetParent(veg.sprCut.Node, true);
             veg.sprCut.Node.SetActive(false);
-            var mask = new Node("Mask", node);
-            mask.Add<SpriteMask>().Size = new Vector2(span + 0.2f, 1.8f);
-            mask.SetActive(false);
-            veg.trnSpriteMask = mask;
+            veg.trnSpriteMask = LevelBuild.CutMask(node, new Vector2(span + 0.2f, 1.8f));
             veg.posInThot = OnBoard;
             veg.posInBat = InDish;
             veg.bat = dish;
@@ -312,14 +309,7 @@ public static class Level13Scene
         paintLook.Color = new Color(1, 1, 1, 0f);
         paintLook.SortingOrder = 2;
         paintNode.LocalScale = new Vector3(0.7f, 0.42f, 1);
-        var paint = paintNode.Add<PaintableSprite>();
-        paint.Columns = 12;
-        paint.Rows = 8;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = art.Sprite("food/sauce-layer-white");
-        paint.LayerColor = Color.Hex("#f3f6e8");
-        var counter = paintNode.Add<PaintCounter>();
-        counter.Threshold = 0.6f;
+        var (_, counter) = LevelBuild.PaintArea(paintNode, 12, 8, art.Sprite("food/sauce-layer-white"), Color.Hex("#f3f6e8"), 0.6f);
         counter.Reached += _ => cake.CompleteBoiSot();
         cake.objSot = paintNode;
 

@@ -202,10 +202,7 @@ public static class Level15Scene
             p.Node.LocalEuler = new Vector3(0, 0, i * 23f);
         }
         cutLook.SetActive(false);
-        var mask = new Node("Mask", item.Node);
-        mask.Add<SpriteMask>().Size = new Vector2(span + 0.3f, 1.6f);
-        mask.SetActive(false);
-        item.trnSpriteMask = mask;
+        item.trnSpriteMask = LevelBuild.CutMask(item.Node, new Vector2(span + 0.3f, 1.6f));
         item.posInThot = OnBoard;
         item.posInBat = at;
         item.colliderThot = boardCollider;
