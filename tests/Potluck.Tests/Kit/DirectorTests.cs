@@ -3,7 +3,7 @@ using Potluck.Engine;
 
 namespace Potluck.Tests.Kit;
 
-public sealed class TestDirector : LevelDirector { }
+public sealed class TestDirector : LevelDirector<TestDirector> { }
 
 public class DirectorTests
 {
@@ -301,5 +301,23 @@ public class DirectorTests
         level.Host.Wait(0.2f);
         Assert.True(closing.ActiveSelf);
         Assert.True(level.Manager.isWinLose);
+    }
+
+    [Fact]
+    public void The_running_director_is_reachable_until_it_goes_and_a_later_one_takes_its_place()
+    {
+        using var level = Level();
+        var director = level.Item<TestDirector>("ControlTween");
+        Assert.Same(director, TestDirector.THIS);
+        var next = level.Runtime.Scenes.Active.Create("NextDirector").Add<TestDirector>();
+        level.Host.Frame();
+        Assert.Same(next, TestDirector.THIS);
+        level.Runtime.Destroy(director.Node);
+        level.Host.Frame();
+        Assert.Same(next, TestDirector.THIS);
+        level.Runtime.Destroy(next.Node);
+        level.Host.Frame();
+        Assert.Null(TestDirector.THIS);
+        Assert.Null(level.Manager.director);
     }
 }
