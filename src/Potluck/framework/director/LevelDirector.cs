@@ -116,7 +116,7 @@ public abstract class LevelDirector : Component, ILevelDirector
     protected virtual Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(outroDelay);
-        foreach (var (prop, by) in propsOut) seq.At(outroDelay, prop.MoveBy(by, 1f));
+        foreach (var (prop, by) in propsOut) seq.MoveAt(outroDelay, prop, by);
         if (dish != null) seq.At(outroDelay, dish.Move(Vector3.Zero, 1f));
         if (zoomAtEnd) seq.At(outroDelay, ClosingZoom());
         return seq;

@@ -70,7 +70,7 @@ public sealed class SceneSlide
             var move = toAbsoluteX is { } x ? to.MoveX(x, duration) : to.MoveBy(by, duration);
             seq.At(delay, Eased(move));
         }
-        foreach (var (prop, offset) in props) seq.At(delay, Eased(prop.MoveBy(offset, duration)));
+        foreach (var (prop, offset) in props) seq.MoveAt(delay, prop, offset, duration, ease);
         return seq;
     }
 
