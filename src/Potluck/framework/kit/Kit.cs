@@ -29,7 +29,7 @@ public static class Kit
     public static void PlayFx(AudioClip? clip)
     {
         if (clip == null) return;
-        if (LevelDirector.Sounds is { } pool) pool.PlaySoundFX(clip);
+        if (LevelDirector.RunningPool is { } pool) pool.PlaySoundFX(clip);
         else PlayOn(GameManager.THIS?.audioSource, clip);
     }
 

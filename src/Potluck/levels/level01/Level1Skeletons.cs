@@ -1,12 +1,12 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelSkeletons;
 
 namespace Potluck.Level1;
 
 /// <summary>The pizza level's skeletons, authored here: the dough, the topping, the cut pizza and the customer.</summary>
 public static class Level1Skeletons
 {
-    static readonly Color Hidden = new(1, 1, 1, 0);
     static readonly Color CutColour = new(0.42f, 0.25f, 0.14f, 0.9f);
     /// <summary>Half the length of a cut line across the pizza.</summary>
     const float HalfCut = 1.3f;

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelSkeletons;
 
 namespace Potluck.Level2;
 
 /// <summary>The fried-egg level's skeletons, authored here: the oil, the bottle, the crack, the eggs and the family.</summary>
 public static class Level2Skeletons
 {
-    static readonly Color Hidden = new(1, 1, 1, 0);
     static readonly Color Raw = new(1f, 1f, 1f, 0.55f);
     static readonly Color Browned = new(1f, 0.88f, 0.7f, 1f);
     public static readonly Color OilTint = Color.Hex("#f2c14e");

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelSkeletons;
 
 namespace Potluck.Level3;
 
 /// <summary>The spaghetti level's skeletons, authored here: the opening's characters and car, the pasta, the clock, the knife, the pots' contents and the mayonnaise.</summary>
 public static class Level3Skeletons
 {
-    static readonly Color Hidden = new(1, 1, 1, 0);
     public static readonly Color Pasta = Color.Hex("#f2d36b");
     public static readonly Color CookedPasta = Color.Hex("#f7e39a");
     public static readonly Color Tomato = Color.Hex("#e0442f");

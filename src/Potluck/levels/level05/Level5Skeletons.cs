@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelSkeletons;
 
 namespace Potluck.Level5;
 
@@ -9,7 +10,6 @@ public sealed record StepLayer(string Step, string Sprite, Vector2 At, Vector2 S
 /// <summary>The egg-tart level's skeletons, authored here: the vessels' steps, the tools' moves and the two characters.</summary>
 public static class Level5Skeletons
 {
-    static readonly Color Hidden = new(1, 1, 1, 0);
     public static readonly Color Custard = new(1f, 0.86f, 0.35f, 1f);
     public static readonly Color Dough = new(0.98f, 0.9f, 0.72f, 1f);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelSkeletons;
 
 namespace Potluck.Level6;
 
@@ -9,7 +10,6 @@ namespace Potluck.Level6;
 /// </summary>
 public static class Level6Skeletons
 {
-    static readonly Color Hidden = new(1, 1, 1, 0);
     public static readonly Color SauceColour = Color.Hex("#8a4a1c");
 
     /// <summary>

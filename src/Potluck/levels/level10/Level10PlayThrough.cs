@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using S = Potluck.Level10.Level10Scene;
 
 namespace Potluck.Level10;
@@ -25,7 +26,7 @@ public static class Level10PlayThrough
             .WaitUntil(() => ControlTween.THIS != null && GameManager.THIS != null, "the level is up", 10f)
             .Wait(0.2f)
             .Tap(new Vector2(-3f, -6f))
-            .WaitUntil(() => Free() && MathF.Abs(Live<Dao>().Node.WorldPosition.X - S.DaoAt.X) < 0.01f, "the opening ends", 5f);
+            .WaitUntil(() => Unlocked() && MathF.Abs(Live<Dao>().Node.WorldPosition.X - S.DaoAt.X) < 0.01f, "the opening ends", 5f);
 
         Cut(script, () => Live<KhoaiTay>(), S.BatKhoaiTayAt, peel: true, () => Live<Dao>());
         Cut(script, () => Live<CaChua>(), S.BatCaChuaAt, peel: false, () => Live<Dao>());
@@ -152,13 +153,9 @@ public static class Level10PlayThrough
         if (release) script.Release().Wait(0.2f);
     }
 
-    static bool Free() => GameManager.THIS is { lockAllDrag: false };
-
-    static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Free();
+    static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Unlocked();
 
     static bool Moving(IngredientDrag item) => item.Runtime.Tweens.IsRunning(item.Node.InstanceId) || item.isMoveNotCorrectPosition;
 
     static bool Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()?.Enabled ?? false;
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using S = Potluck.Level13.Level13Scene;
 
 namespace Potluck.Level13;
@@ -150,6 +151,4 @@ public static class Level13PlayThrough
     static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && GameManager.THIS is { lockAllDrag: false };
 
     static bool Moving(IngredientDrag item) => item.Runtime.Tweens.IsRunning(item.Node.InstanceId) || item.isMoveNotCorrectPosition;
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

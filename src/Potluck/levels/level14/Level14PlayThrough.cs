@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using S = Potluck.Level14.Level14Scene;
 
 namespace Potluck.Level14;
@@ -27,10 +28,10 @@ public static class Level14PlayThrough
         // Seasoning.
         script.Press(Flat(S.MuoiAt)).Wait(0.05f).MoveTo(steak, 0.4f).Wait(1.5f).Release()
             .WaitUntil(() => Live<ThitBo>().objectID == ID.Lv14_ThitBoThemMuoi, "the steak is salted", 3f)
-            .WaitUntil(() => Live<LoTieu>().isCanDrag && Free(), "the salt is home", 3f);
+            .WaitUntil(() => Live<LoTieu>().isCanDrag && Unlocked(), "the salt is home", 3f);
         script.Press(Flat(S.TieuAt)).Wait(0.05f).MoveTo(steak, 0.4f).Wait(1.5f).Release()
             .WaitUntil(() => Live<ThitBo>().objectID == ID.Lv14_ThitBoThemHatTieu, "the steak is peppered", 3f)
-            .WaitUntil(() => Free() && MathF.Abs(director().trn1Thot!.WorldPosition.X) < 0.01f, "the board is in", 4f);
+            .WaitUntil(() => Unlocked() && MathF.Abs(director().trn1Thot!.WorldPosition.X) < 0.01f, "the board is in", 4f);
 
         // The potato and the garlic on the board.
         Carry(script, Flat(S.RoKhoaiAt), board, 0.5f);
@@ -48,7 +49,7 @@ public static class Level14PlayThrough
         Carry(script, Flat(S.DaoAt), half, 0.5f);
         for (int crush = 1; crush < 3; crush++)
             script.WaitUntil(() => Live<Dao>().isCanDap, "the knife can crush again", 3f).Tap(half + new Vector2(0, -0.2f));
-        script.WaitUntil(() => Free() && director().trnNuaCuToi1!.Get<ToiDaThai>()!.isCanDrag, "the board is aside", 5f);
+        script.WaitUntil(() => Unlocked() && director().trnNuaCuToi1!.Get<ToiDaThai>()!.isCanDrag, "the board is aside", 5f);
         Carry(script, Flat(S.ThotAsideAt), Flat(S.DiaBackAt) + new Vector2(0, 0.1f), 0.5f);
         script.WaitUntil(() => Live<ThitBo>().objectID == ID.Lv14_ThitBoThemToi, "the garlic is on the steak", 3f);
         Carry(script, Flat(S.DauAnAt), Flat(S.DiaBackAt) + new Vector2(0, 0.1f), 0.5f);
@@ -111,9 +112,5 @@ public static class Level14PlayThrough
         script.Press(from).Wait(0.05f).MoveTo(to, seconds).Wait(0.1f).Release().Wait(0.2f);
     }
 
-    static bool Free() => GameManager.THIS is { lockAllDrag: false };
-
-    static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Free();
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+    static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Unlocked();
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using S = Potluck.Level15.Level15Scene;
 
 namespace Potluck.Level15;
@@ -26,7 +27,7 @@ public static class Level15PlayThrough
             .Wait(1f)
             .Tap(Skip)
             .WaitUntil(() => ControlTween.THIS!.isSkip, "the opening is skipped", 1f)
-            .WaitUntil(() => Free() && MathF.Abs(Live<Dao>().Node.WorldPosition.X - S.DaoAt.X) < 0.01f, "the board's props are in", 5f)
+            .WaitUntil(() => Unlocked() && MathF.Abs(Live<Dao>().Node.WorldPosition.X - S.DaoAt.X) < 0.01f, "the board's props are in", 5f)
             .Tap(new Vector2(-3f, -6f));
 
         Cut(script, () => Live<Thit>(), S.DiaThitAt + S.OnPlate, () => Live<Dao>(), 0.44f, 5);
@@ -115,11 +116,7 @@ public static class Level15PlayThrough
         if (release) script.Release().Wait(0.2f);
     }
 
-    static bool Free() => GameManager.THIS is { lockAllDrag: false };
-
-    static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Free();
+    static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Unlocked();
 
     static bool Moving(IngredientDrag item) => item.Runtime.Tweens.IsRunning(item.Node.InstanceId) || item.isMoveNotCorrectPosition;
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

@@ -3,7 +3,7 @@ using Potluck.Engine;
 
 namespace Potluck.Level23;
 
-/// <summary>The popcorn level's skeletons, authored here: the girl and the boy, a row of the cob, the pot, the bowls, the timer and the popcorn.</summary>
+/// <summary>The popcorn level's skeletons, authored here: the girl and the boy, a row of the cob, the pot, the bowls and the popcorn.</summary>
 public static class Level23Skeletons
 {
     static readonly Color Kernel = Color.Hex("#f5c231");
@@ -124,17 +124,6 @@ public static class Level23Skeletons
                 .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.4f, 70f).Rotation(1.1f, 70f).Rotation(1.4f, 0))
                 .Part("Content", k => k.Alpha(0, 1).Alpha(1.1f, 0))
                 .Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0).Scale(0, 0.06f, 0).Scale(0.4f, 0.06f, 0).Scale(0.5f, 0.06f, 0.45f).Scale(1f, 0.06f, 0.45f).Scale(1.1f, 0.06f, 0)))
-            .Build();
-    }
-
-    /// <summary>The heat timer: "Run" sweeps its hand once round in 2 s.</summary>
-    public static SkeletonBlueprint Timer(Runtime runtime)
-    {
-        var art = runtime.Resources;
-        return new SkeletonBuilder("Timer")
-            .Part("Face", art.LoadSprite("ui/clock"), scale: new Vector2(0.6f))
-            .Part("Hand", art.LoadSprite("ui/progress-fill"), parent: "Face", scale: new Vector2(0.12f, 0.12f), color: Color.Hex("#c0392b"))
-            .Animation("Run", 2f, a => a.Part("Hand", k => k.Rotation(0, 90f).Rotation(2f, -270f)))
             .Build();
     }
 
