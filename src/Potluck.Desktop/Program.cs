@@ -23,7 +23,7 @@ static class Launcher
         if (options.Bench) return Benchmark.Run(catalogue);
 
         string? folderPath = options.DataDirectory ?? DataFolder.Default();
-        if (folderPath == null) return Stop("no data folder: HOME is not set; pass --data-dir DIR");
+        if (folderPath == null) return Stop($"no data folder: {(DesktopSystems.Current == DesktopSystem.Windows ? "APPDATA" : "HOME")} is not set; pass --data-dir DIR");
         DataFolder folder;
         try { folder = DataFolder.Open(folderPath); }
         catch (DataFolderError e) { return Stop(e.Message); }
