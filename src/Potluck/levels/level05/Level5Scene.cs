@@ -5,7 +5,7 @@ using static Potluck.LevelBuild;
 namespace Potluck.Level5;
 
 /// <summary>
-/// The egg-tart kitchen: four scene roots side by side, 7.1 units apart, each slid in by the director: the custard
+/// The egg-tart kitchen: four scene roots side by side, a scene width apart, each slid in by the director: the custard
 /// bowl with yolks, vanilla, sugar, milk and the whisk; the mixing bowl with flour, butter and water; the board with
 /// the dough, the rolling pin and the knife; the tart mould with the pieces, the custard and the oven. Over it the
 /// girl's opening and, hidden until the end, the boy's closing.

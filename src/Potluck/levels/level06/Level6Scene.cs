@@ -6,7 +6,7 @@ namespace Potluck.Level6;
 
 /// <summary>
 /// The ramen kitchen in five scenes: the buried wine jar in the yard, the chopping board, the noodle pot, the
-/// sauce pot and the ramen bowl. Scenes 1 and 2 share the centre; scenes 3, 4 and 5 each wait 7.1 units to the
+/// sauce pot and the ramen bowl. Scenes 1 and 2 share the centre; scenes 3, 4 and 5 each wait a scene width to the
 /// right, until each slides in. Over them the hungry boy's opening and, hidden until the end, the boy with his ramen.
 /// </summary>
 public static class Level6Scene
