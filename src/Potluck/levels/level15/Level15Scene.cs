@@ -108,11 +108,7 @@ public static class Level15Scene
         director.cutSceneEnd = end;
 
         director.btnSkip = SkipButton(scene, director.BtnSkip);
-        var intro = director.Node.Add<IntroCutScene>();
-        intro.autoSkipDelay = 10f;
-        intro.cutSceneStart = second;
-        intro.btnSkip = director.btnSkip;
-        director.intro = intro;
+        LevelBuild.CutSceneOpening(scene, director, second, director.btnSkip).autoSkipDelay = 10f;
     }
 
     /// <summary>A plane pointing right, drawn from stretched ovals: its body, its wing and its tail fin.</summary>

@@ -209,11 +209,8 @@ public static class Level23Scene
         director.skeletonGirlStart.Tracks.Play(0, "Lv23_Step1", true);
         director.cutSceneStart = opening;
         director.btnSkip = SkipButton(scene, director.BtnSkip);
-        var intro = director.Node.Add<IntroCutScene>();
+        var intro = CutSceneOpening(scene, director, opening, director.btnSkip);
         intro.autoSkipDelay = 6f;
         intro.stopsSounds = false;
-        intro.cutSceneStart = opening;
-        intro.btnSkip = director.btnSkip;
-        director.intro = intro;
     }
 }
