@@ -206,6 +206,19 @@ public static class LevelBuild
             if (Art(runtime, pictures[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(level, step), picture);
     }
 
+    /// <summary>
+    /// The level's cut-scene opening, on its director: the cut-scene's root, hidden when the opening ends, and the
+    /// skip button (a new one unless the level keeps its own). The director holds the first press back until then.
+    /// </summary>
+    public static IntroCutScene CutSceneOpening(Scene scene, LevelDirector director, Node? cutScene, Node? skipButton = null)
+    {
+        var intro = director.Node.Add<IntroCutScene>();
+        intro.cutSceneStart = cutScene;
+        intro.btnSkip = skipButton ?? SkipButton(scene, director.BtnSkip);
+        director.intro = intro;
+        return intro;
+    }
+
     /// <summary>The opening's skip button, on a canvas of its own above the kitchen.</summary>
     public static Node SkipButton(Scene scene, Action onSkip)
     {

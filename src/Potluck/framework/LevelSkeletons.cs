@@ -38,6 +38,20 @@ public static class LevelSkeletons
         return new Color(c.R, c.G, c.B, alpha);
     }
 
+    /// <summary>
+    /// A character with a thought bubble and, in it, what they wish for; the bubble (and, unless told otherwise, the
+    /// wish) waits hidden for the level's animations, which the caller adds.
+    /// </summary>
+    public static SkeletonBuilder Wishing(Runtime runtime, string name, string body, float bodyScale, Vector2 bubbleAt,
+        string wishPart, string wish, Vector2 wishAt, float wishScale, float bubbleScale = 1f, bool wishHidden = true)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder(name)
+            .Part("Body", art.LoadSprite(body), scale: new Vector2(bodyScale))
+            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: bubbleAt, scale: new Vector2(bubbleScale), color: Hidden)
+            .Part(wishPart, art.LoadSprite(wish), parent: "Bubble", position: wishAt, scale: new Vector2(wishScale), color: wishHidden ? Hidden : Color.White);
+    }
+
     /// <summary>"Run": a cooking clock's hand goes once round in that many seconds.</summary>
     public static SkeletonBlueprint Clock(Runtime runtime, float seconds, ClockLook? look = null)
     {

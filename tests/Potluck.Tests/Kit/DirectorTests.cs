@@ -320,4 +320,20 @@ public class DirectorTests
         Assert.Null(TestDirector.THIS);
         Assert.Null(level.Manager.director);
     }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Skipping_silences_the_pool_unless_the_level_keeps_its_sounds(bool stopsSounds, bool stillPlaying)
+    {
+        using var level = Level(s => AddOpening(s).stopsSounds = stopsSounds);
+        var director = level.Item<TestDirector>("ControlTween");
+        int skipped = 0;
+        director.intro!.Skipped += () => skipped++;
+        director.PlaySoundFX(GameSounds.Get(level.Runtime, "boil"));
+        director.BtnSkip();
+        director.BtnSkip();
+        Assert.Equal(stillPlaying, director.soundManager!.listFxSound.Any(source => source.IsPlaying));
+        Assert.Equal(1, skipped);
+    }
 }

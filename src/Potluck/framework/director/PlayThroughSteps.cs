@@ -12,6 +12,14 @@ public static class PlayThroughSteps
     /// <summary>A scene position as the pointer sees it.</summary>
     public static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
+    /// <summary>Waits until the level's scene is up: its level manager and its own director.</summary>
+    public static PointerScript WaitForLevel<TDirector>(this PointerScript script, float timeout) where TDirector : LevelDirector<TDirector> =>
+        script.WaitUntil(() => LevelDirector<TDirector>.THIS != null && GameManager.THIS != null, "the level is up", timeout);
+
+    /// <summary>The item of that type that is in view, where a level keeps several of it across its scenes; any one otherwise.</summary>
+    public static T Live<T>(this Runtime runtime) where T : Component =>
+        runtime.FindAll<T>(true).Find(c => c.Node.ActiveInHierarchy) ?? runtime.Find<T>(true)!;
+
     /// <summary>Waits until the director lets the first press through, for at most that many seconds.</summary>
     public static PointerScript WaitForOpening(this PointerScript script, float timeout) =>
         script.WaitUntil(() => GameManager.THIS?.startTapScreen is not { } display || display.isSkipCutSceneStart, "the opening ends", timeout);

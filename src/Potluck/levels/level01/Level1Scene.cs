@@ -283,14 +283,11 @@ public static class Level1Scene
         var caller = new Node("Customer", opening) { LocalPosition = new Vector3(0, -0.4f, 0) };
         director.skeletonCharacterStart = LevelBuild.SkeletonOn(caller, Level1Skeletons.CustomerCalling(scene.Runtime), 1);
 
-        var intro = director.Node.Add<IntroCutScene>();
+        var intro = CutSceneOpening(scene, director, opening);
         intro.skeleton = director.skeletonCharacterStart;
         intro.animations = new[] { "Lv1_Calling_Start", "Lv1_Calling_Idle" };
         intro.loopLast = true;
         intro.autoSkipDelay = 4f;
-        intro.cutSceneStart = opening;
-        intro.btnSkip = SkipButton(scene, intro.BtnSkip);
-        director.intro = intro;
     }
 
     // ---- building blocks ----

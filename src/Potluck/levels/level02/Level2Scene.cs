@@ -306,16 +306,13 @@ public static class Level2Scene
     /// <summary>The opening: the mother wonders what to cook and has the idea; a skip button ends it early.</summary>
     static void BuildOpening(Scene scene, ControlTween director, Func<string, Sprite?> art)
     {
-        var intro = director.Node.Add<IntroCutScene>();
+        var intro = CutSceneOpening(scene, director, director.cutSceneStart);
         intro.skeleton = director.skeletonStartMama;
         intro.animations = new[] { "Lv2_Think_Start", "Lv2_Think_Done" };
         intro.loopLast = false;
         intro.autoSkipDelay = 5f;
-        intro.cutSceneStart = director.cutSceneStart;
         intro.eventSounds.Add(("Think", director.sounds!.pomuHmm));
         intro.eventSounds.Add(("ThinkDone", director.sounds.pomuTing));
-        intro.btnSkip = SkipButton(scene, intro.BtnSkip);
-        director.intro = intro;
     }
 
     // ---- building blocks ----

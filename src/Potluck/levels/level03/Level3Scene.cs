@@ -76,10 +76,7 @@ public static partial class Level3Scene
         pasta.Node.SetActive(false);
         director.objMi = pasta.Node;
 
-        var intro = director.Node.Add<IntroCutScene>();
-        intro.cutSceneStart = opening;
-        intro.btnSkip = SkipButton(scene, director.BtnSkip);
-        director.intro = intro;
+        LevelBuild.CutSceneOpening(scene, director, opening);
     }
 
     /// <summary>The end cut-scene: the girl with her plate of spaghetti.</summary>

@@ -5,7 +5,7 @@ using static Potluck.LevelBuild;
 namespace Potluck.Level5;
 
 /// <summary>
-/// The egg-tart kitchen: four scene roots side by side, 7.1 units apart, each slid in by the director: the custard
+/// The egg-tart kitchen: four scene roots side by side, a scene width apart, each slid in by the director: the custard
 /// bowl with yolks, vanilla, sugar, milk and the whisk; the mixing bowl with flour, butter and water; the board with
 /// the dough, the rolling pin and the knife; the tart mould with the pieces, the custard and the oven. Over it the
 /// girl's opening and, hidden until the end, the boy's closing.
@@ -341,15 +341,12 @@ public static class Level5Scene
         var girl = new Node("Girl", opening) { LocalPosition = new Vector3(0, -0.4f, 0) };
         director.skeletonGirlStart = LevelBuild.SkeletonOn(girl, Level5Skeletons.GirlStart(runtime), 1);
 
-        var intro = director.Node.Add<IntroCutScene>();
+        var intro = LevelBuild.CutSceneOpening(scene, director, opening);
         intro.skeleton = director.skeletonGirlStart;
         intro.animations = new[] { "Lv5_Start" };
         intro.loopLast = false;
         intro.eventSounds.Add(("hmm", director.clips.hmm));
         intro.eventSounds.Add(("ting", director.clips.ting));
-        intro.cutSceneStart = opening;
-        intro.btnSkip = SkipButton(scene, intro.BtnSkip);
-        director.intro = intro;
         director.skeletonGirlStart.Tracks.Completed += p =>
         {
             if (p.Animation.Name == "Lv5_Start") intro.BtnSkip();

@@ -6,7 +6,7 @@ namespace Potluck.Level6;
 
 /// <summary>
 /// The ramen kitchen in five scenes: the buried wine jar in the yard, the chopping board, the noodle pot, the
-/// sauce pot and the ramen bowl. Scenes 1 and 2 share the centre; scenes 3, 4 and 5 each wait 7.1 units to the
+/// sauce pot and the ramen bowl. Scenes 1 and 2 share the centre; scenes 3, 4 and 5 each wait a scene width to the
 /// right, until each slides in. Over them the hungry boy's opening and, hidden until the end, the boy with his ramen.
 /// </summary>
 public static class Level6Scene
@@ -530,15 +530,12 @@ public static class Level6Scene
         var boy = new Node("Boy", opening) { LocalPosition = new Vector3(-0.4f, -0.8f, 0) };
         var skeleton = SkeletonOn(boy, Level6Skeletons.Boy(scene.Runtime), 1);
 
-        var intro = director.Node.Add<IntroCutScene>();
+        var intro = CutSceneOpening(scene, director, opening);
         intro.skeleton = skeleton;
         intro.animations = new[] { "Lv6_Start_Doi", "Lv6_Start_Think_Start", "Lv6_Start_Think_Idle", "Lv6_Start_PhatHien" };
         intro.loopLast = true;
         intro.autoSkipDelay = 5.5f;
         intro.eventSounds.Add(("doi", director.clips.doi));
-        intro.cutSceneStart = opening;
-        intro.btnSkip = SkipButton(scene, intro.BtnSkip);
-        director.intro = intro;
     }
 
     // ---- building blocks ----

@@ -9,7 +9,7 @@ namespace Potluck.Level8;
 /// the mixing bowl on its towel, the raw drumsticks and the spoon below), the breading table (flour, egg and
 /// crumb bowls in a row, the plate and the bowl of marinated drumsticks above), the stove (pan, basket, knob
 /// and heating bar, the oil bottle and the paper plate) and the plating table (the iron plate with its sauce
-/// dish, the sauce bottle and the herbs). Everything of a later table waits 7.1 units off screen on the side
+/// dish, the sauce bottle and the herbs). Everything of a later table waits a scene width off screen on the side
 /// it comes in from.
 /// </summary>
 public static class Level8Scene

@@ -31,7 +31,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     protected override void StartLevel() => Invoke(nameof(StartTween), 0.5f);
 
-    /// <summary>The opening: every prop of the board scene slides 7.1 units into view, under the drag lock.</summary>
+    /// <summary>The opening: every prop of the board scene slides a scene width into view, under the drag lock.</summary>
     public void StartTween()
     {
         GameManager.THIS?.ChuyenCanh();

@@ -75,7 +75,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         cutSceneStart?.SetActive(false);
     }
 
-    /// <summary>The board's props slide 7.1 units into view, under the drag lock.</summary>
+    /// <summary>The board's props slide a scene width into view, under the drag lock.</summary>
     public void StartTween()
     {
         GameManager.THIS?.ChuyenCanh();
@@ -118,7 +118,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         });
     }
 
-    /// <summary>Both roots move 7.1 to the left after 1 s; the old scene stays shown.</summary>
+    /// <summary>Both roots move a scene width to the left after a second; the old scene stays shown.</summary>
     Sequence Change(Node? from, Node? to)
     {
         GameManager.THIS?.ChuyenCanh();

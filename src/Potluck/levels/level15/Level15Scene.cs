@@ -8,7 +8,7 @@ namespace Potluck.Level15;
 /// The kimchi-stew kitchen: the opening pictures over everything, then three scenes side by side, each sliding
 /// in from the right: the cutting board with the pork, garlic, kimchi, chili and leek on their plates; the pan on
 /// the stove with its seven bowls, the cut pork and kimchi and the spoon; and the same pan with the cut chili and
-/// leek. Positions are those of each scene once it is in view; the board's props start 7.1 units off screen.
+/// leek. Positions are those of each scene once it is in view; the board's props start a scene width off screen.
 /// </summary>
 public static class Level15Scene
 {
@@ -108,11 +108,7 @@ public static class Level15Scene
         director.cutSceneEnd = end;
 
         director.btnSkip = SkipButton(scene, director.BtnSkip);
-        var intro = director.Node.Add<IntroCutScene>();
-        intro.autoSkipDelay = 10f;
-        intro.cutSceneStart = second;
-        intro.btnSkip = director.btnSkip;
-        director.intro = intro;
+        LevelBuild.CutSceneOpening(scene, director, second, director.btnSkip).autoSkipDelay = 10f;
     }
 
     /// <summary>A plane pointing right, drawn from stretched ovals: its body, its wing and its tail fin.</summary>

@@ -26,7 +26,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     /// <summary>The dish of the closing, raised into view there.</summary>
     public Node? trnChao;
     public Chao? chao;
-    /// <summary>Scene 1's two rows of bowls, each sliding as one; the second waits 7.1 units to the right.</summary>
+    /// <summary>Scene 1's two rows of bowls, each sliding as one; the second waits a scene width to the right.</summary>
     public Node? trnRow1, trnRow2;
     public Node? trnNapNoi, trnScene1, trnScene2, trnLeChin, trnBep, trn2BatTao, trn2KhayGo, trn2Noi, trn2Dia;
     public float graphicSizeCache;

@@ -25,7 +25,7 @@ public static class Level17PlayThrough
         T Live<T>() where T : Component => runtime.Find<T>(true)!;
         Chao Chao() => Live<Chao>();
         var script = new PointerScript()
-            .WaitUntil(() => ControlTween.THIS != null && GameManager.THIS != null, "the level is up", 10f)
+            .WaitForLevel<ControlTween>(10f)
             .WaitForOpening(8f)
             .Wait(0.3f)
             .Tap(new Vector2(-3.2f, -6f))

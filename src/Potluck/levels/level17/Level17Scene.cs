@@ -259,14 +259,11 @@ public static class Level17Scene
         Pic(cut, "Bubble", "ui/speech-bubble", new Vector3(1.2f, 2.6f, 0), 906, 1f);
         Pic(cut, "Wish", "recipe/steamed-pear", new Vector3(1.2f, 3.05f, 0), 907, 0.5f);
         Pic(cut, "Mascot", "ui/mascot-angry", new Vector3(-2.1f, -4.3f, 0), 906, 0.8f);
-        var intro = director.Node.Add<IntroCutScene>();
+        var intro = CutSceneOpening(scene, director, cut);
         intro.skeleton = girl;
         intro.animations = new[] { "Intro" };
         intro.autoSkipDelay = 5f;
-        intro.cutSceneStart = cut;
         intro.eventSounds.Add(("ting", (director.soundManager as SoundManager)?.ting));
-        intro.btnSkip = SkipButton(scene, director.BtnSkip);
-        director.intro = intro;
     }
 
     static void BuildClosing(Scene scene, ControlTween director)

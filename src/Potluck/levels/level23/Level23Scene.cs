@@ -22,7 +22,7 @@ public static class Level23Scene
     public static readonly float[] LeafTurn = { 14f, -14f, 0f };
     public static readonly Vector3 KernelBowlAt = new(0, -3.6f, 0);
 
-    /// <summary>Scene 2's places, in its own space (the scene stands at x 7.1 until it slides in).</summary>
+    /// <summary>Scene 2's places, in its own space (the scene waits a scene width to the right until it slides in).</summary>
     public static readonly Vector3 SceneTwoAt = new(SceneSlide.SceneWidth, 0, 0);
     public static readonly Vector3 StoveAt = new(0, -2.2f, 0), PotOnStove = new(0, 1.1f, 0), KnobOnStove = new(1.39f, 0.07f, 0);
     public static readonly Vector3 OilAt = new(-2.2f, 3.8f, 0), KernelsAt = new(0, 3.8f, 0), ButterAt = new(2.2f, 3.8f, 0);
@@ -209,11 +209,8 @@ public static class Level23Scene
         director.skeletonGirlStart.Tracks.Play(0, "Lv23_Step1", true);
         director.cutSceneStart = opening;
         director.btnSkip = SkipButton(scene, director.BtnSkip);
-        var intro = director.Node.Add<IntroCutScene>();
+        var intro = CutSceneOpening(scene, director, opening, director.btnSkip);
         intro.autoSkipDelay = 6f;
         intro.stopsSounds = false;
-        intro.cutSceneStart = opening;
-        intro.btnSkip = director.btnSkip;
-        director.intro = intro;
     }
 }

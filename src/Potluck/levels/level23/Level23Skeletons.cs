@@ -13,11 +13,7 @@ public static class Level23Skeletons
     /// <summary>The girl of the opening: "Lv23_Step1" she waits, "Lv23_Step2" she dreams of popcorn, a bubble over her head.</summary>
     public static SkeletonBlueprint GirlStart(Runtime runtime)
     {
-        var art = runtime.Resources;
-        return new SkeletonBuilder("GirlStart")
-            .Part("Body", art.LoadSprite("characters/customer"), scale: new Vector2(2.4f))
-            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: new Vector2(1.6f, 2.6f), scale: new Vector2(1.3f), color: new Color(1, 1, 1, 0))
-            .Part("Popcorn", art.LoadSprite("recipe/popcorn"), parent: "Bubble", position: new Vector2(0, 0.1f), scale: new Vector2(0.55f))
+        return LevelSkeletons.Wishing(runtime, "GirlStart", "characters/customer", 2.4f, new(1.6f, 2.6f), "Popcorn", "recipe/popcorn", new(0, 0.1f), 0.55f, bubbleScale: 1.3f, wishHidden: false)
             .Animation("Lv23_Step1", 1.2f, a => a
                 .Part("Body", k => k.Position(0, 0, 0).Position(0.6f, 0, 0.08f, Interpolation.EaseInOut).Position(1.2f, 0, 0, Interpolation.EaseInOut))
                 .Part("Bubble", k => k.Alpha(0, 0)))
