@@ -150,6 +150,10 @@ public static class EnglishTerms
         ["CoffeBarDes2"] = "A rose coffee bar for your restaurant.",
         ["CoffeBarName3"] = "Mint Coffee Bar",
         ["CoffeBarDes3"] = "A mint coffee bar for your restaurant.",
+        // what became of the saved game
+        ["StoreStartedAfresh"] = "Your saved game could not be read, so the game started afresh. The old file was kept beside it.",
+        ["RecordsStartedAfresh"] = "Part of your saved progress could not be read and was started afresh.",
+        ["SaveFailed"] = "The game could not be saved. It plays on and tries again at the next save.",
         // the level screens
         ["Paused"] = "Paused",
         ["Resume"] = "Resume",

@@ -150,6 +150,10 @@ public static class VietnameseTerms
         ["CoffeBarDes2"] = "Quầy cà phê hoa hồng cho nhà hàng của bạn.",
         ["CoffeBarName3"] = "Quầy cà phê bạc hà",
         ["CoffeBarDes3"] = "Quầy cà phê bạc hà cho nhà hàng của bạn.",
+        // what became of the saved game
+        ["StoreStartedAfresh"] = "Không đọc được dữ liệu đã lưu nên trò chơi bắt đầu lại từ đầu. Tệp cũ vẫn được giữ lại.",
+        ["RecordsStartedAfresh"] = "Một phần tiến trình đã lưu không đọc được và được bắt đầu lại.",
+        ["SaveFailed"] = "Không lưu được trò chơi. Trò chơi vẫn tiếp tục và sẽ thử lưu lại lần sau.",
         // the level screens
         ["Paused"] = "Tạm dừng",
         ["Resume"] = "Tiếp tục",
