@@ -1,0 +1,37 @@
+using Potluck.Engine;
+using Potluck.Level20;
+using L = Potluck.Level20.Level20Scene;
+
+namespace Potluck.Tests.Levels;
+
+/// <summary>The real game booted with recipe 20 unlocked and the birthday cake level loaded.</summary>
+public static class Level20Game
+{
+    public static TestGame Start(MemoryPreferenceStore? prefs = null)
+    {
+        prefs ??= new MemoryPreferenceStore();
+        if (!prefs.HasKey("RecipeMaxUnlocked")) prefs.SetInt("RecipeMaxUnlocked", 20);
+        var game = new TestGame(prefs).Boot("Home");
+        ObjectPooling.LoadingScene!.LoadNewScene(L.Name);
+        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == L.Name && ControlTween.THIS != null, 10f));
+        return game;
+    }
+}
+
+public class Level20PlayThroughTests
+{
+    [Fact]
+    public void The_scripted_play_through_bakes_the_cake_to_a_three_star_win()
+    {
+        using var game = Level20Game.Start();
+        var script = PlayThroughs.For(L.Name, game.Runtime)!;
+        Assert.True(game.Host.Run(script), $"the play-through stopped waiting for {script.Failure}");
+        var win = game.Runtime.Find<WinScreen>(true)!;
+        Assert.True(game.Host.WaitUntil(() => win.IsShown, 15f), "the win screen");
+        Assert.Equal(3, GameManager.THIS!.numberStar);
+        var record = game.Hub.recipeDataSave.listRecipeSave[19];
+        Assert.Equal(3, record.numberHave);
+        Assert.Equal(3, record.numberStarUnlock);
+        Assert.Equal(21, game.Prefs.GetInt("RecipeMaxUnlocked"));
+    }
+}
