@@ -311,9 +311,10 @@ public static class Level20Scene
         oven.timer = timer;
         director.trnBepNuong = oven.Node;
 
-        oven.nutVan1 = Knob(root, art, "NutVan1", Knob1At, -90f, sounds);
-        oven.nutVan2 = Knob(root, art, "NutVan2", Knob2At, 90f, sounds);
-        var power = new Node("NutBatTat", root) { LocalPosition = PowerAt };
+        // The knobs and the power button sit on the oven's front, so they leave with it.
+        oven.nutVan1 = Knob(oven.Node, art, "NutVan1", Knob1At - OvenAt, -90f, sounds);
+        oven.nutVan2 = Knob(oven.Node, art, "NutVan2", Knob2At - OvenAt, 90f, sounds);
+        var power = new Node("NutBatTat", oven.Node) { LocalPosition = PowerAt - OvenAt };
         var circle = power.Add<DiscCollider>();
         circle.Radius = 0.42f;
         circle.Enabled = false;
@@ -341,9 +342,9 @@ public static class Level20Scene
         return mould;
     }
 
-    static NutVan Knob(Node root, LevelArt art, string name, Vector3 at, float turnTo, SoundManager sounds)
+    static NutVan Knob(Node oven, LevelArt art, string name, Vector3 at, float turnTo, SoundManager sounds)
     {
-        var node = new Node(name, root) { LocalPosition = at };
+        var node = new Node(name, oven) { LocalPosition = at };
         node.Add<DiscCollider>().Radius = 0.4f;
         art.Picture(node, "Picture", "kitchen/stove-knob", Vector3.Zero, 20, 0.75f);
         var knob = node.Add<NutVan>();

@@ -99,7 +99,7 @@ public static class Level20Skeletons
             .Part("Butter", art.LoadSprite("food/butter"), position: new Vector2(0.55f, BowlRim + 0.2f), scale: new Vector2(0.5f), color: hidden)
             .Part("Vanilla", art.LoadSprite("food/vanilla-drops"), position: new Vector2(-0.3f, BowlRim + 0.05f), scale: new Vector2(0.8f), color: hidden)
             .Part("Batter", art.LoadSprite("food/batter"), position: new Vector2(0, BowlRim), scale: new Vector2(1.0f), color: hidden)
-            .Part("Mixer", art.LoadSprite("tools/hand-mixer"), position: new Vector2(0.2f, 1.5f), rotation: 180f, scale: new Vector2(0.8f), color: hidden);
+            .Part("Mixer", art.LoadSprite("tools/hand-mixer"), position: new Vector2(0.2f, 1.25f), scale: new Vector2(0.8f), color: hidden);
         string[] added = { "Flour", "Egg0", "Egg1", "Egg2", "Sugar", "Milk", "Butter", "Vanilla" };
         void Shown(AnimationBuilder a, int upTo)
         {
@@ -126,7 +126,7 @@ public static class Level20Skeletons
             a.Part("Mixer", k =>
             {
                 k.Alpha(0, 1).Alpha(4f, 1);
-                for (int i = 0; i <= 16; i++) k.Position(i * 0.25f, 0.2f + (i % 2 == 0 ? -0.25f : 0.25f), 1.5f);
+                for (int i = 0; i <= 16; i++) k.Position(i * 0.25f, 0.2f + (i % 2 == 0 ? -0.25f : 0.25f), 1.25f);
             });
         });
         builder.Animation("done", 0.4f, a => a.Part("Batter", k => k.Alpha(0, 1).Scale(0, 1.05f).Scale(0.4f, 1f)));
@@ -230,7 +230,7 @@ public static class Level20Skeletons
             .Part("Bowl", art.LoadSprite("kitchen/mixing-bowl"), scale: new Vector2(1.2f))
             .Part("Milk", art.LoadSprite("food/milk-pool"), position: new Vector2(0, BowlRim - 0.05f), scale: new Vector2(1.05f, 0.9f), color: hidden)
             .Part("Cream", art.LoadSprite("food/cream-whipped"), position: new Vector2(0, BowlRim + 0.2f), scale: new Vector2(1.1f), color: hidden)
-            .Part("Mixer", art.LoadSprite("tools/hand-mixer"), position: new Vector2(0.2f, 1.5f), rotation: 180f, scale: new Vector2(0.8f), color: hidden)
+            .Part("Mixer", art.LoadSprite("tools/hand-mixer"), position: new Vector2(0.2f, 1.25f), scale: new Vector2(0.8f), color: hidden)
             .Animation("step1", 0.8f, a => a.Part("Milk", k => k.Alpha(0, 0).Alpha(0.8f, 1).Scale(0, 0.3f).Scale(0.8f, 1.05f, 0.9f, Interpolation.EaseOut)))
             .Animation("step2", 4f, a =>
             {
@@ -239,7 +239,7 @@ public static class Level20Skeletons
                 a.Part("Mixer", k =>
                 {
                     k.Alpha(0, 1).Alpha(4f, 1);
-                    for (int i = 0; i <= 16; i++) k.Position(i * 0.25f, 0.2f + (i % 2 == 0 ? -0.25f : 0.25f), 1.5f);
+                    for (int i = 0; i <= 16; i++) k.Position(i * 0.25f, 0.2f + (i % 2 == 0 ? -0.25f : 0.25f), 1.25f);
                 });
             })
             .Animation("done", 0.3f, a => a.Part("Cream", k => k.Alpha(0, 1).Scale(0, 1.2f).Scale(0.3f, 1.1f)))
