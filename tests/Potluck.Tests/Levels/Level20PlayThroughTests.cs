@@ -1,4 +1,5 @@
 using Potluck.Engine;
+using Potluck.Tests.Home;
 using Potluck.Level20;
 using L = Potluck.Level20.Level20Scene;
 
@@ -33,5 +34,15 @@ public class Level20PlayThroughTests
         Assert.Equal(3, record.numberHave);
         Assert.Equal(3, record.numberStarUnlock);
         Assert.Equal(21, game.Prefs.GetInt("RecipeMaxUnlocked"));
+    }
+
+    [Fact]
+    public void The_recipe_card_of_the_birthday_cake_opens_its_level()
+    {
+        using var home = new HomeFixture(mark: 20);
+        home.Card.ShowPanel(19);
+        home.Host.Wait(1.2f);
+        home.Card.PlayClick();
+        Assert.True(home.Host.WaitUntil(() => home.Runtime.Scenes.ActiveName == L.Name && ControlTween.THIS != null, 10f));
     }
 }
