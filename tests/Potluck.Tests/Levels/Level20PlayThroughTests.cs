@@ -45,4 +45,23 @@ public class Level20PlayThroughTests
         home.Card.PlayClick();
         Assert.True(home.Host.WaitUntil(() => home.Runtime.Scenes.ActiveName == L.Name && ControlTween.THIS != null, 10f));
     }
+
+    [Fact]
+    public void The_hint_panel_shows_a_picture_for_each_station_once_its_step_is_unlocked()
+    {
+        using var game = Level20Game.Start();
+        var manager = GameManager.THIS!;
+        var panel = manager.hintCanvas!;
+        Assert.Equal(6, panel.StepCount);
+        Assert.Equal(new[] { true, false, false, false, false, false }, manager.listBoolUnlock);
+        for (int i = 0; i < manager.listBoolUnlock.Count; i++) manager.listBoolUnlock[i] = true;
+        var shown = new List<Sprite?>();
+        for (int step = 0; step < panel.StepCount; step++)
+        {
+            panel.listElementHint[step].ClickButton();
+            shown.Add(panel.imgUnlock!.Sprite);
+        }
+        Assert.All(shown, Assert.NotNull);
+        Assert.Equal(shown.Count, shown.Distinct().Count());
+    }
 }
