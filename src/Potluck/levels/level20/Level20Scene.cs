@@ -18,6 +18,8 @@ public static class Level20Scene
 {
     public const string Name = "Level20";
     const float Away = ControlTween.Away;
+    /// <summary>The kitchen wall drawn as wide as a slide, so no gap opens between two scenes as they pass.</summary>
+    const float WallScale = 1.4f;
 
     // Scene 1, in the world.
     public static readonly Vector3 FlourAt = new(-2.3f, 3.1f, 0), SugarAt = new(-0.75f, 3.1f, 0), ButterAt = new(0.8f, 3.1f, 0), VanillaAt = new(2.4f, 3.0f, 0);
@@ -109,10 +111,10 @@ public static class Level20Scene
         director.soundManager = sounds;
         var art = new LevelArt(runtime);
 
-        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", -Away);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away);
-        director.trnScene4 = art.SceneRoot(scene, "Scene4", Away);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, WallScale);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", -Away, WallScale);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away, WallScale);
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", Away, WallScale);
         BuildBatter(scene, director, art, sounds);
         BuildMould(director.trnScene2, director, art);
         BuildCream(director.trnScene3, director, art, sounds);

@@ -129,10 +129,23 @@ public static class Level20Skeletons
                 for (int i = 0; i <= 16; i++) k.Position(i * 0.25f, 0.2f + (i % 2 == 0 ? -0.25f : 0.25f), 1.25f);
             });
         });
-        builder.Animation("done", 0.4f, a => a.Part("Batter", k => k.Alpha(0, 1).Scale(0, 1.05f).Scale(0.4f, 1f)));
-        builder.Animation("doBotVaoKhuon", 1.6f, a => a
-            .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.4f, 75f).Rotation(1.2f, 75f).Rotation(1.6f, 0))
-            .Part("Batter", k => k.Alpha(0, 1).Alpha(1.1f, 0).Scale(0, 1f).Scale(1.1f, 0.4f)));
+        // Once mixed, only the batter is left in the bowl.
+        void MixedOnly(AnimationBuilder a)
+        {
+            foreach (var part in added) a.Part(part, k => k.Alpha(0, 0));
+            a.Part("Mixer", k => k.Alpha(0, 0));
+        }
+        builder.Animation("done", 0.4f, a =>
+        {
+            MixedOnly(a);
+            a.Part("Batter", k => k.Alpha(0, 1).Scale(0, 1.05f).Scale(0.4f, 1f));
+        });
+        builder.Animation("doBotVaoKhuon", 1.6f, a =>
+        {
+            MixedOnly(a);
+            a.Part("Bowl", k => k.Rotation(0, 0).Rotation(0.4f, 75f).Rotation(1.2f, 75f).Rotation(1.6f, 0));
+            a.Part("Batter", k => k.Alpha(0, 1).Alpha(1.1f, 0).Scale(0, 1f).Scale(1.1f, 0.4f));
+        });
         return builder.Build();
     }
 
@@ -242,15 +255,18 @@ public static class Level20Skeletons
                     for (int i = 0; i <= 16; i++) k.Position(i * 0.25f, 0.2f + (i % 2 == 0 ? -0.25f : 0.25f), 1.25f);
                 });
             })
-            .Animation("done", 0.3f, a => a.Part("Cream", k => k.Alpha(0, 1).Scale(0, 1.2f).Scale(0.3f, 1.1f)))
-            .Animation("ChuaMuc", 0.2f, a => a.Part("Cream", k => k.Alpha(0, 1).Scale(0, 1.1f)));
+            .Animation("done", 0.3f, a => Whipped(a).Part("Cream", k => k.Alpha(0, 1).Scale(0, 1.2f).Scale(0.3f, 1.1f)))
+            .Animation("ChuaMuc", 0.2f, a => Whipped(a).Part("Cream", k => k.Alpha(0, 1).Scale(0, 1.1f)));
         for (int i = 0; i < 3; i++)
         {
             float left = 1.1f - 0.25f * (i + 1);
-            builder.Animation("Muc" + i, 0.2f, a => a.Part("Cream", k => k.Alpha(0, 1).Scale(0, left + 0.1f).Scale(0.2f, left)));
+            builder.Animation("Muc" + i, 0.2f, a => Whipped(a).Part("Cream", k => k.Alpha(0, 1).Scale(0, left + 0.1f).Scale(0.2f, left)));
         }
         return builder.Build();
     }
+
+    /// <summary>Once whipped, the bowl holds only cream: no milk, no mixer.</summary>
+    static AnimationBuilder Whipped(AnimationBuilder a) => a.Part("Milk", k => k.Alpha(0, 0)).Part("Mixer", k => k.Alpha(0, 0));
 
     /// <summary>A small bowl: "step1" a scoop of white cream lands in it; "step2" the colour is stirred in. Skins "Dau" and "Socola" colour the cream.</summary>
     public static SkeletonBlueprint CreamCup(Runtime runtime, string name)
