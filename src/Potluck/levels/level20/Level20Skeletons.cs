@@ -20,14 +20,14 @@ public static class Level20Skeletons
         return new SkeletonBuilder("GirlStart")
             .Part("Body", art.LoadSprite("characters/customer"), scale: new Vector2(1.7f))
             .Part("Cake", art.LoadSprite("recipe/birthday-cake"), position: new Vector2(0.9f, 0.3f), scale: new Vector2(0.9f))
-            .Part("Splat", art.LoadSprite("food/cake-splat"), position: new Vector2(1.9f, -1.6f), scale: new Vector2(1f), color: new Color(1, 1, 1, 0))
+            .Part("Splat", art.LoadSprite("food/cake-splat"), position: new Vector2(0.5f, -1.5f), scale: new Vector2(1f), color: new Color(1, 1, 1, 0))
             .Animation("Lv20_Step1", 0.5f, a => a
                 .Part("Body", k => k.Position(0, 0, 0).Position(0.25f, 0, 0.12f, Interpolation.EaseOut).Position(0.5f, 0, 0, Interpolation.EaseIn))
                 .Part("Cake", k => k.Position(0, 0.9f, 0.3f).Position(0.25f, 0.9f, 0.42f, Interpolation.EaseOut).Position(0.5f, 0.9f, 0.3f, Interpolation.EaseIn)))
             .Animation("Lv20_Step2_Vap_Start", 1.4f, a => a
                 .Part("Body", k => k.Rotation(0, 0).Rotation(0.3f, -28f, Interpolation.EaseOut).Rotation(1f, -28f).Rotation(1.4f, -8f)
                     .Position(0, 0, 0).Position(0.3f, 0.3f, -0.3f))
-                .Part("Cake", k => k.Position(0, 0.9f, 0.3f).Position(0.45f, 1.8f, 1.4f, Interpolation.EaseOut).Position(0.9f, 1.9f, -1.5f, Interpolation.EaseIn)
+                .Part("Cake", k => k.Position(0, 0.9f, 0.3f).Position(0.45f, 1.2f, 1.4f, Interpolation.EaseOut).Position(0.9f, 0.5f, -1.5f, Interpolation.EaseIn)
                     .Rotation(0, 0).Rotation(0.9f, -160f).Alpha(0, 1).Alpha(0.9f, 1).Alpha(0.95f, 0))
                 .Part("Splat", k => k.Alpha(0, 0).Alpha(0.9f, 0).Alpha(0.95f, 1).Scale(0.9f, 0.4f).Scale(1.1f, 1.1f, Interpolation.EaseOut).Scale(1.4f, 1f))
                 .Event(0.25f, "ngacNhien")
