@@ -507,8 +507,8 @@ public static class Level20Scene
         end.Add<SortingGroup>().SortingOrder = 300;
         art.Picture(end, "Wall", "bg/wall", Vector3.Zero, 0);
         art.Picture(end, "Cake", "recipe/birthday-cake", new Vector3(0, 0.4f, 0), 3, 2.2f);
-        var girl = SkeletonOn(new Node("GirlEnd", end) { LocalPosition = new Vector3(-1.7f, -2.6f, 0) }, Level20Skeletons.Cheering(scene.Runtime, "GirlEnd", "characters/customer-happy"), 2);
-        var boy = SkeletonOn(new Node("BoyEnd", end) { LocalPosition = new Vector3(1.7f, -2.6f, 0) }, Level20Skeletons.Cheering(scene.Runtime, "BoyEnd", "characters/chef"), 2);
+        var girl = SkeletonOn(new Node("GirlEnd", end) { LocalPosition = new Vector3(-2.0f, -2.9f, 0) }, Level20Skeletons.Cheering(scene.Runtime, "GirlEnd", "characters/customer"), 2);
+        var boy = SkeletonOn(new Node("BoyEnd", end) { LocalPosition = new Vector3(2.0f, -2.9f, 0) }, Level20Skeletons.Cheering(scene.Runtime, "BoyEnd", "characters/chef"), 2);
         girl.Tracks.Play(0, "Lv20_End", true);
         boy.Tracks.Play(0, "Lv20_End", true);
         end.SetActive(false);

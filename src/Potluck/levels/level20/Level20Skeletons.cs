@@ -48,8 +48,9 @@ public static class Level20Skeletons
         var art = runtime.Resources;
         return new SkeletonBuilder("BoyStart")
             .Part("Body", art.LoadSprite("characters/chef"), scale: new Vector2(1.7f))
-            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: new Vector2(-1.3f, 2.5f), scale: new Vector2(1.2f), color: new Color(1, 1, 1, 0))
-            .Part("Idea", art.LoadSprite("recipe/birthday-cake"), parent: "Bubble", position: new Vector2(0, 0.12f), scale: new Vector2(0.5f))
+            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: new Vector2(0.7f, 1.2f), scale: new Vector2(1.2f), color: new Color(1, 1, 1, 0))
+            // The bubble's pivot is at its tail; the idea sits in its middle.
+            .Part("Idea", art.LoadSprite("recipe/birthday-cake"), parent: "Bubble", position: new Vector2(0.53f, 0.62f), scale: new Vector2(0.55f))
             .Animation("Lv20_Step1", 1.2f, a => a
                 .Part("Body", k => k.Scale(0, 1.7f).Scale(0.6f, 1.7f, 1.76f, Interpolation.EaseInOut).Scale(1.2f, 1.7f, Interpolation.EaseInOut))
                 .Part("Bubble", k => k.Alpha(0, 0))
@@ -70,7 +71,7 @@ public static class Level20Skeletons
     public static SkeletonBlueprint Cheering(Runtime runtime, string name, string sprite)
     {
         return new SkeletonBuilder(name)
-            .Part("Body", runtime.Resources.LoadSprite(sprite), scale: new Vector2(2f))
+            .Part("Body", runtime.Resources.LoadSprite(sprite), scale: new Vector2(1.3f))
             .Animation("Lv20_End", 0.6f, a => a
                 .Part("Body", k => k.Position(0, 0, 0).Position(0.3f, 0, 0.35f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn)
                     .Rotation(0, 0).Rotation(0.3f, 5f).Rotation(0.6f, 0)))
