@@ -142,6 +142,9 @@ public sealed class Thia : ScoopSpoon
         destinations = new[] { ID.Lv20_BatTron, ID.Lv20_BatTronCoTrung };
     }
 
+    /// <summary>Its own drag loop, which takes a press even over the display.</summary>
+    public override void OnUpdate() => OwnDragLoop.Step(this, OwnLoopRelease.ReleaseHandler);
+
     public override void OnStartDrag()
     {
         base.OnStartDrag();
