@@ -53,8 +53,6 @@ public sealed class ControlTween : ClosingOnceDirector
     public int numberNutVan => nutVanCounter.Value;
     public int numberKem => kemCounter.Value;
 
-    public SoundManager? LevelSounds => soundManager as SoundManager;
-
     /// <summary>A one-shot of one of the level's clips through its pool.</summary>
     public static void Play(Func<SoundManager, AudioClip?> clip) => Potluck.SoundManager.PlayFrom(THIS?.soundManager, clip);
 
