@@ -87,8 +87,8 @@ public class Level20OpeningAndClosingTests
         Assert.False(display.isSkipCutSceneStart);
         game.Host.Wait(1f);
         Assert.True(display.isSkipCutSceneStart);
-        Assert.False(director.cutSceneStart!.ActiveSelf);
-        Assert.False(director.btnSkip!.ActiveSelf);
+        Assert.False(director.intro!.cutSceneStart!.ActiveSelf);
+        Assert.False(director.intro!.btnSkip!.ActiveSelf);
     }
 
     [Fact]
@@ -103,10 +103,10 @@ public class Level20OpeningAndClosingTests
         Assert.False(display.isSkipCutSceneStart);
         game.Host.Wait(0.2f);
         Assert.True(display.isSkipCutSceneStart);
-        director.cutSceneStart!.SetActive(true);
+        director.intro!.cutSceneStart!.SetActive(true);
         game.Host.Wait(9f);
         Assert.True(director.isVap);
-        Assert.True(director.cutSceneStart.ActiveSelf);
+        Assert.True(director.intro!.cutSceneStart.ActiveSelf);
     }
 
     [Fact]

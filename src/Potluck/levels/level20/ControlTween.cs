@@ -26,10 +26,9 @@ public sealed class ControlTween : ClosingOnceDirector
     public static readonly Vector3 StrawberryEmojiAt = new(0.75f, 2.91f, 0);
     public static readonly Vector3 CreamPointsEmojiAt = new(0.69f, 1.58f, 0);
 
-    public Node? btnSkip, cutSceneStart, cutSceneEnd;
     public SkeletonRenderer? skeletonBoyStart, skeletonGirlStart;
     public Node? trnBom;
-    public bool isVap, isSkip;
+    public bool isVap;
     public Node? trnThia, trnVani, trnBatDuong, trnBatBot, trnBatBo, trnSua, trnRoTrung;
     public Node? trnBatTron;
     public Node? trnScene1, trnScene2;
@@ -54,7 +53,7 @@ public sealed class ControlTween : ClosingOnceDirector
     public int numberKem => kemCounter.Value;
 
     /// <summary>A one-shot of one of the level's clips through its pool.</summary>
-    public static void Play(Func<SoundManager, AudioClip?> clip) => Potluck.SoundManager.PlayFrom(THIS?.soundManager, clip);
+    public static void Play(Func<SoundManager, AudioClip?> clip) => SoundManager.Play(clip);
 
     protected override void OnCreate()
     {
@@ -71,7 +70,7 @@ public sealed class ControlTween : ClosingOnceDirector
 
     // ---- the opening ----
 
-    protected override void OnStart()
+    protected override void StartLevel()
     {
         if (skeletonGirlStart == null) return;
         skeletonGirlStart.Tracks.EventReached += HandleEvent;
@@ -107,23 +106,6 @@ public sealed class ControlTween : ClosingOnceDirector
     {
         skeletonBoyStart?.Tracks.Play(0, "Lv20_Step3", true);
         Invoke(nameof(BtnSkip), 3f);
-    }
-
-    /// <summary>The skip button and the timed end of the opening; acts once and leaves the sounds playing.</summary>
-    public void BtnSkip()
-    {
-        if (isSkip) return;
-        isSkip = true;
-        Runtime.Transition.Exit();
-        Invoke(nameof(FXExit), 1f);
-    }
-
-    public void FXExit()
-    {
-        cutSceneStart?.SetActive(false);
-        Runtime.Transition.Enter();
-        if (GameManager.THIS?.startTapScreen is { } display) display.isSkipCutSceneStart = true;
-        btnSkip?.SetActive(false);
     }
 
     // ---- the scene changes ----
@@ -291,20 +273,11 @@ public sealed class ControlTween : ClosingOnceDirector
         return seq.Then(Runtime.Camera.SizeTo(graphicSizeCache * 0.9f, 1f));
     }
 
-    protected override void EndOfOutro()
-    {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowCutSceneEnd), 1f);
-    }
-
-    public void ShowCutSceneEnd()
+    /// <summary>The birthday scene: its song, then the win screen.</summary>
+    protected override void PlayCutSceneEnd()
     {
         Runtime.Camera.OrthographicSize = graphicSizeCache;
-        Runtime.Transition.Enter();
-        cutSceneEnd?.SetActive(true);
         Play(s => s.bgmHbbd);
         Invoke(nameof(End), 6f);
     }
-
-    public void End() => GameManager.THIS?.ShowWin(false);
 }

@@ -529,7 +529,7 @@ public static class Level20Scene
         director.skeletonBoyStart.Tracks.Play(0, "Lv20_Step1", true);
         var present = art.Picture(opening, "Bom", "ui/gift", new Vector3(0.4f, -3.3f, 0), 3, 1.3f);
         director.trnBom = present.Node;
-        director.cutSceneStart = opening;
-        director.btnSkip = SkipButton(scene, director.BtnSkip);
+        // The opening's own moves are the director's; the shared opening holds the first press and ends it.
+        CutSceneOpening(scene, director, opening).stopsSounds = false;
     }
 }
