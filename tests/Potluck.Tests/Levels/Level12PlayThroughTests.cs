@@ -33,4 +33,15 @@ public class Level12PlayThroughTests
         Assert.Equal(3, record.numberStarUnlock);
         Assert.Equal(13, game.Runtime.Prefs.GetInt("RecipeMaxUnlocked", 0));
     }
+
+    [Fact]
+    public void Next_on_the_win_screen_of_the_salad_opens_the_milk_tea_with_its_recipe_unlocked()
+    {
+        using var game = Level11Game.Start();
+        GameManager.THIS!.ShowWin(false);
+        Assert.True(game.Hub.recipeDataSave.listRecipeSave[11].isUnlock);
+        Assert.Equal(12, GameManager.THIS.levelNext);
+        GameManager.THIS.NextLevel();
+        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level12Scene.Name && ControlTween.THIS != null, 10f));
+    }
 }

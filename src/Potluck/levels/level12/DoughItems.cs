@@ -96,6 +96,7 @@ public sealed class BotBanh : DropOnTargetItem
         objBotCat?.SetActive(true);
         if (collier != null) collier.Enabled = false;
         SetSortingOrder(-1);
+        skeletonAnim?.Node.SetActive(false);
     }
 
     protected override void OnPointerRelease()

@@ -37,7 +37,7 @@ public static class Level12Scene
     public static readonly Vector3 ConLanAt = new(0, 4.1f, 0), DaoAt = new(2.9f, 1.8f, 0);
     public static readonly Vector3 Pot3At = new(0, -2.3f, 0), Knob3At = new(0, -4.4f, 0), Clock3At = new(2.6f, -0.6f, 0);
     public static readonly Vector3 BinhNuoc3At = new(-2.6f, -0.9f, 0), BatNuocDuong3At = new(2.6f, -2.6f, 0);
-    public static readonly Vector3 Thia3At = new(2.5f, -4.7f, 0), BatToppingAt = new(-2.5f, -4.6f, 0), VotAt = new(-2.7f, -2.6f, 0);
+    public static readonly Vector3 Thia3At = new(2.7f, -4.7f, 0), BatToppingAt = new(-2.5f, -4.6f, 0), VotAt = new(1.4f, -5.1f, 0);
     public static readonly Vector3 OnBoard = new(0, 0.05f, 0);
     /// <summary>The rolled-up log on the board, ten pieces long.</summary>
     public const float LogLength = 2.25f;
@@ -161,7 +161,7 @@ public static class Level12Scene
         var spoon = Item<Thia>(root, "Thia", ThiaAt, ID.Lv12_Thia, 30, Array.Empty<Vector2>());
         spoon.sprNormal = art.Sprite("tools/spoon");
         spoon.sprInNoi = art.Sprite("tools/spoon");
-        spoon.sprRenderThis = art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.9f);
+        spoon.sprRenderThis = SpoonPicture(spoon.Node, art);
         ColliderOf(spoon).SetPaths(spoon.pathNormal);
         spoon.objSteps = new[]
         {
@@ -195,10 +195,13 @@ public static class Level12Scene
         pot.skeletonNuocSoi = Skeleton(pot.Node, "NuocSoi", Level12Skeletons.Bubbles(runtime), new Vector3(0, 0.4f, 0), 8);
         pot.skeletonNuocSoi.Node.SetActive(false);
         pot.parSmoke = Smoke(pot.Node, new Vector3(0, 0.9f, 0), "Steam");
+        pot.parSmoke.Sprite = art.Sprite("food/sauce-layer-white");
         pot.audioSource = pot.Node.Add<AudioSource>();
         pot.audioSource.Clip = Kit.Clip(runtime, "boil");
         pot.skeletonTime = CookClock(root, pot.Node, clockAt, CookClockFace.Build(runtime, 2f), 40);
         pot.skeletonTime.parSmoke = pot.parSmoke;
+        // The ticking sounds from the pot: a source on the hidden clock would be silent when the clock starts it.
+        pot.skeletonTime.audioSourceTime = pot.Node.Add<AudioSource>();
 
         var knobNode = new Node("NutBatTatBep", root) { LocalPosition = knobAt };
         var flame = art.Picture(root, "Flame", "kitchen/flame", at + new Vector3(0, -0.75f, 0), 3, 0.9f);
@@ -234,6 +237,14 @@ public static class Level12Scene
         return syrup;
     }
 
+    /// <summary>A spoon lying with its bowl to the lower left, where its outlines put the bowl.</summary>
+    static SpriteRenderer SpoonPicture(Node spoon, LevelArt art)
+    {
+        var picture = art.Picture(spoon, "Picture", "tools/spoon", new Vector3(-0.15f, -0.15f, 0), 0, 0.9f);
+        picture.Node.LocalEuler = new Vector3(0, 0, 135f);
+        return picture;
+    }
+
     static Node Spoonful(Node spoon, LevelArt art, string name, string sprite, string tint)
     {
         var spoonful = art.Picture(spoon, name, sprite, new Vector3(-0.55f, -0.6f, 0), 1, 0.22f);
@@ -245,7 +256,7 @@ public static class Level12Scene
     static BinhNuoc WaterBottle(Node root, LevelArt art, SoundManager pool, Vector3 at, Vector3 pourAt)
     {
         var bottle = Item<BinhNuoc>(root, "BinhNuoc", at, ID.Lv12_BinhNuoc, 30, Box(new Vector2(0.9f, 1.6f)));
-        bottle.skeletonAnim = SkeletonOn(new Node("Bottle", bottle.Node), Level12Skeletons.PouringBottle(root.Scene!.Runtime, "food/water-bottle", "#7cc4ef"), 0);
+        bottle.skeletonAnim = SkeletonOn(new Node("Bottle", bottle.Node), Level12Skeletons.PouringBottle(root.Scene!.Runtime, "food/water-bottle", "food/water-bottle-empty", "#7cc4ef"), 0);
         bottle.Pour_Out = "Pour_Out";
         bottle.pourPosition = pourAt;
         bottle.pourSound = pool.pouring_water;
@@ -277,7 +288,7 @@ public static class Level12Scene
         var starch = SourceBowl(root, art, "BatBot", BatBot3At, ID.Lv12_BatBot, "food/tapioca-starch");
 
         var pin = Item<ConLan>(root, "ConLan", ConLanAt, ID.Lv12_ConLan, 35, Box(new Vector2(2.4f, 0.5f)));
-        art.Picture(pin.Node, "Picture", "tools/rolling-pin", Vector3.Zero, 0, 0.9f).Node.LocalEuler = new Vector3(0, 0, 90f);
+        art.Picture(pin.Node, "Picture", "tools/rolling-pin", Vector3.Zero, 0, 0.9f);
         pin.swipeThreshold = 2f;
         pin.totalRequiredDistance = 1500f;
         pin.audioSource = pin.Node.Add<AudioSource>();
@@ -344,7 +355,7 @@ public static class Level12Scene
         Syrup(syrupBowl.Node, art).Alpha = 1f;
 
         var spoon = Item<Thia3>(root, "Thia3", Thia3At, ID.Lv12_Thia, 30, Array.Empty<Vector2>());
-        art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.9f);
+        SpoonPicture(spoon.Node, art);
         ColliderOf(spoon).SetPaths(spoon.pathNormal);
         spoon.objSteps = new[]
         {
@@ -377,7 +388,7 @@ public static class Level12Scene
         var (pot, knob) = PotOnStove<Noi3, NutBatTatBep3>(root, art, PotAt, KnobAt, ClockAt, ID.Lv12_Noi);
 
         var milk = Item<ChaiSua>(root, "ChaiSua", ChaiSuaAt, ID.Lv12_ChaiSua, 30, Box(new Vector2(0.9f, 1.7f)));
-        milk.skeletonAnim = SkeletonOn(new Node("Bottle", milk.Node), Level12Skeletons.PouringBottle(runtime, "food/milk-bottle", "#fbf7ee"), 0);
+        milk.skeletonAnim = SkeletonOn(new Node("Bottle", milk.Node), Level12Skeletons.PouringBottle(runtime, "food/milk-bottle", "food/milk-bottle-empty", "#fbf7ee"), 0);
         milk.Pour_Out = "Pour_Out";
         milk.pourPosition = PotAt + PotMouth + new Vector3(0.9f, 1.2f, 0);
         milk.pourSound = pool.pouring_water;
@@ -398,10 +409,10 @@ public static class Level12Scene
         art.Picture(jar.Node, "Content", "food/tea-dry", new Vector3(0, 0.3f, 0), 1, 0.55f);
 
         var teaSpoon = Item<ThiaMucTra>(root, "ThiaMucTra", ThiaMucTraAt, ID.Lv12_ThiaMucTraKho, 30, Array.Empty<Vector2>());
-        art.Picture(teaSpoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.9f).Node.LocalEuler = new Vector3(0, 0, -80f);
+        art.Picture(teaSpoon.Node, "Picture", "tools/spoon", new Vector3(0.05f, -0.1f, 0), 0, 0.9f).Node.LocalEuler = new Vector3(0, 0, 95f);
         ColliderOf(teaSpoon).SetPaths(teaSpoon.pathNormal);
         teaSpoon.objTraKho = Spoonful(teaSpoon.Node, art, "DryTea", "food/tea-dry", "#ffffff");
-        teaSpoon.objTraKho.LocalPosition = new Vector3(0.6f, 0.15f, 0);
+        teaSpoon.objTraKho.LocalPosition = new Vector3(-0.5f, -0.05f, 0);
         teaSpoon.posInNoi = PotAt + InPot + new Vector3(0.3f, 0.8f, 0);
 
         var leaves = Item<LaTraTuoi>(root, "LaTraTuoi", LaTraTuoiAt, ID.Lv12_TraTuoi, 30, Disc(0.6f));
@@ -410,7 +421,7 @@ public static class Level12Scene
         leaves.placeSound = pool.place;
 
         var ladle = Item<Thia4>(root, "Thia4", Thia4At, ID.Lv12_Thia, 30, Array.Empty<Vector2>());
-        art.Picture(ladle.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.9f);
+        SpoonPicture(ladle.Node, art);
         ColliderOf(ladle).SetPaths(ladle.pathNormal);
         ladle.objStep = Spoonful(ladle.Node, art, "MilkTea", "food/sauce-layer-white", "#c89a6a");
         ladle.posInNoi = BatAt + new Vector3(0.6f, 0.9f, 0);
@@ -418,7 +429,8 @@ public static class Level12Scene
         var bowl = Item<Bat>(root, "Bat", BatAt, ID.Lv12_Bat, 5, Box(new Vector2(1.8f, 1.3f)));
         bowl.isCanDrag = false;
         art.Picture(bowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.8f);
-        bowl.sprTraSua = art.Picture(bowl.Node, "MilkTea", "food/sauce-layer-white", new Vector3(0, 0.22f, 0), 1, 0.7f);
+        var surface = new Node("Surface", bowl.Node) { LocalPosition = new Vector3(0, 0.22f, 0), LocalScale = new Vector3(0.5f, 0.16f, 1) };
+        bowl.sprTraSua = art.Picture(surface, "MilkTea", "food/sauce-layer-white", Vector3.Zero, 1, 0.7f);
         bowl.sprTraSua.Color = new Color(0.78f, 0.6f, 0.42f, 0f);
         bowl.sprTraSua.Node.LocalScale = new Vector3(0.7f);
         bowl.nutBatTatBep = knob;
@@ -488,7 +500,7 @@ public static class Level12Scene
         director.trnBat1 = pearlBowl.Node;
 
         var pearlSpoon = Item<ThiaMucTranChau>(root, "ThiaMucTranChau", ThiaTranChauAt, ID.Lv12_ThiaVot, 30, Array.Empty<Vector2>());
-        art.Picture(pearlSpoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.9f);
+        SpoonPicture(pearlSpoon.Node, art);
         ColliderOf(pearlSpoon).SetPaths(pearlSpoon.pathNormal);
         pearlSpoon.objTranChau = Spoonful(pearlSpoon.Node, art, "Pearls", "food/tapioca-pearls-cooked", "#ffffff");
         pearlSpoon.posInCoc = OverCup + new Vector3(0.6f, 0.4f, 0);

@@ -58,13 +58,13 @@ public static class Level12Skeletons
     /// <summary>The contents a pot can show, each hidden until an animation brings it in.</summary>
     static readonly (string Part, string Sprite, string Tint, Vector2 Scale)[] PotContents =
     {
-        ("Water", "food/sauce-layer-white", "#9fd3f2", new(0.9f, 0.42f)),
-        ("Milk", "food/sauce-layer-white", "#fbf7ee", new(0.9f, 0.42f)),
-        ("Sugar", "food/sugar-brown", "#ffffff", new(0.5f, 0.5f)),
-        ("Syrup", "food/sauce-layer-white", "#7a3f12", new(0.9f, 0.42f)),
-        ("Starch", "food/tapioca-starch", "#ffffff", new(0.5f, 0.5f)),
-        ("Dough", "food/tapioca-dough", "#ffffff", new(0.8f, 0.8f)),
-        ("Tea", "food/sauce-layer-white", "#c89a6a", new(0.9f, 0.42f)),
+        ("Water", "food/sauce-layer-white", "#9fd3f2", new(0.68f, 0.13f)),
+        ("Milk", "food/sauce-layer-white", "#fbf7ee", new(0.68f, 0.13f)),
+        ("Syrup", "food/sauce-layer-white", "#7a3f12", new(0.68f, 0.13f)),
+        ("Tea", "food/sauce-layer-white", "#c89a6a", new(0.68f, 0.13f)),
+        ("Sugar", "food/sugar-brown", "#ffffff", new(0.45f, 0.45f)),
+        ("Starch", "food/tapioca-starch", "#ffffff", new(0.45f, 0.45f)),
+        ("Dough", "food/tapioca-dough", "#ffffff", new(0.5f, 0.5f)),
     };
 
     /// <summary>
@@ -77,7 +77,7 @@ public static class Level12Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("Noi").Part("Pot", art.LoadSprite("kitchen/pot"), scale: new Vector2(1.2f));
         foreach (var (part, sprite, tint, scale) in PotContents)
-            builder.Part(part, art.LoadSprite(sprite), parent: "Pot", position: new Vector2(0, 0.32f), scale: scale, color: Tint(tint, 0));
+            builder.Part(part, art.LoadSprite(sprite), parent: "Pot", position: new Vector2(0, scale.Y < 0.2f ? 0.35f : 0.45f), scale: scale, color: Tint(tint, 0));
         return builder
             .Animation("Screen2_Step1", 1f, a => a.Part("Water", FadeIn("#9fd3f2", 1f)))
             .Animation("Screen2_Step2", 1f, a => a
@@ -95,14 +95,21 @@ public static class Level12Skeletons
             .Build();
     }
 
-    /// <summary>A bottle that tips to pour: "Pour_Out" tilts it and a stream of its liquid runs from the neck.</summary>
-    public static SkeletonBlueprint PouringBottle(Runtime runtime, string sprite, string stream) =>
+    /// <summary>
+    /// A bottle that tips to pour: "Pour_Out" tilts it, a stream of its liquid runs from the neck, and it comes back
+    /// upright and empty.
+    /// </summary>
+    public static SkeletonBlueprint PouringBottle(Runtime runtime, string full, string empty, string stream) =>
         new SkeletonBuilder("Bottle")
-            .Part("Bottle", runtime.Resources.LoadSprite(sprite), scale: new Vector2(1f))
+            .Part("Tilt", null)
+            .Part("Empty", runtime.Resources.LoadSprite(empty), parent: "Tilt", color: Tint("#ffffff", 0))
+            .Part("Full", runtime.Resources.LoadSprite(full), parent: "Tilt")
             .Part("Stream", runtime.Resources.LoadSprite("ui/progress-fill"), position: new Vector2(-0.7f, -0.8f), rotation: 90f,
                 scale: new Vector2(0.22f, 0.1f), color: Tint(stream, 0))
             .Animation("Pour_Out", 1.4f, a => a
-                .Part("Bottle", k => k.Rotation(0, 0).Rotation(0.3f, 110f).Rotation(1.1f, 110f).Rotation(1.4f, 0))
+                .Part("Tilt", k => k.Rotation(0, 0).Rotation(0.3f, 110f).Rotation(1.1f, 110f).Rotation(1.4f, 0))
+                .Part("Full", k => k.Alpha(0, 1f).Alpha(0.4f, 1f).Alpha(1.0f, 0f))
+                .Part("Empty", k => k.Alpha(0, 0f).Alpha(0.4f, 0f).Alpha(1.0f, 1f))
                 .Part("Stream", k => k.Color(0, Tint(stream, 0)).Color(0.3f, Tint(stream, 0)).Color(0.4f, Tint(stream, 0.9f)).Color(1.0f, Tint(stream, 0.9f)).Color(1.1f, Tint(stream, 0))))
             .Build();
 
