@@ -51,7 +51,8 @@ public sealed class ControlTween : LevelDirector
     public UiImage? imgCutScene;
     public IntroCutScene? intro;
     public Node? btnSkip;
-    public Node? cutSceneStart, cutSceneEnd;
+    public Node? cutSceneStart;
+    public ClosingCutScene? closing;
     public SkeletonRenderer? skeletonBoyStart, skeletonGirlStart;
     public bool isCalling;
     public Node? trnScene1, trnScene2, trnScene3, trnScene4, trnScene5;
@@ -172,20 +173,6 @@ public sealed class ControlTween : LevelDirector
         return seq;
     }
 
-    protected override void EndOfOutro()
-    {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowCutSceneEnd), 1f);
-    }
-
-    /// <summary>The friends with their milk tea; the win screen 3 s later.</summary>
-    public void ShowCutSceneEnd()
-    {
-        Runtime.Transition.Enter();
-        cutSceneEnd?.SetActive(true);
-        SoundManager.Play(s => s.pomuExited);
-        Invoke(nameof(End), 3f);
-    }
-
-    public void End() => GameManager.THIS?.ShowWin(false);
+    /// <summary>The friends with their milk tea, and the win screen 3 s later.</summary>
+    protected override void EndOfOutro() => closing?.Play();
 }

@@ -175,7 +175,6 @@ public static class Level12Scene
         spoon.swipeThreshold = 0.2f;
         spoon.totalRequiredDistance = 24f;
         spoon.audioSource = spoon.Node.Add<AudioSource>();
-        spoon.audioSource.Clip = Kit.Clip(runtime, "stir");
         var limit = new Node("StirArea", pot.Node) { LocalPosition = new Vector3(0, 1.53f, 0) };
         var area = limit.Add<RectCollider>();
         area.Size = new Vector2(1.6f, 0.7f);
@@ -590,6 +589,9 @@ public static class Level12Scene
         art.Picture(end, "Girl", "characters/customer-happy", new Vector3(1.4f, -1.2f, 0), 2, 1.6f);
         art.Picture(end, "MilkTea", "recipe/milk-tea", new Vector3(0, 2f, 0), 3, 1.5f);
         end.SetActive(false);
-        director.cutSceneEnd = end;
+        var closing = director.Node.Add<ClosingCutScene>();
+        closing.cutSceneEnd = end;
+        closing.sounds.Add(((SoundManager)director.soundManager!).pomuExited);
+        director.closing = closing;
     }
 }

@@ -17,9 +17,6 @@ public abstract class LevelSpoon : IngredientDrag
     public Vector2[] pathNormal = Array.Empty<Vector2>();
     public Vector2[] pathMove = Array.Empty<Vector2>();
 
-    /// <summary>The tilt over what it empties into.</summary>
-    public static readonly Vector3 Tilt = new(0, 0, 27f);
-
     public override void OnAwake()
     {
         base.OnAwake();
@@ -61,38 +58,17 @@ public abstract class LevelSpoon : IngredientDrag
     public override void NotCorrectPosition(bool isShowEmoji)
     {
         if (EmojiOnReturn(isShowEmoji)) Manager?.PlayEmoji(false);
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
         HideSpoonfuls();
         indexStep = -1;
-        int id = Node.InstanceId;
-        bool home = parrentCache != null && !parrentCache.IsDestroyed;
-        if (home) Node.SetParent(parrentCache, true);
-        (home ? Node.RotateLocal(Vector3.Zero, 0.5f) : Node.Rotate(Vector3.Zero, 0.5f)).WithId(id);
-        var move = home ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(id).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-            AtHome();
-        });
+        LevelSpoons.FlyHome(this, AtHome);
     }
 
     /// <summary>Back home: the resting outline, and whatever look the spoon has at rest.</summary>
     protected virtual void AtHome() => ColliderPathSwap.Use(this, pathNormal);
 
-    /// <summary>Shows the spoonful of that kind and hides the others.</summary>
-    protected void ShowSpoonful(int kind)
-    {
-        indexStep = kind;
-        for (int i = 0; i < objSteps.Length; i++) objSteps[i].SetActive(i == kind);
-    }
+    protected void ShowSpoonful(int kind) => indexStep = LevelSpoons.Show(objSteps, kind);
 
-    protected void HideSpoonfuls()
-    {
-        foreach (var spoonful in objSteps) spoonful.SetActive(false);
-    }
+    protected void HideSpoonfuls() => LevelSpoons.Hide(objSteps);
 
     /// <summary>Empty again and free to be carried.</summary>
     protected void Emptied()
@@ -102,11 +78,56 @@ public abstract class LevelSpoon : IngredientDrag
         indexStep = -1;
     }
 
-    /// <summary>Tilts and moves over the world point together, in 0.5 s, then does what follows.</summary>
-    protected void TiltOver(Vector3 at, Action then)
+    protected void TiltOver(Vector3 at, Action then) => LevelSpoons.TiltOver(this, at, then);
+}
+
+/// <summary>What every spoon of the level does alike: its spoonfuls, the tilt over what it serves and the way home.</summary>
+public static class LevelSpoons
+{
+    /// <summary>The tilt over what it empties into.</summary>
+    public static readonly Vector3 Tilt = new(0, 0, 27f);
+
+    /// <summary>Shows the spoonful of that kind and hides the others; answers the kind.</summary>
+    public static int Show(Node[] spoonfuls, int kind)
     {
-        int id = Node.InstanceId;
-        Node.RotateLocal(Tilt, 0.5f).WithId(id);
-        Node.Move(at, 0.5f).WithId(id).OnComplete(then);
+        for (int i = 0; i < spoonfuls.Length; i++) spoonfuls[i].SetActive(i == kind);
+        return kind;
+    }
+
+    public static void Hide(Node[] spoonfuls)
+    {
+        foreach (var spoonful in spoonfuls) spoonful.SetActive(false);
+    }
+
+    /// <summary>Tilts and moves over the world point together, in 0.5 s, then does what follows.</summary>
+    public static void TiltOver(IngredientDrag spoon, Vector3 at, Action then)
+    {
+        int id = spoon.Node.InstanceId;
+        spoon.Node.RotateLocal(Tilt, 0.5f).WithId(id);
+        spoon.Node.Move(at, 0.5f).WithId(id).OnComplete(then);
+    }
+
+    /// <summary>
+    /// The way home: upright and back to the home position in 0.5 s, under the home parent when there is one;
+    /// on arrival the resting order and collider return and the spoon's own resting look follows.
+    /// </summary>
+    public static void FlyHome(IngredientDrag spoon, Action atHome)
+    {
+        spoon.currentTargetInteractive = null;
+        spoon.isMoveNotCorrectPosition = true;
+        spoon.processedObjects.Clear();
+        var node = spoon.Node;
+        int id = node.InstanceId;
+        var parent = spoon.parrentCache;
+        bool home = parent != null && !parent.IsDestroyed;
+        if (home) node.SetParent(parent, true);
+        (home ? node.RotateLocal(Vector3.Zero, 0.5f) : node.Rotate(Vector3.Zero, 0.5f)).WithId(id);
+        var move = home ? node.MoveLocal(spoon.oldPos, 0.5f) : node.Move(spoon.oldPos, 0.5f);
+        move.WithId(id).OnComplete(() =>
+        {
+            spoon.ResetSortingGroup(true);
+            spoon.isMoveNotCorrectPosition = false;
+            atHome();
+        });
     }
 }

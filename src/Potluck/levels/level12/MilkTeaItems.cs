@@ -244,7 +244,7 @@ public sealed class Thia4 : ServingSpoon
         Node.Move(posInNoi, 0.5f).WithId(id).OnComplete(() =>
         {
             destination.Complete(objectID);
-            Node.RotateLocal(Tilt, 0.5f).WithId(id).OnComplete(() =>
+            Node.RotateLocal(LevelSpoons.Tilt, 0.5f).WithId(id).OnComplete(() =>
             {
                 Emptied();
                 NotCorrectPosition(false);

@@ -94,50 +94,43 @@ public sealed class BatDungNuocDuong : IngredientDrag
 
 /// <summary>
 /// The syrup spoon: it scoops brown sugar, syrup or starch from what it touches (the target's identity decides
-/// what is poured where), and dropped into the starch pot it stays there to stir: circling it on its own
+/// what is poured where), and dropped into the starch pot it settles there to stir: circling it on its own
 /// collider scrubs the pot into dough, and the finished stir sends it home used and arms the knob.
 /// </summary>
-public sealed class Thia : LevelSpoon
+public sealed class Thia : SettledStirSpoon
 {
+    public int indexStep = -1;
+    public Node[] objSteps = Array.Empty<Node>();
     public Vector3 posInNoi, posInBat;
     public SpriteRenderer? sprRenderThis;
     public Sprite? sprNormal, sprInNoi;
-    public Collider? limitCollider;
-    public float swipeThreshold = 2f, totalRequiredDistance = 5000f;
-    public Vector2 lastPos;
-    public float accumulatedDistance;
-    public bool isComplete;
-    public bool isMovingInXoong;
     public StoveKnob? nutBatTatBep;
-    public Vector2[] pathInBat = Array.Empty<Vector2>();
-    public float timeDrag;
-
-    public Thia()
+    public Vector2[] pathNormal =
     {
-        pathNormal = new Vector2[] { new(0.4941f, 0.0928f), new(0.1763f, 0.4571f), new(-0.7989f, -0.4113f), new(-0.7281f, -0.7644f), new(-0.2811f, -0.7639f) };
-        pathMove = new Vector2[] { new(-0.5669f, -0.4640f), new(-0.5593f, -0.6431f), new(-0.3444f, -0.5318f) };
-        pathInBat = new Vector2[] { new(-0.2406f, 0.3272f), new(-0.2330f, -0.6512f), new(0.3611f, -0.6473f), new(0.3572f, 0.3247f) };
-    }
+        new(0.4941f, 0.0928f), new(0.1763f, 0.4571f), new(-0.7989f, -0.4113f), new(-0.7281f, -0.7644f), new(-0.2811f, -0.7639f),
+    };
+    public Vector2[] pathMove = { new(-0.5669f, -0.4640f), new(-0.5593f, -0.6431f), new(-0.3444f, -0.5318f) };
+    public Vector2[] pathInBat = { new(-0.2406f, 0.3272f), new(-0.2330f, -0.6512f), new(0.3611f, -0.6473f), new(0.3572f, 0.3247f) };
+
+    protected override float FollowRate => 5f;
 
     public override void OnAwake()
     {
         base.OnAwake();
         sprRenderThis ??= Get<SpriteRenderer>();
-    }
-
-    public override void OnUpdate()
-    {
-        if (!isMovingInXoong) base.OnUpdate();
+        LevelSpoons.Hide(objSteps);
     }
 
     public override void OnStartDrag()
     {
         base.OnStartDrag();
-        if (isMovingInXoong) ColliderPathSwap.Use(this, pathInBat);
+        ColliderPathSwap.Use(this, isMovingInXoong ? pathInBat : pathMove);
     }
 
-    protected override void Fill(IngredientDrag target)
+    /// <summary>Each carried frame: empty over a source it pairs with it fills; over the starch pot it settles in to stir.</summary>
+    public override void OnDrag()
     {
+        if (indexStep != -1 || currentTargetInteractive is not { } target) return;
         switch (target.objectID)
         {
             case ID.Lv12_BatDuongDen: Scoop(target, 0); break;
@@ -147,36 +140,48 @@ public sealed class Thia : LevelSpoon
         }
     }
 
+    bool Allowed(IngredientDrag target) => Manager?.recipeStep.IsCorrectInteractive(objectID, target.objectID) ?? false;
+
     void Scoop(IngredientDrag source, int kind)
     {
         if (!Allowed(source)) return;
-        ShowSpoonful(kind);
+        indexStep = LevelSpoons.Show(objSteps, kind);
         Kit.PlacingShake(objSteps[kind]);
     }
 
-    protected override void Release(GameManager manager, IngredientDrag? target)
+    public override void OnMouseIngredientUp()
     {
-        if (target == null || !Allowed(target) || indexStep == -1)
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target == null || !Allowed(target) || indexStep == -1) NotCorrectPosition(false);
+        else
         {
-            NotCorrectPosition(false);
-            return;
+            ingredientCache = target;
+            isCanDrag = false;
+            isCorrectPos = true;
+            switch (target.objectID)
+            {
+                case ID.Lv12_BatDungNuocDuong: PourInto(target, posInBat, ID.Lv12_BatDungNuocDuong); break;
+                case ID.Lv12_NoiMucXongNuocDuong: PourInto(target, posInNoi, ID.Lv12_NoiMucXongNuocDuong); break;
+                case ID.Lv12_NoiCoNuoc: PourInto(target, posInNoi, ID.Lv12_NoiCoDuongDen); break;
+                default:
+                    Emptied();
+                    NotCorrectPosition(false);
+                    break;
+            }
         }
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        switch (target.objectID)
-        {
-            case ID.Lv12_BatDungNuocDuong: PourInto(target, posInBat, ID.Lv12_BatDungNuocDuong); break;
-            case ID.Lv12_NoiMucXongNuocDuong: PourInto(target, posInNoi, ID.Lv12_NoiMucXongNuocDuong); break;
-            case ID.Lv12_NoiCoNuoc: PourInto(target, posInNoi, ID.Lv12_NoiCoDuongDen); break;
-            default:
-                Emptied();
-                NotCorrectPosition(false);
-                break;
-        }
+        manager.EndDrag(this);
     }
 
-    void PourInto(IngredientDrag target, Vector3 at, ID result) => TiltOver(at, () =>
+    void Emptied()
+    {
+        isCanDrag = true;
+        LevelSpoons.Hide(objSteps);
+        indexStep = -1;
+    }
+
+    void PourInto(IngredientDrag target, Vector3 at, ID result) => LevelSpoons.TiltOver(this, at, () =>
     {
         Emptied();
         NotCorrectPosition(false);
@@ -206,56 +211,28 @@ public sealed class Thia : LevelSpoon
         Manager?.EndDrag(this);
     }
 
-    /// <summary>Settled in the pot the spoon takes no drag; the press on it only notes where it was held.</summary>
-    protected override void OnPointerPress()
+    /// <summary>The way home never shows the emoji; a spoonful is lost on the way.</summary>
+    public override void NotCorrectPosition(bool isShowEmoji)
     {
-        if (!isMovingInXoong || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
-        var p = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position);
-        offset = Node.WorldPosition - new Vector3(p.X, p.Y, Node.WorldPosition.Z);
+        LevelSpoons.Hide(objSteps);
+        LevelSpoons.FlyHome(this, OnHome);
     }
 
-    protected override void OnPointerHold()
+    protected override void OnHome()
     {
-        if (!isMovingInXoong) return;
-        if (ingredientCache == null)
-        {
-            Kit.StopLoop(audioSource);
-            return;
-        }
-        float dt = Runtime.Clock.DeltaTime;
-        var p = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position);
-        var aim = new Vector3(p.X + offset.X, p.Y + offset.Y, Node.WorldPosition.Z);
-        if (limitCollider != null && !limitCollider.Contains(new Vector2(aim.X, aim.Y)))
-        {
-            var closest = limitCollider.NearestOutlinePoint(new Vector2(aim.X, aim.Y));
-            aim = new Vector3(closest.X, closest.Y, Node.WorldPosition.Z);
-        }
-        Node.WorldPosition = Vector3.Lerp(Node.WorldPosition, aim, Math.Clamp(5f * dt, 0f, 1f));
-        var now = new Vector2(Node.WorldPosition.X, Node.WorldPosition.Y);
-        float d = Vector2.Distance(lastPos, now);
-        if (d <= swipeThreshold)
-        {
-            timeDrag += dt;
-            if (timeDrag > 0.5f) Kit.StopLoop(audioSource);
-            return;
-        }
-        lastPos = now;
-        accumulatedDistance += d;
-        ingredientCache.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
-        timeDrag = 0f;
-        Kit.StartLoop(audioSource, audioSource?.Clip);
-        if (accumulatedDistance >= totalRequiredDistance && !isComplete) Stirred();
+        ColliderPathSwap.Use(this, pathNormal);
+        ShowRestingLook();
     }
 
-    void Stirred()
+    protected override void ShowRestingLook()
     {
-        isComplete = true;
-        Kit.StopLoop(audioSource);
         if (sprRenderThis != null) sprRenderThis.Sprite = sprNormal;
-        Manager?.PlayEmoji(true);
+    }
+
+    /// <summary>The dough is stirred: the spoon goes home used, and the knob can turn the stove off.</summary>
+    protected override void StirDone(IngredientDrag vessel)
+    {
         isCanDrag = true;
-        accumulatedDistance = 0f;
-        isMovingInXoong = false;
         objectID = ID.None;
         ColliderPathSwap.Use(this, pathNormal);
         ForceStopDrag(true);
@@ -263,16 +240,9 @@ public sealed class Thia : LevelSpoon
         nutBatTatBep?.ArmOff();
     }
 
-    protected override void AtHome()
-    {
-        base.AtHome();
-        if (sprRenderThis != null) sprRenderThis.Sprite = sprNormal;
-    }
-
     public override void OnEndDrag()
     {
-        if (isMovingInXoong) return;
         base.OnEndDrag();
-        indexStep = -1;
+        if (!isMovingInXoong) indexStep = -1;
     }
 }
