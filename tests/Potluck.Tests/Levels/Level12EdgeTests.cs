@@ -539,4 +539,50 @@ public class Level12EdgeTests
         Assert.False(Director.trnScene2.ActiveSelf);
         Assert.Equal(0f, Director.trnScene3.WorldPosition.X, 3);
     }
+
+    // ---- the level's plain placed item, which no scene of the level places ----
+
+    static LevelFixture PlainItemScene() => new(level: 12, pairs: new RecipeStep((ID.Lv12_Thia, ID.Lv12_Bat)), items: scene =>
+    {
+        var item = Kit.KitScene.Item<BaseIngre>(scene, "Item", ID.Lv12_Thia, new Vector2(-3, 0), 10);
+        item.posInBat = new Vector3(0.2f, 0.3f, 0);
+        Kit.KitScene.Item<Kit.RecordingTarget>(scene, "Bowl", ID.Lv12_Bat, new Vector2(2, 0));
+        Kit.KitScene.Item<IngredientDrag>(scene, "Other", ID.Lv12_Coc, new Vector2(-1, -3)).isCanDrag = false;
+    });
+
+    [Fact]
+    public void The_plain_item_settles_in_its_slot_on_an_allowed_target_and_moves_nothing_on()
+    {
+        using var level = PlainItemScene();
+        level.Host.Press(new Vector2(-3, 0));
+        level.Host.MoveAlong(new Vector2(-3, 0), new Vector2(2, 0), 0.3f);
+        level.Host.Release();
+        level.Host.Wait(0.2f);
+        var item = level.Item<BaseIngre>("Item");
+        var bowl = level.Item<Kit.RecordingTarget>("Bowl");
+        Assert.Same(bowl.Node, item.Node.Parent);
+        Assert.Same(bowl.Node, item.parrentCache);
+        Assert.True(Vector3.Distance(item.posInBat, item.Node.LocalPosition) < 0.01f);
+        Assert.False(item.isCanDrag);
+        Assert.True(item.isCorrectPos);
+        Assert.Equal(ID.Lv12_Thia, item.objectID);
+        Assert.Empty(bowl.completed);
+        Assert.True(item.collier!.Enabled);
+    }
+
+    [Fact]
+    public void The_plain_item_released_over_another_item_goes_home_without_the_emoji()
+    {
+        using var level = PlainItemScene();
+        level.Host.Press(new Vector2(-3, 0));
+        level.Host.MoveAlong(new Vector2(-3, 0), new Vector2(-1, -3), 0.3f);
+        level.Host.Frames(3);
+        level.Host.Release();
+        level.Host.Wait(0.2f);
+        Assert.False(Kit.KitScene.EmojiShowing(level));
+        level.Host.Wait(0.4f);
+        var item = level.Item<BaseIngre>("Item");
+        Assert.Equal(-3f, item.Node.WorldPosition.X, 2);
+        Assert.True(item.isCanDrag);
+    }
 }

@@ -73,7 +73,7 @@ public static class Level12Scene
         (ID.Lv12_ThiaVot, ID.Lv12_CocStep2), (ID.Lv12_Da, ID.Lv12_CocStep3), (ID.Lv12_TuiKem, ID.Lv12_CocStep4),
         (ID.Lv12_Caramen, ID.Lv12_CocStep5), (ID.Lv12_Decor, ID.Lv12_CocStep6));
 
-    static readonly string[] HintArt = { "food/tea-leaf", "food/tapioca-dough", "food/tapioca-pearls-cooked", "food/jug-tea", "recipe/milk-tea" };
+    static readonly string[] HintArt = { "food/tea-leaf", "food/tapioca-dough", "food/tapioca-pearls-cooked", "kitchen/strainer", "recipe/milk-tea" };
 
     public static void Build(Scene scene)
     {
