@@ -57,6 +57,8 @@ public class Level12EdgeTests
 
     static T Live<T>(TestGame game) where T : Component => game.Runtime.FindAll<T>().Find(c => c.Node.ActiveInHierarchy)!;
 
+    static bool EmojiShowing => Manager.skeletonAnim!.Node.LocalScale.X > 0.5f;
+
     static bool ColliderOn(Component item) => item.Node.Get<OutlineCollider>()?.Enabled ?? false;
 
     // ---- the opening ----
@@ -357,6 +359,72 @@ public class Level12EdgeTests
         Assert.Equal(stillFollowing ? null : skimmer.Node, pearls.Node.Parent);
     }
 
+    /// <summary>Scene 3 with the pearls cooked in the pot, as the syrup's clock leaves them.</summary>
+    static BotBanhDeCat CookedPearls(TestGame game)
+    {
+        Only(game, Director.trnScene3);
+        var pot = Live<Noi2>(game);
+        var pearls = Director.botBanhDeCat!;
+        Live<BotBanh>(game).objBotCat!.SetActive(true);
+        game.Host.Frame();
+        pearls.Complete(ID.Lv12_Topping);
+        Assert.True(game.Host.WaitUntil(() => pearls.isCanDrag, 1f));
+        pot.objectID = ID.Lv12_NoiCoNuoc;
+        Carry(game, Flat(S.ThotAt + S.OnBoard), Flat(S.Pot3At + S.PotMouth));
+        Assert.True(game.Host.WaitUntil(() => pot.objectID == ID.Lv12_NoiCoTopping, 1f));
+        pot.Complete(ID.Lv12_NoiCoTopping);
+        Assert.True(game.Host.WaitUntil(() => pearls.objectID == ID.Lv12_ToppingChin, 4f));
+        return pearls;
+    }
+
+    static readonly Vector2 SkimmerGrip = new(0, -0.6f);
+
+    [Fact]
+    public void Skimmed_pearls_let_go_away_from_the_bowl_go_back_to_their_place_in_the_pot()
+    {
+        using var game = Opened();
+        var pearls = CookedPearls(game);
+        var pot = Live<Noi2>(game);
+        var skimmer = Live<Vot>(game);
+        var inPot = pearls.Node.LocalPosition;
+        var reach = Flat(S.Pot3At + S.InPot) + SkimmerGrip - new Vector2(0, 0.68f);
+        Carry(game, Flat(S.VotAt) + SkimmerGrip, reach, release: false);
+        Assert.Same(pearls, skimmer.topping);
+        Assert.NotSame(pot.Node, pearls.Node.Parent);
+        Assert.False(game.Runtime.Tweens.IsRunning(pearls.Node.InstanceId));
+        game.Host.MoveAlong(reach, new Vector2(0, 3.5f), 0.3f);
+        game.Host.Release();
+        game.Host.Wait(0.7f);
+        Assert.Null(skimmer.topping);
+        Assert.Same(pot.Node, pearls.Node.Parent);
+        Assert.True(Vector3.Distance(inPot, pearls.Node.LocalPosition) < 0.15f);
+        Assert.Same(pearls.sprChin, pearls.renderNauChin!.Sprite);
+        Assert.Equal(ID.Lv12_ToppingChin, pearls.objectID);
+        Assert.True(Vector3.Distance(S.VotAt, skimmer.Node.WorldPosition) < 0.01f);
+    }
+
+    [Fact]
+    public void Pearls_laid_in_their_bowl_arm_the_knob_and_send_the_skimmer_home_while_the_pointer_is_still_held()
+    {
+        using var game = Opened();
+        var pearls = CookedPearls(game);
+        var skimmer = Live<Vot>(game);
+        var knob = Live<NutBatTatBep2>(game);
+        var reach = Flat(S.Pot3At + S.InPot) + SkimmerGrip - new Vector2(0, 0.68f);
+        Carry(game, Flat(S.VotAt) + SkimmerGrip, reach, release: false);
+        Assert.True(game.Host.WaitUntil(() => !skimmer.isFollowing, 1f));
+        game.Host.MoveAlong(reach, Flat(S.BatToppingAt) + SkimmerGrip - new Vector2(0, 0.5f), 0.4f);
+        Assert.True(game.Host.WaitUntil(() => knob.isCanOff, 1f));
+        Assert.True(game.Host.PointerDown);
+        Assert.True(knob.circleCollider!.Enabled);
+        Assert.False(Manager.IsDragging(skimmer));
+        Assert.Same(game.Host.Get("BatDungTopping"), pearls.Node.Parent);
+        Assert.False(ColliderOn(pearls));
+        game.Host.Wait(0.6f);
+        Assert.True(Vector3.Distance(S.VotAt, skimmer.Node.WorldPosition) < 0.01f);
+        game.Host.Release();
+    }
+
     // ---- scene 4 ----
 
     [Fact]
@@ -378,6 +446,40 @@ public class Level12EdgeTests
             Assert.Equal(n >= 3, knob.isCanOff);
             Assert.Equal(n >= 3 ? ID.None : ID.Lv12_Bat, bowl.objectID);
         }
+    }
+
+    [Theory]
+    [InlineData(true, "pot", true)]
+    [InlineData(false, "bowl", true)]
+    [InlineData(true, "nothing", false)]
+    public void A_ladle_full_over_the_pot_or_empty_over_the_bowl_goes_home_angry_and_serves_nothing(bool full, string over, bool angry)
+    {
+        using var game = Opened();
+        Only(game, Director.trnScene4);
+        var pot = Live<Noi3>(game);
+        var bowl = Live<Bat>(game);
+        var ladle = Live<Thia4>(game);
+        pot.objectID = ID.Lv12_NoiTraSua;
+        var at = over switch { "pot" => Flat(S.PotAt + S.PotMouth), "bowl" => Flat(S.BatAt), _ => new Vector2(0.5f, 2.2f) };
+        var start = Flat(S.Thia4At);
+        game.Host.Press(start);
+        game.Host.Frame();
+        if (full)
+        {
+            game.Host.MoveAlong(start, Flat(S.PotAt + S.PotMouth) - P.SpoonBowl, 0.3f);
+            game.Host.Frames(4);
+            Assert.Equal(0, ladle.indexStep);
+            start = Flat(S.PotAt + S.PotMouth) - P.SpoonBowl;
+        }
+        game.Host.MoveAlong(start, at - P.SpoonBowl, 0.3f);
+        game.Host.Frames(4);
+        game.Host.Release();
+        game.Host.Wait(0.2f);
+        Assert.Equal(angry, EmojiShowing);
+        game.Host.Wait(0.5f);
+        Assert.Equal(-1, ladle.indexStep);
+        Assert.Equal(0, bowl.indexStep);
+        Assert.True(Vector3.Distance(S.Thia4At, ladle.Node.WorldPosition) < 0.01f);
     }
 
     [Fact]
