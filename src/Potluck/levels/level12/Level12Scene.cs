@@ -26,7 +26,7 @@ public static class Level12Scene
     public static readonly Vector3 InBasket = new(0, 0.25f, 0);
 
     // Scene 2 and the stoves: the pot on its stove, the knob in front, the clock beside.
-    public static readonly Vector3 PotAt = new(0, -0.4f, 0), KnobAt = new(0, -2.5f, 0), ClockAt = new(2.6f, 0.9f, 0);
+    public static readonly Vector3 PotAt = new(0, -0.4f, 0), KnobAt = new(0, -2.5f, 0), ClockAt = new(-2.6f, 0.9f, 0);
     public static readonly Vector3 BinhNuocAt = new(-2.6f, -4.2f, 0), BatDuongDenAt = new(-2.3f, 3f, 0), BatBotAt = new(2.3f, 3f, 0);
     public static readonly Vector3 BatNuocDuongAt = new(2.5f, -4.2f, 0), ThiaAt = new(0.2f, -4.5f, 0);
     /// <summary>Where the pot's opening is, above its centre.</summary>
@@ -138,7 +138,6 @@ public static class Level12Scene
 
     static void BuildSyrup(Node root, LevelArt art, SoundManager pool)
     {
-        var runtime = root.Scene!.Runtime;
         var (pot, knob) = PotOnStove<Noi, NutBatTatBep>(root, art, PotAt, KnobAt, ClockAt, ID.Lv12_NoiTrenBep);
         pot.scrub = pot.Node.Add<ScrubbedAnimation>();
         pot.scrub.skeletonAnim = pot.skeletonAnim;

@@ -24,12 +24,6 @@ public sealed class BotBanhDeCat : IngredientDrag
         new(-0.3506f, -0.3339f), new(0.4059f, -0.3301f), new(0.4559f, 0.2713f), new(-0.3557f, 0.2676f),
     };
 
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        renderThis ??= Get<SpriteRenderer>();
-    }
-
     public override void Complete(ID ingredientResult)
     {
         if (ingredientResult == ID.Lv12_Dao) Cut();

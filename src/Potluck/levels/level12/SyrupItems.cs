@@ -117,7 +117,6 @@ public sealed class Thia : SettledStirSpoon
     public override void OnAwake()
     {
         base.OnAwake();
-        sprRenderThis ??= Get<SpriteRenderer>();
         LevelSpoons.Hide(objSteps);
     }
 
