@@ -49,7 +49,7 @@ function cupLayer(kind, rng) {
       }
       return cupInside(s);
     }
-    case 'tea': return cupInside(rect(0, 136, 200, 200, 0, lg(['#e2c39b', '#c89a6a']), null, 0) + ell(100, 136, 80, 8, '#efd9b8', null, 0));
+    case 'tea': return cupInside(rect(0, 136, 200, 200, 0, lg(['#d6a873', '#b07a45']), null, 0) + ell(100, 136, 80, 8, '#e6c49a', null, 0));
     case 'pearls': return cupInside(group(pearls(200, 110, true, rng, 24), 'translate(0,216)'));
     case 'ice': {
       let s = '';
@@ -132,7 +132,7 @@ export default function level12({ sprite }) {
   sprite('kitchen/cup-stack', 200, 330, stack(5));
   sprite('kitchen/cup-stack-taken', 200, 330, stack(3));
 
-  sprite('food/cup-empty', 200, 330, path(CUP, 'rgba(235,245,255,0.28)', INK, 5) + rect(20, 72, 160, 14, 7, 'rgba(255,255,255,0.6)', INK, 4) + shine(52, 190, 6, 70, 4));
+  sprite('food/cup-empty', 200, 330, path(CUP, 'rgba(235,245,255,0.1)', INK, 5) + rect(20, 72, 160, 14, 7, 'rgba(255,255,255,0.6)', INK, 4) + shine(52, 190, 6, 70, 4));
   const rng = random(125);
   for (const [name, kind] of [['chocolate', 'chocolate'], ['milk-tea', 'tea'], ['pearls', 'pearls'], ['ice', 'ice'], ['cream', 'cream'], ['caramel', 'caramel'], ['decor', 'decor']])
     sprite(`food/cup-${name}`, 200, 330, cupLayer(kind, rng));
