@@ -37,6 +37,7 @@ public static class LevelList
         new(9, Level9.Level9Scene.Build, Level9.Level9PlayThrough.Script),
         new(10, Level10.Level10Scene.Build, Level10.Level10PlayThrough.Script),
         new(11, Level11.Level11Scene.Build, Level11.Level11PlayThrough.Script),
+        new(12, Level12.Level12Scene.Build, Level12.Level12PlayThrough.Script),
         new(13, Level13.Level13Scene.Build, Level13.Level13PlayThrough.Script),
         new(14, Level14.Level14Scene.Build, Level14.Level14PlayThrough.Script),
         new(15, Level15.Level15Scene.Build, Level15.Level15PlayThrough.Script),
