@@ -1,7 +1,6 @@
 // The tom-yum kitchen: the spices whole and cut, the shrimp in its parts, the pan's contents, the serving coconut
 // and the tools the set lacked. Emoji pictures are recoloured or cut where they have the thing, shapes elsewhere.
 import { INK, rect, ell, circ, path, poly, line, lg, rg, shadow, shine, emoji, group, random } from '../lib/svg.mjs';
-import { bowl } from './kitchen.mjs';
 
 let filters = 0;
 /** The body drawn through a colour matrix (20 values, rows for red, green, blue and alpha). */
@@ -31,6 +30,12 @@ function peeledShrimp(flesh, stripe, outline) {
   s += path(arc, 'none', stripe, 24, ' stroke-dasharray="4 16"');
   s += path('M62,88 L48,106 L66,100 L80,108 L74,90 Z', stripe, outline, 3);
   return s;
+}
+/** A straw mushroom: a dark, egg-shaped cap on a short pale stem. */
+function strawMushroom() {
+  return shadow(70, 128, 46, 6) + path('M56,80 L52,124 Q70,132 88,124 L84,80 Z', lg(['#fbf6ea', '#e2d6bd']), INK, 5) +
+    path('M18,84 Q16,20 70,14 Q124,20 122,84 Q70,100 18,84 Z', rg(['#9c8a78', '#5e4b3c'], 0.4, 0.3, 0.8), INK, 6) +
+    path('M30,84 Q70,94 110,84', 'none', '#d9ccb4', 4) + shine(48, 40, 14, 8, -30);
 }
 function shallotSlice() {
   return circ(40, 40, 32, '#b5578f', '#6e2a55', 5) + circ(40, 40, 24, '#f3dcea', '#b5578f', 4) + circ(40, 40, 15, '#e7bfd6', '#b5578f', 4) + circ(40, 40, 6, '#f8ecf3', '#b5578f', 3);
@@ -142,9 +147,6 @@ function heap(cx, cy, rx, ry, tint, dark) {
   for (let i = 0; i < 14; i++) s += circ(cx - rx * 0.7 + rng() * rx * 1.4, cy - rng() * ry * 0.9, 2 + rng() * 2, dark, null, 0, ' opacity="0.6"');
   return s;
 }
-function powderBowl(tint, dark, extra = '') {
-  return shadow(110, 144, 80, 8) + bowl(220, 144, { inside: heap(110, 60, 70, 20, tint, dark) + extra });
-}
 function sachet(w, h) {
   const cx = w / 2;
   return shadow(cx, h - 8, 56, 7) + path(`M${cx - 60},24 L${cx + 60},24 L${cx + 56},${h - 20} L${cx - 56},${h - 20} Z`, lg(['#ff8a3d', '#d9501f']), INK, 5) +
@@ -177,6 +179,7 @@ export default function level19({ sprite }) {
   // Spices whole, lying along x as they lie on the board, and their cut pieces.
   sprite('food/shallot', 160, 160, hue(emoji('1f9c5', 8, 8, 144), 250));
   sprite('food/shallot-slice', 80, 80, shallotSlice());
+  sprite('food/straw-mushroom', 140, 140, strawMushroom());
   sprite('food/chili-slice', 70, 70, chiliSlice());
   sprite('food/tomato-wedge', 90, 72, tomatoWedge());
   sprite('food/galangal', 180, 150, recolour(emoji('1fada', 12, 4, 150), GALANGAL));
@@ -203,9 +206,6 @@ export default function level19({ sprite }) {
   sprite('food/powder-orange', 80, 50, heap(40, 44, 34, 16, '#f07a2c', '#a8461a'));
   sprite('food/powder-white', 80, 50, heap(40, 44, 34, 16, '#ffffff', '#b7c4cf'));
   // Bowls, bags and cans poured into the pan.
-  sprite('food/oil-bowl', 220, 150, shadow(110, 144, 80, 8) + bowl(220, 144, { fillColor: '#f3c623' }));
-  sprite('food/chili-powder-bowl', 220, 150, powderBowl('#c0281c', '#7d140d'));
-  sprite('food/sugar-bowl', 220, 150, powderBowl('#ffffff', '#b7c4cf'));
   sprite('food/hotpot-powder', 150, 190, sachet(150, 190));
   sprite('food/coconut-milk-can', 150, 200, can(150, 200));
   sprite('food/coconut-young', 220, 220, youngCoconut(220, 220));

@@ -34,7 +34,7 @@ public static class Level19Scene
         ("Hanh", ID.Lv19_HanhTrenThot, "food/shallot", "food/shallot-slice", new(-1.05f, 0.62f, 0)),
         ("Ot", ID.Lv19_OtTrenThot, "food/chili", "food/chili-slice", new(0, 0.62f, 0)),
         ("CaChua", ID.Lv19_CaChuaTrenThot, "food/tomato", "food/tomato-wedge", new(1.05f, 0.62f, 0)),
-        ("Nam", ID.Lv19_NamTrenThot, "food/mushroom", "food/mushroom-slice", new(-1.05f, 0, 0)),
+        ("Nam", ID.Lv19_NamTrenThot, "food/straw-mushroom", "food/mushroom-slice", new(-1.05f, 0, 0)),
         ("Gung", ID.Lv19_GungTrenThot, "food/galangal", "food/galangal-slice", new(0, 0, 0)),
         ("MuiTau", ID.Lv19_MuiTauTrenThot, "food/culantro", "food/culantro-cut", new(1.05f, 0, 0)),
         ("Sa", ID.Lv19_SaTrenThot, "food/lemongrass", "food/lemongrass-slice", new(-1.05f, -0.62f, 0)),
@@ -54,7 +54,7 @@ public static class Level19Scene
     // Scene 3: the pan on the stove in the middle, the knob on the right, the clock above it.
     public static readonly Vector3 BepAt = new(0, -1.4f, 0);
     /// <summary>The pan's node; its well, where everything goes, is <see cref="PanWell"/> above it.</summary>
-    public static readonly Vector3 ChaoAt = new(-0.3f, -1.9f, 0), PanWell = new(0, 1.6f, 0);
+    public static readonly Vector3 ChaoAt = new(-0.3f, -2.4f, 0), PanWell = new(0, 1.6f, 0);
     public static readonly Vector3 KnobAt = new(2.7f, -2.4f, 0), ClockAt = new(2.6f, 0.9f, 0);
     public static readonly Vector3 ThiaAt = new(2.3f, -4.6f, 0);
     /// <summary>Where a container pours from, relative to the pan's well.</summary>
@@ -77,7 +77,7 @@ public static class Level19Scene
     public static readonly Vector3 BatTomAt = new(-2.4f, -4.2f, 0);
 
     // Scene 4: the soup pot with the ladle at the top left, the coconut in the middle, the garnish plates on the right.
-    public static readonly Vector3 NoiAt = new(-1.9f, 2.9f, 0), Thia2At = new(0, 3.35f, 0);
+    public static readonly Vector3 NoiAt = new(-1.9f, 2.9f, 0), Thia2At = new(0, 3.2f, 0);
     public static readonly Vector3 LaChuoiAt = new(0, -1.6f, 0), QuaDua2At = new(0, -0.9f, 0);
     /// <summary>Where the ladle tilts to pour, in world space: its bowl over the coconut's opening.</summary>
     public static readonly Vector3 LadlePour = new(0.55f, 1.2f, 0);
@@ -145,7 +145,7 @@ public static class Level19Scene
     static Thot BuildSpiceBoard(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var board = Item<Thot>(root, "Thot", ThotAt, ID.Lv19_Thot, 2, Box(new Vector2(4.3f, 2.7f)));
+        var board = Item<Thot>(root, "Thot", ThotAt, ID.Lv19_Thot, 0, Box(new Vector2(4.3f, 2.7f)));
         board.isCanDrag = false;
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.45f);
         var boardCollider = board.Node.Get<OutlineCollider>()!;
@@ -211,14 +211,15 @@ public static class Level19Scene
         var shrimps = new Node("TomTrenThot", board.Node);
         shrimps.SetActive(false);
         board.objSpawn = shrimps;
-        var heads = Bowl<BatDauTom>(root, "BatDauTom", BatDauTomAt, ID.Lv19_BatDungDauTom, art, "food/shrimp-head", 0.55f);
-        var bodies = Bowl<BatTomLot>(root, "BatTomLot", BatTomLotAt, ID.Lv19_BatDungTomLot, art, "food/shrimp-peeled", 0.55f);
+        var heads = Bowl<BatDauTom>(root, "BatDauTom", BatDauTomAt, ID.Lv19_BatDungDauTom, art, "food/shrimp-head", 0.8f);
+        var bodies = Bowl<BatTomLot>(root, "BatTomLot", BatTomLotAt, ID.Lv19_BatDungTomLot, art, "food/shrimp-peeled", 0.75f);
         heads.listObjDauTom.AddRange(heads.Node.Children.Where(c => c.Name.StartsWith("Piece")));
         bodies.listObjTomLot.AddRange(bodies.Node.Children.Where(c => c.Name.StartsWith("Piece")));
         for (int i = 0; i < ShrimpOnBoard.Length; i++)
         {
             var at = ShrimpOnBoard[i];
             var shrimp = Item<TomCat>(shrimps, "TomCat" + i, at, ID.Lv19_TomTrenThot, 10, Box(new Vector2(0.7f, 0.7f)));
+            shrimp.isCanDrag = false;
             art.Picture(shrimp.Node, "Picture", "food/shrimp", Vector3.Zero, 0, 0.75f);
             shrimp.objDauTom = Piece(shrimps, art, "DauTom" + i, at + HeadFromShrimp, ID.Lv19_DauTom, "food/shrimp-head", 0.7f);
             shrimp.objTomLot = Piece(shrimps, art, "TomLot" + i, at + BodyFromShrimp, ID.Lv19_TomLot, "food/shrimp-peeled", 0.65f);
@@ -245,7 +246,7 @@ public static class Level19Scene
         art.Picture(bowl.Node, "Back", "kitchen/bowl-small", Vector3.Zero, 0, 1.3f);
         for (int i = 0; i < 5; i++)
         {
-            var piece = art.Picture(bowl.Node, "Piece" + i, sprite, new Vector3(-0.5f + 0.25f * i, 0.28f + (i % 2) * 0.08f, 0), 1, scale);
+            var piece = art.Picture(bowl.Node, "Piece" + i, sprite, new Vector3(-0.56f + 0.28f * i, 0.3f + (i % 2) * 0.1f, 0), 1, scale);
             piece.Node.SetActive(false);
         }
         return bowl;
@@ -302,8 +303,8 @@ public static class Level19Scene
         var pourAt = ChaoAt + PanWell + PourOffset;
         var first = Group(root, "GiaViLuot1", Vector3.Zero);
         director.trnGiaViLuot1 = first;
-        Pour<BatGiaVi>(first, "BatDau", BatDauAt, ID.Lv19_BatDau, "food/oil-bowl", 0.9f, "#f3c623", pourAt);
-        Pour<BatGiaVi>(first, "BatToi", BatToiAt, ID.Lv19_BatToi, "kitchen/bowl-small", 0.9f, "#f4ecd8", pourAt, "food/garlic");
+        Pour<BatGiaVi>(first, "BatDau", BatDauAt, ID.Lv19_BatDau, "kitchen/bowl-small", 0.9f, "#f3c623", pourAt, "food/oil-layer", 0.55f);
+        Pour<BatGiaVi>(first, "BatToi", BatToiAt, ID.Lv19_BatToi, "kitchen/bowl-small", 0.9f, "#f4ecd8", pourAt, "food/garlic", 0.8f);
         Dish<Tom>(first, art, "BatDauTom", BatDauTom3At, ID.Lv19_DauTom, "kitchen/bowl-small", "food/shrimp-head", 0.5f);
 
         var second = Group(root, "GiaViLuot2", new Vector3(Away, 0, 0));
@@ -325,9 +326,9 @@ public static class Level19Scene
         third.SetActive(false);
         director.trnGiaViLuot3 = third;
         Dish<NguyenLieu2>(third, art, "Nam", NamAt, ID.Lv19_NamTrenThot, "kitchen/plate", "food/mushroom-slice", 1f);
-        Pour<BatGiaVi>(third, "BotOt", BotOtAt, ID.Lv19_BotOt, "food/chili-powder-bowl", 0.9f, "#c0281c", pourAt);
+        Pour<BatGiaVi>(third, "BotOt", BotOtAt, ID.Lv19_BotOt, "kitchen/bowl-small", 0.9f, "#c0281c", pourAt, "food/powder-red", 1.2f);
         Pour<BatGiaVi>(third, "BotLau", BotLauAt, ID.Lv19_BotLau, "food/hotpot-powder", 0.75f, "#f07a2c", pourAt);
-        Pour<BatGiaVi>(third, "BatDuong", DuongAt, ID.Lv19_BatDuong, "food/sugar-bowl", 0.9f, "#ffffff", pourAt);
+        Pour<BatGiaVi>(third, "BatDuong", DuongAt, ID.Lv19_BatDuong, "kitchen/bowl-small", 0.9f, "#ffffff", pourAt, "food/powder-white", 1.2f);
         Pour<BatGiaVi>(third, "LonNuocDua", LonNuocDuaAt, ID.Lv19_LonNuocDua, "food/coconut-milk-can", 0.75f, "#fbf3e0", pourAt);
         Dish<NguyenLieu2>(third, art, "MuiTau", MuiTauAt, ID.Lv19_MuiTauTrenThot, "kitchen/plate", "food/culantro-cut", 0.8f);
         Dish<NguyenLieu2>(third, art, "LaChanh", LaChanhAt, ID.Lv19_LaChanhTrenThot, "kitchen/plate", "food/lime-leaf-strip", 0.8f);
@@ -343,11 +344,11 @@ public static class Level19Scene
 
     /// <summary>A container that pours into the pan: its picture tips over in its "Pour_Out".</summary>
     static T Pour<T>(Node parent, string name, Vector3 at, ID id, string sprite, float scale, string stream, Vector3 pourAt,
-        string? content = null) where T : BatGiaVi, new()
+        string? content = null, float contentScale = 0.5f) where T : BatGiaVi, new()
     {
         var container = Item<T>(parent, name, at, id, 30, Box(new Vector2(1.4f, 1.1f)));
         var skeleton = new Node("Skeleton", container.Node);
-        container.skeletonAnim = SkeletonOn(skeleton, Level19Skeletons.PourContainer(parent.Scene!.Runtime, sprite, scale, stream, content, 0.5f));
+        container.skeletonAnim = SkeletonOn(skeleton, Level19Skeletons.PourContainer(parent.Scene!.Runtime, sprite, scale, stream, content, contentScale));
         container.posInNoi = pourAt;
         return container;
     }
@@ -372,7 +373,7 @@ public static class Level19Scene
         var runtime = root.Scene!.Runtime;
         var pot = Prop(root, "Noi", NoiAt, 5);
         art.Picture(pot, "Pot", "kitchen/pot", Vector3.Zero, 0, 1.05f);
-        art.Picture(pot, "Soup", "food/tom-yum-broth", new Vector3(0, 0.62f, 0), 1, 0.9f).Node.LocalScale = new Vector3(0.95f, 0.28f, 1);
+        art.Picture(pot, "Soup", "food/tom-yum-broth", new Vector3(0, 0.38f, 0), 1).Node.LocalScale = new Vector3(0.92f, 0.24f, 1);
         director.trnNoi = pot;
 
         var ladle = Item<Thia2>(root, "Thia2", Thia2At, ID.Lv19_Thia, 40, Thia2.PathNormal);

@@ -72,7 +72,7 @@ public static class Level19Skeletons
     public static SkeletonBlueprint Pan(Runtime runtime)
     {
         var art = runtime.Resources;
-        var builder = new SkeletonBuilder("Chao").Part("Pan", art.LoadSprite("kitchen/pan"), scale: new Vector2(1.5f));
+        var builder = new SkeletonBuilder("Chao").Part("Pan", art.LoadSprite("kitchen/pan"), scale: new Vector2(1.3f));
         builder.Part("Inside", null, position: new Vector2(0, 0.05f));
         foreach (var (part, sprite, at, scale) in PanContents)
             builder.Part(part, art.LoadSprite(sprite), parent: "Inside", position: at, scale: new Vector2(scale * (part is "Oil" or "Broth" or "Creamy" ? 1.1f : 1f), scale * (part is "Oil" or "Broth" or "Creamy" ? 0.6f : 1f)),
@@ -161,10 +161,10 @@ public static class Level19Skeletons
     /// <summary>The garnishes laid on the filled coconut: part, picture, place and size.</summary>
     static readonly (string Part, string Sprite, Vector2 At, float Scale, float Angle)[] Garnishes =
     {
-        ("LimeLeaf", "food/lime-leaf", new(-0.45f, 0.55f), 0.55f, 20f),
-        ("Lime", "food/lime", new(0.55f, 0.6f), 0.55f, -15f),
-        ("Herb", "food/herb", new(-0.1f, 0.7f), 0.6f, 0f),
-        ("Shrimp", "food/shrimp-cooked", new(0.15f, 0.5f), 0.7f, 10f),
+        ("LimeLeaf", "food/lime-leaf", new(-0.45f, 0.4f), 0.55f, 20f),
+        ("Lime", "food/lime", new(0.55f, 0.45f), 0.55f, -15f),
+        ("Herb", "food/herb", new(-0.1f, 0.55f), 0.6f, 0f),
+        ("Shrimp", "food/shrimp-cooked", new(0.15f, 0.35f), 0.7f, 10f),
     };
 
     /// <summary>
@@ -176,7 +176,7 @@ public static class Level19Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("QuaDua")
             .Part("Shell", art.LoadSprite("food/coconut-open"), scale: new Vector2(1.3f))
-            .Part("Soup", art.LoadSprite("food/tom-yum-broth"), position: new Vector2(0, 0.5f), scale: new Vector2(0.95f, 0.42f), color: Color.White.WithAlpha(0));
+            .Part("Soup", art.LoadSprite("food/tom-yum-broth"), position: new Vector2(0, 0.3f), scale: new Vector2(1f, 0.36f), color: Color.White.WithAlpha(0));
         foreach (var (part, sprite, at, scale, angle) in Garnishes)
             builder.Part(part, art.LoadSprite(sprite), position: at, rotation: angle, scale: new Vector2(scale), color: Color.White.WithAlpha(0));
         for (int step = 1; step <= 3; step++)
@@ -184,8 +184,8 @@ public static class Level19Skeletons
             float from = (step - 1) / 3f, to = step / 3f;
             builder.Animation("Step" + step, 0.6f, a => a.Part("Soup", k => k
                 .Alpha(0, from == 0 ? 0 : 1).Alpha(0.3f, 1)
-                .Scale(0, 0.6f + 0.35f * from, 0.25f + 0.17f * from).Scale(0.6f, 0.6f + 0.35f * to, 0.25f + 0.17f * to)
-                .Position(0, 0, 0.3f + 0.2f * from).Position(0.6f, 0, 0.3f + 0.2f * to)));
+                .Scale(0, 0.6f + 0.4f * from, 0.2f + 0.16f * from).Scale(0.6f, 0.6f + 0.4f * to, 0.2f + 0.16f * to)
+                .Position(0, 0, 0.12f + 0.2f * from).Position(0.6f, 0, 0.12f + 0.2f * to)));
         }
         var names = new[] { "themLaChanh", "themChanh", "themRauMui", "themDauTom" };
         for (int i = 0; i < Garnishes.Length; i++)

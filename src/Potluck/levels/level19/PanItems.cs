@@ -69,6 +69,13 @@ public sealed class Thia : SettledStirSpoon
         Manager?.EndDrag(this);
     }
 
+    /// <summary>A stir counts from where the spoon is taken, not from where the last one ended.</summary>
+    protected override void OnGrab()
+    {
+        var p = Node.WorldPosition;
+        lastPos = new Vector2(p.X, p.Y);
+    }
+
     protected override void OnHome() => ShowRestingLook();
 
     protected override void ShowRestingLook()
