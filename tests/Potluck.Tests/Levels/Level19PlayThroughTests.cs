@@ -33,3 +33,20 @@ public class Level19PlayThroughTests
         Assert.Equal(20, game.Prefs.GetInt("RecipeMaxUnlocked"));
     }
 }
+
+public class Level19RoadTests
+{
+    [Fact]
+    public void Next_on_the_candied_fruit_win_screen_opens_the_tom_yum()
+    {
+        using var game = Level18PlayThroughTests.Open();
+        GameManager.THIS!.ShowWin(false);
+        var win = game.Runtime.Find<WinScreen>(true)!;
+        Assert.True(game.Host.WaitUntil(() => win.IsShown, 5f));
+        var next = win.trnNext!.Get<UiButton>()!;
+        Assert.True(game.Host.WaitUntil(() => next.IsInteractable && game.Runtime.Ui.ButtonAt(next.Get<UiRect>()!.ScreenPivot) == next, 8f));
+        game.Host.TapScreen(next.Get<UiRect>()!.ScreenPivot);
+        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level19Scene.Name && ControlTween.THIS != null, 10f));
+        Assert.True(GameManager.THIS!.startTapScreen!.isSkipCutSceneStart);
+    }
+}

@@ -246,7 +246,7 @@ public static class Level19Scene
         art.Picture(bowl.Node, "Back", "kitchen/bowl-small", Vector3.Zero, 0, 1.3f);
         for (int i = 0; i < 5; i++)
         {
-            var piece = art.Picture(bowl.Node, "Piece" + i, sprite, new Vector3(-0.56f + 0.28f * i, 0.3f + (i % 2) * 0.1f, 0), 1, scale);
+            var piece = art.Picture(bowl.Node, "Piece" + i, sprite, new Vector3(-0.56f + 0.28f * i, 0.18f + (i % 2) * 0.08f, 0), 1, scale);
             piece.Node.SetActive(false);
         }
         return bowl;

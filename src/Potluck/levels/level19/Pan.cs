@@ -35,19 +35,17 @@ public sealed class Chao : IngredientDrag
     /// <summary>The frying sound of an added ingredient.</summary>
     public AudioSource? audioSource2;
 
-    Action? afterClock;
+    VesselSteps? steps;
 
     public Playback? currentTrack => scrub?.currentEntry;
 
-    protected override void OnStart()
-    {
-        if (skeletonTime != null) skeletonTime.Cooked += ClockDone;
-    }
+    /// <summary>The pan's step animations and its clock, from the skeleton and clock the scene gave it.</summary>
+    VesselSteps Steps => steps ??= new VesselSteps(skeletonAnim, skeletonTime);
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        if (skeletonTime != null) skeletonTime.Cooked -= ClockDone;
+        steps?.Detach();
     }
 
     public override void Complete(ID ingredientResult)
@@ -352,38 +350,12 @@ public sealed class Chao : IngredientDrag
         audioSource.Play();
     }
 
-    void Play(int track, string animation, Action? then)
-    {
-        if (skeletonAnim == null)
-        {
-            then?.Invoke();
-            return;
-        }
-        var playback = skeletonAnim.Tracks.Play(track, animation);
-        if (then != null) playback.Completed += _ => then();
-    }
+    void Play(int track, string animation, Action? then) => Steps.Play(track, animation, then);
 
-    void Loop(int track, string animation) => skeletonAnim?.Tracks.Play(track, animation, true);
+    void Loop(int track, string animation) => Steps.Loop(track, animation);
 
     /// <summary>A step that takes time on the clock; nothing while the clock runs.</summary>
-    void RunClock(Action then)
-    {
-        if (skeletonTime == null)
-        {
-            then();
-            return;
-        }
-        if (skeletonTime.isRunning) return;
-        afterClock = then;
-        skeletonTime.Run();
-    }
-
-    void ClockDone()
-    {
-        var then = afterClock;
-        afterClock = null;
-        then?.Invoke();
-    }
+    void RunClock(Action then) => Steps.RunClock(then);
 }
 
 /// <summary>
