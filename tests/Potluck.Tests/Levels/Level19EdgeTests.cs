@@ -61,6 +61,22 @@ public class Level19EdgeTests
 
     static string? EmojiSkin => Manager.skeletonAnim!.Skeleton.Skin?.Name;
 
+    [Fact]
+    public void The_hint_panel_shows_a_step_per_kitchen_scene_the_first_free_and_a_hint_item_unlocks_the_next()
+    {
+        using var game = Opened();
+        var panel = Manager.hintCanvas!;
+        Assert.Equal(4, panel.StepCount);
+        Assert.Equal(new[] { true, false, false, false }, Manager.listBoolUnlock);
+        for (int step = 0; step < 4; step++) Assert.NotNull(game.Runtime.Resources.LoadSprite(HintCanvas.PicturePath(19, step)));
+        int hints = game.Hub.userEmpty.hint;
+        panel.Select(1);
+        panel.ClickUsingHint();
+        Assert.True(panel.IsUnlocked(1));
+        Assert.False(panel.IsUnlocked(2));
+        Assert.Equal(hints - 1, game.Hub.userEmpty.hint);
+    }
+
     // ---- the director ----
 
     [Theory]

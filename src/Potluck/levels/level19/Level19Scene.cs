@@ -376,7 +376,7 @@ public static class Level19Scene
         art.Picture(pot, "Soup", "food/tom-yum-broth", new Vector3(0, 0.38f, 0), 1).Node.LocalScale = new Vector3(0.92f, 0.24f, 1);
         director.trnNoi = pot;
 
-        var ladle = Item<Thia2>(root, "Thia2", Thia2At, ID.Lv19_Thia, 40, Thia2.PathNormal);
+        var ladle = Item<Thia2>(pot, "Thia2", Thia2At - NoiAt, ID.Lv19_Thia, 40, Thia2.PathNormal);
         ladle.renderThis = Picture(ladle.Node, "Picture", art.Sprite("tools/ladle"), new Vector3(-0.65f, 0, 0), 0, scale: 1.25f);
         ladle.sprNormal = ladle.sprInNoi = ladle.renderThis.Sprite;
         var ladleful = art.Picture(ladle.Node, "Ladleful", "food/soup-ladleful", new Vector3(-1.6f, 0.1f, 0), 1, 1.1f);
