@@ -522,6 +522,8 @@ public class Level19EdgeTests
         Assert.True(ladle.objStep!.ActiveSelf);
         Assert.Equal(-1, ladle.indexStep);
         Assert.Equal(S.Thia2At.X, ladle.Node.WorldPosition.X, 2);
+        coconut.Complete(ID.Lv19_Thia);
+        Assert.Equal(3, coconut.numberMuc);
     }
 
     [Theory]

@@ -133,7 +133,7 @@ public static class Level19Scene
         director.trnScene3 = art.SceneRoot(scene, "Scene3", Away);
         director.trnScene4 = art.SceneRoot(scene, "Scene4", -Away);
         // The board scene's wall stays behind the shrimp scene, which slides in over it.
-        director.trnScene2.Children[0].SetActive(false);
+        director.trnScene2.Children.First(c => c.Name == "Wall").SetActive(false);
         var board = BuildSpiceBoard(director.trnScene1, director, art);
         BuildShrimpBoard(director.trnScene2, board, art);
         BuildPan(director.trnScene3, director, art);
@@ -185,7 +185,7 @@ public static class Level19Scene
         int pieces = Math.Min(spice.maxNumberBam + 1, 6);
         for (int i = 0; i < pieces; i++)
         {
-            var piece = art.Picture(cutLook, "Piece" + i, cut, new Vector3(-0.55f + 1.1f * i / (pieces - 1), (i % 2) * 0.12f - 0.05f, 0), -1 + i % 2, 0.75f);
+            var piece = art.Picture(cutLook, "Piece" + i, cut, new Vector3(-0.55f + 1.1f * i / (pieces - 1), (i % 2) * 0.12f - 0.05f, 0), -2 + i % 2, 0.75f);
             piece.Node.LocalEuler = new Vector3(0, 0, i * 29f);
         }
         cutLook.SetActive(false);
