@@ -27,6 +27,8 @@ public static class Level19Scene
     /// <summary>Where the knife's middle stands above the board while it cuts.</summary>
     public const float KnifeAboveBoard = 1.05f;
     public const float SpiceOnTray = 0.6f;
+    /// <summary>How wide one cut piece of a spice is drawn, in the spice's own space.</summary>
+    const float CutPieceWidth = 0.45f;
 
     /// <summary>The nine spices: their on-board state, whole picture, cut picture and place on the tray.</summary>
     public static readonly (string Name, ID OnBoard, string Whole, string Cut, Vector3 OnTray)[] Spices =
@@ -183,9 +185,11 @@ public static class Level19Scene
         var cutLook = new Node("Cut", spice.Node);
         spice.renderCut = cutLook.Add<SpriteRenderer>();
         int pieces = Math.Min(spice.maxNumberBam + 1, 6);
+        var cutPicture = art.Sprite(cut)!;
         for (int i = 0; i < pieces; i++)
         {
-            var piece = art.Picture(cutLook, "Piece" + i, cut, new Vector3(-0.55f + 1.1f * i / (pieces - 1), (i % 2) * 0.12f - 0.05f, 0), -2 + i % 2, 0.75f);
+            var at = new Vector3(-0.55f + 1.1f * i / (pieces - 1), (i % 2) * 0.12f - 0.05f, 0);
+            var piece = Picture(cutLook, "Piece" + i, cutPicture, at, -2 + i % 2, scale: CutPieceWidth / cutPicture.WorldSize.X);
             piece.Node.LocalEuler = new Vector3(0, 0, i * 29f);
         }
         cutLook.SetActive(false);
