@@ -177,12 +177,7 @@ public sealed class GameManager : Component
             .Then(node.ScaleTo(0f, 0.1f));
     }
 
-    void PlayClip(AudioClip? clip)
-    {
-        if (audioSource == null || clip == null) return;
-        audioSource.Volume = Prefs.GetInt("FXSound", 1);
-        audioSource.PlayOneShot(clip);
-    }
+    void PlayClip(AudioClip? clip) => EffectPool.PlayOn(audioSource, clip);
 
     public void PlaySoundCatHappy() => PlayClip(audioCatHappy);
     public void PlaySoundWrong() => PlayClip(wrong);

@@ -68,12 +68,12 @@ public sealed class ObjectPooling : Component
         if (THIS == this) THIS = null;
     }
 
-    /// <summary>A stored record, or its first-run contents when the text is missing or cannot be read.</summary>
-    T Load<T>(string key, Func<T> firstRun) where T : class
+    /// <summary>A stored record, or its first-run contents when the text is missing, cannot be read or does not fit them.</summary>
+    T Load<T>(string key, Func<T> firstRun) where T : class, IPlayerRecord<T>
     {
         var text = Prefs.GetString(key, "");
-        if (text.Length > 0 && RecordJson.TryParse<T>(text, out var record) && record != null) return record;
-        return firstRun();
+        var first = firstRun();
+        return RecordJson.TryParse<T>(text, out var record) && record.Fits(first) ? record : first;
     }
 
     void UnlockAll()

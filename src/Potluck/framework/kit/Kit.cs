@@ -9,6 +9,16 @@ public static class Kit
     public static Tween PlacingShake(Node node, float duration = 0.3f) =>
         node.ShakeScale(duration, 0.2f, 10, 0f, false, ShakeRandomness.Harmonic).WithEase(Ease.Linear);
 
+    /// <summary>
+    /// Plays an animation once on a track of the skeleton and runs <paramref name="then"/> when it completes; with
+    /// no skeleton the step is over at once.
+    /// </summary>
+    public static void PlayThen(SkeletonRenderer? skeleton, int track, string animation, Action then)
+    {
+        if (skeleton == null) then();
+        else skeleton.Tracks.Play(track, animation).Completed += _ => then();
+    }
+
     /// <summary>The clip of that name, for the clip fields an item fills in when the scene left them empty.</summary>
     public static AudioClip? Clip(Runtime runtime, string name) => GameSounds.Get(runtime, name);
 
@@ -19,22 +29,12 @@ public static class Kit
     public static void PlayFx(AudioClip? clip)
     {
         if (clip == null) return;
-        var manager = GameManager.THIS;
-        if (manager?.director is LevelDirector { soundManager: { } pool })
-        {
-            pool.PlaySoundFX(clip);
-            return;
-        }
-        PlayOn(manager?.audioSource, clip);
+        if (LevelDirector.RunningPool is { } pool) pool.PlaySoundFX(clip);
+        else PlayOn(GameManager.THIS?.audioSource, clip);
     }
 
     /// <summary>A one-shot on a source of the item's own at the "FXSound" volume.</summary>
-    public static void PlayOn(AudioSource? source, AudioClip? clip)
-    {
-        if (source == null || clip == null) return;
-        source.Volume = source.Runtime.Prefs.GetInt("FXSound", 1);
-        source.PlayOneShot(clip);
-    }
+    public static void PlayOn(AudioSource? source, AudioClip? clip) => EffectPool.PlayOn(source, clip);
 
     /// <summary>Starts a loop on an item's own source at the "FXSound" volume, unless it is already playing.</summary>
     public static void StartLoop(AudioSource? source, AudioClip? clip)
@@ -42,7 +42,7 @@ public static class Kit
         if (source == null || clip == null || source.IsPlaying) return;
         source.Clip = clip;
         source.Loop = true;
-        source.Volume = source.Runtime.Prefs.GetInt("FXSound", 1);
+        source.Volume = EffectPool.Volume(source.Runtime.Prefs);
         source.Play();
     }
 
