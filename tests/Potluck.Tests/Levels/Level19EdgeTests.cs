@@ -1,6 +1,7 @@
 using System.Numerics;
 using Potluck.Engine;
 using Potluck.Level19;
+using static Potluck.PlayThroughSteps;
 using S = Potluck.Level19.Level19Scene;
 using Knob = Potluck.Level19.NutBatTatBep;
 
@@ -9,7 +10,6 @@ namespace Potluck.Tests.Levels;
 /// <summary>The tom-yum level in its edge cases, each kitchen scene brought into view directly where it helps.</summary>
 public class Level19EdgeTests
 {
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
     static readonly Vector2 Board = Flat(S.ThotAt);
     static readonly Vector2 PanWell = Flat(S.ChaoAt + S.PanWell);
     static readonly Vector2 Coconut = Flat(S.QuaDua2At) + new Vector2(0, 0.3f);

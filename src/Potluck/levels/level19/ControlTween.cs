@@ -4,44 +4,27 @@ using Potluck.Engine;
 namespace Potluck.Level19;
 
 /// <summary>The tom-yum level's effect pool with the clips its items play, taken from the sound bank.</summary>
-public sealed class SoundManager : Potluck.SoundManager
+public sealed class SoundManager : LevelSoundManager<SoundManager>
 {
     public AudioClip? place, cut, pop5, keoCat, turn_off, turn_on2, pourOut, boilingWater, rayLoc;
 
-    /// <summary>The pool on the director's node, its clips loaded.</summary>
-    public static SoundManager Create(Node director, Runtime runtime)
+    static readonly ClipTable Table = new()
     {
-        AudioClip? Clip(string name) => GameSounds.Get(runtime, name);
-        var pool = Build<SoundManager>(director, 5);
-        pool.place = Clip("place");
-        pool.cut = Clip("chop");
-        pool.pop5 = Clip("pop");
-        pool.keoCat = Clip("crack");
-        pool.turn_off = Clip("stove-off");
-        pool.turn_on2 = Clip("stove-on");
-        pool.pourOut = Clip("pour");
-        pool.boilingWater = Clip("boil");
-        pool.rayLoc = Clip("place");
-        return pool;
-    }
+        { "place", "place" }, { "cut", "chop" }, { "pop5", "pop" }, { "keoCat", "crack" }, { "turn_off", "stove-off" },
+        { "turn_on2", "stove-on" }, { "pourOut", "pour" }, { "boilingWater", "boil" }, { "rayLoc", "place" },
+    };
 
-    /// <summary>The running level's pool, reached through its director.</summary>
-    public static SoundManager? Current => ControlTween.THIS?.soundManager as SoundManager;
-
-    /// <summary>A one-shot through the running level's pool; nothing without a level.</summary>
-    public static void Play(Func<SoundManager, AudioClip?> clip) => PlayFrom(Current, clip);
+    public SoundManager() : base(Table, sources: 5) { }
 }
 
 /// <summary>
-/// The tom-yum level's director: no opening; four kitchen scenes (the spice board, the shrimp board on the same
+/// The tom-yum level's director: no opening (the level is open from its first frame); four kitchen scenes (the spice board, the shrimp board on the same
 /// board, the pan on the stove with its three ingredient groups coming and going, the serving into the coconut),
 /// each change under the drag lock; the fourth garnish on the coconut ends the dish, the soup pot and the two
 /// props leaving while the coconut rises on its banana leaf and the camera closes in.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
     /// <summary>How far most changes move a root or a group.</summary>
     public const float Slide = 10f;
     /// <summary>How far the bamboo plate and the knife leave, and the shrimp scene comes in.</summary>
@@ -75,23 +58,10 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = new StepCounter(4);
         emojiAtEnd = true;
         outroDelay = 2f;
-    }
-
-    protected override void OnStart()
-    {
-        if (GameManager.THIS?.startTapScreen is { } display) display.isSkipCutSceneStart = true;
-        Runtime.Transition.Enter();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
     }
 
     public void CheckCompleteScene1()
@@ -209,10 +179,7 @@ public sealed class ControlTween : LevelDirector
     }
 
     /// <summary>A 1 s ease-out-sine move of the world x by that much, starting at that time in the change.</summary>
-    static void MoveX(Sequence change, float at, Node? node, float by)
-    {
-        if (node != null) change.At(at, node.MoveBy(new Vector3(by, 0, 0), 1f).WithEase(Ease.OutSine));
-    }
+    static void MoveX(Sequence change, float at, Node? node, float by) => change.MoveAt(at, node, new Vector3(by, 0, 0), ease: Ease.OutSine);
 
     /// <summary>The end of every change: what has left is hidden and dragging is free again.</summary>
     static Sequence End(Sequence change, params Node?[] hidden) => change.OnComplete(() =>
@@ -232,8 +199,7 @@ public sealed class ControlTween : LevelDirector
         MoveX(seq, outroDelay, trnGia1, Slide);
         MoveX(seq, outroDelay, trnGia2, Slide);
         float rise = outroDelay + 1f;
-        foreach (var node in new[] { trnLaChuoi, trnQuaDuaDone })
-            if (node != null) seq.At(rise, node.MoveBy(new Vector3(0, Rise, 0), 1f).WithEase(Ease.OutSine));
+        foreach (var node in new[] { trnLaChuoi, trnQuaDuaDone }) seq.MoveAt(rise, node, new Vector3(0, Rise, 0), ease: Ease.OutSine);
         seq.At(rise, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.9f, 1f));
         return seq;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using S = Potluck.Level19.Level19Scene;
 
 namespace Potluck.Level19;
@@ -22,11 +23,12 @@ public static class Level19PlayThrough
 
     public static PointerScript Script(Runtime runtime)
     {
-        T Live<T>() where T : Component => runtime.FindAll<T>(true).Find(c => c.Node.ActiveInHierarchy) ?? runtime.Find<T>(true)!;
+        T Live<T>() where T : Component => runtime.Live<T>();
         ControlTween Director() => ControlTween.THIS!;
         Chao Pan() => Live<Chao>();
         var script = new PointerScript()
-            .WaitUntil(() => ControlTween.THIS != null && GameManager.THIS?.startTapScreen?.isSkipCutSceneStart == true, "the level is up", 10f)
+            .WaitForLevel<ControlTween>(10f)
+            .WaitForOpening(5f)
             .Wait(1f)
             .Tap(new Vector2(-3f, -6f));
 
@@ -93,7 +95,7 @@ public static class Level19PlayThrough
         Stir(script, () => Live<Thia>(), () => State(ID.Lv19_ChaoStep3), "the garlic is stirred");
         Add(S.BatDauTom3At, () => State(ID.Lv19_ChaoStep4), "the shrimp heads fry");
         Stir(script, () => Live<Thia>(), () => State(ID.Lv19_ChaoStep5), "the heads are stirred");
-        script.WaitUntil(() => Free() && Near(Director().trnGiaViLuot2, 0f), "the second group is in", 5f);
+        script.WaitUntil(() => Unlocked() && Near(Director().trnGiaViLuot2, 0f), "the second group is in", 5f);
         for (int i = 0; i < S.SecondGroup.Length; i++)
         {
             int count = i + 1;
@@ -102,9 +104,9 @@ public static class Level19PlayThrough
         Stir(script, () => Live<Thia>(), () => State(ID.Lv19_ChaoStep7), "the spices are stirred");
         script.WaitUntil(() => Live<NuocDua>().isCanDrag, "the coconut is ready", 3f);
         Carry(script, Flat(S.QuaDuaAt), PanWell);
-        script.WaitUntil(() => State(ID.Lv19_ChaoStep8) && Open() && Free() && Near(Director().trnRayLoc, 0f), "the coconut water boils", 12f);
+        script.WaitUntil(() => State(ID.Lv19_ChaoStep8) && Open() && Unlocked() && Near(Director().trnRayLoc, 0f), "the coconut water boils", 12f);
         Carry(script, Flat(S.RayLocAt), PanWell);
-        script.WaitUntil(() => State(ID.Lv19_ChaoStep9) && Free() && Near(Director().trnGiaViLuot3, 0f), "the soup is strained", 6f);
+        script.WaitUntil(() => State(ID.Lv19_ChaoStep9) && Unlocked() && Near(Director().trnGiaViLuot3, 0f), "the soup is strained", 6f);
         Add(S.NamAt, () => State(ID.Lv19_ChaoStep10), "the mushroom cooks", 8f);
         foreach (var (at, count) in new[] { (S.BotOtAt, 1), (S.BotLauAt, 2), (S.DuongAt, 3) })
             Add(at, () => Director().numberGiaVi3_1.Value == count, "seasoning " + count);
@@ -160,13 +162,9 @@ public static class Level19PlayThrough
 
     static bool LadleHome(Thia2 ladle) => ladle.isCanDrag && !ladle.isMoveNotCorrectPosition && !Moving(ladle);
 
-    static bool Free() => GameManager.THIS is { lockAllDrag: false };
-
     static bool Near(Node? node, float x) => node != null && node.ActiveSelf && MathF.Abs(node.WorldPosition.X - x) < 0.01f;
 
-    static bool InView(Node? root) => Near(root, 0f) && Free();
+    static bool InView(Node? root) => Near(root, 0f) && Unlocked();
 
     static bool Moving(IngredientDrag item) => item.Runtime.Tweens.IsRunning(item.Node.InstanceId);
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }
