@@ -276,7 +276,7 @@ public static class Level19Scene
         pan.audioSource2 = pan.Node.Add<AudioSource>();
         pan.audioSource2.Clip = GameSounds.Get(runtime, "sizzle");
         pan.parSmoke = Smoke(pan.Node, PanWell + new Vector3(0, 0.5f, 0));
-        pan.skeletonTime = CookClock(root, pan.Node, ClockAt, Level19Skeletons.Clock(runtime, ClockSeconds), 60);
+        pan.skeletonTime = CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, ClockSeconds), 60);
         director.chao = pan;
 
         var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };

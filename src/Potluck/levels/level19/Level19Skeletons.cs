@@ -3,11 +3,9 @@ using Potluck.Engine;
 
 namespace Potluck.Level19;
 
-/// <summary>The tom-yum level's skeletons, authored here: the knife, the scissors, the pan, the pouring containers, the clock and the serving coconut.</summary>
+/// <summary>The tom-yum level's skeletons, authored here: the knife, the scissors, the pan, the pouring containers and the serving coconut.</summary>
 public static class Level19Skeletons
 {
-    static Color Clear(string hex) => Color.Hex(hex).WithAlpha(0);
-
     /// <summary>
     /// The knife standing on its heel, its middle at the origin: "IdleDaoSac" at rest, "Move" tilts it as it is
     /// carried, "Thai" is one chop with the event "Effect" as the blade meets the board.
@@ -76,7 +74,7 @@ public static class Level19Skeletons
         builder.Part("Inside", null, position: new Vector2(0, 0.05f));
         foreach (var (part, sprite, at, scale) in PanContents)
             builder.Part(part, art.LoadSprite(sprite), parent: "Inside", position: at, scale: new Vector2(scale * (part is "Oil" or "Broth" or "Creamy" ? 1.1f : 1f), scale * (part is "Oil" or "Broth" or "Creamy" ? 0.6f : 1f)),
-                color: Color.White.WithAlpha(0));
+                color: LevelSkeletons.Hidden);
 
         void Add(string name, params string[] coming) => builder.Animation(name, 0.8f, a => Show(a, 0.8f, coming));
         Add("step1", "Oil");
@@ -142,21 +140,14 @@ public static class Level19Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("BatGiaVi").Part("Container", art.LoadSprite(container), scale: new Vector2(scale));
         if (content != null) builder.Part("Content", art.LoadSprite(content), parent: "Container", position: new Vector2(0, 0.15f), scale: new Vector2(contentScale / scale));
-        builder.Part("Stream", art.LoadSprite("food/oil-layer"), position: new Vector2(-0.8f, -0.7f), rotation: 90f, scale: new Vector2(0.5f, 0.08f), color: Clear(stream));
+        builder.Part("Stream", art.LoadSprite("food/oil-layer"), position: new Vector2(-0.8f, -0.7f), rotation: 90f, scale: new Vector2(0.5f, 0.08f), color: LevelSkeletons.Tint(stream));
         return builder.Animation("Pour_Out", 1.2f, a =>
         {
             a.Part("Container", k => k.Rotation(0, 0).Rotation(0.3f, tilt).Rotation(0.9f, tilt).Rotation(1.2f, 0));
-            a.Part("Stream", k => k.Color(0, Clear(stream)).Color(0.3f, Clear(stream)).Color(0.4f, Color.Hex(stream)).Color(0.85f, Color.Hex(stream)).Color(0.95f, Clear(stream)));
+            a.Part("Stream", k => k.Color(0, LevelSkeletons.Tint(stream)).Color(0.3f, LevelSkeletons.Tint(stream)).Color(0.4f, Color.Hex(stream)).Color(0.85f, Color.Hex(stream)).Color(0.95f, LevelSkeletons.Tint(stream)));
             if (content != null) a.Part("Content", k => k.Alpha(0, 1).Alpha(0.4f, 1).Alpha(0.85f, 0));
         }).Build();
     }
-
-    /// <summary>"Run": the cooking clock's hand goes once round.</summary>
-    public static SkeletonBlueprint Clock(Runtime runtime, float seconds) =>
-        new SkeletonBuilder("Clock")
-            .Part("Face", runtime.Resources.LoadSprite("ui/clock"), scale: new Vector2(0.8f))
-            .Animation("Run", seconds, a => a.Part("Face", k => k.Scale(0, 0.8f).Scale(seconds * 0.5f, 0.86f).Scale(seconds, 0.8f)))
-            .Build();
 
     /// <summary>The garnishes laid on the filled coconut: part, picture, place and size.</summary>
     static readonly (string Part, string Sprite, Vector2 At, float Scale, float Angle)[] Garnishes =
@@ -176,9 +167,9 @@ public static class Level19Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("QuaDua")
             .Part("Shell", art.LoadSprite("food/coconut-open"), scale: new Vector2(1.3f))
-            .Part("Soup", art.LoadSprite("food/tom-yum-broth"), position: new Vector2(0, 0.3f), scale: new Vector2(1f, 0.36f), color: Color.White.WithAlpha(0));
+            .Part("Soup", art.LoadSprite("food/tom-yum-broth"), position: new Vector2(0, 0.3f), scale: new Vector2(1f, 0.36f), color: LevelSkeletons.Hidden);
         foreach (var (part, sprite, at, scale, angle) in Garnishes)
-            builder.Part(part, art.LoadSprite(sprite), position: at, rotation: angle, scale: new Vector2(scale), color: Color.White.WithAlpha(0));
+            builder.Part(part, art.LoadSprite(sprite), position: at, rotation: angle, scale: new Vector2(scale), color: LevelSkeletons.Hidden);
         for (int step = 1; step <= 3; step++)
         {
             float from = (step - 1) / 3f, to = step / 3f;

@@ -37,10 +37,7 @@ public sealed class GiaViThai : MaskCutIngredient
     void Settle(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         if (target.objectID != ID.Lv19_Thot) return;
         Node.RotateLocal(Vector3.Zero, 0.1f);
         oldRotate = Vector3.Zero;
