@@ -436,6 +436,31 @@ public class Level19EdgeTests
         Assert.Equal(0f, Director.trnGiaViLuot3!.WorldPosition.X, 3);
     }
 
+    [Fact]
+    public void The_last_stir_opens_the_knob_for_one_final_tap_that_changes_to_the_serving_once()
+    {
+        using var game = Opened();
+        var host = game.Host;
+        Only(game, Director.trnScene3);
+        var knob = game.Runtime.Find<Knob>()!;
+        host.Tap(Flat(S.KnobAt));
+        Assert.True(knob.objOn!.ActiveSelf);
+        knob.circleCollider!.Enabled = false;
+        Pan.DaoXongStep3_2();
+        Assert.Equal(ID.None, Pan.objectID);
+        Assert.True(knob.isCanOff);
+        Assert.True(knob.circleCollider.Enabled);
+        host.Tap(Flat(S.KnobAt));
+        Assert.False(knob.objOn.ActiveSelf);
+        Assert.False(knob.circleCollider.Enabled);
+        Assert.True(Manager.lockAllDrag);
+        knob.Press();
+        host.Wait(4.2f);
+        Assert.Equal(0f, Director.trnScene4!.WorldPosition.X, 3);
+        Assert.False(Director.trnScene3!.ActiveSelf);
+        Assert.False(Manager.lockAllDrag);
+    }
+
     // ---- the spoon and the deliveries ----
 
     [Fact]
