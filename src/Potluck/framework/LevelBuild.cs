@@ -10,10 +10,14 @@ public static class LevelBuild
     /// The level's furniture with its pairs, its hint steps when their pictures are given, and its director on the
     /// node the level's items and invocations look for.
     /// </summary>
-    public static T Director<T>(Scene scene, int level, RecipeStep pairs, string[]? hintArt = null) where T : LevelDirector, new()
+    public static T Director<T>(Scene scene, int level, RecipeStep pairs, string[]? hintArt = null) where T : LevelDirector, new() =>
+        Director<T>(scene, level, pairs, hintArt?.Select(p => new HintPicture(p)).ToArray());
+
+    /// <summary>The same with hint pictures that may be composed of several of the level's pictures.</summary>
+    public static T Director<T>(Scene scene, int level, RecipeStep pairs, HintPicture[]? hints) where T : LevelDirector, new()
     {
         var manager = LevelScene.Build(scene, level, pairs);
-        if (hintArt != null) HintSteps(scene.Runtime, manager, level, hintArt);
+        if (hints != null) HintSteps(scene.Runtime, manager, level, hints);
         return Director<T>(scene);
     }
 
@@ -199,11 +203,14 @@ public static class LevelBuild
         });
 
     /// <summary>The level's hint steps, one per catalogue picture: the first unlocked, each picture under its hint path.</summary>
-    public static void HintSteps(Runtime runtime, GameManager manager, int level, string[] pictures)
+    public static void HintSteps(Runtime runtime, GameManager manager, int level, string[] pictures) =>
+        HintSteps(runtime, manager, level, pictures.Select(p => new HintPicture(p)).ToArray());
+
+    /// <summary>The level's hint steps, one per picture: the first unlocked, each picture under its hint path.</summary>
+    public static void HintSteps(Runtime runtime, GameManager manager, int level, HintPicture[] pictures)
     {
         manager.listBoolUnlock = new List<bool>(new bool[pictures.Length]) { [0] = true };
-        for (int step = 0; step < pictures.Length; step++)
-            if (Art(runtime, pictures[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(level, step), picture);
+        for (int step = 0; step < pictures.Length; step++) pictures[step].AddTo(runtime, HintCanvas.PicturePath(level, step));
     }
 
     /// <summary>

@@ -40,6 +40,16 @@ public static class Level2Scene
         "food/pepper-ring", "food/mushroom-slice", "food/olive-ring", "food/herb",
     };
 
+    /// <summary>The hint steps' pictures: the pan on the stove, the oil, the egg fried in its mould, the egg onto the plate and the vegetables beside it.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("kitchen/pan", "kitchen/stove"),
+        new("food/jar", "kitchen/pan-oil"),
+        new("food/egg", "kitchen/pan-oil", "food/egg-fried"),
+        new("tools/spatula", "food/egg-fried", "kitchen/plate"),
+        new("food/lettuce", "kitchen/plate", "recipe/fried-eggs"),
+    };
+
     public static RecipeStep Pairs() => new(
         (ID.Lv2_Chao, ID.Lv2_BepTat),
         (ID.Lv2_Chao, ID.Lv2_BepBat),
@@ -55,7 +65,7 @@ public static class Level2Scene
         var runtime = scene.Runtime;
         Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
         var sounds = Level2Sounds.From(runtime);
-        var director = LevelBuild.Director<ControlTween>(scene, 2, Pairs());
+        var director = LevelBuild.Director<ControlTween>(scene, 2, Pairs(), HintArt);
         director.sounds = sounds;
         director.soundManager = SoundManager.Build(director.Node);
 

@@ -36,6 +36,16 @@ public static class Level4Scene
     public static readonly Vector3 DiaXucXichSourceAt = new(0.9f, -3.1f, 0), DiaDuaChuotAt = new(2.5f, -3.1f, 0);
     public static readonly Vector3 SotMuTatAt = new(-2.4f, -4.9f, 0), TuongOtAt = new(-0.9f, -4.9f, 0), BatDungSotAt = new(1.6f, -4.9f, 0);
 
+    /// <summary>The hint steps' pictures: the onion and the cucumber cut, the sausage boiled, the sauce mixed, the bun cut and the hot dog filled.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/onion", "kitchen/cutting-board", "tools/knife"),
+        new("food/sausage", "kitchen/pot", "kitchen/stove-on"),
+        new("food/sauce-bowl-white", "kitchen/mixing-bowl", "tools/spoon"),
+        new("food/bread", "kitchen/cutting-board", "tools/knife"),
+        new("food/lettuce", "food/bread", "recipe/hot-dog"),
+    };
+
     public static RecipeStep Pairs() => new(
         (ID.Lv4_HanhTay, ID.Lv4_Thot), (ID.Lv4_DuaChuot, ID.Lv4_Thot),
         (ID.Lv4_Dao, ID.Lv4_HanhTayTrenThot), (ID.Lv4_Dao, ID.Lv4_HanhTayDaThai),
@@ -52,7 +62,7 @@ public static class Level4Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 4, Pairs());
+        var director = LevelBuild.Director<ControlTween>(scene, 4, Pairs(), HintArt);
         director.clips = Level4Clips.From(runtime);
         director.soundManager = SoundManager.Build(director.Node);
         var art = new LevelArt(runtime);

@@ -42,8 +42,15 @@ public static class Level6Scene
     public static readonly Vector3 MeatPlateAt = new(-1.8f, -2.5f, 0), ChinaPlateAt = new(1.8f, -2.5f, 0), BoardAt = new(0, -4.7f, 0);
     public static readonly float[] ToppingsOnBoardX = { -1.5f, -0.5f, 0.5f, 1.5f };
 
-    /// <summary>The hint steps' pictures, one per kitchen scene: the jar, the board, the noodle pot, the sauce pot, the bowl.</summary>
-    static readonly string[] HintArt = { "food/jar", "kitchen/cutting-board", "kitchen/pot-boiling", "kitchen/pot", "recipe/ramen" };
+    /// <summary>The hint steps' pictures: the jar dug up, the meat and onions cut, the noodles boiled, the sauce cooked and the bowl filled.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("tools/spatula", "food/jar"),
+        new("food/meat", "kitchen/cutting-board", "tools/knife"),
+        new("food/noodles", "kitchen/pot-boiling"),
+        new("food/onion", "kitchen/pot", "food/sauce-bowl-red"),
+        new("food/noodles", "food/egg-fried", "recipe/ramen"),
+    };
 
     public static RecipeStep Pairs() => new(
         (ID.Lv6_Xeng, ID.Lv6_ChumRuou),

@@ -51,6 +51,16 @@ public static class Level7Scene
     public static readonly Vector3[] FriesOnTray = { new(-0.5f, 0.05f, 0), new(0.1f, 0.2f, 0), new(0.6f, -0.05f, 0) };
     public static readonly Vector3[] FriesOnPlate = { new(-0.45f, 0.05f, 0), new(0.05f, 0.25f, 0), new(0.5f, 0f, 0) };
 
+    /// <summary>The hint steps' pictures: the potatoes dug and washed, peeled and cut, boiled, and fried and salted.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("tools/spatula", "food/potato"),
+        new("food/potato", "kitchen/bowl-small"),
+        new("food/potato", "kitchen/cutting-board", "tools/knife"),
+        new("food/potato", "kitchen/pot", "kitchen/stove-on"),
+        new("kitchen/pan", "food/salt", "recipe/french-fries"),
+    };
+
     public static RecipeStep Pairs() => new(
         (ID.Lv7_Xeng, ID.Lv7_CayKhoaiTay), (ID.Lv7_KhoaiBan, ID.Lv7_TuiDungKhoaiBan), (ID.Lv7_KhoaiHong, ID.Lv7_TuiDungKhoaiHong),
         (ID.Lv7_NapBonRua, ID.Lv7_ChauRua), (ID.Lv7_KhoaiBan, ID.Lv7_ChauRua), (ID.Lv7_KhoaiBan, ID.Lv7_ChauRuaDayNuoc),
@@ -66,7 +76,7 @@ public static class Level7Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 7, Pairs());
+        var director = LevelBuild.Director<ControlTween>(scene, 7, Pairs(), HintArt);
         director.clips = Level7Clips.From(runtime);
         director.soundManager = SoundManager.Build(director.Node);
         var art = new LevelArt(runtime);

@@ -36,6 +36,16 @@ public static class Level9Scene
     /// <summary>Where the leaves lie on the serving plate, by leaf.</summary>
     public static readonly Vector3[] LeafSlots = { new(-0.45f, -0.75f, 0), new(0, -0.85f, 0), new(0.45f, -0.75f, 0) };
 
+    /// <summary>The hint steps' pictures: the rice washed and cooked, the fillings cut, the roll made, and the roll cut and served.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/rice", "kitchen/bowl-small"),
+        new("food/rice", "kitchen/pot"),
+        new("food/cucumber", "kitchen/cutting-board", "tools/knife"),
+        new("food/rice", "food/carrot", "food/avocado"),
+        new("tools/knife", "kitchen/plate", "recipe/sushi-rolls"),
+    };
+
     public static RecipeStep Pairs() => new(
         (ID.Lv9_Com, ID.Lv7_ChauRua), (ID.Lv9_NoiComCoNuoc, ID.Lv9_BepDien), (ID.Lv9_NoiCoRuot, ID.Lv9_VungBepDien),
         (ID.Lv9_Bo, ID.Lv9_Thot), (ID.Lv9_CaRot, ID.Lv9_Thot), (ID.Lv9_DuaChuot, ID.Lv9_Thot), (ID.Lv9_CaHoi, ID.Lv9_Thot),
@@ -51,7 +61,7 @@ public static class Level9Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 9, Pairs());
+        var director = LevelBuild.Director<ControlTween>(scene, 9, Pairs(), HintArt);
         director.soundManager = SoundManager.Create(director.Node, runtime);
         var art = new LevelArt(runtime);
 

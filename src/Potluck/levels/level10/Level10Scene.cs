@@ -62,8 +62,14 @@ public static class Level10Scene
         (ID.Lv10_Thia, ID.Lv10_SotThitBo),
         (ID.Lv10_BanhMi, ID.Lv10_BatCoThitBo), (ID.Lv10_RauThom, ID.Lv10_BatCoThitBo));
 
-    /// <summary>The hint steps' pictures, one per kitchen scene.</summary>
-    static readonly string[] HintArt = { "kitchen/cutting-board", "kitchen/mixing-bowl", "kitchen/pan", "recipe/beef-stew" };
+    /// <summary>The hint steps' pictures: the ingredients cut, the seasoning mixed, everything stewed in the pan and the stew served with bread.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/potato", "kitchen/cutting-board", "tools/knife"),
+        new("food/salt", "kitchen/mixing-bowl", "tools/spoon"),
+        new("food/beef", "kitchen/pan", "kitchen/stove-on"),
+        new("food/bread", "food/herb", "recipe/beef-stew"),
+    };
 
     public static void Build(Scene scene)
     {

@@ -68,7 +68,15 @@ public static class Level13Scene
         (ID.Lv13_BatCotChanh, "food/lemon", "#ffffff"),
     };
 
-    static readonly string[] HintArt = { "kitchen/mixing-bowl", "food/sauce-bowl-white", "kitchen/pot", "kitchen/cutting-board", "recipe/chicken-wrap" };
+    /// <summary>The hint steps' pictures: the chicken marinated, the yogurt sauce mixed, the chicken fried and cut, the vegetables cut and the wrap rolled.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/meat", "kitchen/mixing-bowl", "tools/spoon"),
+        new("food/sauce-bowl-white", "kitchen/bowl-small", "tools/spoon"),
+        new("food/meat", "kitchen/pot", "tools/knife"),
+        new("food/tomato", "kitchen/cutting-board", "tools/knife"),
+        new("food/flatbread", "food/lettuce", "recipe/chicken-wrap"),
+    };
 
     public static void Build(Scene scene)
     {

@@ -47,7 +47,14 @@ public static class Level14Scene
         (ID.Lv14_Thia, ID.Lv14_Chao), (ID.Lv14_Thia, ID.Lv14_BitTetCoTheThemSot),
         (ID.Lv14_Khoai, ID.Lv14_BitTet), (ID.Lv14_Toi, ID.Lv14_BitTet), (ID.Lv14_NguyenLieuChin, ID.Lv14_BitTet));
 
-    static readonly string[] HintArt = { "food/beef", "kitchen/pan", "recipe/steak" };
+    /// <summary>The hint steps' pictures: the steak seasoned and oiled, seared in the pan, sliced on the board and served with its sauce.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/salt", "food/beef", "food/oil-layer"),
+        new("food/beef", "kitchen/pan", "kitchen/stove-on"),
+        new("food/beef", "kitchen/cutting-board", "tools/knife"),
+        new("food/garlic", "kitchen/pan", "recipe/steak"),
+    };
 
     public static void Build(Scene scene)
     {

@@ -54,8 +54,14 @@ public static class Level15Scene
         (ID.Lv15_BatOtBotMin, ID.Lv15_ChaoStep6), (ID.Lv15_Thia, ID.Lv15_ChaoStep7), (ID.Lv15_BatNuocCaCom, ID.Lv15_ChaoStep7DaoXong),
         (ID.Lv15_OtDaThai, ID.Lv15_ChaoStep8), (ID.Lv15_HanhBaroDaThai, ID.Lv15_ChaoStep8));
 
-    /// <summary>The hint steps' pictures, one per kitchen scene.</summary>
-    static readonly string[] HintArt = { "kitchen/cutting-board", "kitchen/pan", "recipe/kimchi-stew" };
+    /// <summary>The hint steps' pictures: the pork and kimchi cut, stir-fried in the pan with the seasonings, and the chili and leek added.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/meat", "kitchen/cutting-board", "tools/knife"),
+        new("food/meat", "kitchen/pan", "kitchen/stove-on"),
+        new("food/powder-red", "kitchen/pan", "tools/spoon"),
+        new("food/chili", "kitchen/pan", "recipe/kimchi-stew"),
+    };
 
     public static void Build(Scene scene)
     {

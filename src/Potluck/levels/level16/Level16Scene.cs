@@ -32,7 +32,14 @@ public static class Level16Scene
     public static readonly Vector3 PieAt = new(0, 0.9f, 0), BagAt = new(2.0f, -3.6f, 0);
     public const float SpotRadius = 0.7f;
 
-    static readonly string[] HintArt = { "food/dough-ball", "kitchen/oven", "recipe/pumpkin-pie" };
+    /// <summary>The hint steps' pictures: the dough mixed and rolled, laid in the mould, the filling poured and baked, and the cream piped on.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/flour-heap", "tools/hand-mixer", "food/dough-ball"),
+        new("food/dough-ball", "tools/rolling-pin", "kitchen/plate-round"),
+        new("food/pumpkin", "kitchen/plate-round", "kitchen/oven"),
+        new("tools/piping-bag-white", "food/cream-swirl", "recipe/pumpkin-pie"),
+    };
 
     public static RecipeStep Pairs() => new(
         (ID.Lv16_BatBo, ID.Lv16_MayTron), (ID.Lv16_BatNuoc, ID.Lv16_MayTron),

@@ -42,7 +42,14 @@ public static class Level17Scene
         (ID.Lv17_QuaLe, ID.Lv17_Noi), (ID.Lv17_NapNoiHap, ID.Lv17_NoiHapCoLe),
         (ID.Lv17_BatLe, ID.Lv17_BatLon), (ID.Lv17_BatTaoDo, ID.Lv17_BatLon));
 
-    static readonly string[] HintArt = { "kitchen/pot", "recipe/steamed-pear" };
+    /// <summary>The hint steps' pictures: the syrup cooked in the pot, the pear filled, steamed and served with red dates.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/sugar-heap", "kitchen/pot", "tools/spoon"),
+        new("tools/ladle", "food/pear"),
+        new("food/pear", "kitchen/pot", "kitchen/stove-on"),
+        new("food/pear", "food/cherries", "recipe/steamed-pear"),
+    };
 
     public static void Build(Scene scene)
     {
