@@ -1,0 +1,9 @@
+using Potluck.Engine;
+
+namespace Potluck.Level26;
+
+/// <summary>The effect pool a new level starts from, with its one clip.</summary>
+public sealed class SoundManager : Potluck.SoundManager
+{
+    public AudioClip? cut1;
+}
