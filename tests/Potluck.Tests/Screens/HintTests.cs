@@ -139,7 +139,7 @@ public class HintTests
         panel.Select(0);
         var composed = panel.ComposedPicture!;
         var parts = composed.Children.Select(c => c.Get<UiImage>()!).ToList();
-        Assert.Equal(new[] { "food/egg", "ui/icon-right", "kitchen/pan" }, parts.Select(p => p.Sprite!.Name));
+        Assert.Equal(new[] { "food/egg", "hint/arrow", "kitchen/pan" }, parts.Select(p => p.Sprite!.Name));
         var xs = parts.Select(p => p.Get<UiRect>()!.AnchoredPosition.X).ToList();
         Assert.Equal(xs.Order(), xs);
         Assert.Null(panel.imgUnlock!.Sprite);

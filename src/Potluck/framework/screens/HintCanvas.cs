@@ -224,7 +224,7 @@ public sealed record HintPicture(params string[] Parts)
     static readonly Vector2 Area = new(640, 560);
     const float ArrowSide = 90f;
     const float Gap = 10f;
-    const string ArrowSprite = "ui/icon-right";
+    const string ArrowSprite = "hint/arrow";
 
     /// <summary>
     /// Registers the picture under a hint path: one part as another name of its sprite, several as a picture
