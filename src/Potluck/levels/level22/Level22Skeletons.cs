@@ -42,27 +42,27 @@ public static class Level22Skeletons
             a.Part("Crank", k => k.Rotation(0, 0).Rotation(duration, -360f * turns));
         return new SkeletonBuilder("MayXayThit")
             .Part("Body", art.LoadSprite("kitchen/meat-grinder"), scale: new Vector2(1.3f))
-            .Part("Crank", art.LoadSprite("kitchen/grinder-crank"), parent: "Body", position: new Vector2(0.62f, 0.2f))
-            .Part("Load", art.LoadSprite("food/meat"), parent: "Body", position: new Vector2(-0.15f, 0.95f), scale: new Vector2(0.45f), color: Hidden("#ffffff"))
-            .Part("Load2", art.LoadSprite("food/ground-meat"), parent: "Body", position: new Vector2(-0.15f, 0.95f), scale: new Vector2(0.5f), color: Hidden("#ffffff"))
+            .Part("Crank", art.LoadSprite("kitchen/grinder-crank"), parent: "Body", position: new Vector2(0.4f, -0.17f))
+            .Part("Load", art.LoadSprite("food/meat"), parent: "Body", position: new Vector2(0, 0.62f), scale: new Vector2(0.4f), color: Hidden("#ffffff"))
+            .Part("Load2", art.LoadSprite("food/ground-meat"), parent: "Body", position: new Vector2(0, 0.62f), scale: new Vector2(0.4f), color: Hidden("#ffffff"))
             .Animation("idle", 1f, a => a.Part("Body", k => k.Scale(0, 1.3f)))
             .Animation("camDien", 0.5f, a =>
             {
                 a.Part("Body", k => k.Position(0, 0, 0).Position(0.125f, 0.02f, 0).Position(0.25f, 0, 0).Position(0.375f, -0.02f, 0).Position(0.5f, 0, 0));
                 Crank(a, 0.5f, 1);
             })
-            .Animation("themThit1", 0.5f, a => a.Part("Load", k => k.Alpha(0, 0).Alpha(0.2f, 1).Position(0, -0.15f, 1.5f).Position(0.5f, -0.15f, 0.95f, Interpolation.EaseIn)))
-            .Animation("themThit2", 0.5f, a => a.Part("Load2", k => k.Alpha(0, 0).Alpha(0.2f, 1).Position(0, -0.15f, 1.5f).Position(0.5f, -0.15f, 0.95f, Interpolation.EaseIn)))
+            .Animation("themThit1", 0.5f, a => a.Part("Load", k => k.Alpha(0, 0).Alpha(0.2f, 1).Position(0, 0, 1.2f).Position(0.5f, 0, 0.62f, Interpolation.EaseIn)))
+            .Animation("themThit2", 0.5f, a => a.Part("Load2", k => k.Alpha(0, 0).Alpha(0.2f, 1).Position(0, 0, 1.2f).Position(0.5f, 0, 0.62f, Interpolation.EaseIn)))
             .Animation("xayThitLan1", pass, a =>
             {
                 Crank(a, pass, 3);
-                a.Part("Load", k => k.Alpha(0, 1).Alpha(pass * 0.8f, 0).Scale(0, 0.45f).Scale(pass * 0.8f, 0.2f));
+                a.Part("Load", k => k.Alpha(0, 1).Alpha(pass * 0.8f, 0).Scale(0, 0.4f).Scale(pass * 0.8f, 0.2f));
                 a.Event(pass * 0.5f, "Xay1");
             })
             .Animation("xayThitLan2", pass, a =>
             {
                 Crank(a, pass, 3);
-                a.Part("Load2", k => k.Alpha(0, 1).Alpha(pass * 0.8f, 0).Scale(0, 0.5f).Scale(pass * 0.8f, 0.2f));
+                a.Part("Load2", k => k.Alpha(0, 1).Alpha(pass * 0.8f, 0).Scale(0, 0.4f).Scale(pass * 0.8f, 0.2f));
                 a.Event(pass * 0.5f, "Xay2");
             })
             .Build();
