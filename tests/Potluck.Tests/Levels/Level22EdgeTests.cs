@@ -332,7 +332,7 @@ public class Level22EdgeTests
         bowl.objectID = ID.Lv22_BatTronStep4;
         Carry(game, Flat(S.ThiaAt), Flat(S.BowlAt));
         Assert.True(game.Host.WaitUntil(() => spoon.isMovingInXoong, 1f));
-        var grip = Flat(S.BowlAt + BowlStirSpoon.InBowl);
+        var grip = Flat(S.StirGrip(S.BowlAt));
         game.Host.Press(grip);
         game.Host.MoveAlong(grip, grip + new Vector2(1.8f, 0), 0.3f);
         Assert.True(spoon.accumulatedDistance > 0);

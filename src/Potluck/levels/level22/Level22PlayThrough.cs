@@ -70,7 +70,7 @@ public static class Level22PlayThrough
         }
         script.WaitUntil(() => Bowl().objectID == ID.Lv22_BatTronStep2, "the bowl is seasoned", 4f);
         Stir(script, () => Live<Thia>(), Flat(S.ThiaAt), bowl, () => Bowl().objectID == ID.Lv22_BatTronStep3, "the first stir",
-            Flat(S.BowlAt + BowlStirSpoon.InBowl));
+            Flat(S.StirGrip(S.BowlAt)));
         Carry(script, Flat(S.GroundMeatAt), bowl);
         script.WaitUntil(BowlOpen, "the meat is in", 4f);
         foreach (var egg in S.EggAt)
@@ -80,7 +80,7 @@ public static class Level22PlayThrough
         }
         script.WaitUntil(() => Bowl().objectID == ID.Lv22_BatTronStep4, "meat and eggs are in", 4f);
         Stir(script, () => Live<Thia>(), Flat(S.ThiaAt), bowl, () => D().trnTronFake!.ActiveSelf, "the second stir",
-            Flat(S.BowlAt + BowlStirSpoon.InBowl));
+            Flat(S.StirGrip(S.BowlAt)));
 
         // The wrappers, one after the other.
         script.WaitUntil(() => Free() && !D().trnSub3_2!.ActiveSelf, "the wrappers are in", 4f);
@@ -122,7 +122,7 @@ public static class Level22PlayThrough
         script.WaitUntil(() => Sauce().objectID == ID.Lv22_BatNuocChamStep2, "the lime is in", 4f);
         var overSauce = sauce + new Vector2(0, 0.2f) - SauceSpoonFromGrip;
         Stir(script, () => Live<Thia3>(), Flat(S.Thia3At), overSauce, () => Sauce().objectID == ID.Lv22_BatNuocChamStep3, "the sauce is stirred",
-            Flat(S.SauceAt + BowlStirSpoon.InBowl));
+            Flat(S.StirGrip(S.SauceAt)));
         var salad = Flat(S.SaladAt) + new Vector2(0, 0.2f) - SauceSpoonFromGrip;
         script.WaitUntil(() => Free() && !D().trnSubScene5_1!.ActiveSelf && !Moving(Live<Thia3>()), "the salad is in", 6f)
             .Press(Flat(S.Thia3At)).Wait(0.25f)
@@ -131,7 +131,7 @@ public static class Level22PlayThrough
             .MoveTo(salad, 0.5f).Wait(0.1f).Release()
             .WaitUntil(() => Live<BatNom>().objectID == ID.Lv22_BatNomStep2 && !Moving(Live<Thia3>()), "the sauce is on the salad", 4f);
         Stir(script, () => Live<Thia3>(), Flat(S.Thia3At), salad, () => Live<BatNom>().objectID == ID.None, "the salad is stirred",
-            Flat(S.SaladAt + BowlStirSpoon.InBowl));
+            Flat(S.StirGrip(S.SaladAt)));
 
         // Scene 6: the tray.
         script.WaitUntil(() => InView(D().trnScene6), "the tray is in view", 8f);

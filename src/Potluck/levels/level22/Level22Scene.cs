@@ -26,31 +26,31 @@ public static class Level22Scene
     public static readonly Vector3 CutMeatAt = new(-2.1f, -3.6f, 0), OutletPlateAt = new(-1.2f, -1.3f, 0);
     // Scene 3: the vegetables above the board, the knife to its right, the plate below; the bowl takes the board's place.
     public static readonly Vector3[] VegetableAt =
-        { new(-2.5f, 4.0f, 0), new(-0.85f, 4.0f, 0), new(0.85f, 4.0f, 0), new(2.5f, 4.0f, 0), new(-2.6f, 2.75f, 0), new(2.6f, 2.75f, 0) };
+        { new(-2.3f, 3.5f, 0), new(-0.8f, 3.6f, 0), new(0.8f, 3.6f, 0), new(2.3f, 3.5f, 0), new(-2.6f, 2.4f, 0), new(2.6f, 2.4f, 0) };
     public static readonly Vector3 Board3At = new(0, 0.8f, 0), Dao1At = new(2.7f, -1.9f, 0), VegPlateAt = new(0, -3.6f, 0);
     public static readonly Vector3[] OnVegPlate =
-        { new(-0.9f, 0.25f, 0), new(-0.3f, 0.3f, 0), new(0.3f, 0.3f, 0), new(0.9f, 0.25f, 0), new(-0.6f, -0.15f, 0), new(0.6f, -0.15f, 0) };
+        { new(-0.95f, 0.3f, 0), new(0, 0.35f, 0), new(0.95f, 0.3f, 0), new(-0.95f, -0.25f, 0), new(0, -0.2f, 0), new(0.95f, -0.25f, 0) };
     public static readonly Vector3 BowlAt = new(0, 0.9f, 0), GaugeAt = new(0, 3.1f, 0);
-    public static readonly Vector3[] SeasoningPlateAt = { new(-2.4f, 4.0f, 0), new(0, 4.1f, 0), new(2.4f, 4.0f, 0) };
+    public static readonly Vector3[] SeasoningPlateAt = { new(-2.2f, 3.6f, 0), new(0, 3.8f, 0), new(2.2f, 3.6f, 0) };
     public static readonly Vector3 PourOverBowl = new(0.9f, 2.9f, 0);
     public static readonly Vector3 GroundMeatAt = new(-2.4f, -3.4f, 0);
     public static readonly Vector3[] EggAt = { new(-0.5f, -3.6f, 0), new(0.7f, -3.6f, 0), new(1.9f, -3.6f, 0) };
     public static readonly Vector3 ThiaAt = new(2.8f, -0.8f, 0);
     public static readonly Vector3[] WrapperAt = { new(-2.6f, -2.2f, 0), new(-1.3f, -2.2f, 0), new(0, -2.2f, 0), new(1.3f, -2.2f, 0), new(2.6f, -2.2f, 0) };
-    public static readonly Vector3 RollPlateAt = new(1.6f, 3.6f, 0);
+    public static readonly Vector3 RollPlateAt = new(1.5f, 3.3f, 0);
     /// <summary>The filling spoon rests in the bowl of filling.</summary>
     public static readonly Vector3 Thia2At = ControlTween.TronFakeAt + new Vector3(1.1f, 0.5f, 0);
     // Scene 4: the pan on the stove, the oil and the raw rolls above, the skimmer to the right, the paper plate below.
     public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), KnobAt = new(2.6f, -0.9f, 0), ClockAt = new(2.3f, 2.4f, 0);
     public static readonly Vector3 PanTop = new(0, 1.1f, 0);
-    public static readonly Vector3 OilAt = new(-2.4f, 3.9f, 0), RawRollsAt = new(0, 3.9f, 0), SkimmerAt = new(2.7f, 4.0f, 0), PaperPlateAt = new(0, -3.9f, 0);
+    public static readonly Vector3 OilAt = new(-2.3f, 3.6f, 0), RawRollsAt = new(0, 3.7f, 0), SkimmerAt = new(2.6f, 3.4f, 0), PaperPlateAt = new(0, -3.9f, 0);
     // Scene 5: the sauce bowl, its seasonings round it, the lime and the spoon; the salad comes in below.
     public static readonly Vector3 SauceAt = new(-1.2f, 0.6f, 0);
     public static readonly Vector3[] SauceSeasoningAt =
-        { new(-2.6f, 4.0f, 0), new(-0.9f, 4.0f, 0), new(0.8f, 4.0f, 0), new(2.5f, 4.0f, 0), new(2.4f, 2.2f, 0), new(2.4f, 0.4f, 0), new(2.4f, -1.4f, 0) };
-    public static readonly Vector3 LimeAt = new(0.6f, -2.4f, 0), Thia3At = new(-2.4f, -3.4f, 0), SaladAt = new(1.2f, -2.9f, 0);
+        { new(-2.3f, 3.6f, 0), new(-0.8f, 3.8f, 0), new(0.8f, 3.8f, 0), new(2.3f, 3.6f, 0), new(2.4f, 2.0f, 0), new(2.4f, 0.4f, 0), new(2.4f, -1.2f, 0) };
+    public static readonly Vector3 LimeAt = new(0.6f, -2.4f, 0), Thia3At = new(-1.4f, -3.6f, 0), SaladAt = new(1.2f, -2.9f, 0);
     // Scene 6: the tray; the lettuce, the salad with its spoon and the lime above it; the fried rolls come in.
-    public static readonly Vector3 TrayAt = new(0, -1.4f, 0), LettuceAt = new(-2.4f, 3.7f, 0), SaladBowlAt = new(0, 3.7f, 0), Lime6At = new(2.4f, 3.7f, 0);
+    public static readonly Vector3 TrayAt = new(0, -1.4f, 0), LettuceAt = new(-2.2f, 3.4f, 0), SaladBowlAt = new(0, 3.5f, 0), Lime6At = new(2.2f, 3.4f, 0);
     public static readonly Vector3 Thia4At = SaladBowlAt + new Vector3(0.8f, 0.4f, 0), FriedRollsAt = new(0, 3.6f, 0);
 
     /// <summary>Seconds of the oil's heating on the clock, and of the frying.</summary>
@@ -60,6 +60,11 @@ public static class Level22Scene
     /// <summary>Where a stirring spoon may move, from the bowl's centre, and its size.</summary>
     public static readonly Vector3 StirAreaOffset = BowlStirSpoon.InBowl with { Z = 0 };
     public static readonly Vector2 StirAreaSize = new(2.0f, 0.8f);
+    /// <summary>How far a stirred bowl's picture stands above the bowl's own place.</summary>
+    public const float BowlLift = 1.2f;
+
+    /// <summary>Where a spoon settled in the bowl whose picture is centred there lies, in the world.</summary>
+    public static Vector3 StirGrip(Vector3 bowl) => bowl - new Vector3(0, BowlLift, 0) + StirAreaOffset;
 
     /// <summary>The six vegetables: name, picture, board state, cuts.</summary>
     public static readonly (string Name, string Sprite, ID OnBoard, int Cuts)[] Vegetables =
@@ -72,9 +77,9 @@ public static class Level22Scene
     /// <summary>The seven seasonings of the sauce: name, what is in the bowl and its tint, the value handed over.</summary>
     public static readonly (string Name, string Sprite, string Tint, float Scale, ID Value)[] SauceSeasonings =
     {
-        ("BatDuong", "food/salt", "#ffffff", 0.45f, ID.Lv22_BatDuong), ("BatNuocMam", "food/sauce-layer-white", "#c4782a", 0.5f, ID.Lv22_BatNuocMam),
+        ("BatDuong", "food/powder", "#ffffff", 0.6f, ID.Lv22_BatDuong), ("BatNuocMam", "food/liquid", "#c4782a", 0.6f, ID.Lv22_BatNuocMam),
         ("BatOt", "food/chili", "#ffffff", 0.4f, ID.Lv22_BatOt), ("BatToi", "food/garlic", "#ffffff", 0.4f, ID.Lv22_BatToi),
-        ("BatGiam", "food/sauce-layer-white", "#f3ead0", 0.5f, ID.Lv22_BatGiam), ("BatHatTieu", "food/salt", "#3a3430", 0.45f, ID.Lv22_BatHatTieu),
+        ("BatGiam", "food/liquid", "#f3ead0", 0.6f, ID.Lv22_BatGiam), ("BatHatTieu", "food/powder", "#3a3430", 0.6f, ID.Lv22_BatHatTieu),
         ("BatRauMui", "food/herb", "#ffffff", 0.4f, ID.Lv22_BatRauMui),
     };
 
@@ -178,7 +183,8 @@ public static class Level22Scene
         int pieces = Math.Min(item.maxNumberBam, 6);
         for (int i = 0; i < pieces; i++)
         {
-            var p = art.Picture(cutLook, "Piece" + i, sprite, new Vector3(-span / 2 + span * (i + 0.5f) / pieces, (i % 2) * 0.08f, 0), -1 + i % 2, cutScale);
+            float x = (-span / 2 + span * (i + 0.5f) / pieces) * 0.6f;
+            var p = art.Picture(cutLook, "Piece" + i, sprite, new Vector3(x, (i % 2) * 0.1f, 0), -1 + i % 2, cutScale);
             p.Node.LocalEuler = new Vector3(0, 0, i * 23f);
         }
         cutLook.SetActive(false);
@@ -216,12 +222,18 @@ public static class Level22Scene
         return area;
     }
 
+    /// <summary>
+    /// A stirred bowl whose picture stands <see cref="BowlLift"/> above its node, so that a spoon settled at its
+    /// place in the bowl lies over the contents; <paramref name="at"/> is the picture's centre.
+    /// </summary>
     static T Gauged<T>(Node parent, Runtime runtime, string name, Vector3 at, ID id, SkeletonBlueprint look, Vector2 size, Vector3 gaugeAt) where T : StirredBowl, new()
     {
-        var bowl = Item<T>(parent, name, at, id, 10, Box(size, new Vector2(0, 0.2f)));
+        var lift = new Vector3(0, BowlLift, 0);
+        var bowl = Item<T>(parent, name, at - lift, id, 10, Box(size, new Vector2(0, BowlLift + 0.2f)));
         bowl.isCanDrag = false;
-        bowl.skeletonAnim = SkeletonOn(bowl.Node, look);
-        bowl.scrub = bowl.Node.Add<ScrubbedAnimation>();
+        var picture = new Node("Picture", bowl.Node) { LocalPosition = lift };
+        bowl.skeletonAnim = SkeletonOn(picture, look);
+        bowl.scrub = picture.Add<ScrubbedAnimation>();
         bowl.scrub.skeletonAnim = bowl.skeletonAnim;
         var gauge = Skeleton(parent, name + "Gauge", Level22Skeletons.Gauge(runtime), gaugeAt, 70);
         bowl.skeletonProgress = gauge;
@@ -372,7 +384,7 @@ public static class Level22Scene
         {
             var (name, tint, value) = FillingSeasonings[i];
             var plate = Item<DiaGiaVi>(sub2, name, SeasoningPlateAt[i], value, 30, Box(new Vector2(1.4f, 1f)));
-            plate.skeletonAnim = SkeletonOn(plate.Node, Level22Skeletons.PourBowl(runtime, "food/salt", tint, 0.45f));
+            plate.skeletonAnim = SkeletonOn(plate.Node, Level22Skeletons.PourBowl(runtime, "food/powder", tint, 0.6f));
             plate.Pour_Out = "Pour_Out";
             plate.posInBat = BowlAt + PourOverBowl;
         }
@@ -474,7 +486,7 @@ public static class Level22Scene
 
         var oil = Item<NguyenLieu>(root, "DauAn", OilAt, ID.Lv22_DauAn, 30, Box(new Vector2(1.4f, 1f)));
         art.Picture(oil.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 1f);
-        art.Picture(oil.Node, "Oil", "food/sauce-layer-white", new Vector3(0, 0.12f, 0), 1, 0.5f).Color = Color.Hex("#f2c94c");
+        art.Picture(oil.Node, "Oil", "food/liquid", new Vector3(0, 0.12f, 0), 1, 0.6f).Color = Color.Hex("#f2c94c");
 
         var raw = Item<NguyenLieu>(root, "CuonNemSong", RawRollsAt, ID.Lv22_CuonNem, 30, Box(new Vector2(1.8f, 1f)));
         art.Picture(raw.Node, "Plate", "kitchen/plate", new Vector3(0, -0.1f, 0), 0, 1f);
@@ -543,15 +555,15 @@ public static class Level22Scene
         spoon.sprRenderThis!.Node.LocalPosition = new Vector3(-0.7f, 0, 0);
         spoon.sprRenderThis.Node.LocalEuler = new Vector3(0, 0, 90f);
         spoon.sprRenderThis.Node.LocalScale = new Vector3(1.4f);
-        var spoonful = art.Picture(spoon.Node, "Spoonful", "food/sauce-layer-white", new Vector3(-1.8f, 0.05f, 0), 1, 0.2f);
+        var spoonful = art.Picture(spoon.Node, "Spoonful", "food/liquid", new Vector3(-1.8f, 0.05f, 0), 1, 0.3f);
         spoonful.Color = Color.Hex("#d98a4a");
         spoonful.Node.SetActive(false);
         spoon.objSteps = spoonful.Node;
         spoon.batNuocCham = sauce;
         spoon.batNom = salad;
         spoon.posInBatNom = SaladAt + new Vector3(1.0f, 1.5f, 0);
-        spoon.limitCollider = StirArea(root, SauceAt + StirAreaOffset);
-        spoon.limitInBatNom = SaladAt + StirAreaOffset;
+        spoon.limitCollider = StirArea(root, StirGrip(SauceAt));
+        spoon.limitInBatNom = StirGrip(SaladAt);
     }
 
     // ---- scene 6: the tray ----

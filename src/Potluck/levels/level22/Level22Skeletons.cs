@@ -70,13 +70,13 @@ public static class Level22Skeletons
 
     /// <summary>A bowl drawn behind its contents, which start hidden unless they are in <paramref name="shown"/>.</summary>
     static SkeletonBuilder Vessel(Runtime runtime, string name, string bowlSprite, float bowlScale, IEnumerable<Content> contents,
-        IEnumerable<Content>? shown = null)
+        Vector2 rim, float grow, IEnumerable<Content>? shown = null)
     {
         var visible = shown?.ToHashSet() ?? new HashSet<Content>();
         var art = runtime.Resources;
         var builder = new SkeletonBuilder(name)
             .Part("Bowl", art.LoadSprite(bowlSprite), scale: new Vector2(bowlScale))
-            .Part("Inside", null, position: new Vector2(0, 0.1f));
+            .Part("Inside", null, position: rim, scale: new Vector2(grow));
         foreach (var c in contents)
             builder.Part(c.Part, art.LoadSprite(c.Sprite), parent: "Inside", position: c.At, rotation: c.Turn, scale: c.Scale,
                 color: visible.Contains(c) ? Color.Hex(c.Tint) : Hidden(c.Tint));
@@ -109,8 +109,8 @@ public static class Level22Skeletons
     };
     static readonly Content[] BowlSeasonings =
     {
-        C("BotNgot", "food/salt", "#ffffff", -0.35f, 0.45f, 0.25f), C("HatTieu", "food/salt", "#3a3430", 0.05f, 0.5f, 0.25f),
-        C("HatNem", "food/salt", "#e0b25a", 0.4f, 0.45f, 0.25f),
+        C("BotNgot", "food/powder", "#ffffff", -0.35f, 0.45f, 0.25f), C("HatTieu", "food/powder", "#3a3430", 0.05f, 0.5f, 0.25f),
+        C("HatNem", "food/powder", "#e0b25a", 0.4f, 0.45f, 0.25f),
     };
     static readonly Content Meat = C("Thit", "food/ground-meat", "#ffffff", 0.1f, 0.2f, 0.55f);
     static readonly Content[] Eggs =
@@ -128,7 +128,7 @@ public static class Level22Skeletons
     public static SkeletonBlueprint MixingBowl(Runtime runtime)
     {
         var all = Vegetables.Concat(BowlSeasonings).Append(Meat).Concat(Eggs).Append(Mixture).ToArray();
-        var builder = Vessel(runtime, "BatTron", "kitchen/mixing-bowl", 1.6f, all);
+        var builder = Vessel(runtime, "BatTron", "kitchen/mixing-bowl", 1.6f, all, new Vector2(0, 0.2f), 1.9f);
         string[] vegetableAnimations = { "themCaRot", "themHanhTay", "themSuHao", "themHanhLa", "themMienDong", "themMocNhi" };
         for (int i = 0; i < Vegetables.Length; i++)
         {
@@ -234,7 +234,7 @@ public static class Level22Skeletons
         var builder = new SkeletonBuilder("Chao")
             .Part("Pan", art.LoadSprite("kitchen/pan"), scale: new Vector2(1.5f))
             .Part("Inside", null, position: new Vector2(-0.35f, 0.05f))
-            .Part("Oil", art.LoadSprite("food/sauce-layer-white"), parent: "Inside", scale: new Vector2(0.6f, 0.3f), color: Hidden("#f2c94c"))
+            .Part("Oil", art.LoadSprite("food/liquid"), parent: "Inside", scale: new Vector2(1.1f, 1.1f), color: Hidden("#f2c94c"))
             .Part("Bubbles", art.LoadSprite("ui/sparkle"), parent: "Inside", position: new Vector2(0, 0.1f), scale: new Vector2(0.5f), color: Hidden("#ffffff"));
         for (int i = 0; i < 3; i++)
         {
@@ -242,8 +242,8 @@ public static class Level22Skeletons
             builder.Part("Fried" + i, art.LoadSprite("food/spring-roll-fried"), parent: "Inside", position: new Vector2(0, -0.25f + 0.25f * i), scale: new Vector2(0.42f), color: Hidden("#ffffff"));
         }
         void OilIn(AnimationBuilder a) => a.Part("Oil", k => k.Alpha(0, 1));
-        builder.Animation("step1", 0.8f, a => a.Part("Oil", k => k.Alpha(0, 0).Alpha(0.8f, 1).Scale(0, 0.2f, 0.1f).Scale(0.8f, 0.6f, 0.3f)));
-        builder.Animation("step2_DauSoi", 0.8f, a => a.Part("Oil", k => k.Alpha(0, 1).Scale(0, 0.6f, 0.3f).Scale(0.4f, 0.62f, 0.31f).Scale(0.8f, 0.6f, 0.3f)));
+        builder.Animation("step1", 0.8f, a => a.Part("Oil", k => k.Alpha(0, 0).Alpha(0.8f, 1).Scale(0, 0.4f, 0.4f).Scale(0.8f, 1.1f, 1.1f)));
+        builder.Animation("step2_DauSoi", 0.8f, a => a.Part("Oil", k => k.Alpha(0, 1).Scale(0, 1.1f, 1.1f).Scale(0.4f, 1.14f, 1.12f).Scale(0.8f, 1.1f, 1.1f)));
         builder.Animation("fxDauSoi", 0.6f, a => a.Part("Bubbles", k => k.Alpha(0, 0).Alpha(0.3f, 0.9f).Alpha(0.6f, 0).Scale(0, 0.3f).Scale(0.6f, 0.6f)));
         builder.Animation("step3", frying, a =>
         {
@@ -278,13 +278,13 @@ public static class Level22Skeletons
 
     public static readonly Content[] SauceSeasonings =
     {
-        C("Duong", "food/salt", "#ffffff", -0.4f, 0.1f, 0.2f), C("NuocMam", "food/sauce-layer-white", "#c4782a", 0f, 0f, 0.35f),
+        C("Duong", "food/powder", "#ffffff", -0.4f, 0.1f, 0.2f), new("NuocMam", "food/liquid", "#c4782a", new Vector2(0f, 0f), new Vector2(0.45f, 0.35f)),
         C("Ot", "food/chili", "#ffffff", 0.4f, 0.15f, 0.2f, 30f), C("Toi", "food/garlic", "#ffffff", -0.3f, 0.3f, 0.18f),
-        C("Giam", "food/sauce-layer-white", "#f3ead0", 0.15f, 0.05f, 0.3f), C("HatTieu", "food/salt", "#3a3430", 0.3f, 0.35f, 0.15f),
+        new("Giam", "food/liquid", "#f3ead0", new Vector2(0.15f, 0.05f), new Vector2(0.4f, 0.3f)), C("HatTieu", "food/powder", "#3a3430", 0.3f, 0.35f, 0.15f),
         C("RauMui", "food/herb", "#ffffff", -0.05f, 0.35f, 0.2f),
     };
     static readonly Content Lime = C("NuocChanh", "food/lime", "#ffffff", 0.05f, 0.2f, 0.22f);
-    static readonly Content Sauce = C("Sauce", "food/sauce-layer-white", "#d98a4a", 0f, 0.05f, 0.45f);
+    static readonly Content Sauce = new("Sauce", "food/liquid", "#d98a4a", new Vector2(0f, 0.05f), new Vector2(0.7f, 0.6f));
 
     /// <summary>
     /// The sauce bowl: "themDuong" ... "themRauMui" one seasoning each, "themNuocChanh" the lime juice, and the
@@ -293,7 +293,7 @@ public static class Level22Skeletons
     public static SkeletonBlueprint SauceBowl(Runtime runtime)
     {
         var all = SauceSeasonings.Append(Lime).Append(Sauce).ToArray();
-        var builder = Vessel(runtime, "BatNuocCham", "food/bowl-empty", 1.2f, all);
+        var builder = Vessel(runtime, "BatNuocCham", "food/bowl-empty", 1.2f, all, new Vector2(0, 0.05f), 1.3f);
         string[] names = { "themDuong", "themNuocMam", "themOt", "themToi", "themGiam", "themHatTieu", "themRauMui" };
         for (int i = 0; i < names.Length; i++)
         {
@@ -309,12 +309,12 @@ public static class Level22Skeletons
         C("Lettuce", "food/lettuce", "#ffffff", -0.3f, 0.15f, 0.35f), C("Carrot", "food/carrot", "#ffffff", 0.35f, 0.2f, 0.25f, 50f),
         C("Cucumber", "food/cucumber-slice", "#ffffff", 0.05f, 0.3f, 0.25f), C("Herb", "food/herb", "#ffffff", 0.4f, 0f, 0.22f),
     };
-    static readonly Content SaladSauce = C("Sauce", "food/sauce-layer-white", "#d98a4a", 0f, 0.15f, 0.5f);
+    static readonly Content SaladSauce = new("Sauce", "food/liquid", "#d98a4a", new Vector2(0f, 0.1f), new Vector2(0.6f, 0.5f));
 
     /// <summary>The salad bowl: "step1" the sauce runs over the salad, "step2" the stir that dresses it.</summary>
     public static SkeletonBlueprint SaladBowl(Runtime runtime)
     {
-        var builder = Vessel(runtime, "BatNom", "food/bowl-empty", 1.3f, Salad.Append(SaladSauce), Salad);
+        var builder = Vessel(runtime, "BatNom", "food/bowl-empty", 1.3f, Salad.Append(SaladSauce), new Vector2(0, 0.05f), 1.5f, Salad);
         builder.Animation("step1", 0.5f, a =>
         {
             foreach (var c in Salad) a.Part(c.Part, k => k.Alpha(0, 1));
