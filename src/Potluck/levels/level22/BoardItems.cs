@@ -23,16 +23,7 @@ public abstract class BoardCut : MaskCutIngredient
 
     public bool IsCut => indexNumberCutting >= maxNumberBam;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else Land(target);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Land);
 
     void Land(IngredientDrag target)
     {
@@ -155,9 +146,9 @@ public abstract class BoardKnife : ChopKnife
 {
     protected BoardKnife()
     {
-        Bam = "Thai";
-        IdleThangDung = "IdleDaoSac";
-        IdleThangDungToDoc = "Move";
+        Bam = StandingKnifeSkeleton.Chop;
+        IdleThangDung = StandingKnifeSkeleton.Idle;
+        IdleThangDungToDoc = StandingKnifeSkeleton.Carried;
     }
 
     public override void OnAwake()

@@ -58,13 +58,6 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
         emojiAtEnd = true;
     }
 
-    /// <summary>No opening: the first press starts the countdown.</summary>
-    protected override void OnStart()
-    {
-        if (GameManager.THIS?.startTapScreen is { } display) display.isSkipCutSceneStart = true;
-        Runtime.Transition.Enter();
-    }
-
     protected override void OnDestroyed()
     {
         base.OnDestroyed();

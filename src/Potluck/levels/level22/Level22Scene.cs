@@ -126,6 +126,7 @@ public static class Level22Scene
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
         director.soundManager = SoundManager.Create(directorNode, runtime);
+        directorNode.Add<IntroCutScene>().form = IntroForm.None;
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
@@ -167,8 +168,8 @@ public static class Level22Scene
             new[] { new Vector2(-0.2663f, 2.3174f), new Vector2(-0.2806f, -0.9956f), new Vector2(0.6437f, -1.0130f), new Vector2(0.6092f, 2.2896f) },
             new[] { new Vector2(-1.9355f, 2.4276f), new Vector2(2.2546f, 2.4048f), new Vector2(2.3191f, -1.1425f), new Vector2(-1.8714f, -1.1236f) });
         knife.pathInThot = knife.paths.pathMove;
-        knife.skeletonDao = SkeletonOn(knife.Node, Level22Skeletons.Knife(parent.Scene!.Runtime));
-        knife.skeletonDao.Tracks.Play(0, "IdleDaoSac");
+        knife.skeletonDao = SkeletonOn(knife.Node, StandingKnifeSkeleton.Build(parent.Scene!.Runtime, 0.2f));
+        knife.skeletonDao.Tracks.Play(0, StandingKnifeSkeleton.Idle);
         return knife;
     }
 

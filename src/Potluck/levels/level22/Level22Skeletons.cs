@@ -16,20 +16,6 @@ public static class Level22Skeletons
     static Color Hidden(string hex) => Color.Hex(hex).WithAlpha(0f);
 
     /// <summary>
-    /// The knife standing on its heel: "IdleDaoSac" at rest, "Move" tilts it as it is carried, "Thai" is one chop
-    /// with the event "Effect" as the blade lands.
-    /// </summary>
-    public static SkeletonBlueprint Knife(Runtime runtime) =>
-        new SkeletonBuilder("Dao")
-            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), position: new Vector2(0.27f, 1.7f), rotation: -45f, scale: new Vector2(1.6f))
-            .Animation("IdleDaoSac", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 1.7f)))
-            .Animation("Move", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Rotation(0.2f, -35f).Position(0.2f, 0.27f, 1.8f)))
-            .Animation("Thai", 0.2f, a => a
-                .Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 2.3f).Position(0.1f, 0.27f, 1.65f, Interpolation.EaseIn).Position(0.2f, 0.27f, 2.0f))
-                .Event(0.1f, "Effect"))
-            .Build();
-
-    /// <summary>
     /// The meat grinder: "themThit1" and "themThit2" drop a load into its hopper, "xayThitLan1" and "xayThitLan2"
     /// turn the crank while the load sinks (raising "Xay1" and "Xay2" as the ground meat comes out), "camDien"
     /// runs the motor (looped) and "idle" holds it still.

@@ -259,26 +259,17 @@ public abstract class FillSpoon : IngredientDrag
         OnFilled();
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
+        ingredientCache = target;
+        if (indexStep == -1) NotCorrectPosition(false);
         else
         {
-            ingredientCache = target;
-            if (indexStep == -1) NotCorrectPosition(false);
-            else
-            {
-                isCanDrag = false;
-                if (Delivers(target)) Deliver(target);
-                else NotDelivered(target);
-            }
+            isCanDrag = false;
+            if (Delivers(target)) Deliver(target);
+            else NotDelivered(target);
         }
-        manager.EndDrag(this);
-    }
+    });
 
     void Deliver(IngredientDrag target)
     {
