@@ -236,7 +236,7 @@ public static class Level22Scene
         bowl.skeletonAnim = SkeletonOn(picture, look);
         bowl.scrub = picture.Add<ScrubbedAnimation>();
         bowl.scrub.skeletonAnim = bowl.skeletonAnim;
-        var gauge = Skeleton(parent, name + "Gauge", Level22Skeletons.Gauge(runtime), gaugeAt, 70);
+        var gauge = Skeleton(bowl.Node, name + "Gauge", Level22Skeletons.Gauge(runtime), gaugeAt - bowl.Node.LocalPosition, 70);
         bowl.skeletonProgress = gauge;
         bowl.scrubSlider = gauge.Node.Add<ScrubbedAnimation>();
         bowl.scrubSlider.skeletonAnim = gauge;

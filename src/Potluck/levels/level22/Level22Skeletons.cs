@@ -87,11 +87,19 @@ public static class Level22Skeletons
     static Content C(string part, string sprite, string tint, float x, float y, float scale, float turn = 0f) =>
         new(part, sprite, tint, new Vector2(x, y), new Vector2(scale), turn);
 
-    public static readonly Content[] Vegetables =
+    /// <summary>Three cut pieces of one vegetable, scattered round a place in the bowl.</summary>
+    static Content[] Pieces(string part, string sprite, float x, float y, float scale) => new[]
     {
-        C("CaRot", "food/carrot", "#ffffff", -0.6f, 0.15f, 0.32f, 40f), C("HanhTay", "food/onion", "#ffffff", 0.55f, 0.2f, 0.3f),
-        C("SuHao", "food/kohlrabi", "#ffffff", -0.2f, 0.35f, 0.3f), C("HanhLa", "food/spring-onion", "#ffffff", 0.25f, -0.05f, 0.3f, -30f),
-        C("MienDong", "food/glass-noodles", "#ffffff", 0f, 0.05f, 0.4f), C("MocNhi", "food/wood-ear", "#ffffff", -0.45f, -0.1f, 0.3f),
+        C(part + "0", sprite, "#ffffff", x - 0.18f, y, scale, 35f), C(part + "1", sprite, "#ffffff", x + 0.15f, y + 0.05f, scale, -40f),
+        C(part + "2", sprite, "#ffffff", x, y + 0.12f, scale, 100f),
+    };
+
+    /// <summary>The six cut vegetables in the bowl, in the order of their add animations.</summary>
+    public static readonly Content[][] Vegetables =
+    {
+        Pieces("CaRot", "food/carrot", -0.6f, 0.15f, 0.2f), Pieces("HanhTay", "food/onion", 0.55f, 0.2f, 0.18f),
+        Pieces("SuHao", "food/kohlrabi", -0.2f, 0.35f, 0.18f), Pieces("HanhLa", "food/spring-onion", 0.25f, -0.05f, 0.2f),
+        Pieces("MienDong", "food/glass-noodles", 0f, 0.05f, 0.25f), Pieces("MocNhi", "food/wood-ear", -0.45f, -0.1f, 0.2f),
     };
     static readonly Content[] BowlSeasonings =
     {
@@ -113,13 +121,13 @@ public static class Level22Skeletons
     /// </summary>
     public static SkeletonBlueprint MixingBowl(Runtime runtime)
     {
-        var all = Vegetables.Concat(BowlSeasonings).Append(Meat).Concat(Eggs).Append(Mixture).ToArray();
+        var all = Vegetables.SelectMany(v => v).Concat(BowlSeasonings).Append(Meat).Concat(Eggs).Append(Mixture).ToArray();
         var builder = Vessel(runtime, "BatTron", "kitchen/mixing-bowl", 1.6f, all, new Vector2(0, 0.2f), 1.9f);
         string[] vegetableAnimations = { "themCaRot", "themHanhTay", "themSuHao", "themHanhLa", "themMienDong", "themMocNhi" };
         for (int i = 0; i < Vegetables.Length; i++)
         {
             var v = Vegetables[i];
-            builder.Animation(vegetableAnimations[i], 0.5f, a => FallIn(a, new[] { v }, 0.5f));
+            builder.Animation(vegetableAnimations[i], 0.5f, a => FallIn(a, v, 0.5f));
         }
         string[] seasoningAnimations = { "themBotNgot", "themHatTieu", "themHatNem" };
         for (int i = 0; i < BowlSeasonings.Length; i++)
@@ -133,8 +141,8 @@ public static class Level22Skeletons
             var e = Eggs[i];
             builder.Animation("Them_Trung" + i, 0.4f, a => FallIn(a, new[] { e }, 0.4f));
         }
-        builder.Animation("tron1", 1f, a => Stir(a, Vegetables.Concat(BowlSeasonings), Mixture.Part, 1f));
-        return builder.Animation("tron2", 1f, a => Stir(a, Vegetables.Concat(BowlSeasonings).Append(Meat).Concat(Eggs), Mixture.Part, 1f)).Build();
+        builder.Animation("tron1", 1f, a => Stir(a, Vegetables.SelectMany(v => v).Concat(BowlSeasonings), Mixture.Part, 1f));
+        return builder.Animation("tron2", 1f, a => Stir(a, Vegetables.SelectMany(v => v).Concat(BowlSeasonings).Append(Meat).Concat(Eggs), Mixture.Part, 1f)).Build();
     }
 
     /// <summary>The stir's gauge: "start" fills the bar from empty to full.</summary>
