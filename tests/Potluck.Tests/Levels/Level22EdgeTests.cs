@@ -420,6 +420,26 @@ public class Level22EdgeTests
     }
 
     [Fact]
+    public void The_hint_panel_shows_the_six_steps_the_first_open_and_a_hint_item_opens_the_next_with_its_picture()
+    {
+        using var game = Opened();
+        var panel = Manager.hintCanvas!;
+        game.Hub.userEmpty.hint = 1;
+        Manager.startTapScreen!.ShowHintCanvas();
+        game.Host.Frames(2);
+        Assert.Equal(new[] { true, false, false, false, false, false }, Manager.listBoolUnlock);
+        Assert.Equal(6, panel.listElementHint.Count(t => t.Node.ActiveSelf));
+        Assert.False(panel.objNotUnlock!.ActiveSelf);
+        Assert.Same(game.Runtime.Resources.LoadSprite(HintCanvas.PicturePath(22, 0)), panel.imgUnlock!.Sprite);
+        Assert.NotNull(panel.imgUnlock.Sprite);
+        panel.Next();
+        Assert.True(panel.objNotUnlock.ActiveSelf);
+        panel.ClickUsingHint();
+        Assert.True(Manager.listBoolUnlock[1]);
+        Assert.Same(game.Runtime.Resources.LoadSprite("kitchen/meat-grinder"), panel.imgUnlock.Sprite);
+    }
+
+    [Fact]
     public void The_plain_ingredient_sits_in_an_allowed_target_and_goes_home_from_any_other()
     {
         using var fixture = new LevelFixture(level: 22, mark: 22, pairs: new RecipeStep((ID.Lv22_Thit, ID.Lv22_Dia)), items: scene =>
