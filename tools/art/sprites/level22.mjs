@@ -98,7 +98,8 @@ export default function level22({ sprite }) {
   sprite('food/rice-paper', 220, 220, (() => {
     let s = circ(110, 110, 100, rg(['#fffdf6', '#efe4cc'], 0.45, 0.4, 0.7), '#cdb994', 4, ' opacity="0.96"');
     for (let k = -80; k <= 80; k += 20) {
-      s += line(110 + k, 30, 110 + k, 190, '#e3d4b4', 2, ' opacity="0.7"') + line(30, 110 + k, 190, 110 + k, '#e3d4b4', 2, ' opacity="0.7"');
+      const half = Math.sqrt(96 * 96 - k * k);
+      s += line(110 + k, 110 - half, 110 + k, 110 + half, '#e3d4b4', 2, ' opacity="0.7"') + line(110 - half, 110 + k, 110 + half, 110 + k, '#e3d4b4', 2, ' opacity="0.7"');
     }
     return s + circ(110, 110, 100, 'none', '#cdb994', 4);
   })());

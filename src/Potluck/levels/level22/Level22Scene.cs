@@ -17,6 +17,8 @@ public static class Level22Scene
     public const string Name = "Level22";
     const float Away = ControlTween.Slide;
     public const float KnifeScale = 0.6f, SpoonScale = 0.75f;
+    /// <summary>The boards draw below a knife at work, which draws at order 1.</summary>
+    const int BoardOrder = -5;
 
     // Scene 1: the meat above the board, the knife to its right and the plate below.
     public static readonly Vector3 ThotAt = new(0, 0.6f, 0), OnBoard = new(0, 0.1f, 0);
@@ -89,7 +91,7 @@ public static class Level22Scene
 
     /// <summary>The hint steps' pictures, one per kitchen scene.</summary>
     static readonly string[] HintArt =
-        { "food/meat", "kitchen/meat-grinder", "kitchen/mixing-bowl", "kitchen/pan", "food/bowl-empty", "recipe/spring-rolls" };
+        { "food/beef", "kitchen/meat-grinder", "kitchen/mixing-bowl", "kitchen/pan", "food/bowl-empty", "recipe/spring-rolls" };
 
     /// <summary>The knife's world x at the first cut of something cut in steps of that width: the cuts centred on the board.</summary>
     public static float FirstCutX(Vector3 board, float step, int cuts) => board.X + OnBoard.X - step * cuts / 2 - 0.27f * KnifeScale;
@@ -147,9 +149,10 @@ public static class Level22Scene
 
     // ---- shared pieces ----
 
-    static IngredientDrag Target(Node parent, LevelArt art, string name, Vector3 at, ID id, string sprite, float scale, Vector2 size, bool open = true)
+    static IngredientDrag Target(Node parent, LevelArt art, string name, Vector3 at, ID id, string sprite, float scale, Vector2 size, bool open = true,
+        int order = 5)
     {
-        var target = Item<IngredientDrag>(parent, name, at, id, 5, Box(size));
+        var target = Item<IngredientDrag>(parent, name, at, id, order, Box(size));
         target.isCanDrag = false;
         art.Picture(target.Node, "Picture", sprite, Vector3.Zero, -1, scale);
         Outline(target).Enabled = open;
@@ -266,10 +269,10 @@ public static class Level22Scene
 
     static void BuildMeat(Node root, LevelArt art)
     {
-        var board = Target(root, art, "Thot", ThotAt, ID.Lv22_Thot, "kitchen/cutting-board", 1.4f, new Vector2(4.2f, 2.6f));
+        var board = Target(root, art, "Thot", ThotAt, ID.Lv22_Thot, "kitchen/cutting-board", 1.4f, new Vector2(4.2f, 2.6f), order: BoardOrder);
         var plate = Target(root, art, "Dia", DiaAt, ID.Lv22_Dia, "kitchen/plate", 1.2f, new Vector2(2.2f, 1.3f), open: false);
         art.Picture(root, "MeatPlate", "kitchen/plate", MeatAt + new Vector3(0, -0.1f, 0), 4, 1f);
-        var meat = Cuttable<Thit>(root, art, "Thit", MeatAt, ID.Lv22_Thit, "food/meat", 1.3f, 0.45f);
+        var meat = Cuttable<Thit>(root, art, "Thit", MeatAt, ID.Lv22_Thit, "food/beef", 1.3f, 0.45f);
         meat.colliderThot = Outline(board);
         meat.colliderDia = Outline(plate);
         meat.posInDia = OnPlate;
@@ -300,7 +303,7 @@ public static class Level22Scene
 
         art.Picture(root, "CutMeatPlate", "kitchen/plate", CutMeatAt + new Vector3(0, -0.1f, 0), 4, 1f);
         var cutMeat = Item<NguyenLieu>(root, "ThitThai", CutMeatAt, ID.Lv22_ThitTrenThot, 30, Box(new Vector2(1.2f, 0.9f)));
-        Row(cutMeat.Node, art, "food/meat", 4, 0.25f, 0.45f, 0, 20f);
+        Row(cutMeat.Node, art, "food/beef", 4, 0.25f, 0.45f, 0, 20f);
 
         art.Picture(root, "OutletPlate", "kitchen/plate", OutletPlateAt + new Vector3(0, -0.1f, 0), 4, 1f);
         var once = Handed(root, art, "ThitXayLan1", OutletPlateAt, ID.Lv22_ThitXayLan1, "food/ground-meat", 0.6f, new Vector2(1.2f, 0.9f));
@@ -318,7 +321,7 @@ public static class Level22Scene
     {
         var board3 = new Node("Thot", root);
         director.trnThot = board3;
-        var board = Target(board3, art, "Thot", Board3At, ID.Lv22_Thot, "kitchen/cutting-board", 1.4f, new Vector2(4.2f, 2.6f));
+        var board = Target(board3, art, "Thot", Board3At, ID.Lv22_Thot, "kitchen/cutting-board", 1.4f, new Vector2(4.2f, 2.6f), order: BoardOrder);
         var knife = Knife<Dao1>(board3, Dao1At);
         knife.posBam = new Vector3(0, Board3At.Y + OnBoard.Y - 0.6f, 0);
 
