@@ -583,7 +583,7 @@ public static class Level22Scene
             p.SetActive(false);
             return p;
         }
-        tray.objXalach = OnTray("XaLach", "food/lettuce", new Vector3(0, 0.1f, 0), 1.6f, 1);
+        tray.objXalach = OnTray("XaLach", "food/lettuce", new Vector3(-0.2f, 0.2f, 0), 1.1f, 1);
         tray.objNom = OnTray("Nom", "food/salad", new Vector3(-0.8f, 0.4f, 0), 0.9f, 2);
         tray.objChanh = OnTray("Chanh", "food/lime", new Vector3(1.1f, 0.5f, 0), 0.6f, 2);
         var rolls = new Node("Nem", tray.Node) { LocalPosition = new Vector3(0.2f, -0.45f, 0) };
