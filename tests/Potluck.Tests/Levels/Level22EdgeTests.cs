@@ -239,7 +239,7 @@ public class Level22EdgeTests
         var skimmer = Live<ThiaVot>(game);
         var paper = Live<DiaGiayNen>(game);
         var knob = Live<Knob>(game);
-        var basket = new Vector2(0, -1.3f);
+        var basket = new Vector2(0, 1.32f);
         var overPan = Flat(S.ChaoAt + S.PanTop) - basket;
         var overPaper = Flat(S.PaperPlateAt) - basket;
 

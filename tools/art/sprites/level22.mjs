@@ -1,5 +1,5 @@
-// The spring-roll kitchen: the grinder and its cord, the filling and its vegetables, the wrappers and rolls, the
-// skimmer, the paper-lined plate and the bamboo tray.
+// The spring-roll kitchen: the grinder and its cord, the filling and its vegetables, the wrappers and rolls and the
+// paper-lined plate.
 import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, emoji, group, random } from '../lib/svg.mjs';
 
 const steel = () => lg(['#f4f8fb', '#c9d3dc', '#9aa8b5']);
@@ -88,10 +88,6 @@ export default function level22({ sprite }) {
   sprite('food/wood-ear', 140, 120,
     path('M20,70 C10,30 50,10 72,26 C90,8 130,24 124,58 C138,80 110,108 80,98 C60,112 24,104 20,70 Z', rg(['#6b4a3a', '#2e1f1a'], 0.45, 0.4, 0.7)) +
       path('M40,64 C56,48 80,50 96,64', 'none', '#8a6452', 4) + path('M50,80 C66,70 84,72 98,82', 'none', '#8a6452', 4));
-  sprite('food/lime', 140, 140,
-    circ(70, 74, 54, rg(['#b7e35a', '#5a9e24'], 0.4, 0.35, 0.7)) + circ(70, 74, 54, 'none', '#3f7a18', 3) +
-      path('M70,20 C76,10 92,10 98,16 C88,24 78,24 70,20 Z', '#4e9a3c', INK, 3) + shine(50, 54, 16, 8) +
-      [0, 1, 2, 3, 4].map((i) => circ(46 + i * 12, 96 - (i % 2) * 8, 2, '#3f7a18', null, 0, ' opacity="0.5"')).join(''));
   sprite('food/salad', 200, 200, emoji('1f957', 8, 8, 184));
 
   // Wrappers and rolls.
@@ -106,22 +102,8 @@ export default function level22({ sprite }) {
   sprite('food/spring-roll', 220, 90, roll(220, 90, false));
   sprite('food/spring-roll-fried', 220, 90, roll(220, 90, true));
 
-  // The skimmer: a wire basket on a long bamboo handle, basket down.
-  sprite('tools/skimmer', 140, 320, (() => {
-    let s = rect(62, 6, 16, 180, 8, lg(['#e9c17a', '#b8893f'], 0, 0, 1, 0)) + line(70, 180, 70, 210, '#8d99a5', 8);
-    s += circ(70, 260, 56, 'none', INK, 7) + circ(70, 260, 56, '#c9d3dc', '#6d7a86', 4, ' fill-opacity="0.35"');
-    for (let k = -40; k <= 40; k += 16) s += line(70 + k, 214 + Math.abs(k) * 0.3, 70 + k, 306 - Math.abs(k) * 0.3, '#6d7a86', 2) + line(24 + Math.abs(k) * 0.3, 260 + k, 116 - Math.abs(k) * 0.3, 260 + k, '#6d7a86', 2);
-    return s;
-  })());
-
-  // The plate lined with kitchen paper, and the woven bamboo tray.
+  // The plate lined with kitchen paper.
   sprite('kitchen/plate-paper', 340, 220,
     shadow(170, 200, 160, 16) + ell(170, 112, 160, 96, lg(['#ffffff', '#dde7ef']), INK, 5) + ell(170, 116, 120, 68, '#f3f7fa', '#c7d3de', 3) +
       group(rect(-80, -46, 160, 92, 6, '#fffdf8', '#d9d2c4', 3) + [-50, -20, 10, 40].map((x) => line(x, -40, x, 40, '#ece6da', 2)).join(''), 'translate(170,114) rotate(-8)'));
-  sprite('kitchen/bamboo-tray', 360, 280, (() => {
-    let s = shadow(180, 264, 170, 14) + ell(180, 140, 172, 128, lg(['#e2b46a', '#b88140']), INK, 6) + ell(180, 140, 148, 106, '#d8a657', '#a87434', 3);
-    for (let k = -130; k <= 130; k += 18) s += line(180 + k, 140 - 100 * Math.sqrt(Math.max(0, 1 - (k / 148) ** 2)), 180 + k, 140 + 100 * Math.sqrt(Math.max(0, 1 - (k / 148) ** 2)), '#c08d44', 3);
-    for (let k = -90; k <= 90; k += 18) s += line(180 - 140 * Math.sqrt(Math.max(0, 1 - (k / 106) ** 2)), 140 + k, 180 + 140 * Math.sqrt(Math.max(0, 1 - (k / 106) ** 2)), 140 + k, '#e7bf7a', 2, ' opacity="0.7"');
-    return s;
-  })());
 }

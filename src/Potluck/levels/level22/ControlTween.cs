@@ -8,7 +8,7 @@ namespace Potluck.Level22;
 /// wrappers, frying, the dipping sauce and salad, the tray) changed by slides, the counters that move the mixing
 /// bowl, the sauce bowl and the tray on, and the closing with the tray to the centre and the zoom.
 /// </summary>
-public sealed class ControlTween : LevelDirector, ILevelDirector
+public sealed class ControlTween : ClosingOnceDirector
 {
     public static ControlTween? THIS;
 
@@ -27,8 +27,6 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
     public Node? trnScene6;
     public MetTre? metTre;
     public Node? trnDiaNemChin, trnSubScene7;
-    /// <summary>The closing has started: every later call of <see cref="CompleteLevel"/> does nothing.</summary>
-    public bool isEnding;
 
     /// <summary>Vegetables laid on their plate; the sixth slides the board out and the bowl in.</summary>
     public readonly StepCounter stepScene3Counter = new(6);
@@ -48,13 +46,10 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
     public int numberGiaViScene5 => giaViScene5Counter.Value;
     public int numberDecor => decorCounter.Value;
 
-    float cameraSizeAtEnd;
-
     protected override void OnCreate()
     {
         THIS = this;
         base.OnCreate();
-        completeGate = null;
         emojiAtEnd = true;
     }
 
@@ -166,28 +161,13 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
         seq.OnComplete(ReleaseDragLock);
     }
 
-    /// <summary>
-    /// Plays the closing on the first call made while time is left; a call below 0 only marks the dish finished,
-    /// and once the closing has started every call does nothing.
-    /// </summary>
-    public new void CompleteLevel()
-    {
-        var display = GameManager.THIS?.startTapScreen;
-        if (isEnding || display == null) return;
-        isEnding = display.time >= 0;
-        if (isEnding) cameraSizeAtEnd = Runtime.Camera.OrthographicSize;
-        base.CompleteLevel();
-    }
-
-    void ILevelDirector.CompleteLevel() => CompleteLevel();
-
     /// <summary>After 2 s the rolls' group slides away while the tray comes to the centre; then the camera zooms in.</summary>
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(2f);
         if (trnDiaNemChin != null) seq.At(2f, trnDiaNemChin.MoveBy(new Vector3(-Slide, 0, 0), 1f).WithEase(Ease.OutSine));
         if (metTre != null) seq.At(2f, metTre.Node.Move(Vector3.Zero, 1f).WithEase(Ease.OutSine));
-        seq.At(3f, Runtime.Camera.SizeTo(cameraSizeAtEnd * 0.9f, 1f));
+        seq.At(3f, Runtime.Camera.SizeTo(graphicSizeCache * 0.9f, 1f));
         return seq;
     }
 }

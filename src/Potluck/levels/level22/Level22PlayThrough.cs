@@ -18,8 +18,8 @@ public static class Level22PlayThrough
     static readonly Vector2 SpoonfulFromGrip = new(-1.5f, -0.49f);
     /// <summary>Where the sauce spoon's bowl is once it has turned to be carried, from where it is held.</summary>
     static readonly Vector2 SauceSpoonFromGrip = new(-0.68f, -1.14f);
-    /// <summary>Where the skimmer's basket hangs below the pointer.</summary>
-    static readonly Vector2 BasketFromGrip = new(0, -1.3f);
+    /// <summary>Where the skimmer's basket stands above where it is held.</summary>
+    static readonly Vector2 BasketFromGrip = new(0, 1.32f);
 
     public static PointerScript Script(Runtime runtime)
     {

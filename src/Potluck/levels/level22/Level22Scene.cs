@@ -43,9 +43,9 @@ public static class Level22Scene
     /// <summary>The filling spoon rests in the bowl of filling.</summary>
     public static readonly Vector3 Thia2At = ControlTween.TronFakeAt + new Vector3(1.1f, 0.5f, 0);
     // Scene 4: the pan on the stove, the oil and the raw rolls above, the skimmer to the right, the paper plate below.
-    public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), KnobAt = new(2.6f, -0.9f, 0), ClockAt = new(2.3f, 2.4f, 0);
+    public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), KnobAt = new(2.6f, -0.9f, 0), ClockAt = new(-2.5f, 1.6f, 0);
     public static readonly Vector3 PanTop = new(0, 1.1f, 0);
-    public static readonly Vector3 OilAt = new(-2.3f, 3.6f, 0), RawRollsAt = new(0, 3.7f, 0), SkimmerAt = new(2.6f, 3.4f, 0), PaperPlateAt = new(0, -3.9f, 0);
+    public static readonly Vector3 OilAt = new(-2.3f, 3.6f, 0), RawRollsAt = new(0, 3.7f, 0), SkimmerAt = new(2.8f, 1.4f, 0), PaperPlateAt = new(0, -3.9f, 0);
     // Scene 5: the sauce bowl, its seasonings round it, the lime and the spoon; the salad comes in below.
     public static readonly Vector3 SauceAt = new(-1.2f, 0.6f, 0);
     public static readonly Vector3[] SauceSeasoningAt =
@@ -128,7 +128,6 @@ public static class Level22Scene
         var directorNode = scene.Create("ControlTween");
         var director = directorNode.Add<ControlTween>();
         director.soundManager = SoundManager.Create(directorNode, runtime);
-        directorNode.Add<IntroCutScene>().form = IntroForm.None;
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
@@ -516,10 +515,8 @@ public static class Level22Scene
         };
         var skimmer = Item<ThiaVot>(root, "ThiaVot", SkimmerAt, ID.Lv22_ThiaVot, 40, skimmerRest);
         skimmer.Node.LocalScale = new Vector3(0.8f);
-        skimmer.Node.LocalEuler = new Vector3(0, 0, 180f);
-        skimmer.oldRotate = skimmer.Node.LocalEuler;
-        art.Picture(skimmer.Node, "Picture", "tools/skimmer", new Vector3(0, 0.8f, 0), 0, 1f);
-        var lifted = new Node("NemChin", skimmer.Node) { LocalPosition = new Vector3(0, 1.8f, 0) };
+        art.Picture(skimmer.Node, "Picture", "tools/skimmer", new Vector3(0, 0.85f, 0), 0, 1f);
+        var lifted = new Node("NemChin", skimmer.Node) { LocalPosition = new Vector3(0, 1.55f, 0) };
         Row(lifted, art, "food/spring-roll-fried", 3, 0.3f, 0.35f, 2, 80f);
         lifted.SetActive(false);
         skimmer.objNemChin = lifted;
@@ -547,7 +544,7 @@ public static class Level22Scene
             bowl.posInBat = SauceAt + PourOverBowl;
             bowl.idComplete = value;
         }
-        Handed(seasonings, art, "QuaChanh", LimeAt, ID.Lv22_QuaChanh, "food/lime", 0.7f, new Vector2(0.9f, 0.9f));
+        Handed(seasonings, art, "QuaChanh", LimeAt, ID.Lv22_QuaChanh, "food/lime", 0.9f, new Vector2(0.9f, 0.9f));
 
         var saladGroup = new Node("BatNomGroup", root) { LocalPosition = new Vector3(Away, 0, 0) };
         director.trnBatNom = saladGroup;
@@ -576,7 +573,7 @@ public static class Level22Scene
     {
         var tray = Item<MetTre>(root, "MetTre", TrayAt, ID.Lv22_Met, 5, Box(new Vector2(3.6f, 2.8f)));
         tray.isCanDrag = false;
-        art.Picture(tray.Node, "Picture", "kitchen/bamboo-tray", Vector3.Zero, -1, 1.5f);
+        art.Picture(tray.Node, "Picture", "kitchen/bamboo-tray", Vector3.Zero, -1, 1.25f);
         Node OnTray(string name, string sprite, Vector3 at, float scale, int order)
         {
             var p = art.Picture(tray.Node, name, sprite, at, order, scale).Node;
@@ -585,7 +582,7 @@ public static class Level22Scene
         }
         tray.objXalach = OnTray("XaLach", "food/lettuce", new Vector3(-0.2f, 0.2f, 0), 1.1f, 1);
         tray.objNom = OnTray("Nom", "food/salad", new Vector3(-0.8f, 0.4f, 0), 0.9f, 2);
-        tray.objChanh = OnTray("Chanh", "food/lime", new Vector3(1.1f, 0.5f, 0), 0.6f, 2);
+        tray.objChanh = OnTray("Chanh", "food/lime", new Vector3(1.1f, 0.5f, 0), 0.75f, 2);
         var rolls = new Node("Nem", tray.Node) { LocalPosition = new Vector3(0.2f, -0.45f, 0) };
         Row(rolls, art, "food/spring-roll-fried", 4, 0.45f, 0.5f, 3, 80f);
         rolls.SetActive(false);
@@ -596,7 +593,7 @@ public static class Level22Scene
         director.trnSubScene7 = sub7;
         Handed(sub7, art, "RauXaLach", LettuceAt, ID.Lv22_RauXaLach, "food/lettuce", 1f, new Vector2(1.3f, 1.2f));
         art.Picture(sub7, "SaladBowl", "food/salad", SaladBowlAt, 4, 1f);
-        Handed(sub7, art, "QuaChanh", Lime6At, ID.Lv22_QuaChanh, "food/lime", 0.7f, new Vector2(0.9f, 0.9f));
+        Handed(sub7, art, "QuaChanh", Lime6At, ID.Lv22_QuaChanh, "food/lime", 0.9f, new Vector2(0.9f, 0.9f));
         var rest = new[] { new Vector2(-2.0311f, -0.4881f), new Vector2(1.0258f, -0.6403f), new Vector2(0.9595f, 0.4865f), new Vector2(-2.0065f, 0.4649f) };
         var carried = new[] { new Vector2(-1.8335f, -0.1169f), new Vector2(-1.3356f, -0.1892f), new Vector2(-1.3261f, 0.2163f), new Vector2(-1.8045f, 0.3058f) };
         FillingSpoon<Thia4>(sub7, art, "Thia4", Thia4At, rest, carried, "food/lettuce");
