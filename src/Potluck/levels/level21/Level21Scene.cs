@@ -233,11 +233,11 @@ public static class Level21Scene
     {
         var runtime = root.Scene!.Runtime;
         var basin = art.Item<ChauRua>(root, "ChauRua", BasinAt, ID.Lv21_ChauRua, 3, new Vector2(4.2f, 1.9f));
-        art.Picture(basin.Node, "Picture", "kitchen/basin", Vector3.Zero, 0, 1.2f);
+        art.Picture(basin.Node, "Picture", "kitchen/basin", Vector3.Zero, -5, 1.2f);
         basin.audioSource = basin.Node.Add<AudioSource>();
         basin.posInDia = BasinSlots;
         director.chauRua = basin;
-        var sink = Skeleton(basin.Node, "Water", Level21Skeletons.Sink(runtime, new Vector2(TapAt.X - BasinAt.X - 0.45f, 0.9f)), Vector3.Zero, 1);
+        var sink = Skeleton(basin.Node, "Water", Level21Skeletons.Sink(runtime, new Vector2(TapAt.X - BasinAt.X - 0.45f, 0.9f)), Vector3.Zero, -3);
         var chili = art.Picture(basin.Node, "OtTrongChau", "food/chili-chopped", new Vector3(0, 0.1f, 0), 30, 0.8f);
         chili.Node.SetActive(false);
         basin.objOt = chili.Node;

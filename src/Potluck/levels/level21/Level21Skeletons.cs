@@ -10,7 +10,7 @@ namespace Potluck.Level21;
 public static class Level21Skeletons
 {
     /// <summary>One thing that can lie in a vessel: its part, picture, place and size; hidden in the set-up pose.</summary>
-    public sealed record Content(string Part, string Sprite, Vector2 At, float Scale, string? Tint = null);
+    public sealed record Content(string Part, string Sprite, Vector2 At, float Scale, string? Tint = null, float? ScaleY = null);
 
     static Color Shade(string? hex, float alpha)
     {
@@ -25,7 +25,7 @@ public static class Level21Skeletons
     {
         var builder = new SkeletonBuilder(name).Part("Vessel", Art(runtime, sprite), scale: new Vector2(scale)).Part("Inside");
         foreach (var c in contents)
-            builder.Part(c.Part, Art(runtime, c.Sprite), parent: "Inside", position: c.At, scale: new Vector2(c.Scale), color: Shade(c.Tint, 0));
+            builder.Part(c.Part, Art(runtime, c.Sprite), parent: "Inside", position: c.At, scale: new Vector2(c.Scale, c.ScaleY ?? c.Scale), color: Shade(c.Tint, 0));
         return builder;
     }
 
@@ -109,18 +109,18 @@ public static class Level21Skeletons
 
     // ---- scene 4 ----
 
-    public static readonly Content PotWater = new("Water", "food/sauce-layer-white", new(0, 0.35f), 0.4f, "#9fd6f5");
+    public static readonly Content PotWater = new("Water", "food/sauce-layer-white", new(0, 0.62f), 0.4f, "#9fd6f5", 0.09f);
     public static readonly Content[] PotAdditions =
     {
-        new("Onion", "food/onion-chopped", new(-0.45f, 0.45f), 0.55f),
-        new("Herb", "food/herb-chopped", new(0.4f, 0.5f), 0.55f),
-        new("Celery", "food/celery-chopped", new(0, 0.55f), 0.5f),
-        new("Bay", "food/bay-leaf", new(-0.2f, 0.3f), 0.45f),
-        new("Pepper", "food/peppercorns", new(0.5f, 0.3f), 0.4f),
-        new("Snails", "food/snail-meat", new(0.05f, 0.45f), 0.6f),
+        new("Onion", "food/onion-chopped", new(-0.5f, 0.68f), 0.4f),
+        new("Herb", "food/herb-chopped", new(0.45f, 0.7f), 0.4f),
+        new("Celery", "food/celery-chopped", new(0, 0.72f), 0.4f),
+        new("Bay", "food/bay-leaf", new(-0.25f, 0.62f), 0.35f),
+        new("Pepper", "food/peppercorns", new(0.3f, 0.6f), 0.3f),
+        new("Snails", "food/snail-meat", new(0.05f, 0.66f), 0.45f),
     };
-    static readonly Content PotButter = new("Butter", "food/sauce-layer-white", new(0, 0.4f), 0.32f, "#f7dc6f");
-    static readonly Content PotBubbles = new("Bubbles", "ui/sparkle", new(0, 0.7f), 0.5f);
+    static readonly Content PotButter = new("Butter", "food/sauce-layer-white", new(0, 0.64f), 0.32f, "#f7dc6f", 0.07f);
+    static readonly Content PotBubbles = new("Bubbles", "ui/sparkle", new(0, 0.9f), 0.5f);
 
     /// <summary>
     /// The pot: "step1NuocSoi" water boiling, "fxNuocSoi" its bubbles; "themHanh", "themMuiTay", "themCanTay",
@@ -151,12 +151,12 @@ public static class Level21Skeletons
 
     public static readonly Content[] PanContents =
     {
-        new("Oil", "food/sauce-layer-white", new(0, 0.05f), 0.36f, "#f5d142"),
+        new("Oil", "food/sauce-layer-white", new(0, 0.05f), 0.32f, "#f5d142", 0.12f),
         new("Meat", "food/snail-meat", new(-0.1f, 0.1f), 0.55f),
         new("Garlic", "food/garlic-chopped", new(-0.45f, 0.15f), 0.45f),
         new("Butter", "food/butter-slices", new(0.45f, 0.1f), 0.4f),
-        new("Wine", "food/sauce-layer-red", new(-0.2f, 0), 0.3f, "#8a1c3a"),
-        new("Stock", "food/sauce-layer-white", new(0.2f, 0), 0.3f, "#d9a441"),
+        new("Wine", "food/sauce-layer-red", new(-0.15f, 0.02f), 0.22f, "#8a1c3a", 0.09f),
+        new("Stock", "food/sauce-layer-white", new(0.2f, 0.02f), 0.22f, "#d9a441", 0.09f),
         new("Salt", "ui/sparkle", new(-0.3f, 0.3f), 0.35f),
         new("Pepper", "food/peppercorns", new(0.3f, 0.3f), 0.25f),
     };
@@ -224,7 +224,7 @@ public static class Level21Skeletons
         new("Juice", "food/lemon-juice", new(0.1f, 0.15f), 0.6f),
         new("Zest", "food/lemon-zest", new(0.25f, 0.35f), 0.5f),
     };
-    static readonly Content BowlSauce = new("Sauce", "food/sauce-layer-white", new(0, 0.25f), 0.36f, "#c9dd7a");
+    static readonly Content BowlSauce = new("Sauce", "food/sauce-layer-white", new(0, 0.3f), 0.36f, "#c9dd7a", 0.12f);
 
     /// <summary>The butter bowl: "themBo" to "themVoChanhBao" one addition each; "step1" the stir (scrubbed) into the green butter.</summary>
     public static SkeletonBlueprint ButterBowl(Runtime runtime)
