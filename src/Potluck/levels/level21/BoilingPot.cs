@@ -121,12 +121,10 @@ public sealed class Chao : IngredientDrag
     }
 }
 
-/// <summary>The pot's stove knob: the first press lights it and starts the boil; after the skimming one press turns it off and the scene changes.</summary>
-public sealed class NutBatTatBep : PanStoveKnob
+/// <summary>A stove knob of this level: its clicks come from the level's pool and the final turn-off counts once, without an emoji.</summary>
+public abstract class LevelStoveKnob : PanStoveKnob
 {
-    public Chao? chao;
-
-    public NutBatTatBep()
+    protected LevelStoveKnob()
     {
         finalPressOnce = true;
         emojiWhenOff = false;
@@ -137,6 +135,12 @@ public sealed class NutBatTatBep : PanStoveKnob
         if (on) SoundManager.Play(s => s.turn_on2);
         else SoundManager.Play(s => s.turn_off);
     }
+}
+
+/// <summary>The pot's stove knob: the first press lights it and starts the boil; after the skimming one press turns it off and the scene changes.</summary>
+public sealed class NutBatTatBep : LevelStoveKnob
+{
+    public Chao? chao;
 
     protected override bool SetPanLit(bool lit) => chao != null;
 

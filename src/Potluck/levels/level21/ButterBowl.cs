@@ -12,7 +12,8 @@ public sealed class BatTron : IngredientDrag
     public SkeletonRenderer? skeletonAnim;
     public string themBo = "themBo", themHanhTim = "themHanhTim", themMuiTay = "themMuiTay", themNuocCotChanh = "themNuocCotChanh",
         themToi = "themToi", themVoChanhBao = "themVoChanhBao", step1 = "step1";
-    public Playback? currentTrack;
+    /// <summary>The stir, armed by <see cref="SetThiaDao"/> and scrubbed by the spoon.</summary>
+    public ScrubbedAnimation? stir;
     public IngredientDrag? ingredientCache;
 
     public BatTron() => isCanDrag = false;
@@ -53,16 +54,10 @@ public sealed class BatTron : IngredientDrag
         if (skeletonAnim == null) return;
         skeletonAnim.Tracks.ClearAll();
         skeletonAnim.Skeleton.ResetPose();
-        currentTrack = skeletonAnim.Tracks.Play(0, step1);
-        currentTrack.Speed = 0f;
+        stir?.Arm(step1);
     }
 
-    public override void ActionProgressAnim(float progress)
-    {
-        if (currentTrack == null || skeletonAnim == null) return;
-        currentTrack.Time = currentTrack.Duration * progress;
-        skeletonAnim.ApplyNow();
-    }
+    public override void ActionProgressAnim(float progress) => stir?.Scrub(progress);
 
     public void DaoXongGiaVi() => ControlTween.THIS?.CompleteScene6();
 }

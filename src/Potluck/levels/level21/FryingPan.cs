@@ -15,13 +15,15 @@ public sealed class Chao1 : IngredientDrag
     public SkeletonRenderer? skeletonAnim;
     public ParticleEmitter? parSmoke;
     public CookTimer? timer;
-    public SkeletonRenderer? skeletonSlider;
+    /// <summary>The stirring gauge, hidden until the stir.</summary>
+    public ScrubbedAnimation? gauge;
     public bool isBepBat;
     public bool isNoiCoNuoc;
     public NutBatTatBep1? nutBatTatBep;
     public string step4 = "step4", step5 = "step5", themOc = "themOc", themToi = "themToi", themBoLat = "themBoLat",
         themRuouVangDo = "themRuouVangDo", themNuocGa = "themNuocGa", themMuoi = "themMuoi", themTieu = "themTieu", fxDauSoi = "fxDauSoi";
-    public Playback? currentTrack, currentTrackSlider;
+    /// <summary>The pan's stir and the gauge's fill, armed by <see cref="SetThiaDao"/> and scrubbed by the spoon.</summary>
+    public ScrubbedAnimation? stir;
     public bool isFadeSound;
     public const int SizzleTrack = 10;
 
@@ -117,19 +119,17 @@ public sealed class Chao1 : IngredientDrag
         if (skeletonAnim == null) return;
         skeletonAnim.Tracks.ClearAll();
         skeletonAnim.Skeleton.ResetPose();
-        if (skeletonSlider != null)
+        if (gauge != null)
         {
-            skeletonSlider.Node.SetActive(true);
-            currentTrackSlider = skeletonSlider.Tracks.Play(0, "start");
-            currentTrackSlider.Speed = 0f;
+            gauge.Node.SetActive(true);
+            gauge.Arm("start");
         }
-        currentTrack = skeletonAnim.Tracks.Play(0, step5);
-        currentTrack.Speed = 0f;
+        stir?.Arm(step5);
     }
 
     public override void ActionProgressAnim(float progress)
     {
-        if (currentTrack == null || skeletonAnim == null) return;
+        if (stir?.currentEntry == null) return;
         if (!isFadeSound)
         {
             isFadeSound = true;
@@ -139,13 +139,8 @@ public sealed class Chao1 : IngredientDrag
                 Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, 0f, 1f);
             }
         }
-        currentTrack.Time = currentTrack.Duration * progress;
-        skeletonAnim.ApplyNow();
-        if (currentTrackSlider != null && skeletonSlider != null)
-        {
-            currentTrackSlider.Time = currentTrackSlider.Duration * progress;
-            skeletonSlider.ApplyNow();
-        }
+        stir.Scrub(progress);
+        gauge?.Scrub(progress);
     }
 
     /// <summary>Stirred: the pan takes nothing more, smokes, and the knob may turn the stove off.</summary>
@@ -153,7 +148,7 @@ public sealed class Chao1 : IngredientDrag
     {
         objectID = ID.None;
         parSmoke?.Play();
-        skeletonSlider?.Node.SetActive(false);
+        gauge?.Node.SetActive(false);
         if (nutBatTatBep == null) return;
         if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
         nutBatTatBep.isCanOff = true;
@@ -161,21 +156,9 @@ public sealed class Chao1 : IngredientDrag
 }
 
 /// <summary>The pan's stove knob: it toggles freely until the oil is in; lit with the oil in, it starts the heat and rests until the stir is done.</summary>
-public sealed class NutBatTatBep1 : PanStoveKnob
+public sealed class NutBatTatBep1 : LevelStoveKnob
 {
     public Chao1? chao;
-
-    public NutBatTatBep1()
-    {
-        finalPressOnce = true;
-        emojiWhenOff = false;
-    }
-
-    protected override void PlaySound(bool on)
-    {
-        if (on) SoundManager.Play(s => s.turn_on2);
-        else SoundManager.Play(s => s.turn_off);
-    }
 
     protected override bool SetPanLit(bool lit)
     {

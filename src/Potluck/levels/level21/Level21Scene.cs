@@ -52,10 +52,11 @@ public static class Level21Scene
     public static readonly Vector3 TrayAt = new(0, -0.7f, 0), MeatBowl7At = new(-1.6f, 3.1f, 0), SauceBowlAt = new(1.6f, 3.1f, 0), SauceSpoonAt = new(1.9f, 1.5f, 0);
     public static readonly Vector3[] ShellsOnTray = { new(-0.8f, 0.4f, 0), new(0.8f, 0.4f, 0), new(-0.8f, -0.35f, 0), new(0.8f, -0.35f, 0) };
     public static readonly Vector3 OvenAt = new(0, 2.8f, 0), TrayInOven = new(0, -0.35f, 0), OvenBoardAt = new(0, -3.6f, 0), TrayOnBoard = new(0, 0.15f, 0);
-    public static readonly Vector3[] DialsOnOven = { new(-1.0f, -1.9f, 0), new(0, -1.9f, 0) };
+    /// <summary>The dials and the power button stand beside the oven's right side, clear of its door.</summary>
+    public static readonly Vector3[] DialsOnOven = { new(2.55f, 0.9f, 0), new(2.55f, 0.0f, 0) };
     /// <summary>Where a tap on the oven works the door, open or closed, local to the oven.</summary>
     public static readonly Vector3 OvenDoor = new(0, -1.0f, 0);
-    public static readonly Vector3 PowerOnOven = new(1.0f, -1.9f, 0), OvenClockAt = new(2.2f, 1.0f, 0);
+    public static readonly Vector3 PowerOnOven = new(2.55f, -0.9f, 0), OvenClockAt = new(-2.75f, 0.6f, 0);
     public static readonly Vector3 Decor1At = new(-1.2f, 3.4f, 0), Decor2At = new(1.2f, 3.4f, 0);
 
     public static RecipeStep Pairs() => new(
@@ -418,8 +419,11 @@ public static class Level21Scene
         pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
         pan.audioSource.Loop = true;
         pan.timer = CookClock(root, pan.Node, PanClockAt, KitSkeletons.Clock(runtime, 3f), 70);
-        pan.skeletonSlider = Skeleton(root, "Slider", KitSkeletons.Gauge(runtime), GaugeAt, 70);
-        pan.skeletonSlider.Node.SetActive(false);
+        pan.stir = pan.Node.Add<ScrubbedAnimation>();
+        pan.stir.skeletonAnim = pan.skeletonAnim;
+        var slider = Skeleton(root, "Slider", KitSkeletons.Gauge(runtime), GaugeAt, 70);
+        pan.gauge = slider.Node.Add<ScrubbedAnimation>();
+        slider.Node.SetActive(false);
         director.chao1 = pan;
         var knob = Knob(stove, art, KnobOnStove).Add<NutBatTatBep1>();
         knob.objOn = flame;
@@ -474,6 +478,8 @@ public static class Level21Scene
         var bowl = art.Item<BatTron>(root, "BatTron", MixingBowlAt, ID.Lv21_BatTron, 5, new Vector2(2.8f, 1.7f));
         bowl.skeletonAnim = Skeleton(bowl.Node, "Skeleton", Level21Skeletons.ButterBowl(runtime), Vector3.Zero, 0);
         bowl.Node.LocalScale = new Vector3(MixingBowlScale);
+        bowl.stir = bowl.Node.Add<ScrubbedAnimation>();
+        bowl.stir.skeletonAnim = bowl.skeletonAnim;
         director.batTron = bowl;
 
         Piece(root, art, "BoLat1", BowlAdditionsAt[0], ID.Lv21_BoLat1, "food/butter-slices", 0.6f);
