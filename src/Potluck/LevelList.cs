@@ -43,6 +43,7 @@ public static class LevelList
         new(16, Level16.Level16Scene.Build, Level16.Level16PlayThrough.Script),
         new(17, Level17.Level17Scene.Build, Level17.Level17PlayThrough.Script),
         new(18, Level18.Level18Scene.Build, Level18.Level18PlayThrough.Script),
+        new(20, Level20.Level20Scene.Build, Level20.Level20PlayThrough.Script),
         new(21, Level21.Level21Scene.Build, Level21.Level21PlayThrough.Script),
         new(23, Level23.Level23Scene.Build, Level23.Level23PlayThrough.Script),
     };

@@ -10,6 +10,7 @@ import kitchen from './sprites/kitchen.mjs';
 import food from './sprites/food.mjs';
 import ui from './sprites/ui.mjs';
 import home from './sprites/home.mjs';
+import level20 from './sprites/level20.mjs';
 import level21 from './sprites/level21.mjs';
 
 const require = createRequire(import.meta.url);
@@ -33,7 +34,7 @@ const catalogue = {
   },
 };
 
-for (const set of [kitchen, food, ui, home, level21]) set(catalogue);
+for (const set of [kitchen, food, ui, home, level20, level21]) set(catalogue);
 
 for (const [name, target] of aliases) {
   if (!sprites.has(target)) throw new Error(`alias ${name} names missing sprite ${target}`);

@@ -120,22 +120,54 @@ public class IngredientDrag : Component
     }
 
     /// <summary>
-    /// The flight home: back under the home parent when there is one, then to the home position in 0.5 s under
-    /// the item's own tween id; on arrival the resting order returns and the flight is over. Answers whether the
-    /// item went back under a home parent.
+    /// Takes its place on a target: no longer draggable, placed, and under the target, which becomes its home
+    /// parent. Where it moves inside the target is the caller's.
     /// </summary>
-    protected bool MoveHome()
+    protected void SettleUnder(IngredientDrag target)
     {
-        bool home = parrentCache != null && !parrentCache.IsDestroyed;
+        isCanDrag = false;
+        isCorrectPos = true;
+        Node.SetParent(target.Node, true);
+        parrentCache = target.Node;
+    }
+
+    /// <summary>Whether the item has a home parent to go back under.</summary>
+    protected bool HasHome => parrentCache != null && !parrentCache.IsDestroyed;
+
+    /// <summary>
+    /// The flight home: back under the home parent when there is one, then to the home position in
+    /// <paramref name="duration"/> under the item's own tween id; on arrival the resting order returns, the flight
+    /// is over and <paramref name="landed"/> runs. Answers whether the item went back under a home parent.
+    /// </summary>
+    protected bool MoveHome(float duration = 0.5f, Action? landed = null)
+    {
+        bool home = HasHome;
         if (home) Node.SetParent(parrentCache, true);
-        var move = home ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
+        var move = home ? Node.MoveLocal(oldPos, duration) : Node.Move(oldPos, duration);
         move.WithId(Node.InstanceId).OnComplete(() =>
         {
             ResetSortingGroup(true);
             isMoveNotCorrectPosition = false;
+            landed?.Invoke();
         });
         return home;
     }
+
+    /// <summary>
+    /// The flight home of the items that return without the emoji and without turning: what they touched is
+    /// forgotten and they fly home (see <see cref="MoveHome"/>); an item that turns as well starts its turn itself.
+    /// </summary>
+    protected void FlyHomeQuietly(float duration = 0.5f, Action? landed = null)
+    {
+        currentTargetInteractive = null;
+        isMoveNotCorrectPosition = true;
+        processedObjects.Clear();
+        MoveHome(duration, landed);
+    }
+
+    /// <summary>Turns back to the home rotation: in the home parent's space when there is one, else in world space.</summary>
+    protected Tween TurnHome(float duration = 0.5f) =>
+        HasHome ? Node.RotateLocal(oldRotate, duration) : Node.Rotate(oldRotate, duration);
 
     public virtual void SpawnAndDrag()
     {
@@ -202,19 +234,38 @@ public class IngredientDrag : Component
 
     /// <summary>
     /// The release most drop handlers share: with no target the item flies home (with the angry emoji when it
-    /// was carried over another item), with a target whose pair is no longer allowed it flies home quietly, and
-    /// otherwise <paramref name="place"/> settles it on the target. The drag ends either way.
+    /// was carried over another item, unless <paramref name="emojiOverNothing"/> is off), with a target whose pair
+    /// is no longer allowed, or that fails <paramref name="when"/>, it flies home quietly, and otherwise
+    /// <paramref name="place"/> settles it on the target. The drag ends either way. <paramref name="goHome"/>
+    /// replaces the flight home for items that return their own way; it is told whether the emoji rule applies.
     /// </summary>
-    protected void ReleaseOnto(Action<IngredientDrag> place)
+    protected void ReleaseOnto(Action<IngredientDrag> place, bool emojiOverNothing = true, Action<bool>? goHome = null,
+        Func<IngredientDrag, bool>? when = null)
+        => ReleaseOnto(target =>
+        {
+            if (when != null && !when(target)) return false;
+            place(target);
+            return true;
+        }, emojiOverNothing, goHome);
+
+    /// <summary>
+    /// The shared release for an item that settles into only some of its allowed targets, or only in some states:
+    /// <paramref name="settle"/> answers whether it took the target, and when it did not the item flies home
+    /// quietly, as from a refused pair.
+    /// </summary>
+    protected void ReleaseOnto(Func<IngredientDrag, bool> settle, bool emojiOverNothing = true, Action<bool>? goHome = null)
     {
         var manager = Manager;
         if (manager == null || !manager.IsDragging(this)) return;
+        var home = goHome ?? NotCorrectPosition;
         var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) place(target);
-        else NotCorrectPosition(false);
+        if (target == null) home(emojiOverNothing);
+        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID) || !settle(target)) home(false);
         manager.EndDrag(this);
     }
+
+    /// <summary>The return of an item that stays where it was released when it places nothing.</summary>
+    protected static void StayPut(bool emoji) { }
 
     /// <summary>
     /// The per-frame input loop. A release always reaches the item being dragged, even over the user
@@ -264,6 +315,20 @@ public class IngredientDrag : Component
             manager.PlayEmoji(false);
             ForceStopDrag(true);
         }
+    }
+
+    /// <summary>
+    /// The contact of the tools that act on touch: each item newly touched while carried becomes the current
+    /// target whatever the pair, and when the pair is allowed <paramref name="touched"/> acts on it there and then.
+    /// </summary>
+    protected void ActOnTouch(Collider other, Action<IngredientDrag> touched)
+    {
+        if (!isDragging) return;
+        var item = other.Node.Get<IngredientDrag>();
+        if (item == null || !processedObjects.Add(item)) return;
+        currentTargetInteractive = item;
+        var manager = Manager;
+        if (manager != null && manager.recipeStep.IsCorrectInteractive(objectID, item.objectID)) touched(item);
     }
 
     /// <summary>A contact ended: the target is kept while the item still touches any other item.</summary>

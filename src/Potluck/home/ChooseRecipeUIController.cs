@@ -193,5 +193,6 @@ public sealed class ChooseRecipeUIController : Component
         NotificationCanvas.Show(Runtime, NotificationType.UnlockedRecipe);
         recipeBook?.CurrentController?.Show();
         ShowPanel(indexLevel - 1);
+        RestaurantMenuRecipesCanvas.ChangeCountRecipes(indexLevel - 1);
     }
 }

@@ -170,4 +170,43 @@ public class CutTests
         Assert.Equal(new[] { ID.Lv1_Topping }, pan.completed);
         Assert.False(level.Host.Get("Cracking").ActiveSelf);
     }
+
+    /// <summary>A blade that only records the events it hears.</summary>
+    sealed class ListeningKnife : BladeKnife
+    {
+        public readonly List<string> heard = new();
+
+        protected override string CarriedPose => "IdleThangDungToDoc";
+
+        protected override string RestingPose => "IdleThangDung";
+
+        protected override void OnBladeEvent(Playback playback, AnimationEvent e) => heard.Add(e.Name);
+    }
+
+    [Fact]
+    public void A_blade_knife_is_carried_and_rests_in_its_poses_and_hears_its_events_only_while_it_lives()
+    {
+        using var level = new LevelFixture(pairs: Pairs, items: s =>
+        {
+            var knife = KitScene.Item<ListeningKnife>(s, "Knife", ID.Lv1_ConLan, new Vector2(-3, -3), 5);
+            knife.skeletonDao = s.Create("Blade").Add<SkeletonRenderer>();
+            knife.skeletonDao.Blueprint = KnifeAnimations();
+        });
+        var knife = level.Item<ListeningKnife>("Knife");
+        var blade = knife.skeletonDao!;
+        level.Host.Press(new Vector2(-3, -3));
+        level.Host.MoveAlong(new Vector2(-3, -3), new Vector2(-1, -1), 0.2f);
+        Assert.Equal("IdleThangDungToDoc", blade.Tracks.OnTrack(0)?.Animation.Name);
+        level.Host.Release();
+        Assert.Equal("IdleThangDung", blade.Tracks.OnTrack(0)?.Animation.Name);
+
+        blade.Tracks.Play(0, "Bam");
+        level.Host.Wait(0.3f);
+        Assert.Equal(new[] { "Effect" }, knife.heard);
+        level.Runtime.Destroy(knife.Node);
+        level.Host.Frame();
+        blade.Tracks.Play(0, "Bam");
+        level.Host.Wait(0.3f);
+        Assert.Equal(new[] { "Effect" }, knife.heard);
+    }
 }

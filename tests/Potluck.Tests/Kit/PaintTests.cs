@@ -81,4 +81,35 @@ public class PaintTests
         level.Host.Wait(0.2f);
         Assert.False(spoon.audioSource.IsPlaying);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sauce_bottle_lets_its_sauce_take_paint_only_while_carried_and_usable_and_always_flies_home_turned_back(bool usable)
+    {
+        using var level = new LevelFixture(pairs: Pairs, items: s =>
+        {
+            var plate = KitScene.Item<RecordingTarget>(s, "Plate", ID.Lv1_CucBotDaLan, Vector2.Zero, 1, side: 2f);
+            plate.isCanDrag = false;
+            var bottle = KitScene.Item<SauceBottle>(s, "Bottle", ID.Lv1_Sot1, new Vector2(-3, -3), 5, side: 0.5f);
+            bottle.oldRotate = new Vector3(0, 0, 20f);
+            bottle.Node.LocalEuler = bottle.oldRotate;
+            bottle.isCanUsing = usable;
+            bottle.paintSot = plate.Node.Add<PaintableSprite>();
+            bottle.paintSot.Enabled = false;
+        });
+        var bottle = level.Item<SauceBottle>("Bottle");
+        level.Host.Press(new Vector2(-3, -3));
+        level.Host.MoveAlong(new Vector2(-3, -3), Vector2.Zero, 0.3f);
+        bottle.Node.LocalEuler = new Vector3(0, 0, 90f);
+        Assert.Equal(usable, bottle.paintSot!.Enabled);
+        level.Host.Release();
+        Assert.False(bottle.paintSot.Enabled);
+        Assert.True(bottle.isMoveNotCorrectPosition);
+        level.Host.Wait(0.6f);
+        Assert.Equal(new Vector3(-3, -3, 0), bottle.Node.WorldPosition);
+        Assert.Equal(20f, bottle.Node.LocalEuler.Z, 1);
+        Assert.False(bottle.isMoveNotCorrectPosition);
+        Assert.False(KitScene.EmojiShowing(level));
+    }
 }

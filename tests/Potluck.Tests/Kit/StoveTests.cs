@@ -107,3 +107,89 @@ public class StoveTests
         Assert.Equal((1, 1), (lit, off));
     }
 }
+
+/// <summary>The pan stove knob's way through a level: free toggling, the cooking start, the final turn-off.</summary>
+public class PanStoveKnobTests
+{
+    sealed class Pan : IngredientDrag, IStovePan
+    {
+        public bool lit, ready;
+        public int cooking, stopped;
+
+        bool IStovePan.FlameLit { set => lit = value; }
+    }
+
+    sealed class Knob : PanStoveKnob<Pan>
+    {
+        public int next;
+
+        public Knob() => finalPressOnce = true;
+
+        protected override bool PanReadyToCook => chao!.ready;
+
+        protected override void StartCooking() => chao!.cooking++;
+
+        protected override void StopCooking() => chao!.stopped++;
+
+        protected override void TurnedOffForGood() => next++;
+    }
+
+    static LevelFixture Level(bool withPan = true) => new(items: s =>
+    {
+        var pan = KitScene.Item<Pan>(s, "Pan", ID.Lv1_Thot, Vector2.Zero, 1);
+        pan.isCanDrag = false;
+        var node = s.Create("Knob");
+        node.WorldPosition = new Vector3(3, -3, 0);
+        node.Add<DiscCollider>().Radius = 0.5f;
+        var knob = node.Add<Knob>();
+        knob.objOn = s.Create("Flame");
+        knob.objOn.SetActive(false);
+        if (withPan) knob.chao = pan;
+    });
+
+    [Fact]
+    public void The_flame_toggles_freely_until_the_pan_is_ready_then_lighting_starts_the_cooking_and_locks_the_knob()
+    {
+        using var level = Level();
+        var knob = level.Item<Knob>("Knob");
+        var pan = level.Item<Pan>("Pan");
+        knob.Press();
+        Assert.True(pan.lit);
+        knob.Press();
+        Assert.False(pan.lit);
+        Assert.False(level.Host.Get("Flame").ActiveSelf);
+        pan.ready = true;
+        knob.Press();
+        Assert.True(pan.lit);
+        Assert.Equal(1, pan.cooking);
+        Assert.False(knob.circleCollider!.Enabled);
+    }
+
+    [Fact]
+    public void Once_it_may_go_off_the_first_press_turns_the_stove_off_for_good_and_only_that_one_counts()
+    {
+        using var level = Level();
+        var knob = level.Item<Knob>("Knob");
+        var at = new Vector2(3, -3);
+        level.Host.Tap(at);
+        knob.isCanOff = true;
+        level.Host.Tap(at);
+        level.Host.Tap(at);
+        Assert.Equal(1, knob.next);
+        Assert.Equal(1, level.Item<Pan>("Pan").stopped);
+        Assert.False(level.Host.Get("Flame").ActiveSelf);
+        level.Host.Wait(0.2f);
+        Assert.True(KitScene.EmojiShowing(level));
+    }
+
+    [Fact]
+    public void Without_a_pan_the_flame_lights_but_nothing_cooks()
+    {
+        using var level = Level(withPan: false);
+        var knob = level.Item<Knob>("Knob");
+        knob.Press();
+        Assert.True(level.Host.Get("Flame").ActiveSelf);
+        Assert.Equal(0, level.Item<Pan>("Pan").cooking);
+        Assert.True(knob.circleCollider!.Enabled);
+    }
+}

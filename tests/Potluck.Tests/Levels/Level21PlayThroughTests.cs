@@ -32,4 +32,15 @@ public class Level21PlayThroughTests
         Assert.Equal(3, game.Hub.recipeDataSave.listRecipeSave[20].numberHave);
         Assert.True(game.Runtime.Prefs.GetInt("RecipeMaxUnlocked", 0) >= 22);
     }
+
+    [Fact]
+    public void Next_on_the_birthday_cake_win_screen_leads_into_the_escargots()
+    {
+        using var game = Level20Game.Start();
+        var manager = GameManager.THIS!;
+        manager.ShowWin(false);
+        Assert.True(game.Host.WaitUntil(() => manager.winScreen!.IsShown, 5f));
+        manager.NextLevel();
+        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level21Scene.Name && ControlTween.THIS != null, 10f));
+    }
 }

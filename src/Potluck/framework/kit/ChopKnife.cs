@@ -16,9 +16,8 @@ public sealed record ChopCut(ID State, float StartX, float EndX, int Strokes, bo
 /// completes the ingredient with its own state and moves the knife one step; the next stroke waits for a tap on
 /// the knife. After the N-th it goes home in 0.5 s and is draggable again.
 /// </summary>
-public class ChopKnife : IngredientDrag
+public class ChopKnife : BladeKnife
 {
-    public SkeletonRenderer? skeletonDao;
     public string Bam = "Bam";
     public string CatDoc = "CatDoc";
     public string IdleThangDung = "IdleThangDung";
@@ -48,14 +47,11 @@ public class ChopKnife : IngredientDrag
         cutSound ??= Kit.Clip(Runtime, "chop");
         cut2Sound ??= Kit.Clip(Runtime, "chop");
         doneSound ??= Kit.Clip(Runtime, "ding");
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnKnifeEvent;
     }
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (skeletonDao != null && !skeletonDao.IsDestroyed) skeletonDao.Tracks.EventReached -= OnKnifeEvent;
-    }
+    protected override string CarriedPose => IdleThangDungToDoc;
+
+    protected override string RestingPose => IdleThangDung;
 
     /// <summary>The level's own steps once the knife is home again after the last stroke.</summary>
     protected virtual void OnCutDone(IngredientDrag ingredient) { }
@@ -64,29 +60,20 @@ public class ChopKnife : IngredientDrag
     {
         base.OnStartDrag();
         paths?.Carried(this);
-        skeletonDao?.Tracks.Play(0, IdleThangDungToDoc);
     }
 
     public override void OnEndDrag()
     {
         base.OnEndDrag();
-        if (isCorrectPos) return;
-        skeletonDao?.Tracks.Clear(0);
-        skeletonDao?.Tracks.Play(0, IdleThangDung);
-        paths?.AtRest(this);
+        if (!isCorrectPos) paths?.AtRest(this);
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        var kind = target == null ? null : cuts.Find(c => c.State == target.objectID);
-        if (target == null) NotCorrectPosition(true);
-        else if (kind != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) MoveToCut(target, kind);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+        var kind = cuts.Find(c => c.State == target.objectID);
+        if (kind != null) MoveToCut(target, kind);
+        return kind != null;
+    });
 
     public override void NotCorrectPosition(bool isShowEmoji)
     {
@@ -122,7 +109,7 @@ public class ChopKnife : IngredientDrag
         Strike();
     }
 
-    void OnKnifeEvent(Playback playback, AnimationEvent e)
+    protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
         if (cut == null || ingredientCache == null) return;
         if (e.Name == "Effect" && !cut.Lengthwise)

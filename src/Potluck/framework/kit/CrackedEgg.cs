@@ -18,15 +18,13 @@ public class CrackedEgg : IngredientDrag
 
     public override void OnMouseIngredientUp()
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        bool crack = target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID);
-        if (target == null) NotCorrectPosition(true);
-        else if (crack) Crack(target!);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-        if (crack) Runtime.Destroy(Node);
+        bool cracked = false;
+        ReleaseOnto(vessel =>
+        {
+            Crack(vessel);
+            cracked = true;
+        });
+        if (cracked) Runtime.Destroy(Node);
     }
 
     void Crack(IngredientDrag vessel)

@@ -38,6 +38,9 @@ public class DropOnTargetItem : IngredientDrag
 
     protected virtual Vector3 SlotFor(IngredientDrag target) => slot;
 
+    /// <summary>The level's own steps as the item sets off into the slot.</summary>
+    protected virtual void OnPlacing(IngredientDrag target) { }
+
     /// <summary>The level's own steps once the item rests in its slot, after the configured state changes.</summary>
     protected virtual void OnPlaced(IngredientDrag target) { }
 
@@ -46,11 +49,9 @@ public class DropOnTargetItem : IngredientDrag
     /// <summary>Puts the item into the target's slot; the target becomes its home parent.</summary>
     public void PlaceOn(IngredientDrag target)
     {
+        OnPlacing(target);
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         var to = SlotFor(target);
         if (placeDuration <= 0f)
         {

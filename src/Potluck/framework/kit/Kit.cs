@@ -9,6 +9,16 @@ public static class Kit
     public static Tween PlacingShake(Node node, float duration = 0.3f) =>
         node.ShakeScale(duration, 0.2f, 10, 0f, false, ShakeRandomness.Harmonic).WithEase(Ease.Linear);
 
+    /// <summary>
+    /// Plays an animation once on a track of the skeleton and runs <paramref name="then"/> when it completes; with
+    /// no skeleton the step is over at once.
+    /// </summary>
+    public static void PlayThen(SkeletonRenderer? skeleton, int track, string animation, Action then)
+    {
+        if (skeleton == null) then();
+        else skeleton.Tracks.Play(track, animation).Completed += _ => then();
+    }
+
     /// <summary>The clip of that name, for the clip fields an item fills in when the scene left them empty.</summary>
     public static AudioClip? Clip(Runtime runtime, string name) => GameSounds.Get(runtime, name);
 
@@ -19,7 +29,7 @@ public static class Kit
     public static void PlayFx(AudioClip? clip)
     {
         if (clip == null) return;
-        if (LevelDirector.Sounds is { } pool) pool.PlaySoundFX(clip);
+        if (LevelDirector.RunningPool is { } pool) pool.PlaySoundFX(clip);
         else PlayOn(GameManager.THIS?.audioSource, clip);
     }
 

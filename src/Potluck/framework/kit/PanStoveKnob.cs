@@ -21,8 +21,15 @@ public abstract class PanStoveKnob : Component
     protected bool emojiWhenOff = true;
     /// <summary>Whether the final turn-off locks the knob through <see cref="isOffForGood"/> and leaves its collider on.</summary>
     protected bool locksWhenOff;
+    /// <summary>The turn-on and turn-off sounds; "stove-on" and "stove-off" when the level sets none.</summary>
+    public AudioClip? turnOnSound, turnOffSound;
 
-    protected override void OnCreate() => circleCollider ??= Get<Collider>();
+    protected override void OnCreate()
+    {
+        circleCollider ??= Get<Collider>();
+        turnOnSound ??= Kit.Clip(Runtime, "stove-on");
+        turnOffSound ??= Kit.Clip(Runtime, "stove-off");
+    }
 
     protected override void OnPointerPress()
     {
@@ -60,8 +67,8 @@ public abstract class PanStoveKnob : Component
         }
     }
 
-    /// <summary>The level's turn-on or turn-off sound.</summary>
-    protected abstract void PlaySound(bool on);
+    /// <summary>The turn-on or turn-off sound, through the level's sound pool.</summary>
+    protected virtual void PlaySound(bool on) => Kit.PlayFx(on ? turnOnSound : turnOffSound);
 
     /// <summary>Tells the pan its flame is lit or out; false when the knob has no pan.</summary>
     protected abstract bool SetPanLit(bool lit);
@@ -77,4 +84,23 @@ public abstract class PanStoveKnob : Component
 
     /// <summary>The level's next step after the final turn-off.</summary>
     protected abstract void TurnedOffForGood();
+}
+
+/// <summary>A pan that its stove knob tells whether the flame under it is lit.</summary>
+public interface IStovePan
+{
+    bool FlameLit { set; }
+}
+
+/// <summary>A pan stove knob whose pan only needs to know whether its flame is lit.</summary>
+public abstract class PanStoveKnob<TPan> : PanStoveKnob where TPan : class, IStovePan
+{
+    public TPan? chao;
+
+    protected override bool SetPanLit(bool lit)
+    {
+        if (chao == null) return false;
+        chao.FlameLit = lit;
+        return true;
+    }
 }

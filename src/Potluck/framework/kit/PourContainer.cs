@@ -31,16 +31,39 @@ public class PourContainer : IngredientDrag
     /// <summary>Whether the collider goes off when it flies to the pour; a level that switches it itself clears this.</summary>
     public bool colliderOffInFlight = true;
 
+    public PourContainer() { }
+
+    /// <summary>
+    /// A level's container: its pour animation, when it completes the vessel and with what, the delay of its pour
+    /// sound (negative for none) and the animation event that completes it.
+    /// </summary>
+    protected PourContainer(string pourAnimation, PourCompletes completeAt, ID? completeWith = null, float soundDelay = 0.2f,
+        string completeEvent = "Appear")
+    {
+        Pour_Out = pourAnimation;
+        this.completeAt = completeAt;
+        this.completeWith = completeWith;
+        this.soundDelay = soundDelay;
+        this.completeEvent = completeEvent;
+    }
+
     public override void OnAwake()
     {
         base.OnAwake();
         pourSound ??= Kit.Clip(Runtime, "pour");
     }
 
-    public override void OnMouseIngredientUp() => ReleaseOnto(FlyToPour);
+    public override void OnMouseIngredientUp() => ReleaseOnto(FlyToPour, goHome: ReturnUnpoured);
+
+    /// <summary>The flight home of a release that pours nothing; the base's is the drag base's own.</summary>
+    protected virtual void ReturnUnpoured(bool withEmoji) => NotCorrectPosition(withEmoji);
+
+    /// <summary>What the level adds as the container sets off to pour into the target.</summary>
+    protected virtual void OnFlyingToPour(IngredientDrag target) { }
 
     void FlyToPour(IngredientDrag target)
     {
+        OnFlyingToPour(target);
         ingredientCache = target;
         isCanDrag = false;
         isCorrectPos = true;
@@ -112,13 +135,7 @@ public class LoHatTieu : PourContainer
 {
     public Vector3 emojiPosition;
 
-    public LoHatTieu()
-    {
-        Pour_Out = "Shake";
-        completeAt = PourCompletes.AtEvent;
-        completeEvent = "HatTieuXuatHien";
-        soundDelay = 0f;
-    }
+    public LoHatTieu() : base("Shake", PourCompletes.AtEvent, soundDelay: 0f, completeEvent: "HatTieuXuatHien") { }
 
     protected override void OnPourArrived()
     {

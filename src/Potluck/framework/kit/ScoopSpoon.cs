@@ -50,20 +50,17 @@ public class ScoopSpoon : IngredientDrag
         objStep?.SetActive(true);
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        bool allowed = target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID);
-        if (allowed && indexStep >= 0 && Array.IndexOf(destinations, target!.objectID) >= 0) Serve(target);
-        else
+        if (indexStep < 0) return false;
+        if (Array.IndexOf(destinations, target.objectID) >= 0)
         {
-            if (allowed && indexStep >= 0) Empty();
-            NotCorrectPosition(target == null);
+            Serve(target);
+            return true;
         }
-        manager.EndDrag(this);
-    }
+        Empty();
+        return false;
+    });
 
     void Serve(IngredientDrag destination)
     {

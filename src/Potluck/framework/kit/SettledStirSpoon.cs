@@ -79,20 +79,8 @@ public abstract class SettledStirSpoon : IngredientDrag
     /// <summary>Its way home, whatever the emoji argument: home pose in 0.3 s, then <see cref="OnHome"/>.</summary>
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        int id = Node.InstanceId;
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        Node.Rotate(oldRotate, 0.3f).WithId(id);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.3f) : Node.Move(oldPos, 0.3f);
-        move.WithId(id).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-            OnHome();
-        });
+        Node.Rotate(oldRotate, 0.3f).WithId(Node.InstanceId);
+        FlyHomeQuietly(0.3f, OnHome);
     }
 
     protected override void OnPointerPress()

@@ -8,9 +8,8 @@ namespace Potluck;
 /// pose and plays its cut; at the event "CatDoc" the ingredient takes the cut state, and at "ForceMove" the knife
 /// flies home, used up (state None) unless its level keeps it.
 /// </summary>
-public class SingleCutKnife : IngredientDrag
+public class SingleCutKnife : BladeKnife
 {
-    public SkeletonRenderer? skeletonDao;
     public string CatDoc = "CatDoc";
     public string IdleThangDung = "IdleThangDung";
     public string IdleThangDungToDoc = "IdleThangDungToDoc";
@@ -29,39 +28,13 @@ public class SingleCutKnife : IngredientDrag
     {
         base.OnAwake();
         sliceSound ??= Kit.Clip(Runtime, "chop");
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnKnifeEvent;
     }
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (skeletonDao != null && !skeletonDao.IsDestroyed) skeletonDao.Tracks.EventReached -= OnKnifeEvent;
-    }
+    protected override string CarriedPose => IdleThangDungToDoc;
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        skeletonDao?.Tracks.Play(0, IdleThangDungToDoc);
-    }
+    protected override string RestingPose => IdleThangDung;
 
-    public override void OnEndDrag()
-    {
-        base.OnEndDrag();
-        if (isCorrectPos) return;
-        skeletonDao?.Tracks.Clear(0);
-        skeletonDao?.Tracks.Play(0, IdleThangDung);
-    }
-
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (target.objectID == cuttableState && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Slice(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Slice, when: ingredient => ingredient.objectID == cuttableState);
 
     void Slice(IngredientDrag ingredient)
     {
@@ -78,7 +51,7 @@ public class SingleCutKnife : IngredientDrag
         });
     }
 
-    void OnKnifeEvent(Playback playback, AnimationEvent e)
+    protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
         if (e.Name == "CatDoc" && ingredientCache != null)
         {
@@ -99,19 +72,8 @@ public class SingleCutKnife : IngredientDrag
     {
         if (isShowEmoji && processedObjects.Count > 0 && Vector3.Distance(Node.WorldPosition, startPos) > 1f)
             Manager?.PlayEmoji(false);
-        currentTargetInteractive = null;
         ingredientCache = null;
         isCorrectPos = false;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        int id = Node.InstanceId;
-        bool home = parrentCache != null && !parrentCache.IsDestroyed;
-        if (home) Node.SetParent(parrentCache, true);
-        var move = home ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(id).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
+        FlyHomeQuietly();
     }
 }

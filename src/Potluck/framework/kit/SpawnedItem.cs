@@ -34,19 +34,7 @@ public class SpawnedItem : DropOnTargetItem
 
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        int id = Node.InstanceId;
-        Node.ScaleTo(rejectScale, rejectShrinkDuration).WithId(id);
-        var home = parrentCache != null && !parrentCache.IsDestroyed;
-        if (home) Node.SetParent(parrentCache, true);
-        var move = home ? Node.MoveLocal(oldPos, returnDuration) : Node.Move(oldPos, returnDuration);
-        move.WithId(id).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-            Runtime.Destroy(Node);
-        });
+        Node.ScaleTo(rejectScale, rejectShrinkDuration).WithId(Node.InstanceId);
+        FlyHomeQuietly(returnDuration, () => Runtime.Destroy(Node));
     }
 }

@@ -139,17 +139,11 @@ public sealed class BotBanh : IngredientDrag
     }
 
     /// <summary>Into the oven tray, or onto the board; no place sound and no shake.</summary>
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else if (target.objectID == ID.Lv1_KhayNuong) IntoOven(target);
+        if (target.objectID == ID.Lv1_KhayNuong) IntoOven(target);
         else if (target.objectID == ID.Lv1_Thot) OntoBoard(target);
-        manager.EndDrag();
-    }
+    });
 
     void IntoOven(IngredientDrag tray)
     {

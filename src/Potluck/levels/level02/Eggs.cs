@@ -149,15 +149,7 @@ public sealed class TrungRan : IngredientDrag
     /// <summary>Dropped off the plate: back into the pan, without an emoji and keeping its scale.</summary>
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
-        processedObjects.Clear();
-        isMoveNotCorrectPosition = true;
-        if (parrentCache != null && !parrentCache.IsDestroyed) Node.SetParent(parrentCache, true);
         Node.RotateLocal(Vector3.Zero, 0.5f);
-        Node.MoveLocal(oldPos, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
+        FlyHomeQuietly();
     }
 }

@@ -98,48 +98,7 @@ public sealed class RauCu : DropOnTargetItem
 /// The ketchup bottle: the brush that paints the ketchup onto the eggs, once every vegetable is on the plate.
 /// It is held tilted while carried and always flies home when let go, without the emoji.
 /// </summary>
-public sealed class TuongOt : PaintCoverageTool
-{
-    public bool isCanUsing;
-    public PaintableSprite? paintSot;
-    public ColliderPathSwap? paths;
-
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        if (isCanUsing && paintSot != null) paintSot.Enabled = true;
-        paths?.Carried(this);
-    }
-
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        if (isCanUsing && paintSot != null) paintSot.Enabled = false;
-        manager.EndDrag(this);
-    }
-
-    /// <summary>The drag's end is always the flight home.</summary>
-    public override void OnEndDrag()
-    {
-        if (collier != null) collier.Enabled = false;
-        currentTargetInteractive = null;
-        processedObjects.Clear();
-        isMoveNotCorrectPosition = true;
-        base.OnEndDrag();
-        paths?.AtRest(this);
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        var turn = hasHome ? Node.RotateLocal(oldRotate, 0.5f) : Node.Rotate(oldRotate, 0.5f);
-        turn.WithId(Node.InstanceId);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
-    }
-}
+public sealed class TuongOt : SauceBottle { }
 
 /// <summary>
 /// The ketchup on the plate: the counter side of the bottle's painting. Reaching the coverage threshold fades in

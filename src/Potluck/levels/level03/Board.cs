@@ -29,18 +29,13 @@ public static class BoardDrop
 {
     public static AudioClip? Drop2(Runtime runtime) => Kit.Clip(runtime, "place");
 
-    /// <summary>The release handler of a board ingredient.</summary>
-    public static void Release(IngredientDrag item, Vector3 posInThot, ID onBoardState, Action? onBoard = null)
+    /// <summary>Settles a board ingredient released on an allowed target; answers false for a target that is neither board nor bowl.</summary>
+    public static bool Settle(IngredientDrag item, IngredientDrag target, Vector3 posInThot, ID onBoardState, Action? onBoard = null)
     {
-        var manager = GameManager.THIS;
-        if (manager == null || !manager.IsDragging(item)) return;
-        var target = item.currentTargetInteractive;
-        if (target == null) item.NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(item.objectID, target.objectID)) item.NotCorrectPosition(false);
-        else if (target is Thot board) PutOnBoard(item, board, posInThot, onBoardState, onBoard);
+        if (target is Thot board) PutOnBoard(item, board, posInThot, onBoardState, onBoard);
         else if (target is Bat bowl) PutInBowl(item, bowl);
-        else item.NotCorrectPosition(false);
-        manager.EndDrag(item);
+        else return false;
+        return true;
     }
 
     static void Take(IngredientDrag item, IngredientDrag target)
@@ -104,7 +99,7 @@ public abstract class CutVegetable : MaskCutIngredient
         maxNumberBam = 10;
     }
 
-    public override void OnMouseIngredientUp() => BoardDrop.Release(this, posInThot, onBoard);
+    public override void OnMouseIngredientUp() => ReleaseOnto(target => BoardDrop.Settle(this, target, posInThot, onBoard));
 
     public override void Complete(ID ingredientResult)
     {
@@ -152,7 +147,8 @@ public sealed class HungQue : IngredientDrag
 
     public override void OnAwake() => leaf ??= Kit.Clip(Runtime, "pop");
 
-    public override void OnMouseIngredientUp() => BoardDrop.Release(this, posInThot, ID.Lv3_HungQueTrenThot, () => oldPos = posInThot);
+    public override void OnMouseIngredientUp() =>
+        ReleaseOnto(target => BoardDrop.Settle(this, target, posInThot, ID.Lv3_HungQueTrenThot, () => oldPos = posInThot));
 
     protected override void OnPointerPress()
     {

@@ -8,11 +8,10 @@ namespace Potluck.Level3;
 /// first cut (across the tomato, along the onion); then each tap chops once, ten chops across the ingredient
 /// from <see cref="startPosX"/> to <see cref="endPosX"/>, and after the tenth it goes home.
 /// </summary>
-public sealed class Dao : IngredientDrag
+public sealed class Dao : BladeKnife
 {
     public const int Strokes = 10;
 
-    public SkeletonRenderer? skeletonDao;
     public string Bam = "Bam";
     public string CatDoc = "CatDoc";
     public string CatNgang = "CatNgang";
@@ -35,38 +34,15 @@ public sealed class Dao : IngredientDrag
         knife2 ??= Kit.Clip(Runtime, "chop");
         chopped ??= Kit.Clip(Runtime, "chop");
         drop ??= Kit.Clip(Runtime, "place");
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnKnifeEvent;
+        base.OnAwake();
     }
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (skeletonDao != null && !skeletonDao.IsDestroyed) skeletonDao.Tracks.EventReached -= OnKnifeEvent;
-    }
+    protected override string CarriedPose => IdleNgangToDoc;
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        skeletonDao?.Tracks.Play(0, IdleNgangToDoc);
-    }
+    protected override string RestingPose => IdleNgang;
 
-    public override void OnEndDrag()
-    {
-        base.OnEndDrag();
-        if (!isCorrectPos) skeletonDao?.Tracks.Play(0, IdleNgang);
-    }
-
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (target is CutVegetable ingredient && ingredient.objectID == ingredient.onBoard
-                 && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) MoveToSlice(ingredient);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() =>
+        ReleaseOnto(target => MoveToSlice((CutVegetable)target), when: target => target is CutVegetable v && v.objectID == v.onBoard);
 
     void MoveToSlice(CutVegetable ingredient)
     {
@@ -102,7 +78,7 @@ public sealed class Dao : IngredientDrag
 
     void Chop() => skeletonDao?.Tracks.Play(0, Bam);
 
-    void OnKnifeEvent(Playback playback, AnimationEvent e)
+    protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
         var ingredient = ingredientCache;
         if (e.Name != "Effect" || ingredient == null) return;

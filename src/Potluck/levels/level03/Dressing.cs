@@ -90,11 +90,8 @@ public sealed class RauHungDaNhat : RauTrangTri
     public readonly List<Node> listObject = new();
     public readonly List<Vector3> listPos = new();
 
-    public override void OnMouseIngredientUp()
+    protected override void OnPlacing(IngredientDrag target)
     {
-        var target = currentTargetInteractive;
-        if (Manager != null && Manager.IsDragging(this) && target != null && Manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-            for (int i = 0; i < listObject.Count && i < listPos.Count; i++) listObject[i].LocalPosition = listPos[i];
-        base.OnMouseIngredientUp();
+        for (int i = 0; i < listObject.Count && i < listPos.Count; i++) listObject[i].LocalPosition = listPos[i];
     }
 }

@@ -46,11 +46,7 @@ public sealed class BatNuoc1 : PourContainer
         completeWith = ID.Lv3_BatNuoc;
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        if (Manager != null && Manager.IsDragging(this) && AllowedTarget() != null) SetSortingOrder(1);
-        base.OnMouseIngredientUp();
-    }
+    protected override void OnFlyingToPour(IngredientDrag target) => SetSortingOrder(1);
 
     protected override void OnPourArrived() => objectID = ID.None;
 
@@ -58,12 +54,6 @@ public sealed class BatNuoc1 : PourContainer
     {
         base.FlyHome();
         isCanDrag = false;
-    }
-
-    IngredientDrag? AllowedTarget()
-    {
-        var target = currentTargetInteractive;
-        return target != null && Manager!.recipeStep.IsCorrectInteractive(objectID, target.objectID) ? target : null;
     }
 }
 
@@ -81,15 +71,10 @@ public sealed class MuoiHat : DropOnTargetItem
         completeTargetWith = ID.Lv3_Muoi;
     }
 
-    public override void OnMouseIngredientUp()
+    protected override void OnPlacing(IngredientDrag target)
     {
-        var target = currentTargetInteractive;
-        if (Manager != null && Manager.IsDragging(this) && target != null && Manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            SetSortingOrder(5);
-            if (collier != null) collier.Enabled = false;
-        }
-        base.OnMouseIngredientUp();
+        SetSortingOrder(5);
+        if (collier != null) collier.Enabled = false;
     }
 
     protected override void OnPlaced(IngredientDrag target)
@@ -139,12 +124,9 @@ public sealed class Mi : DropOnTargetItem
         slotBecomesHome = true;
     }
 
-    public override void OnMouseIngredientUp()
+    protected override void OnPlacing(IngredientDrag target)
     {
-        var target = currentTargetInteractive;
-        if (Manager != null && Manager.IsDragging(this) && target != null && Manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)
-            && collier != null) collier.Enabled = false;
-        base.OnMouseIngredientUp();
+        if (collier != null) collier.Enabled = false;
     }
 
     protected override void OnPlaced(IngredientDrag target)

@@ -89,20 +89,13 @@ public abstract class SqueezeBottle : IngredientDrag
         Node.Rotate(new Vector3(0, 0, CarryAngle), 0.3f);
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            isCorrectPos = true;
-            objectID = ID.None;
-            ControlTween.THIS?.PlaySoundFX(Sound);
-            target.Complete(Gives);
-        }
-        manager.EndDrag(this);
-    }
+        isCorrectPos = true;
+        objectID = ID.None;
+        ControlTween.THIS?.PlaySoundFX(Sound);
+        target.Complete(Gives);
+    }, goHome: StayPut);
 
     public override void OnEndDrag()
     {
@@ -127,12 +120,7 @@ public sealed class MuTat : SqueezeBottle
 /// <summary>The bowl of oil, poured into the mixing bowl.</summary>
 public sealed class BatDau : PourContainer
 {
-    public BatDau()
-    {
-        Pour_Out = "Pour_Out";
-        soundDelay = 0f;
-        completeWith = ID.Lv4_BatStep4;
-    }
+    public BatDau() : base("Pour_Out", PourCompletes.AtStart, ID.Lv4_BatStep4, soundDelay: 0f) { }
 }
 
 /// <summary>
@@ -222,26 +210,19 @@ public sealed class Thia : IngredientDrag
         });
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            if (indexStep != -1)
-            {
-                ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.spice);
-                if (target is BatTron bowl && bowl.objectID is ID.Lv4_BatStep4 or ID.Lv4_BatStep5 or ID.Lv4_BatStep6)
-                    bowl.Complete(bowl.objectID + 1);
-            }
-        }
-        else
-        {
-            currentTargetInteractive = null;
-            processedObjects.Clear();
-        }
-        manager.EndDrag(this);
+        if (indexStep == -1) return;
+        ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.spice);
+        if (target is BatTron bowl && bowl.objectID is ID.Lv4_BatStep4 or ID.Lv4_BatStep5 or ID.Lv4_BatStep6)
+            bowl.Complete(bowl.objectID + 1);
+    }, goHome: _ => ForgetTargets());
+
+    /// <summary>A release that seasons nothing only forgets what was touched; the spoon's end of drag sends it home.</summary>
+    void ForgetTargets()
+    {
+        currentTargetInteractive = null;
+        processedObjects.Clear();
     }
 
     public override void OnEndDrag()

@@ -16,23 +16,12 @@ public sealed class BanhMi : SpawnedItem
     public SpriteRenderer? sprThis, renderSotBo;
     public Vector3 posInThot;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) LayOnBoard(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(LayOnBoard, emojiOverNothing: false);
 
     void LayOnBoard(IngredientDrag board)
     {
         ingredientCache = board;
-        Node.SetParent(board.Node, true);
-        parrentCache = board.Node;
-        isCanDrag = false;
-        isCorrectPos = true;
+        SettleUnder(board);
         if (collier != null) collier.Enabled = false;
         Node.MoveLocal(posInThot, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -105,76 +94,64 @@ public abstract class Topping : SpawnedItem
 {
     public Vector3 posInThot;
 
-    protected abstract ID Gives { get; }
-    protected abstract AudioClip? Sound { get; }
+    readonly ID gives;
+    readonly Func<ControlTween, AudioClip?> sound;
     /// <summary>Its draw order on the bun; none keeps its own, with its collider back on.</summary>
-    protected abstract int? OrderOnBun { get; }
-    protected abstract Collider? Source { get; }
+    readonly int? orderOnBun;
+    readonly Func<ControlTween, Collider?> source;
 
-    public override void OnMouseIngredientUp()
+    protected Topping(ID gives, Func<ControlTween, AudioClip?> sound, int? orderOnBun, Func<ControlTween, Collider?> source)
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) LayOn(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
+        this.gives = gives;
+        this.sound = sound;
+        this.orderOnBun = orderOnBun;
+        this.source = source;
     }
+
+    public override void OnMouseIngredientUp() => ReleaseOnto(LayOn, emojiOverNothing: false);
 
     void LayOn(IngredientDrag bun)
     {
         ingredientCache = bun;
-        Node.SetParent(bun.Node, true);
-        parrentCache = bun.Node;
-        isCanDrag = false;
-        isCorrectPos = true;
+        SettleUnder(bun);
         if (collier != null) collier.Enabled = false;
         Node.MoveLocal(posInThot, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            ControlTween.THIS?.PlaySoundFX(Sound);
-            if (OrderOnBun is { } order)
+            if (ControlTween.THIS is { } director)
+            {
+                director.PlaySoundFX(sound(director));
+                if (source(director) is { } spawner) spawner.Enabled = false;
+            }
+            if (orderOnBun is { } order)
             {
                 SetSortingOrder(order);
                 if (sortingGroup != null) sortingGroup.SortAtRoot = false;
             }
-            if (Source != null) Source.Enabled = false;
-            bun.Complete(Gives);
+            bun.Complete(gives);
             objectID = ID.None;
-            if (OrderOnBun == null) ResetSortingGroup(true);
+            if (orderOnBun == null) ResetSortingGroup(true);
         });
     }
 }
 
 public sealed class RoXaLach : Topping
 {
-    protected override ID Gives => ID.Lv4_BanhMiCoXaLach;
-    protected override AudioClip? Sound => ControlTween.THIS?.clips.placeVegestable;
-    protected override int? OrderOnBun => null;
-    protected override Collider? Source => ControlTween.THIS?.pollySpawnXaLach;
+    public RoXaLach() : base(ID.Lv4_BanhMiCoXaLach, d => d.clips.placeVegestable, null, d => d.pollySpawnXaLach) { }
 }
 
 public sealed class DiaHanhRan : Topping
 {
-    protected override ID Gives => ID.Lv4_BanhMiCoHanhTay;
-    protected override AudioClip? Sound => ControlTween.THIS?.clips.pop3;
-    protected override int? OrderOnBun => 1;
-    protected override Collider? Source => ControlTween.THIS?.pollySpawnHanhRan;
+    public DiaHanhRan() : base(ID.Lv4_BanhMiCoHanhTay, d => d.clips.pop3, 1, d => d.pollySpawnHanhRan) { }
 }
 
 public sealed class DiaDuaChuot : Topping
 {
-    protected override ID Gives => ID.Lv4_BanhMiCoDuaChuot;
-    protected override AudioClip? Sound => ControlTween.THIS?.clips.pop3;
-    protected override int? OrderOnBun => 2;
-    protected override Collider? Source => ControlTween.THIS?.pollySpawnDuaChuot;
+    public DiaDuaChuot() : base(ID.Lv4_BanhMiCoDuaChuot, d => d.clips.pop3, 2, d => d.pollySpawnDuaChuot) { }
 }
 
 public sealed class DiaXucXich : Topping
 {
-    protected override ID Gives => ID.Lv4_BanhMiCoXucXich;
-    protected override AudioClip? Sound => ControlTween.THIS?.clips.pop3;
-    protected override int? OrderOnBun => 3;
-    protected override Collider? Source => ControlTween.THIS?.pollySpawnXucXic;
+    public DiaXucXich() : base(ID.Lv4_BanhMiCoXucXich, d => d.clips.pop3, 3, d => d.pollySpawnXucXic) { }
 }
 
 /// <summary>The mustard bottle of the bun scene.</summary>
@@ -195,50 +172,19 @@ public sealed class LoTuongOt : SqueezeBottle
 /// The bread knife: dropped on the bun on the board it cuts once; the cut shows on the bun at the animation's
 /// "ForceMove", as the knife, used up, goes home.
 /// </summary>
-public sealed class DaoCatBanh : IngredientDrag
+public sealed class DaoCatBanh : BladeKnife
 {
-    public SkeletonRenderer? skeletonDao;
     public string CatNgang = "CatNgang", IdleNgang = "IdleNgang", IdleNgangToDoc = "IdleNgangToDoc";
     /// <summary>Where the knife stands for the cut, from the bun's centre.</summary>
     public Vector3 posThai;
     public IngredientDrag? ingredientCache;
     public ParticleEmitter? parCat;
 
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnKnifeEvent;
-    }
+    protected override string CarriedPose => IdleNgangToDoc;
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (skeletonDao != null && !skeletonDao.IsDestroyed) skeletonDao.Tracks.EventReached -= OnKnifeEvent;
-    }
+    protected override string RestingPose => IdleNgang;
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        skeletonDao?.Tracks.Play(0, IdleNgangToDoc);
-    }
-
-    public override void OnEndDrag()
-    {
-        base.OnEndDrag();
-        if (isCorrectPos || skeletonDao == null) return;
-        skeletonDao.Tracks.Clear(0);
-        skeletonDao.Tracks.Play(0, IdleNgang);
-    }
-
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Cut(target);
-        else NotCorrectPosition(target == null);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Cut);
 
     void Cut(IngredientDrag bun)
     {
@@ -254,7 +200,7 @@ public sealed class DaoCatBanh : IngredientDrag
         });
     }
 
-    void OnKnifeEvent(Playback playback, AnimationEvent e)
+    protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
         if (e.Name != "ForceMove" || ingredientCache == null) return;
         var bun = ingredientCache;
@@ -291,15 +237,7 @@ public sealed class ThiaSotNew : IngredientDrag
         objNuocSot?.SetActive(true);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Spread(target);
-        else Return(target == null);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Spread, goHome: Return);
 
     void Spread(IngredientDrag bun)
     {
@@ -324,18 +262,7 @@ public sealed class ThiaSotNew : IngredientDrag
     {
         if (withoutTarget && processedObjects.Count > 0) Manager?.PlayEmoji(false);
         StopObjectTweens();
-        currentTargetInteractive = null;
-        processedObjects.Clear();
-        isMoveNotCorrectPosition = true;
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        Node.RotateLocal(oldRotate, 0.5f);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            isMoveNotCorrectPosition = false;
-            ResetSortingGroup(true);
-            objNuocSot?.SetActive(false);
-        });
+        TurnHome();
+        FlyHomeQuietly(landed: () => objNuocSot?.SetActive(false));
     }
 }

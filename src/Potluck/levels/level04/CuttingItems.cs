@@ -34,22 +34,11 @@ public abstract class ChoppedVegetable : SpawnedItem
         Show(sprNormal);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Settle(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Settle, emojiOverNothing: false);
 
     void Settle(IngredientDrag target)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         if (DirectorCollider != null) DirectorCollider.Enabled = false;
         if (target.objectID != ID.Lv4_Thot) return;
         Node.MoveLocal(posInThot, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
@@ -130,9 +119,8 @@ public sealed class DuaChuot : ChoppedVegetable
 /// dropped on a sliced one it chops it six times on its own, stepping along the vegetable, and comes home with the
 /// happy emoji. The cuts land at its animation's events. It is never used up.
 /// </summary>
-public sealed class Dao : IngredientDrag
+public sealed class Dao : BladeKnife
 {
-    public SkeletonRenderer? skeletonDao;
     public string Bam = "Bam", CatDoc = "CatDoc", CatNgang = "CatNgang", IdleNgang = "IdleNgang", IdleNgangToDoc = "IdleNgangToDoc";
     /// <summary>Where the knife stands for a slice, from the vegetable's centre.</summary>
     public Vector3 posThai;
@@ -150,38 +138,13 @@ public sealed class Dao : IngredientDrag
         base.OnAwake();
         offsetMoveHanhTay = new Vector3((endPosXHanhTay - startPosXHanhTay) / 5f, 0, 0);
         offsetMoveDuaChuot = new Vector3((endPosXDuaChuot - startPosXDuaChuot) / 5f, 0, 0);
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnKnifeEvent;
     }
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (skeletonDao != null && !skeletonDao.IsDestroyed) skeletonDao.Tracks.EventReached -= OnKnifeEvent;
-    }
+    protected override string CarriedPose => IdleNgangToDoc;
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        skeletonDao?.Tracks.Play(0, IdleNgangToDoc);
-    }
+    protected override string RestingPose => IdleNgang;
 
-    public override void OnEndDrag()
-    {
-        base.OnEndDrag();
-        if (isCorrectPos || skeletonDao == null) return;
-        skeletonDao.Tracks.Clear(0);
-        skeletonDao.Tracks.Play(0, IdleNgang);
-    }
-
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Settle(target);
-        else GoHome();
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Settle, emojiOverNothing: false, goHome: _ => GoHome());
 
     void Settle(IngredientDrag target)
     {
@@ -240,7 +203,7 @@ public sealed class Dao : IngredientDrag
         ResetSortingGroup(true);
     }
 
-    void OnKnifeEvent(Playback playback, AnimationEvent e)
+    protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
         switch (e.Name)
         {

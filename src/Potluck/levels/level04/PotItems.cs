@@ -135,15 +135,7 @@ public sealed class HanhTayRan : IngredientDrag
     public CookTimer? cookTimer;
     public Node? trnSetParrent;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Fry();
-        else NotCorrectPosition(target == null);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(_ => Fry());
 
     void Fry()
     {
@@ -159,12 +151,7 @@ public sealed class HanhTayRan : IngredientDrag
 /// <summary>The bowl of water: poured into the emptied pot, which then comes to the boil.</summary>
 public sealed class BatNuoc : PourContainer
 {
-    public BatNuoc()
-    {
-        Pour_Out = "Pour_Out";
-        soundDelay = 0f;
-        completeWith = ID.Lv4_BatNuoc;
-    }
+    public BatNuoc() : base("Pour_Out", PourCompletes.AtStart, ID.Lv4_BatNuoc, soundDelay: 0f) { }
 }
 
 /// <summary>
@@ -177,22 +164,11 @@ public sealed class XucXich : IngredientDrag
     public Vector3 posInNoi;
     public int indexXucXich;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Boil(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Boil, emojiOverNothing: false);
 
     void Boil(IngredientDrag pot)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(pot.Node, true);
-        parrentCache = pot.Node;
+        SettleUnder(pot);
         oldPos = posInNoi;
         ResetSortingGroup(true);
         if (collier != null) collier.Enabled = false;
@@ -212,18 +188,8 @@ public sealed class XucXich : IngredientDrag
     public override void NotCorrectPosition(bool isShowEmoji)
     {
         StopObjectTweens();
-        currentTargetInteractive = null;
-        processedObjects.Clear();
-        isMoveNotCorrectPosition = true;
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
         Node.RotateLocal(Vector3.Zero, 0.5f);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            isMoveNotCorrectPosition = false;
-            ResetSortingGroup(true);
-        });
+        FlyHomeQuietly();
     }
 }
 

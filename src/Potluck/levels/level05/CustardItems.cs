@@ -60,15 +60,11 @@ public sealed class Thia : IngredientDrag
         paths.Carried(this);
     }
 
-    public override void On_OntriggerEnter2D(Collider other)
+    public override void On_OntriggerEnter2D(Collider other) => ActOnTouch(other, PickUpYolk);
+
+    void PickUpYolk(IngredientDrag item)
     {
-        if (!isDragging) return;
-        var item = other.Node.Get<IngredientDrag>();
-        if (item == null || !processedObjects.Add(item)) return;
-        currentTargetInteractive = item;
-        var manager = Manager;
-        if (manager == null || ingredientLongDoTrung != null || item is not LongDoTrung yolk) return;
-        if (!manager.recipeStep.IsCorrectInteractive(objectID, item.objectID) || item.objectID != ID.Lv5_LongDoTrung) return;
+        if (ingredientLongDoTrung != null || item is not LongDoTrung yolk || item.objectID != ID.Lv5_LongDoTrung) return;
         ingredientLongDoTrung = yolk;
         trnTrungRan = yolk.Node;
         yolk.Node.SetParent(null, true);
@@ -77,16 +73,8 @@ public sealed class Thia : IngredientDrag
         isMoveToDisk = false;
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)
-            && target.objectID == ID.Lv5_BatTo && ingredientLongDoTrung != null && !isMoveToDisk)
-            Deliver(target);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Deliver, goHome: StayPut,
+        when: bowl => bowl.objectID == ID.Lv5_BatTo && ingredientLongDoTrung != null && !isMoveToDisk);
 
     void Deliver(IngredientDrag bowl)
     {
@@ -139,19 +127,9 @@ public sealed class Thia : IngredientDrag
             trnTrungRan = null;
             isFollowing = false;
         }
-        currentTargetInteractive = null;
-        processedObjects.Clear();
-        int id = Node.InstanceId;
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
         Node.ScaleTo(scaleCache, 0.1f);
-        Node.RotateLocal(oldRotate, 0.5f).WithId(id);
-        (hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f)).WithId(id).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-            paths.AtRest(this);
-        });
+        Node.RotateLocal(oldRotate, 0.5f).WithId(Node.InstanceId);
+        FlyHomeQuietly(landed: () => paths.AtRest(this));
     }
 }
 
@@ -160,16 +138,8 @@ public sealed class LongDoTrung : IngredientDrag
 {
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        if (parrentCache != null && !parrentCache.IsDestroyed) Node.SetParent(parrentCache, true);
         Node.Rotate(Vector3.Zero, 0.5f);
-        Node.MoveLocal(oldPos, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
+        FlyHomeQuietly();
     }
 }
 
@@ -355,14 +325,6 @@ public sealed class PhoiDanhTrung : IngredientDrag
         Manager?.EndDrag(this);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
-
     public override void OnEndDrag()
     {
         if (isMovingInXoong) return;
@@ -432,18 +394,10 @@ public sealed class PhoiDanhTrung : IngredientDrag
 
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        int id = Node.InstanceId;
-        Node.Rotate(Vector3.Zero, 0.5f).WithId(id);
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
+        Node.Rotate(Vector3.Zero, 0.5f).WithId(Node.InstanceId);
         Node.ScaleTo(scaleCache, 0.1f);
-        (hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f)).WithId(id).OnComplete(() =>
+        FlyHomeQuietly(landed: () =>
         {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
             if (sprRenderHide != null) sprRenderHide.Color = Color.White;
             paths.AtRest(this);
         });

@@ -254,12 +254,11 @@ public sealed class ConLanBot : IngredientDrag
 /// The knife: dropped on the rolled-up dough it lowers to the first cut and cuts; each further cut waits for a
 /// tap on the knife. The third cut ends the scene and the knife goes home.
 /// </summary>
-public sealed class Dao : IngredientDrag
+public sealed class Dao : BladeKnife
 {
     public const int Cuts = 3;
 
     public Vector3[] posKnife = Array.Empty<Vector3>();
-    public SkeletonRenderer? skeletonDao;
     public string CatDoc = "CatDoc", IdleThangDung = "IdleThangDung", IdleThangDungToDoc = "IdleThangDungToDoc";
     public bool isCanBam;
     public int numberBam;
@@ -280,28 +279,23 @@ public sealed class Dao : IngredientDrag
     {
         ColliderPathSwap.Use(this, pathNormal);
         if (collier != null) collier.PressPriority = 1;
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnKnifeEvent;
+        base.OnAwake();
     }
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (skeletonDao != null && !skeletonDao.IsDestroyed) skeletonDao.Tracks.EventReached -= OnKnifeEvent;
-    }
+    protected override string CarriedPose => IdleThangDungToDoc;
+
+    protected override string RestingPose => IdleThangDung;
 
     public override void OnStartDrag()
     {
         base.OnStartDrag();
-        skeletonDao?.Tracks.Play(0, IdleThangDungToDoc);
         ColliderPathSwap.Use(this, pathBam);
     }
 
     public override void OnEndDrag()
     {
         base.OnEndDrag();
-        if (isCorrectPos) return;
-        skeletonDao?.Tracks.Play(0, IdleThangDung);
-        ColliderPathSwap.Use(this, pathNormal);
+        if (!isCorrectPos) ColliderPathSwap.Use(this, pathNormal);
     }
 
     public override void OnMouseIngredientUp() => ReleaseOnto(ToFirstCut);
@@ -326,7 +320,7 @@ public sealed class Dao : IngredientDrag
         skeletonDao?.Tracks.Play(0, CatDoc);
     }
 
-    void OnKnifeEvent(Playback playback, AnimationEvent e)
+    protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
         if (e.Name != "CatDoc" || ingredientCache == null) return;
         ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.cut);

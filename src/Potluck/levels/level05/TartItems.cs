@@ -16,17 +16,7 @@ public sealed class Banh : IngredientDrag
 
     static ControlTween? Director => ControlTween.THIS;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else if (target.objectID is ID.Lv5_SlotBanh or ID.Lv5_KhayDung) Place(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Place, when: slot => slot.objectID is ID.Lv5_SlotBanh or ID.Lv5_KhayDung);
 
     void Place(IngredientDrag slot)
     {
@@ -148,15 +138,11 @@ public sealed class ThiaMucSot : IngredientDrag
         ColliderPathSwap.Use(this, pathMove);
     }
 
-    public override void On_OntriggerEnter2D(Collider other)
+    public override void On_OntriggerEnter2D(Collider other) => ActOnTouch(other, Scoop);
+
+    void Scoop(IngredientDrag item)
     {
-        if (!isDragging) return;
-        var item = other.Node.Get<IngredientDrag>();
-        if (item == null || !processedObjects.Add(item)) return;
-        currentTargetInteractive = item;
-        var manager = Manager;
-        if (isHaveSot || manager == null || item.objectID != ID.Lv5_BatSotTrung) return;
-        if (!manager.recipeStep.IsCorrectInteractive(objectID, item.objectID)) return;
+        if (isHaveSot || item.objectID != ID.Lv5_BatSotTrung) return;
         isHaveSot = true;
         numberMucSot++;
         skeletonThia?.Tracks.Play(0, "Idle_Sot");
@@ -188,16 +174,8 @@ public sealed class ThiaMucSot : IngredientDrag
         StartRoutine(BowlLevel((numberMucSot + 1) * 0.25f, -0.025f));
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && target.objectID == ID.Lv5_CucBotTrongKhuon && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-            PourInto(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() =>
+        ReleaseOnto(PourInto, emojiOverNothing: false, when: piece => piece.objectID == ID.Lv5_CucBotTrongKhuon);
 
     void PourInto(IngredientDrag piece)
     {
@@ -279,21 +257,15 @@ public sealed class KhuonNuong : IngredientDrag
         Node.ScaleTo(Vector3.One, 0.5f).WithId(Node.InstanceId);
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(Settle);
+
+    bool Settle(IngredientDrag target)
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else
-        {
-            ingredientCache = target;
-            if (target.objectID == ID.Lv5_BepNuong && !notCake) IntoOven(target);
-            else if (target.objectID == ID.Lv5_Tham) OntoMat(target);
-            else NotCorrectPosition(false);
-        }
-        manager.EndDrag(this);
+        ingredientCache = target;
+        if (target.objectID == ID.Lv5_BepNuong && !notCake) IntoOven(target);
+        else if (target.objectID == ID.Lv5_Tham) OntoMat(target);
+        else return false;
+        return true;
     }
 
     void IntoOven(IngredientDrag oven)

@@ -32,16 +32,8 @@ public sealed class Xeng : IngredientDrag
         if (skeletonAnim != null && !skeletonAnim.IsDestroyed) skeletonAnim.Tracks.EventReached -= OnDigEvent;
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && numberXuc < 3 && numberXuc < posXuc.Length && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-            Dig();
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() =>
+        ReleaseOnto(_ => Dig(), emojiOverNothing: false, when: _ => numberXuc < 3 && numberXuc < posXuc.Length);
 
     void Dig()
     {

@@ -59,10 +59,7 @@ public abstract class ThotIngredient : MaskCutIngredient
     void PlaceOnBoard(IngredientDrag board)
     {
         ingredientCache = board;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(board.Node, true);
-        parrentCache = board.Node;
+        SettleUnder(board);
         if (boardAngle is { } angle && sprNormal != null) sprNormal.Node.RotateLocal(new Vector3(0, 0, angle), 0.3f);
         Node.MoveLocal(posInThot, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -85,7 +82,7 @@ public abstract class ThotIngredient : MaskCutIngredient
 
     public void SlideOff()
     {
-        Node.MoveLocal(Node.LocalPosition + new Vector3(ControlTween.SceneWidth, 0, 0), 1f).OnComplete(() =>
+        Node.MoveLocal(Node.LocalPosition + new Vector3(SceneSlide.SceneWidth, 0, 0), 1f).OnComplete(() =>
         {
             ControlTween.THIS?.CheckCompleteScene2();
             Runtime.Destroy(Node);

@@ -120,12 +120,7 @@ public sealed class BinhNuoc : PourContainer
 {
     public Xoong? xoong;
 
-    public BinhNuoc()
-    {
-        Pour_Out = "Pour_Out";
-        soundDelay = 0f;
-        completeWith = ID.Lv6_XoongCoNuoc;
-    }
+    public BinhNuoc() : base("Pour_Out", PourCompletes.AtStart, ID.Lv6_XoongCoNuoc, soundDelay: 0f) { }
 
     public override void OnAwake()
     {
@@ -177,22 +172,11 @@ public sealed class Muoi : IngredientDrag
         paths?.AtRest(this);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && target == xoong && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) SetIntoPot(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(SetIntoPot, emojiOverNothing: false, when: pot => pot == xoong);
 
     void SetIntoPot(IngredientDrag pot)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(pot.Node, true);
-        parrentCache = pot.Node;
+        SettleUnder(pot);
         Node.MoveLocal(posInXoong, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
             ResetSortingGroup(true);
@@ -274,24 +258,12 @@ public class RawFood : IngredientDrag
 
     static Level6Clips? Clips => ControlTween.THIS?.clips;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (target == muoi && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) IntoLadle(muoi);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(_ => IntoLadle(muoi!), when: ladle => ladle == muoi);
 
     void IntoLadle(Muoi ladle)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
+        SettleUnder(ladle);
         if (collier != null) collier.Enabled = false;
-        Node.SetParent(ladle.Node, true);
-        parrentCache = ladle.Node;
         ladle.food = this;
         Node.MoveLocal(posInThia, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {

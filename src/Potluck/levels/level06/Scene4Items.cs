@@ -160,7 +160,7 @@ public sealed class Thia : IngredientDrag
         var pointer = Runtime.Pointer;
         if (pointer.Released && manager.IsDragging(this))
         {
-            Release(manager);
+            Release();
             return;
         }
         if (manager.lockAllDrag || !isCanDrag) return;
@@ -198,19 +198,14 @@ public sealed class Thia : IngredientDrag
         for (int i = 0; i < objSteps.Length; i++) objSteps[i].SetActive(i == indexStep);
     }
 
-    void Release(GameManager manager)
+    void Release() => ReleaseOnto(target =>
     {
-        var target = currentTargetInteractive;
-        bool allowed = target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID);
-        if (allowed)
-        {
-            Kit.PlayFx(Clips?.pop7);
-            ingredientCache = target;
-        }
-        if (allowed && indexStep >= 0 && target is Xoong2 pot && TakesSpoonful(pot.objectID)) Serve(pot);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+        Kit.PlayFx(Clips?.pop7);
+        ingredientCache = target;
+        if (indexStep < 0 || target is not Xoong2 pot || !TakesSpoonful(pot.objectID)) return false;
+        Serve(pot);
+        return true;
+    }, emojiOverNothing: false);
 
     static bool TakesSpoonful(ID state) =>
         state is ID.Lv6_NoiStep1 or ID.Lv6_NoiStep5 or ID.Lv6_NoiStep6 or ID.Lv6_NoiStep8;
@@ -300,12 +295,7 @@ public sealed class BatBotMiso : SpoonSource { }
 /// </summary>
 public class PotPour : PourContainer
 {
-    public PotPour()
-    {
-        Pour_Out = "Pour_Out";
-        flightDuration = 0.1f;
-        soundDelay = 0f;
-    }
+    public PotPour() : base("Pour_Out", PourCompletes.AtStart, soundDelay: 0f) => flightDuration = 0.1f;
 
     public override void OnAwake()
     {

@@ -105,15 +105,7 @@ public sealed class ThiaMucSot : IngredientDrag
         if (renderSot != null) renderSot.Alpha = 1f;
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Pour(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Pour, emojiOverNothing: false);
 
     void Pour(IngredientDrag bowl)
     {

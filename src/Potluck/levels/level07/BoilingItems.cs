@@ -24,26 +24,20 @@ public sealed class Noi : IngredientDrag
 
     static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(Settle);
+
+    bool Settle(IngredientDrag target)
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else if (target.objectID == ID.Lv7_ChauRua) IntoBasin(target);
+        if (target.objectID == ID.Lv7_ChauRua) IntoBasin(target);
         else if (target.objectID == ID.Lv7_Bep) OntoStove(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
+        else return false;
+        return true;
     }
 
     void IntoBasin(IngredientDrag basin)
     {
         ingredientCache = basin;
-        Node.SetParent(basin.Node, true);
-        parrentCache = basin.Node;
-        isCanDrag = false;
-        isCorrectPos = true;
+        SettleUnder(basin);
         Node.MoveLocal(posInChau, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlayFx(Clips.place_metal);
@@ -59,17 +53,14 @@ public sealed class Noi : IngredientDrag
     void OntoStove(IngredientDrag stove)
     {
         ingredientCache = stove;
-        Node.SetParent(stove.Node, true);
-        parrentCache = stove.Node;
+        SettleUnder(stove);
         if (stove.collier != null) stove.collier.Enabled = false;
-        isCanDrag = false;
-        isCorrectPos = true;
         Node.MoveLocal(posInBep, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             isNoiTrongChau = false;
             oldPos = posInBep;
             Kit.PlayFx(Clips.place_metal);
-            ControlTween.THIS?.trnDia?.MoveBy(new Vector3(-ControlTween.SceneShift, 0, 0), 1f).WithEase(Ease.OutBack);
+            ControlTween.THIS?.trnDia?.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f).WithEase(Ease.OutBack);
             ResetSortingGroup(true);
             if (isNoiNuocCoVung && isBepDangBat) ShowNuocSoi();
         });
@@ -193,17 +184,13 @@ public sealed class VungNoi : IngredientDrag
 
     static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        bool allowed = target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID);
-        if (allowed && target!.objectID == ID.Lv7_NoiCoNuoc && target is Noi pot) CoverWater(pot);
-        else if (allowed && target!.objectID == ID.Lv7_NoiCoKhoai && noi != null) CoverSlices(noi);
-        else TakenOff(target == null);
-        manager.EndDrag(this);
-    }
+        if (target.objectID == ID.Lv7_NoiCoNuoc && target is Noi pot) CoverWater(pot);
+        else if (target.objectID == ID.Lv7_NoiCoKhoai && noi != null) CoverSlices(noi);
+        else return false;
+        return true;
+    }, goHome: TakenOff);
 
     void CoverWater(Noi pot)
     {
@@ -228,10 +215,7 @@ public sealed class VungNoi : IngredientDrag
 
     void PutOn(Noi pot, Action settled)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(pot.Node, true);
-        parrentCache = pot.Node;
+        SettleUnder(pot);
         Node.MoveLocal(posInNoi, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlayFx(Clips.lid_on_the_pot);
@@ -283,8 +267,6 @@ public sealed class NutBatTatBep1 : PanStoveKnob
 
     public NutBatTatBep1() => locksWhenOff = true;
 
-    protected override void PlaySound(bool on) => Kit.PlayFx(on ? Clips.turn_on2 : Clips.turn_off);
-
     /// <summary>Lighting marks the stove lit; the pot on it follows the flame either way.</summary>
     protected override bool SetPanLit(bool lit)
     {
@@ -327,23 +309,12 @@ public sealed class KhoaiDaThai : IngredientDrag
 
     static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) IntoPot(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(IntoPot, emojiOverNothing: false);
 
     void IntoPot(IngredientDrag target)
     {
         ingredientCache = target;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
-        isCanDrag = false;
-        isCorrectPos = true;
+        SettleUnder(target);
         Node.MoveLocal(posInNoi, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlayFx(Clips.place);
@@ -367,21 +338,7 @@ public sealed class KhoaiDaThai : IngredientDrag
     }
 
     /// <summary>Home without the emoji, in the raw look.</summary>
-    public override void NotCorrectPosition(bool isShowEmoji)
-    {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSprite();
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
-    }
+    public override void NotCorrectPosition(bool isShowEmoji) => FlyHomeQuietly(landed: ResetSprite);
 }
 
 /// <summary>The skimmer: lifts the boiled slices out of the pot onto the lined plate; then the stove may go off.</summary>
@@ -424,24 +381,13 @@ public sealed class Giay : IngredientDrag
         base.SpawnAndDrag();
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) LineThePlate(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(LineThePlate, emojiOverNothing: false);
 
     void LineThePlate(IngredientDrag plate)
     {
         ingredientCache = plate;
-        Node.SetParent(plate.Node, true);
-        parrentCache = plate.Node;
+        SettleUnder(plate);
         if (collier != null) collier.Enabled = false;
-        isCanDrag = false;
-        isCorrectPos = true;
         Node.MoveLocal(posInThot, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlayFx(Clips.place);
@@ -454,18 +400,5 @@ public sealed class Giay : IngredientDrag
     }
 
     /// <summary>Back to where it was made, then gone; never with the emoji.</summary>
-    public override void NotCorrectPosition(bool isShowEmoji)
-    {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            Runtime.Destroy(Node);
-        });
-    }
+    public override void NotCorrectPosition(bool isShowEmoji) => FlyHomeQuietly(landed: () => Runtime.Destroy(Node));
 }

@@ -23,10 +23,7 @@ public sealed class Chao : IngredientDrag
     void OntoStove(IngredientDrag stove)
     {
         ingredientCache = stove;
-        Node.SetParent(stove.Node, true);
-        parrentCache = stove.Node;
-        isCanDrag = false;
-        isCorrectPos = true;
+        SettleUnder(stove);
         Node.MoveLocal(localPosInBep, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlayFx(Clips.place_metal);
@@ -132,13 +129,7 @@ public sealed class ChaiDauAn1 : PourContainer
     public string Idle_Oil = "Idle_Oil";
     public NutBatTatBep2? nutBatTatBep;
 
-    public ChaiDauAn1()
-    {
-        Pour_Out = "Pour_Out";
-        soundDelay = 0f;
-        completeAt = PourCompletes.AtStart;
-        completeWith = ID.Lv7_ChaoCoDau;
-    }
+    public ChaiDauAn1() : base("Pour_Out", PourCompletes.AtStart, ID.Lv7_ChaoCoDau, soundDelay: 0f) { }
 
     public Vector3 posInChao { get => pourPosition; set => pourPosition = value; }
 
@@ -148,19 +139,16 @@ public sealed class ChaiDauAn1 : PourContainer
         pourSound = ControlTween.THIS?.clips.pour_oil ?? pourSound;
     }
 
-    public override void OnMouseIngredientUp()
+    protected override void OnFlyingToPour(IngredientDrag target)
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        bool allowed = target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID);
-        if (allowed)
-        {
-            SetSortingOrder(1);
-            if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
-        }
-        base.OnMouseIngredientUp();
-        if (!allowed && objectID != ID.None) skeletonAnim?.Tracks.Play(0, Idle_Oil);
+        SetSortingOrder(1);
+        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+    }
+
+    protected override void ReturnUnpoured(bool withEmoji)
+    {
+        base.ReturnUnpoured(withEmoji);
+        if (objectID != ID.None) skeletonAnim?.Tracks.Play(0, Idle_Oil);
     }
 
     protected override void FlyHome()
@@ -296,22 +284,12 @@ public sealed class NapHopNhua : IngredientDrag
 {
     public Vector3 posInHop;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target is HopNhua box && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) CloseBox(box);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() =>
+        ReleaseOnto(box => CloseBox((HopNhua)box), emojiOverNothing: false, when: box => box is HopNhua);
 
     void CloseBox(HopNhua box)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(box.Node, true);
-        parrentCache = box.Node;
+        SettleUnder(box);
         if (collier != null) collier.Enabled = false;
         Node.MoveLocal(posInHop, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -326,13 +304,7 @@ public sealed class NapHopNhua : IngredientDrag
 /// <summary>The bowl of frying flour: pours into the box; the flour is in at the pour's "Appear".</summary>
 public sealed class BatBotChien : PourContainer
 {
-    public BatBotChien()
-    {
-        Pour_Out = "Pour_Out";
-        soundDelay = -1f;
-        completeAt = PourCompletes.AtEvent;
-        completeEvent = "Appear";
-    }
+    public BatBotChien() : base("Pour_Out", PourCompletes.AtEvent, soundDelay: -1f) { }
 
     public Vector3 posInhop { get => pourPosition; set => pourPosition = value; }
 }
@@ -352,22 +324,11 @@ public sealed class Khoai2 : IngredientDrag
 
     public override void OnAwake() => sprThis ??= Node.GetInChildren<SpriteRenderer>();
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) PutInto(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(PutInto, emojiOverNothing: false);
 
     void PutInto(IngredientDrag target)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         if (collier != null) collier.Enabled = false;
         if (target.objectID == ID.Lv7_Hop && target is HopNhua box)
         {
@@ -431,21 +392,10 @@ public sealed class Khoai2 : IngredientDrag
     }
 
     /// <summary>Home without the emoji; back in the pan it takes the pan's look again.</summary>
-    public override void NotCorrectPosition(bool isShowEmoji)
+    public override void NotCorrectPosition(bool isShowEmoji) => FlyHomeQuietly(landed: () =>
     {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            if (parrentCache?.Name == "Chao") SetSpriteInChao();
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
-    }
+        if (parrentCache?.Name == "Chao") SetSpriteInChao();
+    });
 }
 
 /// <summary>The strainer: lifts the fried potato out of the pan onto the plate; then the stove may go off.</summary>

@@ -29,20 +29,12 @@ public sealed class XengXucDat : IngredientDrag
         if (skeletonAnim != null) skeletonAnim.Tracks.EventReached += OnDigEvent;
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(_ =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID) && numberXuc < Digs)
-        {
-            isCanDrag = false;
-            isCorrectPos = true;
-            Node.Move(posXuc[numberXuc], 0.5f).WithId(Node.InstanceId).OnComplete(Dig);
-        }
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+        isCanDrag = false;
+        isCorrectPos = true;
+        Node.Move(posXuc[numberXuc], 0.5f).WithId(Node.InstanceId).OnComplete(Dig);
+    }, emojiOverNothing: false, when: _ => numberXuc < Digs);
 
     void Dig()
     {

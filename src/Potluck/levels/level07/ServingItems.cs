@@ -69,13 +69,7 @@ public sealed class Khoai3 : DropOnTargetItem
 /// <summary>The salt shaker: shakes over the plate of fried potatoes; the salt lands at its "Appear".</summary>
 public sealed class LoMuoi : PourContainer
 {
-    public LoMuoi()
-    {
-        Pour_Out = "Pour_Out";
-        soundDelay = -1f;
-        completeAt = PourCompletes.AtEvent;
-        completeEvent = "Appear";
-    }
+    public LoMuoi() : base("Pour_Out", PourCompletes.AtEvent, soundDelay: -1f) { }
 
     public Vector3 posInhop { get => pourPosition; set => pourPosition = value; }
 
@@ -92,13 +86,7 @@ public sealed class LoMuoi : PourContainer
 /// <summary>The herb bowl: scattered over the salted potatoes; the herbs land at its "Appear".</summary>
 public sealed class BatRauThom : PourContainer
 {
-    public BatRauThom()
-    {
-        Pour_Out = "Pour_Out";
-        soundDelay = -1f;
-        completeAt = PourCompletes.AtEvent;
-        completeEvent = "Appear";
-    }
+    public BatRauThom() : base("Pour_Out", PourCompletes.AtEvent, soundDelay: -1f) { }
 
     public Vector3 posInhop { get => pourPosition; set => pourPosition = value; }
 
@@ -122,20 +110,13 @@ public sealed class TuongOt : IngredientDrag
         Node.Rotate(CarryTurn, 0.3f);
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            isCorrectPos = true;
-            objectID = ID.None;
-            Kit.PlayFx(ControlTween.THIS?.clips.ketchup);
-            target.Complete(ID.Lv7_TuongOt);
-        }
-        manager.EndDrag(this);
-    }
+        isCorrectPos = true;
+        objectID = ID.None;
+        Kit.PlayFx(ControlTween.THIS?.clips.ketchup);
+        target.Complete(ID.Lv7_TuongOt);
+    }, goHome: StayPut);
 
     public override void OnEndDrag()
     {

@@ -237,21 +237,14 @@ public sealed class Dao : IngredientDrag
         if (skeletonAnim != null && skeletonAnim.Tracks.OnTrack(0)?.Animation.Name != "Move") skeletonAnim.Tracks.Play(0, "Move");
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            ingredientCache = target;
-            if (target.objectID == ID.Lv7_CucMaiDao && !isCanUsing) Sharpen(target);
-            else if (target.objectID == ID.Lv7_KhoaiDaNao && isCanUsing) StartSlicing();
-            else NotCorrectPosition(false);
-        }
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+        ingredientCache = target;
+        if (target.objectID == ID.Lv7_CucMaiDao && !isCanUsing) Sharpen(target);
+        else if (target.objectID == ID.Lv7_KhoaiDaNao && isCanUsing) StartSlicing();
+        else return false;
+        return true;
+    }, emojiOverNothing: false);
 
     void Sharpen(IngredientDrag stone)
     {

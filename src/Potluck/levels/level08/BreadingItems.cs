@@ -26,17 +26,7 @@ public sealed class DuiGa2 : DropOnTargetItem
 
     protected override Vector3 SlotFor(IngredientDrag target) => target.objectID == ID.Lv8_Dia ? posInDia : posInBat;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else if (target.objectID != ID.Lv8_Dia && HoldsAnother(target)) NotCorrectPosition(false);
-        else PlaceOn(target);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(PlaceOn, when: target => target.objectID == ID.Lv8_Dia || !HoldsAnother(target));
 
     bool HoldsAnother(IngredientDrag bowl)
     {

@@ -123,24 +123,15 @@ public sealed class ChaiDauAn : IngredientDrag
         skeletonAnim ??= Get<SkeletonRenderer>();
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(_ =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) GoHome(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) GoHome(false);
-        else
-        {
-            isCanDrag = false;
-            isCorrectPos = true;
-            SetSortingOrder(1);
-            if (bep != null && bep.isBepBat) nutBatTatBep?.SwitchCollider(false);
-            if (collier != null) collier.Enabled = false;
-            Node.Move(posInChao, 0.5f).WithId(Node.InstanceId).OnComplete(Pour);
-        }
-        manager.EndDrag(this);
-    }
+        isCanDrag = false;
+        isCorrectPos = true;
+        SetSortingOrder(1);
+        if (bep != null && bep.isBepBat) nutBatTatBep?.SwitchCollider(false);
+        if (collier != null) collier.Enabled = false;
+        Node.Move(posInChao, 0.5f).WithId(Node.InstanceId).OnComplete(Pour);
+    }, goHome: GoHome);
 
     void GoHome(bool withEmoji)
     {
@@ -245,14 +236,10 @@ public sealed class GioChienGa : IngredientDrag
         ColliderPathSwap.Use(this, pathNormal);
     }
 
-    public override void On_OntriggerEnter2D(Collider other)
+    public override void On_OntriggerEnter2D(Collider other) => ActOnTouch(other, EmptyOnto);
+
+    void EmptyOnto(IngredientDrag item)
     {
-        if (!isDragging) return;
-        var item = other.Node.Get<IngredientDrag>();
-        if (item == null || !processedObjects.Add(item)) return;
-        currentTargetInteractive = item;
-        var manager = Manager;
-        if (manager == null || !manager.recipeStep.IsCorrectInteractive(objectID, item.objectID)) return;
         emptied.Clear();
         foreach (var child in Node.Children)
             if (child.ActiveInHierarchy && child.Get<DuiGa3>() is { } drumstick) emptied.Add(drumstick);

@@ -95,7 +95,7 @@ public sealed class Thia : IngredientDrag
         }
         else if (pointer.Released && manager.IsDragging(this))
         {
-            Release(manager);
+            Release();
         }
     }
 
@@ -120,22 +120,14 @@ public sealed class Thia : IngredientDrag
         topLayer?.Fade(0f, 0.2f);
     }
 
-    void Release(GameManager manager)
+    void Release() => ReleaseOnto(target =>
     {
-        var target = currentTargetInteractive;
-        if (target == null || !manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            NotCorrectPosition(false);
-        }
-        else
-        {
-            ingredientCache = target;
-            isCorrectPos = true;
-            if (indexStep == -1 || !Empties(target)) NotCorrectPosition(false);
-            else Empty(target);
-        }
-        manager.EndDrag(this);
-    }
+        ingredientCache = target;
+        isCorrectPos = true;
+        if (indexStep == -1 || !Empties(target)) return false;
+        Empty(target);
+        return true;
+    }, emojiOverNothing: false);
 
     static bool Empties(IngredientDrag bowl) =>
         bowl.objectID is ID.Lv8_BatTron or ID.Lv8_BatTronCoHatTieu or ID.Lv8_BatTronCoToi;
@@ -279,25 +271,9 @@ public sealed class Thia : IngredientDrag
         }
         indexStep = -1;
         foreach (var step in objSteps) step?.SetActive(false);
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        Tween move;
-        if (parrentCache != null && !parrentCache.IsDestroyed)
+        TurnHome().WithId(Node.InstanceId);
+        FlyHomeQuietly(landed: () =>
         {
-            Node.SetParent(parrentCache, true);
-            Node.RotateLocal(oldRotate, 0.5f).WithId(Node.InstanceId);
-            move = Node.MoveLocal(oldPos, 0.5f);
-        }
-        else
-        {
-            Node.Rotate(oldRotate, 0.5f).WithId(Node.InstanceId);
-            move = Node.Move(oldPos, 0.5f);
-        }
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
             if (sprRenderThis != null) sprRenderThis.Sprite = sprNormal;
             ColliderPathSwap.Use(this, pathNormal);
         });
@@ -312,14 +288,7 @@ public sealed class LoHatTieu : PourContainer
 {
     public Collider? polyBatToi;
 
-    public LoHatTieu()
-    {
-        Pour_Out = "Shake";
-        completeAt = PourCompletes.AtEvent;
-        completeEvent = "HatTieuXuatHien";
-        completeWith = ID.Lv8_BatTronCoHatTieu;
-        soundDelay = -1f;
-    }
+    public LoHatTieu() : base("Shake", PourCompletes.AtEvent, ID.Lv8_BatTronCoHatTieu, -1f, "HatTieuXuatHien") { }
 
     public override void OnAwake()
     {

@@ -33,23 +33,14 @@ public sealed class TuongOt : IngredientDrag
         Node.Rotate(new Vector3(0, 0, 147f), 0.3f);
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else
-        {
-            isCorrectPos = true;
-            objectID = ID.None;
-            var director = ControlTween.THIS;
-            director?.PlaySoundFX(director.clips.ketchup);
-            target.Complete(ID.Lv8_LoTuongOt);
-        }
-        manager.EndDrag(this);
-    }
+        isCorrectPos = true;
+        objectID = ID.None;
+        var director = ControlTween.THIS;
+        director?.PlaySoundFX(director.clips.ketchup);
+        target.Complete(ID.Lv8_LoTuongOt);
+    });
 
     public override void OnEndDrag()
     {

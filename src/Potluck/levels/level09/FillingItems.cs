@@ -51,10 +51,7 @@ public abstract class Filling : IngredientDrag
     void PlaceOn(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         if (target.objectID == ID.Lv9_Thot) LayOnBoard(target);
         else if (target.objectID == ID.Lv9_Dia) LayOnPlate(target);
     }
@@ -331,29 +328,14 @@ public sealed class Vo : IngredientDrag
 /// A board knife of the sushi level: one cut per drop, always back home and usable again. The two knives differ in
 /// their animations and in when the cut lands.
 /// </summary>
-public abstract class SushiKnife : IngredientDrag
+public abstract class SushiKnife : BladeKnife
 {
     /// <summary>World position of the cut.</summary>
     public Vector3 posInThot;
     public IngredientDrag? ingredientCache;
-    public SkeletonRenderer? skeletonDao;
     public ParticleEmitter? parCut;
 
     protected abstract string CutAnimation { get; }
-    protected abstract string RestAnimation { get; }
-    protected abstract string LiftAnimation { get; }
-
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        skeletonDao?.Tracks.Play(0, LiftAnimation);
-    }
-
-    public override void OnEndDrag()
-    {
-        base.OnEndDrag();
-        if (!isCorrectPos) skeletonDao?.Tracks.Play(0, RestAnimation);
-    }
 
     public override void OnMouseIngredientUp() => ReleaseOnto(Cut);
 
@@ -389,8 +371,8 @@ public sealed class Dao : SushiKnife
     public string CatNgang = "CatNgang", IdleNgang = "IdleNgang", IdleNgangToDoc = "IdleNgangToDoc";
 
     protected override string CutAnimation => CatNgang;
-    protected override string RestAnimation => IdleNgang;
-    protected override string LiftAnimation => IdleNgangToDoc;
+    protected override string RestingPose => IdleNgang;
+    protected override string CarriedPose => IdleNgangToDoc;
 
     protected override void CutEnds()
     {
@@ -410,21 +392,10 @@ public sealed class Dao1 : SushiKnife
     public string CatDoc = "CatDoc", IdleThangDung = "IdleThangDung", IdleThangDungToDoc = "IdleThangDungToDoc";
 
     protected override string CutAnimation => CatDoc;
-    protected override string RestAnimation => IdleThangDung;
-    protected override string LiftAnimation => IdleThangDungToDoc;
+    protected override string RestingPose => IdleThangDung;
+    protected override string CarriedPose => IdleThangDungToDoc;
 
-    protected override void OnStart()
-    {
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnKnifeEvent;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (skeletonDao != null && !skeletonDao.IsDestroyed) skeletonDao.Tracks.EventReached -= OnKnifeEvent;
-    }
-
-    void OnKnifeEvent(Playback playback, AnimationEvent e)
+    protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
         if (e.Name == "ForceMove") CutLands();
     }

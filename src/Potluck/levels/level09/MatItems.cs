@@ -236,10 +236,7 @@ public abstract class MatPiece : IngredientDrag
     void LayOn(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlayFx(ControlTween.THIS?.Sounds?.pop7);
@@ -314,10 +311,7 @@ public sealed class Sushi : IngredientDrag
     void SetDown(IngredientDrag dish)
     {
         ingredientCache = dish;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(dish.Node, true);
-        parrentCache = dish.Node;
+        SettleUnder(dish);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlayFx(ControlTween.THIS?.Sounds?.pop7);

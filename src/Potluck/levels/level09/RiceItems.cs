@@ -29,10 +29,7 @@ public sealed class RuotComDien : IngredientDrag
     void PlaceOn(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         if (target.objectID == ID.Lv7_ChauRua)
         {
             Node.MoveLocal(posInChau, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
@@ -193,13 +190,8 @@ public sealed class VungNoiComDien : IngredientDrag
 
     public override void OnMouseIngredientUp()
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else PlaceOn(target);
-        manager.EndDrag(this);
+        if (Manager == null || !Manager.IsDragging(this)) return;
+        ReleaseOnto(PlaceOn);
         if (!isComNauChin) return;
         isComNauChin = false;
         ControlTween.THIS?.CompleteScene2();
@@ -208,10 +200,7 @@ public sealed class VungNoiComDien : IngredientDrag
     void PlaceOn(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         Node.MoveLocal(posInNoi, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlayFx(ControlTween.THIS?.Sounds?.place);

@@ -29,10 +29,7 @@ public sealed class SushiCuon : IngredientDrag
     void PlaceOn(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         var place = ControlTween.THIS?.Sounds?.place;
         if (target.objectID == ID.Lv9_Thot)
         {
@@ -109,10 +106,7 @@ public abstract class DecorItem : IngredientDrag
     void PlaceOn(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         if (ClosesTarget && target.collier != null) target.collier.Enabled = false;
         Node.MoveLocal(Slot, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {

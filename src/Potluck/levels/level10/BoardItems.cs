@@ -13,95 +13,37 @@ public class BaseIngre : DropOnTargetItem
         placeSound = null;
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) PlaceOn(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(PlaceOn, emojiOverNothing: false);
 }
 
 /// <summary>
-/// An ingredient of the board scene: laid on the board it takes its on-board state and switches the board off;
-/// cut ten times by the knife (the mask uncovering its cut picture) it is draggable again and goes into its own
-/// bowl or plate, which then takes nothing more, and the director counts it.
+/// An ingredient of the board scene: cut ten times by the knife it goes into its own bowl or plate, which then
+/// takes nothing more, and the director counts it.
 /// </summary>
-public class BoardIngredient : MaskCutIngredient
+public class BoardIngredient : BoardCutIngredient
 {
-    public Vector3 posInThot;
-    /// <summary>Its slot in its bowl, or on its plate for the beef.</summary>
-    public Vector3 posInBat;
-    public Collider? colliderThot;
     /// <summary>The bowl or plate that receives it; it becomes ready when the ingredient is cut.</summary>
     public IngredientDrag? bat;
-    /// <summary>The state in which it lies on the board once laid there.</summary>
-    public ID placedState;
 
-    /// <summary>The potato's peel shows on the board; the others have nothing of their own.</summary>
-    protected virtual void OnLaidOnBoard() { }
+    protected BoardIngredient(ID onBoard, ID cut, float maskStep) : base(onBoard, cut, maskStep, 10)
+    {
+        boardState = ID.Lv10_Thot;
+        bowlState = ID.Lv10_Bat;
+    }
 
     /// <summary>What it reports to its bowl once in it (the potato only).</summary>
     protected virtual ID? ReportToBowl => null;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else if (target.objectID == ID.Lv10_Thot) LayOnBoard(target);
-        else if (target.objectID == ID.Lv10_Bat) PutInBowl(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
-
-    void Settle(IngredientDrag target)
-    {
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
-    }
-
-    void LayOnBoard(IngredientDrag board)
-    {
-        Settle(board);
-        oldRotate = Vector3.Zero;
-        Node.RotateLocal(Vector3.Zero, 0.1f);
-        Node.MoveLocal(posInThot, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
-        {
-            SoundManager.Play(s => s.place);
-            if (colliderThot != null) colliderThot.Enabled = false;
-            Kit.PlacingShake(Node);
-            objectID = placedState;
-            ResetSortingGroup(true);
-            OnLaidOnBoard();
-        });
-    }
-
     protected override void OnCut()
     {
-        oldPos = Node.LocalPosition;
+        base.OnCut();
         if (bat != null) bat.objectID = ID.Lv10_Bat;
     }
 
-    void PutInBowl(IngredientDrag bowl)
+    protected override void OnInBowl(IngredientDrag bowl)
     {
-        Settle(bowl);
-        Node.MoveLocal(posInBat, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
-        {
-            if (colliderThot != null) colliderThot.Enabled = true;
-            if (bowl.collier != null) bowl.collier.Enabled = false;
-            SoundManager.Play(s => s.place);
-            if (ReportToBowl is { } report) bowl.Complete(report);
-            ControlTween.THIS?.CheckCompleteScene1();
-            ResetSortingGroup(true);
-        });
+        if (ReportToBowl is { } report) bowl.Complete(report);
+        ControlTween.THIS?.CheckCompleteScene1();
     }
 }
 
@@ -115,13 +57,7 @@ public sealed class KhoaiTay : BoardIngredient
     /// <summary>The tint of the peeled flesh shown under the skin once laid out.</summary>
     public Color peeledTint = Color.White;
 
-    public KhoaiTay()
-    {
-        offsetMask = new Vector3(0.13f, 0, 0);
-        onBoardState = ID.Lv10_KhoaiTayDaNao;
-        placedState = ID.Lv10_KhoaiTayTrenThot;
-        cutState = ID.Lv10_KhoaiTayDaThai;
-    }
+    public KhoaiTay() : base(ID.Lv10_KhoaiTayDaNao, ID.Lv10_KhoaiTayDaThai, 0.13f) => placedState = ID.Lv10_KhoaiTayTrenThot;
 
     protected override ID? ReportToBowl => ID.Lv10_KhoaiTayDaThai;
 
@@ -148,42 +84,22 @@ public sealed class KhoaiTay : BoardIngredient
 
 public sealed class CaChua : BoardIngredient
 {
-    public CaChua()
-    {
-        offsetMask = new Vector3(0.13f, 0, 0);
-        onBoardState = placedState = ID.Lv10_CaChuaTrenThot;
-        cutState = ID.Lv10_CaChuaDaThai;
-    }
+    public CaChua() : base(ID.Lv10_CaChuaTrenThot, ID.Lv10_CaChuaDaThai, 0.13f) { }
 }
 
 public sealed class Toi : BoardIngredient
 {
-    public Toi()
-    {
-        offsetMask = new Vector3(0.11f, 0, 0);
-        onBoardState = placedState = ID.Lv10_ToiTrenThot;
-        cutState = ID.Lv10_ToiDaBam;
-    }
+    public Toi() : base(ID.Lv10_ToiTrenThot, ID.Lv10_ToiDaBam, 0.11f) { }
 }
 
 public sealed class HanhTay : BoardIngredient
 {
-    public HanhTay()
-    {
-        offsetMask = new Vector3(0.12f, 0, 0);
-        onBoardState = placedState = ID.Lv10_HanhTayTrenThot;
-        cutState = ID.Lv10_HanhTayDaThai;
-    }
+    public HanhTay() : base(ID.Lv10_HanhTayTrenThot, ID.Lv10_HanhTayDaThai, 0.12f) { }
 }
 
 public sealed class ThitBo : BoardIngredient
 {
-    public ThitBo()
-    {
-        offsetMask = new Vector3(0.21f, 0, 0);
-        onBoardState = placedState = ID.Lv10_ThitBoTrenThot;
-        cutState = ID.Lv10_ThitBoDaThai;
-    }
+    public ThitBo() : base(ID.Lv10_ThitBoTrenThot, ID.Lv10_ThitBoDaThai, 0.21f) { }
 }
 
 /// <summary>

@@ -70,14 +70,7 @@ public sealed class BatMam : BaseIngre { }
 /// </summary>
 public sealed class LoHatTieu : PourContainer
 {
-    public LoHatTieu()
-    {
-        Pour_Out = "Shake";
-        completeAt = PourCompletes.AtEvent;
-        completeEvent = "HatTieuXuatHien";
-        completeWith = ID.Lv10_LoHatTieu;
-        soundDelay = 0f;
-    }
+    public LoHatTieu() : base("Shake", PourCompletes.AtEvent, ID.Lv10_LoHatTieu, 0f, "HatTieuXuatHien") { }
 
     public override void OnAwake()
     {

@@ -8,13 +8,15 @@ namespace Potluck.Level10;
 /// back empty, and oil, garlic, tomato, beef, the boiled potatoes, celery and onion go in, each step playing its
 /// animation and giving the pan its next state. The order comes from the level's pairs, not from here.
 /// </summary>
-public sealed class Chao : DropOnTargetItem
+public sealed class Chao : DropOnTargetItem, IStovePan
 {
     public Vector3 posInChao;
     public SkeletonRenderer? skeletonAnim;
     public ParticleEmitter? parSmoke;
     public CookTimer? skeletonTime;
     public bool isBepBat;
+
+    bool IStovePan.FlameLit { set => isBepBat = value; }
     public bool isNoiCoNuoc;
     public NutBatTatBep? nutBatTatBep;
     public string idle = "Idle", step1 = "Step1", step1Idle = "Step1Idle", step3 = "Step3", step3Idle = "Step3Idle",
@@ -171,7 +173,7 @@ public sealed class Chao : DropOnTargetItem
         parSmoke?.Stop();
         StopCookingLoop();
         float x = Node.LocalPosition.X;
-        Runtime.Tweens.CreateSequence().Then(Node.MoveLocalX(x - ControlTween.Slide, 1f)).OnComplete(() =>
+        Runtime.Tweens.CreateSequence().Then(Node.MoveLocalX(x - SceneSlide.SceneWidth, 1f)).OnComplete(() =>
         {
             if (cookingLoop != null) cookingLoop.Clip = SoundManager.Current?.pouring_Oil;
             if (collier != null) collier.Enabled = true;
@@ -202,22 +204,8 @@ public sealed class Chao : DropOnTargetItem
 /// boil and locks it; once the last stir sets <see cref="isCanOff"/>, a press turns the stove off for good and
 /// changes scene.
 /// </summary>
-public sealed class NutBatTatBep : PanStoveKnob
+public sealed class NutBatTatBep : PanStoveKnob<Chao>
 {
-    public Chao? chao;
-
-    protected override void PlaySound(bool on)
-    {
-        if (on) SoundManager.Play(s => s.turn_on2);
-        else SoundManager.Play(s => s.turn_off);
-    }
-
-    protected override bool SetPanLit(bool lit)
-    {
-        if (chao == null) return false;
-        chao.isBepBat = lit;
-        return true;
-    }
 
     protected override bool PanReadyToCook => chao!.isNoiCoNuoc;
 
@@ -231,14 +219,7 @@ public sealed class NutBatTatBep : PanStoveKnob
 /// <summary>The water bottle: pours once into the pan, the pan taking the water at the start of the pour, and flies home used up.</summary>
 public sealed class BinhNuoc : PourContainer
 {
-    public BinhNuoc()
-    {
-        Pour_Out = "Pour_Out";
-        completeAt = PourCompletes.AtStart;
-        completeWith = ID.Lv10_ChaoCoNuoc;
-        soundDelay = 0.2f;
-        colliderOffInFlight = false;
-    }
+    public BinhNuoc() : base("Pour_Out", PourCompletes.AtStart, ID.Lv10_ChaoCoNuoc) => colliderOffInFlight = false;
 
     public override void OnAwake()
     {
@@ -268,27 +249,15 @@ public sealed class KhoaiTayThai : IngredientDrag
         renderThis ??= Get<SpriteRenderer>();
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(pan =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else
-        {
-            ingredientCache = target;
-            if (target.objectID is ID.Lv10_ChaoCoNuoc or ID.Lv10_ChaoStep7) IntoPan(target, target.objectID == ID.Lv10_ChaoStep7);
-        }
-        manager.EndDrag(this);
-    }
+        ingredientCache = pan;
+        if (pan.objectID is ID.Lv10_ChaoCoNuoc or ID.Lv10_ChaoStep7) IntoPan(pan, pan.objectID == ID.Lv10_ChaoStep7);
+    });
 
     void IntoPan(IngredientDrag pan, bool boiled)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(pan.Node, true);
-        parrentCache = pan.Node;
+        SettleUnder(pan);
         Node.MoveLocal(posInChao, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             if (boiled)

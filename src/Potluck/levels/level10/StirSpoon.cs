@@ -54,19 +54,10 @@ public abstract class StirSpoon : SettledStirSpoon
     public override void NotCorrectPosition(bool isShowEmoji)
     {
         HideSpoonful();
-        currentTargetInteractive = null;
         indexStep = -1;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        int id = Node.InstanceId;
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        Node.Rotate(HomeRotation, 0.5f).WithId(id);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(id).OnComplete(() =>
+        Node.Rotate(HomeRotation, 0.5f).WithId(Node.InstanceId);
+        FlyHomeQuietly(landed: () =>
         {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
             if (sprRenderThis != null) sprRenderThis.Sprite = sprNormal;
             paths.AtRest(this);
         });
@@ -142,17 +133,13 @@ public sealed class Thia : StirSpoon
         }
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(bowl =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) ingredientCache = target;
-        if (target != null && indexStep >= 0 && target.objectID == ID.Lv10_Bat
-            && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Pour(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+        ingredientCache = bowl;
+        if (indexStep < 0 || bowl.objectID != ID.Lv10_Bat) return false;
+        Pour(bowl);
+        return true;
+    }, emojiOverNothing: false);
 
     void Pour(IngredientDrag bowl)
     {

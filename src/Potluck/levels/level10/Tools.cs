@@ -179,20 +179,13 @@ public sealed class Thia2 : StirSpoon
         else pan.SetDaoHonHop();
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(pan =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            ingredientCache = target;
-            if (indexStep == 0 && target.objectID == ID.Lv10_ChaoStep2) Pour(target);
-            else NotCorrectPosition(false);
-        }
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+        ingredientCache = pan;
+        if (indexStep != 0 || pan.objectID != ID.Lv10_ChaoStep2) return false;
+        Pour(pan);
+        return true;
+    }, emojiOverNothing: false);
 
     void Pour(IngredientDrag pan)
     {

@@ -52,12 +52,7 @@ public sealed class BatTron : IngredientDrag
     void Step(int track, string animation, Action done)
     {
         if (collier != null) collier.Enabled = false;
-        if (skeletonAnim == null)
-        {
-            done();
-            return;
-        }
-        skeletonAnim.Tracks.Play(track, animation).Completed += _ => done();
+        Kit.PlayThen(skeletonAnim, track, animation, done);
     }
 
     void VegetableIn()
@@ -140,12 +135,7 @@ public sealed class DiaSalad : DropOnTargetItem
     void Step(int track, string animation, Action done)
     {
         if (collier != null) collier.Enabled = false;
-        if (skeletonAnim == null)
-        {
-            done();
-            return;
-        }
-        skeletonAnim.Tracks.Play(track, animation).Completed += _ => done();
+        Kit.PlayThen(skeletonAnim, track, animation, done);
     }
 
     void LeafOn()
@@ -175,10 +165,7 @@ public sealed class XaLachThai : IngredientDrag
     void SettleInto(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             target.Complete(ID.Lv11_XaLachDaThai);

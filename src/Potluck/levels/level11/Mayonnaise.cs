@@ -7,14 +7,10 @@ namespace Potluck.Level11;
 /// The mayonnaise bottle: carried tilted over the salad it paints the mayonnaise area, squeezing while the pointer
 /// moves; it never lands anywhere and always flies home when let go.
 /// </summary>
-public sealed class SotMayo : PaintCoverageTool
+public sealed class SotMayo : SauceBottle
 {
     public Vector2 lastPos;
     public float timeNotMove;
-    public ColliderPathSwap? paths;
-    /// <summary>The bottle paints.</summary>
-    public bool isCanUsing = true;
-    public PaintableSprite? paintSot;
 
     public static readonly Vector2[] PathNormal =
     {
@@ -27,11 +23,11 @@ public sealed class SotMayo : PaintCoverageTool
         new(-0.2757907f, 1.339086f), new(-0.2550206f, 0.8710103f), new(0.2443975f, 0.8767507f), new(0.2313502f, 1.347322f),
     };
 
+    public SotMayo() => isCanUsing = true;
+
     public override void OnStartDrag()
     {
         base.OnStartDrag();
-        if (isCanUsing && paintSot != null) paintSot.Enabled = true;
-        paths?.Carried(this);
         StopObjectTweens();
         Node.Rotate(new Vector3(0, 0, 138f), 0.3f);
         lastPos = Runtime.Pointer.Position;
@@ -48,35 +44,6 @@ public sealed class SotMayo : PaintCoverageTool
         }
         timeNotMove += Runtime.Clock.DeltaTime;
         return timeNotMove <= 0.5f;
-    }
-
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        if (isCanUsing && paintSot != null) paintSot.Enabled = false;
-        manager.EndDrag(this);
-    }
-
-    /// <summary>The drag's end is always the flight home, to the home pose.</summary>
-    public override void OnEndDrag()
-    {
-        if (collier != null) collier.Enabled = false;
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        base.OnEndDrag();
-        paths?.AtRest(this);
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        Node.ScaleTo(new Vector3(scaleCache), 0.1f);
-        (hasHome ? Node.RotateLocal(oldRotate, 0.5f) : Node.Rotate(oldRotate, 0.5f)).WithId(Node.InstanceId);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
     }
 }
 

@@ -48,20 +48,12 @@ public sealed class Dao : IngredientDrag
         if (skeletonAnim != null && skeletonAnim.Tracks.OnTrack(0)?.Animation.Name != "Move") skeletonAnim.Tracks.Play(0, "Move");
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null || !manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else
-        {
-            ingredientCache = target;
-            if (Array.IndexOf(readyToCut, target.objectID) >= 0) StartCutting();
-            else if (target.objectID == ID.Lv11_CucMaiDao && !isCanUsing) Sharpen(target);
-        }
-        manager.EndDrag(this);
-    }
+        ingredientCache = target;
+        if (Array.IndexOf(readyToCut, target.objectID) >= 0) StartCutting();
+        else if (target.objectID == ID.Lv11_CucMaiDao && !isCanUsing) Sharpen(target);
+    }, emojiOverNothing: false);
 
     void StartCutting()
     {

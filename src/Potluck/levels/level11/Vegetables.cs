@@ -41,22 +41,16 @@ public class Vegetable : WashableItem
         _ => Node.LocalPosition,
     };
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else if (target.objectID == ID.Lv11_ChauRuaDayNuoc)
+        if (target.objectID == ID.Lv11_ChauRuaDayNuoc)
         {
             Director?.Play(Director.Pool?.water_splash);
             PlaceOn(target);
             Invoke(nameof(MakeClean), 2f);
         }
         else PlaceOn(target);
-        manager.EndDrag(this);
-    }
+    });
 
     protected override void OnPlaced(IngredientDrag target)
     {

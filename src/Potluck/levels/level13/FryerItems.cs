@@ -106,10 +106,7 @@ public sealed class UcGa : IngredientDrag
     {
         SoundManager.Play(s => s.place);
         ingredientCache = fryer;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(fryer.Node, true);
-        parrentCache = fryer.Node;
+        SettleUnder(fryer);
         oldPos = InBasket;
         Node.LocalPosition = InBasket;
         Node.LocalEuler = Vector3.Zero;
@@ -177,17 +174,11 @@ public sealed class Kep : IngredientDrag
         trnMiTran.LocalEuler = Vector3.Zero;
     }
 
-    public override void On_OntriggerEnter2D(Collider other)
+    public override void On_OntriggerEnter2D(Collider other) => ActOnTouch(other, item =>
     {
-        if (!isDragging) return;
-        var item = other.Node.Get<IngredientDrag>();
-        if (item == null || !processedObjects.Add(item)) return;
-        currentTargetInteractive = item;
-        var manager = Manager;
-        if (manager == null || !manager.recipeStep.IsCorrectInteractive(objectID, item.objectID)) return;
         if (item.objectID == ID.Lv13_Thot && trnMiTran != null && !isMoveToDisk) LayDown();
         else if (item.objectID == ID.Lv13_GaChin && trnMiTran == null && item is UcGa chicken) PickUp(chicken);
-    }
+    });
 
     void PickUp(UcGa chicken)
     {
@@ -221,14 +212,6 @@ public sealed class Kep : IngredientDrag
         });
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
-
     public override void OnEndDrag()
     {
         base.OnEndDrag();
@@ -250,15 +233,7 @@ public sealed class Dao : IngredientDrag
     public IngredientDrag? ingredientCache;
     public ParticleEmitter? parCat;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Cut(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Cut, emojiOverNothing: false);
 
     void Cut(IngredientDrag target)
     {
@@ -287,18 +262,5 @@ public sealed class Dao : IngredientDrag
         });
     }
 
-    public override void NotCorrectPosition(bool isShowEmoji)
-    {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
-    }
+    public override void NotCorrectPosition(bool isShowEmoji) => FlyHomeQuietly();
 }

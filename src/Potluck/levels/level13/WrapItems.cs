@@ -169,19 +169,8 @@ public sealed class ThiaSot : IngredientDrag
     void GoHome(bool turn)
     {
         if (coverageBrush != null) coverageBrush.Enabled = false;
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
         if (turn) Node.Rotate(oldRotate, 0.5f);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-            objMove?.SetActive(false);
-        });
+        FlyHomeQuietly(landed: () => objMove?.SetActive(false));
     }
 
     protected override void OnPointerRelease() => Kit.StopLoop(audioSource);
@@ -195,24 +184,12 @@ public class Topping : IngredientDrag
     /// <summary>A release over nothing shows the angry emoji (the tomato's rule).</summary>
     public bool emojiOverNothing;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(emojiOverNothing);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Settle(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Settle, emojiOverNothing);
 
     void Settle(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         var given = objectID;
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -231,15 +208,7 @@ public sealed class Dao3 : IngredientDrag
     public Node? objCake;
     public BanhFake? banhFake;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Cut(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Cut, emojiOverNothing: false);
 
     void Cut(IngredientDrag target)
     {
@@ -268,20 +237,7 @@ public sealed class Dao3 : IngredientDrag
         });
     }
 
-    public override void NotCorrectPosition(bool isShowEmoji)
-    {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.3f) : Node.Move(oldPos, 0.3f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
-    }
+    public override void NotCorrectPosition(bool isShowEmoji) => FlyHomeQuietly(0.3f);
 }
 
 /// <summary>The cut wrap: dragged from the board onto the serving plate, where the sauce bottle finishes it.</summary>
@@ -302,10 +258,7 @@ public sealed class BanhFake : IngredientDrag
     void Serve(IngredientDrag plate)
     {
         ingredientCache = plate;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(plate.Node, true);
-        parrentCache = plate.Node;
+        SettleUnder(plate);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             objBanhCatTrenThot?.SetActive(false);
@@ -340,15 +293,7 @@ public sealed class ChaiSot : IngredientDrag
         Node.Rotate(new Vector3(0, 0, 147f), 0.3f);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Pour(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Pour, emojiOverNothing: false);
 
     void Pour(IngredientDrag wrap)
     {

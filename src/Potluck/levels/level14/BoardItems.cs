@@ -31,27 +31,16 @@ public abstract class BoardIngredient : SpawnedItem
         objectID = OnBoard;
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
+        if (target.collier != null) target.collier.Enabled = false;
+        if (target.objectID == ID.Lv14_Thot) PlaceOn(target);
+        else
         {
-            if (target.collier != null) target.collier.Enabled = false;
-            if (target.objectID == ID.Lv14_Thot) PlaceOn(target);
-            else
-            {
-                ingredientCache = target;
-                isCanDrag = false;
-                isCorrectPos = true;
-                Node.SetParent(target.Node, true);
-                parrentCache = target.Node;
-            }
+            ingredientCache = target;
+            SettleUnder(target);
         }
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    }, emojiOverNothing: false);
 
     protected Tween Shake() => Kit.PlacingShake(Node);
 }
@@ -77,7 +66,7 @@ public sealed class KhoaiTay : BoardIngredient
                 var director = ControlTween.THIS;
                 if (director?.colliderThot != null) director.colliderThot.Enabled = true;
                 if (director?.colliderRoToi != null) director.colliderRoToi.Enabled = true;
-                Node.MoveX(Node.WorldPosition.X + ControlTween.Slide, 0.5f).OnComplete(() => Runtime.Destroy(Node));
+                Node.MoveX(Node.WorldPosition.X + SceneSlide.SceneWidth, 0.5f).OnComplete(() => Runtime.Destroy(Node));
             });
         });
     }
@@ -143,50 +132,28 @@ public sealed class ToiDaThai : IngredientDrag
         Node.ScaleTo(1f, 0.05f);
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            isCanDrag = false;
-            isCorrectPos = true;
-            target.Complete(objectID);
-            Runtime.Destroy(Node);
-        }
-        else FlyHome();
-        manager.EndDrag(this);
-    }
+        isCanDrag = false;
+        isCorrectPos = true;
+        target.Complete(objectID);
+        Runtime.Destroy(Node);
+    }, emojiOverNothing: false, goHome: _ => FlyHomeQuietly(0.3f));
 
-    void FlyHome()
-    {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        bool home = parrentCache != null && !parrentCache.IsDestroyed;
-        if (home) Node.SetParent(parrentCache, true);
-        var move = home ? Node.MoveLocal(oldPos, 0.3f) : Node.Move(oldPos, 0.3f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
-    }
+
 }
 
 /// <summary>
 /// The knife of the preparation scene: dropped on the potato or the garlic bulb it slices once and goes home;
 /// dropped on the peeled garlic half it crushes it, once by itself and twice more on a press each.
 /// </summary>
-public sealed class Dao : IngredientDrag
+public sealed class Dao : BladeKnife
 {
     public static readonly Vector2[] PathNormal =
         { new(-1.371727f, 0.5950594f), new(-1.391988f, -0.1991951f), new(1.577788f, -0.1886551f), new(1.568067f, 0.6477597f) };
     public static readonly Vector2[] PathMove =
         { new(1.427275f, 1.641288f), new(-1.011541f, 1.662275f), new(-0.949464f, -1.112597f), new(1.391431f, -1.172949f) };
 
-    public SkeletonRenderer? skeletonDao;
     public string Thai = "Thai", Idle = "Idle", Move = "Move", Dap = "Dap";
     public Vector3 posThai, posDap;
     public IngredientDrag? ingredientCache;
@@ -196,45 +163,23 @@ public sealed class Dao : IngredientDrag
     public ParticleEmitter? parSlice;
     public readonly ColliderPathSwap paths = new(PathNormal, PathMove);
 
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnAnimationEvent;
-    }
+    protected override string CarriedPose => Move;
 
-    protected override void OnDestroyed()
-    {
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached -= OnAnimationEvent;
-        base.OnDestroyed();
-    }
+    protected override string RestingPose => Idle;
 
     public override void OnStartDrag()
     {
         base.OnStartDrag();
-        skeletonDao?.Tracks.Play(0, Move);
         ColliderPathSwap.Use(this, PathMove);
     }
 
     public override void OnEndDrag()
     {
         base.OnEndDrag();
-        if (!isCorrectPos)
-        {
-            skeletonDao?.Tracks.Clear(0);
-            skeletonDao?.Tracks.Play(0, Idle);
-        }
         ColliderPathSwap.Use(this, PathNormal);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Work(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Work, emojiOverNothing: false);
 
     void Work(IngredientDrag target)
     {
@@ -260,13 +205,10 @@ public sealed class Dao : IngredientDrag
     {
         skeletonDao?.Tracks.Play(0, Idle);
         ColliderPathSwap.Use(this, PathNormal);
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        MoveHome();
+        FlyHomeQuietly();
     }
 
-    void OnAnimationEvent(Playback playback, AnimationEvent e)
+    protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
         switch (e.Name)
         {

@@ -21,11 +21,13 @@ static class Sizzle
 /// The pan on the stove: butter in and the stove on, in either order, melt the butter; the fried steak leaving
 /// for the board makes room for the vegetables; the sauce is its last step.
 /// </summary>
-public sealed class Chao : IngredientDrag
+public sealed class Chao : IngredientDrag, IStovePan
 {
     public SkeletonRenderer? skeletonAnim;
     public string themBo = "ThemBo", boTan = "BoTan", boSoi = "BoSoi", themNuocSot = "ThemNuocSot";
     public bool isBepBat, isChaoCoBo;
+
+    bool IStovePan.FlameLit { set => isBepBat = value; }
     public NutBatTatBep? nutBatTatBep;
 
     public override void Complete(ID ingredientResult)
@@ -69,33 +71,15 @@ public sealed class Chao : IngredientDrag
 
     public void StopBoSoi() => audioSource?.Stop();
 
-    void Then(string animation, Action done)
-    {
-        if (skeletonAnim == null) done();
-        else skeletonAnim.Tracks.Play(0, animation).Completed += _ => done();
-    }
+    void Then(string animation, Action done) => Kit.PlayThen(skeletonAnim, 0, animation, done);
 }
 
 /// <summary>
 /// The stove knob: it toggles the flame until the butter melts, stays closed while the steak and vegetables cook,
 /// and its last press turns the stove off for good and ends the frying scene.
 /// </summary>
-public sealed class NutBatTatBep : PanStoveKnob
+public sealed class NutBatTatBep : PanStoveKnob<Chao>
 {
-    public Chao? chao;
-
-    protected override void PlaySound(bool on)
-    {
-        if (on) SoundManager.Play(s => s.turn_on2);
-        else SoundManager.Play(s => s.turn_off);
-    }
-
-    protected override bool SetPanLit(bool lit)
-    {
-        if (chao == null) return false;
-        chao.isBepBat = lit;
-        return true;
-    }
 
     protected override bool PanReadyToCook => chao!.isChaoCoBo;
 
@@ -128,15 +112,7 @@ public sealed class Thit2 : IngredientDrag
     public Node?[] objCuttings = Array.Empty<Node?>();
     public AudioSource? audioSourceTime;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Place(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Place, emojiOverNothing: false);
 
     void Place(IngredientDrag target)
     {
@@ -216,9 +192,8 @@ public sealed class Thit2 : IngredientDrag
 /// The steak knife: dropped on the steak on the board it cuts once by itself and once more on each press, stepping
 /// along the steak, and after the sixth cut it goes home.
 /// </summary>
-public sealed class Dao1 : IngredientDrag
+public sealed class Dao1 : BladeKnife
 {
-    public SkeletonRenderer? skeletonDao;
     public string Thai = "Thai", IdleDoc = "Idle", Move = "Move";
     public Vector3 posThai;
     public IngredientDrag? ingredientCache;
@@ -232,56 +207,28 @@ public sealed class Dao1 : IngredientDrag
     {
         base.OnAwake();
         offsetMove = new Vector3((endPosX - startPosX) / maxCountBam, 0, 0);
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached += OnAnimationEvent;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (skeletonDao != null) skeletonDao.Tracks.EventReached -= OnAnimationEvent;
-        base.OnDestroyed();
-    }
+    protected override string CarriedPose => Move;
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        skeletonDao?.Tracks.Play(0, Move);
-    }
+    protected override string RestingPose => IdleDoc;
 
-    public override void OnEndDrag()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        base.OnEndDrag();
-        if (isCorrectPos) return;
-        skeletonDao?.Tracks.Clear(0);
-        skeletonDao?.Tracks.Play(0, IdleDoc);
-    }
-
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            ingredientCache = target;
-            isCanDrag = false;
-            isCorrectPos = true;
-            SetSortingOrder(1);
-            Node.Move(posThai, 0.3f).WithId(Node.InstanceId).OnComplete(() => skeletonDao?.Tracks.Play(0, Thai));
-        }
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+        ingredientCache = target;
+        isCanDrag = false;
+        isCorrectPos = true;
+        SetSortingOrder(1);
+        Node.Move(posThai, 0.3f).WithId(Node.InstanceId).OnComplete(() => skeletonDao?.Tracks.Play(0, Thai));
+    }, emojiOverNothing: false);
 
     public override void NotCorrectPosition(bool isShowEmoji)
     {
         skeletonDao?.Tracks.Play(0, IdleDoc);
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        MoveHome();
+        FlyHomeQuietly();
     }
 
-    void OnAnimationEvent(Playback playback, AnimationEvent e)
+    protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
         if (e.Name == "Thai")
         {

@@ -67,34 +67,26 @@ public sealed class Thia : IngredientDrag
             indexStep = 0;
             objStep?.SetActive(true);
         }
-        else if (pointer.Released && manager.IsDragging(this)) Release(manager);
+        else if (pointer.Released && manager.IsDragging(this)) Release();
     }
 
-    void Release(GameManager manager)
+    void Release() => ReleaseOnto(target =>
     {
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
+        ingredientCache = target;
+        if (indexStep == -1) return false;
+        isCanDrag = false;
+        isCorrectPos = true;
+        if (target.objectID == ID.Lv14_BitTetCoTheThemSot)
         {
-            ingredientCache = target;
-            if (indexStep != -1)
-            {
-                isCanDrag = false;
-                isCorrectPos = true;
-                if (target.objectID == ID.Lv14_BitTetCoTheThemSot)
-                {
-                    Node.Rotate(new Vector3(0, 0, 15f), 0.5f);
-                    Node.Move(posInDia, 0.5f).OnComplete(() => Pour(target));
-                    manager.EndDrag(this);
-                    return;
-                }
-                isCanDrag = true;
-                objStep?.SetActive(false);
-                indexStep = -1;
-            }
+            Node.Rotate(new Vector3(0, 0, 15f), 0.5f);
+            Node.Move(posInDia, 0.5f).OnComplete(() => Pour(target));
+            return true;
         }
-        NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+        isCanDrag = true;
+        objStep?.SetActive(false);
+        indexStep = -1;
+        return false;
+    }, emojiOverNothing: false);
 
     void Pour(IngredientDrag steak)
     {
@@ -115,30 +107,9 @@ public sealed class Thia : IngredientDrag
 
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
         objStep?.SetActive(false);
-        int id = Node.InstanceId;
-        bool home = parrentCache != null && !parrentCache.IsDestroyed;
-        if (home) Node.SetParent(parrentCache, true);
-        Tween move;
-        if (home)
-        {
-            Node.RotateLocal(oldRotate, 0.5f).WithId(id);
-            move = Node.MoveLocal(oldPos, 0.5f).WithId(id);
-        }
-        else
-        {
-            Node.Rotate(oldRotate, 0.5f).WithId(id);
-            move = Node.Move(oldPos, 0.5f).WithId(id);
-        }
-        move.OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-            ColliderPathSwap.Use(this, PathNormal);
-        });
+        TurnHome().WithId(Node.InstanceId);
+        FlyHomeQuietly(landed: () => ColliderPathSwap.Use(this, PathNormal));
     }
 
     public override void OnEndDrag()

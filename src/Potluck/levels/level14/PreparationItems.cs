@@ -109,19 +109,11 @@ public sealed class LoDauAn : IngredientDrag
     public string Idle_Oil = "Idle", Pour_Out = "Pour";
     public Vector3 posInDiaThit;
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(Pour, goHome: withEmoji =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Pour(target);
-        else
-        {
-            NotCorrectPosition(target == null);
-            if (objectID != ID.None) skeletonAnim?.Tracks.Play(0, Idle_Oil);
-        }
-        manager.EndDrag(this);
-    }
+        NotCorrectPosition(withEmoji);
+        if (objectID != ID.None) skeletonAnim?.Tracks.Play(0, Idle_Oil);
+    });
 
     void Pour(IngredientDrag target)
     {

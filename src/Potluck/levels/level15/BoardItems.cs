@@ -4,79 +4,30 @@ using Potluck.Engine;
 namespace Potluck.Level15;
 
 /// <summary>
-/// An ingredient of the board scene: laid on the board it takes its on-board state and switches the board off;
-/// cut by the knife (the mask uncovering its cut picture) it is draggable again, its home now its place on the
-/// board, and goes onto its plate, which frees the board; the director counts it.
+/// An ingredient of the board scene: cut by the knife it goes onto its plate, which frees the board; the
+/// director counts it.
 /// </summary>
-public abstract class BoardIngredient : MaskCutIngredient
+public abstract class BoardIngredient : BoardCutIngredient
 {
-    public Vector3 posInThot;
-    public Vector3 posInBat;
-    public Collider? colliderThot;
     /// <summary>Its plate's collider, switched on at the last cut; none for the shared plate of chili and leek.</summary>
     public Collider? colliderBat;
-    /// <summary>The plate's own state that the ingredient is laid on.</summary>
-    public ID plateState = ID.Lv15_Dia;
-    /// <summary>Whether the plate takes nothing more once it holds the ingredient (pork and garlic).</summary>
-    public bool closesPlate;
     /// <summary>Cuts it takes: 5 for pork and kimchi, 10 for the others.</summary>
     public int Cuts => maxNumberBam;
 
-    public override void OnMouseIngredientUp()
+    protected BoardIngredient(ID onBoard, ID cut, float maskStep, int strokes) : base(onBoard, cut, maskStep, strokes)
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else if (target.objectID == ID.Lv15_Thot) LayOnBoard(target);
-        else if (target.objectID == plateState) PutOnPlate(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
-
-    void Settle(IngredientDrag target)
-    {
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
-    }
-
-    void LayOnBoard(IngredientDrag board)
-    {
-        Settle(board);
-        oldRotate = Vector3.Zero;
-        Node.RotateLocal(Vector3.Zero, 0.1f);
-        Node.MoveLocal(posInThot, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
-        {
-            SoundManager.Play(s => s.place);
-            if (colliderThot != null) colliderThot.Enabled = false;
-            Kit.PlacingShake(Node);
-            objectID = onBoardState;
-            ResetSortingGroup(true);
-        });
+        boardState = ID.Lv15_Thot;
+        bowlState = ID.Lv15_Dia;
+        closesBowl = false;
     }
 
     protected override void OnCut()
     {
-        oldPos = Node.LocalPosition;
+        base.OnCut();
         if (colliderBat != null) colliderBat.Enabled = true;
     }
 
-    void PutOnPlate(IngredientDrag plate)
-    {
-        Settle(plate);
-        Node.MoveLocal(posInBat, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
-        {
-            if (colliderThot != null) colliderThot.Enabled = true;
-            if (closesPlate && plate.collier != null) plate.collier.Enabled = false;
-            SoundManager.Play(s => s.place);
-            ControlTween.THIS?.CheckCompleteScene1();
-            ResetSortingGroup(true);
-        });
-    }
+    protected override void OnInBowl(IngredientDrag bowl) => ControlTween.THIS?.CheckCompleteScene1();
 }
 
 /// <summary>The pork: five cuts; carried upright, and its way home is the knife's (no emoji, no scale-back).</summary>
@@ -85,14 +36,7 @@ public sealed class Thit : BoardIngredient
     public bool isThaiXong;
     public Sprite? sprThitDaThai;
 
-    public Thit()
-    {
-        offsetMask = new Vector3(0.44f, 0, 0);
-        maxNumberBam = 5;
-        onBoardState = ID.Lv15_ThitTrenThot;
-        cutState = ID.Lv15_ThitDaThai;
-        closesPlate = true;
-    }
+    public Thit() : base(ID.Lv15_ThitTrenThot, ID.Lv15_ThitDaThai, 0.44f, 5) => closesBowl = true;
 
     protected override void OnCut()
     {
@@ -109,66 +53,29 @@ public sealed class Thit : BoardIngredient
 
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
         Node.RotateLocal(oldRotate, 0.3f);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-        });
+        FlyHomeQuietly();
     }
 }
 
 public sealed class Toi : BoardIngredient
 {
-    public Toi()
-    {
-        offsetMask = new Vector3(0.1f, 0, 0);
-        maxNumberBam = 10;
-        onBoardState = ID.Lv15_ToiTrenThot;
-        cutState = ID.Lv15_ToiDaThai;
-        closesPlate = true;
-    }
+    public Toi() : base(ID.Lv15_ToiTrenThot, ID.Lv15_ToiDaThai, 0.1f, 10) => closesBowl = true;
 }
 
 public sealed class Ot : BoardIngredient
 {
-    public Ot()
-    {
-        offsetMask = new Vector3(0.16f, 0, 0);
-        maxNumberBam = 10;
-        onBoardState = ID.Lv15_OtTrenThot;
-        cutState = ID.Lv15_OtDaThai;
-        plateState = ID.Lv15_DiaChung;
-    }
+    public Ot() : base(ID.Lv15_OtTrenThot, ID.Lv15_OtDaThai, 0.16f, 10) => bowlState = ID.Lv15_DiaChung;
 }
 
 public sealed class HanhBaro : BoardIngredient
 {
-    public HanhBaro()
-    {
-        offsetMask = new Vector3(0.17f, 0, 0);
-        maxNumberBam = 10;
-        onBoardState = ID.Lv15_HanhBaroTrenThot;
-        cutState = ID.Lv15_HanhBaroDaThai;
-        plateState = ID.Lv15_DiaChung;
-    }
+    public HanhBaro() : base(ID.Lv15_HanhBaroTrenThot, ID.Lv15_HanhBaroDaThai, 0.17f, 10) => bowlState = ID.Lv15_DiaChung;
 }
 
 public sealed class KimChi : BoardIngredient
 {
-    public KimChi()
-    {
-        offsetMask = new Vector3(0.46f, 0, 0);
-        maxNumberBam = 5;
-        onBoardState = ID.Lv15_KimChiTrenThot;
-        cutState = ID.Lv15_KimChiDaThai;
-    }
+    public KimChi() : base(ID.Lv15_KimChiTrenThot, ID.Lv15_KimChiDaThai, 0.46f, 5) { }
 }
 
 /// <summary>

@@ -9,12 +9,14 @@ namespace Potluck.Level15;
 /// in the last scene the chili and the leek. Each accepted delivery closes the pan until its step has played,
 /// so it takes one at a time; the order comes from the level's pairs.
 /// </summary>
-public sealed class Chao : IngredientDrag
+public sealed class Chao : IngredientDrag, IStovePan
 {
     public SkeletonRenderer? skeletonAnim;
     public ParticleEmitter? parSmoke;
     public CookTimer? skeletonTime;
     public bool isBepBat;
+
+    bool IStovePan.FlameLit { set => isBepBat = value; }
     public bool isNoiCoDau;
     public NutBatTatBep? nutBatTatBep;
     public string step1 = "step1", step1Idle = "step1Idle", step2 = "step2", step2Idle = "step2Idle", step3 = "step3",
@@ -149,15 +151,7 @@ public sealed class Chao : IngredientDrag
         });
     }
 
-    void Play(int track, string animation, Action then)
-    {
-        if (skeletonAnim == null)
-        {
-            then();
-            return;
-        }
-        skeletonAnim.Tracks.Play(track, animation).Completed += _ => then();
-    }
+    void Play(int track, string animation, Action then) => Kit.PlayThen(skeletonAnim, track, animation, then);
 
     void Loop(int track, string animation) => skeletonAnim?.Tracks.Play(track, animation, true);
 
@@ -247,26 +241,11 @@ public sealed class Chao : IngredientDrag
 /// The stove knob: before the heating it toggles the flame freely; turned on with oil in the pan it starts the
 /// heating and locks; once the broth has boiled one press turns the stove off for good and changes scene.
 /// </summary>
-public sealed class NutBatTatBep : PanStoveKnob
+public sealed class NutBatTatBep : PanStoveKnob<Chao>
 {
-    public Chao? chao;
-
     public NutBatTatBep()
     {
         finalPressOnce = true;
-    }
-
-    protected override void PlaySound(bool on)
-    {
-        if (on) SoundManager.Play(s => s.turn_on2);
-        else SoundManager.Play(s => s.turn_off);
-    }
-
-    protected override bool SetPanLit(bool lit)
-    {
-        if (chao == null) return false;
-        chao.isBepBat = lit;
-        return true;
     }
 
     protected override bool PanReadyToCook => chao!.isNoiCoDau;
@@ -281,12 +260,6 @@ public sealed class NutBatTatBep : PanStoveKnob
 /// <summary>A pour bowl: flies to its pouring place over the pan, pours, and flies home used up (state none).</summary>
 public sealed class BatGiaVi : PourContainer
 {
-    public BatGiaVi()
-    {
-        completeAt = PourCompletes.AtStart;
-        soundDelay = 0.2f;
-    }
-
     /// <summary>The pouring place in world space.</summary>
     public Vector3 posInNoi { get => pourPosition; set => pourPosition = value; }
 

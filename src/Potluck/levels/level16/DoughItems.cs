@@ -46,16 +46,8 @@ public sealed class Thia : IngredientDrag
         for (int i = 0; i < objSteps.Length; i++) objSteps[i]?.SetActive(i == indexStep);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null || !manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else if (indexStep == -1 || target.objectID != ID.Lv16_MayTron) NotCorrectPosition(false);
-        else Serve(target);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() =>
+        ReleaseOnto(Serve, emojiOverNothing: false, when: mixer => indexStep != -1 && mixer.objectID == ID.Lv16_MayTron);
 
     void Serve(IngredientDrag mixer)
     {
@@ -111,17 +103,7 @@ public sealed class MayTron : IngredientDrag
 
     public override void Complete(ID ingredientResult)
     {
-        int index = Array.IndexOf(Ingredients, ingredientResult);
-        if (index < 0) return;
-        if (collier != null) collier.Enabled = false;
-        var layer = layers[index];
-        if (layer != null)
-        {
-            layer.SetActive(true);
-            layer.LocalScale = new Vector3(0.2f);
-            layer.ScaleTo(1f, settleSeconds);
-        }
-        Invoke(nameof(Settled), settleSeconds);
+        if (IngredientLayers.Show(this, Ingredients, layers, ingredientResult, settleSeconds)) Invoke(nameof(Settled), settleSeconds);
     }
 
     public void Settled()

@@ -29,17 +29,7 @@ public sealed class BatTron : PourContainer
 
     public override void Complete(ID ingredientResult)
     {
-        int index = Array.IndexOf(Ingredients, ingredientResult);
-        if (index < 0) return;
-        if (collier != null) collier.Enabled = false;
-        var layer = layers[index];
-        if (layer != null)
-        {
-            layer.SetActive(true);
-            layer.LocalScale = new Vector3(0.2f);
-            layer.ScaleTo(1f, settleSeconds);
-        }
-        Invoke(nameof(Settled), settleSeconds);
+        if (IngredientLayers.Show(this, Ingredients, layers, ingredientResult, settleSeconds)) Invoke(nameof(Settled), settleSeconds);
     }
 
     public void Settled()
@@ -89,21 +79,14 @@ public sealed class Trung : IngredientDrag
     public BatTron? batTron;
     public int indexTrung;
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(_ => CrackIntoBowl());
+
+    void CrackIntoBowl()
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            isCanDrag = false;
-            isCorrectPos = true;
-            batTron?.DapTrung(indexTrung);
-            Runtime.Destroy(Node);
-        }
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
+        isCanDrag = false;
+        isCorrectPos = true;
+        batTron?.DapTrung(indexTrung);
+        Runtime.Destroy(Node);
     }
 }
 

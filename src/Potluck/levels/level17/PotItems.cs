@@ -8,7 +8,7 @@ namespace Potluck.Level17;
 /// it ends; the water and the stove, in either order, start the boil clock once; three stirrings are scrubbed by
 /// the spoon with the gauge beside the pot.
 /// </summary>
-public sealed class Chao : IngredientDrag
+public sealed class Chao : IngredientDrag, IStovePan
 {
     public Vector3 posInChao;
     public IngredientDrag? ingredientCache;
@@ -17,6 +17,8 @@ public sealed class Chao : IngredientDrag
     public SkeletonRenderer? skeletonTime;
     public SkeletonRenderer? skeletonSlider;
     public bool isBepBat, isNoiCoNuoc;
+
+    bool IStovePan.FlameLit { set => isBepBat = value; }
     public NutBatTatBep? nutBatTatBep;
     public string step1 = "step1", step1Idle = "step1Idle", step2 = "step2", step2Idle = "step2Idle", step2Khuay = "step2Khuay",
         step3 = "step3", step4 = "step4", themDuongPhen = "themDuongPhen", themHatSen = "themHatSen", themKyTu = "themKyTu",
@@ -58,12 +60,7 @@ public sealed class Chao : IngredientDrag
     void Step(int track, string animation, Action done)
     {
         if (collier != null) collier.Enabled = false;
-        if (skeletonAnim == null)
-        {
-            done();
-            return;
-        }
-        skeletonAnim.Tracks.Play(track, animation).Completed += _ => done();
+        Kit.PlayThen(skeletonAnim, track, animation, done);
     }
 
     void Open()
@@ -184,27 +181,12 @@ public sealed class Chao : IngredientDrag
 /// The knob of scene 1's stove: toggles the flame; turning it on with the water in starts the boil and locks the
 /// knob until the third stirring is done, after which one press turns the stove off and slides scene 2 in.
 /// </summary>
-public sealed class NutBatTatBep : PanStoveKnob
+public sealed class NutBatTatBep : PanStoveKnob<Chao>
 {
-    public Chao? chao;
-
     public NutBatTatBep()
     {
         finalPressOnce = true;
         emojiWhenOff = false;
-    }
-
-    protected override void PlaySound(bool on)
-    {
-        if (on) SoundManager.Play(s => s.turn_on2);
-        else SoundManager.Play(s => s.turn_off);
-    }
-
-    protected override bool SetPanLit(bool lit)
-    {
-        if (chao == null) return false;
-        chao.isBepBat = lit;
-        return true;
     }
 
     protected override bool PanReadyToCook => chao!.isNoiCoNuoc;

@@ -40,24 +40,14 @@ public sealed class Thia1 : IngredientDrag
         PotShows(numberMucSot + 1);
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            ingredientCache = target;
-            if (indexStep == -1) NotCorrectPosition(false);
-            else if (!Serve(target))
-            {
-                objStep?.SetActive(false);
-                NotCorrectPosition(false);
-            }
-        }
-        else NotCorrectPosition(target == null);
-        manager.EndDrag(this);
-    }
+        ingredientCache = target;
+        if (indexStep == -1) return false;
+        if (Serve(target)) return true;
+        objStep?.SetActive(false);
+        return false;
+    });
 
     /// <summary>Tips the scoop into the cup, or into the pear while it still lacks some; false when it takes none.</summary>
     bool Serve(IngredientDrag target)
@@ -95,23 +85,8 @@ public sealed class Thia1 : IngredientDrag
     /// <summary>Home into the syrup pot without the emoji; a scoop still shown goes back into the pot.</summary>
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        int id = Node.InstanceId;
-        Tween move;
-        if (parrentCache != null && !parrentCache.IsDestroyed)
-        {
-            Node.SetParent(parrentCache, true);
-            Node.RotateLocal(oldRotate, 0.5f).WithId(id);
-            move = Node.MoveLocal(oldPos, 0.5f);
-        }
-        else
-        {
-            Node.Rotate(oldRotate, 0.5f).WithId(id);
-            move = Node.Move(oldPos, 0.5f);
-        }
-        move.WithId(id).OnComplete(() =>
+        TurnHome().WithId(Node.InstanceId);
+        FlyHomeQuietly(landed: () =>
         {
             if (objStep != null && objStep.ActiveSelf)
             {
@@ -120,8 +95,6 @@ public sealed class Thia1 : IngredientDrag
                 PotShows(numberMucSot);
             }
             if (renderThis != null) renderThis.Sprite = sprInNoi;
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
             paths.AtRest(this);
         });
     }
@@ -191,25 +164,9 @@ public sealed class QuaLe : DropOnTargetItem
     public override void NotCorrectPosition(bool isShowEmoji)
     {
         if (isShowEmoji && processedObjects.Count > 0) Manager?.PlayEmoji(false);
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        Tween move;
-        if (parrentCache != null && !parrentCache.IsDestroyed)
+        TurnHome();
+        FlyHomeQuietly(landed: () =>
         {
-            Node.SetParent(parrentCache, true);
-            Node.RotateLocal(oldRotate, 0.5f);
-            move = Node.MoveLocal(oldPos, 0.5f);
-        }
-        else
-        {
-            Node.Rotate(oldRotate, 0.5f);
-            move = Node.Move(oldPos, 0.5f);
-        }
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
             if (!isHapChin) return;
             isHapChin = false;
             ControlTween.THIS?.trnLeChin?.SetActive(true);
@@ -274,10 +231,7 @@ public sealed class NapNoiHap : IngredientDrag
     void PutOn(IngredientDrag steamer)
     {
         ingredientCache = steamer;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(steamer.Node, true);
-        parrentCache = steamer.Node;
+        SettleUnder(steamer);
         Node.MoveLocal(posInNoiHap, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             isDayNap = true;
@@ -343,12 +297,6 @@ public sealed class NutBatTatBep1 : PanStoveKnob
     public NapNoiHap? napNoiHap;
 
     public NutBatTatBep1() => finalPressOnce = true;
-
-    protected override void PlaySound(bool on)
-    {
-        if (on) SoundManager.Play(s => s.turn_on2);
-        else SoundManager.Play(s => s.turn_off);
-    }
 
     protected override bool SetPanLit(bool lit)
     {

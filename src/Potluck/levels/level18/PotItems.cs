@@ -127,10 +127,7 @@ public sealed class XienHoaQua : IngredientDrag
     void Place(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         if (target.objectID == ID.Lv18_NoiStep3)
         {
             if (target.collier != null) target.collier.Enabled = false;

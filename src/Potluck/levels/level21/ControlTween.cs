@@ -58,12 +58,6 @@ public sealed class ControlTween : LevelDirector
         emojiAtEnd = true;
     }
 
-    protected override void OnStart()
-    {
-        if (Manager?.startTapScreen is { } display) display.isSkipCutSceneStart = true;
-        Runtime.Transition.Enter();
-    }
-
     protected override void OnDestroyed()
     {
         base.OnDestroyed();

@@ -242,7 +242,7 @@ public static class Level21Scene
         var chili = art.Picture(basin.Node, "OtTrongChau", "food/chili-chopped", new Vector3(0, 0.1f, 0), 30, 0.8f);
         chili.Node.SetActive(false);
         basin.objOt = chili.Node;
-        basin.timer = CookClock(root, basin.Node, new Vector3(-2.7f, 1.0f, 0), KitSkeletons.Clock(runtime, 3f), 70);
+        basin.timer = CookClock(root, basin.Node, new Vector3(-2.7f, 1.0f, 0), LevelSkeletons.Clock(runtime, 3f), 70);
 
         var tapNode = new Node("VoiNuoc", root) { LocalPosition = TapAt };
         art.Picture(tapNode, "Picture", "kitchen/tap", Vector3.Zero, 6);
@@ -369,7 +369,7 @@ public static class Level21Scene
         pot.audioSource = pot.Node.Add<AudioSource>();
         pot.audioSource.Clip = GameSounds.Get(runtime, "boil");
         pot.audioSource.Loop = true;
-        pot.timer = CookClock(root, pot.Node, PotClockAt, KitSkeletons.Clock(runtime, 3f), 70);
+        pot.timer = CookClock(root, pot.Node, PotClockAt, LevelSkeletons.Clock(runtime, 3f), 70);
         Outline(pot).Enabled = false;
         director.chao = pot;
         var knob = Knob(stove, art, KnobOnStove).Add<NutBatTatBep>();
@@ -418,10 +418,10 @@ public static class Level21Scene
         pan.audioSource = pan.Node.Add<AudioSource>();
         pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
         pan.audioSource.Loop = true;
-        pan.timer = CookClock(root, pan.Node, PanClockAt, KitSkeletons.Clock(runtime, 3f), 70);
+        pan.timer = CookClock(root, pan.Node, PanClockAt, LevelSkeletons.Clock(runtime, 3f), 70);
         pan.stir = pan.Node.Add<ScrubbedAnimation>();
         pan.stir.skeletonAnim = pan.skeletonAnim;
-        var slider = Skeleton(root, "Slider", KitSkeletons.Gauge(runtime), GaugeAt, 70);
+        var slider = Skeleton(root, "Slider", StirringGauge.Blueprint(runtime), GaugeAt, 70);
         pan.gauge = slider.Node.Add<ScrubbedAnimation>();
         slider.Node.SetActive(false);
         director.chao1 = pan;
@@ -565,7 +565,7 @@ public static class Level21Scene
         open.SetActive(false);
         oven.objOpen = open;
         oven.parSmoke = LevelBuild.Smoke(oven.Node, new Vector3(0, 1.4f, 0));
-        oven.timer = CookClock(ovenArea, oven.Node, OvenClockAt, KitSkeletons.Clock(runtime, 3f), 70);
+        oven.timer = CookClock(ovenArea, oven.Node, OvenClockAt, LevelSkeletons.Clock(runtime, 3f), 70);
         oven.khuon = tray;
         tray.bepNuong = oven;
         tray.posInBepNuong = TrayInOven;

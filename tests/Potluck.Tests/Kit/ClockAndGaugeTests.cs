@@ -3,18 +3,18 @@ using Potluck.Engine;
 
 namespace Potluck.Tests.Kit;
 
-public class KitSkeletonTests
+public class ClockAndGaugeTests
 {
     [Theory]
     [InlineData(1.5f)]
     [InlineData(3f)]
-    public void A_cook_timer_on_the_kit_clock_cooks_when_the_clock_has_gone_round(float seconds)
+    public void A_cook_timer_on_the_shared_clock_cooks_when_the_clock_has_gone_round(float seconds)
     {
         int cooked = 0;
         using var level = new LevelFixture(items: s =>
         {
             var dish = s.Create("ClockHolder");
-            LevelBuild.CookClock(dish, dish, Vector3.Zero, KitSkeletons.Clock(s.Runtime, seconds), 1).Cooked += () => cooked++;
+            LevelBuild.CookClock(dish, dish, Vector3.Zero, LevelSkeletons.Clock(s.Runtime, seconds), 1).Cooked += () => cooked++;
         });
         var timer = level.Item<CookTimer>("ClockHolder");
         Assert.True(timer.Run());
@@ -27,12 +27,12 @@ public class KitSkeletonTests
     }
 
     [Fact]
-    public void The_kit_gauge_fills_its_bar_with_the_progress_it_is_scrubbed_to()
+    public void The_stirring_gauge_fills_its_bar_with_the_progress_it_is_scrubbed_to()
     {
         using var level = new LevelFixture(items: s =>
         {
             var node = s.Create("GaugeHolder");
-            LevelBuild.SkeletonOn(node, KitSkeletons.Gauge(s.Runtime));
+            LevelBuild.SkeletonOn(node, StirringGauge.Blueprint(s.Runtime));
         });
         var gauge = level.Item<SkeletonRenderer>("GaugeHolder");
         var scrub = gauge.Node.Add<ScrubbedAnimation>();
