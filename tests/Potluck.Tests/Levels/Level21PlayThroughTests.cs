@@ -1,4 +1,5 @@
 using Potluck.Engine;
+using Potluck.Tests.Home;
 using Potluck.Level21;
 
 namespace Potluck.Tests.Levels;
@@ -29,8 +30,10 @@ public class Level21PlayThroughTests
         var manager = GameManager.THIS!;
         Assert.True(game.Host.WaitUntil(() => manager.winScreen!.IsShown, 5f));
         Assert.Equal(3, manager.numberStar);
-        Assert.Equal(3, game.Hub.recipeDataSave.listRecipeSave[20].numberHave);
-        Assert.True(game.Runtime.Prefs.GetInt("RecipeMaxUnlocked", 0) >= 22);
+        var record = game.Hub.recipeDataSave.listRecipeSave[20];
+        Assert.Equal(3, record.numberHave);
+        Assert.Equal(3, record.numberStarUnlock);
+        Assert.Equal(22, game.Prefs.GetInt("RecipeMaxUnlocked"));
     }
 
     [Fact]
@@ -42,5 +45,34 @@ public class Level21PlayThroughTests
         Assert.True(game.Host.WaitUntil(() => manager.winScreen!.IsShown, 5f));
         manager.NextLevel();
         Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level21Scene.Name && ControlTween.THIS != null, 10f));
+    }
+
+    [Fact]
+    public void The_recipe_card_of_the_escargots_opens_its_level()
+    {
+        using var home = new HomeFixture(mark: 21);
+        home.Card.ShowPanel(20);
+        home.Host.Wait(1.2f);
+        home.Card.PlayClick();
+        Assert.True(home.Host.WaitUntil(() => home.Runtime.Scenes.ActiveName == Level21Scene.Name && ControlTween.THIS != null, 10f));
+    }
+
+    [Fact]
+    public void The_hint_panel_shows_a_picture_for_each_kitchen_scene_once_its_step_is_unlocked()
+    {
+        using var game = Level21Game.Open();
+        var manager = GameManager.THIS!;
+        var panel = manager.hintCanvas!;
+        Assert.Equal(7, panel.StepCount);
+        Assert.Equal(new[] { true, false, false, false, false, false, false }, manager.listBoolUnlock);
+        for (int i = 0; i < manager.listBoolUnlock.Count; i++) manager.listBoolUnlock[i] = true;
+        var shown = new List<Sprite?>();
+        for (int step = 0; step < panel.StepCount; step++)
+        {
+            panel.listElementHint[step].ClickButton();
+            shown.Add(panel.imgUnlock!.Sprite);
+        }
+        Assert.All(shown, Assert.NotNull);
+        Assert.Equal(shown.Count, shown.Distinct().Count());
     }
 }

@@ -81,7 +81,7 @@ public static class Level21Scene
     /// <summary>One hint picture per kitchen scene, in the order they are cooked.</summary>
     static readonly string[] HintArt =
     {
-        "food/snail-dirty", "food/snail-clean", "food/garlic-chopped", "kitchen/pot", "kitchen/pan", "food/garlic-butter", "food/snail-baked",
+        "food/snail-dirty", "food/snail-clean", "food/garlic-chopped", "kitchen/pot", "kitchen/pan", "food/garlic-butter", "recipe/escargots",
     };
 
     public static void Build(Scene scene)
