@@ -76,6 +76,29 @@ public class StationAndHelperTests
         Assert.False(timer.isRunning);
     }
 
+    [Fact]
+    public void A_clock_run_with_a_next_step_takes_that_step_once_after_the_dish_is_cooked_and_keeps_it_through_a_second_start()
+    {
+        using var level = new LevelFixture(items: s =>
+        {
+            var timer = s.Create("Timer").Add<CookTimer>();
+            timer.dish = KitScene.Item<RecordingTarget>(s, "Sausage", ID.Lv1_Topping, Vector2.Zero);
+            timer.cookedState = ID.Lv1_PizzaDaNuong;
+            timer.cookedPicture = s.Create("Cooked").Add<SpriteRenderer>();
+            timer.cookedFadeIn = 1f;
+        });
+        var timer = level.Item<CookTimer>("Timer");
+        var sausage = level.Item<RecordingTarget>("Sausage");
+        var steps = new List<string>();
+        Assert.True(timer.Run(() => steps.Add(sausage.completed.Count == 1 ? "after the dish" : "too early")));
+        Assert.False(timer.Run(() => steps.Add("second")));
+        level.Host.Wait(1.2f);
+        Assert.Equal(new[] { "after the dish" }, steps);
+        Assert.True(timer.Run());
+        level.Host.Wait(1.2f);
+        Assert.Single(steps);
+    }
+
     static readonly RecipeStep SinkPairs = new((ID.Lv1_Sot1, ID.Lv1_Thot), (ID.Lv1_Topping, ID.Lv1_Thot));
 
     [Fact]

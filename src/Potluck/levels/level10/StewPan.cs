@@ -28,8 +28,6 @@ public sealed class Chao : DropOnTargetItem, IStovePan
     /// <summary>The cooking loop's source: its clip is boiling water first, frying oil once the pan is back empty.</summary>
     public AudioSource? cookingLoop;
 
-    Action? afterClock;
-
     public Playback? currentTrack => scrub?.currentEntry;
 
     public override void OnAwake()
@@ -120,15 +118,7 @@ public sealed class Chao : DropOnTargetItem, IStovePan
         }
         parSmoke?.Stop();
         if (collier != null) collier.Enabled = false;
-        afterClock = then;
-        skeletonTime.Run();
-    }
-
-    void ClockDone()
-    {
-        var then = afterClock;
-        afterClock = null;
-        then?.Invoke();
+        skeletonTime.Run(then);
     }
 
     void Cooked()
@@ -154,14 +144,13 @@ public sealed class Chao : DropOnTargetItem, IStovePan
     {
         if (skeletonTime == null || skeletonTime.isRunning) return;
         FadeInCookingLoop();
-        afterClock = () =>
+        skeletonTime.Run(() =>
         {
             objectID = ID.Lv10_ChaoCoNuoc;
             Loop(step1Idle);
             if (collier != null) collier.Enabled = true;
             Cooked();
-        };
-        skeletonTime.Run();
+        });
     }
 
     /// <summary>No code of the level calls it; it stops the cooking loop.</summary>
@@ -192,11 +181,6 @@ public sealed class Chao : DropOnTargetItem, IStovePan
     }
 
     public override void ActionProgressAnim(float progress) => scrub?.Scrub(progress);
-
-    protected override void OnStart()
-    {
-        if (skeletonTime != null) skeletonTime.Cooked += ClockDone;
-    }
 }
 
 /// <summary>
