@@ -6,7 +6,10 @@ namespace Potluck.Desktop;
 /// <summary>The executable: reads the command line, sets the game up and runs it in a window, headless or as a benchmark.</summary>
 static class Launcher
 {
-    public static int Main(string[] args)
+    public static int Main(string[] args) => Run(args, Console.Out);
+
+    /// <summary>The whole run; an autoplayed headless run writes its one line of outcome to <paramref name="output"/>.</summary>
+    public static int Run(string[] args, TextWriter output)
     {
         LaunchOptions options;
         try { options = LaunchParser.Parse(args); }
@@ -19,10 +22,18 @@ static class Launcher
         var catalogue = LoadCatalogue();
         if (options.Bench) return Benchmark.Run(catalogue);
 
-        string dataDirectory = Path.GetFullPath(options.DataDirectory ?? DataFolder.Default());
+        string? folderPath = options.DataDirectory ?? DataFolder.Default();
+        if (folderPath == null) return Stop($"no data folder: {(DesktopSystems.Current == DesktopSystem.Windows ? "APPDATA" : "HOME")} is not set; pass --data-dir DIR");
+        DataFolder folder;
+        try { folder = DataFolder.Open(folderPath); }
+        catch (DataFolderError e) { return Stop(e.Message); }
+        using var held = folder;
+        string dataDirectory = folder.Path;
         var prefs = new FilePreferenceStore(dataDirectory);
         if (prefs.SetAsidePath != null)
             Console.Error.WriteLine($"potluck: {prefs.FilePath} was unreadable, kept as {prefs.SetAsidePath}; starting afresh");
+        prefs.SaveFailed += reason =>
+            Console.Error.WriteLine($"potluck: the game could not be saved in {dataDirectory} ({reason}); it plays on and tries again at the next save");
         using var runtime = new Runtime(prefs, seed: Environment.TickCount);
         string scene = GameSetup.Configure(runtime, new GameOptions
         {
@@ -33,9 +44,7 @@ static class Launcher
 
         if (options.Headless)
         {
-            var host = new HeadlessHost(runtime);
-            runtime.Scenes.Load(scene);
-            host.Wait(options.RunFor!.Value);
+            HeadlessRun.Run(runtime, scene, options.RunFor!.Value, options.Autoplay, output);
             return 0;
         }
         return RunWindow(runtime, scene, catalogue, options);
@@ -64,18 +73,16 @@ static class Launcher
     /// <summary>The sprite catalogue beside the executable; without a readable one every sprite draws as a placeholder.</summary>
     static SpriteCatalogue? LoadCatalogue()
     {
-        string file = Path.Combine(AppContext.BaseDirectory, "assets", "sprites", "catalogue.json");
-        if (!File.Exists(file))
-        {
-            Console.Error.WriteLine($"potluck: no sprite catalogue at {file}; drawing placeholders");
-            return null;
-        }
-        try { return SpriteCatalogue.Load(file); }
-        catch (Exception e) when (e is FormatException or IOException)
-        {
-            Console.Error.WriteLine($"potluck: unreadable sprite catalogue {file}: {e.Message}; drawing placeholders");
-            return null;
-        }
+        var catalogue = GameArt.Read(GameArt.DefaultCatalogue, out var problem);
+        if (catalogue == null) Console.Error.WriteLine($"potluck: {problem}; drawing placeholders");
+        return catalogue;
+    }
+
+    /// <summary>A start that cannot go on for a reason of the machine, not of the command line: one line, exit code 2.</summary>
+    static int Stop(string message)
+    {
+        Console.Error.WriteLine($"potluck: {message}");
+        return 2;
     }
 
     static int Refuse(string message)

@@ -12,6 +12,9 @@ public sealed record GameOptions
     /// <summary>The scene to open after the boot scene instead of the loader's usual choice; null for that choice.</summary>
     public string? StartScene { get; init; }
 
+    /// <summary>The sprite catalogue file; null for the one shipped beside the program.</summary>
+    public string? SpriteCatalogue { get; init; }
+
     /// <summary>The hub's developer switch: every recipe counts as unlocked.</summary>
     public bool DeveloperSwitch { get; init; }
 }

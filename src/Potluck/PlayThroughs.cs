@@ -12,6 +12,9 @@ public static class PlayThroughs
 
     public static void Register(string scene, Func<Runtime, PointerScript> script) => scripts[scene] = script;
 
+    /// <summary>The scenes that have a play-through.</summary>
+    public static IEnumerable<string> Scenes => scripts.Keys;
+
     /// <summary>A fresh script for the scene, made against the scene as it now stands; null when it has none.</summary>
     public static PointerScript? For(string scene, Runtime runtime) =>
         scripts.TryGetValue(scene, out var make) ? make(runtime) : null;

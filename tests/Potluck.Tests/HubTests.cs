@@ -135,4 +135,23 @@ public class HubTests
         Assert.Contains("\"dollar\":200", storedWhenRaised);
         Assert.Contains("\"dollar\":5", game.Prefs.GetString("UserEmptySave"));
     }
+
+    [Fact]
+    public void The_recipe_importer_copies_each_row_of_the_text_into_the_row_at_its_index_and_no_further()
+    {
+        var runtime = new Runtime(new MemoryPreferenceStore());
+        runtime.Resources.AddText("Data/RecipeData",
+            "[{\"name\":\"Soup\",\"unlockPrice\":7,\"sellingPrice\":9,\"timePlay\":120,\"country\":3}," +
+            "{\"name\":\"Tea\"},{\"name\":\"Past the end\"}]");
+        runtime.Scenes.Register("Import", _ => { });
+        var scene = runtime.Scenes.Load("Import");
+        var importer = scene.Create("Importer").Add<CSVRecipeImporter>();
+        importer.recipeData = new RecipeData();
+        importer.recipeData.listRecipeDataElement.AddRange(new[] { new RecipeDataElement(), new RecipeDataElement() });
+        Assert.True(importer.UpdateRecipeDataData());
+        var first = importer.recipeData.listRecipeDataElement[0];
+        Assert.Equal(("Soup", 7, 9, 120, (Country)3), (first.name, first.unlockPrice, first.sellingPrice, first.timePlay, first.country));
+        Assert.Equal("Tea", importer.recipeData.listRecipeDataElement[1].name);
+        Assert.Equal(2, importer.recipeData.listRecipeDataElement.Count);
+    }
 }

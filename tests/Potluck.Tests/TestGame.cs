@@ -2,14 +2,19 @@ using Potluck.Engine;
 
 namespace Potluck.Tests;
 
-/// <summary>The real game, booted headless on an in-memory store.</summary>
+/// <summary>
+/// The real game, booted headless on an in-memory store. Unless told it is a fresh device, the store holds the
+/// consent given at an earlier run, so that no consent form stands over the game.
+/// </summary>
 public sealed class TestGame : IDisposable
 {
-    public TestGame(MemoryPreferenceStore? prefs = null, GameOptions? options = null)
+    public TestGame(MemoryPreferenceStore? prefs = null, GameOptions? options = null, IEnumerable<LevelDefinition>? levels = null,
+        bool consented = true)
     {
         Prefs = prefs ?? new MemoryPreferenceStore();
+        if (consented) Services.ConsentStrings.GivenEarlier(Prefs);
         Host = new HeadlessHost(new Runtime(Prefs));
-        GameSetup.Configure(Runtime, options ?? new GameOptions());
+        GameSetup.Configure(Runtime, options ?? new GameOptions(), levels);
     }
 
     public MemoryPreferenceStore Prefs { get; }

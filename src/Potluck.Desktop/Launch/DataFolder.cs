@@ -1,18 +1,97 @@
 namespace Potluck.Desktop;
 
-/// <summary>Where the player's files live when no folder is given: the XDG data home, else ~/.local/share.</summary>
-public static class DataFolder
+/// <summary>
+/// The folder of the player's files, held by one copy of the game at a time: opening it makes it, checks that
+/// it can be read and written, and takes the lock file in it. The lock is the operating system's, so it goes with
+/// the process however that ends, and a crash never leaves the folder locked.
+/// </summary>
+public sealed class DataFolder : IDisposable
 {
     public const string FolderName = "potluck-kitchen";
+    public const string LockFileName = "potluck.lock";
 
-    public static string Default(Func<string, string?> environment, string home)
+    readonly FileStream lockFile;
+
+    DataFolder(string path, FileStream lockFile)
+    {
+        Path = path;
+        this.lockFile = lockFile;
+    }
+
+    public string Path { get; }
+
+    /// <summary>The folder's name inside Windows' and macOS's per-user application folders.</summary>
+    public const string ApplicationName = "Potluck Kitchen";
+
+    /// <summary>
+    /// Where the player's files live when no folder is given, by each system's convention: on Linux the XDG data
+    /// home, else ~/.local/share; on Windows the per-user application data folder; on macOS
+    /// ~/Library/Application Support. Null when the system names no absolute folder for it.
+    /// </summary>
+    public static string? Default(DesktopSystem system, Func<string, string?> environment, string? home) => system switch
+    {
+        DesktopSystem.Windows => environment("APPDATA") is { Length: > 0 } appData ? System.IO.Path.Combine(appData, ApplicationName) : null,
+        DesktopSystem.MacOS => Rooted(home) ? System.IO.Path.Combine(home!, "Library", "Application Support", ApplicationName) : null,
+        _ => LinuxDefault(environment, home),
+    };
+
+    static string? LinuxDefault(Func<string, string?> environment, string? home)
     {
         string? xdg = environment("XDG_DATA_HOME");
         // The XDG rules ignore a relative data home.
-        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, FolderName);
-        return Path.Combine(home, ".local", "share", FolderName);
+        if (Rooted(xdg)) return System.IO.Path.Combine(xdg!, FolderName);
+        // Without a home folder there is no default: the current folder would scatter the store wherever the game was started.
+        return Rooted(home) ? System.IO.Path.Combine(home!, ".local", "share", FolderName) : null;
     }
 
-    public static string Default() =>
-        Default(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+    static bool Rooted(string? path) => !string.IsNullOrEmpty(path) && System.IO.Path.IsPathRooted(path);
+
+    public static string? Default() =>
+        Default(DesktopSystems.Current, Environment.GetEnvironmentVariable, Environment.GetEnvironmentVariable("HOME"));
+
+    /// <summary>Opens the folder for this copy of the game; a <see cref="DataFolderError"/> says in one line why it cannot.</summary>
+    public static DataFolder Open(string path)
+    {
+        path = System.IO.Path.GetFullPath(path);
+        Attempt(() => Directory.CreateDirectory(path), path, "cannot be made");
+        Attempt(() => Directory.EnumerateFileSystemEntries(path).Any(), path, "cannot be read");
+        string probe = System.IO.Path.Combine(path, $".write-check-{Environment.ProcessId}");
+        Attempt(() => { File.WriteAllBytes(probe, []); File.Delete(probe); }, path, "cannot be written");
+        try
+        {
+            return new DataFolder(path, new FileStream(System.IO.Path.Combine(path, LockFileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        // The folder takes new files, so a lock file that will not open is held by another copy.
+        catch (IOException)
+        {
+            throw new DataFolderError($"the data folder {path} is in use by another copy of the game");
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            throw new DataFolderError($"the data folder {path} cannot be written: {e.Message}");
+        }
+    }
+
+    static void Attempt(Action action, string path, string failure)
+    {
+        try { action(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new DataFolderError($"the data folder {path} {failure}: {e.Message}");
+        }
+    }
+
+    public void Dispose() => lockFile.Dispose();
 }
+
+/// <summary>The desktop systems whose conventions the game follows.</summary>
+public enum DesktopSystem { Linux, Windows, MacOS }
+
+public static class DesktopSystems
+{
+    public static DesktopSystem Current =>
+        OperatingSystem.IsWindows() ? DesktopSystem.Windows : OperatingSystem.IsMacOS() ? DesktopSystem.MacOS : DesktopSystem.Linux;
+}
+
+/// <summary>A data folder the game cannot use; the message says why, in one line.</summary>
+public sealed class DataFolderError(string message) : Exception(message);

@@ -3,8 +3,8 @@ namespace Potluck.Desktop;
 /// <summary>
 /// Every sound of the game, made from code at 44.1 kHz mono: <see cref="Make"/> renders a clip by name,
 /// <see cref="Duration"/> tells its length without rendering (for headless runs), <see cref="IsLoop"/> whether
-/// it is meant to repeat. A name not in the bank is matched by keyword ("...Chop..." plays the chop, "...Pour..."
-/// the pour, and so on) and otherwise plays a soft pop.
+/// it is meant to repeat. The game asks only for names the bank makes (each level's clip table says which of them a
+/// clip of the level plays); a clip made by hand under another name plays a soft pop.
 /// </summary>
 public static class SoundBank
 {
@@ -49,49 +49,11 @@ public static class SoundBank
         ["music"] = new(MusicLoop.Seconds, true, MusicLoop.Make, Peak: 0.6f),
     };
 
-    /// <summary>Keywords tried in order against an unknown name (case-insensitive), with the clip each means.</summary>
-    static readonly (string Keyword, string Clip)[] Keywords =
-    {
-        ("music", "music"), ("bgm", "music"),
-        ("chop", "chop"), ("cut", "chop"), ("knife", "chop"), ("slice", "chop"),
-        ("pour", "pour"), ("water", "pour"), ("oil", "pour"),
-        ("stir", "stir"), ("mix", "stir"), ("whisk", "stir"),
-        ("roll", "roll"),
-        ("brush", "brush"), ("spread", "brush"), ("sauce", "brush"), ("paint", "brush"),
-        ("sizzle", "sizzle"), ("fry", "sizzle"), ("grill", "sizzle"),
-        ("boil", "boil"), ("bubble", "boil"),
-        ("crack", "crack"), ("egg", "crack"),
-        ("alarm", "countdown-alarm"), ("countdown", "countdown-alarm"), ("hurry", "countdown-alarm"),
-        ("clock", "clock-tick"), ("timer", "clock-tick"), ("tick", "tick"),
-        ("oven", "oven-bell"), ("bell", "oven-bell"),
-        ("ding", "ding"), ("done", "ding"),
-        ("win", "win"), ("victory", "win"), ("complete", "win"),
-        ("close", "popup-close"),
-        ("lose", "lose"), ("fail", "lose"), ("timeout", "lose"),
-        ("coin", "coin"), ("money", "coin"), ("dollar", "coin"), ("buy", "coin"),
-        ("star", "star"),
-        ("shutter", "camera-shutter"), ("camera", "camera-shutter"), ("photo", "camera-shutter"), ("screenshot", "camera-shutter"),
-        ("door", "door"), ("knock", "door"),
-        ("wrong", "cat-wrong"), ("angry", "cat-wrong"), ("error", "cat-wrong"),
-        ("cat", "cat-happy"), ("happy", "cat-happy"), ("like", "cat-happy"),
-        ("stove", "stove-on"), ("fire", "stove-on"),
-        ("whoosh", "whoosh"), ("swipe", "whoosh"), ("fly", "whoosh"), ("slide", "whoosh"),
-        ("page", "page-flip"), ("flip", "page-flip"), ("book", "page-flip"),
-        ("button", "button-click"), ("tap", "button-click"), ("click", "click"),
-        ("place", "place"), ("drop", "place"), ("put", "place"),
-    };
-
     /// <summary>The names of every clip the bank makes.</summary>
     public static IReadOnlyCollection<string> Names => Clips.Keys;
 
-    /// <summary>The bank's own name for a name: itself when the bank has it, else the keyword match, else "pop".</summary>
-    public static string Resolve(string name)
-    {
-        if (Clips.ContainsKey(name)) return name;
-        foreach (var (keyword, clip) in Keywords)
-            if (name.Contains(keyword, StringComparison.OrdinalIgnoreCase)) return clip;
-        return Fallback;
-    }
+    /// <summary>The bank's own name for a name: itself when the bank has it, else "pop".</summary>
+    public static string Resolve(string name) => Clips.ContainsKey(name) ? name : Fallback;
 
     /// <summary>Renders the clip for a name: fresh mono samples, their loudest at the clip's peak (at most 0.85), and their rate.</summary>
     public static (float[] Samples, int SampleRate) Make(string name)

@@ -35,11 +35,14 @@ public static class WindowHost
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
-    /// <summary>Runs frames until the window closes or <paramref name="runFor"/> seconds of unscaled game time have passed.</summary>
-    /// <summary>With an <paramref name="autopilot"/>, its scripts take the pointer from the mouse while they play.</summary>
+    /// <summary>
+    /// Runs frames until the window closes or <paramref name="runFor"/> seconds of unscaled game time have passed.
+    /// With an <paramref name="autopilot"/>, its scripts take the pointer from the mouse while they play.
+    /// </summary>
     public static void Run(Runtime runtime, FrameRenderer renderer, float? runFor, Autopilot? autopilot = null)
     {
         int frameRate = -1;
+        var button = new ButtonSteps();
         while (!Raylib.WindowShouldClose())
         {
             if (runtime.TargetFrameRate != frameRate)
@@ -49,8 +52,10 @@ public static class WindowHost
             }
             var screen = VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             float step = Math.Min(Raylib.GetFrameTime(), LongestStep);
+            bool held = button.Next(Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left),
+                Raylib.IsMouseButtonDown(MouseButton.Left));
             if (autopilot == null || !autopilot.Feed(step))
-                runtime.Pointer.Feed(screen.ToVirtual(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left));
+                runtime.Pointer.Feed(screen.ToVirtual(Raylib.GetMousePosition()), held);
             runtime.Step(step);
             renderer.Render(runtime);
             renderer.Present(screen);

@@ -2,7 +2,8 @@ namespace Potluck.Engine;
 
 /// <summary>
 /// Resources by path: sprites and templates. A template is a builder that makes a fresh copy of an object tree;
-/// a missing path answers null and never throws.
+/// a missing path answers null and never throws, except that a missing sprite answers the stand-in of
+/// <see cref="MissingSprite"/> when one is set.
 /// </summary>
 public sealed class Resources
 {
@@ -17,7 +18,20 @@ public sealed class Resources
     public void AddTemplate(string path, Func<Scene, Node> build) => templates[path] = build;
     public void AddText(string path, string text) => texts[path] = text;
 
-    public Sprite? LoadSprite(string path) => sprites.TryGetValue(path, out var s) ? s : null;
+    /// <summary>
+    /// Makes the sprite for a path nothing was added under, once per path; null (the default) leaves such paths
+    /// answering null. A host without its pictures sets it so that every lookup finds something to draw.
+    /// </summary>
+    public Func<string, Sprite>? MissingSprite { get; set; }
+
+    public Sprite? LoadSprite(string path)
+    {
+        if (sprites.TryGetValue(path, out var s)) return s;
+        if (MissingSprite == null) return null;
+        var standIn = MissingSprite(path);
+        sprites[path] = standIn;
+        return standIn;
+    }
     public string? LoadText(string path) => texts.TryGetValue(path, out var t) ? t : null;
     public bool HasTemplate(string path) => templates.ContainsKey(path);
     public IEnumerable<string> SpritePaths => sprites.Keys;

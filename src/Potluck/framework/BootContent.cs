@@ -7,8 +7,6 @@ namespace Potluck;
 /// </summary>
 public static class BootContent
 {
-    public const int RecipeCount = 24;
-
     static readonly (string Name, int Price, int Sell, int Time, Country Country)[] recipes =
     {
         ("Pizza", 0, 15, 200, Country.Italia),
@@ -36,6 +34,9 @@ public static class BootContent
         ("Butter Popcorn", 0, 30, 240, Country.None),
         ("Ratatouille", 800, 50, 330, Country.France),
     };
+
+    /// <summary>How many recipes the game has: one per row of the table.</summary>
+    public static int RecipeCount => recipes.Length;
 
     public static RecipeData RecipeTable()
     {

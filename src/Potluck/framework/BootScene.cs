@@ -25,22 +25,10 @@ public static class BootScene
         hubNode.KeepAcrossLoads();
 
         var soundNode = scene.Create("SoundAll");
-        var sound = soundNode.Add<SoundAll>();
-        sound.bgSound = soundNode.Add<AudioSource>();
-        sound.bgSound.Loop = true;
-        sound.bgSound.Clip = GameSounds.Get(runtime, "music");
-        var pool = new List<AudioSource>();
-        for (int i = 0; i < 3; i++) pool.Add(new Node("Fx" + i, soundNode).Add<AudioSource>());
-        sound.listFxSound = pool.ToArray();
-        sound.clickBtn = GameSounds.Get(runtime, "click");
-        sound.closePopup = GameSounds.Get(runtime, "popup-close");
-        sound.clock = GameSounds.Get(runtime, "clock-tick");
-        sound.screenShot = GameSounds.Get(runtime, "camera-shutter");
-        sound.wrong = GameSounds.Get(runtime, "cat-wrong");
-        sound.tapRecipe = GameSounds.Get(runtime, "page-flip");
+        SoundAll.Build(soundNode, runtime);
 
         AnalyticsEvent.Build(scene, options.DataDirectory);
-        MobileAdsController.Build(scene, AdSettings.Defaults);
+        MobileAdsController.Build(scene, AdSettings.Defaults, askConsent: !options.Autoplay);
 
         var loaderNode = UiBuild.Canvas(scene, "LoadingScene", 1500);
         var loader = loaderNode.Add<LoadingScene>();

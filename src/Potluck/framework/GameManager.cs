@@ -177,12 +177,7 @@ public sealed class GameManager : Component
             .Then(node.ScaleTo(0f, 0.1f));
     }
 
-    void PlayClip(AudioClip? clip)
-    {
-        if (audioSource == null || clip == null) return;
-        audioSource.Volume = Prefs.GetInt("FXSound", 1);
-        audioSource.PlayOneShot(clip);
-    }
+    void PlayClip(AudioClip? clip) => EffectPool.PlayOn(audioSource, clip);
 
     public void PlaySoundCatHappy() => PlayClip(audioCatHappy);
     public void PlaySoundWrong() => PlayClip(wrong);
@@ -219,7 +214,7 @@ public sealed class GameManager : Component
     {
         if (isWinLose) return;
         isWinLose = true;
-        if (level <= 23)
+        if (level < LevelList.Last)
         {
             isCanShowNextLevelButton = true;
             levelNext = level + 1;
@@ -239,7 +234,7 @@ public sealed class GameManager : Component
             if (numberStar > row.numberStarUnlock) row.numberStarUnlock = numberStar;
             row.numberHave += 3;
         }
-        if (level >= mark && mark + 1 <= 24)
+        if (level >= mark && mark + 1 <= LevelList.Last)
         {
             Prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, mark + 1);
             Prefs.Save();
@@ -312,15 +307,15 @@ public sealed class GameManager : Component
     public void NextLevel()
     {
         Runtime.Clock.TimeScale = 1;
-        if (levelNext > 24) { Home(); return; }
-        ObjectPooling.LoadingScene?.LoadNewScene("Level" + levelNext);
+        if (levelNext > LevelList.Last) { Home(); return; }
+        ObjectPooling.LoadingScene?.LoadNewScene(LevelDefinition.SceneNameOf(levelNext));
         if (ObjectPooling.THIS != null) ObjectPooling.THIS.playType = PlayType.next;
     }
 
     public void ReplayLevel()
     {
         Runtime.Clock.TimeScale = 1;
-        ObjectPooling.LoadingScene?.LoadNewScene("Level" + level);
+        ObjectPooling.LoadingScene?.LoadNewScene(LevelDefinition.SceneNameOf(level));
         if (ObjectPooling.THIS != null) ObjectPooling.THIS.playType = PlayType.replay;
     }
 

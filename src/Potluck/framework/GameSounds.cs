@@ -23,8 +23,15 @@ public static class GameSounds
         foreach (var (name, seconds) in clips) runtime.Audio.AddClip(new AudioClip(name, seconds));
     }
 
-    /// <summary>The clip of that name; a name that is not in the table answers null.</summary>
-    public static AudioClip? Get(Runtime runtime, string name) => runtime.Audio.Clip(name);
+    /// <summary>
+    /// The clip of that name; null only on a runtime whose clips were never registered. A name the bank does not
+    /// make is a slip of the code that would leave a sound silent, so it is refused.
+    /// </summary>
+    public static AudioClip? Get(Runtime runtime, string name)
+    {
+        if (!Names.Contains(name)) throw new ArgumentException($"The sound bank makes no clip named \"{name}\".", nameof(name));
+        return runtime.Audio.Clip(name);
+    }
 
     public static IEnumerable<string> Names => clips.Select(c => c.Name);
 }

@@ -379,12 +379,7 @@ public class IngredientDrag : Component
         if (sortingGroup != null) sortingGroup.SortingOrder = order;
     }
 
-    public void PlaySound(AudioClip? clip)
-    {
-        if (audioSource == null || clip == null) return;
-        audioSource.Volume = Runtime.Prefs.GetInt("FXSound", 1);
-        audioSource.PlayOneShot(clip);
-    }
+    public void PlaySound(AudioClip? clip) => EffectPool.PlayOn(audioSource, clip);
 
     public void ResetSortingGroup(bool isEnableCollider)
     {

@@ -32,6 +32,10 @@ public sealed class ObjectPooling : Component
 
     IPreferenceStore Prefs => Runtime.Prefs;
 
+    /// <summary>What the player has been told about the saved game this run; each is told once.</summary>
+    readonly HashSet<NotificationType> told = new();
+    readonly Queue<NotificationType> untold = new();
+
     protected override void OnCreate()
     {
         Runtime.Log.Enabled = false;
@@ -42,6 +46,11 @@ public sealed class ObjectPooling : Component
         }
         THIS = this;
         Runtime.TargetFrameRate = 60;
+        if (Prefs is FilePreferenceStore file)
+        {
+            if (file.SetAsidePath != null) Tell(NotificationType.StoreStartedAfresh);
+            file.SaveFailed += TellSaveFailed;
+        }
         if (Prefs.HasKey(KeyRecipeMaxUnlocked))
         {
             recipeDataSave = Load(StaticValue.RecipeDataSave, BootContent.FirstRecipeProgress);
@@ -65,15 +74,38 @@ public sealed class ObjectPooling : Component
 
     protected override void OnDestroyed()
     {
+        if (Prefs is FilePreferenceStore file) file.SaveFailed -= TellSaveFailed;
         if (THIS == this) THIS = null;
     }
 
-    /// <summary>A stored record, or its first-run contents when the text is missing or cannot be read.</summary>
-    T Load<T>(string key, Func<T> firstRun) where T : class
+    void TellSaveFailed(string reason) => Tell(NotificationType.SaveFailed);
+
+    /// <summary>
+    /// Tells the player, once a run, what became of the saved game: at once when a scene is in view, else as
+    /// soon as the loading curtain lifts, so the toast is not lost with the scene being left.
+    /// </summary>
+    public void Tell(NotificationType notice)
+    {
+        if (!told.Add(notice)) return;
+        untold.Enqueue(notice);
+        if (LoadingScene is { IsCurtainUp: true }) TellUntold();
+    }
+
+    /// <summary>Shows what is waiting to be told; the loading curtain calls it when it lifts.</summary>
+    public void TellUntold()
+    {
+        while (untold.TryDequeue(out var notice)) NotificationCanvas.Show(Runtime, notice);
+    }
+
+    /// <summary>A stored record, or its first-run contents when the text is missing, cannot be read or does not fit them.</summary>
+    T Load<T>(string key, Func<T> firstRun) where T : class, IPlayerRecord<T>
     {
         var text = Prefs.GetString(key, "");
-        if (text.Length > 0 && RecordJson.TryParse<T>(text, out var record) && record != null) return record;
-        return firstRun();
+        var first = firstRun();
+        if (RecordJson.TryParse<T>(text, out var record) && record.Fits(first)) return record;
+        // Records are written before the progress mark, so only a damaged one (not a missing one) lost progress.
+        if (text.Length > 0) Tell(NotificationType.RecordsStartedAfresh);
+        return first;
     }
 
     void UnlockAll()
@@ -164,20 +196,11 @@ public sealed class CSVRecipeImporter : Component
 {
     public RecipeData? recipeData;
 
-    sealed class Row
-    {
-        public string name = "";
-        public int unlockPrice;
-        public int sellingPrice;
-        public int timePlay;
-        public Country country;
-    }
-
     /// <summary>Copies each array entry into the existing row at the same index; false when the text is missing or unreadable.</summary>
     public bool UpdateRecipeDataData()
     {
         var text = Runtime.Resources.LoadText("Data/RecipeData");
-        if (recipeData == null || text == null || !RecordJson.TryParse<List<Row>>(text, out var rows) || rows == null) return false;
+        if (recipeData == null || text == null || !RecordJson.TryParse<List<RecipeDataElement>>(text, out var rows) || rows == null) return false;
         int n = Math.Min(rows.Count, recipeData.listRecipeDataElement.Count);
         for (int i = 0; i < n; i++)
         {

@@ -17,12 +17,25 @@ public static class StaticValue
     public static string FacilitiesSave = "FacilitiesSave";
 }
 
+/// <summary>
+/// A player record stored as JSON text. A stored copy is taken on load only when it fits the record's first-run
+/// contents; a copy that does not (a list of another length, a missing row, a count out of range) is replaced
+/// by them, so that no reader meets a shape the game never writes.
+/// </summary>
+public interface IPlayerRecord<T>
+{
+    bool Fits(T firstRun);
+}
+
 /// <summary>The wallet.</summary>
-public sealed class UserEmpty
+public sealed class UserEmpty : IPlayerRecord<UserEmpty>
 {
     public int dollar;
     public int hint;
     public int extraTime;
+
+    /// <summary>No count below zero: nothing is ever spent that the player does not have.</summary>
+    public bool Fits(UserEmpty firstRun) => dollar >= 0 && hint >= 0 && extraTime >= 0;
 }
 
 /// <summary>Saved progress of one recipe.</summary>
@@ -34,9 +47,14 @@ public sealed class RecipeDataSaveElement
 }
 
 /// <summary>Saved progress of every recipe, in level order.</summary>
-public sealed class RecipeDataSave
+public sealed class RecipeDataSave : IPlayerRecord<RecipeDataSave>
 {
     public List<RecipeDataSaveElement> listRecipeSave = new();
+
+    /// <summary>One row for every recipe, none missing, no portions below zero and at most three stars.</summary>
+    public bool Fits(RecipeDataSave firstRun) =>
+        listRecipeSave != null && listRecipeSave.Count == firstRun.listRecipeSave.Count
+        && listRecipeSave.All(row => row != null && row.numberHave >= 0 && row.numberStarUnlock is >= 0 and <= 3);
 
     public void UnlockItem(int index)
     {
@@ -54,9 +72,15 @@ public sealed class FacilitiesSaveElement
 }
 
 /// <summary>Saved restaurant decorations.</summary>
-public sealed class FacilitiesSave
+public sealed class FacilitiesSave : IPlayerRecord<FacilitiesSave>
 {
     public List<FacilitiesSaveElement> listData = new();
+
+    /// <summary>The same decoration variants in the same order as on a first run, none with a price below zero.</summary>
+    public bool Fits(FacilitiesSave firstRun) =>
+        listData != null && listData.Count == firstRun.listData.Count
+        && listData.Zip(firstRun.listData).All(pair => pair.First != null && pair.First.type == pair.Second.type
+            && pair.First.indexFacilites == pair.Second.indexFacilites && pair.First.valueUnlock >= 0);
 }
 
 /// <summary>One row of the authored recipe table.</summary>

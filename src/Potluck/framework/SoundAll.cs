@@ -9,6 +9,24 @@ public sealed class SoundAll : Component
     public AudioSource? bgSound;
     public AudioClip? clickBtn, closePopup, clock, screenShot, wrong, tapRecipe;
 
+    static readonly ClipTable Table = new()
+    {
+        { "clickBtn", "click" }, { "closePopup", "popup-close" }, { "clock", "clock-tick" },
+        { "screenShot", "camera-shutter" }, { "wrong", "cat-wrong" }, { "tapRecipe", "page-flip" },
+    };
+
+    /// <summary>The sound player on the node: its looping music source, three effect sources and its clips.</summary>
+    public static SoundAll Build(Node node, Runtime runtime)
+    {
+        var sound = node.Add<SoundAll>();
+        sound.bgSound = node.Add<AudioSource>();
+        sound.bgSound.Loop = true;
+        sound.bgSound.Clip = GameSounds.Get(runtime, "music");
+        sound.listFxSound = EffectPool.Sources(node, 3);
+        Table.Fill(sound, runtime);
+        return sound;
+    }
+
     protected override void OnStart()
     {
         if (ObjectPooling.SoundAll != null && ObjectPooling.SoundAll != this)
@@ -37,7 +55,7 @@ public sealed class SoundAll : Component
     public void StopBG() => bgSound?.Stop();
 
     /// <summary>Plays the clip once on the first idle source; dropped when every source is busy.</summary>
-    public void PlaySoundFX(AudioClip? clip) => EffectPool.PlayOnFirstIdle(listFxSound, clip, Runtime.Prefs);
+    public void PlaySoundFX(AudioClip? clip) => EffectPool.PlayOnFirstIdle(listFxSound, clip);
 
     public void PlayClickBtn() => PlaySoundFX(clickBtn);
     public void PlayClosePopup() => PlaySoundFX(closePopup);

@@ -190,11 +190,21 @@ public sealed class StartTapScreen : Component
     }
 
 
-    public void ShowPause() { ObjectPooling.SoundAll?.PlayClickBtn(); Manager?.ShowPause(); }
+    /// <summary>Pause and hints open only during play: once the level has ended its result screen is the way on.</summary>
+    bool LevelEnded => Manager == null || Manager.isWinLose;
+
+    public void ShowPause()
+    {
+        if (LevelEnded) return;
+        ObjectPooling.SoundAll?.PlayClickBtn();
+        Manager?.ShowPause();
+    }
+
     public void Skip() { ObjectPooling.SoundAll?.PlayClickBtn(); Manager?.Skip(); }
 
     public void ShowHintCanvas()
     {
+        if (LevelEnded) return;
         ObjectPooling.SoundAll?.PlayClickBtn();
         objResource?.SetActive(true);
         Runtime.Clock.TimeScale = 0;

@@ -167,7 +167,7 @@ public sealed class ChooseRecipeUIController : Component
     {
         if (ObjectPooling.THIS != null) ObjectPooling.THIS.playType = PlayType.home;
         ObjectPooling.SoundAll?.PlayClickBtn();
-        ObjectPooling.LoadingScene?.LoadNewScene("Level" + indexLevel);
+        ObjectPooling.LoadingScene?.LoadNewScene(LevelDefinition.SceneNameOf(indexLevel));
     }
 
     /// <summary>
@@ -193,5 +193,6 @@ public sealed class ChooseRecipeUIController : Component
         NotificationCanvas.Show(Runtime, NotificationType.UnlockedRecipe);
         recipeBook?.CurrentController?.Show();
         ShowPanel(indexLevel - 1);
+        RestaurantMenuRecipesCanvas.ChangeCountRecipes(indexLevel - 1);
     }
 }

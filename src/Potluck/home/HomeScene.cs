@@ -11,7 +11,8 @@ namespace Potluck;
 public static class HomeScene
 {
     public const string Name = "Home";
-    const int Papers = 4, CellsPerPaper = 6;
+    const int CellsPerPaper = 6;
+    static int Papers => (BootContent.RecipeCount + CellsPerPaper - 1) / CellsPerPaper;
 
     static readonly Color Ink = UiBuild.Ink;
     static readonly Color Orange = Color.Hex("#f08a3c");

@@ -31,6 +31,23 @@ public class SpriteCatalogueTests
     }
 
     [Fact]
+    public void A_missing_sprite_answers_null_or_the_stand_in_made_once_for_its_path()
+    {
+        var host = new HeadlessHost();
+        var resources = host.Runtime.Resources;
+        SpriteCatalogue.Parse(Small).RegisterInto(resources);
+        Assert.Null(resources.LoadSprite("food/none"));
+
+        int made = 0;
+        resources.MissingSprite = path => { made++; return new Sprite(path, 10, 10); };
+        var standIn = resources.LoadSprite("food/none")!;
+        Assert.Equal("food/none", standIn.Name);
+        Assert.Same(standIn, resources.LoadSprite("food/none"));
+        Assert.Equal(1, made);
+        Assert.Equal(400, resources.LoadSprite("food/pizza-raw")!.Width);
+    }
+
+    [Fact]
     public void Find_answers_names_and_aliases_and_null_for_anything_else()
     {
         var catalogue = SpriteCatalogue.Parse(Small, "/assets/sprites");

@@ -110,6 +110,103 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(1, new FilePreferenceStore(folder).GetInt("level"));
     }
 
+    public static TheoryData<string> UndecodableBytes => new()
+    {
+        "invalid UTF-8 inside a string", "invalid UTF-8 inside a key", "a lone surrogate escape", "a byte order mark and garbage", "more than the size cap",
+    };
+
+    static byte[] Bytes(string damage) => damage switch
+    {
+        "invalid UTF-8 inside a string" => [.. "{\"chef\":\""u8, 0xC3, 0x28, .. "\"}"u8],
+        "invalid UTF-8 inside a key" => [.. "{\""u8, 0xFF, 0xFE, .. "\":1}"u8],
+        "a lone surrogate escape" => "{\"chef\":\"\\uD800\"}"u8.ToArray(),
+        "a byte order mark and garbage" => [0xEF, 0xBB, 0xBF, 0x00, 0x7B],
+        _ => [.. "{\"pad\":\""u8, .. Enumerable.Repeat((byte)'a', (int)FilePreferenceStore.MaxFileBytes), .. "\"}"u8],
+    };
+
+    [Theory]
+    [MemberData(nameof(UndecodableBytes))]
+    public void Bytes_that_do_not_decode_are_set_aside_whatever_the_fault(string damage)
+    {
+        Directory.CreateDirectory(folder);
+        var bytes = Bytes(damage);
+        File.WriteAllBytes(StorePath, bytes);
+
+        var store = new FilePreferenceStore(folder);
+        Assert.False(store.HasKey("chef"));
+        Assert.Equal(bytes, File.ReadAllBytes(store.SetAsidePath!));
+        store.SetString("chef", "Ana");
+        store.Save();
+        Assert.Equal("Ana", new FilePreferenceStore(folder).GetString("chef"));
+    }
+
+    public static TheoryData<string> NotRegularFiles => new() { "a folder", "a dangling link", "a link to a device", "a named pipe", "a link to a folder" };
+
+    [Theory]
+    [MemberData(nameof(NotRegularFiles))]
+    public void Something_other_than_a_regular_file_is_never_read_but_moved_aside(string kind)
+    {
+        Directory.CreateDirectory(folder);
+        switch (kind)
+        {
+            case "a folder": Directory.CreateDirectory(StorePath); break;
+            case "a dangling link": File.CreateSymbolicLink(StorePath, Path.Combine(folder, "nowhere")); break;
+            case "a link to a device": File.CreateSymbolicLink(StorePath, "/dev/zero"); break;
+            case "a named pipe": Assert.Equal(0, MakeFifo(StorePath, 0b110_000_000)); break;
+            case "a link to a folder": File.CreateSymbolicLink(StorePath, Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName); break;
+        }
+
+        var store = new FilePreferenceStore(folder);
+        Assert.NotNull(store.SetAsidePath);
+        Assert.False(Path.Exists(StorePath) || File.Exists(StorePath));
+        store.SetInt("level", 2);
+        store.Save();
+        Assert.Equal(2, new FilePreferenceStore(folder).GetInt("level"));
+        Assert.True(File.Exists("/dev/zero"));
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    static extern int MakeFifo(string path, uint mode);
+
+    [Fact]
+    public void A_number_no_int_or_finite_float_holds_is_left_out_and_the_rest_kept()
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(StorePath, "{\"far\": 1e39, \"tiny\": -1e39, \"wide\": 99999999999, \"level\": 4, \"volume\": 0.5, \"chef\": \"Ana\"}");
+
+        var store = new FilePreferenceStore(folder);
+        Assert.Null(store.SetAsidePath);
+        Assert.False(store.HasKey("far"));
+        Assert.False(store.HasKey("tiny"));
+        Assert.False(store.HasKey("wide"));
+        Assert.Equal(4, store.GetInt("level"));
+        Assert.Equal(0.5f, store.GetFloat("volume"));
+        store.Save();
+        Assert.Equal("{\"level\":4,\"volume\":0.5,\"chef\":\"Ana\"}", File.ReadAllText(StorePath));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_keeps_the_old_store_and_says_so_once()
+    {
+        var store = new FilePreferenceStore(folder);
+        store.SetInt("coins", 10);
+        store.Save();
+        var failures = new List<string>();
+        store.SaveFailed += failures.Add;
+        // A folder where the temporary file must go makes every write fail, even for a user who may write anywhere.
+        Directory.CreateDirectory(StorePath + ".tmp");
+
+        store.SetInt("coins", 20);
+        store.Save();
+        store.Save();
+        Assert.Single(failures);
+        Assert.Equal(10, new FilePreferenceStore(folder).GetInt("coins"));
+
+        Directory.Delete(StorePath + ".tmp");
+        store.Save();
+        Assert.Equal(20, new FilePreferenceStore(folder).GetInt("coins"));
+    }
+
     [Fact]
     public void A_second_unreadable_store_in_the_same_second_does_not_overwrite_the_first()
     {

@@ -85,17 +85,18 @@ public class AnalyticsTests
     public void Reachability_names(Reachability reach, string name) => Assert.Equal(name, AnalyticsEvent.InternetStatus(reach));
 
     [Fact]
-    public void The_local_service_writes_json_lines_in_the_data_folder_and_nothing_without_one()
+    public async Task The_local_service_writes_json_lines_in_the_data_folder_and_nothing_without_one()
     {
         var folder = Path.Combine(Path.GetTempPath(), "potluck-analytics-" + Guid.NewGuid().ToString("N"));
         try
         {
             var service = new LocalAnalyticsService(folder);
             var answered = new TaskCompletionSource<(DependencyStatus, int)>();
+            int caller = Environment.CurrentManagedThreadId;
             service.CheckDependencies(s => answered.SetResult((s, Environment.CurrentManagedThreadId)));
-            var (status, thread) = answered.Task.Result;
+            var (status, thread) = await answered.Task;
             Assert.Equal(DependencyStatus.Available, status);
-            Assert.NotEqual(Environment.CurrentManagedThreadId, thread);
+            Assert.NotEqual(caller, thread);
             service.LogEvent("level_end", new[] { new EventParameter("level", 3), new EventParameter("time_duration", 1500.5f), new EventParameter("level_result", "win") });
             service.SetUserProperty("blance_money", "42");
             var lines = File.ReadAllLines(Path.Combine(folder, LocalAnalyticsService.FileName));
@@ -110,7 +111,7 @@ public class AnalyticsTests
 
             var none = new TaskCompletionSource<DependencyStatus>();
             new LocalAnalyticsService("").CheckDependencies(none.SetResult);
-            Assert.NotEqual(DependencyStatus.Available, none.Task.Result);
+            Assert.NotEqual(DependencyStatus.Available, await none.Task);
         }
         finally
         {

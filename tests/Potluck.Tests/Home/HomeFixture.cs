@@ -12,6 +12,7 @@ public sealed class HomeFixture : IDisposable
         Prefs.SetString("UserEmptySave", RecordJson.ToJson(new UserEmpty { dollar = dollars }));
         Prefs.SetString("RecipeDataSave", RecordJson.ToJson(BootContent.FirstRecipeProgress()));
         Prefs.SetString("FacilitiesSave", RecordJson.ToJson(BootContent.FirstFacilities()));
+        Services.ConsentStrings.GivenEarlier(Prefs);
         before?.Invoke(Prefs);
         Host = new HeadlessHost(new Runtime(Prefs));
         GameSetup.Configure(Runtime, new GameOptions());

@@ -43,6 +43,26 @@ public class RecipeCardTests
         Assert.IsType<string>(spend.Parameters[2].Value);
     }
 
+    [Fact]
+    public void A_recipe_bought_on_the_card_shows_its_count_in_the_restaurant_menu_at_once()
+    {
+        using var home = new HomeFixture(mark: 14, dollars: 300);
+        home.Main.ClickRestaurant();
+        home.Host.Wait(1.2f);
+        home.Main.ClickRecipe();
+        home.Host.Wait(1.2f);
+        var cell = home.Runtime.FindAll<RecipesObject>(true).Single(c => c.indexRecipes == BeefSteak);
+        Assert.False(cell.objNumber!.ActiveSelf);
+        Assert.Same(home.Hub.materialGray, cell.imgThis!.Material);
+
+        home.Card.ShowPanel(BeefSteak);
+        home.Host.Wait(1.2f);
+        home.Card.UnlockByDollar();
+        Assert.True(cell.objNumber.ActiveSelf);
+        Assert.Equal("x0", cell.txtNumber!.Text);
+        Assert.Same(Material.Default, cell.imgThis.Material);
+    }
+
     /// <summary>Keeps what the store held at every save, as a run stopped right after it would find it.</summary>
     sealed class SnapshotStore : PreferenceValues
     {

@@ -1,3 +1,5 @@
+using Potluck.Tests.Services;
+
 namespace Potluck.Tests.Restaurant;
 
 public sealed class PurchaseTests
@@ -33,8 +35,8 @@ public sealed class PurchaseTests
         Assert.Equal(1, f.Prefs.GetInt("ChairUnlock1", 0));
         Assert.Equal(1, f.Prefs.GetInt("MaxChairUnlocked", 0));
         Assert.True(f.Chair(2).Node.ActiveSelf);
-        var spend = Assert.Single(f.EventsNamed("spend_resource"));
-        Assert.Equal("100", RestaurantFixture.Parameter(spend.Parameters, "resource_amount"));
+        Assert.Empty(f.EventsNamed("spend_resource"));
+        EventTable.AssertHolds(f.Analytics.Events);
         Assert.Empty(f.Runtime.FindAll<PopupUnlockChairCanvas>());
     }
 
@@ -81,6 +83,8 @@ public sealed class PurchaseTests
         Assert.Contains("\"type\":2,\"indexFacilites\":1,\"isUnlocked\":true", f.Prefs.GetString("FacilitiesSave", ""));
         var door = f.Runtime.FindAll<FacilitiesObject>(true).Find(o => o.facilitiesType == FacilitesType.Door)!;
         Assert.Same(f.Runtime.Resources.LoadSprite("Facilities/Door/1"), door.sprThis!.Sprite);
+        Assert.Empty(f.EventsNamed("spend_resource"));
+        EventTable.AssertHolds(f.Analytics.Events);
     }
 
     [Fact]

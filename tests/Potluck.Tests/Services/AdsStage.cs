@@ -147,4 +147,10 @@ static class ConsentStrings
 
     public static void Granted(IPreferenceStore store) =>
         Store(store, "1111111111", "", Bits(755, 755), "", "2~2878~dv.");
+
+    /// <summary>Consent the player gave at an earlier run, unless the store already holds an answer.</summary>
+    public static void GivenEarlier(IPreferenceStore store)
+    {
+        if (!store.HasKey(MobileAdsController.PURPOSE_CONSENT_KEY)) Granted(store);
+    }
 }

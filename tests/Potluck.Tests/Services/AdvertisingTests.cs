@@ -33,7 +33,7 @@ public class AdvertisingTests
         stage.Ads.ShowReward(placement, () => order.Add("before"), () => order.Add("reward"));
         Assert.Equal(new[] { "before" }, order);
         Assert.Equal(1, stage.Mediation.Shows);
-        float shownAt = stage.Runtime.Clock.Time;
+        float shownAt = stage.Runtime.Clock.UnscaledTime;
 
         stage.Listener.OnRewardedAdRevenuePaid(new AdInfo("net_b", 0.02));
         Assert.Equal(new[] { "ad_format", "ad_platform", "ad_network", "placement", "is_show", "value", "currency" }, stage.Analytics.Order("ad_show"));
@@ -57,7 +57,8 @@ public class AdvertisingTests
         Assert.Equal(name, stage.Analytics.Value("ad_complete", "placement"));
         Assert.Equal("net_b", stage.Analytics.Value("ad_complete", "ad_network"));
         Assert.Equal(AdsStage.Platform, stage.Analytics.Value("ad_complete", "ad_platform"));
-        Assert.Equal((stage.Runtime.Clock.Time - shownAt) * 1000.0, (double)stage.Analytics.Value("ad_complete", "ad_duration"), 1);
+        Assert.InRange((double)stage.Analytics.Value("ad_complete", "ad_duration"), 2000.0, 2100.0);
+        Assert.Equal((stage.Runtime.Clock.UnscaledTime - shownAt) * 1000.0, (double)stage.Analytics.Value("ad_complete", "ad_duration"), 1);
         Assert.False(stage.Ads.hasEarnedReward);
         Assert.Equal(loadsBefore + 1, stage.Mediation.LoadTimes.Count);
     }
@@ -193,7 +194,9 @@ public class AdvertisingTests
         bool before = false, rewarded = false;
         stage.Ads.ShowReward(TypeRewardVideo.MoreTime, () => before = true, () => rewarded = true);
         int loads = stage.Mediation.LoadTimes.Count;
+        Assert.Equal(0f, stage.Runtime.Clock.TimeScale);
         stage.Listener.OnRewardedAdDisplayFailed("broken");
+        Assert.Equal(1f, stage.Runtime.Clock.TimeScale);
         Assert.True(before);
         Assert.Equal(loads + 1, stage.Mediation.LoadTimes.Count);
         Assert.Equal(new[] { "NotLoadedVideo" }, stage.Toasts);

@@ -74,6 +74,7 @@ public class ConsentTests
         Assert.Equal("form", stage.Consent.Calls[^1]);
         Assert.False(stage.Ads.isInitAds);
 
+        Granted(stage.ConsentStore);
         ScriptedConsent.FromWorker(stage.Consent.FormAnswer!, null);
         Assert.False(stage.Ads.isInitAds);
         stage.Host.Frame();
@@ -121,36 +122,96 @@ public class ConsentTests
         Assert.Equal(runs, stage.Consent.Calls.Contains("reset"));
     }
 
+    [Fact]
+    public void A_form_answered_without_consent_leaves_advertising_stopped()
+    {
+        using var stage = new AdsStage(consented: false);
+        ScriptedConsent.FromWorker(stage.Consent.UpdateAnswer!, null);
+        stage.Host.Frame();
+        Store(stage.ConsentStore, "0000000000", "0000000000", "", "", "2~~dv.");
+        ScriptedConsent.FromWorker(stage.Consent.FormAnswer!, null);
+        stage.Host.Frame();
+        Assert.False(stage.Ads.isInitAds);
+        Assert.Null(stage.Mediation.Initialised);
+    }
+
+    static MobileAdsController Advertising => (MobileAdsController)ObjectPooling.MobileAdsController;
+
+    static bool DialogShown(TestGame game) => game.Host.Find("ConsentDialog") != null;
+
+    /// <summary>Presses one of the consent dialog's buttons with the pointer.</summary>
+    static void Answer(TestGame game, bool agree) =>
+        game.Host.TapScreen(game.Host.Get(agree ? ConsentDialog.AgreeButtonName : ConsentDialog.RefuseButtonName).Get<UiRect>()!.ScreenPivot);
+
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void The_desktop_consent_service_writes_its_answer_once_and_the_services_start_either_way(bool granted, bool allowedNextRun)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_a_fresh_device_the_dialog_asks_and_its_answer_decides_this_run_and_the_next(bool agree)
+    {
+        var prefs = new MemoryPreferenceStore();
+        using (var game = new TestGame(prefs, consented: false).Boot("Level1"))
+        {
+            var ads = Advertising;
+            ads.reachability = () => Reachability.ViaLocalNetwork;
+            Assert.True(DialogShown(game));
+            Assert.False(ads.isInitAds);
+            Answer(game, agree);
+            game.Host.Frames(2);
+            Assert.False(DialogShown(game));
+            Assert.Equal(1, prefs.GetInt(MobileAdsController.GDPR_APPLIES_KEY, -1));
+            Assert.Equal(agree, ads.IsCMPConsent());
+            Assert.Equal(agree, ads.isInitAds);
+            Assert.Equal(agree, game.Host.WaitUntil(ads.IsRewardLoaded, 3f));
+            if (!agree)
+            {
+                bool before = false;
+                ads.ShowReward(TypeRewardVideo.Hint, () => before = true, () => { });
+                game.Host.Wait(3.1f);
+                Assert.Contains("NotLoadedVideo", game.Runtime.FindAll<NotificationCanvas>().Select(t => t.lcNoti!.Term));
+                Assert.False(before);
+            }
+        }
+        using var next = new TestGame(prefs, consented: false).Boot("Level1");
+        Assert.Equal(!agree, DialogShown(next));
+        Assert.Equal(agree, Advertising.isInitAds);
+    }
+
+    [Fact]
+    public void A_game_that_plays_itself_puts_no_dialog_up_and_asks_at_the_next_start_that_has_a_player()
+    {
+        var prefs = new MemoryPreferenceStore();
+        using (var autoplay = new TestGame(prefs, new GameOptions { Autoplay = true }, consented: false).Boot("Level1"))
+        {
+            Assert.False(DialogShown(autoplay));
+            Assert.False(Advertising.isInitAds);
+        }
+        using var played = new TestGame(prefs, consented: false).Boot("Level1");
+        Assert.True(DialogShown(played));
+    }
+
+    [Theory]
+    [InlineData("update", false)]
+    [InlineData("form", true)]
+    [InlineData("nobody to answer", true)]
+    public void A_failed_update_or_form_shows_no_dialog_stores_no_answer_and_leaves_advertising_stopped(string failing, bool formRequired)
     {
         using var game = new TestGame().Boot("Level1");
-        var ads = (MobileAdsController)ObjectPooling.MobileAdsController;
-        game.Runtime.DestroyNow(ads.Node);
+        game.Runtime.DestroyNow(Advertising.Node);
         var store = new MemoryPreferenceStore();
-        var consent = new SettingsConsentService(store, granted);
-
-        MobileAdsController Start()
+        var dialog = failing == "nobody to answer" ? null : new ConsentDialog(game.Runtime);
+        var consent = new LocalConsentService(store, dialog)
         {
-            var made = game.Runtime.Scenes.Active.Create("Ads").Add<MobileAdsController>();
-            made.consentService = consent;
-            made.consentPreferences = store;
-            made.mediation = new ScriptedMediation();
-            game.Host.Frames(3);
-            return made;
-        }
-
-        var first = Start();
-        Assert.True(first.isInitAds);
-        Assert.Equal(1, consent.FormsShown);
-        Assert.Equal(1, first.GetGDPRApplicability());
-        Assert.Equal(allowedNextRun, first.IsCMPConsent());
-
-        game.Runtime.DestroyNow(first.Node);
-        var second = Start();
-        Assert.True(second.isInitAds);
-        Assert.Equal(allowedNextRun ? 1 : 2, consent.FormsShown);
+            UpdateError = failing == "update" ? "no connection" : null,
+            FormError = failing == "form" ? "form could not load" : null,
+        };
+        var ads = game.Runtime.Scenes.Active.Create("Ads").Add<MobileAdsController>();
+        ads.consentService = consent;
+        ads.consentPreferences = store;
+        ads.mediation = new ScriptedMediation();
+        game.Host.Frames(3);
+        Assert.False(DialogShown(game));
+        Assert.False(store.HasKey(MobileAdsController.PURPOSE_CONSENT_KEY));
+        Assert.Equal(formRequired, consent.IsFormRequired);
+        Assert.False(ads.isInitAds);
     }
 }

@@ -59,16 +59,58 @@ public class SimulatedVideoTests
         Assert.Equal(1f, played.Level.Runtime.Clock.TimeScale);
     }
 
+    /// <summary>The countdown label in seconds.</summary>
+    static int LabelSeconds(StartTapScreen display)
+    {
+        var parts = display.txtTime!.Text.Split(':');
+        return int.Parse(parts[0]) * 60 + int.Parse(parts[1]);
+    }
+
     [Fact]
-    public void The_extra_time_video_adds_a_minute()
+    public void The_extra_time_video_adds_exactly_a_minute_and_the_clock_stands_still_while_it_plays()
     {
         using var played = new Played();
         var display = played.Level.Display;
-        played.Level.Display.NeedMoreTime();
+        var clock = played.Level.Runtime.Clock;
+        played.Level.Host.Wait(3.5f);
+        display.NeedMoreTime();
+        int label = LabelSeconds(display), time = display.time;
         played.Level.Runtime.Find<NeedMoreTimeCanvas>()!.WatchMoreTime();
-        float before = display.time;
-        played.WatchToTheEnd(() => display.time > before + 30);
+        float gameTime = clock.Time;
+        played.WatchToTheEnd(() => display.time == time + 60);
+        Assert.Equal(gameTime, clock.Time);
+        played.Level.Host.Frames(3);
+        Assert.Equal(1f, clock.TimeScale);
+        Assert.Equal(time + 60, display.time);
+        Assert.Equal(label + 60, LabelSeconds(display));
         Assert.Equal("MoreTime", played.Analytics.Value("ad_complete", "placement"));
+    }
+
+    [Fact]
+    public void The_game_and_its_sounds_hold_still_behind_the_video_even_after_the_reward_and_go_on_when_it_closes()
+    {
+        using var played = new Played();
+        var runtime = played.Level.Runtime;
+        var hum = runtime.Scenes.Active.Create("Hum").Add<AudioSource>();
+        hum.Clip = new AudioClip("hum", 30f);
+        hum.Loop = true;
+        hum.Play();
+        played.Level.Host.Frame();
+        played.Level.Display.Skip();
+        runtime.Find<SkipLevelCanvas>()!.WatchVideoSkipLevel();
+        Assert.True(hum.IsPaused);
+        float position = hum.PlaybackPosition;
+        played.Level.Host.Wait(played.Video.videoSeconds + 0.5f);
+        Assert.True(played.Level.Manager.isWinLose);
+        Assert.Equal(0f, runtime.Clock.TimeScale);
+        Assert.True(hum.IsPaused);
+        Assert.Equal(position, hum.PlaybackPosition);
+
+        played.Video.Close();
+        Assert.Equal(1f, runtime.Clock.TimeScale);
+        Assert.True(hum.IsPlaying);
+        played.Level.Host.Wait(0.5f);
+        Assert.True(hum.PlaybackPosition > position);
     }
 
     [Fact]

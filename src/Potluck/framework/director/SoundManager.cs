@@ -4,35 +4,76 @@ namespace Potluck;
 
 /// <summary>
 /// A level's pool of effect sources: one-shots go to the first idle source and are dropped when all are busy. A
-/// level's own pool derives from it and adds a clip field per sound of the level.
+/// level's own pool derives from <see cref="LevelSoundManager{T}"/> and adds a clip field per sound of the level.
 /// </summary>
 public class SoundManager : Component
 {
     public AudioSource[] listFxSound = Array.Empty<AudioSource>();
 
-    public void PlaySoundFX(AudioClip? clip) => EffectPool.PlayOnFirstIdle(listFxSound, clip, Runtime.Prefs);
+    public void PlaySoundFX(AudioClip? clip) => EffectPool.PlayOnFirstIdle(listFxSound, clip);
 
-    public void StopAllSound()
+    public void StopAllSound() => EffectPool.StopAll(listFxSound);
+
+    /// <summary>A pool of that many sources on the node, for a level whose clips its director holds.</summary>
+    public static SoundManager Build(Node node, int sources = 6)
     {
-        foreach (var source in listFxSound)
-            if (source.IsPlaying) source.Stop();
-    }
-
-    /// <summary>A one-shot of one of a level pool's clips; nothing when the pool is not that level's.</summary>
-    public static void PlayFrom<T>(SoundManager? pool, Func<T, AudioClip?> clip) where T : SoundManager
-    {
-        if (pool is T level) level.PlaySoundFX(clip(level));
-    }
-
-    /// <summary>Gives the pool its sources: that many audio sources on its own node.</summary>
-    public static SoundManager Build(Node node, int sources = 6) => Build<SoundManager>(node, sources);
-
-    /// <summary>A level's own pool on the node, with that many audio sources.</summary>
-    public static T Build<T>(Node node, int sources = 6) where T : SoundManager, new()
-    {
-        var pool = node.Add<T>();
-        pool.listFxSound = new AudioSource[sources];
-        for (int i = 0; i < sources; i++) pool.listFxSound[i] = node.Add<AudioSource>();
+        var pool = node.Add<SoundManager>();
+        pool.listFxSound = EffectPool.Sources(node, sources);
         return pool;
+    }
+}
+
+/// <summary>
+/// The base of a level's own <c>SoundManager</c>: its clip fields are filled from the level's clip table, and its
+/// items reach it as the running level's pool.
+/// </summary>
+public abstract class LevelSoundManager<T> : SoundManager where T : LevelSoundManager<T>, new()
+{
+    readonly int sourceCount;
+
+    protected LevelSoundManager(ClipTable clips, int sources = 6)
+    {
+        Clips = clips;
+        sourceCount = sources;
+    }
+
+    /// <summary>Which bank sound each clip field plays.</summary>
+    public ClipTable Clips { get; }
+
+    /// <summary>The pool on the director's node, its sources made and its clips taken from the bank.</summary>
+    public static T Create(Node director, Runtime runtime)
+    {
+        var pool = director.Add<T>();
+        pool.listFxSound = EffectPool.Sources(director, pool.sourceCount);
+        pool.Clips.Fill(pool, runtime);
+        return pool;
+    }
+
+    /// <summary>The running level's pool, reached through its director; null when another level is running.</summary>
+    public static T? Current => LevelDirector.RunningPool as T;
+
+    /// <summary>A one-shot through the running level's pool; nothing without this level.</summary>
+    public static void Play(Func<T, AudioClip?> clip)
+    {
+        if (Current is { } pool) pool.PlaySoundFX(clip(pool));
+    }
+}
+
+/// <summary>
+/// The clips of a level whose director holds them beside its pool rather than on it, filled from the level's clip
+/// table like a level pool's.
+/// </summary>
+public abstract class LevelClips<T> where T : LevelClips<T>, new()
+{
+    protected LevelClips(ClipTable clips) => Clips = clips;
+
+    /// <summary>Which bank sound each clip field plays.</summary>
+    public ClipTable Clips { get; }
+
+    public static T From(Runtime runtime)
+    {
+        var clips = new T();
+        clips.Clips.Fill(clips, runtime);
+        return clips;
     }
 }

@@ -26,8 +26,8 @@ public sealed class BepNuong : Component
 
     protected override void OnCreate()
     {
-        slideSound ??= Kit.Clip(Runtime, "slide");
-        bakeSound ??= Kit.Clip(Runtime, "oven-done");
+        slideSound ??= Kit.Clip(Runtime, "whoosh");
+        bakeSound ??= Kit.Clip(Runtime, "oven-bell");
         slideOutSound ??= slideSound;
     }
 

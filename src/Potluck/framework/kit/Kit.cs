@@ -29,22 +29,12 @@ public static class Kit
     public static void PlayFx(AudioClip? clip)
     {
         if (clip == null) return;
-        var manager = GameManager.THIS;
-        if (manager?.director is LevelDirector { soundManager: { } pool })
-        {
-            pool.PlaySoundFX(clip);
-            return;
-        }
-        PlayOn(manager?.audioSource, clip);
+        if (LevelDirector.RunningPool is { } pool) pool.PlaySoundFX(clip);
+        else PlayOn(GameManager.THIS?.audioSource, clip);
     }
 
     /// <summary>A one-shot on a source of the item's own at the "FXSound" volume.</summary>
-    public static void PlayOn(AudioSource? source, AudioClip? clip)
-    {
-        if (source == null || clip == null) return;
-        source.Volume = source.Runtime.Prefs.GetInt("FXSound", 1);
-        source.PlayOneShot(clip);
-    }
+    public static void PlayOn(AudioSource? source, AudioClip? clip) => EffectPool.PlayOn(source, clip);
 
     /// <summary>Starts a loop on an item's own source at the "FXSound" volume, unless it is already playing.</summary>
     public static void StartLoop(AudioSource? source, AudioClip? clip)
@@ -52,7 +42,7 @@ public static class Kit
         if (source == null || clip == null || source.IsPlaying) return;
         source.Clip = clip;
         source.Loop = true;
-        source.Volume = source.Runtime.Prefs.GetInt("FXSound", 1);
+        source.Volume = EffectPool.Volume(source.Runtime.Prefs);
         source.Play();
     }
 

@@ -36,7 +36,7 @@ public sealed class NutBatTatBep : Component
     protected override void OnCreate()
     {
         circleCollider ??= Get<Collider>();
-        onSound ??= Kit.Clip(Runtime, "fire");
+        onSound ??= Kit.Clip(Runtime, "stove-on");
         offSound ??= Kit.Clip(Runtime, "click");
     }
 

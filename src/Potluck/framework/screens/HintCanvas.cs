@@ -7,7 +7,7 @@ namespace Potluck;
 /// with a hint item, with <see cref="Price"/> dollars or with a rewarded video; the unlocked steps are the level
 /// manager's <see cref="GameManager.listBoolUnlock"/> and last as long as the level scene.
 /// </summary>
-public sealed class HintCanvas : LevelPanel
+public sealed class HintCanvas : HoldingPanel
 {
     public const int Price = 500;
 
@@ -19,8 +19,6 @@ public sealed class HintCanvas : LevelPanel
     public UiButton? btnUnlockByDollar, btnUnlockByHint;
     /// <summary>Distance between the centres of neighbouring tiles; the tiles in use are centred in their row (0 leaves them where they are).</summary>
     public float tileSpacing;
-
-    Sequence motion;
 
     static List<bool> Steps => GameManager.THIS?.listBoolUnlock ?? Empty;
     static readonly List<bool> Empty = new();
@@ -86,6 +84,8 @@ public sealed class HintCanvas : LevelPanel
         if (trnResult != null) motion.Then(trnResult.ScaleTo(1f, 0.2f).WithEase(Ease.OutQuint));
         DrawTiles();
     }
+
+    protected override void HideParts() => GameManager.THIS?.startTapScreen?.objResource?.SetActive(false);
 
     public void ClosePanel()
     {

@@ -3,7 +3,7 @@ using Potluck.Engine;
 namespace Potluck;
 
 /// <summary>The lose screen: the dish that was not finished, Home and Replay.</summary>
-public sealed class LoseScreen : LevelPanel
+public sealed class LoseScreen : ResultScreen
 {
     public Node? trnHome, trnReplay;
     public UiImage? imgRecipe, imgBg;
@@ -17,8 +17,7 @@ public sealed class LoseScreen : LevelPanel
             imgRecipe.SetNativeSize();
         }
         if (imgBg != null) imgBg.Sprite = Runtime.Resources.LoadSprite("RecipeUI/Bg" + index);
-        SetShown(true);
-        var s = Runtime.Tweens.CreateSequence();
+        var s = TakeOver();
         if (trnResult != null) s.Then(trnResult.ScaleTo(1f, 0.2f).WithEase(Ease.OutQuint));
         if (trnHome != null) s.Then(trnHome.ScaleTo(1f, 0.5f));
         if (trnReplay != null) s.At(0.6f, trnReplay.ScaleTo(1f, 0.5f));

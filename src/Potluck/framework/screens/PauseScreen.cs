@@ -3,14 +3,12 @@ using Potluck.Engine;
 namespace Potluck;
 
 /// <summary>The pause screen: holds the game at time scale 0 and carries the three player switches.</summary>
-public sealed class PauseScreen : LevelPanel
+public sealed class PauseScreen : HoldingPanel
 {
     public Node? trnHome, trnReplay;
     public UiImage? renderVibration, renderMusic, renderSound;
     /// <summary>Index 0 is the off picture, index 1 the on picture.</summary>
     public Sprite?[] sprOffOnVibration = new Sprite?[2], sprOffOnMusic = new Sprite?[2], sprOffOnSound = new Sprite?[2];
-
-    Sequence motion;
 
     protected override void OnCreate()
     {
@@ -53,10 +51,15 @@ public sealed class PauseScreen : LevelPanel
         {
             GameManager.THIS?.ReturnSound();
             SetShown(false);
-            if (trnHome != null) trnHome.LocalScale = default;
-            if (trnReplay != null) trnReplay.LocalScale = default;
+            HideParts();
         });
         motion = s;
+    }
+
+    protected override void HideParts()
+    {
+        if (trnHome != null) trnHome.LocalScale = default;
+        if (trnReplay != null) trnReplay.LocalScale = default;
     }
 
     public void OnOffVibration() => Toggle(renderVibration, sprOffOnVibration, "Vibration");

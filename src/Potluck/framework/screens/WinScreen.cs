@@ -3,7 +3,7 @@ using Potluck.Engine;
 namespace Potluck;
 
 /// <summary>The win screen: one to three stars pop into their slots, then the buttons, the recipe's name and the result's decorations.</summary>
-public sealed class WinScreen : LevelPanel
+public sealed class WinScreen : ResultScreen
 {
     public Node? trnHome, trnReplay, trnNext;
     public ParticleEmitter? parWin;
@@ -24,8 +24,7 @@ public sealed class WinScreen : LevelPanel
 
     public void Show(bool isCanShowNextLevelButton, int numberStar)
     {
-        SetShown(true);
-        var s = Runtime.Tweens.CreateSequence();
+        var s = TakeOver();
         if (trnResult != null) s.Then(trnResult.ScaleTo(1f, 0.2f).WithEase(Ease.OutQuint));
         for (int i = 0; i < trnStarsOff.Length; i++)
         {

@@ -2,7 +2,10 @@ using Potluck.Engine;
 
 namespace Potluck;
 
-/// <summary>Money spent in the restaurant: taken from the wallet only when it holds the whole price, and reported.</summary>
+/// <summary>
+/// Money spent in the restaurant on chairs and decorations: taken from the wallet only when it holds the whole
+/// price. These purchases send no analytics event.
+/// </summary>
 public static class RestaurantWallet
 {
     /// <summary>Takes <paramref name="price"/> dollars; false, with the wallet untouched, when it holds less.</summary>
@@ -12,12 +15,6 @@ public static class RestaurantWallet
         if (hub == null || price < 0 || hub.userEmpty.dollar < price) return false;
         hub.userEmpty.dollar -= price;
         hub.SaveUserEmpty();
-        ObjectPooling.AnalyticsEvent?.LogEvent("spend_resource",
-            new EventParameter("resource_type", "currency"),
-            new EventParameter("resource_name", "money"),
-            new EventParameter("resource_amount", price.ToString()),
-            new EventParameter("reason", "use"),
-            new EventParameter("position", "restaurant"));
         return true;
     }
 
@@ -39,7 +36,7 @@ public sealed class OutOfFoodCanvas : Popup
         PopIn(0.3f);
     }
 
-    public void LetCook() => ObjectPooling.LoadingScene?.LoadNewScene("Level" + (indexRecipes + 1));
+    public void LetCook() => ObjectPooling.LoadingScene?.LoadNewScene(LevelDefinition.SceneNameOf((indexRecipes + 1)));
 
     public void ClosePanel()
     {
@@ -182,7 +179,7 @@ public sealed class PopupIntoFoodCanvas : Popup
         isCooking = true;
         int level = indexRecipes + 1;
         PlayClose();
-        ShrinkOut(seconds: 0.5f, then: () => ObjectPooling.LoadingScene?.LoadNewScene("Level" + level));
+        ShrinkOut(seconds: 0.5f, then: () => ObjectPooling.LoadingScene?.LoadNewScene(LevelDefinition.SceneNameOf(level)));
     }
 
     public void ClosePanel()

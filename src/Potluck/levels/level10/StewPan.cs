@@ -162,7 +162,7 @@ public sealed class Chao : DropOnTargetItem, IStovePan
         parSmoke?.Stop();
         StopCookingLoop();
         float x = Node.LocalPosition.X;
-        Runtime.Tweens.CreateSequence().Then(Node.MoveLocalX(x - ControlTween.Slide, 1f)).OnComplete(() =>
+        Runtime.Tweens.CreateSequence().Then(Node.MoveLocalX(x - SceneSlide.SceneWidth, 1f)).OnComplete(() =>
         {
             if (cookingLoop != null) cookingLoop.Clip = SoundManager.Current?.pouring_Oil;
             if (collier != null) collier.Enabled = true;

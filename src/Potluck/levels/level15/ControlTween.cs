@@ -3,52 +3,19 @@ using Potluck.Engine;
 
 namespace Potluck.Level15;
 
-/// <summary>The kimchi-stew level's effect pool with the clips its items play, taken from the sound bank.</summary>
-public sealed class SoundManager : Potluck.SoundManager
-{
-    public AudioClip? pop5, cut, place, turn_off, turn_on2, pour_oil_2, boilingWater, planFlying, pomuExited;
-
-    /// <summary>The pool on the director's node, its clips loaded.</summary>
-    public static SoundManager Create(Node director, Runtime runtime)
-    {
-        AudioClip? Clip(string name) => GameSounds.Get(runtime, name);
-        var pool = Build<SoundManager>(director);
-        pool.pop5 = Clip("pop");
-        pool.cut = Clip("chop");
-        pool.place = Clip("place");
-        pool.turn_off = Clip("stove-off");
-        pool.turn_on2 = Clip("stove-on");
-        pool.pour_oil_2 = Clip("pour");
-        pool.boilingWater = Clip("boil");
-        pool.planFlying = Clip("whoosh");
-        pool.pomuExited = Clip("cat-happy");
-        return pool;
-    }
-
-    /// <summary>The running level's pool, reached through its director.</summary>
-    public static SoundManager? Current => ControlTween.THIS?.soundManager as SoundManager;
-
-    /// <summary>A one-shot through the running level's pool; nothing without a level.</summary>
-    public static void Play(Func<SoundManager, AudioClip?> clip) => PlayFrom(Current, clip);
-}
-
 /// <summary>
 /// The kimchi-stew level's director: a short opening with the plane and the girl (skippable, skipped by itself
 /// after 10 s), the board's props sliding in, three kitchen scenes (the board, the pan on the stove, the same pan
 /// for the last two ingredients) and the closing with the zoom and the mascot before the win screen.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
-    public const float Slide = 7.1f;
     /// <summary>Where the pan stands in the last scene.</summary>
     public static readonly Vector3 PanInScene3 = new(-0.283f, -0.35f, 0);
 
     public SpriteRenderer? imgCutScene;
-    public Node? btnSkip, cutSceneStart, cutSceneStart2, cutSceneEnd;
+    public Node? btnSkip, cutSceneStart, cutSceneStart2;
     public Node? trnMayBayFake, trnMayBay, trnGirl;
-    public bool isSkip;
     public Node? trnDao, trnThot, trnBatToi, trnDiaThit, trnDiaKimChi, trnDiaRau;
     public Node? trnScene1, trnScene2, trnScene3;
     public Chao? chao;
@@ -65,12 +32,16 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = new StepCounter(2);
+        if (intro != null)
+        {
+            intro.Skipped += StopOpening;
+            intro.OpeningOver += StartTween;
+        }
     }
 
-    protected override void OnStart()
+    protected override void StartLevel()
     {
         soundManager?.PlaySoundFX(SoundManager.Current?.planFlying);
         if (trnMayBayFake != null)
@@ -86,7 +57,6 @@ public sealed class ControlTween : LevelDirector
             imgCutScene.Color = new Color(0, 0, 0, 0);
             Runtime.Tweens.CreateSequence().Wait(6f).Then(imgCutScene.Fade(1f, 0.5f)).WithId(Node.InstanceId).OnComplete(SecondPicture);
         }
-        Invoke(nameof(BtnSkip), 10f);
     }
 
     void SecondPicture()
@@ -97,36 +67,15 @@ public sealed class ControlTween : LevelDirector
         imgCutScene?.Fade(0f, 0.5f);
     }
 
-    protected override void OnDestroyed()
+    /// <summary>At the skip the first picture goes at once and the fade to the second never comes.</summary>
+    void StopOpening()
     {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
-
-    /// <summary>Ends the opening, once: the skip button, or by itself 10 s after the start.</summary>
-    public void BtnSkip()
-    {
-        if (isSkip) return;
-        isSkip = true;
         Runtime.Tweens.Kill(Node.InstanceId);
-        CancelInvoke(nameof(BtnSkip));
         imgCutScene?.Node.SetActive(false);
         cutSceneStart?.SetActive(false);
-        soundManager?.StopAllSound();
-        Runtime.Transition.Exit();
-        Invoke(nameof(FXExit), 1f);
     }
 
-    public void FXExit()
-    {
-        Runtime.Transition.Enter();
-        if (GameManager.THIS?.startTapScreen is { } display) display.isSkipCutSceneStart = true;
-        cutSceneStart2?.SetActive(false);
-        btnSkip?.SetActive(false);
-        StartTween();
-    }
-
-    /// <summary>The board's props slide 7.1 units into view, under the drag lock.</summary>
+    /// <summary>The board's props slide a scene width into view, under the drag lock.</summary>
     public void StartTween()
     {
         GameManager.THIS?.ChuyenCanh();
@@ -135,12 +84,12 @@ public sealed class ControlTween : LevelDirector
         {
             if (prop != null) seq.At(0f, prop.MoveLocalX(prop.WorldPosition.X + by, duration).WithEase(Ease.OutSine));
         }
-        InX(trnThot, -Slide, 0.5f);
-        InX(trnBatToi, -Slide, 0.5f);
-        InX(trnDao, Slide, 0.5f);
-        InX(trnDiaThit, Slide, 0.7f);
-        InX(trnDiaRau, -Slide, 0.7f);
-        if (trnDiaKimChi != null) seq.At(0f, trnDiaKimChi.MoveLocalY(trnDiaKimChi.WorldPosition.Y + Slide, 0.7f).WithEase(Ease.OutSine));
+        InX(trnThot, -SceneSlide.SceneWidth, 0.5f);
+        InX(trnBatToi, -SceneSlide.SceneWidth, 0.5f);
+        InX(trnDao, SceneSlide.SceneWidth, 0.5f);
+        InX(trnDiaThit, SceneSlide.SceneWidth, 0.7f);
+        InX(trnDiaRau, -SceneSlide.SceneWidth, 0.7f);
+        if (trnDiaKimChi != null) seq.At(0f, trnDiaKimChi.MoveLocalY(trnDiaKimChi.WorldPosition.Y + SceneSlide.SceneWidth, 0.7f).WithEase(Ease.OutSine));
         seq.OnComplete(() => { if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = false; });
     }
 
@@ -169,14 +118,14 @@ public sealed class ControlTween : LevelDirector
         });
     }
 
-    /// <summary>Both roots move 7.1 to the left after 1 s; the old scene stays shown.</summary>
+    /// <summary>Both roots move a scene width to the left after a second; the old scene stays shown.</summary>
     Sequence Change(Node? from, Node? to)
     {
         GameManager.THIS?.ChuyenCanh();
         to?.SetActive(true);
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
         foreach (var root in new[] { from, to })
-            if (root != null) seq.At(1f, root.MoveLocalX(root.WorldPosition.X - Slide, 0.5f).WithEase(Ease.OutSine));
+            if (root != null) seq.At(1f, root.MoveLocalX(root.WorldPosition.X - SceneSlide.SceneWidth, 0.5f).WithEase(Ease.OutSine));
         seq.OnComplete(ReleaseDragLock);
         return seq;
     }
@@ -185,27 +134,17 @@ public sealed class ControlTween : LevelDirector
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
-        if (trnThia != null) seq.At(1f, trnThia.MoveX(trnThia.WorldPosition.X - Slide, 1f).WithEase(Ease.OutSine));
-        if (trnDia3 != null) seq.At(1f, trnDia3.MoveX(trnDia3.WorldPosition.X - Slide, 0.5f).WithEase(Ease.OutSine));
-        seq.At(1f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        if (trnThia != null) seq.At(1f, trnThia.MoveX(trnThia.WorldPosition.X - SceneSlide.SceneWidth, 1f).WithEase(Ease.OutSine));
+        if (trnDia3 != null) seq.At(1f, trnDia3.MoveX(trnDia3.WorldPosition.X - SceneSlide.SceneWidth, 0.5f).WithEase(Ease.OutSine));
+        seq.At(1f, ClosingZoom());
         return seq;
     }
 
-    protected override void EndOfOutro()
+    protected override void PlayCutSceneEnd()
     {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowCutSceneEnd), 1f);
-    }
-
-    public void ShowCutSceneEnd()
-    {
-        Runtime.Transition.Enter();
-        cutSceneEnd?.SetActive(true);
         soundManager?.PlaySoundFX(SoundManager.Current?.pomuExited);
         Invoke(nameof(End), 3f);
     }
-
-    public void End() => GameManager.THIS?.ShowWin(false);
 
     /// <summary>A developer shortcut: the closing at once, without the counter or the time test.</summary>
     public void TestCompleteAllScene()

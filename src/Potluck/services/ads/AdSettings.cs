@@ -4,7 +4,7 @@ namespace Potluck;
 
 /// <summary>
 /// The advertising configuration: the rewarded ad unit, the vendor text the advertising events carry, the keys
-/// and class of the native full-screen advertisement library, and how the desktop's stand-ins behave.
+/// and class of the native full-screen advertisement library, and how the desktop's simulated video behaves.
 /// </summary>
 public sealed record AdSettings
 {
@@ -19,9 +19,6 @@ public sealed record AdSettings
 
     /// <summary>One entry per native advertisement wrapper: the keys handed to the library.</summary>
     public IReadOnlyList<string> NativeKeys { get; init; } = Array.Empty<string>();
-
-    /// <summary>The answer the desktop's consent stand-in writes when its form is required.</summary>
-    public bool DesktopConsentGranted { get; init; } = true;
 
     /// <summary>Real seconds the simulated rewarded video takes to load.</summary>
     public float VideoLoadSeconds { get; init; } = 1.5f;
@@ -42,7 +39,6 @@ public sealed record AdSettings
         AdPlatform = "local_mediation",
         NativeLibraryClass = "kitchen.ads.NativeFullScreen",
         NativeKeys = new[] { "native_home_01", "native_result_01" },
-        DesktopConsentGranted = true,
         VideoLoadSeconds = 1.5f,
         VideoSeconds = 5,
         VideoNetwork = "local_demo",

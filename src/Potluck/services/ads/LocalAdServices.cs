@@ -15,12 +15,15 @@ public sealed class LocalSecondAdService : ISecondAdService
 }
 
 /// <summary>
-/// The desktop's consent-management service. It shows no form: when one is required (no consent stored), it
-/// writes the consent strings of the configured answer into the preference store, as a form would on a
-/// device. Either answer can be made an error to try the failing flow.
+/// The desktop's consent-management service. A reset forgets the stored answer; the update then finds a form
+/// required when no answer is stored; the form is the <see cref="ConsentDialog"/>, and the player's answer is
+/// written as the consent strings a form writes on a device. Without a dialog (nobody to answer it), showing the
+/// form fails. Either answer can be made an error to try the failing flow.
 /// </summary>
-public sealed class SettingsConsentService : IConsentService
+public sealed class LocalConsentService : IConsentService
 {
+    public const string NoDialogError = "no one to answer the consent form";
+
     static readonly string[] StoredKeys =
     {
         MobileAdsController.GDPR_APPLIES_KEY, MobileAdsController.PURPOSE_CONSENT_KEY, MobileAdsController.PURPOSE_LI_KEY,
@@ -28,15 +31,16 @@ public sealed class SettingsConsentService : IConsentService
     };
 
     readonly IPreferenceStore store;
+    readonly ConsentDialog? dialog;
 
-    public SettingsConsentService(IPreferenceStore store, bool granted)
+    public LocalConsentService(IPreferenceStore store, ConsentDialog? dialog)
     {
         this.store = store;
-        Granted = granted;
+        this.dialog = dialog;
     }
 
-    /// <summary>What the player answers in the form.</summary>
-    public bool Granted { get; set; }
+    /// <summary>The last update found no stored answer, so the form has to be shown; unknown (false) after a reset.</summary>
+    public bool IsFormRequired { get; private set; }
 
     /// <summary>The error the consent update answers with; null for none.</summary>
     public string? UpdateError { get; set; }
@@ -44,30 +48,35 @@ public sealed class SettingsConsentService : IConsentService
     /// <summary>The error the form answers with; null for none.</summary>
     public string? FormError { get; set; }
 
-    /// <summary>How many times the form was filled in.</summary>
-    public int FormsShown { get; private set; }
-
     public void Reset()
     {
         foreach (var key in StoredKeys) store.DeleteKey(key);
         store.Save();
+        IsFormRequired = false;
     }
 
-    public void RequestConsentUpdate(bool underAgeOfConsent, Action<string?> answered) => answered(UpdateError);
+    public void RequestConsentUpdate(bool underAgeOfConsent, Action<string?> answered)
+    {
+        if (UpdateError != null)
+        {
+            answered(UpdateError);
+            return;
+        }
+        IsFormRequired = !store.HasKey(MobileAdsController.PURPOSE_CONSENT_KEY);
+        answered(null);
+    }
 
     public void LoadAndShowFormIfRequired(Action<string?> answered)
     {
-        if (FormError != null)
+        if (FormError != null) answered(FormError);
+        else if (!IsFormRequired) answered(null);
+        else if (dialog == null) answered(NoDialogError);
+        else dialog.Ask(agreed =>
         {
-            answered(FormError);
-            return;
-        }
-        if (!store.HasKey(MobileAdsController.PURPOSE_CONSENT_KEY))
-        {
-            FormsShown++;
-            Write(Granted);
-        }
-        answered(null);
+            Write(agreed);
+            IsFormRequired = false;
+            answered(null);
+        });
     }
 
     void Write(bool granted)

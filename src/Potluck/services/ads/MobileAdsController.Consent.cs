@@ -103,7 +103,8 @@ public sealed partial class MobileAdsController
     /// <summary>
     /// The consent flow: reset, update the consent information, then show the form if one is required. Both
     /// answers come back through the main-thread queue; the advertising services start only when neither is an
-    /// error, and otherwise stay unstarted for the rest of the run.
+    /// error and the strings the form stored allow advertising, and otherwise stay unstarted for the rest of the
+    /// run (the next start asks again).
     /// </summary>
     public void ResetCMP()
     {
@@ -131,6 +132,11 @@ public sealed partial class MobileAdsController
         if (formError != null)
         {
             Runtime.Log.Warning("consent form failed: " + formError);
+            return;
+        }
+        if (!IsCMPConsent())
+        {
+            Runtime.Log.Info("consent refused: advertising stays stopped");
             return;
         }
         InitAds();

@@ -7,7 +7,8 @@ namespace Potluck;
 /// The run-wide advertising service of the boot scene, registered as the hub's advertising. Once consent allows
 /// it, it starts the two advertising services and keeps one rewarded video loaded. A rewarded placement runs
 /// its caller's action just before the video and grants the reward after it; a result button's placement
-/// continues at once. Loading, revenue and completion of the rewarded video are reported to analytics.
+/// continues at once. While a video is on screen the game stands still (<see cref="VideoPause"/>) and goes on
+/// as it was when the video closes. Loading, revenue and completion of the rewarded video are reported to analytics.
 /// </summary>
 public sealed partial class MobileAdsController : Component, IAdvertising, IRewardedVideoListener
 {
@@ -36,13 +37,18 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
     public List<NativeInterstitial> listNativeInterstitial = new();
 
     Runtime? runtime;
+    readonly VideoPause videoPause = new();
     Action? rewardPending;
     Action? continuationPending;
     Routine? waiting;
     bool showing;
 
-    /// <summary>The boot scene's advertising object with the desktop's stand-in services; it lives for the whole run.</summary>
-    public static MobileAdsController Build(Scene scene, AdSettings settings)
+    /// <summary>
+    /// The boot scene's advertising object with the desktop's stand-in services; it lives for the whole run.
+    /// Without <paramref name="askConsent"/> (nobody to answer, as when the game plays itself) the consent form
+    /// cannot be shown, and advertising stays stopped until a run that asks.
+    /// </summary>
+    public static MobileAdsController Build(Scene scene, AdSettings settings, bool askConsent)
     {
         if (!settings.HasValidUnitId)
             throw new ArgumentException("the rewarded ad unit id must be 16 hexadecimal digits", nameof(settings));
@@ -52,7 +58,7 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
         ads.adPlatform = settings.AdPlatform;
         ads.mediation = node.Add<SimulatedRewardedVideo>().Configure(settings);
         ads.secondAdService = new LocalSecondAdService();
-        ads.consentService = new SettingsConsentService(scene.Runtime.Prefs, settings.DesktopConsentGranted);
+        ads.consentService = new LocalConsentService(scene.Runtime.Prefs, askConsent ? new ConsentDialog(scene.Runtime) : null);
         var bridge = new LocalNativeBridge(settings.NativeLibraryClass);
         foreach (var keys in settings.NativeKeys)
             ads.listNativeInterstitial.Add(NativeInterstitial.Build(scene, settings.NativeLibraryClass, keys, bridge));
@@ -77,6 +83,7 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
 
     protected override void OnDestroyed()
     {
+        if (runtime != null) videoPause.Release(runtime);
         if (IsRegistered) ObjectPooling.MobileAdsController = PassThroughAdvertising.Instance;
     }
 
@@ -102,7 +109,7 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
     public void LoadRewardedAd()
     {
         if (IsDestroyed || mediation == null) return;
-        startLoadReward = Runtime.Clock.Time;
+        startLoadReward = Runtime.Clock.UnscaledTime;
         mediation.LoadRewardedAd(adUnitIdReward);
     }
 
@@ -149,12 +156,15 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
         else NotificationCanvas.Show(Runtime, NotificationType.NoInternet);
     }
 
-    /// <summary>Grants the stored placement's reward, at most once per placement.</summary>
+    /// <summary>
+    /// Grants the stored placement's reward, at most once per placement. A reward that comes while its video is
+    /// still on screen leaves the game standing still until the video closes.
+    /// </summary>
     public void CompleteRewardVideoResult()
     {
         var reward = rewardPending;
         rewardPending = null;
-        reward?.Invoke();
+        if (reward != null) videoPause.Around(Runtime, reward);
     }
 
     IEnumerator WaitForVideo(Action? before)
@@ -183,8 +193,9 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
     void Show(Action? before)
     {
         before?.Invoke();
-        timeRewardStartShow = Runtime.Clock.Time;
+        timeRewardStartShow = Runtime.Clock.UnscaledTime;
         showing = true;
+        videoPause.Hold(Runtime);
         mediation!.ShowRewardedAd(adUnitIdReward);
     }
 
@@ -224,6 +235,7 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
     public void OnRewardedAdDisplayFailed(string error)
     {
         showing = false;
+        videoPause.Release(Runtime);
         rewardPending = null;
         NotificationCanvas.Show(Runtime, NotificationType.NotLoadedVideo);
         LoadRewardedAd();
@@ -232,6 +244,7 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
     public void OnRewardedAdHidden(AdInfo info)
     {
         showing = false;
+        videoPause.Release(Runtime);
         ObjectPooling.AnalyticsEvent?.LogEvent("ad_complete",
             new EventParameter("ad_format", AdFormat),
             new EventParameter("ad_platform", adPlatform),
@@ -261,5 +274,6 @@ public sealed partial class MobileAdsController : Component, IAdvertising, IRewa
             new EventParameter("currency", "USD"));
     }
 
-    double MillisecondsSince(float gameTime) => (double)(Runtime.Clock.Time - gameTime) * 1000.0;
+    /// <summary>Real milliseconds: the game clock stands still while a video plays.</summary>
+    double MillisecondsSince(float realTime) => (double)(Runtime.Clock.UnscaledTime - realTime) * 1000.0;
 }

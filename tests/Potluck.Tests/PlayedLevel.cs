@@ -1,0 +1,112 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Tests;
+
+/// <summary>
+/// A level that has a play-through, opened the way a player reaches it, and stepped one frame at a time with the
+/// pointer either following the level's script or pressed by the test itself.
+/// </summary>
+public sealed class PlayedLevel : IDisposable
+{
+    readonly TestGame game;
+    PointerScript? script;
+    Vector2 pointer;
+    bool down;
+
+    /// <summary>Every scene with a play-through, for a theory's data: levels added later are covered too.</summary>
+    public static TheoryData<string> Scenes()
+    {
+        using (new TestGame()) { }
+        return new TheoryData<string>(PlayThroughs.Scenes.Order(StringComparer.Ordinal));
+    }
+
+    public PlayedLevel(string scene)
+    {
+        Scene = scene;
+        Level = int.Parse(scene["Level".Length..]);
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, Level);
+        game = new TestGame(prefs);
+        game.Boot(Level == 1 ? scene : "Home");
+        foreach (var row in game.Hub.recipeDataSave.listRecipeSave) row.isUnlock = true;
+        if (Level > 1)
+        {
+            ObjectPooling.LoadingScene!.LoadNewScene(scene);
+            Assert.True(game.Host.WaitUntil(() => Runtime.Scenes.ActiveName == scene && GameManager.THIS != null, 10f), scene + " did not open");
+            game.Host.Wait(0.5f);
+        }
+        script = PlayThroughs.For(scene, Runtime)!;
+        Manager = GameManager.THIS!;
+    }
+
+    public string Scene { get; }
+    public int Level { get; }
+    public GameManager Manager { get; }
+    public Runtime Runtime => game.Runtime;
+    public float Step => game.Host.Step;
+    /// <summary>Frames run since the level opened.</summary>
+    public int FrameCount { get; private set; }
+    public string? ScriptFailure => script?.Failure;
+
+    /// <summary>Runs a frame with the pointer where the script puts it, while the script lasts.</summary>
+    public void PlayFrame()
+    {
+        if (script is { IsFinished: false })
+        {
+            script.Advance(Step);
+            pointer = game.Host.ToScreen(script.Position);
+            down = script.Down;
+        }
+        Frame();
+    }
+
+    /// <summary>Takes the pointer from the script for good and runs a frame with it up, where it is.</summary>
+    public void TakePointer()
+    {
+        script = null;
+        down = false;
+        Frame();
+    }
+
+    /// <summary>A press on the button's centre, a held frame and the release: the click lands in the third frame.</summary>
+    public void Tap(UiButton button)
+    {
+        script = null;
+        pointer = button.Get<UiRect>()!.ScreenPivot;
+        down = true;
+        Frame();
+        Frame();
+        down = false;
+        Frame();
+    }
+
+    /// <summary>The button can be clicked now: shown at its full size and the first button a press at its centre reaches.</summary>
+    public bool CanClick(UiButton? button)
+    {
+        if (button == null || !button.IsInteractable || button.Node.LossyScale.X < 0.99f) return false;
+        return Runtime.Ui.ButtonAt(button.Get<UiRect>()!.ScreenPivot) == button;
+    }
+
+    public UiButton? Button(Node? under, string name) => Find(under, name)?.Get<UiButton>();
+
+    static Node? Find(Node? under, string name)
+    {
+        if (under == null) return null;
+        foreach (var child in under.Children)
+        {
+            if (child.Name == name) return child;
+            if (Find(child, name) is { } found) return found;
+        }
+        return null;
+    }
+
+    void Frame()
+    {
+        Runtime.Pointer.Feed(pointer, down);
+        Runtime.Step(Step);
+        FrameCount++;
+    }
+
+    public void Dispose() => game.Dispose();
+}
