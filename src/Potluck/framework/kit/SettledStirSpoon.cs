@@ -66,6 +66,21 @@ public abstract class SettledStirSpoon : IngredientDrag
         if (!isMovingInXoong) base.OnEndDrag();
     }
 
+    /// <summary>
+    /// Settles it in the vessel to stir: undraggable, placed, under the vessel, its tweens stopped and its stir
+    /// started afresh; where it stands in the vessel is the level's.
+    /// </summary>
+    protected void SettleIn(IngredientDrag vessel)
+    {
+        ingredientCache = vessel;
+        isCanDrag = false;
+        isCorrectPos = true;
+        isMovingInXoong = true;
+        Node.SetParent(vessel.Node, true);
+        StopObjectTweens();
+        isComplete = false;
+    }
+
     /// <summary>A release while carried always sends it home.</summary>
     public override void OnMouseIngredientUp()
     {
