@@ -212,16 +212,6 @@ public sealed class Dao : WhetstoneKnife
 {
     public const int Cuts = 6;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
-
-    public override void OnAwake()
-    {
-        sharpenSound = Clips.sharpen_a_knife;
-        shineSound = Clips.magic;
-        cutSound = Clips.cut;
-        base.OnAwake();
-    }
-
     protected override ID Whetstone => ID.Lv7_CucMaiDao;
 
     protected override bool ReadyToCut(ID state) => state == ID.Lv7_KhoaiDaNao;

@@ -34,7 +34,6 @@ public sealed class Chao : DropOnTargetItem, IStovePan
     {
         base.OnAwake();
         placeDuration = 0.1f;
-        placeSound = SoundManager.Current?.place;
     }
 
     protected override Vector3 SlotFor(IngredientDrag target) => posInChao;
@@ -204,12 +203,6 @@ public sealed class NutBatTatBep : PanStoveKnob<Chao>
 public sealed class BinhNuoc : PourContainer
 {
     public BinhNuoc() : base("Pour_Out", PourCompletes.AtStart, ID.Lv10_ChaoCoNuoc) => colliderOffInFlight = false;
-
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        pourSound = SoundManager.Current?.pouring_water ?? pourSound;
-    }
 
     protected override void FlyHome() => Homing.WithColliderOff(this);
 }

@@ -18,10 +18,7 @@ public sealed class Dao : WhetstoneKnife
 
     public override void OnAwake()
     {
-        var pool = ControlTween.THIS?.Pool;
-        sharpenSound = pool?.sharpen_a_knife;
-        shineSound = pool?.magic;
-        cutSound = pool?.cut;
+        shineSound = ControlTween.THIS?.Pool?.magic;
         base.OnAwake();
     }
 
