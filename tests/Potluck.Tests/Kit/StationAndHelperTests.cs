@@ -99,6 +99,22 @@ public class StationAndHelperTests
         Assert.Single(steps);
     }
 
+    [Fact]
+    public void A_move_counts_only_past_the_threshold_and_half_a_second_of_small_moves_stops_the_loop()
+    {
+        using var level = new LevelFixture(items: s => s.Create("Tool").Add<AudioSource>());
+        var loop = level.Host.Get("Tool").Get<AudioSource>()!;
+        Potluck.Kit.StartLoop(loop, Potluck.Kit.Clip(level.Runtime, "stir"));
+        float still = 0.3f;
+        Assert.True(Potluck.Kit.CountMove(ref still, 2.5f, 2f, 0.1f, loop));
+        Assert.Equal(0f, still);
+        Assert.False(Potluck.Kit.CountMove(ref still, 2f, 2f, 0.3f, loop));
+        Assert.True(loop.IsPlaying);
+        Assert.False(Potluck.Kit.CountMove(ref still, 0f, 2f, 0.3f, loop));
+        Assert.Equal(0.6f, still, 3);
+        Assert.False(loop.IsPlaying);
+    }
+
     static readonly RecipeStep SinkPairs = new((ID.Lv1_Sot1, ID.Lv1_Thot), (ID.Lv1_Topping, ID.Lv1_Thot));
 
     [Fact]

@@ -245,16 +245,10 @@ public sealed class Thia : IngredientDrag
         var now = Vector3.Lerp(Node.WorldPosition, wanted, MathF.Min(1f, followRate * dt));
         Node.WorldPosition = now;
         float dx = MathF.Abs(now.X - lastPos.X);
-        if (dx <= swipeThreshold)
-        {
-            timeDrag += dt;
-            if (timeDrag > 0.5f) Kit.StopLoop(audioSource);
-            return;
-        }
+        if (!Kit.CountMove(ref timeDrag, dx, swipeThreshold, dt, audioSource)) return;
         lastPos = new Vector2(now.X, now.Y);
         accumulatedDistance += dx;
         ingredientCache?.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
-        timeDrag = 0f;
         Kit.StartLoop(audioSource, stirLoop);
         if (accumulatedDistance >= totalRequiredDistance && !isComplete) StirringDone();
     }

@@ -215,17 +215,11 @@ public sealed class HopNhua : IngredientDrag
         var pointer = Runtime.Pointer.Position;
         float d = Vector2.Distance(pointer, lastPos);
         lastPos = pointer;
-        if (d > swipeThreshold)
+        if (Kit.CountMove(ref timeNotMove, d, swipeThreshold, Runtime.Clock.DeltaTime, audioSource))
         {
-            timeNotMove = 0f;
             accumulatedDistance += d;
             if (isComplete) Kit.StopLoop(audioSource);
             else Kit.StartLoop(audioSource, Clips.shaking);
-        }
-        else
-        {
-            timeNotMove += Runtime.Clock.DeltaTime;
-            if (timeNotMove > 0.5f) Kit.StopLoop(audioSource);
         }
         if (!isComplete && accumulatedDistance >= totalRequiredDistance) Shaken();
     }

@@ -120,16 +120,10 @@ public sealed class ThamCuonSushi : IngredientDrag
         if (!isCoTheCuon) return;
         var pointer = Runtime.Pointer.Position;
         float dy = pointer.Y - lastPos.Y;
-        if (dy <= swipeThreshold)
-        {
-            timeDrag += Runtime.Clock.DeltaTime;
-            if (timeDrag > 0.5f) Kit.StopLoop(audioSource);
-            return;
-        }
+        if (!Kit.CountMove(ref timeDrag, dy, swipeThreshold, Runtime.Clock.DeltaTime, audioSource)) return;
         lastPos = pointer;
         accumulatedDistance += dy;
         CompleteProgressCuonBot(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
-        timeDrag = 0f;
         Kit.StartLoop(audioSource, Sounds?.roll);
         if (accumulatedDistance < totalRequiredDistance || isComplete) return;
         isComplete = true;
