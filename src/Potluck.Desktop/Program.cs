@@ -47,12 +47,12 @@ static class Launcher
             HeadlessRun.Run(runtime, scene, options.RunFor!.Value, options.Autoplay, output);
             return 0;
         }
-        return RunWindow(runtime, scene, catalogue, options);
+        return RunWindow(runtime, scene, catalogue, options, dataDirectory);
     }
 
-    static int RunWindow(Runtime runtime, string scene, SpriteCatalogue? catalogue, LaunchOptions options)
+    static int RunWindow(Runtime runtime, string scene, SpriteCatalogue? catalogue, LaunchOptions options, string dataDirectory)
     {
-        WindowHost.Open();
+        WindowHost.Open(WindowPlacement.Load(dataDirectory), catalogue);
         try
         {
             using var textures = new TextureStore(catalogue);
@@ -67,7 +67,11 @@ static class Launcher
             }
             return 0;
         }
-        finally { Raylib.CloseWindow(); }
+        finally
+        {
+            WindowHost.Placement().Save(dataDirectory);
+            Raylib.CloseWindow();
+        }
     }
 
     /// <summary>The sprite catalogue beside the executable; without a readable one every sprite draws as a placeholder.</summary>

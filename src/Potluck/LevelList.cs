@@ -37,12 +37,15 @@ public static class LevelList
         new(9, Level9.Level9Scene.Build, Level9.Level9PlayThrough.Script),
         new(10, Level10.Level10Scene.Build, Level10.Level10PlayThrough.Script),
         new(11, Level11.Level11Scene.Build, Level11.Level11PlayThrough.Script),
+        new(12, Level12.Level12Scene.Build, Level12.Level12PlayThrough.Script),
         new(13, Level13.Level13Scene.Build, Level13.Level13PlayThrough.Script),
         new(14, Level14.Level14Scene.Build, Level14.Level14PlayThrough.Script),
         new(15, Level15.Level15Scene.Build, Level15.Level15PlayThrough.Script),
         new(16, Level16.Level16Scene.Build, Level16.Level16PlayThrough.Script),
         new(17, Level17.Level17Scene.Build, Level17.Level17PlayThrough.Script),
         new(18, Level18.Level18Scene.Build, Level18.Level18PlayThrough.Script),
+        new(19, Level19.Level19Scene.Build, Level19.Level19PlayThrough.Script),
+        new(20, Level20.Level20Scene.Build, Level20.Level20PlayThrough.Script),
         new(23, Level23.Level23Scene.Build, Level23.Level23PlayThrough.Script),
     };
 

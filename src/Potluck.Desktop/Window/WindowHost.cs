@@ -16,23 +16,61 @@ public static class WindowHost
     /// <summary>The longest frame step; a stall (a dragged window, a breakpoint) does not become one huge leap.</summary>
     const float LongestStep = 0.1f;
 
-    /// <summary>Opens the window at 9:16 and 85 % of the monitor's height.</summary>
-    public static void Open()
+    /// <summary>The picture the window shows as its icon: the mascot.</summary>
+    const string IconSprite = "ui/mascot";
+
+    /// <summary>
+    /// Opens the window where it last stood when that still fits on a screen, else at 9:16 and 85 % of the monitor's
+    /// height, centred; gives it the game's icon when the sprite catalogue has it.
+    /// </summary>
+    public static void Open(WindowPlacement? placement = null, SpriteCatalogue? catalogue = null)
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(Camera.ScreenWidth / 2, Camera.ScreenHeight / 2, Title);
+        if (placement != null && placement.FitsOn(Monitors(), MinWidth, MinHeight))
+        {
+            Raylib.SetWindowSize(placement.Width, placement.Height);
+            Raylib.SetWindowPosition(placement.X, placement.Y);
+        }
+        else CentreOnMonitor();
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (catalogue?.Find(IconSprite) is { } icon && File.Exists(catalogue.FilePath(icon)))
+        {
+            var image = Raylib.LoadImage(catalogue.FilePath(icon));
+            Raylib.SetWindowIcon(image);
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    const int MinWidth = Camera.ScreenWidth / 8, MinHeight = Camera.ScreenHeight / 8;
+
+    static void CentreOnMonitor()
+    {
         int monitor = Raylib.GetCurrentMonitor();
         int monitorWidth = Raylib.GetMonitorWidth(monitor), monitorHeight = Raylib.GetMonitorHeight(monitor);
-        if (monitorHeight > 0)
+        if (monitorHeight <= 0) return;
+        var (width, height) = VirtualScreen.OpeningSize(monitorHeight);
+        Raylib.SetWindowSize(width, height);
+        var at = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)at.X + (monitorWidth - width) / 2, (int)at.Y + (monitorHeight - height) / 2);
+    }
+
+    static IEnumerable<(int X, int Y, int Width, int Height)> Monitors()
+    {
+        for (int m = 0; m < Raylib.GetMonitorCount(); m++)
         {
-            var (width, height) = VirtualScreen.OpeningSize(monitorHeight);
-            Raylib.SetWindowSize(width, height);
-            var at = Raylib.GetMonitorPosition(monitor);
-            Raylib.SetWindowPosition((int)at.X + (monitorWidth - width) / 2, (int)at.Y + (monitorHeight - height) / 2);
+            var at = Raylib.GetMonitorPosition(m);
+            yield return ((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
         }
-        Raylib.SetWindowMinSize(Camera.ScreenWidth / 8, Camera.ScreenHeight / 8);
-        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>Where the window stands now and how big it is.</summary>
+    public static WindowPlacement Placement()
+    {
+        var at = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
     /// <summary>

@@ -1,0 +1,31 @@
+namespace Potluck;
+
+/// <summary>
+/// A director whose closing plays on the first call of <see cref="CompleteLevel"/> made while time is left and
+/// never again: a call below 0 only marks the dish finished (a later one can still close), and once the closing
+/// has started every call, the time-out rescue's too, does nothing. The camera size at that moment is kept for the
+/// level's end cut-scene.
+/// </summary>
+public abstract class ClosingOnceDirector : LevelDirector, ILevelDirector
+{
+    public float graphicSizeCache;
+    /// <summary>The closing has started.</summary>
+    public bool isEnding;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        completeGate = null;
+    }
+
+    public new void CompleteLevel()
+    {
+        var display = GameManager.THIS?.startTapScreen;
+        if (isEnding || display == null) return;
+        isEnding = display.time >= 0;
+        if (isEnding) graphicSizeCache = Runtime.Camera.OrthographicSize;
+        base.CompleteLevel();
+    }
+
+    void ILevelDirector.CompleteLevel() => CompleteLevel();
+}
