@@ -81,15 +81,16 @@ public sealed class NuocDua : BatGiaVi
 
     public override void OnMouseIngredientUp()
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        bool pours = target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID);
+        pouring = false;
         base.OnMouseIngredientUp();
-        if (!pours) return;
+        if (!pouring) return;
         SetSortingOrder(5);
         ControlTween.THIS?.RotXongNuocDua();
     }
+
+    bool pouring;
+
+    protected override void OnFlyingToPour(IngredientDrag target) => pouring = true;
 
     protected override void OnPourArrived() => SoundManager.Play(s => s.pourOut);
 }
