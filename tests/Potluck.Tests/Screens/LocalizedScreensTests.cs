@@ -43,6 +43,21 @@ public class LocalizedScreensTests
         finally { Localization.CurrentLanguage = "English"; }
     }
 
+    [Theory]
+    [InlineData("English", "Skip")]
+    [InlineData("Vietnamese", "Bỏ qua")]
+    public void An_opening_s_skip_button_speaks_the_language_shown(string language, string caption)
+    {
+        try
+        {
+            Localization.CurrentLanguage = language;
+            using var level = new LevelFixture(level: 1, items: scene => LevelBuild.SkipButton(scene, () => { }));
+            var label = level.Host.Get("SkipCanvas").Children.Single(c => c.Name == "BtnSkip").Children[0].Get<UiLabel>()!;
+            Assert.Equal(caption, label.Text);
+        }
+        finally { Localization.CurrentLanguage = "English"; }
+    }
+
     [Fact]
     public void A_change_of_language_shows_the_screens_again_in_the_new_one()
     {
