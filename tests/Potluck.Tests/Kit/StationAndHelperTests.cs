@@ -115,6 +115,27 @@ public class StationAndHelperTests
         Assert.False(loop.IsPlaying);
     }
 
+    [Fact]
+    public void An_ingredient_grows_its_picture_in_the_bowl_and_closes_it_and_one_without_a_picture_is_taken_all_the_same()
+    {
+        using var level = new LevelFixture(items: s =>
+        {
+            KitScene.Item<RecordingTarget>(s, "Bowl", ID.Lv1_Thot, Vector2.Zero, 1);
+            s.Create("Milk").SetActive(false);
+        });
+        var bowl = level.Item<RecordingTarget>("Bowl");
+        var milk = level.Host.Get("Milk");
+        var ingredients = new[] { ID.Lv1_Sot1, ID.Lv1_Topping };
+        Assert.False(IngredientLayers.Show(bowl, ingredients, new Node?[] { milk }, ID.Lv1_ConLan, 0.5f));
+        Assert.True(bowl.collier!.Enabled);
+        Assert.True(IngredientLayers.Show(bowl, ingredients, new Node?[] { milk }, ID.Lv1_Sot1, 0.5f));
+        Assert.True(milk.ActiveSelf);
+        Assert.False(bowl.collier.Enabled);
+        level.Host.Wait(0.6f);
+        Assert.Equal(1f, milk.LocalScale.X, 3);
+        Assert.True(IngredientLayers.Show(bowl, ingredients, new Node?[] { milk }, ID.Lv1_Topping, 0.5f));
+    }
+
     static readonly RecipeStep SinkPairs = new((ID.Lv1_Sot1, ID.Lv1_Thot), (ID.Lv1_Topping, ID.Lv1_Thot));
 
     [Fact]
