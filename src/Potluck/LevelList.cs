@@ -46,6 +46,8 @@ public static class LevelList
         new(18, Level18.Level18Scene.Build, Level18.Level18PlayThrough.Script),
         new(19, Level19.Level19Scene.Build, Level19.Level19PlayThrough.Script),
         new(20, Level20.Level20Scene.Build, Level20.Level20PlayThrough.Script),
+        new(21, Level21.Level21Scene.Build, Level21.Level21PlayThrough.Script),
+        new(22, Level22.Level22Scene.Build, Level22.Level22PlayThrough.Script),
         new(23, Level23.Level23Scene.Build, Level23.Level23PlayThrough.Script),
     };
 

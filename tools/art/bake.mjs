@@ -13,6 +13,8 @@ import home from './sprites/home.mjs';
 import level12 from './sprites/level12.mjs';
 import level19 from './sprites/level19.mjs';
 import level20 from './sprites/level20.mjs';
+import level21 from './sprites/level21.mjs';
+import level22 from './sprites/level22.mjs';
 import hints from './sprites/hints.mjs';
 
 const require = createRequire(import.meta.url);
@@ -36,7 +38,7 @@ const catalogue = {
   },
 };
 
-for (const set of [kitchen, food, ui, home, level12, level19, level20, hints]) set(catalogue);
+for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, hints]) set(catalogue);
 
 for (const [name, target] of aliases) {
   if (!sprites.has(target)) throw new Error(`alias ${name} names missing sprite ${target}`);

@@ -104,20 +104,12 @@ public abstract class SqueezeBottle : IngredientDrag
         Node.Rotate(new Vector3(0, 0, CarryAngle), 0.3f);
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(cup =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            SoundManager.Play(s => s.ketchup);
-            ingrdientCache = target;
-            Squeeze(target);
-        }
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+        SoundManager.Play(s => s.ketchup);
+        ingrdientCache = cup;
+        Squeeze(cup);
+    }, emojiOverNothing: false);
 
     /// <summary>Over the cup: the move there and the cup's step, in the item's own order.</summary>
     protected abstract void Squeeze(IngredientDrag cup);

@@ -190,14 +190,8 @@ public sealed class Thia : SettledStirSpoon
     /// <summary>Into the starch pot to stir: the spoon settles upright in it, and the drag ends at once.</summary>
     void EnterPot(IngredientDrag pot)
     {
-        ingredientCache = pot;
-        isCanDrag = false;
-        isCorrectPos = true;
-        isMovingInXoong = true;
-        Node.SetParent(pot.Node, true);
-        StopObjectTweens();
+        SettleIn(pot);
         if (collier != null) collier.Enabled = false;
-        isComplete = false;
         Node.Rotate(new Vector3(0, 0, 45f), 0.5f);
         Node.MoveLocal(new Vector3(0, 1.53f, -1f), 0.5f).OnComplete(() =>
         {

@@ -8,36 +8,14 @@ namespace Potluck.Level19;
 /// stirs it as a <see cref="SettledStirSpoon"/>; each finished stir moves the pan on by the state it was in, and
 /// the spoon flies home for the next one.
 /// </summary>
-public sealed class Thia : SettledStirSpoon
+public sealed class Thia : PanStirSpoon
 {
-    /// <summary>Where it lies in the pan, in the pan's space.</summary>
-    public static readonly Vector3 InPan = new(0, 1.7f, -1);
-
-    public SpriteRenderer? sprRenderThis;
     public Chao? chao;
-    public Sprite? sprNormal, sprInNoi, sprInNoiNuoc;
+    public Sprite? sprInNoiNuoc;
 
-    public Thia() => dragOnlyWithTarget = true;
-
-    protected override float FollowRate => 15f;
-
-    public override void OnAwake()
+    protected override bool StartsStir(IngredientDrag target)
     {
-        base.OnAwake();
-        sprRenderThis ??= Get<SpriteRenderer>();
-    }
-
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        if (!isMovingInXoong) Node.Rotate(new Vector3(0, 0, 60), 0.2f).WithId(Node.InstanceId);
-    }
-
-    /// <summary>While carried: touching the pan in a stirring state it settles in, without waiting for a release.</summary>
-    public override void OnDrag()
-    {
-        var manager = Manager;
-        if (currentTargetInteractive is not Chao pan || manager == null || !manager.recipeStep.IsCorrectInteractive(objectID, pan.objectID)) return;
+        if (target is not Chao pan) return false;
         switch (pan.objectID)
         {
             case ID.Lv19_ChaoStep2: pan.SetThiaDaoToi(); break;
@@ -46,41 +24,20 @@ public sealed class Thia : SettledStirSpoon
             case ID.Lv19_ChaoStep8:
             case ID.Lv19_ChaoStep11:
             case ID.Lv19_ChaoStep15: break;
-            default: return;
+            default: return false;
         }
-        Settle(pan);
+        return true;
     }
 
-    void Settle(Chao pan)
-    {
-        ingredientCache = pan;
-        isCanDrag = false;
-        isCorrectPos = true;
-        isMovingInXoong = true;
-        Node.SetParent(pan.Node, true);
-        StopObjectTweens();
-        isComplete = false;
-        bool broth = pan.objectID is ID.Lv19_ChaoStep11 or ID.Lv19_ChaoStep15;
-        Node.Rotate(new Vector3(0, 0, 95), 0.5f);
-        Node.MoveLocal(InPan, 0.5f).OnComplete(() =>
-        {
-            if (sprRenderThis != null && isMovingInXoong) sprRenderThis.Sprite = broth ? sprInNoiNuoc : sprInNoi;
-        });
-        Manager?.EndDrag(this);
-    }
+    /// <summary>In the broth it shows its wet picture.</summary>
+    protected override Sprite? InPanLook(IngredientDrag pan) =>
+        pan.objectID is ID.Lv19_ChaoStep11 or ID.Lv19_ChaoStep15 ? sprInNoiNuoc : sprInNoi;
 
     /// <summary>A stir counts from where the spoon is taken, not from where the last one ended.</summary>
     protected override void OnGrab()
     {
         var p = Node.WorldPosition;
         lastPos = new Vector2(p.X, p.Y);
-    }
-
-    protected override void OnHome() => ShowRestingLook();
-
-    protected override void ShowRestingLook()
-    {
-        if (sprRenderThis != null) sprRenderThis.Sprite = sprNormal;
     }
 
     protected override void StirDone(IngredientDrag vessel)
@@ -124,15 +81,16 @@ public sealed class NuocDua : BatGiaVi
 
     public override void OnMouseIngredientUp()
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        bool pours = target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID);
+        pouring = false;
         base.OnMouseIngredientUp();
-        if (!pours) return;
+        if (!pouring) return;
         SetSortingOrder(5);
         ControlTween.THIS?.RotXongNuocDua();
     }
+
+    bool pouring;
+
+    protected override void OnFlyingToPour(IngredientDrag target) => pouring = true;
 
     protected override void OnPourArrived() => SoundManager.Play(s => s.pourOut);
 }

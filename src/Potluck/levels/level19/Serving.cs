@@ -45,20 +45,13 @@ public sealed class Thia2 : IngredientDrag
         objStep?.SetActive(true);
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(coconut =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
-        {
-            ingredientCache = target;
-            if (indexStep == -1) NotCorrectPosition(false);
-            else Pour(target);
-        }
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+        ingredientCache = coconut;
+        if (indexStep == -1) return false;
+        Pour(coconut);
+        return true;
+    }, emojiOverNothing: false);
 
     void Pour(IngredientDrag coconut)
     {

@@ -104,17 +104,17 @@ public sealed class ThiaMucKem : IngredientDrag
         objSteps?.SetActive(true);
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(bowl =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        ingredientCache = target;
-        bool allowed = target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID);
-        if (allowed && indexStep == 0 && target!.objectID == ID.Lv20_BatDung) SetDown(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+        ingredientCache = bowl;
+        if (indexStep != 0 || bowl.objectID != ID.Lv20_BatDung) return false;
+        SetDown(bowl);
+        return true;
+    }, emojiOverNothing: false, goHome: _ =>
+    {
+        ingredientCache = currentTargetInteractive;
+        NotCorrectPosition(false);
+    });
 
     void SetDown(IngredientDrag bowl)
     {

@@ -157,17 +157,8 @@ public sealed class KhuonNuong : IngredientDrag
         bepNuong?.CloseAndMove();
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        bool allowed = target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID);
-        if (allowed && target!.objectID == ID.Lv20_BepNuong && !notCake) GoIn(target);
-        else if (target != null) NotCorrectPosition(false);
-        else NotCorrectPosition(!cakeComplete);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() =>
+        ReleaseOnto(GoIn, emojiOverNothing: !cakeComplete, when: oven => oven.objectID == ID.Lv20_BepNuong && !notCake);
 
     void GoIn(IngredientDrag oven)
     {
@@ -249,21 +240,22 @@ public sealed class Dao : SingleCutKnife
 
     public override void OnMouseIngredientUp()
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null || target.objectID != ID.Lv20_Khuon || !manager.recipeStep.IsCorrectInteractive(objectID, target.objectID))
+        if (currentTargetInteractive?.objectID != ID.Lv20_Khuon)
         {
             base.OnMouseIngredientUp();
             return;
         }
-        ControlTween.Play(s => s.drop);
-        isCanDrag = false;
-        isCorrectPos = true;
-        ingredientCache = target;
-        target.Complete(ID.Lv20_Dao);
-        manager.EndDrag(this);
-        Node.SetActive(false);
+        bool cut = false;
+        ReleaseOnto(mould =>
+        {
+            ControlTween.Play(s => s.drop);
+            isCanDrag = false;
+            isCorrectPos = true;
+            ingredientCache = mould;
+            mould.Complete(ID.Lv20_Dao);
+            cut = true;
+        }, emojiOverNothing: false);
+        if (cut) Node.SetActive(false);
     }
 
     /// <summary>The cake is loose: the knife shows upside down where it came out and goes home turning upright.</summary>
