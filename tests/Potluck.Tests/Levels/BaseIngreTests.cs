@@ -24,6 +24,7 @@ public class BaseIngreTests
         ["Level14"] = n => n.Add<Level14.BaseIngre>(),
         ["Level15"] = n => n.Add<Level15.BaseIngre>(),
         ["Level16"] = n => n.Add<Level16.BaseIngre>(),
+        ["Level17"] = n => n.Add<Level17.BaseIngre>(),
         ["Level18"] = n => n.Add<Level18.BaseIngre>(),
         ["Level20"] = n => n.Add<Level20.BaseIngre>(),
         ["Level23"] = n => n.Add<Level23.BaseIngre>(),
