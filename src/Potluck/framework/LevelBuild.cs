@@ -7,17 +7,13 @@ namespace Potluck;
 public static class LevelBuild
 {
     /// <summary>
-    /// The level's furniture with its pairs, its hint steps when their pictures are given, and its director on the
-    /// node the level's items and invocations look for.
+    /// The level's furniture with its pairs and its hint steps, and its director on the node the level's items and
+    /// invocations look for.
     /// </summary>
-    public static T Director<T>(Scene scene, int level, RecipeStep pairs, string[]? hintArt = null) where T : LevelDirector, new() =>
-        Director<T>(scene, level, pairs, hintArt?.Select(p => new HintPicture(p)).ToArray());
-
-    /// <summary>The same with hint pictures that may be composed of several of the level's pictures.</summary>
-    public static T Director<T>(Scene scene, int level, RecipeStep pairs, HintPicture[]? hints) where T : LevelDirector, new()
+    public static T Director<T>(Scene scene, int level, RecipeStep pairs, HintPicture[] hints) where T : LevelDirector, new()
     {
         var manager = LevelScene.Build(scene, level, pairs);
-        if (hints != null) HintSteps(scene.Runtime, manager, level, hints);
+        HintSteps(scene.Runtime, manager, level, hints);
         return Director<T>(scene);
     }
 
