@@ -11,6 +11,8 @@ namespace Potluck;
 public sealed class HintCanvas : HoldingPanel
 {
     public const int Price = 500;
+    /// <summary>The size of the picture area, which a composed picture fills.</summary>
+    public static readonly Vector2 PictureArea = new(640, 560);
 
     public List<ElementHint> listElementHint = new();
     public int indexSelected;
@@ -220,15 +222,13 @@ public sealed class HintCanvas : HoldingPanel
 /// </summary>
 public sealed record HintPicture(params string[] Parts)
 {
-    /// <summary>The picture area's size in the panel, which a composed picture fills.</summary>
-    static readonly Vector2 Area = new(640, 560);
     const float ArrowSide = 90f;
     const float Gap = 10f;
     const string ArrowSprite = "hint/arrow";
 
     /// <summary>
     /// Registers the picture under a hint path: one part as another name of its sprite, several as a picture
-    /// built afresh each time it is shown. Parts missing from the catalogue are left out.
+    /// built afresh each time it is shown. A part missing from the catalogue leaves its place empty.
     /// </summary>
     public void AddTo(Runtime runtime, string path)
     {
@@ -247,11 +247,11 @@ public sealed record HintPicture(params string[] Parts)
         var root = scene.Create("HintPicture");
         root.Add<UiRect>().FillParent();
         int count = Parts.Length;
-        float partWidth = (Area.X - (count - 1) * (ArrowSide + 2 * Gap)) / count;
-        float x = -Area.X / 2 + partWidth / 2;
+        float partWidth = (HintCanvas.PictureArea.X - (count - 1) * (ArrowSide + 2 * Gap)) / count;
+        float x = -HintCanvas.PictureArea.X / 2 + partWidth / 2;
         for (int i = 0; i < count; i++)
         {
-            Part(root, Parts[i], resources.LoadSprite(Parts[i]), new Vector2(x, 0), new Vector2(partWidth, Area.Y * 0.8f));
+            Part(root, Parts[i], resources.LoadSprite(Parts[i]), new Vector2(x, 0), new Vector2(partWidth, HintCanvas.PictureArea.Y * 0.8f));
             if (i == count - 1) break;
             x += partWidth / 2 + Gap + ArrowSide / 2;
             Part(root, "Arrow" + i, resources.LoadSprite(ArrowSprite), new Vector2(x, 0), new Vector2(ArrowSide, ArrowSide));
