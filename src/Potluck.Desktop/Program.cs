@@ -62,7 +62,7 @@ static class Launcher
             WindowHost.Run(runtime, renderer, options.RunFor, options.Autoplay ? new Autopilot(runtime) : null);
             if (options.Screenshot != null)
             {
-                int colours = renderer.SaveScreenshot(options.Screenshot);
+                int colours = renderer.SaveScreenshot(runtime, options.Screenshot);
                 Console.WriteLine($"screenshot: {options.Screenshot} ({colours} colours)");
             }
             return 0;
