@@ -56,8 +56,9 @@ static class Launcher
         try
         {
             using var textures = new TextureStore(catalogue);
+            textures.LoadAll();
             using var renderer = new FrameRenderer(textures);
-            runtime.Audio.Device = RaylibAudioDevice.Open(SoundBank.Make);
+            runtime.Audio.Device = RaylibAudioDevice.Open(SoundBank.Make, SoundBank.Names);
             runtime.Scenes.Load(scene);
             WindowHost.Run(runtime, renderer, options.RunFor, options.Autoplay ? new Autopilot(runtime) : null);
             if (options.Screenshot != null)

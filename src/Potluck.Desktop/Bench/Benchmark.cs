@@ -26,6 +26,7 @@ static class Benchmark
         try
         {
             using var textures = new TextureStore(catalogue);
+            textures.LoadAll();
             using var renderer = new FrameRenderer(textures);
             var screen = VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Console.WriteLine($"bench: window {Raylib.GetScreenWidth()} x {Raylib.GetScreenHeight()}, fixed step {1f / Step:0} a second; times in ms");
@@ -74,19 +75,19 @@ static class Benchmark
 
             recording.Clear();
             Paint.Recording = recording;
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
             clock.Restart();
+            FrameRenderer.BeginWindowFrame(runtime, screen);
+            var drawStart = clock.Elapsed;
             renderer.Draw(runtime, screen, Raylib.GetRenderHeight());
-            double draw = clock.Elapsed.TotalMilliseconds;
+            double draw = (clock.Elapsed - drawStart).TotalMilliseconds;
+            FrameRenderer.EndWindowFrame();
             Paint.Recording = null;
-            Raylib.EndDrawing();
             double frame = update + clock.Elapsed.TotalMilliseconds;
             figures.Bytes += GC.GetAllocatedBytesForCurrentThread() - before;
 
             clock.Restart();
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
+            Raylib.ClearBackground(Paint.ToRaylib(runtime.Camera.Background));
             Raylib.BeginMode2D(new Camera2D(new System.Numerics.Vector2(screen.OffsetX, screen.OffsetY), default, 0f, screen.Scale));
             recording.Replay();
             Raylib.EndMode2D();

@@ -33,18 +33,43 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Shows the frame in the window: the bars, then the game scaled into the area between them.</summary>
     public void Present(Runtime runtime, VirtualScreen screen)
     {
+        BeginWindowFrame(runtime, screen);
+        Draw(runtime, screen, Raylib.GetRenderHeight());
+        EndWindowFrame();
+    }
+
+    /// <summary>Starts a window frame: one clear in the scene's background and the bars over what is left, so each pixel is filled once.</summary>
+    public static void BeginWindowFrame(Runtime runtime, VirtualScreen screen)
+    {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Bars);
+        Raylib.ClearBackground(Paint.ToRaylib(runtime.Camera.Background));
+        DrawBars(screen);
         Raylib.BeginScissorMode((int)MathF.Round(screen.OffsetX), (int)MathF.Round(screen.OffsetY),
             (int)MathF.Round(screen.Width), (int)MathF.Round(screen.Height));
-        Draw(runtime, screen, Raylib.GetRenderHeight());
+    }
+
+    /// <summary>Ends a window frame: what is pending is drawn and the frame is shown.</summary>
+    public static void EndWindowFrame()
+    {
         Raylib.EndScissorMode();
         Raylib.EndDrawing();
     }
 
+    static void DrawBars(VirtualScreen screen)
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        int left = (int)MathF.Round(screen.OffsetX), top = (int)MathF.Round(screen.OffsetY);
+        int right = left + (int)MathF.Round(screen.Width), bottom = top + (int)MathF.Round(screen.Height);
+        if (left > 0) Raylib.DrawRectangle(0, 0, left, height, Bars);
+        if (right < width) Raylib.DrawRectangle(right, 0, width - right, height, Bars);
+        if (top > 0) Raylib.DrawRectangle(0, 0, width, top, Bars);
+        if (bottom < height) Raylib.DrawRectangle(0, bottom, width, height - bottom, Bars);
+    }
+
     /// <summary>
-    /// Submits the game's world, its interface, then the screen transition's cover, onto the bound surface whose
-    /// height in pixels is <paramref name="surfaceHeight"/>, the virtual screen placed as <paramref name="screen"/> says.
+    /// Submits the game's world, its interface, then the screen transition's cover, over the scene's background
+    /// already cleared on the bound surface, whose height in pixels is <paramref name="surfaceHeight"/>; the virtual
+    /// screen lies on it as <paramref name="screen"/> says.
     /// </summary>
     public void Draw(Runtime runtime, VirtualScreen screen, int surfaceHeight)
     {
@@ -52,7 +77,6 @@ public sealed class FrameRenderer : IDisposable
         // Colours blend as usual, but the surface's own alpha only grows, so a saved frame stays opaque.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        Raylib.DrawRectangle(0, 0, Camera.ScreenWidth, Camera.ScreenHeight, Paint.ToRaylib(runtime.Camera.Background));
         // The shader sees fragments in the surface's pixels, rows counted from its bottom.
         looks.Place(screen.OffsetX, surfaceHeight - screen.OffsetY - screen.Height, screen.Scale);
         world.Draw(runtime);
