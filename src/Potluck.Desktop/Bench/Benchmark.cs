@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Potluck.Engine;
 using Raylib_cs;
-using Color = Raylib_cs.Color;
 
 namespace Potluck.Desktop;
 

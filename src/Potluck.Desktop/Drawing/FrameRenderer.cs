@@ -43,9 +43,11 @@ public sealed class FrameRenderer : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Paint.ToRaylib(runtime.Camera.Background));
-        DrawBars(screen);
-        Raylib.BeginScissorMode((int)MathF.Round(screen.OffsetX), (int)MathF.Round(screen.OffsetY),
-            (int)MathF.Round(screen.Width), (int)MathF.Round(screen.Height));
+        Span<(int X, int Y, int Width, int Height)> bars = stackalloc (int, int, int, int)[4];
+        int count = screen.Bars(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), bars);
+        for (int i = 0; i < count; i++) Raylib.DrawRectangle(bars[i].X, bars[i].Y, bars[i].Width, bars[i].Height, Bars);
+        var area = screen.Area;
+        Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
     }
 
     /// <summary>Ends a window frame: what is pending is drawn and the frame is shown.</summary>
@@ -53,17 +55,6 @@ public sealed class FrameRenderer : IDisposable
     {
         Raylib.EndScissorMode();
         Raylib.EndDrawing();
-    }
-
-    static void DrawBars(VirtualScreen screen)
-    {
-        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-        int left = (int)MathF.Round(screen.OffsetX), top = (int)MathF.Round(screen.OffsetY);
-        int right = left + (int)MathF.Round(screen.Width), bottom = top + (int)MathF.Round(screen.Height);
-        if (left > 0) Raylib.DrawRectangle(0, 0, left, height, Bars);
-        if (right < width) Raylib.DrawRectangle(right, 0, width - right, height, Bars);
-        if (top > 0) Raylib.DrawRectangle(0, 0, width, top, Bars);
-        if (bottom < height) Raylib.DrawRectangle(0, bottom, width, height - bottom, Bars);
     }
 
     /// <summary>
