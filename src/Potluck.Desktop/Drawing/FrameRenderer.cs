@@ -28,6 +28,27 @@ public sealed class FrameRenderer : IDisposable
         world = new WorldDrawer(textures, looks);
         font = new FontFace(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans-Bold.ttf"));
         ui = new UiDrawer(textures, looks, font);
+        WarmUp();
+    }
+
+    /// <summary>
+    /// Draws a see-through speck in every look once, with the frame's blending, before the first frame: a driver
+    /// that builds its programs on first use (software ones take a good part of a second) does it now, not in play.
+    /// </summary>
+    void WarmUp()
+    {
+        Span<Vector2> speck = [new(0, 4), new(4, 4), new(4, 0), new(0, 0)];
+        Raylib.BeginDrawing();
+        BeginBlending();
+        foreach (bool grey in new[] { false, true })
+            foreach (var mask in new[] { MaskInteraction.None, MaskInteraction.VisibleInsideMask, MaskInteraction.VisibleOutsideMask })
+            {
+                looks.Use(Looks.Of(grey, mask));
+                Paint.Quad(font.TextureId, speck, false, false, new Color(255, 255, 255, 0));
+            }
+        looks.Use(Looks.Plain);
+        Raylib.EndBlendMode();
+        Raylib.EndDrawing();
     }
 
     /// <summary>Shows the frame in the window: the bars, then the game scaled into the area between them.</summary>
@@ -65,9 +86,7 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(Runtime runtime, VirtualScreen screen, int surfaceHeight)
     {
         Raylib.BeginMode2D(new Camera2D(new Vector2(screen.OffsetX, screen.OffsetY), Vector2.Zero, 0f, screen.Scale));
-        // Colours blend as usual, but the surface's own alpha only grows, so a saved frame stays opaque.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        BeginBlending();
         // The shader sees fragments in the surface's pixels, rows counted from its bottom.
         looks.Place(screen.OffsetX, surfaceHeight - screen.OffsetY - screen.Height, screen.Scale);
         world.Draw(runtime);
@@ -75,6 +94,13 @@ public sealed class FrameRenderer : IDisposable
         DrawCover(runtime.Transition.Cover);
         Raylib.EndBlendMode();
         Raylib.EndMode2D();
+    }
+
+    /// <summary>Colours blend as usual, but the surface's own alpha only grows, so a saved frame stays opaque.</summary>
+    static void BeginBlending()
+    {
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
     /// <summary>The transition as an iris: a closing circle around the screen's centre, shut at a cover of 1.</summary>
