@@ -56,13 +56,14 @@ static class Launcher
         try
         {
             using var textures = new TextureStore(catalogue);
+            textures.LoadAll();
             using var renderer = new FrameRenderer(textures);
-            runtime.Audio.Device = RaylibAudioDevice.Open(SoundBank.Make);
+            runtime.Audio.Device = RaylibAudioDevice.Open(SoundBank.Make, SoundBank.Names);
             runtime.Scenes.Load(scene);
             WindowHost.Run(runtime, renderer, options.RunFor, options.Autoplay ? new Autopilot(runtime) : null);
             if (options.Screenshot != null)
             {
-                int colours = renderer.SaveScreenshot(options.Screenshot);
+                int colours = renderer.SaveScreenshot(runtime, options.Screenshot);
                 Console.WriteLine($"screenshot: {options.Screenshot} ({colours} colours)");
             }
             return 0;
