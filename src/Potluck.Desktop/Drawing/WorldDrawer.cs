@@ -49,6 +49,7 @@ public sealed class WorldDrawer
             {
                 case SpriteRenderer sprite: DrawSprite(sprite); break;
                 case SkeletonRenderer skeleton: DrawSkeleton(skeleton); break;
+                case LineRenderer line: looks.Use(LookOf(line)); LineDrawer.Draw(line, camera); break;
                 case ParticleEmitter { OnUi: true } particles: uiParticles.Add(particles); break;
                 case ParticleEmitter particles: DrawParticles(particles, looks, LookOf(particles), textures, worldToTarget); break;
             }
