@@ -254,9 +254,7 @@ public class UiSteadyStateTests
         int clicks = 0;
         canvas.Children[19].Children[0].Get<UiButton>()!.Clicked += () => clicks++;
         Round();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Round();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Of(Round));
         Assert.Equal(2, clicks);
     }
 }
