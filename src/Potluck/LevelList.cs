@@ -44,6 +44,7 @@ public static class LevelList
         new(17, Level17.Level17Scene.Build, Level17.Level17PlayThrough.Script),
         new(18, Level18.Level18Scene.Build, Level18.Level18PlayThrough.Script),
         new(23, Level23.Level23Scene.Build, Level23.Level23PlayThrough.Script),
+        new(24, Level24.Level24Scene.Build, Level24.Level24PlayThrough.Script),
     };
 
     /// <summary>The last recipe: winning it leaves nothing to go on to.</summary>
