@@ -10,6 +10,7 @@ import kitchen from './sprites/kitchen.mjs';
 import food from './sprites/food.mjs';
 import ui from './sprites/ui.mjs';
 import home from './sprites/home.mjs';
+import level24 from './sprites/level24.mjs';
 
 const require = createRequire(import.meta.url);
 const here = dirname(fileURLToPath(import.meta.url));
@@ -32,7 +33,7 @@ const catalogue = {
   },
 };
 
-for (const set of [kitchen, food, ui, home]) set(catalogue);
+for (const set of [kitchen, food, ui, home, level24]) set(catalogue);
 
 for (const [name, target] of aliases) {
   if (!sprites.has(target)) throw new Error(`alias ${name} names missing sprite ${target}`);

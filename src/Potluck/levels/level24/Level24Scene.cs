@@ -58,7 +58,7 @@ public static class Level24Scene
     // ---- scenes 4 and 5: the pans ----
     public static readonly Vector3 StoveAt = new(0, -2.1f, 0), PanOnStove = new(0, 1.0f, 0), KnobOnStove = new(1.75f, -0.45f, 0);
     public static readonly Vector3 SpoonAt = new(2.95f, -0.2f, 0);
-    public static readonly Vector3 MascotAt = new(2.5f, 1.7f, 0);
+    public static readonly Vector3 MascotAt = new(2.6f, 3.2f, 0);
     public static readonly (string Name, ID Id, string Sprite, Vector3 At)[] PanOneItems =
     {
         ("Toi", ID.Lv24_Toi, "food/garlic-chopped", new(-1.3f, 3.1f, 0)), ("HanhTay", ID.Lv24_HanhTay, "food/onion-chopped", new(0, 3.1f, 0)),
@@ -76,15 +76,15 @@ public static class Level24Scene
     public static readonly Vector3 LidOnBlender = new(-2.2f, 2.4f, 0);
 
     // ---- scene 6: the baking dish ----
-    public static readonly Vector3 DishAt = new(0, -2.7f, 0), SliceBoardAt = new(0.9f, 1.0f, 0), SliceKnifeAt = new(2.9f, 2.4f, 0);
-    public const float SliceY = 1.05f, SliceStart = 0.3f, SliceEnd = 1.5f;
+    public static readonly Vector3 DishAt = new(0, -2.7f, 0), SliceBoardAt = new(0.1f, 0.6f, 0), SliceKnifeAt = new(2.7f, 0.9f, 0);
+    public const float SliceY = 0.65f, SliceStart = -0.5f, SliceEnd = 0.7f;
     public static readonly (string Name, string Sprite, string Slices, ID Kind)[] SliceVegetables =
     {
         ("CaChua", "food/tomato", "food/tomato-slice", ID.Lv24_CaChua), ("OtChuong", "food/pepper", "food/pepper-ring", ID.Lv24_OtChuong),
         ("CaTim", "food/eggplant", "food/eggplant-slice", ID.Lv24_CaTim), ("BiXanh", "food/zucchini", "food/zucchini-slice", ID.Lv24_BiXanh),
-        ("BiDo", "food/pumpkin", "food/pumpkin-slice", ID.Lv24_BiDo),
+        ("BiDo", "food/squash", "food/pumpkin-slice", ID.Lv24_BiDo),
     };
-    public static Vector3 SliceVegetableAt(int i) => new(-3.0f + i * 1.2f, i % 2 == 1 ? 2.5f : 3.4f, 0);
+    public static Vector3 SliceVegetableAt(int i) => new(-3.0f + i * 0.95f, i % 2 == 1 ? 2.4f : 3.3f, 0);
     public static readonly Vector3 OvenAt = new(0.2f, 1.3f, 0), DishInOven = new(0, -0.75f, 0);
     public static readonly Vector3 DishOilAt = new(-2.5f, -5.2f, 0), HerbsAt = new(0, -5.2f, 0), FoilRollAt = new(2.5f, -5.2f, 0);
     public static readonly Vector3 PlateAt = new(0.9f, -3.0f, 0), GarnishAt = new(2.6f, 1.0f, 0);
@@ -185,7 +185,7 @@ public static class Level24Scene
         var tomatoes = new List<Node>();
         Node Content(string sprite, float x, float turn)
         {
-            var picture = art.Picture(basket.Node, sprite, sprite, new Vector3(x, 0.45f, 0), -1, 0.7f);
+            var picture = art.Picture(basket.Node, sprite, sprite, new Vector3(x, 0.3f, 0), 1, 0.7f);
             picture.Node.LocalEuler = new Vector3(0, 0, turn);
             picture.Node.SetActive(false);
             return picture.Node;
@@ -323,10 +323,8 @@ public static class Level24Scene
 
         var porcelain = Item<BatDungCaChua>(root, "BatSu", PorcelainAt, ID.Lv24_BatSu, 2, Box(new Vector2(2f, 1.3f)));
         art.Picture(porcelain.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, -2, 1.3f);
-        var hotWater = art.Picture(porcelain.Node, "Water", "food/sauce-layer-white", new Vector3(0, 0.25f, 0), -1, 0.55f);
-        hotWater.Color = new Color(0.75f, 0.88f, 0.95f, 0f);
-        hotWater.Node.LocalScale = new Vector3(0.2f, 0.1f, 1);
-        porcelain.renderNuoc = hotWater;
+        porcelain.renderNuoc = Fill(porcelain.Node, art, "Water", "food/sauce-layer-white", new Vector3(0, 0.2f, 0), new Vector2(0.62f, 0.14f), -1,
+            new Color(0.75f, 0.88f, 0.95f));
         porcelain.parSmoke = Steam(porcelain.Node, new Vector3(0, 0.6f, 0));
 
         var kettle = Item<BinhNuoc>(root, "BinhNuoc", KettleAt, ID.Lv24_BinhNuocNong, 30, Box(new Vector2(1.3f, 1.4f)));
@@ -512,12 +510,20 @@ public static class Level24Scene
         pan.posInBat = SauceBowlAt + new Vector3(1.3f, 1.2f, 0);
     }
 
-    static SpriteRenderer SauceIn(Node bowl, LevelArt art)
+    static SpriteRenderer SauceIn(Node bowl, LevelArt art) => Fill(bowl, art, "Sot", "food/sauce-layer-red", new Vector3(0, 0.18f, 0), new Vector2(0.5f, 0.14f), 1);
+
+    /// <summary>
+    /// A fill that comes in by fading in and growing to full size: transparent and small at first, inside a holder
+    /// that gives it the shape of what holds it.
+    /// </summary>
+    static SpriteRenderer Fill(Node vessel, LevelArt art, string name, string sprite, Vector3 at, Vector2 shape, int order, Color? tint = null)
     {
-        var sauce = art.Picture(bowl, "Sot", "food/sauce-layer-red", new Vector3(0, 0.18f, 0), 1, 1f);
-        sauce.Alpha = 0f;
-        sauce.Node.LocalScale = new Vector3(0.1f, 0.05f, 1);
-        return sauce;
+        var holder = new Node(name + "Holder", vessel) { LocalPosition = at, LocalScale = new Vector3(shape.X, shape.Y, 1) };
+        var fill = art.Picture(holder, name, sprite, Vector3.Zero, order, 1f);
+        if (tint is { } t) fill.Color = t;
+        fill.Alpha = 0f;
+        fill.Node.LocalScale = new Vector3(0.2f);
+        return fill;
     }
 
     static void BuildPanTwo(Node root, ControlTween director, LevelArt art, SoundManager sounds)
@@ -588,10 +594,8 @@ public static class Level24Scene
         dish.objCaTim = slices[ID.Lv24_CaTim];
         dish.objBiXanh = slices[ID.Lv24_BiXanh];
         dish.objBiDo = slices[ID.Lv24_BiDo];
-        var oil = art.Picture(dish.Node, "DauAn", "food/sauce-layer-white", new Vector3(0, 0.1f, 0), 6, 1f);
-        oil.Color = new Color(0.95f, 0.83f, 0.35f, 0f);
-        oil.Node.LocalScale = new Vector3(0.2f, 0.1f, 1);
-        dish.renderDauAn = oil;
+        dish.renderDauAn = Fill(dish.Node, art, "DauAn", "food/sauce-layer-white", new Vector3(0, 0.1f, 0), new Vector2(0.8f, 0.36f), 6,
+            new Color(0.95f, 0.83f, 0.35f, 0.6f));
         dish.objRau = Hide(art.Picture(dish.Node, "Rau", "food/herbs-sprinkled", new Vector3(0, 0.1f, 0), 7, 1f).Node);
         dish.objGiayBoc = Hide(art.Picture(dish.Node, "GiayBoc", "food/foil-sheet", new Vector3(0, 0.1f, 0), 8, 1.15f).Node);
         dish.objNuongXong = Hide(art.Picture(dish.Node, "NuongXong", "food/ratatouille-baked", new Vector3(0, 0.1f, 0), 9, 1f).Node);

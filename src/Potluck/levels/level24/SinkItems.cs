@@ -26,9 +26,11 @@ public sealed class RauCuBan : WashableItem
 
     public bool isMakeClean => isClean;
 
+    /// <summary>Over nothing it flies home; over an item it may not go to (nothing allowed touched) it stays put.</summary>
     public override void OnMouseIngredientUp() => ReleaseOnto(Land, goHome: _ =>
     {
-        if (currentTargetInteractive == null) NotCorrectPosition(false);
+        if (processedObjects.Count == 0) NotCorrectPosition(false);
+        else processedObjects.Clear();
     });
 
     bool Land(IngredientDrag target)
