@@ -31,5 +31,17 @@ public class Level24PlayThroughTests
         Assert.Equal(3, game.Hub.recipeDataSave.listRecipeSave[23].numberStarUnlock);
         Assert.Equal(3, game.Hub.recipeDataSave.listRecipeSave[23].numberHave);
         Assert.Equal(24, game.Prefs.GetInt("RecipeMaxUnlocked"));
+        Assert.False(GameManager.THIS!.isCanShowNextLevelButton);
+    }
+
+    [Fact]
+    public void Next_on_the_popcorn_win_screen_leads_into_the_ratatouille()
+    {
+        using var game = Level23Game.Start();
+        GameManager.THIS!.ShowWin(false);
+        Assert.True(GameManager.THIS.isCanShowNextLevelButton);
+        GameManager.THIS.NextLevel();
+        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == L.Name && ControlTween.THIS != null, 10f));
+        Assert.Equal(24, GameManager.THIS!.level);
     }
 }
