@@ -76,7 +76,7 @@ public static class Level24Scene
     public static readonly Vector3 LidOnBlender = new(-2.2f, 2.4f, 0);
 
     // ---- scene 6: the baking dish ----
-    public static readonly Vector3 DishAt = new(0, -2.7f, 0), SliceBoardAt = new(0.1f, 0.6f, 0), SliceKnifeAt = new(2.7f, 0.9f, 0);
+    public static readonly Vector3 DishAt = new(0, -2.7f, 0), SliceBoardAt = new(0.1f, 0.6f, 0), SliceKnifeAt = new(2.7f, 0.2f, 0);
     public const float SliceY = 0.65f, SliceStart = -0.5f, SliceEnd = 0.7f;
     public static readonly (string Name, string Sprite, string Slices, ID Kind)[] SliceVegetables =
     {
@@ -585,7 +585,8 @@ public static class Level24Scene
         {
             var (name, _, slice, kind) = SliceVegetables[i];
             var row = new Node("Slices" + name, dish.Node) { LocalPosition = new Vector3(-0.95f + i * 0.48f, 0.1f, 0) };
-            for (int s = 0; s < 3; s++) art.Picture(row, "Slice" + s, slice, new Vector3(0, -0.3f + s * 0.3f, 0), 2 + s, 0.75f);
+            float sliceScale = kind == ID.Lv24_OtChuong ? 1.6f : 0.75f;
+            for (int s = 0; s < 3; s++) art.Picture(row, "Slice" + s, slice, new Vector3(0, -0.3f + s * 0.3f, 0), 2 + s, sliceScale);
             row.SetActive(false);
             slices[kind] = row;
         }
@@ -640,7 +641,8 @@ public static class Level24Scene
             veg.offsetMask = new Vector3((SliceEnd - SliceStart) / 5, 0, 0);
             veg.sprNormal = art.Picture(veg.Node, "Whole", sprite, Vector3.Zero, 0, 0.8f);
             var cut = new Node("Cut", veg.Node);
-            for (int s = 0; s < 4; s++) art.Picture(cut, "Slice" + s, slice, new Vector3(-0.45f + s * 0.3f, (s % 2) * 0.06f, 0), -1, 0.55f);
+            float cutScale = kind == ID.Lv24_OtChuong ? 1.2f : 0.55f;
+            for (int s = 0; s < 4; s++) art.Picture(cut, "Slice" + s, slice, new Vector3(-0.45f + s * 0.3f, (s % 2) * 0.06f, 0), -1, cutScale);
             veg.sprCut = cut.Add<SpriteRenderer>();
             cut.SetActive(false);
             var mask = new Node("Mask", veg.Node) { LocalPosition = new Vector3(0.1f, 0, 0) };
