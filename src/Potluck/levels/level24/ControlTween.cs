@@ -8,7 +8,7 @@ namespace Potluck.Level24;
 /// washing basket, the wooden bowl, the pans and the baking dish, the three fades and the slides between the six
 /// kitchen scenes, the mascot who carries the sauce bowls away, and the closing before the win screen.
 /// </summary>
-public sealed class ControlTween : LevelDirector, ILevelDirector
+public sealed class ControlTween : ClosingOnceDirector
 {
     public static ControlTween? THIS;
 
@@ -25,7 +25,6 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
     public UiImage? imgCutScene;
     public Node? btnSkip, cutSceneStart, cutSceneEnd;
     public SkeletonRenderer? skeletonKhachStart, skeletonBepStart, skeletonBoyEnd, skeletonDauBepEnd;
-    public bool isSkip;
     public Node? trnScene1, trnScene2, trnScene3, trnScene4, trnScene5, trnScene6, objBG;
     public NapBitCong? napBitCong;
     public Chao? chao, chao2;
@@ -37,9 +36,6 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
     public Node? trnSub6_1, trnSub6_2, trnBepNuong, trnDecor, trnBatRauNho, trnDiaTo;
     public BatSot2? batSot2;
     public Node? objBatSotFake;
-    public float graphicSizeCache;
-    /// <summary>The closing has started: every later call of <see cref="CompleteLevel"/> does nothing.</summary>
-    public bool isEnding;
 
     public readonly StepCounter scene1Counter = new(8);
     public readonly StepCounter scene2Counter = new(8);
@@ -61,8 +57,6 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
     {
         THIS = this;
         base.OnCreate();
-        completeGate = null;
-        emojiAtEnd = true;
     }
 
     protected override void OnDestroyed()
@@ -76,17 +70,25 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
 
     // ---- the opening ----
 
+    /// <summary>The customer's order before the chef reacts.</summary>
+    public const float OrderSeconds = 1.6f;
+
+    /// <summary>The opening: the kit's cut-scene plays the customer and ends it; the chef is the director's.</summary>
+    public IntroCutScene? intro;
+
+    public bool isSkip => intro?.isSkip ?? false;
+
     protected override void OnStart()
     {
         if (skeletonBepStart != null) skeletonBepStart.Tracks.EventReached += HandleEvent;
         PlaySoundFX(s => s.pomuHmm);
-        if (skeletonKhachStart != null)
-            skeletonKhachStart.Tracks.Play(0, "Khach_Lv24_0").Completed += _ =>
-            {
-                skeletonKhachStart.Tracks.Play(0, "Khach_Lv24_1", true);
-                skeletonBepStart?.Tracks.Play(0, "DauBep_Lv24_1");
-            };
-        Invoke(nameof(BtnSkip), OpeningSeconds);
+        Invoke(nameof(ChefReacts), OrderSeconds);
+    }
+
+    /// <summary>The customer has ordered: the chef is startled, then has an idea.</summary>
+    public void ChefReacts()
+    {
+        if (!isSkip) skeletonBepStart?.Tracks.Play(0, "DauBep_Lv24_1");
     }
 
     public void HandleEvent(Playback track, AnimationEvent e)
@@ -96,24 +98,7 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
     }
 
     /// <summary>The skip button and the timed end of the opening; acts once.</summary>
-    public void BtnSkip()
-    {
-        if (isSkip) return;
-        isSkip = true;
-        soundManager?.StopAllSound();
-        CancelInvoke(nameof(BtnSkip));
-        Runtime.Transition.Exit();
-        Invoke(nameof(FXExit), 1f);
-    }
-
-    public void FXExit()
-    {
-        cutSceneStart?.SetActive(false);
-        Runtime.Transition.Enter();
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        btnSkip?.SetActive(false);
-    }
+    public void BtnSkip() => intro?.BtnSkip();
 
     // ---- the counters that only rewrite a state ----
 
@@ -252,21 +237,6 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
     static Tween? SlideX(Node? node, float by) => node?.MoveX(node.WorldPosition.X + by, 1f).WithEase(Ease.OutSine);
 
     // ---- the closing ----
-
-    /// <summary>
-    /// Plays the closing on the first call made while time is left; a call below 0 only marks the dish finished,
-    /// and once the closing has started every call does nothing.
-    /// </summary>
-    public new void CompleteLevel()
-    {
-        var display = GameManager.THIS?.startTapScreen;
-        if (isEnding || display == null) return;
-        isEnding = display.time >= 0;
-        if (isEnding) graphicSizeCache = Runtime.Camera.OrthographicSize;
-        base.CompleteLevel();
-    }
-
-    void ILevelDirector.CompleteLevel() => CompleteLevel();
 
     /// <summary>The oven, the herb bowl and the copy leave, the plate comes to the centre, then the camera zooms in.</summary>
     protected override Sequence Outro()

@@ -325,13 +325,13 @@ public static class Level24Scene
         art.Picture(porcelain.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, -2, 1.3f);
         porcelain.renderNuoc = Fill(porcelain.Node, art, "Water", "food/sauce-layer-white", new Vector3(0, 0.2f, 0), new Vector2(0.62f, 0.14f), -1,
             new Color(0.75f, 0.88f, 0.95f));
-        porcelain.parSmoke = Steam(porcelain.Node, new Vector3(0, 0.6f, 0));
+        porcelain.parSmoke = RisingSteam.Build(porcelain.Node, new Vector3(0, 0.6f, 0), art.Sprite("food/sauce-layer-white"));
 
         var kettle = Item<BinhNuoc>(root, "BinhNuoc", KettleAt, ID.Lv24_BinhNuocNong, 30, Box(new Vector2(1.3f, 1.4f)));
         kettle.skeletonAnim = SkeletonOn(kettle.Node, Level24Skeletons.Pourer(runtime, "Kettle", "kitchen/kettle", 1f, Color.Hex("#d8eef8"), -70f));
         kettle.posInBat = PorcelainAt + new Vector3(-1.2f, 1.3f, 0);
         kettle.pourSound = Kit.Clip(runtime, "pour");
-        kettle.parSmoke = Steam(kettle.Node, new Vector3(0.3f, 0.8f, 0));
+        kettle.parSmoke = RisingSteam.Build(kettle.Node, new Vector3(0.3f, 0.8f, 0), art.Sprite("food/sauce-layer-white"));
         kettle.parSmoke.PlayOnStart = true;
 
         var knife = Item<Dao>(root, "Dao", KnifeAt, ID.Lv24_Dao, 40, KnifeRest);
@@ -394,22 +394,6 @@ public static class Level24Scene
     static readonly Vector2[] KnifeRest = { new(-0.5251f, -1.0148f), new(0.4777f, -1.1237f), new(0.5459f, 1.2376f), new(-0.4833f, 1.2704f) };
     static readonly Vector2[] KnifeWorking = { new(-1.8072f, 2.4035f), new(1.8730f, 2.3358f), new(1.8631f, -1.0643f), new(-1.8363f, -1.0702f) };
 
-    static ParticleEmitter Steam(Node parent, Vector3 at)
-    {
-        var steam = new Node("Steam", parent) { LocalPosition = at }.Add<ParticleEmitter>();
-        steam.PlayOnStart = false;
-        steam.Rate = 6f;
-        steam.Lifetime = new FloatRange(1f, 1.8f);
-        steam.StartSpeed = new FloatRange(0.4f, 0.9f);
-        steam.StartSize = new FloatRange(0.25f, 0.5f);
-        steam.StartColor = new ColorRange(new Color(0.95f, 0.95f, 0.95f, 0.55f));
-        steam.Spread = 25f;
-        steam.EmitRadius = 0.4f;
-        steam.FadeOut = true;
-        steam.SortingOrder = 60;
-        return steam;
-    }
-
     // ---- scenes 4 and 5: the pans ----
 
     /// <summary>A stove with its flame, knob and pan; the pan's steam, loop and stirring scrub.</summary>
@@ -430,7 +414,7 @@ public static class Level24Scene
         pan.heatLoop = loop;
         pan.heatedState = heated;
         pan.heatAnimation = heatAnimation;
-        pan.parSmoke = Steam(pan.Node, new Vector3(0.3f, 0.6f, 0));
+        pan.parSmoke = RisingSteam.Build(pan.Node, new Vector3(0.3f, 0.6f, 0), art.Sprite("food/sauce-layer-white"));
 
         var knobNode = new Node("NutBatTatBep", stove) { LocalPosition = KnobOnStove };
         var knobCollider = knobNode.Add<DiscCollider>();
@@ -550,7 +534,7 @@ public static class Level24Scene
         bowl.posInBat = BlenderAt + new Vector3(0.9f, 2.1f, 0);
         bowl.pourSound = Kit.Clip(runtime, "pour");
         bowl.sprSot = SauceIn(bowl.Node, art);
-        bowl.parSmoke = Steam(bowl.Node, new Vector3(0, 0.5f, 0));
+        bowl.parSmoke = RisingSteam.Build(bowl.Node, new Vector3(0, 0.5f, 0), art.Sprite("food/sauce-layer-white"));
         pan.posInBat = TomatoBowlAt + new Vector3(1.3f, 1.2f, 0);
 
         foreach (var (name, id, sprite, at) in Seasonings) Ingredient(root, art, name, id, sprite, at);
@@ -600,7 +584,7 @@ public static class Level24Scene
         dish.objRau = Hide(art.Picture(dish.Node, "Rau", "food/herbs-sprinkled", new Vector3(0, 0.1f, 0), 7, 1f).Node);
         dish.objGiayBoc = Hide(art.Picture(dish.Node, "GiayBoc", "food/foil-sheet", new Vector3(0, 0.1f, 0), 8, 1.15f).Node);
         dish.objNuongXong = Hide(art.Picture(dish.Node, "NuongXong", "food/ratatouille-baked", new Vector3(0, 0.1f, 0), 9, 1f).Node);
-        dish.parSmoke = Steam(dish.Node, new Vector3(0, 0.6f, 0));
+        dish.parSmoke = RisingSteam.Build(dish.Node, new Vector3(0, 0.6f, 0), art.Sprite("food/sauce-layer-white"));
         dish.posInBep = DishInOven;
 
         BuildSlicing(root, director, art);
@@ -672,7 +656,7 @@ public static class Level24Scene
         door.openState = ID.Lv24_BepNuong;
         door.tapSound = sounds.pop7;
         door.bakeSound = sounds.firePizza;
-        door.parSmoke = Steam(oven.Node, new Vector3(0, 1.2f, 0));
+        door.parSmoke = RisingSteam.Build(oven.Node, new Vector3(0, 1.2f, 0), art.Sprite("food/sauce-layer-white"));
         door.objDone = new Node[5];
         for (int i = 0; i < 5; i++)
         {
@@ -734,14 +718,14 @@ public static class Level24Scene
         served.Node.LocalScale = new Vector3(0.2f);
         plate.renderSot = served;
         plate.objRau = Hide(art.Picture(plate.Node, "Rau", "food/herb", new Vector3(0.3f, 0.35f, 0), 2, 0.5f).Node);
-        plate.parSmoke = Steam(plate.Node, new Vector3(0, 0.5f, 0));
+        plate.parSmoke = RisingSteam.Build(plate.Node, new Vector3(0, 0.5f, 0), art.Sprite("food/sauce-layer-white"));
 
         var fake = Item<BatSotFake>(root, "BatSotFake", ControlTween.DishAside, ID.Lv24_BatSot2_3, 30, Box(new Vector2(2f, 1.2f)));
         fake.Node.LocalScale = new Vector3(0.7f);
         fake.skeletonAnim = SkeletonOn(fake.Node, Level24Skeletons.Pourer(art.Runtime, "Fake", "food/ratatouille-baked", 1f, Color.Hex("#c8321e"), 60f));
         fake.posInBat = FakePourAt;
         fake.pourSound = Kit.Clip(art.Runtime, "pour");
-        fake.parSmoke = Steam(fake.Node, new Vector3(0, 0.5f, 0));
+        fake.parSmoke = RisingSteam.Build(fake.Node, new Vector3(0, 0.5f, 0), art.Sprite("food/sauce-layer-white"));
         fake.Node.SetActive(false);
         director.objBatSotFake = fake.Node;
     }
@@ -759,6 +743,13 @@ public static class Level24Scene
         director.skeletonBepStart = Skeleton(opening, "BepStart", Level24Skeletons.Chef(scene.Runtime, "BepStart"), new Vector3(-1.4f, -1.2f, 0), 2);
         director.cutSceneStart = opening;
         director.btnSkip = SkipButton(scene, director.BtnSkip);
+        var intro = director.Node.Add<IntroCutScene>();
+        intro.skeleton = director.skeletonKhachStart;
+        intro.animations = new[] { "Khach_Lv24_0", "Khach_Lv24_1" };
+        intro.autoSkipDelay = ControlTween.OpeningSeconds;
+        intro.cutSceneStart = opening;
+        intro.btnSkip = director.btnSkip;
+        director.intro = intro;
     }
 
     /// <summary>The customer tastes the ratatouille while the chef looks on, hidden until the end.</summary>
