@@ -738,9 +738,9 @@ public static class Level24Scene
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
         art.Picture(opening, "Wall", "bg/wall", Vector3.Zero, 0);
-        art.Picture(opening, "Counter", "bg/counter", new Vector3(0, -3.6f, 0), 3, 1.4f);
-        director.skeletonKhachStart = Skeleton(opening, "KhachStart", Level24Skeletons.Customer(scene.Runtime, "KhachStart"), new Vector3(1.3f, -1.2f, 0), 2);
-        director.skeletonBepStart = Skeleton(opening, "BepStart", Level24Skeletons.Chef(scene.Runtime, "BepStart"), new Vector3(-1.4f, -1.2f, 0), 2);
+        art.Picture(opening, "Counter", "bg/counter", new Vector3(0, -5.2f, 0), 3, 1f);
+        director.skeletonKhachStart = Skeleton(opening, "KhachStart", Level24Skeletons.Customer(scene.Runtime, "KhachStart"), new Vector3(1.3f, -0.9f, 0), 2);
+        director.skeletonBepStart = Skeleton(opening, "BepStart", Level24Skeletons.Chef(scene.Runtime, "BepStart"), new Vector3(-1.4f, -0.9f, 0), 2);
         director.cutSceneStart = opening;
         director.btnSkip = SkipButton(scene, director.BtnSkip);
         var intro = director.Node.Add<IntroCutScene>();
@@ -758,8 +758,8 @@ public static class Level24Scene
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
         art.Picture(end, "Wall", "bg/wall", Vector3.Zero, 0);
-        art.Picture(end, "Counter", "bg/counter", new Vector3(0, -3.6f, 0), 4, 1.4f);
-        art.Picture(end, "Dish", "recipe/ratatouille", new Vector3(0.2f, -2.4f, 0), 5, 1.4f);
+        art.Picture(end, "Counter", "bg/counter", new Vector3(0, -5.2f, 0), 4, 1f);
+        art.Picture(end, "Dish", "recipe/ratatouille", new Vector3(0, -2.9f, 0), 5, 1.4f);
         director.skeletonBoyEnd = Skeleton(end, "BoyEnd", Level24Skeletons.Customer(scene.Runtime, "BoyEnd"), new Vector3(1.4f, -0.9f, 0), 2);
         director.skeletonDauBepEnd = Skeleton(end, "DauBepEnd", Level24Skeletons.Chef(scene.Runtime, "DauBepEnd"), new Vector3(-1.5f, -0.9f, 0), 2);
         end.SetActive(false);

@@ -25,8 +25,8 @@ public static class Level24Skeletons
         new SkeletonBuilder(name)
             .Part("Body", Art(runtime, "characters/customer"), scale: new Vector2(2.2f))
             .Part("Happy", Art(runtime, "characters/customer-happy"), scale: new Vector2(2.2f), color: Clear(Color.White))
-            .Part("Bubble", Art(runtime, "ui/speech-bubble"), position: new Vector2(1.4f, 2.4f), scale: new Vector2(1.2f), color: Clear(Color.White))
-            .Part("Dish", Art(runtime, "recipe/ratatouille"), parent: "Bubble", position: new Vector2(0, 0.1f), scale: new Vector2(0.5f))
+            .Part("Bubble", Art(runtime, "ui/speech-bubble"), position: new Vector2(-0.6f, 2.6f), scale: new Vector2(1.2f), color: Clear(Color.White))
+            .Part("Dish", Art(runtime, "recipe/ratatouille"), parent: "Bubble", position: new Vector2(0.64f, 0.75f), scale: new Vector2(0.6f))
             .Animation("Khach_Lv24_0", 1.6f, a => a
                 .Part("Body", k => k.Position(0, 3f, 0).Position(1f, 0, 0, Interpolation.EaseOut))
                 .Part("Bubble", k => k.Alpha(0, 0).Alpha(1f, 0).Alpha(1.3f, 1).Scale(1f, 0.6f).Scale(1.3f, 1.2f, Interpolation.EaseOut)))
@@ -253,7 +253,7 @@ public static class Level24Skeletons
                 .Part("Body", k => k.Rotation(0, 0).Rotation(0.1f, 2f).Rotation(0.2f, -2f).Rotation(1.8f, 2f).Rotation(1.9f, -2f).Rotation(2f, 0))
                 .Part("Tomatoes", k => k.Alpha(0, 1).Alpha(1.5f, 0).Rotation(0, 0).Rotation(1.5f, 720f))
                 .Part("Sauce", k => k.Alpha(0, 0).Alpha(1.5f, 1))
-                .Part("Lid", k => k.Alpha(0, 1).Alpha(2f, 0)))
+                .Part("Lid", k => k.Alpha(0, 1).Alpha(1.95f, 1).Alpha(2f, 0)))
             .Animation("pour_out", 1.4f, a => a
                 .Part("Body", k => k.Rotation(0, 0).Rotation(0.4f, 80f).Rotation(1.1f, 80f).Rotation(1.4f, 0))
                 .Part("Sauce", k => k.Alpha(0, 1).Alpha(1.1f, 0)))
