@@ -611,3 +611,49 @@ public class Level24DishTests
         Assert.True(GameManager.THIS.startTapScreen!.isWinGame);
     }
 }
+
+public class Level24CommonItemTests
+{
+    static readonly ID Item = ID.Lv24_DauAn, Target = ID.Lv24_BatSot2;
+
+    static LevelFixture Level(Action<Scene> items) => new(level: 24, mark: 24, pairs: new RecipeStep((Item, Target)), items: items);
+
+    [Fact]
+    public void The_plain_ingredient_sits_in_its_target_at_its_slot_and_hands_it_nothing()
+    {
+        using var level = Level(s =>
+        {
+            Potluck.Tests.Kit.KitScene.Item<BaseIngre>(s, "BaseIngre", Item, new Vector2(-2f, 0)).posInBat = new Vector3(0.2f, 0.1f, 0);
+            Potluck.Tests.Kit.KitScene.Item<Potluck.Tests.Kit.RecordingTarget>(s, "Target", Target, new Vector2(2f, 0), side: 2f);
+        });
+        var item = level.Item<BaseIngre>("BaseIngre");
+        var target = level.Item<Potluck.Tests.Kit.RecordingTarget>("Target");
+        level.Host.Drag(new Vector2(-2f, 0), new Vector2(2f, 0), 0.3f);
+        level.Host.Wait(0.5f);
+        Assert.Same(target.Node, item.Node.Parent);
+        Assert.True(Vector3.Distance(new Vector3(0.2f, 0.1f, 0), item.Node.LocalPosition) < 0.001f);
+        Assert.False(item.isCanDrag);
+        Assert.Empty(target.completed);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_pouring_bottle_closes_its_target_to_drops_unless_it_is_told_to_leave_it_open(bool notDisableCollider, bool targetOpen)
+    {
+        using var level = Level(s =>
+        {
+            var bottle = Potluck.Tests.Kit.KitScene.Item<BinhChatLong>(s, "Oil", Item, new Vector2(-2f, 0));
+            bottle.notDisableCollider = notDisableCollider;
+            bottle.posInBat = new Vector3(1f, 1f, 0);
+            Potluck.Tests.Kit.KitScene.Item<Potluck.Tests.Kit.RecordingTarget>(s, "Target", Target, new Vector2(2f, 0), side: 2f);
+        });
+        var bottle = level.Item<BinhChatLong>("Oil");
+        var target = level.Item<Potluck.Tests.Kit.RecordingTarget>("Target");
+        level.Host.Drag(new Vector2(-2f, 0), new Vector2(2f, 0), 0.3f);
+        level.Host.Wait(0.5f);
+        Assert.Equal(new[] { Item }, target.completed);
+        Assert.Equal(targetOpen, target.collier!.Enabled);
+        Assert.Equal(ID.None, bottle.objectID);
+    }
+}

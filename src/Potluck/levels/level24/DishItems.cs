@@ -197,6 +197,14 @@ public sealed class BepNuong : IngredientDrag
     {
         if (ingredientResult == ID.Lv24_BatSot2_3) door?.PutDishIn();
     }
+
+    /// <summary>Shows the oven closed and takes no more drops or taps.</summary>
+    public void CloseAndMove()
+    {
+        if (collier != null) collier.Enabled = false;
+        door?.objClose?.SetActive(true);
+        door?.objOpen?.SetActive(false);
+    }
 }
 
 /// <summary>The copy of the baked dish that pours it onto the serving plate, then goes home used up.</summary>
