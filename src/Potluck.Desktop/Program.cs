@@ -23,7 +23,7 @@ static class Launcher
         if (options.Bench) return Benchmark.Run(catalogue);
 
         string? folderPath = options.DataDirectory ?? DataFolder.Default();
-        if (folderPath == null) return Stop("no data folder: HOME is not set; pass --data-dir DIR");
+        if (folderPath == null) return Stop($"no data folder: {(DesktopSystems.Current == DesktopSystem.Windows ? "APPDATA" : "HOME")} is not set; pass --data-dir DIR");
         DataFolder folder;
         try { folder = DataFolder.Open(folderPath); }
         catch (DataFolderError e) { return Stop(e.Message); }
@@ -47,27 +47,32 @@ static class Launcher
             HeadlessRun.Run(runtime, scene, options.RunFor!.Value, options.Autoplay, output);
             return 0;
         }
-        return RunWindow(runtime, scene, catalogue, options);
+        return RunWindow(runtime, scene, catalogue, options, dataDirectory);
     }
 
-    static int RunWindow(Runtime runtime, string scene, SpriteCatalogue? catalogue, LaunchOptions options)
+    static int RunWindow(Runtime runtime, string scene, SpriteCatalogue? catalogue, LaunchOptions options, string dataDirectory)
     {
-        WindowHost.Open();
+        WindowHost.Open(WindowPlacement.Load(dataDirectory), catalogue);
         try
         {
             using var textures = new TextureStore(catalogue);
+            textures.LoadAll();
             using var renderer = new FrameRenderer(textures);
-            runtime.Audio.Device = RaylibAudioDevice.Open(SoundBank.Make);
+            runtime.Audio.Device = RaylibAudioDevice.Open(SoundBank.Make, SoundBank.Names);
             runtime.Scenes.Load(scene);
             WindowHost.Run(runtime, renderer, options.RunFor, options.Autoplay ? new Autopilot(runtime) : null);
             if (options.Screenshot != null)
             {
-                int colours = renderer.SaveScreenshot(options.Screenshot);
+                int colours = renderer.SaveScreenshot(runtime, options.Screenshot);
                 Console.WriteLine($"screenshot: {options.Screenshot} ({colours} colours)");
             }
             return 0;
         }
-        finally { Raylib.CloseWindow(); }
+        finally
+        {
+            WindowHost.Placement().Save(dataDirectory);
+            Raylib.CloseWindow();
+        }
     }
 
     /// <summary>The sprite catalogue beside the executable; without a readable one every sprite draws as a placeholder.</summary>

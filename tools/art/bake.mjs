@@ -10,6 +10,11 @@ import kitchen from './sprites/kitchen.mjs';
 import food from './sprites/food.mjs';
 import ui from './sprites/ui.mjs';
 import home from './sprites/home.mjs';
+import level12 from './sprites/level12.mjs';
+import level19 from './sprites/level19.mjs';
+import level20 from './sprites/level20.mjs';
+import level21 from './sprites/level21.mjs';
+import level22 from './sprites/level22.mjs';
 import level24 from './sprites/level24.mjs';
 
 const require = createRequire(import.meta.url);
@@ -33,7 +38,7 @@ const catalogue = {
   },
 };
 
-for (const set of [kitchen, food, ui, home, level24]) set(catalogue);
+for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24]) set(catalogue);
 
 for (const [name, target] of aliases) {
   if (!sprites.has(target)) throw new Error(`alias ${name} names missing sprite ${target}`);

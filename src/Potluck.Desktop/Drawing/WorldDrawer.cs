@@ -7,7 +7,7 @@ using Material = Potluck.Engine.Material;
 namespace Potluck.Desktop;
 
 /// <summary>
-/// Draws the world's renderers back to front into the virtual screen target through the camera: sprites
+/// Draws the world's renderers back to front in the virtual screen's pixels through the camera: sprites
 /// (with the paint layer of a paintable sprite right over them), skeleton parts and particles. Plain pictures
 /// share raylib's batch; the grey material and mask clipping switch to <see cref="SpriteShader"/>, flushing
 /// only where the look changes.
@@ -165,7 +165,7 @@ public sealed class WorldDrawer
 
     Vector2 ToTarget(Vector2 world) => ToTarget(camera, world);
 
-    /// <summary>A world point in the target's pixels, which run y down like every raylib drawing call.</summary>
+    /// <summary>A world point in the virtual screen's pixels as they are drawn, y down like every raylib drawing call.</summary>
     public static Vector2 ToTarget(Camera camera, Vector2 world)
     {
         var screen = camera.WorldToScreen(new Vector3(world, 0));

@@ -20,21 +20,34 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
+    /// <summary>The folder's name inside Windows' and macOS's per-user application folders.</summary>
+    public const string ApplicationName = "Potluck Kitchen";
+
     /// <summary>
-    /// Where the player's files live when no folder is given: the XDG data home, else ~/.local/share; null when
-    /// neither an absolute data home nor an absolute home folder is known.
+    /// Where the player's files live when no folder is given, by each system's convention: on Linux the XDG data
+    /// home, else ~/.local/share; on Windows the per-user application data folder; on macOS
+    /// ~/Library/Application Support. Null when the system names no absolute folder for it.
     /// </summary>
-    public static string? Default(Func<string, string?> environment, string? home)
+    public static string? Default(DesktopSystem system, Func<string, string?> environment, string? home) => system switch
+    {
+        DesktopSystem.Windows => environment("APPDATA") is { Length: > 0 } appData ? System.IO.Path.Combine(appData, ApplicationName) : null,
+        DesktopSystem.MacOS => Rooted(home) ? System.IO.Path.Combine(home!, "Library", "Application Support", ApplicationName) : null,
+        _ => LinuxDefault(environment, home),
+    };
+
+    static string? LinuxDefault(Func<string, string?> environment, string? home)
     {
         string? xdg = environment("XDG_DATA_HOME");
         // The XDG rules ignore a relative data home.
-        if (!string.IsNullOrEmpty(xdg) && System.IO.Path.IsPathRooted(xdg)) return System.IO.Path.Combine(xdg, FolderName);
+        if (Rooted(xdg)) return System.IO.Path.Combine(xdg!, FolderName);
         // Without a home folder there is no default: the current folder would scatter the store wherever the game was started.
-        if (string.IsNullOrEmpty(home) || !System.IO.Path.IsPathRooted(home)) return null;
-        return System.IO.Path.Combine(home, ".local", "share", FolderName);
+        return Rooted(home) ? System.IO.Path.Combine(home!, ".local", "share", FolderName) : null;
     }
 
-    public static string? Default() => Default(Environment.GetEnvironmentVariable, Environment.GetEnvironmentVariable("HOME"));
+    static bool Rooted(string? path) => !string.IsNullOrEmpty(path) && System.IO.Path.IsPathRooted(path);
+
+    public static string? Default() =>
+        Default(DesktopSystems.Current, Environment.GetEnvironmentVariable, Environment.GetEnvironmentVariable("HOME"));
 
     /// <summary>Opens the folder for this copy of the game; a <see cref="DataFolderError"/> says in one line why it cannot.</summary>
     public static DataFolder Open(string path)
@@ -69,6 +82,15 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => lockFile.Dispose();
+}
+
+/// <summary>The desktop systems whose conventions the game follows.</summary>
+public enum DesktopSystem { Linux, Windows, MacOS }
+
+public static class DesktopSystems
+{
+    public static DesktopSystem Current =>
+        OperatingSystem.IsWindows() ? DesktopSystem.Windows : OperatingSystem.IsMacOS() ? DesktopSystem.MacOS : DesktopSystem.Linux;
 }
 
 /// <summary>A data folder the game cannot use; the message says why, in one line.</summary>

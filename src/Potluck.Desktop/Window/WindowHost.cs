@@ -6,7 +6,7 @@ namespace Potluck.Desktop;
 
 /// <summary>
 /// The game in a resizable window: each frame feeds the mouse to the pointer, steps the runtime with the real
-/// frame time, then renders and presents the virtual screen. Closes when the window does or when the asked
+/// frame time, then draws the virtual screen into the window. Closes when the window does or when the asked
 /// game time has run out.
 /// </summary>
 public static class WindowHost
@@ -16,30 +16,71 @@ public static class WindowHost
     /// <summary>The longest frame step; a stall (a dragged window, a breakpoint) does not become one huge leap.</summary>
     const float LongestStep = 0.1f;
 
-    /// <summary>Opens the window at 9:16 and 85 % of the monitor's height.</summary>
-    public static void Open()
+    /// <summary>The picture the window shows as its icon: the mascot.</summary>
+    const string IconSprite = "ui/mascot";
+
+    /// <summary>
+    /// Opens the window where it last stood when that still fits on a screen, else at 9:16 and 85 % of the monitor's
+    /// height, centred; gives it the game's icon when the sprite catalogue has it.
+    /// </summary>
+    public static void Open(WindowPlacement? placement = null, SpriteCatalogue? catalogue = null)
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(Camera.ScreenWidth / 2, Camera.ScreenHeight / 2, Title);
-        int monitor = Raylib.GetCurrentMonitor();
-        int monitorWidth = Raylib.GetMonitorWidth(monitor), monitorHeight = Raylib.GetMonitorHeight(monitor);
-        if (monitorHeight > 0)
+        if (placement != null && placement.FitsOn(Monitors(), MinWidth, MinHeight))
         {
-            var (width, height) = VirtualScreen.OpeningSize(monitorHeight);
-            Raylib.SetWindowSize(width, height);
-            var at = Raylib.GetMonitorPosition(monitor);
-            Raylib.SetWindowPosition((int)at.X + (monitorWidth - width) / 2, (int)at.Y + (monitorHeight - height) / 2);
+            Raylib.SetWindowSize(placement.Width, placement.Height);
+            Raylib.SetWindowPosition(placement.X, placement.Y);
         }
-        Raylib.SetWindowMinSize(Camera.ScreenWidth / 8, Camera.ScreenHeight / 8);
+        else CentreOnMonitor();
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        if (catalogue?.Find(IconSprite) is { } icon && File.Exists(catalogue.FilePath(icon)))
+        {
+            var image = Raylib.LoadImage(catalogue.FilePath(icon));
+            Raylib.SetWindowIcon(image);
+            Raylib.UnloadImage(image);
+        }
     }
 
-    /// <summary>Runs frames until the window closes or <paramref name="runFor"/> seconds of unscaled game time have passed.</summary>
-    /// <summary>With an <paramref name="autopilot"/>, its scripts take the pointer from the mouse while they play.</summary>
+    const int MinWidth = Camera.ScreenWidth / 8, MinHeight = Camera.ScreenHeight / 8;
+
+    static void CentreOnMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int monitorWidth = Raylib.GetMonitorWidth(monitor), monitorHeight = Raylib.GetMonitorHeight(monitor);
+        if (monitorHeight <= 0) return;
+        var (width, height) = VirtualScreen.OpeningSize(monitorHeight);
+        Raylib.SetWindowSize(width, height);
+        var at = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)at.X + (monitorWidth - width) / 2, (int)at.Y + (monitorHeight - height) / 2);
+    }
+
+    static IEnumerable<(int X, int Y, int Width, int Height)> Monitors()
+    {
+        for (int m = 0; m < Raylib.GetMonitorCount(); m++)
+        {
+            var at = Raylib.GetMonitorPosition(m);
+            yield return ((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
+        }
+    }
+
+    /// <summary>Where the window stands now and how big it is.</summary>
+    public static WindowPlacement Placement()
+    {
+        var at = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    /// <summary>
+    /// Runs frames until the window closes or <paramref name="runFor"/> seconds of unscaled game time have passed.
+    /// With an <paramref name="autopilot"/>, its scripts take the pointer from the mouse while they play.
+    /// </summary>
     public static void Run(Runtime runtime, FrameRenderer renderer, float? runFor, Autopilot? autopilot = null)
     {
         int frameRate = -1;
+        var button = new ButtonSteps();
         while (!Raylib.WindowShouldClose())
         {
             if (runtime.TargetFrameRate != frameRate)
@@ -49,11 +90,12 @@ public static class WindowHost
             }
             var screen = VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             float step = Math.Min(Raylib.GetFrameTime(), LongestStep);
+            bool held = button.Next(Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left),
+                Raylib.IsMouseButtonDown(MouseButton.Left));
             if (autopilot == null || !autopilot.Feed(step))
-                runtime.Pointer.Feed(screen.ToVirtual(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left));
+                runtime.Pointer.Feed(screen.ToVirtual(Raylib.GetMousePosition()), held);
             runtime.Step(step);
-            renderer.Render(runtime);
-            renderer.Present(screen);
+            renderer.Present(runtime, screen);
             if (runFor is { } limit && runtime.Clock.UnscaledTime >= limit) break;
         }
     }

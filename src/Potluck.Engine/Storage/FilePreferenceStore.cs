@@ -39,7 +39,7 @@ public sealed class FilePreferenceStore : PreferenceValues
     /// <summary>Raised, with the reason, at the first save that could not be written; later failures stay quiet.</summary>
     public event Action<string>? SaveFailed;
 
-    public override void Save()
+    protected override void Write()
     {
         var temp = FilePath + TempSuffix;
         try
@@ -94,36 +94,13 @@ public sealed class FilePreferenceStore : PreferenceValues
         bool folderInTheWay = Directory.Exists(FilePath) && !File.Exists(FilePath);
         // File.Exists also answers true for a link, whether or not it leads anywhere.
         if (!folderInTheWay && !File.Exists(FilePath)) return;
-        var decoded = folderInTheWay ? null : ReadRegularFile(FilePath) is { } bytes ? Decode(bytes) : null;
+        var decoded = folderInTheWay ? null : RegularFile.Read(FilePath, MaxFileBytes) is { } bytes ? Decode(bytes) : null;
         if (decoded == null)
         {
             SetAside();
             return;
         }
         foreach (var (key, value) in decoded) Values[key] = value;
-    }
-
-    /// <summary>
-    /// The bytes of the store when it is (or links to) a regular file of one to <see cref="MaxFileBytes"/> bytes
-    /// that can be read; null otherwise. A pipe or a device reports no length and so is never opened: opening a
-    /// pipe would wait for a writer, and reading a device might never end.
-    /// </summary>
-    static byte[]? ReadRegularFile(string path)
-    {
-        try
-        {
-            var entry = new FileInfo(path);
-            var file = entry.LinkTarget == null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
-            if (file is not { Exists: true } || file.Length <= 0 || file.Length > MaxFileBytes) return null;
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            var bytes = new byte[file.Length];
-            int read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-            return read == bytes.Length && stream.ReadByte() < 0 ? bytes : null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
     }
 
     /// <summary>The store's values, or null when the bytes are not a store this class wrote or could have written.</summary>

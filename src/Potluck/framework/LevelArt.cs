@@ -12,9 +12,9 @@ public sealed class LevelArt
 
     public Sprite? Sprite(string name) => LevelBuild.Art(Runtime, name);
 
-    /// <summary>A picture of a catalogue sprite on its own node, scaled evenly.</summary>
-    public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f) =>
-        LevelBuild.Picture(parent, name, Sprite(sprite), at, order, scale: scale);
+    /// <summary>A picture of a catalogue sprite on its own node, scaled evenly and, when given, tinted.</summary>
+    public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f, Color? tint = null) =>
+        LevelBuild.Picture(parent, name, Sprite(sprite), at, order, tint, scale: scale);
 
     /// <summary>A kitchen scene's root at x with the kitchen wall behind it; only the scene at x = 0 shows from the start.</summary>
     public Node SceneRoot(Scene scene, string name, float x, float wallScale = 1f)
@@ -24,6 +24,21 @@ public sealed class LevelArt
         Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100, wallScale);
         root.SetActive(x == 0f);
         return root;
+    }
+
+    /// <summary>
+    /// A knob or button on a node of its own: its catalogue picture scaled evenly and drawn at an order, the round
+    /// area a press turns it by (reached before lower priorities) and its behaviour.
+    /// </summary>
+    public T Knob<T>(Node parent, Vector3 at, float scale, float radius, int order, int pressPriority,
+        string name = "NutBatTatBep", string picture = "Picture") where T : Component, new()
+    {
+        var node = new Node(name, parent) { LocalPosition = at };
+        Picture(node, picture, "kitchen/stove-knob", Vector3.Zero, order, scale);
+        var area = node.Add<DiscCollider>();
+        area.Radius = radius;
+        area.PressPriority = pressPriority;
+        return node.Add<T>();
     }
 
     /// <summary>A tinted panel of that world size centred on the point.</summary>
@@ -37,7 +52,7 @@ public sealed class LevelArt
         return renderer;
     }
 
-    /// <summary>An item with a box outline of that size around its centre.</summary>
-    public T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size) where T : IngredientDrag, new() =>
-        LevelBuild.Item<T>(parent, name, at, id, order, LevelBuild.Box(size));
+    /// <summary>An item with a box outline of that size around its centre, or around a point off it.</summary>
+    public T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size, Vector2? centre = null) where T : IngredientDrag, new() =>
+        LevelBuild.Item<T>(parent, name, at, id, order, LevelBuild.Box(size, centre ?? Vector2.Zero));
 }

@@ -6,6 +6,28 @@ namespace Potluck;
 /// <summary>The building blocks every level scene lays its kitchen out with.</summary>
 public static class LevelBuild
 {
+    /// <summary>
+    /// The level's furniture with its pairs, its hint steps when their pictures are given, and its director on the
+    /// node the level's items and invocations look for.
+    /// </summary>
+    public static T Director<T>(Scene scene, int level, RecipeStep pairs, string[]? hintArt = null) where T : LevelDirector, new()
+    {
+        var manager = LevelScene.Build(scene, level, pairs);
+        if (hintArt != null) HintSteps(scene.Runtime, manager, level, hintArt);
+        return Director<T>(scene);
+    }
+
+    /// <summary>The director alone, for a level that sets up its furniture by hand first.</summary>
+    public static T Director<T>(Scene scene) where T : LevelDirector, new() => scene.Create("ControlTween").Add<T>();
+
+    /// <summary>The kitchen wall behind every scene of a level, on a root of its own.</summary>
+    public static Node Kitchen(Scene scene, string name = "Kitchen")
+    {
+        var kitchen = scene.Create(name);
+        Picture(kitchen, "Wall", Art(scene.Runtime, "bg/kitchen"), Vector3.Zero, -100);
+        return kitchen;
+    }
+
     /// <summary>A catalogue sprite by its name.</summary>
     public static Sprite? Art(Runtime runtime, string name) => runtime.Resources.LoadSprite(name);
 
@@ -56,6 +78,46 @@ public static class LevelBuild
         return item;
     }
 
+    /// <summary>
+    /// A surface that rubbing or smearing paints, an ellipse of cells showing the layer (or its colour) where painted,
+    /// with a counter that reports once that share of it is painted.
+    /// </summary>
+    public static (PaintableSprite Paint, PaintCounter Counter) PaintArea(Node node, int columns, int rows, Sprite? layer,
+        Color? colour, float threshold)
+    {
+        var paint = node.Add<PaintableSprite>();
+        paint.Columns = columns;
+        paint.Rows = rows;
+        paint.Shape = PaintShape.Ellipse;
+        paint.LayerSprite = layer;
+        if (colour is { } c) paint.LayerColor = c;
+        var counter = node.Add<PaintCounter>();
+        counter.Threshold = threshold;
+        return (paint, counter);
+    }
+
+    /// <summary>The mask a sliced ingredient shows its cut part through, hidden until the first cut.</summary>
+    public static Node CutMask(Node parent, Vector2 size)
+    {
+        var mask = new Node("Mask", parent);
+        mask.Add<SpriteMask>().Size = size;
+        mask.SetActive(false);
+        return mask;
+    }
+
+    /// <summary>The outline an item was built with, for the items and targets that test against it.</summary>
+    public static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
+
+    /// <summary>The area of a vessel a stirring spoon works in; presses pass through it to the items above.</summary>
+    public static Collider StirArea(Node vessel, Vector3 at, Vector2 size)
+    {
+        var node = new Node("StirArea", vessel) { LocalPosition = at };
+        var area = node.Add<RectCollider>();
+        area.Size = size;
+        area.TakesPresses = false;
+        return area;
+    }
+
     /// <summary>A four-point outline: the rectangle of that size around that centre.</summary>
     public static Vector2[] Box(Vector2 size, Vector2 centre = default)
     {
@@ -95,38 +157,46 @@ public static class LevelBuild
         return timer;
     }
 
-    /// <summary>A white puff of smoke that bursts each time it is played.</summary>
-    public static ParticleEmitter Smoke(Node parent, Vector3 at = default, string name = "Smoke")
+    /// <summary>Particles at a local position on a node of their own, looking and moving as described.</summary>
+    public static ParticleEmitter Particles(Node parent, string name, Vector3 at, ParticleLook look) =>
+        ParticlesOn(new Node(name, parent) { LocalPosition = at }, look);
+
+    /// <summary>Particles on a node of their own already, looking and moving as described.</summary>
+    public static ParticleEmitter ParticlesOn(Node node, ParticleLook look)
     {
-        var emitter = new Node(name, parent) { LocalPosition = at }.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 16;
-        emitter.Lifetime = new FloatRange(0.8f, 1.4f);
-        emitter.StartSpeed = new FloatRange(0.4f, 1f);
-        emitter.StartSize = new FloatRange(0.2f, 0.4f);
-        emitter.StartColor = new ColorRange(new Color(1, 1, 1, 0.6f));
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 60;
+        var emitter = node.Add<ParticleEmitter>();
+        emitter.Sprite = look.Sprite;
+        emitter.PlayOnStart = look.PlayOnStart;
+        emitter.Rate = look.Rate;
+        emitter.BurstOnPlay = look.Burst;
+        emitter.Lifetime = look.Lifetime;
+        emitter.StartSpeed = look.Speed;
+        emitter.StartSize = look.Size;
+        emitter.StartColor = new ColorRange(look.Colour);
+        emitter.Direction = look.Direction;
+        emitter.Spread = look.Spread;
+        emitter.EmitRadius = look.EmitRadius;
+        emitter.Gravity = new Vector2(0, look.Gravity);
+        emitter.FadeOut = look.FadeOut;
+        emitter.SortingOrder = look.Order;
         return emitter;
     }
 
+    /// <summary>A white puff of smoke that bursts each time it is played.</summary>
+    public static ParticleEmitter Smoke(Node parent, Vector3 at = default, string name = "Smoke") =>
+        Particles(parent, name, at, new ParticleLook
+        {
+            Burst = 16, Lifetime = new(0.8f, 1.4f), Speed = new(0.4f, 1f), Size = new(0.2f, 0.4f),
+            Colour = new Color(1, 1, 1, 0.6f), Order = 60,
+        });
+
     /// <summary>Small crumbs of a colour that fall where a knife or a grater works, a burst each time it is played.</summary>
-    public static ParticleEmitter Crumbs(Node parent, Color colour, Vector3 at, int burst = 8)
-    {
-        var emitter = new Node("Crumbs", parent) { LocalPosition = at }.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = burst;
-        emitter.Lifetime = new FloatRange(0.3f, 0.6f);
-        emitter.StartSpeed = new FloatRange(0.5f, 1.2f);
-        emitter.StartSize = new FloatRange(0.06f, 0.12f);
-        emitter.StartColor = new ColorRange(colour);
-        emitter.Spread = 120f;
-        emitter.Gravity = new Vector2(0, -3f);
-        emitter.SortingOrder = 70;
-        return emitter;
-    }
+    public static ParticleEmitter Crumbs(Node parent, Color colour, Vector3 at, int burst = 8) =>
+        Particles(parent, "Crumbs", at, new ParticleLook
+        {
+            Burst = burst, Lifetime = new(0.3f, 0.6f), Speed = new(0.5f, 1.2f), Size = new(0.06f, 0.12f),
+            Colour = colour, Spread = 120f, Gravity = -3f, FadeOut = false, Order = 70,
+        });
 
     /// <summary>The level's hint steps, one per catalogue picture: the first unlocked, each picture under its hint path.</summary>
     public static void HintSteps(Runtime runtime, GameManager manager, int level, string[] pictures)
@@ -136,11 +206,52 @@ public static class LevelBuild
             if (Art(runtime, pictures[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(level, step), picture);
     }
 
+    /// <summary>
+    /// The level's cut-scene opening, on its director: the cut-scene's root, hidden when the opening ends, and the
+    /// skip button (a new one unless the level keeps its own). The director holds the first press back until then.
+    /// </summary>
+    public static IntroCutScene CutSceneOpening(Scene scene, LevelDirector director, Node? cutScene, Node? skipButton = null)
+    {
+        var intro = director.Node.Add<IntroCutScene>();
+        intro.cutSceneStart = cutScene;
+        intro.btnSkip = skipButton ?? SkipButton(scene, director.BtnSkip);
+        director.intro = intro;
+        return intro;
+    }
+
     /// <summary>The opening's skip button, on a canvas of its own above the kitchen.</summary>
     public static Node SkipButton(Scene scene, Action onSkip)
     {
         var canvas = UiBuild.Canvas(scene, "SkipCanvas", 1300);
-        return UiBuild.Button(canvas, "BtnSkip", scene.Runtime.Resources.LoadSprite("ui/button-orange"),
-            new Vector2(330, -820), new Vector2(300, 120), onSkip, "Skip", 48).Node;
+        var button = UiBuild.Button(canvas, "BtnSkip", scene.Runtime.Resources.LoadSprite("ui/button-orange"),
+            new Vector2(330, -820), new Vector2(300, 120), onSkip, "", 48).Node;
+        ScreenLayout.Localized(button.Children[0].Get<UiLabel>()!, "Skip");
+        return button;
     }
+}
+
+/// <summary>
+/// How a level's particles look and move. The defaults are a still burst that waits to be played and fades out:
+/// nothing streams and nothing plays on its own unless asked.
+/// </summary>
+public sealed record ParticleLook
+{
+    public Sprite? Sprite { get; init; }
+    public Color Colour { get; init; } = Color.White;
+    public bool PlayOnStart { get; init; }
+    /// <summary>Particles a second while playing.</summary>
+    public float Rate { get; init; }
+    /// <summary>Particles at once on each play.</summary>
+    public int Burst { get; init; }
+    public FloatRange Lifetime { get; init; } = new(1f);
+    public FloatRange Speed { get; init; } = new(1f);
+    public FloatRange Size { get; init; } = new(0.1f);
+    /// <summary>Direction of travel in degrees, 90 being up, and the full angle of the cone around it.</summary>
+    public float Direction { get; init; } = 90f;
+    public float Spread { get; init; } = 30f;
+    public float EmitRadius { get; init; }
+    /// <summary>Vertical acceleration: negative falls.</summary>
+    public float Gravity { get; init; }
+    public bool FadeOut { get; init; } = true;
+    public int Order { get; init; }
 }

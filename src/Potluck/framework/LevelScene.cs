@@ -137,16 +137,16 @@ public static class LevelScene
     {
         var (canvas, body) = ScreenLayout.Shell(scene, "PauseScreen", PauseOrder, "Paused", new Vector2(760, 1000));
         var pause = Panel<PauseScreen>(canvas, body);
-        UiImage Switch(string name, string icon, string caption, float y, Action onClick)
+        UiImage Switch(string name, string icon, string captionTerm, float y, Action onClick)
         {
             UiBuild.Image(body, name + "Icon", Art(scene, icon), new Vector2(-240, y), new Vector2(120, 120));
-            var label = ScreenLayout.Text(body, name + "Label", caption, new Vector2(-20, y), new Vector2(300, 100), 50);
+            var label = ScreenLayout.Text(body, name + "Label", captionTerm, new Vector2(-20, y), new Vector2(300, 100), 50);
             label.HorizontalAlignment = UiHorizontalAlignment.Left;
             label.Wraps = false;
             return UiBuild.Button(body, name, Art(scene, "ui/switch-on"), new Vector2(240, y), new Vector2(170, 90), onClick).Get<UiImage>()!;
         }
         pause.renderMusic = Switch("Music", "ui/icon-music", "Music", 250, pause.OnOffMusic);
-        pause.renderSound = Switch("Sound", "ui/icon-sound", "Sounds", 100, pause.OnOffSound);
+        pause.renderSound = Switch("Sound", "ui/icon-sound", "Sound", 100, pause.OnOffSound);
         pause.renderVibration = Switch("Vibration", "ui/icon-vibration", "Vibration", -50, pause.OnOffVibration);
         var off = Art(scene, "ui/switch-off");
         var on = Art(scene, "ui/switch-on");
@@ -169,7 +169,7 @@ public static class LevelScene
 
     static WinScreen BuildWin(Scene scene, StartTapScreen display, int level)
     {
-        var (canvas, body) = ScreenLayout.Shell(scene, "WinScreen", ResultOrder, "Well done!", new Vector2(800, 1080));
+        var (canvas, body) = ScreenLayout.Shell(scene, "WinScreen", ResultOrder, "WellDone", new Vector2(800, 1080));
         var rays = UiBuild.Image(canvas, "Rays", Art(scene, "ui/rays"), new Vector2(0, 40), new Vector2(1000, 1000), Color.Hex("#ffe7a3").WithAlpha(0.55f));
         rays.HitTarget = false;
         rays.Node.SetSiblingIndex(1);
@@ -188,8 +188,8 @@ public static class LevelScene
         display.imgTargetWin = UiBuild.Image(dishBack.Node, "Dish", null, Vector2.Zero, new Vector2(220, 220));
 
         var recipe = ObjectPooling.THIS?.recipeData.listRecipeDataElement;
-        string name = recipe != null && level >= 1 && level <= recipe.Count ? recipe[level - 1].name : "Your dish";
-        win.txtRecipe = ScreenLayout.Text(body, "TxtRecipe", name + " is served!", new Vector2(0, -170), new Vector2(700, 80), 52);
+        string name = Localization.Translate(recipe != null && level >= 1 && level <= recipe.Count ? recipe[level - 1].name : "YourDish");
+        win.txtRecipe = ScreenLayout.Localized(UiBuild.Label(body, "TxtRecipe", "", 52, new Vector2(0, -170), new Vector2(700, 80)), "IsServed", ("Name", name));
         win.txtRecipe.Bold = true;
 
         var number = UiBuild.Image(body, "Number", Art(scene, "ui/button-round-green"), new Vector2(200, 160), new Vector2(130, 130));
@@ -225,12 +225,12 @@ public static class LevelScene
 
     static LoseScreen BuildLose(Scene scene, StartTapScreen display)
     {
-        var (canvas, body) = ScreenLayout.Shell(scene, "LoseScreen", ResultOrder, "Out of time", new Vector2(760, 960));
+        var (canvas, body) = ScreenLayout.Shell(scene, "LoseScreen", ResultOrder, "OutOfTime", new Vector2(760, 960));
         var lose = Panel<LoseScreen>(canvas, body);
         lose.imgBg = UiBuild.Image(body, "DishBack", null, new Vector2(0, 150), new Vector2(320, 320), Color.Hex("#bdb3aa"));
         lose.imgRecipe = UiBuild.Image(lose.imgBg.Node, "Dish", null, Vector2.Zero, new Vector2(220, 220), Color.Hex("#a49a92"));
         UiBuild.Image(body, "Mascot", Art(scene, "ui/mascot-angry"), new Vector2(230, 20), new Vector2(170, 170));
-        ScreenLayout.Text(body, "Message", "The dish was not ready in time. Try again!", new Vector2(0, -120), new Vector2(640, 150), 48);
+        ScreenLayout.Text(body, "Message", "NotReadyInTime", new Vector2(0, -120), new Vector2(640, 150), 48);
         lose.trnHome = Scaled0(ScreenLayout.RoundButton(body, "BtnHome", "ui/icon-home", new Vector2(-130, -330), 160, display.Home));
         lose.trnReplay = Scaled0(ScreenLayout.RoundButton(body, "BtnReplay", "ui/icon-replay", new Vector2(130, -330), 160, display.ReplayLevel));
         return lose;
@@ -240,7 +240,7 @@ public static class LevelScene
 
     static HintCanvas BuildHint(Scene scene)
     {
-        var (canvas, body) = ScreenLayout.Shell(scene, "HintCanvas", HintOrder, "Recipe hints", new Vector2(940, 1320));
+        var (canvas, body) = ScreenLayout.Shell(scene, "HintCanvas", HintOrder, "RecipeHints", new Vector2(940, 1320));
         var hint = Panel<HintCanvas>(canvas, body);
         hint.tileSpacing = 104;
         ScreenLayout.RoundButton(body, "BtnClose", "ui/icon-close", new Vector2(400, 600), 120, hint.ClosePanel);
@@ -269,11 +269,11 @@ public static class LevelScene
         var locked = UiBuild.Fill(frame.Node, "NotUnlock");
         hint.objNotUnlock = locked;
         UiBuild.Image(locked, "Padlock", Art(scene, "ui/padlock"), new Vector2(0, 170), new Vector2(150, 150));
-        ScreenLayout.Text(locked, "Message", "This step is locked", new Vector2(0, 40), new Vector2(640, 80), 50).Bold = true;
-        hint.btnUnlockByHint = ScreenLayout.IconButton(locked, "BtnUseHint", "ui/button-green", "ui/icon-hint", "Use a hint", new Vector2(0, -90), new Vector2(400, 130), hint.ClickUsingHint, out _);
+        ScreenLayout.Text(locked, "Message", "StepLocked", new Vector2(0, 40), new Vector2(640, 80), 50).Bold = true;
+        hint.btnUnlockByHint = ScreenLayout.IconButton(locked, "BtnUseHint", "ui/button-green", "ui/icon-hint", "UseHint", new Vector2(0, -90), new Vector2(400, 130), hint.ClickUsingHint, out _);
         hint.btnUnlockByDollar = ScreenLayout.IconButton(locked, "BtnDollar", "ui/button-orange", "ui/coin", HintCanvas.Price.ToString(), new Vector2(0, -90), new Vector2(400, 130), hint.ClickUnlockByDollar, out _);
         ScreenLayout.IconButton(locked, "BtnVideo", "ui/button-purple", "ui/icon-video", "Free", new Vector2(0, -235), new Vector2(400, 130), hint.ClickReward, out _);
-        ScreenLayout.Text(body, "Tip", "Tap a number to see its step.", new Vector2(0, -500), new Vector2(820, 80), 40);
+        ScreenLayout.Text(body, "Tip", "HintTip", new Vector2(0, -500), new Vector2(820, 80), 40);
         return hint;
     }
 

@@ -41,8 +41,12 @@ public sealed class LoadingScene : Component
     /// Changes to the named scene behind the curtain. An unknown name goes home instead. The fades run on real
     /// time, so the curtain also lifts when a caller left the game paused.
     /// </summary>
+    /// <summary>Whether a scene is in view with the curtain lifted; false from the start of a change until it lifts.</summary>
+    public bool IsCurtainUp { get; private set; }
+
     public void LoadNewScene(string sceneName)
     {
+        IsCurtainUp = false;
         if (!Runtime.Scenes.IsRegistered(sceneName)) sceneName = "Home";
         Runtime.Clock.TimeScale = 1;
         if (cgThis != null) cgThis.BlocksHits = true;
@@ -76,6 +80,8 @@ public sealed class LoadingScene : Component
             if (isLevel) onLoadingGamePlay?.Invoke();
             else ObjectPooling.SoundAll?.PlayBG();
             if (cgThis != null) cgThis.BlocksHits = false;
+            IsCurtainUp = true;
+            ObjectPooling.THIS?.TellUntold();
         }
         if (cgThis == null) Lifted();
         else Runtime.Tweens.To(cgThis, () => cgThis.Alpha, a => cgThis.Alpha = a, 0f, 0.5f).Unscaled().OnComplete(Lifted);

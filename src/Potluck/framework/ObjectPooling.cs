@@ -13,6 +13,9 @@ public sealed class ObjectPooling : Component
     public const string KeyRecipeMaxUnlocked = "RecipeMaxUnlocked";
 
     public static ObjectPooling? THIS;
+
+    static ObjectPooling() => RecordJson.UseCompiled(PlayerRecordJson.Default, PlayerRecordJson.Records);
+
     public static LoadingScene? LoadingScene;
     public static IAdvertising MobileAdsController = PassThroughAdvertising.Instance;
     public static SoundAll? SoundAll;
@@ -32,6 +35,10 @@ public sealed class ObjectPooling : Component
 
     IPreferenceStore Prefs => Runtime.Prefs;
 
+    /// <summary>What the player has been told about the saved game this run; each is told once.</summary>
+    readonly HashSet<NotificationType> told = new();
+    readonly Queue<NotificationType> untold = new();
+
     protected override void OnCreate()
     {
         Runtime.Log.Enabled = false;
@@ -42,6 +49,11 @@ public sealed class ObjectPooling : Component
         }
         THIS = this;
         Runtime.TargetFrameRate = 60;
+        if (Prefs is FilePreferenceStore file)
+        {
+            if (file.SetAsidePath != null) Tell(NotificationType.StoreStartedAfresh);
+            file.SaveFailed += TellSaveFailed;
+        }
         if (Prefs.HasKey(KeyRecipeMaxUnlocked))
         {
             recipeDataSave = Load(StaticValue.RecipeDataSave, BootContent.FirstRecipeProgress);
@@ -65,7 +77,27 @@ public sealed class ObjectPooling : Component
 
     protected override void OnDestroyed()
     {
+        if (Prefs is FilePreferenceStore file) file.SaveFailed -= TellSaveFailed;
         if (THIS == this) THIS = null;
+    }
+
+    void TellSaveFailed(string reason) => Tell(NotificationType.SaveFailed);
+
+    /// <summary>
+    /// Tells the player, once a run, what became of the saved game: at once when a scene is in view, else as
+    /// soon as the loading curtain lifts, so the toast is not lost with the scene being left.
+    /// </summary>
+    public void Tell(NotificationType notice)
+    {
+        if (!told.Add(notice)) return;
+        untold.Enqueue(notice);
+        if (LoadingScene is { IsCurtainUp: true }) TellUntold();
+    }
+
+    /// <summary>Shows what is waiting to be told; the loading curtain calls it when it lifts.</summary>
+    public void TellUntold()
+    {
+        while (untold.TryDequeue(out var notice)) NotificationCanvas.Show(Runtime, notice);
     }
 
     /// <summary>A stored record, or its first-run contents when the text is missing, cannot be read or does not fit them.</summary>
@@ -73,7 +105,10 @@ public sealed class ObjectPooling : Component
     {
         var text = Prefs.GetString(key, "");
         var first = firstRun();
-        return RecordJson.TryParse<T>(text, out var record) && record.Fits(first) ? record : first;
+        if (RecordJson.TryParse<T>(text, out var record) && record.Fits(first)) return record;
+        // Records are written before the progress mark, so only a damaged one (not a missing one) lost progress.
+        if (text.Length > 0) Tell(NotificationType.RecordsStartedAfresh);
+        return first;
     }
 
     void UnlockAll()

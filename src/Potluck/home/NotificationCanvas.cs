@@ -3,7 +3,11 @@ using Potluck.Engine;
 namespace Potluck;
 
 /// <summary>The message a toast shows; its localization term is the value's name.</summary>
-public enum NotificationType { NoInternet = 0, NotLoadedVideo = 1, UnlockedRecipe = 2, UnlockRestaurant = 3 }
+public enum NotificationType
+{
+    NoInternet = 0, NotLoadedVideo = 1, UnlockedRecipe = 2, UnlockRestaurant = 3,
+    StoreStartedAfresh = 4, RecordsStartedAfresh = 5, SaveFailed = 6,
+}
 
 /// <summary>The toast: one localized message that stays until the player closes it.</summary>
 public sealed class NotificationCanvas : Popup

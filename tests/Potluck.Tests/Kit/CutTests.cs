@@ -209,4 +209,69 @@ public class CutTests
         level.Host.Wait(0.3f);
         Assert.Equal(new[] { "Effect" }, knife.heard);
     }
+
+    /// <summary>A whetstone knife that counts its cuts.</summary>
+    sealed class CountingWhetstoneKnife : WhetstoneKnife
+    {
+        public int cuts;
+
+        protected override ID Whetstone => ID.Lv1_Thot;
+
+        protected override bool ReadyToCut(ID state) => state == ID.Lv1_CucBot;
+
+        protected override void CutLanded() => cuts++;
+    }
+
+    static LevelFixture WhetstoneBoard() => new(pairs: new RecipeStep((ID.Lv1_ConLan, ID.Lv1_Thot), (ID.Lv1_ConLan, ID.Lv1_CucBot)), items: s =>
+    {
+        var knife = KitScene.Item<CountingWhetstoneKnife>(s, "Knife", ID.Lv1_ConLan, new Vector2(-3, -3), 5);
+        knife.skeletonAnim = knife.Node.Add<SkeletonRenderer>();
+        knife.skeletonAnim.Blueprint = new SkeletonBuilder("Knife").Part("Blade")
+            .Animation("Move", 0.1f, _ => { }).Animation("MaiDao", 0.3f, _ => { }).Animation("DaoSac_Done", 1f, _ => { })
+            .Animation("Idle_DaoSac", 0.1f, _ => { }).Animation("Idle_DaoCun", 0.1f, _ => { })
+            .Animation("Thai", 0.2f, a => a.Event(0.1f, "Effect")).Build();
+        knife.posInMaiDao = new Vector3(3, 3, 0);
+        knife.posStartThai = new Vector3(-0.5f, 0.5f, 0);
+        knife.startPosX = -0.5f;
+        knife.endPosX = 0.5f;
+        KitScene.Item<RecordingTarget>(s, "Stone", ID.Lv1_Thot, new Vector2(3, 3), 1).isCanDrag = false;
+        KitScene.Item<RecordingTarget>(s, "Onion", ID.Lv1_CucBot, Vector2.Zero, 1).isCanDrag = false;
+    });
+
+    static void DropOn(LevelFixture level, Vector2 at)
+    {
+        level.Host.Press(new Vector2(-3, -3));
+        level.Host.MoveAlong(new Vector2(-3, -3), at, 0.3f);
+        level.Host.Release();
+    }
+
+    [Fact]
+    public void A_whetstone_knife_cuts_nothing_blunt_and_once_sharpened_on_the_stone_it_steps_across_at_each_cut()
+    {
+        using var level = WhetstoneBoard();
+        var knife = level.Item<CountingWhetstoneKnife>("Knife");
+        var blade = knife.skeletonAnim!;
+        DropOn(level, Vector2.Zero);
+        level.Host.Wait(0.6f);
+        Assert.Equal(new Vector3(-3, -3, 0), knife.Node.WorldPosition);
+        Assert.Equal("Idle_DaoCun", blade.Tracks.OnTrack(0)?.Animation.Name);
+
+        DropOn(level, new Vector2(3, 3));
+        level.Host.Wait(0.4f);
+        Assert.False(knife.isCanUsing);
+        level.Host.Wait(0.2f);
+        Assert.True(knife.isCanUsing);
+        Assert.Equal(ID.None, level.Item<RecordingTarget>("Stone").objectID);
+        level.Host.Wait(0.6f);
+        Assert.Equal(new Vector3(-3, -3, 0), knife.Node.WorldPosition);
+        Assert.Equal("DaoSac_Done", blade.Tracks.OnTrack(0)?.Animation.Name);
+
+        DropOn(level, Vector2.Zero);
+        level.Host.Wait(0.55f);
+        Assert.Equal("Thai", blade.Tracks.OnTrack(0)?.Animation.Name);
+        level.Host.Wait(0.1f);
+        Assert.Equal(1, knife.cuts);
+        Assert.Equal(-0.3f, knife.Node.WorldPosition.X, 3);
+        Assert.False(knife.isCanDrag);
+    }
 }

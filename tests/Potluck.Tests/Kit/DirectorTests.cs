@@ -3,7 +3,7 @@ using Potluck.Engine;
 
 namespace Potluck.Tests.Kit;
 
-public sealed class TestDirector : LevelDirector { }
+public sealed class TestDirector : LevelDirector<TestDirector> { }
 
 public class DirectorTests
 {
@@ -142,6 +142,28 @@ public class DirectorTests
     }
 
     [Fact]
+    public void A_director_without_an_opening_lets_the_first_press_start_the_countdown_at_once()
+    {
+        using var level = Level();
+        level.Host.Tap(new Vector2(3, 3));
+        Assert.True(level.Display.isFirstClick);
+        Assert.NotNull(level.Display.countdownRoutine);
+    }
+
+    [Fact]
+    public void A_director_with_an_opening_ignores_presses_until_the_opening_is_over()
+    {
+        using var level = Level(s => AddOpening(s).autoSkipDelay = 1f);
+        level.Host.Tap(new Vector2(3, 3));
+        level.Host.Wait(1.9f);
+        level.Host.Tap(new Vector2(3, 3));
+        Assert.False(level.Display.isFirstClick);
+        level.Host.Wait(0.2f);
+        level.Host.Tap(new Vector2(3, 3));
+        Assert.True(level.Display.isFirstClick);
+    }
+
+    [Fact]
     public void Skipping_at_one_second_ends_the_opening_once_and_a_second_later()
     {
         using var level = Level(s =>
@@ -151,7 +173,7 @@ public class DirectorTests
             opening.cutSceneStart = intro;
             opening.autoSkipDelay = 4f;
         });
-        var opening = level.Item<IntroCutScene>("Opening");
+        var opening = level.Item<IntroCutScene>("ControlTween");
         level.Host.Wait(1f);
         opening.BtnSkip();
         level.Host.Wait(0.9f);
@@ -165,7 +187,12 @@ public class DirectorTests
         Assert.Equal(0, over);
     }
 
-    static IntroCutScene AddOpening(Scene s) => s.Create("Opening").Add<IntroCutScene>();
+    /// <summary>An opening on the director's node, held by the director as its level's opening.</summary>
+    static IntroCutScene AddOpening(Scene s)
+    {
+        var director = s.Roots.First(n => n.Name == "ControlTween").Get<TestDirector>()!;
+        return director.intro = director.Node.Add<IntroCutScene>();
+    }
 
     [Theory]
     [InlineData(AutoSkipFrom.Start, 4f, 4.95f, 5.1f)]
@@ -256,5 +283,57 @@ public class DirectorTests
         Assert.Equal(Vector3.Zero, dish.WorldPosition);
         Assert.True(level.Manager.isWinLose);
         Assert.Equal(1, level.Manager.numberStar);
+    }
+
+    [Fact]
+    public void A_closing_cut_scene_shows_a_second_after_the_outro_and_then_the_win_screen()
+    {
+        using var level = Level();
+        var director = level.Item<TestDirector>("ControlTween");
+        var closing = level.Runtime.Scenes.Active.Create("CutSceneEnd");
+        closing.SetActive(false);
+        director.cutSceneEnd = closing;
+        director.outroDelay = 1f;
+        director.CompleteLevel();
+        level.Host.Wait(1.9f);
+        Assert.False(closing.ActiveSelf);
+        Assert.False(level.Manager.isWinLose);
+        level.Host.Wait(0.2f);
+        Assert.True(closing.ActiveSelf);
+        Assert.True(level.Manager.isWinLose);
+    }
+
+    [Fact]
+    public void The_running_director_is_reachable_until_it_goes_and_a_later_one_takes_its_place()
+    {
+        using var level = Level();
+        var director = level.Item<TestDirector>("ControlTween");
+        Assert.Same(director, TestDirector.THIS);
+        var next = level.Runtime.Scenes.Active.Create("NextDirector").Add<TestDirector>();
+        level.Host.Frame();
+        Assert.Same(next, TestDirector.THIS);
+        level.Runtime.Destroy(director.Node);
+        level.Host.Frame();
+        Assert.Same(next, TestDirector.THIS);
+        level.Runtime.Destroy(next.Node);
+        level.Host.Frame();
+        Assert.Null(TestDirector.THIS);
+        Assert.Null(level.Manager.director);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Skipping_silences_the_pool_unless_the_level_keeps_its_sounds(bool stopsSounds, bool stillPlaying)
+    {
+        using var level = Level(s => AddOpening(s).stopsSounds = stopsSounds);
+        var director = level.Item<TestDirector>("ControlTween");
+        int skipped = 0;
+        director.intro!.Skipped += () => skipped++;
+        director.PlaySoundFX(GameSounds.Get(level.Runtime, "boil"));
+        director.BtnSkip();
+        director.BtnSkip();
+        Assert.Equal(stillPlaying, director.soundManager!.listFxSound.Any(source => source.IsPlaying));
+        Assert.Equal(1, skipped);
     }
 }

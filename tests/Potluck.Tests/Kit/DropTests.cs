@@ -93,4 +93,32 @@ public class DropTests
         Assert.Equal(new Vector3(0.1f, 0.2f, 0), item.oldPos);
         Assert.True(item.collier!.Enabled);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_squeeze_bottle_squeezes_once_over_its_dish_and_every_release_ends_at_home_without_the_emoji(bool overDish)
+    {
+        using var level = new LevelFixture(pairs: Pairs, items: s =>
+        {
+            var bottle = KitScene.Item<SqueezeBottle>(s, "Bottle", ID.Lv1_Topping, new Vector2(-3, 0), 5);
+            bottle.gives = ID.Lv1_BanhCoTopping;
+            KitScene.Item<RecordingTarget>(s, "Pizza", ID.Lv1_BanhCoSot2, new Vector2(2, 0), 1).isCanDrag = false;
+            KitScene.Item<RecordingTarget>(s, "Oven", ID.Lv1_KhayNuong, new Vector2(-1, -3), 1).isCanDrag = false;
+        });
+        var bottle = level.Item<SqueezeBottle>("Bottle");
+        level.Host.Press(new Vector2(-3, 0));
+        level.Host.MoveAlong(new Vector2(-3, 0), new Vector2(2, 0), 0.3f);
+        if (!overDish) level.Host.MoveAlong(new Vector2(2, 0), new Vector2(-1, -3), 0.3f);
+        level.Host.Wait(0.3f);
+        Assert.Equal(147f, bottle.Node.WorldEuler.Z, 1);
+        level.Host.Release();
+        level.Host.Wait(0.6f);
+        Assert.Equal(overDish ? new[] { ID.Lv1_BanhCoTopping } : Array.Empty<ID>(), level.Item<RecordingTarget>("Pizza").completed);
+        Assert.Equal(overDish ? ID.None : ID.Lv1_Topping, bottle.objectID);
+        Assert.Equal(-3f, bottle.Node.WorldPosition.X, 2);
+        Assert.Equal(0f, bottle.Node.WorldEuler.Z, 1);
+        Assert.False(bottle.isCorrectPos);
+        Assert.False(KitScene.EmojiShowing(level));
+    }
 }

@@ -124,3 +124,35 @@ public class ReleaseTests
         Assert.False(KitScene.EmojiShowing(level));
     }
 }
+
+/// <summary>The drag base's act-on-touch contact.</summary>
+public class ActOnTouchTests
+{
+    sealed class TouchingTool : IngredientDrag
+    {
+        public readonly List<string> actedOn = new();
+
+        public override void On_OntriggerEnter2D(Collider other) => ActOnTouch(other, item => actedOn.Add(item.Node.Name));
+    }
+
+    [Fact]
+    public void Every_touched_item_becomes_the_target_but_only_an_allowed_one_is_acted_on_and_only_once_per_touch()
+    {
+        using var level = new LevelFixture(pairs: new RecipeStep((ID.Lv1_Topping, ID.Lv1_BanhCoSot2)), items: s =>
+        {
+            KitScene.Item<TouchingTool>(s, "Tool", ID.Lv1_Topping, new Vector2(-3, 0), 5);
+            KitScene.Item<RecordingTarget>(s, "Pizza", ID.Lv1_BanhCoSot2, new Vector2(2, 0), 1).isCanDrag = false;
+            KitScene.Item<RecordingTarget>(s, "Oven", ID.Lv1_KhayNuong, new Vector2(2, 3), 1).isCanDrag = false;
+        });
+        var tool = level.Item<TouchingTool>("Tool");
+        level.Host.Press(new Vector2(-3, 0));
+        level.Host.MoveAlong(new Vector2(-3, 0), new Vector2(2, 3), 0.3f);
+        Assert.Equal("Oven", tool.currentTargetInteractive?.Node.Name);
+        Assert.Empty(tool.actedOn);
+        level.Host.MoveAlong(new Vector2(2, 3), new Vector2(2, 0), 0.3f);
+        level.Host.MoveAlong(new Vector2(2, 0), new Vector2(2.2f, 0.2f), 0.1f);
+        Assert.Equal("Pizza", tool.currentTargetInteractive?.Node.Name);
+        Assert.Equal(new[] { "Pizza" }, tool.actedOn);
+        level.Host.Release();
+    }
+}

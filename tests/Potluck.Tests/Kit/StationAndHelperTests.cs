@@ -76,6 +76,66 @@ public class StationAndHelperTests
         Assert.False(timer.isRunning);
     }
 
+    [Fact]
+    public void A_clock_run_with_a_next_step_takes_that_step_once_after_the_dish_is_cooked_and_keeps_it_through_a_second_start()
+    {
+        using var level = new LevelFixture(items: s =>
+        {
+            var timer = s.Create("Timer").Add<CookTimer>();
+            timer.dish = KitScene.Item<RecordingTarget>(s, "Sausage", ID.Lv1_Topping, Vector2.Zero);
+            timer.cookedState = ID.Lv1_PizzaDaNuong;
+            timer.cookedPicture = s.Create("Cooked").Add<SpriteRenderer>();
+            timer.cookedFadeIn = 1f;
+        });
+        var timer = level.Item<CookTimer>("Timer");
+        var sausage = level.Item<RecordingTarget>("Sausage");
+        var steps = new List<string>();
+        Assert.True(timer.Run(() => steps.Add(sausage.completed.Count == 1 ? "after the dish" : "too early")));
+        Assert.False(timer.Run(() => steps.Add("second")));
+        level.Host.Wait(1.2f);
+        Assert.Equal(new[] { "after the dish" }, steps);
+        Assert.True(timer.Run());
+        level.Host.Wait(1.2f);
+        Assert.Single(steps);
+    }
+
+    [Fact]
+    public void A_move_counts_only_past_the_threshold_and_half_a_second_of_small_moves_stops_the_loop()
+    {
+        using var level = new LevelFixture(items: s => s.Create("Tool").Add<AudioSource>());
+        var loop = level.Host.Get("Tool").Get<AudioSource>()!;
+        Potluck.Kit.StartLoop(loop, Potluck.Kit.Clip(level.Runtime, "stir"));
+        float still = 0.3f;
+        Assert.True(Potluck.Kit.CountMove(ref still, 2.5f, 2f, 0.1f, loop));
+        Assert.Equal(0f, still);
+        Assert.False(Potluck.Kit.CountMove(ref still, 2f, 2f, 0.3f, loop));
+        Assert.True(loop.IsPlaying);
+        Assert.False(Potluck.Kit.CountMove(ref still, 0f, 2f, 0.3f, loop));
+        Assert.Equal(0.6f, still, 3);
+        Assert.False(loop.IsPlaying);
+    }
+
+    [Fact]
+    public void An_ingredient_grows_its_picture_in_the_bowl_and_closes_it_and_one_without_a_picture_is_taken_all_the_same()
+    {
+        using var level = new LevelFixture(items: s =>
+        {
+            KitScene.Item<RecordingTarget>(s, "Bowl", ID.Lv1_Thot, Vector2.Zero, 1);
+            s.Create("Milk").SetActive(false);
+        });
+        var bowl = level.Item<RecordingTarget>("Bowl");
+        var milk = level.Host.Get("Milk");
+        var ingredients = new[] { ID.Lv1_Sot1, ID.Lv1_Topping };
+        Assert.False(IngredientLayers.Show(bowl, ingredients, new Node?[] { milk }, ID.Lv1_ConLan, 0.5f));
+        Assert.True(bowl.collier!.Enabled);
+        Assert.True(IngredientLayers.Show(bowl, ingredients, new Node?[] { milk }, ID.Lv1_Sot1, 0.5f));
+        Assert.True(milk.ActiveSelf);
+        Assert.False(bowl.collier.Enabled);
+        level.Host.Wait(0.6f);
+        Assert.Equal(1f, milk.LocalScale.X, 3);
+        Assert.True(IngredientLayers.Show(bowl, ingredients, new Node?[] { milk }, ID.Lv1_Topping, 0.5f));
+    }
+
     static readonly RecipeStep SinkPairs = new((ID.Lv1_Sot1, ID.Lv1_Thot), (ID.Lv1_Topping, ID.Lv1_Thot));
 
     [Fact]

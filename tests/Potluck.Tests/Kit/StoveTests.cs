@@ -193,3 +193,46 @@ public class PanStoveKnobTests
         Assert.True(knob.circleCollider!.Enabled);
     }
 }
+
+/// <summary>The pan's stirring spoon settling in at a touch.</summary>
+public class PanStirSpoonTests
+{
+    sealed class Spoon : PanStirSpoon
+    {
+        public int readied;
+
+        protected override bool StartsStir(IngredientDrag pan)
+        {
+            if (pan.objectID != ID.Lv1_BanhCoSot2) return false;
+            readied++;
+            return true;
+        }
+
+        protected override void StirDone(IngredientDrag vessel) { }
+    }
+
+    [Theory]
+    [InlineData(ID.Lv1_BanhCoSot2, true)]
+    [InlineData(ID.Lv1_BanhCoSot1, false)]
+    public void Touching_the_pan_in_a_stirring_state_settles_the_spoon_at_once_and_ends_the_drag(ID panState, bool settles)
+    {
+        using var level = new LevelFixture(pairs: new RecipeStep((ID.Lv1_Topping, panState)), items: s =>
+        {
+            var spoon = KitScene.Item<Spoon>(s, "Spoon", ID.Lv1_Topping, new Vector2(-3, 0), 5);
+            spoon.sprRenderThis = spoon.Node.Add<SpriteRenderer>();
+            spoon.sprInNoi = new Sprite("in-pan", 8, 8);
+            KitScene.Item<RecordingTarget>(s, "Pan", panState, new Vector2(2, 0), 1, side: 2f).isCanDrag = false;
+        });
+        var spoon = level.Item<Spoon>("Spoon");
+        level.Host.Press(new Vector2(-3, 0));
+        level.Host.MoveAlong(new Vector2(-3, 0), new Vector2(2, 0), 0.3f);
+        Assert.Equal(settles, spoon.isMovingInXoong);
+        Assert.Equal(settles ? 1 : 0, spoon.readied);
+        Assert.Equal(settles, level.Manager.currentDragging == null);
+        level.Host.Wait(0.6f);
+        if (!settles) return;
+        Assert.Equal("Pan", spoon.Node.Parent?.Name);
+        Assert.Equal(PanStirSpoon.InPan.Y, spoon.Node.LocalPosition.Y, 3);
+        Assert.Equal("in-pan", spoon.sprRenderThis!.Sprite?.Name);
+    }
+}

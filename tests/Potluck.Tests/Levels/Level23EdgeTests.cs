@@ -98,7 +98,7 @@ public class Level23OpeningAndCobTests
         Assert.Equal(L.SceneTwoAt.X, director.trnScene2.WorldPosition.X, 2);
         game.Host.Wait(1.2f);
         Assert.Equal(0f, director.trnScene2.WorldPosition.X, 2);
-        Assert.Equal(ControlTween.MoveLeft, director.trnScene1!.WorldPosition.X, 2);
+        Assert.Equal(-SceneSlide.SceneWidth, director.trnScene1!.WorldPosition.X, 2);
         Assert.False(director.trnScene1.ActiveSelf);
         Assert.False(GameManager.THIS.lockAllDrag);
     }

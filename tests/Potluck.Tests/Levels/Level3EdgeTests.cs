@@ -98,7 +98,7 @@ public class Level3EdgeTests
         Assert.False(knob.circleCollider!.Enabled);
         Assert.Equal(ID.Lv2_BepTat, knob.bep.objectID);
         Assert.True(game.Host.WaitUntil(() => !GameManager.THIS!.lockAllDrag, 4f));
-        Assert.Equal(Level3Scene.StoveAt.Y + ControlTween.Slide, stove.WorldPosition.Y, 3);
+        Assert.Equal(Level3Scene.StoveAt.Y + SceneSlide.SceneWidth, stove.WorldPosition.Y, 3);
         Assert.Equal(Vector3.Zero, Find<ControlTween>(game).trnScene2!.WorldPosition);
     }
 
@@ -188,7 +188,7 @@ public class Level3EdgeTests
         director.InCreaseNumberStepScene2();
         director.InCreaseNumberStepScene2();
         game.Host.Wait(3.5f);
-        Assert.Equal(-ControlTween.Slide, scene2.WorldPosition.X, 3);
+        Assert.Equal(-SceneSlide.SceneWidth, scene2.WorldPosition.X, 3);
         Assert.False(GameManager.THIS!.lockAllDrag);
 
         var pot = Find<Xoong2>(game);

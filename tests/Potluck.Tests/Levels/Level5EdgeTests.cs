@@ -287,7 +287,7 @@ public class Level5EdgeTests
         for (int i = 0; i < 3; i++) director.CheckNumberCake();
         host.Wait(2.5f);
         Assert.False(mould.isCanDrag);
-        Assert.Equal(Level5Scene.OvenAt.X + Level5Scene.SceneStep, director.trnBepNuong!.WorldPosition.X, 3);
+        Assert.Equal(Level5Scene.OvenAt.X + SceneSlide.SceneWidth, director.trnBepNuong!.WorldPosition.X, 3);
         director.CheckNumberCake();
         Assert.True(GameManager.THIS!.lockAllDrag);
         Assert.True(host.WaitUntil(() => mould.isCanDrag && !GameManager.THIS.lockAllDrag, 3f));

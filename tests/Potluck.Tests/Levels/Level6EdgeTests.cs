@@ -109,7 +109,7 @@ public class Level6EdgeTests
 
         Assert.True(host.WaitUntil(() => chashu.IsDestroyed, 3f));
         Assert.True(director.objScene3!.ActiveSelf);
-        Assert.Equal(ControlTween.SceneWidth, director.objScene3.WorldPosition.X, 3);
+        Assert.Equal(SceneSlide.SceneWidth, director.objScene3.WorldPosition.X, 3);
         host.Drag(onionHome, boardAt);
         host.Wait(0.5f);
         Assert.Equal(ID.Lv6_HanhTayTrenThot, onion.objectID);

@@ -254,7 +254,7 @@ public class Level8EdgeTests
         game.Host.Wait(2f);
         Assert.False(GameManager.THIS!.lockAllDrag);
         Assert.All(director.listDuiGa, d => Assert.True(d.isCanDrag));
-        Assert.Equal(Level8Scene.StoveAt.Y + ControlTween.Shift, director.trnBep3!.WorldPosition.Y, 2);
+        Assert.Equal(Level8Scene.StoveAt.Y + SceneSlide.SceneWidth, director.trnBep3!.WorldPosition.Y, 2);
     }
 
     [Theory]

@@ -69,14 +69,6 @@ function kettle() {
     circ(100, 64, 10, '#2d3440', INK, 3) + shine(130, 130, 12, 30, 10);
 }
 
-function oilBottle() {
-  return shadow(60, 206, 44, 6) +
-    rect(46, 10, 28, 20, 6, '#3a7d2e', INK, 4) +
-    path('M50,30 L70,30 L74,70 C104,86 108,110 108,130 L108,190 C108,200 100,204 90,204 L30,204 C20,204 12,200 12,190 L12,130 C12,110 16,86 46,70 Z',
-      lg(['#ffe27a', '#e7b52a']), INK, 5, ' fill-opacity="0.9"') +
-    rect(22, 120, 76, 50, 8, '#fff8e6', INK, 3) + emoji('1fad2', 42, 126, 36) + shine(30, 110, 6, 20, 0);
-}
-
 /** The open oven: the body, its dark inside with the racks, and the door let down in front. */
 function ovenOpen() {
   return shadow(260, 452, 230, 12) +
@@ -132,7 +124,6 @@ export default function level24({ sprite }) {
     circ(50, 56, 6, '#4a2e18', null, 0) + circ(110, 70, 5, '#4a2e18', null, 0) + circ(140, 52, 4, '#4a2e18', null, 0));
   sprite('kitchen/tomato-plant', 390, 480, plant(390, 480, '#5cae3a', '#2f6b1e'));
   sprite('kitchen/pepper-plant', 390, 480, plant(390, 480, '#6cbf45', '#2f6b1e'));
-  sprite('kitchen/basket', 420, 255, shadow(210, 248, 190, 8) + emoji('1f9fa', 60, -40, 300));
 
   // ---- the sink ----
   sprite('kitchen/sink', 600, 360, shadow(300, 352, 280, 10) +
@@ -155,9 +146,7 @@ export default function level24({ sprite }) {
   sprite('food/pepper-half', 140, 140, emoji('1fad1', 6, 6, 128) + path('M36,70 C40,40 100,40 104,70 C104,110 36,110 36,70 Z', '#c8f0a8', '#2f7d32', 4) +
     [[60, 72], [78, 80], [70, 64]].map(([x, y]) => circ(x, y, 4, '#fff8d0', null, 0)).join(''));
   sprite('food/carrot-chopped', 140, 140, cubes(140, 140, CARROT, '#b85e0c', 1));
-  sprite('food/onion-chopped', 140, 140, cubes(140, 140, '#efd6f0', ONION, 2));
   sprite('food/pepper-chopped', 140, 140, cubes(140, 140, PEPPER, '#1f6b26', 3));
-  sprite('food/garlic-chopped', 140, 140, cubes(140, 140, '#fbf3dc', '#cdb78a', 4, 18));
   sprite('food/tomato-chopped', 140, 140, cubes(140, 140, TOMATO, '#9a1e16', 5));
   sprite('food/tomato-scored', 140, 140, emoji('1f345', 6, 6, 128) + line(46, 66, 94, 98, '#7a1410', 5) + line(94, 66, 46, 98, '#7a1410', 5));
   sprite('food/tomato-peeled', 140, 140, circ(70, 78, 56, rg([TOMATO_LIGHT, TOMATO], 0.4, 0.4, 0.6), '#b02a20', 4) + shine(52, 58, 14, 8) +
@@ -166,14 +155,11 @@ export default function level24({ sprite }) {
     path('M90,110 C104,96 120,96 128,108 C116,116 100,120 90,110 Z', '#c8281e', INK, 4));
 
   // ---- the pans and the blender ----
-  sprite('food/bay-leaf', 140, 140, path('M20,110 C30,50 80,20 124,18 C118,70 82,116 20,110 Z', lg(['#7aa04a', '#4e7a2a']), INK, 4) +
-    path('M24,106 Q70,70 118,24', 'none', '#c8d89a', 3));
   sprite('food/sugar', 140, 140, shadow(70, 128, 50, 6) +
     [[40, 90], [70, 90], [100, 90], [55, 62], [85, 62], [70, 36]].map(([x, y]) => rect(x - 14, y - 14, 28, 28, 4, '#ffffff', '#b9c4ce', 3)).join(''));
   sprite('food/ground-pepper', 140, 140, shadow(70, 130, 40, 6) + rect(42, 40, 56, 88, 12, lg(['#f4f8fb', '#c9d3dc']), INK, 5) +
     path('M42,44 C42,10 98,10 98,44 Z', '#5b4030', INK, 5) + [[58, 24], [70, 18], [82, 26]].map(([x, y]) => circ(x, y, 3, '#1e1410', null, 0)).join('') +
     rect(48, 74, 44, 30, 6, '#3b2a20', null, 0));
-  sprite('food/oil-bottle', 120, 210, oilBottle());
   sprite('kitchen/blender', 240, 390, blender());
   sprite('kitchen/blender-lid', 210, 90, rect(30, 40, 150, 34, 12, lg(['#5b6672', '#2e353d']), INK, 5) + rect(80, 10, 50, 34, 10, '#2e353d', INK, 4));
 

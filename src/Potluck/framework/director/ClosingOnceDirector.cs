@@ -1,24 +1,21 @@
-using Potluck.Engine;
-
 namespace Potluck;
 
 /// <summary>
-/// A director whose closing plays on the first <see cref="CompleteLevel"/> made while time is left (none below
-/// 0: such a call only marks the dish finished, and a later call can still play the closing), and never again:
-/// every call after the closing has started does nothing, whoever makes it. The camera's size at that first call
-/// is kept in <see cref="graphicSizeCache"/> for the closing cut-scene, which shows at that size.
+/// A director whose closing plays on the first call of <see cref="CompleteLevel"/> made while time is left and
+/// never again: a call below 0 only marks the dish finished (a later one can still close), and once the closing
+/// has started every call, the time-out rescue's too, does nothing. The camera size at that moment is kept for the
+/// level's end cut-scene.
 /// </summary>
 public abstract class ClosingOnceDirector : LevelDirector, ILevelDirector
 {
+    public float graphicSizeCache;
     /// <summary>The closing has started.</summary>
     public bool isEnding;
-    public float graphicSizeCache;
 
     protected override void OnCreate()
     {
         base.OnCreate();
         completeGate = null;
-        emojiAtEnd = true;
     }
 
     public new void CompleteLevel()

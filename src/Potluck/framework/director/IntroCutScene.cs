@@ -3,13 +3,11 @@ using Potluck.Engine;
 
 namespace Potluck;
 
-/// <summary>The three shapes of a level's opening.</summary>
+/// <summary>The two shapes of a level's opening.</summary>
 public enum IntroForm
 {
     /// <summary>An animated cut-scene that the skip button or a timed skip ends.</summary>
     CutScene,
-    /// <summary>No opening: the display may start at once.</summary>
-    None,
     /// <summary>No cut-scene: the first scene's props move in one after another under the drag lock.</summary>
     PropsIn,
 }
@@ -25,8 +23,9 @@ public enum AutoSkipFrom
 /// <summary>
 /// A level's opening, on the director's node. The cut-scene chains its animations on track 0 (the last one
 /// looping when asked), plays sounds at the skeleton's named events and ends through <see cref="BtnSkip"/>,
-/// which acts once: the sounds stop, the screen transition closes and a second later <see cref="FXExit"/> opens
-/// it, lets the display wait for its first press and hides the intro.
+/// which acts once: the sounds stop (unless the level keeps them), the screen transition closes and a second later
+/// <see cref="FXExit"/> opens it, lets the display wait for its first press and hides the intro. The director
+/// that holds it in <see cref="LevelDirector.intro"/> keeps the first press back until then.
 /// </summary>
 public sealed class IntroCutScene : Component
 {
@@ -41,6 +40,8 @@ public sealed class IntroCutScene : Component
     public Node? btnSkip;
     public Node? cutSceneStart;
     public bool isSkip;
+    /// <summary>Whether skipping silences the level's pool; a level whose sounds run on through the change keeps them.</summary>
+    public bool stopsSounds = true;
     /// <summary>The props of the first scene and where they go, for <see cref="IntroForm.PropsIn"/>.</summary>
     public readonly List<(Node Prop, Vector3 To)> propsIn = new();
     public float propsInDelay = 0.5f;
@@ -48,25 +49,17 @@ public sealed class IntroCutScene : Component
 
     /// <summary>Raised when the opening is over, for a level whose first props slide in then.</summary>
     public event Action? OpeningOver;
-
-    static StartTapScreen? Display => GameManager.THIS?.startTapScreen;
+    /// <summary>Raised at the skip, for a level whose own opening moves must stop there.</summary>
+    public event Action? Skipped;
 
     protected override void OnStart()
     {
-        switch (form)
+        if (form == IntroForm.PropsIn)
         {
-            case IntroForm.None:
-                if (Display != null) Display.isSkipCutSceneStart = true;
-                Runtime.Transition.Enter();
-                break;
-            case IntroForm.PropsIn:
-                Runtime.Transition.Enter();
-                Invoke(nameof(PropsIn), propsInDelay);
-                break;
-            default:
-                StartIntro();
-                break;
+            Runtime.Transition.Enter();
+            Invoke(nameof(PropsIn), propsInDelay);
         }
+        else StartIntro();
     }
 
     void StartIntro()
@@ -101,7 +94,8 @@ public sealed class IntroCutScene : Component
     {
         if (isSkip) return;
         isSkip = true;
-        LevelDirector.Sounds?.StopAllSound();
+        if (stopsSounds && GameManager.THIS?.director is LevelDirector director) director.soundManager?.StopAllSound();
+        Skipped?.Invoke();
         Runtime.Transition.Exit();
         Invoke(nameof(FXExit), 1f);
     }
@@ -109,7 +103,7 @@ public sealed class IntroCutScene : Component
     public void FXExit()
     {
         Runtime.Transition.Enter();
-        if (Display != null) Display.isSkipCutSceneStart = true;
+        LevelDirector.AllowFirstPress();
         cutSceneStart?.SetActive(false);
         btnSkip?.SetActive(false);
         OpeningOver?.Invoke();
@@ -117,7 +111,7 @@ public sealed class IntroCutScene : Component
 
     public void PropsIn()
     {
-        if (Display != null) Display.isSkipCutSceneStart = true;
+        LevelDirector.AllowFirstPress();
         GameManager.THIS?.ChuyenCanh();
         var seq = Runtime.Tweens.CreateSequence();
         foreach (var (prop, to) in propsIn) seq.Then(prop.Move(to, propMoveDuration));

@@ -19,12 +19,17 @@ public enum SlideForm
 /// </summary>
 public sealed class SceneSlide
 {
+    /// <summary>The width of one kitchen scene: how far a scene change moves the roots, and how far a scene's props wait off screen.</summary>
+    public const float SceneWidth = 7.1f;
+    /// <summary>How far a prop leaves, or waits, to be out of sight from every scene, the wider ones included.</summary>
+    public const float OffScreen = 10f;
+
     public Node? from;
     public Node? to;
     public SlideForm form = SlideForm.Slide;
     public float delay = 1f;
-    /// <summary>How far both roots move along x: -7.1 is to the left; 10 and its opposite serve the wider scenes.</summary>
-    public float distance = -7.1f;
+    /// <summary>How far both roots move along x: negative is to the left.</summary>
+    public float distance = -SceneWidth;
     public float duration = 1f;
     /// <summary>The ease of the move; none means the tweens' default curve.</summary>
     public Ease? ease;
@@ -65,7 +70,7 @@ public sealed class SceneSlide
             var move = toAbsoluteX is { } x ? to.MoveX(x, duration) : to.MoveBy(by, duration);
             seq.At(delay, Eased(move));
         }
-        foreach (var (prop, offset) in props) seq.At(delay, Eased(prop.MoveBy(offset, duration)));
+        foreach (var (prop, offset) in props) seq.MoveAt(delay, prop, offset, duration, ease);
         return seq;
     }
 

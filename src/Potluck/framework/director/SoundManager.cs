@@ -50,7 +50,7 @@ public abstract class LevelSoundManager<T> : SoundManager where T : LevelSoundMa
     }
 
     /// <summary>The running level's pool, reached through its director; null when another level is running.</summary>
-    public static T? Current => LevelDirector.Sounds as T;
+    public static T? Current => LevelDirector.RunningPool as T;
 
     /// <summary>A one-shot through the running level's pool; nothing without this level.</summary>
     public static void Play(Func<T, AudioClip?> clip)

@@ -35,7 +35,17 @@ public class CookTimer : Component
     /// <summary>The level's next step once the dish is cooked.</summary>
     public event Action? Cooked;
 
+    Action? afterCooked;
+
     protected override void OnCreate() => tickSound ??= Kit.Clip(Runtime, "clock-tick");
+
+    /// <summary>Runs the clock and, once the dish is cooked, the caller's next step, once; nothing while it runs.</summary>
+    public bool Run(Action then)
+    {
+        if (isRunning) return false;
+        afterCooked = then;
+        return Run();
+    }
 
     public bool Run()
     {
@@ -106,6 +116,9 @@ public class CookTimer : Component
     {
         if (dish != null && cookedState is { } state) dish.Complete(state);
         isRunning = false;
+        var then = afterCooked;
+        afterCooked = null;
         Cooked?.Invoke();
+        then?.Invoke();
     }
 }

@@ -19,6 +19,23 @@ public static class Kit
         else skeleton.Tracks.Play(track, animation).Completed += _ => then();
     }
 
+    /// <summary>
+    /// Whether a frame's movement counts toward a rub, a stir or a shake: more than <paramref name="threshold"/>
+    /// counts and ends the stillness; anything less adds to <paramref name="stillTime"/>, and half a second of
+    /// stillness stops the work's loop sound.
+    /// </summary>
+    public static bool CountMove(ref float stillTime, float moved, float threshold, float dt, AudioSource? loop)
+    {
+        if (moved <= threshold)
+        {
+            stillTime += dt;
+            if (stillTime > 0.5f) StopLoop(loop);
+            return false;
+        }
+        stillTime = 0f;
+        return true;
+    }
+
     /// <summary>The clip of that name, for the clip fields an item fills in when the scene left them empty.</summary>
     public static AudioClip? Clip(Runtime runtime, string name) => GameSounds.Get(runtime, name);
 
@@ -29,7 +46,7 @@ public static class Kit
     public static void PlayFx(AudioClip? clip)
     {
         if (clip == null) return;
-        if (LevelDirector.Sounds is { } pool) pool.PlaySoundFX(clip);
+        if (LevelDirector.RunningPool is { } pool) pool.PlaySoundFX(clip);
         else PlayOn(GameManager.THIS?.audioSource, clip);
     }
 

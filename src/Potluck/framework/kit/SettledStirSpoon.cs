@@ -66,6 +66,21 @@ public abstract class SettledStirSpoon : IngredientDrag
         if (!isMovingInXoong) base.OnEndDrag();
     }
 
+    /// <summary>
+    /// Settles it in the vessel to stir: undraggable, placed, under the vessel, its tweens stopped and its stir
+    /// started afresh; where it stands in the vessel is the level's.
+    /// </summary>
+    protected void SettleIn(IngredientDrag vessel)
+    {
+        ingredientCache = vessel;
+        isCanDrag = false;
+        isCorrectPos = true;
+        isMovingInXoong = true;
+        Node.SetParent(vessel.Node, true);
+        StopObjectTweens();
+        isComplete = false;
+    }
+
     /// <summary>A release while carried always sends it home.</summary>
     public override void OnMouseIngredientUp()
     {
@@ -109,16 +124,10 @@ public abstract class SettledStirSpoon : IngredientDrag
         var next = Vector2.Lerp(new Vector2(here.X, here.Y), wanted, Math.Clamp(dt * FollowRate, 0f, 1f));
         Node.WorldPosition = new Vector3(next, here.Z);
         float d = Vector2.Distance(lastPos, next);
-        if (d <= swipeThreshold)
-        {
-            timeDrag += dt;
-            if (timeDrag > 0.5f) Kit.StopLoop(audioSource);
-            return;
-        }
+        if (!Kit.CountMove(ref timeDrag, d, swipeThreshold, dt, audioSource)) return;
         lastPos = next;
         accumulatedDistance += d;
         vessel.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
-        timeDrag = 0f;
         Kit.StartLoop(audioSource, stirLoop);
         if (accumulatedDistance < totalRequiredDistance || isComplete) return;
         isComplete = true;

@@ -191,15 +191,9 @@ public class SwipeProgressTool : IngredientDrag
             SwipeMeasure.HorizontalWorld => MathF.Abs(point.X - lastPos.X),
             _ => Vector2.Distance(point, lastPos),
         };
-        if (d <= swipeThreshold)
-        {
-            timeNotMove += dt;
-            if (timeNotMove > 0.5f) Kit.StopLoop(audioSource);
-            return;
-        }
+        if (!Kit.CountMove(ref timeNotMove, d, swipeThreshold, dt, audioSource)) return;
         lastPos = point;
         accumulatedDistance += d;
-        timeNotMove = 0f;
         if (!isComplete) Kit.StartLoop(audioSource, loopSound);
         target.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
         if (isComplete || accumulatedDistance < totalRequiredDistance) return;

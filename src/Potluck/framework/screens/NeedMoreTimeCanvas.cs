@@ -37,7 +37,7 @@ public sealed class NeedMoreTimeCanvas : Popup
             : TypeButton.NotInteract;
         if (btnBuy != null) btnBuy.Interactable = typeButton != TypeButton.NotInteract;
         objDollar?.SetActive(typeButton != TypeButton.Extra);
-        if (txtBuy != null) txtBuy.Text = typeButton == TypeButton.Extra ? "Use 1" : Price.ToString();
+        if (txtBuy?.Get<LocalizedText>() is { } caption) caption.Term = typeButton == TypeButton.Extra ? "UseOne" : Price.ToString();
     }
 
     /// <summary>Buy: pays with the item or the dollars, closes and adds 60 s; acts once per popup.</summary>

@@ -21,28 +21,28 @@ public static class ScreenTemplates
 
     static Node BuildTimeOut(Scene scene)
     {
-        var (canvas, body) = ScreenLayout.Shell(scene, "TimeOut", LevelScene.PopupOrder, "Time's up!", new Vector2(760, 900));
+        var (canvas, body) = ScreenLayout.Shell(scene, "TimeOut", LevelScene.PopupOrder, "TimesUp", new Vector2(760, 900));
         var popup = canvas.Add<TimeOutCanvas>();
         popup.trnThis = body;
         popup.audioSource = canvas.Add<AudioSource>();
         popup.audioSource.Clip = GameSounds.Get(scene.Runtime, "countdown-alarm");
         UiBuild.Image(body, "Clock", ScreenLayout.Art(body, "ui/clock"), new Vector2(0, 170), new Vector2(240, 240));
-        ScreenLayout.Text(body, "Message", "The clock ran out! Watch a video for 60 more seconds.", new Vector2(0, -40), new Vector2(640, 170), 46);
-        ScreenLayout.IconButton(body, "BtnSaveMe", "ui/button-green", "ui/icon-video", "+60 s", new Vector2(0, -200), new Vector2(440, 140), popup.SaveMe, out _);
-        ScreenLayout.IconButton(body, "BtnGiveUp", "ui/button-red", null, "Give up", new Vector2(0, -350), new Vector2(360, 120), popup.ClosePanel, out _);
+        ScreenLayout.Text(body, "Message", "ClockRanOut", new Vector2(0, -40), new Vector2(640, 170), 46);
+        ScreenLayout.IconButton(body, "BtnSaveMe", "ui/button-green", "ui/icon-video", "PlusMinute", new Vector2(0, -200), new Vector2(440, 140), popup.SaveMe, out _);
+        ScreenLayout.IconButton(body, "BtnGiveUp", "ui/button-red", null, "GiveUp", new Vector2(0, -350), new Vector2(360, 120), popup.ClosePanel, out _);
         return canvas;
     }
 
     static Node BuildNeedMoreTime(Scene scene)
     {
-        var (canvas, body) = ScreenLayout.Shell(scene, "NeedMoreTime", LevelScene.PopupOrder, "More time", new Vector2(760, 900));
+        var (canvas, body) = ScreenLayout.Shell(scene, "NeedMoreTime", LevelScene.PopupOrder, "MoreTime", new Vector2(760, 900));
         var popup = canvas.Add<NeedMoreTimeCanvas>();
         popup.trnThis = body;
         ScreenLayout.RoundButton(body, "BtnClose", "ui/icon-close", new Vector2(330, 400), 110, popup.ClosePanel);
         UiBuild.Image(body, "Clock", ScreenLayout.Art(body, "ui/clock"), new Vector2(-90, 170), new Vector2(220, 220));
-        UiBuild.Label(body, "Plus", "+60 s", 80, new Vector2(150, 170), new Vector2(300, 120), Color.Hex("#3f9b2f")).Bold = true;
-        ScreenLayout.Text(body, "Message", "Add one more minute to the clock.", new Vector2(0, 0), new Vector2(640, 120), 46);
-        popup.btnBuy = ScreenLayout.IconButton(body, "BtnBuy", "ui/button-orange", "ui/clock", "Use 1", new Vector2(0, -160), new Vector2(440, 140), popup.ClickButtonYellow, out popup.txtBuy);
+        ScreenLayout.Localized(UiBuild.Label(body, "Plus", "", 80, new Vector2(150, 170), new Vector2(300, 120), Color.Hex("#3f9b2f")), "PlusMinute").Bold = true;
+        ScreenLayout.Text(body, "Message", "AddMinute", new Vector2(0, 0), new Vector2(640, 120), 46);
+        popup.btnBuy = ScreenLayout.IconButton(body, "BtnBuy", "ui/button-orange", "ui/clock", "UseOne", new Vector2(0, -160), new Vector2(440, 140), popup.ClickButtonYellow, out popup.txtBuy);
         var price = UiBuild.Image(popup.btnBuy.Node, "Coin", ScreenLayout.Art(body, "ui/coin"), new Vector2(-150, 4), new Vector2(98, 98));
         price.HitTarget = false;
         popup.objDollar = price.Node;
@@ -52,12 +52,12 @@ public static class ScreenTemplates
 
     static Node BuildSkipLevel(Scene scene)
     {
-        var (canvas, body) = ScreenLayout.Shell(scene, "PopupSkipLevel", LevelScene.PopupOrder, "Skip level", new Vector2(760, 860));
+        var (canvas, body) = ScreenLayout.Shell(scene, "PopupSkipLevel", LevelScene.PopupOrder, "SkipLevel", new Vector2(760, 860));
         var popup = canvas.Add<SkipLevelCanvas>();
         popup.trnThis = body;
         ScreenLayout.RoundButton(body, "BtnClose", "ui/icon-close", new Vector2(330, 380), 110, popup.ClosePanel);
         UiBuild.Image(body, "Skip", ScreenLayout.Art(body, "ui/icon-skip"), new Vector2(0, 160), new Vector2(220, 220));
-        ScreenLayout.Text(body, "Message", "Watch a video to finish this dish now. You get one star.", new Vector2(0, -40), new Vector2(640, 170), 46);
+        ScreenLayout.Text(body, "Message", "SkipWithVideo", new Vector2(0, -40), new Vector2(640, 170), 46);
         ScreenLayout.IconButton(body, "BtnVideo", "ui/button-purple", "ui/icon-video", "Skip", new Vector2(0, -240), new Vector2(440, 140), popup.WatchVideoSkipLevel, out _);
         return canvas;
     }

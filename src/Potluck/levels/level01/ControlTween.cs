@@ -8,10 +8,8 @@ namespace Potluck.Level1;
 /// the props leaving once the topping is on, and the closing: the curtain, the pizza boxed, the customer at the
 /// door and the win screen. It counts no steps; the cutter's last cut calls <see cref="LevelDirector.CompleteLevel"/>.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
     public SpriteRenderer? sprSot1, sprSot2, sprSot3, sprTopping, sprConLan;
     public Vector3 topLeft, bottomLeft;
     public float durationAppear = 0.4f;
@@ -19,19 +17,14 @@ public sealed class ControlTween : LevelDirector
     public Node? trnThot;
     public SpriteRenderer? cutSccene;
     public Node? objNewPizza, trnPizzaBox, trnDoor;
-    public Node? cutSceneEnd;
     public SkeletonRenderer? skeletonCharacterStart, skeletonCharacterEnd;
-    public IntroCutScene? intro;
     public bool isSot1Complete, isSot2Complete;
-
-    public bool isSkip => intro?.isSkip ?? false;
 
     /// <summary>The level's pool with its clips.</summary>
     public SoundManager? LevelSounds => soundManager as SoundManager;
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = null;
         winBeforeTimeTest = true;
@@ -39,12 +32,6 @@ public sealed class ControlTween : LevelDirector
         bottomLeft = new Vector3(-0.2f, -0.2f, 0);
         soundManager?.PlaySoundFX(LevelSounds?.pomuNoiChuyen);
         if (intro != null) intro.OpeningOver += ActionLoaded;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
     }
 
     /// <summary>The opening is over: the bowls and the pin appear one after another from a little off their places.</summary>
@@ -75,7 +62,7 @@ public sealed class ControlTween : LevelDirector
     /// <summary>The three bowls and the pin leave straight down together.</summary>
     public void MoveOut()
     {
-        var down = new Vector3(0, -10f, 0);
+        var down = new Vector3(0, -SceneSlide.OffScreen, 0);
         foreach (var prop in new[] { sprSot1, sprSot2, sprSot3, sprConLan })
             prop?.Node.MoveBy(down, durationDissapear);
     }
@@ -100,28 +87,20 @@ public sealed class ControlTween : LevelDirector
         return seq;
     }
 
-    protected override void EndOfOutro()
-    {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowCutSceneEnd), 1f);
-    }
-
     /// <summary>The customer at the door takes the pizza; the win screen follows the animation.</summary>
-    public void ShowCutSceneEnd()
+    protected override void PlayCutSceneEnd()
     {
-        Runtime.Transition.Enter();
-        cutSceneEnd?.SetActive(true);
         trnDoor?.ScaleX(1f, 0.5f);
         var character = skeletonCharacterEnd;
         if (character == null)
         {
-            GameManager.THIS?.ShowWin(false);
+            End();
             return;
         }
         character.Tracks.Play(0, "Lv1_Get_Pizza_Start").Completed += _ =>
         {
             soundManager?.PlaySoundFX(LevelSounds?.pomuHappy);
-            character.Tracks.Play(0, "Lv1_Get_Pizza_Idle").Completed += _ => GameManager.THIS?.ShowWin(false);
+            character.Tracks.Play(0, "Lv1_Get_Pizza_Idle").Completed += _ => End();
         };
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 
 namespace Potluck.Level1;
 
@@ -18,14 +19,13 @@ public static class Level1PlayThrough
         PizzaKnife? knife = null;
         BotBanh Dough() => dough ??= runtime.Find<BotBanh>(true)!;
         PizzaKnife Knife() => knife ??= runtime.Find<PizzaKnife>(true)!;
-        var display = GameManager.THIS?.startTapScreen;
         var doughAt = Flat(Level1Scene.DoughAt);
         var pizzaDown = new Vector2(0, -1.5f);
         var trayOut = Flat(Level1Scene.OvenIn + Level1Scene.TrayOut) + new Vector2(0, 0.3f);
         var pizzaOnTray = Flat(Level1Scene.OvenIn + Level1Scene.TrayOut) + Flat(new Vector3(0, 0.55f, 0)) * Level1Scene.TrayScale;
 
         var script = new PointerScript()
-            .WaitUntil(() => display == null || display.isSkipCutSceneStart, "the opening ends", 10f)
+            .WaitForOpening(10f)
             .Wait(2.2f)
             // Roll: rub the pin over the dough until it is a sheet.
             .Press(Flat(Level1Scene.BoardAt) + new Vector2(0, 0.1f))
@@ -84,6 +84,4 @@ public static class Level1PlayThrough
         for (int i = 0; i < count; i++) path[i] = at + new Vector2(i % 2 == 0 ? -half : half, 0);
         return path;
     }
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

@@ -73,13 +73,11 @@ public static class Level1Scene
         for (int step = 0; step < HintArt.Length; step++)
             if (HintArt[step].Length > 1) LevelScene.AddHintSubSteps(manager, step, HintArt[step].Length);
 
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        var sounds = SoundManager.Create(directorNode, runtime);
+        var director = LevelBuild.Director<ControlTween>(scene);
+        var sounds = SoundManager.Create(director.Node, runtime);
         director.soundManager = sounds;
 
-        var kitchen = scene.Create("Kitchen");
-        Picture(kitchen, "Wall", Art("bg/kitchen"), Vector3.Zero, -100);
+        var kitchen = LevelBuild.Kitchen(scene);
 
         // The board, with the rolling pin resting on it.
         var board = Item<IngredientDrag>(kitchen, "Thot", null, BoardAt, ID.Lv1_Thot, 2, new Vector2(4.1f, 2.8f));
@@ -144,12 +142,8 @@ public static class Level1Scene
         var node = new Node(name, dough.Node);
         node.Add<SpriteRenderer>().Sprite = under;
         node.Get<SpriteRenderer>()!.SortingOrder = order;
-        var paint = node.Add<PaintableSprite>();
-        paint.Columns = paint.Rows = 24;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = sauce;
+        var (paint, _) = PaintArea(node, 24, 24, sauce, null, threshold);
         paint.Enabled = false;
-        node.Add<PaintCounter>().Threshold = threshold;
         finished = Picture(node, "Finished", sauce, Vector3.Zero, order + 1);
         finished.Alpha = 0f;
         node.SetActive(false);
@@ -198,19 +192,11 @@ public static class Level1Scene
         Picture(tray.Node, "Picture", art("kitchen/oven-tray"), Vector3.Zero, -1).Node.LocalScale = new Vector3(1.15f);
         oven.trnKhay = tray.Node;
         dough.posCakeInMachine = new Vector3(0, 0.55f, 0);
-        var smoke = new Node("Smoke", ovenNode) { LocalPosition = new Vector3(0, 0.4f, 0) };
-        oven.parSmoke = smoke.Add<ParticleEmitter>();
-        oven.parSmoke.PlayOnStart = false;
-        oven.parSmoke.Rate = 0f;
-        oven.parSmoke.BurstOnPlay = 36;
-        oven.parSmoke.Lifetime = new FloatRange(1.2f, 2f);
-        oven.parSmoke.StartSpeed = new FloatRange(0.6f, 1.4f);
-        oven.parSmoke.StartSize = new FloatRange(0.35f, 0.7f);
-        oven.parSmoke.StartColor = new ColorRange(new Color(0.85f, 0.85f, 0.85f, 0.8f));
-        oven.parSmoke.Spread = 50f;
-        oven.parSmoke.EmitRadius = 0.8f;
-        oven.parSmoke.FadeOut = true;
-        oven.parSmoke.SortingOrder = 5;
+        oven.parSmoke = Particles(ovenNode, "Smoke", new Vector3(0, 0.4f, 0), new ParticleLook
+        {
+            Burst = 36, Lifetime = new(1.2f, 2f), Speed = new(0.6f, 1.4f), Size = new(0.35f, 0.7f),
+            Colour = new Color(0.85f, 0.85f, 0.85f, 0.8f), Spread = 50f, EmitRadius = 0.8f, Order = 5,
+        });
         ovenNode.SetActive(false);
         return oven;
     }
@@ -297,14 +283,11 @@ public static class Level1Scene
         var caller = new Node("Customer", opening) { LocalPosition = new Vector3(0, -0.4f, 0) };
         director.skeletonCharacterStart = LevelBuild.SkeletonOn(caller, Level1Skeletons.CustomerCalling(scene.Runtime), 1);
 
-        var intro = director.Node.Add<IntroCutScene>();
+        var intro = CutSceneOpening(scene, director, opening);
         intro.skeleton = director.skeletonCharacterStart;
         intro.animations = new[] { "Lv1_Calling_Start", "Lv1_Calling_Idle" };
         intro.loopLast = true;
         intro.autoSkipDelay = 4f;
-        intro.cutSceneStart = opening;
-        intro.btnSkip = SkipButton(scene, intro.BtnSkip);
-        director.intro = intro;
     }
 
     // ---- building blocks ----

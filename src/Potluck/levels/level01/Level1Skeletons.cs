@@ -1,12 +1,12 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelSkeletons;
 
 namespace Potluck.Level1;
 
 /// <summary>The pizza level's skeletons, authored here: the dough, the topping, the cut pizza and the customer.</summary>
 public static class Level1Skeletons
 {
-    static readonly Color Hidden = new(1, 1, 1, 0);
     static readonly Color CutColour = new(0.42f, 0.25f, 0.14f, 0.9f);
     /// <summary>Half the length of a cut line across the pizza.</summary>
     const float HalfCut = 1.3f;
@@ -87,11 +87,7 @@ public static class Level1Skeletons
     /// <summary>"Lv1_Calling_Start" pops the customer in with the wish in a bubble; "Lv1_Calling_Idle" sways.</summary>
     public static SkeletonBlueprint CustomerCalling(Runtime runtime)
     {
-        var art = runtime.Resources;
-        return new SkeletonBuilder("Caller")
-            .Part("Body", art.LoadSprite("characters/customer-calling"), scale: new Vector2(1.6f))
-            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: new Vector2(0.6f, 1.5f), color: Hidden)
-            .Part("Wish", art.LoadSprite("recipe/pizza"), parent: "Bubble", position: new Vector2(0.65f, 0.85f), scale: new Vector2(0.45f), color: Hidden)
+        return LevelSkeletons.Wishing(runtime, "Caller", "characters/customer-calling", 1.6f, new(0.6f, 1.5f), "Wish", "recipe/pizza", new(0.65f, 0.85f), 0.45f)
             .Animation("Lv1_Calling_Start", 1f, a => a
                 .Part("Body", k => k.Scale(0, 0).Scale(0.6f, 1.75f, Interpolation.EaseOut).Scale(1f, 1.6f))
                 .Part("Bubble", k => k.Alpha(0, 0).Alpha(0.6f, 0).Alpha(1f, 1).Scale(0.6f, 0.4f).Scale(1f, 1f, Interpolation.EaseOut))

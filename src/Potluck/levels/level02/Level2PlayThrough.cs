@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 
 namespace Potluck.Level2;
 
@@ -19,7 +20,7 @@ public static class Level2PlayThrough
         var knob = Flat(Level2Scene.StoveAt + Level2Scene.KnobOnStove);
 
         var script = new PointerScript()
-            .WaitUntil(() => display == null || display.isSkipCutSceneStart, "the opening ends", 10f)
+            .WaitForOpening(10f)
             .Wait(2.2f)
             .Tap(new Vector2(-3f, 3.6f))
             .Wait(0.3f)
@@ -82,20 +83,4 @@ public static class Level2PlayThrough
             .Release()
             .Wait(0.6f);
     }
-
-    /// <summary>Rows back and forth across a square around the centre, from its top to its bottom.</summary>
-    static Vector2[] Zigzag(Vector2 centre, float halfWidth, float halfHeight, int rows)
-    {
-        var points = new Vector2[rows * 2];
-        for (int r = 0; r < rows; r++)
-        {
-            float y = centre.Y + halfHeight - 2f * halfHeight * r / (rows - 1);
-            float left = centre.X - halfWidth, right = centre.X + halfWidth;
-            points[2 * r] = new Vector2(r % 2 == 0 ? left : right, y);
-            points[2 * r + 1] = new Vector2(r % 2 == 0 ? right : left, y);
-        }
-        return points;
-    }
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

@@ -13,7 +13,6 @@ namespace Potluck.Level2;
 public static class Level2Scene
 {
     public const string Name = "Level2";
-    const float Away = ControlTween.Away;
 
     public static readonly Vector3 StoveAt = new(0, 1.2f, 0);
     public static readonly Vector3 PanAt = new(0.9f, -1.8f, 0);
@@ -55,19 +54,15 @@ public static class Level2Scene
     {
         var runtime = scene.Runtime;
         Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
-        LevelScene.Build(scene, 2, Pairs());
         var sounds = Level2Sounds.From(runtime);
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
+        var director = LevelBuild.Director<ControlTween>(scene, 2, Pairs());
         director.sounds = sounds;
-        director.soundManager = SoundManager.Build(directorNode);
+        director.soundManager = SoundManager.Build(director.Node);
 
-        var kitchen = scene.Create("Kitchen");
-        Picture(kitchen, "Wall", Art("bg/kitchen"), Vector3.Zero, -100);
+        var kitchen = LevelBuild.Kitchen(scene);
 
         // The stove, out of view above; its children are the knob and the flame, and the pan once placed.
-        var stove = Item<Bep>(kitchen, "Bep", StoveAt + new Vector3(0, Away, 0), ID.Lv2_BepTat, 2, Box(new Vector2(3.6f, 1.8f), new Vector2(0, 0.3f)));
+        var stove = Item<Bep>(kitchen, "Bep", StoveAt + new Vector3(0, SceneSlide.SceneWidth, 0), ID.Lv2_BepTat, 2, Box(new Vector2(3.6f, 1.8f), new Vector2(0, 0.3f)));
         Picture(stove.Node, "Picture", Art("kitchen/stove"), Vector3.Zero, -2).Node.LocalScale = new Vector3(1.3f);
         director.trnBep = stove.Node;
         var flame = Picture(stove.Node, "Flame", Art("kitchen/flame"), new Vector3(0, 0.45f, 0), -1);
@@ -121,7 +116,7 @@ public static class Level2Scene
 
     static Dia BuildPlate(Node kitchen, Func<string, Sprite?> art)
     {
-        var plate = Item<Dia>(kitchen, "Dia", PlateAt + new Vector3(0, -Away, 0), ID.Lv2_Dia, 3, Box(new Vector2(2.1f, 2.1f), Vector2.Zero));
+        var plate = Item<Dia>(kitchen, "Dia", PlateAt + new Vector3(0, -SceneSlide.SceneWidth, 0), ID.Lv2_Dia, 3, Box(new Vector2(2.1f, 2.1f), Vector2.Zero));
         plate.oldPos = PlateAt;
         var picture = Picture(plate.Node, "Picture", art("kitchen/plate-round"), Vector3.Zero, 0);
         picture.Node.LocalScale = new Vector3(1.1f);
@@ -130,7 +125,7 @@ public static class Level2Scene
 
     static Chao BuildPan(Runtime runtime, Node kitchen, Bep stove, Dia plate, Level2Sounds sounds, Func<string, Sprite?> art)
     {
-        var pan = Item<Chao>(kitchen, "Chao", PanAt + new Vector3(Away, 0, 0), ID.Lv2_Chao, 6, Box(new Vector2(3.4f, 1.3f), new Vector2(0.45f, 0)));
+        var pan = Item<Chao>(kitchen, "Chao", PanAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv2_Chao, 6, Box(new Vector2(3.4f, 1.3f), new Vector2(0.45f, 0)));
         pan.oldPos = PanAt;
         pan.localPosInBep = PanOnStove;
         pan.dia = plate;
@@ -148,7 +143,7 @@ public static class Level2Scene
     /// <summary>The three moulds on their dish, each with the fried egg it will hold in the pan.</summary>
     static Node BuildMoulds(Node kitchen, Chao pan, Func<string, Sprite?> art)
     {
-        var dish = new Node("DiaKhuon", kitchen) { LocalPosition = MouldDishAt + new Vector3(0, -Away, 0) };
+        var dish = new Node("DiaKhuon", kitchen) { LocalPosition = MouldDishAt + new Vector3(0, -SceneSlide.SceneWidth, 0) };
         Picture(dish, "Picture", art("kitchen/plate"), Vector3.Zero, 1).Node.LocalScale = new Vector3(0.95f);
         for (int i = 0; i < 3; i++)
         {
@@ -174,18 +169,11 @@ public static class Level2Scene
         egg.chaoRan = pan;
         egg.khuonTrung = mould;
         egg.skeletonTrung = LevelBuild.SkeletonOn(egg.Node, Level2Skeletons.FriedEgg(pan.Runtime));
-        var smoke = new Node("Smoke", egg.Node) { LocalPosition = new Vector3(0, 0.2f, 0) };
-        egg.parSmoke = smoke.Add<ParticleEmitter>();
-        egg.parSmoke.PlayOnStart = false;
-        egg.parSmoke.Rate = 8f;
-        egg.parSmoke.Lifetime = new FloatRange(0.8f, 1.4f);
-        egg.parSmoke.StartSpeed = new FloatRange(0.4f, 0.9f);
-        egg.parSmoke.StartSize = new FloatRange(0.25f, 0.5f);
-        egg.parSmoke.StartColor = new ColorRange(new Color(0.95f, 0.95f, 0.95f, 0.6f));
-        egg.parSmoke.Spread = 25f;
-        egg.parSmoke.EmitRadius = 0.4f;
-        egg.parSmoke.FadeOut = true;
-        egg.parSmoke.SortingOrder = 5;
+        egg.parSmoke = Particles(egg.Node, "Smoke", new Vector3(0, 0.2f, 0), new ParticleLook
+        {
+            Rate = 8f, Lifetime = new(0.8f, 1.4f), Speed = new(0.4f, 0.9f), Size = new(0.25f, 0.5f),
+            Colour = new Color(0.95f, 0.95f, 0.95f, 0.6f), Spread = 25f, EmitRadius = 0.4f, Order = 5,
+        });
         egg.Node.SetActive(false);
         return egg;
     }
@@ -206,7 +194,7 @@ public static class Level2Scene
 
     static Node BuildEggTray(Node kitchen, EggCrackAnimation crack, Func<string, Sprite?> art)
     {
-        var tray = new Node("KhayTrung", kitchen) { LocalPosition = EggTrayAt + new Vector3(-Away, 0, 0) };
+        var tray = new Node("KhayTrung", kitchen) { LocalPosition = EggTrayAt + new Vector3(-SceneSlide.SceneWidth, 0, 0) };
         Picture(tray, "Picture", art("kitchen/bowl-small"), Vector3.Zero, 1).Node.LocalScale = new Vector3(1.3f);
         for (int i = 0; i < 3; i++)
         {
@@ -219,7 +207,7 @@ public static class Level2Scene
 
     static LoDauAn BuildOilBottle(Runtime runtime, Node kitchen, Chao pan, NutBatTatBep knob)
     {
-        var bottle = Item<LoDauAn>(kitchen, "LoDauAn", OilAt + new Vector3(-Away, 0, 0), ID.Lv2_ChaiDau, 20, Box(new Vector2(1.1f, 1.3f), Vector2.Zero));
+        var bottle = Item<LoDauAn>(kitchen, "LoDauAn", OilAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv2_ChaiDau, 20, Box(new Vector2(1.1f, 1.3f), Vector2.Zero));
         bottle.oldPos = OilAt;
         bottle.Node.LocalScale = new Vector3(1.3f);
         bottle.skeletonAnim = LevelBuild.SkeletonOn(bottle.Node, Level2Skeletons.OilBottle(runtime));
@@ -232,7 +220,7 @@ public static class Level2Scene
     static Thia BuildSpatula(Node kitchen, Dia plate, Chao pan, NutBatTatBep knob, Level2Sounds sounds, Func<string, Sprite?> art)
     {
         var rest = Box(new Vector2(0.8f, 2.1f), new Vector2(0, 0.85f));
-        var spatula = Item<Thia>(kitchen, "Thia", SpatulaAt + new Vector3(-Away, 0, 0), ID.Lv2_Muong, 22, rest);
+        var spatula = Item<Thia>(kitchen, "Thia", SpatulaAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv2_Muong, 22, rest);
         spatula.oldPos = SpatulaAt;
         spatula.paths = new ColliderPathSwap(rest, Box(new Vector2(0.8f, 0.7f), new Vector2(0, 0.2f))) { carryAngle = 37f };
         Picture(spatula.Node, "Picture", art("tools/spatula"), Vector3.Zero, 0);
@@ -249,7 +237,7 @@ public static class Level2Scene
     static TuongOt BuildKetchup(Node kitchen, Dia plate, Func<string, Sprite?> art)
     {
         var rest = Box(new Vector2(0.8f, 1.1f), Vector2.Zero);
-        var bottle = Item<TuongOt>(kitchen, "TuongOt", KetchupAt + new Vector3(0, -Away, 0), ID.Lv2_RauCu, 30, rest);
+        var bottle = Item<TuongOt>(kitchen, "TuongOt", KetchupAt + new Vector3(0, -SceneSlide.SceneWidth, 0), ID.Lv2_RauCu, 30, rest);
         bottle.oldPos = KetchupAt;
         bottle.paths = new ColliderPathSwap(rest, Box(new Vector2(0.7f, 0.7f), new Vector2(0, -0.3f))) { carryAngle = 37f };
         var picture = Picture(bottle.Node, "Picture", art("food/jar"), Vector3.Zero, 0);
@@ -262,13 +250,8 @@ public static class Level2Scene
 
         // The plate's own picture takes the paint, under the eggs; the finished ketchup shows over them.
         var surface = plate.Node.FindChild("Picture")!;
-        var paint = surface.Add<PaintableSprite>();
-        paint.Columns = paint.Rows = 20;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = art("food/sauce-layer-red");
+        var (paint, counter) = PaintArea(surface, 20, 20, art("food/sauce-layer-red"), null, 0.45f);
         paint.Enabled = false;
-        var counter = surface.Add<PaintCounter>();
-        counter.Threshold = 0.45f;
         bottle.paintSot = paint;
         bottle.counters.Add(counter);
         var sauce = new Node("SotTuongOt", plate.Node);
@@ -287,7 +270,7 @@ public static class Level2Scene
 
     static Node BuildVegetables(Node kitchen, Dia plate, Func<string, Sprite?> art)
     {
-        var dish = new Node("DiaRau", kitchen) { LocalPosition = VegetableDishAt + new Vector3(0, -Away, 0) };
+        var dish = new Node("DiaRau", kitchen) { LocalPosition = VegetableDishAt + new Vector3(0, -SceneSlide.SceneWidth, 0) };
         Picture(dish, "Picture", art("kitchen/plate"), Vector3.Zero, 1).Node.LocalScale = new Vector3(0.75f);
         for (int i = 0; i < vegetables.Length; i++)
         {
@@ -317,22 +300,19 @@ public static class Level2Scene
         boy.SetActive(false);
         var mother = new Node("Mama", opening) { LocalPosition = new Vector3(-0.6f, -0.6f, 0) };
         director.skeletonStartMama = LevelBuild.SkeletonOn(mother, Level2Skeletons.Mother(scene.Runtime), 4);
-        director.cutSceneStart = opening;
+        director.cutSceneStart = director.cutSceneEnd = opening;
     }
 
     /// <summary>The opening: the mother wonders what to cook and has the idea; a skip button ends it early.</summary>
     static void BuildOpening(Scene scene, ControlTween director, Func<string, Sprite?> art)
     {
-        var intro = director.Node.Add<IntroCutScene>();
+        var intro = CutSceneOpening(scene, director, director.cutSceneStart);
         intro.skeleton = director.skeletonStartMama;
         intro.animations = new[] { "Lv2_Think_Start", "Lv2_Think_Done" };
         intro.loopLast = false;
         intro.autoSkipDelay = 5f;
-        intro.cutSceneStart = director.cutSceneStart;
         intro.eventSounds.Add(("Think", director.sounds!.pomuHmm));
         intro.eventSounds.Add(("ThinkDone", director.sounds.pomuTing));
-        intro.btnSkip = SkipButton(scene, intro.BtnSkip);
-        director.intro = intro;
     }
 
     // ---- building blocks ----

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelSkeletons;
 
 namespace Potluck.Level2;
 
 /// <summary>The fried-egg level's skeletons, authored here: the oil, the bottle, the crack, the eggs and the family.</summary>
 public static class Level2Skeletons
 {
-    static readonly Color Hidden = new(1, 1, 1, 0);
     static readonly Color Raw = new(1f, 1f, 1f, 0.55f);
     static readonly Color Browned = new(1f, 0.88f, 0.7f, 1f);
     public static readonly Color OilTint = Color.Hex("#f2c14e");
@@ -66,10 +66,7 @@ public static class Level2Skeletons
     public static SkeletonBlueprint Mother(Runtime runtime)
     {
         var art = runtime.Resources;
-        return new SkeletonBuilder("Mother")
-            .Part("Body", art.LoadSprite("characters/chef"), scale: new Vector2(2f))
-            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: new Vector2(0.7f, 1.6f), color: Hidden)
-            .Part("Idea", art.LoadSprite("recipe/fried-eggs"), parent: "Bubble", position: new Vector2(0.65f, 0.85f), scale: new Vector2(0.45f), color: Hidden)
+        return LevelSkeletons.Wishing(runtime, "Mother", "characters/chef", 2f, new(0.7f, 1.6f), "Idea", "recipe/fried-eggs", new(0.65f, 0.85f), 0.45f)
             .Part("Dish", art.LoadSprite("recipe/fried-eggs"), position: new Vector2(0.2f, -0.9f), scale: new Vector2(0.8f), color: Hidden)
             .Animation("Lv2_Think_Start", 1.5f, a => a
                 .Part("Body", k => k.Scale(0, 0).Scale(0.5f, 2.1f, Interpolation.EaseOut).Scale(0.7f, 2f).Rotation(0.7f, 0).Rotation(1.1f, 6f).Rotation(1.5f, 0))

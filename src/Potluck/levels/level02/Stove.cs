@@ -129,13 +129,7 @@ public sealed class LoDauAn : PourContainer
     public NutBatTatBep? nutBatTatBep;
     public Chao? chao;
 
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        Pour_Out = "Pour";
-        soundDelay = 0f;
-        completeWith = ID.Lv2_ChaoCoDau;
-    }
+    public LoDauAn() : base("Pour", PourCompletes.AtStart, ID.Lv2_ChaoCoDau, soundDelay: 0f) { }
 
     protected override void OnPourArrived()
     {

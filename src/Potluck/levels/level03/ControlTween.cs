@@ -8,14 +8,9 @@ namespace Potluck.Level3;
 /// up), the scene changes from the pasta pot to the board, from the board to the sauce pot, from the sauce to the
 /// dressing, and the closing with its end cut-scene.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public const float Slide = 7.1f;
-
-    public static ControlTween? THIS;
-
     public Level3Clips clips = new();
-    public IntroCutScene? intro;
     public Node? trnScene1, trnScene2, trnScene3;
     // scene 1
     public Node? trnBep, trnBat, trnMuoi, trnThia, trnDiaDungMiSong, trnDiaDungMiTran;
@@ -25,11 +20,8 @@ public sealed class ControlTween : LevelDirector
     public Xoong2? xoong2;
     public readonly StepCounter numberStepScene2 = new(3);
     public readonly StepCounter numberGiaVi = new(3);
-    public Node? cutSceneEnd;
     public SkeletonRenderer? skeletonBoyStar, skeletonGirlStart, skeletonCar;
     public Node? objMi;
-
-    public bool isSkip => intro?.isSkip ?? false;
 
     protected override void OnCreate()
     {
@@ -37,9 +29,8 @@ public sealed class ControlTween : LevelDirector
         completeGate = null;
     }
 
-    protected override void OnStart()
+    protected override void StartLevel()
     {
-        THIS = this;
         if (intro != null) intro.OpeningOver += BatDau;
         if (skeletonCar != null) skeletonCar.Tracks.EventReached += HandleEventCar;
         if (skeletonBoyStar != null) skeletonBoyStar.Tracks.Play(0, "Idle").Completed += BoyIdleDone;
@@ -49,7 +40,6 @@ public sealed class ControlTween : LevelDirector
     {
         base.OnDestroyed();
         if (skeletonCar != null && !skeletonCar.IsDestroyed) skeletonCar.Tracks.EventReached -= HandleEventCar;
-        if (THIS == this) THIS = null;
     }
 
     void Play(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
@@ -105,8 +95,6 @@ public sealed class ControlTween : LevelDirector
         if (intro != null) intro.Invoke(nameof(IntroCutScene.BtnSkip), 2f);
     }
 
-    public void BtnSkip() => intro?.BtnSkip();
-
     public void FXExit() => intro?.FXExit();
 
     /// <summary>The pasta pot's props come in: the stove, then the water, the salt and the pasta, then the skimmer.</summary>
@@ -114,17 +102,12 @@ public sealed class ControlTween : LevelDirector
     {
         Play(clips.pop2);
         var seq = Runtime.Tweens.CreateSequence();
-        if (trnBep != null) seq.Then(trnBep.MoveBy(new Vector3(0, -Slide, 0), 1f));
+        if (trnBep != null) seq.Then(trnBep.MoveBy(new Vector3(0, -SceneSlide.SceneWidth, 0), 1f));
         float t = seq.Duration;
-        MoveAt(seq, t, trnBat, new Vector3(Slide, 0, 0), 0.5f);
-        MoveAt(seq, t, trnMuoi, new Vector3(Slide, 0, 0), 0.5f);
-        MoveAt(seq, t, trnDiaDungMiSong, new Vector3(0, Slide, 0), 0.5f);
-        if (trnThia != null) seq.Then(trnThia.MoveBy(new Vector3(-Slide, 0, 0), 0.5f));
-    }
-
-    static void MoveAt(Sequence seq, float at, Node? prop, Vector3 by, float duration)
-    {
-        if (prop != null) seq.At(at, prop.MoveBy(by, duration));
+        seq.MoveAt(t, trnBat, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
+        seq.MoveAt(t, trnMuoi, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
+        seq.MoveAt(t, trnDiaDungMiSong, new Vector3(0, SceneSlide.SceneWidth, 0), 0.5f);
+        if (trnThia != null) seq.Then(trnThia.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 0.5f));
     }
 
     // ---- scene changes ----
@@ -134,11 +117,11 @@ public sealed class ControlTween : LevelDirector
     {
         Play(clips.pop2);
         var seq = Runtime.Tweens.CreateSequence();
-        MoveAt(seq, 0f, trnBep, new Vector3(0, Slide, 0), 1f);
-        MoveAt(seq, 0f, trnBat, new Vector3(-Slide, 0, 0), 0.5f);
-        MoveAt(seq, 0f, trnMuoi, new Vector3(-Slide, 0, 0), 0.5f);
-        MoveAt(seq, 0f, trnDiaDungMiTran, new Vector3(0, -Slide, 0), 0.5f);
-        MoveAt(seq, 0f, trnThia, new Vector3(Slide, 0, 0), 0.5f);
+        seq.MoveAt(0f, trnBep, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(0f, trnBat, new Vector3(-SceneSlide.SceneWidth, 0, 0), 0.5f);
+        seq.MoveAt(0f, trnMuoi, new Vector3(-SceneSlide.SceneWidth, 0, 0), 0.5f);
+        seq.MoveAt(0f, trnDiaDungMiTran, new Vector3(0, -SceneSlide.SceneWidth, 0), 0.5f);
+        seq.MoveAt(0f, trnThia, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
         seq.ThenCall(() => trnScene2?.SetActive(true));
         if (trnScene2 != null) seq.Then(trnScene2.Move(Vector3.Zero, 1f).WithEase(Ease.InOutBack));
         seq.OnComplete(() =>
@@ -155,17 +138,17 @@ public sealed class ControlTween : LevelDirector
         GameManager.THIS?.ChuyenCanh();
         trnScene3?.SetActive(true);
         var seq = Runtime.Tweens.CreateSequence();
-        if (trnScene2 != null) seq.Then(trnScene2.MoveBy(new Vector3(-Slide, 0, 0), 1f));
+        if (trnScene2 != null) seq.Then(trnScene2.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f));
         float t = seq.Duration;
-        MoveAt(seq, t, trnBep2, new Vector3(0, -Slide, 0), 1f);
-        MoveAt(seq, t, trnDauAn, new Vector3(Slide, 0, 0), 1f);
-        MoveAt(seq, t, trnBatCaChua, new Vector3(Slide, 0, 0), 1f);
-        MoveAt(seq, t, trnBatHanhTay, new Vector3(Slide, 0, 0), 1f);
-        MoveAt(seq, t, trnThia2, new Vector3(-Slide, 0, 0), 1f);
+        seq.MoveAt(t, trnBep2, new Vector3(0, -SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(t, trnDauAn, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
+        seq.MoveAt(t, trnBatCaChua, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
+        seq.MoveAt(t, trnBatHanhTay, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
+        seq.MoveAt(t, trnThia2, new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f);
         t = seq.Duration;
-        MoveAt(seq, t, trnDiaThit, new Vector3(0, Slide, 0), 1f);
-        MoveAt(seq, t, trnLoSot, new Vector3(0, Slide, 0), 1f);
-        MoveAt(seq, t, trnHatTieu, new Vector3(0, Slide, 0), 1f);
+        seq.MoveAt(t, trnDiaThit, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(t, trnLoSot, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(t, trnHatTieu, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
         seq.OnComplete(ReleaseDragLock);
     }
 
@@ -185,15 +168,15 @@ public sealed class ControlTween : LevelDirector
         trnThia2?.SetActive(false);
         trnThia3?.SetActive(true);
         var seq = Runtime.Tweens.CreateSequence();
-        var left = new Vector3(-Slide, 0, 0);
-        var down = new Vector3(0, -Slide, 0);
-        MoveAt(seq, 0f, trnDauAn, left, 1f);
-        MoveAt(seq, 0f, trnBatCaChua, left, 1f);
-        MoveAt(seq, 0f, trnBatHanhTay, left, 1f);
-        MoveAt(seq, 0f, trnDiaThit, down, 1f);
-        MoveAt(seq, 0f, trnLoSot, down, 1f);
-        MoveAt(seq, 0f, trnHatTieu, down, 1f);
-        MoveAt(seq, 0f, trnDiaMi, new Vector3(Slide, 0, 0), 1f);
+        var left = new Vector3(-SceneSlide.SceneWidth, 0, 0);
+        var down = new Vector3(0, -SceneSlide.SceneWidth, 0);
+        seq.MoveAt(0f, trnDauAn, left, 1f);
+        seq.MoveAt(0f, trnBatCaChua, left, 1f);
+        seq.MoveAt(0f, trnBatHanhTay, left, 1f);
+        seq.MoveAt(0f, trnDiaThit, down, 1f);
+        seq.MoveAt(0f, trnLoSot, down, 1f);
+        seq.MoveAt(0f, trnHatTieu, down, 1f);
+        seq.MoveAt(0f, trnDiaMi, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
         seq.OnComplete(ReleaseDragLock);
     }
 
@@ -203,17 +186,17 @@ public sealed class ControlTween : LevelDirector
         GameManager.THIS?.ChuyenCanh();
         Play(clips.pop2);
         var seq = Runtime.Tweens.CreateSequence();
-        if (trnBep2 != null) seq.Then(trnBep2.MoveBy(new Vector3(0, Slide, 0), 1f));
+        if (trnBep2 != null) seq.Then(trnBep2.MoveBy(new Vector3(0, SceneSlide.SceneWidth, 0), 1f));
         float t = seq.Duration;
-        MoveAt(seq, t, trnThia3, new Vector3(Slide, 0, 0), 0.5f);
+        seq.MoveAt(t, trnThia3, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
         if (trnDiaMi != null) seq.At(t, trnDiaMi.MoveY(1.69f, 1f));
         seq.ThenCall(() => Play(clips.sliderOut));
-        if (trnCaChuaThaiLat != null) seq.Then(trnCaChuaThaiLat.MoveBy(new Vector3(Slide, 0, 0), 1f));
+        if (trnCaChuaThaiLat != null) seq.Then(trnCaChuaThaiLat.MoveBy(new Vector3(SceneSlide.SceneWidth, 0, 0), 1f));
         seq.ThenCall(() => Play(clips.slideIn));
         t = seq.Duration;
-        MoveAt(seq, t, trnBatSot, new Vector3(0, Slide, 0), 1f);
-        MoveAt(seq, t, trnDiaPhoMai, new Vector3(0, Slide, 0), 1f);
-        MoveAt(seq, t, trnBatHungQue, new Vector3(-Slide, 0, 0), 1f);
+        seq.MoveAt(t, trnBatSot, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(t, trnDiaPhoMai, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(t, trnBatHungQue, new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f);
         seq.OnComplete(ReleaseDragLock);
     }
 
@@ -223,27 +206,17 @@ public sealed class ControlTween : LevelDirector
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence();
-        MoveAt(seq, 0f, trnBatSot, new Vector3(0, -Slide, 0), 1f);
-        MoveAt(seq, 0f, trnCaChuaThaiLat, new Vector3(-Slide, 0, 0), 1f);
-        MoveAt(seq, 0f, trnDiaPhoMai, new Vector3(0, -Slide, 0), 1f);
-        MoveAt(seq, 0f, trnBatHungQue, new Vector3(Slide, 0, 0), 1f);
+        seq.MoveAt(0f, trnBatSot, new Vector3(0, -SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(0f, trnCaChuaThaiLat, new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f);
+        seq.MoveAt(0f, trnDiaPhoMai, new Vector3(0, -SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(0f, trnBatHungQue, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
         if (trnDiaMi != null) seq.Then(trnDiaMi.Move(Vector3.Zero, 1f));
         return seq;
     }
 
-    protected override void EndOfOutro()
+    protected override void PlayCutSceneEnd()
     {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowCutSceneEnd), 1f);
-    }
-
-    public void ShowCutSceneEnd()
-    {
-        Runtime.Transition.Enter();
-        cutSceneEnd?.SetActive(true);
         Play(clips.tada);
         Invoke(nameof(End), 3f);
     }
-
-    public void End() => GameManager.THIS?.ShowWin(false);
 }

@@ -30,14 +30,7 @@ public sealed class DiaMi : IngredientDrag
 /// <summary>The mayonnaise: poured over the sauced pasta, completing the plate at the event "Appear"; it stays at home afterwards.</summary>
 public sealed class SotMayO : PourContainer
 {
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        soundDelay = 0f;
-        completeAt = PourCompletes.AtEvent;
-        completeEvent = "Appear";
-        completeWith = ID.Lv3_MiCoSotMayO;
-    }
+    public SotMayO() : base("Pour", PourCompletes.AtEvent, ID.Lv3_MiCoSotMayO, soundDelay: 0f) { }
 
     protected override void OnPourArrived()
     {

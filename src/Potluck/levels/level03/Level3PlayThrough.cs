@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 
 namespace Potluck.Level3;
 
@@ -13,13 +14,11 @@ public static class Level3PlayThrough
     public static PointerScript Script(Runtime runtime)
     {
         T Find<T>() where T : class => runtime.Find<T>(true)!;
-        // The level manager is looked up as the script runs: a window makes the script before the scene's objects exist.
-        static bool Free() => GameManager.THIS is { lockAllDrag: false, currentDragging: null };
 
         var pot = Flat(Level3Scene.StoveAt + Level3Scene.PotOnStove);
         var knob = Flat(Level3Scene.StoveAt + Level3Scene.KnobOnStove);
         var script = new PointerScript()
-            .WaitUntil(() => GameManager.THIS?.startTapScreen?.isSkipCutSceneStart ?? false, "the opening ends", 15f)
+            .WaitForOpening(15f)
             .Wait(2.5f)
             .Tap(knob)
             .Drag(Flat(Level3Scene.WaterBowlAt), pot, 0.5f)
@@ -125,6 +124,4 @@ public static class Level3PlayThrough
             .WaitUntil(free, label + " is over", 2f)
             .Wait(0.6f);
     }
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

@@ -21,7 +21,7 @@ public static partial class Level3Scene
     {
         var runtime = scene.Runtime;
         var root = scene.Create("Scene2");
-        root.LocalPosition = new Vector3(S, 0, 0);
+        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
         director.trnScene2 = root;
 
         Item<Thot>(root, "Thot", Art(runtime, "kitchen/cutting-board"), BoardAt, ID.Lv3_Thot, 2, Box(new Vector2(3.6f, 2.4f)), 1.2f);
@@ -82,10 +82,7 @@ public static partial class Level3Scene
         foreach (var piece in cut.GetAllInChildren<SpriteRenderer>(true)) piece.MaskInteraction = MaskInteraction.VisibleOutsideMask;
         cut.SetActive(false);
         item.sprCut = heart;
-        var mask = new Node("Mask", item.Node) { LocalPosition = new Vector3(0, 0, 0) };
-        mask.Add<SpriteMask>().Size = new Vector2(1f, 1.1f);
-        mask.SetActive(false);
-        item.trnSpriteMask = mask;
+        item.trnSpriteMask = LevelBuild.CutMask(item.Node, new Vector2(1f, 1.1f));
         item.parThai = Particles(item.Node, "ParThai", Vector3.Zero, diced, 10);
         return item;
     }

@@ -26,7 +26,7 @@ public static partial class Level3Scene
         var root = scene.Create("Scene1");
         director.trnScene1 = root;
 
-        var (stove, knob, flameOn) = BuildStove<NutBatTatBep>(root, "Bep", StoveAt + new Vector3(0, S, 0));
+        var (stove, knob, flameOn) = BuildStove<NutBatTatBep>(root, "Bep", StoveAt + new Vector3(0, SceneSlide.SceneWidth, 0));
         director.trnBep = stove.Node;
         var pot = Item<Xoong>(stove.Node, "Xoong", Art(runtime, "kitchen/pot"), PotOnStove, ID.Lv3_XoongTrenBep, 2, Box(new Vector2(2f, 1.6f)));
         var water = Liquid(pot.Node, "Water", Color.Hex("#8fd3f4"));
@@ -38,20 +38,20 @@ public static partial class Level3Scene
         knob.xoong = pot;
         knob.objOn = flameOn;
 
-        var bowl = Item<BatNuoc1>(root, "BatNuoc", null, WaterBowlAt + new Vector3(-S, 0, 0), ID.Lv3_BatNuoc, 20, Box(new Vector2(1.6f, 1.1f)));
+        var bowl = Item<BatNuoc1>(root, "BatNuoc", null, WaterBowlAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv3_BatNuoc, 20, Box(new Vector2(1.6f, 1.1f)));
         bowl.oldPos = WaterBowlAt;
         bowl.skeletonAnim = Skeleton(bowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/sauce-bowl-white", Color.Hex("#9edcff"), Color.Hex("#7cc8f0").WithAlpha(0.85f)), Vector3.Zero, 0);
         bowl.pourPosition = WaterPourAt;
         bowl.pourSound = director.clips.water;
         director.trnBat = bowl.Node;
 
-        var salt = Item<MuoiHat>(root, "Muoi", Art(runtime, "food/salt"), SaltAt + new Vector3(-S, 0, 0), ID.Lv3_Muoi, 21, Box(new Vector2(0.7f, 0.9f)));
+        var salt = Item<MuoiHat>(root, "Muoi", Art(runtime, "food/salt"), SaltAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv3_Muoi, 21, Box(new Vector2(0.7f, 0.9f)));
         salt.oldPos = SaltAt;
         salt.slot = SaltInPot;
         salt.placeSound = director.clips.drop;
         director.trnMuoi = salt.Node;
 
-        var rawPlate = Prop(root, "DiaDungMiSong", Art(runtime, "kitchen/plate"), RawPlateAt + new Vector3(0, -S, 0), 10, 0.8f);
+        var rawPlate = Prop(root, "DiaDungMiSong", Art(runtime, "kitchen/plate"), RawPlateAt + new Vector3(0, -SceneSlide.SceneWidth, 0), 10, 0.8f);
         director.trnDiaDungMiSong = rawPlate;
         var cookedPlate = Item<DiaDungMiTran>(root, "DiaDungMiTran", Art(runtime, "kitchen/plate"), new Vector3(6.5f, RawPlateAt.Y, 0), ID.Lv3_DiaDungMiTran, 10, Box(new Vector2(2f, 1.2f)), 0.9f);
         director.trnDiaDungMiTran = cookedPlate.Node;
@@ -66,7 +66,7 @@ public static partial class Level3Scene
         pasta.ting = director.clips.ting;
         pasta.trnDiaDungMiSong = rawPlate;
         pasta.trnDiaDungMiTran = cookedPlate.Node;
-        pasta.posEnd = RawPlateAt + new Vector3(0, -S, 0);
+        pasta.posEnd = RawPlateAt + new Vector3(0, -SceneSlide.SceneWidth, 0);
         pasta.posStart = RawPlateAt;
         var clock = Skeleton(root, "Clock", Level3Skeletons.Clock(runtime), new Vector3(-2.3f, 2.6f, 0), 30);
         clock.Node.Add<SortingGroup>().SortingOrder = 30;
@@ -74,7 +74,7 @@ public static partial class Level3Scene
         pasta.skeletonTime = clock;
         pasta.audioSourceTime = clock.Node.Add<AudioSource>();
 
-        var skimmer = Item<Thia>(root, "Thia", Art(runtime, "tools/spatula"), SkimmerAt + new Vector3(S, 0, 0), ID.Lv3_ThiaVotMi, 40, SkimmerAtRest);
+        var skimmer = Item<Thia>(root, "Thia", Art(runtime, "tools/spatula"), SkimmerAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv3_ThiaVotMi, 40, SkimmerAtRest);
         skimmer.oldPos = SkimmerAt;
         skimmer.trnFollow = new Node("Follow", skimmer.Node) { LocalPosition = new Vector3(0, -0.75f, 0) };
         skimmer.trnDisk = cookedPlate.Node;

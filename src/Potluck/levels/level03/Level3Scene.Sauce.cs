@@ -32,7 +32,7 @@ public static partial class Level3Scene
         var root = scene.Create("Scene3");
         director.trnScene3 = root;
 
-        var (stove, knob, flame) = BuildStove<NutTatBep2>(root, "Bep2", Stove2At + new Vector3(0, S, 0));
+        var (stove, knob, flame) = BuildStove<NutTatBep2>(root, "Bep2", Stove2At + new Vector3(0, SceneSlide.SceneWidth, 0));
         director.trnBep2 = stove.Node;
         var pot = Item<Xoong2>(stove.Node, "Xoong2", Art(runtime, "kitchen/pot"), PotOnStove, ID.Lv3_XoongTrenBep, 2, Box(new Vector2(2f, 1.6f)));
         var sauce = Item<SotHoanThanh>(pot.Node, "SotHoanThanh", null, new Vector3(0, 0.5f, 0), ID.None, 4, Box(new Vector2(1.4f, 0.5f)));
@@ -56,8 +56,8 @@ public static partial class Level3Scene
         knob.objOn = flame;
         director.xoong2 = pot;
 
-        var left = new Vector3(-S, 0, 0);
-        var down = new Vector3(0, -S, 0);
+        var left = new Vector3(-SceneSlide.SceneWidth, 0, 0);
+        var down = new Vector3(0, -SceneSlide.SceneWidth, 0);
         var oilBowl = Item<BatDauAn>(root, "BatDauAn", null, OilAt + left, ID.Lv3_BatDauAn, 20, Box(new Vector2(1.6f, 1.1f)));
         oilBowl.oldPos = OilAt;
         oilBowl.skeletonAnim = Skeleton(oilBowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/sauce-bowl-white", Color.Hex("#ffd75e"), Color.Hex("#f2c94c")), Vector3.Zero, 0);
@@ -86,7 +86,7 @@ public static partial class Level3Scene
         pepper.pourPosition = PepperShakeAt;
         director.trnHatTieu = pepper.Node;
 
-        var spoon = Item<Thia2>(root, "Thia2", Art(runtime, "tools/spoon"), SpoonAt + new Vector3(S, 0, 0), ID.Lv3_ThiaDao, 40, Box(new Vector2(0.5f, 1.3f)), 1.1f);
+        var spoon = Item<Thia2>(root, "Thia2", Art(runtime, "tools/spoon"), SpoonAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv3_ThiaDao, 40, Box(new Vector2(0.5f, 1.3f)), 1.1f);
         spoon.oldPos = SpoonAt;
         spoon.Node.Get<OutlineCollider>()!.PressPriority = 10;
         spoon.sprite = spoon.Node.Children[0].Get<SpriteRenderer>();
@@ -121,7 +121,7 @@ public static partial class Level3Scene
         ladle.Node.SetActive(false);
         director.trnThia3 = ladle.Node;
 
-        var plate = Item<DiaMi>(root, "DiaMi", Art(runtime, "kitchen/plate"), PastaPlateAt + new Vector3(-S, 0, 0), ID.Lv3_DiaDungMiTran, 8, Box(new Vector2(2.8f, 1.7f)), 1.25f);
+        var plate = Item<DiaMi>(root, "DiaMi", Art(runtime, "kitchen/plate"), PastaPlateAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv3_DiaDungMiTran, 8, Box(new Vector2(2.8f, 1.7f)), 1.25f);
         Skeleton(plate.Node, "Pasta", Level3Skeletons.PastaNest(runtime), new Vector3(0, 0.05f, 0), 1);
         plate.skeletonSotMayO = Skeleton(plate.Node, "SotMayO", Level3Skeletons.Mayonnaise(runtime), Vector3.Zero, 20);
         plate.skeletonSotMayO.Node.SetActive(false);
@@ -129,7 +129,7 @@ public static partial class Level3Scene
         ladle.diaMi = plate;
         director.trnDiaMi = plate.Node;
 
-        var slices = Prop(root, "CaChuaThaiLat", Art(runtime, "kitchen/plate"), TomatoSlicesAt + new Vector3(-S, 0, 0), 12, 0.8f);
+        var slices = Prop(root, "CaChuaThaiLat", Art(runtime, "kitchen/plate"), TomatoSlicesAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), 12, 0.8f);
         director.trnCaChuaThaiLat = slices;
         for (int i = 0; i < 4; i++)
         {
@@ -140,7 +140,7 @@ public static partial class Level3Scene
             slice.diaMi = plate;
         }
 
-        var basilBowl = Prop(root, "BatHungQue", Art(runtime, "food/bowl-empty"), BasilBowlAt + new Vector3(S, 0, 0), 12, 0.9f);
+        var basilBowl = Prop(root, "BatHungQue", Art(runtime, "food/bowl-empty"), BasilBowlAt + new Vector3(SceneSlide.SceneWidth, 0, 0), 12, 0.9f);
         director.trnBatHungQue = basilBowl;
         for (int i = 0; i < 2; i++)
         {
@@ -158,14 +158,14 @@ public static partial class Level3Scene
             sprig.diaMi = plate;
         }
 
-        var mayo = Item<SotMayO>(root, "SotMayO", null, MayoAt + new Vector3(0, -S, 0), ID.Lv3_Sot, 20, Box(new Vector2(1.6f, 1.1f)));
+        var mayo = Item<SotMayO>(root, "SotMayO", null, MayoAt + new Vector3(0, -SceneSlide.SceneWidth, 0), ID.Lv3_Sot, 20, Box(new Vector2(1.6f, 1.1f)));
         mayo.oldPos = MayoAt;
         mayo.skeletonAnim = Skeleton(mayo.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/sauce-bowl-white", Color.White, Color.Hex("#fffbe8")), Vector3.Zero, 0);
         mayo.pourPosition = MayoPourAt;
         mayo.pourSound = director.clips.pourOil2;
         director.trnBatSot = mayo.Node;
 
-        var cheesePlate = Prop(root, "DiaPhoMai", Art(runtime, "kitchen/plate"), CheeseAt + new Vector3(0, -S, 0), 12, 0.7f);
+        var cheesePlate = Prop(root, "DiaPhoMai", Art(runtime, "kitchen/plate"), CheeseAt + new Vector3(0, -SceneSlide.SceneWidth, 0), 12, 0.7f);
         var cheese = Item<SoiPhoMai>(cheesePlate, "SoiPhoMai", Art(runtime, "food/cheese"), new Vector3(0, 0.2f, 0), ID.Lv3_SoiPhoMai, 5, Box(new Vector2(0.9f, 0.8f)));
         cheese.slot = new Vector3(0.1f, 0.1f, 0);
         director.trnDiaPhoMai = cheesePlate;

@@ -12,7 +12,6 @@ namespace Potluck.Level3;
 public static partial class Level3Scene
 {
     public const string Name = "Level3";
-    const float S = ControlTween.Slide;
 
     public static RecipeStep Pairs() => new(
         (ID.Lv3_BatNuoc, ID.Lv3_XoongTrenBep),
@@ -46,15 +45,11 @@ public static partial class Level3Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        LevelScene.Build(scene, 3, Pairs());
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
+        var director = LevelBuild.Director<ControlTween>(scene, 3, Pairs());
         director.clips = Level3Clips.From(runtime);
-        director.soundManager = SoundManager.Build(directorNode);
+        director.soundManager = SoundManager.Build(director.Node);
 
-        var kitchen = scene.Create("Kitchen");
-        Picture(kitchen, "Wall", Art(runtime, "bg/kitchen"), Vector3.Zero, -100);
+        var kitchen = LevelBuild.Kitchen(scene);
 
         BuildPastaScene(scene, director);
         BuildBoardScene(scene, director);
@@ -81,10 +76,7 @@ public static partial class Level3Scene
         pasta.Node.SetActive(false);
         director.objMi = pasta.Node;
 
-        var intro = director.Node.Add<IntroCutScene>();
-        intro.cutSceneStart = opening;
-        intro.btnSkip = SkipButton(scene, director.BtnSkip);
-        director.intro = intro;
+        LevelBuild.CutSceneOpening(scene, director, opening);
     }
 
     /// <summary>The end cut-scene: the girl with her plate of spaghetti.</summary>
@@ -134,24 +126,12 @@ public static partial class Level3Scene
         }
     }
 
-    static ParticleEmitter Particles(Node parent, string name, Vector3 at, Color colour, int burst, float rate = 0f, int order = 20)
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Sprite = Art(parent.Scene!.Runtime, "ui/button-round-blue");
-        emitter.Rate = rate;
-        emitter.BurstOnPlay = burst;
-        emitter.Lifetime = new FloatRange(0.4f, 0.9f);
-        emitter.StartSpeed = new FloatRange(0.8f, 2f);
-        emitter.StartSize = new FloatRange(0.06f, 0.14f);
-        emitter.StartColor = new ColorRange(colour);
-        emitter.Spread = 120f;
-        emitter.Gravity = new Vector2(0, -3f);
-        emitter.FadeOut = true;
-        emitter.SortingOrder = order;
-        return emitter;
-    }
+    static ParticleEmitter Particles(Node parent, string name, Vector3 at, Color colour, int burst, float rate = 0f, int order = 20) =>
+        LevelBuild.Particles(parent, name, at, new ParticleLook
+        {
+            Sprite = Art(parent.Scene!.Runtime, "ui/button-round-blue"), Rate = rate, Burst = burst, Lifetime = new(0.4f, 0.9f),
+            Speed = new(0.8f, 2f), Size = new(0.06f, 0.14f), Colour = colour, Spread = 120f, Gravity = -3f, Order = order,
+        });
 
     static ParticleEmitter Steam(Node parent, Vector3 at)
     {

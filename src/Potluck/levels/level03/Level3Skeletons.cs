@@ -1,12 +1,12 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelSkeletons;
 
 namespace Potluck.Level3;
 
 /// <summary>The spaghetti level's skeletons, authored here: the opening's characters and car, the pasta, the clock, the knife, the pots' contents and the mayonnaise.</summary>
 public static class Level3Skeletons
 {
-    static readonly Color Hidden = new(1, 1, 1, 0);
     public static readonly Color Pasta = Color.Hex("#f2d36b");
     public static readonly Color CookedPasta = Color.Hex("#f7e39a");
     public static readonly Color Tomato = Color.Hex("#e0442f");
@@ -28,11 +28,7 @@ public static class Level3Skeletons
     /// <summary>"Idle": a calm sway; "Lv3_Start_GiaDau": tapping a foot, waiting; "Lv3_Start_HoangMang": looking around, puzzled.</summary>
     public static SkeletonBlueprint Boy(Runtime runtime)
     {
-        var art = runtime.Resources;
-        return new SkeletonBuilder("Boy")
-            .Part("Body", art.LoadSprite("characters/chef"), scale: new Vector2(1.5f))
-            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: new Vector2(-0.7f, 1.9f), scale: new Vector2(0.6f), color: Hidden)
-            .Part("Clock", art.LoadSprite("ui/clock"), parent: "Bubble", position: new Vector2(0, 0.15f), scale: new Vector2(0.9f), color: Hidden)
+        return LevelSkeletons.Wishing(runtime, "Boy", "characters/chef", 1.5f, new(-0.7f, 1.9f), "Clock", "ui/clock", new(0, 0.15f), 0.9f, bubbleScale: 0.6f)
             .Animation("Idle", 1f, a => a
                 .Part("Body", k => k.Rotation(0, 0).Rotation(0.5f, 3, Interpolation.EaseInOut).Rotation(1f, 0, Interpolation.EaseInOut)))
             .Animation("Lv3_Start_GiaDau", 1f, a => a

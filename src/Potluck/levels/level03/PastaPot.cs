@@ -38,13 +38,7 @@ public sealed class Xoong : BoilingPot
 /// <summary>The water bowl: poured into the pot with its sound at once, the pot filled at the start of the pour; used up and left at home.</summary>
 public sealed class BatNuoc1 : PourContainer
 {
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        soundDelay = 0f;
-        completeAt = PourCompletes.AtStart;
-        completeWith = ID.Lv3_BatNuoc;
-    }
+    public BatNuoc1() : base("Pour", PourCompletes.AtStart, ID.Lv3_BatNuoc, soundDelay: 0f) { }
 
     protected override void OnFlyingToPour(IngredientDrag target) => SetSortingOrder(1);
 

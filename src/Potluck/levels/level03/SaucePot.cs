@@ -96,13 +96,7 @@ public sealed class Xoong2 : BoilingPot
 /// <summary>The bowl of oil: poured into the sauce pot, which it completes at the start of the pour; used up once home.</summary>
 public sealed class BatDauAn : PourContainer
 {
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        soundDelay = 0f;
-        completeAt = PourCompletes.AtStart;
-        usedUp = false;
-    }
+    public BatDauAn() : base("Pour", PourCompletes.AtStart, soundDelay: 0f) => usedUp = false;
 
     protected override void OnPourArrived() => SetSortingOrder(1);
 
@@ -156,14 +150,7 @@ public sealed class LoHatTieu : Potluck.LoHatTieu
 /// <summary>The jar of tomato sauce: poured into the pot after the second stir, completing it at the event "Appear".</summary>
 public sealed class SotCaChua : PourContainer
 {
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        soundDelay = -1f;
-        completeAt = PourCompletes.AtEvent;
-        completeEvent = "Appear";
-        completeWith = ID.Lv3_XoongCoSot;
-    }
+    public SotCaChua() : base("Pour", PourCompletes.AtEvent, ID.Lv3_XoongCoSot, soundDelay: -1f) { }
 
     protected override void OnPourArrived()
     {

@@ -70,51 +70,14 @@ public sealed class BatTron : IngredientDrag
 /// <summary>A seasoning jar the spoon scoops from while the bowl has armed it.</summary>
 public sealed class SeasoningJar : IngredientDrag { }
 
-/// <summary>
-/// A squeeze bottle: carried upside down, released over its dish it adds its sauce (used up but still movable),
-/// and every drag ends with it turning back and going home.
-/// </summary>
-public abstract class SqueezeBottle : IngredientDrag
-{
-    public const float CarryAngle = 147f;
-
-    /// <summary>The state its dish takes.</summary>
-    protected abstract ID Gives { get; }
-    protected abstract AudioClip? Sound { get; }
-
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        StopObjectTweens();
-        Node.Rotate(new Vector3(0, 0, CarryAngle), 0.3f);
-    }
-
-    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
-    {
-        isCorrectPos = true;
-        objectID = ID.None;
-        ControlTween.THIS?.PlaySoundFX(Sound);
-        target.Complete(Gives);
-    }, goHome: StayPut);
-
-    public override void OnEndDrag()
-    {
-        base.OnEndDrag();
-        isCorrectPos = false;
-        NotCorrectPosition(false);
-    }
-}
-
 public sealed class SotMayO : SqueezeBottle
 {
-    protected override ID Gives => ID.Lv4_BatStep2;
-    protected override AudioClip? Sound => ControlTween.THIS?.clips.squeeze;
+    public SotMayO() => gives = ID.Lv4_BatStep2;
 }
 
 public sealed class MuTat : SqueezeBottle
 {
-    protected override ID Gives => ID.Lv4_BatStep3;
-    protected override AudioClip? Sound => ControlTween.THIS?.clips.squeeze;
+    public MuTat() => gives = ID.Lv4_BatStep3;
 }
 
 /// <summary>The bowl of oil, poured into the mixing bowl.</summary>
@@ -282,16 +245,10 @@ public sealed class Thia : IngredientDrag
         var now = Vector3.Lerp(Node.WorldPosition, wanted, MathF.Min(1f, followRate * dt));
         Node.WorldPosition = now;
         float dx = MathF.Abs(now.X - lastPos.X);
-        if (dx <= swipeThreshold)
-        {
-            timeDrag += dt;
-            if (timeDrag > 0.5f) Kit.StopLoop(audioSource);
-            return;
-        }
+        if (!Kit.CountMove(ref timeDrag, dx, swipeThreshold, dt, audioSource)) return;
         lastPos = new Vector2(now.X, now.Y);
         accumulatedDistance += dx;
         ingredientCache?.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
-        timeDrag = 0f;
         Kit.StartLoop(audioSource, stirLoop);
         if (accumulatedDistance >= totalRequiredDistance && !isComplete) StirringDone();
     }

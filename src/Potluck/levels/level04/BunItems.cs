@@ -157,15 +157,13 @@ public sealed class DiaXucXich : Topping
 /// <summary>The mustard bottle of the bun scene.</summary>
 public sealed class LoSot : SqueezeBottle
 {
-    protected override ID Gives => ID.Lv4_BanhMiThemMuTat;
-    protected override AudioClip? Sound => ControlTween.THIS?.clips.ketchup;
+    public LoSot() => gives = ID.Lv4_BanhMiThemMuTat;
 }
 
 /// <summary>The chili-sauce bottle of the bun scene.</summary>
 public sealed class LoTuongOt : SqueezeBottle
 {
-    protected override ID Gives => ID.Lv4_BanhMiThemTuongOt;
-    protected override AudioClip? Sound => ControlTween.THIS?.clips.ketchup;
+    public LoTuongOt() => gives = ID.Lv4_BanhMiThemTuongOt;
 }
 
 /// <summary>

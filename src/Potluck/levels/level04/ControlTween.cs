@@ -8,13 +8,8 @@ namespace Potluck.Level4;
 /// in one after another (cutting, pot, mixing bowl, bun), and the closing sends the bun scene's props out to both
 /// sides and zooms in before the win screen.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
-    /// <summary>Where the old scene goes in a scene change.</summary>
-    public const float SceneOutX = -7.1f;
-
     public Level4Clips clips = new();
     public Node? trnScene1, trnScene2, trnScene3, trnScene4;
     public Node? trnRoHanh, trnRoDuaChuot;
@@ -22,6 +17,7 @@ public sealed class ControlTween : LevelDirector
     public Collider? pollySpawnBanhMi, pollySpawnXucXic, pollySpawnHanhRan, pollySpawnXaLach, pollySpawnDuaChuot;
     public Node? trnKeDao, trnDiaHanhRan, trnRoBanhMi, trnRoXaLach, trnSotMuTat, trnTuongOt;
     public Node? trnDiaXucXich, trnDiaDuaChuot, trnBatDungSot;
+    /// <summary>Where the two baskets stand once the opening has brought them in.</summary>
     public static readonly Vector3 RoHanhIn = new(-1.26f, 3.15f, 0), RoDuaChuotIn = new(1.06f, 3.15f, 0);
 
     /// <summary>Vegetables chopped in the cutting scene; the second one locks dragging until the slide.</summary>
@@ -31,35 +27,8 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = null;
-    }
-
-    protected override void OnStart()
-    {
-        Runtime.Transition.Enter();
-        Invoke(nameof(StartPropsIn), 0.5f);
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
-
-    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
-
-    /// <summary>The opening: the display may start, and the two baskets come in one after the other.</summary>
-    public void StartPropsIn()
-    {
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        GameManager.THIS?.ChuyenCanh();
-        var seq = Runtime.Tweens.CreateSequence();
-        if (trnRoHanh != null) seq.Then(trnRoHanh.Move(RoHanhIn, 1f));
-        if (trnRoDuaChuot != null) seq.Then(trnRoDuaChuot.Move(RoDuaChuotIn, 1f));
-        seq.OnComplete(ReleaseDragLock);
     }
 
     public void InCreaseStepScene1()
@@ -74,7 +43,7 @@ public sealed class ControlTween : LevelDirector
         trnScene2?.SetActive(true);
         GameManager.THIS?.ChuyenCanh();
         var seq = Runtime.Tweens.CreateSequence();
-        if (trnScene1 != null) seq.At(0f, trnScene1.Move(new Vector3(SceneOutX, 0, 0), 1f));
+        if (trnScene1 != null) seq.At(0f, trnScene1.Move(new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f));
         if (trnScene2 != null) seq.At(0f, trnScene2.Move(Vector3.Zero, 1f));
         seq.OnComplete(() =>
         {
@@ -100,7 +69,7 @@ public sealed class ControlTween : LevelDirector
         foreach (var prop in new[] { trnKeDao, trnDiaHanhRan, trnRoBanhMi, trnRoXaLach, trnSotMuTat, trnTuongOt })
         {
             if (prop == null) continue;
-            var move = prop.MoveX(prop.WorldPosition.X + SceneOutX, 1f);
+            var move = prop.MoveX(prop.WorldPosition.X - SceneSlide.SceneWidth, 1f);
             if (first) seq.Then(move); else seq.With(move);
             first = false;
         }
@@ -108,11 +77,11 @@ public sealed class ControlTween : LevelDirector
         foreach (var prop in new[] { trnDiaXucXich, trnDiaDuaChuot, trnBatDungSot, trnScene4 })
         {
             if (prop == null) continue;
-            var move = prop == trnScene4 ? prop.MoveX(0f, 1f) : prop.MoveX(prop.WorldPosition.X - SceneOutX, 1f);
+            var move = prop == trnScene4 ? prop.MoveX(0f, 1f) : prop.MoveX(prop.WorldPosition.X + SceneSlide.SceneWidth, 1f);
             if (first) seq.Then(move); else seq.With(move);
             first = false;
         }
-        seq.Then(Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        seq.Then(ClosingZoom());
         return seq.WithEase(Ease.InOutBack);
     }
 }

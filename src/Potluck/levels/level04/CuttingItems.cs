@@ -172,26 +172,15 @@ public sealed class Dao : BladeKnife
     }
 
     /// <summary>A refused drop: back under its home parent, with the knife's drop sound on landing.</summary>
-    void GoHome()
-    {
-        currentTargetInteractive = null;
-        processedObjects.Clear();
-        isMoveNotCorrectPosition = true;
-        FlyHome(true, () =>
-        {
-            ControlTween.THIS?.PlaySoundFX(Clips.dropKnife);
-            isMoveNotCorrectPosition = false;
-            ResetSortingGroup(true);
-        });
-    }
+    void GoHome() => FlyHomeQuietly(landed: () => ControlTween.THIS?.PlaySoundFX(Clips.dropKnife));
 
-    void FlyHome(bool reparent, Action landed)
+    /// <summary>Home after a cut, staying where it stands in the hierarchy: local when that is its home parent.</summary>
+    void FlyHomeAfterCut(Action landed)
     {
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (reparent && hasHome) Node.SetParent(parrentCache, true);
-        Tween move;
-        if (Node.Parent == parrentCache && hasHome) move = Node.MoveLocal(oldPos, 0.5f);
-        else move = Node.Move(hasHome ? parrentCache!.TransformPoint(oldPos) : oldPos, 0.5f);
+        bool hasHome = HasHome;
+        var move = Node.Parent == parrentCache && hasHome
+            ? Node.MoveLocal(oldPos, 0.5f)
+            : Node.Move(hasHome ? parrentCache!.TransformPoint(oldPos) : oldPos, 0.5f);
         move.WithId(Node.InstanceId).OnComplete(landed);
     }
 
@@ -214,7 +203,7 @@ public sealed class Dao : BladeKnife
                 if (ingredientCache == null || !ingredientCache.IsOnBoard) return;
                 skeletonDao?.Tracks.Play(0, IdleNgang);
                 ingredientCache.MarkSliced();
-                FlyHome(false, Ready);
+                FlyHomeAfterCut(Ready);
                 break;
             case "Effect":
                 Chop();
@@ -235,7 +224,7 @@ public sealed class Dao : BladeKnife
         ControlTween.THIS?.PlaySoundFX(Clips.knife1);
         if (numberBam > 4)
         {
-            FlyHome(true, () =>
+            MoveHome(landed: () =>
             {
                 GameManager.THIS?.PlayEmoji(true);
                 Ready();

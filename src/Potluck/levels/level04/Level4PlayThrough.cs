@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using L = Potluck.Level4.Level4Scene;
 
 namespace Potluck.Level4;
@@ -29,7 +30,7 @@ public static class Level4PlayThrough
     {
         var knife = runtime.Find<Dao>(true)!;
         script
-            .WaitUntil(() => ControlTween.THIS?.trnRoHanh?.WorldPosition == ControlTween.RoHanhIn && !Locked(), "the baskets", 10f)
+            .WaitUntil(() => ControlTween.THIS?.trnRoHanh?.WorldPosition == ControlTween.RoHanhIn && Unlocked(), "the baskets", 10f)
             .Tap(new Vector2(-2.8f, -5.9f));
         foreach (var (basket, slot) in new[] { (ControlTween.RoHanhIn, L.HanhTayOnBoard), (ControlTween.RoDuaChuotIn, L.DuaChuotOnBoard) })
         {
@@ -154,13 +155,10 @@ public static class Level4PlayThrough
 
     /// <summary>Waits for a scene root to stand in view with dragging free.</summary>
     static void SceneReady(PointerScript script, Func<ControlTween, Node?> root) =>
-        script.WaitUntil(() => ControlTween.THIS is { } d && root(d) is { } n && MathF.Abs(n.WorldPosition.X) < 0.01f && !Locked(),
+        script.WaitUntil(() => ControlTween.THIS is { } d && root(d) is { } n && MathF.Abs(n.WorldPosition.X) < 0.01f && Unlocked(),
             "the scene to be in view", 10f);
 
     static void Carry(PointerScript script, Vector3 from, Vector3 to) =>
         script.Press(Flat(from)).Wait(Frame).MoveTo(Flat(to), 0.5f).Wait(3 * Frame).Release();
 
-    static bool Locked() => GameManager.THIS?.lockAllDrag ?? true;
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

@@ -11,7 +11,6 @@ namespace Potluck.Level4;
 public static class Level4Scene
 {
     public const string Name = "Level4";
-    public const float Waiting = 7.1f;
 
     // Scene 1
     public static readonly Vector3 RoHanhOut = new(-1.26f, 8f, 0), RoDuaChuotOut = new(1.06f, 8f, 0);
@@ -53,21 +52,24 @@ public static class Level4Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        LevelScene.Build(scene, 4, Pairs());
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
+        var director = LevelBuild.Director<ControlTween>(scene, 4, Pairs());
         director.clips = Level4Clips.From(runtime);
-        director.soundManager = SoundManager.Build(directorNode);
+        director.soundManager = SoundManager.Build(director.Node);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", Waiting);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", Waiting);
-        director.trnScene4 = art.SceneRoot(scene, "Scene4", Waiting);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", SceneSlide.SceneWidth);
         BuildCutting(director.trnScene1, director, art);
         BuildPot(director.trnScene2, director, art);
         BuildBowl(director.trnScene3, art);
         BuildBun(director.trnScene4, director, art);
+        var intro = director.Node.Add<IntroCutScene>();
+        intro.form = IntroForm.PropsIn;
+        intro.propsIn.Add((director.trnRoHanh!, ControlTween.RoHanhIn));
+        intro.propsIn.Add((director.trnRoDuaChuot!, ControlTween.RoDuaChuotIn));
+        director.intro = intro;
     }
 
     // ---- scene 1: cutting ----
@@ -174,14 +176,7 @@ public static class Level4Scene
         under.Sprite = art.Sprite("food/sauce-layer-white");
         under.Color = Color.Hex("#5a5a66");
         under.SortingOrder = 1;
-        var paint = layer.Add<PaintableSprite>();
-        paint.Columns = 16;
-        paint.Rows = 8;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = art.Sprite("food/sauce-layer-white");
-        paint.LayerColor = Color.Hex("#ffe27a");
-        var counter = layer.Add<PaintCounter>();
-        counter.Threshold = 0.6f;
+        var (_, counter) = LevelBuild.PaintArea(layer, 16, 8, art.Sprite("food/sauce-layer-white"), Color.Hex("#ffe27a"), 0.6f);
         counter.Reached += _ => pot.BoiXongBo();
         pot.objDrawBo = layer;
         pot.sprCompleteBo = Layer(pot.Node, "ButterSpread", art, inside, Color.Hex("#ffe27a"), 2, 1f, false);
@@ -193,12 +188,7 @@ public static class Level4Scene
         var holder = new Node("OnionHolder", pot.Node) { LocalPosition = inside + new Vector3(0, 0.05f, 0) };
         pot.objHanhRan = holder;
 
-        var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
-        art.Picture(knobNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 10, 1.3f);
-        var disc = knobNode.Add<DiscCollider>();
-        disc.Radius = 0.5f;
-        disc.PressPriority = 5;
-        var knob = knobNode.Add<NutBatTatBep>();
+        var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.3f, 0.5f, 10, 5);
         knob.objOn = flame.Node;
         knob.bep = pot;
         knob.stoveOffState = ID.None;
@@ -233,7 +223,7 @@ public static class Level4Scene
         onion.trnSetParrent = holder;
         frying.parSmoke = LevelBuild.Smoke(holder);
         var timer = new Node("Timer", root) { LocalPosition = NoiAt + new Vector3(1.7f, 1.5f, 0) };
-        frying.skeletonTime = LevelBuild.SkeletonOn(timer, Level4Skeletons.Timer(runtime), 50);
+        frying.skeletonTime = LevelBuild.SkeletonOn(timer, LevelSkeletons.Clock(runtime, 2f, ClockLook.Timer), 50);
         frying.audioSourceTime = timer.Add<AudioSource>();
         timer.SetActive(false);
 
@@ -304,7 +294,7 @@ public static class Level4Scene
         oil.pourSound = GameSounds.Get(runtime, "pour");
 
         var pepper = art.Item<LoHatTieu>(root, "LoHatTieu", HatTieuAt, ID.Lv4_HatTieu, 25, new Vector2(0.9f, 1.1f));
-        pepper.skeletonAnim = LevelBuild.SkeletonOn(pepper.Node, Level4Skeletons.PepperShaker(runtime));
+        pepper.skeletonAnim = LevelBuild.SkeletonOn(pepper.Node, LevelSkeletons.PepperShaker(runtime, Color.Hex("#8a8a8a")));
         pepper.pourPosition = BatTronAt + new Vector3(1.0f, 1.6f, 0);
         pepper.completeWith = ID.Lv4_BatStep8;
         pepper.emojiPosition = new Vector3(0.77f, -0.73f, 0);
@@ -500,16 +490,11 @@ public static class Level4Scene
 
     static Node Bubbles(Node parent, Vector3 at, Color colour)
     {
-        var node = new Node("Bubbles", parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.Rate = 14f;
-        emitter.Lifetime = new FloatRange(0.4f, 0.8f);
-        emitter.StartSpeed = new FloatRange(0.3f, 0.8f);
-        emitter.StartSize = new FloatRange(0.08f, 0.18f);
-        emitter.StartColor = new ColorRange(colour);
-        emitter.EmitRadius = 0.7f;
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 8;
+        var node = LevelBuild.Particles(parent, "Bubbles", at, new ParticleLook
+        {
+            PlayOnStart = true, Rate = 14f, Lifetime = new(0.4f, 0.8f), Speed = new(0.3f, 0.8f), Size = new(0.08f, 0.18f),
+            Colour = colour, EmitRadius = 0.7f, Order = 8,
+        }).Node;
         node.SetActive(false);
         return node;
     }

@@ -3,10 +3,9 @@ using Potluck.Engine;
 
 namespace Potluck.Level4;
 
-/// <summary>The hot-dog level's skeletons, authored here: the knives, the mixing bowl, the pouring bowls, the shaker and the timer.</summary>
+/// <summary>The hot-dog level's skeletons, authored here: the knives, the mixing bowl, and the pouring bowls.</summary>
 public static class Level4Skeletons
 {
-    static readonly Color Hidden = new(1, 1, 1, 0);
 
     /// <summary>
     /// A kitchen knife lying flat. "IdleNgangToDoc" lifts it; "CatDoc" and "CatNgang" slice down once with the event
@@ -86,31 +85,6 @@ public static class Level4Skeletons
                 .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.4f, 70f).Rotation(1.3f, 70f).Rotation(1.6f, 0))
                 .Part("Liquid", k => k.Alpha(0, 1).Alpha(1.3f, 0))
                 .Part("Stream", k => k.Scale(0, 0, 0.2f).Scale(0.4f, 0, 0.2f).Scale(0.5f, 0.35f, 0.2f).Scale(1.2f, 0.35f, 0.2f).Scale(1.3f, 0, 0.2f)))
-            .Build();
-    }
-
-    /// <summary>The pepper shaker: "Shake" tips it and shakes it over the bowl; "HatTieuXuatHien" as the pepper falls.</summary>
-    public static SkeletonBlueprint PepperShaker(Runtime runtime)
-    {
-        var art = runtime.Resources;
-        return new SkeletonBuilder("PepperShaker")
-            .Part("Shaker", art.LoadSprite("food/salt"), scale: new Vector2(1.1f), color: Color.Hex("#8a8a8a"))
-            .Part("Grains", art.LoadSprite("food/olive-ring"), position: new Vector2(-0.55f, -0.7f), scale: new Vector2(0.5f), color: new Color(0.2f, 0.15f, 0.1f, 0))
-            .Animation("Shake", 1.5f, a => a
-                .Part("Shaker", k => k.Rotation(0, 0).Rotation(0.3f, 130f).Rotation(0.5f, 110f).Rotation(0.7f, 135f).Rotation(0.9f, 110f).Rotation(1.1f, 130f).Rotation(1.5f, 0))
-                .Part("Grains", k => k.Alpha(0, 0).Alpha(0.4f, 1).Position(0.4f, -0.55f, -0.7f).Position(1.1f, -0.55f, -1.3f).Alpha(1.1f, 0))
-                .Event(0.7f, "HatTieuXuatHien"))
-            .Build();
-    }
-
-    /// <summary>The cooking timer: "Run" sweeps its hand once round in 2 s.</summary>
-    public static SkeletonBlueprint Timer(Runtime runtime)
-    {
-        var art = runtime.Resources;
-        return new SkeletonBuilder("Timer")
-            .Part("Face", art.LoadSprite("ui/clock"), scale: new Vector2(0.6f))
-            .Part("Hand", art.LoadSprite("ui/progress-fill"), parent: "Face", scale: new Vector2(0.12f, 0.12f), color: Color.Hex("#c0392b"))
-            .Animation("Run", 2f, a => a.Part("Hand", k => k.Rotation(0, 90f).Rotation(2f, -270f)))
             .Build();
     }
 }

@@ -8,16 +8,12 @@ namespace Potluck.Level5;
 /// to the dough, rolling and tart scenes, the oven brought in once every piece is filled, the mould moved to the
 /// mat with the tray brought in, and the closing with the boy's cut-scene before the win screen.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
     /// <summary>Where the emojis of the bake's end and of the closing show.</summary>
     public static readonly Vector3 BakedEmojiAt = new(2f, 2.78f, 0), ClosingEmojiAt = new(0.8f, 1.96f, 0);
 
     public Level5Clips clips = new();
-    public IntroCutScene? intro;
-    public Node? cutSceneEnd;
     public SkeletonRenderer? skeletonGirlStart, skeletonBoyEnd;
     public Node? trnScene1, trnScene2, trnScene3, trnScene4;
     public Node? trnthia, trnBatTrung, trnVani, trnDuong, trnSua, trnPhoiDanhTrung, trnTham;
@@ -35,11 +31,8 @@ public sealed class ControlTween : LevelDirector
     /// </summary>
     public readonly StepCounter numberCucBotThanhKhuon = new(4), numberCake = new(4), numberBanhChin = new(3);
 
-    public bool isSkip => intro?.isSkip ?? false;
-
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = numberBanhChin;
         emojiAtEnd = true;
@@ -48,33 +41,17 @@ public sealed class ControlTween : LevelDirector
         if (intro != null) intro.OpeningOver += StartTween;
     }
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
-
-    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
-
-    public void BtnSkip() => intro?.BtnSkip();
-
     /// <summary>The custard scene's props slide in: spoon and yolks from the left, the pours from the right, then the mat and the whisk.</summary>
     public void StartTween()
     {
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        var right = new Vector3(10f, 0, 0);
+        AllowFirstPress();
+        var right = new Vector3(SceneSlide.OffScreen, 0, 0);
         var seq = Runtime.Tweens.CreateSequence();
-        foreach (var prop in new[] { trnthia, trnBatTrung }) MoveAt(seq, 0f, prop, right);
-        foreach (var prop in new[] { trnVani, trnDuong, trnSua }) MoveAt(seq, 0f, prop, -right);
-        MoveAt(seq, 1f, trnTham, -right);
-        MoveAt(seq, 1f, trnPhoiDanhTrung, right);
+        foreach (var prop in new[] { trnthia, trnBatTrung }) seq.MoveAt(0f, prop, right);
+        foreach (var prop in new[] { trnVani, trnDuong, trnSua }) seq.MoveAt(0f, prop, -right);
+        seq.MoveAt(1f, trnTham, -right);
+        seq.MoveAt(1f, trnPhoiDanhTrung, right);
         seq.OnComplete(() => { if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = false; });
-    }
-
-    static void MoveAt(Sequence seq, float at, Node? prop, Vector3 by)
-    {
-        if (prop != null) seq.At(at, prop.MoveBy(by, 1f));
     }
 
     public void CompleteScene1() => Slide(trnScene1, trnScene2, 0f, trnVani, trnDuong, trnSua);
@@ -87,7 +64,7 @@ public sealed class ControlTween : LevelDirector
     void Slide(Node? from, Node? to, float delay, params Node?[] props)
     {
         var slide = new SceneSlide { from = from, to = to, delay = delay };
-        var by = new Vector3(-7.1f, 0, 0);
+        var by = new Vector3(-SceneSlide.SceneWidth, 0, 0);
         foreach (var prop in props)
             if (prop != null) slide.props.Add((prop, by));
         slide.Play(Runtime, () =>
@@ -108,10 +85,10 @@ public sealed class ControlTween : LevelDirector
         var manager = GameManager.THIS;
         manager?.PlayEmoji(true);
         manager?.ChuyenCanh();
-        var by = new Vector3(-7.1f, 0, 0);
+        var by = new Vector3(-SceneSlide.SceneWidth, 0, 0);
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
         foreach (var prop in new[] { trnBatSot, trnDiaDungBot, trnThiaMucSot, trnBepNuong })
-            if (prop != null) seq.At(1f, prop.MoveBy(by, 1f));
+            seq.MoveAt(1f, prop, by);
         seq.OnComplete(() =>
         {
             if (khuonNuong != null)
@@ -154,7 +131,7 @@ public sealed class ControlTween : LevelDirector
             if (cake.collier != null) cake.collier.Enabled = true;
         }
         bep?.CloseAndMove();
-        var by = new Vector3(7.1f, 0, 0);
+        var by = new Vector3(SceneSlide.SceneWidth, 0, 0);
         trnBepNuong?.MoveBy(by, 1f);
         trnKhayXepBanh?.MoveBy(by, 1f).OnComplete(LevelDirector.ReleaseDragLock);
     }
@@ -165,23 +142,15 @@ public sealed class ControlTween : LevelDirector
         khuonNuong?.Node.SetParent(null, true);
         trnKhayXepBanh?.SetParent(trnThamEnd, true);
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
-        if (khuonNuong != null) seq.At(1f, khuonNuong.Node.MoveBy(new Vector3(-7.1f, 0, 0), 1f));
+        if (khuonNuong != null) seq.At(1f, khuonNuong.Node.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f));
         if (trnKhayXepBanh != null) seq.At(1f, trnKhayXepBanh.MoveLocal(new Vector3(-0.5f, 0, 0), 1f));
         if (trnThamEnd != null) seq.Then(trnThamEnd.MoveY(-0.36f, 1f));
         return seq;
     }
 
-    protected override void EndOfOutro()
-    {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowCutSceneEnd), 1f);
-    }
-
     /// <summary>The boy enjoys the tarts; the win screen follows 5 s later.</summary>
-    public void ShowCutSceneEnd()
+    protected override void PlayCutSceneEnd()
     {
-        Runtime.Transition.Enter();
-        cutSceneEnd?.SetActive(true);
         if (skeletonBoyEnd != null)
         {
             skeletonBoyEnd.Tracks.Play(0, "Idle");
@@ -190,8 +159,6 @@ public sealed class ControlTween : LevelDirector
         PlaySoundFX(clips.romantic);
         Invoke(nameof(End), 5f);
     }
-
-    public void End() => GameManager.THIS?.ShowWin(false);
 
     /// <summary>The closing alone, from its moves on, with no counter and no time test (for trying the closing).</summary>
     public void TestCheckEndScene() => Outro().OnComplete(EndOfOutro);

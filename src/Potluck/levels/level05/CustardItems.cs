@@ -356,16 +356,10 @@ public sealed class PhoiDanhTrung : IngredientDrag
     {
         var p = Node.WorldPosition;
         float d = MathF.Abs(p.X - lastPos.X);
-        if (d <= swipeThreshold)
-        {
-            timeDrag += dt;
-            if (timeDrag > 0.5f) Kit.StopLoop(audioSource);
-            return;
-        }
+        if (!Kit.CountMove(ref timeDrag, d, swipeThreshold, dt, audioSource)) return;
         lastPos = p;
         accumulatedDistance += d;
         ingredientCache?.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
-        timeDrag = 0f;
         Kit.StartLoop(audioSource, whiskSound);
         if (isComplete || accumulatedDistance < totalRequiredDistance) return;
         Whisked();

@@ -161,16 +161,10 @@ public sealed class CucBot : IngredientDrag
         if (!isCanXongBot) return;
         var pointer = Runtime.Pointer.Position;
         float d = MathF.Abs(pointer.X - lastPos.X);
-        if (d <= swipeThreshold)
-        {
-            timeDrag += Runtime.Clock.DeltaTime;
-            if (timeDrag > 0.5f) Kit.StopLoop(audioSource);
-            return;
-        }
+        if (!Kit.CountMove(ref timeDrag, d, swipeThreshold, Runtime.Clock.DeltaTime, audioSource)) return;
         lastPos = pointer;
         accumulatedDistance += d;
         CompleteProgressCuonBot(accumulatedDistance / totalRequiredDistance);
-        timeDrag = 0f;
         Kit.StartLoop(audioSource, rollSound);
         if (isComplete || accumulatedDistance < totalRequiredDistance) return;
         isComplete = true;
@@ -219,16 +213,10 @@ public sealed class ConLanBot : IngredientDrag
         }
         var pointer = Runtime.Pointer.Position;
         float d = MathF.Abs(pointer.X - lastPos.X);
-        if (d <= swipeThreshold)
-        {
-            timeDrag += Runtime.Clock.DeltaTime;
-            if (timeDrag > 0.5f) Kit.StopLoop(audioSource);
-            return;
-        }
+        if (!Kit.CountMove(ref timeDrag, d, swipeThreshold, Runtime.Clock.DeltaTime, audioSource)) return;
         lastPos = pointer;
         accumulatedDistance += d;
         target.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
-        timeDrag = 0f;
         Kit.StartLoop(audioSource, rollSound);
         if (isComplete || accumulatedDistance < totalRequiredDistance) return;
         isComplete = true;

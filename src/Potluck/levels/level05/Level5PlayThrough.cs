@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 
 namespace Potluck.Level5;
 
@@ -16,12 +17,10 @@ public static class Level5PlayThrough
 
     public static PointerScript Script(Runtime runtime)
     {
-        var display = GameManager.THIS?.startTapScreen;
         T Find<T>() where T : class => runtime.Find<T>(true)!;
-        bool Free() => !(GameManager.THIS?.lockAllDrag ?? true) && GameManager.THIS?.currentDragging == null;
 
         var script = new PointerScript()
-            .WaitUntil(() => display == null || display.isSkipCutSceneStart, "the opening ends", 10f)
+            .WaitForOpening(10f)
             .WaitUntil(Free, "the custard props are in", 5f)
             .Wait(0.2f);
 
@@ -161,6 +160,4 @@ public static class Level5PlayThrough
         for (int i = 0; i < count; i++) path[i] = at + new Vector2(i % 2 == 0 ? -half : half, 0);
         return path;
     }
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

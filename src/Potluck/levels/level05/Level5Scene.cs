@@ -5,7 +5,7 @@ using static Potluck.LevelBuild;
 namespace Potluck.Level5;
 
 /// <summary>
-/// The egg-tart kitchen: four scene roots side by side, 7.1 units apart, each slid in by the director: the custard
+/// The egg-tart kitchen: four scene roots side by side, a scene width apart, each slid in by the director: the custard
 /// bowl with yolks, vanilla, sugar, milk and the whisk; the mixing bowl with flour, butter and water; the board with
 /// the dough, the rolling pin and the knife; the tart mould with the pieces, the custard and the oven. Over it the
 /// girl's opening and, hidden until the end, the boy's closing.
@@ -13,7 +13,6 @@ namespace Potluck.Level5;
 public static class Level5Scene
 {
     public const string Name = "Level5";
-    public const float SceneStep = 7.1f;
 
     // Scene 1 (custard), world places once the props are in.
     public static readonly Vector3 BowlAt = new(0, -0.4f, 0);
@@ -65,19 +64,17 @@ public static class Level5Scene
         var manager = LevelScene.Build(scene, 5, Pairs());
         manager.lockAllDrag = true;
 
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
+        var director = LevelBuild.Director<ControlTween>(scene);
         director.clips = Level5Clips.From(runtime);
-        director.soundManager = SoundManager.Build(directorNode);
+        director.soundManager = SoundManager.Build(director.Node);
 
-        var back = scene.Create("Kitchen");
-        Picture(back, "Wall", Art(runtime, "bg/kitchen"), Vector3.Zero, -100);
+        var back = LevelBuild.Kitchen(scene);
 
         director.trnScene1 = scene.Create("Scene1");
         director.trnScene2 = scene.Create("Scene2");
         director.trnScene3 = scene.Create("Scene3");
         director.trnScene4 = scene.Create("Scene4");
-        director.trnScene2.LocalPosition = director.trnScene3.LocalPosition = director.trnScene4.LocalPosition = new Vector3(SceneStep, 0, 0);
+        director.trnScene2.LocalPosition = director.trnScene3.LocalPosition = director.trnScene4.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
         director.trnScene2.SetActive(false);
         director.trnScene3.SetActive(false);
         director.trnScene4.SetActive(false);
@@ -92,7 +89,7 @@ public static class Level5Scene
 
     static void BuildCustard(Node root, ControlTween director, Runtime runtime)
     {
-        var off = new Vector3(10f, 0, 0);
+        var off = new Vector3(SceneSlide.OffScreen, 0, 0);
         var mat = LevelBuild.Prop(root, "Tham", BowlAt + off, 1);
         Picture(mat, "Mat", Art(runtime, "kitchen/plate-round"), new Vector3(0, -0.3f, 0), 0).Node.LocalScale = new Vector3(1.7f, 1.1f, 1f);
         director.trnTham = mat;
@@ -264,7 +261,7 @@ public static class Level5Scene
 
         var closingMat = new Node("ThamEnd", root) { LocalPosition = TrayAt + new Vector3(0.5f, 0, 0) };
         director.trnThamEnd = closingMat;
-        var tray = LevelBuild.Prop(root, "KhayXepBanh", TrayAt - new Vector3(SceneStep, 0, 0), 6);
+        var tray = LevelBuild.Prop(root, "KhayXepBanh", TrayAt - new Vector3(SceneSlide.SceneWidth, 0, 0), 6);
         Picture(tray, "Tray", Art(runtime, "kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.5f, 1.2f, 1f);
         for (int i = 0; i < 4; i++)
         {
@@ -301,7 +298,7 @@ public static class Level5Scene
 
     static BepNuong BuildOven(Node root, Runtime runtime)
     {
-        var node = LevelBuild.Prop(root, "BepNuong", OvenAt + new Vector3(SceneStep, 0, 0), 4);
+        var node = LevelBuild.Prop(root, "BepNuong", OvenAt + new Vector3(SceneSlide.SceneWidth, 0, 0), 4);
         node.Add<OutlineCollider>();
         var oven = node.Add<BepNuong>();
         oven.objectID = ID.None;
@@ -344,15 +341,12 @@ public static class Level5Scene
         var girl = new Node("Girl", opening) { LocalPosition = new Vector3(0, -0.4f, 0) };
         director.skeletonGirlStart = LevelBuild.SkeletonOn(girl, Level5Skeletons.GirlStart(runtime), 1);
 
-        var intro = director.Node.Add<IntroCutScene>();
+        var intro = LevelBuild.CutSceneOpening(scene, director, opening);
         intro.skeleton = director.skeletonGirlStart;
         intro.animations = new[] { "Lv5_Start" };
         intro.loopLast = false;
         intro.eventSounds.Add(("hmm", director.clips.hmm));
         intro.eventSounds.Add(("ting", director.clips.ting));
-        intro.cutSceneStart = opening;
-        intro.btnSkip = SkipButton(scene, intro.BtnSkip);
-        director.intro = intro;
         director.skeletonGirlStart.Tracks.Completed += p =>
         {
             if (p.Animation.Name == "Lv5_Start") intro.BtnSkip();
@@ -370,20 +364,9 @@ public static class Level5Scene
         return item;
     }
 
-    static ParticleEmitter Crumbs(Node parent, string name, Vector3 at)
+    static ParticleEmitter Crumbs(Node parent, string name, Vector3 at) => LevelBuild.Particles(parent, name, at, new ParticleLook
     {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 16;
-        emitter.Lifetime = new FloatRange(0.5f, 1f);
-        emitter.StartSpeed = new FloatRange(0.5f, 1.2f);
-        emitter.StartSize = new FloatRange(0.1f, 0.25f);
-        emitter.StartColor = new ColorRange(new Color(0.95f, 0.92f, 0.85f, 0.9f));
-        emitter.Spread = 80f;
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 50;
-        return emitter;
-    }
+        Burst = 16, Lifetime = new(0.5f, 1f), Speed = new(0.5f, 1.2f), Size = new(0.1f, 0.25f),
+        Colour = new Color(0.95f, 0.92f, 0.85f, 0.9f), Spread = 80f, Order = 50,
+    });
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelSkeletons;
 
 namespace Potluck.Level5;
 
@@ -9,7 +10,6 @@ public sealed record StepLayer(string Step, string Sprite, Vector2 At, Vector2 S
 /// <summary>The egg-tart level's skeletons, authored here: the vessels' steps, the tools' moves and the two characters.</summary>
 public static class Level5Skeletons
 {
-    static readonly Color Hidden = new(1, 1, 1, 0);
     public static readonly Color Custard = new(1f, 0.86f, 0.35f, 1f);
     public static readonly Color Dough = new(0.98f, 0.9f, 0.72f, 1f);
 
@@ -119,11 +119,7 @@ public static class Level5Skeletons
     /// <summary>"Lv5_Start": the girl wishes for egg tarts, with a "hmm" and a "ting" as the wish appears.</summary>
     public static SkeletonBlueprint GirlStart(Runtime runtime)
     {
-        var art = runtime.Resources;
-        return new SkeletonBuilder("Girl")
-            .Part("Body", art.LoadSprite("characters/customer-calling"), scale: new Vector2(1.6f))
-            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: new Vector2(0.6f, 1.5f), color: Hidden)
-            .Part("Wish", art.LoadSprite("recipe/egg-tarts"), parent: "Bubble", position: new Vector2(0.65f, 0.85f), scale: new Vector2(0.45f), color: Hidden)
+        return LevelSkeletons.Wishing(runtime, "Girl", "characters/customer-calling", 1.6f, new(0.6f, 1.5f), "Wish", "recipe/egg-tarts", new(0.65f, 0.85f), 0.45f)
             .Animation("Lv5_Start", 3f, a => a
                 .Part("Body", k => k.Scale(0, 0).Scale(0.6f, 1.75f, Interpolation.EaseOut).Scale(1f, 1.6f).Rotation(1.5f, 0).Rotation(2f, -5f).Rotation(2.5f, 5f).Rotation(3f, 0))
                 .Part("Bubble", k => k.Alpha(0, 0).Alpha(1f, 0).Alpha(1.4f, 1).Scale(1f, 0.4f).Scale(1.4f, 1f, Interpolation.EaseOut))

@@ -8,15 +8,9 @@ namespace Potluck.Level6;
 /// slides to the noodle pot, the sauce pot and the ramen bowl, and the closing: the props leave, the tray comes to
 /// the centre with the chopsticks, and the boy eats before the win screen.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public const float SceneWidth = 7.1f;
-
-    public static ControlTween? THIS;
-
     public Level6Clips clips = new();
-    public IntroCutScene? intro;
-    public Node? cutSceneEnd;
     public Node? objScene1, objXeng;
     public SpriteRenderer? sprChangeScene;
     public Node? objScene2, objBG2;
@@ -28,25 +22,14 @@ public sealed class ControlTween : LevelDirector
     readonly StepCounter scene2Lock = new(6, StepCounterForm.AtLeast);
     bool isScene1Done, isScene3Slid;
 
-    public bool isSkip => intro?.isSkip ?? false;
-
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = null;
         emojiAtEnd = true;
         emojiPosition = new Vector3(0, -1.43f, 0);
         outroDelay = 1f;
     }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
-
-    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
 
     /// <summary>The jar is open: after 1.5 s a cover fades in, scene 2 replaces scene 1 and its props move in.</summary>
     public void CompleteScene1()
@@ -68,10 +51,10 @@ public sealed class ControlTween : LevelDirector
             objBG2?.SetActive(true);
             objScene1?.SetActive(false);
             var props = Runtime.Tweens.CreateSequence();
-            if (trnThamTre != null) props.At(0f, trnThamTre.MoveBy(new Vector3(0, SceneWidth, 0), 1f));
-            if (trnDiaGo != null) props.At(0f, trnDiaGo.MoveBy(new Vector3(SceneWidth, 0, 0), 1f));
-            if (trnDia1 != null) props.At(0f, trnDia1.MoveBy(new Vector3(-SceneWidth, 0, 0), 1f));
-            if (trnDia2 != null) props.At(0f, trnDia2.MoveBy(new Vector3(-SceneWidth, 0, 0), 1f));
+            props.MoveAt(0f, trnThamTre, new Vector3(0, SceneSlide.SceneWidth, 0));
+            props.MoveAt(0f, trnDiaGo, new Vector3(SceneSlide.SceneWidth, 0, 0));
+            props.MoveAt(0f, trnDia1, new Vector3(-SceneSlide.SceneWidth, 0, 0));
+            props.MoveAt(0f, trnDia2, new Vector3(-SceneSlide.SceneWidth, 0, 0));
             props.OnComplete(LevelDirector.ReleaseDragLock);
         });
     }
@@ -101,32 +84,22 @@ public sealed class ControlTween : LevelDirector
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(outroDelay);
-        var left = new Vector3(-SceneWidth, 0, 0);
-        var right = new Vector3(SceneWidth, 0, 0);
-        if (trnNoiSot != null) seq.At(outroDelay, trnNoiSot.MoveBy(left, 1f));
+        var left = new Vector3(-SceneSlide.SceneWidth, 0, 0);
+        var right = new Vector3(SceneSlide.SceneWidth, 0, 0);
+        seq.MoveAt(outroDelay, trnNoiSot, left);
         foreach (var prop in new[] { trnDiaThit, trnThotGo, trnDiaSu })
-            if (prop != null) seq.At(outroDelay, prop.MoveBy(right, 1f));
+            seq.MoveAt(outroDelay, prop, right);
         float second = outroDelay + 1f;
         if (trnKhayTruc != null) seq.At(second, trnKhayTruc.Move(Vector3.Zero, 1f));
-        if (trDua != null) seq.At(second, trDua.MoveBy(left, 1f));
+        seq.MoveAt(second, trDua, left);
         return seq;
     }
 
-    protected override void EndOfOutro()
-    {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowCutSceneEnd), 1f);
-    }
-
     /// <summary>The boy with his ramen; the win screen 5 s later.</summary>
-    public void ShowCutSceneEnd()
+    protected override void PlayCutSceneEnd()
     {
-        Runtime.Transition.Enter();
-        cutSceneEnd?.SetActive(true);
         PlaySoundFX(clips.happy);
         PlaySoundFX(clips.bgJapan);
         Invoke(nameof(End), 5f);
     }
-
-    public void End() => GameManager.THIS?.ShowWin(false);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 
 namespace Potluck.Level6;
 
@@ -12,12 +13,10 @@ public static class Level6PlayThrough
 {
     public static PointerScript Script(Runtime runtime)
     {
-        var display = GameManager.THIS?.startTapScreen;
         T Find<T>() where T : class => runtime.Find<T>(true)!;
-        bool Unlocked() => !(GameManager.THIS?.lockAllDrag ?? true);
 
         var script = new PointerScript()
-            .WaitUntil(() => display == null || display.isSkipCutSceneStart, "the opening ends", 10f)
+            .WaitForOpening(10f)
             .Wait(1.2f);
         Scene1(script, Find<Xeng>, Find<KhanLau>, Find<ChumRuou>);
         script.WaitUntil(() => Find<Dao>().Node.ActiveInHierarchy && Unlocked(), "the chopping board is in", 6f).Wait(0.2f);
@@ -174,6 +173,4 @@ public static class Level6PlayThrough
         foreach (var (from, reached) in steps)
             script.Drag(from, bowlAt, 0.5f).WaitUntil(() => bowl().objectID == reached, "the bowl has " + reached, 3f).Wait(0.2f);
     }
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

@@ -6,13 +6,12 @@ namespace Potluck.Level6;
 
 /// <summary>
 /// The ramen kitchen in five scenes: the buried wine jar in the yard, the chopping board, the noodle pot, the
-/// sauce pot and the ramen bowl. Scenes 1 and 2 share the centre; scenes 3, 4 and 5 each wait 7.1 units to the
+/// sauce pot and the ramen bowl. Scenes 1 and 2 share the centre; scenes 3, 4 and 5 each wait a scene width to the
 /// right, until each slides in. Over them the hungry boy's opening and, hidden until the end, the boy with his ramen.
 /// </summary>
 public static class Level6Scene
 {
     public const string Name = "Level6";
-    const float W = ControlTween.SceneWidth;
 
     // Scene 1, the yard.
     public static readonly Vector3 JarAt = new(0, -1.7f, 0);
@@ -67,13 +66,9 @@ public static class Level6Scene
     {
         var runtime = scene.Runtime;
         var art = new LevelArt(runtime);
-        var manager = LevelScene.Build(scene, 6, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 6, HintArt);
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
+        var director = LevelBuild.Director<ControlTween>(scene, 6, Pairs(), HintArt);
         director.clips = Level6Clips.From(runtime);
-        director.soundManager = SoundManager.Build(directorNode);
+        director.soundManager = SoundManager.Build(director.Node);
 
         var bg2 = scene.Create("BG2");
         Picture(bg2, "Kitchen", art.Sprite("bg/kitchen"), Vector3.Zero, -200);
@@ -106,12 +101,7 @@ public static class Level6Scene
         var dirt = Picture(jar.Node, "Dat", art.Sprite("food/jar"), Vector3.Zero, 1);
         dirt.Node.LocalScale = new Vector3(2.4f);
         dirt.Color = Color.Hex("#5a3a1e");
-        var paint = dirt.Node.Add<PaintableSprite>();
-        paint.Columns = paint.Rows = 16;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = art.Sprite("food/jar");
-        var first = dirt.Node.Add<PaintCounter>();
-        first.Threshold = 0.45f;
+        var (_, first) = PaintArea(dirt.Node, 16, 16, art.Sprite("food/jar"), null, 0.45f);
         var second = dirt.Node.Add<PaintCounter>();
         second.Threshold = 0.9f;
         var explosion = new Node("Explosion", root) { LocalPosition = JarAt };
@@ -188,7 +178,7 @@ public static class Level6Scene
         var root = scene.Create("Scene2");
         director.objScene2 = root;
 
-        var mat = new Node("ThamTre", root) { LocalPosition = MatAt - new Vector3(0, W, 0) };
+        var mat = new Node("ThamTre", root) { LocalPosition = MatAt - new Vector3(0, SceneSlide.SceneWidth, 0) };
         var matPicture = Picture(mat, "Picture", art.Sprite("kitchen/cutting-board"), Vector3.Zero, -50);
         matPicture.Color = Color.Hex("#d9c27a");
         matPicture.Node.LocalScale = new Vector3(1.6f, 1.5f, 1);
@@ -212,9 +202,9 @@ public static class Level6Scene
         knife.startPosGungToi = -0.5f; knife.endPosGungToi = 0.5f;
         knife.BuildCuts();
 
-        var woodPlate = Prop(root, "DiaGo", art.Sprite("kitchen/plate-round"), WoodPlateAt - new Vector3(W, 0, 0), 1.35f, Color.Hex("#c08a55"));
-        var plate1 = Prop(root, "Dia1", art.Sprite("kitchen/plate"), Plate1At + new Vector3(W, 0, 0), 1.15f, Color.White);
-        var plate2 = Prop(root, "Dia2", art.Sprite("kitchen/plate"), Plate2At + new Vector3(W, 0, 0), 1.15f, Color.White);
+        var woodPlate = Prop(root, "DiaGo", art.Sprite("kitchen/plate-round"), WoodPlateAt - new Vector3(SceneSlide.SceneWidth, 0, 0), 1.35f, Color.Hex("#c08a55"));
+        var plate1 = Prop(root, "Dia1", art.Sprite("kitchen/plate"), Plate1At + new Vector3(SceneSlide.SceneWidth, 0, 0), 1.15f, Color.White);
+        var plate2 = Prop(root, "Dia2", art.Sprite("kitchen/plate"), Plate2At + new Vector3(SceneSlide.SceneWidth, 0, 0), 1.15f, Color.White);
         director.trnDiaGo = woodPlate;
         director.trnDia1 = plate1;
         director.trnDia2 = plate2;
@@ -248,10 +238,7 @@ public static class Level6Scene
             line.MaskInteraction = MaskInteraction.VisibleOutsideMask;
         }
         item.sprCut.Node.SetActive(false);
-        var mask = new Node("Mask", item.Node);
-        mask.Add<SpriteMask>().Size = new Vector2(1.2f, 1.3f);
-        mask.SetActive(false);
-        item.trnSpriteMask = mask;
+        item.trnSpriteMask = LevelBuild.CutMask(item.Node, new Vector2(1.2f, 1.3f));
         item.posInThot = PosInThot;
         return item;
     }
@@ -261,7 +248,7 @@ public static class Level6Scene
     static void BuildScene3(Scene scene, ControlTween director, LevelArt art)
     {
         var root = scene.Create("Scene3");
-        root.LocalPosition = new Vector3(W, 0, 0);
+        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
         director.objScene3 = root;
 
         var (pot, knobNode, flame) = Stove(root, art);
@@ -346,7 +333,7 @@ public static class Level6Scene
     static void BuildScene4(Scene scene, ControlTween director, LevelArt art)
     {
         var root = scene.Create("Scene4");
-        root.LocalPosition = new Vector3(W, 0, 0);
+        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
         director.trnScene4 = root;
 
         var (pot, knobNode, flame) = Stove(root, art);
@@ -437,7 +424,7 @@ public static class Level6Scene
     static void BuildScene5(Scene scene, ControlTween director, LevelArt art)
     {
         var root = scene.Create("Scene5");
-        root.LocalPosition = new Vector3(W, 0, 0);
+        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
         director.trnScene5 = root;
 
         var saucePot = Prop(root, "NoiSot", art.Sprite("kitchen/pot"), SaucePotAt, 0.9f, Color.White);
@@ -495,7 +482,7 @@ public static class Level6Scene
         Topping<Hanh1>(board, "Hanh1", new Vector3(ToppingsOnBoardX[2], 0.1f, 0), ID.Lv6_HanhLa, art.Sprite("food/herb"), Color.Hex("#80d050"));
         Topping<Hanh2>(board, "Hanh2", new Vector3(ToppingsOnBoardX[3], 0.1f, 0), ID.Lv6_HanhBaro, art.Sprite("food/cucumber-slice"), Color.Hex("#d8f0b0"));
 
-        var chopsticks = new Node("Dua", root) { LocalPosition = new Vector3(2.0f + W, 0.9f, 0), LocalEuler = new Vector3(0, 0, 15f) };
+        var chopsticks = new Node("Dua", root) { LocalPosition = new Vector3(2.0f + SceneSlide.SceneWidth, 0.9f, 0), LocalEuler = new Vector3(0, 0, 15f) };
         for (int i = 0; i < 2; i++)
         {
             var stick = Picture(chopsticks, "Stick" + i, art.Sprite("ui/progress-fill"), new Vector3(i * 0.22f, 0, 0), 60);
@@ -543,15 +530,12 @@ public static class Level6Scene
         var boy = new Node("Boy", opening) { LocalPosition = new Vector3(-0.4f, -0.8f, 0) };
         var skeleton = SkeletonOn(boy, Level6Skeletons.Boy(scene.Runtime), 1);
 
-        var intro = director.Node.Add<IntroCutScene>();
+        var intro = CutSceneOpening(scene, director, opening);
         intro.skeleton = skeleton;
         intro.animations = new[] { "Lv6_Start_Doi", "Lv6_Start_Think_Start", "Lv6_Start_Think_Idle", "Lv6_Start_PhatHien" };
         intro.loopLast = true;
         intro.autoSkipDelay = 5.5f;
         intro.eventSounds.Add(("doi", director.clips.doi));
-        intro.cutSceneStart = opening;
-        intro.btnSkip = SkipButton(scene, intro.BtnSkip);
-        director.intro = intro;
     }
 
     // ---- building blocks ----
@@ -566,38 +550,16 @@ public static class Level6Scene
         return node;
     }
 
-    static ParticleEmitter Steam(Node parent, Sprite? puff)
+    static ParticleEmitter Steam(Node parent, Sprite? puff) => LevelBuild.Particles(parent, "Steam", new Vector3(0, 0.8f, 0), new ParticleLook
     {
-        var node = new Node("Steam", parent) { LocalPosition = new Vector3(0, 0.8f, 0) };
-        var steam = node.Add<ParticleEmitter>();
-        steam.Sprite = puff;
-        steam.PlayOnStart = false;
-        steam.Rate = 6f;
-        steam.Lifetime = new FloatRange(1.2f, 2f);
-        steam.StartSpeed = new FloatRange(0.4f, 0.9f);
-        steam.StartSize = new FloatRange(0.3f, 0.6f);
-        steam.StartColor = new ColorRange(new Color(1f, 1f, 1f, 0.6f));
-        steam.Spread = 25f;
-        steam.EmitRadius = 0.6f;
-        steam.FadeOut = true;
-        steam.SortingOrder = 8;
-        return steam;
-    }
+        Sprite = puff, Rate = 6f, Lifetime = new(1.2f, 2f), Speed = new(0.4f, 0.9f), Size = new(0.3f, 0.6f),
+        Colour = new Color(1f, 1f, 1f, 0.6f), Spread = 25f, EmitRadius = 0.6f, Order = 8,
+    });
 
-    static ParticleEmitter Burst(Node node, Color colour, int count)
+    static ParticleEmitter Burst(Node node, Color colour, int count) => LevelBuild.ParticlesOn(node, new ParticleLook
     {
-        var burst = node.Add<ParticleEmitter>();
-        burst.PlayOnStart = false;
-        burst.Rate = 0f;
-        burst.BurstOnPlay = count;
-        burst.Lifetime = new FloatRange(0.5f, 1f);
-        burst.StartSpeed = new FloatRange(2f, 4f);
-        burst.StartSize = new FloatRange(0.15f, 0.35f);
-        burst.StartColor = new ColorRange(colour);
-        burst.Spread = 180f;
-        burst.FadeOut = true;
-        burst.SortingOrder = 20;
-        return burst;
-    }
+        Burst = count, Lifetime = new(0.5f, 1f), Speed = new(2f, 4f), Size = new(0.15f, 0.35f),
+        Colour = colour, Spread = 180f, Order = 20,
+    });
 
 }

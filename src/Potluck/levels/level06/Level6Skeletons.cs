@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelSkeletons;
 
 namespace Potluck.Level6;
 
@@ -9,7 +10,6 @@ namespace Potluck.Level6;
 /// </summary>
 public static class Level6Skeletons
 {
-    static readonly Color Hidden = new(1, 1, 1, 0);
     public static readonly Color SauceColour = Color.Hex("#8a4a1c");
 
     /// <summary>
@@ -18,11 +18,7 @@ public static class Level6Skeletons
     /// </summary>
     public static SkeletonBlueprint Boy(Runtime runtime)
     {
-        var art = runtime.Resources;
-        return new SkeletonBuilder("Boy")
-            .Part("Body", art.LoadSprite("characters/customer"), scale: new Vector2(2f))
-            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: new Vector2(0.9f, 2.2f), color: Hidden)
-            .Part("Ramen", art.LoadSprite("recipe/ramen"), parent: "Bubble", position: new Vector2(0.1f, 0.1f), scale: new Vector2(0.6f), color: Hidden)
+        return LevelSkeletons.Wishing(runtime, "Boy", "characters/customer", 2f, new(0.9f, 2.2f), "Ramen", "recipe/ramen", new(0.1f, 0.1f), 0.6f)
             .Animation("Lv6_Start_Doi", 1.2f, a => a
                 .Part("Body", k => k.Rotation(0, 0).Rotation(0.3f, -6).Rotation(0.6f, 6).Rotation(0.9f, -6).Rotation(1.2f, 0)
                     .Scale(0, 2f).Scale(0.6f, 1.9f, 2.1f).Scale(1.2f, 2f))

@@ -215,25 +215,13 @@ public sealed class KhanLau : IngredientDrag
         Kit.StopLoop(audioSource);
         if (cwHit != null) cwHit.Enabled = false;
         hasLastTip = false;
-        currentTargetInteractive = null;
-        processedObjects.Clear();
-        isMoveNotCorrectPosition = true;
-        Tween move;
-        if (parrentCache != null && !parrentCache.IsDestroyed)
-        {
-            Node.SetParent(parrentCache, true);
-            move = Node.MoveLocal(oldPos, 0.5f);
-        }
-        else move = Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
+        FlyHomeQuietly(landed: () =>
         {
             Kit.PlayFx(Clips?.wash);
             if (isNuocBan) sprNuocBan?.Fade(1f, 0.2f);
             if (sprKhanBan != null) sprKhanBan.Alpha = 0f;
             if (sprThis != null) sprThis.Sprite = sKhanTreoTrongXo;
             isCanDrag = true;
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
         });
     }
 }

@@ -82,7 +82,7 @@ public abstract class ThotIngredient : MaskCutIngredient
 
     public void SlideOff()
     {
-        Node.MoveLocal(Node.LocalPosition + new Vector3(ControlTween.SceneWidth, 0, 0), 1f).OnComplete(() =>
+        Node.MoveLocal(Node.LocalPosition + new Vector3(SceneSlide.SceneWidth, 0, 0), 1f).OnComplete(() =>
         {
             ControlTween.THIS?.CheckCompleteScene2();
             Runtime.Destroy(Node);

@@ -256,22 +256,7 @@ public sealed class Thia : IngredientDrag
     {
         indexStep = -1;
         ShowSpoonful();
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        Tween move;
-        if (parrentCache != null && !parrentCache.IsDestroyed)
-        {
-            Node.SetParent(parrentCache, true);
-            move = Node.MoveLocal(oldPos, 0.5f);
-        }
-        else move = Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-            paths?.AtRest(this);
-        });
+        FlyHomeQuietly(landed: () => paths?.AtRest(this));
     }
 }
 

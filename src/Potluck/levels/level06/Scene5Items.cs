@@ -134,22 +134,10 @@ public sealed class ThiaMucSot : IngredientDrag
 
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
-        processedObjects.Clear();
-        isMoveNotCorrectPosition = true;
-        Tween move;
-        if (parrentCache != null && !parrentCache.IsDestroyed)
+        FlyHomeQuietly(landed: () =>
         {
-            Node.SetParent(parrentCache, true);
-            move = Node.MoveLocal(oldPos, 0.5f);
-        }
-        else move = Node.Move(oldPos, 0.5f);
-        move.WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
             sprThis?.Node.SetActive(false);
             if (renderSot != null) renderSot.Alpha = 0f;
-            isMoveNotCorrectPosition = false;
         });
     }
 }

@@ -60,7 +60,7 @@ public sealed class Noi : IngredientDrag
             isNoiTrongChau = false;
             oldPos = posInBep;
             Kit.PlayFx(Clips.place_metal);
-            ControlTween.THIS?.trnDia?.MoveBy(new Vector3(-ControlTween.SceneShift, 0, 0), 1f).WithEase(Ease.OutBack);
+            ControlTween.THIS?.trnDia?.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f).WithEase(Ease.OutBack);
             ResetSortingGroup(true);
             if (isNoiNuocCoVung && isBepDangBat) ShowNuocSoi();
         });

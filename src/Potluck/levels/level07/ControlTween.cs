@@ -9,11 +9,8 @@ namespace Potluck.Level7;
 /// stove scenes and the serving from the right; the serving's three finishing touches end the dish with the
 /// props leaving, the wooden plate centred and a zoom.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
-    public const float SceneShift = 7.1f;
     public static readonly Vector3 WinEmojiAt = new(1.2f, 1.9f, 0), KhayOutAt = new(-1.029f, -1.802f, 0);
 
     public Level7Clips clips = new();
@@ -33,7 +30,6 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = levelCounter;
         emojiAtEnd = true;
@@ -41,21 +37,6 @@ public sealed class ControlTween : LevelDirector
         outroDelay = 2f;
         zoomAtEnd = true;
     }
-
-    protected override void OnStart()
-    {
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        Runtime.Transition.Enter();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
-
-    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
 
     /// <summary>Each potato settled in a bag; the sixth fades over to the sink.</summary>
     public void CheckStepPotatoScene1()
@@ -95,8 +76,8 @@ public sealed class ControlTween : LevelDirector
     Sequence SlideSinkPropsIn()
     {
         var seq = Runtime.Tweens.CreateSequence();
-        if (trnDiaDungKhoai != null) seq.Then(trnDiaDungKhoai.MoveBy(new Vector3(SceneShift, 0, 0), 0.5f).WithEase(Ease.OutBack));
-        if (trnTuiKhoai != null) seq.Then(trnTuiKhoai.MoveBy(new Vector3(-SceneShift, 0, 0), 0.5f).WithEase(Ease.OutBack));
+        if (trnDiaDungKhoai != null) seq.Then(trnDiaDungKhoai.MoveBy(new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f).WithEase(Ease.OutBack));
+        if (trnTuiKhoai != null) seq.Then(trnTuiKhoai.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 0.5f).WithEase(Ease.OutBack));
         return seq;
     }
 
@@ -107,9 +88,9 @@ public sealed class ControlTween : LevelDirector
         GameManager.THIS?.ChuyenCanh();
         objScene3?.SetActive(true);
         var seq = Runtime.Tweens.CreateSequence();
-        var by = new Vector3(SceneShift, 0, 0);
-        if (objScene2 != null) seq.At(0f, objScene2.MoveBy(by, 1f).WithEase(Ease.Linear));
-        if (objScene3 != null) seq.At(0f, objScene3.MoveBy(by, 1f).WithEase(Ease.Linear));
+        var by = new Vector3(SceneSlide.SceneWidth, 0, 0);
+        seq.MoveAt(0f, objScene2, by, 1f, Ease.Linear);
+        seq.MoveAt(0f, objScene3, by, 1f, Ease.Linear);
         if (trnDiaDungKhoai != null) seq.At(0f, trnDiaDungKhoai.MoveX(1.5f, 1f));
         seq.OnComplete(() =>
         {
@@ -143,19 +124,19 @@ public sealed class ControlTween : LevelDirector
     }
 
     static SceneSlide Slide(Node? from, Node? to) =>
-        new() { from = from, to = to, delay = 2f, distance = -SceneShift, ease = Ease.Linear };
+        new() { from = from, to = to, delay = 2f, ease = Ease.Linear };
 
     /// <summary>The paper plate goes down with the salt, the sauce and the herbs, then the wooden plate comes to the centre.</summary>
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(outroDelay);
-        var down = new Vector3(0, -SceneShift, 0);
-        if (trnDiaGiay != null) seq.At(outroDelay, trnDiaGiay.MoveBy(down, 1f).WithEase(Ease.Linear));
-        if (trnLoMuoi != null) seq.At(outroDelay, trnLoMuoi.MoveBy(down, 0.8f).WithEase(Ease.Linear));
-        if (trnTuongOt != null) seq.At(outroDelay, trnTuongOt.MoveBy(down, 0.8f).WithEase(Ease.Linear));
-        if (trnBatRau != null) seq.At(outroDelay, trnBatRau.MoveBy(new Vector3(0, -12.1f, 0), 0.8f).WithEase(Ease.Linear));
+        var down = new Vector3(0, -SceneSlide.SceneWidth, 0);
+        seq.MoveAt(outroDelay, trnDiaGiay, down, 1f, Ease.Linear);
+        seq.MoveAt(outroDelay, trnLoMuoi, down, 0.8f, Ease.Linear);
+        seq.MoveAt(outroDelay, trnTuongOt, down, 0.8f, Ease.Linear);
+        seq.MoveAt(outroDelay, trnBatRau, new Vector3(0, -12.1f, 0), 0.8f, Ease.Linear);
         if (trnDiaGo != null) seq.Then(trnDiaGo.Move(Vector3.Zero, 1f));
-        seq.Then(Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        seq.Then(ClosingZoom());
         return seq;
     }
 }

@@ -68,59 +68,43 @@ public sealed class Chao : IngredientDrag
 /// The frying stove's knob: toggles the flame and with it the pan's state, until the oil takes its collider; once
 /// the strainer has laid the potato on the plate the next press turns the stove off and ends the scene, once.
 /// </summary>
-public sealed class NutBatTatBep2 : Component
+public sealed class NutBatTatBep2 : PanStoveKnob
 {
-    public bool isCanOff, isOn, isOffForGood;
-    public Node? objOn;
+    public bool isOn;
     public IngredientDrag? bep;
     public Chao? chao;
-    public Collider? circleCollider;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+    public NutBatTatBep2() => locksWhenOff = true;
 
     protected override void OnCreate()
     {
-        circleCollider ??= Get<Collider>();
+        base.OnCreate();
         bep ??= Node.GetInParent<IngredientDrag>();
     }
 
-    protected override void OnPointerPress()
+    /// <summary>
+    /// The pan on the stove takes the lit or the unlit state, and a lit stove under it takes nothing more; an
+    /// empty stove that goes out takes the pan again. The pan never starts cooking from here: the oil does that.
+    /// </summary>
+    protected override bool SetPanLit(bool lit)
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Press();
+        isOn = lit;
+        if (chao != null && chao.IsOnStove)
+        {
+            chao.objectID = lit ? ID.Lv7_ChaoTrenBepBat : ID.Lv7_ChaoTrenBepTat;
+            if (lit && bep?.collier != null) bep.collier.Enabled = false;
+        }
+        else if (!lit && bep?.collier != null) bep.collier.Enabled = true;
+        return false;
     }
 
-    public void Press()
-    {
-        if (isOffForGood) return;
-        bool panOn = chao != null && chao.IsOnStove;
-        if (isCanOff)
-        {
-            isOffForGood = true;
-            Kit.PlayFx(Clips.turn_off);
-            objOn?.SetActive(false);
-            chao?.TatBep();
-            GameManager.THIS?.PlayEmoji(true);
-            ControlTween.THIS?.CompleteScene5();
-        }
-        else if (isOn)
-        {
-            Kit.PlayFx(Clips.turn_off);
-            isOn = false;
-            objOn?.SetActive(false);
-            if (panOn) chao!.objectID = ID.Lv7_ChaoTrenBepTat;
-            else if (bep?.collier != null) bep.collier.Enabled = true;
-        }
-        else
-        {
-            Kit.PlayFx(Clips.turn_on2);
-            objOn?.SetActive(true);
-            isOn = true;
-            if (!panOn) return;
-            chao!.objectID = ID.Lv7_ChaoTrenBepBat;
-            if (bep?.collier != null) bep.collier.Enabled = false;
-        }
-    }
+    protected override bool PanReadyToCook => false;
+
+    protected override void StartCooking() { }
+
+    protected override void StopCooking() => chao?.TatBep();
+
+    protected override void TurnedOffForGood() => ControlTween.THIS?.CompleteScene5();
 }
 
 /// <summary>The cooking-oil bottle: pours into the pan on the lit stove and locks the knob; used once.</summary>
@@ -231,17 +215,11 @@ public sealed class HopNhua : IngredientDrag
         var pointer = Runtime.Pointer.Position;
         float d = Vector2.Distance(pointer, lastPos);
         lastPos = pointer;
-        if (d > swipeThreshold)
+        if (Kit.CountMove(ref timeNotMove, d, swipeThreshold, Runtime.Clock.DeltaTime, audioSource))
         {
-            timeNotMove = 0f;
             accumulatedDistance += d;
             if (isComplete) Kit.StopLoop(audioSource);
             else Kit.StartLoop(audioSource, Clips.shaking);
-        }
-        else
-        {
-            timeNotMove += Runtime.Clock.DeltaTime;
-            if (timeNotMove > 0.5f) Kit.StopLoop(audioSource);
         }
         if (!isComplete && accumulatedDistance >= totalRequiredDistance) Shaken();
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using L = Potluck.Level7.Level7Scene;
 
 namespace Potluck.Level7;
@@ -212,20 +213,4 @@ public static class Level7PlayThrough
             .WaitUntil(() => plate.objectID == ID.Lv7_DiaThemMuoi, "the fries are salted", 4f)
             .Drag(Flat(L.HerbsAt), plateAt, 0.4f);
     }
-
-    /// <summary>Rows back and forth across a rectangle around the centre, from its top to its bottom.</summary>
-    static Vector2[] Zigzag(Vector2 centre, float halfWidth, float halfHeight, int rows)
-    {
-        var points = new Vector2[rows * 2];
-        for (int r = 0; r < rows; r++)
-        {
-            float y = centre.Y + halfHeight - 2f * halfHeight * r / (rows - 1);
-            float left = centre.X - halfWidth, right = centre.X + halfWidth;
-            points[2 * r] = new Vector2(r % 2 == 0 ? left : right, y);
-            points[2 * r + 1] = new Vector2(r % 2 == 0 ? right : left, y);
-        }
-        return points;
-    }
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

@@ -11,7 +11,6 @@ namespace Potluck.Level7;
 public static class Level7Scene
 {
     public const string Name = "Level7";
-    const float Shift = ControlTween.SceneShift;
 
     static readonly Color Dirt = Color.Hex("#6b4a2b"), DirtyPotato = Color.Hex("#a07850"), SpoiledPotato = Color.Hex("#6f6a3c");
     static readonly Color Flesh = Color.Hex("#f6e3a1"), Boiled = Color.Hex("#fbeec4"), Coated = Color.Hex("#fffaf0"), Steel = Color.Hex("#b9c2ca");
@@ -67,21 +66,19 @@ public static class Level7Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        LevelScene.Build(scene, 7, Pairs());
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
+        var director = LevelBuild.Director<ControlTween>(scene, 7, Pairs());
         director.clips = Level7Clips.From(runtime);
-        director.soundManager = SoundManager.Build(directorNode);
-        var art = new Level7Art(runtime);
+        director.soundManager = SoundManager.Build(director.Node);
+        var art = new LevelArt(runtime);
 
         director.objScene1 = Root(scene, "Scene1", art, 0f, "bg/wall", Color.Hex("#cfe8b0"));
         director.objScene2 = Root(scene, "Scene2", art, 0f, "bg/kitchen", null);
-        director.objScene3 = Root(scene, "Scene3", art, -Shift, "bg/kitchen", null);
-        director.objScene4 = Root(scene, "Scene4", art, Shift, "bg/kitchen", null);
-        director.objScene5 = Root(scene, "Scene5", art, Shift, "bg/kitchen", null);
-        director.objScene6 = Root(scene, "Scene6", art, Shift, "bg/counter", null);
+        director.objScene3 = Root(scene, "Scene3", art, -SceneSlide.SceneWidth, "bg/kitchen", null);
+        director.objScene4 = Root(scene, "Scene4", art, SceneSlide.SceneWidth, "bg/kitchen", null);
+        director.objScene5 = Root(scene, "Scene5", art, SceneSlide.SceneWidth, "bg/kitchen", null);
+        director.objScene6 = Root(scene, "Scene6", art, SceneSlide.SceneWidth, "bg/counter", null);
         director.objScene1.SetActive(true);
-        var cover = art.Picture(directorNode, "Cover", "bg/wall", Vector3.Zero, 900, 3f, Color.White);
+        var cover = art.Picture(director.Node, "Cover", "bg/wall", Vector3.Zero, 900, 3f, Color.White);
         cover.Alpha = 0f;
         cover.Node.SetActive(false);
         director.sprBgNextScene2 = cover;
@@ -94,7 +91,7 @@ public static class Level7Scene
         BuildServing(director.objScene6, director, art);
     }
 
-    static Node Root(Scene scene, string name, Level7Art art, float x, string wall, Color? tint)
+    static Node Root(Scene scene, string name, LevelArt art, float x, string wall, Color? tint)
     {
         var root = scene.Create(name);
         root.WorldPosition = new Vector3(x, 0, 0);
@@ -111,7 +108,7 @@ public static class Level7Scene
 
     // ---- scene 1: the garden ----
 
-    static void BuildGarden(Node root, Level7Art art)
+    static void BuildGarden(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
         var soil = art.Picture(root, "Soil", "food/sauce-layer-white", new Vector3(0, -0.3f, 0), -50, 1f, Color.Hex("#8a5a32"));
@@ -122,7 +119,7 @@ public static class Level7Scene
         plantNode.Get<OutlineCollider>()!.PressPriority = 10;
         plantNode.Add<AudioSource>();
         var plant = plantNode.Add<CayKhoaiTay>();
-        plant.skeletonAnim = art.Skeleton(plantNode, "Leaves", Level7Skeletons.Plant(runtime), Vector3.Zero, 5);
+        plant.skeletonAnim = LevelBuild.Skeleton(plantNode, "Leaves", Level7Skeletons.Plant(runtime), Vector3.Zero, 5);
         plant.skeletonAnim.Tracks.Play(0, "Idle", true);
         plant.loopSound = ControlTween.THIS?.clips.pulling ?? GameSounds.Get(runtime, "roll");
         plant.gauge = ProgressGauge.Build(root.Scene!, "PullGauge", root, 2.6f, 0.3f);
@@ -149,7 +146,7 @@ public static class Level7Scene
 
         var shovel = art.Item<XengXucDat>(root, "Xeng", ShovelAt, ID.Lv7_Xeng, 30, new Vector2(0.9f, 2.2f), new Vector2(0, 0.9f));
         shovel.oldPos = ShovelHome;
-        shovel.skeletonAnim = art.Skeleton(shovel.Node, "Shovel", Level7Skeletons.Shovel(runtime), new Vector3(0, 0.9f, 0), 0);
+        shovel.skeletonAnim = LevelBuild.Skeleton(shovel.Node, "Shovel", Level7Skeletons.Shovel(runtime), new Vector3(0, 0.9f, 0), 0);
         shovel.posXuc = DigAt;
         shovel.objDats = piles;
         shovel.cayKhoaiTay = plant;
@@ -158,7 +155,7 @@ public static class Level7Scene
         Bag(root, art, "TuiKhoaiHong", SpoiledBagAt, ID.Lv7_TuiDungKhoaiHong, Color.Hex("#7d7d6b"), SpoiledPotato);
     }
 
-    static void Bag(Node root, Level7Art art, string name, Vector3 at, ID id, Color sack, Color potato)
+    static void Bag(Node root, LevelArt art, string name, Vector3 at, ID id, Color sack, Color potato)
     {
         var bag = Fixed(art.Item<IngredientDrag>(root, name, at, id, 5, new Vector2(2.0f, 1.6f)));
         art.Picture(bag.Node, "Sack", "food/bowl-empty", Vector3.Zero, -1, 1.5f, sack);
@@ -167,7 +164,7 @@ public static class Level7Scene
 
     // ---- scene 2: the sink ----
 
-    static List<PaintCounter> BuildSink(Node root, ControlTween director, Level7Art art)
+    static List<PaintCounter> BuildSink(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
         var clips = director.clips;
@@ -176,9 +173,9 @@ public static class Level7Scene
         basin.audioSource = basin.Node.Get<AudioSource>();
         art.Picture(basin.Node, "Basin", "kitchen/mixing-bowl", new Vector3(0, 0.9f, 0), -2, 1.7f, Color.Hex("#dfe7ee"));
         var tapNode = new Node("VoiNuoc", root) { LocalPosition = TapAt };
-        Level7Art.PressArea(tapNode, new Vector2(1.6f, 1.1f));
+        PressArea(tapNode, new Vector2(1.6f, 1.1f));
         var tap = tapNode.Add<VoiNuoc>();
-        tap.skeletonAnim = art.Skeleton(root, "SinkWater", Level7Skeletons.SinkTap(runtime, new Vector2(TapAt.X, TapAt.Y), new Vector2(0, 0.95f), new Vector2(1.3f, 0.45f)), Vector3.Zero, 1);
+        tap.skeletonAnim = LevelBuild.Skeleton(root, "SinkWater", Level7Skeletons.SinkTap(runtime, new Vector2(TapAt.X, TapAt.Y), new Vector2(0, 0.95f), new Vector2(1.3f, 0.45f)), Vector3.Zero, 1);
         tap.chauRua = basin;
         tap.fullState = ID.Lv7_ChauRuaDayNuoc;
         tap.tapSound = clips.turn_on_faucet;
@@ -193,7 +190,7 @@ public static class Level7Scene
         plug.voiNuoc = tap;
         plug.closeSound = clips.close;
 
-        var plateNode = LevelBuild.Prop(root, "DiaDungKhoai", CleanPlateAt + new Vector3(-Shift, 0, 0), 4);
+        var plateNode = LevelBuild.Prop(root, "DiaDungKhoai", CleanPlateAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), 4);
         plateNode.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(2.4f, 1.4f)));
         var plateLook = plateNode.Add<SpriteRenderer>();
         plateLook.Sprite = art.Sprite("kitchen/plate-round");
@@ -206,7 +203,7 @@ public static class Level7Scene
         plate.polyChauRua = basin.collier;
         director.trnDiaDungKhoai = plateNode;
 
-        var bag = new Node("TuiKhoai", root) { LocalPosition = PotatoBagAt + new Vector3(Shift, 0, 0) };
+        var bag = new Node("TuiKhoai", root) { LocalPosition = PotatoBagAt + new Vector3(SceneSlide.SceneWidth, 0, 0) };
         art.Picture(bag, "Sack", "food/bowl-empty", Vector3.Zero, 2, 1.5f, Color.Hex("#c9a46a"));
         director.trnTuiKhoai = bag;
         var skins = new List<PaintCounter>();
@@ -214,7 +211,7 @@ public static class Level7Scene
         return skins;
     }
 
-    static PaintCounter Potato(Node bag, Level7Art art, int index, DiaDungKhoai1 plate)
+    static PaintCounter Potato(Node bag, LevelArt art, int index, DiaDungKhoai1 plate)
     {
         var potato = art.Item<CuKhoaiTay2>(bag, "CuKhoaiTay2_" + index, PotatoInBag[index], ID.Lv7_KhoaiBan, 20, new Vector2(0.9f, 0.7f));
         var potatoSprite = art.Sprite("food/potato");
@@ -230,7 +227,7 @@ public static class Level7Scene
         potato.sprKhoaiCat = art.Sprite("food/sauce-layer-white");
         potato.colorDaGot = Flesh;
         potato.colorKhoaiCat = Flesh;
-        potato.parClean = art.Burst(potato.Node, "Sparkle", Color.White, Vector3.Zero, 40);
+        potato.parClean = Burst(potato.Node, "Sparkle", Color.White, Vector3.Zero, 40);
         potato.diaDungKhoai = plate;
 
         var skin = new Node("VoCoTheGot", potato.Node) { LocalScale = new Vector3(0.6f) };
@@ -238,14 +235,7 @@ public static class Level7Scene
         skinLook.Sprite = potatoSprite;
         skinLook.Color = Color.Hex("#b58a55");
         skinLook.SortingOrder = 2;
-        var paint = skin.Add<PaintableSprite>();
-        paint.Columns = 12;
-        paint.Rows = 8;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = potatoSprite;
-        paint.LayerColor = Flesh;
-        var counter = skin.Add<PaintCounter>();
-        counter.Threshold = 0.7f;
+        var (_, counter) = LevelBuild.PaintArea(skin, 12, 8, potatoSprite, Flesh, 0.7f);
         counter.Reached += _ => potato.CompleteNaoKhoai();
         skin.SetActive(false);
         potato.objVoCoTheGot = skin;
@@ -254,7 +244,7 @@ public static class Level7Scene
 
     // ---- scene 3: the board ----
 
-    static void BuildBoard(Node root, List<PaintCounter> skins, Level7Art art)
+    static void BuildBoard(Node root, List<PaintCounter> skins, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
         var board = Fixed(art.Item<IngredientDrag>(root, "Thot", BoardAt, ID.Lv7_Thot, 2, new Vector2(3.2f, 2.0f)));
@@ -271,11 +261,11 @@ public static class Level7Scene
         brush.Offset = new Vector2(0, 0.6f);
         peeler.loopSound = ControlTween.THIS?.clips.peeling ?? GameSounds.Get(runtime, "brush");
         peeler.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.7f, 1.6f)), LevelBuild.Box(new Vector2(0.6f, 0.5f), new Vector2(0, 0.6f)));
-        peeler.parVo = art.Burst(peeler.Node, "Peel", Color.Hex("#b58a55"), new Vector3(0, 0.6f, 0), 50, 4);
+        peeler.parVo = Burst(peeler.Node, "Peel", Color.Hex("#b58a55"), new Vector3(0, 0.6f, 0), 50, 4);
         peeler.counters.AddRange(skins);
 
         var knife = art.Item<Dao>(root, "Dao", KnifeAt, ID.Lv7_Dao, 30, new Vector2(1.4f, 1.2f));
-        knife.skeletonAnim = art.Skeleton(knife.Node, "Knife", Level7Skeletons.Knife(runtime), Vector3.Zero, 0);
+        knife.skeletonAnim = LevelBuild.Skeleton(knife.Node, "Knife", Level7Skeletons.Knife(runtime), Vector3.Zero, 0);
         knife.posInMaiDao = StoneAt + new Vector3(0, 0.5f, 0);
         knife.startPosX = CutStartX;
         knife.endPosX = CutEndX;
@@ -298,34 +288,29 @@ public static class Level7Scene
 
     // ---- scene 4: boiling ----
 
-    static void BuildBoiling(Node root, ControlTween director, Level7Art art)
+    static void BuildBoiling(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
         var basin = Fixed(art.Item<IngredientDrag>(root, "ChauRuaNoi", PotBasinAt, ID.Lv7_ChauRua, 1, new Vector2(2.6f, 1.4f)));
         art.Picture(basin.Node, "Basin", "kitchen/mixing-bowl", Vector3.Zero, -1, 1.4f, Color.Hex("#dfe7ee"));
         var tap = Fixed(art.Item<VoiNuoc2>(root, "VoiNuoc2", PotTapAt, ID.None, 3, new Vector2(1.4f, 0.9f)));
         tap.Node.Get<OutlineCollider>()!.PressPriority = 10;
-        tap.skeletonAnim = art.Skeleton(tap.Node, "Tap", Level7Skeletons.PotTap(runtime), Vector3.Zero, 0);
+        tap.skeletonAnim = LevelBuild.Skeleton(tap.Node, "Tap", Level7Skeletons.PotTap(runtime), Vector3.Zero, 0);
 
         var stove = Fixed(art.Item<Bep>(root, "Bep", BoilStoveAt, ID.Lv7_Bep, 2, new Vector2(2.8f, 1.6f)));
         art.Picture(stove.Node, "Stove", "kitchen/stove", Vector3.Zero, -1, 1.3f);
         var flame = art.Picture(stove.Node, "Flame", "kitchen/stove-on", Vector3.Zero, 0, 1.3f).Node;
         flame.SetActive(false);
-        var knobNode = new Node("NutBatTatBep", root) { LocalPosition = BoilKnobAt };
-        art.Picture(knobNode, "Knob", "kitchen/stove-knob", Vector3.Zero, 5, 0.45f);
-        var disc = knobNode.Add<DiscCollider>();
-        disc.Radius = 0.5f;
-        disc.PressPriority = 10;
-        var knob = knobNode.Add<NutBatTatBep1>();
+        var knob = art.Knob<NutBatTatBep1>(root, BoilKnobAt, 0.45f, 0.5f, 5, 10, picture: "Knob");
         knob.objOn = flame;
         knob.bep = stove;
 
         var pot = art.Item<Noi>(root, "Noi", PotAt, ID.Lv7_Noi, 10, new Vector2(2.2f, 1.5f));
         pot.audioSource = pot.Node.Add<AudioSource>();
         art.Picture(pot.Node, "Pot", "kitchen/pot", Vector3.Zero, 0, 1.2f);
-        pot.skeletonNoi = art.Skeleton(pot.Node, "Water", Level7Skeletons.PotWater(runtime), Vector3.Zero, 1);
-        pot.skeletonNuocSoi = art.Skeleton(pot.Node, "Boiling", Level7Skeletons.Boiling(runtime), Vector3.Zero, 3);
-        pot.parNuocSoi = art.Burst(pot.Node, "Steam", new Color(1, 1, 1, 0.7f), new Vector3(0, 0.8f, 0), 20, 8, 1f);
+        pot.skeletonNoi = LevelBuild.Skeleton(pot.Node, "Water", Level7Skeletons.PotWater(runtime), Vector3.Zero, 1);
+        pot.skeletonNuocSoi = LevelBuild.Skeleton(pot.Node, "Boiling", Level7Skeletons.Boiling(runtime), Vector3.Zero, 3);
+        pot.parNuocSoi = Burst(pot.Node, "Steam", new Color(1, 1, 1, 0.7f), new Vector3(0, 0.8f, 0), 20, 8, 1f);
         pot.posInChau = PotInBasin;
         pot.posInBep = PotOnStove;
         pot.voiNuoc = tap;
@@ -353,7 +338,7 @@ public static class Level7Scene
         skimmer.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.9f, 2.0f)), LevelBuild.Box(new Vector2(0.8f, 0.6f), new Vector2(0, 0.75f)));
         skimmer.nutBatTatBep = knob;
 
-        var plate = Fixed(art.Item<IngredientDrag>(root, "Dia", BoilPlateAt + new Vector3(Shift, 0, 0), ID.Lv7_Dia, 4, new Vector2(2.2f, 1.2f)));
+        var plate = Fixed(art.Item<IngredientDrag>(root, "Dia", BoilPlateAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv7_Dia, 4, new Vector2(2.2f, 1.2f)));
         art.Picture(plate.Node, "Plate", "kitchen/plate", Vector3.Zero, -1, 1.2f);
         director.trnDia = plate.Node;
         skimmer.trnDisk = plate.Node;
@@ -365,11 +350,11 @@ public static class Level7Scene
         sheet.Node.SetActive(false);
         var stack = new Node("GiayNguon", root) { LocalPosition = PaperAt };
         for (int i = 0; i < 3; i++) art.Picture(stack, "Sheet" + i, "ui/panel-small", new Vector3(0, i * 0.06f, 0), i, 0.28f, Color.Hex("#f4efe0"));
-        director.pollySpawnGiay = Level7Art.PressArea(stack, new Vector2(1.5f, 1.0f));
+        director.pollySpawnGiay = PressArea(stack, new Vector2(1.5f, 1.0f));
         stack.Add<SpawnOnTapSource>().objSpawn = sheet.Node;
     }
 
-    static Node Slices(Node parent, Level7Art art, string name, Color tint)
+    static Node Slices(Node parent, LevelArt art, string name, Color tint)
     {
         var look = new Node(name, parent);
         for (int i = 0; i < 5; i++)
@@ -379,35 +364,30 @@ public static class Level7Scene
 
     // ---- scene 5: frying ----
 
-    static void BuildFrying(Node root, ControlTween director, Level7Art art)
+    static void BuildFrying(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
         var stove = Fixed(art.Item<IngredientDrag>(root, "Bep", FryStoveAt, ID.Lv7_Bep, 2, new Vector2(2.8f, 1.6f)));
         art.Picture(stove.Node, "Stove", "kitchen/stove", Vector3.Zero, -1, 1.3f);
         var flame = art.Picture(stove.Node, "Flame", "kitchen/stove-on", Vector3.Zero, 0, 1.3f).Node;
         flame.SetActive(false);
-        var knobNode = new Node("NutBatTatBep", stove.Node) { LocalPosition = FryKnobOnStove };
-        art.Picture(knobNode, "Knob", "kitchen/stove-knob", Vector3.Zero, 5, 0.45f);
-        var disc = knobNode.Add<DiscCollider>();
-        disc.Radius = 0.5f;
-        disc.PressPriority = 10;
-        var knob = knobNode.Add<NutBatTatBep2>();
+        var knob = art.Knob<NutBatTatBep2>(stove.Node, FryKnobOnStove, 0.45f, 0.5f, 5, 10, picture: "Knob");
         knob.objOn = flame;
         knob.bep = stove;
 
         var pan = art.Item<Chao>(root, "Chao", PanAt, ID.Lv7_Chao, 10, new Vector2(2.4f, 1.2f));
         pan.audioSource = pan.Node.Add<AudioSource>();
         art.Picture(pan.Node, "Pan", "kitchen/pan", Vector3.Zero, 0, 1.2f);
-        pan.skeletonAnimDauAn = art.Skeleton(pan.Node, "Oil", Level7Skeletons.PanOil(runtime), new Vector3(-0.2f, 0.05f, 0), 1);
+        pan.skeletonAnimDauAn = LevelBuild.Skeleton(pan.Node, "Oil", Level7Skeletons.PanOil(runtime), new Vector3(-0.2f, 0.05f, 0), 1);
         pan.skeletonAnimDauAn.Node.SetActive(false);
         pan.localPosInBep = PanOnStove;
         pan.nutBatTatBep = knob;
         knob.chao = pan;
-        var smoke = art.Burst(pan.Node, "Smoke", new Color(1, 1, 1, 0.6f), new Vector3(0, 0.6f, 0), 60, 14, 1.5f);
+        var smoke = Burst(pan.Node, "Smoke", new Color(1, 1, 1, 0.6f), new Vector3(0, 0.6f, 0), 60, 14, 1.5f);
         director.objSmoke = smoke.Node;
 
         var oil = art.Item<ChaiDauAn1>(root, "ChaiDauAn", OilAt, ID.Lv7_ChaiDauAn, 30, new Vector2(0.9f, 1.6f));
-        oil.skeletonAnim = art.Skeleton(oil.Node, "Bottle", Level7Skeletons.Pourer(runtime, "OilBottle", "food/milk", Color.Hex("#f2c14e"), 1f, Color.Hex("#f4cf4a"), false), Vector3.Zero, 0);
+        oil.skeletonAnim = LevelBuild.Skeleton(oil.Node, "Bottle", Level7Skeletons.Pourer(runtime, "OilBottle", "food/milk", Color.Hex("#f2c14e"), 1f, Color.Hex("#f4cf4a"), false), Vector3.Zero, 0);
         oil.posInChao = FryStoveAt + PanOnStove + new Vector3(0.9f, 1.3f, 0);
         oil.nutBatTatBep = knob;
 
@@ -417,7 +397,7 @@ public static class Level7Scene
         box.sprBot = art.Picture(box.Node, "Flour", "food/sauce-layer-white", new Vector3(0, 0.15f, 0), 3, 1f, Color.White);
         box.sprBot.Node.LocalScale = new Vector3(0.3f, 0.16f, 1);
         box.sprBot.Alpha = 0f;
-        box.parComplete = art.Burst(box.Node, "Sparkle", Color.White, new Vector3(0, 0.3f, 0), 60, 16);
+        box.parComplete = Burst(box.Node, "Sparkle", Color.White, new Vector3(0, 0.3f, 0), 60, 16);
         director.trnHopNhua = box.Node;
 
         var boxLid = art.Item<NapHopNhua>(root, "NapHop", BoxLidAt, ID.Lv7_NapHop, 12, new Vector2(1.7f, 0.8f));
@@ -426,7 +406,7 @@ public static class Level7Scene
         box.napHop = boxLid;
 
         var flour = art.Item<BatBotChien>(root, "BatBotChien", FlourAt, ID.Lv7_BatBotChien, 30, new Vector2(1.4f, 1.0f));
-        flour.skeletonAnim = art.Skeleton(flour.Node, "Bowl", Level7Skeletons.Pourer(runtime, "FlourBowl", "kitchen/bowl-small", Color.White, 0.9f, Color.White, true), Vector3.Zero, 0);
+        flour.skeletonAnim = LevelBuild.Skeleton(flour.Node, "Bowl", Level7Skeletons.Pourer(runtime, "FlourBowl", "kitchen/bowl-small", Color.White, 0.9f, Color.White, true), Vector3.Zero, 0);
         flour.posInhop = BoxAt + new Vector3(0.9f, 1.3f, 0);
 
         var potato = art.Item<Khoai2>(root, "Khoai2", FryPotatoAt, ID.Lv7_KhoaiLuoc, 20, new Vector2(1.2f, 0.7f));
@@ -458,14 +438,14 @@ public static class Level7Scene
 
     // ---- scene 6: serving ----
 
-    static void BuildServing(Node root, ControlTween director, Level7Art art)
+    static void BuildServing(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
         var plate = Fixed(art.Item<DiaGo>(root, "DiaGo", WoodPlateAt, ID.Lv7_Dia, 4, new Vector2(2.6f, 1.6f)));
         art.Picture(plate.Node, "Plate", "kitchen/plate-round", Vector3.Zero, -1, 1.5f, Color.Hex("#c8925a"));
-        plate.skeletonMuoi = art.Skeleton(plate.Node, "Salt", Level7Skeletons.Sprinkle(runtime, "SaltGrains", "food/olive-ring", Color.White, 0.12f), new Vector3(0, 0.15f, 0), 20);
+        plate.skeletonMuoi = LevelBuild.Skeleton(plate.Node, "Salt", Level7Skeletons.Sprinkle(runtime, "SaltGrains", "food/olive-ring", Color.White, 0.12f), new Vector3(0, 0.15f, 0), 20);
         plate.skeletonMuoi.Node.SetActive(false);
-        plate.skeletonRauThom = art.Skeleton(plate.Node, "Herbs", Level7Skeletons.Sprinkle(runtime, "HerbBits", "food/herb", Color.Hex("#3f9b3a"), 0.25f), new Vector3(0, 0.2f, 0), 21);
+        plate.skeletonRauThom = LevelBuild.Skeleton(plate.Node, "Herbs", Level7Skeletons.Sprinkle(runtime, "HerbBits", "food/herb", Color.Hex("#3f9b3a"), 0.25f), new Vector3(0, 0.2f, 0), 21);
         plate.skeletonRauThom.Node.SetActive(false);
         director.trnDiaGo = plate.Node;
 
@@ -484,12 +464,12 @@ public static class Level7Scene
         director.trnDiaGiay = tray;
 
         var salt = art.Item<LoMuoi>(root, "LoMuoi", SaltAt, ID.Lv7_MuoiGiaVi, 30, new Vector2(0.8f, 1.3f));
-        salt.skeletonAnim = art.Skeleton(salt.Node, "Shaker", Level7Skeletons.Pourer(runtime, "SaltShaker", "food/salt", Color.White, 1f, Color.White, true), Vector3.Zero, 0);
+        salt.skeletonAnim = LevelBuild.Skeleton(salt.Node, "Shaker", Level7Skeletons.Pourer(runtime, "SaltShaker", "food/salt", Color.White, 1f, Color.White, true), Vector3.Zero, 0);
         salt.posInhop = WoodPlateAt + new Vector3(1.0f, 1.3f, 0);
         director.trnLoMuoi = salt.Node;
 
         var herbs = art.Item<BatRauThom>(root, "BatRauThom", HerbsAt, ID.Lv7_RauThom, 30, new Vector2(1.4f, 1.0f));
-        herbs.skeletonAnim = art.Skeleton(herbs.Node, "Bowl", Level7Skeletons.Pourer(runtime, "HerbBowl", "food/herb", Color.White, 1f, Color.Hex("#3f9b3a"), true), Vector3.Zero, 0);
+        herbs.skeletonAnim = LevelBuild.Skeleton(herbs.Node, "Bowl", Level7Skeletons.Pourer(runtime, "HerbBowl", "food/herb", Color.White, 1f, Color.Hex("#3f9b3a"), true), Vector3.Zero, 0);
         herbs.posInhop = WoodPlateAt + new Vector3(1.0f, 1.3f, 0);
         director.trnBatRau = herbs.Node;
 
@@ -504,5 +484,22 @@ public static class Level7Scene
         bowl.sprTuong = art.Picture(bowl.Node, "Sauce", "food/sauce-layer-red", new Vector3(0, 0.15f, 0), 1, 0.3f);
         bowl.sprTuong.Node.LocalScale = new Vector3(0.3f, 0.14f, 1);
         bowl.sprTuong.Alpha = 0f;
+    }
+
+    /// <summary>A burst of small bits (sparkles, peel, smoke) played on demand.</summary>
+    static ParticleEmitter Burst(Node parent, string name, Color colour, Vector3 at, int order, int count = 10, float gravity = -2f) =>
+        LevelBuild.Particles(parent, name, at, new ParticleLook
+        {
+            Burst = count, Lifetime = new(0.4f, 0.8f), Speed = new(0.6f, 1.4f), Size = new(0.08f, 0.16f),
+            Colour = colour, Spread = 160f, Gravity = gravity, Order = order,
+        });
+
+    /// <summary>A rectangle collider a press reaches before the items around it.</summary>
+    static RectCollider PressArea(Node node, Vector2 size)
+    {
+        var rect = node.Add<RectCollider>();
+        rect.Size = size;
+        rect.PressPriority = 10;
+        return rect;
     }
 }

@@ -97,39 +97,9 @@ public sealed class BatRauThom : PourContainer
 /// The chili sauce bottle: turned over as it is picked up, squeezed into its bowl on release, and always flown
 /// home upright; used once, and it never scolds.
 /// </summary>
-public sealed class TuongOt : IngredientDrag
+public sealed class TuongOt : SqueezeBottle
 {
-    public static readonly Vector3 CarryTurn = new(0, 0, 147f);
-    public ColliderPathSwap? paths;
-
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        paths?.Carried(this);
-        StopObjectTweens();
-        Node.Rotate(CarryTurn, 0.3f);
-    }
-
-    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
-    {
-        isCorrectPos = true;
-        objectID = ID.None;
-        Kit.PlayFx(ControlTween.THIS?.clips.ketchup);
-        target.Complete(ID.Lv7_TuongOt);
-    }, goHome: StayPut);
-
-    public override void OnEndDrag()
-    {
-        base.OnEndDrag();
-        isCorrectPos = false;
-        NotCorrectPosition(false);
-    }
-
-    public override void NotCorrectPosition(bool isShowEmoji)
-    {
-        base.NotCorrectPosition(false);
-        paths?.AtRest(this);
-    }
+    public TuongOt() => gives = ID.Lv7_TuongOt;
 }
 
 /// <summary>The bowl for the chili sauce: the squeezed sauce fades in, and that is one of the dish's finishing touches.</summary>

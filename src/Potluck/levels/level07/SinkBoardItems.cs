@@ -208,80 +208,18 @@ public sealed class Nao : PaintCoverageTool
 /// The knife: sharpened once on the whetstone, then dropped on a peeled potato it slices it by itself, six cuts
 /// stepping across it, and flies home. It never scolds.
 /// </summary>
-public sealed class Dao : IngredientDrag
+public sealed class Dao : WhetstoneKnife
 {
     public const int Cuts = 6;
 
-    public IngredientDrag? ingredientCache;
-    public bool isCanUsing;
-    public SkeletonRenderer? skeletonAnim;
-    public Vector3 posInMaiDao;
-    public bool firstMaiDao;
-    public float startPosX, endPosX;
-    public Vector3 offsetMove;
-    public int numberBam;
-    public Vector3 posStartThai;
+    protected override ID Whetstone => ID.Lv7_CucMaiDao;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+    protected override bool ReadyToCut(ID state) => state == ID.Lv7_KhoaiDaNao;
 
-    public override void OnAwake()
+    protected override void OnSharpened() => isCorrectPos = false;
+
+    protected override void CutLanded()
     {
-        offsetMove = new Vector3((endPosX - startPosX) / 5f, 0, 0);
-        skeletonAnim ??= Get<SkeletonRenderer>();
-        if (skeletonAnim != null) skeletonAnim.Tracks.EventReached += OnKnifeEvent;
-    }
-
-    public override void OnDrag()
-    {
-        base.OnDrag();
-        if (skeletonAnim != null && skeletonAnim.Tracks.OnTrack(0)?.Animation.Name != "Move") skeletonAnim.Tracks.Play(0, "Move");
-    }
-
-    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
-    {
-        ingredientCache = target;
-        if (target.objectID == ID.Lv7_CucMaiDao && !isCanUsing) Sharpen(target);
-        else if (target.objectID == ID.Lv7_KhoaiDaNao && isCanUsing) StartSlicing();
-        else return false;
-        return true;
-    }, emojiOverNothing: false);
-
-    void Sharpen(IngredientDrag stone)
-    {
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.Move(posInMaiDao, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
-        {
-            Kit.PlayFx(Clips.sharpen_a_knife);
-            var sharpen = skeletonAnim?.Tracks.Play(0, "MaiDao");
-            if (sharpen == null) return;
-            sharpen.Completed += _ =>
-            {
-                Kit.PlayFx(Clips.magic);
-                stone.objectID = ID.None;
-                isCanDrag = true;
-                isCorrectPos = false;
-                firstMaiDao = true;
-                isCanUsing = true;
-                skeletonAnim?.Tracks.Play(0, "DaoSac_Done");
-                NotCorrectPosition(false);
-            };
-        });
-    }
-
-    void StartSlicing()
-    {
-        isCanDrag = false;
-        isCorrectPos = true;
-        numberBam = 0;
-        Node.Move(posStartThai, 0.5f).WithId(Node.InstanceId).OnComplete(() => skeletonAnim?.Tracks.Play(0, "Thai"));
-    }
-
-    void OnKnifeEvent(Playback cut, AnimationEvent e)
-    {
-        if (e.Name != "Effect") return;
-        Node.WorldPosition += offsetMove;
-        Kit.PlayFx(Clips.cut);
         if (numberBam == Cuts - 1)
         {
             numberBam = 0;
@@ -291,20 +229,8 @@ public sealed class Dao : IngredientDrag
             ingredientCache?.Complete(ID.Lv7_KhoaiDaThai);
             return;
         }
-        skeletonAnim?.Tracks.Play(0, "Thai");
+        CutAgain();
         numberBam++;
-    }
-
-    /// <summary>Home without the emoji; the sharp or blunt rest pose, unless the sharpening's shine is still playing.</summary>
-    public override void NotCorrectPosition(bool isShowEmoji)
-    {
-        base.NotCorrectPosition(false);
-        if (firstMaiDao)
-        {
-            firstMaiDao = false;
-            return;
-        }
-        skeletonAnim?.Tracks.Play(0, isCanUsing ? "Idle_DaoSac" : "Idle_DaoCun");
     }
 }
 

@@ -8,15 +8,12 @@ namespace Potluck.Level8;
 /// drumsticks at each stage, the three changes of kitchen scene and the closing on the iron plate. Every move
 /// lasts 1 s; the dish ends on the second <see cref="LevelDirector.CompleteLevel"/> call (sauce and herbs).
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public const float Shift = 7.1f;
     public static readonly Vector3 EmojiAtEnd = new(0.94f, -0.33f, 0);
     public static readonly Vector3 TowelInScene2 = new(1.264f, 1.332f, 0);
     public static readonly Vector3 PlateInScene3 = new(-1.421f, -1.741f, 0);
     public static readonly Vector3 PaperPlateInScene4 = new(-0.82f, 1.48f, 0);
-
-    public static ControlTween? THIS;
 
     public Level8Clips clips = new();
     public Node? trnDiaGa1, trnGiaVi1, trnKhan1, trnThia1, trnScene1;
@@ -34,7 +31,6 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = new StepCounter(2);
         emojiAtEnd = true;
@@ -42,30 +38,16 @@ public sealed class ControlTween : LevelDirector
         outroDelay = 2f;
     }
 
-    protected override void OnStart()
-    {
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        Runtime.Transition.Enter();
-        Invoke(nameof(StartTween), 0.5f);
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
-
-    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
+    protected override void StartLevel() => Invoke(nameof(StartTween), 0.5f);
 
     /// <summary>The opening: the drumsticks, the seasonings and the towel with the bowl slide in; dragging waits 1.6 s.</summary>
     public void StartTween()
     {
         GameManager.THIS?.ChuyenCanh();
         var seq = Runtime.Tweens.CreateSequence();
-        SlideX(seq, 0f, trnDiaGa1, Shift, Ease.OutSine);
-        SlideX(seq, 0.3f, trnGiaVi1, -Shift, Ease.OutSine);
-        SlideY(seq, 0.6f, trnKhan1, Shift, Ease.OutSine);
+        SlideX(seq, 0f, trnDiaGa1, SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, 0.3f, trnGiaVi1, -SceneSlide.SceneWidth, Ease.OutSine);
+        SlideY(seq, 0.6f, trnKhan1, SceneSlide.SceneWidth, Ease.OutSine);
         seq.CallAt(1.6f, LevelDirector.ReleaseDragLock);
     }
 
@@ -83,18 +65,18 @@ public sealed class ControlTween : LevelDirector
         GameManager.THIS?.ChuyenCanh();
         if (trnThia1 != null && trnScene1 != null) trnThia1.SetParent(trnScene1, true);
         var seq = Runtime.Tweens.CreateSequence();
-        SlideX(seq, 0f, trnDiaGa1, -Shift, Ease.InSine);
-        SlideX(seq, 0f, trnGiaVi1, Shift, Ease.InSine);
-        SlideX(seq, 0f, trnThia1, Shift, Ease.InSine);
+        SlideX(seq, 0f, trnDiaGa1, -SceneSlide.SceneWidth, Ease.InSine);
+        SlideX(seq, 0f, trnGiaVi1, SceneSlide.SceneWidth, Ease.InSine);
+        SlideX(seq, 0f, trnThia1, SceneSlide.SceneWidth, Ease.InSine);
         if (trnKhan1 != null)
         {
             seq.At(0f, trnKhan1.MoveLocal(TowelInScene2, 1f).WithEase(Ease.InSine));
             seq.At(0f, trnKhan1.ScaleTo(0.81f, 1f).WithEase(Ease.Linear));
         }
-        SlideX(seq, together ? 1f : 0.2f, trnTrung2, Shift, Ease.OutSine);
-        SlideX(seq, together ? 1f : 0.4f, trnBotChien2, Shift, Ease.OutSine);
-        SlideX(seq, together ? 1f : 0.4f, trnDia2, -Shift, Ease.OutSine);
-        SlideX(seq, 1f, trnBot2, Shift, Ease.OutSine);
+        SlideX(seq, together ? 1f : 0.2f, trnTrung2, SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, together ? 1f : 0.4f, trnBotChien2, SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, together ? 1f : 0.4f, trnDia2, -SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, 1f, trnBot2, SceneSlide.SceneWidth, Ease.OutSine);
         seq.CallAt(2f, () =>
         {
             trnBatTron2?.SetActive(true);
@@ -120,14 +102,14 @@ public sealed class ControlTween : LevelDirector
     {
         GameManager.THIS?.ChuyenCanh();
         var seq = Runtime.Tweens.CreateSequence();
-        SlideX(seq, 0f, trnBot2, -Shift, Ease.OutSine);
-        SlideX(seq, 0f, trnTrung2, -Shift, Ease.OutSine);
-        SlideX(seq, 0f, trnBotChien2, -Shift, Ease.OutSine);
-        SlideX(seq, 0f, trnBatTron2, Shift, Ease.OutSine);
+        SlideX(seq, 0f, trnBot2, -SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, 0f, trnTrung2, -SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, 0f, trnBotChien2, -SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, 0f, trnBatTron2, SceneSlide.SceneWidth, Ease.OutSine);
         if (trnDia2 != null) seq.At(1f, trnDia2.MoveLocal(PlateInScene3, 1f).WithEase(Ease.OutSine));
-        SlideY(seq, 1f, trnBep3, -Shift, Ease.InSine);
-        SlideX(seq, 1f, trnDauAn3, -Shift, Ease.InSine);
-        SlideX(seq, 1f, trnDiaGiay3, -Shift, Ease.InSine);
+        SlideY(seq, 1f, trnBep3, -SceneSlide.SceneWidth, Ease.InSine);
+        SlideX(seq, 1f, trnDauAn3, -SceneSlide.SceneWidth, Ease.InSine);
+        SlideX(seq, 1f, trnDiaGiay3, -SceneSlide.SceneWidth, Ease.InSine);
         seq.CallAt(2f, () =>
         {
             trnDia3?.SetActive(true);
@@ -155,13 +137,13 @@ public sealed class ControlTween : LevelDirector
     {
         GameManager.THIS?.ChuyenCanh();
         var seq = Runtime.Tweens.CreateSequence();
-        SlideX(seq, 0f, trnDia3, -Shift, Ease.OutSine);
-        SlideY(seq, 0f, trnBep3, Shift, Ease.OutSine);
-        SlideX(seq, 0f, trnDauAn3, Shift, Ease.OutSine);
+        SlideX(seq, 0f, trnDia3, -SceneSlide.SceneWidth, Ease.OutSine);
+        SlideY(seq, 0f, trnBep3, SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, 0f, trnDauAn3, SceneSlide.SceneWidth, Ease.OutSine);
         if (trnDiaGiay3 != null) seq.At(1f, trnDiaGiay3.MoveLocal(PaperPlateInScene4, 1f).WithEase(Ease.OutSine));
-        SlideY(seq, 1f, trnGiaSat, Shift, Ease.InSine);
-        SlideX(seq, 1f, trnTuongOt, -Shift, Ease.InSine);
-        SlideX(seq, 1f, trnBatRau, -Shift, Ease.InSine);
+        SlideY(seq, 1f, trnGiaSat, SceneSlide.SceneWidth, Ease.InSine);
+        SlideX(seq, 1f, trnTuongOt, -SceneSlide.SceneWidth, Ease.InSine);
+        SlideX(seq, 1f, trnBatRau, -SceneSlide.SceneWidth, Ease.InSine);
         seq.CallAt(2f, () =>
         {
             LevelDirector.ReleaseDragLock();
@@ -173,11 +155,11 @@ public sealed class ControlTween : LevelDirector
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(outroDelay + 2f);
-        SlideX(seq, outroDelay, trnDiaGiay3, -Shift, Ease.OutSine);
-        SlideX(seq, outroDelay, trnTuongOt, Shift, Ease.InSine);
-        SlideX(seq, outroDelay, trnBatRau, Shift, Ease.InSine);
+        SlideX(seq, outroDelay, trnDiaGiay3, -SceneSlide.SceneWidth, Ease.OutSine);
+        SlideX(seq, outroDelay, trnTuongOt, SceneSlide.SceneWidth, Ease.InSine);
+        SlideX(seq, outroDelay, trnBatRau, SceneSlide.SceneWidth, Ease.InSine);
         if (trnGiaSat != null) seq.At(outroDelay + 1f, trnGiaSat.MoveLocal(Vector3.Zero, 1f).WithEase(Ease.InSine));
-        seq.At(outroDelay + 1f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        seq.At(outroDelay + 1f, ClosingZoom());
         return seq;
     }
 

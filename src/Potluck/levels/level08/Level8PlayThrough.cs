@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 
 namespace Potluck.Level8;
 
@@ -10,8 +11,6 @@ namespace Potluck.Level8;
 /// </summary>
 public static class Level8PlayThrough
 {
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
-
     public static readonly Vector2 Spoon = Flat(Level8Scene.TowelAt + Level8Scene.SpoonOnTowel);
     public static readonly Vector2 MixingBowl = Flat(Level8Scene.TowelAt + Level8Scene.MixingBowlOnTowel);
     /// <summary>Where the pointer holds the spoon so that its bowl end lies over the mixing bowl.</summary>
@@ -35,12 +34,10 @@ public static class Level8PlayThrough
     {
         var director = ControlTween.THIS;
         var manager = GameManager.THIS;
-        var display = manager?.startTapScreen;
         BatTron Bowl() => runtime.Find<BatTron>(true)!;
-        bool Unlocked() => !(manager?.lockAllDrag ?? true);
 
         var script = new PointerScript()
-            .WaitUntil(() => display == null || display.isSkipCutSceneStart, "the opening starts", 5f)
+            .WaitForOpening(5f)
             .Wait(0.6f)
             .WaitUntil(Unlocked, "the marinating table is in", 5f);
         Spoonful(script, Shelf(Level8Scene.SaltOnShelf), () => Bowl().objectID == ID.Lv8_BatTronCoMuoi, "the salt is in");

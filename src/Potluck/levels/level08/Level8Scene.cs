@@ -9,13 +9,12 @@ namespace Potluck.Level8;
 /// the mixing bowl on its towel, the raw drumsticks and the spoon below), the breading table (flour, egg and
 /// crumb bowls in a row, the plate and the bowl of marinated drumsticks above), the stove (pan, basket, knob
 /// and heating bar, the oil bottle and the paper plate) and the plating table (the iron plate with its sauce
-/// dish, the sauce bottle and the herbs). Everything of a later table waits 7.1 units off screen on the side
+/// dish, the sauce bottle and the herbs). Everything of a later table waits a scene width off screen on the side
 /// it comes in from.
 /// </summary>
 public static class Level8Scene
 {
     public const string Name = "Level8";
-    const float Shift = ControlTween.Shift;
 
     // Homes of the director's groups, where they stand while their table is played.
     public static readonly Vector3 TowelAt = new(0, -0.6f, 0);
@@ -82,18 +81,13 @@ public static class Level8Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 8, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 8, HintArt);
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
+        var director = LevelBuild.Director<ControlTween>(scene, 8, Pairs(), HintArt);
         director.clips = Level8Clips.From(runtime);
-        director.soundManager = SoundManager.Build(directorNode);
+        director.soundManager = SoundManager.Build(director.Node);
 
         var art = new LevelArt(runtime);
-        var root = scene.Create("Scene");
+        var root = LevelBuild.Kitchen(scene, "Scene");
         director.trnScene1 = root;
-        Picture(root, "Wall", art.Sprite("bg/kitchen"), Vector3.Zero, -100);
         BuildMarinating(root, director, art);
         BuildBreading(root, director, art);
         BuildStove(root, director, art);
@@ -104,7 +98,7 @@ public static class Level8Scene
 
     static void BuildMarinating(Node root, ControlTween director, LevelArt art)
     {
-        var towel = Group(root, "Khan", TowelAt - new Vector3(0, Shift, 0));
+        var towel = Group(root, "Khan", TowelAt - new Vector3(0, SceneSlide.SceneWidth, 0));
         director.trnKhan1 = towel;
         var cloth = Picture(towel, "Towel", art.Sprite("kitchen/cutting-board"), new Vector3(0, 0.1f, 0), 0);
         cloth.Color = Color.Hex("#f3e3cf");
@@ -125,7 +119,7 @@ public static class Level8Scene
         limit.TakesPresses = false;
 
         // The seasoning shelf: three bowls to scoop from and the pepper shaker.
-        var shelf = Group(root, "GiaVi", SeasoningsAt + new Vector3(Shift, 0, 0));
+        var shelf = Group(root, "GiaVi", SeasoningsAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnGiaVi1 = shelf;
         var salt = SourceBowl(shelf, "BatMuoi", SaltOnShelf, ID.Lv8_BatMuoi, Color.Hex("#ffffff"), art.Sprite("food/salt"), art, out var saltTop);
         var garlic = SourceBowl(shelf, "BatToi", GarlicOnShelf, ID.Lv8_BatToi, Color.Hex("#efe0b0"), art.Sprite("food/garlic"), art, out var garlicTop);
@@ -134,7 +128,7 @@ public static class Level8Scene
         chili.Enabled = false;
 
         var shakerNode = LevelBuild.Prop(shelf, "LoHatTieu", ShakerOnShelf, 40);
-        var shakerSkeleton = LevelBuild.SkeletonOn(shakerNode, Level8Skeletons.PepperShaker(director.Runtime));
+        var shakerSkeleton = LevelBuild.SkeletonOn(shakerNode, LevelSkeletons.PepperShaker(director.Runtime, Color.Hex("#6f6f6f")));
         shakerNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.1f), Vector2.Zero));
         var shaker = shakerNode.Add<LoHatTieu>();
         shaker.objectID = ID.Lv8_LoHatTieu;
@@ -179,7 +173,7 @@ public static class Level8Scene
         director.trnThia1 = spoonNode;
 
         // The raw drumsticks on their plate.
-        var plate = Group(root, "DiaGa", RawPlateAt - new Vector3(Shift, 0, 0));
+        var plate = Group(root, "DiaGa", RawPlateAt - new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnDiaGa1 = plate;
         Picture(plate, "Plate", art.Sprite("kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
         for (int i = 0; i < 4; i++)
@@ -214,7 +208,7 @@ public static class Level8Scene
         director.trnTrung2 = BreadingBowl(root, "BatTrung", EggAt, ID.Lv8_BatTrung, Egg, art);
         director.trnBotChien2 = BreadingBowl(root, "BatBotChien", CrumbsAt, ID.Lv8_BatBotChien, Crumbs, art);
 
-        var plate = Target<IngredientDrag>(root, "Dia", BreadingPlateAt + new Vector3(Shift, 0, 0), ID.Lv8_Dia, 8, new Vector2(2.9f, 1.9f));
+        var plate = Target<IngredientDrag>(root, "Dia", BreadingPlateAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv8_Dia, 8, new Vector2(2.9f, 1.9f));
         Picture(plate.Node, "Plate", art.Sprite("kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
         director.trnDia2 = plate.Node;
 
@@ -242,7 +236,7 @@ public static class Level8Scene
 
     static Node BreadingBowl(Node root, string name, Vector3 at, ID id, Color contents, LevelArt art)
     {
-        var bowl = Target<BatBot>(root, name, at - new Vector3(Shift, 0, 0), id, 8, new Vector2(2.0f, 1.4f));
+        var bowl = Target<BatBot>(root, name, at - new Vector3(SceneSlide.SceneWidth, 0, 0), id, 8, new Vector2(2.0f, 1.4f));
         Picture(bowl.Node, "Bowl", art.Sprite("kitchen/bowl-small"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.4f);
         var inside = new Node("DoTrongBat", bowl.Node) { LocalPosition = new Vector3(0, 0.25f, 0) };
         var heap = Picture(inside, "Heap", art.Sprite("food/sauce-layer-white"), Vector3.Zero, 1);
@@ -256,7 +250,7 @@ public static class Level8Scene
 
     static void BuildStove(Node root, ControlTween director, LevelArt art)
     {
-        var stove = Group(root, "Bep", StoveAt + new Vector3(0, Shift, 0));
+        var stove = Group(root, "Bep", StoveAt + new Vector3(0, SceneSlide.SceneWidth, 0));
         director.trnBep3 = stove;
         Picture(stove, "Stove", art.Sprite("kitchen/stove"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
 
@@ -272,7 +266,7 @@ public static class Level8Scene
         pan.Node.Add<AudioSource>();
         var bubbles = new Node("DauSoi", pan.Node) { LocalPosition = new Vector3(0, 0.15f, 0) };
         pan.skeletonDauSoi = LevelBuild.SkeletonOn(bubbles, Level8Skeletons.BubblingOil(director.Runtime), 2);
-        pan.parSmoke = Smoke(pan.Node, art);
+        pan.parSmoke = Smoke(pan.Node);
 
         // The heating bar: the fill grows to the right from its left end, over its frame.
         var bar = new Node("ChoDauSoi", stove) { LocalPosition = new Vector3(-1.08f, 3.15f, 0), LocalScale = new Vector3(4f) };
@@ -286,17 +280,12 @@ public static class Level8Scene
         frame.Size = new Vector2(0.58f, 0.13f);
         pan.sprChoDauSoi = fill;
 
-        var knobNode = new Node("NutBatTatBep", stove) { LocalPosition = KnobOnStove };
-        Picture(knobNode, "Knob", art.Sprite("kitchen/stove-knob"), Vector3.Zero, 45).Node.LocalScale = new Vector3(1.2f);
+        var knob = art.Knob<NutBatTatBep1>(stove, KnobOnStove, 1.2f, 0.45f, 45, 20, picture: "Knob");
         var knobOn = Picture(flame, "KnobOn", art.Sprite("kitchen/stove-knob-on"), KnobOnStove - flame.LocalPosition, 46);
         knobOn.Node.LocalScale = new Vector3(1.2f);
-        var disc = knobNode.Add<DiscCollider>();
-        disc.Radius = 0.45f;
-        disc.PressPriority = 20;
-        var knob = knobNode.Add<NutBatTatBep1>();
         knob.objOn = flame;
         knob.bep = pan;
-        knob.circleCollider = disc;
+        knob.circleCollider = knob.Node.Get<DiscCollider>();
         pan.nutBatTatBep = knob;
 
         // The basket stands in the pan, closed to the drumsticks until the oil is hot.
@@ -311,7 +300,7 @@ public static class Level8Scene
         pan.gioChienGa = basket;
         director.gioChienGa = basket;
 
-        var bottleGroup = Group(root, "DauAn", OilAt + new Vector3(Shift, 0, 0));
+        var bottleGroup = Group(root, "DauAn", OilAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnDauAn3 = bottleGroup;
         var bottleNode = new Node("ChaiDauAn", bottleGroup);
         bottleNode.Add<SortingGroup>().SortingOrder = 50;
@@ -324,7 +313,7 @@ public static class Level8Scene
         bottle.nutBatTatBep = knob;
         bottle.bep = pan;
 
-        var paper = Target<IngredientDrag>(root, "DiaGiay", PaperPlateAt + new Vector3(Shift, 0, 0), ID.Lv8_DiaGiay, 8, new Vector2(2.4f, 1.8f));
+        var paper = Target<IngredientDrag>(root, "DiaGiay", PaperPlateAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv8_DiaGiay, 8, new Vector2(2.4f, 1.8f));
         var sheet = Picture(paper.Node, "Plate", art.Sprite("kitchen/plate-round"), Vector3.Zero, 0);
         sheet.Color = Color.Hex("#fffaf0");
         sheet.Node.LocalScale = new Vector3(1.3f, 1.0f, 1);
@@ -370,7 +359,7 @@ public static class Level8Scene
 
     static void BuildPlating(Node root, ControlTween director, LevelArt art)
     {
-        var ironPlate = Target<IngredientDrag>(root, "DiaSat", IronPlateAt - new Vector3(0, Shift, 0), ID.Lv8_DiaSat, 6, new Vector2(3.8f, 2.4f));
+        var ironPlate = Target<IngredientDrag>(root, "DiaSat", IronPlateAt - new Vector3(0, SceneSlide.SceneWidth, 0), ID.Lv8_DiaSat, 6, new Vector2(3.8f, 2.4f));
         var board = Picture(ironPlate.Node, "Board", art.Sprite("kitchen/cutting-board"), Vector3.Zero, 0);
         board.Node.LocalScale = new Vector3(1.45f);
         var iron = Picture(ironPlate.Node, "Iron", art.Sprite("kitchen/plate"), new Vector3(0, 0.05f, 0), 1);
@@ -385,7 +374,7 @@ public static class Level8Scene
         dish.sprTuong.Color = Color.Hex("#d62a1a").WithAlpha(0f);
         dish.sprTuong.Node.LocalScale = new Vector3(0.22f, 0.09f, 1);
 
-        var bottleGroup = Group(root, "TuongOt", SauceBottleAt + new Vector3(Shift, 0, 0));
+        var bottleGroup = Group(root, "TuongOt", SauceBottleAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnTuongOt = bottleGroup;
         var bottleNode = new Node("LoTuongOt", bottleGroup);
         bottleNode.Add<SortingGroup>().SortingOrder = 50;
@@ -396,7 +385,7 @@ public static class Level8Scene
         var bottle = bottleNode.Add<TuongOt>();
         bottle.objectID = ID.Lv8_LoTuongOt;
 
-        var herbsGroup = Group(root, "BatRau", HerbsAt + new Vector3(Shift, 0, 0));
+        var herbsGroup = Group(root, "BatRau", HerbsAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnBatRau = herbsGroup;
         Picture(herbsGroup, "Bowl", art.Sprite("kitchen/bowl-small"), new Vector3(0, -0.15f, 0), 0);
         var herbsNode = new Node("RauThom", herbsGroup);
@@ -438,36 +427,15 @@ public static class Level8Scene
         return overlay;
     }
 
-    static ParticleEmitter Sparkles(Node parent, LevelArt art)
+    static ParticleEmitter Sparkles(Node parent, LevelArt art) => LevelBuild.Particles(parent, "Sparkles", Vector3.Zero, new ParticleLook
     {
-        var emitter = new Node("Sparkles", parent).Add<ParticleEmitter>();
-        emitter.Sprite = art.Sprite("ui/sparkle");
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 10;
-        emitter.Spread = 360f;
-        emitter.StartSpeed = new FloatRange(0.8f, 1.8f);
-        emitter.StartSize = new FloatRange(0.15f, 0.3f);
-        emitter.Lifetime = new FloatRange(0.4f, 0.8f);
-        emitter.StartColor = new ColorRange(Color.Hex("#fff3a0"));
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 5;
-        return emitter;
-    }
+        Sprite = art.Sprite("ui/sparkle"), Burst = 10, Spread = 360f, Speed = new(0.8f, 1.8f), Size = new(0.15f, 0.3f),
+        Lifetime = new(0.4f, 0.8f), Colour = Color.Hex("#fff3a0"), Order = 5,
+    });
 
-    static ParticleEmitter Smoke(Node parent, LevelArt art)
+    static ParticleEmitter Smoke(Node parent) => LevelBuild.Particles(parent, "Smoke", new Vector3(0, 0.5f, 0), new ParticleLook
     {
-        var emitter = new Node("Smoke", parent) { LocalPosition = new Vector3(0, 0.5f, 0) }.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 8f;
-        emitter.Lifetime = new FloatRange(1.2f, 2f);
-        emitter.StartSpeed = new FloatRange(0.4f, 0.9f);
-        emitter.StartSize = new FloatRange(0.3f, 0.6f);
-        emitter.StartColor = new ColorRange(new Color(0.9f, 0.9f, 0.9f, 0.6f));
-        emitter.Spread = 40f;
-        emitter.EmitRadius = 0.9f;
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 30;
-        return emitter;
-    }
+        Rate = 8f, Lifetime = new(1.2f, 2f), Speed = new(0.4f, 0.9f), Size = new(0.3f, 0.6f),
+        Colour = new Color(0.9f, 0.9f, 0.9f, 0.6f), Spread = 40f, EmitRadius = 0.9f, Order = 30,
+    });
 }

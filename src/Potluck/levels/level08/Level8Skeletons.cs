@@ -3,7 +3,7 @@ using Potluck.Engine;
 
 namespace Potluck.Level8;
 
-/// <summary>The drumstick level's skeletons, authored here: the mixing bowl, the pepper shaker, the oil bottle and the bubbling oil.</summary>
+/// <summary>The drumstick level's skeletons, authored here: the mixing bowl, the oil bottle and the bubbling oil.</summary>
 public static class Level8Skeletons
 {
     public static readonly Color Marinade = Color.Hex("#b5452a");
@@ -49,20 +49,6 @@ public static class Level8Skeletons
             a.Part("Marinade", k => k.Alpha(0, 0).Alpha(1.6f, 1));
         });
         return builder.Build();
-    }
-
-    /// <summary>The pepper shaker: "Shake" tips it and shakes it over the bowl; "HatTieuXuatHien" as the pepper falls.</summary>
-    public static SkeletonBlueprint PepperShaker(Runtime runtime)
-    {
-        var art = runtime.Resources;
-        return new SkeletonBuilder("PepperShaker")
-            .Part("Shaker", art.LoadSprite("food/salt"), scale: new Vector2(1.1f), color: Color.Hex("#6f6f6f"))
-            .Part("Grains", art.LoadSprite("food/olive-ring"), position: new Vector2(-0.55f, -0.7f), scale: new Vector2(0.5f), color: new Color(0.2f, 0.15f, 0.1f, 0))
-            .Animation("Shake", 1.5f, a => a
-                .Part("Shaker", k => k.Rotation(0, 0).Rotation(0.3f, 130f).Rotation(0.5f, 110f).Rotation(0.7f, 135f).Rotation(0.9f, 110f).Rotation(1.1f, 130f).Rotation(1.5f, 0))
-                .Part("Grains", k => k.Alpha(0, 0).Alpha(0.4f, 1).Position(0.4f, -0.55f, -0.7f).Position(1.1f, -0.55f, -1.3f).Alpha(1.1f, 0))
-                .Event(0.7f, "HatTieuXuatHien"))
-            .Build();
     }
 
     /// <summary>The oil bottle: "Idle_Oil" rests full; "Pour_Out" tips it over the pan with a stream of oil.</summary>

@@ -226,18 +226,12 @@ public sealed class Thia : IngredientDrag
         var position = Vector3.Lerp(Node.WorldPosition, new Vector3(goal, z), Math.Clamp(10f * dt, 0f, 1f));
         Node.WorldPosition = position;
         float d = MathF.Abs(position.X - lastPos.X);
-        if (d > swipeThreshold)
-        {
-            lastPos = new Vector2(position.X, position.Y);
-            accumulatedDistance += d;
-            ingredientCache.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
-            timeDrag = 0f;
-            Kit.StartLoop(audioSource, stirLoop);
-            if (accumulatedDistance >= totalRequiredDistance && !isComplete) StirringDone();
-            return;
-        }
-        timeDrag += dt;
-        if (timeDrag > 0.5f) Kit.StopLoop(audioSource);
+        if (!Kit.CountMove(ref timeDrag, d, swipeThreshold, dt, audioSource)) return;
+        lastPos = new Vector2(position.X, position.Y);
+        accumulatedDistance += d;
+        ingredientCache.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
+        Kit.StartLoop(audioSource, stirLoop);
+        if (accumulatedDistance >= totalRequiredDistance && !isComplete) StirringDone();
     }
 
     protected override void OnPointerRelease()

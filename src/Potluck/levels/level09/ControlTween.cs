@@ -7,12 +7,8 @@ namespace Potluck.Level9;
 /// The sushi level's director: no opening cut-scene; the fishing scene fades into the rice scene, the rice, filling,
 /// rolling and serving scenes slide in from the right, and the eighth placement of the serving scene ends the dish.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
-    /// <summary>How far a scene change moves the scene roots along x.</summary>
-    public const float SceneStep = 7.1f;
     /// <summary>Where the emoji shows when the last roll is set down.</summary>
     public static readonly Vector3 SushiEmojiAt = new(0.9f, -2.29f, 0);
 
@@ -35,23 +31,9 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = new StepCounter(8);
         emojiAtEnd = true;
-    }
-
-    protected override void OnStart()
-    {
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        Runtime.Transition.Enter();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
     }
 
     /// <summary>The fish is caught: the fishing scene fades out behind the cover and the rice scene fades in.</summary>
@@ -76,7 +58,7 @@ public sealed class ControlTween : LevelDirector
 
     /// <summary>The rice cooker comes in once the inner pot stands in the basin.</summary>
     public void DiChuyenVungNoi() =>
-        trnVungNoi?.MoveLocalX(trnVungNoi.LocalPosition.X + SceneStep, 0.5f).WithEase(Ease.OutBack);
+        trnVungNoi?.MoveLocalX(trnVungNoi.LocalPosition.X + SceneSlide.SceneWidth, 0.5f).WithEase(Ease.OutBack);
 
     public void CompleteScene2() => Slide(trnScene2, trnScene3, 1f, true);
 
@@ -107,7 +89,7 @@ public sealed class ControlTween : LevelDirector
     public void TestCompleteScene5() => Slide(trnScene3, trnScene4, 0f, false);
 
     void Slide(Node? from, Node? to, float delay, bool emoji) =>
-        new SceneSlide { from = from, to = to, delay = delay, emoji = emoji, distance = -SceneStep, ease = Ease.OutSine }.Play(Runtime);
+        new SceneSlide { from = from, to = to, delay = delay, emoji = emoji, ease = Ease.OutSine }.Play(Runtime);
 
     /// <summary>
     /// The closing: the bowls and plates leave to the right, the board and knife to the left, then the finished dish
@@ -116,14 +98,14 @@ public sealed class ControlTween : LevelDirector
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
-        Out(seq, trnBat1, SceneStep, Ease.OutSine);
-        Out(seq, trnBat2, SceneStep, Ease.OutSine);
-        Out(seq, trnThot, -SceneStep, Ease.OutSine);
-        Out(seq, trnDao, -SceneStep, Ease.OutSine);
-        Out(seq, trnDia1, SceneStep, Ease.InSine);
-        Out(seq, trnDia2, SceneStep, Ease.InSine);
+        Out(seq, trnBat1, SceneSlide.SceneWidth, Ease.OutSine);
+        Out(seq, trnBat2, SceneSlide.SceneWidth, Ease.OutSine);
+        Out(seq, trnThot, -SceneSlide.SceneWidth, Ease.OutSine);
+        Out(seq, trnDao, -SceneSlide.SceneWidth, Ease.OutSine);
+        Out(seq, trnDia1, SceneSlide.SceneWidth, Ease.InSine);
+        Out(seq, trnDia2, SceneSlide.SceneWidth, Ease.InSine);
         if (trnDone != null) seq.At(2f, trnDone.MoveLocal(new Vector3(0, 0.4f, 0), 1f));
-        seq.At(2f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        seq.At(2f, ClosingZoom());
         return seq.WithEase(Ease.InSine);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using S = Potluck.Level9.Level9Scene;
 
 namespace Potluck.Level9;
@@ -17,7 +18,7 @@ public static class Level9PlayThrough
     {
         var find = new Finder(runtime);
         var script = new PointerScript()
-            .WaitUntil(() => GameManager.THIS?.startTapScreen?.isSkipCutSceneStart ?? false, "the level opens", 10f)
+            .WaitForOpening(10f)
             .Wait(0.6f)
             .Tap(new Vector2(0, 2.5f))
             .Wait(0.3f);
@@ -192,8 +193,6 @@ public static class Level9PlayThrough
     /// <summary>A scene root in view with dragging free; the rice scene arrives by a fade and needs only to be shown.</summary>
     static bool SceneReady(Node? root, bool shownOnly) =>
         root != null && root.ActiveSelf && (shownOnly || MathF.Abs(root.WorldPosition.X) < 0.01f) && !(GameManager.THIS?.lockAllDrag ?? true);
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
     /// <summary>Finds the level's items as the script reaches them.</summary>
     sealed class Finder

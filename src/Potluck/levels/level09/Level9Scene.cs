@@ -51,19 +51,17 @@ public static class Level9Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        LevelScene.Build(scene, 9, Pairs());
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        director.soundManager = SoundManager.Create(directorNode, runtime);
+        var director = LevelBuild.Director<ControlTween>(scene, 9, Pairs());
+        director.soundManager = SoundManager.Create(director.Node, runtime);
         var art = new LevelArt(runtime);
 
         director.objScene1 = scene.Create("Scene1");
         BuildFishing(director.objScene1, art);
-        director.trnScene2 = KitchenRoot(scene, "Scene2", art, 0f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", 0f);
         director.trnScene2.SetActive(false);
-        director.trnScene3 = KitchenRoot(scene, "Scene3", art, ControlTween.SceneStep);
-        director.trnScene4 = KitchenRoot(scene, "Scene4", art, ControlTween.SceneStep);
-        director.trnScene5 = KitchenRoot(scene, "Scene5", art, ControlTween.SceneStep);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", SceneSlide.SceneWidth);
+        director.trnScene5 = art.SceneRoot(scene, "Scene5", SceneSlide.SceneWidth);
         BuildRice(director.trnScene2, director, art);
         BuildFillings(director.trnScene3, director, art);
         BuildRolling(director.trnScene4, director, art);
@@ -73,15 +71,6 @@ public static class Level9Scene
         cover.Alpha = 0f;
         cover.Node.SetActive(false);
         director.sprBg2 = cover;
-    }
-
-    static Node KitchenRoot(Scene scene, string name, LevelArt art, float x)
-    {
-        var root = scene.Create(name);
-        root.WorldPosition = new Vector3(x, 0, 0);
-        art.Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100);
-        root.SetActive(false);
-        return root;
     }
 
     // ---- scene 1: fishing ----
@@ -160,7 +149,7 @@ public static class Level9Scene
         pot.canGat = lever;
         lever.ruotComDien = pot;
 
-        var group = new Node("VungNoi", root) { LocalPosition = new Vector3(-ControlTween.SceneStep, 0, 0) };
+        var group = new Node("VungNoi", root) { LocalPosition = new Vector3(-SceneSlide.SceneWidth, 0, 0) };
         director.trnVungNoi = group;
         var stand = art.Item<IngredientDrag>(group, "VungBepDien", StandAt, ID.Lv9_VungBepDien, 3, new Vector2(2.4f, 1.2f));
         stand.isCanDrag = false;
@@ -170,12 +159,7 @@ public static class Level9Scene
         var cooker = art.Item<VungNoiComDien>(group, "VungNoiComDien", CookerAt, ID.Lv9_BepDien, 10, new Vector2(2.2f, 1.8f));
         art.Picture(cooker.Node, "Body", "kitchen/pot", Vector3.Zero, 0, 0.95f).Color = Color.Hex("#fff4e6");
         cooker.posInNoi = CookerOnStand;
-        var buttonNode = new Node("Nut", cooker.Node) { LocalPosition = new Vector3(0, -0.45f, 0) };
-        art.Picture(buttonNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 30, 0.55f);
-        var buttonArea = buttonNode.Add<DiscCollider>();
-        buttonArea.Radius = 0.35f;
-        buttonArea.PressPriority = 6;
-        var button = buttonNode.Add<NutBatTatBep>();
+        var button = art.Knob<NutBatTatBep>(cooker.Node, new Vector3(0, -0.45f, 0), 0.55f, 0.35f, 30, 6, "Nut");
         var lamp = art.Picture(cooker.Node, "Lamp", "food/sauce-layer-white", new Vector3(0.55f, -0.45f, 0), 31, 0.08f);
         lamp.Color = Color.Hex("#ff3b30");
         lamp.Node.SetActive(false);
@@ -183,7 +167,7 @@ public static class Level9Scene
         button.vungNoiCom = cooker;
         button.ruotNoiCom = pot;
         button.parSmoke = Steam(cooker.Node);
-        button.audioSource = Loop(buttonNode, "boil");
+        button.audioSource = Loop(button.Node, "boil");
         cooker.nutBatTat1 = button;
     }
 
@@ -197,7 +181,7 @@ public static class Level9Scene
 
         var plate = art.Item<Dia>(root, "Dia", DiaAt, ID.None, 3, new Vector2(2.4f, 2.0f));
         plate.isCanDrag = false;
-        Outline(plate).Enabled = false;
+        LevelBuild.Outline(plate).Enabled = false;
         art.Picture(plate.Node, "Picture", "kitchen/plate-round", Vector3.Zero, 0, 0.85f);
 
         var trash = art.Item<ThungRac>(root, "ThungRac", new Vector3(ThungRacX.X, TrashDownY, 0), ID.Lv9_ThungRac, 40, new Vector2(1.8f, 1.6f));
@@ -223,7 +207,7 @@ public static class Level9Scene
         var carrot = Peelable<CaRot>(root, "CaRot", CaRotAt, ID.Lv9_CaRot, art, "food/carrot", ("food/carrot", Color.Hex("#ffc48a")), Color.Hex("#c8561b"), counters);
         carrot.sprDaThai = art.Sprite("food/pepperoni");
         carrot.objLaCaRot = art.Picture(carrot.Node, "Leaves", "food/herb", new Vector3(0, 0.55f, 0), 4, 0.6f).Node;
-        carrot.objLa = Peel(carrot.Node, "CutLeaves", art, "food/herb", Color.White, Outline(carrot), new Vector3(0, 0.55f, 0));
+        carrot.objLa = Peel(carrot.Node, "CutLeaves", art, "food/herb", Color.White, LevelBuild.Outline(carrot), new Vector3(0, 0.55f, 0));
 
         var cucumber = Peelable<DuaChuot>(root, "DuaChuot", DuaChuotAt, ID.Lv9_DuaChuot, art, "food/cucumber", ("food/cucumber", Color.Hex("#e4f5c8")), Color.Hex("#2f6b2a"), counters);
         cucumber.sprDaThai = art.Sprite("food/cucumber-slice");
@@ -275,20 +259,13 @@ public static class Level9Scene
         item.renderDaNao.Node.SetActive(false);
         item.sprThis = art.Picture(item.Node, "Whole", sprite, Vector3.Zero, 1, 1.2f);
         var layer = art.Picture(item.Node, "Skin", sprite, Vector3.Zero, 2, 1.2f);
-        var paint = layer.Node.Add<PaintableSprite>();
-        paint.Columns = 12;
-        paint.Rows = 12;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = art.Sprite(peeled.Sprite);
-        paint.LayerColor = peeled.Tint;
-        var counter = layer.Node.Add<PaintCounter>();
+        var (paint, counter) = LevelBuild.PaintArea(layer.Node, 12, 12, art.Sprite(peeled.Sprite), peeled.Tint, 0.55f);
         counter.Target = paint;
-        counter.Threshold = 0.55f;
         counter.Reached += _ => item.NaoXongVo();
         counters.Add(counter);
         layer.Node.SetActive(false);
         item.objVoCoTheNao = layer.Node;
-        item.objVo = Peel(item.Node, "Peel", art, sprite, skin, Outline(item), new Vector3(0.1f, -0.1f, 0));
+        item.objVo = Peel(item.Node, "Peel", art, sprite, skin, LevelBuild.Outline(item), new Vector3(0.1f, -0.1f, 0));
         return item;
     }
 
@@ -317,8 +294,8 @@ public static class Level9Scene
         mat.isCanDrag = false;
         mat.skeletonCuon = LevelBuild.SkeletonOn(mat.Node, Level9Skeletons.Mat(runtime));
         mat.audioSource = mat.Node.Add<AudioSource>();
-        Outline(mat).PressPriority = 4;
-        director.colliderThamCuonTre = Outline(mat);
+        LevelBuild.Outline(mat).PressPriority = 4;
+        director.colliderThamCuonTre = LevelBuild.Outline(mat);
         mat.localPosSushiInDisk = new[] { new Vector3(-0.75f, 0.2f, 0), new Vector3(0.75f, 0.2f, 0), new Vector3(0, -0.25f, 0) };
 
         var roll = art.Item<Sushi>(mat.Node, "Sushi", RollOnMat, ID.Lv9_Sushi, 20, new Vector2(2.0f, 0.7f));
@@ -494,26 +471,14 @@ public static class Level9Scene
     }
 
     /// <summary>An item's own collider, before the item has first become active and cached it.</summary>
-    static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
 
     // ---- effects ----
 
-    static ParticleEmitter Splash(Node parent, Vector3 at, Color colour, float burst)
+    static ParticleEmitter Splash(Node parent, Vector3 at, Color colour, float burst) => LevelBuild.Particles(parent, "Splash", at, new ParticleLook
     {
-        var node = new Node("Splash", parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = burst > 0 ? 0f : 30f;
-        emitter.BurstOnPlay = (int)burst;
-        emitter.Lifetime = new FloatRange(0.4f, 0.8f);
-        emitter.StartSpeed = new FloatRange(1f, 2.5f);
-        emitter.StartSize = new FloatRange(0.08f, 0.16f);
-        emitter.StartColor = new ColorRange(colour);
-        emitter.Spread = 70f;
-        emitter.Gravity = new Vector2(0, -5f);
-        emitter.SortingOrder = 60;
-        return emitter;
-    }
+        Rate = burst > 0 ? 0f : 30f, Burst = (int)burst, Lifetime = new(0.4f, 0.8f), Speed = new(1f, 2.5f), Size = new(0.08f, 0.16f),
+        Colour = colour, Spread = 70f, Gravity = -5f, FadeOut = false, Order = 60,
+    });
 
     static ParticleEmitter Steam(Node parent)
     {

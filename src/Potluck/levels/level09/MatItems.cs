@@ -120,16 +120,10 @@ public sealed class ThamCuonSushi : IngredientDrag
         if (!isCoTheCuon) return;
         var pointer = Runtime.Pointer.Position;
         float dy = pointer.Y - lastPos.Y;
-        if (dy <= swipeThreshold)
-        {
-            timeDrag += Runtime.Clock.DeltaTime;
-            if (timeDrag > 0.5f) Kit.StopLoop(audioSource);
-            return;
-        }
+        if (!Kit.CountMove(ref timeDrag, dy, swipeThreshold, Runtime.Clock.DeltaTime, audioSource)) return;
         lastPos = pointer;
         accumulatedDistance += dy;
         CompleteProgressCuonBot(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
-        timeDrag = 0f;
         Kit.StartLoop(audioSource, Sounds?.roll);
         if (accumulatedDistance < totalRequiredDistance || isComplete) return;
         isComplete = true;
@@ -216,19 +210,25 @@ public abstract class MatPiece : IngredientDrag
     public IngredientDrag? ingredientCache;
     public ThamCuonSushi? cuonSushi;
 
-    protected abstract Filling Kind { get; }
+    readonly Filling kind;
     /// <summary>The emoji request of its flight home: with no target, and with a target whose pair is refused.</summary>
-    protected abstract bool EmojiWithNoTarget { get; }
-    protected abstract bool EmojiWithRefusedPair { get; }
+    readonly bool emojiWithNoTarget, emojiWithRefusedPair;
+
+    protected MatPiece(Filling kind, bool emojiWithNoTarget, bool emojiWithRefusedPair)
+    {
+        this.kind = kind;
+        this.emojiWithNoTarget = emojiWithNoTarget;
+        this.emojiWithRefusedPair = emojiWithRefusedPair;
+    }
 
     public override void OnMouseIngredientUp()
     {
         var manager = Manager;
         if (manager == null || !manager.IsDragging(this)) return;
         var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(EmojiWithNoTarget);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(EmojiWithRefusedPair);
-        else if (cuonSushi != null && cuonSushi.Holds(Kind)) NotCorrectPosition(false);
+        if (target == null) NotCorrectPosition(emojiWithNoTarget);
+        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(emojiWithRefusedPair);
+        else if (cuonSushi != null && cuonSushi.Holds(kind)) NotCorrectPosition(false);
         else LayOn(target);
         manager.EndDrag(this);
     }
@@ -248,7 +248,7 @@ public abstract class MatPiece : IngredientDrag
     void Add()
     {
         if (cuonSushi == null) return;
-        switch (Kind)
+        switch (kind)
         {
             case Filling.Salmon: cuonSushi.ThemCaHoi(); break;
             case Filling.Avocado: cuonSushi.ThemBo(); break;
@@ -260,30 +260,22 @@ public abstract class MatPiece : IngredientDrag
 
 public sealed class MiengCaHoi : MatPiece
 {
-    protected override Filling Kind => Filling.Salmon;
-    protected override bool EmojiWithNoTarget => false;
-    protected override bool EmojiWithRefusedPair => true;
+    public MiengCaHoi() : base(Filling.Salmon, emojiWithNoTarget: false, emojiWithRefusedPair: true) { }
 }
 
 public sealed class MiengBo : MatPiece
 {
-    protected override Filling Kind => Filling.Avocado;
-    protected override bool EmojiWithNoTarget => false;
-    protected override bool EmojiWithRefusedPair => true;
+    public MiengBo() : base(Filling.Avocado, emojiWithNoTarget: false, emojiWithRefusedPair: true) { }
 }
 
 public sealed class MiengCaRot : MatPiece
 {
-    protected override Filling Kind => Filling.Carrot;
-    protected override bool EmojiWithNoTarget => true;
-    protected override bool EmojiWithRefusedPair => false;
+    public MiengCaRot() : base(Filling.Carrot, emojiWithNoTarget: true, emojiWithRefusedPair: false) { }
 }
 
 public sealed class MiengDuaChuot : MatPiece
 {
-    protected override Filling Kind => Filling.Cucumber;
-    protected override bool EmojiWithNoTarget => true;
-    protected override bool EmojiWithRefusedPair => false;
+    public MiengDuaChuot() : base(Filling.Cucumber, emojiWithNoTarget: true, emojiWithRefusedPair: false) { }
 }
 
 /// <summary>The dish the finished rolls are set down in.</summary>

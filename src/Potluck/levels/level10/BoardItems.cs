@@ -132,9 +132,7 @@ public sealed class Dao : ChopKnife
     public override void OnAwake()
     {
         base.OnAwake();
-        var pool = SoundManager.Current;
-        cutSound = pool?.cut ?? cutSound;
-        doneSound = pool?.pop5 ?? doneSound;
+        doneSound = SoundManager.Current?.pop5 ?? doneSound;
     }
 
     /// <summary>One kind per ingredient: its ready state and the world x of its first and last cut.</summary>

@@ -8,12 +8,8 @@ namespace Potluck.Level10;
 /// one another (board, seasoning bowl, stew pan, serving), and the closing slides the pan and plate out, brings
 /// the board with the served bowl to the middle and zooms in before the win screen.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
-    public const float Slide = 7.1f;
-
     public Node? trnDao, trnNao, trnDia1, trnBat, trnThot1, trnBat1, trnBat2, trnBat3, trnBat4;
     public Node? trnScene1, trnScene2, trnScene3, trnScene4;
     public Node? trnChao, trnDia, trnThot;
@@ -28,27 +24,14 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = null;
         emojiAtEnd = true;
     }
 
-    protected override void OnStart()
-    {
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        Runtime.Transition.Enter();
-        Invoke(nameof(StartTween), 0.5f);
-    }
+    protected override void StartLevel() => Invoke(nameof(StartTween), 0.5f);
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
-
-    /// <summary>The opening: every prop of the board scene slides 7.1 units into view, under the drag lock.</summary>
+    /// <summary>The opening: every prop of the board scene slides a scene width into view, under the drag lock.</summary>
     public void StartTween()
     {
         GameManager.THIS?.ChuyenCanh();
@@ -57,15 +40,15 @@ public sealed class ControlTween : LevelDirector
         {
             if (prop != null) seq.At(0f, prop.MoveX(prop.WorldPosition.X + by, duration).WithEase(Ease.OutSine));
         }
-        In(trnBat, -Slide, 0.5f);
-        In(trnDia1, Slide, 0.5f);
-        In(trnBat1, Slide, 0.7f);
-        In(trnBat2, Slide, 0.7f);
-        In(trnBat3, -Slide, 0.7f);
-        In(trnBat4, -Slide, 0.7f);
-        In(trnThot1, Slide, 1f);
-        In(trnDao, -Slide, 1f);
-        In(trnNao, -Slide, 1f);
+        In(trnBat, -SceneSlide.SceneWidth, 0.5f);
+        In(trnDia1, SceneSlide.SceneWidth, 0.5f);
+        In(trnBat1, SceneSlide.SceneWidth, 0.7f);
+        In(trnBat2, SceneSlide.SceneWidth, 0.7f);
+        In(trnBat3, -SceneSlide.SceneWidth, 0.7f);
+        In(trnBat4, -SceneSlide.SceneWidth, 0.7f);
+        In(trnThot1, SceneSlide.SceneWidth, 1f);
+        In(trnDao, -SceneSlide.SceneWidth, 1f);
+        In(trnNao, -SceneSlide.SceneWidth, 1f);
         seq.OnComplete(() => { if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = false; });
     }
 
@@ -93,10 +76,10 @@ public sealed class ControlTween : LevelDirector
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
-        if (trnChao != null) seq.At(1f, trnChao.MoveX(trnChao.WorldPosition.X - Slide, 1f).WithEase(Ease.OutSine));
-        if (trnDia != null) seq.At(1f, trnDia.MoveX(trnDia.WorldPosition.X + Slide, 1f).WithEase(Ease.OutSine));
+        if (trnChao != null) seq.At(1f, trnChao.MoveX(trnChao.WorldPosition.X - SceneSlide.SceneWidth, 1f).WithEase(Ease.OutSine));
+        if (trnDia != null) seq.At(1f, trnDia.MoveX(trnDia.WorldPosition.X + SceneSlide.SceneWidth, 1f).WithEase(Ease.OutSine));
         if (trnThot != null) seq.At(2f, trnThot.MoveLocal(new Vector3(0, -0.64f, 0), 1f).WithEase(Ease.InSine));
-        seq.At(2f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        seq.At(2f, ClosingZoom());
         return seq;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using S = Potluck.Level10.Level10Scene;
 
 namespace Potluck.Level10;
@@ -20,18 +21,17 @@ public static class Level10PlayThrough
 
     public static PointerScript Script(Runtime runtime)
     {
-        T Live<T>() where T : Component => runtime.FindAll<T>(true).Find(c => c.Node.ActiveInHierarchy) ?? runtime.Find<T>(true)!;
         var script = new PointerScript()
-            .WaitUntil(() => ControlTween.THIS != null && GameManager.THIS != null, "the level is up", 10f)
+            .WaitForLevel<ControlTween>(10f)
             .Wait(0.2f)
             .Tap(new Vector2(-3f, -6f))
-            .WaitUntil(() => Free() && MathF.Abs(Live<Dao>().Node.WorldPosition.X - S.DaoAt.X) < 0.01f, "the opening ends", 5f);
+            .WaitUntil(() => Unlocked() && MathF.Abs(runtime.Live<Dao>().Node.WorldPosition.X - S.DaoAt.X) < 0.01f, "the opening ends", 5f);
 
-        Cut(script, () => Live<KhoaiTay>(), S.BatKhoaiTayAt, peel: true, () => Live<Dao>());
-        Cut(script, () => Live<CaChua>(), S.BatCaChuaAt, peel: false, () => Live<Dao>());
-        Cut(script, () => Live<Toi>(), S.BatToiAt, peel: false, () => Live<Dao>());
-        Cut(script, () => Live<HanhTay>(), S.BatHanhTayAt, peel: false, () => Live<Dao>());
-        Cut(script, () => Live<ThitBo>(), S.DiaThitBoAt, peel: false, () => Live<Dao>());
+        Cut(script, () => runtime.Live<KhoaiTay>(), S.BatKhoaiTayAt, peel: true, () => runtime.Live<Dao>());
+        Cut(script, () => runtime.Live<CaChua>(), S.BatCaChuaAt, peel: false, () => runtime.Live<Dao>());
+        Cut(script, () => runtime.Live<Toi>(), S.BatToiAt, peel: false, () => runtime.Live<Dao>());
+        Cut(script, () => runtime.Live<HanhTay>(), S.BatHanhTayAt, peel: false, () => runtime.Live<Dao>());
+        Cut(script, () => runtime.Live<ThitBo>(), S.DiaThitBoAt, peel: false, () => runtime.Live<Dao>());
 
         // The seasoning bowl.
         var bowl = Flat(S.BatTronAt) + new Vector2(0, 1.3f);
@@ -40,23 +40,23 @@ public static class Level10PlayThrough
         {
             Carry(script, Flat(S.ThiaAt) + SpoonHandle, Flat(source), 0.5f, release: false);
             script.MoveTo(bowl, 0.5f).Wait(0.1f).Release().Wait(0.3f)
-                .WaitUntil(() => Live<Thia>().isCanDrag && !Live<Thia>().isMoveNotCorrectPosition && Outline(Live<BatTron>()), "the spoon is home and the bowl open", 4f);
+                .WaitUntil(() => runtime.Live<Thia>().isCanDrag && !runtime.Live<Thia>().isMoveNotCorrectPosition && Outline(runtime.Live<BatTron>()), "the spoon is home and the bowl open", 4f);
         }
         Carry(script, Flat(S.HatTieuAt), bowl, 0.5f);
-        script.WaitUntil(() => Live<BatTron>().objectID == ID.Lv10_BatDuGiaVi, "the four seasonings are in", 5f)
-            .WaitUntil(() => !Live<LoHatTieu>().isMoveNotCorrectPosition, "the shaker is home", 3f);
+        script.WaitUntil(() => runtime.Live<BatTron>().objectID == ID.Lv10_BatDuGiaVi, "the four seasonings are in", 5f)
+            .WaitUntil(() => !runtime.Live<LoHatTieu>().isMoveNotCorrectPosition, "the shaker is home", 3f);
         Carry(script, Flat(S.ThiaAt) + SpoonHandle, bowl, 0.5f);
-        Stir(script, () => Live<Thia>(), Flat(S.BatTronAt) + new Vector2(0, 1.53f), bowl + new Vector2(0, 0.2f), new Vector2(0.9f, 0.3f), () => InView(ControlTween.THIS?.trnScene3) || (ControlTween.THIS?.trnScene3?.ActiveSelf ?? false), "the bowl is stirred");
+        Stir(script, () => runtime.Live<Thia>(), Flat(S.BatTronAt) + new Vector2(0, 1.53f), bowl + new Vector2(0, 0.2f), new Vector2(0.9f, 0.3f), () => InView(ControlTween.THIS?.trnScene3) || (ControlTween.THIS?.trnScene3?.ActiveSelf ?? false), "the bowl is stirred");
 
         // The stew pan.
         var pan = Flat(S.ChaoAt) + new Vector2(0, 1.1f);
-        Chao Pan() => Live<Chao>();
+        Chao Pan() => runtime.Live<Chao>();
         script.WaitUntil(() => InView(ControlTween.THIS?.trnScene3), "the stew pan is in view", 6f);
         Carry(script, Flat(S.BinhNuocAt), pan, 0.5f);
         script.Wait(1f).Tap(Flat(S.KnobAt))
             .WaitUntil(() => Pan().objectID == ID.Lv10_ChaoCoNuoc && Outline(Pan()), "the water boils", 8f);
         Carry(script, Flat(S.KhoaiTaySongAt) + new Vector2(0, 0.2f), pan, 0.5f);
-        script.WaitUntil(() => Live<KhoaiTayThai>().objectID == ID.Lv10_KhoaiTayDaChin, "the potatoes are boiled", 8f);
+        script.WaitUntil(() => runtime.Live<KhoaiTayThai>().objectID == ID.Lv10_KhoaiTayDaChin, "the potatoes are boiled", 8f);
         var slicesInPan = Flat(S.ChaoAt) + new Vector2(0.3f, 1.2f);
         Carry(script, Flat(S.Muoi2At), slicesInPan - SkimmerTouch, 0.5f, release: false);
         script.Wait(0.4f).MoveTo(Flat(S.BatKhoaiChinAt) - SkimmerTouch, 0.6f).Wait(0.8f).Release()
@@ -66,24 +66,24 @@ public static class Level10PlayThrough
             .WaitUntil(() => Pan().objectID == ID.Lv10_ChaoStep3, "the oil is hot", 8f);
         Piece(script, S.ToiThaiAt, pan, () => Pan().objectID == ID.Lv10_ChaoStep4, "the garlic fries");
         Piece(script, S.CaChuaThaiAt, pan, () => Pan().objectID == ID.Lv10_ChaoStep5, "the tomato is in");
-        script.WaitUntil(() => Live<Thia2>().isCanDrag && !Live<Thia2>().isMoveNotCorrectPosition, "the pan spoon is home", 3f);
+        script.WaitUntil(() => runtime.Live<Thia2>().isCanDrag && !runtime.Live<Thia2>().isMoveNotCorrectPosition, "the pan spoon is home", 3f);
         Carry(script, Flat(S.Thia2At) + SpoonHandle, pan, 0.5f);
-        Stir(script, () => Live<Thia2>(), Flat(S.ChaoAt) + new Vector2(0.38f, 1.34f), pan, new Vector2(0.9f, 0.25f), () => Pan().objectID == ID.Lv10_ChaoStep6, "the tomato is stirred");
+        Stir(script, () => runtime.Live<Thia2>(), Flat(S.ChaoAt) + new Vector2(0.38f, 1.34f), pan, new Vector2(0.9f, 0.25f), () => Pan().objectID == ID.Lv10_ChaoStep6, "the tomato is stirred");
         Piece(script, S.ThitBoThaiAt, pan, () => Pan().objectID == ID.Lv10_ChaoStep7, "the beef is in");
         Piece(script, S.BatKhoaiChinAt + new Vector3(0, 0.25f, 0), pan, () => Pan().objectID == ID.Lv10_ChaoStep8, "the boiled potatoes are in");
         Piece(script, S.CanTayThaiAt, pan, () => Pan().objectID == ID.Lv10_ChaoStep9, "the celery is in");
         Piece(script, S.HanhTayThaiAt, pan, () => Pan().objectID == ID.Lv10_ChaoStep10, "the onion is in");
-        script.WaitUntil(() => Live<Thia2>().isCanDrag && !Live<Thia2>().isMoveNotCorrectPosition, "the pan spoon is home again", 3f);
+        script.WaitUntil(() => runtime.Live<Thia2>().isCanDrag && !runtime.Live<Thia2>().isMoveNotCorrectPosition, "the pan spoon is home again", 3f);
         Carry(script, Flat(S.Thia2At) + SpoonHandle, pan, 0.5f);
-        Stir(script, () => Live<Thia2>(), Flat(S.ChaoAt) + new Vector2(0.38f, 1.34f), pan, new Vector2(0.9f, 0.25f), () => Live<NutBatTatBep>().isCanOff, "the stew is stirred");
-        script.WaitUntil(() => Live<Thia2>().isCanDrag, "the pan spoon is back", 3f).Tap(Flat(S.KnobAt));
+        Stir(script, () => runtime.Live<Thia2>(), Flat(S.ChaoAt) + new Vector2(0.38f, 1.34f), pan, new Vector2(0.9f, 0.25f), () => runtime.Live<NutBatTatBep>().isCanOff, "the stew is stirred");
+        script.WaitUntil(() => runtime.Live<Thia2>().isCanDrag, "the pan spoon is back", 3f).Tap(Flat(S.KnobAt));
 
         // Serving.
         var servingBowl = Flat(S.Thot4At + S.BowlOnBoard);
         script.WaitUntil(() => InView(ControlTween.THIS?.trnScene4), "the serving board is in view", 6f);
         Carry(script, Flat(S.Thia3At), Flat(S.ChaoStewAt + S.PortionInPan) - LadleTouch, 0.6f, release: false);
         script.Wait(0.4f).MoveTo(servingBowl - LadleTouch, 0.6f).Wait(0.8f).Release()
-            .WaitUntil(() => Live<Thia3>().trnDisk?.Get<IngredientDrag>()?.objectID == ID.Lv10_BatCoThitBo, "the stew is served", 4f);
+            .WaitUntil(() => runtime.Live<Thia3>().trnDisk?.Get<IngredientDrag>()?.objectID == ID.Lv10_BatCoThitBo, "the stew is served", 4f);
         Carry(script, Flat(S.DiaAt + S.BanhMiAt), servingBowl, 0.5f);
         script.Wait(0.4f);
         Carry(script, Flat(S.DiaAt + S.RauThomAt), servingBowl, 0.5f);
@@ -152,13 +152,9 @@ public static class Level10PlayThrough
         if (release) script.Release().Wait(0.2f);
     }
 
-    static bool Free() => GameManager.THIS is { lockAllDrag: false };
-
-    static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Free();
+    static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Unlocked();
 
     static bool Moving(IngredientDrag item) => item.Runtime.Tweens.IsRunning(item.Node.InstanceId) || item.isMoveNotCorrectPosition;
 
     static bool Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()?.Enabled ?? false;
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

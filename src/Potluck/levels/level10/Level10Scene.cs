@@ -12,7 +12,6 @@ namespace Potluck.Level10;
 public static class Level10Scene
 {
     public const string Name = "Level10";
-    const float Away = ControlTween.Slide;
 
     // Scene 1: the board in the middle, four bowls above, the beef plate, the peeler and the knife below.
     public static readonly Vector3 ThotAt = new(0, 0.3f, 0);
@@ -69,18 +68,14 @@ public static class Level10Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 10, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 10, HintArt);
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        director.soundManager = SoundManager.Create(directorNode, runtime);
+        var director = LevelBuild.Director<ControlTween>(scene, 10, Pairs(), HintArt);
+        director.soundManager = SoundManager.Create(director.Node, runtime);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", Away);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away);
-        director.trnScene4 = art.SceneRoot(scene, "Scene4", Away);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", SceneSlide.SceneWidth);
         BuildBoard(director.trnScene1, director, art);
         BuildSeasoning(director.trnScene2, art);
         BuildStewPan(director.trnScene3, art);
@@ -91,26 +86,26 @@ public static class Level10Scene
 
     static void BuildBoard(Node root, ControlTween director, LevelArt art)
     {
-        var board = art.Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-Away, 0, 0), ID.Lv10_Thot, 2, new Vector2(4.2f, 2.6f));
+        var board = art.Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv10_Thot, 2, new Vector2(4.2f, 2.6f));
         board.isCanDrag = false;
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.4f);
         director.trnThot1 = board.Node;
-        var boardCollider = Outline(board);
+        var boardCollider = LevelBuild.Outline(board);
 
-        var knife = art.Item<Dao>(root, "Dao", DaoAt + new Vector3(Away, 0, 0), ID.Lv10_Dao, 40, Vector2.One);
+        var knife = art.Item<Dao>(root, "Dao", DaoAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv10_Dao, 40, Vector2.One);
         knife.Node.LocalScale = new Vector3(KnifeScale);
         knife.oldPos = DaoAt;
-        Outline(knife).SetPaths(Dao.PathNormal);
-        Outline(knife).PressPriority = 20;
-        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level10Skeletons.Knife(root.Scene!.Runtime));
+        LevelBuild.Outline(knife).SetPaths(Dao.PathNormal);
+        LevelBuild.Outline(knife).PressPriority = 20;
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, LevelSkeletons.StandingKnife(root.Scene!.Runtime));
         knife.skeletonDao.Tracks.Play(0, "IdleDaoSac");
         knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
         director.trnDao = knife.Node;
 
-        var peeler = art.Item<Nao>(root, "Nao", NaoAt + new Vector3(Away, 0, 0), ID.Lv10_Nao, 40, new Vector2(0.6f, 1.6f));
+        var peeler = art.Item<Nao>(root, "Nao", NaoAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv10_Nao, 40, new Vector2(0.6f, 1.6f));
         peeler.Node.LocalScale = new Vector3(ToolScale);
         peeler.oldPos = NaoAt;
-        Outline(peeler).SetPaths(LevelBuild.Box(new Vector2(0.8f, 2.2f), new Vector2(0, 0.9f)));
+        LevelBuild.Outline(peeler).SetPaths(LevelBuild.Box(new Vector2(0.8f, 2.2f), new Vector2(0, 0.9f)));
         art.Picture(peeler.Node, "Picture", "tools/spatula", Vector3.Zero, 0, 1f).Color = Color.Hex("#7fb069");
         peeler.brush = peeler.Node.Add<PaintBrush>();
         peeler.brush.Radius = 0.32f;
@@ -119,43 +114,36 @@ public static class Level10Scene
         peeler.parVo = LevelBuild.Crumbs(peeler.Node, Color.Hex("#a4763f"), new Vector3(0, 1.8f, 0));
         director.trnNao = peeler.Node;
 
-        var potatoBowl = Bowl(root, art, "BatKhoaiTay", BatKhoaiTayAt + new Vector3(Away, 0, 0));
+        var potatoBowl = Bowl(root, art, "BatKhoaiTay", BatKhoaiTayAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnBat = potatoBowl.Node;
         var potato = Ingredient<KhoaiTay>(potatoBowl, art, "KhoaiTay", ID.Lv10_KhoaiTay, "food/potato", Color.White, 1.3f,
             Row(art, "food/egg", Peeled, 5, 0.3f), boardCollider);
         potato.sprDaGot = art.Sprite("food/egg");
         potato.peeledTint = Peeled;
         var skin = art.Picture(potato.Node, "Skin", "food/potato", Vector3.Zero, 1, 1.3f);
-        var paint = skin.Node.Add<PaintableSprite>();
-        paint.Columns = 12;
-        paint.Rows = 12;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = art.Sprite("food/egg");
-        paint.LayerColor = Peeled;
-        var counter = skin.Node.Add<PaintCounter>();
-        counter.Threshold = 0.75f;
+        var (_, counter) = LevelBuild.PaintArea(skin.Node, 12, 12, art.Sprite("food/egg"), Peeled, 0.75f);
         counter.Reached += _ => potato.NaoXongVo();
         skin.Node.SetActive(false);
         potato.objCoTheGot = skin.Node;
         potato.parComplete = LevelBuild.Crumbs(potato.Node, Color.Hex("#fff3b0"), Vector3.Zero);
         peeler.counters.Add(counter);
 
-        var tomatoBowl = Bowl(root, art, "BatCaChua", BatCaChuaAt + new Vector3(-Away, 0, 0));
+        var tomatoBowl = Bowl(root, art, "BatCaChua", BatCaChuaAt + new Vector3(-SceneSlide.SceneWidth, 0, 0));
         director.trnBat1 = tomatoBowl.Node;
         Ingredient<CaChua>(tomatoBowl, art, "CaChua", ID.Lv10_CaChua, "food/tomato", Color.White, 1.3f,
             Row(art, "food/tomato-half", Color.White, 5, 0.28f), boardCollider);
 
-        var garlicBowl = Bowl(root, art, "BatToi", BatToiAt + new Vector3(-Away, 0, 0));
+        var garlicBowl = Bowl(root, art, "BatToi", BatToiAt + new Vector3(-SceneSlide.SceneWidth, 0, 0));
         director.trnBat2 = garlicBowl.Node;
         Ingredient<Toi>(garlicBowl, art, "Toi", ID.Lv10_Toi, "food/garlic", Color.White, 1.15f,
             Row(art, "food/garlic", Color.White, 6, 0.17f), boardCollider);
 
-        var onionBowl = Bowl(root, art, "BatHanhTay", BatHanhTayAt + new Vector3(Away, 0, 0));
+        var onionBowl = Bowl(root, art, "BatHanhTay", BatHanhTayAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnBat3 = onionBowl.Node;
         Ingredient<HanhTay>(onionBowl, art, "HanhTay", ID.Lv10_HanhTay, "food/onion", Color.White, 1.25f,
             Row(art, "food/onion", Color.White, 6, 0.18f), boardCollider);
 
-        var plate = art.Item<IngredientDrag>(root, "DiaThitBo", DiaThitBoAt + new Vector3(-Away, 0, 0), ID.None, 5, new Vector2(2.1f, 1.3f));
+        var plate = art.Item<IngredientDrag>(root, "DiaThitBo", DiaThitBoAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.None, 5, new Vector2(2.1f, 1.3f));
         plate.isCanDrag = false;
         art.Picture(plate.Node, "Picture", "kitchen/plate", Vector3.Zero, -1, 1f);
         director.trnDia1 = plate.Node;
@@ -191,10 +179,7 @@ public static class Level10Scene
         cut(cutLook);
         cutLook.SetActive(false);
         float span = item.offsetMask.X * Dao.Cuts;
-        var mask = new Node("Mask", item.Node) { LocalPosition = new Vector3(0, 0, 0) };
-        mask.Add<SpriteMask>().Size = new Vector2(span + 0.2f, 1.6f);
-        mask.SetActive(false);
-        item.trnSpriteMask = mask;
+        item.trnSpriteMask = LevelBuild.CutMask(item.Node, new Vector2(span + 0.2f, 1.6f));
         item.posInThot = OnBoard;
         item.posInBat = InBowl;
         item.bat = bowl;
@@ -222,7 +207,7 @@ public static class Level10Scene
         var runtime = root.Scene!.Runtime;
         var bowl = art.Item<BatTron>(root, "BatTron", BatTronAt, ID.Lv10_Bat, 5, Vector2.One);
         bowl.isCanDrag = false;
-        Outline(bowl).SetPaths(LevelBuild.Box(new Vector2(3.6f, 2f), new Vector2(0, 1.3f)));
+        LevelBuild.Outline(bowl).SetPaths(LevelBuild.Box(new Vector2(3.6f, 2f), new Vector2(0, 1.3f)));
         var skeletonNode = new Node("Skeleton", bowl.Node) { LocalPosition = new Vector3(0, 1.3f, 0) };
         bowl.skeletonAnim = LevelBuild.SkeletonOn(skeletonNode, Level10Skeletons.MixingBowl(runtime));
         bowl.scrub = skeletonNode.Add<ScrubbedAnimation>();
@@ -238,12 +223,12 @@ public static class Level10Scene
 
         var spoon = art.Item<Thia>(root, "Thia", ThiaAt, ID.Lv10_Thia, 40, Vector2.One);
         SpoonLook(spoon, art, "#b7c2cc");
-        Outline(spoon).SetPaths(Thia.PathNormal);
+        LevelBuild.Outline(spoon).SetPaths(Thia.PathNormal);
         spoon.sprStirring = spoon.sprNormal;
         spoon.posInBat = new Vector3(-0.2f, 1.9f, -1f);
         spoon.swipeThreshold = 0.3f;
         spoon.totalRequiredDistance = 12f;
-        spoon.limitCollider = StirArea(bowl.Node, new Vector3(0, 1.5f, 0), new Vector2(2.2f, 0.8f));
+        spoon.limitCollider = LevelBuild.StirArea(bowl.Node, new Vector3(0, 1.5f, 0), new Vector2(2.2f, 0.8f));
         string[] spoonfuls = { "#f5d142", "#fff4d6", "#b5651d" };
         for (int i = 0; i < 3; i++)
         {
@@ -252,7 +237,7 @@ public static class Level10Scene
             s.Node.SetActive(false);
             spoon.objSteps[i] = s.Node;
         }
-        spoon.colliderBats = new[] { Outline(oil), Outline(powder), Outline(fishSauce) };
+        spoon.colliderBats = new[] { LevelBuild.Outline(oil), LevelBuild.Outline(powder), LevelBuild.Outline(fishSauce) };
     }
 
     /// <summary>Where the head of a spoon lies in its own space.</summary>
@@ -279,16 +264,7 @@ public static class Level10Scene
         spoon.sprRenderThis = picture;
         spoon.sprNormal = picture.Sprite;
         spoon.audioSource = spoon.Node.Add<AudioSource>();
-        Outline(spoon).PressPriority = 10;
-    }
-
-    static Collider StirArea(Node vessel, Vector3 at, Vector2 size)
-    {
-        var node = new Node("StirArea", vessel) { LocalPosition = at };
-        var area = node.Add<RectCollider>();
-        area.Size = size;
-        area.TakesPresses = false;
-        return area;
+        LevelBuild.Outline(spoon).PressPriority = 10;
     }
 
     // ---- scene 3: the stew pan ----
@@ -302,7 +278,7 @@ public static class Level10Scene
 
         var pan = art.Item<Chao>(root, "Chao", ChaoAt, ID.Lv10_Chao, 5, Vector2.One);
         pan.isCanDrag = false;
-        Outline(pan).SetPaths(LevelBuild.Box(new Vector2(3f, 1.6f), new Vector2(0, 1.1f)));
+        LevelBuild.Outline(pan).SetPaths(LevelBuild.Box(new Vector2(3f, 1.6f), new Vector2(0, 1.1f)));
         var panSkeleton = new Node("Skeleton", pan.Node) { LocalPosition = new Vector3(0, 1.1f, 0) };
         pan.skeletonAnim = LevelBuild.SkeletonOn(panSkeleton, Level10Skeletons.Pan(runtime));
         pan.scrub = panSkeleton.Add<ScrubbedAnimation>();
@@ -310,14 +286,9 @@ public static class Level10Scene
         pan.cookingLoop = pan.Node.Add<AudioSource>();
         pan.cookingLoop.Clip = GameSounds.Get(runtime, "boil");
         pan.parSmoke = LevelBuild.Smoke(pan.Node, new Vector3(0, 1.5f, 0));
-        pan.skeletonTime = LevelBuild.CookClock(root, pan.Node, ClockAt, Level10Skeletons.Clock(runtime, 3f), 60);
+        pan.skeletonTime = LevelBuild.CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, 3f), 60);
 
-        var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
-        art.Picture(knobNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 10, 1.2f);
-        var disc = knobNode.Add<DiscCollider>();
-        disc.Radius = 0.45f;
-        disc.PressPriority = 5;
-        var knob = knobNode.Add<NutBatTatBep>();
+        var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.2f, 0.45f, 10, 5);
         knob.objOn = flame.Node;
         knob.chao = pan;
         pan.nutBatTatBep = knob;
@@ -357,8 +328,8 @@ public static class Level10Scene
         var skimmer = art.Item<Muoi2>(root, "Muoi2", Muoi2At, ID.Lv10_ThiaVot, 40, Vector2.One);
         skimmer.Node.LocalScale = new Vector3(ToolScale);
         skimmer.paths = new ColliderPathSwap(SkimmerOutline, Muoi2.PathMove);
-        Outline(skimmer).SetPaths(SkimmerOutline);
-        Outline(skimmer).PressPriority = 10;
+        LevelBuild.Outline(skimmer).SetPaths(SkimmerOutline);
+        LevelBuild.Outline(skimmer).PressPriority = 10;
         var skimmerPicture = art.Picture(skimmer.Node, "Picture", "tools/spoon", new Vector3(0.05f, -0.05f, 0), 0, 2.2f);
         skimmerPicture.Node.LocalEuler = new Vector3(0, 0, -121f);
         skimmerPicture.Color = Color.Hex("#8d99a6");
@@ -369,15 +340,15 @@ public static class Level10Scene
 
         var panSpoon = art.Item<Thia2>(root, "Thia2", Thia2At, ID.Lv10_Thia2, 40, Vector2.One);
         SpoonLook(panSpoon, art, "#c8a06a");
-        Outline(panSpoon).SetPaths(Thia2.PathNormal);
+        LevelBuild.Outline(panSpoon).SetPaths(Thia2.PathNormal);
         panSpoon.sprStirring = panSpoon.sprNormal;
         panSpoon.chao = pan;
         panSpoon.posInChao = new Vector3(0.2f, 1.6f, -1f);
-        panSpoon.colliderBatDauAn = Outline(oil);
+        panSpoon.colliderBatDauAn = LevelBuild.Outline(oil);
         panSpoon.nutBatTatBep = knob;
         panSpoon.swipeThreshold = 0.3f;
         panSpoon.totalRequiredDistance = 12f;
-        panSpoon.limitCollider = StirArea(pan.Node, new Vector3(0.1f, 1.2f, 0), new Vector2(2.2f, 0.7f));
+        panSpoon.limitCollider = LevelBuild.StirArea(pan.Node, new Vector3(0.1f, 1.2f, 0), new Vector2(2.2f, 0.7f));
         var oilSpoonful = art.Picture(panSpoon.Node, "Spoonful", "food/sauce-layer-white", SpoonHead, 2, 0.15f);
         oilSpoonful.Color = Color.Hex("#f5d142");
         oilSpoonful.Node.SetActive(false);
@@ -442,19 +413,18 @@ public static class Level10Scene
 
         var ladle = art.Item<Thia3>(root, "Thia3", Thia3At, ID.Lv10_Thia, 40, Vector2.One);
         ladle.Node.LocalScale = new Vector3(ToolScale);
-        Outline(ladle).SetPaths(Thia3.PathNomal);
-        Outline(ladle).PressPriority = 10;
+        LevelBuild.Outline(ladle).SetPaths(Thia3.PathNomal);
+        LevelBuild.Outline(ladle).PressPriority = 10;
         var ladlePicture = art.Picture(ladle.Node, "Picture", "tools/spoon", new Vector3(-0.4f, -0.25f, 0), 0, 2.6f);
         ladlePicture.Node.LocalEuler = new Vector3(0, 0, -59f);
         ladlePicture.Color = Color.Hex("#d0d6dc");
         ladle.trnFollow = new Node("Grip", ladle.Node) { LocalPosition = new Vector3(0.75f, 0.4f, 0) };
         ladle.trnDisk = bowl.Node;
         ladle.plateSlots = new[] { new Vector3(0, 0.15f, 0) };
-        ladle.colliderThot = Outline(board);
+        ladle.colliderThot = LevelBuild.Outline(board);
     }
 
     // ---- shared pieces ----
 
     /// <summary>An item's outline collider, before the item has cached it.</summary>
-    static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
 }

@@ -28,15 +28,12 @@ public sealed class Chao : DropOnTargetItem, IStovePan
     /// <summary>The cooking loop's source: its clip is boiling water first, frying oil once the pan is back empty.</summary>
     public AudioSource? cookingLoop;
 
-    Action? afterClock;
-
     public Playback? currentTrack => scrub?.currentEntry;
 
     public override void OnAwake()
     {
         base.OnAwake();
         placeDuration = 0.1f;
-        placeSound = SoundManager.Current?.place;
     }
 
     protected override Vector3 SlotFor(IngredientDrag target) => posInChao;
@@ -120,15 +117,7 @@ public sealed class Chao : DropOnTargetItem, IStovePan
         }
         parSmoke?.Stop();
         if (collier != null) collier.Enabled = false;
-        afterClock = then;
-        skeletonTime.Run();
-    }
-
-    void ClockDone()
-    {
-        var then = afterClock;
-        afterClock = null;
-        then?.Invoke();
+        skeletonTime.Run(then);
     }
 
     void Cooked()
@@ -154,14 +143,13 @@ public sealed class Chao : DropOnTargetItem, IStovePan
     {
         if (skeletonTime == null || skeletonTime.isRunning) return;
         FadeInCookingLoop();
-        afterClock = () =>
+        skeletonTime.Run(() =>
         {
             objectID = ID.Lv10_ChaoCoNuoc;
             Loop(step1Idle);
             if (collier != null) collier.Enabled = true;
             Cooked();
-        };
-        skeletonTime.Run();
+        });
     }
 
     /// <summary>No code of the level calls it; it stops the cooking loop.</summary>
@@ -173,7 +161,7 @@ public sealed class Chao : DropOnTargetItem, IStovePan
         parSmoke?.Stop();
         StopCookingLoop();
         float x = Node.LocalPosition.X;
-        Runtime.Tweens.CreateSequence().Then(Node.MoveLocalX(x - ControlTween.Slide, 1f)).OnComplete(() =>
+        Runtime.Tweens.CreateSequence().Then(Node.MoveLocalX(x - SceneSlide.SceneWidth, 1f)).OnComplete(() =>
         {
             if (cookingLoop != null) cookingLoop.Clip = SoundManager.Current?.pouring_Oil;
             if (collier != null) collier.Enabled = true;
@@ -192,11 +180,6 @@ public sealed class Chao : DropOnTargetItem, IStovePan
     }
 
     public override void ActionProgressAnim(float progress) => scrub?.Scrub(progress);
-
-    protected override void OnStart()
-    {
-        if (skeletonTime != null) skeletonTime.Cooked += ClockDone;
-    }
 }
 
 /// <summary>
@@ -220,12 +203,6 @@ public sealed class NutBatTatBep : PanStoveKnob<Chao>
 public sealed class BinhNuoc : PourContainer
 {
     public BinhNuoc() : base("Pour_Out", PourCompletes.AtStart, ID.Lv10_ChaoCoNuoc) => colliderOffInFlight = false;
-
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        pourSound = SoundManager.Current?.pouring_water ?? pourSound;
-    }
 
     protected override void FlyHome() => Homing.WithColliderOff(this);
 }

@@ -66,13 +66,7 @@ public abstract class StirSpoon : SettledStirSpoon
     protected void StartStir(IngredientDrag vessel)
     {
         OnStirStart(vessel);
-        ingredientCache = vessel;
-        isCanDrag = false;
-        isCorrectPos = true;
-        isMovingInXoong = true;
-        Node.SetParent(vessel.Node, true);
-        StopObjectTweens();
-        isComplete = false;
+        SettleIn(vessel);
         var (angle, at, turn, move) = StirPose;
         var seq = Runtime.Tweens.CreateSequence().Then(Node.Rotate(angle, turn)).ThenCall(() =>
         {

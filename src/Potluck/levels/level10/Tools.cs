@@ -27,12 +27,6 @@ public sealed class Muoi2 : FollowCarryTool
         AllLaid += () => chao?.MoveOut_In();
     }
 
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        placeSound = SoundManager.Current?.drop ?? placeSound;
-    }
-
     public override void OnStartDrag()
     {
         base.OnStartDrag();
@@ -70,12 +64,6 @@ public sealed class Thia3 : FollowCarryTool
         plateState = ID.Lv10_Bat;
         skimmerLaying = true;
         paths = new ColliderPathSwap(PathNomal, PathMove);
-    }
-
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        placeSound = SoundManager.Current?.drop ?? placeSound;
     }
 
     public override void OnStartDrag()
@@ -225,7 +213,6 @@ public class ServingTopping : DropOnTargetItem
     {
         base.OnAwake();
         placeDuration = 0.1f;
-        placeSound = SoundManager.Current?.place ?? placeSound;
         colliderOnWhenPlaced = true;
     }
 

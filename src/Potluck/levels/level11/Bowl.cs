@@ -107,12 +107,6 @@ public sealed class DiaSalad : DropOnTargetItem
 
     public Vector3 posInThot { get => slot; set => slot = value; }
 
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        placeSound = Director?.Pool?.place ?? placeSound;
-    }
-
     public override void NotCorrectPosition(bool isShowEmoji) => base.NotCorrectPosition(false);
 
     protected override void OnPlaced(IngredientDrag target)

@@ -8,12 +8,8 @@ namespace Potluck.Level11;
 /// leaves on the salad plate; slides from the sink to the bowl and from the bowl to the plating; sends the props of
 /// the plating away once the mayonnaise is on and brings the serving board in; and closes the level.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public const float Slide = 7.1f;
-
-    public static ControlTween? THIS;
-
     public NapBitCong? napBitCong;
     public Collider? colliderChauRua;
     public readonly StepCounter numberStepScene1 = new(6);
@@ -35,20 +31,6 @@ public sealed class ControlTween : LevelDirector
         base.OnCreate();
         completeGate = null;
         emojiAtEnd = true;
-    }
-
-    protected override void OnStart()
-    {
-        THIS = this;
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        Runtime.Transition.Enter();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
     }
 
     public void Play(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
@@ -83,7 +65,7 @@ public sealed class ControlTween : LevelDirector
     }
 
     void SlideScenes(Node? from, Node? to) =>
-        new SceneSlide { from = from, to = to, delay = 1f, distance = -Slide, duration = 1f, ease = Ease.OutSine }.Play(Runtime);
+        new SceneSlide { from = from, to = to, delay = 1f, ease = Ease.OutSine }.Play(Runtime);
 
     /// <summary>The mayonnaise is on: the props leave, the serving board comes in and the plate may be carried.</summary>
     public void DoXongSot()
@@ -91,12 +73,12 @@ public sealed class ControlTween : LevelDirector
         trnThot?.SetActive(true);
         if (diaSalad != null) diaSalad.isCanDrag = true;
         var seq = Runtime.Tweens.CreateSequence();
-        var left = new Vector3(-Slide, 0, 0);
-        var right = new Vector3(Slide, 0, 0);
-        if (trnDia3 != null) seq.At(0f, trnDia3.MoveBy(left, 0.5f).WithEase(Ease.OutSine));
-        if (trnBat3 != null) seq.At(0f, trnBat3.MoveBy(right, 0.5f).WithEase(Ease.OutSine));
-        if (trnSot3 != null) seq.At(0f, trnSot3.MoveBy(right, 0.5f).WithEase(Ease.OutSine));
-        if (trnThot != null) seq.At(0.5f, trnThot.MoveBy(left, 1f).WithEase(Ease.OutSine));
+        var left = new Vector3(-SceneSlide.SceneWidth, 0, 0);
+        var right = new Vector3(SceneSlide.SceneWidth, 0, 0);
+        seq.MoveAt(0f, trnDia3, left, 0.5f, Ease.OutSine);
+        seq.MoveAt(0f, trnBat3, right, 0.5f, Ease.OutSine);
+        seq.MoveAt(0f, trnSot3, right, 0.5f, Ease.OutSine);
+        seq.MoveAt(0.5f, trnThot, left, 1f, Ease.OutSine);
         seq.OnComplete(LevelDirector.ReleaseDragLock);
     }
 
@@ -109,9 +91,9 @@ public sealed class ControlTween : LevelDirector
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
         if (trnThot != null) seq.Then(trnThot.MoveLocal(new Vector3(0, -0.4f, 0), 1f).WithEase(Ease.OutSine));
         else seq.Wait(1f);
-        if (trnNia != null) seq.At(2f, trnNia.MoveBy(new Vector3(-Slide, 0, 0), 1f).WithEase(Ease.OutSine));
-        if (trnMayo != null) seq.At(2f, trnMayo.MoveBy(new Vector3(Slide, 0, 0), 1f).WithEase(Ease.OutSine));
-        seq.At(2f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        seq.MoveAt(2f, trnNia, new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f, Ease.OutSine);
+        seq.MoveAt(2f, trnMayo, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f, Ease.OutSine);
+        seq.At(2f, ClosingZoom());
         return seq;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 
 namespace Potluck.Level11;
 
@@ -13,11 +14,10 @@ public static class Level11PlayThrough
 {
     public static PointerScript Script(Runtime runtime)
     {
-        var display = GameManager.THIS?.startTapScreen;
         var director = ControlTween.THIS!;
         var basinCentre = Level11Scene.BasinAt + new Vector3(Level11Scene.BasinPictureAt, 0);
         var script = new PointerScript()
-            .WaitUntil(() => display == null || display.isSkipCutSceneStart, "the level opens", 5f)
+            .WaitForOpening(5f)
             .Wait(0.5f)
             .Tap(new Vector2(-3.2f, 2.5f))
             .Wait(0.3f)
@@ -151,19 +151,4 @@ public static class Level11PlayThrough
         var local = BasinSpot(index) - Flat(Level11Scene.BasinAt);
         return Flat(Level11Scene.BasinAt) + Vector2.Clamp(local, veg.basinMin, veg.basinMax);
     }
-
-    static Vector2[] Zigzag(Vector2 centre, float halfWidth, float halfHeight, int rows)
-    {
-        var points = new Vector2[rows * 2];
-        for (int r = 0; r < rows; r++)
-        {
-            float y = centre.Y + halfHeight - 2f * halfHeight * r / (rows - 1);
-            float left = centre.X - halfWidth, right = centre.X + halfWidth;
-            points[2 * r] = new Vector2(r % 2 == 0 ? left : right, y);
-            points[2 * r + 1] = new Vector2(r % 2 == 0 ? right : left, y);
-        }
-        return points;
-    }
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

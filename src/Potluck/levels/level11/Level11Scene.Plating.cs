@@ -11,7 +11,7 @@ public static partial class Level11Scene
     {
         var runtime = scene.Runtime;
         var root = scene.Create("Scene2");
-        root.LocalPosition = new Vector3(S, 0, 0);
+        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
         root.SetActive(false);
         director.trnScene2 = root;
         Picture(root, "Table", Art(runtime, "ui/panel"), new Vector3(0, -1.2f, 0), -50, Color.Hex("#c99f72"), new Vector2(7.4f, 8.6f));
@@ -75,21 +75,21 @@ public static partial class Level11Scene
     {
         var runtime = scene.Runtime;
         var root = scene.Create("Scene3");
-        root.LocalPosition = new Vector3(S, 0, 0);
+        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
         root.SetActive(false);
         director.trnScene3 = root;
         Picture(root, "Table", Art(runtime, "ui/panel"), new Vector3(0, -1.2f, 0), -50, Color.Hex("#b98c62"), new Vector2(7.4f, 8.6f));
 
-        var tray = new Node("Nia", root) { LocalPosition = new Vector3(S, -2.4f, 0) };
+        var tray = new Node("Nia", root) { LocalPosition = new Vector3(SceneSlide.SceneWidth, -2.4f, 0) };
         Picture(tray, "Tray", Art(runtime, "ui/panel"), Vector3.Zero, -5, Color.Hex("#d8b878"), new Vector2(5.6f, 4.4f));
         tray.SetActive(false);
         director.trnNia = tray;
-        var jar = new Node("Mayo", root) { LocalPosition = new Vector3(2.4f - S, 0.4f, 0) };
+        var jar = new Node("Mayo", root) { LocalPosition = new Vector3(2.4f - SceneSlide.SceneWidth, 0.4f, 0) };
         Picture(jar, "Jar", Art(runtime, "food/jar"), Vector3.Zero, 60, Level11Skeletons.Mayonnaise, new Vector2(1f, 1.3f));
         jar.SetActive(false);
         director.trnMayo = jar;
 
-        var servingBoard = Fixture(root, "ThotPhucVu", ServingBoardEnd + new Vector3(S, 0, 0), ID.Lv11_Thot, 2, Box(new Vector2(3.2f, 2.2f)));
+        var servingBoard = Fixture(root, "ThotPhucVu", ServingBoardEnd + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv11_Thot, 2, Box(new Vector2(3.2f, 2.2f)));
         Picture(servingBoard.Node, "Board", Art(runtime, "kitchen/cutting-board"), Vector3.Zero, 0, size: new Vector2(3.6f, 2.4f));
         servingBoard.Node.SetActive(false);
         director.trnThot = servingBoard.Node;
@@ -137,13 +137,8 @@ public static partial class Level11Scene
         bottle.loopSound = Kit.Clip(runtime, "pour");
 
         var area = Picture(plate.Node, "CoTheVeSot", Art(runtime, "food/sauce-layer-white"), new Vector3(0, 0.2f, 0), 5, new Color(1, 1, 1, 0.15f), new Vector2(1.8f, 1.2f));
-        var paint = area.Node.Add<PaintableSprite>();
-        paint.Columns = paint.Rows = 14;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerColor = Level11Skeletons.Mayonnaise;
+        var (paint, counter) = PaintArea(area.Node, 14, 14, null, Level11Skeletons.Mayonnaise, 0.5f);
         paint.Enabled = false;
-        var counter = area.Node.Add<PaintCounter>();
-        counter.Threshold = 0.5f;
         bottle.paintSot = paint;
         bottle.counters.Add(counter);
         area.Node.SetActive(false);

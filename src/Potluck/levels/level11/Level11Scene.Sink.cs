@@ -109,12 +109,7 @@ public static partial class Level11Scene
         vegetable.renderDaNao = Picture(node, "DaNao", sprite, Vector3.Zero, 0, flesh, size).Node;
         vegetable.renderDaNao.SetActive(false);
         var skin = Picture(node, "VoCoTheNao", sprite, Vector3.Zero, 2, family.Name == "Bo" ? Color.Hex("#4f7a2c") : Color.Hex("#d9661f"), size);
-        var paint = skin.Node.Add<PaintableSprite>();
-        paint.Columns = paint.Rows = 12;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerColor = flesh;
-        var counter = skin.Node.Add<PaintCounter>();
-        counter.Threshold = 0.55f;
+        var (_, counter) = PaintArea(skin.Node, 12, 12, null, flesh, 0.55f);
         vegetable.skinCounter = counter;
         vegetable.objVoCoTheNao = skin.Node;
         skin.Node.SetActive(false);

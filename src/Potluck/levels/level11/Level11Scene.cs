@@ -12,7 +12,6 @@ namespace Potluck.Level11;
 public static partial class Level11Scene
 {
     public const string Name = "Level11";
-    const float S = ControlTween.Slide;
 
     /// <summary>One vegetable's road: its states, its pictures and where it starts.</summary>
     public sealed record Family(string Name, ID Dirty, ID Clean, ID OnBoard, ID Peeled, ID Sliced, string Sprite, Color Tint, string SlicedSprite, Color SlicedTint)
@@ -98,15 +97,11 @@ public static partial class Level11Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        LevelScene.Build(scene, 11, Pairs());
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        director.soundManager = SoundManager.Create(directorNode, runtime);
+        var director = LevelBuild.Director<ControlTween>(scene, 11, Pairs());
+        director.soundManager = SoundManager.Create(director.Node, runtime);
         ControlTween.THIS = director;
 
-        var kitchen = scene.Create("Kitchen");
-        Picture(kitchen, "Wall", Art(runtime, "bg/kitchen"), Vector3.Zero, -100);
+        var kitchen = LevelBuild.Kitchen(scene);
 
         BuildSinkScene(scene, director);
         BuildBowlScene(scene, director);
@@ -134,23 +129,11 @@ public static partial class Level11Scene
     }
 
     /// <summary>An item's outline, which the item itself picks up only once the scene runs.</summary>
-    static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
 
-    static ParticleEmitter Particles(Node parent, string name, Vector3 at, Color colour, int burst, int order = 40)
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Sprite = Art(parent.Scene!.Runtime, "ui/sparkle");
-        emitter.BurstOnPlay = burst;
-        emitter.Lifetime = new FloatRange(0.4f, 0.9f);
-        emitter.StartSpeed = new FloatRange(0.8f, 2f);
-        emitter.StartSize = new FloatRange(0.08f, 0.18f);
-        emitter.StartColor = new ColorRange(colour);
-        emitter.Spread = 160f;
-        emitter.Gravity = new Vector2(0, -2f);
-        emitter.FadeOut = true;
-        emitter.SortingOrder = order;
-        return emitter;
-    }
+    static ParticleEmitter Particles(Node parent, string name, Vector3 at, Color colour, int burst, int order = 40) =>
+        LevelBuild.Particles(parent, name, at, new ParticleLook
+        {
+            Sprite = Art(parent.Scene!.Runtime, "ui/sparkle"), Rate = 10f, Burst = burst, Lifetime = new(0.4f, 0.9f),
+            Speed = new(0.8f, 2f), Size = new(0.08f, 0.18f), Colour = colour, Spread = 160f, Gravity = -2f, Order = order,
+        });
 }

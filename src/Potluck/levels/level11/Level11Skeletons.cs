@@ -1,12 +1,12 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelSkeletons;
 
 namespace Potluck.Level11;
 
 /// <summary>The salad level's skeletons, authored here: the tap with its water, the knife, the mixing bowl and the salad plate.</summary>
 public static class Level11Skeletons
 {
-    static readonly Color Hidden = new(1, 1, 1, 0);
     public static readonly Color Water = new(0.45f, 0.72f, 0.95f, 0.75f);
     public static readonly Color Steel = Color.Hex("#b8c2cc");
     public static readonly Color Mayonnaise = Color.Hex("#fff3c4");

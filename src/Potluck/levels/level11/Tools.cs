@@ -9,103 +9,25 @@ namespace Potluck.Level11;
 /// chop count carries over: it stands at 1 when the next vegetable's cutting begins, so the first vegetable takes
 /// six chops and every later one five.
 /// </summary>
-public sealed class Dao : IngredientDrag
+public sealed class Dao : WhetstoneKnife
 {
-    public IngredientDrag? ingredientCache;
-    /// <summary>The knife is sharp.</summary>
-    public bool isCanUsing;
-    public SkeletonRenderer? skeletonAnim;
-    public Vector3 posInMaiDao;
-    /// <summary>The next return home keeps the animation playing.</summary>
-    public bool firstMaiDao;
-    public float startPosX, endPosX;
-    public Vector3 offsetMove;
-    public int numberBam;
-    public Vector3 posStartThai;
-
     static readonly ID[] readyToCut =
     {
         ID.Lv11_XaLachTrenThot, ID.Lv11_HanhTayTrenThot, ID.Lv11_CaChuaTrenThot, ID.Lv11_CaiTimTrenThot, ID.Lv11_BoGotVot, ID.Lv11_CaRotGotVo,
     };
 
-    static SoundManager? Pool => ControlTween.THIS?.Pool;
-
-    protected override void OnStart()
+    public override void OnAwake()
     {
-        offsetMove = new Vector3((endPosX - startPosX) / 5f, 0, 0);
-        if (skeletonAnim != null) skeletonAnim.Tracks.EventReached += HandleEvent;
+        shineSound = ControlTween.THIS?.Pool?.magic;
+        base.OnAwake();
     }
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (skeletonAnim != null && !skeletonAnim.IsDestroyed) skeletonAnim.Tracks.EventReached -= HandleEvent;
-    }
+    protected override ID Whetstone => ID.Lv11_CucMaiDao;
 
-    public override void OnDrag()
-    {
-        base.OnDrag();
-        if (skeletonAnim != null && skeletonAnim.Tracks.OnTrack(0)?.Animation.Name != "Move") skeletonAnim.Tracks.Play(0, "Move");
-    }
+    protected override bool ReadyToCut(ID state) => Array.IndexOf(readyToCut, state) >= 0;
 
-    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
+    protected override void CutLanded()
     {
-        ingredientCache = target;
-        if (Array.IndexOf(readyToCut, target.objectID) >= 0) StartCutting();
-        else if (target.objectID == ID.Lv11_CucMaiDao && !isCanUsing) Sharpen(target);
-    }, emojiOverNothing: false);
-
-    void StartCutting()
-    {
-        if (!isCanUsing)
-        {
-            NotCorrectPosition(false);
-            return;
-        }
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.Move(posStartThai, 0.5f).WithId(Node.InstanceId).OnComplete(() => skeletonAnim?.Tracks.Play(0, "Thai"));
-    }
-
-    void Sharpen(IngredientDrag whetstone)
-    {
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.Move(posInMaiDao, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
-        {
-            ControlTween.THIS?.Play(Pool?.sharpen_a_knife);
-            if (skeletonAnim == null) Sharpened(whetstone);
-            else skeletonAnim.Tracks.Play(0, "MaiDao").Completed += _ => Sharpened(whetstone);
-        });
-    }
-
-    void Sharpened(IngredientDrag whetstone)
-    {
-        ControlTween.THIS?.Play(Pool?.magic);
-        whetstone.objectID = ID.None;
-        isCanDrag = true;
-        firstMaiDao = true;
-        isCanUsing = true;
-        skeletonAnim?.Tracks.Play(0, "DaoSac_Done");
-        NotCorrectPosition(false);
-    }
-
-    public override void NotCorrectPosition(bool isShowEmoji)
-    {
-        base.NotCorrectPosition(false);
-        if (firstMaiDao)
-        {
-            firstMaiDao = false;
-            return;
-        }
-        skeletonAnim?.Tracks.Play(0, isCanUsing ? "Idle_DaoSac" : "Idle_DaoCun");
-    }
-
-    public void HandleEvent(Playback entry, AnimationEvent e)
-    {
-        if (e.Name != "Effect") return;
-        Node.WorldPosition += offsetMove;
-        ControlTween.THIS?.Play(Pool?.cut);
         if (numberBam >= 5)
         {
             numberBam = 0;
@@ -114,7 +36,7 @@ public sealed class Dao : IngredientDrag
             NotCorrectPosition(false);
             ingredientCache?.Complete(ID.Lv11_Dao);
         }
-        else skeletonAnim?.Tracks.Play(0, "Thai");
+        else CutAgain();
         numberBam++;
     }
 }

@@ -8,12 +8,8 @@ namespace Potluck.Level13;
 /// flatbread) slide in one after another; it counts the spices and the filled dishes, moves the props of the
 /// fryer and flatbread scenes, and ends the dish with the sauce bottle out, the decoration in and a zoom.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
-    public const float Slide = 7.1f;
-
     public BatTo? batTo;
     public BatYogut? batYogut;
     public Node? trnScene1, trnScene2, trnScene3, trnScene4, trnScene5;
@@ -33,23 +29,9 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = null;
         emojiAtEnd = true;
-    }
-
-    protected override void OnStart()
-    {
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        Runtime.Transition.Enter();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
     }
 
     public void CheckGiaVi()
@@ -81,24 +63,24 @@ public sealed class ControlTween : LevelDirector
         trnDao?.SetActive(true);
         trnKep?.SetActive(true);
         if (trnBatUop != null && trnScene1 != null)
-            trnBatUop.MoveX(trnScene1.WorldPosition.X - Slide, 0.5f).WithEase(Ease.OutSine);
-        SlideBy(trnThot, -Slide);
-        SlideBy(trnKep, Slide);
-        SlideBy(trnDao, -Slide);
+            trnBatUop.MoveX(trnScene1.WorldPosition.X - SceneSlide.SceneWidth, 0.5f).WithEase(Ease.OutSine);
+        SlideBy(trnThot, -SceneSlide.SceneWidth);
+        SlideBy(trnKep, SceneSlide.SceneWidth);
+        SlideBy(trnDao, -SceneSlide.SceneWidth);
     }
 
     /// <summary>The wrap is cut: the topping dishes, the sauce bowl and the knife leave; the decoration comes in.</summary>
     public void CatXongBanh()
     {
         foreach (var prop in new[] { trnDia5_1, trnDia5_2, trnDia5_3, trnDia5_4, trnBatSot, trnDao5, trnTrangTri })
-            SlideBy(prop, -Slide);
+            SlideBy(prop, -SceneSlide.SceneWidth);
     }
 
     /// <summary>The wrap is on the plate: the board leaves and the sauce bottle comes in.</summary>
     public void MoveChaiSot()
     {
-        SlideBy(trnThot5, -Slide);
-        SlideBy(trnSot5, -Slide);
+        SlideBy(trnThot5, -SceneSlide.SceneWidth);
+        SlideBy(trnSot5, -SceneSlide.SceneWidth);
     }
 
     /// <summary>A prop's relative slide along x; its parent stands at the world origin in x, so local and world agree.</summary>
@@ -115,9 +97,9 @@ public sealed class ControlTween : LevelDirector
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
         if (trnScene5 != null) trnScene5.SetActive(true);
-        SlideAt(seq, trnSot5, Slide);
+        SlideAt(seq, trnSot5, SceneSlide.SceneWidth);
         if (trnTrangTri != null) seq.At(1f, trnTrangTri.MoveLocal(Vector3.Zero, 1f).WithEase(Ease.OutSine));
-        seq.At(1f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        seq.At(1f, ClosingZoom());
         return seq;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using S = Potluck.Level13.Level13Scene;
 
 namespace Potluck.Level13;
@@ -14,11 +15,10 @@ public static class Level13PlayThrough
 {
     public static PointerScript Script(Runtime runtime)
     {
-        T Live<T>() where T : Component => runtime.FindAll<T>(true).Find(c => c.Node.ActiveInHierarchy) ?? runtime.Find<T>(true)!;
         var director = () => ControlTween.THIS!;
         var bowl = Flat(S.BowlAt) + new Vector2(0, 0.3f);
         var script = new PointerScript()
-            .WaitUntil(() => ControlTween.THIS != null && GameManager.THIS != null, "the level is up", 10f)
+            .WaitForLevel<ControlTween>(10f)
             .Wait(0.2f)
             .Tap(new Vector2(-3f, -6f))
             .Wait(0.3f);
@@ -33,8 +33,8 @@ public static class Level13PlayThrough
         script.WaitUntil(() => director().batTo!.objectID == ID.Lv13_BatToStep1, "the six spices are in", 2f);
         Carry(script, Flat(S.SmallBowls[6]), bowl, 0.4f);
         script.WaitUntil(() => director().batTo!.objectID == ID.Lv13_BatToStep2, "the oil is in", 4f);
-        Stir(script, () => Live<Thia>(), () => director().batTo!.objectID == ID.Lv13_BatToStep3, "the marinade is stirred");
-        script.WaitUntil(() => !Live<Thia>().isMoveNotCorrectPosition, "the spoon is home", 3f);
+        Stir(script, () => runtime.Live<Thia>(), () => director().batTo!.objectID == ID.Lv13_BatToStep3, "the marinade is stirred");
+        script.WaitUntil(() => !runtime.Live<Thia>().isMoveNotCorrectPosition, "the spoon is home", 3f);
         Carry(script, Flat(S.RawChickenAt), bowl, 0.5f);
 
         // The yogurt sauce.
@@ -46,24 +46,24 @@ public static class Level13PlayThrough
             var step = steps[i];
             script.WaitUntil(() => director().batYogut!.objectID == step, "a seasoning is in", 4f);
         }
-        Stir(script, () => Live<Thia1>(), () => director().batYogut!.objectID == ID.None, "the yogurt is stirred");
+        Stir(script, () => runtime.Live<Thia1>(), () => director().batYogut!.objectID == ID.None, "the yogurt is stirred");
 
         // The air fryer.
         script.WaitUntil(() => InView(director().trnScene3), "the fryer is in view", 8f)
             .Tap(Flat(S.FryerAt))
-            .WaitUntil(() => Live<NoiChien>().objectID == ID.Lv13_NoiChien, "the fryer is open", 3f);
+            .WaitUntil(() => runtime.Live<NoiChien>().objectID == ID.Lv13_NoiChien, "the fryer is open", 3f);
         Carry(script, Flat(S.BatUopAt) + new Vector2(0, 0.35f), Flat(S.FryerAt), 0.5f);
-        script.WaitUntil(() => Live<NoiChien>().isCoGaSong, "the chicken is in", 3f)
+        script.WaitUntil(() => runtime.Live<NoiChien>().isCoGaSong, "the chicken is in", 3f)
             .Tap(Flat(S.FryerAt))
             .WaitUntil(() => runtime.Find<UcGa>(true)!.objectID == ID.Lv13_GaChin, "the chicken is cooked", 8f)
-            .WaitUntil(() => Free(Live<Kep>()), "the tongs are in", 3f);
+            .WaitUntil(() => Free(runtime.Live<Kep>()), "the tongs are in", 3f);
         var grip = new Vector2(0, 0.9f);
         var inBasket = Flat(S.FryerAt + UcGa.InBasket);
         script.Press(Flat(S.KepAt) + grip).Wait(0.05f).MoveTo(inBasket, 0.6f).Wait(0.5f)
             .MoveTo(Flat(S.Thot3At) + grip, 0.8f)
             .WaitUntil(() => runtime.Find<UcGa>(true)!.objectID == ID.Lv13_GaChinTrenThot, "the chicken is on the board", 3f)
             .Release()
-            .WaitUntil(() => Free(Live<Dao>()), "the knife is in", 3f);
+            .WaitUntil(() => Free(runtime.Live<Dao>()), "the knife is in", 3f);
         Carry(script, Flat(S.Dao3At), Flat(S.Thot3At + S.OnBoard), 0.5f);
 
         // The vegetables.
@@ -76,16 +76,16 @@ public static class Level13PlayThrough
             Vegetable Veg() => runtime.FindAll<Vegetable>(true).Find(v => v.Node.Name.EndsWith(index.ToString()))!;
             Carry(script, Flat(S.VegetablesAt[i]), onBoard, 0.5f);
             script.WaitUntil(() => Veg().objectID == Veg().onBoardState, "a vegetable is on the board", 3f)
-                .WaitUntil(() => Free(Live<Dao2>()), "the knife is home", 3f);
+                .WaitUntil(() => Free(runtime.Live<Dao2>()), "the knife is home", 3f);
             Carry(script, Flat(S.Dao4At) + knifeGrip, onBoard + knifeGrip, 0.5f);
             int chops = i == 0 ? 10 : 5;
             float step = i == 0 ? 0.3f : i == 1 ? 0.32f : 0.44f;
             float start = -chops * step / 2 + step / 2;
             for (int k = 1; k < chops; k++)
-                script.WaitUntil(() => Live<Dao2>().isCanBam, "the knife can chop again", 2f)
+                script.WaitUntil(() => runtime.Live<Dao2>().isCanBam, "the knife can chop again", 2f)
                     .Tap(new Vector2(start + k * step, onBoard.Y + 1.2f));
             script.WaitUntil(() => Veg().isCanDrag, "the vegetable is chopped", 3f)
-                .WaitUntil(() => Free(Live<Dao2>()), "the knife is back", 3f);
+                .WaitUntil(() => Free(runtime.Live<Dao2>()), "the knife is back", 3f);
             Carry(script, onBoard, Flat(S.DishesAt[i]), 0.5f);
             script.WaitUntil(() => !Veg().isCanDrag && !Moving(Veg()), "in its dish", 2f);
         }
@@ -101,21 +101,21 @@ public static class Level13PlayThrough
             zigzag.Add(new Vector2(row % 2 == 0 ? 1.3f : -1.3f, y));
         }
         script.Press(Flat(S.BatSotAt) + new Vector2(0.3f, 0.5f)).Wait(0.05f).MoveTo(zigzag[0], 0.4f).MoveAlong(zigzag, 3f)
-            .WaitUntil(() => Live<Cake>().objectID == ID.Lv13_CakeCoYogut, "the sauce is spread", 3f)
+            .WaitUntil(() => runtime.Live<Cake>().objectID == ID.Lv13_CakeCoYogut, "the sauce is spread", 3f)
             .Release().Wait(0.3f);
         var layered = new[] { ID.Lv13_CakeCoXaLach, ID.Lv13_CakeCoCaChua, ID.Lv13_CakeCoHanhTay, ID.Lv13_CakeCoThitGa };
         for (int i = 0; i < layered.Length; i++)
         {
             Carry(script, Flat(S.ToppingDishesAt[i]) + new Vector2(0, 0.15f), cake, 0.4f);
             var state = layered[i];
-            script.WaitUntil(() => Live<Cake>().objectID == state, "a topping is on", 3f);
+            script.WaitUntil(() => runtime.Live<Cake>().objectID == state, "a topping is on", 3f);
         }
         script.Press(cake).Wait(0.05f).MoveTo(cake - new Vector2(0, 0.5f), 0.2f)
-            .WaitUntil(() => Live<Cake>().indexScroll == 1 && Live<Cake>().isCanScroll, "the first roll", 3f).Release().Wait(0.1f)
+            .WaitUntil(() => runtime.Live<Cake>().indexScroll == 1 && runtime.Live<Cake>().isCanScroll, "the first roll", 3f).Release().Wait(0.1f)
             .Press(cake).Wait(0.05f).MoveTo(cake + new Vector2(0, 0.5f), 0.2f)
-            .WaitUntil(() => Live<Cake>().objectID == ID.Lv13_BanhCuonXong, "the wrap is rolled", 3f).Release().Wait(0.1f);
+            .WaitUntil(() => runtime.Live<Cake>().objectID == ID.Lv13_BanhCuonXong, "the wrap is rolled", 3f).Release().Wait(0.1f);
         Carry(script, Flat(S.Dao5At), cake, 0.4f);
-        script.WaitUntil(() => MathF.Abs(director().trnTrangTri!.WorldPosition.X - S.PlateAt.X) < 0.01f && Live<Dao3>().objectID == ID.None, "the wrap is cut", 4f);
+        script.WaitUntil(() => MathF.Abs(director().trnTrangTri!.WorldPosition.X - S.PlateAt.X) < 0.01f && runtime.Live<Dao3>().objectID == ID.None, "the wrap is cut", 4f);
         Carry(script, cake, Flat(S.PlateAt), 0.5f);
         script.WaitUntil(() => MathF.Abs(director().trnSot5!.WorldPosition.X - S.ChaiSotAt.X) < 0.01f, "the sauce bottle is in", 4f);
         Carry(script, Flat(S.ChaiSotAt), Flat(S.PlateAt) + new Vector2(0, 0.2f), 0.5f);
@@ -150,6 +150,4 @@ public static class Level13PlayThrough
     static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && GameManager.THIS is { lockAllDrag: false };
 
     static bool Moving(IngredientDrag item) => item.Runtime.Tweens.IsRunning(item.Node.InstanceId) || item.isMoveNotCorrectPosition;
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

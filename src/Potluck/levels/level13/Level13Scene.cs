@@ -13,7 +13,6 @@ namespace Potluck.Level13;
 public static class Level13Scene
 {
     public const string Name = "Level13";
-    const float Away = ControlTween.Slide;
 
     // Scene 1 and 2: the big bowl in the middle, the small bowls above and beside it, the spoon below.
     public static readonly Vector3 BowlAt = new(0, -0.4f, 0);
@@ -74,19 +73,15 @@ public static class Level13Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 13, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 13, HintArt);
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        director.soundManager = SoundManager.Create(directorNode, runtime);
+        var director = LevelBuild.Director<ControlTween>(scene, 13, Pairs(), HintArt);
+        director.soundManager = SoundManager.Create(director.Node, runtime);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, 1.42f);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", Away, 1.42f);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away, 1.42f);
-        director.trnScene4 = art.SceneRoot(scene, "Scene4", Away, 1.42f);
-        director.trnScene5 = art.SceneRoot(scene, "Scene5", Away, 1.42f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth, 1.42f);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth, 1.42f);
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", SceneSlide.SceneWidth, 1.42f);
+        director.trnScene5 = art.SceneRoot(scene, "Scene5", SceneSlide.SceneWidth, 1.42f);
         BuildMarinade(director.trnScene1, director, art);
         BuildYogurt(director.trnScene2, director, art);
         BuildFryer(director.trnScene3, director, art);
@@ -168,21 +163,11 @@ public static class Level13Scene
         return spoon;
     }
 
-    static ParticleEmitter Sparkles(Node parent)
+    static ParticleEmitter Sparkles(Node parent) => LevelBuild.Particles(parent, "Sparkles", new Vector3(0, 0.4f, 0), new ParticleLook
     {
-        var node = new Node("Sparkles", parent) { LocalPosition = new Vector3(0, 0.4f, 0) };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.Sprite = parent.Scene!.Runtime.Resources.LoadSprite("ui/sparkle");
-        emitter.SortingOrder = 40;
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 14;
-        emitter.StartSize = new FloatRange(0.25f);
-        emitter.StartSpeed = new FloatRange(1.5f);
-        emitter.Spread = 180f;
-        emitter.FadeOut = true;
-        return emitter;
-    }
+        Sprite = parent.Scene!.Runtime.Resources.LoadSprite("ui/sparkle"), Order = 40, Burst = 14,
+        Size = new(0.25f), Speed = new(1.5f), Spread = 180f,
+    });
 
     // ---- scene 3: the air fryer ----
 
@@ -213,13 +198,13 @@ public static class Level13Scene
         chicken.cutLines = cutLines;
         fryer.ucGa = chicken;
 
-        var board = Item<IngredientDrag>(root, "Thot", Thot3At + new Vector3(Away, 0, 0), ID.Lv13_Thot, 2, Box(new Vector2(3.6f, 2.2f)));
+        var board = Item<IngredientDrag>(root, "Thot", Thot3At + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv13_Thot, 2, Box(new Vector2(3.6f, 2.2f)));
         board.isCanDrag = false;
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 0.85f);
         board.Node.SetActive(false);
         director.trnThot = board.Node;
 
-        var knife = Item<Dao>(root, "Dao", Dao3At + new Vector3(Away, 0, 0), ID.Lv13_Dao, 40, Box(new Vector2(1.6f, 0.8f)));
+        var knife = Item<Dao>(root, "Dao", Dao3At + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv13_Dao, 40, Box(new Vector2(1.6f, 0.8f)));
         knife.oldPos = Dao3At;
         art.Picture(knife.Node, "Picture", "tools/knife", Vector3.Zero, 0, 0.8f);
         knife.posThai = Thot3At + new Vector3(0.1f, 0.8f, 0);
@@ -227,7 +212,7 @@ public static class Level13Scene
         knife.Node.SetActive(false);
         director.trnDao = knife.Node;
 
-        var tongs = Item<Kep>(root, "Kep", KepAt + new Vector3(-Away, 0, 0), ID.Lv13_Kep, 45, Box(new Vector2(0.6f, 1.8f), new Vector2(0, 0.9f)));
+        var tongs = Item<Kep>(root, "Kep", KepAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv13_Kep, 45, Box(new Vector2(0.6f, 1.8f), new Vector2(0, 0.9f)));
         tongs.oldPos = KepAt;
         var tongsPicture = art.Picture(tongs.Node, "Picture", "tools/spatula", Vector3.Zero, 0, 0.8f);
         tongsPicture.Color = Color.Hex("#9aa3ad");
@@ -287,10 +272,7 @@ public static class Level13Scene
             veg.sprCut!.Node.SetParent(node, true);
             cutLook.SetParent(veg.sprCut.Node, true);
             veg.sprCut.Node.SetActive(false);
-            var mask = new Node("Mask", node);
-            mask.Add<SpriteMask>().Size = new Vector2(span + 0.2f, 1.8f);
-            mask.SetActive(false);
-            veg.trnSpriteMask = mask;
+            veg.trnSpriteMask = LevelBuild.CutMask(node, new Vector2(span + 0.2f, 1.8f));
             veg.posInThot = OnBoard;
             veg.posInBat = InDish;
             veg.bat = dish;
@@ -327,14 +309,7 @@ public static class Level13Scene
         paintLook.Color = new Color(1, 1, 1, 0f);
         paintLook.SortingOrder = 2;
         paintNode.LocalScale = new Vector3(0.7f, 0.42f, 1);
-        var paint = paintNode.Add<PaintableSprite>();
-        paint.Columns = 12;
-        paint.Rows = 8;
-        paint.Shape = PaintShape.Ellipse;
-        paint.LayerSprite = art.Sprite("food/sauce-layer-white");
-        paint.LayerColor = Color.Hex("#f3f6e8");
-        var counter = paintNode.Add<PaintCounter>();
-        counter.Threshold = 0.6f;
+        var (_, counter) = LevelBuild.PaintArea(paintNode, 12, 8, art.Sprite("food/sauce-layer-white"), Color.Hex("#f3f6e8"), 0.6f);
         counter.Reached += _ => cake.CompleteBoiSot();
         cake.objSot = paintNode;
 
@@ -388,7 +363,7 @@ public static class Level13Scene
         knife.banhFake = cutWrap;
         director.trnDao5 = knife.Node;
 
-        var decoration = new Node("TrangTri", root) { LocalPosition = PlateAt + new Vector3(Away, 0, 0) };
+        var decoration = new Node("TrangTri", root) { LocalPosition = PlateAt + new Vector3(SceneSlide.SceneWidth, 0, 0) };
         director.trnTrangTri = decoration;
         var plate = Item<IngredientDrag>(decoration, "Dia", Vector3.Zero, ID.Lv13_Dia, 3, Box(new Vector2(3.2f, 1.8f)));
         plate.isCanDrag = false;
@@ -396,7 +371,7 @@ public static class Level13Scene
         art.Picture(decoration, "Herb", "food/herb", new Vector3(-1.3f, 0.3f, 0), 4, 0.6f);
         art.Picture(decoration, "Lemon", "food/lemon", new Vector3(1.3f, 0.3f, 0), 4, 0.6f);
 
-        var bottle = Item<ChaiSot>(root, "ChaiSot", ChaiSotAt + new Vector3(Away, 0, 0), ID.Lv13_ChaiSot, 45, Box(new Vector2(1f, 1.6f)));
+        var bottle = Item<ChaiSot>(root, "ChaiSot", ChaiSotAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv13_ChaiSot, 45, Box(new Vector2(1f, 1.6f)));
         bottle.oldPos = ChaiSotAt;
         art.Picture(bottle.Node, "Picture", "food/jar", Vector3.Zero, 0, 1.1f).Color = Color.Hex("#f6f1e0");
         bottle.posInDia = PlateAt + new Vector3(0.6f, 1.4f, 0);

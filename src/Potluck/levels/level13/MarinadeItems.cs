@@ -154,13 +154,7 @@ public abstract class StirringSpoon : SettledStirSpoon
     void Enter(IngredientDrag bowl)
     {
         batTo?.SetThiaDao();
-        ingredientCache = bowl;
-        isCanDrag = false;
-        isCorrectPos = true;
-        isMovingInXoong = true;
-        Node.SetParent(bowl.Node, true);
-        StopObjectTweens();
-        isComplete = false;
+        SettleIn(bowl);
         Node.Rotate(new Vector3(0, 0, 41f), 0.5f).WithId(Node.InstanceId);
         Node.MoveLocal(standAt, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {

@@ -200,44 +200,27 @@ public class Topping : IngredientDrag
 }
 
 /// <summary>The wrap knife: one cut across the rolled wrap, which the cut wrap replaces; the director carries the knife out.</summary>
-public sealed class Dao3 : IngredientDrag
+public sealed class Dao3 : TiltKnife
 {
-    public Vector3 posThai;
-    public IngredientDrag? ingredientCache;
-    public ParticleEmitter? parCat;
     public Node? objCake;
     public BanhFake? banhFake;
 
-    public override void OnMouseIngredientUp() => ReleaseOnto(Cut, emojiOverNothing: false);
+    protected override float TiltBack => 0.4f;
 
-    void Cut(IngredientDrag target)
+    protected override float HomeFlight => 0.3f;
+
+    protected override void CutLands(IngredientDrag target)
     {
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        SetSortingOrder(1);
-        Node.Move(posThai, 0.3f).OnComplete(() =>
-        {
-            SoundManager.Play(s => s.knifeSlice);
-            Runtime.Tweens.CreateSequence()
-                .Then(Node.Rotate(new Vector3(0, 0, 30f), 0.2f))
-                .ThenCall(() =>
-                {
-                    parCat?.Play();
-                    objCake?.SetActive(false);
-                    banhFake?.Node.SetActive(true);
-                })
-                .Then(Node.Rotate(Vector3.Zero, 0.4f))
-                .ThenCall(() =>
-                {
-                    isCanDrag = true;
-                    objectID = ID.None;
-                    ControlTween.THIS?.CatXongBanh();
-                });
-        });
+        objCake?.SetActive(false);
+        banhFake?.Node.SetActive(true);
     }
 
-    public override void NotCorrectPosition(bool isShowEmoji) => FlyHomeQuietly(0.3f);
+    protected override void CutDone(IngredientDrag target)
+    {
+        isCanDrag = true;
+        objectID = ID.None;
+        ControlTween.THIS?.CatXongBanh();
+    }
 }
 
 /// <summary>The cut wrap: dragged from the board onto the serving plate, where the sauce bottle finishes it.</summary>

@@ -66,7 +66,7 @@ public sealed class KhoaiTay : BoardIngredient
                 var director = ControlTween.THIS;
                 if (director?.colliderThot != null) director.colliderThot.Enabled = true;
                 if (director?.colliderRoToi != null) director.colliderRoToi.Enabled = true;
-                Node.MoveX(Node.WorldPosition.X + ControlTween.Slide, 0.5f).OnComplete(() => Runtime.Destroy(Node));
+                Node.MoveX(Node.WorldPosition.X + SceneSlide.SceneWidth, 0.5f).OnComplete(() => Runtime.Destroy(Node));
             });
         });
     }

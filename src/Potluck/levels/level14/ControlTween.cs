@@ -8,12 +8,8 @@ namespace Potluck.Level14;
 /// garlic, counts the steps of the frying and plating scenes, slides from one kitchen scene to the next and
 /// plays the closing of the dish.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
-    public const float Slide = 7.1f;
-
     public Collider? colliderRoKhoai, colliderRoToi, colliderThot;
     public Node? trn1Dia, trn1Thot, trnNuaCuToi1, trnNuaCuToi2, trnScene1, trnScene2, trnScene3;
     public Chao? chao;
@@ -30,24 +26,10 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = null;
         emojiAtEnd = true;
         emojiPosition = new Vector3(1.22f, -0.83f, 0);
-    }
-
-    protected override void OnStart()
-    {
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        Runtime.Transition.Enter();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
     }
 
     static void Lock() => GameManager.THIS?.ChuyenCanh();
@@ -59,8 +41,8 @@ public sealed class ControlTween : LevelDirector
     {
         Lock();
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
-        if (trn1Dia != null) seq.Then(SlideBy(trn1Dia, Slide, 0.5f).WithEase(Ease.InSine));
-        if (trn1Thot != null) seq.Then(SlideBy(trn1Thot, Slide, 0.5f).WithEase(Ease.OutBack));
+        if (trn1Dia != null) seq.Then(SlideBy(trn1Dia, SceneSlide.SceneWidth, 0.5f).WithEase(Ease.InSine));
+        if (trn1Thot != null) seq.Then(SlideBy(trn1Thot, SceneSlide.SceneWidth, 0.5f).WithEase(Ease.OutBack));
         seq.OnComplete(ReleaseDragLock);
     }
 
@@ -72,7 +54,7 @@ public sealed class ControlTween : LevelDirector
         trnNuaCuToi2.SetActive(true);
         var away = trnNuaCuToi2;
         Runtime.Tweens.CreateSequence()
-            .Then(SlideBy(away, Slide, 1f))
+            .Then(SlideBy(away, SceneSlide.SceneWidth, 1f))
             .With(trnNuaCuToi1.Rotate(new Vector3(0, 0, 245f), 1f))
             .With(trnNuaCuToi1.MoveLocal(Vector3.Zero, 1f))
             .OnComplete(() => away.SetActive(false));
@@ -141,13 +123,13 @@ public sealed class ControlTween : LevelDirector
         {
             if (node != null) seq.At(time, SlideBy(node, by, 1f).WithEase(Ease.InSine));
         }
-        At(1f, trn3Chao, Slide);
-        At(1f, trn3Khay, -Slide);
-        At(1f, trn3Thia, -Slide);
+        At(1f, trn3Chao, SceneSlide.SceneWidth);
+        At(1f, trn3Khay, -SceneSlide.SceneWidth);
+        At(1f, trn3Thia, -SceneSlide.SceneWidth);
         if (trn3Dia != null) seq.At(2f, trn3Dia.MoveLocalY(0f, 0.5f).WithEase(Ease.InSine));
-        At(2.5f, trn3Dao, -Slide);
-        At(2.5f, trn3Ria, Slide);
-        At(2.5f, trn3Sot, Slide);
+        At(2.5f, trn3Dao, -SceneSlide.SceneWidth);
+        At(2.5f, trn3Ria, SceneSlide.SceneWidth);
+        At(2.5f, trn3Sot, SceneSlide.SceneWidth);
         return seq;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using S = Potluck.Level14.Level14Scene;
 
 namespace Potluck.Level14;
@@ -14,43 +15,42 @@ public static class Level14PlayThrough
 {
     public static PointerScript Script(Runtime runtime)
     {
-        T Live<T>() where T : Component => runtime.FindAll<T>(true).Find(c => c.Node.ActiveInHierarchy) ?? runtime.Find<T>(true)!;
         var director = () => ControlTween.THIS!;
         var steak = Flat(S.DiaAt) + new Vector2(0, 0.1f);
         var board = Flat(S.ThotAt + S.OnBoard);
         var script = new PointerScript()
-            .WaitUntil(() => ControlTween.THIS != null && GameManager.THIS != null, "the level is up", 10f)
+            .WaitForLevel<ControlTween>(10f)
             .Wait(0.2f)
             .Tap(new Vector2(-3f, -6f))
             .Wait(0.5f);
 
         // Seasoning.
         script.Press(Flat(S.MuoiAt)).Wait(0.05f).MoveTo(steak, 0.4f).Wait(1.5f).Release()
-            .WaitUntil(() => Live<ThitBo>().objectID == ID.Lv14_ThitBoThemMuoi, "the steak is salted", 3f)
-            .WaitUntil(() => Live<LoTieu>().isCanDrag && Free(), "the salt is home", 3f);
+            .WaitUntil(() => runtime.Live<ThitBo>().objectID == ID.Lv14_ThitBoThemMuoi, "the steak is salted", 3f)
+            .WaitUntil(() => runtime.Live<LoTieu>().isCanDrag && Unlocked(), "the salt is home", 3f);
         script.Press(Flat(S.TieuAt)).Wait(0.05f).MoveTo(steak, 0.4f).Wait(1.5f).Release()
-            .WaitUntil(() => Live<ThitBo>().objectID == ID.Lv14_ThitBoThemHatTieu, "the steak is peppered", 3f)
-            .WaitUntil(() => Free() && MathF.Abs(director().trn1Thot!.WorldPosition.X) < 0.01f, "the board is in", 4f);
+            .WaitUntil(() => runtime.Live<ThitBo>().objectID == ID.Lv14_ThitBoThemHatTieu, "the steak is peppered", 3f)
+            .WaitUntil(() => Unlocked() && MathF.Abs(director().trn1Thot!.WorldPosition.X) < 0.01f, "the board is in", 4f);
 
         // The potato and the garlic on the board.
         Carry(script, Flat(S.RoKhoaiAt), board, 0.5f);
-        script.WaitUntil(() => Live<KhoaiTay>().objectID == ID.Lv14_KhoaiTrenThot, "the potato is on the board", 3f);
-        Knife(script, () => Live<Dao>());
+        script.WaitUntil(() => runtime.Live<KhoaiTay>().objectID == ID.Lv14_KhoaiTrenThot, "the potato is on the board", 3f);
+        Knife(script, () => runtime.Live<Dao>());
         script.WaitUntil(() => director().colliderRoToi!.Enabled && !runtime.FindAll<KhoaiTay>(true).Exists(k => k.Node.ActiveInHierarchy), "the potato is sliced and gone", 4f);
         Carry(script, Flat(S.RoToiAt), board, 0.5f);
-        script.WaitUntil(() => Live<CuToi>().objectID == ID.Lv14_ToiTrenThot, "the garlic is on the board", 3f);
-        Knife(script, () => Live<Dao>());
+        script.WaitUntil(() => runtime.Live<CuToi>().objectID == ID.Lv14_ToiTrenThot, "the garlic is on the board", 3f);
+        Knife(script, () => runtime.Live<Dao>());
         script.WaitUntil(() => director().trnNuaCuToi1!.ActiveSelf && !director().trnNuaCuToi2!.ActiveSelf, "the garlic is halved", 4f);
         var half = Flat(S.ThotAt);
         for (int tap = 0; tap < 3; tap++) script.Tap(half).Wait(0.3f);
         script.WaitUntil(() => director().trnNuaCuToi1!.Get<ToiDaThai>()!.objectID == ID.Lv14_ToiDaThai, "the garlic is peeled", 2f);
-        script.WaitUntil(() => Live<Dao>().isCanDrag && !Live<Dao>().isMoveNotCorrectPosition, "the knife is home", 3f);
+        script.WaitUntil(() => runtime.Live<Dao>().isCanDrag && !runtime.Live<Dao>().isMoveNotCorrectPosition, "the knife is home", 3f);
         Carry(script, Flat(S.DaoAt), half, 0.5f);
         for (int crush = 1; crush < 3; crush++)
-            script.WaitUntil(() => Live<Dao>().isCanDap, "the knife can crush again", 3f).Tap(half + new Vector2(0, -0.2f));
-        script.WaitUntil(() => Free() && director().trnNuaCuToi1!.Get<ToiDaThai>()!.isCanDrag, "the board is aside", 5f);
+            script.WaitUntil(() => runtime.Live<Dao>().isCanDap, "the knife can crush again", 3f).Tap(half + new Vector2(0, -0.2f));
+        script.WaitUntil(() => Unlocked() && director().trnNuaCuToi1!.Get<ToiDaThai>()!.isCanDrag, "the board is aside", 5f);
         Carry(script, Flat(S.ThotAsideAt), Flat(S.DiaBackAt) + new Vector2(0, 0.1f), 0.5f);
-        script.WaitUntil(() => Live<ThitBo>().objectID == ID.Lv14_ThitBoThemToi, "the garlic is on the steak", 3f);
+        script.WaitUntil(() => runtime.Live<ThitBo>().objectID == ID.Lv14_ThitBoThemToi, "the garlic is on the steak", 3f);
         Carry(script, Flat(S.DauAnAt), Flat(S.DiaBackAt) + new Vector2(0, 0.1f), 0.5f);
         script.WaitUntil(() => InView(director().trnScene2), "the stove is in view", 8f);
 
@@ -58,16 +58,16 @@ public static class Level14PlayThrough
         var pan = Flat(S.ChaoAt);
         script.Tap(Flat(S.KnobAt)).Wait(0.2f);
         Carry(script, Flat(S.CucBoAt), pan, 0.5f);
-        script.WaitUntil(() => Live<Chao>().objectID == ID.Lv14_ChaoCoBo, "the butter is melted", 4f);
+        script.WaitUntil(() => runtime.Live<Chao>().objectID == ID.Lv14_ChaoCoBo, "the butter is melted", 4f);
         Carry(script, Flat(S.Thit2At), pan, 0.5f);
-        script.WaitUntil(() => Live<Thit2>().objectID == ID.Lv14_ThitBoChin, "the steak is fried", 8f);
+        script.WaitUntil(() => runtime.Live<Thit2>().objectID == ID.Lv14_ThitBoChin, "the steak is fried", 8f);
         Carry(script, pan, Flat(S.Thot2At), 0.5f);
-        script.WaitUntil(() => Live<Thit2>().objectID == ID.Lv14_ThitChinTrenThot, "the steak is on the board", 3f);
+        script.WaitUntil(() => runtime.Live<Thit2>().objectID == ID.Lv14_ThitChinTrenThot, "the steak is on the board", 3f);
         Carry(script, Flat(S.Dao1At), Flat(S.Thot2At), 0.5f);
         for (int cut = 1; cut < 6; cut++)
-            script.WaitUntil(() => Live<Dao1>().isCanBam, "the knife can cut again", 3f)
+            script.WaitUntil(() => runtime.Live<Dao1>().isCanBam, "the knife can cut again", 3f)
                 .Tap(Flat(S.Thot2At) + new Vector2(0.1f, -0.1f));
-        script.WaitUntil(() => Live<Thit2>().objectID == ID.None, "the steak is cut", 3f);
+        script.WaitUntil(() => runtime.Live<Thit2>().objectID == ID.None, "the steak is cut", 3f);
         for (int i = 0; i < 3; i++)
         {
             Carry(script, Flat(S.RauAt[i]), pan + new Vector2(-0.7f + i * 0.7f, 0.15f), 0.4f);
@@ -79,9 +79,9 @@ public static class Level14PlayThrough
             Carry(script, pan + new Vector2(-0.7f + i * 0.7f, 0.15f), Flat(S.KhayAt) + new Vector2(-0.9f + i * 0.9f, 0.2f), 0.4f);
             script.Wait(0.3f);
         }
-        script.WaitUntil(() => Live<Chao>().objectID == ID.Lv14_ChaoCoTheThemSot, "the vegetables are on the tray", 3f);
+        script.WaitUntil(() => runtime.Live<Chao>().objectID == ID.Lv14_ChaoCoTheThemSot, "the vegetables are on the tray", 3f);
         Carry(script, Flat(S.LoSotAt), pan, 0.5f);
-        script.WaitUntil(() => Live<NutBatTatBep>().isCanOff, "the pan has its sauce", 6f)
+        script.WaitUntil(() => runtime.Live<NutBatTatBep>().isCanOff, "the pan has its sauce", 6f)
             .Wait(0.3f).Tap(Flat(S.KnobAt))
             .WaitUntil(() => InView(director().trnScene3), "the serving plate is in view", 6f);
 
@@ -111,9 +111,5 @@ public static class Level14PlayThrough
         script.Press(from).Wait(0.05f).MoveTo(to, seconds).Wait(0.1f).Release().Wait(0.2f);
     }
 
-    static bool Free() => GameManager.THIS is { lockAllDrag: false };
-
-    static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Free();
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+    static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Unlocked();
 }

@@ -13,7 +13,6 @@ namespace Potluck.Level14;
 public static class Level14Scene
 {
     public const string Name = "Level14";
-    const float Away = ControlTween.Slide;
 
     // Scene 1.
     public static readonly Vector3 DiaAt = new(0, 0.6f, 0), ThotAt = new(0, 0.6f, 0), OnBoard = new(0, 0.1f, 0);
@@ -53,30 +52,17 @@ public static class Level14Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 14, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 14, HintArt);
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        director.soundManager = SoundManager.Create(directorNode, runtime);
+        var director = LevelBuild.Director<ControlTween>(scene, 14, Pairs(), HintArt);
+        director.soundManager = SoundManager.Create(director.Node, runtime);
         Sprite? Art(string name) => runtime.Resources.LoadSprite(name);
 
-        director.trnScene1 = SceneRoot(scene, "Scene1", Art, 0f);
-        director.trnScene2 = SceneRoot(scene, "Scene2", Art, Away);
-        director.trnScene3 = SceneRoot(scene, "Scene3", Art, Away);
+        var art = new LevelArt(runtime);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
         BuildPreparation(director.trnScene1, director, Art);
         BuildFrying(director.trnScene2, director, Art);
         BuildPlating(director.trnScene3, director, Art);
-    }
-
-    static Node SceneRoot(Scene scene, string name, Func<string, Sprite?> art, float x)
-    {
-        var root = scene.Create(name);
-        root.WorldPosition = new Vector3(x, 0, 0);
-        var wall = Picture(root, "Wall", art("bg/kitchen"), Vector3.Zero, -100);
-        wall.Node.LocalScale = new Vector3(1.0f);
-        root.SetActive(x == 0f);
-        return root;
     }
 
     static SpriteRenderer Scaled(SpriteRenderer renderer, float scale)
@@ -93,23 +79,11 @@ public static class Level14Scene
     }
 
     /// <summary>Falling grains or a puff: a stream while playing, or a burst of that many on each play.</summary>
-    static ParticleEmitter Grains(Node parent, Color colour, Vector3 at, int burst = 0)
+    static ParticleEmitter Grains(Node parent, Color colour, Vector3 at, int burst = 0) => LevelBuild.Particles(parent, "Particles", at, new ParticleLook
     {
-        var node = new Node("Particles", parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = burst > 0 ? 0f : 30f;
-        emitter.BurstOnPlay = burst;
-        emitter.Lifetime = new FloatRange(0.4f, 0.7f);
-        emitter.StartSpeed = new FloatRange(0.3f, 0.8f);
-        emitter.StartSize = new FloatRange(0.05f, 0.09f);
-        emitter.StartColor = new ColorRange(colour);
-        emitter.Direction = -90f;
-        emitter.Spread = 40f;
-        emitter.Gravity = new Vector2(0, -4f);
-        emitter.SortingOrder = 80;
-        return emitter;
-    }
+        Rate = burst > 0 ? 0f : 30f, Burst = burst, Lifetime = new(0.4f, 0.7f), Speed = new(0.3f, 0.8f), Size = new(0.05f, 0.09f),
+        Colour = colour, Direction = -90f, Spread = 40f, Gravity = -4f, FadeOut = false, Order = 80,
+    });
 
     // ---- scene 1: seasoning and the board ----
 
@@ -130,7 +104,7 @@ public static class Level14Scene
         oil.parrentCache = root;
         oil.posInDiaThit = DiaBackAt + new Vector3(-0.6f, 1.4f, 0);
 
-        var board = Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-Away, 0, 0), ID.Lv14_Thot, 2, Box(new Vector2(3.6f, 2.4f)));
+        var board = Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv14_Thot, 2, Box(new Vector2(3.6f, 2.4f)));
         board.isCanDrag = false;
         Scaled(Picture(board.Node, "Picture", art("kitchen/cutting-board"), Vector3.Zero, 0), 1.2f);
         director.trn1Thot = board.Node;
@@ -365,9 +339,9 @@ public static class Level14Scene
         spoon.posInDia = Dia3At + new Vector3(1.4f, 1.5f, 0);
         director.trn3Thia = spoon.Node;
 
-        director.trn3Dao = Closing(root, "Dao", art("tools/knife"), new Vector3(2.2f + Away, -1.6f, 0), 2f);
-        director.trn3Ria = Closing(root, "Nia", art("tools/spatula"), new Vector3(-2.4f - Away, -2.2f, 0), 1.2f);
-        director.trn3Sot = Closing(root, "ChenSot", art("food/sauce-bowl-red"), new Vector3(-1.8f - Away, 2.2f, 0), 1.2f);
+        director.trn3Dao = Closing(root, "Dao", art("tools/knife"), new Vector3(2.2f + SceneSlide.SceneWidth, -1.6f, 0), 2f);
+        director.trn3Ria = Closing(root, "Nia", art("tools/spatula"), new Vector3(-2.4f - SceneSlide.SceneWidth, -2.2f, 0), 1.2f);
+        director.trn3Sot = Closing(root, "ChenSot", art("food/sauce-bowl-red"), new Vector3(-1.8f - SceneSlide.SceneWidth, 2.2f, 0), 1.2f);
     }
 
     static Node Closing(Node root, string name, Sprite? sprite, Vector3 at, float scale)

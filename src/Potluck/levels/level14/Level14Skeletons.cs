@@ -1,17 +1,12 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelSkeletons;
 
 namespace Potluck.Level14;
 
 /// <summary>The beef-steak level's skeletons, authored here: the steak, the knives, the bottles, the pan and the timer.</summary>
 public static class Level14Skeletons
 {
-    static Color Tint(string hex, float alpha)
-    {
-        var c = Color.Hex(hex);
-        return new Color(c.R, c.G, c.B, alpha);
-    }
-
     static SkeletonBuilder Fade(SkeletonBuilder builder, string animation, string part, string hex, float duration = 0.8f, float alpha = 1f) =>
         builder.Animation(animation, duration, a => a.Part(part, k => k.Color(0, Tint(hex, 0)).Color(duration, Tint(hex, alpha))));
 
@@ -84,10 +79,8 @@ public static class Level14Skeletons
     }
 
     /// <summary>The frying timer: "Run" turns its hand once round in the frying time.</summary>
-    public static SkeletonBlueprint Timer(Runtime runtime, float seconds) =>
-        new SkeletonBuilder("Timer")
-            .Part("Face", runtime.Resources.LoadSprite("ui/clock"), scale: new Vector2(1.2f))
-            .Part("Hand", runtime.Resources.LoadSprite("ui/progress-fill"), parent: "Face", position: new Vector2(0, 0.1f), scale: new Vector2(0.05f, 0.3f), color: Color.Hex("#c0392b"))
-            .Animation("Run", seconds, a => a.Part("Hand", k => k.Rotation(0, 0).Rotation(seconds, -360f)))
-            .Build();
+    public static SkeletonBlueprint Timer(Runtime runtime, float seconds) => LevelSkeletons.Clock(runtime, seconds, new ClockLook
+    {
+        Name = "Timer", FaceScale = 1.2f, HandRest = 0f, HandFrom = 0f, HandScale = new(0.05f, 0.3f), Hand = Color.Hex("#c0392b"),
+    });
 }

@@ -94,10 +94,7 @@ public sealed class Dao : ChopKnife
     public override void OnAwake()
     {
         base.OnAwake();
-        var pool = SoundManager.Current;
-        cutSound = pool?.cut ?? cutSound;
-        cut2Sound = pool?.cut ?? cut2Sound;
-        doneSound = pool?.pop5 ?? doneSound;
+        doneSound = SoundManager.Current?.pop5 ?? doneSound;
     }
 
     public override void OnStartDrag()

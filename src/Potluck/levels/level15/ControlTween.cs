@@ -8,18 +8,14 @@ namespace Potluck.Level15;
 /// after 10 s), the board's props sliding in, three kitchen scenes (the board, the pan on the stove, the same pan
 /// for the last two ingredients) and the closing with the zoom and the mascot before the win screen.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
-    public const float Slide = 7.1f;
     /// <summary>Where the pan stands in the last scene.</summary>
     public static readonly Vector3 PanInScene3 = new(-0.283f, -0.35f, 0);
 
     public SpriteRenderer? imgCutScene;
-    public Node? btnSkip, cutSceneStart, cutSceneStart2, cutSceneEnd;
+    public Node? btnSkip, cutSceneStart, cutSceneStart2;
     public Node? trnMayBayFake, trnMayBay, trnGirl;
-    public bool isSkip;
     public Node? trnDao, trnThot, trnBatToi, trnDiaThit, trnDiaKimChi, trnDiaRau;
     public Node? trnScene1, trnScene2, trnScene3;
     public Chao? chao;
@@ -36,12 +32,16 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = new StepCounter(2);
+        if (intro != null)
+        {
+            intro.Skipped += StopOpening;
+            intro.OpeningOver += StartTween;
+        }
     }
 
-    protected override void OnStart()
+    protected override void StartLevel()
     {
         soundManager?.PlaySoundFX(SoundManager.Current?.planFlying);
         if (trnMayBayFake != null)
@@ -57,7 +57,6 @@ public sealed class ControlTween : LevelDirector
             imgCutScene.Color = new Color(0, 0, 0, 0);
             Runtime.Tweens.CreateSequence().Wait(6f).Then(imgCutScene.Fade(1f, 0.5f)).WithId(Node.InstanceId).OnComplete(SecondPicture);
         }
-        Invoke(nameof(BtnSkip), 10f);
     }
 
     void SecondPicture()
@@ -68,36 +67,15 @@ public sealed class ControlTween : LevelDirector
         imgCutScene?.Fade(0f, 0.5f);
     }
 
-    protected override void OnDestroyed()
+    /// <summary>At the skip the first picture goes at once and the fade to the second never comes.</summary>
+    void StopOpening()
     {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
-
-    /// <summary>Ends the opening, once: the skip button, or by itself 10 s after the start.</summary>
-    public void BtnSkip()
-    {
-        if (isSkip) return;
-        isSkip = true;
         Runtime.Tweens.Kill(Node.InstanceId);
-        CancelInvoke(nameof(BtnSkip));
         imgCutScene?.Node.SetActive(false);
         cutSceneStart?.SetActive(false);
-        soundManager?.StopAllSound();
-        Runtime.Transition.Exit();
-        Invoke(nameof(FXExit), 1f);
     }
 
-    public void FXExit()
-    {
-        Runtime.Transition.Enter();
-        if (GameManager.THIS?.startTapScreen is { } display) display.isSkipCutSceneStart = true;
-        cutSceneStart2?.SetActive(false);
-        btnSkip?.SetActive(false);
-        StartTween();
-    }
-
-    /// <summary>The board's props slide 7.1 units into view, under the drag lock.</summary>
+    /// <summary>The board's props slide a scene width into view, under the drag lock.</summary>
     public void StartTween()
     {
         GameManager.THIS?.ChuyenCanh();
@@ -106,12 +84,12 @@ public sealed class ControlTween : LevelDirector
         {
             if (prop != null) seq.At(0f, prop.MoveLocalX(prop.WorldPosition.X + by, duration).WithEase(Ease.OutSine));
         }
-        InX(trnThot, -Slide, 0.5f);
-        InX(trnBatToi, -Slide, 0.5f);
-        InX(trnDao, Slide, 0.5f);
-        InX(trnDiaThit, Slide, 0.7f);
-        InX(trnDiaRau, -Slide, 0.7f);
-        if (trnDiaKimChi != null) seq.At(0f, trnDiaKimChi.MoveLocalY(trnDiaKimChi.WorldPosition.Y + Slide, 0.7f).WithEase(Ease.OutSine));
+        InX(trnThot, -SceneSlide.SceneWidth, 0.5f);
+        InX(trnBatToi, -SceneSlide.SceneWidth, 0.5f);
+        InX(trnDao, SceneSlide.SceneWidth, 0.5f);
+        InX(trnDiaThit, SceneSlide.SceneWidth, 0.7f);
+        InX(trnDiaRau, -SceneSlide.SceneWidth, 0.7f);
+        if (trnDiaKimChi != null) seq.At(0f, trnDiaKimChi.MoveLocalY(trnDiaKimChi.WorldPosition.Y + SceneSlide.SceneWidth, 0.7f).WithEase(Ease.OutSine));
         seq.OnComplete(() => { if (GameManager.THIS != null) GameManager.THIS.lockAllDrag = false; });
     }
 
@@ -140,14 +118,14 @@ public sealed class ControlTween : LevelDirector
         });
     }
 
-    /// <summary>Both roots move 7.1 to the left after 1 s; the old scene stays shown.</summary>
+    /// <summary>Both roots move a scene width to the left after a second; the old scene stays shown.</summary>
     Sequence Change(Node? from, Node? to)
     {
         GameManager.THIS?.ChuyenCanh();
         to?.SetActive(true);
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
         foreach (var root in new[] { from, to })
-            if (root != null) seq.At(1f, root.MoveLocalX(root.WorldPosition.X - Slide, 0.5f).WithEase(Ease.OutSine));
+            if (root != null) seq.At(1f, root.MoveLocalX(root.WorldPosition.X - SceneSlide.SceneWidth, 0.5f).WithEase(Ease.OutSine));
         seq.OnComplete(ReleaseDragLock);
         return seq;
     }
@@ -156,27 +134,17 @@ public sealed class ControlTween : LevelDirector
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
-        if (trnThia != null) seq.At(1f, trnThia.MoveX(trnThia.WorldPosition.X - Slide, 1f).WithEase(Ease.OutSine));
-        if (trnDia3 != null) seq.At(1f, trnDia3.MoveX(trnDia3.WorldPosition.X - Slide, 0.5f).WithEase(Ease.OutSine));
-        seq.At(1f, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.85f, 1f));
+        if (trnThia != null) seq.At(1f, trnThia.MoveX(trnThia.WorldPosition.X - SceneSlide.SceneWidth, 1f).WithEase(Ease.OutSine));
+        if (trnDia3 != null) seq.At(1f, trnDia3.MoveX(trnDia3.WorldPosition.X - SceneSlide.SceneWidth, 0.5f).WithEase(Ease.OutSine));
+        seq.At(1f, ClosingZoom());
         return seq;
     }
 
-    protected override void EndOfOutro()
+    protected override void PlayCutSceneEnd()
     {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowCutSceneEnd), 1f);
-    }
-
-    public void ShowCutSceneEnd()
-    {
-        Runtime.Transition.Enter();
-        cutSceneEnd?.SetActive(true);
         soundManager?.PlaySoundFX(SoundManager.Current?.pomuExited);
         Invoke(nameof(End), 3f);
     }
-
-    public void End() => GameManager.THIS?.ShowWin(false);
 
     /// <summary>A developer shortcut: the closing at once, without the counter or the time test.</summary>
     public void TestCompleteAllScene()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using S = Potluck.Level15.Level15Scene;
 
 namespace Potluck.Level15;
@@ -20,22 +21,21 @@ public static class Level15PlayThrough
 
     public static PointerScript Script(Runtime runtime)
     {
-        T Live<T>() where T : Component => runtime.FindAll<T>(true).Find(c => c.Node.ActiveInHierarchy) ?? runtime.Find<T>(true)!;
         var script = new PointerScript()
-            .WaitUntil(() => ControlTween.THIS != null && GameManager.THIS != null, "the level is up", 10f)
+            .WaitForLevel<ControlTween>(10f)
             .Wait(1f)
             .Tap(Skip)
             .WaitUntil(() => ControlTween.THIS!.isSkip, "the opening is skipped", 1f)
-            .WaitUntil(() => Free() && MathF.Abs(Live<Dao>().Node.WorldPosition.X - S.DaoAt.X) < 0.01f, "the board's props are in", 5f)
+            .WaitUntil(() => Unlocked() && MathF.Abs(runtime.Live<Dao>().Node.WorldPosition.X - S.DaoAt.X) < 0.01f, "the board's props are in", 5f)
             .Tap(new Vector2(-3f, -6f));
 
-        Cut(script, () => Live<Thit>(), S.DiaThitAt + S.OnPlate, () => Live<Dao>(), 0.44f, 5);
-        Cut(script, () => Live<Toi>(), S.BatToiAt + S.OnPlate, () => Live<Dao>(), 0.1f, 10);
-        Cut(script, () => Live<KimChi>(), S.DiaKimChiAt + S.OnPlate, () => Live<Dao>(), 0.46f, 5);
-        Cut(script, () => Live<Ot>(), S.DiaRauAt + S.OtOnPlate, () => Live<Dao>(), 0.16f, 10);
-        Cut(script, () => Live<HanhBaro>(), S.DiaRauAt + S.HanhOnPlate, () => Live<Dao>(), 0.17f, 10);
+        Cut(script, () => runtime.Live<Thit>(), S.DiaThitAt + S.OnPlate, () => runtime.Live<Dao>(), 0.44f, 5);
+        Cut(script, () => runtime.Live<Toi>(), S.BatToiAt + S.OnPlate, () => runtime.Live<Dao>(), 0.1f, 10);
+        Cut(script, () => runtime.Live<KimChi>(), S.DiaKimChiAt + S.OnPlate, () => runtime.Live<Dao>(), 0.46f, 5);
+        Cut(script, () => runtime.Live<Ot>(), S.DiaRauAt + S.OtOnPlate, () => runtime.Live<Dao>(), 0.16f, 10);
+        Cut(script, () => runtime.Live<HanhBaro>(), S.DiaRauAt + S.HanhOnPlate, () => runtime.Live<Dao>(), 0.17f, 10);
 
-        Chao Chao() => Live<Chao>();
+        Chao Chao() => runtime.Live<Chao>();
         bool PanOpen() => Chao().collier?.Enabled ?? false;
         script.WaitUntil(() => InView(ControlTween.THIS?.trnScene2), "the pan is in view", 6f);
         Carry(script, Flat(S.DauAnAt), Pan);
@@ -45,19 +45,19 @@ public static class Level15PlayThrough
         script.WaitUntil(() => Chao().objectID == ID.Lv15_ChaoStep2 && PanOpen(), "the garlic fries", 10f);
         Carry(script, Flat(S.ThitThaiAt) + new Vector2(0, 0.15f), Pan);
         script.WaitUntil(() => Chao().objectID == ID.Lv15_ChaoStep3 && PanOpen(), "the pork is in", 5f);
-        Stir(script, () => Live<Thia>(), () => Chao().objectID == ID.Lv15_ChaoStep4, "the pork is stirred");
+        Stir(script, () => runtime.Live<Thia>(), () => Chao().objectID == ID.Lv15_ChaoStep4, "the pork is stirred");
         Carry(script, Flat(S.KimChiThaiAt) + new Vector2(0, 0.15f), Pan);
         script.WaitUntil(() => Chao().objectID == ID.Lv15_ChaoStep5 && PanOpen(), "the kimchi is in", 5f);
-        Stir(script, () => Live<Thia>(), () => Chao().objectID == ID.Lv15_ChaoStep6, "the kimchi is stirred");
+        Stir(script, () => runtime.Live<Thia>(), () => Chao().objectID == ID.Lv15_ChaoStep6, "the kimchi is stirred");
         foreach (var bowl in new[] { S.DuongAt, S.NuocTuongAt, S.OtBotAt, S.OtBotMinAt })
         {
             Carry(script, Flat(bowl), Pan);
             script.Wait(0.6f).WaitUntil(PanOpen, "the seasoning is in", 5f);
         }
         script.WaitUntil(() => Chao().objectID == ID.Lv15_ChaoStep7, "the four seasonings are in", 5f);
-        Stir(script, () => Live<Thia>(), () => Chao().objectID == ID.Lv15_ChaoStep7DaoXong, "the seasonings are stirred in");
+        Stir(script, () => runtime.Live<Thia>(), () => Chao().objectID == ID.Lv15_ChaoStep7DaoXong, "the seasonings are stirred in");
         Carry(script, Flat(S.NuocCaComAt), Pan);
-        script.WaitUntil(() => Live<NutBatTatBep>().isCanOff, "the broth boils", 10f)
+        script.WaitUntil(() => runtime.Live<NutBatTatBep>().isCanOff, "the broth boils", 10f)
             .Tap(Flat(S.KnobAt));
 
         script.WaitUntil(() => InView(ControlTween.THIS?.trnScene3), "the last scene is in view", 6f);
@@ -115,11 +115,7 @@ public static class Level15PlayThrough
         if (release) script.Release().Wait(0.2f);
     }
 
-    static bool Free() => GameManager.THIS is { lockAllDrag: false };
-
-    static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Free();
+    static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Unlocked();
 
     static bool Moving(IngredientDrag item) => item.Runtime.Tweens.IsRunning(item.Node.InstanceId) || item.isMoveNotCorrectPosition;
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

@@ -8,12 +8,11 @@ namespace Potluck.Level15;
 /// The kimchi-stew kitchen: the opening pictures over everything, then three scenes side by side, each sliding
 /// in from the right: the cutting board with the pork, garlic, kimchi, chili and leek on their plates; the pan on
 /// the stove with its seven bowls, the cut pork and kimchi and the spoon; and the same pan with the cut chili and
-/// leek. Positions are those of each scene once it is in view; the board's props start 7.1 units off screen.
+/// leek. Positions are those of each scene once it is in view; the board's props start a scene width off screen.
 /// </summary>
 public static class Level15Scene
 {
     public const string Name = "Level15";
-    const float Away = ControlTween.Slide;
 
     // Scene 1: the board in the middle, the pork plate and the garlic bowl above, the kimchi and vegetable plates and the knife below.
     public static readonly Vector3 ThotAt = new(0, 0.3f, 0), OnBoard = new(0, 0.1f, 0);
@@ -61,17 +60,13 @@ public static class Level15Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 15, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 15, HintArt);
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        director.soundManager = SoundManager.Create(directorNode, runtime);
+        var director = LevelBuild.Director<ControlTween>(scene, 15, Pairs(), HintArt);
+        director.soundManager = SoundManager.Create(director.Node, runtime);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", Away);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
         BuildBoard(director.trnScene1, director, art);
         BuildPan(director.trnScene2, director, art);
         BuildLastScene(director.trnScene3, director, art);
@@ -113,6 +108,7 @@ public static class Level15Scene
         director.cutSceneEnd = end;
 
         director.btnSkip = SkipButton(scene, director.BtnSkip);
+        LevelBuild.CutSceneOpening(scene, director, second, director.btnSkip).autoSkipDelay = 10f;
     }
 
     /// <summary>A plane pointing right, drawn from stretched ovals: its body, its wing and its tail fin.</summary>
@@ -137,28 +133,28 @@ public static class Level15Scene
     static void BuildBoard(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var board = Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(Away, 0, 0), ID.Lv15_Thot, 2, Box(new Vector2(4.2f, 2.6f)));
+        var board = Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_Thot, 2, Box(new Vector2(4.2f, 2.6f)));
         board.isCanDrag = false;
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.4f);
         director.trnThot = board.Node;
         var boardCollider = Outline(board);
 
-        var knife = Item<Dao>(root, "Dao", DaoAt + new Vector3(-Away, 0, 0), ID.Lv15_Dao, 40, Box(new Vector2(0.9f, 2.4f), new Vector2(0.3f, 1.4f)));
+        var knife = Item<Dao>(root, "Dao", DaoAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv15_Dao, 40, Box(new Vector2(0.9f, 2.4f), new Vector2(0.3f, 1.4f)));
         knife.Node.LocalScale = new Vector3(KnifeScale);
         knife.oldPos = DaoAt;
         Outline(knife).PressPriority = 20;
-        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level15Skeletons.Knife(runtime));
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, LevelSkeletons.StandingKnife(runtime));
         knife.skeletonDao.Tracks.Play(0, "IdleDaoSac");
         knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
         director.trnDao = knife.Node;
 
-        var porkPlate = Plate(root, art, "DiaThit", DiaThitAt + new Vector3(-Away, 0, 0), ID.Lv15_Dia, "kitchen/plate", false);
+        var porkPlate = Plate(root, art, "DiaThit", DiaThitAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv15_Dia, "kitchen/plate", false);
         director.trnDiaThit = porkPlate.Node;
-        var garlicBowl = Plate(root, art, "BatToi", BatToiAt + new Vector3(Away, 0, 0), ID.Lv15_Dia, "food/bowl-empty", false);
+        var garlicBowl = Plate(root, art, "BatToi", BatToiAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_Dia, "food/bowl-empty", false);
         director.trnBatToi = garlicBowl.Node;
-        var kimchiPlate = Plate(root, art, "DiaKimChi", DiaKimChiAt + new Vector3(0, -Away, 0), ID.Lv15_Dia, "kitchen/plate", false);
+        var kimchiPlate = Plate(root, art, "DiaKimChi", DiaKimChiAt + new Vector3(0, -SceneSlide.SceneWidth, 0), ID.Lv15_Dia, "kitchen/plate", false);
         director.trnDiaKimChi = kimchiPlate.Node;
-        var vegetablePlate = Plate(root, art, "DiaRau", DiaRauAt + new Vector3(Away, 0, 0), ID.Lv15_DiaChung, "kitchen/plate-round", true);
+        var vegetablePlate = Plate(root, art, "DiaRau", DiaRauAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_DiaChung, "kitchen/plate-round", true);
         director.trnDiaRau = vegetablePlate.Node;
 
         var pork = Ingredient<Thit>(porkPlate, art, "Thit", ID.Lv15_Thit, OnPlate, "food/meat", "#ffffff", 1.5f, "food/meat", "#e8a0a0", 0.5f, boardCollider);
@@ -202,10 +198,7 @@ public static class Level15Scene
             p.Node.LocalEuler = new Vector3(0, 0, i * 23f);
         }
         cutLook.SetActive(false);
-        var mask = new Node("Mask", item.Node);
-        mask.Add<SpriteMask>().Size = new Vector2(span + 0.3f, 1.6f);
-        mask.SetActive(false);
-        item.trnSpriteMask = mask;
+        item.trnSpriteMask = LevelBuild.CutMask(item.Node, new Vector2(span + 0.3f, 1.6f));
         item.posInThot = OnBoard;
         item.posInBat = at;
         item.colliderThot = boardCollider;
@@ -233,15 +226,10 @@ public static class Level15Scene
         pan.audioSource2 = pan.Node.Add<AudioSource>();
         pan.audioSource2.Clip = GameSounds.Get(runtime, "sizzle");
         pan.parSmoke = LevelBuild.Smoke(pan.Node, new Vector3(0, 1.5f, 0));
-        pan.skeletonTime = LevelBuild.CookClock(root, pan.Node, ClockAt, Level15Skeletons.Clock(runtime, ClockSeconds), 60);
+        pan.skeletonTime = LevelBuild.CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, ClockSeconds), 60);
         director.chao = pan;
 
-        var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
-        art.Picture(knobNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 10, 1.2f);
-        var disc = knobNode.Add<DiscCollider>();
-        disc.Radius = 0.45f;
-        disc.PressPriority = 5;
-        var knob = knobNode.Add<NutBatTatBep>();
+        var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.2f, 0.45f, 10, 5);
         knob.objOn = flame.Node;
         knob.chao = pan;
         pan.nutBatTatBep = knob;
@@ -291,15 +279,6 @@ public static class Level15Scene
         }
     }
 
-    static Collider StirArea(Node vessel, Vector3 at, Vector2 size)
-    {
-        var node = new Node("StirArea", vessel) { LocalPosition = at };
-        var area = node.Add<RectCollider>();
-        area.Size = size;
-        area.TakesPresses = false;
-        return area;
-    }
-
     // ---- scene 3: chili and leek ----
 
     static void BuildLastScene(Node root, ControlTween director, LevelArt art)
@@ -318,5 +297,4 @@ public static class Level15Scene
     // ---- shared pieces ----
 
     /// <summary>An item's outline collider, before the item has cached it.</summary>
-    static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
 }

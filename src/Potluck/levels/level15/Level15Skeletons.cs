@@ -1,31 +1,12 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelSkeletons;
 
 namespace Potluck.Level15;
 
-/// <summary>The kimchi-stew level's skeletons, authored here: the knife, the pan, the pour bowls and the clock.</summary>
+/// <summary>The kimchi-stew level's skeletons, authored here: the pan and the pour bowls.</summary>
 public static class Level15Skeletons
 {
-    static Color Tint(string hex, float alpha = 0f)
-    {
-        var c = Color.Hex(hex);
-        return new Color(c.R, c.G, c.B, alpha);
-    }
-
-    /// <summary>
-    /// The knife standing on its heel: "IdleDaoSac" at rest, "Move" tilts it as it is carried, "Thai" is one chop
-    /// with the event "Effect" as the blade lands.
-    /// </summary>
-    public static SkeletonBlueprint Knife(Runtime runtime) =>
-        new SkeletonBuilder("Dao")
-            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), position: new Vector2(0.27f, 1.7f), rotation: -45f, scale: new Vector2(1.6f))
-            .Animation("IdleDaoSac", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 1.7f)))
-            .Animation("Move", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Rotation(0.2f, -35f).Position(0.2f, 0.27f, 1.8f)))
-            .Animation("Thai", 0.24f, a => a
-                .Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 2.3f).Position(0.12f, 0.27f, 1.65f, Interpolation.EaseIn).Position(0.24f, 0.27f, 2.0f))
-                .Event(0.12f, "Effect"))
-            .Build();
-
     /// <summary>What goes into the pan, each with its tint, in the order it comes in.</summary>
     static readonly (string Part, string Sprite, string Tint, Vector2 At, Vector2 Scale)[] PanContents =
     {
@@ -117,14 +98,5 @@ public static class Level15Skeletons
                 .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.3f, 100f).Rotation(0.9f, 100f).Rotation(1.2f, 0))
                 .Part("Content", k => k.Color(0, Tint(tint, 1)).Color(0.9f, Tint(tint, 0)))
                 .Part("Stream", k => k.Color(0, Tint(tint, 0)).Color(0.3f, Tint(tint, 0)).Color(0.4f, Tint(tint, 0.9f)).Color(0.8f, Tint(tint, 0.9f)).Color(0.9f, Tint(tint, 0))))
-            .Build();
-
-    /// <summary>"Run": the cooking clock's hand goes once round.</summary>
-    public static SkeletonBlueprint Clock(Runtime runtime, float seconds) =>
-        new SkeletonBuilder("Clock")
-            .Part("Face", runtime.Resources.LoadSprite("ui/clock"), scale: new Vector2(0.6f))
-            .Part("Hand", runtime.Resources.LoadSprite("ui/progress-fill"), parent: "Face", position: new Vector2(0, 0.1f), rotation: 90f,
-                scale: new Vector2(0.1f, 0.08f), color: Color.Hex("#d9342b"))
-            .Animation("Run", seconds, a => a.Part("Hand", k => k.Rotation(0, 90f).Rotation(seconds, -270f)))
             .Build();
 }

@@ -30,14 +30,7 @@ public sealed class Chao : IngredientDrag, IStovePan
     /// <summary>Seconds of a fade of the sizzle in or out.</summary>
     const float SizzleFade = 0.5f;
 
-    Action? afterClock;
-
     public Playback? currentTrack => scrub?.currentEntry;
-
-    protected override void OnStart()
-    {
-        if (skeletonTime != null) skeletonTime.Cooked += ClockDone;
-    }
 
     public override void Complete(ID ingredientResult)
     {
@@ -174,16 +167,7 @@ public sealed class Chao : IngredientDrag, IStovePan
             then();
             return;
         }
-        if (skeletonTime.isRunning) return;
-        afterClock = then;
-        skeletonTime.Run();
-    }
-
-    void ClockDone()
-    {
-        var then = afterClock;
-        afterClock = null;
-        then?.Invoke();
+        skeletonTime.Run(then);
     }
 
     /// <summary>Heats the oil, once: the clock runs while the hot-oil loop fades in over 2 s.</summary>

@@ -8,68 +8,25 @@ namespace Potluck.Level15;
 /// seasonings) it settles into it at once, the drag ending, and stirs it as a <see cref="SettledStirSpoon"/>;
 /// once the stir is done the pan takes its next state and the spoon flies home.
 /// </summary>
-public sealed class Thia : SettledStirSpoon
+public sealed class Thia : PanStirSpoon
 {
-    public SpriteRenderer? sprRenderThis;
     public Chao? chao;
-    public Sprite? sprNormal, sprInNoi;
 
-    /// <summary>Where it lies in the pan, in the pan's space.</summary>
-    public static readonly Vector3 InPan = new(0, 1.7f, -1);
-
-    public Thia() => dragOnlyWithTarget = true;
-
-    protected override float FollowRate => 15f;
-
-    public override void OnAwake()
+    protected override bool StartsStir(IngredientDrag target)
     {
-        base.OnAwake();
-        sprRenderThis ??= Get<SpriteRenderer>();
-    }
-
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        if (!isMovingInXoong) Node.Rotate(new Vector3(0, 0, 60), 0.2f).WithId(Node.InstanceId);
-    }
-
-    /// <summary>While carried: touching the pan in a stirrable state it settles in to stir.</summary>
-    public override void OnDrag()
-    {
-        var target = currentTargetInteractive;
-        var manager = Manager;
-        if (target is not Chao pan || manager == null || !manager.recipeStep.IsCorrectInteractive(objectID, pan.objectID)) return;
+        if (target is not Chao pan) return false;
         switch (pan.objectID)
         {
             case ID.Lv15_ChaoStep3: pan.SetThiaDaoThit(); break;
             case ID.Lv15_ChaoStep5: pan.SetThiaDaoKimChi(); break;
             case ID.Lv15_ChaoStep7: pan.SetDaoHonHop(); break;
-            default: return;
+            default: return false;
         }
-        Settle(pan);
+        return true;
     }
 
-    void Settle(Chao pan)
-    {
-        ingredientCache = pan;
-        isCanDrag = false;
-        isCorrectPos = true;
-        isMovingInXoong = true;
-        grabOffset = new Vector2(offset.X, offset.Y);
-        Node.SetParent(pan.Node, true);
-        StopObjectTweens();
-        isComplete = false;
-        Node.Rotate(new Vector3(0, 0, 95), 0.5f);
-        Node.MoveLocal(InPan, 0.5f).OnComplete(() => { if (sprRenderThis != null && isMovingInXoong) sprRenderThis.Sprite = sprInNoi; });
-        Manager?.EndDrag(this);
-    }
-
-    protected override void OnHome() => ShowRestingLook();
-
-    protected override void ShowRestingLook()
-    {
-        if (sprRenderThis != null) sprRenderThis.Sprite = sprNormal;
-    }
+    /// <summary>The stir goes on from where the pointer held it while carried.</summary>
+    protected override void OnSettling() => grabOffset = new Vector2(offset.X, offset.Y);
 
     protected override void StirDone(IngredientDrag pan)
     {

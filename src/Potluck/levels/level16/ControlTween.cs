@@ -8,12 +8,8 @@ namespace Potluck.Level16;
 /// the three kitchen scenes and the oven and filling props in and out, and ends the level on the sixth cream spot.
 /// The level has no opening: the first press starts the countdown.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public const float Away = 7.1f;
-
-    public static ControlTween? THIS;
-
     public readonly StepCounter numberGiaViScene1 = new(6);
     public readonly StepCounter numberGiaViScene2 = new(8);
     public MayTron? mayTron;
@@ -32,7 +28,6 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = new StepCounter(6);
         emojiAtEnd = true;
@@ -41,18 +36,10 @@ public sealed class ControlTween : LevelDirector
         zoomAtEnd = true;
     }
 
-    protected override void OnStart()
+    protected override void StartLevel()
     {
-        if (GameManager.THIS?.startTapScreen is { } display) display.isSkipCutSceneStart = true;
-        Runtime.Transition.Enter();
-        if (tuiKem != null) propsOut.Add((tuiKem.Node, new Vector3(Away, 0, 0)));
+        if (tuiKem != null) propsOut.Add((tuiKem.Node, new Vector3(SceneSlide.SceneWidth, 0, 0)));
         dish = trnKhayDung;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
     }
 
     public void CheckGiaViScene1()
@@ -81,10 +68,10 @@ public sealed class ControlTween : LevelDirector
     {
         GameManager.THIS?.ChuyenCanh();
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
-        var down = new Vector3(0, -Away, 0);
-        if (trnThot != null) seq.At(1f, trnThot.MoveBy(down, 1f).WithEase(Ease.OutSine));
+        var down = new Vector3(0, -SceneSlide.SceneWidth, 0);
+        seq.MoveAt(1f, trnThot, down, 1f, Ease.OutSine);
         if (trnKhuon != null) seq.At(1f, trnKhuon.MoveLocal(MouldInView, duration).WithEase(Ease.OutSine));
-        if (trnBepNuong != null) seq.At(1f, trnBepNuong.MoveBy(down, duration).WithEase(Ease.OutSine));
+        seq.MoveAt(1f, trnBepNuong, down, duration, Ease.OutSine);
         seq.OnComplete(ReleaseDragLock);
     }
 
@@ -94,14 +81,14 @@ public sealed class ControlTween : LevelDirector
     public void MoveObjectTron()
     {
         GameManager.THIS?.ChuyenCanh();
-        var right = new Vector3(Away, 0, 0);
+        var right = new Vector3(SceneSlide.SceneWidth, 0, 0);
         var seq = Runtime.Tweens.CreateSequence();
         foreach (var prop in RightGoing) if (prop != null) { prop.SetActive(true); seq.At(0f, prop.MoveBy(right, 1f).WithEase(Ease.OutSine)); }
         foreach (var prop in LeftGoing) if (prop != null) { prop.SetActive(true); seq.At(0.25f, prop.MoveBy(-right, 1f).WithEase(Ease.OutSine)); }
         if (trnBatTron != null)
         {
             trnBatTron.SetActive(true);
-            seq.At(0.5f, trnBatTron.MoveBy(new Vector3(0, Away, 0), 1f).WithEase(Ease.OutSine));
+            seq.At(0.5f, trnBatTron.MoveBy(new Vector3(0, SceneSlide.SceneWidth, 0), 1f).WithEase(Ease.OutSine));
         }
         seq.OnComplete(ReleaseDragLock);
     }
@@ -109,14 +96,14 @@ public sealed class ControlTween : LevelDirector
     public void MoveOutTron()
     {
         GameManager.THIS?.ChuyenCanh();
-        var right = new Vector3(Away, 0, 0);
+        var right = new Vector3(SceneSlide.SceneWidth, 0, 0);
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
-        foreach (var prop in RightGoing) if (prop != null) seq.At(1f, prop.MoveBy(-right, 1f).WithEase(Ease.OutSine));
-        foreach (var prop in LeftGoing) if (prop != null) seq.At(1f, prop.MoveBy(right, 1f).WithEase(Ease.OutSine));
+        foreach (var prop in RightGoing) seq.MoveAt(1f, prop, -right, 1f, Ease.OutSine);
+        foreach (var prop in LeftGoing) seq.MoveAt(1f, prop, right, 1f, Ease.OutSine);
         if (trnBatTron != null)
         {
             var p = trnBatTron.LocalPosition;
-            seq.At(1f, trnBatTron.MoveLocal(new Vector3(p.X, -10f, p.Z), 1f).WithEase(Ease.OutSine));
+            seq.At(1f, trnBatTron.MoveLocal(new Vector3(p.X, -SceneSlide.OffScreen, p.Z), 1f).WithEase(Ease.OutSine));
         }
         var mould = bepNuong?.khuonNuong;
         if (mould != null) seq.At(2f, mould.Node.MoveLocal(MouldInView, 1f).WithEase(Ease.OutSine));

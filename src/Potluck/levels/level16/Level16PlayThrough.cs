@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 
 namespace Potluck.Level16;
 
@@ -14,7 +15,6 @@ public static class Level16PlayThrough
     {
         T Find<T>() where T : Component => runtime.Find<T>(true)!;
         var manager = GameManager.THIS;
-        bool Unlocked() => !(GameManager.THIS?.lockAllDrag ?? true);
         var mixer = Flat(Level16Scene.MixerAt);
         var bowl = Flat(Level16Scene.MixingBowlAt);
 
@@ -99,6 +99,4 @@ public static class Level16PlayThrough
         for (int i = 0; i < count; i++) path[i] = at + new Vector2(i % 2 == 0 ? -half : half, 0);
         return path;
     }
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

@@ -14,7 +14,6 @@ namespace Potluck.Level16;
 public static class Level16Scene
 {
     public const string Name = "Level16";
-    const float Away = ControlTween.Away;
 
     public static readonly Vector3 MixerAt = new(0, 2.7f, 0);
     public static readonly Vector3[] PourBowlsAt = { new(-2.7f, 0.1f, 0), new(-0.9f, 0.1f, 0), new(0.9f, 0.1f, 0), new(2.7f, 0.1f, 0) };
@@ -50,18 +49,14 @@ public static class Level16Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 16, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 16, HintArt);
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        var sounds = SoundManager.Create(directorNode, runtime);
+        var director = LevelBuild.Director<ControlTween>(scene, 16, Pairs(), HintArt);
+        var sounds = SoundManager.Create(director.Node, runtime);
         director.soundManager = sounds;
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", Away);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
         BuildDough(director.trnScene1, director, art);
         BuildOven(director.trnScene2, director, art, sounds);
         BuildFilling(director.trnScene2, director, art, sounds);
@@ -194,7 +189,7 @@ public static class Level16Scene
         mould.sprBotChin = art.Sprite("food/pizza-rolled");
         director.trnKhuon = mould.Node;
 
-        var oven = Item<BepNuong>(root, "BepNuong", OvenAt + new Vector3(0, Away, 0), ID.None, 5, Box(new Vector2(3.0f, 2.6f)));
+        var oven = Item<BepNuong>(root, "BepNuong", OvenAt + new Vector3(0, SceneSlide.SceneWidth, 0), ID.None, 5, Box(new Vector2(3.0f, 2.6f)));
         oven.isCanDrag = false;
         oven.oldPos = OvenAt;
         art.Picture(oven.Node, "Picture", "kitchen/oven", Vector3.Zero, 0, 0.9f);
@@ -242,15 +237,15 @@ public static class Level16Scene
         bowl.mixed.Alpha = 0f;
         bowl.mixed.Node.SetActive(false);
         director.batTron = bowl;
-        director.trnBatTron = Waiting(bowl, new Vector3(0, -Away, 0));
+        director.trnBatTron = Waiting(bowl, new Vector3(0, -SceneSlide.SceneWidth, 0));
 
         var into = MixingBowlAt + new Vector3(0, 1.0f, 0);
         var pour = Kit.Clip(root.Scene!.Runtime, "pour");
-        director.trnChaiSua = Waiting(Bottle(root, art, into + new Vector3(-0.8f, 0.2f, 0), sounds), new Vector3(Away, 0, 0));
-        director.trnBatBiDo = Waiting(PourBowl(root, art, "BatBiDo", ID.Lv16_BatBiDo, PumpkinAt, "food/pumpkin", "#ffffff", into + new Vector3(-0.8f, 0, 0), pour), new Vector3(Away, 0, 0));
-        director.trnBatDuong = Waiting(PourBowl(root, art, "BatDuong", ID.Lv16_BatDuong, SugarAt, "food/salt", "#ffffff", into + new Vector3(-0.7f, 0, 0), pour), new Vector3(-Away, 0, 0));
-        director.trnBatMuoi = Waiting(PourBowl(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltAt, "food/salt", "#dfe7ee", into + new Vector3(0.8f, 0, 0), pour), new Vector3(Away, 0, 0));
-        director.trnBatKem = Waiting(PourBowl(root, art, "BatKem", ID.Lv16_BatKem, CreamAt, "food/cheese", "#fff4dc", into + new Vector3(0.8f, 0, 0), pour), new Vector3(-Away, 0, 0));
+        director.trnChaiSua = Waiting(Bottle(root, art, into + new Vector3(-0.8f, 0.2f, 0), sounds), new Vector3(SceneSlide.SceneWidth, 0, 0));
+        director.trnBatBiDo = Waiting(PourBowl(root, art, "BatBiDo", ID.Lv16_BatBiDo, PumpkinAt, "food/pumpkin", "#ffffff", into + new Vector3(-0.8f, 0, 0), pour), new Vector3(SceneSlide.SceneWidth, 0, 0));
+        director.trnBatDuong = Waiting(PourBowl(root, art, "BatDuong", ID.Lv16_BatDuong, SugarAt, "food/salt", "#ffffff", into + new Vector3(-0.7f, 0, 0), pour), new Vector3(-SceneSlide.SceneWidth, 0, 0));
+        director.trnBatMuoi = Waiting(PourBowl(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltAt, "food/salt", "#dfe7ee", into + new Vector3(0.8f, 0, 0), pour), new Vector3(SceneSlide.SceneWidth, 0, 0));
+        director.trnBatKem = Waiting(PourBowl(root, art, "BatKem", ID.Lv16_BatKem, CreamAt, "food/cheese", "#fff4dc", into + new Vector3(0.8f, 0, 0), pour), new Vector3(-SceneSlide.SceneWidth, 0, 0));
 
         var eggs = Item<IngredientDrag>(root, "BatTrung", EggsAt, ID.None, 18, Box(new Vector2(0.1f, 0.1f)));
         eggs.isCanDrag = false;
@@ -270,7 +265,7 @@ public static class Level16Scene
             bowl.objDapTrung[i] = fake;
             art.Picture(egg.Node, "Picture", "food/egg", Vector3.Zero, 0, 0.5f);
         }
-        director.trnBatTrung = Waiting(eggs, new Vector3(-Away, 0, 0));
+        director.trnBatTrung = Waiting(eggs, new Vector3(-SceneSlide.SceneWidth, 0, 0));
 
         var whisk = Item<PhoiDanhTrung>(root, "PhoiDanhTrung", WhiskAt, ID.Lv16_PhoiDanhTrung, 35, Box(new Vector2(0.7f, 1.5f), new Vector2(0, 0.75f)));
         whisk.parrentCache = root;
@@ -281,7 +276,7 @@ public static class Level16Scene
         var picture = art.Picture(whisk.Node, "Picture", "tools/whisk", new Vector3(0, 1.35f, 0), 0, 0.7f);
         picture.Node.LocalEuler = new Vector3(0, 0, 180);
         whisk.sprite = picture;
-        director.trnPhoiDanhTrung = Waiting(whisk, new Vector3(Away, 0, 0));
+        director.trnPhoiDanhTrung = Waiting(whisk, new Vector3(SceneSlide.SceneWidth, 0, 0));
     }
 
     static BatGiaViDo Bottle(Node root, LevelArt art, Vector3 pourAt, SoundManager sounds)
@@ -340,20 +335,9 @@ public static class Level16Scene
 
     // ---- shared pieces ----
 
-    static ParticleEmitter Sparkles(Node parent, Vector3 at)
+    static ParticleEmitter Sparkles(Node parent, Vector3 at) => LevelBuild.Particles(parent, "Sparkles", at, new ParticleLook
     {
-        var node = new Node("Sparkles", parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = 0f;
-        emitter.BurstOnPlay = 10;
-        emitter.Lifetime = new FloatRange(0.4f, 0.8f);
-        emitter.StartSpeed = new FloatRange(0.6f, 1.4f);
-        emitter.StartSize = new FloatRange(0.08f, 0.16f);
-        emitter.StartColor = new ColorRange(Color.Hex("#fff2a8"));
-        emitter.Spread = 360f;
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 70;
-        return emitter;
-    }
+        Burst = 10, Lifetime = new(0.4f, 0.8f), Speed = new(0.6f, 1.4f), Size = new(0.08f, 0.16f),
+        Colour = Color.Hex("#fff2a8"), Spread = 360f, Order = 70,
+    });
 }

@@ -20,19 +20,13 @@ public sealed class BaseIngre : DropOnTargetItem
 /// with the steamer and the serving cup) and their slides, the counters of the pot's additions, and the closing
 /// with the boy, reached on the third of the cup's three arrivals.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
-    public const float Slide = 7.1f;
-
-    public IntroCutScene? intro;
-    public Node? cutSceneEnd;
     public SkeletonRenderer? skeletonBoyEnd;
     /// <summary>The dish of the closing, raised into view there.</summary>
     public Node? trnChao;
     public Chao? chao;
-    /// <summary>Scene 1's two rows of bowls, each sliding as one; the second waits 7.1 units to the right.</summary>
+    /// <summary>Scene 1's two rows of bowls, each sliding as one; the second waits a scene width to the right.</summary>
     public Node? trnRow1, trnRow2;
     public Node? trnNapNoi, trnScene1, trnScene2, trnLeChin, trnBep, trn2BatTao, trn2KhayGo, trn2Noi, trn2Dia;
     public float graphicSizeCache;
@@ -48,23 +42,12 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = new StepCounter(3);
         emojiAtEnd = true;
     }
 
-    protected override void OnStart() => SoundManager.Play(s => s.pomu_sad);
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
-
-    public bool isSkip => intro?.isSkip ?? false;
-
-    public void BtnSkip() => intro?.BtnSkip();
+    protected override void StartLevel() => SoundManager.Play(s => s.pomu_sad);
 
     public void CheckLe_HatSen()
     {
@@ -96,20 +79,20 @@ public sealed class ControlTween : LevelDirector
 
     public void SwapRows()
     {
-        MoveAll(0f, -Slide, null, trnRow1);
-        MoveAll(1f, -Slide, LevelDirector.ReleaseDragLock, trnRow2);
+        MoveAll(0f, -SceneSlide.SceneWidth, null, trnRow1);
+        MoveAll(1f, -SceneSlide.SceneWidth, LevelDirector.ReleaseDragLock, trnRow2);
     }
 
     /// <summary>The stove of scene 1 is off: scene 2 slides in; scene 1 stays active out of view.</summary>
     public void CompleteScene1() =>
-        new SceneSlide { from = trnScene1, to = trnScene2, delay = 1f, distance = -Slide, ease = Ease.OutSine, hideOld = false }.Play(Runtime);
+        new SceneSlide { from = trnScene1, to = trnScene2, delay = 1f, ease = Ease.OutSine, hideOld = false }.Play(Runtime);
 
     /// <summary>The pear is capped: the steamer's lid slides in.</summary>
     public void MoveNapNoi()
     {
         if (trnNapNoi == null) return;
         trnNapNoi.SetActive(true);
-        By(trnNapNoi, Slide);
+        By(trnNapNoi, SceneSlide.SceneWidth);
     }
 
     /// <summary>The steamer's stove is off: the stove and lid go, the bowl of red dates and the tray with the cup come in.</summary>
@@ -118,9 +101,9 @@ public sealed class ControlTween : LevelDirector
         GameManager.THIS?.ChuyenCanh();
         trn2BatTao?.SetActive(true);
         trn2KhayGo?.SetActive(true);
-        MoveAll(0.5f, -Slide, null, trnBep, trnNapNoi);
-        MoveAll(1.5f, Slide, null, trn2BatTao);
-        MoveAll(1.5f, -Slide, LevelDirector.ReleaseDragLock, trn2KhayGo);
+        MoveAll(0.5f, -SceneSlide.SceneWidth, null, trnBep, trnNapNoi);
+        MoveAll(1.5f, SceneSlide.SceneWidth, null, trn2BatTao);
+        MoveAll(1.5f, -SceneSlide.SceneWidth, LevelDirector.ReleaseDragLock, trn2KhayGo);
     }
 
     /// <summary>The closing: the props out, the tray to the middle under the zoom, then the screen transition out.</summary>
@@ -129,38 +112,28 @@ public sealed class ControlTween : LevelDirector
         graphicSizeCache = Runtime.Camera.OrthographicSize;
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
         if (trn2BatTao != null && trnScene1 != null)
-            seq.At(1f, trn2BatTao.MoveX(trnScene1.WorldPosition.X - Slide, 1f).WithEase(Ease.OutSine));
-        if (trn2Noi != null) seq.At(1f, By(trn2Noi, -Slide));
-        if (trn2Dia != null) seq.At(1f, By(trn2Dia, Slide));
+            seq.At(1f, trn2BatTao.MoveX(trnScene1.WorldPosition.X - SceneSlide.SceneWidth, 1f).WithEase(Ease.OutSine));
+        if (trn2Noi != null) seq.At(1f, By(trn2Noi, -SceneSlide.SceneWidth));
+        if (trn2Dia != null) seq.At(1f, By(trn2Dia, SceneSlide.SceneWidth));
         if (trn2KhayGo != null) seq.At(2f, trn2KhayGo.MoveLocalY(0f, 1f).WithEase(Ease.OutSine));
         seq.At(2f, Runtime.Camera.SizeTo(graphicSizeCache * 0.8f, 1f));
         return seq;
     }
 
-    protected override void EndOfOutro()
-    {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowCutSceneEnd), 1f);
-    }
-
-    public void ShowCutSceneEnd()
+    protected override void PlayCutSceneEnd()
     {
         Runtime.Camera.OrthographicSize = graphicSizeCache;
-        Runtime.Transition.Enter();
-        cutSceneEnd?.SetActive(true);
         Invoke(nameof(ShowDoAn), 2f);
     }
 
     public void ShowDoAn()
     {
         if (trnChao == null) return;
-        trnChao.MoveLocalY(trnChao.WorldPosition.Y + 10f, 1f).OnComplete(() =>
+        trnChao.MoveLocalY(trnChao.WorldPosition.Y + SceneSlide.OffScreen, 1f).OnComplete(() =>
         {
             SoundManager.Play(s => s.pomuExited);
             skeletonBoyEnd?.Tracks.Play(0, "Lv17_Step3", true);
             Invoke(nameof(End), 2f);
         });
     }
-
-    public void End() => GameManager.THIS?.ShowWin(false);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using S = Potluck.Level17.Level17Scene;
 
 namespace Potluck.Level17;
@@ -24,8 +25,8 @@ public static class Level17PlayThrough
         T Live<T>() where T : Component => runtime.Find<T>(true)!;
         Chao Chao() => Live<Chao>();
         var script = new PointerScript()
-            .WaitUntil(() => ControlTween.THIS != null && GameManager.THIS != null, "the level is up", 10f)
-            .WaitUntil(() => GameManager.THIS?.startTapScreen?.isSkipCutSceneStart ?? false, "the opening ends", 8f)
+            .WaitForLevel<ControlTween>(10f)
+            .WaitForOpening(8f)
             .Wait(0.3f)
             .Tap(new Vector2(-3.2f, -6f))
             .Wait(0.3f);
@@ -40,7 +41,7 @@ public static class Level17PlayThrough
         Pour(script, S.Row1[2], Chao);
         script.WaitUntil(() => Chao().objectID == ID.Lv17_NoiStep4, "the pear and lotus seeds are in", 3f);
         Stir(script, () => Live<Thia>(), () => Chao().objectID == ID.Lv17_NoiStep5, "the second stirring");
-        script.WaitUntil(() => Free() && ControlTween.THIS?.trnRow2 is { } row && MathF.Abs(row.WorldPosition.X) < 0.01f,
+        script.WaitUntil(() => Unlocked() && ControlTween.THIS?.trnRow2 is { } row && MathF.Abs(row.WorldPosition.X) < 0.01f,
             "the second row of bowls is in", 5f);
         foreach (var bowl in S.Row2) Pour(script, bowl, Chao);
         script.WaitUntil(() => Chao().objectID == ID.Lv17_NoiStep6, "the last three are in", 3f);
@@ -67,7 +68,7 @@ public static class Level17PlayThrough
         Carry(script, Steamer + new Vector2(0, 0.4f), new Vector2(-2.4f, 0.6f));
         script.WaitUntil(() => Live<NutBatTatBep1>().isCanOff, "the steamed pear is out", 3f)
             .Tap(Knob2)
-            .WaitUntil(() => Free() && Settled(ControlTween.THIS?.trn2KhayGo, S.TrayAt), "the tray and the red dates are in", 5f);
+            .WaitUntil(() => Unlocked() && Settled(ControlTween.THIS?.trn2KhayGo, S.TrayAt), "the tray and the red dates are in", 5f);
 
         // Serving.
         Carry(script, Flat(S.PearAt), Cup);
@@ -80,7 +81,7 @@ public static class Level17PlayThrough
 
     static void Pour(PointerScript script, Vector3 bowl, Func<Chao> pot)
     {
-        script.WaitUntil(() => Free() && Open(pot()), "the pot is open", 5f);
+        script.WaitUntil(() => Unlocked() && Open(pot()), "the pot is open", 5f);
         Carry(script, Flat(bowl) + new Vector2(0, 0.1f), Pot);
         script.WaitUntil(() => !Open(pot()), $"the bowl at {bowl} pours", 3f);
     }
@@ -95,7 +96,7 @@ public static class Level17PlayThrough
     /// <summary>A stirring: the spoon onto the pot, then circles pressed on it until the stirring is done.</summary>
     static void Stir(PointerScript script, Func<Thia> spoon, Func<bool> done, string label)
     {
-        script.WaitUntil(() => spoon().isCanDrag && !spoon().isMoveNotCorrectPosition && Free(), "the spoon is home", 4f);
+        script.WaitUntil(() => spoon().isCanDrag && !spoon().isMoveNotCorrectPosition && Unlocked(), "the spoon is home", 4f);
         script.Press(SpoonGrip).Wait(0.05f).MoveTo(Pot, 0.5f).Wait(0.1f).Release()
             .WaitUntil(() => spoon().isMovingInXoong, "the spoon is in the pot", 2f).Wait(0.3f);
         var centre = SpoonInPotGrip;
@@ -115,13 +116,9 @@ public static class Level17PlayThrough
         script.Press(from).Wait(0.05f).MoveTo(to, 0.5f).Wait(0.1f).Release().Wait(0.2f);
     }
 
-    static bool Free() => GameManager.THIS is { lockAllDrag: false };
-
     static bool Open(IngredientDrag item) => item.collier?.Enabled ?? false;
 
-    static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Free();
+    static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Unlocked();
 
     static bool Settled(Node? node, Vector3 at) => node != null && node.ActiveSelf && Vector3.Distance(node.LocalPosition, at) < 0.01f;
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

@@ -13,7 +13,6 @@ namespace Potluck.Level17;
 public static class Level17Scene
 {
     public const string Name = "Level17";
-    const float Away = ControlTween.Slide;
 
     // Scene 1.
     public static readonly Vector3 StoveAt = new(0, -1.6f, 0), PotAt = new(0, -0.9f, 0), KnobAt = new(2.75f, -2.9f, 0);
@@ -48,15 +47,12 @@ public static class Level17Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 17, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 17, HintArt);
+        var director = LevelBuild.Director<ControlTween>(scene, 17, Pairs(), HintArt);
+        director.soundManager = SoundManager.Create(director.Node, runtime);
 
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        director.soundManager = SoundManager.Create(directorNode, runtime);
-
-        director.trnScene1 = SceneRoot(scene, "Scene1", 0f);
-        director.trnScene2 = SceneRoot(scene, "Scene2", Away);
+        var art = new LevelArt(scene.Runtime);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, 2f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth, 2f);
         BuildPot(director.trnScene1, director);
         BuildSteamer(director.trnScene2, director);
         BuildOpening(scene, director);
@@ -73,18 +69,9 @@ public static class Level17Scene
         return picture;
     }
 
-    static Node SceneRoot(Scene scene, string name, float x)
-    {
-        var root = scene.Create(name);
-        root.WorldPosition = new Vector3(x, 0, 0);
-        Pic(root, "Wall", "bg/kitchen", Vector3.Zero, -100, 2f);
-        root.SetActive(x == 0f);
-        return root;
-    }
-
     static SkeletonRenderer Clock(Node parent, Vector3 at)
     {
-        var clock = Skeleton(parent, "Clock", Level17Skeletons.Clock(parent.Scene!.Runtime, 3f), at, 70);
+        var clock = Skeleton(parent, "Clock", LevelSkeletons.Clock(parent.Scene!.Runtime, 3f), at, 70);
         clock.Node.SetActive(false);
         return clock;
     }
@@ -140,7 +127,7 @@ public static class Level17Scene
         pot.nutBatTatBep = knob;
 
         var row1 = new Node("Row1", root);
-        var row2 = new Node("Row2", root) { LocalPosition = new Vector3(Away, 0, 0) };
+        var row2 = new Node("Row2", root) { LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0) };
         director.trnRow1 = row1;
         director.trnRow2 = row2;
         for (int i = 0; i < Bowls.Length; i++)
@@ -220,7 +207,7 @@ public static class Level17Scene
         steamer.isCanDrag = false;
         Pic(steamer.Node, "Pot", "kitchen/pot", Vector3.Zero, 0, 1f, "#d9c7a3");
 
-        var lid = Item<NapNoiHap>(root, "NapNoiHap", LidAt + new Vector3(-Away, 0, 0), ID.Lv17_NapNoiHap, 35, Box(new Vector2(2.6f, 0.9f)));
+        var lid = Item<NapNoiHap>(root, "NapNoiHap", LidAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv17_NapNoiHap, 35, Box(new Vector2(2.6f, 0.9f)));
         lid.oldPos = LidAt;
         lid.isCanDrag = false;
         lid.Node.LocalEuler = new Vector3(0, 0, 12f);
@@ -241,7 +228,7 @@ public static class Level17Scene
         knob.napNoiHap = lid;
         pear.nutBatTatBep = knob;
 
-        var tray = new Node("KhayGo", root) { LocalPosition = TrayAt + new Vector3(Away, 0, 0) };
+        var tray = new Node("KhayGo", root) { LocalPosition = TrayAt + new Vector3(SceneSlide.SceneWidth, 0, 0) };
         Pic(tray, "Picture", "kitchen/cutting-board", Vector3.Zero, 3, 0.6f, "#c68a4e");
         var cup = Item<CocSu>(tray, "CocSu", CupOnTray, ID.Lv17_BatLon, 6, Box(new Vector2(2.2f, 1.5f)));
         cup.isCanDrag = false;
@@ -252,7 +239,7 @@ public static class Level17Scene
         director.trn2KhayGo = tray;
         ladle.posInBat = TrayAt + CupOnTray + new Vector3(0, 0.4f, 0) - ladleBowl;
 
-        var dateBowl = new Node("BatTaoDo", root) { LocalPosition = DateBowlAt + new Vector3(-Away, 0, 0) };
+        var dateBowl = new Node("BatTaoDo", root) { LocalPosition = DateBowlAt + new Vector3(-SceneSlide.SceneWidth, 0, 0) };
         Pic(dateBowl, "Bowl", "kitchen/bowl-small", Vector3.Zero, 8, 0.7f);
         var date = Item<TaoDo>(dateBowl, "TaoDo", DateInBowl, ID.Lv17_BatTaoDo, 20, Box(new Vector2(0.9f, 0.8f)));
         Pic(date.Node, "Picture", "food/olive", Vector3.Zero, 0, 0.6f, "#9e1b1b");
@@ -272,14 +259,11 @@ public static class Level17Scene
         Pic(cut, "Bubble", "ui/speech-bubble", new Vector3(1.2f, 2.6f, 0), 906, 1f);
         Pic(cut, "Wish", "recipe/steamed-pear", new Vector3(1.2f, 3.05f, 0), 907, 0.5f);
         Pic(cut, "Mascot", "ui/mascot-angry", new Vector3(-2.1f, -4.3f, 0), 906, 0.8f);
-        var intro = director.Node.Add<IntroCutScene>();
+        var intro = CutSceneOpening(scene, director, cut);
         intro.skeleton = girl;
         intro.animations = new[] { "Intro" };
         intro.autoSkipDelay = 5f;
-        intro.cutSceneStart = cut;
         intro.eventSounds.Add(("ting", (director.soundManager as SoundManager)?.ting));
-        intro.btnSkip = SkipButton(scene, director.BtnSkip);
-        director.intro = intro;
     }
 
     static void BuildClosing(Scene scene, ControlTween director)

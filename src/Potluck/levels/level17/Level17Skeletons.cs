@@ -3,7 +3,7 @@ using Potluck.Engine;
 
 namespace Potluck.Level17;
 
-/// <summary>The steamed-pear level's skeletons, authored here: the pot, the bowls, the syrup pot, the pear, the clock, the gauge and the two children of the cut-scenes.</summary>
+/// <summary>The steamed-pear level's skeletons, authored here: the pot, the bowls, the syrup pot, the pear, the gauge and the two children of the cut-scenes.</summary>
 public static class Level17Skeletons
 {
     public static Color Tint(string hex, float alpha = 1f)
@@ -125,15 +125,6 @@ public static class Level17Skeletons
             .Part("Body", k => k.Color(0, Color.White).Color(0.8f, Tint("#f0b04a"))));
         return builder.Build();
     }
-
-    /// <summary>"Run": the cooking clock's hand goes once round.</summary>
-    public static SkeletonBlueprint Clock(Runtime runtime, float seconds) =>
-        new SkeletonBuilder("Clock")
-            .Part("Face", runtime.Resources.LoadSprite("ui/clock"), scale: new Vector2(0.6f))
-            .Part("Hand", runtime.Resources.LoadSprite("ui/progress-fill"), parent: "Face", position: new Vector2(0, 0.1f), rotation: 90f,
-                scale: new Vector2(0.1f, 0.08f), color: Color.Hex("#d9342b"))
-            .Animation("Run", seconds, a => a.Part("Hand", k => k.Rotation(0, 90f).Rotation(seconds, -270f)))
-            .Build();
 
     /// <summary>The stirring gauge: "start" fills its bar from empty to full.</summary>
     public static SkeletonBlueprint Gauge(Runtime runtime) =>

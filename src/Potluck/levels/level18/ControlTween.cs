@@ -8,12 +8,8 @@ namespace Potluck.Level18;
 /// after the third, lets the knob turn the stove off once three candied skewers lie on the plate, clears the
 /// stove and props away, and closes with the decoration bowl leaving and the camera zooming in.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public const float SlideDistance = 7.1f;
-
-    public static ControlTween? THIS;
-
     public Node? trnXien1, trnXien2, trnXien3;
     public int indexXien;
     public Node? trnScene1, trnScene2;
@@ -25,16 +21,9 @@ public sealed class ControlTween : LevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         emojiAtEnd = true;
         outroDelay = 1f;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
     }
 
     /// <summary>A skewer's grape is on: the next skewer slides in, or after the third the syrup scene.</summary>
@@ -54,10 +43,10 @@ public sealed class ControlTween : LevelDirector
 
     void SlideSkewers(Node? done, Node? next)
     {
-        var by = new Vector3(-SlideDistance, 0, 0);
+        var by = new Vector3(-SceneSlide.SceneWidth, 0, 0);
         var seq = Runtime.Tweens.CreateSequence();
-        if (done != null) seq.At(0f, done.MoveBy(by, 1f).WithEase(Ease.OutSine));
-        if (next != null) seq.At(0f, next.MoveBy(by, 1f).WithEase(Ease.OutSine));
+        seq.MoveAt(0f, done, by, 1f, Ease.OutSine);
+        seq.MoveAt(0f, next, by, 1f, Ease.OutSine);
         seq.OnComplete(() =>
         {
             indexXien++;
@@ -81,25 +70,20 @@ public sealed class ControlTween : LevelDirector
         manager?.ChuyenCanh();
         trn2BatDecor?.SetActive(true);
         var seq = Runtime.Tweens.CreateSequence().Wait(1f);
-        Out(seq, trn2Bep, 1f, new Vector3(0, SlideDistance, 0));
-        Out(seq, trn2BatDuong, 1.2f, new Vector3(SlideDistance, 0, 0));
-        Out(seq, trn2Khay, 1.4f, new Vector3(-SlideDistance, 0, 0));
-        Out(seq, trn2BinhNuoc, 1.4f, new Vector3(-SlideDistance, 0, 0));
+        seq.MoveAt(1f, trn2Bep, new Vector3(0, SceneSlide.SceneWidth, 0), 1f, Ease.OutSine);
+        seq.MoveAt(1.2f, trn2BatDuong, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f, Ease.OutSine);
+        seq.MoveAt(1.4f, trn2Khay, new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f, Ease.OutSine);
+        seq.MoveAt(1.4f, trn2BinhNuoc, new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f, Ease.OutSine);
         if (trn2Dia != null) seq.At(2.4f, trn2Dia.MoveLocal(Vector3.Zero, 1f));
-        Out(seq, trn2BatDecor, 2.4f, new Vector3(-SlideDistance, 0, 0));
+        seq.MoveAt(2.4f, trn2BatDecor, new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f, Ease.OutSine);
         seq.WithEase(Ease.OutSine).OnComplete(LevelDirector.ReleaseDragLock);
-    }
-
-    static void Out(Sequence seq, Node? prop, float at, Vector3 by)
-    {
-        if (prop != null) seq.At(at, prop.MoveBy(by, 1f).WithEase(Ease.OutSine));
     }
 
     /// <summary>The decoration bowl leaves to the right while the camera closes in to nine tenths of its size.</summary>
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(outroDelay);
-        if (trn2BatDecor != null) seq.At(outroDelay, trn2BatDecor.MoveBy(new Vector3(SlideDistance, 0, 0), 1f).WithEase(Ease.OutSine));
+        seq.MoveAt(outroDelay, trn2BatDecor, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f, Ease.OutSine);
         seq.At(outroDelay, Runtime.Camera.SizeTo(Runtime.Camera.OrthographicSize * 0.9f, 1f));
         return seq;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 
 namespace Potluck.Level18;
 
@@ -12,16 +13,14 @@ public static class Level18PlayThrough
 {
     public static PointerScript Script(Runtime runtime)
     {
-        var display = GameManager.THIS?.startTapScreen;
         static ControlTween Director() => ControlTween.THIS!;
-        static bool Unlocked() => !(GameManager.THIS?.lockAllDrag ?? true);
         Chao? pot = null;
         Chao Pot() => pot ??= runtime.Find<Chao>(true)!;
         var skewers = new XienHoaQua?[3];
         XienHoaQua Skewer(int i) => skewers[i] ??= runtime.FindNode("XienHoaQua" + (i + 1))!.Get<XienHoaQua>()!;
 
         var script = new PointerScript()
-            .WaitUntil(() => display == null || display.isSkipCutSceneStart, "the level opens", 5f)
+            .WaitForOpening(5f)
             .Wait(1f);
         var skewerDrop = Flat(Level18Scene.SkewerAt) + new Vector2(0, -0.6f);
         for (int s = 0; s < 3; s++)
@@ -67,6 +66,4 @@ public static class Level18PlayThrough
             .Release()
             .WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 10f);
     }
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

@@ -13,7 +13,6 @@ namespace Potluck.Level18;
 public static class Level18Scene
 {
     public const string Name = "Level18";
-    const float Off = ControlTween.SlideDistance;
 
     // Scene 1
     public static readonly Vector3 SkewerAt = new(0, 1.3f, 0);
@@ -47,17 +46,12 @@ public static class Level18Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 18, Pairs());
-        LevelBuild.HintSteps(runtime, manager, 18, HintArt);
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        var sounds = SoundManager.Create(directorNode, runtime);
+        var director = LevelBuild.Director<ControlTween>(scene, 18, Pairs(), HintArt);
+        var sounds = SoundManager.Create(director.Node, runtime);
         director.soundManager = sounds;
-        directorNode.Add<IntroCutScene>().form = IntroForm.None;
         Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
 
-        var kitchen = scene.Create("Kitchen");
-        Picture(kitchen, "Wall", Art("bg/kitchen"), Vector3.Zero, -100);
+        var kitchen = LevelBuild.Kitchen(scene);
 
         var scene1 = new Node("Scene1", kitchen);
         director.trnScene1 = scene1;
@@ -66,7 +60,7 @@ public static class Level18Scene
         (director.trnXien1, director.trnXien2, director.trnXien3) = (skewers[0], skewers[1], skewers[2]);
         for (int f = 0; f < FruitBowlAt.Length; f++) BuildFruitBowl(scene1, f, Art);
 
-        var scene2 = new Node("Scene2", kitchen) { LocalPosition = new Vector3(Off, 0, 0) };
+        var scene2 = new Node("Scene2", kitchen) { LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0) };
         director.trnScene2 = scene2;
         scene2.SetActive(false);
         BuildScene2(scene2, director, sounds, runtime, Art);
@@ -75,7 +69,7 @@ public static class Level18Scene
     static Node BuildSkewer(Node scene1, int index, Runtime runtime)
     {
         // The two waiting skewers stand together off screen: each slides in when the one before it leaves.
-        var at = SkewerAt + new Vector3(index == 0 ? 0 : Off, 0, 0);
+        var at = SkewerAt + new Vector3(index == 0 ? 0 : SceneSlide.SceneWidth, 0, 0);
         var skewer = Item<Xien>(scene1, "Xien" + (index + 1), at, ID.Lv18_Xien, 10, Box(new Vector2(1.3f, 5.2f)));
         skewer.isCanDrag = false;
         var skeleton = LevelBuild.SkeletonOn(skewer.Node, Level18Skeletons.Skewer(runtime, FruitOnSkewerY));
@@ -200,7 +194,7 @@ public static class Level18Scene
     /// <summary>The decoration bowl of rice flakes, off screen until the stove is off; a press takes a pinch.</summary>
     static void BuildDecorBowl(Node scene2, ControlTween director, Runtime runtime, Func<string, Sprite?> art)
     {
-        var bowl = new Node("BatDecor", scene2) { LocalPosition = DecorAt + new Vector3(Off, 0, 0) };
+        var bowl = new Node("BatDecor", scene2) { LocalPosition = DecorAt + new Vector3(SceneSlide.SceneWidth, 0, 0) };
         Picture(bowl, "Bowl", art("food/bowl-empty"), Vector3.Zero, 20);
         Picture(bowl, "Flakes", art("food/rice"), new Vector3(0, 0.25f, 0), 21).Node.LocalScale = new Vector3(0.8f);
         bowl.Add<RectCollider>().Size = new Vector2(1.6f, 1.2f);
@@ -242,21 +236,10 @@ public static class Level18Scene
 
     static ParticleEmitter Sparkle(Node skewer) => Emitter(skewer, "Sparkle", Color.Hex("#fff3a0"), new Vector3(0, 0.5f, 0), 0f, 14, -1f);
 
-    static ParticleEmitter Emitter(Node parent, string name, Color colour, Vector3 at, float rate, int burst, float gravity)
-    {
-        var node = new Node(name, parent) { LocalPosition = at };
-        var emitter = node.Add<ParticleEmitter>();
-        emitter.PlayOnStart = false;
-        emitter.Rate = rate;
-        emitter.BurstOnPlay = burst;
-        emitter.Lifetime = new FloatRange(0.6f, 1.2f);
-        emitter.StartSpeed = new FloatRange(0.4f, 1.2f);
-        emitter.StartSize = new FloatRange(0.1f, 0.22f);
-        emitter.StartColor = new ColorRange(colour);
-        emitter.Spread = 60f;
-        emitter.Gravity = new Vector2(0, gravity);
-        emitter.FadeOut = true;
-        emitter.SortingOrder = 55;
-        return emitter;
-    }
+    static ParticleEmitter Emitter(Node parent, string name, Color colour, Vector3 at, float rate, int burst, float gravity) =>
+        Particles(parent, name, at, new ParticleLook
+        {
+            Rate = rate, Burst = burst, Lifetime = new(0.6f, 1.2f), Speed = new(0.4f, 1.2f), Size = new(0.1f, 0.22f),
+            Colour = colour, Spread = 60f, Gravity = gravity, Order = 55,
+        });
 }

@@ -83,15 +83,10 @@ public static class Level18Skeletons
     }
 
     /// <summary>A cooking clock: "Run" turns its hand once round in that many seconds.</summary>
-    public static SkeletonBlueprint Clock(Runtime runtime, float seconds)
+    public static SkeletonBlueprint Clock(Runtime runtime, float seconds) => LevelSkeletons.Clock(runtime, seconds, new ClockLook
     {
-        var art = runtime.Resources;
-        return new SkeletonBuilder("Clock")
-            .Part("Face", art.LoadSprite("ui/clock"), scale: new Vector2(0.8f))
-            .Part("Hand", art.LoadSprite("ui/progress-fill"), position: new Vector2(0, 0.03f), rotation: 90f, scale: new Vector2(0.09f, 0.25f), color: Color.Hex("#333333"))
-            .Animation("Run", seconds, a => a.Part("Hand", k => k.Rotation(0, 90f).Rotation(seconds, -270f)))
-            .Build();
-    }
+        FaceScale = 0.8f, HandOnFace = false, HandAt = new(0, 0.03f), HandScale = new(0.09f, 0.25f), Hand = Color.Hex("#333333"),
+    });
 
     /// <summary>A bowl or bottle that pours: "Pour" tips it over the pot and stands it up again.</summary>
     public static SkeletonBlueprint Pourer(Runtime runtime, string sprite, Color tint, string? content, float tip)

@@ -8,18 +8,13 @@ namespace Potluck.Level23;
 /// scene 1, the slide to the pot, the butter-and-salt count, the props sliding away under the lid, the popcorn box
 /// rising, and the closing with the girl and the boy before the win screen.
 /// </summary>
-public sealed class ControlTween : LevelDirector, ILevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>, ILevelDirector
 {
-    public static ControlTween? THIS;
-
-    /// <summary>How far a scene or a prop moves to the left, and how far the popcorn box rises.</summary>
-    public const float MoveLeft = -7.1f, MoveUp = 10f;
     /// <summary>Where the boy of the closing walks to.</summary>
     public static readonly Vector3 BoyEndAt = new(1.39f, -2.35f, 0);
 
-    public Node? btnSkip, cutSceneStart, cutSceneEnd;
+    public Node? btnSkip, cutSceneStart;
     public SkeletonRenderer? skeletonGirlStart, skeletonGirlEnd, skeletonBoyEnd;
-    public bool isSkip;
     public Ngo? ngo;
     public Node? trnScene1, trnScene2;
     public Chao? chao;
@@ -41,50 +36,18 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         completeGate = null;
         emojiAtEnd = true;
+        if (intro != null) intro.Skipped += () => CancelInvoke(nameof(ShowBongNgo));
     }
 
-    protected override void OnStart() => Invoke(nameof(ShowBongNgo), 3f);
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
-
-    public void PlaySoundFX(AudioClip? clip) => soundManager?.PlaySoundFX(clip);
+    protected override void StartLevel() => Invoke(nameof(ShowBongNgo), 3f);
 
     // ---- the opening ----
 
     /// <summary>The girl dreams of popcorn; the opening ends by itself 3 s later.</summary>
-    public void ShowBongNgo()
-    {
-        skeletonGirlStart?.Tracks.Play(0, "Lv23_Step2", true);
-        Invoke(nameof(BtnSkip), 3f);
-    }
-
-    /// <summary>The skip button and the timed end of the opening; acts once and leaves the effect sounds playing.</summary>
-    public void BtnSkip()
-    {
-        if (isSkip) return;
-        isSkip = true;
-        CancelInvoke(nameof(ShowBongNgo));
-        CancelInvoke(nameof(BtnSkip));
-        Runtime.Transition.Exit();
-        Invoke(nameof(FXExit), 1f);
-    }
-
-    public void FXExit()
-    {
-        cutSceneStart?.SetActive(false);
-        Runtime.Transition.Enter();
-        var display = GameManager.THIS?.startTapScreen;
-        if (display != null) display.isSkipCutSceneStart = true;
-        btnSkip?.SetActive(false);
-    }
+    public void ShowBongNgo() => skeletonGirlStart?.Tracks.Play(0, "Lv23_Step2", true);
 
     // ---- the counters and the moves ----
 
@@ -97,7 +60,7 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
     public void CheckNhayHatNgo()
     {
         if (!hangNgoCounter.Step()) return;
-        new SceneSlide { from = trnScene1, to = trnScene2, delay = 2f, distance = MoveLeft, ease = Ease.OutSine, emoji = true }.Play(Runtime);
+        new SceneSlide { from = trnScene1, to = trnScene2, delay = 2f, ease = Ease.OutSine, emoji = true }.Play(Runtime);
     }
 
     public void CheckMuoi_Bo()
@@ -107,14 +70,14 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
 
     /// <summary>The lid is on: the ingredient props slide away and go.</summary>
     public void DayVung() =>
-        new SceneSlide { from = trnSub1, delay = 2f, distance = MoveLeft, ease = Ease.OutSine }.Play(Runtime);
+        new SceneSlide { from = trnSub1, delay = 2f, ease = Ease.OutSine }.Play(Runtime);
 
     /// <summary>The popping is done: the box rises under the drag lock and the popcorn falls into it.</summary>
     public void MoveHopBongNgo()
     {
         GameManager.THIS?.ChuyenCanh();
         if (trnHopBongNgo == null) return;
-        trnHopBongNgo.MoveY(trnHopBongNgo.WorldPosition.Y + MoveUp, 1f).WithEase(Ease.OutSine)
+        trnHopBongNgo.MoveY(trnHopBongNgo.WorldPosition.Y + SceneSlide.OffScreen, 1f).WithEase(Ease.OutSine)
             .OnComplete(() => bongNgo?.ShowComplete());
     }
 
@@ -139,7 +102,7 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
     protected override Sequence Outro()
     {
         var seq = Runtime.Tweens.CreateSequence().Wait(2f);
-        if (trnBep != null) seq.Then(trnBep.MoveX(trnBep.WorldPosition.X + MoveLeft, 1f).WithEase(Ease.OutSine));
+        if (trnBep != null) seq.Then(trnBep.MoveX(trnBep.WorldPosition.X - SceneSlide.SceneWidth, 1f).WithEase(Ease.OutSine));
         if (trnHopBongNgo != null)
         {
             seq.Then(trnHopBongNgo.MoveY(-1f, 1f).WithEase(Ease.OutSine));
@@ -182,6 +145,4 @@ public sealed class ControlTween : LevelDirector, ILevelDirector
         cutSceneEnd?.SetActive(true);
         Invoke(nameof(End), 2f);
     }
-
-    public void End() => GameManager.THIS?.ShowWin(false);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.PlayThroughSteps;
 using L = Potluck.Level23.Level23Scene;
 
 namespace Potluck.Level23;
@@ -16,9 +17,8 @@ public static class Level23PlayThrough
 
     public static PointerScript Script(Runtime runtime)
     {
-        var display = GameManager.THIS?.startTapScreen;
         var script = new PointerScript()
-            .WaitUntil(() => display == null || display.isSkipCutSceneStart, "the opening ends", 10f)
+            .WaitForOpening(10f)
             .Wait(1.2f);
         foreach (var leaf in new[] { 2, 0, 1 })
         {
@@ -34,7 +34,7 @@ public static class Level23PlayThrough
                 .Tap(Flat(L.CobAt) + new Vector2(x, 1.2f))
                 .Wait(0.2f);
         }
-        script.WaitUntil(() => !Director().trnScene1!.ActiveSelf && Free(), "the pot scene is in", 8f);
+        script.WaitUntil(() => !Director().trnScene1!.ActiveSelf && Unlocked(), "the pot scene is in", 8f);
         Pour(script, L.OilAt);
         script
             .WaitUntil(() => Director().chao!.isNoiCoDau, "the oil is in", 5f)
@@ -52,11 +52,8 @@ public static class Level23PlayThrough
     }
 
     static void Pour(PointerScript script, Vector3 bowl) =>
-        script.WaitUntil(Free, "dragging is free", 5f).Drag(Flat(bowl), OverPot, 0.5f).Wait(0.2f);
+        script.WaitUntil(Unlocked, "dragging is free", 5f).Drag(Flat(bowl), OverPot, 0.5f).Wait(0.2f);
 
     static ControlTween Director() => ControlTween.THIS!;
 
-    static bool Free() => !(GameManager.THIS?.lockAllDrag ?? true);
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

@@ -22,8 +22,8 @@ public static class Level23Scene
     public static readonly float[] LeafTurn = { 14f, -14f, 0f };
     public static readonly Vector3 KernelBowlAt = new(0, -3.6f, 0);
 
-    /// <summary>Scene 2's places, in its own space (the scene stands at x 7.1 until it slides in).</summary>
-    public static readonly Vector3 SceneTwoAt = new(7.1f, 0, 0);
+    /// <summary>Scene 2's places, in its own space (the scene waits a scene width to the right until it slides in).</summary>
+    public static readonly Vector3 SceneTwoAt = new(SceneSlide.SceneWidth, 0, 0);
     public static readonly Vector3 StoveAt = new(0, -2.2f, 0), PotOnStove = new(0, 1.1f, 0), KnobOnStove = new(1.39f, 0.07f, 0);
     public static readonly Vector3 OilAt = new(-2.2f, 3.8f, 0), KernelsAt = new(0, 3.8f, 0), ButterAt = new(2.2f, 3.8f, 0);
     public static readonly Vector3 SaltAt = new(-2.1f, 2f, 0), LidAt = new(2.1f, 2f, 0);
@@ -43,15 +43,11 @@ public static class Level23Scene
     {
         var runtime = scene.Runtime;
         Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
-        LevelScene.Build(scene, 23, Pairs());
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        var sounds = SoundManager.Create(directorNode, runtime);
+        var director = LevelBuild.Director<ControlTween>(scene, 23, Pairs());
+        var sounds = SoundManager.Create(director.Node, runtime);
         director.soundManager = sounds;
 
-        var kitchen = scene.Create("Kitchen");
-        Picture(kitchen, "Wall", Art("bg/kitchen"), Vector3.Zero, -100);
+        var kitchen = LevelBuild.Kitchen(scene);
 
         var scene1 = new Node("Scene1", kitchen);
         director.trnScene1 = scene1;
@@ -134,20 +130,14 @@ public static class Level23Scene
         director.chao = chao;
         chao.audioSource = chao.Node.Add<AudioSource>();
         chao.skeletonAnim = LevelBuild.SkeletonOn(chao.Node, Level23Skeletons.Pot(runtime));
-        var steam = new Node("Steam", chao.Node) { LocalPosition = new Vector3(0, 1.2f, 0) };
-        chao.parSmoke = steam.Add<ParticleEmitter>();
-        chao.parSmoke.PlayOnStart = false;
-        chao.parSmoke.Rate = 8f;
-        chao.parSmoke.Lifetime = new FloatRange(1f, 1.8f);
-        chao.parSmoke.StartSpeed = new FloatRange(0.5f, 1.1f);
-        chao.parSmoke.StartSize = new FloatRange(0.3f, 0.6f);
-        chao.parSmoke.StartColor = new ColorRange(new Color(0.9f, 0.9f, 0.9f, 0.6f));
-        chao.parSmoke.Spread = 25f;
-        chao.parSmoke.EmitRadius = 0.6f;
-        chao.parSmoke.FadeOut = true;
+        chao.parSmoke = Particles(chao.Node, "Steam", new Vector3(0, 1.2f, 0), new ParticleLook
+        {
+            Rate = 8f, Lifetime = new(1f, 1.8f), Speed = new(0.5f, 1.1f), Size = new(0.3f, 0.6f),
+            Colour = new Color(0.9f, 0.9f, 0.9f, 0.6f), Spread = 25f, EmitRadius = 0.6f,
+        });
 
         var timerNode = new Node("Timer", stove) { LocalPosition = PotOnStove + new Vector3(1.7f, 1.8f, 0) };
-        var timerSkeleton = LevelBuild.SkeletonOn(timerNode, Level23Skeletons.Timer(runtime), 60);
+        var timerSkeleton = LevelBuild.SkeletonOn(timerNode, LevelSkeletons.Clock(runtime, 2f, ClockLook.Timer), 60);
         timerNode.SetActive(false);
         var timer = chao.Node.Add<CookTimer>();
         timer.skeletonTime = timerSkeleton;
@@ -174,7 +164,7 @@ public static class Level23Scene
         var lid = Item<NguyenLieu>(props, "VungNoi", LidAt, ID.Lv23_VungNoi, 30, Box(new Vector2(1.9f, 0.8f)));
         Picture(lid.Node, "Lid", Art("kitchen/pot-lid"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.95f);
 
-        var box = new Node("HopBongNgo", scene2) { LocalPosition = BoxPlace - new Vector3(0, ControlTween.MoveUp, 0) };
+        var box = new Node("HopBongNgo", scene2) { LocalPosition = BoxPlace - new Vector3(0, SceneSlide.OffScreen, 0) };
         director.trnHopBongNgo = box;
         Picture(box, "Box", Art("recipe/popcorn"), Vector3.Zero, 70).Node.LocalScale = new Vector3(1.6f);
         var popcorn = Item<BongNgo>(box, "BongNgo", Vector3.Zero, ID.None, 71, Box(new Vector2(1.5f, 1.5f)));
@@ -219,5 +209,8 @@ public static class Level23Scene
         director.skeletonGirlStart.Tracks.Play(0, "Lv23_Step1", true);
         director.cutSceneStart = opening;
         director.btnSkip = SkipButton(scene, director.BtnSkip);
+        var intro = CutSceneOpening(scene, director, opening, director.btnSkip);
+        intro.autoSkipDelay = 6f;
+        intro.stopsSounds = false;
     }
 }

@@ -3,7 +3,7 @@ using Potluck.Engine;
 
 namespace Potluck.Level23;
 
-/// <summary>The popcorn level's skeletons, authored here: the girl and the boy, a row of the cob, the pot, the bowls, the timer and the popcorn.</summary>
+/// <summary>The popcorn level's skeletons, authored here: the girl and the boy, a row of the cob, the pot, the bowls and the popcorn.</summary>
 public static class Level23Skeletons
 {
     static readonly Color Kernel = Color.Hex("#f5c231");
@@ -13,11 +13,7 @@ public static class Level23Skeletons
     /// <summary>The girl of the opening: "Lv23_Step1" she waits, "Lv23_Step2" she dreams of popcorn, a bubble over her head.</summary>
     public static SkeletonBlueprint GirlStart(Runtime runtime)
     {
-        var art = runtime.Resources;
-        return new SkeletonBuilder("GirlStart")
-            .Part("Body", art.LoadSprite("characters/customer"), scale: new Vector2(2.4f))
-            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: new Vector2(1.6f, 2.6f), scale: new Vector2(1.3f), color: new Color(1, 1, 1, 0))
-            .Part("Popcorn", art.LoadSprite("recipe/popcorn"), parent: "Bubble", position: new Vector2(0, 0.1f), scale: new Vector2(0.55f))
+        return LevelSkeletons.Wishing(runtime, "GirlStart", "characters/customer", 2.4f, new(1.6f, 2.6f), "Popcorn", "recipe/popcorn", new(0, 0.1f), 0.55f, bubbleScale: 1.3f, wishHidden: false)
             .Animation("Lv23_Step1", 1.2f, a => a
                 .Part("Body", k => k.Position(0, 0, 0).Position(0.6f, 0, 0.08f, Interpolation.EaseInOut).Position(1.2f, 0, 0, Interpolation.EaseInOut))
                 .Part("Bubble", k => k.Alpha(0, 0)))
@@ -124,17 +120,6 @@ public static class Level23Skeletons
                 .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.4f, 70f).Rotation(1.1f, 70f).Rotation(1.4f, 0))
                 .Part("Content", k => k.Alpha(0, 1).Alpha(1.1f, 0))
                 .Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0).Scale(0, 0.06f, 0).Scale(0.4f, 0.06f, 0).Scale(0.5f, 0.06f, 0.45f).Scale(1f, 0.06f, 0.45f).Scale(1.1f, 0.06f, 0)))
-            .Build();
-    }
-
-    /// <summary>The heat timer: "Run" sweeps its hand once round in 2 s.</summary>
-    public static SkeletonBlueprint Timer(Runtime runtime)
-    {
-        var art = runtime.Resources;
-        return new SkeletonBuilder("Timer")
-            .Part("Face", art.LoadSprite("ui/clock"), scale: new Vector2(0.6f))
-            .Part("Hand", art.LoadSprite("ui/progress-fill"), parent: "Face", scale: new Vector2(0.12f, 0.12f), color: Color.Hex("#c0392b"))
-            .Animation("Run", 2f, a => a.Part("Hand", k => k.Rotation(0, 90f).Rotation(2f, -270f)))
             .Build();
     }
 

@@ -23,7 +23,7 @@ public sealed class ControlTween : ClosingOnceDirector
     public static readonly Vector3 DishAside = new(-1f, 0.255f, 0);
 
     public UiImage? imgCutScene;
-    public Node? btnSkip, cutSceneStart, cutSceneEnd;
+    public Node? btnSkip, cutSceneStart;
     public SkeletonRenderer? skeletonKhachStart, skeletonBepStart, skeletonBoyEnd, skeletonDauBepEnd;
     public Node? trnScene1, trnScene2, trnScene3, trnScene4, trnScene5, trnScene6, objBG;
     public NapBitCong? napBitCong;
@@ -57,6 +57,7 @@ public sealed class ControlTween : ClosingOnceDirector
     {
         THIS = this;
         base.OnCreate();
+        emojiAtEnd = true;
     }
 
     protected override void OnDestroyed()
@@ -73,12 +74,8 @@ public sealed class ControlTween : ClosingOnceDirector
     /// <summary>The customer's order before the chef reacts.</summary>
     public const float OrderSeconds = 1.6f;
 
-    /// <summary>The opening: the kit's cut-scene plays the customer and ends it; the chef is the director's.</summary>
-    public IntroCutScene? intro;
-
-    public bool isSkip => intro?.isSkip ?? false;
-
-    protected override void OnStart()
+    /// <summary>The opening (the kit's cut-scene plays the customer and ends it); the chef is the director's.</summary>
+    protected override void StartLevel()
     {
         if (skeletonBepStart != null) skeletonBepStart.Tracks.EventReached += HandleEvent;
         PlaySoundFX(s => s.pomuHmm);
@@ -96,9 +93,6 @@ public sealed class ControlTween : ClosingOnceDirector
         if (e.Name == "ngacNhien") PlaySoundFX(s => s.pomuSuppries);
         else if (e.Name == "ting") PlaySoundFX(s => s.ting);
     }
-
-    /// <summary>The skip button and the timed end of the opening; acts once.</summary>
-    public void BtnSkip() => intro?.BtnSkip();
 
     // ---- the counters that only rewrite a state ----
 
@@ -249,16 +243,9 @@ public sealed class ControlTween : ClosingOnceDirector
         return seq;
     }
 
-    protected override void EndOfOutro()
+    /// <summary>The closing cut-scene shows at the camera size of the moment the dish was finished.</summary>
+    protected override void PlayCutSceneEnd()
     {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowEndScene), 1f);
-    }
-
-    public void ShowEndScene()
-    {
-        cutSceneEnd?.SetActive(true);
-        Runtime.Transition.Enter();
         Runtime.Camera.OrthographicSize = graphicSizeCache;
         Invoke(nameof(ChuyenCanh), 1f);
     }
@@ -277,6 +264,4 @@ public sealed class ControlTween : ClosingOnceDirector
         }
         Invoke(nameof(End), 6f);
     }
-
-    public void End() => GameManager.THIS?.ShowWin(false);
 }

@@ -743,13 +743,10 @@ public static class Level24Scene
         director.skeletonBepStart = Skeleton(opening, "BepStart", Level24Skeletons.Chef(scene.Runtime, "BepStart"), new Vector3(-1.4f, -0.9f, 0), 2);
         director.cutSceneStart = opening;
         director.btnSkip = SkipButton(scene, director.BtnSkip);
-        var intro = director.Node.Add<IntroCutScene>();
+        var intro = CutSceneOpening(scene, director, opening, director.btnSkip);
         intro.skeleton = director.skeletonKhachStart;
         intro.animations = new[] { "Khach_Lv24_0", "Khach_Lv24_1" };
         intro.autoSkipDelay = ControlTween.OpeningSeconds;
-        intro.cutSceneStart = opening;
-        intro.btnSkip = director.btnSkip;
-        director.intro = intro;
     }
 
     /// <summary>The customer tastes the ratatouille while the chef looks on, hidden until the end.</summary>

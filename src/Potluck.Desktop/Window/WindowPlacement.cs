@@ -1,0 +1,40 @@
+using System.Text.Json;
+using Potluck.Engine;
+
+namespace Potluck.Desktop;
+
+/// <summary>
+/// Where the window stood and how big it was when the game last closed, kept in the data folder so that the next
+/// start opens it there again, as long as it still fits on one of the screens.
+/// </summary>
+public sealed record WindowPlacement(int X, int Y, int Width, int Height)
+{
+    public const string FileName = "window.json";
+
+    /// <summary>Whether the whole window lies on one monitor (given as its rectangle) and is no smaller than the window's least size.</summary>
+    public bool FitsOn(IEnumerable<(int X, int Y, int Width, int Height)> monitors, int minWidth, int minHeight) =>
+        Width >= minWidth && Height >= minHeight &&
+        monitors.Any(m => X >= m.X && Y >= m.Y && X + Width <= m.X + m.Width && Y + Height <= m.Y + m.Height);
+
+    /// <summary>The placement saved in the folder; null when there is none or it cannot be read.</summary>
+    public static WindowPlacement? Load(string folder)
+    {
+        var bytes = RegularFile.Read(Path.Combine(folder, FileName), 4096);
+        if (bytes == null) return null;
+        try { return JsonSerializer.Deserialize<WindowPlacement>(bytes); }
+        catch (JsonException) { return null; }
+    }
+
+    /// <summary>Writes the placement beside the store, through a temporary file so a crash leaves the old one.</summary>
+    public void Save(string folder)
+    {
+        string path = Path.Combine(folder, FileName), temp = path + ".tmp";
+        try
+        {
+            File.WriteAllBytes(temp, JsonSerializer.SerializeToUtf8Bytes(this));
+            File.Move(temp, path, overwrite: true);
+        }
+        // The placement is a convenience: a folder that cannot take it costs only the next start's opening size.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Potluck.Engine;
+
+/// <summary>Reads the game's own small files without trusting what stands at their path.</summary>
+public static class RegularFile
+{
+    /// <summary>
+    /// The bytes of the file when it is (or links to) a regular file of one to <paramref name="maxBytes"/> bytes
+    /// that can be read; null otherwise. A pipe or a device reports no length and so is never opened: opening a
+    /// pipe would wait for a writer, and reading a device might never end.
+    /// </summary>
+    public static byte[]? Read(string path, long maxBytes)
+    {
+        try
+        {
+            var entry = new FileInfo(path);
+            var file = entry.LinkTarget == null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+            if (file is not { Exists: true } || file.Length <= 0 || file.Length > maxBytes) return null;
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            var bytes = new byte[file.Length];
+            int read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            return read == bytes.Length && stream.ReadByte() < 0 ? bytes : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>How a cooking clock looks: its face, where its hand sits and how the hand starts its one turn.</summary>
+public sealed record ClockLook
+{
+    public string Name { get; init; } = "Clock";
+    public float FaceScale { get; init; } = 0.6f;
+    /// <summary>Whether the hand hangs on the face (and scales with it) or stands on its own beside it.</summary>
+    public bool HandOnFace { get; init; } = true;
+    public Vector2 HandAt { get; init; } = new(0, 0.1f);
+    /// <summary>The hand's angle before the clock runs.</summary>
+    public float HandRest { get; init; } = 90f;
+    /// <summary>The angle the run starts from; the hand goes once round clockwise from it.</summary>
+    public float HandFrom { get; init; } = 90f;
+    public Vector2 HandScale { get; init; } = new(0.1f, 0.08f);
+    public Color Hand { get; init; } = Color.Hex("#d9342b");
+
+    /// <summary>The small timer two of the kitchens stand beside their pans.</summary>
+    public static readonly ClockLook Timer = new()
+    {
+        Name = "Timer", HandAt = Vector2.Zero, HandRest = 0f, HandScale = new(0.12f, 0.12f), Hand = Color.Hex("#c0392b"),
+    };
+}
+
+/// <summary>Skeletons that several kitchens share, authored once and configured by each level.</summary>
+public static class LevelSkeletons
+{
+    /// <summary>White with no alpha: a part that waits unseen until an animation fades it in.</summary>
+    public static readonly Color Hidden = new(1, 1, 1, 0);
+
+    /// <summary>A catalogue colour with an alpha of its own, for parts that fade in and out.</summary>
+    public static Color Tint(string hex, float alpha = 0f)
+    {
+        var c = Color.Hex(hex);
+        return new Color(c.R, c.G, c.B, alpha);
+    }
+
+    /// <summary>
+    /// A character with a thought bubble and, in it, what they wish for; the bubble (and, unless told otherwise, the
+    /// wish) waits hidden for the level's animations, which the caller adds.
+    /// </summary>
+    public static SkeletonBuilder Wishing(Runtime runtime, string name, string body, float bodyScale, Vector2 bubbleAt,
+        string wishPart, string wish, Vector2 wishAt, float wishScale, float bubbleScale = 1f, bool wishHidden = true)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder(name)
+            .Part("Body", art.LoadSprite(body), scale: new Vector2(bodyScale))
+            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: bubbleAt, scale: new Vector2(bubbleScale), color: Hidden)
+            .Part(wishPart, art.LoadSprite(wish), parent: "Bubble", position: wishAt, scale: new Vector2(wishScale), color: wishHidden ? Hidden : Color.White);
+    }
+
+    /// <summary>"Run": a cooking clock's hand goes once round in that many seconds.</summary>
+    public static SkeletonBlueprint Clock(Runtime runtime, float seconds, ClockLook? look = null)
+    {
+        look ??= new ClockLook();
+        var art = runtime.Resources;
+        return new SkeletonBuilder(look.Name)
+            .Part("Face", art.LoadSprite("ui/clock"), scale: new Vector2(look.FaceScale))
+            .Part("Hand", art.LoadSprite("ui/progress-fill"), parent: look.HandOnFace ? "Face" : null, position: look.HandAt,
+                rotation: look.HandRest, scale: look.HandScale, color: look.Hand)
+            .Animation("Run", seconds, a => a.Part("Hand", k => k.Rotation(0, look.HandFrom).Rotation(seconds, look.HandFrom - 360f)))
+            .Build();
+    }
+
+    /// <summary>
+    /// The knife standing on its heel: "IdleDaoSac" at rest, "Move" tilts it as it is carried, "Thai" is one chop
+    /// with the event "Effect" as the blade lands.
+    /// </summary>
+    public static SkeletonBlueprint StandingKnife(Runtime runtime) =>
+        new SkeletonBuilder("Dao")
+            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), position: new Vector2(0.27f, 1.7f), rotation: -45f, scale: new Vector2(1.6f))
+            .Animation("IdleDaoSac", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 1.7f)))
+            .Animation("Move", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Rotation(0.2f, -35f).Position(0.2f, 0.27f, 1.8f)))
+            .Animation("Thai", 0.24f, a => a
+                .Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 2.3f).Position(0.12f, 0.27f, 1.65f, Interpolation.EaseIn).Position(0.24f, 0.27f, 2.0f))
+                .Event(0.12f, "Effect"))
+            .Build();
+
+    /// <summary>The pepper shaker: "Shake" tips it and shakes it over the bowl; "HatTieuXuatHien" as the pepper falls.</summary>
+    public static SkeletonBlueprint PepperShaker(Runtime runtime, Color shaker)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder("PepperShaker")
+            .Part("Shaker", art.LoadSprite("food/salt"), scale: new Vector2(1.1f), color: shaker)
+            .Part("Grains", art.LoadSprite("food/olive-ring"), position: new Vector2(-0.55f, -0.7f), scale: new Vector2(0.5f), color: new Color(0.2f, 0.15f, 0.1f, 0))
+            .Animation("Shake", 1.5f, a => a
+                .Part("Shaker", k => k.Rotation(0, 0).Rotation(0.3f, 130f).Rotation(0.5f, 110f).Rotation(0.7f, 135f).Rotation(0.9f, 110f).Rotation(1.1f, 130f).Rotation(1.5f, 0))
+                .Part("Grains", k => k.Alpha(0, 0).Alpha(0.4f, 1).Position(0.4f, -0.55f, -0.7f).Position(1.1f, -0.55f, -1.3f).Alpha(1.1f, 0))
+                .Event(0.7f, "HatTieuXuatHien"))
+            .Build();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Potluck;
+
+/// <summary>
+/// The plainest drop-into-a-bowl ingredient: on an allowed target it settles into the slot in 0.1 s with the
+/// placing shake and no sound; any other release sends it home without the emoji, whatever lies under it.
+/// </summary>
+public class QuietDropItem : DropOnTargetItem
+{
+    public QuietDropItem() => placeDuration = 0.1f;
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        placeSound = null;
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) PlaceOn(target);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+}

@@ -1,0 +1,204 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level12;
+
+/// <summary>The bubble-milk-tea level's skeletons, authored here: the two friends, the pots, the bottles, the dough, the knife and the cup.</summary>
+public static class Level12Skeletons
+{
+    static Color Tint(string hex, float alpha = 1f)
+    {
+        var c = Color.Hex(hex);
+        return new Color(c.R, c.G, c.B, alpha);
+    }
+
+    /// <summary>A part that fades in over the animation.</summary>
+    static Action<PartKeys> FadeIn(string hex, float duration) => k => k.Color(0, Tint(hex, 0)).Color(duration, Tint(hex, 1));
+
+    static Action<PartKeys> FadeOut(string hex, float duration) => k => k.Color(0, Tint(hex, 1)).Color(duration, Tint(hex, 0));
+
+    /// <summary>The boy of the opening: "Idle", "Lv12_Step1" stamping crossly, "Lv12_Step2" talking on the phone.</summary>
+    public static SkeletonBlueprint Boy(Runtime runtime) =>
+        new SkeletonBuilder("Boy")
+            .Part("Body", runtime.Resources.LoadSprite("characters/customer"), scale: new Vector2(1.6f))
+            .Part("Bubble", runtime.Resources.LoadSprite("ui/emoji-angry"), position: new Vector2(0.9f, 1.6f), scale: new Vector2(0.5f), color: Tint("#ffffff", 0))
+            .Animation("Idle", 0.6f, a => a.Part("Body", k => k.Scale(0, 1.6f).Scale(0.3f, 1.65f).Scale(0.6f, 1.6f)))
+            .Animation("Lv12_Step1", 1.2f, a => a
+                .Part("Body", k => k.Rotation(0, 0).Rotation(0.2f, 6f).Rotation(0.4f, -6f).Rotation(0.6f, 6f).Rotation(0.8f, -6f).Rotation(1.2f, 0))
+                .Part("Bubble", k => k.Color(0, Tint("#ffffff", 0)).Color(0.2f, Tint("#ffffff", 1)).Color(1.2f, Tint("#ffffff", 1))))
+            .Animation("Lv12_Step2", 1.5f, a => a
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.4f, 0, 0.08f).Position(0.8f, 0, 0).Position(1.2f, 0, 0.08f).Position(1.5f, 0, 0))
+                .Part("Bubble", k => k.Color(0, Tint("#ffffff", 1)).Color(0.5f, Tint("#ffffff", 0))))
+            .Build();
+
+    /// <summary>The girl of the opening: "Lv12_Step1" answers her ringing phone, looped.</summary>
+    public static SkeletonBlueprint Girl(Runtime runtime) =>
+        new SkeletonBuilder("Girl")
+            .Part("Body", runtime.Resources.LoadSprite("characters/customer-calling"), scale: new Vector2(1.6f))
+            .Animation("Lv12_Step1", 1f, a => a.Part("Body", k => k.Rotation(0, 0).Rotation(0.25f, -4f).Rotation(0.5f, 4f).Rotation(0.75f, -4f).Rotation(1f, 0)))
+            .Build();
+
+    /// <summary>The boiling surface: "Idle" bubbles on, looped.</summary>
+    public static SkeletonBlueprint Bubbles(Runtime runtime)
+    {
+        var builder = new SkeletonBuilder("NuocSoi");
+        var bubble = runtime.Resources.LoadSprite("ui/sparkle");
+        var at = new[] { new Vector2(-0.5f, 0), new Vector2(0.1f, 0.08f), new Vector2(0.55f, -0.04f) };
+        for (int i = 0; i < at.Length; i++) builder.Part("Bubble" + i, bubble, position: at[i], scale: new Vector2(0.2f), color: Tint("#ffffff", 0.8f));
+        return builder.Animation("Idle", 0.9f, a =>
+        {
+            for (int i = 0; i < at.Length; i++)
+            {
+                float start = 0.3f * i;
+                a.Part("Bubble" + i, k => k.Scale(0, 0.1f).Scale(start, 0.1f).Scale(Math.Min(0.9f, start + 0.3f), 0.3f).Scale(0.9f, 0.1f));
+            }
+        }).Build();
+    }
+
+    /// <summary>The contents a pot can show, each hidden until an animation brings it in.</summary>
+    static readonly (string Part, string Sprite, string Tint, Vector2 Scale)[] PotContents =
+    {
+        ("Water", "food/sauce-layer-white", "#9fd3f2", new(0.68f, 0.13f)),
+        ("Milk", "food/sauce-layer-white", "#fbf7ee", new(0.68f, 0.13f)),
+        ("Syrup", "food/sauce-layer-white", "#7a3f12", new(0.68f, 0.13f)),
+        ("Tea", "food/sauce-layer-white", "#c89a6a", new(0.68f, 0.13f)),
+        ("Sugar", "food/sugar-brown", "#ffffff", new(0.45f, 0.45f)),
+        ("Starch", "food/tapioca-starch", "#ffffff", new(0.45f, 0.45f)),
+        ("Dough", "food/tapioca-dough", "#ffffff", new(0.5f, 0.5f)),
+    };
+
+    /// <summary>
+    /// A pot on its stove: "Screen2_Step1" water in, "Screen2_Step2" brown sugar melting into syrup,
+    /// "Screen2_Step3" starch in, "Screen2_Step4" stirred into the dough, "Screen3_Step3" syrup over the pearls,
+    /// "Screen4_Step1" milk in, "Screen4_Step2" the milk turning to tea.
+    /// </summary>
+    public static SkeletonBlueprint Pot(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var builder = new SkeletonBuilder("Noi").Part("Pot", art.LoadSprite("kitchen/pot"), scale: new Vector2(1.2f));
+        foreach (var (part, sprite, tint, scale) in PotContents)
+            builder.Part(part, art.LoadSprite(sprite), parent: "Pot", position: new Vector2(0, scale.Y < 0.2f ? 0.35f : 0.45f), scale: scale, color: Tint(tint, 0));
+        return builder
+            .Animation("Screen2_Step1", 1f, a => a.Part("Water", FadeIn("#9fd3f2", 1f)))
+            .Animation("Screen2_Step2", 1f, a => a
+                .Part("Sugar", k => k.Color(0, Tint("#ffffff", 1)).Color(1f, Tint("#ffffff", 0)))
+                .Part("Water", FadeOut("#9fd3f2", 1f))
+                .Part("Syrup", FadeIn("#7a3f12", 1f)))
+            .Animation("Screen2_Step3", 0.8f, a => a.Part("Syrup", k => k.Color(0, Tint("#7a3f12", 1)).Color(0.8f, Tint("#7a3f12", 1))).Part("Starch", FadeIn("#ffffff", 0.8f)))
+            .Animation("Screen2_Step4", 1f, a => a
+                .Part("Syrup", FadeOut("#7a3f12", 1f))
+                .Part("Starch", k => k.Color(0, Tint("#ffffff", 1)).Rotation(0, 0).Rotation(1f, -360f).Color(1f, Tint("#ffffff", 0)))
+                .Part("Dough", k => k.Color(0, Tint("#ffffff", 0)).Scale(0, 0.3f).Color(1f, Tint("#ffffff", 1)).Scale(1f, 0.8f)))
+            .Animation("Screen3_Step3", 1f, a => a.Part("Water", k => k.Color(0, Tint("#9fd3f2", 1)).Color(1f, Tint("#7a3f12", 0.85f))))
+            .Animation("Screen4_Step1", 1f, a => a.Part("Milk", FadeIn("#fbf7ee", 1f)))
+            .Animation("Screen4_Step2", 1.5f, a => a.Part("Milk", FadeOut("#fbf7ee", 1.5f)).Part("Tea", FadeIn("#c89a6a", 1.5f)))
+            .Build();
+    }
+
+    /// <summary>
+    /// A bottle that tips to pour: "Pour_Out" tilts it, a stream of its liquid runs from the neck, and it comes back
+    /// upright and empty.
+    /// </summary>
+    public static SkeletonBlueprint PouringBottle(Runtime runtime, string full, string empty, string stream) =>
+        new SkeletonBuilder("Bottle")
+            .Part("Tilt", null)
+            .Part("Empty", runtime.Resources.LoadSprite(empty), parent: "Tilt", color: Tint("#ffffff", 0))
+            .Part("Full", runtime.Resources.LoadSprite(full), parent: "Tilt")
+            .Part("Stream", runtime.Resources.LoadSprite("ui/progress-fill"), position: new Vector2(-0.7f, -0.8f), rotation: 90f,
+                scale: new Vector2(0.22f, 0.1f), color: Tint(stream, 0))
+            .Animation("Pour_Out", 1.4f, a => a
+                .Part("Tilt", k => k.Rotation(0, 0).Rotation(0.3f, 110f).Rotation(1.1f, 110f).Rotation(1.4f, 0))
+                .Part("Full", k => k.Alpha(0, 1f).Alpha(0.4f, 1f).Alpha(1.0f, 0f))
+                .Part("Empty", k => k.Alpha(0, 0f).Alpha(0.4f, 0f).Alpha(1.0f, 1f))
+                .Part("Stream", k => k.Color(0, Tint(stream, 0)).Color(0.3f, Tint(stream, 0)).Color(0.4f, Tint(stream, 0.9f)).Color(1.0f, Tint(stream, 0.9f)).Color(1.1f, Tint(stream, 0))))
+            .Build();
+
+    /// <summary>
+    /// The milk-tea jug: "Bottle_Tea" full at rest, "Pour_Out" tipped over the cup while the tea runs out,
+    /// "NoTea" empty at rest.
+    /// </summary>
+    public static SkeletonBlueprint TeaJug(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder("BinhTra")
+            .Part("Jug", art.LoadSprite("food/jug-empty"))
+            .Part("Tea", art.LoadSprite("food/jug-tea"))
+            .Animation("Bottle_Tea", 0.1f, a => a.Part("Tea", k => k.Alpha(0, 1f)).Part("Jug", k => k.Rotation(0, 0)))
+            .Animation("Pour_Out", 1.4f, a => a
+                .Part("Jug", k => k.Rotation(0, 0).Rotation(0.3f, 100f).Rotation(1.4f, 100f))
+                .Part("Tea", k => k.Rotation(0, 0).Rotation(0.3f, 100f).Rotation(1.4f, 100f).Alpha(0.3f, 1f).Alpha(1.4f, 0f)))
+            .Animation("NoTea", 0.3f, a => a.Part("Jug", k => k.Rotation(0, 100f).Rotation(0.3f, 0)).Part("Tea", k => k.Alpha(0, 0f).Rotation(0.3f, 0)))
+            .Build();
+    }
+
+    /// <summary>The cream bag: "KemOut" squeezes a swirl out of its tip.</summary>
+    public static SkeletonBlueprint CreamBag(Runtime runtime) =>
+        new SkeletonBuilder("Kem")
+            .Part("Bag", runtime.Resources.LoadSprite("tools/piping-bag"))
+            .Animation("KemOut", 1f, a => a.Part("Bag", k => k.Scale(0, 1f, 1f).Scale(0.3f, 0.85f, 1.05f).Scale(0.6f, 1f, 1f).Scale(0.8f, 0.85f, 1.05f).Scale(1f, 1f, 1f)))
+            .Build();
+
+    /// <summary>
+    /// The tapioca dough on the board: "Step2" dusted with starch, "Step3" rolled flat (scrubbed by the pin),
+    /// "Step4" rolled up into a log (scrubbed by the swipes).
+    /// </summary>
+    public static SkeletonBlueprint Dough(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder("BotBanh")
+            .Part("Dough", art.LoadSprite("food/tapioca-dough"), scale: new Vector2(0.8f))
+            .Part("Sheet", art.LoadSprite("food/tapioca-sheet"), scale: new Vector2(0.4f), color: Tint("#ffffff", 0))
+            .Part("Log", art.LoadSprite("food/tapioca-log"), color: Tint("#ffffff", 0))
+            .Part("Dust", art.LoadSprite("food/tapioca-starch"), position: new Vector2(0, 0.1f), scale: new Vector2(0.6f), color: Tint("#ffffff", 0))
+            .Animation("Step2", 0.8f, a => a.Part("Dust", k => k.Color(0, Tint("#ffffff", 0)).Color(0.3f, Tint("#ffffff", 1)).Color(0.8f, Tint("#ffffff", 0.6f))))
+            .Animation("Step3", 1f, a => a
+                .Part("Dust", k => k.Color(0, Tint("#ffffff", 0.6f)).Color(0.5f, Tint("#ffffff", 0)))
+                .Part("Dough", k => k.Color(0, Tint("#ffffff", 1)).Scale(0, 0.8f).Scale(1f, 1.2f, 0.5f).Color(1f, Tint("#ffffff", 0)))
+                .Part("Sheet", k => k.Color(0, Tint("#ffffff", 0)).Scale(0, 0.4f).Color(1f, Tint("#ffffff", 1)).Scale(1f, 1f)))
+            .Animation("Step4", 1f, a => a
+                .Part("Dough", k => k.Color(0, Tint("#ffffff", 0)))
+                .Part("Dust", k => k.Color(0, Tint("#ffffff", 0)))
+                .Part("Sheet", k => k.Color(0, Tint("#ffffff", 1)).Scale(0, 1f).Scale(1f, 1f, 0.2f).Color(1f, Tint("#ffffff", 0)))
+                .Part("Log", k => k.Color(0, Tint("#ffffff", 0)).Color(1f, Tint("#ffffff", 1))))
+            .Build();
+    }
+
+    /// <summary>The knife: "Idle_DaoSac" at rest, "Move" tilted as it is carried, "Thai" one cut with "Effect" as the blade lands.</summary>
+    public static SkeletonBlueprint Knife(Runtime runtime) =>
+        new SkeletonBuilder("Dao")
+            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), position: new Vector2(0, 0.9f), scale: new Vector2(0.9f))
+            .Animation("Idle_DaoSac", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 0).Position(0, 0, 0.9f)))
+            .Animation("Move", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 0).Rotation(0.2f, 10f)))
+            .Animation("Thai", 0.24f, a => a
+                .Part("Blade", k => k.Rotation(0, 0).Position(0, 0, 1.3f).Position(0.12f, 0, 0.8f, Interpolation.EaseIn).Position(0.24f, 0, 1.0f))
+                .Event(0.12f, "Effect"))
+            .Build();
+
+    /// <summary>What goes into the cup, step by step, each a layer that the step's animation brings in.</summary>
+    static readonly (string Part, string Sprite, Vector2 At, Vector2 Scale)[] CupLayers =
+    {
+        ("Chocolate", "food/cup-chocolate", new(0, 0), new(1f, 1f)),
+        ("MilkTea", "food/cup-milk-tea", new(0, 0), new(1f, 1f)),
+        ("Pearls", "food/cup-pearls", new(0, 0), new(1f, 1f)),
+        ("Ice", "food/cup-ice", new(0, 0), new(1f, 1f)),
+        ("Cream", "food/cup-cream", new(0, 0), new(1f, 1f)),
+        ("Caramel", "food/cup-caramel", new(0, 0), new(1f, 1f)),
+        ("Decor", "food/cup-decor", new(0, 0), new(1f, 1f)),
+    };
+
+    /// <summary>The cup: "Step1" to "Step7" bring in the chocolate, milk tea, pearls, ice, cream, caramel and decoration.</summary>
+    public static SkeletonBlueprint Cup(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var builder = new SkeletonBuilder("Coc");
+        foreach (var (part, sprite, at, scale) in CupLayers)
+            builder.Part(part, art.LoadSprite(sprite), position: at, scale: scale, color: Tint("#ffffff", 0));
+        builder.Part("Glass", art.LoadSprite("food/cup-empty"));
+        for (int i = 0; i < CupLayers.Length; i++)
+        {
+            var part = CupLayers[i].Part;
+            builder.Animation("Step" + (i + 1), 0.6f, a => a.Part(part, k => k.Color(0, Tint("#ffffff", 0)).Scale(0, 0.9f).Color(0.6f, Tint("#ffffff", 1)).Scale(0.6f, 1f)));
+        }
+        return builder.Build();
+    }
+}

@@ -1,0 +1,147 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level19;
+
+/// <summary>
+/// A spice waiting on the bamboo plate: laid on the board it settles unrotated at 1.2 times its size, closes the
+/// board and takes its on-board state; cut by the knife (the mask uncovering its cut picture) it is used up and
+/// flies back to its place on the bamboo plate, which opens the board again; the director counts it.
+/// </summary>
+public sealed class GiaViThai : MaskCutIngredient
+{
+    public Vector3 posInThot;
+    public Collider? colliderThot;
+    public bool isChangeSprite;
+    public Sprite? sprChange;
+
+    /// <summary>Its size on the board.</summary>
+    public const float BoardScale = 1.2f;
+
+    public GiaViThai()
+    {
+        offsetMask = new Vector3(0.16f, 0, 0);
+        cutState = ID.None;
+        draggableWhenCut = false;
+    }
+
+    /// <summary>The on-board state this spice takes (one of the nine the knife knows).</summary>
+    public ID targetIDTrenThot { get => onBoardState; set => onBoardState = value; }
+
+    public SpriteRenderer? renderThis { get => sprNormal; set => sprNormal = value; }
+
+    public SpriteRenderer? renderCut { get => sprCut; set => sprCut = value; }
+
+    public override void OnMouseIngredientUp() => ReleaseOnto(Settle);
+
+    void Settle(IngredientDrag target)
+    {
+        ingredientCache = target;
+        SettleUnder(target);
+        if (target.objectID != ID.Lv19_Thot) return;
+        Node.RotateLocal(Vector3.Zero, 0.1f);
+        oldRotate = Vector3.Zero;
+        Node.MoveLocal(posInThot, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            SoundManager.Play(s => s.place);
+            Node.LocalScale = new Vector3(BoardScale);
+            if (colliderThot != null) colliderThot.Enabled = false;
+            Kit.PlacingShake(Node);
+            objectID = onBoardState;
+            ResetSortingGroup(true);
+        });
+    }
+
+    /// <summary>A cut is a touch of the knife; the board knife hands over the spice's own on-board state, which counts the same.</summary>
+    public override void Complete(ID ingredientResult)
+    {
+        if (ingredientResult == ID.Lv19_Dao) ingredientResult = onBoardState;
+        base.Complete(ingredientResult);
+    }
+
+    protected override void OnCut()
+    {
+        if (isChangeSprite && sprCut != null) sprCut.Sprite = sprChange;
+        if (colliderThot != null) colliderThot.Enabled = true;
+        if (sprNormal != null) sprNormal.MaskInteraction = MaskInteraction.None;
+        var plate = ControlTween.THIS?.trnDiaTre;
+        if (plate != null) parrentCache = plate;
+        SetSortingOrder(5);
+        if (sortingGroup != null) sortingGroup.SortAtRoot = true;
+        NotCorrectPosition(false);
+        ControlTween.THIS?.CheckCompleteScene1();
+    }
+}
+
+/// <summary>
+/// The board knife: dropped on a spice lying on the board it moves to the spice's first cut and strikes; every
+/// further cut needs a tap, each cut moving it one step along the spice, and after the last it flies home.
+/// </summary>
+public sealed class Dao : ChopKnife
+{
+    /// <summary>Cuts per on-board state.</summary>
+    public static readonly IReadOnlyDictionary<ID, int> CutsOf = new Dictionary<ID, int>
+    {
+        [ID.Lv19_HanhTrenThot] = 3, [ID.Lv19_OtTrenThot] = 10, [ID.Lv19_CaChuaTrenThot] = 5,
+        [ID.Lv19_NamTrenThot] = 3, [ID.Lv19_GungTrenThot] = 5, [ID.Lv19_MuiTauTrenThot] = 5,
+        [ID.Lv19_SaTrenThot] = 3, [ID.Lv19_DuaTrenThot] = 5, [ID.Lv19_LaChanhTrenThot] = 10,
+    };
+
+    public static readonly Vector2[] PathNormal =
+    {
+        new(-0.2953749f, 1.342292f), new(-0.3860403f, -1.028195f), new(0.1935171f, -1.035532f), new(0.2501328f, 1.309723f),
+    };
+
+    public static readonly Vector2[] PathMove =
+    {
+        new(-1.712779f, 1.289099f), new(1.759643f, 1.315813f), new(1.749819f, -0.5732627f), new(-1.722932f, -0.5791066f),
+    };
+
+    public readonly Vector2[] pathNormal = (Vector2[])PathNormal.Clone();
+    public readonly Vector2[] pathMove = (Vector2[])PathMove.Clone();
+
+    public Dao()
+    {
+        Bam = "Thai";
+        IdleThangDung = "IdleDaoSac";
+        IdleThangDungToDoc = "Move";
+        pathInThot = pathMove;
+    }
+
+    public string IdleDaoSac => IdleThangDung;
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        var pool = SoundManager.Current;
+        cutSound = pool?.cut ?? cutSound;
+        doneSound = pool?.pop5 ?? doneSound;
+    }
+
+    /// <summary>One spice: the world x of its first and of its last cut; its number of cuts is the table's.</summary>
+    public void SetSpan(ID onBoard, float startX, float endX) => cuts.Add(new ChopCut(onBoard, startX, endX, CutsOf[onBoard]));
+
+    /// <summary>The step per cut of a spice, in world x.</summary>
+    public Vector3 OffsetMove(ID onBoard) => cuts.Find(c => c.State == onBoard)?.Step ?? Vector3.Zero;
+
+    public override void OnStartDrag()
+    {
+        base.OnStartDrag();
+        Node.Rotate(Vector3.Zero, 0.3f);
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        base.OnMouseIngredientUp();
+        if (isCorrectPos) ColliderPathSwap.Use(this, pathMove);
+    }
+
+    /// <summary>Its way home never shows the angry emoji, and takes the resting outline.</summary>
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        base.NotCorrectPosition(false);
+        ColliderPathSwap.Use(this, pathNormal);
+    }
+
+    protected override void OnCutDone(IngredientDrag ingredient) => ColliderPathSwap.Use(this, pathNormal);
+}

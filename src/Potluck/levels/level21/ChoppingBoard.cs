@@ -1,0 +1,61 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level21;
+
+/// <summary>
+/// A vegetable of the chopping board (garlic, celery, onion, coriander): on the board it closes the board to the
+/// others and is chopped; once chopped the plate opens to it, and on the plate it opens the board again.
+/// </summary>
+public sealed class GiaViThai : BoardIngredient
+{
+    public Vector3 posInBat;
+    public Collider? colliderThot, colliderDia;
+
+    public GiaViThai()
+    {
+        offsetMask = new Vector3(0.16f, 0, 0);
+        cutState = ID.Lv21_NguyenLieuDaThai;
+        straightensOnBoard = true;
+    }
+
+    protected override void OnCut()
+    {
+        if (colliderDia != null) colliderDia.Enabled = true;
+    }
+
+    protected override void DropOnOther(IngredientDrag plate)
+    {
+        if (plate.objectID != ID.Lv21_Dia) return;
+        Node.MoveLocal(posInBat, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            if (colliderThot != null) colliderThot.Enabled = true;
+            Node.LocalScale = Vector3.One;
+            if (plate.collier != null) plate.collier.Enabled = false;
+            Kit.PlacingShake(Node);
+            ResetSortingGroup(true);
+            ControlTween.THIS?.CheckCompleteScene3();
+        });
+    }
+}
+
+/// <summary>The vegetables' knife: it cuts only the four vegetables of the board, each across its own span.</summary>
+public sealed class Dao1 : BoardKnife
+{
+    public static readonly Vector2[] PathNormal = { new(-0.5251f, -1.0148f), new(0.4777f, -1.1237f), new(0.5459f, 1.2376f), new(-0.4833f, 1.2704f) };
+
+    public float startPosHanhTay, endPosHanhTay, startPosCanTay, endPosCanTay, startPosToi, endPosToi, startPosRauMui, endPosRauMui;
+
+    public Dao1() : base("IdleThangDung", "IdleThangDungToDoc")
+    {
+        paths = new ColliderPathSwap(PathNormal) { carryAngle = 0f };
+    }
+
+    protected override IEnumerable<ChopCut> Kinds() => new[]
+    {
+        new ChopCut(ID.Lv21_ToiTrenThot, startPosToi, endPosToi, 10),
+        new ChopCut(ID.Lv21_CanTayTrenThot, startPosCanTay, endPosCanTay, 3),
+        new ChopCut(ID.Lv21_HanhTayTrenThot, startPosHanhTay, endPosHanhTay, 10),
+        new ChopCut(ID.Lv21_RauMuiTrenThot, startPosRauMui, endPosRauMui, 10),
+    };
+}

@@ -1,0 +1,298 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level21;
+
+/// <summary>
+/// The frying pan of scene 5: the oil and the lit stove, in either order, start its timer once; then the meat,
+/// garlic and butter, wine and stock, salt and pepper, each on its own track with the pan closed while it goes in;
+/// then the spoon stirs it, scrubbing the stir and its gauge, and the stove may go off.
+/// </summary>
+public sealed class Chao1 : IngredientDrag
+{
+    public Vector3 posInChao;
+    public IngredientDrag? ingredientCache;
+    public SkeletonRenderer? skeletonAnim;
+    public ParticleEmitter? parSmoke;
+    public CookTimer? timer;
+    /// <summary>The stirring gauge, hidden until the stir.</summary>
+    public ScrubbedAnimation? gauge;
+    public bool isBepBat;
+    public bool isNoiCoNuoc;
+    public NutBatTatBep1? nutBatTatBep;
+    public string step4 = "step4", step5 = "step5", themOc = "themOc", themToi = "themToi", themBoLat = "themBoLat",
+        themRuouVangDo = "themRuouVangDo", themNuocGa = "themNuocGa", themMuoi = "themMuoi", themTieu = "themTieu", fxDauSoi = "fxDauSoi";
+    /// <summary>The pan's stir and the gauge's fill, armed by <see cref="SetThiaDao"/> and scrubbed by the spoon.</summary>
+    public ScrubbedAnimation? stir;
+    public bool isFadeSound;
+    public const int SizzleTrack = 10;
+
+    public Chao1() => isCanDrag = false;
+
+    static ControlTween? Director => ControlTween.THIS;
+
+    /// <summary>The heat: the timer runs once with the sizzle fading in; at its end the pan is hot.</summary>
+    public void ShowNuocSoi()
+    {
+        if (timer == null)
+        {
+            Hot();
+            return;
+        }
+        if (timer.isRunning) return;
+        timer.heatLoop = audioSource;
+        timer.heatFadeIn = 0.5f;
+        timer.Cooked -= Hot;
+        timer.Cooked += Hot;
+        timer.Run();
+    }
+
+    void Hot()
+    {
+        if (timer != null) timer.Cooked -= Hot;
+        parSmoke?.Play();
+        objectID = ID.Lv21_ChaoStep1;
+        skeletonAnim?.Tracks.Play(SizzleTrack, fxDauSoi, true);
+        Open(true);
+    }
+
+    public void StopNuocSoi()
+    {
+        skeletonAnim?.Tracks.Clear(SizzleTrack);
+        audioSource?.Stop();
+    }
+
+    public override void Complete(ID ingredientResult)
+    {
+        switch (ingredientResult)
+        {
+            case ID.Lv21_DauAn1:
+                isNoiCoNuoc = true;
+                Step(s => s.pour_oil, 0, step4, OilIn);
+                break;
+            case ID.Lv21_RuotOc1:
+                Step(s => s.fryingFood, 1, themOc, () =>
+                {
+                    objectID = ID.Lv21_ChaoStep2;
+                    Open(true);
+                    parSmoke?.Play();
+                });
+                break;
+            case ID.Lv21_Toi1: Step(s => s.fryingFood, 2, themToi, () => Then(d => d.CheckStepBoLat_Toi())); break;
+            case ID.Lv21_BoLat1: Step(s => s.fryingFood, 3, themBoLat, () => Then(d => d.CheckStepBoLat_Toi())); break;
+            case ID.Lv21_Ruou: Step(s => s.pour_water, 4, themRuouVangDo, () => Then(d => d.CheckStepRuou_NuocGa())); break;
+            case ID.Lv21_NuocDungGa: Step(s => s.pour_water, 5, themNuocGa, () => Then(d => d.CheckStepRuou_NuocGa())); break;
+            case ID.Lv21_LoMuoi: Step(s => s.tieu, 6, themMuoi, () => Then(d => d.CheckStepMuoi_HatTieu())); break;
+            case ID.Lv21_LoHatTieu: Step(s => s.tieu, 7, themTieu, () => Then(d => d.CheckStepMuoi_HatTieu())); break;
+        }
+    }
+
+    void OilIn()
+    {
+        if (!isBepBat) return;
+        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        ShowNuocSoi();
+    }
+
+    void Then(Action<ControlTween> count)
+    {
+        Open(true);
+        if (Director != null) count(Director);
+    }
+
+    void Step(Func<SoundManager, AudioClip?> sound, int track, string animation, Action done)
+    {
+        SoundManager.Play(sound);
+        Open(false);
+        if (skeletonAnim == null) done();
+        else skeletonAnim.Tracks.Play(track, animation).Completed += _ => done();
+    }
+
+    void Open(bool open)
+    {
+        if (collier != null) collier.Enabled = open;
+    }
+
+    /// <summary>The stir is armed: the pan's stirring and the gauge held at their start, scrubbed by the spoon.</summary>
+    public void SetThiaDao()
+    {
+        if (skeletonAnim == null) return;
+        skeletonAnim.Tracks.ClearAll();
+        skeletonAnim.Skeleton.ResetPose();
+        if (gauge != null)
+        {
+            gauge.Node.SetActive(true);
+            gauge.Arm("start");
+        }
+        stir?.Arm(step5);
+    }
+
+    public override void ActionProgressAnim(float progress)
+    {
+        if (stir?.currentEntry == null) return;
+        if (!isFadeSound)
+        {
+            isFadeSound = true;
+            if (audioSource != null)
+            {
+                var source = audioSource;
+                Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, 0f, 1f);
+            }
+        }
+        stir.Scrub(progress);
+        gauge?.Scrub(progress);
+    }
+
+    /// <summary>Stirred: the pan takes nothing more, smokes, and the knob may turn the stove off.</summary>
+    public void DaoXongGiaVi()
+    {
+        objectID = ID.None;
+        parSmoke?.Play();
+        gauge?.Node.SetActive(false);
+        if (nutBatTatBep == null) return;
+        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+        nutBatTatBep.isCanOff = true;
+    }
+}
+
+/// <summary>The pan's stove knob: it toggles freely until the oil is in; lit with the oil in, it starts the heat and rests until the stir is done.</summary>
+public sealed class NutBatTatBep1 : LevelStoveKnob
+{
+    public Chao1? chao;
+
+    protected override bool SetPanLit(bool lit)
+    {
+        if (chao == null) return false;
+        chao.isBepBat = lit;
+        return true;
+    }
+
+    protected override bool PanReadyToCook => chao?.isNoiCoNuoc ?? false;
+
+    protected override void StartCooking() => chao?.ShowNuocSoi();
+
+    protected override void StopCooking() => chao?.StopNuocSoi();
+
+    protected override void TurnedOffForGood() => ControlTween.THIS?.CompleteScene5();
+}
+
+/// <summary>A salt or pepper shaker: over the pan it shakes; the pan takes it when the grains fall, and it flies home used up.</summary>
+public sealed class LoGiaVi : PourContainer
+{
+    public LoGiaVi()
+    {
+        Pour_Out = "Shake";
+        completeAt = PourCompletes.AtEvent;
+        completeEvent = "HatTieuXuatHien";
+        soundDelay = 0f;
+    }
+
+    public string animStart { get => Pour_Out; set => Pour_Out = value; }
+
+    /// <summary>Where it shakes, in world space.</summary>
+    public Vector3 posInXoong { get => pourPosition; set => pourPosition = value; }
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        pourSound = SoundManager.Current?.tieu ?? pourSound;
+    }
+}
+
+/// <summary>
+/// A spoon that settles in its vessel to stir it: carried over the vessel in its stirring state it arms the
+/// vessel's stir, turns into it and, once there, moves only by presses on it; the finished stir sends it home.
+/// </summary>
+public abstract class VesselStirSpoon : SettledStirSpoon
+{
+    /// <summary>Where it lies in its vessel, local to the vessel.</summary>
+    public static readonly Vector3 InVessel = new(0, 1.7f, -1);
+
+    public SpriteRenderer? sprRenderThis;
+    public Vector3 posInChao;
+    public Sprite? sprNormal, sprInNoi;
+    public Color colorAlpha = new(1f, 1f, 1f, 0.5f);
+
+    protected VesselStirSpoon()
+    {
+        dragOnlyWithTarget = true;
+        swipeThreshold = StirThreshold;
+        totalRequiredDistance = StirDistance;
+    }
+
+    /// <summary>
+    /// A counted move and the whole stir, in world units: a spoon kept inside its vessel can make the one often
+    /// and the other in a few turns.
+    /// </summary>
+    public const float StirThreshold = 0.05f, StirDistance = 12f;
+
+    protected override float FollowRate => 15f;
+
+    /// <summary>The vessel's state in which it may be stirred.</summary>
+    protected abstract ID StirState { get; }
+
+    protected abstract void ArmStir(IngredientDrag vessel);
+
+    protected abstract void StirFinished(IngredientDrag vessel);
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        sprRenderThis ??= Node.GetInChildren<SpriteRenderer>();
+    }
+
+    public override void OnStartDrag()
+    {
+        base.OnStartDrag();
+        if (!isMovingInXoong) Node.Rotate(new Vector3(0, 0, 60), 0.2f).WithId(Node.InstanceId);
+    }
+
+    public override void OnDrag()
+    {
+        var target = currentTargetInteractive;
+        var manager = Manager;
+        if (target == null || manager == null || target.objectID != StirState || !manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) return;
+        ArmStir(target);
+        ingredientCache = target;
+        isCanDrag = false;
+        isCorrectPos = true;
+        Node.SetParent(target.Node, true);
+        StopObjectTweens();
+        isComplete = false;
+        Node.RotateLocal(new Vector3(0, 0, 95), 0.5f);
+        Node.MoveLocal(InVessel, 0.5f).OnComplete(() =>
+        {
+            if (sprRenderThis != null) sprRenderThis.Sprite = sprInNoi;
+            lastPos = new Vector2(Node.WorldPosition.X, Node.WorldPosition.Y);
+            isMovingInXoong = true;
+        });
+        manager.EndDrag(this);
+    }
+
+    protected override void OnHome() => ShowRestingLook();
+
+    protected override void ShowRestingLook()
+    {
+        if (sprRenderThis != null) sprRenderThis.Sprite = sprNormal;
+    }
+
+    protected override void StirDone(IngredientDrag vessel)
+    {
+        isCanDrag = true;
+        ingredientCache = null;
+        ForceStopDrag(true);
+        StirFinished(vessel);
+    }
+}
+
+/// <summary>The pan's spoon: it stirs the seasoned pan.</summary>
+public sealed class Thia : VesselStirSpoon
+{
+    public Chao1? chao;
+
+    protected override ID StirState => ID.Lv21_ChaoStep5;
+
+    protected override void ArmStir(IngredientDrag vessel) => (vessel as Chao1 ?? chao)?.SetThiaDao();
+
+    protected override void StirFinished(IngredientDrag vessel) => (vessel as Chao1 ?? chao)?.DaoXongGiaVi();
+}

@@ -1,0 +1,422 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level21;
+
+/// <summary>A shell in the baking tray: it takes its meat, then one spoonful of sauce, and turns golden in the oven.</summary>
+public sealed class OcNuong : IngredientDrag
+{
+    public SpriteRenderer? renderOcChin;
+    public Node? objOc, objSot;
+
+    public OcNuong() => isCanDrag = false;
+
+    public override void Complete(ID ingredientResult)
+    {
+        switch (ingredientResult)
+        {
+            case ID.Lv21_RuotOc1:
+                SoundManager.Play(s => s.drop);
+                objectID = ID.Lv21_OcCoRuotChin;
+                Show(objOc);
+                break;
+            case ID.Lv21_Thia:
+                SoundManager.Play(s => s.pour_oil);
+                Show(objSot);
+                break;
+        }
+    }
+
+    static void Show(Node? part)
+    {
+        if (part == null) return;
+        part.SetActive(true);
+        Kit.PlacingShake(part);
+    }
+
+    public void SetOcChin()
+    {
+        renderOcChin?.Fade(1f, 1f);
+        if (collier != null) collier.Enabled = false;
+    }
+}
+
+/// <summary>
+/// The sauce spoon: carried empty over the bowl of butter sauce it takes a spoonful (four in all); let go over a
+/// shell that holds its meat and no sauce yet, it lays the spoonful there and flies home. Anywhere else it flies
+/// home and the spoonful goes back into the bowl.
+/// </summary>
+public sealed class Thia2 : IngredientDrag
+{
+    public static readonly Vector2[] PathNormal = { new(-2.0311f, -0.5911f), new(1.1078f, -0.5875f), new(1.0885f, 0.4136f), new(-2.0065f, 0.4649f) };
+    public static readonly Vector2[] PathMove = { new(-1.9090f, -0.2344f), new(-1.1820f, -0.3114f), new(-1.1074f, 0.1577f), new(-1.8562f, 0.3146f) };
+    public const int Spoonfuls = 4;
+    /// <summary>Where the spoon's bowl stands over a shell as it lays the sauce, from the shell.</summary>
+    public static readonly Vector3 OverShell = new(0.7f, 2f, 0);
+
+    public Vector3 posInDia, posInBat;
+    public IngredientDrag? ingredientCache;
+    public Vector2[] pathNormal = PathNormal, pathMove = PathMove;
+    /// <summary>-1 while empty, 0 while it carries a spoonful.</summary>
+    public int indexStep = -1;
+    public Node? objStep;
+    public int numberMucSot;
+    public SkeletonRenderer? skeletonAnimNoiSot;
+
+    bool Full => indexStep == 0;
+
+    public override void OnStartDrag()
+    {
+        ColliderPathSwap.Use(this, pathMove);
+        base.OnStartDrag();
+        Node.Rotate(new Vector3(0, 0, 63), 0.3f);
+    }
+
+    public override void OnUpdate()
+    {
+        OwnDragLoop.Step(this, OwnLoopRelease.ReleaseHandler);
+        var manager = Manager;
+        if (manager == null || manager.lockAllDrag || !isCanDrag || !Runtime.Pointer.Held || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target == null || target.objectID != ID.Lv21_BatSotBo || Full || numberMucSot >= Spoonfuls
+            || !manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) return;
+        indexStep = 0;
+        skeletonAnimNoiSot?.Tracks.Play(0, "Muc" + (numberMucSot + 1));
+        if (objStep == null) return;
+        objStep.SetActive(true);
+        Kit.PlacingShake(objStep);
+    }
+
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target == null) NotCorrectPosition(true);
+        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
+        else
+        {
+            ingredientCache = target;
+            if (!Full) NotCorrectPosition(false);
+            else if (target.objectID == ID.Lv21_OcCoRuotChin && numberMucSot < Spoonfuls && target is OcNuong shell) Pour(shell);
+            else NotCorrectPosition(false);
+        }
+        manager.EndDrag(this);
+    }
+
+    void Pour(OcNuong shell)
+    {
+        isCanDrag = false;
+        if (shell.collier != null) shell.collier.Enabled = false;
+        isCorrectPos = true;
+        numberMucSot++;
+        int id = Node.InstanceId;
+        Node.RotateLocal(new Vector3(0, 0, 80), 0.5f).WithId(id);
+        Node.Move(shell.Node.WorldPosition + OverShell, 0.5f).WithId(id).OnComplete(() =>
+        {
+            SoundManager.Play(s => s.pop5);
+            isCanDrag = true;
+            objStep?.SetActive(false);
+            indexStep = -1;
+            NotCorrectPosition(false);
+            shell.Complete(objectID);
+            ControlTween.THIS?.CheckStepSotBo();
+        });
+    }
+
+    /// <summary>A spoonful not laid goes back into the bowl.</summary>
+    void ReturnSpoonful()
+    {
+        if (!Full) return;
+        objStep?.SetActive(false);
+        indexStep = -1;
+        skeletonAnimNoiSot?.Tracks.Play(0, "Muc" + numberMucSot);
+    }
+
+    /// <summary>Its own way home, never with the emoji.</summary>
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        currentTargetInteractive = null;
+        isMoveNotCorrectPosition = true;
+        processedObjects.Clear();
+        ReturnSpoonful();
+        int id = Node.InstanceId;
+        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
+        if (hasHome) Node.SetParent(parrentCache, true);
+        Node.RotateLocal(oldRotate, 0.5f).WithId(id);
+        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
+        move.WithId(id).OnComplete(() =>
+        {
+            ResetSortingGroup(true);
+            isMoveNotCorrectPosition = false;
+            ColliderPathSwap.Use(this, pathNormal);
+        });
+    }
+
+    /// <summary>A forced stop (a scene change, the time-out) sends it home, its spoonful back in the bowl.</summary>
+    public override void ForceStopDrag(bool isEnableCollider)
+    {
+        ReturnSpoonful();
+        ColliderPathSwap.Use(this, pathNormal);
+        base.ForceStopDrag(isEnableCollider);
+    }
+}
+
+/// <summary>
+/// The baking tray with its four shells: carried into the open oven it shrinks into its slot there, which becomes
+/// its home; once baked it is carried onto the board, where it takes the two decorations.
+/// </summary>
+public sealed class KhuonNuong : IngredientDrag
+{
+    public const float InOvenScale = 0.5f;
+
+    public Vector3 posInBepNuong, posInThot;
+    public IngredientDrag? ingredientCache;
+    public BepNuong? bepNuong;
+    public bool cakeComplete;
+    public List<OcNuong> listOcNuong = new();
+    public ParticleEmitter? parSmoke;
+    public Node? objDecor1, objDecor2;
+
+    public KhuonNuong() => isCanDrag = false;
+
+    public override void OnStartDrag()
+    {
+        base.OnStartDrag();
+        Node.ScaleTo(1f, 0.5f).WithId(Node.InstanceId);
+    }
+
+    /// <summary>Accepted only by a target its pair allows: the open oven or the board; anywhere else it flies home.</summary>
+    public override void OnMouseIngredientUp()
+    {
+        var manager = Manager;
+        if (manager == null || !manager.IsDragging(this)) return;
+        var target = currentTargetInteractive;
+        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)
+            && target.objectID is ID.Lv21_BepNuong or ID.Lv21_Thot) LayOn(target);
+        else NotCorrectPosition(false);
+        manager.EndDrag(this);
+    }
+
+    void LayOn(IngredientDrag target)
+    {
+        ingredientCache = target;
+        Node.SetParent(target.Node, true);
+        isCanDrag = false;
+        isCorrectPos = true;
+        int id = Node.InstanceId;
+        if (target.objectID == ID.Lv21_BepNuong)
+        {
+            if (collier != null) collier.Enabled = false;
+            Node.ScaleTo(InOvenScale, 0.5f).WithId(id);
+            Node.MoveLocal(posInBepNuong, 0.5f).WithId(id).OnComplete(() =>
+            {
+                ResetSortingGroup(true);
+                oldPos = posInBepNuong;
+                parrentCache = target.Node;
+                target.Complete(ID.Lv21_KhuonNuong);
+            });
+            return;
+        }
+        Node.MoveLocal(posInThot, 0.5f).WithId(id).OnComplete(() =>
+        {
+            ResetSortingGroup(true);
+            if (target.collier != null) target.collier.Enabled = false;
+            ControlTween.THIS?.CompleteNuongOc();
+            bepNuong?.DongCua();
+        });
+    }
+
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        base.NotCorrectPosition(isShowEmoji);
+        var director = ControlTween.THIS;
+        if (parrentCache != null && parrentCache != director?.trnScene7 && parrentCache != director?.trnThot)
+            Node.ScaleTo(InOvenScale, 0.5f);
+    }
+
+    public void Cake()
+    {
+        foreach (var shell in listOcNuong) shell.SetOcChin();
+        cakeComplete = true;
+        if (bepNuong != null) bepNuong.objectID = ID.None;
+    }
+
+    public void CoTheNhacBanh()
+    {
+        isCanDrag = true;
+        if (collier != null) collier.Enabled = true;
+    }
+
+    public override void Complete(ID ingredientResult)
+    {
+        var decor = ingredientResult switch
+        {
+            ID.Lv21_Decor1 => objDecor1,
+            ID.Lv21_Decor2 => objDecor2,
+            _ => null,
+        };
+        if (ingredientResult is not (ID.Lv21_Decor1 or ID.Lv21_Decor2)) return;
+        SoundManager.Play(s => s.drop);
+        if (decor != null)
+        {
+            decor.SetActive(true);
+            Kit.PlacingShake(decor);
+        }
+        ControlTween.THIS?.CompleteLevel();
+    }
+}
+
+/// <summary>
+/// The oven with its door: a tap opens it, the tray goes in, a tap closes it on the tray and frees the dials; the
+/// power button bakes: the oven shakes, the timer runs at half speed and at its end the door shows open with smoke.
+/// </summary>
+public sealed class BepNuong : IngredientDrag
+{
+    public static readonly Vector2[] PathClose = { new(1.6601f, 1.1011f), new(-2.3856f, 1.0992f), new(-2.3849f, -1.6786f), new(1.6635f, -1.6709f) };
+    public static readonly Vector2[] PathOpen =
+    {
+        new(1.6601f, -1.4936f), new(1.2665f, -0.0887f), new(-1.8512f, -0.0855f), new(-2.2833f, -1.4956f), new(-2.6662f, -2.8545f), new(2.1365f, -2.8852f),
+    };
+
+    public bool isCanClick = true;
+    public bool isOpen;
+    public Node? objClose, objOpen;
+    public Vector2[] pathClose = PathClose, pathOpen = PathOpen;
+    public bool isHaveCake;
+    public ParticleEmitter? parSmoke;
+    public CookTimer? timer;
+    public NutVan? nutVan1, nutVan2;
+    public NutBatTat? nutBatTat;
+    public KhuonNuong? khuon;
+    public Node? trnThot;
+
+    public BepNuong() => isCanDrag = false;
+
+    protected override void OnPointerPress()
+    {
+        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        PressDoor();
+    }
+
+    public void PressDoor()
+    {
+        if (!isCanClick) return;
+        isCanClick = false;
+        SoundManager.Play(s => s.pop7);
+        if (!isOpen)
+        {
+            SoundManager.Play(s => s.pop7);
+            objectID = ID.Lv21_BepNuong;
+            isOpen = true;
+            objClose?.SetActive(false);
+            objOpen?.SetActive(true);
+            ColliderPathSwap.Use(this, pathOpen);
+            return;
+        }
+        objectID = ID.None;
+        isOpen = false;
+        DongCua();
+        ColliderPathSwap.Use(this, pathClose);
+        if (!isHaveCake) return;
+        isHaveCake = false;
+        if (nutVan1 != null) nutVan1.isCanClick = true;
+        if (nutVan2 != null) nutVan2.isCanClick = true;
+    }
+
+    public override void Complete(ID ingredientResult)
+    {
+        if (ingredientResult != ID.Lv21_KhuonNuong) return;
+        SoundManager.Play(s => s.place);
+        isCanClick = true;
+        isHaveCake = true;
+    }
+
+    public void Cake()
+    {
+        SoundManager.Play(s => s.loViSong);
+        trnThot?.MoveX(trnThot.WorldPosition.X - ControlTween.Slide, 1f);
+        khuon?.Cake();
+        Node.ShakePosition(4f, 0.01f, 10, 5f, false, false, ShakeRandomness.Full);
+        if (timer == null)
+        {
+            Baked();
+            return;
+        }
+        timer.timeScale = 0.5f;
+        timer.Cooked -= Baked;
+        timer.Cooked += Baked;
+        timer.Run();
+    }
+
+    void Baked()
+    {
+        if (timer != null) timer.Cooked -= Baked;
+        SoundManager.Play(s => s.ting);
+        nutBatTat?.objOn?.SetActive(false);
+        objClose?.SetActive(false);
+        objOpen?.SetActive(true);
+        parSmoke?.Play();
+        khuon?.CoTheNhacBanh();
+    }
+
+    public void DongCua()
+    {
+        objClose?.SetActive(true);
+        objOpen?.SetActive(false);
+    }
+}
+
+/// <summary>An oven dial: once the door is closed on the tray, a tap turns it; the second turned dial frees the power button.</summary>
+public sealed class NutVan : Component
+{
+    public bool isCanClick;
+    public float zFloat;
+    public AudioClip? van;
+
+    protected override void OnCreate() => van ??= Kit.Clip(Runtime, "click");
+
+    protected override void OnPointerPress()
+    {
+        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        Press();
+    }
+
+    public void Press()
+    {
+        if (!isCanClick) return;
+        isCanClick = false;
+        ControlTween.THIS?.soundManager?.PlaySoundFX(van);
+        Node.Rotate(new Vector3(0, 0, zFloat), 0.5f).OnComplete(() => ControlTween.THIS?.CheckNutVan());
+    }
+}
+
+/// <summary>The oven's power button: enabled once both dials have turned, its tap lights it and starts the baking.</summary>
+public sealed class NutBatTat : Component
+{
+    public Node? objOn;
+    public Collider? circle;
+    public BepNuong? bepNuong;
+    public AudioClip? on;
+
+    protected override void OnCreate()
+    {
+        circle ??= Get<Collider>();
+        on ??= Kit.Clip(Runtime, "stove-on");
+    }
+
+    protected override void OnPointerPress()
+    {
+        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        Press();
+    }
+
+    public void Press()
+    {
+        if (circle == null || !circle.Enabled) return;
+        ControlTween.THIS?.soundManager?.PlaySoundFX(on);
+        circle.Enabled = false;
+        objOn?.SetActive(true);
+        bepNuong?.Cake();
+    }
+}

@@ -1,0 +1,324 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level22;
+
+/// <summary>
+/// The spring-roll level's skeletons, authored here: the knife, the grinder, the mixing bowl and its gauge, the
+/// egg's crack, the pouring bowls, the bowl of filling, the wrappers, the pan and its clock, the sauce bowl and
+/// the salad.
+/// </summary>
+public static class Level22Skeletons
+{
+    /// <summary>One thing inside a vessel: its part, its picture, its tint, its place and its scale.</summary>
+    public sealed record Content(string Part, string Sprite, string Tint, Vector2 At, Vector2 Scale, float Turn = 0f);
+
+    static Color Hidden(string hex) => Color.Hex(hex).WithAlpha(0f);
+
+    /// <summary>
+    /// The meat grinder: "themThit1" and "themThit2" drop a load into its hopper, "xayThitLan1" and "xayThitLan2"
+    /// turn the crank while the load sinks (raising "Xay1" and "Xay2" as the ground meat comes out), "camDien"
+    /// runs the motor (looped) and "idle" holds it still.
+    /// </summary>
+    public static SkeletonBlueprint Grinder(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        const float pass = 1.6f;
+        void Crank(AnimationBuilder a, float duration, float turns) =>
+            a.Part("Crank", k => k.Rotation(0, 0).Rotation(duration, -360f * turns));
+        return new SkeletonBuilder("MayXayThit")
+            .Part("Body", art.LoadSprite("kitchen/meat-grinder"), scale: new Vector2(1.3f))
+            .Part("Crank", art.LoadSprite("kitchen/grinder-crank"), parent: "Body", position: new Vector2(0.4f, -0.17f))
+            .Part("Load", art.LoadSprite("food/beef"), parent: "Body", position: new Vector2(0, 0.62f), scale: new Vector2(0.4f), color: Hidden("#ffffff"))
+            .Part("Load2", art.LoadSprite("food/ground-meat"), parent: "Body", position: new Vector2(0, 0.62f), scale: new Vector2(0.4f), color: Hidden("#ffffff"))
+            .Animation("idle", 1f, a => a.Part("Body", k => k.Scale(0, 1.3f)))
+            .Animation("camDien", 0.5f, a =>
+            {
+                a.Part("Body", k => k.Position(0, 0, 0).Position(0.125f, 0.02f, 0).Position(0.25f, 0, 0).Position(0.375f, -0.02f, 0).Position(0.5f, 0, 0));
+                Crank(a, 0.5f, 1);
+            })
+            .Animation("themThit1", 0.5f, a => a.Part("Load", k => k.Alpha(0, 0).Alpha(0.2f, 1).Position(0, 0, 1.2f).Position(0.5f, 0, 0.62f, Interpolation.EaseIn)))
+            .Animation("themThit2", 0.5f, a => a.Part("Load2", k => k.Alpha(0, 0).Alpha(0.2f, 1).Position(0, 0, 1.2f).Position(0.5f, 0, 0.62f, Interpolation.EaseIn)))
+            .Animation("xayThitLan1", pass, a =>
+            {
+                Crank(a, pass, 3);
+                a.Part("Load", k => k.Alpha(0, 1).Alpha(pass * 0.8f, 0).Scale(0, 0.4f).Scale(pass * 0.8f, 0.2f));
+                a.Event(pass * 0.5f, "Xay1");
+            })
+            .Animation("xayThitLan2", pass, a =>
+            {
+                Crank(a, pass, 3);
+                a.Part("Load2", k => k.Alpha(0, 1).Alpha(pass * 0.8f, 0).Scale(0, 0.4f).Scale(pass * 0.8f, 0.2f));
+                a.Event(pass * 0.5f, "Xay2");
+            })
+            .Build();
+    }
+
+    /// <summary>A bowl drawn behind its contents, which start hidden unless they are in <paramref name="shown"/>.</summary>
+    static SkeletonBuilder Vessel(Runtime runtime, string name, string bowlSprite, float bowlScale, IEnumerable<Content> contents,
+        Vector2 rim, float grow, IEnumerable<Content>? shown = null)
+    {
+        var visible = shown?.ToHashSet() ?? new HashSet<Content>();
+        var art = runtime.Resources;
+        var builder = new SkeletonBuilder(name)
+            .Part("Bowl", art.LoadSprite(bowlSprite), scale: new Vector2(bowlScale))
+            .Part("Inside", null, position: rim, scale: new Vector2(grow));
+        foreach (var c in contents)
+            builder.Part(c.Part, art.LoadSprite(c.Sprite), parent: "Inside", position: c.At, rotation: c.Turn, scale: c.Scale,
+                color: visible.Contains(c) ? Color.Hex(c.Tint) : Hidden(c.Tint));
+        return builder;
+    }
+
+    /// <summary>An addition: the parts fall in from above and show.</summary>
+    static void FallIn(AnimationBuilder a, IEnumerable<Content> parts, float duration)
+    {
+        foreach (var c in parts)
+            a.Part(c.Part, k => k.Alpha(0, 0).Alpha(duration * 0.4f, 1).Position(0, c.At.X, c.At.Y + 0.8f).Position(duration, c.At.X, c.At.Y, Interpolation.EaseIn));
+    }
+
+    /// <summary>A stir: the contents turn round and blend into the mixture, which shows more as the stir goes.</summary>
+    static void Stir(AnimationBuilder a, IEnumerable<Content> shown, string mixture, float duration)
+    {
+        foreach (var c in shown) a.Part(c.Part, k => k.Alpha(0, 1).Alpha(duration, 0.35f));
+        a.Part(mixture, k => k.Alpha(0, 0.2f).Alpha(duration, 1));
+        a.Part("Inside", k => k.Rotation(0, 0).Rotation(duration * 0.25f, 12f).Rotation(duration * 0.5f, -12f).Rotation(duration * 0.75f, 12f).Rotation(duration, 0));
+    }
+
+    static Content C(string part, string sprite, string tint, float x, float y, float scale, float turn = 0f) =>
+        new(part, sprite, tint, new Vector2(x, y), new Vector2(scale), turn);
+
+    /// <summary>Three cut pieces of one vegetable, scattered round a place in the bowl.</summary>
+    static Content[] Pieces(string part, string sprite, float x, float y, float scale) => new[]
+    {
+        C(part + "0", sprite, "#ffffff", x - 0.18f, y, scale, 35f), C(part + "1", sprite, "#ffffff", x + 0.15f, y + 0.05f, scale, -40f),
+        C(part + "2", sprite, "#ffffff", x, y + 0.12f, scale, 100f),
+    };
+
+    /// <summary>The six cut vegetables in the bowl, in the order of their add animations.</summary>
+    public static readonly Content[][] Vegetables =
+    {
+        Pieces("CaRot", "food/carrot", -0.6f, 0.15f, 0.2f), Pieces("HanhTay", "food/onion", 0.55f, 0.2f, 0.18f),
+        Pieces("SuHao", "food/kohlrabi", -0.2f, 0.35f, 0.18f), Pieces("HanhLa", "food/spring-onion", 0.25f, -0.05f, 0.2f),
+        Pieces("MienDong", "food/glass-noodles", 0f, 0.05f, 0.25f), Pieces("MocNhi", "food/wood-ear", -0.45f, -0.1f, 0.2f),
+    };
+    static readonly Content[] BowlSeasonings =
+    {
+        C("BotNgot", "food/powder", "#ffffff", -0.35f, 0.45f, 0.25f), C("HatTieu", "food/powder", "#3a3430", 0.05f, 0.5f, 0.25f),
+        C("HatNem", "food/powder", "#e0b25a", 0.4f, 0.45f, 0.25f),
+    };
+    static readonly Content Meat = C("Thit", "food/ground-meat", "#ffffff", 0.1f, 0.2f, 0.55f);
+    static readonly Content[] Eggs =
+    {
+        C("Trung0", "food/egg-fried", "#ffffff", -0.4f, 0.3f, 0.3f), C("Trung1", "food/egg-fried", "#ffffff", 0.45f, 0.3f, 0.3f),
+        C("Trung2", "food/egg-fried", "#ffffff", 0f, 0.45f, 0.3f),
+    };
+    static readonly Content Mixture = C("Mixture", "food/filling", "#ffffff", 0f, 0.15f, 0.8f);
+
+    /// <summary>
+    /// The mixing bowl: "themCaRot" ... "themMocNhi" one vegetable each, "themBotNgot", "themHatTieu", "themHatNem"
+    /// the seasonings, "themThit" the ground meat, "Them_Trung0" to "Them_Trung2" the eggs, and the stirs "tron1"
+    /// (vegetables and seasonings) and "tron2" (with the meat and the eggs) that blend them into the filling.
+    /// </summary>
+    public static SkeletonBlueprint MixingBowl(Runtime runtime)
+    {
+        var all = Vegetables.SelectMany(v => v).Concat(BowlSeasonings).Append(Meat).Concat(Eggs).Append(Mixture).ToArray();
+        var builder = Vessel(runtime, "BatTron", "kitchen/mixing-bowl", 1.6f, all, new Vector2(0, 0.2f), 1.9f);
+        string[] vegetableAnimations = { "themCaRot", "themHanhTay", "themSuHao", "themHanhLa", "themMienDong", "themMocNhi" };
+        for (int i = 0; i < Vegetables.Length; i++)
+        {
+            var v = Vegetables[i];
+            builder.Animation(vegetableAnimations[i], 0.5f, a => FallIn(a, v, 0.5f));
+        }
+        string[] seasoningAnimations = { "themBotNgot", "themHatTieu", "themHatNem" };
+        for (int i = 0; i < BowlSeasonings.Length; i++)
+        {
+            var s = BowlSeasonings[i];
+            builder.Animation(seasoningAnimations[i], 0.6f, a => FallIn(a, new[] { s }, 0.6f));
+        }
+        builder.Animation("themThit", 0.5f, a => FallIn(a, new[] { Meat }, 0.5f));
+        for (int i = 0; i < Eggs.Length; i++)
+        {
+            var e = Eggs[i];
+            builder.Animation("Them_Trung" + i, 0.4f, a => FallIn(a, new[] { e }, 0.4f));
+        }
+        builder.Animation("tron1", 1f, a => Stir(a, Vegetables.SelectMany(v => v).Concat(BowlSeasonings), Mixture.Part, 1f));
+        return builder.Animation("tron2", 1f, a => Stir(a, Vegetables.SelectMany(v => v).Concat(BowlSeasonings).Append(Meat).Concat(Eggs), Mixture.Part, 1f)).Build();
+    }
+
+    /// <summary>The stir's gauge: "start" fills the bar from empty to full.</summary>
+    public static SkeletonBlueprint Gauge(Runtime runtime) =>
+        new SkeletonBuilder("Progress")
+            .Part("Frame", runtime.Resources.LoadSprite("ui/progress-frame"), scale: new Vector2(0.5f))
+            .Part("Fill", runtime.Resources.LoadSprite("ui/progress-fill"), parent: "Frame", scale: new Vector2(0f, 1f))
+            .Animation("start", 1f, a => a.Part("Fill", k => k.Scale(0, 0f, 1f).Scale(1f, 1f, 1f)))
+            .Build();
+
+    /// <summary>"Hit": the egg comes down on the rim ("Crack") and opens into the bowl ("Ani_Start_Egg_In_Shape").</summary>
+    public static SkeletonBlueprint EggCrack(Runtime runtime) =>
+        new SkeletonBuilder("TrungFake")
+            .Part("Egg", runtime.Resources.LoadSprite("food/egg"), position: new Vector2(0, 1.2f), scale: new Vector2(0.6f))
+            .Part("Cracked", runtime.Resources.LoadSprite("food/egg-cracked"), position: new Vector2(0, 0.6f), scale: new Vector2(0.6f), color: Hidden("#ffffff"))
+            .Animation("Hit", 0.6f, a => a
+                .Part("Egg", k => k.Position(0, 0, 1.2f).Position(0.2f, 0, 0.6f, Interpolation.EaseIn).Alpha(0, 1).Alpha(0.2f, 1).Alpha(0.21f, 0))
+                .Part("Cracked", k => k.Alpha(0, 0).Alpha(0.2f, 0).Alpha(0.21f, 1).Alpha(0.5f, 1).Alpha(0.6f, 0).Position(0.2f, 0, 0.6f).Position(0.5f, 0, 0.3f))
+                .Event(0.2f, "Crack")
+                .Event(0.45f, "Ani_Start_Egg_In_Shape"))
+            .Build();
+
+    /// <summary>"Pour_Out": the bowl tips, its content runs out, and it rights itself.</summary>
+    public static SkeletonBlueprint PourBowl(Runtime runtime, string content, string tint, float contentScale)
+    {
+        var art = runtime.Resources;
+        var colour = Color.Hex(tint);
+        return new SkeletonBuilder("PourBowl")
+            .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
+            .Part("Content", art.LoadSprite(content), parent: "Bowl", position: new Vector2(0, 0.12f), scale: new Vector2(contentScale), color: colour)
+            .Animation("Pour_Out", 0.9f, a => a
+                .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.25f, 100f).Rotation(0.7f, 100f).Rotation(0.9f, 0))
+                .Part("Content", k => k.Alpha(0, 1).Alpha(0.7f, 0)))
+            .Build();
+    }
+
+    /// <summary>The bowl of finished filling: "Muc0" full, and "Muc1" to "Muc5" after that many spoonfuls.</summary>
+    public static SkeletonBlueprint FillingBowl(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var builder = new SkeletonBuilder("NoiSot").Part("Bowl", art.LoadSprite("kitchen/mixing-bowl"), scale: new Vector2(1.3f));
+        for (int i = 0; i < 5; i++)
+            builder.Part("Mound" + i, art.LoadSprite("food/filling"), parent: "Bowl", position: new Vector2(-0.5f + 0.25f * i, 0.15f + (i % 2) * 0.1f), scale: new Vector2(0.35f));
+        for (int taken = 0; taken <= 5; taken++)
+        {
+            int n = taken;
+            builder.Animation("Muc" + n, 0.2f, a =>
+            {
+                for (int i = 0; i < 5; i++)
+                {
+                    float alpha = i < 5 - n ? 1f : 0f;
+                    a.Part("Mound" + i, k => k.Alpha(0, alpha));
+                }
+            });
+        }
+        return builder.Build();
+    }
+
+    /// <summary>A wrapper: "step1" lays the filling on the sheet, "cuonNem" rolls the sheet up into a roll.</summary>
+    public static SkeletonBlueprint Wrapper(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder("CuonNem")
+            .Part("Sheet", art.LoadSprite("food/rice-paper"), scale: new Vector2(0.7f))
+            .Part("Filling", art.LoadSprite("food/filling"), position: new Vector2(0, -0.15f), scale: new Vector2(0.4f, 0.2f), color: Hidden("#ffffff"))
+            .Part("Roll", art.LoadSprite("food/spring-roll"), scale: new Vector2(0.5f), color: Hidden("#ffffff"))
+            .Animation("step1", 0.3f, a => a.Part("Filling", k => k.Alpha(0, 0).Alpha(0.3f, 1)))
+            .Animation("cuonNem", 0.6f, a => a
+                .Part("Sheet", k => k.Scale(0, 0.7f, 0.7f).Scale(0.5f, 0.7f, 0.15f).Alpha(0, 1).Alpha(0.5f, 0).Position(0, 0, 0).Position(0.5f, 0, -0.15f))
+                .Part("Filling", k => k.Alpha(0, 1).Alpha(0.4f, 0))
+                .Part("Roll", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.6f, 1)))
+            .Build();
+    }
+
+    /// <summary>
+    /// The pan: "step1" the oil runs in, "step2_DauSoi" the hot oil shimmers (looped), "fxDauSoi" its bubbles
+    /// (looped, track 10), "step3" the rolls go in and turn golden, "Step3_Idle" the fried rolls lie in the oil,
+    /// "VotNem" the oil once the rolls are lifted out.
+    /// </summary>
+    public static SkeletonBlueprint Pan(Runtime runtime, float frying)
+    {
+        var art = runtime.Resources;
+        var builder = new SkeletonBuilder("Chao")
+            .Part("Pan", art.LoadSprite("kitchen/pan"), scale: new Vector2(1.5f))
+            .Part("Inside", null, position: new Vector2(-0.35f, 0.05f))
+            .Part("Oil", art.LoadSprite("food/liquid"), parent: "Inside", scale: new Vector2(1.1f, 1.1f), color: Hidden("#f2c94c"))
+            .Part("Bubbles", art.LoadSprite("ui/sparkle"), parent: "Inside", position: new Vector2(0, 0.1f), scale: new Vector2(0.5f), color: Hidden("#ffffff"));
+        for (int i = 0; i < 3; i++)
+        {
+            builder.Part("Raw" + i, art.LoadSprite("food/spring-roll"), parent: "Inside", position: new Vector2(0, -0.25f + 0.25f * i), scale: new Vector2(0.42f), color: Hidden("#ffffff"));
+            builder.Part("Fried" + i, art.LoadSprite("food/spring-roll-fried"), parent: "Inside", position: new Vector2(0, -0.25f + 0.25f * i), scale: new Vector2(0.42f), color: Hidden("#ffffff"));
+        }
+        void OilIn(AnimationBuilder a) => a.Part("Oil", k => k.Alpha(0, 1));
+        builder.Animation("step1", 0.8f, a => a.Part("Oil", k => k.Alpha(0, 0).Alpha(0.8f, 1).Scale(0, 0.4f, 0.4f).Scale(0.8f, 1.1f, 1.1f)));
+        builder.Animation("step2_DauSoi", 0.8f, a => a.Part("Oil", k => k.Alpha(0, 1).Scale(0, 1.1f, 1.1f).Scale(0.4f, 1.14f, 1.12f).Scale(0.8f, 1.1f, 1.1f)));
+        builder.Animation("fxDauSoi", 0.6f, a => a.Part("Bubbles", k => k.Alpha(0, 0).Alpha(0.3f, 0.9f).Alpha(0.6f, 0).Scale(0, 0.3f).Scale(0.6f, 0.6f)));
+        builder.Animation("step3", frying, a =>
+        {
+            OilIn(a);
+            for (int i = 0; i < 3; i++)
+            {
+                int n = i;
+                a.Part("Raw" + n, k => k.Alpha(0, 0).Alpha(0.3f, 1).Alpha(frying * 0.5f, 1).Alpha(frying, 0));
+                a.Part("Fried" + n, k => k.Alpha(0, 0).Alpha(frying * 0.5f, 0).Alpha(frying, 1));
+            }
+        });
+        builder.Animation("Step3_Idle", 0.8f, a =>
+        {
+            OilIn(a);
+            for (int i = 0; i < 3; i++) a.Part("Fried" + i, k => k.Alpha(0, 1));
+        });
+        return builder.Animation("VotNem", 0.8f, a =>
+        {
+            OilIn(a);
+            for (int i = 0; i < 3; i++) a.Part("Fried" + i, k => k.Alpha(0, 0));
+        }).Build();
+    }
+
+    /// <summary>"Run": the cooking clock's hand goes once round.</summary>
+    public static SkeletonBlueprint Clock(Runtime runtime, float seconds) =>
+        new SkeletonBuilder("Clock")
+            .Part("Face", runtime.Resources.LoadSprite("ui/clock"), scale: new Vector2(0.6f))
+            .Part("Hand", runtime.Resources.LoadSprite("ui/progress-fill"), parent: "Face", position: new Vector2(0, 0.1f), rotation: 90f,
+                scale: new Vector2(0.1f, 0.08f), color: Color.Hex("#d9342b"))
+            .Animation("Run", seconds, a => a.Part("Hand", k => k.Rotation(0, 90f).Rotation(seconds, -270f)))
+            .Build();
+
+    public static readonly Content[] SauceSeasonings =
+    {
+        C("Duong", "food/powder", "#ffffff", -0.4f, 0.1f, 0.2f), new("NuocMam", "food/liquid", "#c4782a", new Vector2(0f, 0f), new Vector2(0.45f, 0.35f)),
+        C("Ot", "food/chili", "#ffffff", 0.4f, 0.15f, 0.2f, 30f), C("Toi", "food/garlic", "#ffffff", -0.3f, 0.3f, 0.18f),
+        new("Giam", "food/liquid", "#f3ead0", new Vector2(0.15f, 0.05f), new Vector2(0.4f, 0.3f)), C("HatTieu", "food/powder", "#3a3430", 0.3f, 0.35f, 0.15f),
+        C("RauMui", "food/herb", "#ffffff", -0.05f, 0.35f, 0.2f),
+    };
+    static readonly Content Lime = C("NuocChanh", "food/lime", "#ffffff", 0.05f, 0.2f, 0.22f);
+    static readonly Content Sauce = new("Sauce", "food/liquid", "#d98a4a", new Vector2(0f, 0.05f), new Vector2(0.7f, 0.6f));
+
+    /// <summary>
+    /// The sauce bowl: "themDuong" ... "themRauMui" one seasoning each, "themNuocChanh" the lime juice, and the
+    /// stir "tron" that blends them into the sauce.
+    /// </summary>
+    public static SkeletonBlueprint SauceBowl(Runtime runtime)
+    {
+        var all = SauceSeasonings.Append(Lime).Append(Sauce).ToArray();
+        var builder = Vessel(runtime, "BatNuocCham", "food/bowl-empty", 1.2f, all, new Vector2(0, 0.05f), 1.3f);
+        string[] names = { "themDuong", "themNuocMam", "themOt", "themToi", "themGiam", "themHatTieu", "themRauMui" };
+        for (int i = 0; i < names.Length; i++)
+        {
+            var s = SauceSeasonings[i];
+            builder.Animation(names[i], 0.4f, a => FallIn(a, new[] { s }, 0.4f));
+        }
+        builder.Animation("themNuocChanh", 0.5f, a => FallIn(a, new[] { Lime }, 0.5f));
+        return builder.Animation("tron", 1f, a => Stir(a, SauceSeasonings.Append(Lime), Sauce.Part, 1f)).Build();
+    }
+
+    static readonly Content[] Salad =
+    {
+        C("Lettuce", "food/lettuce", "#ffffff", -0.3f, 0.15f, 0.35f), C("Carrot", "food/carrot", "#ffffff", 0.35f, 0.2f, 0.25f, 50f),
+        C("Cucumber", "food/cucumber-slice", "#ffffff", 0.05f, 0.3f, 0.25f), C("Herb", "food/herb", "#ffffff", 0.4f, 0f, 0.22f),
+    };
+    static readonly Content SaladSauce = new("Sauce", "food/liquid", "#d98a4a", new Vector2(0f, 0.1f), new Vector2(0.6f, 0.5f));
+
+    /// <summary>The salad bowl: "step1" the sauce runs over the salad, "step2" the stir that dresses it.</summary>
+    public static SkeletonBlueprint SaladBowl(Runtime runtime)
+    {
+        var builder = Vessel(runtime, "BatNom", "food/bowl-empty", 1.3f, Salad.Append(SaladSauce), new Vector2(0, 0.05f), 1.5f, Salad);
+        builder.Animation("step1", 0.5f, a =>
+        {
+            foreach (var c in Salad) a.Part(c.Part, k => k.Alpha(0, 1));
+            a.Part(SaladSauce.Part, k => k.Alpha(0, 0).Alpha(0.5f, 0.8f));
+        });
+        return builder.Animation("step2", 1f, a =>
+        {
+            foreach (var c in Salad) a.Part(c.Part, k => k.Alpha(0, 1));
+            a.Part(SaladSauce.Part, k => k.Alpha(0, 0.8f).Alpha(1f, 0.3f));
+            a.Part("Inside", k => k.Rotation(0, 0).Rotation(0.25f, 12f).Rotation(0.5f, -12f).Rotation(0.75f, 12f).Rotation(1f, 0));
+        }).Build();
+    }
+}

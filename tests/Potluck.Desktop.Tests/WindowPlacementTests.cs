@@ -1,0 +1,40 @@
+using System.Diagnostics;
+
+namespace Potluck.Desktop.Tests;
+
+public class WindowPlacementTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("potluck-window-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, true);
+
+    static readonly (int, int, int, int)[] TwoMonitors = { (0, 0, 1920, 1080), (1920, -200, 1440, 2560) };
+
+    [Theory]
+    [InlineData(100, 50, 540, 960, true)]
+    [InlineData(2000, 0, 1080, 1920, true)]
+    [InlineData(1700, 50, 540, 960, false)]
+    [InlineData(-10, 50, 540, 960, false)]
+    [InlineData(100, 50, 100, 100, false)]
+    [InlineData(100, 500, 540, 960, false)]
+    public void A_saved_window_is_used_again_only_when_it_lies_whole_on_one_screen(int x, int y, int width, int height, bool fits)
+    {
+        Assert.Equal(fits, new WindowPlacement(x, y, width, height).FitsOn(TwoMonitors, 135, 240));
+    }
+
+    [Fact]
+    public void The_placement_comes_back_as_it_was_saved_and_a_damaged_or_foreign_file_is_none()
+    {
+        var placement = new WindowPlacement(12, 34, 560, 990);
+        placement.Save(folder);
+        Assert.Equal(placement, WindowPlacement.Load(folder));
+
+        string path = Path.Combine(folder, WindowPlacement.FileName);
+        File.WriteAllText(path, "{ not json");
+        Assert.Null(WindowPlacement.Load(folder));
+        File.Delete(path);
+        Assert.Null(WindowPlacement.Load(folder));
+        Process.Start("mkfifo", path).WaitForExit();
+        Assert.Null(WindowPlacement.Load(folder));
+    }
+}

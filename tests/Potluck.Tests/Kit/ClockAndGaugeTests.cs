@@ -1,0 +1,50 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Tests.Kit;
+
+public class ClockAndGaugeTests
+{
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(3f)]
+    public void A_cook_timer_on_the_shared_clock_cooks_when_the_clock_has_gone_round(float seconds)
+    {
+        int cooked = 0;
+        using var level = new LevelFixture(items: s =>
+        {
+            var dish = s.Create("ClockHolder");
+            LevelBuild.CookClock(dish, dish, Vector3.Zero, LevelSkeletons.Clock(s.Runtime, seconds), 1).Cooked += () => cooked++;
+        });
+        var timer = level.Item<CookTimer>("ClockHolder");
+        Assert.True(timer.Run());
+        level.Host.Wait(seconds - 0.1f);
+        Assert.Equal(0, cooked);
+        Assert.True(timer.skeletonTime!.Node.ActiveSelf);
+        level.Host.Wait(0.2f);
+        Assert.Equal(1, cooked);
+        Assert.False(timer.skeletonTime.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_stirring_gauge_fills_its_bar_with_the_progress_it_is_scrubbed_to()
+    {
+        using var level = new LevelFixture(items: s =>
+        {
+            var node = s.Create("GaugeHolder");
+            LevelBuild.SkeletonOn(node, StirringGauge.Blueprint(s.Runtime));
+        });
+        var gauge = level.Item<SkeletonRenderer>("GaugeHolder");
+        var scrub = gauge.Node.Add<ScrubbedAnimation>();
+        scrub.skeletonAnim = gauge;
+        scrub.Arm("start");
+        float Fill() => gauge.Skeleton.FindPart("Fill")!.Scale.X;
+        scrub.Scrub(0f);
+        Assert.Equal(0f, Fill(), 3);
+        scrub.Scrub(0.5f);
+        float half = Fill();
+        scrub.Scrub(1f);
+        Assert.Equal(0.95f, Fill(), 3);
+        Assert.Equal(0.475f, half, 3);
+    }
+}

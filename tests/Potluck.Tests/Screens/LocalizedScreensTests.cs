@@ -1,0 +1,74 @@
+using Potluck.Engine;
+
+namespace Potluck.Tests;
+
+public class LocalizedScreensTests
+{
+    static readonly Dictionary<string, IReadOnlyDictionary<string, string>> Tables = new()
+    {
+        ["English"] = EnglishTerms.Table,
+        ["Vietnamese"] = VietnameseTerms.Table,
+    };
+
+    /// <summary>Every panel and popup a level can show: built with the level, or made from their templates.</summary>
+    static List<LocalizedText> EveryScreenText(LevelFixture level)
+    {
+        foreach (var template in new[] { ScreenTemplates.TimeOut, ScreenTemplates.NeedMoreTime, ScreenTemplates.SkipLevel })
+            Assert.NotNull(level.Runtime.Resources.Instantiate(template));
+        level.Host.Frame();
+        return level.Runtime.FindAll<LocalizedText>(includeInactive: true).ToList();
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Vietnamese")]
+    public void Every_text_of_the_level_screens_is_a_term_of_the_language_shown(string language)
+    {
+        try
+        {
+            Localization.CurrentLanguage = language;
+            using var level = new LevelFixture(level: 1);
+            var texts = EveryScreenText(level);
+            Assert.True(texts.Count >= 20, $"only {texts.Count} localized texts found");
+            foreach (var text in texts.Where(t => t.Term.Any(char.IsLetter)))
+            {
+                Assert.True(Tables[language].ContainsKey(text.Term), $"'{text.Term}' has no {language} text");
+                Assert.Equal(Localization.Translate(text.Term, text.Parameters), text.Get<UiLabel>()!.Text);
+            }
+            // The loading curtain of the boot scene carries only the game's name, which stays as it is.
+            var labels = level.Runtime.FindAll<UiLabel>(includeInactive: true).Where(l => l.Node.Scene == level.Runtime.Scenes.Active);
+            var fixedTexts = labels.Where(l => l.Get<LocalizedText>() == null && l.Text.Any(char.IsLetter)).Select(l => l.Text).ToList();
+            Assert.Empty(fixedTexts);
+        }
+        finally { Localization.CurrentLanguage = "English"; }
+    }
+
+    [Theory]
+    [InlineData("English", "Skip")]
+    [InlineData("Vietnamese", "Bỏ qua")]
+    public void An_opening_s_skip_button_speaks_the_language_shown(string language, string caption)
+    {
+        try
+        {
+            Localization.CurrentLanguage = language;
+            using var level = new LevelFixture(level: 1, items: scene => LevelBuild.SkipButton(scene, () => { }));
+            var label = level.Host.Get("SkipCanvas").Children.Single(c => c.Name == "BtnSkip").Children[0].Get<UiLabel>()!;
+            Assert.Equal(caption, label.Text);
+        }
+        finally { Localization.CurrentLanguage = "English"; }
+    }
+
+    [Fact]
+    public void A_change_of_language_shows_the_screens_again_in_the_new_one()
+    {
+        try
+        {
+            using var level = new LevelFixture(level: 1);
+            var resume = level.Host.Get("BtnResume").Get<UiButton>()!.Node.Children.First(c => c.Name == "Caption").Get<UiLabel>()!;
+            Assert.Equal("Resume", resume.Text);
+            Localization.CurrentLanguage = "Vietnamese";
+            Assert.Equal("Tiếp tục", resume.Text);
+        }
+        finally { Localization.CurrentLanguage = "English"; }
+    }
+}
