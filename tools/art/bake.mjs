@@ -15,6 +15,7 @@ import level19 from './sprites/level19.mjs';
 import level20 from './sprites/level20.mjs';
 import level21 from './sprites/level21.mjs';
 import level22 from './sprites/level22.mjs';
+import level24 from './sprites/level24.mjs';
 import hints from './sprites/hints.mjs';
 
 const require = createRequire(import.meta.url);
@@ -38,7 +39,7 @@ const catalogue = {
   },
 };
 
-for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, hints]) set(catalogue);
+for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints]) set(catalogue);
 
 for (const [name, target] of aliases) {
   if (!sprites.has(target)) throw new Error(`alias ${name} names missing sprite ${target}`);
