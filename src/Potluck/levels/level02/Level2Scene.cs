@@ -171,7 +171,7 @@ public static class Level2Scene
         egg.skeletonTrung = LevelBuild.SkeletonOn(egg.Node, Level2Skeletons.FriedEgg(pan.Runtime));
         egg.parSmoke = Particles(egg.Node, "Smoke", new Vector3(0, 0.2f, 0), new ParticleLook
         {
-            Rate = 8f, Lifetime = new(0.8f, 1.4f), Speed = new(0.4f, 0.9f), Size = new(0.25f, 0.5f),
+            Sprite = LevelBuild.Puff(egg.Node), Rate = 8f, Lifetime = new(0.8f, 1.4f), Speed = new(0.4f, 0.9f), Size = new(0.45f, 0.9f),
             Colour = new Color(0.95f, 0.95f, 0.95f, 0.6f), Spread = 25f, EmitRadius = 0.4f, Order = 5,
         });
         egg.Node.SetActive(false);
