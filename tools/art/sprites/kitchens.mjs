@@ -71,8 +71,89 @@ const surface = (deep, light, opacity) =>
   [110, 70].map((r) => ell(200, 205, r, r * 0.8, 'none', '#ffffff', 5, ' opacity="0.35"')).join('') +
   ell(150, 140, 40, 14, '#ffffff', null, 0, ' opacity="0.6" transform="rotate(-25 150 140)"');
 
+/** A long vegetable lying diagonally in the emoji pictures' square, as those pictures draw them. */
+const diagonal = (fill, stroke, width) =>
+  path(`M30,112 L104,30`, 'none', stroke, width + 10) + path(`M30,112 L104,30`, 'none', fill, width) +
+  path(`M40,96 L92,40`, 'none', '#fff', 5, ' opacity="0.45"');
+
+/** Thin sticks of a filling, cut for a roll, in the emoji pictures' square. */
+const sticks = (fill, light, stroke) =>
+  [[-24, 8], [0, -6], [24, 6], [10, 20]].map(([dx, dy], i) =>
+    rect(28 + dx + 24, 24 + dy - 6, 18, 84, 6, fill, stroke, 3, ` transform="rotate(${-30 + i * 8} 70 70)"`) +
+    rect(31 + dx + 24, 28 + dy - 6, 6, 70, 3, light, null, 0, ` transform="rotate(${-30 + i * 8} 70 70)"`)).join('');
+
 export default function kitchens({ sprite }) {
+  sprite('food/avocado-peeled', 140, 140, path('M70,14 C96,14 110,50 116,80 C122,112 98,130 70,130 C42,130 18,112 24,80 C30,50 44,14 70,14 Z', rg(['#f4f7b0', '#b8d65a'], 0.45, 0.55, 0.6), '#6b8a2a', 5) + shine(54, 50, 8, 16, 15));
+  sprite('food/avocado-halves', 260, 150, [70, 190].map((cx) =>
+    path(`M${cx},14 C${cx + 30},14 ${cx + 48},56 ${cx + 52},86 C${cx + 56},118 ${cx + 30},138 ${cx},138 C${cx - 30},138 ${cx - 56},118 ${cx - 52},86 C${cx - 48},56 ${cx - 30},14 ${cx},14 Z`, '#3f6b2a', INK, 5) +
+    path(`M${cx},24 C${cx + 24},24 ${cx + 40},60 ${cx + 42},88 C${cx + 44},114 ${cx + 24},128 ${cx},128 C${cx - 24},128 ${cx - 44},114 ${cx - 42},88 C${cx - 40},60 ${cx - 24},24 ${cx},24 Z`, rg(['#f4f7b0', '#b8d65a'], 0.5, 0.6, 0.6), null, 0)).join('') +
+    circ(70, 92, 22, rg(['#c0814a', '#7a4a24'], 0.4, 0.35, 0.7), INK, 4) + ell(190, 92, 22, 20, '#d9e88a', '#a8c050', 3));
+  sprite('food/avocado-strips', 140, 140, sticks('#d8ea8a', '#f4f9c8', '#6b8a2a'));
+  sprite('food/carrot-peeled', 140, 140, diagonal('#ffa64a', '#c8561b', 26));
+  sprite('food/carrot-sticks', 140, 140, sticks('#ff9a3a', '#ffc48a', '#c8561b'));
+  sprite('food/cucumber-peeled', 140, 140, diagonal('#d8f0a8', '#6fa83a', 30));
+  sprite('food/cucumber-sticks', 140, 140, sticks('#cfeaa0', '#2f6b2a', '#2f6b2a'));
+  sprite('food/salmon-fillet', 200, 120, path('M14,60 C20,24 70,14 120,16 C160,18 190,36 188,60 C186,88 150,106 104,106 C56,106 10,96 14,60 Z', lg(['#ffa07a', '#f0703f']), INK, 5) +
+    [50, 80, 110, 140].map((x) => path(`M${x},22 Q${x + 14},60 ${x},100`, 'none', '#ffe2d0', 6)).join(''));
+  sprite('food/nori-sheet', 300, 300, rect(16, 16, 268, 268, 10, lg(['#2f5a3a', '#162a1e']), '#0e1a12', 5) +
+    (() => { const r = random(51); let o = ''; for (let i = 0; i < 40; i++) o += ell(30 + r() * 240, 30 + r() * 240, 10 + r() * 14, 3, '#4a7a52', null, 0, ' opacity="0.5"'); return o; })() +
+    line(16, 150, 284, 150, '#0e1a12', 2, ' opacity="0.4"'));
+  const slice = (cx, cy, r) => circ(cx, cy, r, '#1e3a2b', '#0e1a12', 4) + circ(cx, cy, r * 0.82, '#fbfaf4', '#d8d2c0', 2) +
+    circ(cx - r * 0.22, cy - r * 0.12, r * 0.2, '#f4845f', null, 0) + circ(cx + r * 0.22, cy - r * 0.1, r * 0.17, '#b8d65a', null, 0) +
+    circ(cx, cy + r * 0.26, r * 0.16, '#ff9a3a', null, 0) + circ(cx + r * 0.05, cy + r * 0.02, r * 0.1, '#7fc65a', null, 0);
+  sprite('food/sushi-slice', 100, 100, shadow(50, 92, 40, 6) + slice(50, 48, 42));
+  sprite('food/sushi-roll', 320, 112, shadow(160, 104, 140, 7) + rect(18, 14, 270, 84, 20, lg(['#2f5a3a', '#162a1e']), '#0e1a12', 5) +
+    path('M40,30 L260,30', 'none', '#4a7a52', 6, ' opacity="0.6"') + ell(288, 56, 26, 42, '#1e3a2b', '#0e1a12', 4) + ell(288, 56, 20, 35, '#fbfaf4', '#d8d2c0', 2) +
+    circ(284, 46, 7, '#f4845f', null, 0) + circ(292, 62, 6, '#b8d65a', null, 0) + circ(283, 68, 5, '#ff9a3a', null, 0));
+  sprite('food/rice-layer', 300, 300, rect(12, 12, 276, 276, 30, '#fbfaf4', '#d8d2c0', 4) +
+    (() => { const r = random(52); let o = ''; for (let i = 0; i < 70; i++) { const x = 30 + r() * 240, y = 30 + r() * 240; o += ell(x, y, 7, 4, '#ffffff', '#e4dccb', 1.5, ` transform="rotate(${Math.round(r() * 180)} ${x.toFixed(1)} ${y.toFixed(1)})"`); } return o; })());
+  sprite('food/pickled-ginger', 140, 100, [[40, 60, -20], [70, 50, 10], [100, 62, 30], [70, 72, -5]].map(([x, y, r]) =>
+    ell(x, y, 30, 16, lg(['#ffd0da', '#f28aa0']), '#c0607a', 3, ` transform="rotate(${r} ${x} ${y})"`)).join(''));
+  sprite('kitchen/sushi-mat', 460, 320, shadow(230, 300, 200, 14) +
+    Array.from({ length: 11 }, (_, i) => rect(20, 24 + i * 25, 420, 22, 10, lg(['#e8d890', '#bfae5a']), '#8a7a2a', 3)).join('') +
+    [120, 340].map((x) => line(x, 22, x, 300, '#5f8a2c', 4)).join(''));
+  const chashuRound = (cx, cy, r) => circ(cx, cy, r, '#9a4a1e', INK, 4) + circ(cx, cy, r * 0.8, '#f6d0b0', null, 0) +
+    path(`M${cx - r * 0.6},${cy} C${cx - r * 0.3},${cy - r * 0.5} ${cx + r * 0.3},${cy - r * 0.4} ${cx + r * 0.2},${cy} S${cx - r * 0.2},${cy + r * 0.4} ${cx + r * 0.5},${cy + r * 0.3}`, 'none', '#c8845a', r * 0.12);
+  sprite('food/chashu', 140, 140, shadow(70, 128, 56, 6) + rect(8, 40, 96, 70, 30, lg(['#b8602a', '#7a3412']), INK, 5) + chashuRound(100, 75, 32) +
+    path('M30,54 L96,54 M30,92 L96,92', 'none', '#f0c8a0', 4, ' opacity="0.7"'));
+  sprite('food/chashu-sliced', 140, 140, [[44, 60], [92, 56], [68, 96]].map(([x, y]) => chashuRound(x, y, 30)).join(''));
+  sprite('food/leek', 140, 140, path('M30,112 L78,64', 'none', INK, 34) + path('M30,112 L78,64', 'none', '#f4f7e8', 26) +
+    path('M78,64 L112,22 M78,64 L120,40', 'none', INK, 22) + path('M78,64 L112,22 M78,64 L120,40', 'none', '#5fae45', 14));
+  sprite('food/leek-sliced', 160, 110, (() => { const r = random(53); let o = shadow(80, 100, 64, 8); for (let i = 0; i < 9; i++) { const x = 30 + r() * 100, y = 40 + r() * 45; o += circ(x, y, 14, '#f4f7e8', '#6fa83a', 4) + circ(x, y, 6, '#d8f0a8', null, 0); } return o; })());
+  const sprouts = (stem, head) => (() => { const r = random(54); let o = shadow(80, 100, 64, 8); for (let i = 0; i < 16; i++) { const x = 28 + r() * 104, y = 40 + r() * 46, a = r() * 2 - 1; o += path(`M${x},${y} q${10 * a},-10 ${24 * a},-4`, 'none', stem, 5) + ell(x, y, 5, 4, head, null, 0); } return o; })();
+  sprite('food/bean-sprouts', 160, 110, sprouts('#fbfaf0', '#e0e680'));
+  sprite('food/bean-sprouts-cooked', 160, 110, sprouts('#f0e8b8', '#c8c860'));
+  const noodles = (color, stroke, loose) => (() => { let o = shadow(80, 100, 64, 8); for (let i = 0; i < 9; i++) o += path(`M${24 + i * 4},${84 - i * 3} C${40 + i * 2},${loose ? 20 : 40} ${100 - i * 2},${loose ? 100 : 30} ${136 - i * 4},${70 - i * 2}`, 'none', stroke, 8) + path(`M${24 + i * 4},${84 - i * 3} C${40 + i * 2},${loose ? 20 : 40} ${100 - i * 2},${loose ? 100 : 30} ${136 - i * 4},${70 - i * 2}`, 'none', color, 4); return o; })();
+  sprite('food/noodles-raw', 160, 110, noodles('#f6e8b0', '#c9a24a', false));
+  sprite('food/noodles-cooked', 160, 110, noodles('#ffe890', '#d9a830', true));
+  sprite('food/pork-minced', 160, 110, heap(160, 110, 55, 26, 12, '#e88878', '#f8b8a8', '#a04a40', 5));
+  sprite('food/tempura-flakes', 160, 110, heap(160, 110, 56, 24, 13, '#f0c050', '#fff0b0', '#b8801e', 2));
+  sprite('food/wasabi', 140, 100, path('M16,84 C20,50 44,40 60,44 C66,20 100,20 106,44 C124,46 130,70 126,84 Z', rg(['#b8e06a', '#6fa83a'], 0.45, 0.35, 0.7), '#4a7a22', 4) + shine(60, 56, 12, 5));
   sprite('food/water-surface', 400, 400, surface('#5fb6e8', '#bfe6fb', 0.55));
+  sprite('food/cream-surface', 400, 400, surface('#f2ead8', '#ffffff', 0.95));
+  sprite('food/salt-heap', 160, 110, path('M16,100 C30,50 60,30 80,30 C100,30 130,50 144,100 Z', rg(['#ffffff', '#dfe7ee'], 0.45, 0.3, 0.7), '#9fb0c0', 4) +
+    [[60, 70], [90, 60], [100, 84], [70, 88], [80, 48]].map(([x, y]) => rect(x, y, 6, 6, 1, '#ffffff', '#b7c3cd', 1)).join(''));
+  sprite('food/cinnamon-powder', 160, 110, path('M16,100 C30,50 60,30 80,30 C100,30 130,50 144,100 Z', rg(['#c0703a', '#8a4a1e'], 0.45, 0.3, 0.7), '#5b3a29', 4) +
+    path('M96,30 L140,18 L144,30 L100,40 Z', '#a0522d', INK, 3));
+  sprite('food/pumpkin-puree', 160, 110, path('M16,100 C24,60 50,44 70,48 C80,30 110,36 116,56 C136,62 144,84 144,100 Z', rg(['#ffb060', '#e07020'], 0.45, 0.35, 0.7), '#b8560e', 4) + shine(62, 62, 12, 5));
+  const pie = (crust, crustDark, filling) =>
+    circ(200, 200, 186, rg([crust, crustDark], 0.5, 0.5, 0.5), INK, 6) +
+    Array.from({ length: 24 }, (_, i) => {
+      const a = (i / 24) * Math.PI * 2;
+      return circ(200 + Math.cos(a) * 172, 200 + Math.sin(a) * 172, 16, crust, crustDark, 3);
+    }).join('') +
+    (filling ? circ(200, 200, 150, filling, '#a8501a', 4) + ell(150, 140, 50, 18, '#fff', null, 0, ' opacity="0.25" transform="rotate(-30 150 140)"') : circ(200, 200, 150, crust, crustDark, 3));
+  sprite('food/pie-crust', 400, 400, pie('#f8e2b8', '#e6c48a', null));
+  sprite('food/pie-crust-baked', 400, 400, pie('#eab060', '#c07a30', null));
+  sprite('food/pumpkin-filling', 400, 400, circ(200, 200, 150, rg(['#ffb866', '#f08a2a'], 0.45, 0.4, 0.6), '#c0601a', 4) + ell(150, 140, 50, 18, '#fff', null, 0, ' opacity="0.3" transform="rotate(-30 150 140)"'));
+  sprite('food/pumpkin-filling-baked', 400, 400, circ(200, 200, 150, rg(['#e8843a', '#b8561a'], 0.45, 0.4, 0.6), '#8a3a10', 4) + ell(150, 140, 50, 18, '#fff', null, 0, ' opacity="0.2" transform="rotate(-30 150 140)"'));
+  sprite('kitchen/pie-tin', 300, 300, circ(150, 150, 140, lg(['#e8eef3', '#9aa8b5']), INK, 5) +
+    Array.from({ length: 30 }, (_, i) => {
+      const a = (i / 30) * Math.PI * 2;
+      return line(150 + Math.cos(a) * 118, 150 + Math.sin(a) * 118, 150 + Math.cos(a) * 136, 150 + Math.sin(a) * 136, '#8592a0', 3);
+    }).join('') + circ(150, 150, 112, lg(['#c9d3dc', '#f4f8fb']), INK, 3));
+  sprite('food/cream-dollop', 400, 400, [[200, 250, 150], [200, 190, 110], [200, 130, 70]].map(([x, y, r]) => ell(x, y, r, r * 0.6, lg(['#ffffff', '#f0e6d6']), '#cdbfa8', 8)).join('') +
+    path('M200,40 C220,60 214,84 200,90', 'none', '#cdbfa8', 8));
   sprite('food/soy-surface', 400, 400, surface('#3a1e0c', '#7a4a24', 0.9));
   sprite('food/fish-sauce-surface', 400, 400, surface('#b8863a', '#e8c88a', 0.8));
   sprite('food/chili-powder', 160, 110, heap(160, 110, 41, 30, 10, '#c0281c', '#e85a3a', null, 5));
