@@ -128,6 +128,24 @@ export default function kitchens({ sprite }) {
   sprite('food/noodles-cooked', 160, 110, noodles('#ffe890', '#d9a830', true));
   sprite('food/pork-minced', 160, 110, heap(160, 110, 55, 26, 12, '#e88878', '#f8b8a8', '#a04a40', 5));
   sprite('food/tempura-flakes', 160, 110, heap(160, 110, 56, 24, 13, '#f0c050', '#fff0b0', '#b8801e', 2));
+  sprite('kitchen/soil-heap', 240, 180, shadow(120, 166, 104, 10) +
+    path('M12,160 C24,90 70,40 120,40 C170,40 216,90 228,160 Z', rg(['#8a5a30', '#5a3418'], 0.45, 0.35, 0.7), '#3e2410', 5) +
+    (() => { const r = random(57); let o = ''; for (let i = 0; i < 22; i++) o += circ(40 + r() * 160, 70 + r() * 80, 3 + r() * 5, i % 3 ? '#4a2c14' : '#a87a4a', null, 0); return o; })());
+  sprite('kitchen/bucket', 320, 260, shadow(160, 250, 130, 10) +
+    path('M40,60 Q160,-40 280,60', 'none', '#5f6b76', 8) +
+    path('M40,60 L280,60 L256,240 Q160,256 64,240 Z', lg(['#c9dce8', '#8ea8bc'], 0, 0, 1, 0), INK, 5) +
+    ell(160, 60, 120, 22, '#6d8294', INK, 5) + path('M50,120 L270,120 M56,180 L264,180', 'none', '#7d96aa', 6) +
+    path('M80,80 L92,226', 'none', '#fff', 10, ' opacity="0.45"'));
+  const scatter = (seed, count, draw) => { const r = random(seed); let o = shadow(80, 100, 64, 8); for (let i = 0; i < count; i++) o += draw(30 + r() * 100, 44 + r() * 42, r); return o; };
+  sprite('food/snow-fungus', 160, 110, scatter(58, 5, (x, y) => [0, 1, 2, 3].map((k) => ell(x + Math.cos(k * 1.6) * 9, y + Math.sin(k * 1.6) * 6, 14, 10, '#fff9ea', '#d8c8a0', 2)).join('')));
+  sprite('food/lotus-seeds', 160, 110, scatter(59, 10, (x, y) => ell(x, y, 11, 9, rg(['#fffaf0', '#e8dcb8'], 0.4, 0.35, 0.7), '#b8a070', 3) + circ(x, y - 2, 2, '#c8a060', null, 0)));
+  sprite('food/goji-berries', 160, 110, scatter(60, 16, (x, y, r) => ell(x, y, 9, 5, lg(['#ff6a3a', '#d02a10']), '#8a1a08', 2, ` transform="rotate(${Math.round(r() * 180)} ${x.toFixed(1)} ${y.toFixed(1)})"`)));
+  sprite('food/red-dates', 160, 110, scatter(61, 7, (x, y, r) => ell(x, y, 16, 11, rg(['#c83a2a', '#7a1410'], 0.4, 0.35, 0.7), INK, 3, ` transform="rotate(${Math.round(r() * 60 - 30)} ${x.toFixed(1)} ${y.toFixed(1)})"`) + path(`M${x - 8},${y - 3} q8,-4 16,0`, 'none', '#e86a5a', 2)));
+  sprite('food/rock-sugar', 160, 110, scatter(62, 8, (x, y, r) => path(`M${x - 12},${y + 8} L${x - 8},${y - 10} L${x + 6},${y - 12} L${x + 13},${y + 2} L${x + 4},${y + 11} Z`, '#fbf4dc', '#c8b888', 3) + path(`M${x - 6},${y - 6} L${x + 4},${y - 8}`, 'none', '#fff', 3)));
+  // A round slice of potato, pale so the cooking states can warm it: raw, boiled, floured, fried.
+  sprite('food/potato-slice', 400, 400, circ(200, 200, 150, rg(['#ffffff', '#f4ecd8'], 0.45, 0.4, 0.6), '#c8a868', 12) +
+    circ(200, 200, 120, 'none', '#efe2c0', 6) + [[160, 170], [240, 230], [210, 150]].map(([x, y]) => circ(x, y, 8, '#e8d8b0', null, 0)).join('') +
+    ell(150, 140, 44, 16, '#fff', null, 0, ' opacity="0.6" transform="rotate(-30 150 140)"'));
   sprite('food/wasabi', 140, 100, path('M16,84 C20,50 44,40 60,44 C66,20 100,20 106,44 C124,46 130,70 126,84 Z', rg(['#b8e06a', '#6fa83a'], 0.45, 0.35, 0.7), '#4a7a22', 4) + shine(60, 56, 12, 5));
   sprite('food/water-surface', 400, 400, surface('#5fb6e8', '#bfe6fb', 0.55));
   sprite('food/cream-surface', 400, 400, surface('#f2ead8', '#ffffff', 0.95));
@@ -297,6 +315,7 @@ export default function kitchens({ sprite }) {
 
   sprite('food/bottle-mayo', 120, 240, squeezeBottle('#fffbea', '#efe2b8', '#f2d36b'), { pivot: [0.5, 0.5] });
   sprite('food/bottle-mustard', 120, 240, squeezeBottle('#ffd43b', '#e0a800', '#9a6a00'));
+  sprite('food/bottle-oil', 120, 240, squeezeBottle('#ffe27a', '#e0b020', '#7fb069'));
   sprite('food/bottle-ketchup', 120, 240, squeezeBottle('#e8382c', '#b21f17', '#3aa845'));
   sprite('food/zigzag-mustard', 292, 80, zigzag('#e8b21c', '#ffe27a'));
   sprite('food/zigzag-ketchup', 292, 80, zigzag('#c8231a', '#f0675a'));
