@@ -146,6 +146,10 @@ export default function kitchens({ sprite }) {
   sprite('food/potato-slice', 400, 400, circ(200, 200, 150, rg(['#ffffff', '#f4ecd8'], 0.45, 0.4, 0.6), '#c8a868', 12) +
     circ(200, 200, 120, 'none', '#efe2c0', 6) + [[160, 170], [240, 230], [210, 150]].map(([x, y]) => circ(x, y, 8, '#e8d8b0', null, 0)).join('') +
     ell(150, 140, 44, 16, '#fff', null, 0, ' opacity="0.6" transform="rotate(-30 150 140)"'));
+  // A piping bag of cream in the brush's frame, its nozzle where the bristles are, so it is held the same way.
+  sprite('tools/piping-bag-cream', 110, 300, path('M40,8 L70,8 L62,34 L48,34 Z', '#e8dcc8', INK, 4) +
+    path('M8,36 L102,36 L62,262 L48,262 Z', lg([['#fffaf0', 0], ['#f0e4cc', 1]], 0, 0, 1, 0), INK, 5) +
+    path('M20,50 L50,240', 'none', '#fff', 7, ' opacity="0.6"') + path('M46,262 L64,262 L58,294 L52,294 Z', '#b7c3cd', INK, 4), { pivot: [0.5, 0.1] });
   sprite('food/wasabi', 140, 100, path('M16,84 C20,50 44,40 60,44 C66,20 100,20 106,44 C124,46 130,70 126,84 Z', rg(['#b8e06a', '#6fa83a'], 0.45, 0.35, 0.7), '#4a7a22', 4) + shine(60, 56, 12, 5));
   sprite('food/water-surface', 400, 400, surface('#5fb6e8', '#bfe6fb', 0.55));
   sprite('food/cream-surface', 400, 400, surface('#f2ead8', '#ffffff', 0.95));
