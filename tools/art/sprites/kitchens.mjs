@@ -150,6 +150,30 @@ export default function kitchens({ sprite }) {
   sprite('tools/piping-bag-cream', 110, 300, path('M40,8 L70,8 L62,34 L48,34 Z', '#e8dcc8', INK, 4) +
     path('M8,36 L102,36 L62,262 L48,262 Z', lg([['#fffaf0', 0], ['#f0e4cc', 1]], 0, 0, 1, 0), INK, 5) +
     path('M20,50 L50,240', 'none', '#fff', 7, ' opacity="0.6"') + path('M46,262 L64,262 L58,294 L52,294 Z', '#b7c3cd', INK, 4), { pivot: [0.5, 0.1] });
+  sprite('food/rice-surface', 400, 400, circ(200, 200, 152, rg(['#ffffff', '#eee8d8'], 0.45, 0.4, 0.6), null, 0) +
+    (() => { const r = random(63); let o = ''; for (let i = 0; i < 90; i++) { const a = r() * Math.PI * 2, d = Math.sqrt(r()) * 140, x = 200 + Math.cos(a) * d, y = 200 + Math.sin(a) * d; o += ell(x, y, 9, 5, '#ffffff', '#ddd4c0', 2, ` transform="rotate(${Math.round(r() * 180)} ${x.toFixed(1)} ${y.toFixed(1)})"`); } return o; })());
+  sprite('kitchen/tap', 285, 105, rect(60, 14, 225, 30, 12, lg(['#e8eef3', '#8592a0']), INK, 4) +
+    path('M70,14 Q14,14 14,60 L14,96 L46,96 L46,60 Q46,44 70,44 Z', lg(['#e8eef3', '#8592a0'], 0, 0, 1, 0), INK, 4) + rect(8, 90, 44, 12, 5, '#6d7a86', INK, 3));
+  sprite('kitchen/rice-cooker', 320, 260, shadow(160, 250, 130, 10) +
+    rect(30, 70, 260, 170, 60, lg(['#fffaf2', '#e8dcc8']), INK, 6) + path('M40,96 Q160,20 280,96 Z', lg(['#ffffff', '#efe6d6']), INK, 5) +
+    rect(136, 40, 48, 18, 9, '#c8b89a', INK, 4) + rect(70, 150, 180, 60, 16, '#f4ecdc', '#c8b89a', 3));
+  sprite('kitchen/cooker-base', 340, 220, shadow(170, 200, 150, 12) + ell(170, 120, 160, 80, lg(['#7d8590', '#4a505a']), INK, 5) +
+    ell(170, 110, 120, 54, '#3a3f47', INK, 3) + rect(290, 96, 30, 40, 8, '#f5f5f5', INK, 3) + circ(305, 116, 4, INK, null, 0));
+  sprite('kitchen/trash-can', 320, 260, shadow(160, 250, 120, 10) +
+    path('M60,50 L260,50 L240,240 Q160,252 80,240 Z', lg(['#6d7a86', '#3b434c'], 0, 0, 1, 0), INK, 5) +
+    [110, 160, 210].map((x) => line(x, 80, x - (x - 160) * 0.1, 220, '#2d3440', 6)).join('') +
+    rect(44, 30, 232, 30, 12, '#5f6b76', INK, 5) + rect(136, 14, 48, 20, 8, '#4b5560', INK, 4));
+  sprite('kitchen/wood-plate', 300, 300, shadow(150, 160, 138, 130) + circ(150, 150, 140, rg(['#e6b27a', '#b8773f'], 0.5, 0.45, 0.6), INK, 5) +
+    [110, 80, 50].map((r) => circ(150, 150, r, 'none', '#a8673a', 3, ' opacity="0.45"')).join('') + ell(110, 90, 40, 14, '#fff', null, 0, ' opacity="0.25" transform="rotate(-30 110 90)"'));
+  const steak = (meat, fat, marks) => path('M18,70 C14,34 50,18 80,22 C112,26 130,44 124,76 C118,110 86,124 56,118 C30,112 20,96 18,70 Z', meat, INK, 5) +
+    path('M30,60 C34,40 56,30 78,34', 'none', fat, 9) + (marks ? [40, 64, 88].map((x) => path(`M${x},${40 + (x - 40) * 0.2} l20,56`, 'none', '#3e1c0c', 7, ' opacity="0.85"')).join('') : '');
+  sprite('food/steak-seared', 140, 140, steak(rg(['#b8703a', '#7a3c18'], 0.45, 0.4, 0.6), '#e8c89a', true));
+  sprite('food/potato-rounds', 140, 140, [[40, 62], [70, 50], [100, 64], [56, 92], [88, 94]].map(([x, y]) =>
+    circ(x, y, 24, rg(['#fffbe8', '#f2dc9a'], 0.45, 0.4, 0.6), '#c8a050', 4) + circ(x, y, 17, 'none', '#efe0b0', 2)).join(''));
+  const clove = (x, y, r) => path(`M${x - r},${y + r * 0.8} C${x - r},${y - r * 0.4} ${x - r * 0.3},${y - r * 1.2} ${x},${y - r * 1.3} C${x + r * 0.3},${y - r * 1.2} ${x + r},${y - r * 0.4} ${x + r},${y + r * 0.8} Z`, rg(['#fffdf2', '#f0e4c0'], 0.45, 0.4, 0.6), '#c9b98a', 4);
+  sprite('food/garlic-clove', 140, 140, clove(70, 74, 36));
+  sprite('food/garlic-crushed', 140, 140, path('M20,96 C24,70 40,56 56,60 C62,44 86,42 96,58 C114,60 124,80 122,96 Z', rg(['#fffdf2', '#f0e4c0'], 0.45, 0.4, 0.6), '#c9b98a', 4) +
+    path('M44,72 L60,86 M80,60 L86,84 M100,74 L92,90', 'none', '#d9c89a', 3));
   sprite('food/wasabi', 140, 100, path('M16,84 C20,50 44,40 60,44 C66,20 100,20 106,44 C124,46 130,70 126,84 Z', rg(['#b8e06a', '#6fa83a'], 0.45, 0.35, 0.7), '#4a7a22', 4) + shine(60, 56, 12, 5));
   sprite('food/water-surface', 400, 400, surface('#5fb6e8', '#bfe6fb', 0.55));
   sprite('food/cream-surface', 400, 400, surface('#f2ead8', '#ffffff', 0.95));

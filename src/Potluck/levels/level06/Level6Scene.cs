@@ -200,7 +200,7 @@ public static class Level6Scene
         knife.startPosGungToi = -0.5f; knife.endPosGungToi = 0.5f;
         knife.BuildCuts();
 
-        var woodPlate = Prop(root, "DiaGo", art.Sprite("kitchen/plate-round"), WoodPlateAt - new Vector3(SceneSlide.SceneWidth, 0, 0), 1.35f, Color.Hex("#c08a55"));
+        var woodPlate = Prop(root, "DiaGo", art.Sprite("kitchen/wood-plate"), WoodPlateAt - new Vector3(SceneSlide.SceneWidth, 0, 0), 1.35f, Color.White);
         var plate1 = Prop(root, "Dia1", art.Sprite("kitchen/plate"), Plate1At + new Vector3(SceneSlide.SceneWidth, 0, 0), 1.15f, Color.White);
         var plate2 = Prop(root, "Dia2", art.Sprite("kitchen/plate"), Plate2At + new Vector3(SceneSlide.SceneWidth, 0, 0), 1.15f, Color.White);
         director.trnDiaGo = woodPlate;

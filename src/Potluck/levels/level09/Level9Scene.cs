@@ -120,8 +120,7 @@ public static class Level9Scene
         basin.isCanDrag = false;
         art.Picture(basin.Node, "Picture", "kitchen/mixing-bowl", Vector3.Zero, 0, 1.15f).Color = Color.Hex("#cfe3ee");
 
-        art.Panel(root, "TapPipe", new Vector3(-0.9f, 1.9f, 0), new Vector2(1.6f, 0.3f), Color.Hex("#9aa4ad"), 8);
-        art.Panel(root, "TapSpout", new Vector3(-1.55f, 1.7f, 0), new Vector2(0.3f, 0.5f), Color.Hex("#9aa4ad"), 8);
+        art.Picture(root, "Tap", "kitchen/tap", new Vector3(-0.9f, 1.8f, 0), 8, 1f);
         var streamNode = new Node("Stream", root) { LocalPosition = StreamAt };
         var stream = LevelBuild.SkeletonOn(streamNode, Level9Skeletons.Stream(runtime), 7);
 
@@ -137,13 +136,13 @@ public static class Level9Scene
 
         var pot = art.Item<RuotComDien>(root, "RuotComDien", RuotAt, ID.Lv9_Com, 20, new Vector2(1.9f, 1.3f));
         art.Picture(pot.Node, "Picture", "kitchen/pot", Vector3.Zero, 0, 0.65f).Color = Color.Hex("#e6e6e6");
-        pot.renderCom = art.Picture(pot.Node, "Rice", "food/sauce-layer-white", new Vector3(0, 0.1f, 0), 1, 1f);
+        pot.renderCom = art.Picture(pot.Node, "Rice", "food/rice-surface", new Vector3(0, 0.1f, 0), 1, 1f);
         pot.renderCom.Node.LocalScale = new Vector3(0.5f, 0.2f, 1);
         pot.renderCom.Color = Color.Hex("#cfc6ad");
         var waterLevel = new Node("WaterLevel", pot.Node) { LocalPosition = new Vector3(0, 0.2f, 0), LocalScale = new Vector3(0.5f, 0.2f, 1) };
-        pot.renderNuoc = art.Picture(waterLevel, "Water", "food/sauce-layer-white", Vector3.Zero, 2, 0.2f);
-        pot.renderNuoc.Color = new Color(0.5f, 0.78f, 0.95f, 0f);
-        pot.sprComChin = art.Sprite("food/sauce-layer-white");
+        pot.renderNuoc = art.Picture(waterLevel, "Water", "food/water-surface", Vector3.Zero, 2, 0.2f);
+        pot.renderNuoc.Alpha = 0f;
+        pot.sprComChin = art.Sprite("food/rice-surface");
         pot.posInChau = PotInBasin;
         pot.posInNoi = PotInCooker;
         pot.canGat = lever;
@@ -153,11 +152,10 @@ public static class Level9Scene
         director.trnVungNoi = group;
         var stand = art.Item<IngredientDrag>(group, "VungBepDien", StandAt, ID.Lv9_VungBepDien, 3, new Vector2(2.4f, 1.2f));
         stand.isCanDrag = false;
-        art.Picture(stand.Node, "Picture", "kitchen/plate", Vector3.Zero, 0, 0.9f).Color = Color.Hex("#6d6d78");
-        art.Panel(stand.Node, "Socket", new Vector3(1.25f, 0.1f, 0), new Vector2(0.3f, 0.4f), Color.Hex("#f5f5f5"), 1);
+        art.Picture(stand.Node, "Picture", "kitchen/cooker-base", Vector3.Zero, 0, 0.9f);
 
         var cooker = art.Item<VungNoiComDien>(group, "VungNoiComDien", CookerAt, ID.Lv9_BepDien, 10, new Vector2(2.2f, 1.8f));
-        art.Picture(cooker.Node, "Body", "kitchen/pot", Vector3.Zero, 0, 0.95f).Color = Color.Hex("#fff4e6");
+        art.Picture(cooker.Node, "Body", "kitchen/rice-cooker", Vector3.Zero, 0, 0.95f);
         cooker.posInNoi = CookerOnStand;
         var button = art.Knob<NutBatTatBep>(cooker.Node, new Vector3(0, -0.45f, 0), 0.55f, 0.35f, 30, 6, "Nut");
         var lamp = art.Picture(cooker.Node, "Lamp", "food/sauce-layer-white", new Vector3(0.55f, -0.45f, 0), 31, 0.08f);
@@ -186,7 +184,7 @@ public static class Level9Scene
 
         var trash = art.Item<ThungRac>(root, "ThungRac", new Vector3(ThungRacX.X, TrashDownY, 0), ID.Lv9_ThungRac, 40, new Vector2(1.8f, 1.6f));
         trash.isCanDrag = false;
-        art.Picture(trash.Node, "Picture", "kitchen/pot", Vector3.Zero, 0, 0.6f).Color = Color.Hex("#4f5b66");
+        art.Picture(trash.Node, "Picture", "kitchen/trash-can", Vector3.Zero, 0, 0.6f);
         director.trnThungRac = trash.Node;
 
         var counters = new List<PaintCounter>();
@@ -232,9 +230,8 @@ public static class Level9Scene
 
         var peeler = art.Item<Nao>(root, "Nao", NaoAt, ID.Lv9_Thia, 30, new Vector2(0.8f, 0.8f));
         peeler.isIgnoreOffset = true;
-        var handle = art.Picture(peeler.Node, "Picture", "tools/spatula", new Vector3(0.2f, 0.15f, 0), 0, 0.75f);
+        var handle = art.Picture(peeler.Node, "Picture", "tools/peeler", new Vector3(0.52f, -0.4f, 0), 0, 0.75f);
         handle.Node.LocalEuler = new Vector3(0, 0, -150f);
-        handle.Color = Color.Hex("#8fd3a8");
         peeler.brush = peeler.Node.Add<PaintBrush>();
         peeler.brush.Radius = 0.4f;
         peeler.audioSource = peeler.Node.Add<AudioSource>();
