@@ -17,6 +17,7 @@ import level21 from './sprites/level21.mjs';
 import level22 from './sprites/level22.mjs';
 import level24 from './sprites/level24.mjs';
 import hints from './sprites/hints.mjs';
+import kitchens from './sprites/kitchens.mjs';
 
 const require = createRequire(import.meta.url);
 const here = dirname(fileURLToPath(import.meta.url));
@@ -39,7 +40,7 @@ const catalogue = {
   },
 };
 
-for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints]) set(catalogue);
+for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints, kitchens]) set(catalogue);
 
 for (const [name, target] of aliases) {
   if (!sprites.has(target)) throw new Error(`alias ${name} names missing sprite ${target}`);

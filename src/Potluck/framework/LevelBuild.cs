@@ -182,12 +182,15 @@ public static class LevelBuild
         return emitter;
     }
 
-    /// <summary>A white puff of smoke that bursts each time it is played.</summary>
+    /// <summary>The soft round puff that smoke and steam are drawn with.</summary>
+    public static Sprite? Puff(Node node) => node.Scene is { } scene ? Art(scene.Runtime, "fx/puff") : null;
+
+    /// <summary>A white puff of soft smoke that bursts each time it is played.</summary>
     public static ParticleEmitter Smoke(Node parent, Vector3 at = default, string name = "Smoke") =>
         Particles(parent, name, at, new ParticleLook
         {
-            Burst = 16, Lifetime = new(0.8f, 1.4f), Speed = new(0.4f, 1f), Size = new(0.2f, 0.4f),
-            Colour = new Color(1, 1, 1, 0.6f), Order = 60,
+            Burst = 16, Lifetime = new(0.8f, 1.4f), Speed = new(0.4f, 1f), Size = new(0.4f, 0.8f),
+            Colour = new Color(1, 1, 1, 0.6f), Order = 60, Sprite = Puff(parent),
         });
 
     /// <summary>Small crumbs of a colour that fall where a knife or a grater works, a burst each time it is played.</summary>

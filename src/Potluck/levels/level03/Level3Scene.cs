@@ -150,7 +150,8 @@ public static partial class Level3Scene
         var steam = Particles(parent, "Steam", at, new Color(1f, 1f, 1f, 0.6f), 0, 6f);
         steam.Lifetime = new FloatRange(1f, 1.8f);
         steam.StartSpeed = new FloatRange(0.4f, 0.8f);
-        steam.StartSize = new FloatRange(0.2f, 0.4f);
+        steam.StartSize = new FloatRange(0.4f, 0.8f);
+        steam.Sprite = LevelBuild.Puff(parent);
         steam.Spread = 30f;
         steam.EmitRadius = 0.6f;
         steam.Gravity = Vector2.Zero;

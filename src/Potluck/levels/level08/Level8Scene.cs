@@ -441,7 +441,7 @@ public static class Level8Scene
 
     static ParticleEmitter Smoke(Node parent) => LevelBuild.Particles(parent, "Smoke", new Vector3(0, 0.5f, 0), new ParticleLook
     {
-        Rate = 8f, Lifetime = new(1.2f, 2f), Speed = new(0.4f, 0.9f), Size = new(0.3f, 0.6f),
+        Sprite = LevelBuild.Puff(parent), Rate = 8f, Lifetime = new(1.2f, 2f), Speed = new(0.4f, 0.9f), Size = new(0.5f, 1f),
         Colour = new Color(0.9f, 0.9f, 0.9f, 0.6f), Spread = 40f, EmitRadius = 0.9f, Order = 30,
     });
 }

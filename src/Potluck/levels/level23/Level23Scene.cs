@@ -141,7 +141,7 @@ public static class Level23Scene
         chao.skeletonAnim = LevelBuild.SkeletonOn(chao.Node, Level23Skeletons.Pot(runtime));
         chao.parSmoke = Particles(chao.Node, "Steam", new Vector3(0, 1.2f, 0), new ParticleLook
         {
-            Rate = 8f, Lifetime = new(1f, 1.8f), Speed = new(0.5f, 1.1f), Size = new(0.3f, 0.6f),
+            Sprite = LevelBuild.Puff(chao.Node), Rate = 8f, Lifetime = new(1f, 1.8f), Speed = new(0.5f, 1.1f), Size = new(0.5f, 1f),
             Colour = new Color(0.9f, 0.9f, 0.9f, 0.6f), Spread = 25f, EmitRadius = 0.6f,
         });
 
