@@ -13,6 +13,8 @@ import home from './sprites/home.mjs';
 import level12 from './sprites/level12.mjs';
 import level19 from './sprites/level19.mjs';
 import level20 from './sprites/level20.mjs';
+import restaurant from './sprites/restaurant.mjs';
+import devtests from './sprites/devtests.mjs';
 
 const require = createRequire(import.meta.url);
 const here = dirname(fileURLToPath(import.meta.url));
@@ -35,7 +37,7 @@ const catalogue = {
   },
 };
 
-for (const set of [kitchen, food, ui, home, level12, level19, level20]) set(catalogue);
+for (const set of [kitchen, food, ui, home, level12, level19, level20, restaurant, devtests]) set(catalogue);
 
 for (const [name, target] of aliases) {
   if (!sprites.has(target)) throw new Error(`alias ${name} names missing sprite ${target}`);
