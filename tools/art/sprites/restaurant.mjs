@@ -56,7 +56,7 @@ function wall(s, seed) {
   const rng = random(seed);
   let tiles = '';
   for (let y = 0; y < 9; y++)
-    for (let x = 0; x < 8; x++)
+    for (let x = 0; x < 9; x++)
       tiles += rect(x * 70 - (y % 2) * 35, 420 + y * 62, 70, 62, 0, (x + y) % 2 ? s.tile[0] : s.tile[1], '#00000018', 2);
   let dots = '';
   for (let i = 0; i < 30; i++) dots += circ(rng() * 540, rng() * 380, 3 + rng() * 4, s.light, null, 0, ' opacity="0.7"');
@@ -110,7 +110,15 @@ const kinds = [
   ['CoffeBar', 520, 460, coffeeBar],
 ];
 
+// The customers: faces, shirts and hats that the restaurant mixes so that no two in the queue look alike.
+const faces = ['1f469', '1f468', '1f475', '1f474', '1f467', '1f466', '1f471'];
+const shirts = ['1f455', '1f457', '1f454', '1f9e5'];
+const hats = ['1f9e2', '1f3a9', '1f452', '1f393', '1f380'];
+
 export default function restaurant({ sprite, alias }) {
+  faces.forEach((code, i) => sprite(`characters/customer-face-${i}`, 260, 260, emoji(code, 10, 10, 240)));
+  shirts.forEach((code, i) => sprite(`characters/customer-shirt-${i}`, 200, 200, emoji(code, 10, 10, 180)));
+  hats.forEach((code, i) => sprite(`characters/customer-hat-${i}`, 200, 200, emoji(code, 10, 10, 180)));
   for (const [kind, w, h, draw, options] of kinds) {
     styles.forEach((s, i) => {
       const name = `Facilities/${kind}/${i}`;

@@ -156,8 +156,9 @@ public static class RestaurantScene
         dish.indexRecipes = index;
         dish.imgThis = UiBuild.Image(cell.Node, "Dish", null, new Vector2(0, 15), new Vector2(150, 150));
         dish.imgThis.HitTarget = false;
-        var name = HomeLayout.Text(cell.Node, "TxtName", "", 26, new Vector2(0, -80), new Vector2(210, 44));
+        var name = HomeLayout.Text(cell.Node, "TxtName", "", 26, new Vector2(0, -80), new Vector2(176, 44));
         name.Get<UiLabel>()!.Bold = true;
+        name.Get<UiLabel>()!.ShrinkToFit = true;
         dish.lcName = name.Get<LocalizedText>();
         var badge = UiBuild.Image(cell.Node, "Number", art.LoadSprite("ui/button-orange-small"), new Vector2(65, 80), new Vector2(90, 56));
         badge.PreserveAspect = false;
