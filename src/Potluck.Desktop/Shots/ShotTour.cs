@@ -16,11 +16,20 @@ public static class ShotTour
     /// <summary>Time given to tweens and curtains before a picture.</summary>
     const float Settle = 1.5f;
 
+    /// <summary>Time for the furnished restaurant's queue to form and its first customers to sit.</summary>
+    const float CustomersComeIn = 12f;
+
     /// <summary>The longest a play-through may take to reach its win; past it the level is pictured as it stands.</summary>
     const float LongestPlay = 300f;
 
     /// <summary>How many recipes the screens around the levels show as reached: enough for a lived-in book.</summary>
     const int Reached = 13;
+
+    /// <summary>Indexes of the game's languages: recipe names are pictured in both, to see that they fit their cells.</summary>
+    const int English = 0, Vietnamese = 1;
+
+    /// <summary>The restaurant's chairs, every one bought in the furnished picture.</summary>
+    const int Chairs = 4;
 
     /// <summary>The scenes that open the home screen on one of its panels, with the picture's name.</summary>
     static readonly (string Name, string Scene)[] homeScreens =
@@ -29,7 +38,7 @@ public static class ShotTour
         ("settings", "HomeSettings"), ("restaurant", RestaurantScene.PreviewName),
     };
 
-    /// <summary>The restaurant again, with a style of every decoration chosen, as a player who bought them sees it.</summary>
+    /// <summary>The restaurant again, with every chair bought and a style of every decoration chosen, and time for customers to come in.</summary>
     const string Furnished = "restaurant-furnished";
 
     /// <summary>The pictures the tour takes, in order, for the given levels.</summary>
@@ -37,6 +46,9 @@ public static class ShotTour
     {
         foreach (var (name, _) in homeScreens) yield return name;
         yield return Furnished;
+        yield return "restaurant-menu";
+        yield return "home-vi";
+        yield return "restaurant-menu-vi";
         yield return "popup-consent";
         yield return "popup-rate";
         yield return "popup-toast";
@@ -69,9 +81,24 @@ public static class ShotTour
         }
         using (var host = Open(RestaurantScene.PreviewName, furnished: true))
         {
-            host.Wait(Settle);
+            host.Wait(CustomersComeIn);
             Take(Furnished, host);
         }
+        foreach (var (name, language) in new[] { ("restaurant-menu", English), ("restaurant-menu-vi", Vietnamese) })
+        {
+            if (language == Vietnamese)
+            {
+                using var home = Open(HomeScene.Name, language: language);
+                home.Wait(Settle);
+                Take("home-vi", home);
+            }
+            using var host = Open(RestaurantScene.PreviewName, language: language);
+            host.Wait(Settle);
+            host.Runtime.Find<RestaurantMenuRecipesCanvas>(true)?.OpenPanel();
+            host.Wait(Settle);
+            Take(name, host);
+        }
+        // Every stop from here opens the home screen or a level in English, as a fresh store does.
         using (var host = Open(null, askConsent: true))
         {
             host.Wait(Settle);
@@ -151,17 +178,20 @@ public static class ShotTour
 
     /// <summary>
     /// A fresh game booted on the scene (the game's own first scene when null), on a store in memory whose player
-    /// has reached <paramref name="reached"/> recipes, with a style of each decoration chosen when
+    /// has reached <paramref name="reached"/> recipes, in the language of index <paramref name="language"/>, with every chair bought and a style of each decoration chosen when
     /// <paramref name="furnished"/>; advertising asks for consent only when told to.
     /// </summary>
-    static HeadlessHost Open(string? scene, int reached = Reached, bool askConsent = false, bool furnished = false)
+    static HeadlessHost Open(string? scene, int reached = Reached, bool askConsent = false, bool furnished = false, int language = English)
     {
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, reached);
+        prefs.SetInt(SettingUIController.KeyLanguage, language);
         if (furnished)
         {
             var types = Enum.GetValues<FacilitesType>();
             for (int i = 0; i < types.Length; i++) prefs.SetInt(RestaurantKeys.Facility(types[i]), (i + 1) % RestaurantArt.Variants);
+            prefs.SetInt(RestaurantKeys.MaxChairUnlocked, Chairs - 1);
+            for (int chair = 1; chair < Chairs; chair++) prefs.SetInt(RestaurantKeys.ChairUnlock(chair), 1);
         }
         var host = new HeadlessHost(new Runtime(prefs, seed: 1));
         GameSetup.Configure(host.Runtime, new GameOptions { StartScene = scene, Autoplay = !askConsent });
