@@ -28,6 +28,21 @@ public sealed class WorldDrawer
         this.textures = textures;
         this.looks = looks;
         worldToTarget = ToTarget;
+        textures.Add(SoftPuff, MakeSoftPuff());
+    }
+
+    /// <summary>The picture of a particle without a sprite of its own: a round puff fading to nothing at its rim, so smoke and steam read as soft.</summary>
+    const string SoftPuff = "desktop/soft-puff";
+    const int SoftPuffPixels = 64;
+
+    static Texture2D MakeSoftPuff()
+    {
+        var image = Raylib.GenImageGradientRadial(SoftPuffPixels, SoftPuffPixels, 0f, new Raylib_cs.Color(255, 255, 255, 255), new Raylib_cs.Color(255, 255, 255, 0));
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
     }
 
     /// <summary>The emitters met in the last frame that draw with the interface, back to front.</summary>
@@ -136,7 +151,7 @@ public sealed class WorldDrawer
     }
 
     /// <summary>
-    /// Draws an emitter's live particles as turned squares of its sprite (a plain square without one), tinted by
+    /// Draws an emitter's live particles as turned squares of its sprite (a soft puff without one), tinted by
     /// the emitter; <paramref name="toTarget"/> maps the particles' space to the target's pixels.
     /// </summary>
     internal static void DrawParticles(ParticleEmitter emitter, Looks looks, int look, TextureStore textures, Func<Vector2, Vector2> toTarget)
@@ -144,7 +159,7 @@ public sealed class WorldDrawer
         var particles = emitter.Particles;
         if (particles.Length == 0) return;
         looks.Use(look);
-        uint texture = Rlgl.GetTextureIdDefault();
+        uint texture = textures.TryGet(SoftPuff, out var puff) ? puff.Id : Rlgl.GetTextureIdDefault();
         if (emitter.Sprite is { } sprite && textures.TryGet(sprite.Name, out var picture)) texture = picture.Id;
         Span<Vector2> corners = stackalloc Vector2[4];
         var tint = emitter.Color;
