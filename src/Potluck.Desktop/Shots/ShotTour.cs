@@ -47,6 +47,7 @@ public static class ShotTour
         foreach (var (name, _) in homeScreens) yield return name;
         yield return Furnished;
         yield return "restaurant-menu";
+        yield return "restaurant-decorations";
         yield return "home-vi";
         yield return "restaurant-menu-vi";
         yield return "popup-consent";
@@ -94,9 +95,14 @@ public static class ShotTour
             }
             using var host = Open(RestaurantScene.PreviewName, language: language);
             host.Wait(Settle);
-            host.Runtime.Find<RestaurantMenuRecipesCanvas>(true)?.OpenPanel();
+            var menu = host.Runtime.Find<RestaurantMenuRecipesCanvas>(true);
+            menu?.OpenPanel();
             host.Wait(Settle);
             Take(name, host);
+            if (language != English) continue;
+            menu?.ShowFacilitiesTab();
+            host.Wait(Settle);
+            Take("restaurant-decorations", host);
         }
         // Every stop from here opens the home screen or a level in English, as a fresh store does.
         using (var host = Open(null, askConsent: true))
