@@ -96,6 +96,7 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         looks.Dispose();
+        world.Dispose();
         font.Dispose();
         Raylib.UnloadRenderTexture(target);
     }

@@ -12,7 +12,7 @@ namespace Potluck.Desktop;
 /// share raylib's batch; the grey material and mask clipping switch to <see cref="SpriteShader"/>, flushing
 /// only where the look changes.
 /// </summary>
-public sealed class WorldDrawer
+public sealed class WorldDrawer : IDisposable
 {
     readonly DrawOrder order = new();
     readonly MaskSet masks = new();
@@ -21,6 +21,7 @@ public sealed class WorldDrawer
     readonly TextureStore textures;
     readonly Func<Vector2, Vector2> worldToTarget;
     readonly List<ParticleEmitter> uiParticles = new();
+    readonly SoftPaint softPaint = new();
     Camera camera = new();
 
     public WorldDrawer(TextureStore textures, Looks looks)
@@ -55,6 +56,7 @@ public sealed class WorldDrawer
         Rlgl.DisableBackfaceCulling();
         masks.Gather(runtime);
         looks.BeginFrame(masks);
+        softPaint.BeginFrame();
         var renderers = order.Resolve(runtime);
         for (int i = 0; i < renderers.Count; i++)
         {
@@ -87,7 +89,7 @@ public sealed class WorldDrawer
         if (paintable != null) DrawPaintLayer(paintable, renderer, corners);
     }
 
-    /// <summary>The painted cells over the sprite's rectangle, one quad per row run, showing the layer picture or colour.</summary>
+    /// <summary>The painted part of the sprite's rectangle, showing the layer picture or colour: soft-edged, or as one quad per row run of cells.</summary>
     void DrawPaintLayer(PaintableSprite paintable, SpriteRenderer renderer, ReadOnlySpan<Vector2> corners)
     {
         if (paintable.PaintedCells == 0) return;
@@ -99,6 +101,12 @@ public sealed class WorldDrawer
             tint = Potluck.Engine.Color.White;
         }
         var color = Paint.ToRaylib(tint with { A = tint.A * renderer.Color.A });
+        // The soft brush has no grey and no mask clipping of its own: such layers keep the cells' quads.
+        if (LookOf(renderer) == Looks.Plain)
+        {
+            softPaint.Draw(paintable, texture, corners, color);
+            return;
+        }
         Vector2 origin = corners[0], alongX = corners[1] - corners[0], alongY = corners[3] - corners[0];
         var cells = paintable.Cells;
         int columns = paintable.Columns, rows = paintable.Rows;
@@ -188,4 +196,6 @@ public sealed class WorldDrawer
     }
 
     static int LookOf(Renderer r) => Looks.Of(ReferenceEquals(r.Material, Material.Grey), r.MaskInteraction);
+
+    public void Dispose() => softPaint.Dispose();
 }
