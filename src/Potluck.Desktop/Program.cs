@@ -21,6 +21,12 @@ static class Launcher
         }
         var catalogue = LoadCatalogue();
         if (options.Bench) return Benchmark.Run(catalogue);
+        // The tour plays on stores in memory, so it needs no data folder and leaves none.
+        if (options.Shots != null)
+        {
+            try { return ShotSheet.Run(catalogue, options.Shots, output); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return Stop($"no pictures saved in {options.Shots}: {e.Message}"); }
+        }
 
         string? folderPath = options.DataDirectory ?? DataFolder.Default();
         if (folderPath == null) return Stop($"no data folder: {(DesktopSystems.Current == DesktopSystem.Windows ? "APPDATA" : "HOME")} is not set; pass --data-dir DIR");

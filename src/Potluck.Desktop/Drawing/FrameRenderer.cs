@@ -113,8 +113,8 @@ public sealed class FrameRenderer : IDisposable
         Raylib.DrawRing(centre, opening, reach, 0f, 360f, 128, CoverColor);
     }
 
-    /// <summary>Renders the frame at the virtual screen's full size, saves it as a PNG and answers how many distinct colours it holds.</summary>
-    public unsafe int SaveScreenshot(Runtime runtime, string file)
+    /// <summary>The frame rendered at the virtual screen's full size, top row first; the caller unloads it.</summary>
+    public Image CaptureFrame(Runtime runtime)
     {
         var target = Raylib.LoadRenderTexture(Camera.ScreenWidth, Camera.ScreenHeight);
         try
@@ -126,6 +126,17 @@ public sealed class FrameRenderer : IDisposable
             var image = Raylib.LoadImageFromTexture(target.Texture);
             // Render targets are stored bottom row first.
             Raylib.ImageFlipVertical(ref image);
+            return image;
+        }
+        finally { Raylib.UnloadRenderTexture(target); }
+    }
+
+    /// <summary>Renders the frame at the virtual screen's full size, saves it as a PNG and answers how many distinct colours it holds.</summary>
+    public unsafe int SaveScreenshot(Runtime runtime, string file)
+    {
+        var image = CaptureFrame(runtime);
+        try
+        {
             string? folder = Path.GetDirectoryName(Path.GetFullPath(file));
             if (folder != null) Directory.CreateDirectory(folder);
             bool saved = Raylib.ExportImage(image, file);
@@ -138,16 +149,16 @@ public sealed class FrameRenderer : IDisposable
                 distinct.Add((uint)(p.R | p.G << 8 | p.B << 16 | p.A << 24));
             }
             Raylib.UnloadImageColors(pixels);
-            Raylib.UnloadImage(image);
             if (!saved) throw new IOException($"could not write the screenshot '{file}'");
             return distinct.Count;
         }
-        finally { Raylib.UnloadRenderTexture(target); }
+        finally { Raylib.UnloadImage(image); }
     }
 
     public void Dispose()
     {
         looks.Dispose();
+        world.Dispose();
         font.Dispose();
     }
 }
