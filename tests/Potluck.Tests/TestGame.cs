@@ -34,6 +34,18 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Changes to <paramref name="scene"/> through the loading curtain, as the book does, and runs until it is up and
+    /// <paramref name="ready"/> (by default: its level manager is there).
+    /// </summary>
+    public TestGame Open(string scene, Func<bool>? ready = null)
+    {
+        ObjectPooling.LoadingScene!.LoadNewScene(scene);
+        Assert.True(Host.WaitUntil(() => Runtime.Scenes.ActiveName == scene && (ready?.Invoke() ?? GameManager.THIS != null), 10f),
+            $"{scene} did not open");
+        return this;
+    }
+
     /// <summary>Carries what lies at <paramref name="from"/> to <paramref name="to"/> by pointer, letting go there unless told to hold on.</summary>
     public void Carry(Vector2 from, Vector2 to, float seconds = 0.4f, bool release = true)
     {
