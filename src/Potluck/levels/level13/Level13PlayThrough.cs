@@ -59,8 +59,10 @@ public static class Level13PlayThrough
             .WaitUntil(() => Free(runtime.Live<Kep>()), "the tongs are in", 3f);
         var grip = new Vector2(0, 0.9f);
         var inBasket = Flat(S.FryerAt + UcGa.InBasket);
-        script.Press(Flat(S.KepAt) + grip).Wait(0.05f).MoveTo(inBasket, 0.6f).Wait(0.5f)
-            .MoveTo(Flat(S.Thot3At) + grip, 0.8f)
+        // Carried, only the tips touch: the finger holds the tongs this far below them.
+        var tips = Flat(S.TongsGrip) - grip;
+        script.Press(Flat(S.KepAt) + grip).Wait(0.05f).MoveTo(inBasket - tips, 0.6f).Wait(0.5f)
+            .MoveTo(Flat(S.Thot3At) - tips, 0.8f)
             .WaitUntil(() => runtime.Find<UcGa>(true)!.objectID == ID.Lv13_GaChinTrenThot, "the chicken is on the board", 3f)
             .Release()
             .WaitUntil(() => Free(runtime.Live<Dao>()), "the knife is in", 3f);
