@@ -120,7 +120,8 @@ public static class Level13PlayThrough
         script.WaitUntil(() => MathF.Abs(director().trnTrangTri!.WorldPosition.X - S.PlateAt.X) < 0.01f && runtime.Live<Dao3>().objectID == ID.None, "the wrap is cut", 4f);
         Carry(script, cake, Flat(S.PlateAt), 0.5f);
         script.WaitUntil(() => MathF.Abs(director().trnSot5!.WorldPosition.X - S.ChaiSotAt.X) < 0.01f, "the sauce bottle is in", 4f);
-        Carry(script, Flat(S.ChaiSotAt), Flat(S.PlateAt) + new Vector2(0, 0.2f), 0.5f);
+        // Tilted over, the bottle touches with its nozzle, below and left of where it is held.
+        Carry(script, Flat(S.ChaiSotAt), Flat(S.PlateAt) + new Vector2(0.5f, 1.0f), 0.5f);
         return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 8f);
     }
 

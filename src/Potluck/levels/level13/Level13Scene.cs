@@ -22,6 +22,9 @@ public static class Level13Scene
         new(-2.5f, 3.3f, 0), new(0, 3.3f, 0), new(2.5f, 3.3f, 0), new(-2.5f, 1.8f, 0), new(2.5f, 1.8f, 0), new(-2.5f, -3.4f, 0), new(2.5f, -3.4f, 0),
     };
     public static readonly Vector3 SpoonAt = new(0.2f, -3.6f, 0);
+    // The spoon's picture is upright; it lies leaning at home and stands bowl down in the marinade.
+    static readonly Vector3 SpoonPictureAt = new(-0.25f, -0.5f, 0);
+    const float SpoonLying = -52f, SpoonDipped = 180f;
     public static readonly Vector3 RawChickenAt = new(2.5f, -4.9f, 0);
     // Scene 3: the fryer above, the marinating bowl below; then the board, the knife and the tongs.
     /// <summary>One turn of the fryer's clock.</summary>
@@ -160,7 +163,12 @@ public static class Level13Scene
     static T Spoon<T>(Node root, LevelArt art, LayerVessel bowl, Vector3 at) where T : StirringSpoon, new()
     {
         var spoon = Item<T>(root, typeof(T).Name, at, ID.Lv13_Thia, 30, Box(new Vector2(1.6f, 1.2f)));
-        art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.9f);
+        ColliderPathSwap.Use(spoon, spoon.pathNormal);
+        spoon.sprRenderThis = art.Picture(spoon.Node, "Picture", "tools/spoon", SpoonPictureAt, 0, 1.2f);
+        spoon.sprNormal = spoon.sprInNoi = spoon.sprRenderThis.Sprite;
+        spoon.tiltNormal = SpoonLying;
+        spoon.tiltInNoi = SpoonDipped;
+        spoon.sprRenderThis.Node.LocalEuler = new Vector3(0, 0, SpoonLying);
         spoon.batTo = bowl;
         spoon.swipeThreshold = 0.2f;
         spoon.totalRequiredDistance = 20f;
@@ -374,9 +382,9 @@ public static class Level13Scene
         art.Picture(decoration, "Herb", "food/herb", new Vector3(-1.3f, 0.3f, 0), 4, 0.6f);
         art.Picture(decoration, "Lemon", "food/lemon", new Vector3(1.3f, 0.3f, 0), 4, 0.6f);
 
-        var bottle = Item<ChaiSot>(root, "ChaiSot", ChaiSotAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv13_ChaiSot, 45, Box(new Vector2(1f, 1.6f)));
+        var bottle = Item<ChaiSot>(root, "ChaiSot", ChaiSotAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv13_ChaiSot, 45, ChaiSot.PathNormal);
         bottle.oldPos = ChaiSotAt;
-        art.Picture(bottle.Node, "Picture", "food/jar", Vector3.Zero, 0, 1.1f).Color = Color.Hex("#f6f1e0");
+        art.Picture(bottle.Node, "Picture", "food/oil-bottle", Vector3.Zero, 0, 0.9f).Color = Color.Hex("#f6f1e0");
         bottle.posInDia = PlateAt + new Vector3(0.6f, 1.4f, 0);
         director.trnSot5 = bottle.Node;
     }

@@ -268,10 +268,18 @@ public sealed class ChaiSot : IngredientDrag
 {
     public IngredientDrag? ingredientCache;
     public Vector3 posInDia;
+    /// <summary>Carried, only its nozzle touches.</summary>
+    public ColliderPathSwap paths = new(PathNormal, PathMove);
+
+    public static readonly Vector2[] PathNormal =
+        { new(0.6024164f, -1.110305f), new(-0.6287112f, -1.122724f), new(-0.6156301f, 1.169825f), new(0.5899948f, 1.156281f) };
+    public static readonly Vector2[] PathMove =
+        { new(0.2801975f, 0.6422522f), new(-0.3143511f, 0.6612688f), new(-0.3169885f, 1.28771f), new(0.2992119f, 1.289884f) };
 
     public override void OnStartDrag()
     {
         base.OnStartDrag();
+        paths.Carried(this);
         StopObjectTweens();
         Node.Rotate(new Vector3(0, 0, 147f), 0.3f);
     }
@@ -294,5 +302,9 @@ public sealed class ChaiSot : IngredientDrag
         });
     }
 
-    public override void NotCorrectPosition(bool isShowEmoji) => base.NotCorrectPosition(false);
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        base.NotCorrectPosition(false);
+        paths.AtRest(this);
+    }
 }
