@@ -85,7 +85,7 @@ public class Level16SkeletonTests
         Assert.Equal(whisking.Duration * 0.25f, whisking.Time, 4);
     }
 
-    static bool WiresDown(Node whisk) => whisk.TransformPoint(Vector3.UnitY).Y < whisk.WorldPosition.Y - 0.99f;
+    static bool WiresDown(Node whisk) => whisk.TransformPoint(new Vector3(0, 1, 0)).Y < whisk.WorldPosition.Y - 0.99f;
 
     [Fact]
     public void The_whisk_is_carried_turned_over_and_stands_in_the_bowl_with_its_resting_outline()
