@@ -25,7 +25,8 @@ public static class Level13Skeletons
         public const string EmptyBasket = "KhongGa", CloseEmpty = "DongKhongGa";
     }
 
-    static readonly Vector2 LidShut = new(0, 1.2f), LidOpen = new(0, 2.5f);
+    // Closed, the basket sits inside the body under the lid; open, it rises above the rim.
+    static readonly Vector2 LidShut = new(0, 1.2f), LidOpen = new(0, 2.5f), BasketIn = new(0, 0.3f), BasketUp = new(0, 0.9f);
     const float LidOpenTilt = -12f;
 
     /// <summary>
@@ -37,20 +38,21 @@ public static class Level13Skeletons
         var art = runtime.Resources;
         var glow = Color.Hex("#ffb347");
         return new SkeletonBuilder("NoiChien")
+            .Part("Basket", art.LoadSprite("kitchen/basket"), position: BasketIn, scale: new Vector2(0.5f), color: Color.Hex("#2c3036"))
             .Part("Body", art.LoadSprite("kitchen/pot"), color: Color.Hex("#4a4f57"))
-            .Part("Basket", art.LoadSprite("kitchen/basket"), position: new Vector2(0, 0.75f), scale: new Vector2(0.55f), color: Color.Hex("#2c3036"))
             .Part("Glow", art.LoadSprite("ui/sparkle"), position: new Vector2(0, 1.1f), scale: new Vector2(0.9f), color: LevelSkeletons.Tint("#ffb347"))
             .Part("Lid", art.LoadSprite("kitchen/pot-lid"), position: LidShut, color: Color.Hex("#30343a"))
-            .Animation(FryerAnimations.Open, 0.5f, a => a.Part("Lid", k => Lifts(k, 0.5f)))
+            .Animation(FryerAnimations.Open, 0.5f, a => a.Part("Lid", k => Lifts(k, 0.5f)).Part("Basket", k => Rises(k, 0.5f)))
             .Animation(FryerAnimations.Loaded, 0.4f, a => a
                 .Part("Lid", k => HeldOpen(k))
-                .Part("Basket", k => k.Position(0, 0, 0.75f).Position(0.15f, 0, 0.62f).Position(0.4f, 0, 0.75f)))
-            .Animation(FryerAnimations.CloseWithChicken, 0.5f, a => a.Part("Lid", k => Lowers(k, 0.5f)))
+                .Part("Basket", k => k.Position(0, BasketUp.X, BasketUp.Y).Position(0.15f, BasketUp.X, BasketUp.Y - 0.15f).Position(0.4f, BasketUp.X, BasketUp.Y)))
+            .Animation(FryerAnimations.CloseWithChicken, 0.5f, a => a.Part("Lid", k => Lowers(k, 0.5f)).Part("Basket", k => Sinks(k, 0.5f)))
             .Animation(FryerAnimations.Done, 0.6f, a => a
                 .Part("Lid", k => Lifts(k, 0.6f))
+                .Part("Basket", k => Rises(k, 0.6f))
                 .Part("Glow", k => k.Color(0, new Color(glow.R, glow.G, glow.B, 0)).Color(0.3f, glow).Color(0.6f, new Color(glow.R, glow.G, glow.B, 0))))
-            .Animation(FryerAnimations.EmptyBasket, 0.2f, a => a.Part("Lid", k => HeldOpen(k)))
-            .Animation(FryerAnimations.CloseEmpty, 0.5f, a => a.Part("Lid", k => Lowers(k, 0.5f)))
+            .Animation(FryerAnimations.EmptyBasket, 0.2f, a => a.Part("Lid", k => HeldOpen(k)).Part("Basket", k => k.Position(0, BasketUp.X, BasketUp.Y)))
+            .Animation(FryerAnimations.CloseEmpty, 0.5f, a => a.Part("Lid", k => Lowers(k, 0.5f)).Part("Basket", k => Sinks(k, 0.5f)))
             .Build();
     }
 
@@ -59,6 +61,12 @@ public static class Level13Skeletons
 
     static PartKeys Lowers(PartKeys k, float seconds) =>
         k.Position(0, LidOpen.X, LidOpen.Y).Position(seconds, LidShut.X, LidShut.Y, Interpolation.EaseIn).Rotation(0, LidOpenTilt).Rotation(seconds, 0);
+
+    static PartKeys Rises(PartKeys k, float seconds) =>
+        k.Position(0, BasketIn.X, BasketIn.Y).Position(seconds, BasketUp.X, BasketUp.Y, Interpolation.EaseOut);
+
+    static PartKeys Sinks(PartKeys k, float seconds) =>
+        k.Position(0, BasketUp.X, BasketUp.Y).Position(seconds, BasketIn.X, BasketIn.Y, Interpolation.EaseIn);
 
     static PartKeys HeldOpen(PartKeys k) => k.Position(0, LidOpen.X, LidOpen.Y).Rotation(0, LidOpenTilt);
 }
