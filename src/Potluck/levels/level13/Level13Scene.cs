@@ -31,9 +31,10 @@ public static class Level13Scene
     public const float FryerCookSeconds = 3f;
     public static readonly Vector3 FryerAt = new(0, 1.6f, 0), BatUopAt = new(0, -2.8f, 0), ClockAt = new(2.6f, 3.3f, 0);
     public static readonly Vector3 Thot3At = new(0, -2.6f, 0), Dao3At = new(2.5f, -4.6f, 0), KepAt = new(-2.6f, -4.4f, 0);
-    // The tongs lean to the right, their tips at the grip.
-    public static readonly Vector3 TongsPictureAt = new(0.28f, 1.3f, 0), TongsGrip = new(0.5f, 2.2f, 0);
-    const float TongsLean = -20f;
+    // The tongs stand leaning a little to the right, handle down and their tips up at the grip; the picture
+    // hangs from its tips.
+    public static readonly Vector3 TongsPictureAt = new(0.5f, 2.45f, 0), TongsGrip = new(0.5f, 2.2f, 0);
+    const float TongsLean = 169f;
     // Scene 4: the vegetables above, the board in the middle, the dishes below, the knife at the right.
     public static readonly Vector3 Thot4At = new(0, 0, 0), Dao4At = new(2.6f, -2.2f, 0);
     public static readonly Vector3[] VegetablesAt = { new(-2.3f, 3.2f, 0), new(0, 3.2f, 0), new(2.3f, 3.2f, 0) };
@@ -192,7 +193,7 @@ public static class Level13Scene
         fryer.audioSource = fryer.Node.Add<AudioSource>();
         fryer.audioSource.Clip = Kit.Clip(runtime, "sizzle");
         fryer.audioSource.Loop = true;
-        fryer.cookTimer = CookClock(root, fryer.Node, ClockAt, LevelSkeletons.Clock(runtime, FryerCookSeconds), 40);
+        fryer.cookTimer = CookClock(root, fryer.Node, ClockAt, LevelSkeletons.Clock(runtime, FryerCookSeconds, new ClockLook { FaceScale = 1.2f }), 40);
         fryer.cookTimer.heatLoop = fryer.audioSource;
 
         var batUop = art.Picture(root, "BatUop", "kitchen/mixing-bowl", BatUopAt, 5, 0.7f).Node;

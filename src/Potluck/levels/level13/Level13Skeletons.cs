@@ -26,7 +26,7 @@ public static class Level13Skeletons
     }
 
     // Closed, the basket sits inside the body under the lid; open, it rises above the rim.
-    static readonly Vector2 LidShut = new(0, 1.2f), LidOpen = new(0, 2.5f), BasketIn = new(0, 0.3f), BasketUp = new(0, 0.9f);
+    static readonly Vector2 LidShut = new(0, 0.95f), LidOpen = new(0, 2.3f), BasketIn = new(0, 0.3f), BasketUp = new(0, 0.9f);
     const float LidOpenTilt = -12f;
 
     /// <summary>

@@ -74,7 +74,7 @@ public static class Level16Skeletons
         var b = new SkeletonBuilder("BatTron")
             .Part("Bowl", art.LoadSprite("kitchen/mixing-bowl"), scale: new Vector2(0.85f));
         AddLayers(b, art, BowlLayers, "Bowl", 0.85f, 0.28f);
-        b.Part("Filling", art.LoadSprite("food/pizza-rolled"), parent: "Bowl", position: new Vector2(0, 0.18f), scale: new Vector2(0.5f),
+        b.Part("Filling", art.LoadSprite("food/pizza-rolled"), parent: "Bowl", position: new Vector2(0, 0.3f), scale: new Vector2(0.36f, 0.2f),
             color: new Color(filling.R, filling.G, filling.B, 0));
         b.Animation("tron", 1f, a =>
         {
