@@ -115,4 +115,33 @@ public class Level13FryerTests
         Assert.Equal(ID.Lv13_GaChin, chicken.objectID);
         Assert.True(tongs.isCanDrag);
     }
+
+    [Fact]
+    public void The_knife_cuts_the_chicken_at_its_cut_and_goes_home_used_up_at_its_end_through_the_slide_lock()
+    {
+        using var game = Level13Game.Open();
+        var fryer = FryerInView(game);
+        var chicken = LoadedChicken(fryer);
+        var director = ControlTween.THIS!;
+        director.MoveObjectScene3();
+        var knife = game.Runtime.Find<Dao>(true)!;
+        Assert.True(game.Host.WaitUntil(() => !game.Runtime.Tweens.IsRunning(knife.Node.InstanceId) && knife.Node.WorldPosition.X < 3f, 2f));
+        chicken.Node.SetParent(director.trnThot, false);
+        chicken.Node.LocalPosition = S.OnBoard;
+        chicken.Node.SetActive(true);
+        chicken.objectID = ID.Lv13_GaChinTrenThot;
+        var manager = GameManager.THIS!;
+
+        var script = new PointerScript().Press(new Vector2(S.Dao3At.X, S.Dao3At.Y)).Wait(0.05f)
+            .MoveTo(new Vector2(S.Thot3At.X + S.OnBoard.X, S.Thot3At.Y + S.OnBoard.Y), 0.5f).Wait(0.1f).Release()
+            .WaitUntil(() => manager.lockAllDrag, "the cut", 2f);
+        Assert.True(game.Host.Run(script), script.Failure);
+        // The chicken is cut and the slide has begun while the knife is still at its work.
+        Assert.Equal(ID.Lv13_Dao, knife.objectID);
+        Assert.True(knife.isCorrectPos);
+        Assert.True(game.Host.WaitUntil(() => knife.objectID == ID.None && !knife.isMoveNotCorrectPosition, 2f));
+        Assert.True(manager.lockAllDrag);
+        Assert.Equal(S.Dao3At, knife.Node.LocalPosition);
+        Assert.True(knife.isCanDrag);
+    }
 }

@@ -175,74 +175,12 @@ public sealed class Kep : FollowCarryTool
     }
 }
 
-/// <summary>
-/// A knife of the level that cuts by tilting: dropped on an allowed target it moves to its cutting place, tilts
-/// 30 degrees in 0.2 s, lands its cut and tilts back; what the cut does and what follows is the knife's own. It
-/// goes home without the emoji.
-/// </summary>
-public abstract class TiltKnife : IngredientDrag
-{
-    public Vector3 posThai;
-    public IngredientDrag? ingredientCache;
-    public ParticleEmitter? parCat;
-
-    /// <summary>Seconds of the tilt back after the cut.</summary>
-    protected abstract float TiltBack { get; }
-
-    /// <summary>Seconds of its flight home.</summary>
-    protected abstract float HomeFlight { get; }
-
-    /// <summary>Whether it cuts this target; one it does not cut keeps it where it was dropped.</summary>
-    protected virtual bool Cuts(IngredientDrag target) => true;
-
-    /// <summary>The cut lands, with its particles.</summary>
-    protected abstract void CutLands(IngredientDrag target);
-
-    /// <summary>The knife is upright again.</summary>
-    protected abstract void CutDone(IngredientDrag target);
-
-    public override void OnMouseIngredientUp() => ReleaseOnto(Cut, emojiOverNothing: false);
-
-    void Cut(IngredientDrag target)
-    {
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        SetSortingOrder(1);
-        if (!Cuts(target)) return;
-        Node.Move(posThai, 0.3f).OnComplete(() =>
-        {
-            SoundManager.Play(s => s.knifeSlice);
-            Runtime.Tweens.CreateSequence()
-                .Then(Node.Rotate(new Vector3(0, 0, 30f), 0.2f))
-                .ThenCall(() =>
-                {
-                    parCat?.Play();
-                    CutLands(target);
-                })
-                .Then(Node.Rotate(Vector3.Zero, TiltBack))
-                .ThenCall(() => CutDone(target));
-        });
-    }
-
-    public override void NotCorrectPosition(bool isShowEmoji) => FlyHomeQuietly(HomeFlight);
-}
-
 /// <summary>The knife of the fryer scene: one cut across the cooked chicken on the board, then home used up.</summary>
-public sealed class Dao : TiltKnife
+public sealed class Dao : SingleCutKnife
 {
-    protected override float TiltBack => 0.2f;
-
-    protected override float HomeFlight => 0.5f;
-
-    protected override bool Cuts(IngredientDrag target) => target.objectID == ID.Lv13_GaChinTrenThot;
-
-    protected override void CutLands(IngredientDrag target) => target.Complete(ID.Lv13_Dao);
-
-    protected override void CutDone(IngredientDrag target)
+    public Dao()
     {
-        isCanDrag = true;
-        objectID = ID.None;
-        NotCorrectPosition(false);
+        cuttableState = ID.Lv13_GaChinTrenThot;
+        cutState = ID.Lv13_Dao;
     }
 }

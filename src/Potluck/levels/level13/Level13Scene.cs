@@ -217,8 +217,10 @@ public static class Level13Scene
 
         var knife = Item<Dao>(root, "Dao", Dao3At + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv13_Dao, 40, Box(new Vector2(1.6f, 0.8f)));
         knife.oldPos = Dao3At;
-        art.Picture(knife.Node, "Picture", "tools/knife", Vector3.Zero, 0, 0.8f);
-        knife.posThai = Thot3At + new Vector3(0.1f, 0.8f, 0);
+        knife.skeletonDao = SkeletonOn(knife.Node, Level13Skeletons.SliceKnife(runtime));
+        knife.skeletonDao.Tracks.Play(0, knife.IdleThangDung);
+        knife.sliceSound = (director.soundManager as SoundManager)?.knifeSlice;
+        knife.posThai = OnBoard + new Vector3(0.1f, 0.8f, 0);
         knife.parCat = Sparkles(knife.Node);
         knife.Node.SetActive(false);
         director.trnDao = knife.Node;
@@ -368,8 +370,10 @@ public static class Level13Scene
         cutWrap.Node.SetActive(false);
 
         var knife = Item<Dao3>(root, "Dao3", Dao5At, ID.Lv13_Dao, 40, Box(new Vector2(1.6f, 0.8f)));
-        art.Picture(knife.Node, "Picture", "tools/knife", Vector3.Zero, 0, 0.8f);
-        knife.posThai = Thot5At + OnBoard + new Vector3(0.1f, 0.6f, 0);
+        knife.skeletonDao = SkeletonOn(knife.Node, Level13Skeletons.SliceKnife(root.Scene!.Runtime));
+        knife.skeletonDao.Tracks.Play(0, knife.IdleThangDung);
+        knife.sliceSound = (director.soundManager as SoundManager)?.knifeSlice;
+        knife.posThai = OnBoard + new Vector3(0.1f, 0.6f, 0);
         knife.parCat = Sparkles(knife.Node);
         knife.objCake = look;
         knife.banhFake = cutWrap;

@@ -18,6 +18,23 @@ public static class Level13Skeletons
                 .Event(0.12f, "Effect"))
             .Build();
 
+    /// <summary>
+    /// The slicing knife: it lies at rest ("IdleThangDung"), tips its blade down to cut while carried
+    /// ("IdleThangDungToDoc", back with "IdleDocToThangDung"), and "CatDoc" slices once, with the event "CatDoc" as
+    /// the blade goes through and "ForceMove" as it comes back up.
+    /// </summary>
+    public static SkeletonBlueprint SliceKnife(Runtime runtime) =>
+        new SkeletonBuilder("Dao")
+            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), scale: new Vector2(0.8f))
+            .Animation("IdleThangDung", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 0).Position(0, 0, 0)))
+            .Animation("IdleThangDungToDoc", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 0).Rotation(0.2f, -25f)))
+            .Animation("IdleDocToThangDung", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -25f).Rotation(0.2f, 0)))
+            .Animation("CatDoc", 0.6f, a => a
+                .Part("Blade", k => k.Rotation(0, -25f).Position(0, 0, 0.3f).Position(0.3f, -0.2f, -0.5f, Interpolation.EaseIn).Position(0.6f, 0, 0.3f))
+                .Event(0.3f, "CatDoc")
+                .Event(0.6f, "ForceMove"))
+            .Build();
+
     /// <summary>The names of the air fryer's animations.</summary>
     public static class FryerAnimations
     {

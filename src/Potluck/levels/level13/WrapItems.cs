@@ -199,27 +199,44 @@ public class Topping : IngredientDrag
     }
 }
 
-/// <summary>The wrap knife: one cut across the rolled wrap, which the cut wrap replaces; the director carries the knife out.</summary>
-public sealed class Dao3 : TiltKnife
+/// <summary>
+/// The wrap knife: one cut across the rolled wrap, which the cut wrap replaces at the cut's "CatDoc"; at its
+/// "ForceMove" the director carries the knife out, used up, instead of sending it home.
+/// </summary>
+public sealed class Dao3 : SingleCutKnife
 {
     public Node? objCake;
     public BanhFake? banhFake;
 
-    protected override float TiltBack => 0.4f;
-
-    protected override float HomeFlight => 0.3f;
-
-    protected override void CutLands(IngredientDrag target)
+    public Dao3()
     {
-        objCake?.SetActive(false);
-        banhFake?.Node.SetActive(true);
+        cuttableState = ID.Lv13_BanhCuonXong;
     }
 
-    protected override void CutDone(IngredientDrag target)
+    protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
-        isCanDrag = true;
-        objectID = ID.None;
-        ControlTween.THIS?.CatXongBanh();
+        if (e.Name == "CatDoc" && ingredientCache != null)
+        {
+            parCat?.Play();
+            objCake?.SetActive(false);
+            banhFake?.Node.SetActive(true);
+        }
+        else if (e.Name == "ForceMove" && isCorrectPos)
+        {
+            isCanDrag = true;
+            objectID = ID.None;
+            skeletonDao?.Tracks.Play(0, IdleDocToThangDung);
+            ControlTween.THIS?.CatXongBanh();
+        }
+    }
+
+    /// <summary>Its flight home, upright again and quicker than the fryer scene's knife.</summary>
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        skeletonDao?.Tracks.Play(0, IdleThangDung);
+        ingredientCache = null;
+        isCorrectPos = false;
+        FlyHomeQuietly(0.3f);
     }
 }
 
