@@ -50,15 +50,22 @@ public class Level16SkeletonTests
         Assert.Equal(ID.Lv16_Thot, board.objectID);
         Assert.True(game.Host.WaitUntil(() => board.objectID == ID.Lv16_ThotCoBotLan, 1f));
 
-        var rolling = skeleton.Tracks.OnTrack(0)!;
-        Assert.Equal("CanBot", rolling.Animation.Name);
-        game.Host.Wait(0.5f);
-        Assert.Equal(0f, rolling.Time);
-        board.ActionProgressAnim(0.5f);
-        Assert.Equal(rolling.Duration * 0.5f, rolling.Time, 4);
+        var rolling = HeldStillAndScrubbed(game, skeleton, "CanBot", board.ActionProgressAnim);
         board.ActionProgressAnim(1f);
         game.Host.Wait(0.3f);
         Assert.Equal(rolling.Duration, rolling.Time, 4);
+    }
+
+    /// <summary>The armed animation on track 0 stands still until a progress sets its time to that share of it.</summary>
+    static Playback HeldStillAndScrubbed(TestGame game, SkeletonRenderer skeleton, string animation, Action<float> progress)
+    {
+        var armed = skeleton.Tracks.OnTrack(0)!;
+        Assert.Equal(animation, armed.Animation.Name);
+        game.Host.Wait(0.5f);
+        Assert.Equal(0f, armed.Time);
+        progress(0.25f);
+        Assert.Equal(armed.Duration * 0.25f, armed.Time, 4);
+        return armed;
     }
 
     [Fact]
@@ -77,12 +84,7 @@ public class Level16SkeletonTests
         bowl.CoTheTron();
         Assert.Equal(ID.Lv16_BatCoTheTron, bowl.objectID);
         Assert.Null(On(skeleton, 5));
-        var whisking = skeleton.Tracks.OnTrack(0)!;
-        Assert.Equal("tron", whisking.Animation.Name);
-        game.Host.Wait(0.5f);
-        Assert.Equal(0f, whisking.Time);
-        bowl.ActionProgressAnim(0.25f);
-        Assert.Equal(whisking.Duration * 0.25f, whisking.Time, 4);
+        HeldStillAndScrubbed(game, skeleton, "tron", bowl.ActionProgressAnim);
     }
 
     static bool WiresDown(Node whisk) => whisk.TransformPoint(new Vector3(0, 1, 0)).Y < whisk.WorldPosition.Y - 0.99f;
