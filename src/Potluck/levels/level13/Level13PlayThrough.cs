@@ -131,7 +131,7 @@ public static class Level13PlayThrough
         var bowl = Flat(S.BowlAt) + new Vector2(0, 0.3f);
         script.Press(Flat(S.SpoonAt)).Wait(0.05f).MoveTo(bowl, 0.5f)
             .WaitUntil(() => spoon().isMovingInXoong, "the spoon is in to stir", 2f).Release().Wait(0.6f);
-        var stand = Flat(S.BowlAt) + new Vector2(0, 0.9f);
+        var stand = Flat(S.BowlAt) + new Vector2(0, 1.1f);
         var circle = new List<Vector2>();
         for (int i = 0; i <= 24; i++)
         {

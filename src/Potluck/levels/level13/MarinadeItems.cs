@@ -132,7 +132,7 @@ public abstract class StirringSpoon : SettledStirSpoon
     public LayerVessel? batTo;
     public bool isCanMouseDrag;
     /// <summary>Where the spoon stands in its bowl, local to the bowl.</summary>
-    public Vector3 standAt = new(0, 0.9f, 0);
+    public Vector3 standAt = new(0, 1.5f, 0);
     public SpriteRenderer? sprRenderThis;
     public Sprite? sprNormal, sprInNoi;
     /// <summary>How the picture lies at rest and stands, dipped, in the bowl.</summary>
