@@ -77,7 +77,7 @@ public class Level13EdgeTests
         Assert.Equal(ID.Lv13_NoiChien, fryer.objectID);
         Assert.True(fryer.isOpen);
         Assert.False(fryer.isCoGaSong);
-        Assert.False(fryer.skeletonTime!.ActiveSelf);
+        Assert.False(fryer.cookTimer!.skeletonTime!.Node.ActiveSelf);
     }
 
     [Theory]

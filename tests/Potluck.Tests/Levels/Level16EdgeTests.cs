@@ -70,6 +70,9 @@ public class Level16EdgeTests
     public void The_eighth_filling_ingredient_arms_the_bowl_for_the_whisk()
     {
         using var game = Level16Game.Open();
+        // Its steps are its animations, which play only while the bowl is in the kitchen.
+        ControlTween.THIS!.trnScene2!.SetActive(true);
+        ControlTween.THIS.trnBatTron!.SetActive(true);
         var bowl = game.Runtime.Find<BatTron>(true)!;
         for (int i = 0; i < 7; i++)
         {
@@ -84,27 +87,30 @@ public class Level16EdgeTests
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(2, 1)]
-    [InlineData(7, 0)]
-    public void A_cracking_egg_lands_as_the_egg_of_its_index_and_above_two_as_the_third(int index, int shownBy)
+    [InlineData(0, ID.Lv16_Trung1)]
+    [InlineData(2, ID.Lv16_Trung3)]
+    [InlineData(7, ID.Lv16_Trung3)]
+    public void A_cracking_egg_lands_as_the_egg_of_its_index_and_above_two_as_the_third(int index, ID step)
     {
         using var game = Level16Game.Open();
         ControlTween.THIS!.trnScene2!.SetActive(true);
         ControlTween.THIS.trnBatTron!.SetActive(true);
         game.Host.Wait(0.05f);
         var bowl = game.Runtime.Find<BatTron>(true)!;
-        var fake = bowl.objDapTrung[shownBy]!;
-        fake.indexEgg = index;
-        int layerExpected = Math.Min(index, 2);
-        fake.Show();
+        var egg = bowl.objDapTrung[1]!;
+        egg.eggStepState = BatTron.EggStep(index);
+        Assert.Equal(step, egg.eggStepState);
+        int track = Array.IndexOf(BatTron.Ingredients, step) + 1;
+        bowl.DapTrung(1);
         Assert.False(bowl.collier!.Enabled);
-        game.Host.Wait(0.5f);
-        Assert.True(bowl.layers[5 + layerExpected]!.ActiveSelf);
+        Assert.Null(bowl.skeletonAnim!.Tracks.OnTrack(track));
+        // The bowl's own egg animation starts as the yolk drops, and the bowl stays closed until it ends.
+        Assert.True(game.Host.WaitUntil(() => bowl.skeletonAnim.Tracks.OnTrack(track) != null, 1.5f));
         Assert.False(bowl.collier.Enabled);
-        game.Host.Wait(0.7f);
-        Assert.True(bowl.collier.Enabled);
-        Assert.Equal(1, ControlTween.THIS!.numberGiaViScene2.Value);
+        Assert.Equal(0, ControlTween.THIS!.numberGiaViScene2.Value);
+        Assert.True(game.Host.WaitUntil(() => bowl.collier.Enabled, 1.5f));
+        Assert.Equal(1, ControlTween.THIS.numberGiaViScene2.Value);
+        Assert.False(egg.Node.ActiveSelf);
     }
 
     [Fact]

@@ -56,6 +56,8 @@ public class SwipeProgressTool : IngredientDrag
     public Renderer? sprite;
     /// <summary>The pot the spoon stirs in.</summary>
     public IngredientDrag? stirPot;
+    /// <summary>Where the spoon stands in the pot, local to the pot.</summary>
+    public Vector3 standInPot = new(0, 0, -1);
 
     Vector2 grabOffset;
 
@@ -67,6 +69,9 @@ public class SwipeProgressTool : IngredientDrag
 
     /// <summary>The level's own steps once the work is done.</summary>
     protected virtual void OnSwipeComplete(IngredientDrag target) { }
+
+    /// <summary>The level's own steps as the spoon goes into the pot, with its move there.</summary>
+    protected virtual void OnPlacedInPot(Tween move) { }
 
     public override void OnUpdate()
     {
@@ -104,8 +109,9 @@ public class SwipeProgressTool : IngredientDrag
         isMovingInXoong = true;
         SetSortingOrder(5);
         Node.SetParent(pot.Node, true);
-        Node.MoveLocal(new Vector3(0, 0, -1), duration).WithId(Node.InstanceId);
+        var move = Node.MoveLocal(standInPot, duration).WithId(Node.InstanceId);
         if (sprite != null) sprite.Color = colorAlpha;
+        OnPlacedInPot(move);
         Manager?.EndDrag(this);
     }
 

@@ -5,27 +5,28 @@ namespace Potluck.Level13;
 
 /// <summary>
 /// The air fryer, tapped and dropped on but never carried: a tap opens its basket, the marinated chicken goes in,
-/// a tap closes it and the cooking clock runs; then the cooked chicken shows and the fryer stops answering.
+/// a tap closes it and its cooking clock runs once while it hums and shakes; then the cooked chicken shows and
+/// the fryer stops answering. Each step waits for the end of the fryer's own animation.
 /// </summary>
 public sealed class NoiChien : IngredientDrag
 {
-    /// <summary>The lid, raised while the fryer is open.</summary>
-    public Node? lid;
-    public Node? skeletonTime;
-    public UcGa? ucGa;
-    public AudioSource? audioSourceTime;
+    public SkeletonRenderer? skeletonAnim;
+    /// <summary>The cooking clock: its skeleton is the timer, shown only while cooking.</summary>
+    public CookTimer? cookTimer;
+    public string step1 = Level13Skeletons.FryerAnimations.Open;
+    public string step2 = Level13Skeletons.FryerAnimations.Loaded;
+    public string step3 = Level13Skeletons.FryerAnimations.CloseWithChicken;
+    public string step4 = Level13Skeletons.FryerAnimations.Done;
+    public string khongGa = Level13Skeletons.FryerAnimations.EmptyBasket;
+    public string dongKhongGa = Level13Skeletons.FryerAnimations.CloseEmpty;
     public bool isOpen;
     public bool isCoGaSong;
-    public float cookTime = 3f;
-
-    const float LidTime = 0.5f;
-    static readonly Vector3 LidOpen = new(0, 1.5f, 0), LidShut = Vector3.Zero;
+    public UcGa? ucGa;
 
     public override void OnAwake()
     {
         base.OnAwake();
         isCanDrag = false;
-        skeletonTime?.SetActive(false);
     }
 
     protected override void OnPointerPress()
@@ -33,50 +34,51 @@ public sealed class NoiChien : IngredientDrag
         if (!isOpen)
         {
             isOpen = true;
-            MoveLid(LidOpen, () => objectID = ID.Lv13_NoiChien);
+            Play(step1, () => objectID = ID.Lv13_NoiChien);
             SoundManager.Play(s => s.slideOut);
         }
         else if (isCoGaSong)
         {
             isCoGaSong = false;
-            MoveLid(LidShut, NuongGa);
+            Play(step3, NuongGa);
             SoundManager.Play(s => s.slideOut);
         }
     }
 
-    void MoveLid(Vector3 to, Action done)
+    /// <summary>Plays one of the fryer's animations on its only track and runs the next step when it ends.</summary>
+    void Play(string animation, Action? then = null)
     {
-        if (lid == null) { done(); return; }
-        lid.MoveLocal(to, LidTime).OnComplete(done);
+        if (skeletonAnim == null) { then?.Invoke(); return; }
+        var playback = skeletonAnim.Tracks.Play(0, animation);
+        if (then != null) playback.Completed += _ => then();
     }
 
-    /// <summary>The chicken is loaded: the next tap closes the fryer.</summary>
+    /// <summary>The chicken is loaded: once the basket has settled the next tap closes the fryer.</summary>
     public override void Complete(ID ingredientResult)
     {
         if (ingredientResult != ID.Lv13_Ga) return;
-        Runtime.Tweens.CreateSequence().Wait(LidTime).OnComplete(() => isCoGaSong = true);
+        Play(step2, () => isCoGaSong = true);
     }
 
-    /// <summary>The cooking run: the clock shows and turns while the fryer hums and shakes, then the chicken is cooked.</summary>
+    /// <summary>
+    /// The cooking run: the clock shows and runs its one turn while the hum fades in and the fryer shakes; the
+    /// hum goes on after the chicken is done, until the kitchen itself is put away.
+    /// </summary>
     public void NuongGa()
     {
-        skeletonTime?.SetActive(true);
-        Kit.StartLoop(audioSourceTime, Kit.Clip(Runtime, "clock-tick"));
-        Kit.StartLoop(audioSource, Kit.Clip(Runtime, "sizzle"));
         Node.ShakeScale(2f, 0.01f, 10, 0f, false, ShakeRandomness.Harmonic);
-        var seq = Runtime.Tweens.CreateSequence();
-        if (skeletonTime != null) seq.At(0f, skeletonTime.Rotate(new Vector3(0, 0, -720f), cookTime).WithEase(Ease.Linear));
-        else seq.Wait(cookTime);
-        seq.OnComplete(() =>
+        if (cookTimer != null) cookTimer.Run(Cooked);
+        else Cooked();
+    }
+
+    void Cooked()
+    {
+        SoundManager.Play(s => s.magic);
+        Play(step4, () =>
         {
-            skeletonTime?.SetActive(false);
-            Kit.StopLoop(audioSourceTime);
-            SoundManager.Play(s => s.magic);
-            MoveLid(LidOpen, () =>
-            {
-                if (collier != null) collier.Enabled = false;
-                ucGa?.ShowGaChin();
-            });
+            ucGa?.ShowGaChin();
+            if (collier != null) collier.Enabled = false;
+            Play(khongGa);
         });
     }
 
@@ -84,7 +86,7 @@ public sealed class NoiChien : IngredientDrag
     public void DongNoi()
     {
         SoundManager.Play(s => s.slideOut);
-        MoveLid(LidShut, () => Kit.StopLoop(audioSource));
+        Play(dongKhongGa);
     }
 }
 
@@ -138,162 +140,47 @@ public sealed class UcGa : IngredientDrag
 
 /// <summary>
 /// The tongs: touching the cooked chicken picks it up, and it follows their grip with a lag; touching the board
-/// lays it down there. Released while carrying, the chicken goes back into the fryer.
+/// lays it down there and the empty fryer closes. Released while carrying, the chicken goes back into the fryer.
+/// Only their tips touch while they are carried.
 /// </summary>
-public sealed class Kep : IngredientDrag
+public sealed class Kep : FollowCarryTool
 {
-    public UcGa? ucGa;
     public NoiChien? noiChien;
-    public Node? trnMiTran;
-    public float moveSpeed = 30f;
-    public float rotateSpeed = 10f;
-    public Node? trnFollow;
-    public bool isFollowing;
-    public bool isMoveToDisk;
-    public Node? trnDisk;
-    public Vector3 posInDia;
     public Collider? colliderThot;
 
-    public override void OnUpdate()
+    public static readonly Vector2[] PathNomal =
+        { new(-0.4817628f, -0.15444f), new(0.3998905f, -0.2951376f), new(1.049292f, 2.525919f), new(0.0064055f, 2.750614f) };
+    public static readonly Vector2[] PathMove =
+        { new(0.2079831f, 2.082812f), new(0.6474917f, 1.950958f), new(0.8282193f, 2.349061f), new(0.2628492f, 2.49417f) };
+
+    public Kep()
     {
-        Follow();
-        OwnDragLoop.Step(this, OwnLoopRelease.ReleaseHandler, dragOnlyWithTarget: true);
+        carryableState = ID.Lv13_GaChin;
+        plateState = ID.Lv13_Thot;
+        skimmerLaying = true;
+        dragOnlyWithTarget = true;
+        paths = new ColliderPathSwap(PathNomal, PathMove) { carryAngle = 0f };
     }
 
-    void Follow()
+    protected override void OnLaid(IngredientDrag item)
     {
-        if (trnMiTran == null || isMoveToDisk || trnFollow == null || !isFollowing) return;
-        var grip = trnFollow.WorldPosition;
-        float k = Math.Clamp(moveSpeed * Runtime.Clock.DeltaTime, 0f, 1f);
-        trnMiTran.WorldPosition = Vector3.Lerp(trnMiTran.WorldPosition, grip, k);
-        if (Vector3.Distance(trnMiTran.WorldPosition, grip) >= 0.2f) return;
-        SoundManager.Play(s => s.drop);
-        isFollowing = false;
-        trnMiTran.SetParent(trnFollow.Parent, true);
-        trnMiTran.LocalPosition = trnFollow.LocalPosition;
-        trnMiTran.LocalEuler = Vector3.Zero;
-    }
-
-    public override void On_OntriggerEnter2D(Collider other) => ActOnTouch(other, item =>
-    {
-        if (item.objectID == ID.Lv13_Thot && trnMiTran != null && !isMoveToDisk) LayDown();
-        else if (item.objectID == ID.Lv13_GaChin && trnMiTran == null && item is UcGa chicken) PickUp(chicken);
-    });
-
-    void PickUp(UcGa chicken)
-    {
-        ucGa = chicken;
-        chicken.Node.SetParent(null, true);
-        trnMiTran = chicken.Node;
-        isFollowing = true;
-        isMoveToDisk = false;
-    }
-
-    void LayDown()
-    {
-        var chicken = ucGa!;
-        isFollowing = false;
-        isMoveToDisk = true;
-        chicken.Node.SetParent(trnDisk, true);
-        chicken.Node.Rotate(Vector3.Zero, 0.5f);
-        chicken.Node.MoveLocal(posInDia, 0.5f).OnComplete(() =>
-        {
-            noiChien?.DongNoi();
-            SoundManager.Play(s => s.drop);
-            chicken.objectID = ID.Lv13_GaChinTrenThot;
-            chicken.parrentCache = trnDisk;
-            chicken.oldPos = posInDia;
-            if (colliderThot != null) colliderThot.Enabled = false;
-            trnMiTran = null;
-            ucGa = null;
-            isMoveToDisk = false;
-            isCanDrag = false;
-            ForceStopDrag(true);
-        });
-    }
-
-    public override void OnEndDrag()
-    {
-        base.OnEndDrag();
-        isMoveNotCorrectPosition = true;
-        if (ucGa == null || isMoveToDisk) return;
-        var chicken = ucGa;
-        trnMiTran = null;
-        ucGa = null;
-        isFollowing = false;
-        chicken.Node.SetParent(chicken.parrentCache, true);
-        chicken.NotCorrectPosition(false);
-    }
-}
-
-/// <summary>
-/// A knife of the level that cuts by tilting: dropped on an allowed target it moves to its cutting place, tilts
-/// 30 degrees in 0.2 s, lands its cut and tilts back; what the cut does and what follows is the knife's own. It
-/// goes home without the emoji.
-/// </summary>
-public abstract class TiltKnife : IngredientDrag
-{
-    public Vector3 posThai;
-    public IngredientDrag? ingredientCache;
-    public ParticleEmitter? parCat;
-
-    /// <summary>Seconds of the tilt back after the cut.</summary>
-    protected abstract float TiltBack { get; }
-
-    /// <summary>Seconds of its flight home.</summary>
-    protected abstract float HomeFlight { get; }
-
-    /// <summary>Whether it cuts this target; one it does not cut keeps it where it was dropped.</summary>
-    protected virtual bool Cuts(IngredientDrag target) => true;
-
-    /// <summary>The cut lands, with its particles.</summary>
-    protected abstract void CutLands(IngredientDrag target);
-
-    /// <summary>The knife is upright again.</summary>
-    protected abstract void CutDone(IngredientDrag target);
-
-    public override void OnMouseIngredientUp() => ReleaseOnto(Cut, emojiOverNothing: false);
-
-    void Cut(IngredientDrag target)
-    {
-        ingredientCache = target;
+        noiChien?.DongNoi();
+        // The knife cuts it where it lies, so it stays touchable.
+        item.ResetSortingGroup(true);
+        item.objectID = ID.Lv13_GaChinTrenThot;
+        item.parrentCache = trnDisk;
+        if (trnDisk != null) item.oldPos = item.Node.LocalPosition;
+        if (colliderThot != null) colliderThot.Enabled = false;
         isCanDrag = false;
-        isCorrectPos = true;
-        SetSortingOrder(1);
-        if (!Cuts(target)) return;
-        Node.Move(posThai, 0.3f).OnComplete(() =>
-        {
-            SoundManager.Play(s => s.knifeSlice);
-            Runtime.Tweens.CreateSequence()
-                .Then(Node.Rotate(new Vector3(0, 0, 30f), 0.2f))
-                .ThenCall(() =>
-                {
-                    parCat?.Play();
-                    CutLands(target);
-                })
-                .Then(Node.Rotate(Vector3.Zero, TiltBack))
-                .ThenCall(() => CutDone(target));
-        });
     }
-
-    public override void NotCorrectPosition(bool isShowEmoji) => FlyHomeQuietly(HomeFlight);
 }
 
 /// <summary>The knife of the fryer scene: one cut across the cooked chicken on the board, then home used up.</summary>
-public sealed class Dao : TiltKnife
+public sealed class Dao : SingleCutKnife
 {
-    protected override float TiltBack => 0.2f;
-
-    protected override float HomeFlight => 0.5f;
-
-    protected override bool Cuts(IngredientDrag target) => target.objectID == ID.Lv13_GaChinTrenThot;
-
-    protected override void CutLands(IngredientDrag target) => target.Complete(ID.Lv13_Dao);
-
-    protected override void CutDone(IngredientDrag target)
+    public Dao()
     {
-        isCanDrag = true;
-        objectID = ID.None;
-        NotCorrectPosition(false);
+        cuttableState = ID.Lv13_GaChinTrenThot;
+        cutState = ID.Lv13_Dao;
     }
 }

@@ -59,8 +59,10 @@ public static class Level13PlayThrough
             .WaitUntil(() => Free(runtime.Live<Kep>()), "the tongs are in", 3f);
         var grip = new Vector2(0, 0.9f);
         var inBasket = Flat(S.FryerAt + UcGa.InBasket);
-        script.Press(Flat(S.KepAt) + grip).Wait(0.05f).MoveTo(inBasket, 0.6f).Wait(0.5f)
-            .MoveTo(Flat(S.Thot3At) + grip, 0.8f)
+        // Carried, only the tips touch: the finger holds the tongs this far below them.
+        var tips = Flat(S.TongsGrip) - grip;
+        script.Press(Flat(S.KepAt) + grip).Wait(0.05f).MoveTo(inBasket - tips, 0.6f).Wait(0.5f)
+            .MoveTo(Flat(S.Thot3At) - tips, 0.8f)
             .WaitUntil(() => runtime.Find<UcGa>(true)!.objectID == ID.Lv13_GaChinTrenThot, "the chicken is on the board", 3f)
             .Release()
             .WaitUntil(() => Free(runtime.Live<Dao>()), "the knife is in", 3f);
@@ -118,7 +120,8 @@ public static class Level13PlayThrough
         script.WaitUntil(() => MathF.Abs(director().trnTrangTri!.WorldPosition.X - S.PlateAt.X) < 0.01f && runtime.Live<Dao3>().objectID == ID.None, "the wrap is cut", 4f);
         Carry(script, cake, Flat(S.PlateAt), 0.5f);
         script.WaitUntil(() => MathF.Abs(director().trnSot5!.WorldPosition.X - S.ChaiSotAt.X) < 0.01f, "the sauce bottle is in", 4f);
-        Carry(script, Flat(S.ChaiSotAt), Flat(S.PlateAt) + new Vector2(0, 0.2f), 0.5f);
+        // Tilted over, the bottle touches with its nozzle, below and left of where it is held.
+        Carry(script, Flat(S.ChaiSotAt), Flat(S.PlateAt) + new Vector2(0.5f, 1.0f), 0.5f);
         return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 8f);
     }
 
@@ -128,7 +131,7 @@ public static class Level13PlayThrough
         var bowl = Flat(S.BowlAt) + new Vector2(0, 0.3f);
         script.Press(Flat(S.SpoonAt)).Wait(0.05f).MoveTo(bowl, 0.5f)
             .WaitUntil(() => spoon().isMovingInXoong, "the spoon is in to stir", 2f).Release().Wait(0.6f);
-        var stand = Flat(S.BowlAt) + new Vector2(0, 0.9f);
+        var stand = Flat(S.BowlAt) + new Vector2(0, 1.1f);
         var circle = new List<Vector2>();
         for (int i = 0; i <= 24; i++)
         {

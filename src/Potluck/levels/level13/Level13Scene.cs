@@ -22,10 +22,19 @@ public static class Level13Scene
         new(-2.5f, 3.3f, 0), new(0, 3.3f, 0), new(2.5f, 3.3f, 0), new(-2.5f, 1.8f, 0), new(2.5f, 1.8f, 0), new(-2.5f, -3.4f, 0), new(2.5f, -3.4f, 0),
     };
     public static readonly Vector3 SpoonAt = new(0.2f, -3.6f, 0);
+    // The spoon's picture is upright; it lies leaning at home and stands bowl down in the marinade.
+    static readonly Vector3 SpoonPictureAt = new(-0.25f, -0.5f, 0);
+    const float SpoonLying = -52f, SpoonDipped = 180f;
     public static readonly Vector3 RawChickenAt = new(2.5f, -4.9f, 0);
     // Scene 3: the fryer above, the marinating bowl below; then the board, the knife and the tongs.
+    /// <summary>One turn of the fryer's clock.</summary>
+    public const float FryerCookSeconds = 3f;
     public static readonly Vector3 FryerAt = new(0, 1.6f, 0), BatUopAt = new(0, -2.8f, 0), ClockAt = new(2.6f, 3.3f, 0);
     public static readonly Vector3 Thot3At = new(0, -2.6f, 0), Dao3At = new(2.5f, -4.6f, 0), KepAt = new(-2.6f, -4.4f, 0);
+    // The tongs stand leaning a little to the right, handle down and their tips up at the grip; the picture
+    // hangs from its tips.
+    public static readonly Vector3 TongsPictureAt = new(0.5f, 2.45f, 0), TongsGrip = new(0.5f, 2.2f, 0);
+    const float TongsLean = 169f;
     // Scene 4: the vegetables above, the board in the middle, the dishes below, the knife at the right.
     public static readonly Vector3 Thot4At = new(0, 0, 0), Dao4At = new(2.6f, -2.2f, 0);
     public static readonly Vector3[] VegetablesAt = { new(-2.3f, 3.2f, 0), new(0, 3.2f, 0), new(2.3f, 3.2f, 0) };
@@ -172,7 +181,12 @@ public static class Level13Scene
     static T Spoon<T>(Node root, LevelArt art, LayerVessel bowl, Vector3 at) where T : StirringSpoon, new()
     {
         var spoon = Item<T>(root, typeof(T).Name, at, ID.Lv13_Thia, 30, Box(new Vector2(1.6f, 1.2f)));
-        art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.9f);
+        ColliderPathSwap.Use(spoon, spoon.pathNormal);
+        spoon.sprRenderThis = art.Picture(spoon.Node, "Picture", "tools/spoon", SpoonPictureAt, 0, 1.2f);
+        spoon.sprNormal = spoon.sprInNoi = spoon.sprRenderThis.Sprite;
+        spoon.tiltNormal = SpoonLying;
+        spoon.tiltInNoi = SpoonDipped;
+        spoon.sprRenderThis.Node.LocalEuler = new Vector3(0, 0, SpoonLying);
         spoon.batTo = bowl;
         spoon.swipeThreshold = 0.2f;
         spoon.totalRequiredDistance = 20f;
@@ -190,17 +204,14 @@ public static class Level13Scene
 
     static void BuildFryer(Node root, ControlTween director, LevelArt art)
     {
+        var runtime = root.Scene!.Runtime;
         var fryer = Item<NoiChien>(root, "NoiChien", FryerAt, ID.None, 5, Box(new Vector2(3f, 2.4f)));
-        art.Picture(fryer.Node, "Body", "kitchen/pot", Vector3.Zero, 0, 1f).Color = Color.Hex("#4a4f57");
-        var lid = art.Picture(fryer.Node, "Lid", "kitchen/pot-lid", new Vector3(0, 1.2f, 0), 8, 1f);
-        lid.Color = Color.Hex("#30343a");
-        var lidNode = new Node("LidPivot", fryer.Node);
-        lid.Node.SetParent(lidNode, true);
-        fryer.lid = lidNode;
+        fryer.skeletonAnim = SkeletonOn(fryer.Node, Level13Skeletons.Fryer(runtime));
         fryer.audioSource = fryer.Node.Add<AudioSource>();
-        fryer.audioSourceTime = fryer.Node.Add<AudioSource>();
-        var clock = art.Picture(root, "Clock", "ui/clock", ClockAt, 40, 1.2f);
-        fryer.skeletonTime = clock.Node;
+        fryer.audioSource.Clip = Kit.Clip(runtime, "sizzle");
+        fryer.audioSource.Loop = true;
+        fryer.cookTimer = CookClock(root, fryer.Node, ClockAt, LevelSkeletons.Clock(runtime, FryerCookSeconds, new ClockLook { FaceScale = 1.2f }), 40);
+        fryer.cookTimer.heatLoop = fryer.audioSource;
 
         var batUop = art.Picture(root, "BatUop", "kitchen/mixing-bowl", BatUopAt, 5, 0.7f).Node;
         director.trnBatUop = batUop;
@@ -223,19 +234,22 @@ public static class Level13Scene
 
         var knife = Item<Dao>(root, "Dao", Dao3At + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv13_Dao, 40, Box(new Vector2(1.6f, 0.8f)));
         knife.oldPos = Dao3At;
-        art.Picture(knife.Node, "Picture", "tools/knife", Vector3.Zero, 0, 0.8f);
-        knife.posThai = Thot3At + new Vector3(0.1f, 0.8f, 0);
+        knife.skeletonDao = SkeletonOn(knife.Node, Level13Skeletons.SliceKnife(runtime));
+        knife.skeletonDao.Tracks.Play(0, knife.IdleThangDung);
+        knife.sliceSound = (director.soundManager as SoundManager)?.knifeSlice;
+        knife.posThai = OnBoard + new Vector3(0.1f, 0.8f, 0);
         knife.parCat = Sparkles(knife.Node);
         knife.Node.SetActive(false);
         director.trnDao = knife.Node;
 
-        var tongs = Item<Kep>(root, "Kep", KepAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv13_Kep, 45, Box(new Vector2(0.6f, 1.8f), new Vector2(0, 0.9f)));
+        var tongs = Item<Kep>(root, "Kep", KepAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv13_Kep, 45, Kep.PathNomal);
         tongs.oldPos = KepAt;
-        var tongsPicture = art.Picture(tongs.Node, "Picture", "tools/spatula", Vector3.Zero, 0, 0.8f);
+        var tongsPicture = art.Picture(tongs.Node, "Picture", "tools/spatula", TongsPictureAt, 0, 0.8f);
+        tongsPicture.Node.LocalEuler = new Vector3(0, 0, TongsLean);
         tongsPicture.Color = Color.Hex("#9aa3ad");
-        tongs.trnFollow = new Node("Grip", tongs.Node) { LocalPosition = new Vector3(0, 2.2f, 0) };
+        tongs.trnFollow = new Node("Grip", tongs.Node) { LocalPosition = TongsGrip };
         tongs.trnDisk = board.Node;
-        tongs.posInDia = OnBoard;
+        tongs.plateSlots = new[] { OnBoard };
         tongs.noiChien = fryer;
         tongs.colliderThot = board.collier;
         tongs.Node.SetActive(false);
@@ -375,8 +389,10 @@ public static class Level13Scene
         cutWrap.Node.SetActive(false);
 
         var knife = Item<Dao3>(root, "Dao3", Dao5At, ID.Lv13_Dao, 40, Box(new Vector2(1.6f, 0.8f)));
-        art.Picture(knife.Node, "Picture", "tools/knife", Vector3.Zero, 0, 0.8f);
-        knife.posThai = Thot5At + OnBoard + new Vector3(0.1f, 0.6f, 0);
+        knife.skeletonDao = SkeletonOn(knife.Node, Level13Skeletons.SliceKnife(root.Scene!.Runtime));
+        knife.skeletonDao.Tracks.Play(0, knife.IdleThangDung);
+        knife.sliceSound = (director.soundManager as SoundManager)?.knifeSlice;
+        knife.posThai = OnBoard + new Vector3(0.1f, 0.6f, 0);
         knife.parCat = Sparkles(knife.Node);
         knife.objCake = look;
         knife.banhFake = cutWrap;
@@ -390,9 +406,9 @@ public static class Level13Scene
         art.Picture(decoration, "Herb", "food/herb", new Vector3(-1.3f, 0.3f, 0), 4, 0.6f);
         art.Picture(decoration, "Lemon", "food/lemon", new Vector3(1.3f, 0.3f, 0), 4, 0.6f);
 
-        var bottle = Item<ChaiSot>(root, "ChaiSot", ChaiSotAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv13_ChaiSot, 45, Box(new Vector2(1f, 1.6f)));
+        var bottle = Item<ChaiSot>(root, "ChaiSot", ChaiSotAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv13_ChaiSot, 45, ChaiSot.PathNormal);
         bottle.oldPos = ChaiSotAt;
-        art.Picture(bottle.Node, "Picture", "food/jar", Vector3.Zero, 0, 1.1f).Color = Color.Hex("#f6f1e0");
+        art.Picture(bottle.Node, "Picture", "food/oil-bottle", Vector3.Zero, 0, 0.9f).Color = Color.Hex("#f6f1e0");
         bottle.posInDia = PlateAt + new Vector3(0.6f, 1.4f, 0);
         director.trnSot5 = bottle.Node;
     }

@@ -17,4 +17,73 @@ public static class Level13Skeletons
                 .Part("Blade", k => k.Rotation(0, -45f).Position(0, 0, 1.1f).Position(0.12f, 0, 0.5f, Interpolation.EaseIn).Position(0.24f, 0, 0.8f))
                 .Event(0.12f, "Effect"))
             .Build();
+
+    /// <summary>
+    /// The slicing knife: it lies at rest ("IdleThangDung"), tips its blade down to cut while carried
+    /// ("IdleThangDungToDoc", back with "IdleDocToThangDung"), and "CatDoc" slices once, with the event "CatDoc" as
+    /// the blade goes through and "ForceMove" as it comes back up.
+    /// </summary>
+    public static SkeletonBlueprint SliceKnife(Runtime runtime) =>
+        new SkeletonBuilder("Dao")
+            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), scale: new Vector2(0.8f))
+            .Animation("IdleThangDung", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 0).Position(0, 0, 0)))
+            .Animation("IdleThangDungToDoc", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 0).Rotation(0.2f, -25f)))
+            .Animation("IdleDocToThangDung", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -25f).Rotation(0.2f, 0)))
+            .Animation("CatDoc", 0.6f, a => a
+                .Part("Blade", k => k.Rotation(0, -25f).Position(0, 0, 0.3f).Position(0.3f, -0.2f, -0.5f, Interpolation.EaseIn).Position(0.6f, 0, 0.3f))
+                .Event(0.3f, "CatDoc")
+                .Event(0.6f, "ForceMove"))
+            .Build();
+
+    /// <summary>The names of the air fryer's animations.</summary>
+    public static class FryerAnimations
+    {
+        public const string Open = "MoNoi", Loaded = "ChoGaVao", CloseWithChicken = "DongNoiCoGa", Done = "NuongXong";
+        public const string EmptyBasket = "KhongGa", CloseEmpty = "DongKhongGa";
+    }
+
+    // Closed, the basket sits inside the body under the lid; open, it rises above the rim.
+    static readonly Vector2 LidShut = new(0, 0.95f), LidOpen = new(0, 2.3f), BasketIn = new(0, 0.3f), BasketUp = new(0, 0.9f);
+    const float LidOpenTilt = -12f;
+
+    /// <summary>
+    /// The air fryer: its lid lifts to open the basket and comes down to close it; while loaded the basket
+    /// settles, and when the cooking is done the lid lifts on a glowing basket.
+    /// </summary>
+    public static SkeletonBlueprint Fryer(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var glow = Color.Hex("#ffb347");
+        return new SkeletonBuilder("NoiChien")
+            .Part("Basket", art.LoadSprite("kitchen/basket"), position: BasketIn, scale: new Vector2(0.5f), color: Color.Hex("#2c3036"))
+            .Part("Body", art.LoadSprite("kitchen/pot"), color: Color.Hex("#4a4f57"))
+            .Part("Glow", art.LoadSprite("ui/sparkle"), position: new Vector2(0, 1.1f), scale: new Vector2(0.9f), color: LevelSkeletons.Tint("#ffb347"))
+            .Part("Lid", art.LoadSprite("kitchen/pot-lid"), position: LidShut, color: Color.Hex("#30343a"))
+            .Animation(FryerAnimations.Open, 0.5f, a => a.Part("Lid", k => Lifts(k, 0.5f)).Part("Basket", k => Rises(k, 0.5f)))
+            .Animation(FryerAnimations.Loaded, 0.4f, a => a
+                .Part("Lid", k => HeldOpen(k))
+                .Part("Basket", k => k.Position(0, BasketUp.X, BasketUp.Y).Position(0.15f, BasketUp.X, BasketUp.Y - 0.15f).Position(0.4f, BasketUp.X, BasketUp.Y)))
+            .Animation(FryerAnimations.CloseWithChicken, 0.5f, a => a.Part("Lid", k => Lowers(k, 0.5f)).Part("Basket", k => Sinks(k, 0.5f)))
+            .Animation(FryerAnimations.Done, 0.6f, a => a
+                .Part("Lid", k => Lifts(k, 0.6f))
+                .Part("Basket", k => Rises(k, 0.6f))
+                .Part("Glow", k => k.Color(0, new Color(glow.R, glow.G, glow.B, 0)).Color(0.3f, glow).Color(0.6f, new Color(glow.R, glow.G, glow.B, 0))))
+            .Animation(FryerAnimations.EmptyBasket, 0.2f, a => a.Part("Lid", k => HeldOpen(k)).Part("Basket", k => k.Position(0, BasketUp.X, BasketUp.Y)))
+            .Animation(FryerAnimations.CloseEmpty, 0.5f, a => a.Part("Lid", k => Lowers(k, 0.5f)).Part("Basket", k => Sinks(k, 0.5f)))
+            .Build();
+    }
+
+    static PartKeys Lifts(PartKeys k, float seconds) =>
+        k.Position(0, LidShut.X, LidShut.Y).Position(seconds, LidOpen.X, LidOpen.Y, Interpolation.EaseOut).Rotation(0, 0).Rotation(seconds, LidOpenTilt);
+
+    static PartKeys Lowers(PartKeys k, float seconds) =>
+        k.Position(0, LidOpen.X, LidOpen.Y).Position(seconds, LidShut.X, LidShut.Y, Interpolation.EaseIn).Rotation(0, LidOpenTilt).Rotation(seconds, 0);
+
+    static PartKeys Rises(PartKeys k, float seconds) =>
+        k.Position(0, BasketIn.X, BasketIn.Y).Position(seconds, BasketUp.X, BasketUp.Y, Interpolation.EaseOut);
+
+    static PartKeys Sinks(PartKeys k, float seconds) =>
+        k.Position(0, BasketUp.X, BasketUp.Y).Position(seconds, BasketIn.X, BasketIn.Y, Interpolation.EaseIn);
+
+    static PartKeys HeldOpen(PartKeys k) => k.Position(0, LidOpen.X, LidOpen.Y).Rotation(0, LidOpenTilt);
 }

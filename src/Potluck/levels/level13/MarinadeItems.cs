@@ -123,15 +123,27 @@ public sealed class ThitGa : DropAndConsumeItem
 }
 
 /// <summary>
-/// A stirring spoon: carried into its bowl in the entry state it stands in it; then pressed and held, it stirs
-/// the bowl as a <see cref="SettledStirSpoon"/> until the stir completes.
+/// A stirring spoon: carried into its bowl in the entry state it stands in it, with its standing picture and
+/// outline; then pressed and held, it stirs the bowl as a <see cref="SettledStirSpoon"/> until the stir
+/// completes. At home it lies with its resting picture and outline.
 /// </summary>
 public abstract class StirringSpoon : SettledStirSpoon
 {
     public LayerVessel? batTo;
     public bool isCanMouseDrag;
     /// <summary>Where the spoon stands in its bowl, local to the bowl.</summary>
-    public Vector3 standAt = new(0, 0.9f, 0);
+    public Vector3 standAt = new(0, 1.5f, 0);
+    public SpriteRenderer? sprRenderThis;
+    public Sprite? sprNormal, sprInNoi;
+    /// <summary>How the picture lies at rest and stands, dipped, in the bowl.</summary>
+    public float tiltNormal, tiltInNoi;
+    public Vector2[] pathNormal;
+    public Vector2[] pathInBat = PathInBat;
+
+    public static readonly Vector2[] PathInBat =
+        { new(0.3306562f, -1.578571f), new(-0.6220441f, -1.452265f), new(-0.5064341f, 0.4835389f), new(0.5927192f, 0.4733252f) };
+
+    protected StirringSpoon(Vector2[] pathNormal) => this.pathNormal = pathNormal;
 
     protected abstract ID EntryState { get; }
 
@@ -160,11 +172,28 @@ public abstract class StirringSpoon : SettledStirSpoon
         {
             if (PlacesWithSound) SoundManager.Play(s => s.place);
             Node.LocalEuler = Vector3.Zero;
+            ShowLook(inBowl: true);
         });
         Manager?.EndDrag(this);
     }
 
-    protected override void OnHome() => isCorrectPos = false;
+    void ShowLook(bool inBowl)
+    {
+        if (sprRenderThis != null)
+        {
+            sprRenderThis.Sprite = inBowl ? sprInNoi : sprNormal;
+            sprRenderThis.Node.LocalEuler = new Vector3(0, 0, inBowl ? tiltInNoi : tiltNormal);
+        }
+        ColliderPathSwap.Use(this, inBowl ? pathInBat : pathNormal);
+    }
+
+    protected override void ShowRestingLook() => ShowLook(inBowl: false);
+
+    protected override void OnHome()
+    {
+        isCorrectPos = false;
+        ShowLook(inBowl: false);
+    }
 
     protected override void OnGrab() => isCanMouseDrag = true;
 
@@ -186,6 +215,11 @@ public abstract class StirringSpoon : SettledStirSpoon
 /// <summary>The marinade spoon: enters the oiled marinade and leaves it stirred.</summary>
 public sealed class Thia : StirringSpoon
 {
+    public static readonly Vector2[] PathNormal =
+        { new(-0.4815148f, -1.244147f), new(-1.131642f, -1.300978f), new(-1.355196f, -0.8387482f), new(0.1464871f, 0.5631638f), new(0.8236314f, -0.0840472f) };
+
+    public Thia() : base(PathNormal) { }
+
     protected override ID EntryState => ID.Lv13_BatToStep2;
     protected override bool PlacesWithSound => true;
 
@@ -198,6 +232,11 @@ public sealed class Thia : StirringSpoon
 /// <summary>The yogurt spoon: its stirring finishes the sauce and moves on to the fryer.</summary>
 public sealed class Thia1 : StirringSpoon
 {
+    public static readonly Vector2[] PathNormal =
+        { new(-0.5726758f, -1.321257f), new(-1.217663f, -1.299889f), new(-1.425678f, -0.8718178f), new(0.1978346f, 0.6607866f), new(0.9402465f, 0.0696096f) };
+
+    public Thia1() : base(PathNormal) { }
+
     protected override ID EntryState => ID.Lv13_BatYogutStep5;
     protected override bool PlacesWithSound => false;
 

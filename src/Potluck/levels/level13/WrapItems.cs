@@ -199,27 +199,44 @@ public class Topping : IngredientDrag
     }
 }
 
-/// <summary>The wrap knife: one cut across the rolled wrap, which the cut wrap replaces; the director carries the knife out.</summary>
-public sealed class Dao3 : TiltKnife
+/// <summary>
+/// The wrap knife: one cut across the rolled wrap, which the cut wrap replaces at the cut's "CatDoc"; at its
+/// "ForceMove" the director carries the knife out, used up, instead of sending it home.
+/// </summary>
+public sealed class Dao3 : SingleCutKnife
 {
     public Node? objCake;
     public BanhFake? banhFake;
 
-    protected override float TiltBack => 0.4f;
-
-    protected override float HomeFlight => 0.3f;
-
-    protected override void CutLands(IngredientDrag target)
+    public Dao3()
     {
-        objCake?.SetActive(false);
-        banhFake?.Node.SetActive(true);
+        cuttableState = ID.Lv13_BanhCuonXong;
     }
 
-    protected override void CutDone(IngredientDrag target)
+    protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
-        isCanDrag = true;
-        objectID = ID.None;
-        ControlTween.THIS?.CatXongBanh();
+        if (e.Name == "CatDoc" && ingredientCache != null)
+        {
+            parCat?.Play();
+            objCake?.SetActive(false);
+            banhFake?.Node.SetActive(true);
+        }
+        else if (e.Name == "ForceMove" && isCorrectPos)
+        {
+            isCanDrag = true;
+            objectID = ID.None;
+            skeletonDao?.Tracks.Play(0, IdleDocToThangDung);
+            ControlTween.THIS?.CatXongBanh();
+        }
+    }
+
+    /// <summary>Its flight home, upright again and quicker than the fryer scene's knife.</summary>
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        skeletonDao?.Tracks.Play(0, IdleThangDung);
+        ingredientCache = null;
+        isCorrectPos = false;
+        FlyHomeQuietly(0.3f);
     }
 }
 
@@ -268,10 +285,18 @@ public sealed class ChaiSot : IngredientDrag
 {
     public IngredientDrag? ingredientCache;
     public Vector3 posInDia;
+    /// <summary>Carried, only its nozzle touches.</summary>
+    public ColliderPathSwap paths = new(PathNormal, PathMove);
+
+    public static readonly Vector2[] PathNormal =
+        { new(0.6024164f, -1.110305f), new(-0.6287112f, -1.122724f), new(-0.6156301f, 1.169825f), new(0.5899948f, 1.156281f) };
+    public static readonly Vector2[] PathMove =
+        { new(0.2801975f, 0.6422522f), new(-0.3143511f, 0.6612688f), new(-0.3169885f, 1.28771f), new(0.2992119f, 1.289884f) };
 
     public override void OnStartDrag()
     {
         base.OnStartDrag();
+        paths.Carried(this);
         StopObjectTweens();
         Node.Rotate(new Vector3(0, 0, 147f), 0.3f);
     }
@@ -294,5 +319,9 @@ public sealed class ChaiSot : IngredientDrag
         });
     }
 
-    public override void NotCorrectPosition(bool isShowEmoji) => base.NotCorrectPosition(false);
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        base.NotCorrectPosition(false);
+        paths.AtRest(this);
+    }
 }

@@ -14,8 +14,9 @@ public sealed class BatGiaViDo : PourContainer
 }
 
 /// <summary>
-/// The spoon: touching the salt or the sugar bowl while empty fills it with a spoonful; over the stand mixer it
-/// empties it there. Any return home loses the spoonful, and it never shows the angry emoji.
+/// The spoon, on its own input loop: held over the salt or the sugar bowl while empty it fills with a spoonful;
+/// released over the stand mixer it empties it there. Carried, only its bowl end touches. Any return home loses
+/// the spoonful, and it never shows the angry emoji.
 /// </summary>
 public sealed class Thia : IngredientDrag
 {
@@ -24,16 +25,23 @@ public sealed class Thia : IngredientDrag
     public int indexStep = -1;
     public Node?[] objSteps = new Node?[2];
     public Collider?[] colliderBats = new Collider?[2];
+    public ColliderPathSwap paths = new(PathNormal, PathMove) { carryAngle = 35f };
+
+    public static readonly Vector2[] PathNormal = { new(-1.8328f, -0.6169f), new(-1.9264f, 0.2729f), new(0.6639f, 0.3050f), new(0.7772f, -0.5394f) };
+    public static readonly Vector2[] PathMove = { new(-1.5151f, -0.2865f), new(-1.6722f, -0.0702f), new(-1.3057f, -0.1143f) };
 
     public override void OnStartDrag()
     {
         base.OnStartDrag();
-        Node.Rotate(new Vector3(0, 0, 35), 0.3f);
+        paths.Carried(this);
     }
 
-    public override void On_OntriggerEnter2D(Collider other)
+    public override void OnUpdate() => OwnDragLoop.Step(this, OwnLoopRelease.ReleaseHandler);
+
+    /// <summary>Each held frame: an empty spoon over the salt or the sugar takes a spoonful.</summary>
+    public override void OnDrag()
     {
-        base.On_OntriggerEnter2D(other);
+        base.OnDrag();
         if (indexStep != -1 || currentTargetInteractive == null) return;
         var id = currentTargetInteractive.objectID;
         if (id == ID.Lv16_BatDuong) indexStep = 1;
@@ -70,26 +78,30 @@ public sealed class Thia : IngredientDrag
             });
     }
 
+    /// <summary>Its way home, without the emoji: empty, back to its home pose in 0.5 s, with its resting outline.</summary>
     public override void NotCorrectPosition(bool isShowEmoji)
     {
         foreach (var picture in objSteps) picture?.SetActive(false);
         indexStep = -1;
-        base.NotCorrectPosition(false);
+        FlyHomeQuietly(0.5f, () => paths.AtRest(this));
+        TurnHome().WithId(Node.InstanceId);
     }
 }
 
 /// <summary>
-/// The stand mixer: each of its six ingredients shows in the bowl and is counted by the director once it has
-/// settled; after the sixth a tap runs it for about 3 s with its bar and a shake, and the dough ball appears.
+/// The stand mixer: each of its six ingredients plays its own animation on a track of its own, and the director
+/// counts it when that ends; after the sixth a tap runs the mixer for about 3 s with its bar and a shake, and the
+/// dough ball appears.
 /// </summary>
 public sealed class MayTron : IngredientDrag
 {
     public static readonly ID[] Ingredients =
         { ID.Lv16_BatBo, ID.Lv16_BatBotMi, ID.Lv16_BatBotQue, ID.Lv16_BatDuong, ID.Lv16_BatMuoi, ID.Lv16_BatNuoc };
 
-    /// <summary>The picture each ingredient leaves in the bowl, in the order of <see cref="Ingredients"/>.</summary>
-    public Node?[] layers = new Node?[6];
-    public float settleSeconds = 0.6f;
+    public SkeletonRenderer? skeletonAnim;
+    /// <summary>The animation of each ingredient, in the order of <see cref="Ingredients"/>; ingredient i plays on track i + 1.</summary>
+    public string[] ingredientAnimations = Level16Skeletons.MixerLayers.Select(l => l.Animation).ToArray();
+    public string run = "run";
     public bool isCanUsing;
     public SpriteRenderer? sprSlider;
     public Vector2 sliderVec = new(0, 0.19f);
@@ -103,10 +115,13 @@ public sealed class MayTron : IngredientDrag
 
     public override void Complete(ID ingredientResult)
     {
-        if (IngredientLayers.Show(this, Ingredients, layers, ingredientResult, settleSeconds)) Invoke(nameof(Settled), settleSeconds);
+        int index = Array.IndexOf(Ingredients, ingredientResult);
+        if (index < 0 || skeletonAnim == null) return;
+        if (collier != null) collier.Enabled = false;
+        skeletonAnim.Tracks.Play(index + 1, ingredientAnimations[index]).Completed += _ => Settled();
     }
 
-    public void Settled()
+    void Settled()
     {
         if (collier != null) collier.Enabled = true;
         ControlTween.THIS?.CheckGiaViScene1();
@@ -121,6 +136,11 @@ public sealed class MayTron : IngredientDrag
         isCanUsing = false;
         isMixing = true;
         ControlTween.THIS?.LevelSounds?.PlaySoundFX(ControlTween.THIS.LevelSounds.mayTron);
+        if (skeletonAnim != null)
+        {
+            ToSetupPose();
+            skeletonAnim.Tracks.Play(0, run);
+        }
         if (audioSource != null)
         {
             var source = audioSource;
@@ -133,6 +153,13 @@ public sealed class MayTron : IngredientDrag
         Node.ShakeScale(3f, 0.02f, 10, 0f, false).WithId(Node.InstanceId).WithEase(Ease.Linear).WithLoops(-1, LoopMode.Yoyo);
         sliderVec.X = 0f;
         Runtime.Tweens.To(this, () => sliderVec.X, SetBar, maxSlider, maxSlider / speed).WithEase(Ease.Linear).OnComplete(Mixed);
+    }
+
+    void ToSetupPose()
+    {
+        if (skeletonAnim == null) return;
+        skeletonAnim.Tracks.ClearAll();
+        skeletonAnim.Skeleton.ResetPose();
     }
 
     void SetBar(float t)
@@ -149,7 +176,8 @@ public sealed class MayTron : IngredientDrag
         parComplete?.Play();
         StopObjectTweens();
         Node.LocalScale = Vector3.One;
-        foreach (var layer in layers) layer?.SetActive(false);
+        // The dough ball itself now stands where the run gathered it.
+        ToSetupPose();
         if (sprSlider != null) sprSlider.Node.SetActive(false);
         Manager?.PlayEmoji(true);
     }
@@ -159,35 +187,26 @@ public sealed class MayTron : IngredientDrag
 public sealed class CucBot : DropAndConsumeItem { }
 
 /// <summary>
-/// The board: the dough ball laid on it settles, then the board waits for the rolling pin, which grows the
-/// rolled sheet as it rolls.
+/// The board: the dough ball laid on it settles in its "Idle", then the board waits for the rolling pin, whose
+/// strokes scrub its rolling animation forward.
 /// </summary>
 public sealed class Thot : IngredientDrag
 {
-    public Node? dough;
-    public Node? sheet;
-    public bool isArmed;
+    public SkeletonRenderer? skeletonAnim;
+    /// <summary>The rolling animation, armed once the dough has settled.</summary>
+    public ScrubbedAnimation? rolling;
 
     public override void Complete(ID ingredientResult)
     {
-        if (ingredientResult != ID.Lv16_CucBot || dough == null) return;
-        dough.SetActive(true);
-        dough.LocalScale = new Vector3(0.3f);
-        dough.ScaleTo(1f, 0.5f).OnComplete(() =>
+        if (ingredientResult != ID.Lv16_CucBot || skeletonAnim == null) return;
+        skeletonAnim.Tracks.Play(0, "Idle").Completed += _ =>
         {
             objectID = ID.Lv16_ThotCoBotLan;
-            isArmed = true;
-            sheet?.SetActive(true);
-            ActionProgressAnim(0f);
-        });
+            rolling?.Arm("CanBot");
+        };
     }
 
-    public override void ActionProgressAnim(float progress)
-    {
-        if (!isArmed) return;
-        if (sheet != null) sheet.LocalScale = new Vector3(0.2f + 0.8f * progress);
-        if (dough != null) dough.LocalScale = new Vector3(1f - 0.8f * progress);
-    }
+    public override void ActionProgressAnim(float progress) => rolling?.Scrub(progress);
 }
 
 /// <summary>The rolling pin: rolled over the dough on the board until its strokes add up, then scene 2.</summary>

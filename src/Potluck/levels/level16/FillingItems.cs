@@ -4,8 +4,9 @@ using Potluck.Engine;
 namespace Potluck.Level16;
 
 /// <summary>
-/// The mixing bowl: collects the eight filling ingredients one at a time, is whisked once the director arms it,
-/// and is then carried and poured into the baked crust.
+/// The mixing bowl: collects the eight filling ingredients one at a time, each playing its own animation on a
+/// track of its own; once the director arms it the whisk scrubs its blending, and it is then carried and poured
+/// into the baked crust with its "doBot".
 /// </summary>
 public sealed class BatTron : PourContainer
 {
@@ -15,55 +16,60 @@ public sealed class BatTron : PourContainer
         ID.Lv16_BatKem, ID.Lv16_Trung1, ID.Lv16_Trung2, ID.Lv16_Trung3,
     };
 
-    public Node?[] layers = new Node?[8];
-    public float settleSeconds = 0.6f;
-    /// <summary>The whisked filling, shown over the layers as the whisk works.</summary>
-    public SpriteRenderer? mixed;
-    public bool isArmed;
-    public TrungFake?[] objDapTrung = new TrungFake?[3];
+    /// <summary>The animation of each ingredient, in the order of <see cref="Ingredients"/>; ingredient i plays on track i + 1.</summary>
+    public string[] ingredientAnimations = Level16Skeletons.BowlLayers.Select(l => l.Animation).ToArray();
+    public string tron = "tron";
+    public ScrubbedAnimation? whisking;
+    public EggCrackAnimation?[] objDapTrung = new EggCrackAnimation?[3];
 
     public BatTron()
     {
         soundDelay = -1f;
+        Pour_Out = "doBot";
     }
+
+    /// <summary>The bowl's egg step for a cracking egg: its index, any index above 2 counting as the third.</summary>
+    public static ID EggStep(int indexEgg) => indexEgg switch { 0 => ID.Lv16_Trung1, 1 => ID.Lv16_Trung2, _ => ID.Lv16_Trung3 };
 
     public override void Complete(ID ingredientResult)
     {
-        if (IngredientLayers.Show(this, Ingredients, layers, ingredientResult, settleSeconds)) Invoke(nameof(Settled), settleSeconds);
+        int index = Array.IndexOf(Ingredients, ingredientResult);
+        if (index < 0 || skeletonAnim == null) return;
+        if (collier != null) collier.Enabled = false;
+        skeletonAnim.Tracks.Play(index + 1, ingredientAnimations[index]).Completed += _ => Settled();
     }
 
-    public void Settled()
+    void Settled()
     {
         if (collier != null) collier.Enabled = true;
         ControlTween.THIS?.CheckGiaViScene2();
     }
 
-    /// <summary>An egg was dropped on the bowl: its cracking egg shows.</summary>
+    /// <summary>An egg was dropped on the bowl: its cracking egg shows, and the bowl takes nothing until that egg is in.</summary>
     public void DapTrung(int indexTrung)
     {
-        if (indexTrung >= 0 && indexTrung < objDapTrung.Length) objDapTrung[indexTrung]?.Show();
+        if (indexTrung < 0 || indexTrung >= objDapTrung.Length || objDapTrung[indexTrung] is not { } egg) return;
+        if (collier != null) collier.Enabled = false;
+        egg.Node.SetActive(true);
     }
 
     /// <summary>The eighth ingredient is in: the whisk may go in.</summary>
     public void CoTheTron()
     {
         objectID = ID.Lv16_BatCoTheTron;
-        isArmed = true;
-        ActionProgressAnim(0f);
+        if (skeletonAnim != null)
+        {
+            skeletonAnim.Tracks.ClearAll();
+            skeletonAnim.Skeleton.ResetPose();
+        }
+        whisking?.Arm(tron);
     }
 
-    public override void ActionProgressAnim(float progress)
-    {
-        if (!isArmed || mixed == null) return;
-        mixed.Node.SetActive(true);
-        mixed.Alpha = progress;
-    }
+    public override void ActionProgressAnim(float progress) => whisking?.Scrub(progress);
 
     protected override void OnPourArrived()
     {
         ControlTween.THIS?.LevelSounds?.PlaySoundFX(ControlTween.THIS.LevelSounds.pouringOil);
-        if (mixed != null) mixed.Fade(0f, 0.8f);
-        foreach (var layer in layers) layer?.SetActive(false);
     }
 
     protected override void FlyHome()
@@ -91,55 +97,61 @@ public sealed class Trung : IngredientDrag
 }
 
 /// <summary>
-/// A cracking egg over the mixing bowl: shown when its egg is dropped, it cracks, and when the egg lands the
-/// bowl takes the egg of its index (any index above 2 counts as the third). The bowl's collider stays off
-/// meanwhile, so a second egg waits.
-/// </summary>
-public sealed class TrungFake : Component
-{
-    public BatTron? batTron;
-    public int indexEgg;
-    public float crackAt = 0.15f;
-    public float landAt = 0.45f;
-
-    public void Show()
-    {
-        Node.SetActive(true);
-        if (batTron?.collier != null) batTron.collier.Enabled = false;
-        Node.LocalScale = new Vector3(0.3f);
-        Node.ScaleTo(0.4f, crackAt);
-        Invoke(nameof(Crack), crackAt);
-        Invoke(nameof(Landed), landAt);
-    }
-
-    public void Crack() => ControlTween.THIS?.LevelSounds?.PlaySoundFX(ControlTween.THIS.LevelSounds.eggCracking);
-
-    public void Landed()
-    {
-        ControlTween.THIS?.LevelSounds?.PlaySoundFX(ControlTween.THIS.LevelSounds.place);
-        Node.SetActive(false);
-        batTron?.Complete(indexEgg switch { 0 => ID.Lv16_Trung1, 1 => ID.Lv16_Trung2, _ => ID.Lv16_Trung3 });
-    }
-}
-
-/// <summary>
-/// The whisk: carried into the armed bowl it stays there, and strokes of its own from side to side whisk the
-/// filling; done, it goes home for good and the bowl can be carried. Its picture hangs wires-down from its
-/// origin, so it is carried upright.
+/// The whisk: carried turned over, wires down, with only their tips touching; put into the armed bowl it
+/// stands there, and strokes of its own from side to side whisk the filling; done, it goes home for good and
+/// the bowl can be carried.
 /// </summary>
 public sealed class PhoiDanhTrung : SwipeProgressTool
 {
+    public ColliderPathSwap paths = new(PathNormal, PathMove) { carryAngle = 180f };
+
+    public static readonly Vector2[] PathNormal =
+    {
+        new(-0.3414f, -0.6811f), new(0.2937f, -0.6581f), new(0.1929f, 0.3531f), new(0.5710f, 1.0687f), new(0.5888f, 1.7411f),
+        new(0.1239f, 1.9686f), new(-0.3979f, 1.8175f), new(-0.4318f, 1.1405f), new(-0.1498f, 0.3675f),
+    };
+    public static readonly Vector2[] PathMove =
+        { new(0.5882f, 1.5552f), new(0.5888f, 1.7411f), new(0.1239f, 1.9686f), new(-0.3979f, 1.8175f), new(-0.4240f, 1.6808f) };
+
     public PhoiDanhTrung()
     {
         stirring = true;
         measure = SwipeMeasure.HorizontalWorld;
         swipeThreshold = 0.05f;
         totalRequiredDistance = 14f;
+        standInPot = new Vector3(0, 1.53f, -1);
+    }
+
+    public override void OnStartDrag()
+    {
+        base.OnStartDrag();
+        if (!isMovingInXoong) paths.Carried(this);
+    }
+
+    protected override void OnPlacedInPot(Tween move)
+    {
+        Node.Rotate(new Vector3(0, 0, 180f), 0.5f);
+        move.OnComplete(() =>
+        {
+            ControlTween.THIS?.LevelSounds?.PlaySoundFX(ControlTween.THIS.LevelSounds.place);
+            paths.AtRest(this);
+        });
     }
 
     protected override void OnSwipeComplete(IngredientDrag target)
     {
         target.isCanDrag = true;
         objectID = ID.None;
+    }
+
+    /// <summary>Its way home, without the emoji: upright again in 0.5 s, opaque, with its resting outline.</summary>
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        FlyHomeQuietly(0.5f, () =>
+        {
+            if (sprite != null) sprite.Color = Color.White;
+            paths.AtRest(this);
+        });
+        Node.Rotate(Vector3.Zero, 0.5f).WithId(Node.InstanceId);
     }
 }

@@ -21,9 +21,11 @@ public static class Level16PlayThrough
         var script = new PointerScript().Wait(1f);
         foreach (var at in Level16Scene.PourBowlsAt)
             script.Drag(Flat(at), mixer, 0.5f).Wait(1.6f);
+        // Carried, the spoon and the whisk touch only with their tips, which hang off the point they are held by.
+        var scoop = Tip(Thia.PathMove, 35f);
         foreach (var source in new[] { Level16Scene.SaltBowlAt, Level16Scene.SugarBowlAt })
-            script.Press(Flat(Level16Scene.SpoonAt)).MoveTo(Flat(source), 0.4f).Wait(0.1f)
-                .MoveTo(mixer, 0.5f).Release().Wait(1.8f);
+            script.Press(Flat(Level16Scene.SpoonAt)).MoveTo(Flat(source) - scoop, 0.4f).Wait(0.1f)
+                .MoveTo(mixer - scoop, 0.5f).Release().Wait(1.8f);
         script
             .WaitUntil(() => Find<MayTron>().isCanUsing, "the mixer takes its tap", 3f)
             .Tap(mixer)
@@ -47,7 +49,7 @@ public static class Level16PlayThrough
             script.Drag(Flat(Level16Scene.EggsAt + egg), bowl, 0.5f).Wait(0.9f);
         script
             .WaitUntil(() => Find<BatTron>().objectID == ID.Lv16_BatCoTheTron, "the bowl is ready to whisk", 3f)
-            .Drag(Flat(Level16Scene.WhiskAt) + new Vector2(0, 0.6f), bowl, 0.5f)
+            .Drag(Flat(Level16Scene.WhiskAt) + new Vector2(0, 0.6f), bowl + new Vector2(0, 0.6f) - Tip(PhoiDanhTrung.PathMove, 180f), 0.5f)
             .WaitUntil(() => Find<PhoiDanhTrung>().isMovingInXoong, "the whisk is in the bowl", 2f)
             .Wait(0.6f)
             .Press(bowl + new Vector2(0, 0.6f))
@@ -98,5 +100,12 @@ public static class Level16PlayThrough
         var path = new Vector2[count];
         for (int i = 0; i < count; i++) path[i] = at + new Vector2(i % 2 == 0 ? -half : half, 0);
         return path;
+    }
+
+    /// <summary>The middle of a tool's carried outline once it has turned to its carrying angle.</summary>
+    static Vector2 Tip(Vector2[] outline, float degrees)
+    {
+        var centre = outline.Aggregate(Vector2.Zero, (sum, p) => sum + p) / outline.Length;
+        return Rotate(centre, degrees);
     }
 }

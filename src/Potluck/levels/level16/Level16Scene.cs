@@ -74,25 +74,15 @@ public static class Level16Scene
 
     static void BuildDough(Node root, ControlTween director, LevelArt art)
     {
+        var runtime = root.Scene!.Runtime;
         var mixer = Item<MayTron>(root, "MayTron", MixerAt, ID.Lv16_MayTron, 10, Box(new Vector2(2.6f, 1.7f)));
         mixer.isCanDrag = false;
         mixer.parrentCache = root;
-        art.Picture(mixer.Node, "Stand", "kitchen/pot", new Vector3(0, 0.1f, 0), -2, 1.1f).Color = Color.Hex("#d9dde3");
-        art.Picture(mixer.Node, "Bowl", "kitchen/mixing-bowl", new Vector3(0, -0.2f, 0), 0, 0.95f);
+        mixer.skeletonAnim = SkeletonOn(mixer.Node, Level16Skeletons.Mixer(runtime));
         director.mayTron = mixer;
         mixer.audioSource = mixer.Node.Add<AudioSource>();
-        mixer.runLoop = Kit.Clip(root.Scene!.Runtime, "stir");
+        mixer.runLoop = Kit.Clip(runtime, "stir");
 
-        // What each ingredient leaves in the mixer, in the order of MayTron.Ingredients.
-        var contents = new[]
-        {
-            "food/butter", "food/flour-heap", "food/cinnamon-powder",
-            "food/sugar-heap", "food/salt-heap", "food/water-surface",
-        };
-        for (int i = 0; i < contents.Length; i++)
-        {
-            mixer.layers[i] = Layer(mixer.Node, art, "Layer" + i, contents[i], new Vector3(-0.75f + 0.3f * i, 0.05f, 0), 2 + i);
-        }
         var bar = art.Picture(mixer.Node, "Bar", "ui/progress-fill", new Vector3(-1f, -1.15f, 0), 20, 1f);
         bar.Node.LocalScale = new Vector3(4f, 1f, 1f);
         bar.DrawMode = SpriteDrawMode.Sized;
@@ -120,12 +110,13 @@ public static class Level16Scene
 
         var salt = Station(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltBowlAt, "food/salt-heap");
         var sugar = Station(root, art, "BatDuong", ID.Lv16_BatDuong, SugarBowlAt, "food/sugar-heap");
-        var spoon = Item<Thia>(root, "Thia", SpoonAt, ID.Lv16_Thia, 45, Box(new Vector2(0.6f, 1.3f)));
+        var spoon = Item<Thia>(root, "Thia", SpoonAt, ID.Lv16_Thia, 45, Thia.PathNormal);
         spoon.parrentCache = root;
-        art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.8f);
+        // The spoon lies with its bowl end to the left.
+        art.Picture(spoon.Node, "Picture", "tools/spoon", new Vector3(-0.58f, -0.14f, 0), 0, 1.5f).Node.LocalEuler = new Vector3(0, 0, 90);
         for (int i = 0; i < 2; i++)
         {
-            var spoonful = art.Picture(spoon.Node, i == 0 ? "Salt" : "Sugar", i == 0 ? "food/salt-heap" : "food/sugar-heap", new Vector3(-0.2f, 0.2f, 0), 1, 0.3f);
+            var spoonful = art.Picture(spoon.Node, i == 0 ? "Salt" : "Sugar", i == 0 ? "food/salt-heap" : "food/sugar-heap", new Vector3(-1.5f, -0.15f, 0), 1, 0.3f);
             spoonful.Node.SetActive(false);
             spoon.objSteps[i] = spoonful.Node;
         }
@@ -135,12 +126,8 @@ public static class Level16Scene
         var board = Item<Thot>(root, "Thot", BoardAt, ID.Lv16_Thot, 2, Box(new Vector2(3.0f, 2.0f)));
         board.isCanDrag = false;
         board.parrentCache = root;
-        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1f);
-        board.dough = art.Picture(board.Node, "Dough", "food/dough-ball", new Vector3(0, 0.1f, 0), 2, 0.9f).Node;
-        board.dough.SetActive(false);
-        var sheetHolder = new Node("SheetHolder", board.Node) { LocalPosition = new Vector3(0, 0.1f, 0), LocalScale = new Vector3(0.6f) };
-        board.sheet = art.Picture(sheetHolder, "Sheet", "food/pizza-rolled", Vector3.Zero, 1, 1f).Node;
-        board.sheet.SetActive(false);
+        board.skeletonAnim = SkeletonOn(board.Node, Level16Skeletons.Board(runtime), -1);
+        board.rolling = board.Node.Add<ScrubbedAnimation>();
 
         var pin = Item<ConLan>(root, "ConLan", PinAt, ID.Lv16_ConLan, 40, Box(new Vector2(2.8f, 0.7f)));
         pin.parrentCache = root;
@@ -158,19 +145,6 @@ public static class Level16Scene
         art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.8f);
         BowlContent(bowl.Node, art, content);
         return bowl;
-    }
-
-    /// <summary>
-    /// What one ingredient leaves in a mixing bowl, hidden until it goes in. The layer grows to full size as it
-    /// settles, so its picture sits on a child drawn at the size it keeps: a liquid lying flat, a heap standing.
-    /// </summary>
-    static Node Layer(Node bowl, LevelArt art, string name, string content, Vector3 at, int order)
-    {
-        var layer = new Node(name, bowl) { LocalPosition = at };
-        var picture = art.Picture(layer, "Picture", content, Vector3.Zero, order, 0.6f);
-        if (content.EndsWith("-surface")) picture.Node.LocalScale = new Vector3(0.25f, 0.1f, 1);
-        layer.SetActive(false);
-        return layer;
     }
 
     /// <summary>What a small bowl holds: a liquid lying flat within its rim, or a heap standing in it.</summary>
@@ -241,20 +215,8 @@ public static class Level16Scene
         bowl.isCanDrag = false;
         bowl.parrentCache = root;
         bowl.pourPosition = KhuonNuong.HomeAfterFirstBake + new Vector3(0.9f, 1.0f, 0);
-        art.Picture(bowl.Node, "Picture", "kitchen/mixing-bowl", Vector3.Zero, 0, 0.85f);
-        var contents = new[]
-        {
-            "food/milk-pool", "food/pumpkin-puree", "food/sugar-heap", "food/salt-heap",
-            "food/cream-whipped", "food/egg-cracked", "food/egg-cracked", "food/egg-cracked",
-        };
-        for (int i = 0; i < contents.Length; i++)
-        {
-            bowl.layers[i] = Layer(bowl.Node, art, "Layer" + i, contents[i], new Vector3(-0.7f + 0.2f * i, 0.15f + 0.08f * (i % 2), 0), 2 + i);
-        }
-        bowl.mixed = art.Picture(bowl.Node, "Mixed", "food/pumpkin-filling", new Vector3(0, 0.15f, 0), 12, 0.42f);
-        bowl.mixed.Node.LocalScale = new Vector3(0.6f, 0.22f, 1);
-        bowl.mixed.Alpha = 0f;
-        bowl.mixed.Node.SetActive(false);
+        bowl.skeletonAnim = SkeletonOn(bowl.Node, Level16Skeletons.MixingBowl(root.Scene!.Runtime));
+        bowl.whisking = bowl.Node.Add<ScrubbedAnimation>();
         director.batTron = bowl;
         director.trnBatTron = Waiting(bowl, new Vector3(0, -SceneSlide.SceneWidth, 0));
 
@@ -276,23 +238,25 @@ public static class Level16Scene
             egg.parrentCache = eggs.Node;
             egg.batTron = bowl;
             egg.indexTrung = i;
-            var cracking = art.Picture(bowl.Node, "TrungFake" + (i + 1), "food/egg-cracked", new Vector3(-0.3f + 0.3f * i, 0.9f, 0), 20, 0.4f).Node;
-            var fake = cracking.Add<TrungFake>();
-            fake.batTron = bowl;
-            fake.indexEgg = i;
-            cracking.SetActive(false);
+            var cracking = Skeleton(bowl.Node, "TrungFake" + (i + 1), Level16Skeletons.CrackingEgg(root.Scene!.Runtime), new Vector3(-0.3f + 0.3f * i, 0.9f, 0), 20);
+            var fake = cracking.Node.Add<EggCrackAnimation>();
+            fake.chaoRan = bowl;
+            fake.eggStepState = BatTron.EggStep(i);
+            fake.crackSound = sounds.eggCracking;
+            fake.placeSound = sounds.place;
+            cracking.Node.SetActive(false);
             bowl.objDapTrung[i] = fake;
             art.Picture(egg.Node, "Picture", "food/egg", Vector3.Zero, 0, 0.5f);
         }
         director.trnBatTrung = Waiting(eggs, new Vector3(-SceneSlide.SceneWidth, 0, 0));
 
-        var whisk = Item<PhoiDanhTrung>(root, "PhoiDanhTrung", WhiskAt, ID.Lv16_PhoiDanhTrung, 35, Box(new Vector2(0.7f, 1.5f), new Vector2(0, 0.75f)));
+        var whisk = Item<PhoiDanhTrung>(root, "PhoiDanhTrung", WhiskAt, ID.Lv16_PhoiDanhTrung, 35, PhoiDanhTrung.PathNormal);
         whisk.parrentCache = root;
         whisk.Node.Get<OutlineCollider>()!.PressPriority = 10;
         whisk.audioSource = whisk.Node.Add<AudioSource>();
         whisk.loopSound = Kit.Clip(root.Scene!.Runtime, "stir");
-        // Drawn turned over, wires down at the whisk's origin and the handle above.
-        var picture = art.Picture(whisk.Node, "Picture", "tools/whisk", new Vector3(0, 1.35f, 0), 0, 0.7f);
+        // The picture's wires hang from its handle; at rest the whisk stands wires up, and carried it turns over.
+        var picture = art.Picture(whisk.Node, "Picture", "tools/whisk", new Vector3(0, 1.7f, 0), 0, 0.83f);
         picture.Node.LocalEuler = new Vector3(0, 0, 180);
         whisk.sprite = picture;
         director.trnPhoiDanhTrung = Waiting(whisk, new Vector3(SceneSlide.SceneWidth, 0, 0));
