@@ -6,7 +6,7 @@ namespace Potluck;
 /// has started every call, the time-out rescue's too, does nothing. The camera size at that moment is kept for the
 /// level's end cut-scene.
 /// </summary>
-public abstract class ClosingOnceDirector : LevelDirector, ILevelDirector
+public abstract class ClosingOnceDirector<T> : LevelDirector<T>, ILevelDirector where T : ClosingOnceDirector<T>
 {
     public float graphicSizeCache;
     /// <summary>The closing has started.</summary>

@@ -146,20 +146,15 @@ public sealed class ChaiDauAn1 : PourContainer
 /// The plastic box: the potato and the flour go in, the lid goes on and the camera closes in; dragged about it
 /// counts the pointer's movement in screen pixels, and enough of it coats the potato and takes the camera back.
 /// </summary>
-public sealed class HopNhua : IngredientDrag
+public sealed class HopNhua : MovementCountedItem
 {
     public static readonly Vector3 ShakenEmojiAt = new(-1.13f, -0.69f, 0);
 
-    public bool isCoKhoai, isCoBot, isCoNap, isComplete;
+    public bool isCoKhoai, isCoBot, isCoNap;
     public SpriteRenderer? sprBot;
     public Khoai2? khoai;
     public NapHopNhua? napHop;
     /// <summary>Pixels a frame's movement must exceed to count; slower movement never adds up.</summary>
-    public float swipeThreshold = 2f;
-    public float totalRequiredDistance = 5000f;
-    public Vector2 lastPos;
-    public float accumulatedDistance;
-    public float timeNotMove;
     public ParticleEmitter? parComplete;
 
     static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
@@ -221,7 +216,7 @@ public sealed class HopNhua : IngredientDrag
             if (isComplete) Kit.StopLoop(audioSource);
             else Kit.StartLoop(audioSource, Clips.shaking);
         }
-        if (!isComplete && accumulatedDistance >= totalRequiredDistance) Shaken();
+        if (!isComplete && WorkReached) Shaken();
     }
 
     void Shaken()

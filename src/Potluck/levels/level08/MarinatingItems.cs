@@ -10,18 +10,13 @@ namespace Potluck.Level8;
 /// is in it stands in the bowl and stirs while it is pressed and moved sideways. It stays the current drag while
 /// it stirs, so nothing else can be picked up meanwhile, and it never shows the angry emoji.
 /// </summary>
-public sealed class Thia : IngredientDrag
+public sealed class Thia : MovementCountedItem
 {
     public SpriteRenderer? sprRenderThis;
     public Sprite? sprNormal, sprInBat;
     /// <summary>Where a spoonful is emptied over the mixing bowl, in world space.</summary>
     public Vector3 posInBat;
     public Collider? limitCollider;
-    public float swipeThreshold = 2f;
-    public float totalRequiredDistance = 5000f;
-    public Vector2 lastPos;
-    public float accumulatedDistance;
-    public bool isComplete;
     public bool isMovingInBatTron;
     public IngredientDrag? ingredientCache;
     public Vector2[] pathNormal =
@@ -43,7 +38,6 @@ public sealed class Thia : IngredientDrag
     public Node?[] objSteps = new Node?[3];
     public Collider? polyBatMuoi, polyBatBotOt, polyBatToi;
     public SpriteRenderer? renderMuoi, renderBotOt, renderToi;
-    public float timeDrag;
     public AudioClip? stirLoop;
 
     bool pressedWhileStirring;
@@ -225,13 +219,10 @@ public sealed class Thia : IngredientDrag
         float dt = Runtime.Clock.DeltaTime;
         var position = Vector3.Lerp(Node.WorldPosition, new Vector3(goal, z), Math.Clamp(10f * dt, 0f, 1f));
         Node.WorldPosition = position;
-        float d = MathF.Abs(position.X - lastPos.X);
-        if (!Kit.CountMove(ref timeDrag, d, swipeThreshold, dt, audioSource)) return;
-        lastPos = new Vector2(position.X, position.Y);
-        accumulatedDistance += d;
-        ingredientCache.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
+        if (!CountMove(MathF.Abs(position.X - lastPos.X), new Vector2(position.X, position.Y))) return;
+        ingredientCache.ActionProgressAnim(WorkShare);
         Kit.StartLoop(audioSource, stirLoop);
-        if (accumulatedDistance >= totalRequiredDistance && !isComplete) StirringDone();
+        if (WorkReached && !isComplete) StirringDone();
     }
 
     protected override void OnPointerRelease()

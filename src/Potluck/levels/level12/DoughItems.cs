@@ -177,14 +177,8 @@ public sealed class Thia3 : LevelSpoon
 /// The rolling pin: carried over the dusted dough, its movement in screen pixels rolls the dough flat; once
 /// flat, the pin stops by itself and goes home. Released, it always goes home.
 /// </summary>
-public sealed class ConLan : IngredientDrag
+public sealed class ConLan : MovementCountedItem
 {
-    public float swipeThreshold = 2f, totalRequiredDistance = 5000f;
-    public Vector2 lastPos;
-    public float accumulatedDistance;
-    public bool isComplete;
-    public float timeNotMove;
-
     bool sentHome;
 
     public override void OnStartDrag()
@@ -205,21 +199,11 @@ public sealed class ConLan : IngredientDrag
             return;
         }
         var pointer = Runtime.Pointer.Position;
-        float d = Vector2.Distance(pointer, lastPos);
-        if (d <= swipeThreshold)
-        {
-            timeNotMove += Runtime.Clock.DeltaTime;
-            if (timeNotMove > 0.5f) Kit.StopLoop(audioSource);
-            return;
-        }
-        lastPos = pointer;
-        accumulatedDistance += d;
-        timeNotMove = 0f;
-        float p = Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f);
+        if (!CountMove(Vector2.Distance(pointer, lastPos), pointer)) return;
         if (isComplete) Kit.StopLoop(audioSource);
         else Kit.StartLoop(audioSource, audioSource?.Clip);
-        target.ActionProgressAnim(p);
-        if (accumulatedDistance < totalRequiredDistance || isComplete) return;
+        target.ActionProgressAnim(WorkShare);
+        if (!WorkReached || isComplete) return;
         isComplete = true;
         target.Complete(ID.Lv12_CucBotLanXong);
         isCheckNotCorrectInteractForceDrag = true;

@@ -26,9 +26,9 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 public sealed class ControlTween : LevelDirector<ControlTween>
 {
     /// <summary>How far most changes move a root or a group.</summary>
-    public const float Slide = 10f;
+    public const float Slide = SceneSlide.OffScreen;
     /// <summary>How far the bamboo plate and the knife leave, and the shrimp scene comes in.</summary>
-    public const float BoardSlide = 7.1f;
+    public const float BoardSlide = SceneSlide.SceneWidth;
     /// <summary>How far the coconut and its leaf rise at the end.</summary>
     public const float Rise = 1.6f;
 
