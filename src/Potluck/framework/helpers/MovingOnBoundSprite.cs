@@ -22,7 +22,7 @@ public class MovingOnBoundSprite : MovementCountedItem
 
     protected override void OnPointerPress()
     {
-        if (!isMovingInXoong || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isMovingInXoong || ObjectPooling.PointerOverUi) return;
         var p = Node.WorldPosition;
         grabOffset = p - Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, p.Z);
     }

@@ -38,7 +38,7 @@ public class NapBitCong : DropOnTargetItem
 
     protected override void OnPointerPress()
     {
-        if (!isCanUsing || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isCanUsing || ObjectPooling.PointerOverUi) return;
         isCanUsing = false;
         GameManager.THIS?.PlayEmoji(true);
         Node.MoveLocalY(1.9f, 0.3f);
@@ -75,8 +75,7 @@ public class VoiNuoc : Component
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Press();
+        if (!ObjectPooling.PointerOverUi) Press();
     }
 
     public void Press()

@@ -22,7 +22,7 @@ public class SpawnOnTapSource : Component
 
     protected bool CanSpawn()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return false;
+        if (ObjectPooling.PointerOverUi) return false;
         var manager = GameManager.THIS;
         return manager != null && !manager.lockAllDrag;
     }
@@ -61,7 +61,7 @@ public sealed class ObjectCanSpawn : SpawnOnTapSource
 
     protected override void OnPointerRelease()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        if (ObjectPooling.PointerOverUi) return;
         objOutLine?.SetActive(false);
         if (paintSot != null) paintSot.Enabled = false;
     }

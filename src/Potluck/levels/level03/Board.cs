@@ -152,8 +152,7 @@ public sealed class HungQue : IngredientDrag
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        PickLeaf();
+        if (!ObjectPooling.PointerOverUi) PickLeaf();
     }
 
     /// <summary>One leaf off, while the sprig lies on the board with leaves left.</summary>

@@ -232,7 +232,7 @@ public sealed class SotHoanThanh : IngredientDrag
         isCanDrag = false;
         xoong2 ??= Node.Parent?.Get<Xoong2>();
         ting ??= Kit.Clip(Runtime, "ding");
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
     }
 
     public void EnableSot()
@@ -240,7 +240,7 @@ public sealed class SotHoanThanh : IngredientDrag
         objDauSoi?.SetActive(false);
         picture?.SetActive(true);
         if (xoong2?.collier != null) xoong2.collier.Enabled = false;
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         objectID = ID.Lv3_SotHoanThanh;
         Kit.PlayFx(ting);
         Kit.StopLoop(xoong2?.audioSource);

@@ -213,7 +213,7 @@ public sealed class Thia : MovementCountedItem
     protected override void OnPointerPress()
     {
         if (!isMovingInXoong) return;
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        if (ObjectPooling.PointerOverUi) return;
         stirOffset = Node.WorldPosition - PointerAtDepth();
     }
 

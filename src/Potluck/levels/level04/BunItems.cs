@@ -22,7 +22,7 @@ public sealed class BanhMi : SpawnedItem
     {
         ingredientCache = board;
         SettleUnder(board);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.MoveLocal(posInThot, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
             var director = ControlTween.THIS;
@@ -114,7 +114,7 @@ public abstract class Topping : SpawnedItem
     {
         ingredientCache = bun;
         SettleUnder(bun);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.MoveLocal(posInThot, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
             if (ControlTween.THIS is { } director)

@@ -327,7 +327,7 @@ public sealed class PhoiDanhTrung : MovementCountedItem
 
     protected override void OnPointerPress()
     {
-        if (!isMovingInXoong || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isMovingInXoong || ObjectPooling.PointerOverUi) return;
         var p = Node.WorldPosition;
         var w = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, p.Z);
         grabOffset = new Vector2(p.X - w.X, p.Y - w.Y);

@@ -146,7 +146,7 @@ public sealed class CucBot : MovementCountedItem
 
     protected override void OnPointerPress()
     {
-        if (!isCanXongBot || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isCanXongBot || ObjectPooling.PointerOverUi) return;
         lastPos = Runtime.Pointer.Position;
     }
 
@@ -256,11 +256,7 @@ public sealed class Dao : BladeKnife
 
     protected override string RestingPose => IdleThangDung;
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        ColliderPathSwap.Use(this, pathBam);
-    }
+    protected override Vector2[]? CarriedPath => pathBam;
 
     public override void OnEndDrag()
     {
@@ -285,7 +281,7 @@ public sealed class Dao : BladeKnife
 
     protected override void OnPointerPress()
     {
-        if (!isCanBam || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isCanBam || ObjectPooling.PointerOverUi) return;
         isCanBam = false;
         skeletonDao?.Tracks.Play(0, CatDoc);
     }

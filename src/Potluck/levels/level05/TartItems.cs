@@ -49,7 +49,7 @@ public sealed class Banh : IngredientDrag
     /// <summary>A tap on a piece lying loose in its slot presses it into the mould.</summary>
     protected override void OnPointerPress()
     {
-        if (!isBotTrongKhuon || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isBotTrongKhuon || ObjectPooling.PointerOverUi) return;
         isBotTrongKhuon = false;
         Director?.PlaySoundFX(Director.clips.pop4);
         Director?.CheckCucBotDuocAnThanhKhuon();
@@ -132,11 +132,7 @@ public sealed class ThiaMucSot : IngredientDrag
         if (skeletonThia != null && !skeletonThia.IsDestroyed) skeletonThia.Tracks.EventReached -= OnSpoonEvent;
     }
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        ColliderPathSwap.Use(this, pathMove);
-    }
+    protected override Vector2[]? CarriedPath => pathMove;
 
     public override void On_OntriggerEnter2D(Collider other) => ActOnTouch(other, Scoop);
 
@@ -272,7 +268,7 @@ public sealed class KhuonNuong : IngredientDrag
     {
         isCanDrag = false;
         isCorrectPos = true;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.SetParent(oven.Node, true);
         scaleCache = 0.6f;
         int id = Node.InstanceId;
@@ -292,7 +288,7 @@ public sealed class KhuonNuong : IngredientDrag
     {
         isCanDrag = false;
         isCorrectPos = true;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.SetParent(mat.Node, true);
         scaleCache = 1f;
         Node.ScaleTo(Vector3.One, 0.5f).WithId(Node.InstanceId);
@@ -303,7 +299,7 @@ public sealed class KhuonNuong : IngredientDrag
             oldPos = Node.LocalPosition;
             ResetSortingGroup(false);
             ControlTween.THIS?.MoveToTham();
-            if (collier != null) collier.Enabled = false;
+            SetTouchable(false);
             if (mat.collier != null) mat.collier.Enabled = false;
         });
     }
@@ -351,7 +347,7 @@ public sealed class BepNuong : IngredientDrag
 
     protected override void OnPointerPress()
     {
-        if (!isCanClick || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isCanClick || ObjectPooling.PointerOverUi) return;
         isCanClick = false;
         Director?.PlaySoundFX(Director.clips.pop7);
         if (!isOpen) Open();
@@ -410,7 +406,7 @@ public sealed class BepNuong : IngredientDrag
 
     public void CloseAndMove()
     {
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         objClose?.SetActive(true);
         objOpen?.SetActive(false);
     }

@@ -246,7 +246,7 @@ public sealed class ChumRuou : IngredientDrag
 
     protected override void OnPointerPress()
     {
-        if (!isCanOpen || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isCanOpen || ObjectPooling.PointerOverUi) return;
         if (numberClick < shakesBeforeOpen)
         {
             Kit.PlayFx(Clips?.tapJar);

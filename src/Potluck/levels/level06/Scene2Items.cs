@@ -102,7 +102,7 @@ public sealed class ThitSong : ThotIngredient
 
     protected override void OnCut()
     {
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         base.OnCut();
     }
 }

@@ -263,7 +263,7 @@ public class RawFood : IngredientDrag
     void IntoLadle(Muoi ladle)
     {
         SettleUnder(ladle);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         ladle.food = this;
         Node.MoveLocal(posInThia, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {

@@ -89,7 +89,7 @@ public sealed class Noi : IngredientDrag
     {
         if (heating) return;
         heating = true;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         SwellSound();
         if (vungNoi != null)
         {
@@ -106,7 +106,7 @@ public sealed class Noi : IngredientDrag
         parNuocSoi?.Play();
         if (vungNoi != null) vungNoi.isCanDrag = true;
         objectID = ID.Lv7_NoiNuocSoi;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Manager?.PlayEmojiSetPos(true, BoilEmojiAt);
     }
 
@@ -163,7 +163,7 @@ public sealed class VoiNuoc2 : IngredientDrag
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        if (ObjectPooling.PointerOverUi) return;
         if (!isCanUsing || noi == null || !noi.isNoiTrongChau) return;
         isCanUsing = false;
         noi.isCanDrag = false;
@@ -387,7 +387,7 @@ public sealed class Giay : IngredientDrag
     {
         ingredientCache = plate;
         SettleUnder(plate);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.MoveLocal(posInThot, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlayFx(Clips.place);

@@ -232,7 +232,7 @@ public sealed class HopNhua : MovementCountedItem
             napHop.objectID = ID.None;
         }
         parComplete?.Play();
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         ForceStopDrag(false);
         Kit.PlayFx(Clips.magic);
         Kit.StopLoop(audioSource);
@@ -263,7 +263,7 @@ public sealed class NapHopNhua : IngredientDrag
     void CloseBox(HopNhua box)
     {
         SettleUnder(box);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.MoveLocal(posInHop, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             isCorrectPos = false;
@@ -302,7 +302,7 @@ public sealed class Khoai2 : IngredientDrag
     void PutInto(IngredientDrag target)
     {
         SettleUnder(target);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         if (target.objectID == ID.Lv7_Hop && target is HopNhua box)
         {
             Node.MoveLocal(posInHop, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
@@ -344,7 +344,7 @@ public sealed class Khoai2 : IngredientDrag
 
     public void LacXongBot()
     {
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         isCanDrag = true;
         isCorrectPos = false;
         if (sprThis != null) sprThis.Sprite = sprKhoaiLacBot;

@@ -45,7 +45,7 @@ public sealed class Bep : IngredientDrag
     void OilIn()
     {
         isBepCoDau = true;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         if (!isBepBat) return;
         nutBatTatBep?.SwitchCollider(false);
         ShowDauSoi();
@@ -129,7 +129,7 @@ public sealed class ChaiDauAn : IngredientDrag
         isCorrectPos = true;
         SetSortingOrder(1);
         if (bep != null && bep.isBepBat) nutBatTatBep?.SwitchCollider(false);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.Move(posInChao, 0.5f).WithId(Node.InstanceId).OnComplete(Pour);
     }, goHome: GoHome);
 
@@ -224,11 +224,7 @@ public sealed class GioChienGa : IngredientDrag
         ColliderPathSwap.Use(this, pathNormal);
     }
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        ColliderPathSwap.Use(this, pathMove);
-    }
+    protected override Vector2[]? CarriedPath => pathMove;
 
     public override void OnEndDrag()
     {

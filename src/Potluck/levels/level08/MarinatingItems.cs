@@ -193,7 +193,7 @@ public sealed class Thia : MovementCountedItem
 
     protected override void OnPointerPress()
     {
-        if (!isMovingInBatTron || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isMovingInBatTron || ObjectPooling.PointerOverUi) return;
         var p = Node.WorldPosition;
         var w = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, p.Z);
         offset = p - w;

@@ -143,7 +143,7 @@ public abstract class PeeledFilling : Filling
     {
         sprThis?.Node.SetActive(false);
         objectID = PeeledState;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         objVoCoTheNao?.SetActive(false);
         if (objVo != null) Pop(objVo, PeelTo);
     }
@@ -167,7 +167,7 @@ public sealed class Bo : PeeledFilling
         {
             stepDao = 1;
             renderDaNao?.Node.SetActive(false);
-            if (collier != null) collier.Enabled = false;
+            SetTouchable(false);
             objQuaThaiFake?.SetActive(true);
             SmallShake(renderDaNao?.Node);
             return;
@@ -182,7 +182,7 @@ public sealed class Bo : PeeledFilling
         }
         objQuaThaiFake?.SetActive(false);
         SmallShake(renderDaNao?.Node);
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         FinishCut();
     }
 }
@@ -218,7 +218,7 @@ public sealed class CaRot : PeeledFilling
     public override void Complete(ID ingredientResult)
     {
         if (ingredientResult != ID.Lv9_Dao) return;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         objLaCaRot?.SetActive(false);
         if (objLa != null) Pop(objLa, objLa.LocalPosition + new Vector3(0.2f, 0, 0));
         if (renderDaNao != null) renderDaNao.Sprite = sprDaThai;

@@ -134,7 +134,7 @@ public sealed class ThamCuonSushi : MovementCountedItem
         isHaveBo = isHaveDuaChuot = isHaveCaRot = isHaveCaHoi = false;
         numberSushiCreated++;
         ApplyCustomSkin(DefaultSkin);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         isCoTheCuon = false;
         objectID = ID.Lv9_ThamTre;
         accumulatedDistance = 0f;

@@ -48,7 +48,7 @@ public sealed class RuotComDien : IngredientDrag
         {
             Kit.PlayFx(Sounds?.place);
             isCanDrag = false;
-            if (collier != null) collier.Enabled = false;
+            SetTouchable(false);
             target.objectID = ID.Lv9_NoiCoRuot;
             ResetSortingGroup(true);
         });

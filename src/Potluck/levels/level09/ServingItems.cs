@@ -137,7 +137,7 @@ public sealed class LaDecor : DecorItem
     protected override void OnSettled()
     {
         base.OnSettled();
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
     }
 }
 

@@ -51,14 +51,14 @@ public sealed class BatTron : IngredientDrag
 
     void Step(int track, string animation, Action done)
     {
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Kit.PlayThen(skeletonAnim, track, animation, done);
     }
 
     void VegetableIn()
     {
         Director?.Play(Director.Pool?.place);
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         Director?.CheckGiaViScene2();
     }
 
@@ -66,7 +66,7 @@ public sealed class BatTron : IngredientDrag
     {
         Director?.Play(Director.Pool?.place);
         Director?.CheckNumberThia();
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
     }
 
     /// <summary>The spoon stands in the bowl: the mixing animation is armed, held still, and the hold may begin.</summary>
@@ -128,21 +128,21 @@ public sealed class DiaSalad : DropOnTargetItem
 
     void Step(int track, string animation, Action done)
     {
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Kit.PlayThen(skeletonAnim, track, animation, done);
     }
 
     void LeafOn()
     {
         Director?.Play(Director.Pool?.place);
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         Director?.CheckXaLach();
     }
 
     void SaladOn()
     {
         Director?.Play(Director.Pool?.place);
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         objectID = ID.Lv11_DiaThemSalad;
         objCoTheVeSot?.SetActive(true);
     }

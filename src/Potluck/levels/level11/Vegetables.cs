@@ -87,7 +87,7 @@ public class Vegetable : WashableItem
 
     protected virtual void Slice()
     {
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         ShowSliced(objClean);
         isCanDrag = true;
         objectID = slicedState;
@@ -136,14 +136,14 @@ public class PeeledVegetable : Vegetable
         if (peeled) return;
         peeled = true;
         objectID = peeledState;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         objVoCoTheNao?.SetActive(false);
         if (objVo != null) Vo.ComeOff(objVo, new Vector3(0, -0.2f, 0));
     }
 
     protected override void Slice()
     {
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         ShowSliced(renderDaNao);
         isCanDrag = true;
         objectID = slicedState;
@@ -159,7 +159,7 @@ public sealed class CaRot : PeeledVegetable
     protected override void Slice()
     {
         base.Slice();
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         if (objLa != null) Vo.ComeOff(objLa, new Vector3(0.2f, 0, 0));
     }
 }

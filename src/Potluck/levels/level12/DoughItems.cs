@@ -41,7 +41,7 @@ public sealed class BotBanh : DropOnTargetItem
         if (skeletonAnim == null) return;
         skeletonAnim.Tracks.Play(0, "Step2").Completed += _ =>
         {
-            if (collier != null) collier.Enabled = true;
+            SetTouchable(true);
             objectID = ID.Lv12_CucBotCoTheLan;
             scrub?.Arm("Step3");
             SetBoardCollider(false);
@@ -94,7 +94,7 @@ public sealed class BotBanh : DropOnTargetItem
         Manager?.PlayEmoji(true);
         objectID = ID.Lv12_CucBotCuonXong;
         objBotCat?.SetActive(true);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         SetSortingOrder(-1);
         skeletonAnim?.Node.SetActive(false);
     }
@@ -300,7 +300,7 @@ public sealed class Dao : IngredientDrag
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        if (ObjectPooling.PointerOverUi) return;
         if (!isCanBam) return;
         isCanBam = false;
         skeletonAnim?.Tracks.Play(0, "Thai");

@@ -51,13 +51,13 @@ public sealed class Noi : BoilingPot
 
     void Cook(string animation, Action done)
     {
-        SetCollider(false);
+        SetTouchable(false);
         Play(animation);
         RunClock(() =>
         {
             SoundManager.Play(s => s.ting);
             done();
-            SetCollider(true);
+            SetTouchable(true);
             Simmer();
         });
     }
@@ -191,7 +191,7 @@ public sealed class Thia : SettledStirSpoon
     void EnterPot(IngredientDrag pot)
     {
         SettleIn(pot);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.Rotate(new Vector3(0, 0, 45f), 0.5f);
         Node.MoveLocal(new Vector3(0, 1.53f, -1f), 0.5f).OnComplete(() =>
         {
@@ -199,7 +199,7 @@ public sealed class Thia : SettledStirSpoon
             if (sprRenderThis != null) sprRenderThis.Sprite = sprInNoi;
             ColliderPathSwap.Use(this, pathInBat);
             ForceOnlyDrag();
-            if (collier != null) collier.Enabled = true;
+            SetTouchable(true);
         });
         Manager?.EndDrag(this);
     }

@@ -167,17 +167,9 @@ public sealed class Dao : BladeKnife
 
     protected override string RestingPose => Idle;
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        ColliderPathSwap.Use(this, PathMove);
-    }
+    protected override Vector2[]? CarriedPath => PathMove;
 
-    public override void OnEndDrag()
-    {
-        base.OnEndDrag();
-        ColliderPathSwap.Use(this, PathNormal);
-    }
+    protected override Vector2[]? RestingPath => PathNormal;
 
     public override void OnMouseIngredientUp() => ReleaseOnto(Work, emojiOverNothing: false);
 
@@ -253,7 +245,7 @@ public sealed class Dao : BladeKnife
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        if (ObjectPooling.PointerOverUi) return;
         if (!isCanDap) return;
         isCanDap = false;
         skeletonDao?.Tracks.Play(0, Dap);

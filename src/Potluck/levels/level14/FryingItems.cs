@@ -260,7 +260,7 @@ public sealed class Dao1 : BladeKnife
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        if (ObjectPooling.PointerOverUi) return;
         if (!isCanBam) return;
         isCanBam = false;
         skeletonDao?.Tracks.Play(0, Thai);

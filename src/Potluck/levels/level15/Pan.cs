@@ -70,9 +70,9 @@ public sealed class Chao : IngredientDrag, IStovePan
         }
     }
 
-    void Close() { if (collier != null) collier.Enabled = false; }
+    void Close() { SetTouchable(false); }
 
-    void Open() { if (collier != null) collier.Enabled = true; }
+    void Open() { SetTouchable(true); }
 
     void Fry(string animation, string idleAfter, ID state)
     {

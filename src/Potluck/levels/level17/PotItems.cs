@@ -59,13 +59,13 @@ public sealed class Chao : IngredientDrag, IStovePan
 
     void Step(int track, string animation, Action done)
     {
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Kit.PlayThen(skeletonAnim, track, animation, done);
     }
 
     void Open()
     {
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
     }
 
     void WaterIn()

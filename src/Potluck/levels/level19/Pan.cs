@@ -316,9 +316,9 @@ public sealed class Chao : IngredientDrag
 
     float FxVolume => Runtime.Prefs.GetInt("FXSound", 1);
 
-    void Close() { if (collier != null) collier.Enabled = false; }
+    void Close() { SetTouchable(false); }
 
-    void Open() { if (collier != null) collier.Enabled = true; }
+    void Open() { SetTouchable(true); }
 
     void FryIn()
     {

@@ -24,10 +24,7 @@ public abstract class BoardIngredient : MaskCutIngredient
     public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         if (target.objectID == ID.Lv21_Thot) OntoBoard(target);
         else DropOnOther(target);
     });

@@ -53,7 +53,7 @@ public sealed class Chao1 : IngredientDrag
         parSmoke?.Play();
         objectID = ID.Lv21_ChaoStep1;
         skeletonAnim?.Tracks.Play(SizzleTrack, fxDauSoi, true);
-        Open(true);
+        SetTouchable(true);
     }
 
     public void StopNuocSoi()
@@ -74,7 +74,7 @@ public sealed class Chao1 : IngredientDrag
                 Step(s => s.fryingFood, 1, themOc, () =>
                 {
                     objectID = ID.Lv21_ChaoStep2;
-                    Open(true);
+                    SetTouchable(true);
                     parSmoke?.Play();
                 });
                 break;
@@ -96,21 +96,15 @@ public sealed class Chao1 : IngredientDrag
 
     void Then(Action<ControlTween> count)
     {
-        Open(true);
+        SetTouchable(true);
         if (Director != null) count(Director);
     }
 
     void Step(Func<SoundManager, AudioClip?> sound, int track, string animation, Action done)
     {
         SoundManager.Play(sound);
-        Open(false);
-        if (skeletonAnim == null) done();
-        else skeletonAnim.Tracks.Play(track, animation).Completed += _ => done();
-    }
-
-    void Open(bool open)
-    {
-        if (collier != null) collier.Enabled = open;
+        SetTouchable(false);
+        Kit.PlayThen(skeletonAnim, track, animation, done);
     }
 
     /// <summary>The stir is armed: the pan's stirring and the gauge held at their start, scrubbed by the spoon.</summary>

@@ -28,10 +28,7 @@ public abstract class BoardCut : MaskCutIngredient
     void Land(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         switch (target.objectID)
         {
             case ID.Lv22_Thot: LayOnBoard(); break;

@@ -54,11 +54,11 @@ public sealed class Chao : StepVessel
         switch (ingredientResult)
         {
             case ID.Lv23_BatDauAn:
-                ColliderOn(false);
+                SetTouchable(false);
                 PlayStep(step1, 0, OilIn);
                 break;
             case ID.Lv23_Ngo:
-                ColliderOn(false);
+                SetTouchable(false);
                 ControlTween.THIS?.PlaySoundFX(Sounds?.fryingFood);
                 PlayStep(step3, 0, KernelsIn);
                 break;
@@ -69,7 +69,7 @@ public sealed class Chao : StepVessel
                 Seasoning(themMuoi, 2);
                 break;
             case ID.Lv23_VungNoi:
-                ColliderOn(false);
+                SetTouchable(false);
                 ControlTween.THIS?.PlaySoundFX(Sounds?.dayVung);
                 PlayStep(step4, 0, LidOn);
                 ControlTween.THIS?.DayVung();
@@ -79,7 +79,7 @@ public sealed class Chao : StepVessel
 
     void Seasoning(string animation, int track)
     {
-        ColliderOn(false);
+        SetTouchable(false);
         ControlTween.THIS?.PlaySoundFX(Sounds?.fryingFood);
         PlayStep(animation, track, null);
         Invoke(nameof(EnableColliderChao), 0.5f);
@@ -104,7 +104,7 @@ public sealed class Chao : StepVessel
     void KernelsIn(Playback _)
     {
         skeletonAnim?.Tracks.Play(0, step3Idle, true);
-        ColliderOn(true);
+        SetTouchable(true);
         objectID = ID.Lv23_ChaoStep3;
     }
 
@@ -157,7 +157,7 @@ public sealed class Chao : StepVessel
         objectID = ID.Lv23_ChaoStep1;
         skeletonAnim?.Tracks.Play(10, fxDauSoi, true);
         skeletonAnim?.Tracks.Play(0, step2DauSoi, true);
-        ColliderOn(true);
+        SetTouchable(true);
     }
 
     public void StopNuocSoi()
@@ -168,14 +168,10 @@ public sealed class Chao : StepVessel
 
     public void EnableColliderChao()
     {
-        ColliderOn(true);
+        SetTouchable(true);
         ControlTween.THIS?.CheckMuoi_Bo();
     }
 
-    void ColliderOn(bool on)
-    {
-        if (collier != null) collier.Enabled = on;
-    }
 }
 
 /// <summary>A bowl that pours into the pot from its pouring position and flies home empty.</summary>
