@@ -209,21 +209,10 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 /// The level's plainest ingredient: released on an allowed target it settles into its slot there in 0.1 s with
 /// the placing shake and stays; anything else sends it home without the emoji. It completes nothing.
 /// </summary>
-public class BaseIngre : DropOnTargetItem
+public class BaseIngre : QuietDropItem
 {
-    public BaseIngre()
-    {
-        placeDuration = 0.1f;
-    }
-
     /// <summary>Its slot in the target's space.</summary>
     public Vector3 posInBat { get => slot; set => slot = value; }
-
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        placeSound = null;
-    }
 
     public override void NotCorrectPosition(bool isShowEmoji) => base.NotCorrectPosition(false);
 }
