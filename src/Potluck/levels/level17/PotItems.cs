@@ -203,11 +203,7 @@ public sealed class BatNguyenLieu : PourContainer
 {
     public BatNguyenLieu() => Pour_Out = "Pour";
 
-    public Vector3 posInNoi
-    {
-        get => pourPosition;
-        set => pourPosition = value;
-    }
+    public Vector3 posInNoi { get => pourPosition; set => pourPosition = value; }
 }
 
 /// <summary>

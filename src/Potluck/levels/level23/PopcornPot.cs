@@ -179,11 +179,7 @@ public sealed class BatNguyenLieu : PourContainer
 {
     public BatNguyenLieu() => Pour_Out = "Pour_Out";
 
-    public Vector3 posInNoi
-    {
-        get => pourPosition;
-        set => pourPosition = value;
-    }
+    public Vector3 posInNoi { get => pourPosition; set => pourPosition = value; }
 }
 
 /// <summary>An item used up on its drop: the lid.</summary>
