@@ -392,7 +392,7 @@ public class IngredientDrag : Component
     public void ResetSortingGroup(bool isEnableCollider)
     {
         SetSortingOrder(orderInLayerCache);
-        if (collier != null) collier.Enabled = isEnableCollider;
+        collier.Enable(isEnableCollider);
         if (sortingGroup != null) sortingGroup.SortAtRoot = false;
     }
 
@@ -405,10 +405,7 @@ public class IngredientDrag : Component
     public void StopObjectTweens() => Runtime.Tweens.Kill(Node.InstanceId);
 
     /// <summary>Opens the item to touches and drops, or closes it while it is busy: its collider on or off.</summary>
-    public void SetTouchable(bool open)
-    {
-        if (collier != null) collier.Enabled = open;
-    }
+    public void SetTouchable(bool open) => collier.Enable(open);
 
     /// <summary>Switches the collider off now and on again next frame, so contacts are reported afresh.</summary>
     public void DeactiveCollider()
@@ -421,7 +418,7 @@ public class IngredientDrag : Component
     IEnumerator ColliderBackOn()
     {
         yield return null;
-        if (collier != null) collier.Enabled = true;
+        collier.Enable(true);
     }
 
     /// <summary>Authoring helper: takes the current parent and local pose as the home pose.</summary>

@@ -12,11 +12,7 @@ public abstract class ClosingOnceDirector<T> : LevelDirector<T>, ILevelDirector 
     /// <summary>The closing has started.</summary>
     public bool isEnding;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        completeGate = null;
-    }
+    protected ClosingOnceDirector() => completeGate = null;
 
     public new void CompleteLevel()
     {

@@ -63,6 +63,12 @@ public static class Kit
         source.Play();
     }
 
+    /// <summary>Switches a part (a collider, a brush, a picture) on or off, where the item has one.</summary>
+    public static void Enable(this Component? part, bool on)
+    {
+        if (part != null) part.Enabled = on;
+    }
+
     public static void StopLoop(AudioSource? source)
     {
         if (source != null && source.IsPlaying) source.Stop();

@@ -72,7 +72,7 @@ public sealed class NutBatTatBep : Component
             if (offResetsStove)
             {
                 SetStove(stoveOffState);
-                if (bep?.collier != null) bep.collier.Enabled = true;
+                bep?.collier.Enable(true);
             }
         }
         else

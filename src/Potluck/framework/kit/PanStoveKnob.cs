@@ -61,7 +61,7 @@ public abstract class PanStoveKnob : Component
             PlaySound(true);
             objOn?.SetActive(true);
             if (!SetPanLit(true) || !PanReadyToCook) return;
-            if (circleCollider != null) circleCollider.Enabled = false;
+            circleCollider.Enable(false);
             StartCooking();
         }
     }

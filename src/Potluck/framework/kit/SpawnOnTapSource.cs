@@ -56,13 +56,13 @@ public sealed class ObjectCanSpawn : SpawnOnTapSource
     protected override void OnSpawnPressed()
     {
         objOutLine?.SetActive(true);
-        if (paintSot != null) paintSot.Enabled = true;
+        paintSot.Enable(true);
     }
 
     protected override void OnPointerRelease()
     {
         if (ObjectPooling.PointerOverUi) return;
         objOutLine?.SetActive(false);
-        if (paintSot != null) paintSot.Enabled = false;
+        paintSot.Enable(false);
     }
 }

@@ -47,7 +47,7 @@ public sealed class Chao : StepVessel
             dia?.MoveToNewPos();
             Kit.PlayFx(sounds?.placePan);
             objectID = ID.Lv2_ChaoTrenBep;
-            if (stove.collier != null) stove.collier.Enabled = false;
+            stove.collier.Enable(false);
             ResetSortingGroup(true);
             currentTargetInteractive = null;
         });

@@ -69,7 +69,7 @@ public static class BoardDrop
             Kit.PlayFx(Drop2(item.Runtime));
             bowl.Complete(ID.None);
             Kit.PlacingShake(item.Node);
-            if (board?.collier != null) board.collier.Enabled = true;
+            board?.collier.Enable(true);
             bowl.objectID = ID.None;
             item.ResetSortingGroup(true);
             ControlTween.THIS?.InCreaseNumberStepScene2();

@@ -125,7 +125,7 @@ public sealed class Mi : DropOnTargetItem
 
     protected override void OnPlaced(IngredientDrag target)
     {
-        if (target.collier != null) target.collier.Enabled = false;
+        target.collier.Enable(false);
         trnDiaDungMiSong?.Move(posEnd, 1f);
         trnDiaDungMiTran?.Move(posStart, 1f).WithEase(Ease.InOutBack);
         if (skeletonMi != null) skeletonMi.Tracks.Play(0, "Start").Completed += Cooked;

@@ -239,7 +239,7 @@ public sealed class SotHoanThanh : IngredientDrag
     {
         objDauSoi?.SetActive(false);
         picture?.SetActive(true);
-        if (xoong2?.collier != null) xoong2.collier.Enabled = false;
+        xoong2?.collier.Enable(false);
         SetTouchable(true);
         objectID = ID.Lv3_SotHoanThanh;
         Kit.PlayFx(ting);
@@ -280,7 +280,7 @@ public sealed class Thia3 : FollowCarryTool
     {
         if (diaMi != null) diaMi.objectID = ID.Lv3_SotHoanThanh;
         if (item.sortingGroup != null) item.sortingGroup.SortingOrder = 11;
-        if (item.collier != null) item.collier.Enabled = false;
+        item.collier.Enable(false);
         ControlTween.THIS?.MoveScene4();
     }
 }

@@ -61,7 +61,7 @@ public sealed class BatTron : IngredientDrag
     {
         if (jar == null) return;
         jar.objectID = ID.None;
-        if (jar.collier != null) jar.collier.Enabled = false;
+        jar.collier.Enable(false);
     }
 
     public override void ActionProgressAnim(float progress) => scrub?.Scrub(progress);

@@ -27,8 +27,8 @@ public sealed class BanhMi : SpawnedItem
         {
             var director = ControlTween.THIS;
             director?.PlaySoundFX(director.clips.pop4);
-            if (director?.pollySpawnBanhMi != null) director.pollySpawnBanhMi.Enabled = false;
-            if (board.collier != null) board.collier.Enabled = false;
+            director?.pollySpawnBanhMi.Enable(false);
+            board.collier.Enable(false);
             objLine?.SetActive(true);
             ResetSortingGroup(true);
             objectID = ID.Lv4_BanhMiTrenThot;

@@ -124,7 +124,7 @@ public sealed class Bo : IngredientDrag
 
     public override void ForceStopDrag(bool isEnableCollider)
     {
-        if (cwHit != null) cwHit.Enabled = false;
+        cwHit.Enable(false);
         base.ForceStopDrag(isEnableCollider);
     }
 }

@@ -104,7 +104,7 @@ public sealed class CucBot : MovementCountedItem
     {
         isCanDrag = false;
         isCorrectPos = true;
-        if (board.collier != null) board.collier.Enabled = false;
+        board.collier.Enable(false);
         Node.Move(posInThot, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
             ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.place);

@@ -23,7 +23,7 @@ public sealed class Banh : IngredientDrag
         bool intoMould = slot.objectID == ID.Lv5_SlotBanh;
         isCanDrag = false;
         isCorrectPos = true;
-        if (slot.collier != null) slot.collier.Enabled = false;
+        slot.collier.Enable(false);
         Node.SetParent(slot.Node, true);
         Node.MoveLocal(new Vector3(0, 0, -1f), 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -178,7 +178,7 @@ public sealed class ThiaMucSot : IngredientDrag
         ingredientCache = piece;
         isCanDrag = false;
         isCorrectPos = true;
-        if (piece.collier != null) piece.collier.Enabled = false;
+        piece.collier.Enable(false);
         Node.Move(piece.Node.WorldPosition + new Vector3(1.2f, 0.9f, 0), 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Director?.PlaySoundFX(Director.clips.pour_oil);
@@ -294,13 +294,13 @@ public sealed class KhuonNuong : IngredientDrag
         Node.ScaleTo(Vector3.One, 0.5f).WithId(Node.InstanceId);
         Node.MoveLocal(posInTham, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            if (mat.sortingGroup != null) mat.sortingGroup.Enabled = false;
+            mat.sortingGroup.Enable(false);
             parrentCache = mat.Node;
             oldPos = Node.LocalPosition;
             ResetSortingGroup(false);
             ControlTween.THIS?.MoveToTham();
             SetTouchable(false);
-            if (mat.collier != null) mat.collier.Enabled = false;
+            mat.collier.Enable(false);
         });
     }
 

@@ -127,7 +127,7 @@ public sealed class KhanLau : IngredientDrag
 
     public override void OnAwake()
     {
-        if (cwHit != null) cwHit.Enabled = false;
+        cwHit.Enable(false);
     }
 
     public override void OnStartDrag()
@@ -213,7 +213,7 @@ public sealed class KhanLau : IngredientDrag
     void BackToBucket()
     {
         Kit.StopLoop(audioSource);
-        if (cwHit != null) cwHit.Enabled = false;
+        cwHit.Enable(false);
         hasLastTip = false;
         FlyHomeQuietly(landed: () =>
         {

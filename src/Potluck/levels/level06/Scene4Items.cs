@@ -247,7 +247,7 @@ public sealed class Thia : IngredientDrag
 
     static void ColliderOff(IngredientDrag? bowl)
     {
-        if (bowl?.collier != null) bowl.collier.Enabled = false;
+        bowl?.collier.Enable(false);
     }
 
     /// <summary>Home emptied, keeping its tilt; never the angry emoji.</summary>

@@ -54,7 +54,7 @@ public sealed class Noi : IngredientDrag
     {
         ingredientCache = stove;
         SettleUnder(stove);
-        if (stove.collier != null) stove.collier.Enabled = false;
+        stove.collier.Enable(false);
         Node.MoveLocal(posInBep, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             isNoiTrongChau = false;
@@ -96,7 +96,7 @@ public sealed class Noi : IngredientDrag
             vungNoi.isCanDrag = false;
             vungNoi.parrentCache = ControlTween.THIS?.objScene4 ?? vungNoi.parrentCache;
         }
-        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        nutBatTatBep?.circleCollider.Enable(false);
         Invoke(nameof(WaterBoils), HeatTime);
     }
 
@@ -206,9 +206,9 @@ public sealed class VungNoi : IngredientDrag
     {
         PutOn(pot, () =>
         {
-            if (khoaiDaThai?.collier != null) khoaiDaThai.collier.Enabled = false;
+            khoaiDaThai?.collier.Enable(false);
             if (!pot.isBepDangBat || pot.isNoiTrongChau) return;
-            if (pot.collier != null) pot.collier.Enabled = false;
+            pot.collier.Enable(false);
             pot.ShowDunKhoai();
         });
     }
@@ -235,7 +235,7 @@ public sealed class VungNoi : IngredientDrag
         if (isDayNap && noi != null)
         {
             isDayNap = false;
-            if (noi.collier != null) noi.collier.Enabled = true;
+            noi.collier.Enable(true);
         }
         if (khoaiDaThai != null && khoaiDaThai.objectID == ID.Lv7_KhoaiLuoc && khoaiDaThai.collier != null) khoaiDaThai.collier.Enabled = true;
     }
@@ -362,7 +362,7 @@ public sealed class ThiaVot : FollowCarryTool
     protected override void OnLaid(IngredientDrag item)
     {
         if (nutBatTatBep == null) return;
-        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+        nutBatTatBep.circleCollider.Enable(true);
         nutBatTatBep.isCanOff = true;
     }
 }

@@ -29,7 +29,7 @@ public sealed class Chao : IngredientDrag
             Kit.PlayFx(Clips.place_metal);
             oldPos = localPosInBep;
             objectID = nutBatTatBep != null && nutBatTatBep.isOn ? ID.Lv7_ChaoTrenBepBat : ID.Lv7_ChaoTrenBepTat;
-            if (stove.collier != null) stove.collier.Enabled = false;
+            stove.collier.Enable(false);
             ResetSortingGroup(true);
         });
     }
@@ -126,7 +126,7 @@ public sealed class ChaiDauAn1 : PourContainer
     protected override void OnFlyingToPour(IngredientDrag target)
     {
         SetSortingOrder(1);
-        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        nutBatTatBep?.circleCollider.Enable(false);
     }
 
     protected override void ReturnUnpoured(bool withEmoji)
@@ -227,7 +227,7 @@ public sealed class HopNhua : MovementCountedItem
         if (napHop != null)
         {
             napHop.isCanDrag = true;
-            if (napHop.collier != null) napHop.collier.Enabled = true;
+            napHop.collier.Enable(true);
             napHop.parrentCache = ControlTween.THIS?.objScene5 ?? napHop.parrentCache;
             napHop.objectID = ID.None;
         }
@@ -395,7 +395,7 @@ public sealed class Vot2 : FollowCarryTool
     {
         (item as Khoai2)?.SetSpriteInDia();
         if (nutBatTatBep == null) return;
-        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+        nutBatTatBep.circleCollider.Enable(true);
         nutBatTatBep.isCanOff = true;
     }
 }

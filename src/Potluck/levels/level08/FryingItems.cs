@@ -86,7 +86,7 @@ public sealed class Bep : IngredientDrag
         if (gioChienGa != null)
         {
             gioChienGa.objectID = ID.Lv8_BepRanDauSoi;
-            if (gioChienGa.collier != null) gioChienGa.collier.Enabled = true;
+            gioChienGa.collier.Enable(true);
         }
         objectID = ID.None;
         Manager?.PlayEmoji(true);
@@ -172,7 +172,7 @@ public sealed class NutBatTatBep1 : PanStoveKnob
 
     public void SwitchCollider(bool on)
     {
-        if (circleCollider != null) circleCollider.Enabled = on;
+        circleCollider.Enable(on);
     }
 
     protected override void PlaySound(bool on)

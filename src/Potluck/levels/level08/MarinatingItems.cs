@@ -161,7 +161,7 @@ public sealed class Thia : MovementCountedItem
 
     static void Switch(Collider? collider, bool on)
     {
-        if (collider != null) collider.Enabled = on;
+        collider.Enable(on);
     }
 
     IEnumerator IEWaitMoveEnd()

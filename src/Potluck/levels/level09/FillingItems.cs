@@ -106,7 +106,7 @@ public abstract class Filling : IngredientDrag
 
     protected static void SetCollider(IngredientDrag? item, bool on)
     {
-        if (item?.collier != null) item.collier.Enabled = on;
+        item?.collier.Enable(on);
     }
 
     /// <summary>A piece coming off the filling (its peel, the carrot's leaves): shown, moved aside with a small bounce.</summary>
@@ -317,7 +317,7 @@ public sealed class Vo : IngredientDrag
             .Then(Node.ScaleTo(0f, 0.2f))
             .OnComplete(() =>
             {
-                if (colliderEnable != null) colliderEnable.Enabled = true;
+                colliderEnable.Enable(true);
                 Director?.trnThungRac?.MoveLocalY(-10f, 0.5f);
                 Runtime.Destroy(Node);
             });

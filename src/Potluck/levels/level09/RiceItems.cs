@@ -176,7 +176,7 @@ public sealed class CanGat : Component
 
     void SetCollider(bool on)
     {
-        if (m_Collider2D != null) m_Collider2D.Enabled = on;
+        m_Collider2D.Enable(on);
     }
 }
 

@@ -48,7 +48,7 @@ public sealed class Chao : DropOnTargetItem, IStovePan
                 Step(step1, () =>
                 {
                     if (!isBepBat) return;
-                    if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+                    nutBatTatBep?.circleCollider.Enable(false);
                     ShowNuocSoi();
                 });
                 break;

@@ -110,7 +110,7 @@ public sealed class Sot : Component
             if (ingreChaiSot != null && manager.IsDragging(ingreChaiSot)) ingreChaiSot.ForceStopDrag(true);
             manager.PlayEmojiSetPos(true, new Vector3(0.77f, 1.34f, 0));
         }
-        if (ingreChaiSot?.paintSot != null) ingreChaiSot.paintSot.Enabled = false;
+        ingreChaiSot?.paintSot.Enable(false);
         director?.DoXongSot();
         Kit.StopLoop(audioSource);
     }

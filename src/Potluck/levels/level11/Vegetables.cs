@@ -58,12 +58,12 @@ public class Vegetable : WashableItem
         {
             case ID.Lv11_Thot:
                 objectID = onBoardState;
-                if (colliderThot != null) colliderThot.Enabled = false;
+                colliderThot.Enable(false);
                 OnBoard();
                 break;
             case ID.Lv11_Dia:
-                if (colliderDia != null) colliderDia.Enabled = false;
-                if (colliderThot != null) colliderThot.Enabled = true;
+                colliderDia.Enable(false);
+                colliderThot.Enable(true);
                 Director?.CheckStepScene1();
                 break;
         }
@@ -91,7 +91,7 @@ public class Vegetable : WashableItem
         ShowSliced(objClean);
         isCanDrag = true;
         objectID = slicedState;
-        if (colliderDia != null) colliderDia.Enabled = true;
+        colliderDia.Enable(true);
     }
 
     /// <summary>The sliced picture in place of the one shown, with its shake.</summary>
@@ -147,7 +147,7 @@ public class PeeledVegetable : Vegetable
         ShowSliced(renderDaNao);
         isCanDrag = true;
         objectID = slicedState;
-        if (colliderDia != null) colliderDia.Enabled = true;
+        colliderDia.Enable(true);
     }
 }
 
@@ -194,7 +194,7 @@ public sealed class Vo : DropOnTargetItem
     {
         Node.ScaleTo(Vector3.Zero, 0.2f).OnComplete(() =>
         {
-            if (colliderEnable != null) colliderEnable.Enabled = true;
+            colliderEnable.Enable(true);
             Runtime.Destroy(Node);
         });
     }

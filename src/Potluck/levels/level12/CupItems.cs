@@ -257,7 +257,7 @@ public sealed class ThiaMucTranChau : QuietServingSpoon
     {
         SoundManager.Play(s => s.drop);
         isCanDrag = true;
-        if (colliderBatTranChau != null) colliderBatTranChau.Enabled = false;
+        colliderBatTranChau.Enable(false);
         Emptied();
         NotCorrectPosition(false);
         destination.Complete(ID.Lv12_ToppingChin);

@@ -50,7 +50,7 @@ public sealed class BotBanh : DropOnTargetItem
 
     void SetBoardCollider(bool on)
     {
-        if (thot?.collier != null) thot.collier.Enabled = on;
+        thot?.collier.Enable(on);
     }
 
     public override void ActionProgressAnim(float progress)
@@ -163,7 +163,7 @@ public sealed class Thia3 : LevelSpoon
 
     void Served(Collider? source, IngredientDrag target, ID result)
     {
-        if (source != null) source.Enabled = false;
+        source.Enable(false);
         Emptied();
         NotCorrectPosition(false);
         target.Complete(result);

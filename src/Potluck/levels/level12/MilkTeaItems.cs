@@ -87,7 +87,7 @@ public sealed class Vot1 : DropOnTargetItem
     protected override void OnPlaced(IngredientDrag target)
     {
         objectID = ID.Lv12_VotTrongNoi;
-        if (target.collier != null) target.collier.Enabled = false;
+        target.collier.Enable(false);
         Node.ShakeScale(0.2f, 0.02f, 5, 0f, false, ShakeRandomness.Harmonic).WithLoops(-1, LoopMode.Yoyo).WithId(Node.InstanceId);
         objSua?.SetActive(true);
     }

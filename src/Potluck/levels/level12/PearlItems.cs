@@ -107,7 +107,7 @@ public sealed class BotBanhDeCat : IngredientDrag
     public void SetSpriteInMuoi()
     {
         StopObjectTweens();
-        if (renderThis != null) renderThis.Enabled = false;
+        renderThis.Enable(false);
         if (renderNauChin == null) return;
         renderNauChin.Enabled = true;
         renderNauChin.Sprite = sprInMuoi;
@@ -264,7 +264,7 @@ public sealed class Vot : IngredientDrag
             pearls?.SetSpriteInMuoi();
             SetSortingOrder(1);
             if (sortingGroup != null) sortingGroup.SortAtRoot = false;
-            if (pearls?.collier != null) pearls.collier.Enabled = false;
+            pearls?.collier.Enable(false);
             nutBatTatBep?.ArmOff();
             trnMiTran = null;
             topping = null;

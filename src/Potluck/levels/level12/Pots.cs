@@ -144,7 +144,7 @@ public abstract class StoveKnob : PanStoveKnob
 
     public void SetCollider(bool on)
     {
-        if (circleCollider != null) circleCollider.Enabled = on;
+        circleCollider.Enable(on);
     }
 
     /// <summary>The pot's work is done: the knob can be pressed once more, to end the scene.</summary>

@@ -35,11 +35,11 @@ public sealed class Noi : BoilingPot
                 PourIn("Screen2_Step1");
                 break;
             case ID.Lv12_NoiCoDuongDen:
-                if (colliderBatDuongDen != null) colliderBatDuongDen.Enabled = false;
+                colliderBatDuongDen.Enable(false);
                 Cook("Screen2_Step2", () => objectID = ID.Lv12_NoiCoDuongDen);
                 break;
             case ID.Lv12_NoiMucXongNuocDuong:
-                if (colliderBatBot != null) colliderBatBot.Enabled = false;
+                colliderBatBot.Enable(false);
                 Cook("Screen2_Step3", () =>
                 {
                     objectID = ID.Lv12_NoiCoBot;
@@ -65,7 +65,7 @@ public sealed class Noi : BoilingPot
     /// <summary>The sugar bowl can be scooped from the first boil on.</summary>
     protected override void OnFirstBoil()
     {
-        if (colliderBatDuongDen != null) colliderBatDuongDen.Enabled = true;
+        colliderBatDuongDen.Enable(true);
     }
 
     public override void ActionProgressAnim(float progress) => scrub?.Scrub(progress);
@@ -85,7 +85,7 @@ public sealed class BatDungNuocDuong : IngredientDrag
             objectID = ID.None;
             if (noi == null) return;
             noi.objectID = ID.Lv12_NoiMucXongNuocDuong;
-            if (noi.colliderBatBot != null) noi.colliderBatBot.Enabled = true;
+            noi.colliderBatBot.Enable(true);
         }
         if (renderNuocDuong == null) Filled();
         else renderNuocDuong.Fade(1f, 0.5f).OnComplete(Filled);

@@ -25,7 +25,7 @@ public abstract class BoardIngredient : SpawnedItem
     protected override void OnPlaced(IngredientDrag target)
     {
         if (target.objectID != ID.Lv14_Thot) return;
-        if (Basket != null) Basket.Enabled = false;
+        Basket.Enable(false);
         target.Complete(ID.None);
         objLine?.SetActive(true);
         objectID = OnBoard;
@@ -33,7 +33,7 @@ public abstract class BoardIngredient : SpawnedItem
 
     public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        if (target.collier != null) target.collier.Enabled = false;
+        target.collier.Enable(false);
         if (target.objectID == ID.Lv14_Thot) PlaceOn(target);
         else
         {
@@ -64,8 +64,8 @@ public sealed class KhoaiTay : BoardIngredient
             Shake().OnComplete(() =>
             {
                 var director = ControlTween.THIS;
-                if (director?.colliderThot != null) director.colliderThot.Enabled = true;
-                if (director?.colliderRoToi != null) director.colliderRoToi.Enabled = true;
+                director?.colliderThot.Enable(true);
+                director?.colliderRoToi.Enable(true);
                 Node.MoveX(Node.WorldPosition.X + SceneSlide.SceneWidth, 0.5f).OnComplete(() => Runtime.Destroy(Node));
             });
         });
@@ -115,7 +115,7 @@ public sealed class ToiDaThai : IngredientDrag
         isToiDaBoc = true;
         ShortShake(Node).OnComplete(() => Node.LocalScale = Vector3.One);
         renderToiDap?.Node.SetActive(true);
-        if (renderThis != null) renderThis.Enabled = false;
+        renderThis.Enable(false);
         objectID = ID.Lv14_ToiDaThai;
         oldPos = Node.LocalPosition;
     }

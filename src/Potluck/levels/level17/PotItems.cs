@@ -71,7 +71,7 @@ public sealed class Chao : IngredientDrag, IStovePan
     void WaterIn()
     {
         if (!isBepBat) return;
-        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        nutBatTatBep?.circleCollider.Enable(false);
         ShowNuocSoi();
     }
 
@@ -165,7 +165,7 @@ public sealed class Chao : IngredientDrag, IStovePan
     {
         StirringDone(ID.Lv17_NoiStep7);
         if (nutBatTatBep == null) return;
-        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+        nutBatTatBep.circleCollider.Enable(true);
         nutBatTatBep.isCanOff = true;
     }
 

@@ -56,9 +56,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     /// <summary>Garnishes laid on the filled coconut; the fourth ends the dish.</summary>
     public int numberStepScene4 => completeGate?.Value ?? 0;
 
-    protected override void OnCreate()
+    public ControlTween()
     {
-        base.OnCreate();
         completeGate = new StepCounter(4);
         emojiAtEnd = true;
         outroDelay = 2f;

@@ -58,7 +58,7 @@ public sealed class Chao : IngredientDrag
                 {
                     isNoiCoDau = true;
                     if (!isBepBat) return;
-                    if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+                    nutBatTatBep?.circleCollider.Enable(false);
                     ShowDauSoi();
                 });
                 break;
@@ -305,7 +305,7 @@ public sealed class Chao : IngredientDrag
         if (nutBatTatBep != null)
         {
             nutBatTatBep.isCanOff = true;
-            if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+            nutBatTatBep.circleCollider.Enable(true);
         }
         parSmoke?.Play();
         objectID = ID.None;

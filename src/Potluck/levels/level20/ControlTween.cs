@@ -53,11 +53,7 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
     /// <summary>A one-shot of one of the level's clips through its pool.</summary>
     public static void Play(Func<SoundManager, AudioClip?> clip) => SoundManager.Play(clip);
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        emojiAtEnd = true;
-    }
+    public ControlTween() => emojiAtEnd = true;
 
     // ---- the opening ----
 

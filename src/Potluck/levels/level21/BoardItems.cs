@@ -40,7 +40,7 @@ public abstract class BoardIngredient : MaskCutIngredient
         {
             SoundManager.Play(s => s.place);
             Node.LocalScale = new Vector3(1.2f);
-            if (board.collier != null) board.collier.Enabled = false;
+            board.collier.Enable(false);
             Kit.PlacingShake(Node);
             objectID = onBoardState;
             ResetSortingGroup(true);

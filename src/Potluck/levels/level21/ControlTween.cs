@@ -48,9 +48,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     static GameManager? Manager => GameManager.THIS;
 
-    protected override void OnCreate()
+    public ControlTween()
     {
-        base.OnCreate();
         completeGate = new StepCounter(2);
         emojiAtEnd = true;
     }

@@ -42,7 +42,7 @@ public sealed class ChauRua : IngredientDrag
         }
         void Soaked()
         {
-            if (colliderRoOc != null) colliderRoOc.Enabled = true;
+            colliderRoOc.Enable(true);
             SetTouchable(false);
             foreach (var snail in snails) snail.isCanDrag = true;
         }

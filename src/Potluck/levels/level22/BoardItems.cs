@@ -48,7 +48,7 @@ public abstract class BoardCut : MaskCutIngredient
         {
             SoundManager.Play(s => s.place);
             Node.LocalScale = new Vector3(1.2f);
-            if (colliderThot != null) colliderThot.Enabled = false;
+            colliderThot.Enable(false);
             Kit.PlacingShake(Node);
             objectID = onBoardState;
             ResetSortingGroup(true);
@@ -62,7 +62,7 @@ public abstract class BoardCut : MaskCutIngredient
             SoundManager.Play(s => s.place);
             Node.LocalScale = Vector3.One;
             OnPlate(plate);
-            if (plate.collier != null) plate.collier.Enabled = false;
+            plate.collier.Enable(false);
             Kit.PlacingShake(Node);
             ResetSortingGroup(true);
             Plated();
@@ -77,7 +77,7 @@ public abstract class BoardCut : MaskCutIngredient
 
     protected override void OnCut()
     {
-        if (colliderDia != null) colliderDia.Enabled = true;
+        colliderDia.Enable(true);
     }
 }
 
@@ -118,7 +118,7 @@ public sealed class NguyenLieuThai : BoardCut
 
     protected override void OnPlate(IngredientDrag plate)
     {
-        if (colliderThot != null) colliderThot.Enabled = true;
+        colliderThot.Enable(true);
     }
 
     protected override void Plated()

@@ -233,6 +233,6 @@ public sealed class TrungFake : Component
 
     protected override void OnEnabled()
     {
-        if (batTron?.collier != null) batTron.collier.Enabled = false;
+        batTron?.collier.Enable(false);
     }
 }

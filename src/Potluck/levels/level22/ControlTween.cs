@@ -44,11 +44,7 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
     public int numberGiaViScene5 => giaViScene5Counter.Value;
     public int numberDecor => decorCounter.Value;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        emojiAtEnd = true;
-    }
+    public ControlTween() => emojiAtEnd = true;
 
     SceneSlide Change(Node? from, Node? to, bool emoji, float delay) =>
         new() { from = from, to = to, emoji = emoji, delay = delay, distance = -Slide, ease = Ease.OutSine };

@@ -49,7 +49,7 @@ public sealed class CuonNem : IngredientDrag
             SetSortingOrder(orderLayerInDia);
             if (cuonNemSau != null)
             {
-                if (cuonNemSau.collier != null) cuonNemSau.collier.Enabled = true;
+                cuonNemSau.collier.Enable(true);
             }
             else ControlTween.THIS?.CompleteScene3();
         });
@@ -94,7 +94,7 @@ public sealed class Chao : IngredientDrag
                 {
                     isNoiCoDau = true;
                     if (!isBepBat) return;
-                    if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+                    nutBatTatBep?.circleCollider.Enable(false);
                     ShowDauSoi();
                 });
                 break;
@@ -243,7 +243,7 @@ public sealed class DiaGiayNen : IngredientDrag
             Kit.PlacingShake(objNem);
         }
         if (nutBatTatBep == null) return;
-        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+        nutBatTatBep.circleCollider.Enable(true);
         nutBatTatBep.isCanOff = true;
     }
 }

@@ -31,10 +31,11 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
 
     public SoundManager? LevelSounds => soundManager as SoundManager;
 
+    public ControlTween() => emojiAtEnd = true;
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        emojiAtEnd = true;
         if (intro != null) intro.Skipped += () => CancelInvoke(nameof(ShowBongNgo));
     }
 

@@ -89,7 +89,7 @@ public sealed class Chao : StepVessel
     {
         isNoiCoDau = true;
         if (!isBepBat) return;
-        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        nutBatTatBep?.circleCollider.Enable(false);
         ShowDauSoi();
     }
 
@@ -97,7 +97,7 @@ public sealed class Chao : StepVessel
     public void StoveLit()
     {
         if (!isNoiCoDau) return;
-        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        nutBatTatBep?.circleCollider.Enable(false);
         ShowDauSoi();
     }
 
@@ -128,7 +128,7 @@ public sealed class Chao : StepVessel
     {
         isBepBat = false;
         if (nutBatTatBep == null) return;
-        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        nutBatTatBep.circleCollider.Enable(false);
         nutBatTatBep.objOn?.SetActive(false);
     }
 
