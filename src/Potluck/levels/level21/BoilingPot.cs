@@ -30,20 +30,12 @@ public sealed class Chao : IngredientDrag
     /// <summary>The boil: the timer runs once; at its end the water bubbles, steams and takes the aromatics.</summary>
     public void ShowNuocSoi()
     {
-        if (timer == null)
-        {
-            Boiling();
-            return;
-        }
-        if (timer.isRunning) return;
-        timer.Cooked -= Boiling;
-        timer.Cooked += Boiling;
-        timer.Run();
+        if (timer == null) Boiling();
+        else timer.Run(Boiling);
     }
 
     void Boiling()
     {
-        if (timer != null) timer.Cooked -= Boiling;
         if (audioSource != null)
         {
             var source = audioSource;
@@ -198,7 +190,7 @@ public sealed class BatDungOcLuoc : IngredientDrag
     void KnobReady()
     {
         if (nutBatTatBep == null) return;
-        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+        nutBatTatBep.circleCollider.Enable(true);
         nutBatTatBep.isCanOff = true;
     }
 }

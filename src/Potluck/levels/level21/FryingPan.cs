@@ -42,14 +42,11 @@ public sealed class Chao1 : IngredientDrag
         if (timer.isRunning) return;
         timer.heatLoop = audioSource;
         timer.heatFadeIn = 0.5f;
-        timer.Cooked -= Hot;
-        timer.Cooked += Hot;
-        timer.Run();
+        timer.Run(Hot);
     }
 
     void Hot()
     {
-        if (timer != null) timer.Cooked -= Hot;
         parSmoke?.Play();
         objectID = ID.Lv21_ChaoStep1;
         skeletonAnim?.Tracks.Play(SizzleTrack, fxDauSoi, true);
@@ -90,7 +87,7 @@ public sealed class Chao1 : IngredientDrag
     void OilIn()
     {
         if (!isBepBat) return;
-        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        nutBatTatBep?.circleCollider.Enable(false);
         ShowNuocSoi();
     }
 
@@ -144,7 +141,7 @@ public sealed class Chao1 : IngredientDrag
         parSmoke?.Play();
         gauge?.Node.SetActive(false);
         if (nutBatTatBep == null) return;
-        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+        nutBatTatBep.circleCollider.Enable(true);
         nutBatTatBep.isCanOff = true;
     }
 }

@@ -107,7 +107,7 @@ public sealed class Thia2 : IngredientDrag
     void Pour(OcNuong shell)
     {
         isCanDrag = false;
-        if (shell.collier != null) shell.collier.Enabled = false;
+        shell.collier.Enable(false);
         isCorrectPos = true;
         numberMucSot++;
         int id = Node.InstanceId;
@@ -209,7 +209,7 @@ public sealed class KhuonNuong : IngredientDrag
         Node.MoveLocal(posInThot, 0.5f).WithId(id).OnComplete(() =>
         {
             ResetSortingGroup(true);
-            if (target.collier != null) target.collier.Enabled = false;
+            target.collier.Enable(false);
             ControlTween.THIS?.CompleteNuongOc();
             bepNuong?.DongCua();
         });
@@ -331,14 +331,11 @@ public sealed class BepNuong : IngredientDrag
             return;
         }
         timer.timeScale = 0.5f;
-        timer.Cooked -= Baked;
-        timer.Cooked += Baked;
-        timer.Run();
+        timer.Run(Baked);
     }
 
     void Baked()
     {
-        if (timer != null) timer.Cooked -= Baked;
         SoundManager.Play(s => s.ting);
         nutBatTat?.objOn?.SetActive(false);
         objClose?.SetActive(false);
