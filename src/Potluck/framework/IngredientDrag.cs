@@ -404,6 +404,13 @@ public class IngredientDrag : Component
 
     public void StopObjectTweens() => Runtime.Tweens.Kill(Node.InstanceId);
 
+    /// <summary>A step the item takes closed: no touches or drops while the animation plays, then <paramref name="done"/>.</summary>
+    protected void PlayClosed(SkeletonRenderer? skeleton, int track, string animation, Action done)
+    {
+        SetTouchable(false);
+        Kit.PlayThen(skeleton, track, animation, done);
+    }
+
     /// <summary>Opens the item to touches and drops, or closes it while it is busy: its collider on or off.</summary>
     public void SetTouchable(bool open) => collier.Enable(open);
 

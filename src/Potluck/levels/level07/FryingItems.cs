@@ -172,8 +172,7 @@ public sealed class HopNhua : MovementCountedItem
             isCoBot = true;
             if (isCoKhoai) objectID = ID.Lv7_HopCoTheTron;
         }
-        if (sprBot == null) In();
-        else sprBot.Fade(1f, 0.3f).OnComplete(In);
+        Kit.FadeThen(sprBot, 1f, 0.3f, In);
     }
 
     public override void Complete(ID ingredientResult)

@@ -292,12 +292,7 @@ public sealed class DuiGa3 : DropOnTargetItem
 
     public void Fry()
     {
-        if (renderGaChin == null)
-        {
-            Fried();
-            return;
-        }
-        renderGaChin.Fade(1f, 3f).OnComplete(Fried);
+        Kit.FadeThen(renderGaChin, 1f, 3f, Fried);
     }
 
     void Fried()

@@ -345,12 +345,7 @@ public sealed class DuiGa : DropOnTargetItem
 
     protected override void OnPlaced(IngredientDrag target)
     {
-        if (renderGaTron == null)
-        {
-            Marinated();
-            return;
-        }
-        renderGaTron.Fade(1f, 2f).OnComplete(Marinated);
+        Kit.FadeThen(renderGaTron, 1f, 2f, Marinated);
     }
 
     void Marinated()

@@ -49,11 +49,7 @@ public sealed class BatTron : IngredientDrag
         }
     }
 
-    void Step(int track, string animation, Action done)
-    {
-        SetTouchable(false);
-        Kit.PlayThen(skeletonAnim, track, animation, done);
-    }
+    void Step(int track, string animation, Action done) => PlayClosed(skeletonAnim, track, animation, done);
 
     void VegetableIn()
     {
@@ -126,11 +122,7 @@ public sealed class DiaSalad : DropOnTargetItem
         }
     }
 
-    void Step(int track, string animation, Action done)
-    {
-        SetTouchable(false);
-        Kit.PlayThen(skeletonAnim, track, animation, done);
-    }
+    void Step(int track, string animation, Action done) => PlayClosed(skeletonAnim, track, animation, done);
 
     void LeafOn()
     {

@@ -95,8 +95,7 @@ public sealed class Sot : Component
     {
         if (isComplete) return;
         isComplete = true;
-        if (sprSot == null) Finish();
-        else sprSot.Fade(1f, 0.5f).OnComplete(Finish);
+        Kit.FadeThen(sprSot, 1f, 0.5f, Finish);
     }
 
     void Finish()

@@ -87,8 +87,7 @@ public sealed class BatDungNuocDuong : IngredientDrag
             noi.objectID = ID.Lv12_NoiMucXongNuocDuong;
             noi.colliderBatBot.Enable(true);
         }
-        if (renderNuocDuong == null) Filled();
-        else renderNuocDuong.Fade(1f, 0.5f).OnComplete(Filled);
+        Kit.FadeThen(renderNuocDuong, 1f, 0.5f, Filled);
     }
 }
 

@@ -57,11 +57,7 @@ public sealed class Chao : IngredientDrag, IStovePan
         }
     }
 
-    void Step(int track, string animation, Action done)
-    {
-        SetTouchable(false);
-        Kit.PlayThen(skeletonAnim, track, animation, done);
-    }
+    void Step(int track, string animation, Action done) => PlayClosed(skeletonAnim, track, animation, done);
 
     void Open()
     {

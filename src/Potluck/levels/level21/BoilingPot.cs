@@ -100,11 +100,7 @@ public sealed class Chao : IngredientDrag
         });
     }
 
-    void Step(int track, string animation, Action done)
-    {
-        SetTouchable(false);
-        Kit.PlayThen(skeletonAnim, track, animation, done);
-    }
+    void Step(int track, string animation, Action done) => PlayClosed(skeletonAnim, track, animation, done);
 }
 
 /// <summary>A stove knob of this level: its clicks come from the level's pool and the final turn-off counts once, without an emoji.</summary>

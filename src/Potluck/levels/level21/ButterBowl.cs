@@ -34,13 +34,11 @@ public sealed class BatTron : IngredientDrag
     void Step(Func<SoundManager, AudioClip?> sound, int track, string animation)
     {
         SoundManager.Play(sound);
-        SetTouchable(false);
-        void Done()
+        PlayClosed(skeletonAnim, track, animation, () =>
         {
             SetTouchable(true);
             ControlTween.THIS?.CheckStepScene6();
-        }
-        Kit.PlayThen(skeletonAnim, track, animation, Done);
+        });
     }
 
     public void SetThiaDao()

@@ -100,8 +100,7 @@ public sealed class Chao1 : IngredientDrag
     void Step(Func<SoundManager, AudioClip?> sound, int track, string animation, Action done)
     {
         SoundManager.Play(sound);
-        SetTouchable(false);
-        Kit.PlayThen(skeletonAnim, track, animation, done);
+        PlayClosed(skeletonAnim, track, animation, done);
     }
 
     /// <summary>The stir is armed: the pan's stirring and the gauge held at their start, scrubbed by the spoon.</summary>
