@@ -21,6 +21,12 @@ static class Launcher
         }
         var catalogue = LoadCatalogue();
         if (options.Bench) return Benchmark.Run(catalogue);
+        // The tour plays on stores in memory, so it needs no data folder and leaves none.
+        if (options.Shots != null)
+        {
+            try { return ShotSheet.Run(catalogue, options.Shots, output); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return Stop($"no pictures saved in {options.Shots}: {e.Message}"); }
+        }
 
         string? folderPath = options.DataDirectory ?? DataFolder.Default();
         if (folderPath == null) return Stop($"no data folder: {(DesktopSystems.Current == DesktopSystem.Windows ? "APPDATA" : "HOME")} is not set; pass --data-dir DIR");
@@ -56,13 +62,14 @@ static class Launcher
         try
         {
             using var textures = new TextureStore(catalogue);
+            textures.LoadAll();
             using var renderer = new FrameRenderer(textures);
-            runtime.Audio.Device = RaylibAudioDevice.Open(SoundBank.Make);
+            runtime.Audio.Device = RaylibAudioDevice.Open(SoundBank.Make, SoundBank.Names);
             runtime.Scenes.Load(scene);
             WindowHost.Run(runtime, renderer, options.RunFor, options.Autoplay ? new Autopilot(runtime) : null);
             if (options.Screenshot != null)
             {
-                int colours = renderer.SaveScreenshot(options.Screenshot);
+                int colours = renderer.SaveScreenshot(runtime, options.Screenshot);
                 Console.WriteLine($"screenshot: {options.Screenshot} ({colours} colours)");
             }
             return 0;

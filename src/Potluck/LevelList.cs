@@ -49,6 +49,7 @@ public static class LevelList
         new(21, Level21.Level21Scene.Build, Level21.Level21PlayThrough.Script),
         new(22, Level22.Level22Scene.Build, Level22.Level22PlayThrough.Script),
         new(23, Level23.Level23Scene.Build, Level23.Level23PlayThrough.Script),
+        new(24, Level24.Level24Scene.Build, Level24.Level24PlayThrough.Script),
     };
 
     /// <summary>The last recipe: winning it leaves nothing to go on to.</summary>

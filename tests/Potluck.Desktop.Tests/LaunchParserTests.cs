@@ -10,6 +10,10 @@ public class LaunchParserTests
     }
 
     [Fact]
+    public void ShotsTakeAFolder() =>
+        Assert.Equal(new LaunchOptions { Shots = "out", DataDirectory = "d" }, LaunchParser.Parse(["--shots", "out", "--data-dir", "d"]));
+
+    [Fact]
     public void NoArgumentsMeanDefaults() => Assert.Equal(new LaunchOptions(), LaunchParser.Parse([]));
 
     [Fact]
@@ -27,6 +31,10 @@ public class LaunchParserTests
     [InlineData("--headless needs --run-for SECONDS", "--headless")]
     [InlineData("--screenshot needs a window; drop --headless", "--headless", "--run-for", "1", "--screenshot", "a.png")]
     [InlineData("--bench runs on its own; give it no other option but --data-dir", "--bench", "--scene", "Home")]
+    [InlineData("--shots needs a value", "--shots")]
+    [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir", "--shots", "out", "--headless", "--run-for", "1")]
+    [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir", "--shots", "out", "--scene", "Home")]
+    [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir", "--shots", "out", "--autoplay")]
     public void RefusesBadCommandLines(string message, params string[] args)
     {
         var e = Assert.Throws<LaunchError>(() => LaunchParser.Parse(args));

@@ -22,6 +22,14 @@ public sealed class LauncherTests : IDisposable
         Assert.Equal(2, Launcher.Main(["--headless", "--run-for", "0.1", "--scene", "NoSuchScene", "--data-dir", data]));
 
     [Fact]
+    public void ShotsIntoAFolderThatCannotBeMadeExitWithTwoBeforeAnyWindow()
+    {
+        var file = Path.Combine(root, "a-file");
+        File.WriteAllText(file, "");
+        Assert.Equal(2, Launcher.Main(["--shots", Path.Combine(file, "shots")]));
+    }
+
+    [Fact]
     public void HeadlessRunsTheSceneAndMakesTheDataFolder()
     {
         Assert.Equal(0, Launcher.Main(["--headless", "--run-for", "0.5", "--scene", "DevTests", "--data-dir", data]));

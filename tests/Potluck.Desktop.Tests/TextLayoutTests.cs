@@ -112,4 +112,34 @@ public class TextLayoutTests
         Assert.Equal(new Color(1, 0, 0, 0.25f), layout.Glyphs[0].Color);
         Assert.Equal(new Color(0, 1, 0, 0.25f), layout.Glyphs[1].Color);
     }
+
+    [Theory]
+    [InlineData("Spaghetti Bolognese", 100f, 24f)]
+    [InlineData("Bánh bông lan trứng muối", 120f, 50f)]
+    [InlineData("Supercalifragilistic", 100f, 100f)] // a word is made smaller, never broken
+    public void A_shrinking_label_too_big_for_its_box_is_set_smaller_until_it_fits(string text, float width, float height)
+    {
+        var layout = Lay(text, width, height, l => l.ShrinkToFit = true);
+        var glyphs = layout.Glyphs;
+        Assert.All(glyphs, g => Assert.True(g.Size < 20f));
+        Assert.True(glyphs.Where(g => g.Codepoint != ' ').Max(g => g.X + g.Width) <= width + 0.01f, "a line runs past the box's side");
+        Assert.True(glyphs.Max(g => g.Y + g.Size) <= height + 0.01f, "the lines run past the box's bottom");
+        Assert.True(!text.Contains(' ') || layout.LineCount <= text.Split(' ').Length, "a word was broken");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Text_that_fits_keeps_its_size_and_without_shrinking_big_text_overflows(bool shrink)
+    {
+        Assert.All(Lay("Ramen", 100f, 24f, l => l.ShrinkToFit = shrink).Glyphs, g => Assert.Equal(20f, g.Size));
+        Assert.All(Lay("Spaghetti Bolognese", 100f, 24f, l => l.ShrinkToFit = shrink).Glyphs, g => Assert.Equal(shrink, g.Size < 20f));
+    }
+
+    [Fact]
+    public void Shrinking_stops_at_the_smallest_scale_even_when_the_text_still_overflows()
+    {
+        var layout = Lay(new string('a', 200), 50f, 10f, l => l.ShrinkToFit = true);
+        Assert.All(layout.Glyphs, g => Assert.Equal(20f * UiLabel.SmallestScale, g.Size, 3));
+    }
 }

@@ -16,6 +16,29 @@ public class VirtualScreenTests
         Assert.Equal(scale, s.Scale, 5);
     }
 
+    [Theory]
+    [InlineData(540, 960, 0)]
+    [InlineData(1000, 960, 2)]
+    [InlineData(541, 1163, 2)]
+    [InlineData(957, 1700, 0)]
+    [InlineData(958, 1700, 2)]
+    [InlineData(135, 240, 0)]
+    [InlineData(1, 1, 0)]
+    public void TheBarsAndTheAreaTileTheWindowWithNoGapAndNoOverlap(int width, int height, int barCount)
+    {
+        var s = VirtualScreen.Fit(width, height);
+        Span<(int X, int Y, int Width, int Height)> bars = stackalloc (int, int, int, int)[4];
+        int count = s.Bars(width, height, bars);
+        Assert.Equal(barCount, count);
+        var covered = new int[width, height];
+        var parts = bars[..count].ToArray().Append(s.Area);
+        foreach (var (x, y, w, h) in parts)
+            for (int i = x; i < x + w; i++)
+                for (int j = y; j < y + h; j++)
+                    covered[i, j]++;
+        Assert.All(covered.Cast<int>(), c => Assert.Equal(1, c));
+    }
+
     [Fact]
     public void MapsTheMouseToVirtualPixelsWithYUp()
     {

@@ -22,7 +22,9 @@ public class LevelManagerTests
     public void Winning_moves_the_progress_mark_and_unlocks_only_a_free_next_recipe(int lvl, int mark, int markAfter, int next, bool unlocked)
     {
         using var level = new LevelFixture(level: lvl, mark: mark);
+        int saves = level.Prefs.SaveCount;
         level.Manager.ShowWin(false);
+        Assert.Equal(saves + 1, level.Prefs.SaveCount);
         Assert.Equal(markAfter, level.Prefs.GetInt("RecipeMaxUnlocked"));
         Assert.Equal(next, level.Manager.isCanShowNextLevelButton ? level.Manager.levelNext : 0);
         if (lvl < 24) Assert.Equal(unlocked, level.Hub.recipeDataSave.listRecipeSave[lvl].isUnlock);

@@ -21,13 +21,14 @@ public sealed class PlayedLevel : IDisposable
         return new TheoryData<string>(PlayThroughs.Scenes.Order(StringComparer.Ordinal));
     }
 
-    public PlayedLevel(string scene)
+    /// <param name="setUp">Runs on the bare runtime before the game registers anything with it.</param>
+    public PlayedLevel(string scene, Action<Runtime>? setUp = null)
     {
         Scene = scene;
         Level = int.Parse(scene["Level".Length..]);
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, Level);
-        game = new TestGame(prefs);
+        game = new TestGame(prefs, setUp: setUp);
         game.Boot(Level == 1 ? scene : "Home");
         foreach (var row in game.Hub.recipeDataSave.listRecipeSave) row.isUnlock = true;
         if (Level > 1)

@@ -8,12 +8,14 @@ namespace Potluck.Tests;
 /// </summary>
 public sealed class TestGame : IDisposable
 {
+    /// <param name="setUp">Runs on the bare runtime before the game registers anything with it.</param>
     public TestGame(MemoryPreferenceStore? prefs = null, GameOptions? options = null, IEnumerable<LevelDefinition>? levels = null,
-        bool consented = true)
+        bool consented = true, Action<Runtime>? setUp = null)
     {
         Prefs = prefs ?? new MemoryPreferenceStore();
         if (consented) Services.ConsentStrings.GivenEarlier(Prefs);
         Host = new HeadlessHost(new Runtime(Prefs));
+        setUp?.Invoke(Runtime);
         GameSetup.Configure(Runtime, options ?? new GameOptions(), levels);
     }
 

@@ -57,3 +57,35 @@ Array.Sort(times);
 Console.WriteLine($"scene: {Sprites} sprites, {runtime.Tweens.ActiveCount} running tweens, {Moving} moving and {Resting} resting colliders");
 Console.WriteLine($"median update + draw order per frame: {times[Frames / 2]:0.000} ms (90th percentile {times[Frames * 9 / 10]:0.000} ms)");
 Console.WriteLine($"allocated per frame: {allocated / (double)Frames:0.0} bytes");
+
+// The contact search on layouts that defeat a search along one axis: every collider in one tall column, and a
+// floor as wide as the whole layout under it. Figures: median frame, nearly all of it the contact search.
+foreach (var layout in new[] { "tall column", "wide floor" })
+{
+    const int Colliders = 16_000, Bodies = 200, Steps = 60;
+    using var contactHost = new HeadlessHost(new Runtime());
+    var contactRuntime = contactHost.Runtime;
+    contactRuntime.Scenes.Register("Contacts", scene =>
+    {
+        for (int i = 0; i < Colliders; i++)
+        {
+            var node = scene.Create("C" + i);
+            node.LocalPosition = layout == "tall column" ? new Vector3(0, i * 0.5f, 0) : new Vector3(i * 0.5f - Colliders / 4f, 1, 0);
+            var c = node.Add<RectCollider>();
+            c.Size = new Vector2(0.4f, 0.4f);
+            c.IsBody = i % (Colliders / Bodies) == 0;
+        }
+        if (layout == "wide floor") scene.Create("Floor").Add<RectCollider>().Size = new Vector2(Colliders, 1f);
+    });
+    contactRuntime.Scenes.Load("Contacts");
+    contactHost.Frame();
+    var contactTimes = new double[Steps];
+    for (int i = 0; i < Steps; i++)
+    {
+        watch.Restart();
+        contactHost.Frame();
+        contactTimes[i] = watch.Elapsed.TotalMilliseconds;
+    }
+    Array.Sort(contactTimes);
+    Console.WriteLine($"contacts, {Colliders} colliders in a {layout}: median frame {contactTimes[Steps / 2]:0.000} ms");
+}

@@ -15,6 +15,11 @@ import level19 from './sprites/level19.mjs';
 import level20 from './sprites/level20.mjs';
 import level21 from './sprites/level21.mjs';
 import level22 from './sprites/level22.mjs';
+import level24 from './sprites/level24.mjs';
+import hints from './sprites/hints.mjs';
+import kitchens from './sprites/kitchens.mjs';
+import restaurant from './sprites/restaurant.mjs';
+import devtests from './sprites/devtests.mjs';
 
 const require = createRequire(import.meta.url);
 const here = dirname(fileURLToPath(import.meta.url));
@@ -37,7 +42,7 @@ const catalogue = {
   },
 };
 
-for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22]) set(catalogue);
+for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints, kitchens, restaurant, devtests]) set(catalogue);
 
 for (const [name, target] of aliases) {
   if (!sprites.has(target)) throw new Error(`alias ${name} names missing sprite ${target}`);

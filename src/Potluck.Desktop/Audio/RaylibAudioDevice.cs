@@ -16,13 +16,24 @@ public sealed class RaylibAudioDevice : IAudioDevice
 
     RaylibAudioDevice(Func<string, (float[] Samples, int SampleRate)> makeSamples) => this.makeSamples = makeSamples;
 
-    /// <summary>Opens the machine's sound output; null when there is none, and the game plays silent.</summary>
-    public static RaylibAudioDevice? Open(Func<string, (float[] Samples, int SampleRate)> makeSamples)
+    /// <summary>
+    /// Opens the machine's sound output with the clips of <paramref name="ready"/> made beforehand, on worker
+    /// threads, so that no first play waits for its samples; null when there is no output, and the game plays silent.
+    /// </summary>
+    public static RaylibAudioDevice? Open(Func<string, (float[] Samples, int SampleRate)> makeSamples, IReadOnlyCollection<string> ready)
     {
         Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady()) return new RaylibAudioDevice(makeSamples);
-        Console.Error.WriteLine("potluck: no sound device; playing silent");
-        return null;
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Console.Error.WriteLine("potluck: no sound device; playing silent");
+            return null;
+        }
+        var device = new RaylibAudioDevice(makeSamples);
+        var names = ready.ToArray();
+        var made = new (float[] Samples, int SampleRate)[names.Length];
+        Parallel.For(0, names.Length, i => made[i] = makeSamples(names[i]));
+        for (int i = 0; i < names.Length; i++) device.sounds[names[i]] = Load(made[i].Samples, made[i].SampleRate);
+        return device;
     }
 
     public IAudioVoice Play(AudioClip clip, float volume, bool loop)
@@ -35,18 +46,23 @@ public sealed class RaylibAudioDevice : IAudioDevice
         return voice;
     }
 
-    unsafe Sound SoundOf(string name)
+    Sound SoundOf(string name)
     {
         if (sounds.TryGetValue(name, out var sound)) return sound;
         var (samples, rate) = makeSamples(name);
+        sound = Load(samples, rate);
+        sounds[name] = sound;
+        return sound;
+    }
+
+    static unsafe Sound Load(float[] samples, int rate)
+    {
         var pcm = SoundBank.ToPcm16(samples);
         fixed (short* data = pcm)
         {
             var wave = new Raylib_cs.Wave { SampleCount = (uint)pcm.Length, SampleRate = (uint)rate, SampleSize = 16, Channels = 1, Data = data };
-            sound = Raylib.LoadSoundFromWave(wave);
+            return Raylib.LoadSoundFromWave(wave);
         }
-        sounds[name] = sound;
-        return sound;
     }
 
     public void Update()

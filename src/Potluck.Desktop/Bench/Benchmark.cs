@@ -1,160 +1,128 @@
 using System.Diagnostics;
-using System.Numerics;
-using Potluck.DevTests;
 using Potluck.Engine;
 using Raylib_cs;
-using Camera = Potluck.Engine.Camera;
-using Color = Raylib_cs.Color;
 
 namespace Potluck.Desktop;
 
 /// <summary>
-/// Prints median frame times (step plus drawing plus showing) of the developer test scene and of a scene of
-/// many turning sprites, next to the same sprites drawn by a bare raylib loop. Needs a display.
+/// Plays every level's scripted play-through in the window on the fixed step and prints one table: per level the
+/// update and the draw submission (median, 99th percentile, worst frame), the bytes allocated a frame, the
+/// collections, how much faster than real time the update alone runs, and the whole frame against a bare loop
+/// that draws the same quads. The two loops take turns frame by frame, so both meet the same machine. Needs a
+/// display.
 /// </summary>
 static class Benchmark
 {
-    const int SpriteCount = 2000;
-    const int WarmFrames = 60;
-    const int MeasuredFrames = 400;
-    const int TextureCount = 4;
-    const float Step = 1f / 60f;
+    const float Step = HeadlessHost.DefaultStep;
+    /// <summary>A play-through that has not won by then is cut off; its row says so.</summary>
+    const float LongestPlay = 600f;
 
     public static int Run(SpriteCatalogue? catalogue)
     {
         WindowHost.Open();
         Raylib.SetTargetFPS(0);
+        string data = Path.Combine(Path.GetTempPath(), "potluck-bench-" + Environment.ProcessId);
         try
         {
             using var textures = new TextureStore(catalogue);
-            var generated = MakeTextures(textures);
+            textures.LoadAll();
             using var renderer = new FrameRenderer(textures);
             var screen = VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-
-            var devTests = MeasureScene(renderer, screen, DevTestsScene.Name, scene => DevTestsScene.Build(scene, new GameOptions()));
-            var engine = MeasureScene(renderer, screen, "ManySprites", BuildManySprites);
-            var bare = MeasureBare(renderer.Target, screen, generated);
-
-            Print($"{DevTestsScene.Name} scene", devTests);
-            Print($"{SpriteCount} sprites, engine and drawer", engine);
-            Print($"{SpriteCount} sprites, bare raylib loop", bare);
-            Console.WriteLine($"bench: {"engine / bare",-36} ratio  {engine.Median / bare.Median:0.00}x");
+            Console.WriteLine($"bench: window {Raylib.GetScreenWidth()} x {Raylib.GetScreenHeight()}, fixed step {1f / Step:0} a second; times in ms");
+            Console.WriteLine(Header);
+            foreach (var level in LevelList.All)
+            {
+                Directory.CreateDirectory(data);
+                Console.WriteLine(Row(level.SceneName, Play(level.SceneName, renderer, screen, data)));
+                Directory.Delete(data, recursive: true);
+            }
             return 0;
         }
-        finally { Raylib.CloseWindow(); }
-    }
-
-    /// <summary>A loop's median frame time and what it allocated per frame, on average.</summary>
-    readonly record struct Figures(double Median, double BytesPerFrame);
-
-    static void Print(string what, Figures f) =>
-        Console.WriteLine($"bench: {what,-36} median {f.Median:0.000} ms, {f.BytesPerFrame:0} bytes allocated a frame");
-
-    /// <summary>Checkered pictures in the store, which also unloads them; answers them for the bare loop.</summary>
-    static Texture2D[] MakeTextures(TextureStore store)
-    {
-        var made = new Texture2D[TextureCount];
-        for (int i = 0; i < TextureCount; i++)
+        finally
         {
-            var image = Raylib.GenImageChecked(96, 96, 12, 12, Raylib.ColorFromHSV(i * 90, 0.6f, 0.9f), Color.White);
-            made[i] = Raylib.LoadTextureFromImage(image);
-            Raylib.UnloadImage(image);
-            store.Add(SpriteName(i), made[i]);
-        }
-        return made;
-    }
-
-    static string SpriteName(int i) => "bench/" + i;
-
-    /// <summary>Where sprite i stands: a fixed scatter over the screen, the same for both loops.</summary>
-    static Vector2 Place(int i) => new(
-        (i * 7919 % 1000) / 1000f * 7f - 3.5f,
-        (i * 104729 % 1000) / 1000f * 12f - 6f);
-
-    static void BuildManySprites(Scene scene)
-    {
-        var sprites = new Sprite[TextureCount];
-        for (int i = 0; i < TextureCount; i++) sprites[i] = new Sprite(SpriteName(i), 96, 96);
-        var root = scene.Create("Sprites");
-        root.Add<Turner>();
-        for (int i = 0; i < SpriteCount; i++)
-        {
-            var node = scene.Create("Sprite", root);
-            node.LocalPosition = new Vector3(Place(i), 0);
-            var r = node.Add<SpriteRenderer>();
-            r.Sprite = sprites[i % TextureCount];
-            r.SortingOrder = i % 3;
+            Paint.Recording = null;
+            Raylib.CloseWindow();
         }
     }
 
-    static Figures MeasureScene(FrameRenderer renderer, VirtualScreen screen, string name, Action<Scene> build)
+    /// <summary>One level's figures: per-frame times of each part, and the totals of the play-through.</summary>
+    sealed class Figures
     {
-        using var runtime = new Runtime();
-        runtime.Scenes.Register(name, build);
-        runtime.Scenes.Load(name);
-        return Measure(() =>
-        {
-            runtime.Pointer.Feed(new Vector2(540, 960), false);
-            runtime.Step(Step);
-            renderer.Render(runtime);
-            renderer.Present(screen);
-        });
+        public readonly List<double> Update = new(), Draw = new(), Frame = new(), Bare = new();
+        public long Bytes;
+        public int Collections;
+        public bool Won;
     }
 
-    static Figures MeasureBare(RenderTexture2D target, VirtualScreen screen, Texture2D[] textures)
+    static Figures Play(string scene, FrameRenderer renderer, VirtualScreen screen, string data)
     {
-        float angle = 0f;
-        var camera = new Camera();
-        return Measure(() =>
-        {
-            angle += 90f * Step;
-            Raylib.BeginTextureMode(target);
-            Raylib.ClearBackground(Color.RayWhite);
-            for (int i = 0; i < SpriteCount; i++)
-            {
-                var t = textures[i % TextureCount];
-                var at = WorldDrawer.ToTarget(camera, Place(i));
-                var dest = new Rectangle(at.X, at.Y, 96, 96);
-                Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), dest, new Vector2(48, 48), -angle, Color.White);
-            }
-            Raylib.EndTextureMode();
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
-            var source = new Rectangle(0, 0, Camera.ScreenWidth, -Camera.ScreenHeight);
-            Raylib.DrawTexturePro(target.Texture, source, new Rectangle(screen.OffsetX, screen.OffsetY, screen.Width, screen.Height), Vector2.Zero, 0f, Color.White);
-            Raylib.EndDrawing();
-        });
-    }
-
-    static Figures Measure(Action frame)
-    {
-        var times = new double[MeasuredFrames];
+        var figures = new Figures();
+        var recording = new QuadRecording();
+        using var runtime = new Runtime(new MemoryPreferenceStore());
+        string boot = GameSetup.Configure(runtime, new GameOptions { DataDirectory = data, Autoplay = true, StartScene = scene });
+        var autopilot = new Autopilot(runtime);
         var clock = new Stopwatch();
-        for (int i = 0; i < WarmFrames; i++) frame();
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < MeasuredFrames; i++)
+        int collections = Collections();
+        runtime.Scenes.Load(boot);
+        while (runtime.Clock.UnscaledTime < LongestPlay && !HeadlessRun.HasResult())
         {
+            long before = GC.GetAllocatedBytesForCurrentThread();
             clock.Restart();
-            frame();
-            times[i] = clock.Elapsed.TotalMilliseconds;
+            if (!autopilot.Feed(Step)) runtime.Pointer.Feed(runtime.Pointer.Position, false);
+            runtime.Step(Step);
+            double update = clock.Elapsed.TotalMilliseconds;
+
+            recording.Clear();
+            Paint.Recording = recording;
+            clock.Restart();
+            FrameRenderer.BeginWindowFrame(runtime, screen);
+            var drawStart = clock.Elapsed;
+            renderer.Draw(runtime, screen, Raylib.GetRenderHeight());
+            double draw = (clock.Elapsed - drawStart).TotalMilliseconds;
+            FrameRenderer.EndWindowFrame();
+            Paint.Recording = null;
+            double frame = update + clock.Elapsed.TotalMilliseconds;
+            figures.Bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+
+            clock.Restart();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Paint.ToRaylib(runtime.Camera.Background));
+            Raylib.BeginMode2D(new Camera2D(new System.Numerics.Vector2(screen.OffsetX, screen.OffsetY), default, 0f, screen.Scale));
+            recording.Replay();
+            Raylib.EndMode2D();
+            Raylib.EndDrawing();
+            figures.Bare.Add(clock.Elapsed.TotalMilliseconds);
+
+            figures.Update.Add(update);
+            figures.Draw.Add(draw);
+            figures.Frame.Add(frame);
         }
-        double bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)MeasuredFrames;
-        Array.Sort(times);
-        return new Figures(times[MeasuredFrames / 2], bytes);
+        figures.Won = GameManager.THIS?.winScreen?.IsShown == true;
+        figures.Collections = Collections() - collections;
+        return figures;
     }
 
-    /// <summary>Turns every child of its node a little each frame, as the bare loop turns its sprites.</summary>
-    sealed class Turner : Component
+    static int Collections() => GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
+
+    static readonly string Header =
+        $"{"level",-8} {"frames",6} {"result",-6} | {"update med",10} {"p99",6} {"worst",6} | {"draw med",8} {"p99",6} {"worst",6} | " +
+        $"{"bytes/fr",8} {"GCs",4} | {"x real",6} | {"frame med",9} {"bare med",8} {"ratio",5}";
+
+    static string Row(string scene, Figures f)
     {
-        protected override void OnFrame()
-        {
-            var children = Node.Children;
-            float turn = 90f * Runtime.Clock.DeltaTime;
-            for (int i = 0; i < children.Count; i++)
-            {
-                var c = children[i];
-                c.LocalEuler = new Vector3(0, 0, c.LocalEuler.Z + turn);
-            }
-        }
+        int frames = f.Frame.Count;
+        double speed = frames * Step * 1000.0 / Math.Max(1e-9, f.Update.Sum());
+        double frame = Percentile(f.Frame, 0.5), bare = Percentile(f.Bare, 0.5);
+        return $"{scene,-8} {frames,6} {(f.Won ? "win" : "cut"),-6} | {Percentile(f.Update, 0.5),10:0.000} {Percentile(f.Update, 0.99),6:0.00} {Percentile(f.Update, 1),6:0.00} | " +
+            $"{Percentile(f.Draw, 0.5),8:0.000} {Percentile(f.Draw, 0.99),6:0.00} {Percentile(f.Draw, 1),6:0.00} | " +
+            $"{f.Bytes / (double)Math.Max(1, frames),8:0} {f.Collections,4} | {speed,6:0} | {frame,9:0.000} {bare,8:0.000} {frame / Math.Max(1e-9, bare),5:0.00}";
+    }
+
+    /// <summary>The value below which the given share of the frames lie (1 is the worst frame).</summary>
+    static double Percentile(List<double> values, double share)
+    {
+        if (values.Count == 0) return 0;
+        var sorted = values.Order().ToList();
+        return sorted[Math.Clamp((int)Math.Ceiling(share * sorted.Count) - 1, 0, sorted.Count - 1)];
     }
 }

@@ -7,8 +7,9 @@ using Color = Raylib_cs.Color;
 namespace Potluck.Desktop;
 
 /// <summary>
-/// Renders a frame of the game into a 1080 x 1920 target (the virtual screen) and shows that target
-/// letterboxed in the window. The target is also what a screenshot saves.
+/// Renders a frame of the game straight into the letterboxed area of the window, at the window's own
+/// resolution: every drawer works in the pixels of the 1080 x 1920 virtual screen, and one scale maps them onto
+/// the area, so the cost of filling follows the window. A screenshot renders the frame once more at full size.
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
@@ -17,7 +18,6 @@ public sealed class FrameRenderer : IDisposable
 
     const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
-    readonly RenderTexture2D target;
     readonly Looks looks = new();
     readonly WorldDrawer world;
     readonly FontFace font;
@@ -25,28 +25,82 @@ public sealed class FrameRenderer : IDisposable
 
     public FrameRenderer(TextureStore textures)
     {
-        target = Raylib.LoadRenderTexture(Camera.ScreenWidth, Camera.ScreenHeight);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         world = new WorldDrawer(textures, looks);
         font = new FontFace(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans-Bold.ttf"));
         ui = new UiDrawer(textures, looks, font);
+        WarmUp();
     }
 
-    public RenderTexture2D Target => target;
-
-    /// <summary>Draws the game's world, its interface, then the screen transition's cover, into the target.</summary>
-    public void Render(Runtime runtime)
+    /// <summary>
+    /// Draws a see-through speck in every look once, with the frame's blending, before the first frame: a driver
+    /// that builds its programs on first use (software ones take a good part of a second) does it now, not in play.
+    /// </summary>
+    void WarmUp()
     {
-        Raylib.BeginTextureMode(target);
+        Span<Vector2> speck = [new(0, 4), new(4, 4), new(4, 0), new(0, 0)];
+        Raylib.BeginDrawing();
+        BeginBlending();
+        foreach (bool grey in new[] { false, true })
+            foreach (var mask in new[] { MaskInteraction.None, MaskInteraction.VisibleInsideMask, MaskInteraction.VisibleOutsideMask })
+            {
+                looks.Use(Looks.Of(grey, mask));
+                Paint.Quad(font.TextureId, speck, false, false, new Color(255, 255, 255, 0));
+            }
+        looks.Use(Looks.Plain);
+        Raylib.EndBlendMode();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Shows the frame in the window: the bars, then the game scaled into the area between them.</summary>
+    public void Present(Runtime runtime, VirtualScreen screen)
+    {
+        BeginWindowFrame(runtime, screen);
+        Draw(runtime, screen, Raylib.GetRenderHeight());
+        EndWindowFrame();
+    }
+
+    /// <summary>Starts a window frame: one clear in the scene's background and the bars over what is left, so each pixel is filled once.</summary>
+    public static void BeginWindowFrame(Runtime runtime, VirtualScreen screen)
+    {
+        Raylib.BeginDrawing();
         Raylib.ClearBackground(Paint.ToRaylib(runtime.Camera.Background));
-        // Colours blend as usual, but the target's own alpha only grows, so it stays opaque.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Span<(int X, int Y, int Width, int Height)> bars = stackalloc (int, int, int, int)[4];
+        int count = screen.Bars(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), bars);
+        for (int i = 0; i < count; i++) Raylib.DrawRectangle(bars[i].X, bars[i].Y, bars[i].Width, bars[i].Height, Bars);
+        var area = screen.Area;
+        Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
+    }
+
+    /// <summary>Ends a window frame: what is pending is drawn and the frame is shown.</summary>
+    public static void EndWindowFrame()
+    {
+        Raylib.EndScissorMode();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>
+    /// Submits the game's world, its interface, then the screen transition's cover, over the scene's background
+    /// already cleared on the bound surface, whose height in pixels is <paramref name="surfaceHeight"/>; the virtual
+    /// screen lies on it as <paramref name="screen"/> says.
+    /// </summary>
+    public void Draw(Runtime runtime, VirtualScreen screen, int surfaceHeight)
+    {
+        Raylib.BeginMode2D(new Camera2D(new Vector2(screen.OffsetX, screen.OffsetY), Vector2.Zero, 0f, screen.Scale));
+        BeginBlending();
+        // The shader sees fragments in the surface's pixels, rows counted from its bottom.
+        looks.Place(screen.OffsetX, surfaceHeight - screen.OffsetY - screen.Height, screen.Scale);
         world.Draw(runtime);
         ui.Draw(runtime, world.UiParticles);
         DrawCover(runtime.Transition.Cover);
         Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
+        Raylib.EndMode2D();
+    }
+
+    /// <summary>Colours blend as usual, but the surface's own alpha only grows, so a saved frame stays opaque.</summary>
+    static void BeginBlending()
+    {
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
     /// <summary>The transition as an iris: a closing circle around the screen's centre, shut at a cover of 1.</summary>
@@ -59,44 +113,52 @@ public sealed class FrameRenderer : IDisposable
         Raylib.DrawRing(centre, opening, reach, 0f, 360f, 128, CoverColor);
     }
 
-    /// <summary>Shows the target in the window, scaled to fit with bars around it.</summary>
-    public void Present(VirtualScreen screen)
+    /// <summary>The frame rendered at the virtual screen's full size, top row first; the caller unloads it.</summary>
+    public Image CaptureFrame(Runtime runtime)
     {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Bars);
-        // Render targets are stored bottom row first: a negative source height shows them upright.
-        var source = new Rectangle(0, 0, Camera.ScreenWidth, -Camera.ScreenHeight);
-        var dest = new Rectangle(screen.OffsetX, screen.OffsetY, screen.Width, screen.Height);
-        Raylib.DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0f, Color.White);
-        Raylib.EndDrawing();
+        var target = Raylib.LoadRenderTexture(Camera.ScreenWidth, Camera.ScreenHeight);
+        try
+        {
+            Raylib.BeginTextureMode(target);
+            Raylib.ClearBackground(Paint.ToRaylib(runtime.Camera.Background));
+            Draw(runtime, new VirtualScreen(0f, 0f, 1f), Camera.ScreenHeight);
+            Raylib.EndTextureMode();
+            var image = Raylib.LoadImageFromTexture(target.Texture);
+            // Render targets are stored bottom row first.
+            Raylib.ImageFlipVertical(ref image);
+            return image;
+        }
+        finally { Raylib.UnloadRenderTexture(target); }
     }
 
-    /// <summary>Saves the target as a PNG and answers how many distinct colours it holds.</summary>
-    public unsafe int SaveScreenshot(string file)
+    /// <summary>Renders the frame at the virtual screen's full size, saves it as a PNG and answers how many distinct colours it holds.</summary>
+    public unsafe int SaveScreenshot(Runtime runtime, string file)
     {
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        string? folder = Path.GetDirectoryName(Path.GetFullPath(file));
-        if (folder != null) Directory.CreateDirectory(folder);
-        bool saved = Raylib.ExportImage(image, file);
-        var pixels = Raylib.LoadImageColors(image);
-        var distinct = new HashSet<uint>();
-        int count = image.Width * image.Height;
-        for (int i = 0; i < count; i++)
+        var image = CaptureFrame(runtime);
+        try
         {
-            var p = pixels[i];
-            distinct.Add((uint)(p.R | p.G << 8 | p.B << 16 | p.A << 24));
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(file));
+            if (folder != null) Directory.CreateDirectory(folder);
+            bool saved = Raylib.ExportImage(image, file);
+            var pixels = Raylib.LoadImageColors(image);
+            var distinct = new HashSet<uint>();
+            int count = image.Width * image.Height;
+            for (int i = 0; i < count; i++)
+            {
+                var p = pixels[i];
+                distinct.Add((uint)(p.R | p.G << 8 | p.B << 16 | p.A << 24));
+            }
+            Raylib.UnloadImageColors(pixels);
+            if (!saved) throw new IOException($"could not write the screenshot '{file}'");
+            return distinct.Count;
         }
-        Raylib.UnloadImageColors(pixels);
-        Raylib.UnloadImage(image);
-        if (!saved) throw new IOException($"could not write the screenshot '{file}'");
-        return distinct.Count;
+        finally { Raylib.UnloadImage(image); }
     }
 
     public void Dispose()
     {
         looks.Dispose();
+        world.Dispose();
         font.Dispose();
-        Raylib.UnloadRenderTexture(target);
     }
 }

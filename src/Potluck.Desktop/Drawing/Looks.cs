@@ -25,6 +25,9 @@ public sealed class Looks : IDisposable
         return (grey ? 1 : 0) | clip << 1;
     }
 
+    /// <summary>Tells the shader where the virtual screen lies on the surface (see <see cref="SpriteShader.Place"/>).</summary>
+    public void Place(float left, float bottom, float scale) => shader.Place(left, bottom, scale);
+
     /// <summary>Hands the frame's masks to the shader; the look starts plain.</summary>
     public void BeginFrame(MaskSet masks)
     {

@@ -13,6 +13,9 @@ static class Paint
     /// <summary>A colour times another, as a tint multiplies a picture.</summary>
     public static EngineColor Times(EngineColor a, EngineColor b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
+    /// <summary>Where the quads drawn are also written down while set (the benchmark replays them).</summary>
+    public static QuadRecording? Recording { get; set; }
+
     static byte Byte(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
 
     /// <summary>
@@ -31,6 +34,7 @@ static class Paint
     /// </summary>
     public static void Quad(uint textureId, ReadOnlySpan<Vector2> corners, float u0, float vTop, float u1, float vBottom, Color color)
     {
+        Recording?.Add(textureId, corners, u0, vTop, u1, vBottom, color);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(textureId);
         Rlgl.Begin(DrawMode.Quads);

@@ -6,8 +6,8 @@ namespace Potluck.Desktop;
 
 /// <summary>
 /// The shader for sprites that need more than a tint: the grey material (desaturated, then tinted) and mask
-/// clipping against the frame's <see cref="MaskSet"/>. It reads the fragment's position in the virtual screen
-/// target, whose pixels are virtual pixels with y up.
+/// clipping against the frame's <see cref="MaskSet"/>. It turns the fragment's position on the surface into
+/// virtual screen pixels (y up) through where the virtual screen lies on that surface.
 /// </summary>
 public sealed class SpriteShader : IDisposable
 {
@@ -20,6 +20,7 @@ public sealed class SpriteShader : IDisposable
         uniform int grey;
         uniform int maskMode;
         uniform int maskCount;
+        uniform vec3 surface;
         uniform vec3 maskRowX[8];
         uniform vec3 maskRowY[8];
         uniform vec4 maskRect[8];
@@ -29,7 +30,7 @@ public sealed class SpriteShader : IDisposable
             vec4 texel = texture(texture0, fragTexCoord);
             if (maskMode != 0)
             {
-                vec3 p = vec3(gl_FragCoord.xy, 1.0);
+                vec3 p = vec3((gl_FragCoord.xy - surface.xy) / surface.z, 1.0);
                 bool covered = false;
                 for (int i = 0; i < maskCount; i++)
                 {
@@ -45,7 +46,7 @@ public sealed class SpriteShader : IDisposable
         """;
 
     readonly Shader shader;
-    readonly int greyAt, maskModeAt, maskCountAt, rowXAt, rowYAt, rectAt;
+    readonly int greyAt, maskModeAt, maskCountAt, surfaceAt, rowXAt, rowYAt, rectAt;
 
     public unsafe SpriteShader()
     {
@@ -54,12 +55,23 @@ public sealed class SpriteShader : IDisposable
         greyAt = Raylib.GetShaderLocation(shader, "grey");
         maskModeAt = Raylib.GetShaderLocation(shader, "maskMode");
         maskCountAt = Raylib.GetShaderLocation(shader, "maskCount");
+        surfaceAt = Raylib.GetShaderLocation(shader, "surface");
         rowXAt = Raylib.GetShaderLocation(shader, "maskRowX");
         rowYAt = Raylib.GetShaderLocation(shader, "maskRowY");
         rectAt = Raylib.GetShaderLocation(shader, "maskRect");
     }
 
     public Shader Shader => shader;
+
+    /// <summary>
+    /// Where the virtual screen lies on the surface drawn to: its bottom-left corner in the surface's pixels (rows
+    /// counted from the bottom) and the surface pixels per virtual pixel.
+    /// </summary>
+    public unsafe void Place(float left, float bottom, float scale)
+    {
+        var surface = new Vector3(left, bottom, MathF.Max(scale, 1e-6f));
+        Raylib.SetShaderValue(shader, surfaceAt, &surface, ShaderUniformDataType.Vec3);
+    }
 
     /// <summary>Hands the frame's masks to the shader; call before anything pending uses it.</summary>
     public unsafe void SetMasks(MaskSet masks)

@@ -7,12 +7,12 @@ using Material = Potluck.Engine.Material;
 namespace Potluck.Desktop;
 
 /// <summary>
-/// Draws the world's renderers back to front into the virtual screen target through the camera: sprites
+/// Draws the world's renderers back to front in the virtual screen's pixels through the camera: sprites
 /// (with the paint layer of a paintable sprite right over them), skeleton parts and particles. Plain pictures
 /// share raylib's batch; the grey material and mask clipping switch to <see cref="SpriteShader"/>, flushing
 /// only where the look changes.
 /// </summary>
-public sealed class WorldDrawer
+public sealed class WorldDrawer : IDisposable
 {
     readonly DrawOrder order = new();
     readonly MaskSet masks = new();
@@ -21,6 +21,7 @@ public sealed class WorldDrawer
     readonly TextureStore textures;
     readonly Func<Vector2, Vector2> worldToTarget;
     readonly List<ParticleEmitter> uiParticles = new();
+    readonly SoftPaint softPaint = new();
     Camera camera = new();
 
     public WorldDrawer(TextureStore textures, Looks looks)
@@ -28,6 +29,21 @@ public sealed class WorldDrawer
         this.textures = textures;
         this.looks = looks;
         worldToTarget = ToTarget;
+        textures.Add(SoftPuff, MakeSoftPuff());
+    }
+
+    /// <summary>The picture of a particle without a sprite of its own: a round puff fading to nothing at its rim, so smoke and steam read as soft.</summary>
+    const string SoftPuff = "desktop/soft-puff";
+    const int SoftPuffPixels = 64;
+
+    static Texture2D MakeSoftPuff()
+    {
+        var image = Raylib.GenImageGradientRadial(SoftPuffPixels, SoftPuffPixels, 0f, new Raylib_cs.Color(255, 255, 255, 255), new Raylib_cs.Color(255, 255, 255, 0));
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
     }
 
     /// <summary>The emitters met in the last frame that draw with the interface, back to front.</summary>
@@ -40,6 +56,7 @@ public sealed class WorldDrawer
         Rlgl.DisableBackfaceCulling();
         masks.Gather(runtime);
         looks.BeginFrame(masks);
+        softPaint.BeginFrame();
         var renderers = order.Resolve(runtime);
         for (int i = 0; i < renderers.Count; i++)
         {
@@ -49,6 +66,7 @@ public sealed class WorldDrawer
             {
                 case SpriteRenderer sprite: DrawSprite(sprite); break;
                 case SkeletonRenderer skeleton: DrawSkeleton(skeleton); break;
+                case LineRenderer line: looks.Use(LookOf(line)); LineDrawer.Draw(line, camera); break;
                 case ParticleEmitter { OnUi: true } particles: uiParticles.Add(particles); break;
                 case ParticleEmitter particles: DrawParticles(particles, looks, LookOf(particles), textures, worldToTarget); break;
             }
@@ -72,7 +90,7 @@ public sealed class WorldDrawer
         if (paintable != null) DrawPaintLayer(paintable, renderer, corners);
     }
 
-    /// <summary>The painted cells over the sprite's rectangle, one quad per row run, showing the layer picture or colour.</summary>
+    /// <summary>The painted part of the sprite's rectangle, showing the layer picture or colour: soft-edged, or as one quad per row run of cells.</summary>
     void DrawPaintLayer(PaintableSprite paintable, SpriteRenderer renderer, ReadOnlySpan<Vector2> corners)
     {
         if (paintable.PaintedCells == 0) return;
@@ -84,6 +102,12 @@ public sealed class WorldDrawer
             tint = Potluck.Engine.Color.White;
         }
         var color = Paint.ToRaylib(tint with { A = tint.A * renderer.Color.A });
+        // The soft brush has no grey and no mask clipping of its own: such layers keep the cells' quads.
+        if (LookOf(renderer) == Looks.Plain)
+        {
+            softPaint.Draw(paintable, texture, corners, color);
+            return;
+        }
         Vector2 origin = corners[0], alongX = corners[1] - corners[0], alongY = corners[3] - corners[0];
         var cells = paintable.Cells;
         int columns = paintable.Columns, rows = paintable.Rows;
@@ -136,7 +160,7 @@ public sealed class WorldDrawer
     }
 
     /// <summary>
-    /// Draws an emitter's live particles as turned squares of its sprite (a plain square without one), tinted by
+    /// Draws an emitter's live particles as turned squares of its sprite (a soft puff without one), tinted by
     /// the emitter; <paramref name="toTarget"/> maps the particles' space to the target's pixels.
     /// </summary>
     internal static void DrawParticles(ParticleEmitter emitter, Looks looks, int look, TextureStore textures, Func<Vector2, Vector2> toTarget)
@@ -144,7 +168,7 @@ public sealed class WorldDrawer
         var particles = emitter.Particles;
         if (particles.Length == 0) return;
         looks.Use(look);
-        uint texture = Rlgl.GetTextureIdDefault();
+        uint texture = textures.TryGet(SoftPuff, out var puff) ? puff.Id : Rlgl.GetTextureIdDefault();
         if (emitter.Sprite is { } sprite && textures.TryGet(sprite.Name, out var picture)) texture = picture.Id;
         Span<Vector2> corners = stackalloc Vector2[4];
         var tint = emitter.Color;
@@ -165,7 +189,7 @@ public sealed class WorldDrawer
 
     Vector2 ToTarget(Vector2 world) => ToTarget(camera, world);
 
-    /// <summary>A world point in the target's pixels, which run y down like every raylib drawing call.</summary>
+    /// <summary>A world point in the virtual screen's pixels as they are drawn, y down like every raylib drawing call.</summary>
     public static Vector2 ToTarget(Camera camera, Vector2 world)
     {
         var screen = camera.WorldToScreen(new Vector3(world, 0));
@@ -173,4 +197,6 @@ public sealed class WorldDrawer
     }
 
     static int LookOf(Renderer r) => Looks.Of(ReferenceEquals(r.Material, Material.Grey), r.MaskInteraction);
+
+    public void Dispose() => softPaint.Dispose();
 }

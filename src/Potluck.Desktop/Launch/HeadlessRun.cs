@@ -28,7 +28,7 @@ public static class HeadlessRun
         output.WriteLine(Outcome(runtime));
     }
 
-    static bool HasResult() =>
+    internal static bool HasResult() =>
         GameManager.THIS is { } level && (level.winScreen?.IsShown == true || level.loseScreen?.IsShown == true);
 
     /// <summary>"Level5: win, 3 stars, 1:04 left"; a scene that is no level says so.</summary>

@@ -14,6 +14,8 @@ public sealed record LaunchOptions
     public string? Screenshot { get; init; }
     public bool Autoplay { get; init; }
     public bool Bench { get; init; }
+    /// <summary>Folder the tour of every scene's pictures and its contact sheet are saved to.</summary>
+    public string? Shots { get; init; }
     public bool Help { get; init; }
 }
 

@@ -14,6 +14,7 @@ public static class LaunchParser
           --screenshot FILE    save the last frame as PNG on quitting (window only)
           --autoplay           levels play themselves
           --bench              print frame-time figures and quit
+          --shots DIR          save pictures of every scene and a contact sheet in DIR, then quit
           --help               show this text
         """;
 
@@ -32,6 +33,7 @@ public static class LaunchParser
                 "--screenshot" => options with { Screenshot = Value(args, ref i) },
                 "--autoplay" => options with { Autoplay = true },
                 "--bench" => options with { Bench = true },
+                "--shots" => options with { Shots = Value(args, ref i) },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new LaunchError($"unknown option '{arg}'"),
             };
@@ -40,6 +42,9 @@ public static class LaunchParser
         if (options.Headless && options.Screenshot != null) throw new LaunchError("--screenshot needs a window; drop --headless");
         if (options.Bench && (options.Headless || options.Scene != null || options.RunFor != null || options.Screenshot != null))
             throw new LaunchError("--bench runs on its own; give it no other option but --data-dir");
+        if (options.Shots != null && (options.Headless || options.Bench || options.Scene != null || options.RunFor != null
+            || options.Screenshot != null || options.Autoplay))
+            throw new LaunchError("--shots runs its own tour in a window; give it no other option but --data-dir");
         return options;
     }
 

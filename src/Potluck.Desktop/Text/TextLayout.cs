@@ -42,20 +42,42 @@ public sealed class TextLayout
     /// <summary>Lays <paramref name="label"/> out in a rectangle of the given size; <paramref name="groupAlpha"/> scales every colour's alpha.</summary>
     public void Lay(UiLabel label, float width, float height, IGlyphMetrics metrics, float groupAlpha = 1f)
     {
-        glyphs.Clear();
-        lines.Clear();
-        Collect(label, metrics, groupAlpha);
-        BreakLines(label.Wraps ? width : float.PositiveInfinity, label.FontSize);
+        float scale = 1f;
+        while (true)
+        {
+            glyphs.Clear();
+            lines.Clear();
+            Collect(label, metrics, groupAlpha, scale);
+            BreakLines(label.Wraps ? width : float.PositiveInfinity, label.FontSize * scale);
+            if (!label.ShrinkToFit || Fits(width, height) || scale <= UiLabel.SmallestScale) break;
+            scale = MathF.Max(UiLabel.SmallestScale, scale * ShrinkStep);
+        }
         Place(label, width, height);
     }
 
-    void Collect(UiLabel label, IGlyphMetrics metrics, float groupAlpha)
+    /// <summary>How much smaller each try of a shrinking label is: small steps keep it as large as it can be.</summary>
+    const float ShrinkStep = 0.92f;
+
+    /// <summary>Every line within the width, all of them within the height, and no word broken across two lines.</summary>
+    bool Fits(float width, float height)
+    {
+        float total = 0f;
+        foreach (var line in lines)
+        {
+            if (line.Width > width) return false;
+            if (line.End < glyphs.Count && line.End > line.Start && glyphs[line.End - 1].Codepoint is not (' ' or '\n')) return false;
+            total += line.Size * LineSpacing;
+        }
+        return total <= height;
+    }
+
+    void Collect(UiLabel label, IGlyphMetrics metrics, float groupAlpha, float scale)
     {
         var runs = label.Runs;
         for (int r = 0; r < runs.Count; r++)
         {
             var run = runs[r];
-            float size = label.SizeOf(run);
+            float size = label.SizeOf(run) * scale;
             var color = label.ColorOf(run);
             color = color with { A = color.A * groupAlpha };
             if (run.IsSprite)

@@ -18,6 +18,31 @@ public readonly record struct VirtualScreen(float OffsetX, float OffsetY, float 
     public float Width => Camera.ScreenWidth * Scale;
     public float Height => Camera.ScreenHeight * Scale;
 
+    /// <summary>The letterboxed area in whole window pixels (x, y from the top-left, width, height).</summary>
+    public (int X, int Y, int Width, int Height) Area
+    {
+        get
+        {
+            int x = (int)MathF.Round(OffsetX), y = (int)MathF.Round(OffsetY);
+            return (x, y, (int)MathF.Round(OffsetX + Width) - x, (int)MathF.Round(OffsetY + Height) - y);
+        }
+    }
+
+    /// <summary>
+    /// Fills <paramref name="into"/> with the bars of a window of that size, the parts of it outside <see cref="Area"/>
+    /// (none, or two on opposite sides), and answers how many there are.
+    /// </summary>
+    public int Bars(int windowWidth, int windowHeight, Span<(int X, int Y, int Width, int Height)> into)
+    {
+        var (x, y, width, height) = Area;
+        int count = 0;
+        if (x > 0) into[count++] = (0, 0, x, windowHeight);
+        if (x + width < windowWidth) into[count++] = (x + width, 0, windowWidth - x - width, windowHeight);
+        if (y > 0) into[count++] = (x, 0, width, y);
+        if (y + height < windowHeight) into[count++] = (x, y + height, width, windowHeight - y - height);
+        return count;
+    }
+
     /// <summary>A window point (mouse) in virtual pixels; points in the bars land outside 0..1080 x 0..1920.</summary>
     public Vector2 ToVirtual(Vector2 window)
     {

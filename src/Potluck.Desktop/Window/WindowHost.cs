@@ -6,7 +6,7 @@ namespace Potluck.Desktop;
 
 /// <summary>
 /// The game in a resizable window: each frame feeds the mouse to the pointer, steps the runtime with the real
-/// frame time, then renders and presents the virtual screen. Closes when the window does or when the asked
+/// frame time, then draws the virtual screen into the window. Closes when the window does or when the asked
 /// game time has run out.
 /// </summary>
 public static class WindowHost
@@ -95,8 +95,7 @@ public static class WindowHost
             if (autopilot == null || !autopilot.Feed(step))
                 runtime.Pointer.Feed(screen.ToVirtual(Raylib.GetMousePosition()), held);
             runtime.Step(step);
-            renderer.Render(runtime);
-            renderer.Present(screen);
+            renderer.Present(runtime, screen);
             if (runFor is { } limit && runtime.Clock.UnscaledTime >= limit) break;
         }
     }

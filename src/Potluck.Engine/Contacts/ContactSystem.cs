@@ -56,6 +56,14 @@ public sealed class ContactSystem
     Entry[] sorted = new Entry[64];
     float[] leftEdges = new float[64];
     int sortedCount;
+    (int X0, int Y0, int X1, int Y1)[] cellFrom = new (int, int, int, int)[64];
+    bool[] isLarge = new bool[64];
+    float[] extents = new float[64];
+    long[] cellKeys = new long[256];
+    int[] cellMembers = new int[256];
+    long[] found = new long[64];
+    int foundCount;
+    float cell = 1f;
     int nextSequence;
     int step;
     Collider? pressed;
@@ -172,40 +180,125 @@ public sealed class ContactSystem
     }
 
     /// <summary>
-    /// Tests each body against the colliders whose bounds can reach it along x: those whose left edge lies
-    /// between the body's left edge less the widest collider and the body's right edge.
+    /// Finds every touching pair with a body and touches them in the order of a scan of the sorted colliders:
+    /// by the scanning side (the body, or the older of two bodies), then by the other side. Colliders are bucketed
+    /// in a grid whose cells are as large as a typical collider, so only colliders sharing a cell are tested, and
+    /// each pair only in the cell where the overlap of their bounds begins. A collider that would fill more cells
+    /// than there are colliders (or has no usable bounds) is tested against every other one instead.
     /// </summary>
     void FindTouchingPairs()
     {
-        float widest = 0;
-        for (int i = 0; i < sortedCount; i++)
+        int n = sortedCount;
+        EnsureScratch(n);
+        cell = CellSize(n);
+        int placed = 0;
+        for (int i = 0; i < n; i++)
         {
-            var w = sorted[i].Shape;
-            widest = MathF.Max(widest, w.Max.X - w.Min.X);
+            isLarge[i] = CellSpan(sorted[i].Shape, out cellFrom[i]) > n;
+            if (isLarge[i]) continue;
+            var (x0, y0, x1, y1) = cellFrom[i];
+            for (int x = x0; x <= x1; x++)
+                for (int y = y0; y <= y1; y++)
+                {
+                    if (placed == cellKeys.Length)
+                    {
+                        Array.Resize(ref cellKeys, placed * 2);
+                        Array.Resize(ref cellMembers, placed * 2);
+                    }
+                    cellKeys[placed] = CellKey(x, y);
+                    cellMembers[placed++] = i;
+                }
         }
-        for (int i = 0; i < sortedCount; i++)
+        Array.Sort(cellKeys, cellMembers, 0, placed);
+
+        foundCount = 0;
+        for (int run = 0; run < placed;)
         {
-            var (body, shape) = sorted[i];
-            if (!body.IsBody) continue;
-            for (int j = FirstLeftEdgeFrom(shape.Min.X - widest); j < sortedCount && leftEdges[j] <= shape.Max.X; j++)
-            {
-                var (other, otherShape) = sorted[j];
-                if (other == body || other.Node == body.Node) continue;
-                if (other.IsBody && other.Sequence < body.Sequence) continue;
-                if (WorldShape.Overlap(shape, otherShape)) Touch(body, other);
-            }
+            int runEnd = run + 1;
+            while (runEnd < placed && cellKeys[runEnd] == cellKeys[run]) runEnd++;
+            for (int a = run; a < runEnd; a++)
+                for (int b = a + 1; b < runEnd; b++)
+                    TestInCell(cellMembers[a], cellMembers[b], cellKeys[run]);
+            run = runEnd;
+        }
+        for (int i = 0; i < n; i++)
+        {
+            if (!isLarge[i]) continue;
+            for (int j = 0; j < n; j++)
+                if (j != i && (!isLarge[j] || j > i)) Test(i, j);
+        }
+
+        Array.Sort(found, 0, foundCount);
+        for (int k = 0; k < foundCount; k++)
+        {
+            long key = found[k];
+            Touch(sorted[(int)(key / n)].Collider, sorted[(int)(key % n)].Collider);
         }
     }
 
-    int FirstLeftEdgeFrom(float x)
+    /// <summary>The grid's cell side: the median of the colliders' larger extents.</summary>
+    float CellSize(int n)
     {
-        int lo = 0, hi = sortedCount;
-        while (lo < hi)
+        int count = 0;
+        for (int i = 0; i < n; i++)
         {
-            int mid = (lo + hi) >> 1;
-            if (leftEdges[mid] < x) lo = mid + 1; else hi = mid;
+            var s = sorted[i].Shape;
+            float extent = MathF.Max(s.Max.X - s.Min.X, s.Max.Y - s.Min.Y);
+            if (float.IsFinite(extent)) extents[count++] = extent;
         }
-        return lo;
+        if (count == 0) return 1f;
+        Array.Sort(extents, 0, count);
+        float median = extents[count / 2];
+        return median > 1e-6f ? median : 1f;
+    }
+
+    /// <summary>How many cells the shape's bounds cover, and which; the most there can be when the bounds are not usable.</summary>
+    long CellSpan(WorldShape shape, out (int X0, int Y0, int X1, int Y1) span)
+    {
+        const float Reach = 1e9f;
+        float x0 = MathF.Floor(shape.Min.X / cell), y0 = MathF.Floor(shape.Min.Y / cell);
+        float x1 = MathF.Floor(shape.Max.X / cell), y1 = MathF.Floor(shape.Max.Y / cell);
+        span = default;
+        // Written so that a NaN anywhere fails it too.
+        if (!(x0 >= -Reach && y0 >= -Reach && x1 <= Reach && y1 <= Reach && x1 >= x0 && y1 >= y0)) return long.MaxValue;
+        span = ((int)x0, (int)y0, (int)x1, (int)y1);
+        return (long)(span.X1 - span.X0 + 1) * (span.Y1 - span.Y0 + 1);
+    }
+
+    static long CellKey(int x, int y) => ((long)x << 32) | (uint)y;
+
+    /// <summary>Tests two colliders met in a cell, only if that cell is the one where the overlap of their bounds begins.</summary>
+    void TestInCell(int i, int j, long key)
+    {
+        if (!sorted[i].Shape.BoundsOverlap(sorted[j].Shape)) return;
+        var a = cellFrom[i];
+        var b = cellFrom[j];
+        if (CellKey(Math.Max(a.X0, b.X0), Math.Max(a.Y0, b.Y0)) != key) return;
+        Test(i, j);
+    }
+
+    /// <summary>Records the pair under its scanning side when one side is a body and the shapes overlap.</summary>
+    void Test(int i, int j)
+    {
+        var (first, firstShape) = sorted[i];
+        var (second, secondShape) = sorted[j];
+        if (first.Node == second.Node) return;
+        bool firstScans;
+        if (first.IsBody && second.IsBody) firstScans = first.Sequence < second.Sequence;
+        else if (first.IsBody || second.IsBody) firstScans = first.IsBody;
+        else return;
+        if (!WorldShape.Overlap(firstShape, secondShape)) return;
+        if (foundCount == found.Length) Array.Resize(ref found, foundCount * 2);
+        found[foundCount++] = firstScans ? (long)i * sortedCount + j : (long)j * sortedCount + i;
+    }
+
+    void EnsureScratch(int n)
+    {
+        if (cellFrom.Length >= n) return;
+        int size = Math.Max(n, cellFrom.Length * 2);
+        cellFrom = new (int, int, int, int)[size];
+        isLarge = new bool[size];
+        extents = new float[size];
     }
 
     static long PairKey(Collider a, Collider b) =>

@@ -34,6 +34,7 @@ public static class Cloner
     {
         var n = new Node(src.Name)
         {
+            Tag = src.Tag,
             LocalPosition = src.LocalPosition,
             LocalRotation = src.LocalRotation,
             LocalScale = src.LocalScale,

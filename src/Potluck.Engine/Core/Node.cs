@@ -32,6 +32,8 @@ public sealed class Node
     /// <summary>Unique per node for the whole run; also used as the id of an object's own tweens.</summary>
     public int InstanceId { get; }
     public string Name { get; set; }
+    /// <summary>A label that other objects test to tell what kind of object they met; empty when untagged. Copies keep it.</summary>
+    public string Tag { get; set; } = "";
     public Node? Parent { get; private set; }
     public Scene? Scene { get; internal set; }
     public IReadOnlyList<Node> Children => children;

@@ -39,7 +39,7 @@ public sealed class FilePreferenceStore : PreferenceValues
     /// <summary>Raised, with the reason, at the first save that could not be written; later failures stay quiet.</summary>
     public event Action<string>? SaveFailed;
 
-    public override void Save()
+    protected override void Write()
     {
         var temp = FilePath + TempSuffix;
         try

@@ -45,6 +45,10 @@ public sealed class UiLabel : UiGraphic
     public UiVerticalAlignment VerticalAlignment { get; set; } = UiVerticalAlignment.Middle;
     /// <summary>Breaks lines at the rectangle's width; off, each line runs on past the edge.</summary>
     public bool Wraps { get; set; } = true;
+    /// <summary>Sets the text smaller than its sizes, down to <see cref="SmallestScale"/> of them, until it fits the rectangle.</summary>
+    public bool ShrinkToFit { get; set; }
+    /// <summary>The least fraction of its sizes a shrinking label's text is set at.</summary>
+    public const float SmallestScale = 0.4f;
     public bool Bold { get; set; }
 
     /// <summary>The sprites that &lt;sprite=N&gt; tags show, by index.</summary>

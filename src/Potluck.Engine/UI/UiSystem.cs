@@ -17,6 +17,9 @@ public sealed class UiSystem
     readonly List<UiCanvas> canvases = new();
     int joined;
     UiButton? pressed;
+    bool overUi;
+    int overUiFrame = -1;
+    Vector2 overUiAt;
 
     internal UiSystem(Runtime runtime) => this.runtime = runtime;
 
@@ -33,8 +36,22 @@ public sealed class UiSystem
     /// <summary>The button that the press being held began on, if any.</summary>
     public UiButton? PressedButton => pressed;
 
-    /// <summary>Whether any graphic of the UI is hit at the pointer's position.</summary>
-    public bool IsPointerOverUi() => HitTest(runtime.Pointer.Position) != null;
+    /// <summary>
+    /// Whether any graphic of the UI is hit at the pointer's position. The hit test runs once a frame, at the
+    /// first question; the rest of the frame gets the same answer, however many items ask.
+    /// </summary>
+    public bool IsPointerOverUi()
+    {
+        int frame = runtime.Clock.FrameCount;
+        var at = runtime.Pointer.Position;
+        if (frame != overUiFrame || at != overUiAt)
+        {
+            overUi = HitTest(at) != null;
+            overUiFrame = frame;
+            overUiAt = at;
+        }
+        return overUi;
+    }
 
     /// <summary>The topmost graphic hit at a screen point, or null.</summary>
     public UiGraphic? HitTest(Vector2 screen)

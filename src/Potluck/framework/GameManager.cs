@@ -209,8 +209,10 @@ public sealed class GameManager : Component
         return r >= 0.4f ? 3 : r >= 0.2f ? 2 : 1;
     }
 
-    /// <summary>Ends the level as won. Acts once per level.</summary>
-    public void ShowWin(bool isSkip)
+    /// <summary>Ends the level as won. Acts once per level; what it records is written in one save.</summary>
+    public void ShowWin(bool isSkip) => Prefs.SaveOnce(() => EndWon(isSkip));
+
+    void EndWon(bool isSkip)
     {
         if (isWinLose) return;
         isWinLose = true;

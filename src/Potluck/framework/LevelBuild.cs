@@ -7,13 +7,13 @@ namespace Potluck;
 public static class LevelBuild
 {
     /// <summary>
-    /// The level's furniture with its pairs, its hint steps when their pictures are given, and its director on the
-    /// node the level's items and invocations look for.
+    /// The level's furniture with its pairs and its hint steps, and its director on the node the level's items and
+    /// invocations look for.
     /// </summary>
-    public static T Director<T>(Scene scene, int level, RecipeStep pairs, string[]? hintArt = null) where T : LevelDirector, new()
+    public static T Director<T>(Scene scene, int level, RecipeStep pairs, HintPicture[] hints) where T : LevelDirector, new()
     {
         var manager = LevelScene.Build(scene, level, pairs);
-        if (hintArt != null) HintSteps(scene.Runtime, manager, level, hintArt);
+        HintSteps(scene.Runtime, manager, level, hints);
         return Director<T>(scene);
     }
 
@@ -182,12 +182,15 @@ public static class LevelBuild
         return emitter;
     }
 
-    /// <summary>A white puff of smoke that bursts each time it is played.</summary>
+    /// <summary>The soft round puff that smoke and steam are drawn with.</summary>
+    public static Sprite? Puff(Node node) => node.Scene is { } scene ? Art(scene.Runtime, "fx/puff") : null;
+
+    /// <summary>A white puff of soft smoke that bursts each time it is played.</summary>
     public static ParticleEmitter Smoke(Node parent, Vector3 at = default, string name = "Smoke") =>
         Particles(parent, name, at, new ParticleLook
         {
-            Burst = 16, Lifetime = new(0.8f, 1.4f), Speed = new(0.4f, 1f), Size = new(0.2f, 0.4f),
-            Colour = new Color(1, 1, 1, 0.6f), Order = 60,
+            Burst = 16, Lifetime = new(0.8f, 1.4f), Speed = new(0.4f, 1f), Size = new(0.4f, 0.8f),
+            Colour = new Color(1, 1, 1, 0.6f), Order = 60, Sprite = Puff(parent),
         });
 
     /// <summary>Small crumbs of a colour that fall where a knife or a grater works, a burst each time it is played.</summary>
@@ -199,11 +202,14 @@ public static class LevelBuild
         });
 
     /// <summary>The level's hint steps, one per catalogue picture: the first unlocked, each picture under its hint path.</summary>
-    public static void HintSteps(Runtime runtime, GameManager manager, int level, string[] pictures)
+    public static void HintSteps(Runtime runtime, GameManager manager, int level, string[] pictures) =>
+        HintSteps(runtime, manager, level, pictures.Select(p => new HintPicture(p)).ToArray());
+
+    /// <summary>The level's hint steps, one per picture: the first unlocked, each picture under its hint path.</summary>
+    public static void HintSteps(Runtime runtime, GameManager manager, int level, HintPicture[] pictures)
     {
         manager.listBoolUnlock = new List<bool>(new bool[pictures.Length]) { [0] = true };
-        for (int step = 0; step < pictures.Length; step++)
-            if (Art(runtime, pictures[step]) is { } picture) runtime.Resources.AddSprite(HintCanvas.PicturePath(level, step), picture);
+        for (int step = 0; step < pictures.Length; step++) pictures[step].AddTo(runtime, HintCanvas.PicturePath(level, step));
     }
 
     /// <summary>

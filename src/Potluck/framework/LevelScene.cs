@@ -260,7 +260,7 @@ public static class LevelScene
 
         var frame = UiBuild.Image(body, "PictureFrame", Art(scene, "ui/panel-small"), new Vector2(0, -60), new Vector2(720, 640));
         frame.PreserveAspect = false;
-        hint.imgUnlock = UiBuild.Image(frame.Node, "Picture", null, Vector2.Zero, new Vector2(640, 560));
+        hint.imgUnlock = UiBuild.Image(frame.Node, "Picture", null, Vector2.Zero, HintCanvas.PictureArea);
         hint.imgUnlock.PreserveAspect = true;
         hint.btnPrev = ScreenLayout.RoundButton(body, "BtnPrev", "ui/icon-left", new Vector2(-400, -60), 110, hint.Prev);
         hint.btnPrev.Interactable = false;

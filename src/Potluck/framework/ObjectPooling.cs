@@ -13,6 +13,9 @@ public sealed class ObjectPooling : Component
     public const string KeyRecipeMaxUnlocked = "RecipeMaxUnlocked";
 
     public static ObjectPooling? THIS;
+
+    static ObjectPooling() => RecordJson.UseCompiled(PlayerRecordJson.Default, PlayerRecordJson.Records);
+
     public static LoadingScene? LoadingScene;
     public static IAdvertising MobileAdsController = PassThroughAdvertising.Instance;
     public static SoundAll? SoundAll;

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Potluck;
 
 /// <summary>How the level being played was entered.</summary>
@@ -108,4 +110,16 @@ public sealed class HintDataElement
 public sealed class HintData
 {
     public List<HintDataElement> listHintData = new();
+}
+
+/// <summary>The player records' JSON, made at build time; written exactly as the reflection of the same fields would be.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(UserEmpty))]
+[JsonSerializable(typeof(RecipeDataSave))]
+[JsonSerializable(typeof(FacilitiesSave))]
+[JsonSerializable(typeof(List<RecipeDataElement>))]
+public sealed partial class PlayerRecordJson : JsonSerializerContext
+{
+    /// <summary>The record types, readied when the game starts.</summary>
+    public static readonly Type[] Records = [typeof(UserEmpty), typeof(RecipeDataSave), typeof(FacilitiesSave), typeof(List<RecipeDataElement>)];
 }

@@ -157,8 +157,9 @@ public static class HomeScene
         cell.objStarOns = starsOn;
         cell.objStarOff = starsOff;
 
-        var name = UiBuild.Label(content, "TxtName", "", 34, new Vector2(0, -170), new Vector2(320, 60), Ink);
+        var name = UiBuild.Label(content, "TxtName", "", 34, new Vector2(0, -170), new Vector2(300, 60), Ink);
         name.Bold = true;
+        name.ShrinkToFit = true;
         name.Node.Add<LocalizedText>();
         cell.txtNameRecipes = name;
 

@@ -210,9 +210,11 @@ public class ContactReportTests
         var contacts = f.Host.Runtime.Contacts;
         for (int i = 0; i < 10; i++) { Move(bodies, i); contacts.Step(); }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 50; i++) { Move(bodies, i); contacts.Step(); contacts.DispatchPointer(); }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        long allocated = Allocation.Of(() =>
+        {
+            for (int i = 0; i < 50; i++) { Move(bodies, i); contacts.Step(); contacts.DispatchPointer(); }
+        });
+        Assert.Equal(0, allocated);
         Assert.True(counter.Enters > 1 && counter.Stays > 1 && counter.Exits > 1);
 
         static void Move(List<Collider> bodies, int i)

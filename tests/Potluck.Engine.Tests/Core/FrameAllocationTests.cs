@@ -164,9 +164,10 @@ public class FrameAllocationTests : IDisposable
         for (int i = 0; i < 120; i++) Frame(i);
         int frames = busy.Frames, ends = churn.Ends, found = churn.Found, ticks = busy.Ticks, resumes = busy.Resumes, contacts = rider.Contacts, clicked = clicks;
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 300; i++) Frame(i);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = Allocation.Of(() =>
+        {
+            for (int i = 0; i < 300; i++) Frame(i);
+        });
 
         Assert.Equal(frames + 300, busy.Frames);
         Assert.Equal(found + 300, churn.Found);

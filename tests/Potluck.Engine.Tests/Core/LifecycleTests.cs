@@ -101,11 +101,12 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void A_copy_keeps_the_name_and_redirects_references_inside_the_tree()
+    public void A_copy_keeps_the_names_and_tags_and_redirects_references_inside_the_tree()
     {
         var (host, scene) = Fresh();
         var holder = scene.Create("Holder");
         var child = scene.Create("Child", holder);
+        child.Tag = "Knife";
         var link = holder.Add<Linker>();
         link.Target = child;
         link.Outside = scene.Roots[0];
@@ -114,6 +115,7 @@ public class LifecycleTests
         var l2 = copy.Get<Linker>()!;
         Assert.Equal("Holder", copy.Name);
         Assert.Same(copy.Children[0], l2.Target);
+        Assert.Equal(("", "Knife"), (copy.Tag, copy.Children[0].Tag));
         Assert.Same(scene.Roots[0], l2.Outside);
         Assert.NotSame(link.Seen, l2.Seen);
     }

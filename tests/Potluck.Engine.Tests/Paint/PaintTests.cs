@@ -184,8 +184,10 @@ public class PaintTests
         board.Paintable("b", new Vector2(0.5f, 0)).Node.Add<PaintCounter>();
         board.Brush.Radius = 0.05f;
         board.Brush.PaintStroke(new Vector2(-1, -1), new Vector2(1, 1));
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 50; i++) board.Brush.PaintStroke(new Vector2(-1, 1 - i * 0.04f), new Vector2(1, 1 - i * 0.04f));
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        long allocated = Allocation.Of(() =>
+        {
+            for (int i = 0; i < 50; i++) board.Brush.PaintStroke(new Vector2(-1, 1 - i * 0.04f), new Vector2(1, 1 - i * 0.04f));
+        });
+        Assert.Equal(0, allocated);
     }
 }

@@ -128,9 +128,11 @@ public class ParticleEmitterTests
         var (host, emitter) = Fresh(e => { e.Capacity = 32; e.Rate = 400f; e.Lifetime = new FloatRange(0.1f, 0.3f); e.Gravity = new Vector2(0, -1); });
         emitter.Play();
         host.Frame();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 200; i++) emitter.Animate();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        long allocated = Allocation.Of(() =>
+        {
+            for (int i = 0; i < 200; i++) emitter.Animate();
+        });
+        Assert.Equal(0, allocated);
         Assert.Equal(32, emitter.Count);
     }
 }

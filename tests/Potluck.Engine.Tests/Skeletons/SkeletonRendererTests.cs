@@ -109,9 +109,7 @@ public class SkeletonRendererTests : IDisposable
         renderer.Tracks.Play(2, "Nod", loop: true).Completed += _ => events++;
         host.Frames(40);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        host.Frames(600);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = Allocation.Of(() => host.Frames(600));
 
         Assert.True(events > 0);
         Assert.Equal(0, allocated);

@@ -15,6 +15,39 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_saves_of_one_action_reach_the_file_once_at_its_end_with_the_last_values()
+    {
+        var store = new FilePreferenceStore(folder);
+        store.SaveOnce(() =>
+        {
+            store.SetInt("stars", 1);
+            store.Save();
+            store.SaveOnce(() => { store.SetInt("stars", 3); store.Save(); });
+            Assert.False(File.Exists(StorePath));
+        });
+        Assert.Equal(3, new FilePreferenceStore(folder).GetInt("stars"));
+    }
+
+    [Theory]
+    [InlineData(0, false, 0)]
+    [InlineData(3, false, 1)]
+    [InlineData(2, true, 1)]
+    public void An_action_that_saves_writes_once_even_when_it_throws(int saves, bool throws, int written)
+    {
+        var store = new MemoryPreferenceStore();
+        void Act()
+        {
+            for (int i = 0; i < saves; i++) store.Save();
+            if (throws) throw new InvalidOperationException("burnt");
+        }
+        if (throws) Assert.Throws<InvalidOperationException>(() => store.SaveOnce(Act));
+        else store.SaveOnce(Act);
+        Assert.Equal(written, store.SaveCount);
+        store.Save();
+        Assert.Equal(written + 1, store.SaveCount);
+    }
+
+    [Fact]
     public void Values_keep_their_type_across_a_save_and_a_reopen()
     {
         var store = new FilePreferenceStore(folder);

@@ -304,8 +304,10 @@ public class TweenTests
             sprite.Fade(frame % 2, 0.25f);
         }
         for (int f = 0; f < 60; f++) { Churn(f); bench.Host.Frame(); }
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int f = 0; f < 60; f++) { Churn(f); bench.Host.Frame(); }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        long allocated = Allocation.Of(() =>
+        {
+            for (int f = 0; f < 60; f++) { Churn(f); bench.Host.Frame(); }
+        });
+        Assert.Equal(0, allocated);
     }
 }

@@ -160,6 +160,21 @@ public class UiHitTests
     }
 
     [Fact]
+    public void The_pointer_over_the_ui_is_tested_once_a_frame()
+    {
+        using var ui = new UiFixture();
+        var canvas = ui.Canvas("Canvas");
+        ui.Box(canvas, "Button", 100, 100, 200, 100);
+        ui.Host.MoveToScreen(new Vector2(150, 150));
+        ui.Host.Frame();
+        Assert.True(ui.Ui.IsPointerOverUi());
+        canvas.SetActive(false);
+        Assert.True(ui.Ui.IsPointerOverUi());
+        ui.Host.Frame();
+        Assert.False(ui.Ui.IsPointerOverUi());
+    }
+
+    [Fact]
     public void A_canvas_kept_across_loads_stays_hittable_and_the_old_scene_canvas_goes()
     {
         using var ui = new UiFixture();
@@ -239,9 +254,7 @@ public class UiSteadyStateTests
         int clicks = 0;
         canvas.Children[19].Children[0].Get<UiButton>()!.Clicked += () => clicks++;
         Round();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Round();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Of(Round));
         Assert.Equal(2, clicks);
     }
 }

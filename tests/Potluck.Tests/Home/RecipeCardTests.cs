@@ -67,7 +67,7 @@ public class RecipeCardTests
     sealed class SnapshotStore : PreferenceValues
     {
         public readonly List<(string Wallet, string Recipes)> Saves = new();
-        public override void Save() => Saves.Add((GetString("UserEmptySave"), GetString("RecipeDataSave")));
+        protected override void Write() => Saves.Add((GetString("UserEmptySave"), GetString("RecipeDataSave")));
     }
 
     [Fact]

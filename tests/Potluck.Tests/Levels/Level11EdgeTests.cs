@@ -47,6 +47,29 @@ public class Level11EdgeTests
     }
 
     [Fact]
+    public void The_freed_plug_lifts_to_the_level_s_own_height_when_pressed_and_the_basin_drains()
+    {
+        using var game = Level11Game.Start();
+        StartDisplay(game);
+        var plug = Director.napBitCong!;
+        var tap = Find<VoiNuoc>(game);
+        int drained = 0;
+        tap.Drained += () => drained++;
+        var home = plug.Node.WorldPosition;
+        var basin = tap.chauRua!.Node.WorldPosition;
+        game.Host.Drag(new Vector2(home.X, home.Y), new Vector2(basin.X, basin.Y));
+        game.Host.Wait(0.3f);
+        Assert.Same(tap.chauRua.Node, plug.Node.Parent);
+        for (int i = 0; i < 6; i++) Director.CheckStepScene1();
+        var at = plug.Node.WorldPosition;
+        game.Host.Tap(new Vector2(at.X, at.Y));
+        game.Host.Wait(0.35f);
+        Assert.False(plug.isCanUsing);
+        Assert.Equal(1.2f, plug.Node.LocalPosition.Y, 3);
+        Assert.True(game.Host.WaitUntil(() => drained == 1, 5f));
+    }
+
+    [Fact]
     public void The_tap_does_nothing_before_the_plug_is_in_and_fills_the_basin_once()
     {
         using var game = Level11Game.Start();

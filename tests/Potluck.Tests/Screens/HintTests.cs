@@ -78,7 +78,7 @@ public class HintTests
     [Fact]
     public void An_unlocked_step_without_its_picture_shows_an_empty_tile()
     {
-        // Level 2 has no hint pictures yet.
+        // The test scene of level 2 registers no hint pictures.
         using var level = Opened(2, 0, 0, levelNumber: 2);
         var panel = Panel(level);
         panel.ClickReward();
@@ -123,5 +123,34 @@ public class HintTests
         level.Display.ShowHintCanvas();
         Assert.Equal(1, panel.indexSelected);
         Assert.True(panel.IsShown);
+    }
+
+    [Fact]
+    public void A_composed_picture_shows_its_parts_left_to_right_with_an_arrow_and_gives_way_to_the_lock_and_to_other_pictures()
+    {
+        using var level = Opened(3, 0, 0, manager =>
+        {
+            manager.listBoolUnlock[0] = true;
+            manager.listBoolUnlock[2] = true;
+        });
+        new HintPicture("food/egg", "kitchen/pan").AddTo(level.Runtime, "Hint/Level1/Step0");
+        new HintPicture("food/egg-fried").AddTo(level.Runtime, "Hint/Level1/Step2");
+        var panel = Panel(level);
+        panel.Select(0);
+        var composed = panel.ComposedPicture!;
+        var parts = composed.Children.Select(c => c.Get<UiImage>()!).ToList();
+        Assert.Equal(new[] { "food/egg", "hint/arrow", "kitchen/pan" }, parts.Select(p => p.Sprite!.Name));
+        var xs = parts.Select(p => p.Get<UiRect>()!.AnchoredPosition.X).ToList();
+        Assert.Equal(xs.Order(), xs);
+        Assert.Null(panel.imgUnlock!.Sprite);
+
+        panel.Next();
+        Assert.True(panel.objNotUnlock!.ActiveSelf);
+        Assert.False(composed.ActiveInHierarchy);
+
+        panel.Next();
+        Assert.Null(panel.ComposedPicture);
+        Assert.Equal("food/egg-fried", panel.imgUnlock.Sprite!.Name);
+        Assert.True(panel.imgUnlock.Enabled);
     }
 }

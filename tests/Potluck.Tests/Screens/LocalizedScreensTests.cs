@@ -58,6 +58,24 @@ public class LocalizedScreensTests
         finally { Localization.CurrentLanguage = "English"; }
     }
 
+    [Theory]
+    [InlineData("English", "Agree")]
+    [InlineData("Vietnamese", "Đồng ý")]
+    public void The_consent_dialog_speaks_the_language_shown(string language, string agree)
+    {
+        try
+        {
+            Localization.CurrentLanguage = language;
+            using var level = new LevelFixture(level: 1);
+            new ConsentDialog(level.Runtime).Ask(_ => { });
+            var dialog = level.Host.Get("ConsentDialog");
+            var labels = dialog.GetAllInChildren<UiLabel>();
+            Assert.All(labels, l => Assert.True(Tables[language].ContainsKey(l.Get<LocalizedText>()!.Term), l.Text));
+            Assert.Equal(agree, level.Host.Get(ConsentDialog.AgreeButtonName).Children[0].Get<UiLabel>()!.Text);
+        }
+        finally { Localization.CurrentLanguage = "English"; }
+    }
+
     [Fact]
     public void A_change_of_language_shows_the_screens_again_in_the_new_one()
     {

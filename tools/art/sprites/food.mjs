@@ -129,12 +129,22 @@ export default function food({ sprite }) {
     tomato: '1f345', cheese: '1f9c0', olive: '1fad2', mushroom: '1f344', pepper: '1fad1', egg: '1f95a', onion: '1f9c5',
     garlic: '1f9c4', carrot: '1f955', potato: '1f954', cucumber: '1f952', broccoli: '1f966', lettuce: '1f96c', chili: '1f336',
     beef: '1f969', meat: '1f356', drumstick: '1f357', shrimp: '1f990', bread: '1f35e', butter: '1f9c8', honey: '1f36f',
-    milk: '1f95b', lemon: '1f34b', strawberry: '1f353', grapes: '1f347', pear: '1f350', coconut: '1f965', pumpkin: '1f383',
+    milk: '1f95b', lemon: '1f34b', strawberry: '1f353', grapes: '1f347', pear: '1f350', coconut: '1f965',
     eggplant: '1f346', rice: '1f35a', salt: '1f9c2', ice: '1f9ca', corn: '1f33d', avocado: '1f951', chocolate: '1f36b',
     herb: '1f33f', snail: '1f40c', orange: '1f34a', apple: '1f34f', peanuts: '1f95c', sausage: '1f32d', noodles: '1f35c',
     tea: '1f375', dumpling: '1f95f', flatbread: '1fad3', kiwi: '1f95d', banana: '1f34c', cherries: '1f352', jar: '1fad9',
   };
   for (const [name, code] of Object.entries(whole)) sprite(`food/${name}`, 140, 140, emoji(code, 6, 6, 128));
+  // The emoji set's pumpkin is carved for a festival; the kitchen's is a plain ribbed squash.
+  sprite(
+    'food/pumpkin',
+    140,
+    140,
+    shadow(70, 130, 56, 6) +
+      [[70, 40], [48, 30], [92, 30], [70, 14]].map(([cx, rx]) => ell(cx, 78, rx, 48, lg(['#ffa040', '#e06a10'], 0, 0, 1, 0), INK, 4)).join('') +
+      path('M70,34 C68,22 72,12 82,8', 'none', '#5f8a2c', 9) + path('M76,24 C90,16 100,22 104,30', 'none', '#7fb069', 5) +
+      shine(48, 62, 6, 14, 10),
+  );
 
   sprite(
     'food/tomato-half',

@@ -58,6 +58,11 @@ export default function kitchen({ sprite }) {
     rect(0, y + 46, w, h - 46, 0, lg(['#e08a4e', '#b9612f']), INK, 4) +
     [0.25, 0.5, 0.75].map((f) => line(w * f, y + 60, w * f, y + h, '#9c4f25', 4)).join('') +
     [0.125, 0.375, 0.625, 0.875].map((f) => rect(w * f - 20, y + 80, 40, 12, 6, '#f5d8a0', INK, 3)).join('');
+  // A long wall shelf across the scene, where the ingredients waiting their turn stand.
+  const shelf = (w, y) =>
+    [0.12, 0.5, 0.88].map((f) => path(`M${w * f - 10},${y + 14} L${w * f - 10},${y + 40} L${w * f + 14},${y + 14} Z`, '#a8673a', INK, 3)).join('') +
+    rect(-6, y, w + 12, 18, 4, lg(['#e3a868', '#b8773f']), INK, 4) +
+    rect(-6, y + 2, w + 12, 4, 2, '#fff', null, 0, ' opacity="0.35"');
   sprite('bg/wall', 540, 960, wall(540, 960), { pixelsPerUnit: 75 });
   sprite('bg/counter', 540, 360, counter(540, 0, 360), { pixelsPerUnit: 75 });
   sprite(
@@ -65,11 +70,8 @@ export default function kitchen({ sprite }) {
     540,
     960,
     wall(540, 960) +
-      rect(40, 90, 200, 200, 14, lg(['#bfe9ff', '#e9f8ff']), INK, 6) +
-      line(140, 90, 140, 290, INK, 6) + line(40, 190, 240, 190, INK, 6) +
-      path('M30,80 L250,80 L230,130 Q140,110 50,130 Z', '#ff7d7d') +
-      rect(300, 140, 200, 16, 8, '#c98a52', INK, 4) +
-      emoji('1fad9', 310, 80, 60) + emoji('1f9c2', 380, 86, 54) + emoji('1f36f', 440, 84, 56) +
+      rect(0, 420, 540, 180, 0, '#f7c98f', null, 0, ' opacity="0.35"') +
+      shelf(540, 236) +
       counter(540, 600, 360),
     { pixelsPerUnit: 75 },
   );
@@ -107,8 +109,16 @@ export default function kitchen({ sprite }) {
   sprite('kitchen/stove', 500, 240, stove(false), { pivot: [0.5, 0.35] });
   sprite('kitchen/stove-on', 500, 240, stove(true), { pivot: [0.5, 0.35] });
   sprite('kitchen/flame', 140, 140, emoji('1f525', 6, 6, 128), { pivot: [0.5, 0.1] });
+  // A stove knob: a steel dial plate with its marks and a dark knob with a grip bar, turned a quarter when on.
   const knob = (on) =>
-    circ(50, 52, 40, lg(['#ffffff', '#bcc7d1']), INK, 5) + rect(44, 14, 12, 40, 6, on ? '#ff5b3a' : INK, null, 0, on ? ' transform="rotate(90 50 52)"' : '');
+    circ(50, 50, 46, lg(['#f4f8fb', '#9aa8b5']), INK, 4) +
+    [-60, -30, 0, 30, 60].map((a) => line(50, 8, 50, 14, INK, 3, ` transform="rotate(${a} 50 50)"`)).join('') +
+    circ(50, 50, 32, rg(['#6a7580', '#2d3440'], 0.4, 0.35, 0.7), INK, 4) +
+    `<g transform="rotate(${on ? 90 : 0} 50 50)">` +
+    rect(41, 16, 18, 68, 9, lg(['#8b96a1', '#4b5560'], 0, 0, 1, 0), INK, 4) +
+    circ(50, 24, 5, on ? '#ff5b3a' : '#ffffff', null, 0) +
+    '</g>' +
+    shine(38, 38, 8, 4);
   sprite('kitchen/stove-knob', 100, 100, knob(false));
   sprite('kitchen/stove-knob-on', 100, 100, knob(true));
 
@@ -223,7 +233,7 @@ export default function kitchen({ sprite }) {
       circ(80, 232, 12, '#5f6b76', INK, 4),
     { pivot: [0.5, 0.05] },
   );
-  sprite('tools/spoon', 200, 200, emoji('1f944', 0, 0, 200));
+  sprite('tools/spoon', 200, 200, rect(90, 92, 20, 102, 10, steel(), INK, 4) + ell(100, 52, 36, 48, steel(), INK, 5) + ell(92, 44, 10, 20, '#fff', null, 0, ' opacity="0.6"'));
   sprite(
     'tools/spatula',
     120,

@@ -6,7 +6,7 @@ namespace Potluck;
 /// has started every call, the time-out rescue's too, does nothing. The camera size at that moment is kept for the
 /// level's end cut-scene.
 /// </summary>
-public abstract class ClosingOnceDirector<T> : LevelDirector<T>, ILevelDirector where T : ClosingOnceDirector<T>
+public abstract class ClosingOnceDirector : LevelDirector, ILevelDirector
 {
     public float graphicSizeCache;
     /// <summary>The closing has started.</summary>
@@ -24,4 +24,25 @@ public abstract class ClosingOnceDirector<T> : LevelDirector<T>, ILevelDirector 
     }
 
     void ILevelDirector.CompleteLevel() => CompleteLevel();
+}
+
+/// <summary>
+/// A closing-once director that the level's items reach through <see cref="THIS"/>: set when it is created and
+/// cleared when it goes, as for <see cref="LevelDirector{T}"/>.
+/// </summary>
+public abstract class ClosingOnceDirector<T> : ClosingOnceDirector where T : ClosingOnceDirector<T>
+{
+    public static T? THIS;
+
+    protected override void OnCreate()
+    {
+        THIS = (T)this;
+        base.OnCreate();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (THIS == this) THIS = null;
+    }
 }

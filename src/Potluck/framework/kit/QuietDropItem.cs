@@ -2,11 +2,15 @@ namespace Potluck;
 
 /// <summary>
 /// The plainest drop-into-a-bowl ingredient: on an allowed target it settles into the slot in 0.1 s with the
-/// placing shake and no sound; any other release sends it home without the emoji, whatever lies under it.
+/// placing shake and no sound, its collider on again; any other release sends it home without the emoji, whatever lies under it.
 /// </summary>
 public class QuietDropItem : DropOnTargetItem
 {
-    public QuietDropItem() => placeDuration = 0.1f;
+    public QuietDropItem()
+    {
+        placeDuration = 0.1f;
+        colliderOnWhenPlaced = true;
+    }
 
     public override void OnAwake()
     {

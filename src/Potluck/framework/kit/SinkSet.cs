@@ -13,6 +13,8 @@ public class NapBitCong : DropOnTargetItem
     public bool isCanUsing;
     /// <summary>Played on arrival in the basin; "click" when the scene sets none.</summary>
     public AudioClip? closeSound;
+    /// <summary>The local height the plug is lifted to when pressed; each level gives its own.</summary>
+    public float liftedY = 1.9f;
 
     public NapBitCong()
     {
@@ -41,7 +43,7 @@ public class NapBitCong : DropOnTargetItem
         if (!isCanUsing || ObjectPooling.PointerOverUi) return;
         isCanUsing = false;
         GameManager.THIS?.PlayEmoji(true);
-        Node.MoveLocalY(1.9f, 0.3f);
+        Node.MoveLocalY(liftedY, 0.3f);
         voiNuoc?.Drain();
     }
 }

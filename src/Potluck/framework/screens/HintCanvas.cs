@@ -1,3 +1,4 @@
+using System.Numerics;
 using Potluck.Engine;
 
 namespace Potluck;
@@ -10,6 +11,8 @@ namespace Potluck;
 public sealed class HintCanvas : HoldingPanel
 {
     public const int Price = 500;
+    /// <summary>The size of the picture area, which a composed picture fills.</summary>
+    public static readonly Vector2 PictureArea = new(640, 560);
 
     public List<ElementHint> listElementHint = new();
     public int indexSelected;
@@ -19,6 +22,9 @@ public sealed class HintCanvas : HoldingPanel
     public UiButton? btnUnlockByDollar, btnUnlockByHint;
     /// <summary>Distance between the centres of neighbouring tiles; the tiles in use are centred in their row (0 leaves them where they are).</summary>
     public float tileSpacing;
+
+    /// <summary>The composed picture shown in the picture area, when the selected step has one.</summary>
+    Node? composedPicture;
 
     static List<bool> Steps => GameManager.THIS?.listBoolUnlock ?? Empty;
     static readonly List<bool> Empty = new();
@@ -61,17 +67,35 @@ public sealed class HintCanvas : HoldingPanel
     public void ShowLock(bool isLock)
     {
         if (imgUnlock != null) imgUnlock.Enabled = !isLock;
+        composedPicture?.SetActive(!isLock);
         objNotUnlock?.SetActive(isLock);
         if (isLock) CheckBtnState();
     }
 
-    /// <summary>Shows a step's picture; a missing picture leaves the tile empty.</summary>
+    /// <summary>Shows a step's picture, a single sprite or one composed of several; a missing picture leaves the tile empty.</summary>
     public void ShowPicture(string path)
     {
         if (imgUnlock == null) return;
-        imgUnlock.Sprite = Runtime.Resources.LoadSprite(path);
+        if (composedPicture != null)
+        {
+            composedPicture.SetActive(false);
+            Runtime.Destroy(composedPicture);
+            composedPicture = null;
+        }
+        var resources = Runtime.Resources;
+        if (resources.HasTemplate(path))
+        {
+            imgUnlock.Sprite = null;
+            imgUnlock.Color = Color.Clear;
+            composedPicture = resources.Instantiate(path, imgUnlock.Node);
+            return;
+        }
+        imgUnlock.Sprite = resources.LoadSprite(path);
         imgUnlock.Color = imgUnlock.Sprite != null ? Color.White : Color.Clear;
     }
+
+    /// <summary>The composed picture on show, or null when the picture area shows a single sprite or nothing.</summary>
+    public Node? ComposedPicture => composedPicture;
 
     public static string PicturePath(int level, int step) => "Hint/Level" + level + "/Step" + step;
     public static string PicturePath(int level, int step, int sub) => PicturePath(level, step) + "Sub" + sub;
@@ -190,6 +214,58 @@ public sealed class HintCanvas : HoldingPanel
     }
 
     bool HasSelection => indexSelected >= 0 && indexSelected < StepCount;
+}
+
+/// <summary>
+/// A hint step's picture made of the level's own pictures, laid left to right with an arrow from each to the
+/// next: what the player takes, where it goes, and what it becomes. A picture of one part is that sprite alone.
+/// </summary>
+public sealed record HintPicture(params string[] Parts)
+{
+    const float ArrowSide = 90f;
+    const float Gap = 10f;
+    const string ArrowSprite = "hint/arrow";
+
+    /// <summary>
+    /// Registers the picture under a hint path: one part as another name of its sprite, several as a picture
+    /// built afresh each time it is shown. A part missing from the catalogue leaves its place empty.
+    /// </summary>
+    public void AddTo(Runtime runtime, string path)
+    {
+        var resources = runtime.Resources;
+        if (Parts.Length == 1)
+        {
+            if (resources.LoadSprite(Parts[0]) is { } sprite) resources.AddSprite(path, sprite);
+            return;
+        }
+        resources.AddTemplate(path, Compose);
+    }
+
+    Node Compose(Scene scene)
+    {
+        var resources = scene.Runtime.Resources;
+        var root = scene.Create("HintPicture");
+        root.Add<UiRect>().FillParent();
+        int count = Parts.Length;
+        float partWidth = (HintCanvas.PictureArea.X - (count - 1) * (ArrowSide + 2 * Gap)) / count;
+        float x = -HintCanvas.PictureArea.X / 2 + partWidth / 2;
+        for (int i = 0; i < count; i++)
+        {
+            Part(root, Parts[i], resources.LoadSprite(Parts[i]), new Vector2(x, 0), new Vector2(partWidth, HintCanvas.PictureArea.Y * 0.8f));
+            if (i == count - 1) break;
+            x += partWidth / 2 + Gap + ArrowSide / 2;
+            Part(root, "Arrow" + i, resources.LoadSprite(ArrowSprite), new Vector2(x, 0), new Vector2(ArrowSide, ArrowSide));
+            x += ArrowSide / 2 + Gap + partWidth / 2;
+        }
+        return root;
+    }
+
+    static void Part(Node root, string name, Sprite? sprite, Vector2 at, Vector2 size)
+    {
+        var image = UiBuild.Image(root, name, sprite, at, size, sprite != null ? Color.White : Color.Clear);
+        image.PreserveAspect = true;
+        image.HitTarget = false;
+    }
 }
 
 /// <summary>One step tile of the hint panel; a multi-part step carries sub-step buttons that choose its picture.</summary>

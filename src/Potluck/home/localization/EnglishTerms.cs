@@ -154,6 +154,12 @@ public static class EnglishTerms
         ["StoreStartedAfresh"] = "Your saved game could not be read, so the game started afresh. The old file was kept beside it.",
         ["RecordsStartedAfresh"] = "Part of your saved progress could not be read and was started afresh.",
         ["SaveFailed"] = "The game could not be saved. It plays on and tries again at the next save.",
+        // the consent dialog
+        ["ConsentTitle"] = "Your privacy",
+        ["ConsentQuestion"] = "The rewarded videos come from an advertising partner. May it use data from this computer to choose and measure them?",
+        ["ConsentNote"] = "Without your agreement no video is offered, and you are asked again at the next start.",
+        ["ConsentAgree"] = "Agree",
+        ["ConsentRefuse"] = "Refuse",
         // the level screens
         ["Paused"] = "Paused",
         ["Resume"] = "Resume",

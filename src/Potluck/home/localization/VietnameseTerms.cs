@@ -154,6 +154,12 @@ public static class VietnameseTerms
         ["StoreStartedAfresh"] = "Không đọc được dữ liệu đã lưu nên trò chơi bắt đầu lại từ đầu. Tệp cũ vẫn được giữ lại.",
         ["RecordsStartedAfresh"] = "Một phần tiến trình đã lưu không đọc được và được bắt đầu lại.",
         ["SaveFailed"] = "Không lưu được trò chơi. Trò chơi vẫn tiếp tục và sẽ thử lưu lại lần sau.",
+        // the consent dialog
+        ["ConsentTitle"] = "Quyền riêng tư của bạn",
+        ["ConsentQuestion"] = "Video nhận thưởng đến từ một đối tác quảng cáo. Đối tác có được dùng dữ liệu từ máy tính này để chọn và đo lường video không?",
+        ["ConsentNote"] = "Nếu bạn không đồng ý, sẽ không có video nào được đưa ra và bạn sẽ được hỏi lại ở lần mở sau.",
+        ["ConsentAgree"] = "Đồng ý",
+        ["ConsentRefuse"] = "Từ chối",
         // the level screens
         ["Paused"] = "Tạm dừng",
         ["Resume"] = "Tiếp tục",

@@ -65,7 +65,10 @@ public sealed class NpcController : Component
         Runtime.Tweens.Kill(TweenId);
     }
 
-    void ApplyLook() => ApplyCustomSkin("Clothes/Clothes" + indexClose, "Hat/Hat" + indexHat);
+    void ApplyLook() => ApplyCustomSkin("Face/Face" + FaceOf(indexClose, indexHat), "Clothes/Clothes" + indexClose, "Hat/Hat" + indexHat);
+
+    /// <summary>The face that goes with a customer's clothes and hat (either may be -1, none): neighbouring looks get different faces.</summary>
+    public static int FaceOf(int clothes, int hat) => ((clothes + 1) * 3 + hat + 1) % RestaurantTemplates.Faces;
 
     /// <summary>Dresses the customer in the named skins combined; a name the skeleton lacks is skipped.</summary>
     public void ApplyCustomSkin(params string[] skinNames)

@@ -146,6 +146,9 @@ public sealed class FacilitiesObject : Component
     {
         if (type != facilitiesType || sprThis == null) return;
         int variant = Runtime.Prefs.GetInt(RestaurantKeys.Facility(type), -1);
+        // The room itself (its wall and floor, tables and chairs) stands in its first style until another is chosen;
+        // a decoration nobody has chosen is not there.
+        if (variant < 0 && type is FacilitesType.Wall or FacilitesType.Table or FacilitesType.Chair) variant = 0;
         if (variant < 0)
         {
             sprThis.Enabled = false;
@@ -153,7 +156,6 @@ public sealed class FacilitiesObject : Component
         }
         sprThis.Enabled = true;
         sprThis.Sprite = Runtime.Resources.LoadSprite(RestaurantArt.FloorPath(type, variant));
-        sprThis.Color = RestaurantArt.Tint(type, variant) with { A = sprThis.Color.A };
     }
 }
 

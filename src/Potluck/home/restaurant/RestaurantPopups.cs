@@ -110,10 +110,7 @@ public sealed class PopupIntoItemCanvas : Popup
         if (lcName != null) lcName.Term = type + "Name" + element.indexFacilites;
         if (lcDescription != null) lcDescription.Term = type + "Des" + element.indexFacilites;
         if (imgIcon != null)
-        {
             HomeLayout.ShowPicture(imgIcon, Runtime.Resources.LoadSprite(RestaurantArt.IconPath(element.type, element.indexFacilites)));
-            imgIcon.Color = RestaurantArt.Tint(element.type, element.indexFacilites);
-        }
         PopIn(0.3f);
     }
 

@@ -13,12 +13,12 @@ public static class RestaurantScene
     public const string PreviewName = "HomeRestaurant";
 
     static readonly Vector3[] chairPositions = { new(-1.7f, 0.9f, 0), new(0.7f, 0.9f, 0), new(-1.7f, -2.0f, 0), new(0.7f, -2.0f, 0) };
-    static readonly Vector3[] queueSlots = { new(2.6f, 1.4f, 0), new(2.6f, 0.5f, 0), new(2.6f, -0.4f, 0), new(2.6f, -1.3f, 0), new(2.6f, -2.2f, 0) };
+    /// <summary>A customer stands a little taller than 1.3 units; the slots are that far apart so that nobody in the queue covers another.</summary>
+    static readonly Vector3[] queueSlots = { new(2.6f, 1.6f, 0), new(2.6f, 0.3f, 0), new(2.6f, -1.0f, 0), new(2.6f, -2.3f, 0), new(2.6f, -3.6f, 0) };
 
-    /// <summary>Registers the restaurant's templates and pictures, and a home scene that opens straight on the restaurant.</summary>
+    /// <summary>Registers the restaurant's templates, and a home scene that opens straight on the restaurant.</summary>
     public static void Register(Runtime runtime)
     {
-        RestaurantArt.Register(runtime.Resources);
         RestaurantTemplates.Register(runtime);
         runtime.Scenes.Register(PreviewName, scene => HomeScene.Build(scene).OnOpen = home => home.Runtime.Find<MainUIController>()?.ClickRestaurant());
     }
@@ -57,12 +57,14 @@ public static class RestaurantScene
 
     static void BuildDecorations(Node root, Resources art)
     {
+        // The wall's picture holds the floor below y 0.8; the door and the plant stand on that line, and
+        // everything stays clear of the wallet and menu button above and the mode button below.
         Decoration(root, art, FacilitesType.Wall, Vector3.Zero, 1f, -100);
-        Decoration(root, art, FacilitesType.Curtan, new Vector3(-1.4f, 3.9f, 0), 0.5f, -90);
-        Decoration(root, art, FacilitesType.Door, new Vector3(1.31f, 3.74f, 0), 0.7f, -90);
-        Decoration(root, art, FacilitesType.Tree, new Vector3(-3.0f, 2.6f, 0), 1.8f, -80);
-        Decoration(root, art, FacilitesType.DesertBar, new Vector3(-1.9f, -4.1f, 0), 0.35f, 40);
-        Decoration(root, art, FacilitesType.CoffeBar, new Vector3(2.2f, -4.1f, 0), 0.4f, 40);
+        Decoration(root, art, FacilitesType.Curtan, new Vector3(-1.2f, 3.9f, 0), 0.5f, -90);
+        Decoration(root, art, FacilitesType.Door, new Vector3(2.6f, 0.8f, 0), 0.75f, -90);
+        Decoration(root, art, FacilitesType.Tree, new Vector3(-3.0f, 1.6f, 0), 1.8f, -80);
+        Decoration(root, art, FacilitesType.DesertBar, new Vector3(-2.2f, -4.4f, 0), 0.55f, 40);
+        Decoration(root, art, FacilitesType.CoffeBar, new Vector3(1.1f, -4.4f, 0), 0.55f, 40);
     }
 
     static ControlChairUnlock BuildChair(Node root, Resources art, int index, Vector3 at)
@@ -154,8 +156,9 @@ public static class RestaurantScene
         dish.indexRecipes = index;
         dish.imgThis = UiBuild.Image(cell.Node, "Dish", null, new Vector2(0, 15), new Vector2(150, 150));
         dish.imgThis.HitTarget = false;
-        var name = HomeLayout.Text(cell.Node, "TxtName", "", 26, new Vector2(0, -80), new Vector2(210, 44));
+        var name = HomeLayout.Text(cell.Node, "TxtName", "", 26, new Vector2(0, -80), new Vector2(176, 44));
         name.Get<UiLabel>()!.Bold = true;
+        name.Get<UiLabel>()!.ShrinkToFit = true;
         dish.lcName = name.Get<LocalizedText>();
         var badge = UiBuild.Image(cell.Node, "Number", art.LoadSprite("ui/button-orange-small"), new Vector2(65, 80), new Vector2(90, 56));
         badge.PreserveAspect = false;
@@ -175,7 +178,7 @@ public static class RestaurantScene
         element.facilitiesType = type;
         element.indexFacities = variant;
         cellNode.Add<UiButton>().Clicked += element.ClickUnlock;
-        var icon = UiBuild.Image(cellNode, "Icon", art.LoadSprite(RestaurantArt.IconPath(type, variant)), new Vector2(0, 20), new Vector2(150, 100), RestaurantArt.Tint(type, variant));
+        var icon = UiBuild.Image(cellNode, "Icon", art.LoadSprite(RestaurantArt.IconPath(type, variant)), new Vector2(0, 20), new Vector2(150, 100));
         icon.HitTarget = false;
         var caption = UiBuild.Rect(cellNode, "Lock", new Vector2(0, -52), new Vector2(200, 50));
         var captionBack = caption.Add<UiImage>();

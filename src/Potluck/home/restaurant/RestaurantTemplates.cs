@@ -6,8 +6,16 @@ namespace Potluck;
 /// <summary>The restaurant's templates: the customer "NPC/0", the coin and the four popups.</summary>
 public static class RestaurantTemplates
 {
-    static readonly string[] clothes = { "ui/button-red-small", "ui/button-green-small", "ui/button-purple-small", "ui/button-blue-small" };
-    static readonly string[] hats = { "kitchen/pot-lid", "food/pumpkin", "ui/star-filled", "food/lemon", "food/mushroom" };
+    static readonly string[] clothes = Pictures("characters/customer-shirt-", 4);
+    static readonly string[] hats = Pictures("characters/customer-hat-", 5);
+
+    /// <summary>How many faces the customers are drawn with; a customer's face follows from its clothes and hat.</summary>
+    public const int Faces = 7;
+
+    /// <summary>The height of the face's centre above the customer's feet, in the skeleton's units: the shirt fills the space below it.</summary>
+    const float FaceHeight = 1.3f;
+
+    static string[] Pictures(string prefix, int count) => Enumerable.Range(0, count).Select(i => prefix + i).ToArray();
 
     public static void Register(Runtime runtime)
     {
@@ -22,15 +30,16 @@ public static class RestaurantTemplates
     static SkeletonBlueprint CustomerSkeleton(Resources art)
     {
         var builder = new SkeletonBuilder("Customer")
-            .Part("body", art.LoadSprite("characters/customer"), position: new Vector2(0, 0.85f))
-            .Part("clothes", null, parent: "body", position: new Vector2(0, -0.8f), scale: new Vector2(0.35f, 0.35f))
-            .Part("hat", null, parent: "body", position: new Vector2(0, 0.72f), scale: new Vector2(0.5f, 0.5f));
+            .Part("body", art.LoadSprite("characters/customer"), position: new Vector2(0, FaceHeight))
+            .Part("clothes", null, parent: "body", position: new Vector2(0, -0.85f), scale: new Vector2(0.75f, 0.75f))
+            .Part("hat", null, parent: "body", position: new Vector2(0, 0.7f), scale: new Vector2(0.55f, 0.55f));
+        for (int i = 0; i < Faces; i++) builder.Skin("Face/Face" + i, ("body", art.LoadSprite("characters/customer-face-" + i)));
         for (int i = 0; i < clothes.Length; i++) builder.Skin("Clothes/Clothes" + i, ("clothes", art.LoadSprite(clothes[i])));
         for (int i = 0; i < hats.Length; i++) builder.Skin("Hat/Hat" + i, ("hat", art.LoadSprite(hats[i])));
         return builder
             .Animation("Idle", 1.2f, a => a.Part("body", k => k.Scale(0, 1).Scale(0.6f, 1.03f, 0.97f, Interpolation.EaseInOut).Scale(1.2f, 1, Interpolation.EaseInOut)))
             .Animation("Move", 0.5f, a => a.Part("body", k => k
-                .Position(0, 0, 0.85f).Position(0.25f, 0, 0.97f, Interpolation.EaseInOut).Position(0.5f, 0, 0.85f, Interpolation.EaseInOut)
+                .Position(0, 0, FaceHeight).Position(0.25f, 0, FaceHeight + 0.12f, Interpolation.EaseInOut).Position(0.5f, 0, FaceHeight, Interpolation.EaseInOut)
                 .Rotation(0, -4).Rotation(0.25f, 4, Interpolation.EaseInOut).Rotation(0.5f, -4, Interpolation.EaseInOut)))
             .Build();
     }
@@ -47,7 +56,8 @@ public static class RestaurantTemplates
         collider.Enabled = false;
         npc.m_collider = collider;
 
-        var body = new Node("Body", node) { LocalScale = new Vector3(0.75f, 0.75f, 1) };
+        // Small enough that a customer, hat to feet, is shorter than the queue's spacing.
+        var body = new Node("Body", node) { LocalScale = new Vector3(0.52f, 0.52f, 1) };
         var skeleton = body.Add<SkeletonRenderer>();
         skeleton.Blueprint = CustomerSkeleton(art);
         skeleton.SortingOrder = 10;
@@ -58,7 +68,8 @@ public static class RestaurantTemplates
         var back = bubbleSprite.Add<SpriteRenderer>();
         back.Sprite = art.LoadSprite("ui/speech-bubble");
         back.SortingOrder = 20;
-        var dish = new Node("Dish", bubble) { LocalPosition = new Vector3(0, 0.47f, 0), LocalScale = new Vector3(0.3f, 0.3f, 1) };
+        // In the middle of the bubble's body, which stands to the right of its tail.
+        var dish = new Node("Dish", bubble) { LocalPosition = new Vector3(0.35f, 0.47f, 0), LocalScale = new Vector3(0.3f, 0.3f, 1) };
         npc.sprOrder = dish.Add<SpriteRenderer>();
         npc.sprOrder.SortingOrder = 21;
         bubble.SetActive(false);

@@ -194,7 +194,7 @@ public static class Level1Scene
         dough.posCakeInMachine = new Vector3(0, 0.55f, 0);
         oven.parSmoke = Particles(ovenNode, "Smoke", new Vector3(0, 0.4f, 0), new ParticleLook
         {
-            Burst = 36, Lifetime = new(1.2f, 2f), Speed = new(0.6f, 1.4f), Size = new(0.35f, 0.7f),
+            Sprite = LevelBuild.Puff(ovenNode), Burst = 36, Lifetime = new(1.2f, 2f), Speed = new(0.6f, 1.4f), Size = new(0.6f, 1.2f),
             Colour = new Color(0.85f, 0.85f, 0.85f, 0.8f), Spread = 50f, EmitRadius = 0.8f, Order = 5,
         });
         ovenNode.SetActive(false);

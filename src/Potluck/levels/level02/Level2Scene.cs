@@ -40,6 +40,16 @@ public static class Level2Scene
         "food/pepper-ring", "food/mushroom-slice", "food/olive-ring", "food/herb",
     };
 
+    /// <summary>The hint steps' pictures: the pan on the stove, the oil, the egg fried in its mould, the egg onto the plate and the vegetables beside it.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("kitchen/pan", "kitchen/stove"),
+        new("food/jar", "kitchen/pan-oil"),
+        new("food/egg", "kitchen/pan-oil", "food/egg-fried"),
+        new("tools/spatula", "food/egg-fried", "kitchen/plate"),
+        new("food/lettuce", "kitchen/plate", "recipe/fried-eggs"),
+    };
+
     public static RecipeStep Pairs() => new(
         (ID.Lv2_Chao, ID.Lv2_BepTat),
         (ID.Lv2_Chao, ID.Lv2_BepBat),
@@ -55,7 +65,7 @@ public static class Level2Scene
         var runtime = scene.Runtime;
         Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
         var sounds = Level2Sounds.From(runtime);
-        var director = LevelBuild.Director<ControlTween>(scene, 2, Pairs());
+        var director = LevelBuild.Director<ControlTween>(scene, 2, Pairs(), HintArt);
         director.sounds = sounds;
         director.soundManager = SoundManager.Build(director.Node);
 
@@ -171,7 +181,7 @@ public static class Level2Scene
         egg.skeletonTrung = LevelBuild.SkeletonOn(egg.Node, Level2Skeletons.FriedEgg(pan.Runtime));
         egg.parSmoke = Particles(egg.Node, "Smoke", new Vector3(0, 0.2f, 0), new ParticleLook
         {
-            Rate = 8f, Lifetime = new(0.8f, 1.4f), Speed = new(0.4f, 0.9f), Size = new(0.25f, 0.5f),
+            Sprite = LevelBuild.Puff(egg.Node), Rate = 8f, Lifetime = new(0.8f, 1.4f), Speed = new(0.4f, 0.9f), Size = new(0.45f, 0.9f),
             Colour = new Color(0.95f, 0.95f, 0.95f, 0.6f), Spread = 25f, EmitRadius = 0.4f, Order = 5,
         });
         egg.Node.SetActive(false);
@@ -240,9 +250,7 @@ public static class Level2Scene
         var bottle = Item<TuongOt>(kitchen, "TuongOt", KetchupAt + new Vector3(0, -SceneSlide.SceneWidth, 0), ID.Lv2_RauCu, 30, rest);
         bottle.oldPos = KetchupAt;
         bottle.paths = new ColliderPathSwap(rest, Box(new Vector2(0.7f, 0.7f), new Vector2(0, -0.3f))) { carryAngle = 37f };
-        var picture = Picture(bottle.Node, "Picture", art("food/jar"), Vector3.Zero, 0);
-        picture.Color = Color.Hex("#d8322b");
-        picture.Node.LocalScale = new Vector3(0.9f);
+        Picture(bottle.Node, "Picture", art("food/bottle-ketchup"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.55f);
         bottle.Node.Add<AudioSource>();
         bottle.brush = bottle.Node.Add<PaintBrush>();
         bottle.brush.Radius = 0.3f;
@@ -250,7 +258,7 @@ public static class Level2Scene
 
         // The plate's own picture takes the paint, under the eggs; the finished ketchup shows over them.
         var surface = plate.Node.FindChild("Picture")!;
-        var (paint, counter) = PaintArea(surface, 20, 20, art("food/sauce-layer-red"), null, 0.45f);
+        var (paint, counter) = PaintArea(surface, 48, 48, art("food/sauce-layer-red"), null, 0.45f);
         paint.Enabled = false;
         bottle.paintSot = paint;
         bottle.counters.Add(counter);

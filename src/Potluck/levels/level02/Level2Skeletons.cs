@@ -24,7 +24,7 @@ public static class Level2Skeletons
     {
         var art = runtime.Resources;
         return new SkeletonBuilder("OilBottle")
-            .Part("Bottle", art.LoadSprite("food/jar"), color: OilTint)
+            .Part("Bottle", art.LoadSprite("food/bottle-oil"), scale: new Vector2(0.6f))
             .Part("Stream", art.LoadSprite("ui/progress-fill"), parent: "Bottle", position: new Vector2(-0.1f, 0.45f),
                 rotation: 150f, scale: new Vector2(0f, 0.4f), color: OilTint)
             .Animation("Idle", 0.1f, a => a.Part("Bottle", k => k.Rotation(0, 0)).Part("Stream", k => k.Scale(0, 0f, 0.4f)))

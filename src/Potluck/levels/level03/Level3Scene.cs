@@ -13,6 +13,18 @@ public static partial class Level3Scene
 {
     public const string Name = "Level3";
 
+    /// <summary>The hint steps' pictures: the water on the stove, the salt, the pasta out onto its plate, the tomato and the onion cut into bowls, the sauce and the dressed plate.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("kitchen/pot", "kitchen/stove"),
+        new("food/salt", "kitchen/pot"),
+        new("tools/spoon", "kitchen/plate"),
+        new("food/tomato", "kitchen/cutting-board", "tools/knife"),
+        new("food/onion", "tools/knife", "food/bowl-empty"),
+        new("food/tomato-half", "kitchen/pot", "food/sauce-layer-red"),
+        new("food/cheese", "kitchen/plate", "recipe/spaghetti"),
+    };
+
     public static RecipeStep Pairs() => new(
         (ID.Lv3_BatNuoc, ID.Lv3_XoongTrenBep),
         (ID.Lv3_Muoi, ID.Lv3_XoongCoNuoc),
@@ -45,7 +57,7 @@ public static partial class Level3Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 3, Pairs());
+        var director = LevelBuild.Director<ControlTween>(scene, 3, Pairs(), HintArt);
         director.clips = Level3Clips.From(runtime);
         director.soundManager = SoundManager.Build(director.Node);
 
@@ -138,7 +150,8 @@ public static partial class Level3Scene
         var steam = Particles(parent, "Steam", at, new Color(1f, 1f, 1f, 0.6f), 0, 6f);
         steam.Lifetime = new FloatRange(1f, 1.8f);
         steam.StartSpeed = new FloatRange(0.4f, 0.8f);
-        steam.StartSize = new FloatRange(0.2f, 0.4f);
+        steam.StartSize = new FloatRange(0.4f, 0.8f);
+        steam.Sprite = LevelBuild.Puff(parent);
         steam.Spread = 30f;
         steam.EmitRadius = 0.6f;
         steam.Gravity = Vector2.Zero;

@@ -36,6 +36,16 @@ public static class Level4Scene
     public static readonly Vector3 DiaXucXichSourceAt = new(0.9f, -3.1f, 0), DiaDuaChuotAt = new(2.5f, -3.1f, 0);
     public static readonly Vector3 SotMuTatAt = new(-2.4f, -4.9f, 0), TuongOtAt = new(-0.9f, -4.9f, 0), BatDungSotAt = new(1.6f, -4.9f, 0);
 
+    /// <summary>The hint steps' pictures: the onion and the cucumber cut, the sausage boiled, the sauce mixed, the bun cut and the hot dog filled.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/onion", "kitchen/cutting-board", "tools/knife"),
+        new("food/sausage", "kitchen/pot", "kitchen/stove-on"),
+        new("food/sauce-bowl-white", "kitchen/mixing-bowl", "tools/spoon"),
+        new("food/bread", "kitchen/cutting-board", "tools/knife"),
+        new("food/lettuce", "food/bread", "recipe/hot-dog"),
+    };
+
     public static RecipeStep Pairs() => new(
         (ID.Lv4_HanhTay, ID.Lv4_Thot), (ID.Lv4_DuaChuot, ID.Lv4_Thot),
         (ID.Lv4_Dao, ID.Lv4_HanhTayTrenThot), (ID.Lv4_Dao, ID.Lv4_HanhTayDaThai),
@@ -52,7 +62,7 @@ public static class Level4Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 4, Pairs());
+        var director = LevelBuild.Director<ControlTween>(scene, 4, Pairs(), HintArt);
         director.clips = Level4Clips.From(runtime);
         director.soundManager = SoundManager.Build(director.Node);
         var art = new LevelArt(runtime);
@@ -81,9 +91,9 @@ public static class Level4Scene
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.45f);
 
         var onion = VegetableTemplate<HanhTay>(root, "HanhTay", art, HanhTayOnBoard,
-            ("food/onion", 1.3f), Halves(art, "food/onion", Color.Hex("#f3e3f0")), Pile(art, "food/olive-ring", Color.Hex("#f1dcef")));
+            ("food/onion", 1.3f), Halves(art, "food/onion-halves"), Pile(art, "food/onion-ring"));
         var cucumber = VegetableTemplate<DuaChuot>(root, "DuaChuot", art, DuaChuotOnBoard,
-            ("food/cucumber", 1.3f), Halves(art, "food/cucumber", Color.White, "food/cucumber-slice"), Pile(art, "food/cucumber-slice", Color.White));
+            ("food/cucumber", 1.3f), Halves(art, "food/cucumber-halves"), Pile(art, "food/cucumber-slice"));
         director.trnRoHanh = Basket(root, "RoHanh", art, "food/onion", RoHanhOut, onion, out director.polyDragHanh);
         director.trnRoDuaChuot = Basket(root, "RoDuaChuot", art, "food/cucumber", RoDuaChuotOut, cucumber, out director.polyDragDuaChuot);
 
@@ -123,22 +133,14 @@ public static class Level4Scene
         return holder;
     }
 
-    static Action<Node> Halves(LevelArt art, string whole, Color inside, string? slice = null) => look =>
-    {
-        art.Picture(look, "Left", whole, new Vector3(-0.25f, 0, 0), 0, 1.2f).Node.LocalEuler = new Vector3(0, 0, 12f);
-        art.Picture(look, "Right", whole, new Vector3(0.25f, 0, 0), 0, 1.2f).Node.LocalEuler = new Vector3(0, 0, -12f);
-        var cut = art.Picture(look, "Cut", slice ?? "food/olive-ring", new Vector3(0, 0, 0), 1, slice == null ? 1.4f : 0.9f);
-        cut.Color = inside;
-    };
+    static Action<Node> Halves(LevelArt art, string halves) => look => art.Picture(look, "Halves", halves, Vector3.Zero, 0, 1.1f);
 
-    static Action<Node> Pile(LevelArt art, string piece, Color tint) => look =>
+    static Action<Node> Pile(LevelArt art, string piece) => look =>
     {
         for (int i = 0; i < 9; i++)
         {
             var at = new Vector3(-0.45f + (i % 3) * 0.45f, -0.3f + (i / 3) * 0.3f, 0);
-            var p = art.Picture(look, "Piece" + i, piece, at, i, 0.9f);
-            p.Color = tint;
-            p.Node.LocalEuler = new Vector3(0, 0, i * 37f);
+            art.Picture(look, "Piece" + i, piece, at, i, 0.75f).Node.LocalEuler = new Vector3(0, 0, i * 37f);
         }
     };
 
@@ -214,8 +216,8 @@ public static class Level4Scene
         var onion = art.Item<HanhTayRan>(root, "HanhTayRan", HanhRanAt, ID.Lv4_HanhRan, 25, new Vector2(1.3f, 0.8f));
         var frying = onion.cookTimer = onion.Node.Add<CookTimer>();
         frying.endsWithFades = true;
-        frying.rawPicture = Look(onion.Node, "Raw", Pile(art, "food/olive-ring", Color.Hex("#f1dcef")));
-        var fried = Look(onion.Node, "Fried", Pile(art, "food/olive-ring", Color.Hex("#c98a3a")));
+        frying.rawPicture = Look(onion.Node, "Raw", Pile(art, "food/onion-ring"));
+        var fried = Look(onion.Node, "Fried", Pile(art, "food/onion-ring-fried"));
         frying.cookedPicture = fried;
         frying.rawPicture.Node.LocalScale = fried.Node.LocalScale = new Vector3(0.7f);
         FadeGroup(fried, 0f);
@@ -261,9 +263,10 @@ public static class Level4Scene
         var sausage = art.Item<XucXich>(root, name, at, ID.Lv4_XucXich, 20, new Vector2(0.8f, 0.9f));
         var boiling = sausage.cookTimer = sausage.Node.Add<CookTimer>();
         boiling.endsWithFades = true;
-        boiling.rawPicture = art.Picture(sausage.Node, "Raw", "food/sausage", Vector3.Zero, 1, 1.1f);
-        boiling.rawPicture.Color = Color.Hex("#ffb3b3");
-        boiling.cookedPicture = art.Picture(sausage.Node, "Boiled", "food/sausage", Vector3.Zero, 2, 1.1f);
+        boiling.rawPicture = art.Picture(sausage.Node, "Raw", "food/sausage-raw", Vector3.Zero, 1, 0.7f);
+        boiling.rawPicture.Node.LocalEuler = new Vector3(0, 0, 75f);
+        boiling.cookedPicture = art.Picture(sausage.Node, "Boiled", "food/sausage-boiled", Vector3.Zero, 2, 0.7f);
+        boiling.cookedPicture.Node.LocalEuler = new Vector3(0, 0, 75f);
         boiling.cookedPicture.Alpha = 0f;
         boiling.parSmoke = LevelBuild.Smoke(sausage.Node);
         boiling.smokeSound = boiledSound;
@@ -285,8 +288,8 @@ public static class Level4Scene
         bowl.scrub = skeletonNode.Add<ScrubbedAnimation>();
         bowl.scrub.skeletonAnim = bowl.skeletonAnim;
 
-        Bottle<SotMayO>(root, art, "SotMayO", SotMayOAt, ID.Lv4_SotMayO, "#fff6dc");
-        Bottle<MuTat>(root, art, "MuTat", MuTatAt, ID.Lv4_SotMustard, "#f2c12e");
+        Bottle<SotMayO>(root, art, "SotMayO", SotMayOAt, ID.Lv4_SotMayO, "food/bottle-mayo");
+        Bottle<MuTat>(root, art, "MuTat", MuTatAt, ID.Lv4_SotMustard, "food/bottle-mustard");
 
         var oil = art.Item<BatDau>(root, "BatDau", BatDauAt, ID.Lv4_Dau, 25, new Vector2(1.4f, 1f));
         oil.skeletonAnim = LevelBuild.SkeletonOn(oil.Node, Level4Skeletons.PouringBowl(runtime, "OilBowl", Color.Hex("#f5d142")));
@@ -302,7 +305,7 @@ public static class Level4Scene
 
         bowl.muoi = Jar(root, art, "Muoi", MuoiAt, "food/salt", null);
         bowl.toi = Jar(root, art, "BotToi", BotToiAt, "food/garlic", null);
-        bowl.duong = Jar(root, art, "Duong", DuongAt, "food/jar", Color.Hex("#fdfdfd"));
+        bowl.duong = Jar(root, art, "Duong", DuongAt, "food/sugar-jar", null);
 
         var spoon = art.Item<Thia>(root, "Thia", ThiaAt, ID.Lv4_Thia, 40, new Vector2(1.2f, 1.2f));
         spoon.sprRenderThis = art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 1.2f);
@@ -330,10 +333,10 @@ public static class Level4Scene
         }
     }
 
-    static T Bottle<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string tint) where T : SqueezeBottle, new()
+    static T Bottle<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string picture) where T : SqueezeBottle, new()
     {
         var bottle = art.Item<T>(root, name, at, id, 25, new Vector2(0.9f, 1.2f));
-        art.Picture(bottle.Node, "Picture", "food/jar", Vector3.Zero, 0, 1.3f).Color = Color.Hex(tint);
+        art.Picture(bottle.Node, "Picture", picture, Vector3.Zero, 0, 0.8f);
         return bottle;
     }
 
@@ -360,8 +363,8 @@ public static class Level4Scene
         director.trnRoXaLach = Source(root, art, "RoXaLach", RoXaLachAt, "food/bowl-empty", "food/lettuce",
             ToppingTemplate<RoXaLach>(root, art, "XaLach", ID.Lv4_XaLach, new Vector3(0, 0.1f, 0), look => art.Picture(look, "Leaf", "food/lettuce", Vector3.Zero, 0, 1.6f).Node.LocalScale = new Vector3(2.4f, 0.9f, 1)),
             out director.pollySpawnXaLach);
-        director.trnDiaHanhRan = Source(root, art, "DiaHanhRan", DiaHanhRanAt, "kitchen/plate", "food/olive-ring",
-            ToppingTemplate<DiaHanhRan>(root, art, "HanhRan", ID.Lv4_HanhRan, new Vector3(0, 0.2f, 0), Pile(art, "food/olive-ring", Color.Hex("#c98a3a"))),
+        director.trnDiaHanhRan = Source(root, art, "DiaHanhRan", DiaHanhRanAt, "kitchen/plate", "food/onion-ring-fried",
+            ToppingTemplate<DiaHanhRan>(root, art, "HanhRan", ID.Lv4_HanhRan, new Vector3(0, 0.2f, 0), Pile(art, "food/onion-ring-fried")),
             out director.pollySpawnHanhRan);
         director.trnDiaDuaChuot = Source(root, art, "DiaDuaChuot", DiaDuaChuotAt, "kitchen/plate", "food/cucumber-slice",
             ToppingTemplate<DiaDuaChuot>(root, art, "DuaChuotThai", ID.Lv4_DuaChuot, new Vector3(0, 0.25f, 0), look =>
@@ -369,9 +372,9 @@ public static class Level4Scene
                 for (int i = 0; i < 4; i++) art.Picture(look, "Slice" + i, "food/cucumber-slice", new Vector3(-0.75f + i * 0.5f, 0, 0), i, 0.8f);
             }),
             out director.pollySpawnDuaChuot);
-        director.trnDiaXucXich = Source(root, art, "DiaXucXich", DiaXucXichSourceAt, "kitchen/plate", "food/sausage",
+        director.trnDiaXucXich = Source(root, art, "DiaXucXich", DiaXucXichSourceAt, "kitchen/plate", "food/sausage-boiled",
             ToppingTemplate<DiaXucXich>(root, art, "XucXichLuoc", ID.Lv4_XucXich, new Vector3(0, 0.3f, 0), look =>
-                art.Picture(look, "Sausage", "food/sausage", Vector3.Zero, 0, 1f).Node.LocalScale = new Vector3(2.6f, 1.2f, 1)),
+                art.Picture(look, "Sausage", "food/sausage-boiled", Vector3.Zero, 0, 1.5f)),
             out director.pollySpawnXucXic);
 
         var rack = new Node("KeDao", root) { LocalPosition = KeDaoAt };
@@ -382,8 +385,8 @@ public static class Level4Scene
         knife.posThai = new Vector3(0.2f, 0.4f, 0);
         knife.parCat = LevelBuild.Crumbs(knife.Node, Color.Hex("#e2b06b"), new Vector3(0, -0.3f, 0));
 
-        director.trnSotMuTat = Bottle<LoSot>(root, art, "LoSot", SotMuTatAt, ID.Lv4_SotMustard, "#f2c12e").Node;
-        director.trnTuongOt = Bottle<LoTuongOt>(root, art, "LoTuongOt", TuongOtAt, ID.Lv4_TuongOt, "#d9342b").Node;
+        director.trnSotMuTat = Bottle<LoSot>(root, art, "LoSot", SotMuTatAt, ID.Lv4_SotMustard, "food/bottle-mustard").Node;
+        director.trnTuongOt = Bottle<LoTuongOt>(root, art, "LoTuongOt", TuongOtAt, ID.Lv4_TuongOt, "food/bottle-ketchup").Node;
 
         var sauceBowl = new Node("BatDungSot", root) { LocalPosition = BatDungSotAt };
         art.Picture(sauceBowl, "Bowl", "food/sauce-bowl-white", new Vector3(0, -0.1f, 0), 4, 1f).Color = Color.Hex("#ffd9a0");
@@ -404,42 +407,32 @@ public static class Level4Scene
         node.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(2.6f, 1.1f)));
         var bun = node.Add<BanhMi>();
         bun.objectID = ID.Lv4_BanhMi;
-        var bread = art.Picture(node, "Bottom", "food/bread", Vector3.Zero, -2, 1f);
-        bread.Node.LocalScale = new Vector3(2.9f, 1.3f, 1);
-        bun.objSlot1 = art.Picture(node, "Top", "food/bread", new Vector3(0, 0.15f, 0), -1, 1f).Node;
-        bun.objSlot1.LocalScale = new Vector3(2.7f, 1.1f, 1);
+        art.Picture(node, "Bottom", "food/hotdog-bun-open", Vector3.Zero, -2, 1.4f);
+        bun.objSlot1 = art.Picture(node, "Top", "food/hotdog-bun", new Vector3(0, 0.15f, 0), -1, 1.35f).Node;
         var line = art.Picture(node, "CutLine", "ui/progress-fill", new Vector3(0, 0.05f, 0), 0, 1f);
         line.Color = Color.Hex("#6b3b16");
         line.Node.LocalScale = new Vector3(0.6f, 0.12f, 1);
         line.Node.SetActive(false);
         bun.objLine = line.Node;
-        bun.sprThis = art.Picture(node, "Open", "food/sauce-layer-white", new Vector3(0, 0.1f, 0), -1, 1f);
-        bun.sprThis.Color = Color.Hex("#f7e1b5");
-        bun.sprThis.Node.LocalScale = new Vector3(0.95f, 0.3f, 1);
+        bun.sprThis = art.Picture(node, "Open", "food/hotdog-bun-open", new Vector3(0, 0.1f, 0), -1, 1.35f);
         bun.sprThis.Node.SetActive(false);
         bun.renderSotBo = art.Picture(node, "Sauce", "food/sauce-layer-white", new Vector3(0, 0.12f, 0), 0, 1f);
         bun.renderSotBo.Color = Color.Hex("#f5c46a");
         bun.renderSotBo.Node.LocalScale = new Vector3(0.8f, 0.22f, 1);
         bun.renderSotBo.Alpha = 0f;
         bun.renderSotBo.Node.SetActive(false);
-        bun.objMuTat = Zigzag(node, art, "Mustard", Color.Hex("#f2c12e"), 0.38f);
-        bun.objTuongOt = Zigzag(node, art, "ChiliSauce", Color.Hex("#d9342b"), 0.48f);
+        bun.objMuTat = Zigzag(node, art, "Mustard", "food/zigzag-mustard", 0.38f);
+        bun.objTuongOt = Zigzag(node, art, "ChiliSauce", "food/zigzag-ketchup", 0.48f);
         bun.posInThot = new Vector3(0, 0.1f, 0);
         node.SetActive(false);
         return bun;
     }
 
     /// <summary>A sauce squeezed in a zigzag along the bun, drawn above every topping.</summary>
-    static Node Zigzag(Node bun, LevelArt art, string name, Color colour, float y)
+    static Node Zigzag(Node bun, LevelArt art, string name, string sauce, float y)
     {
         var line = LevelBuild.Prop(bun, name, new Vector3(0, y, 0), 10);
-        for (int i = 0; i < 6; i++)
-        {
-            var stroke = art.Picture(line, "Stroke" + i, "ui/progress-fill", new Vector3(-1.0f + i * 0.4f, 0, 0), 0, 1f);
-            stroke.Color = colour;
-            stroke.Node.LocalScale = new Vector3(0.12f, 0.09f, 1);
-            stroke.Node.LocalEuler = new Vector3(0, 0, i % 2 == 0 ? 40f : -40f);
-        }
+        art.Picture(line, "Stroke", sauce, Vector3.Zero, 0, 1.15f);
         line.SetActive(false);
         return line;
     }

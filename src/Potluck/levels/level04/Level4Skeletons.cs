@@ -33,13 +33,13 @@ public static class Level4Skeletons
     /// <summary>The sauce layers of the mixing bowl, in the order they go in, with their colours.</summary>
     static readonly (string Part, string Sprite, Color Tint, Vector2 At, float Scale)[] BowlLayers =
     {
-        ("Mayo", "food/sauce-layer-white", Color.Hex("#fff8e0"), new(-0.25f, 0.1f), 0.32f),
-        ("Mustard", "food/sauce-layer-white", Color.Hex("#f2c12e"), new(0.25f, 0.12f), 0.28f),
-        ("Oil", "food/sauce-layer-white", Color.Hex("#f7e27a"), new(0, 0.05f), 0.4f),
-        ("Salt", "food/sauce-layer-white", Color.Hex("#ffffff"), new(-0.3f, 0.2f), 0.12f),
-        ("Garlic", "food/sauce-layer-white", Color.Hex("#efe0b0"), new(0.05f, 0.25f), 0.12f),
-        ("Sugar", "food/sauce-layer-white", Color.Hex("#fdfdfd"), new(0.32f, 0.18f), 0.12f),
-        ("Pepper", "food/olive-ring", Color.Hex("#3a2a20"), new(0, 0.15f), 0.6f),
+        ("Mayo", "food/sauce-layer-white", Color.Hex("#fff8e0"), new(-0.25f, 0.24f), 0.32f),
+        ("Mustard", "food/sauce-layer-white", Color.Hex("#f2c12e"), new(0.25f, 0.26f), 0.28f),
+        ("Oil", "food/sauce-layer-white", Color.Hex("#f7e27a"), new(0, 0.22f), 0.4f),
+        ("Salt", "food/sauce-layer-white", Color.Hex("#ffffff"), new(-0.3f, 0.28f), 0.12f),
+        ("Garlic", "food/sauce-layer-white", Color.Hex("#efe0b0"), new(0.05f, 0.3f), 0.12f),
+        ("Sugar", "food/sauce-layer-white", Color.Hex("#fdfdfd"), new(0.32f, 0.26f), 0.12f),
+        ("Pepper", "food/pepper-flecks", Color.White, new(0, 0.26f), 0.45f),
     };
 
     /// <summary>
@@ -52,16 +52,17 @@ public static class Level4Skeletons
         var builder = new SkeletonBuilder("MixingBowl").Part("Bowl", art.LoadSprite("kitchen/mixing-bowl"));
         builder.Part("Sauce", null, parent: "Bowl");
         foreach (var (part, sprite, tint, at, scale) in BowlLayers)
-            builder.Part(part, art.LoadSprite(sprite), parent: "Sauce", position: at, scale: new Vector2(scale * 1.6f, scale), color: new Color(tint.R, tint.G, tint.B, 0));
-        builder.Part("Mixed", art.LoadSprite("food/sauce-layer-white"), parent: "Bowl", position: new Vector2(0, 0.12f),
-            scale: new Vector2(0.65f, 0.4f), color: new Color(0.96f, 0.78f, 0.35f, 0));
+            builder.Part(part, art.LoadSprite(sprite), parent: "Sauce", position: at, scale: Flat(scale), color: new Color(tint.R, tint.G, tint.B, 0));
+        builder.Part("Mixed", art.LoadSprite("food/sauce-layer-white"), parent: "Bowl", position: new Vector2(0, 0.24f),
+            scale: new Vector2(0.95f, 0.26f), color: new Color(0.96f, 0.78f, 0.35f, 0));
         for (int step = 2; step <= 8; step++)
         {
             int added = step - 2;
             builder.Animation("step" + step, 0.5f, a =>
             {
                 for (int i = 0; i < added; i++) a.Part(BowlLayers[i].Part, k => k.Alpha(0, 1));
-                a.Part(BowlLayers[added].Part, k => k.Alpha(0, 0).Alpha(0.5f, 1).Scale(0, 0.2f).Scale(0.5f, 1f, Interpolation.EaseOut));
+                var grown = Flat(BowlLayers[added].Scale);
+            a.Part(BowlLayers[added].Part, k => k.Alpha(0, 0).Alpha(0.5f, 1).Scale(0, grown.X * 0.2f, grown.Y * 0.2f).Scale(0.5f, grown.X, grown.Y, Interpolation.EaseOut));
             });
         }
         builder.Animation("step9", 2f, a =>
@@ -72,6 +73,9 @@ public static class Level4Skeletons
         });
         return builder.Build();
     }
+
+    /// <summary>A layer's size lying flat inside the bowl's rim, seen from a little above.</summary>
+    static Vector2 Flat(float scale) => new(scale * 2.2f, scale * 0.6f);
 
     /// <summary>A bowl that tips and pours ("Pour_Out"), with a stream of its liquid.</summary>
     public static SkeletonBlueprint PouringBowl(Runtime runtime, string name, Color liquid)

@@ -38,6 +38,16 @@ public static class Level5Scene
     public static readonly Vector2[] PiecePlaces = { new(-0.45f, 0.25f), new(0.45f, 0.25f), new(-0.45f, -0.3f), new(0.45f, -0.3f) };
     public static readonly Vector3 MouldInOven = new(0, -0.3f, -0.5f);
 
+    /// <summary>The hint steps' pictures: the custard whisked, the dough kneaded, rolled and cut, the moulds filled and the tarts baked.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/milk", "kitchen/bowl-small", "tools/whisk"),
+        new("food/butter", "kitchen/mixing-bowl", "food/dough-ball"),
+        new("food/dough-ball", "tools/rolling-pin", "tools/knife"),
+        new("food/dough-ball", "kitchen/plate-round", "tools/spoon"),
+        new("kitchen/oven", "recipe/egg-tarts"),
+    };
+
     public static RecipeStep Pairs() => new(
         (ID.Lv5_Thia, ID.Lv5_LongDoTrung),
         (ID.Lv5_Thia, ID.Lv5_BatTo),
@@ -62,6 +72,7 @@ public static class Level5Scene
     {
         var runtime = scene.Runtime;
         var manager = LevelScene.Build(scene, 5, Pairs());
+        LevelBuild.HintSteps(runtime, manager, 5, HintArt);
         manager.lockAllDrag = true;
 
         var director = LevelBuild.Director<ControlTween>(scene);

@@ -42,8 +42,15 @@ public static class Level6Scene
     public static readonly Vector3 MeatPlateAt = new(-1.8f, -2.5f, 0), ChinaPlateAt = new(1.8f, -2.5f, 0), BoardAt = new(0, -4.7f, 0);
     public static readonly float[] ToppingsOnBoardX = { -1.5f, -0.5f, 0.5f, 1.5f };
 
-    /// <summary>The hint steps' pictures, one per kitchen scene: the jar, the board, the noodle pot, the sauce pot, the bowl.</summary>
-    static readonly string[] HintArt = { "food/jar", "kitchen/cutting-board", "kitchen/pot-boiling", "kitchen/pot", "recipe/ramen" };
+    /// <summary>The hint steps' pictures: the jar dug up, the meat and onions cut, the noodles boiled, the sauce cooked and the bowl filled.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("tools/spatula", "food/jar"),
+        new("food/meat", "kitchen/cutting-board", "tools/knife"),
+        new("food/noodles", "kitchen/pot-boiling"),
+        new("food/onion", "kitchen/pot", "food/sauce-bowl-red"),
+        new("food/noodles", "food/egg-fried", "recipe/ramen"),
+    };
 
     public static RecipeStep Pairs() => new(
         (ID.Lv6_Xeng, ID.Lv6_ChumRuou),
@@ -118,8 +125,7 @@ public static class Level6Scene
         var digAt = new Vector3[SoilAt.Length];
         for (int i = 0; i < SoilAt.Length; i++)
         {
-            var pile = Picture(root, "Dat" + i, art.Sprite("food/dough-ball"), SoilAt[i], -5);
-            pile.Color = Color.Hex("#6e4524");
+            var pile = Picture(root, "Dat" + i, art.Sprite("kitchen/soil-heap"), SoilAt[i], -5);
             pile.Node.LocalScale = new Vector3(1.05f, 0.85f, 1);
             soil[i] = pile.Node;
             digAt[i] = SoilAt[i] + new Vector3(0.35f, 1.1f, 0);
@@ -132,8 +138,7 @@ public static class Level6Scene
         shovel.Node.LocalPosition = new Vector3(ShovelHome.X, shovel.groundY, 0);
         director.objXeng = shovel.Node;
 
-        var bucket = Picture(root, "Xo", art.Sprite("kitchen/pot"), BucketAt, 10);
-        bucket.Color = Color.Hex("#9fb4c8");
+        var bucket = Picture(root, "Xo", art.Sprite("kitchen/bucket"), BucketAt, 10);
         bucket.Node.LocalScale = new Vector3(0.8f);
         var water = Picture(root, "NuocBan", art.Sprite("food/sauce-layer-white"), BucketAt + new Vector3(0, 0.55f, 0), 11);
         water.Color = Color.Hex("#7a5a3a");
@@ -202,41 +207,31 @@ public static class Level6Scene
         knife.startPosGungToi = -0.5f; knife.endPosGungToi = 0.5f;
         knife.BuildCuts();
 
-        var woodPlate = Prop(root, "DiaGo", art.Sprite("kitchen/plate-round"), WoodPlateAt - new Vector3(SceneSlide.SceneWidth, 0, 0), 1.35f, Color.Hex("#c08a55"));
+        var woodPlate = Prop(root, "DiaGo", art.Sprite("kitchen/wood-plate"), WoodPlateAt - new Vector3(SceneSlide.SceneWidth, 0, 0), 1.35f, Color.White);
         var plate1 = Prop(root, "Dia1", art.Sprite("kitchen/plate"), Plate1At + new Vector3(SceneSlide.SceneWidth, 0, 0), 1.15f, Color.White);
         var plate2 = Prop(root, "Dia2", art.Sprite("kitchen/plate"), Plate2At + new Vector3(SceneSlide.SceneWidth, 0, 0), 1.15f, Color.White);
         director.trnDiaGo = woodPlate;
         director.trnDia1 = plate1;
         director.trnDia2 = plate2;
 
-        Chopped<ThitSong>(woodPlate, "ThitSong", LeftOnPlate, ID.Lv6_ThitSong, art.Sprite("food/beef"), Color.Hex("#ffc8c0"), Color.Hex("#ffd8d0"), art);
-        var chashu = Chopped<ThitChasu>(woodPlate, "ThitChasu", RightOnPlate, ID.Lv6_ThitChasu, art.Sprite("food/beef"), Color.Hex("#d89060"), Color.Hex("#f0c090"), art);
+        Chopped<ThitSong>(woodPlate, "ThitSong", LeftOnPlate, ID.Lv6_ThitSong, "food/pork-belly", "food/pork-sliced", art);
+        var chashu = Chopped<ThitChasu>(woodPlate, "ThitChasu", RightOnPlate, ID.Lv6_ThitChasu, "food/chashu", "food/chashu-sliced", art);
         chashu.offsetMasks = new[] { Vector3.Zero, new Vector3(0.4f, 0, 0), new Vector3(0.4f, 0, 0) };
-        Chopped<HanhLa>(plate1, "HanhLa", LeftOnPlate, ID.Lv6_HanhLa, art.Sprite("food/herb"), Color.White, Color.Hex("#a8e070"), art);
-        Chopped<HanhBaro>(plate1, "HanhBaro", RightOnPlate, ID.Lv6_HanhBaro, art.Sprite("food/cucumber"), Color.Hex("#d8f0b0"), Color.Hex("#eef8d8"), art);
-        Chopped<HanhTay>(plate2, "HanhTay", LeftOnPlate, ID.Lv6_HanhTay, art.Sprite("food/onion"), Color.White, Color.Hex("#f4e6f4"), art);
-        Chopped<GungToi>(plate2, "GungToi", RightOnPlate, ID.Lv6_GungToi, art.Sprite("food/garlic"), Color.White, Color.Hex("#f6eed0"), art);
+        Chopped<HanhLa>(plate1, "HanhLa", LeftOnPlate, ID.Lv6_HanhLa, "food/scallion", "food/scallion-sliced", art);
+        Chopped<HanhBaro>(plate1, "HanhBaro", RightOnPlate, ID.Lv6_HanhBaro, "food/leek", "food/leek-sliced", art);
+        Chopped<HanhTay>(plate2, "HanhTay", LeftOnPlate, ID.Lv6_HanhTay, "food/onion", "food/onion-diced", art);
+        Chopped<GungToi>(plate2, "GungToi", RightOnPlate, ID.Lv6_GungToi, "food/garlic", "food/garlic-minced", art);
         root.SetActive(false);
     }
 
-    static T Chopped<T>(Node plate, string name, Vector3 at, ID id, Sprite? sprite, Color whole, Color cut, LevelArt art) where T : ThotIngredient, new()
+    static T Chopped<T>(Node plate, string name, Vector3 at, ID id, string whole, string cut, LevelArt art) where T : ThotIngredient, new()
     {
         var item = Item<T>(plate, name, at, id, 12, Box(new Vector2(1.0f, 1.0f)));
-        item.sprNormal = Picture(item.Node, "Normal", sprite, Vector3.Zero, 1);
-        item.sprNormal.Color = whole;
+        item.sprNormal = Picture(item.Node, "Normal", art.Sprite(whole), Vector3.Zero, 1);
         item.sprNormal.Node.LocalScale = new Vector3(1.15f);
-        item.sprCut = Picture(item.Node, "Cut", sprite, Vector3.Zero, 0);
-        item.sprCut.Color = cut;
-        item.sprCut.Node.LocalScale = new Vector3(1.05f, 0.8f, 1);
+        item.sprCut = Picture(item.Node, "Cut", art.Sprite(cut), Vector3.Zero, 0);
+        item.sprCut.Node.LocalScale = new Vector3(1.05f);
         item.sprCut.MaskInteraction = MaskInteraction.VisibleOutsideMask;
-        for (int i = 0; i < 5; i++)
-        {
-            var line = Picture(item.sprCut.Node, "Line" + i, art.Sprite("ui/progress-fill"), new Vector3((i - 2) * 0.2f / 1.05f, 0, 0), 1);
-            line.DrawMode = SpriteDrawMode.Sized;
-            line.Size = new Vector2(0.035f, 0.75f);
-            line.Color = new Color(0.35f, 0.2f, 0.1f, 0.8f);
-            line.MaskInteraction = MaskInteraction.VisibleOutsideMask;
-        }
         item.sprCut.Node.SetActive(false);
         item.trnSpriteMask = LevelBuild.CutMask(item.Node, new Vector2(1.2f, 1.3f));
         item.posInThot = PosInThot;
@@ -287,8 +282,8 @@ public static class Level6Scene
         ladle.xoong = xoong;
         ladle.nutBatTat = knob;
 
-        Raw<GiaSong>(root, "GiaSong", SproutsAt, ID.Lv6_GiaDo, art.Sprite("food/herb"), Color.Hex("#f2f0c8"), Color.Hex("#e0e6a0"), ladle, art);
-        Raw<MiSong>(root, "MiSong", NoodlesAt, ID.Lv6_Mi, art.Sprite("food/noodles"), Color.Hex("#f6e8b0"), Color.Hex("#f0c860"), ladle, art);
+        Raw<GiaSong>(root, "GiaSong", SproutsAt, ID.Lv6_GiaDo, "food/bean-sprouts", "food/bean-sprouts-cooked", ladle, art);
+        Raw<MiSong>(root, "MiSong", NoodlesAt, ID.Lv6_Mi, "food/noodles-raw", "food/noodles-cooked", ladle, art);
         foreach (var (name, at) in new[] { ("Dia1", DeliveryPlate1At), ("Dia2", DeliveryPlate2At) })
         {
             var plate = Item<IngredientDrag>(root, name, at, ID.Lv6_DiaDung, 4, Box(new Vector2(1.5f, 1.0f)));
@@ -298,14 +293,12 @@ public static class Level6Scene
         root.SetActive(false);
     }
 
-    static void Raw<T>(Node root, string name, Vector3 at, ID id, Sprite? sprite, Color raw, Color cooked, Muoi ladle, LevelArt art) where T : RawFood, new()
+    static void Raw<T>(Node root, string name, Vector3 at, ID id, string raw, string cooked, Muoi ladle, LevelArt art) where T : RawFood, new()
     {
         Picture(root, name + "Bowl", art.Sprite("kitchen/bowl-small"), at + new Vector3(0, -0.25f, 0), 3).Node.LocalScale = new Vector3(0.75f);
         var food = Item<T>(root, name, at, id, 20, Box(new Vector2(1.0f, 0.9f)));
-        food.sprGiaSong = Picture(food.Node, "Song", sprite, Vector3.Zero, 0);
-        food.sprGiaSong.Color = raw;
-        food.sprGiaChin = Picture(food.Node, "Chin", sprite, Vector3.Zero, 1);
-        food.sprGiaChin.Color = cooked;
+        food.sprGiaSong = Picture(food.Node, "Song", art.Sprite(raw), Vector3.Zero, 0);
+        food.sprGiaChin = Picture(food.Node, "Chin", art.Sprite(cooked), Vector3.Zero, 1);
         food.sprGiaChin.Alpha = 0f;
         food.posInThia = new Vector3(0, 0.25f, 0);
         food.muoi = ladle;
@@ -393,16 +386,16 @@ public static class Level6Scene
         broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small"), Color.Hex("#e8b050"), 0.9f, art.Sprite("food/sauce-layer-white")), 0);
         broth.pourPosition = PotAt + new Vector3(1.4f, 1.7f, 0);
 
-        var additions = new (string Name, ID Id, string Sprite, Color Tint)[]
+        var additions = new (string Name, ID Id, string Sprite)[]
         {
-            ("HanhTim", ID.Lv6_HanhTay, "food/onion", Color.Hex("#c890d8")),
-            ("GungToiBam", ID.Lv6_GungToi, "food/garlic", Color.Hex("#f0e0a0")),
-            ("ThitBam", ID.Lv6_ThitSong, "food/beef", Color.Hex("#f0a090")),
-            ("VunBotChienGion", ID.Lv6_VunChienGion, "food/bread", Color.Hex("#f0c050")),
+            ("HanhTim", ID.Lv6_HanhTay, "food/onion-diced"),
+            ("GungToiBam", ID.Lv6_GungToi, "food/garlic-minced"),
+            ("ThitBam", ID.Lv6_ThitSong, "food/pork-minced"),
+            ("VunBotChienGion", ID.Lv6_VunChienGion, "food/tempura-flakes"),
         };
         for (int i = 0; i < additions.Length; i++)
         {
-            var (name, id, sprite, tint) = additions[i];
+            var (name, id, sprite) = additions[i];
             var at = new Vector3(BowlsX[i], AdditionsY, 0);
             Picture(root, name + "Bowl", art.Sprite("kitchen/bowl-small"), at + new Vector3(0, -0.25f, 0), 3).Node.LocalScale = new Vector3(0.75f);
             NoiIngredient item = i switch
@@ -412,8 +405,7 @@ public static class Level6Scene
                 2 => Item<ThitBam>(root, name, at, id, 20, Box(new Vector2(1.0f, 0.9f))),
                 _ => Item<VunBotChienGion>(root, name, at, id, 20, Box(new Vector2(1.0f, 0.9f))),
             };
-            var picture = Picture(item.Node, "Picture", art.Sprite(sprite), Vector3.Zero, 0);
-            picture.Color = tint;
+            Picture(item.Node, "Picture", art.Sprite(sprite), Vector3.Zero, 0);
             item.posInNoi = PotAt + new Vector3(0, 1.5f, 0);
         }
         root.SetActive(false);

@@ -51,6 +51,16 @@ public static class Level7Scene
     public static readonly Vector3[] FriesOnTray = { new(-0.5f, 0.05f, 0), new(0.1f, 0.2f, 0), new(0.6f, -0.05f, 0) };
     public static readonly Vector3[] FriesOnPlate = { new(-0.45f, 0.05f, 0), new(0.05f, 0.25f, 0), new(0.5f, 0f, 0) };
 
+    /// <summary>The hint steps' pictures: the potatoes dug and washed, peeled and cut, boiled, and fried and salted.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("tools/spatula", "food/potato"),
+        new("food/potato", "kitchen/bowl-small"),
+        new("food/potato", "kitchen/cutting-board", "tools/knife"),
+        new("food/potato", "kitchen/pot", "kitchen/stove-on"),
+        new("kitchen/pan", "food/salt", "recipe/french-fries"),
+    };
+
     public static RecipeStep Pairs() => new(
         (ID.Lv7_Xeng, ID.Lv7_CayKhoaiTay), (ID.Lv7_KhoaiBan, ID.Lv7_TuiDungKhoaiBan), (ID.Lv7_KhoaiHong, ID.Lv7_TuiDungKhoaiHong),
         (ID.Lv7_NapBonRua, ID.Lv7_ChauRua), (ID.Lv7_KhoaiBan, ID.Lv7_ChauRua), (ID.Lv7_KhoaiBan, ID.Lv7_ChauRuaDayNuoc),
@@ -66,7 +76,7 @@ public static class Level7Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 7, Pairs());
+        var director = LevelBuild.Director<ControlTween>(scene, 7, Pairs(), HintArt);
         director.clips = Level7Clips.From(runtime);
         director.soundManager = SoundManager.Build(director.Node);
         var art = new LevelArt(runtime);
@@ -224,7 +234,7 @@ public static class Level7Scene
         potato.objRuaSach = washed;
         potato.sprSach = potatoSprite;
         potato.sprDaGot = potatoSprite;
-        potato.sprKhoaiCat = art.Sprite("food/sauce-layer-white");
+        potato.sprKhoaiCat = art.Sprite("food/potato-slice");
         potato.colorDaGot = Flesh;
         potato.colorKhoaiCat = Flesh;
         potato.parClean = Burst(potato.Node, "Sparkle", Color.White, Vector3.Zero, 40);
@@ -254,7 +264,7 @@ public static class Level7Scene
         art.Picture(stone.Node, "Stone", "food/butter", Vector3.Zero, 0, 1.1f, Color.Hex("#7f8c8d"));
 
         var peeler = art.Item<Nao>(root, "Nao", PeelerAt, ID.Lv7_Nao, 30, new Vector2(0.7f, 1.6f));
-        art.Picture(peeler.Node, "Peeler", "tools/spatula", Vector3.Zero, 0, 0.8f, Color.Hex("#e67e22"));
+        art.Picture(peeler.Node, "Peeler", "tools/peeler", new Vector3(0, 0.68f, 0), 0, 0.8f);
         peeler.Node.Add<AudioSource>();
         var brush = peeler.Node.Add<PaintBrush>();
         brush.Radius = 0.3f;
@@ -278,7 +288,7 @@ public static class Level7Scene
         {
             var pile = new Node("Pile" + i, bowl.Node) { LocalPosition = new Vector3(0, 0.1f + i * 0.12f, 0) };
             for (int j = 0; j < 4; j++)
-                art.Picture(pile, "Slice" + j, "food/sauce-layer-white", new Vector3(-0.45f + j * 0.3f, (j % 2) * 0.1f, 0), i * 4 + j, 0.2f, Flesh);
+                art.Picture(pile, "Slice" + j, "food/potato-slice", new Vector3(-0.45f + j * 0.3f, (j % 2) * 0.1f, 0), i * 4 + j, 0.2f, Flesh);
             pile.SetActive(false);
             piles[i] = pile;
         }
@@ -358,7 +368,7 @@ public static class Level7Scene
     {
         var look = new Node(name, parent);
         for (int i = 0; i < 5; i++)
-            art.Picture(look, "Slice" + i, "food/sauce-layer-white", new Vector3(-0.5f + i * 0.25f, (i % 2) * 0.12f, 0), i, 0.2f, tint);
+            art.Picture(look, "Slice" + i, "food/potato-slice", new Vector3(-0.5f + i * 0.25f, (i % 2) * 0.12f, 0), i, 0.2f, tint);
         return look;
     }
 
@@ -387,7 +397,7 @@ public static class Level7Scene
         director.objSmoke = smoke.Node;
 
         var oil = art.Item<ChaiDauAn1>(root, "ChaiDauAn", OilAt, ID.Lv7_ChaiDauAn, 30, new Vector2(0.9f, 1.6f));
-        oil.skeletonAnim = LevelBuild.Skeleton(oil.Node, "Bottle", Level7Skeletons.Pourer(runtime, "OilBottle", "food/milk", Color.Hex("#f2c14e"), 1f, Color.Hex("#f4cf4a"), false), Vector3.Zero, 0);
+        oil.skeletonAnim = LevelBuild.Skeleton(oil.Node, "Bottle", Level7Skeletons.Pourer(runtime, "OilBottle", "food/bottle-oil", Color.White, 0.65f, Color.Hex("#f4cf4a"), false), Vector3.Zero, 0);
         oil.posInChao = FryStoveAt + PanOnStove + new Vector3(0.9f, 1.3f, 0);
         oil.nutBatTatBep = knob;
 
@@ -410,8 +420,8 @@ public static class Level7Scene
         flour.posInhop = BoxAt + new Vector3(0.9f, 1.3f, 0);
 
         var potato = art.Item<Khoai2>(root, "Khoai2", FryPotatoAt, ID.Lv7_KhoaiLuoc, 20, new Vector2(1.2f, 0.7f));
-        var slice = art.Sprite("food/sauce-layer-white");
-        potato.sprThis = art.Picture(potato.Node, "Look", "food/sauce-layer-white", Vector3.Zero, 0, 0.2f);
+        var slice = art.Sprite("food/potato-slice");
+        potato.sprThis = art.Picture(potato.Node, "Look", "food/potato-slice", Vector3.Zero, 0, 0.2f);
         potato.sprThis.Color = Boiled;
         potato.sprKhoaiLacBot = slice;
         potato.sprKhoaiTrongChao = slice;

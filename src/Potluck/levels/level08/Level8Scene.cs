@@ -54,8 +54,14 @@ public static class Level8Scene
     static readonly Color Flour = Color.Hex("#f4efe2"), Egg = Color.Hex("#f5c542"), Crumbs = Color.Hex("#d99a3d");
     static readonly Color Fried = Color.Hex("#a8571c");
 
-    /// <summary>The hint steps' pictures: the marinade, the coating, the frying and the plated dish.</summary>
-    static readonly string[] HintArt = { "kitchen/mixing-bowl", "kitchen/bowl-small", "kitchen/pan-oil", "recipe/drumsticks" };
+    /// <summary>The hint steps' pictures: the drumsticks marinated, coated, fried in the basket and plated with the sauce.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/drumstick", "kitchen/mixing-bowl", "tools/spoon"),
+        new("food/drumstick", "kitchen/bowl-small", "food/flour-heap"),
+        new("food/drumstick", "kitchen/basket", "kitchen/pan-oil"),
+        new("food/sauce-bowl-red", "kitchen/plate", "recipe/drumsticks"),
+    };
 
     public static RecipeStep Pairs() => new(
         (ID.Lv8_Thia, ID.Lv8_BatMuoi),
@@ -435,7 +441,7 @@ public static class Level8Scene
 
     static ParticleEmitter Smoke(Node parent) => LevelBuild.Particles(parent, "Smoke", new Vector3(0, 0.5f, 0), new ParticleLook
     {
-        Rate = 8f, Lifetime = new(1.2f, 2f), Speed = new(0.4f, 0.9f), Size = new(0.3f, 0.6f),
+        Sprite = LevelBuild.Puff(parent), Rate = 8f, Lifetime = new(1.2f, 2f), Speed = new(0.4f, 0.9f), Size = new(0.5f, 1f),
         Colour = new Color(0.9f, 0.9f, 0.9f, 0.6f), Spread = 40f, EmitRadius = 0.9f, Order = 30,
     });
 }

@@ -36,6 +36,16 @@ public static class Level9Scene
     /// <summary>Where the leaves lie on the serving plate, by leaf.</summary>
     public static readonly Vector3[] LeafSlots = { new(-0.45f, -0.75f, 0), new(0, -0.85f, 0), new(0.45f, -0.75f, 0) };
 
+    /// <summary>The hint steps' pictures: the rice washed and cooked, the fillings cut, the roll made, and the roll cut and served.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/rice", "kitchen/bowl-small"),
+        new("food/rice", "kitchen/pot"),
+        new("food/cucumber", "kitchen/cutting-board", "tools/knife"),
+        new("food/rice", "food/carrot", "food/avocado"),
+        new("tools/knife", "kitchen/plate", "recipe/sushi-rolls"),
+    };
+
     public static RecipeStep Pairs() => new(
         (ID.Lv9_Com, ID.Lv7_ChauRua), (ID.Lv9_NoiComCoNuoc, ID.Lv9_BepDien), (ID.Lv9_NoiCoRuot, ID.Lv9_VungBepDien),
         (ID.Lv9_Bo, ID.Lv9_Thot), (ID.Lv9_CaRot, ID.Lv9_Thot), (ID.Lv9_DuaChuot, ID.Lv9_Thot), (ID.Lv9_CaHoi, ID.Lv9_Thot),
@@ -51,7 +61,7 @@ public static class Level9Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 9, Pairs());
+        var director = LevelBuild.Director<ControlTween>(scene, 9, Pairs(), HintArt);
         director.soundManager = SoundManager.Create(director.Node, runtime);
         var art = new LevelArt(runtime);
 
@@ -120,8 +130,7 @@ public static class Level9Scene
         basin.isCanDrag = false;
         art.Picture(basin.Node, "Picture", "kitchen/mixing-bowl", Vector3.Zero, 0, 1.15f).Color = Color.Hex("#cfe3ee");
 
-        art.Panel(root, "TapPipe", new Vector3(-0.9f, 1.9f, 0), new Vector2(1.6f, 0.3f), Color.Hex("#9aa4ad"), 8);
-        art.Panel(root, "TapSpout", new Vector3(-1.55f, 1.7f, 0), new Vector2(0.3f, 0.5f), Color.Hex("#9aa4ad"), 8);
+        art.Picture(root, "Tap", "kitchen/wall-tap", new Vector3(-0.9f, 1.8f, 0), 8, 1f);
         var streamNode = new Node("Stream", root) { LocalPosition = StreamAt };
         var stream = LevelBuild.SkeletonOn(streamNode, Level9Skeletons.Stream(runtime), 7);
 
@@ -137,13 +146,13 @@ public static class Level9Scene
 
         var pot = art.Item<RuotComDien>(root, "RuotComDien", RuotAt, ID.Lv9_Com, 20, new Vector2(1.9f, 1.3f));
         art.Picture(pot.Node, "Picture", "kitchen/pot", Vector3.Zero, 0, 0.65f).Color = Color.Hex("#e6e6e6");
-        pot.renderCom = art.Picture(pot.Node, "Rice", "food/sauce-layer-white", new Vector3(0, 0.1f, 0), 1, 1f);
+        pot.renderCom = art.Picture(pot.Node, "Rice", "food/rice-surface", new Vector3(0, 0.1f, 0), 1, 1f);
         pot.renderCom.Node.LocalScale = new Vector3(0.5f, 0.2f, 1);
         pot.renderCom.Color = Color.Hex("#cfc6ad");
         var waterLevel = new Node("WaterLevel", pot.Node) { LocalPosition = new Vector3(0, 0.2f, 0), LocalScale = new Vector3(0.5f, 0.2f, 1) };
-        pot.renderNuoc = art.Picture(waterLevel, "Water", "food/sauce-layer-white", Vector3.Zero, 2, 0.2f);
-        pot.renderNuoc.Color = new Color(0.5f, 0.78f, 0.95f, 0f);
-        pot.sprComChin = art.Sprite("food/sauce-layer-white");
+        pot.renderNuoc = art.Picture(waterLevel, "Water", "food/water-surface", Vector3.Zero, 2, 0.2f);
+        pot.renderNuoc.Alpha = 0f;
+        pot.sprComChin = art.Sprite("food/rice-surface");
         pot.posInChau = PotInBasin;
         pot.posInNoi = PotInCooker;
         pot.canGat = lever;
@@ -153,11 +162,10 @@ public static class Level9Scene
         director.trnVungNoi = group;
         var stand = art.Item<IngredientDrag>(group, "VungBepDien", StandAt, ID.Lv9_VungBepDien, 3, new Vector2(2.4f, 1.2f));
         stand.isCanDrag = false;
-        art.Picture(stand.Node, "Picture", "kitchen/plate", Vector3.Zero, 0, 0.9f).Color = Color.Hex("#6d6d78");
-        art.Panel(stand.Node, "Socket", new Vector3(1.25f, 0.1f, 0), new Vector2(0.3f, 0.4f), Color.Hex("#f5f5f5"), 1);
+        art.Picture(stand.Node, "Picture", "kitchen/cooker-base", Vector3.Zero, 0, 0.9f);
 
         var cooker = art.Item<VungNoiComDien>(group, "VungNoiComDien", CookerAt, ID.Lv9_BepDien, 10, new Vector2(2.2f, 1.8f));
-        art.Picture(cooker.Node, "Body", "kitchen/pot", Vector3.Zero, 0, 0.95f).Color = Color.Hex("#fff4e6");
+        art.Picture(cooker.Node, "Body", "kitchen/rice-cooker", Vector3.Zero, 0, 0.95f);
         cooker.posInNoi = CookerOnStand;
         var button = art.Knob<NutBatTatBep>(cooker.Node, new Vector3(0, -0.45f, 0), 0.55f, 0.35f, 30, 6, "Nut");
         var lamp = art.Picture(cooker.Node, "Lamp", "food/sauce-layer-white", new Vector3(0.55f, -0.45f, 0), 31, 0.08f);
@@ -186,12 +194,12 @@ public static class Level9Scene
 
         var trash = art.Item<ThungRac>(root, "ThungRac", new Vector3(ThungRacX.X, TrashDownY, 0), ID.Lv9_ThungRac, 40, new Vector2(1.8f, 1.6f));
         trash.isCanDrag = false;
-        art.Picture(trash.Node, "Picture", "kitchen/pot", Vector3.Zero, 0, 0.6f).Color = Color.Hex("#4f5b66");
+        art.Picture(trash.Node, "Picture", "kitchen/trash-can", Vector3.Zero, 0, 0.6f);
         director.trnThungRac = trash.Node;
 
         var counters = new List<PaintCounter>();
-        var avocado = Peelable<Bo>(root, "Bo", BoAt, ID.Lv9_Bo, art, "food/avocado", ("food/lemon", Color.Hex("#cfe67a")), Color.Hex("#3f6b2a"), counters);
-        avocado.sprDaThai = art.Sprite("food/cucumber-slice");
+        var avocado = Peelable<Bo>(root, "Bo", BoAt, ID.Lv9_Bo, art, "food/avocado", ("food/avocado-peeled", Color.White), Color.Hex("#3f6b2a"), counters);
+        avocado.sprDaThai = art.Sprite("food/avocado-strips");
         var halves = new Node("QuaThai", avocado.Node);
         halves.Add<SortingGroup>().SortingOrder = 3;
         halves.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(1.2f, 1.2f)));
@@ -199,18 +207,17 @@ public static class Level9Scene
         proxy.isCanDrag = false;
         proxy.objectID = ID.Lv9_BoDaNao;
         proxy.bo = avocado;
-        art.Picture(halves, "Left", "food/avocado", new Vector3(-0.28f, 0, 0), 0, 0.8f).Color = Color.Hex("#dcebb0");
-        art.Picture(halves, "Right", "food/avocado", new Vector3(0.28f, 0, 0), 0, 0.8f).Color = Color.Hex("#dcebb0");
+        art.Picture(halves, "Halves", "food/avocado-halves", Vector3.Zero, 0, 0.75f);
         halves.SetActive(false);
         avocado.objQuaThaiFake = halves;
 
-        var carrot = Peelable<CaRot>(root, "CaRot", CaRotAt, ID.Lv9_CaRot, art, "food/carrot", ("food/carrot", Color.Hex("#ffc48a")), Color.Hex("#c8561b"), counters);
-        carrot.sprDaThai = art.Sprite("food/pepperoni");
+        var carrot = Peelable<CaRot>(root, "CaRot", CaRotAt, ID.Lv9_CaRot, art, "food/carrot", ("food/carrot-peeled", Color.White), Color.Hex("#c8561b"), counters);
+        carrot.sprDaThai = art.Sprite("food/carrot-sticks");
         carrot.objLaCaRot = art.Picture(carrot.Node, "Leaves", "food/herb", new Vector3(0, 0.55f, 0), 4, 0.6f).Node;
         carrot.objLa = Peel(carrot.Node, "CutLeaves", art, "food/herb", Color.White, LevelBuild.Outline(carrot), new Vector3(0, 0.55f, 0));
 
-        var cucumber = Peelable<DuaChuot>(root, "DuaChuot", DuaChuotAt, ID.Lv9_DuaChuot, art, "food/cucumber", ("food/cucumber", Color.Hex("#e4f5c8")), Color.Hex("#2f6b2a"), counters);
-        cucumber.sprDaThai = art.Sprite("food/cucumber-slice");
+        var cucumber = Peelable<DuaChuot>(root, "DuaChuot", DuaChuotAt, ID.Lv9_DuaChuot, art, "food/cucumber", ("food/cucumber-peeled", Color.White), Color.Hex("#2f6b2a"), counters);
+        cucumber.sprDaThai = art.Sprite("food/cucumber-sticks");
 
         var salmon = art.Item<CaHoi>(root, "CaHoi", CaHoiAt, ID.Lv9_CaHoi, 20, new Vector2(1.3f, 1.1f));
         salmon.renderThis = Fillet(salmon.Node, "Whole", art, new Vector2(1.3f, 0.7f));
@@ -233,9 +240,8 @@ public static class Level9Scene
 
         var peeler = art.Item<Nao>(root, "Nao", NaoAt, ID.Lv9_Thia, 30, new Vector2(0.8f, 0.8f));
         peeler.isIgnoreOffset = true;
-        var handle = art.Picture(peeler.Node, "Picture", "tools/spatula", new Vector3(0.2f, 0.15f, 0), 0, 0.75f);
+        var handle = art.Picture(peeler.Node, "Picture", "tools/peeler", new Vector3(0.52f, -0.4f, 0), 0, 0.75f);
         handle.Node.LocalEuler = new Vector3(0, 0, -150f);
-        handle.Color = Color.Hex("#8fd3a8");
         peeler.brush = peeler.Node.Add<PaintBrush>();
         peeler.brush.Radius = 0.4f;
         peeler.audioSource = peeler.Node.Add<AudioSource>();
@@ -304,17 +310,17 @@ public static class Level9Scene
         mat.objSushi = roll.Node;
 
         Source<RongBien>(root, "RongBien", RongBienSourceAt, ID.Lv9_RongBien, art, n =>
-            art.Picture(n, "Sheet", "food/sauce-layer-white", Vector3.Zero, 0, 0.45f).Color = Level9Skeletons.Seaweed, mat);
+            art.Picture(n, "Sheet", "food/nori-sheet", Vector3.Zero, 0, 0.55f), mat);
         Source<Com>(root, "Com", ComSourceAt, ID.Lv9_Com, art, n => art.Picture(n, "Rice", "food/rice", Vector3.Zero, 0, 1.1f), mat);
         Source<MiengMuiTat>(root, "MuTat", MuTatSourceAt, ID.Lv9_MuTat, art, n =>
-            art.Picture(n, "Paste", "food/sauce-layer-white", Vector3.Zero, 0, 0.3f).Color = Level9Skeletons.Wasabi, mat);
+            art.Picture(n, "Paste", "food/wasabi", Vector3.Zero, 0, 0.6f), mat);
 
         var kinds = new (string Name, string Sprite, Color Tint, ID Id, Vector3 OnMat)[]
         {
             ("MiengCaHoi", "food/meat", Level9Skeletons.Salmon, ID.Lv9_CaHoiDaThai, new(-0.9f, 0.05f, 0)),
-            ("MiengBo", "food/avocado", Color.White, ID.Lv9_BoDaThai, new(-0.3f, 0.05f, 0)),
-            ("MiengCaRot", "food/carrot", Color.White, ID.Lv9_CaRotDaThai, new(0.3f, 0.05f, 0)),
-            ("MiengDuaChuot", "food/cucumber", Color.White, ID.Lv9_DuaChuotDaThai, new(0.9f, 0.05f, 0)),
+            ("MiengBo", "food/avocado-strips", Color.White, ID.Lv9_BoDaThai, new(-0.3f, 0.05f, 0)),
+            ("MiengCaRot", "food/carrot-sticks", Color.White, ID.Lv9_CaRotDaThai, new(0.3f, 0.05f, 0)),
+            ("MiengDuaChuot", "food/cucumber-sticks", Color.White, ID.Lv9_DuaChuotDaThai, new(0.9f, 0.05f, 0)),
         };
         for (int k = 0; k < kinds.Length; k++)
         {
@@ -361,11 +367,7 @@ public static class Level9Scene
     /// <summary>A whole roll: seaweed outside, the rice and fillings showing at its end.</summary>
     static SpriteRenderer WholeRoll(Node node, LevelArt art)
     {
-        var body = art.Picture(node, "Whole", "food/sauce-layer-white", Vector3.Zero, 0, 1f);
-        body.Node.LocalScale = new Vector3(0.8f, 0.28f, 1);
-        body.Color = Level9Skeletons.Seaweed;
-        art.Picture(body.Node, "End", "food/olive-ring", new Vector3(0.9f, 0, 0), 1, 1f).Node.LocalScale = new Vector3(2.2f, 6.2f, 1);
-        return body;
+        return art.Picture(node, "Whole", "food/sushi-roll", Vector3.Zero, 0, 1f);
     }
 
     // ---- scene 5: serving ----
@@ -393,7 +395,7 @@ public static class Level9Scene
         {
             var group = new Node("Group" + g, serving.Node) { LocalPosition = new Vector3(-0.6f + g * 0.6f, 0.35f - (g % 2) * 0.1f, 0) };
             for (int p = 0; p < 3; p++)
-                art.Picture(group, "Piece" + p, "food/olive-ring", new Vector3(0, 0.3f - p * 0.3f, 0), 5 + p, 1.4f);
+                art.Picture(group, "Piece" + p, "food/sushi-slice", new Vector3(0, 0.3f - p * 0.3f, 0), 5 + p, 0.9f);
             group.SetActive(false);
             groups[g] = group;
         }
@@ -406,7 +408,7 @@ public static class Level9Scene
             roll.renderThis = WholeRoll(roll.Node, art);
             var cut = new Node("Cut", roll.Node);
             for (int p = 0; p < 4; p++)
-                art.Picture(cut, "Slice" + p, "food/olive-ring", new Vector3(-0.75f + p * 0.5f, 0, 0), p, 1.7f);
+                art.Picture(cut, "Slice" + p, "food/sushi-slice", new Vector3(-0.75f + p * 0.5f, 0, 0), p, 0.75f);
             cut.SetActive(false);
             roll.objCut = cut;
             roll.thot = board;
@@ -432,17 +434,16 @@ public static class Level9Scene
         art.Picture(gingerBowl, "Picture", "kitchen/bowl-small", new Vector3(0, -0.15f, 0), 2, 0.7f);
         director.trnBat1 = gingerBowl;
         var ginger = art.Item<GungDecor>(gingerBowl, "Gung", Vector3.Zero, ID.Lv9_GungHong, 20, new Vector2(0.8f, 0.7f));
-        art.Picture(ginger.Node, "Picture", "food/sauce-layer-white", Vector3.Zero, 0, 0.25f).Color = Color.Hex("#f7a8b8");
+        art.Picture(ginger.Node, "Picture", "food/pickled-ginger", Vector3.Zero, 0, 0.6f);
         ginger.posInThia = new Vector3(0, 0.1f, 0);
 
         var wasabiBowl = new Node("BatMuTat", root) { LocalPosition = WasabiBowlAt };
         art.Picture(wasabiBowl, "Picture", "kitchen/bowl-small", new Vector3(0, -0.15f, 0), 2, 0.7f);
         director.trnBat2 = wasabiBowl;
         var wasabi = art.Item<MuTatDecor>(wasabiBowl, "MuTat", Vector3.Zero, ID.Lv9_MuTat, 20, new Vector2(0.8f, 0.7f));
-        wasabi.renderThis = art.Picture(wasabi.Node, "Picture", "food/butter", Vector3.Zero, 0, 0.7f);
-        wasabi.renderThis.Color = Level9Skeletons.Wasabi;
-        wasabi.sprNormal = art.Sprite("food/butter");
-        wasabi.sprInThia = art.Sprite("food/olive");
+        wasabi.renderThis = art.Picture(wasabi.Node, "Picture", "food/wasabi", Vector3.Zero, 0, 0.7f);
+        wasabi.sprNormal = art.Sprite("food/wasabi");
+        wasabi.sprInThia = art.Sprite("food/wasabi");
         wasabi.posInThia = new Vector3(0, 0.1f, 0);
 
         for (int i = 0; i < 3; i++)
@@ -456,17 +457,9 @@ public static class Level9Scene
     /// <summary>A salmon fillet of that size: pink-orange flesh with pale stripes; its renderer is the flesh.</summary>
     static SpriteRenderer Fillet(Node parent, string name, LevelArt art, Vector2 size)
     {
-        var disc = art.Sprite("food/sauce-layer-white")!.WorldSize.X * 0.77f;
-        var flesh = art.Picture(parent, name, "food/sauce-layer-white", Vector3.Zero, 0);
-        flesh.Node.LocalScale = new Vector3(size.X / disc, size.Y / disc, 1);
-        flesh.Color = Level9Skeletons.Salmon;
-        for (int i = 0; i < 3; i++)
-        {
-            var stripe = art.Picture(flesh.Node, "Stripe" + i, "food/sauce-layer-white", new Vector3(-0.45f + i * 0.45f, 0, 0), 1);
-            stripe.Node.LocalScale = new Vector3(0.06f, 0.8f, 1);
-            stripe.Node.LocalEuler = new Vector3(0, 0, 20f);
-            stripe.Color = new Color(1f, 0.93f, 0.88f, 0.9f);
-        }
+        var flesh = art.Picture(parent, name, "food/salmon-fillet", Vector3.Zero, 0);
+        var drawn = flesh.Sprite!.WorldSize;
+        flesh.Node.LocalScale = new Vector3(size.X / drawn.X, size.Y / drawn.Y, 1);
         return flesh;
     }
 

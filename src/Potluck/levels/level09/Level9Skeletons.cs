@@ -6,7 +6,6 @@ namespace Potluck.Level9;
 /// <summary>The sushi level's skeletons, authored here: the fisher, the tap's stream, the two knives and the bamboo mat.</summary>
 public static class Level9Skeletons
 {
-    public static readonly Color Seaweed = Color.Hex("#1e3a2b");
     public static readonly Color Salmon = Color.Hex("#f4845f");
     public static readonly Color Wasabi = Color.Hex("#8cc63f");
     public static readonly Color Water = Color.Hex("#7ec8f0");
@@ -98,20 +97,17 @@ public static class Level9Skeletons
         var art = runtime.Resources;
         var blob = art.LoadSprite("food/sauce-layer-white");
         var builder = new SkeletonBuilder("Mat")
-            .Part("Mat", art.LoadSprite("kitchen/cutting-board"), scale: new Vector2(1.0f, 1.15f), color: Color.Hex("#d9d27a"));
-        for (int slat = 0; slat < 7; slat++)
-            builder.Part("Slat" + slat, art.LoadSprite("ui/progress-fill"), position: new Vector2(-1.45f, -1.05f + slat * 0.35f),
-                scale: new Vector2(0.73f, 0.12f), color: Color.Hex("#8d8a3a"));
+            .Part("Mat", art.LoadSprite("kitchen/sushi-mat"), scale: new Vector2(1.0f, 1.15f));
         builder
             .Part("Roll", null)
-            .Part("Seaweed", blob, parent: "Roll", scale: new Vector2(0.75f, 0.5f), color: Hidden(Seaweed))
-            .Part("Rice", blob, parent: "Roll", scale: new Vector2(0.68f, 0.42f), color: new Color(0.99f, 0.99f, 0.96f, 0))
+            .Part("Seaweed", art.LoadSprite("food/nori-sheet"), parent: "Roll", scale: new Vector2(1.0f, 0.67f), color: Hidden(Color.White))
+            .Part("Rice", art.LoadSprite("food/rice-layer"), parent: "Roll", scale: new Vector2(0.9f, 0.56f), color: Hidden(Color.White))
             .Part("Wasabi", blob, parent: "Roll", position: new Vector2(0, 0.05f), scale: new Vector2(0.55f, 0.05f), color: Hidden(Wasabi));
         foreach (var (part, _, sprite, tint, at) in Fillings)
             builder.Part(part, null, parent: "Roll", position: at, scale: sprite == "food/sauce-layer-white" ? new Vector2(0.17f, 0.3f) : new Vector2(0.8f), color: tint);
         foreach (var (part, skin, sprite, _, _) in Fillings) builder.Skin(skin, (part, art.LoadSprite(sprite)));
         builder.Skin("default");
-        builder.Part("Rolled", blob, position: new Vector2(0, 0.9f), scale: new Vector2(0.75f, 0.14f), color: Hidden(Seaweed));
+        builder.Part("Rolled", art.LoadSprite("food/sushi-roll"), position: new Vector2(0, 0.9f), scale: new Vector2(0.94f, 0.5f), color: Hidden(Color.White));
         builder
             .Animation("Step1", 0.3f, a => Layers(a, 1, 0.3f))
             .Animation("Step2", 0.3f, a => Layers(a, 2, 0.3f))

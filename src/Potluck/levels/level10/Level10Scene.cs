@@ -38,9 +38,6 @@ public static class Level10Scene
     public static readonly Vector3 PortionInPan = new(-0.1f, 0.15f, 0), BowlOnBoard = new(0, 0.2f, 0);
     public static readonly Vector3 BanhMiAt = new(-0.45f, 0.15f, 0), RauThomAt = new(0.45f, 0.15f, 0);
 
-    /// <summary>The pale flesh of a peeled potato.</summary>
-    static readonly Color Peeled = Color.Hex("#ffe27a");
-
     /// <summary>How far the knife's blade stands right of its origin, in world units.</summary>
     const float BladeX = 0.27f * KnifeScale;
 
@@ -62,8 +59,14 @@ public static class Level10Scene
         (ID.Lv10_Thia, ID.Lv10_SotThitBo),
         (ID.Lv10_BanhMi, ID.Lv10_BatCoThitBo), (ID.Lv10_RauThom, ID.Lv10_BatCoThitBo));
 
-    /// <summary>The hint steps' pictures, one per kitchen scene.</summary>
-    static readonly string[] HintArt = { "kitchen/cutting-board", "kitchen/mixing-bowl", "kitchen/pan", "recipe/beef-stew" };
+    /// <summary>The hint steps' pictures: the ingredients cut, the seasoning mixed, everything stewed in the pan and the stew served with bread.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/potato", "kitchen/cutting-board", "tools/knife"),
+        new("food/salt", "kitchen/mixing-bowl", "tools/spoon"),
+        new("food/beef", "kitchen/pan", "kitchen/stove-on"),
+        new("food/bread", "food/herb", "recipe/beef-stew"),
+    };
 
     public static void Build(Scene scene)
     {
@@ -106,7 +109,7 @@ public static class Level10Scene
         peeler.Node.LocalScale = new Vector3(ToolScale);
         peeler.oldPos = NaoAt;
         LevelBuild.Outline(peeler).SetPaths(LevelBuild.Box(new Vector2(0.8f, 2.2f), new Vector2(0, 0.9f)));
-        art.Picture(peeler.Node, "Picture", "tools/spatula", Vector3.Zero, 0, 1f).Color = Color.Hex("#7fb069");
+        art.Picture(peeler.Node, "Picture", "tools/peeler", new Vector3(0, 0.85f, 0), 0, 1f);
         peeler.brush = peeler.Node.Add<PaintBrush>();
         peeler.brush.Radius = 0.32f;
         peeler.brush.Offset = new Vector2(0, 0.35f * ToolScale);
@@ -117,11 +120,10 @@ public static class Level10Scene
         var potatoBowl = Bowl(root, art, "BatKhoaiTay", BatKhoaiTayAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnBat = potatoBowl.Node;
         var potato = Ingredient<KhoaiTay>(potatoBowl, art, "KhoaiTay", ID.Lv10_KhoaiTay, "food/potato", Color.White, 1.3f,
-            Row(art, "food/egg", Peeled, 5, 0.3f), boardCollider);
-        potato.sprDaGot = art.Sprite("food/egg");
-        potato.peeledTint = Peeled;
+            Row(art, "food/potato-cubes", 1, 0.4f), boardCollider);
+        potato.sprDaGot = art.Sprite("food/potato-peeled");
         var skin = art.Picture(potato.Node, "Skin", "food/potato", Vector3.Zero, 1, 1.3f);
-        var (_, counter) = LevelBuild.PaintArea(skin.Node, 12, 12, art.Sprite("food/egg"), Peeled, 0.75f);
+        var (_, counter) = LevelBuild.PaintArea(skin.Node, 12, 12, art.Sprite("food/potato-peeled"), Color.White, 0.75f);
         counter.Reached += _ => potato.NaoXongVo();
         skin.Node.SetActive(false);
         potato.objCoTheGot = skin.Node;
@@ -131,24 +133,24 @@ public static class Level10Scene
         var tomatoBowl = Bowl(root, art, "BatCaChua", BatCaChuaAt + new Vector3(-SceneSlide.SceneWidth, 0, 0));
         director.trnBat1 = tomatoBowl.Node;
         Ingredient<CaChua>(tomatoBowl, art, "CaChua", ID.Lv10_CaChua, "food/tomato", Color.White, 1.3f,
-            Row(art, "food/tomato-half", Color.White, 5, 0.28f), boardCollider);
+            Row(art, "food/tomato-half", 5, 0.28f), boardCollider);
 
         var garlicBowl = Bowl(root, art, "BatToi", BatToiAt + new Vector3(-SceneSlide.SceneWidth, 0, 0));
         director.trnBat2 = garlicBowl.Node;
         Ingredient<Toi>(garlicBowl, art, "Toi", ID.Lv10_Toi, "food/garlic", Color.White, 1.15f,
-            Row(art, "food/garlic", Color.White, 6, 0.17f), boardCollider);
+            Row(art, "food/garlic-minced", 1, 0.35f), boardCollider);
 
         var onionBowl = Bowl(root, art, "BatHanhTay", BatHanhTayAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnBat3 = onionBowl.Node;
         Ingredient<HanhTay>(onionBowl, art, "HanhTay", ID.Lv10_HanhTay, "food/onion", Color.White, 1.25f,
-            Row(art, "food/onion", Color.White, 6, 0.18f), boardCollider);
+            Row(art, "food/onion-diced", 1, 0.38f), boardCollider);
 
         var plate = art.Item<IngredientDrag>(root, "DiaThitBo", DiaThitBoAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.None, 5, new Vector2(2.1f, 1.3f));
         plate.isCanDrag = false;
         art.Picture(plate.Node, "Picture", "kitchen/plate", Vector3.Zero, -1, 1f);
         director.trnDia1 = plate.Node;
         var beef = Ingredient<ThitBo>(plate, art, "ThitBo", ID.Lv10_ThitBo, "food/beef", Color.White, 1.6f,
-            Row(art, "food/beef", Color.Hex("#c0504d"), 6, 0.3f), boardCollider);
+            Row(art, "food/beef-cubes", 1, 0.42f), boardCollider);
         beef.sprNormal!.Node.LocalScale = new Vector3(2.2f, 1.4f, 1);
 
         foreach (var item in root.GetAllInChildren<BoardIngredient>(true))
@@ -188,15 +190,13 @@ public static class Level10Scene
     }
 
     /// <summary>A cut look: slices in a row across the ingredient.</summary>
-    static Action<Node> Row(LevelArt art, string sprite, Color tint, int count, float scale) => look =>
+    static Action<Node> Row(LevelArt art, string sprite, int count, float scale) => look =>
     {
         float width = 1.2f;
         for (int i = 0; i < count; i++)
         {
             var at = new Vector3(-width / 2 + width * (i + 0.5f) / count, (i % 2) * 0.08f, 0);
-            var p = art.Picture(look, "Slice" + i, sprite, at, -1 + i % 2, scale * 3.2f);
-            p.Color = tint;
-            p.Node.LocalEuler = new Vector3(0, 0, i * 23f);
+            art.Picture(look, "Slice" + i, sprite, at, -1 + i % 2, scale * 3.2f).Node.LocalEuler = new Vector3(0, 0, count == 1 ? 0 : i * 23f);
         }
     };
 
@@ -222,7 +222,7 @@ public static class Level10Scene
         pepper.pourPosition = BatTronAt + new Vector3(1.2f, 2.8f, 0);
 
         var spoon = art.Item<Thia>(root, "Thia", ThiaAt, ID.Lv10_Thia, 40, Vector2.One);
-        SpoonLook(spoon, art, "#b7c2cc");
+        SpoonLook(spoon, art, "tools/spoon");
         LevelBuild.Outline(spoon).SetPaths(Thia.PathNormal);
         spoon.sprStirring = spoon.sprNormal;
         spoon.posInBat = new Vector3(-0.2f, 1.9f, -1f);
@@ -255,12 +255,11 @@ public static class Level10Scene
     }
 
     /// <summary>A spoon's picture: handle at the lower left, head at the upper right, along its outline.</summary>
-    static void SpoonLook(StirSpoon spoon, LevelArt art, string tint)
+    static void SpoonLook(StirSpoon spoon, LevelArt art, string tool)
     {
         spoon.Node.LocalScale = new Vector3(SpoonScale);
-        var picture = art.Picture(spoon.Node, "Picture", "tools/spoon", new Vector3(-0.3f, -0.3f, 0), 0, 2.4f);
+        var picture = art.Picture(spoon.Node, "Picture", tool, new Vector3(-0.3f, -0.3f, 0), 0, 2.4f);
         picture.Node.LocalEuler = new Vector3(0, 0, -59f);
-        picture.Color = Color.Hex(tint);
         spoon.sprRenderThis = picture;
         spoon.sprNormal = picture.Sprite;
         spoon.audioSource = spoon.Node.Add<AudioSource>();
@@ -306,12 +305,9 @@ public static class Level10Scene
 
         art.Picture(root, "RawPotatoBowl", "food/bowl-empty", KhoaiTaySongAt, 8, 1f);
         var slices = art.Item<KhoaiTayThai>(root, "KhoaiTayThai", KhoaiTaySongAt + new Vector3(0, 0.2f, 0), ID.Lv10_KhoaiTayDaThai, 20, new Vector2(1.2f, 0.8f));
-        slices.renderThis = art.Picture(slices.Node, "Picture", "food/egg", Vector3.Zero, 0, 1f);
-        slices.renderThis.Color = Peeled;
-        slices.renderThis.Node.LocalScale = new Vector3(1.2f, 0.8f, 1);
-        slices.sprInBatSong = slices.sprInChaoSong = slices.sprInBatChin = slices.sprInChaoChin = art.Sprite("food/egg");
-        slices.colorSong = Peeled;
-        slices.colorChin = Color.Hex("#f0b43c");
+        slices.renderThis = art.Picture(slices.Node, "Picture", "food/potato-cubes", Vector3.Zero, 0, 1.1f);
+        slices.sprInBatSong = slices.sprInChaoSong = art.Sprite("food/potato-cubes");
+        slices.sprInBatChin = slices.sprInChaoChin = art.Sprite("food/potato-cubes-cooked");
         slices.posInChao = new Vector3(0.3f, 1.2f, 0);
         pan.khoaiTay = slices;
 
@@ -319,27 +315,26 @@ public static class Level10Scene
         boiledBowl.isCanDrag = false;
         art.Picture(boiledBowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, -1, 1f);
 
-        Piece<ToiThai>(root, art, "ToiThai", ToiThaiAt, ID.Lv10_ToiDaBam, "food/garlic", Color.White);
-        Piece<CaChuaThai>(root, art, "CaChuaThai", CaChuaThaiAt, ID.Lv10_CaChuaDaThai, "food/tomato-half", Color.White);
-        Piece<ThitBoThai>(root, art, "ThitBoThai", ThitBoThaiAt, ID.Lv10_ThitBoDaThai, "food/beef", Color.White);
-        Piece<CanTayThai>(root, art, "CanTayThai", CanTayThaiAt, ID.Lv10_CanTay, "food/herb", Color.White);
-        Piece<HanhTayThai>(root, art, "HanhTayThai", HanhTayThaiAt, ID.Lv10_HanhTayDaThai, "food/onion", Color.White);
+        Piece<ToiThai>(root, art, "ToiThai", ToiThaiAt, ID.Lv10_ToiDaBam, "food/garlic-minced");
+        Piece<CaChuaThai>(root, art, "CaChuaThai", CaChuaThaiAt, ID.Lv10_CaChuaDaThai, "food/tomato-diced");
+        Piece<ThitBoThai>(root, art, "ThitBoThai", ThitBoThaiAt, ID.Lv10_ThitBoDaThai, "food/beef-cubes");
+        Piece<CanTayThai>(root, art, "CanTayThai", CanTayThaiAt, ID.Lv10_CanTay, "food/celery-sliced");
+        Piece<HanhTayThai>(root, art, "HanhTayThai", HanhTayThaiAt, ID.Lv10_HanhTayDaThai, "food/onion-diced");
 
         var skimmer = art.Item<Muoi2>(root, "Muoi2", Muoi2At, ID.Lv10_ThiaVot, 40, Vector2.One);
         skimmer.Node.LocalScale = new Vector3(ToolScale);
         skimmer.paths = new ColliderPathSwap(SkimmerOutline, Muoi2.PathMove);
         LevelBuild.Outline(skimmer).SetPaths(SkimmerOutline);
         LevelBuild.Outline(skimmer).PressPriority = 10;
-        var skimmerPicture = art.Picture(skimmer.Node, "Picture", "tools/spoon", new Vector3(0.05f, -0.05f, 0), 0, 2.2f);
+        var skimmerPicture = art.Picture(skimmer.Node, "Picture", "tools/slotted-skimmer", new Vector3(0.05f, -0.05f, 0), 0, 2.2f);
         skimmerPicture.Node.LocalEuler = new Vector3(0, 0, -121f);
-        skimmerPicture.Color = Color.Hex("#8d99a6");
         skimmer.trnFollow = new Node("Grip", skimmer.Node) { LocalPosition = new Vector3(0.75f, -0.45f, 0) };
         skimmer.trnDisk = boiledBowl.Node;
         skimmer.plateSlots = new[] { new Vector3(0, 0.25f, 0) };
         skimmer.chao = pan;
 
         var panSpoon = art.Item<Thia2>(root, "Thia2", Thia2At, ID.Lv10_Thia2, 40, Vector2.One);
-        SpoonLook(panSpoon, art, "#c8a06a");
+        SpoonLook(panSpoon, art, "tools/wooden-spoon");
         LevelBuild.Outline(panSpoon).SetPaths(Thia2.PathNormal);
         panSpoon.sprStirring = panSpoon.sprNormal;
         panSpoon.chao = pan;
@@ -362,16 +357,11 @@ public static class Level10Scene
         new(1.328863f, -0.6f), new(1.0f, -0.9661237f), new(0.45f, -0.85f), new(0.2f, -0.4f), new(-1.05f, 0.3f),
     };
 
-    static void Piece<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string sprite, Color tint) where T : PanPiece, new()
+    static void Piece<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string sprite) where T : PanPiece, new()
     {
         art.Picture(root, name + "Bowl", "kitchen/bowl-small", at, 8, 0.8f);
         var piece = art.Item<T>(root, name, at + new Vector3(0, 0.15f, 0), id, 20, new Vector2(1.1f, 0.8f));
-        for (int i = 0; i < 3; i++)
-        {
-            var p = art.Picture(piece.Node, "Piece" + i, sprite, new Vector3(-0.3f + 0.3f * i, (i % 2) * 0.1f, 0), i, sprite == "food/olive-ring" ? 1.2f : 0.5f);
-            p.Color = tint;
-            p.Node.LocalEuler = new Vector3(0, 0, i * 31f);
-        }
+        art.Picture(piece.Node, "Pieces", sprite, Vector3.Zero, 0, 0.85f);
         piece.slot = new Vector3(0, 1.2f, 0);
     }
 
@@ -381,17 +371,11 @@ public static class Level10Scene
     {
         var pan = new Node("ChaoThitBo", root) { LocalPosition = ChaoStewAt };
         art.Picture(pan, "Pan", "kitchen/pan", Vector3.Zero, 2, 1.5f);
-        var stew = art.Picture(pan, "Stew", "food/sauce-layer-red", new Vector3(-0.15f, 0.05f, 0), 3, 1f);
-        stew.Color = Color.Hex("#b5622d");
-        stew.Node.LocalScale = new Vector3(1.1f, 0.45f, 1);
+        art.Picture(pan, "Stew", "food/beef-stew", new Vector3(-0.15f, 0.05f, 0), 3, 1f).Node.LocalScale = new Vector3(1.1f, 0.8f, 1);
         director.trnChao = pan;
         var portion = art.Item<IngredientDrag>(pan, "SotThitBo", PortionInPan, ID.Lv10_SotThitBo, 20, new Vector2(1f, 0.6f));
         portion.isCanDrag = false;
-        var portionLook = art.Picture(portion.Node, "Picture", "food/sauce-layer-red", Vector3.Zero, 0, 1f);
-        portionLook.Color = Color.Hex("#9c4f22");
-        portionLook.Node.LocalScale = new Vector3(0.5f, 0.3f, 1);
-        art.Picture(portion.Node, "Beef", "food/beef", new Vector3(-0.3f, 0.05f, 0), 1, 0.55f);
-        art.Picture(portion.Node, "Potato", "food/egg", new Vector3(0.3f, 0, 0), 1, 0.45f).Color = Color.Hex("#f0b43c");
+        art.Picture(portion.Node, "Picture", "food/beef-stew", Vector3.Zero, 0, 0.4f);
 
         var plate = new Node("Dia", root) { LocalPosition = DiaAt };
         art.Picture(plate, "Plate", "kitchen/plate", Vector3.Zero, 2, 0.9f);
@@ -415,9 +399,8 @@ public static class Level10Scene
         ladle.Node.LocalScale = new Vector3(ToolScale);
         LevelBuild.Outline(ladle).SetPaths(Thia3.PathNomal);
         LevelBuild.Outline(ladle).PressPriority = 10;
-        var ladlePicture = art.Picture(ladle.Node, "Picture", "tools/spoon", new Vector3(-0.4f, -0.25f, 0), 0, 2.6f);
+        var ladlePicture = art.Picture(ladle.Node, "Picture", "tools/soup-ladle", new Vector3(-0.4f, -0.25f, 0), 0, 2.6f);
         ladlePicture.Node.LocalEuler = new Vector3(0, 0, -59f);
-        ladlePicture.Color = Color.Hex("#d0d6dc");
         ladle.trnFollow = new Node("Grip", ladle.Node) { LocalPosition = new Vector3(0.75f, 0.4f, 0) };
         ladle.trnDisk = bowl.Node;
         ladle.plateSlots = new[] { new Vector3(0, 0.15f, 0) };

@@ -66,22 +66,22 @@ public static class Level10Skeletons
     /// <summary>The contents of the pan, each with its tint, in the order they come in.</summary>
     static readonly (string Part, string Sprite, string Tint, Vector2 At, Vector2 Scale)[] PanContents =
     {
-        ("Water", "food/sauce-layer-white", "#8fcdf0", new(0, 0.05f), new(0.85f, 0.42f)),
-        ("Oil", "food/sauce-layer-white", "#f5d142", new(0, 0.05f), new(0.7f, 0.34f)),
+        ("Water", "food/water-surface", "#ffffff", new(0, 0.05f), new(0.85f, 0.42f)),
+        ("Oil", "food/oil-surface", "#ffffff", new(0, 0.05f), new(0.7f, 0.34f)),
         ("Sauce", "food/sauce-layer-red", "#ffffff", new(0, 0.05f), new(0.8f, 0.4f)),
-        ("Garlic0", "food/garlic", "#ffffff", new(-0.5f, 0.15f), new(0.22f, 0.22f)),
-        ("Garlic1", "food/garlic", "#ffffff", new(0.45f, -0.05f), new(0.22f, 0.22f)),
+        ("Garlic0", "food/garlic-minced", "#ffffff", new(-0.5f, 0.15f), new(0.3f, 0.3f)),
+        ("Garlic1", "food/garlic-minced", "#ffffff", new(0.45f, -0.05f), new(0.3f, 0.3f)),
         ("Tomato0", "food/tomato-half", "#ffffff", new(-0.35f, -0.1f), new(0.32f, 0.32f)),
         ("Tomato1", "food/tomato-half", "#ffffff", new(0.3f, 0.2f), new(0.32f, 0.32f)),
-        ("Beef0", "food/beef", "#ffffff", new(-0.1f, 0.1f), new(0.35f, 0.35f)),
-        ("Beef1", "food/beef", "#ffffff", new(0.55f, 0.05f), new(0.35f, 0.35f)),
-        ("Beef2", "food/beef", "#ffffff", new(-0.6f, -0.05f), new(0.35f, 0.35f)),
-        ("Potato0", "food/egg", "#f0b43c", new(0.1f, -0.2f), new(0.3f, 0.25f)),
-        ("Potato1", "food/egg", "#f0b43c", new(-0.35f, 0.25f), new(0.3f, 0.25f)),
-        ("Celery", "food/herb", "#ffffff", new(0.35f, 0.3f), new(0.35f, 0.35f)),
-        ("Onion0", "food/onion", "#ffffff", new(-0.15f, 0.3f), new(0.35f, 0.35f)),
-        ("Onion1", "food/onion", "#ffffff", new(0.5f, -0.2f), new(0.35f, 0.35f)),
-        ("Stew", "food/sauce-layer-red", "#b5622d", new(0, 0.05f), new(0.82f, 0.4f)),
+        ("Beef0", "food/beef-cubes", "#ffffff", new(-0.1f, 0.1f), new(0.4f, 0.4f)),
+        ("Beef1", "food/beef-cubes", "#ffffff", new(0.55f, 0.05f), new(0.4f, 0.4f)),
+        ("Beef2", "food/beef-cubes", "#ffffff", new(-0.6f, -0.05f), new(0.4f, 0.4f)),
+        ("Potato0", "food/potato-cubes-cooked", "#ffffff", new(0.1f, -0.2f), new(0.4f, 0.4f)),
+        ("Potato1", "food/potato-cubes-cooked", "#ffffff", new(-0.35f, 0.25f), new(0.4f, 0.4f)),
+        ("Celery", "food/celery-sliced", "#ffffff", new(0.35f, 0.3f), new(0.4f, 0.4f)),
+        ("Onion0", "food/onion-diced", "#ffffff", new(-0.15f, 0.3f), new(0.4f, 0.4f)),
+        ("Onion1", "food/onion-diced", "#ffffff", new(0.5f, -0.2f), new(0.4f, 0.4f)),
+        ("Stew", "food/beef-stew", "#ffffff", new(0, 0.05f), new(0.82f, 0.6f)),
     };
 
     /// <summary>
@@ -127,7 +127,7 @@ public static class Level10Skeletons
         builder.Animation("Step6", 1f, a =>
         {
             Contents(a, new[] { "Garlic0", "Garlic1", "Tomato0", "Tomato1" }, Array.Empty<string>(), 1f);
-            a.Part("Oil", k => k.Color(0, Tint("#f5d142", 1)).Color(1f, Tint("#f5d142", 0)));
+            a.Part("Oil", k => k.Color(0, Tint("#ffffff", 1)).Color(1f, Tint("#ffffff", 0)));
             a.Part("Sauce", k => k.Color(0, Tint("#ffffff", 0)).Color(1f, Tint("#ffffff", 1)));
             a.Part("Inside", k => k.Rotation(0, 0).Rotation(1f, -720f));
         });
@@ -136,7 +136,7 @@ public static class Level10Skeletons
         {
             Contents(a, beforeStew.Skip(1).ToArray(), Array.Empty<string>(), 1f);
             a.Part("Sauce", k => k.Color(0, Tint("#ffffff", 1)));
-            a.Part("Stew", k => k.Color(0, Tint("#b5622d", 0)).Color(1f, Tint("#b5622d", 1)));
+            a.Part("Stew", k => k.Color(0, Tint("#ffffff", 0)).Color(1f, Tint("#ffffff", 1)));
             a.Part("Inside", k => k.Rotation(0, 0).Rotation(1f, -720f));
         }).Build();
     }

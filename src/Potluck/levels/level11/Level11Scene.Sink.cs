@@ -37,6 +37,7 @@ public static partial class Level11Scene
         Picture(plug.Node, "Chain", Art(runtime, "ui/panel"), new Vector3(0, 0.35f, 0), -1, Steel, new Vector2(0.06f, 0.4f));
         plug.voiNuoc = tap;
         plug.posInChau = PlugInBasin;
+        plug.liftedY = 1.2f;
         plug.closeSound = plug.placeSound = director.Pool?.close;
         director.napBitCong = plug;
 

@@ -64,6 +64,15 @@ public static partial class Level11Scene
     public static readonly Vector3 ServingBoardEnd = new(0, -2.6f, 0);
     public static readonly Vector3 PlateOnBoard = new(0, 0.35f, 0);
 
+    /// <summary>The hint steps' pictures: the vegetables washed, cut, mixed in the bowl and laid on the plate with the mayonnaise.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/lettuce", "kitchen/bowl-small"),
+        new("food/tomato", "kitchen/cutting-board", "tools/knife"),
+        new("food/tomato-half", "kitchen/mixing-bowl", "tools/spoon"),
+        new("food/sauce-bowl-white", "kitchen/plate-round", "recipe/salad"),
+    };
+
     public static RecipeStep Pairs()
     {
         var pairs = new List<(ID, ID)>
@@ -97,7 +106,7 @@ public static partial class Level11Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 11, Pairs());
+        var director = LevelBuild.Director<ControlTween>(scene, 11, Pairs(), HintArt);
         director.soundManager = SoundManager.Create(director.Node, runtime);
         ControlTween.THIS = director;
 

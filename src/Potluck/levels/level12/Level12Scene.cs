@@ -73,7 +73,15 @@ public static class Level12Scene
         (ID.Lv12_ThiaVot, ID.Lv12_CocStep2), (ID.Lv12_Da, ID.Lv12_CocStep3), (ID.Lv12_TuiKem, ID.Lv12_CocStep4),
         (ID.Lv12_Caramen, ID.Lv12_CocStep5), (ID.Lv12_Decor, ID.Lv12_CocStep6));
 
-    static readonly string[] HintArt = { "food/tea-leaf", "food/tapioca-dough", "food/tapioca-pearls-cooked", "kitchen/strainer", "recipe/milk-tea" };
+    /// <summary>The hint steps' pictures: the good tea leaves picked, the syrup cooked, the pearls rolled, cut and boiled, the tea strained and the cup filled.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/tea-leaf", "kitchen/basket"),
+        new("food/sugar-brown", "kitchen/pot", "food/tapioca-dough"),
+        new("food/tapioca-log", "tools/knife", "food/tapioca-pearls-cooked"),
+        new("food/tea-dry", "kitchen/strainer", "food/jug-tea"),
+        new("food/cup-pearls", "food/ice", "recipe/milk-tea"),
+    };
 
     public static void Build(Scene scene)
     {

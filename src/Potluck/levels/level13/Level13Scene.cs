@@ -68,7 +68,15 @@ public static class Level13Scene
         (ID.Lv13_BatCotChanh, "food/lemon", "#ffffff"),
     };
 
-    static readonly string[] HintArt = { "kitchen/mixing-bowl", "food/sauce-bowl-white", "kitchen/pot", "kitchen/cutting-board", "recipe/chicken-wrap" };
+    /// <summary>The hint steps' pictures: the chicken marinated, the yogurt sauce mixed, the chicken fried and cut, the vegetables cut and the wrap rolled.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/meat", "kitchen/mixing-bowl", "tools/spoon"),
+        new("food/sauce-bowl-white", "kitchen/bowl-small", "tools/spoon"),
+        new("food/meat", "kitchen/pot", "tools/knife"),
+        new("food/tomato", "kitchen/cutting-board", "tools/knife"),
+        new("food/flatbread", "food/lettuce", "recipe/chicken-wrap"),
+    };
 
     public static void Build(Scene scene)
     {
@@ -89,10 +97,18 @@ public static class Level13Scene
         BuildWrap(director.trnScene5, director, art);
     }
 
+    /// <summary>Wall shelves across the scene under the rows of things that wait above the counter.</summary>
+    static void Shelves(Node root, LevelArt art, params float[] rows)
+    {
+        foreach (float y in rows)
+            art.Picture(root, "Shelf" + y, "kitchen/wall-shelf", new Vector3(0, y - 0.62f, 0), -50, 1f).Node.LocalScale = new Vector3(2.05f, 1.3f, 1);
+    }
+
     // ---- scenes 1 and 2: the marinade and the yogurt sauce ----
 
     static void BuildMarinade(Node root, ControlTween director, LevelArt art)
     {
+        Shelves(root, art, SmallBowls[0].Y, SmallBowls[3].Y);
         var bowl = BigBowl<BatTo>(root, art, "BatTo", ID.Lv13_BatTo, "kitchen/mixing-bowl", Spices);
         director.batTo = bowl;
         bowl.layers[ID.Lv13_BatOliu] = Layer(bowl.Node, art, "Oil", "food/sauce-layer-white", "#e8c34a", new Vector3(0, 0.25f, 0), 0.62f);
@@ -115,6 +131,7 @@ public static class Level13Scene
 
     static void BuildYogurt(Node root, ControlTween director, LevelArt art)
     {
+        Shelves(root, art, SmallBowls[0].Y, SmallBowls[3].Y);
         var bowl = BigBowl<BatYogut>(root, art, "BatYogut", ID.Lv13_BatYogut, "food/sauce-bowl-white", Seasonings);
         director.batYogut = bowl;
         bowl.stirred = Layer(bowl.Node, art, "Stirred", "food/sauce-layer-white", "#eef3dc", new Vector3(0, 0.25f, 0), 0.62f);
@@ -229,6 +246,7 @@ public static class Level13Scene
 
     static void BuildVegetables(Node root, LevelArt art)
     {
+        Shelves(root, art, VegetablesAt[0].Y);
         var board = Item<IngredientDrag>(root, "Thot", Thot4At, ID.Lv13_Thot, 2, Box(new Vector2(4f, 2.6f)));
         board.isCanDrag = false;
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 0.95f);
@@ -286,6 +304,7 @@ public static class Level13Scene
 
     static void BuildWrap(Node root, ControlTween director, LevelArt art)
     {
+        Shelves(root, art, ToppingDishesAt[0].Y);
         var board = art.Picture(root, "Thot5", "kitchen/cutting-board", Thot5At, 1, 0.95f).Node;
         director.trnThot5 = board;
         var cake = Item<Cake>(board, "Cake", OnBoard, ID.Lv13_Cake, 5, Box(new Vector2(3.2f, 2f)));

@@ -30,9 +30,6 @@ public static class Level14Scene
     public static readonly Vector3[] DecorAt = { new(-2.4f, 3.8f, 0), new(-1.6f, 3.8f, 0), new(-0.8f, 3.8f, 0) };
     public static readonly Vector3[] DecorSlot = { new(-0.75f, 0.35f, 0), new(0.75f, 0.35f, 0), new(0, -0.45f, 0) };
 
-    /// <summary>The seared colour of the fried steak.</summary>
-    static readonly Color Fried = Color.Hex("#9a5a35");
-
     /// <summary>The decorations' identities: a potato wedge, a garlic clove and a fried vegetable.</summary>
     static readonly ID[] DecorIds = { ID.Lv14_Khoai, ID.Lv14_Toi, ID.Lv14_NguyenLieuChin };
 
@@ -47,7 +44,14 @@ public static class Level14Scene
         (ID.Lv14_Thia, ID.Lv14_Chao), (ID.Lv14_Thia, ID.Lv14_BitTetCoTheThemSot),
         (ID.Lv14_Khoai, ID.Lv14_BitTet), (ID.Lv14_Toi, ID.Lv14_BitTet), (ID.Lv14_NguyenLieuChin, ID.Lv14_BitTet));
 
-    static readonly string[] HintArt = { "food/beef", "kitchen/pan", "recipe/steak" };
+    /// <summary>The hint steps' pictures: the steak seasoned and oiled, seared in the pan, sliced on the board and served with its sauce.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/salt", "food/beef", "food/oil-layer"),
+        new("food/beef", "kitchen/pan", "kitchen/stove-on"),
+        new("food/beef", "kitchen/cutting-board", "tools/knife"),
+        new("food/garlic", "kitchen/pan", "recipe/steak"),
+    };
 
     public static void Build(Scene scene)
     {
@@ -112,7 +116,7 @@ public static class Level14Scene
 
         var potato = BoardTemplate<KhoaiTay>(root, "KhoaiTay", ID.Lv14_Khoai, art("food/potato"));
         potato.renderNormal = potato.Node.Get<SpriteRenderer>();
-        potato.sprThai = art("food/cucumber-slice");
+        potato.sprThai = art("food/potato-rounds");
         var garlic = BoardTemplate<CuToi>(root, "CuToi", ID.Lv14_Toi, art("food/garlic"));
         director.colliderRoKhoai = Basket(root, "RoKhoai", RoKhoaiAt, art, "food/potato", potato.Node, true);
         director.colliderRoToi = Basket(root, "RoToi", RoToiAt, art, "food/garlic", garlic.Node, false);
@@ -121,9 +125,8 @@ public static class Level14Scene
         half.isCanDrag = false;
         half.parrentCache = board.Node;
         half.renderThis = Scaled(Picture(half.Node, "Skin", art("food/garlic"), Vector3.Zero, 0), 1.2f);
-        half.renderToiDap = Scaled(Picture(half.Node, "Peeled", art("food/egg"), Vector3.Zero, 1), 0.8f);
-        half.renderToiDap.Color = Color.Hex("#fff6d5");
-        half.sprStepToi = new[] { art("food/egg"), art("food/egg-cracked"), art("food/rice"), art("food/salt") };
+        half.renderToiDap = Scaled(Picture(half.Node, "Peeled", art("food/garlic-clove"), Vector3.Zero, 1), 0.8f);
+        half.sprStepToi = new[] { art("food/garlic-clove"), art("food/garlic-crushed"), art("food/garlic-minced"), art("food/garlic-minced") };
         half.renderToiDap.Node.SetActive(false);
         half.Node.SetActive(false);
         director.trnNuaCuToi1 = half.Node;
@@ -233,8 +236,8 @@ public static class Level14Scene
         steak.parrentCache = root;
         steak.chao = pan;
         steak.renderThis = Scaled(Picture(steak.Node, "Raw", art("food/beef"), Vector3.Zero, 0), 2.2f);
-        steak.renderThitChin = Scaled(Picture(steak.Node, "Fried", art("food/beef"), Vector3.Zero, 1), 2.2f);
-        steak.renderThitChin.Color = new Color(Fried.R, Fried.G, Fried.B, 0);
+        steak.renderThitChin = Scaled(Picture(steak.Node, "Fried", art("food/steak-seared"), Vector3.Zero, 1), 2.2f);
+        steak.renderThitChin.Alpha = 0f;
         steak.audioSource = steak.Node.Add<AudioSource>();
         steak.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
         steak.audioSource.Loop = true;
@@ -253,7 +256,7 @@ public static class Level14Scene
         line.LocalScale = new Vector3(0.04f, 1.1f, 1f);
         line.SetActive(false);
         steak.trnLineCut = line;
-        steak.sprCuts = new[] { art("food/beef"), art("food/beef"), art("food/beef"), art("food/beef"), art("food/beef"), art("food/beef") };
+        steak.sprCuts = Enumerable.Repeat(art("food/steak-seared"), 6).ToArray();
         steak.objCuttings = new Node?[7];
         for (int i = 0; i < 7; i++)
         {
@@ -301,7 +304,7 @@ public static class Level14Scene
         director.trn3Dia = plate;
         var piece = Item<MiengBitTet>(plate, "MiengBitTet", Vector3.Zero, ID.Lv14_BitTet, 5, Box(new Vector2(2.6f, 2.2f)));
         piece.isCanDrag = false;
-        Scaled(Picture(piece.Node, "Picture", art("food/beef"), Vector3.Zero, 0), 2.2f).Color = Fried;
+        Scaled(Picture(piece.Node, "Picture", art("food/steak-seared"), Vector3.Zero, 0), 2.2f);
         var sot = new Node("Sot", piece.Node) { LocalPosition = new Vector3(0.1f, 0.15f, 0), LocalScale = new Vector3(0.2f, 0.2f, 1f) };
         Scaled(Picture(sot, "Picture", art("food/sauce-layer-red"), Vector3.Zero, 3), 0.4f).Color = new Color(0.42f, 0.18f, 0.05f, 0.85f);
         sot.SetActive(false);

@@ -54,8 +54,14 @@ public static class Level15Scene
         (ID.Lv15_BatOtBotMin, ID.Lv15_ChaoStep6), (ID.Lv15_Thia, ID.Lv15_ChaoStep7), (ID.Lv15_BatNuocCaCom, ID.Lv15_ChaoStep7DaoXong),
         (ID.Lv15_OtDaThai, ID.Lv15_ChaoStep8), (ID.Lv15_HanhBaroDaThai, ID.Lv15_ChaoStep8));
 
-    /// <summary>The hint steps' pictures, one per kitchen scene.</summary>
-    static readonly string[] HintArt = { "kitchen/cutting-board", "kitchen/pan", "recipe/kimchi-stew" };
+    /// <summary>The hint steps' pictures: the pork and kimchi cut, stir-fried in the pan with the seasonings, and the chili and leek added.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/meat", "kitchen/cutting-board", "tools/knife"),
+        new("food/meat", "kitchen/pan", "kitchen/stove-on"),
+        new("food/powder-red", "kitchen/pan", "tools/spoon"),
+        new("food/chili", "kitchen/pan", "recipe/kimchi-stew"),
+    };
 
     public static void Build(Scene scene)
     {
@@ -157,12 +163,12 @@ public static class Level15Scene
         var vegetablePlate = Plate(root, art, "DiaRau", DiaRauAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_DiaChung, "kitchen/plate-round", true);
         director.trnDiaRau = vegetablePlate.Node;
 
-        var pork = Ingredient<Thit>(porkPlate, art, "Thit", ID.Lv15_Thit, OnPlate, "food/meat", "#ffffff", 1.5f, "food/meat", "#e8a0a0", 0.5f, boardCollider);
-        pork.sprThitDaThai = art.Sprite("food/meat");
-        Ingredient<Toi>(garlicBowl, art, "Toi", ID.Lv15_Toi, OnPlate, "food/garlic", "#ffffff", 1.1f, "food/garlic", "#ffffff", 0.25f, boardCollider);
-        Ingredient<KimChi>(kimchiPlate, art, "KimChi", ID.Lv15_KimChi, OnPlate, "food/lettuce", "#ff9980", 1.5f, "food/lettuce", "#ff9980", 0.5f, boardCollider);
-        Ingredient<Ot>(vegetablePlate, art, "Ot", ID.Lv15_Ot, OtOnPlate, "food/chili", "#ffffff", 1.1f, "food/pepper-ring", "#ffffff", 0.3f, boardCollider);
-        Ingredient<HanhBaro>(vegetablePlate, art, "HanhBaro", ID.Lv15_HanhBaro, HanhOnPlate, "food/herb", "#7fc65a", 1.2f, "food/herb", "#7fc65a", 0.3f, boardCollider);
+        var pork = Ingredient<Thit>(porkPlate, art, "Thit", ID.Lv15_Thit, OnPlate, "food/pork-belly", "#ffffff", 1.1f, "food/pork-sliced", "#ffffff", 0.7f, boardCollider);
+        pork.sprThitDaThai = art.Sprite("food/pork-sliced");
+        Ingredient<Toi>(garlicBowl, art, "Toi", ID.Lv15_Toi, OnPlate, "food/garlic", "#ffffff", 1.1f, "food/garlic-minced", "#ffffff", 0.5f, boardCollider);
+        Ingredient<KimChi>(kimchiPlate, art, "KimChi", ID.Lv15_KimChi, OnPlate, "food/kimchi", "#ffffff", 1.1f, "food/kimchi-cut", "#ffffff", 0.6f, boardCollider);
+        Ingredient<Ot>(vegetablePlate, art, "Ot", ID.Lv15_Ot, OtOnPlate, "food/chili", "#ffffff", 1.1f, "food/chili-rings", "#ffffff", 0.45f, boardCollider);
+        Ingredient<HanhBaro>(vegetablePlate, art, "HanhBaro", ID.Lv15_HanhBaro, HanhOnPlate, "food/scallion", "#ffffff", 0.9f, "food/scallion-sliced", "#ffffff", 0.45f, boardCollider);
 
         foreach (var item in root.GetAllInChildren<BoardIngredient>(true))
         {
@@ -234,22 +240,22 @@ public static class Level15Scene
         knob.chao = pan;
         pan.nutBatTatBep = knob;
 
-        Bowl(root, "BatDauAn", DauAnAt, ID.Lv15_BatDauAn, "food/sauce-layer-white", "#f5d142");
-        Bowl(root, "BatToi", BatToi2At, ID.Lv15_BatToi, "food/garlic", "#ffffff");
-        Bowl(root, "BatDuong", DuongAt, ID.Lv15_BatDuong, "food/salt", "#ffffff");
-        Bowl(root, "BatNuocTuong", NuocTuongAt, ID.Lv15_BatNuocTuong, "food/sauce-layer-white", "#5a3418");
-        Bowl(root, "BatOtBot", OtBotAt, ID.Lv15_BatOtBot, "food/salt", "#c0281c");
-        Bowl(root, "BatOtBotMin", OtBotMinAt, ID.Lv15_BatOtBotMin, "food/salt", "#e8553a");
-        Bowl(root, "BatNuocCaCom", NuocCaComAt, ID.Lv15_BatNuocCaCom, "food/sauce-layer-white", "#d9b98a");
+        Bowl(root, "BatDauAn", DauAnAt, ID.Lv15_BatDauAn, "food/oil-surface", "#ffffff");
+        Bowl(root, "BatToi", BatToi2At, ID.Lv15_BatToi, "food/garlic-minced", "#ffffff");
+        Bowl(root, "BatDuong", DuongAt, ID.Lv15_BatDuong, "food/sugar-heap", "#ffffff");
+        Bowl(root, "BatNuocTuong", NuocTuongAt, ID.Lv15_BatNuocTuong, "food/soy-surface", "#ffffff");
+        Bowl(root, "BatOtBot", OtBotAt, ID.Lv15_BatOtBot, "food/chili-powder", "#ffffff");
+        Bowl(root, "BatOtBotMin", OtBotMinAt, ID.Lv15_BatOtBotMin, "food/chili-flakes", "#ffffff");
+        Bowl(root, "BatNuocCaCom", NuocCaComAt, ID.Lv15_BatNuocCaCom, "food/fish-sauce-surface", "#ffffff");
+        art.Picture(root, "LowShelf", "kitchen/wall-shelf", new Vector3(-1.85f, OtBotAt.Y - 0.55f, 0), 0, 1f);
 
-        Piece<ThitThai>(root, art, "ThitThai", ThitThaiAt, ID.Lv15_ThitDaThai, "food/meat", "#e8a0a0");
-        Piece<KimChiThai>(root, art, "KimChiThai", KimChiThaiAt, ID.Lv15_KimChiDaThai, "food/lettuce", "#ff9980");
+        Piece<ThitThai>(root, art, "ThitThai", ThitThaiAt, ID.Lv15_ThitDaThai, "food/pork-sliced");
+        Piece<KimChiThai>(root, art, "KimChiThai", KimChiThaiAt, ID.Lv15_KimChiDaThai, "food/kimchi-cut");
 
         var spoon = Item<Thia>(root, "Thia", ThiaAt, ID.Lv15_Thia, 40, Box(new Vector2(0.9f, 2.6f), new Vector2(0, 0.2f)));
         spoon.Node.LocalScale = new Vector3(SpoonScale);
         Outline(spoon).PressPriority = 10;
-        var picture = art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 1.7f);
-        picture.Color = Color.Hex("#c8a06a");
+        var picture = art.Picture(spoon.Node, "Picture", "tools/wooden-spoon", Vector3.Zero, 0, 1.7f);
         spoon.sprRenderThis = picture;
         spoon.sprNormal = spoon.sprInNoi = picture.Sprite;
         spoon.audioSource = spoon.Node.Add<AudioSource>();
@@ -267,16 +273,11 @@ public static class Level15Scene
         bowl.posInNoi = ChaoAt + PourOffset;
     }
 
-    static void Piece<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string sprite, string tint) where T : PanPiece, new()
+    static void Piece<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string sprite) where T : PanPiece, new()
     {
         art.Picture(root, name + "Bowl", "kitchen/bowl-small", at, 8, 0.8f);
         var piece = Item<T>(root, name, at + new Vector3(0, 0.15f, 0), id, 20, Box(new Vector2(1.1f, 0.8f)));
-        for (int i = 0; i < 3; i++)
-        {
-            var p = art.Picture(piece.Node, "Piece" + i, sprite, new Vector3(-0.3f + 0.3f * i, (i % 2) * 0.1f, 0), i, 0.5f);
-            p.Color = Color.Hex(tint);
-            p.Node.LocalEuler = new Vector3(0, 0, i * 31f);
-        }
+        art.Picture(piece.Node, "Pieces", sprite, Vector3.Zero, 0, 0.85f);
     }
 
     // ---- scene 3: chili and leek ----
@@ -287,9 +288,9 @@ public static class Level15Scene
         var plate = new Node("Dia3", root) { LocalPosition = Dia3At };
         art.Picture(plate, "Plate", "kitchen/plate", Vector3.Zero, 4, 1f);
         director.trnDia3 = plate;
-        Piece<OtDaThai>(plate, art, "OtDaThai", OtThaiOnDia, ID.Lv15_OtDaThai, "food/pepper-ring", "#ffffff");
-        Piece<HanhBaro3>(plate, art, "HanhBaro3", HanhThaiOnDia, ID.Lv15_HanhBaroDaThai, "food/herb", "#7fc65a");
-        var spoon = art.Picture(root, "Thia3", "tools/spoon", Thia3At, 10, 1.8f);
+        Piece<OtDaThai>(plate, art, "OtDaThai", OtThaiOnDia, ID.Lv15_OtDaThai, "food/chili-rings");
+        Piece<HanhBaro3>(plate, art, "HanhBaro3", HanhThaiOnDia, ID.Lv15_HanhBaroDaThai, "food/scallion-sliced");
+        var spoon = art.Picture(root, "Thia3", "tools/soup-ladle", Thia3At, 10, 1.8f);
         spoon.Node.LocalEuler = new Vector3(0, 0, -60f);
         director.trnThia = spoon.Node;
     }

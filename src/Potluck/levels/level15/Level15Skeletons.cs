@@ -10,24 +10,24 @@ public static class Level15Skeletons
     /// <summary>What goes into the pan, each with its tint, in the order it comes in.</summary>
     static readonly (string Part, string Sprite, string Tint, Vector2 At, Vector2 Scale)[] PanContents =
     {
-        ("Oil", "food/sauce-layer-white", "#f5d142", new(0, 0.05f), new(0.7f, 0.34f)),
-        ("Garlic0", "food/garlic", "#ffffff", new(-0.5f, 0.15f), new(0.2f, 0.2f)),
-        ("Garlic1", "food/garlic", "#ffffff", new(0.45f, -0.05f), new(0.2f, 0.2f)),
-        ("Pork0", "food/meat", "#ffffff", new(-0.2f, 0.1f), new(0.3f, 0.3f)),
-        ("Pork1", "food/meat", "#ffffff", new(0.35f, 0.15f), new(0.3f, 0.3f)),
-        ("Pork2", "food/meat", "#ffffff", new(-0.55f, -0.1f), new(0.3f, 0.3f)),
-        ("Kimchi0", "food/lettuce", "#ff9980", new(0.1f, -0.1f), new(0.32f, 0.3f)),
-        ("Kimchi1", "food/lettuce", "#ff9980", new(-0.35f, 0.25f), new(0.32f, 0.3f)),
-        ("Kimchi2", "food/lettuce", "#ff9980", new(0.55f, 0.05f), new(0.32f, 0.3f)),
-        ("Sugar", "food/salt", "#ffffff", new(-0.3f, 0.3f), new(0.3f, 0.2f)),
-        ("Soy", "food/sauce-layer-white", "#5a3418", new(0.25f, -0.15f), new(0.3f, 0.14f)),
-        ("ChiliPowder", "food/salt", "#c0281c", new(0.35f, 0.3f), new(0.3f, 0.2f)),
-        ("FinePowder", "food/salt", "#e8553a", new(-0.1f, -0.2f), new(0.3f, 0.2f)),
-        ("Broth", "food/sauce-layer-red", "#e0502a", new(0, 0.05f), new(0.82f, 0.4f)),
-        ("Chili0", "food/pepper-ring", "#ffffff", new(-0.3f, 0.1f), new(0.3f, 0.3f)),
-        ("Chili1", "food/pepper-ring", "#ffffff", new(0.3f, -0.1f), new(0.3f, 0.3f)),
-        ("Leek0", "food/herb", "#7fc65a", new(0.1f, 0.25f), new(0.35f, 0.3f)),
-        ("Leek1", "food/herb", "#7fc65a", new(-0.5f, -0.1f), new(0.35f, 0.3f)),
+        ("Oil", "food/oil-surface", "#ffffff", new(0, 0.05f), new(0.7f, 0.34f)),
+        ("Garlic0", "food/garlic-minced", "#ffffff", new(-0.5f, 0.15f), new(0.3f, 0.3f)),
+        ("Garlic1", "food/garlic-minced", "#ffffff", new(0.45f, -0.05f), new(0.3f, 0.3f)),
+        ("Pork0", "food/pork-sliced", "#ffffff", new(-0.2f, 0.1f), new(0.4f, 0.4f)),
+        ("Pork1", "food/pork-sliced", "#ffffff", new(0.35f, 0.15f), new(0.4f, 0.4f)),
+        ("Pork2", "food/pork-sliced", "#ffffff", new(-0.55f, -0.1f), new(0.4f, 0.4f)),
+        ("Kimchi0", "food/kimchi-cut", "#ffffff", new(0.1f, -0.1f), new(0.4f, 0.4f)),
+        ("Kimchi1", "food/kimchi-cut", "#ffffff", new(-0.35f, 0.25f), new(0.4f, 0.4f)),
+        ("Kimchi2", "food/kimchi-cut", "#ffffff", new(0.55f, 0.05f), new(0.4f, 0.4f)),
+        ("Sugar", "food/sugar-heap", "#ffffff", new(-0.3f, 0.3f), new(0.25f, 0.2f)),
+        ("Soy", "food/soy-surface", "#ffffff", new(0.25f, -0.15f), new(0.3f, 0.14f)),
+        ("ChiliPowder", "food/chili-powder", "#ffffff", new(0.35f, 0.3f), new(0.4f, 0.35f)),
+        ("FinePowder", "food/chili-flakes", "#ffffff", new(-0.1f, -0.2f), new(0.4f, 0.35f)),
+        ("Broth", "food/kimchi-broth", "#ffffff", new(0, 0.05f), new(0.82f, 0.4f)),
+        ("Chili0", "food/chili-rings", "#ffffff", new(-0.3f, 0.1f), new(0.4f, 0.4f)),
+        ("Chili1", "food/chili-rings", "#ffffff", new(0.3f, -0.1f), new(0.4f, 0.4f)),
+        ("Leek0", "food/scallion-sliced", "#ffffff", new(0.1f, 0.25f), new(0.4f, 0.4f)),
+        ("Leek1", "food/scallion-sliced", "#ffffff", new(-0.5f, -0.1f), new(0.4f, 0.4f)),
         ("Bubbles", "ui/sparkle", "#ffffff", new(0, 0.2f), new(0.5f, 0.5f)),
     };
 
@@ -91,7 +91,7 @@ public static class Level15Skeletons
         new SkeletonBuilder("BatGiaVi")
             .Part("Bowl", runtime.Resources.LoadSprite("kitchen/bowl-small"))
             .Part("Content", runtime.Resources.LoadSprite(content), parent: "Bowl", position: new Vector2(0, 0.12f),
-                scale: content.StartsWith("food/sauce") ? new Vector2(0.5f, 0.2f) : new Vector2(0.45f), color: Color.Hex(tint))
+                scale: content.EndsWith("-surface") ? new Vector2(0.5f, 0.2f) : new Vector2(0.8f), color: Color.Hex(tint))
             .Part("Stream", runtime.Resources.LoadSprite("ui/progress-fill"), position: new Vector2(-0.7f, -0.6f), rotation: 90f,
                 scale: new Vector2(0.2f, 0.1f), color: Tint(tint))
             .Animation("Pour_Out", 1.2f, a => a

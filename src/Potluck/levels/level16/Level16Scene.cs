@@ -32,7 +32,14 @@ public static class Level16Scene
     public static readonly Vector3 PieAt = new(0, 0.9f, 0), BagAt = new(2.0f, -3.6f, 0);
     public const float SpotRadius = 0.7f;
 
-    static readonly string[] HintArt = { "food/dough-ball", "kitchen/oven", "recipe/pumpkin-pie" };
+    /// <summary>The hint steps' pictures: the dough mixed and rolled, laid in the mould, the filling poured and baked, and the cream piped on.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/flour-heap", "tools/hand-mixer", "food/dough-ball"),
+        new("food/dough-ball", "tools/rolling-pin", "kitchen/plate-round"),
+        new("food/pumpkin", "kitchen/plate-round", "kitchen/oven"),
+        new("tools/piping-bag-white", "food/cream-swirl", "recipe/pumpkin-pie"),
+    };
 
     public static RecipeStep Pairs() => new(
         (ID.Lv16_BatBo, ID.Lv16_MayTron), (ID.Lv16_BatNuoc, ID.Lv16_MayTron),
@@ -77,17 +84,14 @@ public static class Level16Scene
         mixer.runLoop = Kit.Clip(root.Scene!.Runtime, "stir");
 
         // What each ingredient leaves in the mixer, in the order of MayTron.Ingredients.
-        var contents = new (string Art, string Tint)[]
+        var contents = new[]
         {
-            ("food/butter", "#ffffff"), ("food/salt", "#fff8e8"), ("food/pepper", "#a0522d"),
-            ("food/salt", "#ffffff"), ("food/salt", "#dfe7ee"), ("food/ice", "#9fd3ff"),
+            "food/butter", "food/flour-heap", "food/cinnamon-powder",
+            "food/sugar-heap", "food/salt-heap", "food/water-surface",
         };
         for (int i = 0; i < contents.Length; i++)
         {
-            var layer = art.Picture(mixer.Node, "Layer" + i, contents[i].Art, new Vector3(-0.75f + 0.3f * i, 0.05f, 0), 2 + i, 0.32f);
-            layer.Color = Color.Hex(contents[i].Tint);
-            layer.Node.SetActive(false);
-            mixer.layers[i] = layer.Node;
+            mixer.layers[i] = Layer(mixer.Node, art, "Layer" + i, contents[i], new Vector3(-0.75f + 0.3f * i, 0.05f, 0), 2 + i);
         }
         var bar = art.Picture(mixer.Node, "Bar", "ui/progress-fill", new Vector3(-1f, -1.15f, 0), 20, 1f);
         bar.Node.LocalScale = new Vector3(4f, 1f, 1f);
@@ -102,27 +106,26 @@ public static class Level16Scene
         ball.Node.SetActive(false);
         mixer.objCucBot = ball.Node;
 
-        var pours = new (ID Id, string Name, string Content, string Tint)[]
+        var pours = new (ID Id, string Name, string Content)[]
         {
-            (ID.Lv16_BatBo, "BatBo", "food/butter", "#ffffff"), (ID.Lv16_BatNuoc, "BatNuoc", "food/ice", "#9fd3ff"),
-            (ID.Lv16_BatBotQue, "BatBotQue", "food/pepper", "#a0522d"), (ID.Lv16_BatBotMi, "BatBotMi", "food/salt", "#fff8e8"),
+            (ID.Lv16_BatBo, "BatBo", "food/butter"), (ID.Lv16_BatNuoc, "BatNuoc", "food/water-surface"),
+            (ID.Lv16_BatBotQue, "BatBotQue", "food/cinnamon-powder"), (ID.Lv16_BatBotMi, "BatBotMi", "food/flour-heap"),
         };
         for (int i = 0; i < pours.Length; i++)
         {
             var p = pours[i];
             var side = i < 2 ? -1f : 1f;
-            PourBowl(root, art, p.Name, p.Id, PourBowlsAt[i], p.Content, p.Tint, MixerAt + new Vector3(side * 1.1f, 1.2f, 0), Kit.Clip(root.Scene!.Runtime, "pour"));
+            PourBowl(root, art, p.Name, p.Id, PourBowlsAt[i], p.Content, MixerAt + new Vector3(side * 1.1f, 1.2f, 0), Kit.Clip(root.Scene!.Runtime, "pour"));
         }
 
-        var salt = Station(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltBowlAt, "food/salt", "#dfe7ee");
-        var sugar = Station(root, art, "BatDuong", ID.Lv16_BatDuong, SugarBowlAt, "food/salt", "#ffffff");
+        var salt = Station(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltBowlAt, "food/salt-heap");
+        var sugar = Station(root, art, "BatDuong", ID.Lv16_BatDuong, SugarBowlAt, "food/sugar-heap");
         var spoon = Item<Thia>(root, "Thia", SpoonAt, ID.Lv16_Thia, 45, Box(new Vector2(0.6f, 1.3f)));
         spoon.parrentCache = root;
         art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.8f);
         for (int i = 0; i < 2; i++)
         {
-            var spoonful = art.Picture(spoon.Node, i == 0 ? "Salt" : "Sugar", "food/salt", new Vector3(-0.2f, 0.2f, 0), 1, 0.3f);
-            spoonful.Color = Color.Hex(i == 0 ? "#dfe7ee" : "#ffffff");
+            var spoonful = art.Picture(spoon.Node, i == 0 ? "Salt" : "Sugar", i == 0 ? "food/salt-heap" : "food/sugar-heap", new Vector3(-0.2f, 0.2f, 0), 1, 0.3f);
             spoonful.Node.SetActive(false);
             spoon.objSteps[i] = spoonful.Node;
         }
@@ -146,23 +149,43 @@ public static class Level16Scene
         art.Picture(pin.Node, "Picture", "tools/rolling-pin", Vector3.Zero, 0, 1f);
     }
 
-    static BatGiaViDo PourBowl(Node root, LevelArt art, string name, ID id, Vector3 at, string content, string tint, Vector3 pourAt, AudioClip? sound)
+    static BatGiaViDo PourBowl(Node root, LevelArt art, string name, ID id, Vector3 at, string content, Vector3 pourAt, AudioClip? sound)
     {
         var bowl = Item<BatGiaViDo>(root, name, at, id, 20, Box(new Vector2(1.3f, 1.0f)));
         bowl.parrentCache = root;
         bowl.pourPosition = pourAt;
         bowl.pourSound = sound;
         art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.8f);
-        art.Picture(bowl.Node, "Content", content, new Vector3(0, 0.2f, 0), 1, 0.55f).Color = Color.Hex(tint);
+        BowlContent(bowl.Node, art, content);
         return bowl;
     }
 
-    static IngredientDrag Station(Node root, LevelArt art, string name, ID id, Vector3 at, string content, string tint)
+    /// <summary>
+    /// What one ingredient leaves in a mixing bowl, hidden until it goes in. The layer grows to full size as it
+    /// settles, so its picture sits on a child drawn at the size it keeps: a liquid lying flat, a heap standing.
+    /// </summary>
+    static Node Layer(Node bowl, LevelArt art, string name, string content, Vector3 at, int order)
+    {
+        var layer = new Node(name, bowl) { LocalPosition = at };
+        var picture = art.Picture(layer, "Picture", content, Vector3.Zero, order, 0.6f);
+        if (content.EndsWith("-surface")) picture.Node.LocalScale = new Vector3(0.25f, 0.1f, 1);
+        layer.SetActive(false);
+        return layer;
+    }
+
+    /// <summary>What a small bowl holds: a liquid lying flat within its rim, or a heap standing in it.</summary>
+    static void BowlContent(Node bowl, LevelArt art, string content)
+    {
+        var picture = art.Picture(bowl, "Content", content, new Vector3(0, 0.2f, 0), 1, 0.55f);
+        if (content.EndsWith("-surface")) picture.Node.LocalScale = new Vector3(0.3f, 0.11f, 1);
+    }
+
+    static IngredientDrag Station(Node root, LevelArt art, string name, ID id, Vector3 at, string content)
     {
         var bowl = Item<IngredientDrag>(root, name, at, id, 20, Box(new Vector2(1.3f, 1.0f)));
         bowl.isCanDrag = false;
         art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.8f);
-        art.Picture(bowl.Node, "Content", content, new Vector3(0, 0.2f, 0), 1, 0.55f).Color = Color.Hex(tint);
+        BowlContent(bowl.Node, art, content);
         return bowl;
     }
 
@@ -178,15 +201,14 @@ public static class Level16Scene
 
         var mould = Item<KhuonNuong>(root, "KhuonNuong", MouldAt, ID.Lv16_KhuonNuong, 25, Disc(1.0f));
         mould.parrentCache = root;
-        art.Picture(mould.Node, "Mould", "kitchen/plate-round", Vector3.Zero, 0, 0.75f).Color = Color.Hex("#c9a27a");
-        mould.renderBanh = art.Picture(mould.Node, "Crust", "food/pizza-rolled", Vector3.Zero, 1, 0.5f);
+        art.Picture(mould.Node, "Mould", "kitchen/pie-tin", Vector3.Zero, 0, 0.75f);
+        mould.renderBanh = art.Picture(mould.Node, "Crust", "food/pie-crust", Vector3.Zero, 1, 0.5f);
         mould.renderBanh.Node.SetActive(false);
-        mould.sprBanhNuong = art.Sprite("food/pizza-rolled");
-        mould.renderBotBanh = art.Picture(mould.Node, "Filling", "food/pizza-rolled", Vector3.Zero, 2, 1f);
+        mould.sprBanhNuong = art.Sprite("food/pie-crust-baked");
+        mould.renderBotBanh = art.Picture(mould.Node, "Filling", "food/pumpkin-filling", Vector3.Zero, 2, 1f);
         mould.renderBotBanh.Node.LocalScale = new Vector3(0.2f);
-        mould.renderBotBanh.Color = Color.Hex("#f5b060");
         mould.renderBotBanh.Alpha = 0f;
-        mould.sprBotChin = art.Sprite("food/pizza-rolled");
+        mould.sprBotChin = art.Sprite("food/pumpkin-filling-baked");
         director.trnKhuon = mould.Node;
 
         var oven = Item<BepNuong>(root, "BepNuong", OvenAt + new Vector3(0, SceneSlide.SceneWidth, 0), ID.None, 5, Box(new Vector2(3.0f, 2.6f)));
@@ -220,20 +242,17 @@ public static class Level16Scene
         bowl.parrentCache = root;
         bowl.pourPosition = KhuonNuong.HomeAfterFirstBake + new Vector3(0.9f, 1.0f, 0);
         art.Picture(bowl.Node, "Picture", "kitchen/mixing-bowl", Vector3.Zero, 0, 0.85f);
-        var contents = new (string Art, string Tint)[]
+        var contents = new[]
         {
-            ("food/milk", "#ffffff"), ("food/pumpkin", "#ffffff"), ("food/salt", "#ffffff"), ("food/salt", "#dfe7ee"),
-            ("food/cheese", "#fff4dc"), ("food/egg-cracked", "#ffffff"), ("food/egg-cracked", "#ffffff"), ("food/egg-cracked", "#ffffff"),
+            "food/milk-pool", "food/pumpkin-puree", "food/sugar-heap", "food/salt-heap",
+            "food/cream-whipped", "food/egg-cracked", "food/egg-cracked", "food/egg-cracked",
         };
         for (int i = 0; i < contents.Length; i++)
         {
-            var layer = art.Picture(bowl.Node, "Layer" + i, contents[i].Art, new Vector3(-0.7f + 0.2f * i, 0.15f + 0.08f * (i % 2), 0), 2 + i, 0.28f);
-            layer.Color = Color.Hex(contents[i].Tint);
-            layer.Node.SetActive(false);
-            bowl.layers[i] = layer.Node;
+            bowl.layers[i] = Layer(bowl.Node, art, "Layer" + i, contents[i], new Vector3(-0.7f + 0.2f * i, 0.15f + 0.08f * (i % 2), 0), 2 + i);
         }
-        bowl.mixed = art.Picture(bowl.Node, "Mixed", "food/pizza-rolled", new Vector3(0, 0.15f, 0), 12, 0.42f);
-        bowl.mixed.Color = Color.Hex("#f0a040");
+        bowl.mixed = art.Picture(bowl.Node, "Mixed", "food/pumpkin-filling", new Vector3(0, 0.15f, 0), 12, 0.42f);
+        bowl.mixed.Node.LocalScale = new Vector3(0.6f, 0.22f, 1);
         bowl.mixed.Alpha = 0f;
         bowl.mixed.Node.SetActive(false);
         director.batTron = bowl;
@@ -242,10 +261,10 @@ public static class Level16Scene
         var into = MixingBowlAt + new Vector3(0, 1.0f, 0);
         var pour = Kit.Clip(root.Scene!.Runtime, "pour");
         director.trnChaiSua = Waiting(Bottle(root, art, into + new Vector3(-0.8f, 0.2f, 0), sounds), new Vector3(SceneSlide.SceneWidth, 0, 0));
-        director.trnBatBiDo = Waiting(PourBowl(root, art, "BatBiDo", ID.Lv16_BatBiDo, PumpkinAt, "food/pumpkin", "#ffffff", into + new Vector3(-0.8f, 0, 0), pour), new Vector3(SceneSlide.SceneWidth, 0, 0));
-        director.trnBatDuong = Waiting(PourBowl(root, art, "BatDuong", ID.Lv16_BatDuong, SugarAt, "food/salt", "#ffffff", into + new Vector3(-0.7f, 0, 0), pour), new Vector3(-SceneSlide.SceneWidth, 0, 0));
-        director.trnBatMuoi = Waiting(PourBowl(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltAt, "food/salt", "#dfe7ee", into + new Vector3(0.8f, 0, 0), pour), new Vector3(SceneSlide.SceneWidth, 0, 0));
-        director.trnBatKem = Waiting(PourBowl(root, art, "BatKem", ID.Lv16_BatKem, CreamAt, "food/cheese", "#fff4dc", into + new Vector3(0.8f, 0, 0), pour), new Vector3(-SceneSlide.SceneWidth, 0, 0));
+        director.trnBatBiDo = Waiting(PourBowl(root, art, "BatBiDo", ID.Lv16_BatBiDo, PumpkinAt, "food/pumpkin-puree", into + new Vector3(-0.8f, 0, 0), pour), new Vector3(SceneSlide.SceneWidth, 0, 0));
+        director.trnBatDuong = Waiting(PourBowl(root, art, "BatDuong", ID.Lv16_BatDuong, SugarAt, "food/sugar-heap", into + new Vector3(-0.7f, 0, 0), pour), new Vector3(-SceneSlide.SceneWidth, 0, 0));
+        director.trnBatMuoi = Waiting(PourBowl(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltAt, "food/salt-heap", into + new Vector3(0.8f, 0, 0), pour), new Vector3(SceneSlide.SceneWidth, 0, 0));
+        director.trnBatKem = Waiting(PourBowl(root, art, "BatKem", ID.Lv16_BatKem, CreamAt, "food/cream-surface", into + new Vector3(0.8f, 0, 0), pour), new Vector3(-SceneSlide.SceneWidth, 0, 0));
 
         var eggs = Item<IngredientDrag>(root, "BatTrung", EggsAt, ID.None, 18, Box(new Vector2(0.1f, 0.1f)));
         eggs.isCanDrag = false;
@@ -303,8 +322,8 @@ public static class Level16Scene
     {
         var plate = new Node("KhayDung", root) { LocalPosition = PieAt };
         art.Picture(plate, "Plate", "kitchen/plate-round", Vector3.Zero, 0, 1.2f);
-        art.Picture(plate, "Crust", "food/pizza-rolled", Vector3.Zero, 1, 0.8f).Color = Color.Hex("#e0a060");
-        art.Picture(plate, "Filling", "food/pizza-rolled", Vector3.Zero, 2, 0.65f).Color = Color.Hex("#d9772b");
+        art.Picture(plate, "Crust", "food/pie-crust-baked", Vector3.Zero, 1, 0.8f);
+        art.Picture(plate, "Filling", "food/pumpkin-filling-baked", Vector3.Zero, 2, 0.8f);
         director.trnKhayDung = plate;
         for (int i = 0; i < 6; i++)
         {
@@ -322,14 +341,13 @@ public static class Level16Scene
             var look = node.Add<CreamSpotLook>();
             look.spot = spot;
             var holder = new Node("CreamHolder", node) { LocalScale = new Vector3(0.19f) };
-            look.picture = art.Picture(holder, "Cream", "food/sauce-layer-white", Vector3.Zero, 5, 1f);
+            look.picture = art.Picture(holder, "Cream", "food/cream-dollop", Vector3.Zero, 5, 1f);
         }
 
         var bag = Item<TuiKem>(root, "TuiKem", BagAt, ID.None, 60, TuiKem.pathNormal);
         bag.parrentCache = root;
-        var picture = art.Picture(bag.Node, "Picture", "tools/brush", new Vector3(0.45f, 0.35f, 0), 0, 1.25f);
+        var picture = art.Picture(bag.Node, "Picture", "tools/piping-bag-cream", new Vector3(0.45f, 0.35f, 0), 0, 1.25f);
         picture.Node.LocalEuler = new Vector3(0, 0, -49);
-        picture.Color = Color.Hex("#fff3e6");
         director.tuiKem = bag;
     }
 

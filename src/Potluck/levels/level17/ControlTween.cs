@@ -3,18 +3,6 @@ using Potluck.Engine;
 
 namespace Potluck.Level17;
 
-/// <summary>The level's plainest ingredient: dropped on its target it settles into its slot with the placing shake.</summary>
-public sealed class BaseIngre : DropOnTargetItem
-{
-    public BaseIngre() => placeDuration = 0.1f;
-
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        placeSound = null;
-    }
-}
-
 /// <summary>
 /// The steamed-pear level's director: the opening with the girl, the two kitchen scenes (the pot, then the pear
 /// with the steamer and the serving cup) and their slides, the counters of the pot's additions, and the closing

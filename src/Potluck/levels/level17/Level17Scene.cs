@@ -42,7 +42,14 @@ public static class Level17Scene
         (ID.Lv17_QuaLe, ID.Lv17_Noi), (ID.Lv17_NapNoiHap, ID.Lv17_NoiHapCoLe),
         (ID.Lv17_BatLe, ID.Lv17_BatLon), (ID.Lv17_BatTaoDo, ID.Lv17_BatLon));
 
-    static readonly string[] HintArt = { "kitchen/pot", "recipe/steamed-pear" };
+    /// <summary>The hint steps' pictures: the syrup cooked in the pot, the pear filled, steamed and served with red dates.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/sugar-heap", "kitchen/pot", "tools/spoon"),
+        new("tools/ladle", "food/pear"),
+        new("food/pear", "kitchen/pot", "kitchen/stove-on"),
+        new("food/pear", "food/cherries", "recipe/steamed-pear"),
+    };
 
     public static void Build(Scene scene)
     {
@@ -51,8 +58,8 @@ public static class Level17Scene
         director.soundManager = SoundManager.Create(director.Node, runtime);
 
         var art = new LevelArt(scene.Runtime);
-        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, 2f);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth, 2f);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
         BuildPot(director.trnScene1, director);
         BuildSteamer(director.trnScene2, director);
         BuildOpening(scene, director);
@@ -91,13 +98,13 @@ public static class Level17Scene
     /// <summary>The seven bowls: identity, what they hold and how it looks.</summary>
     static readonly (string Name, ID Id, string Sprite, string Tint, float Scale)[] Bowls =
     {
-        ("BatNuoc", ID.Lv17_BatNuoc, "food/sauce-layer-white", "#9fd6f5", 0.3f),
-        ("BatNamTuyet", ID.Lv17_BatNamTuyet, "food/mushroom-slice", "#fff6e0", 1.4f),
-        ("BatHatSen", ID.Lv17_BatHatSen, "food/peanuts", "#f4ecd0", 0.6f),
+        ("BatNuoc", ID.Lv17_BatNuoc, "food/water-surface", "#ffffff", 0.3f),
+        ("BatNamTuyet", ID.Lv17_BatNamTuyet, "food/snow-fungus", "#ffffff", 0.55f),
+        ("BatHatSen", ID.Lv17_BatHatSen, "food/lotus-seeds", "#ffffff", 0.55f),
         ("BatLe", ID.Lv17_BatLe, "food/pear", "#ffffff", 0.55f),
-        ("BatKyTu", ID.Lv17_BatKyTu, "food/cherries", "#ff5a2a", 0.55f),
-        ("BatTaoDo", ID.Lv17_BatTaoDo, "food/olive", "#9e1b1b", 0.55f),
-        ("BatDuongPhen", ID.Lv17_BatDuongPhen, "food/ice", "#ffffff", 0.55f),
+        ("BatKyTu", ID.Lv17_BatKyTu, "food/goji-berries", "#ffffff", 0.55f),
+        ("BatTaoDo", ID.Lv17_BatTaoDo, "food/red-dates", "#ffffff", 0.55f),
+        ("BatDuongPhen", ID.Lv17_BatDuongPhen, "food/rock-sugar", "#ffffff", 0.55f),
     };
 
     static void BuildPot(Node root, ControlTween director)
@@ -137,14 +144,14 @@ public static class Level17Scene
             var home = secondRow ? Row2[i - Row1.Length] : Row1[i];
             var bowl = Item<BatNguyenLieu>(secondRow ? row2 : row1, name, home, id, 20, Box(new Vector2(1.6f, 1.2f), new Vector2(0, 0.1f)));
             bowl.Node.LocalScale = new Vector3(0.75f, 0.75f, 1);
-            bowl.skeletonAnim = Skeleton(bowl.Node, "Skeleton", Level17Skeletons.Bowl(runtime, sprite, tint, new Vector2(scale, scale * (sprite == "food/sauce-layer-white" ? 0.5f : 1f))), Vector3.Zero, 0);
+            bowl.skeletonAnim = Skeleton(bowl.Node, "Skeleton", Level17Skeletons.Bowl(runtime, sprite, tint, new Vector2(scale, scale * (sprite.EndsWith("-surface") ? 0.5f : 1f))), Vector3.Zero, 0);
             bowl.posInNoi = PourAt;
             bowl.audioSource = bowl.Node.Add<AudioSource>();
         }
 
         var spoon = Item<Thia>(root, "Thia", ThiaAt, ID.Lv17_BatNho, 40, Box(new Vector2(0.7f, 2.0f), new Vector2(0, 0.3f)));
         spoon.Node.LocalEuler = new Vector3(0, 0, 0);
-        spoon.sprite = Pic(spoon.Node, "Picture", "tools/spoon", new Vector3(0, 0.3f, 0), 0, 1.1f, "#c8a06a");
+        spoon.sprite = Pic(spoon.Node, "Picture", "tools/wooden-spoon", new Vector3(0, 0.3f, 0), 0, 1.1f);
         spoon.sprite.Node.LocalEuler = new Vector3(0, 0, 45f);
         spoon.chao = pot;
         spoon.swipeThreshold = 0.3f;
@@ -173,7 +180,7 @@ public static class Level17Scene
 
         var ladle = Item<Thia1>(root, "Thia1", LadleAt, ID.Lv17_Thia, 30, Thia1.PathNormal);
         ladle.Node.LocalScale = new Vector3(LadleScale, LadleScale, 1);
-        ladle.renderThis = Pic(ladle.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 1.6f, "#b8c2cc");
+        ladle.renderThis = Pic(ladle.Node, "Picture", "tools/soup-ladle", Vector3.Zero, 0, 1.6f);
         ladle.renderThis.Node.LocalEuler = new Vector3(0, 0, 135f);
         ladle.sprNormal = ladle.sprInNoi = ladle.renderThis.Sprite;
         var scoop = Pic(ladle.Node, "Syrup", "food/sauce-layer-white", new Vector3(LadleBowl.X, LadleBowl.Y, 0), 1, 0.14f, "#e7a94a");
@@ -242,7 +249,7 @@ public static class Level17Scene
         var dateBowl = new Node("BatTaoDo", root) { LocalPosition = DateBowlAt + new Vector3(-SceneSlide.SceneWidth, 0, 0) };
         Pic(dateBowl, "Bowl", "kitchen/bowl-small", Vector3.Zero, 8, 0.7f);
         var date = Item<TaoDo>(dateBowl, "TaoDo", DateInBowl, ID.Lv17_BatTaoDo, 20, Box(new Vector2(0.9f, 0.8f)));
-        Pic(date.Node, "Picture", "food/olive", Vector3.Zero, 0, 0.6f, "#9e1b1b");
+        Pic(date.Node, "Picture", "food/red-dates", Vector3.Zero, 0, 0.6f);
         date.posInBat = InCup + new Vector3(0.5f, 0.1f, 0);
         dateBowl.SetActive(false);
         director.trn2BatTao = dateBowl;

@@ -15,14 +15,14 @@ public static class Level17Skeletons
     /// <summary>What goes into the pot, each with its look, in the order it comes in.</summary>
     static readonly (string Part, string Sprite, string Tint, Vector2 At, Vector2 Scale)[] PotContents =
     {
-        ("Water", "food/sauce-layer-white", "#9fd6f5", new(0, 0.4f), new(0.62f, 0.2f)),
-        ("Fungus0", "food/mushroom-slice", "#fff6e0", new(-0.45f, 0.45f), new(0.8f, 0.8f)),
-        ("Fungus1", "food/mushroom-slice", "#fff6e0", new(0.4f, 0.4f), new(0.8f, 0.8f)),
+        ("Water", "food/water-surface", "#ffffff", new(0, 0.4f), new(0.62f, 0.2f)),
+        ("Fungus0", "food/snow-fungus", "#ffffff", new(-0.45f, 0.45f), new(0.3f, 0.3f)),
+        ("Fungus1", "food/snow-fungus", "#ffffff", new(0.4f, 0.4f), new(0.3f, 0.3f)),
         ("Pear", "food/pear", "#ffffff", new(0.05f, 0.5f), new(0.3f, 0.3f)),
-        ("Lotus", "food/peanuts", "#f4ecd0", new(-0.2f, 0.35f), new(0.3f, 0.3f)),
-        ("Goji", "food/cherries", "#ff5a2a", new(0.5f, 0.55f), new(0.28f, 0.28f)),
-        ("Dates", "food/olive", "#9e1b1b", new(-0.55f, 0.55f), new(0.3f, 0.3f)),
-        ("Sugar", "food/ice", "#ffffff", new(0.25f, 0.6f), new(0.25f, 0.25f)),
+        ("Lotus", "food/lotus-seeds", "#ffffff", new(-0.2f, 0.35f), new(0.3f, 0.3f)),
+        ("Goji", "food/goji-berries", "#ffffff", new(0.5f, 0.55f), new(0.28f, 0.28f)),
+        ("Dates", "food/red-dates", "#ffffff", new(-0.55f, 0.55f), new(0.3f, 0.3f)),
+        ("Sugar", "food/rock-sugar", "#ffffff", new(0.25f, 0.6f), new(0.25f, 0.25f)),
     };
 
     static readonly string[] Fungus = { "Fungus0", "Fungus1" };

@@ -34,8 +34,15 @@ public static class Level18Scene
     public static readonly Vector3 Lying = new(0, 0, 90);
     public const float DipSeconds = 2.5f, SyrupSeconds = 3f;
 
-    /// <summary>The hint steps' pictures: the fruits threaded, sugar and water boiled, the skewers dipped, the stove off, the topping.</summary>
-    static readonly string[] HintArt = { "food/strawberry", "kitchen/pot-boiling", "food/orange", "kitchen/stove-knob", "food/rice" };
+    /// <summary>The hint steps' pictures: the fruits threaded on the skewer, sugar and water boiled, the skewers dipped, the stove turned off and the topping.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/strawberry", "food/grapes", "recipe/fruit-skewers"),
+        new("food/sugar-heap", "food/water-bottle", "kitchen/pot-boiling"),
+        new("recipe/fruit-skewers", "kitchen/pot-boiling"),
+        new("kitchen/stove-knob-on", "kitchen/stove-knob"),
+        new("food/rice", "recipe/fruit-skewers"),
+    };
 
     public static RecipeStep Pairs() => new(
         (ID.Lv18_DuaHau, ID.Lv18_Xien), (ID.Lv18_VietQuat, ID.Lv18_XienCoDuaHau),

@@ -32,6 +32,15 @@ public static class Level23Scene
     public static readonly Vector3 BoxPlace = new(0, 2.4f, 0);
     public static readonly Vector3 BoyEndStart = new(4.6f, -2.35f, 0), GirlEndAt = new(-1.4f, -2.35f, 0);
 
+    /// <summary>The hint steps' pictures: the kernels off the cob, the oil in the pot with the stove on, the kernels in under the lid, and the butter and salt.</summary>
+    static readonly HintPicture[] HintArt =
+    {
+        new("food/corn", "kitchen/bowl-small"),
+        new("kitchen/bowl-small", "kitchen/pot", "kitchen/stove-knob"),
+        new("food/corn", "kitchen/pot", "kitchen/pot-lid"),
+        new("food/butter", "kitchen/pot", "recipe/popcorn"),
+    };
+
     public static RecipeStep Pairs() => new(
         (ID.Lv23_BatDauAn, ID.Lv23_Chao),
         (ID.Lv23_Ngo, ID.Lv23_ChaoStep1),
@@ -43,7 +52,7 @@ public static class Level23Scene
     {
         var runtime = scene.Runtime;
         Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
-        var director = LevelBuild.Director<ControlTween>(scene, 23, Pairs());
+        var director = LevelBuild.Director<ControlTween>(scene, 23, Pairs(), HintArt);
         var sounds = SoundManager.Create(director.Node, runtime);
         director.soundManager = sounds;
 
@@ -132,7 +141,7 @@ public static class Level23Scene
         chao.skeletonAnim = LevelBuild.SkeletonOn(chao.Node, Level23Skeletons.Pot(runtime));
         chao.parSmoke = Particles(chao.Node, "Steam", new Vector3(0, 1.2f, 0), new ParticleLook
         {
-            Rate = 8f, Lifetime = new(1f, 1.8f), Speed = new(0.5f, 1.1f), Size = new(0.3f, 0.6f),
+            Sprite = LevelBuild.Puff(chao.Node), Rate = 8f, Lifetime = new(1f, 1.8f), Speed = new(0.5f, 1.1f), Size = new(0.5f, 1f),
             Colour = new Color(0.9f, 0.9f, 0.9f, 0.6f), Spread = 25f, EmitRadius = 0.6f,
         });
 

@@ -31,19 +31,18 @@ public sealed class ConsentDialog
         UiBuild.Group(canvas);
         UiBuild.Backdrop(canvas, "Shade", null, new Color(0, 0, 0, 0.55f));
         var body = UiBuild.Image(canvas, "Body", art.LoadSprite("ui/panel"), Vector2.Zero, new Vector2(940, 900)).Node;
-        UiBuild.Label(body, "Title", "Your privacy", 64, new Vector2(0, 330), new Vector2(820, 110)).Bold = true;
-        UiBuild.Label(body, "Question",
-            "The rewarded videos come from an advertising partner. May it use data from this computer to choose and measure them?",
-            40, new Vector2(0, 90), new Vector2(740, 330));
-        UiBuild.Label(body, "Note", "Without your agreement no video is offered, and you are asked again at the next start.",
-            32, new Vector2(0, -140), new Vector2(740, 130));
-        UiBuild.Button(body, AgreeButtonName, art.LoadSprite("ui/button-green"), new Vector2(185, -310), new Vector2(320, 124),
-            () => Answer(answered, true), "Agree", 48);
-        UiBuild.Button(body, RefuseButtonName, art.LoadSprite("ui/button-orange"), new Vector2(-185, -310), new Vector2(320, 124),
-            () => Answer(answered, false), "Refuse", 48);
+        ScreenLayout.Localized(UiBuild.Label(body, "Title", "", 64, new Vector2(0, 330), new Vector2(820, 110)), "ConsentTitle").Bold = true;
+        ScreenLayout.Localized(UiBuild.Label(body, "Question", "", 40, new Vector2(0, 90), new Vector2(740, 330)), "ConsentQuestion");
+        ScreenLayout.Localized(UiBuild.Label(body, "Note", "", 32, new Vector2(0, -140), new Vector2(740, 130)), "ConsentNote");
+        Caption(UiBuild.Button(body, AgreeButtonName, art.LoadSprite("ui/button-green"), new Vector2(185, -310), new Vector2(320, 124),
+            () => Answer(answered, true), "", 48), "ConsentAgree");
+        Caption(UiBuild.Button(body, RefuseButtonName, art.LoadSprite("ui/button-orange"), new Vector2(-185, -310), new Vector2(320, 124),
+            () => Answer(answered, false), "", 48), "ConsentRefuse");
         canvas.KeepAcrossLoads();
         shown = canvas;
     }
+
+    static void Caption(UiButton button, string term) => ScreenLayout.Localized(button.Node.Children[0].Get<UiLabel>()!, term);
 
     void Answer(Action<bool> answered, bool agreed)
     {

@@ -1,0 +1,105 @@
+using System.Text;
+using Potluck.Engine;
+using Raylib_cs;
+
+namespace Potluck.Desktop;
+
+/// <summary>
+/// Paint layers drawn with a soft brush: each layer's painted cells become a small coverage texture, read with
+/// bilinear filtering and eased through a smooth step, so a stroke's edge is a smooth curve at the screen's
+/// resolution instead of the cells' steps. Coverage itself is still counted by cells.
+/// </summary>
+public sealed class SoftPaint : IDisposable
+{
+    const string Fragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform sampler2D coverage;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            // The coverage texture's first row is the layer's bottom row of cells.
+            float c = texture(coverage, vec2(fragTexCoord.x, 1.0 - fragTexCoord.y)).r;
+            vec4 texel = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            finalColor = vec4(texel.rgb, texel.a * smoothstep(0.3, 0.7, c));
+        }
+        """;
+
+    readonly Shader shader;
+    readonly int coverageAt;
+    readonly Dictionary<PaintableSprite, (Texture2D Texture, int Version)> layers = new();
+    readonly HashSet<PaintableSprite> drawn = new();
+    byte[] levels = Array.Empty<byte>();
+
+    public unsafe SoftPaint()
+    {
+        fixed (byte* source = Encoding.UTF8.GetBytes(Fragment + "\0")) shader = Raylib.LoadShaderFromMemory(null, (sbyte*)source);
+        coverageAt = Raylib.GetShaderLocation(shader, "coverage");
+    }
+
+    /// <summary>Lets go of the coverage of layers not drawn in the last frame: their scene has gone, or they were wiped.</summary>
+    public void BeginFrame()
+    {
+        foreach (var paintable in layers.Keys.Where(p => !drawn.Contains(p)).ToList())
+        {
+            Raylib.UnloadTexture(layers[paintable].Texture);
+            layers.Remove(paintable);
+        }
+        drawn.Clear();
+    }
+
+    /// <summary>
+    /// Draws the layer's picture (a plain colour without one) over the sprite's corners (bottom-left,
+    /// bottom-right, top-right, top-left) where it is painted; the caller's look is left undone.
+    /// </summary>
+    public void Draw(PaintableSprite paintable, uint picture, ReadOnlySpan<System.Numerics.Vector2> corners, Raylib_cs.Color color)
+    {
+        drawn.Add(paintable);
+        var coverage = Coverage(paintable);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginShaderMode(shader);
+        Raylib.SetShaderValueTexture(shader, coverageAt, coverage);
+        Paint.Quad(picture, corners, false, false, color);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndShaderMode();
+    }
+
+    unsafe Texture2D Coverage(PaintableSprite paintable)
+    {
+        int columns = paintable.Columns, rows = paintable.Rows;
+        if (layers.TryGetValue(paintable, out var layer) && layer.Version == paintable.Version
+            && layer.Texture.Width == columns && layer.Texture.Height == rows) return layer.Texture;
+        if (layer.Texture.Id != 0 && (layer.Texture.Width != columns || layer.Texture.Height != rows))
+        {
+            Raylib.UnloadTexture(layer.Texture);
+            layer.Texture = default;
+        }
+        var cells = paintable.Cells;
+        if (levels.Length < cells.Length) levels = new byte[cells.Length];
+        for (int i = 0; i < cells.Length; i++) levels[i] = cells[i] == PaintableSprite.Painted ? (byte)255 : (byte)0;
+        var texture = layer.Texture;
+        fixed (byte* data = levels)
+        {
+            if (texture.Id == 0)
+            {
+                var image = new Image { Data = data, Width = columns, Height = rows, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+                texture = Raylib.LoadTextureFromImage(image);
+                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+                Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            }
+            else Raylib.UpdateTexture(texture, data);
+        }
+        layers[paintable] = (texture, paintable.Version);
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (texture, _) in layers.Values) Raylib.UnloadTexture(texture);
+        layers.Clear();
+        Raylib.UnloadShader(shader);
+    }
+}

@@ -1,0 +1,74 @@
+using Potluck.Engine;
+using Raylib_cs;
+using Camera = Potluck.Engine.Camera;
+using Color = Raylib_cs.Color;
+
+namespace Potluck.Desktop;
+
+/// <summary>
+/// The look of the whole game in one folder: runs the shot tour in a window, saves each moment as a PNG named
+/// after it, and lays them out as thumbnails with captions on one contact sheet, "contact-sheet.png".
+/// </summary>
+public static class ShotSheet
+{
+    public const string SheetFile = "contact-sheet.png";
+
+    const int Columns = 10;
+    const int ThumbWidth = Camera.ScreenWidth / 6, ThumbHeight = Camera.ScreenHeight / 6;
+    const int Gap = 12, CaptionHeight = 28, CaptionSize = 20, MinCaptionSize = 10;
+
+    static readonly Color SheetBackground = new(40, 36, 34, 255);
+    static readonly Color CaptionInk = new(240, 232, 220, 255);
+
+    public static int Run(SpriteCatalogue? catalogue, string folder, TextWriter output)
+    {
+        Directory.CreateDirectory(folder);
+        WindowHost.Open(catalogue: catalogue);
+        var thumbs = new List<(string Name, Image Thumb)>();
+        try
+        {
+            using var textures = new TextureStore(catalogue);
+            using var renderer = new FrameRenderer(textures);
+            ShotTour.Run(LevelList.All, (name, runtime) =>
+            {
+                renderer.Present(runtime, VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+                var image = renderer.CaptureFrame(runtime);
+                string file = Path.Combine(folder, name + ".png");
+                if (!Raylib.ExportImage(image, file)) throw new IOException($"could not write the picture '{file}'");
+                Raylib.ImageResize(ref image, ThumbWidth, ThumbHeight);
+                thumbs.Add((name, image));
+            });
+            string sheet = Path.Combine(folder, SheetFile);
+            SaveSheet(thumbs, sheet);
+            output.WriteLine($"shots: {thumbs.Count} pictures and {sheet}");
+            return 0;
+        }
+        finally
+        {
+            foreach (var (_, thumb) in thumbs) Raylib.UnloadImage(thumb);
+            Raylib.CloseWindow();
+        }
+    }
+
+    static void SaveSheet(List<(string Name, Image Thumb)> thumbs, string file)
+    {
+        int rows = (thumbs.Count + Columns - 1) / Columns;
+        int cellWidth = ThumbWidth + Gap, cellHeight = ThumbHeight + CaptionHeight + Gap;
+        var sheet = Raylib.GenImageColor(Columns * cellWidth + Gap, rows * cellHeight + Gap, SheetBackground);
+        try
+        {
+            for (int i = 0; i < thumbs.Count; i++)
+            {
+                var (name, thumb) = thumbs[i];
+                int x = Gap + i % Columns * cellWidth, y = Gap + i / Columns * cellHeight;
+                Raylib.ImageDraw(ref sheet, thumb, new Rectangle(0, 0, ThumbWidth, ThumbHeight),
+                    new Rectangle(x, y, ThumbWidth, ThumbHeight), Color.White);
+                int size = CaptionSize;
+                while (size > MinCaptionSize && Raylib.MeasureText(name, size) > ThumbWidth) size -= 2;
+                Raylib.ImageDrawText(ref sheet, name, x, y + ThumbHeight + 4, size, CaptionInk);
+            }
+            if (!Raylib.ExportImage(sheet, file)) throw new IOException($"could not write the contact sheet '{file}'");
+        }
+        finally { Raylib.UnloadImage(sheet); }
+    }
+}

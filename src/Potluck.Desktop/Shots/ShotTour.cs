@@ -1,0 +1,208 @@
+using Potluck.Engine;
+
+namespace Potluck.Desktop;
+
+/// <summary>
+/// The fixed tour of the game's looks: the screens around the levels, their popups, the level screens, and every
+/// listed level at its opening, at three points of its play-through and on its win screen. Each stop is a fresh
+/// game on a store in memory (nothing is written) run on the fixed step; at each moment the tour hands the
+/// running game to <c>take</c>, which pictures it.
+/// </summary>
+public static class ShotTour
+{
+    /// <summary>How far into its steps a play-through is at the level's middle pictures.</summary>
+    static readonly float[] progress = { 0.25f, 0.5f, 0.75f };
+
+    /// <summary>Time given to tweens and curtains before a picture.</summary>
+    const float Settle = 1.5f;
+
+    /// <summary>Time for the furnished restaurant's queue to form and its first customers to sit.</summary>
+    const float CustomersComeIn = 12f;
+
+    /// <summary>The longest a play-through may take to reach its win; past it the level is pictured as it stands.</summary>
+    const float LongestPlay = 300f;
+
+    /// <summary>How many recipes the screens around the levels show as reached: enough for a lived-in book.</summary>
+    const int Reached = 13;
+
+    /// <summary>Indexes of the game's languages: recipe names are pictured in both, to see that they fit their cells.</summary>
+    const int English = 0, Vietnamese = 1;
+
+    /// <summary>The restaurant's chairs, every one bought in the furnished picture.</summary>
+    const int Chairs = 4;
+
+    /// <summary>The scenes that open the home screen on one of its panels, with the picture's name.</summary>
+    static readonly (string Name, string Scene)[] homeScreens =
+    {
+        ("home", HomeScene.Name), ("card", "HomeCard"), ("card-locked", "HomeLockedCard"),
+        ("settings", "HomeSettings"), ("restaurant", RestaurantScene.PreviewName),
+    };
+
+    /// <summary>The restaurant again, with every chair bought and a style of every decoration chosen, and time for customers to come in.</summary>
+    const string Furnished = "restaurant-furnished";
+
+    /// <summary>The pictures the tour takes, in order, for the given levels.</summary>
+    public static IEnumerable<string> Names(IEnumerable<LevelDefinition> levels)
+    {
+        foreach (var (name, _) in homeScreens) yield return name;
+        yield return Furnished;
+        yield return "restaurant-menu";
+        yield return "restaurant-decorations";
+        yield return "home-vi";
+        yield return "restaurant-menu-vi";
+        yield return "popup-consent";
+        yield return "popup-rate";
+        yield return "popup-toast";
+        yield return "popup-out-of-food";
+        foreach (var screen in ScreensPreview.Screens) yield return "level-" + screen.ToLowerInvariant();
+        foreach (var level in levels)
+            foreach (var moment in LevelMoments) yield return LevelShot(level, moment);
+    }
+
+    static readonly string[] LevelMoments = { "open", "25", "50", "75", "win" };
+
+    /// <summary>"level07-50": level 7 half way through its play-through.</summary>
+    static string LevelShot(LevelDefinition level, string moment) => $"level{level.Number:00}-{moment}";
+
+    /// <summary>Runs the tour over the given levels; answers the names of the pictures taken, in order.</summary>
+    public static IReadOnlyList<string> Run(IEnumerable<LevelDefinition> levels, Action<string, Runtime> take)
+    {
+        var taken = new List<string>();
+        void Take(string name, HeadlessHost host)
+        {
+            take(name, host.Runtime);
+            taken.Add(name);
+        }
+
+        foreach (var (name, scene) in homeScreens)
+        {
+            using var host = Open(scene);
+            host.Wait(Settle);
+            Take(name, host);
+        }
+        using (var host = Open(RestaurantScene.PreviewName, furnished: true))
+        {
+            host.Wait(CustomersComeIn);
+            Take(Furnished, host);
+        }
+        foreach (var (name, language) in new[] { ("restaurant-menu", English), ("restaurant-menu-vi", Vietnamese) })
+        {
+            if (language == Vietnamese)
+            {
+                using var home = Open(HomeScene.Name, language: language);
+                home.Wait(Settle);
+                Take("home-vi", home);
+            }
+            using var host = Open(RestaurantScene.PreviewName, language: language);
+            host.Wait(Settle);
+            var menu = host.Runtime.Find<RestaurantMenuRecipesCanvas>(true);
+            menu?.OpenPanel();
+            host.Wait(Settle);
+            Take(name, host);
+            if (language != English) continue;
+            menu?.ShowFacilitiesTab();
+            host.Wait(Settle);
+            Take("restaurant-decorations", host);
+        }
+        // Every stop from here opens the home screen or a level in English, as a fresh store does.
+        using (var host = Open(null, askConsent: true))
+        {
+            host.Wait(Settle);
+            Take("popup-consent", host);
+        }
+        using (var host = Open(HomeScene.Name))
+        {
+            host.Runtime.Resources.Instantiate(RateCanvas.TemplatePath);
+            host.Wait(Settle);
+            Take("popup-rate", host);
+        }
+        using (var host = Open(HomeScene.Name))
+        {
+            NotificationCanvas.Show(host.Runtime, NotificationType.UnlockedRecipe);
+            host.Wait(0.5f);
+            Take("popup-toast", host);
+        }
+        using (var host = Open(RestaurantScene.PreviewName))
+        {
+            host.Runtime.Resources.Instantiate(OutOfFoodCanvas.TemplatePath)?.Get<OutOfFoodCanvas>()?.ShowPanel(0);
+            host.Wait(Settle);
+            Take("popup-out-of-food", host);
+        }
+        foreach (var screen in ScreensPreview.Screens)
+        {
+            using var host = Open("Preview." + screen);
+            // The preview opens its screen once the level is up, and then takes itself away.
+            host.WaitUntil(() => host.Runtime.Find<ScreensPreview>() == null, 20f);
+            host.Wait(Settle);
+            Take("level-" + screen.ToLowerInvariant(), host);
+        }
+        foreach (var level in levels) TourLevel(level, Take);
+        return taken;
+    }
+
+    /// <summary>A level reached the way a player reaches it, played by its script, pictured at its moments.</summary>
+    static void TourLevel(LevelDefinition level, Action<string, HeadlessHost> take)
+    {
+        using var host = Open(level.Number == 1 ? level.SceneName : HomeScene.Name, reached: level.Number);
+        var runtime = host.Runtime;
+        if (level.Number > 1)
+        {
+            foreach (var row in ObjectPooling.THIS!.recipeDataSave.listRecipeSave) row.isUnlock = true;
+            ObjectPooling.LoadingScene!.LoadNewScene(level.SceneName);
+        }
+        host.WaitUntil(() => runtime.Scenes.ActiveName == level.SceneName && GameManager.THIS != null, 10f);
+        host.Wait(0.5f);
+        var script = PlayThroughs.For(level.SceneName, runtime) ?? new PointerScript();
+        bool Won() => GameManager.THIS?.winScreen?.IsShown == true;
+        void Play(Func<bool> until)
+        {
+            while (!until() && runtime.Clock.UnscaledTime < LongestPlay)
+            {
+                if (!script.IsFinished)
+                {
+                    script.Advance(host.Step);
+                    runtime.Pointer.Feed(host.ToScreen(script.Position), script.Down);
+                }
+                runtime.Step(host.Step);
+            }
+        }
+
+        float openedAt = runtime.Clock.UnscaledTime;
+        Play(() => runtime.Clock.UnscaledTime >= openedAt + Settle);
+        take(LevelShot(level, LevelMoments[0]), host);
+        for (int i = 0; i < progress.Length; i++)
+        {
+            int step = (int)MathF.Ceiling(progress[i] * script.StepCount);
+            Play(() => script.IsFinished || script.CurrentStep >= step || Won());
+            take(LevelShot(level, LevelMoments[i + 1]), host);
+        }
+        Play(Won);
+        float wonAt = runtime.Clock.UnscaledTime;
+        Play(() => runtime.Clock.UnscaledTime >= wonAt + Settle);
+        take(LevelShot(level, LevelMoments[^1]), host);
+    }
+
+    /// <summary>
+    /// A fresh game booted on the scene (the game's own first scene when null), on a store in memory whose player
+    /// has reached <paramref name="reached"/> recipes, in the language of index <paramref name="language"/>, with every chair bought and a style of each decoration chosen when
+    /// <paramref name="furnished"/>; advertising asks for consent only when told to.
+    /// </summary>
+    static HeadlessHost Open(string? scene, int reached = Reached, bool askConsent = false, bool furnished = false, int language = English)
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, reached);
+        prefs.SetInt(SettingUIController.KeyLanguage, language);
+        if (furnished)
+        {
+            var types = Enum.GetValues<FacilitesType>();
+            for (int i = 0; i < types.Length; i++) prefs.SetInt(RestaurantKeys.Facility(types[i]), (i + 1) % RestaurantArt.Variants);
+            prefs.SetInt(RestaurantKeys.MaxChairUnlocked, Chairs - 1);
+            for (int chair = 1; chair < Chairs; chair++) prefs.SetInt(RestaurantKeys.ChairUnlock(chair), 1);
+        }
+        var host = new HeadlessHost(new Runtime(prefs, seed: 1));
+        GameSetup.Configure(host.Runtime, new GameOptions { StartScene = scene, Autoplay = !askConsent });
+        host.Runtime.Scenes.Load(GameSetup.BootScene);
+        if (scene != null) host.WaitUntil(() => host.Runtime.Scenes.ActiveName == scene, 10f);
+        return host;
+    }
+}

@@ -1,0 +1,262 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Level24;
+
+/// <summary>
+/// The ratatouille level's skeletons, authored here: the customer and the chef of the opening and the closing,
+/// the mascot, the garden's plants, the sink, the knives, the pans, the pouring bottles and bowls and the blender.
+/// </summary>
+public static class Level24Skeletons
+{
+    static readonly Color Oil = Color.Hex("#f2d35a");
+    static readonly Color Sauce = Color.Hex("#c8321e");
+    static readonly Color Water = Color.Hex("#9fd6f2");
+
+    static Sprite? Art(Runtime runtime, string name) => runtime.Resources.LoadSprite(name);
+
+    static Color Clear(Color c) => new(c.R, c.G, c.B, 0);
+
+    /// <summary>
+    /// The customer: "Khach_Lv24_0" he comes to the counter and asks (a bubble with the dish), "Khach_Lv24_1" he
+    /// waits, "Khach_Lv24_2" he takes a bite, "Khach_Lv24_3" he savours it, "Khach_Lv24_4" he cheers.
+    /// </summary>
+    public static SkeletonBlueprint Customer(Runtime runtime, string name) =>
+        new SkeletonBuilder(name)
+            .Part("Body", Art(runtime, "characters/customer"), scale: new Vector2(2.2f))
+            .Part("Happy", Art(runtime, "characters/customer-happy"), scale: new Vector2(2.2f), color: Clear(Color.White))
+            .Part("Bubble", Art(runtime, "ui/speech-bubble"), position: new Vector2(-0.6f, 2.6f), scale: new Vector2(1.2f), color: Clear(Color.White))
+            .Part("Dish", Art(runtime, "recipe/ratatouille"), parent: "Bubble", position: new Vector2(0.64f, 0.75f), scale: new Vector2(0.6f))
+            .Animation("Khach_Lv24_0", 1.6f, a => a
+                .Part("Body", k => k.Position(0, 3f, 0).Position(1f, 0, 0, Interpolation.EaseOut))
+                .Part("Bubble", k => k.Alpha(0, 0).Alpha(1f, 0).Alpha(1.3f, 1).Scale(1f, 0.6f).Scale(1.3f, 1.2f, Interpolation.EaseOut)))
+            .Animation("Khach_Lv24_1", 1.2f, a => a
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.6f, 0, 0.08f, Interpolation.EaseInOut).Position(1.2f, 0, 0, Interpolation.EaseInOut))
+                .Part("Bubble", k => k.Alpha(0, 1)))
+            .Animation("Khach_Lv24_2", 0.8f, a => a
+                .Part("Body", k => k.Rotation(0, 0).Rotation(0.4f, -8f).Rotation(0.8f, 0)))
+            .Animation("Khach_Lv24_3", 1f, a => a
+                .Part("Body", k => k.Scale(0, 1f).Scale(0.5f, 1.06f, Interpolation.EaseOut).Scale(1f, 1f)))
+            .Animation("Khach_Lv24_4", 0.6f, a => a
+                .Part("Body", k => k.Alpha(0, 0))
+                .Part("Happy", k => k.Alpha(0, 1).Position(0, 0, 0).Position(0.3f, 0, 0.35f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn)))
+            .Build();
+
+    /// <summary>The chef: "DauBep_Lv24_1" he is startled ("ngacNhien") and has an idea ("ting"); "DauBep_Lv24_Happy" he bounces.</summary>
+    public static SkeletonBlueprint Chef(Runtime runtime, string name) =>
+        new SkeletonBuilder(name)
+            .Part("Body", Art(runtime, "characters/chef"), scale: new Vector2(2.2f))
+            .Part("Idea", Art(runtime, "ui/sparkle"), position: new Vector2(0.9f, 2.2f), scale: new Vector2(0.8f), color: Clear(Color.White))
+            .Animation("DauBep_Lv24_1", 2f, a => a
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.2f, 0, 0.3f, Interpolation.EaseOut).Position(0.4f, 0, 0, Interpolation.EaseIn))
+                .Part("Idea", k => k.Alpha(0, 0).Alpha(1.2f, 0).Alpha(1.3f, 1).Scale(1.2f, 0.3f).Scale(1.5f, 0.9f, Interpolation.EaseOut))
+                .Event(0.2f, "ngacNhien")
+                .Event(1.3f, "ting"))
+            .Animation("DauBep_Lv24_Happy", 0.6f, a => a
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.3f, 0, 0.3f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn)))
+            .Build();
+
+    /// <summary>The mascot: "Lv24_InGame_Idle" waits, "Lv24_InGame_GioTay" reaches out, "Lv24_InGame_Hold_Scene3" walks off carrying the bowl.</summary>
+    public static SkeletonBlueprint Mascot(Runtime runtime) =>
+        new SkeletonBuilder("Pomu")
+            .Part("Body", Art(runtime, "ui/mascot"), scale: new Vector2(1.3f))
+            .Part("Bowl", Art(runtime, "food/sauce-bowl-red"), position: new Vector2(0, 0.2f), scale: new Vector2(0.6f), color: Clear(Color.White))
+            .Animation("Lv24_InGame_Idle", 1.2f, a => a
+                .Part("Body", k => k.Rotation(0, 0).Scale(0, 1f).Scale(0.6f, 1.04f, Interpolation.EaseInOut).Scale(1.2f, 1f, Interpolation.EaseInOut))
+                .Part("Bowl", k => k.Alpha(0, 0)))
+            .Animation("Lv24_InGame_GioTay", 0.6f, a => a
+                .Part("Body", k => k.Rotation(0, 0).Rotation(0.3f, 10f, Interpolation.EaseOut).Rotation(0.6f, 0)))
+            .Animation("Lv24_InGame_Hold_Scene3", 0.5f, a => a
+                .Part("Body", k => k.Rotation(0, -5f).Rotation(0.25f, 5f).Rotation(0.5f, -5f))
+                .Part("Bowl", k => k.Alpha(0, 1)))
+            .Build();
+
+    /// <summary>A root's leafy top: "Nho" it shakes as it is pulled, "Idle" it rests.</summary>
+    public static SkeletonBlueprint RootTop(Runtime runtime, string name) =>
+        new SkeletonBuilder(name)
+            .Part("Leaves", Art(runtime, "food/herb"), position: new Vector2(0, 0.75f), scale: new Vector2(0.9f))
+            .Animation("Nho", 0.3f, a => a.Part("Leaves", k => k.Rotation(0, -8f).Rotation(0.15f, 8f).Rotation(0.3f, -8f)))
+            .Animation("Idle", 1f, a => a.Part("Leaves", k => k.Rotation(0, 0)))
+            .Build();
+
+    /// <summary>A tomato or pepper plant: "Idle" it sways; "Hai_Qua" and a fruit's number shake the branch that lets it go.</summary>
+    public static SkeletonBlueprint Plant(Runtime runtime, string name, string picture, int fruits) =>
+        BuildPlant(new SkeletonBuilder(name).Part("Plant", Art(runtime, picture), scale: new Vector2(1.1f)), fruits);
+
+    static SkeletonBlueprint BuildPlant(SkeletonBuilder builder, int fruits)
+    {
+        builder.Animation("Idle", 2f, a => a.Part("Plant", k => k.Rotation(0, -1.5f).Rotation(1f, 1.5f, Interpolation.EaseInOut).Rotation(2f, -1.5f, Interpolation.EaseInOut)));
+        for (int i = 0; i < fruits; i++)
+        {
+            float lean = i % 2 == 0 ? 5f : -5f;
+            builder.Animation("Hai_Qua" + i, 0.4f, a => a.Part("Plant", k => k.Rotation(0, 0).Rotation(0.1f, lean).Rotation(0.25f, -lean / 2).Rotation(0.4f, 0)));
+        }
+        return builder.Build();
+    }
+
+    /// <summary>
+    /// The sink's water: "Step2_Start" water runs from the tap and fills the basin, "Step2_Idle_OffWater" the tap
+    /// is off over a full basin, "Step5" the basin drains.
+    /// </summary>
+    public static SkeletonBlueprint Sink(Runtime runtime, Vector2 tap, Vector2 basin) =>
+        new SkeletonBuilder("Sink")
+            .Part("Water", Art(runtime, "food/sauce-layer-white"), position: basin, scale: new Vector2(1.05f, 0.55f), color: Clear(Water))
+            .Part("Stream", Art(runtime, "food/sauce-layer-white"), position: tap, scale: new Vector2(0.06f, 0.5f), color: Clear(Water))
+            .Animation("Step2_Start", 1f, a => a
+                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.1f, 0.9f).Alpha(0.9f, 0.9f).Alpha(1f, 0))
+                .Part("Water", k => k.Alpha(0, 0).Alpha(1f, 0.75f).Scale(0, 0.5f, 0.2f).Scale(1f, 1.05f, 0.55f, Interpolation.EaseOut)))
+            .Animation("Step2_Idle_OffWater", 1f, a => a
+                .Part("Stream", k => k.Alpha(0, 0))
+                .Part("Water", k => k.Alpha(0, 0.75f).Scale(0, 1.05f, 0.55f).Scale(0.5f, 1.07f, 0.56f).Scale(1f, 1.05f, 0.55f)))
+            .Animation("Step5", 1f, a => a
+                .Part("Water", k => k.Alpha(0, 0.75f).Alpha(1f, 0).Scale(0, 1.05f, 0.55f).Scale(1f, 0.3f, 0.1f, Interpolation.EaseIn)))
+            .Build();
+
+    /// <summary>
+    /// A board knife: "Idle" at rest, "Move" held over the board, "Thai" a chop (its blade lands at "Effect"),
+    /// "ThaiFake" the halving stroke ("Cut" as it goes through, "ForceMove" when it is through).
+    /// </summary>
+    public static SkeletonBlueprint Knife(Runtime runtime, string name) =>
+        new SkeletonBuilder(name)
+            .Part("Blade", Art(runtime, "tools/knife"), position: new Vector2(0.27f, 1.2f), rotation: -45f, scale: new Vector2(1.4f))
+            .Animation("Idle", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 1.2f)))
+            .Animation("Move", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Rotation(0.2f, -35f).Position(0.2f, 0.27f, 1.4f)))
+            .Animation("Thai", 0.24f, a => a
+                .Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 1.8f).Position(0.12f, 0.27f, 1.1f, Interpolation.EaseIn).Position(0.24f, 0.27f, 1.4f))
+                .Event(0.12f, "Effect"))
+            .Animation("ThaiFake", 0.6f, a => a
+                .Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 2f).Position(0.3f, 0.27f, 1.1f, Interpolation.EaseIn).Position(0.6f, 0.27f, 1.5f))
+                .Event(0.25f, "Cut")
+                .Event(0.5f, "ForceMove"))
+            .Build();
+
+    /// <summary>
+    /// A sauce pan and what goes into it. Each addition drops in and stays; the stirs swirl the pan's contents as
+    /// they are scrubbed; "fxDauSoi" bubbles on track 10; "Pour_Out" tips the pan and empties it.
+    /// </summary>
+    public static SkeletonBlueprint Pan(Runtime runtime, string name)
+    {
+        var b = new SkeletonBuilder(name)
+            .Part("Pan", Art(runtime, "kitchen/pan"), scale: new Vector2(1.1f))
+            .Part("Oil", Art(runtime, "food/sauce-layer-white"), parent: "Pan", position: new Vector2(0.25f, 0.12f), scale: new Vector2(0.5f, 0.16f), color: Clear(Oil))
+            .Part("Sauce", Art(runtime, "food/sauce-layer-red"), parent: "Pan", position: new Vector2(0.25f, 0.12f), scale: new Vector2(0.5f, 0.17f), color: Clear(Color.White))
+            .Part("Bubbles", Art(runtime, "food/olive-ring"), parent: "Pan", position: new Vector2(0.4f, 0.2f), scale: new Vector2(0.3f), color: Clear(Color.White));
+        foreach (var (part, sprite, at) in PanPieces)
+            b.Part(part, Art(runtime, sprite), parent: "Pan", position: at, scale: new Vector2(0.42f), color: Clear(Color.White));
+        b.Animation("step1", 1f, a => a.Part("Oil", k => k.Alpha(0, 0).Alpha(1f, 1).Scale(0, 0.2f, 0.08f).Scale(1f, 0.5f, 0.16f, Interpolation.EaseOut)))
+            .Animation("fxDauSoi", 0.6f, a => a.Part("Bubbles", k => k.Alpha(0, 0.9f).Alpha(0.6f, 0).Scale(0, 0.15f).Scale(0.6f, 0.35f)))
+            .Animation("step2_DauSoi", 0.8f, a => a.Part("Oil", k => k.Color(0, Oil).Color(0.4f, Color.Hex("#ffc93c")).Color(0.8f, Oil)))
+            .Animation("sotSoi", 0.8f, a => a.Part("Sauce", k => k.Scale(0, 0.5f, 0.17f).Scale(0.4f, 0.52f, 0.18f).Scale(0.8f, 0.5f, 0.17f)))
+            .Animation("step3_1", 0.6f, a => DropIn(a, "Garlic"))
+            .Animation("step3_2", 0.8f, a => Jiggle(a, "Garlic"))
+            .Animation("step3_3", 1f, a => Swirl(a, "Garlic"))
+            .Animation("step3_4", 0.8f, a => Jiggle(a, "Garlic"))
+            .Animation("step4_1", 0.6f, a => DropIn(a, "Onion"))
+            .Animation("step4_2", 0.8f, a => Jiggle(a, "Onion"))
+            .Animation("step4_3", 1f, a => Swirl(a, "Garlic", "Onion"))
+            .Animation("step4_4", 0.8f, a => Jiggle(a, "Onion"))
+            .Animation("themOtChuong", 0.6f, a => DropIn(a, "Pepper"))
+            .Animation("themCaChua", 0.6f, a => DropIn(a, "Tomato"))
+            .Animation("themCaRot", 0.6f, a => DropIn(a, "Carrot"))
+            .Animation("themHungQue", 0.6f, a => DropIn(a, "Bay"))
+            .Animation("step5", 1f, a =>
+            {
+                Swirl(a, "Garlic", "Onion", "Pepper", "Tomato", "Carrot", "Bay");
+                a.Part("Sauce", k => k.Alpha(0, 0).Alpha(1f, 1));
+            })
+            .Animation("step6", 1f, a => a.Part("Sauce", k => k.Alpha(0, 0).Alpha(1f, 1).Scale(0, 0.2f, 0.08f).Scale(1f, 0.5f, 0.17f, Interpolation.EaseOut)))
+            .Animation("themMuoi", 0.6f, a => DropIn(a, "Salt"))
+            .Animation("themDuong", 0.6f, a => DropIn(a, "Sugar"))
+            .Animation("themHatTieu", 0.6f, a => DropIn(a, "GroundPepper"))
+            .Animation("step7", 1f, a =>
+            {
+                Swirl(a, "Salt", "Sugar", "GroundPepper");
+                a.Part("Sauce", k => k.Color(0, Color.White).Color(1f, Color.Hex("#e0603c")));
+            })
+            .Animation("Pour_Out", 1.5f, a =>
+            {
+                a.Part("Pan", k => k.Rotation(0, 0).Rotation(0.4f, 55f).Rotation(1.2f, 55f).Rotation(1.5f, 0));
+                foreach (var part in new[] { "Oil", "Sauce" }.Concat(PanPieces.Select(p => p.Part)))
+                    a.Part(part, k => k.Alpha(0.5f, 1).Alpha(1.2f, 0));
+            });
+        return b.Build();
+    }
+
+    static readonly (string Part, string Sprite, Vector2 At)[] PanPieces =
+    {
+        ("Garlic", "food/garlic-chopped", new(-0.1f, 0.2f)), ("Onion", "food/onion-chopped", new(0.6f, 0.22f)),
+        ("Pepper", "food/pepper-chopped", new(0.05f, 0.28f)), ("Tomato", "food/tomato-chopped", new(0.45f, 0.3f)),
+        ("Carrot", "food/carrot-chopped", new(0.25f, 0.16f)), ("Bay", "food/bay-leaf", new(0.7f, 0.34f)),
+        ("Salt", "food/salt", new(0f, 0.3f)), ("Sugar", "food/sugar", new(0.35f, 0.32f)), ("GroundPepper", "food/ground-pepper", new(0.65f, 0.28f)),
+    };
+
+    static Vector2 PieceAt(string part) => PanPieces.First(p => p.Part == part).At;
+
+    static void DropIn(AnimationBuilder a, string part)
+    {
+        var at = PieceAt(part);
+        a.Part(part, k => k.Alpha(0, 1).Position(0, at.X, at.Y + 1.2f).Position(0.6f, at.X, at.Y, Interpolation.EaseIn));
+    }
+
+    static void Jiggle(AnimationBuilder a, string part)
+    {
+        var at = PieceAt(part);
+        a.Part(part, k => k.Alpha(0, 1).Position(0, at.X, at.Y).Position(0.4f, at.X, at.Y + 0.05f).Position(0.8f, at.X, at.Y));
+    }
+
+    static void Swirl(AnimationBuilder a, params string[] parts)
+    {
+        foreach (var part in parts)
+        {
+            var at = PieceAt(part);
+            a.Part(part, k => k.Alpha(0, 1).Position(0, at.X, at.Y).Position(0.25f, at.X + 0.12f, at.Y + 0.04f)
+                .Position(0.5f, at.X, at.Y + 0.08f).Position(0.75f, at.X - 0.12f, at.Y + 0.04f).Position(1f, at.X, at.Y));
+        }
+    }
+
+    /// <summary>A bottle, bowl or kettle that tips ("Pour_Out") and pours a stream of a colour.</summary>
+    public static SkeletonBlueprint Pourer(Runtime runtime, string name, string picture, float scale, Color stream, float tilt = 70f,
+        string? content = null, Color? contentTint = null) =>
+        PourerBuilder(runtime, name, picture, scale, stream, tilt, content, contentTint).Build();
+
+    static SkeletonBuilder PourerBuilder(Runtime runtime, string name, string picture, float scale, Color stream, float tilt,
+        string? content, Color? contentTint)
+    {
+        var b = new SkeletonBuilder(name).Part("Body", Art(runtime, picture), scale: new Vector2(scale));
+        if (content != null)
+            b.Part("Content", Art(runtime, content), parent: "Body", position: new Vector2(0, 0.15f), scale: new Vector2(0.25f, 0.1f), color: contentTint ?? Color.White);
+        b.Part("Stream", Art(runtime, "food/sauce-layer-white"), position: new Vector2(-0.7f, -0.6f), scale: new Vector2(0.05f, 0), color: Clear(stream));
+        b.Animation("Pour_Out", 1.4f, a =>
+        {
+            a.Part("Body", k => k.Rotation(0, 0).Rotation(0.4f, tilt).Rotation(1.1f, tilt).Rotation(1.4f, 0));
+            if (content != null) a.Part("Content", k => k.Alpha(0, 1).Alpha(1.1f, 0));
+            a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0)
+                .Scale(0.4f, 0.05f, 0).Scale(0.5f, 0.05f, 0.4f).Scale(1f, 0.05f, 0.4f).Scale(1.1f, 0.05f, 0));
+        });
+        return b;
+    }
+
+    /// <summary>
+    /// The blender: "step2" the tomatoes fall into its jar, "step3" its lid comes down, "step4" it spins and the
+    /// jar turns to sauce, "pour_out" it tips into the pan.
+    /// </summary>
+    public static SkeletonBlueprint Blender(Runtime runtime)
+    {
+        return new SkeletonBuilder("MayXay")
+            .Part("Body", Art(runtime, "kitchen/blender"), scale: new Vector2(1f))
+            .Part("Tomatoes", Art(runtime, "food/tomato-chopped"), parent: "Body", position: new Vector2(0, 0.1f), scale: new Vector2(0.6f), color: Clear(Color.White))
+            .Part("Sauce", Art(runtime, "food/sauce-layer-red"), parent: "Body", position: new Vector2(0, 0.1f), scale: new Vector2(0.22f, 0.3f), color: Clear(Color.White))
+            .Part("Lid", Art(runtime, "kitchen/blender-lid"), parent: "Body", position: new Vector2(0, 1.15f), color: Clear(Color.White))
+            .Animation("step2", 0.8f, a => a.Part("Tomatoes", k => k.Alpha(0, 1).Position(0, 0, 1.2f).Position(0.8f, 0, 0.1f, Interpolation.EaseIn)))
+            .Animation("step3", 0.4f, a => a.Part("Lid", k => k.Alpha(0, 1).Position(0, 0, 1.6f).Position(0.4f, 0, 1.15f, Interpolation.EaseIn)))
+            .Animation("step4", 2f, a => a
+                .Part("Body", k => k.Rotation(0, 0).Rotation(0.1f, 2f).Rotation(0.2f, -2f).Rotation(1.8f, 2f).Rotation(1.9f, -2f).Rotation(2f, 0))
+                .Part("Tomatoes", k => k.Alpha(0, 1).Alpha(1.5f, 0).Rotation(0, 0).Rotation(1.5f, 720f))
+                .Part("Sauce", k => k.Alpha(0, 0).Alpha(1.5f, 1))
+                .Part("Lid", k => k.Alpha(0, 1).Alpha(1.95f, 1).Alpha(2f, 0)))
+            .Animation("pour_out", 1.4f, a => a
+                .Part("Body", k => k.Rotation(0, 0).Rotation(0.4f, 80f).Rotation(1.1f, 80f).Rotation(1.4f, 0))
+                .Part("Sauce", k => k.Alpha(0, 1).Alpha(1.1f, 0)))
+            .Build();
+    }
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Tests.Restaurant;
+
+/// <summary>The queue as a player sees it: five customers standing apart, not all dressed alike.</summary>
+public class QueueLookTests
+{
+    [Fact]
+    public void A_full_queue_shows_five_customers_who_stand_apart_and_do_not_all_look_alike()
+    {
+        using var f = new RestaurantFixture(before: p => p.SetString("ChairHaveNPC0", "4|0|0"));
+        f.Host.Wait(20f);
+        var queue = f.Customers.FindAll(c => c.state == NpcController.State.WaitLineUp);
+        Assert.Equal(5, queue.Count);
+
+        var boxes = queue.Select(Box).ToList();
+        for (int a = 0; a < boxes.Count; a++)
+            for (int b = a + 1; b < boxes.Count; b++)
+                Assert.False(Overlap(boxes[a], boxes[b]), $"customers {a} and {b} of the queue cover each other");
+        var looks = queue.Select(c => string.Join(",", c.skeletonAnim!.DrawList.Select(d => d.Sprite.Name))).Distinct();
+        Assert.True(looks.Count() > 1, "every customer in the queue looks the same");
+    }
+
+    /// <summary>The world rectangle that a customer's pictures cover.</summary>
+    static (Vector2 Min, Vector2 Max) Box(NpcController customer)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var part in customer.skeletonAnim!.DrawList)
+        {
+            var size = part.Sprite.WorldSize;
+            var low = -part.Sprite.Pivot * size;
+            foreach (var corner in new[] { low, low + size, low with { X = low.X + size.X }, low with { Y = low.Y + size.Y } })
+            {
+                var at = Vector3.Transform(new Vector3(corner, 0), part.World);
+                min = Vector2.Min(min, new Vector2(at.X, at.Y));
+                max = Vector2.Max(max, new Vector2(at.X, at.Y));
+            }
+        }
+        return (min, max);
+    }
+
+    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+}
