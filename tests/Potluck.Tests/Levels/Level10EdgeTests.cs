@@ -28,24 +28,9 @@ public class Level10EdgeTests
     }
 
     /// <summary>Shows one kitchen scene in view by itself, the others hidden.</summary>
-    static void Only(TestGame game, Node? root)
-    {
-        foreach (var r in new[] { Director.trnScene1, Director.trnScene2, Director.trnScene3, Director.trnScene4 })
-        {
-            r!.SetActive(r == root);
-            if (r == root) r.WorldPosition = Vector3.Zero;
-        }
-        game.Host.Frames(2);
-    }
+    static void Only(TestGame game, Node? root) => game.ShowOnly(root, Director.trnScene1, Director.trnScene2, Director.trnScene3, Director.trnScene4);
 
-    static void Carry(TestGame game, Vector2 from, Vector2 to, bool release = true)
-    {
-        game.Host.Press(from);
-        game.Host.Frame();
-        game.Host.MoveAlong(from, to, 0.4f);
-        game.Host.Frames(4);
-        if (release) game.Host.Release();
-    }
+    static void Carry(TestGame game, Vector2 from, Vector2 to, bool release = true) => game.Carry(from, to, release: release);
 
     static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"expected {expected}, got {actual}");
 

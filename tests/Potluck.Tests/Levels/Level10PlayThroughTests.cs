@@ -13,8 +13,7 @@ public static class Level10Game
         var game = new TestGame(prefs).Boot("Home");
         var rows = game.Hub.recipeDataSave.listRecipeSave;
         rows[9].isUnlock = true;
-        ObjectPooling.LoadingScene!.LoadNewScene(Level10Scene.Name);
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level10Scene.Name && ControlTween.THIS != null, 10f));
+        game.Open(Level10Scene.Name, () => ControlTween.THIS != null);
         return game;
     }
 }

@@ -25,8 +25,7 @@ public static class Level11Game
         var game = new TestGame().Boot("Level1");
         game.Hub.recipeDataSave.UnlockItem(10);
         game.Prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, 11);
-        ObjectPooling.LoadingScene!.LoadNewScene("Level11");
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Level11" && GameManager.THIS != null, 10f));
+        game.Open("Level11");
         game.Host.Wait(0.2f);
         return game;
     }

@@ -25,24 +25,9 @@ public class Level12EdgeTests
     }
 
     /// <summary>Shows one kitchen scene in view by itself, the others hidden.</summary>
-    static void Only(TestGame game, Node? root)
-    {
-        foreach (var r in new[] { Director.trnScene1, Director.trnScene2, Director.trnScene3, Director.trnScene4, Director.trnScene5 })
-        {
-            r!.SetActive(r == root);
-            if (r == root) r.WorldPosition = Vector3.Zero;
-        }
-        game.Host.Frames(2);
-    }
+    static void Only(TestGame game, Node? root) => game.ShowOnly(root, Director.trnScene1, Director.trnScene2, Director.trnScene3, Director.trnScene4, Director.trnScene5);
 
-    static void Carry(TestGame game, Vector2 from, Vector2 to, bool release = true)
-    {
-        game.Host.Press(from);
-        game.Host.Frame();
-        game.Host.MoveAlong(from, to, 0.3f);
-        game.Host.Frames(4);
-        if (release) game.Host.Release();
-    }
+    static void Carry(TestGame game, Vector2 from, Vector2 to, bool release = true) => game.Carry(from, to, 0.3f, release: release);
 
     static void Scoop(TestGame game, Vector3 spoon, Vector3 source, Vector3 to)
     {

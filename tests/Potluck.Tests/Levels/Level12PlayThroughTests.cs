@@ -12,8 +12,7 @@ public static class Level12Game
         prefs.SetInt("RecipeMaxUnlocked", 12);
         var game = new TestGame(prefs).Boot("Home");
         game.Hub.recipeDataSave.listRecipeSave[11].isUnlock = true;
-        ObjectPooling.LoadingScene!.LoadNewScene(Level12Scene.Name);
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level12Scene.Name && ControlTween.THIS != null, 10f));
+        game.Open(Level12Scene.Name, () => ControlTween.THIS != null);
         return game;
     }
 }

@@ -14,8 +14,7 @@ public static class Level13Game
         var game = new TestGame(prefs).Boot("Home");
         var rows = game.Hub.recipeDataSave.listRecipeSave;
         rows[12].isUnlock = true;
-        ObjectPooling.LoadingScene!.LoadNewScene(Level13Scene.Name);
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level13Scene.Name && ControlTween.THIS != null, 10f));
+        game.Open(Level13Scene.Name, () => ControlTween.THIS != null);
         return game;
     }
 }

@@ -13,8 +13,7 @@ public static class Level14Game
         var game = new TestGame(prefs).Boot("Home");
         var rows = game.Hub.recipeDataSave.listRecipeSave;
         rows[13].isUnlock = true;
-        ObjectPooling.LoadingScene!.LoadNewScene(Level14Scene.Name);
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level14Scene.Name && ControlTween.THIS != null, 10f));
+        game.Open(Level14Scene.Name, () => ControlTween.THIS != null);
         return game;
     }
 }

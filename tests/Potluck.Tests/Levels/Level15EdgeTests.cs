@@ -30,24 +30,9 @@ public class Level15EdgeTests
     }
 
     /// <summary>Shows one kitchen scene in view by itself, the others hidden.</summary>
-    static void Only(TestGame game, Node? root)
-    {
-        foreach (var r in new[] { Director.trnScene1, Director.trnScene2, Director.trnScene3 })
-        {
-            r!.SetActive(r == root);
-            if (r == root) r.WorldPosition = Vector3.Zero;
-        }
-        game.Host.Frames(2);
-    }
+    static void Only(TestGame game, Node? root) => game.ShowOnly(root, Director.trnScene1, Director.trnScene2, Director.trnScene3);
 
-    static void Carry(TestGame game, Vector2 from, Vector2 to)
-    {
-        game.Host.Press(from);
-        game.Host.Frame();
-        game.Host.MoveAlong(from, to, 0.4f);
-        game.Host.Frames(4);
-        game.Host.Release();
-    }
+    static void Carry(TestGame game, Vector2 from, Vector2 to) => game.Carry(from, to);
 
     static T Live<T>(TestGame game) where T : Component => game.Runtime.FindAll<T>().Find(c => c.Node.ActiveInHierarchy)!;
 

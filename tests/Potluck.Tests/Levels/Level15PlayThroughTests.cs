@@ -13,8 +13,7 @@ public static class Level15Game
         var game = new TestGame(prefs).Boot("Home");
         var rows = game.Hub.recipeDataSave.listRecipeSave;
         rows[14].isUnlock = true;
-        ObjectPooling.LoadingScene!.LoadNewScene(Level15Scene.Name);
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level15Scene.Name && ControlTween.THIS != null, 10f));
+        game.Open(Level15Scene.Name, () => ControlTween.THIS != null);
         return game;
     }
 }

@@ -13,8 +13,7 @@ public static class Level16Game
         var game = new TestGame(prefs).Boot("Home");
         var rows = game.Hub.recipeDataSave.listRecipeSave;
         rows[15].isUnlock = true;
-        ObjectPooling.LoadingScene!.LoadNewScene(Level16Scene.Name);
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level16Scene.Name && ControlTween.THIS != null, 10f));
+        game.Open(Level16Scene.Name, () => ControlTween.THIS != null);
         return game;
     }
 }

@@ -13,8 +13,7 @@ public static class Level17Game
         var game = new TestGame(prefs).Boot("Home");
         var rows = game.Hub.recipeDataSave.listRecipeSave;
         rows[16].isUnlock = true;
-        ObjectPooling.LoadingScene!.LoadNewScene(Level17Scene.Name);
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level17Scene.Name && ControlTween.THIS != null, 10f));
+        game.Open(Level17Scene.Name, () => ControlTween.THIS != null);
         return game;
     }
 }

@@ -11,8 +11,7 @@ public class Level18PlayThroughTests
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt("RecipeMaxUnlocked", 18);
         var game = new TestGame(prefs).Boot("Home");
-        ObjectPooling.LoadingScene!.LoadNewScene("Level18");
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Level18" && ControlTween.THIS != null, 10f));
+        game.Open("Level18", () => ControlTween.THIS != null);
         return game;
     }
 

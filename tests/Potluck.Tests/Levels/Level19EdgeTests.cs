@@ -28,15 +28,7 @@ public class Level19EdgeTests
     }
 
     /// <summary>Shows one kitchen scene in view by itself, the others hidden.</summary>
-    static void Only(TestGame game, Node? root)
-    {
-        foreach (var r in new[] { Director.trnScene1, Director.trnScene2, Director.trnScene3, Director.trnScene4 })
-        {
-            r!.SetActive(r == root);
-            if (r == root) r.WorldPosition = Vector3.Zero;
-        }
-        game.Host.Frames(2);
-    }
+    static void Only(TestGame game, Node? root) => game.ShowOnly(root, Director.trnScene1, Director.trnScene2, Director.trnScene3, Director.trnScene4);
 
     /// <summary>Brings a group of the pan scene into view.</summary>
     static void InView(TestGame game, Node? node, Vector3 at)
@@ -46,14 +38,7 @@ public class Level19EdgeTests
         game.Host.Frames(2);
     }
 
-    static void Carry(TestGame game, Vector2 from, Vector2 to, bool release = true)
-    {
-        game.Host.Press(from);
-        game.Host.Frame();
-        game.Host.MoveAlong(from, to, 0.4f);
-        game.Host.Frames(4);
-        if (release) game.Host.Release();
-    }
+    static void Carry(TestGame game, Vector2 from, Vector2 to, bool release = true) => game.Carry(from, to, release: release);
 
     static T Named<T>(TestGame game, string name) where T : Component => game.Host.Get(name).Get<T>()!;
 

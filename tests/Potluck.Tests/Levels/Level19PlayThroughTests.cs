@@ -12,8 +12,7 @@ public static class Level19Game
         prefs.SetInt("RecipeMaxUnlocked", 19);
         var game = new TestGame(prefs).Boot("Home");
         game.Hub.recipeDataSave.listRecipeSave[18].isUnlock = true;
-        ObjectPooling.LoadingScene!.LoadNewScene(Level19Scene.Name);
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level19Scene.Name && ControlTween.THIS != null, 10f));
+        game.Open(Level19Scene.Name, () => ControlTween.THIS != null);
         return game;
     }
 }

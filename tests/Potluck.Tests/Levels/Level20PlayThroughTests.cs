@@ -13,8 +13,7 @@ public static class Level20Game
         prefs ??= new MemoryPreferenceStore();
         if (!prefs.HasKey("RecipeMaxUnlocked")) prefs.SetInt("RecipeMaxUnlocked", 20);
         var game = new TestGame(prefs).Boot("Home");
-        ObjectPooling.LoadingScene!.LoadNewScene(L.Name);
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == L.Name && ControlTween.THIS != null, 10f));
+        game.Open(L.Name, () => ControlTween.THIS != null);
         return game;
     }
 }

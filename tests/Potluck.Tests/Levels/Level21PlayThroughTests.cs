@@ -13,8 +13,7 @@ public static class Level21Game
         prefs.SetInt("RecipeMaxUnlocked", 21);
         var game = new TestGame(prefs).Boot("Home");
         game.Hub.recipeDataSave.listRecipeSave[20].isUnlock = true;
-        ObjectPooling.LoadingScene!.LoadNewScene(Level21Scene.Name);
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level21Scene.Name && ControlTween.THIS != null, 10f));
+        game.Open(Level21Scene.Name, () => ControlTween.THIS != null);
         return game;
     }
 }

@@ -24,23 +24,11 @@ public class Level22EdgeTests
     }
 
     /// <summary>Shows one kitchen scene in view by itself, the others hidden.</summary>
-    static void Only(TestGame game, Node? root)
-    {
-        foreach (var r in new[] { Director.trnScene1, Director.trnScene2, Director.trnScene3, Director.trnScene4, Director.trnScene5, Director.trnScene6 })
-        {
-            r!.SetActive(r == root);
-            if (r == root) r.WorldPosition = Vector3.Zero;
-        }
-        game.Host.Frames(2);
-    }
+    static void Only(TestGame game, Node? root) => game.ShowOnly(root, Director.trnScene1, Director.trnScene2, Director.trnScene3, Director.trnScene4, Director.trnScene5, Director.trnScene6);
 
     static void Carry(TestGame game, Vector2 from, Vector2 to)
     {
-        game.Host.Press(from);
-        game.Host.Frame();
-        game.Host.MoveAlong(from, to, 0.4f);
-        game.Host.Frames(4);
-        game.Host.Release();
+        game.Carry(from, to);
         game.Host.Frame();
     }
 

@@ -12,8 +12,7 @@ public static class Level22Game
         prefs.SetInt("RecipeMaxUnlocked", 22);
         var game = new TestGame(prefs).Boot("Home");
         game.Hub.recipeDataSave.listRecipeSave[21].isUnlock = true;
-        ObjectPooling.LoadingScene!.LoadNewScene(Level22Scene.Name);
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level22Scene.Name && ControlTween.THIS != null, 10f));
+        game.Open(Level22Scene.Name, () => ControlTween.THIS != null);
         return game;
     }
 }

@@ -12,8 +12,7 @@ public static class Level23Game
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt("RecipeMaxUnlocked", 23);
         var game = new TestGame(prefs).Boot("Home");
-        ObjectPooling.LoadingScene!.LoadNewScene(L.Name);
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == L.Name && ControlTween.THIS != null, 10f));
+        game.Open(L.Name, () => ControlTween.THIS != null);
         return game;
     }
 }

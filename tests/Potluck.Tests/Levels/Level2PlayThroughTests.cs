@@ -26,8 +26,7 @@ public static class Level2Game
         var game = new TestGame().Boot("Level1");
         game.Hub.recipeDataSave.UnlockItem(1);
         game.Prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, 2);
-        ObjectPooling.LoadingScene!.LoadNewScene("Level2");
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Level2" && GameManager.THIS != null, 10f));
+        game.Open("Level2");
         game.Host.Wait(0.2f);
         return game;
     }

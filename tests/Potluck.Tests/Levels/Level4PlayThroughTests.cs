@@ -12,8 +12,7 @@ public static class Level4Game
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt("RecipeMaxUnlocked", 4);
         var game = new TestGame(prefs).Boot("Home");
-        ObjectPooling.LoadingScene!.LoadNewScene("Level4");
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Level4" && ControlTween.THIS != null, 10f));
+        game.Open("Level4", () => ControlTween.THIS != null);
         return game;
     }
 }

@@ -26,8 +26,7 @@ static class Level6Game
         prefs.SetInt("RecipeMaxUnlocked", 6);
         var game = new TestGame(prefs).Boot("Home");
         game.Hub.recipeDataSave.listRecipeSave[5].isUnlock = true;
-        ObjectPooling.LoadingScene!.LoadNewScene("Level6");
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Level6" && GameManager.THIS != null, 10f));
+        game.Open("Level6");
         game.Host.Wait(0.5f);
         return game;
     }

@@ -25,8 +25,7 @@ public static class Level7Game
         var game = new TestGame().Boot("Level1");
         game.Hub.recipeDataSave.UnlockItem(6);
         game.Prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, 7);
-        ObjectPooling.LoadingScene!.LoadNewScene("Level7");
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Level7" && Level7.ControlTween.THIS != null, 10f));
+        game.Open("Level7", () => Level7.ControlTween.THIS != null);
         game.Host.Wait(0.2f);
         return game;
     }

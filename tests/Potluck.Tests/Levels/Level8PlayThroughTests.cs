@@ -25,8 +25,7 @@ public static class Level8Game
         var game = new TestGame().Boot("Level1");
         game.Hub.recipeDataSave.UnlockItem(7);
         game.Prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, 8);
-        ObjectPooling.LoadingScene!.LoadNewScene("Level8");
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Level8" && GameManager.THIS != null, 10f));
+        game.Open("Level8");
         game.Host.Wait(0.2f);
         return game;
     }

@@ -11,8 +11,7 @@ public class Level9PlayThroughTests
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt("RecipeMaxUnlocked", 9);
         var game = new TestGame(prefs).Boot("Home");
-        ObjectPooling.LoadingScene!.LoadNewScene("Level9");
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Level9" && ControlTween.THIS != null, 10f));
+        game.Open("Level9", () => ControlTween.THIS != null);
         return game;
     }
 
