@@ -70,6 +70,12 @@ public class IngredientDrag : Component
 
     public virtual void OnAwake() { }
 
+    /// <summary>The collider outline while carried, for an item whose shape changes as it is picked up; none keeps its own.</summary>
+    protected virtual Vector2[]? CarriedPath => null;
+
+    /// <summary>The collider outline it takes back when it is let go; none keeps the one it has.</summary>
+    protected virtual Vector2[]? RestingPath => null;
+
     public virtual void OnStartDrag()
     {
         ResetSortingGroup(true);
@@ -86,6 +92,7 @@ public class IngredientDrag : Component
             Node.MoveY(Node.WorldPosition.Y + 0.1f, 0.05f);
             Node.ScaleTo(scaleCache * 1.1f, 0.05f).OnComplete(() => isLocalScaling = false);
         }
+        ColliderPathSwap.Use(this, CarriedPath);
     }
 
     public virtual void OnDrag()
@@ -97,6 +104,7 @@ public class IngredientDrag : Component
 
     public virtual void OnEndDrag()
     {
+        ColliderPathSwap.Use(this, RestingPath);
         isCanShowEmoWhenMove = Vector3.Distance(Node.WorldPosition, startPos) > 1f;
         Node.ScaleTo(scaleCache, 0.1f);
         if (isCorrectPos || isMoveNotCorrectPosition) return;
@@ -282,7 +290,7 @@ public class IngredientDrag : Component
             return;
         }
         if (!isCanDrag || manager.lockAllDrag) return;
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        if (ObjectPooling.PointerOverUi) return;
         var world = PointerWorld();
         if (pointer.Pressed)
         {
@@ -384,7 +392,7 @@ public class IngredientDrag : Component
     public void ResetSortingGroup(bool isEnableCollider)
     {
         SetSortingOrder(orderInLayerCache);
-        if (collier != null) collier.Enabled = isEnableCollider;
+        collier.Enable(isEnableCollider);
         if (sortingGroup != null) sortingGroup.SortAtRoot = false;
     }
 
@@ -395,6 +403,16 @@ public class IngredientDrag : Component
     }
 
     public void StopObjectTweens() => Runtime.Tweens.Kill(Node.InstanceId);
+
+    /// <summary>A step the item takes closed: no touches or drops while the animation plays, then <paramref name="done"/>.</summary>
+    protected void PlayClosed(SkeletonRenderer? skeleton, int track, string animation, Action done)
+    {
+        SetTouchable(false);
+        Kit.PlayThen(skeleton, track, animation, done);
+    }
+
+    /// <summary>Opens the item to touches and drops, or closes it while it is busy: its collider on or off.</summary>
+    public void SetTouchable(bool open) => collier.Enable(open);
 
     /// <summary>Switches the collider off now and on again next frame, so contacts are reported afresh.</summary>
     public void DeactiveCollider()
@@ -407,7 +425,7 @@ public class IngredientDrag : Component
     IEnumerator ColliderBackOn()
     {
         yield return null;
-        if (collier != null) collier.Enabled = true;
+        collier.Enable(true);
     }
 
     /// <summary>Authoring helper: takes the current parent and local pose as the home pose.</summary>

@@ -52,6 +52,15 @@ public static class LevelSkeletons
             .Part(wishPart, art.LoadSprite(wish), parent: "Bubble", position: wishAt, scale: new Vector2(wishScale), color: wishHidden ? Hidden : Color.White);
     }
 
+    /// <summary>A character of a closing scene: its one animation hops it up and down once with a joyful tilt.</summary>
+    public static SkeletonBlueprint Cheering(Runtime runtime, string name, string sprite, float scale, string animation, float tilt) =>
+        new SkeletonBuilder(name)
+            .Part("Body", runtime.Resources.LoadSprite(sprite), scale: new Vector2(scale))
+            .Animation(animation, 0.6f, a => a
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.3f, 0, 0.35f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn)
+                    .Rotation(0, 0).Rotation(0.3f, tilt).Rotation(0.6f, 0)))
+            .Build();
+
     /// <summary>"Run": a cooking clock's hand goes once round in that many seconds.</summary>
     public static SkeletonBlueprint Clock(Runtime runtime, float seconds, ClockLook? look = null)
     {

@@ -167,6 +167,9 @@ public sealed class ObjectPooling : Component
 
     public bool IsPointerOverUI() => Runtime.Ui.IsPointerOverUi();
 
+    /// <summary>Whether the pointer is over the user interface, which takes the press before any kitchen item.</summary>
+    public static bool PointerOverUi => THIS != null && THIS.IsPointerOverUI();
+
     // ---- queries ----
 
     public int GetRecipesHave()

@@ -110,4 +110,76 @@ public class CarryTests
         Assert.Equal(-3f, spoon.Node.WorldPosition.X, 2);
         Assert.True(spoon.isCanDrag);
     }
+
+    sealed class ShapedTool : IngredientDrag
+    {
+        public static readonly Vector2[] Carried = { new(-0.2f, -0.2f), new(0.2f, -0.2f), new(0, 0.4f) };
+        public static readonly Vector2[] Resting = { new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f) };
+        protected override Vector2[]? CarriedPath => Carried;
+        protected override Vector2[]? RestingPath => Resting;
+    }
+
+    [Fact]
+    public void An_item_takes_its_carried_outline_when_picked_up_and_its_resting_one_when_let_go_and_one_without_keeps_its_own()
+    {
+        using var level = new LevelFixture(items: s =>
+        {
+            KitScene.Item<ShapedTool>(s, "Shaped", ID.Lv1_ConLan, new Vector2(-3, 0), 5);
+            KitScene.Item<IngredientDrag>(s, "Plain", ID.Lv1_Topping, new Vector2(3, 0), 5);
+        });
+        var shaped = level.Item<ShapedTool>("Shaped").collier!;
+        var plain = level.Item<IngredientDrag>("Plain").collier!;
+        var plainAtRest = plain.GetPath(0).ToArray();
+
+        level.Host.Press(new Vector2(-3, 0));
+        level.Host.MoveAlong(new Vector2(-3, 0), new Vector2(-1, 0), 0.2f);
+        Assert.Equal(ShapedTool.Carried, shaped.GetPath(0).ToArray());
+        level.Host.Release();
+        level.Host.Frames(2);
+        Assert.Equal(ShapedTool.Resting, shaped.GetPath(0).ToArray());
+
+        level.Host.Press(new Vector2(3, 0));
+        level.Host.MoveAlong(new Vector2(3, 0), new Vector2(1, 0), 0.2f);
+        Assert.Equal(plainAtRest, plain.GetPath(0).ToArray());
+        level.Host.Release();
+    }
+
+    sealed class TestSkimmer : LiftingSkimmer
+    {
+        public Node? load;
+        public TestSkimmer() : base(ID.Lv1_CucBot, "Lift", "DropBack", ID.Lv1_Thot) { }
+        protected override Node? Load => load;
+    }
+
+    static LevelFixture SkimmerOverPot() => new(pairs: new RecipeStep((ID.Lv1_ConLan, ID.Lv1_CucBot), (ID.Lv1_ConLan, ID.Lv1_Thot)), items: s =>
+    {
+        var skimmer = KitScene.Item<TestSkimmer>(s, "Skimmer", ID.Lv1_ConLan, new Vector2(-3, 0), 5);
+        skimmer.load = s.Create("Load", skimmer.Node);
+        skimmer.load.SetActive(false);
+        KitScene.Item<RecordingTarget>(s, "Pot", ID.Lv1_CucBot, Vector2.Zero, 1).isCanDrag = false;
+        KitScene.Item<RecordingTarget>(s, "Plate", ID.Lv1_Thot, new Vector2(3, -3), 1).isCanDrag = false;
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_skimmer_lifts_from_its_pot_and_lays_on_its_plate_once_and_let_go_loaded_it_drops_the_load_back(bool toPlate)
+    {
+        using var level = SkimmerOverPot();
+        var skimmer = level.Item<TestSkimmer>("Skimmer");
+        var plate = level.Item<RecordingTarget>("Plate");
+        level.Host.Press(new Vector2(-3, 0));
+        level.Host.MoveAlong(new Vector2(-3, 0), Vector2.Zero, 0.3f);
+        Assert.True(skimmer.Loaded);
+        Assert.True(skimmer.load!.ActiveSelf);
+
+        var to = toPlate ? new Vector2(3, -3) : new Vector2(0, 3);
+        level.Host.MoveAlong(Vector2.Zero, to, 0.3f);
+        level.Host.Release();
+        level.Host.Wait(0.6f);
+        Assert.False(skimmer.Loaded);
+        Assert.False(skimmer.load.ActiveSelf);
+        Assert.Equal(toPlate ? new[] { ID.Lv1_ConLan } : Array.Empty<ID>(), plate.completed);
+        Assert.Equal(toPlate ? ID.None : ID.Lv1_ConLan, skimmer.objectID);
+    }
 }

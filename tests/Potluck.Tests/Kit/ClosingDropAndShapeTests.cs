@@ -3,7 +3,7 @@ using Potluck.Engine;
 
 namespace Potluck.Tests.Kit;
 
-public sealed class ClosingOnceTestDirector : ClosingOnceDirector
+public sealed class ClosingOnceTestDirector : ClosingOnceDirector<ClosingOnceTestDirector>
 {
     public int outros;
 

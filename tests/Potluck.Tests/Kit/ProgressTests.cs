@@ -156,4 +156,29 @@ public class ProgressTests
         Assert.Equal(new[] { ID.Lv1_BanhCoSot1 }, level.Item<RecordingTarget>("Dough").completed);
         Assert.Null(level.Manager.currentDragging);
     }
+
+    sealed class CountedTool : MovementCountedItem
+    {
+        public bool Count(float moved, Vector2 at) => CountMove(moved, at);
+    }
+
+    [Fact]
+    public void A_counted_move_becomes_the_last_point_and_adds_to_the_work_a_short_one_leaves_both_and_the_share_stops_at_whole()
+    {
+        using var level = new LevelFixture(items: s => KitScene.Item<CountedTool>(s, "Tool", ID.Lv1_ConLan, Vector2.Zero));
+        var tool = level.Item<CountedTool>("Tool");
+        tool.totalRequiredDistance = 10f;
+        Assert.False(tool.Count(2f, new Vector2(5, 5)));
+        Assert.Equal(Vector2.Zero, tool.lastPos);
+        Assert.Equal(0f, tool.accumulatedDistance);
+        tool.timeNotMove = 0.3f;
+        Assert.True(tool.Count(6f, new Vector2(6, 0)));
+        Assert.Equal(new Vector2(6, 0), tool.lastPos);
+        Assert.Equal(0f, tool.timeNotMove);
+        Assert.Equal(0.6f, tool.WorkShare, 3);
+        Assert.False(tool.WorkReached);
+        Assert.True(tool.Count(6f, new Vector2(12, 0)));
+        Assert.Equal(1f, tool.WorkShare);
+        Assert.True(tool.WorkReached);
+    }
 }

@@ -12,11 +12,7 @@ public abstract class ClosingOnceDirector : LevelDirector, ILevelDirector
     /// <summary>The closing has started.</summary>
     public bool isEnding;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        completeGate = null;
-    }
+    protected ClosingOnceDirector() => completeGate = null;
 
     public new void CompleteLevel()
     {
@@ -28,4 +24,25 @@ public abstract class ClosingOnceDirector : LevelDirector, ILevelDirector
     }
 
     void ILevelDirector.CompleteLevel() => CompleteLevel();
+}
+
+/// <summary>
+/// A closing-once director that the level's items reach through <see cref="THIS"/>: set when it is created and
+/// cleared when it goes, as for <see cref="LevelDirector{T}"/>.
+/// </summary>
+public abstract class ClosingOnceDirector<T> : ClosingOnceDirector where T : ClosingOnceDirector<T>
+{
+    public static T? THIS;
+
+    protected override void OnCreate()
+    {
+        THIS = (T)this;
+        base.OnCreate();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (THIS == this) THIS = null;
+    }
 }

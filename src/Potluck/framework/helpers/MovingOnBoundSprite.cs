@@ -8,14 +8,9 @@ namespace Potluck;
 /// from then on pressing and holding it moves it with the pointer, kept inside the bounds of
 /// <see cref="limitAreaSprite"/>, and only its horizontal movement counts towards the rolled dough.
 /// </summary>
-public class MovingOnBoundSprite : IngredientDrag
+public class MovingOnBoundSprite : MovementCountedItem
 {
     public SpriteRenderer? limitAreaSprite;
-    public float swipeThreshold = 2f;
-    public float totalRequiredDistance = 5000f;
-    public Vector2 lastPos;
-    public float accumulatedDistance;
-    public bool isComplete;
     public bool isMovingInXoong;
 
     Vector3 grabOffset;
@@ -27,7 +22,7 @@ public class MovingOnBoundSprite : IngredientDrag
 
     protected override void OnPointerPress()
     {
-        if (!isMovingInXoong || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isMovingInXoong || ObjectPooling.PointerOverUi) return;
         var p = Node.WorldPosition;
         grabOffset = p - Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, p.Z);
     }
@@ -48,8 +43,8 @@ public class MovingOnBoundSprite : IngredientDrag
         if (d <= swipeThreshold) return;
         lastPos = new Vector2(to.X, to.Y);
         accumulatedDistance += d;
-        currentTargetInteractive?.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
-        if (isComplete || accumulatedDistance < totalRequiredDistance) return;
+        currentTargetInteractive?.ActionProgressAnim(WorkShare);
+        if (isComplete || !WorkReached) return;
         isComplete = true;
         currentTargetInteractive?.Complete(ID.Lv1_CucBotDaLan);
     }

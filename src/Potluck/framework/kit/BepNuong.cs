@@ -85,8 +85,7 @@ public sealed class BepNuong : Component
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        PressDoor();
+        if (!ObjectPooling.PointerOverUi) PressDoor();
     }
 
     /// <summary>The dish is in: the next press closes the door on it and bakes it.</summary>

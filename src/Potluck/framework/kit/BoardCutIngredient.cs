@@ -74,7 +74,7 @@ public class BoardCutIngredient : MaskCutIngredient
         Node.MoveLocal(posInThot, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlayFx(placeSound);
-            if (colliderThot != null) colliderThot.Enabled = false;
+            colliderThot.Enable(false);
             Kit.PlacingShake(Node);
             objectID = placedState == ID.None ? onBoardState : placedState;
             ResetSortingGroup(true);
@@ -90,7 +90,7 @@ public class BoardCutIngredient : MaskCutIngredient
         Take(bowl);
         Node.MoveLocal(posInBat, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            if (colliderThot != null) colliderThot.Enabled = true;
+            colliderThot.Enable(true);
             if (closesBowl && bowl.collier != null) bowl.collier.Enabled = false;
             Kit.PlayFx(placeSound);
             OnInBowl(bowl);

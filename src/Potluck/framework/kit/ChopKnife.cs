@@ -104,7 +104,7 @@ public class ChopKnife : BladeKnife
 
     protected override void OnPointerPress()
     {
-        if (!isCanBam || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isCanBam || ObjectPooling.PointerOverUi) return;
         isCanBam = false;
         Strike();
     }

@@ -42,7 +42,7 @@ public class HoldProgressItem : Component
 
     protected override void OnPointerPress()
     {
-        if (!isCanUsing || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isCanUsing || ObjectPooling.PointerOverUi) return;
         holding = true;
         if (scrub == null) skeletonAnim?.Tracks.Play(0, workAnimation, true);
         Runtime.Tweens.Kill(Node.InstanceId);

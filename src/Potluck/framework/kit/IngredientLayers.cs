@@ -17,7 +17,7 @@ public static class IngredientLayers
     {
         int index = Array.IndexOf(ingredients, ingredient);
         if (index < 0) return false;
-        if (bowl.collier != null) bowl.collier.Enabled = false;
+        bowl.collier.Enable(false);
         var layer = index < layers.Length ? layers[index] : null;
         if (layer != null)
         {

@@ -63,6 +63,19 @@ public static class Kit
         source.Play();
     }
 
+    /// <summary>Fades a picture to that alpha and then goes on; an item without the picture goes on at once.</summary>
+    public static void FadeThen(Renderer? picture, float alpha, float duration, Action then)
+    {
+        if (picture == null) then();
+        else picture.Fade(alpha, duration).OnComplete(then);
+    }
+
+    /// <summary>Switches a part (a collider, a brush, a picture) on or off, where the item has one.</summary>
+    public static void Enable(this Component? part, bool on)
+    {
+        if (part != null) part.Enabled = on;
+    }
+
     public static void StopLoop(AudioSource? source)
     {
         if (source != null && source.IsPlaying) source.Stop();

@@ -42,8 +42,7 @@ public sealed class NutBatTatBep : Component
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Press();
+        if (!ObjectPooling.PointerOverUi) Press();
     }
 
     public void Press()
@@ -73,7 +72,7 @@ public sealed class NutBatTatBep : Component
             if (offResetsStove)
             {
                 SetStove(stoveOffState);
-                if (bep?.collier != null) bep.collier.Enabled = true;
+                bep?.collier.Enable(true);
             }
         }
         else

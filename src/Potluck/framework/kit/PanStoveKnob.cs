@@ -33,8 +33,7 @@ public abstract class PanStoveKnob : Component
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Press();
+        if (!ObjectPooling.PointerOverUi) Press();
     }
 
     public void Press()
@@ -62,7 +61,7 @@ public abstract class PanStoveKnob : Component
             PlaySound(true);
             objOn?.SetActive(true);
             if (!SetPanLit(true) || !PanReadyToCook) return;
-            if (circleCollider != null) circleCollider.Enabled = false;
+            circleCollider.Enable(false);
             StartCooking();
         }
     }

@@ -18,13 +18,5 @@ public class QuietDropItem : DropOnTargetItem
         placeSound = null;
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) PlaceOn(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(PlaceOn, emojiOverNothing: false);
 }

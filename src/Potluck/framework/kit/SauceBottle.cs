@@ -31,7 +31,7 @@ public class SauceBottle : PaintCoverageTool
 
     public override void OnEndDrag()
     {
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         // Flying home from here on, so the drag base's own end of drag leaves the return to the bottle.
         isMoveNotCorrectPosition = true;
         base.OnEndDrag();

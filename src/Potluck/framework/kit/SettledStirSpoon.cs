@@ -13,17 +13,11 @@ namespace Potluck;
 /// shows and the level's <see cref="StirDone"/> takes over. Its loop sound stops after 0.5 s without a counted
 /// move and on release. Its default way home takes 0.3 s and never shows the angry emoji.
 /// </summary>
-public abstract class SettledStirSpoon : IngredientDrag
+public abstract class SettledStirSpoon : MovementCountedItem
 {
     public Collider? limitCollider;
-    public float swipeThreshold = 2f;
-    public float totalRequiredDistance = 5000f;
-    public Vector2 lastPos;
-    public float accumulatedDistance;
-    public bool isComplete;
     public bool isMovingInXoong;
     public IngredientDrag? ingredientCache;
-    public float timeDrag;
     /// <summary>The stirring loop on its own source; "stir" when the scene sets none.</summary>
     public AudioClip? stirLoop;
 
@@ -100,7 +94,7 @@ public abstract class SettledStirSpoon : IngredientDrag
 
     protected override void OnPointerPress()
     {
-        if (!isMovingInXoong || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isMovingInXoong || ObjectPooling.PointerOverUi) return;
         var p = Node.WorldPosition;
         var w = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, p.Z);
         grabOffset = new Vector2(p.X - w.X, p.Y - w.Y);
@@ -123,13 +117,10 @@ public abstract class SettledStirSpoon : IngredientDrag
         if (limitCollider != null && !limitCollider.Contains(wanted)) wanted = limitCollider.NearestOutlinePoint(wanted);
         var next = Vector2.Lerp(new Vector2(here.X, here.Y), wanted, Math.Clamp(dt * FollowRate, 0f, 1f));
         Node.WorldPosition = new Vector3(next, here.Z);
-        float d = Vector2.Distance(lastPos, next);
-        if (!Kit.CountMove(ref timeDrag, d, swipeThreshold, dt, audioSource)) return;
-        lastPos = next;
-        accumulatedDistance += d;
-        vessel.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
+        if (!CountMove(Vector2.Distance(lastPos, next), next)) return;
+        vessel.ActionProgressAnim(WorkShare);
         Kit.StartLoop(audioSource, stirLoop);
-        if (accumulatedDistance < totalRequiredDistance || isComplete) return;
+        if (!WorkReached || isComplete) return;
         isComplete = true;
         Kit.StopLoop(audioSource);
         ShowRestingLook();

@@ -40,7 +40,7 @@ public class NapBitCong : DropOnTargetItem
 
     protected override void OnPointerPress()
     {
-        if (!isCanUsing || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isCanUsing || ObjectPooling.PointerOverUi) return;
         isCanUsing = false;
         GameManager.THIS?.PlayEmoji(true);
         Node.MoveLocalY(liftedY, 0.3f);
@@ -77,8 +77,7 @@ public class VoiNuoc : Component
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Press();
+        if (!ObjectPooling.PointerOverUi) Press();
     }
 
     public void Press()

@@ -22,7 +22,7 @@ public class SpawnOnTapSource : Component
 
     protected bool CanSpawn()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return false;
+        if (ObjectPooling.PointerOverUi) return false;
         var manager = GameManager.THIS;
         return manager != null && !manager.lockAllDrag;
     }
@@ -56,13 +56,13 @@ public sealed class ObjectCanSpawn : SpawnOnTapSource
     protected override void OnSpawnPressed()
     {
         objOutLine?.SetActive(true);
-        if (paintSot != null) paintSot.Enabled = true;
+        paintSot.Enable(true);
     }
 
     protected override void OnPointerRelease()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        if (ObjectPooling.PointerOverUi) return;
         objOutLine?.SetActive(false);
-        if (paintSot != null) paintSot.Enabled = false;
+        paintSot.Enable(false);
     }
 }

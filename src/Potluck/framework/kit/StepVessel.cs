@@ -53,7 +53,7 @@ public class StepVessel : IngredientDrag
     {
         if (!isBepBat || !hasLiquid || isHeating) return;
         isHeating = true;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         if (heatSource != null && heatLoop != null)
         {
             heatSource.Clip = heatLoop;

@@ -25,15 +25,9 @@ public enum SwipeMeasure
 /// released on it, and from then on is moved by pressing and holding it, kept inside <see cref="limitCollider"/>;
 /// when the stirring is done it is opaque again, shows the happy emoji and flies home, ready for the next stir.
 /// </summary>
-public class SwipeProgressTool : IngredientDrag
+public class SwipeProgressTool : MovementCountedItem
 {
-    public float swipeThreshold = 2f;
-    public float totalRequiredDistance = 5000f;
     public SwipeMeasure measure = SwipeMeasure.ScreenPixels;
-    public Vector2 lastPos;
-    public float accumulatedDistance;
-    public bool isComplete;
-    public float timeNotMove;
     /// <summary>The loop on the tool's own source; "roll" when the scene sets none.</summary>
     public AudioClip? loopSound;
     /// <summary>Turns the tool to 0 degrees in 0.3 s when it is picked up (the rolling pin).</summary>
@@ -117,7 +111,7 @@ public class SwipeProgressTool : IngredientDrag
 
     protected override void OnPointerPress()
     {
-        if (!isMovingInXoong || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isMovingInXoong || ObjectPooling.PointerOverUi) return;
         var p = Node.WorldPosition;
         var w = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, p.Z);
         grabOffset = new Vector2(p.X - w.X, p.Y - w.Y);
@@ -132,7 +126,7 @@ public class SwipeProgressTool : IngredientDrag
         var to = new Vector2(w.X, w.Y) + grabOffset;
         if (limitCollider != null && !limitCollider.Contains(to)) to = limitCollider.NearestOutlinePoint(to);
         Node.WorldPosition = new Vector3(to, z);
-        Swipe(stirPot, Runtime.Clock.DeltaTime);
+        Swipe(stirPot);
     }
 
     void StirringDone()
@@ -158,7 +152,7 @@ public class SwipeProgressTool : IngredientDrag
     public override void OnDrag()
     {
         base.OnDrag();
-        Swipe(currentTargetInteractive, Runtime.Clock.DeltaTime);
+        Swipe(currentTargetInteractive);
     }
 
     public override void OnEndDrag()
@@ -183,7 +177,7 @@ public class SwipeProgressTool : IngredientDrag
     }
 
     /// <summary>One frame of the gesture against a target (none stops the sound).</summary>
-    protected void Swipe(IngredientDrag? target, float dt)
+    protected void Swipe(IngredientDrag? target)
     {
         if (target == null)
         {
@@ -197,12 +191,10 @@ public class SwipeProgressTool : IngredientDrag
             SwipeMeasure.HorizontalWorld => MathF.Abs(point.X - lastPos.X),
             _ => Vector2.Distance(point, lastPos),
         };
-        if (!Kit.CountMove(ref timeNotMove, d, swipeThreshold, dt, audioSource)) return;
-        lastPos = point;
-        accumulatedDistance += d;
+        if (!CountMove(d, point)) return;
         if (!isComplete) Kit.StartLoop(audioSource, loopSound);
-        target.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
-        if (isComplete || accumulatedDistance < totalRequiredDistance) return;
+        target.ActionProgressAnim(WorkShare);
+        if (isComplete || !WorkReached) return;
         isComplete = true;
         Kit.StopLoop(audioSource);
         if (completeTargetWith is { } result) target.Complete(result);

@@ -47,7 +47,7 @@ public class TapProgressItem : Component
 
     protected override void OnPointerPress()
     {
-        if (!isReady || isDone || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isReady || isDone || ObjectPooling.PointerOverUi) return;
         if (form == TapForm.Progress) TapProgress();
         else TapCount();
     }

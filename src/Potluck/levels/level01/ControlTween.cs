@@ -23,11 +23,15 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     /// <summary>The level's pool with its clips.</summary>
     public SoundManager? LevelSounds => soundManager as SoundManager;
 
+    public ControlTween()
+    {
+        completeGate = null;
+        winBeforeTimeTest = true;
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        completeGate = null;
-        winBeforeTimeTest = true;
         topLeft = new Vector3(-0.2f, 0.2f, 0);
         bottomLeft = new Vector3(-0.2f, -0.2f, 0);
         soundManager?.PlaySoundFX(LevelSounds?.pomuNoiChuyen);

@@ -45,7 +45,7 @@ public sealed class Sot1 : PaintCoverageTool
         }
         else if (Node.Name.Contains("Sot2"))
         {
-            if (sot1Done) { if (brush != null) brush.Enabled = true; }
+            if (sot1Done) { brush.Enable(true); }
             else isCheckNotCorrectInteractForceDrag = true;
             if (sot2Done) isCheckNotCorrectInteractForceDrag = true;
         }
@@ -101,7 +101,7 @@ public sealed class Sot1 : PaintCoverageTool
     {
         if (leaving) return;
         leaving = true;
-        if (brush != null) brush.Enabled = false;
+        brush.Enable(false);
         Kit.StopLoop(audioSource);
         isCanDrag = false;
         currentTargetInteractive = null;

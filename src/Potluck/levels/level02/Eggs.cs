@@ -33,8 +33,7 @@ public sealed class KhuonTrung : DropOnTargetItem
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        LiftAway();
+        if (!ObjectPooling.PointerOverUi) LiftAway();
     }
 
     public void LiftAway()

@@ -53,7 +53,7 @@ public sealed class Thia : FollowCarryTool
     {
         Manager?.PlayEmoji(true);
         if (nutBatTatBep == null) return;
-        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+        nutBatTatBep.circleCollider.Enable(true);
         nutBatTatBep.isCanOff = true;
     }
 }
@@ -134,7 +134,7 @@ public sealed class SotTuongOt : Component
             if (tuongOt != null && manager.IsDragging(tuongOt)) tuongOt.ForceStopDrag(true);
             manager.PlayEmojiSetPos(true, new Vector3(0.77f, 1.34f, 0));
         }
-        if (tuongOt?.paintSot != null) tuongOt.paintSot.Enabled = false;
+        tuongOt?.paintSot.Enable(false);
         Kit.StopLoop(tuongOt?.audioSource);
         ControlTween.THIS?.CompleteLevel();
     }

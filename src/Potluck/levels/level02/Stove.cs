@@ -47,7 +47,7 @@ public sealed class Chao : StepVessel
             dia?.MoveToNewPos();
             Kit.PlayFx(sounds?.placePan);
             objectID = ID.Lv2_ChaoTrenBep;
-            if (stove.collier != null) stove.collier.Enabled = false;
+            stove.collier.Enable(false);
             ResetSortingGroup(true);
             currentTargetInteractive = null;
         });
@@ -75,7 +75,7 @@ public sealed class Chao : StepVessel
     /// <summary>The oil is hot: the pan takes moulds, and hides the collider it lost while heating no longer.</summary>
     protected override void OnHeated()
     {
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
     }
 
     /// <summary>The final turn-off: the oil settles (the heat loop has faded out with the heat).</summary>
@@ -94,8 +94,7 @@ public sealed class Chao : StepVessel
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Flip();
+        if (!ObjectPooling.PointerOverUi) Flip();
     }
 
     /// <summary>The pan hops and flips the egg whose mould has been lifted away; only once per egg.</summary>

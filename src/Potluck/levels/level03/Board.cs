@@ -69,7 +69,7 @@ public static class BoardDrop
             Kit.PlayFx(Drop2(item.Runtime));
             bowl.Complete(ID.None);
             Kit.PlacingShake(item.Node);
-            if (board?.collier != null) board.collier.Enabled = true;
+            board?.collier.Enable(true);
             bowl.objectID = ID.None;
             item.ResetSortingGroup(true);
             ControlTween.THIS?.InCreaseNumberStepScene2();
@@ -152,8 +152,7 @@ public sealed class HungQue : IngredientDrag
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        PickLeaf();
+        if (!ObjectPooling.PointerOverUi) PickLeaf();
     }
 
     /// <summary>One leaf off, while the sprig lies on the board with leaves left.</summary>

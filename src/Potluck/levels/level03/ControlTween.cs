@@ -23,11 +23,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public SkeletonRenderer? skeletonBoyStar, skeletonGirlStart, skeletonCar;
     public Node? objMi;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        completeGate = null;
-    }
+    public ControlTween() => completeGate = null;
 
     protected override void StartLevel()
     {

@@ -70,7 +70,7 @@ public sealed class Dao : BladeKnife
 
     protected override void OnPointerPress()
     {
-        if (!isCanBam || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isCanBam || ObjectPooling.PointerOverUi) return;
         isCanBam = false;
         if (numberBam == 0) Node.MoveX(startPosX, 0.2f).WithId(Node.InstanceId).OnComplete(Chop);
         else Chop();

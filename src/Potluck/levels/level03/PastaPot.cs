@@ -68,7 +68,7 @@ public sealed class MuoiHat : DropOnTargetItem
     protected override void OnPlacing(IngredientDrag target)
     {
         SetSortingOrder(5);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
     }
 
     protected override void OnPlaced(IngredientDrag target)
@@ -120,12 +120,12 @@ public sealed class Mi : DropOnTargetItem
 
     protected override void OnPlacing(IngredientDrag target)
     {
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
     }
 
     protected override void OnPlaced(IngredientDrag target)
     {
-        if (target.collier != null) target.collier.Enabled = false;
+        target.collier.Enable(false);
         trnDiaDungMiSong?.Move(posEnd, 1f);
         trnDiaDungMiTran?.Move(posStart, 1f).WithEase(Ease.InOutBack);
         if (skeletonMi != null) skeletonMi.Tracks.Play(0, "Start").Completed += Cooked;
@@ -157,7 +157,7 @@ public sealed class Mi : DropOnTargetItem
         Kit.PlayFx(ting);
         objectID = ID.Lv3_MiTranNuocSoi;
         ColliderPathSwap.Use(this, pathMiChin);
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
     }
 }
 

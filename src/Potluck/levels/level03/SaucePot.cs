@@ -232,15 +232,15 @@ public sealed class SotHoanThanh : IngredientDrag
         isCanDrag = false;
         xoong2 ??= Node.Parent?.Get<Xoong2>();
         ting ??= Kit.Clip(Runtime, "ding");
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
     }
 
     public void EnableSot()
     {
         objDauSoi?.SetActive(false);
         picture?.SetActive(true);
-        if (xoong2?.collier != null) xoong2.collier.Enabled = false;
-        if (collier != null) collier.Enabled = true;
+        xoong2?.collier.Enable(false);
+        SetTouchable(true);
         objectID = ID.Lv3_SotHoanThanh;
         Kit.PlayFx(ting);
         Kit.StopLoop(xoong2?.audioSource);
@@ -280,7 +280,7 @@ public sealed class Thia3 : FollowCarryTool
     {
         if (diaMi != null) diaMi.objectID = ID.Lv3_SotHoanThanh;
         if (item.sortingGroup != null) item.sortingGroup.SortingOrder = 11;
-        if (item.collier != null) item.collier.Enabled = false;
+        item.collier.Enable(false);
         ControlTween.THIS?.MoveScene4();
     }
 }

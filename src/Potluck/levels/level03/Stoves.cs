@@ -68,7 +68,7 @@ public abstract class BoilingPot : IngredientDrag
 
     public void LockKnob()
     {
-        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        nutBatTatBep?.circleCollider.Enable(false);
     }
 
     /// <summary>Starts the heating, once.</summary>
@@ -130,7 +130,7 @@ public class NutBatTatBep : PanStoveKnob
     public void EnableFinalTurnOff()
     {
         isCanOff = true;
-        if (circleCollider != null) circleCollider.Enabled = true;
+        circleCollider.Enable(true);
     }
 
     protected override void PlaySound(bool on) => Kit.PlayFx(tap);
@@ -163,7 +163,7 @@ public class NutBatTatBep : PanStoveKnob
     {
         MoveLevelOn();
         xoong?.TatBep();
-        if (circleCollider != null) circleCollider.Enabled = false;
+        circleCollider.Enable(false);
     }
 
     /// <summary>The level's next step after the final turn-off.</summary>

@@ -61,7 +61,7 @@ public sealed class BatTron : IngredientDrag
     {
         if (jar == null) return;
         jar.objectID = ID.None;
-        if (jar.collier != null) jar.collier.Enabled = false;
+        jar.collier.Enable(false);
     }
 
     public override void ActionProgressAnim(float progress) => scrub?.Scrub(progress);
@@ -92,19 +92,14 @@ public sealed class BatDau : PourContainer
 /// horizontal strokes over the spoon move the stirring on, and once the total is reached the spoon comes out and
 /// the scene ends 2 s later.
 /// </summary>
-public sealed class Thia : IngredientDrag
+public sealed class Thia : MovementCountedItem
 {
     public SpriteRenderer? sprRenderThis;
     public Sprite? sprNormal, sprMove, sprInBat;
     public Collider? limitCollider;
-    public float swipeThreshold = 2f;
-    public float totalRequiredDistance = 5000f;
     /// <summary>How fast the stirring spoon closes on the pointer: this times the frame time, per frame.</summary>
     public float followRate = 2f;
-    public Vector2 lastPos;
-    public float accumulatedDistance;
-    public float timeDrag;
-    public bool isComplete, isMovingInXoong;
+    public bool isMovingInXoong;
     public BatTron? ingredientCache;
     public int indexStep = -1;
     public Node[] objSteps = Array.Empty<Node>();
@@ -218,7 +213,7 @@ public sealed class Thia : IngredientDrag
     protected override void OnPointerPress()
     {
         if (!isMovingInXoong) return;
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        if (ObjectPooling.PointerOverUi) return;
         stirOffset = Node.WorldPosition - PointerAtDepth();
     }
 
@@ -244,13 +239,10 @@ public sealed class Thia : IngredientDrag
         }
         var now = Vector3.Lerp(Node.WorldPosition, wanted, MathF.Min(1f, followRate * dt));
         Node.WorldPosition = now;
-        float dx = MathF.Abs(now.X - lastPos.X);
-        if (!Kit.CountMove(ref timeDrag, dx, swipeThreshold, dt, audioSource)) return;
-        lastPos = new Vector2(now.X, now.Y);
-        accumulatedDistance += dx;
-        ingredientCache?.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
+        if (!CountMove(MathF.Abs(now.X - lastPos.X), new Vector2(now.X, now.Y))) return;
+        ingredientCache?.ActionProgressAnim(WorkShare);
         Kit.StartLoop(audioSource, stirLoop);
-        if (accumulatedDistance >= totalRequiredDistance && !isComplete) StirringDone();
+        if (WorkReached && !isComplete) StirringDone();
     }
 
     void StirringDone()

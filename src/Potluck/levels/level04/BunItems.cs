@@ -22,13 +22,13 @@ public sealed class BanhMi : SpawnedItem
     {
         ingredientCache = board;
         SettleUnder(board);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.MoveLocal(posInThot, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
             var director = ControlTween.THIS;
             director?.PlaySoundFX(director.clips.pop4);
-            if (director?.pollySpawnBanhMi != null) director.pollySpawnBanhMi.Enabled = false;
-            if (board.collier != null) board.collier.Enabled = false;
+            director?.pollySpawnBanhMi.Enable(false);
+            board.collier.Enable(false);
             objLine?.SetActive(true);
             ResetSortingGroup(true);
             objectID = ID.Lv4_BanhMiTrenThot;
@@ -114,7 +114,7 @@ public abstract class Topping : SpawnedItem
     {
         ingredientCache = bun;
         SettleUnder(bun);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.MoveLocal(posInThot, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
             if (ControlTween.THIS is { } director)

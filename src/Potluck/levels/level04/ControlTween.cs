@@ -25,11 +25,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public int numberScene1Complete => scene1Counter.Value;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        completeGate = null;
-    }
+    public ControlTween() => completeGate = null;
 
     public void InCreaseStepScene1()
     {

@@ -39,7 +39,7 @@ public abstract class ChoppedVegetable : SpawnedItem
     void Settle(IngredientDrag target)
     {
         SettleUnder(target);
-        if (DirectorCollider != null) DirectorCollider.Enabled = false;
+        DirectorCollider.Enable(false);
         if (target.objectID != ID.Lv4_Thot) return;
         Node.MoveLocal(posInThot, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -75,7 +75,7 @@ public abstract class ChoppedVegetable : SpawnedItem
         Kit.PlacingShake(Node);
         oldPos = Node.LocalPosition;
         var under = Node.Parent?.Get<IngredientDrag>();
-        if (under?.collier != null) under.collier.Enabled = true;
+        under?.collier.Enable(true);
         Node.MoveLocalX(Node.LocalPosition.X + 7f, 1f).WithDelay(1f).WithEase(Ease.OutBack).WithId(Node.InstanceId).OnComplete(() =>
         {
             ControlTween.THIS?.CheckCompleteScene1();

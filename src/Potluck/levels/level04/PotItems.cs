@@ -124,7 +124,7 @@ public sealed class Bo : IngredientDrag
 
     public override void ForceStopDrag(bool isEnableCollider)
     {
-        if (cwHit != null) cwHit.Enabled = false;
+        cwHit.Enable(false);
         base.ForceStopDrag(isEnableCollider);
     }
 }
@@ -141,7 +141,7 @@ public sealed class HanhTayRan : IngredientDrag
     {
         isCanDrag = false;
         isCorrectPos = true;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         if (trnSetParrent != null) Node.SetParent(trnSetParrent, true);
         Node.MoveLocal(Vector3.Zero, 0.2f).WithId(Node.InstanceId);
         cookTimer?.Run();
@@ -171,7 +171,7 @@ public sealed class XucXich : IngredientDrag
         SettleUnder(pot);
         oldPos = posInNoi;
         ResetSortingGroup(true);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.MoveLocal(posInNoi, 0.2f).WithId(Node.InstanceId);
         cookTimer?.Run();
     }
@@ -181,7 +181,7 @@ public sealed class XucXich : IngredientDrag
     {
         if (ingredientResult != ID.Lv4_XucXichLuoc) return;
         objectID = ingredientResult;
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
     }
 
     /// <summary>Back to its place under its home parent, without the emoji.</summary>

@@ -31,13 +31,17 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     /// </summary>
     public readonly StepCounter numberCucBotThanhKhuon = new(4), numberCake = new(4), numberBanhChin = new(3);
 
-    protected override void OnCreate()
+    public ControlTween()
     {
-        base.OnCreate();
         completeGate = numberBanhChin;
         emojiAtEnd = true;
         emojiPosition = ClosingEmojiAt;
         outroDelay = 1f;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
         if (intro != null) intro.OpeningOver += StartTween;
     }
 
@@ -93,7 +97,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         {
             if (khuonNuong != null)
             {
-                if (khuonNuong.collier != null) khuonNuong.collier.Enabled = true;
+                khuonNuong.collier.Enable(true);
                 khuonNuong.isCanDrag = true;
             }
             LevelDirector.ReleaseDragLock();
@@ -110,7 +114,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         GameManager.THIS?.PlayEmojiSetPos(true, BakedEmojiAt);
         if (khuonNuong == null) return;
         khuonNuong.isCanDrag = true;
-        if (khuonNuong.collier != null) khuonNuong.collier.Enabled = true;
+        khuonNuong.collier.Enable(true);
         khuonNuong.objectID = ID.Lv5_KhuonNuongChin;
     }
 
@@ -123,12 +127,12 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         if (khuonNuong != null)
         {
             khuonNuong.isCanDrag = false;
-            if (khuonNuong.collier != null) khuonNuong.collier.Enabled = false;
+            khuonNuong.collier.Enable(false);
         }
         foreach (var cake in ingredientCakes)
         {
             cake.isCanDrag = true;
-            if (cake.collier != null) cake.collier.Enabled = true;
+            cake.collier.Enable(true);
         }
         bep?.CloseAndMove();
         var by = new Vector3(SceneSlide.SceneWidth, 0, 0);

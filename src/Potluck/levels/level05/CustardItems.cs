@@ -243,16 +243,10 @@ public sealed class ChaiSua : Level5Pour
 /// holding it, kept inside the bowl's limit area; its sideways travel whisks the custard. Once whisked it flies
 /// home, and 2 s of drag lock later the level slides to the dough.
 /// </summary>
-public sealed class PhoiDanhTrung : IngredientDrag
+public sealed class PhoiDanhTrung : MovementCountedItem
 {
     public SpriteRenderer? sprRenderHide;
     public Collider? limitCollider;
-    public float swipeThreshold = 2f;
-    public float totalRequiredDistance = 5000f;
-    public Vector3 lastPos;
-    public float accumulatedDistance;
-    public bool isComplete;
-    public float timeDrag;
     public bool isMovingInXoong;
     public IngredientDrag? ingredientCache;
     public Color colorAlpha = new(1f, 1f, 1f, 0.5f);
@@ -333,7 +327,7 @@ public sealed class PhoiDanhTrung : IngredientDrag
 
     protected override void OnPointerPress()
     {
-        if (!isMovingInXoong || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isMovingInXoong || ObjectPooling.PointerOverUi) return;
         var p = Node.WorldPosition;
         var w = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, p.Z);
         grabOffset = new Vector2(p.X - w.X, p.Y - w.Y);
@@ -347,21 +341,18 @@ public sealed class PhoiDanhTrung : IngredientDrag
         var to = new Vector2(w.X, w.Y) + grabOffset;
         if (limitCollider != null && !limitCollider.Contains(to)) to = limitCollider.NearestOutlinePoint(to);
         Node.WorldPosition = new Vector3(to, z);
-        Whisk(Runtime.Clock.DeltaTime);
+        Whisk();
     }
 
     protected override void OnPointerRelease() => Kit.StopLoop(audioSource);
 
-    void Whisk(float dt)
+    void Whisk()
     {
         var p = Node.WorldPosition;
-        float d = MathF.Abs(p.X - lastPos.X);
-        if (!Kit.CountMove(ref timeDrag, d, swipeThreshold, dt, audioSource)) return;
-        lastPos = p;
-        accumulatedDistance += d;
-        ingredientCache?.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
+        if (!CountMove(MathF.Abs(p.X - lastPos.X), new Vector2(p.X, p.Y))) return;
+        ingredientCache?.ActionProgressAnim(WorkShare);
         Kit.StartLoop(audioSource, whiskSound);
-        if (isComplete || accumulatedDistance < totalRequiredDistance) return;
+        if (isComplete || !WorkReached) return;
         Whisked();
     }
 

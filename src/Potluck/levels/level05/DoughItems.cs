@@ -72,19 +72,13 @@ public sealed class MiengBo : DropAndConsumeItem
 /// The dough: put on the board it is rolled flat by the rolling pin (its rolling animation scrubbed), then rolled
 /// up by swiping on it, then cut by the knife under a mask that moves one step per cut.
 /// </summary>
-public sealed class CucBot : IngredientDrag
+public sealed class CucBot : MovementCountedItem
 {
     public SkeletonRenderer? skeletonAnim;
     public Playback? currentEntry;
     public string canBot = "CanBot", cuonBot = "CuonBot";
     public Vector3 posInThot, posSauKhiCan;
     public bool isCanXongBot;
-    public float swipeThreshold = 2f;
-    public float totalRequiredDistance = 5000f;
-    public Vector2 lastPos;
-    public float accumulatedDistance;
-    public bool isComplete;
-    public float timeDrag;
     public readonly Vector2[] pathDaCan = LevelBuild.Box(new Vector2(2.6f, 1.2f));
     public int indexNumberCutting = -1;
     public Vector3[] posMask = Array.Empty<Vector3>();
@@ -110,7 +104,7 @@ public sealed class CucBot : IngredientDrag
     {
         isCanDrag = false;
         isCorrectPos = true;
-        if (board.collier != null) board.collier.Enabled = false;
+        board.collier.Enable(false);
         Node.Move(posInThot, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
             ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.place);
@@ -152,7 +146,7 @@ public sealed class CucBot : IngredientDrag
 
     protected override void OnPointerPress()
     {
-        if (!isCanXongBot || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isCanXongBot || ObjectPooling.PointerOverUi) return;
         lastPos = Runtime.Pointer.Position;
     }
 
@@ -160,13 +154,10 @@ public sealed class CucBot : IngredientDrag
     {
         if (!isCanXongBot) return;
         var pointer = Runtime.Pointer.Position;
-        float d = MathF.Abs(pointer.X - lastPos.X);
-        if (!Kit.CountMove(ref timeDrag, d, swipeThreshold, Runtime.Clock.DeltaTime, audioSource)) return;
-        lastPos = pointer;
-        accumulatedDistance += d;
+        if (!CountMove(MathF.Abs(pointer.X - lastPos.X), pointer)) return;
         CompleteProgressCuonBot(accumulatedDistance / totalRequiredDistance);
         Kit.StartLoop(audioSource, rollSound);
-        if (isComplete || accumulatedDistance < totalRequiredDistance) return;
+        if (isComplete || !WorkReached) return;
         isComplete = true;
         Kit.StopLoop(audioSource);
         Manager?.PlayEmoji(true);
@@ -184,14 +175,8 @@ public sealed class CucBot : IngredientDrag
 /// The rolling pin: rubbed sideways over the dough on the board it counts the pointer's horizontal travel in
 /// screen pixels and scrubs the dough flat; at the total the dough is rolled. It always goes home without an emoji.
 /// </summary>
-public sealed class ConLanBot : IngredientDrag
+public sealed class ConLanBot : MovementCountedItem
 {
-    public float swipeThreshold = 2f;
-    public float totalRequiredDistance = 5000f;
-    public Vector2 lastPos;
-    public float accumulatedDistance;
-    public bool isComplete;
-    public float timeDrag;
     public AudioClip? rollSound;
 
     public override void OnAwake() => rollSound ??= Kit.Clip(Runtime, "roll");
@@ -212,13 +197,10 @@ public sealed class ConLanBot : IngredientDrag
             return;
         }
         var pointer = Runtime.Pointer.Position;
-        float d = MathF.Abs(pointer.X - lastPos.X);
-        if (!Kit.CountMove(ref timeDrag, d, swipeThreshold, Runtime.Clock.DeltaTime, audioSource)) return;
-        lastPos = pointer;
-        accumulatedDistance += d;
-        target.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
+        if (!CountMove(MathF.Abs(pointer.X - lastPos.X), pointer)) return;
+        target.ActionProgressAnim(WorkShare);
         Kit.StartLoop(audioSource, rollSound);
-        if (isComplete || accumulatedDistance < totalRequiredDistance) return;
+        if (isComplete || !WorkReached) return;
         isComplete = true;
         Kit.StopLoop(audioSource);
         Manager?.PlayEmoji(true);
@@ -274,11 +256,7 @@ public sealed class Dao : BladeKnife
 
     protected override string RestingPose => IdleThangDung;
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        ColliderPathSwap.Use(this, pathBam);
-    }
+    protected override Vector2[]? CarriedPath => pathBam;
 
     public override void OnEndDrag()
     {
@@ -303,7 +281,7 @@ public sealed class Dao : BladeKnife
 
     protected override void OnPointerPress()
     {
-        if (!isCanBam || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isCanBam || ObjectPooling.PointerOverUi) return;
         isCanBam = false;
         skeletonDao?.Tracks.Play(0, CatDoc);
     }

@@ -23,7 +23,7 @@ public sealed class Banh : IngredientDrag
         bool intoMould = slot.objectID == ID.Lv5_SlotBanh;
         isCanDrag = false;
         isCorrectPos = true;
-        if (slot.collier != null) slot.collier.Enabled = false;
+        slot.collier.Enable(false);
         Node.SetParent(slot.Node, true);
         Node.MoveLocal(new Vector3(0, 0, -1f), 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -49,7 +49,7 @@ public sealed class Banh : IngredientDrag
     /// <summary>A tap on a piece lying loose in its slot presses it into the mould.</summary>
     protected override void OnPointerPress()
     {
-        if (!isBotTrongKhuon || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isBotTrongKhuon || ObjectPooling.PointerOverUi) return;
         isBotTrongKhuon = false;
         Director?.PlaySoundFX(Director.clips.pop4);
         Director?.CheckCucBotDuocAnThanhKhuon();
@@ -132,11 +132,7 @@ public sealed class ThiaMucSot : IngredientDrag
         if (skeletonThia != null && !skeletonThia.IsDestroyed) skeletonThia.Tracks.EventReached -= OnSpoonEvent;
     }
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        ColliderPathSwap.Use(this, pathMove);
-    }
+    protected override Vector2[]? CarriedPath => pathMove;
 
     public override void On_OntriggerEnter2D(Collider other) => ActOnTouch(other, Scoop);
 
@@ -182,7 +178,7 @@ public sealed class ThiaMucSot : IngredientDrag
         ingredientCache = piece;
         isCanDrag = false;
         isCorrectPos = true;
-        if (piece.collier != null) piece.collier.Enabled = false;
+        piece.collier.Enable(false);
         Node.Move(piece.Node.WorldPosition + new Vector3(1.2f, 0.9f, 0), 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Director?.PlaySoundFX(Director.clips.pour_oil);
@@ -272,7 +268,7 @@ public sealed class KhuonNuong : IngredientDrag
     {
         isCanDrag = false;
         isCorrectPos = true;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.SetParent(oven.Node, true);
         scaleCache = 0.6f;
         int id = Node.InstanceId;
@@ -292,19 +288,19 @@ public sealed class KhuonNuong : IngredientDrag
     {
         isCanDrag = false;
         isCorrectPos = true;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.SetParent(mat.Node, true);
         scaleCache = 1f;
         Node.ScaleTo(Vector3.One, 0.5f).WithId(Node.InstanceId);
         Node.MoveLocal(posInTham, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            if (mat.sortingGroup != null) mat.sortingGroup.Enabled = false;
+            mat.sortingGroup.Enable(false);
             parrentCache = mat.Node;
             oldPos = Node.LocalPosition;
             ResetSortingGroup(false);
             ControlTween.THIS?.MoveToTham();
-            if (collier != null) collier.Enabled = false;
-            if (mat.collier != null) mat.collier.Enabled = false;
+            SetTouchable(false);
+            mat.collier.Enable(false);
         });
     }
 
@@ -351,7 +347,7 @@ public sealed class BepNuong : IngredientDrag
 
     protected override void OnPointerPress()
     {
-        if (!isCanClick || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isCanClick || ObjectPooling.PointerOverUi) return;
         isCanClick = false;
         Director?.PlaySoundFX(Director.clips.pop7);
         if (!isOpen) Open();
@@ -410,7 +406,7 @@ public sealed class BepNuong : IngredientDrag
 
     public void CloseAndMove()
     {
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         objClose?.SetActive(true);
         objOpen?.SetActive(false);
     }

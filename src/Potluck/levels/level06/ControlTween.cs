@@ -22,9 +22,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     readonly StepCounter scene2Lock = new(6, StepCounterForm.AtLeast);
     bool isScene1Done, isScene3Slid;
 
-    protected override void OnCreate()
+    public ControlTween()
     {
-        base.OnCreate();
         completeGate = null;
         emojiAtEnd = true;
         emojiPosition = new Vector3(0, -1.43f, 0);

@@ -127,7 +127,7 @@ public sealed class KhanLau : IngredientDrag
 
     public override void OnAwake()
     {
-        if (cwHit != null) cwHit.Enabled = false;
+        cwHit.Enable(false);
     }
 
     public override void OnStartDrag()
@@ -213,7 +213,7 @@ public sealed class KhanLau : IngredientDrag
     void BackToBucket()
     {
         Kit.StopLoop(audioSource);
-        if (cwHit != null) cwHit.Enabled = false;
+        cwHit.Enable(false);
         hasLastTip = false;
         FlyHomeQuietly(landed: () =>
         {
@@ -246,7 +246,7 @@ public sealed class ChumRuou : IngredientDrag
 
     protected override void OnPointerPress()
     {
-        if (!isCanOpen || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isCanOpen || ObjectPooling.PointerOverUi) return;
         if (numberClick < shakesBeforeOpen)
         {
             Kit.PlayFx(Clips?.tapJar);

@@ -65,7 +65,7 @@ public abstract class ThotIngredient : MaskCutIngredient
         {
             Kit.PlayFx(Clips?.place);
             board.Complete(ID.None);
-            if (board.collier != null) board.collier.Enabled = false;
+            board.collier.Enable(false);
             Kit.PlacingShake(Node);
             objectID = onBoardState;
             ResetSortingGroup(true);
@@ -76,7 +76,7 @@ public abstract class ThotIngredient : MaskCutIngredient
     {
         oldPos = Node.LocalPosition;
         ControlTween.THIS?.CheckLockScene2();
-        if (ingredientCache?.collier != null) ingredientCache.collier.Enabled = true;
+        ingredientCache?.collier.Enable(true);
         Invoke(nameof(SlideOff), 0.5f);
     }
 
@@ -102,7 +102,7 @@ public sealed class ThitSong : ThotIngredient
 
     protected override void OnCut()
     {
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         base.OnCut();
     }
 }

@@ -33,7 +33,7 @@ public sealed class Xoong : IngredientDrag
             sprNuocTrongXoong.Fade(1f, 0.5f);
         }
         if (!bepDangBat) return;
-        if (circleNutBatTat != null) circleNutBatTat.Enabled = false;
+        circleNutBatTat.Enable(false);
         Invoke(nameof(ShowNuocSoi), 1.5f);
     }
 
@@ -94,7 +94,7 @@ public sealed class NutBatTatBep : PanStoveKnob
     protected override bool SetPanLit(bool lit)
     {
         if (xoong == null) return false;
-        if (xoong.collier != null) xoong.collier.Enabled = true;
+        xoong.collier.Enable(true);
         xoong.bepDangBat = lit;
         return true;
     }
@@ -181,7 +181,7 @@ public sealed class Muoi : IngredientDrag
         {
             ResetSortingGroup(true);
             Kit.PlayFx(Clips?.drop);
-            if (pot.collier != null) pot.collier.Enabled = false;
+            pot.collier.Enable(false);
             objectID = ID.Lv6_MuoiTrongXoong;
             oldPos = Node.LocalPosition;
             isCorrectPos = false;
@@ -220,7 +220,7 @@ public sealed class Muoi : IngredientDrag
         if (numberDrag++ == 1 && nutBatTat != null)
         {
             nutBatTat.isCanOff = true;
-            if (xoong?.circleNutBatTat != null) xoong.circleNutBatTat.Enabled = true;
+            xoong?.circleNutBatTat.Enable(true);
         }
     }
 
@@ -263,7 +263,7 @@ public class RawFood : IngredientDrag
     void IntoLadle(Muoi ladle)
     {
         SettleUnder(ladle);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         ladle.food = this;
         Node.MoveLocal(posInThia, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {

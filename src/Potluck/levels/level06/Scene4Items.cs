@@ -98,8 +98,7 @@ public sealed class NutBatTatBep2 : Component
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Press();
+        if (!ObjectPooling.PointerOverUi) Press();
     }
 
     public void Press()
@@ -248,7 +247,7 @@ public sealed class Thia : IngredientDrag
 
     static void ColliderOff(IngredientDrag? bowl)
     {
-        if (bowl?.collier != null) bowl.collier.Enabled = false;
+        bowl?.collier.Enable(false);
     }
 
     /// <summary>Home emptied, keeping its tilt; never the angry emoji.</summary>

@@ -117,12 +117,7 @@ public sealed class ThiaMucSot : IngredientDrag
         {
             Runtime.Tweens.CreateSequence().Then(Node.ScaleY(0.85f, 0.25f)).Then(Node.ScaleY(1f, 0.25f));
             bowl.Complete(ID.Lv6_BatCoSot);
-            if (renderSot == null)
-            {
-                GoHomeUsed();
-                return;
-            }
-            renderSot.Fade(0f, 0.5f).OnComplete(GoHomeUsed);
+            Kit.FadeThen(renderSot, 0f, 0.5f, GoHomeUsed);
         });
     }
 

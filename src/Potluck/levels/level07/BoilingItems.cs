@@ -54,7 +54,7 @@ public sealed class Noi : IngredientDrag
     {
         ingredientCache = stove;
         SettleUnder(stove);
-        if (stove.collier != null) stove.collier.Enabled = false;
+        stove.collier.Enable(false);
         Node.MoveLocal(posInBep, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             isNoiTrongChau = false;
@@ -89,14 +89,14 @@ public sealed class Noi : IngredientDrag
     {
         if (heating) return;
         heating = true;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         SwellSound();
         if (vungNoi != null)
         {
             vungNoi.isCanDrag = false;
             vungNoi.parrentCache = ControlTween.THIS?.objScene4 ?? vungNoi.parrentCache;
         }
-        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        nutBatTatBep?.circleCollider.Enable(false);
         Invoke(nameof(WaterBoils), HeatTime);
     }
 
@@ -106,7 +106,7 @@ public sealed class Noi : IngredientDrag
         parNuocSoi?.Play();
         if (vungNoi != null) vungNoi.isCanDrag = true;
         objectID = ID.Lv7_NoiNuocSoi;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Manager?.PlayEmojiSetPos(true, BoilEmojiAt);
     }
 
@@ -163,7 +163,7 @@ public sealed class VoiNuoc2 : IngredientDrag
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        if (ObjectPooling.PointerOverUi) return;
         if (!isCanUsing || noi == null || !noi.isNoiTrongChau) return;
         isCanUsing = false;
         noi.isCanDrag = false;
@@ -206,9 +206,9 @@ public sealed class VungNoi : IngredientDrag
     {
         PutOn(pot, () =>
         {
-            if (khoaiDaThai?.collier != null) khoaiDaThai.collier.Enabled = false;
+            khoaiDaThai?.collier.Enable(false);
             if (!pot.isBepDangBat || pot.isNoiTrongChau) return;
-            if (pot.collier != null) pot.collier.Enabled = false;
+            pot.collier.Enable(false);
             pot.ShowDunKhoai();
         });
     }
@@ -235,7 +235,7 @@ public sealed class VungNoi : IngredientDrag
         if (isDayNap && noi != null)
         {
             isDayNap = false;
-            if (noi.collier != null) noi.collier.Enabled = true;
+            noi.collier.Enable(true);
         }
         if (khoaiDaThai != null && khoaiDaThai.objectID == ID.Lv7_KhoaiLuoc && khoaiDaThai.collier != null) khoaiDaThai.collier.Enabled = true;
     }
@@ -362,7 +362,7 @@ public sealed class ThiaVot : FollowCarryTool
     protected override void OnLaid(IngredientDrag item)
     {
         if (nutBatTatBep == null) return;
-        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+        nutBatTatBep.circleCollider.Enable(true);
         nutBatTatBep.isCanOff = true;
     }
 }
@@ -387,7 +387,7 @@ public sealed class Giay : IngredientDrag
     {
         ingredientCache = plate;
         SettleUnder(plate);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.MoveLocal(posInThot, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlayFx(Clips.place);

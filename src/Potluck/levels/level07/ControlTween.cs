@@ -28,9 +28,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public int numberPotato => potatoCounter.Value;
     public int numberStep => levelCounter.Value;
 
-    protected override void OnCreate()
+    public ControlTween()
     {
-        base.OnCreate();
         completeGate = levelCounter;
         emojiAtEnd = true;
         emojiPosition = WinEmojiAt;

@@ -29,7 +29,7 @@ public sealed class Chao : IngredientDrag
             Kit.PlayFx(Clips.place_metal);
             oldPos = localPosInBep;
             objectID = nutBatTatBep != null && nutBatTatBep.isOn ? ID.Lv7_ChaoTrenBepBat : ID.Lv7_ChaoTrenBepTat;
-            if (stove.collier != null) stove.collier.Enabled = false;
+            stove.collier.Enable(false);
             ResetSortingGroup(true);
         });
     }
@@ -126,7 +126,7 @@ public sealed class ChaiDauAn1 : PourContainer
     protected override void OnFlyingToPour(IngredientDrag target)
     {
         SetSortingOrder(1);
-        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        nutBatTatBep?.circleCollider.Enable(false);
     }
 
     protected override void ReturnUnpoured(bool withEmoji)
@@ -146,20 +146,15 @@ public sealed class ChaiDauAn1 : PourContainer
 /// The plastic box: the potato and the flour go in, the lid goes on and the camera closes in; dragged about it
 /// counts the pointer's movement in screen pixels, and enough of it coats the potato and takes the camera back.
 /// </summary>
-public sealed class HopNhua : IngredientDrag
+public sealed class HopNhua : MovementCountedItem
 {
     public static readonly Vector3 ShakenEmojiAt = new(-1.13f, -0.69f, 0);
 
-    public bool isCoKhoai, isCoBot, isCoNap, isComplete;
+    public bool isCoKhoai, isCoBot, isCoNap;
     public SpriteRenderer? sprBot;
     public Khoai2? khoai;
     public NapHopNhua? napHop;
     /// <summary>Pixels a frame's movement must exceed to count; slower movement never adds up.</summary>
-    public float swipeThreshold = 2f;
-    public float totalRequiredDistance = 5000f;
-    public Vector2 lastPos;
-    public float accumulatedDistance;
-    public float timeNotMove;
     public ParticleEmitter? parComplete;
 
     static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
@@ -177,8 +172,7 @@ public sealed class HopNhua : IngredientDrag
             isCoBot = true;
             if (isCoKhoai) objectID = ID.Lv7_HopCoTheTron;
         }
-        if (sprBot == null) In();
-        else sprBot.Fade(1f, 0.3f).OnComplete(In);
+        Kit.FadeThen(sprBot, 1f, 0.3f, In);
     }
 
     public override void Complete(ID ingredientResult)
@@ -221,7 +215,7 @@ public sealed class HopNhua : IngredientDrag
             if (isComplete) Kit.StopLoop(audioSource);
             else Kit.StartLoop(audioSource, Clips.shaking);
         }
-        if (!isComplete && accumulatedDistance >= totalRequiredDistance) Shaken();
+        if (!isComplete && WorkReached) Shaken();
     }
 
     void Shaken()
@@ -232,12 +226,12 @@ public sealed class HopNhua : IngredientDrag
         if (napHop != null)
         {
             napHop.isCanDrag = true;
-            if (napHop.collier != null) napHop.collier.Enabled = true;
+            napHop.collier.Enable(true);
             napHop.parrentCache = ControlTween.THIS?.objScene5 ?? napHop.parrentCache;
             napHop.objectID = ID.None;
         }
         parComplete?.Play();
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         ForceStopDrag(false);
         Kit.PlayFx(Clips.magic);
         Kit.StopLoop(audioSource);
@@ -268,7 +262,7 @@ public sealed class NapHopNhua : IngredientDrag
     void CloseBox(HopNhua box)
     {
         SettleUnder(box);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.MoveLocal(posInHop, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             isCorrectPos = false;
@@ -307,7 +301,7 @@ public sealed class Khoai2 : IngredientDrag
     void PutInto(IngredientDrag target)
     {
         SettleUnder(target);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         if (target.objectID == ID.Lv7_Hop && target is HopNhua box)
         {
             Node.MoveLocal(posInHop, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
@@ -349,7 +343,7 @@ public sealed class Khoai2 : IngredientDrag
 
     public void LacXongBot()
     {
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         isCanDrag = true;
         isCorrectPos = false;
         if (sprThis != null) sprThis.Sprite = sprKhoaiLacBot;
@@ -400,7 +394,7 @@ public sealed class Vot2 : FollowCarryTool
     {
         (item as Khoai2)?.SetSpriteInDia();
         if (nutBatTatBep == null) return;
-        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+        nutBatTatBep.circleCollider.Enable(true);
         nutBatTatBep.isCanOff = true;
     }
 }

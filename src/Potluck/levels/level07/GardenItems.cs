@@ -118,7 +118,7 @@ public sealed class CayKhoaiTay : HoldProgressItem
 
     void PulledOut()
     {
-        if (sortingGroup != null) sortingGroup.Enabled = false;
+        sortingGroup.Enable(false);
         float top = (gauge?.valueSlider ?? 2.6f) * 0.5f;
         Node.LocalPosition = posCayKhiNho + new Vector3(0, top, 0);
         foreach (var potato in listPotato) potato.isCanDrag = true;

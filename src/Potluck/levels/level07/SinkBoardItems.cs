@@ -122,7 +122,7 @@ public sealed class CuKhoaiTay2 : WashableItem
             scaleCache = Node.LocalScale.X;
             Kit.PlayFx(Clips.place);
             oldPos = Vector3.Zero;
-            if (board.collier != null) board.collier.Enabled = false;
+            board.collier.Enable(false);
             Look(sprDaGot, colorDaGot);
             Node.LocalScale = new Vector3(1.3f, 1.3f, 1f);
             Kit.PlacingShake(Node);
@@ -178,7 +178,7 @@ public sealed class DiaDungKhoai1 : IngredientDrag
     {
         if (!potatoCounter.Step()) return;
         Kit.PlayFx(ControlTween.THIS?.clips.ting);
-        if (polyChauRua != null) polyChauRua.Enabled = false;
+        polyChauRua.Enable(false);
         if (napBitCong != null) napBitCong.isCanUsing = true;
     }
 }
@@ -253,7 +253,7 @@ public sealed class BatDungKhoaiTayDaCat : IngredientDrag
             pile.SetActive(true);
             pile.ShakeScale(0.1f, 0.2f, 10, 0f, false, ShakeRandomness.Harmonic).WithEase(Ease.Linear);
         }
-        if (ingreThot?.collier != null) ingreThot.collier.Enabled = true;
+        ingreThot?.collier.Enable(true);
         if (numberKhoai != Potatoes - 1) return;
         Manager?.PlayEmoji(true);
         ControlTween.THIS?.CompleteScene3();

@@ -29,9 +29,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public readonly StepCounter numberGaRanChin = new(4);
     public readonly StepCounter numberGaRan = new(4);
 
-    protected override void OnCreate()
+    public ControlTween()
     {
-        base.OnCreate();
         completeGate = new StepCounter(2);
         emojiAtEnd = true;
         emojiPosition = EmojiAtEnd;

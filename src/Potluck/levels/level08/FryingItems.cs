@@ -45,7 +45,7 @@ public sealed class Bep : IngredientDrag
     void OilIn()
     {
         isBepCoDau = true;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         if (!isBepBat) return;
         nutBatTatBep?.SwitchCollider(false);
         ShowDauSoi();
@@ -86,7 +86,7 @@ public sealed class Bep : IngredientDrag
         if (gioChienGa != null)
         {
             gioChienGa.objectID = ID.Lv8_BepRanDauSoi;
-            if (gioChienGa.collier != null) gioChienGa.collier.Enabled = true;
+            gioChienGa.collier.Enable(true);
         }
         objectID = ID.None;
         Manager?.PlayEmoji(true);
@@ -129,7 +129,7 @@ public sealed class ChaiDauAn : IngredientDrag
         isCorrectPos = true;
         SetSortingOrder(1);
         if (bep != null && bep.isBepBat) nutBatTatBep?.SwitchCollider(false);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.Move(posInChao, 0.5f).WithId(Node.InstanceId).OnComplete(Pour);
     }, goHome: GoHome);
 
@@ -172,7 +172,7 @@ public sealed class NutBatTatBep1 : PanStoveKnob
 
     public void SwitchCollider(bool on)
     {
-        if (circleCollider != null) circleCollider.Enabled = on;
+        circleCollider.Enable(on);
     }
 
     protected override void PlaySound(bool on)
@@ -224,11 +224,7 @@ public sealed class GioChienGa : IngredientDrag
         ColliderPathSwap.Use(this, pathNormal);
     }
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        ColliderPathSwap.Use(this, pathMove);
-    }
+    protected override Vector2[]? CarriedPath => pathMove;
 
     public override void OnEndDrag()
     {
@@ -296,12 +292,7 @@ public sealed class DuiGa3 : DropOnTargetItem
 
     public void Fry()
     {
-        if (renderGaChin == null)
-        {
-            Fried();
-            return;
-        }
-        renderGaChin.Fade(1f, 3f).OnComplete(Fried);
+        Kit.FadeThen(renderGaChin, 1f, 3f, Fried);
     }
 
     void Fried()

@@ -10,18 +10,13 @@ namespace Potluck.Level8;
 /// is in it stands in the bowl and stirs while it is pressed and moved sideways. It stays the current drag while
 /// it stirs, so nothing else can be picked up meanwhile, and it never shows the angry emoji.
 /// </summary>
-public sealed class Thia : IngredientDrag
+public sealed class Thia : MovementCountedItem
 {
     public SpriteRenderer? sprRenderThis;
     public Sprite? sprNormal, sprInBat;
     /// <summary>Where a spoonful is emptied over the mixing bowl, in world space.</summary>
     public Vector3 posInBat;
     public Collider? limitCollider;
-    public float swipeThreshold = 2f;
-    public float totalRequiredDistance = 5000f;
-    public Vector2 lastPos;
-    public float accumulatedDistance;
-    public bool isComplete;
     public bool isMovingInBatTron;
     public IngredientDrag? ingredientCache;
     public Vector2[] pathNormal =
@@ -43,7 +38,6 @@ public sealed class Thia : IngredientDrag
     public Node?[] objSteps = new Node?[3];
     public Collider? polyBatMuoi, polyBatBotOt, polyBatToi;
     public SpriteRenderer? renderMuoi, renderBotOt, renderToi;
-    public float timeDrag;
     public AudioClip? stirLoop;
 
     bool pressedWhileStirring;
@@ -167,7 +161,7 @@ public sealed class Thia : IngredientDrag
 
     static void Switch(Collider? collider, bool on)
     {
-        if (collider != null) collider.Enabled = on;
+        collider.Enable(on);
     }
 
     IEnumerator IEWaitMoveEnd()
@@ -199,7 +193,7 @@ public sealed class Thia : IngredientDrag
 
     protected override void OnPointerPress()
     {
-        if (!isMovingInBatTron || (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI())) return;
+        if (!isMovingInBatTron || ObjectPooling.PointerOverUi) return;
         var p = Node.WorldPosition;
         var w = Runtime.Camera.ScreenToWorld(Runtime.Pointer.Position, p.Z);
         offset = p - w;
@@ -225,13 +219,10 @@ public sealed class Thia : IngredientDrag
         float dt = Runtime.Clock.DeltaTime;
         var position = Vector3.Lerp(Node.WorldPosition, new Vector3(goal, z), Math.Clamp(10f * dt, 0f, 1f));
         Node.WorldPosition = position;
-        float d = MathF.Abs(position.X - lastPos.X);
-        if (!Kit.CountMove(ref timeDrag, d, swipeThreshold, dt, audioSource)) return;
-        lastPos = new Vector2(position.X, position.Y);
-        accumulatedDistance += d;
-        ingredientCache.ActionProgressAnim(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
+        if (!CountMove(MathF.Abs(position.X - lastPos.X), new Vector2(position.X, position.Y))) return;
+        ingredientCache.ActionProgressAnim(WorkShare);
         Kit.StartLoop(audioSource, stirLoop);
-        if (accumulatedDistance >= totalRequiredDistance && !isComplete) StirringDone();
+        if (WorkReached && !isComplete) StirringDone();
     }
 
     protected override void OnPointerRelease()
@@ -354,12 +345,7 @@ public sealed class DuiGa : DropOnTargetItem
 
     protected override void OnPlaced(IngredientDrag target)
     {
-        if (renderGaTron == null)
-        {
-            Marinated();
-            return;
-        }
-        renderGaTron.Fade(1f, 2f).OnComplete(Marinated);
+        Kit.FadeThen(renderGaTron, 1f, 2f, Marinated);
     }
 
     void Marinated()

@@ -25,10 +25,11 @@ public sealed class TuongOt : IngredientDrag
         ColliderPathSwap.Use(this, pathNormal);
     }
 
+    protected override Vector2[]? CarriedPath => pathMove;
+
     public override void OnStartDrag()
     {
         base.OnStartDrag();
-        ColliderPathSwap.Use(this, pathMove);
         StopObjectTweens();
         Node.Rotate(new Vector3(0, 0, 147f), 0.3f);
     }

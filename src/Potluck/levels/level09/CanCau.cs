@@ -38,7 +38,7 @@ public sealed class CanCau : Component
 
     protected override void OnPointerPress()
     {
-        if (colliderCan != null) colliderCan.Enabled = false;
+        colliderCan.Enable(false);
         seq.Pause();
         if (trnCau == null)
         {
@@ -51,7 +51,7 @@ public sealed class CanCau : Component
 
     void Judge()
     {
-        if (colliderCan != null) colliderCan.Enabled = true;
+        colliderCan.Enable(true);
         float y = trnArrow?.LocalPosition.Y ?? 0f;
         if (!InWindow(y))
         {

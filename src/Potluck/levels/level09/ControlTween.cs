@@ -29,9 +29,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     /// <summary>Completing placements of the serving scene so far.</summary>
     public int numberDecor => completeGate?.Value ?? 0;
 
-    protected override void OnCreate()
+    public ControlTween()
     {
-        base.OnCreate();
         completeGate = new StepCounter(8);
         emojiAtEnd = true;
     }
@@ -73,7 +72,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         numberSushi++;
         if (numberSushi <= 2)
         {
-            if (colliderThamCuonTre != null) colliderThamCuonTre.Enabled = true;
+            colliderThamCuonTre.Enable(true);
             return;
         }
         Slide(trnScene4, trnScene5, 1f, false);

@@ -106,7 +106,7 @@ public abstract class Filling : IngredientDrag
 
     protected static void SetCollider(IngredientDrag? item, bool on)
     {
-        if (item?.collier != null) item.collier.Enabled = on;
+        item?.collier.Enable(on);
     }
 
     /// <summary>A piece coming off the filling (its peel, the carrot's leaves): shown, moved aside with a small bounce.</summary>
@@ -143,7 +143,7 @@ public abstract class PeeledFilling : Filling
     {
         sprThis?.Node.SetActive(false);
         objectID = PeeledState;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         objVoCoTheNao?.SetActive(false);
         if (objVo != null) Pop(objVo, PeelTo);
     }
@@ -167,7 +167,7 @@ public sealed class Bo : PeeledFilling
         {
             stepDao = 1;
             renderDaNao?.Node.SetActive(false);
-            if (collier != null) collier.Enabled = false;
+            SetTouchable(false);
             objQuaThaiFake?.SetActive(true);
             SmallShake(renderDaNao?.Node);
             return;
@@ -182,7 +182,7 @@ public sealed class Bo : PeeledFilling
         }
         objQuaThaiFake?.SetActive(false);
         SmallShake(renderDaNao?.Node);
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         FinishCut();
     }
 }
@@ -218,7 +218,7 @@ public sealed class CaRot : PeeledFilling
     public override void Complete(ID ingredientResult)
     {
         if (ingredientResult != ID.Lv9_Dao) return;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         objLaCaRot?.SetActive(false);
         if (objLa != null) Pop(objLa, objLa.LocalPosition + new Vector3(0.2f, 0, 0));
         if (renderDaNao != null) renderDaNao.Sprite = sprDaThai;
@@ -317,7 +317,7 @@ public sealed class Vo : IngredientDrag
             .Then(Node.ScaleTo(0f, 0.2f))
             .OnComplete(() =>
             {
-                if (colliderEnable != null) colliderEnable.Enabled = true;
+                colliderEnable.Enable(true);
                 Director?.trnThungRac?.MoveLocalY(-10f, 0.5f);
                 Runtime.Destroy(Node);
             });

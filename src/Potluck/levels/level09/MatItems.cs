@@ -8,7 +8,7 @@ namespace Potluck.Level9;
 /// combined at run time; upward swipes on it then roll the roll, and at the event "Sushi" a finished roll lies on
 /// the mat and the mat is empty again.
 /// </summary>
-public sealed class ThamCuonSushi : IngredientDrag
+public sealed class ThamCuonSushi : MovementCountedItem
 {
     public SkeletonRenderer? skeletonCuon;
     public string step1 = "Step1", step2 = "Step2", step3 = "Step3";
@@ -19,13 +19,7 @@ public sealed class ThamCuonSushi : IngredientDrag
     public int numberSushiCreated;
     public Vector3[] localPosSushiInDisk = Array.Empty<Vector3>();
     public bool isCoTheCuon;
-    public float swipeThreshold = 2f;
-    public float totalRequiredDistance = 5000f;
-    public Vector2 lastPos;
-    public float accumulatedDistance;
-    public bool isComplete;
     public int numberIndex;
-    public float timeDrag;
 
     static readonly string[] DefaultSkin = { "default" };
     readonly List<string> skinNames = new(4);
@@ -119,13 +113,10 @@ public sealed class ThamCuonSushi : IngredientDrag
     {
         if (!isCoTheCuon) return;
         var pointer = Runtime.Pointer.Position;
-        float dy = pointer.Y - lastPos.Y;
-        if (!Kit.CountMove(ref timeDrag, dy, swipeThreshold, Runtime.Clock.DeltaTime, audioSource)) return;
-        lastPos = pointer;
-        accumulatedDistance += dy;
-        CompleteProgressCuonBot(Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f));
+        if (!CountMove(pointer.Y - lastPos.Y, pointer)) return;
+        CompleteProgressCuonBot(WorkShare);
         Kit.StartLoop(audioSource, Sounds?.roll);
-        if (accumulatedDistance < totalRequiredDistance || isComplete) return;
+        if (!WorkReached || isComplete) return;
         isComplete = true;
         Kit.StopLoop(audioSource);
         GameManager.THIS?.PlayEmoji(true);
@@ -143,7 +134,7 @@ public sealed class ThamCuonSushi : IngredientDrag
         isHaveBo = isHaveDuaChuot = isHaveCaRot = isHaveCaHoi = false;
         numberSushiCreated++;
         ApplyCustomSkin(DefaultSkin);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         isCoTheCuon = false;
         objectID = ID.Lv9_ThamTre;
         accumulatedDistance = 0f;

@@ -48,7 +48,7 @@ public sealed class RuotComDien : IngredientDrag
         {
             Kit.PlayFx(Sounds?.place);
             isCanDrag = false;
-            if (collier != null) collier.Enabled = false;
+            SetTouchable(false);
             target.objectID = ID.Lv9_NoiCoRuot;
             ResetSortingGroup(true);
         });
@@ -176,7 +176,7 @@ public sealed class CanGat : Component
 
     void SetCollider(bool on)
     {
-        if (m_Collider2D != null) m_Collider2D.Enabled = on;
+        m_Collider2D.Enable(on);
     }
 }
 

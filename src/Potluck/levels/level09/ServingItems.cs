@@ -37,7 +37,7 @@ public sealed class SushiCuon : IngredientDrag
             {
                 Kit.PlayFx(place);
                 objectID = ID.Lv9_SushiTrenThot;
-                if (target.collier != null) target.collier.Enabled = false;
+                target.collier.Enable(false);
                 Kit.PlacingShake(Node);
                 ResetSortingGroup(true);
             });
@@ -48,7 +48,7 @@ public sealed class SushiCuon : IngredientDrag
             {
                 Kit.PlayFx(place);
                 target.Complete(ID.Lv9_SushiDaThai);
-                if (thot?.collier != null) thot.collier.Enabled = true;
+                thot?.collier.Enable(true);
                 Runtime.Destroy(Node);
             });
         }
@@ -137,7 +137,7 @@ public sealed class LaDecor : DecorItem
     protected override void OnSettled()
     {
         base.OnSettled();
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
     }
 }
 

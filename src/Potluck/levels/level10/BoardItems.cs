@@ -4,17 +4,7 @@ using Potluck.Engine;
 namespace Potluck.Level10;
 
 /// <summary>The level's plainest drop item: into its target's slot in 0.1 s, with the placing shake and no sound.</summary>
-public class BaseIngre : DropOnTargetItem
-{
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        placeDuration = 0.1f;
-        placeSound = null;
-    }
-
-    public override void OnMouseIngredientUp() => ReleaseOnto(PlaceOn, emojiOverNothing: false);
-}
+public class BaseIngre : QuietDropItem { }
 
 /// <summary>
 /// An ingredient of the board scene: cut ten times by the knife it goes into its own bowl or plate, which then

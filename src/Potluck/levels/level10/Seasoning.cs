@@ -29,12 +29,12 @@ public sealed class BatTron : IngredientDrag
         };
         if (animation != null && skeletonAnim != null)
         {
-            if (collier != null) collier.Enabled = false;
-            skeletonAnim.Tracks.Play(track, animation).Completed += _ => { if (collier != null) collier.Enabled = true; };
+            SetTouchable(false);
+            skeletonAnim.Tracks.Play(track, animation).Completed += _ => { SetTouchable(true); };
         }
         numberGiaVi++;
         if (numberGiaVi != 4) return;
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         if (skeletonAnim != null)
         {
             skeletonAnim.Tracks.ClearAll();

@@ -43,12 +43,12 @@ public sealed class Chao : DropOnTargetItem, IStovePan
         switch (ingredientResult)
         {
             case ID.Lv10_ChaoCoNuoc:
-                if (collier != null) collier.Enabled = false;
+                SetTouchable(false);
                 isNoiCoNuoc = true;
                 Step(step1, () =>
                 {
                     if (!isBepBat) return;
-                    if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+                    nutBatTatBep?.circleCollider.Enable(false);
                     ShowNuocSoi();
                 });
                 break;
@@ -66,7 +66,7 @@ public sealed class Chao : DropOnTargetItem, IStovePan
                 SoundManager.Play(s => s.place);
                 StartClock(() =>
                 {
-                    if (collier != null) collier.Enabled = true;
+                    SetTouchable(true);
                     objectID = ID.Lv10_ChaoStep3;
                     Loop(step3Idle);
                     Cooked();
@@ -116,7 +116,7 @@ public sealed class Chao : DropOnTargetItem, IStovePan
             return;
         }
         parSmoke?.Stop();
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         skeletonTime.Run(then);
     }
 
@@ -147,7 +147,7 @@ public sealed class Chao : DropOnTargetItem, IStovePan
         {
             objectID = ID.Lv10_ChaoCoNuoc;
             Loop(step1Idle);
-            if (collier != null) collier.Enabled = true;
+            SetTouchable(true);
             Cooked();
         });
     }
@@ -164,7 +164,7 @@ public sealed class Chao : DropOnTargetItem, IStovePan
         Runtime.Tweens.CreateSequence().Then(Node.MoveLocalX(x - SceneSlide.SceneWidth, 1f)).OnComplete(() =>
         {
             if (cookingLoop != null) cookingLoop.Clip = SoundManager.Current?.pouring_Oil;
-            if (collier != null) collier.Enabled = true;
+            SetTouchable(true);
             skeletonAnim?.Tracks.Play(0, idle);
             objectID = ID.Lv10_ChaoStep2;
             Node.MoveLocalX(x, 1f);

@@ -70,12 +70,12 @@ public sealed class Thia3 : FollowCarryTool
     {
         base.OnStartDrag();
         Node.Rotate(Vector3.Zero, 0.3f);
-        if (colliderThot != null) colliderThot.Enabled = false;
+        colliderThot.Enable(false);
     }
 
     protected override void OnTaken(IngredientDrag item)
     {
-        if (colliderThot != null) colliderThot.Enabled = true;
+        colliderThot.Enable(true);
     }
 
     protected override void OnLaid(IngredientDrag item)
@@ -95,7 +95,7 @@ public sealed class Thia3 : FollowCarryTool
     public override void OnEndDrag()
     {
         base.OnEndDrag();
-        if (colliderThot != null) colliderThot.Enabled = true;
+        colliderThot.Enable(true);
     }
 }
 
@@ -179,7 +179,7 @@ public sealed class Thia2 : StirSpoon
     {
         isCanDrag = false;
         isCorrectPos = true;
-        if (colliderBatDauAn != null) colliderBatDauAn.Enabled = false;
+        colliderBatDauAn.Enable(false);
         Node.SetParent(pan.Node, true);
         int id = Node.InstanceId;
         Node.RotateLocal(new Vector3(0, 0, 30), 0.5f).WithId(id);
@@ -199,7 +199,7 @@ public sealed class Thia2 : StirSpoon
         else
         {
             vessel.objectID = ID.None;
-            if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+            nutBatTatBep?.circleCollider.Enable(true);
             if (nutBatTatBep != null) nutBatTatBep.isCanOff = true;
         }
         ingredientCache = null;

@@ -49,16 +49,12 @@ public sealed class BatTron : IngredientDrag
         }
     }
 
-    void Step(int track, string animation, Action done)
-    {
-        if (collier != null) collier.Enabled = false;
-        Kit.PlayThen(skeletonAnim, track, animation, done);
-    }
+    void Step(int track, string animation, Action done) => PlayClosed(skeletonAnim, track, animation, done);
 
     void VegetableIn()
     {
         Director?.Play(Director.Pool?.place);
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         Director?.CheckGiaViScene2();
     }
 
@@ -66,7 +62,7 @@ public sealed class BatTron : IngredientDrag
     {
         Director?.Play(Director.Pool?.place);
         Director?.CheckNumberThia();
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
     }
 
     /// <summary>The spoon stands in the bowl: the mixing animation is armed, held still, and the hold may begin.</summary>
@@ -126,23 +122,19 @@ public sealed class DiaSalad : DropOnTargetItem
         }
     }
 
-    void Step(int track, string animation, Action done)
-    {
-        if (collier != null) collier.Enabled = false;
-        Kit.PlayThen(skeletonAnim, track, animation, done);
-    }
+    void Step(int track, string animation, Action done) => PlayClosed(skeletonAnim, track, animation, done);
 
     void LeafOn()
     {
         Director?.Play(Director.Pool?.place);
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         Director?.CheckXaLach();
     }
 
     void SaladOn()
     {
         Director?.Play(Director.Pool?.place);
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         objectID = ID.Lv11_DiaThemSalad;
         objCoTheVeSot?.SetActive(true);
     }

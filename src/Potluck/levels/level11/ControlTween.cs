@@ -26,9 +26,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public SoundManager? Pool => soundManager as SoundManager;
 
-    protected override void OnCreate()
+    public ControlTween()
     {
-        base.OnCreate();
         completeGate = null;
         emojiAtEnd = true;
     }
@@ -40,7 +39,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     {
         if (!numberStepScene1.Step()) return;
         GameManager.THIS?.PlayEmoji(true);
-        if (colliderChauRua != null) colliderChauRua.Enabled = false;
+        colliderChauRua.Enable(false);
         if (napBitCong != null) napBitCong.isCanUsing = true;
     }
 

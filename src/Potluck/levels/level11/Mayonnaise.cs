@@ -95,8 +95,7 @@ public sealed class Sot : Component
     {
         if (isComplete) return;
         isComplete = true;
-        if (sprSot == null) Finish();
-        else sprSot.Fade(1f, 0.5f).OnComplete(Finish);
+        Kit.FadeThen(sprSot, 1f, 0.5f, Finish);
     }
 
     void Finish()
@@ -110,7 +109,7 @@ public sealed class Sot : Component
             if (ingreChaiSot != null && manager.IsDragging(ingreChaiSot)) ingreChaiSot.ForceStopDrag(true);
             manager.PlayEmojiSetPos(true, new Vector3(0.77f, 1.34f, 0));
         }
-        if (ingreChaiSot?.paintSot != null) ingreChaiSot.paintSot.Enabled = false;
+        ingreChaiSot?.paintSot.Enable(false);
         director?.DoXongSot();
         Kit.StopLoop(audioSource);
     }

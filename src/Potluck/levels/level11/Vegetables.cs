@@ -58,12 +58,12 @@ public class Vegetable : WashableItem
         {
             case ID.Lv11_Thot:
                 objectID = onBoardState;
-                if (colliderThot != null) colliderThot.Enabled = false;
+                colliderThot.Enable(false);
                 OnBoard();
                 break;
             case ID.Lv11_Dia:
-                if (colliderDia != null) colliderDia.Enabled = false;
-                if (colliderThot != null) colliderThot.Enabled = true;
+                colliderDia.Enable(false);
+                colliderThot.Enable(true);
                 Director?.CheckStepScene1();
                 break;
         }
@@ -87,11 +87,11 @@ public class Vegetable : WashableItem
 
     protected virtual void Slice()
     {
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         ShowSliced(objClean);
         isCanDrag = true;
         objectID = slicedState;
-        if (colliderDia != null) colliderDia.Enabled = true;
+        colliderDia.Enable(true);
     }
 
     /// <summary>The sliced picture in place of the one shown, with its shake.</summary>
@@ -136,18 +136,18 @@ public class PeeledVegetable : Vegetable
         if (peeled) return;
         peeled = true;
         objectID = peeledState;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         objVoCoTheNao?.SetActive(false);
         if (objVo != null) Vo.ComeOff(objVo, new Vector3(0, -0.2f, 0));
     }
 
     protected override void Slice()
     {
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         ShowSliced(renderDaNao);
         isCanDrag = true;
         objectID = slicedState;
-        if (colliderDia != null) colliderDia.Enabled = true;
+        colliderDia.Enable(true);
     }
 }
 
@@ -159,7 +159,7 @@ public sealed class CaRot : PeeledVegetable
     protected override void Slice()
     {
         base.Slice();
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         if (objLa != null) Vo.ComeOff(objLa, new Vector3(0.2f, 0, 0));
     }
 }
@@ -194,7 +194,7 @@ public sealed class Vo : DropOnTargetItem
     {
         Node.ScaleTo(Vector3.Zero, 0.2f).OnComplete(() =>
         {
-            if (colliderEnable != null) colliderEnable.Enabled = true;
+            colliderEnable.Enable(true);
             Runtime.Destroy(Node);
         });
     }

@@ -27,9 +27,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public int numberStepScene1 => scene1Counter.Value;
     public int numberToping => topingCounter.Value;
 
-    protected override void OnCreate()
+    public ControlTween()
     {
-        base.OnCreate();
         completeGate = null;
         emojiAtEnd = true;
     }

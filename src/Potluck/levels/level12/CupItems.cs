@@ -96,10 +96,11 @@ public abstract class SqueezeBottle : IngredientDrag
     /// <summary>The z angle it is carried at.</summary>
     protected abstract float CarryAngle { get; }
 
+    protected override Vector2[]? CarriedPath => pathMove;
+
     public override void OnStartDrag()
     {
         base.OnStartDrag();
-        ColliderPathSwap.Use(this, pathMove);
         StopObjectTweens();
         Node.Rotate(new Vector3(0, 0, CarryAngle), 0.3f);
     }
@@ -256,7 +257,7 @@ public sealed class ThiaMucTranChau : QuietServingSpoon
     {
         SoundManager.Play(s => s.drop);
         isCanDrag = true;
-        if (colliderBatTranChau != null) colliderBatTranChau.Enabled = false;
+        colliderBatTranChau.Enable(false);
         Emptied();
         NotCorrectPosition(false);
         destination.Complete(ID.Lv12_ToppingChin);
@@ -279,7 +280,7 @@ public sealed class Da : SpawnedItem
         ingredientCache = cup;
         isCanDrag = false;
         isCorrectPos = true;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.Move(posInCoc, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
             SoundManager.Play(s => s.pop7);

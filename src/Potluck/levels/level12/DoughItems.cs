@@ -41,7 +41,7 @@ public sealed class BotBanh : DropOnTargetItem
         if (skeletonAnim == null) return;
         skeletonAnim.Tracks.Play(0, "Step2").Completed += _ =>
         {
-            if (collier != null) collier.Enabled = true;
+            SetTouchable(true);
             objectID = ID.Lv12_CucBotCoTheLan;
             scrub?.Arm("Step3");
             SetBoardCollider(false);
@@ -50,7 +50,7 @@ public sealed class BotBanh : DropOnTargetItem
 
     void SetBoardCollider(bool on)
     {
-        if (thot?.collier != null) thot.collier.Enabled = on;
+        thot?.collier.Enable(on);
     }
 
     public override void ActionProgressAnim(float progress)
@@ -94,7 +94,7 @@ public sealed class BotBanh : DropOnTargetItem
         Manager?.PlayEmoji(true);
         objectID = ID.Lv12_CucBotCuonXong;
         objBotCat?.SetActive(true);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         SetSortingOrder(-1);
         skeletonAnim?.Node.SetActive(false);
     }
@@ -163,7 +163,7 @@ public sealed class Thia3 : LevelSpoon
 
     void Served(Collider? source, IngredientDrag target, ID result)
     {
-        if (source != null) source.Enabled = false;
+        source.Enable(false);
         Emptied();
         NotCorrectPosition(false);
         target.Complete(result);
@@ -177,14 +177,8 @@ public sealed class Thia3 : LevelSpoon
 /// The rolling pin: carried over the dusted dough, its movement in screen pixels rolls the dough flat; once
 /// flat, the pin stops by itself and goes home. Released, it always goes home.
 /// </summary>
-public sealed class ConLan : IngredientDrag
+public sealed class ConLan : MovementCountedItem
 {
-    public float swipeThreshold = 2f, totalRequiredDistance = 5000f;
-    public Vector2 lastPos;
-    public float accumulatedDistance;
-    public bool isComplete;
-    public float timeNotMove;
-
     bool sentHome;
 
     public override void OnStartDrag()
@@ -205,21 +199,11 @@ public sealed class ConLan : IngredientDrag
             return;
         }
         var pointer = Runtime.Pointer.Position;
-        float d = Vector2.Distance(pointer, lastPos);
-        if (d <= swipeThreshold)
-        {
-            timeNotMove += Runtime.Clock.DeltaTime;
-            if (timeNotMove > 0.5f) Kit.StopLoop(audioSource);
-            return;
-        }
-        lastPos = pointer;
-        accumulatedDistance += d;
-        timeNotMove = 0f;
-        float p = Math.Clamp(accumulatedDistance / totalRequiredDistance, 0f, 1f);
+        if (!CountMove(Vector2.Distance(pointer, lastPos), pointer)) return;
         if (isComplete) Kit.StopLoop(audioSource);
         else Kit.StartLoop(audioSource, audioSource?.Clip);
-        target.ActionProgressAnim(p);
-        if (accumulatedDistance < totalRequiredDistance || isComplete) return;
+        target.ActionProgressAnim(WorkShare);
+        if (!WorkReached || isComplete) return;
         isComplete = true;
         target.Complete(ID.Lv12_CucBotLanXong);
         isCheckNotCorrectInteractForceDrag = true;
@@ -316,7 +300,7 @@ public sealed class Dao : IngredientDrag
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        if (ObjectPooling.PointerOverUi) return;
         if (!isCanBam) return;
         isCanBam = false;
         skeletonAnim?.Tracks.Play(0, "Thai");

@@ -34,17 +34,11 @@ public sealed class LaLanh : TeaLeaf { }
 /// The level's plain placed item: dropped on an allowed target it settles into its slot with the placing shake,
 /// silently and without moving the recipe on; every other release sends it home without the emoji.
 /// </summary>
-public sealed class BaseIngre : DropOnTargetItem
+public sealed class BaseIngre : QuietDropItem
 {
     public Vector3 posInBat;
 
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-        placeSound = null;
-    }
+    public BaseIngre() => colliderOnWhenPlaced = true;
 
     protected override Vector3 SlotFor(IngredientDrag target) => posInBat;
 

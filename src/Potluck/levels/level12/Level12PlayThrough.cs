@@ -19,7 +19,7 @@ public static class Level12PlayThrough
 
     public static PointerScript Script(Runtime runtime)
     {
-        T Live<T>() where T : Component => runtime.FindAll<T>(true).Find(c => c.Node.ActiveInHierarchy) ?? runtime.Find<T>(true)!;
+        T Live<T>() where T : Component => runtime.Live<T>();
         var director = () => ControlTween.THIS!;
         var script = new PointerScript()
             .WaitUntil(() => ControlTween.THIS != null && GameManager.THIS != null, "the level is up", 10f)

@@ -25,11 +25,7 @@ public abstract class LevelSpoon : IngredientDrag
 
     public override void OnUpdate() => OwnDragLoop.Step(this, OwnLoopRelease.ReleaseHandler);
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        ColliderPathSwap.Use(this, pathMove);
-    }
+    protected override Vector2[]? CarriedPath => pathMove;
 
     /// <summary>Each carried frame: an empty spoon over a source it pairs with fills.</summary>
     public override void OnDrag()

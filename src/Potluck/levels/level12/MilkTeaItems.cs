@@ -28,7 +28,7 @@ public sealed class Noi3 : BoilingPot
         {
             SoundManager.Play(s => s.magic);
             objectID = ID.Lv12_NoiTraSua;
-            SetCollider(true);
+            SetTouchable(true);
             Simmer();
             vot?.XongTraSua();
         });
@@ -87,7 +87,7 @@ public sealed class Vot1 : DropOnTargetItem
     protected override void OnPlaced(IngredientDrag target)
     {
         objectID = ID.Lv12_VotTrongNoi;
-        if (target.collier != null) target.collier.Enabled = false;
+        target.collier.Enable(false);
         Node.ShakeScale(0.2f, 0.02f, 5, 0f, false, ShakeRandomness.Harmonic).WithLoops(-1, LoopMode.Yoyo).WithId(Node.InstanceId);
         objSua?.SetActive(true);
     }
@@ -133,7 +133,7 @@ public sealed class Vot1 : DropOnTargetItem
         oldPos = RestAfterBrew;
         StopObjectTweens();
         isCanDrag = false;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.ScaleTo(scaleCache, 0.1f);
         Node.RotateLocal(oldRotate, 0.5f);
         Node.MoveLocal(oldPos, 0.5f).WithId(Node.InstanceId).OnComplete(() => ResetSortingGroup(false));

@@ -40,7 +40,7 @@ public sealed class BotBanhDeCat : IngredientDrag
         indexNumberCutting++;
         if (indexNumberCutting != Pieces) return;
         foreach (var piece in listVienBot) piece.isCanTouch = true;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
     }
 
     void BecomePearls()
@@ -57,7 +57,7 @@ public sealed class BotBanhDeCat : IngredientDrag
         {
             isCanDrag = true;
             objectID = ID.Lv12_Topping;
-            if (collier != null) collier.Enabled = true;
+            SetTouchable(true);
         });
     }
 
@@ -91,7 +91,7 @@ public sealed class BotBanhDeCat : IngredientDrag
 
     public void ToppingChin()
     {
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         objectID = ID.Lv12_ToppingChin;
     }
 
@@ -107,7 +107,7 @@ public sealed class BotBanhDeCat : IngredientDrag
     public void SetSpriteInMuoi()
     {
         StopObjectTweens();
-        if (renderThis != null) renderThis.Enabled = false;
+        renderThis.Enable(false);
         if (renderNauChin == null) return;
         renderNauChin.Enabled = true;
         renderNauChin.Sprite = sprInMuoi;
@@ -155,7 +155,7 @@ public sealed class Noi2 : BoilingPot
                 PourIn("Screen2_Step1");
                 break;
             case ID.Lv12_NoiCoTopping:
-                SetCollider(false);
+                SetTouchable(false);
                 Play("Screen3_Step3");
                 RunClock(() =>
                 {
@@ -225,14 +225,6 @@ public sealed class Vot : IngredientDrag
         trnMiTran.LocalRotation = trnFollow.LocalRotation;
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
-
     /// <summary>Whatever it touches first in a drag becomes its target, allowed or not, and never stops the drag.</summary>
     public override void On_OntriggerEnter2D(Collider other)
     {
@@ -272,7 +264,7 @@ public sealed class Vot : IngredientDrag
             pearls?.SetSpriteInMuoi();
             SetSortingOrder(1);
             if (sortingGroup != null) sortingGroup.SortAtRoot = false;
-            if (pearls?.collier != null) pearls.collier.Enabled = false;
+            pearls?.collier.Enable(false);
             nutBatTatBep?.ArmOff();
             trnMiTran = null;
             topping = null;
@@ -280,18 +272,20 @@ public sealed class Vot : IngredientDrag
         });
     }
 
+    protected override Vector2[]? CarriedPath => pathMove;
+
     public override void OnStartDrag()
     {
         base.OnStartDrag();
-        ColliderPathSwap.Use(this, pathMove);
         Node.Rotate(Vector3.Zero, 0.3f);
     }
+
+    protected override Vector2[]? RestingPath => pathNomal;
 
     /// <summary>Let go with pearls that are not being laid in: they go back to their place in the pot.</summary>
     public override void OnEndDrag()
     {
         base.OnEndDrag();
-        ColliderPathSwap.Use(this, pathNomal);
         isMoveNotCorrectPosition = true;
         if (trnMiTran == null || isMoveToDisk || topping == null) return;
         trnMiTran = null;

@@ -32,7 +32,7 @@ public abstract class BoilingPot : IngredientDrag
     /// <summary>The liquid is in: its animation plays, and with the stove already on the first boil follows.</summary>
     protected void PourIn(string animation)
     {
-        SetCollider(false);
+        SetTouchable(false);
         isNoiCoNuoc = true;
         Play(animation, () =>
         {
@@ -58,7 +58,7 @@ public abstract class BoilingPot : IngredientDrag
         {
             Boiled();
             objectID = ID.Lv12_NoiCoNuoc;
-            SetCollider(true);
+            SetTouchable(true);
             Simmer();
             OnFirstBoil();
         });
@@ -116,10 +116,6 @@ public abstract class BoilingPot : IngredientDrag
         if (then != null) playback.Completed += _ => then();
     }
 
-    protected void SetCollider(bool on)
-    {
-        if (collier != null) collier.Enabled = on;
-    }
 }
 
 /// <summary>
@@ -148,7 +144,7 @@ public abstract class StoveKnob : PanStoveKnob
 
     public void SetCollider(bool on)
     {
-        if (circleCollider != null) circleCollider.Enabled = on;
+        circleCollider.Enable(on);
     }
 
     /// <summary>The pot's work is done: the knob can be pressed once more, to end the scene.</summary>

@@ -35,11 +35,11 @@ public sealed class Noi : BoilingPot
                 PourIn("Screen2_Step1");
                 break;
             case ID.Lv12_NoiCoDuongDen:
-                if (colliderBatDuongDen != null) colliderBatDuongDen.Enabled = false;
+                colliderBatDuongDen.Enable(false);
                 Cook("Screen2_Step2", () => objectID = ID.Lv12_NoiCoDuongDen);
                 break;
             case ID.Lv12_NoiMucXongNuocDuong:
-                if (colliderBatBot != null) colliderBatBot.Enabled = false;
+                colliderBatBot.Enable(false);
                 Cook("Screen2_Step3", () =>
                 {
                     objectID = ID.Lv12_NoiCoBot;
@@ -51,13 +51,13 @@ public sealed class Noi : BoilingPot
 
     void Cook(string animation, Action done)
     {
-        SetCollider(false);
+        SetTouchable(false);
         Play(animation);
         RunClock(() =>
         {
             SoundManager.Play(s => s.ting);
             done();
-            SetCollider(true);
+            SetTouchable(true);
             Simmer();
         });
     }
@@ -65,7 +65,7 @@ public sealed class Noi : BoilingPot
     /// <summary>The sugar bowl can be scooped from the first boil on.</summary>
     protected override void OnFirstBoil()
     {
-        if (colliderBatDuongDen != null) colliderBatDuongDen.Enabled = true;
+        colliderBatDuongDen.Enable(true);
     }
 
     public override void ActionProgressAnim(float progress) => scrub?.Scrub(progress);
@@ -85,10 +85,9 @@ public sealed class BatDungNuocDuong : IngredientDrag
             objectID = ID.None;
             if (noi == null) return;
             noi.objectID = ID.Lv12_NoiMucXongNuocDuong;
-            if (noi.colliderBatBot != null) noi.colliderBatBot.Enabled = true;
+            noi.colliderBatBot.Enable(true);
         }
-        if (renderNuocDuong == null) Filled();
-        else renderNuocDuong.Fade(1f, 0.5f).OnComplete(Filled);
+        Kit.FadeThen(renderNuocDuong, 1f, 0.5f, Filled);
     }
 }
 
@@ -191,7 +190,7 @@ public sealed class Thia : SettledStirSpoon
     void EnterPot(IngredientDrag pot)
     {
         SettleIn(pot);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.Rotate(new Vector3(0, 0, 45f), 0.5f);
         Node.MoveLocal(new Vector3(0, 1.53f, -1f), 0.5f).OnComplete(() =>
         {
@@ -199,7 +198,7 @@ public sealed class Thia : SettledStirSpoon
             if (sprRenderThis != null) sprRenderThis.Sprite = sprInNoi;
             ColliderPathSwap.Use(this, pathInBat);
             ForceOnlyDrag();
-            if (collier != null) collier.Enabled = true;
+            SetTouchable(true);
         });
         Manager?.EndDrag(this);
     }

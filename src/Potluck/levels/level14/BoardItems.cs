@@ -25,7 +25,7 @@ public abstract class BoardIngredient : SpawnedItem
     protected override void OnPlaced(IngredientDrag target)
     {
         if (target.objectID != ID.Lv14_Thot) return;
-        if (Basket != null) Basket.Enabled = false;
+        Basket.Enable(false);
         target.Complete(ID.None);
         objLine?.SetActive(true);
         objectID = OnBoard;
@@ -33,7 +33,7 @@ public abstract class BoardIngredient : SpawnedItem
 
     public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        if (target.collier != null) target.collier.Enabled = false;
+        target.collier.Enable(false);
         if (target.objectID == ID.Lv14_Thot) PlaceOn(target);
         else
         {
@@ -64,8 +64,8 @@ public sealed class KhoaiTay : BoardIngredient
             Shake().OnComplete(() =>
             {
                 var director = ControlTween.THIS;
-                if (director?.colliderThot != null) director.colliderThot.Enabled = true;
-                if (director?.colliderRoToi != null) director.colliderRoToi.Enabled = true;
+                director?.colliderThot.Enable(true);
+                director?.colliderRoToi.Enable(true);
                 Node.MoveX(Node.WorldPosition.X + SceneSlide.SceneWidth, 0.5f).OnComplete(() => Runtime.Destroy(Node));
             });
         });
@@ -115,7 +115,7 @@ public sealed class ToiDaThai : IngredientDrag
         isToiDaBoc = true;
         ShortShake(Node).OnComplete(() => Node.LocalScale = Vector3.One);
         renderToiDap?.Node.SetActive(true);
-        if (renderThis != null) renderThis.Enabled = false;
+        renderThis.Enable(false);
         objectID = ID.Lv14_ToiDaThai;
         oldPos = Node.LocalPosition;
     }
@@ -167,17 +167,9 @@ public sealed class Dao : BladeKnife
 
     protected override string RestingPose => Idle;
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        ColliderPathSwap.Use(this, PathMove);
-    }
+    protected override Vector2[]? CarriedPath => PathMove;
 
-    public override void OnEndDrag()
-    {
-        base.OnEndDrag();
-        ColliderPathSwap.Use(this, PathNormal);
-    }
+    protected override Vector2[]? RestingPath => PathNormal;
 
     public override void OnMouseIngredientUp() => ReleaseOnto(Work, emojiOverNothing: false);
 
@@ -253,7 +245,7 @@ public sealed class Dao : BladeKnife
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        if (ObjectPooling.PointerOverUi) return;
         if (!isCanDap) return;
         isCanDap = false;
         skeletonDao?.Tracks.Play(0, Dap);

@@ -24,9 +24,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public int numberSotThit => sotThit.Value;
     public int numberDecor => decor.Value;
 
-    protected override void OnCreate()
+    public ControlTween()
     {
-        base.OnCreate();
         completeGate = null;
         emojiAtEnd = true;
         emojiPosition = new Vector3(1.22f, -0.83f, 0);
@@ -100,7 +99,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public void CheckSotVaThit()
     {
         if (!sotThit.Step() || nutBatTatBep == null) return;
-        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+        nutBatTatBep.circleCollider.Enable(true);
         nutBatTatBep.isCanOff = true;
     }
 

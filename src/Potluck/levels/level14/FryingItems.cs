@@ -40,7 +40,7 @@ public sealed class Chao : IngredientDrag, IStovePan
                 Then(themBo, () =>
                 {
                     if (!isBepBat) return;
-                    if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+                    nutBatTatBep?.circleCollider.Enable(false);
                     ShowBoSoi();
                 });
                 break;
@@ -165,7 +165,7 @@ public sealed class Thit2 : IngredientDrag
         objectID = ID.Lv14_ThitBoChin;
         skeletonTime?.Node.SetActive(false);
         parSmoke?.Play();
-        if (renderThis != null) renderThis.Enabled = false;
+        renderThis.Enable(false);
         GameManager.THIS?.PlayEmojiSetPos(true, new Vector3(1.58f, 3.64f, 0));
     }
 
@@ -180,7 +180,7 @@ public sealed class Thit2 : IngredientDrag
         if (trnLineCut != null) trnLineCut.WorldPosition += offsetMask;
         if (i < 6) return;
         if (objCuttings.Length > 6) objCuttings[6]?.SetActive(true);
-        if (renderThitChin != null) renderThitChin.Enabled = false;
+        renderThitChin.Enable(false);
         trnLineCut?.SetActive(false);
         objectID = ID.None;
         GameManager.THIS?.PlayEmojiSetPos(true, new Vector3(1.08f, -2.08f, 0));
@@ -260,7 +260,7 @@ public sealed class Dao1 : BladeKnife
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
+        if (ObjectPooling.PointerOverUi) return;
         if (!isCanBam) return;
         isCanBam = false;
         skeletonDao?.Tracks.Play(0, Thai);

@@ -98,10 +98,11 @@ public sealed class Thia : IngredientDrag
         ControlTween.THIS?.CompleteLevel();
     }
 
+    protected override Vector2[]? CarriedPath => PathMove;
+
     public override void OnStartDrag()
     {
         base.OnStartDrag();
-        ColliderPathSwap.Use(this, PathMove);
         Node.Rotate(Vector3.Zero, 0.2f).WithId(Node.InstanceId);
     }
 

@@ -38,7 +38,7 @@ public sealed class ThitBo : IngredientDrag
 
     void React(string animation, Func<SoundManager, AudioClip?>? sound, ID next, Action? then)
     {
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         if (sound != null) SoundManager.Play(sound);
         if (skeletonAnim == null)
         {
@@ -50,7 +50,7 @@ public sealed class ThitBo : IngredientDrag
 
     void Reacted(ID next, Action? then)
     {
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         objectID = next;
         then?.Invoke();
     }
@@ -120,7 +120,7 @@ public sealed class LoDauAn : IngredientDrag
         isCanDrag = false;
         isCorrectPos = true;
         SetSortingOrder(1);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         var from = oldPos;
         Node.Move(posInDiaThit, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {

@@ -24,7 +24,7 @@ public abstract class BoardIngredient : BoardCutIngredient
     protected override void OnCut()
     {
         base.OnCut();
-        if (colliderBat != null) colliderBat.Enabled = true;
+        colliderBat.Enable(true);
     }
 
     protected override void OnInBowl(IngredientDrag bowl) => ControlTween.THIS?.CheckCompleteScene1();

@@ -30,10 +30,11 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public int indexGiaVi => giaViCounter.Value;
     public int indexGiaViScene3 => completeGate?.Value ?? 0;
 
+    public ControlTween() => completeGate = new StepCounter(2);
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        completeGate = new StepCounter(2);
         if (intro != null)
         {
             intro.Skipped += StopOpening;

@@ -42,7 +42,7 @@ public sealed class Chao : IngredientDrag, IStovePan
                 Play(0, step1, () =>
                 {
                     if (!isBepBat) return;
-                    if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+                    nutBatTatBep?.circleCollider.Enable(false);
                     ShowDauSoi();
                 });
                 break;
@@ -70,9 +70,9 @@ public sealed class Chao : IngredientDrag, IStovePan
         }
     }
 
-    void Close() { if (collier != null) collier.Enabled = false; }
+    void Close() { SetTouchable(false); }
 
-    void Open() { if (collier != null) collier.Enabled = true; }
+    void Open() { SetTouchable(true); }
 
     void Fry(string animation, string idleAfter, ID state)
     {
@@ -123,7 +123,7 @@ public sealed class Chao : IngredientDrag, IStovePan
                 parSmoke?.Play();
                 if (nutBatTatBep != null)
                 {
-                    if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+                    nutBatTatBep.circleCollider.Enable(true);
                     nutBatTatBep.isCanOff = true;
                 }
                 Manager?.PlayEmoji(true);

@@ -28,9 +28,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public int numberGiaViScene1 => giaViScene1Counter.Value;
     public int numberEndStep => completeGate?.Value ?? 0;
 
-    protected override void OnCreate()
+    public ControlTween()
     {
-        base.OnCreate();
         completeGate = new StepCounter(3);
         emojiAtEnd = true;
     }

@@ -57,21 +57,17 @@ public sealed class Chao : IngredientDrag, IStovePan
         }
     }
 
-    void Step(int track, string animation, Action done)
-    {
-        if (collier != null) collier.Enabled = false;
-        Kit.PlayThen(skeletonAnim, track, animation, done);
-    }
+    void Step(int track, string animation, Action done) => PlayClosed(skeletonAnim, track, animation, done);
 
     void Open()
     {
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
     }
 
     void WaterIn()
     {
         if (!isBepBat) return;
-        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        nutBatTatBep?.circleCollider.Enable(false);
         ShowNuocSoi();
     }
 
@@ -165,7 +161,7 @@ public sealed class Chao : IngredientDrag, IStovePan
     {
         StirringDone(ID.Lv17_NoiStep7);
         if (nutBatTatBep == null) return;
-        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+        nutBatTatBep.circleCollider.Enable(true);
         nutBatTatBep.isCanOff = true;
     }
 
@@ -203,11 +199,7 @@ public sealed class BatNguyenLieu : PourContainer
 {
     public BatNguyenLieu() => Pour_Out = "Pour";
 
-    public Vector3 posInNoi
-    {
-        get => pourPosition;
-        set => pourPosition = value;
-    }
+    public Vector3 posInNoi { get => pourPosition; set => pourPosition = value; }
 }
 
 /// <summary>

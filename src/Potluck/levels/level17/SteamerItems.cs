@@ -172,7 +172,7 @@ public sealed class QuaLe : DropOnTargetItem
             ControlTween.THIS?.trnLeChin?.SetActive(true);
             if (nutBatTatBep != null)
             {
-                if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+                nutBatTatBep.circleCollider.Enable(true);
                 nutBatTatBep.isCanOff = true;
             }
             Node.SetActive(false);

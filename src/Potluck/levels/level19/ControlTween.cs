@@ -26,9 +26,9 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 public sealed class ControlTween : LevelDirector<ControlTween>
 {
     /// <summary>How far most changes move a root or a group.</summary>
-    public const float Slide = 10f;
+    public const float Slide = SceneSlide.OffScreen;
     /// <summary>How far the bamboo plate and the knife leave, and the shrimp scene comes in.</summary>
-    public const float BoardSlide = 7.1f;
+    public const float BoardSlide = SceneSlide.SceneWidth;
     /// <summary>How far the coconut and its leaf rise at the end.</summary>
     public const float Rise = 1.6f;
 
@@ -56,9 +56,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     /// <summary>Garnishes laid on the filled coconut; the fourth ends the dish.</summary>
     public int numberStepScene4 => completeGate?.Value ?? 0;
 
-    protected override void OnCreate()
+    public ControlTween()
     {
-        base.OnCreate();
         completeGate = new StepCounter(4);
         emojiAtEnd = true;
         outroDelay = 2f;
@@ -209,21 +208,10 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 /// The level's plainest ingredient: released on an allowed target it settles into its slot there in 0.1 s with
 /// the placing shake and stays; anything else sends it home without the emoji. It completes nothing.
 /// </summary>
-public class BaseIngre : DropOnTargetItem
+public class BaseIngre : QuietDropItem
 {
-    public BaseIngre()
-    {
-        placeDuration = 0.1f;
-    }
-
     /// <summary>Its slot in the target's space.</summary>
     public Vector3 posInBat { get => slot; set => slot = value; }
-
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        placeSound = null;
-    }
 
     public override void NotCorrectPosition(bool isShowEmoji) => base.NotCorrectPosition(false);
 }

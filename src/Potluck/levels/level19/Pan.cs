@@ -58,7 +58,7 @@ public sealed class Chao : IngredientDrag
                 {
                     isNoiCoDau = true;
                     if (!isBepBat) return;
-                    if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+                    nutBatTatBep?.circleCollider.Enable(false);
                     ShowDauSoi();
                 });
                 break;
@@ -305,7 +305,7 @@ public sealed class Chao : IngredientDrag
         if (nutBatTatBep != null)
         {
             nutBatTatBep.isCanOff = true;
-            if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+            nutBatTatBep.circleCollider.Enable(true);
         }
         parSmoke?.Play();
         objectID = ID.None;
@@ -316,9 +316,9 @@ public sealed class Chao : IngredientDrag
 
     float FxVolume => Runtime.Prefs.GetInt("FXSound", 1);
 
-    void Close() { if (collier != null) collier.Enabled = false; }
+    void Close() { SetTouchable(false); }
 
-    void Open() { if (collier != null) collier.Enabled = true; }
+    void Open() { SetTouchable(true); }
 
     void FryIn()
     {

@@ -90,22 +90,12 @@ public sealed class Thia2 : IngredientDrag
     /// <summary>Its way home, whatever the emoji argument: a ladleful still shown stays in it at rest.</summary>
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        int id = Node.InstanceId;
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        var turn = hasHome ? Node.RotateLocal(oldRotate, Move) : Node.Rotate(oldRotate, Move);
-        turn.WithId(id);
-        var move = hasHome ? Node.MoveLocal(oldPos, Move) : Node.Move(oldPos, Move);
-        move.WithId(id).OnComplete(() =>
+        FlyHomeQuietly(Move, () =>
         {
             if (objStep != null && objStep.ActiveSelf) indexStep = -1;
             RestInPot();
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
         });
+        TurnHome(Move).WithId(Node.InstanceId);
     }
 
     void RestInPot()

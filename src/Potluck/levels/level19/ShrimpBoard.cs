@@ -16,7 +16,7 @@ public sealed class Thot : IngredientDrag
     {
         if (ingredientResult != ID.Lv19_TomTrenDia) return;
         objSpawn?.SetActive(true);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         if (objSpawn != null) Kit.PlacingShake(objSpawn);
     }
 }
@@ -72,17 +72,9 @@ public sealed class Keo : IngredientDrag
     public readonly Vector2[] pathNormal = (Vector2[])PathNormal.Clone();
     public readonly Vector2[] pathMove = (Vector2[])PathMove.Clone();
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        ColliderPathSwap.Use(this, pathMove);
-    }
+    protected override Vector2[]? CarriedPath => pathMove;
 
-    public override void OnEndDrag()
-    {
-        base.OnEndDrag();
-        ColliderPathSwap.Use(this, pathNormal);
-    }
+    protected override Vector2[]? RestingPath => pathNormal;
 
     public override void OnMouseIngredientUp() => ReleaseOnto(CutShrimp);
 

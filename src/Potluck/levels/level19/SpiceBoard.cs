@@ -45,7 +45,7 @@ public sealed class GiaViThai : MaskCutIngredient
         {
             SoundManager.Play(s => s.place);
             Node.LocalScale = new Vector3(BoardScale);
-            if (colliderThot != null) colliderThot.Enabled = false;
+            colliderThot.Enable(false);
             Kit.PlacingShake(Node);
             objectID = onBoardState;
             ResetSortingGroup(true);
@@ -62,7 +62,7 @@ public sealed class GiaViThai : MaskCutIngredient
     protected override void OnCut()
     {
         if (isChangeSprite && sprCut != null) sprCut.Sprite = sprChange;
-        if (colliderThot != null) colliderThot.Enabled = true;
+        colliderThot.Enable(true);
         if (sprNormal != null) sprNormal.MaskInteraction = MaskInteraction.None;
         var plate = ControlTween.THIS?.trnDiaTre;
         if (plate != null) parrentCache = plate;

@@ -54,10 +54,10 @@ public sealed class BatTron : StepVessel
 
     void Step(string animation, ID next, Action? after = null)
     {
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         PlayStep(animation, 0, _ =>
         {
-            if (collier != null) collier.Enabled = true;
+            SetTouchable(true);
             objectID = next;
             after?.Invoke();
         });
@@ -65,10 +65,10 @@ public sealed class BatTron : StepVessel
 
     void EggStep()
     {
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         PlayStep("Step" + (indexTrung + 2), 0, _ =>
         {
-            if (collier != null) collier.Enabled = true;
+            SetTouchable(true);
             indexTrung++;
             if (indexTrung == 3) objectID = ID.Lv20_BatTronCoTrung;
         });
@@ -78,7 +78,7 @@ public sealed class BatTron : StepVessel
     public void DapTrung()
     {
         if (indexTrung >= objDapTrung.Length || objDapTrung[indexTrung] is not { } crack) return;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         crack.chaoRan = this;
         crack.eggStepState = ID.Lv20_Trung;
         crack.Node.SetActive(true);

@@ -27,7 +27,7 @@ public sealed class BanhChin : DropOnTargetItem
 
     public override void OnMouseIngredientUp() => ReleaseOnto(stand =>
     {
-        if (stand.collier != null) stand.collier.Enabled = false;
+        stand.collier.Enable(false);
         PlaceOn(stand);
     });
 
@@ -62,7 +62,7 @@ public sealed class GatoDuoi : IngredientDrag
 
     public void DoneSotChocolate()
     {
-        if (paint != null) paint.Enabled = false;
+        paint.Enable(false);
         if (tuiKemChocolate != null)
         {
             tuiKemChocolate.isCanDrag = false;
@@ -119,14 +119,14 @@ public sealed class GatoTren : DropOnTargetItem
             ControlTween.THIS?.DatBanhGatoTrenLenThot();
             return;
         }
-        if (gatoDuoi?.collier != null) gatoDuoi.collier.Enabled = false;
+        gatoDuoi?.collier.Enable(false);
         objSot?.SetActive(true);
         ControlTween.THIS?.DatBanhGatoTrenLenBanh();
     }
 
     public void DoneSotDau()
     {
-        if (paint != null) paint.Enabled = false;
+        paint.Enable(false);
         if (tuiKemTrang != null)
         {
             tuiKemTrang.isCanDrag = false;

@@ -8,12 +8,10 @@ namespace Potluck.Level20;
 /// batter to the mould, the cream, the oven and the cake stand, the counters of the cream station, the oven knobs
 /// and the cream points, and the closing with the birthday scene before the win screen.
 /// </summary>
-public sealed class ControlTween : ClosingOnceDirector
+public sealed class ControlTween : ClosingOnceDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
     /// <summary>How far a scene root or a prop moves in one change.</summary>
-    public const float Away = 10f;
+    public const float Away = SceneSlide.OffScreen;
     public const float GirlWalkToX = 1.32f;
     public static readonly Vector3 BomLandsAt = new(-1f, -4.17f, 0);
     public static readonly Vector3 BowlInSceneTwo = new(1.14f, 1.75f, 0);
@@ -55,18 +53,7 @@ public sealed class ControlTween : ClosingOnceDirector
     /// <summary>A one-shot of one of the level's clips through its pool.</summary>
     public static void Play(Func<SoundManager, AudioClip?> clip) => SoundManager.Play(clip);
 
-    protected override void OnCreate()
-    {
-        THIS = this;
-        base.OnCreate();
-        emojiAtEnd = true;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
+    public ControlTween() => emojiAtEnd = true;
 
     // ---- the opening ----
 

@@ -29,10 +29,10 @@ public sealed class BatTron2 : StepVessel
     {
         if (ingredientResult == ID.Lv20_SuaKem)
         {
-            if (collier != null) collier.Enabled = false;
+            SetTouchable(false);
             PlayStep(step1, 0, _ =>
             {
-                if (collier != null) collier.Enabled = true;
+                SetTouchable(true);
                 objectID = ID.Lv20_BatTronKem;
             });
         }

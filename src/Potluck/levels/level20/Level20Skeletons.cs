@@ -68,15 +68,8 @@ public static class Level20Skeletons
     }
 
     /// <summary>A character of the end scene: "Lv20_End" bounces with joy.</summary>
-    public static SkeletonBlueprint Cheering(Runtime runtime, string name, string sprite)
-    {
-        return new SkeletonBuilder(name)
-            .Part("Body", runtime.Resources.LoadSprite(sprite), scale: new Vector2(1.3f))
-            .Animation("Lv20_End", 0.6f, a => a
-                .Part("Body", k => k.Position(0, 0, 0).Position(0.3f, 0, 0.35f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn)
-                    .Rotation(0, 0).Rotation(0.3f, 5f).Rotation(0.6f, 0)))
-            .Build();
-    }
+    public static SkeletonBlueprint Cheering(Runtime runtime, string name, string sprite) =>
+        LevelSkeletons.Cheering(runtime, name, sprite, 1.3f, "Lv20_End", 5f);
 
     const float BowlRim = 0.3f;
 

@@ -66,7 +66,7 @@ public sealed class BepNuong : IngredientDrag
     /// <summary>The baked mould is out: the oven shuts for good and slides away.</summary>
     public void CloseAndMove()
     {
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         door?.objClose?.SetActive(true);
         door?.objOpen?.SetActive(false);
         ControlTween.THIS?.CompleteNuongBanh();
@@ -164,7 +164,7 @@ public sealed class KhuonNuong : IngredientDrag
     {
         ingredientCache = oven;
         isCanDrag = false;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         Node.SetParent(oven.Node, true);
         Node.ScaleTo(0.5f, 0.5f);
         Node.MoveLocal(posInBepNuong, 0.5f).OnComplete(() =>
@@ -189,7 +189,7 @@ public sealed class KhuonNuong : IngredientDrag
     public void CoTheNhacBanh()
     {
         isCanDrag = true;
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         var scene = ControlTween.THIS?.trnScene4;
         parrentCache = scene;
         orderInLayerCache = orderOutside;

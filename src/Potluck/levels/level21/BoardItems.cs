@@ -24,10 +24,7 @@ public abstract class BoardIngredient : MaskCutIngredient
     public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         if (target.objectID == ID.Lv21_Thot) OntoBoard(target);
         else DropOnOther(target);
     });
@@ -43,7 +40,7 @@ public abstract class BoardIngredient : MaskCutIngredient
         {
             SoundManager.Play(s => s.place);
             Node.LocalScale = new Vector3(1.2f);
-            if (board.collier != null) board.collier.Enabled = false;
+            board.collier.Enable(false);
             Kit.PlacingShake(Node);
             objectID = onBoardState;
             ResetSortingGroup(true);

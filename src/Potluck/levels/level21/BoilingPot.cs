@@ -30,20 +30,12 @@ public sealed class Chao : IngredientDrag
     /// <summary>The boil: the timer runs once; at its end the water bubbles, steams and takes the aromatics.</summary>
     public void ShowNuocSoi()
     {
-        if (timer == null)
-        {
-            Boiling();
-            return;
-        }
-        if (timer.isRunning) return;
-        timer.Cooked -= Boiling;
-        timer.Cooked += Boiling;
-        timer.Run();
+        if (timer == null) Boiling();
+        else timer.Run(Boiling);
     }
 
     void Boiling()
     {
-        if (timer != null) timer.Cooked -= Boiling;
         if (audioSource != null)
         {
             var source = audioSource;
@@ -55,7 +47,7 @@ public sealed class Chao : IngredientDrag
         objectID = ID.Lv21_ChaoStep1;
         skeletonAnim?.Tracks.Play(BubbleTrack, fxNuocSoi, true);
         skeletonAnim?.Tracks.Play(0, step1NuocSoi, true);
-        Open(true);
+        SetTouchable(true);
     }
 
     public void StopNuocSoi()
@@ -84,7 +76,7 @@ public sealed class Chao : IngredientDrag
         Step(track, animation, () =>
         {
             skeletonAnim?.Tracks.Play(track, idle, true);
-            Open(true);
+            SetTouchable(true);
             Director?.CheckStepLuocOc();
         });
     }
@@ -103,22 +95,12 @@ public sealed class Chao : IngredientDrag
         {
             skeletonAnim?.Tracks.Play(BubbleTrack, fxNuocSoi, true);
             skeletonAnim?.Tracks.Play(0, step2Idle, true);
-            Open(true);
+            SetTouchable(true);
             Director?.DoXongBatBo();
         });
     }
 
-    void Step(int track, string animation, Action done)
-    {
-        Open(false);
-        if (skeletonAnim == null) done();
-        else skeletonAnim.Tracks.Play(track, animation).Completed += _ => done();
-    }
-
-    void Open(bool open)
-    {
-        if (collier != null) collier.Enabled = open;
-    }
+    void Step(int track, string animation, Action done) => PlayClosed(skeletonAnim, track, animation, done);
 }
 
 /// <summary>A stove knob of this level: its clicks come from the level's pool and the final turn-off counts once, without an emoji.</summary>
@@ -157,7 +139,7 @@ public sealed class NutBatTatBep : LevelStoveKnob
 /// The skimmer: carried over the pot ready to skim it lifts the snails out; carried on over the bowl it lays them
 /// there and is used up. Let go anywhere while carrying them, it flies home and the snails drop back into the pot.
 /// </summary>
-public sealed class ThiaVot : IngredientDrag
+public sealed class ThiaVot : LiftingSkimmer
 {
     public static readonly Vector2[] PathNomal =
     {
@@ -168,69 +150,16 @@ public sealed class ThiaVot : IngredientDrag
 
     public Vector3 posInBat;
     public IngredientDrag? ingredientCache;
-    /// <summary>-1 while empty, 1 while it carries the snails.</summary>
-    public int indexStep = -1;
     public Node? objOcChin;
-    public SkeletonRenderer? skeletonChao;
     public Vector2[] pathNomal = PathNomal, pathMove = PathMove;
 
-    bool Full => indexStep == 1;
+    public ThiaVot() : base(ID.Lv21_ChaoStep3, "Step3", "Step2_Idle", ID.Lv21_Bat) { }
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        ColliderPathSwap.Use(this, pathMove);
-    }
+    protected override Node? Load => objOcChin;
 
-    public override void OnEndDrag()
-    {
-        base.OnEndDrag();
-        ColliderPathSwap.Use(this, pathNomal);
-    }
+    protected override Vector2[]? CarriedPath => pathMove;
 
-    public override void OnUpdate()
-    {
-        OwnDragLoop.Step(this, OwnLoopRelease.ReleaseHandler);
-        var manager = Manager;
-        if (manager == null || manager.lockAllDrag || !isCanDrag || !Runtime.Pointer.Held || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null || !manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) return;
-        if (target.objectID == ID.Lv21_Bat && Full)
-        {
-            target.Complete(objectID);
-            objOcChin?.SetActive(false);
-            indexStep = -1;
-            objectID = ID.None;
-            ForceStopDrag(true);
-        }
-        else if (target.objectID == ID.Lv21_ChaoStep3 && !Full)
-        {
-            skeletonChao?.Tracks.Play(0, "Step3", true);
-            if (objOcChin != null)
-            {
-                objOcChin.SetActive(true);
-                Kit.PlacingShake(objOcChin);
-            }
-            indexStep = 1;
-        }
-    }
-
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
-
-    public override void NotCorrectPosition(bool isShowEmoji)
-    {
-        base.NotCorrectPosition(isShowEmoji);
-        if (!Full) return;
-        skeletonChao?.Tracks.Play(0, "Step2_Idle", true);
-        indexStep = -1;
-        objOcChin?.SetActive(false);
-    }
+    protected override Vector2[]? RestingPath => pathNomal;
 }
 
 /// <summary>The bowl that takes the boiled snails from the skimmer; then the stove may be turned off.</summary>
@@ -257,7 +186,7 @@ public sealed class BatDungOcLuoc : IngredientDrag
     void KnobReady()
     {
         if (nutBatTatBep == null) return;
-        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+        nutBatTatBep.circleCollider.Enable(true);
         nutBatTatBep.isCanOff = true;
     }
 }

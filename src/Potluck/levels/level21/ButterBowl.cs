@@ -34,19 +34,11 @@ public sealed class BatTron : IngredientDrag
     void Step(Func<SoundManager, AudioClip?> sound, int track, string animation)
     {
         SoundManager.Play(sound);
-        Open(false);
-        void Done()
+        PlayClosed(skeletonAnim, track, animation, () =>
         {
-            Open(true);
+            SetTouchable(true);
             ControlTween.THIS?.CheckStepScene6();
-        }
-        if (skeletonAnim == null) Done();
-        else skeletonAnim.Tracks.Play(track, animation).Completed += _ => Done();
-    }
-
-    void Open(bool open)
-    {
-        if (collier != null) collier.Enabled = open;
+        });
     }
 
     public void SetThiaDao()
@@ -99,8 +91,7 @@ public abstract class LemonMachine : IngredientDrag
         {
             SoundManager.Play(s => s.place);
             bowl.Complete(objectID);
-            if (skeletonAnim == null) Used();
-            else skeletonAnim.Tracks.Play(0, WorkAnimation).Completed += _ => Used();
+            Kit.PlayThen(skeletonAnim, 0, WorkAnimation, Used);
         });
     });
 

@@ -21,7 +21,7 @@ public sealed class GiaViThai : BoardIngredient
 
     protected override void OnCut()
     {
-        if (colliderDia != null) colliderDia.Enabled = true;
+        colliderDia.Enable(true);
     }
 
     protected override void DropOnOther(IngredientDrag plate)
@@ -29,9 +29,9 @@ public sealed class GiaViThai : BoardIngredient
         if (plate.objectID != ID.Lv21_Dia) return;
         Node.MoveLocal(posInBat, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            if (colliderThot != null) colliderThot.Enabled = true;
+            colliderThot.Enable(true);
             Node.LocalScale = Vector3.One;
-            if (plate.collier != null) plate.collier.Enabled = false;
+            plate.collier.Enable(false);
             Kit.PlacingShake(Node);
             ResetSortingGroup(true);
             ControlTween.THIS?.CheckCompleteScene3();

@@ -8,11 +8,9 @@ namespace Potluck.Level21;
 /// chopping board, the boiling pot, the frying pan, the butter bowl, the shells with the oven and the plating),
 /// each scene's step counters, the fade and the slides between them, and the closing zoom before the win screen.
 /// </summary>
-public sealed class ControlTween : LevelDirector
+public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
-    public const float Slide = 7.1f;
+    public const float Slide = SceneSlide.SceneWidth;
     /// <summary>How far the pot's ingredient area leaves to the right once the butter is in.</summary>
     public const float SubScene4Away = 10f;
     /// <summary>Where the pot's stove stands while the snails are skimmed, and the board under the baked tray.</summary>
@@ -50,18 +48,10 @@ public sealed class ControlTween : LevelDirector
 
     static GameManager? Manager => GameManager.THIS;
 
-    protected override void OnCreate()
+    public ControlTween()
     {
-        THIS = this;
-        base.OnCreate();
         completeGate = new StepCounter(2);
         emojiAtEnd = true;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
     }
 
     // ---- scene 1 ----

@@ -42,18 +42,15 @@ public sealed class Chao1 : IngredientDrag
         if (timer.isRunning) return;
         timer.heatLoop = audioSource;
         timer.heatFadeIn = 0.5f;
-        timer.Cooked -= Hot;
-        timer.Cooked += Hot;
-        timer.Run();
+        timer.Run(Hot);
     }
 
     void Hot()
     {
-        if (timer != null) timer.Cooked -= Hot;
         parSmoke?.Play();
         objectID = ID.Lv21_ChaoStep1;
         skeletonAnim?.Tracks.Play(SizzleTrack, fxDauSoi, true);
-        Open(true);
+        SetTouchable(true);
     }
 
     public void StopNuocSoi()
@@ -74,7 +71,7 @@ public sealed class Chao1 : IngredientDrag
                 Step(s => s.fryingFood, 1, themOc, () =>
                 {
                     objectID = ID.Lv21_ChaoStep2;
-                    Open(true);
+                    SetTouchable(true);
                     parSmoke?.Play();
                 });
                 break;
@@ -90,27 +87,20 @@ public sealed class Chao1 : IngredientDrag
     void OilIn()
     {
         if (!isBepBat) return;
-        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        nutBatTatBep?.circleCollider.Enable(false);
         ShowNuocSoi();
     }
 
     void Then(Action<ControlTween> count)
     {
-        Open(true);
+        SetTouchable(true);
         if (Director != null) count(Director);
     }
 
     void Step(Func<SoundManager, AudioClip?> sound, int track, string animation, Action done)
     {
         SoundManager.Play(sound);
-        Open(false);
-        if (skeletonAnim == null) done();
-        else skeletonAnim.Tracks.Play(track, animation).Completed += _ => done();
-    }
-
-    void Open(bool open)
-    {
-        if (collier != null) collier.Enabled = open;
+        PlayClosed(skeletonAnim, track, animation, done);
     }
 
     /// <summary>The stir is armed: the pan's stirring and the gauge held at their start, scrubbed by the spoon.</summary>
@@ -150,7 +140,7 @@ public sealed class Chao1 : IngredientDrag
         parSmoke?.Play();
         gauge?.Node.SetActive(false);
         if (nutBatTatBep == null) return;
-        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+        nutBatTatBep.circleCollider.Enable(true);
         nutBatTatBep.isCanOff = true;
     }
 }

@@ -37,7 +37,7 @@ public sealed class OcNuong : IngredientDrag
     public void SetOcChin()
     {
         renderOcChin?.Fade(1f, 1f);
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
     }
 }
 
@@ -107,7 +107,7 @@ public sealed class Thia2 : IngredientDrag
     void Pour(OcNuong shell)
     {
         isCanDrag = false;
-        if (shell.collier != null) shell.collier.Enabled = false;
+        shell.collier.Enable(false);
         isCorrectPos = true;
         numberMucSot++;
         int id = Node.InstanceId;
@@ -136,21 +136,9 @@ public sealed class Thia2 : IngredientDrag
     /// <summary>Its own way home, never with the emoji.</summary>
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
         ReturnSpoonful();
-        int id = Node.InstanceId;
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        Node.RotateLocal(oldRotate, 0.5f).WithId(id);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(id).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
-            ColliderPathSwap.Use(this, pathNormal);
-        });
+        FlyHomeQuietly(0.5f, () => ColliderPathSwap.Use(this, pathNormal));
+        TurnHome().WithId(Node.InstanceId);
     }
 
     /// <summary>A forced stop (a scene change, the time-out) sends it home, its spoonful back in the bowl.</summary>
@@ -207,7 +195,7 @@ public sealed class KhuonNuong : IngredientDrag
         int id = Node.InstanceId;
         if (target.objectID == ID.Lv21_BepNuong)
         {
-            if (collier != null) collier.Enabled = false;
+            SetTouchable(false);
             Node.ScaleTo(InOvenScale, 0.5f).WithId(id);
             Node.MoveLocal(posInBepNuong, 0.5f).WithId(id).OnComplete(() =>
             {
@@ -221,7 +209,7 @@ public sealed class KhuonNuong : IngredientDrag
         Node.MoveLocal(posInThot, 0.5f).WithId(id).OnComplete(() =>
         {
             ResetSortingGroup(true);
-            if (target.collier != null) target.collier.Enabled = false;
+            target.collier.Enable(false);
             ControlTween.THIS?.CompleteNuongOc();
             bepNuong?.DongCua();
         });
@@ -245,7 +233,7 @@ public sealed class KhuonNuong : IngredientDrag
     public void CoTheNhacBanh()
     {
         isCanDrag = true;
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
     }
 
     public override void Complete(ID ingredientResult)
@@ -295,8 +283,7 @@ public sealed class BepNuong : IngredientDrag
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        PressDoor();
+        if (!ObjectPooling.PointerOverUi) PressDoor();
     }
 
     public void PressDoor()
@@ -344,14 +331,11 @@ public sealed class BepNuong : IngredientDrag
             return;
         }
         timer.timeScale = 0.5f;
-        timer.Cooked -= Baked;
-        timer.Cooked += Baked;
-        timer.Run();
+        timer.Run(Baked);
     }
 
     void Baked()
     {
-        if (timer != null) timer.Cooked -= Baked;
         SoundManager.Play(s => s.ting);
         nutBatTat?.objOn?.SetActive(false);
         objClose?.SetActive(false);
@@ -378,8 +362,7 @@ public sealed class NutVan : Component
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Press();
+        if (!ObjectPooling.PointerOverUi) Press();
     }
 
     public void Press()
@@ -407,8 +390,7 @@ public sealed class NutBatTat : Component
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Press();
+        if (!ObjectPooling.PointerOverUi) Press();
     }
 
     public void Press()

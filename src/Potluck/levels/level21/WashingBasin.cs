@@ -42,8 +42,8 @@ public sealed class ChauRua : IngredientDrag
         }
         void Soaked()
         {
-            if (colliderRoOc != null) colliderRoOc.Enabled = true;
-            if (collier != null) collier.Enabled = false;
+            colliderRoOc.Enable(true);
+            SetTouchable(false);
             foreach (var snail in snails) snail.isCanDrag = true;
         }
         if (timer == null) Soaked();
@@ -71,15 +71,7 @@ public sealed class Oc1 : IngredientDrag
     public int indexPos;
     public bool isMakeClean;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) Lay(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(Lay, emojiOverNothing: false);
 
     void Lay(IngredientDrag target)
     {
@@ -107,17 +99,14 @@ public sealed class Oc1 : IngredientDrag
     void Take(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
     }
 
     void IntoBasin(IngredientDrag basin, bool filled)
     {
         Take(basin);
         scaleCache = Node.LocalScale.X;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         SoundManager.Play(s => s.place);
         var slot = (basin as ChauRua ?? chauRua)?.GetPosInObject(indexPos) ?? Vector3.Zero;
         slot.Z = 0;
@@ -208,8 +197,7 @@ public sealed class NapBitCong : DropOnTargetItem
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Press();
+        if (!ObjectPooling.PointerOverUi) Press();
     }
 
     public void Press()
@@ -239,8 +227,7 @@ public sealed class VoiNuoc : Component
 
     protected override void OnPointerPress()
     {
-        if (ObjectPooling.THIS != null && ObjectPooling.THIS.IsPointerOverUI()) return;
-        Press();
+        if (!ObjectPooling.PointerOverUi) Press();
     }
 
     public void Press()

@@ -28,10 +28,7 @@ public abstract class BoardCut : MaskCutIngredient
     void Land(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         switch (target.objectID)
         {
             case ID.Lv22_Thot: LayOnBoard(); break;
@@ -51,7 +48,7 @@ public abstract class BoardCut : MaskCutIngredient
         {
             SoundManager.Play(s => s.place);
             Node.LocalScale = new Vector3(1.2f);
-            if (colliderThot != null) colliderThot.Enabled = false;
+            colliderThot.Enable(false);
             Kit.PlacingShake(Node);
             objectID = onBoardState;
             ResetSortingGroup(true);
@@ -65,7 +62,7 @@ public abstract class BoardCut : MaskCutIngredient
             SoundManager.Play(s => s.place);
             Node.LocalScale = Vector3.One;
             OnPlate(plate);
-            if (plate.collier != null) plate.collier.Enabled = false;
+            plate.collier.Enable(false);
             Kit.PlacingShake(Node);
             ResetSortingGroup(true);
             Plated();
@@ -80,7 +77,7 @@ public abstract class BoardCut : MaskCutIngredient
 
     protected override void OnCut()
     {
-        if (colliderDia != null) colliderDia.Enabled = true;
+        colliderDia.Enable(true);
     }
 }
 
@@ -121,7 +118,7 @@ public sealed class NguyenLieuThai : BoardCut
 
     protected override void OnPlate(IngredientDrag plate)
     {
-        if (colliderThot != null) colliderThot.Enabled = true;
+        colliderThot.Enable(true);
     }
 
     protected override void Plated()

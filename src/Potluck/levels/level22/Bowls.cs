@@ -42,7 +42,7 @@ public abstract class StirredBowl : IngredientDrag
     /// <summary>Plays an addition on its own track with the collider off, then opens again and moves on.</summary>
     protected void Add(int track, string animation, Action? then)
     {
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         if (skeletonAnim == null)
         {
             Opened(then);
@@ -53,7 +53,7 @@ public abstract class StirredBowl : IngredientDrag
 
     void Opened(Action? then)
     {
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         then?.Invoke();
     }
 }
@@ -107,7 +107,7 @@ public sealed class BatTron : StirredBowl
 
     public void DoGiaVi()
     {
-        if (collier != null) collier.Enabled = true;
+        SetTouchable(true);
         ControlTween.THIS?.ThemGiaVi();
     }
 
@@ -233,6 +233,6 @@ public sealed class TrungFake : Component
 
     protected override void OnEnabled()
     {
-        if (batTron?.collier != null) batTron.collier.Enabled = false;
+        batTron?.collier.Enable(false);
     }
 }

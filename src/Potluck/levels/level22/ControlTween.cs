@@ -8,11 +8,9 @@ namespace Potluck.Level22;
 /// wrappers, frying, the dipping sauce and salad, the tray) changed by slides, the counters that move the mixing
 /// bowl, the sauce bowl and the tray on, and the closing with the tray to the centre and the zoom.
 /// </summary>
-public sealed class ControlTween : ClosingOnceDirector
+public sealed class ControlTween : ClosingOnceDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
-    public const float Slide = 7.1f;
+    public const float Slide = SceneSlide.SceneWidth;
     /// <summary>Where the bowl of finished filling stands once the wrappers are in.</summary>
     public static readonly Vector3 TronFakeAt = new(-1.24f, 1f, 0);
 
@@ -46,18 +44,7 @@ public sealed class ControlTween : ClosingOnceDirector
     public int numberGiaViScene5 => giaViScene5Counter.Value;
     public int numberDecor => decorCounter.Value;
 
-    protected override void OnCreate()
-    {
-        THIS = this;
-        base.OnCreate();
-        emojiAtEnd = true;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
+    public ControlTween() => emojiAtEnd = true;
 
     SceneSlide Change(Node? from, Node? to, bool emoji, float delay) =>
         new() { from = from, to = to, emoji = emoji, delay = delay, distance = -Slide, ease = Ease.OutSine };

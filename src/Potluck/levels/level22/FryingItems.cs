@@ -28,7 +28,7 @@ public sealed class CuonNem : IngredientDrag
         }
         SoundManager.Play(s => s.roll);
         if (cuonNemSau == null && Manager != null) Manager.lockAllDrag = true;
-        if (collier != null) collier.Enabled = false;
+        SetTouchable(false);
         if (skeletonAnim == null)
         {
             ToPlate();
@@ -49,7 +49,7 @@ public sealed class CuonNem : IngredientDrag
             SetSortingOrder(orderLayerInDia);
             if (cuonNemSau != null)
             {
-                if (cuonNemSau.collier != null) cuonNemSau.collier.Enabled = true;
+                cuonNemSau.collier.Enable(true);
             }
             else ControlTween.THIS?.CompleteScene3();
         });
@@ -94,7 +94,7 @@ public sealed class Chao : IngredientDrag
                 {
                     isNoiCoDau = true;
                     if (!isBepBat) return;
-                    if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+                    nutBatTatBep?.circleCollider.Enable(false);
                     ShowDauSoi();
                 });
                 break;
@@ -152,9 +152,9 @@ public sealed class Chao : IngredientDrag
         parSmoke?.Stop();
     }
 
-    void Close() { if (collier != null) collier.Enabled = false; }
+    void Close() { SetTouchable(false); }
 
-    void Open() { if (collier != null) collier.Enabled = true; }
+    void Open() { SetTouchable(true); }
 
     static void Then(Playback? playback, Action then)
     {
@@ -205,12 +205,14 @@ public sealed class NutBatTatBep : PanStoveKnob
 /// The skimmer: carried over the fried rolls it lifts them, carried on over the paper-lined plate it lays them
 /// there and is used up; released anywhere it flies home, and rolls it still held drop back into the pan.
 /// </summary>
-public sealed class ThiaVot : IngredientDrag
+public sealed class ThiaVot : LiftingSkimmer
 {
-    public int indexStep = -1;
     public Node? objNemChin;
-    public SkeletonRenderer? skeletonChao;
     public ColliderPathSwap? paths;
+
+    public ThiaVot() : base(ID.Lv22_ChaoStep2, "VotNem", "Step3_Idle", ID.Lv22_DiaGiayNen) { }
+
+    protected override Node? Load => objNemChin;
 
     public override void OnStartDrag()
     {
@@ -222,50 +224,6 @@ public sealed class ThiaVot : IngredientDrag
     {
         base.OnEndDrag();
         paths?.AtRest(this);
-    }
-
-    public override void OnUpdate() => OwnDragLoop.Step(this, OwnLoopRelease.ReleaseHandler);
-
-    public override void OnDrag()
-    {
-        base.OnDrag();
-        var target = currentTargetInteractive;
-        if (target == null || Manager is not { } manager || !manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) return;
-        if (target.objectID == ID.Lv22_ChaoStep2 && indexStep == -1)
-        {
-            skeletonChao?.Tracks.Play(0, "VotNem", true);
-            if (objNemChin != null)
-            {
-                objNemChin.SetActive(true);
-                Kit.PlacingShake(objNemChin);
-            }
-            indexStep = 1;
-        }
-        else if (target.objectID == ID.Lv22_DiaGiayNen && indexStep == 1)
-        {
-            target.Complete(objectID);
-            objNemChin?.SetActive(false);
-            indexStep = -1;
-            objectID = ID.None;
-            ForceStopDrag(true);
-        }
-    }
-
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
-
-    public override void NotCorrectPosition(bool isShowEmoji)
-    {
-        base.NotCorrectPosition(isShowEmoji);
-        if (indexStep != 1) return;
-        skeletonChao?.Tracks.Play(0, "Step3_Idle", true);
-        indexStep = -1;
-        objNemChin?.SetActive(false);
     }
 }
 
@@ -285,7 +243,7 @@ public sealed class DiaGiayNen : IngredientDrag
             Kit.PlacingShake(objNem);
         }
         if (nutBatTatBep == null) return;
-        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = true;
+        nutBatTatBep.circleCollider.Enable(true);
         nutBatTatBep.isCanOff = true;
     }
 }

@@ -12,23 +12,12 @@ public sealed class BaseIngre : IngredientDrag
     public Vector3 posInBat;
     public IngredientDrag? ingredientCache;
 
-    public override void OnMouseIngredientUp()
-    {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target != null && manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) SitIn(target);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+    public override void OnMouseIngredientUp() => ReleaseOnto(SitIn, emojiOverNothing: false);
 
     void SitIn(IngredientDrag target)
     {
         ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        parrentCache = target.Node;
+        SettleUnder(target);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Kit.PlacingShake(Node);

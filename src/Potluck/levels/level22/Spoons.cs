@@ -311,23 +311,14 @@ public abstract class FillSpoon : IngredientDrag
     /// <summary>Its way home, whatever the emoji argument: home pose in 0.5 s.</summary>
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
-        isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
-        int id = Node.InstanceId;
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
-        if (hasHome) Node.SetParent(parrentCache, true);
-        (hasHome ? Node.RotateLocal(oldRotate, 0.5f) : Node.Rotate(oldRotate, 0.5f)).WithId(id);
-        var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);
-        move.WithId(id).OnComplete(() =>
+        FlyHomeQuietly(0.5f, () =>
         {
             OnHome();
             if (renderThis != null) renderThis.Sprite = sprInNoi;
-            ResetSortingGroup(true);
-            isMoveNotCorrectPosition = false;
             isCorrectPos = false;
             paths?.AtRest(this);
         });
+        TurnHome().WithId(Node.InstanceId);
     }
 }
 

@@ -8,7 +8,7 @@ namespace Potluck.Level23;
 /// scene 1, the slide to the pot, the butter-and-salt count, the props sliding away under the lid, the popcorn box
 /// rising, and the closing with the girl and the boy before the win screen.
 /// </summary>
-public sealed class ControlTween : LevelDirector<ControlTween>, ILevelDirector
+public sealed class ControlTween : ClosingOnceDirector<ControlTween>
 {
     /// <summary>Where the boy of the closing walks to.</summary>
     public static readonly Vector3 BoyEndAt = new(1.39f, -2.35f, 0);
@@ -20,9 +20,6 @@ public sealed class ControlTween : LevelDirector<ControlTween>, ILevelDirector
     public Chao? chao;
     public Node? trnSub1, trnHopBongNgo, trnBep;
     public BongNgo? bongNgo;
-    public float graphicSizeCache;
-    /// <summary>The closing has started: every later call of <see cref="CompleteLevel"/> does nothing.</summary>
-    public bool isEnding;
 
     public readonly StepCounter laNgoCounter = new(3);
     public readonly StepCounter hangNgoCounter = new(5);
@@ -34,11 +31,11 @@ public sealed class ControlTween : LevelDirector<ControlTween>, ILevelDirector
 
     public SoundManager? LevelSounds => soundManager as SoundManager;
 
+    public ControlTween() => emojiAtEnd = true;
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        completeGate = null;
-        emojiAtEnd = true;
         if (intro != null) intro.Skipped += () => CancelInvoke(nameof(ShowBongNgo));
     }
 
@@ -82,21 +79,6 @@ public sealed class ControlTween : LevelDirector<ControlTween>, ILevelDirector
     }
 
     // ---- the closing ----
-
-    /// <summary>
-    /// Plays the closing on the first call made while time is left; a call below 0 only marks the dish finished,
-    /// and once the closing has started every call does nothing.
-    /// </summary>
-    public new void CompleteLevel()
-    {
-        var display = GameManager.THIS?.startTapScreen;
-        if (isEnding || display == null) return;
-        isEnding = display.time >= 0;
-        if (isEnding) graphicSizeCache = Runtime.Camera.OrthographicSize;
-        base.CompleteLevel();
-    }
-
-    void ILevelDirector.CompleteLevel() => CompleteLevel();
 
     /// <summary>The stove leaves, the box settles and shrinks, the camera zooms in, then the screen closes.</summary>
     protected override Sequence Outro()

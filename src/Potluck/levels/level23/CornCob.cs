@@ -36,7 +36,7 @@ public sealed class Ngo : IngredientDrag
     public void DisableAllHangHat()
     {
         foreach (var row in listHangNgo)
-            if (row.collier != null) row.collier.Enabled = false;
+            row.collier.Enable(false);
     }
 }
 

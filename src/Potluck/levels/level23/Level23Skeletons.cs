@@ -24,15 +24,8 @@ public static class Level23Skeletons
     }
 
     /// <summary>A character of the closing: "Lv23_Step4" bounces with joy.</summary>
-    public static SkeletonBlueprint Cheering(Runtime runtime, string name, string sprite)
-    {
-        return new SkeletonBuilder(name)
-            .Part("Body", runtime.Resources.LoadSprite(sprite), scale: new Vector2(2f))
-            .Animation("Lv23_Step4", 0.6f, a => a
-                .Part("Body", k => k.Position(0, 0, 0).Position(0.3f, 0, 0.35f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn)
-                    .Rotation(0, 0).Rotation(0.3f, 6f).Rotation(0.6f, 0)))
-            .Build();
-    }
+    public static SkeletonBlueprint Cheering(Runtime runtime, string name, string sprite) =>
+        LevelSkeletons.Cheering(runtime, name, sprite, 2f, "Lv23_Step4", 6f);
 
     /// <summary>The middle of a row, above the foot of the cob.</summary>
     const float RowMiddle = 1.38f;

@@ -54,11 +54,11 @@ public sealed class Chao : StepVessel
         switch (ingredientResult)
         {
             case ID.Lv23_BatDauAn:
-                ColliderOn(false);
+                SetTouchable(false);
                 PlayStep(step1, 0, OilIn);
                 break;
             case ID.Lv23_Ngo:
-                ColliderOn(false);
+                SetTouchable(false);
                 ControlTween.THIS?.PlaySoundFX(Sounds?.fryingFood);
                 PlayStep(step3, 0, KernelsIn);
                 break;
@@ -69,7 +69,7 @@ public sealed class Chao : StepVessel
                 Seasoning(themMuoi, 2);
                 break;
             case ID.Lv23_VungNoi:
-                ColliderOn(false);
+                SetTouchable(false);
                 ControlTween.THIS?.PlaySoundFX(Sounds?.dayVung);
                 PlayStep(step4, 0, LidOn);
                 ControlTween.THIS?.DayVung();
@@ -79,7 +79,7 @@ public sealed class Chao : StepVessel
 
     void Seasoning(string animation, int track)
     {
-        ColliderOn(false);
+        SetTouchable(false);
         ControlTween.THIS?.PlaySoundFX(Sounds?.fryingFood);
         PlayStep(animation, track, null);
         Invoke(nameof(EnableColliderChao), 0.5f);
@@ -89,7 +89,7 @@ public sealed class Chao : StepVessel
     {
         isNoiCoDau = true;
         if (!isBepBat) return;
-        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        nutBatTatBep?.circleCollider.Enable(false);
         ShowDauSoi();
     }
 
@@ -97,14 +97,14 @@ public sealed class Chao : StepVessel
     public void StoveLit()
     {
         if (!isNoiCoDau) return;
-        if (nutBatTatBep?.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        nutBatTatBep?.circleCollider.Enable(false);
         ShowDauSoi();
     }
 
     void KernelsIn(Playback _)
     {
         skeletonAnim?.Tracks.Play(0, step3Idle, true);
-        ColliderOn(true);
+        SetTouchable(true);
         objectID = ID.Lv23_ChaoStep3;
     }
 
@@ -128,7 +128,7 @@ public sealed class Chao : StepVessel
     {
         isBepBat = false;
         if (nutBatTatBep == null) return;
-        if (nutBatTatBep.circleCollider != null) nutBatTatBep.circleCollider.Enabled = false;
+        nutBatTatBep.circleCollider.Enable(false);
         nutBatTatBep.objOn?.SetActive(false);
     }
 
@@ -157,7 +157,7 @@ public sealed class Chao : StepVessel
         objectID = ID.Lv23_ChaoStep1;
         skeletonAnim?.Tracks.Play(10, fxDauSoi, true);
         skeletonAnim?.Tracks.Play(0, step2DauSoi, true);
-        ColliderOn(true);
+        SetTouchable(true);
     }
 
     public void StopNuocSoi()
@@ -168,14 +168,10 @@ public sealed class Chao : StepVessel
 
     public void EnableColliderChao()
     {
-        ColliderOn(true);
+        SetTouchable(true);
         ControlTween.THIS?.CheckMuoi_Bo();
     }
 
-    void ColliderOn(bool on)
-    {
-        if (collier != null) collier.Enabled = on;
-    }
 }
 
 /// <summary>A bowl that pours into the pot from its pouring position and flies home empty.</summary>
@@ -183,11 +179,7 @@ public sealed class BatNguyenLieu : PourContainer
 {
     public BatNguyenLieu() => Pour_Out = "Pour_Out";
 
-    public Vector3 posInNoi
-    {
-        get => pourPosition;
-        set => pourPosition = value;
-    }
+    public Vector3 posInNoi { get => pourPosition; set => pourPosition = value; }
 }
 
 /// <summary>An item used up on its drop: the lid.</summary>
