@@ -27,7 +27,7 @@ public class ButtonStepsTests
     public void A_tap_within_one_frame_clicks_a_button_and_picks_up_and_lets_go_of_an_item()
     {
         var prefs = new MemoryPreferenceStore();
-        prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, 1);
+        prefs.SetInt(PrefKeys.RecipeMaxUnlocked, 1);
         using var host = new HeadlessHost(new Runtime(prefs));
         var runtime = host.Runtime;
         // Autoplay keeps the consent form away; the taps below are fed by hand all the same.

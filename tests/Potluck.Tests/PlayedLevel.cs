@@ -27,7 +27,7 @@ public sealed class PlayedLevel : IDisposable
         Scene = scene;
         Level = int.Parse(scene["Level".Length..]);
         var prefs = new MemoryPreferenceStore();
-        prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, Level);
+        prefs.SetInt(PrefKeys.RecipeMaxUnlocked, Level);
         game = new TestGame(prefs, setUp: setUp);
         game.Boot(Level == 1 ? scene : "Home");
         foreach (var row in game.Hub.recipeDataSave.listRecipeSave) row.isUnlock = true;

@@ -28,7 +28,7 @@ public class RandomInputTests
     public void Random_presses_and_drags_never_break_or_stop_the_game(string scene)
     {
         var prefs = new MemoryPreferenceStore();
-        prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, 24);
+        prefs.SetInt(PrefKeys.RecipeMaxUnlocked, 24);
         using var game = new TestGame(prefs);
         var runtime = game.Runtime;
         if (GameSetup.StandAloneScenes.Contains(scene)) runtime.Scenes.Load(scene);

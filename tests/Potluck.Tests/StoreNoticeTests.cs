@@ -43,7 +43,7 @@ public class StoreNoticeTests : IDisposable
     public void A_record_that_fell_back_to_its_first_run_contents_is_told()
     {
         var prefs = new MemoryPreferenceStore();
-        prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, 3);
+        prefs.SetInt(PrefKeys.RecipeMaxUnlocked, 3);
         prefs.SetString(StaticValue.UserEmptySave, "{\"dollar\":-5}");
         using var host = Boot(prefs, "Home");
         Assert.Contains("RecordsStartedAfresh", Toasts(host.Runtime));

@@ -49,7 +49,7 @@ public class StoredRecordTests
         var facilities = BootContent.FirstFacilities();
         facilities.listData[1].isUnlocked = true;
         var prefs = new MemoryPreferenceStore();
-        prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, 12);
+        prefs.SetInt(PrefKeys.RecipeMaxUnlocked, 12);
         prefs.SetString(StaticValue.UserEmptySave, RecordJson.ToJson(wallet));
         prefs.SetString(StaticValue.RecipeDataSave, RecordJson.ToJson(recipes));
         prefs.SetString(StaticValue.FacilitiesSave, RecordJson.ToJson(facilities));

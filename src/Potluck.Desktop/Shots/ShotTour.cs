@@ -190,8 +190,8 @@ public static class ShotTour
     static HeadlessHost Open(string? scene, int reached = Reached, bool askConsent = false, bool furnished = false, int language = English)
     {
         var prefs = new MemoryPreferenceStore();
-        prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, reached);
-        prefs.SetInt(SettingUIController.KeyLanguage, language);
+        prefs.SetInt(PrefKeys.RecipeMaxUnlocked, reached);
+        prefs.SetInt(PrefKeys.Language, language);
         if (furnished)
         {
             var types = Enum.GetValues<FacilitesType>();

@@ -37,7 +37,7 @@ public sealed class TestPain : Component
             timeStopSound = 0f;
             if (audioSource != null && !audioSource.IsPlaying)
             {
-                audioSource.Volume = Runtime.Prefs.GetInt("FXSound", 1);
+                audioSource.Volume = EffectPool.Volume(Runtime.Prefs);
                 audioSource.Play();
             }
             Runtime.Log.Info("Ratio:" + share);

@@ -7,7 +7,7 @@ namespace Potluck;
 public static class EffectPool
 {
     /// <summary>The effects' volume: the player's 0/1 switch, on when it was never set.</summary>
-    public static float Volume(IPreferenceStore prefs) => prefs.GetInt("FXSound", 1);
+    public static float Volume(IPreferenceStore prefs) => prefs.GetInt(PrefKeys.FXSound, 1);
 
     /// <summary>That many fresh audio sources on the node, for a pool.</summary>
     public static AudioSource[] Sources(Node node, int count)

@@ -61,11 +61,11 @@ public sealed class GameManager : Component
         cgMain = startTapScreen?.cgThis;
         audioSource ??= Get<AudioSource>();
 
-        Prefs.SetInt("RecipePlaying", level);
+        Prefs.SetInt(PrefKeys.RecipePlaying, level);
         ObjectPooling.AnalyticsEvent?.GetValueProperties();
-        playIndex = Prefs.GetInt("PlayIndex", 0) + 1;
-        loseIndex = Prefs.GetInt("LoseIndex", 0);
-        Prefs.SetInt("PlayIndex", playIndex);
+        playIndex = Prefs.GetInt(PrefKeys.PlayIndex, 0) + 1;
+        loseIndex = Prefs.GetInt(PrefKeys.LoseIndex, 0);
+        Prefs.SetInt(PrefKeys.PlayIndex, playIndex);
         // The display has not loaded the level's limit yet; the table is where it will read it from.
         total_duration_start = total_duration_end = LevelTimeLimit();
         startTime = Runtime.Clock.Time;
@@ -221,13 +221,13 @@ public sealed class GameManager : Component
             isCanShowNextLevelButton = true;
             levelNext = level + 1;
         }
-        Prefs.SetInt("WinStreak", Prefs.GetInt("WinStreak", 0) + 1);
+        Prefs.SetInt(PrefKeys.WinStreak, Prefs.GetInt(PrefKeys.WinStreak, 0) + 1);
         startTime = Runtime.Clock.Time - startTime;
         ObjectPooling.AnalyticsEvent?.LogEvent("level_end", EndParameters("win", "null"));
         Prefs.Save();
         ObjectPooling.AnalyticsEvent?.GetValueProperties();
         lockAllDrag = true;
-        int mark = Prefs.GetInt(ObjectPooling.KeyRecipeMaxUnlocked, 0);
+        int mark = Prefs.GetInt(PrefKeys.RecipeMaxUnlocked, 0);
         numberStar = isSkip ? 1 : StarsFor(startTapScreen?.time ?? 0, startTapScreen?.cacheTimeStart ?? 0);
         var hub = ObjectPooling.THIS;
         if (hub != null && level - 1 >= 0 && level - 1 < hub.recipeDataSave.listRecipeSave.Count)
@@ -238,7 +238,7 @@ public sealed class GameManager : Component
         }
         if (level >= mark && mark + 1 <= LevelList.Last)
         {
-            Prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, mark + 1);
+            Prefs.SetInt(PrefKeys.RecipeMaxUnlocked, mark + 1);
             Prefs.Save();
         }
         if (hub != null && mark == level && mark < hub.recipeData.listRecipeDataElement.Count
@@ -260,8 +260,8 @@ public sealed class GameManager : Component
         loseIndex++;
         startTime = Runtime.Clock.Time - startTime;
         ObjectPooling.AnalyticsEvent?.LogEvent("level_end", EndParameters("lose", "OutOfTime"));
-        Prefs.SetInt("LoseIndex", loseIndex);
-        Prefs.SetInt("WinStreak", 0);
+        Prefs.SetInt(PrefKeys.LoseIndex, loseIndex);
+        Prefs.SetInt(PrefKeys.WinStreak, 0);
         Prefs.Save();
         ObjectPooling.AnalyticsEvent?.GetValueProperties();
         lockAllDrag = true;
@@ -292,7 +292,7 @@ public sealed class GameManager : Component
     {
         foreach (var s in listAudioSourcePause)
         {
-            if (Prefs.GetInt("FXSound", 1) == 1 && s.PlaybackPosition > 0)
+            if (EffectPool.Volume(Prefs) == 1 && s.PlaybackPosition > 0)
             {
                 s.Volume = 1;
                 s.Resume();

@@ -379,7 +379,7 @@ public class IngredientDrag : Component
 
     void Vibrate()
     {
-        if (Runtime.Prefs.GetInt("Vibration", 1) == 1) Runtime.Haptics.Play(0.1f, 0f, 0.05f);
+        if (Runtime.Prefs.GetInt(PrefKeys.Vibration, 1) == 1) Runtime.Haptics.Play(0.1f, 0f, 0.05f);
     }
 
     protected void SetSortingOrder(int order)

@@ -28,7 +28,7 @@ public sealed class LoadingScene : Component
             return;
         }
         ObjectPooling.LoadingScene = this;
-        LoadNewScene(firstScene ?? (Runtime.Prefs.GetInt(ObjectPooling.KeyRecipeMaxUnlocked, 0) < 2 ? "Level1" : "Home"));
+        LoadNewScene(firstScene ?? (Runtime.Prefs.GetInt(PrefKeys.RecipeMaxUnlocked, 0) < 2 ? "Level1" : "Home"));
         Node.KeepAcrossLoads();
     }
 

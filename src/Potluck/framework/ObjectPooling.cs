@@ -10,8 +10,6 @@ namespace Potluck;
 /// </summary>
 public sealed class ObjectPooling : Component
 {
-    public const string KeyRecipeMaxUnlocked = "RecipeMaxUnlocked";
-
     public static ObjectPooling? THIS;
 
     static ObjectPooling() => RecordJson.UseCompiled(PlayerRecordJson.Default, PlayerRecordJson.Records);
@@ -54,7 +52,7 @@ public sealed class ObjectPooling : Component
             if (file.SetAsidePath != null) Tell(NotificationType.StoreStartedAfresh);
             file.SaveFailed += TellSaveFailed;
         }
-        if (Prefs.HasKey(KeyRecipeMaxUnlocked))
+        if (Prefs.HasKey(PrefKeys.RecipeMaxUnlocked))
         {
             recipeDataSave = Load(StaticValue.RecipeDataSave, BootContent.FirstRecipeProgress);
             if (isTesting) UnlockAll();
@@ -67,11 +65,11 @@ public sealed class ObjectPooling : Component
         SaveRecipeData();
         SaveUserEmpty();
         SaveFacilities();
-        Prefs.SetInt("Table", 0);
-        Prefs.SetInt("Chair", 0);
-        Prefs.SetInt("Door", 0);
-        Prefs.SetInt("Wall", 0);
-        Prefs.SetInt(KeyRecipeMaxUnlocked, 1);
+        Prefs.SetInt(PrefKeys.Table, 0);
+        Prefs.SetInt(PrefKeys.Chair, 0);
+        Prefs.SetInt(PrefKeys.Door, 0);
+        Prefs.SetInt(PrefKeys.Wall, 0);
+        Prefs.SetInt(PrefKeys.RecipeMaxUnlocked, 1);
         Prefs.Save();
     }
 

@@ -48,7 +48,7 @@ public sealed class SoundAll : Component
     public void PlayBG()
     {
         if (bgSound == null) return;
-        bgSound.Volume = Runtime.Prefs.GetInt("Music", 1);
+        bgSound.Volume = Runtime.Prefs.GetInt(PrefKeys.Music, 1);
         if (!Runtime.Scenes.ActiveName.Contains("Level") && !bgSound.IsPlaying) bgSound.Play();
     }
 

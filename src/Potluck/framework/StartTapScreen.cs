@@ -131,7 +131,7 @@ public sealed class StartTapScreen : Component
             if (isWinGame) yield break;
             if (time <= 14 && audioSource != null)
             {
-                audioSource.Volume = Runtime.Prefs.GetInt("FXSound", 1);
+                audioSource.Volume = EffectPool.Volume(Runtime.Prefs);
                 audioSource.Play();
             }
             WriteTime();

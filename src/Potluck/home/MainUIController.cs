@@ -28,7 +28,7 @@ public sealed class MainUIController : Component
 
     /// <summary>The stored progress mark, clamped to the recipes there are.</summary>
     public static int ProgressMark(IPreferenceStore prefs) =>
-        Math.Clamp(prefs.GetInt(ObjectPooling.KeyRecipeMaxUnlocked, 1), 1, BootContent.RecipeCount);
+        Math.Clamp(prefs.GetInt(PrefKeys.RecipeMaxUnlocked, 1), 1, BootContent.RecipeCount);
 
     /// <summary>The book's page that holds the recipe of the progress mark.</summary>
     public static int OpeningPage(int mark) => Math.Min((Math.Max(mark, 1) - 1) / 6, 3);

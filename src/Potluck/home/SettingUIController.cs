@@ -10,7 +10,6 @@ namespace Potluck;
 /// </summary>
 public sealed class SettingUIController : Component
 {
-    public const string KeyVibration = "Vibration", KeyMusic = "Music", KeySound = "FXSound", KeyLanguage = "Language";
     const float ItemSpacing = 500f;
 
     public UiGroup? cgThis;
@@ -26,9 +25,9 @@ public sealed class SettingUIController : Component
     {
         cgThis ??= Get<UiGroup>();
         if (trnSetting != null) trnSetting.LocalScale = Vector3.Zero;
-        int stored = Prefs.GetInt(KeyLanguage, 0);
+        int stored = Prefs.GetInt(PrefKeys.Language, 0);
         indexLanguage = Math.Clamp(stored, 0, Math.Max(listRectLanguage.Count - 1, 0));
-        if (indexLanguage != stored) Prefs.SetInt(KeyLanguage, indexLanguage);
+        if (indexLanguage != stored) Prefs.SetInt(PrefKeys.Language, indexLanguage);
         Localization.UseIndex(indexLanguage);
         SetIndexLanguage();
         SetStateSound();
@@ -42,9 +41,9 @@ public sealed class SettingUIController : Component
 
     public void SetStateSound()
     {
-        Show(renderVibration, sprOffOnVibration, KeyVibration);
-        Show(renderMusic, sprOffOnMusic, KeyMusic);
-        Show(renderSound, sprOffOnSound, KeySound);
+        Show(renderVibration, sprOffOnVibration, PrefKeys.Vibration);
+        Show(renderMusic, sprOffOnMusic, PrefKeys.Music);
+        Show(renderSound, sprOffOnSound, PrefKeys.FXSound);
     }
 
     void Show(UiImage? image, Sprite?[] sprites, string key)
@@ -52,16 +51,16 @@ public sealed class SettingUIController : Component
         if (image != null) image.Sprite = sprites[Prefs.GetInt(key, 1) != 0 ? 1 : 0];
     }
 
-    public void OnOffVibration() => Toggle(renderVibration, sprOffOnVibration, KeyVibration);
+    public void OnOffVibration() => Toggle(renderVibration, sprOffOnVibration, PrefKeys.Vibration);
 
     public void OnOffMusic()
     {
-        bool on = Toggle(renderMusic, sprOffOnMusic, KeyMusic);
+        bool on = Toggle(renderMusic, sprOffOnMusic, PrefKeys.Music);
         if (on) ObjectPooling.SoundAll?.PlayBG();
         else ObjectPooling.SoundAll?.StopBG();
     }
 
-    public void OnOffSound() => Toggle(renderSound, sprOffOnSound, KeySound);
+    public void OnOffSound() => Toggle(renderSound, sprOffOnSound, PrefKeys.FXSound);
 
     /// <summary>Flips a switch and stores it; answers whether it is now on.</summary>
     bool Toggle(UiImage? image, Sprite?[] sprites, string key)
@@ -114,7 +113,7 @@ public sealed class SettingUIController : Component
     {
         ObjectPooling.SoundAll?.PlayClickBtn();
         indexLanguage = index;
-        Prefs.SetInt(KeyLanguage, indexLanguage);
+        Prefs.SetInt(PrefKeys.Language, indexLanguage);
         Prefs.Save();
         Localization.UseIndex(indexLanguage);
         for (int k = 0; k < listRectLanguage.Count; k++)

@@ -76,9 +76,9 @@ public sealed class AnalyticsEvent : Component, IAnalytics
     public void GetValueProperties()
     {
         var prefs = Runtime.Prefs;
-        userProperties.current_level = prefs.GetInt("RecipePlaying", 0);
+        userProperties.current_level = prefs.GetInt(PrefKeys.RecipePlaying, 0);
         userProperties.internet_status = InternetStatus(reachability());
-        userProperties.win_streak = prefs.GetInt("WinStreak", 0);
+        userProperties.win_streak = prefs.GetInt(PrefKeys.WinStreak, 0);
         var wallet = ObjectPooling.THIS?.userEmpty;
         if (wallet != null)
         {

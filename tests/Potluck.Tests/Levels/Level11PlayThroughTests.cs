@@ -24,7 +24,7 @@ public static class Level11Game
     {
         var game = new TestGame().Boot("Level1");
         game.Hub.recipeDataSave.UnlockItem(10);
-        game.Prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, 11);
+        game.Prefs.SetInt(PrefKeys.RecipeMaxUnlocked, 11);
         game.Open("Level11");
         game.Host.Wait(0.2f);
         return game;

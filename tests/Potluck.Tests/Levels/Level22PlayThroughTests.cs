@@ -30,6 +30,6 @@ public class Level22PlayThroughTests
         Assert.Equal(3, manager.numberStar);
         var record = game.Hub.recipeDataSave.listRecipeSave[21];
         Assert.Equal(3, record.numberHave);
-        Assert.Equal(23, game.Prefs.GetInt(ObjectPooling.KeyRecipeMaxUnlocked, 0));
+        Assert.Equal(23, game.Prefs.GetInt(PrefKeys.RecipeMaxUnlocked, 0));
     }
 }

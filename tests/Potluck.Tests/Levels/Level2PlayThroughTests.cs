@@ -25,7 +25,7 @@ public static class Level2Game
     {
         var game = new TestGame().Boot("Level1");
         game.Hub.recipeDataSave.UnlockItem(1);
-        game.Prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, 2);
+        game.Prefs.SetInt(PrefKeys.RecipeMaxUnlocked, 2);
         game.Open("Level2");
         game.Host.Wait(0.2f);
         return game;

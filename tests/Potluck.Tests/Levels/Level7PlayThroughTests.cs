@@ -24,7 +24,7 @@ public static class Level7Game
     {
         var game = new TestGame().Boot("Level1");
         game.Hub.recipeDataSave.UnlockItem(6);
-        game.Prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, 7);
+        game.Prefs.SetInt(PrefKeys.RecipeMaxUnlocked, 7);
         game.Open("Level7", () => Level7.ControlTween.THIS != null);
         game.Host.Wait(0.2f);
         return game;

@@ -24,7 +24,7 @@ public static class Level8Game
     {
         var game = new TestGame().Boot("Level1");
         game.Hub.recipeDataSave.UnlockItem(7);
-        game.Prefs.SetInt(ObjectPooling.KeyRecipeMaxUnlocked, 8);
+        game.Prefs.SetInt(PrefKeys.RecipeMaxUnlocked, 8);
         game.Open("Level8");
         game.Host.Wait(0.2f);
         return game;

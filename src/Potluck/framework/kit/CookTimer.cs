@@ -53,7 +53,7 @@ public class CookTimer : Component
         isRunning = true;
         if (audioSourceTime != null)
         {
-            audioSourceTime.Volume = Runtime.Prefs.GetInt("FXSound", 1);
+            audioSourceTime.Volume = EffectPool.Volume(Runtime.Prefs);
             if (tickSound != null)
             {
                 audioSourceTime.Clip = tickSound;
@@ -79,7 +79,7 @@ public class CookTimer : Component
             var source = heatLoop;
             source.Volume = 0f;
             if (!source.IsPlaying) source.Play();
-            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, Runtime.Prefs.GetInt("FXSound", 1), heatFadeIn);
+            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, EffectPool.Volume(Runtime.Prefs), heatFadeIn);
         }
         if (skeletonTime != null)
         {

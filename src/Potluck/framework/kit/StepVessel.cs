@@ -60,7 +60,7 @@ public class StepVessel : IngredientDrag
             heatSource.Loop = true;
             heatSource.Volume = 0f;
             heatSource.Play();
-            float volume = Runtime.Prefs.GetInt("FXSound", 1);
+            float volume = EffectPool.Volume(Runtime.Prefs);
             var source = heatSource;
             Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, volume, heatFadeIn).WithEase(heatFadeEase);
         }

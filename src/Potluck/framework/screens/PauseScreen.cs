@@ -18,9 +18,9 @@ public sealed class PauseScreen : HoldingPanel
 
     public void SetStateSound()
     {
-        Draw(renderVibration, sprOffOnVibration, "Vibration");
-        Draw(renderMusic, sprOffOnMusic, "Music");
-        Draw(renderSound, sprOffOnSound, "FXSound");
+        Draw(renderVibration, sprOffOnVibration, PrefKeys.Vibration);
+        Draw(renderMusic, sprOffOnMusic, PrefKeys.Music);
+        Draw(renderSound, sprOffOnSound, PrefKeys.FXSound);
     }
 
     void Draw(UiImage? image, Sprite?[] pictures, string key)
@@ -62,16 +62,16 @@ public sealed class PauseScreen : HoldingPanel
         if (trnReplay != null) trnReplay.LocalScale = default;
     }
 
-    public void OnOffVibration() => Toggle(renderVibration, sprOffOnVibration, "Vibration");
+    public void OnOffVibration() => Toggle(renderVibration, sprOffOnVibration, PrefKeys.Vibration);
 
     public void OnOffMusic()
     {
-        bool on = Toggle(renderMusic, sprOffOnMusic, "Music");
+        bool on = Toggle(renderMusic, sprOffOnMusic, PrefKeys.Music);
         if (on) ObjectPooling.SoundAll?.PlayBG();
         else ObjectPooling.SoundAll?.StopBG();
     }
 
-    public void OnOffSound() => Toggle(renderSound, sprOffOnSound, "FXSound");
+    public void OnOffSound() => Toggle(renderSound, sprOffOnSound, PrefKeys.FXSound);
 
     /// <summary>Flips the stored switch, shows its picture and pulses it on scaled time; answers whether it is now on.</summary>
     bool Toggle(UiImage? image, Sprite?[] pictures, string key)

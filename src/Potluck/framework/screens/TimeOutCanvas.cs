@@ -15,7 +15,7 @@ public sealed class TimeOutCanvas : Popup
         audioSource ??= Get<AudioSource>();
         if (audioSource != null)
         {
-            audioSource.Volume = Runtime.Prefs.GetInt("FXSound", 1);
+            audioSource.Volume = EffectPool.Volume(Runtime.Prefs);
             audioSource.Play();
         }
         GameManager.THIS?.ChuyenCanh();

@@ -138,7 +138,7 @@ public sealed class Mi : DropOnTargetItem
         if (skeletonTime == null) return;
         if (audioSourceTime != null && tickSound != null)
         {
-            audioSourceTime.Volume = Runtime.Prefs.GetInt("FXSound", 1);
+            audioSourceTime.Volume = EffectPool.Volume(Runtime.Prefs);
             audioSourceTime.Clip = tickSound;
             audioSourceTime.Loop = true;
             audioSourceTime.Play();

@@ -46,7 +46,7 @@ public sealed class Xoong : IngredientDrag
             audioSource.Loop = true;
             audioSource.Volume = 0f;
             audioSource.Play();
-            audioSource.FadeVolume(Runtime.Prefs.GetInt("FXSound", 1), 1.5f);
+            audioSource.FadeVolume(EffectPool.Volume(Runtime.Prefs), 1.5f);
         }
         if (skeletonNuocSoi != null)
         {

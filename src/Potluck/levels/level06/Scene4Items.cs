@@ -78,7 +78,7 @@ public sealed class Xoong2 : StepVessel
         source.Loop = true;
         source.Volume = 0f;
         source.Play();
-        source.FadeVolume(Runtime.Prefs.GetInt("FXSound", 1), 0.5f);
+        source.FadeVolume(EffectPool.Volume(Runtime.Prefs), 0.5f);
     }
 }
 

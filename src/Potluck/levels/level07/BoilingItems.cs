@@ -141,7 +141,7 @@ public sealed class Noi : IngredientDrag
         audioSource.Loop = true;
         audioSource.Volume = 0f;
         audioSource.Play();
-        return audioSource.FadeVolume(Runtime.Prefs.GetInt("FXSound", 1), 2f).WithEase(Ease.InExpo);
+        return audioSource.FadeVolume(EffectPool.Volume(Runtime.Prefs), 2f).WithEase(Ease.InExpo);
     }
 
     public void StopNuocSoi()

@@ -48,7 +48,7 @@ public sealed class Chao : IngredientDrag
                 audioSource.Loop = true;
                 audioSource.Volume = 0f;
                 audioSource.Play();
-                audioSource.FadeVolume(Runtime.Prefs.GetInt("FXSound", 1), 1f);
+                audioSource.FadeVolume(EffectPool.Volume(Runtime.Prefs), 1f);
             }
             Manager?.PlayEmoji(true);
             Manager?.PlayEmojiSetPos(true, OilEmojiAt);

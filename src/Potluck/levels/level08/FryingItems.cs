@@ -69,7 +69,7 @@ public sealed class Bep : IngredientDrag
             source.Loop = true;
             source.Volume = 0f;
             source.Play();
-            source.FadeVolume(Runtime.Prefs.GetInt("FXSound", 1), 4f).WithEase(Ease.InQuad);
+            source.FadeVolume(EffectPool.Volume(Runtime.Prefs), 4f).WithEase(Ease.InQuad);
         }
         while (t < maxSlider)
         {

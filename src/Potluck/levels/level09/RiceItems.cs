@@ -141,7 +141,7 @@ public sealed class CanGat : Component
         }
         if (audioSource != null)
         {
-            audioSource.Volume = Runtime.Prefs.GetInt("FXSound", 1);
+            audioSource.Volume = EffectPool.Volume(Runtime.Prefs);
             audioSource.Play();
         }
         Node.RotateLocal(Down, 0.2f);
@@ -238,7 +238,7 @@ public sealed class NutBatTatBep : Component
     {
         if (!isCanOn) return;
         isCanOn = false;
-        float volume = Runtime.Prefs.GetInt("FXSound", 1);
+        float volume = EffectPool.Volume(Runtime.Prefs);
         if (audioSource != null)
         {
             audioSource.Volume = 0f;

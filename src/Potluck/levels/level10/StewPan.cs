@@ -133,7 +133,7 @@ public sealed class Chao : DropOnTargetItem, IStovePan
         source.Loop = true;
         source.Volume = 0f;
         if (!source.IsPlaying) source.Play();
-        Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, Runtime.Prefs.GetInt("FXSound", 1), 2f);
+        Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, EffectPool.Volume(Runtime.Prefs), 2f);
     }
 
     public void StopCookingLoop() => Kit.StopLoop(cookingLoop);

@@ -52,7 +52,7 @@ public abstract class BoilingPot : IngredientDrag
             source.Loop = true;
             source.Volume = 0f;
             source.Play();
-            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, Runtime.Prefs.GetInt("FXSound", 1), 2f);
+            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, EffectPool.Volume(Runtime.Prefs), 2f);
         }
         RunClock(() =>
         {

@@ -10,7 +10,7 @@ static class Sizzle
     {
         if (source == null) return;
         source.Volume = 0f;
-        source.FadeVolume(source.Runtime.Prefs.GetInt("FXSound", 1), 2f);
+        source.FadeVolume(EffectPool.Volume(source.Runtime.Prefs), 2f);
         source.Play();
     }
 
@@ -151,7 +151,7 @@ public sealed class Thit2 : IngredientDrag
         skeletonTime.Node.SetActive(true);
         if (audioSourceTime != null)
         {
-            audioSourceTime.Volume = Runtime.Prefs.GetInt("FXSound", 1);
+            audioSourceTime.Volume = EffectPool.Volume(Runtime.Prefs);
             audioSourceTime.Play();
         }
         skeletonTime.Tracks.Play(0, "Run").Completed += _ => Fried();

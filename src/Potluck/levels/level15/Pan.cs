@@ -154,7 +154,7 @@ public sealed class Chao : IngredientDrag, IStovePan
         source.Loop = true;
         source.Volume = 0f;
         if (!source.IsPlaying) source.Play();
-        source.FadeVolume(Runtime.Prefs.GetInt("FXSound", 1), SizzleFade);
+        source.FadeVolume(EffectPool.Volume(Runtime.Prefs), SizzleFade);
     }
 
     static void FadeOut(AudioSource? source) => source?.FadeVolume(0f, SizzleFade);
@@ -179,7 +179,7 @@ public sealed class Chao : IngredientDrag, IStovePan
             audioSource.Loop = true;
             audioSource.Volume = 0f;
             if (!audioSource.IsPlaying) audioSource.Play();
-            audioSource.FadeVolume(Runtime.Prefs.GetInt("FXSound", 1), 2f);
+            audioSource.FadeVolume(EffectPool.Volume(Runtime.Prefs), 2f);
         }
         RunClock(() =>
         {

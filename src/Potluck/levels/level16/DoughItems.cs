@@ -148,7 +148,7 @@ public sealed class MayTron : IngredientDrag
             source.Loop = true;
             source.Volume = 0f;
             source.Play();
-            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, Runtime.Prefs.GetInt("FXSound", 1), 3f).WithEase(Ease.InQuad);
+            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, EffectPool.Volume(Runtime.Prefs), 3f).WithEase(Ease.InQuad);
         }
         Node.ShakeScale(3f, 0.02f, 10, 0f, false).WithId(Node.InstanceId).WithEase(Ease.Linear).WithLoops(-1, LoopMode.Yoyo);
         sliderVec.X = 0f;

@@ -84,7 +84,7 @@ public sealed class Chao : IngredientDrag, IStovePan
     {
         if (skeletonTime == null || skeletonTime.Node.ActiveSelf) return;
         skeletonTime.Node.SetActive(true);
-        float volume = Runtime.Prefs.GetInt("FXSound", 1);
+        float volume = EffectPool.Volume(Runtime.Prefs);
         if (audioSourceTime != null) audioSourceTime.Volume = volume;
         if (audioSource != null)
         {

@@ -258,7 +258,7 @@ public sealed class NapNoiHap : IngredientDrag
             return;
         }
         skeletonTime.Node.SetActive(true);
-        if (audioSourceTime != null) audioSourceTime.Volume = Runtime.Prefs.GetInt("FXSound", 1);
+        if (audioSourceTime != null) audioSourceTime.Volume = EffectPool.Volume(Runtime.Prefs);
         var playback = skeletonTime.Tracks.Play(0, "Run");
         run = playback;
         playback.Completed += ended =>

@@ -314,7 +314,7 @@ public sealed class Chao : IngredientDrag
     /// <summary>Kept for the scene's callers; it does nothing.</summary>
     public void MoveOut_In() { }
 
-    float FxVolume => Runtime.Prefs.GetInt("FXSound", 1);
+    float FxVolume => EffectPool.Volume(Runtime.Prefs);
 
     void Close() { SetTouchable(false); }
 

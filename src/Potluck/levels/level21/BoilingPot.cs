@@ -40,7 +40,7 @@ public sealed class Chao : IngredientDrag
         {
             var source = audioSource;
             source.Volume = 0f;
-            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, Runtime.Prefs.GetInt("FXSound", 1), 0.5f);
+            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, EffectPool.Volume(Runtime.Prefs), 0.5f);
             source.Play();
         }
         parSmoke?.Play();

@@ -225,7 +225,7 @@ public sealed class MayXayThit : IngredientDrag
             audioSource.Loop = true;
             audioSource.Volume = 0f;
             audioSource.Play();
-            audioSource.FadeVolume(Runtime.Prefs.GetInt("FXSound", 1), 1f);
+            audioSource.FadeVolume(EffectPool.Volume(Runtime.Prefs), 1f);
         }
         if (!isCoThit) skeletonAnim?.Tracks.Play(0, camDien, true);
         else FirstPass();

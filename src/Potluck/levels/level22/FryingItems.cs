@@ -117,7 +117,7 @@ public sealed class Chao : IngredientDrag
     void ShowClock(float speed)
     {
         if (skeletonTime == null) return;
-        if (audioSourceTime != null) audioSourceTime.Volume = Runtime.Prefs.GetInt("FXSound", 1);
+        if (audioSourceTime != null) audioSourceTime.Volume = EffectPool.Volume(Runtime.Prefs);
         skeletonTime.Node.SetActive(true);
         skeletonTime.Tracks.Play(0, timer!.runAnimation).Speed = speed;
     }
@@ -136,7 +136,7 @@ public sealed class Chao : IngredientDrag
             audioSource.Loop = true;
             audioSource.Volume = 0f;
             audioSource.Play();
-            audioSource.FadeVolume(Runtime.Prefs.GetInt("FXSound", 1), 0.5f);
+            audioSource.FadeVolume(EffectPool.Volume(Runtime.Prefs), 0.5f);
         }
         objectID = ID.Lv22_ChaoStep1;
         skeletonAnim?.Tracks.Play(10, fxDauSoi, true);
