@@ -136,6 +136,34 @@ public class StationAndHelperTests
         Assert.True(IngredientLayers.Show(bowl, ingredients, new Node?[] { milk }, ID.Lv1_Topping, 0.5f));
     }
 
+    [Fact]
+    public void An_ingredient_plays_its_layer_on_a_track_of_its_own_and_the_bowl_opens_and_settles_when_it_ends()
+    {
+        using var level = new LevelFixture(items: s =>
+        {
+            var bowl = KitScene.Item<RecordingTarget>(s, "Bowl", ID.Lv1_Thot, Vector2.Zero, 1);
+            bowl.Node.Add<SkeletonRenderer>().Blueprint = new SkeletonBuilder("Bowl").Part("Body")
+                .Animation("Milk", 0.3f, _ => { }).Animation("Flour", 0.3f, _ => { }).Build();
+        });
+        var bowl = level.Item<RecordingTarget>("Bowl");
+        var skeleton = bowl.Get<SkeletonRenderer>()!;
+        var ingredients = new[] { ID.Lv1_Sot1, ID.Lv1_Topping };
+        var animations = new[] { "Milk", "Flour" };
+        int settled = 0;
+        IngredientLayers.Play(bowl, skeleton, ingredients, animations, ID.Lv1_ConLan, () => settled++);
+        IngredientLayers.Play(bowl, null, ingredients, animations, ID.Lv1_Topping, () => settled++);
+        Assert.True(bowl.collier!.Enabled);
+        Assert.Null(skeleton.Tracks.OnTrack(2));
+
+        IngredientLayers.Play(bowl, skeleton, ingredients, animations, ID.Lv1_Topping, () => settled++);
+        Assert.False(bowl.collier.Enabled);
+        Assert.Equal("Flour", skeleton.Tracks.OnTrack(2)!.Animation.Name);
+        Assert.Null(skeleton.Tracks.OnTrack(1));
+        level.Host.Wait(0.4f);
+        Assert.True(bowl.collier.Enabled);
+        Assert.Equal(1, settled);
+    }
+
     static readonly RecipeStep SinkPairs = new((ID.Lv1_Sot1, ID.Lv1_Thot), (ID.Lv1_Topping, ID.Lv1_Thot));
 
     [Fact]

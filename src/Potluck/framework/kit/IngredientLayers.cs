@@ -27,4 +27,22 @@ public static class IngredientLayers
         }
         return true;
     }
+
+    /// <summary>
+    /// Plays the animation of <paramref name="ingredient"/> among <paramref name="ingredients"/> on a track of its
+    /// own (ingredient i on track i + 1, so the layers already in stay shown), the bowl closed until it ends; then
+    /// the bowl opens and <paramref name="settled"/> runs. Anything else, or a bowl with no skeleton, changes nothing.
+    /// </summary>
+    public static void Play(IngredientDrag bowl, SkeletonRenderer? skeleton, ID[] ingredients, string[] animations,
+        ID ingredient, Action settled)
+    {
+        int index = Array.IndexOf(ingredients, ingredient);
+        if (index < 0 || skeleton == null) return;
+        bowl.collier.Enable(false);
+        skeleton.Tracks.Play(index + 1, animations[index]).Completed += _ =>
+        {
+            bowl.collier.Enable(true);
+            settled();
+        };
+    }
 }

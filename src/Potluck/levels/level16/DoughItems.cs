@@ -113,19 +113,8 @@ public sealed class MayTron : IngredientDrag
     /// <summary>The mixer's own running sound, faded in over the mixing.</summary>
     public AudioClip? runLoop;
 
-    public override void Complete(ID ingredientResult)
-    {
-        int index = Array.IndexOf(Ingredients, ingredientResult);
-        if (index < 0 || skeletonAnim == null) return;
-        if (collier != null) collier.Enabled = false;
-        skeletonAnim.Tracks.Play(index + 1, ingredientAnimations[index]).Completed += _ => Settled();
-    }
-
-    void Settled()
-    {
-        if (collier != null) collier.Enabled = true;
-        ControlTween.THIS?.CheckGiaViScene1();
-    }
+    public override void Complete(ID ingredientResult) => IngredientLayers.Play(this, skeletonAnim, Ingredients,
+        ingredientAnimations, ingredientResult, () => ControlTween.THIS?.CheckGiaViScene1());
 
     /// <summary>Lets the mixer take its tap.</summary>
     public void CoTheBatMayTron() => isCanUsing = true;

@@ -31,19 +31,8 @@ public sealed class BatTron : PourContainer
     /// <summary>The bowl's egg step for a cracking egg: its index, any index above 2 counting as the third.</summary>
     public static ID EggStep(int indexEgg) => indexEgg switch { 0 => ID.Lv16_Trung1, 1 => ID.Lv16_Trung2, _ => ID.Lv16_Trung3 };
 
-    public override void Complete(ID ingredientResult)
-    {
-        int index = Array.IndexOf(Ingredients, ingredientResult);
-        if (index < 0 || skeletonAnim == null) return;
-        if (collier != null) collier.Enabled = false;
-        skeletonAnim.Tracks.Play(index + 1, ingredientAnimations[index]).Completed += _ => Settled();
-    }
-
-    void Settled()
-    {
-        if (collier != null) collier.Enabled = true;
-        ControlTween.THIS?.CheckGiaViScene2();
-    }
+    public override void Complete(ID ingredientResult) => IngredientLayers.Play(this, skeletonAnim, Ingredients,
+        ingredientAnimations, ingredientResult, () => ControlTween.THIS?.CheckGiaViScene2());
 
     /// <summary>An egg was dropped on the bowl: its cracking egg shows, and the bowl takes nothing until that egg is in.</summary>
     public void DapTrung(int indexTrung)
