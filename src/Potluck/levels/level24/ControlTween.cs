@@ -8,12 +8,10 @@ namespace Potluck.Level24;
 /// washing basket, the wooden bowl, the pans and the baking dish, the three fades and the slides between the six
 /// kitchen scenes, the mascot who carries the sauce bowls away, and the closing before the win screen.
 /// </summary>
-public sealed class ControlTween : ClosingOnceDirector
+public sealed class ControlTween : ClosingOnceDirector<ControlTween>
 {
-    public static ControlTween? THIS;
-
     /// <summary>How far a scene or a group of props moves sideways.</summary>
-    public const float Move = 7.1f;
+    public const float Move = SceneSlide.SceneWidth;
     /// <summary>How far the mascot walks off with a full bowl, and in how long.</summary>
     public const float MascotWalk = -5f, MascotWalkSeconds = 1.5f;
     public const float OpeningSeconds = 6f;
@@ -55,7 +53,6 @@ public sealed class ControlTween : ClosingOnceDirector
 
     protected override void OnCreate()
     {
-        THIS = this;
         base.OnCreate();
         emojiAtEnd = true;
     }
@@ -64,7 +61,6 @@ public sealed class ControlTween : ClosingOnceDirector
     {
         base.OnDestroyed();
         if (skeletonBepStart != null && !skeletonBepStart.IsDestroyed) skeletonBepStart.Tracks.EventReached -= HandleEvent;
-        if (THIS == this) THIS = null;
     }
 
     public static void PlaySoundFX(Func<SoundManager, AudioClip?> clip) => SoundManager.Play(clip);

@@ -186,68 +186,33 @@ public sealed class Chao : StepVessel
 /// The stirring spoon: carried over a pan that waits for a stir it settles in at once and stirs by being held
 /// and moved inside the pan; a stir interrupted keeps its progress. Each finished stir takes it home.
 /// </summary>
-public sealed class Thia : SettledStirSpoon
+public sealed class Thia : PanStirSpoon
 {
-    /// <summary>Where it lies in a pan, in the pan's space.</summary>
-    public static readonly Vector3 InPan = new(0, 1.7f, -1);
-
-    public SpriteRenderer? sprRenderThis;
-    public Sprite? sprNormal, sprInBat;
-
-    public Thia() => dragOnlyWithTarget = true;
+    public Sprite? sprInBat;
 
     public bool isMovingInPan => isMovingInXoong;
 
-    protected override float FollowRate => 15f;
+    protected override Sprite? InPanLook(IngredientDrag pan) => sprInBat;
 
-    public override void OnAwake()
+    protected override bool StartsStir(IngredientDrag target)
     {
-        base.OnAwake();
-        sprRenderThis ??= Get<SpriteRenderer>();
-    }
-
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        if (!isMovingInXoong) Node.Rotate(new Vector3(0, 0, 60), 0.2f).WithId(Node.InstanceId);
-    }
-
-    public override void OnDrag()
-    {
-        var manager = Manager;
-        if (currentTargetInteractive is not Chao pan || manager == null || !manager.recipeStep.IsCorrectInteractive(objectID, pan.objectID)) return;
-        if (pan.objectID is not (ID.Lv24_ChaoStep2 or ID.Lv24_ChaoStep4 or ID.Lv24_ChaoStep7 or ID.Lv24_ChaoStep10)) return;
-        ingredientCache = pan;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(pan.Node, true);
-        StopObjectTweens();
-        isComplete = false;
-        Node.Rotate(new Vector3(0, 0, 90), 0.5f);
-        Node.MoveLocal(InPan, 0.5f).OnComplete(() => Settled(pan));
-        manager.EndDrag(this);
-    }
-
-    void Settled(Chao pan)
-    {
-        if (sprRenderThis != null) sprRenderThis.Sprite = sprInBat;
-        isMovingInXoong = true;
-        var p = Node.WorldPosition;
-        lastPos = new Vector2(p.X, p.Y);
+        if (target is not Chao pan) return false;
         switch (pan.objectID)
         {
             case ID.Lv24_ChaoStep2: pan.SetThiaDao1(); break;
             case ID.Lv24_ChaoStep4: pan.SetThiaDao2(); break;
             case ID.Lv24_ChaoStep7: pan.SetThiaDao3(); break;
             case ID.Lv24_ChaoStep10: pan.SetThiaDao4(); break;
+            default: return false;
         }
+        return true;
     }
 
-    protected override void OnHome() => ShowRestingLook();
-
-    protected override void ShowRestingLook()
+    /// <summary>Its stir counts from where it settles.</summary>
+    protected override void OnSettling()
     {
-        if (sprRenderThis != null) sprRenderThis.Sprite = sprNormal;
+        var p = Node.WorldPosition;
+        lastPos = new Vector2(p.X, p.Y);
     }
 
     protected override void StirDone(IngredientDrag vessel)
