@@ -164,6 +164,26 @@ public class StationAndHelperTests
         Assert.Equal(1, settled);
     }
 
+    [Fact]
+    public void A_picture_grows_and_fades_in_before_the_item_goes_on_and_an_item_without_one_goes_on_at_once()
+    {
+        using var level = new LevelFixture(items: s => s.Create("Sauce").Add<SpriteRenderer>());
+        var sauce = level.Host.Get("Sauce").Get<SpriteRenderer>()!;
+        sauce.Alpha = 0f;
+        sauce.Node.LocalScale = new Vector3(0.2f);
+        int wentOn = 0;
+        Potluck.Kit.GrowInThen(null, 1f, () => wentOn++);
+        Assert.Equal(1, wentOn);
+
+        Potluck.Kit.GrowInThen(sauce, 1f, () => wentOn++);
+        level.Host.Wait(0.5f);
+        Assert.Equal(1, wentOn);
+        level.Host.Wait(0.6f);
+        Assert.Equal(2, wentOn);
+        Assert.Equal(1f, sauce.Alpha, 3);
+        Assert.Equal(1f, sauce.Node.LocalScale.X, 3);
+    }
+
     static readonly RecipeStep SinkPairs = new((ID.Lv1_Sot1, ID.Lv1_Thot), (ID.Lv1_Topping, ID.Lv1_Thot));
 
     [Fact]

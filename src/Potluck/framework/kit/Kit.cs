@@ -70,6 +70,15 @@ public static class Kit
         else picture.Fade(alpha, duration).OnComplete(then);
     }
 
+    /// <summary>
+    /// Grows a picture to full size while it fades in, and then goes on; an item without the picture goes on at once.
+    /// </summary>
+    public static void GrowInThen(Renderer? picture, float duration, Action then)
+    {
+        picture?.Node.ScaleTo(1f, duration);
+        FadeThen(picture, 1f, duration, then);
+    }
+
     /// <summary>Switches a part (a collider, a brush, a picture) on or off, where the item has one.</summary>
     public static void Enable(this Component? part, bool on)
     {

@@ -82,13 +82,7 @@ public sealed class BatSot2 : IngredientDrag
             case ID.Lv24_BiXanh: Slices(objBiXanh); break;
             case ID.Lv24_BiDo: Slices(objBiDo); break;
             case ID.Lv24_DauAn:
-                if (renderDauAn == null)
-                {
-                    objectID = ID.Lv24_BatSot2_1;
-                    break;
-                }
-                renderDauAn.Node.ScaleTo(1f, 1f);
-                renderDauAn.Fade(1f, 1f).OnComplete(() => objectID = ID.Lv24_BatSot2_1);
+                Kit.GrowInThen(renderDauAn, 1f, () => objectID = ID.Lv24_BatSot2_1);
                 break;
             case ID.Lv24_Rau:
                 ControlTween.PlaySoundFX(s => s.place);
@@ -238,13 +232,7 @@ public sealed class DiaTo : IngredientDrag
         {
             case ID.Lv24_BatSot2_3:
                 parSmoke?.Play();
-                if (renderSot == null)
-                {
-                    objectID = ID.Lv24_DiaTo2;
-                    break;
-                }
-                renderSot.Node.ScaleTo(1f, 1f);
-                renderSot.Fade(1f, 1f).OnComplete(() => objectID = ID.Lv24_DiaTo2);
+                Kit.GrowInThen(renderSot, 1f, () => objectID = ID.Lv24_DiaTo2);
                 break;
             case ID.Lv24_RauDecor:
                 if (objRau != null)
