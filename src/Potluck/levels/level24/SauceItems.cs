@@ -194,17 +194,26 @@ public sealed class Thia : PanStirSpoon
 
     protected override Sprite? InPanLook(IngredientDrag pan) => sprInBat;
 
+    /// <summary>The pan's states that take a stir, each with how the pan readies it and how it ends it.</summary>
+    static readonly (ID State, Action<Chao> Arm, Action<Chao> Finish)[] Stirs =
+    {
+        (ID.Lv24_ChaoStep2, p => p.SetThiaDao1(), p => p.CompleteThiaDao1()),
+        (ID.Lv24_ChaoStep4, p => p.SetThiaDao2(), p => p.CompleteThiaDao2()),
+        (ID.Lv24_ChaoStep7, p => p.SetThiaDao3(), p => p.CompleteThiaDao3()),
+        (ID.Lv24_ChaoStep10, p => p.SetThiaDao4(), p => p.CompleteThiaDao4()),
+    };
+
+    static (ID State, Action<Chao> Arm, Action<Chao> Finish)? StirOf(IngredientDrag vessel)
+    {
+        foreach (var stir in Stirs)
+            if (stir.State == vessel.objectID) return stir;
+        return null;
+    }
+
     protected override bool StartsStir(IngredientDrag target)
     {
-        if (target is not Chao pan) return false;
-        switch (pan.objectID)
-        {
-            case ID.Lv24_ChaoStep2: pan.SetThiaDao1(); break;
-            case ID.Lv24_ChaoStep4: pan.SetThiaDao2(); break;
-            case ID.Lv24_ChaoStep7: pan.SetThiaDao3(); break;
-            case ID.Lv24_ChaoStep10: pan.SetThiaDao4(); break;
-            default: return false;
-        }
+        if (target is not Chao pan || StirOf(pan) is not { } stir) return false;
+        stir.Arm(pan);
         return true;
     }
 
@@ -221,14 +230,8 @@ public sealed class Thia : PanStirSpoon
         ingredientCache = null;
         if (vessel is Chao pan)
         {
-            switch (pan.objectID)
-            {
-                case ID.Lv24_ChaoStep2: pan.CompleteThiaDao1(); break;
-                case ID.Lv24_ChaoStep4: pan.CompleteThiaDao2(); break;
-                case ID.Lv24_ChaoStep7: pan.CompleteThiaDao3(); break;
-                case ID.Lv24_ChaoStep10: pan.CompleteThiaDao4(); break;
-                default: return;
-            }
+            if (StirOf(pan) is not { } stir) return;
+            stir.Finish(pan);
         }
         ForceStopDrag(true);
     }
