@@ -45,4 +45,21 @@ public abstract class BladeKnife : IngredientDrag
         skeletonDao?.Tracks.Clear(0);
         skeletonDao?.Tracks.Play(0, RestingPose);
     }
+
+    /// <summary>
+    /// Back home after its cutting: under its home again in its resting pose, back in place in 0.5 s, then
+    /// draggable with its sorting restored; <paramref name="atHome"/> runs last.
+    /// </summary>
+    protected void ReturnHome(Action atHome)
+    {
+        if (HasHome) Node.SetParent(parrentCache, true);
+        skeletonDao?.Tracks.Play(0, RestingPose);
+        Node.MoveLocal(oldPos, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
+        {
+            isCanDrag = true;
+            isCorrectPos = false;
+            ResetSortingGroup(true);
+            atHome();
+        });
+    }
 }

@@ -148,18 +148,13 @@ public class ChopKnife : BladeKnife
     {
         var ingredient = ingredientCache!;
         Kit.PlayFx(doneSound);
-        if (parrentCache != null && !parrentCache.IsDestroyed) Node.SetParent(parrentCache, true);
         isCanBam = false;
-        skeletonDao?.Tracks.Play(0, IdleThangDung);
         cut = null;
         ingredientCache = null;
-        Node.MoveLocal(oldPos, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
+        ReturnHome(() =>
         {
             paths?.AtRest(this);
             numberBam = 0;
-            isCanDrag = true;
-            isCorrectPos = false;
-            ResetSortingGroup(true);
             OnCutDone(ingredient);
         });
     }

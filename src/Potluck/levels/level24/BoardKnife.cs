@@ -139,18 +139,13 @@ public abstract class BoardKnife : BladeKnife
     void GoHome()
     {
         ingredientCache = null;
-        if (HasHome) Node.SetParent(parrentCache, true);
         isCanBam = false;
-        skeletonDao?.Tracks.Play(0, Idle);
-        Node.RotateLocal(oldRotate, 0.3f);
-        Node.MoveLocal(oldPos, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
+        ReturnHome(() =>
         {
             paths?.AtRest(this);
             numberBam = 0;
-            isCanDrag = true;
-            isCorrectPos = false;
-            ResetSortingGroup(true);
         });
+        Node.RotateLocal(oldRotate, 0.3f);
     }
 }
 
