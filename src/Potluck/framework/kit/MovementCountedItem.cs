@@ -24,6 +24,13 @@ public abstract class MovementCountedItem : IngredientDrag
     /// <summary>Whether the movement counted so far has reached the total.</summary>
     public bool WorkReached => accumulatedDistance >= totalRequiredDistance;
 
+    /// <summary>Measures the next counted move from where the item stands now.</summary>
+    protected void CountFromHere()
+    {
+        var p = Node.WorldPosition;
+        lastPos = new Vector2(p.X, p.Y);
+    }
+
     /// <summary>
     /// Counts a frame's movement that brought the item to <paramref name="at"/>: a counted one becomes the new
     /// last point and adds to the work; a shorter one only adds to the stillness.

@@ -218,11 +218,7 @@ public sealed class Thia : PanStirSpoon
     }
 
     /// <summary>Its stir counts from where it settles.</summary>
-    protected override void OnSettling()
-    {
-        var p = Node.WorldPosition;
-        lastPos = new Vector2(p.X, p.Y);
-    }
+    protected override void OnSettling() => CountFromHere();
 
     protected override void StirDone(IngredientDrag vessel)
     {
