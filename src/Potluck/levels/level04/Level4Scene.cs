@@ -164,9 +164,7 @@ public static class Level4Scene
     static void BuildPot(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        art.Picture(root, "Stove", "kitchen/stove", StoveAt, 1, 1.3f);
-        var flame = art.Picture(root, "Flame", "kitchen/stove-on", StoveAt, 2, 1.3f);
-        flame.Node.SetActive(false);
+        var flame = art.Stove(root, StoveAt, 1, 1.3f);
 
         var pot = art.Item<Noi>(root, "Noi", NoiAt, ID.None, 5, new Vector2(2.8f, 1.9f));
         pot.isCanDrag = false;
@@ -191,7 +189,7 @@ public static class Level4Scene
         pot.objHanhRan = holder;
 
         var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.3f, 0.5f, 10, 5);
-        knob.objOn = flame.Node;
+        knob.objOn = flame;
         knob.bep = pot;
         knob.stoveOffState = ID.None;
         knob.isCanOn = false;

@@ -308,9 +308,7 @@ public static class Level7Scene
         tap.skeletonAnim = LevelBuild.Skeleton(tap.Node, "Tap", Level7Skeletons.PotTap(runtime), Vector3.Zero, 0);
 
         var stove = Fixed(art.Item<Bep>(root, "Bep", BoilStoveAt, ID.Lv7_Bep, 2, new Vector2(2.8f, 1.6f)));
-        art.Picture(stove.Node, "Stove", "kitchen/stove", Vector3.Zero, -1, 1.3f);
-        var flame = art.Picture(stove.Node, "Flame", "kitchen/stove-on", Vector3.Zero, 0, 1.3f).Node;
-        flame.SetActive(false);
+        var flame = art.Stove(stove.Node, Vector3.Zero, -1, 1.3f);
         var knob = art.Knob<NutBatTatBep1>(root, BoilKnobAt, 0.45f, 0.5f, 5, 10, picture: "Knob");
         knob.objOn = flame;
         knob.bep = stove;
@@ -378,9 +376,7 @@ public static class Level7Scene
     {
         var runtime = root.Scene!.Runtime;
         var stove = Fixed(art.Item<IngredientDrag>(root, "Bep", FryStoveAt, ID.Lv7_Bep, 2, new Vector2(2.8f, 1.6f)));
-        art.Picture(stove.Node, "Stove", "kitchen/stove", Vector3.Zero, -1, 1.3f);
-        var flame = art.Picture(stove.Node, "Flame", "kitchen/stove-on", Vector3.Zero, 0, 1.3f).Node;
-        flame.SetActive(false);
+        var flame = art.Stove(stove.Node, Vector3.Zero, -1, 1.3f);
         var knob = art.Knob<NutBatTatBep2>(stove.Node, FryKnobOnStove, 0.45f, 0.5f, 5, 10, picture: "Knob");
         knob.objOn = flame;
         knob.bep = stove;

@@ -86,12 +86,8 @@ public static class Level12Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 12, Pairs());
-        HintSteps(runtime, manager, 12, HintArt);
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        var pool = SoundManager.Create(directorNode, runtime);
+        var director = Director<ControlTween>(scene, 12, Pairs(), HintArt);
+        var pool = SoundManager.Create(director.Node, runtime);
         director.soundManager = pool;
         var art = new LevelArt(runtime);
 

@@ -122,12 +122,8 @@ public static class Level22Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 22, Pairs());
-        HintSteps(runtime, manager, 22, HintArt);
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        director.soundManager = SoundManager.Create(directorNode, runtime);
+        var director = Director<ControlTween>(scene, 22, Pairs(), HintArt);
+        director.soundManager = SoundManager.Create(director.Node, runtime);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
@@ -460,9 +456,7 @@ public static class Level22Scene
     static void BuildFrying(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        art.Picture(root, "Stove", "kitchen/stove", BepAt, 1, 1.35f);
-        var flame = art.Picture(root, "Flame", "kitchen/stove-on", BepAt, 2, 1.35f);
-        flame.Node.SetActive(false);
+        var flame = art.Stove(root, BepAt, 1, 1.35f);
 
         var pan = Item<Chao>(root, "Chao", ChaoAt, ID.Lv22_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
         pan.isCanDrag = false;
@@ -476,15 +470,10 @@ public static class Level22Scene
         pan.timer.parSmoke = pan.parSmoke;
         pan.audioSourceTime = pan.timer.audioSourceTime;
 
-        var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
-        var knobPicture = art.Picture(knobNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 10, 1.2f);
-        var disc = knobNode.Add<DiscCollider>();
-        disc.Radius = 0.45f;
-        disc.PressPriority = 5;
-        var knob = knobNode.Add<NutBatTatBep>();
-        knob.objOn = flame.Node;
+        var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.2f, 0.45f, 10, 5);
+        knob.objOn = flame;
         knob.chao = pan;
-        knob.trnBatTat = knobPicture.Node;
+        knob.trnBatTat = knob.Node.Children[0];
         pan.nutBatTatBep = knob;
 
         var oil = Item<NguyenLieu>(root, "DauAn", OilAt, ID.Lv22_DauAn, 30, Box(new Vector2(1.4f, 1f)));
