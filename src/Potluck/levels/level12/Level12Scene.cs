@@ -205,14 +205,9 @@ public static class Level12Scene
         // The ticking sounds from the pot: a source on the hidden clock would be silent when the clock starts it.
         pot.skeletonTime.audioSourceTime = pot.Node.Add<AudioSource>();
 
-        var knobNode = new Node("NutBatTatBep", root) { LocalPosition = knobAt };
         var flame = art.Picture(root, "Flame", "kitchen/flame", at + new Vector3(0, -0.75f, 0), 3, 0.9f);
         flame.Node.SetActive(false);
-        art.Picture(knobNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 10, 0.8f);
-        var disc = knobNode.Add<DiscCollider>();
-        disc.Radius = 0.55f;
-        disc.PressPriority = 5;
-        var knob = knobNode.Add<TKnob>();
+        var knob = art.Knob<TKnob>(root, knobAt, 0.8f, 0.55f, 10, 5);
         knob.objOn = flame.Node;
         knob.noi = pot;
         pot.nutBatTatBep = knob;
