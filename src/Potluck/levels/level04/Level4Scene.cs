@@ -315,10 +315,7 @@ public static class Level4Scene
         spoon.totalRequiredDistance = 14f;
         spoon.followRate = 12f;
         spoon.posInBat = new Vector3(0, 0.45f, -1f);
-        var limit = new Node("StirArea", bowl.Node) { LocalPosition = new Vector3(0, 0.45f, 0) };
-        var area = limit.Add<RectCollider>();
-        area.Size = new Vector2(2.4f, 0.9f);
-        area.TakesPresses = false;
+        var area = LevelBuild.StirArea(bowl.Node, new Vector3(0, 0.45f, 0), new Vector2(2.4f, 0.9f));
         spoon.limitCollider = area;
         string[] spoonfuls = { "#ffffff", "#efe0b0", "#fdfdfd" };
         spoon.objSteps = new Node[3];

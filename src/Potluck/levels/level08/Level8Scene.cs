@@ -120,9 +120,7 @@ public static class Level8Scene
         bowl.skeletonAnim = bowlSkeleton;
         bowl.scrubbed = bowlNode.Add<ScrubbedAnimation>();
         bowl.scrubbed.skeletonAnim = bowlSkeleton;
-        var limit = new Node("StirArea", bowlNode) { LocalPosition = new Vector3(0, 1.0f, 0) }.Add<RectCollider>();
-        limit.Size = new Vector2(2.2f, 0.8f);
-        limit.TakesPresses = false;
+        var limit = LevelBuild.StirArea(bowlNode, new Vector3(0, 1.0f, 0), new Vector2(2.2f, 0.8f));
 
         // The seasoning shelf: three bowls to scoop from and the pepper shaker.
         var shelf = Group(root, "GiaVi", SeasoningsAt + new Vector3(SceneSlide.SceneWidth, 0, 0));

@@ -178,10 +178,7 @@ public static class Level12Scene
         spoon.swipeThreshold = 0.2f;
         spoon.totalRequiredDistance = 24f;
         spoon.audioSource = spoon.Node.Add<AudioSource>();
-        var limit = new Node("StirArea", pot.Node) { LocalPosition = new Vector3(0, 1.53f, 0) };
-        var area = limit.Add<RectCollider>();
-        area.Size = new Vector2(1.6f, 0.7f);
-        area.TakesPresses = false;
+        var area = LevelBuild.StirArea(pot.Node, new Vector3(0, 1.53f, 0), new Vector2(1.6f, 0.7f));
         spoon.limitCollider = area;
     }
 

@@ -288,9 +288,7 @@ public static class Level19Scene
         spoon.chao = pan;
         spoon.swipeThreshold = 0.3f;
         spoon.totalRequiredDistance = 12f;
-        var area = new Node("StirArea", pan.Node) { LocalPosition = PanWell + new Vector3(0, 0.1f, 0) }.Add<RectCollider>();
-        area.Size = new Vector2(2.2f, 0.8f);
-        area.TakesPresses = false;
+        var area = LevelBuild.StirArea(pan.Node, PanWell + new Vector3(0, 0.1f, 0), new Vector2(2.2f, 0.8f));
         spoon.limitCollider = area;
 
         var pourAt = ChaoAt + PanWell + PourOffset;

@@ -454,15 +454,6 @@ public static class Level21Scene
         return spoon;
     }
 
-    static Collider StirArea(Node vessel, Vector3 at, Vector2 size)
-    {
-        var area = new Node("StirArea", vessel) { LocalPosition = at };
-        var limit = area.Add<RectCollider>();
-        limit.Size = size;
-        limit.TakesPresses = false;
-        return limit;
-    }
-
     // ---- scene 6: the butter bowl ----
 
     static void BuildButterBowl(Node root, LevelArt art, ControlTween director)

@@ -212,15 +212,6 @@ public static class Level22Scene
         }
     }
 
-    static Collider StirArea(Node parent, Vector3 at)
-    {
-        var node = new Node("StirArea", parent) { LocalPosition = at };
-        var area = node.Add<RectCollider>();
-        area.Size = StirAreaSize;
-        area.TakesPresses = false;
-        return area;
-    }
-
     /// <summary>
     /// A stirred bowl whose picture stands <see cref="BowlLift"/> above its node, so that a spoon settled at its
     /// place in the bowl lies over the contents; <paramref name="at"/> is the picture's centre.
@@ -403,7 +394,7 @@ public static class Level22Scene
         var spoon = StirSpoon<Thia>(spoonGroup, art, ThiaAt, rest, rest);
         spoon.batTron = bowl;
         spoon.objBatTronFake = filling;
-        spoon.limitCollider = StirArea(bowl.Node, StirAreaOffset);
+        spoon.limitCollider = StirArea(bowl.Node, StirAreaOffset, StirAreaSize);
     }
 
     // ---- scene 3: the wrappers ----
@@ -552,7 +543,7 @@ public static class Level22Scene
         spoon.batNuocCham = sauce;
         spoon.batNom = salad;
         spoon.posInBatNom = SaladAt + new Vector3(1.0f, 1.5f, 0);
-        spoon.limitCollider = StirArea(root, StirGrip(SauceAt));
+        spoon.limitCollider = StirArea(root, StirGrip(SauceAt), StirAreaSize);
         spoon.limitInBatNom = StirGrip(SaladAt);
     }
 

@@ -443,10 +443,7 @@ public static class Level24Scene
         // which a few sweeps across the pan reach.
         spoon.swipeThreshold = 0.3f;
         spoon.totalRequiredDistance = 12f;
-        var area = new Node("StirArea", pan.Node) { LocalPosition = new Vector3(0.25f, 1.8f, 0) };
-        var limit = area.Add<RectCollider>();
-        limit.Size = new Vector2(2.2f, 0.8f);
-        limit.TakesPresses = false;
+        var limit = LevelBuild.StirArea(pan.Node, new Vector3(0.25f, 1.8f, 0), new Vector2(2.2f, 0.8f));
         spoon.limitCollider = limit;
         return spoon;
     }
