@@ -124,6 +124,15 @@ public static class LevelBuild
         return area;
     }
 
+    /// <summary>A rectangle on a node that a press reaches before lower priorities, for taps, levers and sources.</summary>
+    public static RectCollider PressArea(Node node, Vector2 size, int pressPriority)
+    {
+        var area = node.Add<RectCollider>();
+        area.Size = size;
+        area.PressPriority = pressPriority;
+        return area;
+    }
+
     /// <summary>A four-point outline: the rectangle of that size around that centre.</summary>
     public static Vector2[] Box(Vector2 size, Vector2 centre = default)
     {

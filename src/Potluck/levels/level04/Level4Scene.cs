@@ -151,9 +151,7 @@ public static class Level4Scene
         art.Picture(basket, "A", produce, new Vector3(-0.35f, 0.25f, 0), 6, 0.8f);
         art.Picture(basket, "B", produce, new Vector3(0.35f, 0.25f, 0), 6, 0.8f);
         art.Picture(basket, "C", produce, new Vector3(0, 0.35f, 0), 7, 0.8f);
-        var rect = basket.Add<RectCollider>();
-        rect.Size = new Vector2(1.7f, 1.3f);
-        rect.PressPriority = 5;
+        var rect = LevelBuild.PressArea(basket, new Vector2(1.7f, 1.3f), 5);
         basket.Add<SpawnObject>().objSpawn = template.Node;
         collider = rect;
         return basket;
@@ -451,9 +449,7 @@ public static class Level4Scene
         art.Picture(source, "Holder", holder, Vector3.Zero, 5, holder == "kitchen/plate" ? 0.7f : 1f);
         art.Picture(source, "A", produce, new Vector3(-0.25f, 0.2f, 0), 6, 0.8f);
         art.Picture(source, "B", produce, new Vector3(0.25f, 0.25f, 0), 7, 0.8f);
-        var rect = source.Add<RectCollider>();
-        rect.Size = new Vector2(1.5f, 1.2f);
-        rect.PressPriority = 5;
+        var rect = LevelBuild.PressArea(source, new Vector2(1.5f, 1.2f), 5);
         source.Add<SpawnObject>().objSpawn = template.Node;
         collider = rect;
         return source;
