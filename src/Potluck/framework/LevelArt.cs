@@ -26,6 +26,15 @@ public sealed class LevelArt
         return root;
     }
 
+    /// <summary>A stove's picture with its flame drawn just above it, the flame hidden until a knob lights it.</summary>
+    public Node Stove(Node parent, Vector3 at, int order, float scale = 1f)
+    {
+        Picture(parent, "Stove", "kitchen/stove", at, order, scale);
+        var flame = Picture(parent, "Flame", "kitchen/stove-on", at, order + 1, scale).Node;
+        flame.SetActive(false);
+        return flame;
+    }
+
     /// <summary>
     /// A knob or button on a node of its own: its catalogue picture scaled evenly and drawn at an order, the round
     /// area a press turns it by (reached before lower priorities) and its behaviour.

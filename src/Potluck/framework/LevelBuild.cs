@@ -17,6 +17,12 @@ public static class LevelBuild
         return Director<T>(scene);
     }
 
+    /// <summary>The same, for a level whose hint steps are catalogue pictures alone.</summary>
+    public static T Director<T>(Scene scene, int level, RecipeStep pairs, string[] hints) where T : LevelDirector, new() =>
+        Director<T>(scene, level, pairs, HintPictures(hints));
+
+    static HintPicture[] HintPictures(string[] pictures) => pictures.Select(p => new HintPicture(p)).ToArray();
+
     /// <summary>The director alone, for a level that sets up its furniture by hand first.</summary>
     public static T Director<T>(Scene scene) where T : LevelDirector, new() => scene.Create("ControlTween").Add<T>();
 
@@ -118,6 +124,15 @@ public static class LevelBuild
         return area;
     }
 
+    /// <summary>A rectangle on a node that a press reaches before lower priorities, for taps, levers and sources.</summary>
+    public static RectCollider PressArea(Node node, Vector2 size, int pressPriority)
+    {
+        var area = node.Add<RectCollider>();
+        area.Size = size;
+        area.PressPriority = pressPriority;
+        return area;
+    }
+
     /// <summary>A four-point outline: the rectangle of that size around that centre.</summary>
     public static Vector2[] Box(Vector2 size, Vector2 centre = default)
     {
@@ -203,7 +218,7 @@ public static class LevelBuild
 
     /// <summary>The level's hint steps, one per catalogue picture: the first unlocked, each picture under its hint path.</summary>
     public static void HintSteps(Runtime runtime, GameManager manager, int level, string[] pictures) =>
-        HintSteps(runtime, manager, level, pictures.Select(p => new HintPicture(p)).ToArray());
+        HintSteps(runtime, manager, level, HintPictures(pictures));
 
     /// <summary>The level's hint steps, one per picture: the first unlocked, each picture under its hint path.</summary>
     public static void HintSteps(Runtime runtime, GameManager manager, int level, HintPicture[] pictures)

@@ -151,9 +151,7 @@ public static class Level4Scene
         art.Picture(basket, "A", produce, new Vector3(-0.35f, 0.25f, 0), 6, 0.8f);
         art.Picture(basket, "B", produce, new Vector3(0.35f, 0.25f, 0), 6, 0.8f);
         art.Picture(basket, "C", produce, new Vector3(0, 0.35f, 0), 7, 0.8f);
-        var rect = basket.Add<RectCollider>();
-        rect.Size = new Vector2(1.7f, 1.3f);
-        rect.PressPriority = 5;
+        var rect = LevelBuild.PressArea(basket, new Vector2(1.7f, 1.3f), 5);
         basket.Add<SpawnObject>().objSpawn = template.Node;
         collider = rect;
         return basket;
@@ -164,9 +162,7 @@ public static class Level4Scene
     static void BuildPot(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        art.Picture(root, "Stove", "kitchen/stove", StoveAt, 1, 1.3f);
-        var flame = art.Picture(root, "Flame", "kitchen/stove-on", StoveAt, 2, 1.3f);
-        flame.Node.SetActive(false);
+        var flame = art.Stove(root, StoveAt, 1, 1.3f);
 
         var pot = art.Item<Noi>(root, "Noi", NoiAt, ID.None, 5, new Vector2(2.8f, 1.9f));
         pot.isCanDrag = false;
@@ -191,7 +187,7 @@ public static class Level4Scene
         pot.objHanhRan = holder;
 
         var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.3f, 0.5f, 10, 5);
-        knob.objOn = flame.Node;
+        knob.objOn = flame;
         knob.bep = pot;
         knob.stoveOffState = ID.None;
         knob.isCanOn = false;
@@ -317,10 +313,7 @@ public static class Level4Scene
         spoon.totalRequiredDistance = 14f;
         spoon.followRate = 12f;
         spoon.posInBat = new Vector3(0, 0.45f, -1f);
-        var limit = new Node("StirArea", bowl.Node) { LocalPosition = new Vector3(0, 0.45f, 0) };
-        var area = limit.Add<RectCollider>();
-        area.Size = new Vector2(2.4f, 0.9f);
-        area.TakesPresses = false;
+        var area = LevelBuild.StirArea(bowl.Node, new Vector3(0, 0.45f, 0), new Vector2(2.4f, 0.9f));
         spoon.limitCollider = area;
         string[] spoonfuls = { "#ffffff", "#efe0b0", "#fdfdfd" };
         spoon.objSteps = new Node[3];
@@ -456,9 +449,7 @@ public static class Level4Scene
         art.Picture(source, "Holder", holder, Vector3.Zero, 5, holder == "kitchen/plate" ? 0.7f : 1f);
         art.Picture(source, "A", produce, new Vector3(-0.25f, 0.2f, 0), 6, 0.8f);
         art.Picture(source, "B", produce, new Vector3(0.25f, 0.25f, 0), 7, 0.8f);
-        var rect = source.Add<RectCollider>();
-        rect.Size = new Vector2(1.5f, 1.2f);
-        rect.PressPriority = 5;
+        var rect = LevelBuild.PressArea(source, new Vector2(1.5f, 1.2f), 5);
         source.Add<SpawnObject>().objSpawn = template.Node;
         collider = rect;
         return source;

@@ -183,7 +183,7 @@ public static class Level7Scene
         basin.audioSource = basin.Node.Get<AudioSource>();
         art.Picture(basin.Node, "Basin", "kitchen/mixing-bowl", new Vector3(0, 0.9f, 0), -2, 1.7f, Color.Hex("#dfe7ee"));
         var tapNode = new Node("VoiNuoc", root) { LocalPosition = TapAt };
-        PressArea(tapNode, new Vector2(1.6f, 1.1f));
+        LevelBuild.PressArea(tapNode, new Vector2(1.6f, 1.1f), 10);
         var tap = tapNode.Add<VoiNuoc>();
         tap.skeletonAnim = LevelBuild.Skeleton(root, "SinkWater", Level7Skeletons.SinkTap(runtime, new Vector2(TapAt.X, TapAt.Y), new Vector2(0, 0.95f), new Vector2(1.3f, 0.45f)), Vector3.Zero, 1);
         tap.chauRua = basin;
@@ -308,9 +308,7 @@ public static class Level7Scene
         tap.skeletonAnim = LevelBuild.Skeleton(tap.Node, "Tap", Level7Skeletons.PotTap(runtime), Vector3.Zero, 0);
 
         var stove = Fixed(art.Item<Bep>(root, "Bep", BoilStoveAt, ID.Lv7_Bep, 2, new Vector2(2.8f, 1.6f)));
-        art.Picture(stove.Node, "Stove", "kitchen/stove", Vector3.Zero, -1, 1.3f);
-        var flame = art.Picture(stove.Node, "Flame", "kitchen/stove-on", Vector3.Zero, 0, 1.3f).Node;
-        flame.SetActive(false);
+        var flame = art.Stove(stove.Node, Vector3.Zero, -1, 1.3f);
         var knob = art.Knob<NutBatTatBep1>(root, BoilKnobAt, 0.45f, 0.5f, 5, 10, picture: "Knob");
         knob.objOn = flame;
         knob.bep = stove;
@@ -360,7 +358,7 @@ public static class Level7Scene
         sheet.Node.SetActive(false);
         var stack = new Node("GiayNguon", root) { LocalPosition = PaperAt };
         for (int i = 0; i < 3; i++) art.Picture(stack, "Sheet" + i, "ui/panel-small", new Vector3(0, i * 0.06f, 0), i, 0.28f, Color.Hex("#f4efe0"));
-        director.pollySpawnGiay = PressArea(stack, new Vector2(1.5f, 1.0f));
+        director.pollySpawnGiay = LevelBuild.PressArea(stack, new Vector2(1.5f, 1.0f), 10);
         stack.Add<SpawnOnTapSource>().objSpawn = sheet.Node;
     }
 
@@ -378,9 +376,7 @@ public static class Level7Scene
     {
         var runtime = root.Scene!.Runtime;
         var stove = Fixed(art.Item<IngredientDrag>(root, "Bep", FryStoveAt, ID.Lv7_Bep, 2, new Vector2(2.8f, 1.6f)));
-        art.Picture(stove.Node, "Stove", "kitchen/stove", Vector3.Zero, -1, 1.3f);
-        var flame = art.Picture(stove.Node, "Flame", "kitchen/stove-on", Vector3.Zero, 0, 1.3f).Node;
-        flame.SetActive(false);
+        var flame = art.Stove(stove.Node, Vector3.Zero, -1, 1.3f);
         var knob = art.Knob<NutBatTatBep2>(stove.Node, FryKnobOnStove, 0.45f, 0.5f, 5, 10, picture: "Knob");
         knob.objOn = flame;
         knob.bep = stove;
@@ -503,13 +499,4 @@ public static class Level7Scene
             Burst = count, Lifetime = new(0.4f, 0.8f), Speed = new(0.6f, 1.4f), Size = new(0.08f, 0.16f),
             Colour = colour, Spread = 160f, Gravity = gravity, Order = order,
         });
-
-    /// <summary>A rectangle collider a press reaches before the items around it.</summary>
-    static RectCollider PressArea(Node node, Vector2 size)
-    {
-        var rect = node.Add<RectCollider>();
-        rect.Size = size;
-        rect.PressPriority = 10;
-        return rect;
-    }
 }

@@ -120,9 +120,7 @@ public static class Level8Scene
         bowl.skeletonAnim = bowlSkeleton;
         bowl.scrubbed = bowlNode.Add<ScrubbedAnimation>();
         bowl.scrubbed.skeletonAnim = bowlSkeleton;
-        var limit = new Node("StirArea", bowlNode) { LocalPosition = new Vector3(0, 1.0f, 0) }.Add<RectCollider>();
-        limit.Size = new Vector2(2.2f, 0.8f);
-        limit.TakesPresses = false;
+        var limit = LevelBuild.StirArea(bowlNode, new Vector3(0, 1.0f, 0), new Vector2(2.2f, 0.8f));
 
         // The seasoning shelf: three bowls to scoop from and the pepper shaker.
         var shelf = Group(root, "GiaVi", SeasoningsAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
@@ -133,13 +131,8 @@ public static class Level8Scene
         garlic.Enabled = false;
         chili.Enabled = false;
 
-        var shakerNode = LevelBuild.Prop(shelf, "LoHatTieu", ShakerOnShelf, 40);
-        var shakerSkeleton = LevelBuild.SkeletonOn(shakerNode, LevelSkeletons.PepperShaker(director.Runtime, Color.Hex("#6f6f6f")));
-        shakerNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.1f), Vector2.Zero));
-        var shaker = shakerNode.Add<LoHatTieu>();
-        shaker.objectID = ID.Lv8_LoHatTieu;
-        shaker.oldPos = ShakerOnShelf;
-        shaker.skeletonAnim = shakerSkeleton;
+        var shaker = LevelBuild.Item<LoHatTieu>(shelf, "LoHatTieu", ShakerOnShelf, ID.Lv8_LoHatTieu, 40, Box(new Vector2(0.9f, 1.1f), Vector2.Zero));
+        shaker.skeletonAnim = LevelBuild.SkeletonOn(shaker.Node, LevelSkeletons.PepperShaker(director.Runtime, Color.Hex("#6f6f6f")));
         shaker.pourPosition = ShakerShakesAt;
         shaker.polyBatToi = garlic;
 
@@ -308,13 +301,8 @@ public static class Level8Scene
 
         var bottleGroup = Group(root, "DauAn", OilAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnDauAn3 = bottleGroup;
-        var bottleNode = new Node("ChaiDauAn", bottleGroup);
-        bottleNode.Add<SortingGroup>().SortingOrder = 50;
-        var bottleSkeleton = LevelBuild.SkeletonOn(bottleNode, Level8Skeletons.OilBottle(director.Runtime));
-        bottleNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.2f), Vector2.Zero));
-        var bottle = bottleNode.Add<ChaiDauAn>();
-        bottle.objectID = ID.Lv8_DauAn;
-        bottle.skeletonAnim = bottleSkeleton;
+        var bottle = LevelBuild.Item<ChaiDauAn>(bottleGroup, "ChaiDauAn", Vector3.Zero, ID.Lv8_DauAn, 50, Box(new Vector2(0.9f, 1.2f), Vector2.Zero));
+        bottle.skeletonAnim = LevelBuild.SkeletonOn(bottle.Node, Level8Skeletons.OilBottle(director.Runtime));
         bottle.posInChao = OilPoursAt;
         bottle.nutBatTatBep = knob;
         bottle.bep = pan;
@@ -394,12 +382,8 @@ public static class Level8Scene
         var herbsGroup = Group(root, "BatRau", HerbsAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnBatRau = herbsGroup;
         Picture(herbsGroup, "Bowl", art.Sprite("kitchen/bowl-small"), new Vector3(0, -0.15f, 0), 0);
-        var herbsNode = new Node("RauThom", herbsGroup);
-        herbsNode.Add<SortingGroup>().SortingOrder = 50;
-        Picture(herbsNode, "Herbs", art.Sprite("food/herb"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.1f);
-        herbsNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 0.9f), Vector2.Zero));
-        var herbs = herbsNode.Add<RauThom>();
-        herbs.objectID = ID.Lv8_RauThom;
+        var herbs = LevelBuild.Item<RauThom>(herbsGroup, "RauThom", Vector3.Zero, ID.Lv8_RauThom, 50, Box(new Vector2(0.9f, 0.9f), Vector2.Zero));
+        Picture(herbs.Node, "Herbs", art.Sprite("food/herb"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.1f);
         herbs.slot = HerbsOnPlate;
     }
 

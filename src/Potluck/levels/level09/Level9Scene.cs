@@ -96,9 +96,7 @@ public static class Level9Scene
         var fisher = LevelBuild.SkeletonOn(fisherNode, Level9Skeletons.Fisher(runtime), 10);
 
         var stationNode = new Node("CanCau", root) { LocalPosition = StationAt };
-        var area = stationNode.Add<RectCollider>();
-        area.Size = new Vector2(7.2f, 7.0f);
-        area.PressPriority = 5;
+        var area = LevelBuild.PressArea(stationNode, new Vector2(7.2f, 7.0f), 5);
         var station = stationNode.Add<CanCau>();
         station.skeletonAnim = fisher;
         station.colliderCan = area;
@@ -136,9 +134,7 @@ public static class Level9Scene
 
         var leverNode = new Node("CanGat", root) { LocalPosition = CanGatAt };
         art.Panel(leverNode, "Handle", new Vector3(0, 0.45f, 0), new Vector2(0.28f, 0.9f), Color.Hex("#d84a3a"), 9);
-        var leverArea = leverNode.Add<RectCollider>();
-        leverArea.Size = new Vector2(1.0f, 1.4f);
-        leverArea.PressPriority = 5;
+        var leverArea = LevelBuild.PressArea(leverNode, new Vector2(1.0f, 1.4f), 5);
         var lever = leverNode.Add<CanGat>();
         lever.skeletonNuoc = stream;
         lever.m_Collider2D = leverArea;
@@ -354,9 +350,7 @@ public static class Level9Scene
         var source = new Node(name + "Source", root) { LocalPosition = at };
         art.Picture(source, "Dish", "kitchen/bowl-small", new Vector3(0, -0.2f, 0), 3, 0.85f);
         look(source);
-        var area = source.Add<RectCollider>();
-        area.Size = new Vector2(1.5f, 1.2f);
-        area.PressPriority = 5;
+        var area = LevelBuild.PressArea(source, new Vector2(1.5f, 1.2f), 5);
         var template = art.Item<T>(root, name, at, id, 50, new Vector2(0.9f, 0.9f));
         template.slot = Vector3.Zero;
         look(template.Node);

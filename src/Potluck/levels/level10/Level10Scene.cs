@@ -271,9 +271,7 @@ public static class Level10Scene
     static void BuildStewPan(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        art.Picture(root, "Stove", "kitchen/stove", BepAt, 1, 1.35f);
-        var flame = art.Picture(root, "Flame", "kitchen/stove-on", BepAt, 2, 1.35f);
-        flame.Node.SetActive(false);
+        var flame = art.Stove(root, BepAt, 1, 1.35f);
 
         var pan = art.Item<Chao>(root, "Chao", ChaoAt, ID.Lv10_Chao, 5, Vector2.One);
         pan.isCanDrag = false;
@@ -288,7 +286,7 @@ public static class Level10Scene
         pan.skeletonTime = LevelBuild.CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, 3f), 60);
 
         var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.2f, 0.45f, 10, 5);
-        knob.objOn = flame.Node;
+        knob.objOn = flame;
         knob.chao = pan;
         pan.nutBatTatBep = knob;
 

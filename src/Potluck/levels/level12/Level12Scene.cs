@@ -86,12 +86,8 @@ public static class Level12Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 12, Pairs());
-        HintSteps(runtime, manager, 12, HintArt);
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        var pool = SoundManager.Create(directorNode, runtime);
+        var director = Director<ControlTween>(scene, 12, Pairs(), HintArt);
+        var pool = SoundManager.Create(director.Node, runtime);
         director.soundManager = pool;
         var art = new LevelArt(runtime);
 
@@ -182,10 +178,7 @@ public static class Level12Scene
         spoon.swipeThreshold = 0.2f;
         spoon.totalRequiredDistance = 24f;
         spoon.audioSource = spoon.Node.Add<AudioSource>();
-        var limit = new Node("StirArea", pot.Node) { LocalPosition = new Vector3(0, 1.53f, 0) };
-        var area = limit.Add<RectCollider>();
-        area.Size = new Vector2(1.6f, 0.7f);
-        area.TakesPresses = false;
+        var area = LevelBuild.StirArea(pot.Node, new Vector3(0, 1.53f, 0), new Vector2(1.6f, 0.7f));
         spoon.limitCollider = area;
     }
 
@@ -209,14 +202,9 @@ public static class Level12Scene
         // The ticking sounds from the pot: a source on the hidden clock would be silent when the clock starts it.
         pot.skeletonTime.audioSourceTime = pot.Node.Add<AudioSource>();
 
-        var knobNode = new Node("NutBatTatBep", root) { LocalPosition = knobAt };
         var flame = art.Picture(root, "Flame", "kitchen/flame", at + new Vector3(0, -0.75f, 0), 3, 0.9f);
         flame.Node.SetActive(false);
-        art.Picture(knobNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 10, 0.8f);
-        var disc = knobNode.Add<DiscCollider>();
-        disc.Radius = 0.55f;
-        disc.PressPriority = 5;
-        var knob = knobNode.Add<TKnob>();
+        var knob = art.Knob<TKnob>(root, knobAt, 0.8f, 0.55f, 10, 5);
         knob.objOn = flame.Node;
         knob.noi = pot;
         pot.nutBatTatBep = knob;

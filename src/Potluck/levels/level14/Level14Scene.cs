@@ -181,9 +181,7 @@ public static class Level14Scene
         Scaled(Picture(basket, "A", art(produce), new Vector3(-0.35f, 0.25f, 0), 1), 0.9f);
         Scaled(Picture(basket, "B", art(produce), new Vector3(0.35f, 0.25f, 0), 1), 0.9f);
         Scaled(Picture(basket, "C", art(produce), new Vector3(0, 0.4f, 0), 2), 0.9f);
-        var rect = basket.Add<RectCollider>();
-        rect.Size = new Vector2(1.8f, 1.4f);
-        rect.PressPriority = 5;
+        var rect = LevelBuild.PressArea(basket, new Vector2(1.8f, 1.4f), 5);
         rect.Enabled = open;
         basket.Add<ObjectCanSpawn>().objSpawn = template;
         return rect;

@@ -217,9 +217,7 @@ public static class Level15Scene
     static void BuildPan(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        art.Picture(root, "Stove", "kitchen/stove", BepAt, 1, 1.35f);
-        var flame = art.Picture(root, "Flame", "kitchen/stove-on", BepAt, 2, 1.35f);
-        flame.Node.SetActive(false);
+        var flame = art.Stove(root, BepAt, 1, 1.35f);
 
         var pan = Item<Chao>(root, "Chao", ChaoAt, ID.Lv15_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
         pan.isCanDrag = false;
@@ -236,7 +234,7 @@ public static class Level15Scene
         director.chao = pan;
 
         var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.2f, 0.45f, 10, 5);
-        knob.objOn = flame.Node;
+        knob.objOn = flame;
         knob.chao = pan;
         pan.nutBatTatBep = knob;
 

@@ -159,10 +159,7 @@ public static class Level17Scene
         spoon.loopSound = GameSounds.Get(runtime, "stir");
         spoon.audioSource = spoon.Node.Add<AudioSource>();
         spoon.Node.Get<OutlineCollider>()!.PressPriority = 20;
-        var area = new Node("StirArea", pot.Node) { LocalPosition = new Vector3(0, 0.3f, 0) };
-        var limit = area.Add<RectCollider>();
-        limit.Size = new Vector2(2.2f, 0.8f);
-        limit.TakesPresses = false;
+        var limit = LevelBuild.StirArea(pot.Node, new Vector3(0, 0.3f, 0), new Vector2(2.2f, 0.8f));
         spoon.limitCollider = limit;
     }
 

@@ -122,12 +122,8 @@ public static class Level19Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 19, Pairs());
-        HintSteps(runtime, manager, 19, HintArt);
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        director.soundManager = SoundManager.Create(directorNode, runtime);
+        var director = Director<ControlTween>(scene, 19, Pairs(), HintArt);
+        director.soundManager = SoundManager.Create(director.Node, runtime);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
@@ -261,9 +257,7 @@ public static class Level19Scene
     static void BuildPan(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        art.Picture(root, "Stove", "kitchen/stove", BepAt, 1, 1.35f);
-        var flame = art.Picture(root, "Flame", "kitchen/stove-on", BepAt, 2, 1.35f);
-        flame.Node.SetActive(false);
+        var flame = art.Stove(root, BepAt, 1, 1.35f);
 
         var pan = Item<Chao>(root, "Chao", ChaoAt, ID.Lv19_Chao, 5, Box(new Vector2(3f, 1.5f), new Vector2(PanWell.X, PanWell.Y)));
         pan.isCanDrag = false;
@@ -279,13 +273,8 @@ public static class Level19Scene
         pan.skeletonTime = CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, ClockSeconds), 60);
         director.chao = pan;
 
-        var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
-        art.Picture(knobNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 10, 1.2f);
-        var disc = knobNode.Add<DiscCollider>();
-        disc.Radius = 0.45f;
-        disc.PressPriority = 5;
-        var knob = knobNode.Add<NutBatTatBep>();
-        knob.objOn = flame.Node;
+        var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.2f, 0.45f, 10, 5);
+        knob.objOn = flame;
         knob.chao = pan;
         pan.nutBatTatBep = knob;
 
@@ -299,9 +288,7 @@ public static class Level19Scene
         spoon.chao = pan;
         spoon.swipeThreshold = 0.3f;
         spoon.totalRequiredDistance = 12f;
-        var area = new Node("StirArea", pan.Node) { LocalPosition = PanWell + new Vector3(0, 0.1f, 0) }.Add<RectCollider>();
-        area.Size = new Vector2(2.2f, 0.8f);
-        area.TakesPresses = false;
+        var area = LevelBuild.StirArea(pan.Node, PanWell + new Vector3(0, 0.1f, 0), new Vector2(2.2f, 0.8f));
         spoon.limitCollider = area;
 
         var pourAt = ChaoAt + PanWell + PourOffset;

@@ -102,12 +102,8 @@ public static class Level20Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 20, Pairs());
-        HintSteps(runtime, manager, 20, HintArt);
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        var sounds = SoundManager.Create(directorNode, runtime);
+        var director = Director<ControlTween>(scene, 20, Pairs(), HintArt);
+        var sounds = SoundManager.Create(director.Node, runtime);
         director.soundManager = sounds;
         var art = new LevelArt(runtime);
 

@@ -87,13 +87,9 @@ public static class Level21Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 21, Pairs());
-        HintSteps(runtime, manager, 21, HintArt);
+        var director = Director<ControlTween>(scene, 21, Pairs(), HintArt);
         var art = new LevelArt(runtime);
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        director.soundManager = SoundManager.Create(directorNode, runtime);
+        director.soundManager = SoundManager.Create(director.Node, runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
         director.trnScene2 = art.SceneRoot(scene, "Scene2", 0f);
@@ -143,10 +139,7 @@ public static class Level21Scene
     static (Node Stove, Node Flame) Stove(Node parent, LevelArt art, Vector3 at)
     {
         var stove = LevelBuild.Prop(parent, "Bep", at, 1);
-        art.Picture(stove, "Stove", "kitchen/stove", Vector3.Zero, 0);
-        var flame = art.Picture(stove, "Flame", "kitchen/stove-on", Vector3.Zero, 1);
-        flame.Node.SetActive(false);
-        return (stove, flame.Node);
+        return (stove, art.Stove(stove, Vector3.Zero, 0));
     }
 
     /// <summary>A piece dropped into a vessel and used up, drawn as what it is.</summary>
@@ -246,9 +239,7 @@ public static class Level21Scene
 
         var tapNode = new Node("VoiNuoc", root) { LocalPosition = TapAt };
         art.Picture(tapNode, "Picture", "kitchen/tap", Vector3.Zero, 6);
-        var tapCollider = tapNode.Add<RectCollider>();
-        tapCollider.Size = new Vector2(1.4f, 1.6f);
-        tapCollider.PressPriority = 5;
+        var tapCollider = LevelBuild.PressArea(tapNode, new Vector2(1.4f, 1.6f), 5);
         var tap = tapNode.Add<VoiNuoc>();
         tap.skeletonAnim = sink;
         tap.chauRua = basin;
@@ -459,15 +450,6 @@ public static class Level21Scene
         spoon.audioSource = spoon.Node.Add<AudioSource>();
         Outline(spoon).PressPriority = 20;
         return spoon;
-    }
-
-    static Collider StirArea(Node vessel, Vector3 at, Vector2 size)
-    {
-        var area = new Node("StirArea", vessel) { LocalPosition = at };
-        var limit = area.Add<RectCollider>();
-        limit.Size = size;
-        limit.TakesPresses = false;
-        return limit;
     }
 
     // ---- scene 6: the butter bowl ----

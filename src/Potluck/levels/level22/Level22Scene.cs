@@ -122,12 +122,8 @@ public static class Level22Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var manager = LevelScene.Build(scene, 22, Pairs());
-        HintSteps(runtime, manager, 22, HintArt);
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        director.soundManager = SoundManager.Create(directorNode, runtime);
+        var director = Director<ControlTween>(scene, 22, Pairs(), HintArt);
+        director.soundManager = SoundManager.Create(director.Node, runtime);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
@@ -214,15 +210,6 @@ public static class Level22Scene
             var p = art.Picture(parent, sprite.Split('/')[1] + i, sprite, new Vector3((i - (count - 1) / 2f) * spacing, (i % 2) * 0.06f, 0), order, scale);
             p.Node.LocalEuler = new Vector3(0, 0, turn);
         }
-    }
-
-    static Collider StirArea(Node parent, Vector3 at)
-    {
-        var node = new Node("StirArea", parent) { LocalPosition = at };
-        var area = node.Add<RectCollider>();
-        area.Size = StirAreaSize;
-        area.TakesPresses = false;
-        return area;
     }
 
     /// <summary>
@@ -407,7 +394,7 @@ public static class Level22Scene
         var spoon = StirSpoon<Thia>(spoonGroup, art, ThiaAt, rest, rest);
         spoon.batTron = bowl;
         spoon.objBatTronFake = filling;
-        spoon.limitCollider = StirArea(bowl.Node, StirAreaOffset);
+        spoon.limitCollider = StirArea(bowl.Node, StirAreaOffset, StirAreaSize);
     }
 
     // ---- scene 3: the wrappers ----
@@ -460,9 +447,7 @@ public static class Level22Scene
     static void BuildFrying(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        art.Picture(root, "Stove", "kitchen/stove", BepAt, 1, 1.35f);
-        var flame = art.Picture(root, "Flame", "kitchen/stove-on", BepAt, 2, 1.35f);
-        flame.Node.SetActive(false);
+        var flame = art.Stove(root, BepAt, 1, 1.35f);
 
         var pan = Item<Chao>(root, "Chao", ChaoAt, ID.Lv22_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
         pan.isCanDrag = false;
@@ -476,15 +461,10 @@ public static class Level22Scene
         pan.timer.parSmoke = pan.parSmoke;
         pan.audioSourceTime = pan.timer.audioSourceTime;
 
-        var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
-        var knobPicture = art.Picture(knobNode, "Picture", "kitchen/stove-knob", Vector3.Zero, 10, 1.2f);
-        var disc = knobNode.Add<DiscCollider>();
-        disc.Radius = 0.45f;
-        disc.PressPriority = 5;
-        var knob = knobNode.Add<NutBatTatBep>();
-        knob.objOn = flame.Node;
+        var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.2f, 0.45f, 10, 5);
+        knob.objOn = flame;
         knob.chao = pan;
-        knob.trnBatTat = knobPicture.Node;
+        knob.trnBatTat = knob.Node.Children[0];
         pan.nutBatTatBep = knob;
 
         var oil = Item<NguyenLieu>(root, "DauAn", OilAt, ID.Lv22_DauAn, 30, Box(new Vector2(1.4f, 1f)));
@@ -563,7 +543,7 @@ public static class Level22Scene
         spoon.batNuocCham = sauce;
         spoon.batNom = salad;
         spoon.posInBatNom = SaladAt + new Vector3(1.0f, 1.5f, 0);
-        spoon.limitCollider = StirArea(root, StirGrip(SauceAt));
+        spoon.limitCollider = StirArea(root, StirGrip(SauceAt), StirAreaSize);
         spoon.limitInBatNom = StirGrip(SaladAt);
     }
 

@@ -118,12 +118,8 @@ public static class Level24Scene
     {
         var runtime = scene.Runtime;
         var art = new LevelArt(runtime);
-        var manager = LevelScene.Build(scene, 24, Pairs());
-        HintSteps(runtime, manager, 24, HintPictures);
-
-        var directorNode = scene.Create("ControlTween");
-        var director = directorNode.Add<ControlTween>();
-        var sounds = SoundManager.Create(directorNode, runtime);
+        var director = Director<ControlTween>(scene, 24, Pairs(), HintPictures);
+        var sounds = SoundManager.Create(director.Node, runtime);
         director.soundManager = sounds;
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
@@ -402,9 +398,7 @@ public static class Level24Scene
     {
         var runtime = art.Runtime;
         var stove = new Node("Bep", root) { LocalPosition = StoveAt };
-        art.Picture(stove, "Stove", "kitchen/stove", Vector3.Zero, 0, 1.4f);
-        var flame = art.Picture(stove, "Flame", "kitchen/stove-on", Vector3.Zero, 1, 1.4f).Node;
-        flame.SetActive(false);
+        var flame = art.Stove(stove, Vector3.Zero, 0, 1.4f);
         var pan = Item<Chao>(stove, name, PanOnStove, ID.Lv24_Chao, 10, Box(new Vector2(2.9f, 1.4f), new Vector2(0.2f, 0.1f)));
         pan.skeletonAnim = SkeletonOn(pan.Node, Level24Skeletons.Pan(runtime, name));
         pan.scrub = pan.Node.Add<ScrubbedAnimation>();
@@ -449,10 +443,7 @@ public static class Level24Scene
         // which a few sweeps across the pan reach.
         spoon.swipeThreshold = 0.3f;
         spoon.totalRequiredDistance = 12f;
-        var area = new Node("StirArea", pan.Node) { LocalPosition = new Vector3(0.25f, 1.8f, 0) };
-        var limit = area.Add<RectCollider>();
-        limit.Size = new Vector2(2.2f, 0.8f);
-        limit.TakesPresses = false;
+        var limit = LevelBuild.StirArea(pan.Node, new Vector3(0.25f, 1.8f, 0), new Vector2(2.2f, 0.8f));
         spoon.limitCollider = limit;
         return spoon;
     }
