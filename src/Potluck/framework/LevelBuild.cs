@@ -161,6 +161,14 @@ public static class LevelBuild
         return skeleton;
     }
 
+    /// <summary>A scrubbed animation on the node, driving the skeleton forward as the player works it.</summary>
+    public static ScrubbedAnimation Scrubbed(Node node, SkeletonRenderer? skeleton)
+    {
+        var scrub = node.Add<ScrubbedAnimation>();
+        scrub.skeletonAnim = skeleton;
+        return scrub;
+    }
+
     /// <summary>A cook timer on the host, its clock a skeleton on its own node, hidden until the timer runs.</summary>
     public static CookTimer CookClock(Node parent, Node host, Vector3 at, SkeletonBlueprint clock, int order)
     {

@@ -93,8 +93,7 @@ public static class Level1Scene
         var holder = new Node("PizzaHolder", kitchen) { LocalPosition = DoughAt };
         var dough = Item<BotBanh>(holder, "BotBanh", null, Vector3.Zero, ID.Lv1_CucBot, 10, new Vector2(1.6f, 1.2f));
         var doughSkeleton = LevelBuild.SkeletonOn(dough.Node, Level1Skeletons.Dough(runtime));
-        dough.scrubbedAnim = dough.Node.Add<ScrubbedAnimation>();
-        dough.scrubbedAnim.skeletonAnim = doughSkeleton;
+        dough.scrubbedAnim = LevelBuild.Scrubbed(dough.Node, doughSkeleton);
         BuildSauceLayers(dough, Art);
         var topping = new Node("ToppingOnPizza", dough.Node);
         dough.skeletonTopping = LevelBuild.SkeletonOn(topping, Level1Skeletons.ToppingFall(runtime), 5);

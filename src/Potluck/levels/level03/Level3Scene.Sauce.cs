@@ -49,8 +49,7 @@ public static partial class Level3Scene
         pot.skeletonNuocSoi.Node.SetActive(false);
         pot.parNuocSoi = Steam(pot.Node, new Vector3(0, 1f, 0));
         pot.skeletonCooking = Skeleton(pot.Node, "Cooking", Level3Skeletons.SauceCooking(runtime), new Vector3(0, 0.5f, 0), 2);
-        pot.scrub = pot.Node.Add<ScrubbedAnimation>();
-        pot.scrub.skeletonAnim = pot.skeletonCooking;
+        pot.scrub = LevelBuild.Scrubbed(pot.Node, pot.skeletonCooking);
         pot.nutBatTatBep = knob;
         knob.xoong = pot;
         knob.objOn = flame;

@@ -281,8 +281,7 @@ public static class Level4Scene
         bowl.isCanDrag = false;
         var skeletonNode = new Node("Skeleton", bowl.Node) { LocalScale = new Vector3(1.5f) };
         bowl.skeletonAnim = LevelBuild.SkeletonOn(skeletonNode, Level4Skeletons.MixingBowl(runtime));
-        bowl.scrub = skeletonNode.Add<ScrubbedAnimation>();
-        bowl.scrub.skeletonAnim = bowl.skeletonAnim;
+        bowl.scrub = LevelBuild.Scrubbed(skeletonNode, bowl.skeletonAnim);
 
         Bottle<SotMayO>(root, art, "SotMayO", SotMayOAt, ID.Lv4_SotMayO, "food/bottle-mayo");
         Bottle<MuTat>(root, art, "MuTat", MuTatAt, ID.Lv4_SotMustard, "food/bottle-mustard");

@@ -176,8 +176,7 @@ public static class Level5Scene
             new StepLayer("Step11", "food/egg-fried", new Vector2(-0.2f, 0.3f), new Vector2(0.6f, 0.3f), new Color(0.6f, 0.8f, 1f, 0.6f)),
             new StepLayer("Step12", "food/dough-ball", new Vector2(0, 0.4f), new Vector2(0.9f), Color.White, Replaces: true),
         });
-        bowl.scrub = bowl.Node.Add<ScrubbedAnimation>();
-        bowl.scrub.skeletonAnim = bowl.skeletonAnim;
+        bowl.scrub = LevelBuild.Scrubbed(bowl.Node, bowl.skeletonAnim);
         bowl.kneading = bowl.Node.Add<TapProgressItem>();
         bowl.kneading.tapSound = director.clips.pop7;
 

@@ -118,8 +118,7 @@ public static class Level8Scene
         bowl.objectID = ID.Lv8_BatTron;
         bowl.isCanDrag = false;
         bowl.skeletonAnim = bowlSkeleton;
-        bowl.scrubbed = bowlNode.Add<ScrubbedAnimation>();
-        bowl.scrubbed.skeletonAnim = bowlSkeleton;
+        bowl.scrubbed = LevelBuild.Scrubbed(bowlNode, bowlSkeleton);
         var limit = LevelBuild.StirArea(bowlNode, new Vector3(0, 1.0f, 0), new Vector2(2.2f, 0.8f));
 
         // The seasoning shelf: three bowls to scoop from and the pepper shaker.

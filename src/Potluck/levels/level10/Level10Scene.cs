@@ -210,8 +210,7 @@ public static class Level10Scene
         LevelBuild.Outline(bowl).SetPaths(LevelBuild.Box(new Vector2(3.6f, 2f), new Vector2(0, 1.3f)));
         var skeletonNode = new Node("Skeleton", bowl.Node) { LocalPosition = new Vector3(0, 1.3f, 0) };
         bowl.skeletonAnim = LevelBuild.SkeletonOn(skeletonNode, Level10Skeletons.MixingBowl(runtime));
-        bowl.scrub = skeletonNode.Add<ScrubbedAnimation>();
-        bowl.scrub.skeletonAnim = bowl.skeletonAnim;
+        bowl.scrub = LevelBuild.Scrubbed(skeletonNode, bowl.skeletonAnim);
 
         var oil = Source<BatDauAn>(root, art, "BatDauAn", DauAnAt, ID.Lv10_BatDauAn, "food/sauce-layer-white", "#f5d142");
         var powder = Source<BatHatNem>(root, art, "BatHatNem", HatNemAt, ID.Lv10_BatHatNem, "food/salt", "#fff4d6");
@@ -278,8 +277,7 @@ public static class Level10Scene
         LevelBuild.Outline(pan).SetPaths(LevelBuild.Box(new Vector2(3f, 1.6f), new Vector2(0, 1.1f)));
         var panSkeleton = new Node("Skeleton", pan.Node) { LocalPosition = new Vector3(0, 1.1f, 0) };
         pan.skeletonAnim = LevelBuild.SkeletonOn(panSkeleton, Level10Skeletons.Pan(runtime));
-        pan.scrub = panSkeleton.Add<ScrubbedAnimation>();
-        pan.scrub.skeletonAnim = pan.skeletonAnim;
+        pan.scrub = LevelBuild.Scrubbed(panSkeleton, pan.skeletonAnim);
         pan.cookingLoop = pan.Node.Add<AudioSource>();
         pan.cookingLoop.Clip = GameSounds.Get(runtime, "boil");
         pan.parSmoke = LevelBuild.Smoke(pan.Node, new Vector3(0, 1.5f, 0));

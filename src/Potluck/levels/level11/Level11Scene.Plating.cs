@@ -24,8 +24,7 @@ public static partial class Level11Scene
             new(-2.1474521f, 0.9f), new(-1.6f, -0.2f), new(-0.5f, -0.370439f), new(0.6f, -0.35f), new(1.7f, -0.15f),
             new(2.1506801f, 0.9f), new(1.2f, 2.179138f), new(-0.4f, 2.1f), new(-1.5f, 1.6f),
         };
-        bowl.scrub = bowl.skeletonAnim.Node.Add<ScrubbedAnimation>();
-        bowl.scrub.skeletonAnim = bowl.skeletonAnim;
+        bowl.scrub = LevelBuild.Scrubbed(bowl.skeletonAnim.Node, bowl.skeletonAnim);
         var gauge = ProgressGauge.Build(scene, "Gauge", bowl.Node);
         gauge.Node.LocalPosition = new Vector3(0, -1.1f, 0);
         var hold = bowl.Node.Add<HoldProgressItem>();

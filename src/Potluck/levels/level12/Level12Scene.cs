@@ -143,8 +143,7 @@ public static class Level12Scene
     static void BuildSyrup(Node root, LevelArt art, SoundManager pool)
     {
         var (pot, knob) = PotOnStove<Noi, NutBatTatBep>(root, art, PotAt, KnobAt, ClockAt, ID.Lv12_NoiTrenBep);
-        pot.scrub = pot.Node.Add<ScrubbedAnimation>();
-        pot.scrub.skeletonAnim = pot.skeletonAnim;
+        pot.scrub = LevelBuild.Scrubbed(pot.Node, pot.skeletonAnim);
 
         var sugar = SourceBowl(root, art, "BatDuongDen", BatDuongDenAt, ID.Lv12_BatDuongDen, "food/sugar-brown");
         var starch = SourceBowl(root, art, "BatBot", BatBotAt, ID.Lv12_BatBot, "food/tapioca-starch");
@@ -268,8 +267,7 @@ public static class Level12Scene
 
         var dough = Item<BotBanh>(root, "BotBanh", BotBanhAt, ID.Lv12_CucBot, 20, Box(new Vector2(1.6f, 1.2f)));
         dough.skeletonAnim = SkeletonOn(new Node("Dough", dough.Node), Level12Skeletons.Dough(runtime), 0);
-        dough.scrub = dough.Node.Add<ScrubbedAnimation>();
-        dough.scrub.skeletonAnim = dough.skeletonAnim;
+        dough.scrub = LevelBuild.Scrubbed(dough.Node, dough.skeletonAnim);
         dough.thot = board;
         dough.posInThot = OnBoard;
         dough.placeSound = pool.place;

@@ -223,8 +223,7 @@ public static class Level15Scene
         pan.isCanDrag = false;
         var panSkeleton = new Node("Skeleton", pan.Node) { LocalPosition = PanTop };
         pan.skeletonAnim = LevelBuild.SkeletonOn(panSkeleton, Level15Skeletons.Pan(runtime));
-        pan.scrub = panSkeleton.Add<ScrubbedAnimation>();
-        pan.scrub.skeletonAnim = pan.skeletonAnim;
+        pan.scrub = LevelBuild.Scrubbed(panSkeleton, pan.skeletonAnim);
         pan.audioSource = pan.Node.Add<AudioSource>();
         pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
         pan.audioSource2 = pan.Node.Add<AudioSource>();

@@ -263,8 +263,7 @@ public static class Level19Scene
         pan.isCanDrag = false;
         var panSkeleton = new Node("Skeleton", pan.Node) { LocalPosition = PanWell };
         pan.skeletonAnim = SkeletonOn(panSkeleton, Level19Skeletons.Pan(runtime));
-        pan.scrub = panSkeleton.Add<ScrubbedAnimation>();
-        pan.scrub.skeletonAnim = pan.skeletonAnim;
+        pan.scrub = LevelBuild.Scrubbed(panSkeleton, pan.skeletonAnim);
         pan.audioSource = pan.Node.Add<AudioSource>();
         pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
         pan.audioSource2 = pan.Node.Add<AudioSource>();

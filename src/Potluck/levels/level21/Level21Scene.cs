@@ -410,8 +410,7 @@ public static class Level21Scene
         pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
         pan.audioSource.Loop = true;
         pan.timer = CookClock(root, pan.Node, PanClockAt, LevelSkeletons.Clock(runtime, 3f), 70);
-        pan.stir = pan.Node.Add<ScrubbedAnimation>();
-        pan.stir.skeletonAnim = pan.skeletonAnim;
+        pan.stir = LevelBuild.Scrubbed(pan.Node, pan.skeletonAnim);
         var slider = Skeleton(root, "Slider", StirringGauge.Blueprint(runtime), GaugeAt, 70);
         pan.gauge = slider.Node.Add<ScrubbedAnimation>();
         slider.Node.SetActive(false);
@@ -460,8 +459,7 @@ public static class Level21Scene
         var bowl = art.Item<BatTron>(root, "BatTron", MixingBowlAt, ID.Lv21_BatTron, 5, new Vector2(2.8f, 1.7f));
         bowl.skeletonAnim = Skeleton(bowl.Node, "Skeleton", Level21Skeletons.ButterBowl(runtime), Vector3.Zero, 0);
         bowl.Node.LocalScale = new Vector3(MixingBowlScale);
-        bowl.stir = bowl.Node.Add<ScrubbedAnimation>();
-        bowl.stir.skeletonAnim = bowl.skeletonAnim;
+        bowl.stir = LevelBuild.Scrubbed(bowl.Node, bowl.skeletonAnim);
         director.batTron = bowl;
 
         Piece(root, art, "BoLat1", BowlAdditionsAt[0], ID.Lv21_BoLat1, "food/butter-slices", 0.6f);

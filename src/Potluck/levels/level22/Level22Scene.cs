@@ -223,12 +223,10 @@ public static class Level22Scene
         bowl.isCanDrag = false;
         var picture = new Node("Picture", bowl.Node) { LocalPosition = lift };
         bowl.skeletonAnim = SkeletonOn(picture, look);
-        bowl.scrub = picture.Add<ScrubbedAnimation>();
-        bowl.scrub.skeletonAnim = bowl.skeletonAnim;
+        bowl.scrub = LevelBuild.Scrubbed(picture, bowl.skeletonAnim);
         var gauge = Skeleton(bowl.Node, name + "Gauge", Level22Skeletons.Gauge(runtime), gaugeAt - bowl.Node.LocalPosition, 70);
         bowl.skeletonProgress = gauge;
-        bowl.scrubSlider = gauge.Node.Add<ScrubbedAnimation>();
-        bowl.scrubSlider.skeletonAnim = gauge;
+        bowl.scrubSlider = LevelBuild.Scrubbed(gauge.Node, gauge);
         gauge.Node.SetActive(false);
         return bowl;
     }

@@ -401,8 +401,7 @@ public static class Level24Scene
         var flame = art.Stove(stove, Vector3.Zero, 0, 1.4f);
         var pan = Item<Chao>(stove, name, PanOnStove, ID.Lv24_Chao, 10, Box(new Vector2(2.9f, 1.4f), new Vector2(0.2f, 0.1f)));
         pan.skeletonAnim = SkeletonOn(pan.Node, Level24Skeletons.Pan(runtime, name));
-        pan.scrub = pan.Node.Add<ScrubbedAnimation>();
-        pan.scrub.skeletonAnim = pan.skeletonAnim;
+        pan.scrub = LevelBuild.Scrubbed(pan.Node, pan.skeletonAnim);
         pan.audioSource = pan.Node.Add<AudioSource>();
         pan.heatSource = pan.audioSource;
         pan.heatLoop = loop;
