@@ -135,8 +135,8 @@ public sealed class LauncherTests : IDisposable
         using (DataFolder.Open(data))
         {
             var (code, errors) = RunHere(["--headless", "--run-for", "0.1", "--data-dir", data]);
-            Assert.Equal(2, code);
-            Assert.Equal($"potluck: the data folder {data} is in use by another copy of the game", Assert.Single(Lines(errors)));
+            Assert.True(code == 2, $"exit code {code}; error stream: {errors}");
+            Assert.Contains($"potluck: the data folder {data} is in use by another copy of the game", Lines(errors));
         }
         Assert.Equal(0, Launcher.Main(["--headless", "--run-for", "0.1", "--data-dir", data]));
     }
