@@ -2,7 +2,7 @@ using Potluck.Engine;
 
 namespace Potluck.Tests.Kit;
 
-public sealed class TestClosingDirector : ClosingOnceDirector
+public sealed class TestClosingDirector : ClosingOnceDirector<TestClosingDirector>
 {
     public int outros;
 

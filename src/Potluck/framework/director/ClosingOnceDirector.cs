@@ -4,9 +4,9 @@ namespace Potluck;
 /// A director whose closing plays on the first call of <see cref="CompleteLevel"/> made while time is left and
 /// never again: a call below 0 only marks the dish finished (a later one can still close), and once the closing
 /// has started every call, the time-out rescue's too, does nothing. The camera size at that moment is kept for the
-/// level's end cut-scene.
+/// level's end cut-scene. The level's items reach it through <see cref="LevelDirector{T}.THIS"/>.
 /// </summary>
-public abstract class ClosingOnceDirector : LevelDirector, ILevelDirector
+public abstract class ClosingOnceDirector<T> : LevelDirector<T>, ILevelDirector where T : ClosingOnceDirector<T>
 {
     public float graphicSizeCache;
     /// <summary>The closing has started.</summary>
@@ -24,25 +24,4 @@ public abstract class ClosingOnceDirector : LevelDirector, ILevelDirector
     }
 
     void ILevelDirector.CompleteLevel() => CompleteLevel();
-}
-
-/// <summary>
-/// A closing-once director that the level's items reach through <see cref="THIS"/>: set when it is created and
-/// cleared when it goes, as for <see cref="LevelDirector{T}"/>.
-/// </summary>
-public abstract class ClosingOnceDirector<T> : ClosingOnceDirector where T : ClosingOnceDirector<T>
-{
-    public static T? THIS;
-
-    protected override void OnCreate()
-    {
-        THIS = (T)this;
-        base.OnCreate();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (THIS == this) THIS = null;
-    }
 }
