@@ -25,10 +25,8 @@ public sealed class ConLan : SwipeProgressTool
 /// where it was made and is removed. A brush taken out of turn is stopped, with the angry emoji, by the first
 /// item it must not act on.
 /// </summary>
-public sealed class Sot1 : PaintCoverageTool
+public sealed class Sot1 : MovementPacedPaintTool
 {
-    /// <summary>The pointer's screen position at the last movement that kept the sound going.</summary>
-    public Vector2 lastPos;
     bool leaving;
 
     public Sot1() => paintOnlyOnTarget = false;
@@ -57,28 +55,6 @@ public sealed class Sot1 : PaintCoverageTool
         parrentCache = null;
         oldPos = Node.WorldPosition;
         base.SpawnAndDrag();
-    }
-
-    protected override void OnStart()
-    {
-        lastPos = Runtime.Pointer.Position;
-        Node.ScaleTo(1f, 0.3f);
-    }
-
-    /// <summary>Off the pizza the loop stops at once.</summary>
-    public override void OnDrag()
-    {
-        base.OnDrag();
-        if (currentTargetInteractive == null) Kit.StopLoop(audioSource);
-    }
-
-    /// <summary>A movement of more than 3 screen pixels keeps the sound going, whatever it painted.</summary>
-    protected override bool Worked(float share)
-    {
-        var pointer = Runtime.Pointer.Position;
-        if (Vector2.Distance(pointer, lastPos) <= 3f) return false;
-        lastPos = pointer;
-        return true;
     }
 
     public override void OnMouseIngredientUp()
