@@ -252,10 +252,8 @@ public static class LevelBuild
     public static Node SkipButton(Scene scene, Action onSkip)
     {
         var canvas = UiBuild.Canvas(scene, "SkipCanvas", 1300);
-        var button = UiBuild.Button(canvas, "BtnSkip", scene.Runtime.Resources.LoadSprite("ui/button-orange"),
-            new Vector2(330, -820), new Vector2(300, 120), onSkip, "", 48).Node;
-        ScreenLayout.Localized(button.Children[0].Get<UiLabel>()!, "Skip");
-        return button;
+        return ScreenLayout.Caption(UiBuild.Button(canvas, "BtnSkip", scene.Runtime.Resources.LoadSprite("ui/button-orange"),
+            new Vector2(330, -820), new Vector2(300, 120), onSkip, "", 48), "Skip").Node;
     }
 }
 

@@ -50,6 +50,13 @@ public static class ScreenLayout
         return label;
     }
 
+    /// <summary>Shows <paramref name="term"/> on the caption of a button made with one, in the current language.</summary>
+    public static UiButton Caption(UiButton button, string term)
+    {
+        Localized(button.Node.Children[0].Get<UiLabel>()!, term);
+        return button;
+    }
+
     /// <summary>A wide button with a picture at its left and a caption beside it.</summary>
     public static UiButton IconButton(Node parent, string name, string background, string? icon, string captionTerm, Vector2 at, Vector2 size, Action onClick, out UiLabel label)
     {

@@ -34,15 +34,13 @@ public sealed class ConsentDialog
         ScreenLayout.Localized(UiBuild.Label(body, "Title", "", 64, new Vector2(0, 330), new Vector2(820, 110)), "ConsentTitle").Bold = true;
         ScreenLayout.Localized(UiBuild.Label(body, "Question", "", 40, new Vector2(0, 90), new Vector2(740, 330)), "ConsentQuestion");
         ScreenLayout.Localized(UiBuild.Label(body, "Note", "", 32, new Vector2(0, -140), new Vector2(740, 130)), "ConsentNote");
-        Caption(UiBuild.Button(body, AgreeButtonName, art.LoadSprite("ui/button-green"), new Vector2(185, -310), new Vector2(320, 124),
+        ScreenLayout.Caption(UiBuild.Button(body, AgreeButtonName, art.LoadSprite("ui/button-green"), new Vector2(185, -310), new Vector2(320, 124),
             () => Answer(answered, true), "", 48), "ConsentAgree");
-        Caption(UiBuild.Button(body, RefuseButtonName, art.LoadSprite("ui/button-orange"), new Vector2(-185, -310), new Vector2(320, 124),
+        ScreenLayout.Caption(UiBuild.Button(body, RefuseButtonName, art.LoadSprite("ui/button-orange"), new Vector2(-185, -310), new Vector2(320, 124),
             () => Answer(answered, false), "", 48), "ConsentRefuse");
         canvas.KeepAcrossLoads();
         shown = canvas;
     }
-
-    static void Caption(UiButton button, string term) => ScreenLayout.Localized(button.Node.Children[0].Get<UiLabel>()!, term);
 
     void Answer(Action<bool> answered, bool agreed)
     {
