@@ -2,7 +2,7 @@ using Potluck.Engine;
 
 namespace Potluck.Tests.Kit;
 
-public class CookClockFaceTests
+public class LevelClockTests
 {
     [Theory]
     [InlineData(2f)]
@@ -10,7 +10,7 @@ public class CookClockFaceTests
     public void The_clock_hand_goes_once_round_in_the_seconds_of_its_step(float seconds)
     {
         using var level = new LevelFixture();
-        var player = new SkeletonPlayer(CookClockFace.Build(level.Runtime, seconds));
+        var player = new SkeletonPlayer(LevelSkeletons.Clock(level.Runtime, seconds));
         var run = player.Tracks.Play(0, "Run");
         Assert.Equal(seconds, run.Duration, 3);
         var hand = player.Skeleton.FindPart("Hand")!;

@@ -196,7 +196,7 @@ public static class Level12Scene
         pot.parSmoke.Sprite = art.Sprite("food/sauce-layer-white");
         pot.audioSource = pot.Node.Add<AudioSource>();
         pot.audioSource.Clip = Kit.Clip(runtime, "boil");
-        pot.skeletonTime = CookClock(root, pot.Node, clockAt, CookClockFace.Build(runtime, 2f), 40);
+        pot.skeletonTime = CookClock(root, pot.Node, clockAt, LevelSkeletons.Clock(runtime, 2f), 40);
         pot.skeletonTime.parSmoke = pot.parSmoke;
         // The ticking sounds from the pot: a source on the hidden clock would be silent when the clock starts it.
         pot.skeletonTime.audioSourceTime = pot.Node.Add<AudioSource>();

@@ -455,7 +455,7 @@ public static class Level22Scene
         pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
         pan.parSmoke = Smoke(pan.Node, new Vector3(0, 1.6f, 0));
         pan.parSmoke.Rate = 6f;
-        pan.timer = CookClock(root, pan.Node, ClockAt, Level22Skeletons.Clock(runtime, HeatSeconds), 60);
+        pan.timer = CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, HeatSeconds), 60);
         pan.timer.parSmoke = pan.parSmoke;
         pan.audioSourceTime = pan.timer.audioSourceTime;
 

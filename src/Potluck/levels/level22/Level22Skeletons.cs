@@ -261,15 +261,6 @@ public static class Level22Skeletons
         }).Build();
     }
 
-    /// <summary>"Run": the cooking clock's hand goes once round.</summary>
-    public static SkeletonBlueprint Clock(Runtime runtime, float seconds) =>
-        new SkeletonBuilder("Clock")
-            .Part("Face", runtime.Resources.LoadSprite("ui/clock"), scale: new Vector2(0.6f))
-            .Part("Hand", runtime.Resources.LoadSprite("ui/progress-fill"), parent: "Face", position: new Vector2(0, 0.1f), rotation: 90f,
-                scale: new Vector2(0.1f, 0.08f), color: Color.Hex("#d9342b"))
-            .Animation("Run", seconds, a => a.Part("Hand", k => k.Rotation(0, 90f).Rotation(seconds, -270f)))
-            .Build();
-
     public static readonly Content[] SauceSeasonings =
     {
         C("Duong", "food/powder", "#ffffff", -0.4f, 0.1f, 0.2f), new("NuocMam", "food/liquid", "#c4782a", new Vector2(0f, 0f), new Vector2(0.45f, 0.35f)),
