@@ -6,7 +6,7 @@ namespace Potluck;
 /// has started every call, the time-out rescue's too, does nothing. The camera size at that moment is kept for the
 /// level's end cut-scene. The level's items reach it through <see cref="LevelDirector{T}.THIS"/>.
 /// </summary>
-public abstract class ClosingOnceDirector<T> : LevelDirector<T>, ILevelDirector where T : ClosingOnceDirector<T>
+public abstract class ClosingOnceDirector<T> : LevelDirector<T> where T : ClosingOnceDirector<T>
 {
     public float graphicSizeCache;
     /// <summary>The closing has started.</summary>
@@ -14,7 +14,7 @@ public abstract class ClosingOnceDirector<T> : LevelDirector<T>, ILevelDirector 
 
     protected ClosingOnceDirector() => completeGate = null;
 
-    public new void CompleteLevel()
+    public override void CompleteLevel()
     {
         var display = GameManager.THIS?.startTapScreen;
         if (isEnding || display == null) return;
@@ -22,6 +22,4 @@ public abstract class ClosingOnceDirector<T> : LevelDirector<T>, ILevelDirector 
         if (isEnding) graphicSizeCache = Runtime.Camera.OrthographicSize;
         base.CompleteLevel();
     }
-
-    void ILevelDirector.CompleteLevel() => CompleteLevel();
 }

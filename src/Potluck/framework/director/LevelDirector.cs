@@ -93,7 +93,7 @@ public abstract class LevelDirector : Component, ILevelDirector
         if (!ended && !timedOut) manager.lockAllDrag = false;
     }
 
-    public void CompleteLevel()
+    public virtual void CompleteLevel()
     {
         if (completeGate != null && !completeGate.Step()) return;
         var manager = GameManager.THIS;
