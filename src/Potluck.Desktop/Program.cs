@@ -19,11 +19,20 @@ static class Launcher
             Console.WriteLine(LaunchParser.Usage);
             return 0;
         }
+        // Whatever way the run ends, the warm-up's rehearsals are over before it does: no game outlives the run.
+        var warmup = StartupWarmup.Begin();
+        try { return Run(options, warmup, output); }
+        finally { warmup.Finish(); }
+    }
+
+    static int Run(LaunchOptions options, StartupWarmup warmup, TextWriter output)
+    {
         var catalogue = LoadCatalogue();
-        if (options.Bench) return Benchmark.Run(catalogue);
+        if (options.Bench) return Benchmark.Run(catalogue, warmup);
         // The tour plays on stores in memory, so it needs no data folder and leaves none.
         if (options.Shots != null)
         {
+            warmup.Finish();
             try { return ShotSheet.Run(catalogue, options.Shots, output); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return Stop($"no pictures saved in {options.Shots}: {e.Message}"); }
         }
@@ -35,6 +44,7 @@ static class Launcher
         catch (DataFolderError e) { return Stop(e.Message); }
         using var held = folder;
         string dataDirectory = folder.Path;
+        warmup.Finish();
         var prefs = new FilePreferenceStore(dataDirectory);
         if (prefs.SetAsidePath != null)
             Console.Error.WriteLine($"potluck: {prefs.FilePath} was unreadable, kept as {prefs.SetAsidePath}; starting afresh");

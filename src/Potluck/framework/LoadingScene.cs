@@ -62,7 +62,9 @@ public sealed class LoadingScene : Component
         bool isLevel = sceneName.Contains("Level");
         if (isLevel) ObjectPooling.SoundAll?.StopBG();
         Runtime.Resources.UnloadUnused();
-        GC.Collect();
+        // What the old scene left is collected between scenes, in the background: a collection that stops the
+        // game would show as a stall in the curtain's animation.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         yield return null;
         var load = Runtime.Scenes.LoadAsync(sceneName);
         if (load == null) yield break;
