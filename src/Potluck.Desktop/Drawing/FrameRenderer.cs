@@ -32,8 +32,9 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws a see-through speck in every look once, with the frame's blending, before the first frame: a driver
-    /// that builds its programs on first use (software ones take a good part of a second) does it now, not in play.
+    /// Draws a see-through speck in every look and through the paint brush once, with the frame's blending, before
+    /// the first frame: a driver that builds its programs on first use (software ones take a good part of a second)
+    /// does it now, not in play.
     /// </summary>
     void WarmUp()
     {
@@ -47,6 +48,7 @@ public sealed class FrameRenderer : IDisposable
                 Paint.Quad(font.TextureId, speck, false, false, new Color(255, 255, 255, 0));
             }
         looks.Use(Looks.Plain);
+        world.WarmUp(speck);
         Raylib.EndBlendMode();
         Raylib.EndDrawing();
     }

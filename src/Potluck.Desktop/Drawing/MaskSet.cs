@@ -41,6 +41,33 @@ public sealed class MaskSet
         return false;
     }
 
+    /// <summary>
+    /// False when no gathered mask reaches the quad given by its corners in virtual screen pixels (y up): every
+    /// point of it is then outside all masks. True when one may; a quad that only grazes a mask's edge counts.
+    /// </summary>
+    public bool MayCover(ReadOnlySpan<Vector2> corners)
+    {
+        for (int i = 0; i < Count; i++)
+        {
+            var r = Rect[i];
+            float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+            foreach (var corner in corners)
+            {
+                var p = new Vector3(corner, 1f);
+                float x = Vector3.Dot(RowX[i], p), y = Vector3.Dot(RowY[i], p);
+                minX = MathF.Min(minX, x); maxX = MathF.Max(maxX, x);
+                minY = MathF.Min(minY, y); maxY = MathF.Max(maxY, y);
+            }
+            // The quad's box in the mask's own axes holds the quad, so a box clear of the rectangle clears the quad.
+            float margin = Margin * MathF.Max(r.Z - r.X, r.W - r.Y);
+            if (maxX >= r.X - margin && minX <= r.Z + margin && maxY >= r.Y - margin && minY <= r.W + margin) return true;
+        }
+        return false;
+    }
+
+    /// <summary>How far past its rectangle a mask still counts as reaching, as a share of its size: rounding stays on the safe side.</summary>
+    const float Margin = 0.01f;
+
     void Visit(IReadOnlyList<Node> nodes, Camera camera)
     {
         for (int n = 0; n < nodes.Count; n++)

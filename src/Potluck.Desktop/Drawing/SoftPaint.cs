@@ -43,11 +43,13 @@ public sealed class SoftPaint : IDisposable
     /// <summary>Lets go of the coverage of layers not drawn in the last frame: their scene has gone, or they were wiped.</summary>
     public void BeginFrame()
     {
-        foreach (var paintable in layers.Keys.Where(p => !drawn.Contains(p)).ToList())
-        {
-            Raylib.UnloadTexture(layers[paintable].Texture);
-            layers.Remove(paintable);
-        }
+        // Every layer drawn is one of those kept, so equal counts mean all were drawn: the usual frame looks no further.
+        if (layers.Count > drawn.Count)
+            foreach (var paintable in layers.Keys.Where(p => !drawn.Contains(p)).ToList())
+            {
+                Raylib.UnloadTexture(layers[paintable].Texture);
+                layers.Remove(paintable);
+            }
         drawn.Clear();
     }
 
@@ -58,7 +60,18 @@ public sealed class SoftPaint : IDisposable
     public void Draw(PaintableSprite paintable, uint picture, ReadOnlySpan<System.Numerics.Vector2> corners, Raylib_cs.Color color)
     {
         drawn.Add(paintable);
-        var coverage = Coverage(paintable);
+        DrawThrough(Coverage(paintable), picture, corners, color);
+    }
+
+    /// <summary>
+    /// Draws a see-through quad through the brush once, with <paramref name="picture"/> as both picture and
+    /// coverage: a driver that builds its programs on first use does it now, not at the first stroke of play.
+    /// </summary>
+    public void WarmUp(Texture2D picture, ReadOnlySpan<System.Numerics.Vector2> corners) =>
+        DrawThrough(picture, picture.Id, corners, new Raylib_cs.Color(255, 255, 255, 0));
+
+    void DrawThrough(Texture2D coverage, uint picture, ReadOnlySpan<System.Numerics.Vector2> corners, Raylib_cs.Color color)
+    {
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginShaderMode(shader);
         Raylib.SetShaderValueTexture(shader, coverageAt, coverage);

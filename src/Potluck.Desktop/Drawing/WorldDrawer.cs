@@ -46,6 +46,12 @@ public sealed class WorldDrawer : IDisposable
         return texture;
     }
 
+    /// <summary>Draws a see-through speck over <paramref name="corners"/> through each shader of the world's own (see <see cref="SoftPaint.WarmUp"/>).</summary>
+    public void WarmUp(ReadOnlySpan<Vector2> corners)
+    {
+        if (textures.TryGet(SoftPuff, out var puff)) softPaint.WarmUp(puff, corners);
+    }
+
     /// <summary>The emitters met in the last frame that draw with the interface, back to front.</summary>
     public IReadOnlyList<ParticleEmitter> UiParticles => uiParticles;
 
@@ -82,12 +88,27 @@ public sealed class WorldDrawer : IDisposable
         Span<Vector2> corners = stackalloc Vector2[4];
         renderer.WorldCorners(corners);
         for (int i = 0; i < 4; i++) corners[i] = ToTarget(corners[i]);
-        looks.Use(LookOf(renderer));
+        var look = LookOf(renderer);
+        if (renderer.MaskInteraction != MaskInteraction.None && !masks.MayCover(ToScreen(corners, stackalloc Vector2[4])))
+        {
+            // Clipping costs at every pixel: a sprite that no mask reaches shows whole when it shows outside masks,
+            // and not at all when it shows inside them, paint layer and all.
+            if (renderer.MaskInteraction != MaskInteraction.VisibleOutsideMask) return;
+            look = Looks.Of(ReferenceEquals(renderer.Material, Material.Grey), MaskInteraction.None);
+        }
+        looks.Use(look);
         var color = Paint.ToRaylib(renderer.Color);
         if (textures.TryGet(sprite.Name, out var texture)) Paint.Quad(texture.Id, corners, renderer.FlipX, renderer.FlipY, color);
         else placeholder.Draw(sprite.Name, corners, color);
         var paintable = renderer.Node.Get<PaintableSprite>();
         if (paintable != null) DrawPaintLayer(paintable, renderer, corners);
+    }
+
+    /// <summary>Target pixels (y down) back in the virtual screen's pixels (y up), as the masks are kept.</summary>
+    static Span<Vector2> ToScreen(ReadOnlySpan<Vector2> target, Span<Vector2> screen)
+    {
+        for (int i = 0; i < target.Length; i++) screen[i] = new Vector2(target[i].X, Camera.ScreenHeight - target[i].Y);
+        return screen;
     }
 
     /// <summary>The painted part of the sprite's rectangle, showing the layer picture or colour: soft-edged, or as one quad per row run of cells.</summary>

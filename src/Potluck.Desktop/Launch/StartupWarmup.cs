@@ -4,8 +4,9 @@ namespace Potluck.Desktop;
 
 /// <summary>
 /// Readies the game before its first frame: the engine's, the game's and the desktop's code is compiled on
-/// worker threads while one more worker rehearses the home screen and every level (see <see cref="SceneRehearsal"/>).
-/// The run waits for both before it sets up its own game, so no game code runs beside the rehearsal.
+/// worker threads, then one worker rehearses the home screen and every level (see <see cref="SceneRehearsal"/>),
+/// which then finds its code compiled and only meets what a first build does besides. The run waits for both
+/// before it sets up its own game, so no game code runs beside the rehearsal.
 /// </summary>
 sealed class StartupWarmup
 {
@@ -17,7 +18,8 @@ sealed class StartupWarmup
     public static StartupWarmup Begin()
     {
         var compiling = CodeWarmup.Start([typeof(Runtime).Assembly, typeof(GameSetup).Assembly, typeof(StartupWarmup).Assembly]);
-        var rehearsing = Task.Factory.StartNew(() => SceneRehearsal.Run(SceneRehearsal.Scenes(LevelList.All)), TaskCreationOptions.LongRunning);
+        var rehearsing = compiling.ContinueWith(_ => SceneRehearsal.Run(SceneRehearsal.Scenes(LevelList.All)),
+            CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
         return new StartupWarmup(Task.WhenAll(compiling, rehearsing));
     }
 

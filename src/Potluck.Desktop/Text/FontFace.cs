@@ -12,6 +12,8 @@ public sealed unsafe class FontFace : IGlyphMetrics, IDisposable
     const int BakeSize = 64;
     readonly Font font;
     readonly bool owned;
+    /// <summary>Each baked codepoint's glyph, found once: the font's own lookup walks every glyph, and every label asks it for every letter of every frame.</summary>
+    readonly int[] glyphOf;
 
     public FontFace(string file)
     {
@@ -25,8 +27,9 @@ public sealed unsafe class FontFace : IGlyphMetrics, IDisposable
         {
             Console.Error.WriteLine($"potluck: no font at {file}; using the built-in one");
             font = Raylib.GetFontDefault();
-            return;
         }
+        glyphOf = GlyphTable(font);
+        if (!owned) return;
         var texture = font.Texture;
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
@@ -48,9 +51,25 @@ public sealed unsafe class FontFace : IGlyphMetrics, IDisposable
 
     public uint TextureId => font.Texture.Id;
 
+    /// <summary>The glyph of every codepoint up to the largest baked one; one not baked gets the font's stand-in glyph, as the font's own lookup gives it.</summary>
+    internal static int[] GlyphTable(Font font)
+    {
+        int largest = 0;
+        for (int i = 0; i < font.GlyphCount; i++) largest = Math.Max(largest, font.Glyphs[i].Value);
+        var table = new int[largest + 1];
+        Array.Fill(table, Raylib.GetGlyphIndex(font, largest + 1));
+        // From the last glyph back, so a codepoint baked twice keeps its first glyph.
+        for (int i = font.GlyphCount - 1; i >= 0; i--)
+            if (font.Glyphs[i].Value >= 0) table[font.Glyphs[i].Value] = i;
+        return table;
+    }
+
+    int GlyphIndex(int codepoint) =>
+        codepoint >= 0 && codepoint < glyphOf.Length ? glyphOf[codepoint] : Raylib.GetGlyphIndex(font, codepoint);
+
     public float Advance(int codepoint, float size)
     {
-        int i = Raylib.GetGlyphIndex(font, codepoint);
+        int i = GlyphIndex(codepoint);
         float scale = size / font.BaseSize;
         int advance = font.Glyphs[i].AdvanceX;
         return (advance != 0 ? advance : font.Recs[i].Width) * scale;
@@ -62,7 +81,7 @@ public sealed unsafe class FontFace : IGlyphMetrics, IDisposable
     /// </summary>
     public bool Glyph(int codepoint, float size, out Vector2 min, out Vector2 max, out Vector4 uv)
     {
-        int i = Raylib.GetGlyphIndex(font, codepoint);
+        int i = GlyphIndex(codepoint);
         var rec = font.Recs[i];
         var info = font.Glyphs[i];
         float scale = size / font.BaseSize, pad = font.GlyphPadding;

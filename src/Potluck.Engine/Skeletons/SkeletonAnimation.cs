@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Potluck.Engine;
 
@@ -60,6 +61,7 @@ internal sealed class KeyChannel
     public float FirstKeyTime => times[0];
 
     /// <summary>The value at a time; before the first key the first key holds, after the last the last one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector4 ValueAt(float time)
     {
         int last = times.Length - 1;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Potluck.Engine;
 
@@ -55,6 +56,7 @@ public sealed class SkeletonRenderer : Renderer, IAnimated
         Layout();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Layout()
     {
         drawList.Clear();

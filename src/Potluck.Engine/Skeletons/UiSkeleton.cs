@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Potluck.Engine;
 
@@ -62,6 +63,7 @@ public sealed class UiSkeleton : UiGraphic, IAnimated
         Layout();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Layout()
     {
         drawList.Clear();
