@@ -28,28 +28,32 @@ public sealed class FrameRenderer : IDisposable
         world = new WorldDrawer(textures, looks);
         font = new FontFace(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans-Bold.ttf"));
         ui = new UiDrawer(textures, looks, font);
-        WarmUp();
+        WarmUp(textures);
     }
 
     /// <summary>
-    /// Draws a see-through speck in every look and through the paint brush once, with the frame's blending, before
-    /// the first frame: a driver that builds its programs on first use (software ones take a good part of a second)
-    /// does it now, not in play.
+    /// Draws a see-through speck of each kind of texture in every look, and through the paint brush, once before
+    /// the first frame, with the frame's blending and clipping: a driver that builds its drawing code on first use
+    /// of each combination (software ones take up to a good part of a second) does it now, not in play.
     /// </summary>
-    void WarmUp()
+    void WarmUp(TextureStore textures)
     {
         Span<Vector2> speck = [new(0, 4), new(4, 4), new(4, 0), new(0, 0)];
+        var clear = new Color(255, 255, 255, 0);
+        uint[] kinds = [Rlgl.GetTextureIdDefault(), font.TextureId, .. textures.OneOfEachKind().Select(t => t.Id)];
         Raylib.BeginDrawing();
+        Raylib.BeginScissorMode(0, 0, 4, 4);
         BeginBlending();
         foreach (bool grey in new[] { false, true })
             foreach (var mask in new[] { MaskInteraction.None, MaskInteraction.VisibleInsideMask, MaskInteraction.VisibleOutsideMask })
             {
                 looks.Use(Looks.Of(grey, mask));
-                Paint.Quad(font.TextureId, speck, false, false, new Color(255, 255, 255, 0));
+                foreach (uint texture in kinds) Paint.Quad(texture, speck, false, false, clear);
             }
         looks.Use(Looks.Plain);
-        world.WarmUp(speck);
+        world.WarmUp(kinds, speck);
         Raylib.EndBlendMode();
+        Raylib.EndScissorMode();
         Raylib.EndDrawing();
     }
 

@@ -64,11 +64,25 @@ public sealed class SoftPaint : IDisposable
     }
 
     /// <summary>
-    /// Draws a see-through quad through the brush once, with <paramref name="picture"/> as both picture and
-    /// coverage: a driver that builds its programs on first use does it now, not at the first stroke of play.
+    /// Draws a see-through quad of each picture through the brush once, over a coverage texture like a layer's: a
+    /// driver that builds its drawing code on first use does it now, not at the first stroke of play.
     /// </summary>
-    public void WarmUp(Texture2D picture, ReadOnlySpan<System.Numerics.Vector2> corners) =>
-        DrawThrough(picture, picture.Id, corners, new Raylib_cs.Color(255, 255, 255, 0));
+    public unsafe void WarmUp(ReadOnlySpan<uint> pictures, ReadOnlySpan<System.Numerics.Vector2> corners)
+    {
+        byte cell = 0;
+        var coverage = NewCoverage(&cell, 1, 1);
+        foreach (uint picture in pictures) DrawThrough(coverage, picture, corners, new Raylib_cs.Color(255, 255, 255, 0));
+        Raylib.UnloadTexture(coverage);
+    }
+
+    static unsafe Texture2D NewCoverage(byte* data, int columns, int rows)
+    {
+        var image = new Image { Data = data, Width = columns, Height = rows, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
 
     void DrawThrough(Texture2D coverage, uint picture, ReadOnlySpan<System.Numerics.Vector2> corners, Raylib_cs.Color color)
     {
@@ -96,13 +110,7 @@ public sealed class SoftPaint : IDisposable
         var texture = layer.Texture;
         fixed (byte* data = levels)
         {
-            if (texture.Id == 0)
-            {
-                var image = new Image { Data = data, Width = columns, Height = rows, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
-                texture = Raylib.LoadTextureFromImage(image);
-                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-                Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            }
+            if (texture.Id == 0) texture = NewCoverage(data, columns, rows);
             else Raylib.UpdateTexture(texture, data);
         }
         layers[paintable] = (texture, paintable.Version);

@@ -36,6 +36,12 @@ public sealed class TextureStore : IDisposable
         }
     }
 
+    /// <summary>
+    /// One texture of each kind held (pixel format, with or without smaller sizes): a software driver builds its
+    /// drawing code per kind, so drawing each once readies them all.
+    /// </summary>
+    public IEnumerable<Texture2D> OneOfEachKind() => loaded.Values.DistinctBy(t => (t.Format, t.Mipmaps > 1));
+
     public bool TryGet(string name, out Texture2D texture)
     {
         if (loaded.TryGetValue(name, out texture)) return true;

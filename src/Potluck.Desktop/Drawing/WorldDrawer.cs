@@ -46,11 +46,8 @@ public sealed class WorldDrawer : IDisposable
         return texture;
     }
 
-    /// <summary>Draws a see-through speck over <paramref name="corners"/> through each shader of the world's own (see <see cref="SoftPaint.WarmUp"/>).</summary>
-    public void WarmUp(ReadOnlySpan<Vector2> corners)
-    {
-        if (textures.TryGet(SoftPuff, out var puff)) softPaint.WarmUp(puff, corners);
-    }
+    /// <summary>Draws a see-through speck of each of the <paramref name="pictures"/> through the paint brush (see <see cref="SoftPaint.WarmUp"/>).</summary>
+    public void WarmUp(ReadOnlySpan<uint> pictures, ReadOnlySpan<Vector2> corners) => softPaint.WarmUp(pictures, corners);
 
     /// <summary>The emitters met in the last frame that draw with the interface, back to front.</summary>
     public IReadOnlyList<ParticleEmitter> UiParticles => uiParticles;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Potluck.Engine;
 
@@ -84,7 +83,6 @@ public sealed class Skeleton
         Skin != null && Skin.Chooses(design.Name, out var chosen) ? chosen : design.Sprite;
 
     /// <summary>Works out every part's matrix in skeleton space from the current pose.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void UpdateWorld()
     {
         foreach (var p in parts) p.UpdateWorld();
@@ -107,7 +105,6 @@ public sealed class Skeleton
     /// blends with what a lower track set in this pass, or else with the set-up pose. A sprite channel leaves the
     /// part alone before its first key; other channels hold their first key's value there.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Drive(KeyChannel channel, float time, float weight)
     {
         if (channel.Channel == PartChannel.Sprite && time < channel.FirstKeyTime) return;
@@ -199,7 +196,6 @@ public sealed class Part
         Sprite = skeleton.SetUpSprite(Design);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void UpdateWorld()
     {
         var local = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(Rotation * (MathF.PI / 180f)) * Matrix3x2.CreateTranslation(Position);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Potluck.Engine;
 
@@ -61,7 +60,6 @@ internal sealed class KeyChannel
     public float FirstKeyTime => times[0];
 
     /// <summary>The value at a time; before the first key the first key holds, after the last the last one.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector4 ValueAt(float time)
     {
         int last = times.Length - 1;

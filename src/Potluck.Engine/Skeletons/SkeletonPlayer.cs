@@ -1,12 +1,7 @@
-using System.Runtime.CompilerServices;
-
 namespace Potluck.Engine;
 
 /// <summary>
 /// A posed skeleton with the tracks that animate it: what a world renderer and a canvas graphic both show.
-/// Posing runs for every part of every playing skeleton each frame, so its steps (here, in the tracks, the
-/// skeleton, the channels and the two renderers' layouts) are compiled at full speed from their first call instead
-/// of starting slow and being recompiled partway through a level.
 /// </summary>
 public sealed class SkeletonPlayer
 {
@@ -45,7 +40,6 @@ public sealed class SkeletonPlayer
     }
 
     /// <summary>A part's colour under the tint; false when the part has no sprite or no opacity, so nothing is drawn.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool Shows(Part part, Color tint, out Color color)
     {
         var c = part.Color;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Potluck.Engine;
 
@@ -56,7 +55,6 @@ public sealed class SkeletonRenderer : Renderer, IAnimated
         Layout();
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Layout()
     {
         drawList.Clear();

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Potluck.Engine;
 
 /// <summary>
@@ -103,7 +101,6 @@ public sealed class SkeletonTracks
     public void ClearAll() => Array.Clear(tracks);
 
     /// <summary>Advances every track by the seconds, times the time scale, taking queued playbacks over as they come due.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Update(float seconds)
     {
         float dt = seconds * timeScale;
@@ -142,7 +139,6 @@ public sealed class SkeletonTracks
     }
 
     /// <summary>Poses the skeleton from every track and reports the events and completions reached since the last report.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Apply(Skeleton skeleton)
     {
         if (skeleton.Blueprint != Blueprint)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Potluck.Engine;
 
@@ -63,7 +62,6 @@ public sealed class UiSkeleton : UiGraphic, IAnimated
         Layout();
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Layout()
     {
         drawList.Clear();
