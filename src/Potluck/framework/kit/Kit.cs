@@ -79,6 +79,9 @@ public static class Kit
         FadeThen(picture, 1f, duration, then);
     }
 
+    /// <summary>Grows a picture to full size while it fades in, with nothing waiting on it.</summary>
+    public static void GrowIn(Renderer? picture, float duration) => GrowInThen(picture, duration, static () => { });
+
     /// <summary>Switches a part (a collider, a brush, a picture) on or off, where the item has one.</summary>
     public static void Enable(this Component? part, bool on)
     {

@@ -162,8 +162,7 @@ public sealed class Thia : MovementCountedItem
         Manager?.EndDrag(this);
         Node.MoveLocal(posInBat, 0.3f).OnComplete(() =>
         {
-            var p = Node.WorldPosition;
-            lastPos = new Vector2(p.X, p.Y);
+            CountFromHere();
             bowl.Complete(ID.Lv4_BatStep9);
         });
     }

@@ -175,12 +175,6 @@ public sealed class NutBatTatBep1 : PanStoveKnob
         circleCollider.Enable(on);
     }
 
-    protected override void PlaySound(bool on)
-    {
-        var director = ControlTween.THIS;
-        director?.PlaySoundFX(on ? director.clips.turn_on_faucet : director.clips.turn_off);
-    }
-
     protected override bool SetPanLit(bool lit)
     {
         if (bep == null) return false;

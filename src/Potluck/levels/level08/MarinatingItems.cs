@@ -186,7 +186,7 @@ public sealed class Thia : MovementCountedItem
             {
                 if (sprRenderThis != null) sprRenderThis.Sprite = sprInBat;
                 ColliderPathSwap.Use(this, pathInBat);
-                lastPos = new Vector2(Node.WorldPosition.X, Node.WorldPosition.Y);
+                CountFromHere();
                 isMovingInBatTron = true;
             }));
     }

@@ -127,8 +127,6 @@ public abstract class StoveKnob : PanStoveKnob
 {
     public BoilingPot? noi;
 
-    protected override void PlaySound(bool on) => SoundManager.Play(s => on ? s.turn_on2 : s.turn_off);
-
     protected override bool SetPanLit(bool lit)
     {
         if (noi == null) return false;

@@ -9,7 +9,7 @@ namespace Potluck.Level19;
 /// Each accepted delivery closes the pan until its step has played, so it takes one at a time; which delivery
 /// comes when is the level's pairs' business, not the pan's.
 /// </summary>
-public sealed class Chao : IngredientDrag
+public sealed class Chao : IngredientDrag, IStovePan
 {
     /// <summary>The skeleton's slot of the boiling effect.</summary>
     public const string BoilSlot = "FX_NuocSoi";
@@ -21,6 +21,9 @@ public sealed class Chao : IngredientDrag
     public CookTimer? skeletonTime;
     public bool isBepBat;
     public bool isNoiCoDau;
+
+    bool IStovePan.FlameLit { set => isBepBat = value; }
+
     public NutBatTatBep? nutBatTatBep;
     public string fxNuocSoi = "fxNuocSoi", fxDauSoi = "fxDauSoi";
     public string step1 = "step1", step2 = "step2", step2Dao = "step2Dao", step3 = "step3", step3Dao = "step3Dao",
@@ -362,27 +365,12 @@ public sealed class Chao : IngredientDrag
 /// The stove knob: before the oil is heated it toggles the flame freely; lit with oil in the pan it starts the
 /// heating and closes; once the last stir is done one tap turns the stove off for good and changes scene.
 /// </summary>
-public sealed class NutBatTatBep : PanStoveKnob
+public sealed class NutBatTatBep : PanStoveKnob<Chao>
 {
-    public Chao? chao;
-
     public NutBatTatBep()
     {
         finalPressOnce = true;
         emojiWhenOff = false;
-    }
-
-    protected override void PlaySound(bool on)
-    {
-        if (on) SoundManager.Play(s => s.turn_on2);
-        else SoundManager.Play(s => s.turn_off);
-    }
-
-    protected override bool SetPanLit(bool lit)
-    {
-        if (chao == null) return false;
-        chao.isBepBat = lit;
-        return true;
     }
 
     protected override bool PanReadyToCook => chao!.isNoiCoDau;

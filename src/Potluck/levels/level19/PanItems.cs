@@ -34,11 +34,7 @@ public sealed class Thia : PanStirSpoon
         pan.objectID is ID.Lv19_ChaoStep11 or ID.Lv19_ChaoStep15 ? sprInNoiNuoc : sprInNoi;
 
     /// <summary>A stir counts from where the spoon is taken, not from where the last one ended.</summary>
-    protected override void OnGrab()
-    {
-        var p = Node.WorldPosition;
-        lastPos = new Vector2(p.X, p.Y);
-    }
+    protected override void OnGrab() => CountFromHere();
 
     protected override void StirDone(IngredientDrag vessel)
     {

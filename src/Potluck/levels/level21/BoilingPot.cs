@@ -103,26 +103,19 @@ public sealed class Chao : IngredientDrag
     void Step(int track, string animation, Action done) => PlayClosed(skeletonAnim, track, animation, done);
 }
 
-/// <summary>A stove knob of this level: its clicks come from the level's pool and the final turn-off counts once, without an emoji.</summary>
-public abstract class LevelStoveKnob : PanStoveKnob
+/// <summary>
+/// The pot's stove knob: the first press lights it and starts the boil; after the skimming one press turns it off
+/// and the scene changes. The final turn-off counts once, without an emoji.
+/// </summary>
+public sealed class NutBatTatBep : PanStoveKnob
 {
-    protected LevelStoveKnob()
+    public Chao? chao;
+
+    public NutBatTatBep()
     {
         finalPressOnce = true;
         emojiWhenOff = false;
     }
-
-    protected override void PlaySound(bool on)
-    {
-        if (on) SoundManager.Play(s => s.turn_on2);
-        else SoundManager.Play(s => s.turn_off);
-    }
-}
-
-/// <summary>The pot's stove knob: the first press lights it and starts the boil; after the skimming one press turns it off and the scene changes.</summary>
-public sealed class NutBatTatBep : LevelStoveKnob
-{
-    public Chao? chao;
 
     protected override bool SetPanLit(bool lit) => chao != null;
 

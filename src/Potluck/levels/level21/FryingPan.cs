@@ -8,7 +8,7 @@ namespace Potluck.Level21;
 /// garlic and butter, wine and stock, salt and pepper, each on its own track with the pan closed while it goes in;
 /// then the spoon stirs it, scrubbing the stir and its gauge, and the stove may go off.
 /// </summary>
-public sealed class Chao1 : IngredientDrag
+public sealed class Chao1 : IngredientDrag, IStovePan
 {
     public Vector3 posInChao;
     public IngredientDrag? ingredientCache;
@@ -28,6 +28,8 @@ public sealed class Chao1 : IngredientDrag
     public const int SizzleTrack = 10;
 
     public Chao1() => isCanDrag = false;
+
+    bool IStovePan.FlameLit { set => isBepBat = value; }
 
     static ControlTween? Director => ControlTween.THIS;
 
@@ -145,16 +147,16 @@ public sealed class Chao1 : IngredientDrag
     }
 }
 
-/// <summary>The pan's stove knob: it toggles freely until the oil is in; lit with the oil in, it starts the heat and rests until the stir is done.</summary>
-public sealed class NutBatTatBep1 : LevelStoveKnob
+/// <summary>
+/// The pan's stove knob: it toggles freely until the oil is in; lit with the oil in, it starts the heat and rests
+/// until the stir is done. Like the pot's knob, its final turn-off counts once, without an emoji.
+/// </summary>
+public sealed class NutBatTatBep1 : PanStoveKnob<Chao1>
 {
-    public Chao1? chao;
-
-    protected override bool SetPanLit(bool lit)
+    public NutBatTatBep1()
     {
-        if (chao == null) return false;
-        chao.isBepBat = lit;
-        return true;
+        finalPressOnce = true;
+        emojiWhenOff = false;
     }
 
     protected override bool PanReadyToCook => chao?.isNoiCoNuoc ?? false;
@@ -253,7 +255,7 @@ public abstract class VesselStirSpoon : SettledStirSpoon
         Node.MoveLocal(InVessel, 0.5f).OnComplete(() =>
         {
             if (sprRenderThis != null) sprRenderThis.Sprite = sprInNoi;
-            lastPos = new Vector2(Node.WorldPosition.X, Node.WorldPosition.Y);
+            CountFromHere();
             isMovingInXoong = true;
         });
         manager.EndDrag(this);

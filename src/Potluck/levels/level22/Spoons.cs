@@ -59,8 +59,7 @@ public abstract class BowlStirSpoon : SettledStirSpoon
             paths?.AtRest(this);
             if (sprRenderThis != null) sprRenderThis.Sprite = sprInBat;
             isMovingInXoong = true;
-            var p = Node.WorldPosition;
-            lastPos = new Vector2(p.X, p.Y);
+            CountFromHere();
         });
         Manager?.EndDrag(this);
     }

@@ -272,11 +272,7 @@ public sealed class BatDungCaChua : IngredientDrag
             case ID.Lv24_BinhNuocNong:
                 parSmoke?.Play();
                 isCoNuoc = true;
-                if (renderNuoc != null)
-                {
-                    renderNuoc.Fade(1f, 1f);
-                    renderNuoc.Node.ScaleTo(1f, 1f);
-                }
+                Kit.GrowIn(renderNuoc, 1f);
                 if (isCoCaChua) cachua?.ShowCaChuaBoc();
                 break;
         }
