@@ -182,6 +182,20 @@ public class PanStoveKnobTests
         Assert.True(KitScene.EmojiShowing(level));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Filling_the_pan_starts_the_cooking_and_locks_the_knob_only_under_a_lit_flame(bool lit)
+    {
+        using var level = Level();
+        var knob = level.Item<Knob>("Knob");
+        var pan = level.Item<Pan>("Pan");
+        if (lit) knob.Press();
+        knob.PanFilled(pan.lit);
+        Assert.Equal(lit ? 1 : 0, pan.cooking);
+        Assert.Equal(!lit, knob.circleCollider!.Enabled);
+    }
+
     [Fact]
     public void Without_a_pan_the_flame_lights_but_nothing_cooks()
     {

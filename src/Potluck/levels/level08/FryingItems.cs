@@ -46,9 +46,7 @@ public sealed class Bep : IngredientDrag
     {
         isBepCoDau = true;
         SetTouchable(false);
-        if (!isBepBat) return;
-        nutBatTatBep?.SwitchCollider(false);
-        ShowDauSoi();
+        nutBatTatBep?.PanFilled(isBepBat);
     }
 
     /// <summary>Starts the heating, once.</summary>

@@ -45,12 +45,7 @@ public sealed class Chao : DropOnTargetItem, IStovePan
             case ID.Lv10_ChaoCoNuoc:
                 SetTouchable(false);
                 isNoiCoNuoc = true;
-                Step(step1, () =>
-                {
-                    if (!isBepBat) return;
-                    nutBatTatBep?.circleCollider.Enable(false);
-                    ShowNuocSoi();
-                });
+                Step(step1, () => nutBatTatBep?.PanFilled(isBepBat));
                 break;
             case ID.Lv10_KhoaiTayDaThai:
                 SoundManager.Play(s => s.place);

@@ -37,12 +37,7 @@ public sealed class Chao : IngredientDrag, IStovePan
             case ID.Lv14_CucBo:
                 isChaoCoBo = true;
                 SoundManager.Play(s => s.place);
-                Then(themBo, () =>
-                {
-                    if (!isBepBat) return;
-                    nutBatTatBep?.circleCollider.Enable(false);
-                    ShowBoSoi();
-                });
+                Then(themBo, () => nutBatTatBep?.PanFilled(isBepBat));
                 break;
             case ID.Lv14_ThitBoChin:
                 objectID = ID.Lv14_ChaoRanXongThit;

@@ -64,12 +64,7 @@ public sealed class Chao : IngredientDrag, IStovePan
         SetTouchable(true);
     }
 
-    void WaterIn()
-    {
-        if (!isBepBat) return;
-        nutBatTatBep?.circleCollider.Enable(false);
-        ShowNuocSoi();
-    }
+    void WaterIn() => nutBatTatBep?.PanFilled(isBepBat);
 
     void FungusIn()
     {

@@ -60,9 +60,7 @@ public sealed class Chao : IngredientDrag, IStovePan
                 Play(0, step1, () =>
                 {
                     isNoiCoDau = true;
-                    if (!isBepBat) return;
-                    nutBatTatBep?.circleCollider.Enable(false);
-                    ShowDauSoi();
+                    nutBatTatBep?.PanFilled(isBepBat);
                 });
                 break;
             case ID.Lv19_BatToi:

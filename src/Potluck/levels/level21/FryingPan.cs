@@ -86,12 +86,7 @@ public sealed class Chao1 : IngredientDrag, IStovePan
         }
     }
 
-    void OilIn()
-    {
-        if (!isBepBat) return;
-        nutBatTatBep?.circleCollider.Enable(false);
-        ShowNuocSoi();
-    }
+    void OilIn() => nutBatTatBep?.PanFilled(isBepBat);
 
     void Then(Action<ControlTween> count)
     {

@@ -93,9 +93,7 @@ public sealed class Chao : IngredientDrag
                 Then(skeletonAnim?.Tracks.Play(0, step1), () =>
                 {
                     isNoiCoDau = true;
-                    if (!isBepBat) return;
-                    nutBatTatBep?.circleCollider.Enable(false);
-                    ShowDauSoi();
+                    nutBatTatBep?.PanFilled(isBepBat);
                 });
                 break;
             case ID.Lv22_CuonNem:
