@@ -207,15 +207,8 @@ public sealed class Thia2 : StirSpoon
 }
 
 /// <summary>Bread or herbs for the served stew: into the bowl's slot in 0.1 s; the director counts it.</summary>
-public class ServingTopping : DropOnTargetItem
+public class ServingTopping : SnapDropItem
 {
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
-
     protected override void OnPlaced(IngredientDrag target) => ControlTween.THIS?.CheckStepGiaVi();
 }
 

@@ -330,16 +330,9 @@ public sealed class TrangTri : CupTopping
 }
 
 /// <summary>A spoon laid into a bowl of the cup scene; it plays no part in the drink.</summary>
-public sealed class Thia5 : DropOnTargetItem
+public sealed class Thia5 : SnapDropItem
 {
     public Vector3 posInBat;
-
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
 
     protected override Vector3 SlotFor(IngredientDrag target) => posInBat;
 }

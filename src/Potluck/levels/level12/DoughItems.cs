@@ -7,7 +7,7 @@ namespace Potluck.Level12;
 /// The tapioca dough: laid on the board, dusted with starch, rolled flat by the pin (which scrubs its "Step3"),
 /// then rolled up by vertical swipes on it (scrubbing "Step4"), after which the cut dough takes its place.
 /// </summary>
-public sealed class BotBanh : DropOnTargetItem
+public sealed class BotBanh : SnapDropItem
 {
     public SkeletonRenderer? skeletonAnim;
     public Vector3 posInThot;
@@ -26,8 +26,6 @@ public sealed class BotBanh : DropOnTargetItem
     public override void OnAwake()
     {
         base.OnAwake();
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
         targetStateWhenPlaced = ID.Lv12_ThotCoCucBot;
     }
 
