@@ -133,5 +133,5 @@ public sealed class Thia1 : VesselStirSpoon
 
     protected override void ArmStir(IngredientDrag vessel) => (vessel as BatTron ?? batTron)?.SetThiaDao();
 
-    protected override void StirFinished(IngredientDrag vessel) => (vessel as BatTron ?? batTron)?.DaoXongGiaVi();
+    protected override void StirEnded(IngredientDrag vessel) => (vessel as BatTron ?? batTron)?.DaoXongGiaVi();
 }
