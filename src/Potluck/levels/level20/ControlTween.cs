@@ -259,7 +259,6 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
     /// <summary>The birthday scene: its song, then the win screen.</summary>
     protected override void PlayCutSceneEnd()
     {
-        Runtime.Camera.OrthographicSize = graphicSizeCache;
         Play(s => s.bgmHbbd);
         Invoke(nameof(End), 6f);
     }

@@ -90,18 +90,9 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
         return seq;
     }
 
-    protected override void EndOfOutro()
-    {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowEndScene), 1f);
-    }
-
     /// <summary>The girl waits with the popcorn and the boy comes in; both cheer.</summary>
-    public void ShowEndScene()
+    protected override void PlayCutSceneEnd()
     {
-        Runtime.Transition.Enter();
-        Runtime.Camera.OrthographicSize = graphicSizeCache;
-        cutSceneEnd?.SetActive(true);
         if (skeletonBoyEnd == null)
         {
             Invoke(nameof(ChuyenCanh), 2f);

@@ -232,12 +232,8 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
         return seq;
     }
 
-    /// <summary>The closing cut-scene shows at the camera size of the moment the dish was finished.</summary>
-    protected override void PlayCutSceneEnd()
-    {
-        Runtime.Camera.OrthographicSize = graphicSizeCache;
-        Invoke(nameof(ChuyenCanh), 1f);
-    }
+    /// <summary>A second into the closing cut-scene the customer tastes.</summary>
+    protected override void PlayCutSceneEnd() => Invoke(nameof(ChuyenCanh), 1f);
 
     /// <summary>The director's own closing step (not the manager's drag lock): the customer tastes and cheers.</summary>
     public void ChuyenCanh()
