@@ -18,6 +18,8 @@ public class IngredientDrag : Component
     public bool isDragging;
     public Vector3 offset;
     public IngredientDrag? currentTargetInteractive;
+    /// <summary>The target the item was dropped on, while it rests or works there.</summary>
+    public IngredientDrag? ingredientCache;
     public OutlineCollider? collier;
     public bool isCanDrag = true;
     public bool isIgnoreOffset;

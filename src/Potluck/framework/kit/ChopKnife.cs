@@ -33,7 +33,6 @@ public class ChopKnife : BladeKnife
     public int maxCountBam;
     public int numberBam;
     public bool isCanBam;
-    public IngredientDrag? ingredientCache;
     public ColliderPathSwap? paths;
     public Vector2[]? pathInThot;
     /// <summary>"chop", "chop" and "ding" when the scene sets none.</summary>

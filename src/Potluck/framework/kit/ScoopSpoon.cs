@@ -16,7 +16,6 @@ public class ScoopSpoon : IngredientDrag
     public Node? objStep;
     /// <summary>Where it empties, local to the destination.</summary>
     public Vector3 posInDia;
-    public IngredientDrag? ingredientCache;
     /// <summary>The source states, in the order of their spoonful kinds.</summary>
     public ID[] sources = Array.Empty<ID>();
     public ID[] destinations = Array.Empty<ID>();

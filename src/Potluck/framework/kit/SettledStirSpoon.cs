@@ -17,7 +17,6 @@ public abstract class SettledStirSpoon : MovementCountedItem
 {
     public Collider? limitCollider;
     public bool isMovingInXoong;
-    public IngredientDrag? ingredientCache;
     /// <summary>The stirring loop on its own source; "stir" when the scene sets none.</summary>
     public AudioClip? stirLoop;
 

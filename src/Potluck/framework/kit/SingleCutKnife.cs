@@ -18,7 +18,6 @@ public class SingleCutKnife : BladeKnife
     public Vector3 posThai;
     public ID cuttableState = ID.None;
     public ID cutState = ID.None;
-    public IngredientDrag? ingredientCache;
     public ParticleEmitter? parCat;
     /// <summary>"chop" when the scene sets none.</summary>
     public AudioClip? sliceSound;

@@ -100,7 +100,6 @@ public sealed class Thia : MovementCountedItem
     /// <summary>How fast the stirring spoon closes on the pointer: this times the frame time, per frame.</summary>
     public float followRate = 2f;
     public bool isMovingInXoong;
-    public BatTron? ingredientCache;
     public int indexStep = -1;
     public Node[] objSteps = Array.Empty<Node>();
     /// <summary>Where the spoon stands in the bowl while stirring, local to the bowl.</summary>

@@ -175,7 +175,6 @@ public sealed class DaoCatBanh : BladeKnife
     public string CatNgang = "CatNgang", IdleNgang = "IdleNgang", IdleNgangToDoc = "IdleNgangToDoc";
     /// <summary>Where the knife stands for the cut, from the bun's centre.</summary>
     public Vector3 posThai;
-    public IngredientDrag? ingredientCache;
     public ParticleEmitter? parCat;
 
     protected override string CarriedPose => IdleNgangToDoc;
@@ -226,7 +225,6 @@ public sealed class ThiaSotNew : IngredientDrag
 {
     /// <summary>Where the spoon stands over the bun, from the bun's centre.</summary>
     public Vector3 posInBanhMi;
-    public IngredientDrag? ingredientCache;
     public Node? objNuocSot;
 
     public override void OnStartDrag()

@@ -232,7 +232,6 @@ public sealed class Dao : BladeKnife
     public string CatDoc = "CatDoc", IdleThangDung = "IdleThangDung", IdleThangDungToDoc = "IdleThangDungToDoc";
     public bool isCanBam;
     public int numberBam;
-    public IngredientDrag? ingredientCache;
     public ParticleEmitter[] parCuts = Array.Empty<ParticleEmitter>();
     public readonly Vector2[] pathNormal = Blade(0f), pathBam = Blade(90f);
 

@@ -130,7 +130,6 @@ public sealed class Thia : IngredientDrag
     public int indexStep = -1;
     /// <summary>The spoonful pictures: soy sauce, sugar, miso, salt.</summary>
     public Node[] objSteps = Array.Empty<Node>();
-    public IngredientDrag? ingredientCache;
     public IngredientDrag? batNuocTuong, batBotMiso, batDuong, batMuoi;
     public NutBatTatBep2? nutBatTatBep2;
     public Vector3 posInBat;
@@ -311,7 +310,6 @@ public sealed class BatSotGa : PotPour
 public class NoiIngredient : IngredientDrag
 {
     public Vector3 posInNoi;
-    public IngredientDrag? ingredientCache;
     public ID completeWith;
 
     static Level6Clips? Clips => ControlTween.THIS?.clips;

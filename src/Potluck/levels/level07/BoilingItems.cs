@@ -14,7 +14,6 @@ public sealed class Noi : IngredientDrag
 
     public SkeletonRenderer? skeletonNoi, skeletonNuocSoi;
     public ParticleEmitter? parNuocSoi;
-    public IngredientDrag? ingredientCache;
     public Vector3 posInChau, posInBep;
     public VoiNuoc2? voiNuoc;
     public bool isNoiNuocCoVung, isBepDangBat, isNoiTrongChau;
@@ -305,7 +304,6 @@ public sealed class KhoaiDaThai : IngredientDrag
     public Node? objNormal, objDaChin;
     public Vector3 posInNoi;
     public Noi? noi;
-    public IngredientDrag? ingredientCache;
 
     static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
 
@@ -371,7 +369,6 @@ public sealed class ThiaVot : FollowCarryTool
 public sealed class Giay : IngredientDrag
 {
     public Vector3 posInThot;
-    public IngredientDrag? ingredientCache;
 
     static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
 

@@ -32,7 +32,6 @@ public abstract class Filling : IngredientDrag
 {
     public Vector3 posInThot;
     public Vector3 posInDia;
-    public IngredientDrag? ingredientCache;
     public Thot? thot;
     public IngredientDrag? dia;
 
@@ -285,7 +284,6 @@ public sealed class Nao : PaintCoverageTool
 public sealed class Vo : IngredientDrag
 {
     public Vector3 posInTrash;
-    public IngredientDrag? ingredientCache;
     public Collider? colliderEnable;
 
     static ControlTween? Director => ControlTween.THIS;
@@ -332,7 +330,6 @@ public abstract class SushiKnife : BladeKnife
 {
     /// <summary>World position of the cut.</summary>
     public Vector3 posInThot;
-    public IngredientDrag? ingredientCache;
     public ParticleEmitter? parCut;
 
     protected abstract string CutAnimation { get; }

@@ -198,7 +198,6 @@ public abstract class MatPiece : IngredientDrag
     public enum Filling { Salmon, Avocado, Carrot, Cucumber }
 
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
     public ThamCuonSushi? cuonSushi;
 
     readonly Filling kind;
@@ -278,7 +277,6 @@ public sealed class DiaDungComCuon : IngredientDrag
 public sealed class Sushi : IngredientDrag
 {
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
     public int orderLayer;
 
     public void SetPos(Vector3 pos, int sortingOrder)

@@ -16,7 +16,6 @@ public sealed class RuotComDien : IngredientDrag
 {
     public Vector3 posInNoi;
     public Vector3 posInChau;
-    public IngredientDrag? ingredientCache;
     public SpriteRenderer? renderNuoc;
     public SpriteRenderer? renderCom;
     public Sprite? sprComChin;
@@ -184,7 +183,6 @@ public sealed class CanGat : Component
 public sealed class VungNoiComDien : IngredientDrag
 {
     public Vector3 posInNoi;
-    public IngredientDrag? ingredientCache;
     public NutBatTatBep? nutBatTat1;
     public bool isComNauChin;
 

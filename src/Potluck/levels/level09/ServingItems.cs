@@ -18,7 +18,6 @@ public sealed class SushiCuon : IngredientDrag
 {
     public Vector3 posInThot;
     public Vector3 posInDia;
-    public IngredientDrag? ingredientCache;
     public SpriteRenderer? renderThis;
     /// <summary>The cut roll's look, a row of slices shown in place of the whole roll.</summary>
     public Node? objCut;
@@ -92,7 +91,6 @@ public sealed class DiaBaySushi : IngredientDrag
 /// <summary>A decoration of the dish: laid on its target it settles, shakes and counts toward the dish.</summary>
 public abstract class DecorItem : IngredientDrag
 {
-    public IngredientDrag? ingredientCache;
 
     protected abstract Vector3 Slot { get; }
     /// <summary>Whether the target takes no more once this lies on it.</summary>

@@ -209,7 +209,6 @@ public sealed class BinhNuoc : PourContainer
 public sealed class KhoaiTayThai : IngredientDrag
 {
     public Vector3 posInChao;
-    public IngredientDrag? ingredientCache;
     public Sprite? sprInBatSong, sprInBatChin, sprInChaoSong, sprInChaoChin;
     public SpriteRenderer? renderThis;
     /// <summary>The tints of the raw and the boiled pictures.</summary>

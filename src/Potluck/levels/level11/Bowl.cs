@@ -144,7 +144,6 @@ public sealed class DiaSalad : DropOnTargetItem
 public sealed class XaLachThai : IngredientDrag
 {
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
 
     public override void OnMouseIngredientUp() => ReleaseOnto(SettleInto);
 

@@ -294,7 +294,6 @@ public sealed class Da : SpawnedItem
 public abstract class CupTopping : IngredientDrag
 {
     public Vector3 posInCoc;
-    public IngredientDrag? ingredientCache;
 
     protected abstract ID Gives { get; }
 

@@ -250,7 +250,6 @@ public sealed class Dao : IngredientDrag
 {
     public const int Cuts = 10;
 
-    public IngredientDrag? ingredientCache;
     public SkeletonRenderer? skeletonAnim;
     public float startPosX, endPosX;
     public Vector3 offsetMove;

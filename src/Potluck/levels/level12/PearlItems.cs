@@ -16,7 +16,6 @@ public sealed class BotBanhDeCat : IngredientDrag
     public int indexNumberCutting;
     public Vector3 offsetMask = new(0.225f, 0, 0);
     public readonly List<VienBot> listVienBot = new();
-    public IngredientDrag? ingredientCache;
     public Vector3 posInNoi;
     public Sprite? sprTopping, sprInNoi, sprInMuoi, sprChin;
     public Vector2[] pathTopping =

@@ -180,7 +180,6 @@ public sealed class ThiaSot : IngredientDrag
 public class Topping : IngredientDrag
 {
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
     /// <summary>A release over nothing shows the angry emoji (the tomato's rule).</summary>
     public bool emojiOverNothing;
 
@@ -245,7 +244,6 @@ public sealed class BanhFake : IngredientDrag
 {
     public Node? objBanhCatTrenThot, objBanhTrenDia, objSot1, objSot2;
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
 
     /// <summary>Each time the cut wrap shows, its pieces on the board shake.</summary>
     protected override void OnEnabled()
@@ -283,7 +281,6 @@ public sealed class BanhFake : IngredientDrag
 /// <summary>The sauce bottle: tipped over the served wrap it draws the sauce lines and ends the dish.</summary>
 public sealed class ChaiSot : IngredientDrag
 {
-    public IngredientDrag? ingredientCache;
     public Vector3 posInDia;
     /// <summary>Carried, only its nozzle touches.</summary>
     public ColliderPathSwap paths = new(PathNormal, PathMove);

@@ -156,7 +156,6 @@ public sealed class Dao : BladeKnife
 
     public string Thai = "Thai", Idle = "Idle", Move = "Move", Dap = "Dap";
     public Vector3 posThai, posDap;
-    public IngredientDrag? ingredientCache;
     public ToiDaThai? toiDaThai;
     public int numberDap;
     public bool isCanDap;

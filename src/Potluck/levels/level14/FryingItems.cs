@@ -191,7 +191,6 @@ public sealed class Dao1 : BladeKnife
 {
     public string Thai = "Thai", IdleDoc = "Idle", Move = "Move";
     public Vector3 posThai;
-    public IngredientDrag? ingredientCache;
     public int numberBam;
     public float startPosX, endPosX;
     public bool isCanBam;

@@ -21,7 +21,6 @@ public sealed class BatGiaViDo : PourContainer
 public sealed class Thia : IngredientDrag
 {
     public Vector3[] posInBat = { new(-0.4f, 0.9f, 0), new(0.4f, 0.9f, 0) };
-    public IngredientDrag? ingredientCache;
     public int indexStep = -1;
     public Node?[] objSteps = new Node?[2];
     public Collider?[] colliderBats = new Collider?[2];

@@ -11,7 +11,6 @@ namespace Potluck.Level17;
 public sealed class Chao : IngredientDrag, IStovePan
 {
     public Vector3 posInChao;
-    public IngredientDrag? ingredientCache;
     public SkeletonRenderer? skeletonAnim;
     public ParticleEmitter? parSmoke;
     public SkeletonRenderer? skeletonTime;

@@ -16,7 +16,6 @@ public sealed class Thia1 : IngredientDrag
         { new(-1.833504f, -0.1169244f), new(-1.335557f, -0.1892211f), new(-1.326076f, 0.2162753f), new(-1.804475f, 0.305811f) };
 
     public Vector3 posInDia, posInBat;
-    public IngredientDrag? ingredientCache;
     public readonly ColliderPathSwap paths = new(PathNormal, PathMove);
     public SpriteRenderer? renderThis;
     public Sprite? sprNormal, sprInNoi;
@@ -193,7 +192,6 @@ public sealed class QuaLe : DropOnTargetItem
 public sealed class NoiHap : IngredientDrag
 {
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
     public NapNoiHap? napNoi;
 
     public override void Complete(ID ingredientResult)
@@ -211,7 +209,6 @@ public sealed class NoiHap : IngredientDrag
 public sealed class NapNoiHap : IngredientDrag
 {
     public Vector3 posInNoiHap;
-    public IngredientDrag? ingredientCache;
     public bool isBepBat, isDayNap;
     public SkeletonRenderer? skeletonTime;
     public AudioSource? audioSourceTime;

@@ -68,7 +68,6 @@ public sealed class Keo : IngredientDrag
 
     public SkeletonRenderer? skeletonAnim;
     public string idle = "idle", cut = "cut";
-    public IngredientDrag? ingredientCache;
     public readonly Vector2[] pathNormal = (Vector2[])PathNormal.Clone();
     public readonly Vector2[] pathMove = (Vector2[])PathMove.Clone();
 

@@ -80,7 +80,6 @@ public sealed class ThiaMucKem : IngredientDrag
 {
     public const int MaxScoops = 3;
 
-    public IngredientDrag? ingredientCache;
     public BatTron2? batTron2;
     public int indexStep = -1;
     public Node? objSteps;

@@ -50,7 +50,6 @@ public sealed class KhuonNuong : IngredientDrag
     public SkeletonRenderer? skeletonAnim;
     public string step2 = "step2", step3Start = "step3Start", step3 = "step3", step3Done = "step3Done";
     public Vector3 posInBepNuong;
-    public IngredientDrag? ingredientCache;
     public bool notCake, cakeComplete;
     public BepNuong? bepNuong;
     /// <summary>The freeing hold; its scrubbed animation is <see cref="step3"/>.</summary>

@@ -11,7 +11,6 @@ namespace Potluck.Level21;
 public sealed class Chao : IngredientDrag
 {
     public Vector3 posInChao;
-    public IngredientDrag? ingredientCache;
     public SkeletonRenderer? skeletonAnim;
     public ParticleEmitter? parSmoke;
     public CookTimer? timer;
@@ -142,7 +141,6 @@ public sealed class ThiaVot : LiftingSkimmer
     public static readonly Vector2[] PathMove = { new(-0.1320f, 1.4441f), new(-0.2917f, 1.7328f), new(0.0318f, 1.8703f), new(0.2459f, 1.6660f), new(0.1177f, 1.4244f) };
 
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
     public Node? objOcChin;
     public Vector2[] pathNomal = PathNomal, pathMove = PathMove;
 

@@ -14,7 +14,6 @@ public sealed class BatTron : IngredientDrag
         themToi = "themToi", themVoChanhBao = "themVoChanhBao", step1 = "step1";
     /// <summary>The stir, armed by <see cref="SetThiaDao"/> and scrubbed by the spoon.</summary>
     public ScrubbedAnimation? stir;
-    public IngredientDrag? ingredientCache;
 
     public BatTron() => isCanDrag = false;
 
@@ -61,7 +60,6 @@ public sealed class BatTron : IngredientDrag
 public abstract class LemonMachine : IngredientDrag
 {
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
     public SkeletonRenderer? skeletonAnim;
     public string themChanh = "themChanh";
 

@@ -11,7 +11,6 @@ namespace Potluck.Level21;
 public sealed class Chao1 : IngredientDrag, IStovePan
 {
     public Vector3 posInChao;
-    public IngredientDrag? ingredientCache;
     public SkeletonRenderer? skeletonAnim;
     public ParticleEmitter? parSmoke;
     public CookTimer? timer;

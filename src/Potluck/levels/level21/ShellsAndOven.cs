@@ -55,7 +55,6 @@ public sealed class Thia2 : IngredientDrag
     public static readonly Vector3 OverShell = new(0.7f, 2f, 0);
 
     public Vector3 posInDia, posInBat;
-    public IngredientDrag? ingredientCache;
     public Vector2[] pathNormal = PathNormal, pathMove = PathMove;
     /// <summary>-1 while empty, 0 while it carries a spoonful.</summary>
     public int indexStep = -1;
@@ -159,7 +158,6 @@ public sealed class KhuonNuong : IngredientDrag
     public const float InOvenScale = 0.5f;
 
     public Vector3 posInBepNuong, posInThot;
-    public IngredientDrag? ingredientCache;
     public BepNuong? bepNuong;
     public bool cakeComplete;
     public List<OcNuong> listOcNuong = new();

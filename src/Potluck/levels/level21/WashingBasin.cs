@@ -62,7 +62,6 @@ public sealed class ChauRua : IngredientDrag
 public sealed class Oc1 : IngredientDrag
 {
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
     public RoDungOc? roDungOc;
     public ChauRua? chauRua;
     public SpriteRenderer? renderThis;

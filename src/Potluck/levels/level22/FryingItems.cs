@@ -63,7 +63,6 @@ public sealed class CuonNem : IngredientDrag
 public sealed class Chao : IngredientDrag
 {
     public Vector3 posInChao;
-    public IngredientDrag? ingredientCache;
     public SkeletonRenderer? skeletonAnim;
     public ParticleEmitter? parSmoke;
     /// <summary>The clock of the heating; the same clock shows the frying.</summary>

@@ -10,7 +10,6 @@ namespace Potluck.Level22;
 public sealed class BaseIngre : IngredientDrag
 {
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
 
     public override void OnMouseIngredientUp() => ReleaseOnto(SitIn, emojiOverNothing: false);
 

@@ -218,7 +218,6 @@ public sealed class Thia3 : BowlStirSpoon
 public abstract class FillSpoon : IngredientDrag
 {
     public Vector3 posInDia, posInBat;
-    public IngredientDrag? ingredientCache;
     public ColliderPathSwap? paths;
     public SpriteRenderer? renderThis;
     public Sprite? sprNormal, sprInNoi;

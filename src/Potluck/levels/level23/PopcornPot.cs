@@ -12,7 +12,6 @@ namespace Potluck.Level23;
 public sealed class Chao : StepVessel
 {
     public Vector3 posInChao;
-    public IngredientDrag? ingredientCache;
     public string idle = "idle", step1 = "step1", step2DauSoi = "step2DauSoi", step3 = "step3", step3Idle = "step3Idle",
         step4 = "step4", step5 = "step5", themBo = "themBo", themMuoi = "themMuoi", fxDauSoi = "fxDauSoi";
     /// <summary>The heat timer: shown while it runs.</summary>

@@ -71,7 +71,6 @@ public sealed class NapMayXay : IngredientDrag
 {
     /// <summary>Its seat on the blender, in world space (it has no parent while carried).</summary>
     public Vector3 posInNoiHap;
-    public IngredientDrag? ingredientCache;
     public bool isDayNap;
 
     public override void OnMouseIngredientUp() => ReleaseOnto(blender =>

@@ -18,7 +18,6 @@ public abstract class BoardKnife : BladeKnife
     public bool isCanBam;
     public int numberBam;
     public int maxCountBam;
-    public IngredientDrag? ingredientCache;
     /// <summary>Each chopped kind by its state on the board: where its chops start and end, and how many.</summary>
     public readonly List<ChopCut> cuts = new();
     /// <summary>The kinds that a halving stroke cuts first.</summary>

@@ -64,7 +64,6 @@ public sealed class BatSot2 : IngredientDrag
     public SpriteRenderer? renderDauAn;
     /// <summary>Its place in the oven, local to the oven.</summary>
     public Vector3 posInBep;
-    public IngredientDrag? ingredientCache;
     public ParticleEmitter? parSmoke;
     public bool isFisrtMove;
     /// <summary>It has come out of the oven baked.</summary>

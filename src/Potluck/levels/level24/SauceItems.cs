@@ -13,7 +13,6 @@ public sealed class Chao : StepVessel
 {
     public const float PourSoundDelay = 0.7f;
 
-    public IngredientDrag? ingredientCache;
     public ScrubbedAnimation? scrub;
     public string fxDauSoi = "fxDauSoi", step1 = "step1", step2_DauSoi = "step2_DauSoi",
         step3_1 = "step3_1", step3_2 = "step3_2", step3_3 = "step3_3", step3_4 = "step3_4",
