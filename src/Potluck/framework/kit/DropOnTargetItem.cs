@@ -48,7 +48,6 @@ public class DropOnTargetItem : IngredientDrag
     public void PlaceOn(IngredientDrag target)
     {
         OnPlacing(target);
-        ingredientCache = target;
         SettleUnder(target);
         var to = SlotFor(target);
         if (placeDuration <= 0f)

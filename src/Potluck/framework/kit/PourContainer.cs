@@ -63,9 +63,7 @@ public class PourContainer : IngredientDrag
     void FlyToPour(IngredientDrag target)
     {
         OnFlyingToPour(target);
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         if (colliderOffInFlight && collier != null) collier.Enabled = false;
         Node.Move(pourPosition, flightDuration).WithId(Node.InstanceId).OnComplete(StartPour);
     }

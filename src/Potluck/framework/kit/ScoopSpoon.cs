@@ -63,9 +63,7 @@ public class ScoopSpoon : IngredientDrag
 
     void Serve(IngredientDrag destination)
     {
-        ingredientCache = destination;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(destination);
         Node.SetParent(destination.Node, true);
         int id = Node.InstanceId;
         Node.RotateLocal(new Vector3(0, 0, 15f), 0.5f).WithId(id);

@@ -65,9 +65,7 @@ public abstract class SettledStirSpoon : MovementCountedItem
     /// </summary>
     protected void SettleIn(IngredientDrag vessel)
     {
-        ingredientCache = vessel;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(vessel);
         isMovingInXoong = true;
         Node.SetParent(vessel.Node, true);
         StopObjectTweens();

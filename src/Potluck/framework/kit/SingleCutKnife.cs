@@ -37,9 +37,7 @@ public class SingleCutKnife : BladeKnife
 
     void Slice(IngredientDrag ingredient)
     {
-        ingredientCache = ingredient;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(ingredient);
         SetSortingOrder(1);
         var board = ingredient.Node.Parent;
         var to = board != null ? board.TransformPoint(posThai) : posThai;

@@ -45,9 +45,7 @@ public sealed class Dao : BladeKnife
 
     void MoveToSlice(CutVegetable ingredient)
     {
-        ingredientCache = ingredient;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(ingredient);
         SetSortingOrder(50);
         Node.Move(posThai, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {

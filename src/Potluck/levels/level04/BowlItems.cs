@@ -149,9 +149,7 @@ public sealed class Thia : MovementCountedItem
 
     void IntoBowl(BatTron bowl)
     {
-        ingredientCache = bowl;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(bowl);
         isMovingInXoong = true;
         Node.SetParent(bowl.Node, true);
         StopObjectTweens();

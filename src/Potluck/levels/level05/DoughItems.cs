@@ -267,9 +267,7 @@ public sealed class Dao : BladeKnife
 
     void ToFirstCut(IngredientDrag dough)
     {
-        ingredientCache = dough;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(dough);
         var first = posKnife.Length > 0 ? posKnife[0] : Node.WorldPosition;
         Node.Move(first, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {

@@ -174,9 +174,7 @@ public sealed class ThiaMucSot : IngredientDrag
 
     void PourInto(IngredientDrag piece)
     {
-        ingredientCache = piece;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(piece);
         piece.collier.Enable(false);
         Node.Move(piece.Node.WorldPosition + new Vector3(1.2f, 0.9f, 0), 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {

@@ -35,7 +35,6 @@ public sealed class Noi : IngredientDrag
 
     void IntoBasin(IngredientDrag basin)
     {
-        ingredientCache = basin;
         SettleUnder(basin);
         Node.MoveLocal(posInChau, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -51,7 +50,6 @@ public sealed class Noi : IngredientDrag
 
     void OntoStove(IngredientDrag stove)
     {
-        ingredientCache = stove;
         SettleUnder(stove);
         stove.collier.Enable(false);
         Node.MoveLocal(posInBep, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
@@ -311,7 +309,6 @@ public sealed class KhoaiDaThai : IngredientDrag
 
     void IntoPot(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         Node.MoveLocal(posInNoi, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -382,7 +379,6 @@ public sealed class Giay : IngredientDrag
 
     void LineThePlate(IngredientDrag plate)
     {
-        ingredientCache = plate;
         SettleUnder(plate);
         SetTouchable(false);
         Node.MoveLocal(posInThot, 0.2f).WithId(Node.InstanceId).OnComplete(() =>

@@ -21,7 +21,6 @@ public sealed class Chao : IngredientDrag
 
     void OntoStove(IngredientDrag stove)
     {
-        ingredientCache = stove;
         SettleUnder(stove);
         Node.MoveLocal(localPosInBep, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {

@@ -49,7 +49,6 @@ public abstract class Filling : IngredientDrag
 
     void PlaceOn(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         if (target.objectID == ID.Lv9_Thot) LayOnBoard(target);
         else if (target.objectID == ID.Lv9_Dia) LayOnPlate(target);
@@ -304,9 +303,7 @@ public sealed class Vo : IngredientDrag
 
     void Throw(IngredientDrag trash)
     {
-        ingredientCache = trash;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(trash);
         Node.SetParent(trash.Node, true);
         Kit.PlayFx(Director?.Sounds?.place);
         Runtime.Tweens.CreateSequence()
@@ -338,9 +335,7 @@ public abstract class SushiKnife : BladeKnife
 
     void Cut(IngredientDrag target)
     {
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         SetSortingOrder(1);
         Node.Move(posInThot, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {

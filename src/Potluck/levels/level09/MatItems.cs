@@ -225,7 +225,6 @@ public abstract class MatPiece : IngredientDrag
 
     void LayOn(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -291,7 +290,6 @@ public sealed class Sushi : IngredientDrag
 
     void SetDown(IngredientDrag dish)
     {
-        ingredientCache = dish;
         SettleUnder(dish);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {

@@ -27,7 +27,6 @@ public sealed class RuotComDien : IngredientDrag
 
     void PlaceOn(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         if (target.objectID == ID.Lv7_ChauRua)
         {
@@ -197,7 +196,6 @@ public sealed class VungNoiComDien : IngredientDrag
 
     void PlaceOn(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         Node.MoveLocal(posInNoi, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {

@@ -27,7 +27,6 @@ public sealed class SushiCuon : IngredientDrag
 
     void PlaceOn(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         var place = ControlTween.THIS?.Sounds?.place;
         if (target.objectID == ID.Lv9_Thot)
@@ -103,7 +102,6 @@ public abstract class DecorItem : IngredientDrag
 
     void PlaceOn(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         if (ClosesTarget && target.collier != null) target.collier.Enabled = false;
         Node.MoveLocal(Slot, 0.1f).WithId(Node.InstanceId).OnComplete(() =>

@@ -149,7 +149,6 @@ public sealed class XaLachThai : IngredientDrag
 
     void SettleInto(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {

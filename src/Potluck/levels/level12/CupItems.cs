@@ -277,9 +277,7 @@ public sealed class Da : SpawnedItem
 
     public override void OnMouseIngredientUp() => ReleaseOnto(cup =>
     {
-        ingredientCache = cup;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(cup);
         SetTouchable(false);
         Node.Move(posInCoc, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -301,9 +299,7 @@ public abstract class CupTopping : IngredientDrag
 
     void Land(IngredientDrag cup)
     {
-        ingredientCache = cup;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(cup);
         Node.SetParent(cup.Node, true);
         Node.Move(posInCoc, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {

@@ -141,9 +141,7 @@ public sealed class Thia3 : LevelSpoon
         if (target == null) { NotCorrectPosition(true); return; }
         if (!Allowed(target)) { NotCorrectPosition(false); return; }
         if (indexStep == -1) { NotCorrectPosition(true); return; }
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         switch (target.objectID)
         {
             case ID.Lv12_ThotCoCucBot:

@@ -184,9 +184,7 @@ public abstract class ServingSpoon : LevelSpoon
         else if (target.objectID != Destination) FullNotDestination();
         else
         {
-            ingredientCache = target;
-            isCanDrag = false;
-            isCorrectPos = true;
+            TakePlace(target);
             EmptyInto(target);
         }
     }

@@ -106,7 +106,6 @@ public sealed class UcGa : IngredientDrag
     void IntoFryer(IngredientDrag fryer)
     {
         SoundManager.Play(s => s.place);
-        ingredientCache = fryer;
         SettleUnder(fryer);
         oldPos = InBasket;
         Node.LocalPosition = InBasket;

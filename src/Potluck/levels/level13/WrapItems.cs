@@ -187,7 +187,6 @@ public class Topping : IngredientDrag
 
     void Settle(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         var given = objectID;
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
@@ -255,7 +254,6 @@ public sealed class BanhFake : IngredientDrag
 
     void Serve(IngredientDrag plate)
     {
-        ingredientCache = plate;
         SettleUnder(plate);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -302,9 +300,7 @@ public sealed class ChaiSot : IngredientDrag
 
     void Pour(IngredientDrag wrap)
     {
-        ingredientCache = wrap;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(wrap);
         Node.Move(posInDia, 0.3f).OnComplete(() =>
         {
             SoundManager.Play(s => s.place);

@@ -37,7 +37,6 @@ public abstract class BoardIngredient : SpawnedItem
         if (target.objectID == ID.Lv14_Thot) PlaceOn(target);
         else
         {
-            ingredientCache = target;
             SettleUnder(target);
         }
     }, emojiOverNothing: false);
@@ -174,9 +173,7 @@ public sealed class Dao : BladeKnife
 
     void Work(IngredientDrag target)
     {
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         SetSortingOrder(1);
         if (target.objectID is ID.Lv14_KhoaiTrenThot or ID.Lv14_ToiTrenThot)
             Node.Move(posThai, 0.3f).WithId(Node.InstanceId).OnComplete(() =>

@@ -209,9 +209,7 @@ public sealed class Dao1 : BladeKnife
 
     public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         SetSortingOrder(1);
         Node.Move(posThai, 0.3f).WithId(Node.InstanceId).OnComplete(() => skeletonDao?.Tracks.Play(0, Thai));
     }, emojiOverNothing: false);

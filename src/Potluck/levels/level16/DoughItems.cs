@@ -58,9 +58,7 @@ public sealed class Thia : IngredientDrag
 
     void Serve(IngredientDrag mixer)
     {
-        ingredientCache = mixer;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(mixer);
         int step = indexStep;
         if (colliderBats[step] is { } source) source.Enabled = false;
         var at = mixer.Node.TransformPoint(posInBat[step]);

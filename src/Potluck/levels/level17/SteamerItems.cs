@@ -227,7 +227,6 @@ public sealed class NapNoiHap : IngredientDrag
 
     void PutOn(IngredientDrag steamer)
     {
-        ingredientCache = steamer;
         SettleUnder(steamer);
         Node.MoveLocal(posInNoiHap, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {

@@ -125,7 +125,6 @@ public sealed class XienHoaQua : IngredientDrag
 
     void Place(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         if (target.objectID == ID.Lv18_NoiStep3)
         {

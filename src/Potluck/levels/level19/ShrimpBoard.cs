@@ -79,9 +79,7 @@ public sealed class Keo : IngredientDrag
 
     void CutShrimp(IngredientDrag shrimp)
     {
-        ingredientCache = shrimp;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(shrimp);
         Node.MoveLocal(shrimp.Node.WorldPosition + BesideShrimp, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             SoundManager.Play(s => s.keoCat);

@@ -103,9 +103,7 @@ public sealed class BatTron : StepVessel
 
     void PourInto(IngredientDrag mould)
     {
-        ingredientCache = mould;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(mould);
         Node.Move(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             ControlTween.Play(s => s.place);

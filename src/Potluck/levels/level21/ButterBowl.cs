@@ -82,9 +82,7 @@ public abstract class LemonMachine : IngredientDrag
 
     public override void OnMouseIngredientUp() => ReleaseOnto(bowl =>
     {
-        ingredientCache = bowl;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(bowl);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             SoundManager.Play(s => s.place);

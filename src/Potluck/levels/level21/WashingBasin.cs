@@ -97,7 +97,6 @@ public sealed class Oc1 : IngredientDrag
 
     void Take(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
     }
 

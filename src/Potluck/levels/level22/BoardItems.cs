@@ -27,7 +27,6 @@ public abstract class BoardCut : MaskCutIngredient
 
     void Land(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         switch (target.objectID)
         {

@@ -15,7 +15,6 @@ public sealed class BaseIngre : IngredientDrag
 
     void SitIn(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {

@@ -45,9 +45,7 @@ public abstract class BowlStirSpoon : SettledStirSpoon
 
     protected void Settle(IngredientDrag bowl)
     {
-        ingredientCache = bowl;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(bowl);
         grabOffset = new Vector2(offset.X, offset.Y);
         Node.SetParent(bowl.Node, true);
         StopObjectTweens();
@@ -165,9 +163,7 @@ public sealed class Thia3 : BowlStirSpoon
 
     void Pour(BatNom salad)
     {
-        ingredientCache = salad;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(salad);
         int id = Node.InstanceId;
         var seq = Runtime.Tweens.CreateSequence().WithId(id);
         seq.Then(Node.Move(posInBatNom, 0.2f)).Then(Node.RotateLocal(new Vector3(0, 0, 70), 0.3f));

@@ -75,9 +75,7 @@ public sealed class NapMayXay : IngredientDrag
 
     public override void OnMouseIngredientUp() => ReleaseOnto(blender =>
     {
-        ingredientCache = blender;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(blender);
         Node.Move(posInNoiHap, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             ControlTween.PlaySoundFX(s => s.close);

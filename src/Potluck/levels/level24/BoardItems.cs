@@ -56,7 +56,6 @@ public abstract class BoardVegetable : MaskCutIngredient
     /// <summary>Settles under the target and forgets what it touched, so that its next carry finds its targets afresh.</summary>
     protected void Take(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         currentTargetInteractive = null;
         processedObjects.Clear();

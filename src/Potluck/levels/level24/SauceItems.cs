@@ -159,9 +159,7 @@ public sealed class Chao : StepVessel
 
     void PourInto(IngredientDrag bowl)
     {
-        ingredientCache = bowl;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(bowl);
         Node.Move(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Invoke(nameof(ShowDoSot), PourSoundDelay);
