@@ -9,9 +9,12 @@ namespace Potluck.Level8;
 /// while its bar fills, the frying loop fades in, and once hot it bubbles, smokes and opens the basket. The
 /// final turn-off stops all of it.
 /// </summary>
-public sealed class Bep : IngredientDrag
+public sealed class Bep : IngredientDrag, IStovePan
 {
     public bool isBepBat;
+
+    bool IStovePan.FlameLit { set => isBepBat = value; }
+
     public bool isBepCoDau;
     public bool isHeating;
     public SpriteRenderer? renderDau;
@@ -162,22 +165,16 @@ public sealed class ChaiDauAn : IngredientDrag
 /// The stove knob: presses toggle the flame until the oil heats (then its collider is off); once the basket has
 /// been emptied the next press turns the stove off for good and moves the level on. Later presses do nothing.
 /// </summary>
-public sealed class NutBatTatBep1 : PanStoveKnob
+public sealed class NutBatTatBep1 : PanStoveKnob<Bep>
 {
-    public Bep? bep;
+    /// <summary>The frying pan under the flame, by the name this stove gives it.</summary>
+    public Bep? bep { get => chao; set => chao = value; }
 
     public NutBatTatBep1() => locksWhenOff = true;
 
     public void SwitchCollider(bool on)
     {
         circleCollider.Enable(on);
-    }
-
-    protected override bool SetPanLit(bool lit)
-    {
-        if (bep == null) return false;
-        bep.isBepBat = lit;
-        return true;
     }
 
     protected override bool PanReadyToCook => bep!.isBepCoDau;

@@ -206,7 +206,7 @@ public sealed class NoiHap : IngredientDrag
 /// The steamer's lid: on the steamer with the stove on it runs the steam clock (a new start restarts it, and only
 /// the last run's end counts); the steamed lid, released anywhere, goes home and frees the pear.
 /// </summary>
-public sealed class NapNoiHap : IngredientDrag
+public sealed class NapNoiHap : IngredientDrag, IStovePan
 {
     public Vector3 posInNoiHap;
     public bool isBepBat, isDayNap;
@@ -216,6 +216,8 @@ public sealed class NapNoiHap : IngredientDrag
     public QuaLe? quaLe;
 
     Playback? run;
+
+    bool IStovePan.FlameLit { set => isBepBat = value; }
 
     public override void OnStartDrag()
     {
@@ -288,18 +290,12 @@ public sealed class NapNoiHap : IngredientDrag
 }
 
 /// <summary>The knob of the steamer's stove: toggles the flame, starts the steam with the lid on, and once the pear is out turns the stove off for good.</summary>
-public sealed class NutBatTatBep1 : PanStoveKnob
+public sealed class NutBatTatBep1 : PanStoveKnob<NapNoiHap>
 {
-    public NapNoiHap? napNoiHap;
+    /// <summary>The steamer's lid, which the flame heats, by the name this stove gives it.</summary>
+    public NapNoiHap? napNoiHap { get => chao; set => chao = value; }
 
     public NutBatTatBep1() => finalPressOnce = true;
-
-    protected override bool SetPanLit(bool lit)
-    {
-        if (napNoiHap == null) return false;
-        napNoiHap.isBepBat = lit;
-        return true;
-    }
 
     protected override bool PanReadyToCook => napNoiHap!.isDayNap;
 
