@@ -82,11 +82,9 @@ public class ChopKnife : BladeKnife
 
     void MoveToCut(IngredientDrag ingredient, ChopCut kind)
     {
-        ingredientCache = ingredient;
         currentTargetInteractive = null;
         cut = kind;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(ingredient);
         SetSortingOrder(1);
         posBam.X = kind.StartX;
         maxCountBam = kind.Strokes;

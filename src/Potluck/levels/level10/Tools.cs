@@ -177,8 +177,7 @@ public sealed class Thia2 : StirSpoon
 
     void Pour(IngredientDrag pan)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(pan);
         colliderBatDauAn.Enable(false);
         Node.SetParent(pan.Node, true);
         int id = Node.InstanceId;

@@ -288,8 +288,7 @@ public sealed class Dao : IngredientDrag
     {
         ingredientCache = target;
         if (target.objectID != ID.Lv12_CucBotCuonXong) return;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         Node.Move(posStartThai, 0.5f).WithId(Node.InstanceId).OnComplete(() => isCanBam = true);
     });
 

@@ -66,8 +66,7 @@ public sealed class BotBanhDeCat : IngredientDrag
         Node.SetParent(target.Node, true);
         parrentCache = target.Node;
         if (target.objectID != ID.Lv12_NoiCoNuoc) return;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         Node.MoveLocal(posInNoi, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
             if (renderThis != null) renderThis.Sprite = sprInNoi;

@@ -73,8 +73,7 @@ public sealed class Thia : IngredientDrag
     {
         ingredientCache = target;
         if (indexStep == -1) return false;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         if (target.objectID == ID.Lv14_BitTetCoTheThemSot)
         {
             Node.Rotate(new Vector3(0, 0, 15f), 0.5f);

@@ -47,10 +47,8 @@ public sealed class KhuonNuong : IngredientDrag
 
     void PutInOven(IngredientDrag oven)
     {
-        ingredientCache = oven;
         ResetSortingGroup(true);
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(oven);
         if (trnKhayNuong != null) Node.SetParent(trnKhayNuong, true);
         parrentCache = ControlTween.THIS?.trnScene2;
         Runtime.Tweens.CreateSequence()

@@ -54,8 +54,7 @@ public sealed class Thia2 : IngredientDrag
 
     void Pour(IngredientDrag coconut)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(coconut);
         Node.RotateLocal(new Vector3(0, 0, 70), Move);
         numberMucSot++;
         Node.Move(posInBat, Move).WithId(Node.InstanceId).OnComplete(() =>

@@ -117,8 +117,7 @@ public sealed class ThiaMucKem : IngredientDrag
 
     void SetDown(IngredientDrag bowl)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(bowl);
         numberMucKemVaoBat++;
         indexStep = -1;
         var at = bowl.Node.WorldPosition;

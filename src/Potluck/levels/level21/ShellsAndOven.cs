@@ -186,10 +186,8 @@ public sealed class KhuonNuong : IngredientDrag
 
     void LayOn(IngredientDrag target)
     {
-        ingredientCache = target;
         Node.SetParent(target.Node, true);
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         int id = Node.InstanceId;
         if (target.objectID == ID.Lv21_BepNuong)
         {

@@ -59,11 +59,9 @@ public abstract class BoardKnife : BladeKnife
     /// <summary>At work on the vegetable; what it touched on the way is forgotten, so the next carry finds its target afresh.</summary>
     void Settle(IngredientDrag target)
     {
-        ingredientCache = target;
         currentTargetInteractive = null;
         processedObjects.Clear();
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         SetSortingOrder(1);
         ColliderPathSwap.Use(this, paths?.pathMove);
     }
