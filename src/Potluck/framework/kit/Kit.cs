@@ -82,6 +82,14 @@ public static class Kit
     /// <summary>Grows a picture to full size while it fades in, with nothing waiting on it.</summary>
     public static void GrowIn(Renderer? picture, float duration) => GrowInThen(picture, duration, static () => { });
 
+    /// <summary>Stops every track of the skeleton and puts it back in its setup pose, where the item has one.</summary>
+    public static void ToSetupPose(SkeletonRenderer? skeleton)
+    {
+        if (skeleton == null) return;
+        skeleton.Tracks.ClearAll();
+        skeleton.Skeleton.ResetPose();
+    }
+
     /// <summary>Switches a part (a collider, a brush, a picture) on or off, where the item has one.</summary>
     public static void Enable(this Component? part, bool on)
     {

@@ -245,17 +245,11 @@ public sealed class GioChienGa : IngredientDrag
 /// emptied onto the paper plate with the basket, it waits there until the plating begins and is then laid
 /// on the iron plate.
 /// </summary>
-public sealed class DuiGa3 : DropOnTargetItem
+public sealed class DuiGa3 : SnapDropItem
 {
     public Vector3 posInBep, posInDiaGiay, posInKhaySat;
     public ParticleEmitter? parComplete;
     public SpriteRenderer? renderGaChin;
-
-    public DuiGa3()
-    {
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
 
     public override void OnAwake()
     {

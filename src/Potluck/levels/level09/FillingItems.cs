@@ -14,15 +14,7 @@ public sealed class ThungRac : IngredientDrag
 }
 
 /// <summary>The plate the cut fillings are laid on; it takes a filling only while one is cut and waiting.</summary>
-public sealed class Dia : DropOnTargetItem
-{
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
-}
+public sealed class Dia : SnapDropItem { }
 
 /// <summary>
 /// A filling of the sushi: laid on the board, prepared there (peeled and cut, or cut), and laid on the plate;

@@ -199,11 +199,7 @@ public sealed class Chao : IngredientDrag, IStovePan
     public void SetDaoHonHop()
     {
         scrub?.Disarm();
-        if (skeletonAnim != null)
-        {
-            skeletonAnim.Tracks.ClearAll();
-            skeletonAnim.Skeleton.ResetPose();
-        }
+        Kit.ToSetupPose(skeletonAnim);
         scrub?.Arm(step7);
         scrub?.Scrub(0f);
     }

@@ -124,7 +124,7 @@ public sealed class MayTron : IngredientDrag
         ControlTween.THIS?.LevelSounds?.PlaySoundFX(ControlTween.THIS.LevelSounds.mayTron);
         if (skeletonAnim != null)
         {
-            ToSetupPose();
+            Kit.ToSetupPose(skeletonAnim);
             skeletonAnim.Tracks.Play(0, run);
         }
         if (audioSource != null)
@@ -139,13 +139,6 @@ public sealed class MayTron : IngredientDrag
         Node.ShakeScale(3f, 0.02f, 10, 0f, false).WithId(Node.InstanceId).WithEase(Ease.Linear).WithLoops(-1, LoopMode.Yoyo);
         sliderVec.X = 0f;
         Runtime.Tweens.To(this, () => sliderVec.X, SetBar, maxSlider, maxSlider / speed).WithEase(Ease.Linear).OnComplete(Mixed);
-    }
-
-    void ToSetupPose()
-    {
-        if (skeletonAnim == null) return;
-        skeletonAnim.Tracks.ClearAll();
-        skeletonAnim.Skeleton.ResetPose();
     }
 
     void SetBar(float t)
@@ -163,7 +156,7 @@ public sealed class MayTron : IngredientDrag
         StopObjectTweens();
         Node.LocalScale = Vector3.One;
         // The dough ball itself now stands where the run gathered it.
-        ToSetupPose();
+        Kit.ToSetupPose(skeletonAnim);
         if (sprSlider != null) sprSlider.Node.SetActive(false);
         Manager?.PlayEmoji(true);
     }

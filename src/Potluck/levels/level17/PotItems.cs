@@ -114,11 +114,7 @@ public sealed class Chao : IngredientDrag, IStovePan
     void ArmStirring(string animation, bool fromSetupPose)
     {
         if (skeletonAnim == null) return;
-        if (fromSetupPose)
-        {
-            skeletonAnim.Tracks.ClearAll();
-            skeletonAnim.Skeleton.ResetPose();
-        }
+        if (fromSetupPose) Kit.ToSetupPose(skeletonAnim);
         if (skeletonSlider != null)
         {
             skeletonSlider.Node.SetActive(true);

@@ -103,7 +103,7 @@ public sealed class Thia1 : IngredientDrag
 /// The whole pear on its plate: three scoops of syrup, a tap caps it, it goes into the steamer; once steamed and
 /// freed by the lid, released anywhere it goes home and gives way to the serving pear.
 /// </summary>
-public sealed class QuaLe : DropOnTargetItem
+public sealed class QuaLe : SnapDropItem
 {
     public SkeletonRenderer? skeletonAnim;
     public int numberMuc;
@@ -112,12 +112,6 @@ public sealed class QuaLe : DropOnTargetItem
     public NutBatTatBep1? nutBatTatBep;
 
     public const int Scoops = 3;
-
-    public QuaLe()
-    {
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
 
     public Vector3 posInNoi
     {

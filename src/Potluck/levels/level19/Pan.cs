@@ -169,11 +169,7 @@ public sealed class Chao : IngredientDrag, IStovePan
     /// <summary>The coconut water: the pan starts over from its set-up pose and boils on the clock.</summary>
     void CoconutWater()
     {
-        if (skeletonAnim != null)
-        {
-            skeletonAnim.Tracks.ClearAll();
-            skeletonAnim.Skeleton.ResetPose();
-        }
+        Kit.ToSetupPose(skeletonAnim);
         parSmoke?.Stop();
         Close();
         audioSource?.FadeVolume(0f, Fade);
@@ -265,11 +261,7 @@ public sealed class Chao : IngredientDrag, IStovePan
     void FreshStir(ID state, string stir)
     {
         objectID = state;
-        if (skeletonAnim != null)
-        {
-            skeletonAnim.Tracks.ClearAll();
-            skeletonAnim.Skeleton.ResetPose();
-        }
+        Kit.ToSetupPose(skeletonAnim);
         BoilOn();
         scrub?.Arm(stir);
     }

@@ -85,11 +85,7 @@ public sealed class Chao : IngredientDrag
     {
         SoundManager.Play(s => s.pour_oil);
         if (Manager != null) Manager.lockAllDrag = true;
-        if (skeletonAnim != null)
-        {
-            skeletonAnim.Tracks.ClearAll();
-            skeletonAnim.Skeleton.ResetPose();
-        }
+        Kit.ToSetupPose(skeletonAnim);
         Step(0, step2, () =>
         {
             skeletonAnim?.Tracks.Play(BubbleTrack, fxNuocSoi, true);

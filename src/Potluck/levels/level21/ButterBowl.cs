@@ -43,8 +43,7 @@ public sealed class BatTron : IngredientDrag
     public void SetThiaDao()
     {
         if (skeletonAnim == null) return;
-        skeletonAnim.Tracks.ClearAll();
-        skeletonAnim.Skeleton.ResetPose();
+        Kit.ToSetupPose(skeletonAnim);
         stir?.Arm(step1);
     }
 

@@ -103,8 +103,7 @@ public sealed class Chao1 : IngredientDrag, IStovePan
     public void SetThiaDao()
     {
         if (skeletonAnim == null) return;
-        skeletonAnim.Tracks.ClearAll();
-        skeletonAnim.Skeleton.ResetPose();
+        Kit.ToSetupPose(skeletonAnim);
         if (gauge != null)
         {
             gauge.Node.SetActive(true);

@@ -168,16 +168,10 @@ public sealed class RuotOc : DropOnTargetItem
 /// The basin's plug: dragged into the basin it seats and makes the tap usable; once the director allows it, a tap
 /// lifts it and the basin drains.
 /// </summary>
-public sealed class NapBitCong : DropOnTargetItem
+public sealed class NapBitCong : SnapDropItem
 {
     public VoiNuoc? voiNuoc;
     public bool isCanUsing;
-
-    public NapBitCong()
-    {
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
 
     public Vector3 posInChau { get => slot; set => slot = value; }
 

@@ -248,7 +248,7 @@ public sealed class MayXayThit : IngredientDrag
                 SoundManager.Play(s => s.place);
                 After(1, themThit2, () =>
                 {
-                    FromSetupPose();
+                    Kit.ToSetupPose(skeletonAnim);
                     After(0, xayThitLan2, () =>
                     {
                         skeletonAnim?.Tracks.Play(0, idle, true);
@@ -263,15 +263,8 @@ public sealed class MayXayThit : IngredientDrag
 
     void FirstPass()
     {
-        FromSetupPose();
+        Kit.ToSetupPose(skeletonAnim);
         After(0, xayThitLan1, () => skeletonAnim?.Tracks.Play(0, camDien, true));
-    }
-
-    void FromSetupPose()
-    {
-        if (skeletonAnim == null) return;
-        skeletonAnim.Tracks.ClearAll();
-        skeletonAnim.Skeleton.ResetPose();
     }
 
     void After(int track, string animation, Action then)

@@ -22,11 +22,7 @@ public abstract class StirredBowl : IngredientDrag
     {
         skeletonProgress?.Node.SetActive(true);
         scrubSlider?.Arm("start");
-        if (skeletonAnim != null)
-        {
-            skeletonAnim.Tracks.ClearAll();
-            skeletonAnim.Skeleton.ResetPose();
-        }
+        Kit.ToSetupPose(skeletonAnim);
         scrub?.Arm(stir);
     }
 

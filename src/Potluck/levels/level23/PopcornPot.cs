@@ -110,8 +110,7 @@ public sealed class Chao : StepVessel
     void LidOn(Playback _)
     {
         if (skeletonAnim == null) return;
-        skeletonAnim.Tracks.ClearAll();
-        skeletonAnim.Skeleton.ResetPose();
+        Kit.ToSetupPose(skeletonAnim);
         skeletonAnim.Tracks.Play(0, step5).Completed += PoppingEnded;
     }
 
