@@ -145,12 +145,7 @@ public sealed class ChaiDauAn : IngredientDrag
         var director = ControlTween.THIS;
         director?.PlaySoundFX(director.clips.pour_oil);
         bep?.DoDau();
-        if (skeletonAnim == null)
-        {
-            Poured();
-            return;
-        }
-        skeletonAnim.Tracks.Play(0, Pour_Out).Completed += _ => Poured();
+        Kit.PlayThen(skeletonAnim, 0, Pour_Out, Poured);
     }
 
     void Poured()

@@ -158,12 +158,7 @@ public sealed class CanGat : Component
         SetCollider(false);
         Node.RotateLocal(Vector3.Zero, 0.2f);
         FadeOutLoop();
-        if (skeletonNuoc == null)
-        {
-            SetCollider(true);
-            return;
-        }
-        skeletonNuoc.Tracks.Play(0, "WaterOff").Completed += _ => SetCollider(true);
+        Kit.PlayThen(skeletonNuoc, 0, "WaterOff", () => SetCollider(true));
     }
 
     void FadeOutLoop()

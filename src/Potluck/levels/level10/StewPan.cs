@@ -90,15 +90,7 @@ public sealed class Chao : DropOnTargetItem, IStovePan
         Step(animation, () => { objectID = state; Loop(idleAfter); });
     }
 
-    void Step(string animation, Action then)
-    {
-        if (skeletonAnim == null)
-        {
-            then();
-            return;
-        }
-        skeletonAnim.Tracks.Play(0, animation).Completed += _ => then();
-    }
+    void Step(string animation, Action then) => Kit.PlayThen(skeletonAnim, 0, animation, then);
 
     void Loop(string animation) => skeletonAnim?.Tracks.Play(0, animation, true);
 

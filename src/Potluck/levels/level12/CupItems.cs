@@ -182,12 +182,7 @@ public sealed class Kem : SqueezeBottle
         MoveOverCup().OnComplete(() =>
         {
             cup.Complete(ID.Lv12_TuiKem);
-            if (skeletonAnim == null)
-            {
-                Piped();
-                return;
-            }
-            skeletonAnim.Tracks.Play(0, "KemOut").Completed += _ => Piped();
+            Kit.PlayThen(skeletonAnim, 0, "KemOut", Piped);
         });
     }
 

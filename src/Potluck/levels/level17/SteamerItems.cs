@@ -133,12 +133,7 @@ public sealed class QuaLe : SnapDropItem
         if (!isCanClose) return;
         isCanClose = false;
         SoundManager.Play(s => s.pop5);
-        if (skeletonAnim == null)
-        {
-            Capped();
-            return;
-        }
-        skeletonAnim.Tracks.Play(0, step2).Completed += _ => Capped();
+        Kit.PlayThen(skeletonAnim, 0, step2, Capped);
     }
 
     void Capped()

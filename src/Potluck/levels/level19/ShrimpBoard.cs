@@ -83,12 +83,7 @@ public sealed class Keo : IngredientDrag
         Node.MoveLocal(shrimp.Node.WorldPosition + BesideShrimp, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             SoundManager.Play(s => s.keoCat);
-            if (skeletonAnim == null)
-            {
-                Cut();
-                return;
-            }
-            skeletonAnim.Tracks.Play(0, cut).Completed += _ => Cut();
+            Kit.PlayThen(skeletonAnim, 0, cut, Cut);
         });
     }
 

@@ -267,15 +267,7 @@ public sealed class MayXayThit : IngredientDrag
         After(0, xayThitLan1, () => skeletonAnim?.Tracks.Play(0, camDien, true));
     }
 
-    void After(int track, string animation, Action then)
-    {
-        if (skeletonAnim == null)
-        {
-            then();
-            return;
-        }
-        skeletonAnim.Tracks.Play(track, animation).Completed += _ => then();
-    }
+    void After(int track, string animation, Action then) => Kit.PlayThen(skeletonAnim, track, animation, then);
 
     /// <summary>"Xay1" brings out the once-ground meat, which can be carried once its shake is over; "Xay2" the twice-ground.</summary>
     public void HandleEvent(Playback track, AnimationEvent e)
