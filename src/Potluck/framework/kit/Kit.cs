@@ -63,6 +63,20 @@ public static class Kit
         source.Play();
     }
 
+    /// <summary>
+    /// Starts a loop on an item's own source from silence (its own clip, or the one given) and fades it up to the
+    /// "FXSound" volume, or to the volume given, over that many seconds; nothing without a source.
+    /// </summary>
+    public static Tween? FadeInLoop(AudioSource? source, AudioClip? clip, float seconds, float? volume = null)
+    {
+        if (source == null) return null;
+        if (clip != null) source.Clip = clip;
+        source.Loop = true;
+        source.Volume = 0f;
+        source.Play();
+        return source.FadeVolume(volume ?? EffectPool.Volume(source.Runtime.Prefs), seconds);
+    }
+
     /// <summary>Fades a picture to that alpha and then goes on; an item without the picture goes on at once.</summary>
     public static void FadeThen(Renderer? picture, float alpha, float duration, Action then)
     {

@@ -74,11 +74,7 @@ public sealed class Xoong2 : StepVessel
         var source = heatSource;
         if (source == null || clip == null) return;
         source.Stop();
-        source.Clip = clip;
-        source.Loop = true;
-        source.Volume = 0f;
-        source.Play();
-        source.FadeVolume(EffectPool.Volume(Runtime.Prefs), 0.5f);
+        Kit.FadeInLoop(source, clip, 0.5f);
     }
 }
 

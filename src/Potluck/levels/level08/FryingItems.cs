@@ -63,15 +63,7 @@ public sealed class Bep : IngredientDrag, IStovePan
     IEnumerator IEShowDauSoi()
     {
         float t = 0f;
-        var source = audioSource;
-        if (source != null && fryingLoop != null)
-        {
-            source.Clip = fryingLoop;
-            source.Loop = true;
-            source.Volume = 0f;
-            source.Play();
-            source.FadeVolume(EffectPool.Volume(Runtime.Prefs), 4f).WithEase(Ease.InQuad);
-        }
+        if (fryingLoop != null) Kit.FadeInLoop(audioSource, fryingLoop, 4f)?.WithEase(Ease.InQuad);
         while (t < maxSlider)
         {
             t = MathF.Min(maxSlider, t + speed * Runtime.Clock.DeltaTime);

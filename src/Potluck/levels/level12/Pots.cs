@@ -48,14 +48,7 @@ public abstract class BoilingPot : IngredientDrag, IStovePan
     public void ShowNuocSoi()
     {
         if (TimerShown) return;
-        var source = audioSource;
-        if (source != null)
-        {
-            source.Loop = true;
-            source.Volume = 0f;
-            source.Play();
-            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, EffectPool.Volume(Runtime.Prefs), 2f);
-        }
+        Kit.FadeInLoop(audioSource, null, 2f);
         RunClock(() =>
         {
             Boiled();

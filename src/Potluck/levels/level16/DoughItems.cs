@@ -127,15 +127,7 @@ public sealed class MayTron : IngredientDrag
             Kit.ToSetupPose(skeletonAnim);
             skeletonAnim.Tracks.Play(0, run);
         }
-        if (audioSource != null)
-        {
-            var source = audioSource;
-            source.Clip = runLoop;
-            source.Loop = true;
-            source.Volume = 0f;
-            source.Play();
-            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, EffectPool.Volume(Runtime.Prefs), 3f).WithEase(Ease.InQuad);
-        }
+        Kit.FadeInLoop(audioSource, runLoop, 3f)?.WithEase(Ease.InQuad);
         Node.ShakeScale(3f, 0.02f, 10, 0f, false).WithId(Node.InstanceId).WithEase(Ease.Linear).WithLoops(-1, LoopMode.Yoyo);
         sliderVec.X = 0f;
         Runtime.Tweens.To(this, () => sliderVec.X, SetBar, maxSlider, maxSlider / speed).WithEase(Ease.Linear).OnComplete(Mixed);

@@ -220,13 +220,7 @@ public sealed class Chao : IngredientDrag, IStovePan
     public void ShowDauSoi()
     {
         if (!isNoiCoDau || (skeletonTime?.isRunning ?? false)) return;
-        if (audioSource != null)
-        {
-            audioSource.Loop = true;
-            audioSource.Volume = 0f;
-            audioSource.Play();
-            audioSource.FadeVolume(FxVolume, 2f);
-        }
+        Kit.FadeInLoop(audioSource, null, 2f);
         RunClock(() =>
         {
             objectID = ID.Lv19_ChaoStep1;
@@ -315,11 +309,7 @@ public sealed class Chao : IngredientDrag, IStovePan
 
     void FryIn()
     {
-        if (audioSource2 == null) return;
-        audioSource2.Loop = true;
-        audioSource2.Volume = 0f;
-        audioSource2.FadeVolume(FxVolume, Fade);
-        audioSource2.Play();
+        Kit.FadeInLoop(audioSource2, null, Fade);
     }
 
     void FryOut() => audioSource2?.FadeVolume(0f, Fade);
@@ -336,11 +326,7 @@ public sealed class Chao : IngredientDrag, IStovePan
     /// <summary>The pan's own loop from silence back to the volume taken when its step began.</summary>
     void BoilBack(float volume)
     {
-        if (audioSource == null) return;
-        audioSource.Loop = true;
-        audioSource.Volume = 0f;
-        audioSource.FadeVolume(volume, Fade);
-        audioSource.Play();
+        Kit.FadeInLoop(audioSource, null, Fade, volume);
     }
 
     void Play(int track, string animation, Action? then) => Steps.Play(track, animation, then);

@@ -142,15 +142,7 @@ public sealed class Chao : StepVessel
     /// <summary>The timer has run: the sizzling fades in, steam rises, the oil bubbles and the pot takes the kernels.</summary>
     void OilHot()
     {
-        if (audioSource != null)
-        {
-            var source = audioSource;
-            source.Clip = heatLoop;
-            source.Loop = true;
-            source.Volume = 0f;
-            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, EffectPool.Volume(Runtime.Prefs), 0.5f);
-            source.Play();
-        }
+        Kit.FadeInLoop(audioSource, heatLoop, 0.5f);
         parSmoke?.Play();
         objectID = ID.Lv23_ChaoStep1;
         skeletonAnim?.Tracks.Play(10, fxDauSoi, true);
