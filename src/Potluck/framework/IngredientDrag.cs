@@ -18,6 +18,8 @@ public class IngredientDrag : Component
     public bool isDragging;
     public Vector3 offset;
     public IngredientDrag? currentTargetInteractive;
+    /// <summary>The target the item was dropped on, while it rests or works there.</summary>
+    public IngredientDrag? ingredientCache;
     public OutlineCollider? collier;
     public bool isCanDrag = true;
     public bool isIgnoreOffset;
@@ -128,13 +130,23 @@ public class IngredientDrag : Component
     }
 
     /// <summary>
-    /// Takes its place on a target: no longer draggable, placed, and under the target, which becomes its home
-    /// parent. Where it moves inside the target is the caller's.
+    /// Takes its place at a target without going under it: the target is kept, and the item is no longer
+    /// draggable and counts as placed. Where it moves is the caller's.
+    /// </summary>
+    protected void TakePlace(IngredientDrag target)
+    {
+        ingredientCache = target;
+        isCanDrag = false;
+        isCorrectPos = true;
+    }
+
+    /// <summary>
+    /// Takes its place on a target and goes under it, which becomes its home parent. Where it moves inside the
+    /// target is the caller's.
     /// </summary>
     protected void SettleUnder(IngredientDrag target)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         Node.SetParent(target.Node, true);
         parrentCache = target.Node;
     }

@@ -56,4 +56,20 @@ public class ClosingOnceDirectorTests
         director.CompleteLevel();
         Assert.Equal(1, director.outros);
     }
+
+    [Fact]
+    public void The_closing_cut_scene_shows_at_the_camera_size_of_the_finished_dish_not_the_zoom()
+    {
+        using var level = Level();
+        var director = level.Item<TestClosingDirector>("ControlTween");
+        director.cutSceneEnd = level.Runtime.Scenes.Active!.Create("CutScene");
+        director.cutSceneEnd.SetActive(false);
+        level.Display.time = 30;
+        float size = level.Runtime.Camera.OrthographicSize;
+        director.CompleteLevel();
+        level.Runtime.Camera.OrthographicSize = size * 0.5f;
+        level.Host.Wait(2.2f);
+        Assert.True(director.cutSceneEnd.ActiveSelf);
+        Assert.Equal(size, level.Runtime.Camera.OrthographicSize);
+    }
 }

@@ -71,4 +71,92 @@ public class OvenTests
         Assert.Equal(1, oven.audioSource.OneShotCount);
         Assert.Equal(0, pool.OneShotCount);
     }
+
+    sealed class DishOven : DoorOvenItem
+    {
+        public int started, ended;
+
+        protected override ID DishIn => ID.Lv1_PizzaDaNuong;
+
+        protected override void BakingStarts() => started++;
+
+        protected override void BakingEnds() => ended++;
+    }
+
+    sealed class Knob : OvenKnob
+    {
+        public int turned;
+
+        protected override void Turned() => turned++;
+    }
+
+    sealed class Power : OvenPowerButton<DishOven> { }
+
+    static Node Disc(Scene s, string name, Vector2 at, Node parent)
+    {
+        var node = s.Create(name, parent);
+        node.WorldPosition = new Vector3(at, 0);
+        node.Add<DiscCollider>().Radius = 0.3f;
+        return node;
+    }
+
+    static LevelFixture DoorOven() => new(items: s =>
+    {
+        var oven = KitScene.Item<DishOven>(s, "Oven", ID.None, Vector2.Zero, 1, side: 2f);
+        var door = oven.Node.Add<BepNuong>();
+        door.ovenItem = oven;
+        door.openState = ID.Lv1_KhayNuong;
+        door.isCanClick = true;
+        door.objOpen = s.Create("Open", oven.Node);
+        door.objClose = s.Create("Closed", oven.Node);
+        door.objOpen.SetActive(false);
+        oven.nutVan1 = Disc(s, "Knob1", new Vector2(3, 2), oven.Node).Add<Knob>();
+        oven.nutVan2 = Disc(s, "Knob2", new Vector2(3, -2), oven.Node).Add<Knob>();
+        var power = Disc(s, "Power", new Vector2(-3, 2), oven.Node).Add<Power>();
+        power.circle = power.Get<Collider>()!;
+        power.circle.Enabled = false;
+        power.objOn = s.Create("Light", power.Node);
+        power.objOn.SetActive(false);
+        power.bepNuong = oven;
+        oven.nutBatTat = power;
+    });
+
+    [Fact]
+    public void The_door_oven_frees_its_knobs_only_once_shut_on_the_dish_and_its_power_button_bakes_the_dish_once()
+    {
+        using var level = DoorOven();
+        var oven = level.Item<DishOven>("Oven");
+        var knob = level.Item<Knob>("Knob1");
+        var power = level.Item<Power>("Power");
+        level.Host.Tap(Vector2.Zero);
+        Assert.True(oven.isOpen);
+        Assert.Equal(ID.Lv1_KhayNuong, oven.objectID);
+
+        oven.Complete(ID.Lv1_BanhCoTopping);
+        level.Host.Tap(Vector2.Zero);
+        Assert.True(oven.isOpen);
+        oven.Complete(ID.Lv1_PizzaDaNuong);
+        Assert.True(oven.isHaveCake);
+        level.Host.Tap(Vector2.Zero);
+        Assert.False(oven.isOpen);
+        Assert.False(oven.isHaveCake);
+        Assert.True(oven.nutVan1!.isCanClick && oven.nutVan2!.isCanClick);
+
+        level.Host.Tap(new Vector2(3, 2));
+        level.Host.Tap(new Vector2(3, 2));
+        level.Host.Wait(0.6f);
+        Assert.Equal(1, knob.turned);
+        Assert.True(MathF.Abs(Quaternion.Dot(knob.Node.LocalRotation, Rotations.FromEuler(new Vector3(0, 0, -90f)))) > 0.999f);
+
+        level.Host.Tap(new Vector2(-3, 2));
+        Assert.Equal(0, oven.started);
+        power.circle!.Enabled = true;
+        level.Host.Tap(new Vector2(-3, 2));
+        level.Host.Tap(new Vector2(-3, 2));
+        Assert.Equal(1, oven.started);
+        Assert.Equal(1, oven.ended);
+        Assert.False(power.objOn!.ActiveSelf);
+        Assert.True(level.Host.Get("Open").ActiveSelf);
+        Assert.False(level.Host.Get("Closed").ActiveSelf);
+    }
 }

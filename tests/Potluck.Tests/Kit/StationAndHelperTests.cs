@@ -184,6 +184,27 @@ public class StationAndHelperTests
         Assert.Equal(1f, sauce.Node.LocalScale.X, 3);
     }
 
+    [Theory]
+    [InlineData(1, 1f)]
+    [InlineData(0, 0f)]
+    public void A_loop_fades_in_from_silence_to_the_effects_volume_and_a_missing_source_does_nothing(int fxSound, float loudest)
+    {
+        using var level = new LevelFixture(items: s => s.Create("Pot").Add<AudioSource>());
+        level.Runtime.Prefs.SetInt(PrefKeys.FXSound, fxSound);
+        var source = level.Host.Get("Pot").Get<AudioSource>()!;
+        var boil = GameSounds.Get(level.Runtime, "boil");
+        Assert.Null(Potluck.Kit.FadeInLoop(null, boil, 1f));
+
+        Potluck.Kit.FadeInLoop(source, boil, 1f);
+        Assert.True(source.IsPlaying && source.Loop);
+        Assert.Same(boil, source.Clip);
+        Assert.Equal(0f, source.Volume);
+        level.Host.Wait(0.5f);
+        if (loudest > 0f) Assert.InRange(source.Volume, 0.01f, loudest - 0.01f);
+        level.Host.Wait(0.6f);
+        Assert.Equal(loudest, source.Volume, 3);
+    }
+
     static readonly RecipeStep SinkPairs = new((ID.Lv1_Sot1, ID.Lv1_Thot), (ID.Lv1_Topping, ID.Lv1_Thot));
 
     [Fact]

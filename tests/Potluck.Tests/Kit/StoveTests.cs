@@ -182,6 +182,20 @@ public class PanStoveKnobTests
         Assert.True(KitScene.EmojiShowing(level));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Filling_the_pan_starts_the_cooking_and_locks_the_knob_only_under_a_lit_flame(bool lit)
+    {
+        using var level = Level();
+        var knob = level.Item<Knob>("Knob");
+        var pan = level.Item<Pan>("Pan");
+        if (lit) knob.Press();
+        knob.PanFilled(pan.lit);
+        Assert.Equal(lit ? 1 : 0, pan.cooking);
+        Assert.Equal(!lit, knob.circleCollider!.Enabled);
+    }
+
     [Fact]
     public void Without_a_pan_the_flame_lights_but_nothing_cooks()
     {
@@ -208,7 +222,7 @@ public class PanStirSpoonTests
             return true;
         }
 
-        protected override void StirDone(IngredientDrag vessel) { }
+        protected override void StirEnded(IngredientDrag vessel) { }
     }
 
     [Theory]
@@ -234,5 +248,53 @@ public class PanStirSpoonTests
         Assert.Equal("Pan", spoon.Node.Parent?.Name);
         Assert.Equal(PanStirSpoon.InPan.Y, spoon.Node.LocalPosition.Y, 3);
         Assert.Equal("in-pan", spoon.sprRenderThis!.Sprite?.Name);
+    }
+
+    sealed class TableSpoon : PanStirSpoon<RecordingTarget>
+    {
+        public readonly List<string> steps = new();
+
+        public TableSpoon()
+        {
+            swipeThreshold = 0.01f;
+            totalRequiredDistance = 2f;
+        }
+
+        protected override Stir[] Stirs => new Stir[]
+        {
+            new(ID.Lv1_BanhCoSot1, p => steps.Add("arm 1"), p => steps.Add("end 1")),
+            new(ID.Lv1_BanhCoSot2, Finish: p => steps.Add("end 2")),
+        };
+    }
+
+    [Theory]
+    [InlineData(ID.Lv1_BanhCoSot1, "arm 1,end 1")]
+    [InlineData(ID.Lv1_BanhCoSot2, "end 2")]
+    [InlineData(ID.Lv1_Thot, "")]
+    public void A_table_spoon_stirs_only_the_states_of_its_table_each_readied_and_ended_by_its_own_row(ID panState, string steps)
+    {
+        using var level = new LevelFixture(pairs: new RecipeStep((ID.Lv1_Topping, panState)), items: s =>
+        {
+            KitScene.Item<TableSpoon>(s, "Spoon", ID.Lv1_Topping, new Vector2(-3, 0), 5);
+            KitScene.Item<RecordingTarget>(s, "Pan", panState, new Vector2(2, 0), 1, side: 2f).isCanDrag = false;
+        });
+        var spoon = level.Item<TableSpoon>("Spoon");
+        level.Host.Press(new Vector2(-3, 0));
+        level.Host.MoveAlong(new Vector2(-3, 0), new Vector2(2, 0), 0.3f);
+        level.Host.Release();
+        level.Host.Wait(0.6f);
+        var settled = new Vector2(2, PanStirSpoon.InPan.Y);
+        level.Host.Press(settled);
+        for (int i = 0; i < 4; i++)
+        {
+            level.Host.MoveAlong(settled, settled + new Vector2(0.5f, -0.5f), 0.3f);
+            level.Host.MoveAlong(settled + new Vector2(0.5f, -0.5f), settled, 0.3f);
+        }
+        level.Host.Release();
+        Assert.Equal(steps, string.Join(",", spoon.steps));
+        Assert.False(spoon.isMovingInXoong);
+        level.Host.Wait(0.6f);
+        Assert.True(spoon.isCanDrag);
+        Assert.Equal(-3f, spoon.Node.WorldPosition.X, 2);
     }
 }

@@ -4,7 +4,7 @@ namespace Potluck;
 /// A director whose closing plays on the first call of <see cref="CompleteLevel"/> made while time is left and
 /// never again: a call below 0 only marks the dish finished (a later one can still close), and once the closing
 /// has started every call, the time-out rescue's too, does nothing. The camera size at that moment is kept for the
-/// level's end cut-scene. The level's items reach it through <see cref="LevelDirector{T}.THIS"/>.
+/// level's end cut-scene, which shows at that size. The level's items reach it through <see cref="LevelDirector{T}.THIS"/>.
 /// </summary>
 public abstract class ClosingOnceDirector<T> : LevelDirector<T> where T : ClosingOnceDirector<T>
 {
@@ -21,5 +21,12 @@ public abstract class ClosingOnceDirector<T> : LevelDirector<T> where T : Closin
         isEnding = display.time >= 0;
         if (isEnding) graphicSizeCache = Runtime.Camera.OrthographicSize;
         base.CompleteLevel();
+    }
+
+    /// <summary>The closing cut-scene shows at the camera size of the moment the dish was finished, not the zoom's.</summary>
+    public override void ShowCutSceneEnd()
+    {
+        Runtime.Camera.OrthographicSize = graphicSizeCache;
+        base.ShowCutSceneEnd();
     }
 }

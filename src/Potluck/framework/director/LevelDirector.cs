@@ -144,7 +144,7 @@ public abstract class LevelDirector : Component, ILevelDirector
     }
 
     /// <summary>The screen opens on the closing cut-scene, which plays and leads to the win screen.</summary>
-    public void ShowCutSceneEnd()
+    public virtual void ShowCutSceneEnd()
     {
         Runtime.Transition.Enter();
         cutSceneEnd?.SetActive(true);

@@ -28,6 +28,9 @@ public sealed class StepCounter
     /// <summary>Calls counted so far.</summary>
     public int Value { get; private set; }
 
+    /// <summary>A counter reads as its count, so a director's counter can carry the name of the count it keeps.</summary>
+    public static implicit operator int(StepCounter counter) => counter.Value;
+
     /// <summary>Counts one call; true when this call acts.</summary>
     public bool Step()
     {

@@ -62,7 +62,6 @@ public class BoardCutIngredient : MaskCutIngredient
 
     void Take(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
     }
 

@@ -33,7 +33,6 @@ public class ChopKnife : BladeKnife
     public int maxCountBam;
     public int numberBam;
     public bool isCanBam;
-    public IngredientDrag? ingredientCache;
     public ColliderPathSwap? paths;
     public Vector2[]? pathInThot;
     /// <summary>"chop", "chop" and "ding" when the scene sets none.</summary>
@@ -83,11 +82,9 @@ public class ChopKnife : BladeKnife
 
     void MoveToCut(IngredientDrag ingredient, ChopCut kind)
     {
-        ingredientCache = ingredient;
         currentTargetInteractive = null;
         cut = kind;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(ingredient);
         SetSortingOrder(1);
         posBam.X = kind.StartX;
         maxCountBam = kind.Strokes;

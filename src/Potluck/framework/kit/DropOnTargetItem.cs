@@ -27,8 +27,6 @@ public class DropOnTargetItem : IngredientDrag
     public bool colliderOnWhenPlaced;
     /// <summary>Whether the slot becomes the item's new home.</summary>
     public bool slotBecomesHome;
-    /// <summary>The target the item was dropped on.</summary>
-    public IngredientDrag? ingredientCache;
 
     public override void OnAwake()
     {
@@ -50,7 +48,6 @@ public class DropOnTargetItem : IngredientDrag
     public void PlaceOn(IngredientDrag target)
     {
         OnPlacing(target);
-        ingredientCache = target;
         SettleUnder(target);
         var to = SlotFor(target);
         if (placeDuration <= 0f)

@@ -63,6 +63,20 @@ public static class Kit
         source.Play();
     }
 
+    /// <summary>
+    /// Starts a loop on an item's own source from silence (its own clip, or the one given) and fades it up to the
+    /// "FXSound" volume, or to the volume given, over that many seconds; nothing without a source.
+    /// </summary>
+    public static Tween? FadeInLoop(AudioSource? source, AudioClip? clip, float seconds, float? volume = null)
+    {
+        if (source == null) return null;
+        if (clip != null) source.Clip = clip;
+        source.Loop = true;
+        source.Volume = 0f;
+        source.Play();
+        return source.FadeVolume(volume ?? EffectPool.Volume(source.Runtime.Prefs), seconds);
+    }
+
     /// <summary>Fades a picture to that alpha and then goes on; an item without the picture goes on at once.</summary>
     public static void FadeThen(Renderer? picture, float alpha, float duration, Action then)
     {
@@ -77,6 +91,17 @@ public static class Kit
     {
         picture?.Node.ScaleTo(1f, duration);
         FadeThen(picture, 1f, duration, then);
+    }
+
+    /// <summary>Grows a picture to full size while it fades in, with nothing waiting on it.</summary>
+    public static void GrowIn(Renderer? picture, float duration) => GrowInThen(picture, duration, static () => { });
+
+    /// <summary>Stops every track of the skeleton and puts it back in its setup pose, where the item has one.</summary>
+    public static void ToSetupPose(SkeletonRenderer? skeleton)
+    {
+        if (skeleton == null) return;
+        skeleton.Tracks.ClearAll();
+        skeleton.Skeleton.ResetPose();
     }
 
     /// <summary>Switches a part (a collider, a brush, a picture) on or off, where the item has one.</summary>

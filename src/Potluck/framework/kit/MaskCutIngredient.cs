@@ -33,7 +33,6 @@ public class MaskCutIngredient : IngredientDrag
     public ID? cutState;
     /// <summary>Draggable again once cut.</summary>
     public bool draggableWhenCut = true;
-    public IngredientDrag? ingredientCache;
 
     /// <summary>The level's own steps on each stroke (a picture swapped, a slice shown); index counts from 1.</summary>
     protected virtual void OnStroke(int index) { }

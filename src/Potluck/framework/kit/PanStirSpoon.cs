@@ -53,6 +53,20 @@ public abstract class PanStirSpoon : SettledStirSpoon
     /// <summary>The level's own steps as the spoon settles, before it moves into place.</summary>
     protected virtual void OnSettling() { }
 
+    /// <summary>The level's own steps once the spoon lies in the pan, still settled there.</summary>
+    protected virtual void OnSettled() { }
+
+    /// <summary>The level's end of a stir, with the spoon already on its way home.</summary>
+    protected abstract void StirEnded(IngredientDrag pan);
+
+    protected sealed override void StirDone(IngredientDrag vessel)
+    {
+        isCanDrag = true;
+        ingredientCache = null;
+        ForceStopDrag(true);
+        StirEnded(vessel);
+    }
+
     void Settle(IngredientDrag pan)
     {
         SettleIn(pan);
@@ -61,7 +75,9 @@ public abstract class PanStirSpoon : SettledStirSpoon
         Node.Rotate(new Vector3(0, 0, 95), 0.5f);
         Node.MoveLocal(InPan, 0.5f).OnComplete(() =>
         {
-            if (sprRenderThis != null && isMovingInXoong) sprRenderThis.Sprite = look;
+            if (!isMovingInXoong) return;
+            if (sprRenderThis != null) sprRenderThis.Sprite = look;
+            OnSettled();
         });
         Manager?.EndDrag(this);
     }
@@ -71,5 +87,36 @@ public abstract class PanStirSpoon : SettledStirSpoon
     protected override void ShowRestingLook()
     {
         if (sprRenderThis != null) sprRenderThis.Sprite = sprNormal;
+    }
+}
+
+/// <summary>
+/// A pan's stirring spoon whose stirs are a table of the pan's states: each row says how the pan readies that
+/// stir and how it ends it (either may be nothing); a finished stir is ended by the state the pan is in.
+/// </summary>
+public abstract class PanStirSpoon<TPan> : PanStirSpoon where TPan : IngredientDrag
+{
+    /// <summary>One stir of the pan: the state that takes it, how the pan readies it and how it ends it.</summary>
+    protected readonly record struct Stir(ID State, Action<TPan>? Arm = null, Action<TPan>? Finish = null);
+
+    protected abstract Stir[] Stirs { get; }
+
+    Stir? StirOf(IngredientDrag vessel)
+    {
+        foreach (var stir in Stirs)
+            if (stir.State == vessel.objectID) return stir;
+        return null;
+    }
+
+    protected sealed override bool StartsStir(IngredientDrag target)
+    {
+        if (target is not TPan pan || StirOf(pan) is not { } stir) return false;
+        stir.Arm?.Invoke(pan);
+        return true;
+    }
+
+    protected sealed override void StirEnded(IngredientDrag vessel)
+    {
+        if (vessel is TPan pan && StirOf(pan) is { } stir) stir.Finish?.Invoke(pan);
     }
 }

@@ -60,10 +60,19 @@ public abstract class PanStoveKnob : Component
         {
             PlaySound(true);
             objOn?.SetActive(true);
-            if (!SetPanLit(true) || !PanReadyToCook) return;
-            circleCollider.Enable(false);
-            StartCooking();
+            if (SetPanLit(true)) PanFilled(PanReadyToCook);
         }
+    }
+
+    /// <summary>
+    /// The pan's side of the start, once what the flame cooks has gone in: with the flame already lit the knob
+    /// closes and the cooking starts, just as when the knob lights a pan that is ready.
+    /// </summary>
+    public void PanFilled(bool flameLit)
+    {
+        if (!flameLit) return;
+        circleCollider.Enable(false);
+        StartCooking();
     }
 
     /// <summary>The turn-on or turn-off sound, through the level's sound pool.</summary>

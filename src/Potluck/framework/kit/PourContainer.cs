@@ -25,7 +25,6 @@ public class PourContainer : IngredientDrag
     public string completeEvent = "Appear";
     /// <summary>The state handed to the vessel; none hands over the container's own.</summary>
     public ID? completeWith;
-    public IngredientDrag? ingredientCache;
     /// <summary>Whether the container ends its pour used up (state None); a level that keeps it clears this.</summary>
     public bool usedUp = true;
     /// <summary>Whether the collider goes off when it flies to the pour; a level that switches it itself clears this.</summary>
@@ -64,9 +63,7 @@ public class PourContainer : IngredientDrag
     void FlyToPour(IngredientDrag target)
     {
         OnFlyingToPour(target);
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         if (colliderOffInFlight && collier != null) collier.Enabled = false;
         Node.Move(pourPosition, flightDuration).WithId(Node.InstanceId).OnComplete(StartPour);
     }

@@ -4,14 +4,8 @@ namespace Potluck;
 /// The plainest drop-into-a-bowl ingredient: on an allowed target it settles into the slot in 0.1 s with the
 /// placing shake and no sound, its collider on again; any other release sends it home without the emoji, whatever lies under it.
 /// </summary>
-public class QuietDropItem : DropOnTargetItem
+public class QuietDropItem : SnapDropItem
 {
-    public QuietDropItem()
-    {
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
-
     public override void OnAwake()
     {
         base.OnAwake();

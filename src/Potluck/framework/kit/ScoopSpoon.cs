@@ -16,7 +16,6 @@ public class ScoopSpoon : IngredientDrag
     public Node? objStep;
     /// <summary>Where it empties, local to the destination.</summary>
     public Vector3 posInDia;
-    public IngredientDrag? ingredientCache;
     /// <summary>The source states, in the order of their spoonful kinds.</summary>
     public ID[] sources = Array.Empty<ID>();
     public ID[] destinations = Array.Empty<ID>();
@@ -64,9 +63,7 @@ public class ScoopSpoon : IngredientDrag
 
     void Serve(IngredientDrag destination)
     {
-        ingredientCache = destination;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(destination);
         Node.SetParent(destination.Node, true);
         int id = Node.InstanceId;
         Node.RotateLocal(new Vector3(0, 0, 15f), 0.5f).WithId(id);

@@ -17,7 +17,6 @@ public abstract class SettledStirSpoon : MovementCountedItem
 {
     public Collider? limitCollider;
     public bool isMovingInXoong;
-    public IngredientDrag? ingredientCache;
     /// <summary>The stirring loop on its own source; "stir" when the scene sets none.</summary>
     public AudioClip? stirLoop;
 
@@ -66,9 +65,7 @@ public abstract class SettledStirSpoon : MovementCountedItem
     /// </summary>
     protected void SettleIn(IngredientDrag vessel)
     {
-        ingredientCache = vessel;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(vessel);
         isMovingInXoong = true;
         Node.SetParent(vessel.Node, true);
         StopObjectTweens();

@@ -18,7 +18,6 @@ public class SingleCutKnife : BladeKnife
     public Vector3 posThai;
     public ID cuttableState = ID.None;
     public ID cutState = ID.None;
-    public IngredientDrag? ingredientCache;
     public ParticleEmitter? parCat;
     /// <summary>"chop" when the scene sets none.</summary>
     public AudioClip? sliceSound;
@@ -38,9 +37,7 @@ public class SingleCutKnife : BladeKnife
 
     void Slice(IngredientDrag ingredient)
     {
-        ingredientCache = ingredient;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(ingredient);
         SetSortingOrder(1);
         var board = ingredient.Node.Parent;
         var to = board != null ? board.TransformPoint(posThai) : posThai;

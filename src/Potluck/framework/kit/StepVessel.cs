@@ -54,16 +54,7 @@ public class StepVessel : IngredientDrag
         if (!isBepBat || !hasLiquid || isHeating) return;
         isHeating = true;
         SetTouchable(false);
-        if (heatSource != null && heatLoop != null)
-        {
-            heatSource.Clip = heatLoop;
-            heatSource.Loop = true;
-            heatSource.Volume = 0f;
-            heatSource.Play();
-            float volume = EffectPool.Volume(Runtime.Prefs);
-            var source = heatSource;
-            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, volume, heatFadeIn).WithEase(heatFadeEase);
-        }
+        if (heatLoop != null) Kit.FadeInLoop(heatSource, heatLoop, heatFadeIn)?.WithEase(heatFadeEase);
         Invoke(nameof(Heated), heatingDelay);
     }
 

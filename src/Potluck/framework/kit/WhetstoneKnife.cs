@@ -12,7 +12,6 @@ namespace Potluck;
 /// </summary>
 public abstract class WhetstoneKnife : IngredientDrag
 {
-    public IngredientDrag? ingredientCache;
     /// <summary>The knife is sharp.</summary>
     public bool isCanUsing;
     public SkeletonRenderer? skeletonAnim;

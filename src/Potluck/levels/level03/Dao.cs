@@ -21,7 +21,6 @@ public sealed class Dao : BladeKnife
     public Vector3 posThai;
     public bool isCanBam;
     public int numberBam;
-    public CutVegetable? ingredientCache;
     public float startPosX, endPosX;
     public ParticleEmitter? parCachua, parHanh;
     public AudioClip? knife2, chopped, drop;
@@ -46,9 +45,7 @@ public sealed class Dao : BladeKnife
 
     void MoveToSlice(CutVegetable ingredient)
     {
-        ingredientCache = ingredient;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(ingredient);
         SetSortingOrder(50);
         Node.Move(posThai, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -63,8 +60,8 @@ public sealed class Dao : BladeKnife
     void Sliced(Playback? cut)
     {
         if (cut != null) cut.Completed -= Sliced;
-        if (ingredientCache == null) return;
-        ingredientCache.objectID = ingredientCache.onBoardState;
+        if (ingredientCache is not CutVegetable vegetable) return;
+        vegetable.objectID = vegetable.onBoardState;
         isCanBam = true;
     }
 

@@ -100,7 +100,6 @@ public sealed class Thia : MovementCountedItem
     /// <summary>How fast the stirring spoon closes on the pointer: this times the frame time, per frame.</summary>
     public float followRate = 2f;
     public bool isMovingInXoong;
-    public BatTron? ingredientCache;
     public int indexStep = -1;
     public Node[] objSteps = Array.Empty<Node>();
     /// <summary>Where the spoon stands in the bowl while stirring, local to the bowl.</summary>
@@ -150,9 +149,7 @@ public sealed class Thia : MovementCountedItem
 
     void IntoBowl(BatTron bowl)
     {
-        ingredientCache = bowl;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(bowl);
         isMovingInXoong = true;
         Node.SetParent(bowl.Node, true);
         StopObjectTweens();
@@ -162,8 +159,7 @@ public sealed class Thia : MovementCountedItem
         Manager?.EndDrag(this);
         Node.MoveLocal(posInBat, 0.3f).OnComplete(() =>
         {
-            var p = Node.WorldPosition;
-            lastPos = new Vector2(p.X, p.Y);
+            CountFromHere();
             bowl.Complete(ID.Lv4_BatStep9);
         });
     }

@@ -20,7 +20,6 @@ public sealed class BanhMi : SpawnedItem
 
     void LayOnBoard(IngredientDrag board)
     {
-        ingredientCache = board;
         SettleUnder(board);
         SetTouchable(false);
         Node.MoveLocal(posInThot, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
@@ -112,7 +111,6 @@ public abstract class Topping : SpawnedItem
 
     void LayOn(IngredientDrag bun)
     {
-        ingredientCache = bun;
         SettleUnder(bun);
         SetTouchable(false);
         Node.MoveLocal(posInThot, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
@@ -175,7 +173,6 @@ public sealed class DaoCatBanh : BladeKnife
     public string CatNgang = "CatNgang", IdleNgang = "IdleNgang", IdleNgangToDoc = "IdleNgangToDoc";
     /// <summary>Where the knife stands for the cut, from the bun's centre.</summary>
     public Vector3 posThai;
-    public IngredientDrag? ingredientCache;
     public ParticleEmitter? parCat;
 
     protected override string CarriedPose => IdleNgangToDoc;
@@ -186,9 +183,7 @@ public sealed class DaoCatBanh : BladeKnife
 
     void Cut(IngredientDrag bun)
     {
-        ingredientCache = bun;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(bun);
         SetSortingOrder(1);
         Node.Move(bun.Node.WorldPosition + posThai, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -226,7 +221,6 @@ public sealed class ThiaSotNew : IngredientDrag
 {
     /// <summary>Where the spoon stands over the bun, from the bun's centre.</summary>
     public Vector3 posInBanhMi;
-    public IngredientDrag? ingredientCache;
     public Node? objNuocSot;
 
     public override void OnStartDrag()
@@ -239,9 +233,7 @@ public sealed class ThiaSotNew : IngredientDrag
 
     void Spread(IngredientDrag bun)
     {
-        ingredientCache = bun;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(bun);
         Runtime.Tweens.CreateSequence()
             .Then(Node.Move(bun.Node.WorldPosition + posInBanhMi, 0.3f))
             .Then(Node.Rotate(new Vector3(0, 0, -15f), 0.3f))

@@ -21,21 +21,19 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public static readonly Vector3 RoHanhIn = new(-1.26f, 3.15f, 0), RoDuaChuotIn = new(1.06f, 3.15f, 0);
 
     /// <summary>Vegetables chopped in the cutting scene; the second one locks dragging until the slide.</summary>
-    public readonly StepCounter scene1Counter = new(2);
-
-    public int numberScene1Complete => scene1Counter.Value;
+    public readonly StepCounter numberScene1Complete = new(2);
 
     public ControlTween() => completeGate = null;
 
     public void InCreaseStepScene1()
     {
-        if (scene1Counter.Step()) GameManager.THIS?.ChuyenCanh();
+        if (numberScene1Complete.Step()) GameManager.THIS?.ChuyenCanh();
     }
 
     /// <summary>Slides to the pot scene once both vegetables are chopped; the first vegetable's call does nothing.</summary>
     public void CheckCompleteScene1()
     {
-        if (scene1Counter.Value != 2) return;
+        if (numberScene1Complete.Value != 2) return;
         trnScene2?.SetActive(true);
         GameManager.THIS?.ChuyenCanh();
         var seq = Runtime.Tweens.CreateSequence();

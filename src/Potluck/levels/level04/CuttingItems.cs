@@ -128,7 +128,6 @@ public sealed class Dao : BladeKnife
     public float startPosXHanhTay, endPosXHanhTay, startPosXDuaChuot, endPosXDuaChuot;
     public Vector3 offsetMoveHanhTay, offsetMoveDuaChuot;
     public int numberBam;
-    public ChoppedVegetable? ingredientCache;
     public ParticleEmitter? parCat;
 
     static Level4Clips Clips => ControlTween.THIS?.clips ?? new Level4Clips();
@@ -200,9 +199,9 @@ public sealed class Dao : BladeKnife
                 parCat?.Play();
                 break;
             case "ForceMove":
-                if (ingredientCache == null || !ingredientCache.IsOnBoard) return;
+                if (ingredientCache is not ChoppedVegetable { IsOnBoard: true } vegetable) return;
                 skeletonDao?.Tracks.Play(0, IdleNgang);
-                ingredientCache.MarkSliced();
+                vegetable.MarkSliced();
                 FlyHomeAfterCut(Ready);
                 break;
             case "Effect":
@@ -214,7 +213,7 @@ public sealed class Dao : BladeKnife
     /// <summary>One chop of a run: the cut lands, the knife steps on, and after the sixth it goes home.</summary>
     void Chop()
     {
-        var vegetable = ingredientCache;
+        var vegetable = ingredientCache as ChoppedVegetable;
         if (vegetable != null && !vegetable.IsDestroying && vegetable.IsSliced)
         {
             bool onion = vegetable.objectID == ID.Lv4_HanhTayDaThai;

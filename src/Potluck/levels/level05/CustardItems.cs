@@ -248,7 +248,6 @@ public sealed class PhoiDanhTrung : MovementCountedItem
     public SpriteRenderer? sprRenderHide;
     public Collider? limitCollider;
     public bool isMovingInXoong;
-    public IngredientDrag? ingredientCache;
     public Color colorAlpha = new(1f, 1f, 1f, 0.5f);
     public AudioClip? whiskSound;
     public readonly ColliderPathSwap paths = new(Outline(9, 0.35f, 1.2f), Outline(5, 0.4f, 0.9f));

@@ -232,7 +232,6 @@ public sealed class Dao : BladeKnife
     public string CatDoc = "CatDoc", IdleThangDung = "IdleThangDung", IdleThangDungToDoc = "IdleThangDungToDoc";
     public bool isCanBam;
     public int numberBam;
-    public IngredientDrag? ingredientCache;
     public ParticleEmitter[] parCuts = Array.Empty<ParticleEmitter>();
     public readonly Vector2[] pathNormal = Blade(0f), pathBam = Blade(90f);
 
@@ -268,9 +267,7 @@ public sealed class Dao : BladeKnife
 
     void ToFirstCut(IngredientDrag dough)
     {
-        ingredientCache = dough;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(dough);
         var first = posKnife.Length > 0 ? posKnife[0] : Node.WorldPosition;
         Node.Move(first, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {

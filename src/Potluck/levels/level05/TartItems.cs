@@ -99,7 +99,6 @@ public sealed class ThiaMucSot : IngredientDrag
     public SkeletonRenderer? skeletonThia;
     public SkeletonRenderer? skeletonBatSot;
     public Playback? currentEntry;
-    public IngredientDrag? ingredientCache;
     public readonly Vector2[] pathNormal = Octagon(0.45f, 1.3f, 0f), pathMove = Octagon(0.45f, 0.45f, 0f);
 
     static ControlTween? Director => ControlTween.THIS;
@@ -175,9 +174,7 @@ public sealed class ThiaMucSot : IngredientDrag
 
     void PourInto(IngredientDrag piece)
     {
-        ingredientCache = piece;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(piece);
         piece.collier.Enable(false);
         Node.Move(piece.Node.WorldPosition + new Vector3(1.2f, 0.9f, 0), 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -244,7 +241,6 @@ public sealed class ThiaMucSot : IngredientDrag
 public sealed class KhuonNuong : IngredientDrag
 {
     public Vector3 posInBepNuong, posInTham;
-    public IngredientDrag? ingredientCache;
     public bool notCake;
 
     public override void OnStartDrag()

@@ -58,7 +58,6 @@ public abstract class ThotIngredient : MaskCutIngredient
 
     void PlaceOnBoard(IngredientDrag board)
     {
-        ingredientCache = board;
         SettleUnder(board);
         if (boardAngle is { } angle && sprNormal != null) sprNormal.Node.RotateLocal(new Vector3(0, 0, angle), 0.3f);
         Node.MoveLocal(posInThot, 0.3f).WithId(Node.InstanceId).OnComplete(() =>

@@ -40,14 +40,7 @@ public sealed class Xoong : IngredientDrag
     /// <summary>The water boils: the loop fades in, the bubbles and the steam start.</summary>
     public void ShowNuocSoi()
     {
-        if (audioSource != null && Clips?.bollingWater is { } clip)
-        {
-            audioSource.Clip = clip;
-            audioSource.Loop = true;
-            audioSource.Volume = 0f;
-            audioSource.Play();
-            audioSource.FadeVolume(EffectPool.Volume(Runtime.Prefs), 1.5f);
-        }
+        if (Clips?.bollingWater is { } clip) Kit.FadeInLoop(audioSource, clip, 1.5f);
         if (skeletonNuocSoi != null)
         {
             skeletonNuocSoi.Node.SetActive(true);

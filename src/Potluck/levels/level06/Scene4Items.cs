@@ -74,11 +74,7 @@ public sealed class Xoong2 : StepVessel
         var source = heatSource;
         if (source == null || clip == null) return;
         source.Stop();
-        source.Clip = clip;
-        source.Loop = true;
-        source.Volume = 0f;
-        source.Play();
-        source.FadeVolume(EffectPool.Volume(Runtime.Prefs), 0.5f);
+        Kit.FadeInLoop(source, clip, 0.5f);
     }
 }
 
@@ -130,7 +126,6 @@ public sealed class Thia : IngredientDrag
     public int indexStep = -1;
     /// <summary>The spoonful pictures: soy sauce, sugar, miso, salt.</summary>
     public Node[] objSteps = Array.Empty<Node>();
-    public IngredientDrag? ingredientCache;
     public IngredientDrag? batNuocTuong, batBotMiso, batDuong, batMuoi;
     public NutBatTatBep2? nutBatTatBep2;
     public Vector3 posInBat;
@@ -311,7 +306,6 @@ public sealed class BatSotGa : PotPour
 public class NoiIngredient : IngredientDrag
 {
     public Vector3 posInNoi;
-    public IngredientDrag? ingredientCache;
     public ID completeWith;
 
     static Level6Clips? Clips => ControlTween.THIS?.clips;

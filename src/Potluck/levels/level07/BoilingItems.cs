@@ -14,7 +14,6 @@ public sealed class Noi : IngredientDrag
 
     public SkeletonRenderer? skeletonNoi, skeletonNuocSoi;
     public ParticleEmitter? parNuocSoi;
-    public IngredientDrag? ingredientCache;
     public Vector3 posInChau, posInBep;
     public VoiNuoc2? voiNuoc;
     public bool isNoiNuocCoVung, isBepDangBat, isNoiTrongChau;
@@ -36,7 +35,6 @@ public sealed class Noi : IngredientDrag
 
     void IntoBasin(IngredientDrag basin)
     {
-        ingredientCache = basin;
         SettleUnder(basin);
         Node.MoveLocal(posInChau, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -52,7 +50,6 @@ public sealed class Noi : IngredientDrag
 
     void OntoStove(IngredientDrag stove)
     {
-        ingredientCache = stove;
         SettleUnder(stove);
         stove.collier.Enable(false);
         Node.MoveLocal(posInBep, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
@@ -305,7 +302,6 @@ public sealed class KhoaiDaThai : IngredientDrag
     public Node? objNormal, objDaChin;
     public Vector3 posInNoi;
     public Noi? noi;
-    public IngredientDrag? ingredientCache;
 
     static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
 
@@ -313,7 +309,6 @@ public sealed class KhoaiDaThai : IngredientDrag
 
     void IntoPot(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         Node.MoveLocal(posInNoi, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -371,7 +366,6 @@ public sealed class ThiaVot : FollowCarryTool
 public sealed class Giay : IngredientDrag
 {
     public Vector3 posInThot;
-    public IngredientDrag? ingredientCache;
 
     static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
 
@@ -385,7 +379,6 @@ public sealed class Giay : IngredientDrag
 
     void LineThePlate(IngredientDrag plate)
     {
-        ingredientCache = plate;
         SettleUnder(plate);
         SetTouchable(false);
         Node.MoveLocal(posInThot, 0.2f).WithId(Node.InstanceId).OnComplete(() =>

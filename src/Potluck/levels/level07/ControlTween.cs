@@ -15,8 +15,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public Level7Clips clips = new();
     public Node? objScene1, objScene2, objScene3, objScene4, objScene5, objScene6;
-    public readonly StepCounter potatoCounter = new(6);
-    public readonly StepCounter levelCounter = new(3);
+    public readonly StepCounter numberPotato = new(6);
+    public readonly StepCounter numberStep = new(3);
     public SpriteRenderer? sprBgNextScene2;
     public Node? trnDiaDungKhoai, trnTuiKhoai;
     public Node? trnDia;
@@ -25,12 +25,9 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public Node? objSmoke, objKhay1, objKhay2;
     public Node? trnDiaGo, trnDiaGiay, trnLoMuoi, trnTuongOt, trnBatRau;
 
-    public int numberPotato => potatoCounter.Value;
-    public int numberStep => levelCounter.Value;
-
     public ControlTween()
     {
-        completeGate = levelCounter;
+        completeGate = numberStep;
         emojiAtEnd = true;
         emojiPosition = WinEmojiAt;
         outroDelay = 2f;
@@ -40,7 +37,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     /// <summary>Each potato settled in a bag; the sixth fades over to the sink.</summary>
     public void CheckStepPotatoScene1()
     {
-        if (!potatoCounter.Step()) return;
+        if (!numberPotato.Step()) return;
         var manager = GameManager.THIS;
         manager?.ChuyenCanh();
         manager?.PlayEmoji(true);

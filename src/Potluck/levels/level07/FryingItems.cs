@@ -11,7 +11,6 @@ public sealed class Chao : IngredientDrag
     public Vector3 localPosInBep;
     public SkeletonRenderer? skeletonAnimDauAn;
     public NutBatTatBep2? nutBatTatBep;
-    public IngredientDrag? ingredientCache;
 
     static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
 
@@ -22,7 +21,6 @@ public sealed class Chao : IngredientDrag
 
     void OntoStove(IngredientDrag stove)
     {
-        ingredientCache = stove;
         SettleUnder(stove);
         Node.MoveLocal(localPosInBep, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {

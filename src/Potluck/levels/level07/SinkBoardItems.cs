@@ -163,9 +163,7 @@ public sealed class DiaDungKhoai1 : IngredientDrag
     public Vector3[] posInDia = Array.Empty<Vector3>();
     public NapBitCong? napBitCong;
     public Collider? polyChauRua;
-    public readonly StepCounter potatoCounter = new(3);
-
-    public int numberPotato => potatoCounter.Value;
+    public readonly StepCounter numberPotato = new(3);
 
     /// <summary>The slot of the potato just parented to the plate.</summary>
     public Vector3 GetPosInDia()
@@ -176,7 +174,7 @@ public sealed class DiaDungKhoai1 : IngredientDrag
 
     public void CheckAllPotatoDrag()
     {
-        if (!potatoCounter.Step()) return;
+        if (!numberPotato.Step()) return;
         Kit.PlayFx(ControlTween.THIS?.clips.ting);
         polyChauRua.Enable(false);
         if (napBitCong != null) napBitCong.isCanUsing = true;

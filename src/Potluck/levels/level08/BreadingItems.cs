@@ -8,7 +8,7 @@ namespace Potluck.Level8;
 /// keep the order), it takes each coating in 1 s and rests in the last bowl as its home; coated three times it
 /// goes onto the plate. A bowl that already holds another drumstick sends it back to its last bowl.
 /// </summary>
-public sealed class DuiGa2 : DropOnTargetItem
+public sealed class DuiGa2 : SnapDropItem
 {
     public Vector3 posInBat, posInDia;
     public ParticleEmitter? parComplete;
@@ -17,12 +17,6 @@ public sealed class DuiGa2 : DropOnTargetItem
     public Sprite?[] sprSteps = new Sprite?[3];
     public Color[] colorSteps = { Color.White, Color.White, Color.White };
     public int indexStep;
-
-    public DuiGa2()
-    {
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
 
     protected override Vector3 SlotFor(IngredientDrag target) => target.objectID == ID.Lv8_Dia ? posInDia : posInBat;
 

@@ -9,9 +9,12 @@ namespace Potluck.Level8;
 /// while its bar fills, the frying loop fades in, and once hot it bubbles, smokes and opens the basket. The
 /// final turn-off stops all of it.
 /// </summary>
-public sealed class Bep : IngredientDrag
+public sealed class Bep : IngredientDrag, IStovePan
 {
     public bool isBepBat;
+
+    bool IStovePan.FlameLit { set => isBepBat = value; }
+
     public bool isBepCoDau;
     public bool isHeating;
     public SpriteRenderer? renderDau;
@@ -46,9 +49,7 @@ public sealed class Bep : IngredientDrag
     {
         isBepCoDau = true;
         SetTouchable(false);
-        if (!isBepBat) return;
-        nutBatTatBep?.SwitchCollider(false);
-        ShowDauSoi();
+        nutBatTatBep?.PanFilled(isBepBat);
     }
 
     /// <summary>Starts the heating, once.</summary>
@@ -62,15 +63,7 @@ public sealed class Bep : IngredientDrag
     IEnumerator IEShowDauSoi()
     {
         float t = 0f;
-        var source = audioSource;
-        if (source != null && fryingLoop != null)
-        {
-            source.Clip = fryingLoop;
-            source.Loop = true;
-            source.Volume = 0f;
-            source.Play();
-            source.FadeVolume(EffectPool.Volume(Runtime.Prefs), 4f).WithEase(Ease.InQuad);
-        }
+        if (fryingLoop != null) Kit.FadeInLoop(audioSource, fryingLoop, 4f)?.WithEase(Ease.InQuad);
         while (t < maxSlider)
         {
             t = MathF.Min(maxSlider, t + speed * Runtime.Clock.DeltaTime);
@@ -144,12 +137,7 @@ public sealed class ChaiDauAn : IngredientDrag
         var director = ControlTween.THIS;
         director?.PlaySoundFX(director.clips.pour_oil);
         bep?.DoDau();
-        if (skeletonAnim == null)
-        {
-            Poured();
-            return;
-        }
-        skeletonAnim.Tracks.Play(0, Pour_Out).Completed += _ => Poured();
+        Kit.PlayThen(skeletonAnim, 0, Pour_Out, Poured);
     }
 
     void Poured()
@@ -164,28 +152,16 @@ public sealed class ChaiDauAn : IngredientDrag
 /// The stove knob: presses toggle the flame until the oil heats (then its collider is off); once the basket has
 /// been emptied the next press turns the stove off for good and moves the level on. Later presses do nothing.
 /// </summary>
-public sealed class NutBatTatBep1 : PanStoveKnob
+public sealed class NutBatTatBep1 : PanStoveKnob<Bep>
 {
-    public Bep? bep;
+    /// <summary>The frying pan under the flame, by the name this stove gives it.</summary>
+    public Bep? bep { get => chao; set => chao = value; }
 
     public NutBatTatBep1() => locksWhenOff = true;
 
     public void SwitchCollider(bool on)
     {
         circleCollider.Enable(on);
-    }
-
-    protected override void PlaySound(bool on)
-    {
-        var director = ControlTween.THIS;
-        director?.PlaySoundFX(on ? director.clips.turn_on_faucet : director.clips.turn_off);
-    }
-
-    protected override bool SetPanLit(bool lit)
-    {
-        if (bep == null) return false;
-        bep.isBepBat = lit;
-        return true;
     }
 
     protected override bool PanReadyToCook => bep!.isBepCoDau;
@@ -256,17 +232,11 @@ public sealed class GioChienGa : IngredientDrag
 /// emptied onto the paper plate with the basket, it waits there until the plating begins and is then laid
 /// on the iron plate.
 /// </summary>
-public sealed class DuiGa3 : DropOnTargetItem
+public sealed class DuiGa3 : SnapDropItem
 {
     public Vector3 posInBep, posInDiaGiay, posInKhaySat;
     public ParticleEmitter? parComplete;
     public SpriteRenderer? renderGaChin;
-
-    public DuiGa3()
-    {
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
 
     public override void OnAwake()
     {

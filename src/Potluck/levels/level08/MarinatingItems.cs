@@ -18,7 +18,6 @@ public sealed class Thia : MovementCountedItem
     public Vector3 posInBat;
     public Collider? limitCollider;
     public bool isMovingInBatTron;
-    public IngredientDrag? ingredientCache;
     public Vector2[] pathNormal =
     {
         new(1.228461f, 0.5859993f), new(0.1350153f, -0.5639745f), new(-0.3518498f, -0.7142367f), new(-0.7062482f, -0.5759466f),
@@ -186,7 +185,7 @@ public sealed class Thia : MovementCountedItem
             {
                 if (sprRenderThis != null) sprRenderThis.Sprite = sprInBat;
                 ColliderPathSwap.Use(this, pathInBat);
-                lastPos = new Vector2(Node.WorldPosition.X, Node.WorldPosition.Y);
+                CountFromHere();
                 isMovingInBatTron = true;
             }));
     }

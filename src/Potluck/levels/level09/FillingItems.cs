@@ -14,15 +14,7 @@ public sealed class ThungRac : IngredientDrag
 }
 
 /// <summary>The plate the cut fillings are laid on; it takes a filling only while one is cut and waiting.</summary>
-public sealed class Dia : DropOnTargetItem
-{
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
-}
+public sealed class Dia : SnapDropItem { }
 
 /// <summary>
 /// A filling of the sushi: laid on the board, prepared there (peeled and cut, or cut), and laid on the plate;
@@ -32,7 +24,6 @@ public abstract class Filling : IngredientDrag
 {
     public Vector3 posInThot;
     public Vector3 posInDia;
-    public IngredientDrag? ingredientCache;
     public Thot? thot;
     public IngredientDrag? dia;
 
@@ -50,7 +41,6 @@ public abstract class Filling : IngredientDrag
 
     void PlaceOn(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         if (target.objectID == ID.Lv9_Thot) LayOnBoard(target);
         else if (target.objectID == ID.Lv9_Dia) LayOnPlate(target);
@@ -285,7 +275,6 @@ public sealed class Nao : PaintCoverageTool
 public sealed class Vo : IngredientDrag
 {
     public Vector3 posInTrash;
-    public IngredientDrag? ingredientCache;
     public Collider? colliderEnable;
 
     static ControlTween? Director => ControlTween.THIS;
@@ -306,9 +295,7 @@ public sealed class Vo : IngredientDrag
 
     void Throw(IngredientDrag trash)
     {
-        ingredientCache = trash;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(trash);
         Node.SetParent(trash.Node, true);
         Kit.PlayFx(Director?.Sounds?.place);
         Runtime.Tweens.CreateSequence()
@@ -332,7 +319,6 @@ public abstract class SushiKnife : BladeKnife
 {
     /// <summary>World position of the cut.</summary>
     public Vector3 posInThot;
-    public IngredientDrag? ingredientCache;
     public ParticleEmitter? parCut;
 
     protected abstract string CutAnimation { get; }
@@ -341,9 +327,7 @@ public abstract class SushiKnife : BladeKnife
 
     void Cut(IngredientDrag target)
     {
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         SetSortingOrder(1);
         Node.Move(posInThot, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {

@@ -198,7 +198,6 @@ public abstract class MatPiece : IngredientDrag
     public enum Filling { Salmon, Avocado, Carrot, Cucumber }
 
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
     public ThamCuonSushi? cuonSushi;
 
     readonly Filling kind;
@@ -226,7 +225,6 @@ public abstract class MatPiece : IngredientDrag
 
     void LayOn(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -278,7 +276,6 @@ public sealed class DiaDungComCuon : IngredientDrag
 public sealed class Sushi : IngredientDrag
 {
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
     public int orderLayer;
 
     public void SetPos(Vector3 pos, int sortingOrder)
@@ -293,7 +290,6 @@ public sealed class Sushi : IngredientDrag
 
     void SetDown(IngredientDrag dish)
     {
-        ingredientCache = dish;
         SettleUnder(dish);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {

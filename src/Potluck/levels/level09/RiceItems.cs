@@ -16,7 +16,6 @@ public sealed class RuotComDien : IngredientDrag
 {
     public Vector3 posInNoi;
     public Vector3 posInChau;
-    public IngredientDrag? ingredientCache;
     public SpriteRenderer? renderNuoc;
     public SpriteRenderer? renderCom;
     public Sprite? sprComChin;
@@ -28,7 +27,6 @@ public sealed class RuotComDien : IngredientDrag
 
     void PlaceOn(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         if (target.objectID == ID.Lv7_ChauRua)
         {
@@ -160,12 +158,7 @@ public sealed class CanGat : Component
         SetCollider(false);
         Node.RotateLocal(Vector3.Zero, 0.2f);
         FadeOutLoop();
-        if (skeletonNuoc == null)
-        {
-            SetCollider(true);
-            return;
-        }
-        skeletonNuoc.Tracks.Play(0, "WaterOff").Completed += _ => SetCollider(true);
+        Kit.PlayThen(skeletonNuoc, 0, "WaterOff", () => SetCollider(true));
     }
 
     void FadeOutLoop()
@@ -184,7 +177,6 @@ public sealed class CanGat : Component
 public sealed class VungNoiComDien : IngredientDrag
 {
     public Vector3 posInNoi;
-    public IngredientDrag? ingredientCache;
     public NutBatTatBep? nutBatTat1;
     public bool isComNauChin;
 
@@ -199,7 +191,6 @@ public sealed class VungNoiComDien : IngredientDrag
 
     void PlaceOn(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         Node.MoveLocal(posInNoi, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {

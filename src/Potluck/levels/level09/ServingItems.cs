@@ -18,7 +18,6 @@ public sealed class SushiCuon : IngredientDrag
 {
     public Vector3 posInThot;
     public Vector3 posInDia;
-    public IngredientDrag? ingredientCache;
     public SpriteRenderer? renderThis;
     /// <summary>The cut roll's look, a row of slices shown in place of the whole roll.</summary>
     public Node? objCut;
@@ -28,7 +27,6 @@ public sealed class SushiCuon : IngredientDrag
 
     void PlaceOn(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         var place = ControlTween.THIS?.Sounds?.place;
         if (target.objectID == ID.Lv9_Thot)
@@ -92,7 +90,6 @@ public sealed class DiaBaySushi : IngredientDrag
 /// <summary>A decoration of the dish: laid on its target it settles, shakes and counts toward the dish.</summary>
 public abstract class DecorItem : IngredientDrag
 {
-    public IngredientDrag? ingredientCache;
 
     protected abstract Vector3 Slot { get; }
     /// <summary>Whether the target takes no more once this lies on it.</summary>
@@ -105,7 +102,6 @@ public abstract class DecorItem : IngredientDrag
 
     void PlaceOn(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         if (ClosesTarget && target.collier != null) target.collier.Enabled = false;
         Node.MoveLocal(Slot, 0.1f).WithId(Node.InstanceId).OnComplete(() =>

@@ -15,12 +15,9 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public Node? trnChao, trnDia, trnThot;
 
     /// <summary>Ingredients settled in their bowl or on their plate in the board scene; the fifth changes scene.</summary>
-    public readonly StepCounter scene1Counter = new(5);
+    public readonly StepCounter numberStepScene1 = new(5);
     /// <summary>Bread and herbs settled in the serving bowl; the second ends the dish.</summary>
-    public readonly StepCounter giaViCounter = new(2);
-
-    public int numberStepScene1 => scene1Counter.Value;
-    public int numberGiaViHoanThanh => giaViCounter.Value;
+    public readonly StepCounter numberGiaViHoanThanh = new(2);
 
     public ControlTween()
     {
@@ -53,7 +50,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public void CheckCompleteScene1()
     {
-        if (scene1Counter.Step()) ChangeScene(trnScene1, trnScene2);
+        if (numberStepScene1.Step()) ChangeScene(trnScene1, trnScene2);
     }
 
     public void CompleteScene2() => ChangeScene(trnScene2, trnScene3);
@@ -62,7 +59,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public void CheckStepGiaVi()
     {
-        if (giaViCounter.Step()) CompleteLevel();
+        if (numberGiaViHoanThanh.Step()) CompleteLevel();
     }
 
     void ChangeScene(Node? from, Node? to) =>

@@ -35,11 +35,7 @@ public sealed class BatTron : IngredientDrag
         numberGiaVi++;
         if (numberGiaVi != 4) return;
         SetTouchable(true);
-        if (skeletonAnim != null)
-        {
-            skeletonAnim.Tracks.ClearAll();
-            skeletonAnim.Skeleton.ResetPose();
-        }
+        Kit.ToSetupPose(skeletonAnim);
         scrub?.Arm(tron);
         scrub?.Scrub(0f);
         objectID = ID.Lv10_BatDuGiaVi;

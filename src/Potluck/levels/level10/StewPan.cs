@@ -45,12 +45,7 @@ public sealed class Chao : DropOnTargetItem, IStovePan
             case ID.Lv10_ChaoCoNuoc:
                 SetTouchable(false);
                 isNoiCoNuoc = true;
-                Step(step1, () =>
-                {
-                    if (!isBepBat) return;
-                    nutBatTatBep?.circleCollider.Enable(false);
-                    ShowNuocSoi();
-                });
+                Step(step1, () => nutBatTatBep?.PanFilled(isBepBat));
                 break;
             case ID.Lv10_KhoaiTayDaThai:
                 SoundManager.Play(s => s.place);
@@ -95,15 +90,7 @@ public sealed class Chao : DropOnTargetItem, IStovePan
         Step(animation, () => { objectID = state; Loop(idleAfter); });
     }
 
-    void Step(string animation, Action then)
-    {
-        if (skeletonAnim == null)
-        {
-            then();
-            return;
-        }
-        skeletonAnim.Tracks.Play(0, animation).Completed += _ => then();
-    }
+    void Step(string animation, Action then) => Kit.PlayThen(skeletonAnim, 0, animation, then);
 
     void Loop(string animation) => skeletonAnim?.Tracks.Play(0, animation, true);
 
@@ -214,7 +201,6 @@ public sealed class BinhNuoc : PourContainer
 public sealed class KhoaiTayThai : IngredientDrag
 {
     public Vector3 posInChao;
-    public IngredientDrag? ingredientCache;
     public Sprite? sprInBatSong, sprInBatChin, sprInChaoSong, sprInChaoChin;
     public SpriteRenderer? renderThis;
     /// <summary>The tints of the raw and the boiled pictures.</summary>

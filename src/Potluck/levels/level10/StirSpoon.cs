@@ -137,8 +137,7 @@ public sealed class Thia : StirSpoon
 
     void Pour(IngredientDrag bowl)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(bowl);
         int kind = indexStep;
         if (colliderBats[kind] is { } source) source.Enabled = false;
         Node.SetParent(bowl.Node, true);

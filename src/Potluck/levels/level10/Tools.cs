@@ -177,8 +177,7 @@ public sealed class Thia2 : StirSpoon
 
     void Pour(IngredientDrag pan)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(pan);
         colliderBatDauAn.Enable(false);
         Node.SetParent(pan.Node, true);
         int id = Node.InstanceId;
@@ -207,15 +206,8 @@ public sealed class Thia2 : StirSpoon
 }
 
 /// <summary>Bread or herbs for the served stew: into the bowl's slot in 0.1 s; the director counts it.</summary>
-public class ServingTopping : DropOnTargetItem
+public class ServingTopping : SnapDropItem
 {
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
-
     protected override void OnPlaced(IngredientDrag target) => ControlTween.THIS?.CheckStepGiaVi();
 }
 

@@ -38,11 +38,7 @@ public sealed class BatTron : IngredientDrag
             case ID.Lv11_HanhTayDaThai: Step(5, themHanhTay, VegetableIn); break;
             case ID.Lv11_XaLachDaThai: Step(6, themXaLach, VegetableIn); break;
             case ID.Lv11_Thia1:
-                if (skeletonAnim != null)
-                {
-                    skeletonAnim.Tracks.ClearAll();
-                    skeletonAnim.Skeleton.ResetPose();
-                }
+                Kit.ToSetupPose(skeletonAnim);
                 Step(7, themThia1, SpoonfulIn);
                 break;
             case ID.Lv11_Thia2: Step(8, themThia2, SpoonfulIn); break;
@@ -69,11 +65,7 @@ public sealed class BatTron : IngredientDrag
     public void SetThiaDao()
     {
         isCanDrag = false;
-        if (skeletonAnim != null)
-        {
-            skeletonAnim.Tracks.ClearAll();
-            skeletonAnim.Skeleton.ResetPose();
-        }
+        Kit.ToSetupPose(skeletonAnim);
         scrub?.Arm(coTheTron);
         ColliderPathSwap.Use(this, pathCoThia);
         if (hold != null) hold.isCanUsing = true;
@@ -87,19 +79,13 @@ public sealed class BatTron : IngredientDrag
 /// shows the mayonnaise area; made draggable once the mayonnaise is done, carried to the serving board it ends the
 /// dish. It never shows the angry emoji.
 /// </summary>
-public sealed class DiaSalad : DropOnTargetItem
+public sealed class DiaSalad : SnapDropItem
 {
     public SkeletonRenderer? skeletonAnim;
     public string themXalach1 = "themXalach1", themXalach2 = "themXalach2", themXalach3 = "themXalach3", themSalad = "themSalad";
     public Node? objCoTheVeSot;
 
     static ControlTween? Director => ControlTween.THIS;
-
-    public DiaSalad()
-    {
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
 
     public Vector3 posInThot { get => slot; set => slot = value; }
 
@@ -144,13 +130,11 @@ public sealed class DiaSalad : DropOnTargetItem
 public sealed class XaLachThai : IngredientDrag
 {
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
 
     public override void OnMouseIngredientUp() => ReleaseOnto(SettleInto);
 
     void SettleInto(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {

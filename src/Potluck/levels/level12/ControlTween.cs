@@ -20,12 +20,9 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public Node? trnCoc, trnThia, trnSocola, trnKem, trnBat1, trnBat2, trnBat3, trnBinhSua, trnBatDa;
 
     /// <summary>Leaves laid in a basket; the tenth, of either kind, fades to the syrup stove.</summary>
-    public readonly StepCounter scene1Counter = new(10);
+    public readonly StepCounter numberStepScene1 = new(10);
     /// <summary>Dough pieces rounded into pearls; the tenth turns the cut dough into the pearls.</summary>
-    public readonly StepCounter topingCounter = new(10);
-
-    public int numberStepScene1 => scene1Counter.Value;
-    public int numberToping => topingCounter.Value;
+    public readonly StepCounter numberToping = new(10);
 
     public ControlTween()
     {
@@ -57,7 +54,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public void CheckCompleteScene1()
     {
-        if (!scene1Counter.Step()) return;
+        if (!numberStepScene1.Step()) return;
         var manager = GameManager.THIS;
         manager?.ChuyenCanh();
         manager?.PlayEmoji(true);
@@ -89,7 +86,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public void CheckLamToping()
     {
-        if (topingCounter.Step()) botBanhDeCat?.Complete(ID.Lv12_Topping);
+        if (numberToping.Step()) botBanhDeCat?.Complete(ID.Lv12_Topping);
     }
 
     /// <summary>A slide with the happy emoji, on the tweens' default curve.</summary>

@@ -182,12 +182,7 @@ public sealed class Kem : SqueezeBottle
         MoveOverCup().OnComplete(() =>
         {
             cup.Complete(ID.Lv12_TuiKem);
-            if (skeletonAnim == null)
-            {
-                Piped();
-                return;
-            }
-            skeletonAnim.Tracks.Play(0, "KemOut").Completed += _ => Piped();
+            Kit.PlayThen(skeletonAnim, 0, "KemOut", Piped);
         });
     }
 
@@ -277,9 +272,7 @@ public sealed class Da : SpawnedItem
 
     public override void OnMouseIngredientUp() => ReleaseOnto(cup =>
     {
-        ingredientCache = cup;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(cup);
         SetTouchable(false);
         Node.Move(posInCoc, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -294,7 +287,6 @@ public sealed class Da : SpawnedItem
 public abstract class CupTopping : IngredientDrag
 {
     public Vector3 posInCoc;
-    public IngredientDrag? ingredientCache;
 
     protected abstract ID Gives { get; }
 
@@ -302,9 +294,7 @@ public abstract class CupTopping : IngredientDrag
 
     void Land(IngredientDrag cup)
     {
-        ingredientCache = cup;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(cup);
         Node.SetParent(cup.Node, true);
         Node.Move(posInCoc, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -330,16 +320,9 @@ public sealed class TrangTri : CupTopping
 }
 
 /// <summary>A spoon laid into a bowl of the cup scene; it plays no part in the drink.</summary>
-public sealed class Thia5 : DropOnTargetItem
+public sealed class Thia5 : SnapDropItem
 {
     public Vector3 posInBat;
-
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
 
     protected override Vector3 SlotFor(IngredientDrag target) => posInBat;
 }

@@ -7,7 +7,7 @@ namespace Potluck.Level12;
 /// The tapioca dough: laid on the board, dusted with starch, rolled flat by the pin (which scrubs its "Step3"),
 /// then rolled up by vertical swipes on it (scrubbing "Step4"), after which the cut dough takes its place.
 /// </summary>
-public sealed class BotBanh : DropOnTargetItem
+public sealed class BotBanh : SnapDropItem
 {
     public SkeletonRenderer? skeletonAnim;
     public Vector3 posInThot;
@@ -26,8 +26,6 @@ public sealed class BotBanh : DropOnTargetItem
     public override void OnAwake()
     {
         base.OnAwake();
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
         targetStateWhenPlaced = ID.Lv12_ThotCoCucBot;
     }
 
@@ -143,9 +141,7 @@ public sealed class Thia3 : LevelSpoon
         if (target == null) { NotCorrectPosition(true); return; }
         if (!Allowed(target)) { NotCorrectPosition(false); return; }
         if (indexStep == -1) { NotCorrectPosition(true); return; }
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         switch (target.objectID)
         {
             case ID.Lv12_ThotCoCucBot:
@@ -252,7 +248,6 @@ public sealed class Dao : IngredientDrag
 {
     public const int Cuts = 10;
 
-    public IngredientDrag? ingredientCache;
     public SkeletonRenderer? skeletonAnim;
     public float startPosX, endPosX;
     public Vector3 offsetMove;
@@ -293,8 +288,7 @@ public sealed class Dao : IngredientDrag
     {
         ingredientCache = target;
         if (target.objectID != ID.Lv12_CucBotCuonXong) return;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         Node.Move(posStartThai, 0.5f).WithId(Node.InstanceId).OnComplete(() => isCanBam = true);
     });
 

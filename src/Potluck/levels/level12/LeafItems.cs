@@ -8,16 +8,9 @@ namespace Potluck.Level12;
 /// there for good, pops and counts towards the ten leaves of the scene. Both kinds behave alike; the scene's
 /// identities send each to its own basket.
 /// </summary>
-public abstract class TeaLeaf : DropOnTargetItem
+public abstract class TeaLeaf : SnapDropItem
 {
     public Vector3 posInRo;
-
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
 
     protected override Vector3 SlotFor(IngredientDrag target) => posInRo;
 

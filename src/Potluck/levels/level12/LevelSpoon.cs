@@ -13,7 +13,6 @@ public abstract class LevelSpoon : IngredientDrag
     /// <summary>-1 while empty, else what the spoon holds.</summary>
     public int indexStep = -1;
     public Node[] objSteps = Array.Empty<Node>();
-    public IngredientDrag? ingredientCache;
     public Vector2[] pathNormal = Array.Empty<Vector2>();
     public Vector2[] pathMove = Array.Empty<Vector2>();
 

@@ -66,7 +66,7 @@ public sealed class ChaiSua : PourContainer
 /// The tea strainer: set into the boiled milk it trembles there, takes the dried tea and then the fresh
 /// leaves, which start the brewing; brewed, it lifts out beside the pot and stays there, no longer a target.
 /// </summary>
-public sealed class Vot1 : DropOnTargetItem
+public sealed class Vot1 : SnapDropItem
 {
     public Vector3 posInNoi;
     public Node? objSua, objTraKho, objTraTuoi;
@@ -74,13 +74,6 @@ public sealed class Vot1 : DropOnTargetItem
 
     /// <summary>Where the brewed strainer rests, in the milk-tea scene's root.</summary>
     public static readonly Vector3 RestAfterBrew = new(1.59f, -0.02f, 0);
-
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
 
     protected override Vector3 SlotFor(IngredientDrag target) => posInNoi;
 
@@ -191,9 +184,7 @@ public abstract class ServingSpoon : LevelSpoon
         else if (target.objectID != Destination) FullNotDestination();
         else
         {
-            ingredientCache = target;
-            isCanDrag = false;
-            isCorrectPos = true;
+            TakePlace(target);
             EmptyInto(target);
         }
     }

@@ -16,7 +16,6 @@ public sealed class BotBanhDeCat : IngredientDrag
     public int indexNumberCutting;
     public Vector3 offsetMask = new(0.225f, 0, 0);
     public readonly List<VienBot> listVienBot = new();
-    public IngredientDrag? ingredientCache;
     public Vector3 posInNoi;
     public Sprite? sprTopping, sprInNoi, sprInMuoi, sprChin;
     public Vector2[] pathTopping =
@@ -67,8 +66,7 @@ public sealed class BotBanhDeCat : IngredientDrag
         Node.SetParent(target.Node, true);
         parrentCache = target.Node;
         if (target.objectID != ID.Lv12_NoiCoNuoc) return;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         Node.MoveLocal(posInNoi, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
             if (renderThis != null) renderThis.Sprite = sprInNoi;

@@ -7,7 +7,7 @@ namespace Potluck.Level12;
 /// while the boiling loop fades in, and each later cooking step runs the clock again. The pot takes nothing while
 /// its clock runs: its collider is off from the start of a step to the clock's end.
 /// </summary>
-public abstract class BoilingPot : IngredientDrag
+public abstract class BoilingPot : IngredientDrag, IStovePan
 {
     public SkeletonRenderer? skeletonAnim;
     public ParticleEmitter? parSmoke;
@@ -20,6 +20,8 @@ public abstract class BoilingPot : IngredientDrag
     public StoveKnob? nutBatTatBep;
 
     Action? afterClock;
+
+    bool IStovePan.FlameLit { set => isBepBat = value; }
 
     /// <summary>Whether the clock shows: a second run does nothing meanwhile.</summary>
     public bool TimerShown => skeletonTime?.skeletonTime?.Node.ActiveSelf ?? false;
@@ -46,14 +48,7 @@ public abstract class BoilingPot : IngredientDrag
     public void ShowNuocSoi()
     {
         if (TimerShown) return;
-        var source = audioSource;
-        if (source != null)
-        {
-            source.Loop = true;
-            source.Volume = 0f;
-            source.Play();
-            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, EffectPool.Volume(Runtime.Prefs), 2f);
-        }
+        Kit.FadeInLoop(audioSource, null, 2f);
         RunClock(() =>
         {
             Boiled();
@@ -123,18 +118,10 @@ public abstract class BoilingPot : IngredientDrag
 /// flame lit, which starts the boil and takes the knob's collider off; the step that ends the pot's work gives
 /// the collider back with <see cref="PanStoveKnob.isCanOff"/>, and that last press turns the stove off for good.
 /// </summary>
-public abstract class StoveKnob : PanStoveKnob
+public abstract class StoveKnob : PanStoveKnob<BoilingPot>
 {
-    public BoilingPot? noi;
-
-    protected override void PlaySound(bool on) => SoundManager.Play(s => on ? s.turn_on2 : s.turn_off);
-
-    protected override bool SetPanLit(bool lit)
-    {
-        if (noi == null) return false;
-        noi.isBepBat = lit;
-        return true;
-    }
+    /// <summary>The pot under the flame, by the name these stoves give it.</summary>
+    public BoilingPot? noi { get => chao; set => chao = value; }
 
     protected override bool PanReadyToCook => noi?.isNoiCoNuoc ?? false;
 

@@ -155,9 +155,7 @@ public sealed class Thia : SettledStirSpoon
         if (target == null || !Allowed(target) || indexStep == -1) NotCorrectPosition(false);
         else
         {
-            ingredientCache = target;
-            isCanDrag = false;
-            isCorrectPos = true;
+            TakePlace(target);
             switch (target.objectID)
             {
                 case ID.Lv12_BatDungNuocDuong: PourInto(target, posInBat, ID.Lv12_BatDungNuocDuong); break;

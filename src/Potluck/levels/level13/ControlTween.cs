@@ -17,12 +17,9 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public Node? trnDia5_1, trnDia5_2, trnDia5_3, trnDia5_4, trnBatSot, trnDao5, trnThot5, trnSot5, trnTrangTri;
 
     /// <summary>Spices poured into the marinade bowl; the sixth readies it for the oil.</summary>
-    public readonly StepCounter giaViCounter = new(6);
+    public readonly StepCounter numberGiaVi = new(6);
     /// <summary>Chopped vegetables settled in their dishes; the third changes scene.</summary>
-    public readonly StepCounter scene4Counter = new(3);
-
-    public int numberGiaVi => giaViCounter.Value;
-    public int numberStepScene4 => scene4Counter.Value;
+    public readonly StepCounter numberStepScene4 = new(3);
 
     /// <summary>Where the emoji shows from the yogurt scene on.</summary>
     public static readonly Vector3 EmojiAt = new(1.36f, -0.81f, 0);
@@ -36,7 +33,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public void CheckGiaVi()
     {
-        if (!giaViCounter.Step()) return;
+        if (!numberGiaVi.Step()) return;
         GameManager.THIS?.PlayEmoji(true);
         if (batTo != null) batTo.objectID = ID.Lv13_BatToStep1;
     }
@@ -53,7 +50,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public void CheckCompleteScene4()
     {
-        if (scene4Counter.Step()) ChangeScene(trnScene4, trnScene5, true, 1f);
+        if (numberStepScene4.Step()) ChangeScene(trnScene4, trnScene5, true, 1f);
     }
 
     /// <summary>The marinating bowl leaves to the left in 0.5 s; board and knife come in from the right, the tongs from the left.</summary>

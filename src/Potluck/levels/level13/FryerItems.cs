@@ -93,7 +93,6 @@ public sealed class NoiChien : IngredientDrag
 /// <summary>The chicken breast: marinated into the fryer, cooked there, carried by the tongs and cut on the board.</summary>
 public sealed class UcGa : IngredientDrag
 {
-    public IngredientDrag? ingredientCache;
     public ParticleEmitter? parSmoke;
     public SpriteRenderer? renderThis;
     public Color cookedTint = Color.Hex("#c8843c"), cutTint = Color.Hex("#e0a060");
@@ -107,7 +106,6 @@ public sealed class UcGa : IngredientDrag
     void IntoFryer(IngredientDrag fryer)
     {
         SoundManager.Play(s => s.place);
-        ingredientCache = fryer;
         SettleUnder(fryer);
         oldPos = InBasket;
         Node.LocalPosition = InBasket;

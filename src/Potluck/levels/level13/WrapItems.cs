@@ -180,7 +180,6 @@ public sealed class ThiaSot : IngredientDrag
 public class Topping : IngredientDrag
 {
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
     /// <summary>A release over nothing shows the angry emoji (the tomato's rule).</summary>
     public bool emojiOverNothing;
 
@@ -188,7 +187,6 @@ public class Topping : IngredientDrag
 
     void Settle(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         var given = objectID;
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
@@ -245,7 +243,6 @@ public sealed class BanhFake : IngredientDrag
 {
     public Node? objBanhCatTrenThot, objBanhTrenDia, objSot1, objSot2;
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
 
     /// <summary>Each time the cut wrap shows, its pieces on the board shake.</summary>
     protected override void OnEnabled()
@@ -257,7 +254,6 @@ public sealed class BanhFake : IngredientDrag
 
     void Serve(IngredientDrag plate)
     {
-        ingredientCache = plate;
         SettleUnder(plate);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -283,7 +279,6 @@ public sealed class BanhFake : IngredientDrag
 /// <summary>The sauce bottle: tipped over the served wrap it draws the sauce lines and ends the dish.</summary>
 public sealed class ChaiSot : IngredientDrag
 {
-    public IngredientDrag? ingredientCache;
     public Vector3 posInDia;
     /// <summary>Carried, only its nozzle touches.</summary>
     public ColliderPathSwap paths = new(PathNormal, PathMove);
@@ -305,9 +300,7 @@ public sealed class ChaiSot : IngredientDrag
 
     void Pour(IngredientDrag wrap)
     {
-        ingredientCache = wrap;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(wrap);
         Node.Move(posInDia, 0.3f).OnComplete(() =>
         {
             SoundManager.Play(s => s.place);

@@ -37,7 +37,6 @@ public abstract class BoardIngredient : SpawnedItem
         if (target.objectID == ID.Lv14_Thot) PlaceOn(target);
         else
         {
-            ingredientCache = target;
             SettleUnder(target);
         }
     }, emojiOverNothing: false);
@@ -156,7 +155,6 @@ public sealed class Dao : BladeKnife
 
     public string Thai = "Thai", Idle = "Idle", Move = "Move", Dap = "Dap";
     public Vector3 posThai, posDap;
-    public IngredientDrag? ingredientCache;
     public ToiDaThai? toiDaThai;
     public int numberDap;
     public bool isCanDap;
@@ -175,9 +173,7 @@ public sealed class Dao : BladeKnife
 
     void Work(IngredientDrag target)
     {
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         SetSortingOrder(1);
         if (target.objectID is ID.Lv14_KhoaiTrenThot or ID.Lv14_ToiTrenThot)
             Node.Move(posThai, 0.3f).WithId(Node.InstanceId).OnComplete(() =>

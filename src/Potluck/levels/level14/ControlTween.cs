@@ -17,12 +17,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public MiengBitTet? miengBitTet;
     public Node? trn3Dia, trn3Dao, trn3Ria, trn3Sot, trn3Khay, trn3Thia, trn3Chao;
 
-    public readonly StepCounter nguyenLieu = new(3), nguyenLieuChin = new(3), sotThit = new(2), decor = new(3);
-
-    public int numberNguyenLieu => nguyenLieu.Value;
-    public int numberNguyenLieuChin => nguyenLieuChin.Value;
-    public int numberSotThit => sotThit.Value;
-    public int numberDecor => decor.Value;
+    public readonly StepCounter numberNguyenLieu = new(3), numberNguyenLieuChin = new(3), numberSotThit = new(2), numberDecor = new(3);
 
     public ControlTween()
     {
@@ -86,26 +81,26 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public void CheckNguyenLieu()
     {
-        if (!nguyenLieu.Step()) return;
+        if (!numberNguyenLieu.Step()) return;
         GameManager.THIS?.PlayEmojiSetPos(true, new Vector3(2.12f, 0.81f, 0));
         if (chao != null) chao.objectID = ID.Lv14_ChaoCoTheThemSot;
     }
 
     public void CheckNguyenLieuChin()
     {
-        if (nguyenLieuChin.Step()) GameManager.THIS?.PlayEmoji(true);
+        if (numberNguyenLieuChin.Step()) GameManager.THIS?.PlayEmoji(true);
     }
 
     public void CheckSotVaThit()
     {
-        if (!sotThit.Step() || nutBatTatBep == null) return;
+        if (!numberSotThit.Step() || nutBatTatBep == null) return;
         nutBatTatBep.circleCollider.Enable(true);
         nutBatTatBep.isCanOff = true;
     }
 
     public void CheckDecor()
     {
-        if (decor.Step() && miengBitTet != null) miengBitTet.objectID = ID.Lv14_BitTetCoTheThemSot;
+        if (numberDecor.Step() && miengBitTet != null) miengBitTet.objectID = ID.Lv14_BitTetCoTheThemSot;
     }
 
     /// <summary>

@@ -37,12 +37,7 @@ public sealed class Chao : IngredientDrag, IStovePan
             case ID.Lv14_CucBo:
                 isChaoCoBo = true;
                 SoundManager.Play(s => s.place);
-                Then(themBo, () =>
-                {
-                    if (!isBepBat) return;
-                    nutBatTatBep?.circleCollider.Enable(false);
-                    ShowBoSoi();
-                });
+                Then(themBo, () => nutBatTatBep?.PanFilled(isBepBat));
                 break;
             case ID.Lv14_ThitBoChin:
                 objectID = ID.Lv14_ChaoRanXongThit;
@@ -196,7 +191,6 @@ public sealed class Dao1 : BladeKnife
 {
     public string Thai = "Thai", IdleDoc = "Idle", Move = "Move";
     public Vector3 posThai;
-    public IngredientDrag? ingredientCache;
     public int numberBam;
     public float startPosX, endPosX;
     public bool isCanBam;
@@ -215,9 +209,7 @@ public sealed class Dao1 : BladeKnife
 
     public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         SetSortingOrder(1);
         Node.Move(posThai, 0.3f).WithId(Node.InstanceId).OnComplete(() => skeletonDao?.Tracks.Play(0, Thai));
     }, emojiOverNothing: false);

@@ -42,7 +42,6 @@ public sealed class Thia : IngredientDrag
         { new(-1.867345f, -1.574322f), new(-1.498589f, -1.913875f), new(-0.9187456f, -1.364048f), new(-1.289208f, -1.020219f) };
 
     public Vector3 posInDia;
-    public IngredientDrag? ingredientCache;
     public int indexStep = -1;
     public Node? objStep;
 
@@ -74,8 +73,7 @@ public sealed class Thia : IngredientDrag
     {
         ingredientCache = target;
         if (indexStep == -1) return false;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         if (target.objectID == ID.Lv14_BitTetCoTheThemSot)
         {
             Node.Rotate(new Vector3(0, 0, 15f), 0.5f);

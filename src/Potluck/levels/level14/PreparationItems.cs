@@ -40,12 +40,7 @@ public sealed class ThitBo : IngredientDrag
     {
         SetTouchable(false);
         if (sound != null) SoundManager.Play(sound);
-        if (skeletonAnim == null)
-        {
-            Reacted(next, then);
-            return;
-        }
-        skeletonAnim.Tracks.Play(0, animation).Completed += _ => Reacted(next, then);
+        Kit.PlayThen(skeletonAnim, 0, animation, () => Reacted(next, then));
     }
 
     void Reacted(ID next, Action? then)
@@ -126,12 +121,7 @@ public sealed class LoDauAn : IngredientDrag
         {
             SoundManager.Play(s => s.pourOil);
             target.Complete(objectID);
-            if (skeletonAnim == null)
-            {
-                Poured(from);
-                return;
-            }
-            skeletonAnim.Tracks.Play(0, Pour_Out).Completed += _ => Poured(from);
+            Kit.PlayThen(skeletonAnim, 0, Pour_Out, () => Poured(from));
         });
     }
 

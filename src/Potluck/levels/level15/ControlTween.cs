@@ -22,12 +22,10 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public Node? trnThia, trnDia3;
 
     /// <summary>Ingredients laid on their plate in the board scene; the fifth changes scene.</summary>
-    public readonly StepCounter scene1Counter = new(5);
+    public readonly StepCounter numberStepScece1 = new(5);
     /// <summary>Seasonings taken by the pan; the fourth makes it ready to stir.</summary>
-    public readonly StepCounter giaViCounter = new(4);
+    public readonly StepCounter indexGiaVi = new(4);
 
-    public int numberStepScece1 => scene1Counter.Value;
-    public int indexGiaVi => giaViCounter.Value;
     public int indexGiaViScene3 => completeGate?.Value ?? 0;
 
     public ControlTween() => completeGate = new StepCounter(2);
@@ -96,12 +94,12 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public void CheckCompleteScene1()
     {
-        if (scene1Counter.Step()) Change(trnScene1, trnScene2);
+        if (numberStepScece1.Step()) Change(trnScene1, trnScene2);
     }
 
     public void CheckGiaVi()
     {
-        if (giaViCounter.Step() && chao != null) chao.objectID = ID.Lv15_ChaoStep7;
+        if (indexGiaVi.Step() && chao != null) chao.objectID = ID.Lv15_ChaoStep7;
     }
 
     /// <summary>The stove is off: scene 3 slides in and the pan is carried along to its place there.</summary>

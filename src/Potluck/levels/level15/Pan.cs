@@ -39,12 +39,7 @@ public sealed class Chao : IngredientDrag, IStovePan
             case ID.Lv15_BatDauAn:
                 Close();
                 isNoiCoDau = true;
-                Play(0, step1, () =>
-                {
-                    if (!isBepBat) return;
-                    nutBatTatBep?.circleCollider.Enable(false);
-                    ShowDauSoi();
-                });
+                Play(0, step1, () => nutBatTatBep?.PanFilled(isBepBat));
                 break;
             case ID.Lv15_BatToi:
                 Close();
@@ -204,11 +199,7 @@ public sealed class Chao : IngredientDrag, IStovePan
     public void SetDaoHonHop()
     {
         scrub?.Disarm();
-        if (skeletonAnim != null)
-        {
-            skeletonAnim.Tracks.ClearAll();
-            skeletonAnim.Skeleton.ResetPose();
-        }
+        Kit.ToSetupPose(skeletonAnim);
         scrub?.Arm(step7);
         scrub?.Scrub(0f);
     }

@@ -8,33 +8,20 @@ namespace Potluck.Level15;
 /// seasonings) it settles into it at once, the drag ending, and stirs it as a <see cref="SettledStirSpoon"/>;
 /// once the stir is done the pan takes its next state and the spoon flies home.
 /// </summary>
-public sealed class Thia : PanStirSpoon
+public sealed class Thia : PanStirSpoon<Chao>
 {
     public Chao? chao;
 
-    protected override bool StartsStir(IngredientDrag target)
+    /// <summary>The pork, the kimchi and the seasoned mix: each stir readies the pan and moves it on.</summary>
+    static readonly Stir[] Table =
     {
-        if (target is not Chao pan) return false;
-        switch (pan.objectID)
-        {
-            case ID.Lv15_ChaoStep3: pan.SetThiaDaoThit(); break;
-            case ID.Lv15_ChaoStep5: pan.SetThiaDaoKimChi(); break;
-            case ID.Lv15_ChaoStep7: pan.SetDaoHonHop(); break;
-            default: return false;
-        }
-        return true;
-    }
+        new(ID.Lv15_ChaoStep3, p => p.SetThiaDaoThit(), p => p.objectID = ID.Lv15_ChaoStep4),
+        new(ID.Lv15_ChaoStep5, p => p.SetThiaDaoKimChi(), p => p.objectID = ID.Lv15_ChaoStep6),
+        new(ID.Lv15_ChaoStep7, p => p.SetDaoHonHop(), p => p.DaoXongHonHop()),
+    };
+
+    protected override Stir[] Stirs => Table;
 
     /// <summary>The stir goes on from where the pointer held it while carried.</summary>
     protected override void OnSettling() => grabOffset = new Vector2(offset.X, offset.Y);
-
-    protected override void StirDone(IngredientDrag pan)
-    {
-        isCanDrag = true;
-        ingredientCache = null;
-        ForceStopDrag(true);
-        if (pan.objectID == ID.Lv15_ChaoStep3) pan.objectID = ID.Lv15_ChaoStep4;
-        else if (pan.objectID == ID.Lv15_ChaoStep5) pan.objectID = ID.Lv15_ChaoStep6;
-        else (pan as Chao)?.DaoXongHonHop();
-    }
 }

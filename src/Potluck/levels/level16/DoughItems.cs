@@ -21,7 +21,6 @@ public sealed class BatGiaViDo : PourContainer
 public sealed class Thia : IngredientDrag
 {
     public Vector3[] posInBat = { new(-0.4f, 0.9f, 0), new(0.4f, 0.9f, 0) };
-    public IngredientDrag? ingredientCache;
     public int indexStep = -1;
     public Node?[] objSteps = new Node?[2];
     public Collider?[] colliderBats = new Collider?[2];
@@ -59,9 +58,7 @@ public sealed class Thia : IngredientDrag
 
     void Serve(IngredientDrag mixer)
     {
-        ingredientCache = mixer;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(mixer);
         int step = indexStep;
         if (colliderBats[step] is { } source) source.Enabled = false;
         var at = mixer.Node.TransformPoint(posInBat[step]);
@@ -127,28 +124,13 @@ public sealed class MayTron : IngredientDrag
         ControlTween.THIS?.LevelSounds?.PlaySoundFX(ControlTween.THIS.LevelSounds.mayTron);
         if (skeletonAnim != null)
         {
-            ToSetupPose();
+            Kit.ToSetupPose(skeletonAnim);
             skeletonAnim.Tracks.Play(0, run);
         }
-        if (audioSource != null)
-        {
-            var source = audioSource;
-            source.Clip = runLoop;
-            source.Loop = true;
-            source.Volume = 0f;
-            source.Play();
-            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, EffectPool.Volume(Runtime.Prefs), 3f).WithEase(Ease.InQuad);
-        }
+        Kit.FadeInLoop(audioSource, runLoop, 3f)?.WithEase(Ease.InQuad);
         Node.ShakeScale(3f, 0.02f, 10, 0f, false).WithId(Node.InstanceId).WithEase(Ease.Linear).WithLoops(-1, LoopMode.Yoyo);
         sliderVec.X = 0f;
         Runtime.Tweens.To(this, () => sliderVec.X, SetBar, maxSlider, maxSlider / speed).WithEase(Ease.Linear).OnComplete(Mixed);
-    }
-
-    void ToSetupPose()
-    {
-        if (skeletonAnim == null) return;
-        skeletonAnim.Tracks.ClearAll();
-        skeletonAnim.Skeleton.ResetPose();
     }
 
     void SetBar(float t)
@@ -166,7 +148,7 @@ public sealed class MayTron : IngredientDrag
         StopObjectTweens();
         Node.LocalScale = Vector3.One;
         // The dough ball itself now stands where the run gathered it.
-        ToSetupPose();
+        Kit.ToSetupPose(skeletonAnim);
         if (sprSlider != null) sprSlider.Node.SetActive(false);
         Manager?.PlayEmoji(true);
     }

@@ -46,11 +46,7 @@ public sealed class BatTron : PourContainer
     public void CoTheTron()
     {
         objectID = ID.Lv16_BatCoTheTron;
-        if (skeletonAnim != null)
-        {
-            skeletonAnim.Tracks.ClearAll();
-            skeletonAnim.Skeleton.ResetPose();
-        }
+        Kit.ToSetupPose(skeletonAnim);
         whisking?.Arm(tron);
     }
 

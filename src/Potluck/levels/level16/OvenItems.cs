@@ -13,7 +13,6 @@ public sealed class KhuonNuong : IngredientDrag
     public static readonly Vector3 CrustEmojiAt = new(1.05f, 1.99f, 0);
 
     public Vector3 posInKhuon = new(0, 0.35f, 0);
-    public IngredientDrag? ingredientCache;
     public SpriteRenderer? renderBanh;
     public Sprite? sprBanhNuong, sprBotChin;
     /// <summary>The colour the crust takes in the oven.</summary>
@@ -48,10 +47,8 @@ public sealed class KhuonNuong : IngredientDrag
 
     void PutInOven(IngredientDrag oven)
     {
-        ingredientCache = oven;
         ResetSortingGroup(true);
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(oven);
         if (trnKhayNuong != null) Node.SetParent(trnKhayNuong, true);
         parrentCache = ControlTween.THIS?.trnScene2;
         Runtime.Tweens.CreateSequence()

@@ -20,12 +20,10 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public float graphicSizeCache;
 
     /// <summary>The pear and the lotus seeds in the pot; the second moves the pot on.</summary>
-    public readonly StepCounter leHatSenCounter = new(2);
+    public readonly StepCounter numberGiaVi1 = new(2);
     /// <summary>The goji berries, red dates and rock sugar in the pot; the third moves the pot on.</summary>
-    public readonly StepCounter giaViScene1Counter = new(3);
+    public readonly StepCounter numberGiaViScene1 = new(3);
 
-    public int numberGiaVi1 => leHatSenCounter.Value;
-    public int numberGiaViScene1 => giaViScene1Counter.Value;
     public int numberEndStep => completeGate?.Value ?? 0;
 
     public ControlTween()
@@ -38,12 +36,12 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public void CheckLe_HatSen()
     {
-        if (leHatSenCounter.Step() && chao != null) chao.objectID = ID.Lv17_NoiStep4;
+        if (numberGiaVi1.Step() && chao != null) chao.objectID = ID.Lv17_NoiStep4;
     }
 
     public void CheckGiaViScene1()
     {
-        if (giaViScene1Counter.Step() && chao != null) chao.objectID = ID.Lv17_NoiStep6;
+        if (numberGiaViScene1.Step() && chao != null) chao.objectID = ID.Lv17_NoiStep6;
     }
 
     static Tween By(Node node, float by) => node.MoveX(node.WorldPosition.X + by, 1f).WithEase(Ease.OutSine);

@@ -11,7 +11,6 @@ namespace Potluck.Level17;
 public sealed class Chao : IngredientDrag, IStovePan
 {
     public Vector3 posInChao;
-    public IngredientDrag? ingredientCache;
     public SkeletonRenderer? skeletonAnim;
     public ParticleEmitter? parSmoke;
     public SkeletonRenderer? skeletonTime;
@@ -64,12 +63,7 @@ public sealed class Chao : IngredientDrag, IStovePan
         SetTouchable(true);
     }
 
-    void WaterIn()
-    {
-        if (!isBepBat) return;
-        nutBatTatBep?.circleCollider.Enable(false);
-        ShowNuocSoi();
-    }
+    void WaterIn() => nutBatTatBep?.PanFilled(isBepBat);
 
     void FungusIn()
     {
@@ -120,11 +114,7 @@ public sealed class Chao : IngredientDrag, IStovePan
     void ArmStirring(string animation, bool fromSetupPose)
     {
         if (skeletonAnim == null) return;
-        if (fromSetupPose)
-        {
-            skeletonAnim.Tracks.ClearAll();
-            skeletonAnim.Skeleton.ResetPose();
-        }
+        if (fromSetupPose) Kit.ToSetupPose(skeletonAnim);
         if (skeletonSlider != null)
         {
             skeletonSlider.Node.SetActive(true);

@@ -16,7 +16,6 @@ public sealed class Thia1 : IngredientDrag
         { new(-1.833504f, -0.1169244f), new(-1.335557f, -0.1892211f), new(-1.326076f, 0.2162753f), new(-1.804475f, 0.305811f) };
 
     public Vector3 posInDia, posInBat;
-    public IngredientDrag? ingredientCache;
     public readonly ColliderPathSwap paths = new(PathNormal, PathMove);
     public SpriteRenderer? renderThis;
     public Sprite? sprNormal, sprInNoi;
@@ -104,7 +103,7 @@ public sealed class Thia1 : IngredientDrag
 /// The whole pear on its plate: three scoops of syrup, a tap caps it, it goes into the steamer; once steamed and
 /// freed by the lid, released anywhere it goes home and gives way to the serving pear.
 /// </summary>
-public sealed class QuaLe : DropOnTargetItem
+public sealed class QuaLe : SnapDropItem
 {
     public SkeletonRenderer? skeletonAnim;
     public int numberMuc;
@@ -113,12 +112,6 @@ public sealed class QuaLe : DropOnTargetItem
     public NutBatTatBep1? nutBatTatBep;
 
     public const int Scoops = 3;
-
-    public QuaLe()
-    {
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
 
     public Vector3 posInNoi
     {
@@ -140,12 +133,7 @@ public sealed class QuaLe : DropOnTargetItem
         if (!isCanClose) return;
         isCanClose = false;
         SoundManager.Play(s => s.pop5);
-        if (skeletonAnim == null)
-        {
-            Capped();
-            return;
-        }
-        skeletonAnim.Tracks.Play(0, step2).Completed += _ => Capped();
+        Kit.PlayThen(skeletonAnim, 0, step2, Capped);
     }
 
     void Capped()
@@ -193,7 +181,6 @@ public sealed class QuaLe : DropOnTargetItem
 public sealed class NoiHap : IngredientDrag
 {
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
     public NapNoiHap? napNoi;
 
     public override void Complete(ID ingredientResult)
@@ -208,10 +195,9 @@ public sealed class NoiHap : IngredientDrag
 /// The steamer's lid: on the steamer with the stove on it runs the steam clock (a new start restarts it, and only
 /// the last run's end counts); the steamed lid, released anywhere, goes home and frees the pear.
 /// </summary>
-public sealed class NapNoiHap : IngredientDrag
+public sealed class NapNoiHap : IngredientDrag, IStovePan
 {
     public Vector3 posInNoiHap;
-    public IngredientDrag? ingredientCache;
     public bool isBepBat, isDayNap;
     public SkeletonRenderer? skeletonTime;
     public AudioSource? audioSourceTime;
@@ -219,6 +205,8 @@ public sealed class NapNoiHap : IngredientDrag
     public QuaLe? quaLe;
 
     Playback? run;
+
+    bool IStovePan.FlameLit { set => isBepBat = value; }
 
     public override void OnStartDrag()
     {
@@ -230,7 +218,6 @@ public sealed class NapNoiHap : IngredientDrag
 
     void PutOn(IngredientDrag steamer)
     {
-        ingredientCache = steamer;
         SettleUnder(steamer);
         Node.MoveLocal(posInNoiHap, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
@@ -292,18 +279,12 @@ public sealed class NapNoiHap : IngredientDrag
 }
 
 /// <summary>The knob of the steamer's stove: toggles the flame, starts the steam with the lid on, and once the pear is out turns the stove off for good.</summary>
-public sealed class NutBatTatBep1 : PanStoveKnob
+public sealed class NutBatTatBep1 : PanStoveKnob<NapNoiHap>
 {
-    public NapNoiHap? napNoiHap;
+    /// <summary>The steamer's lid, which the flame heats, by the name this stove gives it.</summary>
+    public NapNoiHap? napNoiHap { get => chao; set => chao = value; }
 
     public NutBatTatBep1() => finalPressOnce = true;
-
-    protected override bool SetPanLit(bool lit)
-    {
-        if (napNoiHap == null) return false;
-        napNoiHap.isBepBat = lit;
-        return true;
-    }
 
     protected override bool PanReadyToCook => napNoiHap!.isDayNap;
 

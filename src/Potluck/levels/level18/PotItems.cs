@@ -103,7 +103,6 @@ public sealed class XienHoaQua : IngredientDrag
     public static readonly Vector3 TiltInPot = new(0, 0, 125);
 
     public Vector3 posInNoi, posInDia;
-    public IngredientDrag? ingredientCache;
     public Chao? noiDun;
     public CookTimer? coatTimer;
     /// <summary>The syrup coat, clear until the skewer is dipped.</summary>
@@ -126,7 +125,6 @@ public sealed class XienHoaQua : IngredientDrag
 
     void Place(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         if (target.objectID == ID.Lv18_NoiStep3)
         {

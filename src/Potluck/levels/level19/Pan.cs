@@ -9,7 +9,7 @@ namespace Potluck.Level19;
 /// Each accepted delivery closes the pan until its step has played, so it takes one at a time; which delivery
 /// comes when is the level's pairs' business, not the pan's.
 /// </summary>
-public sealed class Chao : IngredientDrag
+public sealed class Chao : IngredientDrag, IStovePan
 {
     /// <summary>The skeleton's slot of the boiling effect.</summary>
     public const string BoilSlot = "FX_NuocSoi";
@@ -21,6 +21,9 @@ public sealed class Chao : IngredientDrag
     public CookTimer? skeletonTime;
     public bool isBepBat;
     public bool isNoiCoDau;
+
+    bool IStovePan.FlameLit { set => isBepBat = value; }
+
     public NutBatTatBep? nutBatTatBep;
     public string fxNuocSoi = "fxNuocSoi", fxDauSoi = "fxDauSoi";
     public string step1 = "step1", step2 = "step2", step2Dao = "step2Dao", step3 = "step3", step3Dao = "step3Dao",
@@ -57,9 +60,7 @@ public sealed class Chao : IngredientDrag
                 Play(0, step1, () =>
                 {
                     isNoiCoDau = true;
-                    if (!isBepBat) return;
-                    nutBatTatBep?.circleCollider.Enable(false);
-                    ShowDauSoi();
+                    nutBatTatBep?.PanFilled(isBepBat);
                 });
                 break;
             case ID.Lv19_BatToi:
@@ -168,11 +169,7 @@ public sealed class Chao : IngredientDrag
     /// <summary>The coconut water: the pan starts over from its set-up pose and boils on the clock.</summary>
     void CoconutWater()
     {
-        if (skeletonAnim != null)
-        {
-            skeletonAnim.Tracks.ClearAll();
-            skeletonAnim.Skeleton.ResetPose();
-        }
+        Kit.ToSetupPose(skeletonAnim);
         parSmoke?.Stop();
         Close();
         audioSource?.FadeVolume(0f, Fade);
@@ -223,13 +220,7 @@ public sealed class Chao : IngredientDrag
     public void ShowDauSoi()
     {
         if (!isNoiCoDau || (skeletonTime?.isRunning ?? false)) return;
-        if (audioSource != null)
-        {
-            audioSource.Loop = true;
-            audioSource.Volume = 0f;
-            audioSource.Play();
-            audioSource.FadeVolume(FxVolume, 2f);
-        }
+        Kit.FadeInLoop(audioSource, null, 2f);
         RunClock(() =>
         {
             objectID = ID.Lv19_ChaoStep1;
@@ -264,11 +255,7 @@ public sealed class Chao : IngredientDrag
     void FreshStir(ID state, string stir)
     {
         objectID = state;
-        if (skeletonAnim != null)
-        {
-            skeletonAnim.Tracks.ClearAll();
-            skeletonAnim.Skeleton.ResetPose();
-        }
+        Kit.ToSetupPose(skeletonAnim);
         BoilOn();
         scrub?.Arm(stir);
     }
@@ -322,11 +309,7 @@ public sealed class Chao : IngredientDrag
 
     void FryIn()
     {
-        if (audioSource2 == null) return;
-        audioSource2.Loop = true;
-        audioSource2.Volume = 0f;
-        audioSource2.FadeVolume(FxVolume, Fade);
-        audioSource2.Play();
+        Kit.FadeInLoop(audioSource2, null, Fade);
     }
 
     void FryOut() => audioSource2?.FadeVolume(0f, Fade);
@@ -343,11 +326,7 @@ public sealed class Chao : IngredientDrag
     /// <summary>The pan's own loop from silence back to the volume taken when its step began.</summary>
     void BoilBack(float volume)
     {
-        if (audioSource == null) return;
-        audioSource.Loop = true;
-        audioSource.Volume = 0f;
-        audioSource.FadeVolume(volume, Fade);
-        audioSource.Play();
+        Kit.FadeInLoop(audioSource, null, Fade, volume);
     }
 
     void Play(int track, string animation, Action? then) => Steps.Play(track, animation, then);
@@ -362,27 +341,12 @@ public sealed class Chao : IngredientDrag
 /// The stove knob: before the oil is heated it toggles the flame freely; lit with oil in the pan it starts the
 /// heating and closes; once the last stir is done one tap turns the stove off for good and changes scene.
 /// </summary>
-public sealed class NutBatTatBep : PanStoveKnob
+public sealed class NutBatTatBep : PanStoveKnob<Chao>
 {
-    public Chao? chao;
-
     public NutBatTatBep()
     {
         finalPressOnce = true;
         emojiWhenOff = false;
-    }
-
-    protected override void PlaySound(bool on)
-    {
-        if (on) SoundManager.Play(s => s.turn_on2);
-        else SoundManager.Play(s => s.turn_off);
-    }
-
-    protected override bool SetPanLit(bool lit)
-    {
-        if (chao == null) return false;
-        chao.isBepBat = lit;
-        return true;
     }
 
     protected override bool PanReadyToCook => chao!.isNoiCoDau;

@@ -8,53 +8,30 @@ namespace Potluck.Level19;
 /// stirs it as a <see cref="SettledStirSpoon"/>; each finished stir moves the pan on by the state it was in, and
 /// the spoon flies home for the next one.
 /// </summary>
-public sealed class Thia : PanStirSpoon
+public sealed class Thia : PanStirSpoon<Chao>
 {
     public Chao? chao;
     public Sprite? sprInNoiNuoc;
 
-    protected override bool StartsStir(IngredientDrag target)
+    /// <summary>The garlic, the shrimp paste, the mix, the coconut water and the two broths.</summary>
+    static readonly Stir[] Table =
     {
-        if (target is not Chao pan) return false;
-        switch (pan.objectID)
-        {
-            case ID.Lv19_ChaoStep2: pan.SetThiaDaoToi(); break;
-            case ID.Lv19_ChaoStep4: pan.SetThiaDaoDauTom(); break;
-            case ID.Lv19_ChaoStep6:
-            case ID.Lv19_ChaoStep8:
-            case ID.Lv19_ChaoStep11:
-            case ID.Lv19_ChaoStep15: break;
-            default: return false;
-        }
-        return true;
-    }
+        new(ID.Lv19_ChaoStep2, p => p.SetThiaDaoToi(), p => p.DaoXongToi()),
+        new(ID.Lv19_ChaoStep4, p => p.SetThiaDaoDauTom(), p => p.DaoXongDauTom()),
+        new(ID.Lv19_ChaoStep6, Finish: p => p.DaoXongHonHop()),
+        new(ID.Lv19_ChaoStep8),
+        new(ID.Lv19_ChaoStep11, Finish: p => p.DaoXongStep3_1()),
+        new(ID.Lv19_ChaoStep15, Finish: p => p.DaoXongStep3_2()),
+    };
+
+    protected override Stir[] Stirs => Table;
 
     /// <summary>In the broth it shows its wet picture.</summary>
     protected override Sprite? InPanLook(IngredientDrag pan) =>
         pan.objectID is ID.Lv19_ChaoStep11 or ID.Lv19_ChaoStep15 ? sprInNoiNuoc : sprInNoi;
 
     /// <summary>A stir counts from where the spoon is taken, not from where the last one ended.</summary>
-    protected override void OnGrab()
-    {
-        var p = Node.WorldPosition;
-        lastPos = new Vector2(p.X, p.Y);
-    }
-
-    protected override void StirDone(IngredientDrag vessel)
-    {
-        isCanDrag = true;
-        ingredientCache = null;
-        ForceStopDrag(true);
-        if (vessel is not Chao pan) return;
-        switch (pan.objectID)
-        {
-            case ID.Lv19_ChaoStep2: pan.DaoXongToi(); break;
-            case ID.Lv19_ChaoStep4: pan.DaoXongDauTom(); break;
-            case ID.Lv19_ChaoStep6: pan.DaoXongHonHop(); break;
-            case ID.Lv19_ChaoStep11: pan.DaoXongStep3_1(); break;
-            case ID.Lv19_ChaoStep15: pan.DaoXongStep3_2(); break;
-        }
-    }
+    protected override void OnGrab() => CountFromHere();
 }
 
 /// <summary>A bowl, bag or can poured into the pan from above it; it flies home used up.</summary>

@@ -25,7 +25,6 @@ public sealed class Thia2 : IngredientDrag
 
     /// <summary>Where it pours from, over the coconut, in world space.</summary>
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
     public readonly Vector2[] pathNormal = (Vector2[])PathNormal.Clone();
     public readonly Vector2[] pathMove = (Vector2[])PathMove.Clone();
     public SpriteRenderer? renderThis;
@@ -55,8 +54,7 @@ public sealed class Thia2 : IngredientDrag
 
     void Pour(IngredientDrag coconut)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(coconut);
         Node.RotateLocal(new Vector3(0, 0, 70), Move);
         numberMucSot++;
         Node.Move(posInBat, Move).WithId(Node.InstanceId).OnComplete(() =>

@@ -68,7 +68,6 @@ public sealed class Keo : IngredientDrag
 
     public SkeletonRenderer? skeletonAnim;
     public string idle = "idle", cut = "cut";
-    public IngredientDrag? ingredientCache;
     public readonly Vector2[] pathNormal = (Vector2[])PathNormal.Clone();
     public readonly Vector2[] pathMove = (Vector2[])PathMove.Clone();
 
@@ -80,18 +79,11 @@ public sealed class Keo : IngredientDrag
 
     void CutShrimp(IngredientDrag shrimp)
     {
-        ingredientCache = shrimp;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(shrimp);
         Node.MoveLocal(shrimp.Node.WorldPosition + BesideShrimp, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             SoundManager.Play(s => s.keoCat);
-            if (skeletonAnim == null)
-            {
-                Cut();
-                return;
-            }
-            skeletonAnim.Tracks.Play(0, cut).Completed += _ => Cut();
+            Kit.PlayThen(skeletonAnim, 0, cut, Cut);
         });
     }
 

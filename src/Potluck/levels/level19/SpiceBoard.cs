@@ -36,7 +36,6 @@ public sealed class GiaViThai : MaskCutIngredient
 
     void Settle(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         if (target.objectID != ID.Lv19_Thot) return;
         Node.RotateLocal(Vector3.Zero, 0.1f);

@@ -25,7 +25,6 @@ public sealed class BatTron : StepVessel
     public Vector2[]? pathNormal, pathDanhTrung;
     /// <summary>Where the bowl stands while it pours into the mould, in the world.</summary>
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
 
     public bool isCanUsingMayTron => hold is { isCanUsing: true } && currentTrack?.currentEntry != null;
     public float progress => hold == null ? 0f : Math.Min(1f, hold.timeDown / hold.maxTime);
@@ -104,9 +103,7 @@ public sealed class BatTron : StepVessel
 
     void PourInto(IngredientDrag mould)
     {
-        ingredientCache = mould;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(mould);
         Node.Move(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             ControlTween.Play(s => s.place);

@@ -91,7 +91,7 @@ public sealed class GatoDuoi : IngredientDrag
 /// white bag covers it in strawberry cream, the fruit goes on, four cream points are piped and the name tag ends
 /// the cake.
 /// </summary>
-public sealed class GatoTren : DropOnTargetItem
+public sealed class GatoTren : SnapDropItem
 {
     public Vector3 posInThot, posInBanh;
     public GatoDuoi? gatoDuoi;
@@ -99,12 +99,6 @@ public sealed class GatoTren : DropOnTargetItem
     public SpriteRenderer? sprNormal, sprChocolateFake;
     public TuiKem? tuiKemTrang;
     public PaintableSprite? paint;
-
-    public GatoTren()
-    {
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
 
     protected override Vector3 SlotFor(IngredientDrag target) => target.objectID == ID.Lv20_Thot ? posInThot : posInBanh;
 

@@ -42,13 +42,9 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
     public GatoTren? gatoTren;
     public Node? trnDecor;
 
-    public readonly StepCounter stepScene3Counter = new(5);
-    public readonly StepCounter nutVanCounter = new(2);
-    public readonly StepCounter kemCounter = new(4);
-
-    public int numberStepScene3 => stepScene3Counter.Value;
-    public int numberNutVan => nutVanCounter.Value;
-    public int numberKem => kemCounter.Value;
+    public readonly StepCounter numberStepScene3 = new(5);
+    public readonly StepCounter numberNutVan = new(2);
+    public readonly StepCounter numberKem = new(4);
 
     /// <summary>A one-shot of one of the level's clips through its pool.</summary>
     public static void Play(Func<SoundManager, AudioClip?> clip) => SoundManager.Play(clip);
@@ -173,14 +169,14 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
     /// <summary>Counts the three scoops and the two colours; the fifth slides to the oven.</summary>
     public void CheckCompleteScene3()
     {
-        if (!stepScene3Counter.Step()) return;
+        if (!numberStepScene3.Step()) return;
         new SceneSlide { from = trnScene3, to = trnScene4, delay = 2f, distance = -Away, ease = Ease.OutSine, emoji = true }.Play(Runtime);
     }
 
     /// <summary>Counts the oven knobs; the second makes the power button tappable.</summary>
     public void CheckNutVan()
     {
-        if (nutVanCounter.Step() && nutBatTat?.circle != null) nutBatTat.circle.Enabled = true;
+        if (numberNutVan.Step() && nutBatTat?.circle != null) nutBatTat.circle.Enabled = true;
     }
 
     /// <summary>The baked mould is out: the oven leaves and the cake stand and the knife come in.</summary>
@@ -244,7 +240,7 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
     /// <summary>Counts the cream points; the fourth readies the top layer for the name tag.</summary>
     public void CheckKem()
     {
-        if (!kemCounter.Step()) return;
+        if (!numberKem.Step()) return;
         if (gatoTren != null) gatoTren.objectID = ID.Lv20_GatoTrenCoXitKemVani;
         GameManager.THIS?.PlayEmojiSetPos(true, CreamPointsEmojiAt);
     }
@@ -263,7 +259,6 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
     /// <summary>The birthday scene: its song, then the win screen.</summary>
     protected override void PlayCutSceneEnd()
     {
-        Runtime.Camera.OrthographicSize = graphicSizeCache;
         Play(s => s.bgmHbbd);
         Invoke(nameof(End), 6f);
     }

@@ -80,7 +80,6 @@ public sealed class ThiaMucKem : IngredientDrag
 {
     public const int MaxScoops = 3;
 
-    public IngredientDrag? ingredientCache;
     public BatTron2? batTron2;
     public int indexStep = -1;
     public Node? objSteps;
@@ -118,8 +117,7 @@ public sealed class ThiaMucKem : IngredientDrag
 
     void SetDown(IngredientDrag bowl)
     {
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(bowl);
         numberMucKemVaoBat++;
         indexStep = -1;
         var at = bowl.Node.WorldPosition;

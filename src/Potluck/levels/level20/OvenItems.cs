@@ -8,104 +8,38 @@ namespace Potluck.Level20;
 /// shuts it and frees the two knobs; the power button bakes the cake on the timer, after which the door shows open
 /// and the baked mould can be lifted out, which sends the oven away.
 /// </summary>
-public sealed class BepNuong : IngredientDrag
+public sealed class BepNuong : DoorOvenItem
 {
-    public Potluck.BepNuong? door;
-    /// <summary>The mould is inside and the door has not yet been shut on it.</summary>
-    public bool isHaveCake;
-    public ParticleEmitter? parSmoke;
-    public CookTimer? timer;
-    public NutVan? nutVan1, nutVan2;
-    public NutBatTat? nutBatTat;
     public KhuonNuong? khuon;
 
-    public bool isOpen => door?.isOpen ?? false;
+    protected override ID DishIn => ID.Lv20_Khuon;
 
-    protected override void OnStart()
-    {
-        door ??= Get<Potluck.BepNuong>();
-        if (door != null) door.DoorClosed += DoorShut;
-        if (timer != null) timer.Cooked += Baked;
-    }
-
-    public override void Complete(ID ingredientResult)
-    {
-        if (ingredientResult != ID.Lv20_Khuon) return;
-        ControlTween.Play(s => s.place);
-        if (door != null) door.isCanClick = true;
-        isHaveCake = true;
-    }
-
-    void DoorShut()
-    {
-        if (!isHaveCake) return;
-        isHaveCake = false;
-        if (nutVan1 != null) nutVan1.isCanClick = true;
-        if (nutVan2 != null) nutVan2.isCanClick = true;
-    }
-
-    /// <summary>The power button is on: the oven hums and shakes while the timer runs at half speed.</summary>
-    public void Cake()
+    /// <summary>The oven hums while the cake rises in the mould.</summary>
+    protected override void BakingStarts()
     {
         ControlTween.Play(s => s.loViSong);
         khuon?.Cake();
-        Node.ShakePosition(4f, 0.01f, 10, 5f, false, false, ShakeRandomness.Full);
-        timer?.Run();
     }
 
-    void Baked()
-    {
-        ControlTween.Play(s => s.ting);
-        nutBatTat?.objOn?.SetActive(false);
-        door?.objOpen?.SetActive(true);
-        door?.objClose?.SetActive(false);
-        parSmoke?.Play();
-        khuon?.CoTheNhacBanh();
-    }
+    protected override void BakingEnds() => khuon?.CoTheNhacBanh();
 
     /// <summary>The baked mould is out: the oven shuts for good and slides away.</summary>
     public void CloseAndMove()
     {
         SetTouchable(false);
-        door?.objClose?.SetActive(true);
-        door?.objOpen?.SetActive(false);
+        ShowDoorShut();
         ControlTween.THIS?.CompleteNuongBanh();
     }
 }
 
 /// <summary>An oven knob: once the door is shut on the mould, a tap turns it to its angle, once.</summary>
-public sealed class NutVan : Component
+public sealed class NutVan : OvenKnob
 {
-    public bool isCanClick;
-    public float zFloat = -90f;
-    public AudioClip? van;
-
-    protected override void OnPointerPress()
-    {
-        if (!isCanClick) return;
-        isCanClick = false;
-        Kit.PlayFx(van);
-        Node.RotateLocal(new Vector3(0, 0, zFloat), 0.5f).OnComplete(() => ControlTween.THIS?.CheckNutVan());
-    }
+    protected override void Turned() => ControlTween.THIS?.CheckNutVan();
 }
 
 /// <summary>The oven's power button: tappable once both knobs are turned, it lights and starts the bake.</summary>
-public sealed class NutBatTat : Component
-{
-    public Node? objOn;
-    public Collider? circle;
-    public BepNuong? bepNuong;
-    public AudioClip? on;
-
-    protected override void OnPointerPress()
-    {
-        if (circle is not { Enabled: true }) return;
-        Kit.PlayFx(on);
-        circle.Enabled = false;
-        objOn?.SetActive(true);
-        bepNuong?.Cake();
-    }
-}
+public sealed class NutBatTat : OvenPowerButton<BepNuong> { }
 
 /// <summary>
 /// The filled mould: dragged into the open oven it shrinks into place; baked, it is lifted out, which ends the oven
@@ -116,7 +50,6 @@ public sealed class KhuonNuong : IngredientDrag
     public SkeletonRenderer? skeletonAnim;
     public string step2 = "step2", step3Start = "step3Start", step3 = "step3", step3Done = "step3Done";
     public Vector3 posInBepNuong;
-    public IngredientDrag? ingredientCache;
     public bool notCake, cakeComplete;
     public BepNuong? bepNuong;
     /// <summary>The freeing hold; its scrubbed animation is <see cref="step3"/>.</summary>

@@ -23,7 +23,6 @@ public abstract class BoardIngredient : MaskCutIngredient
 
     public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        ingredientCache = target;
         SettleUnder(target);
         if (target.objectID == ID.Lv21_Thot) OntoBoard(target);
         else DropOnOther(target);

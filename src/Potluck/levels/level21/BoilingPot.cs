@@ -11,7 +11,6 @@ namespace Potluck.Level21;
 public sealed class Chao : IngredientDrag
 {
     public Vector3 posInChao;
-    public IngredientDrag? ingredientCache;
     public SkeletonRenderer? skeletonAnim;
     public ParticleEmitter? parSmoke;
     public CookTimer? timer;
@@ -86,11 +85,7 @@ public sealed class Chao : IngredientDrag
     {
         SoundManager.Play(s => s.pour_oil);
         if (Manager != null) Manager.lockAllDrag = true;
-        if (skeletonAnim != null)
-        {
-            skeletonAnim.Tracks.ClearAll();
-            skeletonAnim.Skeleton.ResetPose();
-        }
+        Kit.ToSetupPose(skeletonAnim);
         Step(0, step2, () =>
         {
             skeletonAnim?.Tracks.Play(BubbleTrack, fxNuocSoi, true);
@@ -103,26 +98,19 @@ public sealed class Chao : IngredientDrag
     void Step(int track, string animation, Action done) => PlayClosed(skeletonAnim, track, animation, done);
 }
 
-/// <summary>A stove knob of this level: its clicks come from the level's pool and the final turn-off counts once, without an emoji.</summary>
-public abstract class LevelStoveKnob : PanStoveKnob
+/// <summary>
+/// The pot's stove knob: the first press lights it and starts the boil; after the skimming one press turns it off
+/// and the scene changes. The final turn-off counts once, without an emoji.
+/// </summary>
+public sealed class NutBatTatBep : PanStoveKnob
 {
-    protected LevelStoveKnob()
+    public Chao? chao;
+
+    public NutBatTatBep()
     {
         finalPressOnce = true;
         emojiWhenOff = false;
     }
-
-    protected override void PlaySound(bool on)
-    {
-        if (on) SoundManager.Play(s => s.turn_on2);
-        else SoundManager.Play(s => s.turn_off);
-    }
-}
-
-/// <summary>The pot's stove knob: the first press lights it and starts the boil; after the skimming one press turns it off and the scene changes.</summary>
-public sealed class NutBatTatBep : LevelStoveKnob
-{
-    public Chao? chao;
 
     protected override bool SetPanLit(bool lit) => chao != null;
 
@@ -149,7 +137,6 @@ public sealed class ThiaVot : LiftingSkimmer
     public static readonly Vector2[] PathMove = { new(-0.1320f, 1.4441f), new(-0.2917f, 1.7328f), new(0.0318f, 1.8703f), new(0.2459f, 1.6660f), new(0.1177f, 1.4244f) };
 
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
     public Node? objOcChin;
     public Vector2[] pathNomal = PathNomal, pathMove = PathMove;
 

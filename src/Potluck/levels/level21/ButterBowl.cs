@@ -14,7 +14,6 @@ public sealed class BatTron : IngredientDrag
         themToi = "themToi", themVoChanhBao = "themVoChanhBao", step1 = "step1";
     /// <summary>The stir, armed by <see cref="SetThiaDao"/> and scrubbed by the spoon.</summary>
     public ScrubbedAnimation? stir;
-    public IngredientDrag? ingredientCache;
 
     public BatTron() => isCanDrag = false;
 
@@ -44,8 +43,7 @@ public sealed class BatTron : IngredientDrag
     public void SetThiaDao()
     {
         if (skeletonAnim == null) return;
-        skeletonAnim.Tracks.ClearAll();
-        skeletonAnim.Skeleton.ResetPose();
+        Kit.ToSetupPose(skeletonAnim);
         stir?.Arm(step1);
     }
 
@@ -61,7 +59,6 @@ public sealed class BatTron : IngredientDrag
 public abstract class LemonMachine : IngredientDrag
 {
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
     public SkeletonRenderer? skeletonAnim;
     public string themChanh = "themChanh";
 
@@ -84,9 +81,7 @@ public abstract class LemonMachine : IngredientDrag
 
     public override void OnMouseIngredientUp() => ReleaseOnto(bowl =>
     {
-        ingredientCache = bowl;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(bowl);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             SoundManager.Play(s => s.place);
@@ -133,5 +128,5 @@ public sealed class Thia1 : VesselStirSpoon
 
     protected override void ArmStir(IngredientDrag vessel) => (vessel as BatTron ?? batTron)?.SetThiaDao();
 
-    protected override void StirFinished(IngredientDrag vessel) => (vessel as BatTron ?? batTron)?.DaoXongGiaVi();
+    protected override void StirEnded(IngredientDrag vessel) => (vessel as BatTron ?? batTron)?.DaoXongGiaVi();
 }

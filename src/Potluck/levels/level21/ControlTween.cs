@@ -30,20 +30,10 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public KhuonNuong? khuon;
     public NutBatTat? nutBatTat;
 
-    public readonly StepCounter ocTrenCay = new(4), ocSach = new(4), ruotVo = new(8), giaVi = new(4), stepLuocOc = new(6),
-        stepBoLatToi = new(2), stepRuouNuocGa = new(2), stepMuoiHatTieu = new(2), stepScene6 = new(6), sotBo = new(4), nutVan = new(2);
+    public readonly StepCounter numberOcTrenCay = new(4), numberOcSach = new(4), numberRuotVo = new(8), numberGiaVi = new(4),
+        indexStepLuocOc = new(6), numberStepBoLatToi = new(2), numberStepRuou_NuocGa = new(2), numberMuoi_HatTieu = new(2),
+        numberStepScene6 = new(6), numberSotBo = new(4), numberNutVan = new(2);
 
-    public int numberOcTrenCay => ocTrenCay.Value;
-    public int numberOcSach => ocSach.Value;
-    public int numberRuotVo => ruotVo.Value;
-    public int numberGiaVi => giaVi.Value;
-    public int indexStepLuocOc => stepLuocOc.Value;
-    public int numberStepBoLatToi => stepBoLatToi.Value;
-    public int numberStepRuou_NuocGa => stepRuouNuocGa.Value;
-    public int numberMuoi_HatTieu => stepMuoiHatTieu.Value;
-    public int numberStepScene6 => stepScene6.Value;
-    public int numberSotBo => sotBo.Value;
-    public int numberNutVan => nutVan.Value;
     public int numberAll => completeGate?.Value ?? 0;
 
     static GameManager? Manager => GameManager.THIS;
@@ -59,7 +49,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     /// <summary>The fourth snail in the basket: the overlay fades in, the basin takes the tree's place behind it and it fades out.</summary>
     public void CheckOcTrenCay()
     {
-        if (!ocTrenCay.Step()) return;
+        if (!numberOcTrenCay.Step()) return;
         Manager?.PlayEmoji(true);
         Manager?.ChuyenCanh();
         if (imgCutScene == null)
@@ -91,14 +81,14 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public void CheckOcSach()
     {
-        if (!ocSach.Step()) return;
+        if (!numberOcSach.Step()) return;
         Manager?.PlayEmoji(true);
         if (chauRua != null) chauRua.objectID = ID.Lv21_ChauCoTheChoOt;
     }
 
     public void CheckStepRuotOc_VoOc()
     {
-        if (!ruotVo.Step()) return;
+        if (!numberRuotVo.Step()) return;
         Manager?.PlayEmoji(true);
         if (napBitCong != null) napBitCong.isCanUsing = true;
     }
@@ -118,14 +108,14 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public void CheckCompleteScene3()
     {
-        if (giaVi.Step()) Change(trnScene3, trnScene4);
+        if (numberGiaVi.Step()) Change(trnScene3, trnScene4);
     }
 
     // ---- scene 4 ----
 
     public void CheckStepLuocOc()
     {
-        if (stepLuocOc.Step() && chao != null) chao.objectID = ID.Lv21_ChaoStep2;
+        if (indexStepLuocOc.Step() && chao != null) chao.objectID = ID.Lv21_ChaoStep2;
     }
 
     /// <summary>The butter is in: the ingredient area leaves, the stove rises to skimming height, the skimmer and its bowl come in.</summary>
@@ -146,17 +136,17 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public void CheckStepBoLat_Toi()
     {
-        if (stepBoLatToi.Step() && chao1 != null) chao1.objectID = ID.Lv21_ChaoStep3;
+        if (numberStepBoLatToi.Step() && chao1 != null) chao1.objectID = ID.Lv21_ChaoStep3;
     }
 
     public void CheckStepRuou_NuocGa()
     {
-        if (stepRuouNuocGa.Step() && chao1 != null) chao1.objectID = ID.Lv21_ChaoStep4;
+        if (numberStepRuou_NuocGa.Step() && chao1 != null) chao1.objectID = ID.Lv21_ChaoStep4;
     }
 
     public void CheckStepMuoi_HatTieu()
     {
-        if (stepMuoiHatTieu.Step() && chao1 != null) chao1.objectID = ID.Lv21_ChaoStep5;
+        if (numberMuoi_HatTieu.Step() && chao1 != null) chao1.objectID = ID.Lv21_ChaoStep5;
     }
 
     public void CompleteScene5() => Change(trnScene5, trnScene6);
@@ -165,7 +155,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public void CheckStepScene6()
     {
-        if (stepScene6.Step() && batTron != null) batTron.objectID = ID.Lv21_BatTronStep1;
+        if (numberStepScene6.Step() && batTron != null) batTron.objectID = ID.Lv21_BatTronStep1;
     }
 
     public void CompleteScene6()
@@ -179,7 +169,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     /// <summary>The fourth spoonful of sauce: the filling area leaves and the oven comes in; the tray may then be carried.</summary>
     public void CheckStepSotBo()
     {
-        if (!sotBo.Step()) return;
+        if (!numberSotBo.Step()) return;
         Manager?.PlayEmojiSetPos(true, EmojiScene7);
         new SceneSlide { from = trnSub7, to = trnBepNuong, delay = 2f, ease = Ease.OutSine }.Play(Runtime, () =>
         {
@@ -189,7 +179,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public void CheckNutVan()
     {
-        if (nutVan.Step() && nutBatTat?.circle != null) nutBatTat.circle.Enabled = true;
+        if (numberNutVan.Step() && nutBatTat?.circle != null) nutBatTat.circle.Enabled = true;
     }
 
     /// <summary>The baked tray is on the board: the oven leaves, the decorations come in and the board goes down.</summary>

@@ -8,10 +8,9 @@ namespace Potluck.Level21;
 /// garlic and butter, wine and stock, salt and pepper, each on its own track with the pan closed while it goes in;
 /// then the spoon stirs it, scrubbing the stir and its gauge, and the stove may go off.
 /// </summary>
-public sealed class Chao1 : IngredientDrag
+public sealed class Chao1 : IngredientDrag, IStovePan
 {
     public Vector3 posInChao;
-    public IngredientDrag? ingredientCache;
     public SkeletonRenderer? skeletonAnim;
     public ParticleEmitter? parSmoke;
     public CookTimer? timer;
@@ -28,6 +27,8 @@ public sealed class Chao1 : IngredientDrag
     public const int SizzleTrack = 10;
 
     public Chao1() => isCanDrag = false;
+
+    bool IStovePan.FlameLit { set => isBepBat = value; }
 
     static ControlTween? Director => ControlTween.THIS;
 
@@ -84,12 +85,7 @@ public sealed class Chao1 : IngredientDrag
         }
     }
 
-    void OilIn()
-    {
-        if (!isBepBat) return;
-        nutBatTatBep?.circleCollider.Enable(false);
-        ShowNuocSoi();
-    }
+    void OilIn() => nutBatTatBep?.PanFilled(isBepBat);
 
     void Then(Action<ControlTween> count)
     {
@@ -107,8 +103,7 @@ public sealed class Chao1 : IngredientDrag
     public void SetThiaDao()
     {
         if (skeletonAnim == null) return;
-        skeletonAnim.Tracks.ClearAll();
-        skeletonAnim.Skeleton.ResetPose();
+        Kit.ToSetupPose(skeletonAnim);
         if (gauge != null)
         {
             gauge.Node.SetActive(true);
@@ -145,16 +140,16 @@ public sealed class Chao1 : IngredientDrag
     }
 }
 
-/// <summary>The pan's stove knob: it toggles freely until the oil is in; lit with the oil in, it starts the heat and rests until the stir is done.</summary>
-public sealed class NutBatTatBep1 : LevelStoveKnob
+/// <summary>
+/// The pan's stove knob: it toggles freely until the oil is in; lit with the oil in, it starts the heat and rests
+/// until the stir is done. Like the pot's knob, its final turn-off counts once, without an emoji.
+/// </summary>
+public sealed class NutBatTatBep1 : PanStoveKnob<Chao1>
 {
-    public Chao1? chao;
-
-    protected override bool SetPanLit(bool lit)
+    public NutBatTatBep1()
     {
-        if (chao == null) return false;
-        chao.isBepBat = lit;
-        return true;
+        finalPressOnce = true;
+        emojiWhenOff = false;
     }
 
     protected override bool PanReadyToCook => chao?.isNoiCoNuoc ?? false;
@@ -190,22 +185,19 @@ public sealed class LoGiaVi : PourContainer
 }
 
 /// <summary>
-/// A spoon that settles in its vessel to stir it: carried over the vessel in its stirring state it arms the
-/// vessel's stir, turns into it and, once there, moves only by presses on it; the finished stir sends it home.
+/// A spoon that settles in its vessel to stir it, as a pan's spoon: carried over the vessel in its stirring state
+/// it arms the vessel's stir, turns into it and, once there, moves only by presses on it; the finished stir sends
+/// it home.
 /// </summary>
-public abstract class VesselStirSpoon : SettledStirSpoon
+public abstract class VesselStirSpoon : PanStirSpoon
 {
-    /// <summary>Where it lies in its vessel, local to the vessel.</summary>
-    public static readonly Vector3 InVessel = new(0, 1.7f, -1);
-
-    public SpriteRenderer? sprRenderThis;
     public Vector3 posInChao;
-    public Sprite? sprNormal, sprInNoi;
     public Color colorAlpha = new(1f, 1f, 1f, 0.5f);
+    /// <summary>Whether it lies in its vessel yet: it stirs only from there, counting from where it came to rest.</summary>
+    bool inPlace;
 
     protected VesselStirSpoon()
     {
-        dragOnlyWithTarget = true;
         swipeThreshold = StirThreshold;
         totalRequiredDistance = StirDistance;
     }
@@ -216,62 +208,26 @@ public abstract class VesselStirSpoon : SettledStirSpoon
     /// </summary>
     public const float StirThreshold = 0.05f, StirDistance = 12f;
 
-    protected override float FollowRate => 15f;
-
     /// <summary>The vessel's state in which it may be stirred.</summary>
     protected abstract ID StirState { get; }
 
     protected abstract void ArmStir(IngredientDrag vessel);
 
-    protected abstract void StirFinished(IngredientDrag vessel);
+    protected override bool CanStir => inPlace;
 
-    public override void OnAwake()
+    protected override bool StartsStir(IngredientDrag vessel)
     {
-        base.OnAwake();
-        sprRenderThis ??= Node.GetInChildren<SpriteRenderer>();
+        if (vessel.objectID != StirState) return false;
+        ArmStir(vessel);
+        return true;
     }
 
-    public override void OnStartDrag()
-    {
-        base.OnStartDrag();
-        if (!isMovingInXoong) Node.Rotate(new Vector3(0, 0, 60), 0.2f).WithId(Node.InstanceId);
-    }
+    protected override void OnSettling() => inPlace = false;
 
-    public override void OnDrag()
+    protected override void OnSettled()
     {
-        var target = currentTargetInteractive;
-        var manager = Manager;
-        if (target == null || manager == null || target.objectID != StirState || !manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) return;
-        ArmStir(target);
-        ingredientCache = target;
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.SetParent(target.Node, true);
-        StopObjectTweens();
-        isComplete = false;
-        Node.RotateLocal(new Vector3(0, 0, 95), 0.5f);
-        Node.MoveLocal(InVessel, 0.5f).OnComplete(() =>
-        {
-            if (sprRenderThis != null) sprRenderThis.Sprite = sprInNoi;
-            lastPos = new Vector2(Node.WorldPosition.X, Node.WorldPosition.Y);
-            isMovingInXoong = true;
-        });
-        manager.EndDrag(this);
-    }
-
-    protected override void OnHome() => ShowRestingLook();
-
-    protected override void ShowRestingLook()
-    {
-        if (sprRenderThis != null) sprRenderThis.Sprite = sprNormal;
-    }
-
-    protected override void StirDone(IngredientDrag vessel)
-    {
-        isCanDrag = true;
-        ingredientCache = null;
-        ForceStopDrag(true);
-        StirFinished(vessel);
+        inPlace = true;
+        CountFromHere();
     }
 }
 
@@ -284,5 +240,5 @@ public sealed class Thia : VesselStirSpoon
 
     protected override void ArmStir(IngredientDrag vessel) => (vessel as Chao1 ?? chao)?.SetThiaDao();
 
-    protected override void StirFinished(IngredientDrag vessel) => (vessel as Chao1 ?? chao)?.DaoXongGiaVi();
+    protected override void StirEnded(IngredientDrag vessel) => (vessel as Chao1 ?? chao)?.DaoXongGiaVi();
 }

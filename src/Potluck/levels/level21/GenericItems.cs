@@ -11,7 +11,6 @@ public sealed class BaseIngre : IngredientDrag
 {
     /// <summary>Where it lands, local to its parent at the moment of the drop (none while it is carried).</summary>
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
 
     public override void OnMouseIngredientUp() => ReleaseOnto(Land);
 

@@ -55,7 +55,6 @@ public sealed class Thia2 : IngredientDrag
     public static readonly Vector3 OverShell = new(0.7f, 2f, 0);
 
     public Vector3 posInDia, posInBat;
-    public IngredientDrag? ingredientCache;
     public Vector2[] pathNormal = PathNormal, pathMove = PathMove;
     /// <summary>-1 while empty, 0 while it carries a spoonful.</summary>
     public int indexStep = -1;
@@ -159,7 +158,6 @@ public sealed class KhuonNuong : IngredientDrag
     public const float InOvenScale = 0.5f;
 
     public Vector3 posInBepNuong, posInThot;
-    public IngredientDrag? ingredientCache;
     public BepNuong? bepNuong;
     public bool cakeComplete;
     public List<OcNuong> listOcNuong = new();
@@ -188,10 +186,8 @@ public sealed class KhuonNuong : IngredientDrag
 
     void LayOn(IngredientDrag target)
     {
-        ingredientCache = target;
         Node.SetParent(target.Node, true);
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         int id = Node.InstanceId;
         if (target.objectID == ID.Lv21_BepNuong)
         {
@@ -211,7 +207,7 @@ public sealed class KhuonNuong : IngredientDrag
             ResetSortingGroup(true);
             target.collier.Enable(false);
             ControlTween.THIS?.CompleteNuongOc();
-            bepNuong?.DongCua();
+            bepNuong?.ShowDoorShut();
         });
     }
 
@@ -256,10 +252,11 @@ public sealed class KhuonNuong : IngredientDrag
 }
 
 /// <summary>
-/// The oven with its door: a tap opens it, the tray goes in, a tap closes it on the tray and frees the dials; the
-/// power button bakes: the oven shakes, the timer runs at half speed and at its end the door shows open with smoke.
+/// The oven with its door (the kit's door form): a tap opens it, the tray goes in, a tap closes it on the tray and
+/// frees the dials; the power button bakes: the oven shakes, the timer runs at half speed and at its end the door
+/// shows open with smoke.
 /// </summary>
-public sealed class BepNuong : IngredientDrag
+public sealed class BepNuong : DoorOvenItem
 {
     public static readonly Vector2[] PathClose = { new(1.6601f, 1.1011f), new(-2.3856f, 1.0992f), new(-2.3849f, -1.6786f), new(1.6635f, -1.6709f) };
     public static readonly Vector2[] PathOpen =
@@ -267,138 +264,52 @@ public sealed class BepNuong : IngredientDrag
         new(1.6601f, -1.4936f), new(1.2665f, -0.0887f), new(-1.8512f, -0.0855f), new(-2.2833f, -1.4956f), new(-2.6662f, -2.8545f), new(2.1365f, -2.8852f),
     };
 
-    public bool isCanClick = true;
-    public bool isOpen;
-    public Node? objClose, objOpen;
-    public Vector2[] pathClose = PathClose, pathOpen = PathOpen;
-    public bool isHaveCake;
-    public ParticleEmitter? parSmoke;
-    public CookTimer? timer;
-    public NutVan? nutVan1, nutVan2;
-    public NutBatTat? nutBatTat;
     public KhuonNuong? khuon;
     public Node? trnThot;
 
-    public BepNuong() => isCanDrag = false;
+    /// <summary>The door's pictures, shut and open; the scene hands them to the door it opens and closes.</summary>
+    public Node? objClose { get => door?.objClose; set => Door.objClose = value; }
+    public Node? objOpen { get => door?.objOpen; set => Door.objOpen = value; }
 
-    protected override void OnPointerPress()
+    /// <summary>The door, made the first time the scene or the oven reaches for it.</summary>
+    Potluck.BepNuong Door => door ??= MakeDoor();
+
+    protected override ID DishIn => ID.Lv21_KhuonNuong;
+
+    public override void OnAwake()
     {
-        if (!ObjectPooling.PointerOverUi) PressDoor();
+        base.OnAwake();
+        _ = Door;
     }
 
-    public void PressDoor()
+    Potluck.BepNuong MakeDoor()
     {
-        if (!isCanClick) return;
-        isCanClick = false;
-        SoundManager.Play(s => s.pop7);
-        if (!isOpen)
-        {
-            SoundManager.Play(s => s.pop7);
-            objectID = ID.Lv21_BepNuong;
-            isOpen = true;
-            objClose?.SetActive(false);
-            objOpen?.SetActive(true);
-            ColliderPathSwap.Use(this, pathOpen);
-            return;
-        }
-        objectID = ID.None;
-        isOpen = false;
-        DongCua();
-        ColliderPathSwap.Use(this, pathClose);
-        if (!isHaveCake) return;
-        isHaveCake = false;
-        if (nutVan1 != null) nutVan1.isCanClick = true;
-        if (nutVan2 != null) nutVan2.isCanClick = true;
+        var made = Node.Add<Potluck.BepNuong>();
+        made.ovenItem = this;
+        made.openState = ID.Lv21_BepNuong;
+        made.isCanClick = true;
+        made.pathClose = PathClose;
+        made.pathOpen = PathOpen;
+        return made;
     }
 
-    public override void Complete(ID ingredientResult)
-    {
-        if (ingredientResult != ID.Lv21_KhuonNuong) return;
-        SoundManager.Play(s => s.place);
-        isCanClick = true;
-        isHaveCake = true;
-    }
-
-    public void Cake()
+    /// <summary>The oven hums, the board makes room and the shells cook at half the timer's speed.</summary>
+    protected override void BakingStarts()
     {
         SoundManager.Play(s => s.loViSong);
         trnThot?.MoveX(trnThot.WorldPosition.X - ControlTween.Slide, 1f);
         khuon?.Cake();
-        Node.ShakePosition(4f, 0.01f, 10, 5f, false, false, ShakeRandomness.Full);
-        if (timer == null)
-        {
-            Baked();
-            return;
-        }
-        timer.timeScale = 0.5f;
-        timer.Run(Baked);
+        if (timer != null) timer.timeScale = 0.5f;
     }
 
-    void Baked()
-    {
-        SoundManager.Play(s => s.ting);
-        nutBatTat?.objOn?.SetActive(false);
-        objClose?.SetActive(false);
-        objOpen?.SetActive(true);
-        parSmoke?.Play();
-        khuon?.CoTheNhacBanh();
-    }
-
-    public void DongCua()
-    {
-        objClose?.SetActive(true);
-        objOpen?.SetActive(false);
-    }
+    protected override void BakingEnds() => khuon?.CoTheNhacBanh();
 }
 
 /// <summary>An oven dial: once the door is closed on the tray, a tap turns it; the second turned dial frees the power button.</summary>
-public sealed class NutVan : Component
+public sealed class NutVan : OvenKnob
 {
-    public bool isCanClick;
-    public float zFloat;
-    public AudioClip? van;
-
-    protected override void OnCreate() => van ??= Kit.Clip(Runtime, "click");
-
-    protected override void OnPointerPress()
-    {
-        if (!ObjectPooling.PointerOverUi) Press();
-    }
-
-    public void Press()
-    {
-        if (!isCanClick) return;
-        isCanClick = false;
-        ControlTween.THIS?.soundManager?.PlaySoundFX(van);
-        Node.Rotate(new Vector3(0, 0, zFloat), 0.5f).OnComplete(() => ControlTween.THIS?.CheckNutVan());
-    }
+    protected override void Turned() => ControlTween.THIS?.CheckNutVan();
 }
 
 /// <summary>The oven's power button: enabled once both dials have turned, its tap lights it and starts the baking.</summary>
-public sealed class NutBatTat : Component
-{
-    public Node? objOn;
-    public Collider? circle;
-    public BepNuong? bepNuong;
-    public AudioClip? on;
-
-    protected override void OnCreate()
-    {
-        circle ??= Get<Collider>();
-        on ??= Kit.Clip(Runtime, "stove-on");
-    }
-
-    protected override void OnPointerPress()
-    {
-        if (!ObjectPooling.PointerOverUi) Press();
-    }
-
-    public void Press()
-    {
-        if (circle == null || !circle.Enabled) return;
-        ControlTween.THIS?.soundManager?.PlaySoundFX(on);
-        circle.Enabled = false;
-        objOn?.SetActive(true);
-        bepNuong?.Cake();
-    }
-}
+public sealed class NutBatTat : OvenPowerButton<BepNuong> { }

@@ -62,7 +62,6 @@ public sealed class ChauRua : IngredientDrag
 public sealed class Oc1 : IngredientDrag
 {
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
     public RoDungOc? roDungOc;
     public ChauRua? chauRua;
     public SpriteRenderer? renderThis;
@@ -98,7 +97,6 @@ public sealed class Oc1 : IngredientDrag
 
     void Take(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
     }
 
@@ -170,16 +168,10 @@ public sealed class RuotOc : DropOnTargetItem
 /// The basin's plug: dragged into the basin it seats and makes the tap usable; once the director allows it, a tap
 /// lifts it and the basin drains.
 /// </summary>
-public sealed class NapBitCong : DropOnTargetItem
+public sealed class NapBitCong : SnapDropItem
 {
     public VoiNuoc? voiNuoc;
     public bool isCanUsing;
-
-    public NapBitCong()
-    {
-        placeDuration = 0.1f;
-        colliderOnWhenPlaced = true;
-    }
 
     public Vector3 posInChau { get => slot; set => slot = value; }
 

@@ -27,7 +27,6 @@ public abstract class BoardCut : MaskCutIngredient
 
     void Land(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         switch (target.objectID)
         {
@@ -249,7 +248,7 @@ public sealed class MayXayThit : IngredientDrag
                 SoundManager.Play(s => s.place);
                 After(1, themThit2, () =>
                 {
-                    FromSetupPose();
+                    Kit.ToSetupPose(skeletonAnim);
                     After(0, xayThitLan2, () =>
                     {
                         skeletonAnim?.Tracks.Play(0, idle, true);
@@ -264,26 +263,11 @@ public sealed class MayXayThit : IngredientDrag
 
     void FirstPass()
     {
-        FromSetupPose();
+        Kit.ToSetupPose(skeletonAnim);
         After(0, xayThitLan1, () => skeletonAnim?.Tracks.Play(0, camDien, true));
     }
 
-    void FromSetupPose()
-    {
-        if (skeletonAnim == null) return;
-        skeletonAnim.Tracks.ClearAll();
-        skeletonAnim.Skeleton.ResetPose();
-    }
-
-    void After(int track, string animation, Action then)
-    {
-        if (skeletonAnim == null)
-        {
-            then();
-            return;
-        }
-        skeletonAnim.Tracks.Play(track, animation).Completed += _ => then();
-    }
+    void After(int track, string animation, Action then) => Kit.PlayThen(skeletonAnim, track, animation, then);
 
     /// <summary>"Xay1" brings out the once-ground meat, which can be carried once its shake is over; "Xay2" the twice-ground.</summary>
     public void HandleEvent(Playback track, AnimationEvent e)

@@ -22,11 +22,7 @@ public abstract class StirredBowl : IngredientDrag
     {
         skeletonProgress?.Node.SetActive(true);
         scrubSlider?.Arm("start");
-        if (skeletonAnim != null)
-        {
-            skeletonAnim.Tracks.ClearAll();
-            skeletonAnim.Skeleton.ResetPose();
-        }
+        Kit.ToSetupPose(skeletonAnim);
         scrub?.Arm(stir);
     }
 
@@ -43,12 +39,7 @@ public abstract class StirredBowl : IngredientDrag
     protected void Add(int track, string animation, Action? then)
     {
         SetTouchable(false);
-        if (skeletonAnim == null)
-        {
-            Opened(then);
-            return;
-        }
-        skeletonAnim.Tracks.Play(track, animation).Completed += _ => Opened(then);
+        Kit.PlayThen(skeletonAnim, track, animation, () => Opened(then));
     }
 
     void Opened(Action? then)

@@ -27,22 +27,15 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
     public Node? trnDiaNemChin, trnSubScene7;
 
     /// <summary>Vegetables laid on their plate; the sixth slides the board out and the bowl in.</summary>
-    public readonly StepCounter stepScene3Counter = new(6);
+    public readonly StepCounter numberStepScene3 = new(6);
     /// <summary>Vegetables whose bowl animation has ended; the sixth brings the seasonings and the spoon.</summary>
-    public readonly StepCounter tronCounter = new(6);
-    public readonly StepCounter giaViCounter = new(3);
+    public readonly StepCounter numberTron = new(6);
+    public readonly StepCounter numberGiaVi = new(3);
     /// <summary>The meat and the three eggs in the bowl.</summary>
-    public readonly StepCounter thitTrungCounter = new(4);
-    public readonly StepCounter giaViScene5Counter = new(7);
+    public readonly StepCounter numberThitTrung = new(4);
+    public readonly StepCounter numberGiaViScene5 = new(7);
     /// <summary>The salad and the lime on the tray.</summary>
-    public readonly StepCounter decorCounter = new(2);
-
-    public int numberStepScene3 => stepScene3Counter.Value;
-    public int numberTron => tronCounter.Value;
-    public int numberGiaVi => giaViCounter.Value;
-    public int numberThitTrung => thitTrungCounter.Value;
-    public int numberGiaViScene5 => giaViScene5Counter.Value;
-    public int numberDecor => decorCounter.Value;
+    public readonly StepCounter numberDecor = new(2);
 
     public ControlTween() => emojiAtEnd = true;
 
@@ -62,7 +55,7 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
     /// <summary>The sixth vegetable on its plate: the board slides out, the bowl in, and the vegetables can go in.</summary>
     public void CheckStepThai()
     {
-        if (stepScene3Counter.Step()) BoardToBowl();
+        if (numberStepScene3.Step()) BoardToBowl();
     }
 
     /// <summary>A developer shortcut: the board-to-bowl change without the counter, every vegetable counted as cut.</summary>
@@ -86,7 +79,7 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
     /// <summary>The sixth vegetable in the bowl: the seasonings come in and the stirring spoon from the left.</summary>
     public void CheckStepThemGiaViTron()
     {
-        if (!tronCounter.Step()) return;
+        if (!numberTron.Step()) return;
         trnThiaTron?.SetActive(true);
         var slide = Change(trnSub3_1, trnSub3_2, false, 0f);
         if (trnThiaTron != null) slide.props.Add((trnThiaTron, new Vector3(Slide, 0, 0)));
@@ -95,12 +88,12 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
 
     public void ThemGiaVi()
     {
-        if (giaViCounter.Step() && batTron != null) batTron.objectID = ID.Lv22_BatTronStep2;
+        if (numberGiaVi.Step() && batTron != null) batTron.objectID = ID.Lv22_BatTronStep2;
     }
 
     public void ThemThit_Trung()
     {
-        if (thitTrungCounter.Step() && batTron != null) batTron.objectID = ID.Lv22_BatTronStep4;
+        if (numberThitTrung.Step() && batTron != null) batTron.objectID = ID.Lv22_BatTronStep4;
     }
 
     /// <summary>The second stir is done: the bowl's groups go, the filling moves into place and the wrappers come in.</summary>
@@ -128,7 +121,7 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
 
     public void CheckGiaViScene5()
     {
-        if (giaViScene5Counter.Step() && batNuocCham != null) batNuocCham.objectID = ID.Lv22_BatNuocChamStep1;
+        if (numberGiaViScene5.Step() && batNuocCham != null) batNuocCham.objectID = ID.Lv22_BatNuocChamStep1;
     }
 
     /// <summary>The sauce is stirred: the seasonings slide out and the salad bowl in.</summary>
@@ -139,7 +132,7 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
     /// <summary>The second of salad and lime on the tray: that group slides out and the fried rolls in.</summary>
     public void CheckDecor()
     {
-        if (!decorCounter.Step()) return;
+        if (!numberDecor.Step()) return;
         if (metTre != null) metTre.objectID = ID.Lv22_MetStep3;
         GameManager.THIS?.ChuyenCanh();
         var seq = Runtime.Tweens.CreateSequence();

@@ -63,7 +63,6 @@ public sealed class CuonNem : IngredientDrag
 public sealed class Chao : IngredientDrag
 {
     public Vector3 posInChao;
-    public IngredientDrag? ingredientCache;
     public SkeletonRenderer? skeletonAnim;
     public ParticleEmitter? parSmoke;
     /// <summary>The clock of the heating; the same clock shows the frying.</summary>
@@ -93,9 +92,7 @@ public sealed class Chao : IngredientDrag
                 Then(skeletonAnim?.Tracks.Play(0, step1), () =>
                 {
                     isNoiCoDau = true;
-                    if (!isBepBat) return;
-                    nutBatTatBep?.circleCollider.Enable(false);
-                    ShowDauSoi();
+                    nutBatTatBep?.PanFilled(isBepBat);
                 });
                 break;
             case ID.Lv22_CuonNem:

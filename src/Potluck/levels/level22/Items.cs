@@ -10,13 +10,11 @@ namespace Potluck.Level22;
 public sealed class BaseIngre : IngredientDrag
 {
     public Vector3 posInBat;
-    public IngredientDrag? ingredientCache;
 
     public override void OnMouseIngredientUp() => ReleaseOnto(SitIn, emojiOverNothing: false);
 
     void SitIn(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         Node.MoveLocal(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {

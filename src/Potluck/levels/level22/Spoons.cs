@@ -45,9 +45,7 @@ public abstract class BowlStirSpoon : SettledStirSpoon
 
     protected void Settle(IngredientDrag bowl)
     {
-        ingredientCache = bowl;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(bowl);
         grabOffset = new Vector2(offset.X, offset.Y);
         Node.SetParent(bowl.Node, true);
         StopObjectTweens();
@@ -59,8 +57,7 @@ public abstract class BowlStirSpoon : SettledStirSpoon
             paths?.AtRest(this);
             if (sprRenderThis != null) sprRenderThis.Sprite = sprInBat;
             isMovingInXoong = true;
-            var p = Node.WorldPosition;
-            lastPos = new Vector2(p.X, p.Y);
+            CountFromHere();
         });
         Manager?.EndDrag(this);
     }
@@ -166,9 +163,7 @@ public sealed class Thia3 : BowlStirSpoon
 
     void Pour(BatNom salad)
     {
-        ingredientCache = salad;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(salad);
         int id = Node.InstanceId;
         var seq = Runtime.Tweens.CreateSequence().WithId(id);
         seq.Then(Node.Move(posInBatNom, 0.2f)).Then(Node.RotateLocal(new Vector3(0, 0, 70), 0.3f));
@@ -219,7 +214,6 @@ public sealed class Thia3 : BowlStirSpoon
 public abstract class FillSpoon : IngredientDrag
 {
     public Vector3 posInDia, posInBat;
-    public IngredientDrag? ingredientCache;
     public ColliderPathSwap? paths;
     public SpriteRenderer? renderThis;
     public Sprite? sprNormal, sprInNoi;

@@ -21,13 +21,9 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
     public Node? trnSub1, trnHopBongNgo, trnBep;
     public BongNgo? bongNgo;
 
-    public readonly StepCounter laNgoCounter = new(3);
-    public readonly StepCounter hangNgoCounter = new(5);
-    public readonly StepCounter muoiBoCounter = new(2);
-
-    public int numberLaNgo => laNgoCounter.Value;
-    public int numberHangNgo => hangNgoCounter.Value;
-    public int muoiBo => muoiBoCounter.Value;
+    public readonly StepCounter numberLaNgo = new(3);
+    public readonly StepCounter numberHangNgo = new(5);
+    public readonly StepCounter muoiBo = new(2);
 
     public SoundManager? LevelSounds => soundManager as SoundManager;
 
@@ -50,19 +46,19 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
 
     public void CheckStepLaNgo()
     {
-        if (laNgoCounter.Step()) ngo?.EnableHangHat();
+        if (numberLaNgo.Step()) ngo?.EnableHangHat();
     }
 
     /// <summary>The fifth row shelled: scene 2 slides in and scene 1 goes.</summary>
     public void CheckNhayHatNgo()
     {
-        if (!hangNgoCounter.Step()) return;
+        if (!numberHangNgo.Step()) return;
         new SceneSlide { from = trnScene1, to = trnScene2, delay = 2f, ease = Ease.OutSine, emoji = true }.Play(Runtime);
     }
 
     public void CheckMuoi_Bo()
     {
-        if (muoiBoCounter.Step() && chao != null) chao.objectID = ID.Lv23_ChaoStep4;
+        if (muoiBo.Step() && chao != null) chao.objectID = ID.Lv23_ChaoStep4;
     }
 
     /// <summary>The lid is on: the ingredient props slide away and go.</summary>
@@ -94,18 +90,9 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
         return seq;
     }
 
-    protected override void EndOfOutro()
-    {
-        Runtime.Transition.Exit();
-        Invoke(nameof(ShowEndScene), 1f);
-    }
-
     /// <summary>The girl waits with the popcorn and the boy comes in; both cheer.</summary>
-    public void ShowEndScene()
+    protected override void PlayCutSceneEnd()
     {
-        Runtime.Transition.Enter();
-        Runtime.Camera.OrthographicSize = graphicSizeCache;
-        cutSceneEnd?.SetActive(true);
         if (skeletonBoyEnd == null)
         {
             Invoke(nameof(ChuyenCanh), 2f);

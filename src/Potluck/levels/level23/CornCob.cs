@@ -86,12 +86,7 @@ public sealed class HangNgo : IngredientDrag
         ngo.DisableAllHangHat();
         SetSortingOrder(ShellingOrder);
         Invoke(nameof(NgoXuatHien), 1f);
-        if (skeletonAnim == null)
-        {
-            Shelled();
-            return;
-        }
-        skeletonAnim.Tracks.Play(0, tach).Completed += _ => Shelled();
+        Kit.PlayThen(skeletonAnim, 0, tach, Shelled);
     }
 
     public void NgoXuatHien()

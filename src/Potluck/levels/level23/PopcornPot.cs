@@ -12,7 +12,6 @@ namespace Potluck.Level23;
 public sealed class Chao : StepVessel
 {
     public Vector3 posInChao;
-    public IngredientDrag? ingredientCache;
     public string idle = "idle", step1 = "step1", step2DauSoi = "step2DauSoi", step3 = "step3", step3Idle = "step3Idle",
         step4 = "step4", step5 = "step5", themBo = "themBo", themMuoi = "themMuoi", fxDauSoi = "fxDauSoi";
     /// <summary>The heat timer: shown while it runs.</summary>
@@ -111,8 +110,7 @@ public sealed class Chao : StepVessel
     void LidOn(Playback _)
     {
         if (skeletonAnim == null) return;
-        skeletonAnim.Tracks.ClearAll();
-        skeletonAnim.Skeleton.ResetPose();
+        Kit.ToSetupPose(skeletonAnim);
         skeletonAnim.Tracks.Play(0, step5).Completed += PoppingEnded;
     }
 
@@ -144,15 +142,7 @@ public sealed class Chao : StepVessel
     /// <summary>The timer has run: the sizzling fades in, steam rises, the oil bubbles and the pot takes the kernels.</summary>
     void OilHot()
     {
-        if (audioSource != null)
-        {
-            var source = audioSource;
-            source.Clip = heatLoop;
-            source.Loop = true;
-            source.Volume = 0f;
-            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, EffectPool.Volume(Runtime.Prefs), 0.5f);
-            source.Play();
-        }
+        Kit.FadeInLoop(audioSource, heatLoop, 0.5f);
         parSmoke?.Play();
         objectID = ID.Lv23_ChaoStep1;
         skeletonAnim?.Tracks.Play(10, fxDauSoi, true);

@@ -71,14 +71,11 @@ public sealed class NapMayXay : IngredientDrag
 {
     /// <summary>Its seat on the blender, in world space (it has no parent while carried).</summary>
     public Vector3 posInNoiHap;
-    public IngredientDrag? ingredientCache;
     public bool isDayNap;
 
     public override void OnMouseIngredientUp() => ReleaseOnto(blender =>
     {
-        ingredientCache = blender;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(blender);
         Node.Move(posInNoiHap, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             ControlTween.PlaySoundFX(s => s.close);

@@ -56,7 +56,6 @@ public abstract class BoardVegetable : MaskCutIngredient
     /// <summary>Settles under the target and forgets what it touched, so that its next carry finds its targets afresh.</summary>
     protected void Take(IngredientDrag target)
     {
-        ingredientCache = target;
         SettleUnder(target);
         currentTargetInteractive = null;
         processedObjects.Clear();
@@ -272,11 +271,7 @@ public sealed class BatDungCaChua : IngredientDrag
             case ID.Lv24_BinhNuocNong:
                 parSmoke?.Play();
                 isCoNuoc = true;
-                if (renderNuoc != null)
-                {
-                    renderNuoc.Fade(1f, 1f);
-                    renderNuoc.Node.ScaleTo(1f, 1f);
-                }
+                Kit.GrowIn(renderNuoc, 1f);
                 if (isCoCaChua) cachua?.ShowCaChuaBoc();
                 break;
         }

@@ -18,7 +18,6 @@ public abstract class BoardKnife : BladeKnife
     public bool isCanBam;
     public int numberBam;
     public int maxCountBam;
-    public IngredientDrag? ingredientCache;
     /// <summary>Each chopped kind by its state on the board: where its chops start and end, and how many.</summary>
     public readonly List<ChopCut> cuts = new();
     /// <summary>The kinds that a halving stroke cuts first.</summary>
@@ -60,11 +59,9 @@ public abstract class BoardKnife : BladeKnife
     /// <summary>At work on the vegetable; what it touched on the way is forgotten, so the next carry finds its target afresh.</summary>
     void Settle(IngredientDrag target)
     {
-        ingredientCache = target;
         currentTargetInteractive = null;
         processedObjects.Clear();
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(target);
         SetSortingOrder(1);
         ColliderPathSwap.Use(this, paths?.pathMove);
     }

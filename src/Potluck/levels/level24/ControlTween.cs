@@ -35,19 +35,12 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
     public BatSot2? batSot2;
     public Node? objBatSotFake;
 
-    public readonly StepCounter scene1Counter = new(8);
-    public readonly StepCounter scene2Counter = new(8);
-    public readonly StepCounter scene3Counter = new(5);
-    public readonly StepCounter giaViScene4 = new(3);
-    public readonly StepCounter giaViScene5 = new(3);
-    public readonly StepCounter giaViScene6 = new(5);
-
-    public int indexStepScene1 => scene1Counter.Value;
-    public int indexStepScene2 => scene2Counter.Value;
-    public int indexStepScene3 => scene3Counter.Value;
-    public int numberGiaViScene4 => giaViScene4.Value;
-    public int numberGiaViScene5 => giaViScene5.Value;
-    public int numberGiaViScene6 => giaViScene6.Value;
+    public readonly StepCounter indexStepScene1 = new(8);
+    public readonly StepCounter indexStepScene2 = new(8);
+    public readonly StepCounter indexStepScene3 = new(5);
+    public readonly StepCounter numberGiaViScene4 = new(3);
+    public readonly StepCounter numberGiaViScene5 = new(3);
+    public readonly StepCounter numberGiaViScene6 = new(5);
 
     public SoundManager? LevelSounds => soundManager as SoundManager;
 
@@ -94,17 +87,17 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
 
     public void CheckRuaSach()
     {
-        if (scene2Counter.Step() && napBitCong != null) napBitCong.isCanUsing = true;
+        if (indexStepScene2.Step() && napBitCong != null) napBitCong.isCanUsing = true;
     }
 
     public void CheckGiaViScene4()
     {
-        if (giaViScene4.Step() && chao != null) chao.objectID = ID.Lv24_ChaoStep6;
+        if (numberGiaViScene4.Step() && chao != null) chao.objectID = ID.Lv24_ChaoStep6;
     }
 
     public void CheckGiaViScene5()
     {
-        if (giaViScene5.Step() && chao2 != null) chao2.objectID = ID.Lv24_ChaoStep10;
+        if (numberGiaViScene5.Step() && chao2 != null) chao2.objectID = ID.Lv24_ChaoStep10;
     }
 
     // ---- the fades ----
@@ -112,7 +105,7 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
     /// <summary>The eighth vegetable in the basket: the garden fades out and the sink fades in.</summary>
     public void CheckCompleteScene1()
     {
-        if (!scene1Counter.Step()) return;
+        if (!indexStepScene1.Step()) return;
         Fade(trnScene1, trnScene2, () => objBG?.SetActive(true));
     }
 
@@ -150,7 +143,7 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
     /// <summary>The fifth chopped vegetable in the bowl: the first pan's scene slides in.</summary>
     public void CheckCompleteScene3()
     {
-        if (!scene3Counter.Step()) return;
+        if (!indexStepScene3.Step()) return;
         new SceneSlide { from = trnScene3, to = trnScene4, delay = 2f, distance = -Move, ease = Ease.OutSine, emoji = true }
             .Play(Runtime, () =>
             {
@@ -177,7 +170,7 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
     /// <summary>The fifth slice in the dish: the slicing goes and the oven comes in.</summary>
     public void CheckGiaViScene6()
     {
-        if (giaViScene6.Step()) TestScene6();
+        if (numberGiaViScene6.Step()) TestScene6();
     }
 
     /// <summary>The change of the fifth slice without its count.</summary>
@@ -239,12 +232,8 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
         return seq;
     }
 
-    /// <summary>The closing cut-scene shows at the camera size of the moment the dish was finished.</summary>
-    protected override void PlayCutSceneEnd()
-    {
-        Runtime.Camera.OrthographicSize = graphicSizeCache;
-        Invoke(nameof(ChuyenCanh), 1f);
-    }
+    /// <summary>A second into the closing cut-scene the customer tastes.</summary>
+    protected override void PlayCutSceneEnd() => Invoke(nameof(ChuyenCanh), 1f);
 
     /// <summary>The director's own closing step (not the manager's drag lock): the customer tastes and cheers.</summary>
     public void ChuyenCanh()

@@ -24,7 +24,6 @@ public sealed class NguyenLieuThai2 : MaskCutIngredient
     {
         if (target.objectID == ID.Lv24_Thot)
         {
-            ingredientCache = target;
             SettleUnder(target);
             Node.RotateLocal(Vector3.Zero, 0.1f);
             oldRotate = Vector3.Zero;
@@ -64,7 +63,6 @@ public sealed class BatSot2 : IngredientDrag
     public SpriteRenderer? renderDauAn;
     /// <summary>Its place in the oven, local to the oven.</summary>
     public Vector3 posInBep;
-    public IngredientDrag? ingredientCache;
     public ParticleEmitter? parSmoke;
     public bool isFisrtMove;
     /// <summary>It has come out of the oven baked.</summary>
@@ -124,9 +122,7 @@ public sealed class BatSot2 : IngredientDrag
 
     public override void OnMouseIngredientUp() => ReleaseOnto(oven =>
     {
-        ingredientCache = oven;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(oven);
         Node.SetParent(oven.Node, true);
         Node.ScaleTo(0.7f, 0.3f);
         Node.MoveLocal(posInBep, 0.3f).WithId(Node.InstanceId).OnComplete(() =>

@@ -13,7 +13,6 @@ public sealed class Chao : StepVessel
 {
     public const float PourSoundDelay = 0.7f;
 
-    public IngredientDrag? ingredientCache;
     public ScrubbedAnimation? scrub;
     public string fxDauSoi = "fxDauSoi", step1 = "step1", step2_DauSoi = "step2_DauSoi",
         step3_1 = "step3_1", step3_2 = "step3_2", step3_3 = "step3_3", step3_4 = "step3_4",
@@ -160,9 +159,7 @@ public sealed class Chao : StepVessel
 
     void PourInto(IngredientDrag bowl)
     {
-        ingredientCache = bowl;
-        isCanDrag = false;
-        isCorrectPos = true;
+        TakePlace(bowl);
         Node.Move(posInBat, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             Invoke(nameof(ShowDoSot), PourSoundDelay);
@@ -186,7 +183,7 @@ public sealed class Chao : StepVessel
 /// The stirring spoon: carried over a pan that waits for a stir it settles in at once and stirs by being held
 /// and moved inside the pan; a stir interrupted keeps its progress. Each finished stir takes it home.
 /// </summary>
-public sealed class Thia : PanStirSpoon
+public sealed class Thia : PanStirSpoon<Chao>
 {
     public Sprite? sprInBat;
 
@@ -195,42 +192,18 @@ public sealed class Thia : PanStirSpoon
     protected override Sprite? InPanLook(IngredientDrag pan) => sprInBat;
 
     /// <summary>The pan's states that take a stir, each with how the pan readies it and how it ends it.</summary>
-    static readonly (ID State, Action<Chao> Arm, Action<Chao> Finish)[] Stirs =
+    static readonly Stir[] Table =
     {
-        (ID.Lv24_ChaoStep2, p => p.SetThiaDao1(), p => p.CompleteThiaDao1()),
-        (ID.Lv24_ChaoStep4, p => p.SetThiaDao2(), p => p.CompleteThiaDao2()),
-        (ID.Lv24_ChaoStep7, p => p.SetThiaDao3(), p => p.CompleteThiaDao3()),
-        (ID.Lv24_ChaoStep10, p => p.SetThiaDao4(), p => p.CompleteThiaDao4()),
+        new(ID.Lv24_ChaoStep2, p => p.SetThiaDao1(), p => p.CompleteThiaDao1()),
+        new(ID.Lv24_ChaoStep4, p => p.SetThiaDao2(), p => p.CompleteThiaDao2()),
+        new(ID.Lv24_ChaoStep7, p => p.SetThiaDao3(), p => p.CompleteThiaDao3()),
+        new(ID.Lv24_ChaoStep10, p => p.SetThiaDao4(), p => p.CompleteThiaDao4()),
     };
 
-    static (ID State, Action<Chao> Arm, Action<Chao> Finish)? StirOf(IngredientDrag vessel)
-    {
-        foreach (var stir in Stirs)
-            if (stir.State == vessel.objectID) return stir;
-        return null;
-    }
-
-    protected override bool StartsStir(IngredientDrag target)
-    {
-        if (target is not Chao pan || StirOf(pan) is not { } stir) return false;
-        stir.Arm(pan);
-        return true;
-    }
+    protected override Stir[] Stirs => Table;
 
     /// <summary>Its stir counts from where it settles.</summary>
     protected override void OnSettling() => CountFromHere();
-
-    protected override void StirDone(IngredientDrag vessel)
-    {
-        isCanDrag = true;
-        ingredientCache = null;
-        if (vessel is Chao pan)
-        {
-            if (StirOf(pan) is not { } stir) return;
-            stir.Finish(pan);
-        }
-        ForceStopDrag(true);
-    }
 }
 
 /// <summary>

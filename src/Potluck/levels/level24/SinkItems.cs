@@ -51,7 +51,6 @@ public sealed class RauCuBan : WashableItem
 
     void PlaceInBasket(IngredientDrag basket)
     {
-        ingredientCache = basket;
         SettleUnder(basket);
         ControlTween.PlaySoundFX(s => s.place);
         scaleCache = 1f;
@@ -65,7 +64,6 @@ public sealed class RauCuBan : WashableItem
 
     void PlaceInBasin(IngredientDrag basin, bool full)
     {
-        ingredientCache = basin;
         SettleUnder(basin);
         scaleCache = 0.8f;
         if (!full) Node.LocalScale = new Vector3(0.8f);
