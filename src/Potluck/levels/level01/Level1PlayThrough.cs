@@ -53,7 +53,7 @@ public static class Level1PlayThrough
                 .WaitUntil(() => CutReady(Knife(), step), "cut " + (step + 1) + " is ready", 12f)
                 .Press(aim).Wait(0.1f).Release();
         }
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 20f);
+        return script.WaitForWin(20f);
     }
 
     static bool CutReady(PizzaKnife knife, int step) =>

@@ -52,7 +52,7 @@ public static class Level2PlayThrough
             .MoveAlong(Zigzag(plate + new Vector2(0, 0.45f), 1f, 0.9f, 14), 6f)
             .WaitUntil(() => display?.isWinGame ?? true, "the ketchup is on", 3f)
             .Release()
-            .WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 12f);
+            .WaitForWin(12f);
     }
 
     /// <summary>One egg: its mould into the pan, the egg cracked into it, the mould lifted, the flip, the spatula to the plate.</summary>

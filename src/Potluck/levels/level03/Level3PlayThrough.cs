@@ -85,7 +85,7 @@ public static class Level3PlayThrough
             script.Drag(Flat(Level3Scene.TomatoSlicesAt) + new Vector2(0.8f * (-0.55f + 0.37f * i), 0.12f), plate, 0.3f).Wait(0.2f);
         for (int i = 0; i < 2; i++)
             script.Drag(Flat(Level3Scene.BasilBowlAt) + new Vector2(0.9f * (-0.35f + 0.7f * i), 0.22f), plate, 0.3f).Wait(0.2f);
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 12f);
+        return script.WaitForWin(12f);
     }
 
     /// <summary>Onto the board, the knife's slicing cut and ten chops, then into the bowl.</summary>

@@ -23,7 +23,7 @@ public static class Level4PlayThrough
         Pot(script, runtime);
         Bowl(script, runtime);
         Bun(script, runtime);
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 15f);
+        return script.WaitForWin(15f);
     }
 
     static void Cutting(PointerScript script, Runtime runtime)

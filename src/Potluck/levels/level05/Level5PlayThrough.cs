@@ -127,7 +127,7 @@ public static class Level5PlayThrough
             Approach(script, cup);
             script.Release().Wait(0.6f);
         }
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 15f);
+        return script.WaitForWin(15f);
     }
 
     /// <summary>Carries what is held up the nearer side lane and into the target along its row.</summary>

@@ -27,7 +27,7 @@ public static class Level6PlayThrough
         Scene4(script, Find<Xoong2>, Find<Thia>, Find<NutBatTatBep2>);
         script.WaitUntil(() => Find<BatMi>().Node.ActiveInHierarchy && Find<BatMi>().Node.WorldPosition.X < 0.01f && Unlocked(), "the ramen bowl is in", 8f);
         Scene5(script, Find<BatMi>);
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 20f);
+        return script.WaitForWin(20f);
     }
 
     static void Scene1(PointerScript script, Func<Xeng> shovel, Func<KhanLau> cloth, Func<ChumRuou> jar)

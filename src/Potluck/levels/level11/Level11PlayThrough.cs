@@ -105,7 +105,7 @@ public static class Level11PlayThrough
             .Release()
             .WaitUntil(() => director.diaSalad!.isCanDrag && !GameManager.THIS!.lockAllDrag, "the serving board is in", 4f)
             .Drag(plate, Flat(Level11Scene.ServingBoardEnd), 0.4f)
-            .WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 8f);
+            .WaitForWin(8f);
     }
 
     /// <summary>The peeler over the skin until it is off, then the peel to the trash can.</summary>

@@ -64,6 +64,6 @@ public static class Level18PlayThrough
             .MoveTo(new Vector2(0, 0.3f), 0.4f)
             .Wait(1.3f)
             .Release()
-            .WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 10f);
+            .WaitForWin(10f);
     }
 }
