@@ -36,6 +36,18 @@ public sealed class LevelArt
     }
 
     /// <summary>
+    /// The stove a pan kitchen's pan stands on, with the knob beside it that lights the stove's flame; the level
+    /// hands the knob its pan.
+    /// </summary>
+    public T PanStove<T>(Node parent, Vector3 stoveAt, Vector3 knobAt) where T : PanStoveKnob, new()
+    {
+        var flame = Stove(parent, stoveAt, 1, 1.35f);
+        var knob = Knob<T>(parent, knobAt, 1.2f, 0.45f, 10, 5);
+        knob.objOn = flame;
+        return knob;
+    }
+
+    /// <summary>
     /// A knob or button on a node of its own: its catalogue picture scaled evenly and drawn at an order, the round
     /// area a press turns it by (reached before lower priorities) and its behaviour.
     /// </summary>

@@ -169,6 +169,16 @@ public static class LevelBuild
         return scrub;
     }
 
+    /// <summary>
+    /// A skeleton of a blueprint on its own node at a local position of a vessel, with the scrubbed animation that
+    /// drives it as the player works the vessel.
+    /// </summary>
+    public static (SkeletonRenderer Skeleton, ScrubbedAnimation Scrub) ScrubbedSkeleton(Node vessel, SkeletonBlueprint blueprint, Vector3 at)
+    {
+        var skeleton = Skeleton(vessel, "Skeleton", blueprint, at, 0);
+        return (skeleton, Scrubbed(skeleton.Node, skeleton));
+    }
+
     /// <summary>A cook timer on the host, its clock a skeleton on its own node, hidden until the timer runs.</summary>
     public static CookTimer CookClock(Node parent, Node host, Vector3 at, SkeletonBlueprint clock, int order)
     {

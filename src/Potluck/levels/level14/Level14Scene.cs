@@ -205,12 +205,8 @@ public static class Level14Scene
         pan.audioSource.Loop = true;
         director.chao = pan;
 
-        var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
-        Scaled(Picture(knobNode, "Picture", art("kitchen/stove-knob"), Vector3.Zero, 3), 1.6f);
-        var disc = knobNode.Add<DiscCollider>();
-        disc.Radius = 0.55f;
-        var knob = knobNode.Add<NutBatTatBep>();
-        knob.circleCollider = disc;
+        var knob = new LevelArt(runtime).Knob<NutBatTatBep>(root, KnobAt, 1.6f, 0.55f, 3, 0);
+        knob.circleCollider = knob.Get<DiscCollider>();
         knob.objOn = flame;
         knob.chao = pan;
         pan.nutBatTatBep = knob;

@@ -129,14 +129,10 @@ public static class Level18Scene
         syrupTimer.heatFadeIn = 0.5f;
         pot.syrupTimer = syrupTimer;
 
-        var knobNode = new Node("NutBatTatBep", stove) { LocalPosition = KnobOnStove };
-        Picture(knobNode, "Knob", art("kitchen/stove-knob"), Vector3.Zero, 12).Node.LocalScale = new Vector3(0.9f);
-        var knobArea = knobNode.Add<DiscCollider>();
-        knobArea.Radius = 0.45f;
-        var knob = knobNode.Add<NutBatTatBep>();
+        var knob = new LevelArt(runtime).Knob<NutBatTatBep>(stove, KnobOnStove, 0.9f, 0.45f, 12, 0, picture: "Knob");
         knob.objOn = flame;
         knob.vessel = pot;
-        knob.circleCollider = knobArea;
+        knob.circleCollider = knob.Get<DiscCollider>();
         knob.onSound = sounds.turn_on2;
         knob.offSound = sounds.turn_off;
         knob.TurnedOffForGood += director.TatBep;

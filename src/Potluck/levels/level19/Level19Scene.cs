@@ -257,13 +257,11 @@ public static class Level19Scene
     static void BuildPan(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var flame = art.Stove(root, BepAt, 1, 1.35f);
+        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt);
 
         var pan = Item<Chao>(root, "Chao", ChaoAt, ID.Lv19_Chao, 5, Box(new Vector2(3f, 1.5f), new Vector2(PanWell.X, PanWell.Y)));
         pan.isCanDrag = false;
-        var panSkeleton = new Node("Skeleton", pan.Node) { LocalPosition = PanWell };
-        pan.skeletonAnim = SkeletonOn(panSkeleton, Level19Skeletons.Pan(runtime));
-        pan.scrub = LevelBuild.Scrubbed(panSkeleton, pan.skeletonAnim);
+        (pan.skeletonAnim, pan.scrub) = LevelBuild.ScrubbedSkeleton(pan.Node, Level19Skeletons.Pan(runtime), PanWell);
         pan.audioSource = pan.Node.Add<AudioSource>();
         pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
         pan.audioSource2 = pan.Node.Add<AudioSource>();
@@ -272,8 +270,6 @@ public static class Level19Scene
         pan.skeletonTime = CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, ClockSeconds), 60);
         director.chao = pan;
 
-        var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.2f, 0.45f, 10, 5);
-        knob.objOn = flame;
         knob.chao = pan;
         pan.nutBatTatBep = knob;
 

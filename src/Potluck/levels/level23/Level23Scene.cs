@@ -153,10 +153,7 @@ public static class Level23Scene
         timer.audioSourceTime = chao.Node.Add<AudioSource>();
         chao.timer = timer;
 
-        var knobNode = new Node("NutBatTatBep", stove) { LocalPosition = KnobOnStove };
-        knobNode.Add<DiscCollider>().Radius = 0.45f;
-        Picture(knobNode, "Knob", Art("kitchen/stove-knob"), Vector3.Zero, 5).Node.LocalScale = new Vector3(0.9f);
-        var knob = knobNode.Add<NutBatTatBep>();
+        var knob = new LevelArt(runtime).Knob<NutBatTatBep>(stove, KnobOnStove, 0.9f, 0.45f, 5, 0, picture: "Knob");
         knob.objOn = flame;
         knob.vessel = chao;
         knob.onSound = sounds.turn_on2;
