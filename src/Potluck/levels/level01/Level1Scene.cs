@@ -74,8 +74,7 @@ public static class Level1Scene
             if (HintArt[step].Length > 1) LevelScene.AddHintSubSteps(manager, step, HintArt[step].Length);
 
         var director = LevelBuild.Director<ControlTween>(scene);
-        var sounds = SoundManager.Create(director.Node, runtime);
-        director.soundManager = sounds;
+        var sounds = LevelBuild.Sounds<SoundManager>(director);
 
         var kitchen = LevelBuild.Kitchen(scene);
 

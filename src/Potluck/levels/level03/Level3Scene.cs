@@ -61,7 +61,7 @@ public static partial class Level3Scene
         director.clips = Level3Clips.From(runtime);
         director.soundManager = SoundManager.Build(director.Node);
 
-        var kitchen = LevelBuild.Kitchen(scene);
+        LevelBuild.Kitchen(scene);
 
         BuildPastaScene(scene, director);
         BuildBoardScene(scene, director);

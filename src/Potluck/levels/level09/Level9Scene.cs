@@ -61,8 +61,7 @@ public static class Level9Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 9, Pairs(), HintArt);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 9, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.objScene1 = scene.Create("Scene1");

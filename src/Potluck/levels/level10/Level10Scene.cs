@@ -71,8 +71,7 @@ public static class Level10Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 10, Pairs(), HintArt);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 10, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);

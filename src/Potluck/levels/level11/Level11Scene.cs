@@ -105,12 +105,10 @@ public static partial class Level11Scene
 
     public static void Build(Scene scene)
     {
-        var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 11, Pairs(), HintArt);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 11, Pairs(), HintArt);
         ControlTween.THIS = director;
 
-        var kitchen = LevelBuild.Kitchen(scene);
+        LevelBuild.Kitchen(scene);
 
         BuildSinkScene(scene, director);
         BuildBowlScene(scene, director);

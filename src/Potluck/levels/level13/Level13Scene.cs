@@ -90,8 +90,7 @@ public static class Level13Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 13, Pairs(), HintArt);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 13, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, 1.42f);

@@ -56,8 +56,7 @@ public static class Level14Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 14, Pairs(), HintArt);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 14, Pairs(), HintArt);
         Sprite? Art(string name) => runtime.Resources.LoadSprite(name);
 
         var art = new LevelArt(runtime);

@@ -56,9 +56,7 @@ public static class Level16Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 16, Pairs(), HintArt);
-        var sounds = SoundManager.Create(director.Node, runtime);
-        director.soundManager = sounds;
+        var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 16, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);

@@ -53,10 +53,7 @@ public static class Level17Scene
 
     public static void Build(Scene scene)
     {
-        var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 17, Pairs(), HintArt);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
-
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 17, Pairs(), HintArt);
         var art = new LevelArt(scene.Runtime);
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
         director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);

@@ -53,9 +53,7 @@ public static class Level18Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 18, Pairs(), HintArt);
-        var sounds = SoundManager.Create(director.Node, runtime);
-        director.soundManager = sounds;
+        var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 18, Pairs(), HintArt);
         Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
 
         var kitchen = LevelBuild.Kitchen(scene);

@@ -122,8 +122,7 @@ public static class Level19Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = Director<ControlTween>(scene, 19, Pairs(), HintArt);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 19, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);

@@ -102,9 +102,7 @@ public static class Level20Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = Director<ControlTween>(scene, 20, Pairs(), HintArt);
-        var sounds = SoundManager.Create(director.Node, runtime);
-        director.soundManager = sounds;
+        var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 20, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, WallScale);

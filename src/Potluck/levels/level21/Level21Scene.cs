@@ -87,9 +87,8 @@ public static class Level21Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = Director<ControlTween>(scene, 21, Pairs(), HintArt);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 21, Pairs(), HintArt);
         var art = new LevelArt(runtime);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
         director.trnScene2 = art.SceneRoot(scene, "Scene2", 0f);

@@ -52,9 +52,7 @@ public static class Level23Scene
     {
         var runtime = scene.Runtime;
         Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
-        var director = LevelBuild.Director<ControlTween>(scene, 23, Pairs(), HintArt);
-        var sounds = SoundManager.Create(director.Node, runtime);
-        director.soundManager = sounds;
+        var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 23, Pairs(), HintArt);
 
         var kitchen = LevelBuild.Kitchen(scene);
 

@@ -118,9 +118,7 @@ public static class Level24Scene
     {
         var runtime = scene.Runtime;
         var art = new LevelArt(runtime);
-        var director = Director<ControlTween>(scene, 24, Pairs(), HintPictures);
-        var sounds = SoundManager.Create(director.Node, runtime);
-        director.soundManager = sounds;
+        var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 24, Pairs(), HintPictures);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
         BuildGarden(director.trnScene1, art);
