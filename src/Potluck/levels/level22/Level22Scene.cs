@@ -223,7 +223,7 @@ public static class Level22Scene
         var picture = new Node("Picture", bowl.Node) { LocalPosition = lift };
         bowl.skeletonAnim = SkeletonOn(picture, look);
         bowl.scrub = LevelBuild.Scrubbed(picture, bowl.skeletonAnim);
-        var gauge = Skeleton(bowl.Node, name + "Gauge", Level22Skeletons.Gauge(runtime), gaugeAt - bowl.Node.LocalPosition, 70);
+        var gauge = Skeleton(bowl.Node, name + "Gauge", LevelSkeletons.Gauge(runtime, "Progress"), gaugeAt - bowl.Node.LocalPosition, 70);
         bowl.skeletonProgress = gauge;
         bowl.scrubSlider = LevelBuild.Scrubbed(gauge.Node, gauge);
         gauge.Node.SetActive(false);
