@@ -720,13 +720,20 @@ public static class Level24Scene
 
     // ---- the cut-scenes ----
 
+    /// <summary>A cut-scene's root drawn above the kitchen at an order: the wall, and the counter the two stand behind.</summary>
+    static Node Stage(Scene scene, string name, int order, int counterOrder, LevelArt art)
+    {
+        var stage = scene.Create(name);
+        stage.Add<SortingGroup>().SortingOrder = order;
+        art.Picture(stage, "Wall", "bg/wall", Vector3.Zero, 0);
+        art.Picture(stage, "Counter", "bg/counter", new Vector3(0, -5.2f, 0), counterOrder, 1f);
+        return stage;
+    }
+
     /// <summary>The customer orders and the chef has an idea; a skip button ends it early.</summary>
     static void BuildOpening(Scene scene, ControlTween director, LevelArt art)
     {
-        var opening = scene.Create("CutSceneStart");
-        opening.Add<SortingGroup>().SortingOrder = 400;
-        art.Picture(opening, "Wall", "bg/wall", Vector3.Zero, 0);
-        art.Picture(opening, "Counter", "bg/counter", new Vector3(0, -5.2f, 0), 3, 1f);
+        var opening = Stage(scene, "CutSceneStart", 400, 3, art);
         director.skeletonKhachStart = Skeleton(opening, "KhachStart", Level24Skeletons.Customer(scene.Runtime, "KhachStart"), new Vector3(1.3f, -0.9f, 0), 2);
         director.skeletonBepStart = Skeleton(opening, "BepStart", Level24Skeletons.Chef(scene.Runtime, "BepStart"), new Vector3(-1.4f, -0.9f, 0), 2);
         director.cutSceneStart = opening;
@@ -740,10 +747,7 @@ public static class Level24Scene
     /// <summary>The customer tastes the ratatouille while the chef looks on, hidden until the end.</summary>
     static void BuildClosing(Scene scene, ControlTween director, LevelArt art)
     {
-        var end = scene.Create("CutSceneEnd");
-        end.Add<SortingGroup>().SortingOrder = 300;
-        art.Picture(end, "Wall", "bg/wall", Vector3.Zero, 0);
-        art.Picture(end, "Counter", "bg/counter", new Vector3(0, -5.2f, 0), 4, 1f);
+        var end = Stage(scene, "CutSceneEnd", 300, 4, art);
         art.Picture(end, "Dish", "recipe/ratatouille", new Vector3(0, -2.9f, 0), 5, 1.4f);
         director.skeletonBoyEnd = Skeleton(end, "BoyEnd", Level24Skeletons.Customer(scene.Runtime, "BoyEnd"), new Vector3(1.4f, -0.9f, 0), 2);
         director.skeletonDauBepEnd = Skeleton(end, "DauBepEnd", Level24Skeletons.Chef(scene.Runtime, "DauBepEnd"), new Vector3(-1.5f, -0.9f, 0), 2);
