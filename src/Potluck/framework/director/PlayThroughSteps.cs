@@ -16,6 +16,9 @@ public static class PlayThroughSteps
     public static PointerScript WaitForLevel<TDirector>(this PointerScript script, float timeout) where TDirector : LevelDirector<TDirector> =>
         script.WaitUntil(() => LevelDirector<TDirector>.THIS != null && GameManager.THIS != null, "the level is up", timeout);
 
+    /// <summary>The one item of that type in the scene, shown or hidden, looked up when the script asks for it.</summary>
+    public static T One<T>(this Runtime runtime) where T : class => runtime.Find<T>(true)!;
+
     /// <summary>The item of that type that is in view, where a level keeps several of it across its scenes; any one otherwise.</summary>
     public static T Live<T>(this Runtime runtime) where T : Component =>
         runtime.FindAll<T>(true).Find(c => c.Node.ActiveInHierarchy) ?? runtime.Find<T>(true)!;

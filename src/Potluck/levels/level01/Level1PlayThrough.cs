@@ -17,8 +17,8 @@ public static class Level1PlayThrough
     {
         BotBanh? dough = null;
         PizzaKnife? knife = null;
-        BotBanh Dough() => dough ??= runtime.Find<BotBanh>(true)!;
-        PizzaKnife Knife() => knife ??= runtime.Find<PizzaKnife>(true)!;
+        BotBanh Dough() => dough ??= runtime.One<BotBanh>();
+        PizzaKnife Knife() => knife ??= runtime.One<PizzaKnife>();
         var doughAt = Flat(Level1Scene.DoughAt);
         var pizzaDown = new Vector2(0, -1.5f);
         var trayOut = Flat(Level1Scene.OvenIn + Level1Scene.TrayOut) + new Vector2(0, 0.3f);

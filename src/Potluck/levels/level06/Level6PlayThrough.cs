@@ -13,20 +13,19 @@ public static class Level6PlayThrough
 {
     public static PointerScript Script(Runtime runtime)
     {
-        T Find<T>() where T : class => runtime.Find<T>(true)!;
 
         var script = new PointerScript()
             .WaitForOpening(10f)
             .Wait(1.2f);
-        Scene1(script, Find<Xeng>, Find<KhanLau>, Find<ChumRuou>);
-        script.WaitUntil(() => Find<Dao>().Node.ActiveInHierarchy && Unlocked(), "the chopping board is in", 6f).Wait(0.2f);
-        Scene2(script, Find<Dao>);
-        script.WaitUntil(() => Find<Xoong>().Node.ActiveInHierarchy && Find<Xoong>().Node.WorldPosition.X < 0.01f && Unlocked(), "the noodle pot is in", 8f);
-        Scene3(script, Find<Xoong>, Find<Muoi>, Find<NutBatTatBep>);
-        script.WaitUntil(() => Find<Xoong2>().Node.ActiveInHierarchy && Find<Xoong2>().Node.WorldPosition.X < 0.01f && Unlocked(), "the sauce pot is in", 8f);
-        Scene4(script, Find<Xoong2>, Find<Thia>, Find<NutBatTatBep2>);
-        script.WaitUntil(() => Find<BatMi>().Node.ActiveInHierarchy && Find<BatMi>().Node.WorldPosition.X < 0.01f && Unlocked(), "the ramen bowl is in", 8f);
-        Scene5(script, Find<BatMi>);
+        Scene1(script, runtime.One<Xeng>, runtime.One<KhanLau>, runtime.One<ChumRuou>);
+        script.WaitUntil(() => runtime.One<Dao>().Node.ActiveInHierarchy && Unlocked(), "the chopping board is in", 6f).Wait(0.2f);
+        Scene2(script, runtime.One<Dao>);
+        script.WaitUntil(() => runtime.One<Xoong>().Node.ActiveInHierarchy && runtime.One<Xoong>().Node.WorldPosition.X < 0.01f && Unlocked(), "the noodle pot is in", 8f);
+        Scene3(script, runtime.One<Xoong>, runtime.One<Muoi>, runtime.One<NutBatTatBep>);
+        script.WaitUntil(() => runtime.One<Xoong2>().Node.ActiveInHierarchy && runtime.One<Xoong2>().Node.WorldPosition.X < 0.01f && Unlocked(), "the sauce pot is in", 8f);
+        Scene4(script, runtime.One<Xoong2>, runtime.One<Thia>, runtime.One<NutBatTatBep2>);
+        script.WaitUntil(() => runtime.One<BatMi>().Node.ActiveInHierarchy && runtime.One<BatMi>().Node.WorldPosition.X < 0.01f && Unlocked(), "the ramen bowl is in", 8f);
+        Scene5(script, runtime.One<BatMi>);
         return script.WaitForWin(20f);
     }
 

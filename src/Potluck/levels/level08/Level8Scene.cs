@@ -287,12 +287,9 @@ public static class Level8Scene
         pan.nutBatTatBep = knob;
 
         // The basket stands in the pan, closed to the drumsticks until the oil is hot.
-        var basketNode = LevelBuild.Prop(stove, "GioChienGa", BasketInPan, 20);
-        BasketWires(basketNode, art);
-        basketNode.Add<OutlineCollider>().Enabled = false;
-        var basket = basketNode.Add<GioChienGa>();
-        basket.objectID = ID.Lv8_GioChienGa;
-        basket.oldPos = BasketInPan;
+        var basket = Item<GioChienGa>(stove, "GioChienGa", BasketInPan, ID.Lv8_GioChienGa, 20, Array.Empty<Vector2>());
+        BasketWires(basket.Node, art);
+        Outline(basket).Enabled = false;
         basket.isCanDrag = false;
         basket.nutBatTatBep = knob;
         pan.gioChienGa = basket;

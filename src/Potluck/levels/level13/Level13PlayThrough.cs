@@ -55,7 +55,7 @@ public static class Level13PlayThrough
         script.Carry(Flat(S.BatUopAt) + new Vector2(0, 0.35f), Flat(S.FryerAt), 0.5f);
         script.WaitUntil(() => runtime.Live<NoiChien>().isCoGaSong, "the chicken is in", 3f)
             .Tap(Flat(S.FryerAt))
-            .WaitUntil(() => runtime.Find<UcGa>(true)!.objectID == ID.Lv13_GaChin, "the chicken is cooked", 8f)
+            .WaitUntil(() => runtime.One<UcGa>().objectID == ID.Lv13_GaChin, "the chicken is cooked", 8f)
             .WaitUntil(() => Free(runtime.Live<Kep>()), "the tongs are in", 3f);
         var grip = new Vector2(0, 0.9f);
         var inBasket = Flat(S.FryerAt + UcGa.InBasket);
@@ -63,7 +63,7 @@ public static class Level13PlayThrough
         var tips = Flat(S.TongsGrip) - grip;
         script.Press(Flat(S.KepAt) + grip).Wait(0.05f).MoveTo(inBasket - tips, 0.6f).Wait(0.5f)
             .MoveTo(Flat(S.Thot3At) - tips, 0.8f)
-            .WaitUntil(() => runtime.Find<UcGa>(true)!.objectID == ID.Lv13_GaChinTrenThot, "the chicken is on the board", 3f)
+            .WaitUntil(() => runtime.One<UcGa>().objectID == ID.Lv13_GaChinTrenThot, "the chicken is on the board", 3f)
             .Release()
             .WaitUntil(() => Free(runtime.Live<Dao>()), "the knife is in", 3f);
         script.Carry(Flat(S.Dao3At), Flat(S.Thot3At + S.OnBoard), 0.5f);

@@ -27,7 +27,6 @@ public static class Level21PlayThrough
 
     public static PointerScript Script(Runtime runtime)
     {
-        T Live<T>() where T : Component => runtime.Find<T>(true)!;
         ControlTween Director() => ControlTween.THIS!;
         var script = new PointerScript()
             .WaitUntil(() => ControlTween.THIS != null && GameManager.THIS != null, "the level is up", 10f)
@@ -49,7 +48,7 @@ public static class Level21PlayThrough
 
         // Scene 2: the plug, the tap, the snails washed.
         script.Carry(Flat(S.PlugAt), Flat(S.BasinAt + S.PlugInBasin));
-        script.WaitUntil(() => Live<VoiNuoc>().isCanUsing, "the plug is in", 3f).Tap(Flat(S.TapAt));
+        script.WaitUntil(() => runtime.One<VoiNuoc>().isCanUsing, "the plug is in", 3f).Tap(Flat(S.TapAt));
         for (int i = 0; i < S.BowlSnails.Length; i++)
         {
             script.Carry(Flat(S.SnailBowlAt + S.BowlSnails[i]), Flat(S.BasinAt + S.BasinSlots[i]));
@@ -59,10 +58,10 @@ public static class Level21PlayThrough
 
         // The chili, cut and dropped in.
         script.Carry(Flat(S.ChiliAt), Flat(S.ChiliBoardAt));
-        script.WaitUntil(() => Live<QuaOt>().objectID == ID.Lv21_OtTrenThot, "the chili is on the board", 3f);
+        script.WaitUntil(() => runtime.One<QuaOt>().objectID == ID.Lv21_OtTrenThot, "the chili is on the board", 3f);
         script.Carry(Flat(S.ChiliKnifeAt) + new Vector2(0.2f, 0.2f), Flat(S.ChiliBoardAt) + new Vector2(0.2f, 0.4f));
-        Chop(script, () => Live<Dao>(), Flat(S.ChiliBoardAt + S.OnBoard) + new Vector2(0, S.KnifeOverBoard + 0.3f), 10);
-        script.WaitUntil(() => Live<QuaOt>().objectID == ID.Lv21_OtDaThai, "the chili is cut", 3f);
+        Chop(script, () => runtime.One<Dao>(), Flat(S.ChiliBoardAt + S.OnBoard) + new Vector2(0, S.KnifeOverBoard + 0.3f), 10);
+        script.WaitUntil(() => runtime.One<QuaOt>().objectID == ID.Lv21_OtDaThai, "the chili is cut", 3f);
         script.Carry(Flat(S.ChiliBoardAt + S.OnBoard), Flat(S.BasinAt) + new Vector2(0, 0.3f));
         script.WaitUntil(() => runtime.FindAll<Oc1>().All(s => s.isCanDrag) && Free(), "the meat is out of the shells", 8f);
         for (int i = 0; i < S.BasinSlots.Length; i++)
@@ -79,11 +78,11 @@ public static class Level21PlayThrough
         {
             int index = i, expected = i + 1;
             GiaViThai Veg() => runtime.FindAll<GiaViThai>().First(v => v.Node.Name == S.Vegetables[index].Name);
-            script.WaitUntil(() => Live<Dao1>().isCanDrag && !Live<Dao1>().isMoveNotCorrectPosition, "the knife is home", 3f);
+            script.WaitUntil(() => runtime.One<Dao1>().isCanDrag && !runtime.One<Dao1>().isMoveNotCorrectPosition, "the knife is home", 3f);
             script.Carry(Flat(S.VegetablesAt[i]), Flat(S.BoardAt));
             script.WaitUntil(() => Veg().objectID == Veg().targetIDTrenThot, "a vegetable on the board", 3f);
             script.Carry(Flat(S.VegKnifeAt), Flat(S.BoardAt) + new Vector2(0, 0.7f));
-            Chop(script, () => Live<Dao1>(), Flat(S.BoardAt) + new Vector2(0, S.KnifeOverBoard + 0.4f), S.Vegetables[i].Strokes);
+            Chop(script, () => runtime.One<Dao1>(), Flat(S.BoardAt) + new Vector2(0, S.KnifeOverBoard + 0.4f), S.Vegetables[i].Strokes);
             script.WaitUntil(() => Veg().objectID == ID.Lv21_NguyenLieuDaThai, "the vegetable is chopped", 3f);
             script.Carry(Flat(S.BoardAt + S.OnBoard), Flat(S.PlateAt));
             script.WaitUntil(() => Director().numberGiaVi == expected, "the vegetable is on the plate", 3f);
@@ -104,7 +103,7 @@ public static class Level21PlayThrough
         var skimmingPot = new Vector2(0, ControlTween.BepSkimmingY + S.PotOnStove.Y);
         script.Press(Flat(S.SkimmerAt) + SkimmerGrip).Wait(0.05f).MoveTo(skimmingPot - SkimmerReach, 0.5f).Wait(0.3f)
             .MoveTo(Flat(S.CookedBowlAt) - SkimmerReach, 0.6f).Wait(0.3f).Release()
-            .WaitUntil(() => Live<NutBatTatBep>().isCanOff, "the snails are in the bowl", 3f)
+            .WaitUntil(() => runtime.One<NutBatTatBep>().isCanOff, "the snails are in the bowl", 3f)
             .Tap(new Vector2(S.KnobOnStove.X, ControlTween.BepSkimmingY + S.KnobOnStove.Y));
         script.WaitUntil(() => InView(Director().trnScene5), "the frying pan", 6f);
 
@@ -128,8 +127,8 @@ public static class Level21PlayThrough
             script.Carry(Flat(at), Pan);
             script.WaitUntil(() => done() && Open(Director().chao1) && Free(), "an addition in the pan", 4f);
         }
-        Stir(script, () => Live<Thia>(), Flat(S.SpoonAt), Pan, Pan + new Vector2(0, 1.7f), Pan + new Vector2(0, 0.15f), 1f,
-            () => Live<NutBatTatBep1>().isCanOff);
+        Stir(script, () => runtime.One<Thia>(), Flat(S.SpoonAt), Pan, Pan + new Vector2(0, 1.7f), Pan + new Vector2(0, 0.15f), 1f,
+            () => runtime.One<NutBatTatBep1>().isCanOff);
         script.Tap(Flat(S.PanStoveAt + S.KnobOnStove));
         script.WaitUntil(() => InView(Director().trnScene6), "the butter bowl", 6f);
 
@@ -141,16 +140,16 @@ public static class Level21PlayThrough
             script.WaitUntil(() => Director().numberStepScene6 == expected && Open(Director().batTron), "an addition in the butter bowl", 3f);
         }
         script.Carry(Flat(S.BowlAdditionsAt[4]), Flat(S.JuicerAt));
-        script.WaitUntil(() => Live<MayEpChanh>() is { isCanDrag: true, objectID: ID.Lv21_MayEpChanh1 }, "the juicer holds its lemon", 3f);
+        script.WaitUntil(() => runtime.One<MayEpChanh>() is { isCanDrag: true, objectID: ID.Lv21_MayEpChanh1 }, "the juicer holds its lemon", 3f);
         script.Carry(Flat(S.JuicerAt), MixingBowl);
         script.WaitUntil(() => Director().numberStepScene6 == 5 && Open(Director().batTron), "the juice is in", 3f);
         script.Carry(Flat(S.BowlAdditionsAt[5]), Flat(S.ZesterAt));
-        script.WaitUntil(() => Live<MayBaoChanh>() is { isCanDrag: true, objectID: ID.Lv21_MayBaoChanh1 }, "the zester holds its lemon", 3f);
+        script.WaitUntil(() => runtime.One<MayBaoChanh>() is { isCanDrag: true, objectID: ID.Lv21_MayBaoChanh1 }, "the zester holds its lemon", 3f);
         script.Carry(Flat(S.ZesterAt), MixingBowl);
         script.WaitUntil(() => Director().batTron?.objectID == ID.Lv21_BatTronStep1 && Open(Director().batTron), "the zest is in", 3f)
-            .WaitUntil(() => Live<MayBaoChanh>().isCanDrag && !Live<MayBaoChanh>().isMoveNotCorrectPosition, "the zester is home", 3f);
+            .WaitUntil(() => runtime.One<MayBaoChanh>().isCanDrag && !runtime.One<MayBaoChanh>().isMoveNotCorrectPosition, "the zester is home", 3f);
         const float bowlScale = S.MixingBowlScale;
-        Stir(script, () => Live<Thia1>(), Flat(S.BowlSpoonAt), MixingBowl, MixingBowl + new Vector2(0, 1.7f * bowlScale),
+        Stir(script, () => runtime.One<Thia1>(), Flat(S.BowlSpoonAt), MixingBowl, MixingBowl + new Vector2(0, 1.7f * bowlScale),
             MixingBowl + new Vector2(0, 0.15f * bowlScale), bowlScale, () => Director().trnScene7!.ActiveSelf);
         script.WaitUntil(() => InView(Director().trnScene7), "the shells", 6f);
 
@@ -168,17 +167,17 @@ public static class Level21PlayThrough
             script.Press(Flat(S.SauceSpoonAt) + SauceSpoonGrip).Wait(0.35f)
                 .MoveTo(Flat(S.SauceBowlAt) - SauceSpoonReach, 0.4f).Wait(0.2f)
                 .MoveTo(shell - SauceSpoonReach, 0.5f).Wait(0.15f).Release()
-                .WaitUntil(() => Live<Thia2>() is { numberMucSot: var n, isCanDrag: true, isMoveNotCorrectPosition: false } && n == expected, "a spoonful on a shell", 3f);
+                .WaitUntil(() => runtime.One<Thia2>() is { numberMucSot: var n, isCanDrag: true, isMoveNotCorrectPosition: false } && n == expected, "a spoonful on a shell", 3f);
         }
 
         // The oven: open, tray in, closed, two dials and the power; the baked tray onto the board.
         script.WaitUntil(() => InView(Director().trnBepNuong) && Director().khuon!.isCanDrag, "the oven has come", 6f)
             .Tap(Flat(S.OvenAt + S.OvenDoor))
-            .WaitUntil(() => Live<BepNuong>().isOpen, "the door is open", 2f);
+            .WaitUntil(() => runtime.One<BepNuong>().isOpen, "the door is open", 2f);
         script.Carry(Flat(S.TrayAt) + new Vector2(1.4f, 0), Flat(S.OvenAt + S.TrayInOven) + new Vector2(1.4f, 0));
-        script.WaitUntil(() => Live<BepNuong>().isHaveCake, "the tray is in the oven", 3f)
+        script.WaitUntil(() => runtime.One<BepNuong>().isHaveCake, "the tray is in the oven", 3f)
             .Tap(Flat(S.OvenAt + S.OvenDoor))
-            .WaitUntil(() => Live<BepNuong>().nutVan1!.isCanClick, "the door is closed on the tray", 2f)
+            .WaitUntil(() => runtime.One<BepNuong>().nutVan1!.isCanClick, "the door is closed on the tray", 2f)
             .Tap(Flat(S.OvenAt + S.DialsOnOven[0])).Wait(0.1f)
             .Tap(Flat(S.OvenAt + S.DialsOnOven[1]))
             .WaitUntil(() => Director().numberNutVan == 2, "both dials have turned", 2f)
