@@ -11,8 +11,6 @@ namespace Potluck.Level1;
 /// </summary>
 public static class Level1Scene
 {
-    public const string Name = "Level1";
-
     public static readonly Vector3 DoughAt = new(0, 1.3f, 0);
     public static readonly Vector3 RedBowlAt = new(-2.3f, -1.6f, 0);
     public static readonly Vector3 WhiteBowlAt = new(0, -1.6f, 0);

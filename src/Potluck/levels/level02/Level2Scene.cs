@@ -12,8 +12,6 @@ namespace Potluck.Level2;
 /// </summary>
 public static class Level2Scene
 {
-    public const string Name = "Level2";
-
     public static readonly Vector3 StoveAt = new(0, 1.2f, 0);
     public static readonly Vector3 PanAt = new(0.9f, -1.8f, 0);
     public static readonly Vector3 PlateAt = new(1.1f, -1.8f, 0);

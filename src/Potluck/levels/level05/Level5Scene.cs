@@ -12,8 +12,6 @@ namespace Potluck.Level5;
 /// </summary>
 public static class Level5Scene
 {
-    public const string Name = "Level5";
-
     // Scene 1 (custard), world places once the props are in.
     public static readonly Vector3 BowlAt = new(0, -0.4f, 0);
     public static readonly Vector3 YolkPlateAt = new(-2.1f, 3.3f, 0);

@@ -11,8 +11,6 @@ namespace Potluck.Level6;
 /// </summary>
 public static class Level6Scene
 {
-    public const string Name = "Level6";
-
     // Scene 1, the yard.
     public static readonly Vector3 JarAt = new(0, -1.7f, 0);
     public static readonly Vector3 ShovelHome = new(2.4f, 0.9f, 0);

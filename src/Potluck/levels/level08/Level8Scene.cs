@@ -14,8 +14,6 @@ namespace Potluck.Level8;
 /// </summary>
 public static class Level8Scene
 {
-    public const string Name = "Level8";
-
     // Homes of the director's groups, where they stand while their table is played.
     public static readonly Vector3 TowelAt = new(0, -0.6f, 0);
     public static readonly Vector3 MixingBowlOnTowel = new(0, 0.2f, 0);

@@ -9,8 +9,6 @@ namespace Potluck.Level9;
 /// </summary>
 public static class Level9Scene
 {
-    public const string Name = "Level9";
-
     // Scene 1: fishing
     public static readonly Vector3 StationAt = new(0, -2.8f, 0), CauLocal = new(0, -2.2f, 0);
     public static readonly Vector3 SliderAt = new(3.0f, 0.6f, 0), ArrowRest = new(0.45f, 1.8f, 0);

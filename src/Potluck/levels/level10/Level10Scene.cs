@@ -11,8 +11,6 @@ namespace Potluck.Level10;
 /// </summary>
 public static class Level10Scene
 {
-    public const string Name = "Level10";
-
     // Scene 1: the board in the middle, four bowls above, the beef plate, the peeler and the knife below.
     public static readonly Vector3 ThotAt = new(0, 0.3f, 0);
     public static readonly Vector3 OnBoard = new(0, 0.1f, 0);

@@ -11,8 +11,6 @@ namespace Potluck.Level11;
 /// </summary>
 public static partial class Level11Scene
 {
-    public const string Name = "Level11";
-
     /// <summary>One vegetable's road: its states, its pictures and where it starts.</summary>
     public sealed record Family(string Name, ID Dirty, ID Clean, ID OnBoard, ID Peeled, ID Sliced, string Sprite, Color Tint, string SlicedSprite, Color SlicedTint)
     {

@@ -12,7 +12,6 @@ namespace Potluck.Level12;
 /// </summary>
 public static class Level12Scene
 {
-    public const string Name = "Level12";
     const float Away = SceneSlide.SceneWidth;
 
     // Scene 1: ten leaves above, the two baskets below.

@@ -12,8 +12,6 @@ namespace Potluck.Level14;
 /// </summary>
 public static class Level14Scene
 {
-    public const string Name = "Level14";
-
     // Scene 1.
     public static readonly Vector3 DiaAt = new(0, 0.6f, 0), ThotAt = new(0, 0.6f, 0), OnBoard = new(0, 0.1f, 0);
     public static readonly Vector3 MuoiAt = new(-2.5f, -3.4f, 0), TieuAt = new(2.5f, -3.4f, 0), DauAnAt = new(2.5f, -5.0f, 0);

@@ -12,8 +12,6 @@ namespace Potluck.Level15;
 /// </summary>
 public static class Level15Scene
 {
-    public const string Name = "Level15";
-
     // Scene 1: the board in the middle, the pork plate and the garlic bowl above, the kimchi and vegetable plates and the knife below.
     public static readonly Vector3 ThotAt = new(0, 0.3f, 0), OnBoard = new(0, 0.1f, 0);
     public static readonly Vector3 DiaThitAt = new(-2.2f, 3.4f, 0), BatToiAt = new(2.2f, 3.4f, 0);

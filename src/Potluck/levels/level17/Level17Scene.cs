@@ -12,8 +12,6 @@ namespace Potluck.Level17;
 /// </summary>
 public static class Level17Scene
 {
-    public const string Name = "Level17";
-
     // Scene 1.
     public static readonly Vector3 StoveAt = new(0, -1.6f, 0), PotAt = new(0, -0.9f, 0), KnobAt = new(2.75f, -2.9f, 0);
     public static readonly Vector3 ClockAt = new(2.6f, 1.7f, 0), GaugeAt = new(0, 1.9f, 0), ThiaAt = new(-2.0f, -4.5f, 0);

@@ -12,8 +12,6 @@ namespace Potluck.Level18;
 /// </summary>
 public static class Level18Scene
 {
-    public const string Name = "Level18";
-
     // Scene 1
     public static readonly Vector3 SkewerAt = new(0, 1.3f, 0);
     public static readonly float[] FruitOnSkewerY = { -1.3f, -0.35f, 0.6f, 1.55f };

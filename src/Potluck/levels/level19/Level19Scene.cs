@@ -14,7 +14,6 @@ namespace Potluck.Level19;
 /// </summary>
 public static class Level19Scene
 {
-    public const string Name = "Level19";
     const float Away = ControlTween.Slide;
     const float BoardAway = ControlTween.BoardSlide;
 

@@ -16,7 +16,6 @@ namespace Potluck.Level20;
 /// </summary>
 public static class Level20Scene
 {
-    public const string Name = "Level20";
     const float Away = ControlTween.Away;
     /// <summary>The kitchen wall drawn as wide as a slide, so no gap opens between two scenes as they pass.</summary>
     const float WallScale = 1.4f;

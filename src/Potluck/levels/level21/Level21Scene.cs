@@ -12,7 +12,6 @@ namespace Potluck.Level21;
 /// </summary>
 public static class Level21Scene
 {
-    public const string Name = "Level21";
     const float Away = ControlTween.Slide;
 
     // Scene 1.

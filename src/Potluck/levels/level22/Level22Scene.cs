@@ -14,7 +14,6 @@ namespace Potluck.Level22;
 /// </summary>
 public static class Level22Scene
 {
-    public const string Name = "Level22";
     const float Away = ControlTween.Slide;
     public const float KnifeScale = 0.6f, SpoonScale = 0.75f;
     /// <summary>The boards draw below a knife at work, which draws at order 1.</summary>

@@ -12,7 +12,6 @@ namespace Potluck.Level23;
 /// </summary>
 public static class Level23Scene
 {
-    public const string Name = "Level23";
     public const int RowCount = 5;
 
     public static readonly Vector3 CobAt = new(0, -0.6f, 0);

@@ -16,7 +16,6 @@ namespace Potluck.Level24;
 /// </summary>
 public static class Level24Scene
 {
-    public const string Name = "Level24";
     public const float Slide = ControlTween.Move;
 
     // ---- scene 1: the garden ----
