@@ -59,6 +59,19 @@ public static class PlayThroughSteps
         return script.WaitUntil(done, label, timeout).Release().Wait(settle);
     }
 
+    /// <summary>
+    /// Takes the tool at that point to the first of the rows and rubs along them in that many seconds, then waits
+    /// for the rub to count, lets go and pauses.
+    /// </summary>
+    public static PointerScript Rub(this PointerScript script, Vector2 tool, IReadOnlyList<Vector2> rows, float seconds,
+        Func<bool> done, string label, float settle) =>
+        script.Press(tool).Wait(0.1f)
+            .MoveTo(rows[0], 0.3f)
+            .MoveAlong(rows, seconds)
+            .WaitUntil(done, label, 1f)
+            .Release()
+            .Wait(settle);
+
     /// <summary>A closed ellipse of points round a centre, its last point its first, for stirring round a pan or bowl.</summary>
     public static Vector2[] Ellipse(Vector2 centre, Vector2 radii, int segments = 24)
     {

@@ -50,21 +50,9 @@ public static class Level6PlayThrough
     /// <summary>Take the cloth and rub the jar row by row until the wipe is done.</summary>
     static void Wipe(PointerScript script, Vector2 clothAt, Vector2 jarAt, Func<bool> done, string label)
     {
-        var rows = new List<Vector2>();
-        for (int pass = 0; pass < 2; pass++)
-            for (int row = 0; row < 8; row++)
-            {
-                float y = jarAt.Y + 1.05f - row * 0.3f;
-                float x = pass == 0 ? 1.05f : 0.95f;
-                rows.Add(new Vector2(row % 2 == 0 ? -x : x, y));
-                rows.Add(new Vector2(row % 2 == 0 ? x : -x, y));
-            }
-        script.Press(clothAt).Wait(0.1f)
-            .MoveTo(rows[0], 0.3f)
-            .MoveAlong(rows, 4f)
-            .WaitUntil(done, label, 1f)
-            .Release()
-            .Wait(0.3f);
+        var centre = new Vector2(0, jarAt.Y);
+        var rows = Zigzag(centre, 1.05f, 1.05f, 8).Concat(Zigzag(centre, 0.95f, 1.05f, 8)).ToArray();
+        script.Rub(clothAt, rows, 4f, done, label, 0.3f);
     }
 
     static void Scene2(PointerScript script, Func<Dao> knife)
