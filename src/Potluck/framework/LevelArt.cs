@@ -62,6 +62,21 @@ public sealed class LevelArt
         return node.Add<T>();
     }
 
+    /// <summary>
+    /// A pan's stirring spoon on its own node, reached before what it lies over: one picture, the same at rest and
+    /// in the pan, and a source for its stirring sound.
+    /// </summary>
+    public T PanSpoon<T>(Node parent, Vector3 at, ID id, Vector2[] outline, string picture, float scale) where T : PanStirSpoon, new()
+    {
+        var spoon = LevelBuild.Item<T>(parent, "Thia", at, id, 40, outline);
+        LevelBuild.Outline(spoon).PressPriority = 10;
+        var look = Picture(spoon.Node, "Picture", picture, Vector3.Zero, 0, scale);
+        spoon.sprRenderThis = look;
+        spoon.sprNormal = spoon.sprInNoi = look.Sprite;
+        spoon.audioSource = spoon.Node.Add<AudioSource>();
+        return spoon;
+    }
+
     /// <summary>A tinted panel of that world size centred on the point.</summary>
     public SpriteRenderer Panel(Node parent, string name, Vector3 centre, Vector2 size, Color colour, int order)
     {

@@ -242,13 +242,8 @@ public static class Level15Scene
         Piece<ThitThai>(root, art, "ThitThai", ThitThaiAt, ID.Lv15_ThitDaThai, "food/pork-sliced");
         Piece<KimChiThai>(root, art, "KimChiThai", KimChiThaiAt, ID.Lv15_KimChiDaThai, "food/kimchi-cut");
 
-        var spoon = Item<Thia>(root, "Thia", ThiaAt, ID.Lv15_Thia, 40, Box(new Vector2(0.9f, 2.6f), new Vector2(0, 0.2f)));
+        var spoon = art.PanSpoon<Thia>(root, ThiaAt, ID.Lv15_Thia, Box(new Vector2(0.9f, 2.6f), new Vector2(0, 0.2f)), "tools/wooden-spoon", 1.7f);
         spoon.Node.LocalScale = new Vector3(SpoonScale);
-        Outline(spoon).PressPriority = 10;
-        var picture = art.Picture(spoon.Node, "Picture", "tools/wooden-spoon", Vector3.Zero, 0, 1.7f);
-        spoon.sprRenderThis = picture;
-        spoon.sprNormal = spoon.sprInNoi = picture.Sprite;
-        spoon.audioSource = spoon.Node.Add<AudioSource>();
         spoon.chao = pan;
         spoon.swipeThreshold = 0.3f;
         spoon.totalRequiredDistance = 12f;

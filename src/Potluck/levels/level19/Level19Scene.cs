@@ -271,13 +271,9 @@ public static class Level19Scene
         knob.chao = pan;
         pan.nutBatTatBep = knob;
 
-        var spoon = Item<Thia>(root, "Thia", ThiaAt, ID.Lv19_Thia, 40, Box(new Vector2(0.6f, 1.7f)));
-        spoon.Node.Get<OutlineCollider>()!.PressPriority = 10;
-        var picture = art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 1.3f);
-        picture.Color = Color.Hex("#c8955a");
-        spoon.sprRenderThis = picture;
-        spoon.sprNormal = spoon.sprInNoi = spoon.sprInNoiNuoc = picture.Sprite;
-        spoon.audioSource = spoon.Node.Add<AudioSource>();
+        var spoon = art.PanSpoon<Thia>(root, ThiaAt, ID.Lv19_Thia, Box(new Vector2(0.6f, 1.7f)), "tools/spoon", 1.3f);
+        spoon.sprRenderThis!.Color = Color.Hex("#c8955a");
+        spoon.sprInNoiNuoc = spoon.sprNormal;
         spoon.chao = pan;
         spoon.swipeThreshold = 0.3f;
         spoon.totalRequiredDistance = 12f;

@@ -429,12 +429,8 @@ public static class Level24Scene
 
     static Thia Spoon(Node root, Chao pan, LevelArt art)
     {
-        var spoon = Item<Thia>(root, "Thia", SpoonAt, ID.Lv24_Thia, 40, Box(new Vector2(0.7f, 1.6f)));
-        Outline(spoon).PressPriority = 10;
-        var picture = art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 1.2f);
-        spoon.sprRenderThis = picture;
-        spoon.sprNormal = spoon.sprInBat = picture.Sprite;
-        spoon.audioSource = spoon.Node.Add<AudioSource>();
+        var spoon = art.PanSpoon<Thia>(root, SpoonAt, ID.Lv24_Thia, Box(new Vector2(0.7f, 1.6f)), "tools/spoon", 1.2f);
+        spoon.sprInBat = spoon.sprNormal;
         // The spoon measures its stir in world units: 12 units of counted strokes of more than 0.3 units each,
         // which a few sweeps across the pan reach.
         spoon.swipeThreshold = 0.3f;
