@@ -55,15 +55,14 @@ public static class Level14Scene
     {
         var runtime = scene.Runtime;
         var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 14, Pairs(), HintArt);
-        Sprite? Art(string name) => runtime.Resources.LoadSprite(name);
 
         var art = new LevelArt(runtime);
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
         director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
         director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
-        BuildPreparation(director.trnScene1, director, Art);
-        BuildFrying(director.trnScene2, director, Art);
-        BuildPlating(director.trnScene3, director, Art);
+        BuildPreparation(director.trnScene1, director, art.Sprite);
+        BuildFrying(director.trnScene2, director, art.Sprite);
+        BuildPlating(director.trnScene3, director, art.Sprite);
     }
 
     static SpriteRenderer Scaled(SpriteRenderer renderer, float scale)

@@ -52,7 +52,7 @@ public static class Level18Scene
     {
         var runtime = scene.Runtime;
         var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 18, Pairs(), HintArt);
-        Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
+        var art = new LevelArt(runtime);
 
         var kitchen = LevelBuild.Kitchen(scene);
 
@@ -61,12 +61,12 @@ public static class Level18Scene
         var skewers = new Node[3];
         for (int i = 0; i < 3; i++) skewers[i] = BuildSkewer(scene1, i, runtime);
         (director.trnXien1, director.trnXien2, director.trnXien3) = (skewers[0], skewers[1], skewers[2]);
-        for (int f = 0; f < FruitBowlAt.Length; f++) BuildFruitBowl(scene1, f, Art);
+        for (int f = 0; f < FruitBowlAt.Length; f++) BuildFruitBowl(scene1, f, art.Sprite);
 
         var scene2 = new Node("Scene2", kitchen) { LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0) };
         director.trnScene2 = scene2;
         scene2.SetActive(false);
-        BuildScene2(scene2, director, sounds, runtime, Art);
+        BuildScene2(scene2, director, sounds, runtime, art.Sprite);
     }
 
     static Node BuildSkewer(Node scene1, int index, Runtime runtime)
