@@ -91,11 +91,7 @@ public static class Level15Scene
         director.trnMayBay = plane;
         director.trnGirl = girl.Node;
 
-        var second = scene.Create("CutSceneStart2");
-        art.Picture(second, "Back", "bg/home", Vector3.Zero, 300, 1.2f);
-        art.Picture(second, "Mascot", "ui/mascot", new Vector3(-1.2f, -1.5f, 0), 302, 1.6f);
-        art.Picture(second, "Dish", "recipe/kimchi-stew", new Vector3(1.3f, 1.2f, 0), 302, 1.4f);
-        second.SetActive(false);
+        var second = MascotWithDish(scene, art, "CutSceneStart2", "ui/mascot", 1.4f);
         director.cutSceneStart2 = second;
 
         var overlay = art.Picture(scene.Create("ImgCutScene"), "Overlay", "ui/progress-fill", Vector3.Zero, 320, 1f);
@@ -103,12 +99,7 @@ public static class Level15Scene
         overlay.Color = new Color(0, 0, 0, 0);
         director.imgCutScene = overlay;
 
-        var end = scene.Create("CutSceneEnd");
-        art.Picture(end, "Back", "bg/home", Vector3.Zero, 300, 1.2f);
-        art.Picture(end, "Mascot", "ui/mascot-heart", new Vector3(-1.2f, -1.5f, 0), 302, 1.6f);
-        art.Picture(end, "Dish", "recipe/kimchi-stew", new Vector3(1.3f, 1.2f, 0), 302, 1.6f);
-        end.SetActive(false);
-        director.cutSceneEnd = end;
+        director.cutSceneEnd = MascotWithDish(scene, art, "CutSceneEnd", "ui/mascot-heart", 1.6f);
 
         director.btnSkip = SkipButton(scene, director.BtnSkip);
         LevelBuild.CutSceneOpening(scene, director, second, director.btnSkip).autoSkipDelay = 10f;
@@ -282,5 +273,14 @@ public static class Level15Scene
 
     // ---- shared pieces ----
 
-    /// <summary>An item's outline collider, before the item has cached it.</summary>
+    /// <summary>A hidden cut-scene of the mascot beside the kimchi stew, before the home screen's backdrop.</summary>
+    static Node MascotWithDish(Scene scene, LevelArt art, string name, string mascot, float dishScale)
+    {
+        var card = scene.Create(name);
+        art.Picture(card, "Back", "bg/home", Vector3.Zero, 300, 1.2f);
+        art.Picture(card, "Mascot", mascot, new Vector3(-1.2f, -1.5f, 0), 302, 1.6f);
+        art.Picture(card, "Dish", "recipe/kimchi-stew", new Vector3(1.3f, 1.2f, 0), 302, dishScale);
+        card.SetActive(false);
+        return card;
+    }
 }
