@@ -1,17 +1,12 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelSkeletons;
 
 namespace Potluck.Level17;
 
 /// <summary>The steamed-pear level's skeletons, authored here: the pot, the bowls, the syrup pot, the pear, the gauge and the two children of the cut-scenes.</summary>
 public static class Level17Skeletons
 {
-    public static Color Tint(string hex, float alpha = 1f)
-    {
-        var c = Color.Hex(hex);
-        return new Color(c.R, c.G, c.B, alpha);
-    }
-
     /// <summary>What goes into the pot, each with its look, in the order it comes in.</summary>
     static readonly VesselContents PotContents = new(
         ("Water", "food/water-surface", "#ffffff", new(0, 0.4f), new(0.62f, 0.2f)),
@@ -62,10 +57,10 @@ public static class Level17Skeletons
     public static SkeletonBlueprint Bowl(Runtime runtime, string sprite, string tint, Vector2 scale) =>
         new SkeletonBuilder("Bat")
             .Part("Bowl", runtime.Resources.LoadSprite("kitchen/bowl-small"))
-            .Part("Content", runtime.Resources.LoadSprite(sprite), parent: "Bowl", position: new Vector2(0, 0.18f), scale: scale, color: Tint(tint))
+            .Part("Content", runtime.Resources.LoadSprite(sprite), parent: "Bowl", position: new Vector2(0, 0.18f), scale: scale, color: Tint(tint, 1f))
             .Animation("Pour", 1.2f, a => a
                 .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.3f, 120f).Rotation(0.9f, 120f).Rotation(1.2f, 0))
-                .Part("Content", k => k.Color(0, Tint(tint)).Color(0.3f, Tint(tint)).Color(0.7f, Tint(tint, 0))))
+                .Part("Content", k => k.Color(0, Tint(tint, 1f)).Color(0.3f, Tint(tint, 1f)).Color(0.7f, Tint(tint, 0))))
             .Build();
 
     /// <summary>The syrup pot: "Muc0" to "Muc4" show its syrup after none to four scoops.</summary>
@@ -74,7 +69,7 @@ public static class Level17Skeletons
         var builder = new SkeletonBuilder("NoiSot")
             .Part("Pot", runtime.Resources.LoadSprite("kitchen/pot"), scale: new Vector2(1.1f))
             .Part("Syrup", runtime.Resources.LoadSprite("food/sauce-layer-white"), parent: "Pot", position: new Vector2(0, 0.35f),
-                scale: new Vector2(0.95f, 0.42f), color: Tint("#e7a94a"));
+                scale: new Vector2(0.95f, 0.42f), color: Tint("#e7a94a", 1f));
         for (int i = 0; i <= 4; i++)
         {
             float level = 1f - i * 0.2f;
@@ -93,7 +88,7 @@ public static class Level17Skeletons
         var builder = new SkeletonBuilder("QuaLe")
             .Part("Body", art.LoadSprite("food/pear"), scale: new Vector2(1.1f))
             .Part("Syrup", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.25f), scale: new Vector2(0.3f, 0.12f), color: Tint("#e7a94a", 0))
-            .Part("Top", art.LoadSprite("food/pear"), position: new Vector2(0.9f, 0.9f), rotation: -40f, scale: new Vector2(0.45f), color: Tint("#d8e86a"));
+            .Part("Top", art.LoadSprite("food/pear"), position: new Vector2(0.9f, 0.9f), rotation: -40f, scale: new Vector2(0.45f), color: Tint("#d8e86a", 1f));
         for (int i = 1; i <= 3; i++)
         {
             float alpha = i / 3f;
@@ -104,8 +99,8 @@ public static class Level17Skeletons
             .Part("Top", k => k.Position(0, 0.9f, 0.9f).Rotation(0, -40f).Position(0.6f, 0, 0.55f, Interpolation.EaseOut).Rotation(0.6f, 0)));
         builder.Animation("Chin", 0.8f, a => a
             .Part("Syrup", k => k.Color(0, Tint("#e7a94a", 1)))
-            .Part("Top", k => k.Position(0, 0, 0.55f).Rotation(0, 0).Color(0, Tint("#d8e86a")).Color(0.8f, Tint("#e0a640")))
-            .Part("Body", k => k.Color(0, Color.White).Color(0.8f, Tint("#f0b04a"))));
+            .Part("Top", k => k.Position(0, 0, 0.55f).Rotation(0, 0).Color(0, Tint("#d8e86a", 1f)).Color(0.8f, Tint("#e0a640", 1f)))
+            .Part("Body", k => k.Color(0, Color.White).Color(0.8f, Tint("#f0b04a", 1f))));
         return builder.Build();
     }
 
