@@ -48,14 +48,14 @@ public sealed class LevelArt
     }
 
     /// <summary>
-    /// A knob or button on a node of its own: its catalogue picture scaled evenly and drawn at an order, the round
-    /// area a press turns it by (reached before lower priorities) and its behaviour.
+    /// A knob or button on a node of its own: its catalogue picture (the stove knob unless told) scaled evenly and
+    /// drawn at an order, the round area a press turns it by (reached before lower priorities) and its behaviour.
     /// </summary>
     public T Knob<T>(Node parent, Vector3 at, float scale, float radius, int order, int pressPriority,
-        string name = "NutBatTatBep", string picture = "Picture") where T : Component, new()
+        string name = "NutBatTatBep", string picture = "Picture", string sprite = "kitchen/stove-knob") where T : Component, new()
     {
         var node = new Node(name, parent) { LocalPosition = at };
-        Picture(node, picture, "kitchen/stove-knob", Vector3.Zero, order, scale);
+        Picture(node, picture, sprite, Vector3.Zero, order, scale);
         var area = node.Add<DiscCollider>();
         area.Radius = radius;
         area.PressPriority = pressPriority;

@@ -406,19 +406,15 @@ public static class Level24Scene
         pan.heatAnimation = heatAnimation;
         pan.parSmoke = RisingSteam.Build(pan.Node, new Vector3(0.3f, 0.6f, 0), art.Sprite("food/sauce-layer-white"));
 
-        var knobNode = new Node("NutBatTatBep", stove) { LocalPosition = KnobOnStove };
-        var knobCollider = knobNode.Add<DiscCollider>();
-        knobCollider.Radius = 0.45f;
-        knobCollider.PressPriority = 5;
-        var knobPicture = art.Picture(knobNode, "Knob", "kitchen/stove-knob", Vector3.Zero, 5, 1f);
-        var knob = knobNode.Add<NutBatTatBep>();
+        var knob = art.Knob<NutBatTatBep>(stove, KnobOnStove, 1f, 0.45f, 5, 5, picture: "Knob");
+        var knobPicture = knob.Node.Children[0];
         knob.objOn = flame;
         knob.vessel = pan;
         knob.onSound = knob.offSound = sounds.batBepGas;
-        knob.TurnedOn += () => knobPicture.Node.RotateLocal(new Vector3(0, 0, -45f), 0.2f);
+        knob.TurnedOn += () => knobPicture.RotateLocal(new Vector3(0, 0, -45f), 0.2f);
         knob.TurnedOffForGood += () =>
         {
-            knobPicture.Node.RotateLocal(Vector3.Zero, 0.2f);
+            knobPicture.RotateLocal(Vector3.Zero, 0.2f);
             if (knob.circleCollider != null) knob.circleCollider.Enabled = false;
             pan.StopNuocSoi();
             offForGood(pan);
