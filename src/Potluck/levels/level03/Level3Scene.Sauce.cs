@@ -87,11 +87,7 @@ public static partial class Level3Scene
         spoon.swipeThreshold = StirThreshold;
         spoon.totalRequiredDistance = StirDistance;
         spoon.nutBatTatBep = knob;
-        var limit = new Node("LimitStir", pot.Node) { LocalPosition = new Vector3(0, 0.9f, 0) };
-        var limitBox = limit.Add<RectCollider>();
-        limitBox.Size = new Vector2(1.5f, 0.6f);
-        limitBox.TakesPresses = false;
-        spoon.limitCollider = limitBox;
+        spoon.limitCollider = StirArea(pot.Node, new Vector3(0, 0.9f, 0), new Vector2(1.5f, 0.6f));
         director.trnThia2 = spoon.Node;
 
         BuildDressing(scene, root, director);

@@ -113,10 +113,7 @@ public static class Level5Scene
             new StepLayer("Step7", "food/egg-fried", new Vector2(0, 0.35f), new Vector2(1.7f, 0.45f), new Color(1f, 1f, 0.95f, 0.7f)),
             new StepLayer("Step8", "food/egg-fried", new Vector2(0, 0.38f), new Vector2(1.8f, 0.5f), Level5Skeletons.Custard, Replaces: true),
         });
-        var limit = new Node("WhiskArea", bowl.Node) { LocalPosition = new Vector3(0, 1.5f, 0) };
-        var limitCollider = limit.Add<RectCollider>();
-        limitCollider.Size = new Vector2(1.6f, 0.5f);
-        limitCollider.TakesPresses = false;
+        var limitCollider = StirArea(bowl.Node, new Vector3(0, 1.5f, 0), new Vector2(1.6f, 0.5f));
 
         var plate = new Node("DiaTrung", root) { LocalPosition = YolkPlateAt - off };
         Picture(plate, "Plate", Art(runtime, "kitchen/plate"), Vector3.Zero, 0);
