@@ -77,7 +77,7 @@ public static class Level5Scene
         director.clips = Level5Clips.From(runtime);
         director.soundManager = SoundManager.Build(director.Node);
 
-        var back = LevelBuild.Kitchen(scene);
+        LevelBuild.Kitchen(scene);
 
         director.trnScene1 = scene.Create("Scene1");
         director.trnScene2 = scene.Create("Scene2");

@@ -347,7 +347,7 @@ public static class Level9Scene
         var source = new Node(name + "Source", root) { LocalPosition = at };
         art.Picture(source, "Dish", "kitchen/bowl-small", new Vector3(0, -0.2f, 0), 3, 0.85f);
         look(source);
-        var area = LevelBuild.PressArea(source, new Vector2(1.5f, 1.2f), 5);
+        LevelBuild.PressArea(source, new Vector2(1.5f, 1.2f), 5);
         var template = art.Item<T>(root, name, at, id, 50, new Vector2(0.9f, 0.9f));
         template.slot = Vector3.Zero;
         look(template.Node);

@@ -230,7 +230,7 @@ public static class Level21Scene
 
         var tapNode = new Node("VoiNuoc", root) { LocalPosition = TapAt };
         art.Picture(tapNode, "Picture", "kitchen/tap", Vector3.Zero, 6);
-        var tapCollider = LevelBuild.PressArea(tapNode, new Vector2(1.4f, 1.6f), 5);
+        LevelBuild.PressArea(tapNode, new Vector2(1.4f, 1.6f), 5);
         var tap = tapNode.Add<VoiNuoc>();
         tap.skeletonAnim = sink;
         tap.chauRua = basin;

@@ -536,7 +536,6 @@ public static class Level24Scene
 
     static void BuildDish(Node root, ControlTween director, LevelArt art, SoundManager sounds)
     {
-        var runtime = art.Runtime;
         var dish = Item<BatSot2>(root, "BatSot2", DishAt, ID.Lv24_BatSot2, 10, Box(new Vector2(2.8f, 1.6f)));
         director.batSot2 = dish;
         art.Picture(dish.Node, "Dish", "kitchen/baking-dish", Vector3.Zero, 0, 1f);
