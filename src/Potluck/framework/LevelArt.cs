@@ -36,18 +36,45 @@ public sealed class LevelArt
     }
 
     /// <summary>
-    /// A knob or button on a node of its own: its catalogue picture scaled evenly and drawn at an order, the round
-    /// area a press turns it by (reached before lower priorities) and its behaviour.
+    /// The stove a pan kitchen's pan stands on, with the knob beside it that lights the stove's flame; the level
+    /// hands the knob its pan.
+    /// </summary>
+    public T PanStove<T>(Node parent, Vector3 stoveAt, Vector3 knobAt) where T : PanStoveKnob, new()
+    {
+        var flame = Stove(parent, stoveAt, 1, 1.35f);
+        var knob = Knob<T>(parent, knobAt, 1.2f, 0.45f, 10, 5);
+        knob.objOn = flame;
+        return knob;
+    }
+
+    /// <summary>
+    /// A knob or button on a node of its own: its catalogue picture (the stove knob unless told) scaled evenly and
+    /// drawn at an order, the round area a press turns it by (reached before lower priorities) and its behaviour.
     /// </summary>
     public T Knob<T>(Node parent, Vector3 at, float scale, float radius, int order, int pressPriority,
-        string name = "NutBatTatBep", string picture = "Picture") where T : Component, new()
+        string name = "NutBatTatBep", string picture = "Picture", string sprite = "kitchen/stove-knob") where T : Component, new()
     {
         var node = new Node(name, parent) { LocalPosition = at };
-        Picture(node, picture, "kitchen/stove-knob", Vector3.Zero, order, scale);
+        Picture(node, picture, sprite, Vector3.Zero, order, scale);
         var area = node.Add<DiscCollider>();
         area.Radius = radius;
         area.PressPriority = pressPriority;
         return node.Add<T>();
+    }
+
+    /// <summary>
+    /// A pan's stirring spoon on its own node, reached before what it lies over: one picture, the same at rest and
+    /// in the pan, and a source for its stirring sound.
+    /// </summary>
+    public T PanSpoon<T>(Node parent, Vector3 at, ID id, Vector2[] outline, string picture, float scale) where T : PanStirSpoon, new()
+    {
+        var spoon = LevelBuild.Item<T>(parent, "Thia", at, id, 40, outline);
+        LevelBuild.Outline(spoon).PressPriority = 10;
+        var look = Picture(spoon.Node, "Picture", picture, Vector3.Zero, 0, scale);
+        spoon.sprRenderThis = look;
+        spoon.sprNormal = spoon.sprInNoi = look.Sprite;
+        spoon.audioSource = spoon.Node.Add<AudioSource>();
+        return spoon;
     }
 
     /// <summary>A tinted panel of that world size centred on the point.</summary>

@@ -23,6 +23,30 @@ public static class LevelBuild
 
     static HintPicture[] HintPictures(string[] pictures) => pictures.Select(p => new HintPicture(p)).ToArray();
 
+    /// <summary>
+    /// The same, with the level's own sound pool on the director's node, its clips taken from the bank: the pool the
+    /// director and the level's items play through.
+    /// </summary>
+    public static (T Director, TPool Sounds) Director<T, TPool>(Scene scene, int level, RecipeStep pairs, HintPicture[] hints)
+        where T : LevelDirector, new() where TPool : LevelSoundManager<TPool>, new()
+    {
+        var director = Director<T>(scene, level, pairs, hints);
+        return (director, Sounds<TPool>(director));
+    }
+
+    /// <summary>The same, for a level whose hint steps are catalogue pictures alone.</summary>
+    public static (T Director, TPool Sounds) Director<T, TPool>(Scene scene, int level, RecipeStep pairs, string[] hints)
+        where T : LevelDirector, new() where TPool : LevelSoundManager<TPool>, new() =>
+        Director<T, TPool>(scene, level, pairs, HintPictures(hints));
+
+    /// <summary>The level's own sound pool on its director's node, its clips taken from the bank.</summary>
+    public static TPool Sounds<TPool>(LevelDirector director) where TPool : LevelSoundManager<TPool>, new()
+    {
+        var pool = LevelSoundManager<TPool>.Create(director.Node, director.Node.Scene!.Runtime);
+        director.soundManager = pool;
+        return pool;
+    }
+
     /// <summary>The director alone, for a level that sets up its furniture by hand first.</summary>
     public static T Director<T>(Scene scene) where T : LevelDirector, new() => scene.Create("ControlTween").Add<T>();
 
@@ -167,6 +191,16 @@ public static class LevelBuild
         var scrub = node.Add<ScrubbedAnimation>();
         scrub.skeletonAnim = skeleton;
         return scrub;
+    }
+
+    /// <summary>
+    /// A skeleton of a blueprint on its own node at a local position of a vessel, with the scrubbed animation that
+    /// drives it as the player works the vessel.
+    /// </summary>
+    public static (SkeletonRenderer Skeleton, ScrubbedAnimation Scrub) ScrubbedSkeleton(Node vessel, SkeletonBlueprint blueprint, Vector3 at)
+    {
+        var skeleton = Skeleton(vessel, "Skeleton", blueprint, at, 0);
+        return (skeleton, Scrubbed(skeleton.Node, skeleton));
     }
 
     /// <summary>A cook timer on the host, its clock a skeleton on its own node, hidden until the timer runs.</summary>

@@ -75,6 +75,20 @@ public static class LevelSkeletons
     }
 
     /// <summary>
+    /// A stirring gauge: "start" grows its fill across the frame from empty in a second, to that share of the
+    /// frame's width, the fill that share of the frame's height.
+    /// </summary>
+    public static SkeletonBlueprint Gauge(Runtime runtime, string name, float fillHeight = 1f, float full = 1f)
+    {
+        var art = runtime.Resources;
+        return new SkeletonBuilder(name)
+            .Part("Frame", art.LoadSprite("ui/progress-frame"), scale: new Vector2(0.5f))
+            .Part("Fill", art.LoadSprite("ui/progress-fill"), parent: "Frame", scale: new Vector2(0, fillHeight))
+            .Animation("start", 1f, a => a.Part("Fill", k => k.Scale(0, 0, fillHeight).Scale(1f, full, fillHeight)))
+            .Build();
+    }
+
+    /// <summary>
     /// The knife standing on its heel: "IdleDaoSac" at rest, "Move" tilts it as it is carried, "Thai" is one chop
     /// with the event "Effect" as the blade lands.
     /// </summary>

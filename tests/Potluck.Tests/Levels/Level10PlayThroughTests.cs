@@ -13,7 +13,7 @@ public static class Level10Game
         var game = new TestGame(prefs).Boot("Home");
         var rows = game.Hub.recipeDataSave.listRecipeSave;
         rows[9].isUnlock = true;
-        game.Open(Level10Scene.Name, () => ControlTween.THIS != null);
+        game.Open("Level10", () => ControlTween.THIS != null);
         return game;
     }
 }
@@ -24,7 +24,7 @@ public class Level10PlayThroughTests
     public void The_scripted_play_through_cooks_the_stew_to_the_win_screen()
     {
         using var game = Level10Game.Open();
-        var script = PlayThroughs.For(Level10Scene.Name, game.Runtime)!;
+        var script = PlayThroughs.For("Level10", game.Runtime)!;
         Assert.True(game.Host.Run(script), $"the play-through stopped waiting for {script.Failure}");
         var manager = GameManager.THIS!;
         Assert.True(game.Host.WaitUntil(() => manager.winScreen!.IsShown, 5f));

@@ -12,7 +12,7 @@ public static class Level12Game
         prefs.SetInt("RecipeMaxUnlocked", 12);
         var game = new TestGame(prefs).Boot("Home");
         game.Hub.recipeDataSave.listRecipeSave[11].isUnlock = true;
-        game.Open(Level12Scene.Name, () => ControlTween.THIS != null);
+        game.Open("Level12", () => ControlTween.THIS != null);
         return game;
     }
 }
@@ -23,7 +23,7 @@ public class Level12PlayThroughTests
     public void The_scripted_play_through_cooks_the_milk_tea_to_the_win_screen_with_three_stars()
     {
         using var game = Level12Game.Open();
-        var script = PlayThroughs.For(Level12Scene.Name, game.Runtime)!;
+        var script = PlayThroughs.For("Level12", game.Runtime)!;
         Assert.True(game.Host.Run(script), $"the play-through stopped waiting for {script.Failure}");
         var manager = GameManager.THIS!;
         Assert.True(game.Host.WaitUntil(() => manager.winScreen!.IsShown, 5f));
@@ -41,6 +41,6 @@ public class Level12PlayThroughTests
         Assert.True(game.Hub.recipeDataSave.listRecipeSave[11].isUnlock);
         Assert.Equal(12, GameManager.THIS.levelNext);
         GameManager.THIS.NextLevel();
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level12Scene.Name && ControlTween.THIS != null, 10f));
+        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Level12" && ControlTween.THIS != null, 10f));
     }
 }

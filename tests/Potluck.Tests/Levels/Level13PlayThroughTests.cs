@@ -14,7 +14,7 @@ public static class Level13Game
         var game = new TestGame(prefs).Boot("Home");
         var rows = game.Hub.recipeDataSave.listRecipeSave;
         rows[12].isUnlock = true;
-        game.Open(Level13Scene.Name, () => ControlTween.THIS != null);
+        game.Open("Level13", () => ControlTween.THIS != null);
         return game;
     }
 }
@@ -25,7 +25,7 @@ public class Level13PlayThroughTests
     public void The_scripted_play_through_cooks_the_wrap_to_the_win_screen()
     {
         using var game = Level13Game.Open();
-        var script = PlayThroughs.For(Level13Scene.Name, game.Runtime)!;
+        var script = PlayThroughs.For("Level13", game.Runtime)!;
         Assert.True(game.Host.Run(script), $"the play-through stopped waiting for {script.Failure}");
         var manager = GameManager.THIS!;
         Assert.True(game.Host.WaitUntil(() => manager.winScreen!.IsShown, 5f));

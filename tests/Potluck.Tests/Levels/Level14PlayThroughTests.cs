@@ -13,7 +13,7 @@ public static class Level14Game
         var game = new TestGame(prefs).Boot("Home");
         var rows = game.Hub.recipeDataSave.listRecipeSave;
         rows[13].isUnlock = true;
-        game.Open(Level14Scene.Name, () => ControlTween.THIS != null);
+        game.Open("Level14", () => ControlTween.THIS != null);
         return game;
     }
 }
@@ -24,7 +24,7 @@ public class Level14PlayThroughTests
     public void The_scripted_play_through_cooks_the_steak_to_the_win_screen()
     {
         using var game = Level14Game.Open();
-        var script = PlayThroughs.For(Level14Scene.Name, game.Runtime)!;
+        var script = PlayThroughs.For("Level14", game.Runtime)!;
         Assert.True(game.Host.Run(script), $"the play-through stopped waiting for {script.Failure}");
         var manager = GameManager.THIS!;
         Assert.True(game.Host.WaitUntil(() => manager.winScreen!.IsShown, 5f));

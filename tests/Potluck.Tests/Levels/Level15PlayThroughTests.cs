@@ -13,7 +13,7 @@ public static class Level15Game
         var game = new TestGame(prefs).Boot("Home");
         var rows = game.Hub.recipeDataSave.listRecipeSave;
         rows[14].isUnlock = true;
-        game.Open(Level15Scene.Name, () => ControlTween.THIS != null);
+        game.Open("Level15", () => ControlTween.THIS != null);
         return game;
     }
 }
@@ -24,7 +24,7 @@ public class Level15PlayThroughTests
     public void The_scripted_play_through_cooks_the_stew_to_the_win_screen()
     {
         using var game = Level15Game.Open();
-        var script = PlayThroughs.For(Level15Scene.Name, game.Runtime)!;
+        var script = PlayThroughs.For("Level15", game.Runtime)!;
         Assert.True(game.Host.Run(script), $"the play-through stopped waiting for {script.Failure}");
         var manager = GameManager.THIS!;
         Assert.True(game.Host.WaitUntil(() => manager.winScreen!.IsShown, 8f));

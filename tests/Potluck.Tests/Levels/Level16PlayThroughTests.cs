@@ -13,7 +13,7 @@ public static class Level16Game
         var game = new TestGame(prefs).Boot("Home");
         var rows = game.Hub.recipeDataSave.listRecipeSave;
         rows[15].isUnlock = true;
-        game.Open(Level16Scene.Name, () => ControlTween.THIS != null);
+        game.Open("Level16", () => ControlTween.THIS != null);
         return game;
     }
 }
@@ -25,7 +25,7 @@ public class Level16PlayThroughTests
     {
         using var game = Level16Game.Open();
         float startSize = game.Runtime.Camera.OrthographicSize;
-        var script = PlayThroughs.For(Level16Scene.Name, game.Runtime)!;
+        var script = PlayThroughs.For("Level16", game.Runtime)!;
         Assert.True(game.Host.Run(script), $"the play-through stopped waiting for {script.Failure}");
         var manager = GameManager.THIS!;
         Assert.True(game.Host.WaitUntil(() => manager.winScreen!.IsShown, 5f));

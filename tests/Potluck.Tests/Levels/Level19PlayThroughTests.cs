@@ -12,7 +12,7 @@ public static class Level19Game
         prefs.SetInt("RecipeMaxUnlocked", 19);
         var game = new TestGame(prefs).Boot("Home");
         game.Hub.recipeDataSave.listRecipeSave[18].isUnlock = true;
-        game.Open(Level19Scene.Name, () => ControlTween.THIS != null);
+        game.Open("Level19", () => ControlTween.THIS != null);
         return game;
     }
 }
@@ -23,7 +23,7 @@ public class Level19PlayThroughTests
     public void The_scripted_play_through_cooks_the_tom_yum_to_the_win_screen_with_three_stars()
     {
         using var game = Level19Game.Open();
-        var script = PlayThroughs.For(Level19Scene.Name, game.Runtime)!;
+        var script = PlayThroughs.For("Level19", game.Runtime)!;
         Assert.True(game.Host.Run(script), $"the play-through stopped waiting for {script.Failure}");
         var manager = GameManager.THIS!;
         Assert.True(game.Host.WaitUntil(() => manager.winScreen!.IsShown, 5f));
@@ -45,7 +45,7 @@ public class Level19RoadTests
         var next = win.trnNext!.Get<UiButton>()!;
         Assert.True(game.Host.WaitUntil(() => next.IsInteractable && game.Runtime.Ui.ButtonAt(next.Get<UiRect>()!.ScreenPivot) == next, 8f));
         game.Host.TapScreen(next.Get<UiRect>()!.ScreenPivot);
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level19Scene.Name && ControlTween.THIS != null, 10f));
+        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Level19" && ControlTween.THIS != null, 10f));
         Assert.True(GameManager.THIS!.startTapScreen!.isSkipCutSceneStart);
     }
 }

@@ -1,7 +1,6 @@
 using Potluck.Engine;
 using Potluck.Tests.Home;
 using Potluck.Level20;
-using L = Potluck.Level20.Level20Scene;
 
 namespace Potluck.Tests.Levels;
 
@@ -13,7 +12,7 @@ public static class Level20Game
         prefs ??= new MemoryPreferenceStore();
         if (!prefs.HasKey("RecipeMaxUnlocked")) prefs.SetInt("RecipeMaxUnlocked", 20);
         var game = new TestGame(prefs).Boot("Home");
-        game.Open(L.Name, () => ControlTween.THIS != null);
+        game.Open("Level20", () => ControlTween.THIS != null);
         return game;
     }
 }
@@ -24,7 +23,7 @@ public class Level20PlayThroughTests
     public void The_scripted_play_through_bakes_the_cake_to_a_three_star_win()
     {
         using var game = Level20Game.Start();
-        var script = PlayThroughs.For(L.Name, game.Runtime)!;
+        var script = PlayThroughs.For("Level20", game.Runtime)!;
         Assert.True(game.Host.Run(script), $"the play-through stopped waiting for {script.Failure}");
         var win = game.Runtime.Find<WinScreen>(true)!;
         Assert.True(game.Host.WaitUntil(() => win.IsShown, 15f), "the win screen");
@@ -42,7 +41,7 @@ public class Level20PlayThroughTests
         home.Card.ShowPanel(19);
         home.Host.Wait(1.2f);
         home.Card.PlayClick();
-        Assert.True(home.Host.WaitUntil(() => home.Runtime.Scenes.ActiveName == L.Name && ControlTween.THIS != null, 10f));
+        Assert.True(home.Host.WaitUntil(() => home.Runtime.Scenes.ActiveName == "Level20" && ControlTween.THIS != null, 10f));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public static class Level21Game
         prefs.SetInt("RecipeMaxUnlocked", 21);
         var game = new TestGame(prefs).Boot("Home");
         game.Hub.recipeDataSave.listRecipeSave[20].isUnlock = true;
-        game.Open(Level21Scene.Name, () => ControlTween.THIS != null);
+        game.Open("Level21", () => ControlTween.THIS != null);
         return game;
     }
 }
@@ -24,7 +24,7 @@ public class Level21PlayThroughTests
     public void The_scripted_play_through_cooks_the_escargots_to_the_win_screen_with_three_stars()
     {
         using var game = Level21Game.Open();
-        var script = PlayThroughs.For(Level21Scene.Name, game.Runtime)!;
+        var script = PlayThroughs.For("Level21", game.Runtime)!;
         Assert.True(game.Host.Run(script), $"the play-through stopped waiting for {script.Failure}");
         var manager = GameManager.THIS!;
         Assert.True(game.Host.WaitUntil(() => manager.winScreen!.IsShown, 5f));
@@ -43,7 +43,7 @@ public class Level21PlayThroughTests
         manager.ShowWin(false);
         Assert.True(game.Host.WaitUntil(() => manager.winScreen!.IsShown, 5f));
         manager.NextLevel();
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == Level21Scene.Name && ControlTween.THIS != null, 10f));
+        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Level21" && ControlTween.THIS != null, 10f));
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public class Level21PlayThroughTests
         home.Card.ShowPanel(20);
         home.Host.Wait(1.2f);
         home.Card.PlayClick();
-        Assert.True(home.Host.WaitUntil(() => home.Runtime.Scenes.ActiveName == Level21Scene.Name && ControlTween.THIS != null, 10f));
+        Assert.True(home.Host.WaitUntil(() => home.Runtime.Scenes.ActiveName == "Level21" && ControlTween.THIS != null, 10f));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public static class Level22Game
         prefs.SetInt("RecipeMaxUnlocked", 22);
         var game = new TestGame(prefs).Boot("Home");
         game.Hub.recipeDataSave.listRecipeSave[21].isUnlock = true;
-        game.Open(Level22Scene.Name, () => ControlTween.THIS != null);
+        game.Open("Level22", () => ControlTween.THIS != null);
         return game;
     }
 }
@@ -23,7 +23,7 @@ public class Level22PlayThroughTests
     public void The_scripted_play_through_cooks_the_spring_rolls_to_the_win_screen_with_three_stars()
     {
         using var game = Level22Game.Open();
-        var script = PlayThroughs.For(Level22Scene.Name, game.Runtime)!;
+        var script = PlayThroughs.For("Level22", game.Runtime)!;
         Assert.True(game.Host.Run(script), $"the play-through stopped waiting for {script.Failure}");
         var manager = GameManager.THIS!;
         Assert.True(game.Host.WaitUntil(() => manager.winScreen!.IsShown, 8f));

@@ -1,6 +1,5 @@
 using Potluck.Engine;
 using Potluck.Level23;
-using L = Potluck.Level23.Level23Scene;
 
 namespace Potluck.Tests.Levels;
 
@@ -12,7 +11,7 @@ public static class Level23Game
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt("RecipeMaxUnlocked", 23);
         var game = new TestGame(prefs).Boot("Home");
-        game.Open(L.Name, () => ControlTween.THIS != null);
+        game.Open("Level23", () => ControlTween.THIS != null);
         return game;
     }
 }
@@ -23,7 +22,7 @@ public class Level23PlayThroughTests
     public void The_scripted_play_through_cooks_the_popcorn_to_a_win()
     {
         using var game = Level23Game.Start();
-        var script = PlayThroughs.For(L.Name, game.Runtime)!;
+        var script = PlayThroughs.For("Level23", game.Runtime)!;
         Assert.True(game.Host.Run(script), $"the play-through stopped waiting for {script.Failure}");
         var win = game.Runtime.Find<WinScreen>(true)!;
         Assert.True(game.Host.WaitUntil(() => win.IsShown, 15f), "the win screen");

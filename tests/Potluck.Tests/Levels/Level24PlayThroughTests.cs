@@ -1,6 +1,5 @@
 using Potluck.Engine;
 using Potluck.Level24;
-using L = Potluck.Level24.Level24Scene;
 
 namespace Potluck.Tests.Levels;
 
@@ -12,7 +11,7 @@ public static class Level24Game
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt("RecipeMaxUnlocked", 24);
         var game = new TestGame(prefs).Boot("Home");
-        game.Open(L.Name, () => ControlTween.THIS != null);
+        game.Open("Level24", () => ControlTween.THIS != null);
         return game;
     }
 }
@@ -23,7 +22,7 @@ public class Level24PlayThroughTests
     public void The_scripted_play_through_cooks_the_ratatouille_to_a_three_star_win()
     {
         using var game = Level24Game.Start();
-        var script = PlayThroughs.For(L.Name, game.Runtime)!;
+        var script = PlayThroughs.For("Level24", game.Runtime)!;
         Assert.True(game.Host.Run(script), $"the play-through stopped waiting for {script.Failure}");
         var win = game.Runtime.Find<WinScreen>(true)!;
         Assert.True(game.Host.WaitUntil(() => win.IsShown, 15f), "the win screen");
@@ -40,7 +39,7 @@ public class Level24PlayThroughTests
         GameManager.THIS!.ShowWin(false);
         Assert.True(GameManager.THIS.isCanShowNextLevelButton);
         GameManager.THIS.NextLevel();
-        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == L.Name && ControlTween.THIS != null, 10f));
+        Assert.True(game.Host.WaitUntil(() => game.Runtime.Scenes.ActiveName == "Level24" && ControlTween.THIS != null, 10f));
         Assert.Equal(24, GameManager.THIS!.level);
     }
 }

@@ -1,6 +1,5 @@
 using Potluck.Engine;
 using Potluck.Level4;
-using L = Potluck.Level4.Level4Scene;
 
 namespace Potluck.Tests.Levels;
 
@@ -23,7 +22,7 @@ public class Level4PlayThroughTests
     public void The_scripted_play_through_cooks_the_hot_dog_to_a_win()
     {
         using var game = Level4Game.Start();
-        var script = PlayThroughs.For(L.Name, game.Runtime)!;
+        var script = PlayThroughs.For("Level4", game.Runtime)!;
         Assert.True(game.Host.Run(script), $"the play-through stopped waiting for {script.Failure}");
         var win = game.Runtime.Find<WinScreen>(true)!;
         Assert.True(game.Host.WaitUntil(() => win.IsShown, 15f), "the win screen");

@@ -17,8 +17,8 @@ public static class Level1PlayThrough
     {
         BotBanh? dough = null;
         PizzaKnife? knife = null;
-        BotBanh Dough() => dough ??= runtime.Find<BotBanh>(true)!;
-        PizzaKnife Knife() => knife ??= runtime.Find<PizzaKnife>(true)!;
+        BotBanh Dough() => dough ??= runtime.One<BotBanh>();
+        PizzaKnife Knife() => knife ??= runtime.One<PizzaKnife>();
         var doughAt = Flat(Level1Scene.DoughAt);
         var pizzaDown = new Vector2(0, -1.5f);
         var trayOut = Flat(Level1Scene.OvenIn + Level1Scene.TrayOut) + new Vector2(0, 0.3f);
@@ -53,7 +53,7 @@ public static class Level1PlayThrough
                 .WaitUntil(() => CutReady(Knife(), step), "cut " + (step + 1) + " is ready", 12f)
                 .Press(aim).Wait(0.1f).Release();
         }
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 20f);
+        return script.WaitForWin(20f);
     }
 
     static bool CutReady(PizzaKnife knife, int step) =>
@@ -62,19 +62,7 @@ public static class Level1PlayThrough
     /// <summary>Press a sauce bowl for a brush and paint the pizza row by row until the sauce is done.</summary>
     static void Brush(PointerScript script, Vector2 bowl, Vector2 pizza, Func<bool> done, string label)
     {
-        var rows = new List<Vector2>();
-        for (int row = 0; row < 8; row++)
-        {
-            float y = pizza.Y + 1.05f - row * 0.3f;
-            rows.Add(new Vector2(row % 2 == 0 ? -1.05f : 1.05f, y));
-            rows.Add(new Vector2(row % 2 == 0 ? 1.05f : -1.05f, y));
-        }
-        script.Press(bowl).Wait(0.1f)
-            .MoveTo(rows[0], 0.3f)
-            .MoveAlong(rows, 2.4f)
-            .WaitUntil(done, label, 1f)
-            .Release()
-            .Wait(0.5f);
+        script.Rub(bowl, Zigzag(new Vector2(0, pizza.Y), 1.05f, 1.05f, 8), 2.4f, done, label, 0.5f);
     }
 
     /// <summary>Back-and-forth strokes across a point.</summary>

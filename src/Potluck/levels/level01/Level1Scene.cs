@@ -11,8 +11,6 @@ namespace Potluck.Level1;
 /// </summary>
 public static class Level1Scene
 {
-    public const string Name = "Level1";
-
     public static readonly Vector3 DoughAt = new(0, 1.3f, 0);
     public static readonly Vector3 RedBowlAt = new(-2.3f, -1.6f, 0);
     public static readonly Vector3 WhiteBowlAt = new(0, -1.6f, 0);
@@ -67,25 +65,24 @@ public static class Level1Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
+        var art = new LevelArt(runtime);
         var manager = LevelScene.Build(scene, 1, Pairs());
         manager.listBoolUnlock = new List<bool>(new bool[HintArt.Length]) { [0] = true };
         for (int step = 0; step < HintArt.Length; step++)
             if (HintArt[step].Length > 1) LevelScene.AddHintSubSteps(manager, step, HintArt[step].Length);
 
         var director = LevelBuild.Director<ControlTween>(scene);
-        var sounds = SoundManager.Create(director.Node, runtime);
-        director.soundManager = sounds;
+        var sounds = LevelBuild.Sounds<SoundManager>(director);
 
         var kitchen = LevelBuild.Kitchen(scene);
 
         // The board, with the rolling pin resting on it.
         var board = Item<IngredientDrag>(kitchen, "Thot", null, BoardAt, ID.Lv1_Thot, 2, new Vector2(4.1f, 2.8f));
         board.isCanDrag = false;
-        Picture(board.Node, "Picture", Art("kitchen/cutting-board"), Vector3.Zero, -1).Node.LocalScale = new Vector3(1.35f);
+        Picture(board.Node, "Picture", art.Sprite("kitchen/cutting-board"), Vector3.Zero, -1).Node.LocalScale = new Vector3(1.35f);
         director.trnThot = board.Node;
 
-        var pin = Item<ConLan>(kitchen, "ConLan", Art("tools/rolling-pin"), BoardAt + new Vector3(0, 0.1f, 0), ID.Lv1_ConLan, 30, new Vector2(2.8f, 0.75f));
+        var pin = Item<ConLan>(kitchen, "ConLan", art.Sprite("tools/rolling-pin"), BoardAt + new Vector3(0, 0.1f, 0), ID.Lv1_ConLan, 30, new Vector2(2.8f, 0.75f));
         pin.Node.Add<AudioSource>();
         director.sprConLan = Transparent(pin.Node);
 
@@ -94,7 +91,7 @@ public static class Level1Scene
         var dough = Item<BotBanh>(holder, "BotBanh", null, Vector3.Zero, ID.Lv1_CucBot, 10, new Vector2(1.6f, 1.2f));
         var doughSkeleton = LevelBuild.SkeletonOn(dough.Node, Level1Skeletons.Dough(runtime));
         dough.scrubbedAnim = LevelBuild.Scrubbed(dough.Node, doughSkeleton);
-        BuildSauceLayers(dough, Art);
+        BuildSauceLayers(dough, art.Sprite);
         var topping = new Node("ToppingOnPizza", dough.Node);
         dough.skeletonTopping = LevelBuild.SkeletonOn(topping, Level1Skeletons.ToppingFall(runtime), 5);
         topping.SetActive(false);
@@ -105,25 +102,25 @@ public static class Level1Scene
         dough.posCakeInThot = PizzaOnBoard;
 
         // Two sauce bowls that give brushes, and the topping on its plate.
-        var redBowl = Picture(kitchen, "SauceBowlRed", Art("food/sauce-bowl-red"), RedBowlAt, 20);
-        var whiteBowl = Picture(kitchen, "SauceBowlWhite", Art("food/sauce-bowl-white"), WhiteBowlAt, 20);
+        var redBowl = Picture(kitchen, "SauceBowlRed", art.Sprite("food/sauce-bowl-red"), RedBowlAt, 20);
+        var whiteBowl = Picture(kitchen, "SauceBowlWhite", art.Sprite("food/sauce-bowl-white"), WhiteBowlAt, 20);
         director.sprSot1 = Transparent(redBowl.Node);
         director.sprSot2 = Transparent(whiteBowl.Node);
-        var red = Source(redBowl.Node, "Sot1Brush", Art("tools/brush-red"), ID.Lv1_Sot1, dough.objSot1!.Get<PaintableSprite>()!, kitchen);
-        var white = Source(whiteBowl.Node, "Sot2Brush", Art("tools/brush-white"), ID.Lv1_Sot2, dough.objSot2!.Get<PaintableSprite>()!, kitchen);
-        red.objOutLine = Glow(redBowl.Node, Art("food/sauce-bowl-red"));
-        white.objOutLine = Glow(whiteBowl.Node, Art("food/sauce-bowl-white"));
-        var plate = Picture(kitchen, "ToppingPlate", Art("kitchen/plate"), ToppingAt + new Vector3(0, -0.25f, 0), 19);
+        var red = Source(redBowl.Node, "Sot1Brush", art.Sprite("tools/brush-red"), ID.Lv1_Sot1, dough.objSot1!.Get<PaintableSprite>()!, kitchen);
+        var white = Source(whiteBowl.Node, "Sot2Brush", art.Sprite("tools/brush-white"), ID.Lv1_Sot2, dough.objSot2!.Get<PaintableSprite>()!, kitchen);
+        red.objOutLine = Glow(redBowl.Node, art.Sprite("food/sauce-bowl-red"));
+        white.objOutLine = Glow(whiteBowl.Node, art.Sprite("food/sauce-bowl-white"));
+        var plate = Picture(kitchen, "ToppingPlate", art.Sprite("kitchen/plate"), ToppingAt + new Vector3(0, -0.25f, 0), 19);
         director.sprSot3 = Transparent(plate.Node);
-        var toppingItem = Item<Topping>(kitchen, "Topping", Art("food/topping-bowl"), ToppingAt, ID.Lv1_Topping, 25, new Vector2(1.7f, 1.2f));
-        toppingItem.objOutLine = Glow(toppingItem.Node, Art("food/topping-bowl"));
+        var toppingItem = Item<Topping>(kitchen, "Topping", art.Sprite("food/topping-bowl"), ToppingAt, ID.Lv1_Topping, 25, new Vector2(1.7f, 1.2f));
+        toppingItem.objOutLine = Glow(toppingItem.Node, art.Sprite("food/topping-bowl"));
         toppingItem.consumeSound = sounds.place;
         director.sprTopping = Transparent(toppingItem.Node);
 
-        dough.bepNuong = BuildOven(kitchen, dough, sounds, Art);
-        dough.pizzaKnife = BuildCutter(board.Node, dough, Art);
-        BuildClosing(scene, director, Art);
-        BuildOpening(scene, director, Art);
+        dough.bepNuong = BuildOven(kitchen, dough, sounds, art.Sprite);
+        dough.pizzaKnife = BuildCutter(board.Node, dough, art.Sprite);
+        BuildClosing(scene, director, art.Sprite);
+        BuildOpening(scene, director, art.Sprite);
     }
 
     /// <summary>The two paintable sauce layers on the rolled dough and the finished sauce pictures over them.</summary>

@@ -14,8 +14,7 @@ public static class Level2PlayThrough
     public static PointerScript Script(Runtime runtime)
     {
         var display = GameManager.THIS?.startTapScreen;
-        T Find<T>() where T : Component => runtime.Find<T>(true)!;
-        Chao Pan() => Find<Chao>();
+        Chao Pan() => runtime.One<Chao>();
         var panOnStove = Flat(Level2Scene.StoveAt + Level2Scene.PanOnStove);
         var knob = Flat(Level2Scene.StoveAt + Level2Scene.KnobOnStove);
 
@@ -31,10 +30,10 @@ public static class Level2PlayThrough
             .Wait(0.3f)
             .Drag(Flat(Level2Scene.OilAt), panOnStove, 0.5f)
             .WaitUntil(() => Pan().objectID == ID.Lv2_ChaoCoDau, "the oil is hot", 6f)
-            .WaitUntil(() => Find<LoDauAn>().isCanDrag && !Find<LoDauAn>().isMoveNotCorrectPosition, "the bottle is home", 4f);
+            .WaitUntil(() => runtime.One<LoDauAn>().isCanDrag && !runtime.One<LoDauAn>().isMoveNotCorrectPosition, "the bottle is home", 4f);
         for (int i = 0; i < 3; i++) FryEgg(script, runtime, i, panOnStove);
         script
-            .WaitUntil(() => Find<NutBatTatBep>().isCanOff, "the knob may turn the stove off", 3f)
+            .WaitUntil(() => runtime.One<NutBatTatBep>().isCanOff, "the knob may turn the stove off", 3f)
             .Tap(knob)
             .WaitUntil(() => ControlTween.THIS?.isZoomed ?? false, "the camera is on the plate", 6f);
         var plate = Flat(ControlTween.PlatingPlace);
@@ -43,7 +42,7 @@ public static class Level2PlayThrough
             int index = i;
             var at = Flat(Level2Scene.VegetableDishAt + Level2Scene.VegetableOnDish(index));
             script.Drag(at, plate, 0.3f)
-                .WaitUntil(() => Find<Dia>().numberDrag > index, "vegetable " + (index + 1) + " is on the plate", 2f);
+                .WaitUntil(() => runtime.One<Dia>().numberDrag > index, "vegetable " + (index + 1) + " is on the plate", 2f);
         }
         var ketchup = Flat(Level2Scene.KetchupAt);
         return script
@@ -52,7 +51,7 @@ public static class Level2PlayThrough
             .MoveAlong(Zigzag(plate + new Vector2(0, 0.45f), 1f, 0.9f, 14), 6f)
             .WaitUntil(() => display?.isWinGame ?? true, "the ketchup is on", 3f)
             .Release()
-            .WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 12f);
+            .WaitForWin(12f);
     }
 
     /// <summary>One egg: its mould into the pan, the egg cracked into it, the mould lifted, the flip, the spatula to the plate.</summary>
@@ -60,7 +59,7 @@ public static class Level2PlayThrough
     {
         var mould = runtime.FindNode("Khuon" + index)!.Get<KhuonTrung>()!;
         var egg = runtime.FindNode("TrungRan" + index)!.Get<TrungRan>()!;
-        var pan = runtime.Find<Chao>(true)!;
+        var pan = runtime.One<Chao>();
         var rawEgg = Flat(Level2Scene.EggTrayAt + Level2Scene.EggOnTray(index));
         var spatula = Flat(Level2Scene.SpatulaAt) + new Vector2(0, 0.85f);
         // The blade lies below and left of the pointer once the spatula is tilted.

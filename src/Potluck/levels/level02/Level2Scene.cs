@@ -12,8 +12,6 @@ namespace Potluck.Level2;
 /// </summary>
 public static class Level2Scene
 {
-    public const string Name = "Level2";
-
     public static readonly Vector3 StoveAt = new(0, 1.2f, 0);
     public static readonly Vector3 PanAt = new(0.9f, -1.8f, 0);
     public static readonly Vector3 PlateAt = new(1.1f, -1.8f, 0);
@@ -63,7 +61,7 @@ public static class Level2Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
+        var art = new LevelArt(runtime);
         var sounds = Level2Sounds.From(runtime);
         var director = LevelBuild.Director<ControlTween>(scene, 2, Pairs(), HintArt);
         director.sounds = sounds;
@@ -73,14 +71,14 @@ public static class Level2Scene
 
         // The stove, out of view above; its children are the knob and the flame, and the pan once placed.
         var stove = Item<Bep>(kitchen, "Bep", StoveAt + new Vector3(0, SceneSlide.SceneWidth, 0), ID.Lv2_BepTat, 2, Box(new Vector2(3.6f, 1.8f), new Vector2(0, 0.3f)));
-        Picture(stove.Node, "Picture", Art("kitchen/stove"), Vector3.Zero, -2).Node.LocalScale = new Vector3(1.3f);
+        Picture(stove.Node, "Picture", art.Sprite("kitchen/stove"), Vector3.Zero, -2).Node.LocalScale = new Vector3(1.3f);
         director.trnBep = stove.Node;
-        var flame = Picture(stove.Node, "Flame", Art("kitchen/flame"), new Vector3(0, 0.45f, 0), -1);
+        var flame = Picture(stove.Node, "Flame", art.Sprite("kitchen/flame"), new Vector3(0, 0.45f, 0), -1);
         flame.Node.LocalScale = new Vector3(2.2f, 1.2f, 1f);
         flame.Node.SetActive(false);
         var knobNode = new Node("NutBatTatBep", stove.Node) { LocalPosition = KnobOnStove };
         var knobPicture = knobNode.Add<SpriteRenderer>();
-        knobPicture.Sprite = Art("kitchen/stove-knob");
+        knobPicture.Sprite = art.Sprite("kitchen/stove-knob");
         knobPicture.SortingOrder = 20;
         knobNode.LocalScale = new Vector3(0.85f);
         var knobCollider = knobNode.Add<DiscCollider>();
@@ -96,9 +94,9 @@ public static class Level2Scene
         knob.offSound = sounds.turnOff;
         knob.circleCollider = knobCollider;
 
-        var plate = BuildPlate(kitchen, Art);
+        var plate = BuildPlate(kitchen, art.Sprite);
         director.trnDiaTrung = plate.Node;
-        var pan = BuildPan(runtime, kitchen, stove, plate, sounds, Art);
+        var pan = BuildPan(runtime, kitchen, stove, plate, sounds, art.Sprite);
         director.trnChao = pan.Node;
         knob.vessel = pan;
         knob.TurnedOffForGood += () =>
@@ -106,22 +104,22 @@ public static class Level2Scene
             pan.TatBep();
             director.TatBep();
         };
-        knob.Node.Add<KnobLook>().Set(knobPicture, flame.Node, Art("kitchen/stove-knob"), Art("kitchen/stove-knob-on"));
+        knob.Node.Add<KnobLook>().Set(knobPicture, flame.Node, art.Sprite("kitchen/stove-knob"), art.Sprite("kitchen/stove-knob-on"));
 
-        var moulds = BuildMoulds(kitchen, pan, Art);
+        var moulds = BuildMoulds(kitchen, pan, art.Sprite);
         director.trnDiaKhuon = moulds;
         var crack = BuildCrack(runtime, kitchen, sounds);
-        director.trnKhayTrung = BuildEggTray(kitchen, crack, Art);
+        director.trnKhayTrung = BuildEggTray(kitchen, crack, art.Sprite);
         var oil = BuildOilBottle(runtime, kitchen, pan, knob);
         director.trnDau = oil.Node;
-        var spatula = BuildSpatula(kitchen, plate, pan, knob, sounds, Art);
+        var spatula = BuildSpatula(kitchen, plate, pan, knob, sounds, art.Sprite);
         director.trnThia = spatula.Node;
 
-        var ketchup = BuildKetchup(kitchen, plate, Art);
+        var ketchup = BuildKetchup(kitchen, plate, art.Sprite);
         director.trnTuongOt = ketchup.Node;
-        director.trnDiaRau = BuildVegetables(kitchen, plate, Art);
-        BuildClosingDish(scene, director, Art);
-        BuildOpening(scene, director, Art);
+        director.trnDiaRau = BuildVegetables(kitchen, plate, art.Sprite);
+        BuildClosingDish(scene, director, art.Sprite);
+        BuildOpening(scene, director, art.Sprite);
     }
 
     static Dia BuildPlate(Node kitchen, Func<string, Sprite?> art)

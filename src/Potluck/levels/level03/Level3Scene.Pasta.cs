@@ -28,12 +28,7 @@ public static partial class Level3Scene
 
         var (stove, knob, flameOn) = BuildStove<NutBatTatBep>(root, "Bep", StoveAt + new Vector3(0, SceneSlide.SceneWidth, 0));
         director.trnBep = stove.Node;
-        var pot = Item<Xoong>(stove.Node, "Xoong", Art(runtime, "kitchen/pot"), PotOnStove, ID.Lv3_XoongTrenBep, 2, Box(new Vector2(2f, 1.6f)));
-        var water = Liquid(pot.Node, "Water", Color.Hex("#8fd3f4"));
-        pot.sprNuocTrongXoong = water;
-        pot.skeletonNuocSoi = Skeleton(pot.Node, "NuocSoi", Level3Skeletons.Bubbles(runtime, Color.White), new Vector3(0, 0.55f, 0), 3);
-        pot.skeletonNuocSoi.Node.SetActive(false);
-        pot.parNuocSoi = Steam(pot.Node, new Vector3(0, 1f, 0));
+        var pot = Pot<Xoong>(stove, "Xoong", "Water", Color.Hex("#8fd3f4"), "NuocSoi", Color.White);
         pot.nutBatTatBep = knob;
         knob.xoong = pot;
         knob.objOn = flameOn;
@@ -62,7 +57,7 @@ public static partial class Level3Scene
         pasta.xoong = pot;
         pasta.slot = PastaInPot;
         pasta.placeSound = director.clips.drop;
-        pasta.sprNuocSoi = water;
+        pasta.sprNuocSoi = pot.sprNuocTrongXoong;
         pasta.ting = director.clips.ting;
         pasta.trnDiaDungMiSong = rawPlate;
         pasta.trnDiaDungMiTran = cookedPlate.Node;
@@ -85,6 +80,21 @@ public static partial class Level3Scene
     }
 
     /// <summary>The water or oil in a pot: an oval over the pot's mouth, small and transparent until it is poured.</summary>
+    /// <summary>
+    /// A pot on the stove with its liquid hidden in it, the bubbles that show once it boils or sizzles and the steam
+    /// above it.
+    /// </summary>
+    static T Pot<T>(Bep stove, string name, string liquid, Color colour, string boiling, Color bubbles) where T : BoilingPot, new()
+    {
+        var runtime = stove.Runtime;
+        var pot = Item<T>(stove.Node, name, Art(runtime, "kitchen/pot"), PotOnStove, ID.Lv3_XoongTrenBep, 2, Box(new Vector2(2f, 1.6f)));
+        pot.sprNuocTrongXoong = Liquid(pot.Node, liquid, colour);
+        pot.skeletonNuocSoi = Skeleton(pot.Node, boiling, Level3Skeletons.Bubbles(runtime, bubbles), new Vector3(0, 0.55f, 0), 3);
+        pot.skeletonNuocSoi.Node.SetActive(false);
+        pot.parNuocSoi = Steam(pot.Node, new Vector3(0, 1f, 0));
+        return pot;
+    }
+
     static SpriteRenderer Liquid(Node pot, string name, Color colour)
     {
         var liquid = Picture(pot, name, Art(pot.Scene!.Runtime, "food/sauce-layer-white"), new Vector3(0, 0.5f, 0), 1, colour.WithAlpha(0));

@@ -34,7 +34,7 @@ public static partial class Level3Scene
 
         var (stove, knob, flame) = BuildStove<NutTatBep2>(root, "Bep2", Stove2At + new Vector3(0, SceneSlide.SceneWidth, 0));
         director.trnBep2 = stove.Node;
-        var pot = Item<Xoong2>(stove.Node, "Xoong2", Art(runtime, "kitchen/pot"), PotOnStove, ID.Lv3_XoongTrenBep, 2, Box(new Vector2(2f, 1.6f)));
+        var pot = Pot<Xoong2>(stove, "Xoong2", "Oil", Color.Hex("#f2c94c"), "DauSoi", Color.Hex("#fff3c4"));
         var sauce = Item<SotHoanThanh>(pot.Node, "SotHoanThanh", null, new Vector3(0, 0.5f, 0), ID.None, 4, Box(new Vector2(1.4f, 0.5f)));
         sauce.Node.SetSiblingIndex(0);
         var saucePicture = Picture(sauce.Node, "Picture", Art(runtime, "food/sauce-layer-red"), Vector3.Zero, 0, Level3Skeletons.Sauce);
@@ -42,12 +42,7 @@ public static partial class Level3Scene
         saucePicture.Node.SetActive(false);
         sauce.picture = saucePicture.Node;
         sauce.xoong2 = pot;
-        var oil = Liquid(pot.Node, "Oil", Color.Hex("#f2c94c"));
-        pot.sprNuocTrongXoong = oil;
-        sauce.objDauSoi = oil.Node.Parent;
-        pot.skeletonNuocSoi = Skeleton(pot.Node, "DauSoi", Level3Skeletons.Bubbles(runtime, Color.Hex("#fff3c4")), new Vector3(0, 0.55f, 0), 3);
-        pot.skeletonNuocSoi.Node.SetActive(false);
-        pot.parNuocSoi = Steam(pot.Node, new Vector3(0, 1f, 0));
+        sauce.objDauSoi = pot.sprNuocTrongXoong!.Node.Parent;
         pot.skeletonCooking = Skeleton(pot.Node, "Cooking", Level3Skeletons.SauceCooking(runtime), new Vector3(0, 0.5f, 0), 2);
         pot.scrub = LevelBuild.Scrubbed(pot.Node, pot.skeletonCooking);
         pot.nutBatTatBep = knob;
@@ -92,11 +87,7 @@ public static partial class Level3Scene
         spoon.swipeThreshold = StirThreshold;
         spoon.totalRequiredDistance = StirDistance;
         spoon.nutBatTatBep = knob;
-        var limit = new Node("LimitStir", pot.Node) { LocalPosition = new Vector3(0, 0.9f, 0) };
-        var limitBox = limit.Add<RectCollider>();
-        limitBox.Size = new Vector2(1.5f, 0.6f);
-        limitBox.TakesPresses = false;
-        spoon.limitCollider = limitBox;
+        spoon.limitCollider = StirArea(pot.Node, new Vector3(0, 0.9f, 0), new Vector2(1.5f, 0.6f));
         director.trnThia2 = spoon.Node;
 
         BuildDressing(scene, root, director);

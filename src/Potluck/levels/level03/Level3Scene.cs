@@ -11,8 +11,6 @@ namespace Potluck.Level3;
 /// </summary>
 public static partial class Level3Scene
 {
-    public const string Name = "Level3";
-
     /// <summary>The hint steps' pictures: the water on the stove, the salt, the pasta out onto its plate, the tomato and the onion cut into bowls, the sauce and the dressed plate.</summary>
     static readonly HintPicture[] HintArt =
     {
@@ -61,7 +59,7 @@ public static partial class Level3Scene
         director.clips = Level3Clips.From(runtime);
         director.soundManager = SoundManager.Build(director.Node);
 
-        var kitchen = LevelBuild.Kitchen(scene);
+        LevelBuild.Kitchen(scene);
 
         BuildPastaScene(scene, director);
         BuildBoardScene(scene, director);

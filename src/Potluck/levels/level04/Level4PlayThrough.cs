@@ -23,12 +23,12 @@ public static class Level4PlayThrough
         Pot(script, runtime);
         Bowl(script, runtime);
         Bun(script, runtime);
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 15f);
+        return script.WaitForWin(15f);
     }
 
     static void Cutting(PointerScript script, Runtime runtime)
     {
-        var knife = runtime.Find<Dao>(true)!;
+        var knife = runtime.One<Dao>();
         script
             .WaitUntil(() => ControlTween.THIS?.trnRoHanh?.WorldPosition == ControlTween.RoHanhIn && Unlocked(), "the baskets", 10f)
             .Tap(new Vector2(-2.8f, -5.9f));
@@ -50,9 +50,9 @@ public static class Level4PlayThrough
 
     static void Pot(PointerScript script, Runtime runtime)
     {
-        var pot = runtime.Find<Noi>(true)!;
-        var knob = runtime.Find<NutBatTatBep>(true)!;
-        var tongs = runtime.Find<Ria>(true)!;
+        var pot = runtime.One<Noi>();
+        var knob = runtime.One<NutBatTatBep>();
+        var tongs = runtime.One<Ria>();
         var intoPot = L.NoiAt + new Vector3(0, 0.5f, 0);
         SceneReady(script, d => d.trnScene2);
         script.Press(Flat(L.BoAt)).Wait(Frame);
@@ -97,8 +97,8 @@ public static class Level4PlayThrough
 
     static void Bowl(PointerScript script, Runtime runtime)
     {
-        var bowl = runtime.Find<BatTron>(true)!;
-        var spoon = runtime.Find<Thia>(true)!;
+        var bowl = runtime.One<BatTron>();
+        var spoon = runtime.One<Thia>();
         SceneReady(script, d => d.trnScene3);
         void Add(Vector3 from, ID after, float settle)
         {

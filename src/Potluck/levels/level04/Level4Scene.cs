@@ -10,8 +10,6 @@ namespace Potluck.Level4;
 /// </summary>
 public static class Level4Scene
 {
-    public const string Name = "Level4";
-
     // Scene 1
     public static readonly Vector3 RoHanhOut = new(-1.26f, 8f, 0), RoDuaChuotOut = new(1.06f, 8f, 0);
     public static readonly Vector3 ThotAt = new(0, -0.8f, 0);

@@ -12,8 +12,6 @@ namespace Potluck.Level5;
 /// </summary>
 public static class Level5Scene
 {
-    public const string Name = "Level5";
-
     // Scene 1 (custard), world places once the props are in.
     public static readonly Vector3 BowlAt = new(0, -0.4f, 0);
     public static readonly Vector3 YolkPlateAt = new(-2.1f, 3.3f, 0);
@@ -79,7 +77,7 @@ public static class Level5Scene
         director.clips = Level5Clips.From(runtime);
         director.soundManager = SoundManager.Build(director.Node);
 
-        var back = LevelBuild.Kitchen(scene);
+        LevelBuild.Kitchen(scene);
 
         director.trnScene1 = scene.Create("Scene1");
         director.trnScene2 = scene.Create("Scene2");
@@ -115,10 +113,7 @@ public static class Level5Scene
             new StepLayer("Step7", "food/egg-fried", new Vector2(0, 0.35f), new Vector2(1.7f, 0.45f), new Color(1f, 1f, 0.95f, 0.7f)),
             new StepLayer("Step8", "food/egg-fried", new Vector2(0, 0.38f), new Vector2(1.8f, 0.5f), Level5Skeletons.Custard, Replaces: true),
         });
-        var limit = new Node("WhiskArea", bowl.Node) { LocalPosition = new Vector3(0, 1.5f, 0) };
-        var limitCollider = limit.Add<RectCollider>();
-        limitCollider.Size = new Vector2(1.6f, 0.5f);
-        limitCollider.TakesPresses = false;
+        var limitCollider = StirArea(bowl.Node, new Vector3(0, 1.5f, 0), new Vector2(1.6f, 0.5f));
 
         var plate = new Node("DiaTrung", root) { LocalPosition = YolkPlateAt - off };
         Picture(plate, "Plate", Art(runtime, "kitchen/plate"), Vector3.Zero, 0);

@@ -13,21 +13,20 @@ public static class Level6PlayThrough
 {
     public static PointerScript Script(Runtime runtime)
     {
-        T Find<T>() where T : class => runtime.Find<T>(true)!;
 
         var script = new PointerScript()
             .WaitForOpening(10f)
             .Wait(1.2f);
-        Scene1(script, Find<Xeng>, Find<KhanLau>, Find<ChumRuou>);
-        script.WaitUntil(() => Find<Dao>().Node.ActiveInHierarchy && Unlocked(), "the chopping board is in", 6f).Wait(0.2f);
-        Scene2(script, Find<Dao>);
-        script.WaitUntil(() => Find<Xoong>().Node.ActiveInHierarchy && Find<Xoong>().Node.WorldPosition.X < 0.01f && Unlocked(), "the noodle pot is in", 8f);
-        Scene3(script, Find<Xoong>, Find<Muoi>, Find<NutBatTatBep>);
-        script.WaitUntil(() => Find<Xoong2>().Node.ActiveInHierarchy && Find<Xoong2>().Node.WorldPosition.X < 0.01f && Unlocked(), "the sauce pot is in", 8f);
-        Scene4(script, Find<Xoong2>, Find<Thia>, Find<NutBatTatBep2>);
-        script.WaitUntil(() => Find<BatMi>().Node.ActiveInHierarchy && Find<BatMi>().Node.WorldPosition.X < 0.01f && Unlocked(), "the ramen bowl is in", 8f);
-        Scene5(script, Find<BatMi>);
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 20f);
+        Scene1(script, runtime.One<Xeng>, runtime.One<KhanLau>, runtime.One<ChumRuou>);
+        script.WaitUntil(() => runtime.One<Dao>().Node.ActiveInHierarchy && Unlocked(), "the chopping board is in", 6f).Wait(0.2f);
+        Scene2(script, runtime.One<Dao>);
+        script.WaitUntil(() => runtime.One<Xoong>().Node.ActiveInHierarchy && runtime.One<Xoong>().Node.WorldPosition.X < 0.01f && Unlocked(), "the noodle pot is in", 8f);
+        Scene3(script, runtime.One<Xoong>, runtime.One<Muoi>, runtime.One<NutBatTatBep>);
+        script.WaitUntil(() => runtime.One<Xoong2>().Node.ActiveInHierarchy && runtime.One<Xoong2>().Node.WorldPosition.X < 0.01f && Unlocked(), "the sauce pot is in", 8f);
+        Scene4(script, runtime.One<Xoong2>, runtime.One<Thia>, runtime.One<NutBatTatBep2>);
+        script.WaitUntil(() => runtime.One<BatMi>().Node.ActiveInHierarchy && runtime.One<BatMi>().Node.WorldPosition.X < 0.01f && Unlocked(), "the ramen bowl is in", 8f);
+        Scene5(script, runtime.One<BatMi>);
+        return script.WaitForWin(20f);
     }
 
     static void Scene1(PointerScript script, Func<Xeng> shovel, Func<KhanLau> cloth, Func<ChumRuou> jar)
@@ -51,21 +50,9 @@ public static class Level6PlayThrough
     /// <summary>Take the cloth and rub the jar row by row until the wipe is done.</summary>
     static void Wipe(PointerScript script, Vector2 clothAt, Vector2 jarAt, Func<bool> done, string label)
     {
-        var rows = new List<Vector2>();
-        for (int pass = 0; pass < 2; pass++)
-            for (int row = 0; row < 8; row++)
-            {
-                float y = jarAt.Y + 1.05f - row * 0.3f;
-                float x = pass == 0 ? 1.05f : 0.95f;
-                rows.Add(new Vector2(row % 2 == 0 ? -x : x, y));
-                rows.Add(new Vector2(row % 2 == 0 ? x : -x, y));
-            }
-        script.Press(clothAt).Wait(0.1f)
-            .MoveTo(rows[0], 0.3f)
-            .MoveAlong(rows, 4f)
-            .WaitUntil(done, label, 1f)
-            .Release()
-            .Wait(0.3f);
+        var centre = new Vector2(0, jarAt.Y);
+        var rows = Zigzag(centre, 1.05f, 1.05f, 8).Concat(Zigzag(centre, 0.95f, 1.05f, 8)).ToArray();
+        script.Rub(clothAt, rows, 4f, done, label, 0.3f);
     }
 
     static void Scene2(PointerScript script, Func<Dao> knife)

@@ -11,8 +11,6 @@ namespace Potluck.Level6;
 /// </summary>
 public static class Level6Scene
 {
-    public const string Name = "Level6";
-
     // Scene 1, the yard.
     public static readonly Vector3 JarAt = new(0, -1.7f, 0);
     public static readonly Vector3 ShovelHome = new(2.4f, 0.9f, 0);
@@ -246,10 +244,8 @@ public static class Level6Scene
         root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
         director.objScene3 = root;
 
-        var (pot, knobNode, flame) = Stove(root, art);
-        var xoong = pot.Add<Xoong>();
-        xoong.objectID = ID.Lv6_Xoong;
-        xoong.oldPos = PotAt;
+        var (xoong, knobNode, flame) = Stove<Xoong>(root, art, ID.Lv6_Xoong);
+        var pot = xoong.Node;
         xoong.audioSource = pot.Add<AudioSource>();
         var waterNode = new Node("Nuoc", pot) { LocalPosition = new Vector3(0, 0.42f, 0), LocalScale = Vector3.Zero };
         var waterPicture = waterNode.Add<SpriteRenderer>();
@@ -304,21 +300,20 @@ public static class Level6Scene
         food.muoi = ladle;
     }
 
-    /// <summary>A stove with its pot and knob: the pot's item node, the knob's node and its flame.</summary>
-    static (Node Pot, Node Knob, Node Flame) Stove(Node root, LevelArt art)
+    /// <summary>A stove with its pot and knob: the pot's item, the knob's node and its flame.</summary>
+    static (T Pot, Node Knob, Node Flame) Stove<T>(Node root, LevelArt art, ID pot) where T : IngredientDrag, new()
     {
         var stove = Picture(root, "Bep", art.Sprite("kitchen/stove"), StoveAt, 0);
         stove.Node.LocalScale = new Vector3(1.2f);
         var flame = Picture(root, "BepOn", art.Sprite("kitchen/stove-on"), StoveAt, 1);
         flame.Node.LocalScale = new Vector3(1.2f);
         flame.Node.SetActive(false);
-        var potNode = LevelBuild.Prop(root, "Xoong", PotAt, 5);
-        potNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(2.6f, 2.0f)));
-        Picture(potNode, "Picture", art.Sprite("kitchen/pot"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
+        var item = Item<T>(root, "Xoong", PotAt, pot, 5, Box(new Vector2(2.6f, 2.0f)));
+        Picture(item.Node, "Picture", art.Sprite("kitchen/pot"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
         var knob = LevelBuild.Prop(root, "NutBatTatBep", KnobAt, 6);
         Picture(knob, "Picture", art.Sprite("kitchen/stove-knob"), Vector3.Zero, 0);
         knob.Add<DiscCollider>().Radius = 0.4f;
-        return (potNode, knob, flame.Node);
+        return (item, knob, flame.Node);
     }
 
     // ---- scene 4: the sauce pot ----
@@ -329,10 +324,8 @@ public static class Level6Scene
         root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
         director.trnScene4 = root;
 
-        var (pot, knobNode, flame) = Stove(root, art);
-        var xoong2 = pot.Add<Xoong2>();
-        xoong2.objectID = ID.Lv6_NoiStep1;
-        xoong2.oldPos = PotAt;
+        var (xoong2, knobNode, flame) = Stove<Xoong2>(root, art, ID.Lv6_NoiStep1);
+        var pot = xoong2.Node;
         xoong2.heatSource = pot.Add<AudioSource>();
         xoong2.cookingClip = director.clips.frying;
         var sauce = new Node("Sot", pot) { LocalPosition = Vector3.Zero };

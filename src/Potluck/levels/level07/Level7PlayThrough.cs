@@ -146,16 +146,25 @@ public static class Level7PlayThrough
             .WaitUntil(() => slices.objectID == ID.Lv7_KhoaiLuoc, "the slices are boiled", 4f)
             .Drag(lidOnStove, aside, 0.4f)
             .WaitUntil(() => slices.collier!.Enabled && !lid.isMoveNotCorrectPosition, "the lid is off again", 2f)
-            .Press(Flat(L.SkimmerAt))
-            .MoveTo(potOnStove + new Vector2(0, 0.45f) - ToolTip, 0.5f)
-            .WaitUntil(() => node("ThiaVot").Get<ThiaVot>()!.carried != null, "the skimmer holds the slices", 2f)
-            .Wait(0.3f)
-            .MoveTo(Flat(L.BoilPlateAt) - ToolTip, 0.6f)
-            .WaitUntil(() => knob.isCanOff, "the slices are on the plate", 3f)
-            .Release()
-            .Wait(0.6f)
+            .Lift(Flat(L.SkimmerAt), potOnStove + new Vector2(0, 0.45f), () => node("ThiaVot").Get<ThiaVot>()!.carried != null,
+                "the skimmer holds the slices", Flat(L.BoilPlateAt), () => knob.isCanOff, "the slices are on the plate")
             .Tap(Flat(L.BoilKnobAt));
     }
+
+    /// <summary>
+    /// A lift with a skimming tool: its tip into the vessel until it holds what it lifts, then over the dish until
+    /// what it held is laid there.
+    /// </summary>
+    static PointerScript Lift(this PointerScript script, Vector2 tool, Vector2 into, Func<bool> holds, string holding,
+        Vector2 onto, Func<bool> laid, string laying) =>
+        script.Press(tool)
+            .MoveTo(into - ToolTip, 0.5f)
+            .WaitUntil(holds, holding, 2f)
+            .Wait(0.3f)
+            .MoveTo(onto - ToolTip, 0.6f)
+            .WaitUntil(laid, laying, 3f)
+            .Release()
+            .Wait(0.6f);
 
     static void Frying(PointerScript script, Runtime runtime, Func<string, Node> node)
     {
@@ -187,14 +196,8 @@ public static class Level7PlayThrough
             .Wait(0.3f)
             .Drag(boxAt + new Vector2(0, 0.1f), panOnStove, 0.4f)
             .WaitUntil(() => potato.objectID == ID.Lv7_KhoaiRanChin, "the potato is fried", 4f)
-            .Press(Flat(L.StrainerAt))
-            .MoveTo(panOnStove + new Vector2(0, 0.1f) - ToolTip, 0.5f)
-            .WaitUntil(() => node("Vot2").Get<Vot2>()!.carried != null, "the strainer holds the potato", 2f)
-            .Wait(0.3f)
-            .MoveTo(Flat(L.TrayAt) - ToolTip, 0.6f)
-            .WaitUntil(() => knob.isCanOff, "the potato is on the tray", 3f)
-            .Release()
-            .Wait(0.6f)
+            .Lift(Flat(L.StrainerAt), panOnStove + new Vector2(0, 0.1f), () => node("Vot2").Get<Vot2>()!.carried != null,
+                "the strainer holds the potato", Flat(L.TrayAt), () => knob.isCanOff, "the potato is on the tray")
             .Tap(knobAt);
     }
 

@@ -10,8 +10,6 @@ namespace Potluck.Level7;
 /// </summary>
 public static class Level7Scene
 {
-    public const string Name = "Level7";
-
     static readonly Color Dirt = Color.Hex("#6b4a2b"), DirtyPotato = Color.Hex("#a07850"), SpoiledPotato = Color.Hex("#6f6a3c");
     static readonly Color Flesh = Color.Hex("#f6e3a1"), Boiled = Color.Hex("#fbeec4"), Coated = Color.Hex("#fffaf0"), Steel = Color.Hex("#b9c2ca");
 

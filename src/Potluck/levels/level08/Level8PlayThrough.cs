@@ -34,7 +34,7 @@ public static class Level8PlayThrough
     {
         var director = ControlTween.THIS;
         var manager = GameManager.THIS;
-        BatTron Bowl() => runtime.Find<BatTron>(true)!;
+        BatTron Bowl() => runtime.One<BatTron>();
 
         var script = new PointerScript()
             .WaitForOpening(5f)
@@ -107,7 +107,7 @@ public static class Level8PlayThrough
     /// <summary>The empty spoon into the bowl, then a fresh press on it and sideways strokes until the marinade is done.</summary>
     static void Stir(PointerScript script, Runtime runtime, Func<bool> done)
     {
-        Thia Spoon() => runtime.Find<Thia>(true)!;
+        Thia Spoon() => runtime.One<Thia>();
         var strokes = new List<Vector2>();
         var centre = MixingBowl + new Vector2(0, 1f);
         for (int i = 0; i < 24; i++) strokes.Add(centre + new Vector2(i % 2 == 0 ? -1f : 1f, 0));

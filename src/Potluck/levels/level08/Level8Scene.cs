@@ -14,8 +14,6 @@ namespace Potluck.Level8;
 /// </summary>
 public static class Level8Scene
 {
-    public const string Name = "Level8";
-
     // Homes of the director's groups, where they stand while their table is played.
     public static readonly Vector3 TowelAt = new(0, -0.6f, 0);
     public static readonly Vector3 MixingBowlOnTowel = new(0, 0.2f, 0);
@@ -287,12 +285,9 @@ public static class Level8Scene
         pan.nutBatTatBep = knob;
 
         // The basket stands in the pan, closed to the drumsticks until the oil is hot.
-        var basketNode = LevelBuild.Prop(stove, "GioChienGa", BasketInPan, 20);
-        BasketWires(basketNode, art);
-        basketNode.Add<OutlineCollider>().Enabled = false;
-        var basket = basketNode.Add<GioChienGa>();
-        basket.objectID = ID.Lv8_GioChienGa;
-        basket.oldPos = BasketInPan;
+        var basket = Item<GioChienGa>(stove, "GioChienGa", BasketInPan, ID.Lv8_GioChienGa, 20, Array.Empty<Vector2>());
+        BasketWires(basket.Node, art);
+        Outline(basket).Enabled = false;
         basket.isCanDrag = false;
         basket.nutBatTatBep = knob;
         pan.gioChienGa = basket;

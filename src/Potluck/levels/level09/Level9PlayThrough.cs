@@ -13,6 +13,8 @@ public static class Level9PlayThrough
 {
     /// <summary>Strokes up the mat per roll, each long enough that the roll is made before they run out.</summary>
     const int RollStrokes = 4;
+    /// <summary>The pause after each carry: the sushi's items take longer to settle than a carry's usual pause.</summary>
+    const float Settle = 0.3f;
 
     public static PointerScript Script(Runtime runtime)
     {
@@ -27,7 +29,7 @@ public static class Level9PlayThrough
         Fillings(script, find);
         Rolling(script, find);
         Serving(script, find);
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 20f);
+        return script.WaitForWin(20f);
     }
 
     static void Fish(PointerScript script, Finder find)
@@ -43,15 +45,15 @@ public static class Level9PlayThrough
     {
         var basinPot = Flat(S.ChauAt + S.PotInBasin);
         var onStand = S.StandAt + S.CookerOnStand;
-        Carry(script, Flat(S.RuotAt), Flat(S.ChauAt));
+        script.Carry(Flat(S.RuotAt), Flat(S.ChauAt), settle: Settle);
         script
             .WaitUntil(() => find.One<CanGat>().isCoNoi && (ControlTween.THIS?.trnVungNoi?.LocalPosition.X ?? -1f) > -0.01f,
                 "the pot in the basin and the cooker in", 3f)
             .Tap(Flat(S.CanGatAt + new Vector3(0, 0.45f, 0)))
             .WaitUntil(() => find.One<RuotComDien>() is { objectID: ID.Lv9_NoiComCoNuoc, isCanDrag: true }, "the pot filled", 5f);
-        Carry(script, basinPot, Flat(S.CookerAt));
+        script.Carry(basinPot, Flat(S.CookerAt), settle: Settle);
         script.WaitUntil(() => find.One<VungNoiComDien>().objectID == ID.Lv9_NoiCoRuot, "the pot in the cooker", 3f);
-        Carry(script, Flat(S.CookerAt), Flat(S.StandAt));
+        script.Carry(Flat(S.CookerAt), Flat(S.StandAt), settle: Settle);
         script
             .WaitUntil(() => find.One<NutBatTatBep>().isCanOn, "the cooker on its stand", 3f)
             .Tap(Flat(onStand + new Vector3(0, -0.45f, 0)))
@@ -67,7 +69,7 @@ public static class Level9PlayThrough
                      (S.DuaChuotAt, -30f, new Vector3(0.23f, -0.41f, 0)) })
         {
             var start = at;
-            Carry(script, Flat(at), board);
+            script.Carry(Flat(at), board, settle: Settle);
             script.WaitUntil(() => find.FillingFrom(start) is PeeledFilling { objVoCoTheNao.ActiveSelf: true } f && !f.isMoveNotCorrectPosition,
                 "the filling on the board", 3f);
             Peel(script, () => find.FillingFrom(start)!.objectID is ID.Lv9_BoDaNao or ID.Lv9_CaRotDaNao or ID.Lv9_DuaChuotDaNao);
@@ -77,7 +79,7 @@ public static class Level9PlayThrough
             if (start == S.CaRotAt) Throw(script, OnBoard(new Vector3(0.2f, 0.55f, 0), angle));
             ToPlate(script, find, start);
         }
-        Carry(script, Flat(S.CaHoiAt), board);
+        script.Carry(Flat(S.CaHoiAt), board, settle: Settle);
         script.WaitUntil(() => find.FillingFrom(S.CaHoiAt)!.objectID == ID.Lv9_CaHoiTrenThot, "the salmon on the board", 3f);
         Cut(script, find, board);
         ToPlate(script, find, S.CaHoiAt);
@@ -103,12 +105,12 @@ public static class Level9PlayThrough
 
     /// <summary>Carries a peel (or the carrot's leaves) to the trash can, which rises as it is picked up.</summary>
     static void Throw(PointerScript script, Vector2 from) =>
-        Carry(script, from, new Vector2(S.ThungRacX.X, S.TrashUpY), 0.6f);
+        script.Carry(from, new Vector2(S.ThungRacX.X, S.TrashUpY), 0.6f, Settle);
 
     static void Cut(PointerScript script, Finder find, Vector2 board)
     {
         script.WaitUntil(() => find.One<Dao>() is { isCanDrag: true, isMoveNotCorrectPosition: false }, "the knife at home", 3f);
-        Carry(script, Flat(S.DaoAt), board);
+        script.Carry(Flat(S.DaoAt), board, settle: Settle);
         script.Wait(0.2f).WaitUntil(() => find.One<Dao>() is { isCanDrag: true, isCorrectPos: false }, "the cut", 3f);
     }
 
@@ -118,7 +120,7 @@ public static class Level9PlayThrough
         script
             .WaitUntil(() => find.FillingFrom(start)!.isCanDrag, "the filling cut", 3f)
             .WaitUntil(() => { laid = ControlTween.THIS!.numberStep.Value; return true; }, "", 1f);
-        Carry(script, Flat(S.ThotAt), Flat(S.DiaAt));
+        script.Carry(Flat(S.ThotAt), Flat(S.DiaAt), settle: Settle);
         script.WaitUntil(() => ControlTween.THIS!.numberStep.Value == laid + 1, "the filling on the plate", 3f);
     }
 
@@ -140,7 +142,7 @@ public static class Level9PlayThrough
                 int added = k + 1;
                 int piece = 2 - roll;
                 var at = new Vector2(S.PieceBowlX[k] - 0.25f + piece * 0.25f, S.PieceBowlY + 0.05f * piece);
-                Carry(script, at, mat + slots[k]);
+                script.Carry(at, mat + slots[k], settle: Settle);
                 script.WaitUntil(() => find.One<ThamCuonSushi>().numberIndex == added % 4 || find.One<ThamCuonSushi>().isCoTheCuon,
                     "the filling on the mat", 3f);
             }
@@ -148,7 +150,7 @@ public static class Level9PlayThrough
                 script.Press(mat + new Vector2(0, -1.2f)).Wait(0.05f).MoveTo(mat + new Vector2(0, 1.2f), 0.4f).Release().Wait(0.1f);
             script.WaitUntil(() => find.One<ThamCuonSushi>().numberSushiCreated == made + 1, "the roll made", 3f).Wait(0.2f);
             var slot = Flat(S.DishAt + find.Slots[roll]);
-            Carry(script, mat + Flat(S.RollOnMat), slot);
+            script.Carry(mat + Flat(S.RollOnMat), slot, settle: Settle);
             script.WaitUntil(() => ControlTween.THIS!.numberSushi == made + 1, "the roll in the dish", 3f);
         }
         script.WaitUntil(() => SceneReady(ControlTween.THIS?.trnScene5, false), "the serving scene", 6f);
@@ -161,26 +163,23 @@ public static class Level9PlayThrough
         for (int roll = 0; roll < 3; roll++)
         {
             int served = roll + 1;
-            Carry(script, Flat(S.RollDishAt) + new Vector2(0, 0.35f - 0.35f * roll), board);
+            script.Carry(Flat(S.RollDishAt) + new Vector2(0, 0.35f - 0.35f * roll), board, settle: Settle);
             script
                 .WaitUntil(() => find.One<Dao1>() is { isCanDrag: true, isMoveNotCorrectPosition: false }, "the knife at home", 3f)
                 .WaitUntil(() => find.All<SushiCuon>().Exists(r => r.objectID == ID.Lv9_SushiTrenThot), "the roll on the board", 3f);
-            Carry(script, Flat(S.Dao1At), board + new Vector2(0.3f, 0.2f));
+            script.Carry(Flat(S.Dao1At), board + new Vector2(0.3f, 0.2f), settle: Settle);
             script.WaitUntil(() => find.All<SushiCuon>().Exists(r => r is { objectID: ID.Lv9_SushiDaThai, isCanDrag: true }), "the roll cut", 3f);
-            Carry(script, board, serving);
+            script.Carry(board, serving, settle: Settle);
             script.WaitUntil(() => find.One<DiaBaySushi>().numberSushi == served, "the roll served", 3f);
         }
-        Carry(script, Flat(S.GingerBowlAt), serving + Flat(S.SpoonLeft));
-        Carry(script, Flat(S.WasabiBowlAt), serving + Flat(S.SpoonRight));
+        script.Carry(Flat(S.GingerBowlAt), serving + Flat(S.SpoonLeft), settle: Settle);
+        script.Carry(Flat(S.WasabiBowlAt), serving + Flat(S.SpoonRight), settle: Settle);
         for (int i = 2; i >= 0; i--)
         {
             var leaf = Flat(S.LeafPlateAt) + new Vector2(-0.35f + i * 0.35f, 0.05f * i);
-            Carry(script, leaf, serving + Flat(S.LeafSlots[i]));
+            script.Carry(leaf, serving + Flat(S.LeafSlots[i]), settle: Settle);
         }
     }
-
-    static void Carry(PointerScript script, Vector2 from, Vector2 to, float seconds = 0.5f) =>
-        script.Press(from).Wait(0.05f).MoveTo(to, seconds).Wait(0.1f).Release().Wait(0.3f);
 
     /// <summary>A point of a filling lying on the board, turned with it.</summary>
     static Vector2 OnBoard(Vector3 local, float degrees)

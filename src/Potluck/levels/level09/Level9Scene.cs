@@ -9,8 +9,6 @@ namespace Potluck.Level9;
 /// </summary>
 public static class Level9Scene
 {
-    public const string Name = "Level9";
-
     // Scene 1: fishing
     public static readonly Vector3 StationAt = new(0, -2.8f, 0), CauLocal = new(0, -2.2f, 0);
     public static readonly Vector3 SliderAt = new(3.0f, 0.6f, 0), ArrowRest = new(0.45f, 1.8f, 0);
@@ -61,8 +59,7 @@ public static class Level9Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 9, Pairs(), HintArt);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 9, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.objScene1 = scene.Create("Scene1");
@@ -350,7 +347,7 @@ public static class Level9Scene
         var source = new Node(name + "Source", root) { LocalPosition = at };
         art.Picture(source, "Dish", "kitchen/bowl-small", new Vector3(0, -0.2f, 0), 3, 0.85f);
         look(source);
-        var area = LevelBuild.PressArea(source, new Vector2(1.5f, 1.2f), 5);
+        LevelBuild.PressArea(source, new Vector2(1.5f, 1.2f), 5);
         var template = art.Item<T>(root, name, at, id, 50, new Vector2(0.9f, 0.9f));
         template.slot = Vector3.Zero;
         look(template.Node);

@@ -38,63 +38,63 @@ public static class Level10PlayThrough
         script.WaitUntil(() => InView(ControlTween.THIS?.trnScene2), "the seasoning bowl is in view", 6f);
         foreach (var source in new[] { S.DauAnAt, S.HatNemAt, S.NuocMamAt })
         {
-            Carry(script, Flat(S.ThiaAt) + SpoonHandle, Flat(source), 0.5f, release: false);
+            script.CarryAndHold(Flat(S.ThiaAt) + SpoonHandle, Flat(source), 0.5f);
             script.MoveTo(bowl, 0.5f).Wait(0.1f).Release().Wait(0.3f)
                 .WaitUntil(() => runtime.Live<Thia>().isCanDrag && !runtime.Live<Thia>().isMoveNotCorrectPosition && Outline(runtime.Live<BatTron>()), "the spoon is home and the bowl open", 4f);
         }
-        Carry(script, Flat(S.HatTieuAt), bowl, 0.5f);
+        script.Carry(Flat(S.HatTieuAt), bowl, 0.5f);
         script.WaitUntil(() => runtime.Live<BatTron>().objectID == ID.Lv10_BatDuGiaVi, "the four seasonings are in", 5f)
             .WaitUntil(() => !runtime.Live<LoHatTieu>().isMoveNotCorrectPosition, "the shaker is home", 3f);
-        Carry(script, Flat(S.ThiaAt) + SpoonHandle, bowl, 0.5f);
+        script.Carry(Flat(S.ThiaAt) + SpoonHandle, bowl, 0.5f);
         Stir(script, () => runtime.Live<Thia>(), Flat(S.BatTronAt) + new Vector2(0, 1.53f), bowl + new Vector2(0, 0.2f), new Vector2(0.9f, 0.3f), () => InView(ControlTween.THIS?.trnScene3) || (ControlTween.THIS?.trnScene3?.ActiveSelf ?? false), "the bowl is stirred");
 
         // The stew pan.
         var pan = Flat(S.ChaoAt) + new Vector2(0, 1.1f);
         Chao Pan() => runtime.Live<Chao>();
         script.WaitUntil(() => InView(ControlTween.THIS?.trnScene3), "the stew pan is in view", 6f);
-        Carry(script, Flat(S.BinhNuocAt), pan, 0.5f);
+        script.Carry(Flat(S.BinhNuocAt), pan, 0.5f);
         script.Wait(1f).Tap(Flat(S.KnobAt))
             .WaitUntil(() => Pan().objectID == ID.Lv10_ChaoCoNuoc && Outline(Pan()), "the water boils", 8f);
-        Carry(script, Flat(S.KhoaiTaySongAt) + new Vector2(0, 0.2f), pan, 0.5f);
+        script.Carry(Flat(S.KhoaiTaySongAt) + new Vector2(0, 0.2f), pan, 0.5f);
         script.WaitUntil(() => runtime.Live<KhoaiTayThai>().objectID == ID.Lv10_KhoaiTayDaChin, "the potatoes are boiled", 8f);
         var slicesInPan = Flat(S.ChaoAt) + new Vector2(0.3f, 1.2f);
-        Carry(script, Flat(S.Muoi2At), slicesInPan - SkimmerTouch, 0.5f, release: false);
+        script.CarryAndHold(Flat(S.Muoi2At), slicesInPan - SkimmerTouch, 0.5f);
         script.Wait(0.4f).MoveTo(Flat(S.BatKhoaiChinAt) - SkimmerTouch, 0.6f).Wait(0.8f).Release()
             .WaitUntil(() => Pan().objectID == ID.Lv10_ChaoStep2 && !Moving(Pan()), "the pan is back empty", 6f);
-        Carry(script, Flat(S.Thia2At) + SpoonHandle, Flat(S.BatDauAn2At), 0.5f, release: false);
+        script.CarryAndHold(Flat(S.Thia2At) + SpoonHandle, Flat(S.BatDauAn2At), 0.5f);
         script.MoveTo(pan, 0.5f).Wait(0.1f).Release()
             .WaitUntil(() => Pan().objectID == ID.Lv10_ChaoStep3, "the oil is hot", 8f);
         Piece(script, S.ToiThaiAt, pan, () => Pan().objectID == ID.Lv10_ChaoStep4, "the garlic fries");
         Piece(script, S.CaChuaThaiAt, pan, () => Pan().objectID == ID.Lv10_ChaoStep5, "the tomato is in");
         script.WaitUntil(() => runtime.Live<Thia2>().isCanDrag && !runtime.Live<Thia2>().isMoveNotCorrectPosition, "the pan spoon is home", 3f);
-        Carry(script, Flat(S.Thia2At) + SpoonHandle, pan, 0.5f);
+        script.Carry(Flat(S.Thia2At) + SpoonHandle, pan, 0.5f);
         Stir(script, () => runtime.Live<Thia2>(), Flat(S.ChaoAt) + new Vector2(0.38f, 1.34f), pan, new Vector2(0.9f, 0.25f), () => Pan().objectID == ID.Lv10_ChaoStep6, "the tomato is stirred");
         Piece(script, S.ThitBoThaiAt, pan, () => Pan().objectID == ID.Lv10_ChaoStep7, "the beef is in");
         Piece(script, S.BatKhoaiChinAt + new Vector3(0, 0.25f, 0), pan, () => Pan().objectID == ID.Lv10_ChaoStep8, "the boiled potatoes are in");
         Piece(script, S.CanTayThaiAt, pan, () => Pan().objectID == ID.Lv10_ChaoStep9, "the celery is in");
         Piece(script, S.HanhTayThaiAt, pan, () => Pan().objectID == ID.Lv10_ChaoStep10, "the onion is in");
         script.WaitUntil(() => runtime.Live<Thia2>().isCanDrag && !runtime.Live<Thia2>().isMoveNotCorrectPosition, "the pan spoon is home again", 3f);
-        Carry(script, Flat(S.Thia2At) + SpoonHandle, pan, 0.5f);
+        script.Carry(Flat(S.Thia2At) + SpoonHandle, pan, 0.5f);
         Stir(script, () => runtime.Live<Thia2>(), Flat(S.ChaoAt) + new Vector2(0.38f, 1.34f), pan, new Vector2(0.9f, 0.25f), () => runtime.Live<NutBatTatBep>().isCanOff, "the stew is stirred");
         script.WaitUntil(() => runtime.Live<Thia2>().isCanDrag, "the pan spoon is back", 3f).Tap(Flat(S.KnobAt));
 
         // Serving.
         var servingBowl = Flat(S.Thot4At + S.BowlOnBoard);
         script.WaitUntil(() => InView(ControlTween.THIS?.trnScene4), "the serving board is in view", 6f);
-        Carry(script, Flat(S.Thia3At), Flat(S.ChaoStewAt + S.PortionInPan) - LadleTouch, 0.6f, release: false);
+        script.CarryAndHold(Flat(S.Thia3At), Flat(S.ChaoStewAt + S.PortionInPan) - LadleTouch, 0.6f);
         script.Wait(0.4f).MoveTo(servingBowl - LadleTouch, 0.6f).Wait(0.8f).Release()
             .WaitUntil(() => runtime.Live<Thia3>().trnDisk?.Get<IngredientDrag>()?.objectID == ID.Lv10_BatCoThitBo, "the stew is served", 4f);
-        Carry(script, Flat(S.DiaAt + S.BanhMiAt), servingBowl, 0.5f);
+        script.Carry(Flat(S.DiaAt + S.BanhMiAt), servingBowl, 0.5f);
         script.Wait(0.4f);
-        Carry(script, Flat(S.DiaAt + S.RauThomAt), servingBowl, 0.5f);
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 8f);
+        script.Carry(Flat(S.DiaAt + S.RauThomAt), servingBowl, 0.5f);
+        return script.WaitForWin(8f);
     }
 
     /// <summary>One ingredient: onto the board, peeled if need be, cut in ten taps and into its bowl.</summary>
     static void Cut(PointerScript script, Func<BoardIngredient> item, Vector3 bowl, bool peel, Func<Dao> knife)
     {
         var home = Flat(bowl + S.InBowl);
-        Carry(script, home, Board, 0.5f);
+        script.Carry(home, Board, 0.5f);
         script.WaitUntil(() => item().objectID == item().onBoardState || item().objectID == ID.Lv10_KhoaiTayTrenThot, "on the board", 3f);
         if (peel)
         {
@@ -112,7 +112,7 @@ public static class Level10PlayThrough
                 .Release().Wait(0.7f);
         }
         script.WaitUntil(() => knife().isCanDrag && !knife().isMoveNotCorrectPosition, "the knife is home", 3f);
-        Carry(script, Flat(S.DaoAt) + new Vector2(0.18f, 0.6f), Board + new Vector2(0.18f, 0.6f), 0.5f);
+        script.Carry(Flat(S.DaoAt) + new Vector2(0.18f, 0.6f), Board + new Vector2(0.18f, 0.6f), 0.5f);
         for (int cut = 1; cut < Dao.Cuts; cut++)
         {
             script.WaitUntil(() => knife().isCanBam, "the knife can cut again", 2f)
@@ -121,7 +121,7 @@ public static class Level10PlayThrough
         }
         script.WaitUntil(() => item().isCanDrag && item().objectID != item().onBoardState, "the ingredient is cut", 3f)
             .WaitUntil(() => knife().isCanDrag, "the knife is back", 3f);
-        Carry(script, Board, home, 0.5f);
+        script.Carry(Board, home, 0.5f);
         script.WaitUntil(() => !Moving(item()), "in its bowl", 2f);
     }
 
@@ -129,27 +129,13 @@ public static class Level10PlayThrough
     static void Stir(PointerScript script, Func<StirSpoon> spoon, Vector2 grip, Vector2 centre, Vector2 radius, Func<bool> done, string label)
     {
         script.WaitUntil(() => spoon().isMovingInXoong, "the spoon is in to stir", 2f).Wait(0.8f);
-        var circle = new List<Vector2>();
-        for (int i = 0; i <= 24; i++)
-        {
-            float a = i * MathF.PI * 2f / 24f;
-            circle.Add(centre + new Vector2(MathF.Cos(a) * radius.X, MathF.Sin(a) * radius.Y));
-        }
-        script.Press(grip);
-        for (int loop = 0; loop < 8; loop++) script.MoveAlong(circle, 1.2f);
-        script.WaitUntil(done, label, 2f).Release().Wait(0.6f);
+        script.Press(grip).Stir(Ellipse(centre, radius), 8, 1.2f, done, label, 0.6f);
     }
 
     static void Piece(PointerScript script, Vector3 at, Vector2 pan, Func<bool> done, string label)
     {
-        Carry(script, Flat(at) + new Vector2(0, 0.15f), pan, 0.5f);
+        script.Carry(Flat(at) + new Vector2(0, 0.15f), pan, 0.5f);
         script.WaitUntil(done, label, 4f);
-    }
-
-    static void Carry(PointerScript script, Vector2 from, Vector2 to, float seconds, bool release = true)
-    {
-        script.Press(from).Wait(0.05f).MoveTo(to, seconds).Wait(0.1f);
-        if (release) script.Release().Wait(0.2f);
     }
 
     static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Unlocked();

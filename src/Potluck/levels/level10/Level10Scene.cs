@@ -11,8 +11,6 @@ namespace Potluck.Level10;
 /// </summary>
 public static class Level10Scene
 {
-    public const string Name = "Level10";
-
     // Scene 1: the board in the middle, four bowls above, the beef plate, the peeler and the knife below.
     public static readonly Vector3 ThotAt = new(0, 0.3f, 0);
     public static readonly Vector3 OnBoard = new(0, 0.1f, 0);
@@ -71,8 +69,7 @@ public static class Level10Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 10, Pairs(), HintArt);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 10, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
@@ -208,9 +205,7 @@ public static class Level10Scene
         var bowl = art.Item<BatTron>(root, "BatTron", BatTronAt, ID.Lv10_Bat, 5, Vector2.One);
         bowl.isCanDrag = false;
         LevelBuild.Outline(bowl).SetPaths(LevelBuild.Box(new Vector2(3.6f, 2f), new Vector2(0, 1.3f)));
-        var skeletonNode = new Node("Skeleton", bowl.Node) { LocalPosition = new Vector3(0, 1.3f, 0) };
-        bowl.skeletonAnim = LevelBuild.SkeletonOn(skeletonNode, Level10Skeletons.MixingBowl(runtime));
-        bowl.scrub = LevelBuild.Scrubbed(skeletonNode, bowl.skeletonAnim);
+        (bowl.skeletonAnim, bowl.scrub) = LevelBuild.ScrubbedSkeleton(bowl.Node, Level10Skeletons.MixingBowl(runtime), new Vector3(0, 1.3f, 0));
 
         var oil = Source<BatDauAn>(root, art, "BatDauAn", DauAnAt, ID.Lv10_BatDauAn, "food/sauce-layer-white", "#f5d142");
         var powder = Source<BatHatNem>(root, art, "BatHatNem", HatNemAt, ID.Lv10_BatHatNem, "food/salt", "#fff4d6");
@@ -270,21 +265,17 @@ public static class Level10Scene
     static void BuildStewPan(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var flame = art.Stove(root, BepAt, 1, 1.35f);
+        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt);
 
         var pan = art.Item<Chao>(root, "Chao", ChaoAt, ID.Lv10_Chao, 5, Vector2.One);
         pan.isCanDrag = false;
         LevelBuild.Outline(pan).SetPaths(LevelBuild.Box(new Vector2(3f, 1.6f), new Vector2(0, 1.1f)));
-        var panSkeleton = new Node("Skeleton", pan.Node) { LocalPosition = new Vector3(0, 1.1f, 0) };
-        pan.skeletonAnim = LevelBuild.SkeletonOn(panSkeleton, Level10Skeletons.Pan(runtime));
-        pan.scrub = LevelBuild.Scrubbed(panSkeleton, pan.skeletonAnim);
+        (pan.skeletonAnim, pan.scrub) = LevelBuild.ScrubbedSkeleton(pan.Node, Level10Skeletons.Pan(runtime), new Vector3(0, 1.1f, 0));
         pan.cookingLoop = pan.Node.Add<AudioSource>();
         pan.cookingLoop.Clip = GameSounds.Get(runtime, "boil");
         pan.parSmoke = LevelBuild.Smoke(pan.Node, new Vector3(0, 1.5f, 0));
         pan.skeletonTime = LevelBuild.CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, 3f), 60);
 
-        var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.2f, 0.45f, 10, 5);
-        knob.objOn = flame;
         knob.chao = pan;
         pan.nutBatTatBep = knob;
 

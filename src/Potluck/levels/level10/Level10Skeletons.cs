@@ -64,8 +64,7 @@ public static class Level10Skeletons
             .Build();
 
     /// <summary>The contents of the pan, each with its tint, in the order they come in.</summary>
-    static readonly (string Part, string Sprite, string Tint, Vector2 At, Vector2 Scale)[] PanContents =
-    {
+    static readonly VesselContents PanContents = new(
         ("Water", "food/water-surface", "#ffffff", new(0, 0.05f), new(0.85f, 0.42f)),
         ("Oil", "food/oil-surface", "#ffffff", new(0, 0.05f), new(0.7f, 0.34f)),
         ("Sauce", "food/sauce-layer-red", "#ffffff", new(0, 0.05f), new(0.8f, 0.4f)),
@@ -81,8 +80,7 @@ public static class Level10Skeletons
         ("Celery", "food/celery-sliced", "#ffffff", new(0.35f, 0.3f), new(0.4f, 0.4f)),
         ("Onion0", "food/onion-diced", "#ffffff", new(-0.15f, 0.3f), new(0.4f, 0.4f)),
         ("Onion1", "food/onion-diced", "#ffffff", new(0.5f, -0.2f), new(0.4f, 0.4f)),
-        ("Stew", "food/beef-stew", "#ffffff", new(0, 0.05f), new(0.82f, 0.6f)),
-    };
+        ("Stew", "food/beef-stew", "#ffffff", new(0, 0.05f), new(0.82f, 0.6f)));
 
     /// <summary>
     /// The stew pan: "Idle" empty; "Step1" water in, "Step3" oil, "Step4" garlic, "Step5" tomato, "Step6" the
@@ -93,9 +91,7 @@ public static class Level10Skeletons
     {
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("Chao").Part("Pan", art.LoadSprite("kitchen/pan"), scale: new Vector2(1.5f));
-        builder.Part("Inside", null, parent: "Pan", position: new Vector2(-0.12f, 0.05f));
-        foreach (var (part, sprite, tint, at, scale) in PanContents)
-            builder.Part(part, art.LoadSprite(sprite), parent: "Inside", position: at, scale: scale, color: Tint(tint));
+        PanContents.AddTo(builder, runtime, "Pan", new Vector2(-0.12f, 0.05f));
 
         string[] sauce = { "Oil", "Garlic0", "Garlic1", "Tomato0", "Tomato1" };
         string[] stewed = { "Sauce", "Garlic0", "Garlic1", "Tomato0", "Tomato1" };
@@ -113,20 +109,20 @@ public static class Level10Skeletons
             ("Step9", stewed.Concat(beef).Concat(potato).ToArray(), new[] { "Celery" }),
             ("Step10", stewed.Concat(beef).Concat(potato).Append("Celery").ToArray(), onion),
         };
-        builder.Animation("Idle", 0.1f, a => Contents(a, Array.Empty<string>(), Array.Empty<string>(), 0.1f));
+        builder.Animation("Idle", 0.1f, a => PanContents.Key(a, Array.Empty<string>(), Array.Empty<string>(), 0.1f));
         foreach (var (name, shown, coming) in steps)
         {
-            builder.Animation(name, 0.8f, a => Contents(a, shown, coming, 0.8f));
+            builder.Animation(name, 0.8f, a => PanContents.Key(a, shown, coming, 0.8f));
             var all = shown.Concat(coming).ToArray();
             builder.Animation(name + "Idle", 1.2f, a =>
             {
-                Contents(a, all, Array.Empty<string>(), 1.2f);
-                a.Part("Inside", k => k.Scale(0, 1).Scale(0.6f, 1.03f, 0.98f, Interpolation.EaseInOut).Scale(1.2f, 1, Interpolation.EaseInOut));
+                PanContents.Key(a, all, Array.Empty<string>(), 1.2f);
+                VesselContents.Simmer(a);
             });
         }
         builder.Animation("Step6", 1f, a =>
         {
-            Contents(a, new[] { "Garlic0", "Garlic1", "Tomato0", "Tomato1" }, Array.Empty<string>(), 1f);
+            PanContents.Key(a, new[] { "Garlic0", "Garlic1", "Tomato0", "Tomato1" }, Array.Empty<string>(), 1f);
             a.Part("Oil", k => k.Color(0, Tint("#ffffff", 1)).Color(1f, Tint("#ffffff", 0)));
             a.Part("Sauce", k => k.Color(0, Tint("#ffffff", 0)).Color(1f, Tint("#ffffff", 1)));
             a.Part("Inside", k => k.Rotation(0, 0).Rotation(1f, -720f));
@@ -134,24 +130,10 @@ public static class Level10Skeletons
         var beforeStew = stewed.Concat(beef).Concat(potato).Append("Celery").Concat(onion).ToArray();
         return builder.Animation("Step11", 1f, a =>
         {
-            Contents(a, beforeStew.Skip(1).ToArray(), Array.Empty<string>(), 1f);
+            PanContents.Key(a, beforeStew.Skip(1).ToArray(), Array.Empty<string>(), 1f);
             a.Part("Sauce", k => k.Color(0, Tint("#ffffff", 1)));
             a.Part("Stew", k => k.Color(0, Tint("#ffffff", 0)).Color(1f, Tint("#ffffff", 1)));
             a.Part("Inside", k => k.Rotation(0, 0).Rotation(1f, -720f));
         }).Build();
-    }
-
-    /// <summary>Keys every content of the pan: those shown stay, those coming fade in, all others stay hidden.</summary>
-    static void Contents(AnimationBuilder a, string[] shown, string[] coming, float duration)
-    {
-        foreach (var (part, _, tint, _, _) in PanContents)
-        {
-            if (Array.IndexOf(coming, part) >= 0) a.Part(part, k => k.Color(0, Tint(tint, 0)).Color(duration * 0.8f, Tint(tint, 1)));
-            else
-            {
-                float alpha = Array.IndexOf(shown, part) >= 0 ? 1f : 0f;
-                a.Part(part, k => k.Color(0, Tint(tint, alpha)));
-            }
-        }
     }
 }

@@ -22,9 +22,9 @@ public static class Level11PlayThrough
             .Tap(new Vector2(-3.2f, 2.5f))
             .Wait(0.3f)
             .Drag(Flat(Level11Scene.PlugAt), Flat(basinCentre), 0.4f)
-            .WaitUntil(() => director.napBitCong!.isCorrectPos && runtime.Find<VoiNuoc>(true)!.isCanUsing, "the plug is in", 2f)
+            .WaitUntil(() => director.napBitCong!.isCorrectPos && runtime.One<VoiNuoc>().isCanUsing, "the plug is in", 2f)
             .Tap(Flat(Level11Scene.TapAt) + new Vector2(0.3f, 0.3f))
-            .WaitUntil(() => runtime.Find<VoiNuoc>(true)!.isFullWater, "the basin fills", 2f);
+            .WaitUntil(() => runtime.One<VoiNuoc>().isFullWater, "the basin fills", 2f);
 
         var vegetables = new Vegetable[Level11Scene.Families.Length];
         for (int i = 0; i < vegetables.Length; i++)
@@ -91,7 +91,7 @@ public static class Level11PlayThrough
             script.Drag(Flat(Level11Scene.LeavesAt + Level11Scene.LeafOnDish(i)), plate, 0.3f)
                 .WaitUntil(() => director.numberXalach.Value == count && director.diaSalad!.collier!.Enabled, "leaf " + count + " is on the plate", 3f);
         }
-        var watcher = runtime.Find<Sot>(true)!;
+        var watcher = runtime.One<Sot>();
         var nozzle = -director.diaSalad!.Runtime.Find<SotMayo>(true)!.brush!.Offset;
         var area = plate + new Vector2(0, 0.2f) + nozzle;
         return script
@@ -105,7 +105,7 @@ public static class Level11PlayThrough
             .Release()
             .WaitUntil(() => director.diaSalad!.isCanDrag && !GameManager.THIS!.lockAllDrag, "the serving board is in", 4f)
             .Drag(plate, Flat(Level11Scene.ServingBoardEnd), 0.4f)
-            .WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 8f);
+            .WaitForWin(8f);
     }
 
     /// <summary>The peeler over the skin until it is off, then the peel to the trash can.</summary>
@@ -126,7 +126,7 @@ public static class Level11PlayThrough
 
     static Vegetable Veg(Runtime runtime, int index) => runtime.FindNode(Level11Scene.Families[index].Name)!.Get<Vegetable>()!;
 
-    static Dao Knife(Runtime runtime) => runtime.Find<Dao>(true)!;
+    static Dao Knife(Runtime runtime) => runtime.One<Dao>();
 
     static bool KnifeHome(Runtime runtime)
     {

@@ -6,15 +6,22 @@ namespace Potluck.Level11;
 
 public static partial class Level11Scene
 {
+    /// <summary>A scene waiting hidden to the right, on a table of that colour.</summary>
+    static Node TableScene(Scene scene, string name, string colour)
+    {
+        var root = scene.Create(name);
+        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
+        root.SetActive(false);
+        Picture(root, "Table", Art(scene.Runtime, "ui/panel"), new Vector3(0, -1.2f, 0), -50, Color.Hex(colour), new Vector2(7.4f, 8.6f));
+        return root;
+    }
+
     /// <summary>Scene 2: the mixing bowl with its gauge, the six sliced vegetables and the two spoonfuls of dressing.</summary>
     static void BuildBowlScene(Scene scene, ControlTween director)
     {
         var runtime = scene.Runtime;
-        var root = scene.Create("Scene2");
-        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
-        root.SetActive(false);
+        var root = TableScene(scene, "Scene2", "#c99f72");
         director.trnScene2 = root;
-        Picture(root, "Table", Art(runtime, "ui/panel"), new Vector3(0, -1.2f, 0), -50, Color.Hex("#c99f72"), new Vector2(7.4f, 8.6f));
 
         var bowl = Item<BatTron>(root, "BatTron", null, BowlAt, ID.Lv11_BatTron, 10, Box(new Vector2(3.4f, 2.2f), new Vector2(0, 0.4f)));
         bowl.isCanDrag = false;
@@ -73,11 +80,8 @@ public static partial class Level11Scene
     static void BuildPlatingScene(Scene scene, ControlTween director)
     {
         var runtime = scene.Runtime;
-        var root = scene.Create("Scene3");
-        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
-        root.SetActive(false);
+        var root = TableScene(scene, "Scene3", "#b98c62");
         director.trnScene3 = root;
-        Picture(root, "Table", Art(runtime, "ui/panel"), new Vector3(0, -1.2f, 0), -50, Color.Hex("#b98c62"), new Vector2(7.4f, 8.6f));
 
         var tray = new Node("Nia", root) { LocalPosition = new Vector3(SceneSlide.SceneWidth, -2.4f, 0) };
         Picture(tray, "Tray", Art(runtime, "ui/panel"), Vector3.Zero, -5, Color.Hex("#d8b878"), new Vector2(5.6f, 4.4f));

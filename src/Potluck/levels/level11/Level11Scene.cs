@@ -11,8 +11,6 @@ namespace Potluck.Level11;
 /// </summary>
 public static partial class Level11Scene
 {
-    public const string Name = "Level11";
-
     /// <summary>One vegetable's road: its states, its pictures and where it starts.</summary>
     public sealed record Family(string Name, ID Dirty, ID Clean, ID OnBoard, ID Peeled, ID Sliced, string Sprite, Color Tint, string SlicedSprite, Color SlicedTint)
     {
@@ -105,12 +103,10 @@ public static partial class Level11Scene
 
     public static void Build(Scene scene)
     {
-        var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 11, Pairs(), HintArt);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 11, Pairs(), HintArt);
         ControlTween.THIS = director;
 
-        var kitchen = LevelBuild.Kitchen(scene);
+        LevelBuild.Kitchen(scene);
 
         BuildSinkScene(scene, director);
         BuildBowlScene(scene, director);

@@ -31,14 +31,14 @@ public static class Level12PlayThrough
         // The tea leaves.
         foreach (var (at, good) in S.Leaves)
         {
-            Carry(script, Flat(at), Flat(good ? S.RoLaAt : S.RoLaHongAt), 0.3f);
+            script.Carry(Flat(at), Flat(good ? S.RoLaAt : S.RoLaHongAt), 0.3f);
             script.Wait(0.15f);
         }
         script.WaitUntil(() => InView(director().trnScene2), "the syrup stove is in view", 6f);
 
         // The syrup and the dough.
         var mouth = Flat(S.PotAt + S.PotMouth);
-        Carry(script, Flat(S.BinhNuocAt), mouth, 0.4f);
+        script.Carry(Flat(S.BinhNuocAt), mouth, 0.4f);
         script.Wait(0.3f).Tap(Flat(S.KnobAt))
             .WaitUntil(() => Live<Noi>().objectID == ID.Lv12_NoiCoNuoc && Outline(Live<Noi>()), "the water boils", 8f);
         Scoop(script, S.ThiaAt, S.BatDuongDenAt, S.PotAt + S.PotMouth);
@@ -50,21 +50,14 @@ public static class Level12PlayThrough
         script.Press(Flat(S.ThiaAt)).Wait(0.05f).MoveTo(mouth - SpoonBowl, 0.4f)
             .WaitUntil(() => Live<Thia>().isMovingInXoong, "the spoon is in the pot", 3f).Release().Wait(0.7f);
         var stirCentre = Flat(S.PotAt) + new Vector2(0, 1.53f);
-        var circle = new List<Vector2>();
-        for (int i = 0; i <= 16; i++)
-        {
-            float a = i * MathF.PI * 2f / 16f;
-            circle.Add(stirCentre + new Vector2(MathF.Cos(a) * 1.2f, MathF.Sin(a) * 0.6f));
-        }
-        script.Press(stirCentre);
-        for (int loop = 0; loop < 10; loop++) script.MoveAlong(circle, 0.8f);
-        script.WaitUntil(() => Live<NutBatTatBep>().isCanOff, "the dough is stirred", 3f).Release().Wait(0.6f)
+        script.Press(stirCentre)
+            .Stir(PlayThroughSteps.Ellipse(stirCentre, new Vector2(1.2f, 0.6f), 16), 10, 0.8f, () => Live<NutBatTatBep>().isCanOff, "the dough is stirred", 0.6f, 3f)
             .Tap(Flat(S.KnobAt))
             .WaitUntil(() => InView(director().trnScene3), "the pearl table is in view", 6f);
 
         // The dough on the board.
         var board = Flat(S.ThotAt + S.OnBoard);
-        Carry(script, Flat(S.BotBanhAt), board, 0.4f);
+        script.Carry(Flat(S.BotBanhAt), board, 0.4f);
         script.WaitUntil(() => Live<Thot>().objectID == ID.Lv12_ThotCoCucBot, "the dough is on the board", 3f);
         Scoop(script, S.Thia3At, S.BatBot3At, S.ThotAt + S.OnBoard);
         script.WaitUntil(() => Live<BotBanh>().objectID == ID.Lv12_CucBotCoTheLan, "the dough is dusted", 5f)
@@ -82,7 +75,7 @@ public static class Level12PlayThrough
 
         // Ten cuts and ten pearls.
         var knife = Flat(S.DaoAt) + KnifeGrip;
-        Carry(script, knife, board + KnifeGrip, 0.4f);
+        script.Carry(knife, board + KnifeGrip, 0.4f);
         script.WaitUntil(() => Live<Dao>().isCanBam, "the knife is at the dough", 3f);
         float step = S.LogLength / BotBanhDeCat.Pieces;
         var logStart = new Vector2(S.ThotAt.X + S.OnBoard.X - S.LogLength / 2, S.ThotAt.Y + S.OnBoard.Y - 0.4f);
@@ -100,10 +93,10 @@ public static class Level12PlayThrough
 
         // The pearls boiled in syrup and skimmed out.
         var mouth3 = Flat(S.Pot3At + S.PotMouth);
-        Carry(script, Flat(S.BinhNuoc3At), mouth3, 0.4f);
+        script.Carry(Flat(S.BinhNuoc3At), mouth3, 0.4f);
         script.Wait(0.3f).Tap(Flat(S.Knob3At))
             .WaitUntil(() => Live<Noi2>().objectID == ID.Lv12_NoiCoNuoc && Outline(Live<Noi2>()), "the pearl water boils", 8f);
-        Carry(script, board, mouth3, 0.4f);
+        script.Carry(board, mouth3, 0.4f);
         script.WaitUntil(() => Live<Noi2>().objectID == ID.Lv12_NoiCoTopping, "the pearls are in the pot", 3f);
         Scoop(script, S.Thia3At, S.BatNuocDuong3At, S.Pot3At + S.PotMouth);
         script.WaitUntil(() => Live<BotBanhDeCat>().objectID == ID.Lv12_ToppingChin, "the pearls are cooked", 8f);
@@ -116,14 +109,14 @@ public static class Level12PlayThrough
             .WaitUntil(() => InView(director().trnScene4), "the milk-tea stove is in view", 6f);
 
         // The milk tea.
-        Carry(script, Flat(S.ChaiSuaAt), mouth, 0.4f);
+        script.Carry(Flat(S.ChaiSuaAt), mouth, 0.4f);
         script.Wait(0.3f).Tap(Flat(S.KnobAt))
             .WaitUntil(() => Live<Noi3>().objectID == ID.Lv12_NoiCoNuoc && Outline(Live<Noi3>()), "the milk boils", 8f);
-        Carry(script, Flat(S.Vot1At), Flat(S.PotAt + S.InPot), 0.4f);
+        script.Carry(Flat(S.Vot1At), Flat(S.PotAt + S.InPot), 0.4f);
         script.WaitUntil(() => Live<Vot1>().objectID == ID.Lv12_VotTrongNoi, "the strainer is in the milk", 3f);
         Scoop(script, S.ThiaMucTraAt, S.TraKhoAt, S.PotAt + S.InPot);
         script.WaitUntil(() => Live<Vot1>().objectID == ID.Lv12_VotCoTraKho, "the dried tea is in", 4f);
-        Carry(script, Flat(S.LaTraTuoiAt), Flat(S.PotAt + S.InPot), 0.4f);
+        script.Carry(Flat(S.LaTraTuoiAt), Flat(S.PotAt + S.InPot), 0.4f);
         script.WaitUntil(() => Live<Noi3>().objectID == ID.Lv12_NoiTraSua && Outline(Live<Noi3>()), "the tea is brewed", 8f);
         for (int ladle = 0; ladle < Bat.Ladles; ladle++)
         {
@@ -136,22 +129,22 @@ public static class Level12PlayThrough
 
         // The cup.
         var cupTop = Flat(S.OverCup) - new Vector2(0, 0.9f);
-        Carry(script, Flat(S.StackAt), Flat(S.DiaAt), 0.4f);
+        script.Carry(Flat(S.StackAt), Flat(S.DiaAt), 0.4f);
         script.WaitUntil(() => Live<Coc>().isCorrectPos && !Moving(Live<Coc>()), "the cup is on its board", 3f);
-        Carry(script, Flat(S.SocolaAt), cupTop, 0.4f);
+        script.Carry(Flat(S.SocolaAt), cupTop, 0.4f);
         script.WaitUntil(() => Live<Coc>().objectID == ID.Lv12_CocStep1 && Home(Live<ChaiSocola>()), "the chocolate is in", 3f);
-        Carry(script, Flat(S.BinhTraAt), cupTop, 0.4f);
+        script.Carry(Flat(S.BinhTraAt), cupTop, 0.4f);
         script.WaitUntil(() => Live<Coc>().objectID == ID.Lv12_CocStep2, "the milk tea is in", 3f);
         Scoop(script, S.ThiaTranChauAt, S.BatTranChauAt, S.OverCup - new Vector3(0, 0.9f, 0));
         script.WaitUntil(() => Live<Coc>().objectID == ID.Lv12_CocStep3, "the pearls are in", 3f);
-        Carry(script, Flat(S.BatDaAt), cupTop, 0.4f);
+        script.Carry(Flat(S.BatDaAt), cupTop, 0.4f);
         script.WaitUntil(() => Live<Coc>().objectID == ID.Lv12_CocStep4, "the ice is in", 3f);
-        Carry(script, Flat(S.KemAt) + new Vector2(0.8f, 0.8f), cupTop, 0.4f);
+        script.Carry(Flat(S.KemAt) + new Vector2(0.8f, 0.8f), cupTop, 0.4f);
         script.WaitUntil(() => Live<Coc>().objectID == ID.Lv12_CocStep5, "the cream is in", 3f);
-        Carry(script, Flat(S.CaramenAt) + new Vector2(0, 0.15f), cupTop, 0.4f);
+        script.Carry(Flat(S.CaramenAt) + new Vector2(0, 0.15f), cupTop, 0.4f);
         script.WaitUntil(() => Live<Coc>().objectID == ID.Lv12_CocStep6, "the caramel is in", 3f);
-        Carry(script, Flat(S.TrangTriAt) + new Vector2(0, 0.15f), cupTop, 0.4f);
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 10f);
+        script.Carry(Flat(S.TrangTriAt) + new Vector2(0, 0.15f), cupTop, 0.4f);
+        return script.WaitForWin(10f);
     }
 
     /// <summary>A spoon from home over its source, then over where it serves, released there.</summary>
@@ -159,11 +152,6 @@ public static class Level12PlayThrough
     {
         script.Press(Flat(spoon)).Wait(0.05f).MoveTo(Flat(source) - SpoonBowl, 0.4f).Wait(0.15f)
             .MoveTo(Flat(destination) - SpoonBowl, 0.4f).Wait(0.1f).Release().Wait(0.2f);
-    }
-
-    static void Carry(PointerScript script, Vector2 from, Vector2 to, float seconds)
-    {
-        script.Press(from).Wait(0.05f).MoveTo(to, seconds).Wait(0.1f).Release().Wait(0.2f);
     }
 
     static bool Free() => GameManager.THIS is { lockAllDrag: false };

@@ -12,7 +12,6 @@ namespace Potluck.Level12;
 /// </summary>
 public static class Level12Scene
 {
-    public const string Name = "Level12";
     const float Away = SceneSlide.SceneWidth;
 
     // Scene 1: ten leaves above, the two baskets below.
@@ -86,9 +85,7 @@ public static class Level12Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = Director<ControlTween>(scene, 12, Pairs(), HintArt);
-        var pool = SoundManager.Create(director.Node, runtime);
-        director.soundManager = pool;
+        var (director, pool) = LevelBuild.Director<ControlTween, SoundManager>(scene, 12, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, 1.42f);

@@ -1,17 +1,12 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelSkeletons;
 
 namespace Potluck.Level12;
 
 /// <summary>The bubble-milk-tea level's skeletons, authored here: the two friends, the pots, the bottles, the dough, the knife and the cup.</summary>
 public static class Level12Skeletons
 {
-    static Color Tint(string hex, float alpha = 1f)
-    {
-        var c = Color.Hex(hex);
-        return new Color(c.R, c.G, c.B, alpha);
-    }
-
     /// <summary>A part that fades in over the animation.</summary>
     static Action<PartKeys> FadeIn(string hex, float duration) => k => k.Color(0, Tint(hex, 0)).Color(duration, Tint(hex, 1));
 

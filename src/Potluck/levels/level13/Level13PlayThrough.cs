@@ -26,23 +26,23 @@ public static class Level13PlayThrough
         // The marinade.
         for (int i = 0; i < 6; i++)
         {
-            Carry(script, Flat(S.SmallBowls[i]), bowl, 0.4f);
+            script.Carry(Flat(S.SmallBowls[i]), bowl, 0.4f);
             int poured = i + 1;
             script.WaitUntil(() => director().numberGiaVi == poured, "a spice is in", 4f);
         }
         script.WaitUntil(() => director().batTo!.objectID == ID.Lv13_BatToStep1, "the six spices are in", 2f);
-        Carry(script, Flat(S.SmallBowls[6]), bowl, 0.4f);
+        script.Carry(Flat(S.SmallBowls[6]), bowl, 0.4f);
         script.WaitUntil(() => director().batTo!.objectID == ID.Lv13_BatToStep2, "the oil is in", 4f);
         Stir(script, () => runtime.Live<Thia>(), () => director().batTo!.objectID == ID.Lv13_BatToStep3, "the marinade is stirred");
         script.WaitUntil(() => !runtime.Live<Thia>().isMoveNotCorrectPosition, "the spoon is home", 3f);
-        Carry(script, Flat(S.RawChickenAt), bowl, 0.5f);
+        script.Carry(Flat(S.RawChickenAt), bowl, 0.5f);
 
         // The yogurt sauce.
         script.WaitUntil(() => InView(director().trnScene2), "the yogurt is in view", 8f);
         var steps = new[] { ID.Lv13_BatYogutStep1, ID.Lv13_BatYogutStep2, ID.Lv13_BatYogutStep3, ID.Lv13_BatYogutStep4, ID.Lv13_BatYogutStep5 };
         for (int i = 0; i < steps.Length; i++)
         {
-            Carry(script, Flat(S.SmallBowls[i]), bowl, 0.4f);
+            script.Carry(Flat(S.SmallBowls[i]), bowl, 0.4f);
             var step = steps[i];
             script.WaitUntil(() => director().batYogut!.objectID == step, "a seasoning is in", 4f);
         }
@@ -52,10 +52,10 @@ public static class Level13PlayThrough
         script.WaitUntil(() => InView(director().trnScene3), "the fryer is in view", 8f)
             .Tap(Flat(S.FryerAt))
             .WaitUntil(() => runtime.Live<NoiChien>().objectID == ID.Lv13_NoiChien, "the fryer is open", 3f);
-        Carry(script, Flat(S.BatUopAt) + new Vector2(0, 0.35f), Flat(S.FryerAt), 0.5f);
+        script.Carry(Flat(S.BatUopAt) + new Vector2(0, 0.35f), Flat(S.FryerAt), 0.5f);
         script.WaitUntil(() => runtime.Live<NoiChien>().isCoGaSong, "the chicken is in", 3f)
             .Tap(Flat(S.FryerAt))
-            .WaitUntil(() => runtime.Find<UcGa>(true)!.objectID == ID.Lv13_GaChin, "the chicken is cooked", 8f)
+            .WaitUntil(() => runtime.One<UcGa>().objectID == ID.Lv13_GaChin, "the chicken is cooked", 8f)
             .WaitUntil(() => Free(runtime.Live<Kep>()), "the tongs are in", 3f);
         var grip = new Vector2(0, 0.9f);
         var inBasket = Flat(S.FryerAt + UcGa.InBasket);
@@ -63,10 +63,10 @@ public static class Level13PlayThrough
         var tips = Flat(S.TongsGrip) - grip;
         script.Press(Flat(S.KepAt) + grip).Wait(0.05f).MoveTo(inBasket - tips, 0.6f).Wait(0.5f)
             .MoveTo(Flat(S.Thot3At) - tips, 0.8f)
-            .WaitUntil(() => runtime.Find<UcGa>(true)!.objectID == ID.Lv13_GaChinTrenThot, "the chicken is on the board", 3f)
+            .WaitUntil(() => runtime.One<UcGa>().objectID == ID.Lv13_GaChinTrenThot, "the chicken is on the board", 3f)
             .Release()
             .WaitUntil(() => Free(runtime.Live<Dao>()), "the knife is in", 3f);
-        Carry(script, Flat(S.Dao3At), Flat(S.Thot3At + S.OnBoard), 0.5f);
+        script.Carry(Flat(S.Dao3At), Flat(S.Thot3At + S.OnBoard), 0.5f);
 
         // The vegetables.
         script.WaitUntil(() => InView(director().trnScene4), "the board is in view", 8f);
@@ -76,10 +76,10 @@ public static class Level13PlayThrough
         {
             int index = i;
             Vegetable Veg() => runtime.FindAll<Vegetable>(true).Find(v => v.Node.Name.EndsWith(index.ToString()))!;
-            Carry(script, Flat(S.VegetablesAt[i]), onBoard, 0.5f);
+            script.Carry(Flat(S.VegetablesAt[i]), onBoard, 0.5f);
             script.WaitUntil(() => Veg().objectID == Veg().onBoardState, "a vegetable is on the board", 3f)
                 .WaitUntil(() => Free(runtime.Live<Dao2>()), "the knife is home", 3f);
-            Carry(script, Flat(S.Dao4At) + knifeGrip, onBoard + knifeGrip, 0.5f);
+            script.Carry(Flat(S.Dao4At) + knifeGrip, onBoard + knifeGrip, 0.5f);
             int chops = i == 0 ? 10 : 5;
             float step = i == 0 ? 0.3f : i == 1 ? 0.32f : 0.44f;
             float start = -chops * step / 2 + step / 2;
@@ -88,7 +88,7 @@ public static class Level13PlayThrough
                     .Tap(new Vector2(start + k * step, onBoard.Y + 1.2f));
             script.WaitUntil(() => Veg().isCanDrag, "the vegetable is chopped", 3f)
                 .WaitUntil(() => Free(runtime.Live<Dao2>()), "the knife is back", 3f);
-            Carry(script, onBoard, Flat(S.DishesAt[i]), 0.5f);
+            script.Carry(onBoard, Flat(S.DishesAt[i]), 0.5f);
             script.WaitUntil(() => !Veg().isCanDrag && !Moving(Veg()), "in its dish", 2f);
         }
 
@@ -108,7 +108,7 @@ public static class Level13PlayThrough
         var layered = new[] { ID.Lv13_CakeCoXaLach, ID.Lv13_CakeCoCaChua, ID.Lv13_CakeCoHanhTay, ID.Lv13_CakeCoThitGa };
         for (int i = 0; i < layered.Length; i++)
         {
-            Carry(script, Flat(S.ToppingDishesAt[i]) + new Vector2(0, 0.15f), cake, 0.4f);
+            script.Carry(Flat(S.ToppingDishesAt[i]) + new Vector2(0, 0.15f), cake, 0.4f);
             var state = layered[i];
             script.WaitUntil(() => runtime.Live<Cake>().objectID == state, "a topping is on", 3f);
         }
@@ -116,13 +116,13 @@ public static class Level13PlayThrough
             .WaitUntil(() => runtime.Live<Cake>().indexScroll == 1 && runtime.Live<Cake>().isCanScroll, "the first roll", 3f).Release().Wait(0.1f)
             .Press(cake).Wait(0.05f).MoveTo(cake + new Vector2(0, 0.5f), 0.2f)
             .WaitUntil(() => runtime.Live<Cake>().objectID == ID.Lv13_BanhCuonXong, "the wrap is rolled", 3f).Release().Wait(0.1f);
-        Carry(script, Flat(S.Dao5At), cake, 0.4f);
+        script.Carry(Flat(S.Dao5At), cake, 0.4f);
         script.WaitUntil(() => MathF.Abs(director().trnTrangTri!.WorldPosition.X - S.PlateAt.X) < 0.01f && runtime.Live<Dao3>().objectID == ID.None, "the wrap is cut", 4f);
-        Carry(script, cake, Flat(S.PlateAt), 0.5f);
+        script.Carry(cake, Flat(S.PlateAt), 0.5f);
         script.WaitUntil(() => MathF.Abs(director().trnSot5!.WorldPosition.X - S.ChaiSotAt.X) < 0.01f, "the sauce bottle is in", 4f);
         // Tilted over, the bottle touches with its nozzle, below and left of where it is held.
-        Carry(script, Flat(S.ChaiSotAt), Flat(S.PlateAt) + new Vector2(0.5f, 1.0f), 0.5f);
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 8f);
+        script.Carry(Flat(S.ChaiSotAt), Flat(S.PlateAt) + new Vector2(0.5f, 1.0f), 0.5f);
+        return script.WaitForWin(8f);
     }
 
     /// <summary>A stir: the spoon carried into the bowl, then circles pressed on it until the stir is done.</summary>
@@ -132,20 +132,7 @@ public static class Level13PlayThrough
         script.Press(Flat(S.SpoonAt)).Wait(0.05f).MoveTo(bowl, 0.5f)
             .WaitUntil(() => spoon().isMovingInXoong, "the spoon is in to stir", 2f).Release().Wait(0.6f);
         var stand = Flat(S.BowlAt) + new Vector2(0, 1.1f);
-        var circle = new List<Vector2>();
-        for (int i = 0; i <= 24; i++)
-        {
-            float a = i * MathF.PI * 2f / 24f;
-            circle.Add(stand + new Vector2(MathF.Cos(a) * 0.9f, MathF.Sin(a) * 0.4f - 0.4f));
-        }
-        script.Press(stand);
-        for (int loop = 0; loop < 10; loop++) script.MoveAlong(circle, 1f);
-        script.WaitUntil(done, label, 2f).Release().Wait(0.4f);
-    }
-
-    static void Carry(PointerScript script, Vector2 from, Vector2 to, float seconds)
-    {
-        script.Press(from).Wait(0.05f).MoveTo(to, seconds).Wait(0.1f).Release().Wait(0.2f);
+        script.Press(stand).Stir(Ellipse(stand - new Vector2(0, 0.4f), new Vector2(0.9f, 0.4f)), 10, 1f, done, label, 0.4f);
     }
 
     static bool Free(IngredientDrag item) => GameManager.THIS is { lockAllDrag: false } && item.isCanDrag && !Moving(item);

@@ -12,8 +12,6 @@ namespace Potluck.Level13;
 /// </summary>
 public static class Level13Scene
 {
-    public const string Name = "Level13";
-
     // Scene 1 and 2: the big bowl in the middle, the small bowls above and beside it, the spoon below.
     public static readonly Vector3 BowlAt = new(0, -0.4f, 0);
     public static readonly Vector3 PourAt = new(-0.7f, 1.3f, 0);
@@ -90,8 +88,7 @@ public static class Level13Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 13, Pairs(), HintArt);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 13, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, 1.42f);

@@ -12,8 +12,6 @@ namespace Potluck.Level14;
 /// </summary>
 public static class Level14Scene
 {
-    public const string Name = "Level14";
-
     // Scene 1.
     public static readonly Vector3 DiaAt = new(0, 0.6f, 0), ThotAt = new(0, 0.6f, 0), OnBoard = new(0, 0.1f, 0);
     public static readonly Vector3 MuoiAt = new(-2.5f, -3.4f, 0), TieuAt = new(2.5f, -3.4f, 0), DauAnAt = new(2.5f, -5.0f, 0);
@@ -56,17 +54,15 @@ public static class Level14Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 14, Pairs(), HintArt);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
-        Sprite? Art(string name) => runtime.Resources.LoadSprite(name);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 14, Pairs(), HintArt);
 
         var art = new LevelArt(runtime);
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
         director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
         director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
-        BuildPreparation(director.trnScene1, director, Art);
-        BuildFrying(director.trnScene2, director, Art);
-        BuildPlating(director.trnScene3, director, Art);
+        BuildPreparation(director.trnScene1, director, art.Sprite);
+        BuildFrying(director.trnScene2, director, art.Sprite);
+        BuildPlating(director.trnScene3, director, art.Sprite);
     }
 
     static SpriteRenderer Scaled(SpriteRenderer renderer, float scale)
@@ -205,12 +201,8 @@ public static class Level14Scene
         pan.audioSource.Loop = true;
         director.chao = pan;
 
-        var knobNode = new Node("NutBatTatBep", root) { LocalPosition = KnobAt };
-        Scaled(Picture(knobNode, "Picture", art("kitchen/stove-knob"), Vector3.Zero, 3), 1.6f);
-        var disc = knobNode.Add<DiscCollider>();
-        disc.Radius = 0.55f;
-        var knob = knobNode.Add<NutBatTatBep>();
-        knob.circleCollider = disc;
+        var knob = new LevelArt(runtime).Knob<NutBatTatBep>(root, KnobAt, 1.6f, 0.55f, 3, 0);
+        knob.circleCollider = knob.Get<DiscCollider>();
         knob.objOn = flame;
         knob.chao = pan;
         pan.nutBatTatBep = knob;

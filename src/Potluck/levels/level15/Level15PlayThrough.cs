@@ -38,43 +38,43 @@ public static class Level15PlayThrough
         Chao Chao() => runtime.Live<Chao>();
         bool PanOpen() => Chao().collier?.Enabled ?? false;
         script.WaitUntil(() => InView(ControlTween.THIS?.trnScene2), "the pan is in view", 6f);
-        Carry(script, Flat(S.DauAnAt), Pan);
+        script.Carry(Flat(S.DauAnAt), Pan);
         script.Wait(0.5f).Tap(Flat(S.KnobAt))
             .WaitUntil(() => Chao().objectID == ID.Lv15_ChaoStep1 && PanOpen(), "the oil is hot", 10f);
-        Carry(script, Flat(S.BatToi2At), Pan);
+        script.Carry(Flat(S.BatToi2At), Pan);
         script.WaitUntil(() => Chao().objectID == ID.Lv15_ChaoStep2 && PanOpen(), "the garlic fries", 10f);
-        Carry(script, Flat(S.ThitThaiAt) + new Vector2(0, 0.15f), Pan);
+        script.Carry(Flat(S.ThitThaiAt) + new Vector2(0, 0.15f), Pan);
         script.WaitUntil(() => Chao().objectID == ID.Lv15_ChaoStep3 && PanOpen(), "the pork is in", 5f);
         Stir(script, () => runtime.Live<Thia>(), () => Chao().objectID == ID.Lv15_ChaoStep4, "the pork is stirred");
-        Carry(script, Flat(S.KimChiThaiAt) + new Vector2(0, 0.15f), Pan);
+        script.Carry(Flat(S.KimChiThaiAt) + new Vector2(0, 0.15f), Pan);
         script.WaitUntil(() => Chao().objectID == ID.Lv15_ChaoStep5 && PanOpen(), "the kimchi is in", 5f);
         Stir(script, () => runtime.Live<Thia>(), () => Chao().objectID == ID.Lv15_ChaoStep6, "the kimchi is stirred");
         foreach (var bowl in new[] { S.DuongAt, S.NuocTuongAt, S.OtBotAt, S.OtBotMinAt })
         {
-            Carry(script, Flat(bowl), Pan);
+            script.Carry(Flat(bowl), Pan);
             script.Wait(0.6f).WaitUntil(PanOpen, "the seasoning is in", 5f);
         }
         script.WaitUntil(() => Chao().objectID == ID.Lv15_ChaoStep7, "the four seasonings are in", 5f);
         Stir(script, () => runtime.Live<Thia>(), () => Chao().objectID == ID.Lv15_ChaoStep7DaoXong, "the seasonings are stirred in");
-        Carry(script, Flat(S.NuocCaComAt), Pan);
+        script.Carry(Flat(S.NuocCaComAt), Pan);
         script.WaitUntil(() => runtime.Live<NutBatTatBep>().isCanOff, "the broth boils", 10f)
             .Tap(Flat(S.KnobAt));
 
         script.WaitUntil(() => InView(ControlTween.THIS?.trnScene3), "the last scene is in view", 6f);
         var panThere = Flat(ControlTween.PanInScene3 + S.PanTop);
-        Carry(script, Flat(S.Dia3At + S.OtThaiOnDia) + new Vector2(0, 0.15f), panThere);
+        script.Carry(Flat(S.Dia3At + S.OtThaiOnDia) + new Vector2(0, 0.15f), panThere);
         script.WaitUntil(() => Chao().collier?.Enabled ?? false, "the chili is in", 4f);
-        Carry(script, Flat(S.Dia3At + S.HanhThaiOnDia) + new Vector2(0, 0.15f), panThere);
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 12f);
+        script.Carry(Flat(S.Dia3At + S.HanhThaiOnDia) + new Vector2(0, 0.15f), panThere);
+        return script.WaitForWin(12f);
     }
 
     /// <summary>One ingredient: onto the board, cut in taps and onto its plate.</summary>
     static void Cut(PointerScript script, Func<BoardIngredient> item, Vector3 home, Func<Dao> knife, float step, int cuts)
     {
-        Carry(script, Flat(home), Board);
+        script.Carry(Flat(home), Board);
         script.WaitUntil(() => item().objectID == item().onBoardState, "on the board", 3f)
             .WaitUntil(() => knife().isCanDrag && !knife().isMoveNotCorrectPosition, "the knife is home", 3f);
-        Carry(script, Flat(S.DaoAt) + KnifeGrip, Board + KnifeGrip);
+        script.Carry(Flat(S.DaoAt) + KnifeGrip, Board + KnifeGrip);
         script.WaitUntil(() => item().indexNumberCutting >= 1, "the first cut", 2f);
         float firstX = S.FirstCutX(step, cuts);
         for (int cut = 1; cut < cuts; cut++)
@@ -86,7 +86,7 @@ public static class Level15PlayThrough
         }
         script.WaitUntil(() => item().isCanDrag && item().objectID != item().onBoardState, "the ingredient is cut", 3f)
             .WaitUntil(() => knife().isCanDrag, "the knife is back", 3f);
-        Carry(script, Board, Flat(home));
+        script.Carry(Board, Flat(home));
         script.WaitUntil(() => !Moving(item()), "on its plate", 2f);
     }
 
@@ -94,25 +94,11 @@ public static class Level15PlayThrough
     static void Stir(PointerScript script, Func<Thia> spoon, Func<bool> done, string label)
     {
         script.WaitUntil(() => spoon().isCanDrag && !spoon().isMoveNotCorrectPosition, "the spoon is home", 3f);
-        Carry(script, Flat(S.ThiaAt), Pan, release: false);
+        script.CarryAndHold(Flat(S.ThiaAt), Pan);
         script.WaitUntil(() => spoon().isMovingInXoong, "the spoon is in to stir", 2f).Release().Wait(0.7f);
         var grip = Flat(S.ChaoAt + Thia.InPan);
         var centre = Flat(S.ChaoAt + S.PanTop + new Vector3(0, 0.4f, 0));
-        var circle = new List<Vector2>();
-        for (int i = 0; i <= 24; i++)
-        {
-            float a = i * MathF.PI * 2f / 24f;
-            circle.Add(centre + new Vector2(MathF.Cos(a) * 0.9f, MathF.Sin(a) * 0.35f));
-        }
-        script.Press(grip);
-        for (int loop = 0; loop < 8; loop++) script.MoveAlong(circle, 1.2f);
-        script.WaitUntil(done, label, 2f).Release().Wait(0.6f);
-    }
-
-    static void Carry(PointerScript script, Vector2 from, Vector2 to, bool release = true)
-    {
-        script.Press(from).Wait(0.05f).MoveTo(to, 0.5f).Wait(0.1f);
-        if (release) script.Release().Wait(0.2f);
+        script.Press(grip).Stir(Ellipse(centre, new Vector2(0.9f, 0.35f)), 8, 1.2f, done, label, 0.6f);
     }
 
     static bool InView(Node? root) => root != null && root.ActiveSelf && MathF.Abs(root.WorldPosition.X) < 0.01f && Unlocked();

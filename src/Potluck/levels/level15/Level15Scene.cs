@@ -12,8 +12,6 @@ namespace Potluck.Level15;
 /// </summary>
 public static class Level15Scene
 {
-    public const string Name = "Level15";
-
     // Scene 1: the board in the middle, the pork plate and the garlic bowl above, the kimchi and vegetable plates and the knife below.
     public static readonly Vector3 ThotAt = new(0, 0.3f, 0), OnBoard = new(0, 0.1f, 0);
     public static readonly Vector3 DiaThitAt = new(-2.2f, 3.4f, 0), BatToiAt = new(2.2f, 3.4f, 0);
@@ -66,8 +64,7 @@ public static class Level15Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 15, Pairs(), HintArt);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 15, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
@@ -94,11 +91,7 @@ public static class Level15Scene
         director.trnMayBay = plane;
         director.trnGirl = girl.Node;
 
-        var second = scene.Create("CutSceneStart2");
-        art.Picture(second, "Back", "bg/home", Vector3.Zero, 300, 1.2f);
-        art.Picture(second, "Mascot", "ui/mascot", new Vector3(-1.2f, -1.5f, 0), 302, 1.6f);
-        art.Picture(second, "Dish", "recipe/kimchi-stew", new Vector3(1.3f, 1.2f, 0), 302, 1.4f);
-        second.SetActive(false);
+        var second = MascotWithDish(scene, art, "CutSceneStart2", "ui/mascot", 1.4f);
         director.cutSceneStart2 = second;
 
         var overlay = art.Picture(scene.Create("ImgCutScene"), "Overlay", "ui/progress-fill", Vector3.Zero, 320, 1f);
@@ -106,12 +99,7 @@ public static class Level15Scene
         overlay.Color = new Color(0, 0, 0, 0);
         director.imgCutScene = overlay;
 
-        var end = scene.Create("CutSceneEnd");
-        art.Picture(end, "Back", "bg/home", Vector3.Zero, 300, 1.2f);
-        art.Picture(end, "Mascot", "ui/mascot-heart", new Vector3(-1.2f, -1.5f, 0), 302, 1.6f);
-        art.Picture(end, "Dish", "recipe/kimchi-stew", new Vector3(1.3f, 1.2f, 0), 302, 1.6f);
-        end.SetActive(false);
-        director.cutSceneEnd = end;
+        director.cutSceneEnd = MascotWithDish(scene, art, "CutSceneEnd", "ui/mascot-heart", 1.6f);
 
         director.btnSkip = SkipButton(scene, director.BtnSkip);
         LevelBuild.CutSceneOpening(scene, director, second, director.btnSkip).autoSkipDelay = 10f;
@@ -217,13 +205,11 @@ public static class Level15Scene
     static void BuildPan(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var flame = art.Stove(root, BepAt, 1, 1.35f);
+        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt);
 
         var pan = Item<Chao>(root, "Chao", ChaoAt, ID.Lv15_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
         pan.isCanDrag = false;
-        var panSkeleton = new Node("Skeleton", pan.Node) { LocalPosition = PanTop };
-        pan.skeletonAnim = LevelBuild.SkeletonOn(panSkeleton, Level15Skeletons.Pan(runtime));
-        pan.scrub = LevelBuild.Scrubbed(panSkeleton, pan.skeletonAnim);
+        (pan.skeletonAnim, pan.scrub) = LevelBuild.ScrubbedSkeleton(pan.Node, Level15Skeletons.Pan(runtime), PanTop);
         pan.audioSource = pan.Node.Add<AudioSource>();
         pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
         pan.audioSource2 = pan.Node.Add<AudioSource>();
@@ -232,8 +218,6 @@ public static class Level15Scene
         pan.skeletonTime = LevelBuild.CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, ClockSeconds), 60);
         director.chao = pan;
 
-        var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.2f, 0.45f, 10, 5);
-        knob.objOn = flame;
         knob.chao = pan;
         pan.nutBatTatBep = knob;
 
@@ -249,13 +233,8 @@ public static class Level15Scene
         Piece<ThitThai>(root, art, "ThitThai", ThitThaiAt, ID.Lv15_ThitDaThai, "food/pork-sliced");
         Piece<KimChiThai>(root, art, "KimChiThai", KimChiThaiAt, ID.Lv15_KimChiDaThai, "food/kimchi-cut");
 
-        var spoon = Item<Thia>(root, "Thia", ThiaAt, ID.Lv15_Thia, 40, Box(new Vector2(0.9f, 2.6f), new Vector2(0, 0.2f)));
+        var spoon = art.PanSpoon<Thia>(root, ThiaAt, ID.Lv15_Thia, Box(new Vector2(0.9f, 2.6f), new Vector2(0, 0.2f)), "tools/wooden-spoon", 1.7f);
         spoon.Node.LocalScale = new Vector3(SpoonScale);
-        Outline(spoon).PressPriority = 10;
-        var picture = art.Picture(spoon.Node, "Picture", "tools/wooden-spoon", Vector3.Zero, 0, 1.7f);
-        spoon.sprRenderThis = picture;
-        spoon.sprNormal = spoon.sprInNoi = picture.Sprite;
-        spoon.audioSource = spoon.Node.Add<AudioSource>();
         spoon.chao = pan;
         spoon.swipeThreshold = 0.3f;
         spoon.totalRequiredDistance = 12f;
@@ -294,5 +273,14 @@ public static class Level15Scene
 
     // ---- shared pieces ----
 
-    /// <summary>An item's outline collider, before the item has cached it.</summary>
+    /// <summary>A hidden cut-scene of the mascot beside the kimchi stew, before the home screen's backdrop.</summary>
+    static Node MascotWithDish(Scene scene, LevelArt art, string name, string mascot, float dishScale)
+    {
+        var card = scene.Create(name);
+        art.Picture(card, "Back", "bg/home", Vector3.Zero, 300, 1.2f);
+        art.Picture(card, "Mascot", mascot, new Vector3(-1.2f, -1.5f, 0), 302, 1.6f);
+        art.Picture(card, "Dish", "recipe/kimchi-stew", new Vector3(1.3f, 1.2f, 0), 302, dishScale);
+        card.SetActive(false);
+        return card;
+    }
 }

@@ -8,8 +8,7 @@ namespace Potluck.Level15;
 public static class Level15Skeletons
 {
     /// <summary>What goes into the pan, each with its tint, in the order it comes in.</summary>
-    static readonly (string Part, string Sprite, string Tint, Vector2 At, Vector2 Scale)[] PanContents =
-    {
+    static readonly VesselContents PanContents = new(
         ("Oil", "food/oil-surface", "#ffffff", new(0, 0.05f), new(0.7f, 0.34f)),
         ("Garlic0", "food/garlic-minced", "#ffffff", new(-0.5f, 0.15f), new(0.3f, 0.3f)),
         ("Garlic1", "food/garlic-minced", "#ffffff", new(0.45f, -0.05f), new(0.3f, 0.3f)),
@@ -28,8 +27,7 @@ public static class Level15Skeletons
         ("Chili1", "food/chili-rings", "#ffffff", new(0.3f, -0.1f), new(0.4f, 0.4f)),
         ("Leek0", "food/scallion-sliced", "#ffffff", new(0.1f, 0.25f), new(0.4f, 0.4f)),
         ("Leek1", "food/scallion-sliced", "#ffffff", new(-0.5f, -0.1f), new(0.4f, 0.4f)),
-        ("Bubbles", "ui/sparkle", "#ffffff", new(0, 0.2f), new(0.5f, 0.5f)),
-    };
+        ("Bubbles", "ui/sparkle", "#ffffff", new(0, 0.2f), new(0.5f, 0.5f)));
 
     static readonly string[] Pork = { "Pork0", "Pork1", "Pork2" }, Kimchi = { "Kimchi0", "Kimchi1", "Kimchi2" };
     static readonly string[] Seasonings = { "Sugar", "Soy", "ChiliPowder", "FinePowder" };
@@ -44,9 +42,7 @@ public static class Level15Skeletons
     {
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("Chao").Part("Pan", art.LoadSprite("kitchen/pan"), scale: new Vector2(1.5f));
-        builder.Part("Inside", null, parent: "Pan", position: new Vector2(-0.12f, 0.05f));
-        foreach (var (part, sprite, tint, at, scale) in PanContents)
-            builder.Part(part, art.LoadSprite(sprite), parent: "Inside", position: at, scale: scale, color: Tint(tint));
+        PanContents.AddTo(builder, runtime, "Pan", new Vector2(-0.12f, 0.05f));
 
         var adds = new (string Name, string[] Coming)[]
         {
@@ -57,7 +53,7 @@ public static class Level15Skeletons
         };
         foreach (var (name, coming) in adds) builder.Animation(name, 0.8f, a => FadeIn(a, coming, 0.8f));
         foreach (var idle in new[] { "step1Idle", "step2Idle", "step3Idle", "step5Idle", "step8Idle" })
-            builder.Animation(idle, 1.2f, a => a.Part("Inside", k => k.Scale(0, 1).Scale(0.6f, 1.03f, 0.98f, Interpolation.EaseInOut).Scale(1.2f, 1, Interpolation.EaseInOut)));
+            builder.Animation(idle, 1.2f, VesselContents.Simmer);
         builder.Animation("fxNuocSoi", 0.8f, a => a.Part("Bubbles", k => k.Color(0, Tint("#ffffff", 0)).Color(0.4f, Tint("#ffffff", 0.9f)).Color(0.8f, Tint("#ffffff", 0))
             .Scale(0, 0.3f).Scale(0.8f, 0.7f)));
         builder.Animation("step4", 1f, a => Turn(a));
@@ -73,7 +69,7 @@ public static class Level15Skeletons
     /// <summary>The broth lets the pork and kimchi show through.</summary>
     const float BrothAlpha = 0.7f;
 
-    static string TintOf(string part) => Array.Find(PanContents, c => c.Part == part).Tint;
+    static string TintOf(string part) => PanContents.TintOf(part);
 
     static void FadeIn(AnimationBuilder a, string[] parts, float duration)
     {

@@ -13,7 +13,6 @@ public static class Level16PlayThrough
 {
     public static PointerScript Script(Runtime runtime)
     {
-        T Find<T>() where T : Component => runtime.Find<T>(true)!;
         var manager = GameManager.THIS;
         var mixer = Flat(Level16Scene.MixerAt);
         var bowl = Flat(Level16Scene.MixingBowlAt);
@@ -27,43 +26,43 @@ public static class Level16PlayThrough
             script.Press(Flat(Level16Scene.SpoonAt)).MoveTo(Flat(source) - scoop, 0.4f).Wait(0.1f)
                 .MoveTo(mixer - scoop, 0.5f).Release().Wait(1.8f);
         script
-            .WaitUntil(() => Find<MayTron>().isCanUsing, "the mixer takes its tap", 3f)
+            .WaitUntil(() => runtime.One<MayTron>().isCanUsing, "the mixer takes its tap", 3f)
             .Tap(mixer)
-            .WaitUntil(() => Find<MayTron>().objCucBot!.ActiveSelf && !Find<MayTron>().isMixing, "the dough ball is ready", 5f)
+            .WaitUntil(() => runtime.One<MayTron>().objCucBot!.ActiveSelf && !runtime.One<MayTron>().isMixing, "the dough ball is ready", 5f)
             .Drag(Flat(Level16Scene.DoughBallAt), Flat(Level16Scene.BoardAt), 0.5f)
-            .WaitUntil(() => Find<Thot>().objectID == ID.Lv16_ThotCoBotLan, "the dough lies on the board", 3f)
+            .WaitUntil(() => runtime.One<Thot>().objectID == ID.Lv16_ThotCoBotLan, "the dough lies on the board", 3f)
             .Press(Flat(Level16Scene.PinAt)).MoveTo(Flat(Level16Scene.BoardAt), 0.4f)
             .MoveAlong(Strokes(Flat(Level16Scene.BoardAt), 0.9f, 30), 4f)
-            .WaitUntil(() => Find<ConLan>().isComplete, "the dough is rolled", 1f)
+            .WaitUntil(() => runtime.One<ConLan>().isComplete, "the dough is rolled", 1f)
             .Release()
-            .WaitUntil(() => Unlocked() && Find<ControlTween>().trnScene1 is { ActiveSelf: false }, "scene 2 is in", 5f)
+            .WaitUntil(() => Unlocked() && runtime.One<ControlTween>().trnScene1 is { ActiveSelf: false }, "scene 2 is in", 5f)
             .Drag(Flat(Level16Scene.SheetAt) + new Vector2(0, 0.1f), Flat(Level16Scene.MouldAt), 0.5f)
-            .WaitUntil(() => Unlocked() && Find<BepNuong>().Node.WorldPosition.Y < Level16Scene.OvenAt.Y + 0.01f, "the oven is in", 5f);
-        Bake(script, Find<KhuonNuong>, Find<BepNuong>, ID.Lv16_KhuonNuongLan1, "the crust is baked");
+            .WaitUntil(() => Unlocked() && runtime.One<BepNuong>().Node.WorldPosition.Y < Level16Scene.OvenAt.Y + 0.01f, "the oven is in", 5f);
+        Bake(script, runtime.One<KhuonNuong>, runtime.One<BepNuong>, ID.Lv16_KhuonNuongLan1, "the crust is baked");
         script.Drag(Flat(Level16Scene.OvenAt + Level16Scene.TrayOut) + new Vector2(0, 0.35f), new Vector2(-1.4f, 1.9f), 0.5f)
-            .WaitUntil(() => Unlocked() && Find<BatTron>().Node.WorldPosition.Y > Level16Scene.MixingBowlAt.Y - 0.01f, "the filling props are in", 5f)
+            .WaitUntil(() => Unlocked() && runtime.One<BatTron>().Node.WorldPosition.Y > Level16Scene.MixingBowlAt.Y - 0.01f, "the filling props are in", 5f)
             .Wait(0.6f);
         foreach (var at in new[] { Level16Scene.MilkAt, Level16Scene.PumpkinAt, Level16Scene.SugarAt, Level16Scene.SaltAt, Level16Scene.CreamAt })
             script.Drag(Flat(at), bowl, 0.5f).Wait(1.4f);
         foreach (var egg in Level16Scene.EggsOnBowl)
             script.Drag(Flat(Level16Scene.EggsAt + egg), bowl, 0.5f).Wait(0.9f);
         script
-            .WaitUntil(() => Find<BatTron>().objectID == ID.Lv16_BatCoTheTron, "the bowl is ready to whisk", 3f)
+            .WaitUntil(() => runtime.One<BatTron>().objectID == ID.Lv16_BatCoTheTron, "the bowl is ready to whisk", 3f)
             .Drag(Flat(Level16Scene.WhiskAt) + new Vector2(0, 0.6f), bowl + new Vector2(0, 0.6f) - Tip(PhoiDanhTrung.PathMove, 180f), 0.5f)
-            .WaitUntil(() => Find<PhoiDanhTrung>().isMovingInXoong, "the whisk is in the bowl", 2f)
+            .WaitUntil(() => runtime.One<PhoiDanhTrung>().isMovingInXoong, "the whisk is in the bowl", 2f)
             .Wait(0.6f)
             .Press(bowl + new Vector2(0, 0.6f))
             .MoveAlong(Strokes(bowl + new Vector2(0, 0.6f), 0.5f, 40), 5f)
-            .WaitUntil(() => Find<BatTron>().isCanDrag, "the filling is whisked", 1f)
+            .WaitUntil(() => runtime.One<BatTron>().isCanDrag, "the filling is whisked", 1f)
             .Release()
             .Wait(0.8f)
             .Drag(bowl, Flat(KhuonNuong.HomeAfterFirstBake), 0.5f)
-            .WaitUntil(() => Find<KhuonNuong>().objectID == ID.Lv16_KhuonNuongLan2, "the filling is in the crust", 3f)
-            .WaitUntil(() => Unlocked() && !Find<BepNuong>().isOpen, "the oven can open again", 6f)
+            .WaitUntil(() => runtime.One<KhuonNuong>().objectID == ID.Lv16_KhuonNuongLan2, "the filling is in the crust", 3f)
+            .WaitUntil(() => Unlocked() && !runtime.One<BepNuong>().isOpen, "the oven can open again", 6f)
             .Wait(0.2f);
-        Bake(script, Find<KhuonNuong>, Find<BepNuong>, ID.None, "the pie is baked");
+        Bake(script, runtime.One<KhuonNuong>, runtime.One<BepNuong>, ID.None, "the pie is baked");
         script.Drag(Flat(Level16Scene.OvenAt + Level16Scene.TrayOut) + new Vector2(0, 0.35f), new Vector2(0, -1.5f), 0.5f)
-            .WaitUntil(() => Unlocked() && Find<ControlTween>().trnScene2 is { ActiveSelf: false }, "scene 3 is in", 6f)
+            .WaitUntil(() => Unlocked() && runtime.One<ControlTween>().trnScene2 is { ActiveSelf: false }, "scene 3 is in", 6f)
             .Wait(1.2f);
         // The nozzle hangs below and left of where the bag is held, once the bag has turned.
         var grab = Flat(Level16Scene.BagAt) + new Vector2(0.1f, 0);

@@ -13,8 +13,6 @@ namespace Potluck.Level16;
 /// </summary>
 public static class Level16Scene
 {
-    public const string Name = "Level16";
-
     public static readonly Vector3 MixerAt = new(0, 2.7f, 0);
     public static readonly Vector3[] PourBowlsAt = { new(-2.7f, 0.1f, 0), new(-0.9f, 0.1f, 0), new(0.9f, 0.1f, 0), new(2.7f, 0.1f, 0) };
     public static readonly Vector3 SaltBowlAt = new(-2.3f, -1.9f, 0), SugarBowlAt = new(2.3f, -1.9f, 0), SpoonAt = new(0, -1.9f, 0);
@@ -56,9 +54,7 @@ public static class Level16Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 16, Pairs(), HintArt);
-        var sounds = SoundManager.Create(director.Node, runtime);
-        director.soundManager = sounds;
+        var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 16, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);

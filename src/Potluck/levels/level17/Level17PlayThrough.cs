@@ -22,8 +22,7 @@ public static class Level17PlayThrough
 
     public static PointerScript Script(Runtime runtime)
     {
-        T Live<T>() where T : Component => runtime.Find<T>(true)!;
-        Chao Chao() => Live<Chao>();
+        Chao Chao() => runtime.One<Chao>();
         var script = new PointerScript()
             .WaitForLevel<ControlTween>(10f)
             .WaitForOpening(8f)
@@ -36,16 +35,16 @@ public static class Level17PlayThrough
         script.Tap(Flat(S.KnobAt)).WaitUntil(() => Chao().objectID == ID.Lv17_NoiStep1 && Open(Chao()), "the water boils", 8f);
         Pour(script, S.Row1[1], Chao);
         script.WaitUntil(() => Chao().objectID == ID.Lv17_NoiStep2, "the snow fungus is in", 3f);
-        Stir(script, () => Live<Thia>(), () => Chao().objectID == ID.Lv17_NoiStep3, "the first stirring");
+        Stir(script, () => runtime.One<Thia>(), () => Chao().objectID == ID.Lv17_NoiStep3, "the first stirring");
         Pour(script, S.Row1[3], Chao);
         Pour(script, S.Row1[2], Chao);
         script.WaitUntil(() => Chao().objectID == ID.Lv17_NoiStep4, "the pear and lotus seeds are in", 3f);
-        Stir(script, () => Live<Thia>(), () => Chao().objectID == ID.Lv17_NoiStep5, "the second stirring");
+        Stir(script, () => runtime.One<Thia>(), () => Chao().objectID == ID.Lv17_NoiStep5, "the second stirring");
         script.WaitUntil(() => Unlocked() && ControlTween.THIS?.trnRow2 is { } row && MathF.Abs(row.WorldPosition.X) < 0.01f,
             "the second row of bowls is in", 5f);
         foreach (var bowl in S.Row2) Pour(script, bowl, Chao);
         script.WaitUntil(() => Chao().objectID == ID.Lv17_NoiStep6, "the last three are in", 3f);
-        Stir(script, () => Live<Thia>(), () => Live<NutBatTatBep>().isCanOff, "the third stirring");
+        Stir(script, () => runtime.One<Thia>(), () => runtime.One<NutBatTatBep>().isCanOff, "the third stirring");
         script.Tap(Flat(S.KnobAt));
 
         // Scene 2: the pear and the steamer.
@@ -53,42 +52,42 @@ public static class Level17PlayThrough
         for (int scoop = 1; scoop <= QuaLe.Scoops; scoop++)
         {
             int expected = scoop;
-            Ladle(script, Flat(S.PearAt), () => Live<QuaLe>().numberMuc == expected, "a scoop in the pear");
+            Ladle(script, Flat(S.PearAt), () => runtime.One<QuaLe>().numberMuc == expected, "a scoop in the pear");
         }
         script.Tap(Flat(S.PearAt))
-            .WaitUntil(() => Live<QuaLe>().isCanDrag && Settled(ControlTween.THIS?.trnNapNoi, S.LidAt), "the pear is capped and the lid in", 4f);
-        Carry(script, Flat(S.PearAt), Steamer);
-        script.WaitUntil(() => Live<NapNoiHap>().isCanDrag, "the pear is in the steamer", 3f);
-        Carry(script, Flat(S.LidAt), Steamer + new Vector2(0, 0.6f));
-        script.WaitUntil(() => Live<NapNoiHap>().isDayNap, "the lid is on", 3f)
+            .WaitUntil(() => runtime.One<QuaLe>().isCanDrag && Settled(ControlTween.THIS?.trnNapNoi, S.LidAt), "the pear is capped and the lid in", 4f);
+        script.Carry(Flat(S.PearAt), Steamer);
+        script.WaitUntil(() => runtime.One<NapNoiHap>().isCanDrag, "the pear is in the steamer", 3f);
+        script.Carry(Flat(S.LidAt), Steamer + new Vector2(0, 0.6f));
+        script.WaitUntil(() => runtime.One<NapNoiHap>().isDayNap, "the lid is on", 3f)
             .Tap(Knob2)
-            .WaitUntil(() => Live<QuaLe>().objectID == ID.Lv17_QuaLeChin && Live<NapNoiHap>().isCanDrag, "the pear is steamed", 8f);
-        Carry(script, Flat(S.BepAt + S.SteamerOnStove + S.LidOnSteamer) + new Vector2(0, 0.2f), new Vector2(-2.4f, 0.8f));
-        script.WaitUntil(() => Live<QuaLe>().isCanDrag && !Live<NapNoiHap>().isMoveNotCorrectPosition, "the lid is off", 3f);
-        Carry(script, Steamer + new Vector2(0, 0.4f), new Vector2(-2.4f, 0.6f));
-        script.WaitUntil(() => Live<NutBatTatBep1>().isCanOff, "the steamed pear is out", 3f)
+            .WaitUntil(() => runtime.One<QuaLe>().objectID == ID.Lv17_QuaLeChin && runtime.One<NapNoiHap>().isCanDrag, "the pear is steamed", 8f);
+        script.Carry(Flat(S.BepAt + S.SteamerOnStove + S.LidOnSteamer) + new Vector2(0, 0.2f), new Vector2(-2.4f, 0.8f));
+        script.WaitUntil(() => runtime.One<QuaLe>().isCanDrag && !runtime.One<NapNoiHap>().isMoveNotCorrectPosition, "the lid is off", 3f);
+        script.Carry(Steamer + new Vector2(0, 0.4f), new Vector2(-2.4f, 0.6f));
+        script.WaitUntil(() => runtime.One<NutBatTatBep1>().isCanOff, "the steamed pear is out", 3f)
             .Tap(Knob2)
             .WaitUntil(() => Unlocked() && Settled(ControlTween.THIS?.trn2KhayGo, S.TrayAt), "the tray and the red dates are in", 5f);
 
         // Serving.
-        Carry(script, Flat(S.PearAt), Cup);
-        script.WaitUntil(() => Live<LeChin>().isCorrectPos, "the pear is in the cup", 3f);
-        Carry(script, Flat(S.DateBowlAt + S.DateInBowl), Cup);
-        script.WaitUntil(() => Live<TaoDo>().isCorrectPos, "the red date is in the cup", 3f);
-        Ladle(script, Cup, () => Live<Thia1>().numberMucSot == Thia1.Scoops, "the syrup is in the cup");
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 14f);
+        script.Carry(Flat(S.PearAt), Cup);
+        script.WaitUntil(() => runtime.One<LeChin>().isCorrectPos, "the pear is in the cup", 3f);
+        script.Carry(Flat(S.DateBowlAt + S.DateInBowl), Cup);
+        script.WaitUntil(() => runtime.One<TaoDo>().isCorrectPos, "the red date is in the cup", 3f);
+        Ladle(script, Cup, () => runtime.One<Thia1>().numberMucSot == Thia1.Scoops, "the syrup is in the cup");
+        return script.WaitForWin(14f);
     }
 
     static void Pour(PointerScript script, Vector3 bowl, Func<Chao> pot)
     {
         script.WaitUntil(() => Unlocked() && Open(pot()), "the pot is open", 5f);
-        Carry(script, Flat(bowl) + new Vector2(0, 0.1f), Pot);
+        script.Carry(Flat(bowl) + new Vector2(0, 0.1f), Pot);
         script.WaitUntil(() => !Open(pot()), $"the bowl at {bowl} pours", 3f);
     }
 
     static void Ladle(PointerScript script, Vector2 target, Func<bool> done, string label)
     {
-        Carry(script, LadleGrip, target + LadleReach);
+        script.Carry(LadleGrip, target + LadleReach);
         script.WaitUntil(done, label, 3f)
             .WaitUntil(() => ControlTween.THIS?.Runtime.Find<Thia1>(true) is { isCanDrag: true, isMoveNotCorrectPosition: false }, "the ladle is home", 3f);
     }
@@ -100,20 +99,8 @@ public static class Level17PlayThrough
         script.Press(SpoonGrip).Wait(0.05f).MoveTo(Pot, 0.5f).Wait(0.1f).Release()
             .WaitUntil(() => spoon().isMovingInXoong, "the spoon is in the pot", 2f).Wait(0.3f);
         var centre = SpoonInPotGrip;
-        var circle = new List<Vector2>();
-        for (int i = 0; i <= 24; i++)
-        {
-            float a = i * MathF.PI * 2f / 24f;
-            circle.Add(centre + new Vector2(MathF.Cos(a) * 0.9f, MathF.Sin(a) * 0.3f));
-        }
-        script.Press(centre).MoveTo(circle[0], 0.2f);
-        for (int loop = 0; loop < 8; loop++) script.MoveAlong(circle, 1.2f);
-        script.WaitUntil(done, label, 2f).Release().Wait(0.3f);
-    }
-
-    static void Carry(PointerScript script, Vector2 from, Vector2 to)
-    {
-        script.Press(from).Wait(0.05f).MoveTo(to, 0.5f).Wait(0.1f).Release().Wait(0.2f);
+        var circle = Ellipse(centre, new Vector2(0.9f, 0.3f));
+        script.Press(centre).MoveTo(circle[0], 0.2f).Stir(circle, 8, 1.2f, done, label, 0.3f);
     }
 
     static bool Open(IngredientDrag item) => item.collier?.Enabled ?? false;

@@ -12,8 +12,6 @@ namespace Potluck.Level17;
 /// </summary>
 public static class Level17Scene
 {
-    public const string Name = "Level17";
-
     // Scene 1.
     public static readonly Vector3 StoveAt = new(0, -1.6f, 0), PotAt = new(0, -0.9f, 0), KnobAt = new(2.75f, -2.9f, 0);
     public static readonly Vector3 ClockAt = new(2.6f, 1.7f, 0), GaugeAt = new(0, 1.9f, 0), ThiaAt = new(-2.0f, -4.5f, 0);
@@ -53,15 +51,12 @@ public static class Level17Scene
 
     public static void Build(Scene scene)
     {
-        var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 17, Pairs(), HintArt);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
-
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 17, Pairs(), HintArt);
         var art = new LevelArt(scene.Runtime);
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
         director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
-        BuildPot(director.trnScene1, director);
-        BuildSteamer(director.trnScene2, director);
+        BuildPot(director.trnScene1, director, art);
+        BuildSteamer(director.trnScene2, director, art);
         BuildOpening(scene, director);
         BuildClosing(scene, director);
     }
@@ -83,15 +78,8 @@ public static class Level17Scene
         return clock;
     }
 
-    static Collider Knob(Node parent, Vector3 at)
-    {
-        var node = new Node("Knob", parent) { LocalPosition = at };
-        Pic(node, "Picture", "kitchen/stove-knob", Vector3.Zero, 10);
-        var disc = node.Add<DiscCollider>();
-        disc.Radius = 0.5f;
-        disc.PressPriority = 5;
-        return disc;
-    }
+    static T Knob<T>(LevelArt art, Node parent, Vector3 at) where T : Component, new() =>
+        art.Knob<T>(parent, at, 1f, 0.5f, 10, 5, name: "Knob");
 
     // ---- scene 1: the pot ----
 
@@ -107,12 +95,10 @@ public static class Level17Scene
         ("BatDuongPhen", ID.Lv17_BatDuongPhen, "food/rock-sugar", "#ffffff", 0.55f),
     };
 
-    static void BuildPot(Node root, ControlTween director)
+    static void BuildPot(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        Pic(root, "Stove", "kitchen/stove", StoveAt, 1);
-        var flame = Pic(root, "Flame", "kitchen/stove-on", StoveAt, 2);
-        flame.Node.SetActive(false);
+        var flame = art.Stove(root, StoveAt, 1);
 
         var pot = Item<Chao>(root, "Chao", PotAt, ID.Lv17_Noi, 5, Box(new Vector2(3.4f, 2.2f), new Vector2(0, 0.2f)));
         pot.isCanDrag = false;
@@ -123,13 +109,12 @@ public static class Level17Scene
         pot.audioSource.Loop = true;
         pot.skeletonTime = Clock(root, ClockAt);
         pot.audioSourceTime = pot.skeletonTime.Node.Add<AudioSource>();
-        pot.skeletonSlider = Skeleton(root, "Slider", Level17Skeletons.Gauge(runtime), GaugeAt, 70);
+        pot.skeletonSlider = Skeleton(root, "Slider", LevelSkeletons.Gauge(runtime, "Slider", 0.9f, 0.95f), GaugeAt, 70);
         pot.skeletonSlider.Node.SetActive(false);
         director.chao = pot;
 
-        var knobCollider = Knob(root, KnobAt);
-        var knob = knobCollider.Node.Add<NutBatTatBep>();
-        knob.objOn = flame.Node;
+        var knob = Knob<NutBatTatBep>(art, root, KnobAt);
+        knob.objOn = flame;
         knob.chao = pot;
         pot.nutBatTatBep = knob;
 
@@ -165,7 +150,7 @@ public static class Level17Scene
 
     // ---- scene 2: the pear, the steamer and the cup ----
 
-    static void BuildSteamer(Node root, ControlTween director)
+    static void BuildSteamer(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
         var syrupPot = Skeleton(root, "NoiSot", Level17Skeletons.SyrupPot(runtime), SyrupPotAt, 5);
@@ -204,9 +189,7 @@ public static class Level17Scene
 
         var bep = new Node("Bep", root) { LocalPosition = BepAt };
         director.trnBep = bep;
-        Pic(bep, "Stove", "kitchen/stove", Vector3.Zero, 1);
-        var flame = Pic(bep, "Flame", "kitchen/stove-on", Vector3.Zero, 2);
-        flame.Node.SetActive(false);
+        var flame = art.Stove(bep, Vector3.Zero, 1);
         var steamer = Item<NoiHap>(bep, "NoiHap", SteamerOnStove, ID.Lv17_Noi, 5, Box(new Vector2(3f, 2f)));
         steamer.isCanDrag = false;
         Pic(steamer.Node, "Pot", "kitchen/pot", Vector3.Zero, 0, 1f, "#d9c7a3");
@@ -227,8 +210,8 @@ public static class Level17Scene
         steamer.napNoi = lid;
         director.trnNapNoi = lid.Node;
 
-        var knob = Knob(bep, Knob2OnStove).Node.Add<NutBatTatBep1>();
-        knob.objOn = flame.Node;
+        var knob = Knob<NutBatTatBep1>(art, bep, Knob2OnStove);
+        knob.objOn = flame;
         knob.napNoiHap = lid;
         pear.nutBatTatBep = knob;
 

@@ -1,20 +1,14 @@
 using System.Numerics;
 using Potluck.Engine;
+using static Potluck.LevelSkeletons;
 
 namespace Potluck.Level17;
 
 /// <summary>The steamed-pear level's skeletons, authored here: the pot, the bowls, the syrup pot, the pear, the gauge and the two children of the cut-scenes.</summary>
 public static class Level17Skeletons
 {
-    public static Color Tint(string hex, float alpha = 1f)
-    {
-        var c = Color.Hex(hex);
-        return new Color(c.R, c.G, c.B, alpha);
-    }
-
     /// <summary>What goes into the pot, each with its look, in the order it comes in.</summary>
-    static readonly (string Part, string Sprite, string Tint, Vector2 At, Vector2 Scale)[] PotContents =
-    {
+    static readonly VesselContents PotContents = new(
         ("Water", "food/water-surface", "#ffffff", new(0, 0.4f), new(0.62f, 0.2f)),
         ("Fungus0", "food/snow-fungus", "#ffffff", new(-0.45f, 0.45f), new(0.3f, 0.3f)),
         ("Fungus1", "food/snow-fungus", "#ffffff", new(0.4f, 0.4f), new(0.3f, 0.3f)),
@@ -22,8 +16,7 @@ public static class Level17Skeletons
         ("Lotus", "food/lotus-seeds", "#ffffff", new(-0.2f, 0.35f), new(0.3f, 0.3f)),
         ("Goji", "food/goji-berries", "#ffffff", new(0.5f, 0.55f), new(0.28f, 0.28f)),
         ("Dates", "food/red-dates", "#ffffff", new(-0.55f, 0.55f), new(0.3f, 0.3f)),
-        ("Sugar", "food/rock-sugar", "#ffffff", new(0.25f, 0.6f), new(0.25f, 0.25f)),
-    };
+        ("Sugar", "food/rock-sugar", "#ffffff", new(0.25f, 0.6f), new(0.25f, 0.25f)));
 
     static readonly string[] Fungus = { "Fungus0", "Fungus1" };
 
@@ -36,21 +29,19 @@ public static class Level17Skeletons
     {
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("Noi").Part("Pot", art.LoadSprite("kitchen/pot"), scale: new Vector2(1.15f));
-        builder.Part("Inside", null, parent: "Pot");
-        foreach (var (part, sprite, tint, at, scale) in PotContents)
-            builder.Part(part, art.LoadSprite(sprite), parent: "Inside", position: at, scale: scale, color: Tint(tint, 0));
-        builder.Animation("step1", 0.8f, a => Contents(a, Array.Empty<string>(), new[] { "Water" }, 0.8f));
-        builder.Animation("step1Idle", 1.2f, a => { Contents(a, new[] { "Water" }, Array.Empty<string>(), 1.2f); Simmer(a); });
-        builder.Animation("step2", 0.8f, a => Contents(a, new[] { "Water" }, Fungus, 0.8f));
-        builder.Animation("step2Idle", 1.2f, a => { Contents(a, new[] { "Water", "Fungus0", "Fungus1" }, Array.Empty<string>(), 1.2f); Simmer(a); });
+        PotContents.AddTo(builder, runtime, "Pot");
+        builder.Animation("step1", 0.8f, a => PotContents.Key(a, Array.Empty<string>(), new[] { "Water" }, 0.8f));
+        builder.Animation("step1Idle", 1.2f, a => { PotContents.Key(a, new[] { "Water" }, Array.Empty<string>(), 1.2f); VesselContents.Simmer(a); });
+        builder.Animation("step2", 0.8f, a => PotContents.Key(a, new[] { "Water" }, Fungus, 0.8f));
+        builder.Animation("step2Idle", 1.2f, a => { PotContents.Key(a, new[] { "Water", "Fungus0", "Fungus1" }, Array.Empty<string>(), 1.2f); VesselContents.Simmer(a); });
         Stir(builder, "step2Khuay", new[] { "Water", "Fungus0", "Fungus1" });
         Stir(builder, "step3", new[] { "Water", "Fungus0", "Fungus1", "Pear", "Lotus" });
-        Stir(builder, "step4", PotContents.Select(c => c.Part).ToArray());
+        Stir(builder, "step4", PotContents.Parts);
         foreach (var (name, part) in new[] { ("themLe", "Pear"), ("themHatSen", "Lotus"), ("themKyTu", "Goji"), ("themTaoDo", "Dates"), ("themDuongPhen", "Sugar") })
         {
-            var tint = PotContents.First(c => c.Part == part).Tint;
+            var (tint, at) = (PotContents.TintOf(part), PotContents.PlaceOf(part));
             builder.Animation(name, 0.8f, a => a.Part(part, k => k.Color(0, Tint(tint, 0)).Position(0, 0, 1.4f)
-                .Color(0.5f, Tint(tint, 1)).Position(0.8f, PotContents.First(c => c.Part == part).At.X, PotContents.First(c => c.Part == part).At.Y, Interpolation.EaseIn)));
+                .Color(0.5f, Tint(tint, 1)).Position(0.8f, at.X, at.Y, Interpolation.EaseIn)));
         }
         return builder.Build();
     }
@@ -58,31 +49,18 @@ public static class Level17Skeletons
     static void Stir(SkeletonBuilder builder, string name, string[] shown) =>
         builder.Animation(name, 1f, a =>
         {
-            Contents(a, shown, Array.Empty<string>(), 1f);
+            PotContents.Key(a, shown, Array.Empty<string>(), 1f);
             a.Part("Inside", k => k.Rotation(0, 0).Rotation(1f, -360f));
         });
-
-    static void Simmer(AnimationBuilder a) =>
-        a.Part("Inside", k => k.Scale(0, 1).Scale(0.6f, 1.03f, 0.98f, Interpolation.EaseInOut).Scale(1.2f, 1, Interpolation.EaseInOut));
-
-    /// <summary>Keys every content of the pot: those shown stay, those coming fade in, all others stay hidden.</summary>
-    static void Contents(AnimationBuilder a, string[] shown, string[] coming, float duration)
-    {
-        foreach (var (part, _, tint, _, _) in PotContents)
-        {
-            if (Array.IndexOf(coming, part) >= 0) a.Part(part, k => k.Color(0, Tint(tint, 0)).Color(duration * 0.8f, Tint(tint, 1)));
-            else a.Part(part, k => k.Color(0, Tint(tint, Array.IndexOf(shown, part) >= 0 ? 1f : 0f)));
-        }
-    }
 
     /// <summary>A small bowl with its ingredient; "Pour" tips it over the pot and back.</summary>
     public static SkeletonBlueprint Bowl(Runtime runtime, string sprite, string tint, Vector2 scale) =>
         new SkeletonBuilder("Bat")
             .Part("Bowl", runtime.Resources.LoadSprite("kitchen/bowl-small"))
-            .Part("Content", runtime.Resources.LoadSprite(sprite), parent: "Bowl", position: new Vector2(0, 0.18f), scale: scale, color: Tint(tint))
+            .Part("Content", runtime.Resources.LoadSprite(sprite), parent: "Bowl", position: new Vector2(0, 0.18f), scale: scale, color: Tint(tint, 1f))
             .Animation("Pour", 1.2f, a => a
                 .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.3f, 120f).Rotation(0.9f, 120f).Rotation(1.2f, 0))
-                .Part("Content", k => k.Color(0, Tint(tint)).Color(0.3f, Tint(tint)).Color(0.7f, Tint(tint, 0))))
+                .Part("Content", k => k.Color(0, Tint(tint, 1f)).Color(0.3f, Tint(tint, 1f)).Color(0.7f, Tint(tint, 0))))
             .Build();
 
     /// <summary>The syrup pot: "Muc0" to "Muc4" show its syrup after none to four scoops.</summary>
@@ -91,7 +69,7 @@ public static class Level17Skeletons
         var builder = new SkeletonBuilder("NoiSot")
             .Part("Pot", runtime.Resources.LoadSprite("kitchen/pot"), scale: new Vector2(1.1f))
             .Part("Syrup", runtime.Resources.LoadSprite("food/sauce-layer-white"), parent: "Pot", position: new Vector2(0, 0.35f),
-                scale: new Vector2(0.95f, 0.42f), color: Tint("#e7a94a"));
+                scale: new Vector2(0.95f, 0.42f), color: Tint("#e7a94a", 1f));
         for (int i = 0; i <= 4; i++)
         {
             float level = 1f - i * 0.2f;
@@ -110,7 +88,7 @@ public static class Level17Skeletons
         var builder = new SkeletonBuilder("QuaLe")
             .Part("Body", art.LoadSprite("food/pear"), scale: new Vector2(1.1f))
             .Part("Syrup", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.25f), scale: new Vector2(0.3f, 0.12f), color: Tint("#e7a94a", 0))
-            .Part("Top", art.LoadSprite("food/pear"), position: new Vector2(0.9f, 0.9f), rotation: -40f, scale: new Vector2(0.45f), color: Tint("#d8e86a"));
+            .Part("Top", art.LoadSprite("food/pear"), position: new Vector2(0.9f, 0.9f), rotation: -40f, scale: new Vector2(0.45f), color: Tint("#d8e86a", 1f));
         for (int i = 1; i <= 3; i++)
         {
             float alpha = i / 3f;
@@ -121,18 +99,10 @@ public static class Level17Skeletons
             .Part("Top", k => k.Position(0, 0.9f, 0.9f).Rotation(0, -40f).Position(0.6f, 0, 0.55f, Interpolation.EaseOut).Rotation(0.6f, 0)));
         builder.Animation("Chin", 0.8f, a => a
             .Part("Syrup", k => k.Color(0, Tint("#e7a94a", 1)))
-            .Part("Top", k => k.Position(0, 0, 0.55f).Rotation(0, 0).Color(0, Tint("#d8e86a")).Color(0.8f, Tint("#e0a640")))
-            .Part("Body", k => k.Color(0, Color.White).Color(0.8f, Tint("#f0b04a"))));
+            .Part("Top", k => k.Position(0, 0, 0.55f).Rotation(0, 0).Color(0, Tint("#d8e86a", 1f)).Color(0.8f, Tint("#e0a640", 1f)))
+            .Part("Body", k => k.Color(0, Color.White).Color(0.8f, Tint("#f0b04a", 1f))));
         return builder.Build();
     }
-
-    /// <summary>The stirring gauge: "start" fills its bar from empty to full.</summary>
-    public static SkeletonBlueprint Gauge(Runtime runtime) =>
-        new SkeletonBuilder("Slider")
-            .Part("Frame", runtime.Resources.LoadSprite("ui/progress-frame"), scale: new Vector2(0.5f))
-            .Part("Fill", runtime.Resources.LoadSprite("ui/progress-fill"), parent: "Frame", scale: new Vector2(0, 0.9f))
-            .Animation("start", 1f, a => a.Part("Fill", k => k.Scale(0, 0, 0.9f).Scale(1f, 0.95f, 0.9f)))
-            .Build();
 
     /// <summary>A child of a cut-scene: "Intro" bobs with the event "ting", "Lv17_Step3" cheers.</summary>
     public static SkeletonBlueprint Child(Runtime runtime, string sprite) =>

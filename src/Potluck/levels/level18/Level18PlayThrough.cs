@@ -15,7 +15,7 @@ public static class Level18PlayThrough
     {
         static ControlTween Director() => ControlTween.THIS!;
         Chao? pot = null;
-        Chao Pot() => pot ??= runtime.Find<Chao>(true)!;
+        Chao Pot() => pot ??= runtime.One<Chao>();
         var skewers = new XienHoaQua?[3];
         XienHoaQua Skewer(int i) => skewers[i] ??= runtime.FindNode("XienHoaQua" + (i + 1))!.Get<XienHoaQua>()!;
 
@@ -64,6 +64,6 @@ public static class Level18PlayThrough
             .MoveTo(new Vector2(0, 0.3f), 0.4f)
             .Wait(1.3f)
             .Release()
-            .WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 10f);
+            .WaitForWin(10f);
     }
 }

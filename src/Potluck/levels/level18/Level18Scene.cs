@@ -12,8 +12,6 @@ namespace Potluck.Level18;
 /// </summary>
 public static class Level18Scene
 {
-    public const string Name = "Level18";
-
     // Scene 1
     public static readonly Vector3 SkewerAt = new(0, 1.3f, 0);
     public static readonly float[] FruitOnSkewerY = { -1.3f, -0.35f, 0.6f, 1.55f };
@@ -53,10 +51,8 @@ public static class Level18Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 18, Pairs(), HintArt);
-        var sounds = SoundManager.Create(director.Node, runtime);
-        director.soundManager = sounds;
-        Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
+        var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 18, Pairs(), HintArt);
+        var art = new LevelArt(runtime);
 
         var kitchen = LevelBuild.Kitchen(scene);
 
@@ -65,12 +61,12 @@ public static class Level18Scene
         var skewers = new Node[3];
         for (int i = 0; i < 3; i++) skewers[i] = BuildSkewer(scene1, i, runtime);
         (director.trnXien1, director.trnXien2, director.trnXien3) = (skewers[0], skewers[1], skewers[2]);
-        for (int f = 0; f < FruitBowlAt.Length; f++) BuildFruitBowl(scene1, f, Art);
+        for (int f = 0; f < FruitBowlAt.Length; f++) BuildFruitBowl(scene1, f, art.Sprite);
 
         var scene2 = new Node("Scene2", kitchen) { LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0) };
         director.trnScene2 = scene2;
         scene2.SetActive(false);
-        BuildScene2(scene2, director, sounds, runtime, Art);
+        BuildScene2(scene2, director, sounds, runtime, art.Sprite);
     }
 
     static Node BuildSkewer(Node scene1, int index, Runtime runtime)
@@ -129,14 +125,10 @@ public static class Level18Scene
         syrupTimer.heatFadeIn = 0.5f;
         pot.syrupTimer = syrupTimer;
 
-        var knobNode = new Node("NutBatTatBep", stove) { LocalPosition = KnobOnStove };
-        Picture(knobNode, "Knob", art("kitchen/stove-knob"), Vector3.Zero, 12).Node.LocalScale = new Vector3(0.9f);
-        var knobArea = knobNode.Add<DiscCollider>();
-        knobArea.Radius = 0.45f;
-        var knob = knobNode.Add<NutBatTatBep>();
+        var knob = new LevelArt(runtime).Knob<NutBatTatBep>(stove, KnobOnStove, 0.9f, 0.45f, 12, 0, picture: "Knob");
         knob.objOn = flame;
         knob.vessel = pot;
-        knob.circleCollider = knobArea;
+        knob.circleCollider = knob.Get<DiscCollider>();
         knob.onSound = sounds.turn_on2;
         knob.offSound = sounds.turn_off;
         knob.TurnedOffForGood += director.TatBep;

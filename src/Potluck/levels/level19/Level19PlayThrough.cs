@@ -37,10 +37,10 @@ public static class Level19PlayThrough
         {
             GiaViThai? found = null;
             GiaViThai Spice() => found ??= runtime.FindAll<GiaViThai>(true).Find(s => s.Node.Name == name)!;
-            Carry(script, Flat(S.DiaTreAt + onTray), Board);
+            script.Carry(Flat(S.DiaTreAt + onTray), Board);
             script.WaitUntil(() => Spice().objectID == onBoard, name + " lies on the board", 3f)
                 .WaitUntil(() => KnifeHome(Live<Dao>()), "the knife is home", 3f);
-            Carry(script, Flat(S.DaoAt), Board + new Vector2(0, 0.6f));
+            script.Carry(Flat(S.DaoAt), Board + new Vector2(0, 0.6f));
             script.WaitUntil(() => Spice().indexNumberCutting >= 1, "the first cut of " + name, 2f);
             int cuts = Dao.CutsOf[onBoard];
             float step = S.SpiceSpan / cuts, first = S.ThotAt.X - S.SpiceSpan / 2 + step;
@@ -56,7 +56,7 @@ public static class Level19PlayThrough
 
         // Scene 2: the shrimps.
         script.WaitUntil(() => InView(Director().trnScene2), "the shrimp board is in view", 6f);
-        Carry(script, Flat(S.TomTrenDiaAt), Board);
+        script.Carry(Flat(S.TomTrenDiaAt), Board);
         script.WaitUntil(() => runtime.FindNode("TomTrenThot")?.ActiveSelf == true, "the shrimps lie on the board", 3f);
         var heads = Flat(S.BatDauTomAt) + new Vector2(0, 0.2f);
         var bodies = Flat(S.BatTomLotAt) + new Vector2(0, 0.2f);
@@ -72,9 +72,9 @@ public static class Level19PlayThrough
                 .Release()
                 .WaitUntil(() => runtime.FindNode("TomCat" + index)?.ActiveSelf == false, "shrimp " + (index + 1) + " is cut", 3f)
                 .WaitUntil(() => !Moving(scissors()) && !scissors().isMoveNotCorrectPosition, "the scissors are back", 2f);
-            Carry(script, shrimp + Flat(S.HeadFromShrimp), heads);
+            script.Carry(shrimp + Flat(S.HeadFromShrimp), heads);
             script.WaitUntil(() => Live<BatDauTom>().number == index + 1, "head " + (index + 1) + " is in its bowl", 2f);
-            Carry(script, shrimp + Flat(S.BodyFromShrimp), bodies);
+            script.Carry(shrimp + Flat(S.BodyFromShrimp), bodies);
             script.WaitUntil(() => Live<BatTomLot>().number == index + 1, "body " + (index + 1) + " is in its bowl", 2f);
         }
 
@@ -83,12 +83,12 @@ public static class Level19PlayThrough
         void Add(Vector3 from, Func<bool> done, string label, float timeout = 6f)
         {
             script.WaitUntil(Open, "the pan is free", 6f);
-            Carry(script, Flat(from), PanWell);
+            script.Carry(Flat(from), PanWell);
             script.WaitUntil(() => done() && Open(), label, timeout);
         }
         bool State(ID id) => Pan().objectID == id;
         script.WaitUntil(() => InView(Director().trnScene3), "the pan is in view", 8f);
-        Carry(script, Flat(S.BatDauAt), PanWell);
+        script.Carry(Flat(S.BatDauAt), PanWell);
         script.Wait(0.3f).Tap(Flat(S.KnobAt))
             .WaitUntil(() => State(ID.Lv19_ChaoStep1) && Open(), "the oil is hot", 8f);
         Add(S.BatToiAt, () => State(ID.Lv19_ChaoStep2), "the garlic fries");
@@ -103,9 +103,9 @@ public static class Level19PlayThrough
         }
         Stir(script, () => Live<Thia>(), () => State(ID.Lv19_ChaoStep7), "the spices are stirred");
         script.WaitUntil(() => Live<NuocDua>().isCanDrag, "the coconut is ready", 3f);
-        Carry(script, Flat(S.QuaDuaAt), PanWell);
+        script.Carry(Flat(S.QuaDuaAt), PanWell);
         script.WaitUntil(() => State(ID.Lv19_ChaoStep8) && Open() && Unlocked() && Near(Director().trnRayLoc, 0f), "the coconut water boils", 12f);
-        Carry(script, Flat(S.RayLocAt), PanWell);
+        script.Carry(Flat(S.RayLocAt), PanWell);
         script.WaitUntil(() => State(ID.Lv19_ChaoStep9) && Unlocked() && Near(Director().trnGiaViLuot3, 0f), "the soup is strained", 6f);
         Add(S.NamAt, () => State(ID.Lv19_ChaoStep10), "the mushroom cooks", 8f);
         foreach (var (at, count) in new[] { (S.BotOtAt, 1), (S.BotLauAt, 2), (S.DuongAt, 3) })
@@ -126,36 +126,22 @@ public static class Level19PlayThrough
         {
             int wanted = ladle;
             script.WaitUntil(() => LadleHome(Live<Thia2>()), "the ladle is in the pot", 3f);
-            Carry(script, Flat(S.Thia2At), coconut - LadleBowl);
+            script.Carry(Flat(S.Thia2At), coconut - LadleBowl);
             script.WaitUntil(() => Live<QuaDua2>().numberMuc == wanted, "ladle " + wanted + " is poured", 3f);
         }
         foreach (var (plate, on) in new[] { (S.Gia1At, S.QuaChanhOnGia), (S.Gia1At, S.LaChanhOnGia), (S.Gia2At, S.RauThomOnGia), (S.Gia2At, S.TomOnGia) })
-            Carry(script, Flat(plate + on), coconut);
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 8f);
+            script.Carry(Flat(plate + on), coconut);
+        return script.WaitForWin(8f);
     }
 
     /// <summary>A stir: the spoon carried over the pan settles in; circles pressed on it until the stir is done.</summary>
     static void Stir(PointerScript script, Func<Thia> spoon, Func<bool> done, string label)
     {
         script.WaitUntil(() => spoon().isCanDrag && !spoon().isMoveNotCorrectPosition && !Moving(spoon()), "the spoon is home", 3f);
-        Carry(script, Flat(S.ThiaAt), PanWell, release: false);
+        script.CarryAndHold(Flat(S.ThiaAt), PanWell);
         script.WaitUntil(() => spoon().isMovingInXoong, "the spoon is in to stir", 2f).Release().Wait(0.7f);
         var grip = Flat(S.ChaoAt + Thia.InPan);
-        var circle = new List<Vector2>();
-        for (int i = 0; i <= 24; i++)
-        {
-            float a = i * MathF.PI * 2f / 24f;
-            circle.Add(PanWell + new Vector2(MathF.Cos(a) * 0.9f, 0.1f + MathF.Sin(a) * 0.3f));
-        }
-        script.Press(grip);
-        for (int loop = 0; loop < 5; loop++) script.MoveAlong(circle, 1.2f);
-        script.WaitUntil(done, label, 2f).Release().Wait(0.6f);
-    }
-
-    static void Carry(PointerScript script, Vector2 from, Vector2 to, bool release = true)
-    {
-        script.Press(from).Wait(0.05f).MoveTo(to, 0.5f).Wait(0.1f);
-        if (release) script.Release().Wait(0.2f);
+        script.Press(grip).Stir(Ellipse(PanWell + new Vector2(0, 0.1f), new Vector2(0.9f, 0.3f)), 5, 1.2f, done, label, 0.6f);
     }
 
     static bool KnifeHome(Dao knife) => knife.isCanDrag && !knife.isMoveNotCorrectPosition && !Moving(knife);

@@ -14,7 +14,6 @@ namespace Potluck.Level19;
 /// </summary>
 public static class Level19Scene
 {
-    public const string Name = "Level19";
     const float Away = ControlTween.Slide;
     const float BoardAway = ControlTween.BoardSlide;
 
@@ -122,8 +121,7 @@ public static class Level19Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = Director<ControlTween>(scene, 19, Pairs(), HintArt);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 19, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
@@ -257,13 +255,11 @@ public static class Level19Scene
     static void BuildPan(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var flame = art.Stove(root, BepAt, 1, 1.35f);
+        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt);
 
         var pan = Item<Chao>(root, "Chao", ChaoAt, ID.Lv19_Chao, 5, Box(new Vector2(3f, 1.5f), new Vector2(PanWell.X, PanWell.Y)));
         pan.isCanDrag = false;
-        var panSkeleton = new Node("Skeleton", pan.Node) { LocalPosition = PanWell };
-        pan.skeletonAnim = SkeletonOn(panSkeleton, Level19Skeletons.Pan(runtime));
-        pan.scrub = LevelBuild.Scrubbed(panSkeleton, pan.skeletonAnim);
+        (pan.skeletonAnim, pan.scrub) = LevelBuild.ScrubbedSkeleton(pan.Node, Level19Skeletons.Pan(runtime), PanWell);
         pan.audioSource = pan.Node.Add<AudioSource>();
         pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
         pan.audioSource2 = pan.Node.Add<AudioSource>();
@@ -272,18 +268,12 @@ public static class Level19Scene
         pan.skeletonTime = CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, ClockSeconds), 60);
         director.chao = pan;
 
-        var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.2f, 0.45f, 10, 5);
-        knob.objOn = flame;
         knob.chao = pan;
         pan.nutBatTatBep = knob;
 
-        var spoon = Item<Thia>(root, "Thia", ThiaAt, ID.Lv19_Thia, 40, Box(new Vector2(0.6f, 1.7f)));
-        spoon.Node.Get<OutlineCollider>()!.PressPriority = 10;
-        var picture = art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 1.3f);
-        picture.Color = Color.Hex("#c8955a");
-        spoon.sprRenderThis = picture;
-        spoon.sprNormal = spoon.sprInNoi = spoon.sprInNoiNuoc = picture.Sprite;
-        spoon.audioSource = spoon.Node.Add<AudioSource>();
+        var spoon = art.PanSpoon<Thia>(root, ThiaAt, ID.Lv19_Thia, Box(new Vector2(0.6f, 1.7f)), "tools/spoon", 1.3f);
+        spoon.sprRenderThis!.Color = Color.Hex("#c8955a");
+        spoon.sprInNoiNuoc = spoon.sprNormal;
         spoon.chao = pan;
         spoon.swipeThreshold = 0.3f;
         spoon.totalRequiredDistance = 12f;

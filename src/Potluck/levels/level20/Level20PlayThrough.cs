@@ -126,7 +126,7 @@ public static class Level20PlayThrough
             .WaitUntil(() => D().gatoTren!.objectID == ID.Lv20_GatoTrenCoXitKemVani, "the cream points are piped", 2f)
             .Wait(0.5f)
             .Drag(Flat(L.TagAt), top, 0.4f)
-            .WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 15f);
+            .WaitForWin(15f);
     }
 
     static bool BowlOpen() => ControlTween.THIS!.batTron!.collier!.Enabled;

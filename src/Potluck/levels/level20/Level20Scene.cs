@@ -16,7 +16,6 @@ namespace Potluck.Level20;
 /// </summary>
 public static class Level20Scene
 {
-    public const string Name = "Level20";
     const float Away = ControlTween.Away;
     /// <summary>The kitchen wall drawn as wide as a slide, so no gap opens between two scenes as they pass.</summary>
     const float WallScale = 1.4f;
@@ -102,9 +101,7 @@ public static class Level20Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = Director<ControlTween>(scene, 20, Pairs(), HintArt);
-        var sounds = SoundManager.Create(director.Node, runtime);
-        director.soundManager = sounds;
+        var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 20, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, WallScale);
@@ -312,16 +309,12 @@ public static class Level20Scene
         // The knobs and the power button sit on the oven's front, so they leave with it.
         oven.nutVan1 = Knob(oven.Node, art, "NutVan1", Knob1At - OvenAt, -90f, sounds);
         oven.nutVan2 = Knob(oven.Node, art, "NutVan2", Knob2At - OvenAt, 90f, sounds);
-        var power = new Node("NutBatTat", oven.Node) { LocalPosition = PowerAt - OvenAt };
-        var circle = power.Add<DiscCollider>();
-        circle.Radius = 0.42f;
-        circle.Enabled = false;
-        art.Picture(power, "Off", "ui/button-round-red", Vector3.Zero, 20, 0.75f);
-        var lit = art.Picture(power, "On", "ui/button-round-green", Vector3.Zero, 21, 0.75f).Node;
+        var button = art.Knob<NutBatTat>(oven.Node, PowerAt - OvenAt, 0.75f, 0.42f, 20, 0, "NutBatTat", "Off", "ui/button-round-red");
+        var lit = art.Picture(button.Node, "On", "ui/button-round-green", Vector3.Zero, 21, 0.75f).Node;
         lit.SetActive(false);
-        var button = power.Add<NutBatTat>();
+        button.circle = button.Get<DiscCollider>()!;
+        button.circle.Enabled = false;
         button.objOn = lit;
-        button.circle = circle;
         button.bepNuong = oven;
         button.on = Kit.Clip(runtime, "stove-on");
         oven.nutBatTat = button;
@@ -342,10 +335,7 @@ public static class Level20Scene
 
     static NutVan Knob(Node oven, LevelArt art, string name, Vector3 at, float turnTo, SoundManager sounds)
     {
-        var node = new Node(name, oven) { LocalPosition = at };
-        node.Add<DiscCollider>().Radius = 0.4f;
-        art.Picture(node, "Picture", "kitchen/stove-knob", Vector3.Zero, 20, 0.75f);
-        var knob = node.Add<NutVan>();
+        var knob = art.Knob<NutVan>(oven, at, 0.75f, 0.4f, 20, 0, name);
         knob.zFloat = turnTo;
         knob.van = Kit.Clip(art.Runtime, "tick");
         return knob;

@@ -27,7 +27,6 @@ public static class Level21PlayThrough
 
     public static PointerScript Script(Runtime runtime)
     {
-        T Live<T>() where T : Component => runtime.Find<T>(true)!;
         ControlTween Director() => ControlTween.THIS!;
         var script = new PointerScript()
             .WaitUntil(() => ControlTween.THIS != null && GameManager.THIS != null, "the level is up", 10f)
@@ -37,38 +36,38 @@ public static class Level21PlayThrough
             .Wait(0.3f);
 
         // Scene 1: the leaf goes, the four snails into the basket.
-        Carry(script, Flat(S.LeafAt), new Vector2(3.2f, 0.4f));
+        script.Carry(Flat(S.LeafAt), new Vector2(3.2f, 0.4f));
         script.WaitUntil(() => runtime.FindAll<OcSenTrenCay>().All(s => s.isCanDrag), "the snails are in their shells", 3f);
         for (int i = 0; i < S.TreeSnails.Length; i++)
         {
             int expected = i + 1;
-            Carry(script, Flat(S.TreeSnails[i]), Flat(S.BasketAt) + new Vector2(0, 0.2f));
+            script.Carry(Flat(S.TreeSnails[i]), Flat(S.BasketAt) + new Vector2(0, 0.2f));
             script.WaitUntil(() => Director().numberOcTrenCay == expected, "a snail in the basket", 3f);
         }
         script.WaitUntil(() => InView(Director().trnScene2), "the basin scene", 6f);
 
         // Scene 2: the plug, the tap, the snails washed.
-        Carry(script, Flat(S.PlugAt), Flat(S.BasinAt + S.PlugInBasin));
-        script.WaitUntil(() => Live<VoiNuoc>().isCanUsing, "the plug is in", 3f).Tap(Flat(S.TapAt));
+        script.Carry(Flat(S.PlugAt), Flat(S.BasinAt + S.PlugInBasin));
+        script.WaitUntil(() => runtime.One<VoiNuoc>().isCanUsing, "the plug is in", 3f).Tap(Flat(S.TapAt));
         for (int i = 0; i < S.BowlSnails.Length; i++)
         {
-            Carry(script, Flat(S.SnailBowlAt + S.BowlSnails[i]), Flat(S.BasinAt + S.BasinSlots[i]));
+            script.Carry(Flat(S.SnailBowlAt + S.BowlSnails[i]), Flat(S.BasinAt + S.BasinSlots[i]));
             script.Wait(0.2f);
         }
         script.WaitUntil(() => Director().chauRua?.objectID == ID.Lv21_ChauCoTheChoOt, "the four snails are clean", 6f);
 
         // The chili, cut and dropped in.
-        Carry(script, Flat(S.ChiliAt), Flat(S.ChiliBoardAt));
-        script.WaitUntil(() => Live<QuaOt>().objectID == ID.Lv21_OtTrenThot, "the chili is on the board", 3f);
-        Carry(script, Flat(S.ChiliKnifeAt) + new Vector2(0.2f, 0.2f), Flat(S.ChiliBoardAt) + new Vector2(0.2f, 0.4f));
-        Chop(script, () => Live<Dao>(), Flat(S.ChiliBoardAt + S.OnBoard) + new Vector2(0, S.KnifeOverBoard + 0.3f), 10);
-        script.WaitUntil(() => Live<QuaOt>().objectID == ID.Lv21_OtDaThai, "the chili is cut", 3f);
-        Carry(script, Flat(S.ChiliBoardAt + S.OnBoard), Flat(S.BasinAt) + new Vector2(0, 0.3f));
+        script.Carry(Flat(S.ChiliAt), Flat(S.ChiliBoardAt));
+        script.WaitUntil(() => runtime.One<QuaOt>().objectID == ID.Lv21_OtTrenThot, "the chili is on the board", 3f);
+        script.Carry(Flat(S.ChiliKnifeAt) + new Vector2(0.2f, 0.2f), Flat(S.ChiliBoardAt) + new Vector2(0.2f, 0.4f));
+        Chop(script, () => runtime.One<Dao>(), Flat(S.ChiliBoardAt + S.OnBoard) + new Vector2(0, S.KnifeOverBoard + 0.3f), 10);
+        script.WaitUntil(() => runtime.One<QuaOt>().objectID == ID.Lv21_OtDaThai, "the chili is cut", 3f);
+        script.Carry(Flat(S.ChiliBoardAt + S.OnBoard), Flat(S.BasinAt) + new Vector2(0, 0.3f));
         script.WaitUntil(() => runtime.FindAll<Oc1>().All(s => s.isCanDrag) && Free(), "the meat is out of the shells", 8f);
         for (int i = 0; i < S.BasinSlots.Length; i++)
         {
-            Carry(script, Flat(S.BasinAt + S.BasinSlots[i]), Flat(S.ShellBasketAt));
-            Carry(script, Flat(S.BasinAt + S.MeatInBasin[i]), Flat(S.MeatBowlAt));
+            script.Carry(Flat(S.BasinAt + S.BasinSlots[i]), Flat(S.ShellBasketAt));
+            script.Carry(Flat(S.BasinAt + S.MeatInBasin[i]), Flat(S.MeatBowlAt));
         }
         script.WaitUntil(() => Director().napBitCong?.isCanUsing ?? false, "the shells and the meat are put away", 3f)
             .Tap(Flat(S.BasinAt + S.PlugInBasin));
@@ -79,13 +78,13 @@ public static class Level21PlayThrough
         {
             int index = i, expected = i + 1;
             GiaViThai Veg() => runtime.FindAll<GiaViThai>().First(v => v.Node.Name == S.Vegetables[index].Name);
-            script.WaitUntil(() => Live<Dao1>().isCanDrag && !Live<Dao1>().isMoveNotCorrectPosition, "the knife is home", 3f);
-            Carry(script, Flat(S.VegetablesAt[i]), Flat(S.BoardAt));
+            script.WaitUntil(() => runtime.One<Dao1>().isCanDrag && !runtime.One<Dao1>().isMoveNotCorrectPosition, "the knife is home", 3f);
+            script.Carry(Flat(S.VegetablesAt[i]), Flat(S.BoardAt));
             script.WaitUntil(() => Veg().objectID == Veg().targetIDTrenThot, "a vegetable on the board", 3f);
-            Carry(script, Flat(S.VegKnifeAt), Flat(S.BoardAt) + new Vector2(0, 0.7f));
-            Chop(script, () => Live<Dao1>(), Flat(S.BoardAt) + new Vector2(0, S.KnifeOverBoard + 0.4f), S.Vegetables[i].Strokes);
+            script.Carry(Flat(S.VegKnifeAt), Flat(S.BoardAt) + new Vector2(0, 0.7f));
+            Chop(script, () => runtime.One<Dao1>(), Flat(S.BoardAt) + new Vector2(0, S.KnifeOverBoard + 0.4f), S.Vegetables[i].Strokes);
             script.WaitUntil(() => Veg().objectID == ID.Lv21_NguyenLieuDaThai, "the vegetable is chopped", 3f);
-            Carry(script, Flat(S.BoardAt + S.OnBoard), Flat(S.PlateAt));
+            script.Carry(Flat(S.BoardAt + S.OnBoard), Flat(S.PlateAt));
             script.WaitUntil(() => Director().numberGiaVi == expected, "the vegetable is on the plate", 3f);
         }
         script.WaitUntil(() => InView(Director().trnScene4), "the boiling pot", 6f);
@@ -96,20 +95,20 @@ public static class Level21PlayThrough
         for (int i = 0; i < S.PotAdditionsAt.Length; i++)
         {
             int expected = i + 1;
-            Carry(script, Flat(S.PotAdditionsAt[i]), Pot);
+            script.Carry(Flat(S.PotAdditionsAt[i]), Pot);
             script.WaitUntil(() => Director().indexStepLuocOc == expected && Open(Director().chao), "an addition in the pot", 3f);
         }
-        Carry(script, Flat(S.ButterBowlAt), Pot);
+        script.Carry(Flat(S.ButterBowlAt), Pot);
         script.WaitUntil(() => Director().chao?.objectID == ID.Lv21_ChaoStep3 && Free() && !Director().trnSubScene4!.ActiveSelf, "the butter is in and the skimmer has come", 6f);
         var skimmingPot = new Vector2(0, ControlTween.BepSkimmingY + S.PotOnStove.Y);
         script.Press(Flat(S.SkimmerAt) + SkimmerGrip).Wait(0.05f).MoveTo(skimmingPot - SkimmerReach, 0.5f).Wait(0.3f)
             .MoveTo(Flat(S.CookedBowlAt) - SkimmerReach, 0.6f).Wait(0.3f).Release()
-            .WaitUntil(() => Live<NutBatTatBep>().isCanOff, "the snails are in the bowl", 3f)
+            .WaitUntil(() => runtime.One<NutBatTatBep>().isCanOff, "the snails are in the bowl", 3f)
             .Tap(new Vector2(S.KnobOnStove.X, ControlTween.BepSkimmingY + S.KnobOnStove.Y));
         script.WaitUntil(() => InView(Director().trnScene5), "the frying pan", 6f);
 
         // Scene 5: oil and heat, the additions in pairs, the stir, the stove off.
-        Carry(script, Flat(S.PanAdditionsAt[0]), Pan);
+        script.Carry(Flat(S.PanAdditionsAt[0]), Pan);
         script.WaitUntil(() => Director().chao1?.isNoiCoNuoc ?? false, "the oil is in", 3f)
             .Tap(Flat(S.PanStoveAt + S.KnobOnStove))
             .WaitUntil(() => Director().chao1?.objectID == ID.Lv21_ChaoStep1 && Open(Director().chao1), "the pan is hot", 6f);
@@ -125,11 +124,11 @@ public static class Level21PlayThrough
         };
         foreach (var (at, done) in panSteps)
         {
-            Carry(script, Flat(at), Pan);
+            script.Carry(Flat(at), Pan);
             script.WaitUntil(() => done() && Open(Director().chao1) && Free(), "an addition in the pan", 4f);
         }
-        Stir(script, () => Live<Thia>(), Flat(S.SpoonAt), Pan, Pan + new Vector2(0, 1.7f), Pan + new Vector2(0, 0.15f), 1f,
-            () => Live<NutBatTatBep1>().isCanOff);
+        Stir(script, () => runtime.One<Thia>(), Flat(S.SpoonAt), Pan, Pan + new Vector2(0, 1.7f), Pan + new Vector2(0, 0.15f), 1f,
+            () => runtime.One<NutBatTatBep1>().isCanOff);
         script.Tap(Flat(S.PanStoveAt + S.KnobOnStove));
         script.WaitUntil(() => InView(Director().trnScene6), "the butter bowl", 6f);
 
@@ -137,20 +136,20 @@ public static class Level21PlayThrough
         for (int i = 0; i < 4; i++)
         {
             int expected = i + 1;
-            Carry(script, Flat(S.BowlAdditionsAt[i]), MixingBowl);
+            script.Carry(Flat(S.BowlAdditionsAt[i]), MixingBowl);
             script.WaitUntil(() => Director().numberStepScene6 == expected && Open(Director().batTron), "an addition in the butter bowl", 3f);
         }
-        Carry(script, Flat(S.BowlAdditionsAt[4]), Flat(S.JuicerAt));
-        script.WaitUntil(() => Live<MayEpChanh>() is { isCanDrag: true, objectID: ID.Lv21_MayEpChanh1 }, "the juicer holds its lemon", 3f);
-        Carry(script, Flat(S.JuicerAt), MixingBowl);
+        script.Carry(Flat(S.BowlAdditionsAt[4]), Flat(S.JuicerAt));
+        script.WaitUntil(() => runtime.One<MayEpChanh>() is { isCanDrag: true, objectID: ID.Lv21_MayEpChanh1 }, "the juicer holds its lemon", 3f);
+        script.Carry(Flat(S.JuicerAt), MixingBowl);
         script.WaitUntil(() => Director().numberStepScene6 == 5 && Open(Director().batTron), "the juice is in", 3f);
-        Carry(script, Flat(S.BowlAdditionsAt[5]), Flat(S.ZesterAt));
-        script.WaitUntil(() => Live<MayBaoChanh>() is { isCanDrag: true, objectID: ID.Lv21_MayBaoChanh1 }, "the zester holds its lemon", 3f);
-        Carry(script, Flat(S.ZesterAt), MixingBowl);
+        script.Carry(Flat(S.BowlAdditionsAt[5]), Flat(S.ZesterAt));
+        script.WaitUntil(() => runtime.One<MayBaoChanh>() is { isCanDrag: true, objectID: ID.Lv21_MayBaoChanh1 }, "the zester holds its lemon", 3f);
+        script.Carry(Flat(S.ZesterAt), MixingBowl);
         script.WaitUntil(() => Director().batTron?.objectID == ID.Lv21_BatTronStep1 && Open(Director().batTron), "the zest is in", 3f)
-            .WaitUntil(() => Live<MayBaoChanh>().isCanDrag && !Live<MayBaoChanh>().isMoveNotCorrectPosition, "the zester is home", 3f);
+            .WaitUntil(() => runtime.One<MayBaoChanh>().isCanDrag && !runtime.One<MayBaoChanh>().isMoveNotCorrectPosition, "the zester is home", 3f);
         const float bowlScale = S.MixingBowlScale;
-        Stir(script, () => Live<Thia1>(), Flat(S.BowlSpoonAt), MixingBowl, MixingBowl + new Vector2(0, 1.7f * bowlScale),
+        Stir(script, () => runtime.One<Thia1>(), Flat(S.BowlSpoonAt), MixingBowl, MixingBowl + new Vector2(0, 1.7f * bowlScale),
             MixingBowl + new Vector2(0, 0.15f * bowlScale), bowlScale, () => Director().trnScene7!.ActiveSelf);
         script.WaitUntil(() => InView(Director().trnScene7), "the shells", 6f);
 
@@ -158,7 +157,7 @@ public static class Level21PlayThrough
         for (int i = 0; i < S.ShellsOnTray.Length; i++)
         {
             int shell = i;
-            Carry(script, Flat(S.MeatBowl7At) + new Vector2(-0.6f + 0.4f * i, 0.15f * (i % 2)), Flat(S.TrayAt + S.ShellsOnTray[i]));
+            script.Carry(Flat(S.MeatBowl7At) + new Vector2(-0.6f + 0.4f * i, 0.15f * (i % 2)), Flat(S.TrayAt + S.ShellsOnTray[i]));
             script.WaitUntil(() => runtime.FindAll<OcNuong>().Count(s => s.objectID == ID.Lv21_OcCoRuotChin) == shell + 1, "the meat is in a shell", 3f);
         }
         for (int i = 0; i < S.ShellsOnTray.Length; i++)
@@ -168,31 +167,31 @@ public static class Level21PlayThrough
             script.Press(Flat(S.SauceSpoonAt) + SauceSpoonGrip).Wait(0.35f)
                 .MoveTo(Flat(S.SauceBowlAt) - SauceSpoonReach, 0.4f).Wait(0.2f)
                 .MoveTo(shell - SauceSpoonReach, 0.5f).Wait(0.15f).Release()
-                .WaitUntil(() => Live<Thia2>() is { numberMucSot: var n, isCanDrag: true, isMoveNotCorrectPosition: false } && n == expected, "a spoonful on a shell", 3f);
+                .WaitUntil(() => runtime.One<Thia2>() is { numberMucSot: var n, isCanDrag: true, isMoveNotCorrectPosition: false } && n == expected, "a spoonful on a shell", 3f);
         }
 
         // The oven: open, tray in, closed, two dials and the power; the baked tray onto the board.
         script.WaitUntil(() => InView(Director().trnBepNuong) && Director().khuon!.isCanDrag, "the oven has come", 6f)
             .Tap(Flat(S.OvenAt + S.OvenDoor))
-            .WaitUntil(() => Live<BepNuong>().isOpen, "the door is open", 2f);
-        Carry(script, Flat(S.TrayAt) + new Vector2(1.4f, 0), Flat(S.OvenAt + S.TrayInOven) + new Vector2(1.4f, 0));
-        script.WaitUntil(() => Live<BepNuong>().isHaveCake, "the tray is in the oven", 3f)
+            .WaitUntil(() => runtime.One<BepNuong>().isOpen, "the door is open", 2f);
+        script.Carry(Flat(S.TrayAt) + new Vector2(1.4f, 0), Flat(S.OvenAt + S.TrayInOven) + new Vector2(1.4f, 0));
+        script.WaitUntil(() => runtime.One<BepNuong>().isHaveCake, "the tray is in the oven", 3f)
             .Tap(Flat(S.OvenAt + S.OvenDoor))
-            .WaitUntil(() => Live<BepNuong>().nutVan1!.isCanClick, "the door is closed on the tray", 2f)
+            .WaitUntil(() => runtime.One<BepNuong>().nutVan1!.isCanClick, "the door is closed on the tray", 2f)
             .Tap(Flat(S.OvenAt + S.DialsOnOven[0])).Wait(0.1f)
             .Tap(Flat(S.OvenAt + S.DialsOnOven[1]))
             .WaitUntil(() => Director().numberNutVan == 2, "both dials have turned", 2f)
             .Tap(Flat(S.OvenAt + S.PowerOnOven))
             .WaitUntil(() => Director().khuon!.isCanDrag, "the shells are baked", 10f);
-        Carry(script, Flat(S.OvenAt + S.TrayInOven), Flat(S.OvenBoardAt + S.TrayOnBoard));
+        script.Carry(Flat(S.OvenAt + S.TrayInOven), Flat(S.OvenBoardAt + S.TrayOnBoard));
         script.WaitUntil(() => InView(Director().trnSub7_2), "the decorations have come", 6f);
 
         // Plating.
         var trayOnBoard = new Vector2(0, ControlTween.ThotPlatingY + S.TrayOnBoard.Y);
-        Carry(script, Flat(S.Decor1At), trayOnBoard + new Vector2(-0.8f, 0));
+        script.Carry(Flat(S.Decor1At), trayOnBoard + new Vector2(-0.8f, 0));
         script.WaitUntil(() => Director().numberAll == 1, "the first decoration", 3f);
-        Carry(script, Flat(S.Decor2At), trayOnBoard + new Vector2(0.8f, 0));
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 10f);
+        script.Carry(Flat(S.Decor2At), trayOnBoard + new Vector2(0.8f, 0));
+        return script.WaitForWin(10f);
     }
 
     /// <summary>The knife makes its first stroke by itself; each further stroke is a tap on it once it may chop.</summary>
@@ -209,20 +208,8 @@ public static class Level21PlayThrough
         script.WaitUntil(() => spoon().isCanDrag && !spoon().isMoveNotCorrectPosition && Free(), "the spoon is home", 4f)
             .Press(spoonAt + StirSpoonGrip).Wait(0.05f).MoveTo(vessel, 0.5f).Wait(0.1f).Release()
             .WaitUntil(() => spoon().isMovingInXoong, "the spoon is in the vessel", 2f).Wait(0.1f);
-        var circle = new List<Vector2>();
-        for (int i = 0; i <= 24; i++)
-        {
-            float a = i * MathF.PI * 2f / 24f;
-            circle.Add(area + new Vector2(MathF.Cos(a) * 0.7f * scale, MathF.Sin(a) * 0.2f * scale));
-        }
-        script.Press(settled).MoveTo(circle[0], 0.3f);
-        for (int loop = 0; loop < 10; loop++) script.MoveAlong(circle, 1.0f);
-        script.WaitUntil(done, "the stir is done", 3f).Release().Wait(0.3f);
-    }
-
-    static void Carry(PointerScript script, Vector2 from, Vector2 to)
-    {
-        script.Press(from).Wait(0.05f).MoveTo(to, 0.5f).Wait(0.1f).Release().Wait(0.25f);
+        var circle = PlayThroughSteps.Ellipse(area, new Vector2(0.7f, 0.2f) * scale);
+        script.Press(settled).MoveTo(circle[0], 0.3f).Stir(circle, 10, 1.0f, done, "the stir is done", 0.3f, 3f);
     }
 
     static bool Free() => GameManager.THIS is { lockAllDrag: false };

@@ -12,7 +12,6 @@ namespace Potluck.Level21;
 /// </summary>
 public static class Level21Scene
 {
-    public const string Name = "Level21";
     const float Away = ControlTween.Slide;
 
     // Scene 1.
@@ -87,9 +86,8 @@ public static class Level21Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = Director<ControlTween>(scene, 21, Pairs(), HintArt);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 21, Pairs(), HintArt);
         var art = new LevelArt(runtime);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
         director.trnScene2 = art.SceneRoot(scene, "Scene2", 0f);
@@ -126,15 +124,8 @@ public static class Level21Scene
         return target;
     }
 
-    static Node Knob(Node parent, LevelArt art, Vector3 at)
-    {
-        var node = new Node("Knob", parent) { LocalPosition = at };
-        art.Picture(node, "Picture", "kitchen/stove-knob", Vector3.Zero, 10);
-        var disc = node.Add<DiscCollider>();
-        disc.Radius = 0.45f;
-        disc.PressPriority = 5;
-        return node;
-    }
+    static T Knob<T>(Node parent, LevelArt art, Vector3 at) where T : Component, new() =>
+        art.Knob<T>(parent, at, 1f, 0.45f, 10, 5, name: "Knob");
 
     static (Node Stove, Node Flame) Stove(Node parent, LevelArt art, Vector3 at)
     {
@@ -239,7 +230,7 @@ public static class Level21Scene
 
         var tapNode = new Node("VoiNuoc", root) { LocalPosition = TapAt };
         art.Picture(tapNode, "Picture", "kitchen/tap", Vector3.Zero, 6);
-        var tapCollider = LevelBuild.PressArea(tapNode, new Vector2(1.4f, 1.6f), 5);
+        LevelBuild.PressArea(tapNode, new Vector2(1.4f, 1.6f), 5);
         var tap = tapNode.Add<VoiNuoc>();
         tap.skeletonAnim = sink;
         tap.chauRua = basin;
@@ -363,7 +354,7 @@ public static class Level21Scene
         pot.timer = CookClock(root, pot.Node, PotClockAt, LevelSkeletons.Clock(runtime, 3f), 70);
         Outline(pot).Enabled = false;
         director.chao = pot;
-        var knob = Knob(stove, art, KnobOnStove).Add<NutBatTatBep>();
+        var knob = Knob<NutBatTatBep>(stove, art, KnobOnStove);
         knob.objOn = flame;
         knob.chao = pot;
 
@@ -415,7 +406,7 @@ public static class Level21Scene
         pan.gauge = slider.Node.Add<ScrubbedAnimation>();
         slider.Node.SetActive(false);
         director.chao1 = pan;
-        var knob = Knob(stove, art, KnobOnStove).Add<NutBatTatBep1>();
+        var knob = Knob<NutBatTatBep1>(stove, art, KnobOnStove);
         knob.objOn = flame;
         knob.chao = pan;
         pan.nutBatTatBep = knob;
@@ -552,27 +543,17 @@ public static class Level21Scene
         var dials = new List<NutVan>();
         for (int i = 0; i < DialsOnOven.Length; i++)
         {
-            var node = new Node("NutVan" + i, oven.Node) { LocalPosition = DialsOnOven[i] };
-            art.Picture(node, "Picture", "kitchen/oven-dial", Vector3.Zero, 30, 0.45f);
-            var disc = node.Add<DiscCollider>();
-            disc.Radius = 0.35f;
-            disc.PressPriority = 8;
-            var dial = node.Add<NutVan>();
+            var dial = art.Knob<NutVan>(oven.Node, DialsOnOven[i], 0.45f, 0.35f, 30, 8, "NutVan" + i, sprite: "kitchen/oven-dial");
             dial.zFloat = -90f;
             dials.Add(dial);
         }
         (oven.nutVan1, oven.nutVan2) = (dials[0], dials[1]);
-        var powerNode = new Node("NutBatTat", oven.Node) { LocalPosition = PowerOnOven };
-        art.Picture(powerNode, "Picture", "kitchen/power-button", Vector3.Zero, 30, 0.5f);
-        var light = art.Picture(powerNode, "Light", "kitchen/power-light", Vector3.Zero, 31, 0.6f);
+        var power = art.Knob<NutBatTat>(oven.Node, PowerOnOven, 0.5f, 0.35f, 30, 8, "NutBatTat", sprite: "kitchen/power-button");
+        var light = art.Picture(power.Node, "Light", "kitchen/power-light", Vector3.Zero, 31, 0.6f);
         light.Node.SetActive(false);
-        var powerDisc = powerNode.Add<DiscCollider>();
-        powerDisc.Radius = 0.35f;
-        powerDisc.PressPriority = 8;
-        powerDisc.Enabled = false;
-        var power = powerNode.Add<NutBatTat>();
+        power.circle = power.Get<DiscCollider>()!;
+        power.circle.Enabled = false;
         power.objOn = light.Node;
-        power.circle = powerDisc;
         power.bepNuong = oven;
         oven.nutBatTat = power;
         director.nutBatTat = power;

@@ -37,10 +37,10 @@ public static class Level22PlayThrough
         // Scene 2: the grinder.
         script.WaitUntil(() => InView(D().trnScene2), "the grinder is in view", 6f);
         var grinder = Flat(S.GrinderAt);
-        Carry(script, Flat(S.CutMeatAt), grinder);
+        script.Carry(Flat(S.CutMeatAt), grinder);
         script.Wait(0.2f).Tap(Flat(S.CordAt))
             .WaitUntil(() => Live<MayXayThit>().ingreThitXay1 is { isCanDrag: true }, "the meat is ground once", 6f);
-        Carry(script, Flat(S.OutletPlateAt), grinder);
+        script.Carry(Flat(S.OutletPlateAt), grinder);
 
         // Scene 3: the vegetables, cut one by one.
         script.WaitUntil(() => InView(D().trnScene3), "the vegetables are in view", 8f);
@@ -59,23 +59,23 @@ public static class Level22PlayThrough
         script.WaitUntil(() => Free() && !D().trnThot!.ActiveSelf, "the bowl is in", 6f);
         for (int i = 0; i < S.Vegetables.Length; i++)
         {
-            Carry(script, Flat(S.VegPlateAt + S.OnVegPlate[i]), bowl);
+            script.Carry(Flat(S.VegPlateAt + S.OnVegPlate[i]), bowl);
             script.WaitUntil(() => BowlOpen() && Free(), "the vegetable is in", 4f);
         }
         script.WaitUntil(() => Free() && !D().trnSub3_1!.ActiveSelf, "the seasonings are in view", 4f);
         foreach (var plate in S.SeasoningPlateAt)
         {
-            Carry(script, Flat(plate), bowl);
+            script.Carry(Flat(plate), bowl);
             script.Wait(0.3f).WaitUntil(BowlOpen, "the seasoning is in", 4f);
         }
         script.WaitUntil(() => Bowl().objectID == ID.Lv22_BatTronStep2, "the bowl is seasoned", 4f);
         Stir(script, () => Live<Thia>(), Flat(S.ThiaAt), bowl, () => Bowl().objectID == ID.Lv22_BatTronStep3, "the first stir",
             Flat(S.StirGrip(S.BowlAt)));
-        Carry(script, Flat(S.GroundMeatAt), bowl);
+        script.Carry(Flat(S.GroundMeatAt), bowl);
         script.WaitUntil(BowlOpen, "the meat is in", 4f);
         foreach (var egg in S.EggAt)
         {
-            Carry(script, Flat(egg), bowl);
+            script.Carry(Flat(egg), bowl);
             script.Wait(0.3f).WaitUntil(BowlOpen, "the egg is in", 4f);
         }
         script.WaitUntil(() => Bowl().objectID == ID.Lv22_BatTronStep4, "meat and eggs are in", 4f);
@@ -88,17 +88,17 @@ public static class Level22PlayThrough
         {
             int index = i;
             script.WaitUntil(() => Free() && Wrapper(runtime, index).collier!.Enabled && !Moving(Live<Thia2>()), "wrapper " + (index + 1) + " is ready", 5f);
-            Carry(script, Flat(S.Thia2At), Flat(S.WrapperAt[i]) - SpoonfulFromGrip);
+            script.Carry(Flat(S.Thia2At), Flat(S.WrapperAt[i]) - SpoonfulFromGrip);
         }
 
         // Scene 4: frying.
         script.WaitUntil(() => InView(D().trnScene4), "the pan is in view", 8f);
         Chao Pan() => Live<Chao>();
         var pan = Flat(S.ChaoAt + S.PanTop);
-        Carry(script, Flat(S.OilAt), pan);
+        script.Carry(Flat(S.OilAt), pan);
         script.Wait(0.3f).Tap(Flat(S.KnobAt))
             .WaitUntil(() => Pan().objectID == ID.Lv22_ChaoStep1, "the oil is hot", 8f);
-        Carry(script, Flat(S.RawRollsAt), pan);
+        script.Carry(Flat(S.RawRollsAt), pan);
         script.WaitUntil(() => Pan().objectID == ID.Lv22_ChaoStep2, "the rolls are fried", 8f)
             .Press(Flat(S.SkimmerAt)).Wait(0.05f)
             .MoveTo(pan - BasketFromGrip, 0.5f)
@@ -115,10 +115,10 @@ public static class Level22PlayThrough
         for (int i = 0; i < S.SauceSeasoningAt.Length; i++)
         {
             int count = i + 1;
-            Carry(script, Flat(S.SauceSeasoningAt[i]), sauce);
+            script.Carry(Flat(S.SauceSeasoningAt[i]), sauce);
             script.WaitUntil(() => D().numberGiaViScene5 >= count && (Sauce().collier?.Enabled ?? false), "seasoning " + count + " is in", 4f);
         }
-        Carry(script, Flat(S.LimeAt), sauce);
+        script.Carry(Flat(S.LimeAt), sauce);
         script.WaitUntil(() => Sauce().objectID == ID.Lv22_BatNuocChamStep2, "the lime is in", 4f);
         var overSauce = sauce + new Vector2(0, 0.2f) - SauceSpoonFromGrip;
         Stir(script, () => Live<Thia3>(), Flat(S.Thia3At), overSauce, () => Sauce().objectID == ID.Lv22_BatNuocChamStep3, "the sauce is stirred",
@@ -136,14 +136,14 @@ public static class Level22PlayThrough
         // Scene 6: the tray.
         script.WaitUntil(() => InView(D().trnScene6), "the tray is in view", 8f);
         var tray = Flat(S.TrayAt);
-        Carry(script, Flat(S.LettuceAt), tray);
+        script.Carry(Flat(S.LettuceAt), tray);
         script.WaitUntil(() => D().metTre!.objectID == ID.Lv22_MetStep2, "the lettuce is on the tray", 3f);
-        Carry(script, Flat(S.Thia4At), tray - SpoonfulFromGrip);
+        script.Carry(Flat(S.Thia4At), tray - SpoonfulFromGrip);
         script.WaitUntil(() => D().numberDecor == 1, "the salad is served", 3f);
-        Carry(script, Flat(S.Lime6At), tray);
+        script.Carry(Flat(S.Lime6At), tray);
         script.WaitUntil(() => D().numberDecor == 2 && Free(), "the fried rolls come in", 5f);
-        Carry(script, Flat(S.FriedRollsAt), tray);
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 12f);
+        script.Carry(Flat(S.FriedRollsAt), tray);
+        return script.WaitForWin(12f);
     }
 
     static CuonNem Wrapper(Runtime runtime, int index) =>
@@ -154,10 +154,10 @@ public static class Level22PlayThrough
         Vector3 boardAt, Vector2 plate, float step, int cuts)
     {
         script.WaitUntil(Free, "dragging is free", 4f);
-        Carry(script, home, board);
+        script.Carry(home, board);
         script.WaitUntil(() => item().objectID == item().onBoardState && !Moving(item()), "on the board", 3f)
             .WaitUntil(() => knife().isCanDrag && !knife().isMoveNotCorrectPosition && !Moving(knife()), "the knife is home", 3f);
-        Carry(script, knifeHome + KnifeGrip, board + KnifeGrip);
+        script.Carry(knifeHome + KnifeGrip, board + KnifeGrip);
         script.WaitUntil(() => item().indexNumberCutting >= 1, "the first cut", 2f);
         float firstX = S.FirstCutX(boardAt, step, cuts);
         float knifeY = boardAt.Y + S.OnBoard.Y - 0.6f;
@@ -170,7 +170,7 @@ public static class Level22PlayThrough
         }
         script.WaitUntil(() => item().IsCut && item().isCanDrag, "it is cut", 3f)
             .WaitUntil(() => knife().isCanDrag && !Moving(knife()), "the knife is back", 3f);
-        Carry(script, board, plate);
+        script.Carry(board, plate);
         script.WaitUntil(() => !Moving(item()), "on its plate", 2f);
     }
 
@@ -180,20 +180,7 @@ public static class Level22PlayThrough
         script.WaitUntil(() => Free() && spoon().isCanDrag && !Moving(spoon()), "the spoon is home", 4f);
         script.Press(home).Wait(0.25f).MoveTo(over, 0.5f);
         script.WaitUntil(() => spoon().isMovingInXoong, "the spoon is in to stir", 2f).Release().Wait(0.2f);
-        var circle = new List<Vector2>();
-        for (int i = 0; i <= 24; i++)
-        {
-            float a = i * MathF.PI * 2f / 24f;
-            circle.Add(grip + new Vector2(MathF.Cos(a) * 0.9f, MathF.Sin(a) * 0.35f));
-        }
-        script.Press(grip);
-        for (int loop = 0; loop < 6; loop++) script.MoveAlong(circle, 1.2f);
-        script.WaitUntil(done, label, 2f).Release().Wait(0.3f);
-    }
-
-    static void Carry(PointerScript script, Vector2 from, Vector2 to)
-    {
-        script.Press(from).Wait(0.05f).MoveTo(to, 0.5f).Wait(0.1f).Release().Wait(0.2f);
+        script.Press(grip).Stir(PlayThroughSteps.Ellipse(grip, new Vector2(0.9f, 0.35f)), 6, 1.2f, done, label, 0.3f);
     }
 
     static bool Free() => GameManager.THIS is { lockAllDrag: false };

@@ -14,7 +14,6 @@ namespace Potluck.Level22;
 /// </summary>
 public static class Level22Scene
 {
-    public const string Name = "Level22";
     const float Away = ControlTween.Slide;
     public const float KnifeScale = 0.6f, SpoonScale = 0.75f;
     /// <summary>The boards draw below a knife at work, which draws at order 1.</summary>
@@ -122,8 +121,7 @@ public static class Level22Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = Director<ControlTween>(scene, 22, Pairs(), HintArt);
-        director.soundManager = SoundManager.Create(director.Node, runtime);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 22, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
@@ -224,7 +222,7 @@ public static class Level22Scene
         var picture = new Node("Picture", bowl.Node) { LocalPosition = lift };
         bowl.skeletonAnim = SkeletonOn(picture, look);
         bowl.scrub = LevelBuild.Scrubbed(picture, bowl.skeletonAnim);
-        var gauge = Skeleton(bowl.Node, name + "Gauge", Level22Skeletons.Gauge(runtime), gaugeAt - bowl.Node.LocalPosition, 70);
+        var gauge = Skeleton(bowl.Node, name + "Gauge", LevelSkeletons.Gauge(runtime, "Progress"), gaugeAt - bowl.Node.LocalPosition, 70);
         bowl.skeletonProgress = gauge;
         bowl.scrubSlider = LevelBuild.Scrubbed(gauge.Node, gauge);
         gauge.Node.SetActive(false);
@@ -445,12 +443,11 @@ public static class Level22Scene
     static void BuildFrying(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var flame = art.Stove(root, BepAt, 1, 1.35f);
+        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt);
 
         var pan = Item<Chao>(root, "Chao", ChaoAt, ID.Lv22_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
         pan.isCanDrag = false;
-        var panSkeleton = new Node("Skeleton", pan.Node) { LocalPosition = PanTop };
-        pan.skeletonAnim = SkeletonOn(panSkeleton, Level22Skeletons.Pan(runtime, FrySeconds));
+        pan.skeletonAnim = Skeleton(pan.Node, "Skeleton", Level22Skeletons.Pan(runtime, FrySeconds), PanTop, 0);
         pan.audioSource = pan.Node.Add<AudioSource>();
         pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
         pan.parSmoke = Smoke(pan.Node, new Vector3(0, 1.6f, 0));
@@ -459,8 +456,6 @@ public static class Level22Scene
         pan.timer.parSmoke = pan.parSmoke;
         pan.audioSourceTime = pan.timer.audioSourceTime;
 
-        var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.2f, 0.45f, 10, 5);
-        knob.objOn = flame;
         knob.chao = pan;
         knob.trnBatTat = knob.Node.Children[0];
         pan.nutBatTatBep = knob;

@@ -145,14 +145,6 @@ public static class Level22Skeletons
         return builder.Animation("tron2", 1f, a => Stir(a, Vegetables.SelectMany(v => v).Concat(BowlSeasonings).Append(Meat).Concat(Eggs), Mixture.Part, 1f)).Build();
     }
 
-    /// <summary>The stir's gauge: "start" fills the bar from empty to full.</summary>
-    public static SkeletonBlueprint Gauge(Runtime runtime) =>
-        new SkeletonBuilder("Progress")
-            .Part("Frame", runtime.Resources.LoadSprite("ui/progress-frame"), scale: new Vector2(0.5f))
-            .Part("Fill", runtime.Resources.LoadSprite("ui/progress-fill"), parent: "Frame", scale: new Vector2(0f, 1f))
-            .Animation("start", 1f, a => a.Part("Fill", k => k.Scale(0, 0f, 1f).Scale(1f, 1f, 1f)))
-            .Build();
-
     /// <summary>"Hit": the egg comes down on the rim ("Crack") and opens into the bowl ("Ani_Start_Egg_In_Shape").</summary>
     public static SkeletonBlueprint EggCrack(Runtime runtime) =>
         new SkeletonBuilder("TrungFake")

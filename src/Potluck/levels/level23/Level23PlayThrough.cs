@@ -48,7 +48,7 @@ public static class Level23PlayThrough
         script
             .WaitUntil(() => Director().chao!.objectID == ID.Lv23_ChaoStep4, "butter and salt are in", 5f)
             .Drag(Flat(L.LidAt), OverPot, 0.5f);
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 30f);
+        return script.WaitForWin(30f);
     }
 
     static void Pour(PointerScript script, Vector3 bowl) =>

@@ -12,7 +12,6 @@ namespace Potluck.Level23;
 /// </summary>
 public static class Level23Scene
 {
-    public const string Name = "Level23";
     public const int RowCount = 5;
 
     public static readonly Vector3 CobAt = new(0, -0.6f, 0);
@@ -51,10 +50,8 @@ public static class Level23Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
-        var director = LevelBuild.Director<ControlTween>(scene, 23, Pairs(), HintArt);
-        var sounds = SoundManager.Create(director.Node, runtime);
-        director.soundManager = sounds;
+        var art = new LevelArt(runtime);
+        var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 23, Pairs(), HintArt);
 
         var kitchen = LevelBuild.Kitchen(scene);
 
@@ -67,28 +64,28 @@ public static class Level23Scene
         BuildPotScene(scene2, director, runtime, sounds);
         scene2.SetActive(false);
 
-        BuildClosing(scene, director, Art);
-        BuildOpening(scene, director, Art);
+        BuildClosing(scene, director, art.Sprite);
+        BuildOpening(scene, director, art.Sprite);
     }
 
     // ---- scene 1: the cob ----
 
     static Ngo BuildCob(Node scene1, Runtime runtime, SoundManager sounds)
     {
-        Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
-        var board = Picture(scene1, "Board", Art("kitchen/cutting-board"), CobAt + new Vector3(0, 0.4f, 0), -10);
+        var art = new LevelArt(runtime);
+        var board = Picture(scene1, "Board", art.Sprite("kitchen/cutting-board"), CobAt + new Vector3(0, 0.4f, 0), -10);
         board.Node.LocalScale = new Vector3(1.3f);
         board.Node.LocalEuler = new Vector3(0, 0, 90f);
-        var bowl = Picture(scene1, "KernelBowl", Art("kitchen/bowl-small"), KernelBowlAt, 2);
+        var bowl = Picture(scene1, "KernelBowl", art.Sprite("kitchen/bowl-small"), KernelBowlAt, 2);
         bowl.Node.LocalScale = new Vector3(1.4f);
 
         var cob = Item<Ngo>(scene1, "Ngo", CobAt, ID.None, 5, Box(new Vector2(1.7f, 3.2f), new Vector2(0, RowLength / 2)));
         cob.isCanDrag = false;
         cob.Get<OutlineCollider>()!.Enabled = false;
-        var body = Picture(cob.Node, "Cob", Art("food/sauce-layer-white"), new Vector3(0, RowLength / 2, 0), -2);
+        var body = Picture(cob.Node, "Cob", art.Sprite("food/sauce-layer-white"), new Vector3(0, RowLength / 2, 0), -2);
         body.Color = Color.Hex("#f7e3a1");
         body.Node.LocalScale = new Vector3(0.62f, 1.2f, 1);
-        var stalk = Picture(cob.Node, "Stalk", Art("ui/progress-fill"), new Vector3(0, -0.1f, 0), -3);
+        var stalk = Picture(cob.Node, "Stalk", art.Sprite("ui/progress-fill"), new Vector3(0, -0.1f, 0), -3);
         stalk.Color = Color.Hex("#8fae4a");
         stalk.Node.LocalEuler = new Vector3(0, 0, -90f);
         stalk.Node.LocalScale = new Vector3(0.18f, 1.6f, 1);
@@ -101,7 +98,7 @@ public static class Level23Scene
             row.ngo = cob;
             row.Get<OutlineCollider>()!.Enabled = false;
             row.skeletonAnim = LevelBuild.SkeletonOn(row.Node, Level23Skeletons.Row(runtime, "Row" + i));
-            var kernels = Picture(scene1, "Hat" + i, Art("food/sauce-layer-white"), KernelBowlAt + new Vector3(x * 1.2f, 0.25f + (i % 2) * 0.1f, 0), 3);
+            var kernels = Picture(scene1, "Hat" + i, art.Sprite("food/sauce-layer-white"), KernelBowlAt + new Vector3(x * 1.2f, 0.25f + (i % 2) * 0.1f, 0), 3);
             kernels.Color = Color.Hex("#f5c231");
             kernels.Node.LocalScale = new Vector3(0.22f, 0.13f, 1);
             kernels.Node.SetActive(false);
@@ -115,7 +112,7 @@ public static class Level23Scene
             leaf.Node.LocalEuler = new Vector3(0, 0, LeafTurn[i]);
             leaf.oldRotate = leaf.Node.LocalEuler;
             leaf.fallSound = sounds.laRoi;
-            var husk = Picture(leaf.Node, "Husk", Art("food/sauce-layer-white"), Vector3.Zero, 0);
+            var husk = Picture(leaf.Node, "Husk", art.Sprite("food/sauce-layer-white"), Vector3.Zero, 0);
             husk.Color = Color.Hex(i == 2 ? "#8cc152" : "#5d9a3a");
             husk.Node.LocalScale = new Vector3(i == 2 ? 0.42f : 0.34f, 1.05f, 1);
         }
@@ -126,13 +123,13 @@ public static class Level23Scene
 
     static void BuildPotScene(Node scene2, ControlTween director, Runtime runtime, SoundManager sounds)
     {
-        Sprite? Art(string n) => runtime.Resources.LoadSprite(n);
+        var art = new LevelArt(runtime);
         var stove = new Node("Bep", scene2) { LocalPosition = StoveAt };
         director.trnBep = stove;
-        Picture(stove, "Stove", Art("kitchen/stove"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.4f);
+        Picture(stove, "Stove", art.Sprite("kitchen/stove"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.4f);
         var flame = new Node("Flame", stove) { LocalPosition = new Vector3(0, 0.1f, 0) };
         for (int i = -1; i <= 1; i++)
-            Picture(flame, "Flame" + (i + 1), Art("kitchen/flame"), new Vector3(i * 0.5f, 0, 0), 12).Node.LocalScale = new Vector3(0.6f);
+            Picture(flame, "Flame" + (i + 1), art.Sprite("kitchen/flame"), new Vector3(i * 0.5f, 0, 0), 12).Node.LocalScale = new Vector3(0.6f);
         flame.SetActive(false);
 
         var chao = Item<Chao>(stove, "Chao", PotOnStove, ID.Lv23_Chao, 10, Box(new Vector2(2.8f, 2.4f), new Vector2(0, 0.3f)));
@@ -153,10 +150,7 @@ public static class Level23Scene
         timer.audioSourceTime = chao.Node.Add<AudioSource>();
         chao.timer = timer;
 
-        var knobNode = new Node("NutBatTatBep", stove) { LocalPosition = KnobOnStove };
-        knobNode.Add<DiscCollider>().Radius = 0.45f;
-        Picture(knobNode, "Knob", Art("kitchen/stove-knob"), Vector3.Zero, 5).Node.LocalScale = new Vector3(0.9f);
-        var knob = knobNode.Add<NutBatTatBep>();
+        var knob = new LevelArt(runtime).Knob<NutBatTatBep>(stove, KnobOnStove, 0.9f, 0.45f, 5, 0, picture: "Knob");
         knob.objOn = flame;
         knob.vessel = chao;
         knob.onSound = sounds.turn_on2;
@@ -171,11 +165,11 @@ public static class Level23Scene
         Bowl(props, "BatBo", ButterAt, ID.Lv23_BatBo, "food/butter", new Vector2(0.75f, 0.5f), Color.White, runtime, sounds);
         Bowl(props, "BatMuoi", SaltAt, ID.Lv23_BatMuoi, "food/salt", new Vector2(0.6f, 0.6f), Color.White, runtime, sounds);
         var lid = Item<NguyenLieu>(props, "VungNoi", LidAt, ID.Lv23_VungNoi, 30, Box(new Vector2(1.9f, 0.8f)));
-        Picture(lid.Node, "Lid", Art("kitchen/pot-lid"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.95f);
+        Picture(lid.Node, "Lid", art.Sprite("kitchen/pot-lid"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.95f);
 
         var box = new Node("HopBongNgo", scene2) { LocalPosition = BoxPlace - new Vector3(0, SceneSlide.OffScreen, 0) };
         director.trnHopBongNgo = box;
-        Picture(box, "Box", Art("recipe/popcorn"), Vector3.Zero, 70).Node.LocalScale = new Vector3(1.6f);
+        Picture(box, "Box", art.Sprite("recipe/popcorn"), Vector3.Zero, 70).Node.LocalScale = new Vector3(1.6f);
         var popcorn = Item<BongNgo>(box, "BongNgo", Vector3.Zero, ID.None, 71, Box(new Vector2(1.5f, 1.5f)));
         popcorn.Get<OutlineCollider>()!.Enabled = false;
         popcorn.skeletonAnim = LevelBuild.SkeletonOn(popcorn.Node, Level23Skeletons.Popcorn(runtime));

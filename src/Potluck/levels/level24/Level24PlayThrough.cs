@@ -33,7 +33,7 @@ public static class Level24PlayThrough
         PanOne(script);
         PanTwo(script);
         Dish(script);
-        return script.WaitUntil(() => GameManager.THIS?.isWinLose ?? false, "the win screen", 20f);
+        return script.WaitForWin(20f);
     }
 
     static void Garden(PointerScript script)

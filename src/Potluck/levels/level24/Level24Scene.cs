@@ -16,7 +16,6 @@ namespace Potluck.Level24;
 /// </summary>
 public static class Level24Scene
 {
-    public const string Name = "Level24";
     public const float Slide = ControlTween.Move;
 
     // ---- scene 1: the garden ----
@@ -118,9 +117,7 @@ public static class Level24Scene
     {
         var runtime = scene.Runtime;
         var art = new LevelArt(runtime);
-        var director = Director<ControlTween>(scene, 24, Pairs(), HintPictures);
-        var sounds = SoundManager.Create(director.Node, runtime);
-        director.soundManager = sounds;
+        var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 24, Pairs(), HintPictures);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
         BuildGarden(director.trnScene1, art);
@@ -409,19 +406,15 @@ public static class Level24Scene
         pan.heatAnimation = heatAnimation;
         pan.parSmoke = RisingSteam.Build(pan.Node, new Vector3(0.3f, 0.6f, 0), art.Sprite("food/sauce-layer-white"));
 
-        var knobNode = new Node("NutBatTatBep", stove) { LocalPosition = KnobOnStove };
-        var knobCollider = knobNode.Add<DiscCollider>();
-        knobCollider.Radius = 0.45f;
-        knobCollider.PressPriority = 5;
-        var knobPicture = art.Picture(knobNode, "Knob", "kitchen/stove-knob", Vector3.Zero, 5, 1f);
-        var knob = knobNode.Add<NutBatTatBep>();
+        var knob = art.Knob<NutBatTatBep>(stove, KnobOnStove, 1f, 0.45f, 5, 5, picture: "Knob");
+        var knobPicture = knob.Node.Children[0];
         knob.objOn = flame;
         knob.vessel = pan;
         knob.onSound = knob.offSound = sounds.batBepGas;
-        knob.TurnedOn += () => knobPicture.Node.RotateLocal(new Vector3(0, 0, -45f), 0.2f);
+        knob.TurnedOn += () => knobPicture.RotateLocal(new Vector3(0, 0, -45f), 0.2f);
         knob.TurnedOffForGood += () =>
         {
-            knobPicture.Node.RotateLocal(Vector3.Zero, 0.2f);
+            knobPicture.RotateLocal(Vector3.Zero, 0.2f);
             if (knob.circleCollider != null) knob.circleCollider.Enabled = false;
             pan.StopNuocSoi();
             offForGood(pan);
@@ -432,12 +425,8 @@ public static class Level24Scene
 
     static Thia Spoon(Node root, Chao pan, LevelArt art)
     {
-        var spoon = Item<Thia>(root, "Thia", SpoonAt, ID.Lv24_Thia, 40, Box(new Vector2(0.7f, 1.6f)));
-        Outline(spoon).PressPriority = 10;
-        var picture = art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 1.2f);
-        spoon.sprRenderThis = picture;
-        spoon.sprNormal = spoon.sprInBat = picture.Sprite;
-        spoon.audioSource = spoon.Node.Add<AudioSource>();
+        var spoon = art.PanSpoon<Thia>(root, SpoonAt, ID.Lv24_Thia, Box(new Vector2(0.7f, 1.6f)), "tools/spoon", 1.2f);
+        spoon.sprInBat = spoon.sprNormal;
         // The spoon measures its stir in world units: 12 units of counted strokes of more than 0.3 units each,
         // which a few sweeps across the pan reach.
         spoon.swipeThreshold = 0.3f;
@@ -547,7 +536,6 @@ public static class Level24Scene
 
     static void BuildDish(Node root, ControlTween director, LevelArt art, SoundManager sounds)
     {
-        var runtime = art.Runtime;
         var dish = Item<BatSot2>(root, "BatSot2", DishAt, ID.Lv24_BatSot2, 10, Box(new Vector2(2.8f, 1.6f)));
         director.batSot2 = dish;
         art.Picture(dish.Node, "Dish", "kitchen/baking-dish", Vector3.Zero, 0, 1f);
@@ -722,13 +710,20 @@ public static class Level24Scene
 
     // ---- the cut-scenes ----
 
+    /// <summary>A cut-scene's root drawn above the kitchen at an order: the wall, and the counter the two stand behind.</summary>
+    static Node Stage(Scene scene, string name, int order, int counterOrder, LevelArt art)
+    {
+        var stage = scene.Create(name);
+        stage.Add<SortingGroup>().SortingOrder = order;
+        art.Picture(stage, "Wall", "bg/wall", Vector3.Zero, 0);
+        art.Picture(stage, "Counter", "bg/counter", new Vector3(0, -5.2f, 0), counterOrder, 1f);
+        return stage;
+    }
+
     /// <summary>The customer orders and the chef has an idea; a skip button ends it early.</summary>
     static void BuildOpening(Scene scene, ControlTween director, LevelArt art)
     {
-        var opening = scene.Create("CutSceneStart");
-        opening.Add<SortingGroup>().SortingOrder = 400;
-        art.Picture(opening, "Wall", "bg/wall", Vector3.Zero, 0);
-        art.Picture(opening, "Counter", "bg/counter", new Vector3(0, -5.2f, 0), 3, 1f);
+        var opening = Stage(scene, "CutSceneStart", 400, 3, art);
         director.skeletonKhachStart = Skeleton(opening, "KhachStart", Level24Skeletons.Customer(scene.Runtime, "KhachStart"), new Vector3(1.3f, -0.9f, 0), 2);
         director.skeletonBepStart = Skeleton(opening, "BepStart", Level24Skeletons.Chef(scene.Runtime, "BepStart"), new Vector3(-1.4f, -0.9f, 0), 2);
         director.cutSceneStart = opening;
@@ -742,10 +737,7 @@ public static class Level24Scene
     /// <summary>The customer tastes the ratatouille while the chef looks on, hidden until the end.</summary>
     static void BuildClosing(Scene scene, ControlTween director, LevelArt art)
     {
-        var end = scene.Create("CutSceneEnd");
-        end.Add<SortingGroup>().SortingOrder = 300;
-        art.Picture(end, "Wall", "bg/wall", Vector3.Zero, 0);
-        art.Picture(end, "Counter", "bg/counter", new Vector3(0, -5.2f, 0), 4, 1f);
+        var end = Stage(scene, "CutSceneEnd", 300, 4, art);
         art.Picture(end, "Dish", "recipe/ratatouille", new Vector3(0, -2.9f, 0), 5, 1.4f);
         director.skeletonBoyEnd = Skeleton(end, "BoyEnd", Level24Skeletons.Customer(scene.Runtime, "BoyEnd"), new Vector3(1.4f, -0.9f, 0), 2);
         director.skeletonDauBepEnd = Skeleton(end, "DauBepEnd", Level24Skeletons.Chef(scene.Runtime, "DauBepEnd"), new Vector3(-1.5f, -0.9f, 0), 2);
