@@ -13,7 +13,7 @@ public static class Level9Scene
 
     // Scene 1: fishing
     public static readonly Vector3 StationAt = new(0, -2.8f, 0), CauLocal = new(0, -2.2f, 0);
-    public static readonly Vector3 SliderAt = new(3.0f, 0.6f, 0), ArrowRest = new(0.45f, 1.8f, 0);
+    public static readonly Vector3 SliderAt = new(2.85f, 0.6f, 0), ArrowRest = new(0.45f, 1.8f, 0), BoatAt = new(-1.5f, -0.25f, 0);
     // Scene 2: rice
     public static readonly Vector3 ChauAt = new(-1.3f, -0.9f, 0), CanGatAt = new(-0.1f, 2.3f, 0), StreamAt = new(-1.3f, 1.55f, 0);
     public static readonly Vector3 RuotAt = new(1.7f, -4.0f, 0), PotInBasin = new(0, 0.15f, 0), PotInCooker = new(0, 0.35f, 0);
@@ -88,9 +88,8 @@ public static class Level9Scene
     static void BuildFishing(Node root, LevelArt art)
     {
         var runtime = art.Runtime;
-        art.Panel(root, "Sky", new Vector3(0, 3.2f, 0), new Vector2(8.4f, 8.0f), Color.Hex("#bfe6ff"), -100);
-        art.Panel(root, "Sea", new Vector3(0, -4.0f, 0), new Vector2(8.4f, 7.4f), Color.Hex("#3d8fd6"), -99);
-        art.Panel(root, "Pier", new Vector3(-2.2f, -0.35f, 0), new Vector2(3.2f, 0.35f), Color.Hex("#8b5a2b"), -90);
+        art.Picture(root, "Sea", "bg/seaside", Vector3.Zero, -100);
+        art.Picture(root, "Boat", "kitchen/rowboat", BoatAt, 11);
 
         var fisherNode = new Node("Fisher", root) { LocalPosition = new Vector3(0, 0.5f, 0) };
         var fisher = LevelBuild.SkeletonOn(fisherNode, Level9Skeletons.Fisher(runtime), 10);
@@ -107,9 +106,9 @@ public static class Level9Scene
         station.trnCau = button;
 
         var slider = new Node("Slider", root) { LocalPosition = SliderAt };
-        art.Panel(slider, "Track", new Vector3(0, 0.2f, 0), new Vector2(0.4f, 3.8f), Color.Hex("#f1f1f1"), 30);
-        art.Panel(slider, "Catch", new Vector3(0, (CanCau.WindowLow + CanCau.WindowHigh) / 2f, 0),
-            new Vector2(0.4f, CanCau.WindowHigh - CanCau.WindowLow), Color.Hex("#4caf50"), 31);
+        art.Picture(slider, "Track", "ui/catch-gauge", new Vector3(0, 0.2f, 0), 30);
+        var window = art.Picture(slider, "Catch", "ui/catch-zone", new Vector3(0, (CanCau.WindowLow + CanCau.WindowHigh) / 2f, 0), 31);
+        window.Node.LocalScale = new Vector3(1, (CanCau.WindowHigh - CanCau.WindowLow) / window.Sprite!.WorldSize.Y, 1);
         var arrow = new Node("Arrow", slider) { LocalPosition = ArrowRest };
         art.Picture(arrow, "Picture", "ui/icon-left", Vector3.Zero, 32, 0.45f);
         station.trnSlider = slider;

@@ -17,16 +17,12 @@ public static class Level9Skeletons
     public static SkeletonBlueprint Fisher(Runtime runtime)
     {
         var art = runtime.Resources;
-        var blob = art.LoadSprite("food/sauce-layer-white");
         return new SkeletonBuilder("Fisher")
             .Part("Chef", art.LoadSprite("characters/chef"), position: new Vector2(-1.6f, 0.3f), scale: new Vector2(1.3f))
-            .Part("Rod", art.LoadSprite("ui/progress-fill"), position: new Vector2(-1.0f, 0.4f), rotation: 20f,
-                scale: new Vector2(0.9f, 0.25f), color: Color.Hex("#7a4a22"))
-            .Part("Line", art.LoadSprite("ui/progress-fill"), position: new Vector2(2.3f, 1.6f), rotation: -90f,
-                scale: new Vector2(0.96f, 0.08f), color: Color.Hex("#eeeeee"))
-            .Part("Fish", blob, position: new Vector2(2.3f, -2.2f), scale: new Vector2(0.32f, 0.15f), color: Salmon)
-            .Part("Tail", blob, parent: "Fish", position: new Vector2(-1.4f, 0), rotation: 45f, scale: new Vector2(0.5f, 0.5f), color: Salmon)
-            .Part("Eye", blob, parent: "Fish", position: new Vector2(0.9f, 0.3f), scale: new Vector2(0.12f, 0.25f), color: Color.Hex("#222222"))
+            .Part("Rod", art.LoadSprite("tools/fishing-rod"), position: new Vector2(-1.0f, 0.4f), rotation: 20f)
+            .Part("Line", art.LoadSprite("tools/fishing-line"), position: new Vector2(2.3f, 1.6f), rotation: -90f,
+                scale: new Vector2(0.96f, 0.08f))
+            .Part("Fish", art.LoadSprite("food/salmon-whole"), position: new Vector2(2.3f, -2.2f))
             .Animation("Giat", 0.8f, a => a
                 .Part("Rod", k => k.Rotation(0, 20f).Rotation(0.3f, 45f, Interpolation.EaseOut).Rotation(0.8f, 40f))
                 .Part("Line", k => k.Scale(0, 0.96f, 0.08f).Scale(0.3f, 0.55f, 0.08f).Scale(0.8f, 0.5f, 0.08f))
@@ -37,7 +33,7 @@ public static class Level9Skeletons
                 .Part("Rod", k => k.Rotation(0, 40f).Rotation(1f, 70f))
                 .Part("Line", k => k.Alpha(0, 1).Alpha(0.5f, 0))
                 .Part("Fish", k => k.Position(0, 2.3f, -0.4f).Position(1f, -0.6f, 0.2f, Interpolation.EaseInOut)
-                    .Rotation(0, 70f).Rotation(1f, 0f).Scale(0, 0.32f, 0.15f).Scale(1f, 0.45f, 0.21f)))
+                    .Rotation(0, 70f).Rotation(1f, 0f).Scale(0, 1f, 1f).Scale(1f, 1.15f, 1.15f)))
             .Build();
     }
 

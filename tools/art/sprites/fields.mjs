@@ -1,0 +1,136 @@
+// Outdoor scenes and the pieces the kitchens of the sushi, fries and jam levels lacked: the sea with the
+// fisher's boat, rod, line and fish, the catch gauge, the potato field and its plant, the orchard sky.
+import { INK, rect, ell, circ, path, poly, line, lg, rg, shadow, shine, group, random } from '../lib/svg.mjs';
+
+/** Sea level in the seaside picture, in its pixels from the top: the boat floats on it, the fish swims under it. */
+const SURFACE = 596;
+
+function cloud(cx, cy, s) {
+  return group(
+    ell(0, 10, 70, 24, '#ffffff', null, 0) + circ(-34, 0, 30, '#ffffff', null, 0) + circ(8, -14, 40, '#ffffff', null, 0) +
+      circ(44, 2, 28, '#ffffff', null, 0) + ell(0, 26, 66, 10, '#dbeefa', null, 0, ' opacity="0.7"'),
+    `translate(${cx} ${cy}) scale(${s})`,
+  );
+}
+
+/** A wavy line across the width at y, of that height and wave length. */
+function waveLine(w, y, amp, len, phase = 0) {
+  let d = `M${-len + phase},${y}`;
+  for (let x = -len + phase; x < w + len; x += len) d += ` q${len / 4},${-amp} ${len / 2},0 t${len / 2},0`;
+  return d;
+}
+
+/** The sea in cut-away: sky, clouds and islands above the surface, the water deepening to a sandy floor below. */
+function seaside(w, h) {
+  const rng = random(9);
+  let s = rect(0, 0, w, SURFACE + 4, 0, lg(['#7ec4f4', '#bfe6ff', '#e9f7ff']), null);
+  s += circ(470, 150, 46, rg(['#fff7c2', '#ffd95a']), null, 0) + circ(470, 150, 70, '#fff3b0', null, 0, ' opacity="0.25"');
+  s += cloud(120, 130, 1) + cloud(360, 240, 0.7) + cloud(560, 90, 0.8) + cloud(40, 330, 0.55);
+  s += path(`M-10,${SURFACE} Q60,${SURFACE - 70} 150,${SURFACE - 40} Q210,${SURFACE - 90} 280,${SURFACE} Z`, lg(['#8fc97a', '#5e9d55']), '#3f6b3a', 3);
+  s += path(`M380,${SURFACE} Q450,${SURFACE - 54} 520,${SURFACE - 20} Q580,${SURFACE - 60} ${w + 10},${SURFACE} Z`, lg(['#a7d18f', '#73ad66']), '#4f7d48', 3);
+  s += rect(0, SURFACE, w, h - SURFACE, 0, lg(['#4aa7e0', '#2d7fc4', '#1d5a99', '#17467a']), null);
+  for (let i = 0; i < 5; i++) {
+    const y = SURFACE + 6 + i * 22;
+    s += path(waveLine(w, y, 6 - i, 60 + i * 10, i * 17), 'none', '#bfe6ff', 3, ` opacity="${(0.7 - i * 0.12).toFixed(2)}"`);
+  }
+  s += path(waveLine(w, SURFACE, 8, 56), 'none', '#e9f7ff', 5);
+  for (let i = 0; i < 6; i++) {
+    const x = 40 + rng() * (w - 80);
+    s += path(`M${x},${SURFACE + 40} L${x - 60 - rng() * 40},${h - 160}`, 'none', '#ffffff', 18 + rng() * 20, ' opacity="0.05"');
+  }
+  const floor = h - 130;
+  s += path(`M0,${floor} Q120,${floor - 30} 260,${floor} T520,${floor - 10} T${w},${floor} L${w},${h} L0,${h} Z`, lg(['#e8cf98', '#c9a86a']), '#9c7c45', 4);
+  for (let i = 0; i < 30; i++) s += circ(rng() * w, floor + 20 + rng() * 110, 2 + rng() * 3, '#b08f55', null, 0, ' opacity="0.6"');
+  const weed = (x, tall, tint) => {
+    let blades = '';
+    for (let k = -1; k <= 1; k++) {
+      const top = floor - tall + Math.abs(k) * 30;
+      blades += path(`M${x + k * 10},${floor + 10} Q${x + k * 24 - 20},${(floor + top) / 2} ${x + k * 14 + 6},${top}`, 'none', tint, 10);
+    }
+    return blades;
+  };
+  s += weed(60, 170, '#3f9a4f') + weed(150, 110, '#2f7d43') + weed(560, 190, '#3f9a4f') + weed(470, 120, '#57b05e');
+  s += ell(330, floor + 8, 44, 26, lg(['#9aa4ad', '#6d7780']), '#4a5561', 4) + ell(372, floor + 16, 26, 16, lg(['#aab3bb', '#7b858e']), '#4a5561', 4);
+  for (const [x, y, r] of [[90, 820, 7], [104, 780, 5], [96, 740, 4], [520, 880, 8], [530, 830, 5], [300, 700, 4]]) {
+    s += circ(x, y, r, 'none', '#e9f7ff', 2, ' opacity="0.6"') + circ(x - r * 0.3, y - r * 0.3, r * 0.3, '#fff', null, 0, ' opacity="0.6"');
+  }
+  return s;
+}
+
+/** A wooden rowboat from the side, its gunwale at the top so the fisher stands inside it. */
+function rowboat(w, h) {
+  const top = 40;
+  const hull = `M8,${top} L${w - 8},${top - 14} Q${w - 40},${h - 20} ${w - 120},${h - 10} L110,${h - 10} Q30,${h - 30} 8,${top} Z`;
+  let planks = '';
+  for (let i = 1; i < 4; i++) {
+    const y = top + i * ((h - top - 20) / 4);
+    planks += path(`M${14 + i * 10},${y} Q${w / 2},${y + 8} ${w - 14 - i * 16},${y - 6}`, 'none', '#8a4f24', 4);
+  }
+  return (
+    path(hull, lg(['#d98c4a', '#b0652e', '#8a4a20']), INK, 6) + planks +
+    path(`M4,${top} L${w - 4},${top - 14}`, 'none', INK, 20) + path(`M4,${top} L${w - 4},${top - 14}`, 'none', '#f0b46a', 12) +
+    rect(w * 0.62, top - 4, 18, 46, 4, '#8a4f24', INK, 3) +
+    path(`M40,${h - 40} Q${w / 2},${h - 26} ${w - 90},${h - 40}`, 'none', '#ffffff', 5, ' opacity="0.5"') +
+    circ(w * 0.28, top + 48, 16, '#f4f1de', INK, 4) + circ(w * 0.28, top + 48, 8, '#b0652e', null, 0)
+  );
+}
+
+/** A fishing rod lying along x from its handle at the left: cork grip, reel, a tapering blank and its guides. */
+function fishingRod(w, h) {
+  const cy = h / 2;
+  let s = path(`M60,${cy - 5} L${w - 6},${cy - 1.5} L${w - 6},${cy + 1.5} L60,${cy + 5} Z`, lg(['#5a3a22', '#2f1e12']), '#20140c', 2);
+  for (const f of [0.35, 0.55, 0.72, 0.86, 0.97]) {
+    const x = w * f;
+    s += path(`M${x},${cy - 3} l-6,-10 l12,0 Z`, 'none', '#c9d3dc', 3);
+  }
+  s += rect(4, cy - 9, 80, 18, 8, lg(['#e6c28e', '#c49a5e']), INK, 3);
+  s += [18, 34, 50, 66].map((x) => line(x, cy - 7, x, cy + 7, '#a67a44', 2)).join('');
+  s += rect(86, cy - 6, 22, 12, 4, '#2f1e12', INK, 2);
+  s += circ(116, cy + 12, 14, lg(['#eef3f7', '#9aa8b5']), INK, 3) + circ(116, cy + 12, 5, '#5f6b76', null, 0) + line(116, cy + 12, 130, cy + 22, INK, 4);
+  return s;
+}
+
+/** A whole salmon swimming to the right: silver-pink body, darker back, tail and fins, a round eye. */
+function salmon(w, h) {
+  const cy = h / 2;
+  const body = `M${w - 10},${cy} Q${w - 40},${cy - 40} ${w * 0.45},${cy - 38} Q${w * 0.22},${cy - 34} 48,${cy} Q${w * 0.22},${cy + 34} ${w * 0.45},${cy + 36} Q${w - 40},${cy + 36} ${w - 10},${cy} Z`;
+  let s = path(`M56,${cy} L8,${cy - 34} Q20,${cy} 8,${cy + 34} Z`, lg(['#d9705a', '#b4503d']), '#7a2e22', 4);
+  s += path(`M${w * 0.5},${cy - 34} Q${w * 0.56},${cy - 56} ${w * 0.66},${cy - 34} Z`, '#c8604c', '#7a2e22', 3);
+  s += path(`M${w * 0.46},${cy + 32} Q${w * 0.5},${cy + 50} ${w * 0.58},${cy + 32} Z`, '#e88a74', '#7a2e22', 3);
+  s += path(body, lg(['#8a9aa8', '#f49a80', '#fbd0c2']), '#7a2e22', 4);
+  s += path(`M60,${cy - 2} Q${w * 0.5},${cy - 14} ${w - 40},${cy - 4}`, 'none', '#ffffff', 3, ' opacity="0.6"');
+  const rng = random(31);
+  for (let i = 0; i < 12; i++) s += circ(70 + rng() * (w * 0.6), cy - 12 - rng() * 16, 2, '#4a5561', null, 0, ' opacity="0.6"');
+  s += path(`M${w - 52},${cy - 26} Q${w - 62},${cy} ${w - 52},${cy + 26}`, 'none', '#7a2e22', 3);
+  s += circ(w - 32, cy - 8, 8, '#ffffff', INK, 2) + circ(w - 30, cy - 8, 4, '#1e1e1e', null, 0);
+  s += path(`M${w - 12},${cy + 6} q-8,4 -16,2`, 'none', '#7a2e22', 3);
+  return s;
+}
+
+/** The catch gauge: an upright tube with a scale, where an arrow runs up and down. */
+function catchGauge(w, h) {
+  let s = rect(6, 6, w - 12, h - 12, (w - 12) / 2, lg(['#fdfdfd', '#dfe7ee'], 0, 0, 1, 0), INK, 6);
+  for (let i = 1; i < 10; i++) s += line(w * 0.28, 6 + i * ((h - 12) / 10), w * 0.72, 6 + i * ((h - 12) / 10), '#b7c4cf', 3);
+  s += rect(w * 0.22, 18, 10, h - 36, 5, '#fff', null, 0, ' opacity="0.8"');
+  return s;
+}
+
+/** The catch window on the gauge: a glowing band with a fish mark, where a press hooks the fish. */
+function catchZone(w, h) {
+  const cx = w / 2;
+  const cy = h / 2;
+  return rect(3, 3, w - 6, h - 6, 14, lg(['#8fe36a', '#4caf50', '#2f8a3a']), '#1f5e25', 5) +
+    rect(10, 10, 10, h - 20, 5, '#ffffff', null, 0, ' opacity="0.5"') +
+    path(`M${cx - 16},${cy} Q${cx},${cy - 14} ${cx + 14},${cy} Q${cx},${cy + 14} ${cx - 16},${cy} Z M${cx - 14},${cy} l-10,-9 l0,18 Z`, '#ffffff', null, 0, ' opacity="0.85"');
+}
+
+export default function fields({ sprite }) {
+  // The fishing trip: a full-screen picture a little wider than the screen, drawn at half size.
+  sprite('bg/seaside', 640, 1140, seaside(640, 1140), { pixelsPerUnit: 75 });
+  sprite('kitchen/rowboat', 520, 170, rowboat(520, 170));
+  sprite('tools/fishing-rod', 540, 60, fishingRod(540, 60), { pivot: [0.02, 0.5] });
+  sprite('tools/fishing-line', 592, 42, rect(0, 0, 592, 42, 21, '#f4f6f8') + rect(0, 14, 592, 12, 6, '#c9d3dc', null, 0), { pivot: [0, 0.5] });
+  sprite('food/salmon-whole', 230, 120, salmon(230, 120));
+  sprite('ui/catch-gauge', 90, 580, catchGauge(90, 580));
+  sprite('ui/catch-zone', 66, 143, catchZone(66, 143));
+}
