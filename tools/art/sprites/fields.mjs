@@ -124,6 +124,132 @@ function catchZone(w, h) {
     path(`M${cx - 16},${cy} Q${cx},${cy - 14} ${cx + 14},${cy} Q${cx},${cy + 14} ${cx - 16},${cy} Z M${cx - 14},${cy} l-10,-9 l0,18 Z`, '#ffffff', null, 0, ' opacity="0.85"');
 }
 
+/** A potato lying down: a lumpy oval with eyes; `skin` and `dark` colour it, `spots` adds rot. */
+function potato(w, h, skin, dark, { dirt = false, rot = false } = {}) {
+  const cx = w / 2;
+  const cy = h / 2;
+  const rng = random(Math.round(w * 7 + (rot ? 3 : 0) + (dirt ? 5 : 0)));
+  const body = `M${cx - w * 0.42},${cy} Q${cx - w * 0.44},${cy - h * 0.36} ${cx - w * 0.12},${cy - h * 0.38} Q${cx + w * 0.1},${cy - h * 0.46} ${cx + w * 0.36},${cy - h * 0.3} Q${cx + w * 0.47},${cy} ${cx + w * 0.34},${cy + h * 0.3} Q${cx},${cy + h * 0.46} ${cx - w * 0.3},${cy + h * 0.34} Q${cx - w * 0.46},${cy + h * 0.2} ${cx - w * 0.42},${cy} Z`;
+  let s = shadow(cx, cy + h * 0.38, w * 0.36, h * 0.07) + path(body, rg([skin, dark], 0.4, 0.35, 0.75), '#5e3b1c', 4);
+  for (let i = 0; i < 5; i++) {
+    const x = cx - w * 0.3 + rng() * w * 0.6;
+    const y = cy - h * 0.2 + rng() * h * 0.4;
+    s += path(`M${x - 4},${y} q4,-3 8,0`, 'none', '#6e4a26', 3);
+  }
+  if (dirt) {
+    for (let i = 0; i < 6; i++) s += ell(cx - w * 0.3 + rng() * w * 0.6, cy - h * 0.1 + rng() * h * 0.3, 6 + rng() * 8, 4 + rng() * 5, '#6b4a2b', null, 0, ' opacity="0.75"');
+  }
+  if (rot) {
+    s += ell(cx + w * 0.1, cy - h * 0.05, w * 0.16, h * 0.18, rg(['#3d3a1c', '#59552c']), '#2e2a14', 3);
+    s += ell(cx - w * 0.2, cy + h * 0.12, w * 0.08, h * 0.09, '#3d3a1c', '#2e2a14', 2);
+    for (let i = 0; i < 7; i++) s += circ(cx + w * 0.1 + (rng() - 0.5) * w * 0.24, cy - h * 0.05 + (rng() - 0.5) * h * 0.28, 2 + rng() * 2, '#d8e0b0', null, 0, ' opacity="0.8"');
+  }
+  return s + shine(cx - w * 0.16, cy - h * 0.18, w * 0.1, h * 0.06, -15);
+}
+
+/** A compound potato leaf along x from its stem at the left: paired leaflets and a tip leaflet. */
+function potatoLeaf(w, h) {
+  const cy = h / 2;
+  const leaflet = (x, y, rx, ry, tilt) => ell(x, y, rx, ry, lg(['#6cbc4c', '#3f8f36']), '#2a5e24', 3, ` transform="rotate(${tilt} ${x} ${y})"`) +
+    line(x - rx * 0.7 * Math.cos(tilt * Math.PI / 180), y - rx * 0.7 * Math.sin(tilt * Math.PI / 180), x + rx * 0.7 * Math.cos(tilt * Math.PI / 180), y + rx * 0.7 * Math.sin(tilt * Math.PI / 180), '#a5d98a', 2);
+  let s = line(4, cy, w - 30, cy, '#3f7d2e', 6);
+  for (const [f, r] of [[0.28, 0.7], [0.52, 0.85], [0.74, 1]]) {
+    const x = w * f;
+    s += leaflet(x, cy - 16 * r, 18 * r, 10 * r, -50) + leaflet(x, cy + 16 * r, 18 * r, 10 * r, 50);
+  }
+  return s + leaflet(w - 26, cy, 24, 15, 0);
+}
+
+/** The potato plant's green top: a bush of compound leaves with a few pale flowers. */
+function potatoPlant(w, h) {
+  const rng = random(71);
+  let s = '';
+  const leaf = (x, y, tilt, k) => group(potatoLeaf(150, 90), `translate(${x} ${y}) rotate(${tilt}) scale(${k}) translate(0 -45)`);
+  for (const [x, y, tilt, k] of [[150, 230, -150, 0.95], [150, 230, -30, 0.95], [150, 220, -120, 0.9], [150, 220, -60, 0.9], [150, 230, -95, 1], [150, 210, -170, 0.75], [150, 210, -10, 0.75]]) {
+    s += leaf(x, y, tilt, k);
+  }
+  for (let i = 0; i < 4; i++) {
+    const x = 70 + rng() * 160;
+    const y = 30 + rng() * 80;
+    for (let p = 0; p < 5; p++) {
+      const a = (p * 72 * Math.PI) / 180;
+      s += ell(x + 9 * Math.cos(a), y + 9 * Math.sin(a), 8, 6, '#f6f0ff', '#9a86c4', 2, ` transform="rotate(${p * 72} ${x + 9 * Math.cos(a)} ${y + 9 * Math.sin(a)})"`);
+    }
+    s += circ(x, y, 5, '#ffd23a', '#c98a12', 2);
+  }
+  return s + path(`M150,${h - 4} L150,200`, 'none', '#3f7d2e', 10);
+}
+
+/** The potato bed in its garden: sky over a picket fence and hedge, the soil tilled in rows, grass in front. */
+function garden(w, h) {
+  const rng = random(17);
+  let s = rect(0, 0, w, 330, 0, lg(['#8ccff5', '#cdebff', '#f2fbff']), null);
+  s += cloud(110, 200, 0.6) + cloud(420, 150, 0.7);
+  s += path(`M0,300 Q90,240 200,280 Q300,230 400,275 Q480,250 ${w},280 L${w},340 L0,340 Z`, lg(['#7fc46a', '#4f9a45']), '#3a7a34', 3);
+  for (let x = 6; x < w; x += 36) s += path(`M${x},340 L${x},282 L${x + 12},270 L${x + 24},282 L${x + 24},340 Z`, lg(['#ffffff', '#e6dccb']), '#8a7a62', 3);
+  s += rect(0, 296, w, 10, 2, '#efe6d6', '#8a7a62', 2) + rect(0, 322, w, 10, 2, '#efe6d6', '#8a7a62', 2);
+  s += rect(0, 336, w, h - 336, 0, lg(['#8fce6a', '#5da546']), null);
+  s += path(`M-20,372 Q${w / 2},322 ${w + 20},372 L${w + 20},640 Q${w / 2},690 -20,640 Z`, lg(['#a06a3c', '#7d4f2a', '#6b4224']), '#4a2e16', 5);
+  for (let i = 0; i < 5; i++) {
+    const y = 392 + i * 56;
+    s += path(`M-10,${y} Q${w / 2},${y - 26} ${w + 10},${y}`, 'none', '#5c3a1e', 6, ' opacity="0.55"') + path(`M-10,${y + 6} Q${w / 2},${y - 20} ${w + 10},${y + 6}`, 'none', '#b07a48', 3, ' opacity="0.5"');
+  }
+  for (let i = 0; i < 40; i++) s += circ(rng() * w, 380 + rng() * 260, 1.5 + rng() * 2.5, '#4a2e16', null, 0, ' opacity="0.5"');
+  for (let i = 0; i < 60; i++) {
+    const x = rng() * w;
+    const y = 680 + rng() * (h - 690);
+    s += path(`M${x},${y} l-4,-12 M${x},${y} l2,-14 M${x},${y} l7,-10`, 'none', '#4a8f3a', 3, ' opacity="0.7"');
+  }
+  return s;
+}
+
+/** A burlap sack standing open, its mouth rolled down; `mouth` is drawn inside it, under the front. */
+function sack(w, h, cloth, dark) {
+  const cx = w / 2;
+  const top = h * 0.3;
+  const front = `M${cx - w * 0.42},${top} Q${cx - w * 0.48},${h * 0.7} ${cx - w * 0.36},${h - 12} Q${cx},${h - 2} ${cx + w * 0.36},${h - 12} Q${cx + w * 0.48},${h * 0.7} ${cx + w * 0.42},${top} Z`;
+  let weave = '';
+  for (let i = 1; i < 8; i++) weave += line(cx - w * 0.4 + i * w * 0.1, top + 30, cx - w * 0.38 + i * w * 0.1, h - 16, dark, 2, ' opacity="0.35"');
+  return shadow(cx, h - 8, w * 0.42, 9) + ell(cx, top, w * 0.42, h * 0.12, '#4a3220', INK, 5) + path(front, lg([cloth, dark]), INK, 5) + weave +
+    path(`M${cx - w * 0.44},${top} Q${cx},${top + h * 0.2} ${cx + w * 0.44},${top} L${cx + w * 0.42},${top + 26} Q${cx},${top + h * 0.2 + 26} ${cx - w * 0.42},${top + 26} Z`, lg([cloth, dark]), INK, 4);
+}
+
+/** A heap of dug earth. */
+function soilMound(w, h) {
+  const rng = random(41);
+  let s = shadow(w / 2, h - 10, w * 0.44, 10) + path(`M10,${h - 12} Q${w * 0.2},${h * 0.2} ${w / 2},${h * 0.16} Q${w * 0.8},${h * 0.2} ${w - 10},${h - 12} Z`, rg(['#9a6a40', '#6b4224'], 0.45, 0.3, 0.8), '#4a2e16', 5);
+  for (let i = 0; i < 16; i++) s += circ(30 + rng() * (w - 60), h * 0.35 + rng() * h * 0.45, 3 + rng() * 5, rng() < 0.5 ? '#5c3a1e' : '#b07a48', null, 0, ' opacity="0.8"');
+  return s;
+}
+
+/** A garden trowel drawn upright with its blade up: the skeleton turns it blade down. */
+function trowel(w, h) {
+  const cx = w / 2;
+  return path(`M${cx},8 Q${cx + 44},40 ${cx + 36},92 L${cx + 10},106 L${cx - 10},106 L${cx - 36},92 Q${cx - 44},40 ${cx},8 Z`, lg(['#eef3f7', '#aab6c1', '#7d8a96'], 0, 0, 1, 0), INK, 5) +
+    line(cx, 24, cx, 96, '#ffffff', 4, ' opacity="0.6"') + rect(cx - 6, 104, 12, 22, 4, '#9aa8b5', INK, 3) +
+    rect(cx - 13, 124, 26, 70, 12, lg(['#e07a3a', '#b0521e'], 0, 0, 1, 0), INK, 4) + line(cx - 5, 134, cx - 5, 184, '#ffb48a', 3, ' opacity="0.7"');
+}
+
+/** A wall tap: a plate on the wall at the right, the pipe running left and bending down to its mouth, a cross handle. */
+function faucet(w, h) {
+  const steelX = lg(['#f4f8fb', '#c9d3dc', '#8a97a3']);
+  const mouthX = 34;
+  let s = rect(w - 46, 20, 40, 74, 10, lg(['#eef3f7', '#aab6c1'], 0, 0, 1, 0), INK, 4);
+  s += path(`M${w - 46},40 L${mouthX + 40},40 Q${mouthX - 14},40 ${mouthX - 14},84 L${mouthX - 14},${h - 14} L${mouthX + 14},${h - 14} L${mouthX + 14},90 Q${mouthX + 14},68 ${mouthX + 40},68 L${w - 46},68 Z`, steelX, INK, 5);
+  s += rect(mouthX - 20, h - 20, 40, 14, 5, '#9aa8b5', INK, 4);
+  s += line(mouthX + 40, 48, w - 56, 48, '#ffffff', 5, ' opacity="0.7"');
+  s += rect(mouthX + 84, 22, 14, 20, 4, '#9aa8b5', INK, 3);
+  s += rect(mouthX + 62, 8, 58, 16, 8, lg(['#ff8a7a', '#d9342b']), INK, 4) + circ(mouthX + 91, 16, 9, '#f4f8fb', INK, 3);
+  return s;
+}
+
+/** Running water seen as a band along x from its start: pale blue with white streaks, softly edged. */
+function waterStream(w, h) {
+  let s = rect(0, 2, w, h - 4, (h - 4) / 2, lg(['#cfeeff', '#8fd0f5', '#cfeeff']), null, 0, ' opacity="0.9"');
+  for (const [y, from, to] of [[h * 0.35, 20, w * 0.6], [h * 0.6, w * 0.3, w - 30], [h * 0.45, w * 0.65, w - 10]]) s += line(from, y, to, y, '#ffffff', 4, ' opacity="0.8"');
+  return s;
+}
+
 export default function fields({ sprite }) {
   // The fishing trip: a full-screen picture a little wider than the screen, drawn at half size.
   sprite('bg/seaside', 640, 1140, seaside(640, 1140), { pixelsPerUnit: 75 });
@@ -133,4 +259,18 @@ export default function fields({ sprite }) {
   sprite('food/salmon-whole', 230, 120, salmon(230, 120));
   sprite('ui/catch-gauge', 90, 580, catchGauge(90, 580));
   sprite('ui/catch-zone', 66, 143, catchZone(66, 143));
+  // Water from the wall: the tap with its mouth at the pivot, and the stream it pours.
+  sprite('kitchen/wall-faucet', 270, 150, faucet(270, 150), { pivot: [34 / 270, 6 / 150] });
+  sprite('food/water-stream', 592, 42, waterStream(592, 42), { pivot: [0, 0.5] });
+  // The potato garden: the bed, the plant's top, stalk and leaves, the potatoes it hides, the trowel and the sacks.
+  sprite('bg/garden', 540, 960, garden(540, 960), { pixelsPerUnit: 75 });
+  sprite('food/potato-plant', 300, 260, potatoPlant(300, 260));
+  sprite('food/potato-leaf', 150, 90, potatoLeaf(150, 90));
+  sprite('food/potato-stalk', 140, 20, rect(0, 2, 140, 16, 8, lg(['#6aa84a', '#3f7d2e']), '#2a5e24', 3), { pivot: [0, 0.5] });
+  sprite('food/potato-dirty', 140, 110, potato(140, 110, '#c9a06a', '#8f6a3e', { dirt: true }));
+  sprite('food/potato-spoiled', 140, 110, potato(140, 110, '#a49a5c', '#6f6a3c', { rot: true }));
+  sprite('food/soil-mound', 240, 150, soilMound(240, 150));
+  sprite('tools/trowel', 200, 200, trowel(200, 200));
+  sprite('kitchen/sack', 240, 200, sack(240, 200, '#d8b47a', '#a9824a'));
+  sprite('kitchen/sack-grey', 240, 200, sack(240, 200, '#a9a894', '#77765f'));
 }

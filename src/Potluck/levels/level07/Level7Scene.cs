@@ -12,7 +12,6 @@ public static class Level7Scene
 {
     public const string Name = "Level7";
 
-    static readonly Color Dirt = Color.Hex("#6b4a2b"), DirtyPotato = Color.Hex("#a07850"), SpoiledPotato = Color.Hex("#6f6a3c");
     static readonly Color Flesh = Color.Hex("#f6e3a1"), Boiled = Color.Hex("#fbeec4"), Coated = Color.Hex("#fffaf0"), Steel = Color.Hex("#b9c2ca");
 
     // Scene 1: the garden
@@ -81,7 +80,7 @@ public static class Level7Scene
         director.soundManager = SoundManager.Build(director.Node);
         var art = new LevelArt(runtime);
 
-        director.objScene1 = Root(scene, "Scene1", art, 0f, "bg/wall", Color.Hex("#cfe8b0"));
+        director.objScene1 = Root(scene, "Scene1", art, 0f, "bg/garden", null);
         director.objScene2 = Root(scene, "Scene2", art, 0f, "bg/kitchen", null);
         director.objScene3 = Root(scene, "Scene3", art, -SceneSlide.SceneWidth, "bg/kitchen", null);
         director.objScene4 = Root(scene, "Scene4", art, SceneSlide.SceneWidth, "bg/kitchen", null);
@@ -121,8 +120,6 @@ public static class Level7Scene
     static void BuildGarden(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var soil = art.Picture(root, "Soil", "food/sauce-layer-white", new Vector3(0, -0.3f, 0), -50, 1f, Color.Hex("#8a5a32"));
-        soil.Node.LocalScale = new Vector3(4.2f, 1.6f, 1);
         var spot = new Node("PlantSpot", root) { LocalPosition = PlantAt };
         var plantItem = Fixed(art.Item<IngredientDrag>(spot, "CayKhoaiTay", CayKhoaiTay.posCayKhiNho, ID.Lv7_CayKhoaiTay, 2, new Vector2(2.4f, 2.6f), new Vector2(0, 1f)));
         var plantNode = plantItem.Node;
@@ -142,8 +139,7 @@ public static class Level7Scene
             var (at, bad) = GardenPotatoes[i];
             var potato = art.Item<CuKhoaiTay>(plantNode, "CuKhoaiTay" + i, at, bad ? ID.Lv7_KhoaiHong : ID.Lv7_KhoaiBan, 10, new Vector2(0.8f, 0.6f));
             potato.isCanDrag = false;
-            art.Picture(potato.Node, "Look", "food/potato", Vector3.Zero, 0, 0.85f, bad ? SpoiledPotato : DirtyPotato);
-            if (bad) art.Picture(potato.Node, "Spot", "food/olive-ring", new Vector3(0.1f, 0.05f, 0), 1, 0.35f, Color.Hex("#2e2a14"));
+            art.Picture(potato.Node, "Look", bad ? "food/potato-spoiled" : "food/potato-dirty", Vector3.Zero, 0, 0.85f);
             int slot = bad ? spoiled++ : dirty++;
             potato.posInTui = new Vector3(-0.5f + (slot % 2) * 0.7f + (bad ? 0.35f : 0), 0.3f + (slot / 2) * 0.2f, 0);
             potatoes.Add(potato);
@@ -152,7 +148,7 @@ public static class Level7Scene
 
         var piles = new Node[DigAt.Length];
         for (int i = 0; i < DigAt.Length; i++)
-            piles[i] = art.Picture(root, "Dat" + i, "food/dough-ball", DigAt[i] + new Vector3(0, -0.9f, 0), 20, 0.55f, Dirt).Node;
+            piles[i] = art.Picture(root, "Dat" + i, "food/soil-mound", DigAt[i] + new Vector3(0, -0.9f, 0), 20, 0.55f).Node;
 
         var shovel = art.Item<XengXucDat>(root, "Xeng", ShovelAt, ID.Lv7_Xeng, 30, new Vector2(0.9f, 2.2f), new Vector2(0, 0.9f));
         shovel.oldPos = ShovelHome;
@@ -161,15 +157,15 @@ public static class Level7Scene
         shovel.objDats = piles;
         shovel.cayKhoaiTay = plant;
 
-        Bag(root, art, "TuiKhoaiBan", DirtyBagAt, ID.Lv7_TuiDungKhoaiBan, Color.Hex("#c9a46a"), DirtyPotato);
-        Bag(root, art, "TuiKhoaiHong", SpoiledBagAt, ID.Lv7_TuiDungKhoaiHong, Color.Hex("#7d7d6b"), SpoiledPotato);
+        Bag(root, art, "TuiKhoaiBan", DirtyBagAt, ID.Lv7_TuiDungKhoaiBan, "kitchen/sack", "food/potato-dirty");
+        Bag(root, art, "TuiKhoaiHong", SpoiledBagAt, ID.Lv7_TuiDungKhoaiHong, "kitchen/sack-grey", "food/potato-spoiled");
     }
 
-    static void Bag(Node root, LevelArt art, string name, Vector3 at, ID id, Color sack, Color potato)
+    static void Bag(Node root, LevelArt art, string name, Vector3 at, ID id, string sack, string potato)
     {
         var bag = Fixed(art.Item<IngredientDrag>(root, name, at, id, 5, new Vector2(2.0f, 1.6f)));
-        art.Picture(bag.Node, "Sack", "food/bowl-empty", Vector3.Zero, -1, 1.5f, sack);
-        art.Picture(bag.Node, "Sign", "food/potato", new Vector3(0, -0.35f, 0), 2, 0.35f, potato);
+        art.Picture(bag.Node, "Sack", sack, new Vector3(0, 0.2f, 0), -1, 1.2f);
+        art.Picture(bag.Node, "Sign", potato, new Vector3(0, -0.3f, 0), 2, 0.6f);
     }
 
     // ---- scene 2: the sink ----
@@ -214,7 +210,7 @@ public static class Level7Scene
         director.trnDiaDungKhoai = plateNode;
 
         var bag = new Node("TuiKhoai", root) { LocalPosition = PotatoBagAt + new Vector3(SceneSlide.SceneWidth, 0, 0) };
-        art.Picture(bag, "Sack", "food/bowl-empty", Vector3.Zero, 2, 1.5f, Color.Hex("#c9a46a"));
+        art.Picture(bag, "Sack", "kitchen/sack", new Vector3(0, 0.2f, 0), 2, 1.2f);
         director.trnTuiKhoai = bag;
         var skins = new List<PaintCounter>();
         for (int i = 0; i < PotatoInBag.Length; i++) skins.Add(Potato(bag, art, i, plate));
@@ -225,17 +221,16 @@ public static class Level7Scene
     {
         var potato = art.Item<CuKhoaiTay2>(bag, "CuKhoaiTay2_" + index, PotatoInBag[index], ID.Lv7_KhoaiBan, 20, new Vector2(0.9f, 0.7f));
         var potatoSprite = art.Sprite("food/potato");
-        potato.renderThis = art.Picture(potato.Node, "Look", "food/potato", Vector3.Zero, 0, 0.6f, DirtyPotato);
-        art.Picture(potato.renderThis.Node, "Mud", "food/olive-ring", new Vector3(0.2f, -0.1f, 0), 1, 0.5f, Dirt);
+        potato.renderThis = art.Picture(potato.Node, "Look", "food/potato-dirty", Vector3.Zero, 0, 0.6f);
         var washed = new Node("RuaSach", potato.Node);
         art.Picture(washed, "Potato", "food/potato", Vector3.Zero, 0, 0.6f);
         art.Picture(washed, "Shine", "ui/sparkle", new Vector3(0.25f, 0.2f, 0), 1, 0.35f);
         washed.SetActive(false);
         potato.objRuaSach = washed;
         potato.sprSach = potatoSprite;
-        potato.sprDaGot = potatoSprite;
+        potato.sprDaGot = art.Sprite("food/potato-peeled");
         potato.sprKhoaiCat = art.Sprite("food/potato-slice");
-        potato.colorDaGot = Flesh;
+        potato.colorDaGot = Color.White;
         potato.colorKhoaiCat = Flesh;
         potato.parClean = Burst(potato.Node, "Sparkle", Color.White, Vector3.Zero, 40);
         potato.diaDungKhoai = plate;
@@ -243,9 +238,8 @@ public static class Level7Scene
         var skin = new Node("VoCoTheGot", potato.Node) { LocalScale = new Vector3(0.6f) };
         var skinLook = skin.Add<SpriteRenderer>();
         skinLook.Sprite = potatoSprite;
-        skinLook.Color = Color.Hex("#b58a55");
         skinLook.SortingOrder = 2;
-        var (_, counter) = LevelBuild.PaintArea(skin, 12, 8, potatoSprite, Flesh, 0.7f);
+        var (_, counter) = LevelBuild.PaintArea(skin, 12, 8, art.Sprite("food/potato-peeled"), Color.White, 0.7f);
         counter.Reached += _ => potato.CompleteNaoKhoai();
         skin.SetActive(false);
         potato.objVoCoTheGot = skin;

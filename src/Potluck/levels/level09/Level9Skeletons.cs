@@ -40,9 +40,8 @@ public static class Level9Skeletons
     /// <summary>The water from the tap: "VoiNuoc_Start2" opens it, "WaterIdle" keeps it running, "WaterOff" closes it.</summary>
     public static SkeletonBlueprint Stream(Runtime runtime)
     {
-        var bar = runtime.Resources.LoadSprite("ui/progress-fill");
         return new SkeletonBuilder("Stream")
-            .Part("Water", bar, rotation: -90f, scale: new Vector2(0f, 0.5f), color: Water)
+            .Part("Water", runtime.Resources.LoadSprite("food/water-stream"), rotation: -90f, scale: new Vector2(0f, 0.5f))
             .Animation("VoiNuoc_Start2", 0.4f, a => a.Part("Water", k => k.Scale(0, 0f, 0.5f).Scale(0.4f, 0.42f, 0.5f, Interpolation.EaseOut)))
             .Animation("WaterIdle", 0.6f, a => a.Part("Water", k => k.Scale(0, 0.42f, 0.5f).Scale(0.3f, 0.42f, 0.6f).Scale(0.6f, 0.42f, 0.5f)))
             .Animation("WaterOff", 0.3f, a => a.Part("Water", k => k.Scale(0, 0.42f, 0.5f).Scale(0.3f, 0f, 0.3f)))
