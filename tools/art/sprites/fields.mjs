@@ -250,6 +250,78 @@ function waterStream(w, h) {
   return s;
 }
 
+/** The back yard: sky over a wooden fence and a leafy tree, the bare earth where the jar is buried. */
+function yard(w, h) {
+  const rng = random(23);
+  const ground = 480;
+  let s = rect(0, 0, w, ground, 0, lg(['#86c8f2', '#c6e8fb', '#eef9ff']), null);
+  s += cloud(100, 170, 0.65) + cloud(400, 120, 0.8) + cloud(300, 250, 0.45);
+  s += path(`M0,330 Q120,280 240,320 Q360,270 ${w},310 L${w},420 L0,420 Z`, lg(['#8fc97a', '#6aa85e']), '#4f8a48', 3);
+  s += rect(440, 250, 26, 180, 6, lg(['#8a5a32', '#6b4224'], 0, 0, 1, 0), INK, 4);
+  s += circ(452, 230, 70, rg(['#7cc462', '#3f8f36'], 0.4, 0.35, 0.8), '#2a5e24', 4) + circ(410, 270, 44, rg(['#86cc6a', '#47963c']), '#2a5e24', 4) + circ(500, 272, 42, rg(['#86cc6a', '#47963c']), '#2a5e24', 4);
+  for (let x = -4; x < w; x += 44) s += rect(x, 360, 40, ground - 350, 6, lg(['#d9a066', '#b07a48'], 0, 0, 1, 0), '#6b4224', 3);
+  s += rect(0, 384, w, 14, 3, '#c08a52', '#6b4224', 3) + rect(0, 440, w, 14, 3, '#c08a52', '#6b4224', 3);
+  s += rect(0, ground - 14, w, 22, 0, lg(['#7cc462', '#4f9a45']), null);
+  for (let x = 0; x < w; x += 9) s += path(`M${x},${ground - 8} l3,-14 l3,14`, '#5da546', null, 0);
+  s += rect(0, ground + 6, w, h - ground - 6, 0, lg(['#a57446', '#8a5a32', '#70462a']), null);
+  s += path(`M0,${ground + 6} L${w},${ground + 6}`, 'none', '#5c3a1e', 4);
+  for (let i = 0; i < 70; i++) s += circ(rng() * w, ground + 20 + rng() * (h - ground - 30), 1.5 + rng() * 3, rng() < 0.5 ? '#5c3a1e' : '#c49066', null, 0, ' opacity="0.6"');
+  for (const [x, y, rx] of [[60, 700, 16], [470, 800, 20], [130, 900, 12], [400, 610, 10]]) s += ell(x, y, rx, rx * 0.6, lg(['#b7bcc0', '#7d858c']), '#4a5561', 3);
+  return s;
+}
+
+/** The clay wine jar: a round brown crock with a glazed shoulder and its mouth tied over with cloth. */
+function wineJar(w, h, muddy) {
+  const cx = w / 2;
+  const body = `M${cx - 56},${h * 0.2} Q${cx - 150},${h * 0.36} ${cx - 128},${h * 0.66} Q${cx - 110},${h - 14} ${cx},${h - 12} Q${cx + 110},${h - 14} ${cx + 128},${h * 0.66} Q${cx + 150},${h * 0.36} ${cx + 56},${h * 0.2} Z`;
+  if (muddy) {
+    const rng = random(61);
+    let s = path(body, rg(['#7a5232', '#4e321c'], 0.45, 0.4, 0.75), '#3a2412', 6);
+    s += path(`M${cx - 70},${h * 0.12} L${cx + 70},${h * 0.12} L${cx + 60},${h * 0.24} L${cx - 60},${h * 0.24} Z`, '#5e3e22', '#3a2412', 5);
+    for (let i = 0; i < 40; i++) {
+      const a = rng() * Math.PI * 2;
+      const r = rng();
+      s += circ(cx + Math.cos(a) * r * 110, h * 0.6 + Math.sin(a) * r * 90, 5 + rng() * 12, rng() < 0.5 ? '#3e2814' : '#8a603a', null, 0, ' opacity="0.75"');
+    }
+    return s;
+  }
+  let s = shadow(cx, h - 10, 120, 12) + path(body, rg(['#c9774a', '#8f4a28', '#6b3418'], 0.4, 0.35, 0.8), '#4a2410', 6);
+  s += path(`M${cx - 112},${h * 0.44} Q${cx},${h * 0.54} ${cx + 112},${h * 0.44}`, 'none', '#5a2a12', 6, ' opacity="0.7"');
+  s += path(`M${cx - 124},${h * 0.74} Q${cx},${h * 0.84} ${cx + 124},${h * 0.74}`, 'none', '#5a2a12', 5, ' opacity="0.5"');
+  s += ell(cx - 60, h * 0.42, 22, 44, '#ffffff', null, 0, ' opacity="0.25"');
+  s += rect(cx - 58, h * 0.14, 116, h * 0.1, 10, '#7a3a1c', '#4a2410', 5);
+  s += path(`M${cx - 76},${h * 0.16} Q${cx},${h * 0.02} ${cx + 76},${h * 0.16} L${cx + 64},${h * 0.24} Q${cx},${h * 0.18} ${cx - 64},${h * 0.24} Z`, lg(['#f0e2c0', '#c9b48a']), INK, 4);
+  s += line(cx - 66, h * 0.2, cx + 66, h * 0.2, '#b0302a', 7);
+  s += rect(cx - 34, h * 0.5, 68, 68, 8, '#f4e4b8', '#4a2410', 4) + circ(cx, h * 0.5 + 34, 20, 'none', '#b0302a', 5);
+  return s;
+}
+
+/** A cotton cloth: hung folded over a rim, or held bunched; stains are the dirt it picks up. */
+function clothHanging(w, h) {
+  return path(`M6,14 Q${w / 2},2 ${w - 6},14 L${w - 18},${h - 6} Q${w / 2},${h - 14} 18,${h - 6} Z`, lg(['#fbf8ee', '#e3dcc6']), INK, 4) +
+    [0.3, 0.5, 0.7].map((f) => line(w * f, 14, w * f - 6, h - 10, '#d4cbb0', 3)).join('') + rect(6, 20, w - 12, 8, 4, '#7fb7e0', null, 0, ' opacity="0.8"');
+}
+function clothHeld(w, h) {
+  return path(`M14,${h * 0.4} Q10,10 ${w * 0.4},14 Q${w * 0.7},2 ${w - 14},${h * 0.3} Q${w - 2},${h * 0.7} ${w * 0.7},${h - 10} Q${w * 0.3},${h - 2} 14,${h * 0.4} Z`, rg(['#ffffff', '#e3dcc6'], 0.4, 0.4, 0.7), INK, 4) +
+    path(`M${w * 0.3},${h * 0.3} Q${w * 0.5},${h * 0.5} ${w * 0.4},${h * 0.8} M${w * 0.6},${h * 0.25} Q${w * 0.72},${h * 0.5} ${w * 0.62},${h * 0.75}`, 'none', '#d4cbb0', 4) +
+    line(w * 0.16, h * 0.5, w * 0.84, h * 0.46, '#7fb7e0', 5, ' opacity="0.7"');
+}
+function clothStains(w, h) {
+  const rng = random(5);
+  let s = '';
+  for (let i = 0; i < 9; i++) s += ell(w * 0.2 + rng() * w * 0.6, h * 0.2 + rng() * h * 0.6, 8 + rng() * 14, 6 + rng() * 10, '#6e4524', null, 0, ' opacity="0.8"');
+  return s;
+}
+
+/** A garden spade, upright with its blade down. */
+function spade(w, h) {
+  const cx = w / 2;
+  return rect(cx - 26, 6, 52, 22, 10, lg(['#e6a25e', '#b86f33']), INK, 4) + rect(cx - 11, 20, 22, 180, 10, lg(['#e6a25e', '#b86f33'], 0, 0, 1, 0), INK, 5) +
+    rect(cx - 16, 194, 32, 24, 5, '#8d99a5', INK, 4) +
+    path(`M${cx - 44},214 L${cx + 44},214 L${cx + 42},284 Q${cx},${h - 6} ${cx - 42},284 Z`, lg(['#eef3f7', '#aab6c1', '#7d8a96'], 0, 0, 1, 0), INK, 5) +
+    line(cx - 20, 228, cx - 18, 282, '#ffffff', 5, ' opacity="0.6"');
+}
+
 export default function fields({ sprite }) {
   // The fishing trip: a full-screen picture a little wider than the screen, drawn at half size.
   sprite('bg/seaside', 640, 1140, seaside(640, 1140), { pixelsPerUnit: 75 });
@@ -259,6 +331,14 @@ export default function fields({ sprite }) {
   sprite('food/salmon-whole', 230, 120, salmon(230, 120));
   sprite('ui/catch-gauge', 90, 580, catchGauge(90, 580));
   sprite('ui/catch-zone', 66, 143, catchZone(66, 143));
+  // The jar buried in the back yard, the spade that digs it up and the cloth that wipes it clean.
+  sprite('bg/yard', 540, 960, yard(540, 960), { pixelsPerUnit: 75 });
+  sprite('food/wine-jar', 336, 336, wineJar(336, 336, false));
+  sprite('food/wine-jar-muddy', 336, 336, wineJar(336, 336, true));
+  sprite('tools/spade', 120, 320, spade(120, 320), { pivot: [0.5, 0.1] });
+  sprite('kitchen/cloth-hanging', 210, 70, clothHanging(210, 70));
+  sprite('kitchen/cloth', 136, 92, clothHeld(136, 92));
+  sprite('kitchen/cloth-stains', 124, 84, clothStains(124, 84));
   // Water from the wall: the tap with its mouth at the pivot, and the stream it pours.
   sprite('kitchen/wall-faucet', 270, 150, faucet(270, 150), { pivot: [34 / 270, 6 / 150] });
   sprite('food/water-stream', 592, 42, waterStream(592, 42), { pivot: [0, 0.5] });

@@ -97,18 +97,13 @@ public static class Level6Scene
     {
         var root = scene.Create("Scene1");
         director.objScene1 = root;
-        Picture(root, "Sky", art.Sprite("bg/wall"), Vector3.Zero, -200).Color = Color.Hex("#bfe3f0");
-        var ground = Picture(root, "Ground", art.Sprite("ui/panel"), new Vector3(0, -3.7f, 0), -150);
-        ground.Color = Color.Hex("#8a5a32");
-        ground.Node.LocalScale = new Vector3(1.5f, 1.25f, 1);
+        Picture(root, "Yard", art.Sprite("bg/yard"), Vector3.Zero, -200);
 
         var jar = Item<ChumRuou>(root, "ChumRuou", JarAt, ID.Lv6_ChumRuou, -10, Box(new Vector2(2.0f, 2.2f)));
-        var jarPicture = Picture(jar.Node, "Picture", art.Sprite("food/jar"), Vector3.Zero, 0);
-        jarPicture.Node.LocalScale = new Vector3(2.4f);
-        var dirt = Picture(jar.Node, "Dat", art.Sprite("food/jar"), Vector3.Zero, 1);
-        dirt.Node.LocalScale = new Vector3(2.4f);
-        dirt.Color = Color.Hex("#5a3a1e");
-        var (_, first) = PaintArea(dirt.Node, 16, 16, art.Sprite("food/jar"), null, 0.45f);
+        Picture(jar.Node, "Picture", art.Sprite("food/wine-jar"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
+        var dirt = Picture(jar.Node, "Dat", art.Sprite("food/wine-jar-muddy"), Vector3.Zero, 1);
+        dirt.Node.LocalScale = new Vector3(1.3f);
+        var (_, first) = PaintArea(dirt.Node, 16, 16, art.Sprite("food/wine-jar"), null, 0.45f);
         var second = dirt.Node.Add<PaintCounter>();
         second.Threshold = 0.9f;
         var explosion = new Node("Explosion", root) { LocalPosition = JarAt };
@@ -147,14 +142,10 @@ public static class Level6Scene
         var clothHome = new Vector3(0, 0.85f, 0);
         var bucketNode = new Node("XoHome", root) { LocalPosition = BucketAt };
         var cloth = Item<KhanLau>(bucketNode, "KhanLau", clothHome, ID.Lv6_Khan, 25, Box(new Vector2(1.0f, 0.8f)));
-        cloth.sKhanSach = art.Sprite("ui/panel-small");
-        cloth.sKhanTreoTrongXo = art.Sprite("ui/panel-wide");
+        cloth.sKhanSach = art.Sprite("kitchen/cloth");
+        cloth.sKhanTreoTrongXo = art.Sprite("kitchen/cloth-hanging");
         cloth.sprThis = Picture(cloth.Node, "Picture", cloth.sKhanTreoTrongXo, Vector3.Zero, 0);
-        cloth.sprThis.Color = Color.Hex("#f3efe2");
-        cloth.sprThis.Node.LocalScale = new Vector3(0.22f);
-        cloth.sprKhanBan = Picture(cloth.Node, "Ban", art.Sprite("ui/panel-small"), Vector3.Zero, 1);
-        cloth.sprKhanBan.Color = Color.Hex("#6e4524");
-        cloth.sprKhanBan.Node.LocalScale = new Vector3(0.2f);
+        cloth.sprKhanBan = Picture(cloth.Node, "Ban", art.Sprite("kitchen/cloth-stains"), Vector3.Zero, 1);
         cloth.sprKhanBan.Alpha = 0f;
         cloth.sprNuocBan = water;
         cloth.objDat = dirt.Node;

@@ -39,8 +39,8 @@ public static class Level6Skeletons
     {
         var art = runtime.Resources;
         return new SkeletonBuilder("Shovel")
-            .Part("Blade", art.LoadSprite("tools/spatula"), rotation: 20f, scale: new Vector2(1.3f))
-            .Part("Clod", art.LoadSprite("food/dough-ball"), parent: "Blade", position: new Vector2(0, -0.75f), scale: new Vector2(0.35f), color: new Color(0.45f, 0.3f, 0.15f, 0f))
+            .Part("Blade", art.LoadSprite("tools/spade"), rotation: 20f, scale: new Vector2(1.3f))
+            .Part("Clod", art.LoadSprite("food/soil-mound"), parent: "Blade", position: new Vector2(0, -0.75f), scale: new Vector2(0.35f), color: new Color(1f, 1f, 1f, 0f))
             .Animation("XucDat", 0.9f, a => a
                 .Part("Blade", k => k.Position(0, 0, 0).Position(0.25f, -0.1f, -0.45f, Interpolation.EaseIn).Position(0.55f, 0.1f, 0.2f, Interpolation.EaseOut).Position(0.9f, 0, 0)
                     .Rotation(0, 20).Rotation(0.25f, 10).Rotation(0.55f, 50, Interpolation.EaseOut).Rotation(0.9f, 20))
