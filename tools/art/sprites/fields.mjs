@@ -322,6 +322,31 @@ function spade(w, h) {
     line(cx - 20, 228, cx - 18, 282, '#ffffff', 5, ' opacity="0.6"');
 }
 
+
+
+
+/** A slice of fish cake: white with a scalloped edge and a pink spiral. */
+function fishCake(w, h) {
+  const c = w / 2;
+  let edge = '';
+  for (let i = 0; i <= 24; i++) {
+    const a = (i / 24) * Math.PI * 2;
+    const r = w * (i % 2 ? 0.4 : 0.44);
+    edge += `${i ? 'L' : 'M'}${(c + Math.cos(a) * r).toFixed(1)},${(c + Math.sin(a) * r).toFixed(1)} `;
+  }
+  return shadow(c, h - 10, w * 0.36, 6) + path(edge + 'Z', rg(['#ffffff', '#efe8e4']), '#b9a9a4', 4) +
+    path(`M${c},${c} m-5,0 a5,5 0 1 1 10,0 a12,12 0 1 1 -24,0 a19,19 0 1 1 38,0 a26,26 0 1 1 -52,0`, 'none', '#ef7fa8', 7);
+}
+
+
+/** Ramen noodles seen from the side of the bowl: a wavy golden heap. */
+function noodleLayer(w, h) {
+  let waves = '';
+  for (let i = 0; i < 6; i++) waves += path(waveLine(w, h * 0.3 + i * h * 0.09, 6, 26, i * 7), 'none', i % 2 ? '#fbe7a8' : '#c99a38', 3);
+  return ell(w / 2, h * 0.55, w * 0.48, h * 0.4, lg(['#f9dc8a', '#e2b44c']), '#b0822a', 3) +
+    `<clipPath id="noodle-heap"><ellipse cx="${w / 2}" cy="${h * 0.55}" rx="${w * 0.46}" ry="${h * 0.37}"/></clipPath><g clip-path="url(#noodle-heap)">${waves}</g>`;
+}
+
 export default function fields({ sprite }) {
   // The fishing trip: a full-screen picture a little wider than the screen, drawn at half size.
   sprite('bg/seaside', 640, 1140, seaside(640, 1140), { pixelsPerUnit: 75 });
@@ -339,6 +364,10 @@ export default function fields({ sprite }) {
   sprite('kitchen/cloth-hanging', 210, 70, clothHanging(210, 70));
   sprite('kitchen/cloth', 136, 92, clothHeld(136, 92));
   sprite('kitchen/cloth-stains', 124, 84, clothStains(124, 84));
+  // The ramen's fish cake, the noodles in the bowl and a chopstick.
+  sprite('food/fish-cake', 140, 140, fishCake(140, 140));
+  sprite('food/noodle-layer', 290, 80, noodleLayer(290, 80));
+  sprite('tools/chopstick', 18, 480, rect(2, 2, 14, 476, 6, lg(['#c58a52', '#8a5a32'], 0, 0, 1, 0), '#4a2e16', 2) + rect(2, 2, 14, 90, 6, '#b0302a', '#4a2e16', 2));
   // Water from the wall: the tap with its mouth at the pivot, and the stream it pours.
   sprite('kitchen/wall-faucet', 270, 150, faucet(270, 150), { pivot: [34 / 270, 6 / 150] });
   sprite('food/water-stream', 592, 42, waterStream(592, 42), { pivot: [0, 0.5] });

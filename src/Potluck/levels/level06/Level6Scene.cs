@@ -175,8 +175,7 @@ public static class Level6Scene
         director.objScene2 = root;
 
         var mat = new Node("ThamTre", root) { LocalPosition = MatAt - new Vector3(0, SceneSlide.SceneWidth, 0) };
-        var matPicture = Picture(mat, "Picture", art.Sprite("kitchen/cutting-board"), Vector3.Zero, -50);
-        matPicture.Color = Color.Hex("#d9c27a");
+        var matPicture = Picture(mat, "Picture", art.Sprite("kitchen/sushi-mat"), Vector3.Zero, -50);
         matPicture.Node.LocalScale = new Vector3(1.6f, 1.5f, 1);
         director.trnThamTre = mat;
 
@@ -416,7 +415,7 @@ public static class Level6Scene
         potSauce.Node.LocalScale = new Vector3(0.5f, 0.15f, 1);
         director.trnNoiSot = saucePot;
 
-        var tray = Prop(root, "KhayTruc", art.Sprite("kitchen/cutting-board"), TrayAt, 1.2f, Color.Hex("#d9c27a"));
+        var tray = Prop(root, "KhayTruc", art.Sprite("kitchen/sushi-mat"), TrayAt, 1.2f, Color.White);
         director.trnKhayTruc = tray;
         var bowl = Item<BatMi>(tray, "BatMi", BowlOnTray, ID.Lv6_Bat, 10, Box(new Vector2(3.0f, 2.2f)));
         Picture(bowl.Node, "Picture", art.Sprite("food/bowl-empty"), Vector3.Zero, 0).Node.LocalScale = new Vector3(2f);
@@ -427,14 +426,14 @@ public static class Level6Scene
         bowl.sprSot.Node.LocalScale = new Vector3(0.78f, 0.22f, 1);
         bowl.sprSot.Alpha = 0f;
         bowl.trnSot.SetActive(false);
-        bowl.trnMi = Layer(bowl.Node, "Mi", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.62f, 0), new Vector3(0.72f, 0.2f, 1), 2, Color.Hex("#f4d88a"));
-        bowl.trnRong = Layer(bowl.Node, "Rong", art.Sprite("food/herb"), new Vector3(0.2f, 1.05f, 0), new Vector3(0.9f), 3, Color.Hex("#2f5a2a"));
-        bowl.trnThit = Layer(bowl.Node, "Thit", art.Sprite("food/pepperoni"), new Vector3(-0.75f, 0.75f, 0), new Vector3(1.1f), 4, Color.Hex("#f0c8a0"));
-        bowl.trnTrung = Layer(bowl.Node, "Trung", art.Sprite("food/egg"), new Vector3(0.75f, 0.75f, 0), new Vector3(0.8f), 4, Color.White);
-        bowl.trnGia = Layer(bowl.Node, "Gia", art.Sprite("food/herb"), new Vector3(-0.3f, 0.6f, 0), new Vector3(0.75f), 5, Color.Hex("#f2f0c8"));
-        bowl.trnCha = Layer(bowl.Node, "Cha", art.Sprite("food/cucumber-slice"), new Vector3(0.3f, 0.55f, 0), new Vector3(0.8f), 5, Color.Hex("#fbe8f0"));
-        bowl.trnHanh = Layer(bowl.Node, "Hanh", art.Sprite("food/herb"), new Vector3(0, 0.45f, 0), new Vector3(0.6f), 6, Color.Hex("#80d050"));
-        bowl.trnHanhBaro = Layer(bowl.Node, "HanhBaro", art.Sprite("food/cucumber-slice"), new Vector3(0.55f, 0.4f, 0), new Vector3(0.5f), 6, Color.Hex("#d8f0b0"));
+        bowl.trnMi = Layer(bowl.Node, "Mi", art.Sprite("food/noodle-layer"), new Vector3(0, 0.62f, 0), Vector3.One, 2);
+        bowl.trnRong = Layer(bowl.Node, "Rong", art.Sprite("food/nori-sheet"), new Vector3(0.2f, 1.05f, 0), new Vector3(0.42f), 3);
+        bowl.trnThit = Layer(bowl.Node, "Thit", art.Sprite("food/chashu-sliced"), new Vector3(-0.75f, 0.75f, 0), new Vector3(0.75f), 4);
+        bowl.trnTrung = Layer(bowl.Node, "Trung", art.Sprite("food/egg"), new Vector3(0.75f, 0.75f, 0), new Vector3(0.8f), 4);
+        bowl.trnGia = Layer(bowl.Node, "Gia", art.Sprite("food/bean-sprouts-cooked"), new Vector3(-0.3f, 0.6f, 0), new Vector3(0.75f), 5);
+        bowl.trnCha = Layer(bowl.Node, "Cha", art.Sprite("food/fish-cake"), new Vector3(0.3f, 0.55f, 0), new Vector3(0.6f), 5);
+        bowl.trnHanh = Layer(bowl.Node, "Hanh", art.Sprite("food/scallion-sliced"), new Vector3(0, 0.45f, 0), new Vector3(0.55f), 6);
+        bowl.trnHanhBaro = Layer(bowl.Node, "HanhBaro", art.Sprite("food/leek-sliced"), new Vector3(0.55f, 0.4f, 0), new Vector3(0.4f), 6);
         bowl.parSmoke = Steam(bowl.Node, art.Sprite("food/sauce-layer-white"));
 
         var ladle = Item<ThiaMucSot>(saucePot, "ThiaMucSot", LadleInPot, ID.Lv6_ThiaMucSot, 30, Box(new Vector2(1.2f, 1.4f)));
@@ -456,37 +455,35 @@ public static class Level6Scene
         director.trnDiaSu = chinaPlate;
         director.trnThotGo = board;
 
-        Topping<MiTran>(meatPlate, "MiTran", LeftOnPlate, ID.Lv6_Mi, art.Sprite("food/noodles"), Color.White);
-        Topping<ThitHunKhoi>(meatPlate, "ThitHunKhoi", RightOnPlate, ID.Lv6_ThitChasu, art.Sprite("food/pepperoni"), Color.Hex("#f0c8a0"));
-        Topping<Trung>(chinaPlate, "Trung", new Vector3(-0.45f, 0.05f, 0), ID.Lv6_Trung, art.Sprite("food/egg"), Color.White);
-        Topping<RongBien>(chinaPlate, "RongBien", new Vector3(0.45f, 0.05f, 0), ID.Lv6_RongBien, art.Sprite("food/herb"), Color.Hex("#2f5a2a"));
-        Topping<Gia>(board, "Gia", new Vector3(ToppingsOnBoardX[0], 0.1f, 0), ID.Lv6_GiaDo, art.Sprite("food/herb"), Color.Hex("#f2f0c8"));
-        Topping<ChaCa>(board, "ChaCa", new Vector3(ToppingsOnBoardX[1], 0.1f, 0), ID.Lv6_ChaCa, art.Sprite("food/cucumber-slice"), Color.Hex("#fbe8f0"));
-        Topping<Hanh1>(board, "Hanh1", new Vector3(ToppingsOnBoardX[2], 0.1f, 0), ID.Lv6_HanhLa, art.Sprite("food/herb"), Color.Hex("#80d050"));
-        Topping<Hanh2>(board, "Hanh2", new Vector3(ToppingsOnBoardX[3], 0.1f, 0), ID.Lv6_HanhBaro, art.Sprite("food/cucumber-slice"), Color.Hex("#d8f0b0"));
+        Topping<MiTran>(meatPlate, "MiTran", LeftOnPlate, ID.Lv6_Mi, art.Sprite("food/noodles-cooked"), 0.9f);
+        Topping<ThitHunKhoi>(meatPlate, "ThitHunKhoi", RightOnPlate, ID.Lv6_ThitChasu, art.Sprite("food/chashu-sliced"), 0.9f);
+        Topping<Trung>(chinaPlate, "Trung", new Vector3(-0.45f, 0.05f, 0), ID.Lv6_Trung, art.Sprite("food/egg"), 1f);
+        Topping<RongBien>(chinaPlate, "RongBien", new Vector3(0.45f, 0.05f, 0), ID.Lv6_RongBien, art.Sprite("food/nori-sheet"), 0.4f);
+        Topping<Gia>(board, "Gia", new Vector3(ToppingsOnBoardX[0], 0.1f, 0), ID.Lv6_GiaDo, art.Sprite("food/bean-sprouts-cooked"), 0.85f);
+        Topping<ChaCa>(board, "ChaCa", new Vector3(ToppingsOnBoardX[1], 0.1f, 0), ID.Lv6_ChaCa, art.Sprite("food/fish-cake"), 0.85f);
+        Topping<Hanh1>(board, "Hanh1", new Vector3(ToppingsOnBoardX[2], 0.1f, 0), ID.Lv6_HanhLa, art.Sprite("food/scallion-sliced"), 0.85f);
+        Topping<Hanh2>(board, "Hanh2", new Vector3(ToppingsOnBoardX[3], 0.1f, 0), ID.Lv6_HanhBaro, art.Sprite("food/leek-sliced"), 0.85f);
 
         var chopsticks = new Node("Dua", root) { LocalPosition = new Vector3(2.0f + SceneSlide.SceneWidth, 0.9f, 0), LocalEuler = new Vector3(0, 0, 15f) };
         for (int i = 0; i < 2; i++)
         {
-            var stick = Picture(chopsticks, "Stick" + i, art.Sprite("ui/progress-fill"), new Vector3(i * 0.22f, 0, 0), 60);
+            var stick = Picture(chopsticks, "Stick" + i, art.Sprite("tools/chopstick"), new Vector3(i * 0.22f, 0, 0), 60);
             stick.DrawMode = SpriteDrawMode.Sized;
             stick.Size = new Vector2(0.12f, 3.2f);
-            stick.Color = Color.Hex("#8a5a32");
         }
         director.trDua = chopsticks;
         root.SetActive(false);
     }
 
-    static void Topping<T>(Node plate, string name, Vector3 at, ID id, Sprite? sprite, Color tint) where T : BowlTopping, new()
+    static void Topping<T>(Node plate, string name, Vector3 at, ID id, Sprite? sprite, float scale) where T : BowlTopping, new()
     {
         var item = Item<T>(plate, name, at, id, 20, Box(new Vector2(0.95f, 0.9f)));
-        Picture(item.Node, "Picture", sprite, Vector3.Zero, 0).Color = tint;
+        Picture(item.Node, "Picture", sprite, Vector3.Zero, 0).Node.LocalScale = new Vector3(scale);
     }
 
-    static Node Layer(Node bowl, string name, Sprite? sprite, Vector3 at, Vector3 scale, int order, Color tint)
+    static Node Layer(Node bowl, string name, Sprite? sprite, Vector3 at, Vector3 scale, int order)
     {
         var layer = Picture(bowl, name, sprite, at, order);
-        layer.Color = tint;
         layer.Node.LocalScale = scale;
         layer.Node.SetActive(false);
         return layer.Node;
