@@ -347,6 +347,68 @@ function noodleLayer(w, h) {
     `<clipPath id="noodle-heap"><ellipse cx="${w / 2}" cy="${h * 0.55}" rx="${w * 0.46}" ry="${h * 0.37}"/></clipPath><g clip-path="url(#noodle-heap)">${waves}</g>`;
 }
 
+/** Potato cut into sticks, heaped: `top` and `side` colour the cut faces; `dust` powders them, `crisp` browns their edges. */
+function potatoSticks(w, h, top, side, edge, { dust = false, crisp = false } = {}) {
+  const rng = random(77);
+  let s = shadow(w / 2, h - 10, w * 0.42, 8);
+  const sticks = [];
+  for (let i = 0; i < 11; i++) sticks.push([16 + rng() * (w - 126), h * 0.3 + rng() * h * 0.38, (rng() - 0.5) * 40, 60 + rng() * 40]);
+  sticks.sort((a, b) => a[1] - b[1]);
+  for (const [x, y, tilt, len] of sticks) {
+    const body = rect(0, -8, len, 16, 3, lg([top, side]), edge, 3) + rect(len - 14, -8, 14, 16, 3, side, edge, 2);
+    let extra = '';
+    if (crisp) extra += rect(2, -6, len - 4, 4, 2, '#ffe9a0', null, 0, ' opacity="0.7"') + circ(len * 0.4, 2, 2, '#b8641a', null, 0) + circ(len * 0.7, -2, 1.6, '#b8641a', null, 0);
+    if (dust) for (let k = 0; k < 5; k++) extra += circ(4 + rng() * (len - 8), -6 + rng() * 12, 1.5 + rng() * 1.5, '#ffffff', null, 0, ' opacity="0.9"');
+    s += group(body + extra, `translate(${x.toFixed(1)} ${y.toFixed(1)}) rotate(${tilt.toFixed(1)})`);
+  }
+  return s;
+}
+
+/** A whetstone on its wooden base: coarse grey on top of fine tan. */
+function whetstone(w, h) {
+  return shadow(w / 2, h - 8, w * 0.44, 7) + rect(8, h * 0.55, w - 16, h * 0.3, 8, lg(['#a8733f', '#7a4f26']), INK, 4) +
+    rect(18, h * 0.38, w - 36, h * 0.2, 5, lg(['#e6d2a6', '#c4ab7a']), INK, 4) + rect(18, h * 0.16, w - 36, h * 0.24, 5, lg(['#8f989f', '#646c73']), INK, 4) +
+    line(30, h * 0.22, w - 40, h * 0.22, '#c9d0d5', 3, ' opacity="0.7"');
+}
+
+/** A sheet of kitchen paper lying flat, quilted with dimples. */
+function paperSheet(w, h, tint) {
+  let s = path(`M8,10 L${w - 8},6 L${w - 6},${h - 10} L10,${h - 6} Z`, tint, '#b8ad94', 3);
+  for (let y = 22; y < h - 14; y += 18) for (let x = 22; x < w - 14; x += 20) s += circ(x, y, 2, '#d8cfb8', null, 0);
+  return s;
+}
+
+/** A clear plastic tub with a blue lid, seen from the front; the lid is its own picture. */
+function plasticTub(w, h) {
+  const rimY = h * 0.3;
+  return shadow(w / 2, h - 8, w * 0.4, 8) + ell(w / 2, rimY, w / 2 - 10, h * 0.14, '#dff1fa', '#4a7d96', 4) +
+    path(`M10,${rimY} L28,${h - 14} Q${w / 2},${h - 4} ${w - 28},${h - 14} L${w - 10},${rimY} Q${w / 2},${rimY + h * 0.18} 10,${rimY} Z`, lg(['#e8f6fc', '#b9dcec']), '#4a7d96', 4, ' fill-opacity="0.85"') +
+    path(`M30,${rimY + 24} L40,${h - 28}`, 'none', '#ffffff', 7, ' opacity="0.7"') + line(24, rimY + 14, w - 24, rimY + 14, '#8fc3da', 3);
+}
+function plasticLid(w, h) {
+  return ell(w / 2, h * 0.6, w / 2 - 6, h * 0.32, lg(['#7fc3e8', '#3f8fc0']), '#24597a', 4) + ell(w / 2, h * 0.5, w / 2 - 24, h * 0.2, lg(['#a8d9f2', '#5fa8d6']), '#24597a', 3) +
+    rect(w / 2 - 26, h * 0.22, 52, 14, 7, '#3f8fc0', '#24597a', 3);
+}
+
+/** The serving counter seen from above: a strip of tiled wall behind a wide wooden worktop. */
+function worktop(w, h) {
+  const rng = random(29);
+  const edge = 150;
+  let s = rect(0, 0, w, edge, 0, lg(['#ffeccc', '#ffd9a8']), null);
+  for (let y = 0; y < edge; y += 50) for (let x = (y / 50) % 2 ? -25 : 0; x < w; x += 50) s += rect(x + 2, y + 2, 46, 46, 7, '#fff3de', '#f0d9b8', 2);
+  s += rect(0, edge, w, 20, 0, lg(['#8a5a32', '#6b4224']), INK, 3);
+  s += rect(0, edge + 20, w, h - edge - 20, 0, lg(['#e8b57a', '#d49a5c', '#c4874a']), null);
+  for (let x = 0; x < w; x += 90) {
+    s += line(x, edge + 20, x, h, '#a86a36', 3, ' opacity="0.7"');
+    for (let k = 0; k < 4; k++) {
+      const gx = x + 14 + rng() * 62;
+      s += path(`M${gx},${edge + 30 + rng() * 60} q${8 - rng() * 16},${120 + rng() * 100} ${4 - rng() * 8},${260 + rng() * 200}`, 'none', '#b87a44', 2, ' opacity="0.45"');
+    }
+  }
+  for (let i = 0; i < 4; i++) s += ell(40 + rng() * (w - 80), edge + 120 + rng() * (h - edge - 200), 10, 6, 'none', '#a86a36', 2, ' opacity="0.5"');
+  return s;
+}
+
 export default function fields({ sprite }) {
   // The fishing trip: a full-screen picture a little wider than the screen, drawn at half size.
   sprite('bg/seaside', 640, 1140, seaside(640, 1140), { pixelsPerUnit: 75 });
@@ -368,6 +430,17 @@ export default function fields({ sprite }) {
   sprite('food/fish-cake', 140, 140, fishCake(140, 140));
   sprite('food/noodle-layer', 290, 80, noodleLayer(290, 80));
   sprite('tools/chopstick', 18, 480, rect(2, 2, 14, 476, 6, lg(['#c58a52', '#8a5a32'], 0, 0, 1, 0), '#4a2e16', 2) + rect(2, 2, 14, 90, 6, '#b0302a', '#4a2e16', 2));
+  sprite('bg/worktop', 540, 960, worktop(540, 960), { pixelsPerUnit: 75 });
+  // Fries from the board to the plate: raw sticks, boiled, floured, fried; and the kitchen things around them.
+  sprite('food/potato-sticks', 180, 110, potatoSticks(180, 110, '#fbf0c4', '#ecd68e', '#b89a4a'));
+  sprite('food/potato-sticks-boiled', 180, 110, potatoSticks(180, 110, '#fdf6dc', '#f2e2a8', '#c9b070'));
+  sprite('food/potato-sticks-coated', 180, 110, potatoSticks(180, 110, '#fffaf0', '#efe6cc', '#c4b590', { dust: true }));
+  sprite('food/fries', 180, 110, potatoSticks(180, 110, '#ffd25a', '#f0a830', '#a8641a', { crisp: true }));
+  sprite('tools/whetstone', 180, 100, whetstone(180, 100));
+  sprite('kitchen/paper-towel', 174, 118, paperSheet(174, 118, '#fdfbf3'));
+  sprite('kitchen/baking-paper', 186, 126, paperSheet(186, 126, '#f6eedc'));
+  sprite('kitchen/plastic-tub', 240, 170, plasticTub(240, 170));
+  sprite('kitchen/plastic-tub-lid', 300, 90, plasticLid(300, 90));
   // Water from the wall: the tap with its mouth at the pivot, and the stream it pours.
   sprite('kitchen/wall-faucet', 270, 150, faucet(270, 150), { pivot: [34 / 270, 6 / 150] });
   sprite('food/water-stream', 592, 42, waterStream(592, 42), { pivot: [0, 0.5] });
