@@ -409,7 +409,51 @@ function worktop(w, h) {
   return s;
 }
 
+/** Curled ribbons of peel, as they come off under the peeler: `outside` the skin, `inside` its pale underside. */
+function peelCurls(w, h, outside, inside, edge) {
+  let s = '';
+  for (const [x, y, r, tilt] of [[46, 58, 26, -20], [92, 50, 22, 30], [70, 92, 28, 10]]) {
+    const d = `M${x - r},${y} C${x - r},${y - r * 1.3} ${x + r},${y - r * 1.3} ${x + r},${y - 4} C${x + r},${y + r * 0.8} ${x - r * 0.4},${y + r * 0.9} ${x - r * 0.3},${y + 2}`;
+    s += group(path(d, 'none', edge, 17) + path(d, 'none', outside, 12) + path(d, 'none', inside, 4, ' opacity="0.8"'), `rotate(${tilt} ${x} ${y})`);
+  }
+  return s;
+}
+
+/** The avocado's skin, split in two bumpy dark shells. */
+function avocadoSkin(w, h) {
+  const rng = random(47);
+  const shell = (cx, tilt) => {
+    let b = path(`M${cx},16 C${cx + 34},16 ${cx + 42},70 ${cx + 36},96 C${cx + 28},124 ${cx - 28},124 ${cx - 36},96 C${cx - 42},70 ${cx - 34},16 ${cx},16 Z`, rg(['#4f6b2a', '#2a3d16'], 0.4, 0.35, 0.8), '#1a260e', 4) +
+      path(`M${cx - 24},40 C${cx - 30},70 ${cx - 26},100 ${cx},112`, 'none', '#c8dc7a', 5, ' opacity="0.8"');
+    for (let i = 0; i < 10; i++) b += circ(cx - 22 + rng() * 44, 30 + rng() * 80, 2.5, '#6b8a3a', null, 0, ' opacity="0.8"');
+    return group(b, `rotate(${tilt} ${cx} 70)`);
+  };
+  return shell(48, -20) + shell(94, 16);
+}
+
+/** A carrot's feathery green top, cut off at the stub. */
+function carrotTop(w, h) {
+  let s = '';
+  for (const [tilt, len] of [[-40, 80], [-15, 100], [10, 96], [35, 78], [-60, 60], [58, 60]]) {
+    let frond = line(0, 0, 0, -len, '#3f8f36', 5);
+    for (let k = 1; k <= 5; k++) {
+      const y = (-len * k) / 6;
+      frond += path(`M0,${y} q-14,-6 -20,-18 M0,${y} q14,-6 20,-18`, 'none', '#5fb043', 5);
+    }
+    s += group(frond, `translate(${w / 2} ${h - 24}) rotate(${tilt})`);
+  }
+  return s + rect(w / 2 - 14, h - 30, 28, 22, 8, lg(['#ff9a3a', '#d9601c']), '#8a3a12', 3);
+}
+
 export default function fields({ sprite }) {
+  // The sushi fillings' peels and the carrot's top, thrown away once they come off.
+  sprite('food/avocado-skin', 140, 140, avocadoSkin(140, 140));
+  sprite('food/carrot-peel', 140, 140, peelCurls(140, 140, '#f07a2a', '#ffc890', '#9a3a10'));
+  sprite('food/cucumber-peel', 140, 140, peelCurls(140, 140, '#3f7d2e', '#c8e89a', '#1f4a18'));
+  sprite('food/carrot-top', 140, 140, carrotTop(140, 140));
+  // The rice scene's tap lever and the cooker's lamp.
+  sprite('kitchen/tap-lever', 56, 150, rect(18, 8, 20, 118, 10, lg(['#ff7a6a', '#d9342b'], 0, 0, 1, 0), '#7a1a12', 4) + circ(28, 124, 22, lg(['#eef3f7', '#8a97a3']), INK, 4) + circ(28, 124, 7, '#5f6b76', null, 0));
+  sprite('kitchen/lamp-red', 36, 36, circ(18, 18, 15, rg(['#ffd0c8', '#ff3b30', '#b01a12'], 0.4, 0.35, 0.7), '#6a0e08', 3) + circ(13, 13, 4, '#ffffff', null, 0, ' opacity="0.8"'));
   // The fishing trip: a full-screen picture a little wider than the screen, drawn at half size.
   sprite('bg/seaside', 640, 1140, seaside(640, 1140), { pixelsPerUnit: 75 });
   sprite('kitchen/rowboat', 520, 170, rowboat(520, 170));

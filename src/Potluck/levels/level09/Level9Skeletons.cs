@@ -6,7 +6,6 @@ namespace Potluck.Level9;
 /// <summary>The sushi level's skeletons, authored here: the fisher, the tap's stream, the two knives and the bamboo mat.</summary>
 public static class Level9Skeletons
 {
-    public static readonly Color Salmon = Color.Hex("#f4845f");
     public static readonly Color Wasabi = Color.Hex("#8cc63f");
     public static readonly Color Water = Color.Hex("#7ec8f0");
 
@@ -70,12 +69,12 @@ public static class Level9Skeletons
             .Build();
 
     /// <summary>Where each filling shows on the mat, with its look.</summary>
-    static readonly (string Part, string Skin, string Sprite, Color Tint, Vector2 At)[] Fillings =
+    static readonly (string Part, string Skin, string Sprite, float Scale, Vector2 At)[] Fillings =
     {
-        ("FillCa", "Ca", "food/sauce-layer-white", Salmon, new(-0.9f, 0.05f)),
-        ("FillBo", "Bo", "food/avocado", Color.White, new(-0.3f, 0.05f)),
-        ("FillCarot", "Carot", "food/carrot", Color.White, new(0.3f, 0.05f)),
-        ("FillDuaChuot", "DuaChuot", "food/cucumber", Color.White, new(0.9f, 0.05f)),
+        ("FillCa", "Ca", "food/salmon-fillet", 0.5f, new(-0.9f, 0.05f)),
+        ("FillBo", "Bo", "food/avocado-strips", 0.8f, new(-0.3f, 0.05f)),
+        ("FillCarot", "Carot", "food/carrot-sticks", 0.8f, new(0.3f, 0.05f)),
+        ("FillDuaChuot", "DuaChuot", "food/cucumber-sticks", 0.8f, new(0.9f, 0.05f)),
     };
 
     public const float RollSeconds = 1.5f;
@@ -98,8 +97,8 @@ public static class Level9Skeletons
             .Part("Seaweed", art.LoadSprite("food/nori-sheet"), parent: "Roll", scale: new Vector2(1.0f, 0.67f), color: Hidden(Color.White))
             .Part("Rice", art.LoadSprite("food/rice-layer"), parent: "Roll", scale: new Vector2(0.9f, 0.56f), color: Hidden(Color.White))
             .Part("Wasabi", blob, parent: "Roll", position: new Vector2(0, 0.05f), scale: new Vector2(0.55f, 0.05f), color: Hidden(Wasabi));
-        foreach (var (part, _, sprite, tint, at) in Fillings)
-            builder.Part(part, null, parent: "Roll", position: at, scale: sprite == "food/sauce-layer-white" ? new Vector2(0.17f, 0.3f) : new Vector2(0.8f), color: tint);
+        foreach (var (part, _, _, scale, at) in Fillings)
+            builder.Part(part, null, parent: "Roll", position: at, scale: new Vector2(scale));
         foreach (var (part, skin, sprite, _, _) in Fillings) builder.Skin(skin, (part, art.LoadSprite(sprite)));
         builder.Skin("default");
         builder.Part("Rolled", art.LoadSprite("food/sushi-roll"), position: new Vector2(0, 0.9f), scale: new Vector2(0.94f, 0.5f), color: Hidden(Color.White));
