@@ -243,10 +243,9 @@ public static class Level6Scene
         xoong.audioSource = pot.Add<AudioSource>();
         var waterNode = new Node("Nuoc", pot) { LocalPosition = new Vector3(0, 0.42f, 0), LocalScale = Vector3.Zero };
         var waterPicture = waterNode.Add<SpriteRenderer>();
-        waterPicture.Sprite = art.Sprite("food/sauce-layer-white");
+        waterPicture.Sprite = art.Sprite("food/water-surface");
         waterPicture.DrawMode = SpriteDrawMode.Sized;
         waterPicture.Size = new Vector2(2.0f, 0.3f);
-        waterPicture.Color = Color.Hex("#8fd0f0");
         waterPicture.Alpha = 0f;
         waterPicture.SortingOrder = 2;
         xoong.sprNuocTrongXoong = waterPicture;
@@ -260,7 +259,7 @@ public static class Level6Scene
         xoong.circleNutBatTat = knobNode.Get<DiscCollider>();
 
         var bottle = Item<BinhNuoc>(root, "BinhNuoc", BottleAt, ID.Lv6_BinhNuoc, 30, Box(new Vector2(1.1f, 1.6f)));
-        bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/milk"), Color.Hex("#8fd0f0"), 1.5f), 0);
+        bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/water-bottle"), art.Sprite("food/drop"), Color.Hex("#8fd0f0"), 0.85f), 0);
         bottle.pourPosition = PotAt + new Vector3(-1.3f, 1.8f, 0);
         bottle.xoong = xoong;
 
@@ -340,7 +339,11 @@ public static class Level6Scene
         spoon.nutBatTatBep2 = knob;
         xoong2.thia = spoon;
 
-        var contents = new[] { Color.Hex("#3a2414"), Color.Hex("#fbfbf4"), Color.Hex("#c89a58"), Color.Hex("#e8eef2") };
+        // What each bowl holds, with its size in the bowl; a spoonful is a smaller share of the same.
+        var contents = new (string Sprite, Vector3 Scale)[]
+        {
+            ("food/soy-surface", new(0.32f, 0.09f, 1)), ("food/sugar-heap", new(0.4f)), ("food/miso-paste", new(0.5f)), ("food/salt-heap", new(0.5f)),
+        };
         var names = new[] { "BatNuocTuong", "BatDuong", "BatBotMiso", "BatMuoi" };
         var bowls = new IngredientDrag[4];
         spoon.objSteps = new Node[4];
@@ -355,13 +358,11 @@ public static class Level6Scene
                 _ => Item<BatMuoi>(root, names[i], at, ID.None, 10, Box(new Vector2(1.2f, 0.9f))),
             };
             Picture(bowl.Node, "Picture", art.Sprite("kitchen/bowl-small"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.75f);
-            var content = Picture(bowl.Node, "Content", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.22f, 0), 1);
-            content.Color = contents[i];
-            content.Node.LocalScale = new Vector3(0.32f, 0.09f, 1);
+            var (sprite, scale) = contents[i];
+            Picture(bowl.Node, "Content", art.Sprite(sprite), new Vector3(0, 0.22f, 0), 1).Node.LocalScale = scale;
             bowls[i] = bowl;
-            var spoonful = Picture(spoon.Node, "Step" + i, art.Sprite("food/sauce-layer-white"), new Vector3(0.25f, 0.2f, 0), 1);
-            spoonful.Color = contents[i];
-            spoonful.Node.LocalScale = new Vector3(0.14f, 0.07f, 1);
+            var spoonful = Picture(spoon.Node, "Step" + i, art.Sprite(sprite), new Vector3(0.25f, 0.2f, 0), 1);
+            spoonful.Node.LocalScale = scale * new Vector3(0.45f, 0.7f, 1);
             spoon.objSteps[i] = spoonful.Node;
         }
         spoon.batNuocTuong = bowls[0];
@@ -370,10 +371,10 @@ public static class Level6Scene
         spoon.batMuoi = bowls[3];
 
         var wine = Item<Ruou>(root, "Ruou", WineAt, ID.Lv6_ChumRuou, 30, Box(new Vector2(1.2f, 1.3f)));
-        wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/jar"), Color.Hex("#e8d0f0"), 1.3f, null, Color.Hex("#f0b8c8")), 0);
+        wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/wine-jar"), art.Sprite("food/drop"), Color.Hex("#e8d0f0"), 0.55f), 0);
         wine.pourPosition = PotAt + new Vector3(-1.3f, 1.7f, 0);
         var broth = Item<BatSotGa>(root, "BatSotGa", BrothAt, ID.Lv6_BatSotGa, 30, Box(new Vector2(1.4f, 1.0f)));
-        broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small"), Color.Hex("#e8b050"), 0.9f, art.Sprite("food/sauce-layer-white")), 0);
+        broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small"), art.Sprite("food/drop"), Color.Hex("#e8b050"), 0.9f, art.Sprite("food/sauce-layer-white")), 0);
         broth.pourPosition = PotAt + new Vector3(1.4f, 1.7f, 0);
 
         var additions = new (string Name, ID Id, string Sprite)[]

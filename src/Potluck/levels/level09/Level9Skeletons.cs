@@ -17,7 +17,7 @@ public static class Level9Skeletons
     {
         var art = runtime.Resources;
         return new SkeletonBuilder("Fisher")
-            .Part("Chef", art.LoadSprite("characters/chef"), position: new Vector2(-1.6f, 0.3f), scale: new Vector2(1.3f))
+            .Part("Chef", art.LoadSprite("characters/fisher"), position: new Vector2(-1.6f, 0.3f), scale: new Vector2(1.3f))
             .Part("Rod", art.LoadSprite("tools/fishing-rod"), position: new Vector2(-1.0f, 0.4f), rotation: 20f)
             .Part("Line", art.LoadSprite("tools/fishing-line"), position: new Vector2(2.3f, 1.6f), rotation: -90f,
                 scale: new Vector2(0.96f, 0.08f))
