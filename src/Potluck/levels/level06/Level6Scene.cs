@@ -95,18 +95,13 @@ public static class Level6Scene
     {
         var root = scene.Create("Scene1");
         director.objScene1 = root;
-        Picture(root, "Sky", art.Sprite("bg/wall"), Vector3.Zero, -200).Color = Color.Hex("#bfe3f0");
-        var ground = Picture(root, "Ground", art.Sprite("ui/panel"), new Vector3(0, -3.7f, 0), -150);
-        ground.Color = Color.Hex("#8a5a32");
-        ground.Node.LocalScale = new Vector3(1.5f, 1.25f, 1);
+        Picture(root, "Yard", art.Sprite("bg/yard"), Vector3.Zero, -200);
 
         var jar = Item<ChumRuou>(root, "ChumRuou", JarAt, ID.Lv6_ChumRuou, -10, Box(new Vector2(2.0f, 2.2f)));
-        var jarPicture = Picture(jar.Node, "Picture", art.Sprite("food/jar"), Vector3.Zero, 0);
-        jarPicture.Node.LocalScale = new Vector3(2.4f);
-        var dirt = Picture(jar.Node, "Dat", art.Sprite("food/jar"), Vector3.Zero, 1);
-        dirt.Node.LocalScale = new Vector3(2.4f);
-        dirt.Color = Color.Hex("#5a3a1e");
-        var (_, first) = PaintArea(dirt.Node, 16, 16, art.Sprite("food/jar"), null, 0.45f);
+        Picture(jar.Node, "Picture", art.Sprite("food/wine-jar"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
+        var dirt = Picture(jar.Node, "Dat", art.Sprite("food/wine-jar-muddy"), Vector3.Zero, 1);
+        dirt.Node.LocalScale = new Vector3(1.3f);
+        var (_, first) = PaintArea(dirt.Node, 16, 16, art.Sprite("food/wine-jar"), null, 0.45f);
         var second = dirt.Node.Add<PaintCounter>();
         second.Threshold = 0.9f;
         var explosion = new Node("Explosion", root) { LocalPosition = JarAt };
@@ -145,14 +140,10 @@ public static class Level6Scene
         var clothHome = new Vector3(0, 0.85f, 0);
         var bucketNode = new Node("XoHome", root) { LocalPosition = BucketAt };
         var cloth = Item<KhanLau>(bucketNode, "KhanLau", clothHome, ID.Lv6_Khan, 25, Box(new Vector2(1.0f, 0.8f)));
-        cloth.sKhanSach = art.Sprite("ui/panel-small");
-        cloth.sKhanTreoTrongXo = art.Sprite("ui/panel-wide");
+        cloth.sKhanSach = art.Sprite("kitchen/cloth");
+        cloth.sKhanTreoTrongXo = art.Sprite("kitchen/cloth-hanging");
         cloth.sprThis = Picture(cloth.Node, "Picture", cloth.sKhanTreoTrongXo, Vector3.Zero, 0);
-        cloth.sprThis.Color = Color.Hex("#f3efe2");
-        cloth.sprThis.Node.LocalScale = new Vector3(0.22f);
-        cloth.sprKhanBan = Picture(cloth.Node, "Ban", art.Sprite("ui/panel-small"), Vector3.Zero, 1);
-        cloth.sprKhanBan.Color = Color.Hex("#6e4524");
-        cloth.sprKhanBan.Node.LocalScale = new Vector3(0.2f);
+        cloth.sprKhanBan = Picture(cloth.Node, "Ban", art.Sprite("kitchen/cloth-stains"), Vector3.Zero, 1);
         cloth.sprKhanBan.Alpha = 0f;
         cloth.sprNuocBan = water;
         cloth.objDat = dirt.Node;
@@ -182,8 +173,7 @@ public static class Level6Scene
         director.objScene2 = root;
 
         var mat = new Node("ThamTre", root) { LocalPosition = MatAt - new Vector3(0, SceneSlide.SceneWidth, 0) };
-        var matPicture = Picture(mat, "Picture", art.Sprite("kitchen/cutting-board"), Vector3.Zero, -50);
-        matPicture.Color = Color.Hex("#d9c27a");
+        var matPicture = Picture(mat, "Picture", art.Sprite("kitchen/sushi-mat"), Vector3.Zero, -50);
         matPicture.Node.LocalScale = new Vector3(1.6f, 1.5f, 1);
         director.trnThamTre = mat;
 
@@ -249,10 +239,9 @@ public static class Level6Scene
         xoong.audioSource = pot.Add<AudioSource>();
         var waterNode = new Node("Nuoc", pot) { LocalPosition = new Vector3(0, 0.42f, 0), LocalScale = Vector3.Zero };
         var waterPicture = waterNode.Add<SpriteRenderer>();
-        waterPicture.Sprite = art.Sprite("food/sauce-layer-white");
+        waterPicture.Sprite = art.Sprite("food/water-surface");
         waterPicture.DrawMode = SpriteDrawMode.Sized;
         waterPicture.Size = new Vector2(2.0f, 0.3f);
-        waterPicture.Color = Color.Hex("#8fd0f0");
         waterPicture.Alpha = 0f;
         waterPicture.SortingOrder = 2;
         xoong.sprNuocTrongXoong = waterPicture;
@@ -266,7 +255,7 @@ public static class Level6Scene
         xoong.circleNutBatTat = knobNode.Get<DiscCollider>();
 
         var bottle = Item<BinhNuoc>(root, "BinhNuoc", BottleAt, ID.Lv6_BinhNuoc, 30, Box(new Vector2(1.1f, 1.6f)));
-        bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/milk"), Color.Hex("#8fd0f0"), 1.5f), 0);
+        bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/water-bottle"), art.Sprite("food/drop"), Color.Hex("#8fd0f0"), 0.85f), 0);
         bottle.pourPosition = PotAt + new Vector3(-1.3f, 1.8f, 0);
         bottle.xoong = xoong;
 
@@ -343,7 +332,11 @@ public static class Level6Scene
         spoon.nutBatTatBep2 = knob;
         xoong2.thia = spoon;
 
-        var contents = new[] { Color.Hex("#3a2414"), Color.Hex("#fbfbf4"), Color.Hex("#c89a58"), Color.Hex("#e8eef2") };
+        // What each bowl holds, with its size in the bowl; a spoonful is a smaller share of the same.
+        var contents = new (string Sprite, Vector3 Scale)[]
+        {
+            ("food/soy-surface", new(0.32f, 0.09f, 1)), ("food/sugar-heap", new(0.4f)), ("food/miso-paste", new(0.5f)), ("food/salt-heap", new(0.5f)),
+        };
         var names = new[] { "BatNuocTuong", "BatDuong", "BatBotMiso", "BatMuoi" };
         var bowls = new IngredientDrag[4];
         spoon.objSteps = new Node[4];
@@ -358,13 +351,11 @@ public static class Level6Scene
                 _ => Item<BatMuoi>(root, names[i], at, ID.None, 10, Box(new Vector2(1.2f, 0.9f))),
             };
             Picture(bowl.Node, "Picture", art.Sprite("kitchen/bowl-small"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.75f);
-            var content = Picture(bowl.Node, "Content", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.22f, 0), 1);
-            content.Color = contents[i];
-            content.Node.LocalScale = new Vector3(0.32f, 0.09f, 1);
+            var (sprite, scale) = contents[i];
+            Picture(bowl.Node, "Content", art.Sprite(sprite), new Vector3(0, 0.22f, 0), 1).Node.LocalScale = scale;
             bowls[i] = bowl;
-            var spoonful = Picture(spoon.Node, "Step" + i, art.Sprite("food/sauce-layer-white"), new Vector3(0.25f, 0.2f, 0), 1);
-            spoonful.Color = contents[i];
-            spoonful.Node.LocalScale = new Vector3(0.14f, 0.07f, 1);
+            var spoonful = Picture(spoon.Node, "Step" + i, art.Sprite(sprite), new Vector3(0.25f, 0.2f, 0), 1);
+            spoonful.Node.LocalScale = scale * new Vector3(0.45f, 0.7f, 1);
             spoon.objSteps[i] = spoonful.Node;
         }
         spoon.batNuocTuong = bowls[0];
@@ -373,10 +364,10 @@ public static class Level6Scene
         spoon.batMuoi = bowls[3];
 
         var wine = Item<Ruou>(root, "Ruou", WineAt, ID.Lv6_ChumRuou, 30, Box(new Vector2(1.2f, 1.3f)));
-        wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/jar"), Color.Hex("#e8d0f0"), 1.3f, null, Color.Hex("#f0b8c8")), 0);
+        wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/wine-jar"), art.Sprite("food/drop"), Color.Hex("#e8d0f0"), 0.55f), 0);
         wine.pourPosition = PotAt + new Vector3(-1.3f, 1.7f, 0);
         var broth = Item<BatSotGa>(root, "BatSotGa", BrothAt, ID.Lv6_BatSotGa, 30, Box(new Vector2(1.4f, 1.0f)));
-        broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small"), Color.Hex("#e8b050"), 0.9f, art.Sprite("food/sauce-layer-white")), 0);
+        broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small"), art.Sprite("food/drop"), Color.Hex("#e8b050"), 0.9f, art.Sprite("food/sauce-layer-white")), 0);
         broth.pourPosition = PotAt + new Vector3(1.4f, 1.7f, 0);
 
         var additions = new (string Name, ID Id, string Sprite)[]
@@ -418,7 +409,7 @@ public static class Level6Scene
         potSauce.Node.LocalScale = new Vector3(0.5f, 0.15f, 1);
         director.trnNoiSot = saucePot;
 
-        var tray = Prop(root, "KhayTruc", art.Sprite("kitchen/cutting-board"), TrayAt, 1.2f, Color.Hex("#d9c27a"));
+        var tray = Prop(root, "KhayTruc", art.Sprite("kitchen/sushi-mat"), TrayAt, 1.2f, Color.White);
         director.trnKhayTruc = tray;
         var bowl = Item<BatMi>(tray, "BatMi", BowlOnTray, ID.Lv6_Bat, 10, Box(new Vector2(3.0f, 2.2f)));
         Picture(bowl.Node, "Picture", art.Sprite("food/bowl-empty"), Vector3.Zero, 0).Node.LocalScale = new Vector3(2f);
@@ -429,14 +420,14 @@ public static class Level6Scene
         bowl.sprSot.Node.LocalScale = new Vector3(0.78f, 0.22f, 1);
         bowl.sprSot.Alpha = 0f;
         bowl.trnSot.SetActive(false);
-        bowl.trnMi = Layer(bowl.Node, "Mi", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.62f, 0), new Vector3(0.72f, 0.2f, 1), 2, Color.Hex("#f4d88a"));
-        bowl.trnRong = Layer(bowl.Node, "Rong", art.Sprite("food/herb"), new Vector3(0.2f, 1.05f, 0), new Vector3(0.9f), 3, Color.Hex("#2f5a2a"));
-        bowl.trnThit = Layer(bowl.Node, "Thit", art.Sprite("food/pepperoni"), new Vector3(-0.75f, 0.75f, 0), new Vector3(1.1f), 4, Color.Hex("#f0c8a0"));
-        bowl.trnTrung = Layer(bowl.Node, "Trung", art.Sprite("food/egg"), new Vector3(0.75f, 0.75f, 0), new Vector3(0.8f), 4, Color.White);
-        bowl.trnGia = Layer(bowl.Node, "Gia", art.Sprite("food/herb"), new Vector3(-0.3f, 0.6f, 0), new Vector3(0.75f), 5, Color.Hex("#f2f0c8"));
-        bowl.trnCha = Layer(bowl.Node, "Cha", art.Sprite("food/cucumber-slice"), new Vector3(0.3f, 0.55f, 0), new Vector3(0.8f), 5, Color.Hex("#fbe8f0"));
-        bowl.trnHanh = Layer(bowl.Node, "Hanh", art.Sprite("food/herb"), new Vector3(0, 0.45f, 0), new Vector3(0.6f), 6, Color.Hex("#80d050"));
-        bowl.trnHanhBaro = Layer(bowl.Node, "HanhBaro", art.Sprite("food/cucumber-slice"), new Vector3(0.55f, 0.4f, 0), new Vector3(0.5f), 6, Color.Hex("#d8f0b0"));
+        bowl.trnMi = Layer(bowl.Node, "Mi", art.Sprite("food/noodle-layer"), new Vector3(0, 0.62f, 0), Vector3.One, 2);
+        bowl.trnRong = Layer(bowl.Node, "Rong", art.Sprite("food/nori-sheet"), new Vector3(0.2f, 1.05f, 0), new Vector3(0.42f), 3);
+        bowl.trnThit = Layer(bowl.Node, "Thit", art.Sprite("food/chashu-sliced"), new Vector3(-0.75f, 0.75f, 0), new Vector3(0.75f), 4);
+        bowl.trnTrung = Layer(bowl.Node, "Trung", art.Sprite("food/egg"), new Vector3(0.75f, 0.75f, 0), new Vector3(0.8f), 4);
+        bowl.trnGia = Layer(bowl.Node, "Gia", art.Sprite("food/bean-sprouts-cooked"), new Vector3(-0.3f, 0.6f, 0), new Vector3(0.75f), 5);
+        bowl.trnCha = Layer(bowl.Node, "Cha", art.Sprite("food/fish-cake"), new Vector3(0.3f, 0.55f, 0), new Vector3(0.6f), 5);
+        bowl.trnHanh = Layer(bowl.Node, "Hanh", art.Sprite("food/scallion-sliced"), new Vector3(0, 0.45f, 0), new Vector3(0.55f), 6);
+        bowl.trnHanhBaro = Layer(bowl.Node, "HanhBaro", art.Sprite("food/leek-sliced"), new Vector3(0.55f, 0.4f, 0), new Vector3(0.4f), 6);
         bowl.parSmoke = Steam(bowl.Node, art.Sprite("food/sauce-layer-white"));
 
         var ladle = Item<ThiaMucSot>(saucePot, "ThiaMucSot", LadleInPot, ID.Lv6_ThiaMucSot, 30, Box(new Vector2(1.2f, 1.4f)));
@@ -458,37 +449,35 @@ public static class Level6Scene
         director.trnDiaSu = chinaPlate;
         director.trnThotGo = board;
 
-        Topping<MiTran>(meatPlate, "MiTran", LeftOnPlate, ID.Lv6_Mi, art.Sprite("food/noodles"), Color.White);
-        Topping<ThitHunKhoi>(meatPlate, "ThitHunKhoi", RightOnPlate, ID.Lv6_ThitChasu, art.Sprite("food/pepperoni"), Color.Hex("#f0c8a0"));
-        Topping<Trung>(chinaPlate, "Trung", new Vector3(-0.45f, 0.05f, 0), ID.Lv6_Trung, art.Sprite("food/egg"), Color.White);
-        Topping<RongBien>(chinaPlate, "RongBien", new Vector3(0.45f, 0.05f, 0), ID.Lv6_RongBien, art.Sprite("food/herb"), Color.Hex("#2f5a2a"));
-        Topping<Gia>(board, "Gia", new Vector3(ToppingsOnBoardX[0], 0.1f, 0), ID.Lv6_GiaDo, art.Sprite("food/herb"), Color.Hex("#f2f0c8"));
-        Topping<ChaCa>(board, "ChaCa", new Vector3(ToppingsOnBoardX[1], 0.1f, 0), ID.Lv6_ChaCa, art.Sprite("food/cucumber-slice"), Color.Hex("#fbe8f0"));
-        Topping<Hanh1>(board, "Hanh1", new Vector3(ToppingsOnBoardX[2], 0.1f, 0), ID.Lv6_HanhLa, art.Sprite("food/herb"), Color.Hex("#80d050"));
-        Topping<Hanh2>(board, "Hanh2", new Vector3(ToppingsOnBoardX[3], 0.1f, 0), ID.Lv6_HanhBaro, art.Sprite("food/cucumber-slice"), Color.Hex("#d8f0b0"));
+        Topping<MiTran>(meatPlate, "MiTran", LeftOnPlate, ID.Lv6_Mi, art.Sprite("food/noodles-cooked"), 0.9f);
+        Topping<ThitHunKhoi>(meatPlate, "ThitHunKhoi", RightOnPlate, ID.Lv6_ThitChasu, art.Sprite("food/chashu-sliced"), 0.9f);
+        Topping<Trung>(chinaPlate, "Trung", new Vector3(-0.45f, 0.05f, 0), ID.Lv6_Trung, art.Sprite("food/egg"), 1f);
+        Topping<RongBien>(chinaPlate, "RongBien", new Vector3(0.45f, 0.05f, 0), ID.Lv6_RongBien, art.Sprite("food/nori-sheet"), 0.4f);
+        Topping<Gia>(board, "Gia", new Vector3(ToppingsOnBoardX[0], 0.1f, 0), ID.Lv6_GiaDo, art.Sprite("food/bean-sprouts-cooked"), 0.85f);
+        Topping<ChaCa>(board, "ChaCa", new Vector3(ToppingsOnBoardX[1], 0.1f, 0), ID.Lv6_ChaCa, art.Sprite("food/fish-cake"), 0.85f);
+        Topping<Hanh1>(board, "Hanh1", new Vector3(ToppingsOnBoardX[2], 0.1f, 0), ID.Lv6_HanhLa, art.Sprite("food/scallion-sliced"), 0.85f);
+        Topping<Hanh2>(board, "Hanh2", new Vector3(ToppingsOnBoardX[3], 0.1f, 0), ID.Lv6_HanhBaro, art.Sprite("food/leek-sliced"), 0.85f);
 
         var chopsticks = new Node("Dua", root) { LocalPosition = new Vector3(2.0f + SceneSlide.SceneWidth, 0.9f, 0), LocalEuler = new Vector3(0, 0, 15f) };
         for (int i = 0; i < 2; i++)
         {
-            var stick = Picture(chopsticks, "Stick" + i, art.Sprite("ui/progress-fill"), new Vector3(i * 0.22f, 0, 0), 60);
+            var stick = Picture(chopsticks, "Stick" + i, art.Sprite("tools/chopstick"), new Vector3(i * 0.22f, 0, 0), 60);
             stick.DrawMode = SpriteDrawMode.Sized;
             stick.Size = new Vector2(0.12f, 3.2f);
-            stick.Color = Color.Hex("#8a5a32");
         }
         director.trDua = chopsticks;
         root.SetActive(false);
     }
 
-    static void Topping<T>(Node plate, string name, Vector3 at, ID id, Sprite? sprite, Color tint) where T : BowlTopping, new()
+    static void Topping<T>(Node plate, string name, Vector3 at, ID id, Sprite? sprite, float scale) where T : BowlTopping, new()
     {
         var item = Item<T>(plate, name, at, id, 20, Box(new Vector2(0.95f, 0.9f)));
-        Picture(item.Node, "Picture", sprite, Vector3.Zero, 0).Color = tint;
+        Picture(item.Node, "Picture", sprite, Vector3.Zero, 0).Node.LocalScale = new Vector3(scale);
     }
 
-    static Node Layer(Node bowl, string name, Sprite? sprite, Vector3 at, Vector3 scale, int order, Color tint)
+    static Node Layer(Node bowl, string name, Sprite? sprite, Vector3 at, Vector3 scale, int order)
     {
         var layer = Picture(bowl, name, sprite, at, order);
-        layer.Color = tint;
         layer.Node.LocalScale = scale;
         layer.Node.SetActive(false);
         return layer.Node;

@@ -39,8 +39,8 @@ public static class Level6Skeletons
     {
         var art = runtime.Resources;
         return new SkeletonBuilder("Shovel")
-            .Part("Blade", art.LoadSprite("tools/spatula"), rotation: 20f, scale: new Vector2(1.3f))
-            .Part("Clod", art.LoadSprite("food/dough-ball"), parent: "Blade", position: new Vector2(0, -0.75f), scale: new Vector2(0.35f), color: new Color(0.45f, 0.3f, 0.15f, 0f))
+            .Part("Blade", art.LoadSprite("tools/spade"), rotation: 20f, scale: new Vector2(1.3f))
+            .Part("Clod", art.LoadSprite("food/soil-mound"), parent: "Blade", position: new Vector2(0, -0.75f), scale: new Vector2(0.35f), color: new Color(1f, 1f, 1f, 0f))
             .Animation("XucDat", 0.9f, a => a
                 .Part("Blade", k => k.Position(0, 0, 0).Position(0.25f, -0.1f, -0.45f, Interpolation.EaseIn).Position(0.55f, 0.1f, 0.2f, Interpolation.EaseOut).Position(0.9f, 0, 0)
                     .Rotation(0, 20).Rotation(0.25f, 10).Rotation(0.55f, 50, Interpolation.EaseOut).Rotation(0.9f, 20))
@@ -70,14 +70,14 @@ public static class Level6Skeletons
     }
 
     /// <summary>"Pour_Out": the container tips over the pot, holds while its stream runs and rights itself (1.6 s).</summary>
-    public static SkeletonBlueprint Pourer(Sprite? body, Color stream, float scale = 1f, Sprite? liquid = null, Color? tint = null)
+    public static SkeletonBlueprint Pourer(Sprite? body, Sprite? drop, Color stream, float scale = 1f, Sprite? liquid = null)
     {
         return new SkeletonBuilder("Pourer")
-            .Part("Body", body, scale: new Vector2(scale), color: tint)
+            .Part("Body", body, scale: new Vector2(scale))
             .Part("Liquid", liquid, parent: "Body", position: new Vector2(0, 0.22f), scale: new Vector2(0.3f, 0.08f), color: stream)
             .Part("Stream", null, color: stream)
-            .Part("Drop0", body, parent: "Stream", scale: new Vector2(0.12f), color: new Color(stream.R, stream.G, stream.B, 0f))
-            .Part("Drop1", body, parent: "Stream", scale: new Vector2(0.1f), color: new Color(stream.R, stream.G, stream.B, 0f))
+            .Part("Drop0", drop, parent: "Stream", color: new Color(stream.R, stream.G, stream.B, 0f))
+            .Part("Drop1", drop, parent: "Stream", scale: new Vector2(0.8f), color: new Color(stream.R, stream.G, stream.B, 0f))
             .Animation("Pour_Out", 1.6f, a => a
                 .Part("Body", k => k.Rotation(0, 0).Rotation(0.35f, 110f, Interpolation.EaseOut).Rotation(1.25f, 110f).Rotation(1.6f, 0, Interpolation.EaseIn))
                 .Part("Drop0", k => k.Alpha(0, 0).Alpha(0.35f, 0).Alpha(0.4f, 1).Alpha(1.2f, 1).Alpha(1.25f, 0)

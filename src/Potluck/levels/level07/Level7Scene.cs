@@ -10,8 +10,6 @@ namespace Potluck.Level7;
 /// </summary>
 public static class Level7Scene
 {
-    static readonly Color Dirt = Color.Hex("#6b4a2b"), DirtyPotato = Color.Hex("#a07850"), SpoiledPotato = Color.Hex("#6f6a3c");
-    static readonly Color Flesh = Color.Hex("#f6e3a1"), Boiled = Color.Hex("#fbeec4"), Coated = Color.Hex("#fffaf0"), Steel = Color.Hex("#b9c2ca");
 
     // Scene 1: the garden
     public static readonly Vector3 PlantAt = new(0, 0.4f, 0), GaugeAt = new(0, 4.2f, 0);
@@ -30,7 +28,7 @@ public static class Level7Scene
     public static readonly Vector3[] PotatoInBag = { new(-0.55f, 0.15f, 0), new(0.55f, 0.15f, 0), new(0, 0.45f, 0) };
     public static readonly Vector3[] PotatoOnPlate = { new(-0.55f, 0.1f, 0), new(0.55f, 0.1f, 0), new(0, 0.35f, 0) };
     // Scene 3: the board
-    public static readonly Vector3 BoardAt = new(0, 0.6f, 0), StoneAt = new(-2.2f, 3.4f, 0), PeelerAt = new(2.2f, 3.4f, 0);
+    public static readonly Vector3 BoardAt = new(0, 0.6f, 0), StoneAt = new(-2.2f, 3.4f, 0), PeelerAt = new(-2.4f, -1.45f, 0);
     public static readonly Vector3 KnifeAt = new(2.4f, -1.8f, 0), SlicedBowlAt = new(-1.6f, -4.0f, 0);
     public const float CutStartX = -0.8f, CutEndX = 0.5f;
     // Scene 4: boiling
@@ -79,12 +77,12 @@ public static class Level7Scene
         director.soundManager = SoundManager.Build(director.Node);
         var art = new LevelArt(runtime);
 
-        director.objScene1 = Root(scene, "Scene1", art, 0f, "bg/wall", Color.Hex("#cfe8b0"));
-        director.objScene2 = Root(scene, "Scene2", art, 0f, "bg/kitchen", null);
-        director.objScene3 = Root(scene, "Scene3", art, -SceneSlide.SceneWidth, "bg/kitchen", null);
-        director.objScene4 = Root(scene, "Scene4", art, SceneSlide.SceneWidth, "bg/kitchen", null);
-        director.objScene5 = Root(scene, "Scene5", art, SceneSlide.SceneWidth, "bg/kitchen", null);
-        director.objScene6 = Root(scene, "Scene6", art, SceneSlide.SceneWidth, "bg/counter", null);
+        director.objScene1 = Root(scene, "Scene1", art, 0f, "bg/garden");
+        director.objScene2 = Root(scene, "Scene2", art, 0f, "bg/kitchen");
+        director.objScene3 = Root(scene, "Scene3", art, -SceneSlide.SceneWidth, "bg/kitchen");
+        director.objScene4 = Root(scene, "Scene4", art, SceneSlide.SceneWidth, "bg/kitchen");
+        director.objScene5 = Root(scene, "Scene5", art, SceneSlide.SceneWidth, "bg/kitchen");
+        director.objScene6 = Root(scene, "Scene6", art, SceneSlide.SceneWidth, "bg/worktop");
         director.objScene1.SetActive(true);
         var cover = art.Picture(director.Node, "Cover", "bg/wall", Vector3.Zero, 900, 3f, Color.White);
         cover.Alpha = 0f;
@@ -99,11 +97,11 @@ public static class Level7Scene
         BuildServing(director.objScene6, director, art);
     }
 
-    static Node Root(Scene scene, string name, LevelArt art, float x, string wall, Color? tint)
+    static Node Root(Scene scene, string name, LevelArt art, float x, string wall)
     {
         var root = scene.Create(name);
         root.WorldPosition = new Vector3(x, 0, 0);
-        art.Picture(root, "Wall", wall, Vector3.Zero, -100, 1f, tint);
+        art.Picture(root, "Wall", wall, Vector3.Zero, -100);
         root.SetActive(false);
         return root;
     }
@@ -119,8 +117,6 @@ public static class Level7Scene
     static void BuildGarden(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var soil = art.Picture(root, "Soil", "food/sauce-layer-white", new Vector3(0, -0.3f, 0), -50, 1f, Color.Hex("#8a5a32"));
-        soil.Node.LocalScale = new Vector3(4.2f, 1.6f, 1);
         var spot = new Node("PlantSpot", root) { LocalPosition = PlantAt };
         var plantItem = Fixed(art.Item<IngredientDrag>(spot, "CayKhoaiTay", CayKhoaiTay.posCayKhiNho, ID.Lv7_CayKhoaiTay, 2, new Vector2(2.4f, 2.6f), new Vector2(0, 1f)));
         var plantNode = plantItem.Node;
@@ -140,8 +136,7 @@ public static class Level7Scene
             var (at, bad) = GardenPotatoes[i];
             var potato = art.Item<CuKhoaiTay>(plantNode, "CuKhoaiTay" + i, at, bad ? ID.Lv7_KhoaiHong : ID.Lv7_KhoaiBan, 10, new Vector2(0.8f, 0.6f));
             potato.isCanDrag = false;
-            art.Picture(potato.Node, "Look", "food/potato", Vector3.Zero, 0, 0.85f, bad ? SpoiledPotato : DirtyPotato);
-            if (bad) art.Picture(potato.Node, "Spot", "food/olive-ring", new Vector3(0.1f, 0.05f, 0), 1, 0.35f, Color.Hex("#2e2a14"));
+            art.Picture(potato.Node, "Look", bad ? "food/potato-spoiled" : "food/potato-dirty", Vector3.Zero, 0, 0.85f);
             int slot = bad ? spoiled++ : dirty++;
             potato.posInTui = new Vector3(-0.5f + (slot % 2) * 0.7f + (bad ? 0.35f : 0), 0.3f + (slot / 2) * 0.2f, 0);
             potatoes.Add(potato);
@@ -150,7 +145,7 @@ public static class Level7Scene
 
         var piles = new Node[DigAt.Length];
         for (int i = 0; i < DigAt.Length; i++)
-            piles[i] = art.Picture(root, "Dat" + i, "food/dough-ball", DigAt[i] + new Vector3(0, -0.9f, 0), 20, 0.55f, Dirt).Node;
+            piles[i] = art.Picture(root, "Dat" + i, "food/soil-mound", DigAt[i] + new Vector3(0, -0.9f, 0), 20, 0.55f).Node;
 
         var shovel = art.Item<XengXucDat>(root, "Xeng", ShovelAt, ID.Lv7_Xeng, 30, new Vector2(0.9f, 2.2f), new Vector2(0, 0.9f));
         shovel.oldPos = ShovelHome;
@@ -159,15 +154,15 @@ public static class Level7Scene
         shovel.objDats = piles;
         shovel.cayKhoaiTay = plant;
 
-        Bag(root, art, "TuiKhoaiBan", DirtyBagAt, ID.Lv7_TuiDungKhoaiBan, Color.Hex("#c9a46a"), DirtyPotato);
-        Bag(root, art, "TuiKhoaiHong", SpoiledBagAt, ID.Lv7_TuiDungKhoaiHong, Color.Hex("#7d7d6b"), SpoiledPotato);
+        Bag(root, art, "TuiKhoaiBan", DirtyBagAt, ID.Lv7_TuiDungKhoaiBan, "kitchen/sack", "food/potato-dirty");
+        Bag(root, art, "TuiKhoaiHong", SpoiledBagAt, ID.Lv7_TuiDungKhoaiHong, "kitchen/sack-grey", "food/potato-spoiled");
     }
 
-    static void Bag(Node root, LevelArt art, string name, Vector3 at, ID id, Color sack, Color potato)
+    static void Bag(Node root, LevelArt art, string name, Vector3 at, ID id, string sack, string potato)
     {
         var bag = Fixed(art.Item<IngredientDrag>(root, name, at, id, 5, new Vector2(2.0f, 1.6f)));
-        art.Picture(bag.Node, "Sack", "food/bowl-empty", Vector3.Zero, -1, 1.5f, sack);
-        art.Picture(bag.Node, "Sign", "food/potato", new Vector3(0, -0.35f, 0), 2, 0.35f, potato);
+        art.Picture(bag.Node, "Sack", sack, new Vector3(0, 0.2f, 0), -1, 1.2f);
+        art.Picture(bag.Node, "Sign", potato, new Vector3(0, -0.3f, 0), 2, 0.6f);
     }
 
     // ---- scene 2: the sink ----
@@ -193,7 +188,7 @@ public static class Level7Scene
 
         var plug = art.Item<NapBitCong>(root, "NapBitCong", PlugAt, ID.Lv7_NapBonRua, 30, new Vector2(0.8f, 0.8f));
         plug.Node.Get<OutlineCollider>()!.PressPriority = 10;
-        art.Picture(plug.Node, "Plug", "kitchen/stove-knob", Vector3.Zero, 0, 0.6f, Color.Hex("#9aa4ad"));
+        art.Picture(plug.Node, "Plug", "kitchen/sink-plug", Vector3.Zero, 0, 0.8f);
         plug.posInChau = PlugInBasin;
         plug.voiNuoc = tap;
         plug.closeSound = clips.close;
@@ -212,7 +207,7 @@ public static class Level7Scene
         director.trnDiaDungKhoai = plateNode;
 
         var bag = new Node("TuiKhoai", root) { LocalPosition = PotatoBagAt + new Vector3(SceneSlide.SceneWidth, 0, 0) };
-        art.Picture(bag, "Sack", "food/bowl-empty", Vector3.Zero, 2, 1.5f, Color.Hex("#c9a46a"));
+        art.Picture(bag, "Sack", "kitchen/sack", new Vector3(0, 0.2f, 0), 2, 1.2f);
         director.trnTuiKhoai = bag;
         var skins = new List<PaintCounter>();
         for (int i = 0; i < PotatoInBag.Length; i++) skins.Add(Potato(bag, art, i, plate));
@@ -223,27 +218,24 @@ public static class Level7Scene
     {
         var potato = art.Item<CuKhoaiTay2>(bag, "CuKhoaiTay2_" + index, PotatoInBag[index], ID.Lv7_KhoaiBan, 20, new Vector2(0.9f, 0.7f));
         var potatoSprite = art.Sprite("food/potato");
-        potato.renderThis = art.Picture(potato.Node, "Look", "food/potato", Vector3.Zero, 0, 0.6f, DirtyPotato);
-        art.Picture(potato.renderThis.Node, "Mud", "food/olive-ring", new Vector3(0.2f, -0.1f, 0), 1, 0.5f, Dirt);
+        potato.renderThis = art.Picture(potato.Node, "Look", "food/potato-dirty", Vector3.Zero, 0, 0.6f);
         var washed = new Node("RuaSach", potato.Node);
         art.Picture(washed, "Potato", "food/potato", Vector3.Zero, 0, 0.6f);
         art.Picture(washed, "Shine", "ui/sparkle", new Vector3(0.25f, 0.2f, 0), 1, 0.35f);
         washed.SetActive(false);
         potato.objRuaSach = washed;
         potato.sprSach = potatoSprite;
-        potato.sprDaGot = potatoSprite;
-        potato.sprKhoaiCat = art.Sprite("food/potato-slice");
-        potato.colorDaGot = Flesh;
-        potato.colorKhoaiCat = Flesh;
+        potato.sprDaGot = art.Sprite("food/potato-peeled");
+        potato.sprKhoaiCat = art.Sprite("food/potato-sticks");
+        potato.colorDaGot = Color.White;
         potato.parClean = Burst(potato.Node, "Sparkle", Color.White, Vector3.Zero, 40);
         potato.diaDungKhoai = plate;
 
         var skin = new Node("VoCoTheGot", potato.Node) { LocalScale = new Vector3(0.6f) };
         var skinLook = skin.Add<SpriteRenderer>();
         skinLook.Sprite = potatoSprite;
-        skinLook.Color = Color.Hex("#b58a55");
         skinLook.SortingOrder = 2;
-        var (_, counter) = LevelBuild.PaintArea(skin, 12, 8, potatoSprite, Flesh, 0.7f);
+        var (_, counter) = LevelBuild.PaintArea(skin, 12, 8, art.Sprite("food/potato-peeled"), Color.White, 0.7f);
         counter.Reached += _ => potato.CompleteNaoKhoai();
         skin.SetActive(false);
         potato.objVoCoTheGot = skin;
@@ -259,7 +251,7 @@ public static class Level7Scene
         art.Picture(board.Node, "Board", "kitchen/cutting-board", Vector3.Zero, -1, 1.3f);
 
         var stone = Fixed(art.Item<IngredientDrag>(root, "CucMaiDao", StoneAt, ID.Lv7_CucMaiDao, 2, new Vector2(1.8f, 0.9f)));
-        art.Picture(stone.Node, "Stone", "food/butter", Vector3.Zero, 0, 1.1f, Color.Hex("#7f8c8d"));
+        art.Picture(stone.Node, "Stone", "tools/whetstone", Vector3.Zero, 0);
 
         var peeler = art.Item<Nao>(root, "Nao", PeelerAt, ID.Lv7_Nao, 30, new Vector2(0.7f, 1.6f));
         art.Picture(peeler.Node, "Peeler", "tools/peeler", new Vector3(0, 0.68f, 0), 0, 0.8f);
@@ -285,8 +277,7 @@ public static class Level7Scene
         for (int i = 0; i < piles.Length; i++)
         {
             var pile = new Node("Pile" + i, bowl.Node) { LocalPosition = new Vector3(0, 0.1f + i * 0.12f, 0) };
-            for (int j = 0; j < 4; j++)
-                art.Picture(pile, "Slice" + j, "food/potato-slice", new Vector3(-0.45f + j * 0.3f, (j % 2) * 0.1f, 0), i * 4 + j, 0.2f, Flesh);
+            art.Picture(pile, "Sticks", "food/potato-sticks", Vector3.Zero, i, 0.9f);
             pile.SetActive(false);
             piles[i] = pile;
         }
@@ -331,15 +322,15 @@ public static class Level7Scene
 
         art.Picture(root, "SliceBowl", "food/bowl-empty", SlicesAt, 3, 1.3f);
         var slices = art.Item<KhoaiDaThai>(root, "KhoaiDaThai", SlicesAt + new Vector3(0, 0.15f, 0), ID.Lv7_KhoaiDaThai, 11, new Vector2(1.5f, 0.8f));
-        slices.objNormal = Slices(slices.Node, art, "Raw", Flesh);
-        slices.objDaChin = Slices(slices.Node, art, "Cooked", Boiled);
+        slices.objNormal = art.Picture(slices.Node, "Raw", "food/potato-sticks", Vector3.Zero, 0).Node;
+        slices.objDaChin = art.Picture(slices.Node, "Cooked", "food/potato-sticks-boiled", Vector3.Zero, 0).Node;
         slices.objDaChin.SetActive(false);
         slices.posInNoi = new Vector3(0, 0.45f, 0);
         slices.noi = pot;
         lid.khoaiDaThai = slices;
 
         var skimmer = art.Item<ThiaVot>(root, "ThiaVot", SkimmerAt, ID.Lv7_Muoi, 30, new Vector2(0.9f, 2.0f));
-        art.Picture(skimmer.Node, "Skimmer", "tools/spoon", Vector3.Zero, 0, 1.1f, Steel);
+        art.Picture(skimmer.Node, "Skimmer", "tools/skimmer", Vector3.Zero, 0, 0.85f);
         skimmer.trnFollow = new Node("Grip", skimmer.Node) { LocalPosition = new Vector3(0, 0.75f, 0) };
         skimmer.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.9f, 2.0f)), LevelBuild.Box(new Vector2(0.8f, 0.6f), new Vector2(0, 0.75f)));
         skimmer.nutBatTatBep = knob;
@@ -351,21 +342,13 @@ public static class Level7Scene
         skimmer.plateSlots = new[] { new Vector3(0, 0.1f, 0) };
 
         var sheet = art.Item<Giay>(root, "Giay", Vector3.Zero, ID.Lv7_Giay, 40, new Vector2(1.6f, 1.0f));
-        art.Picture(sheet.Node, "Sheet", "ui/panel-small", Vector3.Zero, 0, 0.28f, Color.Hex("#fdfbf3"));
+        art.Picture(sheet.Node, "Sheet", "kitchen/paper-towel", Vector3.Zero, 0);
         sheet.posInThot = new Vector3(0, 0.05f, 0);
         sheet.Node.SetActive(false);
         var stack = new Node("GiayNguon", root) { LocalPosition = PaperAt };
-        for (int i = 0; i < 3; i++) art.Picture(stack, "Sheet" + i, "ui/panel-small", new Vector3(0, i * 0.06f, 0), i, 0.28f, Color.Hex("#f4efe0"));
+        for (int i = 0; i < 3; i++) art.Picture(stack, "Sheet" + i, "kitchen/paper-towel", new Vector3(0, i * 0.06f, 0), i);
         director.pollySpawnGiay = LevelBuild.PressArea(stack, new Vector2(1.5f, 1.0f), 10);
         stack.Add<SpawnOnTapSource>().objSpawn = sheet.Node;
-    }
-
-    static Node Slices(Node parent, LevelArt art, string name, Color tint)
-    {
-        var look = new Node(name, parent);
-        for (int i = 0; i < 5; i++)
-            art.Picture(look, "Slice" + i, "food/potato-slice", new Vector3(-0.5f + i * 0.25f, (i % 2) * 0.12f, 0), i, 0.2f, tint);
-        return look;
     }
 
     // ---- scene 5: frying ----
@@ -397,7 +380,7 @@ public static class Level7Scene
 
         var box = art.Item<HopNhua>(root, "HopNhua", BoxAt, ID.Lv7_Hop, 10, new Vector2(1.9f, 1.4f));
         box.audioSource = box.Node.Add<AudioSource>();
-        art.Picture(box.Node, "Box", "food/bowl-empty", Vector3.Zero, 0, 1.3f, Color.Hex("#cde9f5"));
+        art.Picture(box.Node, "Box", "kitchen/plastic-tub", Vector3.Zero, 0, 1.3f);
         box.sprBot = art.Picture(box.Node, "Flour", "food/sauce-layer-white", new Vector3(0, 0.15f, 0), 3, 1f, Color.White);
         box.sprBot.Node.LocalScale = new Vector3(0.3f, 0.16f, 1);
         box.sprBot.Alpha = 0f;
@@ -405,7 +388,7 @@ public static class Level7Scene
         director.trnHopNhua = box.Node;
 
         var boxLid = art.Item<NapHopNhua>(root, "NapHop", BoxLidAt, ID.Lv7_NapHop, 12, new Vector2(1.7f, 0.8f));
-        art.Picture(boxLid.Node, "Lid", "kitchen/pot-lid", Vector3.Zero, 0, 1f, Color.Hex("#a9d6ea"));
+        art.Picture(boxLid.Node, "Lid", "kitchen/plastic-tub-lid", Vector3.Zero, 0);
         boxLid.posInHop = new Vector3(0, 0.55f, 0);
         box.napHop = boxLid;
 
@@ -414,13 +397,11 @@ public static class Level7Scene
         flour.posInhop = BoxAt + new Vector3(0.9f, 1.3f, 0);
 
         var potato = art.Item<Khoai2>(root, "Khoai2", FryPotatoAt, ID.Lv7_KhoaiLuoc, 20, new Vector2(1.2f, 0.7f));
-        var slice = art.Sprite("food/potato-slice");
-        potato.sprThis = art.Picture(potato.Node, "Look", "food/potato-slice", Vector3.Zero, 0, 0.2f);
-        potato.sprThis.Color = Boiled;
-        potato.sprKhoaiLacBot = slice;
-        potato.sprKhoaiTrongChao = slice;
-        potato.sprKhoaiTrenThia = slice;
-        potato.sprKhoaiTrenDia = art.Sprite("recipe/french-fries");
+        potato.sprThis = art.Picture(potato.Node, "Look", "food/potato-sticks-boiled", Vector3.Zero, 0);
+        potato.sprKhoaiLacBot = art.Sprite("food/potato-sticks-coated");
+        potato.sprKhoaiTrongChao = potato.sprKhoaiLacBot;
+        potato.sprKhoaiTrenThia = art.Sprite("food/fries");
+        potato.sprKhoaiTrenDia = potato.sprKhoaiTrenThia;
         potato.posInHop = new Vector3(0, 0.1f, 0);
         potato.posInChao = new Vector3(0, 0.1f, 0);
         potato.parSmoke = smoke;
@@ -428,11 +409,11 @@ public static class Level7Scene
 
         var tray = Fixed(art.Item<IngredientDrag>(root, "Khay1", TrayAt, ID.Lv7_Dia, 4, new Vector2(2.0f, 1.3f)));
         art.Picture(tray.Node, "Tray", "kitchen/oven-tray", Vector3.Zero, -2, 0.9f);
-        art.Picture(tray.Node, "GiayNen", "ui/panel-small", Vector3.Zero, -1, 0.3f, Color.Hex("#f6eedc"));
+        art.Picture(tray.Node, "GiayNen", "kitchen/baking-paper", Vector3.Zero, -1);
         director.objKhay1 = tray.Node;
 
         var strainer = art.Item<Vot2>(root, "Vot2", StrainerAt, ID.Lv7_Muoi, 30, new Vector2(0.9f, 2.0f));
-        art.Picture(strainer.Node, "Strainer", "tools/spatula", Vector3.Zero, 0, 1.1f, Steel);
+        art.Picture(strainer.Node, "Strainer", "tools/skimmer", Vector3.Zero, 0, 0.85f);
         strainer.trnFollow = new Node("Grip", strainer.Node) { LocalPosition = new Vector3(0, 0.75f, 0) };
         strainer.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.9f, 2.0f)), LevelBuild.Box(new Vector2(0.8f, 0.6f), new Vector2(0, 0.75f))) { carryAngle = 0f };
         strainer.trnDisk = tray.Node;
@@ -446,21 +427,21 @@ public static class Level7Scene
     {
         var runtime = root.Scene!.Runtime;
         var plate = Fixed(art.Item<DiaGo>(root, "DiaGo", WoodPlateAt, ID.Lv7_Dia, 4, new Vector2(2.6f, 1.6f)));
-        art.Picture(plate.Node, "Plate", "kitchen/plate-round", Vector3.Zero, -1, 1.5f, Color.Hex("#c8925a"));
+        art.Picture(plate.Node, "Plate", "kitchen/wood-plate", Vector3.Zero, -1, 1.3f);
         plate.skeletonMuoi = LevelBuild.Skeleton(plate.Node, "Salt", Level7Skeletons.Sprinkle(runtime, "SaltGrains", "food/olive-ring", Color.White, 0.12f), new Vector3(0, 0.15f, 0), 20);
         plate.skeletonMuoi.Node.SetActive(false);
-        plate.skeletonRauThom = LevelBuild.Skeleton(plate.Node, "Herbs", Level7Skeletons.Sprinkle(runtime, "HerbBits", "food/herb", Color.Hex("#3f9b3a"), 0.25f), new Vector3(0, 0.2f, 0), 21);
+        plate.skeletonRauThom = LevelBuild.Skeleton(plate.Node, "Herbs", Level7Skeletons.Sprinkle(runtime, "HerbBits", "food/herb-chopped", Color.White, 0.25f), new Vector3(0, 0.2f, 0), 21);
         plate.skeletonRauThom.Node.SetActive(false);
         director.trnDiaGo = plate.Node;
 
         var tray = new Node("Khay2", root) { LocalPosition = ControlTween.KhayOutAt };
         art.Picture(tray, "Tray", "kitchen/oven-tray", Vector3.Zero, -2, 0.9f);
-        art.Picture(tray, "GiayNen", "ui/panel-small", Vector3.Zero, -1, 0.3f, Color.Hex("#f6eedc"));
+        art.Picture(tray, "GiayNen", "kitchen/baking-paper", Vector3.Zero, -1);
         for (int i = 0; i < FriesOnTray.Length; i++)
         {
             var fry = art.Item<Khoai3>(tray, "Khoai3_" + i, FriesOnTray[i], ID.Lv7_KhoaiRanChin, 10 + i, new Vector2(0.8f, 0.6f));
-            art.Picture(fry.Node, "Look", "recipe/french-fries", Vector3.Zero, 0, 0.35f);
-            fry.sprInDia = art.Sprite("recipe/french-fries");
+            art.Picture(fry.Node, "Look", "food/fries", Vector3.Zero, 0, 0.8f);
+            fry.sprInDia = art.Sprite("food/fries");
             fry.posInDia = FriesOnPlate[i];
         }
         tray.SetActive(false);
@@ -478,7 +459,7 @@ public static class Level7Scene
         director.trnBatRau = herbs.Node;
 
         var sauce = art.Item<TuongOt>(root, "TuongOt", SauceAt, ID.Lv7_TuongOt, 30, new Vector2(0.8f, 1.5f));
-        art.Picture(sauce.Node, "Bottle", "food/milk", Vector3.Zero, 0, 1f, Color.Hex("#d63a2a"));
+        art.Picture(sauce.Node, "Bottle", "food/bottle-ketchup", Vector3.Zero, 0, 0.75f);
         sauce.paths = new ColliderPathSwap(new[] { new Vector2(-0.4f, -0.75f), new Vector2(0.4f, -0.75f), new Vector2(0.4f, 0.4f), new Vector2(0, 0.75f), new Vector2(-0.4f, 0.4f) },
             LevelBuild.Box(new Vector2(0.5f, 0.5f), new Vector2(0, 0.6f)));
         director.trnTuongOt = sauce.Node;

@@ -8,8 +8,6 @@ public static class Level7Skeletons
 {
     static readonly Color Water = new(0.62f, 0.84f, 0.95f, 0.85f);
     static readonly Color Clear = new(1, 1, 1, 0);
-    /// <summary>Grey for metal parts: the bar picture is green, so its tint is lighter than the metal looks.</summary>
-    static readonly Color Steel = new(0.75f, 0.6f, 0.9f);
 
     /// <summary>
     /// The garden shovel, drawn as a spoon with a wooden handle. "XucDat" pushes it in ("SoundXuc"), levers the soil
@@ -19,8 +17,8 @@ public static class Level7Skeletons
     {
         var art = runtime.Resources;
         return new SkeletonBuilder("Shovel")
-            .Part("Blade", art.LoadSprite("tools/spoon"), rotation: 180f, scale: new Vector2(1.3f), color: Color.Hex("#9aa4ad"))
-            .Part("Soil", art.LoadSprite("food/olive-ring"), position: new Vector2(0, -0.9f), scale: new Vector2(0.9f, 0.5f), color: Color.Hex("#6b4a2b").WithAlpha(0))
+            .Part("Blade", art.LoadSprite("tools/trowel"), rotation: 180f, scale: new Vector2(1.3f))
+            .Part("Soil", art.LoadSprite("food/soil-mound"), position: new Vector2(0, -0.9f), scale: new Vector2(0.4f), color: Color.White.WithAlpha(0))
             .Animation("Idle", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 180f)))
             .Animation("CamXuongDat", 0.2f, a => a.Part("Blade", k => k.Position(0, 0, 0.3f).Position(0.2f, 0, 0)))
             .Animation("XucDat", 1.1f, a => a
@@ -37,12 +35,11 @@ public static class Level7Skeletons
     public static SkeletonBlueprint Plant(Runtime runtime)
     {
         var art = runtime.Resources;
-        var green = Color.Hex("#3f9b3a");
         return new SkeletonBuilder("Plant")
-            .Part("Stalk", art.LoadSprite("ui/progress-fill"), position: new Vector2(0, 0.3f), rotation: 90f, scale: new Vector2(0.22f, 0.3f), color: Color.Hex("#4e7d2e"))
-            .Part("Leaves", art.LoadSprite("food/herb"), position: new Vector2(0, 1.2f), scale: new Vector2(2.2f), color: green)
-            .Part("LeafLeft", art.LoadSprite("food/lettuce"), position: new Vector2(-0.6f, 0.8f), rotation: 30f, scale: new Vector2(0.9f), color: green)
-            .Part("LeafRight", art.LoadSprite("food/lettuce"), position: new Vector2(0.6f, 0.8f), rotation: -30f, scale: new Vector2(0.9f), color: green)
+            .Part("Stalk", art.LoadSprite("food/potato-stalk"), position: new Vector2(0, 0.3f), rotation: 90f)
+            .Part("Leaves", art.LoadSprite("food/potato-plant"), position: new Vector2(0, 1.3f), scale: new Vector2(1.4f))
+            .Part("LeafLeft", art.LoadSprite("food/potato-leaf"), position: new Vector2(-0.6f, 0.8f), rotation: 150f, scale: new Vector2(0.9f))
+            .Part("LeafRight", art.LoadSprite("food/potato-leaf"), position: new Vector2(0.6f, 0.8f), rotation: 30f, scale: new Vector2(0.9f))
             .Animation("Idle", 2f, a => a.Part("Leaves", k => k.Rotation(0, 0).Rotation(1f, 4f).Rotation(2f, 0)))
             .Animation("NhoCay", 0.3f, a => a
                 .Part("Leaves", k => k.Rotation(0, -8f).Rotation(0.15f, 8f).Rotation(0.3f, -8f))
@@ -59,9 +56,8 @@ public static class Level7Skeletons
         var art = runtime.Resources;
         return new SkeletonBuilder("SinkTap")
             .Part("Water", art.LoadSprite("food/sauce-layer-white"), position: waterAt, scale: new Vector2(waterSize.X, 0), color: Water)
-            .Part("Pipe", art.LoadSprite("ui/progress-fill"), position: tapAt + new Vector2(0.55f, 0.3f), scale: new Vector2(0.28f, 1.2f), color: Steel)
-            .Part("Spout", art.LoadSprite("ui/progress-fill"), position: tapAt, rotation: 90f, scale: new Vector2(0.16f, 1.1f), color: Steel)
-            .Part("Stream", art.LoadSprite("ui/progress-fill"), position: tapAt + new Vector2(0, -0.3f), rotation: -90f, scale: new Vector2(0, 0.6f), color: Water)
+            .Part("Spout", art.LoadSprite("kitchen/wall-faucet"), position: tapAt + new Vector2(0, -0.25f))
+            .Part("Stream", art.LoadSprite("food/water-stream"), position: tapAt + new Vector2(0, -0.3f), rotation: -90f, scale: new Vector2(0, 0.6f))
             .Animation("Step2_Start", 1.5f, a => a
                 .Part("Stream", k => k.Scale(0, 0, 0.6f).Scale(0.2f, 0.4f, 0.6f).Scale(1.3f, 0.4f, 0.6f).Scale(1.5f, 0, 0.6f))
                 .Part("Water", k => k.Scale(0, waterSize.X, 0).Scale(1.3f, waterSize.X, waterSize.Y)))
@@ -136,9 +132,8 @@ public static class Level7Skeletons
     {
         var art = runtime.Resources;
         return new SkeletonBuilder("PotTap")
-            .Part("Spout", art.LoadSprite("ui/progress-fill"), rotation: 90f, scale: new Vector2(0.16f, 1.1f), color: Steel)
-            .Part("Pipe", art.LoadSprite("ui/progress-fill"), position: new Vector2(0.55f, 0.3f), scale: new Vector2(0.28f, 1.2f), color: Steel)
-            .Part("Stream", art.LoadSprite("ui/progress-fill"), position: new Vector2(0, -0.3f), rotation: -90f, scale: new Vector2(0, 0.6f), color: Water)
+            .Part("Spout", art.LoadSprite("kitchen/wall-faucet"), position: new Vector2(0, -0.25f))
+            .Part("Stream", art.LoadSprite("food/water-stream"), position: new Vector2(0, -0.3f), rotation: -90f, scale: new Vector2(0, 0.6f))
             .Animation("FX_VoiNuoc_Start", 1.4f, a => a
                 .Part("Stream", k => k.Scale(0, 0, 0.6f).Scale(0.2f, 0.3f, 0.6f).Scale(1.2f, 0.3f, 0.6f).Scale(1.4f, 0, 0.6f)))
             .Build();

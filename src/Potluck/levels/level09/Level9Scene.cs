@@ -11,7 +11,7 @@ public static class Level9Scene
 {
     // Scene 1: fishing
     public static readonly Vector3 StationAt = new(0, -2.8f, 0), CauLocal = new(0, -2.2f, 0);
-    public static readonly Vector3 SliderAt = new(3.0f, 0.6f, 0), ArrowRest = new(0.45f, 1.8f, 0);
+    public static readonly Vector3 SliderAt = new(2.85f, 0.6f, 0), ArrowRest = new(0.45f, 1.8f, 0), BoatAt = new(-1.5f, -0.25f, 0);
     // Scene 2: rice
     public static readonly Vector3 ChauAt = new(-1.3f, -0.9f, 0), CanGatAt = new(-0.1f, 2.3f, 0), StreamAt = new(-1.3f, 1.55f, 0);
     public static readonly Vector3 RuotAt = new(1.7f, -4.0f, 0), PotInBasin = new(0, 0.15f, 0), PotInCooker = new(0, 0.35f, 0);
@@ -19,7 +19,7 @@ public static class Level9Scene
     // Scene 3: fillings
     public static readonly Vector3 ThotAt = new(0, -0.3f, 0), DiaAt = new(1.0f, -4.2f, 0), ThungRacX = new(-2.3f, 0, 0);
     public static readonly Vector3 BoAt = new(-2.5f, 3.1f, 0), CaRotAt = new(-0.85f, 3.1f, 0), DuaChuotAt = new(0.85f, 3.1f, 0), CaHoiAt = new(2.5f, 3.1f, 0);
-    public static readonly Vector3 NaoAt = new(2.9f, -2.6f, 0), DaoAt = new(2.6f, 1.5f, 0);
+    public static readonly Vector3 NaoAt = new(2.3f, -3.0f, 0), DaoAt = new(2.4f, -1.85f, 0);
     public const float TrashUpY = -4.74f, TrashDownY = -10f;
     // Scene 4: rolling
     public static readonly Vector3 MatAt = new(0, 0.6f, 0), RollOnMat = new(0, 0.9f, 0), DishAt = new(0, -4.6f, 0);
@@ -85,9 +85,8 @@ public static class Level9Scene
     static void BuildFishing(Node root, LevelArt art)
     {
         var runtime = art.Runtime;
-        art.Panel(root, "Sky", new Vector3(0, 3.2f, 0), new Vector2(8.4f, 8.0f), Color.Hex("#bfe6ff"), -100);
-        art.Panel(root, "Sea", new Vector3(0, -4.0f, 0), new Vector2(8.4f, 7.4f), Color.Hex("#3d8fd6"), -99);
-        art.Panel(root, "Pier", new Vector3(-2.2f, -0.35f, 0), new Vector2(3.2f, 0.35f), Color.Hex("#8b5a2b"), -90);
+        art.Picture(root, "Sea", "bg/seaside", Vector3.Zero, -100);
+        art.Picture(root, "Boat", "kitchen/rowboat", BoatAt, 11);
 
         var fisherNode = new Node("Fisher", root) { LocalPosition = new Vector3(0, 0.5f, 0) };
         var fisher = LevelBuild.SkeletonOn(fisherNode, Level9Skeletons.Fisher(runtime), 10);
@@ -104,9 +103,9 @@ public static class Level9Scene
         station.trnCau = button;
 
         var slider = new Node("Slider", root) { LocalPosition = SliderAt };
-        art.Panel(slider, "Track", new Vector3(0, 0.2f, 0), new Vector2(0.4f, 3.8f), Color.Hex("#f1f1f1"), 30);
-        art.Panel(slider, "Catch", new Vector3(0, (CanCau.WindowLow + CanCau.WindowHigh) / 2f, 0),
-            new Vector2(0.4f, CanCau.WindowHigh - CanCau.WindowLow), Color.Hex("#4caf50"), 31);
+        art.Picture(slider, "Track", "ui/catch-gauge", new Vector3(0, 0.2f, 0), 30);
+        var window = art.Picture(slider, "Catch", "ui/catch-zone", new Vector3(0, (CanCau.WindowLow + CanCau.WindowHigh) / 2f, 0), 31);
+        window.Node.LocalScale = new Vector3(1, (CanCau.WindowHigh - CanCau.WindowLow) / window.Sprite!.WorldSize.Y, 1);
         var arrow = new Node("Arrow", slider) { LocalPosition = ArrowRest };
         art.Picture(arrow, "Picture", "ui/icon-left", Vector3.Zero, 32, 0.45f);
         station.trnSlider = slider;
@@ -130,7 +129,7 @@ public static class Level9Scene
         var stream = LevelBuild.SkeletonOn(streamNode, Level9Skeletons.Stream(runtime), 7);
 
         var leverNode = new Node("CanGat", root) { LocalPosition = CanGatAt };
-        art.Panel(leverNode, "Handle", new Vector3(0, 0.45f, 0), new Vector2(0.28f, 0.9f), Color.Hex("#d84a3a"), 9);
+        art.Picture(leverNode, "Handle", "kitchen/tap-lever", new Vector3(0, 0.45f, 0), 9);
         var leverArea = LevelBuild.PressArea(leverNode, new Vector2(1.0f, 1.4f), 5);
         var lever = leverNode.Add<CanGat>();
         lever.skeletonNuoc = stream;
@@ -161,8 +160,7 @@ public static class Level9Scene
         art.Picture(cooker.Node, "Body", "kitchen/rice-cooker", Vector3.Zero, 0, 0.95f);
         cooker.posInNoi = CookerOnStand;
         var button = art.Knob<NutBatTatBep>(cooker.Node, new Vector3(0, -0.45f, 0), 0.55f, 0.35f, 30, 6, "Nut");
-        var lamp = art.Picture(cooker.Node, "Lamp", "food/sauce-layer-white", new Vector3(0.55f, -0.45f, 0), 31, 0.08f);
-        lamp.Color = Color.Hex("#ff3b30");
+        var lamp = art.Picture(cooker.Node, "Lamp", "kitchen/lamp-red", new Vector3(0.55f, -0.45f, 0), 31);
         lamp.Node.SetActive(false);
         button.objOn = lamp.Node;
         button.vungNoiCom = cooker;
@@ -191,7 +189,7 @@ public static class Level9Scene
         director.trnThungRac = trash.Node;
 
         var counters = new List<PaintCounter>();
-        var avocado = Peelable<Bo>(root, "Bo", BoAt, ID.Lv9_Bo, art, "food/avocado", ("food/avocado-peeled", Color.White), Color.Hex("#3f6b2a"), counters);
+        var avocado = Peelable<Bo>(root, "Bo", BoAt, ID.Lv9_Bo, art, "food/avocado", ("food/avocado-peeled", Color.White), "food/avocado-skin", counters);
         avocado.sprDaThai = art.Sprite("food/avocado-strips");
         var halves = new Node("QuaThai", avocado.Node);
         halves.Add<SortingGroup>().SortingOrder = 3;
@@ -204,12 +202,12 @@ public static class Level9Scene
         halves.SetActive(false);
         avocado.objQuaThaiFake = halves;
 
-        var carrot = Peelable<CaRot>(root, "CaRot", CaRotAt, ID.Lv9_CaRot, art, "food/carrot", ("food/carrot-peeled", Color.White), Color.Hex("#c8561b"), counters);
+        var carrot = Peelable<CaRot>(root, "CaRot", CaRotAt, ID.Lv9_CaRot, art, "food/carrot", ("food/carrot-peeled", Color.White), "food/carrot-peel", counters);
         carrot.sprDaThai = art.Sprite("food/carrot-sticks");
-        carrot.objLaCaRot = art.Picture(carrot.Node, "Leaves", "food/herb", new Vector3(0, 0.55f, 0), 4, 0.6f).Node;
-        carrot.objLa = Peel(carrot.Node, "CutLeaves", art, "food/herb", Color.White, LevelBuild.Outline(carrot), new Vector3(0, 0.55f, 0));
+        carrot.objLaCaRot = art.Picture(carrot.Node, "Leaves", "food/carrot-top", new Vector3(0, 0.55f, 0), 4, 0.6f).Node;
+        carrot.objLa = Peel(carrot.Node, "CutLeaves", art, "food/carrot-top", LevelBuild.Outline(carrot), new Vector3(0, 0.55f, 0));
 
-        var cucumber = Peelable<DuaChuot>(root, "DuaChuot", DuaChuotAt, ID.Lv9_DuaChuot, art, "food/cucumber", ("food/cucumber-peeled", Color.White), Color.Hex("#2f6b2a"), counters);
+        var cucumber = Peelable<DuaChuot>(root, "DuaChuot", DuaChuotAt, ID.Lv9_DuaChuot, art, "food/cucumber", ("food/cucumber-peeled", Color.White), "food/cucumber-peel", counters);
         cucumber.sprDaThai = art.Sprite("food/cucumber-sticks");
 
         var salmon = art.Item<CaHoi>(root, "CaHoi", CaHoiAt, ID.Lv9_CaHoi, 20, new Vector2(1.3f, 1.1f));
@@ -249,7 +247,7 @@ public static class Level9Scene
     }
 
     /// <summary>A filling with a peel: its whole look, the peeled look under it, the paintable skin over it and the peel.</summary>
-    static T Peelable<T>(Node root, string name, Vector3 at, ID id, LevelArt art, string sprite, (string Sprite, Color Tint) peeled, Color skin,
+    static T Peelable<T>(Node root, string name, Vector3 at, ID id, LevelArt art, string sprite, (string Sprite, Color Tint) peeled, string peel,
         List<PaintCounter> counters) where T : PeeledFilling, new()
     {
         var item = art.Item<T>(root, name, at, id, 20, new Vector2(1.2f, 1.2f));
@@ -264,12 +262,12 @@ public static class Level9Scene
         counters.Add(counter);
         layer.Node.SetActive(false);
         item.objVoCoTheNao = layer.Node;
-        item.objVo = Peel(item.Node, "Peel", art, sprite, skin, LevelBuild.Outline(item), new Vector3(0.1f, -0.1f, 0));
+        item.objVo = Peel(item.Node, "Peel", art, peel, LevelBuild.Outline(item), new Vector3(0.1f, -0.1f, 0));
         return item;
     }
 
     /// <summary>A piece that comes off a filling, hidden under it until then, thrown into the trash can.</summary>
-    static Node Peel(Node filling, string name, LevelArt art, string sprite, Color tint, Collider giveBack, Vector3 at)
+    static Node Peel(Node filling, string name, LevelArt art, string sprite, Collider giveBack, Vector3 at)
     {
         var node = LevelBuild.Prop(filling, name, at, 25);
         node.Add<OutlineCollider>().SetPaths(LevelBuild.Box(new Vector2(0.8f, 0.8f)));
@@ -278,7 +276,6 @@ public static class Level9Scene
         peel.colliderEnable = giveBack;
         peel.posInTrash = new Vector3(0, 0.2f, 0);
         var look = art.Picture(node, "Picture", sprite, Vector3.Zero, 0, 0.8f);
-        look.Color = tint;
         look.Node.LocalEuler = new Vector3(0, 0, 25f);
         node.SetActive(false);
         return node;
@@ -303,14 +300,14 @@ public static class Level9Scene
         mat.objSushi = roll.Node;
 
         Source<RongBien>(root, "RongBien", RongBienSourceAt, ID.Lv9_RongBien, art, n =>
-            art.Picture(n, "Sheet", "food/nori-sheet", Vector3.Zero, 0, 0.55f), mat);
+            art.Picture(n, "Sheet", "food/nori-sheet", Vector3.Zero, 0, 0.45f), mat);
         Source<Com>(root, "Com", ComSourceAt, ID.Lv9_Com, art, n => art.Picture(n, "Rice", "food/rice", Vector3.Zero, 0, 1.1f), mat);
         Source<MiengMuiTat>(root, "MuTat", MuTatSourceAt, ID.Lv9_MuTat, art, n =>
             art.Picture(n, "Paste", "food/wasabi", Vector3.Zero, 0, 0.6f), mat);
 
         var kinds = new (string Name, string Sprite, Color Tint, ID Id, Vector3 OnMat)[]
         {
-            ("MiengCaHoi", "food/meat", Level9Skeletons.Salmon, ID.Lv9_CaHoiDaThai, new(-0.9f, 0.05f, 0)),
+            ("MiengCaHoi", "food/salmon-fillet", Color.White, ID.Lv9_CaHoiDaThai, new(-0.9f, 0.05f, 0)),
             ("MiengBo", "food/avocado-strips", Color.White, ID.Lv9_BoDaThai, new(-0.3f, 0.05f, 0)),
             ("MiengCaRot", "food/carrot-sticks", Color.White, ID.Lv9_CaRotDaThai, new(0.3f, 0.05f, 0)),
             ("MiengDuaChuot", "food/cucumber-sticks", Color.White, ID.Lv9_DuaChuotDaThai, new(0.9f, 0.05f, 0)),

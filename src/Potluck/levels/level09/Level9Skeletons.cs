@@ -6,7 +6,6 @@ namespace Potluck.Level9;
 /// <summary>The sushi level's skeletons, authored here: the fisher, the tap's stream, the two knives and the bamboo mat.</summary>
 public static class Level9Skeletons
 {
-    public static readonly Color Salmon = Color.Hex("#f4845f");
     public static readonly Color Wasabi = Color.Hex("#8cc63f");
     public static readonly Color Water = Color.Hex("#7ec8f0");
 
@@ -17,16 +16,12 @@ public static class Level9Skeletons
     public static SkeletonBlueprint Fisher(Runtime runtime)
     {
         var art = runtime.Resources;
-        var blob = art.LoadSprite("food/sauce-layer-white");
         return new SkeletonBuilder("Fisher")
-            .Part("Chef", art.LoadSprite("characters/chef"), position: new Vector2(-1.6f, 0.3f), scale: new Vector2(1.3f))
-            .Part("Rod", art.LoadSprite("ui/progress-fill"), position: new Vector2(-1.0f, 0.4f), rotation: 20f,
-                scale: new Vector2(0.9f, 0.25f), color: Color.Hex("#7a4a22"))
-            .Part("Line", art.LoadSprite("ui/progress-fill"), position: new Vector2(2.3f, 1.6f), rotation: -90f,
-                scale: new Vector2(0.96f, 0.08f), color: Color.Hex("#eeeeee"))
-            .Part("Fish", blob, position: new Vector2(2.3f, -2.2f), scale: new Vector2(0.32f, 0.15f), color: Salmon)
-            .Part("Tail", blob, parent: "Fish", position: new Vector2(-1.4f, 0), rotation: 45f, scale: new Vector2(0.5f, 0.5f), color: Salmon)
-            .Part("Eye", blob, parent: "Fish", position: new Vector2(0.9f, 0.3f), scale: new Vector2(0.12f, 0.25f), color: Color.Hex("#222222"))
+            .Part("Chef", art.LoadSprite("characters/fisher"), position: new Vector2(-1.6f, 0.3f), scale: new Vector2(1.3f))
+            .Part("Rod", art.LoadSprite("tools/fishing-rod"), position: new Vector2(-1.0f, 0.4f), rotation: 20f)
+            .Part("Line", art.LoadSprite("tools/fishing-line"), position: new Vector2(2.3f, 1.6f), rotation: -90f,
+                scale: new Vector2(0.96f, 0.08f))
+            .Part("Fish", art.LoadSprite("food/salmon-whole"), position: new Vector2(2.3f, -2.2f))
             .Animation("Giat", 0.8f, a => a
                 .Part("Rod", k => k.Rotation(0, 20f).Rotation(0.3f, 45f, Interpolation.EaseOut).Rotation(0.8f, 40f))
                 .Part("Line", k => k.Scale(0, 0.96f, 0.08f).Scale(0.3f, 0.55f, 0.08f).Scale(0.8f, 0.5f, 0.08f))
@@ -37,16 +32,15 @@ public static class Level9Skeletons
                 .Part("Rod", k => k.Rotation(0, 40f).Rotation(1f, 70f))
                 .Part("Line", k => k.Alpha(0, 1).Alpha(0.5f, 0))
                 .Part("Fish", k => k.Position(0, 2.3f, -0.4f).Position(1f, -0.6f, 0.2f, Interpolation.EaseInOut)
-                    .Rotation(0, 70f).Rotation(1f, 0f).Scale(0, 0.32f, 0.15f).Scale(1f, 0.45f, 0.21f)))
+                    .Rotation(0, 70f).Rotation(1f, 0f).Scale(0, 1f, 1f).Scale(1f, 1.15f, 1.15f)))
             .Build();
     }
 
     /// <summary>The water from the tap: "VoiNuoc_Start2" opens it, "WaterIdle" keeps it running, "WaterOff" closes it.</summary>
     public static SkeletonBlueprint Stream(Runtime runtime)
     {
-        var bar = runtime.Resources.LoadSprite("ui/progress-fill");
         return new SkeletonBuilder("Stream")
-            .Part("Water", bar, rotation: -90f, scale: new Vector2(0f, 0.5f), color: Water)
+            .Part("Water", runtime.Resources.LoadSprite("food/water-stream"), rotation: -90f, scale: new Vector2(0f, 0.5f))
             .Animation("VoiNuoc_Start2", 0.4f, a => a.Part("Water", k => k.Scale(0, 0f, 0.5f).Scale(0.4f, 0.42f, 0.5f, Interpolation.EaseOut)))
             .Animation("WaterIdle", 0.6f, a => a.Part("Water", k => k.Scale(0, 0.42f, 0.5f).Scale(0.3f, 0.42f, 0.6f).Scale(0.6f, 0.42f, 0.5f)))
             .Animation("WaterOff", 0.3f, a => a.Part("Water", k => k.Scale(0, 0.42f, 0.5f).Scale(0.3f, 0f, 0.3f)))
@@ -75,12 +69,12 @@ public static class Level9Skeletons
             .Build();
 
     /// <summary>Where each filling shows on the mat, with its look.</summary>
-    static readonly (string Part, string Skin, string Sprite, Color Tint, Vector2 At)[] Fillings =
+    static readonly (string Part, string Skin, string Sprite, float Scale, Vector2 At)[] Fillings =
     {
-        ("FillCa", "Ca", "food/sauce-layer-white", Salmon, new(-0.9f, 0.05f)),
-        ("FillBo", "Bo", "food/avocado", Color.White, new(-0.3f, 0.05f)),
-        ("FillCarot", "Carot", "food/carrot", Color.White, new(0.3f, 0.05f)),
-        ("FillDuaChuot", "DuaChuot", "food/cucumber", Color.White, new(0.9f, 0.05f)),
+        ("FillCa", "Ca", "food/salmon-fillet", 0.5f, new(-0.9f, 0.05f)),
+        ("FillBo", "Bo", "food/avocado-strips", 0.8f, new(-0.3f, 0.05f)),
+        ("FillCarot", "Carot", "food/carrot-sticks", 0.8f, new(0.3f, 0.05f)),
+        ("FillDuaChuot", "DuaChuot", "food/cucumber-sticks", 0.8f, new(0.9f, 0.05f)),
     };
 
     public const float RollSeconds = 1.5f;
@@ -103,8 +97,8 @@ public static class Level9Skeletons
             .Part("Seaweed", art.LoadSprite("food/nori-sheet"), parent: "Roll", scale: new Vector2(1.0f, 0.67f), color: Hidden(Color.White))
             .Part("Rice", art.LoadSprite("food/rice-layer"), parent: "Roll", scale: new Vector2(0.9f, 0.56f), color: Hidden(Color.White))
             .Part("Wasabi", blob, parent: "Roll", position: new Vector2(0, 0.05f), scale: new Vector2(0.55f, 0.05f), color: Hidden(Wasabi));
-        foreach (var (part, _, sprite, tint, at) in Fillings)
-            builder.Part(part, null, parent: "Roll", position: at, scale: sprite == "food/sauce-layer-white" ? new Vector2(0.17f, 0.3f) : new Vector2(0.8f), color: tint);
+        foreach (var (part, _, _, scale, at) in Fillings)
+            builder.Part(part, null, parent: "Roll", position: at, scale: new Vector2(scale));
         foreach (var (part, skin, sprite, _, _) in Fillings) builder.Skin(skin, (part, art.LoadSprite(sprite)));
         builder.Skin("default");
         builder.Part("Rolled", art.LoadSprite("food/sushi-roll"), position: new Vector2(0, 0.9f), scale: new Vector2(0.94f, 0.5f), color: Hidden(Color.White));
