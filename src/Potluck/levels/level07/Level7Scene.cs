@@ -10,7 +10,6 @@ namespace Potluck.Level7;
 /// </summary>
 public static class Level7Scene
 {
-
     // Scene 1: the garden
     public static readonly Vector3 PlantAt = new(0, 0.4f, 0), GaugeAt = new(0, 4.2f, 0);
     public static readonly Vector3 ShovelAt = new(-2.3f, -1.0f, 0), ShovelHome = new(-2.3f, -0.5f, 0);
