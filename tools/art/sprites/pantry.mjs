@@ -1,0 +1,89 @@
+// The salad, wrap, steak and pumpkin-pie kitchens: the vegetables in their washed, peeled and cut states and the
+// peel that comes off them, the sink's faucet and whetstone, the steak's bottles and fried garnish, the pie's mixer.
+import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, random } from '../lib/svg.mjs';
+
+const steel = () => lg(['#f4f8fb', '#9aa8b5'], 0, 0, 1, 0);
+
+/** Thin curved strips heaped in an oval, the way a shredded leaf falls on a board. */
+function shreds(w, h, seed, colours, vein) {
+  const rng = random(seed);
+  let s = shadow(w / 2, h - 10, w * 0.4, 8);
+  for (let i = 0; i < 26; i++) {
+    const x = w * (0.18 + rng() * 0.64), y = h * (0.3 + rng() * 0.45);
+    const len = 26 + rng() * 26, bend = (rng() - 0.5) * 24, a = Math.round(rng() * 180);
+    const fill = colours[i % colours.length];
+    s += path(`M${-len / 2},0 Q0,${bend} ${len / 2},0`, 'none', INK, 11, ` transform="translate(${x.toFixed(1)},${y.toFixed(1)}) rotate(${a})"`);
+    s += path(`M${-len / 2},0 Q0,${bend} ${len / 2},0`, 'none', fill, 7, ` transform="translate(${x.toFixed(1)},${y.toFixed(1)}) rotate(${a})"`);
+    if (vein && i % 3 === 0) s += path(`M${-len / 3},0 Q0,${bend / 2} ${len / 3},0`, 'none', vein, 2, ` transform="translate(${x.toFixed(1)},${y.toFixed(1)}) rotate(${a})"`);
+  }
+  return s;
+}
+
+/** Round slices fanned out overlapping, each drawn by the given function at its centre. */
+function fan(w, h, n, r, slice) {
+  let s = shadow(w / 2, h - 10, w * 0.42, 8);
+  for (let i = 0; i < n; i++) {
+    const x = w * 0.22 + (i * (w * 0.56)) / (n - 1), y = h * 0.5 + (i % 2 ? -8 : 8);
+    s += slice(x, y, r);
+  }
+  return s;
+}
+
+const carrotRound = (x, y, r) =>
+  circ(x, y, r, rg(['#ffb35c', '#f07c1e'], 0.45, 0.4, 0.6), INK, 4) + circ(x, y, r * 0.45, '#ffc98a', '#e0782a', 2) +
+  [0, 60, 120, 180, 240, 300].map((a) => {
+    const t = (a * Math.PI) / 180;
+    return line(x + Math.cos(t) * r * 0.5, y + Math.sin(t) * r * 0.5, x + Math.cos(t) * r * 0.85, y + Math.sin(t) * r * 0.85, '#f59a3e', 2);
+  }).join('');
+
+const onionRingRaw = (x, y, r) =>
+  circ(x, y, r, 'none', INK, 12) + circ(x, y, r, 'none', '#f6e6f1', 8) + circ(x, y, r * 0.62, 'none', INK, 9) + circ(x, y, r * 0.62, 'none', '#fbf3f8', 5) +
+  circ(x, y, r, 'none', '#c89bc2', 2);
+
+function redCabbage(w, h) {
+  const cx = w / 2, cy = h * 0.54, r = w * 0.4;
+  let s = shadow(cx, h - 8, r * 0.9, 8);
+  s += circ(cx, cy, r, rg(['#b56fce', '#6a2f8a'], 0.4, 0.35, 0.7), INK, 5);
+  // The outer leaves wrap the head, their pale ribs curving from the stem.
+  s += path(`M${cx - r},${cy} C${cx - r * 0.9},${cy - r * 1.1} ${cx + r * 0.3},${cy - r * 1.15} ${cx + r * 0.5},${cy - r * 0.5} C${cx + r * 0.1},${cy - r * 0.7} ${cx - r * 0.6},${cy - r * 0.5} ${cx - r},${cy} Z`, '#8e47ad', INK, 4);
+  s += path(`M${cx + r},${cy + r * 0.1} C${cx + r * 0.9},${cy + r * 0.9} ${cx - r * 0.2},${cy + r * 1.1} ${cx - r * 0.55},${cy + r * 0.7} C${cx - r * 0.1},${cy + r * 0.75} ${cx + r * 0.6},${cy + r * 0.5} ${cx + r},${cy + r * 0.1} Z`, '#7b3a99', INK, 4);
+  s += path(`M${cx - r * 0.1},${cy + r * 0.95} C${cx - r * 0.3},${cy + r * 0.3} ${cx - r * 0.2},${cy - r * 0.4} ${cx + r * 0.2},${cy - r * 0.85}`, 'none', '#e3c4ee', 4);
+  s += path(`M${cx - r * 0.15},${cy + r * 0.4} C${cx - r * 0.5},${cy + r * 0.1} ${cx - r * 0.7},${cy - r * 0.1} ${cx - r * 0.85},${cy - r * 0.4}`, 'none', '#e3c4ee', 3);
+  s += path(`M${cx - r * 0.15},${cy} C${cx + r * 0.2},${cy - r * 0.1} ${cx + r * 0.5},${cy - r * 0.1} ${cx + r * 0.8},${cy - r * 0.3}`, 'none', '#e3c4ee', 3);
+  return s + shine(cx - r * 0.45, cy - r * 0.45, r * 0.16, r * 0.08, -35);
+}
+
+export default function pantry({ sprite }) {
+  // ---- the salad: vegetables whole and cut, and what the peeler and the knife leave behind ----
+  sprite('food/red-cabbage', 160, 160, redCabbage(160, 160));
+  sprite('food/red-cabbage-shredded', 150, 150, shreds(150, 150, 11, ['#9b4fb4', '#b56fce', '#e9d3f0'], '#f1e2f6'));
+  sprite('food/lettuce-shredded', 150, 150, shreds(150, 150, 12, ['#7cc45a', '#a8dc7a', '#5fa83c'], '#dff3c8'));
+  sprite('food/carrot-rounds', 150, 150, fan(150, 150, 4, 22, carrotRound));
+  sprite('food/onion-rings', 150, 150, fan(150, 150, 3, 28, onionRingRaw));
+  sprite('food/carrot-peel', 150, 100,
+    [[30, 40, 20], [70, 60, -15], [110, 38, 30]].map(([x, y, a]) =>
+      path('M-30,0 C-15,-18 15,18 30,0', 'none', INK, 14, ` transform="translate(${x},${y}) rotate(${a})"`) +
+      path('M-30,0 C-15,-18 15,18 30,0', 'none', '#f08a2c', 9, ` transform="translate(${x},${y}) rotate(${a})"`)).join(''));
+  sprite('food/avocado-skin', 150, 120,
+    path('M20,96 C8,56 34,14 74,12 C112,10 140,48 128,92 C110,110 40,112 20,96 Z', lg(['#4f7a2c', '#27461a']), INK, 5) +
+    path('M34,88 C28,60 46,30 74,28 C102,28 118,56 112,84 C96,96 48,98 34,88 Z', '#c9dc8a', null, 0, ' opacity="0.7"') +
+    path('M40,30 C56,20 80,18 96,24', 'none', '#6c9a3e', 4));
+  sprite('food/carrot-top', 130, 130,
+    path('M50,120 C40,90 20,60 16,20 C40,40 56,70 62,104', '#5fae45', INK, 4) +
+    path('M66,112 C66,80 70,44 84,10 C96,44 86,80 76,112', '#4f9a38', INK, 4) +
+    path('M78,116 C92,90 108,70 120,40 C122,76 104,100 88,120', '#6cbf45', INK, 4) +
+    rect(46, 108, 50, 18, 8, '#f07c1e', INK, 4));
+
+  // ---- the sink: a faucet standing on the basin's back rim, its lever, and the knife's whetstone ----
+  sprite('kitchen/sink-faucet', 180, 180,
+    rect(108, 118, 54, 52, 10, steel(), INK, 5) +
+    path('M123,120 L123,44 C123,26 110,16 92,16 L36,16 C22,16 14,26 14,40 L14,60 L40,60 L40,44 Q40,42 44,42 L90,42 Q96,42 96,48 L96,120 Z', steel(), INK, 5) +
+    rect(10, 58, 34, 10, 4, '#6d7a86', INK, 3) + line(104, 40, 104, 110, '#fff', 4, ' opacity="0.6"'));
+  sprite('kitchen/faucet-lever', 130, 44,
+    circ(20, 22, 16, steel(), INK, 4) + rect(20, 14, 104, 16, 8, lg(['#ff7a6b', '#c0392b']), INK, 4) + circ(20, 22, 6, '#6d7a86', null, 0),
+    { pivot: [20 / 130, 0.5] });
+  sprite('kitchen/whetstone', 320, 110,
+    shadow(160, 102, 150, 8) + rect(8, 56, 304, 42, 10, lg(['#c48a4a', '#8a5a2a']), INK, 5) +
+    rect(24, 18, 272, 46, 8, lg(['#9fb3c2', '#5f7486']), INK, 5) + rect(30, 22, 260, 10, 5, '#cfdbe4', null, 0, ' opacity="0.7"') +
+    [60, 120, 190, 250].map((x) => line(x, 40, x + 30, 52, '#4f6172', 2, ' opacity="0.6"')).join(''));
+}
