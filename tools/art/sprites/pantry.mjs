@@ -53,6 +53,20 @@ function redCabbage(w, h) {
   return s + shine(cx - r * 0.45, cy - r * 0.45, r * 0.16, r * 0.08, -35);
 }
 
+/** A sauce's glossy round surface, seen from above, with specks scattered over it. */
+function sauceSurface(deep, light, specks, seed) {
+  const rng = random(seed);
+  let s = circ(200, 200, 152, rg([light, deep], 0.45, 0.4, 0.6), null, 0);
+  for (let i = 0; i < 40; i++) {
+    const a = rng() * Math.PI * 2, d = Math.sqrt(rng()) * 130;
+    s += circ(200 + Math.cos(a) * d, 200 + Math.sin(a) * d, 2.5 + rng() * 3, specks, null, 0, ' opacity="0.85"');
+  }
+  return s + ell(150, 140, 40, 14, '#ffffff', null, 0, ' opacity="0.45" transform="rotate(-25 150 140)"');
+}
+
+/** Char marks across a browned piece: the pan's dark stripes. */
+const charMarks = (pts) => pts.map(([x1, y1, x2, y2]) => line(x1, y1, x2, y2, '#4a2410', 6, ' opacity="0.75"')).join('');
+
 export default function pantry({ sprite }) {
   // ---- the salad: vegetables whole and cut, and what the peeler and the knife leave behind ----
   sprite('food/red-cabbage', 160, 160, redCabbage(160, 160));
@@ -86,4 +100,43 @@ export default function pantry({ sprite }) {
     shadow(160, 102, 150, 8) + rect(8, 56, 304, 42, 10, lg(['#c48a4a', '#8a5a2a']), INK, 5) +
     rect(24, 18, 272, 46, 8, lg(['#9fb3c2', '#5f7486']), INK, 5) + rect(30, 22, 260, 10, 5, '#cfdbe4', null, 0, ' opacity="0.7"') +
     [60, 120, 190, 250].map((x) => line(x, 40, x + 30, 52, '#4f6172', 2, ' opacity="0.6"')).join(''));
+
+  // ---- the steak: its bottles, the sliced steak, the pepper sauce and the vegetables fried in the butter ----
+  sprite('food/steak-sauce', 150, 260,
+    shadow(75, 252, 60, 7) + rect(52, 6, 46, 30, 8, '#2b1a10', INK, 4) + rect(58, 34, 34, 34, 6, '#6b3418', INK, 4) +
+    path('M58,66 C58,90 26,96 26,124 L26,232 Q26,246 40,246 L110,246 Q124,246 124,232 L124,124 C124,96 92,90 92,66 Z', lg(['#7a3b16', '#3e1a08']), INK, 5) +
+    rect(34, 140, 82, 70, 10, '#f3e2c0', INK, 4) + rect(34, 150, 82, 14, 0, '#b5301f', null, 0) +
+    ell(75, 186, 22, 14, '#7a3b16', INK, 3) + shine(46, 150, 6, 34, 0));
+  sprite('food/steak-slice', 90, 130,
+    path('M20,14 Q45,4 70,14 L78,112 Q45,126 12,112 Z', lg(['#8a4524', '#5e2c14']), INK, 5) +
+    path('M30,24 Q45,18 60,24 L64,102 Q45,110 26,102 Z', rg(['#f08a86', '#c7453e'], 0.5, 0.5, 0.6), null, 0) +
+    line(30, 40, 60, 40, '#f6b0a8', 3, ' opacity="0.7"'));
+  sprite('food/salt-flecks', 400, 400, (() => {
+    const rng = random(23);
+    let out = '';
+    for (let i = 0; i < 70; i++) {
+      const a = rng() * Math.PI * 2, d = Math.sqrt(rng()) * 150, x = 200 + Math.cos(a) * d, y = 200 + Math.sin(a) * d, r = 4 + rng() * 4;
+      out += rect(x - r, y - r, r * 2, r * 2, 2, '#ffffff', '#a9b4bf', 2, ` transform="rotate(${Math.round(rng() * 90)} ${x.toFixed(1)} ${y.toFixed(1)})"`);
+    }
+    return out;
+  })());
+  sprite('food/pepper-sauce-surface', 400, 400, sauceSurface('#4a200a', '#9a5226', '#1e120a', 21));
+  sprite('food/sauce-bowl-brown', 240, 170,
+    shadow(120, 164, 90, 8) + path('M14,62 L226,62 Q220,150 120,158 Q20,150 14,62 Z', lg(['#eaf3fb', '#b8cfe2']), INK, 5) +
+    ell(120, 62, 106, 26, '#eaf3fb', INK, 5) + ell(120, 64, 92, 19, lg(['#a65a2a', '#5a2a0e']), null, 0) +
+    ell(96, 58, 24, 6, '#ffffff', null, 0, ' opacity="0.4"') + shine(44, 100, 8, 22, -20));
+  sprite('food/carrot-fried', 140, 140,
+    path('M26,120 C20,110 60,60 96,34 C110,26 122,36 116,50 C92,86 44,126 26,120 Z', lg(['#e0782a', '#a8461a'], 0, 0, 1, 1), INK, 5) +
+    charMarks([[52, 92, 64, 104], [70, 72, 84, 84], [88, 54, 100, 64]]) +
+    path('M104,40 C110,20 118,12 128,8 M110,44 C124,34 132,34 138,36', 'none', '#4f7a2c', 6) + shine(70, 80, 5, 16, 40));
+  sprite('food/broccoli-fried', 140, 140,
+    path('M58,132 L66,84 L78,84 L86,132 Z', lg(['#a8c86a', '#6f8f3a']), INK, 5) +
+    [[40, 64, 26], [70, 46, 30], [100, 64, 26], [70, 78, 24]].map(([x, y, r]) =>
+      circ(x, y, r, rg(['#6f9a32', '#3e5a1a'], 0.4, 0.35, 0.7), INK, 4)).join('') +
+    [[32, 52], [58, 34], [84, 36], [106, 54], [66, 70], [94, 76], [44, 78]].map(([x, y]) => circ(x, y, 6, '#5a3a14', null, 0, ' opacity="0.7"')).join(''));
+  sprite('food/mushroom-fried', 140, 140,
+    path('M14,74 C14,34 44,14 70,14 C96,14 126,34 126,74 Z', lg(['#b87a44', '#7a4a22']), INK, 5) +
+    path('M22,74 L118,74 C112,88 96,92 70,92 C44,92 28,88 22,74 Z', '#e8c89a', INK, 4) +
+    path('M56,90 L52,126 Q70,134 88,126 L84,90 Z', lg(['#f2dcb8', '#cfa878']), INK, 5) +
+    charMarks([[40, 40, 54, 58], [74, 28, 88, 50]]) + shine(44, 36, 10, 5, -30));
 }
