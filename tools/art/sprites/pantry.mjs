@@ -139,4 +139,17 @@ export default function pantry({ sprite }) {
     path('M22,74 L118,74 C112,88 96,92 70,92 C44,92 28,88 22,74 Z', '#e8c89a', INK, 4) +
     path('M56,90 L52,126 Q70,134 88,126 L84,90 Z', lg(['#f2dcb8', '#cfa878']), INK, 5) +
     charMarks([[40, 40, 54, 58], [74, 28, 88, 50]]) + shine(44, 36, 10, 5, -30));
+
+  // ---- the pie: the stand mixer whose bowl sits on its base under the tilting head ----
+  const enamel = () => lg(['#ff8a7a', '#d9483c'], 0, 0, 1, 1);
+  sprite('kitchen/stand-mixer', 400, 420,
+    shadow(200, 412, 180, 8) +
+    rect(30, 362, 340, 44, 18, enamel(), INK, 6) + rect(120, 340, 160, 30, 10, steel(), INK, 5) +
+    path('M262,372 L262,150 Q262,120 292,120 L322,120 Q352,120 352,150 L352,372 Z', enamel(), INK, 6) +
+    path('M70,64 Q70,30 110,30 L318,30 Q366,30 366,80 L366,120 Q366,160 318,160 L236,160 Q224,180 200,180 Q176,180 164,160 L110,160 Q70,160 70,124 Z', enamel(), INK, 6) +
+    rect(186, 172, 28, 30, 8, steel(), INK, 4) + circ(330, 96, 16, steel(), INK, 4) +
+    line(96, 60, 300, 60, '#ffffff', 8, ' opacity="0.45"') + line(284, 170, 284, 350, '#ffffff', 6, ' opacity="0.35"'));
+  sprite('kitchen/utensil-crock', 170, 190,
+    shadow(85, 182, 70, 7) + path('M22,34 L148,34 L138,168 Q136,178 124,178 L46,178 Q34,178 32,168 Z', lg(['#8fc6e8', '#4f8fc0'], 0, 0, 1, 0), INK, 5) +
+    rect(14, 22, 142, 24, 10, '#a8d4ef', INK, 5) + rect(30, 92, 110, 14, 6, '#ffffff', null, 0, ' opacity="0.35"') + shine(46, 120, 6, 26, 0));
 }
