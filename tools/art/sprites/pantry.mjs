@@ -1,6 +1,6 @@
 // The salad, wrap, steak and pumpkin-pie kitchens: the vegetables in their washed, peeled and cut states and the
 // peel that comes off them, the sink's faucet and whetstone, the steak's bottles and fried garnish, the pie's mixer.
-import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, random } from '../lib/svg.mjs';
+import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, group, random } from '../lib/svg.mjs';
 
 const steel = () => lg(['#f4f8fb', '#9aa8b5'], 0, 0, 1, 0);
 
@@ -66,6 +66,13 @@ function sauceSurface(deep, light, specks, seed) {
 
 /** Char marks across a browned piece: the pan's dark stripes. */
 const charMarks = (pts) => pts.map(([x1, y1, x2, y2]) => line(x1, y1, x2, y2, '#4a2410', 6, ' opacity="0.75"')).join('');
+
+/** A chicken breast fillet, its colour telling raw from marinated from cooked. */
+function fillet(w, h, body, edge, extra = '') {
+  return shadow(w / 2, h - 10, w * 0.4, 8) +
+    path(`M${w * 0.12},${h * 0.55} C${w * 0.1},${h * 0.22} ${w * 0.45},${h * 0.12} ${w * 0.7},${h * 0.2} C${w * 0.95},${h * 0.28} ${w * 0.95},${h * 0.62} ${w * 0.78},${h * 0.74} C${w * 0.58},${h * 0.88} ${w * 0.16},${h * 0.84} ${w * 0.12},${h * 0.55} Z`, body, INK, 5) +
+    path(`M${w * 0.24},${h * 0.5} C${w * 0.4},${h * 0.36} ${w * 0.6},${h * 0.34} ${w * 0.8},${h * 0.42}`, 'none', edge, 5, ' opacity="0.7"') + extra;
+}
 
 export default function pantry({ sprite }) {
   // ---- the salad: vegetables whole and cut, and what the peeler and the knife leave behind ----
@@ -152,4 +159,49 @@ export default function pantry({ sprite }) {
   sprite('kitchen/utensil-crock', 170, 190,
     shadow(85, 182, 70, 7) + path('M22,34 L148,34 L138,168 Q136,178 124,178 L46,178 Q34,178 32,168 Z', lg(['#8fc6e8', '#4f8fc0'], 0, 0, 1, 0), INK, 5) +
     rect(14, 22, 142, 24, 10, '#a8d4ef', INK, 5) + rect(30, 92, 110, 14, 6, '#ffffff', null, 0, ' opacity="0.35"') + shine(46, 120, 6, 26, 0));
+
+  // ---- the chicken wrap: the spices, the chicken in its states, the air fryer and its tongs ----
+  sprite('food/cardamom', 150, 110, shadow(75, 100, 56, 7) +
+    [[44, 64, -30], [78, 56, 10], [106, 68, 40], [64, 80, 70]].map(([x, y, a]) =>
+      ell(x, y, 24, 13, lg(['#a8cf6a', '#6f9a3a']), INK, 4, ` transform="rotate(${a} ${x} ${y})"`) +
+      line(x - 14, y, x + 14, y, '#56782c', 2, ` transform="rotate(${a} ${x} ${y})"`)).join(''));
+  const rng = random(31);
+  const specks = (w, h, colour, n) => {
+    let out = '';
+    for (let i = 0; i < n; i++) out += circ(w * (0.25 + rng() * 0.5), h * (0.3 + rng() * 0.4), 2.5 + rng() * 2, colour, null, 0);
+    return out;
+  };
+  sprite('food/chicken-raw', 160, 130, fillet(160, 130, rg(['#ffd6cc', '#f2a896'], 0.45, 0.4, 0.7), '#fff0ea'));
+  sprite('food/chicken-marinated', 160, 130, fillet(160, 130, rg(['#f2a060', '#c8552a'], 0.45, 0.4, 0.7), '#ffc890', specks(160, 130, '#3f6a22', 10) + specks(160, 130, '#7a1f10', 8)));
+  sprite('food/chicken-cooked', 160, 130, fillet(160, 130, rg(['#e8a050', '#a8561e'], 0.45, 0.4, 0.7), '#ffd08a',
+    charMarks([[50, 44, 40, 92], [80, 36, 70, 98], [110, 40, 100, 92]]) + specks(160, 130, '#3f6a22', 6)));
+  sprite('food/chicken-strips', 160, 130, shadow(80, 120, 64, 8) +
+    [[34, -8], [62, -3], [92, 3], [120, 8]].map(([x, a]) =>
+      group(rect(-13, -40, 26, 80, 10, lg(['#e8a050', '#a8561e']), INK, 4) + rect(-7, -30, 14, 60, 6, '#f6dcb0', null, 0, ' opacity="0.85"'), `translate(${x},64) rotate(${a})`)).join(''));
+  sprite('food/marinade-surface', 400, 400, sauceSurface('#b8441c', '#e8833c', '#4a6a22', 32));
+  const fryerBody = () => lg(['#5a606a', '#2e3238'], 0, 0, 1, 0);
+  sprite('kitchen/air-fryer', 320, 260,
+    shadow(160, 252, 140, 8) + path('M34,40 L286,40 Q300,40 298,56 L284,236 Q282,248 268,248 L52,248 Q38,248 36,236 L22,56 Q20,40 34,40 Z', fryerBody(), INK, 6) +
+    rect(70, 110, 180, 100, 18, '#1f2328', INK, 4) + rect(86, 126, 148, 10, 5, '#ffffff', null, 0, ' opacity="0.15"') +
+    rect(120, 214, 80, 18, 9, '#8592a0', INK, 3) + circ(160, 76, 16, '#ffb347', INK, 4) + circ(110, 76, 8, '#9aa3ad', INK, 3) + circ(210, 76, 8, '#9aa3ad', INK, 3));
+  sprite('kitchen/air-fryer-lid', 300, 90,
+    path('M14,78 Q14,20 150,16 Q286,20 286,78 Z', fryerBody(), INK, 6) + rect(8, 70, 284, 16, 8, '#24282d', INK, 4) +
+    rect(124, 4, 52, 18, 9, '#8592a0', INK, 3) + path('M60,56 Q100,34 150,32', 'none', '#ffffff', 6, ' opacity="0.25"'));
+  sprite('kitchen/fryer-basket', 420, 270, (() => {
+    let out = shadow(210, 262, 180, 8) + path('M30,60 L390,60 L360,250 Q356,258 346,258 L74,258 Q64,258 60,250 Z', lg(['#3a3f46', '#1c1f23']), INK, 6);
+    for (let x = 70; x <= 350; x += 28) out += line(x, 70, x + (210 - x) * 0.08, 248, '#6d7680', 3);
+    for (let y = 90; y <= 240; y += 30) out += line(40 + (y - 60) * 0.15, y, 380 - (y - 60) * 0.15, y, '#6d7680', 3);
+    return out + rect(16, 44, 388, 26, 12, '#4a5058', INK, 5);
+  })());
+  sprite('tools/tongs', 120, 320,
+    rect(44, 6, 32, 24, 10, '#8592a0', INK, 4) +
+    path('M50,24 L26,296 Q24,310 36,310 L44,310 L60,40 Z', steel(), INK, 5) +
+    path('M70,24 L94,296 Q96,310 84,310 L76,310 L60,40 Z', steel(), INK, 5) +
+    rect(34, 60, 14, 90, 6, '#c0392b', INK, 3, ' transform="rotate(-5 41 105)"') + rect(72, 60, 14, 90, 6, '#c0392b', INK, 3, ' transform="rotate(5 79 105)"'),
+    { pivot: [0.5, 0.1] });
+  sprite('food/wrap-half', 200, 180,
+    shadow(100, 170, 84, 8) + path('M20,40 Q100,10 180,40 L180,150 Q100,176 20,150 Z', lg(['#f6dca8', '#d9b070']), INK, 5) +
+    ell(46, 95, 28, 56, '#f3e2bc', INK, 5) + ell(46, 95, 20, 46, '#8fcf5a', null, 0) + ell(46, 95, 13, 34, '#e8a050', null, 0) +
+    circ(40, 80, 7, '#e2463c', null, 0) + circ(52, 112, 6, '#e2463c', null, 0) + ell(46, 96, 5, 14, '#fbf3f8', null, 0) +
+    [70, 110, 150].map((x) => circ(x, 70 + (x % 3) * 6, 5, '#c89a50', null, 0, ' opacity="0.5"')).join(''));
 }
