@@ -199,9 +199,11 @@ export default function pantry({ sprite }) {
     path('M70,24 L94,296 Q96,310 84,310 L76,310 L60,40 Z', steel(), INK, 5) +
     rect(34, 60, 14, 90, 6, '#c0392b', INK, 3, ' transform="rotate(-5 41 105)"') + rect(72, 60, 14, 90, 6, '#c0392b', INK, 3, ' transform="rotate(5 79 105)"'),
     { pivot: [0.5, 0.1] });
-  sprite('food/wrap-half', 200, 180,
+  const wrapHalf = () =>
     shadow(100, 170, 84, 8) + path('M20,40 Q100,10 180,40 L180,150 Q100,176 20,150 Z', lg(['#f6dca8', '#d9b070']), INK, 5) +
     ell(46, 95, 28, 56, '#f3e2bc', INK, 5) + ell(46, 95, 20, 46, '#8fcf5a', null, 0) + ell(46, 95, 13, 34, '#e8a050', null, 0) +
     circ(40, 80, 7, '#e2463c', null, 0) + circ(52, 112, 6, '#e2463c', null, 0) + ell(46, 96, 5, 14, '#fbf3f8', null, 0) +
-    [70, 110, 150].map((x) => circ(x, 70 + (x % 3) * 6, 5, '#c89a50', null, 0, ' opacity="0.5"')).join(''));
+    [70, 110, 150].map((x) => circ(x, 70 + (x % 3) * 6, 5, '#c89a50', null, 0, ' opacity="0.5"')).join('');
+  sprite('food/wrap-half', 200, 180, wrapHalf());
+  sprite('food/wrap-half-left', 200, 180, group(wrapHalf(), 'translate(200,0) scale(-1,1)'));
 }

@@ -455,7 +455,7 @@ public static class Level13Scene
     static Node WrapPieces(Node parent, LevelArt art, string name)
     {
         var group = new Node(name, parent);
-        art.Picture(group, "Left", "food/wrap-half", new Vector3(-0.55f, 0, 0), 0).Node.LocalScale = new Vector3(-0.9f, 0.9f, 1);
+        art.Picture(group, "Left", "food/wrap-half-left", new Vector3(-0.55f, 0, 0), 0, 0.9f);
         art.Picture(group, "Right", "food/wrap-half", new Vector3(0.55f, 0, 0), 0, 0.9f).Node.LocalEuler = new Vector3(0, 0, 12f);
         return group;
     }
