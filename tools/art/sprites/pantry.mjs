@@ -206,4 +206,16 @@ export default function pantry({ sprite }) {
     [70, 110, 150].map((x) => circ(x, 70 + (x % 3) * 6, 5, '#c89a50', null, 0, ' opacity="0.5"')).join('');
   sprite('food/wrap-half', 200, 180, wrapHalf());
   sprite('food/wrap-half-left', 200, 180, group(wrapHalf(), 'translate(200,0) scale(-1,1)'));
+
+  // A wooden table top of planks with a rounded rim, for the scenes worked on a table rather than at the counter.
+  sprite('kitchen/table-top', 560, 650, (() => {
+    const grain = random(41);
+    let out = rect(6, 6, 548, 638, 40, lg(['#d9a86a', '#b98248']), INK, 8);
+    for (let x = 6 + 91; x < 548; x += 91) out += line(x, 24, x, 626, '#9a6a36', 4);
+    for (let i = 0; i < 28; i++) {
+      const x = 20 + grain() * 520, y = 30 + grain() * 590, l = 30 + grain() * 60;
+      out += path(`M${x.toFixed(1)},${y.toFixed(1)} q6,${(l / 2).toFixed(1)} 0,${l.toFixed(1)}`, 'none', '#c49058', 3, ' opacity="0.7"');
+    }
+    return out + rect(22, 22, 516, 606, 30, 'none', '#e8c08a', 4, ' opacity="0.6"');
+  })(), { pixelsPerUnit: 75 });
 }

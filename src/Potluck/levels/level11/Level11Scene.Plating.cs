@@ -14,7 +14,7 @@ public static partial class Level11Scene
         root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
         root.SetActive(false);
         director.trnScene2 = root;
-        Picture(root, "Table", Art(runtime, "ui/panel"), new Vector3(0, -1.2f, 0), -50, Color.Hex("#c99f72"), new Vector2(7.4f, 8.6f));
+        Picture(root, "Table", Art(runtime, "kitchen/table-top"), new Vector3(0, -1.2f, 0), -50, size: new Vector2(7.4f, 8.6f));
 
         var bowl = Item<BatTron>(root, "BatTron", null, BowlAt, ID.Lv11_BatTron, 10, Box(new Vector2(3.4f, 2.2f), new Vector2(0, 0.4f)));
         bowl.isCanDrag = false;
@@ -77,7 +77,7 @@ public static partial class Level11Scene
         root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
         root.SetActive(false);
         director.trnScene3 = root;
-        Picture(root, "Table", Art(runtime, "ui/panel"), new Vector3(0, -1.2f, 0), -50, Color.Hex("#b98c62"), new Vector2(7.4f, 8.6f));
+        Picture(root, "Table", Art(runtime, "kitchen/table-top"), new Vector3(0, -1.2f, 0), -50, size: new Vector2(7.4f, 8.6f));
 
         var tray = new Node("Nia", root) { LocalPosition = new Vector3(SceneSlide.SceneWidth, -2.4f, 0) };
         Picture(tray, "Tray", Art(runtime, "kitchen/bamboo-tray"), Vector3.Zero, -5, size: new Vector2(5.6f, 4.4f));

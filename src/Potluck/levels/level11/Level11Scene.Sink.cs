@@ -21,7 +21,7 @@ public static partial class Level11Scene
         Picture(root, "Wall", Art(runtime, "bg/wall"), Vector3.Zero, -99);
         Picture(root, "ShelfLeft", Art(runtime, "kitchen/wall-shelf"), new Vector3(-2.2f, ShelfY, 0), -40, size: new Vector2(3.0f, 0.34f));
         Picture(root, "ShelfRight", Art(runtime, "kitchen/wall-shelf"), new Vector3(2.2f, ShelfY, 0), -40, size: new Vector2(3.0f, 0.34f));
-        Picture(root, "Counter", Art(runtime, "ui/panel"), new Vector3(0, -2.9f, 0), -50, Color.Hex("#d9b48a"), new Vector2(7.4f, 7.6f));
+        Picture(root, "Counter", Art(runtime, "kitchen/table-top"), new Vector3(0, -2.9f, 0), -50, size: new Vector2(7.4f, 7.6f));
 
         var basin = Fixture(root, "ChauRua", BasinAt, ID.Lv11_ChauRua, 5, Box(BasinSize, BasinPictureAt));
         Picture(basin.Node, "Sink", Art(runtime, "kitchen/sink"), new Vector3(BasinPictureAt, 0), -1, size: new Vector2(BasinSize.X * 1.2f, BasinSize.Y * 1.45f));
