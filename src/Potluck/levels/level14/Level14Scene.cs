@@ -283,7 +283,7 @@ public static class Level14Scene
             Picture(root, "Shelf" + i, art("kitchen/wall-shelf"), RauAt[i] + new Vector3(0, -0.62f, 0), 0, size: new Vector2(1.4f, 0.26f));
             var item = Item<NguyenLieu>(root, "NguyenLieu" + i, RauAt[i], ID.Lv14_NguyenLieuSong, 30, Disc(0.55f));
             item.parrentCache = root;
-            Scaled(Picture(item.Node, "Raw", art(veg[i]), Vector3.Zero, 0), 1.2f);
+            item.renderSong = Scaled(Picture(item.Node, "Raw", art(veg[i]), Vector3.Zero, 0), 1.2f);
             item.renderChin = Scaled(Picture(item.Node, "Fried", art(fried[i]), Vector3.Zero, 1), 1.2f);
             item.renderChin.Color = new Color(1f, 1f, 1f, 0);
             item.posInChao = new Vector3(-0.7f + i * 0.7f, 0.15f, 0);
