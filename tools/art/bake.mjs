@@ -21,6 +21,7 @@ import kitchens from './sprites/kitchens.mjs';
 import restaurant from './sprites/restaurant.mjs';
 import devtests from './sprites/devtests.mjs';
 import fields from './sprites/fields.mjs';
+import pantry from './sprites/pantry.mjs';
 
 const require = createRequire(import.meta.url);
 const here = dirname(fileURLToPath(import.meta.url));
@@ -43,7 +44,7 @@ const catalogue = {
   },
 };
 
-for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints, kitchens, restaurant, devtests, fields]) set(catalogue);
+for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints, kitchens, restaurant, devtests, fields, pantry]) set(catalogue);
 
 for (const [name, target] of aliases) {
   if (!sprites.has(target)) throw new Error(`alias ${name} names missing sprite ${target}`);

@@ -70,6 +70,9 @@ public class Level13FryerTests
 
         Assert.True(game.Host.WaitUntil(() => chicken.objectID == ID.Lv13_GaChin, 1f));
         Assert.True(chicken.Node.ActiveSelf);
+        // Cooked, the chicken shows its cooked picture, not the marinated one it went in with.
+        Assert.NotNull(chicken.sprCooked);
+        Assert.Same(chicken.sprCooked, chicken.renderThis!.Sprite);
         Assert.Equal(A.EmptyBasket, Playing(fryer));
         Assert.False(fryer.collier!.Enabled);
         Tap(game);
@@ -137,6 +140,8 @@ public class Level13FryerTests
             .WaitUntil(() => manager.lockAllDrag, "the cut", 2f);
         Assert.True(game.Host.Run(script), script.Failure);
         // The chicken is cut and the slide has begun while the knife is still at its work.
+        Assert.NotNull(chicken.sprCut);
+        Assert.Same(chicken.sprCut, chicken.renderThis!.Sprite);
         Assert.Equal(ID.Lv13_Dao, knife.objectID);
         Assert.True(knife.isCorrectPos);
         Assert.True(game.Host.WaitUntil(() => knife.objectID == ID.None && !knife.isMoveNotCorrectPosition, 2f));

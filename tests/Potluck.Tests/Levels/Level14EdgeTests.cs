@@ -190,6 +190,22 @@ public class Level14EdgeTests
     }
 
     [Fact]
+    public void A_vegetable_in_the_pan_ends_fried_with_its_raw_picture_gone()
+    {
+        using var game = Opened();
+        Only(game, Director.trnScene2!);
+        var vegetable = Live<NguyenLieu>(game);
+        vegetable.ThitChin();
+        game.Host.Wait(1f);
+        Assert.Equal(ID.Lv14_NguyenLieuSong, vegetable.objectID);
+        Assert.InRange(vegetable.renderSong!.Color.A, 0.2f, 0.8f);
+        Assert.True(game.Host.WaitUntil(() => vegetable.objectID == ID.Lv14_NguyenLieuChin, 2f));
+        Assert.Equal(0f, vegetable.renderSong!.Color.A, 3);
+        Assert.Equal(1f, vegetable.renderChin!.Color.A, 3);
+        Assert.NotEqual(vegetable.renderSong.Sprite, vegetable.renderChin.Sprite);
+    }
+
+    [Fact]
     public void The_sixth_cut_shows_the_last_slice_hides_the_line_and_a_seventh_changes_nothing()
     {
         using var game = Opened();

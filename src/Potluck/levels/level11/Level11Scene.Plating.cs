@@ -6,13 +6,13 @@ namespace Potluck.Level11;
 
 public static partial class Level11Scene
 {
-    /// <summary>A scene waiting hidden to the right, on a table of that colour.</summary>
-    static Node TableScene(Scene scene, string name, string colour)
+    /// <summary>A scene waiting hidden to the right, on the table top.</summary>
+    static Node TableScene(Scene scene, string name)
     {
         var root = scene.Create(name);
         root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
         root.SetActive(false);
-        Picture(root, "Table", Art(scene.Runtime, "ui/panel"), new Vector3(0, -1.2f, 0), -50, Color.Hex(colour), new Vector2(7.4f, 8.6f));
+        Picture(root, "Table", Art(scene.Runtime, "kitchen/table-top"), new Vector3(0, -1.2f, 0), -50, size: new Vector2(7.4f, 8.6f));
         return root;
     }
 
@@ -20,7 +20,7 @@ public static partial class Level11Scene
     static void BuildBowlScene(Scene scene, ControlTween director)
     {
         var runtime = scene.Runtime;
-        var root = TableScene(scene, "Scene2", "#c99f72");
+        var root = TableScene(scene, "Scene2");
         director.trnScene2 = root;
 
         var bowl = Item<BatTron>(root, "BatTron", null, BowlAt, ID.Lv11_BatTron, 10, Box(new Vector2(3.4f, 2.2f), new Vector2(0, 0.4f)));
@@ -64,7 +64,7 @@ public static partial class Level11Scene
                 sliced = item;
             }
             Picture(sliced.Node, "Dish", Art(runtime, "kitchen/bowl-small"), Vector3.Zero, 0, size: new Vector2(1.3f, 1.0f));
-            Picture(sliced.Node, "Slices", Art(runtime, f.SlicedSprite), new Vector3(0, 0.15f, 0), 1, f.SlicedTint, new Vector2(0.8f, 0.8f));
+            Picture(sliced.Node, "Slices", Art(runtime, f.SlicedSprite), new Vector3(0, 0.15f, 0), 1, size: new Vector2(0.8f, 0.8f));
         }
         for (int i = 0; i < 2; i++)
         {
@@ -80,15 +80,15 @@ public static partial class Level11Scene
     static void BuildPlatingScene(Scene scene, ControlTween director)
     {
         var runtime = scene.Runtime;
-        var root = TableScene(scene, "Scene3", "#b98c62");
+        var root = TableScene(scene, "Scene3");
         director.trnScene3 = root;
 
         var tray = new Node("Nia", root) { LocalPosition = new Vector3(SceneSlide.SceneWidth, -2.4f, 0) };
-        Picture(tray, "Tray", Art(runtime, "ui/panel"), Vector3.Zero, -5, Color.Hex("#d8b878"), new Vector2(5.6f, 4.4f));
+        Picture(tray, "Tray", Art(runtime, "kitchen/bamboo-tray"), Vector3.Zero, -5, size: new Vector2(5.6f, 4.4f));
         tray.SetActive(false);
         director.trnNia = tray;
         var jar = new Node("Mayo", root) { LocalPosition = new Vector3(2.4f - SceneSlide.SceneWidth, 0.4f, 0) };
-        Picture(jar, "Jar", Art(runtime, "food/jar"), Vector3.Zero, 60, Level11Skeletons.Mayonnaise, new Vector2(1f, 1.3f));
+        Picture(jar, "Jar", Art(runtime, "food/bottle-mayo"), Vector3.Zero, 60, size: new Vector2(0.8f, 1.6f));
         jar.SetActive(false);
         director.trnMayo = jar;
 
@@ -128,9 +128,7 @@ public static partial class Level11Scene
     static void BuildMayonnaise(Node stand, DiaSalad plate, Runtime runtime)
     {
         var bottle = Item<SotMayo>(stand, "SotMayo", null, Vector3.Zero, ID.Lv11_SotMayO, 40, SotMayo.PathNormal);
-        Picture(bottle.Node, "Bottle", Art(runtime, "ui/panel"), new Vector3(0, -0.1f, 0), 0, Level11Skeletons.Mayonnaise, new Vector2(1.05f, 2.2f));
-        Picture(bottle.Node, "Label", Art(runtime, "ui/panel"), new Vector3(0, -0.2f, 0), 1, Color.Hex("#e2463c"), new Vector2(1.05f, 0.6f));
-        Picture(bottle.Node, "Nozzle", Art(runtime, "ui/panel"), new Vector3(0, 1.1f, 0), 0, Color.Hex("#e2463c"), new Vector2(0.3f, 0.4f));
+        Picture(bottle.Node, "Bottle", Art(runtime, "food/bottle-mayo"), new Vector3(0, 0.05f, 0), 0, size: new Vector2(1.25f, 2.5f));
         bottle.paths = new ColliderPathSwap(SotMayo.PathNormal, SotMayo.PathMove);
         bottle.brush = bottle.Node.Add<PaintBrush>();
         bottle.brush.Radius = 0.3f;

@@ -6,7 +6,10 @@ namespace Potluck.Level11;
 
 public static partial class Level11Scene
 {
-    static readonly Color Dirt = new(0.72f, 0.58f, 0.42f, 1f);
+    static readonly Color Dirt = new(0.82f, 0.7f, 0.56f, 1f);
+
+    /// <summary>Where the two wall shelves either side of the faucet stand, under the waiting vegetables.</summary>
+    const float ShelfY = 2.95f;
 
     /// <summary>Scene 1: the basin with its plug and tap, the six vegetables, the board, the plate and the tools.</summary>
     static void BuildSinkScene(Scene scene, ControlTween director)
@@ -14,17 +17,20 @@ public static partial class Level11Scene
         var runtime = scene.Runtime;
         var root = scene.Create("Scene1");
         director.trnScene1 = root;
-        Picture(root, "Counter", Art(runtime, "ui/panel"), new Vector3(0, -2.3f, 0), -50, Color.Hex("#d9b48a"), new Vector2(7.4f, 6.4f));
+        // The sink takes the middle of the wall, so the vegetables wait on two shelves either side of its faucet.
+        Picture(root, "Wall", Art(runtime, "bg/wall"), Vector3.Zero, -99);
+        Picture(root, "ShelfLeft", Art(runtime, "kitchen/wall-shelf"), new Vector3(-2.2f, ShelfY, 0), -40, size: new Vector2(3.0f, 0.34f));
+        Picture(root, "ShelfRight", Art(runtime, "kitchen/wall-shelf"), new Vector3(2.2f, ShelfY, 0), -40, size: new Vector2(3.0f, 0.34f));
+        Picture(root, "Counter", Art(runtime, "kitchen/table-top"), new Vector3(0, -2.9f, 0), -50, size: new Vector2(7.4f, 7.6f));
 
         var basin = Fixture(root, "ChauRua", BasinAt, ID.Lv11_ChauRua, 5, Box(BasinSize, BasinPictureAt));
-        Picture(basin.Node, "Rim", Art(runtime, "ui/panel"), new Vector3(BasinPictureAt, 0), -1, Color.Hex("#9aa5b1"), BasinSize + new Vector2(0.3f, 0.3f));
-        Picture(basin.Node, "Inside", Art(runtime, "ui/panel"), new Vector3(BasinPictureAt, 0), 0, Color.Hex("#dfe6ec"), BasinSize);
+        Picture(basin.Node, "Sink", Art(runtime, "kitchen/sink"), new Vector3(BasinPictureAt, 0), -1, size: new Vector2(BasinSize.X * 1.2f, BasinSize.Y * 1.45f));
         director.colliderChauRua = Outline(basin);
 
         var tapNode = new Node("VoiNuoc", root) { LocalPosition = TapAt };
         var basinCentre = BasinAt + new Vector3(BasinPictureAt, 0) - TapAt;
         var tapSkeleton = LevelBuild.SkeletonOn(tapNode, Level11Skeletons.Tap(runtime, new Vector2(basinCentre.X, basinCentre.Y), BasinSize * 0.92f), 8);
-        tapNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(1.5f, 0.9f), new Vector2(0.3f, 0.25f)));
+        tapNode.Add<OutlineCollider>().SetPaths(Box(new Vector2(1.2f, 1.1f), new Vector2(0.35f, -0.1f)));
         var tap = tapNode.Add<VoiNuoc>();
         tap.chauRua = basin;
         tap.fullState = ID.Lv11_ChauRuaDayNuoc;
@@ -33,8 +39,7 @@ public static partial class Level11Scene
         tap.Drained += director.CompleteScene1;
 
         var plug = Item<NapBitCong>(root, "NapBitCong", null, PlugAt, ID.Lv11_NapCong, 30, Disc(0.35f));
-        Picture(plug.Node, "Plug", Art(runtime, "ui/button-round-red"), Vector3.Zero, 0, Color.Hex("#5b6670"), new Vector2(0.55f, 0.55f));
-        Picture(plug.Node, "Chain", Art(runtime, "ui/panel"), new Vector3(0, 0.35f, 0), -1, Steel, new Vector2(0.06f, 0.4f));
+        Picture(plug.Node, "Plug", Art(runtime, "kitchen/sink-plug"), new Vector3(0, 0.1f, 0), 0, size: new Vector2(0.75f, 0.75f));
         plug.voiNuoc = tap;
         plug.posInChau = PlugInBasin;
         plug.liftedY = 1.2f;
@@ -42,8 +47,7 @@ public static partial class Level11Scene
         director.napBitCong = plug;
 
         var trash = Fixture(root, "ThungRac", TrashAt, ID.Lv11_ThungRac, 4, Box(new Vector2(1.2f, 1.4f)));
-        Picture(trash.Node, "Bin", Art(runtime, "ui/panel"), Vector3.Zero, 0, Color.Hex("#4f6d7a"), new Vector2(1.1f, 1.3f));
-        Picture(trash.Node, "Lid", Art(runtime, "ui/panel"), new Vector3(0, 0.7f, 0), 1, Color.Hex("#3c5560"), new Vector2(1.3f, 0.2f));
+        Picture(trash.Node, "Bin", Art(runtime, "kitchen/trash-can"), new Vector3(0, 0.05f, 0), 0, size: new Vector2(1.7f, 1.5f));
 
         var board = Fixture(root, "Thot", BoardAt, ID.Lv11_Thot, 3, Box(new Vector2(2.6f, 1.6f)));
         Picture(board.Node, "Board", Art(runtime, "kitchen/cutting-board"), Vector3.Zero, 0, size: new Vector2(2.8f, 1.8f));
@@ -52,7 +56,7 @@ public static partial class Level11Scene
         Outline(plate).Enabled = false;
 
         var whetstone = Fixture(root, "CucMaiDao", WhetstoneAt, ID.Lv11_CucMaiDao, 3, Box(new Vector2(1.6f, 0.6f)));
-        Picture(whetstone.Node, "Stone", Art(runtime, "ui/panel"), Vector3.Zero, 0, Color.Hex("#7d6b5a"), new Vector2(1.6f, 0.45f));
+        Picture(whetstone.Node, "Stone", Art(runtime, "kitchen/whetstone"), Vector3.Zero, 0, size: new Vector2(1.7f, 0.6f));
         BuildKnife(root, director);
         BuildPeeler(root, director, out var peeler);
 
@@ -78,10 +82,11 @@ public static partial class Level11Scene
         var node = vegetable.Node;
         var sprite = Art(runtime, family.Sprite);
         var size = new Vector2(0.85f, 0.85f);
-        vegetable.objDirty = Picture(node, "Ban", sprite, Vector3.Zero, 0, MultiplyTint(family.Tint, Dirt), size).Node;
-        vegetable.objClean = Picture(node, "Sach", sprite, Vector3.Zero, 0, family.Tint, size).Node;
+        vegetable.objDirty = Picture(node, "Ban", sprite, Vector3.Zero, 0, Dirt, size).Node;
+        Picture(vegetable.objDirty, "Mud", Art(runtime, "food/mud"), Vector3.Zero, 1, size: size * 0.8f);
+        vegetable.objClean = Picture(node, "Sach", sprite, Vector3.Zero, 0, size: size).Node;
         vegetable.objClean.SetActive(false);
-        vegetable.objDaThai = Picture(node, "DaThai", Art(runtime, family.SlicedSprite), Vector3.Zero, 1, family.SlicedTint, new Vector2(0.9f, 0.9f)).Node;
+        vegetable.objDaThai = Picture(node, "DaThai", Art(runtime, family.SlicedSprite), Vector3.Zero, 1, size: new Vector2(0.9f, 0.9f)).Node;
         vegetable.objDaThai.SetActive(false);
         vegetable.cleanState = family.Clean;
         vegetable.onBoardState = family.OnBoard;
@@ -105,24 +110,25 @@ public static partial class Level11Scene
     {
         var node = vegetable.Node;
         var runtime = node.Scene!.Runtime;
-        var flesh = family.Name == "Bo" ? Color.Hex("#e3ef9c") : Color.Hex("#ffb35c");
+        bool avocado = family.Name == "Bo";
+        var flesh = Art(runtime, avocado ? "food/avocado-peeled" : "food/carrot-peeled");
         vegetable.peeledState = family.Peeled;
-        vegetable.renderDaNao = Picture(node, "DaNao", sprite, Vector3.Zero, 0, flesh, size).Node;
+        vegetable.renderDaNao = Picture(node, "DaNao", flesh, Vector3.Zero, 0, size: size).Node;
         vegetable.renderDaNao.SetActive(false);
-        var skin = Picture(node, "VoCoTheNao", sprite, Vector3.Zero, 2, family.Name == "Bo" ? Color.Hex("#4f7a2c") : Color.Hex("#d9661f"), size);
-        var (_, counter) = PaintArea(skin.Node, 12, 12, null, flesh, 0.55f);
+        var skin = Picture(node, "VoCoTheNao", sprite, Vector3.Zero, 2, size: size);
+        var (_, counter) = PaintArea(skin.Node, 12, 12, flesh, null, 0.55f);
         vegetable.skinCounter = counter;
         vegetable.objVoCoTheNao = skin.Node;
         skin.Node.SetActive(false);
 
-        vegetable.objVo = Peel(node, "Vo", Art(runtime, "food/herb"), family.Name == "Bo" ? Color.Hex("#3f6a22") : Color.Hex("#c85a18"), new Vector3(0.3f, -0.1f, 0), vegetable);
+        vegetable.objVo = Peel(node, "Vo", Art(runtime, avocado ? "food/avocado-skin" : "food/carrot-peel"), new Vector3(0.3f, -0.1f, 0), vegetable);
         if (vegetable is CaRot carrot)
-            carrot.objLa = Peel(node, "La", Art(runtime, "food/herb"), Color.Hex("#3d9a3a"), new Vector3(0.35f, 0.35f, 0), vegetable);
+            carrot.objLa = Peel(node, "La", Art(runtime, "food/carrot-top"), new Vector3(0.35f, 0.35f, 0), vegetable);
     }
 
-    static Vo Peel(Node vegetable, string name, Sprite? sprite, Color tint, Vector3 at, IngredientDrag owner)
+    static Vo Peel(Node vegetable, string name, Sprite? sprite, Vector3 at, IngredientDrag owner)
     {
-        var peel = Item<Vo>(vegetable, name, sprite, at, ID.Lv11_Rac, 5, Disc(0.3f), 0.5f, tint);
+        var peel = Item<Vo>(vegetable, name, sprite, at, ID.Lv11_Rac, 5, Disc(0.3f), 0.7f);
         peel.posInTrash = new Vector3(0, 0.3f, 0);
         peel.colliderEnable = Outline(owner);
         peel.placeSound = ControlTween.THIS?.Pool?.place;
@@ -146,9 +152,8 @@ public static partial class Level11Scene
     {
         var runtime = root.Scene!.Runtime;
         peeler = Item<Nao>(root, "Nao", null, PeelerAt, ID.Lv11_Nao, 41, Nao.PathNormal);
-        Picture(peeler.Node, "Handle", Art(runtime, "ui/panel"), new Vector3(0, 0.35f, 0), 0, Color.Hex("#2f8f5b"), new Vector2(0.32f, 0.8f));
-        Picture(peeler.Node, "Frame", Art(runtime, "ui/panel"), new Vector3(0, 1.0f, 0), 1, Steel, new Vector2(0.75f, 0.5f));
-        Picture(peeler.Node, "Blade", Art(runtime, "ui/panel"), new Vector3(0, 1.05f, 0), 2, Color.Hex("#eef3f7"), new Vector2(0.55f, 0.12f));
+        // Held by the handle, the blade works at the top.
+        Picture(peeler.Node, "Peeler", Art(runtime, "tools/peeler"), new Vector3(0, 0.66f, 0), 0, size: new Vector2(0.75f, 1.9f)).Node.LocalEuler = new Vector3(0, 0, 180f);
         peeler.paths = new ColliderPathSwap(Nao.PathNormal, Nao.PathMove);
         peeler.brush = peeler.Node.Add<PaintBrush>();
         peeler.brush.Radius = 0.28f;
@@ -158,7 +163,4 @@ public static partial class Level11Scene
         peeler.loopSound = Kit.Clip(runtime, "brush");
     }
 
-    static Color Steel => Level11Skeletons.Steel;
-
-    static Color MultiplyTint(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 }

@@ -12,7 +12,7 @@ namespace Potluck.Level11;
 public static partial class Level11Scene
 {
     /// <summary>One vegetable's road: its states, its pictures and where it starts.</summary>
-    public sealed record Family(string Name, ID Dirty, ID Clean, ID OnBoard, ID Peeled, ID Sliced, string Sprite, Color Tint, string SlicedSprite, Color SlicedTint)
+    public sealed record Family(string Name, ID Dirty, ID Clean, ID OnBoard, ID Peeled, ID Sliced, string Sprite, string SlicedSprite)
     {
         public bool IsPeeled => Peeled != ID.None;
     }
@@ -20,17 +20,17 @@ public static partial class Level11Scene
     public static readonly Family[] Families =
     {
         new("XaLach", ID.Lv11_XaLachBan, ID.Lv11_XaLachSach, ID.Lv11_XaLachTrenThot, ID.None, ID.Lv11_XaLachDaThai,
-            "food/lettuce", Color.White, "food/herb", Color.Hex("#9fdc6a")),
+            "food/lettuce", "food/lettuce-shredded"),
         new("CaRot", ID.Lv11_CaRotBan, ID.Lv11_CaRotSach, ID.Lv11_CaRotTrenThot, ID.Lv11_CaRotGotVo, ID.Lv11_CaRotDaThai,
-            "food/carrot", Color.White, "food/pepper-ring", Color.Hex("#ff9a3c")),
+            "food/carrot", "food/carrot-rounds"),
         new("HanhTay", ID.Lv11_HanhTayBan, ID.Lv11_HanhTaySach, ID.Lv11_HanhTayTrenThot, ID.None, ID.Lv11_HanhTayDaThai,
-            "food/onion", Color.White, "food/olive-ring", Color.Hex("#f1dcf5")),
+            "food/onion", "food/onion-rings"),
         new("CaChua", ID.Lv11_CaChuaBan, ID.Lv11_CaChuaSach, ID.Lv11_CaChuaTrenThot, ID.None, ID.Lv11_CaChuaDaThai,
-            "food/tomato", Color.White, "food/tomato-half", Color.White),
+            "food/tomato", "food/tomato-slice"),
         new("CaiTim", ID.Lv11_CaiTimBan, ID.Lv11_CaiTimSach, ID.Lv11_CaiTimTrenThot, ID.None, ID.Lv11_CaiTimDaThai,
-            "food/lettuce", Color.Hex("#9b4fb4"), "food/herb", Color.Hex("#a55bc0")),
+            "food/red-cabbage", "food/red-cabbage-shredded"),
         new("Bo", ID.Lv11_BoBan, ID.Lv11_BoSach, ID.Lv11_BoTrenThot, ID.Lv11_BoGotVot, ID.Lv11_BoDaThai,
-            "food/avocado", Color.White, "food/cucumber-slice", Color.Hex("#d6e88a")),
+            "food/avocado", "food/avocado-strips"),
     };
 
     // ---- scene 1 places (world) ----
@@ -38,7 +38,7 @@ public static partial class Level11Scene
     public static readonly Vector2 BasinPictureAt = new(-0.8f, 1.1f);
     public static readonly Vector2 BasinSize = new(3.3f, 1.7f);
     public static readonly Vector3 TapAt = new(-0.2f, 3.2f, 0);
-    public static readonly Vector3 PlugAt = new(-2.8f, 1.6f, 0);
+    public static readonly Vector3 PlugAt = new(-2.85f, 0.45f, 0);
     public static readonly Vector3 PlugInBasin = new(0.45f, 0.55f, 0);
     public static readonly Vector3 TrashAt = new(2.75f, 1.3f, 0);
     public static readonly Vector3 BoardAt = new(-1.2f, -1.2f, 0);
@@ -116,11 +116,11 @@ public static partial class Level11Scene
     // ---- building blocks ----
 
     /// <summary>An item of the level with its own source and, when given, its picture.</summary>
-    static T Item<T>(Node parent, string name, Sprite? sprite, Vector3 at, ID id, int order, Vector2[] outline, float pictureScale = 1f, Color? tint = null)
+    static T Item<T>(Node parent, string name, Sprite? sprite, Vector3 at, ID id, int order, Vector2[] outline, float pictureScale = 1f)
         where T : IngredientDrag, new()
     {
         var item = LevelBuild.Item<T>(parent, name, at, id, order, outline);
-        if (sprite != null) Picture(item.Node, "Picture", sprite, Vector3.Zero, 0, tint, scale: pictureScale);
+        if (sprite != null) Picture(item.Node, "Picture", sprite, Vector3.Zero, 0, scale: pictureScale);
         item.audioSource = item.Node.Add<AudioSource>();
         return item;
     }

@@ -7,8 +7,6 @@ namespace Potluck.Level11;
 /// <summary>The salad level's skeletons, authored here: the tap with its water, the knife, the mixing bowl and the salad plate.</summary>
 public static class Level11Skeletons
 {
-    public static readonly Color Water = new(0.45f, 0.72f, 0.95f, 0.75f);
-    public static readonly Color Steel = Color.Hex("#b8c2cc");
     public static readonly Color Mayonnaise = Color.Hex("#fff3c4");
 
     /// <summary>
@@ -17,18 +15,18 @@ public static class Level11Skeletons
     /// </summary>
     public static SkeletonBlueprint Tap(Runtime runtime, Vector2 basinFromTap, Vector2 basinSize)
     {
-        var panel = runtime.Resources.LoadSprite("ui/panel");
-        // The panel picture's own size, so that the parts' scales give sizes in world units.
-        var unit = panel == null ? Vector2.One : new Vector2(panel.Width, panel.Height) / Sprite.DefaultPixelsPerUnit;
-        basinSize /= unit;
-        float w = 0.12f / unit.X, h = -basinFromTap.Y / unit.Y;
-        var stream = new Vector2(0, (basinFromTap.Y + 0.2f) / 2f);
+        var art = runtime.Resources;
+        var water = art.LoadSprite("kitchen/basin-water");
+        var stream = art.LoadSprite("kitchen/water-stream");
+        // The pictures' own sizes, so that the parts' scales give sizes in world units.
+        basinSize /= Units(water);
+        float w = 0.2f / Units(stream).X, h = -basinFromTap.Y / Units(stream).Y;
+        var streamAt = new Vector2(0, (basinFromTap.Y + 0.2f) / 2f);
         return new SkeletonBuilder("VoiNuoc")
-            .Part("Water", panel, position: basinFromTap, scale: Vector2.Zero, color: Water)
-            .Part("Stream", panel, position: stream, scale: new Vector2(0.12f / unit.X, 0f), color: Water)
-            .Part("Pipe", panel, position: new Vector2(0.35f, 0.2f), scale: new Vector2(0.9f, 0.22f) / unit, color: Steel)
-            .Part("Spout", panel, position: new Vector2(0f, 0.05f), scale: new Vector2(0.22f, 0.4f) / unit, color: Steel)
-            .Part("Handle", panel, position: new Vector2(0.55f, 0.45f), scale: new Vector2(0.45f, 0.14f) / unit, color: Color.Hex("#3f7fd0"))
+            .Part("Water", water, position: basinFromTap, scale: Vector2.Zero)
+            .Part("Stream", stream, position: streamAt, scale: new Vector2(w, 0f))
+            .Part("Faucet", art.LoadSprite("kitchen/sink-faucet"), position: new Vector2(0.34f, -0.16f), scale: new Vector2(0.8f))
+            .Part("Handle", art.LoadSprite("kitchen/faucet-lever"), position: new Vector2(0.58f, -0.08f), scale: new Vector2(0.7f))
             .Animation("Step2_Start", 2f, a => a
                 .Part("Handle", k => k.Rotation(0, 0).Rotation(0.3f, 60f, Interpolation.EaseOut).Rotation(1.7f, 60f).Rotation(2f, 0))
                 .Part("Stream", k => k.Scale(0, w, 0f).Scale(0.3f, w, 0f).Scale(0.5f, w, h).Scale(1.7f, w, h).Scale(2f, w, 0f))
@@ -39,6 +37,8 @@ public static class Level11Skeletons
                 .Part("Water", k => k.Scale(0, basinSize.X, basinSize.Y).Scale(1.5f, basinSize.X * 0.4f, 0f, Interpolation.EaseIn)))
             .Build();
     }
+
+    static Vector2 Units(Sprite? sprite) => sprite?.WorldSize ?? Vector2.One;
 
     /// <summary>
     /// The knife: "Idle_DaoCun" dull, "Idle_DaoSac" with its blade shining, "Move" tilted while carried, "MaiDao"
@@ -66,14 +66,14 @@ public static class Level11Skeletons
             .Build();
     }
 
-    static readonly (string Part, string Sprite, Vector2 At, Color Tint)[] BowlPiles =
+    static readonly (string Part, string Sprite, Vector2 At)[] BowlPiles =
     {
-        ("Bo", "food/cucumber-slice", new(-0.7f, 0.35f), Color.Hex("#d6e88a")),
-        ("CaChua", "food/tomato-half", new(0.6f, 0.4f), Color.White),
-        ("CaiTim", "food/herb", new(-0.2f, 0.55f), Color.Hex("#a55bc0")),
-        ("CaRot", "food/pepper-ring", new(0.2f, 0.3f), Color.Hex("#ff9a3c")),
-        ("HanhTay", "food/olive-ring", new(0.9f, 0.6f), Color.Hex("#f1dcf5")),
-        ("XaLach", "food/herb", new(-1f, 0.6f), Color.Hex("#9fdc6a")),
+        ("Bo", "food/avocado-strips", new(-0.7f, 0.35f)),
+        ("CaChua", "food/tomato-slice", new(0.6f, 0.4f)),
+        ("CaiTim", "food/red-cabbage-shredded", new(-0.2f, 0.55f)),
+        ("CaRot", "food/carrot-rounds", new(0.2f, 0.3f)),
+        ("HanhTay", "food/onion-rings", new(0.9f, 0.6f)),
+        ("XaLach", "food/lettuce-shredded", new(-1f, 0.6f)),
     };
 
     /// <summary>
@@ -85,16 +85,16 @@ public static class Level11Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("BatTron")
             .Part("Bowl", art.LoadSprite("kitchen/mixing-bowl"), scale: new Vector2(1.5f));
-        foreach (var (part, sprite, at, tint) in BowlPiles)
-            builder.Part(part, art.LoadSprite(sprite), position: at, scale: new Vector2(0.55f), color: tint with { A = 0 });
+        foreach (var (part, sprite, at) in BowlPiles)
+            builder.Part(part, art.LoadSprite(sprite), position: at, scale: new Vector2(0.75f), color: Hidden);
         builder
             .Part("Sot1", art.LoadSprite("food/sauce-bowl-white"), position: new Vector2(-0.3f, 0.7f), scale: new Vector2(0.45f), color: Hidden)
             .Part("Sot2", art.LoadSprite("food/sauce-bowl-white"), position: new Vector2(0.4f, 0.75f), scale: new Vector2(0.45f), color: Hidden)
             .Part("Salad", art.LoadSprite("recipe/salad"), position: new Vector2(0, 0.55f), scale: new Vector2(0.9f), color: Hidden)
             .Part("Spoon", art.LoadSprite("tools/spoon"), position: new Vector2(0.3f, 1.3f), rotation: -20f, scale: new Vector2(1.2f), color: Hidden);
-        foreach (var (part, _, at, tint) in BowlPiles)
+        foreach (var (part, _, at) in BowlPiles)
             builder.Animation("them" + part, 0.5f, a => a.Part(part, k => k
-                .Color(0, tint with { A = 0 }).Color(0.15f, tint).Position(0, at.X, at.Y + 1.2f).Position(0.4f, at.X, at.Y, Interpolation.EaseIn)));
+                .Color(0, Hidden).Color(0.15f, Color.White).Position(0, at.X, at.Y + 1.2f).Position(0.4f, at.X, at.Y, Interpolation.EaseIn)));
         builder
             .Animation("themThia1", 0.5f, a => AllPiles(a).Part("Sot1", k => k.Alpha(0, 0).Alpha(0.4f, 1f).Scale(0, 0.2f).Scale(0.4f, 0.45f)))
             .Animation("themThia2", 0.5f, a => a.Part("Sot2", k => k.Alpha(0, 0).Alpha(0.4f, 1f).Scale(0, 0.2f).Scale(0.4f, 0.45f)))
@@ -114,12 +114,12 @@ public static class Level11Skeletons
     /// <summary>Keys every pile shown (fading out from the given time when asked), swirling while mixed.</summary>
     static AnimationBuilder AllPiles(AnimationBuilder a, float fadeFrom = -1f, float swirl = -1f)
     {
-        foreach (var (part, _, at, tint) in BowlPiles)
+        foreach (var (part, _, at) in BowlPiles)
             a.Part(part, k =>
             {
-                k.Color(0, tint).Position(0, at.X, at.Y);
+                k.Color(0, Color.White).Position(0, at.X, at.Y);
                 if (swirl >= 0f) k.Position(0.75f, -at.X * 0.6f, at.Y).Position(1.5f, at.X * 0.3f, at.Y);
-                if (fadeFrom >= 0f) k.Color(fadeFrom, tint with { A = 0 });
+                if (fadeFrom >= 0f) k.Color(fadeFrom, Hidden);
             });
         return a;
     }

@@ -95,7 +95,7 @@ public sealed class UcGa : IngredientDrag
 {
     public ParticleEmitter? parSmoke;
     public SpriteRenderer? renderThis;
-    public Color cookedTint = Color.Hex("#c8843c"), cutTint = Color.Hex("#e0a060");
+    public Sprite? sprCooked, sprCut;
     public Node? cutLines;
 
     /// <summary>Its place in the fryer's basket, local to the fryer.</summary>
@@ -120,7 +120,7 @@ public sealed class UcGa : IngredientDrag
     {
         Node.SetActive(true);
         Node.LocalScale = new Vector3(scaleCache);
-        if (renderThis != null) renderThis.Color = cookedTint;
+        if (renderThis != null) renderThis.Sprite = sprCooked;
         parSmoke?.Play();
         objectID = ID.Lv13_GaChin;
     }
@@ -129,7 +129,7 @@ public sealed class UcGa : IngredientDrag
     public override void Complete(ID ingredientResult)
     {
         if (ingredientResult != ID.Lv13_Dao) return;
-        if (renderThis != null) renderThis.Color = cutTint;
+        if (renderThis != null) renderThis.Sprite = sprCut;
         cutLines?.SetActive(true);
         Kit.PlacingShake(Node);
         ControlTween.THIS?.CompleteScene3();

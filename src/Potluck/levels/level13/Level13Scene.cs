@@ -60,19 +60,19 @@ public static class Level13Scene
         (ID.Lv13_HanhTayDaThai, ID.Lv13_CakeCoCaChua), (ID.Lv13_GaChin, ID.Lv13_CakeCoHanhTay),
         (ID.Lv13_Dao, ID.Lv13_BanhCuonXong), (ID.Lv13_BanhCuonXong, ID.Lv13_Dia), (ID.Lv13_ChaiSot, ID.Lv13_BanhCuonXong));
 
-    /// <summary>The marinade spices and the yogurt seasonings: content, colour of the content.</summary>
-    static readonly (ID Id, string Sprite, string Tint)[] Spices =
+    /// <summary>The marinade spices and the yogurt seasonings: each bowl's content and its picture.</summary>
+    static readonly (ID Id, string Sprite)[] Spices =
     {
-        (ID.Lv13_BatBachDauKhau, "food/peanuts", "#9bbf5a"), (ID.Lv13_BatBotThiLa, "food/herb", "#5f9e3f"),
-        (ID.Lv13_BatCayenne, "food/chili", "#d2452b"), (ID.Lv13_BatRauMui, "food/herb", "#3f8f4a"),
-        (ID.Lv13_BatParika, "food/salt", "#e0632a"), (ID.Lv13_BatToi, "food/garlic", "#ffffff"),
+        (ID.Lv13_BatBachDauKhau, "food/cardamom"), (ID.Lv13_BatBotThiLa, "food/herb"),
+        (ID.Lv13_BatCayenne, "food/chili-powder"), (ID.Lv13_BatRauMui, "food/herb-chopped"),
+        (ID.Lv13_BatParika, "food/powder-red"), (ID.Lv13_BatToi, "food/garlic-minced"),
     };
 
-    static readonly (ID Id, string Sprite, string Tint)[] Seasonings =
+    static readonly (ID Id, string Sprite)[] Seasonings =
     {
-        (ID.Lv13_BatToi, "food/garlic", "#ffffff"), (ID.Lv13_BatBotThiLa, "food/herb", "#5f9e3f"),
-        (ID.Lv13_BatMuoiBot, "food/salt", "#ffffff"), (ID.Lv13_BatTieu, "food/peanuts", "#3a2a20"),
-        (ID.Lv13_BatCotChanh, "food/lemon", "#ffffff"),
+        (ID.Lv13_BatToi, "food/garlic-minced"), (ID.Lv13_BatBotThiLa, "food/herb"),
+        (ID.Lv13_BatMuoiBot, "food/salt-heap"), (ID.Lv13_BatTieu, "food/ground-pepper"),
+        (ID.Lv13_BatCotChanh, "food/lemon-juice"),
     };
 
     /// <summary>The hint steps' pictures: the chicken marinated, the yogurt sauce mixed, the chicken fried and cut, the vegetables cut and the wrap rolled.</summary>
@@ -91,17 +91,33 @@ public static class Level13Scene
         var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 13, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
-        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, 1.42f);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth, 1.42f);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth, 1.42f);
-        director.trnScene4 = art.SceneRoot(scene, "Scene4", SceneSlide.SceneWidth, 1.42f);
-        director.trnScene5 = art.SceneRoot(scene, "Scene5", SceneSlide.SceneWidth, 1.42f);
+        director.trnScene1 = Room(scene, art, "Scene1", 0f);
+        director.trnScene2 = Room(scene, art, "Scene2", SceneSlide.SceneWidth);
+        director.trnScene3 = Room(scene, art, "Scene3", SceneSlide.SceneWidth);
+        director.trnScene4 = Room(scene, art, "Scene4", SceneSlide.SceneWidth);
+        director.trnScene5 = Room(scene, art, "Scene5", SceneSlide.SceneWidth);
         BuildMarinade(director.trnScene1, director, art);
         BuildYogurt(director.trnScene2, director, art);
         BuildFryer(director.trnScene3, director, art);
         BuildVegetables(director.trnScene4, art);
         BuildWrap(director.trnScene5, director, art);
     }
+
+    /// <summary>
+    /// A scene's room, the kitchen drawn larger so the counter sits low: a bare wall, with the scenes' own shelves
+    /// instead of the kitchen's high one, which would stand empty under the top buttons.
+    /// </summary>
+    static Node Room(Scene scene, LevelArt art, string name, float x)
+    {
+        var root = art.SceneRoot(scene, name, x, RoomScale, "bg/wall");
+        art.Picture(root, "Counter", "bg/counter", new Vector3(0, CounterTop - 2.4f * RoomScale, 0), -99, RoomScale);
+        return root;
+    }
+
+    const float RoomScale = 1.42f;
+
+    /// <summary>Where the kitchen's counter top stands once the room is drawn at its scale.</summary>
+    const float CounterTop = -1.6f * RoomScale;
 
     /// <summary>Wall shelves across the scene under the rows of things that wait above the counter.</summary>
     static void Shelves(Node root, LevelArt art, params float[] rows)
@@ -117,8 +133,8 @@ public static class Level13Scene
         Shelves(root, art, SmallBowls[0].Y, SmallBowls[3].Y);
         var bowl = BigBowl<BatTo>(root, art, "BatTo", ID.Lv13_BatTo, "kitchen/mixing-bowl", Spices);
         director.batTo = bowl;
-        bowl.layers[ID.Lv13_BatOliu] = Layer(bowl.Node, art, "Oil", "food/sauce-layer-white", "#e8c34a", new Vector3(0, 0.25f, 0), 0.62f);
-        bowl.stirred = Layer(bowl.Node, art, "Stirred", "food/sauce-layer-red", "#c9662e", new Vector3(0, 0.25f, 0), 0.62f);
+        bowl.layers[ID.Lv13_BatOliu] = Layer(bowl.Node, art, "Oil", "food/oil-surface", new Vector3(0, 0.25f, 0), 0.62f);
+        bowl.stirred = Layer(bowl.Node, art, "Stirred", "food/marinade-surface", new Vector3(0, 0.25f, 0), 0.62f);
         bowl.chicken = art.Picture(bowl.Node, "Chicken", "food/meat", new Vector3(0, 0.35f, 0), 6, 1.1f);
         bowl.chicken.Color = Color.Hex("#e9a277");
         bowl.chicken.Node.SetActive(false);
@@ -126,12 +142,12 @@ public static class Level13Scene
         bowl.parComplete = Sparkles(bowl.Node);
 
         for (int i = 0; i < Spices.Length; i++) PourBowl(root, art, Spices[i], SmallBowls[i], PourAt);
-        PourBowl(root, art, (ID.Lv13_BatOliu, "food/sauce-layer-white", "#e8c34a"), SmallBowls[6], PourAt);
+        PourBowl(root, art, (ID.Lv13_BatOliu, "food/oil-surface"), SmallBowls[6], PourAt);
         Spoon<Thia>(root, art, bowl, SpoonAt);
 
         var plate = art.Picture(root, "ChickenPlate", "kitchen/plate", RawChickenAt, 1, 0.6f);
         var chicken = Item<ThitGa>(root, "ThitGa", new Vector3(0, -5.3f, 0) + new Vector3(2.5f, 0, 0), ID.Lv13_Ga, 20, Disc(0.55f));
-        art.Picture(chicken.Node, "Picture", "food/meat", Vector3.Zero, 0, 1f).Color = Color.Hex("#f4b6a0");
+        art.Picture(chicken.Node, "Picture", "food/chicken-raw", Vector3.Zero, 0, 1f);
         plate.Node.LocalPosition = chicken.oldPos;
     }
 
@@ -140,38 +156,37 @@ public static class Level13Scene
         Shelves(root, art, SmallBowls[0].Y, SmallBowls[3].Y);
         var bowl = BigBowl<BatYogut>(root, art, "BatYogut", ID.Lv13_BatYogut, "food/sauce-bowl-white", Seasonings);
         director.batYogut = bowl;
-        bowl.stirred = Layer(bowl.Node, art, "Stirred", "food/sauce-layer-white", "#eef3dc", new Vector3(0, 0.25f, 0), 0.62f);
+        bowl.stirred = Layer(bowl.Node, art, "Stirred", "food/sauce-layer-white", new Vector3(0, 0.25f, 0), 0.62f);
         for (int i = 0; i < Seasonings.Length; i++) PourBowl(root, art, Seasonings[i], SmallBowls[i], PourAt);
         Spoon<Thia1>(root, art, bowl, SpoonAt);
     }
 
-    static T BigBowl<T>(Node root, LevelArt art, string name, ID id, string sprite, (ID Id, string Sprite, string Tint)[] contents) where T : LayerVessel, new()
+    static T BigBowl<T>(Node root, LevelArt art, string name, ID id, string sprite, (ID Id, string Sprite)[] contents) where T : LayerVessel, new()
     {
         var bowl = Item<T>(root, name, BowlAt, id, 5, Box(new Vector2(3.2f, 2f)));
         bowl.isCanDrag = false;
         art.Picture(bowl.Node, "Picture", sprite, Vector3.Zero, 0, 1.1f);
         for (int i = 0; i < contents.Length; i++)
         {
-            var (content, picture, tint) = contents[i];
+            var (content, picture) = contents[i];
             var at = new Vector3(-0.9f + 0.36f * i, 0.3f + 0.08f * (i % 2), 0);
-            bowl.layers[content] = Layer(bowl.Node, art, content.ToString(), picture, tint, at, 0.45f);
+            bowl.layers[content] = Layer(bowl.Node, art, content.ToString(), picture, at, 0.45f);
         }
         return bowl;
     }
 
-    static SpriteRenderer Layer(Node parent, LevelArt art, string name, string sprite, string tint, Vector3 at, float scale)
+    static SpriteRenderer Layer(Node parent, LevelArt art, string name, string sprite, Vector3 at, float scale)
     {
         var layer = art.Picture(parent, name, sprite, at, 3, scale);
-        layer.Color = Color.Hex(tint);
         layer.Node.SetActive(false);
         return layer;
     }
 
-    static void PourBowl(Node root, LevelArt art, (ID Id, string Sprite, string Tint) content, Vector3 at, Vector3 pourAt)
+    static void PourBowl(Node root, LevelArt art, (ID Id, string Sprite) content, Vector3 at, Vector3 pourAt)
     {
         var bowl = Item<BatGiaVi>(root, "Bat" + content.Id, at, content.Id, 20, Box(new Vector2(1.5f, 1.1f)));
         art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.7f);
-        art.Picture(bowl.Node, "Content", content.Sprite, new Vector3(0, 0.2f, 0), 1, content.Sprite.Contains("layer") ? 0.25f : 0.6f).Color = Color.Hex(content.Tint);
+        art.Picture(bowl.Node, "Content", content.Sprite, new Vector3(0, 0.2f, 0), 1, content.Sprite.EndsWith("-surface") ? 0.25f : 0.6f);
         bowl.pourPosition = pourAt;
     }
 
@@ -202,6 +217,8 @@ public static class Level13Scene
     static void BuildFryer(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
+        // The fryer stands on a shelf of its own above the counter.
+        art.Picture(root, "FryerShelf", "kitchen/wall-shelf", FryerAt + new Vector3(0, -0.98f, 0), 4, 0.85f);
         var fryer = Item<NoiChien>(root, "NoiChien", FryerAt, ID.None, 5, Box(new Vector2(3f, 2.4f)));
         fryer.skeletonAnim = SkeletonOn(fryer.Node, Level13Skeletons.Fryer(runtime));
         fryer.audioSource = fryer.Node.Add<AudioSource>();
@@ -213,8 +230,9 @@ public static class Level13Scene
         var batUop = art.Picture(root, "BatUop", "kitchen/mixing-bowl", BatUopAt, 5, 0.7f).Node;
         director.trnBatUop = batUop;
         var chicken = Item<UcGa>(batUop, "UcGa", new Vector3(0, 0.5f, 0), ID.Lv13_Ga, 20, Disc(0.6f));
-        chicken.renderThis = art.Picture(chicken.Node, "Picture", "food/meat", Vector3.Zero, 0, 1.1f);
-        chicken.renderThis.Color = Color.Hex("#d9773f");
+        chicken.renderThis = art.Picture(chicken.Node, "Picture", "food/chicken-marinated", Vector3.Zero, 0, 1.1f);
+        chicken.sprCooked = art.Sprite("food/chicken-cooked");
+        chicken.sprCut = art.Sprite("food/chicken-strips");
         chicken.parSmoke = Sparkles(chicken.Node);
         var cutLines = new Node("CutLines", chicken.Node);
         for (int i = 0; i < 3; i++)
@@ -241,9 +259,8 @@ public static class Level13Scene
 
         var tongs = Item<Kep>(root, "Kep", KepAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv13_Kep, 45, Kep.PathNomal);
         tongs.oldPos = KepAt;
-        var tongsPicture = art.Picture(tongs.Node, "Picture", "tools/spatula", TongsPictureAt, 0, 0.8f);
+        var tongsPicture = art.Picture(tongs.Node, "Picture", "tools/tongs", TongsPictureAt, 0, 0.8f);
         tongsPicture.Node.LocalEuler = new Vector3(0, 0, TongsLean);
-        tongsPicture.Color = Color.Hex("#9aa3ad");
         tongs.trnFollow = new Node("Grip", tongs.Node) { LocalPosition = TongsGrip };
         tongs.trnDisk = board.Node;
         tongs.plateSlots = new[] { OnBoard };
@@ -271,18 +288,18 @@ public static class Level13Scene
         dao.oldPos = Dao4At;
         dao.posBam = new Vector3(0, Thot4At.Y + OnBoard.Y, 0);
 
-        var specs = new (Func<Node, Vegetable> Make, string Whole, string Cut, string Tint)[]
+        var specs = new (Func<Node, Vegetable> Make, string Whole, string Cut)[]
         {
-            (n => n.Add<XaLach>(), "food/lettuce", "food/herb", "#7ec850"),
-            (n => n.Add<CaChua>(), "food/tomato", "food/tomato-half", "#ffffff"),
-            (n => n.Add<HanhTay>(), "food/onion", "food/olive-ring", "#f1e3f3"),
+            (n => n.Add<XaLach>(), "food/lettuce", "food/lettuce-shredded"),
+            (n => n.Add<CaChua>(), "food/tomato", "food/tomato-half"),
+            (n => n.Add<HanhTay>(), "food/onion", "food/onion-ring"),
         };
         for (int i = 0; i < specs.Length; i++)
         {
             var dish = Item<IngredientDrag>(root, "Dia" + i, DishesAt[i], ID.None, 4, Box(new Vector2(1.8f, 1.2f)));
             dish.isCanDrag = false;
             art.Picture(dish.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.75f);
-            var (make, whole, cut, tint) = specs[i];
+            var (make, whole, cut) = specs[i];
             var node = LevelBuild.Prop(root, make.Method.Name + i, VegetablesAt[i], 20);
             node.Add<OutlineCollider>().SetPaths(Box(new Vector2(1.4f, 1.3f)));
             var veg = make(node);
@@ -294,7 +311,6 @@ public static class Level13Scene
             for (int k = 0; k < 5; k++)
             {
                 var slice = art.Picture(cutLook, "Slice" + k, cut, new Vector3(-span / 2 + span * (k + 0.5f) / 5, (k % 2) * 0.1f, 0), 0, 0.7f);
-                slice.Color = Color.Hex(tint);
                 if (k == 0) veg.sprCut = slice;
             }
             cutLook.SetActive(false);
@@ -326,10 +342,10 @@ public static class Level13Scene
         sauce.Color = Color.Hex("#f3f6e8");
         sauce.Node.SetActive(false);
         cake.layers[ID.Lv13_ThiaSot] = sauce;
-        cake.layers[ID.Lv13_XaLachDaThai] = Scatter(look, art, "Lettuce", "food/herb", "#7ec850", 0);
-        cake.layers[ID.Lv13_CaChuaDaThai] = Scatter(look, art, "Tomato", "food/tomato-half", "#ffffff", 1);
-        cake.layers[ID.Lv13_HanhTayDaThai] = Scatter(look, art, "Onion", "food/olive-ring", "#f1e3f3", 2);
-        cake.layers[ID.Lv13_GaChin] = Scatter(look, art, "Chicken", "food/meat", "#c8843c", 3);
+        cake.layers[ID.Lv13_XaLachDaThai] = Scatter(look, art, "Lettuce", "food/lettuce-shredded", 0);
+        cake.layers[ID.Lv13_CaChuaDaThai] = Scatter(look, art, "Tomato", "food/tomato-half", 1);
+        cake.layers[ID.Lv13_HanhTayDaThai] = Scatter(look, art, "Onion", "food/onion-ring", 2);
+        cake.layers[ID.Lv13_GaChin] = Scatter(look, art, "Chicken", "food/chicken-strips", 3);
         cake.tren = Fold(look, art, "FoldTop", 0.45f);
         cake.duoi = Fold(look, art, "FoldBottom", -0.45f);
 
@@ -355,10 +371,10 @@ public static class Level13Scene
         spoon.audioSource = spoon.Node.Add<AudioSource>();
         cake.thia = spoon;
 
-        var toppings = new (ID Id, string Sprite, string Tint, bool Emoji)[]
+        var toppings = new (ID Id, string Sprite, bool Emoji)[]
         {
-            (ID.Lv13_XaLachDaThai, "food/herb", "#7ec850", false), (ID.Lv13_CaChuaDaThai, "food/tomato-half", "#ffffff", true),
-            (ID.Lv13_HanhTayDaThai, "food/olive-ring", "#f1e3f3", false), (ID.Lv13_GaChin, "food/meat", "#c8843c", false),
+            (ID.Lv13_XaLachDaThai, "food/lettuce-shredded", false), (ID.Lv13_CaChuaDaThai, "food/tomato-half", true),
+            (ID.Lv13_HanhTayDaThai, "food/onion-ring", false), (ID.Lv13_GaChin, "food/chicken-strips", false),
         };
         var dishes = new Node[toppings.Length];
         for (int i = 0; i < toppings.Length; i++)
@@ -369,7 +385,7 @@ public static class Level13Scene
             topping.emojiOverNothing = toppings[i].Emoji;
             topping.posInBat = Vector3.Zero;
             for (int k = 0; k < 3; k++)
-                art.Picture(topping.Node, "Piece" + k, toppings[i].Sprite, new Vector3(-0.3f + 0.3f * k, (k % 2) * 0.1f, 0), k, 0.55f).Color = Color.Hex(toppings[i].Tint);
+                art.Picture(topping.Node, "Piece" + k, toppings[i].Sprite, new Vector3(-0.3f + 0.3f * k, (k % 2) * 0.1f, 0), k, 0.55f);
         }
         director.trnDia5_1 = dishes[0];
         director.trnDia5_2 = dishes[1];
@@ -405,19 +421,18 @@ public static class Level13Scene
 
         var bottle = Item<ChaiSot>(root, "ChaiSot", ChaiSotAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv13_ChaiSot, 45, ChaiSot.PathNormal);
         bottle.oldPos = ChaiSotAt;
-        art.Picture(bottle.Node, "Picture", "food/oil-bottle", Vector3.Zero, 0, 0.9f).Color = Color.Hex("#f6f1e0");
+        art.Picture(bottle.Node, "Picture", "food/bottle-mayo", Vector3.Zero, 0, 1f);
         bottle.posInDia = PlateAt + new Vector3(0.6f, 1.4f, 0);
         director.trnSot5 = bottle.Node;
     }
 
-    static SpriteRenderer Scatter(Node parent, LevelArt art, string name, string sprite, string tint, int row)
+    static SpriteRenderer Scatter(Node parent, LevelArt art, string name, string sprite, int row)
     {
         var group = new Node(name, parent);
         SpriteRenderer? first = null;
         for (int k = 0; k < 5; k++)
         {
             var piece = art.Picture(group, name + k, sprite, new Vector3(-1f + 0.5f * k, -0.3f + 0.2f * row + (k % 2) * 0.08f, 0), 3 + row, 0.45f);
-            piece.Color = Color.Hex(tint);
             first ??= piece;
         }
         first!.Node.SetParent(parent, true);
@@ -437,8 +452,8 @@ public static class Level13Scene
     static Node WrapPieces(Node parent, LevelArt art, string name)
     {
         var group = new Node(name, parent);
-        art.Picture(group, "Left", "food/pizza-rolled", new Vector3(-0.55f, 0, 0), 0, 0.45f);
-        art.Picture(group, "Right", "food/pizza-rolled", new Vector3(0.55f, 0, 0), 0, 0.45f).Node.LocalEuler = new Vector3(0, 0, 12f);
+        art.Picture(group, "Left", "food/wrap-half-left", new Vector3(-0.55f, 0, 0), 0, 0.9f);
+        art.Picture(group, "Right", "food/wrap-half", new Vector3(0.55f, 0, 0), 0, 0.9f).Node.LocalEuler = new Vector3(0, 0, 12f);
         return group;
     }
 

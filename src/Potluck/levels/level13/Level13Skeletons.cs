@@ -55,10 +55,10 @@ public static class Level13Skeletons
         var art = runtime.Resources;
         var glow = Color.Hex("#ffb347");
         return new SkeletonBuilder("NoiChien")
-            .Part("Basket", art.LoadSprite("kitchen/basket"), position: BasketIn, scale: new Vector2(0.5f), color: Color.Hex("#2c3036"))
-            .Part("Body", art.LoadSprite("kitchen/pot"), color: Color.Hex("#4a4f57"))
+            .Part("Basket", art.LoadSprite("kitchen/fryer-basket"), position: BasketIn, scale: new Vector2(0.5f))
+            .Part("Body", art.LoadSprite("kitchen/air-fryer"))
             .Part("Glow", art.LoadSprite("ui/sparkle"), position: new Vector2(0, 1.1f), scale: new Vector2(0.9f), color: LevelSkeletons.Tint("#ffb347"))
-            .Part("Lid", art.LoadSprite("kitchen/pot-lid"), position: LidShut, color: Color.Hex("#30343a"))
+            .Part("Lid", art.LoadSprite("kitchen/air-fryer-lid"), position: LidShut)
             .Animation(FryerAnimations.Open, 0.5f, a => a.Part("Lid", k => Lifts(k, 0.5f)).Part("Basket", k => Rises(k, 0.5f)))
             .Animation(FryerAnimations.Loaded, 0.4f, a => a
                 .Part("Lid", k => HeldOpen(k))

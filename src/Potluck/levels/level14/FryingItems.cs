@@ -263,7 +263,7 @@ public sealed class Dao1 : BladeKnife
 public sealed class NguyenLieu : DropOnTargetItem
 {
     public Vector3 posInChao, posInKhay;
-    public SpriteRenderer? renderChin;
+    public SpriteRenderer? renderSong, renderChin;
     public ParticleEmitter? parSmoke;
 
     public override void OnAwake()
@@ -283,10 +283,11 @@ public sealed class NguyenLieu : DropOnTargetItem
         else ThitChin();
     }
 
-    /// <summary>Fries: the fried picture fades in under the sizzle; then it can be carried to the tray.</summary>
+    /// <summary>Fries: the raw picture gives way to the fried one under the sizzle; then it can be carried to the tray.</summary>
     public void ThitChin()
     {
         Sizzle.FadeIn(audioSource);
+        renderSong?.Fade(0f, 2f).WithEase(Ease.Linear);
         if (renderChin == null) Fried();
         else renderChin.Fade(1f, 2f).WithEase(Ease.Linear).OnComplete(Fried);
     }

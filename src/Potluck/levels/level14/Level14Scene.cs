@@ -15,7 +15,7 @@ public static class Level14Scene
     // Scene 1.
     public static readonly Vector3 DiaAt = new(0, 0.6f, 0), ThotAt = new(0, 0.6f, 0), OnBoard = new(0, 0.1f, 0);
     public static readonly Vector3 MuoiAt = new(-2.5f, -3.4f, 0), TieuAt = new(2.5f, -3.4f, 0), DauAnAt = new(2.5f, -5.0f, 0);
-    public static readonly Vector3 RoKhoaiAt = new(-2.2f, 4.0f, 0), RoToiAt = new(2.2f, 4.0f, 0), DaoAt = new(-0.4f, -5.0f, 0);
+    public static readonly Vector3 RoKhoaiAt = new(-1.7f, 3.85f, 0), RoToiAt = new(1.7f, 3.85f, 0), DaoAt = new(-0.4f, -5.0f, 0);
     /// <summary>The plate's place once the board has moved aside, and the board's.</summary>
     public static readonly Vector3 DiaBackAt = new(1.7f, -1.69f, 0), ThotAsideAt = new(-1.4f, 0.6f, 0);
     // Scene 2.
@@ -96,11 +96,11 @@ public static class Level14Scene
         steak.isCanDrag = false;
         steak.skeletonAnim = Skeleton(steak.Node, Level14Skeletons.Steak(root.Scene!.Runtime));
 
-        Shaker(root, "LoMuoi", MuoiAt, ID.Lv14_LoMuoi, ID.Lv14_ThitBo, steak, art, Color.White, Color.Hex("#f4f4f4"));
-        Shaker(root, "LoHatTieu", TieuAt, ID.Lv14_LoHatTieu, ID.Lv14_ThitBoThemMuoi, steak, art, Color.Hex("#6b4a3a"), Color.Hex("#2b2018"));
+        Shaker(root, "LoMuoi", MuoiAt, ID.Lv14_LoMuoi, ID.Lv14_ThitBo, steak, art("food/salt"), 1.5f, Color.Hex("#f4f4f4"));
+        Shaker(root, "LoHatTieu", TieuAt, ID.Lv14_LoHatTieu, ID.Lv14_ThitBoThemMuoi, steak, art("tools/pepper-shaker"), 1f, Color.Hex("#2b2018"));
 
         var oil = Item<LoDauAn>(root, "LoDauAn", DauAnAt, ID.Lv14_LoDauAn, 30, Box(new Vector2(1.1f, 1.5f)));
-        oil.skeletonAnim = Skeleton(oil.Node, Level14Skeletons.Bottle(root.Scene.Runtime, "food/honey", "#ffe066"), "Idle");
+        oil.skeletonAnim = Skeleton(oil.Node, Level14Skeletons.Bottle(root.Scene.Runtime, "food/oil-bottle", 0.85f), "Idle");
         oil.parrentCache = root;
         oil.posInDiaThit = DiaBackAt + new Vector3(-0.6f, 1.4f, 0);
 
@@ -141,11 +141,11 @@ public static class Level14Scene
         knife.parSlice = Grains(knife.Node, Color.Hex("#fff1c1"), Vector3.Zero, burst: 10);
     }
 
-    static void Shaker(Node root, string name, Vector3 at, ID id, ID target, ThitBo steak, Func<string, Sprite?> art, Color tint, Color grains)
+    static void Shaker(Node root, string name, Vector3 at, ID id, ID target, ThitBo steak, Sprite? picture, float scale, Color grains)
     {
         var shaker = Item<LoTieu>(root, name, at, id, 30, Box(new Vector2(1.0f, 1.3f)));
         shaker.parrentCache = root;
-        Scaled(Picture(shaker.Node, "Picture", art("food/salt"), Vector3.Zero, 0), 1.5f).Color = tint;
+        Scaled(Picture(shaker.Node, "Picture", picture, Vector3.Zero, 0), scale);
         shaker.idTarget = target;
         shaker.thitBo = steak;
         shaker.particleEffect = Grains(shaker.Node, grains, new Vector3(0, 0.7f, 0));
@@ -173,7 +173,7 @@ public static class Level14Scene
     static Collider Basket(Node root, string name, Vector3 at, Func<string, Sprite?> art, string produce, Node template, bool open)
     {
         var basket = LevelBuild.Prop(root, name, at, 6);
-        Scaled(Picture(basket, "Bowl", art("food/bowl-empty"), Vector3.Zero, 0), 1.4f);
+        Scaled(Picture(basket, "Bowl", art("food/bowl-empty"), Vector3.Zero, 0), 1.2f);
         Scaled(Picture(basket, "A", art(produce), new Vector3(-0.35f, 0.25f, 0), 1), 0.9f);
         Scaled(Picture(basket, "B", art(produce), new Vector3(0.35f, 0.25f, 0), 1), 0.9f);
         Scaled(Picture(basket, "C", art(produce), new Vector3(0, 0.4f, 0), 2), 0.9f);
@@ -214,7 +214,7 @@ public static class Level14Scene
 
         var sauce = Item<LoSot>(root, "LoSot", LoSotAt, ID.Lv14_ChaiSot, 30, Box(new Vector2(1.1f, 1.5f)));
         sauce.parrentCache = root;
-        sauce.skeletonAnim = Skeleton(sauce.Node, Level14Skeletons.Bottle(runtime, "food/jar", "#8b3a1a"), "Idle");
+        sauce.skeletonAnim = Skeleton(sauce.Node, Level14Skeletons.Bottle(runtime, "food/steak-sauce", 0.85f), "Idle");
         sauce.pourPosition = ChaoAt + new Vector3(-0.9f, 1.3f, 0);
         sauce.pourSound = GameSounds.Get(runtime, "pour");
 
@@ -250,8 +250,7 @@ public static class Level14Scene
         steak.objCuttings = new Node?[7];
         for (int i = 0; i < 7; i++)
         {
-            var slice = Scaled(Picture(steak.Node, $"Slice{i}", art("food/pepperoni"), new Vector3(0.84f - i * 0.24f, 0, 0), 2 + i % 2), 0.55f);
-            slice.Color = Color.Hex("#8a4a2b");
+            var slice = Scaled(Picture(steak.Node, $"Slice{i}", art("food/steak-slice"), new Vector3(0.84f - i * 0.24f, 0, 0), 2 + i % 2), 0.5f);
             slice.Node.SetActive(false);
             steak.objCuttings[i] = slice.Node;
         }
@@ -266,16 +265,19 @@ public static class Level14Scene
 
         var tray = Item<IngredientDrag>(root, "Khay", KhayAt, ID.Lv14_Khay, 2, Box(new Vector2(2.9f, 1.0f)));
         tray.isCanDrag = false;
-        Scaled(Picture(tray.Node, "Picture", art("kitchen/oven-tray"), Vector3.Zero, 0), 1f);
+        Picture(tray.Node, "Picture", art("kitchen/baking-dish"), Vector3.Zero, 0, size: new Vector2(3.1f, 1.4f));
 
         string[] veg = { "food/carrot", "food/broccoli", "food/mushroom" };
+        string[] fried = { "food/carrot-fried", "food/broccoli-fried", "food/mushroom-fried" };
         for (int i = 0; i < 3; i++)
         {
+            // Each vegetable waits on a small shelf of its own beside the stove.
+            Picture(root, "Shelf" + i, art("kitchen/wall-shelf"), RauAt[i] + new Vector3(0, -0.62f, 0), 0, size: new Vector2(1.4f, 0.26f));
             var item = Item<NguyenLieu>(root, "NguyenLieu" + i, RauAt[i], ID.Lv14_NguyenLieuSong, 30, Disc(0.55f));
             item.parrentCache = root;
-            Scaled(Picture(item.Node, "Raw", art(veg[i]), Vector3.Zero, 0), 1.2f);
-            item.renderChin = Scaled(Picture(item.Node, "Fried", art(veg[i]), Vector3.Zero, 1), 1.2f);
-            item.renderChin.Color = new Color(0.6f, 0.4f, 0.2f, 0);
+            item.renderSong = Scaled(Picture(item.Node, "Raw", art(veg[i]), Vector3.Zero, 0), 1.2f);
+            item.renderChin = Scaled(Picture(item.Node, "Fried", art(fried[i]), Vector3.Zero, 1), 1.2f);
+            item.renderChin.Color = new Color(1f, 1f, 1f, 0);
             item.posInChao = new Vector3(-0.7f + i * 0.7f, 0.15f, 0);
             item.posInKhay = new Vector3(-0.9f + i * 0.9f, 0.2f, 0);
             item.audioSource = item.Node.Add<AudioSource>();
@@ -296,7 +298,7 @@ public static class Level14Scene
         piece.isCanDrag = false;
         Scaled(Picture(piece.Node, "Picture", art("food/steak-seared"), Vector3.Zero, 0), 2.2f);
         var sot = new Node("Sot", piece.Node) { LocalPosition = new Vector3(0.1f, 0.15f, 0), LocalScale = new Vector3(0.2f, 0.2f, 1f) };
-        Scaled(Picture(sot, "Picture", art("food/sauce-layer-red"), Vector3.Zero, 3), 0.4f).Color = new Color(0.42f, 0.18f, 0.05f, 0.85f);
+        Scaled(Picture(sot, "Picture", art("food/pepper-sauce-surface"), Vector3.Zero, 3), 0.4f);
         sot.SetActive(false);
         piece.trnSot = sot;
         director.miengBitTet = piece;
@@ -311,13 +313,13 @@ public static class Level14Scene
         }
 
         var tray = new Node("Khay", root) { LocalPosition = Khay3At + new Vector3(0, -0.35f, 0) };
-        Scaled(Picture(tray, "Picture", art("kitchen/oven-tray"), Vector3.Zero, 1), 1f);
+        Picture(tray, "Picture", art("kitchen/baking-dish"), Vector3.Zero, 1, size: new Vector2(2.9f, 1.3f));
         director.trn3Khay = tray;
 
         var pan = Item<IngredientDrag>(root, "Chao", Chao3At, ID.Lv14_Chao, 5, Box(new Vector2(2.4f, 1.2f)));
         pan.isCanDrag = false;
         Scaled(Picture(pan.Node, "Picture", art("kitchen/pan"), Vector3.Zero, 0), 1.2f);
-        Scaled(Picture(pan.Node, "Sauce", art("food/sauce-layer-red"), new Vector3(0, 0.05f, 0), 1), 0.35f).Color = Color.Hex("#6b2f0e");
+        Scaled(Picture(pan.Node, "Sauce", art("food/pepper-sauce-surface"), new Vector3(0, 0.05f, 0), 1), 0.35f);
         director.trn3Chao = pan.Node;
 
         var spoon = Item<Thia>(root, "Thia", Thia3At, ID.Lv14_Thia, 40, Thia.PathNormal);
@@ -325,8 +327,7 @@ public static class Level14Scene
         spoon.oldRotate = new Vector3(0, 0, 0);
         var spoonArt = Scaled(Picture(spoon.Node, "Picture", art("tools/spoon"), new Vector3(-0.8f, -0.8f, 0), 0), 2.2f);
         spoonArt.Node.LocalEuler = new Vector3(0, 0, 135f);
-        var full = Scaled(Picture(spoon.Node, "Full", art("food/sauce-layer-red"), new Vector3(-1.4f, -1.5f, 0), 1), 0.18f);
-        full.Color = Color.Hex("#6b2f0e");
+        var full = Scaled(Picture(spoon.Node, "Full", art("food/pepper-sauce-surface"), new Vector3(-1.4f, -1.5f, 0), 1), 0.18f);
         full.Node.SetActive(false);
         spoon.objStep = full.Node;
         spoon.posInDia = Dia3At + new Vector3(1.4f, 1.5f, 0);
@@ -334,7 +335,7 @@ public static class Level14Scene
 
         director.trn3Dao = Closing(root, "Dao", art("tools/knife"), new Vector3(2.2f + SceneSlide.SceneWidth, -1.6f, 0), 2f);
         director.trn3Ria = Closing(root, "Nia", art("tools/spatula"), new Vector3(-2.4f - SceneSlide.SceneWidth, -2.2f, 0), 1.2f);
-        director.trn3Sot = Closing(root, "ChenSot", art("food/sauce-bowl-red"), new Vector3(-1.8f - SceneSlide.SceneWidth, 2.2f, 0), 1.2f);
+        director.trn3Sot = Closing(root, "ChenSot", art("food/sauce-bowl-brown"), new Vector3(-1.8f - SceneSlide.SceneWidth, 2.2f, 0), 1.2f);
     }
 
     static Node Closing(Node root, string name, Sprite? sprite, Vector3 at, float scale)

@@ -16,14 +16,14 @@ public static class Level14Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("ThitBo")
             .Part("Meat", art.LoadSprite("food/beef"), scale: new Vector2(2.4f))
-            .Part("Oil", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.05f), scale: new Vector2(0.75f, 0.55f), color: Tint("#f5d142", 0))
-            .Part("Salt", art.LoadSprite("food/rice"), position: new Vector2(-0.3f, 0.15f), scale: new Vector2(0.7f), color: Tint("#ffffff", 0))
-            .Part("Pepper", art.LoadSprite("food/olive-ring"), position: new Vector2(0.35f, 0.1f), scale: new Vector2(0.7f), color: Tint("#2b2018", 0))
-            .Part("Garlic", art.LoadSprite("food/garlic"), position: new Vector2(0, -0.2f), scale: new Vector2(0.7f), color: Tint("#fff1c1", 0));
+            .Part("Oil", art.LoadSprite("food/oil-surface"), position: new Vector2(0, 0.05f), scale: new Vector2(0.75f, 0.55f), color: Tint("#ffffff", 0))
+            .Part("Salt", art.LoadSprite("food/salt-flecks"), position: new Vector2(-0.3f, 0.15f), scale: new Vector2(0.3f), color: Tint("#ffffff", 0))
+            .Part("Pepper", art.LoadSprite("food/pepper-flecks"), position: new Vector2(0.35f, 0.1f), scale: new Vector2(0.3f), color: Tint("#ffffff", 0))
+            .Part("Garlic", art.LoadSprite("food/garlic-minced"), position: new Vector2(0, -0.2f), scale: new Vector2(0.9f), color: Tint("#ffffff", 0));
         Fade(builder, "Muoi", "Salt", "#ffffff");
-        Fade(builder, "Tieu", "Pepper", "#2b2018");
-        Fade(builder, "Toi", "Garlic", "#fff1c1");
-        Fade(builder, "DauAn", "Oil", "#f5d142", 1.2f, 0.45f);
+        Fade(builder, "Tieu", "Pepper", "#ffffff");
+        Fade(builder, "Toi", "Garlic", "#ffffff");
+        Fade(builder, "DauAn", "Oil", "#ffffff", 1.2f, 0.6f);
         return builder.Build();
     }
 
@@ -48,9 +48,9 @@ public static class Level14Skeletons
     }
 
     /// <summary>A bottle: "Idle" upright, "Pour" tipped over its target and back.</summary>
-    public static SkeletonBlueprint Bottle(Runtime runtime, string sprite, string hex) =>
+    public static SkeletonBlueprint Bottle(Runtime runtime, string sprite, float scale) =>
         new SkeletonBuilder("Bottle")
-            .Part("Body", runtime.Resources.LoadSprite(sprite), scale: new Vector2(1.6f), color: Color.Hex(hex))
+            .Part("Body", runtime.Resources.LoadSprite(sprite), scale: new Vector2(scale))
             .Animation("Idle", 0.1f, a => a.Part("Body", k => k.Rotation(0, 0)))
             .Animation("Pour", 1.4f, a => a.Part("Body", k => k.Rotation(0, 0).Rotation(0.3f, 110f).Rotation(1.1f, 110f).Rotation(1.4f, 0)))
             .Build();
@@ -64,17 +64,17 @@ public static class Level14Skeletons
         var art = runtime.Resources;
         return new SkeletonBuilder("Chao")
             .Part("Pan", art.LoadSprite("kitchen/pan"), scale: new Vector2(1.3f))
-            .Part("Melted", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.05f), scale: new Vector2(0.85f, 0.3f), color: Tint("#f2c94c", 0))
-            .Part("Sauce", art.LoadSprite("food/sauce-layer-red"), position: new Vector2(0, 0.05f), scale: new Vector2(0.85f, 0.3f), color: Tint("#7a3b12", 0))
+            .Part("Melted", art.LoadSprite("food/oil-surface"), position: new Vector2(0, 0.05f), scale: new Vector2(0.85f, 0.3f), color: Tint("#ffffff", 0))
+            .Part("Sauce", art.LoadSprite("food/pepper-sauce-surface"), position: new Vector2(0, 0.05f), scale: new Vector2(0.85f, 0.3f), color: Tint("#ffffff", 0))
             .Part("Butter", art.LoadSprite("food/butter"), position: new Vector2(0, 0.1f), color: Tint("#ffffff", 0))
             .Animation("ThemBo", 0.5f, a => a.Part("Butter", k => k.Color(0, Tint("#ffffff", 0)).Color(0.2f, Tint("#ffffff", 1)).Position(0, 0, 0.8f).Position(0.5f, 0, 0.1f)))
             .Animation("BoTan", 1.2f, a => a
                 .Part("Butter", k => k.Color(0, Tint("#ffffff", 1)).Color(1.2f, Tint("#ffffff", 0)).Scale(0, 1f).Scale(1.2f, 1.4f, 0.4f))
-                .Part("Melted", k => k.Color(0, Tint("#f2c94c", 0)).Color(1.2f, Tint("#f2c94c", 1))))
-            .Animation("BoSoi", 0.6f, a => a.Part("Melted", k => k.Color(0, Tint("#f2c94c", 1)).Scale(0, 0.85f, 0.3f).Scale(0.3f, 0.88f, 0.32f).Scale(0.6f, 0.85f, 0.3f)))
+                .Part("Melted", k => k.Color(0, Tint("#ffffff", 0)).Color(1.2f, Tint("#ffffff", 1))))
+            .Animation("BoSoi", 0.6f, a => a.Part("Melted", k => k.Color(0, Tint("#ffffff", 1)).Scale(0, 0.85f, 0.3f).Scale(0.3f, 0.88f, 0.32f).Scale(0.6f, 0.85f, 0.3f)))
             .Animation("ThemNuocSot", 1f, a => a
-                .Part("Melted", k => k.Color(0, Tint("#f2c94c", 1)))
-                .Part("Sauce", k => k.Color(0, Tint("#7a3b12", 0)).Color(1f, Tint("#7a3b12", 1))))
+                .Part("Melted", k => k.Color(0, Tint("#ffffff", 1)))
+                .Part("Sauce", k => k.Color(0, Tint("#ffffff", 0)).Color(1f, Tint("#ffffff", 1))))
             .Build();
     }
 

@@ -20,7 +20,7 @@ public static class Level16Scene
     public static readonly Vector3 DoughBallAt = MixerAt + new Vector3(0, 0.2f, 0);
 
     public static readonly Vector3 SheetAt = new(0, -3.6f, 0), MouldAt = new(0, 0.8f, 0);
-    public static readonly Vector3 OvenAt = new(1.4f, 3.9f, 0);
+    public static readonly Vector3 OvenAt = new(1.0f, 3.55f, 0);
     public static readonly Vector3 TrayIn = new(0, -0.2f, 0), TrayOut = new(0, -1.9f, 0);
     public static readonly Vector3 MilkAt = new(-2.8f, -3.6f, 0), PumpkinAt = new(-1.4f, -3.6f, 0), SugarAt = new(0, -3.6f, 0),
         SaltAt = new(1.4f, -3.6f, 0), CreamAt = new(2.8f, -3.6f, 0), EggsAt = new(-2.3f, -1.2f, 0),
@@ -184,7 +184,7 @@ public static class Level16Scene
         var oven = Item<BepNuong>(root, "BepNuong", OvenAt + new Vector3(0, SceneSlide.SceneWidth, 0), ID.None, 5, Box(new Vector2(3.0f, 2.6f)));
         oven.isCanDrag = false;
         oven.oldPos = OvenAt;
-        art.Picture(oven.Node, "Picture", "kitchen/oven", Vector3.Zero, 0, 0.9f);
+        art.Picture(oven.Node, "Picture", "kitchen/oven", Vector3.Zero, 0, 0.78f);
         var tray = new Node("Khay", oven.Node) { LocalPosition = TrayIn };
         art.Picture(tray, "Picture", "kitchen/oven-tray", Vector3.Zero, -1, 0.75f);
         oven.trnKhay = tray;
@@ -256,6 +256,9 @@ public static class Level16Scene
         picture.Node.LocalEuler = new Vector3(0, 0, 180);
         whisk.sprite = picture;
         director.trnPhoiDanhTrung = Waiting(whisk, new Vector3(SceneSlide.SceneWidth, 0, 0));
+        // At rest the whisk stands in a crock on a small shelf, not against the bare wall.
+        art.Picture(root, "WhiskShelf", "kitchen/wall-shelf", WhiskAt + new Vector3(0, 0.12f, 0), 34, 0.45f);
+        art.Picture(root, "WhiskCrock", "kitchen/utensil-crock", WhiskAt + new Vector3(0, 0.68f, 0), 36, 0.8f);
     }
 
     static BatGiaViDo Bottle(Node root, LevelArt art, Vector3 pourAt, SoundManager sounds)

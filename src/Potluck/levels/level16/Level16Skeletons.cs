@@ -6,24 +6,24 @@ namespace Potluck.Level16;
 /// <summary>The pumpkin pie kitchen's skeletons, authored in code.</summary>
 public static class Level16Skeletons
 {
-    /// <summary>What one ingredient leaves in a bowl: its picture, tint and place.</summary>
-    public readonly record struct Layer(string Animation, string Art, string Tint, Vector2 At);
+    /// <summary>What one ingredient leaves in a bowl: its picture, how wide it lies there and its place.</summary>
+    public readonly record struct Layer(string Animation, string Art, float Width, Vector2 At);
 
     /// <summary>The stand mixer's ingredients, one animation each, in the order of <see cref="MayTron.Ingredients"/>.</summary>
     public static readonly Layer[] MixerLayers =
     {
-        new("themBo", "food/butter", "#ffffff", new(-0.75f, 0.05f)), new("themBotMi", "food/salt", "#fff8e8", new(-0.45f, 0.05f)),
-        new("themBotQue", "food/pepper", "#a0522d", new(-0.15f, 0.05f)), new("themDuong", "food/salt", "#ffffff", new(0.15f, 0.05f)),
-        new("themMuoi", "food/salt", "#dfe7ee", new(0.45f, 0.05f)), new("themNuoc", "food/ice", "#9fd3ff", new(0.75f, 0.05f)),
+        new("themBo", "food/butter-slices", 0.42f, new(-0.75f, 0.05f)), new("themBotMi", "food/flour-heap", 0.42f, new(-0.45f, 0.05f)),
+        new("themBotQue", "food/cinnamon-powder", 0.36f, new(-0.15f, 0.05f)), new("themDuong", "food/sugar-heap", 0.42f, new(0.15f, 0.05f)),
+        new("themMuoi", "food/salt-heap", 0.36f, new(0.45f, 0.05f)), new("themNuoc", "food/water-surface", 0.4f, new(0.75f, 0.05f)),
     };
 
     /// <summary>The mixing bowl's ingredients, one animation each, in the order of <see cref="BatTron.Ingredients"/>.</summary>
     public static readonly Layer[] BowlLayers =
     {
-        new("themSua", "food/milk", "#ffffff", new(-0.7f, 0.15f)), new("themBiDo", "food/pumpkin", "#ffffff", new(-0.5f, 0.23f)),
-        new("themDuong", "food/salt", "#ffffff", new(-0.3f, 0.15f)), new("themMuoi", "food/salt", "#dfe7ee", new(-0.1f, 0.23f)),
-        new("themKem", "food/cheese", "#fff4dc", new(0.1f, 0.15f)), new("themTrung1", "food/egg-yolk", "#ffffff", new(0.3f, 0.23f)),
-        new("themTrung2", "food/egg-yolk", "#ffffff", new(0.5f, 0.15f)), new("themTrung3", "food/egg-yolk", "#ffffff", new(0.7f, 0.23f)),
+        new("themSua", "food/milk-pool", 0.42f, new(-0.7f, 0.15f)), new("themBiDo", "food/pumpkin-puree", 0.36f, new(-0.5f, 0.23f)),
+        new("themDuong", "food/sugar-heap", 0.36f, new(-0.3f, 0.15f)), new("themMuoi", "food/salt-heap", 0.3f, new(-0.1f, 0.23f)),
+        new("themKem", "food/cream-dollop", 0.36f, new(0.1f, 0.15f)), new("themTrung1", "food/egg-yolk", 0.26f, new(0.3f, 0.23f)),
+        new("themTrung2", "food/egg-yolk", 0.26f, new(0.5f, 0.15f)), new("themTrung3", "food/egg-yolk", 0.26f, new(0.7f, 0.23f)),
     };
 
     const float LayerIn = 0.6f;
@@ -36,14 +36,14 @@ public static class Level16Skeletons
     {
         var art = runtime.Resources;
         var b = new SkeletonBuilder("MayTron")
-            .Part("Stand", art.LoadSprite("kitchen/pot"), position: new Vector2(0, 0.1f), scale: new Vector2(1.1f), color: Color.Hex("#d9dde3"))
+            .Part("Stand", art.LoadSprite("kitchen/stand-mixer"), position: new Vector2(0, 0.3f), scale: new Vector2(0.9f))
             .Part("Bowl", art.LoadSprite("kitchen/mixing-bowl"), position: new Vector2(0, -0.2f), scale: new Vector2(0.95f));
-        AddLayers(b, art, MixerLayers, "Bowl", 0.95f, 0.32f);
+        AddLayers(b, art, MixerLayers, "Bowl", 0.95f);
         b.Part("Dough", art.LoadSprite("food/dough-ball"), parent: "Bowl", position: new Vector2(0, 0.25f), scale: new Vector2(0.4f), color: LevelSkeletons.Hidden)
-            .Part("Beater", art.LoadSprite("tools/whisk"), position: new Vector2(0, 0.9f), rotation: 180f, scale: new Vector2(0.45f));
+            .Part("Beater", art.LoadSprite("tools/whisk"), position: new Vector2(0, -0.05f), scale: new Vector2(0.45f));
         b.Animation("run", 3f, a => a
-            .Part("Beater", k => k.Rotation(0, 180f).Rotation(0.25f, 165f).Rotation(0.5f, 195f).Rotation(0.75f, 165f).Rotation(1f, 195f)
-                .Rotation(1.25f, 165f).Rotation(1.5f, 195f).Rotation(1.75f, 165f).Rotation(2f, 195f).Rotation(2.5f, 165f).Rotation(3f, 180f))
+            .Part("Beater", k => k.Rotation(0, 0f).Rotation(0.25f, -15f).Rotation(0.5f, 15f).Rotation(0.75f, -15f).Rotation(1f, 15f)
+                .Rotation(1.25f, -15f).Rotation(1.5f, 15f).Rotation(1.75f, -15f).Rotation(2f, 15f).Rotation(2.5f, -15f).Rotation(3f, 0f))
             .Part("Dough", k => k.Alpha(0, 0).Alpha(2.5f, 1).Scale(0, 0.1f).Scale(3f, 0.4f)));
         return b.Build();
     }
@@ -70,12 +70,11 @@ public static class Level16Skeletons
     public static SkeletonBlueprint MixingBowl(Runtime runtime)
     {
         var art = runtime.Resources;
-        var filling = Color.Hex("#f0a040");
         var b = new SkeletonBuilder("BatTron")
             .Part("Bowl", art.LoadSprite("kitchen/mixing-bowl"), scale: new Vector2(0.85f));
-        AddLayers(b, art, BowlLayers, "Bowl", 0.85f, 0.28f);
-        b.Part("Filling", art.LoadSprite("food/pizza-rolled"), parent: "Bowl", position: new Vector2(0, 0.3f), scale: new Vector2(0.36f, 0.2f),
-            color: new Color(filling.R, filling.G, filling.B, 0));
+        AddLayers(b, art, BowlLayers, "Bowl", 0.85f);
+        b.Part("Filling", art.LoadSprite("food/pumpkin-filling"), parent: "Bowl", position: new Vector2(0, 0.3f), scale: new Vector2(0.36f, 0.2f),
+            color: LevelSkeletons.Hidden);
         b.Animation("tron", 1f, a =>
         {
             foreach (var layer in BowlLayers) a.Part(layer.Animation, k => k.Alpha(0, 1).Alpha(0.8f, 0));
@@ -108,18 +107,22 @@ public static class Level16Skeletons
     }
 
     /// <summary>One hidden part per ingredient under the bowl, and the animation that drops it in from above.</summary>
-    static void AddLayers(SkeletonBuilder b, Resources art, Layer[] layers, string bowl, float bowlScale, float layerScale)
+    static void AddLayers(SkeletonBuilder b, Resources art, Layer[] layers, string bowl, float bowlScale)
     {
-        float scale = layerScale / bowlScale;
         foreach (var layer in layers)
-            b.Part(layer.Animation, art.LoadSprite(layer.Art), parent: bowl, position: layer.At / bowlScale, scale: new Vector2(scale),
-                color: LevelSkeletons.Tint(layer.Tint));
+            b.Part(layer.Animation, art.LoadSprite(layer.Art), parent: bowl, position: layer.At / bowlScale, scale: new Vector2(LayerScale(art, layer, bowlScale)),
+                color: LevelSkeletons.Hidden);
         foreach (var layer in layers)
         {
             var at = layer.At / bowlScale;
+            float scale = LayerScale(art, layer, bowlScale);
             b.Animation(layer.Animation, LayerIn, a => a.Part(layer.Animation, k => k
                 .Alpha(0, 0).Alpha(0.2f, 1).Scale(0, scale * 0.2f).Scale(LayerIn, scale, Interpolation.EaseOut)
                 .Position(0, at.X, at.Y + 0.6f).Position(LayerIn, at.X, at.Y, Interpolation.EaseIn)));
         }
     }
+
+    /// <summary>The scale inside the bowl that lays a layer's picture at its width.</summary>
+    static float LayerScale(Resources art, Layer layer, float bowlScale) =>
+        layer.Width / (art.LoadSprite(layer.Art)?.WorldSize.X ?? 1f) / bowlScale;
 }
