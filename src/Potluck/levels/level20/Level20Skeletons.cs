@@ -158,17 +158,17 @@ public static class Level20Skeletons
             .Build();
     }
 
-    /// <summary>A carton or bottle that tips over and pours ("Pour_Out") a stream of its content.</summary>
-    public static SkeletonBlueprint Pouring(Runtime runtime, string name, string picture, Vector2 scale, Color stream)
+    /// <summary>A carton or bottle that tips over and pours ("Pour_Out") its content, drawn by the <paramref name="stream"/> picture.</summary>
+    public static SkeletonBlueprint Pouring(Runtime runtime, string name, string picture, Vector2 scale, string stream)
     {
         var art = runtime.Resources;
         return new SkeletonBuilder(name)
             .Part("Body", art.LoadSprite(picture), scale: scale)
-            .Part("Stream", art.LoadSprite("food/pour-stream"), position: new Vector2(-0.7f, -0.9f), scale: new Vector2(0.8f, 0f), color: new Color(stream.R, stream.G, stream.B, 0))
+            .Part("Stream", art.LoadSprite(stream), position: new Vector2(-0.7f, -0.9f), scale: new Vector2(0.7f, 0f), color: new Color(1, 1, 1, 0))
             .Animation("Pour_Out", 1.4f, a => a
                 .Part("Body", k => k.Rotation(0, 0).Rotation(0.35f, 100f).Rotation(1.1f, 100f).Rotation(1.4f, 0))
                 .Part("Stream", k => k.Alpha(0, 0).Alpha(0.35f, 0).Alpha(0.4f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0)
-                    .Scale(0, 0.8f, 0).Scale(0.35f, 0.8f, 0).Scale(0.5f, 0.8f, 1f).Scale(1.05f, 0.8f, 1f).Scale(1.1f, 0.8f, 0)))
+                    .Scale(0, 0.7f, 0).Scale(0.35f, 0.7f, 0).Scale(0.5f, 0.7f, 0.67f).Scale(1.05f, 0.7f, 0.67f).Scale(1.1f, 0.7f, 0)))
             .Build();
     }
 
