@@ -20,6 +20,10 @@ import hints from './sprites/hints.mjs';
 import kitchens from './sprites/kitchens.mjs';
 import restaurant from './sprites/restaurant.mjs';
 import devtests from './sprites/devtests.mjs';
+import liquids from './sprites/liquids.mjs';
+import level15 from './sprites/level15.mjs';
+import level23 from './sprites/level23.mjs';
+import level20Oven from './sprites/level20-oven.mjs';
 
 const require = createRequire(import.meta.url);
 const here = dirname(fileURLToPath(import.meta.url));
@@ -42,7 +46,7 @@ const catalogue = {
   },
 };
 
-for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints, kitchens, restaurant, devtests]) set(catalogue);
+for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints, kitchens, restaurant, devtests, liquids, level15, level23, level20Oven]) set(catalogue);
 
 for (const [name, target] of aliases) {
   if (!sprites.has(target)) throw new Error(`alias ${name} names missing sprite ${target}`);
