@@ -96,7 +96,7 @@ public static class Level15Skeletons
             .Part("Bowl", runtime.Resources.LoadSprite("kitchen/bowl-small"))
             .Part("Content", runtime.Resources.LoadSprite(content), parent: "Bowl", position: new Vector2(0, 0.12f),
                 scale: content.EndsWith("-surface") ? new Vector2(0.5f, 0.2f) : new Vector2(0.8f));
-        if (stream != null) builder.Part("Stream", runtime.Resources.LoadSprite(stream), position: new Vector2(-0.7f, -0.1f), scale: new Vector2(0.6f, 0.45f), color: Tint("#ffffff"));
+        if (stream != null) builder.Part("Stream", runtime.Resources.LoadSprite(stream), position: new Vector2(-0.4f, -0.75f), scale: new Vector2(0.6f, 0.35f), color: Tint("#ffffff"));
         return builder.Animation("Pour_Out", 1.2f, a =>
         {
             a.Part("Bowl", k => k.Rotation(0, 0).Rotation(0.3f, 100f).Rotation(0.9f, 100f).Rotation(1.2f, 0))

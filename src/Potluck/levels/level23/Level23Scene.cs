@@ -160,7 +160,7 @@ public static class Level23Scene
 
         var props = new Node("Sub1", scene2);
         director.trnSub1 = props;
-        Bowl(props, "BatDauAn", OilAt, ID.Lv23_BatDauAn, "food/oil-surface", new Vector2(0.42f, 0.15f), "food/stream-oil", runtime, sounds);
+        Bowl(props, "BatDauAn", OilAt, ID.Lv23_BatDauAn, "food/oil-surface", new Vector2(0.4f, 0.1f), "food/stream-oil", runtime, sounds);
         Bowl(props, "BatNgo", KernelsAt, ID.Lv23_Ngo, "food/corn-kernels", new Vector2(0.9f), "food/corn-kernels-falling", runtime, sounds);
         Bowl(props, "BatBo", ButterAt, ID.Lv23_BatBo, "food/butter-pat", new Vector2(0.8f), null, runtime, sounds);
         Bowl(props, "BatMuoi", SaltAt, ID.Lv23_BatMuoi, "food/salt-heap", new Vector2(0.55f), "food/salt-falling", runtime, sounds);

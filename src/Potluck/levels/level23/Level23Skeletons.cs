@@ -112,14 +112,14 @@ public static class Level23Skeletons
         var builder = new SkeletonBuilder(name)
             .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
             .Part("Content", art.LoadSprite(content), parent: "Bowl", position: new Vector2(0, 0.3f), scale: contentScale);
-        if (stream != null) builder.Part("Stream", art.LoadSprite(stream), position: new Vector2(-0.75f, -0.15f), scale: new Vector2(0.6f, 0), color: Hidden);
+        if (stream != null) builder.Part("Stream", art.LoadSprite(stream), position: new Vector2(-0.72f, -0.5f), scale: new Vector2(0.6f, 0), color: Hidden);
         return builder
             .Animation("Pour_Out", 1.4f, a =>
             {
                 a.Part("Bowl", k => k.Rotation(0, 0).Rotation(0.4f, 70f).Rotation(1.1f, 70f).Rotation(1.4f, 0))
                     .Part("Content", k => k.Alpha(0, 1).Alpha(1.1f, 0));
                 if (stream != null)
-                    a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0).Scale(0, 0.6f, 0).Scale(0.4f, 0.6f, 0).Scale(0.5f, 0.6f, 0.6f).Scale(1f, 0.6f, 0.6f).Scale(1.1f, 0.6f, 0));
+                    a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0).Scale(0, 0.6f, 0).Scale(0.4f, 0.6f, 0).Scale(0.5f, 0.6f, 0.4f).Scale(1f, 0.6f, 0.4f).Scale(1.1f, 0.6f, 0));
             })
             .Build();
     }
