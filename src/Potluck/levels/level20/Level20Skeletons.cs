@@ -164,7 +164,7 @@ public static class Level20Skeletons
         var art = runtime.Resources;
         return new SkeletonBuilder(name)
             .Part("Body", art.LoadSprite(picture), scale: scale)
-            .Part("Stream", art.LoadSprite(stream), position: new Vector2(-0.7f, -0.9f), scale: new Vector2(0.7f, 0f), color: new Color(1, 1, 1, 0))
+            .Part("Stream", art.LoadSprite(stream), position: new Vector2(-0.65f, -0.25f), scale: new Vector2(0.7f, 0f), color: new Color(1, 1, 1, 0))
             .Animation("Pour_Out", 1.4f, a => a
                 .Part("Body", k => k.Rotation(0, 0).Rotation(0.35f, 100f).Rotation(1.1f, 100f).Rotation(1.4f, 0))
                 .Part("Stream", k => k.Alpha(0, 0).Alpha(0.35f, 0).Alpha(0.4f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0)
