@@ -175,7 +175,7 @@ public static class Level20Scene
         var butterDish = Prop(root, "BatBo", ButterAt, 20);
         art.Picture(butterDish, "Dish", "kitchen/plate", Vector3.Zero, 0, 0.55f);
         var butter = Item<CucBo>(butterDish, "CucBo", new Vector3(0, 0.15f, 0), ID.Lv20_BatBo, 25, Box(new Vector2(0.9f, 0.7f)));
-        art.Picture(butter.Node, "Picture", "food/butter", Vector3.Zero, 0, 0.75f);
+        art.Picture(butter.Node, "Picture", "food/butter-pat", Vector3.Zero, 0, 0.85f);
         director.trnBatBo = butterDish;
 
         director.trnVani = Pourer(root, art, "Vani", ID.Lv20_Vani, VanillaAt, "food/vanilla", new Vector2(0.9f), "food/stream-vanilla", VanillaPoursAt, Box(new Vector2(0.7f, 1.45f))).Node;

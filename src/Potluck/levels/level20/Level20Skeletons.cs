@@ -90,7 +90,7 @@ public static class Level20Skeletons
         builder
             .Part("Sugar", art.LoadSprite("food/sugar-heap"), position: new Vector2(-0.1f, BowlRim + 0.15f), scale: new Vector2(0.6f), color: hidden)
             .Part("Milk", art.LoadSprite("food/milk-pool"), position: new Vector2(0, BowlRim - 0.05f), scale: new Vector2(1.05f, 0.9f), color: hidden)
-            .Part("Butter", art.LoadSprite("food/butter"), position: new Vector2(0.55f, BowlRim + 0.2f), scale: new Vector2(0.5f), color: hidden)
+            .Part("Butter", art.LoadSprite("food/butter-pat"), position: new Vector2(0.55f, BowlRim + 0.2f), scale: new Vector2(0.55f), color: hidden)
             .Part("Vanilla", art.LoadSprite("food/vanilla-drops"), position: new Vector2(-0.3f, BowlRim + 0.05f), scale: new Vector2(0.8f), color: hidden)
             .Part("Batter", art.LoadSprite("food/batter"), position: new Vector2(0, BowlRim), scale: new Vector2(1.0f), color: hidden)
             .Part("Mixer", art.LoadSprite("tools/hand-mixer"), position: new Vector2(0.2f, 1.25f), scale: new Vector2(0.8f), color: hidden);
