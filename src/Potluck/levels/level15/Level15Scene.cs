@@ -160,7 +160,7 @@ public static class Level15Scene
         Ingredient<Toi>(garlicBowl, art, "Toi", ID.Lv15_Toi, OnPlate, "food/garlic", "#ffffff", 1.1f, "food/garlic-minced", "#ffffff", 0.5f, boardCollider);
         Ingredient<KimChi>(kimchiPlate, art, "KimChi", ID.Lv15_KimChi, OnPlate, "food/kimchi", "#ffffff", 1.1f, "food/kimchi-cut", "#ffffff", 0.6f, boardCollider);
         Ingredient<Ot>(vegetablePlate, art, "Ot", ID.Lv15_Ot, OtOnPlate, "food/chili", "#ffffff", 1.1f, "food/chili-rings", "#ffffff", 0.45f, boardCollider);
-        Ingredient<HanhBaro>(vegetablePlate, art, "HanhBaro", ID.Lv15_HanhBaro, HanhOnPlate, "food/scallion", "#ffffff", 0.9f, "food/scallion-sliced", "#ffffff", 0.45f, boardCollider);
+        Ingredient<HanhBaro>(vegetablePlate, art, "HanhBaro", ID.Lv15_HanhBaro, HanhOnPlate, "food/leek", "#ffffff", 1.2f, "food/leek-sliced", "#ffffff", 0.45f, boardCollider);
 
         foreach (var item in root.GetAllInChildren<BoardIngredient>(true))
         {
@@ -278,7 +278,7 @@ public static class Level15Scene
         art.Picture(plate, "Plate", "kitchen/plate", Vector3.Zero, 4, 1f);
         director.trnDia3 = plate;
         Piece<OtDaThai>(plate, art, "OtDaThai", OtThaiOnDia, ID.Lv15_OtDaThai, "food/chili-rings");
-        Piece<HanhBaro3>(plate, art, "HanhBaro3", HanhThaiOnDia, ID.Lv15_HanhBaroDaThai, "food/scallion-sliced");
+        Piece<HanhBaro3>(plate, art, "HanhBaro3", HanhThaiOnDia, ID.Lv15_HanhBaroDaThai, "food/leek-sliced");
         var spoon = art.Picture(root, "Thia3", "tools/soup-ladle", Thia3At, 10, 1.8f);
         spoon.Node.LocalEuler = new Vector3(0, 0, -60f);
         director.trnThia = spoon.Node;

@@ -26,8 +26,8 @@ public static class Level15Skeletons
         ("Broth", "food/kimchi-broth", "#ffffff", new(0, 0.05f), new(0.82f, 0.4f)),
         ("Chili0", "food/chili-rings", "#ffffff", new(-0.3f, 0.1f), new(0.4f, 0.4f)),
         ("Chili1", "food/chili-rings", "#ffffff", new(0.3f, -0.1f), new(0.4f, 0.4f)),
-        ("Leek0", "food/scallion-sliced", "#ffffff", new(0.1f, 0.25f), new(0.4f, 0.4f)),
-        ("Leek1", "food/scallion-sliced", "#ffffff", new(-0.5f, -0.1f), new(0.4f, 0.4f)),
+        ("Leek0", "food/leek-sliced", "#ffffff", new(0.1f, 0.25f), new(0.4f, 0.4f)),
+        ("Leek1", "food/leek-sliced", "#ffffff", new(-0.5f, -0.1f), new(0.4f, 0.4f)),
         ("Bubbles", "food/bubbles", "#ffffff", new(0, 0.2f), new(0.5f, 0.5f)),
     };
 
