@@ -49,6 +49,8 @@ export default function level23({ sprite }) {
       lg(['#fbf0c8', '#e6cf8e'], 0, 0, 1, 0), INK, 5);
     for (let row = 0; row < 15; row++) {
       for (let col = 0; col < 5; col++) {
+        // The tip and the foot are narrower than the middle.
+        if ((row < 2 || row > 12) && (col === 0 || col === 4)) continue;
         const x = 45 + col * 40;
         const y = 50 + row * 27;
         s += ell(x, y, 11, 8, '#d9bd76', null, 0, ' opacity="0.75"');
@@ -70,7 +72,7 @@ export default function level23({ sprite }) {
   sprite('food/corn-stalk', 70, 120,
     path('M14,4 L56,4 L50,96 Q35,118 20,96 Z', lg(['#a8c35c', '#6f8c34'], 0, 0, 1, 0), INK, 4) +
       ell(35, 100, 14, 7, '#d8cf9a', INK, 3));
-  // The kernels loose: a small heap for a bowl, a layer over a pot's floor, and a stream of them falling.
+  // The kernels loose: a small heap for a bowl, a layer of them spread over a pot's floor, and a stream of them falling.
   {
     const rng = random(23);
     let s = '';
@@ -82,8 +84,8 @@ export default function level23({ sprite }) {
   }
   {
     const rng = random(31);
-    let s = ell(130, 34, 124, 26, '#f2c94c', KERNEL_EDGE, 3, ' opacity="0.5"');
-    for (let i = 0; i < 34; i++) s += looseKernel(18 + rng() * 224, 16 + rng() * 36, 9, rng() * 360);
+    let s = '';
+    for (let i = 0; i < 40; i++) s += looseKernel(18 + (i / 39) * 224 + (rng() - 0.5) * 10, 16 + rng() * 36, 9, rng() * 360);
     sprite('food/corn-kernels-layer', 260, 70, s);
   }
   {
