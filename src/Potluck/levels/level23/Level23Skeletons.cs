@@ -8,16 +8,18 @@ public static class Level23Skeletons
 {
     static readonly Color Hidden = new(1, 1, 1, 0);
 
-    /// <summary>The girl of the opening: "Lv23_Step1" she waits, "Lv23_Step2" she dreams of popcorn, a bubble over her head.</summary>
+    /// <summary>The girl of the opening: "Lv23_Step1" she waits, "Lv23_Step2" she dreams of popcorn, in a bubble over her head.</summary>
     public static SkeletonBlueprint GirlStart(Runtime runtime)
     {
-        return LevelSkeletons.Wishing(runtime, "GirlStart", "characters/customer", 2.4f, new(1.6f, 2.6f), "Popcorn", "recipe/popcorn", new(0, 0.1f), 0.55f, bubbleScale: 1.3f, wishHidden: false)
+        return LevelSkeletons.Wishing(runtime, "GirlStart", "characters/customer", 2.4f, new(1.6f, 2.6f), "Popcorn", "recipe/popcorn", new(0.65f, 0.85f), 0.55f, bubbleScale: 1.3f, wishHidden: false)
             .Animation("Lv23_Step1", 1.2f, a => a
                 .Part("Body", k => k.Position(0, 0, 0).Position(0.6f, 0, 0.08f, Interpolation.EaseInOut).Position(1.2f, 0, 0, Interpolation.EaseInOut))
-                .Part("Bubble", k => k.Alpha(0, 0)))
+                .Part("Bubble", k => k.Alpha(0, 0))
+                .Part("Popcorn", k => k.Alpha(0, 0)))
             .Animation("Lv23_Step2", 0.8f, a => a
                 .Part("Body", k => k.Position(0, 0, 0).Position(0.4f, 0, 0.3f, Interpolation.EaseOut).Position(0.8f, 0, 0, Interpolation.EaseIn))
-                .Part("Bubble", k => k.Alpha(0, 1).Scale(0, 1.3f).Scale(0.4f, 1.4f).Scale(0.8f, 1.3f)))
+                .Part("Bubble", k => k.Alpha(0, 1).Scale(0, 1.3f).Scale(0.4f, 1.4f).Scale(0.8f, 1.3f))
+                .Part("Popcorn", k => k.Alpha(0, 1)))
             .Build();
     }
 
