@@ -155,12 +155,12 @@ public static class Level15Scene
         var vegetablePlate = Plate(root, art, "DiaRau", DiaRauAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_DiaChung, "kitchen/plate-round", true);
         director.trnDiaRau = vegetablePlate.Node;
 
-        var pork = Ingredient<Thit>(porkPlate, art, "Thit", ID.Lv15_Thit, OnPlate, "food/pork-belly", "#ffffff", 1.1f, "food/pork-sliced", "#ffffff", 0.7f, boardCollider);
+        var pork = Ingredient<Thit>(porkPlate, art, "Thit", ID.Lv15_Thit, OnPlate, "food/pork-belly", 1.1f, "food/pork-sliced", 0.7f, boardCollider);
         pork.sprThitDaThai = art.Sprite("food/pork-sliced");
-        Ingredient<Toi>(garlicBowl, art, "Toi", ID.Lv15_Toi, OnPlate, "food/garlic", "#ffffff", 1.1f, "food/garlic-minced", "#ffffff", 0.5f, boardCollider);
-        Ingredient<KimChi>(kimchiPlate, art, "KimChi", ID.Lv15_KimChi, OnPlate, "food/kimchi", "#ffffff", 1.1f, "food/kimchi-cut", "#ffffff", 0.6f, boardCollider);
-        Ingredient<Ot>(vegetablePlate, art, "Ot", ID.Lv15_Ot, OtOnPlate, "food/chili", "#ffffff", 1.1f, "food/chili-rings", "#ffffff", 0.45f, boardCollider);
-        Ingredient<HanhBaro>(vegetablePlate, art, "HanhBaro", ID.Lv15_HanhBaro, HanhOnPlate, "food/leek", "#ffffff", 1.2f, "food/leek-sliced", "#ffffff", 0.45f, boardCollider);
+        Ingredient<Toi>(garlicBowl, art, "Toi", ID.Lv15_Toi, OnPlate, "food/garlic", 1.1f, "food/garlic-minced", 0.5f, boardCollider);
+        Ingredient<KimChi>(kimchiPlate, art, "KimChi", ID.Lv15_KimChi, OnPlate, "food/kimchi", 1.1f, "food/kimchi-cut", 0.6f, boardCollider);
+        Ingredient<Ot>(vegetablePlate, art, "Ot", ID.Lv15_Ot, OtOnPlate, "food/chili", 1.1f, "food/chili-rings", 0.45f, boardCollider);
+        Ingredient<HanhBaro>(vegetablePlate, art, "HanhBaro", ID.Lv15_HanhBaro, HanhOnPlate, "food/leek", 1.2f, "food/leek-sliced", 0.45f, boardCollider);
 
         foreach (var item in root.GetAllInChildren<BoardIngredient>(true))
         {
@@ -179,12 +179,11 @@ public static class Level15Scene
     }
 
     /// <summary>An ingredient resting on its plate: its whole picture, its cut look under it and the mask that uncovers it.</summary>
-    static T Ingredient<T>(IngredientDrag plate, LevelArt art, string name, ID id, Vector3 at, string sprite, string tint, float scale,
-        string cutSprite, string cutTint, float cutScale, Collider boardCollider) where T : BoardIngredient, new()
+    static T Ingredient<T>(IngredientDrag plate, LevelArt art, string name, ID id, Vector3 at, string sprite, float scale,
+        string cutSprite, float cutScale, Collider boardCollider) where T : BoardIngredient, new()
     {
         var item = Item<T>(plate.Node, name, at, id, 20, Box(new Vector2(1.1f, 1f)));
         item.sprNormal = art.Picture(item.Node, "Whole", sprite, Vector3.Zero, 0, scale);
-        item.sprNormal.Color = Color.Hex(tint);
         float span = item.offsetMask.X * item.Cuts;
         var cutLook = new Node("Cut", item.Node);
         item.sprCut = cutLook.Add<SpriteRenderer>();
@@ -192,7 +191,6 @@ public static class Level15Scene
         for (int i = 0; i < pieces; i++)
         {
             var p = art.Picture(cutLook, "Piece" + i, cutSprite, new Vector3(-span / 2 + span * (i + 0.5f) / pieces, (i % 2) * 0.08f, 0), -1 + i % 2, cutScale);
-            p.Color = Color.Hex(cutTint);
             p.Node.LocalEuler = new Vector3(0, 0, i * 23f);
         }
         cutLook.SetActive(false);
