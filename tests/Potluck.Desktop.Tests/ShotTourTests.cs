@@ -39,4 +39,19 @@ public class ShotTourTests
         }
         Assert.True(seen["level02-win"].Won, "the win picture shows no win screen");
     }
+
+    [Fact]
+    public void A_level_whose_play_through_skips_its_opening_is_pictured_in_its_opening_not_in_the_skip()
+    {
+        var levels = LevelList.All.Where(l => l.Number == 15).ToList();
+        var opening = (Covered: 1f, OpeningShown: false);
+        ShotTour.Run(levels, (name, runtime) =>
+        {
+            if (name == "level15-open")
+                opening = (runtime.Transition.Cover, Level15.ControlTween.THIS?.cutSceneStart?.ActiveInHierarchy == true);
+        });
+
+        Assert.Equal(0f, opening.Covered);
+        Assert.True(opening.OpeningShown, "the opening picture does not show the opening");
+    }
 }

@@ -167,8 +167,9 @@ public static class ShotTour
             }
         }
 
-        float openedAt = runtime.Clock.UnscaledTime;
-        Play(() => runtime.Clock.UnscaledTime >= openedAt + Settle);
+        // The opening is pictured before the play-through's first move: a play-through that skips the opening
+        // at once would otherwise be caught with the skip's screen transition closed.
+        host.Wait(Settle);
         take(LevelShot(level, LevelMoments[0]), host);
         for (int i = 0; i < progress.Length; i++)
         {

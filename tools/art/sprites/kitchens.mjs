@@ -225,16 +225,25 @@ export default function kitchens({ sprite }) {
       path('M20,50 L170,26 Q184,24 184,40 L184,96 Q184,112 170,114 L30,118 Q16,118 16,104 L16,64 Q16,52 20,50 Z', '#f4a6a0', INK, 5) +
       path('M18,74 L184,56 M18,96 L184,80', 'none', '#fff3ec', 9) + path('M20,50 L170,26 Q184,24 184,40', 'none', '#e08070', 8),
   );
-  sprite(
-    'food/kimchi',
-    200,
-    160,
-    shadow(100, 150, 80, 8) +
-      path('M20,120 C20,60 60,20 120,16 C170,14 186,50 180,90 C174,130 130,146 80,146 C40,146 20,136 20,120 Z', lg(['#ff8a5c', '#d9361c']), INK, 5) +
-      path('M40,120 C50,80 90,50 150,40', 'none', '#fff0d0', 12, ' opacity="0.8"') +
-      path('M60,136 C80,100 120,80 170,76', 'none', '#fff0d0', 10, ' opacity="0.7"') +
-      [[70, 70], [120, 100], [140, 60], [90, 120]].map(([x, y]) => circ(x, y, 5, '#a8201c', null, 0)).join(''),
-  );
+  // A quarter of napa cabbage laid on its side: pale ribs at the cut base fanning out to ruffled leaf tips,
+  // every layer coated in red chili paste with darker flecks.
+  sprite('food/kimchi', 200, 160, (() => {
+    const rng = random(57);
+    let out = shadow(100, 150, 84, 8);
+    const layers = [[96, 30, '#f7e7b8'], [104, 18, '#fbefc8'], [112, 6, '#fff6da']];
+    for (const [spread, lift, rib] of layers) {
+      const top = 50 - lift;
+      const leaf = `M18,${118 - lift * 0.4} C40,${top + 20} 90,${top} 130,${top - 4} ` +
+        `Q146,${top - 14} 158,${top - 2} Q174,${top - 10} 182,${top + 10} Q194,${top + 24} 184,${top + 40} ` +
+        `Q192,${top + 58} 176,${top + 68} C${120 + spread * 0.2},${138 - lift * 0.2} 60,${140 - lift * 0.2} 18,${128 - lift * 0.4} Z`;
+      out += path(leaf, lg([rib, '#f1d79a'], 0, 0, 1, 0), INK, 4);
+      out += path(`M130,${top - 4} Q146,${top - 14} 158,${top - 2} Q174,${top - 10} 182,${top + 10} Q194,${top + 24} 184,${top + 40} Q192,${top + 58} 176,${top + 68} Q150,${top + 40} 130,${top - 4} Z`, '#a5c84e', INK, 3);
+      out += path(`M26,${120 - lift * 0.4} C60,${top + 36} 110,${top + 18} 176,${top + 26}`, 'none', '#dc3b22', 16, ' opacity="0.85"');
+      out += path(`M30,${124 - lift * 0.4} C70,${top + 52} 120,${top + 40} 170,${top + 50}`, 'none', '#e8603a', 8, ' opacity="0.7"');
+    }
+    for (let i = 0; i < 22; i++) out += circ(30 + rng() * 150, 40 + rng() * 90, 2 + rng() * 2.5, '#9e1c12', null, 0, ' opacity="0.85"');
+    return out;
+  })());
   sprite(
     'food/scallion',
     220,

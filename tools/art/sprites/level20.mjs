@@ -95,7 +95,6 @@ export default function level20({ sprite }) {
   sprite('food/vanilla-drops', 120, 60, [[30, 30, 14], [66, 24, 11], [92, 38, 9]].map(([x, y, r]) => ell(x, y, r * 1.3, r * 0.8, '#6b3f1d', '#4a2a12', 2, ' opacity="0.85"')).join(''));
   sprite('food/batter', 270, 110, ell(135, 55, 128, 48, rg(['#fff0b0', '#f3cf63'], 0.45, 0.4, 0.7), '#d8a93e', 4) +
     path('M70,50 Q110,30 150,52 Q190,72 210,50', 'none', '#e9bb4d', 5, ' opacity="0.8"') + shine(92, 40, 22, 6, -6));
-  sprite('food/pour-stream', 40, 200, rect(12, 0, 16, 200, 8, lg(['#ffffff', '#f3f3f3'], 0, 0, 1, 0), null, 0), { pivot: [0.5, 1] });
   sprite('food/cream-carton', 150, 230,
     shadow(75, 222, 56, 6) +
       path('M22,70 L75,30 L128,70 Z', '#e8f1fb', INK, 5) + rect(62, 12, 26, 24, 4, '#7fb2e5', INK, 4) +

@@ -19,7 +19,7 @@ public static class Level15Scene
     public static readonly Vector3 OnPlate = new(0, 0.15f, 0), OtOnPlate = new(-0.5f, 0.15f, 0), HanhOnPlate = new(0.5f, 0.15f, 0);
     public const float KnifeScale = 0.6f;
     // Scene 2: the pan on the stove; four bowls above, two more and the clock below them, the broth and the cut pieces below the pan.
-    public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), KnobAt = new(2.6f, -0.9f, 0), ClockAt = new(2.3f, 2.2f, 0);
+    public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), KnobAt = new(1.35f, 0.25f, 0), ClockAt = new(2.3f, 2.2f, 0);
     public static readonly Vector3 DauAnAt = new(-2.7f, 3.7f, 0), BatToi2At = new(-0.9f, 3.7f, 0), DuongAt = new(0.9f, 3.7f, 0), NuocTuongAt = new(2.7f, 3.7f, 0);
     public static readonly Vector3 OtBotAt = new(-2.7f, 2.3f, 0), OtBotMinAt = new(-1.0f, 2.3f, 0);
     public static readonly Vector3 NuocCaComAt = new(-2.7f, -2.9f, 0), ThitThaiAt = new(-0.9f, -2.9f, 0), KimChiThaiAt = new(0.8f, -2.9f, 0);
@@ -81,7 +81,7 @@ public static class Level15Scene
     static void BuildCutScenes(Scene scene, ControlTween director, LevelArt art)
     {
         var start = scene.Create("CutSceneStart");
-        art.Picture(start, "Sky", "bg/wall", Vector3.Zero, 300, 1.2f).Color = Color.Hex("#9fd8f5");
+        art.Picture(start, "Sky", "bg/sky", Vector3.Zero, 300, 1.2f);
         art.Picture(start, "Flag", "flag/korea", new Vector3(0, 4.3f, 0), 301, 1.6f);
         var planeFake = Plane(start, art, "MayBayFake", new Vector3(-5f, 3f, 0), 1f);
         var plane = Plane(start, art, "MayBay", new Vector3(6f, -0.5f, 0), 1.6f);
@@ -105,20 +105,11 @@ public static class Level15Scene
         LevelBuild.CutSceneOpening(scene, director, second, director.btnSkip).autoSkipDelay = 10f;
     }
 
-    /// <summary>A plane pointing right, drawn from stretched ovals: its body, its wing and its tail fin.</summary>
+    /// <summary>A plane flying to the right, on a node of its own so the opening can move and shrink it.</summary>
     static Node Plane(Node parent, LevelArt art, string name, Vector3 at, float scale)
     {
         var plane = new Node(name, parent) { LocalPosition = at, LocalScale = new Vector3(scale) };
-        void Oval(string part, Vector3 place, Vector2 size, float angle, string tint, int order)
-        {
-            var oval = art.Picture(plane, part, "food/egg", place, order);
-            oval.Node.LocalScale = new Vector3(size, 1);
-            oval.Node.LocalEuler = new Vector3(0, 0, angle);
-            oval.Color = Color.Hex(tint);
-        }
-        Oval("Wing", new Vector3(-0.1f, -0.2f, 0), new Vector2(1.2f, 0.35f), -50f, "#9fb3c8", 302);
-        Oval("Body", Vector3.Zero, new Vector2(2.6f, 0.6f), 0f, "#ffffff", 303);
-        Oval("Tail", new Vector3(-0.95f, 0.3f, 0), new Vector2(0.7f, 0.3f), 60f, "#d9342b", 302);
+        art.Picture(plane, "Picture", "characters/plane", Vector3.Zero, 303);
         return plane;
     }
 
@@ -127,7 +118,8 @@ public static class Level15Scene
     static void BuildBoard(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var board = Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_Thot, 2, Box(new Vector2(4.2f, 2.6f)));
+        // The board sorts under the knife, which cuts at sorting order 1.
+        var board = Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_Thot, 0, Box(new Vector2(4.2f, 2.6f)));
         board.isCanDrag = false;
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.4f);
         director.trnThot = board.Node;
@@ -151,12 +143,12 @@ public static class Level15Scene
         var vegetablePlate = Plate(root, art, "DiaRau", DiaRauAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_DiaChung, "kitchen/plate-round", true);
         director.trnDiaRau = vegetablePlate.Node;
 
-        var pork = Ingredient<Thit>(porkPlate, art, "Thit", ID.Lv15_Thit, OnPlate, "food/pork-belly", "#ffffff", 1.1f, "food/pork-sliced", "#ffffff", 0.7f, boardCollider);
+        var pork = Ingredient<Thit>(porkPlate, art, "Thit", ID.Lv15_Thit, OnPlate, "food/pork-belly", 1.1f, "food/pork-sliced", 0.7f, boardCollider);
         pork.sprThitDaThai = art.Sprite("food/pork-sliced");
-        Ingredient<Toi>(garlicBowl, art, "Toi", ID.Lv15_Toi, OnPlate, "food/garlic", "#ffffff", 1.1f, "food/garlic-minced", "#ffffff", 0.5f, boardCollider);
-        Ingredient<KimChi>(kimchiPlate, art, "KimChi", ID.Lv15_KimChi, OnPlate, "food/kimchi", "#ffffff", 1.1f, "food/kimchi-cut", "#ffffff", 0.6f, boardCollider);
-        Ingredient<Ot>(vegetablePlate, art, "Ot", ID.Lv15_Ot, OtOnPlate, "food/chili", "#ffffff", 1.1f, "food/chili-rings", "#ffffff", 0.45f, boardCollider);
-        Ingredient<HanhBaro>(vegetablePlate, art, "HanhBaro", ID.Lv15_HanhBaro, HanhOnPlate, "food/scallion", "#ffffff", 0.9f, "food/scallion-sliced", "#ffffff", 0.45f, boardCollider);
+        Ingredient<Toi>(garlicBowl, art, "Toi", ID.Lv15_Toi, OnPlate, "food/garlic", 1.1f, "food/garlic-minced", 0.5f, boardCollider);
+        Ingredient<KimChi>(kimchiPlate, art, "KimChi", ID.Lv15_KimChi, OnPlate, "food/kimchi", 1.1f, "food/kimchi-cut", 0.6f, boardCollider);
+        Ingredient<Ot>(vegetablePlate, art, "Ot", ID.Lv15_Ot, OtOnPlate, "food/chili", 1.1f, "food/chili-rings", 0.45f, boardCollider);
+        Ingredient<HanhBaro>(vegetablePlate, art, "HanhBaro", ID.Lv15_HanhBaro, HanhOnPlate, "food/leek", 1.2f, "food/leek-sliced", 0.45f, boardCollider);
 
         foreach (var item in root.GetAllInChildren<BoardIngredient>(true))
         {
@@ -175,12 +167,11 @@ public static class Level15Scene
     }
 
     /// <summary>An ingredient resting on its plate: its whole picture, its cut look under it and the mask that uncovers it.</summary>
-    static T Ingredient<T>(IngredientDrag plate, LevelArt art, string name, ID id, Vector3 at, string sprite, string tint, float scale,
-        string cutSprite, string cutTint, float cutScale, Collider boardCollider) where T : BoardIngredient, new()
+    static T Ingredient<T>(IngredientDrag plate, LevelArt art, string name, ID id, Vector3 at, string sprite, float scale,
+        string cutSprite, float cutScale, Collider boardCollider) where T : BoardIngredient, new()
     {
         var item = Item<T>(plate.Node, name, at, id, 20, Box(new Vector2(1.1f, 1f)));
         item.sprNormal = art.Picture(item.Node, "Whole", sprite, Vector3.Zero, 0, scale);
-        item.sprNormal.Color = Color.Hex(tint);
         float span = item.offsetMask.X * item.Cuts;
         var cutLook = new Node("Cut", item.Node);
         item.sprCut = cutLook.Add<SpriteRenderer>();
@@ -188,7 +179,6 @@ public static class Level15Scene
         for (int i = 0; i < pieces; i++)
         {
             var p = art.Picture(cutLook, "Piece" + i, cutSprite, new Vector3(-span / 2 + span * (i + 0.5f) / pieces, (i % 2) * 0.08f, 0), -1 + i % 2, cutScale);
-            p.Color = Color.Hex(cutTint);
             p.Node.LocalEuler = new Vector3(0, 0, i * 23f);
         }
         cutLook.SetActive(false);
@@ -221,13 +211,13 @@ public static class Level15Scene
         knob.chao = pan;
         pan.nutBatTatBep = knob;
 
-        Bowl(root, "BatDauAn", DauAnAt, ID.Lv15_BatDauAn, "food/oil-surface", "#ffffff");
-        Bowl(root, "BatToi", BatToi2At, ID.Lv15_BatToi, "food/garlic-minced", "#ffffff");
-        Bowl(root, "BatDuong", DuongAt, ID.Lv15_BatDuong, "food/sugar-heap", "#ffffff");
-        Bowl(root, "BatNuocTuong", NuocTuongAt, ID.Lv15_BatNuocTuong, "food/soy-surface", "#ffffff");
-        Bowl(root, "BatOtBot", OtBotAt, ID.Lv15_BatOtBot, "food/chili-powder", "#ffffff");
-        Bowl(root, "BatOtBotMin", OtBotMinAt, ID.Lv15_BatOtBotMin, "food/chili-flakes", "#ffffff");
-        Bowl(root, "BatNuocCaCom", NuocCaComAt, ID.Lv15_BatNuocCaCom, "food/fish-sauce-surface", "#ffffff");
+        Bowl(root, "BatDauAn", DauAnAt, ID.Lv15_BatDauAn, "food/oil-surface", "food/stream-oil");
+        Bowl(root, "BatToi", BatToi2At, ID.Lv15_BatToi, "food/garlic-minced", null);
+        Bowl(root, "BatDuong", DuongAt, ID.Lv15_BatDuong, "food/sugar-heap", null);
+        Bowl(root, "BatNuocTuong", NuocTuongAt, ID.Lv15_BatNuocTuong, "food/soy-surface", "food/stream-soy");
+        Bowl(root, "BatOtBot", OtBotAt, ID.Lv15_BatOtBot, "food/chili-powder", null);
+        Bowl(root, "BatOtBotMin", OtBotMinAt, ID.Lv15_BatOtBotMin, "food/chili-flakes", null);
+        Bowl(root, "BatNuocCaCom", NuocCaComAt, ID.Lv15_BatNuocCaCom, "food/fish-sauce-surface", "food/stream-fish-sauce");
         art.Picture(root, "LowShelf", "kitchen/wall-shelf", new Vector3(-1.85f, OtBotAt.Y - 0.55f, 0), 0, 1f);
 
         Piece<ThitThai>(root, art, "ThitThai", ThitThaiAt, ID.Lv15_ThitDaThai, "food/pork-sliced");
@@ -241,10 +231,10 @@ public static class Level15Scene
         spoon.limitCollider = StirArea(pan.Node, PanTop + new Vector3(0, 0.4f, 0), new Vector2(2.2f, 0.8f));
     }
 
-    static void Bowl(Node root, string name, Vector3 at, ID id, string content, string tint)
+    static void Bowl(Node root, string name, Vector3 at, ID id, string content, string? stream)
     {
         var bowl = Item<BatGiaVi>(root, name, at, id, 30, Box(new Vector2(1.4f, 1f)));
-        bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, Level15Skeletons.PourBowl(root.Scene!.Runtime, content, tint));
+        bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, Level15Skeletons.PourBowl(root.Scene!.Runtime, content, stream));
         bowl.Pour_Out = "Pour_Out";
         bowl.posInNoi = ChaoAt + PourOffset;
     }
@@ -265,7 +255,7 @@ public static class Level15Scene
         art.Picture(plate, "Plate", "kitchen/plate", Vector3.Zero, 4, 1f);
         director.trnDia3 = plate;
         Piece<OtDaThai>(plate, art, "OtDaThai", OtThaiOnDia, ID.Lv15_OtDaThai, "food/chili-rings");
-        Piece<HanhBaro3>(plate, art, "HanhBaro3", HanhThaiOnDia, ID.Lv15_HanhBaroDaThai, "food/scallion-sliced");
+        Piece<HanhBaro3>(plate, art, "HanhBaro3", HanhThaiOnDia, ID.Lv15_HanhBaroDaThai, "food/leek-sliced");
         var spoon = art.Picture(root, "Thia3", "tools/soup-ladle", Thia3At, 10, 1.8f);
         spoon.Node.LocalEuler = new Vector3(0, 0, -60f);
         director.trnThia = spoon.Node;

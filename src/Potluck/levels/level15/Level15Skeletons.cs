@@ -25,9 +25,9 @@ public static class Level15Skeletons
         ("Broth", "food/kimchi-broth", "#ffffff", new(0, 0.05f), new(0.82f, 0.4f)),
         ("Chili0", "food/chili-rings", "#ffffff", new(-0.3f, 0.1f), new(0.4f, 0.4f)),
         ("Chili1", "food/chili-rings", "#ffffff", new(0.3f, -0.1f), new(0.4f, 0.4f)),
-        ("Leek0", "food/scallion-sliced", "#ffffff", new(0.1f, 0.25f), new(0.4f, 0.4f)),
-        ("Leek1", "food/scallion-sliced", "#ffffff", new(-0.5f, -0.1f), new(0.4f, 0.4f)),
-        ("Bubbles", "ui/sparkle", "#ffffff", new(0, 0.2f), new(0.5f, 0.5f)));
+        ("Leek0", "food/leek-sliced", "#ffffff", new(0.1f, 0.25f), new(0.4f, 0.4f)),
+        ("Leek1", "food/leek-sliced", "#ffffff", new(-0.5f, -0.1f), new(0.4f, 0.4f)),
+        ("Bubbles", "food/bubbles", "#ffffff", new(0, 0.2f), new(0.5f, 0.5f)));
 
     static readonly string[] Pork = { "Pork0", "Pork1", "Pork2" }, Kimchi = { "Kimchi0", "Kimchi1", "Kimchi2" };
     static readonly string[] Seasonings = { "Sugar", "Soy", "ChiliPowder", "FinePowder" };
@@ -82,17 +82,23 @@ public static class Level15Skeletons
     static void Turn(AnimationBuilder a) => a.Part("Inside", k => k.Rotation(0, 0).Rotation(0.2f, 10f).Rotation(0.4f, -10f).Rotation(0.6f, 10f).Rotation(0.8f, -10f).Rotation(1f, 0)
         .Position(0, -0.12f, 0.05f).Position(0.25f, -0.05f, 0.1f).Position(0.5f, -0.19f, 0.0f).Position(0.75f, -0.05f, 0.0f).Position(1f, -0.12f, 0.05f));
 
-    /// <summary>"Pour_Out": the bowl tips over the pan, its content runs out, and it rights itself.</summary>
-    public static SkeletonBlueprint PourBowl(Runtime runtime, string content, string tint) =>
-        new SkeletonBuilder("BatGiaVi")
+    /// <summary>
+    /// "Pour_Out": the bowl tips over the pan, its content runs out, and it rights itself. A liquid runs out as
+    /// its <paramref name="stream"/> picture; a bowl of something dry (no stream) just empties.
+    /// </summary>
+    public static SkeletonBlueprint PourBowl(Runtime runtime, string content, string? stream)
+    {
+        var builder = new SkeletonBuilder("BatGiaVi")
             .Part("Bowl", runtime.Resources.LoadSprite("kitchen/bowl-small"))
             .Part("Content", runtime.Resources.LoadSprite(content), parent: "Bowl", position: new Vector2(0, 0.12f),
-                scale: content.EndsWith("-surface") ? new Vector2(0.5f, 0.2f) : new Vector2(0.8f), color: Color.Hex(tint))
-            .Part("Stream", runtime.Resources.LoadSprite("ui/progress-fill"), position: new Vector2(-0.7f, -0.6f), rotation: 90f,
-                scale: new Vector2(0.2f, 0.1f), color: Tint(tint))
-            .Animation("Pour_Out", 1.2f, a => a
-                .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.3f, 100f).Rotation(0.9f, 100f).Rotation(1.2f, 0))
-                .Part("Content", k => k.Color(0, Tint(tint, 1)).Color(0.9f, Tint(tint, 0)))
-                .Part("Stream", k => k.Color(0, Tint(tint, 0)).Color(0.3f, Tint(tint, 0)).Color(0.4f, Tint(tint, 0.9f)).Color(0.8f, Tint(tint, 0.9f)).Color(0.9f, Tint(tint, 0))))
-            .Build();
+                scale: content.EndsWith("-surface") ? new Vector2(0.5f, 0.2f) : new Vector2(0.8f));
+        if (stream != null) builder.Part("Stream", runtime.Resources.LoadSprite(stream), position: new Vector2(-0.4f, -0.75f), scale: new Vector2(0.6f, 0.35f), color: Tint("#ffffff"));
+        return builder.Animation("Pour_Out", 1.2f, a =>
+        {
+            a.Part("Bowl", k => k.Rotation(0, 0).Rotation(0.3f, 100f).Rotation(0.9f, 100f).Rotation(1.2f, 0))
+                .Part("Content", k => k.Color(0, Tint("#ffffff", 1)).Color(0.9f, Tint("#ffffff", 0)));
+            if (stream != null)
+                a.Part("Stream", k => k.Color(0, Tint("#ffffff", 0)).Color(0.3f, Tint("#ffffff", 0)).Color(0.4f, Tint("#ffffff", 0.9f)).Color(0.8f, Tint("#ffffff", 0.9f)).Color(0.9f, Tint("#ffffff", 0)));
+        }).Build();
+    }
 }

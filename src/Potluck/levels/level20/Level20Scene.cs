@@ -40,8 +40,8 @@ public static class Level20Scene
     public static readonly Vector3 SpatulaAt = new(-2.6f, -2.9f, 0), PinkTubeAt = new(1.6f, -1.0f, 0), BrownTubeAt = new(2.7f, -1.0f, 0);
 
     // Scene 4, in the world once it is in view.
-    public static readonly Vector3 OvenAt = new(0, 2.6f, 0), FilledMouldAt = new(-1.3f, -2.7f, 0);
-    public static readonly Vector3 Knob1At = new(-1.2f, 0.4f, 0), Knob2At = new(-0.3f, 0.4f, 0), PowerAt = new(1.0f, 0.4f, 0);
+    public static readonly Vector3 OvenAt = new(0, 1.4f, 0), FilledMouldAt = new(-1.3f, -2.7f, 0);
+    public static readonly Vector3 Knob1At = new(-1.2f, -0.25f, 0), Knob2At = new(-0.3f, -0.25f, 0), PowerAt = new(1.0f, -0.25f, 0);
     public static readonly Vector3 MouldInOven = new(0, -0.45f, 0);
     public static readonly Vector3 StandAt = new(1.3f, -2.6f, 0), KnifeAt = new(2.5f, -4.8f, 0);
     public static readonly Vector3 BoardAt = new(1.3f, -3.5f, 0), ChocolateBagAt = new(2.3f, -2.5f, 0), StrawberriesAt = new(0.9f, -4.6f, 0);
@@ -172,11 +172,11 @@ public static class Level20Scene
         var butterDish = Prop(root, "BatBo", ButterAt, 20);
         art.Picture(butterDish, "Dish", "kitchen/plate", Vector3.Zero, 0, 0.55f);
         var butter = Item<CucBo>(butterDish, "CucBo", new Vector3(0, 0.15f, 0), ID.Lv20_BatBo, 25, Box(new Vector2(0.9f, 0.7f)));
-        art.Picture(butter.Node, "Picture", "food/butter", Vector3.Zero, 0, 0.75f);
+        art.Picture(butter.Node, "Picture", "food/butter-pat", Vector3.Zero, 0, 0.85f);
         director.trnBatBo = butterDish;
 
-        director.trnVani = Pourer(root, art, "Vani", ID.Lv20_Vani, VanillaAt, "food/vanilla", new Vector2(0.9f), Color.Hex("#6b3f1d"), VanillaPoursAt, Box(new Vector2(0.7f, 1.45f))).Node;
-        director.trnSua = Pourer(root, art, "Sua", ID.Lv20_Sua, MilkAt, "food/milk", new Vector2(1.2f), Color.White, MilkPoursAt, Box(new Vector2(1.0f, 1.2f))).Node;
+        director.trnVani = Pourer(root, art, "Vani", ID.Lv20_Vani, VanillaAt, "food/vanilla", new Vector2(0.9f), "food/stream-vanilla", VanillaPoursAt, Box(new Vector2(0.7f, 1.45f))).Node;
+        director.trnSua = Pourer(root, art, "Sua", ID.Lv20_Sua, MilkAt, "food/milk", new Vector2(1.2f), "food/stream-milk", MilkPoursAt, Box(new Vector2(1.0f, 1.2f))).Node;
 
         var basket = Prop(root, "RoTrung", EggsAt, 20);
         art.Picture(basket, "Basket", "kitchen/bowl-small", Vector3.Zero, 0, 0.9f);
@@ -198,7 +198,7 @@ public static class Level20Scene
         return bowl;
     }
 
-    static BatNguyenLieu Pourer(Node root, LevelArt art, string name, ID id, Vector3 at, string picture, Vector2 scale, Color stream, Vector3 pourAt, Vector2[] outline)
+    static BatNguyenLieu Pourer(Node root, LevelArt art, string name, ID id, Vector3 at, string picture, Vector2 scale, string stream, Vector3 pourAt, Vector2[] outline)
     {
         var pourer = Item<BatNguyenLieu>(root, name, at, id, 30, outline);
         pourer.skeletonAnim = SkeletonOn(pourer.Node, Level20Skeletons.Pouring(art.Runtime, name, picture, scale, stream));
@@ -247,7 +247,7 @@ public static class Level20Scene
         bowl.hold = Hold(scene, bowl.Node, 4f, new Vector3(0, -1.25f, 0));
         director.batTron2 = bowl;
 
-        director.trnSuaKem = Pourer(root, art, "SuaKem", ID.Lv20_SuaKem, CreamMilkAt, "food/cream-carton", new Vector2(1f), Color.Hex("#fffaf0"), CreamMilkPoursAt, Box(new Vector2(0.9f, 1.4f))).Node;
+        director.trnSuaKem = Pourer(root, art, "SuaKem", ID.Lv20_SuaKem, CreamMilkAt, "food/cream-carton", new Vector2(1f), "food/stream-cream", CreamMilkPoursAt, Box(new Vector2(0.9f, 1.4f))).Node;
         var stand = Prop(root, "ThiaDanhKem", CreamMixerAt, 20);
         art.Picture(stand, "Stand", "kitchen/plate", new Vector3(0, -0.75f, 0), 0, 0.6f);
         var mixer = Item<MayDanhTrung>(stand, "MayDanhTrung2", Vector3.Zero, ID.Lv20_MayTron, 40, Box(new Vector2(1.0f, 1.8f)));
@@ -289,6 +289,7 @@ public static class Level20Scene
         var oven = Item<BepNuong>(root, "BepNuong", OvenAt, ID.None, 5, OvenClosed);
         oven.isCanDrag = false;
         art.Picture(oven.Node, "Body", "kitchen/oven", Vector3.Zero, 0, 1f);
+        art.Picture(oven.Node, "Panel", "kitchen/oven-panel", new Vector3(0, -1.73f, 0), 1, 1f);
         var door = oven.Node.Add<Potluck.BepNuong>();
         door.ovenItem = oven;
         door.openState = ID.Lv20_BepNuong;
@@ -309,8 +310,8 @@ public static class Level20Scene
         // The knobs and the power button sit on the oven's front, so they leave with it.
         oven.nutVan1 = Knob(oven.Node, art, "NutVan1", Knob1At - OvenAt, -90f, sounds);
         oven.nutVan2 = Knob(oven.Node, art, "NutVan2", Knob2At - OvenAt, 90f, sounds);
-        var button = art.Knob<NutBatTat>(oven.Node, PowerAt - OvenAt, 0.75f, 0.42f, 20, 0, "NutBatTat", "Off", "ui/button-round-red");
-        var lit = art.Picture(button.Node, "On", "ui/button-round-green", Vector3.Zero, 21, 0.75f).Node;
+        var button = art.Knob<NutBatTat>(oven.Node, PowerAt - OvenAt, 0.65f, 0.42f, 20, 0, "NutBatTat", "Off", "ui/button-round-red");
+        var lit = art.Picture(button.Node, "On", "ui/button-round-green", Vector3.Zero, 21, 0.65f).Node;
         lit.SetActive(false);
         button.circle = button.Get<DiscCollider>()!;
         button.circle.Enabled = false;
@@ -335,7 +336,7 @@ public static class Level20Scene
 
     static NutVan Knob(Node oven, LevelArt art, string name, Vector3 at, float turnTo, SoundManager sounds)
     {
-        var knob = art.Knob<NutVan>(oven, at, 0.75f, 0.4f, 20, 0, name);
+        var knob = art.Knob<NutVan>(oven, at, 0.85f, 0.4f, 20, 0, name);
         knob.zFloat = turnTo;
         knob.van = Kit.Clip(art.Runtime, "tick");
         return knob;

@@ -90,7 +90,7 @@ public static class Level20Skeletons
         builder
             .Part("Sugar", art.LoadSprite("food/sugar-heap"), position: new Vector2(-0.1f, BowlRim + 0.15f), scale: new Vector2(0.6f), color: hidden)
             .Part("Milk", art.LoadSprite("food/milk-pool"), position: new Vector2(0, BowlRim - 0.05f), scale: new Vector2(1.05f, 0.9f), color: hidden)
-            .Part("Butter", art.LoadSprite("food/butter"), position: new Vector2(0.55f, BowlRim + 0.2f), scale: new Vector2(0.5f), color: hidden)
+            .Part("Butter", art.LoadSprite("food/butter-pat"), position: new Vector2(0.55f, BowlRim + 0.2f), scale: new Vector2(0.55f), color: hidden)
             .Part("Vanilla", art.LoadSprite("food/vanilla-drops"), position: new Vector2(-0.3f, BowlRim + 0.05f), scale: new Vector2(0.8f), color: hidden)
             .Part("Batter", art.LoadSprite("food/batter"), position: new Vector2(0, BowlRim), scale: new Vector2(1.0f), color: hidden)
             .Part("Mixer", art.LoadSprite("tools/hand-mixer"), position: new Vector2(0.2f, 1.25f), scale: new Vector2(0.8f), color: hidden);
@@ -158,17 +158,17 @@ public static class Level20Skeletons
             .Build();
     }
 
-    /// <summary>A carton or bottle that tips over and pours ("Pour_Out") a stream of its content.</summary>
-    public static SkeletonBlueprint Pouring(Runtime runtime, string name, string picture, Vector2 scale, Color stream)
+    /// <summary>A carton or bottle that tips over and pours ("Pour_Out") its content, drawn by the <paramref name="stream"/> picture.</summary>
+    public static SkeletonBlueprint Pouring(Runtime runtime, string name, string picture, Vector2 scale, string stream)
     {
         var art = runtime.Resources;
         return new SkeletonBuilder(name)
             .Part("Body", art.LoadSprite(picture), scale: scale)
-            .Part("Stream", art.LoadSprite("food/pour-stream"), position: new Vector2(-0.7f, -0.9f), scale: new Vector2(0.8f, 0f), color: new Color(stream.R, stream.G, stream.B, 0))
+            .Part("Stream", art.LoadSprite(stream), position: new Vector2(-0.65f, -0.25f), scale: new Vector2(0.7f, 0f), color: new Color(1, 1, 1, 0))
             .Animation("Pour_Out", 1.4f, a => a
                 .Part("Body", k => k.Rotation(0, 0).Rotation(0.35f, 100f).Rotation(1.1f, 100f).Rotation(1.4f, 0))
                 .Part("Stream", k => k.Alpha(0, 0).Alpha(0.35f, 0).Alpha(0.4f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0)
-                    .Scale(0, 0.8f, 0).Scale(0.35f, 0.8f, 0).Scale(0.5f, 0.8f, 1f).Scale(1.05f, 0.8f, 1f).Scale(1.1f, 0.8f, 0)))
+                    .Scale(0, 0.7f, 0).Scale(0.35f, 0.7f, 0).Scale(0.5f, 0.7f, 0.67f).Scale(1.05f, 0.7f, 0.67f).Scale(1.1f, 0.7f, 0)))
             .Build();
     }
 

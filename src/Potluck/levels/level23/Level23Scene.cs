@@ -82,13 +82,8 @@ public static class Level23Scene
         var cob = Item<Ngo>(scene1, "Ngo", CobAt, ID.None, 5, Box(new Vector2(1.7f, 3.2f), new Vector2(0, RowLength / 2)));
         cob.isCanDrag = false;
         cob.Get<OutlineCollider>()!.Enabled = false;
-        var body = Picture(cob.Node, "Cob", art.Sprite("food/sauce-layer-white"), new Vector3(0, RowLength / 2, 0), -2);
-        body.Color = Color.Hex("#f7e3a1");
-        body.Node.LocalScale = new Vector3(0.62f, 1.2f, 1);
-        var stalk = Picture(cob.Node, "Stalk", art.Sprite("ui/progress-fill"), new Vector3(0, -0.1f, 0), -3);
-        stalk.Color = Color.Hex("#8fae4a");
-        stalk.Node.LocalEuler = new Vector3(0, 0, -90f);
-        stalk.Node.LocalScale = new Vector3(0.18f, 1.6f, 1);
+        Picture(cob.Node, "Cob", art.Sprite("food/corn-cob"), new Vector3(0, RowLength / 2, 0), -2);
+        Picture(cob.Node, "Stalk", art.Sprite("food/corn-stalk"), new Vector3(0, -0.2f, 0), -3);
 
         for (int i = 0; i < RowCount; i++)
         {
@@ -98,9 +93,8 @@ public static class Level23Scene
             row.ngo = cob;
             row.Get<OutlineCollider>()!.Enabled = false;
             row.skeletonAnim = LevelBuild.SkeletonOn(row.Node, Level23Skeletons.Row(runtime, "Row" + i));
-            var kernels = Picture(scene1, "Hat" + i, art.Sprite("food/sauce-layer-white"), KernelBowlAt + new Vector3(x * 1.2f, 0.25f + (i % 2) * 0.1f, 0), 3);
-            kernels.Color = Color.Hex("#f5c231");
-            kernels.Node.LocalScale = new Vector3(0.22f, 0.13f, 1);
+            var kernels = Picture(scene1, "Hat" + i, art.Sprite("food/corn-kernels"), KernelBowlAt + new Vector3(x * 1.2f, 0.25f + (i % 2) * 0.1f, 0), 3);
+            kernels.Node.LocalScale = new Vector3(0.8f);
             kernels.Node.SetActive(false);
             row.objHat = kernels.Node;
             cob.listHangNgo.Add(row);
@@ -112,9 +106,7 @@ public static class Level23Scene
             leaf.Node.LocalEuler = new Vector3(0, 0, LeafTurn[i]);
             leaf.oldRotate = leaf.Node.LocalEuler;
             leaf.fallSound = sounds.laRoi;
-            var husk = Picture(leaf.Node, "Husk", art.Sprite("food/sauce-layer-white"), Vector3.Zero, 0);
-            husk.Color = Color.Hex(i == 2 ? "#8cc152" : "#5d9a3a");
-            husk.Node.LocalScale = new Vector3(i == 2 ? 0.42f : 0.34f, 1.05f, 1);
+            Picture(leaf.Node, "Husk", art.Sprite(i == 2 ? "food/corn-husk-inner" : "food/corn-husk"), Vector3.Zero, 0);
         }
         return cob;
     }
@@ -128,8 +120,10 @@ public static class Level23Scene
         director.trnBep = stove;
         Picture(stove, "Stove", art.Sprite("kitchen/stove"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.4f);
         var flame = new Node("Flame", stove) { LocalPosition = new Vector3(0, 0.1f, 0) };
+        // The lit hob under the pot, and flames licking up round the pot's foot behind it.
+        Picture(flame, "Hob", art.Sprite("kitchen/stove-on"), new Vector3(0, -0.1f, 0), 1).Node.LocalScale = new Vector3(1.4f);
         for (int i = -1; i <= 1; i++)
-            Picture(flame, "Flame" + (i + 1), art.Sprite("kitchen/flame"), new Vector3(i * 0.5f, 0, 0), 12).Node.LocalScale = new Vector3(0.6f);
+            Picture(flame, "Flame" + (i + 1), art.Sprite("kitchen/flame"), new Vector3(i * 0.95f, 0.05f, 0), 5).Node.LocalScale = new Vector3(0.5f);
         flame.SetActive(false);
 
         var chao = Item<Chao>(stove, "Chao", PotOnStove, ID.Lv23_Chao, 10, Box(new Vector2(2.8f, 2.4f), new Vector2(0, 0.3f)));
@@ -160,10 +154,10 @@ public static class Level23Scene
 
         var props = new Node("Sub1", scene2);
         director.trnSub1 = props;
-        Bowl(props, "BatDauAn", OilAt, ID.Lv23_BatDauAn, "food/sauce-layer-white", new Vector2(0.4f, 0.15f), Color.Hex("#f2d35a"), runtime, sounds);
-        Bowl(props, "BatNgo", KernelsAt, ID.Lv23_Ngo, "food/sauce-layer-white", new Vector2(0.4f, 0.18f), Color.Hex("#f5c231"), runtime, sounds);
-        Bowl(props, "BatBo", ButterAt, ID.Lv23_BatBo, "food/butter", new Vector2(0.75f, 0.5f), Color.White, runtime, sounds);
-        Bowl(props, "BatMuoi", SaltAt, ID.Lv23_BatMuoi, "food/salt", new Vector2(0.6f, 0.6f), Color.White, runtime, sounds);
+        Bowl(props, "BatDauAn", OilAt, ID.Lv23_BatDauAn, "food/oil-surface", new Vector2(0.4f, 0.1f), "food/stream-oil", runtime, sounds);
+        Bowl(props, "BatNgo", KernelsAt, ID.Lv23_Ngo, "food/corn-kernels", new Vector2(0.9f), "food/corn-kernels-falling", runtime, sounds);
+        Bowl(props, "BatBo", ButterAt, ID.Lv23_BatBo, "food/butter-pat", new Vector2(0.8f), null, runtime, sounds);
+        Bowl(props, "BatMuoi", SaltAt, ID.Lv23_BatMuoi, "food/salt-heap", new Vector2(0.55f), "food/salt-falling", runtime, sounds);
         var lid = Item<NguyenLieu>(props, "VungNoi", LidAt, ID.Lv23_VungNoi, 30, Box(new Vector2(1.9f, 0.8f)));
         Picture(lid.Node, "Lid", art.Sprite("kitchen/pot-lid"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.95f);
 
@@ -176,10 +170,11 @@ public static class Level23Scene
         director.bongNgo = popcorn;
     }
 
-    static void Bowl(Node parent, string name, Vector3 at, ID id, string content, Vector2 contentScale, Color tint, Runtime runtime, SoundManager sounds)
+    /// <summary>A bowl over the pot's scene; what runs out of it as it tips is drawn by <paramref name="stream"/>, when anything runs.</summary>
+    static void Bowl(Node parent, string name, Vector3 at, ID id, string content, Vector2 contentScale, string? stream, Runtime runtime, SoundManager sounds)
     {
         var bowl = Item<BatNguyenLieu>(parent, name, at, id, 30, Box(new Vector2(1.5f, 1.1f)));
-        bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, Level23Skeletons.PouringBowl(runtime, name, content, contentScale, tint, tint));
+        bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, Level23Skeletons.PouringBowl(runtime, name, content, contentScale, stream));
         bowl.posInNoi = PourAt;
         bowl.pourSound = id == ID.Lv23_BatDauAn ? GameSounds.Get(runtime, "pour") : sounds.drop;
     }

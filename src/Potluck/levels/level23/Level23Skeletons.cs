@@ -6,20 +6,20 @@ namespace Potluck.Level23;
 /// <summary>The popcorn level's skeletons, authored here: the girl and the boy, a row of the cob, the pot, the bowls and the popcorn.</summary>
 public static class Level23Skeletons
 {
-    static readonly Color Kernel = Color.Hex("#f5c231");
-    static readonly Color Oil = Color.Hex("#f2d35a");
-    static readonly Color Puff = Color.Hex("#fff6dc");
+    static readonly Color Hidden = new(1, 1, 1, 0);
 
-    /// <summary>The girl of the opening: "Lv23_Step1" she waits, "Lv23_Step2" she dreams of popcorn, a bubble over her head.</summary>
+    /// <summary>The girl of the opening: "Lv23_Step1" she waits, "Lv23_Step2" she dreams of popcorn, in a bubble over her head.</summary>
     public static SkeletonBlueprint GirlStart(Runtime runtime)
     {
-        return LevelSkeletons.Wishing(runtime, "GirlStart", "characters/customer", 2.4f, new(1.6f, 2.6f), "Popcorn", "recipe/popcorn", new(0, 0.1f), 0.55f, bubbleScale: 1.3f, wishHidden: false)
+        return LevelSkeletons.Wishing(runtime, "GirlStart", "characters/customer", 2.4f, new(1.6f, 2.6f), "Popcorn", "recipe/popcorn", new(0.65f, 0.85f), 0.55f, bubbleScale: 1.3f, wishHidden: false)
             .Animation("Lv23_Step1", 1.2f, a => a
                 .Part("Body", k => k.Position(0, 0, 0).Position(0.6f, 0, 0.08f, Interpolation.EaseInOut).Position(1.2f, 0, 0, Interpolation.EaseInOut))
-                .Part("Bubble", k => k.Alpha(0, 0)))
+                .Part("Bubble", k => k.Alpha(0, 0))
+                .Part("Popcorn", k => k.Alpha(0, 0)))
             .Animation("Lv23_Step2", 0.8f, a => a
                 .Part("Body", k => k.Position(0, 0, 0).Position(0.4f, 0, 0.3f, Interpolation.EaseOut).Position(0.8f, 0, 0, Interpolation.EaseIn))
-                .Part("Bubble", k => k.Alpha(0, 1).Scale(0, 1.3f).Scale(0.4f, 1.4f).Scale(0.8f, 1.3f)))
+                .Part("Bubble", k => k.Alpha(0, 1).Scale(0, 1.3f).Scale(0.4f, 1.4f).Scale(0.8f, 1.3f))
+                .Part("Popcorn", k => k.Alpha(0, 1)))
             .Build();
     }
 
@@ -35,7 +35,7 @@ public static class Level23Skeletons
     {
         var art = runtime.Resources;
         return new SkeletonBuilder(name)
-            .Part("Kernels", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, RowMiddle), scale: new Vector2(0.12f, 1.03f), color: Kernel)
+            .Part("Kernels", art.LoadSprite("food/corn-row"), position: new Vector2(0, RowMiddle))
             .Animation("tach", 1.2f, a => a
                 .Part("Kernels", k => k.Rotation(0, 0).Rotation(0.1f, -6f).Rotation(0.2f, 6f).Rotation(0.3f, -6f).Rotation(0.4f, 0)
                     .Position(0.4f, 0, RowMiddle).Position(1.2f, 0, RowMiddle - 1.2f, Interpolation.EaseIn)
@@ -55,19 +55,19 @@ public static class Level23Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("Pot")
             .Part("Pot", art.LoadSprite("kitchen/pot"), scale: new Vector2(1.3f))
-            .Part("Oil", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.47f), scale: new Vector2(0.62f, 0.16f), color: new Color(Oil.R, Oil.G, Oil.B, 0))
-            .Part("Bubbles", art.LoadSprite("food/olive-ring"), position: new Vector2(0.3f, 0.5f), scale: new Vector2(0.3f), color: new Color(1, 1, 1, 0))
-            .Part("Kernels", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.52f), scale: new Vector2(0.56f, 0.17f), color: new Color(Kernel.R, Kernel.G, Kernel.B, 0))
-            .Part("Butter", art.LoadSprite("food/butter"), position: new Vector2(-0.4f, 0.6f), scale: new Vector2(0.5f), color: new Color(1, 1, 1, 0))
-            .Part("Salt", art.LoadSprite("ui/sparkle"), position: new Vector2(0.4f, 0.6f), scale: new Vector2(0.6f), color: new Color(1, 1, 1, 0))
-            .Part("Lid", art.LoadSprite("kitchen/pot-lid"), position: new Vector2(0, 3f), scale: new Vector2(1.35f), color: new Color(1, 1, 1, 0));
+            .Part("Oil", art.LoadSprite("food/oil-hot"), position: new Vector2(0, 0.47f), scale: new Vector2(0.95f, 0.9f), color: Hidden)
+            .Part("Bubbles", art.LoadSprite("food/bubbles"), position: new Vector2(0.3f, 0.5f), scale: new Vector2(0.3f), color: Hidden)
+            .Part("Kernels", art.LoadSprite("food/corn-kernels-layer"), position: new Vector2(0, 0.52f), scale: new Vector2(0.87f, 0.95f), color: Hidden)
+            .Part("Butter", art.LoadSprite("food/butter-pat"), position: new Vector2(-0.4f, 0.6f), scale: new Vector2(0.6f), color: Hidden)
+            .Part("Salt", art.LoadSprite("food/salt-falling"), position: new Vector2(0.4f, 0.6f), scale: new Vector2(0.7f), color: Hidden)
+            .Part("Lid", art.LoadSprite("kitchen/pot-lid"), position: new Vector2(0, 3f), scale: new Vector2(1.35f), color: Hidden);
         for (int i = 0; i < PuffCount; i++)
-            builder.Part("Puff" + i, art.LoadSprite("ui/sparkle"), position: PuffAt(i), scale: new Vector2(0f), color: Puff);
+            builder.Part("Puff" + i, art.LoadSprite(PuffPicture(i)), position: PuffAt(i), scale: new Vector2(0f));
         builder
             .Animation("idle", 1f, a => a.Part("Oil", k => k.Alpha(0, 0)))
-            .Animation("step1", 1.2f, a => a.Part("Oil", k => k.Alpha(0, 0).Alpha(1.2f, 1).Scale(0, 0.25f, 0.08f).Scale(1.2f, 0.62f, 0.16f, Interpolation.EaseOut)))
-            .Animation("step2DauSoi", 0.8f, a => a.Part("Oil", k => k.Alpha(0, 1).Color(0, Oil).Color(0.4f, Color.Hex("#ffc93c")).Color(0.8f, Oil)))
-            .Animation("fxDauSoi", 0.6f, a => a.Part("Bubbles", k => k.Alpha(0, 0.9f).Position(0, 0.3f, 0.47f).Position(0.6f, -0.2f, 0.8f).Scale(0, 0.15f).Scale(0.6f, 0.35f).Alpha(0.6f, 0)))
+            .Animation("step1", 1.2f, a => a.Part("Oil", k => k.Alpha(0, 0).Alpha(1.2f, 1).Scale(0, 0.38f, 0.45f).Scale(1.2f, 0.95f, 0.9f, Interpolation.EaseOut)))
+            .Animation("step2DauSoi", 0.8f, a => a.Part("Oil", k => k.Alpha(0, 1).Color(0, Color.White).Color(0.4f, Color.Hex("#ffe08a")).Color(0.8f, Color.White)))
+            .Animation("fxDauSoi", 0.6f, a => a.Part("Bubbles", k => k.Alpha(0, 0.9f).Position(0, 0.3f, 0.47f).Position(0.6f, -0.2f, 0.8f).Scale(0, 0.3f).Scale(0.6f, 0.6f).Alpha(0.6f, 0)))
             .Animation("step3", 0.8f, a => a
                 .Part("Oil", k => k.Alpha(0, 1))
                 .Part("Kernels", k => k.Alpha(0, 0).Alpha(0.3f, 1).Position(0, 0, 1.8f).Position(0.8f, 0, 0.52f, Interpolation.EaseIn)))
@@ -99,20 +99,30 @@ public static class Level23Skeletons
     const int PuffCount = 8;
     const float PopDuration = 4.2f;
 
+    /// <summary>Neighbouring puffs differ, so the popped pot and the box read as many kernels, not one stamped.</summary>
+    static string PuffPicture(int i) => i % 2 == 0 ? "food/popcorn" : "food/popcorn-2";
+
     static Vector2 PuffAt(int i) => new(-0.75f + (i % 4) * 0.5f, 0.95f + (i / 4) * 0.35f + (i % 2) * 0.1f);
 
-    /// <summary>A bowl that tips and pours ("Pour_Out") its contents in a stream.</summary>
-    public static SkeletonBlueprint PouringBowl(Runtime runtime, string name, string content, Vector2 contentScale, Color tint, Color stream)
+    /// <summary>
+    /// A bowl that tips and pours ("Pour_Out") its contents; what runs out hangs from the bowl's lip and grows
+    /// down to the pot. A bowl of something that drops out in one piece (the butter) has no stream.
+    /// </summary>
+    public static SkeletonBlueprint PouringBowl(Runtime runtime, string name, string content, Vector2 contentScale, string? stream)
     {
         var art = runtime.Resources;
-        return new SkeletonBuilder(name)
+        var builder = new SkeletonBuilder(name)
             .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
-            .Part("Content", art.LoadSprite(content), parent: "Bowl", position: new Vector2(0, 0.3f), scale: contentScale, color: tint)
-            .Part("Stream", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(-0.75f, -0.75f), scale: new Vector2(0.06f, 0), color: new Color(stream.R, stream.G, stream.B, 0))
-            .Animation("Pour_Out", 1.4f, a => a
-                .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.4f, 70f).Rotation(1.1f, 70f).Rotation(1.4f, 0))
-                .Part("Content", k => k.Alpha(0, 1).Alpha(1.1f, 0))
-                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0).Scale(0, 0.06f, 0).Scale(0.4f, 0.06f, 0).Scale(0.5f, 0.06f, 0.45f).Scale(1f, 0.06f, 0.45f).Scale(1.1f, 0.06f, 0)))
+            .Part("Content", art.LoadSprite(content), parent: "Bowl", position: new Vector2(0, 0.3f), scale: contentScale);
+        if (stream != null) builder.Part("Stream", art.LoadSprite(stream), position: new Vector2(-0.72f, -0.5f), scale: new Vector2(0.6f, 0), color: Hidden);
+        return builder
+            .Animation("Pour_Out", 1.4f, a =>
+            {
+                a.Part("Bowl", k => k.Rotation(0, 0).Rotation(0.4f, 70f).Rotation(1.1f, 70f).Rotation(1.4f, 0))
+                    .Part("Content", k => k.Alpha(0, 1).Alpha(1.1f, 0));
+                if (stream != null)
+                    a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0).Scale(0, 0.6f, 0).Scale(0.4f, 0.6f, 0).Scale(0.5f, 0.6f, 0.4f).Scale(1f, 0.6f, 0.4f).Scale(1.1f, 0.6f, 0));
+            })
             .Build();
     }
 
@@ -122,7 +132,7 @@ public static class Level23Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("Popcorn");
         for (int i = 0; i < 6; i++)
-            builder.Part("Puff" + i, art.LoadSprite("ui/sparkle"), position: new Vector2(-0.6f + i * 0.24f, 0.9f), scale: new Vector2(0.7f), color: new Color(Puff.R, Puff.G, Puff.B, 0));
+            builder.Part("Puff" + i, art.LoadSprite(PuffPicture(i)), position: new Vector2(-0.6f + i * 0.24f, 0.9f), scale: new Vector2(0.7f), color: Hidden);
         builder.Animation("idle", 1f, a =>
         {
             for (int i = 0; i < 6; i++) a.Part("Puff" + i, k => k.Alpha(0, 1));
