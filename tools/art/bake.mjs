@@ -20,6 +20,7 @@ import hints from './sprites/hints.mjs';
 import kitchens from './sprites/kitchens.mjs';
 import restaurant from './sprites/restaurant.mjs';
 import devtests from './sprites/devtests.mjs';
+import review from './sprites/review.mjs';
 
 const require = createRequire(import.meta.url);
 const here = dirname(fileURLToPath(import.meta.url));
@@ -42,7 +43,7 @@ const catalogue = {
   },
 };
 
-for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints, kitchens, restaurant, devtests]) set(catalogue);
+for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints, kitchens, restaurant, devtests, review]) set(catalogue);
 
 for (const [name, target] of aliases) {
   if (!sprites.has(target)) throw new Error(`alias ${name} names missing sprite ${target}`);

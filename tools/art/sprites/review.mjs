@@ -1,0 +1,70 @@
+// Pictures for things the kitchens showed as a tint of something else: the egg tarts' tin, cups, shells and
+// fillings, the fried eggs' rings, and the props around them.
+import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, random } from '../lib/svg.mjs';
+
+const steel = () => lg(['#f4f8fb', '#c9d3dc', '#9aa8b5']);
+
+/** A fluted round edge: a scalloped outline of n bumps around (cx, cy). */
+function fluted(cx, cy, r, depth, n) {
+  let d = '';
+  for (let i = 0; i <= n * 2; i++) {
+    const a = (i / (n * 2)) * Math.PI * 2;
+    const rr = i % 2 === 0 ? r : r - depth;
+    d += `${i === 0 ? 'M' : 'L'}${(cx + Math.cos(a) * rr).toFixed(1)},${(cy + Math.sin(a) * rr).toFixed(1)} `;
+  }
+  return d + 'Z';
+}
+
+/** A tart cup seen from above: a fluted steel rim around its hollow, empty or lined with pastry. */
+function tartCup(size, lining) {
+  const c = size / 2;
+  const r = c - 6;
+  let s = path(fluted(c, c, r, 5, 14), steel(), INK, 4);
+  if (lining) {
+    s += path(fluted(c, c, r - 4, 4, 14), rg(['#fbe3b0', '#e3b46c'], 0.5, 0.45, 0.6), '#b8803e', 3);
+    s += circ(c, c, r * 0.62, rg(['#f2cf8e', '#fae8c2'], 0.5, 0.55, 0.6), '#c99352', 3);
+  } else {
+    s += circ(c, c, r * 0.72, rg(['#6f7c88', '#a9b5c0'], 0.5, 0.55, 0.6), '#5f6b76', 3);
+  }
+  return s;
+}
+
+/** Custard in its shell: a glossy pale-yellow pool, or once baked, set and caramelised in brown spots. */
+function custard(w, h, baked) {
+  const cx = w / 2, cy = h / 2;
+  let s = ell(cx, cy, w / 2 - 6, h / 2 - 6, baked ? rg(['#ffd44a', '#f0a020'], 0.5, 0.5, 0.6) : rg(['#fff2a0', '#ffd34a'], 0.45, 0.4, 0.6), baked ? '#b8661a' : '#e0a92a', 4);
+  if (baked) {
+    const rng = random(55);
+    for (let i = 0; i < 9; i++) {
+      const a = rng() * Math.PI * 2, d = Math.sqrt(rng()) * 0.6;
+      s += ell(cx + Math.cos(a) * d * w / 2, cy + Math.sin(a) * d * h / 2, 10 + rng() * 12, 8 + rng() * 8, '#a8501a', null, 0, ' opacity="0.7"');
+    }
+  }
+  return s + shine(cx - w * 0.18, cy - h * 0.2, w * 0.12, h * 0.06);
+}
+
+export default function review({ sprite }) {
+  // Egg tarts: the tin the cups stand on, the cups empty, lined and filled, and the mat and tray around them.
+  sprite('kitchen/tart-tin', 430, 240, shadow(215, 226, 200, 12) +
+    rect(10, 14, 410, 206, 30, steel(), INK, 6) +
+    rect(30, 32, 370, 170, 20, lg(['#a9b5c0', '#d6dee5']), '#7d8a96', 3) +
+    path('M44,40 L180,40', 'none', '#fff', 8, ' opacity="0.6"'));
+  sprite('kitchen/tart-cup', 100, 100, tartCup(100, false));
+  sprite('food/tart-shell', 120, 120, tartCup(120, true));
+  sprite('food/tart-custard', 180, 150, custard(180, 150, false));
+  sprite('food/tart-baked', 180, 150, custard(180, 150, true));
+  sprite('kitchen/baking-mat', 480, 300, shadow(240, 286, 220, 10) +
+    rect(14, 14, 452, 270, 30, lg(['#8fd0c0', '#5fae9c']), INK, 5) +
+    rect(40, 38, 400, 222, 18, 'none', '#e9fff8', 4, ' stroke-dasharray="14 10" opacity="0.8"') +
+    [120, 240, 360].map((x) => circ(x, 149, 44, 'none', '#e9fff8', 3, ' opacity="0.5"')).join(''));
+  sprite('kitchen/serving-tray', 510, 264, shadow(255, 250, 236, 12) +
+    rect(10, 16, 490, 230, 40, lg(['#e6b27a', '#b8773f']), INK, 6) +
+    rect(36, 40, 438, 182, 28, rg(['#f6d2a2', '#dca468'], 0.5, 0.45, 0.7), '#a8673a', 4) +
+    rect(60, 54, 200, 12, 6, '#fff', null, 0, ' opacity="0.35"'));
+
+  // A steel egg ring with its fold-down handle, for frying an egg round.
+  sprite('kitchen/egg-ring', 140, 140, circ(70, 76, 58, 'none', '#000', 16, ' opacity="0.18"') +
+    circ(70, 70, 58, 'none', INK, 22) + circ(70, 70, 58, 'none', steel(), 15) +
+    path('M34,34 A50,50 0 0 1 86,20', 'none', '#fff', 5, ' opacity="0.8"') +
+    rect(110, 60, 28, 20, 8, '#e2574c', INK, 4));
+}
