@@ -67,4 +67,35 @@ export default function review({ sprite }) {
     circ(70, 70, 58, 'none', INK, 22) + circ(70, 70, 58, 'none', steel(), 15) +
     path('M34,34 A50,50 0 0 1 86,20', 'none', '#fff', 5, ' opacity="0.8"') +
     rect(110, 60, 28, 20, 8, '#e2574c', INK, 4));
+
+  // Steamed pear: the pear with its top cut off and hollowed for the syrup, the cap with its stalk, and the
+  // glazed clay steamer pot and lid it steams in.
+  const pearSkin = () => lg(['#d9e86a', '#9cc43a'], 0, 0, 1, 1);
+  sprite('food/pear-hollow', 140, 140, shadow(70, 134, 50, 6) +
+    path('M44,20 C40,50 14,70 16,100 C18,128 44,136 70,136 C96,136 122,128 124,100 C126,70 100,50 96,20 Z', pearSkin(), INK, 5) +
+    ell(70, 20, 26, 7, '#fbf6dc', INK, 3) + ell(70, 21, 12, 4, '#e8dca6', null, 0) +
+    [[50, 90], [92, 104], [74, 118], [40, 110]].map(([x, y]) => circ(x, y, 2.5, '#7a9a2a', null, 0)).join('') +
+    shine(38, 92, 6, 16, 10));
+  sprite('food/pear-cap', 140, 140,
+    path('M14,130 C14,96 40,80 70,78 C100,80 126,96 126,130 Z', pearSkin(), INK, 5) +
+    ell(70, 130, 56, 8, '#fbf6dc', INK, 3) +
+    path('M70,80 C70,60 74,44 80,30', 'none', '#6b4a2a', 8) +
+    path('M78,44 C96,26 118,30 124,40 C110,52 92,54 78,44 Z', '#6fb04a', INK, 4) +
+    shine(40, 104, 6, 10, 30));
+  const clay = () => lg(['#f7ecd6', '#e2cda4', '#c6aa7a'], 0, 0, 1, 0);
+  const band = (y, w0, w1) => path(`M${w0},${y} L${w1},${y}`, 'none', '#3f6fb0', 6);
+  // The front of the pot alone, drawn over what stands in it so only its top shows above the rim.
+  const clayPot = (front) => (front ? '' : shadow(160, 250, 128, 12)) +
+    rect(10, 96, 44, 24, 12, '#c6aa7a') + rect(266, 96, 44, 24, 12, '#c6aa7a') +
+    path(front ? 'M42,78 A118,20 0 0 0 278,78 C290,150 270,220 236,240 Q160,256 84,240 C50,220 30,150 42,78 Z'
+      : 'M44,78 L276,78 C290,150 270,220 236,240 Q160,256 84,240 C50,220 30,150 44,78 Z', clay(), INK, 5) +
+    (front ? path('M42,78 A118,20 0 0 0 278,78', 'none', '#b89868', 8) + path('M42,78 A118,20 0 0 0 278,78', 'none', INK, 4) : ell(160, 78, 118, 20, '#b89868', INK, 5) + ell(160, 80, 104, 13, '#8a6a44', null, 0)) +
+    band(120, 44, 276) + band(206, 56, 264) +
+    [90, 135, 185, 230].map((x) => circ(x, 163, 10, 'none', '#3f6fb0', 4)).join('') +
+    path('M66,104 C60,150 66,196 84,224', 'none', '#fff', 9, ' opacity="0.5"');
+  sprite('kitchen/clay-pot', 320, 260, clayPot(false));
+  sprite('kitchen/clay-pot-front', 320, 260, clayPot(true));
+  sprite('kitchen/clay-pot-lid', 300, 90, ell(150, 64, 132, 22, clay(), INK, 6) +
+    path('M28,64 Q150,84 272,64', 'none', '#3f6fb0', 5) +
+    path('M122,44 C122,20 178,20 178,44 Z', '#c6aa7a', INK, 5) + shine(90, 56, 24, 5, -4));
 }
