@@ -1,6 +1,6 @@
 // Pictures for things the kitchens showed as a tint of something else: the egg tarts' tin, cups, shells and
 // fillings, the fried eggs' rings, and the props around them.
-import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, random } from '../lib/svg.mjs';
+import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, group, random } from '../lib/svg.mjs';
 
 const steel = () => lg(['#f4f8fb', '#c9d3dc', '#9aa8b5']);
 
@@ -98,4 +98,13 @@ export default function review({ sprite }) {
   sprite('kitchen/clay-pot-lid', 300, 90, ell(150, 64, 132, 22, clay(), INK, 6) +
     path('M28,64 Q150,84 272,64', 'none', '#3f6fb0', 5) +
     path('M122,44 C122,20 178,20 178,44 Z', '#c6aa7a', INK, 5) + shine(90, 56, 24, 5, -4));
+
+  // A black-pepper shaker: a dark body with a steel cap full of holes, in the emoji pictures' square.
+  sprite('food/pepper-shaker', 140, 140, shadow(70, 132, 44, 6) + group(
+   
+    path('M44,56 C40,80 38,104 42,124 Q70,134 98,124 C102,104 100,80 96,56 Z', lg(['#4a4f57', '#22262c'], 0, 0, 1, 0), INK, 5) +
+    path('M40,56 C40,30 56,16 70,16 C84,16 100,30 100,56 Z', steel(), INK, 5) +
+    [[60, 30], [70, 26], [80, 30], [56, 42], [70, 40], [84, 42]].map(([x, y]) => circ(x, y, 3, '#3b434c', null, 0)).join('') +
+    rect(48, 84, 44, 22, 6, '#f6efe2', INK, 3) + [58, 70, 82].map((x) => circ(x, 95, 3, '#22262c', null, 0)).join('') +
+    path('M52,62 C50,84 50,104 52,118', 'none', '#fff', 5, ' opacity="0.35"'), 'translate(70 76) scale(1.45 1.12) translate(-70 -72)'));
 }
