@@ -107,4 +107,19 @@ export default function review({ sprite }) {
     [[60, 30], [70, 26], [80, 30], [56, 42], [70, 40], [84, 42]].map(([x, y]) => circ(x, y, 3, '#3b434c', null, 0)).join('') +
     rect(48, 84, 44, 22, 6, '#f6efe2', INK, 3) + [58, 70, 82].map((x) => circ(x, 95, 3, '#22262c', null, 0)).join('') +
     path('M52,62 C50,84 50,104 52,118', 'none', '#fff', 5, ' opacity="0.35"'), 'translate(70 76) scale(1.45 1.12) translate(-70 -72)'));
+
+  // Butter in a pot, in the sauce layer's square: rubbed on in soft streaks, then melted to a golden foaming pool.
+  const streaks = [-90, -45, 0, 45, 90].map((dy, i) => path(`M${80 + (i % 2) * 20},${200 + dy} Q200,${188 + dy} ${320 - (i % 2) * 20},${200 + dy}`, 'none', '#fff8d0', 16, ' opacity="0.7"')).join('');
+  sprite('food/butter-smear', 400, 400, circ(200, 200, 152, rg(['#fff3b0', '#ffe066'], 0.45, 0.4, 0.6), null, 0) + streaks);
+  const foam = random(77);
+  let bubbles = '';
+  for (let i = 0; i < 14; i++) {
+    const a = foam() * Math.PI * 2, d = Math.sqrt(foam()) * 120;
+    bubbles += circ(200 + Math.cos(a) * d, 200 + Math.sin(a) * d, 8 + foam() * 10, 'none', '#fff6cc', 5, ' opacity="0.8"');
+  }
+  sprite('food/butter-melted', 400, 400, circ(200, 200, 152, rg(['#ffd45e', '#e0a22a'], 0.45, 0.4, 0.6), null, 0) + bubbles +
+    ell(150, 140, 40, 14, '#ffffff', null, 0, ' opacity="0.55" transform="rotate(-25 150 140)"'));
+  // The bare steel floor inside a pot, in the same square, that the butter is rubbed onto.
+  sprite('kitchen/pot-floor', 400, 400, circ(200, 200, 152, rg(['#6d7a86', '#48525c'], 0.5, 0.4, 0.6), null, 0) +
+    circ(200, 200, 110, 'none', '#7d8a96', 6, ' opacity="0.5"'));
 }

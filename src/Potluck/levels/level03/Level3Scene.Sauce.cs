@@ -81,7 +81,7 @@ public static partial class Level3Scene
 
         var pepper = Item<LoHatTieu>(root, "HatTieu", null, PepperAt + down, ID.Lv3_HatTieu, 20, Box(new Vector2(0.7f, 0.9f)));
         pepper.oldPos = PepperAt;
-        pepper.skeletonAnim = Skeleton(pepper.Node, "Shaker", Level3Skeletons.PepperShake(runtime, Color.Hex("#6b6b6b")), Vector3.Zero, 0);
+        pepper.skeletonAnim = Skeleton(pepper.Node, "Shaker", Level3Skeletons.PepperShake(runtime), Vector3.Zero, 0);
         pepper.pourPosition = PepperShakeAt;
         director.trnHatTieu = pepper.Node;
 

@@ -187,10 +187,10 @@ public static class Level3Skeletons
     }
 
     /// <summary>"Shake": the pepper shaker turns over and shakes; the event "HatTieuXuatHien" as the pepper falls.</summary>
-    public static SkeletonBlueprint PepperShake(Runtime runtime, Color tint)
+    public static SkeletonBlueprint PepperShake(Runtime runtime)
     {
         var art = runtime.Resources;
-        var builder = new SkeletonBuilder("Pepper").Part("Shaker", art.LoadSprite("food/salt"), color: tint);
+        var builder = new SkeletonBuilder("Pepper").Part("Shaker", art.LoadSprite("food/pepper-shaker"));
         for (int i = 0; i < 5; i++)
             builder.Part("Grain" + i, art.LoadSprite("ui/button-round-blue"), position: new Vector2(-0.1f + i * 0.05f, 0.6f), scale: new Vector2(0.06f), color: Color.Hex("#2b2b2b").WithAlpha(0));
         return builder.Animation("Shake", 1.4f, a =>

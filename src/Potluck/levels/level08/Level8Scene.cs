@@ -131,7 +131,7 @@ public static class Level8Scene
         chili.Enabled = false;
 
         var shaker = LevelBuild.Item<LoHatTieu>(shelf, "LoHatTieu", ShakerOnShelf, ID.Lv8_LoHatTieu, 40, Box(new Vector2(0.9f, 1.1f), Vector2.Zero));
-        shaker.skeletonAnim = LevelBuild.SkeletonOn(shaker.Node, LevelSkeletons.PepperShaker(director.Runtime, Color.Hex("#6f6f6f")));
+        shaker.skeletonAnim = LevelBuild.SkeletonOn(shaker.Node, LevelSkeletons.PepperShaker(director.Runtime));
         shaker.pourPosition = ShakerShakesAt;
         shaker.polyBatToi = garlic;
 
