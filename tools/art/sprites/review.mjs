@@ -1,6 +1,7 @@
 // Pictures for things the kitchens showed as a tint of something else: the egg tarts' tin, cups, shells and
 // fillings, the fried eggs' rings, and the props around them.
 import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, group, random } from '../lib/svg.mjs';
+import { bowl } from './kitchen.mjs';
 
 const steel = () => lg(['#f4f8fb', '#c9d3dc', '#9aa8b5']);
 
@@ -122,4 +123,23 @@ export default function review({ sprite }) {
   // The bare steel floor inside a pot, in the same square, that the butter is rubbed onto.
   sprite('kitchen/pot-floor', 400, 400, circ(200, 200, 152, rg(['#6d7a86', '#48525c'], 0.5, 0.4, 0.6), null, 0) +
     circ(200, 200, 110, 'none', '#7d8a96', 6, ' opacity="0.5"'));
+
+  // Single cut pieces, scattered in heaps by the kitchens: a tomato dice with its seeds, an onion dice with its
+  // layers, a crumb of minced meat and a grain of black pepper.
+  sprite('food/tomato-dice', 80, 80, rect(10, 10, 60, 60, 12, rg(['#ff6a4f', '#d22a1e'], 0.4, 0.35, 0.7), INK, 4) +
+    [[30, 34], [48, 44], [36, 54]].map(([x, y]) => ell(x, y, 6, 4, '#ffd1a8', '#e0352b', 2)).join('') + rect(16, 14, 34, 8, 4, '#fff', null, 0, ' opacity="0.4"'));
+  sprite('food/onion-dice', 80, 80, rect(12, 12, 56, 56, 10, lg(['#fdf6ff', '#ead6e7']), '#9a6a98', 4) +
+    [26, 40, 54].map((y) => path(`M18,${y} Q40,${y - 6} 62,${y}`, 'none', '#c9a6c6', 3)).join(''));
+  sprite('food/meat-crumb', 80, 80, path('M14,44 C10,24 30,10 46,14 C64,12 72,30 68,46 C70,62 52,72 38,68 C22,70 14,58 14,44 Z', rg(['#b0653e', '#74361c'], 0.4, 0.35, 0.7), INK, 4) +
+    [[30, 32], [48, 28], [40, 48], [54, 52]].map(([x, y]) => circ(x, y, 4, '#c98a66', null, 0)).join(''));
+  sprite('food/pepper-grain', 40, 40, circ(20, 20, 14, rg(['#5a4a40', '#1e1612'], 0.35, 0.3, 0.7), '#120c08', 3) + circ(15, 15, 4, '#fff', null, 0, ' opacity="0.35"'));
+
+  // Bowls of water and of cooking oil, drawn as the sauce bowls are.
+  sprite('food/water-bowl', 240, 170, shadow(120, 164, 90, 8) + bowl(240, 164, { fillColor: '#8fd0f5' }));
+  sprite('food/oil-bowl', 240, 170, shadow(120, 164, 90, 8) + bowl(240, 164, { fillColor: '#f5c842' }));
+
+  // Spaghetti one piece at a time: a dry stick, and a cooked strand that has gone soft and wavy.
+  sprite('food/spaghetti-stick', 16, 240, rect(3, 2, 10, 236, 5, lg(['#ffe9a0', '#e8b94a'], 0, 0, 1, 0), '#b8862a', 2));
+  const wave = 'M20,6 C36,30 4,50 20,80 C36,110 4,130 20,154';
+  sprite('food/spaghetti-strand', 40, 160, path(wave, 'none', '#c9a040', 12) + path(wave, 'none', '#fbe7a6', 8) + path(wave, 'none', '#fff6d8', 2, ' opacity="0.8"'));
 }

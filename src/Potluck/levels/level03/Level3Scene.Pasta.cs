@@ -29,7 +29,7 @@ public static partial class Level3Scene
         var (stove, knob, flameOn) = BuildStove<NutBatTatBep>(root, "Bep", StoveAt + new Vector3(0, SceneSlide.SceneWidth, 0));
         director.trnBep = stove.Node;
         var pot = Item<Xoong>(stove.Node, "Xoong", Art(runtime, "kitchen/pot"), PotOnStove, ID.Lv3_XoongTrenBep, 2, Box(new Vector2(2f, 1.6f)));
-        var water = Liquid(pot.Node, "Water", Color.Hex("#8fd3f4"));
+        var water = Liquid(pot.Node, "Water", "food/water-surface");
         pot.sprNuocTrongXoong = water;
         pot.skeletonNuocSoi = Skeleton(pot.Node, "NuocSoi", Level3Skeletons.Bubbles(runtime, Color.White), new Vector3(0, 0.55f, 0), 3);
         pot.skeletonNuocSoi.Node.SetActive(false);
@@ -40,7 +40,7 @@ public static partial class Level3Scene
 
         var bowl = Item<BatNuoc1>(root, "BatNuoc", null, WaterBowlAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv3_BatNuoc, 20, Box(new Vector2(1.6f, 1.1f)));
         bowl.oldPos = WaterBowlAt;
-        bowl.skeletonAnim = Skeleton(bowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/sauce-bowl-white", Color.Hex("#9edcff"), Color.Hex("#7cc8f0").WithAlpha(0.85f)), Vector3.Zero, 0);
+        bowl.skeletonAnim = Skeleton(bowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/water-bowl", Color.White, Color.Hex("#7cc8f0").WithAlpha(0.85f)), Vector3.Zero, 0);
         bowl.pourPosition = WaterPourAt;
         bowl.pourSound = director.clips.water;
         director.trnBat = bowl.Node;
@@ -85,9 +85,9 @@ public static partial class Level3Scene
     }
 
     /// <summary>The water or oil in a pot: an oval over the pot's mouth, small and transparent until it is poured.</summary>
-    static SpriteRenderer Liquid(Node pot, string name, Color colour)
+    static SpriteRenderer Liquid(Node pot, string name, string surface)
     {
-        var liquid = Picture(pot, name, Art(pot.Scene!.Runtime, "food/sauce-layer-white"), new Vector3(0, 0.5f, 0), 1, colour.WithAlpha(0));
+        var liquid = Picture(pot, name, Art(pot.Scene!.Runtime, surface), new Vector3(0, 0.5f, 0), 1, Color.White.WithAlpha(0));
         liquid.Node.LocalScale = new Vector3(0.3f);
         var oval = new Node("Oval", pot) { LocalPosition = liquid.Node.LocalPosition, LocalScale = new Vector3(0.62f, 0.09f, 1f) };
         liquid.Node.SetParent(oval, false);
