@@ -142,4 +142,45 @@ export default function review({ sprite }) {
   sprite('food/spaghetti-stick', 16, 240, rect(3, 2, 10, 236, 5, lg(['#ffe9a0', '#e8b94a'], 0, 0, 1, 0), '#b8862a', 2));
   const wave = 'M20,6 C36,30 4,50 20,80 C36,110 4,130 20,154';
   sprite('food/spaghetti-strand', 40, 160, path(wave, 'none', '#c9a040', 12) + path(wave, 'none', '#fbe7a6', 8) + path(wave, 'none', '#fff6d8', 2, ' opacity="0.8"'));
+
+  // A drumstick in each state the breading shows, in the emoji pictures' square with the bone at the upper left:
+  // raw, marinated, floured, dipped in egg, crumbed and fried golden.
+  const drumstick = (light, dark, seed, dots, shineOpacity) => {
+    const rng = random(seed);
+    const meat = 'M66,86 C44,74 40,44 58,26 C76,8 108,10 122,28 C136,46 128,78 106,90 C92,98 80,94 66,86 Z';
+    let s = path('M64,84 L34,112', 'none', INK, 22) + path('M64,84 L34,112', 'none', '#fff8ec', 14) +
+      circ(26, 110, 11, '#fff8ec', INK, 4) + circ(36, 122, 11, '#fff8ec', INK, 4) +
+      path(meat, rg([light, dark], 0.45, 0.35, 0.7), INK, 5);
+    for (let i = 0; i < dots.count; i++) s += circ(60 + rng() * 60, 24 + rng() * 62, dots.r * (0.6 + rng() * 0.8), dots.color, null, 0, ' opacity="0.85"');
+    s += ell(82, 38, 16, 7, '#fff', null, 0, ` opacity="${shineOpacity}" transform="rotate(-40 82 38)"`);
+    return shadow(74, 128, 50, 6) + group(s, 'translate(0 140) scale(1 -1)');
+  };
+  sprite('food/drumstick-raw', 140, 140, drumstick('#ffd0c2', '#e58f7c', 81, { count: 5, r: 3, color: '#fbe3da' }, 0.5));
+  sprite('food/drumstick-marinated', 140, 140, drumstick('#e0804e', '#a8401f', 82, { count: 12, r: 2.5, color: '#7a2a12' }, 0.6));
+  sprite('food/drumstick-floured', 140, 140, drumstick('#fbf7ee', '#ddd0b8', 83, { count: 16, r: 3, color: '#ffffff' }, 0.3));
+  sprite('food/drumstick-egged', 140, 140, drumstick('#fbe58a', '#e8b340', 84, { count: 6, r: 3, color: '#fff4c0' }, 0.8));
+  sprite('food/drumstick-crumbed', 140, 140, drumstick('#f2cf84', '#d9a24a', 85, { count: 40, r: 3.2, color: '#c98a3a' }, 0.2));
+  sprite('food/drumstick-fried', 140, 140, drumstick('#e8a443', '#a85a1a', 86, { count: 40, r: 3.2, color: '#8a4414' }, 0.35));
+
+  // What the breading bowls hold, in the sauce layer's square: flour, beaten egg and golden crumbs.
+  const speckled = (light, dark, seed, n, r, color, extra = '') => {
+    const rng = random(seed);
+    let out = circ(200, 200, 152, rg([light, dark], 0.45, 0.4, 0.6), null, 0) + extra;
+    for (let i = 0; i < n; i++) {
+      const a = rng() * Math.PI * 2, d = Math.sqrt(rng()) * 138;
+      out += circ(200 + Math.cos(a) * d, 200 + Math.sin(a) * d, r * (0.6 + rng() * 0.8), color, null, 0, ' opacity="0.8"');
+    }
+    return out;
+  };
+  sprite('food/flour-surface', 400, 400, speckled('#ffffff', '#ece4d4', 91, 30, 6, '#ffffff'));
+  sprite('food/egg-surface', 400, 400, speckled('#ffe27a', '#f2b824', 92, 0, 0, '', path('M90,200 C150,150 250,250 310,200', 'none', '#fff2b0', 14, ' opacity="0.8"') +
+    path('M120,140 C180,110 240,170 290,140', 'none', '#fff2b0', 10, ' opacity="0.6"') + ell(150, 140, 40, 14, '#ffffff', null, 0, ' opacity="0.5" transform="rotate(-25 150 140)"')));
+  sprite('food/crumbs-surface', 400, 400, speckled('#f2c878', '#d9983a', 93, 90, 9, '#b8782a'));
+
+  // A folded kitchen towel to stand a bowl on, checked in red, the cutting board's size.
+  let checks = '';
+  for (let y = 40; y < 280; y += 40) for (let x = 30 + ((y / 40) % 2) * 40; x < 430; x += 80) checks += rect(x, y, 40, 40, 0, '#e2574c', null, 0, ' opacity="0.35"');
+  sprite('kitchen/tea-towel', 460, 320, shadow(230, 300, 200, 16) +
+    rect(20, 30, 420, 260, 18, '#fffaf2', INK, 5) + checks +
+    rect(20, 30, 420, 260, 18, 'none', INK, 5) + path('M40,250 L420,250', 'none', '#e2574c', 6, ' opacity="0.6"'));
 }
