@@ -183,4 +183,11 @@ export default function review({ sprite }) {
   sprite('kitchen/tea-towel', 460, 320, shadow(230, 300, 200, 16) +
     rect(20, 30, 420, 260, 18, '#fffaf2', INK, 5) + checks +
     rect(20, 30, 420, 260, 18, 'none', INK, 5) + path('M40,250 L420,250', 'none', '#e2574c', 6, ' opacity="0.6"'));
+
+  // A bamboo skewer standing point up, four units long, and a bunch of blueberries with their crowns.
+  sprite('tools/skewer', 24, 600, path('M12,2 L19,40 L19,594 Q12,599 5,594 L5,40 Z', lg(['#e8c08a', '#b8844a'], 0, 0, 1, 0), INK, 3) +
+    [160, 330, 500].map((y) => path(`M5,${y} L19,${y}`, 'none', '#9a6a34', 3)).join(''));
+  const berry = (x, y) => circ(x, y, 20, rg(['#7a8ee8', '#2f3f9e'], 0.35, 0.3, 0.7), '#1e2a6a', 4) +
+    path(`M${x - 6},${y - 10} L${x},${y - 4} L${x + 6},${y - 10}`, 'none', '#1e2a6a', 3) + circ(x - 7, y + 4, 4, '#fff', null, 0, ' opacity="0.4"');
+  sprite('food/blueberries', 140, 140, shadow(70, 126, 50, 6) + [[46, 90], [92, 92], [70, 58], [40, 50], [100, 52], [70, 104]].map(([x, y]) => berry(x, y)).join(''));
 }
