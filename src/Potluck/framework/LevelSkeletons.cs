@@ -103,12 +103,12 @@ public static class LevelSkeletons
             .Build();
 
     /// <summary>The pepper shaker: "Shake" tips it and shakes it over the bowl; "HatTieuXuatHien" as the pepper falls.</summary>
-    public static SkeletonBlueprint PepperShaker(Runtime runtime, Color shaker)
+    public static SkeletonBlueprint PepperShaker(Runtime runtime)
     {
         var art = runtime.Resources;
         return new SkeletonBuilder("PepperShaker")
-            .Part("Shaker", art.LoadSprite("food/salt"), scale: new Vector2(1.1f), color: shaker)
-            .Part("Grains", art.LoadSprite("food/olive-ring"), position: new Vector2(-0.55f, -0.7f), scale: new Vector2(0.5f), color: new Color(0.2f, 0.15f, 0.1f, 0))
+            .Part("Shaker", art.LoadSprite("food/pepper-shaker"), scale: new Vector2(1.1f))
+            .Part("Grains", art.LoadSprite("food/pepper-flecks"), position: new Vector2(-0.55f, -0.7f), scale: new Vector2(0.3f), color: new Color(1f, 1f, 1f, 0))
             .Animation("Shake", 1.5f, a => a
                 .Part("Shaker", k => k.Rotation(0, 0).Rotation(0.3f, 130f).Rotation(0.5f, 110f).Rotation(0.7f, 135f).Rotation(0.9f, 110f).Rotation(1.1f, 130f).Rotation(1.5f, 0))
                 .Part("Grains", k => k.Alpha(0, 0).Alpha(0.4f, 1).Position(0.4f, -0.55f, -0.7f).Position(1.1f, -0.55f, -1.3f).Alpha(1.1f, 0))

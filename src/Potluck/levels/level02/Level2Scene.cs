@@ -25,7 +25,8 @@ public static class Level2Scene
     public static readonly Vector3 PanOnStove = new(0, 0.85f, 0);
     public static readonly Vector3 KnobOnStove = new(-1.3f, 0.06f, 0);
     public const float EggScale = 0.75f;
-    public const float VegetableScale = 0.32f;
+    /// <summary>The width each vegetable is shown at on its dish, so a small ring reads as well as a lettuce leaf.</summary>
+    public const float VegetableSize = 0.42f;
 
     /// <summary>Mould i's place on its dish, the raw egg i's on the tray and vegetable i's on its dish, local.</summary>
     public static Vector3 MouldOnDish(int i) => new(-0.62f + 0.62f * i, 0.05f, 0);
@@ -161,9 +162,8 @@ public static class Level2Scene
             mould.slot = new Vector3(0, 0.05f, 0);
             mould.localPosDisappear = new Vector3(-1.6f, 1.4f, 0);
             mould.Node.Get<OutlineCollider>()!.PressPriority = 2;
-            mould.picture = Picture(mould.Node, "Picture", art("kitchen/plate-round"), Vector3.Zero, 0);
-            mould.picture.Node.LocalScale = new Vector3(0.32f);
-            mould.picture.Color = Color.Hex("#8d949c");
+            mould.picture = Picture(mould.Node, "Picture", art("kitchen/egg-ring"), Vector3.Zero, 0);
+            mould.picture.Node.LocalScale = new Vector3(0.75f);
             pan.trungRan[i] = BuildFriedEgg(pan, mould, i, art);
         }
         return dish;
@@ -281,7 +281,9 @@ public static class Level2Scene
         for (int i = 0; i < vegetables.Length; i++)
         {
             var item = Item<RauCu>(dish, "RauCu" + i, VegetableOnDish(i), ID.Lv2_RauCu, 12 + i, Box(new Vector2(0.36f, 0.36f), Vector2.Zero));
-            Picture(item.Node, "Picture", art(vegetables[i]), Vector3.Zero, 0).Node.LocalScale = new Vector3(VegetableScale);
+            var look = art(vegetables[i]);
+            float fit = look == null ? 1f : VegetableSize / MathF.Max(look.WorldSize.X, look.WorldSize.Y);
+            Picture(item.Node, "Picture", look, Vector3.Zero, 0).Node.LocalScale = new Vector3(fit);
             float a = MathF.PI * 2f * i / vegetables.Length;
             item.slot = new Vector3(MathF.Cos(a) * 0.78f, MathF.Sin(a) * 0.78f, 0);
             item.diaTrungRan = plate;

@@ -28,8 +28,8 @@ public static partial class Level3Scene
         for (int i = 0; i < BowlsAt.Length; i++)
             Item<Bat>(root, "Bat" + i, Art(runtime, "food/bowl-empty"), BowlsAt[i], ID.Lv3_Bat, 3, Box(new Vector2(1.6f, 1.1f)));
 
-        Vegetable<CaChua>(root, "CaChua", TomatoAt, ID.Lv3_CaChua, "food/tomato", "food/tomato-half", Level3Skeletons.Tomato);
-        Vegetable<HanhTay>(root, "HanhTay", OnionAt, ID.Lv3_HanhTay, "food/onion", "food/garlic", Level3Skeletons.Onion);
+        Vegetable<CaChua>(root, "CaChua", TomatoAt, ID.Lv3_CaChua, "food/tomato", "food/tomato-half", "food/tomato-dice", Level3Skeletons.Tomato);
+        Vegetable<HanhTay>(root, "HanhTay", OnionAt, ID.Lv3_HanhTay, "food/onion", "food/onion-ring", "food/onion-dice", Level3Skeletons.Onion);
 
         var basil = Item<HungQue>(root, "HungQue", Art(runtime, "food/herb"), BasilAt, ID.Lv3_HungQue, 10, Box(new Vector2(0.9f, 0.9f)));
         basil.Node.LocalScale = new Vector3(VegetableScale);
@@ -63,7 +63,7 @@ public static partial class Level3Scene
     /// A tomato or an onion: whole, sliced (the second picture) and a heap of dice that shows outside the cut's mask,
     /// so that each stroke uncovers more of it; the heap's centre piece stands for the cut picture.
     /// </summary>
-    static T Vegetable<T>(Node root, string name, Vector3 at, ID id, string whole, string sliced, Color diced) where T : CutVegetable, new()
+    static T Vegetable<T>(Node root, string name, Vector3 at, ID id, string whole, string sliced, string dice, Color diced) where T : CutVegetable, new()
     {
         var runtime = root.Scene!.Runtime;
         var item = Item<T>(root, name, null, at, id, 10, Box(new Vector2(0.9f, 0.9f)));
@@ -74,11 +74,10 @@ public static partial class Level3Scene
         item.sprThai = Art(runtime, sliced);
         var cut = new Node("Cut", item.Node);
         var heart = cut.Add<SpriteRenderer>();
-        heart.Sprite = Art(runtime, "ui/panel");
-        heart.Color = diced;
+        heart.Sprite = Art(runtime, dice);
         heart.DrawMode = SpriteDrawMode.Sized;
         heart.Size = new Vector2(0.16f, 0.16f);
-        Dice(cut, diced, 9, 0.5f, 0.16f, 0);
+        Dice(cut, dice, 9, 0.5f, 0.16f, 0);
         foreach (var piece in cut.GetAllInChildren<SpriteRenderer>(true)) piece.MaskInteraction = MaskInteraction.VisibleOutsideMask;
         cut.SetActive(false);
         item.sprCut = heart;

@@ -28,14 +28,14 @@ public static partial class Level3Scene
 
         var (stove, knob, flameOn) = BuildStove<NutBatTatBep>(root, "Bep", StoveAt + new Vector3(0, SceneSlide.SceneWidth, 0));
         director.trnBep = stove.Node;
-        var pot = Pot<Xoong>(stove, "Xoong", "Water", Color.Hex("#8fd3f4"), "NuocSoi", Color.White);
+        var pot = Pot<Xoong>(stove, "Xoong", "Water", "food/water-surface", "NuocSoi", Color.White);
         pot.nutBatTatBep = knob;
         knob.xoong = pot;
         knob.objOn = flameOn;
 
         var bowl = Item<BatNuoc1>(root, "BatNuoc", null, WaterBowlAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv3_BatNuoc, 20, Box(new Vector2(1.6f, 1.1f)));
         bowl.oldPos = WaterBowlAt;
-        bowl.skeletonAnim = Skeleton(bowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/sauce-bowl-white", Color.Hex("#9edcff"), Color.Hex("#7cc8f0").WithAlpha(0.85f)), Vector3.Zero, 0);
+        bowl.skeletonAnim = Skeleton(bowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/water-bowl", Color.White, Color.Hex("#7cc8f0").WithAlpha(0.85f)), Vector3.Zero, 0);
         bowl.pourPosition = WaterPourAt;
         bowl.pourSound = director.clips.water;
         director.trnBat = bowl.Node;
@@ -79,25 +79,25 @@ public static partial class Level3Scene
         director.trnThia = skimmer.Node;
     }
 
-    /// <summary>The water or oil in a pot: an oval over the pot's mouth, small and transparent until it is poured.</summary>
     /// <summary>
     /// A pot on the stove with its liquid hidden in it, the bubbles that show once it boils or sizzles and the steam
     /// above it.
     /// </summary>
-    static T Pot<T>(Bep stove, string name, string liquid, Color colour, string boiling, Color bubbles) where T : BoilingPot, new()
+    static T Pot<T>(Bep stove, string name, string liquid, string surface, string boiling, Color bubbles) where T : BoilingPot, new()
     {
         var runtime = stove.Runtime;
         var pot = Item<T>(stove.Node, name, Art(runtime, "kitchen/pot"), PotOnStove, ID.Lv3_XoongTrenBep, 2, Box(new Vector2(2f, 1.6f)));
-        pot.sprNuocTrongXoong = Liquid(pot.Node, liquid, colour);
+        pot.sprNuocTrongXoong = Liquid(pot.Node, liquid, surface);
         pot.skeletonNuocSoi = Skeleton(pot.Node, boiling, Level3Skeletons.Bubbles(runtime, bubbles), new Vector3(0, 0.55f, 0), 3);
         pot.skeletonNuocSoi.Node.SetActive(false);
         pot.parNuocSoi = Steam(pot.Node, new Vector3(0, 1f, 0));
         return pot;
     }
 
-    static SpriteRenderer Liquid(Node pot, string name, Color colour)
+    /// <summary>The water or oil in a pot: an oval over the pot's mouth, small and transparent until it is poured.</summary>
+    static SpriteRenderer Liquid(Node pot, string name, string surface)
     {
-        var liquid = Picture(pot, name, Art(pot.Scene!.Runtime, "food/sauce-layer-white"), new Vector3(0, 0.5f, 0), 1, colour.WithAlpha(0));
+        var liquid = Picture(pot, name, Art(pot.Scene!.Runtime, surface), new Vector3(0, 0.5f, 0), 1, Color.White.WithAlpha(0));
         liquid.Node.LocalScale = new Vector3(0.3f);
         var oval = new Node("Oval", pot) { LocalPosition = liquid.Node.LocalPosition, LocalScale = new Vector3(0.62f, 0.09f, 1f) };
         liquid.Node.SetParent(oval, false);

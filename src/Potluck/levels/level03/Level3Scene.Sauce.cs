@@ -34,7 +34,7 @@ public static partial class Level3Scene
 
         var (stove, knob, flame) = BuildStove<NutTatBep2>(root, "Bep2", Stove2At + new Vector3(0, SceneSlide.SceneWidth, 0));
         director.trnBep2 = stove.Node;
-        var pot = Pot<Xoong2>(stove, "Xoong2", "Oil", Color.Hex("#f2c94c"), "DauSoi", Color.Hex("#fff3c4"));
+        var pot = Pot<Xoong2>(stove, "Xoong2", "Oil", "food/oil-surface", "DauSoi", Color.Hex("#fff3c4"));
         var sauce = Item<SotHoanThanh>(pot.Node, "SotHoanThanh", null, new Vector3(0, 0.5f, 0), ID.None, 4, Box(new Vector2(1.4f, 0.5f)));
         sauce.Node.SetSiblingIndex(0);
         var saucePicture = Picture(sauce.Node, "Picture", Art(runtime, "food/sauce-layer-red"), Vector3.Zero, 0, Level3Skeletons.Sauce);
@@ -54,17 +54,17 @@ public static partial class Level3Scene
         var down = new Vector3(0, -SceneSlide.SceneWidth, 0);
         var oilBowl = Item<BatDauAn>(root, "BatDauAn", null, OilAt + left, ID.Lv3_BatDauAn, 20, Box(new Vector2(1.6f, 1.1f)));
         oilBowl.oldPos = OilAt;
-        oilBowl.skeletonAnim = Skeleton(oilBowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/sauce-bowl-white", Color.Hex("#ffd75e"), Color.Hex("#f2c94c")), Vector3.Zero, 0);
+        oilBowl.skeletonAnim = Skeleton(oilBowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/oil-bowl", Color.White, Color.Hex("#f2c94c")), Vector3.Zero, 0);
         oilBowl.pourPosition = OilPourAt;
         oilBowl.pourSound = director.clips.pourOil2;
         director.trnDauAn = oilBowl.Node;
 
-        director.trnBatCaChua = ChoppedBowl<CaChuaBam>(root, "BatCaChua", TomatoBowlAt + left, ID.Lv3_CaChuaDaThai, Level3Skeletons.Tomato);
-        director.trnBatHanhTay = ChoppedBowl<HanhTayBam>(root, "BatHanhTay", OnionBowlAt + left, ID.Lv3_HanhTayDaThai, Level3Skeletons.Onion);
+        director.trnBatCaChua = ChoppedBowl<CaChuaBam>(root, "BatCaChua", TomatoBowlAt + left, ID.Lv3_CaChuaDaThai, "food/tomato-dice");
+        director.trnBatHanhTay = ChoppedBowl<HanhTayBam>(root, "BatHanhTay", OnionBowlAt + left, ID.Lv3_HanhTayDaThai, "food/onion-dice");
 
         var meatPlate = Prop(root, "DiaThit", Art(runtime, "kitchen/plate"), MeatAt + down, 10, 0.7f);
         var meat = Item<ThitBam>(meatPlate, "ThitBam", null, new Vector3(0, 0.15f, 0), ID.Lv3_ThitBam, 5, Box(new Vector2(1.3f, 0.9f)));
-        Dice(meat.Node, Level3Skeletons.Meat, 12, 0.6f, 0.2f, 0);
+        Dice(meat.Node, "food/meat-crumb", 12, 0.6f, 0.3f, 0);
         director.trnDiaThit = meatPlate;
 
         var jar = Item<SotCaChua>(root, "LoSot", null, SauceJarAt + down, ID.Lv3_LoSotCaChuaThitBam, 20, Box(new Vector2(0.8f, 1f)));
@@ -76,7 +76,7 @@ public static partial class Level3Scene
 
         var pepper = Item<LoHatTieu>(root, "HatTieu", null, PepperAt + down, ID.Lv3_HatTieu, 20, Box(new Vector2(0.7f, 0.9f)));
         pepper.oldPos = PepperAt;
-        pepper.skeletonAnim = Skeleton(pepper.Node, "Shaker", Level3Skeletons.PepperShake(runtime, Color.Hex("#6b6b6b")), Vector3.Zero, 0);
+        pepper.skeletonAnim = Skeleton(pepper.Node, "Shaker", Level3Skeletons.PepperShake(runtime), Vector3.Zero, 0);
         pepper.pourPosition = PepperShakeAt;
         director.trnHatTieu = pepper.Node;
 
@@ -93,11 +93,11 @@ public static partial class Level3Scene
         BuildDressing(scene, root, director);
     }
 
-    static Node ChoppedBowl<T>(Node root, string name, Vector3 at, ID id, Color colour) where T : DropAndConsumeItem, new()
+    static Node ChoppedBowl<T>(Node root, string name, Vector3 at, ID id, string piece) where T : DropAndConsumeItem, new()
     {
         var bowl = Prop(root, name, Art(root.Scene!.Runtime, "food/bowl-empty"), at, 10);
         var content = Item<T>(bowl, "Content", null, new Vector3(0, 0.2f, 0), id, 5, Box(new Vector2(1.3f, 0.8f)));
-        Dice(content.Node, colour, 10, 0.55f, 0.18f, 0);
+        Dice(content.Node, piece, 10, 0.55f, 0.18f, 0);
         return bowl;
     }
 

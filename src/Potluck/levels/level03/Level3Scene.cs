@@ -124,14 +124,14 @@ public static partial class Level3Scene
         return item;
     }
 
-    /// <summary>A small heap of diced pieces of one colour (chopped tomato, onion, meat).</summary>
-    static void Dice(Node parent, Color colour, int count, float radius, float size, int order)
+    /// <summary>A small heap of one kind of cut piece (chopped tomato, onion, meat).</summary>
+    static void Dice(Node parent, string piecePicture, int count, float radius, float size, int order)
     {
-        var panel = Art(parent.Scene!.Runtime, "ui/panel");
+        var look = Art(parent.Scene!.Runtime, piecePicture);
         for (int i = 0; i < count; i++)
         {
             float a = i * 2.4f, r = radius * MathF.Sqrt((i + 0.5f) / count);
-            var piece = Picture(parent, "Piece" + i, panel, new Vector3(MathF.Cos(a) * r, MathF.Sin(a) * r * 0.5f, 0), order, colour, new Vector2(size, size));
+            var piece = Picture(parent, "Piece" + i, look, new Vector3(MathF.Cos(a) * r, MathF.Sin(a) * r * 0.5f, 0), order, Color.White, new Vector2(size, size));
             piece.Node.LocalEuler = new Vector3(0, 0, i * 29f);
         }
     }

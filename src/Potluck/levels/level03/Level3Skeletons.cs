@@ -7,16 +7,16 @@ namespace Potluck.Level3;
 /// <summary>The spaghetti level's skeletons, authored here: the opening's characters and car, the pasta, the clock, the knife, the pots' contents and the mayonnaise.</summary>
 public static class Level3Skeletons
 {
-    public static readonly Color Pasta = Color.Hex("#f2d36b");
-    public static readonly Color CookedPasta = Color.Hex("#f7e39a");
     public static readonly Color Tomato = Color.Hex("#e0442f");
     public static readonly Color Onion = Color.Hex("#f3ead0");
-    public static readonly Color Meat = Color.Hex("#8a4a2c");
     public static readonly Color Sauce = Color.Hex("#b8321f");
     /// <summary>World size of the panel picture that the bars and pieces are cut from.</summary>
     static readonly Vector2 PanelSize = new(760f / 150f, 900f / 150f);
 
     static Vector2 BarScale(Vector2 size) => size / PanelSize;
+
+    /// <summary>The scale that shows a picture at a world size.</summary>
+    static Vector2 SizeScale(Sprite? picture, Vector2 size) => picture == null ? Vector2.One : size / picture.WorldSize;
 
     static Vector2 Around(int i, int count, float radius, float squash = 0.45f)
     {
@@ -101,13 +101,14 @@ public static class Level3Skeletons
     public static SkeletonBlueprint PastaCooking(Runtime runtime, float seconds)
     {
         var art = runtime.Resources;
-        var panel = art.LoadSprite("ui/panel");
+        var stick = art.LoadSprite("food/spaghetti-stick");
+        var strand = art.LoadSprite("food/spaghetti-strand");
         var builder = new SkeletonBuilder("Pasta");
         const int sticks = 7, strands = 10;
         for (int i = 0; i < sticks; i++)
-            builder.Part("Stick" + i, panel, position: new Vector2(-0.24f + i * 0.08f, 0.35f), rotation: (i - 3) * 3f, scale: BarScale(new Vector2(0.06f, 1.5f)), color: Pasta);
+            builder.Part("Stick" + i, stick, position: new Vector2(-0.24f + i * 0.08f, 0.35f), rotation: (i - 3) * 3f, scale: SizeScale(stick, new Vector2(0.06f, 1.5f)));
         for (int i = 0; i < strands; i++)
-            builder.Part("Strand" + i, panel, position: Around(i, strands, 0.55f), rotation: i * 37f, scale: BarScale(new Vector2(0.07f, 0.9f)), color: CookedPasta.WithAlpha(0));
+            builder.Part("Strand" + i, strand, position: Around(i, strands, 0.55f), rotation: i * 37f, scale: SizeScale(strand, new Vector2(0.22f, 0.9f)), color: Color.White.WithAlpha(0));
         return builder.Animation("Start", seconds, a =>
         {
             for (int i = 0; i < sticks; i++)
@@ -131,9 +132,9 @@ public static class Level3Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("PastaNest");
         const int strands = 14;
+        var strand = art.LoadSprite("food/spaghetti-strand");
         for (int i = 0; i < strands; i++)
-            builder.Part("Strand" + i, art.LoadSprite("ui/panel"), position: Around(i, strands, 0.7f, 0.55f), rotation: i * 41f,
-                scale: BarScale(new Vector2(0.08f, 1f)), color: CookedPasta);
+            builder.Part("Strand" + i, strand, position: Around(i, strands, 0.7f, 0.55f), rotation: i * 41f, scale: SizeScale(strand, new Vector2(0.25f, 1f)));
         return builder.Build();
     }
 
@@ -187,10 +188,10 @@ public static class Level3Skeletons
     }
 
     /// <summary>"Shake": the pepper shaker turns over and shakes; the event "HatTieuXuatHien" as the pepper falls.</summary>
-    public static SkeletonBlueprint PepperShake(Runtime runtime, Color tint)
+    public static SkeletonBlueprint PepperShake(Runtime runtime)
     {
         var art = runtime.Resources;
-        var builder = new SkeletonBuilder("Pepper").Part("Shaker", art.LoadSprite("food/salt"), color: tint);
+        var builder = new SkeletonBuilder("Pepper").Part("Shaker", art.LoadSprite("food/pepper-shaker"));
         for (int i = 0; i < 5; i++)
             builder.Part("Grain" + i, art.LoadSprite("ui/button-round-blue"), position: new Vector2(-0.1f + i * 0.05f, 0.6f), scale: new Vector2(0.06f), color: Color.Hex("#2b2b2b").WithAlpha(0));
         return builder.Animation("Shake", 1.4f, a =>
@@ -214,19 +215,20 @@ public static class Level3Skeletons
     public static SkeletonBlueprint SauceCooking(Runtime runtime)
     {
         var art = runtime.Resources;
-        var panel = art.LoadSprite("ui/panel");
         var builder = new SkeletonBuilder("SauceCooking")
             .Part("Mix", art.LoadSprite("food/sauce-layer-red"), scale: new Vector2(0.42f, 0.14f), color: Color.Hex("#d7703f").WithAlpha(0))
             .Part("Sauce", art.LoadSprite("food/sauce-layer-red"), scale: new Vector2(0.42f, 0.14f), color: Sauce.WithAlpha(0));
-        void Pieces(string name, int count, Color colour, float size)
+        void Pieces(string name, int count, string picture, float size)
         {
+            var piece = art.LoadSprite(picture);
+            var scale = SizeScale(piece, new Vector2(size));
             for (int i = 0; i < count; i++)
-                builder.Part(name + i, panel, position: Around(i, count, 0.65f, 0.3f), rotation: i * 29f, scale: BarScale(new Vector2(size, size)), color: colour.WithAlpha(0));
+                builder.Part(name + i, piece, position: Around(i, count, 0.65f, 0.3f), rotation: i * 29f, scale: scale, color: Color.White.WithAlpha(0));
         }
-        Pieces("Pepper", 8, Color.Hex("#2b2b2b"), 0.05f);
-        Pieces("Tomato", 7, Tomato, 0.16f);
-        Pieces("Onion", 7, Onion, 0.14f);
-        Pieces("Meat", 9, Meat, 0.15f);
+        Pieces("Pepper", 8, "food/pepper-grain", 0.05f);
+        Pieces("Tomato", 7, "food/tomato-dice", 0.16f);
+        Pieces("Onion", 7, "food/onion-dice", 0.14f);
+        Pieces("Meat", 9, "food/meat-crumb", 0.15f);
 
         void DropIn(AnimationBuilder a, string name, int count, float seconds)
         {

@@ -56,10 +56,10 @@ public static class Level4PlayThrough
         var intoPot = L.NoiAt + new Vector3(0, 0.5f, 0);
         SceneReady(script, d => d.trnScene2);
         script.Press(Flat(L.BoAt)).Wait(Frame);
-        float layerY = L.NoiAt.Y + 0.62f;
+        float layerY = L.NoiAt.Y + L.PotOpening.Y;
         for (int row = 0; row < 6; row++)
         {
-            float y = layerY - 0.3f + row * 0.12f, side = row % 2 == 0 ? 1f : -1f;
+            float y = layerY - 0.12f + row * 0.05f, side = row % 2 == 0 ? 1f : -1f;
             script.MoveTo(new Vector2(-side, y), 0.3f).MoveTo(new Vector2(side, y), 0.3f);
         }
         script

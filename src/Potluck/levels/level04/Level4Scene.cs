@@ -17,6 +17,9 @@ public static class Level4Scene
     public static readonly Vector3 DaoAt = new(0, -4.4f, 0);
     // Scene 2
     public static readonly Vector3 NoiAt = new(0, 0.9f, 0), StoveAt = new(0, -0.2f, 0), KnobAt = new(2.0f, -0.75f, 0);
+    /// <summary>The pot's opening, local to the pot: where the butter is rubbed on and the water lies.</summary>
+    public static readonly Vector3 PotOpening = new(0, 0.47f, 0);
+    public static readonly Vector3 PotOpeningSize = new(0.95f, 0.14f, 1);
     public static readonly Vector3 BoAt = new(-2.3f, 3.7f, 0), DiaXucXichAt = new(1.9f, 3.7f, 0);
     public static readonly Vector3 HanhRanAt = new(-2.3f, -3.4f, 0), BatNuocAt = new(0, -3.4f, 0);
     public static readonly Vector3 XucXich0At = new(1.8f, -3.3f, 0), XucXich1At = new(2.7f, -3.3f, 0);
@@ -166,20 +169,20 @@ public static class Level4Scene
         pot.isCanDrag = false;
         pot.audioSource = pot.Node.Add<AudioSource>();
         art.Picture(pot.Node, "Picture", "kitchen/pot", Vector3.Zero, 0, 1.4f);
-        var inside = new Vector3(0, 0.62f, 0);
-        var layer = new Node("ButterLayer", pot.Node) { LocalPosition = inside, LocalScale = new Vector3(0.8f, 0.28f, 1) };
-        var under = layer.Add<SpriteRenderer>();
-        under.Sprite = art.Sprite("food/sauce-layer-white");
-        under.Color = Color.Hex("#5a5a66");
-        under.SortingOrder = 1;
-        var (_, counter) = LevelBuild.PaintArea(layer, 16, 8, art.Sprite("food/sauce-layer-white"), Color.Hex("#ffe27a"), 0.6f);
+        var inside = PotOpening;
+        var layer = new Node("ButterLayer", pot.Node) { LocalPosition = inside, LocalScale = PotOpeningSize };
+        var floor = layer.Add<SpriteRenderer>();
+        floor.Sprite = art.Sprite("kitchen/pot-floor");
+        floor.SortingOrder = 1;
+        var (_, counter) = LevelBuild.PaintArea(layer, 16, 8, art.Sprite("food/butter-smear"), null, 0.6f);
         counter.Reached += _ => pot.BoiXongBo();
         pot.objDrawBo = layer;
-        pot.sprCompleteBo = Layer(pot.Node, "ButterSpread", art, inside, Color.Hex("#ffe27a"), 2, 1f, false);
-        pot.sprBoSoi = Layer(pot.Node, "ButterMelting", art, inside, Color.Hex("#e9b545"), 3, 0f, false);
+        pot.sprCompleteBo = Layer(pot.Node, "ButterSpread", art, "food/butter-smear", 2, 1f);
+        pot.sprBoSoi = Layer(pot.Node, "ButterMelting", art, "food/butter-melted", 3, 0f);
         pot.objBoSoi = Bubbles(pot.Node, inside, Color.Hex("#fff3c4"));
-        pot.sprNuocSoi = Layer(pot.Node, "Water", art, inside, Color.Hex("#9fd3f0"), 6, 0f, false);
-        pot.sprNuocSoi.Node.LocalScale = new Vector3(0.2f, 0.1f, 1);
+        // The water spreads from a puddle to the pot's opening, so it grows inside a holder of the opening's size.
+        pot.sprNuocSoi = Layer(pot.Node, "Water", art, "food/water-surface", 6, 0f);
+        pot.sprNuocSoi.Node.LocalScale = new Vector3(0.25f, 0.7f, 1);
         pot.objNuocSoi = Bubbles(pot.Node, inside, Color.Hex("#ffffff"));
         var holder = new Node("OnionHolder", pot.Node) { LocalPosition = inside + new Vector3(0, 0.05f, 0) };
         pot.objHanhRan = holder;
@@ -290,7 +293,7 @@ public static class Level4Scene
         oil.pourSound = GameSounds.Get(runtime, "pour");
 
         var pepper = art.Item<LoHatTieu>(root, "LoHatTieu", HatTieuAt, ID.Lv4_HatTieu, 25, new Vector2(0.9f, 1.1f));
-        pepper.skeletonAnim = LevelBuild.SkeletonOn(pepper.Node, LevelSkeletons.PepperShaker(runtime, Color.Hex("#8a8a8a")));
+        pepper.skeletonAnim = LevelBuild.SkeletonOn(pepper.Node, LevelSkeletons.PepperShaker(runtime));
         pepper.pourPosition = BatTronAt + new Vector3(1.0f, 1.6f, 0);
         pepper.completeWith = ID.Lv4_BatStep8;
         pepper.emojiPosition = new Vector3(0.77f, -0.73f, 0);
@@ -454,13 +457,13 @@ public static class Level4Scene
 
     // ---- shared pieces ----
 
-    static SpriteRenderer Layer(Node parent, string name, LevelArt art, Vector3 at, Color colour, int order, float alpha, bool shown)
+    /// <summary>A layer lying in the pot's opening, hidden until its step; its own scale of 1 fills the opening.</summary>
+    static SpriteRenderer Layer(Node pot, string name, LevelArt art, string sprite, int order, float alpha)
     {
-        var layer = art.Picture(parent, name, "food/sauce-layer-white", at, order, 1f);
-        layer.Node.LocalScale = new Vector3(0.8f, 0.28f, 1);
-        layer.Color = colour;
+        var holder = new Node(name + "Holder", pot) { LocalPosition = PotOpening, LocalScale = PotOpeningSize };
+        var layer = art.Picture(holder, name, sprite, Vector3.Zero, order, 1f);
         layer.Alpha = alpha;
-        layer.Node.SetActive(shown);
+        layer.Node.SetActive(false);
         return layer;
     }
 

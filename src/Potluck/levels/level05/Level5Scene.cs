@@ -100,7 +100,7 @@ public static class Level5Scene
     {
         var off = new Vector3(SceneSlide.OffScreen, 0, 0);
         var mat = LevelBuild.Prop(root, "Tham", BowlAt + off, 1);
-        Picture(mat, "Mat", Art(runtime, "kitchen/plate-round"), new Vector3(0, -0.3f, 0), 0).Node.LocalScale = new Vector3(1.7f, 1.1f, 1f);
+        Picture(mat, "Mat", Art(runtime, "kitchen/baking-mat"), new Vector3(0, -0.3f, 0), 0).Node.LocalScale = new Vector3(1.07f);
         director.trnTham = mat;
         var bowl = Item<BatTo>(mat, "BatTo", Vector3.Zero, ID.Lv5_BatTo, 10, Box(new Vector2(2.6f, 1.8f)));
         bowl.isCanDrag = false;
@@ -221,9 +221,7 @@ public static class Level5Scene
         var mould = Item<KhuonNuong>(root, "KhuonNuong", MouldAt, ID.Lv5_KhuonNuong, 8, Box(new Vector2(2.8f, 2f)));
         mould.isCanDrag = false;
         mould.Node.Get<OutlineCollider>()!.Enabled = false;
-        var tin = Picture(mould.Node, "Mould", Art(runtime, "kitchen/plate"), Vector3.Zero, 0);
-        tin.Node.LocalScale = new Vector3(1.25f, 1.05f, 1f);
-        tin.Color = new Color(0.62f, 0.64f, 0.7f, 1f);
+        Picture(mould.Node, "Mould", Art(runtime, "kitchen/tart-tin"), Vector3.Zero, 0);
         mould.posInBepNuong = MouldInOven;
         mould.posInTham = new Vector3(0, 0.2f, -0.5f);
         director.khuonNuong = mould;
@@ -232,9 +230,7 @@ public static class Level5Scene
         for (int i = 0; i < 4; i++)
         {
             slots[i] = Item<SlotBanh>(mould.Node, "SlotBanh" + i, new Vector3(SlotPlaces[i], 0), ID.Lv5_SlotBanh, 9, Box(new Vector2(0.9f, 0.75f)));
-            var hollow = Picture(slots[i].Node, "Hollow", Art(runtime, "kitchen/plate-round"), Vector3.Zero, 0);
-            hollow.Node.LocalScale = new Vector3(0.32f);
-            hollow.Color = new Color(0.85f, 0.75f, 0.55f, 1f);
+            Picture(slots[i].Node, "Hollow", Art(runtime, "kitchen/tart-cup"), Vector3.Zero, 0);
         }
 
         var plate = new Node("DiaDungBot", root) { LocalPosition = PiecePlateAt };
@@ -262,12 +258,12 @@ public static class Level5Scene
 
         var mat = Item<IngredientDrag>(root, "Tham", MatAt, ID.Lv5_Tham, 3, Box(new Vector2(3.2f, 2.2f)));
         mat.isCanDrag = false;
-        Picture(mat.Node, "Mat", Art(runtime, "kitchen/plate-round"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.6f, 1f, 1f);
+        Picture(mat.Node, "Mat", Art(runtime, "kitchen/baking-mat"), Vector3.Zero, 0);
 
         var closingMat = new Node("ThamEnd", root) { LocalPosition = TrayAt + new Vector3(0.5f, 0, 0) };
         director.trnThamEnd = closingMat;
         var tray = LevelBuild.Prop(root, "KhayXepBanh", TrayAt - new Vector3(SceneSlide.SceneWidth, 0, 0), 6);
-        Picture(tray, "Tray", Art(runtime, "kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.5f, 1.2f, 1f);
+        Picture(tray, "Tray", Art(runtime, "kitchen/serving-tray"), Vector3.Zero, 0);
         for (int i = 0; i < 4; i++)
         {
             var slot = Item<IngredientDrag>(tray, "KhayDung" + i, new Vector3(SlotPlaces[i] * 1.1f, 0), ID.Lv5_KhayDung, 7, Box(new Vector2(1f, 0.8f)));
@@ -283,19 +279,14 @@ public static class Level5Scene
         var piece = Item<Banh>(plate, "Banh" + i, new Vector3(PiecePlaces[i], 0), ID.Lv5_CucBot, 20 + i, Box(new Vector2(0.75f, 0.65f)));
         piece.sprThis = Picture(piece.Node, "Loose", Art(runtime, "food/dough-ball"), Vector3.Zero, 0);
         piece.sprThis.Node.LocalScale = new Vector3(0.45f);
-        piece.sprKhuon = Picture(piece.Node, "InMould", Art(runtime, "food/pizza-rolled"), Vector3.Zero, 1);
-        piece.sprKhuon.Node.LocalScale = new Vector3(0.3f);
-        piece.sprKhuon.Color = Level5Skeletons.Dough;
+        piece.sprKhuon = Picture(piece.Node, "InMould", Art(runtime, "food/tart-shell"), Vector3.Zero, 1);
         piece.sprKhuon.Node.SetActive(false);
         // The filling grows to its full scale of 1 inside a holder that sizes it to the piece.
         var holder = new Node("FillingHolder", piece.Node) { LocalScale = new Vector3(0.42f) };
-        piece.sprNhanBanh = Picture(holder, "Filling", Art(runtime, "food/egg-fried"), Vector3.Zero, 2);
-        piece.sprNhanBanh.Color = Level5Skeletons.Custard;
+        piece.sprNhanBanh = Picture(holder, "Filling", Art(runtime, "food/tart-custard"), Vector3.Zero, 2);
         piece.sprNhanBanh.Alpha = 0f;
         piece.sprNhanBanh.Node.LocalScale = new Vector3(0.3f);
-        piece.sprDone = Picture(holder, "Baked", Art(runtime, "food/egg-fried"), Vector3.Zero, 3);
-        piece.sprDone.Node.LocalScale = new Vector3(1f);
-        piece.sprDone.Color = new Color(0.9f, 0.55f, 0.2f, 1f);
+        piece.sprDone = Picture(holder, "Baked", Art(runtime, "food/tart-baked"), Vector3.Zero, 3);
         piece.sprDone.Alpha = 0f;
         piece.parSmoke = Crumbs(piece.Node, "Smoke", Vector3.Zero);
         return piece;

@@ -49,15 +49,13 @@ public static class Level8Scene
     public static Vector3 InBowl(int i) => new(-0.6f + 0.4f * i, i % 2 == 0 ? 0.15f : 0.3f, 0);
     public static Vector3 OnIronPlate(int i) => new(-1.3f + 0.55f * i, i % 2 == 0 ? -0.25f : -0.05f, 0);
 
-    static readonly Color Flour = Color.Hex("#f4efe2"), Egg = Color.Hex("#f5c542"), Crumbs = Color.Hex("#d99a3d");
-    static readonly Color Fried = Color.Hex("#a8571c");
 
     /// <summary>The hint steps' pictures: the drumsticks marinated, coated, fried in the basket and plated with the sauce.</summary>
     static readonly HintPicture[] HintArt =
     {
-        new("food/drumstick", "kitchen/mixing-bowl", "tools/spoon"),
-        new("food/drumstick", "kitchen/bowl-small", "food/flour-heap"),
-        new("food/drumstick", "kitchen/basket", "kitchen/pan-oil"),
+        new("food/drumstick-raw", "kitchen/mixing-bowl", "tools/spoon"),
+        new("food/drumstick-marinated", "kitchen/bowl-small", "food/flour-heap"),
+        new("food/drumstick-crumbed", "kitchen/basket", "kitchen/pan-oil"),
         new("food/sauce-bowl-red", "kitchen/plate", "recipe/drumsticks"),
     };
 
@@ -104,8 +102,7 @@ public static class Level8Scene
     {
         var towel = Group(root, "Khan", TowelAt - new Vector3(0, SceneSlide.SceneWidth, 0));
         director.trnKhan1 = towel;
-        var cloth = Picture(towel, "Towel", art.Sprite("kitchen/cutting-board"), new Vector3(0, 0.1f, 0), 0);
-        cloth.Color = Color.Hex("#f3e3cf");
+        var cloth = Picture(towel, "Towel", art.Sprite("kitchen/tea-towel"), new Vector3(0, 0.1f, 0), 0);
         cloth.Node.LocalScale = new Vector3(1.5f, 1.4f, 1);
 
         var bowlNode = LevelBuild.Prop(towel, "BatTron", MixingBowlOnTowel, 5);
@@ -129,7 +126,7 @@ public static class Level8Scene
         chili.Enabled = false;
 
         var shaker = LevelBuild.Item<LoHatTieu>(shelf, "LoHatTieu", ShakerOnShelf, ID.Lv8_LoHatTieu, 40, Box(new Vector2(0.9f, 1.1f), Vector2.Zero));
-        shaker.skeletonAnim = LevelBuild.SkeletonOn(shaker.Node, LevelSkeletons.PepperShaker(director.Runtime, Color.Hex("#6f6f6f")));
+        shaker.skeletonAnim = LevelBuild.SkeletonOn(shaker.Node, LevelSkeletons.PepperShaker(director.Runtime));
         shaker.pourPosition = ShakerShakesAt;
         shaker.polyBatToi = garlic;
 
@@ -174,9 +171,9 @@ public static class Level8Scene
         Picture(plate, "Plate", art.Sprite("kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
         for (int i = 0; i < 4; i++)
         {
-            var drumstick = Drumstick<DuiGa>(plate, "DuiGa" + i, OnPlate(i), ID.Lv8_DuiGa, 30 + i, art, Color.White);
+            var drumstick = Drumstick<DuiGa>(plate, "DuiGa" + i, OnPlate(i), ID.Lv8_DuiGa, 30 + i, art, "food/drumstick-raw");
             drumstick.slot = InBowl(i) + new Vector3(0, 0.1f, 0);
-            drumstick.renderGaTron = Overlay(drumstick.Node, art, Level8Skeletons.Marinade);
+            drumstick.renderGaTron = Overlay(drumstick.Node, art, "food/drumstick-marinated");
             drumstick.parComplete = Sparkles(drumstick.Node, art);
         }
     }
@@ -200,9 +197,9 @@ public static class Level8Scene
 
     static void BuildBreading(Node root, ControlTween director, LevelArt art)
     {
-        director.trnBot2 = BreadingBowl(root, "BatBot", FlourAt, ID.Lv8_BatBot, Flour, art);
-        director.trnTrung2 = BreadingBowl(root, "BatTrung", EggAt, ID.Lv8_BatTrung, Egg, art);
-        director.trnBotChien2 = BreadingBowl(root, "BatBotChien", CrumbsAt, ID.Lv8_BatBotChien, Crumbs, art);
+        director.trnBot2 = BreadingBowl(root, "BatBot", FlourAt, ID.Lv8_BatBot, "food/flour-surface", art);
+        director.trnTrung2 = BreadingBowl(root, "BatTrung", EggAt, ID.Lv8_BatTrung, "food/egg-surface", art);
+        director.trnBotChien2 = BreadingBowl(root, "BatBotChien", CrumbsAt, ID.Lv8_BatBotChien, "food/crumbs-surface", art);
 
         var plate = Target<IngredientDrag>(root, "Dia", BreadingPlateAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv8_Dia, 8, new Vector2(2.9f, 1.9f));
         Picture(plate.Node, "Plate", art.Sprite("kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
@@ -216,27 +213,25 @@ public static class Level8Scene
         sauce.Node.LocalScale = new Vector3(0.62f * 1.35f * 0.81f, 0.36f * 1.35f * 0.81f, 1);
         director.trnBatTron2 = marinated;
         marinated.SetActive(false);
-        var steps = new[] { art.Sprite("food/drumstick"), art.Sprite("food/drumstick"), art.Sprite("food/drumstick") };
+        var steps = new[] { art.Sprite("food/drumstick-floured"), art.Sprite("food/drumstick-egged"), art.Sprite("food/drumstick-crumbed") };
         for (int i = 0; i < 4; i++)
         {
-            var drumstick = Drumstick<DuiGa2>(marinated, "DuiGa2_" + i, InBowl(i) * 0.81f + new Vector3(0, 0.1f, 0), ID.Lv8_DuiGa, 30 + i, art, Level8Skeletons.Marinade);
+            var drumstick = Drumstick<DuiGa2>(marinated, "DuiGa2_" + i, InBowl(i) * 0.81f + new Vector3(0, 0.1f, 0), ID.Lv8_DuiGa, 30 + i, art, "food/drumstick-marinated");
             drumstick.posInBat = DrumstickInBowl;
             drumstick.posInDia = OnPlate(i);
             drumstick.sprSteps = steps;
-            drumstick.colorSteps = new[] { Flour, Egg, Crumbs };
             drumstick.renderThis = drumstick.Node.GetInChildren<SpriteRenderer>(true);
-            drumstick.renderGaTron = Overlay(drumstick.Node, art, Flour);
+            drumstick.renderGaTron = Overlay(drumstick.Node, art, "food/drumstick-floured");
             drumstick.parComplete = Sparkles(drumstick.Node, art);
         }
     }
 
-    static Node BreadingBowl(Node root, string name, Vector3 at, ID id, Color contents, LevelArt art)
+    static Node BreadingBowl(Node root, string name, Vector3 at, ID id, string contents, LevelArt art)
     {
         var bowl = Target<BatBot>(root, name, at - new Vector3(SceneSlide.SceneWidth, 0, 0), id, 8, new Vector2(2.0f, 1.4f));
         Picture(bowl.Node, "Bowl", art.Sprite("kitchen/bowl-small"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.4f);
         var inside = new Node("DoTrongBat", bowl.Node) { LocalPosition = new Vector3(0, 0.25f, 0) };
-        var heap = Picture(inside, "Heap", art.Sprite("food/sauce-layer-white"), Vector3.Zero, 1);
-        heap.Color = contents;
+        var heap = Picture(inside, "Heap", art.Sprite(contents), Vector3.Zero, 1);
         heap.Node.LocalScale = new Vector3(0.5f, 0.2f, 1);
         bowl.trnDoTrongBat = inside;
         return bowl.Node;
@@ -314,11 +309,11 @@ public static class Level8Scene
         plate.SetActive(false);
         for (int i = 0; i < 4; i++)
         {
-            var drumstick = Drumstick<DuiGa3>(plate, "DuiGa3_" + i, OnPlate(i), ID.Lv8_DuiGaBotChien, 30 + i, art, Crumbs);
+            var drumstick = Drumstick<DuiGa3>(plate, "DuiGa3_" + i, OnPlate(i), ID.Lv8_DuiGaBotChien, 30 + i, art, "food/drumstick-crumbed");
             drumstick.posInBep = InBowl(i) + new Vector3(0, 0.4f, 0);
             drumstick.posInDiaGiay = OnPlate(i) * 0.9f;
             drumstick.posInKhaySat = OnIronPlate(i);
-            drumstick.renderGaChin = Overlay(drumstick.Node, art, Fried);
+            drumstick.renderGaChin = Overlay(drumstick.Node, art, "food/drumstick-fried");
             drumstick.parComplete = Sparkles(drumstick.Node, art);
             director.listDuiGa.Add(drumstick);
         }
@@ -393,20 +388,19 @@ public static class Level8Scene
         return item;
     }
 
-    static T Drumstick<T>(Node parent, string name, Vector3 at, ID id, int order, LevelArt art, Color tint) where T : IngredientDrag, new()
+    static T Drumstick<T>(Node parent, string name, Vector3 at, ID id, int order, LevelArt art, string look) where T : IngredientDrag, new()
     {
         var item = Item<T>(parent, name, at, id, order, Box(new Vector2(0.7f, 0.9f)));
-        var picture = Picture(item.Node, "Picture", art.Sprite("food/drumstick"), Vector3.Zero, 0);
-        picture.Color = tint;
+        var picture = Picture(item.Node, "Picture", art.Sprite(look), Vector3.Zero, 0);
         picture.Node.LocalScale = new Vector3(1.15f);
         return item;
     }
 
-    /// <summary>A transparent copy of the drumstick in the colour of its next coat, faded in as it takes it.</summary>
-    static SpriteRenderer Overlay(Node drumstick, LevelArt art, Color colour)
+    /// <summary>The drumstick in its next coat over the one it wears, transparent, faded in as it takes the coat.</summary>
+    static SpriteRenderer Overlay(Node drumstick, LevelArt art, string coat)
     {
-        var overlay = Picture(drumstick, "Coat", art.Sprite("food/drumstick"), Vector3.Zero, 1);
-        overlay.Color = colour.WithAlpha(0f);
+        var overlay = Picture(drumstick, "Coat", art.Sprite(coat), Vector3.Zero, 1);
+        overlay.Color = Color.White.WithAlpha(0f);
         overlay.Node.LocalScale = new Vector3(1.15f);
         return overlay;
     }

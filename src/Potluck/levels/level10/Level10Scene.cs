@@ -207,9 +207,9 @@ public static class Level10Scene
         LevelBuild.Outline(bowl).SetPaths(LevelBuild.Box(new Vector2(3.6f, 2f), new Vector2(0, 1.3f)));
         (bowl.skeletonAnim, bowl.scrub) = LevelBuild.ScrubbedSkeleton(bowl.Node, Level10Skeletons.MixingBowl(runtime), new Vector3(0, 1.3f, 0));
 
-        var oil = Source<BatDauAn>(root, art, "BatDauAn", DauAnAt, ID.Lv10_BatDauAn, "food/sauce-layer-white", "#f5d142");
-        var powder = Source<BatHatNem>(root, art, "BatHatNem", HatNemAt, ID.Lv10_BatHatNem, "food/salt", "#fff4d6");
-        var fishSauce = Source<BatMam>(root, art, "BatMam", NuocMamAt, ID.Lv10_BatNuocNam, "food/sauce-layer-white", "#b5651d");
+        var oil = Source<BatDauAn>(root, art, "BatDauAn", DauAnAt, ID.Lv10_BatDauAn, "food/oil-surface");
+        var powder = Source<BatHatNem>(root, art, "BatHatNem", HatNemAt, ID.Lv10_BatHatNem, "food/salt-heap");
+        var fishSauce = Source<BatMam>(root, art, "BatMam", NuocMamAt, ID.Lv10_BatNuocNam, "food/fish-sauce-surface");
 
         var pepper = art.Item<LoHatTieu>(root, "LoHatTieu", HatTieuAt, ID.Lv10_LoHatTieu, 30, new Vector2(1f, 1.3f));
         pepper.skeletonAnim = LevelBuild.SkeletonOn(pepper.Node, Level10Skeletons.PepperShaker(runtime));
@@ -223,11 +223,10 @@ public static class Level10Scene
         spoon.swipeThreshold = 0.3f;
         spoon.totalRequiredDistance = 12f;
         spoon.limitCollider = LevelBuild.StirArea(bowl.Node, new Vector3(0, 1.5f, 0), new Vector2(2.2f, 0.8f));
-        string[] spoonfuls = { "#f5d142", "#fff4d6", "#b5651d" };
+        (string Sprite, float Scale)[] spoonfuls = { ("food/oil-surface", 0.15f), ("food/salt-heap", 0.3f), ("food/fish-sauce-surface", 0.15f) };
         for (int i = 0; i < 3; i++)
         {
-            var s = art.Picture(spoon.Node, "Spoonful" + i, "food/sauce-layer-white", SpoonHead, 2, 0.15f);
-            s.Color = Color.Hex(spoonfuls[i]);
+            var s = art.Picture(spoon.Node, "Spoonful" + i, spoonfuls[i].Sprite, SpoonHead, 2, spoonfuls[i].Scale);
             s.Node.SetActive(false);
             spoon.objSteps[i] = s.Node;
         }
@@ -237,14 +236,13 @@ public static class Level10Scene
     /// <summary>Where the head of a spoon lies in its own space.</summary>
     static readonly Vector3 SpoonHead = new(0.75f, 0.35f, 0);
 
-    static T Source<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string sprite, string tint) where T : BaseIngre, new()
+    static T Source<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string sprite) where T : BaseIngre, new()
     {
         var bowl = art.Item<T>(root, name, at, id, 10, new Vector2(1.5f, 1f));
         bowl.isCanDrag = false;
         art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 1f);
-        var content = art.Picture(bowl.Node, "Content", sprite, new Vector3(0, 0.12f, 0), 1, sprite == "food/salt" ? 0.6f : 0.22f);
-        content.Color = Color.Hex(tint);
-        if (sprite != "food/salt") content.Node.LocalScale = new Vector3(0.3f, 0.1f, 1);
+        var content = art.Picture(bowl.Node, "Content", sprite, new Vector3(0, 0.12f, 0), 1, 0.6f);
+        if (sprite.EndsWith("-surface")) content.Node.LocalScale = new Vector3(0.3f, 0.1f, 1);
         return bowl;
     }
 
@@ -286,8 +284,7 @@ public static class Level10Scene
         var oil = art.Item<BatDauAn>(root, "BatDauAn", BatDauAn2At, ID.Lv10_BatDauAn, 10, new Vector2(1.5f, 1f));
         oil.isCanDrag = false;
         art.Picture(oil.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 1f);
-        var oilLayer = art.Picture(oil.Node, "Content", "food/sauce-layer-white", new Vector3(0, 0.12f, 0), 1, 1f);
-        oilLayer.Color = Color.Hex("#f5d142");
+        var oilLayer = art.Picture(oil.Node, "Content", "food/oil-surface", new Vector3(0, 0.12f, 0), 1, 1f);
         oilLayer.Node.LocalScale = new Vector3(0.3f, 0.1f, 1);
 
         art.Picture(root, "RawPotatoBowl", "food/bowl-empty", KhoaiTaySongAt, 8, 1f);
@@ -331,8 +328,7 @@ public static class Level10Scene
         panSpoon.swipeThreshold = 0.3f;
         panSpoon.totalRequiredDistance = 12f;
         panSpoon.limitCollider = LevelBuild.StirArea(pan.Node, new Vector3(0.1f, 1.2f, 0), new Vector2(2.2f, 0.7f));
-        var oilSpoonful = art.Picture(panSpoon.Node, "Spoonful", "food/sauce-layer-white", SpoonHead, 2, 0.15f);
-        oilSpoonful.Color = Color.Hex("#f5d142");
+        var oilSpoonful = art.Picture(panSpoon.Node, "Spoonful", "food/oil-surface", SpoonHead, 2, 0.15f);
         oilSpoonful.Node.SetActive(false);
         panSpoon.objStep = oilSpoonful.Node;
     }

@@ -11,10 +11,10 @@ public static class Level10Skeletons
     /// <summary>The four seasonings and their animations on the mixing bowl: each fades its own layer in.</summary>
     static readonly (string Part, string Animation, string Sprite, string Tint, Vector2 At, Vector2 Scale)[] Seasonings =
     {
-        ("Oil", "DauAn", "food/sauce-layer-white", "#f5d142", new(0, 0.25f), new(0.62f, 0.26f)),
-        ("Powder", "HatNem", "food/salt", "#fff4d6", new(-0.45f, 0.35f), new(0.45f, 0.3f)),
-        ("FishSauce", "NuocMam", "food/sauce-layer-white", "#b5651d", new(0.3f, 0.3f), new(0.4f, 0.18f)),
-        ("Pepper", "HatTieu", "food/olive-ring", "#3a2a20", new(0.05f, 0.4f), new(0.5f, 0.3f)),
+        ("Oil", "DauAn", "food/oil-surface", "#ffffff", new(0, 0.25f), new(0.62f, 0.26f)),
+        ("Powder", "HatNem", "food/salt-heap", "#ffffff", new(-0.45f, 0.35f), new(0.6f, 0.5f)),
+        ("FishSauce", "NuocMam", "food/fish-sauce-surface", "#ffffff", new(0.3f, 0.3f), new(0.4f, 0.18f)),
+        ("Pepper", "HatTieu", "food/pepper-flecks", "#ffffff", new(0.05f, 0.4f), new(0.5f, 0.3f)),
     };
 
     /// <summary>
@@ -28,8 +28,8 @@ public static class Level10Skeletons
         builder.Part("Inside", null, parent: "Bowl", position: new Vector2(0, 0.05f));
         foreach (var (part, _, sprite, tint, at, scale) in Seasonings)
             builder.Part(part, art.LoadSprite(sprite), parent: "Inside", position: at, scale: scale, color: Tint(tint));
-        builder.Part("Mixed", art.LoadSprite("food/sauce-layer-white"), parent: "Bowl", position: new Vector2(0, 0.3f),
-            scale: new Vector2(0.66f, 0.28f), color: Tint("#c98a3a"));
+        builder.Part("Mixed", art.LoadSprite("food/fish-sauce-surface"), parent: "Bowl", position: new Vector2(0, 0.3f),
+            scale: new Vector2(0.66f, 0.28f), color: Tint("#ffffff"));
         foreach (var (part, animation, _, tint, _, _) in Seasonings)
             builder.Animation(animation, 0.8f, a => a.Part(part, k => k.Color(0, Tint(tint, 0)).Color(0.8f, Tint(tint, 1))));
         return builder.Animation("Tron", 1f, a =>
@@ -37,25 +37,25 @@ public static class Level10Skeletons
             a.Part("Inside", k => k.Rotation(0, 0).Rotation(1f, -720f));
             foreach (var (part, _, _, tint, _, _) in Seasonings)
                 a.Part(part, k => k.Color(0, Tint(tint, 1)).Color(0.8f, Tint(tint, 0)));
-            a.Part("Mixed", k => k.Color(0, Tint("#c98a3a", 0)).Color(1f, Tint("#c98a3a", 1)));
+            a.Part("Mixed", k => k.Color(0, Tint("#ffffff", 0)).Color(1f, Tint("#ffffff", 1)));
         }).Build();
     }
 
     /// <summary>"Shake": the shaker tips over the bowl and shakes; pepper falls at "HatTieuXuatHien".</summary>
     public static SkeletonBlueprint PepperShaker(Runtime runtime) =>
         new SkeletonBuilder("LoHatTieu")
-            .Part("Shaker", runtime.Resources.LoadSprite("food/salt"), scale: new Vector2(0.9f), color: Color.Hex("#8d8d8d"))
-            .Part("Grains", runtime.Resources.LoadSprite("food/olive-ring"), position: new Vector2(-0.5f, -0.5f), scale: new Vector2(0.3f), color: Tint("#3a2a20"))
+            .Part("Shaker", runtime.Resources.LoadSprite("food/pepper-shaker"), scale: new Vector2(0.9f))
+            .Part("Grains", runtime.Resources.LoadSprite("food/pepper-flecks"), position: new Vector2(-0.5f, -0.5f), scale: new Vector2(0.3f), color: Tint("#ffffff"))
             .Animation("Shake", 1.2f, a => a
                 .Part("Shaker", k => k.Rotation(0, 0).Rotation(0.2f, 135f).Rotation(0.4f, 115f).Rotation(0.6f, 140f).Rotation(0.8f, 115f).Rotation(1.0f, 135f).Rotation(1.2f, 0))
-                .Part("Grains", k => k.Color(0, Tint("#3a2a20", 0)).Color(0.4f, Tint("#3a2a20", 1)).Position(0.4f, -0.5f, -0.5f).Position(1.0f, -0.6f, -1.3f).Color(1.0f, Tint("#3a2a20", 0)))
+                .Part("Grains", k => k.Color(0, Tint("#ffffff", 0)).Color(0.4f, Tint("#ffffff", 1)).Position(0.4f, -0.5f, -0.5f).Position(1.0f, -0.6f, -1.3f).Color(1.0f, Tint("#ffffff", 0)))
                 .Event(0.6f, "HatTieuXuatHien"))
             .Build();
 
     /// <summary>"Pour_Out": the bottle tips over the pan and a stream of water runs from it.</summary>
     public static SkeletonBlueprint WaterBottle(Runtime runtime) =>
         new SkeletonBuilder("BinhNuoc")
-            .Part("Bottle", runtime.Resources.LoadSprite("food/milk"), scale: new Vector2(1.1f), color: Color.Hex("#bfe6ff"))
+            .Part("Bottle", runtime.Resources.LoadSprite("food/water-bottle"), scale: new Vector2(0.75f))
             .Part("Stream", runtime.Resources.LoadSprite("ui/progress-fill"), position: new Vector2(-0.7f, -0.9f), rotation: 90f,
                 scale: new Vector2(0.25f, 0.12f), color: Tint("#7cc4ef"))
             .Animation("Pour_Out", 1.6f, a => a
@@ -65,9 +65,9 @@ public static class Level10Skeletons
 
     /// <summary>The contents of the pan, each with its tint, in the order they come in.</summary>
     static readonly VesselContents PanContents = new(
-        ("Water", "food/water-surface", "#ffffff", new(0, 0.05f), new(0.85f, 0.42f)),
-        ("Oil", "food/oil-surface", "#ffffff", new(0, 0.05f), new(0.7f, 0.34f)),
-        ("Sauce", "food/sauce-layer-red", "#ffffff", new(0, 0.05f), new(0.8f, 0.4f)),
+        ("Water", "food/water-surface", "#ffffff", new(0, 0.05f), new(0.78f, 0.27f)),
+        ("Oil", "food/oil-surface", "#ffffff", new(0, 0.05f), new(0.7f, 0.24f)),
+        ("Sauce", "food/sauce-layer-red", "#ffffff", new(0, 0.05f), new(0.78f, 0.27f)),
         ("Garlic0", "food/garlic-minced", "#ffffff", new(-0.5f, 0.15f), new(0.3f, 0.3f)),
         ("Garlic1", "food/garlic-minced", "#ffffff", new(0.45f, -0.05f), new(0.3f, 0.3f)),
         ("Tomato0", "food/tomato-half", "#ffffff", new(-0.35f, -0.1f), new(0.32f, 0.32f)),

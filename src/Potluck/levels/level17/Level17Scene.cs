@@ -44,8 +44,8 @@ public static class Level17Scene
     static readonly HintPicture[] HintArt =
     {
         new("food/sugar-heap", "kitchen/pot", "tools/spoon"),
-        new("tools/ladle", "food/pear"),
-        new("food/pear", "kitchen/pot", "kitchen/stove-on"),
+        new("tools/ladle", "food/pear-hollow"),
+        new("food/pear-hollow", "kitchen/clay-pot", "kitchen/stove-on"),
         new("food/pear", "food/cherries", "recipe/steamed-pear"),
     };
 
@@ -192,14 +192,15 @@ public static class Level17Scene
         var flame = art.Stove(bep, Vector3.Zero, 1);
         var steamer = Item<NoiHap>(bep, "NoiHap", SteamerOnStove, ID.Lv17_Noi, 5, Box(new Vector2(3f, 2f)));
         steamer.isCanDrag = false;
-        Pic(steamer.Node, "Pot", "kitchen/pot", Vector3.Zero, 0, 1f, "#d9c7a3");
+        Pic(steamer.Node, "Pot", "kitchen/clay-pot", Vector3.Zero, 0, 1f);
+        Pic(bep, "PotFront", "kitchen/clay-pot-front", SteamerOnStove, 25, 1f);
 
         var lid = Item<NapNoiHap>(root, "NapNoiHap", LidAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv17_NapNoiHap, 35, Box(new Vector2(2.6f, 0.9f)));
         lid.oldPos = LidAt;
         lid.isCanDrag = false;
         lid.Node.LocalEuler = new Vector3(0, 0, 12f);
         lid.oldRotate = new Vector3(0, 0, 12f);
-        Pic(lid.Node, "Picture", "kitchen/pot-lid", Vector3.Zero, 0, 0.95f, "#d9c7a3");
+        Pic(lid.Node, "Picture", "kitchen/clay-pot-lid", Vector3.Zero, 0, 0.95f);
         lid.posInNoiHap = LidOnSteamer;
         lid.skeletonTime = Clock(root, new Vector3(2.6f, 0.4f, 0));
         lid.audioSourceTime = lid.skeletonTime.Node.Add<AudioSource>();
@@ -216,7 +217,7 @@ public static class Level17Scene
         pear.nutBatTatBep = knob;
 
         var tray = new Node("KhayGo", root) { LocalPosition = TrayAt + new Vector3(SceneSlide.SceneWidth, 0, 0) };
-        Pic(tray, "Picture", "kitchen/cutting-board", Vector3.Zero, 3, 0.6f, "#c68a4e");
+        Pic(tray, "Picture", "kitchen/serving-tray", Vector3.Zero, 3, 0.54f);
         var cup = Item<CocSu>(tray, "CocSu", CupOnTray, ID.Lv17_BatLon, 6, Box(new Vector2(2.2f, 1.5f)));
         cup.isCanDrag = false;
         Pic(cup.Node, "Cup", "food/bowl-empty", Vector3.Zero, 0, 0.9f, "#f4f7ff");

@@ -86,9 +86,9 @@ public static class Level17Skeletons
     {
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("QuaLe")
-            .Part("Body", art.LoadSprite("food/pear"), scale: new Vector2(1.1f))
-            .Part("Syrup", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.25f), scale: new Vector2(0.3f, 0.12f), color: Tint("#e7a94a", 0))
-            .Part("Top", art.LoadSprite("food/pear"), position: new Vector2(0.9f, 0.9f), rotation: -40f, scale: new Vector2(0.45f), color: Tint("#d8e86a", 1f));
+            .Part("Body", art.LoadSprite("food/pear-hollow"), scale: new Vector2(1.1f))
+            .Part("Syrup", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.36f), scale: new Vector2(0.12f, 0.035f), color: Tint("#e7a94a", 0))
+            .Part("Top", art.LoadSprite("food/pear-cap"), position: new Vector2(0.9f, 0.9f), rotation: -40f, scale: new Vector2(0.45f));
         for (int i = 1; i <= 3; i++)
         {
             float alpha = i / 3f;
@@ -99,7 +99,7 @@ public static class Level17Skeletons
             .Part("Top", k => k.Position(0, 0.9f, 0.9f).Rotation(0, -40f).Position(0.6f, 0, 0.55f, Interpolation.EaseOut).Rotation(0.6f, 0)));
         builder.Animation("Chin", 0.8f, a => a
             .Part("Syrup", k => k.Color(0, Tint("#e7a94a", 1)))
-            .Part("Top", k => k.Position(0, 0, 0.55f).Rotation(0, 0).Color(0, Tint("#d8e86a", 1f)).Color(0.8f, Tint("#e0a640", 1f)))
+            .Part("Top", k => k.Position(0, 0, 0.55f).Rotation(0, 0).Color(0, Color.White).Color(0.8f, Tint("#e0a640", 1f)))
             .Part("Body", k => k.Color(0, Color.White).Color(0.8f, Tint("#f0b04a", 1f))));
         return builder.Build();
     }

@@ -6,19 +6,17 @@ namespace Potluck.Level18;
 /// <summary>The candied-fruit level's skeletons, authored here: the skewer being filled, the pot, the clocks and the pouring bowl.</summary>
 public static class Level18Skeletons
 {
-    public static readonly Color Wood = Color.Hex("#c9955b");
-    public static readonly Color Blueberry = Color.Hex("#4a5fd0");
     public static readonly Color Syrup = Color.Hex("#e8a13a");
 
     /// <summary>The fruits of a skewer from the bottom up: sprite, tint and scale.</summary>
     public static readonly (string Sprite, Color Tint, float Scale)[] Fruits =
     {
-        ("food/strawberry", Color.White, 0.95f), ("food/grapes", Blueberry, 0.75f), ("food/orange", Color.White, 0.95f), ("food/grapes", Color.White, 0.9f),
+        ("food/strawberry", Color.White, 0.95f), ("food/blueberries", Color.White, 0.75f), ("food/orange", Color.White, 0.95f), ("food/grapes", Color.White, 0.9f),
     };
 
-    /// <summary>The stick as a thin bar of that length, standing up.</summary>
+    /// <summary>The bamboo stick, drawn four units long, stretched to that length, standing up.</summary>
     public static SkeletonBuilder Stick(SkeletonBuilder builder, Runtime runtime, float length) =>
-        builder.Part("Stick", runtime.Resources.LoadSprite("ui/progress-frame"), rotation: 90f, scale: new Vector2(length * 150f / 620f, 0.22f), color: Wood);
+        builder.Part("Stick", runtime.Resources.LoadSprite("tools/skewer"), scale: new Vector2(1f, length / 4f));
 
     /// <summary>
     /// The empty skewer of scene 1: "Step1" to "Step4" thread the watermelon, the blueberry, the orange and the
