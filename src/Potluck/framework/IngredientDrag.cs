@@ -154,6 +154,15 @@ public class IngredientDrag : Component
     /// <summary>Whether the item has a home parent to go back under.</summary>
     protected bool HasHome => parrentCache != null && !parrentCache.IsDestroyed;
 
+    /// <summary>The home position in world space: in the home parent's space when there is one.</summary>
+    protected Vector3 HomeInWorld => HasHome ? parrentCache!.TransformPoint(oldPos) : oldPos;
+
+    /// <summary>Goes back under its home parent, keeping where it stands, when it has one.</summary>
+    protected void BackUnderHome()
+    {
+        if (HasHome) Node.SetParent(parrentCache, true);
+    }
+
     /// <summary>
     /// The flight home: back under the home parent when there is one, then to the home position in
     /// <paramref name="duration"/> under the item's own tween id; on arrival the resting order returns, the flight
@@ -216,7 +225,7 @@ public class IngredientDrag : Component
         isCanDrag = false;
         isDragging = false;
         currentTargetInteractive = null;
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
+        bool hasHome = HasHome;
         Tween move;
         if (hasHome)
         {
@@ -232,7 +241,7 @@ public class IngredientDrag : Component
         move.OnComplete(() =>
         {
             isCanDrag = true;
-            if (parrentCache != null && !parrentCache.IsDestroyed) Node.SetParent(parrentCache, true);
+            BackUnderHome();
             ResetSortingGroup(isEnableCollider);
         });
     }

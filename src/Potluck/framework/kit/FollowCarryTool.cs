@@ -171,12 +171,12 @@ public class FollowCarryTool : IngredientDrag
             carriedNode = null;
             isFollowing = false;
         }
-        var home = parrentCache != null && !parrentCache.IsDestroyed ? parrentCache.TransformPoint(oldPos) : oldPos;
+        var home = HomeInWorld;
         int id = Node.InstanceId;
         Node.Rotate(oldRotate, 0.5f).WithId(id);
         Node.Move(home, 0.5f).WithId(id).OnComplete(() =>
         {
-            if (parrentCache != null && !parrentCache.IsDestroyed) Node.SetParent(parrentCache, true);
+            BackUnderHome();
             ResetSortingGroup(true);
             isMoveNotCorrectPosition = false;
             paths?.AtRest(this);

@@ -64,8 +64,9 @@ public static class Kit
     }
 
     /// <summary>
-    /// Starts a loop on an item's own source from silence (its own clip, or the one given) and fades it up to the
-    /// "FXSound" volume, or to the volume given, over that many seconds; nothing without a source.
+    /// Fades a loop on an item's own source in from silence (its own clip, or the one given) to the "FXSound"
+    /// volume, or to the volume given, over that many seconds; a loop it already plays goes on rather than starting
+    /// over. Nothing without a source.
     /// </summary>
     public static Tween? FadeInLoop(AudioSource? source, AudioClip? clip, float seconds, float? volume = null)
     {
@@ -73,7 +74,7 @@ public static class Kit
         if (clip != null) source.Clip = clip;
         source.Loop = true;
         source.Volume = 0f;
-        source.Play();
+        if (!source.IsPlaying) source.Play();
         return source.FadeVolume(volume ?? EffectPool.Volume(source.Runtime.Prefs), seconds);
     }
 

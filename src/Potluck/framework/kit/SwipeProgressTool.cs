@@ -167,7 +167,7 @@ public class SwipeProgressTool : MovementCountedItem
         isCanDrag = false;
         currentTargetInteractive = null;
         processedObjects.Clear();
-        if (parrentCache != null && !parrentCache.IsDestroyed) Node.SetParent(parrentCache, true);
+        BackUnderHome();
         Node.RotateLocal(oldRotate, 0.5f);
         Node.MoveLocal(oldPos, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {

@@ -101,7 +101,7 @@ public sealed class Dao : BladeKnife
     void GoHome()
     {
         ingredientCache = null;
-        if (parrentCache != null && !parrentCache.IsDestroyed) Node.SetParent(parrentCache, true);
+        BackUnderHome();
         skeletonDao?.Tracks.Play(0, IdleNgang);
         Node.MoveLocal(oldPos, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {

@@ -192,7 +192,7 @@ public sealed class Thia : MovementCountedItem
 
     void GoHome()
     {
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
+        bool hasHome = HasHome;
         if (hasHome) Node.SetParent(parrentCache, true);
         Node.RotateLocal(oldRotate, 0.5f).WithId(Node.InstanceId);
         var move = hasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(oldPos, 0.5f);

@@ -198,7 +198,7 @@ public sealed class DaoCatBanh : BladeKnife
         if (e.Name != "ForceMove" || ingredientCache == null) return;
         var bun = ingredientCache;
         ingredientCache = null;
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
+        bool hasHome = HasHome;
         if (hasHome) Node.SetParent(parrentCache, true);
         bun.Complete(ID.Lv4_Dao);
         objectID = ID.None;

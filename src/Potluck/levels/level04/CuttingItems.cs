@@ -176,10 +176,7 @@ public sealed class Dao : BladeKnife
     /// <summary>Home after a cut, staying where it stands in the hierarchy: local when that is its home parent.</summary>
     void FlyHomeAfterCut(Action landed)
     {
-        bool hasHome = HasHome;
-        var move = Node.Parent == parrentCache && hasHome
-            ? Node.MoveLocal(oldPos, 0.5f)
-            : Node.Move(hasHome ? parrentCache!.TransformPoint(oldPos) : oldPos, 0.5f);
+        var move = Node.Parent == parrentCache && HasHome ? Node.MoveLocal(oldPos, 0.5f) : Node.Move(HomeInWorld, 0.5f);
         move.WithId(Node.InstanceId).OnComplete(landed);
     }
 

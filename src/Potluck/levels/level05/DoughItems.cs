@@ -299,10 +299,10 @@ public sealed class Dao : BladeKnife
         ingredientCache = null;
         Manager?.PlayEmoji(true);
         ControlTween.THIS?.CompleteScene3();
-        var home = parrentCache != null && !parrentCache.IsDestroyed ? parrentCache.TransformPoint(oldPos) : oldPos;
+        var home = HomeInWorld;
         Node.Move(home, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            if (parrentCache != null && !parrentCache.IsDestroyed) Node.SetParent(parrentCache, true);
+            BackUnderHome();
             numberBam = 0;
             isCanDrag = true;
             isCorrectPos = false;

@@ -224,11 +224,11 @@ public sealed class ThiaMucSot : IngredientDrag
         GiveBack();
         currentTargetInteractive = null;
         processedObjects.Clear();
-        var home = parrentCache != null && !parrentCache.IsDestroyed ? parrentCache.TransformPoint(oldPos) : oldPos;
+        var home = HomeInWorld;
         Node.ScaleTo(scaleCache, 0.1f);
         Node.Move(home, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            if (parrentCache != null && !parrentCache.IsDestroyed) Node.SetParent(parrentCache, true);
+            BackUnderHome();
             ResetSortingGroup(true);
             isMoveNotCorrectPosition = false;
             ColliderPathSwap.Use(this, pathNormal);

@@ -260,7 +260,7 @@ public sealed class ChumRuou : IngredientDrag
         if (trnRuou != null)
         {
             trnRuou.SetActive(true);
-            trnRuou.ShakeScale(0.3f, 0.2f, 10, 0f, false, ShakeRandomness.Harmonic).WithEase(Ease.Linear);
+            Kit.PlacingShake(trnRuou);
         }
         Node.SetActive(false);
         ControlTween.THIS?.CompleteScene1();

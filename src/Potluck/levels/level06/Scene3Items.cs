@@ -225,14 +225,14 @@ public sealed class Muoi : IngredientDrag
         isDragging = false;
         currentTargetInteractive = null;
         Node.RotateLocal(oldRotate, 0.3f);
-        bool hasHome = parrentCache != null && !parrentCache.IsDestroyed;
+        bool hasHome = HasHome;
         if (hasHome) Node.SetParent(parrentCache, true);
         var from = hasHome ? Node.LocalPosition : Node.WorldPosition;
         float duration = Vector3.Distance(from, oldPos) / 10f;
         var move = hasHome ? Node.MoveLocal(oldPos, duration) : Node.Move(oldPos, duration);
         move.OnComplete(() =>
         {
-            if (parrentCache != null && !parrentCache.IsDestroyed) Node.SetParent(parrentCache, true);
+            BackUnderHome();
             ResetSortingGroup(isEnableCollider);
             paths?.AtRest(this);
         });

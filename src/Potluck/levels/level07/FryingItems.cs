@@ -135,7 +135,7 @@ public sealed class ChaiDauAn1 : PourContainer
 
     protected override void FlyHome()
     {
-        var home = parrentCache != null && !parrentCache.IsDestroyed ? parrentCache.TransformPoint(oldPos) : oldPos;
+        var home = HomeInWorld;
         Node.Move(home, 0.5f).WithId(Node.InstanceId).OnComplete(() => NotCorrectPosition(false));
     }
 }

@@ -74,7 +74,7 @@ public sealed class XengXucDat : IngredientDrag
         isMoveNotCorrectPosition = true;
         processedObjects.Clear();
         int id = Node.InstanceId;
-        if (parrentCache != null && !parrentCache.IsDestroyed) Node.SetParent(parrentCache, true);
+        BackUnderHome();
         Node.MoveLocal(oldPos, 0.5f).WithId(id).OnComplete(() =>
         {
             ResetSortingGroup(true);

@@ -249,7 +249,7 @@ public sealed class BatDungKhoaiTayDaCat : IngredientDrag
         {
             var pile = objKhoai[numberKhoai];
             pile.SetActive(true);
-            pile.ShakeScale(0.1f, 0.2f, 10, 0f, false, ShakeRandomness.Harmonic).WithEase(Ease.Linear);
+            Kit.PlacingShake(pile, 0.1f);
         }
         ingreThot?.collier.Enable(true);
         if (numberKhoai != Potatoes - 1) return;

@@ -113,15 +113,7 @@ public sealed class Chao : DropOnTargetItem, IStovePan
         parSmoke?.Play();
     }
 
-    void FadeInCookingLoop()
-    {
-        var source = cookingLoop;
-        if (source == null) return;
-        source.Loop = true;
-        source.Volume = 0f;
-        if (!source.IsPlaying) source.Play();
-        Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, EffectPool.Volume(Runtime.Prefs), 2f);
-    }
+    void FadeInCookingLoop() => Kit.FadeInLoop(cookingLoop, null, 2f);
 
     public void StopCookingLoop() => Kit.StopLoop(cookingLoop);
 

@@ -123,7 +123,7 @@ public abstract class SqueezeBottle : IngredientDrag
         currentTargetInteractive = null;
         isMoveNotCorrectPosition = true;
         processedObjects.Clear();
-        bool home = parrentCache != null && !parrentCache.IsDestroyed;
+        bool home = HasHome;
         if (home) Node.SetParent(parrentCache, true);
         if (home) Node.RotateLocal(oldRotate, 0.5f);
         else Node.Rotate(oldRotate, 0.5f);

@@ -231,7 +231,7 @@ public sealed class ConLan : MovementCountedItem
         Kit.StopLoop(audioSource);
         if (sentHome) return;
         Node.Rotate(oldRotate, 0.5f);
-        var home = parrentCache != null && !parrentCache.IsDestroyed ? parrentCache.TransformPoint(oldPos) : oldPos;
+        var home = HomeInWorld;
         Node.Move(home, 0.5f).OnComplete(() =>
         {
             isCanDrag = true;

@@ -229,7 +229,7 @@ public sealed class Dao : BladeKnife
     {
         SoundManager.Play(s => s.pop5);
         ColliderPathSwap.Use(this, PathNormal);
-        if (parrentCache != null && !parrentCache.IsDestroyed) Node.SetParent(parrentCache, true);
+        BackUnderHome();
         Node.MoveLocal(oldPos, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
             isCanDrag = true;

@@ -237,7 +237,7 @@ public sealed class Dao1 : BladeKnife
                 return;
             }
             SoundManager.Play(s => s.pop5);
-            if (parrentCache != null && !parrentCache.IsDestroyed) Node.SetParent(parrentCache, true);
+            BackUnderHome();
             Node.MoveLocal(oldPos, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
             {
                 numberBam = 0;

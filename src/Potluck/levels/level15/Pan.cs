@@ -43,7 +43,7 @@ public sealed class Chao : IngredientDrag, IStovePan
                 break;
             case ID.Lv15_BatToi:
                 Close();
-                FadeIn(audioSource2);
+                Kit.FadeInLoop(audioSource2, null, SizzleFade);
                 Play(0, step2, () => RunClock(() =>
                 {
                     FadeOut(audioSource2);
@@ -73,7 +73,7 @@ public sealed class Chao : IngredientDrag, IStovePan
     {
         parSmoke?.Stop();
         Close();
-        FadeIn(audioSource2);
+        Kit.FadeInLoop(audioSource2, null, SizzleFade);
         Play(0, animation, () =>
         {
             FadeOut(audioSource2);
@@ -108,7 +108,7 @@ public sealed class Chao : IngredientDrag, IStovePan
             if (audioSource != null)
             {
                 audioSource.Clip = SoundManager.Current?.boilingWater ?? audioSource.Clip;
-                FadeIn(audioSource);
+                Kit.FadeInLoop(audioSource, null, SizzleFade);
             }
             skeletonAnim?.Tracks.Play(0, step8Idle);
             RunClock(() =>
@@ -143,15 +143,6 @@ public sealed class Chao : IngredientDrag, IStovePan
 
     void Loop(int track, string animation) => skeletonAnim?.Tracks.Play(track, animation, true);
 
-    void FadeIn(AudioSource? source)
-    {
-        if (source == null) return;
-        source.Loop = true;
-        source.Volume = 0f;
-        if (!source.IsPlaying) source.Play();
-        source.FadeVolume(EffectPool.Volume(Runtime.Prefs), SizzleFade);
-    }
-
     static void FadeOut(AudioSource? source) => source?.FadeVolume(0f, SizzleFade);
 
     /// <summary>A step that takes time on the clock; nothing while a clock runs.</summary>
@@ -169,13 +160,7 @@ public sealed class Chao : IngredientDrag, IStovePan
     public void ShowDauSoi()
     {
         if (skeletonTime == null || skeletonTime.isRunning || skeletonTime.skeletonTime?.Node.ActiveSelf == true) return;
-        if (audioSource != null)
-        {
-            audioSource.Loop = true;
-            audioSource.Volume = 0f;
-            if (!audioSource.IsPlaying) audioSource.Play();
-            audioSource.FadeVolume(EffectPool.Volume(Runtime.Prefs), 2f);
-        }
+        Kit.FadeInLoop(audioSource, null, 2f);
         RunClock(() =>
         {
             objectID = ID.Lv15_ChaoStep1;

@@ -307,10 +307,7 @@ public sealed class Chao : IngredientDrag, IStovePan
 
     void Open() { SetTouchable(true); }
 
-    void FryIn()
-    {
-        Kit.FadeInLoop(audioSource2, null, Fade);
-    }
+    void FryIn() => Kit.FadeInLoop(audioSource2, null, Fade);
 
     void FryOut() => audioSource2?.FadeVolume(0f, Fade);
 
@@ -324,10 +321,7 @@ public sealed class Chao : IngredientDrag, IStovePan
     }
 
     /// <summary>The pan's own loop from silence back to the volume taken when its step began.</summary>
-    void BoilBack(float volume)
-    {
-        Kit.FadeInLoop(audioSource, null, Fade, volume);
-    }
+    void BoilBack(float volume) => Kit.FadeInLoop(audioSource, null, Fade, volume);
 
     void Play(int track, string animation, Action? then) => Steps.Play(track, animation, then);
 

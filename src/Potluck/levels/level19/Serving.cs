@@ -75,7 +75,7 @@ public sealed class Thia2 : IngredientDrag
         indexStep = -1;
         if (isCorrectPos || isMoveNotCorrectPosition) return;
         Node.Rotate(oldRotate, Move);
-        var home = parrentCache != null && !parrentCache.IsDestroyed ? parrentCache.TransformPoint(oldPos) : oldPos;
+        var home = HomeInWorld;
         Node.Move(home, Move).OnComplete(() =>
         {
             objStep?.SetActive(false);

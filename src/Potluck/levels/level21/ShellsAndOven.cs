@@ -86,22 +86,13 @@ public sealed class Thia2 : IngredientDrag
         Kit.PlacingShake(objStep);
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) NotCorrectPosition(false);
-        else
-        {
-            ingredientCache = target;
-            if (!Full) NotCorrectPosition(false);
-            else if (target.objectID == ID.Lv21_OcCoRuotChin && numberMucSot < Spoonfuls && target is OcNuong shell) Pour(shell);
-            else NotCorrectPosition(false);
-        }
-        manager.EndDrag(this);
-    }
+        ingredientCache = target;
+        if (!Full || target.objectID != ID.Lv21_OcCoRuotChin || numberMucSot >= Spoonfuls || target is not OcNuong shell) return false;
+        Pour(shell);
+        return true;
+    });
 
     void Pour(OcNuong shell)
     {

@@ -149,17 +149,12 @@ public sealed class Thia3 : BowlStirSpoon
         }
     }
 
-    public override void OnMouseIngredientUp()
+    public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
-        var manager = Manager;
-        if (manager == null || !manager.IsDragging(this)) return;
-        var target = currentTargetInteractive;
-        if (target == null) NotCorrectPosition(true);
-        else if (!manager.recipeStep.IsCorrectInteractive(objectID, target.objectID) || indexStep == -1) NotCorrectPosition(false);
-        else if (target == batNom && target.objectID == ID.Lv22_BatNom) Pour(batNom);
-        else NotCorrectPosition(false);
-        manager.EndDrag(this);
-    }
+        if (indexStep == -1 || target != batNom || target.objectID != ID.Lv22_BatNom) return false;
+        Pour(batNom);
+        return true;
+    });
 
     void Pour(BatNom salad)
     {
