@@ -108,6 +108,14 @@ public static class LevelBuild
         return item;
     }
 
+    /// <summary>An item that stays where it stands: a target that things are brought to, never carried itself.</summary>
+    public static T Fixed<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2[] outline) where T : IngredientDrag, new()
+    {
+        var item = Item<T>(parent, name, at, id, order, outline);
+        item.isCanDrag = false;
+        return item;
+    }
+
     /// <summary>
     /// A surface that rubbing or smearing paints, an ellipse of cells showing the layer (or its colour) where painted,
     /// with a counter that reports once that share of it is painted.
