@@ -156,6 +156,19 @@ public static class LevelBuild
         return area;
     }
 
+    /// <summary>
+    /// A sink's tap on a node of its own at a local position: pressed, it runs the water skeleton into the basin
+    /// until the basin holds its full state. The level gives the tap its picture and the area a press turns it by.
+    /// </summary>
+    public static VoiNuoc Tap(Node parent, Vector3 at, IngredientDrag basin, ID fullState, SkeletonRenderer? water = null)
+    {
+        var tap = new Node("VoiNuoc", parent) { LocalPosition = at }.Add<VoiNuoc>();
+        tap.skeletonAnim = water;
+        tap.chauRua = basin;
+        tap.fullState = fullState;
+        return tap;
+    }
+
     /// <summary>A rectangle on a node that a press reaches before lower priorities, for taps, levers and sources.</summary>
     public static RectCollider PressArea(Node node, Vector2 size, int pressPriority)
     {

@@ -173,12 +173,9 @@ public static class Level7Scene
         basin.Node.Add<AudioSource>();
         basin.audioSource = basin.Node.Get<AudioSource>();
         art.Picture(basin.Node, "Basin", "kitchen/mixing-bowl", new Vector3(0, 0.9f, 0), -2, 1.7f, Color.Hex("#dfe7ee"));
-        var tapNode = new Node("VoiNuoc", root) { LocalPosition = TapAt };
-        LevelBuild.PressArea(tapNode, new Vector2(1.6f, 1.1f), 10);
-        var tap = tapNode.Add<VoiNuoc>();
-        tap.skeletonAnim = LevelBuild.Skeleton(root, "SinkWater", Level7Skeletons.SinkTap(runtime, new Vector2(TapAt.X, TapAt.Y), new Vector2(0, 0.95f), new Vector2(1.3f, 0.45f)), Vector3.Zero, 1);
-        tap.chauRua = basin;
-        tap.fullState = ID.Lv7_ChauRuaDayNuoc;
+        var water = LevelBuild.Skeleton(root, "SinkWater", Level7Skeletons.SinkTap(runtime, new Vector2(TapAt.X, TapAt.Y), new Vector2(0, 0.95f), new Vector2(1.3f, 0.45f)), Vector3.Zero, 1);
+        var tap = LevelBuild.Tap(root, TapAt, basin, ID.Lv7_ChauRuaDayNuoc, water);
+        LevelBuild.PressArea(tap.Node, new Vector2(1.6f, 1.1f), 10);
         tap.tapSound = clips.turn_on_faucet;
         tap.waterLoop = clips.water_running;
         tap.drainSound = clips.water_out;
