@@ -24,8 +24,8 @@ public static class LevelBuild
     static HintPicture[] HintPictures(string[] pictures) => pictures.Select(p => new HintPicture(p)).ToArray();
 
     /// <summary>
-    /// The same, with the level's own sound pool on the director's node, its clips taken from the bank: the pool the
-    /// director and the level's items play through.
+    /// The level's furniture with its pairs and its hint steps, its director, and the director's own sound pool on
+    /// the director's node, its clips taken from the bank: the pool the director and the level's items play through.
     /// </summary>
     public static (T Director, TPool Sounds) Director<T, TPool>(Scene scene, int level, RecipeStep pairs, HintPicture[] hints)
         where T : LevelDirector, new() where TPool : LevelSoundManager<TPool>, new()
