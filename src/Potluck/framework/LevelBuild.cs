@@ -58,6 +58,14 @@ public static class LevelBuild
         return kitchen;
     }
 
+    /// <summary>A scene's root waiting a scene width to the right, until its change slides it into view.</summary>
+    public static Node WaitingScene(Scene scene, string name)
+    {
+        var root = scene.Create(name);
+        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
+        return root;
+    }
+
     /// <summary>A catalogue sprite by its name.</summary>
     public static Sprite? Art(Runtime runtime, string name) => runtime.Resources.LoadSprite(name);
 

@@ -239,8 +239,7 @@ public static class Level6Scene
 
     static void BuildScene3(Scene scene, ControlTween director, LevelArt art)
     {
-        var root = scene.Create("Scene3");
-        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
+        var root = WaitingScene(scene, "Scene3");
         director.objScene3 = root;
 
         var (xoong, knobNode, flame) = Stove<Xoong>(root, art, ID.Lv6_Xoong);
@@ -318,8 +317,7 @@ public static class Level6Scene
 
     static void BuildScene4(Scene scene, ControlTween director, LevelArt art)
     {
-        var root = scene.Create("Scene4");
-        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
+        var root = WaitingScene(scene, "Scene4");
         director.trnScene4 = root;
 
         var (xoong2, knobNode, flame) = Stove<Xoong2>(root, art, ID.Lv6_NoiStep1);
@@ -406,8 +404,7 @@ public static class Level6Scene
 
     static void BuildScene5(Scene scene, ControlTween director, LevelArt art)
     {
-        var root = scene.Create("Scene5");
-        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
+        var root = WaitingScene(scene, "Scene5");
         director.trnScene5 = root;
 
         var saucePot = Prop(root, "NoiSot", art.Sprite("kitchen/pot"), SaucePotAt, 0.9f, Color.White);

@@ -9,8 +9,7 @@ public static partial class Level11Scene
     /// <summary>A scene waiting hidden to the right, on a table of that colour.</summary>
     static Node TableScene(Scene scene, string name, string colour)
     {
-        var root = scene.Create(name);
-        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
+        var root = WaitingScene(scene, name);
         root.SetActive(false);
         Picture(root, "Table", Art(scene.Runtime, "ui/panel"), new Vector3(0, -1.2f, 0), -50, Color.Hex(colour), new Vector2(7.4f, 8.6f));
         return root;
