@@ -96,8 +96,7 @@ public class SoundPoolTests
 
     static LevelFixture LevelWithPool<TPool>() where TPool : LevelSoundManager<TPool>, new() => new(items: s =>
     {
-        var node = s.Create("ControlTween");
-        node.Add<Kit.TestDirector>().soundManager = LevelSoundManager<TPool>.Create(node, s.Runtime);
+        LevelBuild.Sounds<TPool>(s.Create("ControlTween").Add<Kit.TestDirector>());
     });
 
     [Fact]

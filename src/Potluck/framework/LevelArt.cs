@@ -94,4 +94,8 @@ public sealed class LevelArt
     /// <summary>An item with a box outline of that size around its centre, or around a point off it.</summary>
     public T Item<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size, Vector2? centre = null) where T : IngredientDrag, new() =>
         LevelBuild.Item<T>(parent, name, at, id, order, LevelBuild.Box(size, centre ?? Vector2.Zero));
+
+    /// <summary>The same, for an item that stays where it stands: a target, never carried itself.</summary>
+    public T Fixed<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size, Vector2? centre = null) where T : IngredientDrag, new() =>
+        LevelBuild.Fixed<T>(parent, name, at, id, order, LevelBuild.Box(size, centre ?? Vector2.Zero));
 }

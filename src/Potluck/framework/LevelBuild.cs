@@ -24,8 +24,8 @@ public static class LevelBuild
     static HintPicture[] HintPictures(string[] pictures) => pictures.Select(p => new HintPicture(p)).ToArray();
 
     /// <summary>
-    /// The same, with the level's own sound pool on the director's node, its clips taken from the bank: the pool the
-    /// director and the level's items play through.
+    /// The level's furniture with its pairs and its hint steps, its director, and the director's own sound pool on
+    /// the director's node, its clips taken from the bank: the pool the director and the level's items play through.
     /// </summary>
     public static (T Director, TPool Sounds) Director<T, TPool>(Scene scene, int level, RecipeStep pairs, HintPicture[] hints)
         where T : LevelDirector, new() where TPool : LevelSoundManager<TPool>, new()
@@ -56,6 +56,14 @@ public static class LevelBuild
         var kitchen = scene.Create(name);
         Picture(kitchen, "Wall", Art(scene.Runtime, "bg/kitchen"), Vector3.Zero, -100);
         return kitchen;
+    }
+
+    /// <summary>A scene's root waiting a scene width to the right, until its change slides it into view.</summary>
+    public static Node WaitingScene(Scene scene, string name)
+    {
+        var root = scene.Create(name);
+        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
+        return root;
     }
 
     /// <summary>A catalogue sprite by its name.</summary>
@@ -108,6 +116,14 @@ public static class LevelBuild
         return item;
     }
 
+    /// <summary>An item that stays where it stands: a target that things are brought to, never carried itself.</summary>
+    public static T Fixed<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2[] outline) where T : IngredientDrag, new()
+    {
+        var item = Item<T>(parent, name, at, id, order, outline);
+        item.isCanDrag = false;
+        return item;
+    }
+
     /// <summary>
     /// A surface that rubbing or smearing paints, an ellipse of cells showing the layer (or its colour) where painted,
     /// with a counter that reports once that share of it is painted.
@@ -146,6 +162,19 @@ public static class LevelBuild
         area.Size = size;
         area.TakesPresses = false;
         return area;
+    }
+
+    /// <summary>
+    /// A sink's tap on a node of its own at a local position: pressed, it runs the water skeleton into the basin
+    /// until the basin holds its full state. The level gives the tap its picture and the area a press turns it by.
+    /// </summary>
+    public static VoiNuoc Tap(Node parent, Vector3 at, IngredientDrag basin, ID fullState, SkeletonRenderer? water = null)
+    {
+        var tap = new Node("VoiNuoc", parent) { LocalPosition = at }.Add<VoiNuoc>();
+        tap.skeletonAnim = water;
+        tap.chauRua = basin;
+        tap.fullState = fullState;
+        return tap;
     }
 
     /// <summary>A rectangle on a node that a press reaches before lower priorities, for taps, levers and sources.</summary>

@@ -20,8 +20,7 @@ public static partial class Level3Scene
     static void BuildBoardScene(Scene scene, ControlTween director)
     {
         var runtime = scene.Runtime;
-        var root = scene.Create("Scene2");
-        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
+        var root = WaitingScene(scene, "Scene2");
         director.trnScene2 = root;
 
         Item<Thot>(root, "Thot", Art(runtime, "kitchen/cutting-board"), BoardAt, ID.Lv3_Thot, 2, Box(new Vector2(3.6f, 2.4f)), 1.2f);

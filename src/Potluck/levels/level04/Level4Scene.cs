@@ -87,8 +87,7 @@ public static class Level4Scene
 
     static void BuildCutting(Node root, ControlTween director, LevelArt art)
     {
-        var board = art.Item<Thot>(root, "Thot", ThotAt, ID.Lv4_Thot, 2, new Vector2(4.4f, 2.8f));
-        board.isCanDrag = false;
+        var board = art.Fixed<Thot>(root, "Thot", ThotAt, ID.Lv4_Thot, 2, new Vector2(4.4f, 2.8f));
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.45f);
 
         var onion = VegetableTemplate<HanhTay>(root, "HanhTay", art, HanhTayOnBoard,
@@ -165,8 +164,7 @@ public static class Level4Scene
         var runtime = root.Scene!.Runtime;
         var flame = art.Stove(root, StoveAt, 1, 1.3f);
 
-        var pot = art.Item<Noi>(root, "Noi", NoiAt, ID.None, 5, new Vector2(2.8f, 1.9f));
-        pot.isCanDrag = false;
+        var pot = art.Fixed<Noi>(root, "Noi", NoiAt, ID.None, 5, new Vector2(2.8f, 1.9f));
         pot.audioSource = pot.Node.Add<AudioSource>();
         art.Picture(pot.Node, "Picture", "kitchen/pot", Vector3.Zero, 0, 1.4f);
         var inside = PotOpening;
@@ -235,8 +233,7 @@ public static class Level4Scene
         Sausage(root, art, "XucXich0", XucXich0At, XucXich0InNoi, 0, director.clips.ting);
         Sausage(root, art, "XucXich1", XucXich1At, XucXich1InNoi, 1, director.clips.ting);
 
-        var plate = art.Item<IngredientDrag>(root, "DiaDungXucXich", DiaXucXichAt, ID.Lv4_DiaDungXucXich, 6, new Vector2(2.1f, 1.3f));
-        plate.isCanDrag = false;
+        var plate = art.Fixed<IngredientDrag>(root, "DiaDungXucXich", DiaXucXichAt, ID.Lv4_DiaDungXucXich, 6, new Vector2(2.1f, 1.3f));
         art.Picture(plate.Node, "Picture", "kitchen/plate", Vector3.Zero, -1, 1f);
 
         var tongsSize = new Vector2(2.1f, 0.6f);
@@ -278,8 +275,7 @@ public static class Level4Scene
     static void BuildBowl(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var bowl = art.Item<BatTron>(root, "BatTron", BatTronAt, ID.Lv4_BatStep1, 5, new Vector2(3.2f, 1.9f));
-        bowl.isCanDrag = false;
+        var bowl = art.Fixed<BatTron>(root, "BatTron", BatTronAt, ID.Lv4_BatStep1, 5, new Vector2(3.2f, 1.9f));
         var skeletonNode = new Node("Skeleton", bowl.Node) { LocalScale = new Vector3(1.5f) };
         bowl.skeletonAnim = LevelBuild.SkeletonOn(skeletonNode, Level4Skeletons.MixingBowl(runtime));
         bowl.scrub = LevelBuild.Scrubbed(skeletonNode, bowl.skeletonAnim);
@@ -335,8 +331,7 @@ public static class Level4Scene
 
     static SeasoningJar Jar(Node root, LevelArt art, string name, Vector3 at, string sprite, Color? tint)
     {
-        var jar = art.Item<SeasoningJar>(root, name, at, ID.None, 10, new Vector2(1.1f, 1.1f));
-        jar.isCanDrag = false;
+        var jar = art.Fixed<SeasoningJar>(root, name, at, ID.None, 10, new Vector2(1.1f, 1.1f));
         var picture = art.Picture(jar.Node, "Picture", sprite, Vector3.Zero, 0, 1.3f);
         if (tint is { } c) picture.Color = c;
         return jar;
@@ -347,8 +342,7 @@ public static class Level4Scene
     static void BuildBun(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var board = art.Item<ThotDungBanh>(root, "ThotDungBanh", ThotBanhAt, ID.Lv4_Thot, 2, new Vector2(4.4f, 2.8f));
-        board.isCanDrag = false;
+        var board = art.Fixed<ThotDungBanh>(root, "ThotDungBanh", ThotBanhAt, ID.Lv4_Thot, 2, new Vector2(4.4f, 2.8f));
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.45f);
 
         var bun = BunTemplate(root, art);

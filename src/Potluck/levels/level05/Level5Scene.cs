@@ -102,8 +102,7 @@ public static class Level5Scene
         var mat = LevelBuild.Prop(root, "Tham", BowlAt + off, 1);
         Picture(mat, "Mat", Art(runtime, "kitchen/baking-mat"), new Vector3(0, -0.3f, 0), 0).Node.LocalScale = new Vector3(1.07f);
         director.trnTham = mat;
-        var bowl = Item<BatTo>(mat, "BatTo", Vector3.Zero, ID.Lv5_BatTo, 10, Box(new Vector2(2.6f, 1.8f)));
-        bowl.isCanDrag = false;
+        var bowl = Fixed<BatTo>(mat, "BatTo", Vector3.Zero, ID.Lv5_BatTo, 10, Box(new Vector2(2.6f, 1.8f)));
         bowl.skeletonAnim = bowl.Node.Add<SkeletonRenderer>();
         bowl.skeletonAnim.Blueprint = Level5Skeletons.Vessel(runtime, "CustardBowl", "kitchen/mixing-bowl", new Vector2(1.2f), new[]
         {
@@ -120,8 +119,7 @@ public static class Level5Scene
         director.trnBatTrung = plate;
         for (int i = 0; i < 4; i++)
         {
-            var yolk = Item<LongDoTrung>(plate, "LongDoTrung" + i, new Vector3(YolkPlaces[i], 0), ID.Lv5_LongDoTrung, 20 + i, Box(new Vector2(0.5f, 0.5f)));
-            yolk.isCanDrag = false;
+            var yolk = Fixed<LongDoTrung>(plate, "LongDoTrung" + i, new Vector3(YolkPlaces[i], 0), ID.Lv5_LongDoTrung, 20 + i, Box(new Vector2(0.5f, 0.5f)));
             Picture(yolk.Node, "Yolk", Art(runtime, "food/egg-fried"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.32f);
         }
 
@@ -161,8 +159,7 @@ public static class Level5Scene
 
     static void BuildDough(Node root, ControlTween director, Runtime runtime)
     {
-        var bowl = Item<BatTron>(root, "BatTron", MixingBowlAt, ID.Lv5_BatTron, 10, Box(new Vector2(2.8f, 2f)));
-        bowl.isCanDrag = false;
+        var bowl = Fixed<BatTron>(root, "BatTron", MixingBowlAt, ID.Lv5_BatTron, 10, Box(new Vector2(2.8f, 2f)));
         bowl.skeletonAnim = bowl.Node.Add<SkeletonRenderer>();
         bowl.skeletonAnim.Blueprint = Level5Skeletons.Vessel(runtime, "MixingBowl", "kitchen/mixing-bowl", new Vector2(1.3f), new[]
         {
@@ -183,8 +180,7 @@ public static class Level5Scene
 
     static void BuildRolling(Node root, ControlTween director, Runtime runtime)
     {
-        var board = Item<IngredientDrag>(root, "Thot", BoardAt, ID.Lv5_Thot, 2, Box(new Vector2(4f, 2.6f)));
-        board.isCanDrag = false;
+        var board = Fixed<IngredientDrag>(root, "Thot", BoardAt, ID.Lv5_Thot, 2, Box(new Vector2(4f, 2.6f)));
         Picture(board.Node, "Board", Art(runtime, "kitchen/cutting-board"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
 
         var dough = Item<CucBot>(root, "CucBot", DoughAt, ID.Lv5_CucBot, 20, Box(new Vector2(1.3f, 1.1f)));
@@ -218,8 +214,7 @@ public static class Level5Scene
 
     static void BuildTarts(Node root, ControlTween director, Runtime runtime)
     {
-        var mould = Item<KhuonNuong>(root, "KhuonNuong", MouldAt, ID.Lv5_KhuonNuong, 8, Box(new Vector2(2.8f, 2f)));
-        mould.isCanDrag = false;
+        var mould = Fixed<KhuonNuong>(root, "KhuonNuong", MouldAt, ID.Lv5_KhuonNuong, 8, Box(new Vector2(2.8f, 2f)));
         mould.Node.Get<OutlineCollider>()!.Enabled = false;
         Picture(mould.Node, "Mould", Art(runtime, "kitchen/tart-tin"), Vector3.Zero, 0);
         mould.posInBepNuong = MouldInOven;
@@ -256,8 +251,7 @@ public static class Level5Scene
         director.bep = oven;
         director.trnBepNuong = oven.Node;
 
-        var mat = Item<IngredientDrag>(root, "Tham", MatAt, ID.Lv5_Tham, 3, Box(new Vector2(3.2f, 2.2f)));
-        mat.isCanDrag = false;
+        var mat = Fixed<IngredientDrag>(root, "Tham", MatAt, ID.Lv5_Tham, 3, Box(new Vector2(3.2f, 2.2f)));
         Picture(mat.Node, "Mat", Art(runtime, "kitchen/baking-mat"), Vector3.Zero, 0);
 
         var closingMat = new Node("ThamEnd", root) { LocalPosition = TrayAt + new Vector3(0.5f, 0, 0) };
@@ -266,8 +260,7 @@ public static class Level5Scene
         Picture(tray, "Tray", Art(runtime, "kitchen/serving-tray"), Vector3.Zero, 0);
         for (int i = 0; i < 4; i++)
         {
-            var slot = Item<IngredientDrag>(tray, "KhayDung" + i, new Vector3(SlotPlaces[i] * 1.1f, 0), ID.Lv5_KhayDung, 7, Box(new Vector2(1f, 0.8f)));
-            slot.isCanDrag = false;
+            var slot = Fixed<IngredientDrag>(tray, "KhayDung" + i, new Vector3(SlotPlaces[i] * 1.1f, 0), ID.Lv5_KhayDung, 7, Box(new Vector2(1f, 0.8f)));
         }
         director.trnKhayXepBanh = tray;
 

@@ -177,8 +177,7 @@ public static class Level6Scene
         matPicture.Node.LocalScale = new Vector3(1.6f, 1.5f, 1);
         director.trnThamTre = mat;
 
-        var board = Item<IngredientDrag>(mat, "Thot", BoardOnMat, ID.Lv6_Thot, 0, Box(new Vector2(3.6f, 2.5f)));
-        board.isCanDrag = false;
+        var board = Fixed<IngredientDrag>(mat, "Thot", BoardOnMat, ID.Lv6_Thot, 0, Box(new Vector2(3.6f, 2.5f)));
         Picture(board.Node, "Picture", art.Sprite("kitchen/cutting-board"), Vector3.Zero, -1).Node.LocalScale = new Vector3(1.25f);
 
         var knife = Item<Dao>(mat, "Dao", KnifeOnMat, ID.Lv6_Dao, 30, Box(new Vector2(1.3f, 1.0f)));
@@ -230,8 +229,7 @@ public static class Level6Scene
 
     static void BuildScene3(Scene scene, ControlTween director, LevelArt art)
     {
-        var root = scene.Create("Scene3");
-        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
+        var root = WaitingScene(scene, "Scene3");
         director.objScene3 = root;
 
         var (xoong, knobNode, flame) = Stove<Xoong>(root, art, ID.Lv6_Xoong);
@@ -271,8 +269,7 @@ public static class Level6Scene
         Raw<MiSong>(root, "MiSong", NoodlesAt, ID.Lv6_Mi, "food/noodles-raw", "food/noodles-cooked", ladle, art);
         foreach (var (name, at) in new[] { ("Dia1", DeliveryPlate1At), ("Dia2", DeliveryPlate2At) })
         {
-            var plate = Item<IngredientDrag>(root, name, at, ID.Lv6_DiaDung, 4, Box(new Vector2(1.5f, 1.0f)));
-            plate.isCanDrag = false;
+            var plate = Fixed<IngredientDrag>(root, name, at, ID.Lv6_DiaDung, 4, Box(new Vector2(1.5f, 1.0f)));
             Picture(plate.Node, "Picture", art.Sprite("kitchen/plate"), Vector3.Zero, -1).Node.LocalScale = new Vector3(0.7f);
         }
         root.SetActive(false);
@@ -309,8 +306,7 @@ public static class Level6Scene
 
     static void BuildScene4(Scene scene, ControlTween director, LevelArt art)
     {
-        var root = scene.Create("Scene4");
-        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
+        var root = WaitingScene(scene, "Scene4");
         director.trnScene4 = root;
 
         var (xoong2, knobNode, flame) = Stove<Xoong2>(root, art, ID.Lv6_NoiStep1);
@@ -399,8 +395,7 @@ public static class Level6Scene
 
     static void BuildScene5(Scene scene, ControlTween director, LevelArt art)
     {
-        var root = scene.Create("Scene5");
-        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
+        var root = WaitingScene(scene, "Scene5");
         director.trnScene5 = root;
 
         var saucePot = Prop(root, "NoiSot", art.Sprite("kitchen/pot"), SaucePotAt, 0.9f, Color.White);

@@ -105,19 +105,13 @@ public static class Level7Scene
         return root;
     }
 
-    static T Fixed<T>(T item) where T : IngredientDrag
-    {
-        item.isCanDrag = false;
-        return item;
-    }
-
     // ---- scene 1: the garden ----
 
     static void BuildGarden(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
         var spot = new Node("PlantSpot", root) { LocalPosition = PlantAt };
-        var plantItem = Fixed(art.Item<IngredientDrag>(spot, "CayKhoaiTay", CayKhoaiTay.posCayKhiNho, ID.Lv7_CayKhoaiTay, 2, new Vector2(2.4f, 2.6f), new Vector2(0, 1f)));
+        var plantItem = art.Fixed<IngredientDrag>(spot, "CayKhoaiTay", CayKhoaiTay.posCayKhiNho, ID.Lv7_CayKhoaiTay, 2, new Vector2(2.4f, 2.6f), new Vector2(0, 1f));
         var plantNode = plantItem.Node;
         plantNode.Get<OutlineCollider>()!.PressPriority = 10;
         plantNode.Add<AudioSource>();
@@ -133,8 +127,7 @@ public static class Level7Scene
         for (int i = 0; i < GardenPotatoes.Length; i++)
         {
             var (at, bad) = GardenPotatoes[i];
-            var potato = art.Item<CuKhoaiTay>(plantNode, "CuKhoaiTay" + i, at, bad ? ID.Lv7_KhoaiHong : ID.Lv7_KhoaiBan, 10, new Vector2(0.8f, 0.6f));
-            potato.isCanDrag = false;
+            var potato = art.Fixed<CuKhoaiTay>(plantNode, "CuKhoaiTay" + i, at, bad ? ID.Lv7_KhoaiHong : ID.Lv7_KhoaiBan, 10, new Vector2(0.8f, 0.6f));
             art.Picture(potato.Node, "Look", bad ? "food/potato-spoiled" : "food/potato-dirty", Vector3.Zero, 0, 0.85f);
             int slot = bad ? spoiled++ : dirty++;
             potato.posInTui = new Vector3(-0.5f + (slot % 2) * 0.7f + (bad ? 0.35f : 0), 0.3f + (slot / 2) * 0.2f, 0);
@@ -159,7 +152,7 @@ public static class Level7Scene
 
     static void Bag(Node root, LevelArt art, string name, Vector3 at, ID id, string sack, string potato)
     {
-        var bag = Fixed(art.Item<IngredientDrag>(root, name, at, id, 5, new Vector2(2.0f, 1.6f)));
+        var bag = art.Fixed<IngredientDrag>(root, name, at, id, 5, new Vector2(2.0f, 1.6f));
         art.Picture(bag.Node, "Sack", sack, new Vector3(0, 0.2f, 0), -1, 1.2f);
         art.Picture(bag.Node, "Sign", potato, new Vector3(0, -0.3f, 0), 2, 0.6f);
     }
@@ -170,16 +163,13 @@ public static class Level7Scene
     {
         var runtime = root.Scene!.Runtime;
         var clips = director.clips;
-        var basin = Fixed(art.Item<IngredientDrag>(root, "ChauRua", BasinAt, ID.Lv7_ChauRua, -10, new Vector2(3.4f, 1.8f), new Vector2(0, 1f)));
+        var basin = art.Fixed<IngredientDrag>(root, "ChauRua", BasinAt, ID.Lv7_ChauRua, -10, new Vector2(3.4f, 1.8f), new Vector2(0, 1f));
         basin.Node.Add<AudioSource>();
         basin.audioSource = basin.Node.Get<AudioSource>();
         art.Picture(basin.Node, "Basin", "kitchen/mixing-bowl", new Vector3(0, 0.9f, 0), -2, 1.7f, Color.Hex("#dfe7ee"));
-        var tapNode = new Node("VoiNuoc", root) { LocalPosition = TapAt };
-        LevelBuild.PressArea(tapNode, new Vector2(1.6f, 1.1f), 10);
-        var tap = tapNode.Add<VoiNuoc>();
-        tap.skeletonAnim = LevelBuild.Skeleton(root, "SinkWater", Level7Skeletons.SinkTap(runtime, new Vector2(TapAt.X, TapAt.Y), new Vector2(0, 0.95f), new Vector2(1.3f, 0.45f)), Vector3.Zero, 1);
-        tap.chauRua = basin;
-        tap.fullState = ID.Lv7_ChauRuaDayNuoc;
+        var water = LevelBuild.Skeleton(root, "SinkWater", Level7Skeletons.SinkTap(runtime, new Vector2(TapAt.X, TapAt.Y), new Vector2(0, 0.95f), new Vector2(1.3f, 0.45f)), Vector3.Zero, 1);
+        var tap = LevelBuild.Tap(root, TapAt, basin, ID.Lv7_ChauRuaDayNuoc, water);
+        LevelBuild.PressArea(tap.Node, new Vector2(1.6f, 1.1f), 10);
         tap.tapSound = clips.turn_on_faucet;
         tap.waterLoop = clips.water_running;
         tap.drainSound = clips.water_out;
@@ -246,10 +236,10 @@ public static class Level7Scene
     static void BuildBoard(Node root, List<PaintCounter> skins, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var board = Fixed(art.Item<IngredientDrag>(root, "Thot", BoardAt, ID.Lv7_Thot, 2, new Vector2(3.2f, 2.0f)));
+        var board = art.Fixed<IngredientDrag>(root, "Thot", BoardAt, ID.Lv7_Thot, 2, new Vector2(3.2f, 2.0f));
         art.Picture(board.Node, "Board", "kitchen/cutting-board", Vector3.Zero, -1, 1.3f);
 
-        var stone = Fixed(art.Item<IngredientDrag>(root, "CucMaiDao", StoneAt, ID.Lv7_CucMaiDao, 2, new Vector2(1.8f, 0.9f)));
+        var stone = art.Fixed<IngredientDrag>(root, "CucMaiDao", StoneAt, ID.Lv7_CucMaiDao, 2, new Vector2(1.8f, 0.9f));
         art.Picture(stone.Node, "Stone", "tools/whetstone", Vector3.Zero, 0);
 
         var peeler = art.Item<Nao>(root, "Nao", PeelerAt, ID.Lv7_Nao, 30, new Vector2(0.7f, 1.6f));
@@ -270,7 +260,7 @@ public static class Level7Scene
         knife.endPosX = CutEndX;
         knife.posStartThai = new Vector3(CutStartX, BoardAt.Y + 0.5f, 0);
 
-        var bowl = Fixed(art.Item<BatDungKhoaiTayDaCat>(root, "BatDungKhoai", SlicedBowlAt, ID.Lv7_BatDungKhoai, 4, new Vector2(2.0f, 1.4f)));
+        var bowl = art.Fixed<BatDungKhoaiTayDaCat>(root, "BatDungKhoai", SlicedBowlAt, ID.Lv7_BatDungKhoai, 4, new Vector2(2.0f, 1.4f));
         art.Picture(bowl.Node, "Bowl", "food/bowl-empty", Vector3.Zero, -1, 1.3f);
         var piles = new Node[3];
         for (int i = 0; i < piles.Length; i++)
@@ -289,13 +279,13 @@ public static class Level7Scene
     static void BuildBoiling(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var basin = Fixed(art.Item<IngredientDrag>(root, "ChauRuaNoi", PotBasinAt, ID.Lv7_ChauRua, 1, new Vector2(2.6f, 1.4f)));
+        var basin = art.Fixed<IngredientDrag>(root, "ChauRuaNoi", PotBasinAt, ID.Lv7_ChauRua, 1, new Vector2(2.6f, 1.4f));
         art.Picture(basin.Node, "Basin", "kitchen/mixing-bowl", Vector3.Zero, -1, 1.4f, Color.Hex("#dfe7ee"));
-        var tap = Fixed(art.Item<VoiNuoc2>(root, "VoiNuoc2", PotTapAt, ID.None, 3, new Vector2(1.4f, 0.9f)));
+        var tap = art.Fixed<VoiNuoc2>(root, "VoiNuoc2", PotTapAt, ID.None, 3, new Vector2(1.4f, 0.9f));
         tap.Node.Get<OutlineCollider>()!.PressPriority = 10;
         tap.skeletonAnim = LevelBuild.Skeleton(tap.Node, "Tap", Level7Skeletons.PotTap(runtime), Vector3.Zero, 0);
 
-        var stove = Fixed(art.Item<Bep>(root, "Bep", BoilStoveAt, ID.Lv7_Bep, 2, new Vector2(2.8f, 1.6f)));
+        var stove = art.Fixed<Bep>(root, "Bep", BoilStoveAt, ID.Lv7_Bep, 2, new Vector2(2.8f, 1.6f));
         var flame = art.Stove(stove.Node, Vector3.Zero, -1, 1.3f);
         var knob = art.Knob<NutBatTatBep1>(root, BoilKnobAt, 0.45f, 0.5f, 5, 10, picture: "Knob");
         knob.objOn = flame;
@@ -334,7 +324,7 @@ public static class Level7Scene
         skimmer.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.9f, 2.0f)), LevelBuild.Box(new Vector2(0.8f, 0.6f), new Vector2(0, 0.75f)));
         skimmer.nutBatTatBep = knob;
 
-        var plate = Fixed(art.Item<IngredientDrag>(root, "Dia", BoilPlateAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv7_Dia, 4, new Vector2(2.2f, 1.2f)));
+        var plate = art.Fixed<IngredientDrag>(root, "Dia", BoilPlateAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv7_Dia, 4, new Vector2(2.2f, 1.2f));
         art.Picture(plate.Node, "Plate", "kitchen/plate", Vector3.Zero, -1, 1.2f);
         director.trnDia = plate.Node;
         skimmer.trnDisk = plate.Node;
@@ -355,7 +345,7 @@ public static class Level7Scene
     static void BuildFrying(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var stove = Fixed(art.Item<IngredientDrag>(root, "Bep", FryStoveAt, ID.Lv7_Bep, 2, new Vector2(2.8f, 1.6f)));
+        var stove = art.Fixed<IngredientDrag>(root, "Bep", FryStoveAt, ID.Lv7_Bep, 2, new Vector2(2.8f, 1.6f));
         var flame = art.Stove(stove.Node, Vector3.Zero, -1, 1.3f);
         var knob = art.Knob<NutBatTatBep2>(stove.Node, FryKnobOnStove, 0.45f, 0.5f, 5, 10, picture: "Knob");
         knob.objOn = flame;
@@ -406,7 +396,7 @@ public static class Level7Scene
         potato.parSmoke = smoke;
         box.khoai = potato;
 
-        var tray = Fixed(art.Item<IngredientDrag>(root, "Khay1", TrayAt, ID.Lv7_Dia, 4, new Vector2(2.0f, 1.3f)));
+        var tray = art.Fixed<IngredientDrag>(root, "Khay1", TrayAt, ID.Lv7_Dia, 4, new Vector2(2.0f, 1.3f));
         art.Picture(tray.Node, "Tray", "kitchen/oven-tray", Vector3.Zero, -2, 0.9f);
         art.Picture(tray.Node, "GiayNen", "kitchen/baking-paper", Vector3.Zero, -1);
         director.objKhay1 = tray.Node;
@@ -425,7 +415,7 @@ public static class Level7Scene
     static void BuildServing(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var plate = Fixed(art.Item<DiaGo>(root, "DiaGo", WoodPlateAt, ID.Lv7_Dia, 4, new Vector2(2.6f, 1.6f)));
+        var plate = art.Fixed<DiaGo>(root, "DiaGo", WoodPlateAt, ID.Lv7_Dia, 4, new Vector2(2.6f, 1.6f));
         art.Picture(plate.Node, "Plate", "kitchen/wood-plate", Vector3.Zero, -1, 1.3f);
         plate.skeletonMuoi = LevelBuild.Skeleton(plate.Node, "Salt", Level7Skeletons.Sprinkle(runtime, "SaltGrains", "food/olive-ring", Color.White, 0.12f), new Vector3(0, 0.15f, 0), 20);
         plate.skeletonMuoi.Node.SetActive(false);
@@ -463,7 +453,7 @@ public static class Level7Scene
             LevelBuild.Box(new Vector2(0.5f, 0.5f), new Vector2(0, 0.6f)));
         director.trnTuongOt = sauce.Node;
 
-        var bowl = Fixed(art.Item<BatTuongOt>(root, "BatTuongOt", SauceBowlAt, ID.Lv7_BatDungTuongOt, 4, new Vector2(1.5f, 1.0f)));
+        var bowl = art.Fixed<BatTuongOt>(root, "BatTuongOt", SauceBowlAt, ID.Lv7_BatDungTuongOt, 4, new Vector2(1.5f, 1.0f));
         art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, -1, 1f);
         bowl.sprTuong = art.Picture(bowl.Node, "Sauce", "food/sauce-layer-red", new Vector3(0, 0.15f, 0), 1, 0.3f);
         bowl.sprTuong.Node.LocalScale = new Vector3(0.3f, 0.14f, 1);

@@ -181,7 +181,7 @@ public static class Level8Scene
     /// <summary>A bowl the spoon scoops from, with its seasoning in two layers; answers its collider.</summary>
     static Collider SourceBowl(Node shelf, string name, Vector3 at, ID id, Color seasoning, Sprite? label, LevelArt art, out SpriteRenderer top)
     {
-        var bowl = Target<IngredientDrag>(shelf, name, at, id, 10, new Vector2(1.5f, 1.1f));
+        var bowl = Fixed<IngredientDrag>(shelf, name, at, id, 10, Box(new Vector2(1.5f, 1.1f)));
         Picture(bowl.Node, "Bowl", art.Sprite("kitchen/bowl-small"), Vector3.Zero, 0);
         var under = Picture(bowl.Node, "Under", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.18f, 0), 1);
         under.Color = Color.Lerp(seasoning, Color.Black, 0.15f);
@@ -201,7 +201,7 @@ public static class Level8Scene
         director.trnTrung2 = BreadingBowl(root, "BatTrung", EggAt, ID.Lv8_BatTrung, "food/egg-surface", art);
         director.trnBotChien2 = BreadingBowl(root, "BatBotChien", CrumbsAt, ID.Lv8_BatBotChien, "food/crumbs-surface", art);
 
-        var plate = Target<IngredientDrag>(root, "Dia", BreadingPlateAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv8_Dia, 8, new Vector2(2.9f, 1.9f));
+        var plate = Fixed<IngredientDrag>(root, "Dia", BreadingPlateAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv8_Dia, 8, Box(new Vector2(2.9f, 1.9f)));
         Picture(plate.Node, "Plate", art.Sprite("kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
         director.trnDia2 = plate.Node;
 
@@ -228,7 +228,7 @@ public static class Level8Scene
 
     static Node BreadingBowl(Node root, string name, Vector3 at, ID id, string contents, LevelArt art)
     {
-        var bowl = Target<BatBot>(root, name, at - new Vector3(SceneSlide.SceneWidth, 0, 0), id, 8, new Vector2(2.0f, 1.4f));
+        var bowl = Fixed<BatBot>(root, name, at - new Vector3(SceneSlide.SceneWidth, 0, 0), id, 8, Box(new Vector2(2.0f, 1.4f)));
         Picture(bowl.Node, "Bowl", art.Sprite("kitchen/bowl-small"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.4f);
         var inside = new Node("DoTrongBat", bowl.Node) { LocalPosition = new Vector3(0, 0.25f, 0) };
         var heap = Picture(inside, "Heap", art.Sprite(contents), Vector3.Zero, 1);
@@ -249,7 +249,7 @@ public static class Level8Scene
         for (int i = -1; i <= 1; i++) Picture(flame, "Fire" + i, art.Sprite("kitchen/flame"), new Vector3(0.6f * i, 0, 0), 1).Node.LocalScale = new Vector3(0.6f);
         flame.SetActive(false);
 
-        var pan = Target<Bep>(stove, "Chao", PanOnStove, ID.Lv8_BepRan, 10, new Vector2(3.2f, 1.4f));
+        var pan = Fixed<Bep>(stove, "Chao", PanOnStove, ID.Lv8_BepRan, 10, Box(new Vector2(3.2f, 1.4f)));
         Picture(pan.Node, "Pan", art.Sprite("kitchen/pan"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.25f);
         pan.renderDau = Picture(pan.Node, "Oil", art.Sprite("kitchen/pan-oil"), Vector3.Zero, 1);
         pan.renderDau.Node.LocalScale = new Vector3(1.25f);
@@ -296,7 +296,7 @@ public static class Level8Scene
         bottle.nutBatTatBep = knob;
         bottle.bep = pan;
 
-        var paper = Target<IngredientDrag>(root, "DiaGiay", PaperPlateAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv8_DiaGiay, 8, new Vector2(2.4f, 1.8f));
+        var paper = Fixed<IngredientDrag>(root, "DiaGiay", PaperPlateAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv8_DiaGiay, 8, Box(new Vector2(2.4f, 1.8f)));
         var sheet = Picture(paper.Node, "Plate", art.Sprite("kitchen/plate-round"), Vector3.Zero, 0);
         sheet.Color = Color.Hex("#fffaf0");
         sheet.Node.LocalScale = new Vector3(1.3f, 1.0f, 1);
@@ -342,7 +342,7 @@ public static class Level8Scene
 
     static void BuildPlating(Node root, ControlTween director, LevelArt art)
     {
-        var ironPlate = Target<IngredientDrag>(root, "DiaSat", IronPlateAt - new Vector3(0, SceneSlide.SceneWidth, 0), ID.Lv8_DiaSat, 6, new Vector2(3.8f, 2.4f));
+        var ironPlate = Fixed<IngredientDrag>(root, "DiaSat", IronPlateAt - new Vector3(0, SceneSlide.SceneWidth, 0), ID.Lv8_DiaSat, 6, Box(new Vector2(3.8f, 2.4f)));
         var board = Picture(ironPlate.Node, "Board", art.Sprite("kitchen/cutting-board"), Vector3.Zero, 0);
         board.Node.LocalScale = new Vector3(1.45f);
         var iron = Picture(ironPlate.Node, "Iron", art.Sprite("kitchen/plate"), new Vector3(0, 0.05f, 0), 1);
@@ -351,7 +351,7 @@ public static class Level8Scene
         director.trnGiaSat = ironPlate.Node;
         director.giaSatGaRan = ironPlate;
 
-        var dish = Target<BatTuongOt>(ironPlate.Node, "BatTuongOt", SauceDishOnPlate, ID.Lv8_BatTuongOt, 12, new Vector2(1.0f, 0.8f));
+        var dish = Fixed<BatTuongOt>(ironPlate.Node, "BatTuongOt", SauceDishOnPlate, ID.Lv8_BatTuongOt, 12, Box(new Vector2(1.0f, 0.8f)));
         Picture(dish.Node, "Dish", art.Sprite("kitchen/bowl-small"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.65f);
         dish.sprTuong = Picture(dish.Node, "Sauce", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.12f, 0), 1);
         dish.sprTuong.Color = Color.Hex("#d62a1a").WithAlpha(0f);
@@ -383,8 +383,7 @@ public static class Level8Scene
     /// <summary>A drop target: an item that cannot be picked up, with a box collider.</summary>
     static T Target<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size) where T : IngredientDrag, new()
     {
-        var item = Item<T>(parent, name, at, id, order, Box(size));
-        item.isCanDrag = false;
+        var item = Fixed<T>(parent, name, at, id, order, Box(size));
         return item;
     }
 

@@ -120,8 +120,7 @@ public static class Level9Scene
     static void BuildRice(Node root, ControlTween director, LevelArt art)
     {
         var runtime = art.Runtime;
-        var basin = art.Item<ChauRua>(root, "ChauRua", ChauAt, ID.Lv7_ChauRua, 5, new Vector2(2.6f, 1.5f));
-        basin.isCanDrag = false;
+        var basin = art.Fixed<ChauRua>(root, "ChauRua", ChauAt, ID.Lv7_ChauRua, 5, new Vector2(2.6f, 1.5f));
         art.Picture(basin.Node, "Picture", "kitchen/mixing-bowl", Vector3.Zero, 0, 1.15f).Color = Color.Hex("#cfe3ee");
 
         art.Picture(root, "Tap", "kitchen/wall-tap", new Vector3(-0.9f, 1.8f, 0), 8, 1f);
@@ -152,8 +151,7 @@ public static class Level9Scene
 
         var group = new Node("VungNoi", root) { LocalPosition = new Vector3(-SceneSlide.SceneWidth, 0, 0) };
         director.trnVungNoi = group;
-        var stand = art.Item<IngredientDrag>(group, "VungBepDien", StandAt, ID.Lv9_VungBepDien, 3, new Vector2(2.4f, 1.2f));
-        stand.isCanDrag = false;
+        var stand = art.Fixed<IngredientDrag>(group, "VungBepDien", StandAt, ID.Lv9_VungBepDien, 3, new Vector2(2.4f, 1.2f));
         art.Picture(stand.Node, "Picture", "kitchen/cooker-base", Vector3.Zero, 0, 0.9f);
 
         var cooker = art.Item<VungNoiComDien>(group, "VungNoiComDien", CookerAt, ID.Lv9_BepDien, 10, new Vector2(2.2f, 1.8f));
@@ -174,17 +172,14 @@ public static class Level9Scene
 
     static void BuildFillings(Node root, ControlTween director, LevelArt art)
     {
-        var board = art.Item<Thot>(root, "Thot", ThotAt, ID.Lv9_Thot, 2, new Vector2(3.4f, 2.3f));
-        board.isCanDrag = false;
+        var board = art.Fixed<Thot>(root, "Thot", ThotAt, ID.Lv9_Thot, 2, new Vector2(3.4f, 2.3f));
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, 0, 1.2f);
 
-        var plate = art.Item<Dia>(root, "Dia", DiaAt, ID.None, 3, new Vector2(2.4f, 2.0f));
-        plate.isCanDrag = false;
+        var plate = art.Fixed<Dia>(root, "Dia", DiaAt, ID.None, 3, new Vector2(2.4f, 2.0f));
         LevelBuild.Outline(plate).Enabled = false;
         art.Picture(plate.Node, "Picture", "kitchen/plate-round", Vector3.Zero, 0, 0.85f);
 
-        var trash = art.Item<ThungRac>(root, "ThungRac", new Vector3(ThungRacX.X, TrashDownY, 0), ID.Lv9_ThungRac, 40, new Vector2(1.8f, 1.6f));
-        trash.isCanDrag = false;
+        var trash = art.Fixed<ThungRac>(root, "ThungRac", new Vector3(ThungRacX.X, TrashDownY, 0), ID.Lv9_ThungRac, 40, new Vector2(1.8f, 1.6f));
         art.Picture(trash.Node, "Picture", "kitchen/trash-can", Vector3.Zero, 0, 0.6f);
         director.trnThungRac = trash.Node;
 
@@ -286,8 +281,7 @@ public static class Level9Scene
     static void BuildRolling(Node root, ControlTween director, LevelArt art)
     {
         var runtime = art.Runtime;
-        var mat = art.Item<ThamCuonSushi>(root, "ThamCuon", MatAt, ID.Lv9_ThamTre, 5, new Vector2(3.2f, 2.8f));
-        mat.isCanDrag = false;
+        var mat = art.Fixed<ThamCuonSushi>(root, "ThamCuon", MatAt, ID.Lv9_ThamTre, 5, new Vector2(3.2f, 2.8f));
         mat.skeletonCuon = LevelBuild.SkeletonOn(mat.Node, Level9Skeletons.Mat(runtime));
         mat.audioSource = mat.Node.Add<AudioSource>();
         LevelBuild.Outline(mat).PressPriority = 4;
@@ -334,8 +328,7 @@ public static class Level9Scene
             }
         }
 
-        var dish = art.Item<DiaDungComCuon>(root, "DiaDungComCuon", DishAt, ID.Lv9_DiaDungComCuon, -2, new Vector2(3.0f, 1.6f));
-        dish.isCanDrag = false;
+        var dish = art.Fixed<DiaDungComCuon>(root, "DiaDungComCuon", DishAt, ID.Lv9_DiaDungComCuon, -2, new Vector2(3.0f, 1.6f));
         art.Picture(dish.Node, "Picture", "kitchen/plate", Vector3.Zero, 0, 1.0f);
     }
 
@@ -369,13 +362,11 @@ public static class Level9Scene
         art.Picture(leafPlate, "Picture", "kitchen/plate-round", Vector3.Zero, 2, 0.6f);
         director.trnDia2 = leafPlate;
 
-        var board = art.Item<Thot2>(root, "Thot2", Thot2At, ID.Lv9_Thot, 2, new Vector2(3.2f, 2.1f));
-        board.isCanDrag = false;
+        var board = art.Fixed<Thot2>(root, "Thot2", Thot2At, ID.Lv9_Thot, 2, new Vector2(3.2f, 2.1f));
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, 0, 1.1f);
         director.trnThot = board.Node;
 
-        var serving = art.Item<DiaBaySushi>(root, "DiaBaySushi", ServingAt, ID.Lv9_Dia, 3, new Vector2(3.4f, 2.6f));
-        serving.isCanDrag = false;
+        var serving = art.Fixed<DiaBaySushi>(root, "DiaBaySushi", ServingAt, ID.Lv9_Dia, 3, new Vector2(3.4f, 2.6f));
         art.Picture(serving.Node, "Picture", "kitchen/plate-round", Vector3.Zero, 0, 1.15f);
         director.trnDone = serving.Node;
         var groups = new Node[3];
@@ -413,8 +404,7 @@ public static class Level9Scene
         var spoons = new[] { SpoonLeft, SpoonRight };
         foreach (var spoonAt in spoons)
         {
-            var spoon = art.Item<ThiaDecor>(serving.Node, "Thia", spoonAt, ID.Lv9_Thia, 8, new Vector2(0.9f, 0.7f));
-            spoon.isCanDrag = false;
+            var spoon = art.Fixed<ThiaDecor>(serving.Node, "Thia", spoonAt, ID.Lv9_Thia, 8, new Vector2(0.9f, 0.7f));
             art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.55f);
         }
 

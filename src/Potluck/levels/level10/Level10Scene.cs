@@ -86,8 +86,7 @@ public static class Level10Scene
 
     static void BuildBoard(Node root, ControlTween director, LevelArt art)
     {
-        var board = art.Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv10_Thot, 2, new Vector2(4.2f, 2.6f));
-        board.isCanDrag = false;
+        var board = art.Fixed<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv10_Thot, 2, new Vector2(4.2f, 2.6f));
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.4f);
         director.trnThot1 = board.Node;
         var boardCollider = LevelBuild.Outline(board);
@@ -142,8 +141,7 @@ public static class Level10Scene
         Ingredient<HanhTay>(onionBowl, art, "HanhTay", ID.Lv10_HanhTay, "food/onion", Color.White, 1.25f,
             Row(art, "food/onion-diced", 1, 0.38f), boardCollider);
 
-        var plate = art.Item<IngredientDrag>(root, "DiaThitBo", DiaThitBoAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.None, 5, new Vector2(2.1f, 1.3f));
-        plate.isCanDrag = false;
+        var plate = art.Fixed<IngredientDrag>(root, "DiaThitBo", DiaThitBoAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.None, 5, new Vector2(2.1f, 1.3f));
         art.Picture(plate.Node, "Picture", "kitchen/plate", Vector3.Zero, -1, 1f);
         director.trnDia1 = plate.Node;
         var beef = Ingredient<ThitBo>(plate, art, "ThitBo", ID.Lv10_ThitBo, "food/beef", Color.White, 1.6f,
@@ -160,8 +158,7 @@ public static class Level10Scene
 
     static IngredientDrag Bowl(Node root, LevelArt art, string name, Vector3 at)
     {
-        var bowl = art.Item<IngredientDrag>(root, name, at, ID.None, 5, new Vector2(1.6f, 1.1f));
-        bowl.isCanDrag = false;
+        var bowl = art.Fixed<IngredientDrag>(root, name, at, ID.None, 5, new Vector2(1.6f, 1.1f));
         art.Picture(bowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, -1, 1f);
         return bowl;
     }
@@ -202,8 +199,7 @@ public static class Level10Scene
     static void BuildSeasoning(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var bowl = art.Item<BatTron>(root, "BatTron", BatTronAt, ID.Lv10_Bat, 5, Vector2.One);
-        bowl.isCanDrag = false;
+        var bowl = art.Fixed<BatTron>(root, "BatTron", BatTronAt, ID.Lv10_Bat, 5, Vector2.One);
         LevelBuild.Outline(bowl).SetPaths(LevelBuild.Box(new Vector2(3.6f, 2f), new Vector2(0, 1.3f)));
         (bowl.skeletonAnim, bowl.scrub) = LevelBuild.ScrubbedSkeleton(bowl.Node, Level10Skeletons.MixingBowl(runtime), new Vector3(0, 1.3f, 0));
 
@@ -238,8 +234,7 @@ public static class Level10Scene
 
     static T Source<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string sprite) where T : BaseIngre, new()
     {
-        var bowl = art.Item<T>(root, name, at, id, 10, new Vector2(1.5f, 1f));
-        bowl.isCanDrag = false;
+        var bowl = art.Fixed<T>(root, name, at, id, 10, new Vector2(1.5f, 1f));
         art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 1f);
         var content = art.Picture(bowl.Node, "Content", sprite, new Vector3(0, 0.12f, 0), 1, 0.6f);
         if (sprite.EndsWith("-surface")) content.Node.LocalScale = new Vector3(0.3f, 0.1f, 1);
@@ -265,8 +260,7 @@ public static class Level10Scene
         var runtime = root.Scene!.Runtime;
         var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt);
 
-        var pan = art.Item<Chao>(root, "Chao", ChaoAt, ID.Lv10_Chao, 5, Vector2.One);
-        pan.isCanDrag = false;
+        var pan = art.Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv10_Chao, 5, Vector2.One);
         LevelBuild.Outline(pan).SetPaths(LevelBuild.Box(new Vector2(3f, 1.6f), new Vector2(0, 1.1f)));
         (pan.skeletonAnim, pan.scrub) = LevelBuild.ScrubbedSkeleton(pan.Node, Level10Skeletons.Pan(runtime), new Vector3(0, 1.1f, 0));
         pan.cookingLoop = pan.Node.Add<AudioSource>();
@@ -281,8 +275,7 @@ public static class Level10Scene
         bottle.skeletonAnim = LevelBuild.SkeletonOn(bottle.Node, Level10Skeletons.WaterBottle(runtime));
         bottle.pourPosition = ChaoAt + new Vector3(0.9f, 2.6f, 0);
 
-        var oil = art.Item<BatDauAn>(root, "BatDauAn", BatDauAn2At, ID.Lv10_BatDauAn, 10, new Vector2(1.5f, 1f));
-        oil.isCanDrag = false;
+        var oil = art.Fixed<BatDauAn>(root, "BatDauAn", BatDauAn2At, ID.Lv10_BatDauAn, 10, new Vector2(1.5f, 1f));
         art.Picture(oil.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 1f);
         var oilLayer = art.Picture(oil.Node, "Content", "food/oil-surface", new Vector3(0, 0.12f, 0), 1, 1f);
         oilLayer.Node.LocalScale = new Vector3(0.3f, 0.1f, 1);
@@ -295,8 +288,7 @@ public static class Level10Scene
         slices.posInChao = new Vector3(0.3f, 1.2f, 0);
         pan.khoaiTay = slices;
 
-        var boiledBowl = art.Item<IngredientDrag>(root, "BatKhoaiTayChin", BatKhoaiChinAt, ID.Lv10_Bat, 8, new Vector2(1.6f, 1.1f));
-        boiledBowl.isCanDrag = false;
+        var boiledBowl = art.Fixed<IngredientDrag>(root, "BatKhoaiTayChin", BatKhoaiChinAt, ID.Lv10_Bat, 8, new Vector2(1.6f, 1.1f));
         art.Picture(boiledBowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, -1, 1f);
 
         Piece<ToiThai>(root, art, "ToiThai", ToiThaiAt, ID.Lv10_ToiDaBam, "food/garlic-minced");
@@ -356,8 +348,7 @@ public static class Level10Scene
         art.Picture(pan, "Pan", "kitchen/pan", Vector3.Zero, 2, 1.5f);
         art.Picture(pan, "Stew", "food/beef-stew", new Vector3(-0.15f, 0.05f, 0), 3, 1f).Node.LocalScale = new Vector3(1.1f, 0.8f, 1);
         director.trnChao = pan;
-        var portion = art.Item<IngredientDrag>(pan, "SotThitBo", PortionInPan, ID.Lv10_SotThitBo, 20, new Vector2(1f, 0.6f));
-        portion.isCanDrag = false;
+        var portion = art.Fixed<IngredientDrag>(pan, "SotThitBo", PortionInPan, ID.Lv10_SotThitBo, 20, new Vector2(1f, 0.6f));
         art.Picture(portion.Node, "Picture", "food/beef-stew", Vector3.Zero, 0, 0.4f);
 
         var plate = new Node("Dia", root) { LocalPosition = DiaAt };
@@ -370,12 +361,10 @@ public static class Level10Scene
         art.Picture(herbs.Node, "Picture", "food/herb", Vector3.Zero, 0, 1f);
         herbs.slot = new Vector3(0.55f, 0.35f, 0);
 
-        var board = art.Item<IngredientDrag>(root, "Thot", Thot4At, ID.Lv10_Thot, 2, new Vector2(4f, 2.4f));
-        board.isCanDrag = false;
+        var board = art.Fixed<IngredientDrag>(root, "Thot", Thot4At, ID.Lv10_Thot, 2, new Vector2(4f, 2.4f));
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.4f);
         director.trnThot = board.Node;
-        var bowl = art.Item<IngredientDrag>(board.Node, "BatPhucVu", BowlOnBoard, ID.Lv10_Bat, 5, new Vector2(2f, 1.3f));
-        bowl.isCanDrag = false;
+        var bowl = art.Fixed<IngredientDrag>(board.Node, "BatPhucVu", BowlOnBoard, ID.Lv10_Bat, 5, new Vector2(2f, 1.3f));
         art.Picture(bowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 1.3f);
 
         var ladle = art.Item<Thia3>(root, "Thia3", Thia3At, ID.Lv10_Thia, 40, Vector2.One);

@@ -9,8 +9,7 @@ public static partial class Level11Scene
     /// <summary>A scene waiting hidden to the right, on the table top.</summary>
     static Node TableScene(Scene scene, string name)
     {
-        var root = scene.Create(name);
-        root.LocalPosition = new Vector3(SceneSlide.SceneWidth, 0, 0);
+        var root = WaitingScene(scene, name);
         root.SetActive(false);
         Picture(root, "Table", Art(scene.Runtime, "kitchen/table-top"), new Vector3(0, -1.2f, 0), -50, size: new Vector2(7.4f, 8.6f));
         return root;
@@ -24,6 +23,7 @@ public static partial class Level11Scene
         director.trnScene2 = root;
 
         var bowl = Item<BatTron>(root, "BatTron", null, BowlAt, ID.Lv11_BatTron, 10, Box(new Vector2(3.4f, 2.2f), new Vector2(0, 0.4f)));
+
         bowl.isCanDrag = false;
         bowl.skeletonAnim = Skeleton(bowl.Node, "Skeleton", Level11Skeletons.Bowl(runtime), Vector3.Zero, 0);
         bowl.pathCoThia = new Vector2[]
@@ -98,6 +98,7 @@ public static partial class Level11Scene
         director.trnThot = servingBoard.Node;
 
         var plate = Item<DiaSalad>(root, "DiaSalad", null, SaladPlateAt, ID.Lv11_Dia, 10, Disc(1.3f));
+
         plate.isCanDrag = false;
         plate.skeletonAnim = Skeleton(plate.Node, "Skeleton", Level11Skeletons.SaladPlate(runtime), Vector3.Zero, 0);
         plate.posInThot = PlateOnBoard;

@@ -133,8 +133,6 @@ public static partial class Level11Scene
         return item;
     }
 
-    /// <summary>An item's outline, which the item itself picks up only once the scene runs.</summary>
-
     static ParticleEmitter Particles(Node parent, string name, Vector3 at, Color colour, int burst, int order = 40) =>
         LevelBuild.Particles(parent, name, at, new ParticleLook
         {

@@ -129,8 +129,7 @@ public static class Level12Scene
 
     static void Basket(Node root, LevelArt art, string name, Vector3 at, ID id, string sign)
     {
-        var basket = Item<IngredientDrag>(root, name, at, id, 5, Box(new Vector2(2.8f, 1.8f)));
-        basket.isCanDrag = false;
+        var basket = Fixed<IngredientDrag>(root, name, at, id, 5, Box(new Vector2(2.8f, 1.8f)));
         art.Picture(basket.Node, "Picture", "kitchen/basket", Vector3.Zero, 0, 1f);
         art.Picture(basket.Node, "Sign", sign, new Vector3(0, -1.25f, 0), 40, 0.5f);
     }
@@ -144,13 +143,12 @@ public static class Level12Scene
 
         var sugar = SourceBowl(root, art, "BatDuongDen", BatDuongDenAt, ID.Lv12_BatDuongDen, "food/sugar-brown");
         var starch = SourceBowl(root, art, "BatBot", BatBotAt, ID.Lv12_BatBot, "food/tapioca-starch");
-        pot.colliderBatDuongDen = ColliderOf(sugar);
-        pot.colliderBatBot = ColliderOf(starch);
+        pot.colliderBatDuongDen = Outline(sugar);
+        pot.colliderBatBot = Outline(starch);
         pot.colliderBatDuongDen.Enabled = false;
         pot.colliderBatBot.Enabled = false;
 
-        var syrupBowl = Item<BatDungNuocDuong>(root, "BatDungNuocDuong", BatNuocDuongAt, ID.Lv12_BatDungNuocDuong, 5, Box(new Vector2(1.7f, 1.2f)));
-        syrupBowl.isCanDrag = false;
+        var syrupBowl = Fixed<BatDungNuocDuong>(root, "BatDungNuocDuong", BatNuocDuongAt, ID.Lv12_BatDungNuocDuong, 5, Box(new Vector2(1.7f, 1.2f)));
         art.Picture(syrupBowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.75f);
         syrupBowl.renderNuocDuong = Syrup(syrupBowl.Node, art);
         syrupBowl.noi = pot;
@@ -161,7 +159,7 @@ public static class Level12Scene
         spoon.sprNormal = art.Sprite("tools/spoon");
         spoon.sprInNoi = art.Sprite("tools/spoon");
         spoon.sprRenderThis = SpoonPicture(spoon.Node, art);
-        ColliderOf(spoon).SetPaths(spoon.pathNormal);
+        Outline(spoon).SetPaths(spoon.pathNormal);
         spoon.objSteps = new[]
         {
             Spoonful(spoon.Node, art, "Sugar", "food/sugar-brown", "#ffffff"),
@@ -184,8 +182,7 @@ public static class Level12Scene
     {
         var runtime = root.Scene!.Runtime;
         art.Picture(root, "Stove", "kitchen/stove", at + new Vector3(0, -0.7f, 0), 1, 1.1f);
-        var pot = Item<TPot>(root, "Noi", at, id, 5, Box(new Vector2(2.6f, 1.9f), new Vector2(0, 0.1f)));
-        pot.isCanDrag = false;
+        var pot = Fixed<TPot>(root, "Noi", at, id, 5, Box(new Vector2(2.6f, 1.9f), new Vector2(0, 0.1f)));
         pot.skeletonAnim = SkeletonOn(new Node("Contents", pot.Node), Level12Skeletons.Pot(runtime), 0);
         pot.skeletonNuocSoi = Skeleton(pot.Node, "NuocSoi", Level12Skeletons.Bubbles(runtime), new Vector3(0, 0.4f, 0), 8);
         pot.skeletonNuocSoi.Node.SetActive(false);
@@ -207,13 +204,9 @@ public static class Level12Scene
         return (pot, knob);
     }
 
-    /// <summary>An item's outline, before the item has woken in its hidden scene.</summary>
-    static OutlineCollider ColliderOf(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
-
     static IngredientDrag SourceBowl(Node root, LevelArt art, string name, Vector3 at, ID id, string content)
     {
-        var bowl = Item<IngredientDrag>(root, name, at, id, 5, Box(new Vector2(1.8f, 1.3f)));
-        bowl.isCanDrag = false;
+        var bowl = Fixed<IngredientDrag>(root, name, at, id, 5, Box(new Vector2(1.8f, 1.3f)));
         art.Picture(bowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.8f);
         art.Picture(bowl.Node, "Content", content, new Vector3(0, 0.3f, 0), 1, 0.5f);
         return bowl;
@@ -258,8 +251,7 @@ public static class Level12Scene
     static void BuildPearls(Node root, ControlTween director, LevelArt art, SoundManager pool)
     {
         var runtime = root.Scene!.Runtime;
-        var board = Item<Thot>(root, "Thot", ThotAt, ID.Lv12_Thot, 2, Box(new Vector2(4f, 2.4f)));
-        board.isCanDrag = false;
+        var board = Fixed<Thot>(root, "Thot", ThotAt, ID.Lv12_Thot, 2, Box(new Vector2(4f, 2.4f)));
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1f);
 
         var dough = Item<BotBanh>(root, "BotBanh", BotBanhAt, ID.Lv12_CucBot, 20, Box(new Vector2(1.6f, 1.2f)));
@@ -285,8 +277,7 @@ public static class Level12Scene
 
         // The cut dough and its ten pieces lie on the board, hidden until the dough is rolled up.
         var cutHolder = new Node("BotCat", board.Node) { LocalPosition = OnBoard };
-        var cut = Item<BotBanhDeCat>(cutHolder, "BotBanhDeCat", Vector3.Zero, ID.Lv12_CucBotCuonXong, 22, Box(new Vector2(LogLength + 0.2f, 0.6f)));
-        cut.isCanDrag = false;
+        var cut = Fixed<BotBanhDeCat>(cutHolder, "BotBanhDeCat", Vector3.Zero, ID.Lv12_CucBotCuonXong, 22, Box(new Vector2(LogLength + 0.2f, 0.6f)));
         cut.renderThis = art.Picture(cut.Node, "Log", "food/tapioca-log", Vector3.Zero, 0, 1f);
         cut.renderThis.MaskInteraction = MaskInteraction.VisibleOutsideMask;
         cut.renderNauChin = art.Picture(cut.Node, "Cooked", "food/tapioca-pearls-cooked", Vector3.Zero, 1, 1f);
@@ -338,14 +329,13 @@ public static class Level12Scene
         cut.posInNoi = pot.Node.InverseTransformPoint(root.TransformPoint(Pot3At + InPot)) ;
         WaterBottle(root, art, pool, BinhNuoc3At, Pot3At + PotMouth + new Vector3(0.9f, 1.2f, 0));
 
-        var syrupBowl = Item<IngredientDrag>(root, "BatDungNuocDuong", BatNuocDuong3At, ID.Lv12_BatDungNuocDuong, 5, Box(new Vector2(1.7f, 1.2f)));
-        syrupBowl.isCanDrag = false;
+        var syrupBowl = Fixed<IngredientDrag>(root, "BatDungNuocDuong", BatNuocDuong3At, ID.Lv12_BatDungNuocDuong, 5, Box(new Vector2(1.7f, 1.2f)));
         art.Picture(syrupBowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.75f);
         Syrup(syrupBowl.Node, art).Alpha = 1f;
 
         var spoon = Item<Thia3>(root, "Thia3", Thia3At, ID.Lv12_Thia, 30, Array.Empty<Vector2>());
         SpoonPicture(spoon.Node, art);
-        ColliderOf(spoon).SetPaths(spoon.pathNormal);
+        Outline(spoon).SetPaths(spoon.pathNormal);
         spoon.objSteps = new[]
         {
             Spoonful(spoon.Node, art, "Starch", "food/tapioca-starch", "#ffffff"),
@@ -353,16 +343,15 @@ public static class Level12Scene
         };
         spoon.posInThot = ThotAt + OnBoard + new Vector3(0.6f, 0.9f, 0);
         spoon.posInNoi = Pot3At + PotMouth + new Vector3(0.6f, 0.9f, 0);
-        spoon.colliderBatBot = ColliderOf(starch);
-        spoon.colliderBatNuocDuong = ColliderOf(syrupBowl);
+        spoon.colliderBatBot = Outline(starch);
+        spoon.colliderBatNuocDuong = Outline(syrupBowl);
 
-        var pearlBowl = Item<IngredientDrag>(root, "BatDungTopping", BatToppingAt, ID.Lv12_BatDungTopping, 5, Box(new Vector2(1.8f, 1.3f)));
-        pearlBowl.isCanDrag = false;
+        var pearlBowl = Fixed<IngredientDrag>(root, "BatDungTopping", BatToppingAt, ID.Lv12_BatDungTopping, 5, Box(new Vector2(1.8f, 1.3f)));
         art.Picture(pearlBowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.8f);
 
         var skimmer = Item<Vot>(root, "Vot", VotAt, ID.Lv12_ThiaVot, 45, Array.Empty<Vector2>());
         art.Picture(skimmer.Node, "Picture", "tools/skimmer", Vector3.Zero, 0, 1f);
-        ColliderOf(skimmer).SetPaths(skimmer.pathNomal);
+        Outline(skimmer).SetPaths(skimmer.pathNomal);
         skimmer.trnFollow = new Node("Grip", skimmer.Node) { LocalPosition = new Vector3(0, 0.68f, 0) };
         skimmer.trnDisk = pearlBowl.Node;
         skimmer.posInDia = new Vector3(0, 0.3f, 0);
@@ -392,14 +381,13 @@ public static class Level12Scene
         strainer.noi = pot;
         pot.vot = strainer;
 
-        var jar = Item<IngredientDrag>(root, "TraKho", TraKhoAt, ID.Lv12_TraKho, 5, Box(new Vector2(1.8f, 1.3f)));
-        jar.isCanDrag = false;
+        var jar = Fixed<IngredientDrag>(root, "TraKho", TraKhoAt, ID.Lv12_TraKho, 5, Box(new Vector2(1.8f, 1.3f)));
         art.Picture(jar.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.8f);
         art.Picture(jar.Node, "Content", "food/tea-dry", new Vector3(0, 0.3f, 0), 1, 0.55f);
 
         var teaSpoon = Item<ThiaMucTra>(root, "ThiaMucTra", ThiaMucTraAt, ID.Lv12_ThiaMucTraKho, 30, Array.Empty<Vector2>());
         art.Picture(teaSpoon.Node, "Picture", "tools/spoon", new Vector3(0.05f, -0.1f, 0), 0, 0.9f).Node.LocalEuler = new Vector3(0, 0, 95f);
-        ColliderOf(teaSpoon).SetPaths(teaSpoon.pathNormal);
+        Outline(teaSpoon).SetPaths(teaSpoon.pathNormal);
         teaSpoon.objTraKho = Spoonful(teaSpoon.Node, art, "DryTea", "food/tea-dry", "#ffffff");
         teaSpoon.objTraKho.LocalPosition = new Vector3(-0.5f, -0.05f, 0);
         teaSpoon.posInNoi = PotAt + InPot + new Vector3(0.3f, 0.8f, 0);
@@ -411,12 +399,11 @@ public static class Level12Scene
 
         var ladle = Item<Thia4>(root, "Thia4", Thia4At, ID.Lv12_Thia, 30, Array.Empty<Vector2>());
         SpoonPicture(ladle.Node, art);
-        ColliderOf(ladle).SetPaths(ladle.pathNormal);
+        Outline(ladle).SetPaths(ladle.pathNormal);
         ladle.objStep = Spoonful(ladle.Node, art, "MilkTea", "food/sauce-layer-white", "#c89a6a");
         ladle.posInNoi = BatAt + new Vector3(0.6f, 0.9f, 0);
 
-        var bowl = Item<Bat>(root, "Bat", BatAt, ID.Lv12_Bat, 5, Box(new Vector2(1.8f, 1.3f)));
-        bowl.isCanDrag = false;
+        var bowl = Fixed<Bat>(root, "Bat", BatAt, ID.Lv12_Bat, 5, Box(new Vector2(1.8f, 1.3f)));
         art.Picture(bowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.8f);
         var surface = new Node("Surface", bowl.Node) { LocalPosition = new Vector3(0, 0.22f, 0), LocalScale = new Vector3(0.5f, 0.16f, 1) };
         bowl.sprTraSua = art.Picture(surface, "MilkTea", "food/sauce-layer-white", Vector3.Zero, 1, 0.7f);
@@ -440,8 +427,7 @@ public static class Level12Scene
     {
         var runtime = scene.Runtime;
         var pool = (SoundManager)director.soundManager!;
-        var plate = Item<IngredientDrag>(root, "Dia", DiaAt, ID.Lv12_Thot, 3, Box(new Vector2(2.6f, 1.2f)));
-        plate.isCanDrag = false;
+        var plate = Fixed<IngredientDrag>(root, "Dia", DiaAt, ID.Lv12_Thot, 3, Box(new Vector2(2.6f, 1.2f)));
         art.Picture(plate.Node, "Picture", "kitchen/plate-round", Vector3.Zero, 0, 1f);
         director.trnDia = plate.Node;
 
@@ -469,7 +455,7 @@ public static class Level12Scene
         director.trnCoc = stackNode;
 
         var chocolate = Item<ChaiSocola>(root, "ChaiSocola", SocolaAt, ID.Lv12_ChaiSocola, 30, Array.Empty<Vector2>());
-        ColliderOf(chocolate).SetPaths(chocolate.pathNormal);
+        Outline(chocolate).SetPaths(chocolate.pathNormal);
         art.Picture(chocolate.Node, "Picture", "food/chocolate-bottle", Vector3.Zero, 0, 1f);
         chocolate.posInCoc = OverCup + new Vector3(0.2f, 0.4f, 0);
         director.trnSocola = chocolate.Node;
@@ -482,18 +468,17 @@ public static class Level12Scene
         jug.pourSound = pool.pouring_water;
         director.trnBinhSua = jug.Node;
 
-        var pearlBowl = Item<IngredientDrag>(root, "BatTranChau", BatTranChauAt, ID.Lv12_ToppingChin, 5, Box(new Vector2(1.8f, 1.3f)));
-        pearlBowl.isCanDrag = false;
+        var pearlBowl = Fixed<IngredientDrag>(root, "BatTranChau", BatTranChauAt, ID.Lv12_ToppingChin, 5, Box(new Vector2(1.8f, 1.3f)));
         art.Picture(pearlBowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.8f);
         art.Picture(pearlBowl.Node, "Pearls", "food/tapioca-pearls-cooked", new Vector3(0, 0.3f, 0), 1, 0.6f);
         director.trnBat1 = pearlBowl.Node;
 
         var pearlSpoon = Item<ThiaMucTranChau>(root, "ThiaMucTranChau", ThiaTranChauAt, ID.Lv12_ThiaVot, 30, Array.Empty<Vector2>());
         SpoonPicture(pearlSpoon.Node, art);
-        ColliderOf(pearlSpoon).SetPaths(pearlSpoon.pathNormal);
+        Outline(pearlSpoon).SetPaths(pearlSpoon.pathNormal);
         pearlSpoon.objTranChau = Spoonful(pearlSpoon.Node, art, "Pearls", "food/tapioca-pearls-cooked", "#ffffff");
         pearlSpoon.posInCoc = OverCup + new Vector3(0.6f, 0.4f, 0);
-        pearlSpoon.colliderBatTranChau = ColliderOf(pearlBowl);
+        pearlSpoon.colliderBatTranChau = Outline(pearlBowl);
         director.trnThia = pearlSpoon.Node;
 
         var iceBowl = Prop(root, "BatDa", BatDaAt, 5);
@@ -519,7 +504,7 @@ public static class Level12Scene
         director.trnBatDa = iceBowl;
 
         var cream = Item<Kem>(root, "Kem", KemAt, ID.Lv12_TuiKem, 30, Array.Empty<Vector2>());
-        ColliderOf(cream).SetPaths(cream.pathNormal);
+        Outline(cream).SetPaths(cream.pathNormal);
         cream.skeletonAnim = SkeletonOn(new Node("Bag", cream.Node) { LocalPosition = new Vector3(0.8f, 0.7f, 0), LocalEuler = new Vector3(0, 0, 40f) }, Level12Skeletons.CreamBag(runtime), 0);
         cream.posInCoc = OverCup + new Vector3(-0.3f, 0.6f, 0);
         director.trnKem = cream.Node;
@@ -538,8 +523,7 @@ public static class Level12Scene
         decoration.posInCoc = OverCup + new Vector3(0, 0.3f, 0);
         director.trnBat3 = decorDish;
 
-        var bowl = Item<IngredientDrag>(root, "Bat", Bat5At, ID.Lv12_Bat, 5, Box(new Vector2(1.4f, 1f)));
-        bowl.isCanDrag = false;
+        var bowl = Fixed<IngredientDrag>(root, "Bat", Bat5At, ID.Lv12_Bat, 5, Box(new Vector2(1.4f, 1f)));
         art.Picture(bowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.6f);
         var spoon = Item<Thia5>(root, "Thia5", Thia5At, ID.Lv12_Thia, 30, Box(new Vector2(1.4f, 1f)));
         art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.8f);

@@ -163,8 +163,7 @@ public static class Level13Scene
 
     static T BigBowl<T>(Node root, LevelArt art, string name, ID id, string sprite, (ID Id, string Sprite)[] contents) where T : LayerVessel, new()
     {
-        var bowl = Item<T>(root, name, BowlAt, id, 5, Box(new Vector2(3.2f, 2f)));
-        bowl.isCanDrag = false;
+        var bowl = Fixed<T>(root, name, BowlAt, id, 5, Box(new Vector2(3.2f, 2f)));
         art.Picture(bowl.Node, "Picture", sprite, Vector3.Zero, 0, 1.1f);
         for (int i = 0; i < contents.Length; i++)
         {
@@ -241,8 +240,7 @@ public static class Level13Scene
         chicken.cutLines = cutLines;
         fryer.ucGa = chicken;
 
-        var board = Item<IngredientDrag>(root, "Thot", Thot3At + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv13_Thot, 2, Box(new Vector2(3.6f, 2.2f)));
-        board.isCanDrag = false;
+        var board = Fixed<IngredientDrag>(root, "Thot", Thot3At + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv13_Thot, 2, Box(new Vector2(3.6f, 2.2f)));
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 0.85f);
         board.Node.SetActive(false);
         director.trnThot = board.Node;
@@ -275,8 +273,7 @@ public static class Level13Scene
     static void BuildVegetables(Node root, LevelArt art)
     {
         Shelves(root, art, VegetablesAt[0].Y);
-        var board = Item<IngredientDrag>(root, "Thot", Thot4At, ID.Lv13_Thot, 2, Box(new Vector2(4f, 2.6f)));
-        board.isCanDrag = false;
+        var board = Fixed<IngredientDrag>(root, "Thot", Thot4At, ID.Lv13_Thot, 2, Box(new Vector2(4f, 2.6f)));
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 0.95f);
 
         var knife = LevelBuild.Prop(root, "Dao2", Dao4At, 40);
@@ -296,8 +293,7 @@ public static class Level13Scene
         };
         for (int i = 0; i < specs.Length; i++)
         {
-            var dish = Item<IngredientDrag>(root, "Dia" + i, DishesAt[i], ID.None, 4, Box(new Vector2(1.8f, 1.2f)));
-            dish.isCanDrag = false;
+            var dish = Fixed<IngredientDrag>(root, "Dia" + i, DishesAt[i], ID.None, 4, Box(new Vector2(1.8f, 1.2f)));
             art.Picture(dish.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.75f);
             var (make, whole, cut) = specs[i];
             var node = LevelBuild.Prop(root, make.Method.Name + i, VegetablesAt[i], 20);
@@ -413,8 +409,7 @@ public static class Level13Scene
 
         var decoration = new Node("TrangTri", root) { LocalPosition = PlateAt + new Vector3(SceneSlide.SceneWidth, 0, 0) };
         director.trnTrangTri = decoration;
-        var plate = Item<IngredientDrag>(decoration, "Dia", Vector3.Zero, ID.Lv13_Dia, 3, Box(new Vector2(3.2f, 1.8f)));
-        plate.isCanDrag = false;
+        var plate = Fixed<IngredientDrag>(decoration, "Dia", Vector3.Zero, ID.Lv13_Dia, 3, Box(new Vector2(3.2f, 1.8f)));
         art.Picture(plate.Node, "Picture", "kitchen/plate", Vector3.Zero, 0, 1f);
         art.Picture(decoration, "Herb", "food/herb", new Vector3(-1.3f, 0.3f, 0), 4, 0.6f);
         art.Picture(decoration, "Lemon", "food/lemon", new Vector3(1.3f, 0.3f, 0), 4, 0.6f);

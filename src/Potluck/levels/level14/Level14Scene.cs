@@ -92,8 +92,7 @@ public static class Level14Scene
         var plate = LevelBuild.Prop(root, "Dia", DiaAt, 4);
         Scaled(Picture(plate, "Plate", art("kitchen/plate"), Vector3.Zero, 0), 1.3f);
         director.trn1Dia = plate;
-        var steak = Item<ThitBo>(plate, "ThitBo", new Vector3(0, 0.1f, 0), ID.Lv14_ThitBo, 5, Box(new Vector2(2f, 1.6f)));
-        steak.isCanDrag = false;
+        var steak = Fixed<ThitBo>(plate, "ThitBo", new Vector3(0, 0.1f, 0), ID.Lv14_ThitBo, 5, Box(new Vector2(2f, 1.6f)));
         steak.skeletonAnim = Skeleton(steak.Node, Level14Skeletons.Steak(root.Scene!.Runtime));
 
         Shaker(root, "LoMuoi", MuoiAt, ID.Lv14_LoMuoi, ID.Lv14_ThitBo, steak, art("food/salt"), 1.5f, Color.Hex("#f4f4f4"));
@@ -104,8 +103,7 @@ public static class Level14Scene
         oil.parrentCache = root;
         oil.posInDiaThit = DiaBackAt + new Vector3(-0.6f, 1.4f, 0);
 
-        var board = Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv14_Thot, 2, Box(new Vector2(3.6f, 2.4f)));
-        board.isCanDrag = false;
+        var board = Fixed<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv14_Thot, 2, Box(new Vector2(3.6f, 2.4f)));
         Scaled(Picture(board.Node, "Picture", art("kitchen/cutting-board"), Vector3.Zero, 0), 1.2f);
         director.trn1Thot = board.Node;
         director.colliderThot = board.Node.Get<Collider>();
@@ -117,8 +115,7 @@ public static class Level14Scene
         director.colliderRoKhoai = Basket(root, "RoKhoai", RoKhoaiAt, art, "food/potato", potato.Node, true);
         director.colliderRoToi = Basket(root, "RoToi", RoToiAt, art, "food/garlic", garlic.Node, false);
 
-        var half = Item<ToiDaThai>(board.Node, "NuaCuToi1", new Vector3(-0.5f, 0.2f, 0), ID.None, 10, Disc(0.55f));
-        half.isCanDrag = false;
+        var half = Fixed<ToiDaThai>(board.Node, "NuaCuToi1", new Vector3(-0.5f, 0.2f, 0), ID.None, 10, Disc(0.55f));
         half.parrentCache = board.Node;
         half.renderThis = Scaled(Picture(half.Node, "Skin", art("food/garlic"), Vector3.Zero, 0), 1.2f);
         half.renderToiDap = Scaled(Picture(half.Node, "Peeled", art("food/garlic-clove"), Vector3.Zero, 1), 0.8f);
@@ -193,8 +190,7 @@ public static class Level14Scene
         Scaled(Picture(flame, "Picture", art("kitchen/flame"), Vector3.Zero, 2), 1.6f);
         flame.SetActive(false);
 
-        var pan = Item<Chao>(root, "Chao", ChaoAt, ID.Lv14_Chao, 5, Box(new Vector2(2.6f, 1.2f)));
-        pan.isCanDrag = false;
+        var pan = Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv14_Chao, 5, Box(new Vector2(2.6f, 1.2f)));
         pan.skeletonAnim = Skeleton(pan.Node, Level14Skeletons.Pan(runtime));
         pan.audioSource = pan.Node.Add<AudioSource>();
         pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
@@ -218,8 +214,7 @@ public static class Level14Scene
         sauce.pourPosition = ChaoAt + new Vector3(-0.9f, 1.3f, 0);
         sauce.pourSound = GameSounds.Get(runtime, "pour");
 
-        var board = Item<IngredientDrag>(root, "Thot", Thot2At, ID.Lv14_Thot, 2, Box(new Vector2(3.6f, 2.4f)));
-        board.isCanDrag = false;
+        var board = Fixed<IngredientDrag>(root, "Thot", Thot2At, ID.Lv14_Thot, 2, Box(new Vector2(3.6f, 2.4f)));
         Scaled(Picture(board.Node, "Picture", art("kitchen/cutting-board"), Vector3.Zero, 0), 1.2f);
 
         var steak = Item<Thit2>(root, "Thit2", Thit2At, ID.Lv14_ThitBoThemDauAn, 30, Box(new Vector2(1.9f, 1.5f)));
@@ -263,8 +258,7 @@ public static class Level14Scene
         knife.endPosX = -0.6f;
         knife.posThai = Thot2At + new Vector3(0.72f, -0.3f, 0);
 
-        var tray = Item<IngredientDrag>(root, "Khay", KhayAt, ID.Lv14_Khay, 2, Box(new Vector2(2.9f, 1.0f)));
-        tray.isCanDrag = false;
+        var tray = Fixed<IngredientDrag>(root, "Khay", KhayAt, ID.Lv14_Khay, 2, Box(new Vector2(2.9f, 1.0f)));
         Picture(tray.Node, "Picture", art("kitchen/baking-dish"), Vector3.Zero, 0, size: new Vector2(3.1f, 1.4f));
 
         string[] veg = { "food/carrot", "food/broccoli", "food/mushroom" };
@@ -294,8 +288,7 @@ public static class Level14Scene
         var plate = LevelBuild.Prop(root, "Dia", Dia3At, 4);
         Scaled(Picture(plate, "Plate", art("kitchen/plate-round"), Vector3.Zero, 0), 1.7f);
         director.trn3Dia = plate;
-        var piece = Item<MiengBitTet>(plate, "MiengBitTet", Vector3.Zero, ID.Lv14_BitTet, 5, Box(new Vector2(2.6f, 2.2f)));
-        piece.isCanDrag = false;
+        var piece = Fixed<MiengBitTet>(plate, "MiengBitTet", Vector3.Zero, ID.Lv14_BitTet, 5, Box(new Vector2(2.6f, 2.2f)));
         Scaled(Picture(piece.Node, "Picture", art("food/steak-seared"), Vector3.Zero, 0), 2.2f);
         var sot = new Node("Sot", piece.Node) { LocalPosition = new Vector3(0.1f, 0.15f, 0), LocalScale = new Vector3(0.2f, 0.2f, 1f) };
         Scaled(Picture(sot, "Picture", art("food/pepper-sauce-surface"), Vector3.Zero, 3), 0.4f);
@@ -316,8 +309,7 @@ public static class Level14Scene
         Picture(tray, "Picture", art("kitchen/baking-dish"), Vector3.Zero, 1, size: new Vector2(2.9f, 1.3f));
         director.trn3Khay = tray;
 
-        var pan = Item<IngredientDrag>(root, "Chao", Chao3At, ID.Lv14_Chao, 5, Box(new Vector2(2.4f, 1.2f)));
-        pan.isCanDrag = false;
+        var pan = Fixed<IngredientDrag>(root, "Chao", Chao3At, ID.Lv14_Chao, 5, Box(new Vector2(2.4f, 1.2f)));
         Scaled(Picture(pan.Node, "Picture", art("kitchen/pan"), Vector3.Zero, 0), 1.2f);
         Scaled(Picture(pan.Node, "Sauce", art("food/pepper-sauce-surface"), new Vector3(0, 0.05f, 0), 1), 0.35f);
         director.trn3Chao = pan.Node;

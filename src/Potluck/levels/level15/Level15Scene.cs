@@ -119,8 +119,7 @@ public static class Level15Scene
     {
         var runtime = root.Scene!.Runtime;
         // The board sorts under the knife, which cuts at sorting order 1.
-        var board = Item<IngredientDrag>(root, "Thot", ThotAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_Thot, 0, Box(new Vector2(4.2f, 2.6f)));
-        board.isCanDrag = false;
+        var board = Fixed<IngredientDrag>(root, "Thot", ThotAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_Thot, 0, Box(new Vector2(4.2f, 2.6f)));
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.4f);
         director.trnThot = board.Node;
         var boardCollider = Outline(board);
@@ -159,8 +158,7 @@ public static class Level15Scene
 
     static IngredientDrag Plate(Node root, LevelArt art, string name, Vector3 at, ID id, string sprite, bool open)
     {
-        var plate = Item<IngredientDrag>(root, name, at, id, 5, Box(new Vector2(2f, 1.2f)));
-        plate.isCanDrag = false;
+        var plate = Fixed<IngredientDrag>(root, name, at, id, 5, Box(new Vector2(2f, 1.2f)));
         art.Picture(plate.Node, "Picture", sprite, Vector3.Zero, -1, 1f);
         Outline(plate).Enabled = open;
         return plate;
@@ -197,8 +195,7 @@ public static class Level15Scene
         var runtime = root.Scene!.Runtime;
         var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt);
 
-        var pan = Item<Chao>(root, "Chao", ChaoAt, ID.Lv15_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
-        pan.isCanDrag = false;
+        var pan = Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv15_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
         (pan.skeletonAnim, pan.scrub) = LevelBuild.ScrubbedSkeleton(pan.Node, Level15Skeletons.Pan(runtime), PanTop);
         pan.audioSource = pan.Node.Add<AudioSource>();
         pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");

@@ -71,8 +71,7 @@ public static class Level16Scene
     static void BuildDough(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var mixer = Item<MayTron>(root, "MayTron", MixerAt, ID.Lv16_MayTron, 10, Box(new Vector2(2.6f, 1.7f)));
-        mixer.isCanDrag = false;
+        var mixer = Fixed<MayTron>(root, "MayTron", MixerAt, ID.Lv16_MayTron, 10, Box(new Vector2(2.6f, 1.7f)));
         mixer.parrentCache = root;
         mixer.skeletonAnim = SkeletonOn(mixer.Node, Level16Skeletons.Mixer(runtime));
         director.mayTron = mixer;
@@ -119,8 +118,7 @@ public static class Level16Scene
         spoon.colliderBats[0] = salt.Node.Get<OutlineCollider>();
         spoon.colliderBats[1] = sugar.Node.Get<OutlineCollider>();
 
-        var board = Item<Thot>(root, "Thot", BoardAt, ID.Lv16_Thot, 2, Box(new Vector2(3.0f, 2.0f)));
-        board.isCanDrag = false;
+        var board = Fixed<Thot>(root, "Thot", BoardAt, ID.Lv16_Thot, 2, Box(new Vector2(3.0f, 2.0f)));
         board.parrentCache = root;
         board.skeletonAnim = SkeletonOn(board.Node, Level16Skeletons.Board(runtime), -1);
         board.rolling = board.Node.Add<ScrubbedAnimation>();
@@ -152,8 +150,7 @@ public static class Level16Scene
 
     static IngredientDrag Station(Node root, LevelArt art, string name, ID id, Vector3 at, string content)
     {
-        var bowl = Item<IngredientDrag>(root, name, at, id, 20, Box(new Vector2(1.3f, 1.0f)));
-        bowl.isCanDrag = false;
+        var bowl = Fixed<IngredientDrag>(root, name, at, id, 20, Box(new Vector2(1.3f, 1.0f)));
         art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.8f);
         BowlContent(bowl.Node, art, content);
         return bowl;
@@ -181,8 +178,7 @@ public static class Level16Scene
         mould.sprBotChin = art.Sprite("food/pumpkin-filling-baked");
         director.trnKhuon = mould.Node;
 
-        var oven = Item<BepNuong>(root, "BepNuong", OvenAt + new Vector3(0, SceneSlide.SceneWidth, 0), ID.None, 5, Box(new Vector2(3.0f, 2.6f)));
-        oven.isCanDrag = false;
+        var oven = Fixed<BepNuong>(root, "BepNuong", OvenAt + new Vector3(0, SceneSlide.SceneWidth, 0), ID.None, 5, Box(new Vector2(3.0f, 2.6f)));
         oven.oldPos = OvenAt;
         art.Picture(oven.Node, "Picture", "kitchen/oven", Vector3.Zero, 0, 0.78f);
         var tray = new Node("Khay", oven.Node) { LocalPosition = TrayIn };
@@ -207,8 +203,7 @@ public static class Level16Scene
 
     static void BuildFilling(Node root, ControlTween director, LevelArt art, SoundManager sounds)
     {
-        var bowl = Item<BatTron>(root, "BatTron", MixingBowlAt, ID.Lv16_BatTron, 15, Box(new Vector2(2.2f, 1.4f)));
-        bowl.isCanDrag = false;
+        var bowl = Fixed<BatTron>(root, "BatTron", MixingBowlAt, ID.Lv16_BatTron, 15, Box(new Vector2(2.2f, 1.4f)));
         bowl.parrentCache = root;
         bowl.pourPosition = KhuonNuong.HomeAfterFirstBake + new Vector3(0.9f, 1.0f, 0);
         bowl.skeletonAnim = SkeletonOn(bowl.Node, Level16Skeletons.MixingBowl(root.Scene!.Runtime));
@@ -224,8 +219,7 @@ public static class Level16Scene
         director.trnBatMuoi = Waiting(PourBowl(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltAt, "food/salt-heap", into + new Vector3(0.8f, 0, 0), pour), new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnBatKem = Waiting(PourBowl(root, art, "BatKem", ID.Lv16_BatKem, CreamAt, "food/cream-surface", into + new Vector3(0.8f, 0, 0), pour), new Vector3(-SceneSlide.SceneWidth, 0, 0));
 
-        var eggs = Item<IngredientDrag>(root, "BatTrung", EggsAt, ID.None, 18, Box(new Vector2(0.1f, 0.1f)));
-        eggs.isCanDrag = false;
+        var eggs = Fixed<IngredientDrag>(root, "BatTrung", EggsAt, ID.None, 18, Box(new Vector2(0.1f, 0.1f)));
         art.Picture(eggs.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.8f);
         var eggIds = new[] { ID.Lv16_Trung1, ID.Lv16_Trung2, ID.Lv16_Trung3 };
         for (int i = 0; i < 3; i++)

@@ -100,8 +100,7 @@ public static class Level17Scene
         var runtime = root.Scene!.Runtime;
         var flame = art.Stove(root, StoveAt, 1);
 
-        var pot = Item<Chao>(root, "Chao", PotAt, ID.Lv17_Noi, 5, Box(new Vector2(3.4f, 2.2f), new Vector2(0, 0.2f)));
-        pot.isCanDrag = false;
+        var pot = Fixed<Chao>(root, "Chao", PotAt, ID.Lv17_Noi, 5, Box(new Vector2(3.4f, 2.2f), new Vector2(0, 0.2f)));
         pot.skeletonAnim = Skeleton(pot.Node, "Skeleton", Level17Skeletons.Pot(runtime), Vector3.Zero, 0);
         pot.parSmoke = LevelBuild.Smoke(pot.Node, new Vector3(0, 1.3f, 0), "Steam");
         pot.audioSource = pot.Node.Get<AudioSource>() ?? pot.Node.Add<AudioSource>();
@@ -171,8 +170,7 @@ public static class Level17Scene
         ladle.objStep = scoop.Node;
         ladle.skeletonAnimNoiSot = syrupPot;
 
-        var pear = Item<QuaLe>(root, "QuaLe", PearAt, ID.Lv17_QuaLe, 20, Box(new Vector2(1.3f, 1.5f)));
-        pear.isCanDrag = false;
+        var pear = Fixed<QuaLe>(root, "QuaLe", PearAt, ID.Lv17_QuaLe, 20, Box(new Vector2(1.3f, 1.5f)));
         pear.skeletonAnim = Skeleton(pear.Node, "Skeleton", Level17Skeletons.Pear(runtime), Vector3.Zero, 0);
         pear.posInNoi = PearInSteamer;
         var ladleBowl = Vector3.Transform(new Vector3(LadleBowl * LadleScale, 0), Matrix4x4.CreateRotationZ(70f * MathF.PI / 180f));
@@ -190,8 +188,7 @@ public static class Level17Scene
         var bep = new Node("Bep", root) { LocalPosition = BepAt };
         director.trnBep = bep;
         var flame = art.Stove(bep, Vector3.Zero, 1);
-        var steamer = Item<NoiHap>(bep, "NoiHap", SteamerOnStove, ID.Lv17_Noi, 5, Box(new Vector2(3f, 2f)));
-        steamer.isCanDrag = false;
+        var steamer = Fixed<NoiHap>(bep, "NoiHap", SteamerOnStove, ID.Lv17_Noi, 5, Box(new Vector2(3f, 2f)));
         Pic(steamer.Node, "Pot", "kitchen/clay-pot", Vector3.Zero, 0, 1f);
         Pic(bep, "PotFront", "kitchen/clay-pot-front", SteamerOnStove, 25, 1f);
 
@@ -218,8 +215,7 @@ public static class Level17Scene
 
         var tray = new Node("KhayGo", root) { LocalPosition = TrayAt + new Vector3(SceneSlide.SceneWidth, 0, 0) };
         Pic(tray, "Picture", "kitchen/serving-tray", Vector3.Zero, 3, 0.54f);
-        var cup = Item<CocSu>(tray, "CocSu", CupOnTray, ID.Lv17_BatLon, 6, Box(new Vector2(2.2f, 1.5f)));
-        cup.isCanDrag = false;
+        var cup = Fixed<CocSu>(tray, "CocSu", CupOnTray, ID.Lv17_BatLon, 6, Box(new Vector2(2.2f, 1.5f)));
         Pic(cup.Node, "Cup", "food/bowl-empty", Vector3.Zero, 0, 0.9f, "#f4f7ff");
         cup.trnNuocSot = new Node("NuocSot", cup.Node) { LocalPosition = new Vector3(0, 0.22f, 0), LocalScale = new Vector3(0.2f, 0.2f, 1) };
         Pic(cup.trnNuocSot, "Syrup", "food/sauce-layer-white", Vector3.Zero, 1, 1f, "#e7a94a").Node.LocalScale = new Vector3(0.42f, 0.14f, 1);

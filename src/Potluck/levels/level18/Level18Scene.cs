@@ -73,8 +73,7 @@ public static class Level18Scene
     {
         // The two waiting skewers stand together off screen: each slides in when the one before it leaves.
         var at = SkewerAt + new Vector3(index == 0 ? 0 : SceneSlide.SceneWidth, 0, 0);
-        var skewer = Item<Xien>(scene1, "Xien" + (index + 1), at, ID.Lv18_Xien, 10, Box(new Vector2(1.3f, 5.2f)));
-        skewer.isCanDrag = false;
+        var skewer = Fixed<Xien>(scene1, "Xien" + (index + 1), at, ID.Lv18_Xien, 10, Box(new Vector2(1.3f, 5.2f)));
         var skeleton = LevelBuild.SkeletonOn(skewer.Node, Level18Skeletons.Skewer(runtime, FruitOnSkewerY));
         skewer.skeletonAnim = skeleton;
         return skewer.Node;
@@ -107,8 +106,7 @@ public static class Level18Scene
         Picture(flame, "KnobOn", art("kitchen/stove-knob-on"), KnobOnStove, 13).Node.LocalScale = new Vector3(0.9f);
         flame.SetActive(false);
 
-        var pot = Item<Chao>(stove, "Chao", PotOnStove, ID.Lv18_Noi, 10, Box(new Vector2(2.2f, 1.7f)));
-        pot.isCanDrag = false;
+        var pot = Fixed<Chao>(stove, "Chao", PotOnStove, ID.Lv18_Noi, 10, Box(new Vector2(2.2f, 1.7f)));
         pot.skeletonAnim = LevelBuild.SkeletonOn(pot.Node, Level18Skeletons.Pot(runtime));
         pot.audioSource = pot.Node.Add<AudioSource>();
         pot.audioSource.Clip = GameSounds.Get(runtime, "boil");
@@ -144,8 +142,7 @@ public static class Level18Scene
         director.trn2BinhNuoc = bottle.Node;
 
         // The plate and the tray of fruit skewers.
-        var plate = Item<DiaDungKeo>(scene2, "DiaDungKeo", PlateAt, ID.Lv18_Dia, 6, Box(new Vector2(2.6f, 1.6f), new Vector2(0, 0.2f)));
-        plate.isCanDrag = false;
+        var plate = Fixed<DiaDungKeo>(scene2, "DiaDungKeo", PlateAt, ID.Lv18_Dia, 6, Box(new Vector2(2.6f, 1.6f), new Vector2(0, 0.2f)));
         Picture(plate.Node, "Plate", art("kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.15f);
         plate.sprCom = Picture(plate.Node, "Com", art("food/rice"), new Vector3(0, 0.5f, 0), 8);
         plate.sprCom.Alpha = 0f;

@@ -141,8 +141,7 @@ public static class Level19Scene
     static Thot BuildSpiceBoard(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var board = Item<Thot>(root, "Thot", ThotAt, ID.Lv19_Thot, 0, Box(new Vector2(4.3f, 2.7f)));
-        board.isCanDrag = false;
+        var board = Fixed<Thot>(root, "Thot", ThotAt, ID.Lv19_Thot, 0, Box(new Vector2(4.3f, 2.7f)));
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.45f);
         var boardCollider = board.Node.Get<OutlineCollider>()!;
 
@@ -216,8 +215,7 @@ public static class Level19Scene
         for (int i = 0; i < ShrimpOnBoard.Length; i++)
         {
             var at = ShrimpOnBoard[i];
-            var shrimp = Item<TomCat>(shrimps, "TomCat" + i, at, ID.Lv19_TomTrenThot, 10, Box(new Vector2(0.7f, 0.7f)));
-            shrimp.isCanDrag = false;
+            var shrimp = Fixed<TomCat>(shrimps, "TomCat" + i, at, ID.Lv19_TomTrenThot, 10, Box(new Vector2(0.7f, 0.7f)));
             art.Picture(shrimp.Node, "Picture", "food/shrimp", Vector3.Zero, 0, 0.75f);
             shrimp.objDauTom = Piece(shrimps, art, "DauTom" + i, at + HeadFromShrimp, ID.Lv19_DauTom, "food/shrimp-head", 0.7f);
             shrimp.objTomLot = Piece(shrimps, art, "TomLot" + i, at + BodyFromShrimp, ID.Lv19_TomLot, "food/shrimp-peeled", 0.65f);
@@ -239,8 +237,7 @@ public static class Level19Scene
     /// <summary>A bowl with the five pieces it will show, hidden until they arrive.</summary>
     static T Bowl<T>(Node root, string name, Vector3 at, ID id, LevelArt art, string sprite, float scale) where T : ShrimpBowl, new()
     {
-        var bowl = Item<T>(root, name, at, id, 5, Box(new Vector2(1.9f, 1.3f)));
-        bowl.isCanDrag = false;
+        var bowl = Fixed<T>(root, name, at, id, 5, Box(new Vector2(1.9f, 1.3f)));
         art.Picture(bowl.Node, "Back", "kitchen/bowl-small", Vector3.Zero, 0, 1.3f);
         for (int i = 0; i < 5; i++)
         {
@@ -257,8 +254,7 @@ public static class Level19Scene
         var runtime = root.Scene!.Runtime;
         var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt);
 
-        var pan = Item<Chao>(root, "Chao", ChaoAt, ID.Lv19_Chao, 5, Box(new Vector2(3f, 1.5f), new Vector2(PanWell.X, PanWell.Y)));
-        pan.isCanDrag = false;
+        var pan = Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv19_Chao, 5, Box(new Vector2(3f, 1.5f), new Vector2(PanWell.X, PanWell.Y)));
         (pan.skeletonAnim, pan.scrub) = LevelBuild.ScrubbedSkeleton(pan.Node, Level19Skeletons.Pan(runtime), PanWell);
         pan.audioSource = pan.Node.Add<AudioSource>();
         pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
@@ -367,8 +363,7 @@ public static class Level19Scene
         var leaf = Prop(root, "LaChuoi", LaChuoiAt, 2);
         art.Picture(leaf, "Picture", "food/banana-leaf", Vector3.Zero, 0, 1.2f);
         director.trnLaChuoi = leaf;
-        var coconut = Item<QuaDua2>(root, "QuaDua2", QuaDua2At, ID.Lv19_QuaDua, 10, Box(new Vector2(2.4f, 2.2f)));
-        coconut.isCanDrag = false;
+        var coconut = Fixed<QuaDua2>(root, "QuaDua2", QuaDua2At, ID.Lv19_QuaDua, 10, Box(new Vector2(2.4f, 2.2f)));
         coconut.skeletonAnim = SkeletonOn(coconut.Node, Level19Skeletons.Coconut(runtime));
         coconut.parSmoke = Smoke(coconut.Node, new Vector3(0, 0.9f, 0));
         director.trnQuaDuaDone = coconut.Node;

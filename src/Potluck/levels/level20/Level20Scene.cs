@@ -191,8 +191,7 @@ public static class Level20Scene
 
     static IngredientDrag SourceBowl(Node root, LevelArt art, string name, ID id, Vector3 at, string content)
     {
-        var bowl = Item<IngredientDrag>(root, name, at, id, 20, Oval(0.75f, 0.5f, 8, new Vector2(0, 0.05f)));
-        bowl.isCanDrag = false;
+        var bowl = Fixed<IngredientDrag>(root, name, at, id, 20, Oval(0.75f, 0.5f, 8, new Vector2(0, 0.05f)));
         art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.8f);
         art.Picture(bowl.Node, "Content", content, new Vector3(0, 0.2f, 0), 1, 0.55f);
         return bowl;
@@ -226,8 +225,7 @@ public static class Level20Scene
     {
         var mixer = Item<MayDanhTrung>(root, "MayDanhTrung", MixerAt, ID.Lv20_MayTron, 40, Box(new Vector2(1.0f, 1.8f)));
         art.Picture(mixer.Node, "Picture", "tools/hand-mixer", Vector3.Zero, 0, 0.9f);
-        var tin = Item<Khuon>(root, "Khuon", MouldAt, ID.Lv20_Khuon, 5, TinOutline);
-        tin.isCanDrag = false;
+        var tin = Fixed<Khuon>(root, "Khuon", MouldAt, ID.Lv20_Khuon, 5, TinOutline);
         tin.skeletonAnim = SkeletonOn(tin.Node, Level20Skeletons.Mould(art.Runtime));
     }
 
@@ -237,8 +235,7 @@ public static class Level20Scene
     {
         var runtime = art.Runtime;
         var scene = root.Scene!;
-        var bowl = Item<BatTron2>(root, "BatTron2", CreamBowlAt, CreamBowlStart, 10, CreamBowlOutline);
-        bowl.isCanDrag = false;
+        var bowl = Fixed<BatTron2>(root, "BatTron2", CreamBowlAt, CreamBowlStart, 10, CreamBowlOutline);
         bowl.audioSource = bowl.Node.Add<AudioSource>();
         bowl.pathNormal = CreamBowlOutline;
         bowl.pathDanhTrung = BowlMixingOutline;
@@ -259,8 +256,7 @@ public static class Level20Scene
         director.trnBat = cups;
         for (int i = 0; i < CupsAt.Length; i++)
         {
-            var cup = Item<BatKem>(cups, "BatKem" + i, CupsAt[i], ID.Lv20_BatDung, 10, Oval(0.75f, 0.5f, 8, new Vector2(0, 0.05f)));
-            cup.isCanDrag = false;
+            var cup = Fixed<BatKem>(cups, "BatKem" + i, CupsAt[i], ID.Lv20_BatDung, 10, Oval(0.75f, 0.5f, 8, new Vector2(0, 0.05f)));
             cup.skeletonAnim = SkeletonOn(cup.Node, Level20Skeletons.CreamCup(runtime, "BatKem" + i));
         }
         var spatula = Item<ThiaMucKem>(cups, "ThiaMucKem", SpatulaAt, ID.Lv20_ThiaMucKem, 45, SpatulaRest);
@@ -286,8 +282,7 @@ public static class Level20Scene
     static KhuonNuong BuildOven(Node root, ControlTween director, LevelArt art, SoundManager sounds)
     {
         var runtime = art.Runtime;
-        var oven = Item<BepNuong>(root, "BepNuong", OvenAt, ID.None, 5, OvenClosed);
-        oven.isCanDrag = false;
+        var oven = Fixed<BepNuong>(root, "BepNuong", OvenAt, ID.None, 5, OvenClosed);
         art.Picture(oven.Node, "Body", "kitchen/oven", Vector3.Zero, 0, 1f);
         art.Picture(oven.Node, "Panel", "kitchen/oven-panel", new Vector3(0, -1.73f, 0), 1, 1f);
         var door = oven.Node.Add<Potluck.BepNuong>();
@@ -355,8 +350,7 @@ public static class Level20Scene
         director.trnKhuon2 = opened;
         mould.objKhuon2 = opened;
 
-        var stand = Item<IngredientDrag>(root, "KhayDung", StandAt + waiting, ID.Lv20_KhayDungBanh, 15, Oval(1.2f, 0.55f, 8, new Vector2(0, 0.25f)));
-        stand.isCanDrag = false;
+        var stand = Fixed<IngredientDrag>(root, "KhayDung", StandAt + waiting, ID.Lv20_KhayDungBanh, 15, Oval(1.2f, 0.55f, 8, new Vector2(0, 0.25f)));
         art.Picture(stand.Node, "Picture", "kitchen/cake-stand", Vector3.Zero, 0, 1f);
         director.trnKhayDung = stand.Node;
 
@@ -365,8 +359,7 @@ public static class Level20Scene
         art.Picture(cake.Node, "Picture", "food/cake-sponge", Vector3.Zero, 0, 1f);
         cake.parCut = Crumbs(stand.Node, Color.Hex("#f3c77a"), CakeOnStand + new Vector3(0, 0.3f, 0), 14);
 
-        var bottom = Item<GatoDuoi>(stand.Node, "GatoDuoi", BottomLayerAt, ID.None, 2, LayerOutline);
-        bottom.isCanDrag = false;
+        var bottom = Fixed<GatoDuoi>(stand.Node, "GatoDuoi", BottomLayerAt, ID.None, 2, LayerOutline);
         bottom.sprNormal = Layer(bottom.Node, art, "food/cake-layer", "food/cake-layer-chocolate", 0.6f, out var bottomPaint, out var chocolate);
         bottom.paint = bottomPaint;
         bottom.sprChocolateFake = chocolate;
@@ -428,8 +421,7 @@ public static class Level20Scene
         director.dao = knife;
         mould.dao = knife;
 
-        var board = Item<IngredientDrag>(root, "Thot", BoardAt + waiting, ID.Lv20_Thot, 8, Box(new Vector2(2.9f, 1.9f)));
-        board.isCanDrag = false;
+        var board = Fixed<IngredientDrag>(root, "Thot", BoardAt + waiting, ID.Lv20_Thot, 8, Box(new Vector2(2.9f, 1.9f)));
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, 0, 1f);
         director.trnThot = board.Node;
 

@@ -118,8 +118,7 @@ public static class Level21Scene
 
     static IngredientDrag Target(Node parent, LevelArt art, string name, Vector3 at, ID id, string sprite, float scale, Vector2 size, int order = 3)
     {
-        var target = art.Item<IngredientDrag>(parent, name, at, id, order, size);
-        target.isCanDrag = false;
+        var target = art.Fixed<IngredientDrag>(parent, name, at, id, order, size);
         art.Picture(target.Node, "Picture", sprite, Vector3.Zero, 0, scale);
         return target;
     }
@@ -511,8 +510,7 @@ public static class Level21Scene
             var piece = art.Item<NguyenLieu3>(filling, "RuotOc1_" + i, MeatBowl7At + new Vector3(-0.6f + 0.4f * i, 0.15f * (i % 2), 0), ID.Lv21_RuotOc1, 20 + i, new Vector2(0.55f, 0.5f));
             art.Picture(piece.Node, "Picture", "food/snail-meat", Vector3.Zero, 0, 0.4f);
         }
-        var sauceBowl = art.Item<IngredientDrag>(filling, "BatSotBo", SauceBowlAt, ID.Lv21_BatSotBo, 5, new Vector2(1.6f, 1.0f));
-        sauceBowl.isCanDrag = false;
+        var sauceBowl = art.Fixed<IngredientDrag>(filling, "BatSotBo", SauceBowlAt, ID.Lv21_BatSotBo, 5, new Vector2(1.6f, 1.0f));
         var sauceLook = Skeleton(sauceBowl.Node, "Skeleton", Level21Skeletons.SauceBowl(runtime), Vector3.Zero, 0);
         sauceLook.Tracks.Play(0, "Muc0");
         var spoon = LevelBuild.Item<Thia2>(filling, "Thia2", SauceSpoonAt, ID.Lv21_Thia, 40, Thia2.PathNormal);

@@ -145,8 +145,7 @@ public static class Level22Scene
     static IngredientDrag Target(Node parent, LevelArt art, string name, Vector3 at, ID id, string sprite, float scale, Vector2 size, bool open = true,
         int order = 5)
     {
-        var target = Item<IngredientDrag>(parent, name, at, id, order, Box(size));
-        target.isCanDrag = false;
+        var target = Fixed<IngredientDrag>(parent, name, at, id, order, Box(size));
         art.Picture(target.Node, "Picture", sprite, Vector3.Zero, -1, scale);
         Outline(target).Enabled = open;
         return target;
@@ -217,8 +216,7 @@ public static class Level22Scene
     static T Gauged<T>(Node parent, Runtime runtime, string name, Vector3 at, ID id, SkeletonBlueprint look, Vector2 size, Vector3 gaugeAt) where T : StirredBowl, new()
     {
         var lift = new Vector3(0, BowlLift, 0);
-        var bowl = Item<T>(parent, name, at - lift, id, 10, Box(size, new Vector2(0, BowlLift + 0.2f)));
-        bowl.isCanDrag = false;
+        var bowl = Fixed<T>(parent, name, at - lift, id, 10, Box(size, new Vector2(0, BowlLift + 0.2f)));
         var picture = new Node("Picture", bowl.Node) { LocalPosition = lift };
         bowl.skeletonAnim = SkeletonOn(picture, look);
         bowl.scrub = LevelBuild.Scrubbed(picture, bowl.skeletonAnim);
@@ -244,9 +242,6 @@ public static class Level22Scene
         return spoon;
     }
 
-    /// <summary>An item's outline collider, before the item has cached it.</summary>
-    static OutlineCollider Outline(IngredientDrag item) => item.Node.Get<OutlineCollider>()!;
-
     // ---- scene 1: the meat ----
 
     static void BuildMeat(Node root, LevelArt art)
@@ -269,8 +264,7 @@ public static class Level22Scene
     static void BuildGrinder(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var grinder = Item<MayXayThit>(root, "MayXayThit", GrinderAt, ID.Lv22_MayXayThit, 10, Box(new Vector2(2.8f, 3f), new Vector2(0, 0.3f)));
-        grinder.isCanDrag = false;
+        var grinder = Fixed<MayXayThit>(root, "MayXayThit", GrinderAt, ID.Lv22_MayXayThit, 10, Box(new Vector2(2.8f, 3f), new Vector2(0, 0.3f)));
         grinder.skeletonAnim = SkeletonOn(grinder.Node, Level22Skeletons.Grinder(runtime));
         grinder.skeletonAnim.Tracks.Play(0, "idle", true);
         grinder.audioSource = grinder.Node.Add<AudioSource>();
@@ -404,8 +398,7 @@ public static class Level22Scene
         CuonNem? next = null;
         for (int i = WrapperAt.Length - 1; i >= 0; i--)
         {
-            var wrapper = Item<CuonNem>(sub3, "CuonNem" + i, WrapperAt[i], ID.Lv22_CuonNem, 8, Box(new Vector2(1.2f, 1.2f)));
-            wrapper.isCanDrag = false;
+            var wrapper = Fixed<CuonNem>(sub3, "CuonNem" + i, WrapperAt[i], ID.Lv22_CuonNem, 8, Box(new Vector2(1.2f, 1.2f)));
             wrapper.skeletonAnim = SkeletonOn(wrapper.Node, Level22Skeletons.Wrapper(runtime));
             wrapper.trnDia = plate;
             wrapper.posInDia = new Vector3((i - 2) * 0.38f / 1.4f, (i % 2) * 0.1f, 0);
@@ -445,8 +438,7 @@ public static class Level22Scene
         var runtime = root.Scene!.Runtime;
         var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt);
 
-        var pan = Item<Chao>(root, "Chao", ChaoAt, ID.Lv22_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
-        pan.isCanDrag = false;
+        var pan = Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv22_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
         pan.skeletonAnim = Skeleton(pan.Node, "Skeleton", Level22Skeletons.Pan(runtime, FrySeconds), PanTop, 0);
         pan.audioSource = pan.Node.Add<AudioSource>();
         pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
@@ -468,8 +460,7 @@ public static class Level22Scene
         art.Picture(raw.Node, "Plate", "kitchen/plate", new Vector3(0, -0.1f, 0), 0, 1f);
         Row(raw.Node, art, "food/spring-roll", 3, 0.45f, 0.42f, 1, 80f);
 
-        var paper = Item<DiaGiayNen>(root, "DiaGiayNen", PaperPlateAt, ID.Lv22_DiaGiayNen, 6, Box(new Vector2(2.4f, 1.3f)));
-        paper.isCanDrag = false;
+        var paper = Fixed<DiaGiayNen>(root, "DiaGiayNen", PaperPlateAt, ID.Lv22_DiaGiayNen, 6, Box(new Vector2(2.4f, 1.3f)));
         art.Picture(paper.Node, "Picture", "kitchen/plate-paper", Vector3.Zero, -1, 1.2f);
         var laid = new Node("Nem", paper.Node) { LocalPosition = new Vector3(0, 0.1f, 0) };
         Row(laid, art, "food/spring-roll-fried", 3, 0.45f, 0.42f, 1, 80f);
@@ -544,8 +535,7 @@ public static class Level22Scene
 
     static void BuildTray(Node root, ControlTween director, LevelArt art)
     {
-        var tray = Item<MetTre>(root, "MetTre", TrayAt, ID.Lv22_Met, 5, Box(new Vector2(3.6f, 2.8f)));
-        tray.isCanDrag = false;
+        var tray = Fixed<MetTre>(root, "MetTre", TrayAt, ID.Lv22_Met, 5, Box(new Vector2(3.6f, 2.8f)));
         art.Picture(tray.Node, "Picture", "kitchen/bamboo-tray", Vector3.Zero, -1, 1.25f);
         Node OnTray(string name, string sprite, Vector3 at, float scale, int order)
         {

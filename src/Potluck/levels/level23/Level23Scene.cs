@@ -79,8 +79,7 @@ public static class Level23Scene
         var bowl = Picture(scene1, "KernelBowl", art.Sprite("kitchen/bowl-small"), KernelBowlAt, 2);
         bowl.Node.LocalScale = new Vector3(1.4f);
 
-        var cob = Item<Ngo>(scene1, "Ngo", CobAt, ID.None, 5, Box(new Vector2(1.7f, 3.2f), new Vector2(0, RowLength / 2)));
-        cob.isCanDrag = false;
+        var cob = Fixed<Ngo>(scene1, "Ngo", CobAt, ID.None, 5, Box(new Vector2(1.7f, 3.2f), new Vector2(0, RowLength / 2)));
         cob.Get<OutlineCollider>()!.Enabled = false;
         Picture(cob.Node, "Cob", art.Sprite("food/corn-cob"), new Vector3(0, RowLength / 2, 0), -2);
         Picture(cob.Node, "Stalk", art.Sprite("food/corn-stalk"), new Vector3(0, -0.2f, 0), -3);

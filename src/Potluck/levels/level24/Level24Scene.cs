@@ -156,15 +156,6 @@ public static class Level24Scene
         return bg;
     }
 
-    static OutlineCollider Outline(IngredientDrag item) => item.Get<OutlineCollider>()!;
-
-    static IngredientDrag Station(Node parent, string name, Vector3 at, ID id, Vector2 size, Vector2 centre = default, int order = 2)
-    {
-        var station = Item<IngredientDrag>(parent, name, at, id, order, Box(size, centre));
-        station.isCanDrag = false;
-        return station;
-    }
-
     // ---- scene 1 ----
 
     static void BuildGarden(Node root, LevelArt art)
@@ -247,17 +238,13 @@ public static class Level24Scene
     {
         var runtime = art.Runtime;
         art.Picture(root, "Sink", "kitchen/sink", BasinAt, 0, 1f);
-        var basin = Station(root, "ChauRua", BasinAt, ID.Lv24_ChauRua, new Vector2(3.4f, 1.7f));
+        var basin = Fixed<IngredientDrag>(root, "ChauRua", BasinAt, ID.Lv24_ChauRua, 2, Box(new Vector2(3.4f, 1.7f)));
         basin.audioSource = basin.Node.Add<AudioSource>();
         var water = SkeletonOn(new Node("Water", basin.Node), Level24Skeletons.Sink(runtime, new Vector2(TapAt.X - BasinAt.X - 0.45f, 0.6f), Vector2.Zero), 1);
 
-        var tapNode = new Node("VoiNuoc", root) { LocalPosition = TapAt };
-        art.Picture(tapNode, "Faucet", "kitchen/faucet", Vector3.Zero, 3, 1f);
-        tapNode.Add<DiscCollider>().Radius = 0.55f;
-        var tap = tapNode.Add<VoiNuoc>();
-        tap.skeletonAnim = water;
-        tap.chauRua = basin;
-        tap.fullState = ID.Lv24_ChauRuaDayNuoc;
+        var tap = LevelBuild.Tap(root, TapAt, basin, ID.Lv24_ChauRuaDayNuoc, water);
+        art.Picture(tap.Node, "Faucet", "kitchen/faucet", Vector3.Zero, 3, 1f);
+        tap.Node.Add<DiscCollider>().Radius = 0.55f;
         tap.tapSound = sounds.turn_on_faucet;
         tap.waterLoop = Kit.Clip(runtime, "pour");
         tap.drainSound = sounds.water_out;
@@ -271,7 +258,7 @@ public static class Level24Scene
         plug.closeSound = sounds.close;
         director.napBitCong = plug;
 
-        var basket = Station(root, "Ro", WashBasketAt, ID.Lv24_Ro, new Vector2(2.8f, 1.7f), order: 4);
+        var basket = Fixed<IngredientDrag>(root, "Ro", WashBasketAt, ID.Lv24_Ro, 4, Box(new Vector2(2.8f, 1.7f)));
         art.Picture(basket.Node, "Basket", "kitchen/basket", Vector3.Zero, 0, 1f);
         for (int i = 0; i < WashKinds.Length; i++)
         {
@@ -306,10 +293,10 @@ public static class Level24Scene
     static void BuildBoard(Node root, LevelArt art)
     {
         var runtime = art.Runtime;
-        var board = Station(root, "Thot", BoardAt, ID.Lv24_Thot, new Vector2(3f, 2f));
+        var board = Fixed<IngredientDrag>(root, "Thot", BoardAt, ID.Lv24_Thot, 2, Box(new Vector2(3f, 2f)));
         art.Picture(board.Node, "Board", "kitchen/cutting-board", Vector3.Zero, -1, 1f);
         var boardCollider = Outline(board);
-        var wood = Station(root, "BatGo", WoodBowlAt, ID.Lv24_BatGo, new Vector2(2.4f, 1.5f));
+        var wood = Fixed<IngredientDrag>(root, "BatGo", WoodBowlAt, ID.Lv24_BatGo, 2, Box(new Vector2(2.4f, 1.5f)));
         art.Picture(wood.Node, "Bowl", "kitchen/wooden-bowl", Vector3.Zero, -1, 1f);
         var woodCollider = Outline(wood);
         woodCollider.Enabled = false;
@@ -522,8 +509,7 @@ public static class Level24Scene
 
     static void BuildMascot(Scene scene, ControlTween director, LevelArt art)
     {
-        var mascot = Item<IngredientDrag>(scene.Create("PomuRoot"), "Pomu", MascotAt, ID.Lv24_Pomu, 50, Box(new Vector2(1.6f, 1.8f)));
-        mascot.isCanDrag = false;
+        var mascot = Fixed<IngredientDrag>(scene.Create("PomuRoot"), "Pomu", MascotAt, ID.Lv24_Pomu, 50, Box(new Vector2(1.6f, 1.8f)));
         director.trnPomu = mascot.Node;
         director.skeletonPomu = SkeletonOn(mascot.Node, Level24Skeletons.Mascot(art.Runtime));
         director.skeletonPomu.Tracks.Play(0, "Lv24_InGame_Idle", true);
@@ -581,7 +567,7 @@ public static class Level24Scene
     {
         var boardGroup = new Node("Sub6_1", root);
         director.trnSub6_1 = boardGroup;
-        var board = Station(boardGroup, "Thot", SliceBoardAt, ID.Lv24_Thot, new Vector2(3f, 2f));
+        var board = Fixed<IngredientDrag>(boardGroup, "Thot", SliceBoardAt, ID.Lv24_Thot, 2, Box(new Vector2(3f, 2f)));
         art.Picture(board.Node, "Board", "kitchen/cutting-board", Vector3.Zero, -1, 1f);
         var knife = Item<Dao2>(boardGroup, "Dao2", SliceKnifeAt, ID.Lv24_Dao2, 40, KnifeRest);
         Outline(knife).PressPriority = 10;
