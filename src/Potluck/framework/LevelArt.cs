@@ -16,12 +16,12 @@ public sealed class LevelArt
     public SpriteRenderer Picture(Node parent, string name, string sprite, Vector3 at, int order, float scale = 1f, Color? tint = null) =>
         LevelBuild.Picture(parent, name, Sprite(sprite), at, order, tint, scale: scale);
 
-    /// <summary>A kitchen scene's root at x with the kitchen wall behind it; only the scene at x = 0 shows from the start.</summary>
-    public Node SceneRoot(Scene scene, string name, float x, float wallScale = 1f)
+    /// <summary>A kitchen scene's root at x with the kitchen wall (or another background) behind it; only the scene at x = 0 shows from the start.</summary>
+    public Node SceneRoot(Scene scene, string name, float x, float wallScale = 1f, string wall = "bg/kitchen")
     {
         var root = scene.Create(name);
         root.WorldPosition = new Vector3(x, 0, 0);
-        Picture(root, "Wall", "bg/kitchen", Vector3.Zero, -100, wallScale);
+        Picture(root, "Wall", wall, Vector3.Zero, -100, wallScale);
         root.SetActive(x == 0f);
         return root;
     }

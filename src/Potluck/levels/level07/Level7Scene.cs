@@ -80,10 +80,10 @@ public static class Level7Scene
         var art = new LevelArt(runtime);
 
         director.objScene1 = Root(scene, "Scene1", art, 0f, "bg/garden");
-        director.objScene2 = Root(scene, "Scene2", art, 0f, "bg/kitchen");
-        director.objScene3 = Root(scene, "Scene3", art, -SceneSlide.SceneWidth, "bg/kitchen");
-        director.objScene4 = Root(scene, "Scene4", art, SceneSlide.SceneWidth, "bg/kitchen");
-        director.objScene5 = Root(scene, "Scene5", art, SceneSlide.SceneWidth, "bg/kitchen");
+        director.objScene2 = Root(scene, "Scene2", art, 0f, "bg/kitchen-worktop");
+        director.objScene3 = Root(scene, "Scene3", art, -SceneSlide.SceneWidth, "bg/kitchen-worktop");
+        director.objScene4 = Root(scene, "Scene4", art, SceneSlide.SceneWidth, "bg/kitchen-worktop");
+        director.objScene5 = Root(scene, "Scene5", art, SceneSlide.SceneWidth, "bg/kitchen-worktop");
         director.objScene6 = Root(scene, "Scene6", art, SceneSlide.SceneWidth, "bg/worktop");
         director.objScene1.SetActive(true);
         var cover = art.Picture(director.Node, "Cover", "bg/wall", Vector3.Zero, 900, 3f, Color.White);
@@ -176,7 +176,7 @@ public static class Level7Scene
         var basin = Fixed(art.Item<IngredientDrag>(root, "ChauRua", BasinAt, ID.Lv7_ChauRua, -10, new Vector2(3.4f, 1.8f), new Vector2(0, 1f)));
         basin.Node.Add<AudioSource>();
         basin.audioSource = basin.Node.Get<AudioSource>();
-        art.Picture(basin.Node, "Basin", "kitchen/mixing-bowl", new Vector3(0, 0.9f, 0), -2, 1.7f, Color.Hex("#dfe7ee"));
+        art.Picture(basin.Node, "Basin", "kitchen/basin", new Vector3(0, 0.9f, 0), -2, 1.1f);
         var tapNode = new Node("VoiNuoc", root) { LocalPosition = TapAt };
         LevelBuild.PressArea(tapNode, new Vector2(1.6f, 1.1f), 10);
         var tap = tapNode.Add<VoiNuoc>();
@@ -293,7 +293,7 @@ public static class Level7Scene
     {
         var runtime = root.Scene!.Runtime;
         var basin = Fixed(art.Item<IngredientDrag>(root, "ChauRuaNoi", PotBasinAt, ID.Lv7_ChauRua, 1, new Vector2(2.6f, 1.4f)));
-        art.Picture(basin.Node, "Basin", "kitchen/mixing-bowl", Vector3.Zero, -1, 1.4f, Color.Hex("#dfe7ee"));
+        art.Picture(basin.Node, "Basin", "kitchen/basin", Vector3.Zero, -1, 0.9f);
         var tap = Fixed(art.Item<VoiNuoc2>(root, "VoiNuoc2", PotTapAt, ID.None, 3, new Vector2(1.4f, 0.9f)));
         tap.Node.Get<OutlineCollider>()!.PressPriority = 10;
         tap.skeletonAnim = LevelBuild.Skeleton(tap.Node, "Tap", Level7Skeletons.PotTap(runtime), Vector3.Zero, 0);
