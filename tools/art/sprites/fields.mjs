@@ -510,6 +510,8 @@ export default function fields({ sprite }) {
   sprite('kitchen/cloth', 136, 92, clothHeld(136, 92));
   sprite('kitchen/cloth-stains', 124, 84, clothStains(124, 84));
   sprite('food/miso-paste', 160, 110, misoPaste(160, 110));
+  // A pinch of sprinkled grains, white so that it takes the colour of what is sprinkled.
+  sprite('food/sprinkle', 60, 60, [[14, 18], [30, 10], [46, 20], [22, 34], [40, 38], [12, 48], [32, 52], [50, 46]].map(([x, y], i) => ell(x, y, 4 + (i % 3), 3 + (i % 2), '#ffffff', '#d0d0d0', 1)).join(''));
   // A falling drop, white so that it takes the colour of whatever is poured.
   sprite('food/drop', 36, 50, path('M18,3 C24,16 33,26 33,34 A15,15 0 0 1 3,34 C3,26 12,16 18,3 Z', '#ffffff', null, 0) + ell(12, 32, 4, 7, '#ffffff', null, 0));
   // The ramen's fish cake, the noodles in the bowl and a chopstick.

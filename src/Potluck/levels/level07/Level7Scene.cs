@@ -14,7 +14,7 @@ public static class Level7Scene
 
 
     // Scene 1: the garden
-    public static readonly Vector3 PlantAt = new(0, 0.4f, 0), GaugeAt = new(0, 4.2f, 0);
+    public static readonly Vector3 PlantAt = new(0, 0.4f, 0), GaugeAt = new(0, 3.5f, 0);
     public static readonly Vector3 ShovelAt = new(-2.3f, -1.0f, 0), ShovelHome = new(-2.3f, -0.5f, 0);
     public static readonly Vector3[] DigAt = { new(-1.1f, 1.1f, 0), new(1.2f, 1.1f, 0), new(0.1f, 0.7f, 0) };
     public static readonly Vector3 DirtyBagAt = new(-1.5f, -4.3f, 0), SpoiledBagAt = new(1.5f, -4.3f, 0);
