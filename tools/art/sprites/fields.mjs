@@ -1,6 +1,7 @@
 // Outdoor scenes and the pieces the kitchens of the sushi, fries and jam levels lacked: the sea with the
 // fisher's boat, rod, line and fish, the catch gauge, the potato field and its plant, the orchard sky.
 import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, emoji, group, random } from '../lib/svg.mjs';
+import { wall, shelf } from './kitchen.mjs';
 
 /** Sea level in the seaside picture, in its pixels from the top: the boat floats on it, the fish swims under it. */
 const SURFACE = 596;
@@ -466,6 +467,22 @@ function misoPaste(w, h) {
     path(`M${w * 0.3},${h * 0.5} Q${w / 2},${h * 0.3} ${w * 0.7},${h * 0.5}`, 'none', '#8f6430', 4, ' opacity="0.7"') + shine(w * 0.36, h * 0.4, 10, 4, -10);
 }
 
+/** The kitchen with a deep worktop: the tiled wall and its shelf at the top, the worktop's surface below to the front edge. */
+function kitchenWorktop(w, h) {
+  const back = 330;
+  const rng = random(37);
+  let s = wall(w, back + 10) + shelf(w, 236);
+  s += rect(0, back, w, h - back, 0, lg(['#f3e6d2', '#ead8bd', '#e2cba9']), null);
+  for (let i = 0; i < 26; i++) {
+    const x = rng() * w;
+    const y = back + 30 + rng() * (h - back - 80);
+    s += path(`M${x},${y} q${20 + rng() * 30},${(rng() - 0.5) * 14} ${50 + rng() * 60},${(rng() - 0.5) * 10}`, 'none', '#cdb591', 2, ' opacity="0.5"');
+  }
+  s += rect(0, back - 4, w, 14, 0, lg(['#b89a74', '#e2cba9']), null) + line(0, back - 4, w, back - 4, INK, 4);
+  s += rect(0, h - 26, w, 26, 0, lg(['#d9c4a2', '#b89a74']), null) + line(0, h - 26, w, h - 26, '#a88a64', 3);
+  return s;
+}
+
 export default function fields({ sprite }) {
   // The sushi fillings' peels and the carrot's top, thrown away once they come off.
   sprite('food/avocado-skin', 140, 140, avocadoSkin(140, 140));
@@ -493,6 +510,8 @@ export default function fields({ sprite }) {
   sprite('kitchen/cloth', 136, 92, clothHeld(136, 92));
   sprite('kitchen/cloth-stains', 124, 84, clothStains(124, 84));
   sprite('food/miso-paste', 160, 110, misoPaste(160, 110));
+  // A pinch of sprinkled grains, white so that it takes the colour of what is sprinkled.
+  sprite('food/sprinkle', 60, 60, [[14, 18], [30, 10], [46, 20], [22, 34], [40, 38], [12, 48], [32, 52], [50, 46]].map(([x, y], i) => ell(x, y, 4 + (i % 3), 3 + (i % 2), '#ffffff', '#d0d0d0', 1)).join(''));
   // A falling drop, white so that it takes the colour of whatever is poured.
   sprite('food/drop', 36, 50, path('M18,3 C24,16 33,26 33,34 A15,15 0 0 1 3,34 C3,26 12,16 18,3 Z', '#ffffff', null, 0) + ell(12, 32, 4, 7, '#ffffff', null, 0));
   // The ramen's fish cake, the noodles in the bowl and a chopstick.
@@ -500,6 +519,7 @@ export default function fields({ sprite }) {
   sprite('food/noodle-layer', 290, 80, noodleLayer(290, 80));
   sprite('tools/chopstick', 18, 480, rect(2, 2, 14, 476, 6, lg(['#c58a52', '#8a5a32'], 0, 0, 1, 0), '#4a2e16', 2) + rect(2, 2, 14, 90, 6, '#b0302a', '#4a2e16', 2));
   sprite('bg/worktop', 540, 960, worktop(540, 960), { pixelsPerUnit: 75 });
+  sprite('bg/kitchen-worktop', 540, 960, kitchenWorktop(540, 960), { pixelsPerUnit: 75 });
   // Fries from the board to the plate: raw sticks, boiled, floured, fried; and the kitchen things around them.
   sprite('food/potato-sticks', 180, 110, potatoSticks(180, 110, '#fbf0c4', '#ecd68e', '#b89a4a'));
   sprite('food/potato-sticks-boiled', 180, 110, potatoSticks(180, 110, '#fdf6dc', '#f2e2a8', '#c9b070'));

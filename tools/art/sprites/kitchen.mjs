@@ -43,26 +43,28 @@ function steam(x, y, s) {
   return path(`M${x},${y} c-${s},-${s} ${s},-${s * 1.5} 0,-${s * 2.5} c-${s},-${s} ${s},-${s * 1.5} 0,-${s * 2.5}`, 'none', '#ffffff', 8, ' opacity="0.75"');
 }
 
+const tiles = (w, h, y0, rng) => {
+  let out = '';
+  for (let y = y0; y < h; y += 60) for (let x = (y / 60) % 2 ? -30 : 0; x < w; x += 60) {
+    out += rect(x + 2, y + 2, 56, 56, 8, rng() < 0.08 ? '#ffe2b8' : '#fff3de', '#f0d9b8', 2);
+  }
+  return out;
+};
+/** The kitchen's tiled wall, filling a w x h box. */
+export const wall = (w, h) => rect(0, 0, w, h, 0, lg(['#ffeccc', '#ffd9a8']), null) + tiles(w, h, 0, random(7));
+/** A long wall shelf across the scene at y, where the ingredients waiting their turn stand. */
+export const shelf = (w, y) =>
+  [0.12, 0.5, 0.88].map((f) => path(`M${w * f - 10},${y + 14} L${w * f - 10},${y + 40} L${w * f + 14},${y + 14} Z`, '#a8673a', INK, 3)).join('') +
+  rect(-6, y, w + 12, 18, 4, lg(['#e3a868', '#b8773f']), INK, 4) +
+  rect(-6, y + 2, w + 12, 4, 2, '#fff', null, 0, ' opacity="0.35"');
+
 export default function kitchen({ sprite }) {
   // Backgrounds: drawn at half size and shown at 75 pixels per unit, so they fill the 1080 x 1920 screen.
-  const tiles = (w, h, y0, rng) => {
-    let out = '';
-    for (let y = y0; y < h; y += 60) for (let x = (y / 60) % 2 ? -30 : 0; x < w; x += 60) {
-      out += rect(x + 2, y + 2, 56, 56, 8, rng() < 0.08 ? '#ffe2b8' : '#fff3de', '#f0d9b8', 2);
-    }
-    return out;
-  };
-  const wall = (w, h) => rect(0, 0, w, h, 0, lg(['#ffeccc', '#ffd9a8']), null) + tiles(w, h, 0, random(7));
   const counter = (w, y, h) =>
     rect(0, y, w, 46, 0, lg(['#f5f0ea', '#d9cfc4']), INK, 4) +
     rect(0, y + 46, w, h - 46, 0, lg(['#e08a4e', '#b9612f']), INK, 4) +
     [0.25, 0.5, 0.75].map((f) => line(w * f, y + 60, w * f, y + h, '#9c4f25', 4)).join('') +
     [0.125, 0.375, 0.625, 0.875].map((f) => rect(w * f - 20, y + 80, 40, 12, 6, '#f5d8a0', INK, 3)).join('');
-  // A long wall shelf across the scene, where the ingredients waiting their turn stand.
-  const shelf = (w, y) =>
-    [0.12, 0.5, 0.88].map((f) => path(`M${w * f - 10},${y + 14} L${w * f - 10},${y + 40} L${w * f + 14},${y + 14} Z`, '#a8673a', INK, 3)).join('') +
-    rect(-6, y, w + 12, 18, 4, lg(['#e3a868', '#b8773f']), INK, 4) +
-    rect(-6, y + 2, w + 12, 4, 2, '#fff', null, 0, ' opacity="0.35"');
   sprite('bg/wall', 540, 960, wall(540, 960), { pixelsPerUnit: 75 });
   sprite('bg/counter', 540, 360, counter(540, 0, 360), { pixelsPerUnit: 75 });
   sprite(

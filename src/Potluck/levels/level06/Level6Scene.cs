@@ -76,7 +76,7 @@ public static class Level6Scene
         director.soundManager = SoundManager.Build(director.Node);
 
         var bg2 = scene.Create("BG2");
-        Picture(bg2, "Kitchen", art.Sprite("bg/kitchen"), Vector3.Zero, -200);
+        Picture(bg2, "Kitchen", art.Sprite("bg/kitchen-worktop"), Vector3.Zero, -200);
         bg2.SetActive(false);
         director.objBG2 = bg2;
 

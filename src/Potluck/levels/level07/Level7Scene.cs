@@ -11,7 +11,7 @@ namespace Potluck.Level7;
 public static class Level7Scene
 {
     // Scene 1: the garden
-    public static readonly Vector3 PlantAt = new(0, 0.4f, 0), GaugeAt = new(0, 4.2f, 0);
+    public static readonly Vector3 PlantAt = new(0, 0.4f, 0), GaugeAt = new(0, 3.5f, 0);
     public static readonly Vector3 ShovelAt = new(-2.3f, -1.0f, 0), ShovelHome = new(-2.3f, -0.5f, 0);
     public static readonly Vector3[] DigAt = { new(-1.1f, 1.1f, 0), new(1.2f, 1.1f, 0), new(0.1f, 0.7f, 0) };
     public static readonly Vector3 DirtyBagAt = new(-1.5f, -4.3f, 0), SpoiledBagAt = new(1.5f, -4.3f, 0);
@@ -77,10 +77,10 @@ public static class Level7Scene
         var art = new LevelArt(runtime);
 
         director.objScene1 = Root(scene, "Scene1", art, 0f, "bg/garden");
-        director.objScene2 = Root(scene, "Scene2", art, 0f, "bg/kitchen");
-        director.objScene3 = Root(scene, "Scene3", art, -SceneSlide.SceneWidth, "bg/kitchen");
-        director.objScene4 = Root(scene, "Scene4", art, SceneSlide.SceneWidth, "bg/kitchen");
-        director.objScene5 = Root(scene, "Scene5", art, SceneSlide.SceneWidth, "bg/kitchen");
+        director.objScene2 = Root(scene, "Scene2", art, 0f, "bg/kitchen-worktop");
+        director.objScene3 = Root(scene, "Scene3", art, -SceneSlide.SceneWidth, "bg/kitchen-worktop");
+        director.objScene4 = Root(scene, "Scene4", art, SceneSlide.SceneWidth, "bg/kitchen-worktop");
+        director.objScene5 = Root(scene, "Scene5", art, SceneSlide.SceneWidth, "bg/kitchen-worktop");
         director.objScene6 = Root(scene, "Scene6", art, SceneSlide.SceneWidth, "bg/worktop");
         director.objScene1.SetActive(true);
         var cover = art.Picture(director.Node, "Cover", "bg/wall", Vector3.Zero, 900, 3f, Color.White);
@@ -166,7 +166,7 @@ public static class Level7Scene
         var basin = art.Fixed<IngredientDrag>(root, "ChauRua", BasinAt, ID.Lv7_ChauRua, -10, new Vector2(3.4f, 1.8f), new Vector2(0, 1f));
         basin.Node.Add<AudioSource>();
         basin.audioSource = basin.Node.Get<AudioSource>();
-        art.Picture(basin.Node, "Basin", "kitchen/mixing-bowl", new Vector3(0, 0.9f, 0), -2, 1.7f, Color.Hex("#dfe7ee"));
+        art.Picture(basin.Node, "Basin", "kitchen/basin", new Vector3(0, 0.9f, 0), -2, 1.1f);
         var water = LevelBuild.Skeleton(root, "SinkWater", Level7Skeletons.SinkTap(runtime, new Vector2(TapAt.X, TapAt.Y), new Vector2(0, 0.95f), new Vector2(1.3f, 0.45f)), Vector3.Zero, 1);
         var tap = LevelBuild.Tap(root, TapAt, basin, ID.Lv7_ChauRuaDayNuoc, water);
         LevelBuild.PressArea(tap.Node, new Vector2(1.6f, 1.1f), 10);
@@ -280,7 +280,7 @@ public static class Level7Scene
     {
         var runtime = root.Scene!.Runtime;
         var basin = art.Fixed<IngredientDrag>(root, "ChauRuaNoi", PotBasinAt, ID.Lv7_ChauRua, 1, new Vector2(2.6f, 1.4f));
-        art.Picture(basin.Node, "Basin", "kitchen/mixing-bowl", Vector3.Zero, -1, 1.4f, Color.Hex("#dfe7ee"));
+        art.Picture(basin.Node, "Basin", "kitchen/basin", Vector3.Zero, -1, 0.9f);
         var tap = art.Fixed<VoiNuoc2>(root, "VoiNuoc2", PotTapAt, ID.None, 3, new Vector2(1.4f, 0.9f));
         tap.Node.Get<OutlineCollider>()!.PressPriority = 10;
         tap.skeletonAnim = LevelBuild.Skeleton(tap.Node, "Tap", Level7Skeletons.PotTap(runtime), Vector3.Zero, 0);

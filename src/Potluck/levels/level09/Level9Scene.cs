@@ -64,11 +64,11 @@ public static class Level9Scene
 
         director.objScene1 = scene.Create("Scene1");
         BuildFishing(director.objScene1, art);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", 0f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", 0f, wall: "bg/kitchen-worktop");
         director.trnScene2.SetActive(false);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
-        director.trnScene4 = art.SceneRoot(scene, "Scene4", SceneSlide.SceneWidth);
-        director.trnScene5 = art.SceneRoot(scene, "Scene5", SceneSlide.SceneWidth);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth, wall: "bg/kitchen-worktop");
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", SceneSlide.SceneWidth, wall: "bg/kitchen-worktop");
+        director.trnScene5 = art.SceneRoot(scene, "Scene5", SceneSlide.SceneWidth, wall: "bg/kitchen-worktop");
         BuildRice(director.trnScene2, director, art);
         BuildFillings(director.trnScene3, director, art);
         BuildRolling(director.trnScene4, director, art);
@@ -121,7 +121,7 @@ public static class Level9Scene
     {
         var runtime = art.Runtime;
         var basin = art.Fixed<ChauRua>(root, "ChauRua", ChauAt, ID.Lv7_ChauRua, 5, new Vector2(2.6f, 1.5f));
-        art.Picture(basin.Node, "Picture", "kitchen/mixing-bowl", Vector3.Zero, 0, 1.15f).Color = Color.Hex("#cfe3ee");
+        art.Picture(basin.Node, "Picture", "kitchen/basin", Vector3.Zero, 0, 0.75f);
 
         art.Picture(root, "Tap", "kitchen/wall-tap", new Vector3(-0.9f, 1.8f, 0), 8, 1f);
         var streamNode = new Node("Stream", root) { LocalPosition = StreamAt };
