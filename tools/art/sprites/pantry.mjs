@@ -205,4 +205,10 @@ export default function pantry({ sprite }) {
     }
     return out + rect(22, 22, 516, 606, 30, 'none', '#e8c08a', 4, ' opacity="0.6"');
   })(), { pixelsPerUnit: 75 });
+
+  // Mayonnaise squeezed over the salad in loose rows, the salad showing between them.
+  sprite('food/mayo-drizzle', 360, 240, [50, 100, 150, 200].map((y, i) => {
+    const d = `M${30 + i * 6},${y} C70,${y - 34} 100,${y + 34} 140,${y} S210,${y - 34} 250,${y} S310,${y + 30} ${332 - i * 6},${y - 4}`;
+    return path(d, 'none', '#d9c48a', 18) + path(d, 'none', '#fff6d6', 12) + path(d, 'none', '#ffffff', 4, ' opacity="0.8"');
+  }).join(''));
 }

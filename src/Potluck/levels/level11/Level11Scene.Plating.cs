@@ -139,14 +139,14 @@ public static partial class Level11Scene
         bottle.loopSound = Kit.Clip(runtime, "pour");
 
         var area = Picture(plate.Node, "CoTheVeSot", Art(runtime, "food/sauce-layer-white"), new Vector3(0, 0.2f, 0), 5, new Color(1, 1, 1, 0.15f), new Vector2(1.8f, 1.2f));
-        var (paint, counter) = PaintArea(area.Node, 14, 14, null, Level11Skeletons.Mayonnaise, 0.5f);
+        var (paint, counter) = PaintArea(area.Node, 14, 14, Art(runtime, "food/mayo-drizzle"), null, 0.5f);
         paint.Enabled = false;
         bottle.paintSot = paint;
         bottle.counters.Add(counter);
         area.Node.SetActive(false);
         plate.objCoTheVeSot = area.Node;
 
-        var finished = Picture(plate.Node, "Sot", Art(runtime, "food/sauce-layer-white"), new Vector3(0, 0.2f, 0), 6, Level11Skeletons.Mayonnaise, new Vector2(1.8f, 1.2f));
+        var finished = Picture(plate.Node, "Sot", Art(runtime, "food/mayo-drizzle"), new Vector3(0, 0.2f, 0), 6, size: new Vector2(1.8f, 1.2f));
         finished.Alpha = 0f;
         var watcher = finished.Node.Add<Sot>();
         watcher.sprSot = finished;

@@ -172,7 +172,9 @@ public static class Level16Scene
         mould.renderBanh = art.Picture(mould.Node, "Crust", "food/pie-crust", Vector3.Zero, 1, 0.5f);
         mould.renderBanh.Node.SetActive(false);
         mould.sprBanhNuong = art.Sprite("food/pie-crust-baked");
-        mould.renderBotBanh = art.Picture(mould.Node, "Filling", "food/pumpkin-filling", Vector3.Zero, 2, 1f);
+        // The filling grows to fill the crust, not the whole picture's square.
+        var fillingHolder = new Node("FillingHolder", mould.Node) { LocalScale = new Vector3(0.5f) };
+        mould.renderBotBanh = art.Picture(fillingHolder, "Filling", "food/pumpkin-filling", Vector3.Zero, 2, 1f);
         mould.renderBotBanh.Node.LocalScale = new Vector3(0.2f);
         mould.renderBotBanh.Alpha = 0f;
         mould.sprBotChin = art.Sprite("food/pumpkin-filling-baked");
