@@ -190,4 +190,19 @@ export default function review({ sprite }) {
   const berry = (x, y) => circ(x, y, 20, rg(['#7a8ee8', '#2f3f9e'], 0.35, 0.3, 0.7), '#1e2a6a', 4) +
     path(`M${x - 6},${y - 10} L${x},${y - 4} L${x + 6},${y - 10}`, 'none', '#1e2a6a', 3) + circ(x - 7, y + 4, 4, '#fff', null, 0, ' opacity="0.4"');
   sprite('food/blueberries', 140, 140, shadow(70, 126, 50, 6) + [[46, 90], [92, 92], [70, 58], [40, 50], [100, 52], [70, 104]].map(([x, y]) => berry(x, y)).join(''));
+
+  // The street outside for the delivery: asphalt with a kerb and a dashed line, and the red delivery van with its
+  // turning wheels drawn apart.
+  sprite('bg/road', 1110, 165, rect(0, 0, 1110, 26, 0, lg(['#d9d4cc', '#b3ada4']), INK, 4) +
+    rect(0, 26, 1110, 139, 0, lg(['#6d6a66', '#4e4b48']), null, 0) +
+    Array.from({ length: 10 }, (_, i) => rect(30 + i * 112, 92, 60, 10, 5, '#f4f1e8', null, 0)).join(''));
+  sprite('characters/van', 340, 200,
+    path('M14,60 Q14,34 40,34 L214,34 L214,164 L14,164 Z', lg(['#ff7a66', '#d8402e']), INK, 6) +
+    path('M214,56 L270,56 Q290,56 302,76 L326,112 Q330,120 330,130 L330,152 Q330,164 318,164 L214,164 Z', lg(['#ff8a76', '#e2503e']), INK, 6) +
+    path('M226,70 L266,70 Q278,70 286,82 L304,110 L226,110 Z', lg(['#bfe9ff', '#e9f8ff']), INK, 4) +
+    rect(34, 62, 160, 66, 14, '#fff6ea', INK, 4) + circ(80, 95, 22, '#ffd34d', INK, 3) + rect(112, 84, 68, 10, 5, '#e2503e', null, 0) + rect(112, 102, 50, 8, 4, '#e2503e', null, 0) +
+    rect(318, 128, 16, 14, 4, '#ffd34d', INK, 3) + path('M22,48 L200,48', 'none', '#fff', 6, ' opacity="0.4"') +
+    circ(58, 168, 34, '#3b2a20', null, 0) + circ(282, 168, 34, '#3b2a20', null, 0));
+  sprite('characters/van-wheel', 80, 80, circ(40, 40, 34, '#2d3440', INK, 5) + circ(40, 40, 17, steel(), INK, 4) +
+    [0, 60, 120].map((a) => line(40, 26, 40, 54, '#5f6b76', 4, ` transform="rotate(${a} 40 40)"`)).join(''));
 }

@@ -276,6 +276,7 @@ public static class Level1Scene
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
         Picture(opening, "Wall", art("bg/wall"), Vector3.Zero, 0);
+        Picture(opening, "Table", art("bg/counter"), new Vector3(0, -3.8f, 0), 1);
         var caller = new Node("Customer", opening) { LocalPosition = new Vector3(0, -0.4f, 0) };
         director.skeletonCharacterStart = LevelBuild.SkeletonOn(caller, Level1Skeletons.CustomerCalling(scene.Runtime), 1);
 

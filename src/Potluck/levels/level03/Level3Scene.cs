@@ -77,7 +77,7 @@ public static partial class Level3Scene
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
         Picture(opening, "Wall", Art(runtime, "bg/wall"), Vector3.Zero, 0);
-        Picture(opening, "Road", Art(runtime, "ui/panel"), new Vector3(0, -3.9f, 0), 1, Color.Hex("#6d6a66"), new Vector2(7.4f, 1.1f));
+        Picture(opening, "Road", Art(runtime, "bg/road"), new Vector3(0, -3.9f, 0), 1, Color.White, new Vector2(7.4f, 1.1f));
         director.skeletonBoyStar = Skeleton(opening, "Boy", Level3Skeletons.Boy(runtime), new Vector3(-1.5f, -0.6f, 0), 2);
         director.skeletonGirlStart = Skeleton(opening, "Girl", Level3Skeletons.Girl(runtime), new Vector3(1.5f, -0.6f, 0), 2);
         director.skeletonCar = Skeleton(opening, "Car", Level3Skeletons.Car(runtime), new Vector3(-6f, -3.3f, 0), 3);

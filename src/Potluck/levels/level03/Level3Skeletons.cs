@@ -28,7 +28,7 @@ public static class Level3Skeletons
     /// <summary>"Idle": a calm sway; "Lv3_Start_GiaDau": tapping a foot, waiting; "Lv3_Start_HoangMang": looking around, puzzled.</summary>
     public static SkeletonBlueprint Boy(Runtime runtime)
     {
-        return LevelSkeletons.Wishing(runtime, "Boy", "characters/chef", 1.5f, new(-0.7f, 1.9f), "Clock", "ui/clock", new(0, 0.15f), 0.9f, bubbleScale: 0.6f)
+        return LevelSkeletons.Wishing(runtime, "Boy", "characters/chef", 1.5f, new(-0.7f, 1.9f), "Clock", "ui/clock", new(0.65f, 0.85f), 0.9f, bubbleScale: 0.6f)
             .Animation("Idle", 1f, a => a
                 .Part("Body", k => k.Rotation(0, 0).Rotation(0.5f, 3, Interpolation.EaseInOut).Rotation(1f, 0, Interpolation.EaseInOut)))
             .Animation("Lv3_Start_GiaDau", 1f, a => a
@@ -64,11 +64,10 @@ public static class Level3Skeletons
     {
         var art = runtime.Resources;
         return new SkeletonBuilder("Car")
-            .Part("Body", art.LoadSprite("ui/button-red"), scale: new Vector2(0.9f))
-            .Part("Cabin", art.LoadSprite("ui/button-blue-small"), position: new Vector2(0.35f, 0.65f), scale: new Vector2(0.75f))
+            .Part("Body", art.LoadSprite("characters/van"))
             .Part("Box", art.LoadSprite("recipe/spaghetti"), position: new Vector2(-0.6f, 0.6f), scale: new Vector2(0.35f))
-            .Part("WheelBack", art.LoadSprite("food/olive-ring"), position: new Vector2(-0.75f, -0.45f), scale: new Vector2(1.3f))
-            .Part("WheelFront", art.LoadSprite("food/olive-ring"), position: new Vector2(0.75f, -0.45f), scale: new Vector2(1.3f))
+            .Part("WheelBack", art.LoadSprite("characters/van-wheel"), position: new Vector2(-0.75f, -0.45f))
+            .Part("WheelFront", art.LoadSprite("characters/van-wheel"), position: new Vector2(0.75f, -0.45f))
             .Animation("Move", 3f, a => a
                 .Part("WheelBack", k => k.Rotation(0, 0).Rotation(3f, -1440))
                 .Part("WheelFront", k => k.Rotation(0, 0).Rotation(3f, -1440))

@@ -327,6 +327,7 @@ public static class Level5Scene
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
         Picture(opening, "Wall", Art(runtime, "bg/wall"), Vector3.Zero, 0);
+        Picture(opening, "Table", Art(runtime, "bg/counter"), new Vector3(0, -3.8f, 0), 1);
         var girl = new Node("Girl", opening) { LocalPosition = new Vector3(0, -0.4f, 0) };
         director.skeletonGirlStart = LevelBuild.SkeletonOn(girl, Level5Skeletons.GirlStart(runtime), 1);
 

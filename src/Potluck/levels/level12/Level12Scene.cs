@@ -136,11 +136,16 @@ public static class Level12Scene
 
     // ---- scene 2: the brown-sugar syrup and the dough ----
 
+    /// <summary>A second wall shelf across the scene, for the bowls that wait below the top one.</summary>
+    static void LowShelf(Node root, LevelArt art, float top) =>
+        art.Picture(root, "LowShelf", "kitchen/wall-shelf", new Vector3(0, top - 0.17f * 1.3f, 0), -50, 1f).Node.LocalScale = new Vector3(2.05f, 1.3f, 1);
+
     static void BuildSyrup(Node root, LevelArt art, SoundManager pool)
     {
         var (pot, knob) = PotOnStove<Noi, NutBatTatBep>(root, art, PotAt, KnobAt, ClockAt, ID.Lv12_NoiTrenBep);
         pot.scrub = LevelBuild.Scrubbed(pot.Node, pot.skeletonAnim);
 
+        LowShelf(root, art, BatDuongDenAt.Y - 0.55f);
         var sugar = SourceBowl(root, art, "BatDuongDen", BatDuongDenAt, ID.Lv12_BatDuongDen, "food/sugar-brown");
         var starch = SourceBowl(root, art, "BatBot", BatBotAt, ID.Lv12_BatBot, "food/tapioca-starch");
         pot.colliderBatDuongDen = Outline(sugar);
@@ -364,6 +369,7 @@ public static class Level12Scene
     {
         var runtime = root.Scene!.Runtime;
         var (pot, knob) = PotOnStove<Noi3, NutBatTatBep3>(root, art, PotAt, KnobAt, ClockAt, ID.Lv12_Noi);
+        LowShelf(root, art, TraKhoAt.Y - 0.6f);
 
         var milk = Item<ChaiSua>(root, "ChaiSua", ChaiSuaAt, ID.Lv12_ChaiSua, 30, Box(new Vector2(0.9f, 1.7f)));
         milk.skeletonAnim = SkeletonOn(new Node("Bottle", milk.Node), Level12Skeletons.PouringBottle(runtime, "food/milk-bottle", "food/milk-bottle-empty", "#fbf7ee"), 0);

@@ -305,6 +305,10 @@ public static class Level22Scene
         director.trnSub3_1 = sub1;
         var plate = Target(sub1, art, "Dia", VegPlateAt, ID.Lv22_Dia, "kitchen/plate", 1.6f, new Vector2(2.8f, 1.4f), open: false);
 
+        // The two vegetables waiting below the top shelf stand on short shelves of their own.
+        foreach (var at in VegetableAt.Where(at => at.Y < 3f))
+            art.Picture(root, "LowShelf", "kitchen/wall-shelf", new Vector3(at.X, at.Y - 0.62f, 0), -50, 1f).Node.LocalScale = new Vector3(0.4f, 1.2f, 1);
+
         var vegetables = new List<NguyenLieuThai>();
         for (int i = 0; i < Vegetables.Length; i++)
         {

@@ -83,7 +83,7 @@ public static class Level24Scene
         ("CaTim", "food/eggplant", "food/eggplant-slice", ID.Lv24_CaTim), ("BiXanh", "food/zucchini", "food/zucchini-slice", ID.Lv24_BiXanh),
         ("BiDo", "food/squash", "food/pumpkin-slice", ID.Lv24_BiDo),
     };
-    public static Vector3 SliceVegetableAt(int i) => new(-3.0f + i * 0.95f, i % 2 == 1 ? 2.4f : 3.3f, 0);
+    public static Vector3 SliceVegetableAt(int i) => new(-3.0f + i * 0.95f, 3.3f, 0);
     public static readonly Vector3 OvenAt = new(0.2f, 1.3f, 0), DishInOven = new(0, -0.75f, 0);
     public static readonly Vector3 DishOilAt = new(-2.5f, -5.2f, 0), HerbsAt = new(0, -5.2f, 0), FoilRollAt = new(2.5f, -5.2f, 0);
     public static readonly Vector3 PlateAt = new(0.9f, -3.0f, 0), GarnishAt = new(2.6f, 1.0f, 0);
