@@ -363,7 +363,7 @@ public static class Level7Scene
         director.objSmoke = smoke.Node;
 
         var oil = art.Item<ChaiDauAn1>(root, "ChaiDauAn", OilAt, ID.Lv7_ChaiDauAn, 30, new Vector2(0.9f, 1.6f));
-        oil.skeletonAnim = LevelBuild.Skeleton(oil.Node, "Bottle", Level7Skeletons.Pourer(runtime, "OilBottle", "food/bottle-oil", Color.White, 0.65f, Color.Hex("#f4cf4a"), false), Vector3.Zero, 0);
+        oil.skeletonAnim = LevelBuild.Skeleton(oil.Node, "Bottle", Level7Skeletons.Pourer(runtime, "OilBottle", "food/bottle-oil", Color.White, 0.65f, Color.White, false), Vector3.Zero, 0);
         oil.posInChao = FryStoveAt + PanOnStove + new Vector3(0.9f, 1.3f, 0);
         oil.nutBatTatBep = knob;
 

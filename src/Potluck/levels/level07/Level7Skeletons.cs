@@ -159,7 +159,7 @@ public static class Level7Skeletons
     public static SkeletonBlueprint Pourer(Runtime runtime, string name, string sprite, Color tint, float scale, Color stream, bool sprinkles)
     {
         var art = runtime.Resources;
-        var streamSprite = art.LoadSprite(sprinkles ? "food/sprinkle" : "food/pour-stream");
+        var streamSprite = art.LoadSprite(sprinkles ? "food/sprinkle" : "food/stream-oil");
         return new SkeletonBuilder(name)
             .Part("Body", art.LoadSprite(sprite), scale: new Vector2(scale), color: tint)
             .Part("Stream", streamSprite, position: new Vector2(-0.75f, -0.8f), rotation: sprinkles ? 0 : 90f,
