@@ -484,7 +484,7 @@ public static class Level6Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        Picture(end, "Wall", art.Sprite("bg/wall"), Vector3.Zero, 0);
+        Picture(end, "Wall", art.Sprite("bg/kitchen-worktop"), Vector3.Zero, 0);
         Picture(end, "Boy", art.Sprite("characters/customer-happy"), new Vector3(0, 0.6f, 0), 1).Node.LocalScale = new Vector3(2f);
         Picture(end, "Ramen", art.Sprite("recipe/ramen"), new Vector3(0, -2.2f, 0), 2).Node.LocalScale = new Vector3(1.6f);
         end.SetActive(false);

@@ -427,7 +427,7 @@ public static class Level9Scene
         for (int i = 0; i < 3; i++)
         {
             var leaf = art.Item<LaDecor>(leafPlate, "La" + i, new Vector3(-0.35f + i * 0.35f, 0.05f * i, 0), ID.Lv9_LaDecor, 20 + i, new Vector2(0.6f, 0.6f));
-            art.Picture(leaf.Node, "Picture", "food/herb", Vector3.Zero, 0, 0.6f);
+            art.Picture(leaf.Node, "Picture", "food/leaf-big", Vector3.Zero, 0, 0.25f);
             leaf.posInBat = LeafSlots[i];
         }
     }
