@@ -174,4 +174,23 @@ public class Level16EdgeTests
         Assert.False(director.trnBatTron.ActiveSelf);
         Assert.Equal(KhuonNuong.HomeAfterFirstBake, mould.oldPos);
     }
+
+    [Fact]
+    public void The_piping_bag_is_drawn_with_its_nozzle_where_it_touches_the_spots_at_rest_and_carried()
+    {
+        using var game = Level16Game.Open();
+        var bag = game.Runtime.Find<TuiKem>(true)!;
+        var picture = bag.Node.FindChild("Picture")!.Get<SpriteRenderer>()!;
+        // The drawn tip: the bottom of the picture, below its pivot.
+        System.Numerics.Vector3 DrawnTip()
+        {
+            var sprite = picture.Sprite!;
+            return picture.Node.TransformPoint(new System.Numerics.Vector3(0, -sprite.Pivot.Y * sprite.Height / sprite.PixelsPerUnit, 0));
+        }
+        System.Numerics.Vector3 Nozzle() => bag.Node.TransformPoint(new System.Numerics.Vector3(TuiKem.Nozzle, 0));
+
+        Assert.InRange(System.Numerics.Vector3.Distance(DrawnTip(), Nozzle()), 0f, 0.25f);
+        bag.Node.LocalEuler = new System.Numerics.Vector3(0, 0, 33);
+        Assert.InRange(System.Numerics.Vector3.Distance(DrawnTip(), Nozzle()), 0f, 0.25f);
+    }
 }

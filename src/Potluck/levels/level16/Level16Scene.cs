@@ -27,7 +27,7 @@ public static class Level16Scene
         MixingBowlAt = new(0.9f, -1.1f, 0), WhiskAt = new(3.0f, 0.4f, 0);
     public static readonly Vector3[] EggsOnBowl = { new(-0.4f, 0.25f, 0), new(0, 0.35f, 0), new(0.4f, 0.25f, 0) };
 
-    public static readonly Vector3 PieAt = new(0, 0.9f, 0), BagAt = new(2.0f, -3.6f, 0);
+    public static readonly Vector3 PieAt = new(0, -1.3f, 0), BagAt = new(2.0f, -3.6f, 0);
     public const float SpotRadius = 0.7f;
 
     /// <summary>The hint steps' pictures: the dough mixed and rolled, laid in the mould, the filling poured and baked, and the cream piped on.</summary>
@@ -305,7 +305,8 @@ public static class Level16Scene
 
         var bag = Item<TuiKem>(root, "TuiKem", BagAt, ID.None, 60, TuiKem.pathNormal);
         bag.parrentCache = root;
-        var picture = art.Picture(bag.Node, "Picture", "tools/piping-bag-cream", new Vector3(0.45f, 0.35f, 0), 0, 1.25f);
+        // The picture's pivot sits just above its tip, so the drawn nozzle is where the bag's nozzle touches.
+        var picture = art.Picture(bag.Node, "Picture", "tools/piping-bag-cream", new Vector3(TuiKem.Nozzle.X + 0.15f, TuiKem.Nozzle.Y + 0.13f, 0), 0, 1.25f);
         picture.Node.LocalEuler = new Vector3(0, 0, -49);
         director.tuiKem = bag;
     }
