@@ -29,9 +29,9 @@ public static class Level15Scene
     public static readonly Vector3 PourOffset = new(0.9f, 2.4f, 0);
     /// <summary>The middle of the pan's contents, relative to the pan.</summary>
     public static readonly Vector3 PanTop = new(0, 1.1f, 0);
-    // Scene 3: the plate with the cut chili and leek above the pan, the serving spoon below.
+    // Scene 3: the plate with the cut chili and leek above the pan, the serving ladle on the counter below.
     public static readonly Vector3 Dia3At = new(1.6f, 3.3f, 0), OtThaiOnDia = new(-0.5f, 0.15f, 0), HanhThaiOnDia = new(0.5f, 0.15f, 0);
-    public static readonly Vector3 Thia3At = new(-1.8f, -4.2f, 0);
+    public static readonly Vector3 Thia3At = new(-1.2f, -1.95f, 0);
 
     /// <summary>Seconds of a clock run.</summary>
     public const float ClockSeconds = 3f;
@@ -253,8 +253,7 @@ public static class Level15Scene
         director.trnDia3 = plate;
         Piece<OtDaThai>(plate, art, "OtDaThai", OtThaiOnDia, ID.Lv15_OtDaThai, "food/chili-rings");
         Piece<HanhBaro3>(plate, art, "HanhBaro3", HanhThaiOnDia, ID.Lv15_HanhBaroDaThai, "food/leek-sliced");
-        var spoon = art.Picture(root, "Thia3", "tools/soup-ladle", Thia3At, 10, 1.8f);
-        spoon.Node.LocalEuler = new Vector3(0, 0, -60f);
+        var spoon = art.Picture(root, "Thia3", "tools/ladle", Thia3At, 10, 1.2f);
         director.trnThia = spoon.Node;
     }
 

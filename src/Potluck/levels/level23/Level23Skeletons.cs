@@ -6,7 +6,6 @@ namespace Potluck.Level23;
 /// <summary>The popcorn level's skeletons, authored here: the girl and the boy, a row of the cob, the pot, the bowls and the popcorn.</summary>
 public static class Level23Skeletons
 {
-    static readonly Color Hidden = new(1, 1, 1, 0);
 
     /// <summary>The girl of the opening: "Lv23_Step1" she waits, "Lv23_Step2" she dreams of popcorn, in a bubble over her head.</summary>
     public static SkeletonBlueprint GirlStart(Runtime runtime)
@@ -55,12 +54,12 @@ public static class Level23Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("Pot")
             .Part("Pot", art.LoadSprite("kitchen/pot"), scale: new Vector2(1.3f))
-            .Part("Oil", art.LoadSprite("food/oil-hot"), position: new Vector2(0, 0.47f), scale: new Vector2(0.95f, 0.9f), color: Hidden)
-            .Part("Bubbles", art.LoadSprite("food/bubbles"), position: new Vector2(0.3f, 0.5f), scale: new Vector2(0.3f), color: Hidden)
-            .Part("Kernels", art.LoadSprite("food/corn-kernels-layer"), position: new Vector2(0, 0.52f), scale: new Vector2(0.87f, 0.95f), color: Hidden)
-            .Part("Butter", art.LoadSprite("food/butter-pat"), position: new Vector2(-0.4f, 0.6f), scale: new Vector2(0.6f), color: Hidden)
-            .Part("Salt", art.LoadSprite("food/salt-falling"), position: new Vector2(0.4f, 0.6f), scale: new Vector2(0.7f), color: Hidden)
-            .Part("Lid", art.LoadSprite("kitchen/pot-lid"), position: new Vector2(0, 3f), scale: new Vector2(1.35f), color: Hidden);
+            .Part("Oil", art.LoadSprite("food/oil-hot"), position: new Vector2(0, 0.47f), scale: new Vector2(0.95f, 0.9f), color: LevelSkeletons.Hidden)
+            .Part("Bubbles", art.LoadSprite("food/bubbles"), position: new Vector2(0.3f, 0.5f), scale: new Vector2(0.3f), color: LevelSkeletons.Hidden)
+            .Part("Kernels", art.LoadSprite("food/corn-kernels-layer"), position: new Vector2(0, 0.52f), scale: new Vector2(0.87f, 0.95f), color: LevelSkeletons.Hidden)
+            .Part("Butter", art.LoadSprite("food/butter-pat"), position: new Vector2(-0.4f, 0.6f), scale: new Vector2(0.6f), color: LevelSkeletons.Hidden)
+            .Part("Salt", art.LoadSprite("food/salt-falling"), position: new Vector2(0.4f, 0.6f), scale: new Vector2(0.7f), color: LevelSkeletons.Hidden)
+            .Part("Lid", art.LoadSprite("kitchen/pot-lid"), position: new Vector2(0, 3f), scale: new Vector2(1.35f), color: LevelSkeletons.Hidden);
         for (int i = 0; i < PuffCount; i++)
             builder.Part("Puff" + i, art.LoadSprite(PuffPicture(i)), position: PuffAt(i), scale: new Vector2(0f));
         builder
@@ -114,7 +113,7 @@ public static class Level23Skeletons
         var builder = new SkeletonBuilder(name)
             .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
             .Part("Content", art.LoadSprite(content), parent: "Bowl", position: new Vector2(0, 0.3f), scale: contentScale);
-        if (stream != null) builder.Part("Stream", art.LoadSprite(stream), position: new Vector2(-0.72f, -0.5f), scale: new Vector2(0.6f, 0), color: Hidden);
+        if (stream != null) builder.Part("Stream", art.LoadSprite(stream), position: new Vector2(-0.72f, -0.5f), scale: new Vector2(0.6f, 0), color: LevelSkeletons.Hidden);
         return builder
             .Animation("Pour_Out", 1.4f, a =>
             {
@@ -132,7 +131,7 @@ public static class Level23Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("Popcorn");
         for (int i = 0; i < 6; i++)
-            builder.Part("Puff" + i, art.LoadSprite(PuffPicture(i)), position: new Vector2(-0.6f + i * 0.24f, 0.9f), scale: new Vector2(0.7f), color: Hidden);
+            builder.Part("Puff" + i, art.LoadSprite(PuffPicture(i)), position: new Vector2(-0.6f + i * 0.24f, 0.9f), scale: new Vector2(0.7f), color: LevelSkeletons.Hidden);
         builder.Animation("idle", 1f, a =>
         {
             for (int i = 0; i < 6; i++) a.Part("Puff" + i, k => k.Alpha(0, 1));
