@@ -138,6 +138,10 @@ public static class Level19Scene
 
     // ---- scene 1: the spice board ----
 
+    /// <summary>A second wall shelf across the scene, for the row of dishes that waits below the top one.</summary>
+    static void LowShelf(Node group, LevelArt art, float top) =>
+        art.Picture(group, "LowShelf", "kitchen/wall-shelf", new Vector3(0, top - 0.17f * 1.3f, 0), -50, 1f).Node.LocalScale = new Vector3(2.05f, 1.3f, 1);
+
     static Thot BuildSpiceBoard(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
@@ -285,6 +289,7 @@ public static class Level19Scene
 
         var second = Group(root, "GiaViLuot2", new Vector3(Away, 0, 0));
         director.trnGiaViLuot2 = second;
+        LowShelf(second, art, SecondGroup[^1].At.Y - 0.3f);
         foreach (var (name, id, cut, at) in SecondGroup) Dish<NguyenLieu2>(second, art, name, at, id, "kitchen/plate", cut, 0.6f);
 
         var coconut = Pour<NuocDua>(root, "NuocDua", QuaDuaAt + new Vector3(-Away, 0, 0), ID.Lv19_NuocDua, "food/coconut-young", 0.8f, "#dff1f7", pourAt);
@@ -301,6 +306,7 @@ public static class Level19Scene
         var third = Group(root, "GiaViLuot3", new Vector3(Away, 0, 0));
         third.SetActive(false);
         director.trnGiaViLuot3 = third;
+        LowShelf(third, art, LonNuocDuaAt.Y - 0.4f);
         Dish<NguyenLieu2>(third, art, "Nam", NamAt, ID.Lv19_NamTrenThot, "kitchen/plate", "food/mushroom-slice", 1f);
         Pour<BatGiaVi>(third, "BotOt", BotOtAt, ID.Lv19_BotOt, "kitchen/bowl-small", 0.9f, "#c0281c", pourAt, "food/powder-red", 1.2f);
         Pour<BatGiaVi>(third, "BotLau", BotLauAt, ID.Lv19_BotLau, "food/hotpot-powder", 0.75f, "#f07a2c", pourAt);
