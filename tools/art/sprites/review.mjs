@@ -214,4 +214,11 @@ export default function review({ sprite }) {
     path('M98,220 C130,190 160,196 170,214 C150,236 120,236 98,220 Z', '#6fb04a', INK, 4) +
     path('M30,460 L170,460 L156,548 Q154,556 144,556 L56,556 Q46,556 44,548 Z', lg(['#e08a5a', '#b8602f']), INK, 5) +
     rect(22, 444, 156, 28, 10, '#d9794a', INK, 5) + ell(100, 448, 64, 6, '#6b4226', null, 0));
+
+  // A steel stand that carries a table-top stove up off the counter: a top rail, two legs and a low shelf.
+  sprite('kitchen/stove-stand', 460, 320, shadow(230, 312, 200, 8) +
+    rect(30, 300, 400, 14, 6, '#000', null, 0, ' opacity="0.12"') +
+    rect(40, 10, 24, 300, 10, steel(), INK, 4) + rect(396, 10, 24, 300, 10, steel(), INK, 4) +
+    rect(20, 0, 420, 26, 10, steel(), INK, 5) + rect(52, 200, 356, 18, 8, steel(), INK, 4) +
+    rect(30, 296, 44, 16, 6, '#3b434c', INK, 3) + rect(386, 296, 44, 16, 6, '#3b434c', INK, 3));
 }
