@@ -221,4 +221,10 @@ export default function review({ sprite }) {
     rect(40, 10, 24, 300, 10, steel(), INK, 4) + rect(396, 10, 24, 300, 10, steel(), INK, 4) +
     rect(20, 0, 420, 26, 10, steel(), INK, 5) + rect(52, 200, 356, 18, 8, steel(), INK, 4) +
     rect(30, 296, 44, 16, 6, '#3b434c', INK, 3) + rect(386, 296, 44, 16, 6, '#3b434c', INK, 3));
+
+  // A bowl heaped with flour, drawn as the sauce bowls are.
+  sprite('food/flour-bowl', 240, 170, shadow(120, 164, 90, 8) + bowl(240, 164, {
+    inside: path('M44,66 C70,20 170,20 196,66 Z', rg(['#ffffff', '#ece4d4'], 0.45, 0.35, 0.7), '#cfc4b0', 3) +
+      [[96, 46], [130, 40], [150, 54], [110, 58]].map(([x, y]) => circ(x, y, 3, '#e2d8c4', null, 0)).join(''),
+  }));
 }
