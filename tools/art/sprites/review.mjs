@@ -205,4 +205,26 @@ export default function review({ sprite }) {
     circ(58, 168, 34, '#3b2a20', null, 0) + circ(282, 168, 34, '#3b2a20', null, 0));
   sprite('characters/van-wheel', 80, 80, circ(40, 40, 34, '#2d3440', INK, 5) + circ(40, 40, 17, steel(), INK, 4) +
     [0, 60, 120].map((a) => line(40, 26, 40, 54, '#5f6b76', 4, ` transform="rotate(${a} 40 40)"`)).join(''));
+
+  // A potted shrub standing on the counter, its stem rising to carry the snails' branch.
+  sprite('kitchen/potted-stem', 200, 560,
+    path('M100,470 C96,380 108,300 98,220 C90,150 104,80 100,4', 'none', INK, 22) +
+    path('M100,470 C96,380 108,300 98,220 C90,150 104,80 100,4', 'none', lg(['#8a5a32', '#6b4226'], 0, 0, 1, 0), 14) +
+    path('M100,330 C70,300 40,310 30,330 C50,350 80,350 100,330 Z', '#6fb04a', INK, 4) +
+    path('M98,220 C130,190 160,196 170,214 C150,236 120,236 98,220 Z', '#6fb04a', INK, 4) +
+    path('M30,460 L170,460 L156,548 Q154,556 144,556 L56,556 Q46,556 44,548 Z', lg(['#e08a5a', '#b8602f']), INK, 5) +
+    rect(22, 444, 156, 28, 10, '#d9794a', INK, 5) + ell(100, 448, 64, 6, '#6b4226', null, 0));
+
+  // A steel stand that carries a table-top stove up off the counter: a top rail, two legs and a low shelf.
+  sprite('kitchen/stove-stand', 460, 320, shadow(230, 312, 200, 8) +
+    rect(30, 300, 400, 14, 6, '#000', null, 0, ' opacity="0.12"') +
+    rect(40, 10, 24, 300, 10, steel(), INK, 4) + rect(396, 10, 24, 300, 10, steel(), INK, 4) +
+    rect(20, 0, 420, 26, 10, steel(), INK, 5) + rect(52, 200, 356, 18, 8, steel(), INK, 4) +
+    rect(30, 296, 44, 16, 6, '#3b434c', INK, 3) + rect(386, 296, 44, 16, 6, '#3b434c', INK, 3));
+
+  // A bowl heaped with flour, drawn as the sauce bowls are.
+  sprite('food/flour-bowl', 240, 170, shadow(120, 164, 90, 8) + bowl(240, 164, {
+    inside: path('M44,66 C70,20 170,20 196,66 Z', rg(['#ffffff', '#ece4d4'], 0.45, 0.35, 0.7), '#cfc4b0', 3) +
+      [[96, 46], [130, 40], [150, 54], [110, 58]].map(([x, y]) => circ(x, y, 3, '#e2d8c4', null, 0)).join(''),
+  }));
 }

@@ -108,7 +108,7 @@ public static class Level5Scene
         {
             Yolk("Step1", 0), Yolk("Step2", 1), Yolk("Step3", 2), Yolk("Step4", 3),
             new StepLayer("Step5", "food/egg-fried", new Vector2(-0.45f, 0.4f), new Vector2(0.45f, 0.18f), new Color(0.55f, 0.35f, 0.15f, 0.9f)),
-            new StepLayer("Step6", "food/rice", new Vector2(0.45f, 0.42f), new Vector2(0.5f, 0.3f), Color.White),
+            new StepLayer("Step6", "food/flour-surface", new Vector2(0.45f, 0.42f), new Vector2(0.2f, 0.1f), Color.White),
             new StepLayer("Step7", "food/egg-fried", new Vector2(0, 0.35f), new Vector2(1.7f, 0.45f), new Color(1f, 1f, 0.95f, 0.7f)),
             new StepLayer("Step8", "food/egg-fried", new Vector2(0, 0.38f), new Vector2(1.8f, 0.5f), Level5Skeletons.Custard, Replaces: true),
         });
@@ -163,7 +163,7 @@ public static class Level5Scene
         bowl.skeletonAnim = bowl.Node.Add<SkeletonRenderer>();
         bowl.skeletonAnim.Blueprint = Level5Skeletons.Vessel(runtime, "MixingBowl", "kitchen/mixing-bowl", new Vector2(1.3f), new[]
         {
-            new StepLayer("Step9", "food/rice", new Vector2(0, 0.3f), new Vector2(0.9f, 0.5f), Color.White),
+            new StepLayer("Step9", "food/flour-surface", new Vector2(0, 0.3f), new Vector2(0.34f, 0.17f), Color.White),
             new StepLayer("Step10", "food/butter", new Vector2(0.3f, 0.4f), new Vector2(0.35f), Color.White),
             new StepLayer("Step11", "food/egg-fried", new Vector2(-0.2f, 0.3f), new Vector2(0.6f, 0.3f), new Color(0.6f, 0.8f, 1f, 0.6f)),
             new StepLayer("Step12", "food/dough-ball", new Vector2(0, 0.4f), new Vector2(0.9f), Color.White, Replaces: true),
@@ -172,7 +172,7 @@ public static class Level5Scene
         bowl.kneading = bowl.Node.Add<TapProgressItem>();
         bowl.kneading.tapSound = director.clips.pop7;
 
-        director.trnBatBot = Pour<BatBotNho>(root, "BatBotNho", "food/rice", FlourAt, ID.Lv5_BatBotNho, -110f, runtime).Node;
+        director.trnBatBot = Pour<BatBotNho>(root, "BatBotNho", "food/flour-bowl", FlourAt, ID.Lv5_BatBotNho, -110f, runtime).Node;
         director.trnBinhNuoc = Pour<BinhNuoc>(root, "BinhNuoc", "food/jar", WaterAt, ID.Lv5_BinhNuoc, 110f, runtime, new Color(0.6f, 0.85f, 1f, 1f)).Node;
         var butter = Item<MiengBo>(root, "MiengBo", ButterAt, ID.Lv5_MiengBo, 30, Box(new Vector2(1.1f, 0.9f)));
         Picture(butter.Node, "Butter", Art(runtime, "food/butter"), Vector3.Zero, 0);
