@@ -72,13 +72,9 @@ public static class Level2Scene
 
         // The stove, out of view above; its children are the knob and the flame, and the pan once placed.
         var stove = Item<Bep>(kitchen, "Bep", StoveAt + new Vector3(0, SceneSlide.SceneWidth, 0), ID.Lv2_BepTat, 2, Box(new Vector2(3.6f, 1.8f), new Vector2(0, 0.3f)));
-<<<<<<< HEAD
         Picture(stove.Node, "Picture", art.Sprite("kitchen/stove"), Vector3.Zero, -2).Node.LocalScale = new Vector3(1.3f);
-=======
-        Picture(stove.Node, "Picture", Art("kitchen/stove"), Vector3.Zero, -2).Node.LocalScale = new Vector3(1.3f);
         // The stove stands on a steel stand down to the counter rather than hanging on the wall.
-        Picture(stove.Node, "Stand", Art("kitchen/stove-stand"), new Vector3(0, -1.8f, 0), -3).Node.LocalScale = new Vector3(1.3f, 1f, 1f);
->>>>>>> artd
+        Picture(stove.Node, "Stand", art.Sprite("kitchen/stove-stand"), new Vector3(0, -1.8f, 0), -3).Node.LocalScale = new Vector3(1.3f, 1f, 1f);
         director.trnBep = stove.Node;
         var flame = Picture(stove.Node, "Flame", art.Sprite("kitchen/flame"), new Vector3(0, 0.45f, 0), -1);
         flame.Node.LocalScale = new Vector3(2.2f, 1.2f, 1f);
