@@ -137,13 +137,12 @@ public static class Level9Scene
 
         var pot = art.Item<RuotComDien>(root, "RuotComDien", RuotAt, ID.Lv9_Com, 20, new Vector2(1.9f, 1.3f));
         art.Picture(pot.Node, "Picture", "kitchen/pot", Vector3.Zero, 0, 0.65f).Color = Color.Hex("#e6e6e6");
-        pot.renderCom = art.Picture(pot.Node, "Rice", "food/rice-surface", new Vector3(0, 0.1f, 0), 1, 1f);
+        pot.renderCom = art.Picture(pot.Node, "Rice", "food/rice-raw-surface", new Vector3(0, 0.1f, 0), 1, 1f);
         pot.renderCom.Node.LocalScale = new Vector3(0.5f, 0.2f, 1);
-        pot.renderCom.Color = Color.Hex("#cfc6ad");
         var waterLevel = new Node("WaterLevel", pot.Node) { LocalPosition = new Vector3(0, 0.2f, 0), LocalScale = new Vector3(0.5f, 0.2f, 1) };
         pot.renderNuoc = art.Picture(waterLevel, "Water", "food/water-surface", Vector3.Zero, 2, 0.2f);
         pot.renderNuoc.Alpha = 0f;
-        pot.sprComChin = art.Sprite("food/rice-surface");
+        pot.sprComChin = art.Sprite("food/rice-cooked-surface");
         pot.posInChau = PotInBasin;
         pot.posInNoi = PotInCooker;
         pot.canGat = lever;

@@ -209,11 +209,11 @@ public static class Level15Scene
         pan.nutBatTatBep = knob;
 
         Bowl(root, "BatDauAn", DauAnAt, ID.Lv15_BatDauAn, "food/oil-surface", "food/stream-oil");
-        Bowl(root, "BatToi", BatToi2At, ID.Lv15_BatToi, "food/garlic-minced", null);
-        Bowl(root, "BatDuong", DuongAt, ID.Lv15_BatDuong, "food/sugar-heap", null);
+        Bowl(root, "BatToi", BatToi2At, ID.Lv15_BatToi, "food/garlic-minced", "food/garlic-minced-falling");
+        Bowl(root, "BatDuong", DuongAt, ID.Lv15_BatDuong, "food/sugar-heap", "food/sugar-falling");
         Bowl(root, "BatNuocTuong", NuocTuongAt, ID.Lv15_BatNuocTuong, "food/soy-surface", "food/stream-soy");
-        Bowl(root, "BatOtBot", OtBotAt, ID.Lv15_BatOtBot, "food/chili-powder", null);
-        Bowl(root, "BatOtBotMin", OtBotMinAt, ID.Lv15_BatOtBotMin, "food/chili-flakes", null);
+        Bowl(root, "BatOtBot", OtBotAt, ID.Lv15_BatOtBot, "food/chili-powder", "food/chili-powder-falling");
+        Bowl(root, "BatOtBotMin", OtBotMinAt, ID.Lv15_BatOtBotMin, "food/chili-flakes", "food/chili-flakes-falling");
         Bowl(root, "BatNuocCaCom", NuocCaComAt, ID.Lv15_BatNuocCaCom, "food/fish-sauce-surface", "food/stream-fish-sauce");
         art.Picture(root, "LowShelf", "kitchen/wall-shelf", new Vector3(-1.85f, OtBotAt.Y - 0.55f, 0), 0, 1f);
 
@@ -228,7 +228,7 @@ public static class Level15Scene
         spoon.limitCollider = StirArea(pan.Node, PanTop + new Vector3(0, 0.4f, 0), new Vector2(2.2f, 0.8f));
     }
 
-    static void Bowl(Node root, string name, Vector3 at, ID id, string content, string? stream)
+    static void Bowl(Node root, string name, Vector3 at, ID id, string content, string stream)
     {
         var bowl = Item<BatGiaVi>(root, name, at, id, 30, Box(new Vector2(1.4f, 1f)));
         bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, Level15Skeletons.PourBowl(root.Scene!.Runtime, content, stream));
