@@ -31,8 +31,8 @@ public static class Level7Scene
     public static readonly Vector3 KnifeAt = new(2.4f, -1.8f, 0), SlicedBowlAt = new(-1.6f, -4.0f, 0);
     public const float CutStartX = -0.8f, CutEndX = 0.5f;
     // Scene 4: boiling
-    public static readonly Vector3 PotBasinAt = new(-1.6f, 1.1f, 0), PotTapAt = new(-1.6f, 2.5f, 0), BoilStoveAt = new(1.0f, 0.2f, 0);
-    public static readonly Vector3 BoilKnobAt = new(2.3f, 0.25f, 0), PotAt = new(-1.9f, -1.1f, 0), LidAt = new(-2.4f, -3.0f, 0);
+    public static readonly Vector3 PotBasinAt = new(-1.7f, 1.7f, 0), PotTapAt = new(-1.7f, 3.05f, 0), BoilStoveAt = new(1.0f, 0.2f, 0);
+    public static readonly Vector3 BoilKnobAt = new(2.3f, 0.25f, 0), PotAt = new(-1.9f, -0.7f, 0), LidAt = new(-2.4f, -2.7f, 0);
     public static readonly Vector3 SlicesAt = new(0.3f, -2.5f, 0), SkimmerAt = new(2.5f, -3.2f, 0), PaperAt = new(-2.2f, -4.6f, 0);
     public static readonly Vector3 BoilPlateAt = new(0.6f, -4.7f, 0), PotInBasin = new(0, 0.1f, 0), PotOnStove = new(0, 0.55f, 0);
     // Scene 5: frying

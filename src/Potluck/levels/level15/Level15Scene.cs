@@ -19,7 +19,7 @@ public static class Level15Scene
     public static readonly Vector3 OnPlate = new(0, 0.15f, 0), OtOnPlate = new(-0.5f, 0.15f, 0), HanhOnPlate = new(0.5f, 0.15f, 0);
     public const float KnifeScale = 0.6f;
     // Scene 2: the pan on the stove; four bowls above, two more and the clock below them, the broth and the cut pieces below the pan.
-    public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), KnobAt = new(1.35f, 0.25f, 0), ClockAt = new(2.3f, 2.2f, 0);
+    public static readonly Vector3 BepAt = new(0, -1.0f, 0), ChaoAt = new(-0.3f, -1.55f, 0), KnobAt = new(1.35f, -0.95f, 0), ClockAt = new(2.3f, 2.2f, 0);
     public static readonly Vector3 DauAnAt = new(-2.7f, 3.7f, 0), BatToi2At = new(-0.9f, 3.7f, 0), DuongAt = new(0.9f, 3.7f, 0), NuocTuongAt = new(2.7f, 3.7f, 0);
     public static readonly Vector3 OtBotAt = new(-2.7f, 2.3f, 0), OtBotMinAt = new(-1.0f, 2.3f, 0);
     public static readonly Vector3 NuocCaComAt = new(-2.7f, -2.9f, 0), ThitThaiAt = new(-0.9f, -2.9f, 0), KimChiThaiAt = new(0.8f, -2.9f, 0);
@@ -31,7 +31,7 @@ public static class Level15Scene
     public static readonly Vector3 PanTop = new(0, 1.1f, 0);
     // Scene 3: the plate with the cut chili and leek above the pan, the serving ladle on the counter below.
     public static readonly Vector3 Dia3At = new(1.6f, 3.3f, 0), OtThaiOnDia = new(-0.5f, 0.15f, 0), HanhThaiOnDia = new(0.5f, 0.15f, 0);
-    public static readonly Vector3 Thia3At = new(-1.2f, -1.95f, 0);
+    public static readonly Vector3 Thia3At = new(-1.6f, -3.6f, 0);
 
     /// <summary>Seconds of a clock run.</summary>
     public const float ClockSeconds = 3f;
