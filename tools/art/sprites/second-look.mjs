@@ -1,7 +1,8 @@
 // The second look at the ramen, sushi, fries and kimchi-stew kitchens: the liquids that were flat colour (the
 // muddy bucket water, the rice wine, the broth and the ramen sauce), their pouring streams, the rice raw and
-// cooked in its pot, the wasabi spread on the roll, and the dry seasonings falling from their bowls.
-import { INK, path, ell, circ, lg, rg, random } from '../lib/svg.mjs';
+// cooked in its pot, the wasabi spread on the roll, the dry seasonings falling from their bowls, and the base the
+// birthday cake's oven stands on so it meets the counter.
+import { INK, path, ell, circ, rect, lg, rg, random, shadow } from '../lib/svg.mjs';
 import { stream } from './liquids.mjs';
 
 /**
@@ -88,4 +89,13 @@ export default function secondLook({ sprite }) {
     path('M22,0 C24,100 18,200 14,290 L46,290 C42,200 36,100 38,0 Z', '#d8361e', null, 0, ' opacity="0.18"'), { pivot: [0.5, 1] });
   sprite('food/chili-flakes-falling', 60, 300, falling(91, 18, (x, y, r) =>
     ell(x, y, 4.5, 8, r() < 0.3 ? '#f6d860' : '#c8301c', INK, 1.5, ` transform="rotate(${Math.round(r() * 60 - 30)} ${x.toFixed(1)} ${y.toFixed(1)})"`)), { pivot: [0.5, 1] });
+
+  // The oven's base under its control panel: two warming drawers in the oven's red down to a plinth on the
+  // counter, so the cooker stands on the worktop rather than hanging on the wall.
+  sprite('kitchen/oven-base', 520, 220,
+    shadow(260, 212, 240, 8) +
+      rect(24, 0, 472, 200, 18, lg(['#e25a4a', '#c03c30']), INK, 7) +
+      [14, 100].map((y) => rect(44, y, 432, 74, 14, lg(['#f06b5a', '#d24a3c']), INK, 5) +
+        rect(200, y + 28, 120, 18, 9, '#e9eef2', INK, 4)).join('') +
+      rect(36, 186, 448, 26, 8, '#3b434c', INK, 5));
 }

@@ -285,6 +285,7 @@ public static class Level20Scene
         var oven = Fixed<BepNuong>(root, "BepNuong", OvenAt, ID.None, 5, OvenClosed);
         art.Picture(oven.Node, "Body", "kitchen/oven", Vector3.Zero, 0, 1f);
         art.Picture(oven.Node, "Panel", "kitchen/oven-panel", new Vector3(0, -1.73f, 0), 1, 1f);
+        art.Picture(oven.Node, "Base", "kitchen/oven-base", new Vector3(0, -2.9f, 0), 0, 1f);
         var door = oven.Node.Add<Potluck.BepNuong>();
         door.ovenItem = oven;
         door.openState = ID.Lv20_BepNuong;
