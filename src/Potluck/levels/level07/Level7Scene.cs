@@ -28,6 +28,8 @@ public static class Level7Scene
     public static readonly Vector3[] PotatoOnPlate = { new(-0.55f, 0.1f, 0), new(0.55f, 0.1f, 0), new(0, 0.35f, 0) };
     // Scene 3: the board
     public static readonly Vector3 BoardAt = new(0, 0.6f, 0), StoneAt = new(-2.2f, 3.4f, 0), PeelerAt = new(-2.4f, -1.45f, 0);
+    /// <summary>The peeler's pose at rest: turned onto its side, handle to the right.</summary>
+    public static readonly Vector3 PeelerLying = new(0, 0, -90f);
     public static readonly Vector3 KnifeAt = new(2.4f, -1.8f, 0), SlicedBowlAt = new(-1.6f, -4.0f, 0);
     public const float CutStartX = -0.8f, CutEndX = 0.5f;
     // Scene 4: boiling
@@ -249,7 +251,10 @@ public static class Level7Scene
         brush.Radius = 0.3f;
         brush.Offset = new Vector2(0, 0.6f);
         peeler.loopSound = ControlTween.THIS?.clips.peeling ?? GameSounds.Get(runtime, "brush");
-        peeler.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.7f, 1.6f)), LevelBuild.Box(new Vector2(0.6f, 0.5f), new Vector2(0, 0.6f)));
+        // The peeler lies flat on the counter and stands up on its blade when it is picked up.
+        peeler.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.7f, 1.6f)), LevelBuild.Box(new Vector2(0.6f, 0.5f), new Vector2(0, 0.6f))) { carryAngle = 0f };
+        peeler.Node.LocalEuler = PeelerLying;
+        peeler.oldRotate = PeelerLying;
         peeler.parVo = Burst(peeler.Node, "Peel", Color.Hex("#b58a55"), new Vector3(0, 0.6f, 0), 50, 4);
         peeler.counters.AddRange(skins);
 

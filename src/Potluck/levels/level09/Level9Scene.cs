@@ -15,7 +15,7 @@ public static class Level9Scene
     // Scene 2: rice
     public static readonly Vector3 ChauAt = new(-1.3f, -0.9f, 0), CanGatAt = new(-0.1f, 2.3f, 0), StreamAt = new(-1.3f, 1.55f, 0);
     public static readonly Vector3 RuotAt = new(1.7f, -4.0f, 0), PotInBasin = new(0, 0.15f, 0), PotInCooker = new(0, 0.35f, 0);
-    public static readonly Vector3 CookerAt = new(1.7f, 0.2f, 0), StandAt = new(1.5f, 2.9f, 0), CookerOnStand = new(0, 0.55f, 0);
+    public static readonly Vector3 CookerAt = new(1.7f, 0.2f, 0), StandAt = new(1.5f, -2.3f, 0), CookerOnStand = new(0, 0.55f, 0);
     // Scene 3: fillings
     public static readonly Vector3 ThotAt = new(0, -0.3f, 0), DiaAt = new(1.0f, -4.2f, 0), ThungRacX = new(-2.3f, 0, 0);
     public static readonly Vector3 BoAt = new(-2.5f, 3.1f, 0), CaRotAt = new(-0.85f, 3.1f, 0), DuaChuotAt = new(0.85f, 3.1f, 0), CaHoiAt = new(2.5f, 3.1f, 0);
