@@ -20,7 +20,7 @@ public static class Level6Scene
     public static readonly Vector3 MatAt = new(0, -1.9f, 0);
     public static readonly Vector3 BoardOnMat = new(0, 0.1f, 0);
     public static readonly Vector3 KnifeOnMat = new(0, -2.6f, 0);
-    public static readonly Vector3 WoodPlateAt = new(-1.75f, 1.6f, 0), Plate1At = new(1.75f, 1.6f, 0), Plate2At = new(0, 0.55f, 0);
+    public static readonly Vector3 WoodPlateAt = new(-2.2f, 1.6f, 0), Plate1At = new(2.2f, 1.6f, 0), Plate2At = new(0, 0.55f, 0);
     public static readonly Vector3 LeftOnPlate = new(-0.55f, 0.1f, 0), RightOnPlate = new(0.55f, 0.1f, 0);
     public static readonly Vector3 PosInThot = new(0, 0.15f, 0);
     // Scene 3, the noodle pot (local to its root).
