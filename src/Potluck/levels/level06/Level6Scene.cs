@@ -20,7 +20,7 @@ public static class Level6Scene
     public static readonly Vector3 MatAt = new(0, -1.9f, 0);
     public static readonly Vector3 BoardOnMat = new(0, 0.1f, 0);
     public static readonly Vector3 KnifeOnMat = new(0, -2.6f, 0);
-    public static readonly Vector3 WoodPlateAt = new(-1.75f, 2.5f, 0), Plate1At = new(1.75f, 2.5f, 0), Plate2At = new(0, 0.75f, 0);
+    public static readonly Vector3 WoodPlateAt = new(-2.2f, 1.6f, 0), Plate1At = new(2.2f, 1.6f, 0), Plate2At = new(0, 0.55f, 0);
     public static readonly Vector3 LeftOnPlate = new(-0.55f, 0.1f, 0), RightOnPlate = new(0.55f, 0.1f, 0);
     public static readonly Vector3 PosInThot = new(0, 0.15f, 0);
     // Scene 3, the noodle pot (local to its root).
@@ -108,8 +108,7 @@ public static class Level6Scene
         jar.parExplosion = Burst(explosion, Color.Hex("#c8a070"), 40);
         var wine = Picture(root, "Ruou", art.Sprite("kitchen/bowl-small"), JarAt + new Vector3(0, -0.2f, 0), -9);
         wine.Node.LocalScale = new Vector3(1.3f);
-        var wineInside = Picture(wine.Node, "Wine", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.2f, 0), 1);
-        wineInside.Color = Color.Hex("#b0303a");
+        var wineInside = Picture(wine.Node, "Wine", art.Sprite("food/rice-wine-surface"), new Vector3(0, 0.2f, 0), 1);
         wineInside.Node.LocalScale = new Vector3(0.45f, 0.12f, 1);
         wine.Node.SetActive(false);
         jar.trnRuou = wine.Node;
@@ -133,8 +132,7 @@ public static class Level6Scene
 
         var bucket = Picture(root, "Xo", art.Sprite("kitchen/bucket"), BucketAt, 10);
         bucket.Node.LocalScale = new Vector3(0.8f);
-        var water = Picture(root, "NuocBan", art.Sprite("food/sauce-layer-white"), BucketAt + new Vector3(0, 0.55f, 0), 11);
-        water.Color = Color.Hex("#7a5a3a");
+        var water = Picture(root, "NuocBan", art.Sprite("food/muddy-water-surface"), BucketAt + new Vector3(0, 0.55f, 0), 11);
         water.Node.LocalScale = new Vector3(0.55f, 0.14f, 1);
         water.Alpha = 0f;
         var clothHome = new Vector3(0, 0.85f, 0);
@@ -246,14 +244,14 @@ public static class Level6Scene
         var boil = new Node("NuocSoi", pot) { LocalPosition = new Vector3(0, 0.42f, 0) };
         xoong.skeletonNuocSoi = SkeletonOn(boil, Level6Skeletons.Boiling(scene.Runtime), 3);
         boil.SetActive(false);
-        xoong.parNuocSoi = Steam(pot, art.Sprite("food/sauce-layer-white"));
+        xoong.parNuocSoi = Steam(pot, art.Sprite("fx/puff"));
         var knob = knobNode.Add<NutBatTatBep>();
         knob.objOn = flame;
         knob.xoong = xoong;
         xoong.circleNutBatTat = knobNode.Get<DiscCollider>();
 
         var bottle = Item<BinhNuoc>(root, "BinhNuoc", BottleAt, ID.Lv6_BinhNuoc, 30, Box(new Vector2(1.1f, 1.6f)));
-        bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/water-bottle"), art.Sprite("food/drop"), Color.Hex("#8fd0f0"), 0.85f), 0);
+        bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/water-bottle"), art.Sprite("food/stream-water"), 0.85f), 0);
         bottle.pourPosition = PotAt + new Vector3(-1.3f, 1.8f, 0);
         bottle.xoong = xoong;
 
@@ -315,7 +313,7 @@ public static class Level6Scene
         xoong2.cookingClip = director.clips.frying;
         var sauce = new Node("Sot", pot) { LocalPosition = Vector3.Zero };
         xoong2.skeletonAnim = SkeletonOn(sauce, Level6Skeletons.SaucePot(scene.Runtime), 2);
-        xoong2.parSmoke = Steam(pot, art.Sprite("food/sauce-layer-white"));
+        xoong2.parSmoke = Steam(pot, art.Sprite("fx/puff"));
         var knob = knobNode.Add<NutBatTatBep2>();
         knob.objOn = flame;
         knob.xoong2 = xoong2;
@@ -360,10 +358,10 @@ public static class Level6Scene
         spoon.batMuoi = bowls[3];
 
         var wine = Item<Ruou>(root, "Ruou", WineAt, ID.Lv6_ChumRuou, 30, Box(new Vector2(1.2f, 1.3f)));
-        wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/wine-jar"), art.Sprite("food/drop"), Color.Hex("#e8d0f0"), 0.55f), 0);
+        wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/wine-jar"), art.Sprite("food/stream-rice-wine"), 0.55f), 0);
         wine.pourPosition = PotAt + new Vector3(-1.3f, 1.7f, 0);
         var broth = Item<BatSotGa>(root, "BatSotGa", BrothAt, ID.Lv6_BatSotGa, 30, Box(new Vector2(1.4f, 1.0f)));
-        broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small"), art.Sprite("food/drop"), Color.Hex("#e8b050"), 0.9f, art.Sprite("food/sauce-layer-white")), 0);
+        broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small"), art.Sprite("food/stream-broth"), 0.9f, art.Sprite("food/broth-surface")), 0);
         broth.pourPosition = PotAt + new Vector3(1.4f, 1.7f, 0);
 
         var additions = new (string Name, ID Id, string Sprite)[]
@@ -399,8 +397,7 @@ public static class Level6Scene
         director.trnScene5 = root;
 
         var saucePot = Prop(root, "NoiSot", art.Sprite("kitchen/pot"), SaucePotAt, 0.9f, Color.White);
-        var potSauce = Picture(saucePot, "Sauce", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.6f, 0), 1);
-        potSauce.Color = Level6Skeletons.SauceColour;
+        var potSauce = Picture(saucePot, "Sauce", art.Sprite("food/ramen-sauce-surface"), new Vector3(0, 0.6f, 0), 1);
         potSauce.Node.LocalScale = new Vector3(0.5f, 0.15f, 1);
         director.trnNoiSot = saucePot;
 
@@ -410,8 +407,7 @@ public static class Level6Scene
         Picture(bowl.Node, "Picture", art.Sprite("food/bowl-empty"), Vector3.Zero, 0).Node.LocalScale = new Vector3(2f);
         // The sauce grows from a fifth of its size to its full size, so its picture sits under its own node.
         bowl.trnSot = new Node("Sot", bowl.Node) { LocalPosition = new Vector3(0, 0.58f, 0), LocalScale = new Vector3(0.2f) };
-        bowl.sprSot = Picture(bowl.trnSot, "Picture", art.Sprite("food/sauce-layer-white"), Vector3.Zero, 1);
-        bowl.sprSot.Color = Level6Skeletons.SauceColour;
+        bowl.sprSot = Picture(bowl.trnSot, "Picture", art.Sprite("food/ramen-sauce-surface"), Vector3.Zero, 1);
         bowl.sprSot.Node.LocalScale = new Vector3(0.78f, 0.22f, 1);
         bowl.sprSot.Alpha = 0f;
         bowl.trnSot.SetActive(false);
@@ -423,7 +419,7 @@ public static class Level6Scene
         bowl.trnCha = Layer(bowl.Node, "Cha", art.Sprite("food/fish-cake"), new Vector3(0.3f, 0.55f, 0), new Vector3(0.6f), 5);
         bowl.trnHanh = Layer(bowl.Node, "Hanh", art.Sprite("food/scallion-sliced"), new Vector3(0, 0.45f, 0), new Vector3(0.55f), 6);
         bowl.trnHanhBaro = Layer(bowl.Node, "HanhBaro", art.Sprite("food/leek-sliced"), new Vector3(0.55f, 0.4f, 0), new Vector3(0.4f), 6);
-        bowl.parSmoke = Steam(bowl.Node, art.Sprite("food/sauce-layer-white"));
+        bowl.parSmoke = Steam(bowl.Node, art.Sprite("fx/puff"));
 
         var ladle = Item<ThiaMucSot>(saucePot, "ThiaMucSot", LadleInPot, ID.Lv6_ThiaMucSot, 30, Box(new Vector2(1.2f, 1.4f)));
         Picture(ladle.Node, "Handle", art.Sprite("tools/spoon"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.2f);
@@ -431,8 +427,7 @@ public static class Level6Scene
         ladle.sprThis.Node.LocalScale = new Vector3(1.2f);
         ladle.sprThis.Color = Color.Hex("#ffe0a0");
         ladle.sprThis.Node.SetActive(false);
-        ladle.renderSot = Picture(ladle.Node, "Sot", art.Sprite("food/sauce-layer-white"), new Vector3(0.25f, 0.2f, 0), 2);
-        ladle.renderSot.Color = Level6Skeletons.SauceColour;
+        ladle.renderSot = Picture(ladle.Node, "Sot", art.Sprite("food/ramen-sauce-surface"), new Vector3(0.25f, 0.2f, 0), 2);
         ladle.renderSot.Node.LocalScale = new Vector3(0.16f, 0.08f, 1);
         ladle.renderSot.Alpha = 0f;
         ladle.posInBat = TrayAt + BowlOnTray + new Vector3(0.9f, 1.5f, 0);

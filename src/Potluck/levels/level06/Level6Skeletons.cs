@@ -10,8 +10,6 @@ namespace Potluck.Level6;
 /// </summary>
 public static class Level6Skeletons
 {
-    public static readonly Color SauceColour = Color.Hex("#8a4a1c");
-
     /// <summary>
     /// "Lv6_Start_Doi": the boy rubs his belly (event "doi"); "Lv6_Start_Think_Start" and "Lv6_Start_Think_Idle":
     /// a thought bubble rises; "Lv6_Start_PhatHien": the ramen appears in it and he bounces, looping.
@@ -69,21 +67,20 @@ public static class Level6Skeletons
             .Build();
     }
 
-    /// <summary>"Pour_Out": the container tips over the pot, holds while its stream runs and rights itself (1.6 s).</summary>
-    public static SkeletonBlueprint Pourer(Sprite? body, Sprite? drop, Color stream, float scale = 1f, Sprite? liquid = null)
+    /// <summary>
+    /// "Pour_Out": the container tips over the pot, holds while its stream runs down from the lip and rights itself
+    /// (1.6 s).
+    /// </summary>
+    public static SkeletonBlueprint Pourer(Sprite? body, Sprite? stream, float scale = 1f, Sprite? liquid = null)
     {
         return new SkeletonBuilder("Pourer")
             .Part("Body", body, scale: new Vector2(scale))
-            .Part("Liquid", liquid, parent: "Body", position: new Vector2(0, 0.22f), scale: new Vector2(0.3f, 0.08f), color: stream)
-            .Part("Stream", null, color: stream)
-            .Part("Drop0", drop, parent: "Stream", color: new Color(stream.R, stream.G, stream.B, 0f))
-            .Part("Drop1", drop, parent: "Stream", scale: new Vector2(0.8f), color: new Color(stream.R, stream.G, stream.B, 0f))
+            .Part("Liquid", liquid, parent: "Body", position: new Vector2(0, 0.22f), scale: new Vector2(0.3f, 0.08f))
+            .Part("Stream", stream, position: new Vector2(-0.6f, 0.1f), scale: new Vector2(0.8f, 0), color: Hidden)
             .Animation("Pour_Out", 1.6f, a => a
                 .Part("Body", k => k.Rotation(0, 0).Rotation(0.35f, 110f, Interpolation.EaseOut).Rotation(1.25f, 110f).Rotation(1.6f, 0, Interpolation.EaseIn))
-                .Part("Drop0", k => k.Alpha(0, 0).Alpha(0.35f, 0).Alpha(0.4f, 1).Alpha(1.2f, 1).Alpha(1.25f, 0)
-                    .Position(0.35f, -0.6f, 0.1f).Position(0.7f, -0.6f, -1f).Position(0.71f, -0.6f, 0.1f).Position(1.05f, -0.6f, -1f))
-                .Part("Drop1", k => k.Alpha(0, 0).Alpha(0.5f, 0).Alpha(0.55f, 1).Alpha(1.2f, 1).Alpha(1.25f, 0)
-                    .Position(0.5f, -0.65f, 0.1f).Position(0.85f, -0.65f, -1f).Position(0.86f, -0.65f, 0.1f).Position(1.2f, -0.65f, -1f)))
+                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.35f, 0).Alpha(0.4f, 1).Alpha(1.2f, 1).Alpha(1.25f, 0)
+                    .Scale(0, 0.8f, 0).Scale(0.35f, 0.8f, 0).Scale(0.7f, 0.8f, 0.55f, Interpolation.EaseIn).Scale(1.25f, 0.8f, 0.55f)))
             .Build();
     }
 
@@ -106,20 +103,23 @@ public static class Level6Skeletons
         }).Build();
     }
 
-    /// <summary>What each step of the sauce adds on top of the pot: a picture dropping in, or none for a stir.</summary>
+    /// <summary>
+    /// What each step of the sauce adds on top of the pot: a picture dropping in, or none for a stir; and how deep
+    /// the sauce's own picture is shaded, darkest with the soy alone and lightening as the broth goes in.
+    /// </summary>
     static readonly (string? Drop, Color Tint)[] sauceSteps =
     {
-        (null, Color.Hex("#3a2414")),             // 1 soy sauce
-        (null, Color.Hex("#4a2c16")),             // 2 heat
-        ("food/onion", Color.Hex("#6b3a1c")),     // 3 shallots
-        ("food/garlic", Color.Hex("#7a4420")),    // 4 ginger and garlic
-        ("food/meat", Color.Hex("#7e3f1e")),      // 5 minced meat
-        ("food/salt", Color.Hex("#86461f")),      // 6 sugar
-        ("food/peanuts", Color.Hex("#8f5022")),   // 7 miso
-        (null, Color.Hex("#8a4a1c")),             // 8 wine
-        ("food/salt", Color.Hex("#8a4a1c")),      // 9 salt
-        ("food/bread", Color.Hex("#91501f")),     // 10 crumbs
-        (null, Color.Hex("#a0622a")),             // 11 broth
+        (null, Color.Hex("#6e6e6e")),                 // 1 soy sauce
+        (null, Color.Hex("#787878")),                 // 2 heat
+        ("food/onion-diced", Color.Hex("#828282")),   // 3 shallots
+        ("food/garlic-minced", Color.Hex("#8e8e8e")), // 4 ginger and garlic
+        ("food/pork-minced", Color.Hex("#999999")),   // 5 minced meat
+        ("food/sugar-heap", Color.Hex("#a4a4a4")),    // 6 sugar
+        ("food/miso-paste", Color.Hex("#b0b0b0")),    // 7 miso
+        (null, Color.Hex("#bcbcbc")),                 // 8 wine
+        ("food/salt-heap", Color.Hex("#c8c8c8")),     // 9 salt
+        ("food/tempura-flakes", Color.Hex("#dcdcdc")),// 10 crumbs
+        (null, Color.White),                          // 11 broth
     };
 
     /// <summary>
@@ -130,8 +130,8 @@ public static class Level6Skeletons
     {
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("SaucePot")
-            .Part("Sauce", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.42f), scale: new Vector2(0.78f, 0.1f), color: new Color(1, 1, 1, 0))
-            .Part("Bits", art.LoadSprite("food/meat"), position: new Vector2(0.25f, 0.44f), scale: new Vector2(0.3f, 0.12f), color: Hidden)
+            .Part("Sauce", art.LoadSprite("food/ramen-sauce-surface"), position: new Vector2(0, 0.42f), scale: new Vector2(0.78f, 0.1f), color: new Color(1, 1, 1, 0))
+            .Part("Bits", art.LoadSprite("food/pork-minced"), position: new Vector2(0.25f, 0.44f), scale: new Vector2(0.3f, 0.12f), color: Hidden)
             .Part("Drop", null, position: new Vector2(0, 1.6f), scale: new Vector2(0.45f), color: Hidden);
         for (int i = 0; i < sauceSteps.Length; i++)
         {

@@ -28,11 +28,13 @@ public static class Level7Scene
     public static readonly Vector3[] PotatoOnPlate = { new(-0.55f, 0.1f, 0), new(0.55f, 0.1f, 0), new(0, 0.35f, 0) };
     // Scene 3: the board
     public static readonly Vector3 BoardAt = new(0, 0.6f, 0), StoneAt = new(-2.2f, 3.4f, 0), PeelerAt = new(-2.4f, -1.45f, 0);
+    /// <summary>The peeler's pose at rest: turned onto its side, handle to the right.</summary>
+    public static readonly Vector3 PeelerLying = new(0, 0, -90f);
     public static readonly Vector3 KnifeAt = new(2.4f, -1.8f, 0), SlicedBowlAt = new(-1.6f, -4.0f, 0);
     public const float CutStartX = -0.8f, CutEndX = 0.5f;
     // Scene 4: boiling
-    public static readonly Vector3 PotBasinAt = new(-1.6f, 2.9f, 0), PotTapAt = new(-1.6f, 4.3f, 0), BoilStoveAt = new(1.0f, 0.2f, 0);
-    public static readonly Vector3 BoilKnobAt = new(2.3f, 0.25f, 0), PotAt = new(-1.9f, 0.2f, 0), LidAt = new(-2.3f, -2.0f, 0);
+    public static readonly Vector3 PotBasinAt = new(-1.7f, 1.7f, 0), PotTapAt = new(-1.7f, 3.05f, 0), BoilStoveAt = new(1.0f, 0.2f, 0);
+    public static readonly Vector3 BoilKnobAt = new(2.3f, 0.25f, 0), PotAt = new(-1.9f, -0.7f, 0), LidAt = new(-2.4f, -2.7f, 0);
     public static readonly Vector3 SlicesAt = new(0.3f, -2.5f, 0), SkimmerAt = new(2.5f, -3.2f, 0), PaperAt = new(-2.2f, -4.6f, 0);
     public static readonly Vector3 BoilPlateAt = new(0.6f, -4.7f, 0), PotInBasin = new(0, 0.1f, 0), PotOnStove = new(0, 0.55f, 0);
     // Scene 5: frying
@@ -249,7 +251,10 @@ public static class Level7Scene
         brush.Radius = 0.3f;
         brush.Offset = new Vector2(0, 0.6f);
         peeler.loopSound = ControlTween.THIS?.clips.peeling ?? GameSounds.Get(runtime, "brush");
-        peeler.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.7f, 1.6f)), LevelBuild.Box(new Vector2(0.6f, 0.5f), new Vector2(0, 0.6f)));
+        // The peeler lies flat on the counter and stands up on its blade when it is picked up.
+        peeler.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.7f, 1.6f)), LevelBuild.Box(new Vector2(0.6f, 0.5f), new Vector2(0, 0.6f))) { carryAngle = 0f };
+        peeler.Node.LocalEuler = PeelerLying;
+        peeler.oldRotate = PeelerLying;
         peeler.parVo = Burst(peeler.Node, "Peel", Color.Hex("#b58a55"), new Vector3(0, 0.6f, 0), 50, 4);
         peeler.counters.AddRange(skins);
 

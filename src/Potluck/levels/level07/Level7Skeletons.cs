@@ -143,9 +143,8 @@ public static class Level7Skeletons
     public static SkeletonBlueprint PanOil(Runtime runtime)
     {
         var art = runtime.Resources;
-        var oil = Color.Hex("#f4cf4a");
         return new SkeletonBuilder("PanOil")
-            .Part("Oil", art.LoadSprite("food/sauce-layer-white"), scale: new Vector2(0.1f), color: oil.WithAlpha(0.85f))
+            .Part("Oil", art.LoadSprite("food/oil-surface"), scale: new Vector2(0.1f), color: Color.White.WithAlpha(0.85f))
             .Animation("Start", 0.8f, a => a.Part("Oil", k => k.Scale(0, 0.1f, 0.05f).Scale(0.8f, 0.7f, 0.45f)))
             .Animation("Idle", 0.6f, a => a.Part("Oil", k => k.Scale(0, 0.7f, 0.45f).Scale(0.3f, 0.72f, 0.46f).Scale(0.6f, 0.7f, 0.45f)))
             .Animation("Stop", 0.4f, a => a.Part("Oil", k => k.Scale(0, 0.7f, 0.45f).Alpha(0, 0.85f).Alpha(0.4f, 0.5f)))

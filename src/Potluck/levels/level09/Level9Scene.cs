@@ -15,7 +15,7 @@ public static class Level9Scene
     // Scene 2: rice
     public static readonly Vector3 ChauAt = new(-1.3f, -0.9f, 0), CanGatAt = new(-0.1f, 2.3f, 0), StreamAt = new(-1.3f, 1.55f, 0);
     public static readonly Vector3 RuotAt = new(1.7f, -4.0f, 0), PotInBasin = new(0, 0.15f, 0), PotInCooker = new(0, 0.35f, 0);
-    public static readonly Vector3 CookerAt = new(1.7f, 0.2f, 0), StandAt = new(1.5f, 2.9f, 0), CookerOnStand = new(0, 0.55f, 0);
+    public static readonly Vector3 CookerAt = new(1.7f, 0.2f, 0), StandAt = new(1.5f, -2.3f, 0), CookerOnStand = new(0, 0.55f, 0);
     // Scene 3: fillings
     public static readonly Vector3 ThotAt = new(0, -0.3f, 0), DiaAt = new(1.0f, -4.2f, 0), ThungRacX = new(-2.3f, 0, 0);
     public static readonly Vector3 BoAt = new(-2.5f, 3.1f, 0), CaRotAt = new(-0.85f, 3.1f, 0), DuaChuotAt = new(0.85f, 3.1f, 0), CaHoiAt = new(2.5f, 3.1f, 0);
@@ -137,13 +137,12 @@ public static class Level9Scene
 
         var pot = art.Item<RuotComDien>(root, "RuotComDien", RuotAt, ID.Lv9_Com, 20, new Vector2(1.9f, 1.3f));
         art.Picture(pot.Node, "Picture", "kitchen/pot", Vector3.Zero, 0, 0.65f).Color = Color.Hex("#e6e6e6");
-        pot.renderCom = art.Picture(pot.Node, "Rice", "food/rice-surface", new Vector3(0, 0.1f, 0), 1, 1f);
+        pot.renderCom = art.Picture(pot.Node, "Rice", "food/rice-raw-surface", new Vector3(0, 0.1f, 0), 1, 1f);
         pot.renderCom.Node.LocalScale = new Vector3(0.5f, 0.2f, 1);
-        pot.renderCom.Color = Color.Hex("#cfc6ad");
         var waterLevel = new Node("WaterLevel", pot.Node) { LocalPosition = new Vector3(0, 0.2f, 0), LocalScale = new Vector3(0.5f, 0.2f, 1) };
         pot.renderNuoc = art.Picture(waterLevel, "Water", "food/water-surface", Vector3.Zero, 2, 0.2f);
         pot.renderNuoc.Alpha = 0f;
-        pot.sprComChin = art.Sprite("food/rice-surface");
+        pot.sprComChin = art.Sprite("food/rice-cooked-surface");
         pot.posInChau = PotInBasin;
         pot.posInNoi = PotInCooker;
         pot.canGat = lever;

@@ -6,7 +6,6 @@ namespace Potluck.Level9;
 /// <summary>The sushi level's skeletons, authored here: the fisher, the tap's stream, the two knives and the bamboo mat.</summary>
 public static class Level9Skeletons
 {
-    public static readonly Color Wasabi = Color.Hex("#8cc63f");
     public static readonly Color Water = Color.Hex("#7ec8f0");
 
     /// <summary>
@@ -89,14 +88,13 @@ public static class Level9Skeletons
     public static SkeletonBlueprint Mat(Runtime runtime)
     {
         var art = runtime.Resources;
-        var blob = art.LoadSprite("food/sauce-layer-white");
         var builder = new SkeletonBuilder("Mat")
             .Part("Mat", art.LoadSprite("kitchen/sushi-mat"), scale: new Vector2(1.0f, 1.15f));
         builder
             .Part("Roll", null)
             .Part("Seaweed", art.LoadSprite("food/nori-sheet"), parent: "Roll", scale: new Vector2(1.0f, 0.67f), color: Hidden(Color.White))
             .Part("Rice", art.LoadSprite("food/rice-layer"), parent: "Roll", scale: new Vector2(0.9f, 0.56f), color: Hidden(Color.White))
-            .Part("Wasabi", blob, parent: "Roll", position: new Vector2(0, 0.05f), scale: new Vector2(0.55f, 0.05f), color: Hidden(Wasabi));
+            .Part("Wasabi", art.LoadSprite("food/wasabi-smear"), parent: "Roll", position: new Vector2(0, 0.05f), scale: new Vector2(0.92f, 0.6f), color: Hidden(Color.White));
         foreach (var (part, _, _, scale, at) in Fillings)
             builder.Part(part, null, parent: "Roll", position: at, scale: new Vector2(scale));
         foreach (var (part, skin, sprite, _, _) in Fillings) builder.Skin(skin, (part, art.LoadSprite(sprite)));

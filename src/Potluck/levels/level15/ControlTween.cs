@@ -11,7 +11,7 @@ namespace Potluck.Level15;
 public sealed class ControlTween : LevelDirector<ControlTween>
 {
     /// <summary>Where the pan stands in the last scene.</summary>
-    public static readonly Vector3 PanInScene3 = new(-0.283f, -0.35f, 0);
+    public static readonly Vector3 PanInScene3 = new(-0.283f, -1.55f, 0);
 
     public SpriteRenderer? imgCutScene;
     public Node? btnSkip, cutSceneStart, cutSceneStart2;

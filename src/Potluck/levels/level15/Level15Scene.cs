@@ -19,7 +19,7 @@ public static class Level15Scene
     public static readonly Vector3 OnPlate = new(0, 0.15f, 0), OtOnPlate = new(-0.5f, 0.15f, 0), HanhOnPlate = new(0.5f, 0.15f, 0);
     public const float KnifeScale = 0.6f;
     // Scene 2: the pan on the stove; four bowls above, two more and the clock below them, the broth and the cut pieces below the pan.
-    public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), KnobAt = new(1.35f, 0.25f, 0), ClockAt = new(2.3f, 2.2f, 0);
+    public static readonly Vector3 BepAt = new(0, -1.0f, 0), ChaoAt = new(-0.3f, -1.55f, 0), KnobAt = new(1.35f, -0.95f, 0), ClockAt = new(2.3f, 2.2f, 0);
     public static readonly Vector3 DauAnAt = new(-2.7f, 3.7f, 0), BatToi2At = new(-0.9f, 3.7f, 0), DuongAt = new(0.9f, 3.7f, 0), NuocTuongAt = new(2.7f, 3.7f, 0);
     public static readonly Vector3 OtBotAt = new(-2.7f, 2.3f, 0), OtBotMinAt = new(-1.0f, 2.3f, 0);
     public static readonly Vector3 NuocCaComAt = new(-2.7f, -2.9f, 0), ThitThaiAt = new(-0.9f, -2.9f, 0), KimChiThaiAt = new(0.8f, -2.9f, 0);
@@ -31,7 +31,7 @@ public static class Level15Scene
     public static readonly Vector3 PanTop = new(0, 1.1f, 0);
     // Scene 3: the plate with the cut chili and leek above the pan, the serving ladle on the counter below.
     public static readonly Vector3 Dia3At = new(1.6f, 3.3f, 0), OtThaiOnDia = new(-0.5f, 0.15f, 0), HanhThaiOnDia = new(0.5f, 0.15f, 0);
-    public static readonly Vector3 Thia3At = new(-1.2f, -1.95f, 0);
+    public static readonly Vector3 Thia3At = new(-1.6f, -3.6f, 0);
 
     /// <summary>Seconds of a clock run.</summary>
     public const float ClockSeconds = 3f;
@@ -67,9 +67,9 @@ public static class Level15Scene
         var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 15, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
-        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, wall: "bg/kitchen-worktop");
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth, wall: "bg/kitchen-worktop");
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth, wall: "bg/kitchen-worktop");
         BuildBoard(director.trnScene1, director, art);
         BuildPan(director.trnScene2, director, art);
         BuildLastScene(director.trnScene3, director, art);
@@ -209,11 +209,11 @@ public static class Level15Scene
         pan.nutBatTatBep = knob;
 
         Bowl(root, "BatDauAn", DauAnAt, ID.Lv15_BatDauAn, "food/oil-surface", "food/stream-oil");
-        Bowl(root, "BatToi", BatToi2At, ID.Lv15_BatToi, "food/garlic-minced", null);
-        Bowl(root, "BatDuong", DuongAt, ID.Lv15_BatDuong, "food/sugar-heap", null);
+        Bowl(root, "BatToi", BatToi2At, ID.Lv15_BatToi, "food/garlic-minced", "food/garlic-minced-falling");
+        Bowl(root, "BatDuong", DuongAt, ID.Lv15_BatDuong, "food/sugar-heap", "food/sugar-falling");
         Bowl(root, "BatNuocTuong", NuocTuongAt, ID.Lv15_BatNuocTuong, "food/soy-surface", "food/stream-soy");
-        Bowl(root, "BatOtBot", OtBotAt, ID.Lv15_BatOtBot, "food/chili-powder", null);
-        Bowl(root, "BatOtBotMin", OtBotMinAt, ID.Lv15_BatOtBotMin, "food/chili-flakes", null);
+        Bowl(root, "BatOtBot", OtBotAt, ID.Lv15_BatOtBot, "food/chili-powder", "food/chili-powder-falling");
+        Bowl(root, "BatOtBotMin", OtBotMinAt, ID.Lv15_BatOtBotMin, "food/chili-flakes", "food/chili-flakes-falling");
         Bowl(root, "BatNuocCaCom", NuocCaComAt, ID.Lv15_BatNuocCaCom, "food/fish-sauce-surface", "food/stream-fish-sauce");
         art.Picture(root, "LowShelf", "kitchen/wall-shelf", new Vector3(-1.85f, OtBotAt.Y - 0.55f, 0), 0, 1f);
 
@@ -228,7 +228,7 @@ public static class Level15Scene
         spoon.limitCollider = StirArea(pan.Node, PanTop + new Vector3(0, 0.4f, 0), new Vector2(2.2f, 0.8f));
     }
 
-    static void Bowl(Node root, string name, Vector3 at, ID id, string content, string? stream)
+    static void Bowl(Node root, string name, Vector3 at, ID id, string content, string stream)
     {
         var bowl = Item<BatGiaVi>(root, name, at, id, 30, Box(new Vector2(1.4f, 1f)));
         bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, Level15Skeletons.PourBowl(root.Scene!.Runtime, content, stream));

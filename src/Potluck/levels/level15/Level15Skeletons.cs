@@ -83,22 +83,21 @@ public static class Level15Skeletons
         .Position(0, -0.12f, 0.05f).Position(0.25f, -0.05f, 0.1f).Position(0.5f, -0.19f, 0.0f).Position(0.75f, -0.05f, 0.0f).Position(1f, -0.12f, 0.05f));
 
     /// <summary>
-    /// "Pour_Out": the bowl tips over the pan, its content runs out, and it rights itself. A liquid runs out as
-    /// its <paramref name="stream"/> picture; a bowl of something dry (no stream) just empties.
+    /// "Pour_Out": the bowl tips over the pan, its content runs or falls out as its <paramref name="stream"/>
+    /// picture, and it rights itself.
     /// </summary>
-    public static SkeletonBlueprint PourBowl(Runtime runtime, string content, string? stream)
+    public static SkeletonBlueprint PourBowl(Runtime runtime, string content, string stream)
     {
         var builder = new SkeletonBuilder("BatGiaVi")
             .Part("Bowl", runtime.Resources.LoadSprite("kitchen/bowl-small"))
             .Part("Content", runtime.Resources.LoadSprite(content), parent: "Bowl", position: new Vector2(0, 0.12f),
-                scale: content.EndsWith("-surface") ? new Vector2(0.5f, 0.2f) : new Vector2(0.8f));
-        if (stream != null) builder.Part("Stream", runtime.Resources.LoadSprite(stream), position: new Vector2(-0.4f, -0.75f), scale: new Vector2(0.6f, 0.35f), color: Tint("#ffffff"));
+                scale: content.EndsWith("-surface") ? new Vector2(0.5f, 0.2f) : new Vector2(0.8f))
+            .Part("Stream", runtime.Resources.LoadSprite(stream), position: new Vector2(-0.4f, -0.75f), scale: new Vector2(0.6f, 0.35f), color: Tint("#ffffff"));
         return builder.Animation("Pour_Out", 1.2f, a =>
         {
             a.Part("Bowl", k => k.Rotation(0, 0).Rotation(0.3f, 100f).Rotation(0.9f, 100f).Rotation(1.2f, 0))
                 .Part("Content", k => k.Color(0, Tint("#ffffff", 1)).Color(0.9f, Tint("#ffffff", 0)));
-            if (stream != null)
-                a.Part("Stream", k => k.Color(0, Tint("#ffffff", 0)).Color(0.3f, Tint("#ffffff", 0)).Color(0.4f, Tint("#ffffff", 0.9f)).Color(0.8f, Tint("#ffffff", 0.9f)).Color(0.9f, Tint("#ffffff", 0)));
+            a.Part("Stream", k => k.Color(0, Tint("#ffffff", 0)).Color(0.3f, Tint("#ffffff", 0)).Color(0.4f, Tint("#ffffff", 0.9f)).Color(0.8f, Tint("#ffffff", 0.9f)).Color(0.9f, Tint("#ffffff", 0)));
         }).Build();
     }
 }

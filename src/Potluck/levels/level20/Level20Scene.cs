@@ -104,10 +104,10 @@ public static class Level20Scene
         var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 20, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
-        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, WallScale);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", -Away, WallScale);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away, WallScale);
-        director.trnScene4 = art.SceneRoot(scene, "Scene4", Away, WallScale);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, WallScale, "bg/kitchen-worktop");
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", -Away, WallScale, "bg/kitchen-worktop");
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away, WallScale, "bg/kitchen-worktop");
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", Away, WallScale, "bg/kitchen-worktop");
         BuildBatter(scene, director, art, sounds);
         BuildMould(director.trnScene2, director, art);
         BuildCream(director.trnScene3, director, art, sounds);
@@ -285,6 +285,7 @@ public static class Level20Scene
         var oven = Fixed<BepNuong>(root, "BepNuong", OvenAt, ID.None, 5, OvenClosed);
         art.Picture(oven.Node, "Body", "kitchen/oven", Vector3.Zero, 0, 1f);
         art.Picture(oven.Node, "Panel", "kitchen/oven-panel", new Vector3(0, -1.73f, 0), 1, 1f);
+        art.Picture(oven.Node, "Base", "kitchen/oven-base", new Vector3(0, -2.9f, 0), 0, 1f);
         var door = oven.Node.Add<Potluck.BepNuong>();
         door.ovenItem = oven;
         door.openState = ID.Lv20_BepNuong;
