@@ -7,9 +7,9 @@ namespace Potluck.Desktop;
 /// <summary>
 /// Plays every level's scripted play-through in the window on the fixed step and prints one table: per level the
 /// update and the draw submission (median, 99th percentile, worst frame), the bytes allocated a frame, the
-/// collections, how much faster than real time the update alone runs, and the whole frame against a bare loop
-/// that draws the same quads. The two loops take turns frame by frame, so both meet the same machine. Needs a
-/// display.
+/// collections, how much faster than real time the play-through runs headless (played once more without the
+/// window), and the whole frame against a bare loop that draws the same quads. The two loops take turns frame by
+/// frame, so both meet the same machine. Needs a display.
 /// </summary>
 static class Benchmark
 {
@@ -35,7 +35,9 @@ static class Benchmark
             foreach (var level in LevelList.All)
             {
                 Directory.CreateDirectory(data);
-                Console.WriteLine(Row(level.SceneName, Play(level.SceneName, renderer, screen, data)));
+                var figures = Play(level.SceneName, renderer, screen, data);
+                figures.Speed = HeadlessSpeed(level.SceneName, data);
+                Console.WriteLine(Row(level.SceneName, figures));
                 Directory.Delete(data, recursive: true);
             }
             return 0;
@@ -54,6 +56,22 @@ static class Benchmark
         public long Bytes;
         public int Collections;
         public bool Won;
+        /// <summary>How many times faster than real time the play-through ran headless.</summary>
+        public double Speed;
+    }
+
+    /// <summary>
+    /// The play-through once more as a headless autoplay runs it, with no window in between: its game time over
+    /// the wall time of its steps.
+    /// </summary>
+    static double HeadlessSpeed(string scene, string data)
+    {
+        using var runtime = new Runtime(new MemoryPreferenceStore());
+        string boot = GameSetup.Configure(runtime, new GameOptions { DataDirectory = data, Autoplay = true, StartScene = scene });
+        runtime.Scenes.Load(boot);
+        var clock = Stopwatch.StartNew();
+        HeadlessRun.Autoplay(runtime, Step, LongestPlay);
+        return runtime.Clock.UnscaledTime * 1000.0 / Math.Max(1e-9, clock.Elapsed.TotalMilliseconds);
     }
 
     static Figures Play(string scene, FrameRenderer renderer, VirtualScreen screen, string data)
@@ -113,11 +131,10 @@ static class Benchmark
     static string Row(string scene, Figures f)
     {
         int frames = f.Frame.Count;
-        double speed = frames * Step * 1000.0 / Math.Max(1e-9, f.Update.Sum());
         double frame = Percentile(f.Frame, 0.5), bare = Percentile(f.Bare, 0.5);
         return $"{scene,-8} {frames,6} {(f.Won ? "win" : "cut"),-6} | {Percentile(f.Update, 0.5),10:0.000} {Percentile(f.Update, 0.99),6:0.00} {Percentile(f.Update, 1),6:0.00} | " +
             $"{Percentile(f.Draw, 0.5),8:0.000} {Percentile(f.Draw, 0.99),6:0.00} {Percentile(f.Draw, 1),6:0.00} | " +
-            $"{f.Bytes / (double)Math.Max(1, frames),8:0} {f.Collections,4} | {speed,6:0} | {frame,9:0.000} {bare,8:0.000} {frame / Math.Max(1e-9, bare),5:0.00}";
+            $"{f.Bytes / (double)Math.Max(1, frames),8:0} {f.Collections,4} | {f.Speed,6:0} | {frame,9:0.000} {bare,8:0.000} {frame / Math.Max(1e-9, bare),5:0.00}";
     }
 
     /// <summary>The value below which the given share of the frames lie (1 is the worst frame).</summary>

@@ -19,13 +19,19 @@ public static class HeadlessRun
             host.Wait(runFor);
             return;
         }
+        Autoplay(runtime, host.Step, runFor);
+        output.WriteLine(Outcome(runtime));
+    }
+
+    /// <summary>Steps the loaded game with its play-throughs taking the pointer until a level shows its result or the game time runs out.</summary>
+    internal static void Autoplay(Runtime runtime, float step, float runFor)
+    {
         var autopilot = new Autopilot(runtime);
         while (runtime.Clock.UnscaledTime < runFor && !HasResult())
         {
-            autopilot.Feed(host.Step);
-            runtime.Step(host.Step);
+            autopilot.Feed(step);
+            runtime.Step(step);
         }
-        output.WriteLine(Outcome(runtime));
     }
 
     internal static bool HasResult() =>
