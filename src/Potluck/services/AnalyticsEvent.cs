@@ -50,6 +50,7 @@ public sealed class AnalyticsEvent : Component, IAnalytics
 
     protected override void OnDestroyed()
     {
+        (service as IDisposable)?.Dispose();
         if (ObjectPooling.AnalyticsEvent != this) return;
         ObjectPooling.AnalyticsEvent = null;
         isInitComplete = false;

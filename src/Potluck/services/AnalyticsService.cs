@@ -26,7 +26,7 @@ public interface IAnalyticsService
 /// the data folder. Nothing is sent anywhere and no line names the device or the player. Ready when the folder
 /// can be written.
 /// </summary>
-public sealed class LocalAnalyticsService : IAnalyticsService
+public sealed class LocalAnalyticsService : IAnalyticsService, IDisposable
 {
     public const string FileName = "analytics.jsonl";
 
@@ -38,7 +38,15 @@ public sealed class LocalAnalyticsService : IAnalyticsService
     /// <summary>The log file; empty when no data folder was given (nothing is ever ready then).</summary>
     public string FilePath { get; }
 
-    public void CheckDependencies(Action<DependencyStatus> answer) => Task.Run(() => answer(Check()));
+    Task pendingCheck = Task.CompletedTask;
+
+    public void CheckDependencies(Action<DependencyStatus> answer) => pendingCheck = Task.Run(() => answer(Check()));
+
+    /// <summary>
+    /// Waits for a check still running: it creates the log file, and a run that lets go of its data folder must
+    /// not have a file appear in it afterwards.
+    /// </summary>
+    public void Dispose() => pendingCheck.Wait(TimeSpan.FromSeconds(5));
 
     DependencyStatus Check()
     {

@@ -118,4 +118,28 @@ public class AnalyticsTests
             if (Directory.Exists(folder)) Directory.Delete(folder, true);
         }
     }
+
+    [Fact]
+    public async Task Letting_the_local_service_go_waits_for_its_check_so_nothing_is_written_into_the_folder_afterwards()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "potluck-analytics-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var service = new LocalAnalyticsService(folder);
+            using var gate = new ManualResetEventSlim();
+            bool answered = false;
+            service.CheckDependencies(_ => { gate.Wait(); answered = true; });
+            var letGo = Task.Run(service.Dispose);
+            Thread.Sleep(50);
+            Assert.False(letGo.IsCompleted);
+            gate.Set();
+            await letGo;
+            Assert.True(answered);
+            Assert.True(File.Exists(Path.Combine(folder, LocalAnalyticsService.FileName)));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+        }
+    }
 }
