@@ -278,6 +278,10 @@ public static class Level16Scene
 
     static void BuildCream(Node root, ControlTween director, LevelArt art, SoundManager sounds)
     {
+        // The pumpkins left over and the milk stand on the shelf above the finished pie.
+        art.Picture(root, "Pumpkin", "food/pumpkin", new Vector3(-1.5f, 3.8f, 0), -50, 1.2f);
+        art.Picture(root, "PumpkinSmall", "food/pumpkin", new Vector3(-0.45f, 3.7f, 0), -50, 0.9f);
+        art.Picture(root, "Milk", "food/milk", new Vector3(1.5f, 3.85f, 0), -50, 1.2f);
         var plate = new Node("KhayDung", root) { LocalPosition = PieAt };
         art.Picture(plate, "Plate", "kitchen/plate-round", Vector3.Zero, 0, 1.2f);
         art.Picture(plate, "Crust", "food/pie-crust-baked", Vector3.Zero, 1, 0.8f);
