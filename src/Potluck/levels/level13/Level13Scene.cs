@@ -78,9 +78,9 @@ public static class Level13Scene
     /// <summary>The hint steps' pictures: the chicken marinated, the yogurt sauce mixed, the chicken fried and cut, the vegetables cut and the wrap rolled.</summary>
     static readonly HintPicture[] HintArt =
     {
-        new("food/meat", "kitchen/mixing-bowl", "tools/spoon"),
+        new("food/chicken-raw", "kitchen/mixing-bowl", "tools/spoon"),
         new("food/sauce-bowl-white", "kitchen/bowl-small", "tools/spoon"),
-        new("food/meat", "kitchen/pot", "tools/knife"),
+        new("food/chicken-marinated", "kitchen/air-fryer", "tools/knife"),
         new("food/tomato", "kitchen/cutting-board", "tools/knife"),
         new("food/flatbread", "food/lettuce", "recipe/chicken-wrap"),
     };
@@ -136,8 +136,9 @@ public static class Level13Scene
         director.batTo = bowl;
         bowl.layers[ID.Lv13_BatOliu] = Layer(bowl.Node, art, "Oil", "food/oil-surface", new Vector3(0, 0.25f, 0), 0.62f);
         bowl.stirred = Layer(bowl.Node, art, "Stirred", "food/marinade-surface", new Vector3(0, 0.25f, 0), 0.62f);
-        bowl.chicken = art.Picture(bowl.Node, "Chicken", "food/meat", new Vector3(0, 0.35f, 0), 6, 1.1f);
-        bowl.chicken.Color = Color.Hex("#e9a277");
+        // The oil and the stirred marinade lie flat within the bowl's rim.
+        bowl.layers[ID.Lv13_BatOliu].Node.LocalScale = bowl.stirred.Node.LocalScale = new Vector3(1.1f, 0.22f, 1);
+        bowl.chicken = art.Picture(bowl.Node, "Chicken", "food/chicken-marinated", new Vector3(0, 0.35f, 0), 6, 1.1f);
         bowl.chicken.Node.SetActive(false);
         bowl.layers[ID.Lv13_Ga] = bowl.chicken;
         bowl.parComplete = Sparkles(bowl.Node);
