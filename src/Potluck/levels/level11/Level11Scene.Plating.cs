@@ -70,7 +70,7 @@ public static partial class Level11Scene
         {
             var spoon = Item<DropAndConsumeItem>(root, "Thia" + (i + 1), null, SpoonfulAt(i), i == 0 ? ID.Lv11_Thia1 : ID.Lv11_Thia2, 30 + i, Box(new Vector2(0.7f, 1.3f)));
             Picture(spoon.Node, "Spoon", Art(runtime, "tools/spoon"), Vector3.Zero, 0, scale: 1.1f);
-            Picture(spoon.Node, "Dressing", Art(runtime, "food/sauce-layer-white"), new Vector3(0, 0.4f, 0), 1, Level11Skeletons.Mayonnaise, new Vector2(0.42f, 0.36f));
+            Picture(spoon.Node, "Dressing", Art(runtime, "food/dressing-spoonful"), new Vector3(0, 0.45f, 0), 1, size: new Vector2(0.6f, 0.5f));
             spoon.Node.LocalEuler = new Vector3(0, 0, i == 0 ? -35f : 35f);
             spoon.oldRotate = spoon.Node.LocalEuler;
         }

@@ -27,20 +27,20 @@ public static class Level13Scene
     // Scene 3: the fryer above, the marinating bowl below; then the board, the knife and the tongs.
     /// <summary>One turn of the fryer's clock.</summary>
     public const float FryerCookSeconds = 3f;
-    public static readonly Vector3 FryerAt = new(0, 1.6f, 0), BatUopAt = new(0, -2.8f, 0), ClockAt = new(2.6f, 3.3f, 0);
+    public static readonly Vector3 FryerAt = new(0, 1.3f, 0), BatUopAt = new(0, -2.8f, 0), ClockAt = new(2.6f, 3.3f, 0);
     public static readonly Vector3 Thot3At = new(0, -2.6f, 0), Dao3At = new(2.5f, -4.6f, 0), KepAt = new(-2.6f, -4.4f, 0);
     // The tongs stand leaning a little to the right, handle down and their tips up at the grip; the picture
     // hangs from its tips.
     public static readonly Vector3 TongsPictureAt = new(0.5f, 2.45f, 0), TongsGrip = new(0.5f, 2.2f, 0);
     const float TongsLean = 169f;
     // Scene 4: the vegetables above, the board in the middle, the dishes below, the knife at the right.
-    public static readonly Vector3 Thot4At = new(0, 0, 0), Dao4At = new(2.6f, -2.2f, 0);
+    public static readonly Vector3 Thot4At = new(0, -0.9f, 0), Dao4At = new(2.6f, -2.2f, 0);
     public static readonly Vector3[] VegetablesAt = { new(-2.3f, 3.2f, 0), new(0, 3.2f, 0), new(2.3f, 3.2f, 0) };
     public static readonly Vector3[] DishesAt = { new(-2.3f, -3.6f, 0), new(0, -3.6f, 0), new(2.3f, -3.6f, 0) };
     // Scene 5: the topping dishes above, the flatbread on its board, the sauce bowl and the knife below.
-    public static readonly Vector3 Thot5At = new(0, 0.2f, 0), BatSotAt = new(-2.4f, -3.6f, 0), Dao5At = new(2.5f, -3.6f, 0);
+    public static readonly Vector3 Thot5At = new(0, -0.6f, 0), BatSotAt = new(-2.4f, -3.6f, 0), Dao5At = new(2.5f, -3.6f, 0);
     public static readonly Vector3[] ToppingDishesAt = { new(-2.6f, 3.2f, 0), new(-0.87f, 3.2f, 0), new(0.87f, 3.2f, 0), new(2.6f, 3.2f, 0) };
-    public static readonly Vector3 PlateAt = new(0, -3.5f, 0), ChaiSotAt = new(2.5f, -1.6f, 0);
+    public static readonly Vector3 PlateAt = new(0, -2.9f, 0), ChaiSotAt = new(2.5f, -1.6f, 0);
 
     public static readonly Vector3 OnBoard = new(0, 0.1f, 0);
     public static readonly Vector3 InDish = new(0, 0.25f, 0);
@@ -78,9 +78,9 @@ public static class Level13Scene
     /// <summary>The hint steps' pictures: the chicken marinated, the yogurt sauce mixed, the chicken fried and cut, the vegetables cut and the wrap rolled.</summary>
     static readonly HintPicture[] HintArt =
     {
-        new("food/meat", "kitchen/mixing-bowl", "tools/spoon"),
+        new("food/chicken-raw", "kitchen/mixing-bowl", "tools/spoon"),
         new("food/sauce-bowl-white", "kitchen/bowl-small", "tools/spoon"),
-        new("food/meat", "kitchen/pot", "tools/knife"),
+        new("food/chicken-marinated", "kitchen/air-fryer", "tools/knife"),
         new("food/tomato", "kitchen/cutting-board", "tools/knife"),
         new("food/flatbread", "food/lettuce", "recipe/chicken-wrap"),
     };
@@ -104,20 +104,21 @@ public static class Level13Scene
     }
 
     /// <summary>
-    /// A scene's room, the kitchen drawn larger so the counter sits low: a bare wall, with the scenes' own shelves
-    /// instead of the kitchen's high one, which would stand empty under the top buttons.
+    /// A scene's room: a bare wall, drawn larger, with the scenes' own shelves instead of the kitchen's high one,
+    /// which would stand empty under the top buttons; and a deep worktop from the middle of the screen down, so
+    /// the bowls, boards and tools of the lower half all stand on it.
     /// </summary>
     static Node Room(Scene scene, LevelArt art, string name, float x)
     {
         var root = art.SceneRoot(scene, name, x, RoomScale, "bg/wall");
-        art.Picture(root, "Counter", "bg/counter", new Vector3(0, CounterTop - 2.4f * RoomScale, 0), -99, RoomScale);
+        art.Picture(root, "Worktop", "bg/worktop-deep", new Vector3(0, WorktopBack, 0), -99);
         return root;
     }
 
     const float RoomScale = 1.42f;
 
-    /// <summary>Where the kitchen's counter top stands once the room is drawn at its scale.</summary>
-    const float CounterTop = -1.6f * RoomScale;
+    /// <summary>Where the worktop meets the wall.</summary>
+    const float WorktopBack = 0.5f;
 
     /// <summary>Wall shelves across the scene under the rows of things that wait above the counter.</summary>
     static void Shelves(Node root, LevelArt art, params float[] rows)
@@ -135,8 +136,9 @@ public static class Level13Scene
         director.batTo = bowl;
         bowl.layers[ID.Lv13_BatOliu] = Layer(bowl.Node, art, "Oil", "food/oil-surface", new Vector3(0, 0.25f, 0), 0.62f);
         bowl.stirred = Layer(bowl.Node, art, "Stirred", "food/marinade-surface", new Vector3(0, 0.25f, 0), 0.62f);
-        bowl.chicken = art.Picture(bowl.Node, "Chicken", "food/meat", new Vector3(0, 0.35f, 0), 6, 1.1f);
-        bowl.chicken.Color = Color.Hex("#e9a277");
+        // The oil and the stirred marinade lie flat within the bowl's rim.
+        bowl.layers[ID.Lv13_BatOliu].Node.LocalScale = bowl.stirred.Node.LocalScale = new Vector3(1.1f, 0.22f, 1);
+        bowl.chicken = art.Picture(bowl.Node, "Chicken", "food/chicken-marinated", new Vector3(0, 0.35f, 0), 6, 1.1f);
         bowl.chicken.Node.SetActive(false);
         bowl.layers[ID.Lv13_Ga] = bowl.chicken;
         bowl.parComplete = Sparkles(bowl.Node);
@@ -156,7 +158,7 @@ public static class Level13Scene
         Shelves(root, art, SmallBowls[0].Y, SmallBowls[3].Y);
         var bowl = BigBowl<BatYogut>(root, art, "BatYogut", ID.Lv13_BatYogut, "food/sauce-bowl-white", Seasonings);
         director.batYogut = bowl;
-        bowl.stirred = Layer(bowl.Node, art, "Stirred", "food/sauce-layer-white", new Vector3(0, 0.25f, 0), 0.62f);
+        bowl.stirred = Layer(bowl.Node, art, "Stirred", "food/yogurt-sauce", new Vector3(0, 0.25f, 0), 1.05f);
         for (int i = 0; i < Seasonings.Length; i++) PourBowl(root, art, Seasonings[i], SmallBowls[i], PourAt);
         Spoon<Thia1>(root, art, bowl, SpoonAt);
     }
@@ -216,8 +218,6 @@ public static class Level13Scene
     static void BuildFryer(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        // The fryer stands on a shelf of its own above the counter.
-        art.Picture(root, "FryerShelf", "kitchen/wall-shelf", FryerAt + new Vector3(0, -0.98f, 0), 4, 0.85f);
         var fryer = Item<NoiChien>(root, "NoiChien", FryerAt, ID.None, 5, Box(new Vector2(3f, 2.4f)));
         fryer.skeletonAnim = SkeletonOn(fryer.Node, Level13Skeletons.Fryer(runtime));
         fryer.audioSource = fryer.Node.Add<AudioSource>();
@@ -328,14 +328,17 @@ public static class Level13Scene
     static void BuildWrap(Node root, ControlTween director, LevelArt art)
     {
         Shelves(root, art, ToppingDishesAt[0].Y);
+        // A kettle and a potted chilli stand at the back of the worktop, so the plate is not served
+        // under a bare wall once the dishes and the board have gone.
+        art.Picture(root, "Kettle", "kitchen/kettle", new Vector3(-2.45f, 1.0f, 0), -50, 1f);
+        art.Picture(root, "Plant", "kitchen/pepper-plant", new Vector3(2.45f, 1.2f, 0), -50, 0.55f);
         var board = art.Picture(root, "Thot5", "kitchen/cutting-board", Thot5At, 1, 0.95f).Node;
         director.trnThot5 = board;
         var cake = Item<Cake>(board, "Cake", OnBoard, ID.Lv13_Cake, 5, Box(new Vector2(3.2f, 2f)));
         var look = new Node("Look", cake.Node);
         art.Picture(look, "Bread", "food/flatbread", Vector3.Zero, 0, 2.2f).Node.LocalScale = new Vector3(2.4f, 1.5f, 1);
-        var sauce = art.Picture(look, "Sauce", "food/sauce-layer-white", Vector3.Zero, 1, 0.7f);
-        sauce.Node.LocalScale = new Vector3(0.7f, 0.42f, 1);
-        sauce.Color = Color.Hex("#f3f6e8");
+        var sauce = art.Picture(look, "Sauce", "food/yogurt-sauce", Vector3.Zero, 1, 1f);
+        sauce.Node.LocalScale = new Vector3(1.2f, 1.08f, 1);
         sauce.Node.SetActive(false);
         cake.layers[ID.Lv13_ThiaSot] = sauce;
         cake.layers[ID.Lv13_XaLachDaThai] = Scatter(look, art, "Lettuce", "food/lettuce-shredded", 0);
@@ -347,11 +350,11 @@ public static class Level13Scene
 
         var paintNode = new Node("SauceToPaint", cake.Node);
         var paintLook = paintNode.Add<SpriteRenderer>();
-        paintLook.Sprite = art.Sprite("food/sauce-layer-white");
+        paintLook.Sprite = art.Sprite("food/yogurt-sauce");
         paintLook.Color = new Color(1, 1, 1, 0f);
         paintLook.SortingOrder = 2;
-        paintNode.LocalScale = new Vector3(0.7f, 0.42f, 1);
-        var (_, counter) = LevelBuild.PaintArea(paintNode, 12, 8, art.Sprite("food/sauce-layer-white"), Color.Hex("#f3f6e8"), 0.6f);
+        paintNode.LocalScale = new Vector3(1.2f, 1.08f, 1);
+        var (_, counter) = LevelBuild.PaintArea(paintNode, 12, 8, art.Sprite("food/yogurt-sauce"), null, 0.6f);
         counter.Reached += _ => cake.CompleteBoiSot();
         cake.objSot = paintNode;
 
@@ -359,7 +362,7 @@ public static class Level13Scene
         director.trnBatSot = sauceBowl;
         var spoon = Item<ThiaSot>(sauceBowl, "ThiaSot", new Vector3(0.375f, 0.625f, 0), ID.Lv13_ThiaSot, 30, Box(new Vector2(1.4f, 1.2f)));
         art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.9f);
-        spoon.objMove = art.Picture(spoon.Node, "Spoonful", "food/sauce-layer-white", new Vector3(-0.35f, 0.35f, 0), 1, 0.12f).Node;
+        spoon.objMove = art.Picture(spoon.Node, "Spoonful", "food/yogurt-spoonful", new Vector3(-0.35f, 0.4f, 0), 1, 0.55f).Node;
         spoon.objMove.SetActive(false);
         spoon.coverageBrush = spoon.Node.Add<PaintBrush>();
         spoon.coverageBrush.Radius = 0.45f;

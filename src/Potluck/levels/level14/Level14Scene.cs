@@ -21,7 +21,7 @@ public static class Level14Scene
     // Scene 2.
     public static readonly Vector3 ChaoAt = new(0, 2.2f, 0), KnobAt = new(2.7f, 0.9f, 0), TimerAt = new(2.8f, 2.5f, 0);
     public static readonly Vector3 CucBoAt = new(-1.2f, 4.3f, 0), LoSotAt = new(0.2f, 4.3f, 0), Thit2At = new(1.9f, 4.3f, 0);
-    public static readonly Vector3[] RauAt = { new(-2.8f, 2.6f, 0), new(-2.8f, 1.3f, 0), new(-2.8f, 0.0f, 0) };
+    public static readonly Vector3[] RauAt = { new(-2.8f, 0.9f, 0), new(-2.8f, -0.4f, 0), new(-2.8f, -1.7f, 0) };
     public static readonly Vector3 Thot2At = new(0.6f, -2.0f, 0), KhayAt = new(-1.9f, -4.8f, 0), Dao1At = new(1.5f, -4.8f, 0);
     // Scene 3.
     public static readonly Vector3 Dia3At = new(0, -1.2f, 0), Chao3At = new(1.6f, 3.3f, 0), Khay3At = new(-1.6f, 3.6f, 0), Thia3At = new(2.6f, -3.6f, 0);
@@ -57,9 +57,9 @@ public static class Level14Scene
         var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 14, Pairs(), HintArt);
 
         var art = new LevelArt(runtime);
-        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, wall: "bg/kitchen-worktop");
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth, wall: "bg/kitchen-worktop");
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth, wall: "bg/kitchen-worktop");
         BuildPreparation(director.trnScene1, director, art.Sprite);
         BuildFrying(director.trnScene2, director, art.Sprite);
         BuildPlating(director.trnScene3, director, art.Sprite);
@@ -265,8 +265,6 @@ public static class Level14Scene
         string[] fried = { "food/carrot-fried", "food/broccoli-fried", "food/mushroom-fried" };
         for (int i = 0; i < 3; i++)
         {
-            // Each vegetable waits on a small shelf of its own beside the stove.
-            Picture(root, "Shelf" + i, art("kitchen/wall-shelf"), RauAt[i] + new Vector3(0, -0.62f, 0), 0, size: new Vector2(1.4f, 0.26f));
             var item = Item<NguyenLieu>(root, "NguyenLieu" + i, RauAt[i], ID.Lv14_NguyenLieuSong, 30, Disc(0.55f));
             item.parrentCache = root;
             item.renderSong = Scaled(Picture(item.Node, "Raw", art(veg[i]), Vector3.Zero, 0), 1.2f);

@@ -20,8 +20,8 @@ public static class Level16Scene
     public static readonly Vector3 DoughBallAt = MixerAt + new Vector3(0, 0.2f, 0);
 
     public static readonly Vector3 SheetAt = new(0, -3.6f, 0), MouldAt = new(0, 0.8f, 0);
-    public static readonly Vector3 OvenAt = new(1.0f, 3.55f, 0);
-    public static readonly Vector3 TrayIn = new(0, -0.2f, 0), TrayOut = new(0, -1.9f, 0);
+    public static readonly Vector3 OvenAt = new(1.0f, 3.1f, 0);
+    public static readonly Vector3 TrayIn = new(0, -0.2f, 0), TrayOut = new(0, -1.35f, 0);
     public static readonly Vector3 MilkAt = new(-2.8f, -3.6f, 0), PumpkinAt = new(-1.4f, -3.6f, 0), SugarAt = new(0, -3.6f, 0),
         SaltAt = new(1.4f, -3.6f, 0), CreamAt = new(2.8f, -3.6f, 0), EggsAt = new(-2.3f, -1.2f, 0),
         MixingBowlAt = new(0.9f, -1.1f, 0), WhiskAt = new(3.0f, 0.4f, 0);
@@ -57,9 +57,9 @@ public static class Level16Scene
         var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 16, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
-        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, wall: "bg/kitchen-worktop");
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth, wall: "bg/kitchen-worktop");
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth, wall: "bg/kitchen-worktop");
         BuildDough(director.trnScene1, director, art);
         BuildOven(director.trnScene2, director, art, sounds);
         BuildFilling(director.trnScene2, director, art, sounds);
@@ -252,8 +252,7 @@ public static class Level16Scene
         picture.Node.LocalEuler = new Vector3(0, 0, 180);
         whisk.sprite = picture;
         director.trnPhoiDanhTrung = Waiting(whisk, new Vector3(SceneSlide.SceneWidth, 0, 0));
-        // At rest the whisk stands in a crock on a small shelf, not against the bare wall.
-        art.Picture(root, "WhiskShelf", "kitchen/wall-shelf", WhiskAt + new Vector3(0, 0.12f, 0), 34, 0.45f);
+        // At rest the whisk stands in a crock on the worktop.
         art.Picture(root, "WhiskCrock", "kitchen/utensil-crock", WhiskAt + new Vector3(0, 0.68f, 0), 36, 0.8f);
     }
 
@@ -279,6 +278,10 @@ public static class Level16Scene
 
     static void BuildCream(Node root, ControlTween director, LevelArt art, SoundManager sounds)
     {
+        // The pumpkins left over and the milk stand on the shelf above the finished pie.
+        art.Picture(root, "Pumpkin", "food/pumpkin", new Vector3(-1.5f, 3.8f, 0), -50, 1.2f);
+        art.Picture(root, "PumpkinSmall", "food/pumpkin", new Vector3(-0.45f, 3.7f, 0), -50, 0.9f);
+        art.Picture(root, "Milk", "food/milk", new Vector3(1.5f, 3.85f, 0), -50, 1.2f);
         var plate = new Node("KhayDung", root) { LocalPosition = PieAt };
         art.Picture(plate, "Plate", "kitchen/plate-round", Vector3.Zero, 0, 1.2f);
         art.Picture(plate, "Crust", "food/pie-crust-baked", Vector3.Zero, 1, 0.8f);
