@@ -7,7 +7,7 @@ import { path, ell, lg, rg } from '../lib/svg.mjs';
  * A stream falling from the top of a w x h box: a slightly wavy band that narrows as it falls, a light edge
  * down one side and a small splash at the foot. Drawn hanging from its top so a pour can grow it downwards.
  */
-function stream(w, h, { light, dark, edge, opacity = 1, top = 0.7, foot = 0.4 }) {
+export function stream(w, h, { light, dark, edge, opacity = 1, top = 0.7, foot = 0.4 }) {
   const cx = w / 2;
   const t = (w * top) / 2;
   const f = (w * foot) / 2;
