@@ -244,7 +244,7 @@ public static class Level12Scene
     static BinhNuoc WaterBottle(Node root, LevelArt art, SoundManager pool, Vector3 at, Vector3 pourAt)
     {
         var bottle = Item<BinhNuoc>(root, "BinhNuoc", at, ID.Lv12_BinhNuoc, 30, Box(new Vector2(0.9f, 1.6f)));
-        bottle.skeletonAnim = SkeletonOn(new Node("Bottle", bottle.Node), Level12Skeletons.PouringBottle(root.Scene!.Runtime, "food/water-bottle", "food/water-bottle-empty", "#7cc4ef"), 0);
+        bottle.skeletonAnim = SkeletonOn(new Node("Bottle", bottle.Node), Level12Skeletons.PouringBottle(root.Scene!.Runtime, "food/water-bottle", "food/water-bottle-empty", "food/stream-water"), 0);
         bottle.Pour_Out = "Pour_Out";
         bottle.pourPosition = pourAt;
         bottle.pourSound = pool.pouring_water;
@@ -372,7 +372,7 @@ public static class Level12Scene
         LowShelf(root, art, TraKhoAt.Y - 0.6f);
 
         var milk = Item<ChaiSua>(root, "ChaiSua", ChaiSuaAt, ID.Lv12_ChaiSua, 30, Box(new Vector2(0.9f, 1.7f)));
-        milk.skeletonAnim = SkeletonOn(new Node("Bottle", milk.Node), Level12Skeletons.PouringBottle(runtime, "food/milk-bottle", "food/milk-bottle-empty", "#fbf7ee"), 0);
+        milk.skeletonAnim = SkeletonOn(new Node("Bottle", milk.Node), Level12Skeletons.PouringBottle(runtime, "food/milk-bottle", "food/milk-bottle-empty", "food/stream-milk"), 0);
         milk.Pour_Out = "Pour_Out";
         milk.pourPosition = PotAt + PotMouth + new Vector3(0.9f, 1.2f, 0);
         milk.pourSound = pool.pouring_water;
