@@ -94,6 +94,19 @@ function fall(w, h, seed, { colours, edge, size, count = 34, heap = true }) {
   return s;
 }
 
+/** An open cardboard egg tray of three cups, seen from the front, for eggs to stand in on the counter. */
+function eggTray(w, h, cups) {
+  const step = w / cups;
+  let s = shadow(w / 2, h - 8, w * 0.46, 8);
+  s += path(`M10,${h * 0.42} L${w - 10},${h * 0.42} L${w - 26},${h - 14} L26,${h - 14} Z`, lg(['#d9c2a0', '#b99a72']), '#7a5c3e', 5);
+  for (let i = 0; i < cups; i++) {
+    const cx = step * (i + 0.5);
+    s += ell(cx, h * 0.42, step * 0.36, h * 0.12, '#a98a62', '#7a5c3e', 4);
+    s += path(`M${cx - step * 0.3},${h * 0.62} Q${cx},${h * 0.82} ${cx + step * 0.3},${h * 0.62}`, 'none', '#9c7e58', 4);
+  }
+  return s;
+}
+
 export default function secondRound({ sprite }) {
   // The hot-dog sauce, as each part of it lies in the mixing bowl before it is stirred, and once stirred.
   sprite('food/mayo-surface', 400, 400, pool('#f3e6c2', '#fffdf3', '#ffffff'));
@@ -111,6 +124,7 @@ export default function secondRound({ sprite }) {
   sprite('food/tart-dough-rolled', 400, 400, rolledDough());
 
   sprite('food/tomato-sauce-jar', 140, 150, sauceJar(140, 150));
+  sprite('kitchen/egg-tray', 560, 130, eggTray(560, 130, 3));
   // The thick pours: tomato sauce out of its jar, mayonnaise out of its bowl.
   sprite('food/stream-tomato-sauce', 60, 300, stream(60, 300, { light: '#f0765a', dark: '#b5261a', edge: '#8e1a10', top: 0.8, foot: 0.5 }), { pivot: [0.5, 1] });
   sprite('food/stream-mayo', 60, 300, stream(60, 300, { light: '#fffdf2', dark: '#efe3c0', edge: '#d2c193', top: 0.85, foot: 0.55 }), { pivot: [0.5, 1] });
