@@ -107,6 +107,31 @@ function eggTray(w, h, cups) {
   return s;
 }
 
+/** Young green rice flakes in a small heap: flat, slightly curled flakes in a few greens. */
+function riceFlakes(w, h) {
+  const rng = random(31);
+  let s = ell(w / 2, h * 0.62, w * 0.44, h * 0.3, rg(['#c9e39a', '#8fbf5a'], 0.5, 0.4, 0.6), null, 0);
+  for (let i = 0; i < 60; i++) {
+    const a = rng() * Math.PI * 2;
+    const d = Math.sqrt(rng());
+    const x = w / 2 + Math.cos(a) * w * 0.4 * d;
+    const y = h * 0.6 + Math.sin(a) * h * 0.28 * d - (1 - d) * h * 0.12;
+    const c = ['#b5d77a', '#9cc862', '#d4ea9f', '#86b84c'][i % 4];
+    s += ell(x.toFixed(1), y.toFixed(1), (6 + rng() * 4).toFixed(1), (3 + rng() * 2).toFixed(1), c, '#6f9a3a', 1.2, ` transform="rotate(${Math.round(rng() * 180)} ${x.toFixed(1)} ${y.toFixed(1)})"`);
+  }
+  return s;
+}
+
+/** A fruit skewer's coat of hard sugar: a glossy amber shell round the fruit with a drip at the foot. */
+const sugarGlaze = (w, h) =>
+  `<g opacity="0.8">` +
+  path(`M${w * 0.2},${h * 0.08} Q${w / 2},0 ${w * 0.8},${h * 0.08} L${w * 0.9},${h * 0.85} Q${w * 0.7},${h * 0.95} ${w * 0.56},${h * 0.9} ` +
+    `L${w * 0.52},${h * 0.98} Q${w * 0.46},${h} ${w * 0.44},${h * 0.9} Q${w * 0.25},${h * 0.95} ${w * 0.1},${h * 0.85} Z`,
+    lg([['#ffd77a', 0], ['#e8a13a', 0.5], ['#c97a1c', 1]], 0, 0, 1, 0), '#b5701c', 3, ' fill-opacity="0.55"') +
+  '</g>' +
+  path(`M${w * 0.3},${h * 0.12} L${w * 0.24},${h * 0.78}`, 'none', '#ffffff', 8, ' opacity="0.7"') +
+  path(`M${w * 0.72},${h * 0.2} L${w * 0.76},${h * 0.5}`, 'none', '#ffffff', 4, ' opacity="0.5"');
+
 export default function secondRound({ sprite }) {
   // The hot-dog sauce, as each part of it lies in the mixing bowl before it is stirred, and once stirred.
   sprite('food/mayo-surface', 400, 400, pool('#f3e6c2', '#fffdf3', '#ffffff'));
@@ -125,6 +150,10 @@ export default function secondRound({ sprite }) {
 
   sprite('food/tomato-sauce-jar', 140, 150, sauceJar(140, 150));
   sprite('kitchen/egg-tray', 560, 130, eggTray(560, 130, 3));
+  // The candied fruit: the syrup in the pot, the coat it leaves on the fruit and the rice flakes on top.
+  sprite('food/syrup-surface', 400, 400, pool('#c97a1c', '#f5c15a', '#ffe0a0'));
+  sprite('food/sugar-glaze', 160, 360, sugarGlaze(160, 360));
+  sprite('food/rice-flakes', 200, 160, riceFlakes(200, 160));
   // The thick pours: tomato sauce out of its jar, mayonnaise out of its bowl.
   sprite('food/stream-tomato-sauce', 60, 300, stream(60, 300, { light: '#f0765a', dark: '#b5261a', edge: '#8e1a10', top: 0.8, foot: 0.5 }), { pivot: [0.5, 1] });
   sprite('food/stream-mayo', 60, 300, stream(60, 300, { light: '#fffdf2', dark: '#efe3c0', edge: '#d2c193', top: 0.85, foot: 0.55 }), { pivot: [0.5, 1] });
