@@ -98,7 +98,7 @@ public class Level3EdgeTests
         Assert.False(knob.circleCollider!.Enabled);
         Assert.Equal(ID.Lv2_BepTat, knob.bep.objectID);
         Assert.True(game.Host.WaitUntil(() => !GameManager.THIS!.lockAllDrag, 4f));
-        Assert.Equal(Level3Scene.StoveAt.Y + SceneSlide.SceneWidth, stove.WorldPosition.Y, 3);
+        Assert.Equal(Level3Scene.StoveAt.Y + Level3Scene.StoveAway, stove.WorldPosition.Y, 3);
         Assert.Equal(Vector3.Zero, Find<ControlTween>(game).trnScene2!.WorldPosition);
     }
 

@@ -98,7 +98,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     {
         Play(clips.pop2);
         var seq = Runtime.Tweens.CreateSequence();
-        if (trnBep != null) seq.Then(trnBep.MoveBy(new Vector3(0, -SceneSlide.SceneWidth, 0), 1f));
+        if (trnBep != null) seq.Then(trnBep.MoveBy(new Vector3(0, -Level3Scene.StoveAway, 0), 1f));
         float t = seq.Duration;
         seq.MoveAt(t, trnBat, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
         seq.MoveAt(t, trnMuoi, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
@@ -113,7 +113,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     {
         Play(clips.pop2);
         var seq = Runtime.Tweens.CreateSequence();
-        seq.MoveAt(0f, trnBep, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(0f, trnBep, new Vector3(0, Level3Scene.StoveAway, 0), 1f);
         seq.MoveAt(0f, trnBat, new Vector3(-SceneSlide.SceneWidth, 0, 0), 0.5f);
         seq.MoveAt(0f, trnMuoi, new Vector3(-SceneSlide.SceneWidth, 0, 0), 0.5f);
         seq.MoveAt(0f, trnDiaDungMiTran, new Vector3(0, -SceneSlide.SceneWidth, 0), 0.5f);
@@ -136,7 +136,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         var seq = Runtime.Tweens.CreateSequence();
         if (trnScene2 != null) seq.Then(trnScene2.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f));
         float t = seq.Duration;
-        seq.MoveAt(t, trnBep2, new Vector3(0, -SceneSlide.SceneWidth, 0), 1f);
+        seq.MoveAt(t, trnBep2, new Vector3(0, -Level3Scene.StoveAway, 0), 1f);
         seq.MoveAt(t, trnDauAn, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
         seq.MoveAt(t, trnBatCaChua, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
         seq.MoveAt(t, trnBatHanhTay, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
@@ -182,7 +182,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         GameManager.THIS?.ChuyenCanh();
         Play(clips.pop2);
         var seq = Runtime.Tweens.CreateSequence();
-        if (trnBep2 != null) seq.Then(trnBep2.MoveBy(new Vector3(0, SceneSlide.SceneWidth, 0), 1f));
+        if (trnBep2 != null) seq.Then(trnBep2.MoveBy(new Vector3(0, Level3Scene.StoveAway, 0), 1f));
         float t = seq.Duration;
         seq.MoveAt(t, trnThia3, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
         if (trnDiaMi != null) seq.At(t, trnDiaMi.MoveY(1.69f, 1f));

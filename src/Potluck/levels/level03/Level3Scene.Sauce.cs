@@ -32,7 +32,7 @@ public static partial class Level3Scene
         var root = scene.Create("Scene3");
         director.trnScene3 = root;
 
-        var (stove, knob, flame) = BuildStove<NutTatBep2>(root, "Bep2", Stove2At + new Vector3(0, SceneSlide.SceneWidth, 0));
+        var (stove, knob, flame) = BuildStove<NutTatBep2>(root, "Bep2", Stove2At + new Vector3(0, StoveAway, 0), Stove2At.Y);
         director.trnBep2 = stove.Node;
         var pot = Pot<Xoong2>(stove, "Xoong2", "Oil", "food/oil-surface", "DauSoi", Color.Hex("#fff3c4"));
         var sauce = Item<SotHoanThanh>(pot.Node, "SotHoanThanh", null, new Vector3(0, 0.5f, 0), ID.None, 4, Box(new Vector2(1.4f, 0.5f)));
@@ -54,7 +54,7 @@ public static partial class Level3Scene
         var down = new Vector3(0, -SceneSlide.SceneWidth, 0);
         var oilBowl = Item<BatDauAn>(root, "BatDauAn", null, OilAt + left, ID.Lv3_BatDauAn, 20, Box(new Vector2(1.6f, 1.1f)));
         oilBowl.oldPos = OilAt;
-        oilBowl.skeletonAnim = Skeleton(oilBowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/oil-bowl", Color.White, Color.Hex("#f2c94c")), Vector3.Zero, 0);
+        oilBowl.skeletonAnim = Skeleton(oilBowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/oil-bowl", "food/stream-oil"), Vector3.Zero, 0);
         oilBowl.pourPosition = OilPourAt;
         oilBowl.pourSound = director.clips.pourOil2;
         director.trnDauAn = oilBowl.Node;
@@ -70,7 +70,7 @@ public static partial class Level3Scene
         var jar = Item<SotCaChua>(root, "LoSot", null, SauceJarAt + down, ID.Lv3_LoSotCaChuaThitBam, 20, Box(new Vector2(0.8f, 1f)));
         jar.oldPos = SauceJarAt;
         jar.Node.LocalScale = new Vector3(1.3f);
-        jar.skeletonAnim = Skeleton(jar.Node, "Jar", Level3Skeletons.Pouring(runtime, "food/jar", Color.Hex("#e0533d"), Level3Skeletons.Sauce, -110f), Vector3.Zero, 0);
+        jar.skeletonAnim = Skeleton(jar.Node, "Jar", Level3Skeletons.Pouring(runtime, "food/tomato-sauce-jar", "food/stream-tomato-sauce", -110f), Vector3.Zero, 0);
         jar.pourPosition = SauceJarPourAt;
         director.trnLoSot = jar.Node;
 
@@ -150,7 +150,7 @@ public static partial class Level3Scene
 
         var mayo = Item<SotMayO>(root, "SotMayO", null, MayoAt + new Vector3(0, -SceneSlide.SceneWidth, 0), ID.Lv3_Sot, 20, Box(new Vector2(1.6f, 1.1f)));
         mayo.oldPos = MayoAt;
-        mayo.skeletonAnim = Skeleton(mayo.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/sauce-bowl-white", Color.White, Color.Hex("#fffbe8")), Vector3.Zero, 0);
+        mayo.skeletonAnim = Skeleton(mayo.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/sauce-bowl-white", "food/stream-mayo"), Vector3.Zero, 0);
         mayo.pourPosition = MayoPourAt;
         mayo.pourSound = director.clips.pourOil2;
         director.trnBatSot = mayo.Node;

@@ -171,17 +171,17 @@ public static class Level3Skeletons
             .Build();
     }
 
-    /// <summary>"Pour": a bowl or jar tips over and its contents run out; the event "Appear" as they reach what is under it.</summary>
-    public static SkeletonBlueprint Pouring(Runtime runtime, string picture, Color tint, Color stream, float tilt = -75f, float seconds = 1.6f)
+    /// <summary>"Pour": a bowl or jar tips over and its <paramref name="stream"/> runs out; the event "Appear" as it reaches what is under it.</summary>
+    public static SkeletonBlueprint Pouring(Runtime runtime, string picture, string stream, float tilt = -75f, float seconds = 1.6f)
     {
         var art = runtime.Resources;
         return new SkeletonBuilder("Pour")
-            .Part("Container", art.LoadSprite(picture), color: tint)
-            .Part("Stream", art.LoadSprite("ui/panel"), position: new Vector2(-0.6f, -0.9f), scale: BarScale(new Vector2(0.14f, 1.2f)), color: stream.WithAlpha(0))
+            .Part("Container", art.LoadSprite(picture))
+            .Part("Stream", art.LoadSprite(stream), position: new Vector2(-0.6f, -0.3f), scale: new Vector2(0.5f, 0), color: new Color(1, 1, 1, 0))
             .Animation("Pour", seconds, a => a
                 .Part("Container", k => k.Rotation(0, 0).Rotation(0.4f, tilt, Interpolation.EaseOut).Rotation(seconds - 0.3f, tilt).Rotation(seconds, 0, Interpolation.EaseIn))
-                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.35f, 0).Alpha(0.45f, stream.A).Alpha(seconds - 0.35f, stream.A).Alpha(seconds - 0.25f, 0)
-                    .Scale(0.35f, 0.14f / PanelSize.X, 0.2f / PanelSize.Y).Scale(0.6f, 0.14f / PanelSize.X, 1.2f / PanelSize.Y))
+                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.35f, 0).Alpha(0.45f, 1).Alpha(seconds - 0.35f, 1).Alpha(seconds - 0.25f, 0)
+                    .Scale(0.35f, 0.5f, 0.1f).Scale(0.6f, 0.5f, 0.6f))
                 .Event(0.6f, "Appear"))
             .Build();
     }
@@ -192,7 +192,7 @@ public static class Level3Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("Pepper").Part("Shaker", art.LoadSprite("food/pepper-shaker"));
         for (int i = 0; i < 5; i++)
-            builder.Part("Grain" + i, art.LoadSprite("ui/button-round-blue"), position: new Vector2(-0.1f + i * 0.05f, 0.6f), scale: new Vector2(0.06f), color: Color.Hex("#2b2b2b").WithAlpha(0));
+            builder.Part("Grain" + i, art.LoadSprite("food/pepper-grain"), position: new Vector2(-0.1f + i * 0.05f, 0.6f), scale: new Vector2(0.35f), color: new Color(1, 1, 1, 0));
         return builder.Animation("Shake", 1.4f, a =>
         {
             a.Part("Shaker", k => k.Rotation(0, 0).Rotation(0.3f, 160).Position(0.3f, 0, 0).Position(0.45f, 0, 0.15f).Position(0.6f, 0, 0)
@@ -284,14 +284,14 @@ public static class Level3Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("Mayonnaise");
         for (int i = 0; i < 4; i++)
-            builder.Part("Line" + i, art.LoadSprite("ui/panel"), position: new Vector2(0, 0.45f - i * 0.3f), rotation: i % 2 == 0 ? 12f : -12f,
-                scale: BarScale(new Vector2(0, 0.1f)), color: Color.Hex("#fffbe8"));
+            builder.Part("Line" + i, art.LoadSprite("food/mayo-line"), position: new Vector2(0, 0.45f - i * 0.3f), rotation: i % 2 == 0 ? 12f : -12f,
+                scale: new Vector2(0, 0.45f));
         return builder.Animation("Start", 1.2f, a =>
         {
             for (int i = 0; i < 4; i++)
             {
                 float t = i * 0.25f;
-                a.Part("Line" + i, k => k.Scale(0, 0, 0.1f / PanelSize.Y).Scale(t, 0, 0.1f / PanelSize.Y).Scale(t + 0.25f, 1.6f / PanelSize.X, 0.1f / PanelSize.Y));
+                a.Part("Line" + i, k => k.Scale(0, 0, 0.45f).Scale(t, 0, 0.45f).Scale(t + 0.25f, 0.75f, 0.45f));
             }
         }).Build();
     }

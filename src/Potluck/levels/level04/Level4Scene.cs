@@ -163,6 +163,8 @@ public static class Level4Scene
     {
         var runtime = root.Scene!.Runtime;
         var flame = art.Stove(root, StoveAt, 1, 1.3f);
+        // The stove stands on a steel stand that reaches down to the counter.
+        art.Picture(root, "StoveStand", "kitchen/stove-stand", StoveAt + new Vector3(0, -1.42f, 0), 0).Node.LocalScale = new Vector3(1.3f, 0.55f, 1f);
 
         var pot = art.Fixed<Noi>(root, "Noi", NoiAt, ID.None, 5, new Vector2(2.8f, 1.9f));
         pot.audioSource = pot.Node.Add<AudioSource>();
@@ -225,7 +227,7 @@ public static class Level4Scene
         timer.SetActive(false);
 
         var water = art.Item<BatNuoc>(root, "BatNuoc", BatNuocAt, ID.Lv4_BatNuoc, 25, new Vector2(1.4f, 1f));
-        water.skeletonAnim = LevelBuild.SkeletonOn(water.Node, Level4Skeletons.PouringBowl(runtime, "WaterBowl", Color.Hex("#7cc4ef")));
+        water.skeletonAnim = LevelBuild.SkeletonOn(water.Node, Level4Skeletons.PouringBowl(runtime, "WaterBowl", "food/water-surface", "food/stream-water"));
         water.pourPosition = NoiAt + new Vector3(1.4f, 1.6f, 0);
         water.pourSound = director.clips.water;
 
@@ -284,7 +286,7 @@ public static class Level4Scene
         Bottle<MuTat>(root, art, "MuTat", MuTatAt, ID.Lv4_SotMustard, "food/bottle-mustard");
 
         var oil = art.Item<BatDau>(root, "BatDau", BatDauAt, ID.Lv4_Dau, 25, new Vector2(1.4f, 1f));
-        oil.skeletonAnim = LevelBuild.SkeletonOn(oil.Node, Level4Skeletons.PouringBowl(runtime, "OilBowl", Color.Hex("#f5d142")));
+        oil.skeletonAnim = LevelBuild.SkeletonOn(oil.Node, Level4Skeletons.PouringBowl(runtime, "OilBowl", "food/oil-surface", "food/stream-oil"));
         oil.pourPosition = BatTronAt + new Vector3(1.5f, 1.5f, 0);
         oil.pourSound = GameSounds.Get(runtime, "pour");
 
@@ -311,12 +313,11 @@ public static class Level4Scene
         spoon.posInBat = new Vector3(0, 0.45f, -1f);
         var area = LevelBuild.StirArea(bowl.Node, new Vector3(0, 0.45f, 0), new Vector2(2.4f, 0.9f));
         spoon.limitCollider = area;
-        string[] spoonfuls = { "#ffffff", "#efe0b0", "#fdfdfd" };
+        string[] spoonfuls = { "food/salt-pinch", "food/garlic-pinch", "food/sugar-pinch" };
         spoon.objSteps = new Node[3];
         for (int i = 0; i < 3; i++)
         {
-            var s = art.Picture(spoon.Node, "Spoonful" + i, "food/sauce-layer-white", new Vector3(-0.3f, 0.3f, 0), 1, 0.12f);
-            s.Color = Color.Hex(spoonfuls[i]);
+            var s = art.Picture(spoon.Node, "Spoonful" + i, spoonfuls[i], new Vector3(-0.3f, 0.3f, 0), 1, 0.12f);
             s.Node.SetActive(false);
             spoon.objSteps[i] = s.Node;
         }
@@ -376,12 +377,11 @@ public static class Level4Scene
         director.trnTuongOt = Bottle<LoTuongOt>(root, art, "LoTuongOt", TuongOtAt, ID.Lv4_TuongOt, "food/bottle-ketchup").Node;
 
         var sauceBowl = new Node("BatDungSot", root) { LocalPosition = BatDungSotAt };
-        art.Picture(sauceBowl, "Bowl", "food/sauce-bowl-white", new Vector3(0, -0.1f, 0), 4, 1f).Color = Color.Hex("#ffd9a0");
+        art.Picture(sauceBowl, "Bowl", "food/sauce-bowl-mixed", new Vector3(0, -0.1f, 0), 4, 1f);
         director.trnBatDungSot = sauceBowl;
         var spoon = art.Item<ThiaSotNew>(sauceBowl, "ThiaSotNew", new Vector3(0.2f, 0.3f, 0), ID.Lv4_Thia, 30, new Vector2(1.1f, 1.1f));
         art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 1.1f);
-        var onSpoon = art.Picture(spoon.Node, "Sauce", "food/sauce-layer-white", new Vector3(-0.3f, 0.3f, 0), 1, 0.15f);
-        onSpoon.Color = Color.Hex("#f5c46a");
+        var onSpoon = art.Picture(spoon.Node, "Sauce", "food/sauce-mixed-surface", new Vector3(-0.3f, 0.3f, 0), 1, 0.15f);
         onSpoon.Node.SetActive(false);
         spoon.objNuocSot = onSpoon.Node;
         spoon.posInBanhMi = new Vector3(0.4f, 0.6f, 0);
@@ -403,8 +403,7 @@ public static class Level4Scene
         bun.objLine = line.Node;
         bun.sprThis = art.Picture(node, "Open", "food/hotdog-bun-open", new Vector3(0, 0.1f, 0), -1, 1.35f);
         bun.sprThis.Node.SetActive(false);
-        bun.renderSotBo = art.Picture(node, "Sauce", "food/sauce-layer-white", new Vector3(0, 0.12f, 0), 0, 1f);
-        bun.renderSotBo.Color = Color.Hex("#f5c46a");
+        bun.renderSotBo = art.Picture(node, "Sauce", "food/sauce-mixed-surface", new Vector3(0, 0.12f, 0), 0, 1f);
         bun.renderSotBo.Node.LocalScale = new Vector3(0.8f, 0.22f, 1);
         bun.renderSotBo.Alpha = 0f;
         bun.renderSotBo.Node.SetActive(false);

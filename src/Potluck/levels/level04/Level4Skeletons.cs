@@ -30,16 +30,16 @@ public static class Level4Skeletons
             .Event(0.8f, "ForceMove");
     }
 
-    /// <summary>The sauce layers of the mixing bowl, in the order they go in, with their colours.</summary>
-    static readonly (string Part, string Sprite, Color Tint, Vector2 At, float Scale)[] BowlLayers =
+    /// <summary>The sauce layers of the mixing bowl, in the order they go in.</summary>
+    static readonly (string Part, string Sprite, Vector2 At, float Scale)[] BowlLayers =
     {
-        ("Mayo", "food/sauce-layer-white", Color.Hex("#fff8e0"), new(-0.25f, 0.24f), 0.32f),
-        ("Mustard", "food/sauce-layer-white", Color.Hex("#f2c12e"), new(0.25f, 0.26f), 0.28f),
-        ("Oil", "food/sauce-layer-white", Color.Hex("#f7e27a"), new(0, 0.22f), 0.4f),
-        ("Salt", "food/sauce-layer-white", Color.Hex("#ffffff"), new(-0.3f, 0.28f), 0.12f),
-        ("Garlic", "food/sauce-layer-white", Color.Hex("#efe0b0"), new(0.05f, 0.3f), 0.12f),
-        ("Sugar", "food/sauce-layer-white", Color.Hex("#fdfdfd"), new(0.32f, 0.26f), 0.12f),
-        ("Pepper", "food/pepper-flecks", Color.White, new(0, 0.26f), 0.45f),
+        ("Mayo", "food/mayo-surface", new(-0.25f, 0.24f), 0.32f),
+        ("Mustard", "food/mustard-surface", new(0.25f, 0.26f), 0.28f),
+        ("Oil", "food/oil-surface", new(0, 0.22f), 0.4f),
+        ("Salt", "food/salt-pinch", new(-0.3f, 0.28f), 0.12f),
+        ("Garlic", "food/garlic-pinch", new(0.05f, 0.3f), 0.12f),
+        ("Sugar", "food/sugar-pinch", new(0.32f, 0.26f), 0.12f),
+        ("Pepper", "food/pepper-flecks", new(0, 0.26f), 0.45f),
     };
 
     /// <summary>
@@ -51,10 +51,10 @@ public static class Level4Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("MixingBowl").Part("Bowl", art.LoadSprite("kitchen/mixing-bowl"));
         builder.Part("Sauce", null, parent: "Bowl");
-        foreach (var (part, sprite, tint, at, scale) in BowlLayers)
-            builder.Part(part, art.LoadSprite(sprite), parent: "Sauce", position: at, scale: Flat(scale), color: new Color(tint.R, tint.G, tint.B, 0));
-        builder.Part("Mixed", art.LoadSprite("food/sauce-layer-white"), parent: "Bowl", position: new Vector2(0, 0.24f),
-            scale: new Vector2(0.95f, 0.26f), color: new Color(0.96f, 0.78f, 0.35f, 0));
+        foreach (var (part, sprite, at, scale) in BowlLayers)
+            builder.Part(part, art.LoadSprite(sprite), parent: "Sauce", position: at, scale: Flat(scale), color: new Color(1, 1, 1, 0));
+        builder.Part("Mixed", art.LoadSprite("food/sauce-mixed-surface"), parent: "Bowl", position: new Vector2(0, 0.24f),
+            scale: new Vector2(0.95f, 0.26f), color: new Color(1, 1, 1, 0));
         for (int step = 2; step <= 8; step++)
         {
             int added = step - 2;
@@ -77,18 +77,19 @@ public static class Level4Skeletons
     /// <summary>A layer's size lying flat inside the bowl's rim, seen from a little above.</summary>
     static Vector2 Flat(float scale) => new(scale * 2.2f, scale * 0.6f);
 
-    /// <summary>A bowl that tips and pours ("Pour_Out"), with a stream of its liquid.</summary>
-    public static SkeletonBlueprint PouringBowl(Runtime runtime, string name, Color liquid)
+    /// <summary>A bowl that tips and pours ("Pour_Out"): its <paramref name="surface"/> empties as its <paramref name="stream"/> runs.</summary>
+    public static SkeletonBlueprint PouringBowl(Runtime runtime, string name, string surface, string stream)
     {
         var art = runtime.Resources;
         return new SkeletonBuilder(name)
             .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
-            .Part("Liquid", art.LoadSprite("food/sauce-layer-white"), parent: "Bowl", position: new Vector2(0, 0.2f), scale: new Vector2(0.45f, 0.15f), color: liquid)
-            .Part("Stream", art.LoadSprite("ui/progress-fill"), position: new Vector2(-0.7f, -0.9f), rotation: 90f, scale: new Vector2(0, 0.2f), color: liquid)
+            .Part("Liquid", art.LoadSprite(surface), parent: "Bowl", position: new Vector2(0, 0.2f), scale: new Vector2(0.45f, 0.15f))
+            .Part("Stream", art.LoadSprite(stream), position: new Vector2(-0.75f, 0.1f), scale: new Vector2(0.6f, 0), color: new Color(1, 1, 1, 0))
             .Animation("Pour_Out", 1.6f, a => a
                 .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.4f, 70f).Rotation(1.3f, 70f).Rotation(1.6f, 0))
                 .Part("Liquid", k => k.Alpha(0, 1).Alpha(1.3f, 0))
-                .Part("Stream", k => k.Scale(0, 0, 0.2f).Scale(0.4f, 0, 0.2f).Scale(0.5f, 0.35f, 0.2f).Scale(1.2f, 0.35f, 0.2f).Scale(1.3f, 0, 0.2f)))
+                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.2f, 1).Alpha(1.3f, 0)
+                    .Scale(0, 0.6f, 0).Scale(0.4f, 0.6f, 0).Scale(0.55f, 0.6f, 0.6f).Scale(1.2f, 0.6f, 0.6f).Scale(1.3f, 0.6f, 0)))
             .Build();
     }
 }

@@ -107,10 +107,10 @@ public static class Level5Scene
         bowl.skeletonAnim.Blueprint = Level5Skeletons.Vessel(runtime, "CustardBowl", "kitchen/mixing-bowl", new Vector2(1.2f), new[]
         {
             Yolk("Step1", 0), Yolk("Step2", 1), Yolk("Step3", 2), Yolk("Step4", 3),
-            new StepLayer("Step5", "food/egg-fried", new Vector2(-0.45f, 0.4f), new Vector2(0.45f, 0.18f), new Color(0.55f, 0.35f, 0.15f, 0.9f)),
-            new StepLayer("Step6", "food/flour-surface", new Vector2(0.45f, 0.42f), new Vector2(0.2f, 0.1f), Color.White),
-            new StepLayer("Step7", "food/egg-fried", new Vector2(0, 0.35f), new Vector2(1.7f, 0.45f), new Color(1f, 1f, 0.95f, 0.7f)),
-            new StepLayer("Step8", "food/egg-fried", new Vector2(0, 0.38f), new Vector2(1.8f, 0.5f), Level5Skeletons.Custard, Replaces: true),
+            new StepLayer("Step5", "food/vanilla-drops", new Vector2(-0.45f, 0.4f), new Vector2(0.68f, 0.45f)),
+            new StepLayer("Step6", "food/sugar-pinch", new Vector2(0.45f, 0.42f), new Vector2(0.25f, 0.14f)),
+            new StepLayer("Step7", "food/milk-surface", new Vector2(0, 0.35f), new Vector2(0.77f, 0.17f)),
+            new StepLayer("Step8", "food/custard-surface", new Vector2(0, 0.38f), new Vector2(0.81f, 0.19f), Replaces: true),
         });
         var limitCollider = StirArea(bowl.Node, new Vector3(0, 1.5f, 0), new Vector2(1.6f, 0.5f));
 
@@ -120,7 +120,7 @@ public static class Level5Scene
         for (int i = 0; i < 4; i++)
         {
             var yolk = Fixed<LongDoTrung>(plate, "LongDoTrung" + i, new Vector3(YolkPlaces[i], 0), ID.Lv5_LongDoTrung, 20 + i, Box(new Vector2(0.5f, 0.5f)));
-            Picture(yolk.Node, "Yolk", Art(runtime, "food/egg-fried"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.32f);
+            Picture(yolk.Node, "Yolk", Art(runtime, "food/yolk"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.6f);
         }
 
         var spoon = Item<Thia>(root, "Thia", SpoonAt - off, ID.Lv5_Thia, 40, Box(new Vector2(0.8f, 1.8f)));
@@ -131,8 +131,8 @@ public static class Level5Scene
         for (int i = 0; i < 4; i++) spoon.posTrungTrenBat[i] = BowlAt + new Vector3(-0.45f + 0.3f * i, 0.1f, 0);
         director.trnthia = SlidIn(spoon, SpoonAt);
 
-        director.trnVani = SlidIn(Pour<Vani>(root, "Vani", "food/jar", VaniAt + off, ID.Lv5_Vani, -110f, runtime, new Color(0.8f, 0.55f, 0.3f, 1f)), VaniAt);
-        director.trnDuong = SlidIn(Pour<BatDuong>(root, "BatDuong", "food/salt", DuongAt + off, ID.Lv5_Duong, -110f, runtime), DuongAt);
+        director.trnVani = SlidIn(Pour<Vani>(root, "Vani", "food/vanilla", VaniAt + off, ID.Lv5_Vani, -110f, runtime), VaniAt);
+        director.trnDuong = SlidIn(Pour<BatDuong>(root, "BatDuong", "food/sugar-jar", DuongAt + off, ID.Lv5_Duong, -110f, runtime), DuongAt);
         director.trnSua = SlidIn(Pour<ChaiSua>(root, "ChaiSua", "food/milk", SuaAt + off, ID.Lv5_Sua, -120f, runtime), SuaAt);
 
         var whisk = Item<PhoiDanhTrung>(root, "PhoiDanhTrung", WhiskAt - off, ID.Lv5_PhoiDanhTrung, 45, Box(new Vector2(0.8f, 2.2f)));
@@ -155,7 +155,7 @@ public static class Level5Scene
     }
 
     static StepLayer Yolk(string step, int i) =>
-        new(step, "food/egg-fried", new Vector2(-0.6f + 0.4f * i, 0.38f + (i % 2) * 0.1f), new Vector2(0.3f, 0.2f), Color.White);
+        new(step, "food/yolk", new Vector2(-0.6f + 0.4f * i, 0.38f + (i % 2) * 0.1f), new Vector2(0.5f, 0.4f));
 
     static void BuildDough(Node root, ControlTween director, Runtime runtime)
     {
@@ -163,17 +163,17 @@ public static class Level5Scene
         bowl.skeletonAnim = bowl.Node.Add<SkeletonRenderer>();
         bowl.skeletonAnim.Blueprint = Level5Skeletons.Vessel(runtime, "MixingBowl", "kitchen/mixing-bowl", new Vector2(1.3f), new[]
         {
-            new StepLayer("Step9", "food/flour-surface", new Vector2(0, 0.3f), new Vector2(0.34f, 0.17f), Color.White),
-            new StepLayer("Step10", "food/butter", new Vector2(0.3f, 0.4f), new Vector2(0.35f), Color.White),
-            new StepLayer("Step11", "food/egg-fried", new Vector2(-0.2f, 0.3f), new Vector2(0.6f, 0.3f), new Color(0.6f, 0.8f, 1f, 0.6f)),
-            new StepLayer("Step12", "food/dough-ball", new Vector2(0, 0.4f), new Vector2(0.9f), Color.White, Replaces: true),
+            new StepLayer("Step9", "food/flour-surface", new Vector2(0, 0.3f), new Vector2(0.34f, 0.17f)),
+            new StepLayer("Step10", "food/butter", new Vector2(0.3f, 0.4f), new Vector2(0.35f)),
+            new StepLayer("Step11", "food/water-surface", new Vector2(-0.2f, 0.3f), new Vector2(0.27f, 0.11f)),
+            new StepLayer("Step12", "food/dough-ball", new Vector2(0, 0.4f), new Vector2(0.9f), Replaces: true),
         });
         bowl.scrub = LevelBuild.Scrubbed(bowl.Node, bowl.skeletonAnim);
         bowl.kneading = bowl.Node.Add<TapProgressItem>();
         bowl.kneading.tapSound = director.clips.pop7;
 
         director.trnBatBot = Pour<BatBotNho>(root, "BatBotNho", "food/flour-bowl", FlourAt, ID.Lv5_BatBotNho, -110f, runtime).Node;
-        director.trnBinhNuoc = Pour<BinhNuoc>(root, "BinhNuoc", "food/jar", WaterAt, ID.Lv5_BinhNuoc, 110f, runtime, new Color(0.6f, 0.85f, 1f, 1f)).Node;
+        director.trnBinhNuoc = Pour<BinhNuoc>(root, "BinhNuoc", "food/water-bottle", WaterAt, ID.Lv5_BinhNuoc, 110f, runtime).Node;
         var butter = Item<MiengBo>(root, "MiengBo", ButterAt, ID.Lv5_MiengBo, 30, Box(new Vector2(1.1f, 0.9f)));
         Picture(butter.Node, "Butter", Art(runtime, "food/butter"), Vector3.Zero, 0);
     }
@@ -345,10 +345,10 @@ public static class Level5Scene
 
     // ---- building blocks ----
 
-    static T Pour<T>(Node parent, string name, string sprite, Vector3 at, ID id, float tilt, Runtime runtime, Color? tint = null) where T : Level5Pour, new()
+    static T Pour<T>(Node parent, string name, string sprite, Vector3 at, ID id, float tilt, Runtime runtime) where T : Level5Pour, new()
     {
         var item = Item<T>(parent, name, at, id, 30, Box(new Vector2(1.2f, 1.3f)));
-        item.skeletonAnim = LevelBuild.SkeletonOn(item.Node, Level5Skeletons.Container(runtime, sprite, 1f, tilt, tint));
+        item.skeletonAnim = LevelBuild.SkeletonOn(item.Node, Level5Skeletons.Container(runtime, sprite, 1f, tilt));
         item.Pour_Out = "Pour";
         item.pourPosition = PourAt;
         return item;

@@ -5,14 +5,11 @@ using static Potluck.LevelSkeletons;
 namespace Potluck.Level5;
 
 /// <summary>One look a vessel gains at a step: a picture that fades in over its place, and whether it replaces the earlier ones.</summary>
-public sealed record StepLayer(string Step, string Sprite, Vector2 At, Vector2 Scale, Color Tint, bool Replaces = false);
+public sealed record StepLayer(string Step, string Sprite, Vector2 At, Vector2 Scale, bool Replaces = false);
 
 /// <summary>The egg-tart level's skeletons, authored here: the vessels' steps, the tools' moves and the two characters.</summary>
 public static class Level5Skeletons
 {
-    public static readonly Color Custard = new(1f, 0.86f, 0.35f, 1f);
-    public static readonly Color Dough = new(0.98f, 0.9f, 0.72f, 1f);
-
     /// <summary>
     /// A vessel whose every step fades one more layer in over the vessel, keeping those before it; a replacing
     /// layer fades the earlier ones out as it comes.
@@ -32,13 +29,11 @@ public static class Level5Skeletons
                 for (int i = 0; i < now; i++) if (layers[i].Replaces) firstKept = i;
                 for (int i = firstKept; i < now; i++)
                 {
-                    var tint = layers[i].Tint;
-                    if (layers[now].Replaces) a.Part("Layer" + i, k => k.Color(0, tint).Color(stepSeconds, new Color(tint.R, tint.G, tint.B, 0)));
-                    else a.Part("Layer" + i, k => k.Color(0, tint));
+                    if (layers[now].Replaces) a.Part("Layer" + i, k => k.Alpha(0, 1).Alpha(stepSeconds, 0));
+                    else a.Part("Layer" + i, k => k.Alpha(0, 1));
                 }
-                var t = layers[now].Tint;
                 var scale = layers[now].Scale;
-                a.Part("Layer" + now, k => k.Color(0, new Color(t.R, t.G, t.B, 0)).Color(stepSeconds, t)
+                a.Part("Layer" + now, k => k.Alpha(0, 0).Alpha(stepSeconds, 1)
                     .Scale(0, scale.X * 0.6f, scale.Y * 0.6f).Scale(stepSeconds, scale.X, scale.Y, Interpolation.EaseOut));
             });
         }
@@ -46,10 +41,10 @@ public static class Level5Skeletons
     }
 
     /// <summary>A bottle, bowl or jug whose "Pour" tilts it over the vessel and back.</summary>
-    public static SkeletonBlueprint Container(Runtime runtime, string sprite, float scale, float tilt, Color? tint = null)
+    public static SkeletonBlueprint Container(Runtime runtime, string sprite, float scale, float tilt)
     {
         return new SkeletonBuilder("Container")
-            .Part("Body", runtime.Resources.LoadSprite(sprite), scale: new Vector2(scale), color: tint)
+            .Part("Body", runtime.Resources.LoadSprite(sprite), scale: new Vector2(scale))
             .Animation("Pour", 1.4f, a => a.Part("Body", k => k.Rotation(0, 0).Rotation(0.3f, tilt, Interpolation.EaseOut)
                 .Rotation(1.1f, tilt).Rotation(1.4f, 0, Interpolation.EaseIn)))
             .Build();
@@ -60,15 +55,15 @@ public static class Level5Skeletons
     {
         var art = runtime.Resources;
         return new SkeletonBuilder("Dough")
-            .Part("Sheet", art.LoadSprite("food/pizza-rolled"), scale: new Vector2(1.1f, 0.7f), color: Hidden)
+            .Part("Sheet", art.LoadSprite("food/tart-dough-rolled"), scale: new Vector2(1.1f, 0.7f), color: Hidden)
             .Part("Log", art.LoadSprite("food/bread"), scale: new Vector2(2.2f, 0.8f), color: Hidden)
             .Part("Ball", art.LoadSprite("food/dough-ball"))
             .Animation("CanBot", 1f, a => a
                 .Part("Ball", k => k.Scale(0, 1).Scale(1, 1.6f, 0.5f).Alpha(0, 1).Alpha(0.5f, 1).Alpha(0.9f, 0))
-                .Part("Sheet", k => k.Scale(0, 0.5f, 0.35f).Scale(1, 1.1f, 0.7f).Color(0, new Color(Dough.R, Dough.G, Dough.B, 0)).Color(0.6f, Dough)))
+                .Part("Sheet", k => k.Scale(0, 0.5f, 0.35f).Scale(1, 1.1f, 0.7f).Alpha(0, 0).Alpha(0.6f, 1)))
             .Animation("CuonBot", 1f, a => a
                 .Part("Ball", k => k.Alpha(0, 0))
-                .Part("Sheet", k => k.Scale(0, 1.1f, 0.7f).Scale(1, 0.9f, 0.2f).Color(0, Dough).Color(0.9f, new Color(Dough.R, Dough.G, Dough.B, 0)))
+                .Part("Sheet", k => k.Scale(0, 1.1f, 0.7f).Scale(1, 0.9f, 0.2f).Alpha(0, 1).Alpha(0.9f, 0))
                 .Part("Log", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(1, 1).Scale(0.3f, 2.2f, 0.3f).Scale(1, 2.2f, 0.8f)))
             .Build();
     }
@@ -90,16 +85,14 @@ public static class Level5Skeletons
     public static SkeletonBlueprint CustardSpoon(Runtime runtime)
     {
         var art = runtime.Resources;
-        var full = Custard;
-        var empty = new Color(full.R, full.G, full.B, 0);
         return new SkeletonBuilder("CustardSpoon")
             .Part("Spoon", art.LoadSprite("tools/spoon"), rotation: 180f)
-            .Part("Sot", art.LoadSprite("food/egg-fried"), position: new Vector2(0, -0.55f), scale: new Vector2(0.28f, 0.2f), color: empty)
-            .Animation("Idle_Sot", 0.2f, a => a.Part("Sot", k => k.Color(0, empty).Color(0.2f, full)))
-            .Animation("Idle_No_Sot", 0.2f, a => a.Part("Sot", k => k.Color(0, full).Color(0.2f, empty)))
+            .Part("Sot", art.LoadSprite("food/custard-surface"), position: new Vector2(0, -0.55f), scale: new Vector2(0.13f, 0.075f), color: Hidden)
+            .Animation("Idle_Sot", 0.2f, a => a.Part("Sot", k => k.Alpha(0, 0).Alpha(0.2f, 1)))
+            .Animation("Idle_No_Sot", 0.2f, a => a.Part("Sot", k => k.Alpha(0, 1).Alpha(0.2f, 0)))
             .Animation("Pour_Out", 0.8f, a => a
                 .Part("Spoon", k => k.Rotation(0, 180f).Rotation(0.3f, 220f).Rotation(0.8f, 180f))
-                .Part("Sot", k => k.Color(0, full).Color(0.4f, empty))
+                .Part("Sot", k => k.Alpha(0, 1).Alpha(0.4f, 0))
                 .Event(0.4f, "PourOut"))
             .Build();
     }
@@ -110,9 +103,9 @@ public static class Level5Skeletons
         var art = runtime.Resources;
         return new SkeletonBuilder("CustardBowl")
             .Part("Bowl", art.LoadSprite("kitchen/bowl-small"), scale: new Vector2(1.2f))
-            .Part("Custard", art.LoadSprite("food/egg-fried"), position: new Vector2(0, 0.15f), scale: new Vector2(0.55f, 0.3f), color: Custard)
-            .Animation("MucSot", 1f, a => a.Part("Custard", k => k.Scale(0, 0.55f, 0.3f).Scale(1, 0.15f, 0.08f)
-                .Color(0, Custard).Color(1, new Color(Custard.R, Custard.G, Custard.B, 0.2f))))
+            .Part("Custard", art.LoadSprite("food/custard-surface"), position: new Vector2(0, 0.15f), scale: new Vector2(0.25f, 0.11f))
+            .Animation("MucSot", 1f, a => a.Part("Custard", k => k.Scale(0, 0.25f, 0.11f).Scale(1, 0.07f, 0.03f)
+                .Alpha(0, 1).Alpha(1, 0.2f)))
             .Build();
     }
 

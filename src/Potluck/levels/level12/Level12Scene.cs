@@ -33,9 +33,9 @@ public static class Level12Scene
 
     // Scene 3: the board above with the dough, the starch, the pin and the knife; the pearl stove below.
     public static readonly Vector3 ThotAt = new(0, 1.9f, 0), BotBanhAt = new(-2.5f, 4f, 0), BatBot3At = new(2.5f, 4f, 0);
-    public static readonly Vector3 ConLanAt = new(0, 4.1f, 0), DaoAt = new(2.9f, 1.8f, 0);
+    public static readonly Vector3 ConLanAt = new(0, 4.1f, 0), DaoAt = new(2.9f, 0.65f, 0);
     public static readonly Vector3 Pot3At = new(0, -2.3f, 0), Knob3At = new(0, -4.4f, 0), Clock3At = new(2.6f, -0.6f, 0);
-    public static readonly Vector3 BinhNuoc3At = new(-2.6f, -0.9f, 0), BatNuocDuong3At = new(2.6f, -2.6f, 0);
+    public static readonly Vector3 BinhNuoc3At = new(-2.6f, -1.5f, 0), BatNuocDuong3At = new(2.6f, -2.6f, 0);
     public static readonly Vector3 Thia3At = new(2.7f, -4.7f, 0), BatToppingAt = new(-2.5f, -4.6f, 0), VotAt = new(1.4f, -5.1f, 0);
     public static readonly Vector3 OnBoard = new(0, 0.05f, 0);
     /// <summary>The rolled-up log on the board, ten pieces long.</summary>
@@ -136,7 +136,7 @@ public static class Level12Scene
 
     // ---- scene 2: the brown-sugar syrup and the dough ----
 
-    /// <summary>A second wall shelf across the scene, for the bowls that wait below the top one.</summary>
+    /// <summary>A second wall shelf across the scene, for what waits below the top one.</summary>
     static void LowShelf(Node root, LevelArt art, float top) =>
         art.Picture(root, "LowShelf", "kitchen/wall-shelf", new Vector3(0, top - 0.17f * 1.3f, 0), -50, 1f).Node.LocalScale = new Vector3(2.05f, 1.3f, 1);
 
@@ -244,7 +244,7 @@ public static class Level12Scene
     static BinhNuoc WaterBottle(Node root, LevelArt art, SoundManager pool, Vector3 at, Vector3 pourAt)
     {
         var bottle = Item<BinhNuoc>(root, "BinhNuoc", at, ID.Lv12_BinhNuoc, 30, Box(new Vector2(0.9f, 1.6f)));
-        bottle.skeletonAnim = SkeletonOn(new Node("Bottle", bottle.Node), Level12Skeletons.PouringBottle(root.Scene!.Runtime, "food/water-bottle", "food/water-bottle-empty", "#7cc4ef"), 0);
+        bottle.skeletonAnim = SkeletonOn(new Node("Bottle", bottle.Node), Level12Skeletons.PouringBottle(root.Scene!.Runtime, "food/water-bottle", "food/water-bottle-empty", "food/stream-water"), 0);
         bottle.Pour_Out = "Pour_Out";
         bottle.pourPosition = pourAt;
         bottle.pourSound = pool.pouring_water;
@@ -258,6 +258,8 @@ public static class Level12Scene
         var runtime = root.Scene!.Runtime;
         var board = Fixed<Thot>(root, "Thot", ThotAt, ID.Lv12_Thot, 2, Box(new Vector2(4f, 2.4f)));
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1f);
+        // The board and the knife rest on a wall shelf across the kitchen, the pot below on the counter.
+        LowShelf(root, art, ThotAt.Y - 1.07f);
 
         var dough = Item<BotBanh>(root, "BotBanh", BotBanhAt, ID.Lv12_CucBot, 20, Box(new Vector2(1.6f, 1.2f)));
         dough.skeletonAnim = SkeletonOn(new Node("Dough", dough.Node), Level12Skeletons.Dough(runtime), 0);
@@ -372,7 +374,7 @@ public static class Level12Scene
         LowShelf(root, art, TraKhoAt.Y - 0.6f);
 
         var milk = Item<ChaiSua>(root, "ChaiSua", ChaiSuaAt, ID.Lv12_ChaiSua, 30, Box(new Vector2(0.9f, 1.7f)));
-        milk.skeletonAnim = SkeletonOn(new Node("Bottle", milk.Node), Level12Skeletons.PouringBottle(runtime, "food/milk-bottle", "food/milk-bottle-empty", "#fbf7ee"), 0);
+        milk.skeletonAnim = SkeletonOn(new Node("Bottle", milk.Node), Level12Skeletons.PouringBottle(runtime, "food/milk-bottle", "food/milk-bottle-empty", "food/stream-milk"), 0);
         milk.Pour_Out = "Pour_Out";
         milk.pourPosition = PotAt + PotMouth + new Vector3(0.9f, 1.2f, 0);
         milk.pourSound = pool.pouring_water;

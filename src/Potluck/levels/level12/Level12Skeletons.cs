@@ -99,13 +99,13 @@ public static class Level12Skeletons
             .Part("Tilt", null)
             .Part("Empty", runtime.Resources.LoadSprite(empty), parent: "Tilt", color: Tint("#ffffff", 0))
             .Part("Full", runtime.Resources.LoadSprite(full), parent: "Tilt")
-            .Part("Stream", runtime.Resources.LoadSprite("ui/progress-fill"), position: new Vector2(-0.7f, -0.8f), rotation: 90f,
-                scale: new Vector2(0.22f, 0.1f), color: Tint(stream, 0))
+            .Part("Stream", runtime.Resources.LoadSprite(stream), position: new Vector2(-0.7f, -0.2f), scale: new Vector2(0.7f, 0), color: Tint("#ffffff", 0))
             .Animation("Pour_Out", 1.4f, a => a
                 .Part("Tilt", k => k.Rotation(0, 0).Rotation(0.3f, 110f).Rotation(1.1f, 110f).Rotation(1.4f, 0))
                 .Part("Full", k => k.Alpha(0, 1f).Alpha(0.4f, 1f).Alpha(1.0f, 0f))
                 .Part("Empty", k => k.Alpha(0, 0f).Alpha(0.4f, 0f).Alpha(1.0f, 1f))
-                .Part("Stream", k => k.Color(0, Tint(stream, 0)).Color(0.3f, Tint(stream, 0)).Color(0.4f, Tint(stream, 0.9f)).Color(1.0f, Tint(stream, 0.9f)).Color(1.1f, Tint(stream, 0))))
+                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.4f, 1).Alpha(1.0f, 1).Alpha(1.1f, 0)
+                    .Scale(0, 0.7f, 0).Scale(0.3f, 0.7f, 0).Scale(0.45f, 0.7f, 0.6f).Scale(1.0f, 0.7f, 0.6f).Scale(1.1f, 0.7f, 0)))
             .Build();
 
     /// <summary>

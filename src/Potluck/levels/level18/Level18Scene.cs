@@ -39,7 +39,7 @@ public static class Level18Scene
         new("food/sugar-heap", "food/water-bottle", "kitchen/pot-boiling"),
         new("recipe/fruit-skewers", "kitchen/pot-boiling"),
         new("kitchen/stove-knob-on", "kitchen/stove-knob"),
-        new("food/rice", "recipe/fruit-skewers"),
+        new("food/rice-flakes", "recipe/fruit-skewers"),
     };
 
     public static RecipeStep Pairs() => new(
@@ -134,7 +134,7 @@ public static class Level18Scene
         director.nutBatTatBep = knob;
 
         // The sugar bowl and the water bottle.
-        var sugar = Pourer<BatDuong>(scene2, "BatDuong", SugarAt, ID.Lv18_BatDuong, SugarPours, "kitchen/bowl-small", Color.White, "food/sauce-layer-white", -110f, new Vector2(1.5f, 1.1f), runtime);
+        var sugar = Pourer<BatDuong>(scene2, "BatDuong", SugarAt, ID.Lv18_BatDuong, SugarPours, "kitchen/bowl-small", Color.White, "food/sugar-pinch", -110f, new Vector2(1.5f, 1.1f), runtime);
         sugar.pourSound = GameSounds.Get(runtime, "pour");
         director.trn2BatDuong = sugar.Node;
         var bottle = Pourer<BinhNuoc>(scene2, "BinhNuoc", BottleAt, ID.Lv18_BinhNuoc, BottlePours, "food/water-bottle", Color.White, null, 120f, new Vector2(1f, 1.1f), runtime);
@@ -144,7 +144,7 @@ public static class Level18Scene
         // The plate and the tray of fruit skewers.
         var plate = Fixed<DiaDungKeo>(scene2, "DiaDungKeo", PlateAt, ID.Lv18_Dia, 6, Box(new Vector2(2.6f, 1.6f), new Vector2(0, 0.2f)));
         Picture(plate.Node, "Plate", art("kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.15f);
-        plate.sprCom = Picture(plate.Node, "Com", art("food/rice"), new Vector3(0, 0.5f, 0), 8);
+        plate.sprCom = Picture(plate.Node, "Com", art("food/rice-flakes"), new Vector3(0, 0.5f, 0), 8);
         plate.sprCom.Alpha = 0f;
         plate.sprCom.Node.LocalScale = new Vector3(0.3f);
         director.trn2Dia = plate.Node;
@@ -173,9 +173,8 @@ public static class Level18Scene
             builder.Part("Fruit" + f, art(sprite), position: new Vector2(0, 0.55f * f - 0.45f), scale: new Vector2(scale * 0.6f), color: tint);
         }
         look.Blueprint = builder.Build();
-        var coat = Picture(skewer.Node, "Keo", art("food/sauce-layer-white"), new Vector3(0, 0.38f, 0), 6);
-        coat.Color = Level18Skeletons.Syrup.WithAlpha(0);
-        coat.Node.LocalScale = new Vector3(0.26f, 0.9f, 1f);
+        var coat = Picture(skewer.Node, "Keo", art("food/sugar-glaze"), new Vector3(0, 0.38f, 0), 6);
+        coat.Alpha = 0f;
         skewer.renderKeo = coat;
         var sparkle = Sparkle(skewer.Node);
         var clock = Clock(skewer.Node, new Vector3(0.2f, -1.2f, 0), DipSeconds, runtime);
@@ -192,7 +191,7 @@ public static class Level18Scene
     {
         var bowl = new Node("BatDecor", scene2) { LocalPosition = DecorAt + new Vector3(SceneSlide.SceneWidth, 0, 0) };
         Picture(bowl, "Bowl", art("food/bowl-empty"), Vector3.Zero, 20);
-        Picture(bowl, "Flakes", art("food/rice"), new Vector3(0, 0.25f, 0), 21).Node.LocalScale = new Vector3(0.8f);
+        Picture(bowl, "Flakes", art("food/rice-flakes"), new Vector3(0, 0.25f, 0), 21).Node.LocalScale = new Vector3(0.8f);
         bowl.Add<RectCollider>().Size = new Vector2(1.6f, 1.2f);
         var source = bowl.Add<SpawnOnTapSource>();
         bowl.SetActive(false);
@@ -201,7 +200,7 @@ public static class Level18Scene
         var template = new Node("Com", scene2) { LocalScale = new Vector3(0.2f) };
         template.Add<SortingGroup>().SortingOrder = 60;
         template.Add<OutlineCollider>().SetPaths(Disc(0.4f));
-        Picture(template, "Pinch", art("food/rice"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.6f);
+        Picture(template, "Pinch", art("food/rice-flakes"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.6f);
         var com = template.Add<Com>();
         com.objectID = ID.Lv18_Com;
         com.isIgnoreOffset = true;

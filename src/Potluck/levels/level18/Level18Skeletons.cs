@@ -6,8 +6,6 @@ namespace Potluck.Level18;
 /// <summary>The candied-fruit level's skeletons, authored here: the skewer being filled, the pot, the clocks and the pouring bowl.</summary>
 public static class Level18Skeletons
 {
-    public static readonly Color Syrup = Color.Hex("#e8a13a");
-
     /// <summary>The fruits of a skewer from the bottom up: sprite, tint and scale.</summary>
     public static readonly (string Sprite, Color Tint, float Scale)[] Fruits =
     {
@@ -56,15 +54,14 @@ public static class Level18Skeletons
     public static SkeletonBlueprint Pot(Runtime runtime)
     {
         var art = runtime.Resources;
-        var layer = art.LoadSprite("food/sauce-layer-white");
         var surface = new Vector2(0, 0.32f);
         var full = new Vector2(0.62f, 0.16f);
         var boiling = art.LoadSprite("kitchen/pot-boiling");
         return new SkeletonBuilder("Pot")
             .Part("Pot", art.LoadSprite("kitchen/pot"))
-            .Part("Sugar", layer, position: surface, scale: full * 0.8f, color: Color.White.WithAlpha(0))
-            .Part("Water", layer, position: surface, scale: full, color: Color.Hex("#9fd4f5").WithAlpha(0))
-            .Part("Syrup", layer, position: surface, scale: full, color: Syrup.WithAlpha(0))
+            .Part("Sugar", art.LoadSprite("food/sugar-pinch"), position: surface, scale: full * 0.8f, color: Color.White.WithAlpha(0))
+            .Part("Water", art.LoadSprite("food/water-surface"), position: surface, scale: full, color: Color.White.WithAlpha(0))
+            .Part("Syrup", art.LoadSprite("food/syrup-surface"), position: surface, scale: full, color: Color.White.WithAlpha(0))
             .Animation("Step1", 1f, a => a
                 .Part("Sugar", k => k.Alpha(0, 0).Alpha(1f, 1).Scale(0, 0.1f, 0.05f).Scale(1f, full.X * 0.8f, full.Y * 0.8f)))
             .Animation("Step2", 1f, a => a

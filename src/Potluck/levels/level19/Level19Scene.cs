@@ -283,8 +283,8 @@ public static class Level19Scene
         var pourAt = ChaoAt + PanWell + PourOffset;
         var first = Group(root, "GiaViLuot1", Vector3.Zero);
         director.trnGiaViLuot1 = first;
-        Pour<BatGiaVi>(first, "BatDau", BatDauAt, ID.Lv19_BatDau, "kitchen/bowl-small", 0.9f, "#f3c623", pourAt, "food/oil-layer", 0.55f);
-        Pour<BatGiaVi>(first, "BatToi", BatToiAt, ID.Lv19_BatToi, "kitchen/bowl-small", 0.9f, "#f4ecd8", pourAt, "food/garlic", 0.8f);
+        Pour<BatGiaVi>(first, "BatDau", BatDauAt, ID.Lv19_BatDau, "kitchen/bowl-small", 0.9f, "food/stream-oil", pourAt, "food/oil-layer", 0.55f);
+        Pour<BatGiaVi>(first, "BatToi", BatToiAt, ID.Lv19_BatToi, "kitchen/bowl-small", 0.9f, "food/stream-garlic", pourAt, "food/garlic", 0.8f);
         Dish<Tom>(first, art, "BatDauTom", BatDauTom3At, ID.Lv19_DauTom, "kitchen/bowl-small", "food/shrimp-head", 0.5f);
 
         var second = Group(root, "GiaViLuot2", new Vector3(Away, 0, 0));
@@ -292,7 +292,7 @@ public static class Level19Scene
         LowShelf(second, art, SecondGroup[^1].At.Y - 0.3f);
         foreach (var (name, id, cut, at) in SecondGroup) Dish<NguyenLieu2>(second, art, name, at, id, "kitchen/plate", cut, 0.6f);
 
-        var coconut = Pour<NuocDua>(root, "NuocDua", QuaDuaAt + new Vector3(-Away, 0, 0), ID.Lv19_NuocDua, "food/coconut-young", 0.8f, "#dff1f7", pourAt);
+        var coconut = Pour<NuocDua>(root, "NuocDua", QuaDuaAt + new Vector3(-Away, 0, 0), ID.Lv19_NuocDua, "food/coconut-young", 0.8f, "food/stream-water", pourAt);
         coconut.oldPos = QuaDuaAt;
         coconut.Node.SetActive(false);
         director.trnQuaDua = coconut.Node;
@@ -308,10 +308,10 @@ public static class Level19Scene
         director.trnGiaViLuot3 = third;
         LowShelf(third, art, LonNuocDuaAt.Y - 0.4f);
         Dish<NguyenLieu2>(third, art, "Nam", NamAt, ID.Lv19_NamTrenThot, "kitchen/plate", "food/mushroom-slice", 1f);
-        Pour<BatGiaVi>(third, "BotOt", BotOtAt, ID.Lv19_BotOt, "kitchen/bowl-small", 0.9f, "#c0281c", pourAt, "food/powder-red", 1.2f);
-        Pour<BatGiaVi>(third, "BotLau", BotLauAt, ID.Lv19_BotLau, "food/hotpot-powder", 0.75f, "#f07a2c", pourAt);
-        Pour<BatGiaVi>(third, "BatDuong", DuongAt, ID.Lv19_BatDuong, "kitchen/bowl-small", 0.9f, "#ffffff", pourAt, "food/powder-white", 1.2f);
-        Pour<BatGiaVi>(third, "LonNuocDua", LonNuocDuaAt, ID.Lv19_LonNuocDua, "food/coconut-milk-can", 0.75f, "#fbf3e0", pourAt);
+        Pour<BatGiaVi>(third, "BotOt", BotOtAt, ID.Lv19_BotOt, "kitchen/bowl-small", 0.9f, "food/stream-chili-powder", pourAt, "food/powder-red", 1.2f);
+        Pour<BatGiaVi>(third, "BotLau", BotLauAt, ID.Lv19_BotLau, "food/hotpot-powder", 0.75f, "food/stream-hotpot-powder", pourAt);
+        Pour<BatGiaVi>(third, "BatDuong", DuongAt, ID.Lv19_BatDuong, "kitchen/bowl-small", 0.9f, "food/stream-sugar", pourAt, "food/powder-white", 1.2f);
+        Pour<BatGiaVi>(third, "LonNuocDua", LonNuocDuaAt, ID.Lv19_LonNuocDua, "food/coconut-milk-can", 0.75f, "food/stream-milk", pourAt);
         Dish<NguyenLieu2>(third, art, "MuiTau", MuiTauAt, ID.Lv19_MuiTauTrenThot, "kitchen/plate", "food/culantro-cut", 0.8f);
         Dish<NguyenLieu2>(third, art, "LaChanh", LaChanhAt, ID.Lv19_LaChanhTrenThot, "kitchen/plate", "food/lime-leaf-strip", 0.8f);
 

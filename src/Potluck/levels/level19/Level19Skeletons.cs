@@ -140,11 +140,12 @@ public static class Level19Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("BatGiaVi").Part("Container", art.LoadSprite(container), scale: new Vector2(scale));
         if (content != null) builder.Part("Content", art.LoadSprite(content), parent: "Container", position: new Vector2(0, 0.15f), scale: new Vector2(contentScale / scale));
-        builder.Part("Stream", art.LoadSprite("food/oil-layer"), position: new Vector2(-0.8f, -0.7f), rotation: 90f, scale: new Vector2(0.5f, 0.08f), color: LevelSkeletons.Tint(stream));
+        builder.Part("Stream", art.LoadSprite(stream), position: new Vector2(-0.8f, -0.1f), scale: new Vector2(0.7f, 0), color: new Color(1, 1, 1, 0));
         return builder.Animation("Pour_Out", 1.2f, a =>
         {
             a.Part("Container", k => k.Rotation(0, 0).Rotation(0.3f, tilt).Rotation(0.9f, tilt).Rotation(1.2f, 0));
-            a.Part("Stream", k => k.Color(0, LevelSkeletons.Tint(stream)).Color(0.3f, LevelSkeletons.Tint(stream)).Color(0.4f, Color.Hex(stream)).Color(0.85f, Color.Hex(stream)).Color(0.95f, LevelSkeletons.Tint(stream)));
+            a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.4f, 1).Alpha(0.85f, 1).Alpha(0.95f, 0)
+                .Scale(0, 0.7f, 0).Scale(0.3f, 0.7f, 0).Scale(0.45f, 0.7f, 0.6f).Scale(0.85f, 0.7f, 0.6f).Scale(0.95f, 0.7f, 0));
             if (content != null) a.Part("Content", k => k.Alpha(0, 1).Alpha(0.4f, 1).Alpha(0.85f, 0));
         }).Build();
     }

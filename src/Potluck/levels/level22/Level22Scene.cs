@@ -374,6 +374,7 @@ public static class Level22Scene
         }
         art.Picture(sub2, "MeatBowl", "kitchen/bowl-small", GroundMeatAt + new Vector3(0, -0.15f, 0), 4, 1f);
         Handed(sub2, art, "ThitXay", GroundMeatAt, ID.Lv22_Thit, "food/ground-meat", 0.6f, new Vector2(1.2f, 0.9f));
+        art.Picture(sub2, "EggTray", "kitchen/egg-tray", (EggAt[0] + EggAt[^1]) / 2 + new Vector3(0, -0.3f, 0), 4, 1f);
         for (int i = 0; i < EggAt.Length; i++)
         {
             var egg = Item<Trung>(sub2, "Trung" + i, EggAt[i], ID.Lv22_Trung, 30, Box(new Vector2(0.8f, 1f)));

@@ -308,7 +308,7 @@ public static class Level24Scene
         porcelain.parSmoke = RisingSteam.Build(porcelain.Node, new Vector3(0, 0.6f, 0), art.Sprite("food/sauce-layer-white"));
 
         var kettle = Item<BinhNuoc>(root, "BinhNuoc", KettleAt, ID.Lv24_BinhNuocNong, 30, Box(new Vector2(1.3f, 1.4f)));
-        kettle.skeletonAnim = SkeletonOn(kettle.Node, Level24Skeletons.Pourer(runtime, "Kettle", "kitchen/kettle", 1f, Color.Hex("#d8eef8"), -70f));
+        kettle.skeletonAnim = SkeletonOn(kettle.Node, Level24Skeletons.Pourer(runtime, "Kettle", "kitchen/kettle", 1f, "food/stream-water", -70f));
         kettle.posInBat = PorcelainAt + new Vector3(-1.2f, 1.3f, 0);
         kettle.pourSound = Kit.Clip(runtime, "pour");
         kettle.parSmoke = RisingSteam.Build(kettle.Node, new Vector3(0.3f, 0.8f, 0), art.Sprite("food/sauce-layer-white"));
@@ -434,7 +434,7 @@ public static class Level24Scene
     static BinhChatLong Bottle(Node parent, LevelArt art, Vector3 at, Vector3 pourAt, bool keepTargetOpen)
     {
         var oil = Item<BinhChatLong>(parent, "DauAn", at, ID.Lv24_DauAn, 30, Box(new Vector2(0.8f, 1.4f)));
-        oil.skeletonAnim = SkeletonOn(oil.Node, Level24Skeletons.Pourer(art.Runtime, "Oil", "food/oil-bottle", 1f, Color.Hex("#f2d35a"), 100f));
+        oil.skeletonAnim = SkeletonOn(oil.Node, Level24Skeletons.Pourer(art.Runtime, "Oil", "food/oil-bottle", 1f, "food/stream-oil", 100f));
         oil.posInBat = pourAt;
         oil.notDisableCollider = keepTargetOpen;
         return oil;
@@ -496,7 +496,7 @@ public static class Level24Scene
         blender.napMayXay = lid;
 
         var bowl = Item<BatSotXay>(root, "BatSotXay", TomatoBowlAt, ID.Lv24_BatSot, 30, Box(new Vector2(1.6f, 1.1f)));
-        bowl.skeletonAnim = SkeletonOn(bowl.Node, Level24Skeletons.Pourer(runtime, "TomatoBowl", "food/bowl-empty", 1f, Color.Hex("#d8402a"), 75f, "food/tomato-chopped", Color.White));
+        bowl.skeletonAnim = SkeletonOn(bowl.Node, Level24Skeletons.Pourer(runtime, "TomatoBowl", "food/bowl-empty", 1f, "food/stream-tomato-chopped", 75f, "food/tomato-chopped", Color.White));
         bowl.posInBat = BlenderAt + new Vector3(0.9f, 2.1f, 0);
         bowl.pourSound = Kit.Clip(runtime, "pour");
         bowl.sprSot = SauceIn(bowl.Node, art);
@@ -686,7 +686,7 @@ public static class Level24Scene
 
         var fake = Item<BatSotFake>(root, "BatSotFake", ControlTween.DishAside, ID.Lv24_BatSot2_3, 30, Box(new Vector2(2f, 1.2f)));
         fake.Node.LocalScale = new Vector3(0.7f);
-        fake.skeletonAnim = SkeletonOn(fake.Node, Level24Skeletons.Pourer(art.Runtime, "Fake", "food/ratatouille-baked", 1f, Color.Hex("#c8321e"), 60f));
+        fake.skeletonAnim = SkeletonOn(fake.Node, Level24Skeletons.Pourer(art.Runtime, "Fake", "food/ratatouille-baked", 1f, "food/stream-tomato-sauce", 60f));
         fake.posInBat = FakePourAt;
         fake.pourSound = Kit.Clip(art.Runtime, "pour");
         fake.parSmoke = RisingSteam.Build(fake.Node, new Vector3(0, 0.5f, 0), art.Sprite("food/sauce-layer-white"));

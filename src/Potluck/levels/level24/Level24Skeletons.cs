@@ -11,7 +11,6 @@ public static class Level24Skeletons
 {
     static readonly Color Oil = Color.Hex("#f2d35a");
     static readonly Color Sauce = Color.Hex("#c8321e");
-    static readonly Color Water = Color.Hex("#9fd6f2");
 
     static Sprite? Art(Runtime runtime, string name) => runtime.Resources.LoadSprite(name);
 
@@ -100,8 +99,8 @@ public static class Level24Skeletons
     /// </summary>
     public static SkeletonBlueprint Sink(Runtime runtime, Vector2 tap, Vector2 basin) =>
         new SkeletonBuilder("Sink")
-            .Part("Water", Art(runtime, "food/sauce-layer-white"), position: basin, scale: new Vector2(1.05f, 0.55f), color: Clear(Water))
-            .Part("Stream", Art(runtime, "food/sauce-layer-white"), position: tap, scale: new Vector2(0.06f, 0.5f), color: Clear(Water))
+            .Part("Water", Art(runtime, "food/water-surface"), position: basin, scale: new Vector2(1.05f, 0.55f), color: Clear(Color.White))
+            .Part("Stream", Art(runtime, "food/stream-water"), position: tap + new Vector2(0, 0.67f), scale: new Vector2(0.6f, 0.67f), color: Clear(Color.White))
             .Animation("Step2_Start", 1f, a => a
                 .Part("Stream", k => k.Alpha(0, 0).Alpha(0.1f, 0.9f).Alpha(0.9f, 0.9f).Alpha(1f, 0))
                 .Part("Water", k => k.Alpha(0, 0).Alpha(1f, 0.75f).Scale(0, 0.5f, 0.2f).Scale(1f, 1.05f, 0.55f, Interpolation.EaseOut)))
@@ -214,24 +213,24 @@ public static class Level24Skeletons
         }
     }
 
-    /// <summary>A bottle, bowl or kettle that tips ("Pour_Out") and pours a stream of a colour.</summary>
-    public static SkeletonBlueprint Pourer(Runtime runtime, string name, string picture, float scale, Color stream, float tilt = 70f,
+    /// <summary>A bottle, bowl or kettle that tips ("Pour_Out") and pours its <paramref name="stream"/>.</summary>
+    public static SkeletonBlueprint Pourer(Runtime runtime, string name, string picture, float scale, string stream, float tilt = 70f,
         string? content = null, Color? contentTint = null) =>
         PourerBuilder(runtime, name, picture, scale, stream, tilt, content, contentTint).Build();
 
-    static SkeletonBuilder PourerBuilder(Runtime runtime, string name, string picture, float scale, Color stream, float tilt,
+    static SkeletonBuilder PourerBuilder(Runtime runtime, string name, string picture, float scale, string stream, float tilt,
         string? content, Color? contentTint)
     {
         var b = new SkeletonBuilder(name).Part("Body", Art(runtime, picture), scale: new Vector2(scale));
         if (content != null)
             b.Part("Content", Art(runtime, content), parent: "Body", position: new Vector2(0, 0.15f), scale: new Vector2(0.25f, 0.1f), color: contentTint ?? Color.White);
-        b.Part("Stream", Art(runtime, "food/sauce-layer-white"), position: new Vector2(-0.7f, -0.6f), scale: new Vector2(0.05f, 0), color: Clear(stream));
+        b.Part("Stream", Art(runtime, stream), position: new Vector2(-0.7f, -0.07f), scale: new Vector2(0.6f, 0), color: Clear(Color.White));
         b.Animation("Pour_Out", 1.4f, a =>
         {
             a.Part("Body", k => k.Rotation(0, 0).Rotation(0.4f, tilt).Rotation(1.1f, tilt).Rotation(1.4f, 0));
             if (content != null) a.Part("Content", k => k.Alpha(0, 1).Alpha(1.1f, 0));
             a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0)
-                .Scale(0.4f, 0.05f, 0).Scale(0.5f, 0.05f, 0.4f).Scale(1f, 0.05f, 0.4f).Scale(1.1f, 0.05f, 0));
+                .Scale(0.4f, 0.6f, 0).Scale(0.5f, 0.6f, 0.53f).Scale(1f, 0.6f, 0.53f).Scale(1.1f, 0.6f, 0));
         });
         return b;
     }
