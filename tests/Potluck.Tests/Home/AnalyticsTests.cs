@@ -91,12 +91,21 @@ public class AnalyticsTests
         try
         {
             var service = new LocalAnalyticsService(folder);
-            var answered = new TaskCompletionSource<(DependencyStatus, int)>();
-            int caller = Environment.CurrentManagedThreadId;
-            service.CheckDependencies(s => answered.SetResult((s, Environment.CurrentManagedThreadId)));
-            var (status, thread) = await answered.Task;
+            // The caller waits on a thread of its own, so an answer given on the caller's thread can only be one
+            // given before the check returned.
+            var answered = new TaskCompletionSource<(DependencyStatus, bool)>();
+            using var heard = new ManualResetEventSlim();
+            var caller = new Thread(() =>
+            {
+                int me = Environment.CurrentManagedThreadId;
+                service.CheckDependencies(s => { answered.SetResult((s, Environment.CurrentManagedThreadId == me)); heard.Set(); });
+                heard.Wait();
+            });
+            caller.Start();
+            var (status, onCallersThread) = await answered.Task;
+            caller.Join();
             Assert.Equal(DependencyStatus.Available, status);
-            Assert.NotEqual(caller, thread);
+            Assert.False(onCallersThread);
             service.LogEvent("level_end", new[] { new EventParameter("level", 3), new EventParameter("time_duration", 1500.5f), new EventParameter("level_result", "win") });
             service.SetUserProperty("blance_money", "42");
             var lines = File.ReadAllLines(Path.Combine(folder, LocalAnalyticsService.FileName));
