@@ -546,7 +546,8 @@ public static class Level12Scene
         var runtime = scene.Runtime;
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
-        art.Picture(opening, "Wall", "bg/home", Vector3.Zero, 0, 1.42f);
+        art.Picture(opening, "Wall", "bg/wall", Vector3.Zero, 0, 1.42f);
+        art.Picture(opening, "Counter", "bg/counter", new Vector3(0, -5.4f, 0), 1, 1.42f);
         director.skeletonBoyStart = Skeleton(opening, "Boy", Level12Skeletons.Boy(runtime), new Vector3(-1.3f, -1f, 0), 2);
         director.skeletonGirlStart = Skeleton(opening, "Girl", Level12Skeletons.Girl(runtime), new Vector3(1.4f, 0.6f, 0), 2);
 
@@ -561,7 +562,8 @@ public static class Level12Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 400;
-        art.Picture(end, "Wall", "bg/home", Vector3.Zero, 0, 1.42f);
+        art.Picture(end, "Wall", "bg/wall", Vector3.Zero, 0, 1.42f);
+        art.Picture(end, "Counter", "bg/counter", new Vector3(0, -5.4f, 0), 1, 1.42f);
         art.Picture(end, "Boy", "characters/customer-happy", new Vector3(-1.4f, -1.2f, 0), 2, 1.6f);
         art.Picture(end, "Girl", "characters/customer-happy", new Vector3(1.4f, -1.2f, 0), 2, 1.6f);
         art.Picture(end, "MilkTea", "recipe/milk-tea", new Vector3(0, 2f, 0), 3, 1.5f);

@@ -238,10 +238,11 @@ public static class Level17Scene
     {
         var runtime = scene.Runtime;
         var cut = scene.Create("CutSceneStart");
-        Pic(cut, "Backdrop", "bg/home", Vector3.Zero, 900, 2f);
+        Pic(cut, "Backdrop", "bg/wall", Vector3.Zero, 900, 2f);
+        Pic(cut, "Counter", "bg/counter", new Vector3(0, -7.6f, 0), 901, 2f);
         var girl = Skeleton(cut, "Girl", Level17Skeletons.Child(runtime, "characters/customer"), new Vector3(0, -1.2f, 0), 905);
         Pic(cut, "Bubble", "ui/speech-bubble", new Vector3(1.2f, 2.6f, 0), 906, 1f);
-        Pic(cut, "Wish", "recipe/steamed-pear", new Vector3(1.2f, 3.05f, 0), 907, 0.5f);
+        Pic(cut, "Wish", "recipe/steamed-pear", new Vector3(1.85f, 3.45f, 0), 907, 0.5f);
         Pic(cut, "Mascot", "ui/mascot-angry", new Vector3(-2.1f, -4.3f, 0), 906, 0.8f);
         var intro = CutSceneOpening(scene, director, cut);
         intro.skeleton = girl;
@@ -254,7 +255,8 @@ public static class Level17Scene
     {
         var runtime = scene.Runtime;
         var cut = scene.Create("CutSceneEnd");
-        Pic(cut, "Backdrop", "bg/home", Vector3.Zero, 900, 2f);
+        Pic(cut, "Backdrop", "bg/wall", Vector3.Zero, 900, 2f);
+        Pic(cut, "Counter", "bg/counter", new Vector3(0, -7.6f, 0), 901, 2f);
         director.skeletonBoyEnd = Skeleton(cut, "Boy", Level17Skeletons.Child(runtime, "characters/customer-happy"), new Vector3(0, 2.2f, 0), 905);
         var dish = new Node("Dish", cut) { LocalPosition = new Vector3(0, -11.6f, 0) };
         Pic(dish, "Dessert", "recipe/steamed-pear", Vector3.Zero, 910, 1.5f);
