@@ -1,7 +1,7 @@
 // The small liquids as they run and settle: a pouring stream for each liquid a bowl, bottle or carton tips out,
 // each in its own colour and body (thin and clear for water and oil, thick and opaque for milk and cream, dark
 // for soy sauce and vanilla), with the splash it makes where it lands.
-import { path, ell, lg, rg } from '../lib/svg.mjs';
+import { path, ell, circ, lg, rg } from '../lib/svg.mjs';
 
 /**
  * A stream falling from the top of a w x h box: a slightly wavy band that narrows as it falls, a light edge
@@ -40,4 +40,8 @@ export default function liquids({ sprite }) {
   for (const [name, look] of Object.entries(LIQUIDS)) {
     sprite(`food/stream-${name}`, 60, 300, stream(60, 300, look), { pivot: [0.5, 1] });
   }
+  // One bubble of a boiling or sizzling surface: a clear ring with a glint, tinted by the liquid it rises from.
+  sprite('food/bubble', 64, 64,
+    circ(32, 32, 26, 'rgba(255,255,255,0.25)', '#ffffff', 5, ' opacity="0.95"') +
+    circ(24, 23, 7, '#ffffff', null, 0, ' opacity="0.9"'));
 }

@@ -84,14 +84,14 @@ public static class Level3Skeletons
         var builder = new SkeletonBuilder("Bubbles");
         const int count = 6;
         for (int i = 0; i < count; i++)
-            builder.Part("Bubble" + i, art.LoadSprite("ui/button-round-blue"), position: new Vector2(-0.7f + i * 0.28f, 0), scale: new Vector2(0.18f), color: colour);
+            builder.Part("Bubble" + i, art.LoadSprite("food/bubble"), position: new Vector2(-0.7f + i * 0.28f, 0), scale: new Vector2(0.36f), color: colour);
         return builder.Animation("Idle", 0.9f, a =>
         {
             for (int i = 0; i < count; i++)
             {
                 float x = -0.7f + i * 0.28f, t = i % 3 * 0.3f;
                 a.Part("Bubble" + i, k => k.Position(0, x, -0.05f).Position(t, x, -0.05f).Position(t + 0.45f, x, 0.12f)
-                    .Scale(0, 0.05f).Scale(t, 0.05f).Scale(t + 0.4f, 0.2f).Alpha(0, 0).Alpha(t, 1).Alpha(t + 0.5f, 0));
+                    .Scale(0, 0.1f).Scale(t, 0.1f).Scale(t + 0.4f, 0.4f).Alpha(0, 0).Alpha(t, 1).Alpha(t + 0.5f, 0));
             }
         }).Build();
     }

@@ -9,7 +9,6 @@ namespace Potluck.Level24;
 /// </summary>
 public static class Level24Skeletons
 {
-    static readonly Color Oil = Color.Hex("#f2d35a");
     static readonly Color Sauce = Color.Hex("#c8321e");
 
     static Sprite? Art(Runtime runtime, string name) => runtime.Resources.LoadSprite(name);
@@ -137,14 +136,14 @@ public static class Level24Skeletons
     {
         var b = new SkeletonBuilder(name)
             .Part("Pan", Art(runtime, "kitchen/pan"), scale: new Vector2(1.1f))
-            .Part("Oil", Art(runtime, "food/sauce-layer-white"), parent: "Pan", position: new Vector2(0.25f, 0.12f), scale: new Vector2(0.5f, 0.16f), color: Clear(Oil))
+            .Part("Oil", Art(runtime, "food/oil-surface"), parent: "Pan", position: new Vector2(0.25f, 0.12f), scale: new Vector2(0.5f, 0.16f), color: Clear(Color.White))
             .Part("Sauce", Art(runtime, "food/sauce-layer-red"), parent: "Pan", position: new Vector2(0.25f, 0.12f), scale: new Vector2(0.5f, 0.17f), color: Clear(Color.White))
-            .Part("Bubbles", Art(runtime, "food/olive-ring"), parent: "Pan", position: new Vector2(0.4f, 0.2f), scale: new Vector2(0.3f), color: Clear(Color.White));
+            .Part("Bubbles", Art(runtime, "food/bubbles"), parent: "Pan", position: new Vector2(0.4f, 0.2f), scale: new Vector2(0.3f), color: Clear(Color.White));
         foreach (var (part, sprite, at) in PanPieces)
             b.Part(part, Art(runtime, sprite), parent: "Pan", position: at, scale: new Vector2(0.42f), color: Clear(Color.White));
         b.Animation("step1", 1f, a => a.Part("Oil", k => k.Alpha(0, 0).Alpha(1f, 1).Scale(0, 0.2f, 0.08f).Scale(1f, 0.5f, 0.16f, Interpolation.EaseOut)))
             .Animation("fxDauSoi", 0.6f, a => a.Part("Bubbles", k => k.Alpha(0, 0.9f).Alpha(0.6f, 0).Scale(0, 0.15f).Scale(0.6f, 0.35f)))
-            .Animation("step2_DauSoi", 0.8f, a => a.Part("Oil", k => k.Color(0, Oil).Color(0.4f, Color.Hex("#ffc93c")).Color(0.8f, Oil)))
+            .Animation("step2_DauSoi", 0.8f, a => a.Part("Oil", k => k.Color(0, Color.White).Color(0.4f, Color.Hex("#fff0b8")).Color(0.8f, Color.White)))
             .Animation("sotSoi", 0.8f, a => a.Part("Sauce", k => k.Scale(0, 0.5f, 0.17f).Scale(0.4f, 0.52f, 0.18f).Scale(0.8f, 0.5f, 0.17f)))
             .Animation("step3_1", 0.6f, a => DropIn(a, "Garlic"))
             .Animation("step3_2", 0.8f, a => Jiggle(a, "Garlic"))
