@@ -22,9 +22,7 @@ public static partial class Level11Scene
         var root = TableScene(scene, "Scene2");
         director.trnScene2 = root;
 
-        var bowl = Item<BatTron>(root, "BatTron", null, BowlAt, ID.Lv11_BatTron, 10, Box(new Vector2(3.4f, 2.2f), new Vector2(0, 0.4f)));
-
-        bowl.isCanDrag = false;
+        var bowl = Fixture<BatTron>(root, "BatTron", BowlAt, ID.Lv11_BatTron, 10, Box(new Vector2(3.4f, 2.2f), new Vector2(0, 0.4f)));
         bowl.skeletonAnim = Skeleton(bowl.Node, "Skeleton", Level11Skeletons.Bowl(runtime), Vector3.Zero, 0);
         bowl.pathCoThia = new Vector2[]
         {
@@ -92,14 +90,12 @@ public static partial class Level11Scene
         jar.SetActive(false);
         director.trnMayo = jar;
 
-        var servingBoard = Fixture(root, "ThotPhucVu", ServingBoardEnd + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv11_Thot, 2, Box(new Vector2(3.2f, 2.2f)));
+        var servingBoard = Fixture<IngredientDrag>(root, "ThotPhucVu", ServingBoardEnd + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv11_Thot, 2, Box(new Vector2(3.2f, 2.2f)));
         Picture(servingBoard.Node, "Board", Art(runtime, "kitchen/cutting-board"), Vector3.Zero, 0, size: new Vector2(3.6f, 2.4f));
         servingBoard.Node.SetActive(false);
         director.trnThot = servingBoard.Node;
 
-        var plate = Item<DiaSalad>(root, "DiaSalad", null, SaladPlateAt, ID.Lv11_Dia, 10, Disc(1.3f));
-
-        plate.isCanDrag = false;
+        var plate = Fixture<DiaSalad>(root, "DiaSalad", SaladPlateAt, ID.Lv11_Dia, 10, Disc(1.3f));
         plate.skeletonAnim = Skeleton(plate.Node, "Skeleton", Level11Skeletons.SaladPlate(runtime), Vector3.Zero, 0);
         plate.posInThot = PlateOnBoard;
         director.diaSalad = plate;

@@ -23,7 +23,7 @@ public static partial class Level11Scene
         Picture(root, "ShelfRight", Art(runtime, "kitchen/wall-shelf"), new Vector3(2.2f, ShelfY, 0), -40, size: new Vector2(3.0f, 0.34f));
         Picture(root, "Counter", Art(runtime, "kitchen/table-top"), new Vector3(0, -2.9f, 0), -50, size: new Vector2(7.4f, 7.6f));
 
-        var basin = Fixture(root, "ChauRua", BasinAt, ID.Lv11_ChauRua, 5, Box(BasinSize, BasinPictureAt));
+        var basin = Fixture<IngredientDrag>(root, "ChauRua", BasinAt, ID.Lv11_ChauRua, 5, Box(BasinSize, BasinPictureAt));
         Picture(basin.Node, "Sink", Art(runtime, "kitchen/sink"), new Vector3(BasinPictureAt, 0), -1, size: new Vector2(BasinSize.X * 1.2f, BasinSize.Y * 1.45f));
         director.colliderChauRua = Outline(basin);
 
@@ -43,16 +43,16 @@ public static partial class Level11Scene
         plug.closeSound = plug.placeSound = director.Pool?.close;
         director.napBitCong = plug;
 
-        var trash = Fixture(root, "ThungRac", TrashAt, ID.Lv11_ThungRac, 4, Box(new Vector2(1.2f, 1.4f)));
+        var trash = Fixture<IngredientDrag>(root, "ThungRac", TrashAt, ID.Lv11_ThungRac, 4, Box(new Vector2(1.2f, 1.4f)));
         Picture(trash.Node, "Bin", Art(runtime, "kitchen/trash-can"), new Vector3(0, 0.05f, 0), 0, size: new Vector2(1.7f, 1.5f));
 
-        var board = Fixture(root, "Thot", BoardAt, ID.Lv11_Thot, 3, Box(new Vector2(2.6f, 1.6f)));
+        var board = Fixture<IngredientDrag>(root, "Thot", BoardAt, ID.Lv11_Thot, 3, Box(new Vector2(2.6f, 1.6f)));
         Picture(board.Node, "Board", Art(runtime, "kitchen/cutting-board"), Vector3.Zero, 0, size: new Vector2(2.8f, 1.8f));
-        var plate = Fixture(root, "Dia", PlateAt, ID.Lv11_Dia, 3, Disc(0.95f));
+        var plate = Fixture<IngredientDrag>(root, "Dia", PlateAt, ID.Lv11_Dia, 3, Disc(0.95f));
         Picture(plate.Node, "Plate", Art(runtime, "kitchen/plate"), Vector3.Zero, 0, size: new Vector2(2.2f, 2.2f));
         Outline(plate).Enabled = false;
 
-        var whetstone = Fixture(root, "CucMaiDao", WhetstoneAt, ID.Lv11_CucMaiDao, 3, Box(new Vector2(1.6f, 0.6f)));
+        var whetstone = Fixture<IngredientDrag>(root, "CucMaiDao", WhetstoneAt, ID.Lv11_CucMaiDao, 3, Box(new Vector2(1.6f, 0.6f)));
         Picture(whetstone.Node, "Stone", Art(runtime, "kitchen/whetstone"), Vector3.Zero, 0, size: new Vector2(1.7f, 0.6f));
         BuildKnife(root, director);
         BuildPeeler(root, director, out var peeler);

@@ -125,10 +125,10 @@ public static partial class Level11Scene
         return item;
     }
 
-    /// <summary>A target that is never carried: the basin, the board, the plate, the trash can, the whetstone.</summary>
-    static IngredientDrag Fixture(Node parent, string name, Vector3 at, ID id, int order, Vector2[] outline)
+    /// <summary>A target that is never carried: the basin, the boards, the plates, the bowl, the trash can, the whetstone.</summary>
+    static T Fixture<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2[] outline) where T : IngredientDrag, new()
     {
-        var item = Item<IngredientDrag>(parent, name, null, at, id, order, outline);
+        var item = Item<T>(parent, name, null, at, id, order, outline);
         item.isCanDrag = false;
         return item;
     }
