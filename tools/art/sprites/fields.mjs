@@ -1,7 +1,6 @@
 // Outdoor scenes and the pieces the kitchens of the sushi, fries and jam levels lacked: the sea with the
 // fisher's boat, rod, line and fish, the catch gauge, the potato field and its plant, the orchard sky.
 import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, emoji, group, random } from '../lib/svg.mjs';
-import { wall, shelf } from './kitchen.mjs';
 
 /** Sea level in the seaside picture, in its pixels from the top: the boat floats on it, the fish swims under it. */
 const SURFACE = 596;
@@ -467,22 +466,6 @@ function misoPaste(w, h) {
     path(`M${w * 0.3},${h * 0.5} Q${w / 2},${h * 0.3} ${w * 0.7},${h * 0.5}`, 'none', '#8f6430', 4, ' opacity="0.7"') + shine(w * 0.36, h * 0.4, 10, 4, -10);
 }
 
-/** The kitchen with a deep worktop: the tiled wall and its shelf at the top, the worktop's surface below to the front edge. */
-function kitchenWorktop(w, h) {
-  const back = 330;
-  const rng = random(37);
-  let s = wall(w, back + 10) + shelf(w, 236);
-  s += rect(0, back, w, h - back, 0, lg(['#f3e6d2', '#ead8bd', '#e2cba9']), null);
-  for (let i = 0; i < 26; i++) {
-    const x = rng() * w;
-    const y = back + 30 + rng() * (h - back - 80);
-    s += path(`M${x},${y} q${20 + rng() * 30},${(rng() - 0.5) * 14} ${50 + rng() * 60},${(rng() - 0.5) * 10}`, 'none', '#cdb591', 2, ' opacity="0.5"');
-  }
-  s += rect(0, back - 4, w, 14, 0, lg(['#b89a74', '#e2cba9']), null) + line(0, back - 4, w, back - 4, INK, 4);
-  s += rect(0, h - 26, w, 26, 0, lg(['#d9c4a2', '#b89a74']), null) + line(0, h - 26, w, h - 26, '#a88a64', 3);
-  return s;
-}
-
 export default function fields({ sprite }) {
   // The sushi fillings' peels and the carrot's top, thrown away once they come off.
   sprite('food/avocado-skin', 140, 140, avocadoSkin(140, 140));
@@ -519,7 +502,6 @@ export default function fields({ sprite }) {
   sprite('food/noodle-layer', 290, 80, noodleLayer(290, 80));
   sprite('tools/chopstick', 18, 480, rect(2, 2, 14, 476, 6, lg(['#c58a52', '#8a5a32'], 0, 0, 1, 0), '#4a2e16', 2) + rect(2, 2, 14, 90, 6, '#b0302a', '#4a2e16', 2));
   sprite('bg/worktop', 540, 960, worktop(540, 960), { pixelsPerUnit: 75 });
-  sprite('bg/kitchen-worktop', 540, 960, kitchenWorktop(540, 960), { pixelsPerUnit: 75 });
   // Fries from the board to the plate: raw sticks, boiled, floured, fried; and the kitchen things around them.
   sprite('food/potato-sticks', 180, 110, potatoSticks(180, 110, '#fbf0c4', '#ecd68e', '#b89a4a'));
   sprite('food/potato-sticks-boiled', 180, 110, potatoSticks(180, 110, '#fdf6dc', '#f2e2a8', '#c9b070'));

@@ -58,6 +58,22 @@ export const shelf = (w, y) =>
   rect(-6, y, w + 12, 18, 4, lg(['#e3a868', '#b8773f']), INK, 4) +
   rect(-6, y + 2, w + 12, 4, 2, '#fff', null, 0, ' opacity="0.35"');
 
+/** The kitchen: the tiled wall and its shelf at the top, and a deep worktop below it, to the front edge, where everything in use stands. */
+function kitchenRoom(w, h) {
+  const back = 330;
+  const rng = random(37);
+  let s = wall(w, back + 10) + shelf(w, 236);
+  s += rect(0, back, w, h - back, 0, lg(['#f3e6d2', '#ead8bd', '#e2cba9']), null);
+  for (let i = 0; i < 26; i++) {
+    const x = rng() * w;
+    const y = back + 30 + rng() * (h - back - 80);
+    s += path(`M${x},${y} q${20 + rng() * 30},${(rng() - 0.5) * 14} ${50 + rng() * 60},${(rng() - 0.5) * 10}`, 'none', '#cdb591', 2, ' opacity="0.5"');
+  }
+  s += rect(0, back - 4, w, 14, 0, lg(['#b89a74', '#e2cba9']), null) + line(0, back - 4, w, back - 4, INK, 4);
+  s += rect(0, h - 26, w, 26, 0, lg(['#d9c4a2', '#b89a74']), null) + line(0, h - 26, w, h - 26, '#a88a64', 3);
+  return s;
+}
+
 export default function kitchen({ sprite }) {
   // Backgrounds: drawn at half size and shown at 75 pixels per unit, so they fill the 1080 x 1920 screen.
   const counter = (w, y, h) =>
@@ -67,16 +83,7 @@ export default function kitchen({ sprite }) {
     [0.125, 0.375, 0.625, 0.875].map((f) => rect(w * f - 20, y + 80, 40, 12, 6, '#f5d8a0', INK, 3)).join('');
   sprite('bg/wall', 540, 960, wall(540, 960), { pixelsPerUnit: 75 });
   sprite('bg/counter', 540, 360, counter(540, 0, 360), { pixelsPerUnit: 75 });
-  sprite(
-    'bg/kitchen',
-    540,
-    960,
-    wall(540, 960) +
-      rect(0, 420, 540, 180, 0, '#f7c98f', null, 0, ' opacity="0.35"') +
-      shelf(540, 236) +
-      counter(540, 600, 360),
-    { pixelsPerUnit: 75 },
-  );
+  sprite('bg/kitchen', 540, 960, kitchenRoom(540, 960), { pixelsPerUnit: 75 });
 
   sprite(
     'kitchen/cutting-board',

@@ -76,7 +76,7 @@ public static class Level6Scene
         director.soundManager = SoundManager.Build(director.Node);
 
         var bg2 = scene.Create("BG2");
-        Picture(bg2, "Kitchen", art.Sprite("bg/kitchen-worktop"), Vector3.Zero, -200);
+        Picture(bg2, "Kitchen", art.Sprite("bg/kitchen"), Vector3.Zero, -200);
         bg2.SetActive(false);
         director.objBG2 = bg2;
 
@@ -479,7 +479,7 @@ public static class Level6Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        Picture(end, "Wall", art.Sprite("bg/kitchen-worktop"), Vector3.Zero, 0);
+        Picture(end, "Wall", art.Sprite("bg/kitchen"), Vector3.Zero, 0);
         Picture(end, "Boy", art.Sprite("characters/customer-happy"), new Vector3(0, 0.6f, 0), 1).Node.LocalScale = new Vector3(2f);
         Picture(end, "Ramen", art.Sprite("recipe/ramen"), new Vector3(0, -2.2f, 0), 2).Node.LocalScale = new Vector3(1.6f);
         end.SetActive(false);

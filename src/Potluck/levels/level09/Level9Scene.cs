@@ -64,11 +64,11 @@ public static class Level9Scene
 
         director.objScene1 = scene.Create("Scene1");
         BuildFishing(director.objScene1, art);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", 0f, wall: "bg/kitchen-worktop");
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", 0f);
         director.trnScene2.SetActive(false);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth, wall: "bg/kitchen-worktop");
-        director.trnScene4 = art.SceneRoot(scene, "Scene4", SceneSlide.SceneWidth, wall: "bg/kitchen-worktop");
-        director.trnScene5 = art.SceneRoot(scene, "Scene5", SceneSlide.SceneWidth, wall: "bg/kitchen-worktop");
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", SceneSlide.SceneWidth);
+        director.trnScene5 = art.SceneRoot(scene, "Scene5", SceneSlide.SceneWidth);
         BuildRice(director.trnScene2, director, art);
         BuildFillings(director.trnScene3, director, art);
         BuildRolling(director.trnScene4, director, art);

@@ -57,9 +57,9 @@ public static class Level14Scene
         var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 14, Pairs(), HintArt);
 
         var art = new LevelArt(runtime);
-        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, wall: "bg/kitchen-worktop");
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth, wall: "bg/kitchen-worktop");
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth, wall: "bg/kitchen-worktop");
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
         BuildPreparation(director.trnScene1, director, art.Sprite);
         BuildFrying(director.trnScene2, director, art.Sprite);
         BuildPlating(director.trnScene3, director, art.Sprite);

@@ -57,9 +57,9 @@ public static class Level16Scene
         var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 16, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
-        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, wall: "bg/kitchen-worktop");
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth, wall: "bg/kitchen-worktop");
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth, wall: "bg/kitchen-worktop");
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", SceneSlide.SceneWidth);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", SceneSlide.SceneWidth);
         BuildDough(director.trnScene1, director, art);
         BuildOven(director.trnScene2, director, art, sounds);
         BuildFilling(director.trnScene2, director, art, sounds);

@@ -104,10 +104,10 @@ public static class Level20Scene
         var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 20, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
-        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, WallScale, "bg/kitchen-worktop");
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", -Away, WallScale, "bg/kitchen-worktop");
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away, WallScale, "bg/kitchen-worktop");
-        director.trnScene4 = art.SceneRoot(scene, "Scene4", Away, WallScale, "bg/kitchen-worktop");
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, WallScale);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", -Away, WallScale);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away, WallScale);
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", Away, WallScale);
         BuildBatter(scene, director, art, sounds);
         BuildMould(director.trnScene2, director, art);
         BuildCream(director.trnScene3, director, art, sounds);

@@ -53,7 +53,7 @@ public static class Level23Scene
         var art = new LevelArt(runtime);
         var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 23, Pairs(), HintArt);
 
-        var kitchen = LevelBuild.Kitchen(scene, wall: "bg/kitchen-worktop");
+        var kitchen = LevelBuild.Kitchen(scene);
 
         var scene1 = new Node("Scene1", kitchen);
         director.trnScene1 = scene1;
