@@ -79,10 +79,10 @@ public static class Level7Scene
         var art = new LevelArt(runtime);
 
         director.objScene1 = Root(scene, "Scene1", art, 0f, "bg/garden");
-        director.objScene2 = Root(scene, "Scene2", art, 0f);
-        director.objScene3 = Root(scene, "Scene3", art, -SceneSlide.SceneWidth);
-        director.objScene4 = Root(scene, "Scene4", art, SceneSlide.SceneWidth);
-        director.objScene5 = Root(scene, "Scene5", art, SceneSlide.SceneWidth);
+        director.objScene2 = Root(scene, "Scene2", art, 0f, "bg/kitchen");
+        director.objScene3 = Root(scene, "Scene3", art, -SceneSlide.SceneWidth, "bg/kitchen");
+        director.objScene4 = Root(scene, "Scene4", art, SceneSlide.SceneWidth, "bg/kitchen");
+        director.objScene5 = Root(scene, "Scene5", art, SceneSlide.SceneWidth, "bg/kitchen");
         director.objScene6 = Root(scene, "Scene6", art, SceneSlide.SceneWidth, "bg/worktop");
         director.objScene1.SetActive(true);
         var cover = art.Picture(director.Node, "Cover", "bg/wall", Vector3.Zero, 900, 3f, Color.White);
