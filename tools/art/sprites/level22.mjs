@@ -64,11 +64,6 @@ export default function level22({ sprite }) {
   sprite('food/filling', 180, 140, shadow(90, 128, 76, 10) + mound(90, 96, 78, 44, rg(['#f0b8a4', '#cf7f6c'], 0.4, 0.35, 0.7)) +
     flecks(random(23), 90, 80, 60, 26, ['#f08a24', '#4e9a3c', '#3b2a24', '#fff3d6', '#f4d35e'], 46));
 
-  // A heap of powder and the surface of a liquid, both white so that the scene tints them: sugar, pepper, fish sauce.
-  sprite('food/powder', 160, 100, shadow(80, 90, 66, 8) + mound(80, 72, 66, 26, rg(['#ffffff', '#e6e6e6'], 0.4, 0.35, 0.7)) +
-    flecks(random(24), 80, 62, 50, 14, ['#d6d6d6', '#ffffff'], 24));
-  sprite('food/liquid', 200, 90, ell(100, 45, 94, 38, rg(['#ffffff', '#dedede'], 0.45, 0.4, 0.7), INK, 4) + ell(70, 34, 26, 8, '#fff', null, 0, ' opacity="0.6"'));
-
   // The vegetables the level has no emoji for.
   sprite('food/kohlrabi', 140, 140,
     [-30, 0, 30].map((a) => group(path('M0,0 C-14,-30 -6,-56 0,-64 C6,-56 14,-30 0,0 Z', '#7bbf4e', INK, 4) + line(0, 0, 0, -50, '#5c9a35', 3), `translate(70,62) rotate(${a})`)).join('') +

@@ -27,7 +27,7 @@ public static class Level22Scene
     public static readonly Vector3 CutMeatAt = new(-2.1f, -3.6f, 0), OutletPlateAt = new(-1.2f, -1.3f, 0);
     // Scene 3: the vegetables above the board, the knife to its right, the plate below; the bowl takes the board's place.
     public static readonly Vector3[] VegetableAt =
-        { new(-2.3f, 3.5f, 0), new(-0.8f, 3.6f, 0), new(0.8f, 3.6f, 0), new(2.3f, 3.5f, 0), new(-2.6f, 2.4f, 0), new(2.6f, 2.4f, 0) };
+        { new(-2.3f, 3.5f, 0), new(-0.8f, 3.6f, 0), new(0.8f, 3.6f, 0), new(2.3f, 3.5f, 0), new(-2.6f, 2.2f, 0), new(2.6f, 2.2f, 0) };
     public static readonly Vector3 Board3At = new(0, 0.8f, 0), Dao1At = new(2.7f, -1.9f, 0), VegPlateAt = new(0, -3.6f, 0);
     public static readonly Vector3[] OnVegPlate =
         { new(-0.95f, 0.3f, 0), new(0, 0.35f, 0), new(0.95f, 0.3f, 0), new(-0.95f, -0.25f, 0), new(0, -0.2f, 0), new(0.95f, -0.25f, 0) };
@@ -75,18 +75,21 @@ public static class Level22Scene
         ("MienDong", "food/glass-noodles", ID.Lv22_MienDong, 5), ("MocNhi", "food/wood-ear", ID.Lv22_MocNhi, 10),
     };
 
-    /// <summary>The seven seasonings of the sauce: name, what is in the bowl and its tint, the value handed over.</summary>
-    public static readonly (string Name, string Sprite, string Tint, float Scale, ID Value)[] SauceSeasonings =
+    /// <summary>The seven seasonings of the sauce: name, the bowlful it is in its bowl, the value handed over.</summary>
+    public static readonly (string Name, string Bowlful, ID Value)[] SauceSeasonings =
     {
-        ("BatDuong", "food/powder", "#ffffff", 0.6f, ID.Lv22_BatDuong), ("BatNuocMam", "food/liquid", "#c4782a", 0.6f, ID.Lv22_BatNuocMam),
-        ("BatOt", "food/chili", "#ffffff", 0.4f, ID.Lv22_BatOt), ("BatToi", "food/garlic", "#ffffff", 0.4f, ID.Lv22_BatToi),
-        ("BatGiam", "food/liquid", "#f3ead0", 0.6f, ID.Lv22_BatGiam), ("BatHatTieu", "food/powder", "#3a3430", 0.6f, ID.Lv22_BatHatTieu),
-        ("BatRauMui", "food/herb", "#ffffff", 0.4f, ID.Lv22_BatRauMui),
+        ("BatDuong", "food/bowlful-sugar", ID.Lv22_BatDuong), ("BatNuocMam", "food/bowlful-fish-sauce", ID.Lv22_BatNuocMam),
+        ("BatOt", "food/bowlful-chili", ID.Lv22_BatOt), ("BatToi", "food/bowlful-garlic", ID.Lv22_BatToi),
+        ("BatGiam", "food/bowlful-vinegar", ID.Lv22_BatGiam), ("BatHatTieu", "food/bowlful-pepper", ID.Lv22_BatHatTieu),
+        ("BatRauMui", "food/bowlful-coriander", ID.Lv22_BatRauMui),
     };
 
-    /// <summary>The three seasoning plates of the filling: name, tint of the powder, its value.</summary>
-    public static readonly (string Name, string Tint, ID Value)[] FillingSeasonings =
-        { ("BotNgot", "#ffffff", ID.Lv22_BotNgot), ("HatTieu", "#3a3430", ID.Lv22_HatTieu), ("HatNem", "#e0b25a", ID.Lv22_HatNem) };
+    /// <summary>The three seasoning bowls of the filling: name, the bowlful it is, its value.</summary>
+    public static readonly (string Name, string Bowlful, ID Value)[] FillingSeasonings =
+    {
+        ("BotNgot", "food/bowlful-msg", ID.Lv22_BotNgot), ("HatTieu", "food/bowlful-pepper", ID.Lv22_HatTieu),
+        ("HatNem", "food/bowlful-seasoning", ID.Lv22_HatNem),
+    };
 
     /// <summary>The hint steps' pictures, one per kitchen scene.</summary>
     static readonly string[] HintArt =
@@ -305,10 +308,6 @@ public static class Level22Scene
         director.trnSub3_1 = sub1;
         var plate = Target(sub1, art, "Dia", VegPlateAt, ID.Lv22_Dia, "kitchen/plate", 1.6f, new Vector2(2.8f, 1.4f), open: false);
 
-        // The two vegetables waiting below the top shelf stand on short shelves of their own.
-        foreach (var at in VegetableAt.Where(at => at.Y < 3f))
-            art.Picture(root, "LowShelf", "kitchen/wall-shelf", new Vector3(at.X, at.Y - 0.62f, 0), -50, 1f).Node.LocalScale = new Vector3(0.4f, 1.2f, 1);
-
         var vegetables = new List<NguyenLieuThai>();
         for (int i = 0; i < Vegetables.Length; i++)
         {
@@ -366,9 +365,9 @@ public static class Level22Scene
         director.trnSub3_2 = sub2;
         for (int i = 0; i < FillingSeasonings.Length; i++)
         {
-            var (name, tint, value) = FillingSeasonings[i];
+            var (name, bowlful, value) = FillingSeasonings[i];
             var plate = Item<DiaGiaVi>(sub2, name, SeasoningPlateAt[i], value, 30, Box(new Vector2(1.4f, 1f)));
-            plate.skeletonAnim = SkeletonOn(plate.Node, Level22Skeletons.PourBowl(runtime, "food/powder", tint, 0.6f));
+            plate.skeletonAnim = SkeletonOn(plate.Node, Level22Skeletons.PourBowl(runtime, bowlful));
             plate.Pour_Out = "Pour_Out";
             plate.posInBat = BowlAt + PourOverBowl;
         }
@@ -458,8 +457,7 @@ public static class Level22Scene
         pan.nutBatTatBep = knob;
 
         var oil = Item<NguyenLieu>(root, "DauAn", OilAt, ID.Lv22_DauAn, 30, Box(new Vector2(1.4f, 1f)));
-        art.Picture(oil.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 1f);
-        art.Picture(oil.Node, "Oil", "food/liquid", new Vector3(0, 0.12f, 0), 1, 0.6f).Color = Color.Hex("#f2c94c");
+        art.Picture(oil.Node, "Bowl", "food/oil-bowl", Vector3.Zero, 0, 0.92f);
 
         var raw = Item<NguyenLieu>(root, "CuonNemSong", RawRollsAt, ID.Lv22_CuonNem, 30, Box(new Vector2(1.8f, 1f)));
         art.Picture(raw.Node, "Plate", "kitchen/plate", new Vector3(0, -0.1f, 0), 0, 1f);
@@ -506,9 +504,9 @@ public static class Level22Scene
         director.trnSubScene5_1 = seasonings;
         for (int i = 0; i < SauceSeasonings.Length; i++)
         {
-            var (name, sprite, tint, scale, value) = SauceSeasonings[i];
+            var (name, bowlful, value) = SauceSeasonings[i];
             var bowl = Item<BatGiaVi>(seasonings, name, SauceSeasoningAt[i], ID.Lv22_BatGiaVi, 30, Box(new Vector2(1.4f, 1f)));
-            bowl.skeletonAnim = SkeletonOn(bowl.Node, Level22Skeletons.PourBowl(runtime, sprite, tint, scale));
+            bowl.skeletonAnim = SkeletonOn(bowl.Node, Level22Skeletons.PourBowl(runtime, bowlful));
             bowl.Pour_Out = "Pour_Out";
             bowl.posInBat = SauceAt + PourOverBowl;
             bowl.idComplete = value;
@@ -525,8 +523,7 @@ public static class Level22Scene
         spoon.sprRenderThis!.Node.LocalPosition = new Vector3(-0.7f, 0, 0);
         spoon.sprRenderThis.Node.LocalEuler = new Vector3(0, 0, 90f);
         spoon.sprRenderThis.Node.LocalScale = new Vector3(1.4f);
-        var spoonful = art.Picture(spoon.Node, "Spoonful", "food/liquid", new Vector3(-1.8f, 0.05f, 0), 1, 0.3f);
-        spoonful.Color = Color.Hex("#d98a4a");
+        var spoonful = art.Picture(spoon.Node, "Spoonful", "food/bowlful-dipping-sauce", new Vector3(-1.8f, 0.05f, 0), 1, 0.25f);
         spoonful.Node.SetActive(false);
         spoon.objSteps = spoonful.Node;
         spoon.batNuocCham = sauce;

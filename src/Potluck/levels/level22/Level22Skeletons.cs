@@ -10,8 +10,8 @@ namespace Potluck.Level22;
 /// </summary>
 public static class Level22Skeletons
 {
-    /// <summary>One thing inside a vessel: its part, its picture, its tint, its place and its scale.</summary>
-    public sealed record Content(string Part, string Sprite, string Tint, Vector2 At, Vector2 Scale, float Turn = 0f);
+    /// <summary>One thing inside a vessel: its part, its picture, its place and its scale.</summary>
+    public sealed record Content(string Part, string Sprite, Vector2 At, Vector2 Scale, float Turn = 0f);
 
     static Color Hidden(string hex) => Color.Hex(hex).WithAlpha(0f);
 
@@ -65,7 +65,7 @@ public static class Level22Skeletons
             .Part("Inside", null, position: rim, scale: new Vector2(grow));
         foreach (var c in contents)
             builder.Part(c.Part, art.LoadSprite(c.Sprite), parent: "Inside", position: c.At, rotation: c.Turn, scale: c.Scale,
-                color: visible.Contains(c) ? Color.Hex(c.Tint) : Hidden(c.Tint));
+                color: visible.Contains(c) ? Color.White : Hidden("#ffffff"));
         return builder;
     }
 
@@ -84,14 +84,14 @@ public static class Level22Skeletons
         a.Part("Inside", k => k.Rotation(0, 0).Rotation(duration * 0.25f, 12f).Rotation(duration * 0.5f, -12f).Rotation(duration * 0.75f, 12f).Rotation(duration, 0));
     }
 
-    static Content C(string part, string sprite, string tint, float x, float y, float scale, float turn = 0f) =>
-        new(part, sprite, tint, new Vector2(x, y), new Vector2(scale), turn);
+    static Content C(string part, string sprite, float x, float y, float scale, float turn = 0f) =>
+        new(part, sprite, new Vector2(x, y), new Vector2(scale), turn);
 
     /// <summary>Three cut pieces of one vegetable, scattered round a place in the bowl.</summary>
     static Content[] Pieces(string part, string sprite, float x, float y, float scale) => new[]
     {
-        C(part + "0", sprite, "#ffffff", x - 0.18f, y, scale, 35f), C(part + "1", sprite, "#ffffff", x + 0.15f, y + 0.05f, scale, -40f),
-        C(part + "2", sprite, "#ffffff", x, y + 0.12f, scale, 100f),
+        C(part + "0", sprite, x - 0.18f, y, scale, 35f), C(part + "1", sprite, x + 0.15f, y + 0.05f, scale, -40f),
+        C(part + "2", sprite, x, y + 0.12f, scale, 100f),
     };
 
     /// <summary>The six cut vegetables in the bowl, in the order of their add animations.</summary>
@@ -103,16 +103,16 @@ public static class Level22Skeletons
     };
     static readonly Content[] BowlSeasonings =
     {
-        C("BotNgot", "food/powder", "#ffffff", -0.35f, 0.45f, 0.25f), C("HatTieu", "food/powder", "#3a3430", 0.05f, 0.5f, 0.25f),
-        C("HatNem", "food/powder", "#e0b25a", 0.4f, 0.45f, 0.25f),
+        C("BotNgot", "food/bowlful-msg", -0.35f, 0.45f, 0.2f), C("HatTieu", "food/bowlful-pepper", 0.05f, 0.5f, 0.2f),
+        C("HatNem", "food/bowlful-seasoning", 0.4f, 0.45f, 0.2f),
     };
-    static readonly Content Meat = C("Thit", "food/ground-meat", "#ffffff", 0.1f, 0.2f, 0.55f);
+    static readonly Content Meat = C("Thit", "food/ground-meat", 0.1f, 0.2f, 0.55f);
     static readonly Content[] Eggs =
     {
-        C("Trung0", "food/egg-fried", "#ffffff", -0.4f, 0.3f, 0.3f), C("Trung1", "food/egg-fried", "#ffffff", 0.45f, 0.3f, 0.3f),
-        C("Trung2", "food/egg-fried", "#ffffff", 0f, 0.45f, 0.3f),
+        C("Trung0", "food/egg-fried", -0.4f, 0.3f, 0.3f), C("Trung1", "food/egg-fried", 0.45f, 0.3f, 0.3f),
+        C("Trung2", "food/egg-fried", 0f, 0.45f, 0.3f),
     };
-    static readonly Content Mixture = C("Mixture", "food/filling", "#ffffff", 0f, 0.15f, 0.8f);
+    static readonly Content Mixture = C("Mixture", "food/filling", 0f, 0.15f, 0.8f);
 
     /// <summary>
     /// The mixing bowl: "themCaRot" ... "themMocNhi" one vegetable each, "themBotNgot", "themHatTieu", "themHatNem"
@@ -158,13 +158,13 @@ public static class Level22Skeletons
             .Build();
 
     /// <summary>"Pour_Out": the bowl tips, its content runs out, and it rights itself.</summary>
-    public static SkeletonBlueprint PourBowl(Runtime runtime, string content, string tint, float contentScale)
+    public static SkeletonBlueprint PourBowl(Runtime runtime, string bowlful)
     {
         var art = runtime.Resources;
-        var colour = Color.Hex(tint);
+        // A bowlful is drawn in the bowl's own box, so it lies in the bowl's mouth at the bowl's place.
         return new SkeletonBuilder("PourBowl")
             .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
-            .Part("Content", art.LoadSprite(content), parent: "Bowl", position: new Vector2(0, 0.12f), scale: new Vector2(contentScale), color: colour)
+            .Part("Content", art.LoadSprite(bowlful), parent: "Bowl")
             .Animation("Pour_Out", 0.9f, a => a
                 .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.25f, 100f).Rotation(0.7f, 100f).Rotation(0.9f, 0))
                 .Part("Content", k => k.Alpha(0, 1).Alpha(0.7f, 0)))
@@ -220,7 +220,7 @@ public static class Level22Skeletons
         var builder = new SkeletonBuilder("Chao")
             .Part("Pan", art.LoadSprite("kitchen/pan"), scale: new Vector2(1.5f))
             .Part("Inside", null, position: new Vector2(-0.35f, 0.05f))
-            .Part("Oil", art.LoadSprite("food/liquid"), parent: "Inside", scale: new Vector2(1.1f, 1.1f), color: Hidden("#f2c94c"))
+            .Part("Oil", art.LoadSprite("food/oil-layer"), parent: "Inside", scale: new Vector2(1.1f, 1.1f), color: Hidden("#ffffff"))
             .Part("Bubbles", art.LoadSprite("ui/sparkle"), parent: "Inside", position: new Vector2(0, 0.1f), scale: new Vector2(0.5f), color: Hidden("#ffffff"));
         for (int i = 0; i < 3; i++)
         {
@@ -255,13 +255,13 @@ public static class Level22Skeletons
 
     public static readonly Content[] SauceSeasonings =
     {
-        C("Duong", "food/powder", "#ffffff", -0.4f, 0.1f, 0.2f), new("NuocMam", "food/liquid", "#c4782a", new Vector2(0f, 0f), new Vector2(0.45f, 0.35f)),
-        C("Ot", "food/chili", "#ffffff", 0.4f, 0.15f, 0.2f, 30f), C("Toi", "food/garlic", "#ffffff", -0.3f, 0.3f, 0.18f),
-        new("Giam", "food/liquid", "#f3ead0", new Vector2(0.15f, 0.05f), new Vector2(0.4f, 0.3f)), C("HatTieu", "food/powder", "#3a3430", 0.3f, 0.35f, 0.15f),
-        C("RauMui", "food/herb", "#ffffff", -0.05f, 0.35f, 0.2f),
+        C("Duong", "food/bowlful-sugar", -0.4f, 0.08f, 0.22f), C("NuocMam", "food/bowlful-fish-sauce", 0f, 0f, 0.45f),
+        C("Ot", "food/bowlful-chili", 0.4f, 0.1f, 0.22f), C("Toi", "food/bowlful-garlic", -0.2f, 0.14f, 0.2f),
+        C("Giam", "food/bowlful-vinegar", 0.15f, 0.03f, 0.4f), C("HatTieu", "food/bowlful-pepper", 0.2f, 0.16f, 0.18f),
+        C("RauMui", "food/bowlful-coriander", -0.05f, 0.12f, 0.22f),
     };
-    static readonly Content Lime = C("NuocChanh", "food/lime", "#ffffff", 0.05f, 0.2f, 0.22f);
-    static readonly Content Sauce = new("Sauce", "food/liquid", "#d98a4a", new Vector2(0f, 0.05f), new Vector2(0.7f, 0.6f));
+    static readonly Content Lime = C("NuocChanh", "food/bowlful-lime-juice", 0.05f, 0.08f, 0.3f);
+    static readonly Content Sauce = C("Sauce", "food/bowlful-dipping-sauce", 0f, 0.05f, 0.7f);
 
     /// <summary>
     /// The sauce bowl: "themDuong" ... "themRauMui" one seasoning each, "themNuocChanh" the lime juice, and the
@@ -283,10 +283,10 @@ public static class Level22Skeletons
 
     static readonly Content[] Salad =
     {
-        C("Lettuce", "food/lettuce", "#ffffff", -0.3f, 0.15f, 0.35f), C("Carrot", "food/carrot", "#ffffff", 0.35f, 0.2f, 0.25f, 50f),
-        C("Cucumber", "food/cucumber-slice", "#ffffff", 0.05f, 0.3f, 0.25f), C("Herb", "food/herb", "#ffffff", 0.4f, 0f, 0.22f),
+        C("Lettuce", "food/lettuce", -0.3f, 0.15f, 0.35f), C("Carrot", "food/carrot", 0.35f, 0.2f, 0.25f, 50f),
+        C("Cucumber", "food/cucumber-slice", 0.05f, 0.3f, 0.25f), C("Herb", "food/herb", 0.4f, 0f, 0.22f),
     };
-    static readonly Content SaladSauce = new("Sauce", "food/liquid", "#d98a4a", new Vector2(0f, 0.1f), new Vector2(0.6f, 0.5f));
+    static readonly Content SaladSauce = new("Sauce", "food/bowlful-dipping-sauce", new Vector2(0f, 0.1f), new Vector2(0.6f, 0.5f));
 
     /// <summary>The salad bowl: "step1" the sauce runs over the salad, "step2" the stir that dresses it.</summary>
     public static SkeletonBlueprint SaladBowl(Runtime runtime)
