@@ -58,8 +58,10 @@ public static class Level19Scene
     public static readonly Vector3 ChaoAt = new(-0.3f, -2.4f, 0), PanWell = new(0, 1.6f, 0);
     public static readonly Vector3 KnobAt = new(2.7f, -2.4f, 0), ClockAt = new(2.6f, 0.9f, 0);
     public static readonly Vector3 ThiaAt = new(2.3f, -4.6f, 0);
-    /// <summary>Where a container pours from, relative to the pan's well.</summary>
-    public static readonly Vector3 PourOffset = new(1.0f, 1.5f, 0);
+    /// <summary>Where a container pours from, relative to the pan's well: its stream lands in the well.</summary>
+    public static readonly Vector3 PourOffset = new(0.5f, 1.5f, 0);
+    /// <summary>The lower end of each pouring container's opening in its upright picture, from the picture's centre.</summary>
+    static readonly Vector2 BowlMouth = new(-0.68f, 0.155f), SachetMouth = new(-0.4f, 0.47f), CanMouth = new(-0.39f, 0.49f), CoconutMouth = new(-0.53f, 0.27f);
     public static readonly Vector3 BatDauAt = new(-2.2f, 3.7f, 0), BatToiAt = new(0, 3.7f, 0), BatDauTom3At = new(2.2f, 3.7f, 0);
     /// <summary>The six spices of the second group on their dishes, in the order the pan's tracks name them.</summary>
     public static readonly (string Name, ID Id, string Cut, Vector3 At)[] SecondGroup =
@@ -67,14 +69,14 @@ public static class Level19Scene
         ("HanhTim", ID.Lv19_HanhTrenThot, "food/shallot-slice", new(-2.3f, 3.9f, 0)),
         ("Ot", ID.Lv19_OtTrenThot, "food/chili-slice", new(0, 3.9f, 0)),
         ("CaChua", ID.Lv19_CaChuaTrenThot, "food/tomato-wedge", new(2.3f, 3.9f, 0)),
-        ("Rieng", ID.Lv19_GungTrenThot, "food/galangal-slice", new(-2.3f, 2.4f, 0)),
-        ("Sa", ID.Lv19_SaTrenThot, "food/lemongrass-slice", new(0, 2.4f, 0)),
-        ("Dua", ID.Lv19_DuaTrenThot, "food/pineapple-chunk", new(2.3f, 2.4f, 0)),
+        ("Rieng", ID.Lv19_GungTrenThot, "food/galangal-slice", new(-2.3f, 2.0f, 0)),
+        ("Sa", ID.Lv19_SaTrenThot, "food/lemongrass-slice", new(0, 2.0f, 0)),
+        ("Dua", ID.Lv19_DuaTrenThot, "food/pineapple-chunk", new(2.3f, 2.0f, 0)),
     };
     public static readonly Vector3 QuaDuaAt = new(-2.4f, -4.3f, 0);
     public static readonly Vector3 RayLocAt = new(0, 3.4f, 0);
     public static readonly Vector3 NamAt = new(-2.3f, 3.9f, 0), BotOtAt = new(-0.75f, 3.9f, 0), BotLauAt = new(0.8f, 3.9f, 0), DuongAt = new(2.35f, 3.9f, 0);
-    public static readonly Vector3 LonNuocDuaAt = new(-2.3f, 2.3f, 0), MuiTauAt = new(-0.75f, 2.3f, 0), LaChanhAt = new(0.8f, 2.3f, 0);
+    public static readonly Vector3 LonNuocDuaAt = new(-2.3f, 2.0f, 0), MuiTauAt = new(-0.75f, 2.0f, 0), LaChanhAt = new(0.8f, 2.0f, 0);
     public static readonly Vector3 BatTomAt = new(-2.4f, -4.2f, 0);
 
     // Scene 4: the soup pot with the ladle at the top left, the coconut in the middle, the garnish plates on the right.
@@ -137,10 +139,6 @@ public static class Level19Scene
     }
 
     // ---- scene 1: the spice board ----
-
-    /// <summary>A second wall shelf across the scene, for the row of dishes that waits below the top one.</summary>
-    static void LowShelf(Node group, LevelArt art, float top) =>
-        art.Picture(group, "LowShelf", "kitchen/wall-shelf", new Vector3(0, top - 0.17f * 1.3f, 0), -50, 1f).Node.LocalScale = new Vector3(2.05f, 1.3f, 1);
 
     static Thot BuildSpiceBoard(Node root, ControlTween director, LevelArt art)
     {
@@ -283,16 +281,15 @@ public static class Level19Scene
         var pourAt = ChaoAt + PanWell + PourOffset;
         var first = Group(root, "GiaViLuot1", Vector3.Zero);
         director.trnGiaViLuot1 = first;
-        Pour<BatGiaVi>(first, "BatDau", BatDauAt, ID.Lv19_BatDau, "kitchen/bowl-small", 0.9f, "food/stream-oil", pourAt, "food/oil-layer", 0.55f);
-        Pour<BatGiaVi>(first, "BatToi", BatToiAt, ID.Lv19_BatToi, "kitchen/bowl-small", 0.9f, "food/stream-garlic", pourAt, "food/garlic", 0.8f);
+        Pour<BatGiaVi>(first, "BatDau", BatDauAt, ID.Lv19_BatDau, "kitchen/bowl-small", 0.9f, BowlMouth, "food/stream-oil", pourAt, "food/oil-layer", 0.55f);
+        Pour<BatGiaVi>(first, "BatToi", BatToiAt, ID.Lv19_BatToi, "kitchen/bowl-small", 0.9f, BowlMouth, "food/stream-garlic", pourAt, "food/garlic", 0.8f);
         Dish<Tom>(first, art, "BatDauTom", BatDauTom3At, ID.Lv19_DauTom, "kitchen/bowl-small", "food/shrimp-head", 0.5f);
 
         var second = Group(root, "GiaViLuot2", new Vector3(Away, 0, 0));
         director.trnGiaViLuot2 = second;
-        LowShelf(second, art, SecondGroup[^1].At.Y - 0.3f);
         foreach (var (name, id, cut, at) in SecondGroup) Dish<NguyenLieu2>(second, art, name, at, id, "kitchen/plate", cut, 0.6f);
 
-        var coconut = Pour<NuocDua>(root, "NuocDua", QuaDuaAt + new Vector3(-Away, 0, 0), ID.Lv19_NuocDua, "food/coconut-young", 0.8f, "food/stream-water", pourAt);
+        var coconut = Pour<NuocDua>(root, "NuocDua", QuaDuaAt + new Vector3(-Away, 0, 0), ID.Lv19_NuocDua, "food/coconut-young", 0.8f, CoconutMouth, "food/stream-water", pourAt);
         coconut.oldPos = QuaDuaAt;
         coconut.Node.SetActive(false);
         director.trnQuaDua = coconut.Node;
@@ -306,12 +303,11 @@ public static class Level19Scene
         var third = Group(root, "GiaViLuot3", new Vector3(Away, 0, 0));
         third.SetActive(false);
         director.trnGiaViLuot3 = third;
-        LowShelf(third, art, LonNuocDuaAt.Y - 0.4f);
         Dish<NguyenLieu2>(third, art, "Nam", NamAt, ID.Lv19_NamTrenThot, "kitchen/plate", "food/mushroom-slice", 1f);
-        Pour<BatGiaVi>(third, "BotOt", BotOtAt, ID.Lv19_BotOt, "kitchen/bowl-small", 0.9f, "food/stream-chili-powder", pourAt, "food/powder-red", 1.2f);
-        Pour<BatGiaVi>(third, "BotLau", BotLauAt, ID.Lv19_BotLau, "food/hotpot-powder", 0.75f, "food/stream-hotpot-powder", pourAt);
-        Pour<BatGiaVi>(third, "BatDuong", DuongAt, ID.Lv19_BatDuong, "kitchen/bowl-small", 0.9f, "food/stream-sugar", pourAt, "food/powder-white", 1.2f);
-        Pour<BatGiaVi>(third, "LonNuocDua", LonNuocDuaAt, ID.Lv19_LonNuocDua, "food/coconut-milk-can", 0.75f, "food/stream-milk", pourAt);
+        Pour<BatGiaVi>(third, "BotOt", BotOtAt, ID.Lv19_BotOt, "kitchen/bowl-small", 0.9f, BowlMouth, "food/stream-chili-powder", pourAt, "food/powder-red", 1.2f);
+        Pour<BatGiaVi>(third, "BotLau", BotLauAt, ID.Lv19_BotLau, "food/hotpot-powder", 0.75f, SachetMouth, "food/stream-hotpot-powder", pourAt);
+        Pour<BatGiaVi>(third, "BatDuong", DuongAt, ID.Lv19_BatDuong, "kitchen/bowl-small", 0.9f, BowlMouth, "food/stream-sugar", pourAt, "food/powder-white", 1.2f);
+        Pour<BatGiaVi>(third, "LonNuocDua", LonNuocDuaAt, ID.Lv19_LonNuocDua, "food/coconut-milk-can", 0.75f, CanMouth, "food/stream-milk", pourAt);
         Dish<NguyenLieu2>(third, art, "MuiTau", MuiTauAt, ID.Lv19_MuiTauTrenThot, "kitchen/plate", "food/culantro-cut", 0.8f);
         Dish<NguyenLieu2>(third, art, "LaChanh", LaChanhAt, ID.Lv19_LaChanhTrenThot, "kitchen/plate", "food/lime-leaf-strip", 0.8f);
 
@@ -325,12 +321,12 @@ public static class Level19Scene
     static Node Group(Node root, string name, Vector3 offset) => new(name, root) { LocalPosition = offset };
 
     /// <summary>A container that pours into the pan: its picture tips over in its "Pour_Out".</summary>
-    static T Pour<T>(Node parent, string name, Vector3 at, ID id, string sprite, float scale, string stream, Vector3 pourAt,
+    static T Pour<T>(Node parent, string name, Vector3 at, ID id, string sprite, float scale, Vector2 mouth, string stream, Vector3 pourAt,
         string? content = null, float contentScale = 0.5f) where T : BatGiaVi, new()
     {
         var container = Item<T>(parent, name, at, id, 30, Box(new Vector2(1.4f, 1.1f)));
         var skeleton = new Node("Skeleton", container.Node);
-        container.skeletonAnim = SkeletonOn(skeleton, Level19Skeletons.PourContainer(parent.Scene!.Runtime, sprite, scale, stream, content, contentScale));
+        container.skeletonAnim = SkeletonOn(skeleton, Level19Skeletons.PourContainer(parent.Scene!.Runtime, sprite, scale, mouth, PourOffset.Y, stream, content, contentScale));
         container.posInNoi = pourAt;
         return container;
     }

@@ -132,22 +132,36 @@ public static class Level19Skeletons
 
     /// <summary>
     /// "Pour_Out": the container tips over the pan, what it holds (drawn in it, when it is given) runs out, and it
-    /// rights itself.
+    /// rights itself. The stream hangs from the container's lip, which is <paramref name="mouth"/> (the lower end
+    /// of its opening in the upright picture, from the picture's centre) turned with the container, and reaches
+    /// down <paramref name="fall"/> below the container's centre.
     /// </summary>
-    public static SkeletonBlueprint PourContainer(Runtime runtime, string container, float scale, string stream, string? content = null, float contentScale = 1f)
+    public static SkeletonBlueprint PourContainer(Runtime runtime, string container, float scale, Vector2 mouth, float fall, string stream,
+        string? content = null, float contentScale = 1f)
     {
         const float tilt = 110f;
         var art = runtime.Resources;
+        var streamSprite = art.LoadSprite(stream);
+        var lip = Tipped(mouth * scale, tilt);
+        float length = (fall + lip.Y) / (streamSprite?.WorldSize.Y ?? 1f);
         var builder = new SkeletonBuilder("BatGiaVi").Part("Container", art.LoadSprite(container), scale: new Vector2(scale));
         if (content != null) builder.Part("Content", art.LoadSprite(content), parent: "Container", position: new Vector2(0, 0.15f), scale: new Vector2(contentScale / scale));
-        builder.Part("Stream", art.LoadSprite(stream), position: new Vector2(-0.8f, -0.1f), scale: new Vector2(0.7f, 0), color: new Color(1, 1, 1, 0));
+        builder.Part("Stream", streamSprite, position: lip, scale: new Vector2(0.7f, 0), color: new Color(1, 1, 1, 0));
         return builder.Animation("Pour_Out", 1.2f, a =>
         {
             a.Part("Container", k => k.Rotation(0, 0).Rotation(0.3f, tilt).Rotation(0.9f, tilt).Rotation(1.2f, 0));
-            a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.4f, 1).Alpha(0.85f, 1).Alpha(0.95f, 0)
-                .Scale(0, 0.7f, 0).Scale(0.3f, 0.7f, 0).Scale(0.45f, 0.7f, 0.6f).Scale(0.85f, 0.7f, 0.6f).Scale(0.95f, 0.7f, 0));
+            // The stream runs only while the container is fully tipped, so it always leaves from the lip.
+            a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.4f, 1).Alpha(0.85f, 1).Alpha(0.9f, 0)
+                .Scale(0, 0.7f, 0).Scale(0.3f, 0.7f, 0).Scale(0.45f, 0.7f, length).Scale(0.85f, 0.7f, length).Scale(0.9f, 0.7f, 0));
             if (content != null) a.Part("Content", k => k.Alpha(0, 1).Alpha(0.4f, 1).Alpha(0.85f, 0));
         }).Build();
+    }
+
+    /// <summary>A point of a part turned with it by <paramref name="degrees"/>, anticlockwise.</summary>
+    static Vector2 Tipped(Vector2 point, float degrees)
+    {
+        float r = degrees * MathF.PI / 180f;
+        return new Vector2(point.X * MathF.Cos(r) - point.Y * MathF.Sin(r), point.X * MathF.Sin(r) + point.Y * MathF.Cos(r));
     }
 
     /// <summary>The garnishes laid on the filled coconut: part, picture, place and size.</summary>
