@@ -142,8 +142,8 @@ public static class Level19Skeletons
         const float tilt = 110f;
         var art = runtime.Resources;
         var streamSprite = art.LoadSprite(stream);
-        var lip = Tipped(mouth * scale, tilt);
-        float length = (fall + lip.Y) / (streamSprite?.WorldSize.Y ?? 1f);
+        var lip = PourStream.Lip(mouth * scale, tilt);
+        float length = PourStream.Reach(lip, fall, streamSprite);
         var builder = new SkeletonBuilder("BatGiaVi").Part("Container", art.LoadSprite(container), scale: new Vector2(scale));
         if (content != null) builder.Part("Content", art.LoadSprite(content), parent: "Container", position: new Vector2(0, 0.15f), scale: new Vector2(contentScale / scale));
         builder.Part("Stream", streamSprite, position: lip, scale: new Vector2(0.7f, 0), color: new Color(1, 1, 1, 0));
@@ -155,13 +155,6 @@ public static class Level19Skeletons
                 .Scale(0, 0.7f, 0).Scale(0.3f, 0.7f, 0).Scale(0.45f, 0.7f, length).Scale(0.85f, 0.7f, length).Scale(0.9f, 0.7f, 0));
             if (content != null) a.Part("Content", k => k.Alpha(0, 1).Alpha(0.4f, 1).Alpha(0.85f, 0));
         }).Build();
-    }
-
-    /// <summary>A point of a part turned with it by <paramref name="degrees"/>, anticlockwise.</summary>
-    static Vector2 Tipped(Vector2 point, float degrees)
-    {
-        float r = degrees * MathF.PI / 180f;
-        return new Vector2(point.X * MathF.Cos(r) - point.Y * MathF.Sin(r), point.X * MathF.Sin(r) + point.Y * MathF.Cos(r));
     }
 
     /// <summary>The garnishes laid on the filled coconut: part, picture, place and size.</summary>

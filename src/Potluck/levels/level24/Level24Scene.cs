@@ -49,9 +49,9 @@ public static class Level24Scene
     public const float CutY = -0.95f, ChopStart = -0.8f, ChopEnd = 0.8f;
     public static readonly (string Name, string Sprite, ID OnBoard, Vector3 At)[] BoardVegetables =
     {
-        ("CaRot", "food/carrot", ID.Lv24_CaRot, new(-2.8f, 2.6f, 0)), ("HanhTay", "food/onion", ID.Lv24_HanhTay, new(-1.4f, 2.6f, 0)),
-        ("OtChuong", "food/pepper", ID.Lv24_OtChuong, new(0, 2.6f, 0)), ("Toi", "food/garlic", ID.Lv24_Toi, new(1.4f, 2.6f, 0)),
-        ("CaChua", "food/tomato", ID.Lv24_CaChua, new(2.8f, 2.6f, 0)),
+        ("CaRot", "food/carrot", ID.Lv24_CaRot, new(-2.8f, 3.35f, 0)), ("HanhTay", "food/onion", ID.Lv24_HanhTay, new(-1.4f, 3.35f, 0)),
+        ("OtChuong", "food/pepper", ID.Lv24_OtChuong, new(0, 3.35f, 0)), ("Toi", "food/garlic", ID.Lv24_Toi, new(1.4f, 3.35f, 0)),
+        ("CaChua", "food/tomato", ID.Lv24_CaChua, new(2.8f, 3.35f, 0)),
     };
 
     // ---- scenes 4 and 5: the pans ----
@@ -87,7 +87,10 @@ public static class Level24Scene
     public static readonly Vector3 OvenAt = new(0.2f, 1.3f, 0), DishInOven = new(0, -0.75f, 0);
     public static readonly Vector3 DishOilAt = new(-2.5f, -5.2f, 0), HerbsAt = new(0, -5.2f, 0), FoilRollAt = new(2.5f, -5.2f, 0);
     public static readonly Vector3 PlateAt = new(0.9f, -3.0f, 0), GarnishAt = new(2.6f, 1.0f, 0);
-    public static readonly Vector3 FakePourAt = new(0.1f, -1.7f, 0);
+    public static readonly Vector3 FakePourAt = new(1.3f, -1.7f, 0);
+
+    /// <summary>The lower end of each pourer's opening in its upright picture, from the picture's centre.</summary>
+    static readonly Vector2 KettleSpout = new(-0.63f, 0.14f), BottleMouth = new(-0.09f, 0.8f), BowlMouth = new(-0.75f, 0.17f), DishRim = new(-1.27f, 0.47f);
 
     public static RecipeStep Pairs() => new(
         (ID.Lv24_CaRot, ID.Lv24_Ro), (ID.Lv24_HanhTay, ID.Lv24_Ro), (ID.Lv24_CaChua, ID.Lv24_Ro), (ID.Lv24_OtChuong, ID.Lv24_Ro),
@@ -308,8 +311,9 @@ public static class Level24Scene
         porcelain.parSmoke = RisingSteam.Build(porcelain.Node, new Vector3(0, 0.6f, 0), art.Sprite("food/sauce-layer-white"));
 
         var kettle = Item<BinhNuoc>(root, "BinhNuoc", KettleAt, ID.Lv24_BinhNuocNong, 30, Box(new Vector2(1.3f, 1.4f)));
-        kettle.skeletonAnim = SkeletonOn(kettle.Node, Level24Skeletons.Pourer(runtime, "Kettle", "kitchen/kettle", 1f, "food/stream-water", -70f));
-        kettle.posInBat = PorcelainAt + new Vector3(-1.2f, 1.3f, 0);
+        // The kettle stands to the right of the bowl and tips its spout, on its left, down into the water.
+        kettle.skeletonAnim = SkeletonOn(kettle.Node, Level24Skeletons.Pourer(runtime, "Kettle", "kitchen/kettle", 1f, KettleSpout, 1.1f, "food/stream-water", 70f));
+        kettle.posInBat = PorcelainAt + new Vector3(0.65f, 1.3f, 0);
         kettle.pourSound = Kit.Clip(runtime, "pour");
         kettle.parSmoke = RisingSteam.Build(kettle.Node, new Vector3(0.3f, 0.8f, 0), art.Sprite("food/sauce-layer-white"));
         kettle.parSmoke.PlayOnStart = true;
@@ -431,10 +435,11 @@ public static class Level24Scene
         return item;
     }
 
-    static BinhChatLong Bottle(Node parent, LevelArt art, Vector3 at, Vector3 pourAt, bool keepTargetOpen)
+    /// <summary>The oil bottle; it pours from <paramref name="pourAt"/>, its stream ending <paramref name="fall"/> below.</summary>
+    static BinhChatLong Bottle(Node parent, LevelArt art, Vector3 at, Vector3 pourAt, float fall, bool keepTargetOpen)
     {
         var oil = Item<BinhChatLong>(parent, "DauAn", at, ID.Lv24_DauAn, 30, Box(new Vector2(0.8f, 1.4f)));
-        oil.skeletonAnim = SkeletonOn(oil.Node, Level24Skeletons.Pourer(art.Runtime, "Oil", "food/oil-bottle", 1f, "food/stream-oil", 100f));
+        oil.skeletonAnim = SkeletonOn(oil.Node, Level24Skeletons.Pourer(art.Runtime, "Oil", "food/oil-bottle", 1f, BottleMouth, fall, "food/stream-oil", 100f));
         oil.posInBat = pourAt;
         oil.notDisableCollider = keepTargetOpen;
         return oil;
@@ -448,7 +453,7 @@ public static class Level24Scene
         director.chao = pan;
         var props = new Node("Sub4_1", root);
         director.trnSub4_1 = props;
-        Bottle(props, art, OilAt, StoveAt + PanOnStove + new Vector3(-0.9f, 1.3f, 0), false);
+        Bottle(props, art, OilAt, StoveAt + PanOnStove + new Vector3(1f, 1.3f, 0), 1.17f, false);
         foreach (var (name, id, sprite, at) in PanOneItems) Ingredient(props, art, name, id, sprite, at);
         Spoon(props, pan, art);
 
@@ -496,8 +501,8 @@ public static class Level24Scene
         blender.napMayXay = lid;
 
         var bowl = Item<BatSotXay>(root, "BatSotXay", TomatoBowlAt, ID.Lv24_BatSot, 30, Box(new Vector2(1.6f, 1.1f)));
-        bowl.skeletonAnim = SkeletonOn(bowl.Node, Level24Skeletons.Pourer(runtime, "TomatoBowl", "food/bowl-empty", 1f, "food/stream-tomato-chopped", 75f, "food/tomato-chopped", Color.White));
-        bowl.posInBat = BlenderAt + new Vector3(0.9f, 2.1f, 0);
+        bowl.skeletonAnim = SkeletonOn(bowl.Node, Level24Skeletons.Pourer(runtime, "TomatoBowl", "food/bowl-empty", 1f, BowlMouth, 1.1f, "food/stream-tomato-chopped", 75f, "food/tomato-chopped", Color.White));
+        bowl.posInBat = BlenderAt + new Vector3(0.6f, 2.1f, 0);
         bowl.pourSound = Kit.Clip(runtime, "pour");
         bowl.sprSot = SauceIn(bowl.Node, art);
         bowl.parSmoke = RisingSteam.Build(bowl.Node, new Vector3(0, 0.5f, 0), art.Sprite("food/sauce-layer-white"));
@@ -654,7 +659,7 @@ public static class Level24Scene
     {
         var group = new Node("Decor", root) { LocalPosition = new Vector3(Slide, 0, 0) };
         director.trnDecor = group;
-        Bottle(group, art, DishOilAt, DishAt + new Vector3(-1f, 1.4f, 0), true);
+        Bottle(group, art, DishOilAt, DishAt + new Vector3(0.5f, 1.4f, 0), 1.3f, true);
         Ingredient(group, art, "Rau", ID.Lv24_Rau, "food/herb", HerbsAt);
         art.Picture(group, "FoilRoll", "kitchen/foil-roll", FoilRollAt, 5, 1f);
         var rollNode = new Node("FoilRollSource", group) { LocalPosition = FoilRollAt };
@@ -686,7 +691,7 @@ public static class Level24Scene
 
         var fake = Item<BatSotFake>(root, "BatSotFake", ControlTween.DishAside, ID.Lv24_BatSot2_3, 30, Box(new Vector2(2f, 1.2f)));
         fake.Node.LocalScale = new Vector3(0.7f);
-        fake.skeletonAnim = SkeletonOn(fake.Node, Level24Skeletons.Pourer(art.Runtime, "Fake", "food/ratatouille-baked", 1f, "food/stream-tomato-sauce", 60f));
+        fake.skeletonAnim = SkeletonOn(fake.Node, Level24Skeletons.Pourer(art.Runtime, "Fake", "food/ratatouille-baked", 1f, DishRim, 1.7f, "food/stream-tomato-sauce", 60f));
         fake.posInBat = FakePourAt;
         fake.pourSound = Kit.Clip(art.Runtime, "pour");
         fake.parSmoke = RisingSteam.Build(fake.Node, new Vector3(0, 0.5f, 0), art.Sprite("food/sauce-layer-white"));

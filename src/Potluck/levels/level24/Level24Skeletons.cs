@@ -185,7 +185,7 @@ public static class Level24Skeletons
         ("Garlic", "food/garlic-chopped", new(-0.1f, 0.2f)), ("Onion", "food/onion-chopped", new(0.6f, 0.22f)),
         ("Pepper", "food/pepper-chopped", new(0.05f, 0.28f)), ("Tomato", "food/tomato-chopped", new(0.45f, 0.3f)),
         ("Carrot", "food/carrot-chopped", new(0.25f, 0.16f)), ("Bay", "food/bay-leaf", new(0.7f, 0.34f)),
-        ("Salt", "food/salt", new(0f, 0.3f)), ("Sugar", "food/sugar", new(0.35f, 0.32f)), ("GroundPepper", "food/ground-pepper", new(0.65f, 0.28f)),
+        ("Salt", "food/salt-pinch", new(0f, 0.3f)), ("Sugar", "food/sugar-pinch", new(0.35f, 0.32f)), ("GroundPepper", "food/pepper-flecks", new(0.65f, 0.28f)),
     };
 
     static Vector2 PieceAt(string part) => PanPieces.First(p => p.Part == part).At;
@@ -212,26 +212,30 @@ public static class Level24Skeletons
         }
     }
 
-    /// <summary>A bottle, bowl or kettle that tips ("Pour_Out") and pours its <paramref name="stream"/>.</summary>
-    public static SkeletonBlueprint Pourer(Runtime runtime, string name, string picture, float scale, string stream, float tilt = 70f,
-        string? content = null, Color? contentTint = null) =>
-        PourerBuilder(runtime, name, picture, scale, stream, tilt, content, contentTint).Build();
-
-    static SkeletonBuilder PourerBuilder(Runtime runtime, string name, string picture, float scale, string stream, float tilt,
-        string? content, Color? contentTint)
+    /// <summary>
+    /// A bottle, bowl or kettle that tips ("Pour_Out") and pours its <paramref name="stream"/>, which hangs from its
+    /// lip (<paramref name="mouth"/>, the lower end of its opening in the upright picture, turned with it) down to
+    /// <paramref name="fall"/> below its centre.
+    /// </summary>
+    public static SkeletonBlueprint Pourer(Runtime runtime, string name, string picture, float scale, Vector2 mouth, float fall, string stream,
+        float tilt = 70f, string? content = null, Color? contentTint = null)
     {
+        var streamSprite = Art(runtime, stream);
+        var lip = PourStream.Lip(mouth * scale, tilt);
+        float reach = PourStream.Reach(lip, fall, streamSprite);
         var b = new SkeletonBuilder(name).Part("Body", Art(runtime, picture), scale: new Vector2(scale));
         if (content != null)
             b.Part("Content", Art(runtime, content), parent: "Body", position: new Vector2(0, 0.15f), scale: new Vector2(0.25f, 0.1f), color: contentTint ?? Color.White);
-        b.Part("Stream", Art(runtime, stream), position: new Vector2(-0.7f, -0.07f), scale: new Vector2(0.6f, 0), color: Clear(Color.White));
+        b.Part("Stream", streamSprite, position: lip, scale: new Vector2(0.6f, 0), color: Clear(Color.White));
         b.Animation("Pour_Out", 1.4f, a =>
         {
             a.Part("Body", k => k.Rotation(0, 0).Rotation(0.4f, tilt).Rotation(1.1f, tilt).Rotation(1.4f, 0));
             if (content != null) a.Part("Content", k => k.Alpha(0, 1).Alpha(1.1f, 0));
+            // The stream runs only while the body is fully tipped, so it always leaves from the lip.
             a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0)
-                .Scale(0.4f, 0.6f, 0).Scale(0.5f, 0.6f, 0.53f).Scale(1f, 0.6f, 0.53f).Scale(1.1f, 0.6f, 0));
+                .Scale(0.4f, 0.6f, 0).Scale(0.5f, 0.6f, reach).Scale(1f, 0.6f, reach).Scale(1.1f, 0.6f, 0));
         });
-        return b;
+        return b.Build();
     }
 
     /// <summary>
