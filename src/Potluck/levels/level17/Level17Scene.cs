@@ -15,14 +15,14 @@ public static class Level17Scene
     // Scene 1.
     public static readonly Vector3 StoveAt = new(0, -1.6f, 0), PotAt = new(0, -0.9f, 0), KnobAt = new(2.75f, -2.9f, 0);
     public static readonly Vector3 ClockAt = new(2.6f, 1.7f, 0), GaugeAt = new(0, 1.9f, 0), ThiaAt = new(-2.0f, -4.5f, 0);
-    public static readonly Vector3[] Row1 = { new(-2.7f, 3.2f, 0), new(-0.9f, 3.2f, 0), new(0.9f, 3.2f, 0), new(2.7f, 3.2f, 0) };
-    public static readonly Vector3[] Row2 = { new(-2.2f, 3.2f, 0), new(0, 3.2f, 0), new(2.2f, 3.2f, 0) };
+    public static readonly Vector3[] Row1 = { new(-2.7f, 3.42f, 0), new(-0.9f, 3.42f, 0), new(0.9f, 3.42f, 0), new(2.7f, 3.42f, 0) };
+    public static readonly Vector3[] Row2 = { new(-2.2f, 3.42f, 0), new(0, 3.42f, 0), new(2.2f, 3.42f, 0) };
     public static readonly Vector3 PourAt = PotAt + new Vector3(1.3f, 2.3f, 0);
     /// <summary>Where the spoon stands once it has settled in the pot, local to the pot.</summary>
     public static readonly Vector3 SpoonInPot = new(0, 0.3f, -1f);
     // Scene 2.
-    public static readonly Vector3 SyrupPotAt = new(-1.9f, 3.0f, 0), LadleAt = new(-0.75f, 3.45f, 0);
-    public static readonly Vector3 PlateAt = new(1.8f, 2.7f, 0), PearAt = new(1.8f, 3.2f, 0);
+    public static readonly Vector3 SyrupPotAt = new(-1.9f, 1.6f, 0), LadleAt = new(-0.75f, 2.05f, 0);
+    public static readonly Vector3 PlateAt = new(1.8f, 1.3f, 0), PearAt = new(1.8f, 1.8f, 0);
     public static readonly Vector3 BepAt = new(0, -1.9f, 0), SteamerOnStove = new(0, 0.7f, 0), Knob2OnStove = new(2.75f, -1.2f, 0);
     public static readonly Vector3 LidAt = new(-2.3f, -4.8f, 0), PearInSteamer = new(0, 0.5f, 0), LidOnSteamer = new(0, 1.25f, 0);
     public static readonly Vector3 TrayAt = new(0.9f, -2.4f, 0), CupOnTray = new(0, 0.55f, 0), DateBowlAt = new(-2.1f, -2.6f, 0);
