@@ -152,7 +152,7 @@ public static class Level19Skeletons
             a.Part("Container", k => k.Rotation(0, 0).Rotation(0.3f, tilt).Rotation(0.9f, tilt).Rotation(1.2f, 0));
             // The stream runs only while the container is fully tipped, so it always leaves from the lip.
             a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.4f, 1).Alpha(0.85f, 1).Alpha(0.9f, 0)
-                .Scale(0, 0.7f, 0).Scale(0.3f, 0.7f, 0).Scale(0.45f, 0.7f, length).Scale(0.85f, 0.7f, length).Scale(0.9f, 0.7f, 0));
+                .Scale(0, 0.7f, 0f).Scale(0.3f, 0.7f, 0f).Scale(0.45f, 0.7f, length).Scale(0.85f, 0.7f, length).Scale(0.9f, 0.7f, 0f));
             if (content != null) a.Part("Content", k => k.Alpha(0, 1).Alpha(0.4f, 1).Alpha(0.85f, 0));
         }).Build();
     }

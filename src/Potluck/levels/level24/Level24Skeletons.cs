@@ -233,7 +233,7 @@ public static class Level24Skeletons
             if (content != null) a.Part("Content", k => k.Alpha(0, 1).Alpha(1.1f, 0));
             // The stream runs only while the body is fully tipped, so it always leaves from the lip.
             a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0)
-                .Scale(0.4f, 0.6f, 0).Scale(0.5f, 0.6f, reach).Scale(1f, 0.6f, reach).Scale(1.1f, 0.6f, 0));
+                .Scale(0.4f, 0.6f, 0f).Scale(0.5f, 0.6f, reach).Scale(1f, 0.6f, reach).Scale(1.1f, 0.6f, 0f));
         });
         return b.Build();
     }
