@@ -1,6 +1,6 @@
 // The seasonings of the spring-roll kitchen as they lie in their small bowls: each drawn as itself, so sugar,
-// pepper, chili and the rest no longer share one tinted heap.
-import { INK, ell, circ, rect, path, rg, random } from '../lib/svg.mjs';
+// pepper, chili and the rest no longer share one tinted heap; and the wooden block the empty skewer stands in.
+import { INK, ell, circ, rect, path, line, lg, rg, shadow, random } from '../lib/svg.mjs';
 
 // The mouth of kitchen/bowl-small in its own 220 x 150 box: a bowlful drawn in the same box lies in the bowl
 // when both are placed at one spot.
@@ -116,4 +116,12 @@ export default function thirdRoundJ({ sprite }) {
   sprite('food/bowlful-vinegar', W, H, liquid('#e6dcb4', '#fbf8ec', '#bfb28a'));
   sprite('food/bowlful-lime-juice', W, H, liquid('#c9d86a', '#f4f8c8', '#8fa23a', circ(CX + 30, RIM + 6, 3, '#fff8d8', '#c9b98a', 1) + circ(CX - 12, RIM + 10, 3, '#fff8d8', '#c9b98a', 1)));
   sprite('food/bowlful-dipping-sauce', W, H, liquid('#c46a2a', '#f2b06a', '#8a4a1a', floating(308)));
+
+  // A wooden block on the worktop with a hole bored in its top, for a skewer to stand upright in while it is threaded.
+  sprite('kitchen/skewer-stand', 180, 110,
+    shadow(90, 100, 80, 8) +
+    rect(14, 40, 152, 58, 12, lg(['#d9a066', '#b8773f']), INK, 5) +
+    path('M14,46 L34,18 L146,18 L166,46 Z', lg(['#f0c48a', '#d9a066']), INK, 5) +
+    ell(90, 32, 12, 6, '#5b3a29', null, 0) +
+    line(30, 64, 150, 64, '#a8692f', 3, ' opacity="0.5"') + line(40, 80, 140, 80, '#a8692f', 3, ' opacity="0.4"'));
 }

@@ -14,6 +14,8 @@ public static class Level18Scene
 {
     // Scene 1
     public static readonly Vector3 SkewerAt = new(0, 1.3f, 0);
+    /// <summary>The empty skewer's length, and how far the hole its foot stands in lies above its block's centre.</summary>
+    const float SkewerLength = 5.2f, StandHoleAboveCentre = 0.15f;
     public static readonly float[] FruitOnSkewerY = { -1.3f, -0.35f, 0.6f, 1.55f };
     /// <summary>The fruit bowls from the left, in threading order.</summary>
     public static readonly Vector3[] FruitBowlAt = { new(-2.55f, -3.6f, 0), new(-0.85f, -3.6f, 0), new(0.85f, -3.6f, 0), new(2.55f, -3.6f, 0) };
@@ -60,6 +62,8 @@ public static class Level18Scene
         director.trnScene1 = scene1;
         var skewers = new Node[3];
         for (int i = 0; i < 3; i++) skewers[i] = BuildSkewer(scene1, i, runtime);
+        // Each skewer in turn stands in a wooden block on the worktop, its foot in the block's hole.
+        Picture(scene1, "SkewerStand", art.Sprite("kitchen/skewer-stand"), SkewerAt + new Vector3(0, -SkewerLength / 2 - StandHoleAboveCentre, 0), 5);
         (director.trnXien1, director.trnXien2, director.trnXien3) = (skewers[0], skewers[1], skewers[2]);
         for (int f = 0; f < FruitBowlAt.Length; f++) BuildFruitBowl(scene1, f, art.Sprite);
 
@@ -74,7 +78,7 @@ public static class Level18Scene
         // The two waiting skewers stand together off screen: each slides in when the one before it leaves.
         var at = SkewerAt + new Vector3(index == 0 ? 0 : SceneSlide.SceneWidth, 0, 0);
         var skewer = Fixed<Xien>(scene1, "Xien" + (index + 1), at, ID.Lv18_Xien, 10, Box(new Vector2(1.3f, 5.2f)));
-        var skeleton = LevelBuild.SkeletonOn(skewer.Node, Level18Skeletons.Skewer(runtime, FruitOnSkewerY));
+        var skeleton = LevelBuild.SkeletonOn(skewer.Node, Level18Skeletons.Skewer(runtime, SkewerLength, FruitOnSkewerY));
         skewer.skeletonAnim = skeleton;
         return skewer.Node;
     }

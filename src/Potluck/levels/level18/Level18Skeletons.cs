@@ -20,10 +20,10 @@ public static class Level18Skeletons
     /// The empty skewer of scene 1: "Step1" to "Step4" thread the watermelon, the blueberry, the orange and the
     /// grape onto it, each keeping the fruits before it.
     /// </summary>
-    public static SkeletonBlueprint Skewer(Runtime runtime, float[] fruitY)
+    public static SkeletonBlueprint Skewer(Runtime runtime, float length, float[] fruitY)
     {
         var art = runtime.Resources;
-        var builder = Stick(new SkeletonBuilder("Skewer"), runtime, 5.2f);
+        var builder = Stick(new SkeletonBuilder("Skewer"), runtime, length);
         for (int i = 0; i < Fruits.Length; i++)
             builder.Part("Fruit" + i, art.LoadSprite(Fruits[i].Sprite), position: new Vector2(0, fruitY[i]),
                 scale: new Vector2(Fruits[i].Scale), color: Fruits[i].Tint.WithAlpha(0));
