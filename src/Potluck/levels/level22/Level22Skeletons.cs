@@ -255,10 +255,10 @@ public static class Level22Skeletons
 
     public static readonly Content[] SauceSeasonings =
     {
-        C("Duong", "food/bowlful-sugar", -0.4f, 0.08f, 0.22f), C("NuocMam", "food/bowlful-fish-sauce", 0f, 0f, 0.45f),
-        C("Ot", "food/bowlful-chili", 0.4f, 0.1f, 0.22f), C("Toi", "food/bowlful-garlic", -0.2f, 0.14f, 0.2f),
-        C("Giam", "food/bowlful-vinegar", 0.15f, 0.03f, 0.4f), C("HatTieu", "food/bowlful-pepper", 0.2f, 0.16f, 0.18f),
-        C("RauMui", "food/bowlful-coriander", -0.05f, 0.12f, 0.22f),
+        C("Duong", "food/bowlful-sugar", -0.4f, 0.02f, 0.22f), C("NuocMam", "food/bowlful-fish-sauce", 0f, 0f, 0.45f),
+        C("Ot", "food/bowlful-chili", 0.4f, 0.03f, 0.22f), C("Toi", "food/bowlful-garlic", -0.2f, 0.06f, 0.2f),
+        C("Giam", "food/bowlful-vinegar", 0.15f, 0.01f, 0.4f), C("HatTieu", "food/bowlful-pepper", 0.2f, 0.07f, 0.18f),
+        C("RauMui", "food/bowlful-coriander", -0.05f, 0.05f, 0.22f),
     };
     static readonly Content Lime = C("NuocChanh", "food/bowlful-lime-juice", 0.05f, 0.08f, 0.3f);
     static readonly Content Sauce = C("Sauce", "food/bowlful-dipping-sauce", 0f, 0.05f, 0.7f);
