@@ -28,7 +28,7 @@ public static class Level18Scene
     public static readonly Vector3 DecorAt = new(2.2f, 2.9f, 0);
     /// <summary>The fruit skewers on the tray, lying, from the bottom up.</summary>
     public static readonly Vector3[] SkewerOnTray = { new(0, 0.3f, 0), new(0, 0.9f, 0), new(0, 1.5f, 0) };
-    public static readonly Vector3[] SkewerOnPlate = { new(-0.55f, 0.75f, 0), new(0, 0.75f, 0), new(0.55f, 0.75f, 0) };
+    public static readonly Vector3[] SkewerOnPlate = { new(0, 0.5f, 0), new(0, 0.1f, 0), new(0, -0.3f, 0) };
     /// <summary>A dipped skewer's place in the pot, local to the pot.</summary>
     public static readonly Vector3 SkewerInPot = new(0.85f, 0.9f, 0);
     public static readonly Vector3 Lying = new(0, 0, 90);

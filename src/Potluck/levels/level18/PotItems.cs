@@ -133,7 +133,13 @@ public sealed class XienHoaQua : IngredientDrag
             Node.RotateLocal(TiltInPot, 0.3f);
             Node.MoveLocal(posInNoi, 0.3f).WithId(Node.InstanceId).OnComplete(InPot);
         }
-        else Node.MoveLocal(posInDia, 0.3f).WithId(Node.InstanceId).OnComplete(OnPlate);
+        else
+        {
+            // A candied skewer is laid down on the plate, as the fruit skewers lie on their tray.
+            oldRotate = Level18Scene.Lying;
+            Node.RotateLocal(Level18Scene.Lying, 0.3f);
+            Node.MoveLocal(posInDia, 0.3f).WithId(Node.InstanceId).OnComplete(OnPlate);
+        }
     }
 
     void InPot()
