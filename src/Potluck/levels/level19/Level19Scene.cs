@@ -44,7 +44,7 @@ public static class Level19Scene
     };
 
     // Scene 2: the plate of shrimps where the tray was, the two bowls and the scissors below the board.
-    public static readonly Vector3 TomTrenDiaAt = new(0, 3.6f, 0);
+    public static readonly Vector3 TomTrenDiaAt = new(0, 2.5f, 0);
     public static readonly Vector3 KeoAt = new(0, -3.6f, 0);
     public static readonly Vector3 BatDauTomAt = new(-2.1f, -3.3f, 0), BatTomLotAt = new(2.1f, -3.3f, 0);
     /// <summary>The five shrimps on the board, in the board's space.</summary>
