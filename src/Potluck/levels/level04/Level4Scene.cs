@@ -163,8 +163,6 @@ public static class Level4Scene
     {
         var runtime = root.Scene!.Runtime;
         var flame = art.Stove(root, StoveAt, 1, 1.3f);
-        // The stove stands on a steel stand that reaches down to the counter.
-        art.Picture(root, "StoveStand", "kitchen/stove-stand", StoveAt + new Vector3(0, -1.42f, 0), 0).Node.LocalScale = new Vector3(1.3f, 0.55f, 1f);
 
         var pot = art.Fixed<Noi>(root, "Noi", NoiAt, ID.None, 5, new Vector2(2.8f, 1.9f));
         pot.audioSource = pot.Node.Add<AudioSource>();
