@@ -89,7 +89,7 @@ public static class Level4Skeletons
                 .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.4f, 70f).Rotation(1.3f, 70f).Rotation(1.6f, 0))
                 .Part("Liquid", k => k.Alpha(0, 1).Alpha(1.3f, 0))
                 .Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.2f, 1).Alpha(1.3f, 0)
-                    .Scale(0, 0.6f, 0).Scale(0.4f, 0.6f, 0).Scale(0.55f, 0.6f, 0.6f).Scale(1.2f, 0.6f, 0.6f).Scale(1.3f, 0.6f, 0)))
+                    .Scale(0, 0.6f, 0f).Scale(0.4f, 0.6f, 0f).Scale(0.55f, 0.6f, 0.6f).Scale(1.2f, 0.6f, 0.6f).Scale(1.3f, 0.6f, 0f)))
             .Build();
     }
 }

@@ -105,7 +105,7 @@ public static class Level12Skeletons
                 .Part("Full", k => k.Alpha(0, 1f).Alpha(0.4f, 1f).Alpha(1.0f, 0f))
                 .Part("Empty", k => k.Alpha(0, 0f).Alpha(0.4f, 0f).Alpha(1.0f, 1f))
                 .Part("Stream", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.4f, 1).Alpha(1.0f, 1).Alpha(1.1f, 0)
-                    .Scale(0, 0.7f, 0).Scale(0.3f, 0.7f, 0).Scale(0.45f, 0.7f, 0.6f).Scale(1.0f, 0.7f, 0.6f).Scale(1.1f, 0.7f, 0)))
+                    .Scale(0, 0.7f, 0f).Scale(0.3f, 0.7f, 0f).Scale(0.45f, 0.7f, 0.6f).Scale(1.0f, 0.7f, 0.6f).Scale(1.1f, 0.7f, 0f)))
             .Build();
 
     /// <summary>
