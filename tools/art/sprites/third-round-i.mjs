@@ -1,6 +1,8 @@
-// The air fryer's own timer dial, and oil waiting in a small bowl as a glossy golden liquid.
+// The air fryer's own timer dial, oil waiting in a small bowl as a glossy golden liquid, and milk tea running from
+// its jug.
 import { INK, circ, ell, line, path, lg, rg, shadow } from '../lib/svg.mjs';
 import { bowl } from './kitchen.mjs';
+import { stream } from './liquids.mjs';
 
 /**
  * The fryer's timer face, centred in its square so a hand turning about the middle points at the marks: a steel
@@ -31,4 +33,6 @@ export default function thirdRoundI({ sprite }) {
     ell(w / 2 - 34, rimY - 4, 26, 6, '#ffffff', null, 0, ' opacity="0.75" transform="rotate(-6 76 48)"') +
     ell(w / 2 + 40, rimY + 6, 10, 3.5, '#ffffff', null, 0, ' opacity="0.6"');
   sprite('kitchen/bowl-small-oil', 220, 150, shadow(110, 144, 80, 8) + bowl(w, h, { inside: oil }));
+
+  sprite('food/stream-milk-tea', 60, 300, stream(60, 300, { light: '#f0dcbc', dark: '#c08f5c', edge: '#9a6d40', opacity: 0.95, top: 0.75, foot: 0.45 }), { pivot: [0.5, 1] });
 }
