@@ -7,6 +7,8 @@ namespace Potluck;
 public sealed record ClockLook
 {
     public string Name { get; init; } = "Clock";
+    /// <summary>The face's picture: an alarm clock unless the clock is part of an appliance.</summary>
+    public string Face { get; init; } = "ui/clock";
     public float FaceScale { get; init; } = 0.6f;
     /// <summary>Whether the hand hangs on the face (and scales with it) or stands on its own beside it.</summary>
     public bool HandOnFace { get; init; } = true;
@@ -67,7 +69,7 @@ public static class LevelSkeletons
         look ??= new ClockLook();
         var art = runtime.Resources;
         return new SkeletonBuilder(look.Name)
-            .Part("Face", art.LoadSprite("ui/clock"), scale: new Vector2(look.FaceScale))
+            .Part("Face", art.LoadSprite(look.Face), scale: new Vector2(look.FaceScale))
             .Part("Hand", art.LoadSprite("ui/progress-fill"), parent: look.HandOnFace ? "Face" : null, position: look.HandAt,
                 rotation: look.HandRest, scale: look.HandScale, color: look.Hand)
             .Animation("Run", seconds, a => a.Part("Hand", k => k.Rotation(0, look.HandFrom).Rotation(seconds, look.HandFrom - 360f)))

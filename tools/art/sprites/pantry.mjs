@@ -1,6 +1,7 @@
 // The salad, wrap, steak and pumpkin-pie kitchens: the vegetables in their washed, peeled and cut states and the
 // peel that comes off them, the sink's faucet and whetstone, the steak's bottles and fried garnish, the pie's mixer.
 import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, group, random } from '../lib/svg.mjs';
+import { fryerDial } from './third-round-i.mjs';
 
 const steel = () => lg(['#f4f8fb', '#9aa8b5'], 0, 0, 1, 0);
 
@@ -169,8 +170,9 @@ export default function pantry({ sprite }) {
   const fryerBody = () => lg(['#5a606a', '#2e3238'], 0, 0, 1, 0);
   sprite('kitchen/air-fryer', 320, 260,
     shadow(160, 252, 140, 8) + path('M34,40 L286,40 Q300,40 298,56 L284,236 Q282,248 268,248 L52,248 Q38,248 36,236 L22,56 Q20,40 34,40 Z', fryerBody(), INK, 6) +
-    rect(70, 110, 180, 100, 18, '#1f2328', INK, 4) + rect(86, 126, 148, 10, 5, '#ffffff', null, 0, ' opacity="0.15"') +
-    rect(120, 214, 80, 18, 9, '#8592a0', INK, 3) + circ(160, 76, 16, '#ffb347', INK, 4) + circ(110, 76, 8, '#9aa3ad', INK, 3) + circ(210, 76, 8, '#9aa3ad', INK, 3));
+    // The timer dial sits in the panel above the window; the cooking clock turns its hand on the same face.
+    rect(78, 146, 164, 62, 16, '#1f2328', INK, 4) + rect(92, 156, 136, 8, 4, '#ffffff', null, 0, ' opacity="0.15"') +
+    rect(120, 214, 80, 18, 9, '#8592a0', INK, 3) + fryerDial(160, 94, 44) + circ(236, 80, 11, '#ffb347', INK, 4) + circ(84, 80, 8, '#9aa3ad', INK, 3));
   sprite('kitchen/air-fryer-lid', 300, 90,
     path('M14,78 Q14,20 150,16 Q286,20 286,78 Z', fryerBody(), INK, 6) + rect(8, 70, 284, 16, 8, '#24282d', INK, 4) +
     rect(124, 4, 52, 18, 9, '#8592a0', INK, 3) + path('M60,56 Q100,34 150,32', 'none', '#ffffff', 6, ' opacity="0.25"'));

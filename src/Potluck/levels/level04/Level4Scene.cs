@@ -163,8 +163,6 @@ public static class Level4Scene
     {
         var runtime = root.Scene!.Runtime;
         var flame = art.Stove(root, StoveAt, 1, 1.3f);
-        // The stove stands on a steel stand that reaches down to the counter.
-        art.Picture(root, "StoveStand", "kitchen/stove-stand", StoveAt + new Vector3(0, -1.42f, 0), 0).Node.LocalScale = new Vector3(1.3f, 0.55f, 1f);
 
         var pot = art.Fixed<Noi>(root, "Noi", NoiAt, ID.None, 5, new Vector2(2.8f, 1.9f));
         pot.audioSource = pot.Node.Add<AudioSource>();
@@ -228,7 +226,7 @@ public static class Level4Scene
 
         var water = art.Item<BatNuoc>(root, "BatNuoc", BatNuocAt, ID.Lv4_BatNuoc, 25, new Vector2(1.4f, 1f));
         water.skeletonAnim = LevelBuild.SkeletonOn(water.Node, Level4Skeletons.PouringBowl(runtime, "WaterBowl", "food/water-surface", "food/stream-water"));
-        water.pourPosition = NoiAt + new Vector3(1.4f, 1.6f, 0);
+        water.pourPosition = NoiAt + new Vector3(0.7f, 1.7f, 0);
         water.pourSound = director.clips.water;
 
         art.Picture(root, "SausagePlate", "kitchen/plate", (XucXich0At + XucXich1At) / 2 + new Vector3(0, -0.2f, 0), 8, 0.9f);
@@ -287,7 +285,7 @@ public static class Level4Scene
 
         var oil = art.Item<BatDau>(root, "BatDau", BatDauAt, ID.Lv4_Dau, 25, new Vector2(1.4f, 1f));
         oil.skeletonAnim = LevelBuild.SkeletonOn(oil.Node, Level4Skeletons.PouringBowl(runtime, "OilBowl", "food/oil-surface", "food/stream-oil"));
-        oil.pourPosition = BatTronAt + new Vector3(1.5f, 1.5f, 0);
+        oil.pourPosition = BatTronAt + new Vector3(0.9f, 1.6f, 0);
         oil.pourSound = GameSounds.Get(runtime, "pour");
 
         var pepper = art.Item<LoHatTieu>(root, "LoHatTieu", HatTieuAt, ID.Lv4_HatTieu, 25, new Vector2(0.9f, 1.1f));

@@ -16,7 +16,7 @@ public static class Level5Scene
     public static readonly Vector3 BowlAt = new(0, -0.4f, 0);
     public static readonly Vector3 YolkPlateAt = new(-2.1f, 3.3f, 0);
     public static readonly Vector3 SpoonAt = new(-2.4f, -4.3f, 0);
-    public static readonly Vector3 VaniAt = new(0.4f, 2.3f, 0), DuongAt = new(2.3f, 2.3f, 0), SuaAt = new(2.5f, -4.0f, 0);
+    public static readonly Vector3 VaniAt = new(0.4f, 1.8f, 0), DuongAt = new(2.3f, 1.8f, 0), SuaAt = new(2.5f, -4.0f, 0);
     public static readonly Vector3 WhiskAt = new(0.1f, -4.4f, 0);
     public static readonly Vector3 PourAt = new(-1.1f, 1.5f, 0);
     public static readonly Vector2[] YolkPlaces = { new(-0.35f, 0.15f), new(0.35f, 0.15f), new(-0.35f, -0.3f), new(0.35f, -0.3f) };

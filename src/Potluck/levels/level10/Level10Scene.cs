@@ -31,8 +31,8 @@ public static class Level10Scene
         CanTayThaiAt = new(1.35f, -2.6f, 0), HanhTayThaiAt = new(2.7f, -2.6f, 0);
     public static readonly Vector3 Muoi2At = new(-1.4f, -4.6f, 0), Thia2At = new(1.6f, -4.6f, 0);
     public const float ToolScale = 0.7f;
-    // Scene 4: the stew pan and the plate above, the board with the serving bowl in the middle, the ladle below.
-    public static readonly Vector3 ChaoStewAt = new(-1.2f, 3.1f, 0), DiaAt = new(2.1f, 3.2f, 0), Thot4At = new(0, -0.9f, 0), Thia3At = new(1.8f, -4.4f, 0);
+    // Scene 4: the stew pan and the plate at the back of the worktop, the board with the serving bowl in the middle, the ladle below.
+    public static readonly Vector3 ChaoStewAt = new(-1.2f, 1.9f, 0), DiaAt = new(2.1f, 1.9f, 0), Thot4At = new(0, -0.9f, 0), Thia3At = new(1.8f, -4.4f, 0);
     public static readonly Vector3 PortionInPan = new(-0.1f, 0.15f, 0), BowlOnBoard = new(0, 0.2f, 0);
     public static readonly Vector3 BanhMiAt = new(-0.45f, 0.15f, 0), RauThomAt = new(0.45f, 0.15f, 0);
 

@@ -53,7 +53,8 @@ public static partial class Level11Scene
     // ---- scene 2 and 3 places (local to their roots, which end at the centre) ----
     public static readonly Vector3 BowlAt = new(0, 0.9f, 0);
     public static Vector3 SlicedAt(int i) => new(-2.3f + (i % 3) * 2.3f, -2.3f - (i / 3) * 1.4f, 0);
-    public static Vector3 SpoonfulAt(int i) => new(-2.4f + i * 4.8f, 3.4f, 0);
+    // The two spoonfuls of dressing rest on the table top either side of the bowl, clear of the wall behind.
+    public static Vector3 SpoonfulAt(int i) => new(-2.4f + i * 4.8f, 2.3f, 0);
     public static readonly Vector3 SaladPlateAt = new(0, 1.6f, 0);
     public static readonly Vector3 LeavesAt = new(-1.9f, -2.6f, 0);
     public static Vector3 LeafOnDish(int i) => new(-0.6f + i * 0.6f, 0.1f, 0);

@@ -14,27 +14,28 @@ public static class Level12Scene
 {
     const float Away = SceneSlide.SceneWidth;
 
-    // Scene 1: ten leaves above, the two baskets below.
+    // Scene 1: ten leaves spread over the worktop, the two baskets in front.
     public static readonly Vector3 RoLaAt = new(-1.7f, -3.4f, 0), RoLaHongAt = new(1.7f, -3.4f, 0);
     public static readonly (Vector3 At, bool Good)[] Leaves =
     {
-        (new(-2.4f, 3.6f, 0), true), (new(-0.8f, 3.9f, 0), false), (new(0.8f, 3.6f, 0), true), (new(2.4f, 3.9f, 0), true),
-        (new(-2.0f, 2.0f, 0), false), (new(-0.4f, 2.2f, 0), true), (new(1.2f, 2.0f, 0), false), (new(2.6f, 1.9f, 0), true),
-        (new(-1.2f, 0.5f, 0), true), (new(0.8f, 0.4f, 0), false),
+        (new(-2.4f, 1.2f, 0), true), (new(-0.8f, 1.5f, 0), false), (new(0.8f, 1.2f, 0), true), (new(2.4f, 1.5f, 0), true),
+        (new(-2.0f, -0.1f, 0), false), (new(-0.4f, 0.1f, 0), true), (new(1.2f, -0.1f, 0), false), (new(2.6f, -0.2f, 0), true),
+        (new(-1.2f, -1.3f, 0), true), (new(0.8f, -1.4f, 0), false),
     };
     public static readonly Vector3 InBasket = new(0, 0.25f, 0);
 
     // Scene 2 and the stoves: the pot on its stove, the knob in front, the clock beside.
     public static readonly Vector3 PotAt = new(0, -0.4f, 0), KnobAt = new(0, -2.5f, 0), ClockAt = new(-2.6f, 0.9f, 0);
-    public static readonly Vector3 BinhNuocAt = new(-2.6f, -4.2f, 0), BatDuongDenAt = new(-2.3f, 3f, 0), BatBotAt = new(2.3f, 3f, 0);
+    public static readonly Vector3 BinhNuocAt = new(-2.6f, -4.2f, 0), BatDuongDenAt = new(-2.3f, 3.7f, 0), BatBotAt = new(2.3f, 3.7f, 0);
     public static readonly Vector3 BatNuocDuongAt = new(2.5f, -4.2f, 0), ThiaAt = new(0.2f, -4.5f, 0);
     /// <summary>Where the pot's opening is, above its centre.</summary>
     public static readonly Vector3 PotMouth = new(0, 0.45f, 0);
 
-    // Scene 3: the board above with the dough, the starch, the pin and the knife; the pearl stove below.
-    public static readonly Vector3 ThotAt = new(0, 1.9f, 0), BotBanhAt = new(-2.5f, 4f, 0), BatBot3At = new(2.5f, 4f, 0);
-    public static readonly Vector3 ConLanAt = new(0, 4.1f, 0), DaoAt = new(2.9f, 0.65f, 0);
-    public static readonly Vector3 Pot3At = new(0, -2.3f, 0), Knob3At = new(0, -4.4f, 0), Clock3At = new(2.6f, -0.6f, 0);
+    // Scene 3: the dough, the starch and the pin on the shelf, the board at the back of the worktop with the
+    // knife beside it, the pearl stove in front.
+    public static readonly Vector3 ThotAt = new(0, 1.0f, 0), BotBanhAt = new(-2.5f, 3.7f, 0), BatBot3At = new(2.5f, 3.7f, 0);
+    public static readonly Vector3 ConLanAt = new(0, 3.5f, 0), DaoAt = new(2.9f, -0.25f, 0);
+    public static readonly Vector3 Pot3At = new(0, -2.3f, 0), Knob3At = new(0, -4.4f, 0), Clock3At = new(2.6f, -1.1f, 0);
     public static readonly Vector3 BinhNuoc3At = new(-2.6f, -1.5f, 0), BatNuocDuong3At = new(2.6f, -2.6f, 0);
     public static readonly Vector3 Thia3At = new(2.7f, -4.7f, 0), BatToppingAt = new(-2.5f, -4.6f, 0), VotAt = new(1.4f, -5.1f, 0);
     public static readonly Vector3 OnBoard = new(0, 0.05f, 0);
@@ -42,9 +43,9 @@ public static class Level12Scene
     public const float LogLength = 2.25f;
 
     // Scene 4: the milk-tea pot and its stove; the teas above, the milk, strainer, ladle and bowl below.
-    public static readonly Vector3 ChaiSuaAt = new(-2.6f, -4.2f, 0), Vot1At = new(2.5f, -4.3f, 0), TraKhoAt = new(-2.3f, 3.2f, 0);
-    public static readonly Vector3 ThiaMucTraAt = new(-0.6f, 3.4f, 0), LaTraTuoiAt = new(2.3f, 3.2f, 0);
-    public static readonly Vector3 Thia4At = new(0.3f, -4.6f, 0), BatAt = new(2.5f, 1.6f, 0);
+    public static readonly Vector3 ChaiSuaAt = new(-2.6f, -4.2f, 0), Vot1At = new(2.5f, -4.3f, 0), TraKhoAt = new(-2.3f, 3.7f, 0);
+    public static readonly Vector3 ThiaMucTraAt = new(-0.6f, 3.9f, 0), LaTraTuoiAt = new(2.3f, 3.7f, 0);
+    public static readonly Vector3 Thia4At = new(0.3f, -4.6f, 0), BatAt = new(2.5f, 1.2f, 0);
     public static readonly Vector3 InPot = new(0, 0.45f, 0);
 
     // Scene 5: the cup's board in the middle, the sources around it.
@@ -52,7 +53,7 @@ public static class Level12Scene
     public static readonly Vector3 SocolaAt = new(-2.6f, 1.4f, 0), BinhTraAt = new(2.6f, 1.4f, 0);
     public static readonly Vector3 BatTranChauAt = new(-2.5f, 3.8f, 0), ThiaTranChauAt = new(-0.7f, 3.9f, 0), BatDaAt = new(2.5f, 3.8f, 0);
     public static readonly Vector3 KemAt = new(-2.6f, -1.6f, 0), CaramenAt = new(2.6f, -1.7f, 0), TrangTriAt = new(2.6f, -4.4f, 0);
-    public static readonly Vector3 Bat5At = new(0.9f, 4.1f, 0), Thia5At = new(0, -4.6f, 0);
+    public static readonly Vector3 Bat5At = new(0.9f, 3.75f, 0), Thia5At = new(0, -4.6f, 0);
     public static readonly Vector3 OnDia = new(0, 0.9f, 0);
     /// <summary>Where the pourers and toppings stand over the cup on its board, in the world once scene 5 is in view.</summary>
     public static Vector3 OverCup => DiaAt + OnDia + new Vector3(0, 1.6f, 0);
@@ -88,12 +89,12 @@ public static class Level12Scene
         var (director, pool) = LevelBuild.Director<ControlTween, SoundManager>(scene, 12, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
-        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f, 1.42f);
-        director.trnScene2 = art.SceneRoot(scene, "Scene2", 0f, 1.42f);
+        director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
+        director.trnScene2 = art.SceneRoot(scene, "Scene2", 0f);
         director.trnScene2.SetActive(false);
-        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away, 1.42f);
-        director.trnScene4 = art.SceneRoot(scene, "Scene4", Away, 1.42f);
-        director.trnScene5 = art.SceneRoot(scene, "Scene5", Away, 1.42f);
+        director.trnScene3 = art.SceneRoot(scene, "Scene3", Away);
+        director.trnScene4 = art.SceneRoot(scene, "Scene4", Away);
+        director.trnScene5 = art.SceneRoot(scene, "Scene5", Away);
         BuildLeaves(director.trnScene1, art, pool);
         BuildSyrup(director.trnScene2, art, pool);
         BuildPearls(director.trnScene3, director, art, pool);
@@ -136,16 +137,11 @@ public static class Level12Scene
 
     // ---- scene 2: the brown-sugar syrup and the dough ----
 
-    /// <summary>A second wall shelf across the scene, for what waits below the top one.</summary>
-    static void LowShelf(Node root, LevelArt art, float top) =>
-        art.Picture(root, "LowShelf", "kitchen/wall-shelf", new Vector3(0, top - 0.17f * 1.3f, 0), -50, 1f).Node.LocalScale = new Vector3(2.05f, 1.3f, 1);
-
     static void BuildSyrup(Node root, LevelArt art, SoundManager pool)
     {
         var (pot, knob) = PotOnStove<Noi, NutBatTatBep>(root, art, PotAt, KnobAt, ClockAt, ID.Lv12_NoiTrenBep);
         pot.scrub = LevelBuild.Scrubbed(pot.Node, pot.skeletonAnim);
 
-        LowShelf(root, art, BatDuongDenAt.Y - 0.55f);
         var sugar = SourceBowl(root, art, "BatDuongDen", BatDuongDenAt, ID.Lv12_BatDuongDen, "food/sugar-brown");
         var starch = SourceBowl(root, art, "BatBot", BatBotAt, ID.Lv12_BatBot, "food/tapioca-starch");
         pot.colliderBatDuongDen = Outline(sugar);
@@ -258,8 +254,6 @@ public static class Level12Scene
         var runtime = root.Scene!.Runtime;
         var board = Fixed<Thot>(root, "Thot", ThotAt, ID.Lv12_Thot, 2, Box(new Vector2(4f, 2.4f)));
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1f);
-        // The board and the knife rest on a wall shelf across the kitchen, the pot below on the counter.
-        LowShelf(root, art, ThotAt.Y - 1.07f);
 
         var dough = Item<BotBanh>(root, "BotBanh", BotBanhAt, ID.Lv12_CucBot, 20, Box(new Vector2(1.6f, 1.2f)));
         dough.skeletonAnim = SkeletonOn(new Node("Dough", dough.Node), Level12Skeletons.Dough(runtime), 0);
@@ -371,7 +365,6 @@ public static class Level12Scene
     {
         var runtime = root.Scene!.Runtime;
         var (pot, knob) = PotOnStove<Noi3, NutBatTatBep3>(root, art, PotAt, KnobAt, ClockAt, ID.Lv12_Noi);
-        LowShelf(root, art, TraKhoAt.Y - 0.6f);
 
         var milk = Item<ChaiSua>(root, "ChaiSua", ChaiSuaAt, ID.Lv12_ChaiSua, 30, Box(new Vector2(0.9f, 1.7f)));
         milk.skeletonAnim = SkeletonOn(new Node("Bottle", milk.Node), Level12Skeletons.PouringBottle(runtime, "food/milk-bottle", "food/milk-bottle-empty", "food/stream-milk"), 0);

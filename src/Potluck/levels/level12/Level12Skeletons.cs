@@ -105,7 +105,7 @@ public static class Level12Skeletons
                 .Part("Full", k => k.Alpha(0, 1f).Alpha(0.4f, 1f).Alpha(1.0f, 0f))
                 .Part("Empty", k => k.Alpha(0, 0f).Alpha(0.4f, 0f).Alpha(1.0f, 1f))
                 .Part("Stream", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.4f, 1).Alpha(1.0f, 1).Alpha(1.1f, 0)
-                    .Scale(0, 0.7f, 0).Scale(0.3f, 0.7f, 0).Scale(0.45f, 0.7f, 0.6f).Scale(1.0f, 0.7f, 0.6f).Scale(1.1f, 0.7f, 0)))
+                    .Scale(0, 0.7f, 0f).Scale(0.3f, 0.7f, 0f).Scale(0.45f, 0.7f, 0.6f).Scale(1.0f, 0.7f, 0.6f).Scale(1.1f, 0.7f, 0f)))
             .Build();
 
     /// <summary>
@@ -118,10 +118,14 @@ public static class Level12Skeletons
         return new SkeletonBuilder("BinhTra")
             .Part("Jug", art.LoadSprite("food/jug-empty"))
             .Part("Tea", art.LoadSprite("food/jug-tea"))
+            // The tea runs from the spout, where it ends up once the jug is tipped.
+            .Part("Stream", art.LoadSprite("food/stream-milk-tea"), position: new Vector2(-0.53f, -0.57f), scale: new Vector2(0.7f, 0), color: Tint("#ffffff", 0))
             .Animation("Bottle_Tea", 0.1f, a => a.Part("Tea", k => k.Alpha(0, 1f)).Part("Jug", k => k.Rotation(0, 0)))
             .Animation("Pour_Out", 1.4f, a => a
                 .Part("Jug", k => k.Rotation(0, 0).Rotation(0.3f, 100f).Rotation(1.4f, 100f))
-                .Part("Tea", k => k.Rotation(0, 0).Rotation(0.3f, 100f).Rotation(1.4f, 100f).Alpha(0.3f, 1f).Alpha(1.4f, 0f)))
+                .Part("Tea", k => k.Rotation(0, 0).Rotation(0.3f, 100f).Rotation(1.4f, 100f).Alpha(0.3f, 1f).Alpha(1.4f, 0f))
+                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.35f, 1).Alpha(1.25f, 1).Alpha(1.35f, 0)
+                    .Scale(0, 0.7f, 0f).Scale(0.3f, 0.7f, 0f).Scale(0.45f, 0.7f, 0.55f).Scale(1.25f, 0.7f, 0.55f).Scale(1.35f, 0.7f, 0f)))
             .Animation("NoTea", 0.3f, a => a.Part("Jug", k => k.Rotation(0, 100f).Rotation(0.3f, 0)).Part("Tea", k => k.Alpha(0, 0f).Rotation(0.3f, 0)))
             .Build();
     }

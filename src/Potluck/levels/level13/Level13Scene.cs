@@ -27,7 +27,13 @@ public static class Level13Scene
     // Scene 3: the fryer above, the marinating bowl below; then the board, the knife and the tongs.
     /// <summary>One turn of the fryer's clock.</summary>
     public const float FryerCookSeconds = 3f;
-    public static readonly Vector3 FryerAt = new(0, 1.3f, 0), BatUopAt = new(0, -2.8f, 0), ClockAt = new(2.6f, 3.3f, 0);
+    public static readonly Vector3 FryerAt = new(0, 1.3f, 0), BatUopAt = new(0, -2.8f, 0);
+    /// <summary>The fryer's timer dial on its front panel, where the cooking clock turns its hand.</summary>
+    static readonly Vector3 ClockAt = FryerAt + new Vector3(0, 0.24f, 0);
+    static readonly ClockLook FryerDial = new()
+    {
+        Face = "kitchen/fryer-dial", FaceScale = 1f, HandAt = Vector2.Zero, HandScale = new(0.065f, 0.16f), Hand = Color.Hex("#c0392b"),
+    };
     public static readonly Vector3 Thot3At = new(0, -2.6f, 0), Dao3At = new(2.5f, -4.6f, 0), KepAt = new(-2.6f, -4.4f, 0);
     // The tongs stand leaning a little to the right, handle down and their tips up at the grip; the picture
     // hangs from its tips.
@@ -144,7 +150,8 @@ public static class Level13Scene
         bowl.parComplete = Sparkles(bowl.Node);
 
         for (int i = 0; i < Spices.Length; i++) PourBowl(root, art, Spices[i], SmallBowls[i], PourAt);
-        PourBowl(root, art, (ID.Lv13_BatOliu, "food/oil-surface"), SmallBowls[6], PourAt);
+        // The olive oil's bowl is drawn full of oil rather than with a pool laid on top.
+        PourBowl(root, art, ID.Lv13_BatOliu, "kitchen/bowl-small-oil", SmallBowls[6], PourAt);
         Spoon<Thia>(root, art, bowl, SpoonAt);
 
         var plate = art.Picture(root, "ChickenPlate", "kitchen/plate", RawChickenAt, 1, 0.6f);
@@ -183,12 +190,19 @@ public static class Level13Scene
         return layer;
     }
 
+    /// <summary>A small bowl of a spice or seasoning, poured into the big bowl at the pouring place.</summary>
     static void PourBowl(Node root, LevelArt art, (ID Id, string Sprite) content, Vector3 at, Vector3 pourAt)
     {
-        var bowl = Item<BatGiaVi>(root, "Bat" + content.Id, at, content.Id, 20, Box(new Vector2(1.5f, 1.1f)));
-        art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.7f);
-        art.Picture(bowl.Node, "Content", content.Sprite, new Vector3(0, 0.2f, 0), 1, content.Sprite.EndsWith("-surface") ? 0.25f : 0.6f);
+        var bowl = PourBowl(root, art, content.Id, "kitchen/bowl-small", at, pourAt);
+        art.Picture(bowl, "Content", content.Sprite, new Vector3(0, 0.2f, 0), 1, 0.6f);
+    }
+
+    static Node PourBowl(Node root, LevelArt art, ID id, string picture, Vector3 at, Vector3 pourAt)
+    {
+        var bowl = Item<BatGiaVi>(root, "Bat" + id, at, id, 20, Box(new Vector2(1.5f, 1.1f)));
+        art.Picture(bowl.Node, "Bowl", picture, Vector3.Zero, 0, 0.7f);
         bowl.pourPosition = pourAt;
+        return bowl.Node;
     }
 
     static T Spoon<T>(Node root, LevelArt art, LayerVessel bowl, Vector3 at) where T : StirringSpoon, new()
@@ -223,7 +237,7 @@ public static class Level13Scene
         fryer.audioSource = fryer.Node.Add<AudioSource>();
         fryer.audioSource.Clip = Kit.Clip(runtime, "sizzle");
         fryer.audioSource.Loop = true;
-        fryer.cookTimer = CookClock(root, fryer.Node, ClockAt, LevelSkeletons.Clock(runtime, FryerCookSeconds, new ClockLook { FaceScale = 1.2f }), 40);
+        fryer.cookTimer = CookClock(root, fryer.Node, ClockAt, LevelSkeletons.Clock(runtime, FryerCookSeconds, FryerDial), 40);
         fryer.cookTimer.heatLoop = fryer.audioSource;
 
         var batUop = art.Picture(root, "BatUop", "kitchen/mixing-bowl", BatUopAt, 5, 0.7f).Node;
