@@ -87,7 +87,8 @@ static class Benchmark
         while (runtime.Clock.UnscaledTime < LongestPlay && !HeadlessRun.HasResult())
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
-            // As the window runs a frame: the drawing is sent, the game steps while the driver fills, the frame shows.
+            // As the window runs a frame: the drawing is sent, the game steps and the next drawing is gathered while the
+            // driver fills, the frame shows. The gathering counts as drawing.
             recording.Clear();
             Paint.Recording = recording;
             clock.Restart();
@@ -98,6 +99,9 @@ static class Benchmark
             if (!autopilot.Feed(Step)) runtime.Pointer.Feed(runtime.Pointer.Position, false);
             runtime.Step(Step);
             double update = (clock.Elapsed - stepStart).TotalMilliseconds;
+            var prepareStart = clock.Elapsed;
+            renderer.Prepare(runtime);
+            draw += (clock.Elapsed - prepareStart).TotalMilliseconds;
             FrameRenderer.Show();
             double frame = clock.Elapsed.TotalMilliseconds;
             figures.Bytes += GC.GetAllocatedBytesForCurrentThread() - before;

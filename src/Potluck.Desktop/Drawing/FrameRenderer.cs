@@ -84,6 +84,17 @@ public sealed class FrameRenderer : IDisposable
         GlFlush.Now();
     }
 
+    /// <summary>
+    /// Gathers what the next frame draws (the world's draw order and masks, the interface's items) from the game as it
+    /// stands, while the driver fills the frame before: the next <see cref="Submit"/> draws it, so the game must not
+    /// change in between. A frame submitted without it gathers its own.
+    /// </summary>
+    public void Prepare(Runtime runtime)
+    {
+        world.Prepare(runtime);
+        ui.Prepare(runtime);
+    }
+
     /// <summary>Shows the submitted frame once it is filled; the window's input is read anew.</summary>
     public static void Show() => Raylib.EndDrawing();
 

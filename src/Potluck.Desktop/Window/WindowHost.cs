@@ -6,8 +6,8 @@ namespace Potluck.Desktop;
 
 /// <summary>
 /// The game in a resizable window: each frame sends the drawing of the game as it stands to the driver, then,
-/// while the driver fills it, feeds the mouse to the pointer and steps the runtime with the real frame time, and
-/// shows the frame. Closes when the window does or when the asked game time has run out.
+/// while the driver fills it, feeds the mouse to the pointer, steps the runtime with the real frame time and
+/// gathers what the next frame draws, then shows the frame. Closes when the window does or when the asked game time has run out.
 /// </summary>
 public static class WindowHost
 {
@@ -96,6 +96,7 @@ public static class WindowHost
             if (autopilot == null || !autopilot.Feed(step))
                 runtime.Pointer.Feed(screen.ToVirtual(Raylib.GetMousePosition()), held);
             runtime.Step(step);
+            renderer.Prepare(runtime);
             FrameRenderer.Show();
             if (runFor is { } limit && runtime.Clock.UnscaledTime >= limit) break;
         }
