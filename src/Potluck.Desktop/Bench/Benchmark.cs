@@ -5,8 +5,8 @@ using Raylib_cs;
 namespace Potluck.Desktop;
 
 /// <summary>
-/// Plays every level's scripted play-through in the window on the fixed step and prints one table: per level the
-/// update and the draw submission (median, 99th percentile, worst frame), the bytes allocated a frame, the
+/// Plays every level's scripted play-through in the window on the fixed step, each frame as the window runs one,
+/// and prints one table: per level the update and the draw submission (median, 99th percentile, worst frame), the bytes allocated a frame, the
 /// collections, how much faster than real time the play-through runs headless (played once more without the
 /// window), and the whole frame against a bare loop that draws the same quads. The two loops take turns frame by
 /// frame, so both meet the same machine. Needs a display.
@@ -87,21 +87,23 @@ static class Benchmark
         while (runtime.Clock.UnscaledTime < LongestPlay && !HeadlessRun.HasResult())
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
-            clock.Restart();
-            if (!autopilot.Feed(Step)) runtime.Pointer.Feed(runtime.Pointer.Position, false);
-            runtime.Step(Step);
-            double update = clock.Elapsed.TotalMilliseconds;
-
+            // As the window runs a frame: the drawing is sent, the game steps and the next drawing is gathered while the
+            // driver fills, the frame shows. The gathering counts as drawing.
             recording.Clear();
             Paint.Recording = recording;
             clock.Restart();
-            FrameRenderer.BeginWindowFrame(runtime, screen);
-            var drawStart = clock.Elapsed;
-            renderer.Draw(runtime, screen, Raylib.GetRenderHeight());
-            double draw = (clock.Elapsed - drawStart).TotalMilliseconds;
-            FrameRenderer.EndWindowFrame();
+            renderer.Submit(runtime, screen);
+            double draw = clock.Elapsed.TotalMilliseconds;
             Paint.Recording = null;
-            double frame = update + clock.Elapsed.TotalMilliseconds;
+            var stepStart = clock.Elapsed;
+            if (!autopilot.Feed(Step)) runtime.Pointer.Feed(runtime.Pointer.Position, false);
+            runtime.Step(Step);
+            double update = (clock.Elapsed - stepStart).TotalMilliseconds;
+            var prepareStart = clock.Elapsed;
+            renderer.Prepare(runtime);
+            draw += (clock.Elapsed - prepareStart).TotalMilliseconds;
+            FrameRenderer.Show();
+            double frame = clock.Elapsed.TotalMilliseconds;
             figures.Bytes += GC.GetAllocatedBytesForCurrentThread() - before;
 
             clock.Restart();

@@ -60,13 +60,17 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Shows the frame in the window: the bars, then the game scaled into the area between them.</summary>
     public void Present(Runtime runtime, VirtualScreen screen)
     {
-        BeginWindowFrame(runtime, screen);
-        Draw(runtime, screen, Raylib.GetRenderHeight());
-        EndWindowFrame();
+        Submit(runtime, screen);
+        Show();
     }
 
-    /// <summary>Starts a window frame: one clear in the scene's background and the bars over what is left, so each pixel is filled once.</summary>
-    public static void BeginWindowFrame(Runtime runtime, VirtualScreen screen)
+    /// <summary>
+    /// Sends a window frame to the driver and lets it start filling: one clear in the scene's background and the
+    /// bars over what is left, so each pixel is filled once, then the game scaled into the area between them. The
+    /// caller may step the game before it <see cref="Show"/>s the frame; a driver that fills on the processor
+    /// fills meanwhile.
+    /// </summary>
+    public void Submit(Runtime runtime, VirtualScreen screen)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Paint.ToRaylib(runtime.Camera.Background));
@@ -75,14 +79,24 @@ public sealed class FrameRenderer : IDisposable
         for (int i = 0; i < count; i++) Raylib.DrawRectangle(bars[i].X, bars[i].Y, bars[i].Width, bars[i].Height, Bars);
         var area = screen.Area;
         Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
+        Draw(runtime, screen, Raylib.GetRenderHeight());
+        Raylib.EndScissorMode();
+        GlFlush.Now();
     }
 
-    /// <summary>Ends a window frame: what is pending is drawn and the frame is shown.</summary>
-    public static void EndWindowFrame()
+    /// <summary>
+    /// Gathers what the next frame draws (the world's draw order and masks, the interface's items) from the game as it
+    /// stands, while the driver fills the frame before: the next <see cref="Submit"/> draws it, so the game must not
+    /// change in between. A frame submitted without it gathers its own.
+    /// </summary>
+    public void Prepare(Runtime runtime)
     {
-        Raylib.EndScissorMode();
-        Raylib.EndDrawing();
+        world.Prepare(runtime);
+        ui.Prepare(runtime);
     }
+
+    /// <summary>Shows the submitted frame once it is filled; the window's input is read anew.</summary>
+    public static void Show() => Raylib.EndDrawing();
 
     /// <summary>
     /// Submits the game's world, its interface, then the screen transition's cover, over the scene's background

@@ -31,11 +31,24 @@ public sealed class UiDrawer
         worldToTarget = world => WorldDrawer.ToTarget(camera, world);
     }
 
-    /// <summary>Draws every canvas; <paramref name="uiParticles"/> are the emitters drawn with the interface.</summary>
+    /// <summary>Gathers the interface's draw items as the game stands, for the next <see cref="Draw"/> of it.</summary>
+    public void Prepare(Runtime runtime)
+    {
+        runtime.Ui.CollectDrawItems(items);
+        preparedFor = runtime;
+    }
+
+    Runtime? preparedFor;
+
+    /// <summary>
+    /// Draws every canvas as <see cref="Prepare"/> found it (preparing first when it has not been for this game);
+    /// <paramref name="uiParticles"/> are the emitters drawn with the interface.
+    /// </summary>
     public void Draw(Runtime runtime, IReadOnlyList<ParticleEmitter> uiParticles)
     {
+        if (!ReferenceEquals(preparedFor, runtime)) Prepare(runtime);
+        preparedFor = null;
         camera = runtime.Camera;
-        runtime.Ui.CollectDrawItems(items);
         Rlgl.DisableBackfaceCulling();
         UiCanvas? canvas = null;
         for (int i = 0; i < items.Count; i++)

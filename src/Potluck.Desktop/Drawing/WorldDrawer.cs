@@ -52,15 +52,27 @@ public sealed class WorldDrawer : IDisposable
     /// <summary>The emitters met in the last frame that draw with the interface, back to front.</summary>
     public IReadOnlyList<ParticleEmitter> UiParticles => uiParticles;
 
+    /// <summary>Gathers the masks and the draw order of the game as it stands, for the next <see cref="Draw"/> of it.</summary>
+    public void Prepare(Runtime runtime)
+    {
+        masks.Gather(runtime);
+        renderers = order.Resolve(runtime);
+        preparedFor = runtime;
+    }
+
+    IReadOnlyList<Renderer> renderers = [];
+    Runtime? preparedFor;
+
+    /// <summary>Draws the world as <see cref="Prepare"/> found it, preparing first when it has not been for this game.</summary>
     public void Draw(Runtime runtime)
     {
+        if (!ReferenceEquals(preparedFor, runtime)) Prepare(runtime);
+        preparedFor = null;
         camera = runtime.Camera;
         uiParticles.Clear();
         Rlgl.DisableBackfaceCulling();
-        masks.Gather(runtime);
         looks.BeginFrame(masks);
         softPaint.BeginFrame();
-        var renderers = order.Resolve(runtime);
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];

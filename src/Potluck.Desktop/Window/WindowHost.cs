@@ -5,9 +5,9 @@ using Camera = Potluck.Engine.Camera;
 namespace Potluck.Desktop;
 
 /// <summary>
-/// The game in a resizable window: each frame feeds the mouse to the pointer, steps the runtime with the real
-/// frame time, then draws the virtual screen into the window. Closes when the window does or when the asked
-/// game time has run out.
+/// The game in a resizable window: each frame sends the drawing of the game as it stands to the driver, then,
+/// while the driver fills it, feeds the mouse to the pointer, steps the runtime with the real frame time and
+/// gathers what the next frame draws, then shows the frame. Closes when the window does or when the asked game time has run out.
 /// </summary>
 public static class WindowHost
 {
@@ -89,13 +89,15 @@ public static class WindowHost
                 Raylib.SetTargetFPS(Math.Max(0, frameRate));
             }
             var screen = VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            renderer.Submit(runtime, screen);
             float step = Math.Min(Raylib.GetFrameTime(), LongestStep);
             bool held = button.Next(Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left),
                 Raylib.IsMouseButtonDown(MouseButton.Left));
             if (autopilot == null || !autopilot.Feed(step))
                 runtime.Pointer.Feed(screen.ToVirtual(Raylib.GetMousePosition()), held);
             runtime.Step(step);
-            renderer.Present(runtime, screen);
+            renderer.Prepare(runtime);
+            FrameRenderer.Show();
             if (runFor is { } limit && runtime.Clock.UnscaledTime >= limit) break;
         }
     }
