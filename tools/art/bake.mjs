@@ -30,6 +30,7 @@ import review from './sprites/review.mjs';
 import secondLook from './sprites/second-look.mjs';
 import counters from './sprites/counters.mjs';
 import secondRound from './sprites/second-round.mjs';
+import thirdRoundH from './sprites/third-round-h.mjs';
 
 const require = createRequire(import.meta.url);
 const here = dirname(fileURLToPath(import.meta.url));
@@ -52,7 +53,7 @@ const catalogue = {
   },
 };
 
-for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints, kitchens, restaurant, devtests, fields, pantry, liquids, level15, level23, level20Oven, review, secondLook, counters, secondRound]) set(catalogue);
+for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints, kitchens, restaurant, devtests, fields, pantry, liquids, level15, level23, level20Oven, review, secondLook, counters, secondRound, thirdRoundH]) set(catalogue);
 
 for (const [name, target] of aliases) {
   if (!sprites.has(target)) throw new Error(`alias ${name} names missing sprite ${target}`);
