@@ -243,4 +243,51 @@ public class Level3EdgeTests
         Assert.False(GameManager.THIS!.isWinLose);
         Assert.True(game.Host.WaitUntil(() => GameManager.THIS!.isWinLose, 0.3f));
     }
+
+    /// <summary>Each pourer with what it pours into: the centre of the vessel and the box, about it, its stream must land in.</summary>
+    public static TheoryData<string, Vector2, Vector2, Vector2> Pourers => new()
+    {
+        { "BatNuoc", Flat(Level3Scene.StoveAt + Level3Scene.PotOnStove), new(-0.7f, 0.15f), new(0.7f, 0.6f) },
+        { "BatDauAn", Flat(Level3Scene.Stove2At + Level3Scene.PotOnStove), new(-0.7f, 0.15f), new(0.7f, 0.6f) },
+        { "LoSot", Flat(Level3Scene.Stove2At + Level3Scene.PotOnStove), new(-0.7f, 0.15f), new(0.7f, 0.6f) },
+        { "SotMayO", new(0, Level3Scene.PastaPlateRaisedY), new(-0.8f, -0.5f), new(0.8f, 0.6f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pourers))]
+    public void A_pour_stream_hangs_from_the_pourer_into_its_vessel_whenever_it_shows(string pourer, Vector2 vessel, Vector2 low, Vector2 high)
+    {
+        using var game = Kitchen();
+        var container = game.Runtime.FindAll<PourContainer>(true).Single(c => c.Node.Name == pourer);
+        for (var n = container.Node; n != null; n = n.Parent) n.SetActive(true);
+        container.Node.WorldPosition = container.pourPosition;
+        var skeleton = container.skeletonAnim!;
+        var stream = skeleton.Skeleton.FindPart("Stream")!;
+        var body = skeleton.Skeleton.FindPart("Container")!;
+        var pour = skeleton.Tracks.Play(0, "Pour");
+        bool ended = false;
+        pour.Completed += _ => ended = true;
+        int shown = 0;
+        float lowest = float.MaxValue;
+        Assert.True(game.Host.WaitUntil(() =>
+        {
+            if (stream.Alpha <= 0.01f) return ended;
+            shown++;
+            var world = skeleton.WorldMatrixOf(stream);
+            var top = Vector3.Transform(Vector3.Zero, world);
+            var foot = Vector3.Transform(new Vector3(0, -stream.Sprite!.WorldSize.Y, 0), world);
+            Assert.True(Matrix4x4.Invert(skeleton.WorldMatrixOf(body), out var intoBody));
+            var onBody = Vector3.Transform(top, intoBody);
+            var half = body.Sprite!.WorldSize / 2;
+            Assert.True(MathF.Abs(onBody.X) <= half.X && MathF.Abs(onBody.Y) <= half.Y, $"the stream starts off the pourer at {onBody}");
+            // While it grows the stream is still falling; it must never fall past the vessel's mouth, nor beside it.
+            var landing = new Vector2(foot.X, foot.Y) - vessel;
+            Assert.True(landing.X >= low.X && landing.X <= high.X && landing.Y >= low.Y, $"the stream falls to {landing} from the vessel");
+            Assert.True(top.Y > foot.Y);
+            lowest = MathF.Min(lowest, landing.Y);
+            return ended;
+        }, 3f));
+        Assert.True(shown > 10);
+        Assert.InRange(lowest, low.Y, high.Y);
+    }
 }
