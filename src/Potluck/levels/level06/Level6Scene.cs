@@ -414,7 +414,7 @@ public static class Level6Scene
         bowl.trnMi = Layer(bowl.Node, "Mi", art.Sprite("food/noodle-layer"), new Vector3(0, 0.62f, 0), Vector3.One, 2);
         bowl.trnRong = Layer(bowl.Node, "Rong", art.Sprite("food/nori-sheet"), new Vector3(0.2f, 1.05f, 0), new Vector3(0.42f), 3);
         bowl.trnThit = Layer(bowl.Node, "Thit", art.Sprite("food/chashu-sliced"), new Vector3(-0.75f, 0.75f, 0), new Vector3(0.75f), 4);
-        bowl.trnTrung = Layer(bowl.Node, "Trung", art.Sprite("food/egg"), new Vector3(0.75f, 0.75f, 0), new Vector3(0.8f), 4);
+        bowl.trnTrung = Layer(bowl.Node, "Trung", art.Sprite("food/ramen-egg"), new Vector3(0.75f, 0.75f, 0), new Vector3(0.6f), 4);
         bowl.trnGia = Layer(bowl.Node, "Gia", art.Sprite("food/bean-sprouts-cooked"), new Vector3(-0.3f, 0.6f, 0), new Vector3(0.75f), 5);
         bowl.trnCha = Layer(bowl.Node, "Cha", art.Sprite("food/fish-cake"), new Vector3(0.3f, 0.55f, 0), new Vector3(0.6f), 5);
         bowl.trnHanh = Layer(bowl.Node, "Hanh", art.Sprite("food/scallion-sliced"), new Vector3(0, 0.45f, 0), new Vector3(0.55f), 6);
@@ -422,14 +422,12 @@ public static class Level6Scene
         bowl.parSmoke = Steam(bowl.Node, art.Sprite("fx/puff"));
 
         var ladle = Item<ThiaMucSot>(saucePot, "ThiaMucSot", LadleInPot, ID.Lv6_ThiaMucSot, 30, Box(new Vector2(1.2f, 1.4f)));
-        Picture(ladle.Node, "Handle", art.Sprite("tools/spoon"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.2f);
-        ladle.sprThis = Picture(ladle.Node, "Full", art.Sprite("tools/spoon"), Vector3.Zero, 1);
+        Picture(ladle.Node, "Handle", art.Sprite("tools/ramen-ladle"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.2f);
+        // The full ladle lies over the empty one: it shows once picked up, and fading it as the ladle pours
+        // drains the broth out of the same cup.
+        ladle.sprThis = ladle.renderSot = Picture(ladle.Node, "Full", art.Sprite("tools/ramen-ladle-broth"), Vector3.Zero, 1);
         ladle.sprThis.Node.LocalScale = new Vector3(1.2f);
-        ladle.sprThis.Color = Color.Hex("#ffe0a0");
         ladle.sprThis.Node.SetActive(false);
-        ladle.renderSot = Picture(ladle.Node, "Sot", art.Sprite("food/ramen-sauce-surface"), new Vector3(0.25f, 0.2f, 0), 2);
-        ladle.renderSot.Node.LocalScale = new Vector3(0.16f, 0.08f, 1);
-        ladle.renderSot.Alpha = 0f;
         ladle.posInBat = TrayAt + BowlOnTray + new Vector3(0.9f, 1.5f, 0);
 
         var meatPlate = Prop(root, "DiaThit", art.Sprite("kitchen/plate"), MeatPlateAt, 1.05f, Color.White);
@@ -441,7 +439,7 @@ public static class Level6Scene
 
         Topping<MiTran>(meatPlate, "MiTran", LeftOnPlate, ID.Lv6_Mi, art.Sprite("food/noodles-cooked"), 0.9f);
         Topping<ThitHunKhoi>(meatPlate, "ThitHunKhoi", RightOnPlate, ID.Lv6_ThitChasu, art.Sprite("food/chashu-sliced"), 0.9f);
-        Topping<Trung>(chinaPlate, "Trung", new Vector3(-0.45f, 0.05f, 0), ID.Lv6_Trung, art.Sprite("food/egg"), 1f);
+        Topping<Trung>(chinaPlate, "Trung", new Vector3(-0.45f, 0.05f, 0), ID.Lv6_Trung, art.Sprite("food/ramen-egg"), 0.72f);
         Topping<RongBien>(chinaPlate, "RongBien", new Vector3(0.45f, 0.05f, 0), ID.Lv6_RongBien, art.Sprite("food/nori-sheet"), 0.4f);
         Topping<Gia>(board, "Gia", new Vector3(ToppingsOnBoardX[0], 0.1f, 0), ID.Lv6_GiaDo, art.Sprite("food/bean-sprouts-cooked"), 0.85f);
         Topping<ChaCa>(board, "ChaCa", new Vector3(ToppingsOnBoardX[1], 0.1f, 0), ID.Lv6_ChaCa, art.Sprite("food/fish-cake"), 0.85f);
