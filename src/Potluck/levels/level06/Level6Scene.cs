@@ -36,7 +36,14 @@ public static class Level6Scene
     public static readonly float AdditionsY = -5.0f;
     // Scene 5, the ramen bowl (local to its root).
     public static readonly Vector3 TrayAt = new(0, 0.7f, 0), BowlOnTray = new(0, 0.25f, 0);
-    public static readonly Vector3 SaucePotAt = new(-2.3f, 3.3f, 0), LadleInPot = new(1.2f, 0.2f, 0);
+    /// <summary>
+    /// The sauce pot stands on the wall shelf, clear of the hint button; the ladle rests in it behind the pot's
+    /// front, its cup sunk in the sauce and its handle leaning up out of it.
+    /// </summary>
+    public static readonly Vector3 SaucePotAt = new(-1.5f, 3.95f, 0), LadleInPot = new(0.22f, 0.32f, 0);
+    public const float LadleRestTilt = 160f;
+    /// <summary>The resting ladle's order: under the pot's picture, so the pot hides its cup.</summary>
+    const int LadleInPotOrder = -25;
     public static readonly Vector3 MeatPlateAt = new(-1.8f, -2.5f, 0), ChinaPlateAt = new(1.8f, -2.5f, 0), BoardAt = new(0, -4.7f, 0);
     public static readonly float[] ToppingsOnBoardX = { -1.5f, -0.5f, 0.5f, 1.5f };
 
@@ -256,7 +263,8 @@ public static class Level6Scene
         bottle.xoong = xoong;
 
         var ladle = Item<Muoi>(root, "Muoi", LadleAt, ID.Lv6_Muoi, 30, Box(new Vector2(1.2f, 1.6f)));
-        Picture(ladle.Node, "Picture", art.Sprite("tools/spoon"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
+        // A slotted skimmer lifts the noodles and sprouts out of the boiling water and lets it drain.
+        Picture(ladle.Node, "Picture", art.Sprite("tools/slotted-skimmer"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
         ladle.paths = new ColliderPathSwap(Box(new Vector2(1.2f, 1.6f)),
             new[] { new Vector2(-0.6f, -0.8f), new Vector2(0.6f, -0.8f), new Vector2(0.7f, 0.3f), new Vector2(0, 0.9f), new Vector2(-0.7f, 0.3f) });
         ladle.posInXoong = new Vector3(0.5f, 1.1f, 0);
@@ -397,8 +405,8 @@ public static class Level6Scene
         director.trnScene5 = root;
 
         var saucePot = Prop(root, "NoiSot", art.Sprite("kitchen/pot"), SaucePotAt, 0.9f, Color.White);
-        var potSauce = Picture(saucePot, "Sauce", art.Sprite("food/ramen-sauce-surface"), new Vector3(0, 0.6f, 0), 1);
-        potSauce.Node.LocalScale = new Vector3(0.5f, 0.15f, 1);
+        var potSauce = Picture(saucePot, "Sauce", art.Sprite("food/ramen-sauce-surface"), new Vector3(0, 0.33f, 0), 1);
+        potSauce.Node.LocalScale = new Vector3(0.46f, 0.07f, 1);
         director.trnNoiSot = saucePot;
 
         var tray = Prop(root, "KhayTruc", art.Sprite("kitchen/sushi-mat"), TrayAt, 1.2f, Color.White);
@@ -421,7 +429,7 @@ public static class Level6Scene
         bowl.trnHanhBaro = Layer(bowl.Node, "HanhBaro", art.Sprite("food/leek-sliced"), new Vector3(0.55f, 0.4f, 0), new Vector3(0.4f), 6);
         bowl.parSmoke = Steam(bowl.Node, art.Sprite("fx/puff"));
 
-        var ladle = Item<ThiaMucSot>(saucePot, "ThiaMucSot", LadleInPot, ID.Lv6_ThiaMucSot, 30, Box(new Vector2(1.2f, 1.4f)));
+        var ladle = Item<ThiaMucSot>(saucePot, "ThiaMucSot", LadleInPot, ID.Lv6_ThiaMucSot, LadleInPotOrder, Box(new Vector2(1.2f, 1.4f)));
         Picture(ladle.Node, "Handle", art.Sprite("tools/ramen-ladle"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.2f);
         // The full ladle lies over the empty one: it shows once picked up, and fading it as the ladle pours
         // drains the broth out of the same cup.
@@ -429,6 +437,8 @@ public static class Level6Scene
         ladle.sprThis.Node.LocalScale = new Vector3(1.2f);
         ladle.sprThis.Node.SetActive(false);
         ladle.posInBat = TrayAt + BowlOnTray + new Vector3(0.9f, 1.5f, 0);
+        ladle.Node.LocalEuler = new Vector3(0, 0, LadleRestTilt);
+        ladle.SetRotate_PosObject();
 
         var meatPlate = Prop(root, "DiaThit", art.Sprite("kitchen/plate"), MeatPlateAt, 1.05f, Color.White);
         var chinaPlate = Prop(root, "DiaSu", art.Sprite("kitchen/plate-round"), ChinaPlateAt, 0.95f, Color.Hex("#eef4ff"));
