@@ -1,5 +1,5 @@
 // The ramen's own ladle, empty and holding broth, and its halved soft-boiled egg; the spaghetti's pourers as they
-// tip (no shadow under a bowl held in the air) and the sauce jar opened and then emptied.
+// tip (no shadow under a bowl held in the air), the sauce jar opened and then emptied, and its grated cheese.
 import { INK, ell, circ, path, rect, lg, rg, shadow, random } from '../lib/svg.mjs';
 import { bowl } from './kitchen.mjs';
 
@@ -59,6 +59,21 @@ function openJar(w, h, { full, grounded }) {
     circ(w / 2, h * 0.61, w * 0.09, '#e0402c', null, 0) + path(`M${w / 2 - 6},${h * 0.52} l6,4 l6,-4`, 'none', '#3f8f2f', 4);
 }
 
+/** A loose heap of grated cheese: short curled strands, pale and a little darker at their edges, piled highest in the middle. */
+function gratedCheese(w, h) {
+  const rng = random(63);
+  let s = shadow(w / 2, h - 10, w * 0.4, 7);
+  for (let i = 0; i < 80; i++) {
+    const a = rng() * Math.PI * 2, d = Math.sqrt(rng());
+    const x = w / 2 + Math.cos(a) * w * 0.36 * d, y = h * 0.55 + Math.sin(a) * h * 0.28 * d - (1 - d) * h * 0.12;
+    const len = 10 + rng() * 10, turn = Math.round(rng() * 180);
+    const d0 = `M${(x - len / 2).toFixed(1)},${y.toFixed(1)} q${(len / 2).toFixed(1)},${(-6 - rng() * 6).toFixed(1)} ${len.toFixed(1)},0`;
+    s += path(d0, 'none', '#d9a93a', 4.5, ` transform="rotate(${turn} ${x.toFixed(1)} ${y.toFixed(1)})"`) +
+      path(d0, 'none', i % 4 === 0 ? '#fff3c2' : '#ffe08a', 2.5, ` transform="rotate(${turn} ${x.toFixed(1)} ${y.toFixed(1)})"`);
+  }
+  return s;
+}
+
 export default function thirdRoundH({ sprite }) {
   sprite('tools/ramen-ladle', 200, 200, ladle(false));
   sprite('tools/ramen-ladle-broth', 200, 200, ladle(true));
@@ -67,5 +82,6 @@ export default function thirdRoundH({ sprite }) {
   sprite('food/tomato-sauce-jar-open', 140, 150, openJar(140, 150, { full: true, grounded: true }));
   sprite('food/tomato-sauce-jar-tipped', 140, 150, openJar(140, 150, { full: true, grounded: false }));
   sprite('food/tomato-sauce-jar-empty', 140, 150, openJar(140, 150, { full: false, grounded: true }));
+  sprite('food/cheese-grated', 150, 110, gratedCheese(150, 110));
   sprite('food/ramen-egg', 200, 130, shadow(100, 116, 86, 8) + eggHalf(58, 66, 50, 34, -14) + eggHalf(142, 62, 50, 34, 10));
 }

@@ -161,7 +161,7 @@ public static partial class Level3Scene
         director.trnBatSot = mayo.Node;
 
         var cheesePlate = Prop(root, "DiaPhoMai", Art(runtime, "kitchen/plate"), CheeseAt + new Vector3(0, -SceneSlide.SceneWidth, 0), 12, 0.7f);
-        var cheese = Item<SoiPhoMai>(cheesePlate, "SoiPhoMai", Art(runtime, "food/cheese"), new Vector3(0, 0.2f, 0), ID.Lv3_SoiPhoMai, 5, Box(new Vector2(0.9f, 0.8f)));
+        var cheese = Item<SoiPhoMai>(cheesePlate, "SoiPhoMai", Art(runtime, "food/cheese-grated"), new Vector3(0, 0.2f, 0), ID.Lv3_SoiPhoMai, 5, Box(new Vector2(0.9f, 0.8f)));
         cheese.slot = new Vector3(0.1f, 0.1f, 0);
         director.trnDiaPhoMai = cheesePlate;
     }
