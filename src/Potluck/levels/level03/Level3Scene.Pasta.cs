@@ -69,7 +69,8 @@ public static partial class Level3Scene
         pasta.trnDiaDungMiTran = cookedPlate.Node;
         pasta.posEnd = RawPlateAt + new Vector3(0, -SceneSlide.SceneWidth, 0);
         pasta.posStart = RawPlateAt;
-        var clock = Skeleton(root, "Clock", Level3Skeletons.Clock(runtime), new Vector3(-2.3f, 2.6f, 0), 30);
+        // The pasta timer stands on the wall shelf beside the pot.
+        var clock = Skeleton(root, "Clock", Level3Skeletons.Clock(runtime), new Vector3(-2.3f, 3.6f, 0), 30);
         clock.Node.Add<SortingGroup>().SortingOrder = 30;
         clock.Node.SetActive(false);
         pasta.skeletonTime = clock;
