@@ -499,7 +499,9 @@ public static class Level6Scene
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
         Picture(opening, "Wall", art.Sprite("bg/wall"), Vector3.Zero, 0);
-        var boy = new Node("Boy", opening) { LocalPosition = new Vector3(-0.4f, -0.8f, 0) };
+        // The boy stands behind the counter rather than floating on the wall.
+        Picture(opening, "Table", art.Sprite("bg/counter"), new Vector3(0, -3.8f, 0), 2);
+        var boy = new Node("Boy", opening) { LocalPosition = new Vector3(-0.4f, -0.1f, 0) };
         var skeleton = SkeletonOn(boy, Level6Skeletons.Boy(scene.Runtime), 1);
 
         var intro = CutSceneOpening(scene, director, opening);

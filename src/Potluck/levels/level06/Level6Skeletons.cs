@@ -16,7 +16,7 @@ public static class Level6Skeletons
     /// </summary>
     public static SkeletonBlueprint Boy(Runtime runtime)
     {
-        return LevelSkeletons.Wishing(runtime, "Boy", "characters/customer", 2f, new(0.9f, 2.2f), "Ramen", "recipe/ramen", new(0.1f, 0.1f), 0.6f)
+        return LevelSkeletons.Wishing(runtime, "Boy", "characters/customer", 2f, new(0.9f, 2.2f), "Ramen", "recipe/ramen", new(0.65f, 0.85f), 0.45f)
             .Animation("Lv6_Start_Doi", 1.2f, a => a
                 .Part("Body", k => k.Rotation(0, 0).Rotation(0.3f, -6).Rotation(0.6f, 6).Rotation(0.9f, -6).Rotation(1.2f, 0)
                     .Scale(0, 2f).Scale(0.6f, 1.9f, 2.1f).Scale(1.2f, 2f))
@@ -27,7 +27,7 @@ public static class Level6Skeletons
                 .Part("Bubble", k => k.Alpha(0, 1).Scale(0, 1f).Scale(0.4f, 1.05f).Scale(0.8f, 1f)))
             .Animation("Lv6_Start_PhatHien", 0.8f, a => a
                 .Part("Bubble", k => k.Alpha(0, 1))
-                .Part("Ramen", k => k.Alpha(0, 1).Scale(0, 0.6f).Scale(0.4f, 0.7f).Scale(0.8f, 0.6f))
+                .Part("Ramen", k => k.Alpha(0, 1).Scale(0, 0.45f).Scale(0.4f, 0.52f).Scale(0.8f, 0.45f))
                 .Part("Body", k => k.Scale(0, 2f).Position(0, 0, 0).Position(0.4f, 0, 0.25f, Interpolation.EaseOut).Position(0.8f, 0, 0, Interpolation.EaseIn)))
             .Build();
     }
