@@ -26,10 +26,15 @@ public static class Level6Scene
     // Scene 3, the noodle pot (local to its root).
     public static readonly Vector3 PotAt = new(0, 1.4f, 0), StoveAt = new(0, -0.3f, 0), KnobAt = new(1.19f, -0.2f, 0);
     public static readonly Vector3 BottleAt = new(-2.5f, -2.5f, 0), LadleAt = new(2.5f, -2.5f, 0);
+    /// <summary>The water bottle's mouth in its upright picture, and where it tips, up and left of the pot so the mouth comes over it.</summary>
+    public static readonly Vector2 BottleMouth = new(0, 0.74f);
+    public static readonly Vector3 BottlePourOffset = new(-0.9f, 1.4f, 0);
     public static readonly Vector3 SproutsAt = new(-2.3f, -4.7f, 0), NoodlesAt = new(-0.75f, -4.7f, 0);
     public static readonly Vector3 DeliveryPlate1At = new(0.9f, -4.7f, 0), DeliveryPlate2At = new(2.55f, -4.7f, 0);
     // Scene 4, the sauce pot (local to its root).
     public static readonly Vector3 WineAt = new(-2.6f, 1.2f, 0), BrothAt = new(2.6f, 1.2f, 0);
+    /// <summary>Where the wine jar and the broth bowl tip, each from its own side so that its lip comes over the pot.</summary>
+    public static readonly Vector3 WinePourOffset = new(-0.75f, 1.5f, 0), BrothPourOffset = new(0.45f, 1.45f, 0);
     public static readonly float BowlsY = -2.3f;
     public static readonly float[] BowlsX = { -2.55f, -0.85f, 0.85f, 2.55f };
     public static readonly Vector3 SpoonAt = new(0, -3.7f, 0);
@@ -258,8 +263,9 @@ public static class Level6Scene
         xoong.circleNutBatTat = knobNode.Get<DiscCollider>();
 
         var bottle = Item<BinhNuoc>(root, "BinhNuoc", BottleAt, ID.Lv6_BinhNuoc, 30, Box(new Vector2(1.1f, 1.6f)));
-        bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/water-bottle"), art.Sprite("food/stream-water"), 0.85f), 0);
-        bottle.pourPosition = PotAt + new Vector3(-1.3f, 1.8f, 0);
+        bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/water-bottle"), art.Sprite("food/stream-water"),
+            BottleMouth, 0.85f, -110f, 0.85f, emptied: art.Sprite("food/water-bottle-empty")), 0);
+        bottle.pourPosition = PotAt + BottlePourOffset;
         bottle.xoong = xoong;
 
         var ladle = Item<Muoi>(root, "Muoi", LadleAt, ID.Lv6_Muoi, 30, Box(new Vector2(1.2f, 1.6f)));
@@ -366,11 +372,13 @@ public static class Level6Scene
         spoon.batMuoi = bowls[3];
 
         var wine = Item<Ruou>(root, "Ruou", WineAt, ID.Lv6_ChumRuou, 30, Box(new Vector2(1.2f, 1.3f)));
-        wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/wine-jar"), art.Sprite("food/stream-rice-wine"), 0.55f), 0);
-        wine.pourPosition = PotAt + new Vector3(-1.3f, 1.7f, 0);
+        wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/wine-jar"), art.Sprite("food/stream-rice-wine"),
+            new Vector2(0.47f, 0.85f), 0.75f, -110f, 0.55f), 0);
+        wine.pourPosition = PotAt + WinePourOffset;
         var broth = Item<BatSotGa>(root, "BatSotGa", BrothAt, ID.Lv6_BatSotGa, 30, Box(new Vector2(1.4f, 1.0f)));
-        broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small"), art.Sprite("food/stream-broth"), 0.9f, art.Sprite("food/broth-surface")), 0);
-        broth.pourPosition = PotAt + new Vector3(1.4f, 1.7f, 0);
+        broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small"), art.Sprite("food/stream-broth"),
+            new Vector2(-0.68f, 0.155f), 0.45f, 110f, 0.9f, art.Sprite("food/broth-surface")), 0);
+        broth.pourPosition = PotAt + BrothPourOffset;
 
         var additions = new (string Name, ID Id, string Sprite)[]
         {
