@@ -261,33 +261,8 @@ public class Level3EdgeTests
         var container = game.Runtime.FindAll<PourContainer>(true).Single(c => c.Node.Name == pourer);
         for (var n = container.Node; n != null; n = n.Parent) n.SetActive(true);
         container.Node.WorldPosition = container.pourPosition;
-        var skeleton = container.skeletonAnim!;
-        var stream = skeleton.Skeleton.FindPart("Stream")!;
-        var body = skeleton.Skeleton.FindPart("Container")!;
-        var pour = skeleton.Tracks.Play(0, "Pour");
-        bool ended = false;
-        pour.Completed += _ => ended = true;
-        int shown = 0;
-        float lowest = float.MaxValue;
-        Assert.True(game.Host.WaitUntil(() =>
-        {
-            if (stream.Alpha <= 0.01f) return ended;
-            shown++;
-            var world = skeleton.WorldMatrixOf(stream);
-            var top = Vector3.Transform(Vector3.Zero, world);
-            var foot = Vector3.Transform(new Vector3(0, -stream.Sprite!.WorldSize.Y, 0), world);
-            Assert.True(Matrix4x4.Invert(skeleton.WorldMatrixOf(body), out var intoBody));
-            var onBody = Vector3.Transform(top, intoBody);
-            var half = body.Sprite!.WorldSize / 2;
-            Assert.True(MathF.Abs(onBody.X) <= half.X && MathF.Abs(onBody.Y) <= half.Y, $"the stream starts off the pourer at {onBody}");
-            // While it grows the stream is still falling; it must never fall past the vessel's mouth, nor beside it.
-            var landing = new Vector2(foot.X, foot.Y) - vessel;
-            Assert.True(landing.X >= low.X && landing.X <= high.X && landing.Y >= low.Y, $"the stream falls to {landing} from the vessel");
-            Assert.True(top.Y > foot.Y);
-            lowest = MathF.Min(lowest, landing.Y);
-            return ended;
-        }, 3f));
-        Assert.True(shown > 10);
+        // While it grows the stream is still falling; it must never fall past the vessel's mouth, nor beside it.
+        float lowest = PourStream.Follow(game, container.skeletonAnim!, "Pour", "Container", vessel, low, high);
         Assert.InRange(lowest, low.Y, high.Y);
     }
 }

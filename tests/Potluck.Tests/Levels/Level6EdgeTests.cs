@@ -270,32 +270,8 @@ public class Level6EdgeTests
         while (root.Parent != null) root = root.Parent;
         Show(root);
         container.Node.WorldPosition = container.pourPosition;
-        var skeleton = container.skeletonAnim!;
-        var stream = skeleton.Skeleton.FindPart("Stream")!;
-        var body = skeleton.Skeleton.FindPart("Body")!;
-        var pot = Flat(Level6Scene.PotAt);
-        bool ended = false;
-        skeleton.Tracks.Play(0, "Pour_Out").Completed += _ => ended = true;
-        int shown = 0;
-        float lowest = float.MaxValue;
-        Assert.True(game.Host.WaitUntil(() =>
-        {
-            if (stream.Alpha <= 0.01f) return ended;
-            shown++;
-            var world = skeleton.WorldMatrixOf(stream);
-            var top = Vector3.Transform(Vector3.Zero, world);
-            var foot = Vector3.Transform(new Vector3(0, -stream.Sprite!.WorldSize.Y, 0), world);
-            Assert.True(Matrix4x4.Invert(skeleton.WorldMatrixOf(body), out var intoBody));
-            var onBody = Vector3.Transform(top, intoBody);
-            var half = body.Sprite!.WorldSize / 2;
-            Assert.True(MathF.Abs(onBody.X) <= half.X && MathF.Abs(onBody.Y) <= half.Y, $"the stream starts off the pourer at {onBody}");
-            // The pot's mouth: within its rim and never below the rim's front, where the stream would run down the pot.
-            var landing = new Vector2(foot.X, foot.Y) - pot;
-            Assert.True(MathF.Abs(landing.X) <= 0.9f && landing.Y >= 0.2f, $"the stream falls to {landing} from the pot");
-            lowest = MathF.Min(lowest, landing.Y);
-            return ended;
-        }, 3f));
-        Assert.True(shown > 10);
+        // The pot's mouth: within its rim and never below the rim's front, where the stream would run down the pot.
+        float lowest = PourStream.Follow(game, container.skeletonAnim!, "Pour_Out", "Body", Flat(Level6Scene.PotAt), new(-0.9f, 0.2f), new(0.9f, 0.75f));
         Assert.InRange(lowest, 0.2f, 0.75f);
     }
 }
