@@ -243,4 +243,26 @@ public class Level3EdgeTests
         Assert.False(GameManager.THIS!.isWinLose);
         Assert.True(game.Host.WaitUntil(() => GameManager.THIS!.isWinLose, 0.3f));
     }
+
+    /// <summary>Each pourer with what it pours into: the centre of the vessel and the box, about it, its stream must land in.</summary>
+    public static TheoryData<string, Vector2, Vector2, Vector2> Pourers => new()
+    {
+        { "BatNuoc", Flat(Level3Scene.StoveAt + Level3Scene.PotOnStove), new(-0.7f, 0.15f), new(0.7f, 0.6f) },
+        { "BatDauAn", Flat(Level3Scene.Stove2At + Level3Scene.PotOnStove), new(-0.7f, 0.15f), new(0.7f, 0.6f) },
+        { "LoSot", Flat(Level3Scene.Stove2At + Level3Scene.PotOnStove), new(-0.7f, 0.15f), new(0.7f, 0.6f) },
+        { "SotMayO", new(0, Level3Scene.PastaPlateRaisedY), new(-0.8f, -0.5f), new(0.8f, 0.6f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pourers))]
+    public void A_pour_stream_hangs_from_the_pourer_into_its_vessel_whenever_it_shows(string pourer, Vector2 vessel, Vector2 low, Vector2 high)
+    {
+        using var game = Kitchen();
+        var container = game.Runtime.FindAll<PourContainer>(true).Single(c => c.Node.Name == pourer);
+        for (var n = container.Node; n != null; n = n.Parent) n.SetActive(true);
+        container.Node.WorldPosition = container.pourPosition;
+        // While it grows the stream is still falling; it must never fall past the vessel's mouth, nor beside it.
+        float lowest = PourLanding.Follow(game, container.skeletonAnim!, "Pour", "Container", vessel, low, high);
+        Assert.InRange(lowest, low.Y, high.Y);
+    }
 }

@@ -256,4 +256,22 @@ public class Level6EdgeTests
         Assert.True(GameManager.THIS.startTapScreen!.isWinGame);
         Assert.True(GameManager.THIS.lockAllDrag);
     }
+
+    /// <summary>The pot's pourers: the water bottle, the rice wine and the broth, each tipping from its own side.</summary>
+    public static TheoryData<string> Pourers => new() { "BinhNuoc", "Ruou", "BatSotGa" };
+
+    [Theory]
+    [MemberData(nameof(Pourers))]
+    public void A_pour_stream_hangs_from_the_pourer_into_the_pot_whenever_it_shows(string pourer)
+    {
+        using var game = Kitchen();
+        var container = game.Runtime.FindAll<PourContainer>(true).Single(c => c.Node.Name == pourer);
+        var root = container.Node;
+        while (root.Parent != null) root = root.Parent;
+        Show(root);
+        container.Node.WorldPosition = container.pourPosition;
+        // The pot's mouth: within its rim and never below the rim's front, where the stream would run down the pot.
+        float lowest = PourLanding.Follow(game, container.skeletonAnim!, "Pour_Out", "Body", Flat(Level6Scene.PotAt), new(-0.9f, 0.2f), new(0.9f, 0.75f));
+        Assert.InRange(lowest, 0.2f, 0.75f);
+    }
 }

@@ -30,7 +30,10 @@ const recipes = [
   ['ramen', () => emoji('1f35c', 20, 20, 180)],
   ['french-fries', () => emoji('1f35f', 30, 20, 170)],
   ['drumsticks', () => onPlate(emoji('1f357', 30, 30, 120, ' transform="rotate(-15 90 90)"') + emoji('1f357', 80, 40, 120) + emoji('1f33f', 20, 120, 40))],
-  ['sushi-rolls', () => onPlate(roll(60, 130, 30, '#ff8a5c') + roll(120, 136, 30, '#f2c12e') + roll(92, 94, 30, '#ff8a5c') + emoji('1f363', 130, 60, 70))],
+  // The rolls as the level serves them: cut rounds with pickled ginger and a dab of wasabi beside them.
+  ['sushi-rolls', () => onPlate(roll(60, 130, 30, '#ff8a5c') + roll(120, 136, 30, '#f2c12e') + roll(92, 94, 30, '#ff8a5c') + roll(150, 96, 28, '#ff9a3a') +
+    [[170, 138, -20], [184, 128, 15]].map(([x, y, r]) => ell(x, y, 16, 9, lg(['#ffd0da', '#f28aa0']), '#c0607a', 3, ` transform="rotate(${r} ${x} ${y})"`)).join('') +
+    path('M178,104 Q186,86 196,102 Q202,114 186,116 Q172,116 178,104 Z', lg(['#b9dc5a', '#7fae2e']), '#5d8a1f', 3))],
   ['beef-stew', () => emoji('1f372', 20, 20, 180)],
   ['salad', () => emoji('1f957', 20, 20, 180)],
   ['milk-tea', () => emoji('1f9cb', 20, 14, 186)],

@@ -73,21 +73,12 @@ public static class Level2Scene
         // The stove, out of view above; its children are the knob and the flame, and the pan once placed.
         var stove = Item<Bep>(kitchen, "Bep", StoveAt + new Vector3(0, SceneSlide.SceneWidth, 0), ID.Lv2_BepTat, 2, Box(new Vector2(3.6f, 1.8f), new Vector2(0, 0.3f)));
         Picture(stove.Node, "Picture", art.Sprite("kitchen/stove"), Vector3.Zero, -2).Node.LocalScale = new Vector3(1.3f);
-        // The stove stands on a steel stand down to the counter rather than hanging on the wall.
-        Picture(stove.Node, "Stand", art.Sprite("kitchen/stove-stand"), new Vector3(0, -1.8f, 0), -3).Node.LocalScale = new Vector3(1.3f, 1f, 1f);
         director.trnBep = stove.Node;
         var flame = Picture(stove.Node, "Flame", art.Sprite("kitchen/flame"), new Vector3(0, 0.45f, 0), -1);
         flame.Node.LocalScale = new Vector3(2.2f, 1.2f, 1f);
         flame.Node.SetActive(false);
-        var knobNode = new Node("NutBatTatBep", stove.Node) { LocalPosition = KnobOnStove };
-        var knobPicture = knobNode.Add<SpriteRenderer>();
-        knobPicture.Sprite = art.Sprite("kitchen/stove-knob");
-        knobPicture.SortingOrder = 20;
-        knobNode.LocalScale = new Vector3(0.85f);
-        var knobCollider = knobNode.Add<DiscCollider>();
-        knobCollider.Radius = 0.55f;
-        knobCollider.PressPriority = 3;
-        var knob = knobNode.Add<NutBatTatBep>();
+        var knob = art.Knob<NutBatTatBep>(stove.Node, KnobOnStove, 0.85f, 0.47f, 20, 3);
+        var knobPicture = knob.Node.GetInChildren<SpriteRenderer>()!;
         knob.objOn = flame.Node;
         knob.bep = stove;
         knob.stoveOnState = ID.Lv2_BepBat;
@@ -95,7 +86,6 @@ public static class Level2Scene
         knob.offResetsStove = true;
         knob.onSound = sounds.turnOn;
         knob.offSound = sounds.turnOff;
-        knob.circleCollider = knobCollider;
 
         var plate = BuildPlate(kitchen, art.Sprite);
         director.trnDiaTrung = plate.Node;

@@ -185,7 +185,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         if (trnBep2 != null) seq.Then(trnBep2.MoveBy(new Vector3(0, Level3Scene.StoveAway, 0), 1f));
         float t = seq.Duration;
         seq.MoveAt(t, trnThia3, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
-        if (trnDiaMi != null) seq.At(t, trnDiaMi.MoveY(1.69f, 1f));
+        if (trnDiaMi != null) seq.At(t, trnDiaMi.MoveY(Level3Scene.PastaPlateRaisedY, 1f));
         seq.ThenCall(() => Play(clips.sliderOut));
         if (trnCaChuaThaiLat != null) seq.Then(trnCaChuaThaiLat.MoveBy(new Vector3(SceneSlide.SceneWidth, 0, 0), 1f));
         seq.ThenCall(() => Play(clips.slideIn));

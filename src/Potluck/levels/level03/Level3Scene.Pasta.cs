@@ -9,16 +9,17 @@ public static partial class Level3Scene
     public static readonly Vector3 StoveAt = new(0, 0.2f, 0);
     public static readonly Vector3 PotOnStove = new(0, 1.35f, 0);
     public static readonly Vector3 KnobOnStove = new(1.2f, -0.15f, 0);
-    /// <summary>How far above its place a stove waits off screen: far enough that its stand stays out of view too.</summary>
+    /// <summary>How far above its place a stove waits off screen: far enough that the pot's steam stays out of view too.</summary>
     public const float StoveAway = SceneSlide.SceneWidth + 2f;
-    /// <summary>Where a stand's feet meet the counter, the foot of the stove below its centre, and the stand picture's height.</summary>
-    const float CounterTop = -2.0f, StoveFoot = -0.62f, StandHeight = 320f / 150f;
     public static readonly Vector3 WaterBowlAt = new(-2.3f, -3.2f, 0);
     public static readonly Vector3 SaltAt = new(0, -3.4f, 0);
     public static readonly Vector3 RawPlateAt = new(2.3f, -3.3f, 0);
     public static readonly Vector3 PastaOnRawPlate = new(0, 0.3f, 0);
     public static readonly Vector3 SkimmerAt = new(2.7f, 2.3f, 0);
-    public static readonly Vector3 WaterPourAt = new(-1.25f, 3.1f, 0);
+    /// <summary>Where the water bowl tips, up and left of the pot so that its rim comes over the pot's mouth.</summary>
+    public static readonly Vector3 WaterPourAt = new(-0.7f, 3.2f, 0);
+    /// <summary>The right end of a mixing bowl's rim in its upright picture: the lip it pours from once tipped right.</summary>
+    public static readonly Vector2 BowlLip = new(0.75f, 0.16f);
     /// <summary>The slot of the salt and of the pasta in the pot, local to the pot.</summary>
     public static readonly Vector3 SaltInPot = new(0.4f, 0.65f, 0), PastaInPot = new(0, 0.6f, 0);
     public const float PastaCookSeconds = 6f;
@@ -30,7 +31,7 @@ public static partial class Level3Scene
         var root = scene.Create("Scene1");
         director.trnScene1 = root;
 
-        var (stove, knob, flameOn) = BuildStove<NutBatTatBep>(root, "Bep", StoveAt + new Vector3(0, StoveAway, 0), StoveAt.Y);
+        var (stove, knob, flameOn) = BuildStove<NutBatTatBep>(root, "Bep", StoveAt + new Vector3(0, StoveAway, 0));
         director.trnBep = stove.Node;
         var pot = Pot<Xoong>(stove, "Xoong", "Water", "food/water-surface", "NuocSoi", Color.White);
         pot.nutBatTatBep = knob;
@@ -39,7 +40,8 @@ public static partial class Level3Scene
 
         var bowl = Item<BatNuoc1>(root, "BatNuoc", null, WaterBowlAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv3_BatNuoc, 20, Box(new Vector2(1.6f, 1.1f)));
         bowl.oldPos = WaterBowlAt;
-        bowl.skeletonAnim = Skeleton(bowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/water-bowl", "food/stream-water"), Vector3.Zero, 0);
+        bowl.skeletonAnim = Skeleton(bowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/water-bowl", "food/water-bowl-tipped", "food/bowl-empty",
+            "food/stream-water", BowlLip, 0.65f), Vector3.Zero, 0);
         bowl.pourPosition = WaterPourAt;
         bowl.pourSound = director.clips.water;
         director.trnBat = bowl.Node;
@@ -67,7 +69,8 @@ public static partial class Level3Scene
         pasta.trnDiaDungMiTran = cookedPlate.Node;
         pasta.posEnd = RawPlateAt + new Vector3(0, -SceneSlide.SceneWidth, 0);
         pasta.posStart = RawPlateAt;
-        var clock = Skeleton(root, "Clock", Level3Skeletons.Clock(runtime), new Vector3(-2.3f, 2.6f, 0), 30);
+        // The pasta timer stands on the wall shelf beside the pot.
+        var clock = Skeleton(root, "Clock", Level3Skeletons.Clock(runtime), new Vector3(-2.3f, 3.6f, 0), 30);
         clock.Node.Add<SortingGroup>().SortingOrder = 30;
         clock.Node.SetActive(false);
         pasta.skeletonTime = clock;
@@ -122,18 +125,12 @@ public static partial class Level3Scene
         new(-0.12f, -0.1f), new(0.12f, -0.1f), new(0.34f, -0.3f), new(0.34f, -1.1f), new(0f, -1.15f), new(-0.34f, -1.1f), new(-0.34f, -0.3f),
     };
 
-    /// <summary>
-    /// A stove with its knob and the flame shown while it burns, on a steel stand that reaches from its foot down
-    /// to the counter top when the stove rests at <paramref name="homeY"/>.
-    /// </summary>
-    static (Bep Stove, T Knob, Node Flame) BuildStove<T>(Node parent, string name, Vector3 at, float homeY) where T : NutBatTatBep, new()
+    /// <summary>A stove standing on the worktop with its knob and the flame shown while it burns.</summary>
+    static (Bep Stove, T Knob, Node Flame) BuildStove<T>(Node parent, string name, Vector3 at) where T : NutBatTatBep, new()
     {
         var runtime = parent.Scene!.Runtime;
         var node = LevelBuild.Prop(parent, name, at, 5);
         Picture(node, "Picture", Art(runtime, "kitchen/stove"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.1f);
-        float standTop = StoveFoot + 0.1f, standFoot = CounterTop - homeY;
-        Picture(node, "Stand", Art(runtime, "kitchen/stove-stand"), new Vector3(0, (standTop + standFoot) / 2, 0), -1).Node.LocalScale =
-            new Vector3(1.15f, (standTop - standFoot) / StandHeight, 1f);
         var stove = node.Add<Bep>();
         var flame = Picture(node, "Flame", Art(runtime, "kitchen/flame"), new Vector3(0, 0.75f, 0), 1);
         flame.Node.LocalScale = new Vector3(0.9f, 0.55f, 1f);

@@ -10,13 +10,15 @@ public static partial class Level3Scene
     public static readonly Vector3 OilAt = new(-2.4f, -2.5f, 0), TomatoBowlAt = new(0, -2.5f, 0), OnionBowlAt = new(2.4f, -2.5f, 0);
     public static readonly Vector3 MeatAt = new(-2.4f, -4.6f, 0), SauceJarAt = new(0, -4.6f, 0), PepperAt = new(2.4f, -4.6f, 0);
     public static readonly Vector3 SpoonAt = new(2.7f, 2.6f, 0);
-    public static readonly Vector3 OilPourAt = new(-1.3f, 3.4f, 0), SauceJarPourAt = new(-1f, 3.3f, 0), PepperShakeAt = new(0.2f, 3.3f, 0);
+    public static readonly Vector3 OilPourAt = new(-0.7f, 3.6f, 0), SauceJarPourAt = new(-0.7f, 3.5f, 0), PepperShakeAt = new(0.2f, 3.3f, 0);
+    /// <summary>The open sauce jar's lip: the right end of its mouth in its upright picture.</summary>
+    static readonly Vector2 JarLip = new(0.24f, 0.4f);
     /// <summary>The pasta plate in scene 3 and where it rises to for the dressing.</summary>
     public static readonly Vector3 PastaPlateAt = new(0, -3.6f, 0);
-    public const float PastaPlateRaisedY = 1.69f;
+    public const float PastaPlateRaisedY = 1.2f;
     public static readonly Vector3 TomatoSlicesAt = new(-2.2f, -1.8f, 0), BasilBowlAt = new(2.2f, -1.8f, 0);
     public static readonly Vector3 MayoAt = new(-1.5f, -4.3f, 0), CheeseAt = new(1.5f, -4.3f, 0);
-    public static readonly Vector3 MayoPourAt = new(0.9f, 3.3f, 0);
+    public static readonly Vector3 MayoPourAt = new(-0.7f, 2.75f, 0);
     /// <summary>Where the garnishes go on the plate: four tomato slices, then two basil sprigs.</summary>
     public static readonly Vector3[] GarnishOnPlate =
     {
@@ -32,7 +34,7 @@ public static partial class Level3Scene
         var root = scene.Create("Scene3");
         director.trnScene3 = root;
 
-        var (stove, knob, flame) = BuildStove<NutTatBep2>(root, "Bep2", Stove2At + new Vector3(0, StoveAway, 0), Stove2At.Y);
+        var (stove, knob, flame) = BuildStove<NutTatBep2>(root, "Bep2", Stove2At + new Vector3(0, StoveAway, 0));
         director.trnBep2 = stove.Node;
         var pot = Pot<Xoong2>(stove, "Xoong2", "Oil", "food/oil-surface", "DauSoi", Color.Hex("#fff3c4"));
         var sauce = Item<SotHoanThanh>(pot.Node, "SotHoanThanh", null, new Vector3(0, 0.5f, 0), ID.None, 4, Box(new Vector2(1.4f, 0.5f)));
@@ -54,7 +56,8 @@ public static partial class Level3Scene
         var down = new Vector3(0, -SceneSlide.SceneWidth, 0);
         var oilBowl = Item<BatDauAn>(root, "BatDauAn", null, OilAt + left, ID.Lv3_BatDauAn, 20, Box(new Vector2(1.6f, 1.1f)));
         oilBowl.oldPos = OilAt;
-        oilBowl.skeletonAnim = Skeleton(oilBowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/oil-bowl", "food/stream-oil"), Vector3.Zero, 0);
+        oilBowl.skeletonAnim = Skeleton(oilBowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/oil-bowl", "food/oil-bowl-tipped", "food/bowl-empty",
+            "food/stream-oil", BowlLip, 0.65f), Vector3.Zero, 0);
         oilBowl.pourPosition = OilPourAt;
         oilBowl.pourSound = director.clips.pourOil2;
         director.trnDauAn = oilBowl.Node;
@@ -70,7 +73,8 @@ public static partial class Level3Scene
         var jar = Item<SotCaChua>(root, "LoSot", null, SauceJarAt + down, ID.Lv3_LoSotCaChuaThitBam, 20, Box(new Vector2(0.8f, 1f)));
         jar.oldPos = SauceJarAt;
         jar.Node.LocalScale = new Vector3(1.3f);
-        jar.skeletonAnim = Skeleton(jar.Node, "Jar", Level3Skeletons.Pouring(runtime, "food/tomato-sauce-jar", "food/stream-tomato-sauce", -110f), Vector3.Zero, 0);
+        jar.skeletonAnim = Skeleton(jar.Node, "Jar", Level3Skeletons.Pouring(runtime, "food/tomato-sauce-jar-open", "food/tomato-sauce-jar-tipped",
+            "food/tomato-sauce-jar-empty", "food/stream-tomato-sauce", JarLip, 0.58f, -110f), Vector3.Zero, 0);
         jar.pourPosition = SauceJarPourAt;
         director.trnLoSot = jar.Node;
 
@@ -150,13 +154,14 @@ public static partial class Level3Scene
 
         var mayo = Item<SotMayO>(root, "SotMayO", null, MayoAt + new Vector3(0, -SceneSlide.SceneWidth, 0), ID.Lv3_Sot, 20, Box(new Vector2(1.6f, 1.1f)));
         mayo.oldPos = MayoAt;
-        mayo.skeletonAnim = Skeleton(mayo.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/sauce-bowl-white", "food/stream-mayo"), Vector3.Zero, 0);
+        mayo.skeletonAnim = Skeleton(mayo.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/sauce-bowl-white", "food/sauce-bowl-white-tipped", "food/bowl-empty",
+            "food/stream-mayo", BowlLip, 0.65f), Vector3.Zero, 0);
         mayo.pourPosition = MayoPourAt;
         mayo.pourSound = director.clips.pourOil2;
         director.trnBatSot = mayo.Node;
 
         var cheesePlate = Prop(root, "DiaPhoMai", Art(runtime, "kitchen/plate"), CheeseAt + new Vector3(0, -SceneSlide.SceneWidth, 0), 12, 0.7f);
-        var cheese = Item<SoiPhoMai>(cheesePlate, "SoiPhoMai", Art(runtime, "food/cheese"), new Vector3(0, 0.2f, 0), ID.Lv3_SoiPhoMai, 5, Box(new Vector2(0.9f, 0.8f)));
+        var cheese = Item<SoiPhoMai>(cheesePlate, "SoiPhoMai", Art(runtime, "food/cheese-grated"), new Vector3(0, 0.2f, 0), ID.Lv3_SoiPhoMai, 5, Box(new Vector2(0.9f, 0.8f)));
         cheese.slot = new Vector3(0.1f, 0.1f, 0);
         director.trnDiaPhoMai = cheesePlate;
     }

@@ -20,7 +20,7 @@ public static partial class Level3Scene
         new("food/tomato", "kitchen/cutting-board", "tools/knife"),
         new("food/onion", "tools/knife", "food/bowl-empty"),
         new("food/tomato-half", "kitchen/pot", "food/sauce-layer-red"),
-        new("food/cheese", "kitchen/plate", "recipe/spaghetti"),
+        new("food/cheese-grated", "kitchen/plate", "recipe/spaghetti"),
     };
 
     public static RecipeStep Pairs() => new(

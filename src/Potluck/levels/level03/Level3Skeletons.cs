@@ -171,17 +171,31 @@ public static class Level3Skeletons
             .Build();
     }
 
-    /// <summary>"Pour": a bowl or jar tips over and its <paramref name="stream"/> runs out; the event "Appear" as it reaches what is under it.</summary>
-    public static SkeletonBlueprint Pouring(Runtime runtime, string picture, string stream, float tilt = -75f, float seconds = 1.6f)
+    /// <summary>The world length of a stream picture at scale 1.</summary>
+    const float StreamLength = 300f / 150f;
+
+    /// <summary>
+    /// "Pour": a bowl or jar, shown <paramref name="tipped"/> (without the shadow it casts on the worktop) once it
+    /// is up over what it pours into, tips over and its <paramref name="stream"/> runs from its
+    /// <paramref name="lip"/> (the point of its upright picture that comes lowest once tipped)
+    /// <paramref name="fall"/> units down; the event "Appear" as it gets there. The stream shows only while the
+    /// pourer is fully tipped, so it never hangs off a rim that is still turning, and the pourer turns back
+    /// <paramref name="emptied"/>.
+    /// </summary>
+    public static SkeletonBlueprint Pouring(Runtime runtime, string picture, string tipped, string emptied, string stream, Vector2 lip, float fall,
+        float tilt = -75f, float seconds = 1.6f)
     {
         var art = runtime.Resources;
+        var mouth = Vector2.Transform(lip, Matrix3x2.CreateRotation(tilt * (MathF.PI / 180f)));
+        float length = fall / StreamLength;
         return new SkeletonBuilder("Pour")
+            .Part("Stream", art.LoadSprite(stream), position: mouth, scale: new Vector2(0.5f, 0), color: new Color(1, 1, 1, 0))
             .Part("Container", art.LoadSprite(picture))
-            .Part("Stream", art.LoadSprite(stream), position: new Vector2(-0.6f, -0.3f), scale: new Vector2(0.5f, 0), color: new Color(1, 1, 1, 0))
             .Animation("Pour", seconds, a => a
-                .Part("Container", k => k.Rotation(0, 0).Rotation(0.4f, tilt, Interpolation.EaseOut).Rotation(seconds - 0.3f, tilt).Rotation(seconds, 0, Interpolation.EaseIn))
-                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.35f, 0).Alpha(0.45f, 1).Alpha(seconds - 0.35f, 1).Alpha(seconds - 0.25f, 0)
-                    .Scale(0.35f, 0.5f, 0.1f).Scale(0.6f, 0.5f, 0.6f))
+                .Part("Container", k => k.Sprite(0, art.LoadSprite(tipped)).Sprite(seconds - 0.3f, art.LoadSprite(emptied))
+                    .Rotation(0, 0).Rotation(0.4f, tilt, Interpolation.EaseOut).Rotation(seconds - 0.3f, tilt).Rotation(seconds, 0, Interpolation.EaseIn))
+                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.5f, 1).Alpha(seconds - 0.4f, 1).Alpha(seconds - 0.3f, 0)
+                    .Scale(0.4f, 0.5f, length * 0.15f).Scale(0.65f, 0.5f, length))
                 .Event(0.6f, "Appear"))
             .Build();
     }

@@ -26,17 +26,29 @@ public static class Level6Scene
     // Scene 3, the noodle pot (local to its root).
     public static readonly Vector3 PotAt = new(0, 1.4f, 0), StoveAt = new(0, -0.3f, 0), KnobAt = new(1.19f, -0.2f, 0);
     public static readonly Vector3 BottleAt = new(-2.5f, -2.5f, 0), LadleAt = new(2.5f, -2.5f, 0);
+    /// <summary>The water bottle's mouth in its upright picture, and where it tips, up and left of the pot so the mouth comes over it.</summary>
+    public static readonly Vector2 BottleMouth = new(0, 0.74f);
+    public static readonly Vector3 BottlePourOffset = new(-0.9f, 1.4f, 0);
     public static readonly Vector3 SproutsAt = new(-2.3f, -4.7f, 0), NoodlesAt = new(-0.75f, -4.7f, 0);
     public static readonly Vector3 DeliveryPlate1At = new(0.9f, -4.7f, 0), DeliveryPlate2At = new(2.55f, -4.7f, 0);
     // Scene 4, the sauce pot (local to its root).
     public static readonly Vector3 WineAt = new(-2.6f, 1.2f, 0), BrothAt = new(2.6f, 1.2f, 0);
+    /// <summary>Where the wine jar and the broth bowl tip, each from its own side so that its lip comes over the pot.</summary>
+    public static readonly Vector3 WinePourOffset = new(-0.75f, 1.5f, 0), BrothPourOffset = new(0.45f, 1.45f, 0);
     public static readonly float BowlsY = -2.3f;
     public static readonly float[] BowlsX = { -2.55f, -0.85f, 0.85f, 2.55f };
     public static readonly Vector3 SpoonAt = new(0, -3.7f, 0);
     public static readonly float AdditionsY = -5.0f;
     // Scene 5, the ramen bowl (local to its root).
     public static readonly Vector3 TrayAt = new(0, 0.7f, 0), BowlOnTray = new(0, 0.25f, 0);
-    public static readonly Vector3 SaucePotAt = new(-2.3f, 3.3f, 0), LadleInPot = new(1.2f, 0.2f, 0);
+    /// <summary>
+    /// The sauce pot stands on the wall shelf, clear of the hint button; the ladle rests in it behind the pot's
+    /// front, its cup sunk in the sauce and its handle leaning up out of it.
+    /// </summary>
+    public static readonly Vector3 SaucePotAt = new(-1.5f, 3.95f, 0), LadleInPot = new(0.22f, 0.32f, 0);
+    public const float LadleRestTilt = 160f;
+    /// <summary>The resting ladle's order: under the pot's picture, so the pot hides its cup.</summary>
+    const int LadleInPotOrder = -25;
     public static readonly Vector3 MeatPlateAt = new(-1.8f, -2.5f, 0), ChinaPlateAt = new(1.8f, -2.5f, 0), BoardAt = new(0, -4.7f, 0);
     public static readonly float[] ToppingsOnBoardX = { -1.5f, -0.5f, 0.5f, 1.5f };
 
@@ -251,12 +263,14 @@ public static class Level6Scene
         xoong.circleNutBatTat = knobNode.Get<DiscCollider>();
 
         var bottle = Item<BinhNuoc>(root, "BinhNuoc", BottleAt, ID.Lv6_BinhNuoc, 30, Box(new Vector2(1.1f, 1.6f)));
-        bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/water-bottle"), art.Sprite("food/stream-water"), 0.85f), 0);
-        bottle.pourPosition = PotAt + new Vector3(-1.3f, 1.8f, 0);
+        bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/water-bottle"), art.Sprite("food/stream-water"),
+            BottleMouth, 0.85f, -110f, 0.85f, emptied: art.Sprite("food/water-bottle-empty")), 0);
+        bottle.pourPosition = PotAt + BottlePourOffset;
         bottle.xoong = xoong;
 
         var ladle = Item<Muoi>(root, "Muoi", LadleAt, ID.Lv6_Muoi, 30, Box(new Vector2(1.2f, 1.6f)));
-        Picture(ladle.Node, "Picture", art.Sprite("tools/spoon"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
+        // A slotted skimmer lifts the noodles and sprouts out of the boiling water and lets it drain.
+        Picture(ladle.Node, "Picture", art.Sprite("tools/slotted-skimmer"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
         ladle.paths = new ColliderPathSwap(Box(new Vector2(1.2f, 1.6f)),
             new[] { new Vector2(-0.6f, -0.8f), new Vector2(0.6f, -0.8f), new Vector2(0.7f, 0.3f), new Vector2(0, 0.9f), new Vector2(-0.7f, 0.3f) });
         ladle.posInXoong = new Vector3(0.5f, 1.1f, 0);
@@ -358,11 +372,13 @@ public static class Level6Scene
         spoon.batMuoi = bowls[3];
 
         var wine = Item<Ruou>(root, "Ruou", WineAt, ID.Lv6_ChumRuou, 30, Box(new Vector2(1.2f, 1.3f)));
-        wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/wine-jar"), art.Sprite("food/stream-rice-wine"), 0.55f), 0);
-        wine.pourPosition = PotAt + new Vector3(-1.3f, 1.7f, 0);
+        wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/wine-jar"), art.Sprite("food/stream-rice-wine"),
+            new Vector2(0.47f, 0.85f), 0.75f, -110f, 0.55f), 0);
+        wine.pourPosition = PotAt + WinePourOffset;
         var broth = Item<BatSotGa>(root, "BatSotGa", BrothAt, ID.Lv6_BatSotGa, 30, Box(new Vector2(1.4f, 1.0f)));
-        broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small"), art.Sprite("food/stream-broth"), 0.9f, art.Sprite("food/broth-surface")), 0);
-        broth.pourPosition = PotAt + new Vector3(1.4f, 1.7f, 0);
+        broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small"), art.Sprite("food/stream-broth"),
+            new Vector2(-0.68f, 0.155f), 0.45f, 110f, 0.9f, art.Sprite("food/broth-surface")), 0);
+        broth.pourPosition = PotAt + BrothPourOffset;
 
         var additions = new (string Name, ID Id, string Sprite)[]
         {
@@ -397,8 +413,8 @@ public static class Level6Scene
         director.trnScene5 = root;
 
         var saucePot = Prop(root, "NoiSot", art.Sprite("kitchen/pot"), SaucePotAt, 0.9f, Color.White);
-        var potSauce = Picture(saucePot, "Sauce", art.Sprite("food/ramen-sauce-surface"), new Vector3(0, 0.6f, 0), 1);
-        potSauce.Node.LocalScale = new Vector3(0.5f, 0.15f, 1);
+        var potSauce = Picture(saucePot, "Sauce", art.Sprite("food/ramen-sauce-surface"), new Vector3(0, 0.33f, 0), 1);
+        potSauce.Node.LocalScale = new Vector3(0.46f, 0.07f, 1);
         director.trnNoiSot = saucePot;
 
         var tray = Prop(root, "KhayTruc", art.Sprite("kitchen/sushi-mat"), TrayAt, 1.2f, Color.White);
@@ -414,23 +430,23 @@ public static class Level6Scene
         bowl.trnMi = Layer(bowl.Node, "Mi", art.Sprite("food/noodle-layer"), new Vector3(0, 0.62f, 0), Vector3.One, 2);
         bowl.trnRong = Layer(bowl.Node, "Rong", art.Sprite("food/nori-sheet"), new Vector3(0.2f, 1.05f, 0), new Vector3(0.42f), 3);
         bowl.trnThit = Layer(bowl.Node, "Thit", art.Sprite("food/chashu-sliced"), new Vector3(-0.75f, 0.75f, 0), new Vector3(0.75f), 4);
-        bowl.trnTrung = Layer(bowl.Node, "Trung", art.Sprite("food/egg"), new Vector3(0.75f, 0.75f, 0), new Vector3(0.8f), 4);
+        bowl.trnTrung = Layer(bowl.Node, "Trung", art.Sprite("food/ramen-egg"), new Vector3(0.75f, 0.75f, 0), new Vector3(0.6f), 4);
         bowl.trnGia = Layer(bowl.Node, "Gia", art.Sprite("food/bean-sprouts-cooked"), new Vector3(-0.3f, 0.6f, 0), new Vector3(0.75f), 5);
         bowl.trnCha = Layer(bowl.Node, "Cha", art.Sprite("food/fish-cake"), new Vector3(0.3f, 0.55f, 0), new Vector3(0.6f), 5);
         bowl.trnHanh = Layer(bowl.Node, "Hanh", art.Sprite("food/scallion-sliced"), new Vector3(0, 0.45f, 0), new Vector3(0.55f), 6);
         bowl.trnHanhBaro = Layer(bowl.Node, "HanhBaro", art.Sprite("food/leek-sliced"), new Vector3(0.55f, 0.4f, 0), new Vector3(0.4f), 6);
         bowl.parSmoke = Steam(bowl.Node, art.Sprite("fx/puff"));
 
-        var ladle = Item<ThiaMucSot>(saucePot, "ThiaMucSot", LadleInPot, ID.Lv6_ThiaMucSot, 30, Box(new Vector2(1.2f, 1.4f)));
-        Picture(ladle.Node, "Handle", art.Sprite("tools/spoon"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.2f);
-        ladle.sprThis = Picture(ladle.Node, "Full", art.Sprite("tools/spoon"), Vector3.Zero, 1);
+        var ladle = Item<ThiaMucSot>(saucePot, "ThiaMucSot", LadleInPot, ID.Lv6_ThiaMucSot, LadleInPotOrder, Box(new Vector2(1.2f, 1.4f)));
+        Picture(ladle.Node, "Handle", art.Sprite("tools/ramen-ladle"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.2f);
+        // The full ladle lies over the empty one: it shows once picked up, and fading it as the ladle pours
+        // drains the broth out of the same cup.
+        ladle.sprThis = ladle.renderSot = Picture(ladle.Node, "Full", art.Sprite("tools/ramen-ladle-broth"), Vector3.Zero, 1);
         ladle.sprThis.Node.LocalScale = new Vector3(1.2f);
-        ladle.sprThis.Color = Color.Hex("#ffe0a0");
         ladle.sprThis.Node.SetActive(false);
-        ladle.renderSot = Picture(ladle.Node, "Sot", art.Sprite("food/ramen-sauce-surface"), new Vector3(0.25f, 0.2f, 0), 2);
-        ladle.renderSot.Node.LocalScale = new Vector3(0.16f, 0.08f, 1);
-        ladle.renderSot.Alpha = 0f;
         ladle.posInBat = TrayAt + BowlOnTray + new Vector3(0.9f, 1.5f, 0);
+        ladle.Node.LocalEuler = new Vector3(0, 0, LadleRestTilt);
+        ladle.SetRotate_PosObject();
 
         var meatPlate = Prop(root, "DiaThit", art.Sprite("kitchen/plate"), MeatPlateAt, 1.05f, Color.White);
         var chinaPlate = Prop(root, "DiaSu", art.Sprite("kitchen/plate-round"), ChinaPlateAt, 0.95f, Color.Hex("#eef4ff"));
@@ -441,7 +457,7 @@ public static class Level6Scene
 
         Topping<MiTran>(meatPlate, "MiTran", LeftOnPlate, ID.Lv6_Mi, art.Sprite("food/noodles-cooked"), 0.9f);
         Topping<ThitHunKhoi>(meatPlate, "ThitHunKhoi", RightOnPlate, ID.Lv6_ThitChasu, art.Sprite("food/chashu-sliced"), 0.9f);
-        Topping<Trung>(chinaPlate, "Trung", new Vector3(-0.45f, 0.05f, 0), ID.Lv6_Trung, art.Sprite("food/egg"), 1f);
+        Topping<Trung>(chinaPlate, "Trung", new Vector3(-0.45f, 0.05f, 0), ID.Lv6_Trung, art.Sprite("food/ramen-egg"), 0.72f);
         Topping<RongBien>(chinaPlate, "RongBien", new Vector3(0.45f, 0.05f, 0), ID.Lv6_RongBien, art.Sprite("food/nori-sheet"), 0.4f);
         Topping<Gia>(board, "Gia", new Vector3(ToppingsOnBoardX[0], 0.1f, 0), ID.Lv6_GiaDo, art.Sprite("food/bean-sprouts-cooked"), 0.85f);
         Topping<ChaCa>(board, "ChaCa", new Vector3(ToppingsOnBoardX[1], 0.1f, 0), ID.Lv6_ChaCa, art.Sprite("food/fish-cake"), 0.85f);
@@ -491,7 +507,9 @@ public static class Level6Scene
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
         Picture(opening, "Wall", art.Sprite("bg/wall"), Vector3.Zero, 0);
-        var boy = new Node("Boy", opening) { LocalPosition = new Vector3(-0.4f, -0.8f, 0) };
+        // The boy stands behind the counter rather than floating on the wall.
+        Picture(opening, "Table", art.Sprite("bg/counter"), new Vector3(0, -3.8f, 0), 2);
+        var boy = new Node("Boy", opening) { LocalPosition = new Vector3(-0.4f, -0.1f, 0) };
         var skeleton = SkeletonOn(boy, Level6Skeletons.Boy(scene.Runtime), 1);
 
         var intro = CutSceneOpening(scene, director, opening);

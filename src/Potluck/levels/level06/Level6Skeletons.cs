@@ -16,7 +16,7 @@ public static class Level6Skeletons
     /// </summary>
     public static SkeletonBlueprint Boy(Runtime runtime)
     {
-        return LevelSkeletons.Wishing(runtime, "Boy", "characters/customer", 2f, new(0.9f, 2.2f), "Ramen", "recipe/ramen", new(0.1f, 0.1f), 0.6f)
+        return LevelSkeletons.Wishing(runtime, "Boy", "characters/customer", 2f, new(0.9f, 2.2f), "Ramen", "recipe/ramen", new(0.65f, 0.85f), 0.45f)
             .Animation("Lv6_Start_Doi", 1.2f, a => a
                 .Part("Body", k => k.Rotation(0, 0).Rotation(0.3f, -6).Rotation(0.6f, 6).Rotation(0.9f, -6).Rotation(1.2f, 0)
                     .Scale(0, 2f).Scale(0.6f, 1.9f, 2.1f).Scale(1.2f, 2f))
@@ -27,7 +27,7 @@ public static class Level6Skeletons
                 .Part("Bubble", k => k.Alpha(0, 1).Scale(0, 1f).Scale(0.4f, 1.05f).Scale(0.8f, 1f)))
             .Animation("Lv6_Start_PhatHien", 0.8f, a => a
                 .Part("Bubble", k => k.Alpha(0, 1))
-                .Part("Ramen", k => k.Alpha(0, 1).Scale(0, 0.6f).Scale(0.4f, 0.7f).Scale(0.8f, 0.6f))
+                .Part("Ramen", k => k.Alpha(0, 1).Scale(0, 0.45f).Scale(0.4f, 0.52f).Scale(0.8f, 0.45f))
                 .Part("Body", k => k.Scale(0, 2f).Position(0, 0, 0).Position(0.4f, 0, 0.25f, Interpolation.EaseOut).Position(0.8f, 0, 0, Interpolation.EaseIn)))
             .Build();
     }
@@ -67,20 +67,35 @@ public static class Level6Skeletons
             .Build();
     }
 
+    /// <summary>The world length of a stream picture at scale 1.</summary>
+    const float StreamLength = 300f / 150f;
+
     /// <summary>
-    /// "Pour_Out": the container tips over the pot, holds while its stream runs down from the lip and rights itself
-    /// (1.6 s).
+    /// "Pour_Out": the container tips <paramref name="tilt"/> degrees over the pot, holds while its stream runs
+    /// <paramref name="fall"/> units down from its <paramref name="lip"/> (the point of its upright picture, before
+    /// scaling, that comes lowest once tipped) and rights itself (1.6 s). The stream shows only while the container
+    /// is fully tipped; an <paramref name="emptied"/> picture, or the liquid fading out, shows it poured out.
     /// </summary>
-    public static SkeletonBlueprint Pourer(Sprite? body, Sprite? stream, float scale = 1f, Sprite? liquid = null)
+    public static SkeletonBlueprint Pourer(Sprite? body, Sprite? stream, Vector2 lip, float fall, float tilt, float scale = 1f,
+        Sprite? liquid = null, Sprite? emptied = null)
     {
+        var mouth = Vector2.Transform(lip * scale, Matrix3x2.CreateRotation(tilt * (MathF.PI / 180f)));
+        float length = fall / StreamLength;
         return new SkeletonBuilder("Pourer")
+            .Part("Stream", stream, position: mouth, scale: new Vector2(0.8f, 0), color: Hidden)
             .Part("Body", body, scale: new Vector2(scale))
             .Part("Liquid", liquid, parent: "Body", position: new Vector2(0, 0.22f), scale: new Vector2(0.3f, 0.08f))
-            .Part("Stream", stream, position: new Vector2(-0.6f, 0.1f), scale: new Vector2(0.8f, 0), color: Hidden)
-            .Animation("Pour_Out", 1.6f, a => a
-                .Part("Body", k => k.Rotation(0, 0).Rotation(0.35f, 110f, Interpolation.EaseOut).Rotation(1.25f, 110f).Rotation(1.6f, 0, Interpolation.EaseIn))
-                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.35f, 0).Alpha(0.4f, 1).Alpha(1.2f, 1).Alpha(1.25f, 0)
-                    .Scale(0, 0.8f, 0).Scale(0.35f, 0.8f, 0).Scale(0.7f, 0.8f, 0.55f, Interpolation.EaseIn).Scale(1.25f, 0.8f, 0.55f)))
+            .Animation("Pour_Out", 1.6f, a =>
+            {
+                a.Part("Body", k =>
+                {
+                    k.Rotation(0, 0).Rotation(0.35f, tilt, Interpolation.EaseOut).Rotation(1.25f, tilt).Rotation(1.6f, 0, Interpolation.EaseIn);
+                    if (emptied != null) k.Sprite(0, body).Sprite(1.25f, emptied);
+                });
+                if (liquid != null) a.Part("Liquid", k => k.Alpha(0, 1).Alpha(1.2f, 1).Alpha(1.25f, 0));
+                a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.15f, 1).Alpha(1.2f, 0)
+                    .Scale(0, 0.8f, 0f).Scale(0.4f, 0.8f, 0f).Scale(0.7f, 0.8f, length, Interpolation.EaseIn).Scale(1.2f, 0.8f, length));
+            })
             .Build();
     }
 

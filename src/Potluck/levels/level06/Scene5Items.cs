@@ -87,8 +87,9 @@ public sealed class Hanh1 : BowlTopping { public Hanh1() : base(ID.Lv6_BatCoHanh
 public sealed class Hanh2 : BowlTopping { public Hanh2() : base(ID.Lv6_BatCoHanhBaro) { } }
 
 /// <summary>
-/// The sauce ladle: picked up it shows full of sauce; over the bowl with the noodles in it pours, squeezing
-/// once, and goes home for good. Any other release sends it home; it never shows the angry emoji.
+/// The sauce ladle: it rests tilted in the sauce pot; picked up it turns upright and shows full of sauce; over the
+/// bowl with the noodles in it pours, squeezing once, and goes home for good. Any other release sends it home,
+/// where it rests tilted again; it never shows the angry emoji.
 /// </summary>
 public sealed class ThiaMucSot : IngredientDrag
 {
@@ -101,6 +102,7 @@ public sealed class ThiaMucSot : IngredientDrag
     public override void OnStartDrag()
     {
         base.OnStartDrag();
+        Node.RotateLocal(Vector3.Zero, 0.15f);
         sprThis?.Node.SetActive(true);
         if (renderSot != null) renderSot.Alpha = 1f;
     }
@@ -131,6 +133,7 @@ public sealed class ThiaMucSot : IngredientDrag
     {
         FlyHomeQuietly(landed: () =>
         {
+            TurnHome(0.15f);
             sprThis?.Node.SetActive(false);
             if (renderSot != null) renderSot.Alpha = 0f;
         });

@@ -385,8 +385,9 @@ public static class Level9Scene
             var roll = art.Item<SushiCuon>(root, "SushiCuon" + i, at, ID.Lv9_Sushi, 20 + i, new Vector2(2.0f, 0.6f));
             roll.renderThis = WholeRoll(roll.Node, art);
             var cut = new Node("Cut", roll.Node);
+            // The rounds lie cut face up side by side, as they fall from the knife, each as wide as the roll is thick.
             for (int p = 0; p < 4; p++)
-                art.Picture(cut, "Slice" + p, "food/sushi-slice", new Vector3(-0.75f + p * 0.5f, 0, 0), p, 0.75f);
+                art.Picture(cut, "Slice" + p, "food/sushi-slice", new Vector3(-0.9f + p * 0.6f, 0, 0), p, 0.95f);
             cut.SetActive(false);
             roll.objCut = cut;
             roll.thot = board;
