@@ -132,10 +132,16 @@ public sealed class PartKeys
     public PartKeys Rotation(float time, float degrees, Interpolation into = Interpolation.Linear) =>
         Add(PartChannel.Rotation, time, new Vector4(degrees, 0, 0, 0), null, into);
 
-    public PartKeys Scale(float time, float x, float y, Interpolation into = Interpolation.Linear) =>
+    // The scale keys take their easing without a default: with one, a whole-number zero written for the height,
+    // as in Scale(t, 0.7f, 0), would be read as the easing of a uniform scale. Now such a call does not compile.
+    public PartKeys Scale(float time, float x, float y) => Scale(time, x, y, Interpolation.Linear);
+
+    public PartKeys Scale(float time, float x, float y, Interpolation into) =>
         Add(PartChannel.Scale, time, new Vector4(x, y, 0, 0), null, into);
 
-    public PartKeys Scale(float time, float both, Interpolation into = Interpolation.Linear) => Scale(time, both, both, into);
+    public PartKeys Scale(float time, float both) => Scale(time, both, both, Interpolation.Linear);
+
+    public PartKeys Scale(float time, float both, Interpolation into) => Scale(time, both, both, into);
 
     public PartKeys Color(float time, Color color, Interpolation into = Interpolation.Linear) =>
         Add(PartChannel.Color, time, new Vector4(color.R, color.G, color.B, color.A), null, into);

@@ -56,7 +56,7 @@ public static class Level2Skeletons
         .Animation("Turn_Down", 0.6f, a => a.Part("Egg", k => k.Color(0, Color.White).Color(0.3f, Color.White).Color(0.31f, Browned)
             .Scale(0, 1, 1).Scale(0.3f, 1, 0, Interpolation.EaseIn).Scale(0.6f, 1, 1, Interpolation.EaseOut).Position(0, 0, 0).Position(0.3f, 0, 0.5f).Position(0.6f, 0, 0)))
         .Animation("Turn_Up", 0.4f, a => a.Part("Egg", k => k.Color(0, Browned).Color(0.2f, Browned).Color(0.21f, Color.White)
-            .Scale(0, 1, 1).Scale(0.2f, 1, 0).Scale(0.4f, 1, 1)))
+            .Scale(0, 1, 1).Scale(0.2f, 1, 0f).Scale(0.4f, 1, 1)))
         .Build();
 
     /// <summary>

@@ -60,13 +60,13 @@ public static class Level7Skeletons
             .Part("Stream", art.LoadSprite("food/water-stream"), position: tapAt + new Vector2(0, -0.3f), rotation: -90f, scale: new Vector2(0, 0.6f))
             .Animation("Step2_Start", 1.5f, a => a
                 .Part("Stream", k => k.Scale(0, 0, 0.6f).Scale(0.2f, 0.4f, 0.6f).Scale(1.3f, 0.4f, 0.6f).Scale(1.5f, 0, 0.6f))
-                .Part("Water", k => k.Scale(0, waterSize.X, 0).Scale(1.3f, waterSize.X, waterSize.Y)))
+                .Part("Water", k => k.Scale(0, waterSize.X, 0f).Scale(1.3f, waterSize.X, waterSize.Y)))
             .Animation("Step2_Idle_OffWater", 1f, a => a
                 .Part("Stream", k => k.Scale(0, 0, 0.6f))
                 .Part("Water", k => k.Scale(0, waterSize.X, waterSize.Y).Scale(0.5f, waterSize.X * 1.02f, waterSize.Y).Scale(1f, waterSize.X, waterSize.Y)))
             .Animation("Step5", 1.2f, a => a
                 .Part("Stream", k => k.Scale(0, 0, 0.6f))
-                .Part("Water", k => k.Scale(0, waterSize.X, waterSize.Y).Scale(1.2f, waterSize.X * 0.3f, 0).Rotation(0, 0).Rotation(1.2f, 360f)))
+                .Part("Water", k => k.Scale(0, waterSize.X, waterSize.Y).Scale(1.2f, waterSize.X * 0.3f, 0f).Rotation(0, 0).Rotation(1.2f, 360f)))
             .Build();
     }
 
@@ -103,7 +103,7 @@ public static class Level7Skeletons
         var art = runtime.Resources;
         return new SkeletonBuilder("PotWater")
             .Part("Water", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.45f), scale: new Vector2(0.75f, 0), color: Water)
-            .Animation("Water1_Start", 1.2f, a => a.Part("Water", k => k.Scale(0, 0.75f, 0).Scale(1.2f, 0.75f, 0.25f)))
+            .Animation("Water1_Start", 1.2f, a => a.Part("Water", k => k.Scale(0, 0.75f, 0f).Scale(1.2f, 0.75f, 0.25f)))
             .Animation("Water1_Idle", 1f, a => a.Part("Water", k => k.Scale(0, 0.75f, 0.25f)))
             .Animation("Water2_Start", 0.4f, a => a.Part("Water", k => k.Scale(0, 0.75f, 0.25f).Color(0.4f, Color.Hex("#e8dcb0"))))
             .Animation("Water2_Idle", 1f, a => a.Part("Water", k => k.Scale(0, 0.75f, 0.25f).Color(0, Color.Hex("#e8dcb0")).Scale(0.5f, 0.78f, 0.26f).Scale(1f, 0.75f, 0.25f)))

@@ -168,7 +168,7 @@ public static class Level20Skeletons
             .Animation("Pour_Out", 1.4f, a => a
                 .Part("Body", k => k.Rotation(0, 0).Rotation(0.35f, 100f).Rotation(1.1f, 100f).Rotation(1.4f, 0))
                 .Part("Stream", k => k.Alpha(0, 0).Alpha(0.35f, 0).Alpha(0.4f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0)
-                    .Scale(0, 0.7f, 0).Scale(0.35f, 0.7f, 0).Scale(0.5f, 0.7f, 0.67f).Scale(1.05f, 0.7f, 0.67f).Scale(1.1f, 0.7f, 0)))
+                    .Scale(0, 0.7f, 0f).Scale(0.35f, 0.7f, 0f).Scale(0.5f, 0.7f, 0.67f).Scale(1.05f, 0.7f, 0.67f).Scale(1.1f, 0.7f, 0f)))
             .Build();
     }
 

@@ -120,7 +120,7 @@ public static class Level23Skeletons
                 a.Part("Bowl", k => k.Rotation(0, 0).Rotation(0.4f, 70f).Rotation(1.1f, 70f).Rotation(1.4f, 0))
                     .Part("Content", k => k.Alpha(0, 1).Alpha(1.1f, 0));
                 if (stream != null)
-                    a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0).Scale(0, 0.6f, 0).Scale(0.4f, 0.6f, 0).Scale(0.5f, 0.6f, 0.4f).Scale(1f, 0.6f, 0.4f).Scale(1.1f, 0.6f, 0));
+                    a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0).Scale(0, 0.6f, 0f).Scale(0.4f, 0.6f, 0f).Scale(0.5f, 0.6f, 0.4f).Scale(1f, 0.6f, 0.4f).Scale(1.1f, 0.6f, 0f));
             })
             .Build();
     }
