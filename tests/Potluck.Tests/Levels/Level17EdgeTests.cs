@@ -131,4 +131,68 @@ public class Level17EdgeTests
         Assert.False(ladle.objStep.ActiveSelf);
         game.Host.Release();
     }
+
+    /// <summary>The shelf bowls whose food tumbles out rather than pours: all but the water.</summary>
+    public static TheoryData<string> SolidBowls => new() { "BatNamTuyet", "BatHatSen", "BatLe", "BatKyTu", "BatTaoDo", "BatDuongPhen" };
+
+    static SkeletonRenderer TippedOverPot(TestGame game, string bowl)
+    {
+        var container = game.Runtime.FindAll<BatNguyenLieu>(true).Single(b => b.Node.Name == bowl);
+        container.Node.Parent!.SetActive(true);
+        container.Node.WorldPosition = container.posInNoi;
+        return container.skeletonAnim!;
+    }
+
+    [Fact]
+    public void The_water_runs_from_the_bowls_lip_into_the_pots_mouth()
+    {
+        using var game = Level17Game.Open();
+        PastOpening(game);
+        var skeleton = TippedOverPot(game, "BatNuoc");
+        float lowest = PourLanding.Follow(game, skeleton, "Pour", "Bowl", new Vector2(S.PotAt.X, S.PotAt.Y), new(-0.85f, 0.25f), new(0.85f, 0.6f));
+        Assert.InRange(lowest, 0.25f, 0.6f);
+    }
+
+    [Theory]
+    [MemberData(nameof(SolidBowls))]
+    public void What_a_bowl_holds_tumbles_from_its_lip_into_the_pots_mouth(string bowl)
+    {
+        using var game = Level17Game.Open();
+        PastOpening(game);
+        var skeleton = TippedOverPot(game, bowl);
+        var bowlPart = skeleton.Skeleton.FindPart("Bowl")!;
+        var pieces = Enumerable.Range(0, 3).Select(i => skeleton.Skeleton.FindPart("Piece" + i)).OfType<Part>().ToArray();
+        Assert.NotEmpty(pieces);
+        bool ended = false;
+        skeleton.Tracks.Play(0, "Pour").Completed += _ => ended = true;
+        var first = new Vector3?[pieces.Length];
+        var last = new Vector3[pieces.Length];
+        Assert.True(game.Host.WaitUntil(() =>
+        {
+            for (int i = 0; i < pieces.Length; i++)
+            {
+                if (pieces[i].Alpha <= 0.01f) continue;
+                var at = Vector3.Transform(Vector3.Zero, skeleton.WorldMatrixOf(pieces[i]));
+                if (first[i] == null)
+                {
+                    // A piece leaves from the tipped bowl's picture...
+                    Assert.True(Matrix4x4.Invert(skeleton.WorldMatrixOf(bowlPart), out var intoBowl));
+                    var onBowl = Vector3.Transform(at, intoBowl);
+                    var half = bowlPart.Sprite!.WorldSize / 2;
+                    Assert.True(MathF.Abs(onBowl.X) <= half.X && MathF.Abs(onBowl.Y) <= half.Y, $"piece {i} starts off the bowl at {onBowl}");
+                    first[i] = at;
+                }
+                last[i] = at;
+            }
+            return ended;
+        }, 3f));
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            Assert.NotNull(first[i]);
+            // ...and is last seen at the pot's mouth, not beside the pot or down its front.
+            var landing = new Vector2(last[i].X - S.PotAt.X, last[i].Y - S.PotAt.Y);
+            Assert.InRange(landing.X, -0.85f, 0.85f);
+            Assert.InRange(landing.Y, 0.25f, 0.75f);
+        }
+    }
 }

@@ -274,4 +274,29 @@ public class Level6EdgeTests
         float lowest = PourLanding.Follow(game, container.skeletonAnim!, "Pour_Out", "Body", Flat(Level6Scene.PotAt), new(-0.9f, 0.2f), new(0.9f, 0.75f));
         Assert.InRange(lowest, 0.2f, 0.75f);
     }
+
+    [Fact]
+    public void The_water_bottle_is_capped_until_it_tips_pours_open_and_stands_empty_and_open()
+    {
+        using var game = Kitchen();
+        var bottle = game.Runtime.FindAll<PourContainer>(true).Single(c => c.Node.Name == "BinhNuoc");
+        var root = bottle.Node;
+        while (root.Parent != null) root = root.Parent;
+        Show(root);
+        var skeleton = bottle.skeletonAnim!;
+        var body = skeleton.Skeleton.FindPart("Body")!;
+        var stream = skeleton.Skeleton.FindPart("Stream")!;
+        Assert.Equal("food/water-bottle", body.Sprite!.Name);
+
+        bool ended = false;
+        skeleton.Tracks.Play(0, "Pour_Out").Completed += _ => ended = true;
+        var whilePouring = new HashSet<string>();
+        Assert.True(game.Host.WaitUntil(() =>
+        {
+            if (stream.Alpha > 0.01f) whilePouring.Add(body.Sprite!.Name);
+            return ended;
+        }, 3f));
+        Assert.Equal(new[] { "food/water-bottle-open" }, whilePouring);
+        Assert.Equal("food/water-bottle-empty-open", body.Sprite!.Name);
+    }
 }

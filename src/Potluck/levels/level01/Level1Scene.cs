@@ -185,7 +185,7 @@ public static class Level1Scene
         var tray = Item<IngredientDrag>(ovenNode, "KhayNuong", null, TrayIn, ID.Lv1_KhayNuong, 1, new Vector2(3.2f, 2.4f), new Vector2(0, 0.6f));
         tray.isCanDrag = false;
         tray.Node.LocalScale = new Vector3(TrayScale);
-        Picture(tray.Node, "Picture", art("kitchen/oven-tray"), Vector3.Zero, -1).Node.LocalScale = new Vector3(1.15f);
+        Picture(tray.Node, "Picture", art("kitchen/baking-tray"), Vector3.Zero, -1).Node.LocalScale = new Vector3(1.15f);
         oven.trnKhay = tray.Node;
         dough.posCakeInMachine = new Vector3(0, 0.55f, 0);
         oven.parSmoke = Particles(ovenNode, "Smoke", new Vector3(0, 0.4f, 0), new ParticleLook

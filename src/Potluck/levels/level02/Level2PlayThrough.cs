@@ -61,9 +61,10 @@ public static class Level2PlayThrough
         var egg = runtime.FindNode("TrungRan" + index)!.Get<TrungRan>()!;
         var pan = runtime.One<Chao>();
         var rawEgg = Flat(Level2Scene.EggTrayAt + Level2Scene.EggOnTray(index));
-        var spatula = Flat(Level2Scene.SpatulaAt) + new Vector2(0, 0.85f);
-        // The blade lies below and left of the pointer once the spatula is tilted.
-        var bladeOffset = new Vector2(0.12f, 0.69f);
+        var spatula = Flat(Level2Scene.SpatulaHandle);
+        // The blade lies below and left of a pointer held at the handle's middle once the spatula is tilted to
+        // carry; taken lying down, the pointer stays where it took the handle, away from that middle.
+        var bladeOffset = new Vector2(0.12f, 0.69f) + spatula - Flat(Level2Scene.SpatulaAt) - new Vector2(0, 0.85f);
         var plate = Flat(Level2Scene.PlateAt);
         script
             .Drag(Flat(Level2Scene.MouldDishAt + Level2Scene.MouldOnDish(index)), panOnStove, 0.4f)

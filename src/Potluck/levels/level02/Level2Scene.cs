@@ -18,7 +18,14 @@ public static class Level2Scene
     public static readonly Vector3 MouldDishAt = new(-2.2f, -1.8f, 0);
     public static readonly Vector3 EggTrayAt = new(-2.0f, -4.4f, 0);
     public static readonly Vector3 OilAt = new(0.4f, -4.3f, 0);
-    public static readonly Vector3 SpatulaAt = new(2.3f, -5.0f, 0);
+    public static readonly Vector3 SpatulaAt = new(2.9f, -5.0f, 0);
+    /// <summary>
+    /// The spatula lies on the worktop, its handle turned this far over to the left, until it is picked up; it
+    /// lies down again whenever it is put back.
+    /// </summary>
+    public const float SpatulaRestAngle = 75f;
+    /// <summary>Where a hand takes the lying spatula: the middle of its handle.</summary>
+    public static Vector3 SpatulaHandle => SpatulaAt + Vector3.Transform(new Vector3(0, 0.85f, 0), Matrix4x4.CreateRotationZ(SpatulaRestAngle * MathF.PI / 180f));
     public static readonly Vector3 VegetableDishAt = new(-0.55f, -2.05f, 0);
     public static readonly Vector3 KetchupAt = new(1.2f, -2.05f, 0);
     /// <summary>The pan's place on the stove, over the burner.</summary>
@@ -222,6 +229,8 @@ public static class Level2Scene
         var rest = Box(new Vector2(0.8f, 2.1f), new Vector2(0, 0.85f));
         var spatula = Item<Thia>(kitchen, "Thia", SpatulaAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv2_Muong, 22, rest);
         spatula.oldPos = SpatulaAt;
+        spatula.oldRotate = new Vector3(0, 0, SpatulaRestAngle);
+        spatula.Node.LocalEuler = spatula.oldRotate;
         spatula.paths = new ColliderPathSwap(rest, Box(new Vector2(0.8f, 0.7f), new Vector2(0, 0.2f))) { carryAngle = 37f };
         Picture(spatula.Node, "Picture", art("tools/spatula"), Vector3.Zero, 0);
         spatula.trnFollow = new Node("Grip", spatula.Node) { LocalPosition = new Vector3(0, 0.25f, 0) };

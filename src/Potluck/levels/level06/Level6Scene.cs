@@ -264,7 +264,7 @@ public static class Level6Scene
 
         var bottle = Item<BinhNuoc>(root, "BinhNuoc", BottleAt, ID.Lv6_BinhNuoc, 30, Box(new Vector2(1.1f, 1.6f)));
         bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/water-bottle"), art.Sprite("food/stream-water"),
-            BottleMouth, 0.85f, -110f, 0.85f, emptied: art.Sprite("food/water-bottle-empty")), 0);
+            BottleMouth, 0.85f, -110f, 0.85f, emptied: art.Sprite("food/water-bottle-empty-open"), opened: art.Sprite("food/water-bottle-open")), 0);
         bottle.pourPosition = PotAt + BottlePourOffset;
         bottle.xoong = xoong;
 

@@ -74,10 +74,11 @@ public static class Level6Skeletons
     /// "Pour_Out": the container tips <paramref name="tilt"/> degrees over the pot, holds while its stream runs
     /// <paramref name="fall"/> units down from its <paramref name="lip"/> (the point of its upright picture, before
     /// scaling, that comes lowest once tipped) and rights itself (1.6 s). The stream shows only while the container
-    /// is fully tipped; an <paramref name="emptied"/> picture, or the liquid fading out, shows it poured out.
+    /// is fully tipped; an <paramref name="emptied"/> picture, or the liquid fading out, shows it poured out. A
+    /// capped container shows its <paramref name="opened"/> picture from the moment it starts to tip.
     /// </summary>
     public static SkeletonBlueprint Pourer(Sprite? body, Sprite? stream, Vector2 lip, float fall, float tilt, float scale = 1f,
-        Sprite? liquid = null, Sprite? emptied = null)
+        Sprite? liquid = null, Sprite? emptied = null, Sprite? opened = null)
     {
         var mouth = Vector2.Transform(lip * scale, Matrix3x2.CreateRotation(tilt * (MathF.PI / 180f)));
         float length = fall / StreamLength;
@@ -90,7 +91,8 @@ public static class Level6Skeletons
                 a.Part("Body", k =>
                 {
                     k.Rotation(0, 0).Rotation(0.35f, tilt, Interpolation.EaseOut).Rotation(1.25f, tilt).Rotation(1.6f, 0, Interpolation.EaseIn);
-                    if (emptied != null) k.Sprite(0, body).Sprite(1.25f, emptied);
+                    if (opened != null || emptied != null) k.Sprite(0, opened ?? body);
+                    if (emptied != null) k.Sprite(1.25f, emptied);
                 });
                 if (liquid != null) a.Part("Liquid", k => k.Alpha(0, 1).Alpha(1.2f, 1).Alpha(1.25f, 0));
                 a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.15f, 1).Alpha(1.2f, 0)

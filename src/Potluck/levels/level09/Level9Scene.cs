@@ -31,6 +31,15 @@ public static class Level9Scene
     public static readonly Vector3 Thot2At = new(-1.0f, 0.7f, 0), Dao1At = new(2.6f, 0.9f, 0);
     public static readonly Vector3 GingerBowlAt = new(-2.6f, -1.5f, 0), WasabiBowlAt = new(2.6f, -1.5f, 0);
     public static readonly Vector3 ServingAt = new(0, -3.9f, 0), SpoonLeft = new(-0.85f, -0.3f, 0), SpoonRight = new(0.85f, -0.3f, 0);
+    /// <summary>
+    /// Where the nine rounds lie on the serving plate, cut face up, in the order the three rolls lay them: a line
+    /// zigzagging across the plate's back half, each round touching its neighbours in the line behind and before.
+    /// </summary>
+    public static readonly Vector3[] ServedRounds =
+    {
+        new(-0.96f, 0.5f, 0), new(-0.72f, 0.1f, 0), new(-0.48f, 0.5f, 0), new(-0.24f, 0.1f, 0), new(0, 0.5f, 0),
+        new(0.24f, 0.1f, 0), new(0.48f, 0.5f, 0), new(0.72f, 0.1f, 0), new(0.96f, 0.5f, 0),
+    };
     /// <summary>Where the leaves lie on the serving plate, by leaf.</summary>
     public static readonly Vector3[] LeafSlots = { new(-0.45f, -0.75f, 0), new(0, -0.85f, 0), new(0.45f, -0.75f, 0) };
 
@@ -369,11 +378,16 @@ public static class Level9Scene
         art.Picture(serving.Node, "Picture", "kitchen/plate-round", Vector3.Zero, 0, 1.15f);
         director.trnDone = serving.Node;
         var groups = new Node[3];
+        int perRoll = ServedRounds.Length / groups.Length;
         for (int g = 0; g < groups.Length; g++)
         {
-            var group = new Node("Group" + g, serving.Node) { LocalPosition = new Vector3(-0.6f + g * 0.6f, 0.35f - (g % 2) * 0.1f, 0) };
-            for (int p = 0; p < 3; p++)
-                art.Picture(group, "Piece" + p, "food/sushi-slice", new Vector3(0, 0.3f - p * 0.3f, 0), 5 + p, 0.9f);
+            var group = new Node("Group" + g, serving.Node);
+            for (int p = 0; p < perRoll; p++)
+            {
+                var at = ServedRounds[g * perRoll + p];
+                // The front line's rounds are drawn over the back line's they lean against.
+                art.Picture(group, "Piece" + p, "food/sushi-slice", at, at.Y < ServedRounds[0].Y ? 8 : 5, 0.8f);
+            }
             group.SetActive(false);
             groups[g] = group;
         }

@@ -17,7 +17,11 @@ public static class Level17Scene
     public static readonly Vector3 ClockAt = new(2.6f, 1.7f, 0), GaugeAt = new(0, 1.9f, 0), ThiaAt = new(-2.0f, -4.5f, 0);
     public static readonly Vector3[] Row1 = { new(-2.7f, 3.42f, 0), new(-0.9f, 3.42f, 0), new(0.9f, 3.42f, 0), new(2.7f, 3.42f, 0) };
     public static readonly Vector3[] Row2 = { new(-2.2f, 3.42f, 0), new(0, 3.42f, 0), new(2.2f, 3.42f, 0) };
-    public static readonly Vector3 PourAt = PotAt + new Vector3(1.3f, 2.3f, 0);
+    /// <summary>Where a bowl tips, right of the pot's middle so that its lip comes over the pot's mouth.</summary>
+    public static readonly Vector3 PourAt = PotAt + new Vector3(0.55f, 2.3f, 0);
+    /// <summary>The water's face in the pot, from the pot's place: where what is poured in lands.</summary>
+    public static readonly Vector3 PotMouth = new(0, 0.4f, 0);
+    public const float BowlScale = 0.75f;
     /// <summary>Where the spoon stands once it has settled in the pot, local to the pot.</summary>
     public static readonly Vector3 SpoonInPot = new(0, 0.3f, -1f);
     // Scene 2.
@@ -84,15 +88,16 @@ public static class Level17Scene
     // ---- scene 1: the pot ----
 
     /// <summary>The seven bowls: identity, what they hold and how it looks.</summary>
-    static readonly (string Name, ID Id, string Sprite, string Tint, float Scale)[] Bowls =
+    /// <summary>The bowls: the water pours as a stream, the rest tumble out in pieces, the pear whole.</summary>
+    static readonly (string Name, ID Id, string Sprite, string Tint, float Scale, string? Stream, int Pieces)[] Bowls =
     {
-        ("BatNuoc", ID.Lv17_BatNuoc, "food/water-surface", "#ffffff", 0.3f),
-        ("BatNamTuyet", ID.Lv17_BatNamTuyet, "food/snow-fungus", "#ffffff", 0.55f),
-        ("BatHatSen", ID.Lv17_BatHatSen, "food/lotus-seeds", "#ffffff", 0.55f),
-        ("BatLe", ID.Lv17_BatLe, "food/pear", "#ffffff", 0.55f),
-        ("BatKyTu", ID.Lv17_BatKyTu, "food/goji-berries", "#ffffff", 0.55f),
-        ("BatTaoDo", ID.Lv17_BatTaoDo, "food/red-dates", "#ffffff", 0.55f),
-        ("BatDuongPhen", ID.Lv17_BatDuongPhen, "food/rock-sugar", "#ffffff", 0.55f),
+        ("BatNuoc", ID.Lv17_BatNuoc, "food/water-surface", "#ffffff", 0.3f, "food/stream-water", 0),
+        ("BatNamTuyet", ID.Lv17_BatNamTuyet, "food/snow-fungus", "#ffffff", 0.55f, null, 3),
+        ("BatHatSen", ID.Lv17_BatHatSen, "food/lotus-seeds", "#ffffff", 0.55f, null, 3),
+        ("BatLe", ID.Lv17_BatLe, "food/pear", "#ffffff", 0.55f, null, 1),
+        ("BatKyTu", ID.Lv17_BatKyTu, "food/goji-berries", "#ffffff", 0.55f, null, 3),
+        ("BatTaoDo", ID.Lv17_BatTaoDo, "food/red-dates", "#ffffff", 0.55f, null, 3),
+        ("BatDuongPhen", ID.Lv17_BatDuongPhen, "food/rock-sugar", "#ffffff", 0.55f, null, 3),
     };
 
     static void BuildPot(Node root, ControlTween director, LevelArt art)
@@ -123,12 +128,14 @@ public static class Level17Scene
         director.trnRow2 = row2;
         for (int i = 0; i < Bowls.Length; i++)
         {
-            var (name, id, sprite, tint, scale) = Bowls[i];
+            var (name, id, sprite, tint, scale, stream, pieces) = Bowls[i];
             bool secondRow = i >= Row1.Length;
             var home = secondRow ? Row2[i - Row1.Length] : Row1[i];
             var bowl = Item<BatNguyenLieu>(secondRow ? row2 : row1, name, home, id, 20, Box(new Vector2(1.6f, 1.2f), new Vector2(0, 0.1f)));
-            bowl.Node.LocalScale = new Vector3(0.75f, 0.75f, 1);
-            bowl.skeletonAnim = Skeleton(bowl.Node, "Skeleton", Level17Skeletons.Bowl(runtime, sprite, tint, new Vector2(scale, scale * (sprite.EndsWith("-surface") ? 0.5f : 1f))), Vector3.Zero, 0);
+            bowl.Node.LocalScale = new Vector3(BowlScale, BowlScale, 1);
+            float fall = (PourAt.Y - PotAt.Y - PotMouth.Y) / BowlScale;
+            bowl.skeletonAnim = Skeleton(bowl.Node, "Skeleton", Level17Skeletons.Bowl(runtime, sprite, tint,
+                new Vector2(scale, scale * (sprite.EndsWith("-surface") ? 0.5f : 1f)), fall, stream, pieces), Vector3.Zero, 0);
             bowl.posInNoi = PourAt;
             bowl.audioSource = bowl.Node.Add<AudioSource>();
         }
