@@ -392,4 +392,26 @@ public sealed class Level9EdgeTests : IDisposable
         Assert.True(avocado.collier.Enabled);
         Assert.Equal(S.TrashDownY, trash.LocalPosition.Y, 0.01f);
     }
+
+    [Fact]
+    public void The_nine_served_rounds_lie_apart_on_the_serving_plate_clear_of_its_spoons()
+    {
+        var plate = One<DiaBaySushi>();
+        var rounds = plate.objSushi.SelectMany(g => g.GetAllInChildren<SpriteRenderer>(true)).ToArray();
+        Assert.Equal(9, rounds.Length);
+        var platePicture = plate.Node.GetAllInChildren<SpriteRenderer>(true).Single(r => r.Sprite?.Name == "kitchen/plate-round");
+        float plateRadius = platePicture.Sprite!.WorldSize.X * platePicture.Node.LossyScale.X / 2;
+        var spoons = plate.Node.GetAllInChildren<ThiaDecor>(true).Select(t => Flat(t.Node.WorldPosition)).ToArray();
+        var centre = Flat(plate.Node.WorldPosition);
+        for (int i = 0; i < rounds.Length; i++)
+        {
+            var at = Flat(rounds[i].Node.WorldPosition);
+            float radius = rounds[i].Sprite!.WorldSize.X * rounds[i].Node.LossyScale.X / 2;
+            Assert.True(Vector2.Distance(at, centre) + radius <= plateRadius, $"round {i} hangs over the plate's rim at {at - centre}");
+            // Served rounds touch at most; stacked ones would cover each other.
+            for (int j = 0; j < i; j++)
+                Assert.True(Vector2.Distance(at, Flat(rounds[j].Node.WorldPosition)) >= radius * 1.8f, $"rounds {j} and {i} lie on each other");
+            Assert.All(spoons, spoon => Assert.True(Vector2.Distance(at, spoon) > radius + 0.2f, $"round {i} lies on a spoon"));
+        }
+    }
 }

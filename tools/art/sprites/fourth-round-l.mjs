@@ -1,5 +1,5 @@
-// The pizza's baking tray pulled from the oven, the lime cut in half for squeezing, and the water bottle with its
-// cap off while it pours.
+// The pizza's baking tray pulled from the oven, the lime cut in half for squeezing and in a wedge for serving,
+// and the water bottle with its cap off while it pours.
 import { INK, ell, path, line, lg, rg, shadow } from '../lib/svg.mjs';
 import { bottle } from './level12.mjs';
 
@@ -47,9 +47,26 @@ function limeHalf(w, h) {
     ell(cx - rx * 0.42, cy - ry * 0.4, 12, 5, '#ffffff', null, 0, ' opacity="0.7" transform="rotate(-20 ' + (cx - rx * 0.42).toFixed(1) + ' ' + (cy - ry * 0.4).toFixed(1) + ')"');
 }
 
+/**
+ * A lime wedge lying on its rind, as it is served beside the rolls: the dark green rind curving under, the pale
+ * pith and the flesh's two cut faces meeting at a ridge, with a few juice cells marked.
+ */
+function limeWedge(w, h) {
+  const l = 12, r = w - 12, top = h * 0.3, foot = h - 14, mid = w / 2;
+  let s = shadow(mid, h - 8, w * 0.4, 6) +
+    path(`M${l},${top} Q${mid},${h + 14} ${r},${top} Q${mid},${foot + 2} ${l},${top} Z`, lg(['#5fae35', '#3a8420']), INK, 5) +
+    path(`M${l},${top} Q${mid},${foot + 2} ${r},${top} Q${mid},${top - 8} ${l},${top} Z`, '#f4f8dc', INK, 4) +
+    path(`M${l + 10},${top + 1} Q${mid},${foot - 10} ${r - 10},${top + 1} Q${mid},${top - 2} ${l + 10},${top + 1} Z`, rg(['#eaf5a8', '#c9e36a', '#a9cf45'], 0.5, 0.3, 0.7), null, 0) +
+    path(`M${l + 14},${top + 2} Q${mid},${top + 12} ${r - 14},${top + 2}`, 'none', '#fbfde9', 3);
+  for (const [x, y] of [[0.3, 0.5], [0.45, 0.6], [0.6, 0.58], [0.72, 0.46], [0.38, 0.42], [0.56, 0.45]])
+    s += ell(w * x, h * y, 6, 3, '#fbfde9', null, 0, ' opacity="0.8"');
+  return s;
+}
+
 export default function fourthRoundL({ sprite }) {
   sprite('kitchen/baking-tray', 500, 360, bakingTray(500, 360), { pivot: [0.5, 0.31] });
   sprite('food/lime-half', 130, 120, limeHalf(130, 120));
+  sprite('food/lime-wedge', 140, 90, limeWedge(140, 90));
   sprite('food/water-bottle-open', 130, 240, bottle(130, 240, 'rgba(220,240,255,0.7)', 'rgba(124,196,239,0.8)', null, null));
   sprite('food/water-bottle-empty-open', 130, 240, bottle(130, 240, 'rgba(220,240,255,0.7)', 'rgba(255,255,255,0)', null, null));
 }

@@ -32,14 +32,18 @@ public static class Level9Scene
     public static readonly Vector3 GingerBowlAt = new(-2.6f, -1.5f, 0), WasabiBowlAt = new(2.6f, -1.5f, 0);
     public static readonly Vector3 ServingAt = new(0, -3.9f, 0), SpoonLeft = new(-0.85f, -0.3f, 0), SpoonRight = new(0.85f, -0.3f, 0);
     /// <summary>
-    /// Where the nine rounds lie on the serving plate, cut face up, in the order the three rolls lay them: a line
-    /// zigzagging across the plate's back half, each round touching its neighbours in the line behind and before.
+    /// Where the nine rounds lie on the serving plate, cut face up, in the order the three rolls lay them: a ring
+    /// of eight round one in the middle, in the plate's upper part clear of the spoons and the leaves; the first
+    /// roll lays the ring's top, the second its sides and the middle, the third its foot.
     /// </summary>
-    public static readonly Vector3[] ServedRounds =
+    public static readonly Vector3[] ServedRounds = ServedRing(new Vector3(0, 0.25f, 0), 0.56f);
+
+    static Vector3[] ServedRing(Vector3 middle, float radius)
     {
-        new(-0.96f, 0.5f, 0), new(-0.72f, 0.1f, 0), new(-0.48f, 0.5f, 0), new(-0.24f, 0.1f, 0), new(0, 0.5f, 0),
-        new(0.24f, 0.1f, 0), new(0.48f, 0.5f, 0), new(0.72f, 0.1f, 0), new(0.96f, 0.5f, 0),
-    };
+        Vector3 On(float degrees) => middle + radius * new Vector3(MathF.Cos(degrees * MathF.PI / 180f), MathF.Sin(degrees * MathF.PI / 180f), 0);
+        return new[] { On(135), On(90), On(45), On(180), middle, On(0), On(225), On(270), On(315) };
+    }
+
     /// <summary>Where the leaves lie on the serving plate, by leaf.</summary>
     public static readonly Vector3[] LeafSlots = { new(-0.45f, -0.75f, 0), new(0, -0.85f, 0), new(0.45f, -0.75f, 0) };
 
@@ -384,9 +388,9 @@ public static class Level9Scene
             var group = new Node("Group" + g, serving.Node);
             for (int p = 0; p < perRoll; p++)
             {
+                // Nearer rounds are drawn over those behind them.
                 var at = ServedRounds[g * perRoll + p];
-                // The front line's rounds are drawn over the back line's they lean against.
-                art.Picture(group, "Piece" + p, "food/sushi-slice", at, at.Y < ServedRounds[0].Y ? 8 : 5, 0.8f);
+                art.Picture(group, "Piece" + p, "food/sushi-slice", at, 8 - (int)MathF.Round(at.Y * 4), 0.7f);
             }
             group.SetActive(false);
             groups[g] = group;

@@ -8,8 +8,8 @@ namespace Potluck.Level22;
 /// The spring-roll kitchen: six scenes side by side, each sliding in from the right. The meat on the board with
 /// its knife and plate; the grinder with its cord; the vegetables on the board, then the mixing bowl with its
 /// seasonings, meat and eggs, then the wrappers and the plate of rolls; the pan on the stove with the oil, the
-/// rolls, the skimmer and the paper-lined plate; the sauce bowl with seven seasonings, a lime and the spoon, then
-/// the salad; the bamboo tray with the lettuce, the salad, a lime and the fried rolls. Positions are those of
+/// rolls, the skimmer and the paper-lined plate; the sauce bowl with seven seasonings, a halved lime and the spoon, then
+/// the salad; the bamboo tray with the lettuce, the salad, a lime wedge and the fried rolls. Positions are those of
 /// each scene once it is in view; groups that come in later start 7.1 units off to the side.
 /// </summary>
 public static class Level22Scene
@@ -547,7 +547,7 @@ public static class Level22Scene
         }
         tray.objXalach = OnTray("XaLach", "food/lettuce", new Vector3(-0.2f, 0.2f, 0), 1.1f, 1);
         tray.objNom = OnTray("Nom", "food/salad", new Vector3(-0.8f, 0.4f, 0), 0.9f, 2);
-        tray.objChanh = OnTray("Chanh", "food/lime", new Vector3(1.1f, 0.5f, 0), 0.75f, 2);
+        tray.objChanh = OnTray("Chanh", "food/lime-wedge", new Vector3(1.1f, 0.5f, 0), 0.75f, 2);
         var rolls = new Node("Nem", tray.Node) { LocalPosition = new Vector3(0.2f, -0.45f, 0) };
         Row(rolls, art, "food/spring-roll-fried", 4, 0.45f, 0.5f, 3, 80f);
         rolls.SetActive(false);
@@ -558,7 +558,7 @@ public static class Level22Scene
         director.trnSubScene7 = sub7;
         Handed(sub7, art, "RauXaLach", LettuceAt, ID.Lv22_RauXaLach, "food/lettuce", 1f, new Vector2(1.3f, 1.2f));
         art.Picture(sub7, "SaladBowl", "food/salad", SaladBowlAt, 4, 1f);
-        Handed(sub7, art, "QuaChanh", Lime6At, ID.Lv22_QuaChanh, "food/lime", 0.9f, new Vector2(0.9f, 0.9f));
+        Handed(sub7, art, "QuaChanh", Lime6At, ID.Lv22_QuaChanh, "food/lime-wedge", 1.0f, new Vector2(0.9f, 0.9f));
         var rest = new[] { new Vector2(-2.0311f, -0.4881f), new Vector2(1.0258f, -0.6403f), new Vector2(0.9595f, 0.4865f), new Vector2(-2.0065f, 0.4649f) };
         var carried = new[] { new Vector2(-1.8335f, -0.1169f), new Vector2(-1.3356f, -0.1892f), new Vector2(-1.3261f, 0.2163f), new Vector2(-1.8045f, 0.3058f) };
         FillingSpoon<Thia4>(sub7, art, "Thia4", Thia4At, rest, carried, "food/lettuce");
