@@ -124,4 +124,23 @@ public class Level2EdgeTests
         Assert.Equal(Level2Scene.StoveAt.Y, game.Runtime.Find<Bep>()!.Node.WorldPosition.Y, 3);
         Assert.True(stoveY > Level2Scene.StoveAt.Y);
     }
+
+    [Fact]
+    public void The_spatula_lies_on_the_worktop_is_taken_by_its_handle_tilts_to_carry_and_lies_down_again_when_let_go()
+    {
+        using var game = Opened();
+        var spatula = game.Runtime.Find<Thia>()!;
+        Assert.True(game.Host.WaitUntil(() => Vector3.Distance(spatula.Node.WorldPosition, Level2Scene.SpatulaAt) < 0.01f, 3f));
+        Assert.Equal(Level2Scene.SpatulaRestAngle, spatula.Node.LocalEuler.Z, 1);
+
+        var handle = Flat(Level2Scene.SpatulaHandle);
+        game.Host.Press(handle);
+        game.Host.MoveAlong(handle, handle + new Vector2(-1f, 2f), 0.5f);
+        Assert.True(spatula.isDragging);
+        Assert.Equal(37f, spatula.Node.LocalEuler.Z, 1);
+        game.Host.Release();
+        game.Host.Wait(0.8f);
+        Assert.True(Vector3.Distance(spatula.Node.WorldPosition, Level2Scene.SpatulaAt) < 0.01f);
+        Assert.Equal(Level2Scene.SpatulaRestAngle, spatula.Node.LocalEuler.Z, 1);
+    }
 }
