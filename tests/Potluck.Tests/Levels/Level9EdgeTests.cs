@@ -399,6 +399,9 @@ public sealed class Level9EdgeTests : IDisposable
         var plate = One<DiaBaySushi>();
         var rounds = plate.objSushi.SelectMany(g => g.GetAllInChildren<SpriteRenderer>(true)).ToArray();
         Assert.Equal(9, rounds.Length);
+        // Each cut roll shows on the board the rounds it then lays on the plate.
+        Assert.All(Runtime.FindAll<SushiCuon>(true), roll =>
+            Assert.Equal(rounds.Length / plate.objSushi.Length, roll.objCut!.GetAllInChildren<SpriteRenderer>(true).Count()));
         var platePicture = plate.Node.GetAllInChildren<SpriteRenderer>(true).Single(r => r.Sprite?.Name == "kitchen/plate-round");
         float plateRadius = platePicture.Sprite!.WorldSize.X * platePicture.Node.LossyScale.X / 2;
         var spoons = plate.Node.GetAllInChildren<ThiaDecor>(true).Select(t => Flat(t.Node.WorldPosition)).ToArray();

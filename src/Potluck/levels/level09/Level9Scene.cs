@@ -31,6 +31,8 @@ public static class Level9Scene
     public static readonly Vector3 Thot2At = new(-1.0f, 0.7f, 0), Dao1At = new(2.6f, 0.9f, 0);
     public static readonly Vector3 GingerBowlAt = new(-2.6f, -1.5f, 0), WasabiBowlAt = new(2.6f, -1.5f, 0);
     public static readonly Vector3 ServingAt = new(0, -3.9f, 0), SpoonLeft = new(-0.85f, -0.3f, 0), SpoonRight = new(0.85f, -0.3f, 0);
+    /// <summary>How many whole rolls the serving scene cuts and lays on the plate.</summary>
+    public const int ServedRolls = 3;
     /// <summary>
     /// Where the nine rounds lie on the serving plate, cut face up, in the order the three rolls lay them: a ring
     /// of eight round one in the middle, in the plate's upper part clear of the spoons and the leaves; the first
@@ -381,8 +383,8 @@ public static class Level9Scene
         var serving = art.Fixed<DiaBaySushi>(root, "DiaBaySushi", ServingAt, ID.Lv9_Dia, 3, new Vector2(3.4f, 2.6f));
         art.Picture(serving.Node, "Picture", "kitchen/plate-round", Vector3.Zero, 0, 1.15f);
         director.trnDone = serving.Node;
-        var groups = new Node[3];
-        int perRoll = ServedRounds.Length / groups.Length;
+        var groups = new Node[ServedRolls];
+        int perRoll = ServedRounds.Length / ServedRolls;
         for (int g = 0; g < groups.Length; g++)
         {
             var group = new Node("Group" + g, serving.Node);
@@ -397,15 +399,17 @@ public static class Level9Scene
         }
         serving.objSushi = groups;
 
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < ServedRolls; i++)
         {
             var at = RollDishAt + new Vector3(0, 0.35f - i * 0.35f, 0);
             var roll = art.Item<SushiCuon>(root, "SushiCuon" + i, at, ID.Lv9_Sushi, 20 + i, new Vector2(2.0f, 0.6f));
             roll.renderThis = WholeRoll(roll.Node, art);
             var cut = new Node("Cut", roll.Node);
-            // The rounds lie cut face up side by side, as they fall from the knife, each as wide as the roll is thick.
-            for (int p = 0; p < 4; p++)
-                art.Picture(cut, "Slice" + p, "food/sushi-slice", new Vector3(-0.9f + p * 0.6f, 0, 0), p, 0.95f);
+            // The rounds lie cut face up side by side, as they fall from the knife, each as wide as the roll is
+            // thick; as many as the roll then lays on the serving plate.
+            int rounds = ServedRounds.Length / ServedRolls;
+            for (int p = 0; p < rounds; p++)
+                art.Picture(cut, "Slice" + p, "food/sushi-slice", new Vector3((p - (rounds - 1) / 2f) * 0.6f, 0, 0), p, 0.95f);
             cut.SetActive(false);
             roll.objCut = cut;
             roll.thot = board;
