@@ -180,12 +180,15 @@ public class Level17EdgeTests
                     var onBowl = Vector3.Transform(at, intoBowl);
                     var half = bowlPart.Sprite!.WorldSize / 2;
                     Assert.True(MathF.Abs(onBowl.X) <= half.X && MathF.Abs(onBowl.Y) <= half.Y, $"piece {i} starts off the bowl at {onBowl}");
+                    // Held up over the pot, the bowl casts no shadow.
+                    Assert.Equal("kitchen/bowl-small-lifted", bowlPart.Sprite.Name);
                     first[i] = at;
                 }
                 last[i] = at;
             }
             return ended;
         }, 3f));
+        Assert.Equal("kitchen/bowl-small", bowlPart.Sprite!.Name);
         for (int i = 0; i < pieces.Length; i++)
         {
             Assert.NotNull(first[i]);

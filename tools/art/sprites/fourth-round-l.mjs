@@ -1,7 +1,8 @@
 // The pizza's baking tray pulled from the oven, the lime cut in half for squeezing and in a wedge for serving,
-// and the water bottle with its cap off while it pours.
+// the water bottle with its cap off while it pours, and the small bowl lifted to pour.
 import { INK, ell, path, line, lg, rg, shadow } from '../lib/svg.mjs';
 import { bottle } from './level12.mjs';
+import { bowl } from './kitchen.mjs';
 
 /**
  * A rimmed baking sheet seen from above and a little in front: the back edge narrower than the front, a rolled
@@ -64,6 +65,8 @@ function limeWedge(w, h) {
 }
 
 export default function fourthRoundL({ sprite }) {
+  // The small bowl lifted off the worktop to pour: drawn as it stands, without the shadow it casts there.
+  sprite('kitchen/bowl-small-lifted', 220, 150, bowl(220, 144));
   sprite('kitchen/baking-tray', 500, 360, bakingTray(500, 360), { pivot: [0.5, 0.31] });
   sprite('food/lime-half', 130, 120, limeHalf(130, 120));
   sprite('food/lime-wedge', 140, 90, limeWedge(140, 90));

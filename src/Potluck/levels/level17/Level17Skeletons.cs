@@ -73,15 +73,17 @@ public static class Level17Skeletons
         var art = runtime.Resources;
         var content = art.LoadSprite(sprite);
         var lip = PourStream.Lip(BowlLip, BowlTilt);
+        var standing = art.LoadSprite("kitchen/bowl-small");
+        var lifted = art.LoadSprite("kitchen/bowl-small-lifted");
         var builder = new SkeletonBuilder("Bat")
-            .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
+            .Part("Bowl", standing)
             .Part("Content", content, parent: "Bowl", position: new Vector2(0, 0.18f), scale: scale, color: Tint(tint, 1f));
         if (stream != null)
         {
             var streamSprite = art.LoadSprite(stream);
             float length = PourStream.Reach(lip, fall, streamSprite);
             builder.Part("Stream", streamSprite, position: lip, scale: new Vector2(0.7f, 0), color: Hidden);
-            return builder.Animation("Pour", 1.2f, a => Tip(a, tint)
+            return builder.Animation("Pour", 1.2f, a => Tip(a, tint, standing, lifted)
                 // The stream runs only while the bowl is fully tipped, so it always leaves from the lip.
                 .Part("Stream", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.35f, 1).Alpha(0.85f, 1).Alpha(0.9f, 0)
                     .Scale(0, 0.7f, 0f).Scale(0.3f, 0.7f, 0f).Scale(0.5f, 0.7f, length, Interpolation.EaseIn).Scale(0.85f, 0.7f, length).Scale(0.9f, 0.7f, 0f)))
@@ -93,7 +95,7 @@ public static class Level17Skeletons
             builder.Part("Piece" + i, content, position: lip, scale: pieceScale, color: Tint(tint, 0));
         return builder.Animation("Pour", 1.2f, a =>
         {
-            Tip(a, tint);
+            Tip(a, tint, standing, lifted);
             for (int i = 0; i < tumbling.Length; i++)
             {
                 var (across, leaves) = tumbling[i];
@@ -105,8 +107,10 @@ public static class Level17Skeletons
         }).Build();
     }
 
-    static AnimationBuilder Tip(AnimationBuilder a, string tint) => a
-        .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.3f, BowlTilt).Rotation(0.9f, BowlTilt).Rotation(1.2f, 0))
+    /// <summary>The bowl tips over the pot and back, casting no shadow while it is off the shelf.</summary>
+    static AnimationBuilder Tip(AnimationBuilder a, string tint, Sprite? standing, Sprite? lifted) => a
+        .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.3f, BowlTilt).Rotation(0.9f, BowlTilt).Rotation(1.2f, 0)
+            .Sprite(0, lifted).Sprite(1.2f, standing))
         .Part("Content", k => k.Color(0, Tint(tint, 1f)).Color(0.3f, Tint(tint, 1f)).Color(0.7f, Tint(tint, 0)));
 
     /// <summary>The syrup pot: "Muc0" to "Muc4" show its syrup after none to four scoops.</summary>

@@ -511,7 +511,7 @@ public static class Level22Scene
             bowl.posInBat = SauceAt + PourOverBowl;
             bowl.idComplete = value;
         }
-        Handed(seasonings, art, "QuaChanh", LimeAt, ID.Lv22_QuaChanh, "food/lime-half", 0.9f, new Vector2(0.9f, 0.9f));
+        Handed(seasonings, art, "QuaChanh", LimeAt, ID.Lv22_QuaChanh, "food/lime-half", 1.1f, new Vector2(0.9f, 0.9f));
 
         var saladGroup = new Node("BatNomGroup", root) { LocalPosition = new Vector3(Away, 0, 0) };
         director.trnBatNom = saladGroup;
