@@ -35,6 +35,21 @@ public class Level12PourTests
         PourStream.AssertPoursInto(PourStream.Follow(game, bottle, "Full", lip), mouth, 0.7f);
     }
 
+    [Fact]
+    public void The_chocolate_runs_from_the_upturned_bottle_nozzle_into_the_cup()
+    {
+        using var game = Level12Game.Open();
+        var director = ControlTween.THIS!;
+        Node?[] roots = { director.trnScene1, director.trnScene2, director.trnScene3, director.trnScene4, director.trnScene5 };
+        game.ShowOnly(director.trnScene5, roots);
+        var bottle = director.trnScene5!.GetInChildren<ChaiSocola>(true)!;
+        bottle.Node.WorldPosition = bottle.posInCoc;
+        bottle.Node.LocalEuler = new Vector3(0, 0, ChaiSocola.HeldAt);
+
+        var frames = PourStream.Follow(game, bottle.skeletonAnim!, "Pour_Out", "Bottle", Level12Skeletons.ChocolateNozzle);
+        PourStream.AssertPoursInto(frames, S.DiaAt + S.OnDia + CupRim, 0.5f);
+    }
+
     /// <summary>The jug's spout, local to its picture.</summary>
     static readonly Vector2 Spout = new(-0.49f, 0.63f);
 
