@@ -16,7 +16,7 @@ public class Level13PourTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void What_each_bowl_holds_runs_from_its_lip_into_the_big_bowl(int scene, float halfWidth)
+    public void What_each_bowl_holds_runs_from_its_lip_into_the_big_bowl_and_it_stands_back_up_empty(int scene, float halfWidth)
     {
         using var game = Level13Game.Open();
         var director = ControlTween.THIS!;
@@ -30,6 +30,9 @@ public class Level13PourTests
         {
             bowl.Node.WorldPosition = bowl.pourPosition;
             PourStream.AssertPoursInto(PourStream.Follow(game, bowl, "Tilt", Level13Skeletons.SmallBowlLip), S.BowlAt + Opening, halfWidth);
+            var skeleton = bowl.skeletonAnim!.Skeleton;
+            Assert.True(skeleton.FindPart("Content")!.Alpha < 0.05f, $"{bowl.Node.Name} still shows what it poured out");
+            Assert.Equal(0f, skeleton.FindPart("Tilt")!.Rotation, 1);
         }
     }
 }

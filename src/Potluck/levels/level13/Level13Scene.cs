@@ -151,7 +151,7 @@ public static class Level13Scene
 
         for (int i = 0; i < Spices.Length; i++) PourBowl(root, Spices[i], SmallBowls[i], PourAt);
         // The olive oil's bowl is drawn full of oil rather than with a pool laid on top.
-        PourBowl(root, ID.Lv13_BatOliu, "kitchen/bowl-small-oil", null, "food/stream-oil", SmallBowls[6], PourAt);
+        PourBowl(root, ID.Lv13_BatOliu, "kitchen/bowl-small-oil", Vector2.Zero, Level13Skeletons.SmallBowlScale, "food/stream-oil", SmallBowls[6], PourAt);
         Spoon<Thia>(root, art, bowl, SpoonAt);
 
         var plate = art.Picture(root, "ChickenPlate", "kitchen/plate", RawChickenAt, 1, 0.6f);
@@ -192,12 +192,13 @@ public static class Level13Scene
 
     /// <summary>A small bowl of a spice or seasoning, poured into the big bowl at the pouring place.</summary>
     static void PourBowl(Node root, (ID Id, string Sprite, string Stream) content, Vector3 at, Vector3 pourAt) =>
-        PourBowl(root, content.Id, "kitchen/bowl-small", content.Sprite, content.Stream, at, pourAt);
+        PourBowl(root, content.Id, content.Sprite, new Vector2(0, 0.2f), 0.6f, content.Stream, at, pourAt);
 
-    static void PourBowl(Node root, ID id, string picture, string? content, string stream, Vector3 at, Vector3 pourAt)
+    static void PourBowl(Node root, ID id, string content, Vector2 contentAt, float contentScale, string stream, Vector3 at, Vector3 pourAt)
     {
         var bowl = Item<BatGiaVi>(root, "Bat" + id, at, id, 20, Box(new Vector2(1.5f, 1.1f)));
-        bowl.skeletonAnim = SkeletonOn(new Node("Bowl", bowl.Node), Level13Skeletons.SmallBowl(root.Scene!.Runtime, picture, content, stream), 0);
+        var blueprint = Level13Skeletons.SmallBowl(root.Scene!.Runtime, content, contentAt, contentScale, stream);
+        bowl.skeletonAnim = SkeletonOn(new Node("Bowl", bowl.Node), blueprint, 0);
         bowl.pourPosition = pourAt;
     }
 

@@ -47,11 +47,12 @@ public static class Level13Skeletons
     const float SmallBowlReach = 0.575f;
 
     /// <summary>
-    /// A small bowl that tips over its left lip and pours ("Pour_Out"): the bowl and what lies in it turn as one,
+    /// A small bowl that tips over its left lip and pours ("Pour_Out"): the bowl and what it holds turn as one,
     /// what runs or falls out of it hangs from the lip, grows down into the big bowl and runs dry, with the event
-    /// "Appear" as it lands; then the bowl rights itself.
+    /// "Appear" as it lands; then the bowl rights itself, empty. What it holds is a picture at its own place and
+    /// size over the empty bowl: a heap lying in it, or the whole bowl drawn filled.
     /// </summary>
-    public static SkeletonBlueprint SmallBowl(Runtime runtime, string bowl, string? content, string stream)
+    public static SkeletonBlueprint SmallBowl(Runtime runtime, string content, Vector2 contentAt, float contentScale, string stream)
     {
         var art = runtime.Resources;
         float sin = MathF.Sin(TipAngle * MathF.PI / 180f), cos = MathF.Cos(TipAngle * MathF.PI / 180f);
@@ -59,8 +60,8 @@ public static class Level13Skeletons
         var builder = new SkeletonBuilder("BatGiaVi")
             .Part("Stream", art.LoadSprite(stream), position: lipTipped, scale: new Vector2(0.6f, 0), color: LevelSkeletons.Hidden)
             .Part("Tilt", null)
-            .Part("Bowl", art.LoadSprite(bowl), parent: "Tilt", scale: new Vector2(SmallBowlScale));
-        if (content != null) builder.Part("Content", art.LoadSprite(content), parent: "Tilt", position: new Vector2(0, 0.2f), scale: new Vector2(0.6f));
+            .Part("Bowl", art.LoadSprite("kitchen/bowl-small"), parent: "Tilt", scale: new Vector2(SmallBowlScale))
+            .Part("Content", art.LoadSprite(content), parent: "Tilt", position: contentAt, scale: new Vector2(contentScale));
         return builder
             .Animation("Pour_Out", 1.3f, a =>
             {
@@ -68,7 +69,7 @@ public static class Level13Skeletons
                     .Part("Stream", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.35f, 1).Alpha(0.95f, 1).Alpha(1f, 0)
                         .Scale(0, 0.6f, 0f).Scale(0.3f, 0.6f, 0f).Scale(0.45f, 0.6f, SmallBowlReach).Scale(0.85f, 0.6f, SmallBowlReach).Scale(1f, 0.6f, 0f))
                     .Event(0.45f, "Appear");
-                if (content != null) a.Part("Content", k => k.Alpha(0, 1).Alpha(0.4f, 1).Alpha(0.9f, 0).Alpha(1.3f, 0));
+                a.Part("Content", k => k.Alpha(0, 1).Alpha(0.4f, 1).Alpha(0.9f, 0).Alpha(1.3f, 0));
             })
             .Build();
     }
