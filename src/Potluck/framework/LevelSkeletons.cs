@@ -25,6 +25,12 @@ public sealed record ClockLook
     {
         Name = "Timer", HandAt = Vector2.Zero, HandRest = 0f, HandScale = new(0.12f, 0.12f), Hand = Color.Hex("#c0392b"),
     };
+
+    /// <summary>The wind-up kitchen timer that stands by a pot: its hand turns about the middle of its dial.</summary>
+    public static readonly ClockLook KitchenTimer = new()
+    {
+        Name = "Timer", Face = "kitchen/pot-timer", FaceScale = 0.9f, HandAt = Vector2.Zero, HandScale = new(0.08f, 0.2f), Hand = Color.Hex("#c0392b"),
+    };
 }
 
 /// <summary>Skeletons that several kitchens share, authored once and configured by each level.</summary>

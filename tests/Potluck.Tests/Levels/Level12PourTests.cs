@@ -38,19 +38,36 @@ public class Level12PourTests
     /// <summary>The jug's spout, local to its picture.</summary>
     static readonly Vector2 Spout = new(-0.49f, 0.63f);
 
-    /// <summary>The cup's rim above its centre; the cup stands on the plate at its place.</summary>
-    static readonly Vector3 CupRim = new(0, 0.57f, 0);
+    /// <summary>The cup's rim, in the world: the cup stands on the plate at its place.</summary>
+    static readonly Vector3 CupRim = S.DiaAt + S.OnDia + new Vector3(0, 0.57f, 0);
+
+    /// <summary>The cup's scene in view by itself.</summary>
+    static Node CupScene(TestGame game)
+    {
+        var director = ControlTween.THIS!;
+        game.ShowOnly(director.trnScene5, director.trnScene1, director.trnScene2, director.trnScene3, director.trnScene4, director.trnScene5);
+        return director.trnScene5!;
+    }
+
+    [Fact]
+    public void The_chocolate_runs_from_the_upturned_bottle_nozzle_into_the_cup()
+    {
+        using var game = Level12Game.Open();
+        var bottle = CupScene(game).GetInChildren<ChaiSocola>(true)!;
+        bottle.Node.WorldPosition = bottle.posInCoc;
+        bottle.Node.LocalEuler = new Vector3(0, 0, ChaiSocola.HeldAt);
+
+        var frames = PourStream.Follow(game, bottle.skeletonAnim!, "Pour_Out", "Bottle", Level12Skeletons.ChocolateNozzle);
+        PourStream.AssertPoursInto(frames, CupRim, 0.5f);
+    }
 
     [Fact]
     public void The_tea_runs_from_the_jug_spout_into_the_cup()
     {
         using var game = Level12Game.Open();
-        var director = ControlTween.THIS!;
-        Node?[] roots = { director.trnScene1, director.trnScene2, director.trnScene3, director.trnScene4, director.trnScene5 };
-        game.ShowOnly(director.trnScene5, roots);
-        var jug = director.trnScene5!.GetInChildren<BinhTra>(true)!;
+        var jug = CupScene(game).GetInChildren<BinhTra>(true)!;
         jug.Node.WorldPosition = jug.pourPosition;
 
-        PourStream.AssertPoursInto(PourStream.Follow(game, jug, "Jug", Spout), S.DiaAt + S.OnDia + CupRim, 0.5f);
+        PourStream.AssertPoursInto(PourStream.Follow(game, jug, "Jug", Spout), CupRim, 0.5f);
     }
 }

@@ -17,14 +17,17 @@ public static class PourStream
     /// Plays the pourer's pour on the fixed step. The lip is a point local to one of the pourer's parts; the stream
     /// part hangs down from its origin.
     /// </summary>
-    public static List<Frame> Follow(TestGame game, PourContainer pourer, string lipPart, Vector2 lipLocal, string streamPart = "Stream")
+    public static List<Frame> Follow(TestGame game, PourContainer pourer, string lipPart, Vector2 lipLocal, string streamPart = "Stream") =>
+        Follow(game, pourer.skeletonAnim!, pourer.Pour_Out, lipPart, lipLocal, streamPart);
+
+    /// <summary>Plays a pourer's pouring animation on the fixed step, for a pourer that is not a pouring container.</summary>
+    public static List<Frame> Follow(TestGame game, SkeletonRenderer skeleton, string pour, string lipPart, Vector2 lipLocal, string streamPart = "Stream")
     {
-        var skeleton = pourer.skeletonAnim!;
         var lipOn = skeleton.Skeleton.FindPart(lipPart)!;
         var stream = skeleton.Skeleton.FindPart(streamPart)!;
         float length = stream.Sprite!.WorldSize.Y;
         var frames = new List<Frame>();
-        var playback = skeleton.Tracks.Play(0, pourer.Pour_Out);
+        var playback = skeleton.Tracks.Play(0, pour);
         for (float t = 0; t <= playback.Duration; t += game.Host.Step)
         {
             game.Host.Frame();

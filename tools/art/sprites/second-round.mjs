@@ -77,7 +77,7 @@ const sauceJar = (w, h) =>
  * Grains or small pieces falling from the top of a w x h box in a loose column that narrows as it falls, with a
  * little heap where they land; hung from its top like the liquid streams so a pour can grow it downwards.
  */
-function fall(w, h, seed, { colours, edge, size, count = 34, heap = true }) {
+export function fall(w, h, seed, { colours, edge, size, count = 34, heap = true }) {
   const rng = random(seed);
   const bottom = h - w * 0.3;
   let s = '';

@@ -25,7 +25,7 @@ public static class Level10Scene
     public static readonly Vector3 HatTieuAt = new(2.5f, -3.6f, 0), ThiaAt = new(-1.2f, -3.9f, 0);
     public const float SpoonScale = 0.75f;
     // Scene 3: the pan on the stove, what goes in above and below, the two tools at the bottom.
-    public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), KnobAt = new(2.6f, -0.9f, 0), ClockAt = new(2.3f, 2.1f, 0);
+    public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), KnobAt = new(2.6f, -0.9f, 0), ClockAt = new(-2.95f, -0.03f, 0);
     public static readonly Vector3 BinhNuocAt = new(-2.6f, 3.5f, 0), BatDauAn2At = new(-0.9f, 3.5f, 0), KhoaiTaySongAt = new(0.8f, 3.5f, 0), BatKhoaiChinAt = new(2.5f, 3.5f, 0);
     public static readonly Vector3 ToiThaiAt = new(-2.7f, -2.6f, 0), CaChuaThaiAt = new(-1.35f, -2.6f, 0), ThitBoThaiAt = new(0, -2.6f, 0),
         CanTayThaiAt = new(1.35f, -2.6f, 0), HanhTayThaiAt = new(2.7f, -2.6f, 0);
@@ -266,7 +266,7 @@ public static class Level10Scene
         pan.cookingLoop = pan.Node.Add<AudioSource>();
         pan.cookingLoop.Clip = GameSounds.Get(runtime, "boil");
         pan.parSmoke = LevelBuild.Smoke(pan.Node, new Vector3(0, 1.5f, 0));
-        pan.skeletonTime = LevelBuild.CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, 3f), 60);
+        pan.skeletonTime = LevelBuild.CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, 3f, ClockLook.KitchenTimer), 60);
 
         knob.chao = pan;
         pan.nutBatTatBep = knob;

@@ -137,26 +137,35 @@ public abstract class SqueezeBottle : IngredientDrag
     }
 }
 
-/// <summary>The chocolate-sauce bottle: the cup takes the sauce as soon as it is released over it; the bottle stays usable.</summary>
+/// <summary>
+/// The chocolate-sauce bottle: released over the cup it moves above it and pours, the cup taking the sauce as the
+/// stream starts; the bottle stays usable.
+/// </summary>
 public sealed class ChaiSocola : SqueezeBottle
 {
+    public const float HeldAt = 147f;
+    public SkeletonRenderer? skeletonAnim;
+
     public ChaiSocola()
     {
         pathNormal = new Vector2[] { new(-0.2320964f, 0.7753816f), new(-0.4215951f, -0.6896617f), new(-0.2628884f, -0.8275303f), new(0.08573604f, -0.8799937f), new(0.4071575f, -0.7031161f), new(0.38f, -0.34f), new(0.1343551f, 0.8563316f) };
         pathMove = new Vector2[] { new(-0.2635773f, 1.004742f), new(-0.2641909f, 0.4886212f), new(0.2305079f, 0.4706321f), new(0.2153059f, 1.004741f) };
     }
 
-    protected override float CarryAngle => 147f;
+    protected override float CarryAngle => HeldAt;
 
     protected override void Squeeze(IngredientDrag cup)
     {
         isCorrectPos = true;
         isCanDrag = false;
-        cup.Complete(ID.Lv12_ChaiSocola);
         MoveOverCup().OnComplete(() =>
         {
-            NotCorrectPosition(false);
-            isCanDrag = true;
+            cup.Complete(ID.Lv12_ChaiSocola);
+            Kit.PlayThen(skeletonAnim, 0, "Pour_Out", () =>
+            {
+                NotCorrectPosition(false);
+                isCanDrag = true;
+            });
         });
     }
 }

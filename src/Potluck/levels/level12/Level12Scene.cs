@@ -24,8 +24,11 @@ public static class Level12Scene
     };
     public static readonly Vector3 InBasket = new(0, 0.25f, 0);
 
-    // Scene 2 and the stoves: the pot on its stove, the knob in front, the clock beside.
-    public static readonly Vector3 PotAt = new(0, -0.4f, 0), KnobAt = new(0, -2.5f, 0), ClockAt = new(-2.6f, 0.9f, 0);
+    // Scene 2 and the stoves: the pot on its stove, the knob on the stove's front, the timer beside.
+    public static readonly Vector3 PotAt = new(0, -0.4f, 0), ClockAt = new(2.65f, -1.19f, 0);
+    /// <summary>The stove stands under its pot; its knob covers the right-hand knob drawn on its front.</summary>
+    public static readonly Vector3 StoveUnderPot = new(0, -0.7f, 0), KnobOnStove = new(1.1f, 0.04f, 0);
+    public static Vector3 KnobAt => PotAt + StoveUnderPot + KnobOnStove;
     public static readonly Vector3 BinhNuocAt = new(-2.6f, -4.2f, 0), BatDuongDenAt = new(-2.3f, 3.7f, 0), BatBotAt = new(2.3f, 3.7f, 0);
     public static readonly Vector3 BatNuocDuongAt = new(2.5f, -4.2f, 0), ThiaAt = new(0.2f, -4.5f, 0);
     /// <summary>Where the pot's opening is, above its centre.</summary>
@@ -35,7 +38,8 @@ public static class Level12Scene
     // knife beside it, the pearl stove in front.
     public static readonly Vector3 ThotAt = new(0, 1.0f, 0), BotBanhAt = new(-2.5f, 3.7f, 0), BatBot3At = new(2.5f, 3.7f, 0);
     public static readonly Vector3 ConLanAt = new(0, 3.5f, 0), DaoAt = new(2.9f, -0.25f, 0);
-    public static readonly Vector3 Pot3At = new(0, -2.3f, 0), Knob3At = new(0, -4.4f, 0), Clock3At = new(2.6f, -1.1f, 0);
+    public static readonly Vector3 Pot3At = new(0, -2.3f, 0), Clock3At = new(-2.65f, -3.09f, 0);
+    public static Vector3 Knob3At => Pot3At + StoveUnderPot + KnobOnStove;
     public static readonly Vector3 BinhNuoc3At = new(-2.6f, -1.5f, 0), BatNuocDuong3At = new(2.6f, -2.6f, 0);
     public static readonly Vector3 Thia3At = new(2.7f, -4.7f, 0), BatToppingAt = new(-2.5f, -4.6f, 0), VotAt = new(1.4f, -5.1f, 0);
     public static readonly Vector3 OnBoard = new(0, 0.05f, 0);
@@ -139,7 +143,7 @@ public static class Level12Scene
 
     static void BuildSyrup(Node root, LevelArt art, SoundManager pool)
     {
-        var (pot, knob) = PotOnStove<Noi, NutBatTatBep>(root, art, PotAt, KnobAt, ClockAt, ID.Lv12_NoiTrenBep);
+        var (pot, knob) = PotOnStove<Noi, NutBatTatBep>(root, art, PotAt, ClockAt, ID.Lv12_NoiTrenBep);
         pot.scrub = LevelBuild.Scrubbed(pot.Node, pot.skeletonAnim);
 
         var sugar = SourceBowl(root, art, "BatDuongDen", BatDuongDenAt, ID.Lv12_BatDuongDen, "food/sugar-brown");
@@ -178,11 +182,11 @@ public static class Level12Scene
     }
 
     /// <summary>A pot on its stove with its knob, steam, boiling surface and clock.</summary>
-    static (TPot Pot, TKnob Knob) PotOnStove<TPot, TKnob>(Node root, LevelArt art, Vector3 at, Vector3 knobAt, Vector3 clockAt, ID id)
+    static (TPot Pot, TKnob Knob) PotOnStove<TPot, TKnob>(Node root, LevelArt art, Vector3 at, Vector3 clockAt, ID id)
         where TPot : BoilingPot, new() where TKnob : StoveKnob, new()
     {
         var runtime = root.Scene!.Runtime;
-        art.Picture(root, "Stove", "kitchen/stove", at + new Vector3(0, -0.7f, 0), 1, 1.1f);
+        art.Picture(root, "Stove", "kitchen/stove", at + StoveUnderPot, 1, 1.1f);
         var pot = Fixed<TPot>(root, "Noi", at, id, 5, Box(new Vector2(2.6f, 1.9f), new Vector2(0, 0.1f)));
         pot.skeletonAnim = SkeletonOn(new Node("Contents", pot.Node), Level12Skeletons.Pot(runtime), 0);
         pot.skeletonNuocSoi = Skeleton(pot.Node, "NuocSoi", Level12Skeletons.Bubbles(runtime), new Vector3(0, 0.4f, 0), 8);
@@ -191,14 +195,14 @@ public static class Level12Scene
         pot.parSmoke.Sprite = art.Sprite("food/sauce-layer-white");
         pot.audioSource = pot.Node.Add<AudioSource>();
         pot.audioSource.Clip = Kit.Clip(runtime, "boil");
-        pot.skeletonTime = CookClock(root, pot.Node, clockAt, LevelSkeletons.Clock(runtime, 2f), 40);
+        pot.skeletonTime = CookClock(root, pot.Node, clockAt, LevelSkeletons.Clock(runtime, 2f, ClockLook.KitchenTimer), 40);
         pot.skeletonTime.parSmoke = pot.parSmoke;
         // The ticking sounds from the pot: a source on the hidden clock would be silent when the clock starts it.
         pot.skeletonTime.audioSourceTime = pot.Node.Add<AudioSource>();
 
         var flame = art.Picture(root, "Flame", "kitchen/flame", at + new Vector3(0, -0.75f, 0), 3, 0.9f);
         flame.Node.SetActive(false);
-        var knob = art.Knob<TKnob>(root, knobAt, 0.8f, 0.55f, 10, 5);
+        var knob = art.Knob<TKnob>(root, at + StoveUnderPot + KnobOnStove, 0.8f, 0.5f, 10, 5);
         knob.objOn = flame.Node;
         knob.noi = pot;
         pot.nutBatTatBep = knob;
@@ -325,7 +329,7 @@ public static class Level12Scene
         knife.posStartThai = new Vector3(logStart, ThotAt.Y + OnBoard.Y - 0.4f, 0);
 
         // The pearl stove.
-        var (pot, knob) = PotOnStove<Noi2, NutBatTatBep2>(root, art, Pot3At, Knob3At, Clock3At, ID.Lv12_NoiTrenBep);
+        var (pot, knob) = PotOnStove<Noi2, NutBatTatBep2>(root, art, Pot3At, Clock3At, ID.Lv12_NoiTrenBep);
         pot.topping = cut;
         cut.posInNoi = pot.Node.InverseTransformPoint(root.TransformPoint(Pot3At + InPot)) ;
         WaterBottle(root, art, pool, BinhNuoc3At, Pot3At + PotMouth + new Vector3(0.9f, 1.2f, 0));
@@ -364,7 +368,7 @@ public static class Level12Scene
     static void BuildMilkTea(Node root, LevelArt art, SoundManager pool)
     {
         var runtime = root.Scene!.Runtime;
-        var (pot, knob) = PotOnStove<Noi3, NutBatTatBep3>(root, art, PotAt, KnobAt, ClockAt, ID.Lv12_Noi);
+        var (pot, knob) = PotOnStove<Noi3, NutBatTatBep3>(root, art, PotAt, ClockAt, ID.Lv12_Noi);
 
         var milk = Item<ChaiSua>(root, "ChaiSua", ChaiSuaAt, ID.Lv12_ChaiSua, 30, Box(new Vector2(0.9f, 1.7f)));
         milk.skeletonAnim = SkeletonOn(new Node("Bottle", milk.Node), Level12Skeletons.PouringBottle(runtime, "food/milk-bottle", "food/milk-bottle-empty", "food/stream-milk"), 0);
@@ -457,7 +461,7 @@ public static class Level12Scene
 
         var chocolate = Item<ChaiSocola>(root, "ChaiSocola", SocolaAt, ID.Lv12_ChaiSocola, 30, Array.Empty<Vector2>());
         Outline(chocolate).SetPaths(chocolate.pathNormal);
-        art.Picture(chocolate.Node, "Picture", "food/chocolate-bottle", Vector3.Zero, 0, 1f);
+        chocolate.skeletonAnim = SkeletonOn(new Node("Bottle", chocolate.Node), Level12Skeletons.ChocolateBottle(runtime, ChaiSocola.HeldAt), 0);
         chocolate.posInCoc = OverCup + new Vector3(0.2f, 0.4f, 0);
         director.trnSocola = chocolate.Node;
 

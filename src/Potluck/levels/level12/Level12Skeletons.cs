@@ -108,6 +108,24 @@ public static class Level12Skeletons
                     .Scale(0, 0.7f, 0f).Scale(0.3f, 0.7f, 0f).Scale(0.45f, 0.7f, 0.6f).Scale(1.0f, 0.7f, 0.6f).Scale(1.1f, 0.7f, 0f)))
             .Build();
 
+    /// <summary>The chocolate bottle's nozzle, local to its picture.</summary>
+    public static readonly Vector2 ChocolateNozzle = new(0, 0.84f);
+
+    /// <summary>
+    /// The chocolate-sauce bottle, held upside down over the cup at the angle given: "Pour_Out" runs the sauce out
+    /// of its nozzle straight down and back.
+    /// </summary>
+    public static SkeletonBlueprint ChocolateBottle(Runtime runtime, float heldAt) =>
+        new SkeletonBuilder("ChaiSocola")
+            .Part("Bottle", runtime.Resources.LoadSprite("food/chocolate-bottle"))
+            // Turned back by the angle the bottle is held at, so the sauce falls plumb from the nozzle.
+            .Part("Stream", runtime.Resources.LoadSprite("food/stream-chocolate"), position: ChocolateNozzle, rotation: -heldAt,
+                scale: new Vector2(0.6f, 0), color: Tint("#ffffff", 0))
+            .Animation("Pour_Out", 1f, a => a
+                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.05f, 1).Alpha(0.8f, 1).Alpha(0.9f, 0)
+                    .Scale(0, 0.6f, 0f).Scale(0.2f, 0.6f, 0.46f).Scale(0.75f, 0.6f, 0.46f).Scale(0.9f, 0.6f, 0f)))
+            .Build();
+
     /// <summary>
     /// The milk-tea jug: "Bottle_Tea" full at rest, "Pour_Out" tipped over the cup while the tea runs out,
     /// "NoTea" empty at rest.

@@ -14,7 +14,7 @@ public static class Level13Scene
 {
     // Scene 1 and 2: the big bowl in the middle, the small bowls above and beside it, the spoon below.
     public static readonly Vector3 BowlAt = new(0, -0.4f, 0);
-    public static readonly Vector3 PourAt = new(-0.7f, 1.3f, 0);
+    public static readonly Vector3 PourAt = new(-0.4f, 1.3f, 0);
     public static readonly Vector3[] SmallBowls =
     {
         new(-2.5f, 3.3f, 0), new(0, 3.3f, 0), new(2.5f, 3.3f, 0), new(-2.5f, 1.8f, 0), new(2.5f, 1.8f, 0), new(-2.5f, -3.4f, 0), new(2.5f, -3.4f, 0),
@@ -66,19 +66,19 @@ public static class Level13Scene
         (ID.Lv13_HanhTayDaThai, ID.Lv13_CakeCoCaChua), (ID.Lv13_GaChin, ID.Lv13_CakeCoHanhTay),
         (ID.Lv13_Dao, ID.Lv13_BanhCuonXong), (ID.Lv13_BanhCuonXong, ID.Lv13_Dia), (ID.Lv13_ChaiSot, ID.Lv13_BanhCuonXong));
 
-    /// <summary>The marinade spices and the yogurt seasonings: each bowl's content and its picture.</summary>
-    static readonly (ID Id, string Sprite)[] Spices =
+    /// <summary>The marinade spices and the yogurt seasonings: each bowl's content, its picture and what runs or falls out as it tips.</summary>
+    static readonly (ID Id, string Sprite, string Stream)[] Spices =
     {
-        (ID.Lv13_BatBachDauKhau, "food/cardamom"), (ID.Lv13_BatBotThiLa, "food/herb"),
-        (ID.Lv13_BatCayenne, "food/chili-powder"), (ID.Lv13_BatRauMui, "food/herb-chopped"),
-        (ID.Lv13_BatParika, "food/powder-red"), (ID.Lv13_BatToi, "food/garlic-minced"),
+        (ID.Lv13_BatBachDauKhau, "food/cardamom", "food/stream-cardamom"), (ID.Lv13_BatBotThiLa, "food/herb", "food/stream-dill"),
+        (ID.Lv13_BatCayenne, "food/chili-powder", "food/stream-chili-powder"), (ID.Lv13_BatRauMui, "food/herb-chopped", "food/stream-coriander"),
+        (ID.Lv13_BatParika, "food/powder-red", "food/stream-paprika"), (ID.Lv13_BatToi, "food/garlic-minced", "food/stream-garlic"),
     };
 
-    static readonly (ID Id, string Sprite)[] Seasonings =
+    static readonly (ID Id, string Sprite, string Stream)[] Seasonings =
     {
-        (ID.Lv13_BatToi, "food/garlic-minced"), (ID.Lv13_BatBotThiLa, "food/herb"),
-        (ID.Lv13_BatMuoiBot, "food/salt-heap"), (ID.Lv13_BatTieu, "food/ground-pepper"),
-        (ID.Lv13_BatCotChanh, "food/lemon-juice"),
+        (ID.Lv13_BatToi, "food/garlic-minced", "food/stream-garlic"), (ID.Lv13_BatBotThiLa, "food/herb", "food/stream-dill"),
+        (ID.Lv13_BatMuoiBot, "food/salt-heap", "food/stream-salt"), (ID.Lv13_BatTieu, "food/ground-pepper", "food/stream-pepper"),
+        (ID.Lv13_BatCotChanh, "food/lemon-juice", "food/stream-lemon-juice"),
     };
 
     /// <summary>The hint steps' pictures: the chicken marinated, the yogurt sauce mixed, the chicken fried and cut, the vegetables cut and the wrap rolled.</summary>
@@ -149,9 +149,9 @@ public static class Level13Scene
         bowl.layers[ID.Lv13_Ga] = bowl.chicken;
         bowl.parComplete = Sparkles(bowl.Node);
 
-        for (int i = 0; i < Spices.Length; i++) PourBowl(root, art, Spices[i], SmallBowls[i], PourAt);
+        for (int i = 0; i < Spices.Length; i++) PourBowl(root, Spices[i], SmallBowls[i], PourAt);
         // The olive oil's bowl is drawn full of oil rather than with a pool laid on top.
-        PourBowl(root, art, ID.Lv13_BatOliu, "kitchen/bowl-small-oil", SmallBowls[6], PourAt);
+        PourBowl(root, ID.Lv13_BatOliu, "kitchen/bowl-small-oil", Vector2.Zero, Level13Skeletons.SmallBowlScale, "food/stream-oil", SmallBowls[6], PourAt);
         Spoon<Thia>(root, art, bowl, SpoonAt);
 
         var plate = art.Picture(root, "ChickenPlate", "kitchen/plate", RawChickenAt, 1, 0.6f);
@@ -166,17 +166,17 @@ public static class Level13Scene
         var bowl = BigBowl<BatYogut>(root, art, "BatYogut", ID.Lv13_BatYogut, "food/sauce-bowl-white", Seasonings);
         director.batYogut = bowl;
         bowl.stirred = Layer(bowl.Node, art, "Stirred", "food/yogurt-sauce", new Vector3(0, 0.25f, 0), 1.05f);
-        for (int i = 0; i < Seasonings.Length; i++) PourBowl(root, art, Seasonings[i], SmallBowls[i], PourAt);
+        for (int i = 0; i < Seasonings.Length; i++) PourBowl(root, Seasonings[i], SmallBowls[i], PourAt);
         Spoon<Thia1>(root, art, bowl, SpoonAt);
     }
 
-    static T BigBowl<T>(Node root, LevelArt art, string name, ID id, string sprite, (ID Id, string Sprite)[] contents) where T : LayerVessel, new()
+    static T BigBowl<T>(Node root, LevelArt art, string name, ID id, string sprite, (ID Id, string Sprite, string Stream)[] contents) where T : LayerVessel, new()
     {
         var bowl = Fixed<T>(root, name, BowlAt, id, 5, Box(new Vector2(3.2f, 2f)));
         art.Picture(bowl.Node, "Picture", sprite, Vector3.Zero, 0, 1.1f);
         for (int i = 0; i < contents.Length; i++)
         {
-            var (content, picture) = contents[i];
+            var (content, picture, _) = contents[i];
             var at = new Vector3(-0.9f + 0.36f * i, 0.3f + 0.08f * (i % 2), 0);
             bowl.layers[content] = Layer(bowl.Node, art, content.ToString(), picture, at, 0.45f);
         }
@@ -191,18 +191,15 @@ public static class Level13Scene
     }
 
     /// <summary>A small bowl of a spice or seasoning, poured into the big bowl at the pouring place.</summary>
-    static void PourBowl(Node root, LevelArt art, (ID Id, string Sprite) content, Vector3 at, Vector3 pourAt)
-    {
-        var bowl = PourBowl(root, art, content.Id, "kitchen/bowl-small", at, pourAt);
-        art.Picture(bowl, "Content", content.Sprite, new Vector3(0, 0.2f, 0), 1, 0.6f);
-    }
+    static void PourBowl(Node root, (ID Id, string Sprite, string Stream) content, Vector3 at, Vector3 pourAt) =>
+        PourBowl(root, content.Id, content.Sprite, new Vector2(0, 0.2f), 0.6f, content.Stream, at, pourAt);
 
-    static Node PourBowl(Node root, LevelArt art, ID id, string picture, Vector3 at, Vector3 pourAt)
+    static void PourBowl(Node root, ID id, string content, Vector2 contentAt, float contentScale, string stream, Vector3 at, Vector3 pourAt)
     {
         var bowl = Item<BatGiaVi>(root, "Bat" + id, at, id, 20, Box(new Vector2(1.5f, 1.1f)));
-        art.Picture(bowl.Node, "Bowl", picture, Vector3.Zero, 0, 0.7f);
+        var blueprint = Level13Skeletons.SmallBowl(root.Scene!.Runtime, content, contentAt, contentScale, stream);
+        bowl.skeletonAnim = SkeletonOn(new Node("Bowl", bowl.Node), blueprint, 0);
         bowl.pourPosition = pourAt;
-        return bowl.Node;
     }
 
     static T Spoon<T>(Node root, LevelArt art, LayerVessel bowl, Vector3 at) where T : StirringSpoon, new()

@@ -3,10 +3,13 @@ using Potluck.Engine;
 
 namespace Potluck.Level13;
 
-/// <summary>A spice, oil or sauce bowl: released on its vessel it flies above it, tips and pours, and flies home used up.</summary>
+/// <summary>
+/// A spice, oil or sauce bowl: released on its vessel it flies above it, tips and pours, the vessel taking it as
+/// what runs out lands, and flies home used up.
+/// </summary>
 public sealed class BatGiaVi : PourContainer
 {
-    protected override void OnPourArrived() => Node.Rotate(new Vector3(0, 0, 60f), 0.2f);
+    public BatGiaVi() : base("Pour_Out", PourCompletes.AtEvent) { }
 }
 
 /// <summary>
