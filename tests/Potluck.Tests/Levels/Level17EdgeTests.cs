@@ -149,7 +149,8 @@ public class Level17EdgeTests
         using var game = Level17Game.Open();
         PastOpening(game);
         var skeleton = TippedOverPot(game, "BatNuoc");
-        float lowest = PourLanding.Follow(game, skeleton, "Pour", "Bowl", new Vector2(S.PotAt.X, S.PotAt.Y), new(-0.85f, 0.25f), new(0.85f, 0.6f));
+        float lowest = PourStream.AssertLandsWithin(PourStream.Follow(game, skeleton, "Pour", "Bowl", Vector2.Zero),
+            skeleton.Skeleton.FindPart("Bowl")!.Sprite!.WorldSize / 2, new Vector2(S.PotAt.X, S.PotAt.Y), new(-0.85f, 0.25f), new(0.85f, 0.6f));
         Assert.InRange(lowest, 0.25f, 0.6f);
     }
 

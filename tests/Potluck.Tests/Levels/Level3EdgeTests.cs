@@ -262,7 +262,9 @@ public class Level3EdgeTests
         for (var n = container.Node; n != null; n = n.Parent) n.SetActive(true);
         container.Node.WorldPosition = container.pourPosition;
         // While it grows the stream is still falling; it must never fall past the vessel's mouth, nor beside it.
-        float lowest = PourLanding.Follow(game, container.skeletonAnim!, "Pour", "Container", vessel, low, high);
+        var skeleton = container.skeletonAnim!;
+        float lowest = Levels.PourStream.AssertLandsWithin(Levels.PourStream.Follow(game, skeleton, "Pour", "Container", Vector2.Zero),
+            skeleton.Skeleton.FindPart("Container")!.Sprite!.WorldSize / 2, vessel, low, high);
         Assert.InRange(lowest, low.Y, high.Y);
     }
 }

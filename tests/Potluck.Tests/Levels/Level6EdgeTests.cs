@@ -271,7 +271,9 @@ public class Level6EdgeTests
         Show(root);
         container.Node.WorldPosition = container.pourPosition;
         // The pot's mouth: within its rim and never below the rim's front, where the stream would run down the pot.
-        float lowest = PourLanding.Follow(game, container.skeletonAnim!, "Pour_Out", "Body", Flat(Level6Scene.PotAt), new(-0.9f, 0.2f), new(0.9f, 0.75f));
+        var skeleton = container.skeletonAnim!;
+        float lowest = Levels.PourStream.AssertLandsWithin(Levels.PourStream.Follow(game, skeleton, "Pour_Out", "Body", Vector2.Zero),
+            skeleton.Skeleton.FindPart("Body")!.Sprite!.WorldSize / 2, Flat(Level6Scene.PotAt), new(-0.9f, 0.2f), new(0.9f, 0.75f));
         Assert.InRange(lowest, 0.2f, 0.75f);
     }
 

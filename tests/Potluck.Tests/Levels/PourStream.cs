@@ -4,14 +4,14 @@ using Potluck.Engine;
 namespace Potluck.Tests.Levels;
 
 /// <summary>
-/// A pourer's stream followed frame by frame through its pour: where the stream starts, where the pourer's lip is
-/// and where the stream ends, on every frame the stream shows.
+/// A pourer's stream followed frame by frame through its pour: where the stream starts (in the world and on the
+/// part it pours from), where the pourer's lip is and where the stream ends, on every frame the stream shows.
 /// </summary>
 public static class PourStream
 {
     const float LipSlack = 0.15f;
 
-    public readonly record struct Frame(float Time, Vector2 Top, Vector2 Lip, float Length, Vector2 Foot);
+    public readonly record struct Frame(float Time, Vector2 Top, Vector2 TopOnPart, Vector2 Lip, float Length, Vector2 Foot);
 
     /// <summary>
     /// Plays the pourer's pour on the fixed step. The lip is a point local to one of the pourer's parts; the stream
@@ -33,7 +33,10 @@ public static class PourStream
             game.Host.Frame();
             if (stream.Alpha < 0.05f || stream.Scale.Y < 0.01f) continue;
             var streamMatrix = ToPlane(skeleton.WorldMatrixOf(stream));
-            frames.Add(new Frame(t, streamMatrix.Translation, Vector2.Transform(lipLocal, ToPlane(skeleton.WorldMatrixOf(lipOn))),
+            var partMatrix = ToPlane(skeleton.WorldMatrixOf(lipOn));
+            Assert.True(Matrix3x2.Invert(partMatrix, out var intoPart));
+            var top = streamMatrix.Translation;
+            frames.Add(new Frame(t, top, Vector2.Transform(top, intoPart), Vector2.Transform(lipLocal, partMatrix),
                 stream.Scale.Y, Vector2.Transform(new Vector2(0, -length), streamMatrix)));
         }
         return frames;
@@ -59,6 +62,28 @@ public static class PourStream
             Assert.InRange(f.Foot.X, mouth.X - halfWidth, mouth.X + halfWidth);
             Assert.InRange(f.Foot.Y, mouth.Y - 0.45f, mouth.Y + 0.05f);
         }
+    }
+
+    /// <summary>
+    /// The stream starts on the picture of the part it pours from (half its size each way about the part's origin)
+    /// on every frame it shows, and its foot falls inside the box from <paramref name="low"/> to <paramref name="high"/>
+    /// about the <paramref name="vessel"/>, though while it grows it may stop above the box. Answers how low the foot
+    /// came, about the vessel.
+    /// </summary>
+    public static float AssertLandsWithin(List<Frame> frames, Vector2 partHalfSize, Vector2 vessel, Vector2 low, Vector2 high)
+    {
+        Assert.True(frames.Count > 10, $"the stream showed on {frames.Count} frames only");
+        float lowest = float.MaxValue;
+        foreach (var f in frames)
+        {
+            Assert.True(MathF.Abs(f.TopOnPart.X) <= partHalfSize.X && MathF.Abs(f.TopOnPart.Y) <= partHalfSize.Y,
+                $"at {f.Time:0.00} s the stream starts off the pourer at {f.TopOnPart}");
+            var landing = f.Foot - vessel;
+            Assert.True(landing.X >= low.X && landing.X <= high.X && landing.Y >= low.Y, $"at {f.Time:0.00} s the stream falls to {landing} from the vessel");
+            Assert.True(f.Top.Y > f.Foot.Y);
+            lowest = MathF.Min(lowest, landing.Y);
+        }
+        return lowest;
     }
 
     static Matrix3x2 ToPlane(Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
