@@ -39,13 +39,14 @@ public sealed class LevelArt
     }
 
     /// <summary>
-    /// The stove a pan kitchen's pan stands on, with the knob beside it that lights the stove's flame; the level
-    /// hands the knob its pan.
+    /// The stove a pan kitchen's pan stands on, with the knob that lights the stove's flame; the level hands the
+    /// knob its pan, and may size the knob and its press area to sit on the stove's front.
     /// </summary>
-    public T PanStove<T>(Node parent, Vector3 stoveAt, Vector3 knobAt) where T : PanStoveKnob, new()
+    public T PanStove<T>(Node parent, Vector3 stoveAt, Vector3 knobAt, float knobScale = 1.2f, float knobRadius = 0.45f)
+        where T : PanStoveKnob, new()
     {
         var flame = Stove(parent, stoveAt, 1, 1.35f);
-        var knob = Knob<T>(parent, knobAt, 1.2f, 0.45f, 10, 5);
+        var knob = Knob<T>(parent, knobAt, knobScale, knobRadius, 10, 5);
         knob.objOn = flame;
         return knob;
     }

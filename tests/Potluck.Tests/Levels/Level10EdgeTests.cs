@@ -178,6 +178,26 @@ public class Level10EdgeTests
         Near(S.ThiaAt, spoon.Node.WorldPosition);
     }
 
+    /// <summary>
+    /// The knob sits on the stove's front right under the pan: presses where pieces drop, where the spoon stirs and
+    /// on the pan's rim just above the knob reach the pan, and only a press on the knob lights the flame.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.3f, 0.75f)]
+    [InlineData(0f, 0.85f)]
+    [InlineData(0.98f, 0.99f)]
+    [InlineData(1.15f, 0.75f)]
+    public void A_press_on_the_pan_leaves_the_stove_off_and_the_knob_lights_it(float x, float y)
+    {
+        using var game = Opened();
+        Only(game, Director.trnScene3);
+        var knob = Live<Knob>(game);
+        game.Host.Tap(new Vector2(x, y));
+        Assert.False(knob.objOn!.ActiveSelf);
+        game.Host.Tap(Flat(S.KnobAt));
+        Assert.True(knob.objOn.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -52,6 +52,25 @@ public class Level17EdgeTests
         Assert.True(game.Host.WaitUntil(() => manager.winScreen!.IsShown, 5f));
     }
 
+    /// <summary>
+    /// The knob sits on the stove's front right under the pot: presses where the bowls pour, where the spoon stirs
+    /// and on the pot's body just above the knob leave the flame off, and a press on the knob lights it.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, -0.7f)]
+    [InlineData(0f, -0.3f)]
+    [InlineData(1f, -1.1f)]
+    public void A_press_on_the_pot_leaves_the_stove_off_and_the_knob_lights_it(float x, float y)
+    {
+        using var game = Level17Game.Open();
+        PastOpening(game);
+        var knob = ControlTween.THIS!.chao!.nutBatTatBep!;
+        game.Host.Tap(new Vector2(x, y));
+        Assert.False(knob.objOn!.ActiveSelf);
+        game.Host.Tap(new Vector2(S.KnobAt.X, S.KnobAt.Y));
+        Assert.True(knob.objOn.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -17,7 +17,7 @@ public static class Level17PlayThrough
     static readonly Vector2 SpoonGrip = Flat(S.ThiaAt) + new Vector2(0, 0.3f), SpoonInPotGrip = Flat(S.PotAt + S.SpoonInPot) + new Vector2(0, 0.3f);
     /// <summary>Where the ladle is held, and how far right of a target the pointer goes for the ladle's bowl to touch it.</summary>
     static readonly Vector2 LadleGrip = Flat(S.LadleAt) + new Vector2(-0.35f, 0), LadleReach = new(0.86f, -0.04f);
-    static readonly Vector2 Knob2 = Flat(S.BepAt + S.Knob2OnStove), Steamer = Flat(S.BepAt + S.SteamerOnStove);
+    static readonly Vector2 Knob2 = Flat(S.BepAt + S.KnobOnStove), Steamer = Flat(S.BepAt + S.SteamerOnStove);
     static readonly Vector2 Cup = Flat(S.TrayAt + S.CupOnTray);
 
     public static PointerScript Script(Runtime runtime)

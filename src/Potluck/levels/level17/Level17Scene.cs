@@ -13,7 +13,10 @@ namespace Potluck.Level17;
 public static class Level17Scene
 {
     // Scene 1.
-    public static readonly Vector3 StoveAt = new(0, -1.6f, 0), PotAt = new(0, -0.9f, 0), KnobAt = new(2.75f, -2.9f, 0);
+    public static readonly Vector3 StoveAt = new(0, -1.6f, 0), PotAt = new(0, -0.9f, 0);
+    /// <summary>A stove's knob on its front, over the right one drawn there, from the stove's place; both stoves share it.</summary>
+    public static readonly Vector3 KnobOnStove = new(1f, 0.04f, 0);
+    public static Vector3 KnobAt => StoveAt + KnobOnStove;
     public static readonly Vector3 ClockAt = new(2.6f, 1.7f, 0), GaugeAt = new(0, 1.9f, 0), ThiaAt = new(-2.0f, -4.5f, 0);
     public static readonly Vector3[] Row1 = { new(-2.7f, 3.42f, 0), new(-0.9f, 3.42f, 0), new(0.9f, 3.42f, 0), new(2.7f, 3.42f, 0) };
     public static readonly Vector3[] Row2 = { new(-2.2f, 3.42f, 0), new(0, 3.42f, 0), new(2.2f, 3.42f, 0) };
@@ -27,7 +30,7 @@ public static class Level17Scene
     // Scene 2.
     public static readonly Vector3 SyrupPotAt = new(-1.9f, 1.6f, 0), LadleAt = new(-0.75f, 2.05f, 0);
     public static readonly Vector3 PlateAt = new(1.8f, 1.3f, 0), PearAt = new(1.8f, 1.8f, 0);
-    public static readonly Vector3 BepAt = new(0, -1.9f, 0), SteamerOnStove = new(0, 0.7f, 0), Knob2OnStove = new(2.75f, -1.2f, 0);
+    public static readonly Vector3 BepAt = new(0, -1.9f, 0), SteamerOnStove = new(0, 0.7f, 0);
     public static readonly Vector3 LidAt = new(-2.3f, -4.8f, 0), PearInSteamer = new(0, 0.5f, 0), LidOnSteamer = new(0, 1.25f, 0);
     public static readonly Vector3 TrayAt = new(0.9f, -2.4f, 0), CupOnTray = new(0, 0.55f, 0), DateBowlAt = new(-2.1f, -2.6f, 0);
     public static readonly Vector3 InCup = new(0, 0.25f, 0), DateInBowl = new(0, 0.25f, 0);
@@ -82,8 +85,9 @@ public static class Level17Scene
         return clock;
     }
 
+    /// <summary>A stove knob the size of the one drawn on the front, its press area kept off the pot above it.</summary>
     static T Knob<T>(LevelArt art, Node parent, Vector3 at) where T : Component, new() =>
-        art.Knob<T>(parent, at, 1f, 0.5f, 10, 5, name: "Knob");
+        art.Knob<T>(parent, at, 0.8f, 0.35f, 10, 5, name: "Knob");
 
     // ---- scene 1: the pot ----
 
@@ -215,7 +219,7 @@ public static class Level17Scene
         steamer.napNoi = lid;
         director.trnNapNoi = lid.Node;
 
-        var knob = Knob<NutBatTatBep1>(art, bep, Knob2OnStove);
+        var knob = Knob<NutBatTatBep1>(art, bep, KnobOnStove);
         knob.objOn = flame;
         knob.napNoiHap = lid;
         pear.nutBatTatBep = knob;
