@@ -186,7 +186,7 @@ public static class Level3Skeletons
         float tilt = -75f, float seconds = 1.6f)
     {
         var art = runtime.Resources;
-        var mouth = Vector2.Transform(lip, Matrix3x2.CreateRotation(tilt * (MathF.PI / 180f)));
+        var mouth = PourStream.Lip(lip, tilt);
         float length = fall / StreamLength;
         return new SkeletonBuilder("Pour")
             .Part("Stream", art.LoadSprite(stream), position: mouth, scale: new Vector2(0.5f, 0), color: new Color(1, 1, 1, 0))

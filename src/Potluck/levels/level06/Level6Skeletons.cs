@@ -80,7 +80,7 @@ public static class Level6Skeletons
     public static SkeletonBlueprint Pourer(Sprite? body, Sprite? stream, Vector2 lip, float fall, float tilt, float scale = 1f,
         Sprite? liquid = null, Sprite? emptied = null, Sprite? opened = null)
     {
-        var mouth = Vector2.Transform(lip * scale, Matrix3x2.CreateRotation(tilt * (MathF.PI / 180f)));
+        var mouth = PourStream.Lip(lip * scale, tilt);
         float length = fall / StreamLength;
         return new SkeletonBuilder("Pourer")
             .Part("Stream", stream, position: mouth, scale: new Vector2(0.8f, 0), color: Hidden)

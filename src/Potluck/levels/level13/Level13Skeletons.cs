@@ -55,8 +55,7 @@ public static class Level13Skeletons
     public static SkeletonBlueprint SmallBowl(Runtime runtime, string content, Vector2 contentAt, float contentScale, string stream)
     {
         var art = runtime.Resources;
-        float sin = MathF.Sin(TipAngle * MathF.PI / 180f), cos = MathF.Cos(TipAngle * MathF.PI / 180f);
-        var lipTipped = new Vector2(SmallBowlLip.X * cos - SmallBowlLip.Y * sin, SmallBowlLip.X * sin + SmallBowlLip.Y * cos);
+        var lipTipped = PourStream.Lip(SmallBowlLip, TipAngle);
         var builder = new SkeletonBuilder("BatGiaVi")
             .Part("Stream", art.LoadSprite(stream), position: lipTipped, scale: new Vector2(0.6f, 0), color: LevelSkeletons.Hidden)
             .Part("Tilt", null)
