@@ -6,10 +6,10 @@ namespace Potluck.Desktop;
 
 /// <summary>
 /// Plays every level's scripted play-through in the window on the fixed step, each frame as the window runs one,
-/// and prints one table: per level the update and the draw submission (median, 99th percentile, worst frame), the bytes allocated a frame, the
-/// collections, how much faster than real time the play-through runs headless (played once more without the
-/// window), and the whole frame against a bare loop that draws the same quads. The two loops take turns frame by
-/// frame, so both meet the same machine. Needs a display.
+/// and prints one table: per level the update and the draw submission (median, 99th percentile, worst frame),
+/// the bytes allocated a frame, the collections, how much faster than real time the play-through runs headless
+/// (played once more without the window), and the whole frame against a bare loop that draws the same quads. The
+/// two loops take turns frame by frame, so both meet the same machine. Needs a display.
 /// </summary>
 static class Benchmark
 {

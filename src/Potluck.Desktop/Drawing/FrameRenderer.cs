@@ -93,7 +93,11 @@ public sealed class FrameRenderer : IDisposable
     {
         world.Prepare(runtime);
         ui.Prepare(runtime);
+        preparedFor = runtime;
     }
+
+    /// <summary>The game the last <see cref="Prepare"/> gathered from, until a frame draws it.</summary>
+    Runtime? preparedFor;
 
     /// <summary>Shows the submitted frame once it is filled; the window's input is read anew.</summary>
     public static void Show() => Raylib.EndDrawing();
@@ -109,6 +113,8 @@ public sealed class FrameRenderer : IDisposable
         BeginBlending();
         // The shader sees fragments in the surface's pixels, rows counted from its bottom.
         looks.Place(screen.OffsetX, surfaceHeight - screen.OffsetY - screen.Height, screen.Scale);
+        if (!ReferenceEquals(preparedFor, runtime)) Prepare(runtime);
+        preparedFor = null;
         world.Draw(runtime);
         ui.Draw(runtime, world.UiParticles);
         DrawCover(runtime.Transition.Cover);

@@ -32,22 +32,14 @@ public sealed class UiDrawer
     }
 
     /// <summary>Gathers the interface's draw items as the game stands, for the next <see cref="Draw"/> of it.</summary>
-    public void Prepare(Runtime runtime)
-    {
-        runtime.Ui.CollectDrawItems(items);
-        preparedFor = runtime;
-    }
-
-    Runtime? preparedFor;
+    public void Prepare(Runtime runtime) => runtime.Ui.CollectDrawItems(items);
 
     /// <summary>
-    /// Draws every canvas as <see cref="Prepare"/> found it (preparing first when it has not been for this game);
-    /// <paramref name="uiParticles"/> are the emitters drawn with the interface.
+    /// Draws every canvas as the last <see cref="Prepare"/> found it; <paramref name="uiParticles"/> are the emitters
+    /// drawn with the interface.
     /// </summary>
     public void Draw(Runtime runtime, IReadOnlyList<ParticleEmitter> uiParticles)
     {
-        if (!ReferenceEquals(preparedFor, runtime)) Prepare(runtime);
-        preparedFor = null;
         camera = runtime.Camera;
         Rlgl.DisableBackfaceCulling();
         UiCanvas? canvas = null;

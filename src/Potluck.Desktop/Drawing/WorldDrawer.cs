@@ -57,17 +57,13 @@ public sealed class WorldDrawer : IDisposable
     {
         masks.Gather(runtime);
         renderers = order.Resolve(runtime);
-        preparedFor = runtime;
     }
 
     IReadOnlyList<Renderer> renderers = [];
-    Runtime? preparedFor;
 
-    /// <summary>Draws the world as <see cref="Prepare"/> found it, preparing first when it has not been for this game.</summary>
+    /// <summary>Draws the world as the last <see cref="Prepare"/> found it.</summary>
     public void Draw(Runtime runtime)
     {
-        if (!ReferenceEquals(preparedFor, runtime)) Prepare(runtime);
-        preparedFor = null;
         camera = runtime.Camera;
         uiParticles.Clear();
         Rlgl.DisableBackfaceCulling();

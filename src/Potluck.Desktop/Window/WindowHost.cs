@@ -7,7 +7,8 @@ namespace Potluck.Desktop;
 /// <summary>
 /// The game in a resizable window: each frame sends the drawing of the game as it stands to the driver, then,
 /// while the driver fills it, feeds the mouse to the pointer, steps the runtime with the real frame time and
-/// gathers what the next frame draws, then shows the frame. Closes when the window does or when the asked game time has run out.
+/// gathers what the next frame draws, then shows the frame. Closes when the window does or when the asked game
+/// time has run out.
 /// </summary>
 public static class WindowHost
 {
