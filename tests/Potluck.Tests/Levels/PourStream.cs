@@ -21,16 +21,30 @@ public static class PourStream
         Follow(game, pourer.skeletonAnim!, pourer.Pour_Out, lipPart, lipLocal, streamPart);
 
     /// <summary>Plays a pourer's pouring animation on the fixed step, for a pourer that is not a pouring container.</summary>
-    public static List<Frame> Follow(TestGame game, SkeletonRenderer skeleton, string pour, string lipPart, Vector2 lipLocal, string streamPart = "Stream")
+    public static List<Frame> Follow(TestGame game, SkeletonRenderer skeleton, string pour, string lipPart, Vector2 lipLocal, string streamPart = "Stream") =>
+        Record(skeleton, pour, lipPart, lipLocal, streamPart, game.Host.Step, _ => game.Host.Frame());
+
+    /// <summary>
+    /// Plays the pour on the skeleton alone, where it stands, for a pourer whose scene the game's frames do not
+    /// animate yet (a later kitchen of the level).
+    /// </summary>
+    public static List<Frame> FollowInPlace(SkeletonRenderer skeleton, string pour, string lipPart, Vector2 lipLocal, float step, string streamPart = "Stream") =>
+        Record(skeleton, pour, lipPart, lipLocal, streamPart, step, first =>
+        {
+            skeleton.Tracks.Update(first ? 0 : step);
+            skeleton.ApplyNow();
+        });
+
+    static List<Frame> Record(SkeletonRenderer skeleton, string pour, string lipPart, Vector2 lipLocal, string streamPart, float step, Action<bool> advance)
     {
         var lipOn = skeleton.Skeleton.FindPart(lipPart)!;
         var stream = skeleton.Skeleton.FindPart(streamPart)!;
         float length = stream.Sprite!.WorldSize.Y;
         var frames = new List<Frame>();
         var playback = skeleton.Tracks.Play(0, pour);
-        for (float t = 0; t <= playback.Duration; t += game.Host.Step)
+        for (float t = 0; t <= playback.Duration; t += step)
         {
-            game.Host.Frame();
+            advance(t == 0);
             if (stream.Alpha < 0.05f || stream.Scale.Y < 0.01f) continue;
             var streamMatrix = ToPlane(skeleton.WorldMatrixOf(stream));
             var partMatrix = ToPlane(skeleton.WorldMatrixOf(lipOn));

@@ -20,19 +20,6 @@ public class PourStreamPlacementTests
             .Select(c => (c, c.skeletonAnim!))
             .ToList();
 
-    static Vector2 Local(Vector2 world, Matrix4x4 partWorld)
-    {
-        Matrix4x4.Invert(partWorld, out var inverse);
-        var p = Vector3.Transform(new Vector3(world, 0), inverse);
-        return new Vector2(p.X, p.Y);
-    }
-
-    static Vector2 World(Vector2 local, Matrix4x4 partWorld)
-    {
-        var p = Vector3.Transform(new Vector3(local, 0), partWorld);
-        return new Vector2(p.X, p.Y);
-    }
-
     /// <summary>
     /// Plays each container's pour at its pouring place and, at every step the stream shows, answers where the
     /// stream starts in the container's upright picture, where it ends in the world, and the container's picture.
@@ -43,18 +30,8 @@ public class PourStreamPlacementTests
         {
             container.Node.WorldPosition = container.pourPosition;
             var body = renderer.Skeleton.Parts[0];
-            var stream = renderer.Skeleton.FindPart("Stream")!;
-            var pour = renderer.Tracks.Play(0, "Pour_Out");
-            for (float t = 0; t <= pour.Animation.Duration; t += Step)
-            {
-                renderer.Tracks.Update(t == 0 ? 0 : Step);
-                renderer.ApplyNow();
-                if (!renderer.DrawList.Any(d => d.Part == stream)) continue;
-                var streamWorld = renderer.WorldMatrixOf(stream);
-                var top = World(Vector2.Zero, streamWorld);
-                var end = World(new Vector2(0, -stream.Sprite!.WorldSize.Y), streamWorld);
-                yield return (container.Node.Name, Local(top, renderer.WorldMatrixOf(body)), end, body.Sprite!);
-            }
+            foreach (var frame in PourStream.FollowInPlace(renderer, "Pour_Out", body.Name, Vector2.Zero, Step))
+                yield return (container.Node.Name, frame.TopOnPart, frame.Foot, body.Sprite!);
         }
     }
 
