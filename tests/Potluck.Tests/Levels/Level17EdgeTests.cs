@@ -200,15 +200,12 @@ public class Level17EdgeTests
                     var onBowl = Vector3.Transform(at, intoBowl);
                     var half = bowlPart.Sprite!.WorldSize / 2;
                     Assert.True(MathF.Abs(onBowl.X) <= half.X && MathF.Abs(onBowl.Y) <= half.Y, $"piece {i} starts off the bowl at {onBowl}");
-                    // Held up over the pot, the bowl casts no shadow.
-                    Assert.Equal("kitchen/bowl-small-lifted", bowlPart.Sprite.Name);
                     first[i] = at;
                 }
                 last[i] = at;
             }
             return ended;
         }, 3f));
-        Assert.Equal("kitchen/bowl-small", bowlPart.Sprite!.Name);
         for (int i = 0; i < pieces.Length; i++)
         {
             Assert.NotNull(first[i]);
@@ -217,5 +214,44 @@ public class Level17EdgeTests
             Assert.InRange(landing.X, -0.85f, 0.85f);
             Assert.InRange(landing.Y, 0.25f, 0.75f);
         }
+    }
+
+    /// <summary>
+    /// A shelf bowl shows its floor shadow only on the shelf: picked up, carried, tipped over the pot and flown home
+    /// it is drawn without one, and back on the shelf it has it again; so too when it is let go over nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bowl_off_the_shelf_casts_no_shadow_until_it_is_back_on_it(bool overThePot)
+    {
+        using var game = Level17Game.Open();
+        PastOpening(game);
+        var bowl = game.Runtime.FindAll<BatNguyenLieu>(true).Single(b => b.Node.Name == "BatNuoc");
+        var picture = bowl.skeletonAnim!.Skeleton.FindPart("Bowl")!;
+        string Drawn() => picture.Sprite!.Name;
+        var shelf = new Vector2(S.Row1[0].X, S.Row1[0].Y);
+        Assert.Equal("kitchen/bowl-small", Drawn());
+
+        game.Host.Press(shelf);
+        game.Host.Wait(0.1f);
+        Assert.Equal("kitchen/bowl-small-lifted", Drawn());
+        var away = overThePot ? new Vector2(S.PotAt.X, S.PotAt.Y + 0.2f) : new Vector2(-2.5f, -3f);
+        game.Host.MoveAlong(shelf, away, 0.4f);
+        Assert.Equal("kitchen/bowl-small-lifted", Drawn());
+        game.Host.Release();
+
+        bool poured = false;
+        Assert.True(game.Host.WaitUntil(() =>
+        {
+            poured |= bowl.skeletonAnim.Tracks.OnTrack(0)?.Animation.Name == "Pour";
+            bool home = !bowl.isCorrectPos && !bowl.isMoveNotCorrectPosition;
+            if (!home) Assert.Equal("kitchen/bowl-small-lifted", Drawn());
+            return home;
+        }, 4f));
+        Assert.Equal(overThePot, poured);
+        game.Host.Frame();
+        Assert.Equal("kitchen/bowl-small", Drawn());
+        Assert.True(Vector2.Distance(shelf, new Vector2(bowl.Node.WorldPosition.X, bowl.Node.WorldPosition.Y)) < 0.05f);
     }
 }

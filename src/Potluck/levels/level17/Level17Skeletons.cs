@@ -59,58 +59,41 @@ public static class Level17Skeletons
     /// <summary>How far the small bowl turns to pour.</summary>
     public const float BowlTilt = 120f;
 
-    /// <summary>Where each tumbling piece lands, across from the lip, and when it leaves it.</summary>
-    static readonly (float Across, float Leaves)[] Tumbling = { (-0.2f, 0.3f), (0.1f, 0.4f), (-0.05f, 0.5f) };
-
     /// <summary>
     /// A small bowl with its ingredient; "Pour" tips it over the pot and back. While it is tipped its water runs
     /// from its lip as the <paramref name="stream"/> or, with none, what it holds tumbles from the lip, as
     /// <paramref name="pieces"/> smaller pieces or, for one, itself whole; either way down to <paramref name="fall"/>
-    /// below the bowl's centre.
+    /// below the bowl's centre. Off the shelf it wears the lifted skin, the bowl without its shadow.
     /// </summary>
     public static SkeletonBlueprint Bowl(Runtime runtime, string sprite, string tint, Vector2 scale, float fall, string? stream, int pieces = 3)
     {
         var art = runtime.Resources;
         var content = art.LoadSprite(sprite);
         var lip = PourStream.Lip(BowlLip, BowlTilt);
-        var standing = art.LoadSprite("kitchen/bowl-small");
-        var lifted = art.LoadSprite("kitchen/bowl-small-lifted");
         var builder = new SkeletonBuilder("Bat")
-            .Part("Bowl", standing)
-            .Part("Content", content, parent: "Bowl", position: new Vector2(0, 0.18f), scale: scale, color: Tint(tint, 1f));
+            .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
+            .Part("Content", content, parent: "Bowl", position: new Vector2(0, 0.18f), scale: scale, color: Tint(tint, 1f))
+            .Skin(LiftedSkin.Name, ("Bowl", art.LoadSprite("kitchen/bowl-small-lifted")));
         if (stream != null)
         {
             var streamSprite = art.LoadSprite(stream);
             float length = PourStream.Reach(lip, fall, streamSprite);
             builder.Part("Stream", streamSprite, position: lip, scale: new Vector2(0.7f, 0), color: Hidden);
-            return builder.Animation("Pour", 1.2f, a => Tip(a, tint, standing, lifted)
+            return builder.Animation("Pour", 1.2f, a => Tip(a, tint)
                 // The stream runs only while the bowl is fully tipped, so it always leaves from the lip.
                 .Part("Stream", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.35f, 1).Alpha(0.85f, 1).Alpha(0.9f, 0)
                     .Scale(0, 0.7f, 0f).Scale(0.3f, 0.7f, 0f).Scale(0.5f, 0.7f, length, Interpolation.EaseIn).Scale(0.85f, 0.7f, length).Scale(0.9f, 0.7f, 0f)))
                 .Build();
         }
-        var tumbling = Tumbling.Take(Math.Clamp(pieces, 1, Tumbling.Length)).ToArray();
-        var pieceScale = tumbling.Length == 1 ? scale : scale * 0.6f;
-        for (int i = 0; i < tumbling.Length; i++)
-            builder.Part("Piece" + i, content, position: lip, scale: pieceScale, color: Tint(tint, 0));
-        return builder.Animation("Pour", 1.2f, a =>
-        {
-            Tip(a, tint, standing, lifted);
-            for (int i = 0; i < tumbling.Length; i++)
-            {
-                var (across, leaves) = tumbling[i];
-                a.Part("Piece" + i, k => k.Color(0, Tint(tint, 0)).Color(leaves, Tint(tint, 0)).Color(leaves + 0.02f, Tint(tint, 1))
-                    .Color(leaves + 0.33f, Tint(tint, 1)).Color(leaves + 0.35f, Tint(tint, 0))
-                    .Position(0, lip.X, lip.Y).Position(leaves, lip.X, lip.Y).Position(leaves + 0.35f, lip.X + across, -fall, Interpolation.EaseIn)
-                    .Rotation(0, 0).Rotation(leaves, 0).Rotation(leaves + 0.35f, 90f * (i - 1)));
-            }
-        }).Build();
+        int count = Math.Clamp(pieces, 1, FallingPieces.Spread.Length);
+        var tumbling = new FallingPieces(content, count == 1 ? scale : scale * 0.6f, Tint(tint, 1f), FallingPieces.Spread.Take(count));
+        tumbling.AddTo(builder, lip);
+        return builder.Animation("Pour", 1.2f, a => tumbling.Fall(Tip(a, tint), lip, fall)).Build();
     }
 
-    /// <summary>The bowl tips over the pot and back, casting no shadow while it is off the shelf.</summary>
-    static AnimationBuilder Tip(AnimationBuilder a, string tint, Sprite? standing, Sprite? lifted) => a
-        .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.3f, BowlTilt).Rotation(0.9f, BowlTilt).Rotation(1.2f, 0)
-            .Sprite(0, lifted).Sprite(1.2f, standing))
+    /// <summary>The bowl tips over the pot and back, emptying as it goes.</summary>
+    static AnimationBuilder Tip(AnimationBuilder a, string tint) => a
+        .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.3f, BowlTilt).Rotation(0.9f, BowlTilt).Rotation(1.2f, 0))
         .Part("Content", k => k.Color(0, Tint(tint, 1f)).Color(0.3f, Tint(tint, 1f)).Color(0.7f, Tint(tint, 0)));
 
     /// <summary>The syrup pot: "Muc0" to "Muc4" show its syrup after none to four scoops.</summary>
