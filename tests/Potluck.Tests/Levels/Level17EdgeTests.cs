@@ -180,40 +180,9 @@ public class Level17EdgeTests
         using var game = Level17Game.Open();
         PastOpening(game);
         var skeleton = TippedOverPot(game, bowl);
-        var bowlPart = skeleton.Skeleton.FindPart("Bowl")!;
-        var pieces = Enumerable.Range(0, 3).Select(i => skeleton.Skeleton.FindPart("Piece" + i)).OfType<Part>().ToArray();
-        Assert.NotEmpty(pieces);
-        bool ended = false;
-        skeleton.Tracks.Play(0, "Pour").Completed += _ => ended = true;
-        var first = new Vector3?[pieces.Length];
-        var last = new Vector3[pieces.Length];
-        Assert.True(game.Host.WaitUntil(() =>
-        {
-            for (int i = 0; i < pieces.Length; i++)
-            {
-                if (pieces[i].Alpha <= 0.01f) continue;
-                var at = Vector3.Transform(Vector3.Zero, skeleton.WorldMatrixOf(pieces[i]));
-                if (first[i] == null)
-                {
-                    // A piece leaves from the tipped bowl's picture...
-                    Assert.True(Matrix4x4.Invert(skeleton.WorldMatrixOf(bowlPart), out var intoBowl));
-                    var onBowl = Vector3.Transform(at, intoBowl);
-                    var half = bowlPart.Sprite!.WorldSize / 2;
-                    Assert.True(MathF.Abs(onBowl.X) <= half.X && MathF.Abs(onBowl.Y) <= half.Y, $"piece {i} starts off the bowl at {onBowl}");
-                    first[i] = at;
-                }
-                last[i] = at;
-            }
-            return ended;
-        }, 3f));
-        for (int i = 0; i < pieces.Length; i++)
-        {
-            Assert.NotNull(first[i]);
-            // ...and is last seen at the pot's mouth, not beside the pot or down its front.
-            var landing = new Vector2(last[i].X - S.PotAt.X, last[i].Y - S.PotAt.Y);
-            Assert.InRange(landing.X, -0.85f, 0.85f);
-            Assert.InRange(landing.Y, 0.25f, 0.75f);
-        }
+        var paths = TumblingPieces.Follow(game, skeleton, "Pour", "Bowl");
+        TumblingPieces.AssertFallInto(paths, skeleton.Skeleton.FindPart("Bowl")!.Sprite!.WorldSize / 2,
+            new Vector2(S.PotAt.X, S.PotAt.Y), new(-0.85f, 0.25f), new(0.85f, 0.75f));
     }
 
     /// <summary>

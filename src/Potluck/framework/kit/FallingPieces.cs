@@ -33,7 +33,8 @@ public sealed class FallingPieces
         if (this.drops.Length == 0) throw new ArgumentException("Falling pieces need at least one drop.", nameof(drops));
     }
 
-    public int Count => drops.Length;
+    /// <summary>When the first piece lands, from the start of the pour.</summary>
+    public float FirstLanding => drops.Min(d => d.Leaves) + FallTime;
 
     public static string PartName(int index) => "Piece" + index;
 

@@ -157,18 +157,68 @@ public static class Level22Skeletons
                 .Event(0.45f, "Ani_Start_Egg_In_Shape"))
             .Build();
 
-    /// <summary>"Pour_Out": the bowl tips, its content runs out, and it rights itself.</summary>
-    public static SkeletonBlueprint PourBowl(Runtime runtime, string bowlful)
+    /// <summary>What leaves a tipped seasoning bowl: a picture hung from its lip, or pieces that tumble out.</summary>
+    public abstract record Spill(string Sprite);
+
+    /// <summary>A stream of a liquid, or a fall of grains, hanging from the lip down into the bowl below.</summary>
+    public sealed record Running(string Sprite) : Spill(Sprite);
+
+    /// <summary>Pieces tumbling one after another from the lip.</summary>
+    public sealed record Tumbling(string Sprite) : Spill(Sprite);
+
+    /// <summary>The end of the small bowl's opening that comes lowest when it tips, from the picture's centre.</summary>
+    public static readonly Vector2 PourBowlLip = new(-0.68f, 0.155f);
+
+    /// <summary>How far a seasoning bowl turns to pour.</summary>
+    public const float PourTilt = 100f;
+
+    /// <summary>How long a seasoning bowl's pour lasts, and when it has turned fully over and when it starts back.</summary>
+    const float PourTime = 1.1f, Tipped = 0.25f, Righting = 0.85f;
+
+    /// <summary>The width of a stream picture hung from a seasoning bowl's lip, against the picture's own.</summary>
+    const float StreamWidth = 0.8f;
+
+    /// <summary>
+    /// A seasoning bowl: "Pour_Out" tips it over the lip, and while it is over, what it holds leaves the lip
+    /// (<paramref name="spill"/>) and lands <paramref name="fall"/> below the bowl's centre, with the event
+    /// "Appear" as it lands; the bowlful empties and the bowl rights itself. Off the worktop it wears the lifted
+    /// skin, the bowl without its shadow.
+    /// </summary>
+    public static SkeletonBlueprint PourBowl(Runtime runtime, string bowlful, Spill spill, float fall)
     {
         var art = runtime.Resources;
+        var lip = PourStream.Lip(PourBowlLip, PourTilt);
+        var spilt = art.LoadSprite(spill.Sprite);
         // A bowlful is drawn in the bowl's own box, so it lies in the bowl's mouth at the bowl's place.
-        return new SkeletonBuilder("PourBowl")
+        var builder = new SkeletonBuilder("PourBowl")
             .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
             .Part("Content", art.LoadSprite(bowlful), parent: "Bowl")
-            .Animation("Pour_Out", 0.9f, a => a
-                .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.25f, 100f).Rotation(0.7f, 100f).Rotation(0.9f, 0))
-                .Part("Content", k => k.Alpha(0, 1).Alpha(0.7f, 0)))
-            .Build();
+            .Skin(LiftedSkin.Name, ("Bowl", art.LoadSprite("kitchen/bowl-small-lifted")));
+        void Tip(AnimationBuilder a) => a
+            .Part("Bowl", k => k.Rotation(0, 0).Rotation(Tipped, PourTilt).Rotation(Righting, PourTilt).Rotation(PourTime, 0))
+            .Part("Content", k => k.Alpha(0, 1).Alpha(Tipped, 1).Alpha(Righting, 0));
+        if (spill is Tumbling)
+        {
+            var pieces = new FallingPieces(spilt, new Vector2(0.55f), Color.White, FallingPieces.Spread);
+            pieces.AddTo(builder, lip);
+            return builder.Animation("Pour_Out", PourTime, a =>
+            {
+                Tip(a);
+                pieces.Fall(a, lip, fall).Event(pieces.FirstLanding, "Appear");
+            }).Build();
+        }
+        float length = PourStream.Reach(lip, fall, spilt);
+        const float full = Tipped + 0.17f, dry = Righting - 0.05f;
+        builder.Part("Stream", spilt, position: lip, scale: new Vector2(StreamWidth, 0), color: LevelSkeletons.Hidden);
+        return builder.Animation("Pour_Out", PourTime, a =>
+        {
+            Tip(a);
+            // The stream runs only while the bowl is over, so it always leaves from the lip.
+            a.Part("Stream", k => k.Alpha(0, 0).Alpha(Tipped, 0).Alpha(Tipped + 0.03f, 1).Alpha(dry - 0.03f, 1).Alpha(dry, 0)
+                    .Scale(0, StreamWidth, 0f).Scale(Tipped, StreamWidth, 0f).Scale(full, StreamWidth, length, Interpolation.EaseIn)
+                    .Scale(dry - 0.08f, StreamWidth, length).Scale(dry, StreamWidth, 0f))
+                .Event(full, "Appear");
+        }).Build();
     }
 
     /// <summary>The bowl of finished filling: "Muc0" full, and "Muc1" to "Muc5" after that many spoonfuls.</summary>
