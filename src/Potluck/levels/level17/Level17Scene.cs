@@ -175,7 +175,7 @@ public static class Level17Scene
         ladle.renderThis = Pic(ladle.Node, "Picture", "tools/soup-ladle", Vector3.Zero, 0, 1.6f);
         ladle.renderThis.Node.LocalEuler = new Vector3(0, 0, 135f);
         ladle.sprNormal = ladle.sprInNoi = ladle.renderThis.Sprite;
-        var scoop = Pic(ladle.Node, "Syrup", "food/sauce-layer-white", new Vector3(LadleBowl.X, LadleBowl.Y, 0), 1, 0.14f, "#e7a94a");
+        var scoop = Pic(ladle.Node, "Syrup", "food/syrup-surface", new Vector3(LadleBowl.X, LadleBowl.Y, 0), 1, 0.14f);
         scoop.Node.LocalScale = new Vector3(0.14f, 0.08f, 1);
         scoop.Node.SetActive(false);
         ladle.objStep = scoop.Node;
@@ -229,7 +229,7 @@ public static class Level17Scene
         var cup = Fixed<CocSu>(tray, "CocSu", CupOnTray, ID.Lv17_BatLon, 6, Box(new Vector2(2.2f, 1.5f)));
         Pic(cup.Node, "Cup", "food/bowl-empty", Vector3.Zero, 0, 0.9f, "#f4f7ff");
         cup.trnNuocSot = new Node("NuocSot", cup.Node) { LocalPosition = new Vector3(0, 0.22f, 0), LocalScale = new Vector3(0.2f, 0.2f, 1) };
-        Pic(cup.trnNuocSot, "Syrup", "food/sauce-layer-white", Vector3.Zero, 1, 1f, "#e7a94a").Node.LocalScale = new Vector3(0.42f, 0.14f, 1);
+        Pic(cup.trnNuocSot, "Syrup", "food/syrup-surface", Vector3.Zero, 1, 1f).Node.LocalScale = new Vector3(0.42f, 0.14f, 1);
         tray.SetActive(false);
         director.trn2KhayGo = tray;
         ladle.posInBat = TrayAt + CupOnTray + new Vector3(0, 0.4f, 0) - ladleBowl;

@@ -101,8 +101,8 @@ public static class Level17Skeletons
     {
         var builder = new SkeletonBuilder("NoiSot")
             .Part("Pot", runtime.Resources.LoadSprite("kitchen/pot"), scale: new Vector2(1.1f))
-            .Part("Syrup", runtime.Resources.LoadSprite("food/sauce-layer-white"), parent: "Pot", position: new Vector2(0, 0.35f),
-                scale: new Vector2(0.95f, 0.42f), color: Tint("#e7a94a", 1f));
+            .Part("Syrup", runtime.Resources.LoadSprite("food/syrup-surface"), parent: "Pot", position: new Vector2(0, 0.35f),
+                scale: new Vector2(0.95f, 0.42f), color: Tint("#ffffff", 1f));
         for (int i = 0; i <= 4; i++)
         {
             float level = 1f - i * 0.2f;
@@ -120,18 +120,18 @@ public static class Level17Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("QuaLe")
             .Part("Body", art.LoadSprite("food/pear-hollow"), scale: new Vector2(1.1f))
-            .Part("Syrup", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.36f), scale: new Vector2(0.12f, 0.035f), color: Tint("#e7a94a", 0))
+            .Part("Syrup", art.LoadSprite("food/syrup-surface"), position: new Vector2(0, 0.36f), scale: new Vector2(0.12f, 0.035f), color: Tint("#ffffff", 0))
             .Part("Top", art.LoadSprite("food/pear-cap"), position: new Vector2(0.9f, 0.9f), rotation: -40f, scale: new Vector2(0.45f));
         for (int i = 1; i <= 3; i++)
         {
             float alpha = i / 3f;
-            builder.Animation("Muc" + i, 0.3f, a => a.Part("Syrup", k => k.Color(0.3f, Tint("#e7a94a", alpha))));
+            builder.Animation("Muc" + i, 0.3f, a => a.Part("Syrup", k => k.Color(0.3f, Tint("#ffffff", alpha))));
         }
         builder.Animation("Cap", 0.6f, a => a
-            .Part("Syrup", k => k.Color(0, Tint("#e7a94a", 1)))
+            .Part("Syrup", k => k.Color(0, Tint("#ffffff", 1)))
             .Part("Top", k => k.Position(0, 0.9f, 0.9f).Rotation(0, -40f).Position(0.6f, 0, 0.55f, Interpolation.EaseOut).Rotation(0.6f, 0)));
         builder.Animation("Chin", 0.8f, a => a
-            .Part("Syrup", k => k.Color(0, Tint("#e7a94a", 1)))
+            .Part("Syrup", k => k.Color(0, Tint("#ffffff", 1)))
             .Part("Top", k => k.Position(0, 0, 0.55f).Rotation(0, 0).Color(0, Color.White).Color(0.8f, Tint("#e0a640", 1f)))
             .Part("Body", k => k.Color(0, Color.White).Color(0.8f, Tint("#f0b04a", 1f))));
         return builder.Build();
