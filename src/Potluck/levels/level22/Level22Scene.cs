@@ -45,7 +45,10 @@ public static class Level22Scene
     /// <summary>The filling spoon rests in the bowl of filling.</summary>
     public static readonly Vector3 Thia2At = ControlTween.TronFakeAt + new Vector3(1.1f, 0.5f, 0);
     // Scene 4: the pan on the stove, the oil and the raw rolls above, the skimmer to the right, the paper plate below.
-    public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), KnobAt = new(2.6f, -0.9f, 0), ClockAt = new(-2.5f, 1.6f, 0);
+    public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), ClockAt = new(-2.5f, 1.6f, 0);
+    /// <summary>The stove's knob, on its front over the right one drawn there, clear of the pan's handle above it.</summary>
+    public static readonly Vector3 KnobAt = BepAt + new Vector3(1.35f, 0.054f, 0);
+    public const float KnobScale = 1.08f, KnobRadius = 0.4f;
     public static readonly Vector3 PanTop = new(0, 1.1f, 0);
     public static readonly Vector3 OilAt = new(-2.3f, 3.6f, 0), RawRollsAt = new(0, 3.7f, 0), SkimmerAt = new(2.8f, 1.4f, 0), PaperPlateAt = new(0, -3.9f, 0);
     // Scene 5: the sauce bowl, its seasonings round it, the lime and the spoon; the salad comes in below.
@@ -451,7 +454,7 @@ public static class Level22Scene
     static void BuildFrying(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt);
+        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt, KnobScale, KnobRadius);
 
         var pan = Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv22_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
         pan.skeletonAnim = Skeleton(pan.Node, "Skeleton", Level22Skeletons.Pan(runtime, FrySeconds), PanTop, 0);

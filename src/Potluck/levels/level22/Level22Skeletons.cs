@@ -97,20 +97,20 @@ public static class Level22Skeletons
     /// <summary>The six cut vegetables in the bowl, in the order of their add animations.</summary>
     public static readonly Content[][] Vegetables =
     {
-        Pieces("CaRot", "food/carrot", -0.6f, 0.15f, 0.2f), Pieces("HanhTay", "food/onion", 0.55f, 0.2f, 0.18f),
-        Pieces("SuHao", "food/kohlrabi", -0.2f, 0.35f, 0.18f), Pieces("HanhLa", "food/spring-onion", 0.25f, -0.05f, 0.2f),
-        Pieces("MienDong", "food/glass-noodles", 0f, 0.05f, 0.25f), Pieces("MocNhi", "food/wood-ear", -0.45f, -0.1f, 0.2f),
+        Pieces("CaRot", "food/carrot", -0.45f, 0.15f, 0.2f), Pieces("HanhTay", "food/onion", 0.55f, 0.2f, 0.18f),
+        Pieces("SuHao", "food/kohlrabi", -0.2f, 0.12f, 0.18f), Pieces("HanhLa", "food/spring-onion", 0.25f, -0.05f, 0.2f),
+        Pieces("MienDong", "food/glass-noodles", 0f, 0.05f, 0.25f), Pieces("MocNhi", "food/wood-ear", -0.35f, -0.05f, 0.2f),
     };
     static readonly Content[] BowlSeasonings =
     {
-        C("BotNgot", "food/bowlful-msg", -0.35f, 0.45f, 0.2f), C("HatTieu", "food/bowlful-pepper", 0.05f, 0.5f, 0.2f),
-        C("HatNem", "food/bowlful-seasoning", 0.4f, 0.45f, 0.2f),
+        C("BotNgot", "food/bowlful-msg", -0.35f, 0.22f, 0.2f), C("HatTieu", "food/bowlful-pepper", 0.05f, 0.28f, 0.2f),
+        C("HatNem", "food/bowlful-seasoning", 0.4f, 0.22f, 0.2f),
     };
     static readonly Content Meat = C("Thit", "food/ground-meat", 0.1f, 0.2f, 0.55f);
     static readonly Content[] Eggs =
     {
-        C("Trung0", "food/egg-fried", -0.4f, 0.3f, 0.3f), C("Trung1", "food/egg-fried", 0.45f, 0.3f, 0.3f),
-        C("Trung2", "food/egg-fried", 0f, 0.45f, 0.3f),
+        C("Trung0", "food/egg-fried", -0.4f, 0.1f, 0.3f), C("Trung1", "food/egg-fried", 0.45f, 0.1f, 0.3f),
+        C("Trung2", "food/egg-fried", 0f, 0.25f, 0.3f),
     };
     static readonly Content Mixture = C("Mixture", "food/filling", 0f, 0.15f, 0.8f);
 
@@ -213,8 +213,9 @@ public static class Level22Skeletons
         return builder.Animation("Pour_Out", PourTime, a =>
         {
             Tip(a);
-            // The stream runs only while the bowl is over, so it always leaves from the lip.
-            a.Part("Stream", k => k.Alpha(0, 0).Alpha(Tipped, 0).Alpha(Tipped + 0.03f, 1).Alpha(dry - 0.03f, 1).Alpha(dry, 0)
+            // The stream runs only while the bowl is over, so it always leaves from the lip; it fades as it
+            // draws back, so what it heaped at its foot does not rise after it.
+            a.Part("Stream", k => k.Alpha(0, 0).Alpha(Tipped, 0).Alpha(Tipped + 0.03f, 1).Alpha(dry - 0.08f, 1).Alpha(dry, 0)
                     .Scale(0, StreamWidth, 0f).Scale(Tipped, StreamWidth, 0f).Scale(full, StreamWidth, length, Interpolation.EaseIn)
                     .Scale(dry - 0.08f, StreamWidth, length).Scale(dry, StreamWidth, 0f))
                 .Event(full, "Appear");
