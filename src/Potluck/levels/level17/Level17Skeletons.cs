@@ -113,27 +113,30 @@ public static class Level17Skeletons
 
     /// <summary>
     /// The whole pear: "Muc1" to "Muc3" fill it with one to three scoops of syrup, "Cap" puts its top back on,
-    /// "Chin" turns it golden as it steams.
+    /// "Chin" steams it golden, the steamed pear and top showing over the raw ones.
     /// </summary>
     public static SkeletonBlueprint Pear(Runtime runtime)
     {
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("QuaLe")
             .Part("Body", art.LoadSprite("food/pear-hollow"), scale: new Vector2(1.1f))
-            .Part("Syrup", art.LoadSprite("food/syrup-surface"), position: new Vector2(0, 0.36f), scale: new Vector2(0.12f, 0.035f), color: Tint("#ffffff", 0))
-            .Part("Top", art.LoadSprite("food/pear-cap"), position: new Vector2(0.9f, 0.9f), rotation: -40f, scale: new Vector2(0.45f));
+            .Part("BodySteamed", art.LoadSprite("food/pear-steamed"), parent: "Body", color: Hidden)
+            .Part("Syrup", art.LoadSprite("food/syrup-surface"), position: new Vector2(0, 0.36f), scale: new Vector2(0.12f, 0.035f), color: Hidden)
+            .Part("Top", art.LoadSprite("food/pear-cap"), position: new Vector2(0.9f, 0.9f), rotation: -40f, scale: new Vector2(0.45f))
+            .Part("TopSteamed", art.LoadSprite("food/pear-cap-steamed"), parent: "Top", color: Hidden);
         for (int i = 1; i <= 3; i++)
         {
             float alpha = i / 3f;
-            builder.Animation("Muc" + i, 0.3f, a => a.Part("Syrup", k => k.Color(0.3f, Tint("#ffffff", alpha))));
+            builder.Animation("Muc" + i, 0.3f, a => a.Part("Syrup", k => k.Alpha(0.3f, alpha)));
         }
         builder.Animation("Cap", 0.6f, a => a
-            .Part("Syrup", k => k.Color(0, Tint("#ffffff", 1)))
+            .Part("Syrup", k => k.Alpha(0, 1))
             .Part("Top", k => k.Position(0, 0.9f, 0.9f).Rotation(0, -40f).Position(0.6f, 0, 0.55f, Interpolation.EaseOut).Rotation(0.6f, 0)));
         builder.Animation("Chin", 0.8f, a => a
-            .Part("Syrup", k => k.Color(0, Tint("#ffffff", 1)))
-            .Part("Top", k => k.Position(0, 0, 0.55f).Rotation(0, 0).Color(0, Color.White).Color(0.8f, Tint("#e0a640", 1f)))
-            .Part("Body", k => k.Color(0, Color.White).Color(0.8f, Tint("#f0b04a", 1f))));
+            .Part("Syrup", k => k.Alpha(0, 1))
+            .Part("Top", k => k.Position(0, 0, 0.55f).Rotation(0, 0))
+            .Part("TopSteamed", k => k.Alpha(0, 0).Alpha(0.8f, 1))
+            .Part("BodySteamed", k => k.Alpha(0, 0).Alpha(0.8f, 1)));
         return builder.Build();
     }
 

@@ -34,7 +34,7 @@ public static class Level22Scene
     public static readonly Vector3 BowlAt = new(0, 0.9f, 0), GaugeAt = new(0, 3.1f, 0);
     public static readonly Vector3[] SeasoningPlateAt = { new(-2.2f, 3.6f, 0), new(0, 3.8f, 0), new(2.2f, 3.6f, 0) };
     /// <summary>Where a seasoning bowl tips, from the mixing bowl, so that its lip comes over the bowl's right half.</summary>
-    public static readonly Vector3 PourOverBowl = new(0.9f, 2.5f, 0);
+    public static readonly Vector3 PourOverBowl = new(0.9f, 2.1f, 0);
     /// <summary>The middle of the mixing bowl's opening, from its place: where what is poured in lands.</summary>
     public static readonly Vector3 BowlMouth = new(0, 0.45f, 0);
     public static readonly Vector3 GroundMeatAt = new(-2.4f, -3.4f, 0);
