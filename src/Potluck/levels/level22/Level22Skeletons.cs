@@ -76,6 +76,12 @@ public static class Level22Skeletons
             a.Part(c.Part, k => k.Alpha(0, 0).Alpha(duration * 0.4f, 1).Position(0, c.At.X, c.At.Y + 0.8f).Position(duration, c.At.X, c.At.Y, Interpolation.EaseIn));
     }
 
+    /// <summary>An addition poured in from a seasoning bowl, whose stream shows it falling: the parts show where they lie.</summary>
+    static void PouredIn(AnimationBuilder a, IEnumerable<Content> parts, float duration)
+    {
+        foreach (var c in parts) a.Part(c.Part, k => k.Alpha(0, 0).Alpha(duration, 1));
+    }
+
     /// <summary>A stir: the contents turn round and blend into the mixture, which shows more as the stir goes.</summary>
     static void Stir(AnimationBuilder a, IEnumerable<Content> shown, string mixture, float duration)
     {
@@ -101,10 +107,11 @@ public static class Level22Skeletons
         Pieces("SuHao", "food/kohlrabi", -0.2f, 0.12f, 0.18f), Pieces("HanhLa", "food/spring-onion", 0.25f, -0.05f, 0.2f),
         Pieces("MienDong", "food/glass-noodles", 0f, 0.05f, 0.25f), Pieces("MocNhi", "food/wood-ear", -0.35f, -0.05f, 0.2f),
     };
+    /// <summary>The filling's seasonings, each where it lands under the seasoning bowls' lip.</summary>
     static readonly Content[] BowlSeasonings =
     {
-        C("BotNgot", "food/bowlful-msg", -0.35f, 0.22f, 0.2f), C("HatTieu", "food/bowlful-pepper", 0.05f, 0.28f, 0.2f),
-        C("HatNem", "food/bowlful-seasoning", 0.4f, 0.22f, 0.2f),
+        C("BotNgot", "food/bowlful-msg", 0.25f, 0.22f, 0.2f), C("HatTieu", "food/bowlful-pepper", 0.45f, 0.3f, 0.2f),
+        C("HatNem", "food/bowlful-seasoning", 0.62f, 0.2f, 0.2f),
     };
     static readonly Content Meat = C("Thit", "food/ground-meat", 0.1f, 0.2f, 0.55f);
     static readonly Content[] Eggs =
@@ -133,7 +140,7 @@ public static class Level22Skeletons
         for (int i = 0; i < BowlSeasonings.Length; i++)
         {
             var s = BowlSeasonings[i];
-            builder.Animation(seasoningAnimations[i], 0.6f, a => FallIn(a, new[] { s }, 0.6f));
+            builder.Animation(seasoningAnimations[i], 0.6f, a => PouredIn(a, new[] { s }, 0.6f));
         }
         builder.Animation("themThit", 0.5f, a => FallIn(a, new[] { Meat }, 0.5f));
         for (int i = 0; i < Eggs.Length; i++)
@@ -199,7 +206,7 @@ public static class Level22Skeletons
             .Part("Content", k => k.Alpha(0, 1).Alpha(Tipped, 1).Alpha(Righting, 0));
         if (spill is Tumbling)
         {
-            var pieces = new FallingPieces(spilt, new Vector2(0.55f), Color.White, FallingPieces.Spread);
+            var pieces = new FallingPieces(spilt, new Vector2(0.7f), Color.White, FallingPieces.Spread);
             pieces.AddTo(builder, lip);
             return builder.Animation("Pour_Out", PourTime, a =>
             {
@@ -326,7 +333,7 @@ public static class Level22Skeletons
         for (int i = 0; i < names.Length; i++)
         {
             var s = SauceSeasonings[i];
-            builder.Animation(names[i], 0.4f, a => FallIn(a, new[] { s }, 0.4f));
+            builder.Animation(names[i], 0.4f, a => PouredIn(a, new[] { s }, 0.4f));
         }
         builder.Animation("themNuocChanh", 0.5f, a => FallIn(a, new[] { Lime }, 0.5f));
         return builder.Animation("tron", 1f, a => Stir(a, SauceSeasonings.Append(Lime), Sauce.Part, 1f)).Build();
