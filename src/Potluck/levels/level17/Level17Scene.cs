@@ -17,7 +17,7 @@ public static class Level17Scene
     /// <summary>A stove's knob on its front, over the right one drawn there, from the stove's place; both stoves share it.</summary>
     public static readonly Vector3 KnobOnStove = new(1f, 0.04f, 0);
     public static Vector3 KnobAt => StoveAt + KnobOnStove;
-    public static readonly Vector3 ClockAt = new(2.6f, 1.7f, 0), GaugeAt = new(0, 1.9f, 0), ThiaAt = new(-2.0f, -4.5f, 0);
+    public static readonly Vector3 ClockAt = new(2.4f, -0.6f, 0), GaugeAt = new(0, 1.9f, 0), ThiaAt = new(-2.0f, -4.5f, 0);
     public static readonly Vector3[] Row1 = { new(-2.7f, 3.42f, 0), new(-0.9f, 3.42f, 0), new(0.9f, 3.42f, 0), new(2.7f, 3.42f, 0) };
     public static readonly Vector3[] Row2 = { new(-2.2f, 3.42f, 0), new(0, 3.42f, 0), new(2.2f, 3.42f, 0) };
     /// <summary>Where a bowl tips, right of the pot's middle so that its lip comes over the pot's mouth.</summary>
@@ -30,7 +30,7 @@ public static class Level17Scene
     // Scene 2.
     public static readonly Vector3 SyrupPotAt = new(-1.9f, 1.6f, 0), LadleAt = new(-0.75f, 2.05f, 0);
     public static readonly Vector3 PlateAt = new(1.8f, 1.3f, 0), PearAt = new(1.8f, 1.8f, 0);
-    public static readonly Vector3 BepAt = new(0, -1.9f, 0), SteamerOnStove = new(0, 0.7f, 0);
+    public static readonly Vector3 BepAt = new(0, -1.9f, 0), SteamerOnStove = new(0, 0.7f, 0), SteamClockAt = new(2.4f, -0.9f, 0);
     public static readonly Vector3 LidAt = new(-2.3f, -4.8f, 0), PearInSteamer = new(0, 0.5f, 0), LidOnSteamer = new(0, 1.25f, 0);
     public static readonly Vector3 TrayAt = new(0.9f, -2.4f, 0), CupOnTray = new(0, 0.55f, 0), DateBowlAt = new(-2.1f, -2.6f, 0);
     public static readonly Vector3 InCup = new(0, 0.25f, 0), DateInBowl = new(0, 0.25f, 0);
@@ -80,7 +80,7 @@ public static class Level17Scene
 
     static SkeletonRenderer Clock(Node parent, Vector3 at)
     {
-        var clock = Skeleton(parent, "Clock", LevelSkeletons.Clock(parent.Scene!.Runtime, 3f), at, 70);
+        var clock = Skeleton(parent, "Clock", LevelSkeletons.Clock(parent.Scene!.Runtime, 3f, ClockLook.KitchenTimer), at, 70);
         clock.Node.SetActive(false);
         return clock;
     }
@@ -210,7 +210,7 @@ public static class Level17Scene
         lid.oldRotate = new Vector3(0, 0, 12f);
         Pic(lid.Node, "Picture", "kitchen/clay-pot-lid", Vector3.Zero, 0, 0.95f);
         lid.posInNoiHap = LidOnSteamer;
-        lid.skeletonTime = Clock(root, new Vector3(2.6f, 0.4f, 0));
+        lid.skeletonTime = Clock(root, SteamClockAt);
         lid.audioSourceTime = lid.skeletonTime.Node.Add<AudioSource>();
         lid.parSmoke = LevelBuild.Smoke(lid.Node, new Vector3(0, 0.5f, 0), "Steam");
         lid.audioSource = lid.Node.Add<AudioSource>();

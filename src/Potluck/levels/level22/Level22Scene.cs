@@ -45,7 +45,7 @@ public static class Level22Scene
     /// <summary>The filling spoon rests in the bowl of filling.</summary>
     public static readonly Vector3 Thia2At = ControlTween.TronFakeAt + new Vector3(1.1f, 0.5f, 0);
     // Scene 4: the pan on the stove, the oil and the raw rolls above, the skimmer to the right, the paper plate below.
-    public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), ClockAt = new(-2.5f, 1.6f, 0);
+    public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), ClockAt = new(-2.75f, 1.45f, 0);
     /// <summary>The stove's knob, on its front over the right one drawn there, clear of the pan's handle above it.</summary>
     public static readonly Vector3 KnobAt = BepAt + new Vector3(1.35f, 0.054f, 0);
     public const float KnobScale = 1.08f, KnobRadius = 0.4f;
@@ -462,7 +462,7 @@ public static class Level22Scene
         pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
         pan.parSmoke = Smoke(pan.Node, new Vector3(0, 1.6f, 0));
         pan.parSmoke.Rate = 6f;
-        pan.timer = CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, HeatSeconds), 60);
+        pan.timer = CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, HeatSeconds, ClockLook.KitchenTimer), 60);
         pan.timer.parSmoke = pan.parSmoke;
         pan.audioSourceTime = pan.timer.audioSourceTime;
 
