@@ -96,20 +96,27 @@ public static class Level17Skeletons
         .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.3f, BowlTilt).Rotation(0.9f, BowlTilt).Rotation(1.2f, 0))
         .Part("Content", k => k.Color(0, Tint(tint, 1f)).Color(0.3f, Tint(tint, 1f)).Color(0.7f, Tint(tint, 0)));
 
+    /// <summary>The syrup's scale in the full pot: its face fills the pot's mouth and no more.</summary>
+    static readonly Vector2 SyrupFull = new(0.7f, 0.2f);
+
     /// <summary>The syrup pot: "Muc0" to "Muc4" show its syrup after none to four scoops.</summary>
     public static SkeletonBlueprint SyrupPot(Runtime runtime)
     {
         var builder = new SkeletonBuilder("NoiSot")
             .Part("Pot", runtime.Resources.LoadSprite("kitchen/pot"), scale: new Vector2(1.1f))
             .Part("Syrup", runtime.Resources.LoadSprite("food/syrup-surface"), parent: "Pot", position: new Vector2(0, 0.35f),
-                scale: new Vector2(0.95f, 0.42f), color: Tint("#ffffff", 1f));
+                scale: SyrupFull, color: Tint("#ffffff", 1f));
         for (int i = 0; i <= 4; i++)
         {
             float level = 1f - i * 0.2f;
-            builder.Animation("Muc" + i, 0.3f, a => a.Part("Syrup", k => k.Scale(0.3f, 0.95f * level + 0.05f, 0.42f * level + 0.02f)));
+            builder.Animation("Muc" + i, 0.3f, a => a.Part("Syrup", k => k.Scale(0.3f, (SyrupFull.X - 0.05f) * level + 0.05f, (SyrupFull.Y - 0.02f) * level + 0.02f)));
         }
         return builder.Build();
     }
+
+    /// <summary>Where the pear's cut-off top lies until it is put back: on the plate beside the pear, tipped on its side.</summary>
+    static readonly Vector2 CapBeside = new(0.6f, -0.35f);
+    const float CapBesideTurn = -20f;
 
     /// <summary>
     /// The whole pear: "Muc1" to "Muc3" fill it with one to three scoops of syrup, "Cap" puts its top back on,
@@ -122,7 +129,7 @@ public static class Level17Skeletons
             .Part("Body", art.LoadSprite("food/pear-hollow"), scale: new Vector2(1.1f))
             .Part("BodySteamed", art.LoadSprite("food/pear-steamed"), parent: "Body", color: Hidden)
             .Part("Syrup", art.LoadSprite("food/syrup-surface"), position: new Vector2(0, 0.36f), scale: new Vector2(0.12f, 0.035f), color: Hidden)
-            .Part("Top", art.LoadSprite("food/pear-cap"), position: new Vector2(0.9f, 0.9f), rotation: -40f, scale: new Vector2(0.45f))
+            .Part("Top", art.LoadSprite("food/pear-cap"), position: CapBeside, rotation: CapBesideTurn, scale: new Vector2(0.45f))
             .Part("TopSteamed", art.LoadSprite("food/pear-cap-steamed"), parent: "Top", color: Hidden);
         for (int i = 1; i <= 3; i++)
         {
@@ -131,7 +138,8 @@ public static class Level17Skeletons
         }
         builder.Animation("Cap", 0.6f, a => a
             .Part("Syrup", k => k.Alpha(0, 1))
-            .Part("Top", k => k.Position(0, 0.9f, 0.9f).Rotation(0, -40f).Position(0.6f, 0, 0.55f, Interpolation.EaseOut).Rotation(0.6f, 0)));
+            .Part("Top", k => k.Position(0, CapBeside.X, CapBeside.Y).Rotation(0, CapBesideTurn)
+                .Position(0.3f, 0.45f, 0.9f, Interpolation.EaseOut).Position(0.6f, 0, 0.55f, Interpolation.EaseIn).Rotation(0.6f, 0)));
         builder.Animation("Chin", 0.8f, a => a
             .Part("Syrup", k => k.Alpha(0, 1))
             .Part("Top", k => k.Position(0, 0, 0.55f).Rotation(0, 0))
