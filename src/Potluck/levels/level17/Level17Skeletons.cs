@@ -7,16 +7,16 @@ namespace Potluck.Level17;
 /// <summary>The steamed-pear level's skeletons, authored here: the pot, the bowls, the syrup pot, the pear, the gauge and the two children of the cut-scenes.</summary>
 public static class Level17Skeletons
 {
-    /// <summary>What goes into the pot, each with its look, in the order it comes in.</summary>
+    /// <summary>What goes into the pot, each with its look, in the order it comes in, all lying on the water's face.</summary>
     static readonly VesselContents PotContents = new(
         ("Water", "food/water-surface", "#ffffff", new(0, 0.4f), new(0.62f, 0.2f)),
-        ("Fungus0", "food/snow-fungus", "#ffffff", new(-0.45f, 0.45f), new(0.3f, 0.3f)),
-        ("Fungus1", "food/snow-fungus", "#ffffff", new(0.4f, 0.4f), new(0.3f, 0.3f)),
-        ("Pear", "food/pear", "#ffffff", new(0.05f, 0.5f), new(0.3f, 0.3f)),
+        ("Fungus0", "food/snow-fungus", "#ffffff", new(-0.4f, 0.42f), new(0.3f, 0.3f)),
+        ("Fungus1", "food/snow-fungus", "#ffffff", new(0.35f, 0.38f), new(0.3f, 0.3f)),
+        ("Pear", "food/pear", "#ffffff", new(0.05f, 0.45f), new(0.3f, 0.3f)),
         ("Lotus", "food/lotus-seeds", "#ffffff", new(-0.2f, 0.35f), new(0.3f, 0.3f)),
-        ("Goji", "food/goji-berries", "#ffffff", new(0.5f, 0.55f), new(0.28f, 0.28f)),
-        ("Dates", "food/red-dates", "#ffffff", new(-0.55f, 0.55f), new(0.3f, 0.3f)),
-        ("Sugar", "food/rock-sugar", "#ffffff", new(0.25f, 0.6f), new(0.25f, 0.25f)));
+        ("Goji", "food/goji-berries", "#ffffff", new(0.42f, 0.45f), new(0.28f, 0.28f)),
+        ("Dates", "food/red-dates", "#ffffff", new(-0.45f, 0.42f), new(0.3f, 0.3f)),
+        ("Sugar", "food/rock-sugar", "#ffffff", new(0.2f, 0.48f), new(0.25f, 0.25f)));
 
     static readonly string[] Fungus = { "Fungus0", "Fungus1" };
 
