@@ -297,7 +297,7 @@ public static class Level22Scene
 
         art.Picture(root, "CutMeatPlate", "kitchen/plate", CutMeatAt + new Vector3(0, -0.1f, 0), 4, 1f);
         var cutMeat = Item<NguyenLieu>(root, "ThitThai", CutMeatAt, ID.Lv22_ThitTrenThot, 30, Box(new Vector2(1.2f, 0.9f)));
-        Row(cutMeat.Node, art, "food/beef", 4, 0.25f, 0.45f, 0, 20f);
+        art.Picture(cutMeat.Node, "Picture", "food/beef-cubes", Vector3.Zero, 0, 0.75f);
 
         art.Picture(root, "OutletPlate", "kitchen/plate", OutletPlateAt + new Vector3(0, -0.1f, 0), 4, 1f);
         var once = Handed(root, art, "ThitXayLan1", OutletPlateAt, ID.Lv22_ThitXayLan1, "food/ground-meat", 0.6f, new Vector2(1.2f, 0.9f));

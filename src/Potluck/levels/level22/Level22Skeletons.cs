@@ -29,7 +29,7 @@ public static class Level22Skeletons
         return new SkeletonBuilder("MayXayThit")
             .Part("Body", art.LoadSprite("kitchen/meat-grinder"), scale: new Vector2(1.3f))
             .Part("Crank", art.LoadSprite("kitchen/grinder-crank"), parent: "Body", position: new Vector2(0.4f, -0.17f))
-            .Part("Load", art.LoadSprite("food/beef"), parent: "Body", position: new Vector2(0, 0.62f), scale: new Vector2(0.4f), color: Hidden("#ffffff"))
+            .Part("Load", art.LoadSprite("food/beef-cubes"), parent: "Body", position: new Vector2(0, 0.62f), scale: new Vector2(0.4f), color: Hidden("#ffffff"))
             .Part("Load2", art.LoadSprite("food/ground-meat"), parent: "Body", position: new Vector2(0, 0.62f), scale: new Vector2(0.4f), color: Hidden("#ffffff"))
             .Animation("idle", 1f, a => a.Part("Body", k => k.Scale(0, 1.3f)))
             .Animation("camDien", 0.5f, a =>
