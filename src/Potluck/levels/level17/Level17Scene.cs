@@ -91,8 +91,10 @@ public static class Level17Scene
 
     // ---- scene 1: the pot ----
 
-    /// <summary>The seven bowls: identity, what they hold and how it looks.</summary>
-    /// <summary>The bowls: the water pours as a stream, the rest tumble out in pieces, the pear whole.</summary>
+    /// <summary>
+    /// The seven bowls: identity, what they hold and how it looks; the water pours as a stream, the rest tumble out
+    /// in pieces, the pear whole.
+    /// </summary>
     static readonly (string Name, ID Id, string Sprite, string Tint, float Scale, string? Stream, int Pieces)[] Bowls =
     {
         ("BatNuoc", ID.Lv17_BatNuoc, "food/water-surface", "#ffffff", 0.3f, "food/stream-water", 0),
