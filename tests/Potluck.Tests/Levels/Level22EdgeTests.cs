@@ -222,19 +222,19 @@ public class Level22EdgeTests
     /// The knob sits on the stove's front under the pan's handle: presses on the pan, on its handle just above the
     /// knob and on the stove's other drawn knob leave the flame off, and a press on the knob lights it.
     /// </summary>
-    [Theory]
-    [InlineData(-0.3f, 0.8f)]
-    [InlineData(1.6f, 0.8f)]
-    [InlineData(-1.35f, 0.25f)]
-    public void A_press_beside_the_knob_leaves_the_stove_off_and_the_knob_on_the_stove_front_lights_it(float x, float y)
+    [Fact]
+    public void Only_the_knob_on_the_stove_front_lights_the_stove()
     {
         using var game = Opened();
         Only(game, Director.trnScene4);
         var knob = Live<Knob>(game);
-        game.Host.Tap(new Vector2(x, y));
-        Assert.False(knob.objOn!.ActiveSelf);
+        foreach (var beside in new[] { new Vector2(-0.3f, 0.8f), new Vector2(1.6f, 0.8f), new Vector2(-1.35f, 0.25f) })
+        {
+            game.Host.Tap(beside);
+            Assert.False(knob.objOn!.ActiveSelf, $"a press at {beside} lit the stove");
+        }
         game.Host.Tap(Flat(S.KnobAt));
-        Assert.True(knob.objOn.ActiveSelf);
+        Assert.True(knob.objOn!.ActiveSelf);
     }
 
     [Fact]
