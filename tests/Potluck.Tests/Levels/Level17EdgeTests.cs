@@ -180,42 +180,47 @@ public class Level17EdgeTests
         using var game = Level17Game.Open();
         PastOpening(game);
         var skeleton = TippedOverPot(game, bowl);
-        var bowlPart = skeleton.Skeleton.FindPart("Bowl")!;
-        var pieces = Enumerable.Range(0, 3).Select(i => skeleton.Skeleton.FindPart("Piece" + i)).OfType<Part>().ToArray();
-        Assert.NotEmpty(pieces);
-        bool ended = false;
-        skeleton.Tracks.Play(0, "Pour").Completed += _ => ended = true;
-        var first = new Vector3?[pieces.Length];
-        var last = new Vector3[pieces.Length];
+        var paths = TumblingPieces.Follow(game, skeleton, "Pour", "Bowl");
+        TumblingPieces.AssertFallInto(paths, skeleton.Skeleton.FindPart("Bowl")!.Sprite!.WorldSize / 2,
+            new Vector2(S.PotAt.X, S.PotAt.Y), new(-0.85f, 0.25f), new(0.85f, 0.75f));
+    }
+
+    /// <summary>
+    /// A shelf bowl shows its floor shadow only on the shelf: picked up, carried, tipped over the pot and flown home
+    /// it is drawn without one, and back on the shelf it has it again; so too when it is let go over nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bowl_off_the_shelf_casts_no_shadow_until_it_is_back_on_it(bool overThePot)
+    {
+        using var game = Level17Game.Open();
+        PastOpening(game);
+        var bowl = game.Runtime.FindAll<BatNguyenLieu>(true).Single(b => b.Node.Name == "BatNuoc");
+        var picture = bowl.skeletonAnim!.Skeleton.FindPart("Bowl")!;
+        string Drawn() => picture.Sprite!.Name;
+        var shelf = new Vector2(S.Row1[0].X, S.Row1[0].Y);
+        Assert.Equal("kitchen/bowl-small", Drawn());
+
+        game.Host.Press(shelf);
+        game.Host.Wait(0.1f);
+        Assert.Equal("kitchen/bowl-small-lifted", Drawn());
+        var away = overThePot ? new Vector2(S.PotAt.X, S.PotAt.Y + 0.2f) : new Vector2(-2.5f, -3f);
+        game.Host.MoveAlong(shelf, away, 0.4f);
+        Assert.Equal("kitchen/bowl-small-lifted", Drawn());
+        game.Host.Release();
+
+        bool poured = false;
         Assert.True(game.Host.WaitUntil(() =>
         {
-            for (int i = 0; i < pieces.Length; i++)
-            {
-                if (pieces[i].Alpha <= 0.01f) continue;
-                var at = Vector3.Transform(Vector3.Zero, skeleton.WorldMatrixOf(pieces[i]));
-                if (first[i] == null)
-                {
-                    // A piece leaves from the tipped bowl's picture...
-                    Assert.True(Matrix4x4.Invert(skeleton.WorldMatrixOf(bowlPart), out var intoBowl));
-                    var onBowl = Vector3.Transform(at, intoBowl);
-                    var half = bowlPart.Sprite!.WorldSize / 2;
-                    Assert.True(MathF.Abs(onBowl.X) <= half.X && MathF.Abs(onBowl.Y) <= half.Y, $"piece {i} starts off the bowl at {onBowl}");
-                    // Held up over the pot, the bowl casts no shadow.
-                    Assert.Equal("kitchen/bowl-small-lifted", bowlPart.Sprite.Name);
-                    first[i] = at;
-                }
-                last[i] = at;
-            }
-            return ended;
-        }, 3f));
-        Assert.Equal("kitchen/bowl-small", bowlPart.Sprite!.Name);
-        for (int i = 0; i < pieces.Length; i++)
-        {
-            Assert.NotNull(first[i]);
-            // ...and is last seen at the pot's mouth, not beside the pot or down its front.
-            var landing = new Vector2(last[i].X - S.PotAt.X, last[i].Y - S.PotAt.Y);
-            Assert.InRange(landing.X, -0.85f, 0.85f);
-            Assert.InRange(landing.Y, 0.25f, 0.75f);
-        }
+            poured |= bowl.skeletonAnim.Tracks.OnTrack(0)?.Animation.Name == "Pour";
+            bool home = !bowl.isCorrectPos && !bowl.isMoveNotCorrectPosition;
+            if (!home) Assert.Equal("kitchen/bowl-small-lifted", Drawn());
+            return home;
+        }, 4f));
+        Assert.Equal(overThePot, poured);
+        game.Host.Frame();
+        Assert.Equal("kitchen/bowl-small", Drawn());
+        Assert.True(Vector2.Distance(shelf, new Vector2(bowl.Node.WorldPosition.X, bowl.Node.WorldPosition.Y)) < 0.05f);
     }
 }

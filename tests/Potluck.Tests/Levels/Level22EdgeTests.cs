@@ -218,6 +218,25 @@ public class Level22EdgeTests
         if (heats) Assert.Equal("fxDauSoi", Playing(pan.skeletonAnim!, 10));
     }
 
+    /// <summary>
+    /// The knob sits on the stove's front under the pan's handle: presses on the pan, on its handle just above the
+    /// knob and on the stove's other drawn knob leave the flame off, and a press on the knob lights it.
+    /// </summary>
+    [Fact]
+    public void Only_the_knob_on_the_stove_front_lights_the_stove()
+    {
+        using var game = Opened();
+        Only(game, Director.trnScene4);
+        var knob = Live<Knob>(game);
+        foreach (var beside in new[] { new Vector2(-0.3f, 0.8f), new Vector2(1.6f, 0.8f), new Vector2(-1.35f, 0.25f) })
+        {
+            game.Host.Tap(beside);
+            Assert.False(knob.objOn!.ActiveSelf, $"a press at {beside} lit the stove");
+        }
+        game.Host.Tap(Flat(S.KnobAt));
+        Assert.True(knob.objOn!.ActiveSelf);
+    }
+
     [Fact]
     public void The_skimmer_lifts_the_rolls_over_the_pan_drops_them_back_when_let_go_and_lays_them_on_the_paper_once()
     {

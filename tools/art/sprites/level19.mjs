@@ -108,7 +108,9 @@ function bambooTray(w, h) {
     weave += line(cx + i * 18 + 120, cy - 100, cx + i * 18 - 120, cy + 100, '#b8863e', 4, ' opacity="0.5"');
   }
   return shadow(cx, cy + 14, w / 2 - 10, h / 2 - 16) + ell(cx, cy, w / 2 - 8, h / 2 - 12, lg(['#e7c27e', '#cf9e52']), '#7a5426', 8) +
-    clip(weave, cx - (w / 2 - 30), cy - (h / 2 - 34), w - 60, h - 68) + ell(cx, cy, w / 2 - 30, h / 2 - 34, 'none', '#a9782f', 6);
+    // The weave lies inside the tray's inner rim, so none of it shows past the round edge.
+    `<defs><clipPath id="tray-weave"><ellipse cx="${cx}" cy="${cy}" rx="${w / 2 - 30}" ry="${h / 2 - 34}"/></clipPath></defs><g clip-path="url(#tray-weave)">${weave}</g>` +
+    ell(cx, cy, w / 2 - 30, h / 2 - 34, 'none', '#a9782f', 6);
 }
 function youngCoconut(w, h) {
   const cx = w / 2;

@@ -44,6 +44,27 @@ function custard(w, h, baked) {
   return s + shine(cx - w * 0.18, cy - h * 0.2, w * 0.12, h * 0.06);
 }
 
+/** The pear's skin as it comes: green ripening to yellow, with darker freckles. */
+export const PEAR_RAW = { skin: ['#d9e86a', '#9cc43a'], freckle: '#7a9a2a', flesh: '#fbf6dc', core: '#e8dca6' };
+
+/** The pear with its top cut off and hollowed for the syrup, in the <look> of its skin and flesh. */
+export function pearHollow(look) {
+  return shadow(70, 134, 50, 6) +
+    path('M44,20 C40,50 14,70 16,100 C18,128 44,136 70,136 C96,136 122,128 124,100 C126,70 100,50 96,20 Z', lg(look.skin, 0, 0, 1, 1), INK, 5) +
+    ell(70, 20, 26, 7, look.flesh, INK, 3) + ell(70, 21, 12, 4, look.core, null, 0) +
+    [[50, 90], [92, 104], [74, 118], [40, 110]].map(([x, y]) => circ(x, y, 2.5, look.freckle, null, 0)).join('') +
+    shine(38, 92, 6, 16, 10);
+}
+
+/** The cut-off top of the pear with its stalk and leaf, in the <look> of its skin and flesh. */
+export function pearCap(look) {
+  return path('M14,130 C14,96 40,80 70,78 C100,80 126,96 126,130 Z', lg(look.skin, 0, 0, 1, 1), INK, 5) +
+    ell(70, 130, 56, 8, look.flesh, INK, 3) +
+    path('M70,80 C70,60 74,44 80,30', 'none', '#6b4a2a', 8) +
+    path('M78,44 C96,26 118,30 124,40 C110,52 92,54 78,44 Z', '#6fb04a', INK, 4) +
+    shine(40, 104, 6, 10, 30);
+}
+
 export default function review({ sprite }) {
   // Egg tarts: the tin the cups stand on, the cups empty, lined and filled, and the mat and tray around them.
   sprite('kitchen/tart-tin', 430, 240, shadow(215, 226, 200, 12) +
@@ -71,18 +92,8 @@ export default function review({ sprite }) {
 
   // Steamed pear: the pear with its top cut off and hollowed for the syrup, the cap with its stalk, and the
   // glazed clay steamer pot and lid it steams in.
-  const pearSkin = () => lg(['#d9e86a', '#9cc43a'], 0, 0, 1, 1);
-  sprite('food/pear-hollow', 140, 140, shadow(70, 134, 50, 6) +
-    path('M44,20 C40,50 14,70 16,100 C18,128 44,136 70,136 C96,136 122,128 124,100 C126,70 100,50 96,20 Z', pearSkin(), INK, 5) +
-    ell(70, 20, 26, 7, '#fbf6dc', INK, 3) + ell(70, 21, 12, 4, '#e8dca6', null, 0) +
-    [[50, 90], [92, 104], [74, 118], [40, 110]].map(([x, y]) => circ(x, y, 2.5, '#7a9a2a', null, 0)).join('') +
-    shine(38, 92, 6, 16, 10));
-  sprite('food/pear-cap', 140, 140,
-    path('M14,130 C14,96 40,80 70,78 C100,80 126,96 126,130 Z', pearSkin(), INK, 5) +
-    ell(70, 130, 56, 8, '#fbf6dc', INK, 3) +
-    path('M70,80 C70,60 74,44 80,30', 'none', '#6b4a2a', 8) +
-    path('M78,44 C96,26 118,30 124,40 C110,52 92,54 78,44 Z', '#6fb04a', INK, 4) +
-    shine(40, 104, 6, 10, 30));
+  sprite('food/pear-hollow', 140, 140, pearHollow(PEAR_RAW));
+  sprite('food/pear-cap', 140, 140, pearCap(PEAR_RAW));
   const clay = () => lg(['#f7ecd6', '#e2cda4', '#c6aa7a'], 0, 0, 1, 0);
   const band = (y, w0, w1) => path(`M${w0},${y} L${w1},${y}`, 'none', '#3f6fb0', 6);
   // The front of the pot alone, drawn over what stands in it so only its top shows above the rim.

@@ -54,11 +54,11 @@ const sugarGrain = (rng, x, y, i) => {
 };
 
 /** The flavour enhancer: long glassy needles lying every way. */
-const needleGrain = (rng, x, y) =>
+export const needleGrain = (rng, x, y) =>
   turned(x, y, Math.round(rng() * 180), rect(x - 2, y - 7, 4.5, 14, 1.5, '#fbfdff', '#a9bccd', 1.5));
 
 /** Seasoning granules: round yellow grains of several shades with a fleck of herb here and there. */
-const granuleGrain = (rng, x, y, i) => {
+export const granuleGrain = (rng, x, y, i) => {
   if (i % 11 === 0) return circ(x, y, 2.2, '#6e9a3a', null, 0);
   const colours = ['#f2c65a', '#e6a93c', '#f7dc8a', '#d99432'];
   return circ(x, y, 2.8 + rng() * 2, colours[i % colours.length], '#b07a28', 1);

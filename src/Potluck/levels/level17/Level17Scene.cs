@@ -17,7 +17,7 @@ public static class Level17Scene
     /// <summary>A stove's knob on its front, over the right one drawn there, from the stove's place; both stoves share it.</summary>
     public static readonly Vector3 KnobOnStove = new(1f, 0.04f, 0);
     public static Vector3 KnobAt => StoveAt + KnobOnStove;
-    public static readonly Vector3 ClockAt = new(2.6f, 1.7f, 0), GaugeAt = new(0, 1.9f, 0), ThiaAt = new(-2.0f, -4.5f, 0);
+    public static readonly Vector3 ClockAt = new(2.4f, -0.6f, 0), GaugeAt = new(0, 1.9f, 0), ThiaAt = new(-2.0f, -4.5f, 0);
     public static readonly Vector3[] Row1 = { new(-2.7f, 3.42f, 0), new(-0.9f, 3.42f, 0), new(0.9f, 3.42f, 0), new(2.7f, 3.42f, 0) };
     public static readonly Vector3[] Row2 = { new(-2.2f, 3.42f, 0), new(0, 3.42f, 0), new(2.2f, 3.42f, 0) };
     /// <summary>Where a bowl tips, right of the pot's middle so that its lip comes over the pot's mouth.</summary>
@@ -30,7 +30,7 @@ public static class Level17Scene
     // Scene 2.
     public static readonly Vector3 SyrupPotAt = new(-1.9f, 1.6f, 0), LadleAt = new(-0.75f, 2.05f, 0);
     public static readonly Vector3 PlateAt = new(1.8f, 1.3f, 0), PearAt = new(1.8f, 1.8f, 0);
-    public static readonly Vector3 BepAt = new(0, -1.9f, 0), SteamerOnStove = new(0, 0.7f, 0);
+    public static readonly Vector3 BepAt = new(0, -1.9f, 0), SteamerOnStove = new(0, 0.7f, 0), SteamClockAt = new(2.4f, -0.9f, 0);
     public static readonly Vector3 LidAt = new(-2.3f, -4.8f, 0), PearInSteamer = new(0, 0.5f, 0), LidOnSteamer = new(0, 1.25f, 0);
     public static readonly Vector3 TrayAt = new(0.9f, -2.4f, 0), CupOnTray = new(0, 0.55f, 0), DateBowlAt = new(-2.1f, -2.6f, 0);
     public static readonly Vector3 InCup = new(0, 0.25f, 0), DateInBowl = new(0, 0.25f, 0);
@@ -80,7 +80,7 @@ public static class Level17Scene
 
     static SkeletonRenderer Clock(Node parent, Vector3 at)
     {
-        var clock = Skeleton(parent, "Clock", LevelSkeletons.Clock(parent.Scene!.Runtime, 3f), at, 70);
+        var clock = Skeleton(parent, "Clock", LevelSkeletons.Clock(parent.Scene!.Runtime, 3f, ClockLook.KitchenTimer), at, 70);
         clock.Node.SetActive(false);
         return clock;
     }
@@ -91,8 +91,10 @@ public static class Level17Scene
 
     // ---- scene 1: the pot ----
 
-    /// <summary>The seven bowls: identity, what they hold and how it looks.</summary>
-    /// <summary>The bowls: the water pours as a stream, the rest tumble out in pieces, the pear whole.</summary>
+    /// <summary>
+    /// The seven bowls: identity, what they hold and how it looks; the water pours as a stream, the rest tumble out
+    /// in pieces, the pear whole.
+    /// </summary>
     static readonly (string Name, ID Id, string Sprite, string Tint, float Scale, string? Stream, int Pieces)[] Bowls =
     {
         ("BatNuoc", ID.Lv17_BatNuoc, "food/water-surface", "#ffffff", 0.3f, "food/stream-water", 0),
@@ -175,7 +177,7 @@ public static class Level17Scene
         ladle.renderThis = Pic(ladle.Node, "Picture", "tools/soup-ladle", Vector3.Zero, 0, 1.6f);
         ladle.renderThis.Node.LocalEuler = new Vector3(0, 0, 135f);
         ladle.sprNormal = ladle.sprInNoi = ladle.renderThis.Sprite;
-        var scoop = Pic(ladle.Node, "Syrup", "food/sauce-layer-white", new Vector3(LadleBowl.X, LadleBowl.Y, 0), 1, 0.14f, "#e7a94a");
+        var scoop = Pic(ladle.Node, "Syrup", "food/syrup-surface", new Vector3(LadleBowl.X, LadleBowl.Y, 0), 1, 0.14f);
         scoop.Node.LocalScale = new Vector3(0.14f, 0.08f, 1);
         scoop.Node.SetActive(false);
         ladle.objStep = scoop.Node;
@@ -210,7 +212,7 @@ public static class Level17Scene
         lid.oldRotate = new Vector3(0, 0, 12f);
         Pic(lid.Node, "Picture", "kitchen/clay-pot-lid", Vector3.Zero, 0, 0.95f);
         lid.posInNoiHap = LidOnSteamer;
-        lid.skeletonTime = Clock(root, new Vector3(2.6f, 0.4f, 0));
+        lid.skeletonTime = Clock(root, SteamClockAt);
         lid.audioSourceTime = lid.skeletonTime.Node.Add<AudioSource>();
         lid.parSmoke = LevelBuild.Smoke(lid.Node, new Vector3(0, 0.5f, 0), "Steam");
         lid.audioSource = lid.Node.Add<AudioSource>();
@@ -229,7 +231,7 @@ public static class Level17Scene
         var cup = Fixed<CocSu>(tray, "CocSu", CupOnTray, ID.Lv17_BatLon, 6, Box(new Vector2(2.2f, 1.5f)));
         Pic(cup.Node, "Cup", "food/bowl-empty", Vector3.Zero, 0, 0.9f, "#f4f7ff");
         cup.trnNuocSot = new Node("NuocSot", cup.Node) { LocalPosition = new Vector3(0, 0.22f, 0), LocalScale = new Vector3(0.2f, 0.2f, 1) };
-        Pic(cup.trnNuocSot, "Syrup", "food/sauce-layer-white", Vector3.Zero, 1, 1f, "#e7a94a").Node.LocalScale = new Vector3(0.42f, 0.14f, 1);
+        Pic(cup.trnNuocSot, "Syrup", "food/syrup-surface", Vector3.Zero, 1, 1f).Node.LocalScale = new Vector3(0.42f, 0.14f, 1);
         tray.SetActive(false);
         director.trn2KhayGo = tray;
         ladle.posInBat = TrayAt + CupOnTray + new Vector3(0, 0.4f, 0) - ladleBowl;

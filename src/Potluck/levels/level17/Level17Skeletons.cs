@@ -7,16 +7,16 @@ namespace Potluck.Level17;
 /// <summary>The steamed-pear level's skeletons, authored here: the pot, the bowls, the syrup pot, the pear, the gauge and the two children of the cut-scenes.</summary>
 public static class Level17Skeletons
 {
-    /// <summary>What goes into the pot, each with its look, in the order it comes in.</summary>
+    /// <summary>What goes into the pot, each with its look, in the order it comes in, all lying on the water's face.</summary>
     static readonly VesselContents PotContents = new(
         ("Water", "food/water-surface", "#ffffff", new(0, 0.4f), new(0.62f, 0.2f)),
-        ("Fungus0", "food/snow-fungus", "#ffffff", new(-0.45f, 0.45f), new(0.3f, 0.3f)),
-        ("Fungus1", "food/snow-fungus", "#ffffff", new(0.4f, 0.4f), new(0.3f, 0.3f)),
-        ("Pear", "food/pear", "#ffffff", new(0.05f, 0.5f), new(0.3f, 0.3f)),
+        ("Fungus0", "food/snow-fungus", "#ffffff", new(-0.4f, 0.42f), new(0.3f, 0.3f)),
+        ("Fungus1", "food/snow-fungus", "#ffffff", new(0.35f, 0.38f), new(0.3f, 0.3f)),
+        ("Pear", "food/pear", "#ffffff", new(0.05f, 0.45f), new(0.3f, 0.3f)),
         ("Lotus", "food/lotus-seeds", "#ffffff", new(-0.2f, 0.35f), new(0.3f, 0.3f)),
-        ("Goji", "food/goji-berries", "#ffffff", new(0.5f, 0.55f), new(0.28f, 0.28f)),
-        ("Dates", "food/red-dates", "#ffffff", new(-0.55f, 0.55f), new(0.3f, 0.3f)),
-        ("Sugar", "food/rock-sugar", "#ffffff", new(0.25f, 0.6f), new(0.25f, 0.25f)));
+        ("Goji", "food/goji-berries", "#ffffff", new(0.42f, 0.45f), new(0.28f, 0.28f)),
+        ("Dates", "food/red-dates", "#ffffff", new(-0.45f, 0.42f), new(0.3f, 0.3f)),
+        ("Sugar", "food/rock-sugar", "#ffffff", new(0.2f, 0.48f), new(0.25f, 0.25f)));
 
     static readonly string[] Fungus = { "Fungus0", "Fungus1" };
 
@@ -59,98 +59,92 @@ public static class Level17Skeletons
     /// <summary>How far the small bowl turns to pour.</summary>
     public const float BowlTilt = 120f;
 
-    /// <summary>Where each tumbling piece lands, across from the lip, and when it leaves it.</summary>
-    static readonly (float Across, float Leaves)[] Tumbling = { (-0.2f, 0.3f), (0.1f, 0.4f), (-0.05f, 0.5f) };
-
     /// <summary>
     /// A small bowl with its ingredient; "Pour" tips it over the pot and back. While it is tipped its water runs
     /// from its lip as the <paramref name="stream"/> or, with none, what it holds tumbles from the lip, as
     /// <paramref name="pieces"/> smaller pieces or, for one, itself whole; either way down to <paramref name="fall"/>
-    /// below the bowl's centre.
+    /// below the bowl's centre. Off the shelf it wears the lifted skin, the bowl without its shadow.
     /// </summary>
     public static SkeletonBlueprint Bowl(Runtime runtime, string sprite, string tint, Vector2 scale, float fall, string? stream, int pieces = 3)
     {
         var art = runtime.Resources;
         var content = art.LoadSprite(sprite);
         var lip = PourStream.Lip(BowlLip, BowlTilt);
-        var standing = art.LoadSprite("kitchen/bowl-small");
-        var lifted = art.LoadSprite("kitchen/bowl-small-lifted");
         var builder = new SkeletonBuilder("Bat")
-            .Part("Bowl", standing)
-            .Part("Content", content, parent: "Bowl", position: new Vector2(0, 0.18f), scale: scale, color: Tint(tint, 1f));
+            .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
+            .Part("Content", content, parent: "Bowl", position: new Vector2(0, 0.18f), scale: scale, color: Tint(tint, 1f))
+            .Skin(LiftedSkin.Name, ("Bowl", art.LoadSprite("kitchen/bowl-small-lifted")));
         if (stream != null)
         {
             var streamSprite = art.LoadSprite(stream);
             float length = PourStream.Reach(lip, fall, streamSprite);
             builder.Part("Stream", streamSprite, position: lip, scale: new Vector2(0.7f, 0), color: Hidden);
-            return builder.Animation("Pour", 1.2f, a => Tip(a, tint, standing, lifted)
+            return builder.Animation("Pour", 1.2f, a => Tip(a, tint)
                 // The stream runs only while the bowl is fully tipped, so it always leaves from the lip.
                 .Part("Stream", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.35f, 1).Alpha(0.85f, 1).Alpha(0.9f, 0)
                     .Scale(0, 0.7f, 0f).Scale(0.3f, 0.7f, 0f).Scale(0.5f, 0.7f, length, Interpolation.EaseIn).Scale(0.85f, 0.7f, length).Scale(0.9f, 0.7f, 0f)))
                 .Build();
         }
-        var tumbling = Tumbling.Take(Math.Clamp(pieces, 1, Tumbling.Length)).ToArray();
-        var pieceScale = tumbling.Length == 1 ? scale : scale * 0.6f;
-        for (int i = 0; i < tumbling.Length; i++)
-            builder.Part("Piece" + i, content, position: lip, scale: pieceScale, color: Tint(tint, 0));
-        return builder.Animation("Pour", 1.2f, a =>
-        {
-            Tip(a, tint, standing, lifted);
-            for (int i = 0; i < tumbling.Length; i++)
-            {
-                var (across, leaves) = tumbling[i];
-                a.Part("Piece" + i, k => k.Color(0, Tint(tint, 0)).Color(leaves, Tint(tint, 0)).Color(leaves + 0.02f, Tint(tint, 1))
-                    .Color(leaves + 0.33f, Tint(tint, 1)).Color(leaves + 0.35f, Tint(tint, 0))
-                    .Position(0, lip.X, lip.Y).Position(leaves, lip.X, lip.Y).Position(leaves + 0.35f, lip.X + across, -fall, Interpolation.EaseIn)
-                    .Rotation(0, 0).Rotation(leaves, 0).Rotation(leaves + 0.35f, 90f * (i - 1)));
-            }
-        }).Build();
+        int count = Math.Clamp(pieces, 1, FallingPieces.Spread.Length);
+        var tumbling = new FallingPieces(content, count == 1 ? scale : scale * 0.6f, Tint(tint, 1f), FallingPieces.Spread.Take(count));
+        tumbling.AddTo(builder, lip);
+        return builder.Animation("Pour", 1.2f, a => tumbling.Fall(Tip(a, tint), lip, fall)).Build();
     }
 
-    /// <summary>The bowl tips over the pot and back, casting no shadow while it is off the shelf.</summary>
-    static AnimationBuilder Tip(AnimationBuilder a, string tint, Sprite? standing, Sprite? lifted) => a
-        .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.3f, BowlTilt).Rotation(0.9f, BowlTilt).Rotation(1.2f, 0)
-            .Sprite(0, lifted).Sprite(1.2f, standing))
+    /// <summary>The bowl tips over the pot and back, emptying as it goes.</summary>
+    static AnimationBuilder Tip(AnimationBuilder a, string tint) => a
+        .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.3f, BowlTilt).Rotation(0.9f, BowlTilt).Rotation(1.2f, 0))
         .Part("Content", k => k.Color(0, Tint(tint, 1f)).Color(0.3f, Tint(tint, 1f)).Color(0.7f, Tint(tint, 0)));
+
+    /// <summary>The syrup's scale in the full pot: its face fills the pot's mouth and no more.</summary>
+    static readonly Vector2 SyrupFull = new(0.7f, 0.2f);
 
     /// <summary>The syrup pot: "Muc0" to "Muc4" show its syrup after none to four scoops.</summary>
     public static SkeletonBlueprint SyrupPot(Runtime runtime)
     {
         var builder = new SkeletonBuilder("NoiSot")
             .Part("Pot", runtime.Resources.LoadSprite("kitchen/pot"), scale: new Vector2(1.1f))
-            .Part("Syrup", runtime.Resources.LoadSprite("food/sauce-layer-white"), parent: "Pot", position: new Vector2(0, 0.35f),
-                scale: new Vector2(0.95f, 0.42f), color: Tint("#e7a94a", 1f));
+            .Part("Syrup", runtime.Resources.LoadSprite("food/syrup-surface"), parent: "Pot", position: new Vector2(0, 0.35f),
+                scale: SyrupFull, color: Tint("#ffffff", 1f));
         for (int i = 0; i <= 4; i++)
         {
             float level = 1f - i * 0.2f;
-            builder.Animation("Muc" + i, 0.3f, a => a.Part("Syrup", k => k.Scale(0.3f, 0.95f * level + 0.05f, 0.42f * level + 0.02f)));
+            builder.Animation("Muc" + i, 0.3f, a => a.Part("Syrup", k => k.Scale(0.3f, (SyrupFull.X - 0.05f) * level + 0.05f, (SyrupFull.Y - 0.02f) * level + 0.02f)));
         }
         return builder.Build();
     }
 
+    /// <summary>Where the pear's cut-off top lies until it is put back: on the plate beside the pear, tipped on its side.</summary>
+    static readonly Vector2 CapBeside = new(0.6f, -0.35f);
+    const float CapBesideTurn = -20f;
+
     /// <summary>
     /// The whole pear: "Muc1" to "Muc3" fill it with one to three scoops of syrup, "Cap" puts its top back on,
-    /// "Chin" turns it golden as it steams.
+    /// "Chin" steams it golden, the steamed pear and top showing over the raw ones.
     /// </summary>
     public static SkeletonBlueprint Pear(Runtime runtime)
     {
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("QuaLe")
             .Part("Body", art.LoadSprite("food/pear-hollow"), scale: new Vector2(1.1f))
-            .Part("Syrup", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.36f), scale: new Vector2(0.12f, 0.035f), color: Tint("#e7a94a", 0))
-            .Part("Top", art.LoadSprite("food/pear-cap"), position: new Vector2(0.9f, 0.9f), rotation: -40f, scale: new Vector2(0.45f));
+            .Part("BodySteamed", art.LoadSprite("food/pear-steamed"), parent: "Body", color: Hidden)
+            .Part("Syrup", art.LoadSprite("food/syrup-surface"), position: new Vector2(0, 0.36f), scale: new Vector2(0.12f, 0.035f), color: Hidden)
+            .Part("Top", art.LoadSprite("food/pear-cap"), position: CapBeside, rotation: CapBesideTurn, scale: new Vector2(0.45f))
+            .Part("TopSteamed", art.LoadSprite("food/pear-cap-steamed"), parent: "Top", color: Hidden);
         for (int i = 1; i <= 3; i++)
         {
             float alpha = i / 3f;
-            builder.Animation("Muc" + i, 0.3f, a => a.Part("Syrup", k => k.Color(0.3f, Tint("#e7a94a", alpha))));
+            builder.Animation("Muc" + i, 0.3f, a => a.Part("Syrup", k => k.Alpha(0.3f, alpha)));
         }
         builder.Animation("Cap", 0.6f, a => a
-            .Part("Syrup", k => k.Color(0, Tint("#e7a94a", 1)))
-            .Part("Top", k => k.Position(0, 0.9f, 0.9f).Rotation(0, -40f).Position(0.6f, 0, 0.55f, Interpolation.EaseOut).Rotation(0.6f, 0)));
+            .Part("Syrup", k => k.Alpha(0, 1))
+            .Part("Top", k => k.Position(0, CapBeside.X, CapBeside.Y).Rotation(0, CapBesideTurn)
+                .Position(0.3f, 0.45f, 0.9f, Interpolation.EaseOut).Position(0.6f, 0, 0.55f, Interpolation.EaseIn).Rotation(0.6f, 0)));
         builder.Animation("Chin", 0.8f, a => a
-            .Part("Syrup", k => k.Color(0, Tint("#e7a94a", 1)))
-            .Part("Top", k => k.Position(0, 0, 0.55f).Rotation(0, 0).Color(0, Color.White).Color(0.8f, Tint("#e0a640", 1f)))
-            .Part("Body", k => k.Color(0, Color.White).Color(0.8f, Tint("#f0b04a", 1f))));
+            .Part("Syrup", k => k.Alpha(0, 1))
+            .Part("Top", k => k.Position(0, 0, 0.55f).Rotation(0, 0))
+            .Part("TopSteamed", k => k.Alpha(0, 0).Alpha(0.8f, 1))
+            .Part("BodySteamed", k => k.Alpha(0, 0).Alpha(0.8f, 1)));
         return builder.Build();
     }
 

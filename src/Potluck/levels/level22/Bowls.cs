@@ -171,16 +171,23 @@ public sealed class BatNom : StirredBowl
 }
 
 /// <summary>
-/// A seasoning that pours into its bowl: it flies to its pouring place in 0.3 s and pours; the bowl is closed from
-/// the drop until it has taken the seasoning, and the container flies home used up.
+/// A seasoning that pours into its bowl: it flies to its pouring place in 0.3 s and pours, the bowl taking the
+/// seasoning as it lands there ("Appear"); the bowl is closed from the drop until it has taken it, and the
+/// container flies home used up. Off the worktop it casts no shadow.
 /// </summary>
 public abstract class SeasoningPour : PourContainer
 {
     protected SeasoningPour()
     {
         flightDuration = 0.3f;
-        completeAt = PourCompletes.AtStart;
+        completeAt = PourCompletes.AtEvent;
         colliderOffInFlight = false;
+    }
+
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+        LiftedSkin.Follow(this, skeletonAnim);
     }
 
     /// <summary>The world position it pours from.</summary>

@@ -25,24 +25,32 @@ public static class Level22Scene
     // Scene 2: the grinder, its cord, the cut meat, and the plate under its outlet.
     public static readonly Vector3 GrinderAt = new(0.3f, 1.2f, 0), CordAt = new(2.5f, -1.2f, 0);
     public static readonly Vector3 CutMeatAt = new(-2.1f, -3.6f, 0), OutletPlateAt = new(-1.2f, -1.3f, 0);
-    // Scene 3: the vegetables above the board, the knife to its right, the plate below; the bowl takes the board's place.
+    // Scene 3: the vegetables on the shelf and on the worktop beside the board, the knife to its right, the plate
+    // below; the bowl takes the board's place.
     public static readonly Vector3[] VegetableAt =
-        { new(-2.3f, 3.5f, 0), new(-0.8f, 3.6f, 0), new(0.8f, 3.6f, 0), new(2.3f, 3.5f, 0), new(-2.6f, 2.2f, 0), new(2.6f, 2.2f, 0) };
+        { new(-2.3f, 3.5f, 0), new(-0.8f, 3.6f, 0), new(0.8f, 3.6f, 0), new(2.3f, 3.5f, 0), new(-2.6f, 1.55f, 0), new(2.6f, 1.55f, 0) };
     public static readonly Vector3 Board3At = new(0, 0.8f, 0), Dao1At = new(2.7f, -1.9f, 0), VegPlateAt = new(0, -3.6f, 0);
     public static readonly Vector3[] OnVegPlate =
         { new(-0.95f, 0.3f, 0), new(0, 0.35f, 0), new(0.95f, 0.3f, 0), new(-0.95f, -0.25f, 0), new(0, -0.2f, 0), new(0.95f, -0.25f, 0) };
     public static readonly Vector3 BowlAt = new(0, 0.9f, 0), GaugeAt = new(0, 3.1f, 0);
     public static readonly Vector3[] SeasoningPlateAt = { new(-2.2f, 3.6f, 0), new(0, 3.8f, 0), new(2.2f, 3.6f, 0) };
-    public static readonly Vector3 PourOverBowl = new(0.9f, 2.9f, 0);
+    /// <summary>Where a seasoning bowl tips, from the mixing bowl, so that its lip comes over the bowl's right half.</summary>
+    public static readonly Vector3 PourOverBowl = new(0.9f, 2.1f, 0);
+    /// <summary>The middle of the mixing bowl's opening, from its place: where what is poured in lands.</summary>
+    public static readonly Vector3 BowlMouth = new(0, 0.45f, 0);
     public static readonly Vector3 GroundMeatAt = new(-2.4f, -3.4f, 0);
     public static readonly Vector3[] EggAt = { new(-0.5f, -3.6f, 0), new(0.7f, -3.6f, 0), new(1.9f, -3.6f, 0) };
     public static readonly Vector3 ThiaAt = new(2.8f, -0.8f, 0);
     public static readonly Vector3[] WrapperAt = { new(-2.6f, -2.2f, 0), new(-1.3f, -2.2f, 0), new(0, -2.2f, 0), new(1.3f, -2.2f, 0), new(2.6f, -2.2f, 0) };
-    public static readonly Vector3 RollPlateAt = new(1.5f, 3.3f, 0);
+    /// <summary>The plate the rolled wrappers go to, on the worktop right of the bowl of filling.</summary>
+    public static readonly Vector3 RollPlateAt = new(1.9f, 1.0f, 0);
     /// <summary>The filling spoon rests in the bowl of filling.</summary>
     public static readonly Vector3 Thia2At = ControlTween.TronFakeAt + new Vector3(1.1f, 0.5f, 0);
     // Scene 4: the pan on the stove, the oil and the raw rolls above, the skimmer to the right, the paper plate below.
-    public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), KnobAt = new(2.6f, -0.9f, 0), ClockAt = new(-2.5f, 1.6f, 0);
+    public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), ClockAt = new(-2.75f, 1.45f, 0);
+    /// <summary>The stove's knob, on its front over the right one drawn there, clear of the pan's handle above it.</summary>
+    public static readonly Vector3 KnobAt = BepAt + new Vector3(1.35f, 0.054f, 0);
+    public const float KnobScale = 1.08f, KnobRadius = 0.4f;
     public static readonly Vector3 PanTop = new(0, 1.1f, 0);
     public static readonly Vector3 OilAt = new(-2.3f, 3.6f, 0), RawRollsAt = new(0, 3.7f, 0), SkimmerAt = new(2.8f, 1.4f, 0), PaperPlateAt = new(0, -3.9f, 0);
     // Scene 5: the sauce bowl, its seasonings round it, the lime and the spoon; the salad comes in below.
@@ -50,6 +58,10 @@ public static class Level22Scene
     public static readonly Vector3[] SauceSeasoningAt =
         { new(-2.3f, 3.6f, 0), new(-0.8f, 3.8f, 0), new(0.8f, 3.8f, 0), new(2.3f, 3.6f, 0), new(2.4f, 2.0f, 0), new(2.4f, 0.4f, 0), new(2.4f, -1.2f, 0) };
     public static readonly Vector3 LimeAt = new(0.6f, -2.4f, 0), Thia3At = new(-1.4f, -3.6f, 0), SaladAt = new(1.2f, -2.9f, 0);
+    /// <summary>Where a seasoning bowl tips, from the sauce bowl, so that its lip comes over the sauce bowl's middle.</summary>
+    public static readonly Vector3 PourOverSauce = new(0.35f, 2.0f, 0);
+    /// <summary>The middle of the sauce bowl's opening, from its place.</summary>
+    public static readonly Vector3 SauceMouth = new(0, 0.2f, 0);
     // Scene 6: the tray; the lettuce, the salad with its spoon and the lime above it; the fried rolls come in.
     public static readonly Vector3 TrayAt = new(0, -1.4f, 0), LettuceAt = new(-2.2f, 3.4f, 0), SaladBowlAt = new(0, 3.5f, 0), Lime6At = new(2.2f, 3.4f, 0);
     public static readonly Vector3 Thia4At = SaladBowlAt + new Vector3(0.8f, 0.4f, 0), FriedRollsAt = new(0, 3.6f, 0);
@@ -75,20 +87,24 @@ public static class Level22Scene
         ("MienDong", "food/glass-noodles", ID.Lv22_MienDong, 5), ("MocNhi", "food/wood-ear", ID.Lv22_MocNhi, 10),
     };
 
-    /// <summary>The seven seasonings of the sauce: name, the bowlful it is in its bowl, the value handed over.</summary>
-    public static readonly (string Name, string Bowlful, ID Value)[] SauceSeasonings =
+    /// <summary>The seven seasonings of the sauce: name, the bowlful it is in its bowl, what leaves it as it tips, the value handed over.</summary>
+    public static readonly (string Name, string Bowlful, Level22Skeletons.Spill Spill, ID Value)[] SauceSeasonings =
     {
-        ("BatDuong", "food/bowlful-sugar", ID.Lv22_BatDuong), ("BatNuocMam", "food/bowlful-fish-sauce", ID.Lv22_BatNuocMam),
-        ("BatOt", "food/bowlful-chili", ID.Lv22_BatOt), ("BatToi", "food/bowlful-garlic", ID.Lv22_BatToi),
-        ("BatGiam", "food/bowlful-vinegar", ID.Lv22_BatGiam), ("BatHatTieu", "food/bowlful-pepper", ID.Lv22_BatHatTieu),
-        ("BatRauMui", "food/bowlful-coriander", ID.Lv22_BatRauMui),
+        ("BatDuong", "food/bowlful-sugar", new Level22Skeletons.Running("food/stream-sugar"), ID.Lv22_BatDuong),
+        ("BatNuocMam", "food/bowlful-fish-sauce", new Level22Skeletons.Running("food/stream-fish-sauce"), ID.Lv22_BatNuocMam),
+        ("BatOt", "food/bowlful-chili", new Level22Skeletons.Tumbling("food/chili-slice"), ID.Lv22_BatOt),
+        ("BatToi", "food/bowlful-garlic", new Level22Skeletons.Running("food/stream-garlic"), ID.Lv22_BatToi),
+        ("BatGiam", "food/bowlful-vinegar", new Level22Skeletons.Running("food/stream-vinegar"), ID.Lv22_BatGiam),
+        ("BatHatTieu", "food/bowlful-pepper", new Level22Skeletons.Running("food/stream-pepper"), ID.Lv22_BatHatTieu),
+        ("BatRauMui", "food/bowlful-coriander", new Level22Skeletons.Running("food/stream-coriander"), ID.Lv22_BatRauMui),
     };
 
-    /// <summary>The three seasoning bowls of the filling: name, the bowlful it is, its value.</summary>
-    public static readonly (string Name, string Bowlful, ID Value)[] FillingSeasonings =
+    /// <summary>The three seasoning bowls of the filling: name, the bowlful it is, what falls from it, its value.</summary>
+    public static readonly (string Name, string Bowlful, Level22Skeletons.Spill Spill, ID Value)[] FillingSeasonings =
     {
-        ("BotNgot", "food/bowlful-msg", ID.Lv22_BotNgot), ("HatTieu", "food/bowlful-pepper", ID.Lv22_HatTieu),
-        ("HatNem", "food/bowlful-seasoning", ID.Lv22_HatNem),
+        ("BotNgot", "food/bowlful-msg", new Level22Skeletons.Running("food/stream-msg"), ID.Lv22_BotNgot),
+        ("HatTieu", "food/bowlful-pepper", new Level22Skeletons.Running("food/stream-pepper"), ID.Lv22_HatTieu),
+        ("HatNem", "food/bowlful-seasoning", new Level22Skeletons.Running("food/stream-seasoning"), ID.Lv22_HatNem),
     };
 
     /// <summary>The hint steps' pictures, one per kitchen scene.</summary>
@@ -282,7 +298,7 @@ public static class Level22Scene
 
         art.Picture(root, "CutMeatPlate", "kitchen/plate", CutMeatAt + new Vector3(0, -0.1f, 0), 4, 1f);
         var cutMeat = Item<NguyenLieu>(root, "ThitThai", CutMeatAt, ID.Lv22_ThitTrenThot, 30, Box(new Vector2(1.2f, 0.9f)));
-        Row(cutMeat.Node, art, "food/beef", 4, 0.25f, 0.45f, 0, 20f);
+        art.Picture(cutMeat.Node, "Picture", "food/beef-cubes", Vector3.Zero, 0, 0.75f);
 
         art.Picture(root, "OutletPlate", "kitchen/plate", OutletPlateAt + new Vector3(0, -0.1f, 0), 4, 1f);
         var once = Handed(root, art, "ThitXayLan1", OutletPlateAt, ID.Lv22_ThitXayLan1, "food/ground-meat", 0.6f, new Vector2(1.2f, 0.9f));
@@ -365,9 +381,9 @@ public static class Level22Scene
         director.trnSub3_2 = sub2;
         for (int i = 0; i < FillingSeasonings.Length; i++)
         {
-            var (name, bowlful, value) = FillingSeasonings[i];
+            var (name, bowlful, spill, value) = FillingSeasonings[i];
             var plate = Item<DiaGiaVi>(sub2, name, SeasoningPlateAt[i], value, 30, Box(new Vector2(1.4f, 1f)));
-            plate.skeletonAnim = SkeletonOn(plate.Node, Level22Skeletons.PourBowl(runtime, bowlful));
+            plate.skeletonAnim = SkeletonOn(plate.Node, Level22Skeletons.PourBowl(runtime, bowlful, spill, PourOverBowl.Y - BowlMouth.Y));
             plate.Pour_Out = "Pour_Out";
             plate.posInBat = BowlAt + PourOverBowl;
         }
@@ -440,7 +456,7 @@ public static class Level22Scene
     static void BuildFrying(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt);
+        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt, KnobScale, KnobRadius);
 
         var pan = Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv22_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
         pan.skeletonAnim = Skeleton(pan.Node, "Skeleton", Level22Skeletons.Pan(runtime, FrySeconds), PanTop, 0);
@@ -448,7 +464,7 @@ public static class Level22Scene
         pan.audioSource.Clip = GameSounds.Get(runtime, "sizzle");
         pan.parSmoke = Smoke(pan.Node, new Vector3(0, 1.6f, 0));
         pan.parSmoke.Rate = 6f;
-        pan.timer = CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, HeatSeconds), 60);
+        pan.timer = CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, HeatSeconds, ClockLook.KitchenTimer), 60);
         pan.timer.parSmoke = pan.parSmoke;
         pan.audioSourceTime = pan.timer.audioSourceTime;
 
@@ -504,11 +520,11 @@ public static class Level22Scene
         director.trnSubScene5_1 = seasonings;
         for (int i = 0; i < SauceSeasonings.Length; i++)
         {
-            var (name, bowlful, value) = SauceSeasonings[i];
+            var (name, bowlful, spill, value) = SauceSeasonings[i];
             var bowl = Item<BatGiaVi>(seasonings, name, SauceSeasoningAt[i], ID.Lv22_BatGiaVi, 30, Box(new Vector2(1.4f, 1f)));
-            bowl.skeletonAnim = SkeletonOn(bowl.Node, Level22Skeletons.PourBowl(runtime, bowlful));
+            bowl.skeletonAnim = SkeletonOn(bowl.Node, Level22Skeletons.PourBowl(runtime, bowlful, spill, PourOverSauce.Y - SauceMouth.Y));
             bowl.Pour_Out = "Pour_Out";
-            bowl.posInBat = SauceAt + PourOverBowl;
+            bowl.posInBat = SauceAt + PourOverSauce;
             bowl.idComplete = value;
         }
         Handed(seasonings, art, "QuaChanh", LimeAt, ID.Lv22_QuaChanh, "food/lime-half", 1.1f, new Vector2(0.9f, 0.9f));

@@ -29,7 +29,7 @@ public static class Level22Skeletons
         return new SkeletonBuilder("MayXayThit")
             .Part("Body", art.LoadSprite("kitchen/meat-grinder"), scale: new Vector2(1.3f))
             .Part("Crank", art.LoadSprite("kitchen/grinder-crank"), parent: "Body", position: new Vector2(0.4f, -0.17f))
-            .Part("Load", art.LoadSprite("food/beef"), parent: "Body", position: new Vector2(0, 0.62f), scale: new Vector2(0.4f), color: Hidden("#ffffff"))
+            .Part("Load", art.LoadSprite("food/beef-cubes"), parent: "Body", position: new Vector2(0, 0.62f), scale: new Vector2(0.4f), color: Hidden("#ffffff"))
             .Part("Load2", art.LoadSprite("food/ground-meat"), parent: "Body", position: new Vector2(0, 0.62f), scale: new Vector2(0.4f), color: Hidden("#ffffff"))
             .Animation("idle", 1f, a => a.Part("Body", k => k.Scale(0, 1.3f)))
             .Animation("camDien", 0.5f, a =>
@@ -76,6 +76,12 @@ public static class Level22Skeletons
             a.Part(c.Part, k => k.Alpha(0, 0).Alpha(duration * 0.4f, 1).Position(0, c.At.X, c.At.Y + 0.8f).Position(duration, c.At.X, c.At.Y, Interpolation.EaseIn));
     }
 
+    /// <summary>An addition poured in from a seasoning bowl, whose stream shows it falling: the parts show where they lie.</summary>
+    static void PouredIn(AnimationBuilder a, IEnumerable<Content> parts, float duration)
+    {
+        foreach (var c in parts) a.Part(c.Part, k => k.Alpha(0, 0).Alpha(duration, 1));
+    }
+
     /// <summary>A stir: the contents turn round and blend into the mixture, which shows more as the stir goes.</summary>
     static void Stir(AnimationBuilder a, IEnumerable<Content> shown, string mixture, float duration)
     {
@@ -97,20 +103,21 @@ public static class Level22Skeletons
     /// <summary>The six cut vegetables in the bowl, in the order of their add animations.</summary>
     public static readonly Content[][] Vegetables =
     {
-        Pieces("CaRot", "food/carrot", -0.6f, 0.15f, 0.2f), Pieces("HanhTay", "food/onion", 0.55f, 0.2f, 0.18f),
-        Pieces("SuHao", "food/kohlrabi", -0.2f, 0.35f, 0.18f), Pieces("HanhLa", "food/spring-onion", 0.25f, -0.05f, 0.2f),
-        Pieces("MienDong", "food/glass-noodles", 0f, 0.05f, 0.25f), Pieces("MocNhi", "food/wood-ear", -0.45f, -0.1f, 0.2f),
+        Pieces("CaRot", "food/carrot", -0.45f, 0.15f, 0.2f), Pieces("HanhTay", "food/onion", 0.55f, 0.2f, 0.18f),
+        Pieces("SuHao", "food/kohlrabi", -0.2f, 0.12f, 0.18f), Pieces("HanhLa", "food/spring-onion", 0.25f, -0.05f, 0.2f),
+        Pieces("MienDong", "food/glass-noodles", 0f, 0.05f, 0.25f), Pieces("MocNhi", "food/wood-ear", -0.35f, -0.05f, 0.2f),
     };
+    /// <summary>The filling's seasonings, each where it lands under the seasoning bowls' lip.</summary>
     static readonly Content[] BowlSeasonings =
     {
-        C("BotNgot", "food/bowlful-msg", -0.35f, 0.45f, 0.2f), C("HatTieu", "food/bowlful-pepper", 0.05f, 0.5f, 0.2f),
-        C("HatNem", "food/bowlful-seasoning", 0.4f, 0.45f, 0.2f),
+        C("BotNgot", "food/bowlful-msg", 0.25f, 0.22f, 0.2f), C("HatTieu", "food/bowlful-pepper", 0.45f, 0.3f, 0.2f),
+        C("HatNem", "food/bowlful-seasoning", 0.62f, 0.2f, 0.2f),
     };
     static readonly Content Meat = C("Thit", "food/ground-meat", 0.1f, 0.2f, 0.55f);
     static readonly Content[] Eggs =
     {
-        C("Trung0", "food/egg-fried", -0.4f, 0.3f, 0.3f), C("Trung1", "food/egg-fried", 0.45f, 0.3f, 0.3f),
-        C("Trung2", "food/egg-fried", 0f, 0.45f, 0.3f),
+        C("Trung0", "food/egg-fried", -0.4f, 0.1f, 0.3f), C("Trung1", "food/egg-fried", 0.45f, 0.1f, 0.3f),
+        C("Trung2", "food/egg-fried", 0f, 0.25f, 0.3f),
     };
     static readonly Content Mixture = C("Mixture", "food/filling", 0f, 0.15f, 0.8f);
 
@@ -133,7 +140,7 @@ public static class Level22Skeletons
         for (int i = 0; i < BowlSeasonings.Length; i++)
         {
             var s = BowlSeasonings[i];
-            builder.Animation(seasoningAnimations[i], 0.6f, a => FallIn(a, new[] { s }, 0.6f));
+            builder.Animation(seasoningAnimations[i], 0.6f, a => PouredIn(a, new[] { s }, 0.6f));
         }
         builder.Animation("themThit", 0.5f, a => FallIn(a, new[] { Meat }, 0.5f));
         for (int i = 0; i < Eggs.Length; i++)
@@ -157,18 +164,69 @@ public static class Level22Skeletons
                 .Event(0.45f, "Ani_Start_Egg_In_Shape"))
             .Build();
 
-    /// <summary>"Pour_Out": the bowl tips, its content runs out, and it rights itself.</summary>
-    public static SkeletonBlueprint PourBowl(Runtime runtime, string bowlful)
+    /// <summary>What leaves a tipped seasoning bowl: a picture hung from its lip, or pieces that tumble out.</summary>
+    public abstract record Spill(string Sprite);
+
+    /// <summary>A stream of a liquid, or a fall of grains, hanging from the lip down into the bowl below.</summary>
+    public sealed record Running(string Sprite) : Spill(Sprite);
+
+    /// <summary>Pieces tumbling one after another from the lip.</summary>
+    public sealed record Tumbling(string Sprite) : Spill(Sprite);
+
+    /// <summary>The end of the small bowl's opening that comes lowest when it tips, from the picture's centre.</summary>
+    public static readonly Vector2 PourBowlLip = new(-0.68f, 0.155f);
+
+    /// <summary>How far a seasoning bowl turns to pour.</summary>
+    public const float PourTilt = 100f;
+
+    /// <summary>How long a seasoning bowl's pour lasts, and when it has turned fully over and when it starts back.</summary>
+    const float PourTime = 1.1f, Tipped = 0.25f, Righting = 0.85f;
+
+    /// <summary>The width of a stream picture hung from a seasoning bowl's lip, against the picture's own.</summary>
+    const float StreamWidth = 0.8f;
+
+    /// <summary>
+    /// A seasoning bowl: "Pour_Out" tips it over the lip, and while it is over, what it holds leaves the lip
+    /// (<paramref name="spill"/>) and lands <paramref name="fall"/> below the bowl's centre, with the event
+    /// "Appear" as it lands; the bowlful empties and the bowl rights itself. Off the worktop it wears the lifted
+    /// skin, the bowl without its shadow.
+    /// </summary>
+    public static SkeletonBlueprint PourBowl(Runtime runtime, string bowlful, Spill spill, float fall)
     {
         var art = runtime.Resources;
+        var lip = PourStream.Lip(PourBowlLip, PourTilt);
+        var spilt = art.LoadSprite(spill.Sprite);
         // A bowlful is drawn in the bowl's own box, so it lies in the bowl's mouth at the bowl's place.
-        return new SkeletonBuilder("PourBowl")
+        var builder = new SkeletonBuilder("PourBowl")
             .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
             .Part("Content", art.LoadSprite(bowlful), parent: "Bowl")
-            .Animation("Pour_Out", 0.9f, a => a
-                .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.25f, 100f).Rotation(0.7f, 100f).Rotation(0.9f, 0))
-                .Part("Content", k => k.Alpha(0, 1).Alpha(0.7f, 0)))
-            .Build();
+            .Skin(LiftedSkin.Name, ("Bowl", art.LoadSprite("kitchen/bowl-small-lifted")));
+        void Tip(AnimationBuilder a) => a
+            .Part("Bowl", k => k.Rotation(0, 0).Rotation(Tipped, PourTilt).Rotation(Righting, PourTilt).Rotation(PourTime, 0))
+            .Part("Content", k => k.Alpha(0, 1).Alpha(Tipped, 1).Alpha(Righting, 0));
+        if (spill is Tumbling)
+        {
+            var pieces = new FallingPieces(spilt, new Vector2(0.7f), Color.White, FallingPieces.Spread);
+            pieces.AddTo(builder, lip);
+            return builder.Animation("Pour_Out", PourTime, a =>
+            {
+                Tip(a);
+                pieces.Fall(a, lip, fall).Event(pieces.FirstLanding, "Appear");
+            }).Build();
+        }
+        float length = PourStream.Reach(lip, fall, spilt);
+        const float full = Tipped + 0.17f, dry = Righting - 0.05f;
+        builder.Part("Stream", spilt, position: lip, scale: new Vector2(StreamWidth, 0), color: LevelSkeletons.Hidden);
+        return builder.Animation("Pour_Out", PourTime, a =>
+        {
+            Tip(a);
+            // The stream runs only while the bowl is over, so it always leaves from the lip; it fades as it
+            // draws back, so what it heaped at its foot does not rise after it.
+            a.Part("Stream", k => k.Alpha(0, 0).Alpha(Tipped, 0).Alpha(Tipped + 0.03f, 1).Alpha(dry - 0.08f, 1).Alpha(dry, 0)
+                    .Scale(0, StreamWidth, 0f).Scale(Tipped, StreamWidth, 0f).Scale(full, StreamWidth, length, Interpolation.EaseIn)
+                    .Scale(dry - 0.08f, StreamWidth, length).Scale(dry, StreamWidth, 0f))
+                .Event(full, "Appear");
+        }).Build();
     }
 
     /// <summary>The bowl of finished filling: "Muc0" full, and "Muc1" to "Muc5" after that many spoonfuls.</summary>
@@ -275,7 +333,7 @@ public static class Level22Skeletons
         for (int i = 0; i < names.Length; i++)
         {
             var s = SauceSeasonings[i];
-            builder.Animation(names[i], 0.4f, a => FallIn(a, new[] { s }, 0.4f));
+            builder.Animation(names[i], 0.4f, a => PouredIn(a, new[] { s }, 0.4f));
         }
         builder.Animation("themNuocChanh", 0.5f, a => FallIn(a, new[] { Lime }, 0.5f));
         return builder.Animation("tron", 1f, a => Stir(a, SauceSeasonings.Append(Lime), Sauce.Part, 1f)).Build();
