@@ -5,7 +5,7 @@ import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, emoji, group, 
 /** Sea level in the seaside picture, in its pixels from the top: the boat floats on it, the fish swims under it. */
 const SURFACE = 596;
 
-function cloud(cx, cy, s) {
+export function cloud(cx, cy, s) {
   return group(
     ell(0, 10, 70, 24, '#ffffff', null, 0) + circ(-34, 0, 30, '#ffffff', null, 0) + circ(8, -14, 40, '#ffffff', null, 0) +
       circ(44, 2, 28, '#ffffff', null, 0) + ell(0, 26, 66, 10, '#dbeefa', null, 0, ' opacity="0.7"'),

@@ -1,0 +1,69 @@
+// The street outside the spaghetti kitchen, where the boy waits for the delivery van.
+import { INK, rect, path, line, lg, random } from '../lib/svg.mjs';
+import { cloud } from './fields.mjs';
+
+/** Where the shop fronts meet the pavement, where the road's kerb starts and where the road ends, in pixels. */
+const FRONTS = 560, KERB = 731, ROAD_END = 814;
+
+/** A window with its frame, a cross bar and a sill; lit ones are warmer. */
+function window(x, y, w, h, lit) {
+  return rect(x, y, w, h, 6, lit ? lg(['#fff3c8', '#f6d98a']) : lg(['#cfe9f7', '#9cc8e2']), INK, 4) +
+    line(x + w / 2, y + 4, x + w / 2, y + h - 4, INK, 3) + line(x + 4, y + h * 0.45, x + w - 4, y + h * 0.45, INK, 3) +
+    rect(x - 6, y + h - 2, w + 12, 10, 3, '#e8dcc8', INK, 3);
+}
+
+/** A striped shop awning over a shop window, its scalloped edge hanging down. */
+function awning(x, y, w, colour) {
+  const stripes = 6, sw = w / stripes;
+  let s = '';
+  for (let i = 0; i < stripes; i++) s += rect(x + i * sw, y, sw, 44, 0, i % 2 ? '#fffaf0' : colour, null, 0);
+  let edge = `M${x},${y + 44}`;
+  for (let i = 0; i < stripes; i++) edge += ` q${sw / 2},18 ${sw},0`;
+  s += path(`${edge} L${x + w},${y + 44} Z`, colour, INK, 3);
+  return s + rect(x, y, w, 44, 4, 'none', INK, 4);
+}
+
+/** One building's front: its wall, a cornice, rows of windows and a ground floor. */
+function building(x, w, top, wall, trim, rows, seed) {
+  const rng = random(seed);
+  let s = rect(x, top, w, FRONTS - top, 0, wall, INK, 4) + rect(x - 4, top, w + 8, 18, 4, trim, INK, 4);
+  const cols = Math.max(2, Math.round(w / 90)), gap = w / cols;
+  for (let r = 0; r < rows; r++) for (let c = 0; c < cols; c++)
+    s += window(x + c * gap + gap * 0.22, top + 44 + r * 100, gap * 0.56, 64, rng() < 0.3);
+  return s + rect(x - 2, FRONTS - 170, w + 4, 10, 2, trim, INK, 3);
+}
+
+function street(w, h) {
+  const rng = random(31);
+  let s = rect(0, 0, w, FRONTS, 0, lg(['#86c8f2', '#c6e8fb', '#eef9ff']), null);
+  s += cloud(90, 70, 0.55) + cloud(420, 40, 0.7);
+  s += building(-10, 200, 60, lg(['#d98a6a', '#c4704f']), '#f2e2cc', 3, 3);
+  s += building(190, 180, 120, lg(['#f6e6c4', '#ead4a4']), '#c9a06a', 2, 5);
+  s += building(370, 180, 80, lg(['#8fc7c2', '#6fb0aa']), '#eef6f2', 3, 7);
+  // The ground floors: a café with an awning and a door, a bakery window, a flower shop.
+  s += rect(20, FRONTS - 140, 120, 120, 6, lg(['#cfe9f7', '#a9d3ea']), INK, 4) + awning(10, FRONTS - 160, 140, '#e2574c');
+  s += rect(150, FRONTS - 150, 34, 150, 4, lg(['#8a5a32', '#6b4224']), INK, 4);
+  s += rect(212, FRONTS - 140, 136, 110, 6, lg(['#fff3c8', '#f2d58e']), INK, 4) + awning(202, FRONTS - 160, 156, '#4a90d9');
+  s += rect(392, FRONTS - 140, 90, 120, 6, lg(['#cfe9f7', '#a9d3ea']), INK, 4) + awning(382, FRONTS - 160, 110, '#5fae35');
+  s += rect(492, FRONTS - 150, 34, 150, 4, lg(['#5f6b76', '#3f4a55']), INK, 4);
+  for (const [x, c] of [[400, '#ff7aa2'], [426, '#ffd34d'], [452, '#ff7aa2'], [474, '#ffffff']])
+    s += path(`M${x},${FRONTS - 24} q-8,-20 0,-30 q8,10 0,30`, '#5fae35', null, 0) + rect(x - 7, FRONTS - 62, 14, 14, 7, c, INK, 2);
+  // The pavement in front of them, its slabs in perspective, and the kerb down to the road.
+  s += rect(0, FRONTS, w, KERB - FRONTS, 0, lg(['#e9e1d2', '#d4cab6']), null);
+  for (let y = FRONTS + 34, k = 0; y < KERB; y += 34 + k * 8, k++) s += line(0, y, w, y, '#bdb29c', 3);
+  for (let x = -40; x <= w + 40; x += 90) s += line(w / 2 + (x - w / 2) * 0.8, FRONTS, x, KERB, '#bdb29c', 3);
+  s += line(0, FRONTS, w, FRONTS, INK, 4);
+  s += rect(0, KERB, w, ROAD_END - KERB, 0, lg(['#6d6a66', '#4e4b48']), null);
+  // The near pavement, cut off by the screen's bottom edge.
+  s += rect(0, ROAD_END, w, 16, 0, lg(['#d9d4cc', '#b3ada4']), INK, 3);
+  s += rect(0, ROAD_END + 16, w, h - ROAD_END - 16, 0, lg(['#e3dacb', '#cfc4ae']), null);
+  for (let y = ROAD_END + 56; y < h; y += 44) s += line(0, y, w, y, '#bdb29c', 3);
+  for (let x = 20; x < w; x += 100) s += line(x, ROAD_END + 16, x - 30, h, '#bdb29c', 3);
+  for (let i = 0; i < 30; i++) s += rect(rng() * w, FRONTS + 10 + rng() * (KERB - FRONTS - 20), 4, 3, 1, '#b7ab94', null, 0);
+  return s;
+}
+
+export default function sixthRoundR({ sprite }) {
+  // A full-screen background drawn at half size, like the others; the road strip lies over its road band.
+  sprite('bg/street', 540, 960, street(540, 960), { pixelsPerUnit: 75 });
+}
