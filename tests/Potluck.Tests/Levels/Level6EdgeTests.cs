@@ -221,6 +221,46 @@ public class Level6EdgeTests
     }
 
     [Fact]
+    public void The_broth_bowl_casts_its_shadow_on_the_worktop_only_while_it_stands_there()
+    {
+        using var game = Kitchen();
+        var host = game.Host;
+        Show(ControlTween.THIS!.trnScene4!);
+        var broth = Find<BatSotGa>(game);
+        var shadow = broth.Node.Get<RestingShadow>()!.shadow!;
+        var brothAt = Flat(Level6Scene.BrothAt);
+        var potAt = Flat(Level6Scene.PotAt);
+        host.Frame();
+        Assert.True(shadow.Enabled);
+        // The bowl's own picture casts none, wherever it goes.
+        Assert.Equal("kitchen/bowl-small-lifted", broth.skeletonAnim!.Skeleton.FindPart("Body")!.Sprite!.Name);
+
+        host.Press(brothAt);
+        host.MoveAlong(brothAt, brothAt + new Vector2(-1f, 1.5f), 0.3f);
+        Assert.False(shadow.Enabled);
+        host.Release();
+        host.Frame();
+        Assert.False(shadow.Enabled);
+        Assert.True(host.WaitUntil(() => broth.isCanDrag && !broth.isMoveNotCorrectPosition, 2f));
+        host.Frame();
+        Assert.True(shadow.Enabled);
+
+        Find<Xoong2>(game).objectID = ID.Lv6_NoiStep10;
+        host.Drag(brothAt, potAt, 0.3f);
+        bool castOffTheWorktop = false, poured = false;
+        Assert.True(host.WaitUntil(() =>
+        {
+            bool away = Vector2.Distance(Flat(broth.Node.WorldPosition), brothAt) > 0.01f;
+            castOffTheWorktop |= away && shadow.Enabled;
+            poured |= away;
+            return poured && broth.objectID == ID.None && !broth.isMoveNotCorrectPosition && !away;
+        }, 5f));
+        Assert.False(castOffTheWorktop);
+        host.Wait(1f);
+        Assert.True(shadow.Enabled);
+    }
+
+    [Fact]
     public void The_sauce_ladle_pours_once_and_the_leek_starts_the_closing_at_once()
     {
         using var game = Kitchen();

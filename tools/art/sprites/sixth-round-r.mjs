@@ -1,6 +1,9 @@
-// The street outside the spaghetti kitchen, where the boy waits for the delivery van.
-import { INK, rect, path, line, lg, random } from '../lib/svg.mjs';
+// The street outside the spaghetti kitchen, where the boy waits for the delivery van; the carried bowls drawn
+// without the shadow they cast on the worktop, and those shadows on their own.
+import { INK, rect, path, line, lg, random, shadow } from '../lib/svg.mjs';
 import { cloud } from './fields.mjs';
+import { bowl } from './kitchen.mjs';
+import { flourBowl } from './review.mjs';
 
 /** Where the shop fronts meet the pavement, where the road's kerb starts and where the road ends, in pixels. */
 const FRONTS = 560, KERB = 731, ROAD_END = 814;
@@ -66,4 +69,10 @@ function street(w, h) {
 export default function sixthRoundR({ sprite }) {
   // A full-screen background drawn at half size, like the others; the road strip lies over its road band.
   sprite('bg/street', 540, 960, street(540, 960), { pixelsPerUnit: 75 });
+  // A bowl that is carried or tipped casts no shadow on the worktop: its picture is drawn without one, and the
+  // shadow, in the same box so that it lies where the picture's own would, stays on the worktop under it.
+  sprite('kitchen/bowl-small-shadow', 220, 150, shadow(110, 144, 80, 8));
+  sprite('food/bowl-shadow', 240, 170, shadow(120, 164, 90, 8));
+  sprite('food/bowl-empty-lifted', 240, 170, bowl(240, 164));
+  sprite('food/flour-bowl-lifted', 240, 170, flourBowl());
 }

@@ -40,8 +40,9 @@ public static partial class Level3Scene
 
         var bowl = Item<BatNuoc1>(root, "BatNuoc", null, WaterBowlAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv3_BatNuoc, 20, Box(new Vector2(1.6f, 1.1f)));
         bowl.oldPos = WaterBowlAt;
-        bowl.skeletonAnim = Skeleton(bowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/water-bowl", "food/water-bowl-tipped", "food/bowl-empty",
+        bowl.skeletonAnim = Skeleton(bowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/water-bowl-lifted", "food/water-bowl-lifted", "food/bowl-empty-lifted",
             "food/stream-water", BowlLip, 0.65f), Vector3.Zero, 0);
+        RestingShadow.Under(bowl, Art(runtime, "food/bowl-shadow"), 1f);
         bowl.pourPosition = WaterPourAt;
         bowl.pourSound = director.clips.water;
         director.trnBat = bowl.Node;

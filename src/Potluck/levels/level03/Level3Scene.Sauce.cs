@@ -56,8 +56,9 @@ public static partial class Level3Scene
         var down = new Vector3(0, -SceneSlide.SceneWidth, 0);
         var oilBowl = Item<BatDauAn>(root, "BatDauAn", null, OilAt + left, ID.Lv3_BatDauAn, 20, Box(new Vector2(1.6f, 1.1f)));
         oilBowl.oldPos = OilAt;
-        oilBowl.skeletonAnim = Skeleton(oilBowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/oil-bowl", "food/oil-bowl-tipped", "food/bowl-empty",
+        oilBowl.skeletonAnim = Skeleton(oilBowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/oil-bowl-lifted", "food/oil-bowl-lifted", "food/bowl-empty-lifted",
             "food/stream-oil", BowlLip, 0.65f), Vector3.Zero, 0);
+        RestingShadow.Under(oilBowl, Art(runtime, "food/bowl-shadow"), 1f);
         oilBowl.pourPosition = OilPourAt;
         oilBowl.pourSound = director.clips.pourOil2;
         director.trnDauAn = oilBowl.Node;
@@ -154,8 +155,9 @@ public static partial class Level3Scene
 
         var mayo = Item<SotMayO>(root, "SotMayO", null, MayoAt + new Vector3(0, -SceneSlide.SceneWidth, 0), ID.Lv3_Sot, 20, Box(new Vector2(1.6f, 1.1f)));
         mayo.oldPos = MayoAt;
-        mayo.skeletonAnim = Skeleton(mayo.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/sauce-bowl-white", "food/sauce-bowl-white-tipped", "food/bowl-empty",
+        mayo.skeletonAnim = Skeleton(mayo.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/sauce-bowl-white-lifted", "food/sauce-bowl-white-lifted", "food/bowl-empty-lifted",
             "food/stream-mayo", BowlLip, 0.65f), Vector3.Zero, 0);
+        RestingShadow.Under(mayo, Art(runtime, "food/bowl-shadow"), 1f);
         mayo.pourPosition = MayoPourAt;
         mayo.pourSound = director.clips.pourOil2;
         director.trnBatSot = mayo.Node;

@@ -172,7 +172,9 @@ public static class Level5Scene
         bowl.kneading = bowl.Node.Add<TapProgressItem>();
         bowl.kneading.tapSound = director.clips.pop7;
 
-        director.trnBatBot = Pour<BatBotNho>(root, "BatBotNho", "food/flour-bowl", FlourAt, ID.Lv5_BatBotNho, -110f, runtime).Node;
+        var flour = Pour<BatBotNho>(root, "BatBotNho", "food/flour-bowl-lifted", FlourAt, ID.Lv5_BatBotNho, -110f, runtime);
+        RestingShadow.Under(flour, Art(runtime, "food/bowl-shadow"), 1f);
+        director.trnBatBot = flour.Node;
         director.trnBinhNuoc = Pour<BinhNuoc>(root, "BinhNuoc", "food/water-bottle", WaterAt, ID.Lv5_BinhNuoc, 110f, runtime).Node;
         var butter = Item<MiengBo>(root, "MiengBo", ButterAt, ID.Lv5_MiengBo, 30, Box(new Vector2(1.1f, 0.9f)));
         Picture(butter.Node, "Butter", Art(runtime, "food/butter"), Vector3.Zero, 0);

@@ -376,8 +376,9 @@ public static class Level6Scene
             new Vector2(0.47f, 0.85f), 0.75f, -110f, 0.55f), 0);
         wine.pourPosition = PotAt + WinePourOffset;
         var broth = Item<BatSotGa>(root, "BatSotGa", BrothAt, ID.Lv6_BatSotGa, 30, Box(new Vector2(1.4f, 1.0f)));
-        broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small"), art.Sprite("food/stream-broth"),
+        broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small-lifted"), art.Sprite("food/stream-broth"),
             new Vector2(-0.68f, 0.155f), 0.45f, 110f, 0.9f, art.Sprite("food/broth-surface")), 0);
+        RestingShadow.Under(broth, art.Sprite("kitchen/bowl-small-shadow"), 0.9f);
         broth.pourPosition = PotAt + BrothPourOffset;
 
         var additions = new (string Name, ID Id, string Sprite)[]
