@@ -66,6 +66,13 @@ function street(w, h) {
   return s;
 }
 
+/** A blue screw cap seen from the side: a ribbed band under a rounded top. */
+function waterBottleCap(w, h) {
+  let s = rect(4, 4, w - 8, h - 8, 6, lg(['#5a97e6', '#2f66bd']), INK, 4);
+  for (let x = 11; x < w - 8; x += 6) s += line(x, 12, x, h - 8, '#24509a', 2, ' opacity="0.8"');
+  return s + rect(7, 7, w - 14, 5, 2, '#a9c9f2', null, 0, ' opacity="0.7"');
+}
+
 export default function sixthRoundR({ sprite }) {
   // A full-screen background drawn at half size, like the others; the road strip lies over its road band.
   sprite('bg/street', 540, 960, street(540, 960), { pixelsPerUnit: 75 });
@@ -75,4 +82,7 @@ export default function sixthRoundR({ sprite }) {
   sprite('food/bowl-shadow', 240, 170, shadow(120, 164, 90, 8));
   sprite('food/bowl-empty-lifted', 240, 170, bowl(240, 164));
   sprite('food/flour-bowl-lifted', 240, 170, flourBowl());
+  sprite('food/bottle-shadow', 130, 240, shadow(65, 234, 52, 6));
+  // The water bottle's screw cap on its own, to be twisted off the open bottle's neck before it pours.
+  sprite('food/water-bottle-cap', 48, 40, waterBottleCap(48, 40));
 }

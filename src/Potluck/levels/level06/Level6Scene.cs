@@ -28,6 +28,8 @@ public static class Level6Scene
     public static readonly Vector3 BottleAt = new(-2.5f, -2.5f, 0), LadleAt = new(2.5f, -2.5f, 0);
     /// <summary>The water bottle's mouth in its upright picture, and where it tips, up and left of the pot so the mouth comes over it.</summary>
     public static readonly Vector2 BottleMouth = new(0, 0.74f);
+    /// <summary>Where the cap sits on the open bottle's neck, in its upright picture.</summary>
+    public static readonly Vector2 BottleCap = new(0, 0.667f);
     public static readonly Vector3 BottlePourOffset = new(-0.9f, 1.4f, 0);
     public static readonly Vector3 SproutsAt = new(-2.3f, -4.7f, 0), NoodlesAt = new(-0.75f, -4.7f, 0);
     public static readonly Vector3 DeliveryPlate1At = new(0.9f, -4.7f, 0), DeliveryPlate2At = new(2.55f, -4.7f, 0);
@@ -47,6 +49,10 @@ public static class Level6Scene
     /// </summary>
     public static readonly Vector3 SaucePotAt = new(-1.5f, 3.95f, 0), LadleInPot = new(0.22f, 0.32f, 0);
     public const float LadleRestTilt = 160f;
+    /// <summary>The end of the ladle's cup rim that comes lowest once it tips to pour, in its upright picture.</summary>
+    public static readonly Vector2 LadleLip = new(-0.36f, 0.28f);
+    /// <summary>How far below the ladle's centre, held over the bowl, the broth in the bowl lies.</summary>
+    const float LadleFall = 0.85f;
     /// <summary>The resting ladle's order: under the pot's picture, so the pot hides its cup.</summary>
     const int LadleInPotOrder = -25;
     public static readonly Vector3 MeatPlateAt = new(-1.8f, -2.5f, 0), ChinaPlateAt = new(1.8f, -2.5f, 0), BoardAt = new(0, -4.7f, 0);
@@ -263,8 +269,10 @@ public static class Level6Scene
         xoong.circleNutBatTat = knobNode.Get<DiscCollider>();
 
         var bottle = Item<BinhNuoc>(root, "BinhNuoc", BottleAt, ID.Lv6_BinhNuoc, 30, Box(new Vector2(1.1f, 1.6f)));
-        bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/water-bottle"), art.Sprite("food/stream-water"),
-            BottleMouth, 0.85f, -110f, 0.85f, emptied: art.Sprite("food/water-bottle-empty-open"), opened: art.Sprite("food/water-bottle-open")), 0);
+        bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/water-bottle-open"), art.Sprite("food/stream-water"),
+            BottleMouth, 0.85f, -110f, 0.85f, emptied: art.Sprite("food/water-bottle-empty-open"),
+            cap: new Level6Skeletons.Cap(art.Sprite("food/water-bottle-cap"), BottleCap)), 0);
+        RestingShadow.Under(bottle, art.Sprite("food/bottle-shadow"), 0.85f);
         bottle.pourPosition = PotAt + BottlePourOffset;
         bottle.xoong = xoong;
 
@@ -439,12 +447,18 @@ public static class Level6Scene
         bowl.parSmoke = Steam(bowl.Node, art.Sprite("fx/puff"));
 
         var ladle = Item<ThiaMucSot>(saucePot, "ThiaMucSot", LadleInPot, ID.Lv6_ThiaMucSot, LadleInPotOrder, Box(new Vector2(1.2f, 1.4f)));
-        Picture(ladle.Node, "Handle", art.Sprite("tools/ramen-ladle"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.2f);
+        ladle.tip = new Node("Tip", ladle.Node);
+        Picture(ladle.tip, "Handle", art.Sprite("tools/ramen-ladle"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.2f);
         // The full ladle lies over the empty one: it shows once picked up, and fading it as the ladle pours
         // drains the broth out of the same cup.
-        ladle.sprThis = ladle.renderSot = Picture(ladle.Node, "Full", art.Sprite("tools/ramen-ladle-broth"), Vector3.Zero, 1);
+        ladle.sprThis = ladle.renderSot = Picture(ladle.tip, "Full", art.Sprite("tools/ramen-ladle-broth"), Vector3.Zero, 1);
         ladle.sprThis.Node.LocalScale = new Vector3(1.2f);
         ladle.sprThis.Node.SetActive(false);
+        var lip = PourStream.Lip(LadleLip * 1.2f, ThiaMucSot.PourTilt);
+        var brothStream = Picture(ladle.Node, "Stream", art.Sprite("food/stream-broth"), new Vector3(lip, 0), -1);
+        brothStream.Node.LocalScale = new Vector3(0.6f, PourStream.Reach(lip, LadleFall, brothStream.Sprite), 1);
+        brothStream.Node.SetActive(false);
+        ladle.stream = brothStream.Node;
         ladle.posInBat = TrayAt + BowlOnTray + new Vector3(0.9f, 1.5f, 0);
         ladle.Node.LocalEuler = new Vector3(0, 0, LadleRestTilt);
         ladle.SetRotate_PosObject();
