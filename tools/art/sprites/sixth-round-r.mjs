@@ -4,6 +4,9 @@ import { INK, rect, path, line, lg, random, shadow } from '../lib/svg.mjs';
 import { cloud } from './fields.mjs';
 import { bowl } from './kitchen.mjs';
 import { flourBowl } from './review.mjs';
+import { fall } from './second-round.mjs';
+import { vanillaBottle } from './level20.mjs';
+import { sugarJar } from './kitchens.mjs';
 
 /** Where the shop fronts meet the pavement, where the road's kerb starts and where the road ends, in pixels. */
 const FRONTS = 560, KERB = 731, ROAD_END = 814;
@@ -85,4 +88,9 @@ export default function sixthRoundR({ sprite }) {
   sprite('food/bottle-shadow', 130, 240, shadow(65, 234, 52, 6));
   // The water bottle's screw cap on its own, to be twisted off the open bottle's neck before it pours.
   sprite('food/water-bottle-cap', 48, 40, waterBottleCap(48, 40));
+  // The egg tarts' pourers opened as they tip over the bowl (held in the air, they cast no shadow), and the
+  // flour that falls from its bowl.
+  sprite('food/vanilla-open', 110, 220, vanillaBottle({ capped: false, grounded: false }));
+  sprite('food/sugar-jar-open', 140, 160, sugarJar({ lidded: false, grounded: false }));
+  sprite('food/stream-flour', 60, 300, fall(60, 300, 41, { colours: ['#ffffff', '#f6f1e6', '#ece4d4'], edge: '#d6ccb6', size: [2, 3.5], count: 120 }), { pivot: [0.5, 1] });
 }
