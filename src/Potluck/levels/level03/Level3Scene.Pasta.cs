@@ -8,7 +8,8 @@ public static partial class Level3Scene
 {
     public static readonly Vector3 StoveAt = new(0, 0.2f, 0);
     public static readonly Vector3 PotOnStove = new(0, 1.35f, 0);
-    public static readonly Vector3 KnobOnStove = new(1.2f, -0.15f, 0);
+    /// <summary>The knob over the right-hand dial drawn on the stove's front.</summary>
+    public static readonly Vector3 KnobOnStove = new(1.1f, 0.04f, 0);
     /// <summary>How far above its place a stove waits off screen: far enough that the pot's steam stays out of view too.</summary>
     public const float StoveAway = SceneSlide.SceneWidth + 2f;
     public static readonly Vector3 WaterBowlAt = new(-2.3f, -3.2f, 0);

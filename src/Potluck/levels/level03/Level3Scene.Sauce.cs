@@ -10,6 +10,8 @@ public static partial class Level3Scene
     public static readonly Vector3 OilAt = new(-2.4f, -2.5f, 0), TomatoBowlAt = new(0, -2.5f, 0), OnionBowlAt = new(2.4f, -2.5f, 0);
     public static readonly Vector3 MeatAt = new(-2.4f, -4.6f, 0), SauceJarAt = new(0, -4.6f, 0), PepperAt = new(2.4f, -4.6f, 0);
     public static readonly Vector3 SpoonAt = new(2.7f, 2.6f, 0);
+    /// <summary>The crock on the worktop that the spoon and the ladle stand in, their handles inside it, from where they stand.</summary>
+    static readonly Vector3 CrockUnderSpoon = new(0, -0.45f, 0);
     public static readonly Vector3 OilPourAt = new(-0.7f, 3.6f, 0), SauceJarPourAt = new(-0.7f, 3.5f, 0), PepperShakeAt = new(0.2f, 3.3f, 0);
     /// <summary>The open sauce jar's lip: the right end of its mouth in its upright picture.</summary>
     static readonly Vector2 JarLip = new(0.24f, 0.4f);
@@ -86,6 +88,8 @@ public static partial class Level3Scene
         director.trnHatTieu = pepper.Node;
 
         var spoon = Item<Thia2>(root, "Thia2", Art(runtime, "tools/spoon"), SpoonAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv3_ThiaDao, 40, Box(new Vector2(0.5f, 1.3f)), 1.1f);
+        // Drawn over the resting spoon so that only its bowl and the top of its handle show above the rim.
+        director.utensilCrock = Prop(root, "UtensilCrock", Art(runtime, "kitchen/utensil-crock"), SpoonAt + CrockUnderSpoon + new Vector3(SceneSlide.SceneWidth, 0, 0), 45, 0.75f);
         spoon.oldPos = SpoonAt;
         spoon.Node.Get<OutlineCollider>()!.PressPriority = 10;
         spoon.sprite = spoon.Node.Children[0].Get<SpriteRenderer>();
