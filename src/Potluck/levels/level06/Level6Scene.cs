@@ -52,7 +52,7 @@ public static class Level6Scene
     /// <summary>The end of the ladle's cup rim that comes lowest once it tips to pour, in its upright picture.</summary>
     public static readonly Vector2 LadleLip = new(-0.36f, 0.28f);
     /// <summary>How far below the ladle's centre, held over the bowl, the broth in the bowl lies.</summary>
-    const float LadleFall = 0.85f;
+    const float LadleFall = 0.95f;
     /// <summary>The resting ladle's order: under the pot's picture, so the pot hides its cup.</summary>
     const int LadleInPotOrder = -25;
     public static readonly Vector3 MeatPlateAt = new(-1.8f, -2.5f, 0), ChinaPlateAt = new(1.8f, -2.5f, 0), BoardAt = new(0, -4.7f, 0);
@@ -430,20 +430,22 @@ public static class Level6Scene
         director.trnKhayTruc = tray;
         var bowl = Item<BatMi>(tray, "BatMi", BowlOnTray, ID.Lv6_Bat, 10, Box(new Vector2(3.0f, 2.2f)));
         Picture(bowl.Node, "Picture", art.Sprite("food/bowl-empty"), Vector3.Zero, 0).Node.LocalScale = new Vector3(2f);
-        // The sauce grows from a fifth of its size to its full size, so its picture sits under its own node.
-        bowl.trnSot = new Node("Sot", bowl.Node) { LocalPosition = new Vector3(0, 0.58f, 0), LocalScale = new Vector3(0.2f) };
+        // The sauce grows from a fifth of its size to its full size, so its picture sits under its own node. It and
+        // the noodles lie within the rim's opening, below its far edge, so that they read as in the bowl.
+        bowl.trnSot = new Node("Sot", bowl.Node) { LocalPosition = new Vector3(0, 0.44f, 0), LocalScale = new Vector3(0.2f) };
         bowl.sprSot = Picture(bowl.trnSot, "Picture", art.Sprite("food/ramen-sauce-surface"), Vector3.Zero, 1);
         bowl.sprSot.Node.LocalScale = new Vector3(0.78f, 0.22f, 1);
         bowl.sprSot.Alpha = 0f;
         bowl.trnSot.SetActive(false);
-        bowl.trnMi = Layer(bowl.Node, "Mi", art.Sprite("food/noodle-layer"), new Vector3(0, 0.62f, 0), Vector3.One, 2);
-        bowl.trnRong = Layer(bowl.Node, "Rong", art.Sprite("food/nori-sheet"), new Vector3(0.2f, 1.05f, 0), new Vector3(0.42f), 3);
-        bowl.trnThit = Layer(bowl.Node, "Thit", art.Sprite("food/chashu-sliced"), new Vector3(-0.75f, 0.75f, 0), new Vector3(0.75f), 4);
-        bowl.trnTrung = Layer(bowl.Node, "Trung", art.Sprite("food/ramen-egg"), new Vector3(0.75f, 0.75f, 0), new Vector3(0.6f), 4);
-        bowl.trnGia = Layer(bowl.Node, "Gia", art.Sprite("food/bean-sprouts-cooked"), new Vector3(-0.3f, 0.6f, 0), new Vector3(0.75f), 5);
-        bowl.trnCha = Layer(bowl.Node, "Cha", art.Sprite("food/fish-cake"), new Vector3(0.3f, 0.55f, 0), new Vector3(0.6f), 5);
-        bowl.trnHanh = Layer(bowl.Node, "Hanh", art.Sprite("food/scallion-sliced"), new Vector3(0, 0.45f, 0), new Vector3(0.55f), 6);
-        bowl.trnHanhBaro = Layer(bowl.Node, "HanhBaro", art.Sprite("food/leek-sliced"), new Vector3(0.55f, 0.4f, 0), new Vector3(0.4f), 6);
+        bowl.trnMi = Layer(bowl.Node, "Mi", art.Sprite("food/noodle-layer"), new Vector3(0, 0.46f, 0), Vector3.One, 2);
+        // The toppings lie on the noodles, inside the rim; the nori sheet stands up against the far side.
+        bowl.trnRong = Layer(bowl.Node, "Rong", art.Sprite("food/nori-sheet"), new Vector3(0.2f, 0.9f, 0), new Vector3(0.42f), 3);
+        bowl.trnThit = Layer(bowl.Node, "Thit", art.Sprite("food/chashu-sliced"), new Vector3(-0.6f, 0.55f, 0), new Vector3(0.75f), 4);
+        bowl.trnTrung = Layer(bowl.Node, "Trung", art.Sprite("food/ramen-egg"), new Vector3(0.6f, 0.55f, 0), new Vector3(0.6f), 4);
+        bowl.trnGia = Layer(bowl.Node, "Gia", art.Sprite("food/bean-sprouts-cooked"), new Vector3(-0.3f, 0.42f, 0), new Vector3(0.75f), 5);
+        bowl.trnCha = Layer(bowl.Node, "Cha", art.Sprite("food/fish-cake"), new Vector3(0.3f, 0.4f, 0), new Vector3(0.6f), 5);
+        bowl.trnHanh = Layer(bowl.Node, "Hanh", art.Sprite("food/scallion-sliced"), new Vector3(0, 0.32f, 0), new Vector3(0.55f), 6);
+        bowl.trnHanhBaro = Layer(bowl.Node, "HanhBaro", art.Sprite("food/leek-sliced"), new Vector3(0.55f, 0.3f, 0), new Vector3(0.4f), 6);
         bowl.parSmoke = Steam(bowl.Node, art.Sprite("fx/puff"));
 
         var ladle = Item<ThiaMucSot>(saucePot, "ThiaMucSot", LadleInPot, ID.Lv6_ThiaMucSot, LadleInPotOrder, Box(new Vector2(1.2f, 1.4f)));
