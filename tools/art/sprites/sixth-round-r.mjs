@@ -1,7 +1,7 @@
 // The street outside the spaghetti kitchen, where the boy waits for the delivery van; the carried bowls drawn
 // without the shadow they cast on the worktop, and those shadows on their own.
 import { INK, rect, path, line, lg, random, shadow } from '../lib/svg.mjs';
-import { cloud } from './fields.mjs';
+import { cloud, wineJar, wineJarCover } from './fields.mjs';
 import { bowl } from './kitchen.mjs';
 import { flourBowl } from './review.mjs';
 import { fall } from './second-round.mjs';
@@ -92,5 +92,10 @@ export default function sixthRoundR({ sprite }) {
   // flour that falls from its bowl.
   sprite('food/vanilla-open', 110, 220, vanillaBottle({ capped: false, grounded: false }));
   sprite('food/sugar-jar-open', 140, 160, sugarJar({ lidded: false, grounded: false }));
+  // The ramen's wine jar opened to pour: its cloth cover on its own, in a box centred where it is tied on
+  // (0.82 above the jar's middle), and the jar without it, held in the air, with its shadow apart.
+  sprite('food/wine-jar-cover', 170, 90, wineJarCover(85, 336));
+  sprite('food/wine-jar-open', 336, 336, wineJar(336, 336, false, { covered: false, grounded: false }));
+  sprite('food/wine-jar-shadow', 336, 336, shadow(168, 326, 120, 12));
   sprite('food/stream-flour', 60, 300, fall(60, 300, 41, { colours: ['#ffffff', '#f6f1e6', '#ece4d4'], edge: '#d6ccb6', size: [2, 3.5], count: 120 }), { pivot: [0.5, 1] });
 }

@@ -37,6 +37,8 @@ public static class Level6Scene
     public static readonly Vector3 WineAt = new(-2.6f, 1.2f, 0), BrothAt = new(2.6f, 1.2f, 0);
     /// <summary>Where the wine jar and the broth bowl tip, each from its own side so that its lip comes over the pot.</summary>
     public static readonly Vector3 WinePourOffset = new(-0.75f, 1.5f, 0), BrothPourOffset = new(0.45f, 1.45f, 0);
+    /// <summary>The wine jar's open mouth, the end that comes lowest once it tips, and where its cloth cover is tied on, in its upright picture.</summary>
+    public static readonly Vector2 WineLip = new(0.36f, 0.8f), WineJarCover = new(0, 0.82f);
     public static readonly float BowlsY = -2.3f;
     public static readonly float[] BowlsX = { -2.55f, -0.85f, 0.85f, 2.55f };
     public static readonly Vector3 SpoonAt = new(0, -3.7f, 0);
@@ -380,8 +382,9 @@ public static class Level6Scene
         spoon.batMuoi = bowls[3];
 
         var wine = Item<Ruou>(root, "Ruou", WineAt, ID.Lv6_ChumRuou, 30, Box(new Vector2(1.2f, 1.3f)));
-        wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/wine-jar"), art.Sprite("food/stream-rice-wine"),
-            new Vector2(0.47f, 0.85f), 0.75f, -110f, 0.55f), 0);
+        wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/wine-jar-open"), art.Sprite("food/stream-rice-wine"),
+            WineLip, 0.75f, -110f, 0.55f, cap: new Level6Skeletons.Cap(art.Sprite("food/wine-jar-cover"), WineJarCover)), 0);
+        RestingShadow.Under(wine, art.Sprite("food/wine-jar-shadow"), 0.55f);
         wine.pourPosition = PotAt + WinePourOffset;
         var broth = Item<BatSotGa>(root, "BatSotGa", BrothAt, ID.Lv6_BatSotGa, 30, Box(new Vector2(1.4f, 1.0f)));
         broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small-lifted"), art.Sprite("food/stream-broth"),
