@@ -16,7 +16,8 @@ public static partial class Level3Scene
     public static readonly Vector3 SaltAt = new(0, -3.4f, 0);
     public static readonly Vector3 RawPlateAt = new(2.3f, -3.3f, 0);
     public static readonly Vector3 PastaOnRawPlate = new(0, 0.3f, 0);
-    public static readonly Vector3 SkimmerAt = new(2.7f, 2.3f, 0);
+    /// <summary>The skimmer stands on its head at the back of the worktop, its handle leaning on the wall under the shelf.</summary>
+    public static readonly Vector3 SkimmerAt = new(2.7f, 1.95f, 0);
     /// <summary>Where the water bowl tips, up and left of the pot so that its rim comes over the pot's mouth.</summary>
     public static readonly Vector3 WaterPourAt = new(-0.7f, 3.2f, 0);
     /// <summary>The right end of a mixing bowl's rim in its upright picture: the lip it pours from once tipped right.</summary>
