@@ -1,6 +1,6 @@
 // The street outside the spaghetti kitchen, where the boy waits for the delivery van; the carried bowls drawn
 // without the shadow they cast on the worktop, and those shadows on their own.
-import { INK, rect, path, line, lg, random, shadow } from '../lib/svg.mjs';
+import { INK, rect, path, line, lg, rg, ell, circ, random, shadow, shine } from '../lib/svg.mjs';
 import { cloud, wineJar, wineJarCover } from './fields.mjs';
 import { bowl } from './kitchen.mjs';
 import { flourBowl } from './review.mjs';
@@ -76,6 +76,22 @@ function waterBottleCap(w, h) {
   return s + rect(7, 7, w - 14, 5, 2, '#a9c9f2', null, 0, ' opacity="0.7"');
 }
 
+/**
+ * The tart dough rolled up into a log, lying across the board: a soft cream cylinder with rounded ends, the
+ * spiral of the rolled sheet showing at its right end, a dusting of flour on top.
+ */
+function doughLog(w, h) {
+  const top = 14, foot = h - 16, end = w - 40;
+  let s = shadow(w / 2, h - 10, w * 0.44, 8);
+  s += path(`M40,${top} L${end},${top} Q${w - 8},${top} ${w - 8},${(top + foot) / 2} Q${w - 8},${foot} ${end},${foot} L40,${foot} Q8,${foot} 8,${(top + foot) / 2} Q8,${top} 40,${top} Z`,
+    lg(['#fffaf0', '#f6e2bb', '#e8c98f']), INK, 5);
+  s += ell(end, (top + foot) / 2, 30, (foot - top) / 2 - 2, rg(['#fff6e2', '#f0d6a4'], 0.45, 0.45, 0.6), INK, 4);
+  s += path(`M${end},${(top + foot) / 2} m-4,0 a6,6 0 1 1 10,4 a12,12 0 1 1 -20,-8 a18,18 0 1 1 28,14`, 'none', '#c9a060', 3);
+  s += shine(w * 0.3, top + 14, w * 0.18, 5, 0);
+  for (const [x, y] of [[70, 40], [110, 60], [150, 36], [190, 54], [220, 42], [90, 74]]) s += circ(x, y, 2.5, '#e3c48c', null, 0);
+  return s;
+}
+
 export default function sixthRoundR({ sprite }) {
   // A full-screen background drawn at half size, like the others; the road strip lies over its road band.
   sprite('bg/street', 540, 960, street(540, 960), { pixelsPerUnit: 75 });
@@ -97,5 +113,6 @@ export default function sixthRoundR({ sprite }) {
   sprite('food/wine-jar-cover', 170, 90, wineJarCover(85, 336));
   sprite('food/wine-jar-open', 336, 336, wineJar(336, 336, false, { covered: false, grounded: false }));
   sprite('food/wine-jar-shadow', 336, 336, shadow(168, 326, 120, 12));
+  sprite('food/dough-log', 300, 110, doughLog(300, 110));
   sprite('food/stream-flour', 60, 300, fall(60, 300, 41, { colours: ['#ffffff', '#f6f1e6', '#ece4d4'], edge: '#d6ccb6', size: [2, 3.5], count: 120 }), { pivot: [0.5, 1] });
 }

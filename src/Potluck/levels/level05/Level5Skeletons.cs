@@ -79,7 +79,7 @@ public static class Level5Skeletons
         var art = runtime.Resources;
         return new SkeletonBuilder("Dough")
             .Part("Sheet", art.LoadSprite("food/tart-dough-rolled"), scale: new Vector2(1.1f, 0.7f), color: Hidden)
-            .Part("Log", art.LoadSprite("food/bread"), scale: new Vector2(2.2f, 0.8f), color: Hidden)
+            .Part("Log", art.LoadSprite("food/dough-log"), color: Hidden)
             .Part("Ball", art.LoadSprite("food/dough-ball"))
             .Animation("CanBot", 1f, a => a
                 .Part("Ball", k => k.Scale(0, 1).Scale(1, 1.6f, 0.5f).Alpha(0, 1).Alpha(0.5f, 1).Alpha(0.9f, 0))
@@ -87,7 +87,7 @@ public static class Level5Skeletons
             .Animation("CuonBot", 1f, a => a
                 .Part("Ball", k => k.Alpha(0, 0))
                 .Part("Sheet", k => k.Scale(0, 1.1f, 0.7f).Scale(1, 0.9f, 0.2f).Alpha(0, 1).Alpha(0.9f, 0))
-                .Part("Log", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(1, 1).Scale(0.3f, 2.2f, 0.3f).Scale(1, 2.2f, 0.8f)))
+                .Part("Log", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(1, 1).Scale(0.3f, 1f, 0.4f).Scale(1, 1f, 1f)))
             .Build();
     }
 
