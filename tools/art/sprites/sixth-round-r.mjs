@@ -92,6 +92,29 @@ function doughLog(w, h) {
   return s;
 }
 
+/**
+ * A ladleful of meat sauce, seen a little from above: a thick red mound with a wavy edge, crumbs of minced meat
+ * and onion in it and the gloss of the oil on top.
+ */
+function bolognese(w, h) {
+  const rng = random(47);
+  const cx = w / 2, cy = h / 2, rx = w / 2 - 8, ry = h / 2 - 8;
+  // A soft wavy edge: a curve through the midpoints of points a little in and out round the ellipse.
+  const points = Array.from({ length: 14 }, (_, i) => {
+    const a = (i / 14) * Math.PI * 2, k = i % 2 ? 0.93 : 1.02;
+    return [cx + Math.cos(a) * rx * k, cy + Math.sin(a) * ry * k];
+  });
+  const mid = (p, q) => [(p[0] + q[0]) / 2, (p[1] + q[1]) / 2].map((v) => v.toFixed(1)).join(',');
+  let edge = `M${mid(points[13], points[0])}`;
+  for (let i = 0; i < 14; i++) edge += ` Q${points[i].map((v) => v.toFixed(1)).join(',')} ${mid(points[i], points[(i + 1) % 14])}`;
+  let s = path(`${edge} Z`, rg(['#e0502e', '#b8321f', '#8a1f12'], 0.45, 0.4, 0.7), '#6e140c', 4);
+  for (let i = 0; i < 26; i++) {
+    const a = rng() * Math.PI * 2, d = Math.sqrt(rng()) * 0.8;
+    s += circ((cx + Math.cos(a) * rx * d).toFixed(1), (cy + Math.sin(a) * ry * d).toFixed(1), (2.5 + rng() * 3).toFixed(1), rng() < 0.7 ? '#6b2414' : '#f3e2c4', null, 0);
+  }
+  return s + shine(cx - rx * 0.35, cy - ry * 0.35, rx * 0.22, ry * 0.16, -10) + ell(cx + rx * 0.3, cy - ry * 0.2, 6, 3, '#ffb070', null, 0, ' opacity="0.7"');
+}
+
 export default function sixthRoundR({ sprite }) {
   // A full-screen background drawn at half size, like the others; the road strip lies over its road band.
   sprite('bg/street', 540, 960, street(540, 960), { pixelsPerUnit: 75 });
@@ -114,5 +137,6 @@ export default function sixthRoundR({ sprite }) {
   sprite('food/wine-jar-open', 336, 336, wineJar(336, 336, false, { covered: false, grounded: false }));
   sprite('food/wine-jar-shadow', 336, 336, shadow(168, 326, 120, 12));
   sprite('food/dough-log', 300, 110, doughLog(300, 110));
+  sprite('food/bolognese', 170, 70, bolognese(170, 70));
   sprite('food/stream-flour', 60, 300, fall(60, 300, 41, { colours: ['#ffffff', '#f6f1e6', '#ece4d4'], edge: '#d6ccb6', size: [2, 3.5], count: 120 }), { pivot: [0.5, 1] });
 }

@@ -41,8 +41,8 @@ public static partial class Level3Scene
         var pot = Pot<Xoong2>(stove, "Xoong2", "Oil", "food/oil-surface", "DauSoi", Color.Hex("#fff3c4"));
         var sauce = Item<SotHoanThanh>(pot.Node, "SotHoanThanh", null, new Vector3(0, 0.5f, 0), ID.None, 4, Box(new Vector2(1.4f, 0.5f)));
         sauce.Node.SetSiblingIndex(0);
-        var saucePicture = Picture(sauce.Node, "Picture", Art(runtime, "food/sauce-layer-red"), Vector3.Zero, 0, Level3Skeletons.Sauce);
-        saucePicture.Node.LocalScale = new Vector3(0.42f, 0.16f, 1f);
+        // The finished sauce is a thick meat sauce, in the pot and then laid on the pasta by the ladle.
+        var saucePicture = Picture(sauce.Node, "Picture", Art(runtime, "food/bolognese"), Vector3.Zero, 0);
         saucePicture.Node.SetActive(false);
         sauce.picture = saucePicture.Node;
         sauce.xoong2 = pot;
