@@ -221,6 +221,46 @@ public class Level6EdgeTests
     }
 
     [Fact]
+    public void The_broth_bowl_casts_its_shadow_on_the_worktop_only_while_it_stands_there()
+    {
+        using var game = Kitchen();
+        var host = game.Host;
+        Show(ControlTween.THIS!.trnScene4!);
+        var broth = Find<BatSotGa>(game);
+        var shadow = broth.Node.Get<RestingShadow>()!.shadow!;
+        var brothAt = Flat(Level6Scene.BrothAt);
+        var potAt = Flat(Level6Scene.PotAt);
+        host.Frame();
+        Assert.True(shadow.Enabled);
+        // The bowl's own picture casts none, wherever it goes.
+        Assert.Equal("kitchen/bowl-small-lifted", broth.skeletonAnim!.Skeleton.FindPart("Body")!.Sprite!.Name);
+
+        host.Press(brothAt);
+        host.MoveAlong(brothAt, brothAt + new Vector2(-1f, 1.5f), 0.3f);
+        Assert.False(shadow.Enabled);
+        host.Release();
+        host.Frame();
+        Assert.False(shadow.Enabled);
+        Assert.True(host.WaitUntil(() => broth.isCanDrag && !broth.isMoveNotCorrectPosition, 2f));
+        host.Frame();
+        Assert.True(shadow.Enabled);
+
+        Find<Xoong2>(game).objectID = ID.Lv6_NoiStep10;
+        host.Drag(brothAt, potAt, 0.3f);
+        bool castOffTheWorktop = false, poured = false;
+        Assert.True(host.WaitUntil(() =>
+        {
+            bool away = Vector2.Distance(Flat(broth.Node.WorldPosition), brothAt) > 0.01f;
+            castOffTheWorktop |= away && shadow.Enabled;
+            poured |= away;
+            return poured && broth.objectID == ID.None && !broth.isMoveNotCorrectPosition && !away;
+        }, 5f));
+        Assert.False(castOffTheWorktop);
+        host.Wait(1f);
+        Assert.True(shadow.Enabled);
+    }
+
+    [Fact]
     public void The_sauce_ladle_pours_once_and_the_leek_starts_the_closing_at_once()
     {
         using var game = Kitchen();
@@ -257,6 +297,40 @@ public class Level6EdgeTests
         Assert.True(GameManager.THIS.lockAllDrag);
     }
 
+    [Fact]
+    public void The_sauce_ladle_tips_its_cup_over_the_bowl_and_its_broth_runs_into_the_bowl_while_it_empties()
+    {
+        using var game = Kitchen();
+        var host = game.Host;
+        Show(ControlTween.THIS!.trnScene5!);
+        var bowl = Find<BatMi>(game);
+        var ladle = Find<ThiaMucSot>(game);
+        var stream = ladle.stream!.Get<SpriteRenderer>()!;
+        var bowlAt = Flat(Level6Scene.TrayAt + Level6Scene.BowlOnTray);
+        host.Drag(Flat(Level6Scene.MeatPlateAt + Level6Scene.LeftOnPlate), bowlAt);
+        host.Drag(Flat(Level6Scene.SaucePotAt + Level6Scene.LadleInPot), bowlAt);
+
+        // Where the stream shows, it hangs from the tipped cup's lip down into the bowl, above its sauce.
+        bool ran = false;
+        Assert.True(host.WaitUntil(() =>
+        {
+            if (ladle.stream.ActiveInHierarchy)
+            {
+                ran = true;
+                Assert.Equal(ThiaMucSot.PourTilt, ladle.tip!.LocalEuler.Z, 1);
+                var lip = Flat(ladle.tip.TransformPoint(new Vector3(Level6Scene.LadleLip * 1.2f, 0)));
+                var top = Flat(ladle.stream.WorldPosition);
+                var end = top - new Vector2(0, stream.Sprite!.WorldSize.Y * ladle.stream.LossyScale.Y);
+                Assert.True(Vector2.Distance(lip, top) < 0.05f, $"the stream starts at {top}, the lip is at {lip}");
+                Assert.InRange(end.X, bowlAt.X - 1.2f, bowlAt.X + 1.2f);
+                Assert.InRange(end.Y, Flat(bowl.trnSot!.WorldPosition).Y - 0.1f, Flat(bowl.trnSot.WorldPosition).Y + 0.3f);
+            }
+            return ran && !ladle.isMoveNotCorrectPosition && ladle.Node.WorldPosition.X < -1f;
+        }, 4f));
+        Assert.False(ladle.stream.ActiveSelf);
+        Assert.Equal(0f, ladle.tip!.LocalEuler.Z, 1);
+    }
+
     /// <summary>The pot's pourers: the water bottle, the rice wine and the broth, each tipping from its own side.</summary>
     public static TheoryData<string> Pourers => new() { "BinhNuoc", "Ruou", "BatSotGa" };
 
@@ -278,7 +352,7 @@ public class Level6EdgeTests
     }
 
     [Fact]
-    public void The_water_bottle_is_capped_until_it_tips_pours_open_and_stands_empty_and_open()
+    public void The_water_bottle_is_capped_until_its_cap_comes_off_then_tips_pours_open_and_stands_empty_and_open()
     {
         using var game = Kitchen();
         var bottle = game.Runtime.FindAll<PourContainer>(true).Single(c => c.Node.Name == "BinhNuoc");
@@ -287,18 +361,26 @@ public class Level6EdgeTests
         Show(root);
         var skeleton = bottle.skeletonAnim!;
         var body = skeleton.Skeleton.FindPart("Body")!;
+        var cap = skeleton.Skeleton.FindPart("Cap")!;
         var stream = skeleton.Skeleton.FindPart("Stream")!;
-        Assert.Equal("food/water-bottle", body.Sprite!.Name);
+        Assert.Equal("food/water-bottle-open", body.Sprite!.Name);
+        Assert.Equal(1f, cap.Alpha);
+        Assert.Equal(Level6Scene.BottleCap.Y * body.Scale.Y, cap.Position.Y, 3);
 
-        bool ended = false;
+        bool ended = false, tippedCapped = false, capLifted = false;
         skeleton.Tracks.Play(0, "Pour_Out").Completed += _ => ended = true;
         var whilePouring = new HashSet<string>();
         Assert.True(game.Host.WaitUntil(() =>
         {
             if (stream.Alpha > 0.01f) whilePouring.Add(body.Sprite!.Name);
+            tippedCapped |= MathF.Abs(body.Rotation) > 1f && cap.Alpha > 0.01f;
+            capLifted |= cap.Alpha > 0.5f && cap.Position.Y > Level6Scene.BottleCap.Y * body.Scale.Y + 0.1f;
             return ended;
         }, 3f));
+        Assert.False(tippedCapped);
+        Assert.True(capLifted);
         Assert.Equal(new[] { "food/water-bottle-open" }, whilePouring);
         Assert.Equal("food/water-bottle-empty-open", body.Sprite!.Name);
+        Assert.Equal(0f, cap.Alpha);
     }
 }

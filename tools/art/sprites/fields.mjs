@@ -5,7 +5,7 @@ import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, emoji, group, 
 /** Sea level in the seaside picture, in its pixels from the top: the boat floats on it, the fish swims under it. */
 const SURFACE = 596;
 
-function cloud(cx, cy, s) {
+export function cloud(cx, cy, s) {
   return group(
     ell(0, 10, 70, 24, '#ffffff', null, 0) + circ(-34, 0, 30, '#ffffff', null, 0) + circ(8, -14, 40, '#ffffff', null, 0) +
       circ(44, 2, 28, '#ffffff', null, 0) + ell(0, 26, 66, 10, '#dbeefa', null, 0, ' opacity="0.7"'),
@@ -271,7 +271,11 @@ function yard(w, h) {
 }
 
 /** The clay wine jar: a round brown crock with a glazed shoulder and its mouth tied over with cloth. */
-function wineJar(w, h, muddy) {
+/**
+ * The wine jar, muddy as it is dug up or clean; a clean one is tied over with its cloth cover unless opened, and
+ * casts a shadow unless it is held in the air.
+ */
+export function wineJar(w, h, muddy, { covered = true, grounded = true } = {}) {
   const cx = w / 2;
   const body = `M${cx - 56},${h * 0.2} Q${cx - 150},${h * 0.36} ${cx - 128},${h * 0.66} Q${cx - 110},${h - 14} ${cx},${h - 12} Q${cx + 110},${h - 14} ${cx + 128},${h * 0.66} Q${cx + 150},${h * 0.36} ${cx + 56},${h * 0.2} Z`;
   if (muddy) {
@@ -285,15 +289,20 @@ function wineJar(w, h, muddy) {
     }
     return s;
   }
-  let s = shadow(cx, h - 10, 120, 12) + path(body, rg(['#c9774a', '#8f4a28', '#6b3418'], 0.4, 0.35, 0.8), '#4a2410', 6);
+  let s = (grounded ? shadow(cx, h - 10, 120, 12) : '') + path(body, rg(['#c9774a', '#8f4a28', '#6b3418'], 0.4, 0.35, 0.8), '#4a2410', 6);
   s += path(`M${cx - 112},${h * 0.44} Q${cx},${h * 0.54} ${cx + 112},${h * 0.44}`, 'none', '#5a2a12', 6, ' opacity="0.7"');
   s += path(`M${cx - 124},${h * 0.74} Q${cx},${h * 0.84} ${cx + 124},${h * 0.74}`, 'none', '#5a2a12', 5, ' opacity="0.5"');
   s += ell(cx - 60, h * 0.42, 22, 44, '#ffffff', null, 0, ' opacity="0.25"');
   s += rect(cx - 58, h * 0.14, 116, h * 0.1, 10, '#7a3a1c', '#4a2410', 5);
-  s += path(`M${cx - 76},${h * 0.16} Q${cx},${h * 0.02} ${cx + 76},${h * 0.16} L${cx + 64},${h * 0.24} Q${cx},${h * 0.18} ${cx - 64},${h * 0.24} Z`, lg(['#f0e2c0', '#c9b48a']), INK, 4);
-  s += line(cx - 66, h * 0.2, cx + 66, h * 0.2, '#b0302a', 7);
+  s += covered ? wineJarCover(cx, h) : ell(cx, h * 0.14, 52, 9, '#2a140a', '#4a2410', 4);
   s += rect(cx - 34, h * 0.5, 68, 68, 8, '#f4e4b8', '#4a2410', 4) + circ(cx, h * 0.5 + 34, 20, 'none', '#b0302a', 5);
   return s;
+}
+
+/** The cloth tied over the wine jar's mouth, about the jar's middle <paramref name="cx"/>, for a jar <paramref name="h"/> high. */
+export function wineJarCover(cx, h) {
+  return path(`M${cx - 76},${h * 0.16} Q${cx},${h * 0.02} ${cx + 76},${h * 0.16} L${cx + 64},${h * 0.24} Q${cx},${h * 0.18} ${cx - 64},${h * 0.24} Z`, lg(['#f0e2c0', '#c9b48a']), INK, 4) +
+    line(cx - 66, h * 0.2, cx + 66, h * 0.2, '#b0302a', 7);
 }
 
 /** A cotton cloth: hung folded over a rim, or held bunched; stains are the dirt it picks up. */

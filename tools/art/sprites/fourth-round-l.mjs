@@ -70,6 +70,7 @@ export default function fourthRoundL({ sprite }) {
   sprite('kitchen/baking-tray', 500, 360, bakingTray(500, 360), { pivot: [0.5, 0.31] });
   sprite('food/lime-half', 130, 120, limeHalf(130, 120));
   sprite('food/lime-wedge', 140, 90, limeWedge(140, 90));
-  sprite('food/water-bottle-open', 130, 240, bottle(130, 240, 'rgba(220,240,255,0.7)', 'rgba(124,196,239,0.8)', null, null));
-  sprite('food/water-bottle-empty-open', 130, 240, bottle(130, 240, 'rgba(220,240,255,0.7)', 'rgba(255,255,255,0)', null, null));
+  // Open, the bottle is in the hand or tipped: it casts no shadow of its own (the worktop keeps one under it).
+  sprite('food/water-bottle-open', 130, 240, bottle(130, 240, 'rgba(220,240,255,0.7)', 'rgba(124,196,239,0.8)', null, null, { grounded: false }));
+  sprite('food/water-bottle-empty-open', 130, 240, bottle(130, 240, 'rgba(220,240,255,0.7)', 'rgba(255,255,255,0)', null, null, { grounded: false }));
 }

@@ -366,16 +366,19 @@ export default function kitchens({ sprite }) {
   }
   sprite('food/pepper-flecks', 400, 400, pepper);
 
+  sprite('food/sugar-jar', 140, 160, sugarJar());
+}
+
+/**
+ * The sugar jar in its 140 x 160 box, full of sugar; without its lid it shows its open mouth, and one that is not
+ * grounded is held in the air and casts no shadow.
+ */
+export function sugarJar({ lidded = true, grounded = true } = {}) {
   const rng = random(21);
   let grains = '';
   for (let i = 0; i < 40; i++) grains += rect(30 + rng() * 80, 70 + rng() * 60, 5, 5, 1, '#ffffff', '#d8d2c8', 1);
-  sprite(
-    'food/sugar-jar',
-    140,
-    160,
-    shadow(70, 154, 52, 6) +
-      rect(26, 40, 88, 110, 20, lg(['#f4fbff', '#d6e6f0'], 0, 0, 1, 0), INK, 5) +
-      rect(34, 62, 72, 80, 14, '#fbfaf6', null, 0) + grains +
-      rect(20, 22, 100, 26, 10, '#6fb1e0', INK, 5) + shine(44, 92, 6, 22, 0),
-  );
+  return (grounded ? shadow(70, 154, 52, 6) : '') +
+    rect(26, 40, 88, 110, 20, lg(['#f4fbff', '#d6e6f0'], 0, 0, 1, 0), INK, 5) +
+    rect(34, 62, 72, 80, 14, '#fbfaf6', null, 0) + grains +
+    (lidded ? rect(20, 22, 100, 26, 10, '#6fb1e0', INK, 5) : ell(70, 42, 40, 8, '#fbfaf6', INK, 4)) + shine(44, 92, 6, 22, 0);
 }

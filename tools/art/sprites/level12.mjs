@@ -26,14 +26,17 @@ function pearls(w, h, cooked, rng, n = 16, raw = ['#fffaf2', '#e6d6bd', '#b59f7f
   return s;
 }
 
-/** A plastic bottle; with no cap colour it stands uncapped, its threaded neck open at the top. */
-export function bottle(w, h, glass, liquid, cap, label) {
+/**
+ * A plastic bottle; with no cap colour it stands uncapped, its threaded neck open at the top. One that is not
+ * grounded is held in the air and casts no shadow.
+ */
+export function bottle(w, h, glass, liquid, cap, label, { grounded = true } = {}) {
   const top = cap
     ? rect(w * 0.36, 6, w * 0.28, h * 0.12, 6, cap)
     : rect(w * 0.38, 14, w * 0.24, h * 0.16 - 10, 4, glass, INK, 4) +
       line(w * 0.39, 24, w * 0.61, 20, INK, 2.5, ' opacity="0.5"') + line(w * 0.39, 32, w * 0.61, 28, INK, 2.5, ' opacity="0.5"') +
       ell(w / 2, 14, w * 0.12, 4.5, '#2f4f6a', INK, 3);
-  return shadow(w / 2, h - 6, w * 0.4, 6) +
+  return (grounded ? shadow(w / 2, h - 6, w * 0.4, 6) : '') +
     top +
     path(`M${w * 0.36},${h * 0.16} L${w * 0.36},${h * 0.26} C${w * 0.1},${h * 0.32} ${w * 0.1},${h * 0.36} ${w * 0.1},${h * 0.44} L${w * 0.1},${h - 14} Q${w * 0.1},${h - 8} ${w * 0.2},${h - 8} L${w * 0.8},${h - 8} Q${w * 0.9},${h - 8} ${w * 0.9},${h - 14} L${w * 0.9},${h * 0.44} C${w * 0.9},${h * 0.36} ${w * 0.9},${h * 0.32} ${w * 0.64},${h * 0.26} L${w * 0.64},${h * 0.16} Z`, glass, INK, 5) +
     rect(w * 0.14, h * 0.42, w * 0.72, h * 0.5, 10, liquid, null, 0) +

@@ -79,19 +79,26 @@ function pipingBag(w, h, fill, dark) {
   );
 }
 
+/**
+ * The vanilla extract's brown bottle in its 110 x 220 box, labelled with a pod; uncapped it shows its open neck,
+ * and one that is not grounded is held in the air and casts no shadow.
+ */
+export function vanillaBottle({ capped = true, grounded = true } = {}) {
+  return (grounded ? shadow(55, 212, 40, 6) : '') +
+    (capped ? rect(38, 8, 34, 26, 6, '#3b2a20', INK, 4) : rect(42, 20, 26, 16, 4, '#6b4423', INK, 4) + ell(55, 20, 13, 4, '#24160c', INK, 3)) +
+    path('M40,34 L70,34 L70,60 Q98,74 98,104 L98,196 Q98,210 84,210 L26,210 Q12,210 12,196 L12,104 Q12,74 40,60 Z', lg(['#8a5a2b', '#4e2f14'], 0, 0, 1, 0), INK, 5) +
+    rect(18, 112, 74, 66, 8, '#fff4dc', INK, 3) +
+    path('M34,160 Q55,120 76,128', 'none', '#3b2a20', 5) + circ(68, 134, 9, '#f7e7b0', '#b89a4a', 2) +
+    shine(28, 120, 5, 26, 0);
+}
+
 export default function level20({ sprite }) {
   sprite('food/flour-heap', 200, 120, heap(200, 120, '#ffffff', '#e9e2d6', '#d8cdbb', 7));
   sprite('food/sugar-heap', 200, 120, heap(200, 120, '#fbfbff', '#d9e2ee', '#ffffff', 11) +
     [[60, 50], [110, 40], [140, 70], [80, 80]].map(([x, y]) => rect(x, y, 9, 9, 2, '#ffffff', '#b8c4d4', 2)).join(''));
   sprite('food/egg-yolk', 120, 90, ell(60, 50, 52, 34, '#fffaf0', '#e6dccb', 3, ' opacity="0.95"') + circ(60, 46, 22, rg(['#ffe27a', '#ffae1e'], 0.4, 0.35, 0.6), '#e59b12', 3) + shine(54, 40, 7, 4));
   sprite('food/milk-pool', 260, 100, ell(130, 50, 122, 42, rg(['#ffffff', '#eef2f6'], 0.4, 0.4, 0.7), '#cfd8e2', 4) + shine(90, 36, 30, 7, -4));
-  sprite('food/vanilla', 110, 220,
-    shadow(55, 212, 40, 6) +
-      rect(38, 8, 34, 26, 6, '#3b2a20', INK, 4) +
-      path('M40,34 L70,34 L70,60 Q98,74 98,104 L98,196 Q98,210 84,210 L26,210 Q12,210 12,196 L12,104 Q12,74 40,60 Z', lg(['#8a5a2b', '#4e2f14'], 0, 0, 1, 0), INK, 5) +
-      rect(18, 112, 74, 66, 8, '#fff4dc', INK, 3) +
-      path('M34,160 Q55,120 76,128', 'none', '#3b2a20', 5) + circ(68, 134, 9, '#f7e7b0', '#b89a4a', 2) +
-      shine(28, 120, 5, 26, 0));
+  sprite('food/vanilla', 110, 220, vanillaBottle());
   sprite('food/vanilla-drops', 120, 60, [[30, 30, 14], [66, 24, 11], [92, 38, 9]].map(([x, y, r]) => ell(x, y, r * 1.3, r * 0.8, '#6b3f1d', '#4a2a12', 2, ' opacity="0.85"')).join(''));
   sprite('food/batter', 270, 110, ell(135, 55, 128, 48, rg(['#fff0b0', '#f3cf63'], 0.45, 0.4, 0.7), '#d8a93e', 4) +
     path('M70,50 Q110,30 150,52 Q190,72 210,50', 'none', '#e9bb4d', 5, ' opacity="0.8"') + shine(92, 40, 22, 6, -6));

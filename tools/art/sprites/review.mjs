@@ -234,8 +234,13 @@ export default function review({ sprite }) {
     rect(30, 296, 44, 16, 6, '#3b434c', INK, 3) + rect(386, 296, 44, 16, 6, '#3b434c', INK, 3));
 
   // A bowl heaped with flour, drawn as the sauce bowls are.
-  sprite('food/flour-bowl', 240, 170, shadow(120, 164, 90, 8) + bowl(240, 164, {
+  sprite('food/flour-bowl', 240, 170, shadow(120, 164, 90, 8) + flourBowl());
+}
+
+/** A 240 x 164 bowl heaped with flour, drawn as the sauce bowls are, without the shadow it casts. */
+export function flourBowl() {
+  return bowl(240, 164, {
     inside: path('M44,66 C70,20 170,20 196,66 Z', rg(['#ffffff', '#ece4d4'], 0.45, 0.35, 0.7), '#cfc4b0', 3) +
       [[96, 46], [130, 40], [150, 54], [110, 58]].map(([x, y]) => circ(x, y, 3, '#e2d8c4', null, 0)).join(''),
-  }));
+  });
 }

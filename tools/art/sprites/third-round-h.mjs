@@ -1,5 +1,6 @@
-// The ramen's own ladle, empty and holding broth, and its halved soft-boiled egg; the spaghetti's pourers as they
-// tip (no shadow under a bowl held in the air), the sauce jar opened and then emptied, and its grated cheese.
+// The ramen's own ladle, empty and holding broth, and its halved soft-boiled egg; the spaghetti's pourers without
+// their shadow (a bowl held in the air casts none on the worktop), the sauce jar opened and then emptied, and its
+// grated cheese.
 import { INK, ell, circ, path, rect, lg, rg, shadow, random } from '../lib/svg.mjs';
 import { bowl } from './kitchen.mjs';
 
@@ -78,7 +79,7 @@ export default function thirdRoundH({ sprite }) {
   sprite('tools/ramen-ladle', 200, 200, ladle(false));
   sprite('tools/ramen-ladle-broth', 200, 200, ladle(true));
   for (const [name, fillColor] of [['water-bowl', '#8fd0f5'], ['oil-bowl', '#f5c842'], ['sauce-bowl-white', '#fff6e0']])
-    sprite(`food/${name}-tipped`, 240, 170, bowl(240, 164, { fillColor }));
+    sprite(`food/${name}-lifted`, 240, 170, bowl(240, 164, { fillColor }));
   sprite('food/tomato-sauce-jar-open', 140, 150, openJar(140, 150, { full: true, grounded: true }));
   sprite('food/tomato-sauce-jar-tipped', 140, 150, openJar(140, 150, { full: true, grounded: false }));
   sprite('food/tomato-sauce-jar-empty', 140, 150, openJar(140, 150, { full: false, grounded: true }));

@@ -16,6 +16,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public Node? trnBep, trnBat, trnMuoi, trnThia, trnDiaDungMiSong, trnDiaDungMiTran;
     // scenes 3 and 4
     public Node? trnBep2, trnDauAn, trnBatCaChua, trnBatHanhTay, trnThia2, trnDiaThit, trnLoSot, trnHatTieu, trnThia3, trnDiaMi;
+    /// <summary>The crock the sauce spoon and then the ladle stand in; it comes in with the spoon and leaves with the ladle.</summary>
+    public Node? utensilCrock;
     public Node? trnCaChuaThaiLat, trnBatSot, trnDiaPhoMai, trnBatHungQue;
     public Xoong2? xoong2;
     public readonly StepCounter numberStepScene2 = new(3);
@@ -141,6 +143,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         seq.MoveAt(t, trnBatCaChua, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
         seq.MoveAt(t, trnBatHanhTay, new Vector3(SceneSlide.SceneWidth, 0, 0), 1f);
         seq.MoveAt(t, trnThia2, new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f);
+        seq.MoveAt(t, utensilCrock, new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f);
         t = seq.Duration;
         seq.MoveAt(t, trnDiaThit, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
         seq.MoveAt(t, trnLoSot, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
@@ -185,6 +188,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         if (trnBep2 != null) seq.Then(trnBep2.MoveBy(new Vector3(0, Level3Scene.StoveAway, 0), 1f));
         float t = seq.Duration;
         seq.MoveAt(t, trnThia3, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
+        seq.MoveAt(t, utensilCrock, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
         if (trnDiaMi != null) seq.At(t, trnDiaMi.MoveY(Level3Scene.PastaPlateRaisedY, 1f));
         seq.ThenCall(() => Play(clips.sliderOut));
         if (trnCaChuaThaiLat != null) seq.Then(trnCaChuaThaiLat.MoveBy(new Vector3(SceneSlide.SceneWidth, 0, 0), 1f));

@@ -8,14 +8,16 @@ public static partial class Level3Scene
 {
     public static readonly Vector3 StoveAt = new(0, 0.2f, 0);
     public static readonly Vector3 PotOnStove = new(0, 1.35f, 0);
-    public static readonly Vector3 KnobOnStove = new(1.2f, -0.15f, 0);
+    /// <summary>The knob over the right-hand dial drawn on the stove's front.</summary>
+    public static readonly Vector3 KnobOnStove = new(1.1f, 0.04f, 0);
     /// <summary>How far above its place a stove waits off screen: far enough that the pot's steam stays out of view too.</summary>
     public const float StoveAway = SceneSlide.SceneWidth + 2f;
     public static readonly Vector3 WaterBowlAt = new(-2.3f, -3.2f, 0);
     public static readonly Vector3 SaltAt = new(0, -3.4f, 0);
     public static readonly Vector3 RawPlateAt = new(2.3f, -3.3f, 0);
     public static readonly Vector3 PastaOnRawPlate = new(0, 0.3f, 0);
-    public static readonly Vector3 SkimmerAt = new(2.7f, 2.3f, 0);
+    /// <summary>The skimmer stands on its head at the back of the worktop, its handle leaning on the wall under the shelf.</summary>
+    public static readonly Vector3 SkimmerAt = new(2.7f, 1.95f, 0);
     /// <summary>Where the water bowl tips, up and left of the pot so that its rim comes over the pot's mouth.</summary>
     public static readonly Vector3 WaterPourAt = new(-0.7f, 3.2f, 0);
     /// <summary>The right end of a mixing bowl's rim in its upright picture: the lip it pours from once tipped right.</summary>
@@ -40,8 +42,9 @@ public static partial class Level3Scene
 
         var bowl = Item<BatNuoc1>(root, "BatNuoc", null, WaterBowlAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv3_BatNuoc, 20, Box(new Vector2(1.6f, 1.1f)));
         bowl.oldPos = WaterBowlAt;
-        bowl.skeletonAnim = Skeleton(bowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/water-bowl", "food/water-bowl-tipped", "food/bowl-empty",
+        bowl.skeletonAnim = Skeleton(bowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/water-bowl-lifted", "food/water-bowl-lifted", "food/bowl-empty-lifted",
             "food/stream-water", BowlLip, 0.65f), Vector3.Zero, 0);
+        RestingShadow.Under(bowl, Art(runtime, "food/bowl-shadow"), 1f);
         bowl.pourPosition = WaterPourAt;
         bowl.pourSound = director.clips.water;
         director.trnBat = bowl.Node;

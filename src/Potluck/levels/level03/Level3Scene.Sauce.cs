@@ -10,6 +10,8 @@ public static partial class Level3Scene
     public static readonly Vector3 OilAt = new(-2.4f, -2.5f, 0), TomatoBowlAt = new(0, -2.5f, 0), OnionBowlAt = new(2.4f, -2.5f, 0);
     public static readonly Vector3 MeatAt = new(-2.4f, -4.6f, 0), SauceJarAt = new(0, -4.6f, 0), PepperAt = new(2.4f, -4.6f, 0);
     public static readonly Vector3 SpoonAt = new(2.7f, 2.6f, 0);
+    /// <summary>The crock on the worktop that the spoon and the ladle stand in, their handles inside it, from where they stand.</summary>
+    static readonly Vector3 CrockUnderSpoon = new(0, -0.45f, 0);
     public static readonly Vector3 OilPourAt = new(-0.7f, 3.6f, 0), SauceJarPourAt = new(-0.7f, 3.5f, 0), PepperShakeAt = new(0.2f, 3.3f, 0);
     /// <summary>The open sauce jar's lip: the right end of its mouth in its upright picture.</summary>
     static readonly Vector2 JarLip = new(0.24f, 0.4f);
@@ -39,8 +41,8 @@ public static partial class Level3Scene
         var pot = Pot<Xoong2>(stove, "Xoong2", "Oil", "food/oil-surface", "DauSoi", Color.Hex("#fff3c4"));
         var sauce = Item<SotHoanThanh>(pot.Node, "SotHoanThanh", null, new Vector3(0, 0.5f, 0), ID.None, 4, Box(new Vector2(1.4f, 0.5f)));
         sauce.Node.SetSiblingIndex(0);
-        var saucePicture = Picture(sauce.Node, "Picture", Art(runtime, "food/sauce-layer-red"), Vector3.Zero, 0, Level3Skeletons.Sauce);
-        saucePicture.Node.LocalScale = new Vector3(0.42f, 0.16f, 1f);
+        // The finished sauce is a thick meat sauce, in the pot and then laid on the pasta by the ladle.
+        var saucePicture = Picture(sauce.Node, "Picture", Art(runtime, "food/bolognese"), Vector3.Zero, 0);
         saucePicture.Node.SetActive(false);
         sauce.picture = saucePicture.Node;
         sauce.xoong2 = pot;
@@ -56,8 +58,9 @@ public static partial class Level3Scene
         var down = new Vector3(0, -SceneSlide.SceneWidth, 0);
         var oilBowl = Item<BatDauAn>(root, "BatDauAn", null, OilAt + left, ID.Lv3_BatDauAn, 20, Box(new Vector2(1.6f, 1.1f)));
         oilBowl.oldPos = OilAt;
-        oilBowl.skeletonAnim = Skeleton(oilBowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/oil-bowl", "food/oil-bowl-tipped", "food/bowl-empty",
+        oilBowl.skeletonAnim = Skeleton(oilBowl.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/oil-bowl-lifted", "food/oil-bowl-lifted", "food/bowl-empty-lifted",
             "food/stream-oil", BowlLip, 0.65f), Vector3.Zero, 0);
+        RestingShadow.Under(oilBowl, Art(runtime, "food/bowl-shadow"), 1f);
         oilBowl.pourPosition = OilPourAt;
         oilBowl.pourSound = director.clips.pourOil2;
         director.trnDauAn = oilBowl.Node;
@@ -85,6 +88,8 @@ public static partial class Level3Scene
         director.trnHatTieu = pepper.Node;
 
         var spoon = Item<Thia2>(root, "Thia2", Art(runtime, "tools/spoon"), SpoonAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv3_ThiaDao, 40, Box(new Vector2(0.5f, 1.3f)), 1.1f);
+        // Drawn over the resting spoon so that only its bowl and the top of its handle show above the rim.
+        director.utensilCrock = Prop(root, "UtensilCrock", Art(runtime, "kitchen/utensil-crock"), SpoonAt + CrockUnderSpoon + new Vector3(SceneSlide.SceneWidth, 0, 0), 45, 0.75f);
         spoon.oldPos = SpoonAt;
         spoon.Node.Get<OutlineCollider>()!.PressPriority = 10;
         spoon.sprite = spoon.Node.Children[0].Get<SpriteRenderer>();
@@ -154,8 +159,9 @@ public static partial class Level3Scene
 
         var mayo = Item<SotMayO>(root, "SotMayO", null, MayoAt + new Vector3(0, -SceneSlide.SceneWidth, 0), ID.Lv3_Sot, 20, Box(new Vector2(1.6f, 1.1f)));
         mayo.oldPos = MayoAt;
-        mayo.skeletonAnim = Skeleton(mayo.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/sauce-bowl-white", "food/sauce-bowl-white-tipped", "food/bowl-empty",
+        mayo.skeletonAnim = Skeleton(mayo.Node, "Bowl", Level3Skeletons.Pouring(runtime, "food/sauce-bowl-white-lifted", "food/sauce-bowl-white-lifted", "food/bowl-empty-lifted",
             "food/stream-mayo", BowlLip, 0.65f), Vector3.Zero, 0);
+        RestingShadow.Under(mayo, Art(runtime, "food/bowl-shadow"), 1f);
         mayo.pourPosition = MayoPourAt;
         mayo.pourSound = director.clips.pourOil2;
         director.trnBatSot = mayo.Node;

@@ -76,7 +76,8 @@ public static partial class Level3Scene
         var runtime = scene.Runtime;
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
-        Picture(opening, "Wall", Art(runtime, "bg/wall"), Vector3.Zero, 0);
+        // The boy and the girl wait on the pavement outside; the van drives along the road in front of them.
+        Picture(opening, "Street", Art(runtime, "bg/street"), Vector3.Zero, 0);
         Picture(opening, "Road", Art(runtime, "bg/road"), new Vector3(0, -3.9f, 0), 1, Color.White, new Vector2(7.4f, 1.1f));
         director.skeletonBoyStar = Skeleton(opening, "Boy", Level3Skeletons.Boy(runtime), new Vector3(-1.5f, -0.6f, 0), 2);
         director.skeletonGirlStart = Skeleton(opening, "Girl", Level3Skeletons.Girl(runtime), new Vector3(1.5f, -0.6f, 0), 2);

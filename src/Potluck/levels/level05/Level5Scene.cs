@@ -19,6 +19,17 @@ public static class Level5Scene
     public static readonly Vector3 VaniAt = new(0.4f, 1.8f, 0), DuongAt = new(2.3f, 1.8f, 0), SuaAt = new(2.5f, -4.0f, 0);
     public static readonly Vector3 WhiskAt = new(0.1f, -4.4f, 0);
     public static readonly Vector3 PourAt = new(-1.1f, 1.5f, 0);
+    /// <summary>How far below a pourer at its pouring place what it pours meets the custard, and the dough's bowl.</summary>
+    public const float CustardFall = 1.55f, DoughFall = 1.9f;
+    /// <summary>
+    /// The pourers: each opens as it tips right over the bowl (its cap or lid comes off; the bowl and the glass are
+    /// open already) and pours from the right end of its mouth.
+    /// </summary>
+    public static readonly PourLook VanillaPours = new("food/vanilla", "food/vanilla-open", "food/stream-vanilla", new(0.087f, 0.6f), -110f);
+    public static readonly PourLook SugarPours = new("food/sugar-jar", "food/sugar-jar-open", "food/stream-sugar", new(0.267f, 0.253f), -110f);
+    public static readonly PourLook MilkPours = new("food/milk", "food/milk", "food/stream-milk", new(0.253f, 0.347f), -120f);
+    public static readonly PourLook FlourPours = new("food/flour-bowl-lifted", "food/flour-bowl-lifted", "food/stream-flour", new(0.747f, 0.173f), -110f);
+    public static readonly PourLook WaterPours = new("food/water-bottle", "food/water-bottle-open", "food/stream-water", new(0, 0.74f), -110f);
     public static readonly Vector2[] YolkPlaces = { new(-0.35f, 0.15f), new(0.35f, 0.15f), new(-0.35f, -0.3f), new(0.35f, -0.3f) };
     // Scene 2 (dough).
     public static readonly Vector3 MixingBowlAt = new(0, -0.6f, 0);
@@ -131,9 +142,9 @@ public static class Level5Scene
         for (int i = 0; i < 4; i++) spoon.posTrungTrenBat[i] = BowlAt + new Vector3(-0.45f + 0.3f * i, 0.1f, 0);
         director.trnthia = SlidIn(spoon, SpoonAt);
 
-        director.trnVani = SlidIn(Pour<Vani>(root, "Vani", "food/vanilla", VaniAt + off, ID.Lv5_Vani, -110f, runtime), VaniAt);
-        director.trnDuong = SlidIn(Pour<BatDuong>(root, "BatDuong", "food/sugar-jar", DuongAt + off, ID.Lv5_Duong, -110f, runtime), DuongAt);
-        director.trnSua = SlidIn(Pour<ChaiSua>(root, "ChaiSua", "food/milk", SuaAt + off, ID.Lv5_Sua, -120f, runtime), SuaAt);
+        director.trnVani = SlidIn(Pour<Vani>(root, "Vani", VanillaPours, CustardFall, VaniAt + off, ID.Lv5_Vani, runtime), VaniAt);
+        director.trnDuong = SlidIn(Pour<BatDuong>(root, "BatDuong", SugarPours, CustardFall, DuongAt + off, ID.Lv5_Duong, runtime), DuongAt);
+        director.trnSua = SlidIn(Pour<ChaiSua>(root, "ChaiSua", MilkPours, CustardFall, SuaAt + off, ID.Lv5_Sua, runtime), SuaAt);
 
         var whisk = Item<PhoiDanhTrung>(root, "PhoiDanhTrung", WhiskAt - off, ID.Lv5_PhoiDanhTrung, 45, Box(new Vector2(0.8f, 2.2f)));
         whisk.Node.LocalEuler = new Vector3(0, 0, 0);
@@ -172,8 +183,10 @@ public static class Level5Scene
         bowl.kneading = bowl.Node.Add<TapProgressItem>();
         bowl.kneading.tapSound = director.clips.pop7;
 
-        director.trnBatBot = Pour<BatBotNho>(root, "BatBotNho", "food/flour-bowl", FlourAt, ID.Lv5_BatBotNho, -110f, runtime).Node;
-        director.trnBinhNuoc = Pour<BinhNuoc>(root, "BinhNuoc", "food/water-bottle", WaterAt, ID.Lv5_BinhNuoc, 110f, runtime).Node;
+        var flour = Pour<BatBotNho>(root, "BatBotNho", FlourPours, DoughFall, FlourAt, ID.Lv5_BatBotNho, runtime);
+        RestingShadow.Under(flour, Art(runtime, "food/bowl-shadow"), 1f);
+        director.trnBatBot = flour.Node;
+        director.trnBinhNuoc = Pour<BinhNuoc>(root, "BinhNuoc", WaterPours, DoughFall, WaterAt, ID.Lv5_BinhNuoc, runtime).Node;
         var butter = Item<MiengBo>(root, "MiengBo", ButterAt, ID.Lv5_MiengBo, 30, Box(new Vector2(1.1f, 0.9f)));
         Picture(butter.Node, "Butter", Art(runtime, "food/butter"), Vector3.Zero, 0);
     }
@@ -345,10 +358,10 @@ public static class Level5Scene
 
     // ---- building blocks ----
 
-    static T Pour<T>(Node parent, string name, string sprite, Vector3 at, ID id, float tilt, Runtime runtime) where T : Level5Pour, new()
+    static T Pour<T>(Node parent, string name, PourLook look, float fall, Vector3 at, ID id, Runtime runtime) where T : Level5Pour, new()
     {
         var item = Item<T>(parent, name, at, id, 30, Box(new Vector2(1.2f, 1.3f)));
-        item.skeletonAnim = LevelBuild.SkeletonOn(item.Node, Level5Skeletons.Container(runtime, sprite, 1f, tilt));
+        item.skeletonAnim = LevelBuild.SkeletonOn(item.Node, Level5Skeletons.Container(runtime, look, fall));
         item.Pour_Out = "Pour";
         item.pourPosition = PourAt;
         return item;

@@ -7,6 +7,13 @@ namespace Potluck.Level5;
 /// <summary>One look a vessel gains at a step: a picture that fades in over its place, and whether it replaces the earlier ones.</summary>
 public sealed record StepLayer(string Step, string Sprite, Vector2 At, Vector2 Scale, bool Replaces = false);
 
+/// <summary>
+/// How a pourer of this level looks: its picture at rest, the picture it shows opened while it tips, the stream that
+/// runs from it, the end of its opening that comes lowest once tipped (in its upright picture, from its centre),
+/// and how far it tips, anticlockwise.
+/// </summary>
+public sealed record PourLook(string Sprite, string Open, string Stream, Vector2 Mouth, float Tilt);
+
 /// <summary>The egg-tart level's skeletons, authored here: the vessels' steps, the tools' moves and the two characters.</summary>
 public static class Level5Skeletons
 {
@@ -40,13 +47,29 @@ public static class Level5Skeletons
         return builder.Build();
     }
 
-    /// <summary>A bottle, bowl or jug whose "Pour" tilts it over the vessel and back.</summary>
-    public static SkeletonBlueprint Container(Runtime runtime, string sprite, float scale, float tilt)
+    /// <summary>
+    /// A bottle, bowl or jug whose "Pour" opens it and tilts it over the vessel and back; while it is fully tipped
+    /// its stream runs from its mouth down to <paramref name="fall"/> below its centre.
+    /// </summary>
+    public static SkeletonBlueprint Container(Runtime runtime, PourLook look, float fall)
     {
+        var art = runtime.Resources;
+        var rest = art.LoadSprite(look.Sprite);
+        var open = art.LoadSprite(look.Open);
+        var stream = art.LoadSprite(look.Stream);
+        var lip = PourStream.Lip(look.Mouth, look.Tilt);
+        float length = PourStream.Reach(lip, fall, stream);
         return new SkeletonBuilder("Container")
-            .Part("Body", runtime.Resources.LoadSprite(sprite), scale: new Vector2(scale))
-            .Animation("Pour", 1.4f, a => a.Part("Body", k => k.Rotation(0, 0).Rotation(0.3f, tilt, Interpolation.EaseOut)
-                .Rotation(1.1f, tilt).Rotation(1.4f, 0, Interpolation.EaseIn)))
+            .Part("Stream", stream, position: lip, scale: new Vector2(0.7f, 0), color: Hidden)
+            .Part("Body", rest)
+            .Animation("Pour", 1.4f, a => a
+                .Part("Body", k => k.Sprite(0, open).Sprite(1.4f, rest)
+                    .Rotation(0, 0).Rotation(0.3f, look.Tilt, Interpolation.EaseOut).Rotation(1.1f, look.Tilt).Rotation(1.4f, 0, Interpolation.EaseIn))
+                // The stream runs only while the container is fully tipped, so it always leaves from its mouth, and
+                // it runs dry back up to the mouth before the container rights itself.
+                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.35f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0)
+                    .Scale(0, 0.7f, 0f).Scale(0.3f, 0.7f, 0f).Scale(0.55f, 0.7f, length, Interpolation.EaseIn).Scale(0.9f, 0.7f, length)
+                    .Scale(1.05f, 0.7f, 0f, Interpolation.EaseIn)))
             .Build();
     }
 
@@ -56,7 +79,7 @@ public static class Level5Skeletons
         var art = runtime.Resources;
         return new SkeletonBuilder("Dough")
             .Part("Sheet", art.LoadSprite("food/tart-dough-rolled"), scale: new Vector2(1.1f, 0.7f), color: Hidden)
-            .Part("Log", art.LoadSprite("food/bread"), scale: new Vector2(2.2f, 0.8f), color: Hidden)
+            .Part("Log", art.LoadSprite("food/dough-log"), color: Hidden)
             .Part("Ball", art.LoadSprite("food/dough-ball"))
             .Animation("CanBot", 1f, a => a
                 .Part("Ball", k => k.Scale(0, 1).Scale(1, 1.6f, 0.5f).Alpha(0, 1).Alpha(0.5f, 1).Alpha(0.9f, 0))
@@ -64,7 +87,7 @@ public static class Level5Skeletons
             .Animation("CuonBot", 1f, a => a
                 .Part("Ball", k => k.Alpha(0, 0))
                 .Part("Sheet", k => k.Scale(0, 1.1f, 0.7f).Scale(1, 0.9f, 0.2f).Alpha(0, 1).Alpha(0.9f, 0))
-                .Part("Log", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(1, 1).Scale(0.3f, 2.2f, 0.3f).Scale(1, 2.2f, 0.8f)))
+                .Part("Log", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(1, 1).Scale(0.3f, 1f, 0.4f).Scale(1, 1f, 1f)))
             .Build();
     }
 

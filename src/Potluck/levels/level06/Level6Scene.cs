@@ -28,6 +28,8 @@ public static class Level6Scene
     public static readonly Vector3 BottleAt = new(-2.5f, -2.5f, 0), LadleAt = new(2.5f, -2.5f, 0);
     /// <summary>The water bottle's mouth in its upright picture, and where it tips, up and left of the pot so the mouth comes over it.</summary>
     public static readonly Vector2 BottleMouth = new(0, 0.74f);
+    /// <summary>Where the cap sits on the open bottle's neck, in its upright picture.</summary>
+    public static readonly Vector2 BottleCap = new(0, 0.667f);
     public static readonly Vector3 BottlePourOffset = new(-0.9f, 1.4f, 0);
     public static readonly Vector3 SproutsAt = new(-2.3f, -4.7f, 0), NoodlesAt = new(-0.75f, -4.7f, 0);
     public static readonly Vector3 DeliveryPlate1At = new(0.9f, -4.7f, 0), DeliveryPlate2At = new(2.55f, -4.7f, 0);
@@ -35,6 +37,8 @@ public static class Level6Scene
     public static readonly Vector3 WineAt = new(-2.6f, 1.2f, 0), BrothAt = new(2.6f, 1.2f, 0);
     /// <summary>Where the wine jar and the broth bowl tip, each from its own side so that its lip comes over the pot.</summary>
     public static readonly Vector3 WinePourOffset = new(-0.75f, 1.5f, 0), BrothPourOffset = new(0.45f, 1.45f, 0);
+    /// <summary>The wine jar's open mouth, the end that comes lowest once it tips, and where its cloth cover is tied on, in its upright picture.</summary>
+    public static readonly Vector2 WineLip = new(0.36f, 0.8f), WineJarCover = new(0, 0.82f);
     public static readonly float BowlsY = -2.3f;
     public static readonly float[] BowlsX = { -2.55f, -0.85f, 0.85f, 2.55f };
     public static readonly Vector3 SpoonAt = new(0, -3.7f, 0);
@@ -47,6 +51,10 @@ public static class Level6Scene
     /// </summary>
     public static readonly Vector3 SaucePotAt = new(-1.5f, 3.95f, 0), LadleInPot = new(0.22f, 0.32f, 0);
     public const float LadleRestTilt = 160f;
+    /// <summary>The end of the ladle's cup rim that comes lowest once it tips to pour, in its upright picture.</summary>
+    public static readonly Vector2 LadleLip = new(-0.36f, 0.28f);
+    /// <summary>How far below the ladle's centre, held over the bowl, the broth in the bowl lies.</summary>
+    const float LadleFall = 0.95f;
     /// <summary>The resting ladle's order: under the pot's picture, so the pot hides its cup.</summary>
     const int LadleInPotOrder = -25;
     public static readonly Vector3 MeatPlateAt = new(-1.8f, -2.5f, 0), ChinaPlateAt = new(1.8f, -2.5f, 0), BoardAt = new(0, -4.7f, 0);
@@ -263,8 +271,10 @@ public static class Level6Scene
         xoong.circleNutBatTat = knobNode.Get<DiscCollider>();
 
         var bottle = Item<BinhNuoc>(root, "BinhNuoc", BottleAt, ID.Lv6_BinhNuoc, 30, Box(new Vector2(1.1f, 1.6f)));
-        bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/water-bottle"), art.Sprite("food/stream-water"),
-            BottleMouth, 0.85f, -110f, 0.85f, emptied: art.Sprite("food/water-bottle-empty-open"), opened: art.Sprite("food/water-bottle-open")), 0);
+        bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/water-bottle-open"), art.Sprite("food/stream-water"),
+            BottleMouth, 0.85f, -110f, 0.85f, emptied: art.Sprite("food/water-bottle-empty-open"),
+            cap: new Level6Skeletons.Cap(art.Sprite("food/water-bottle-cap"), BottleCap)), 0);
+        RestingShadow.Under(bottle, art.Sprite("food/bottle-shadow"), 0.85f);
         bottle.pourPosition = PotAt + BottlePourOffset;
         bottle.xoong = xoong;
 
@@ -372,12 +382,14 @@ public static class Level6Scene
         spoon.batMuoi = bowls[3];
 
         var wine = Item<Ruou>(root, "Ruou", WineAt, ID.Lv6_ChumRuou, 30, Box(new Vector2(1.2f, 1.3f)));
-        wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/wine-jar"), art.Sprite("food/stream-rice-wine"),
-            new Vector2(0.47f, 0.85f), 0.75f, -110f, 0.55f), 0);
+        wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/wine-jar-open"), art.Sprite("food/stream-rice-wine"),
+            WineLip, 0.75f, -110f, 0.55f, cap: new Level6Skeletons.Cap(art.Sprite("food/wine-jar-cover"), WineJarCover)), 0);
+        RestingShadow.Under(wine, art.Sprite("food/wine-jar-shadow"), 0.55f);
         wine.pourPosition = PotAt + WinePourOffset;
         var broth = Item<BatSotGa>(root, "BatSotGa", BrothAt, ID.Lv6_BatSotGa, 30, Box(new Vector2(1.4f, 1.0f)));
-        broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small"), art.Sprite("food/stream-broth"),
+        broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small-lifted"), art.Sprite("food/stream-broth"),
             new Vector2(-0.68f, 0.155f), 0.45f, 110f, 0.9f, art.Sprite("food/broth-surface")), 0);
+        RestingShadow.Under(broth, art.Sprite("kitchen/bowl-small-shadow"), 0.9f);
         broth.pourPosition = PotAt + BrothPourOffset;
 
         var additions = new (string Name, ID Id, string Sprite)[]
@@ -421,29 +433,37 @@ public static class Level6Scene
         director.trnKhayTruc = tray;
         var bowl = Item<BatMi>(tray, "BatMi", BowlOnTray, ID.Lv6_Bat, 10, Box(new Vector2(3.0f, 2.2f)));
         Picture(bowl.Node, "Picture", art.Sprite("food/bowl-empty"), Vector3.Zero, 0).Node.LocalScale = new Vector3(2f);
-        // The sauce grows from a fifth of its size to its full size, so its picture sits under its own node.
-        bowl.trnSot = new Node("Sot", bowl.Node) { LocalPosition = new Vector3(0, 0.58f, 0), LocalScale = new Vector3(0.2f) };
+        // The sauce grows from a fifth of its size to its full size, so its picture sits under its own node. It and
+        // the noodles lie within the rim's opening, below its far edge, so that they read as in the bowl.
+        bowl.trnSot = new Node("Sot", bowl.Node) { LocalPosition = new Vector3(0, 0.44f, 0), LocalScale = new Vector3(0.2f) };
         bowl.sprSot = Picture(bowl.trnSot, "Picture", art.Sprite("food/ramen-sauce-surface"), Vector3.Zero, 1);
         bowl.sprSot.Node.LocalScale = new Vector3(0.78f, 0.22f, 1);
         bowl.sprSot.Alpha = 0f;
         bowl.trnSot.SetActive(false);
-        bowl.trnMi = Layer(bowl.Node, "Mi", art.Sprite("food/noodle-layer"), new Vector3(0, 0.62f, 0), Vector3.One, 2);
-        bowl.trnRong = Layer(bowl.Node, "Rong", art.Sprite("food/nori-sheet"), new Vector3(0.2f, 1.05f, 0), new Vector3(0.42f), 3);
-        bowl.trnThit = Layer(bowl.Node, "Thit", art.Sprite("food/chashu-sliced"), new Vector3(-0.75f, 0.75f, 0), new Vector3(0.75f), 4);
-        bowl.trnTrung = Layer(bowl.Node, "Trung", art.Sprite("food/ramen-egg"), new Vector3(0.75f, 0.75f, 0), new Vector3(0.6f), 4);
-        bowl.trnGia = Layer(bowl.Node, "Gia", art.Sprite("food/bean-sprouts-cooked"), new Vector3(-0.3f, 0.6f, 0), new Vector3(0.75f), 5);
-        bowl.trnCha = Layer(bowl.Node, "Cha", art.Sprite("food/fish-cake"), new Vector3(0.3f, 0.55f, 0), new Vector3(0.6f), 5);
-        bowl.trnHanh = Layer(bowl.Node, "Hanh", art.Sprite("food/scallion-sliced"), new Vector3(0, 0.45f, 0), new Vector3(0.55f), 6);
-        bowl.trnHanhBaro = Layer(bowl.Node, "HanhBaro", art.Sprite("food/leek-sliced"), new Vector3(0.55f, 0.4f, 0), new Vector3(0.4f), 6);
+        bowl.trnMi = Layer(bowl.Node, "Mi", art.Sprite("food/noodle-layer"), new Vector3(0, 0.46f, 0), Vector3.One, 2);
+        // The toppings lie on the noodles, inside the rim; the nori sheet stands up against the far side.
+        bowl.trnRong = Layer(bowl.Node, "Rong", art.Sprite("food/nori-sheet"), new Vector3(0.2f, 0.9f, 0), new Vector3(0.42f), 3);
+        bowl.trnThit = Layer(bowl.Node, "Thit", art.Sprite("food/chashu-sliced"), new Vector3(-0.6f, 0.55f, 0), new Vector3(0.75f), 4);
+        bowl.trnTrung = Layer(bowl.Node, "Trung", art.Sprite("food/ramen-egg"), new Vector3(0.6f, 0.55f, 0), new Vector3(0.6f), 4);
+        bowl.trnGia = Layer(bowl.Node, "Gia", art.Sprite("food/bean-sprouts-cooked"), new Vector3(-0.3f, 0.42f, 0), new Vector3(0.75f), 5);
+        bowl.trnCha = Layer(bowl.Node, "Cha", art.Sprite("food/fish-cake"), new Vector3(0.3f, 0.4f, 0), new Vector3(0.6f), 5);
+        bowl.trnHanh = Layer(bowl.Node, "Hanh", art.Sprite("food/scallion-sliced"), new Vector3(0, 0.32f, 0), new Vector3(0.55f), 6);
+        bowl.trnHanhBaro = Layer(bowl.Node, "HanhBaro", art.Sprite("food/leek-sliced"), new Vector3(0.55f, 0.3f, 0), new Vector3(0.4f), 6);
         bowl.parSmoke = Steam(bowl.Node, art.Sprite("fx/puff"));
 
         var ladle = Item<ThiaMucSot>(saucePot, "ThiaMucSot", LadleInPot, ID.Lv6_ThiaMucSot, LadleInPotOrder, Box(new Vector2(1.2f, 1.4f)));
-        Picture(ladle.Node, "Handle", art.Sprite("tools/ramen-ladle"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.2f);
+        ladle.tip = new Node("Tip", ladle.Node);
+        Picture(ladle.tip, "Handle", art.Sprite("tools/ramen-ladle"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.2f);
         // The full ladle lies over the empty one: it shows once picked up, and fading it as the ladle pours
         // drains the broth out of the same cup.
-        ladle.sprThis = ladle.renderSot = Picture(ladle.Node, "Full", art.Sprite("tools/ramen-ladle-broth"), Vector3.Zero, 1);
+        ladle.sprThis = ladle.renderSot = Picture(ladle.tip, "Full", art.Sprite("tools/ramen-ladle-broth"), Vector3.Zero, 1);
         ladle.sprThis.Node.LocalScale = new Vector3(1.2f);
         ladle.sprThis.Node.SetActive(false);
+        var lip = PourStream.Lip(LadleLip * 1.2f, ThiaMucSot.PourTilt);
+        var brothStream = Picture(ladle.Node, "Stream", art.Sprite("food/stream-broth"), new Vector3(lip, 0), -1);
+        brothStream.Node.LocalScale = new Vector3(0.6f, PourStream.Reach(lip, LadleFall, brothStream.Sprite), 1);
+        brothStream.Node.SetActive(false);
+        ladle.stream = brothStream.Node;
         ladle.posInBat = TrayAt + BowlOnTray + new Vector3(0.9f, 1.5f, 0);
         ladle.Node.LocalEuler = new Vector3(0, 0, LadleRestTilt);
         ladle.SetRotate_PosObject();

@@ -70,35 +70,56 @@ public static class Level6Skeletons
     /// <summary>The world length of a stream picture at scale 1.</summary>
     const float StreamLength = 300f / 150f;
 
+    /// <summary>How long a capped container takes to have its cap twisted off before it tips, within the same pour.</summary>
+    public const float CapOff = 0.3f;
+
+    /// <summary>A screw cap on a container's neck: its picture and its centre in the upright picture, before scaling.</summary>
+    public readonly record struct Cap(Sprite? Picture, Vector2 At);
+
     /// <summary>
     /// "Pour_Out": the container tips <paramref name="tilt"/> degrees over the pot, holds while its stream runs
     /// <paramref name="fall"/> units down from its <paramref name="lip"/> (the point of its upright picture, before
     /// scaling, that comes lowest once tipped) and rights itself (1.6 s). The stream shows only while the container
     /// is fully tipped; an <paramref name="emptied"/> picture, or the liquid fading out, shows it poured out. A
-    /// capped container shows its <paramref name="opened"/> picture from the moment it starts to tip.
+    /// capped container first has its <paramref name="cap"/> twisted off its neck and taken away, and tips once it
+    /// is open: it pours for that much less, and rights itself at the same time as an open one.
     /// </summary>
     public static SkeletonBlueprint Pourer(Sprite? body, Sprite? stream, Vector2 lip, float fall, float tilt, float scale = 1f,
-        Sprite? liquid = null, Sprite? emptied = null, Sprite? opened = null)
+        Sprite? liquid = null, Sprite? emptied = null, Cap? cap = null)
     {
         var mouth = PourStream.Lip(lip * scale, tilt);
         float length = fall / StreamLength;
-        return new SkeletonBuilder("Pourer")
+        float open = cap == null ? 0f : CapOff;
+        var builder = new SkeletonBuilder("Pourer")
             .Part("Stream", stream, position: mouth, scale: new Vector2(0.8f, 0), color: Hidden)
             .Part("Body", body, scale: new Vector2(scale))
-            .Part("Liquid", liquid, parent: "Body", position: new Vector2(0, 0.22f), scale: new Vector2(0.3f, 0.08f))
-            .Animation("Pour_Out", 1.6f, a =>
+            .Part("Liquid", liquid, parent: "Body", position: new Vector2(0, 0.22f), scale: new Vector2(0.3f, 0.08f));
+        if (cap is { } screwed) builder.Part("Cap", screwed.Picture, position: screwed.At * scale, scale: new Vector2(scale));
+        return builder.Animation("Pour_Out", 1.6f, a =>
             {
                 a.Part("Body", k =>
                 {
-                    k.Rotation(0, 0).Rotation(0.35f, tilt, Interpolation.EaseOut).Rotation(1.25f, tilt).Rotation(1.6f, 0, Interpolation.EaseIn);
-                    if (opened != null || emptied != null) k.Sprite(0, opened ?? body);
-                    if (emptied != null) k.Sprite(1.25f, emptied);
+                    k.Rotation(0, 0).Rotation(open, 0).Rotation(open + 0.35f, tilt, Interpolation.EaseOut).Rotation(1.25f, tilt)
+                        .Rotation(1.6f, 0, Interpolation.EaseIn);
+                    if (emptied != null) k.Sprite(0, body).Sprite(1.25f, emptied);
                 });
+                if (cap is { } off) a.Part("Cap", k => TwistOff(k, off.At * scale));
                 if (liquid != null) a.Part("Liquid", k => k.Alpha(0, 1).Alpha(1.2f, 1).Alpha(1.25f, 0));
-                a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.15f, 1).Alpha(1.2f, 0)
-                    .Scale(0, 0.8f, 0f).Scale(0.4f, 0.8f, 0f).Scale(0.7f, 0.8f, length, Interpolation.EaseIn).Scale(1.2f, 0.8f, length));
+                a.Part("Stream", k => k.Alpha(0, 0).Alpha(open + 0.4f, 0).Alpha(open + 0.45f, 1).Alpha(1.15f, 1).Alpha(1.2f, 0)
+                    .Scale(0, 0.8f, 0f).Scale(open + 0.4f, 0.8f, 0f).Scale(open + 0.7f, 0.8f, length, Interpolation.EaseIn).Scale(1.2f, 0.8f, length));
             })
             .Build();
+    }
+
+    /// <summary>
+    /// The cap turns to and fro as it unscrews, rising off the thread, then is lifted up and away, turning over,
+    /// and is gone before the container tips.
+    /// </summary>
+    static void TwistOff(PartKeys k, Vector2 on)
+    {
+        k.Alpha(0, 1).Alpha(0.22f, 1).Alpha(CapOff, 0)
+            .Rotation(0, 0).Rotation(0.04f, -14).Rotation(0.08f, 10).Rotation(0.12f, -10).Rotation(0.16f, 0).Rotation(CapOff, -80, Interpolation.EaseIn)
+            .Position(0, on.X, on.Y).Position(0.16f, on.X, on.Y + 0.06f).Position(CapOff, on.X - 0.45f, on.Y + 0.4f, Interpolation.EaseOut);
     }
 
     /// <summary>"Idle": bubbles rising and bursting on the boiling water, looping.</summary>

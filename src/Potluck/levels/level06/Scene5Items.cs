@@ -93,9 +93,17 @@ public sealed class Hanh2 : BowlTopping { public Hanh2() : base(ID.Lv6_BatCoHanh
 /// </summary>
 public sealed class ThiaMucSot : IngredientDrag
 {
+    /// <summary>How far the ladle's cup tips over the bowl as it empties, anticlockwise.</summary>
+    public const float PourTilt = 100f;
+    const float TipTime = 0.15f;
+
     public SpriteRenderer? sprThis;
     public SpriteRenderer? renderSot;
     public Vector3 posInBat;
+    /// <summary>The ladle's pictures, tipped over the bowl while it empties.</summary>
+    public Node? tip;
+    /// <summary>The broth running from the tipped cup's lip into the bowl.</summary>
+    public Node? stream;
 
     static Level6Clips? Clips => ControlTween.THIS?.clips;
 
@@ -119,8 +127,26 @@ public sealed class ThiaMucSot : IngredientDrag
         {
             Runtime.Tweens.CreateSequence().Then(Node.ScaleY(0.85f, 0.25f)).Then(Node.ScaleY(1f, 0.25f));
             bowl.Complete(ID.Lv6_BatCoSot);
-            Kit.FadeThen(renderSot, 0f, 0.5f, GoHomeUsed);
+            TipOut();
+            Kit.FadeThen(renderSot, 0f, 0.5f, () =>
+            {
+                Upright();
+                GoHomeUsed();
+            });
         });
+    }
+
+    /// <summary>The cup tips over the bowl and, once it is over, the broth runs out of it.</summary>
+    void TipOut()
+    {
+        if (tip == null) return;
+        tip.RotateLocal(new Vector3(0, 0, PourTilt), TipTime).OnComplete(() => stream?.SetActive(true));
+    }
+
+    void Upright()
+    {
+        stream?.SetActive(false);
+        tip?.RotateLocal(Vector3.Zero, TipTime);
     }
 
     void GoHomeUsed()

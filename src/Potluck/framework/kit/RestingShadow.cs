@@ -1,0 +1,43 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>
+/// The shadow a carried thing casts on the worktop, drawn apart from its picture so that it shows only while the
+/// thing stands at its home height under its home parent: lifted, carried, tipped or flying home it casts none
+/// there. A scene sliding the thing in along the worktop keeps its shadow with it.
+/// </summary>
+public sealed class RestingShadow : Component
+{
+    /// <summary>How far from its home height the thing may stand and still count as standing there.</summary>
+    const float OnTheWorktop = 0.01f;
+
+    public IngredientDrag? item;
+    public SpriteRenderer? shadow;
+
+    /// <summary>
+    /// Puts <paramref name="picture"/>'s shadow under <paramref name="item"/>, in the same box and at the same
+    /// <paramref name="scale"/> as the picture it belongs to, drawn just below it.
+    /// </summary>
+    public static RestingShadow Under(IngredientDrag item, Sprite? picture, float scale, int order = -1)
+    {
+        var node = new Node("Shadow", item.Node) { LocalScale = new Vector3(scale) };
+        var shadow = node.Add<SpriteRenderer>();
+        shadow.Sprite = picture;
+        shadow.SortingOrder = order;
+        var resting = item.Node.Add<RestingShadow>();
+        resting.item = item;
+        resting.shadow = shadow;
+        return resting;
+    }
+
+    /// <summary>Whether the thing stands at home: not held, under its home parent and at its home height.</summary>
+    public bool Resting => item != null && !item.isDragging && item.Node.Parent == item.parrentCache &&
+        MathF.Abs(item.Node.LocalPosition.Y - item.oldPos.Y) < OnTheWorktop;
+
+    protected override void OnFrame()
+    {
+        if (shadow != null) shadow.Enabled = Resting;
+    }
+}
