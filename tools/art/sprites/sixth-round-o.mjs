@@ -3,7 +3,7 @@
 // its leaves, milk tea), the pearls bobbing in the pot raw and cooked, each spoonful and ladleful in the bowl of
 // its spoon, the milk in the tea strainer, the syrup and milk tea in their bowls, and the gas flames round a
 // pot's base.
-import { INK, ell, circ, path, line, lg, rg, random } from '../lib/svg.mjs';
+import { INK, ell, circ, rect, path, line, lg, rg, group, random } from '../lib/svg.mjs';
 
 /**
  * A pot's opening, in the pixels of the pot picture: the contents' box is centred on the dark inside of the
@@ -191,16 +191,16 @@ function spoonful(kind) {
   }
 }
 
-/** The milk standing in the strainer's basket, in the strainer picture's own frame, its mesh over the milk. */
+/**
+ * The milk inside the strainer as it stands in the pot, in the strainer picture's own frame: a pool just below
+ * its rim, the mesh across it; the basket under the milk is the pot's to hide.
+ */
 function milkInStrainer() {
-  const id = 'strainer-inside';
-  const basket = 'M42,44 C42,146 198,146 198,44 Z';
   let mesh = '';
-  for (let i = 0; i < 5; i++) mesh += line(60 + i * 30, 76, 64 + i * 28, 120 - Math.abs(i - 2) * 10, '#8896a3', 3, ' opacity="0.8"');
-  for (let i = 1; i < 3; i++) mesh += path(`M${48 + i * 6},${66 + i * 26} Q120,${90 + i * 30} ${192 - i * 6},${66 + i * 26}`, 'none', '#8896a3', 3, ' opacity="0.8"');
-  return `<clipPath id="${id}"><path d="${basket}"/></clipPath>` +
-    `<g clip-path="url(#${id})">${ell(120, 74, 84, 10, '#ffffff', '#dfe6ec', 3)}${path('M30,74 L210,74 L210,160 L30,160 Z', lg(['#f6f8fa', '#e2e8ee']), null, 0)}</g>` +
-    ell(120, 74, 78, 8, '#ffffff', '#d6dee6', 2) + ell(96, 73, 30, 3, '#ffffff', null, 0, ' opacity="0.9"') + mesh;
+  for (let i = 0; i < 7; i++) mesh += line(58 + i * 21, 29, 58 + i * 21, 41, '#8896a3', 2, ' opacity="0.55"');
+  // Seen over the rim's front edge, which is drawn again in front of the milk.
+  return ell(120, 35, 86, 8, lg(['#ffffff', '#e6ebf0']), '#c6d0da', 2) + ell(98, 33, 34, 3, '#ffffff', null, 0, ' opacity="0.9"') + mesh +
+    rect(30, 38, 180, 9, 4.5, '#c0c8d0', INK, 3);
 }
 
 /** What a bowl holds, in the bowl picture's own frame: the surface within its rim, under where its front lip runs. */
@@ -224,13 +224,14 @@ function burnerFlames(w, h) {
     path(`M${x - width * 0.5},${base} C${x - width * 0.5},${base - height * 0.3} ${x},${base - height * 0.45} ${x},${base - height * 0.5} ` +
       `C${x},${base - height * 0.45} ${x + width * 0.5},${base - height * 0.3} ${x + width * 0.5},${base} Z`, lg(['#9fe0ff', '#3a7bd5']), null, 0);
   let back = '', front = '';
-  const n = 11;
+  const n = 13;
   for (let i = 0; i < n; i++) {
-    const t = i / (n - 1), x = 22 + t * (w - 44);
+    const t = i / (n - 1), x = 40 + t * (w - 80);
+    // The outer tongues, the ones a pot leaves in view, stand tallest and lean out from its sides.
     const edge = Math.abs(t - 0.5) * 2;
-    const height = (h - 30) * (0.55 + 0.45 * edge) * (0.85 + rng() * 0.3);
-    back += tongue(x, h - 22, height, 13);
-    if (i % 2 === 1) front += tongue(x + 8, h - 8, height * 0.45, 11);
+    const height = (h - 26) * (0.5 + 0.5 * edge) * (0.88 + rng() * 0.24);
+    back += group(tongue(x, h - 22, height, 17), `rotate(${((t - 0.5) * 24).toFixed(1)} ${x.toFixed(1)} ${h - 22})`);
+    if (i % 2 === 1) front += tongue(x + 8, h - 8, height * 0.4, 12);
   }
   return ell(w / 2, h - 16, w / 2 - 10, 12, '#2b3036', INK, 3) + back + front;
 }
@@ -254,5 +255,5 @@ export default function sixthRoundO({ sprite }) {
   sprite('food/bowl-syrup', BW, BH, inBowl('#4a2108', '#a8621e', '#ffd9a0'));
   sprite('food/bowl-milk-tea', BW, BH, inBowl('#a8703e', '#dcb58a', '#fff4e2'));
 
-  sprite('kitchen/burner-flames', 340, 110, burnerFlames(340, 110), { pivot: [0.5, 0.15] });
+  sprite('kitchen/burner-flames', 400, 130, burnerFlames(400, 130), { pivot: [0.5, 0.13] });
 }

@@ -43,7 +43,7 @@ public static class Level12Scene
     // knife beside it, the pearl stove in front.
     public static readonly Vector3 ThotAt = new(0, 1.0f, 0), BotBanhAt = new(-2.5f, 3.7f, 0), BatBot3At = new(2.5f, 3.7f, 0);
     public static readonly Vector3 ConLanAt = new(0, 3.5f, 0), DaoAt = new(2.9f, -0.25f, 0);
-    public static readonly Vector3 Pot3At = new(0, -2.3f, 0), Clock3At = new(-2.65f, -3.09f, 0);
+    public static readonly Vector3 Pot3At = new(0, -2.0f, 0), Clock3At = new(-2.65f, -3.09f, 0);
     public static Vector3 Knob3At => Pot3At + StoveUnderPot + KnobOnStove;
     public static readonly Vector3 BinhNuoc3At = new(-2.6f, -1.5f, 0), BatNuocDuong3At = new(2.6f, -2.6f, 0);
     public static readonly Vector3 Thia3At = new(2.7f, -4.7f, 0), BatToppingAt = new(-2.5f, -4.6f, 0), VotAt = new(1.4f, -5.1f, 0);
@@ -56,6 +56,8 @@ public static class Level12Scene
     public static readonly Vector3 ThiaMucTraAt = new(-0.6f, 3.9f, 0), LaTraTuoiAt = new(2.3f, 3.7f, 0);
     public static readonly Vector3 Thia4At = new(0.3f, -4.6f, 0), BatAt = new(2.5f, 1.2f, 0);
     public static readonly Vector3 InPot = new(0, 0.45f, 0);
+    /// <summary>The strainer's place in its pot, from the pot's centre: its rim at the pot's opening, its basket in the milk.</summary>
+    public static readonly Vector3 StrainerInPot = new(0, 0.13f, 0);
 
     // Scene 5: the cup's board in the middle, the sources around it.
     public static readonly Vector3 DiaAt = new(0, -1.2f, 0), StackAt = new(-2.6f, -4.4f, 0);
@@ -390,11 +392,13 @@ public static class Level12Scene
         milk.pourSound = pool.pouring_water;
 
         var strainer = Item<Vot1>(root, "Vot1", Vot1At, ID.Lv12_ThiaVot, 25, Box(new Vector2(1.6f, 1.1f)));
-        art.Picture(strainer.Node, "Picture", "kitchen/strainer", Vector3.Zero, 0, 1f);
+        art.Picture(strainer.Node, "Picture", "kitchen/strainer", Vector3.Zero, 0, 1f).MaskInteraction = MaskInteraction.VisibleOutsideMask;
         strainer.objSua = Layer(strainer.Node, art, "Milk", "food/strainer-milk", Vector3.Zero, 1f, 1);
-        strainer.objTraKho = Layer(strainer.Node, art, "DryTea", "food/tea-dry", new Vector3(0, 0.12f, 0), 0.5f, 2);
-        strainer.objTraTuoi = Layer(strainer.Node, art, "FreshTea", "food/tea-leaf", new Vector3(0.1f, 0.22f, 0), 0.45f, 3);
-        strainer.posInNoi = InPot;
+        // Standing in the pot, the basket is under the milk: only its rim and handle show above it.
+        new Node("UnderMilk", strainer.objSua) { LocalPosition = new Vector3(0, -0.18f, 0) }.Add<SpriteMask>().Size = new Vector2(1.7f, 0.84f);
+        strainer.objTraKho = Layer(strainer.Node, art, "DryTea", "food/tea-dry", new Vector3(0, 0.3f, 0), 0.5f, 2);
+        strainer.objTraTuoi = Layer(strainer.Node, art, "FreshTea", "food/tea-leaf", new Vector3(0.1f, 0.38f, 0), 0.45f, 3);
+        strainer.posInNoi = StrainerInPot;
         strainer.placeSound = pool.place;
         strainer.noi = pot;
         pot.vot = strainer;
@@ -408,11 +412,11 @@ public static class Level12Scene
         teaSpoonPicture.Node.LocalEuler = new Vector3(0, 0, 95f);
         Outline(teaSpoon).SetPaths(teaSpoon.pathNormal);
         teaSpoon.objTraKho = Spoonful(teaSpoonPicture, art, "DryTea", "food/spoonful-tea-dry");
-        teaSpoon.posInNoi = PotAt + InPot + new Vector3(0.3f, 0.8f, 0);
+        teaSpoon.posInNoi = PotAt + StrainerInPot + new Vector3(0.3f, 0.8f, 0);
 
         var leaves = Item<LaTraTuoi>(root, "LaTraTuoi", LaTraTuoiAt, ID.Lv12_TraTuoi, 30, Disc(0.6f));
         art.Picture(leaves.Node, "Picture", "food/tea-leaf", Vector3.Zero, 0, 0.9f);
-        leaves.posInVot = new Vector3(0.1f, 0.22f, 0);
+        leaves.posInVot = new Vector3(0.1f, 0.38f, 0);
         leaves.placeSound = pool.place;
 
         var ladle = Item<Thia4>(root, "Thia4", Thia4At, ID.Lv12_Thia, 30, Array.Empty<Vector2>());
