@@ -50,6 +50,8 @@ public static class Level12Scene
     public static readonly Vector3 OnBoard = new(0, 0.05f, 0);
     /// <summary>The rolled-up log on the board, ten pieces long.</summary>
     public const float LogLength = 2.25f;
+    /// <summary>A cut piece's size, as thick as the log, and the reach of a tap on it in the world: less than its picture, so that a tap on one piece is not taken by its neighbour.</summary>
+    const float PieceScale = 0.85f, PieceReach = 0.165f;
 
     // Scene 4: the milk-tea pot and its stove; the teas above, the milk, strainer, ladle and bowl below.
     public static readonly Vector3 ChaiSuaAt = new(-2.6f, -4.2f, 0), Vot1At = new(2.5f, -4.3f, 0), TraKhoAt = new(-2.3f, 3.7f, 0);
@@ -316,9 +318,9 @@ public static class Level12Scene
             var picture = pieceNode.Add<SpriteRenderer>();
             picture.Sprite = art.Sprite("food/tapioca-piece");
             picture.SortingOrder = 24;
-            pieceNode.LocalScale = new Vector3(0.55f);
+            pieceNode.LocalScale = new Vector3(PieceScale);
             var collider = pieceNode.Add<DiscCollider>();
-            collider.Radius = 0.3f;
+            collider.Radius = PieceReach / PieceScale;
             collider.PressPriority = 8;
             var piece = pieceNode.Add<VienBot>();
             piece.sprTapping = art.Sprite("food/tapioca-pearl");
