@@ -2,7 +2,7 @@
 // drawn as what it is (water, brown sugar melting, syrup, starch on the syrup, the dough, milk, tea brewing with
 // its leaves, milk tea), the pearls bobbing in the pot raw and cooked, each spoonful and ladleful in the bowl of
 // its spoon, the milk in the tea strainer, the syrup and milk tea in their bowls, and the gas flames round a
-// pot's base.
+// pot's base, and the round ladle that serves the milk tea.
 import { INK, ell, circ, rect, path, line, lg, rg, group, random } from '../lib/svg.mjs';
 
 /**
@@ -236,6 +236,20 @@ function burnerFlames(w, h) {
   return ell(w / 2, h - 16, w / 2 - 10, 12, '#2b3036', INK, 3) + back + front;
 }
 
+/**
+ * The ladle that serves the milk tea, drawn like the level's spoons (bowl up, handle down, 200 x 200, its bowl
+ * where theirs is) so that it carries its ladleful in the same place: a deep round bowl with a rolled rim, and a
+ * long thin handle ending in a hook.
+ */
+function roundLadle() {
+  const steel = lg(['#f4f8fb', '#c9d3dc', '#9aa8b5']);
+  return rect(95, 90, 10, 96, 5, steel, INK, 4) +
+    path('M100,186 q0,10 -10,10 q-8,0 -8,-8', 'none', INK, 9) + path('M100,186 q0,10 -10,10 q-8,0 -8,-8', 'none', '#c9d3dc', 4) +
+    ell(100, 58, 40, 46, lg(['#8d99a5', '#c9d3dc', '#eef2f6']), INK, 5) +
+    ell(100, 52, 34, 42, rg(['#5f6b76', '#8d99a5', '#c9d3dc'], 0.5, 0.45, 0.6), INK, 3) +
+    ell(90, 40, 8, 16, '#fff', null, 0, ' opacity="0.45"');
+}
+
 export default function sixthRoundO({ sprite }) {
   // Each state of a pot's contents, drawn at the pot's opening: set at the opening of the pot picture they lie in it.
   // Each body is drawn as its sprite is added, since a picture's gradients go with the next one added.
@@ -255,5 +269,6 @@ export default function sixthRoundO({ sprite }) {
   sprite('food/bowl-syrup', BW, BH, inBowl('#4a2108', '#a8621e', '#ffd9a0'));
   sprite('food/bowl-milk-tea', BW, BH, inBowl('#a8703e', '#dcb58a', '#fff4e2'));
 
+  sprite('tools/ladle-round', 200, 200, roundLadle());
   sprite('kitchen/burner-flames', 400, 130, burnerFlames(400, 130), { pivot: [0.5, 0.13] });
 }

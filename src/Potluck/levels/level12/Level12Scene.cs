@@ -238,10 +238,10 @@ public static class Level12Scene
         return syrup;
     }
 
-    /// <summary>A spoon lying with its bowl to the lower left, where its outlines put the bowl.</summary>
-    static SpriteRenderer SpoonPicture(Node spoon, LevelArt art)
+    /// <summary>A spoon (or the ladle, drawn alike) lying with its bowl to the lower left, where its outlines put the bowl.</summary>
+    static SpriteRenderer SpoonPicture(Node spoon, LevelArt art, string sprite = "tools/spoon")
     {
-        var picture = art.Picture(spoon, "Picture", "tools/spoon", new Vector3(-0.15f, -0.15f, 0), 0, 0.9f);
+        var picture = art.Picture(spoon, "Picture", sprite, new Vector3(-0.15f, -0.15f, 0), 0, 0.9f);
         picture.Node.LocalEuler = new Vector3(0, 0, 135f);
         return picture;
     }
@@ -423,7 +423,7 @@ public static class Level12Scene
 
         var ladle = Item<Thia4>(root, "Thia4", Thia4At, ID.Lv12_Thia, 30, Array.Empty<Vector2>());
         Outline(ladle).SetPaths(ladle.pathNormal);
-        ladle.objStep = Spoonful(SpoonPicture(ladle.Node, art), art, "MilkTea", "food/spoonful-milk-tea");
+        ladle.objStep = Spoonful(SpoonPicture(ladle.Node, art, "tools/ladle-round"), art, "MilkTea", "food/spoonful-milk-tea");
         ladle.posInNoi = BatAt + new Vector3(0.6f, 0.9f, 0);
 
         var bowl = Fixed<Bat>(root, "Bat", BatAt, ID.Lv12_Bat, 5, Box(new Vector2(1.8f, 1.3f)));
