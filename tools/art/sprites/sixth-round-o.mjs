@@ -1,7 +1,7 @@
 // The bubble-milk-tea kitchen's pots, spoons and bowls with what is in them: each state of a pot's contents
 // drawn as what it is (water, brown sugar melting, syrup, starch on the syrup, the dough, milk, tea brewing with
 // its leaves, milk tea), the pearls bobbing in the pot raw and cooked, each spoonful and ladleful in the bowl of
-// its spoon, the milk in the tea strainer, the syrup and milk tea in their bowls, and the gas flames round a
+// its spoon, the milk in the tea strainer, the syrup, milk tea and pearls in their bowls, the gas flames round a
 // pot's base, and the round ladle that serves the milk tea.
 import { INK, ell, circ, rect, path, line, lg, rg, group, random } from '../lib/svg.mjs';
 
@@ -211,6 +211,20 @@ function inBowl(deep, light, sheen, extra = '') {
     ell(BW / 2 - 30, BH / 2 - 8, 34, 5, sheen, null, 0, ' opacity="0.55"') + extra;
 }
 
+/** The cooked pearls filling a bowl, in the bowl picture's own frame: glossy in their syrup, heaped a little above it. */
+function pearlsInBowl() {
+  const rng = random(340);
+  const spots = [];
+  for (let i = 0; i < 34; i++) {
+    const a = rng() * Math.PI * 2, d = Math.sqrt(rng());
+    spots.push([BW / 2 + Math.cos(a) * d * 84, BH / 2 + Math.sin(a) * d * 16 - (1 - d) * 8]);
+  }
+  spots.sort((p, q) => p[1] - q[1]);
+  let s = ell(BW / 2, BH / 2, 98, 24, rg(['#a8621e', '#4a2108'], 0.45, 0.4, 0.6), null, 0);
+  for (const [x, y] of spots) s += circ(x, y, 9, rg(['#7a4222', '#2a140a'], 0.35, 0.3, 0.7), '#1a0c06', 2) + circ(x - 3, y - 3, 2.6, '#ffffff', null, 0, ' opacity="0.6"');
+  return s;
+}
+
 /**
  * The gas burner lit under a pot: a crown of blue-cored flame tongues round the burner's ring, wider than a pot's
  * base, so that the tongues show on both sides of the pot standing on it and lick up its sides.
@@ -268,6 +282,7 @@ export default function sixthRoundO({ sprite }) {
 
   sprite('food/bowl-syrup', BW, BH, inBowl('#4a2108', '#a8621e', '#ffd9a0'));
   sprite('food/bowl-milk-tea', BW, BH, inBowl('#a8703e', '#dcb58a', '#fff4e2'));
+  sprite('food/bowl-pearls', BW, BH, pearlsInBowl());
 
   sprite('tools/ladle-round', 200, 200, roundLadle());
   sprite('kitchen/burner-flames', 400, 130, burnerFlames(400, 130), { pivot: [0.5, 0.13] });

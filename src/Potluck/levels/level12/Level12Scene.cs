@@ -491,7 +491,7 @@ public static class Level12Scene
 
         var pearlBowl = Fixed<IngredientDrag>(root, "BatTranChau", BatTranChauAt, ID.Lv12_ToppingChin, 5, Box(new Vector2(1.8f, 1.3f)));
         art.Picture(pearlBowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.8f);
-        art.Picture(pearlBowl.Node, "Pearls", "food/tapioca-pearls-cooked", new Vector3(0, 0.3f, 0), 1, 0.6f);
+        art.Picture(pearlBowl.Node, "Pearls", "food/bowl-pearls", InBowl * 0.8f, 1, 0.8f);
         director.trnBat1 = pearlBowl.Node;
 
         var pearlSpoon = Item<ThiaMucTranChau>(root, "ThiaMucTranChau", ThiaTranChauAt, ID.Lv12_ThiaVot, 30, Array.Empty<Vector2>());
