@@ -2,7 +2,7 @@
 // drawn as what it is (water, brown sugar melting, syrup, starch on the syrup, the dough, milk, tea brewing with
 // its leaves, milk tea), the pearls bobbing in the pot raw and cooked, each spoonful and ladleful in the bowl of
 // its spoon, the milk in the tea strainer, the syrup, milk tea and pearls in their bowls, the gas flames round a
-// pot's base, and the round ladle that serves the milk tea.
+// pot's base, the round ladle that serves the milk tea, and the spoon stirring the dough.
 import { INK, ell, circ, rect, path, line, lg, rg, group, random } from '../lib/svg.mjs';
 
 /**
@@ -264,6 +264,22 @@ function roundLadle() {
     ell(90, 40, 8, 16, '#fff', null, 0, ' opacity="0.45"');
 }
 
+/**
+ * The syrup spoon standing in the dough as it stirs, for the spoon's picture that the level lays turned by 135
+ * degrees: drawn turned back, so that it stands with its handle up to the right and its bowl down in the dough
+ * of the pot below, a fold of dough round the handle where it goes in.
+ */
+function spoonStirring() {
+  const steel = lg(['#f4f8fb', '#c9d3dc', '#9aa8b5'], 0, 0, 1, 0);
+  return group(
+    path('M275,125 L220,310', 'none', INK, 28) + path('M275,125 L220,310', 'none', steel, 18) +
+      path('M270,140 L250,205', 'none', '#ffffff', 5, ' opacity="0.6"') +
+      path('M180,318 C190,302 240,300 250,314 C240,328 192,330 180,318 Z', rg(['#b0703e', '#6e3a1a'], 0.5, 0.4, 0.6), '#4a250f', 3) +
+      path('M194,315 C206,309 226,309 238,314', 'none', '#4a250f', 2, ' opacity="0.7"'),
+    'rotate(135 200 200)',
+  );
+}
+
 export default function sixthRoundO({ sprite }) {
   // Each state of a pot's contents, drawn at the pot's opening: set at the opening of the pot picture they lie in it.
   // Each body is drawn as its sprite is added, since a picture's gradients go with the next one added.
@@ -285,5 +301,6 @@ export default function sixthRoundO({ sprite }) {
   sprite('food/bowl-pearls', BW, BH, pearlsInBowl());
 
   sprite('tools/ladle-round', 200, 200, roundLadle());
+  sprite('tools/spoon-stirring', 400, 400, spoonStirring());
   sprite('kitchen/burner-flames', 400, 130, burnerFlames(400, 130), { pivot: [0.5, 0.13] });
 }

@@ -171,7 +171,7 @@ public static class Level12Scene
 
         var spoon = Item<Thia>(root, "Thia", ThiaAt, ID.Lv12_Thia, 30, Array.Empty<Vector2>());
         spoon.sprNormal = art.Sprite("tools/spoon");
-        spoon.sprInNoi = art.Sprite("tools/spoon");
+        spoon.sprInNoi = art.Sprite("tools/spoon-stirring");
         spoon.sprRenderThis = SpoonPicture(spoon.Node, art);
         Outline(spoon).SetPaths(spoon.pathNormal);
         spoon.objSteps = new[]
