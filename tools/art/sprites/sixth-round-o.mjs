@@ -1,7 +1,7 @@
 // The bubble-milk-tea kitchen's pots, spoons and bowls with what is in them: each state of a pot's contents
 // drawn as what it is (water, brown sugar melting, syrup, starch on the syrup, the dough, milk, tea brewing with
 // its leaves, milk tea), the pearls bobbing in the pot raw and cooked, each spoonful and ladleful in the bowl of
-// its spoon, the milk in the tea strainer, the syrup, milk tea and pearls in their bowls, the gas flames round a
+// its spoon, the milk in the tea strainer, the syrup, milk tea, pearls and ice in their bowls, the gas flames round a
 // pot's base, the round ladle that serves the milk tea, and the spoon stirring the dough.
 import { INK, ell, circ, rect, path, line, lg, rg, group, random } from '../lib/svg.mjs';
 
@@ -225,6 +225,16 @@ function pearlsInBowl() {
   return s;
 }
 
+/** Ice cubes heaped in a bowl, in the bowl picture's own frame: clear, bluish cubes with a glint, the back ones higher. */
+function iceInBowl() {
+  let s = ell(BW / 2, BH / 2, 98, 24, '#d6eef8', null, 0);
+  for (const [x, y, r] of [[58, 21, -14], [102, 19, 8], [146, 22, 20], [78, 31, 12], [124, 32, -8]]) {
+    s += group(rect(-16, -16, 32, 32, 7, 'rgba(232,248,255,0.92)', '#8fc3dd', 3) + rect(-16, -16, 32, 11, 6, 'rgba(255,255,255,0.6)', null, 0) +
+      line(-8, -10, 5, -10, '#fff', 3), `translate(${x},${y}) rotate(${r})`);
+  }
+  return s;
+}
+
 /**
  * The gas burner lit under a pot: a crown of blue-cored flame tongues round the burner's ring, wider than a pot's
  * base, so that the tongues show on both sides of the pot standing on it and lick up its sides.
@@ -299,6 +309,7 @@ export default function sixthRoundO({ sprite }) {
   sprite('food/bowl-syrup', BW, BH, inBowl('#4a2108', '#a8621e', '#ffd9a0'));
   sprite('food/bowl-milk-tea', BW, BH, inBowl('#a8703e', '#dcb58a', '#fff4e2'));
   sprite('food/bowl-pearls', BW, BH, pearlsInBowl());
+  sprite('food/bowl-ice', BW, BH, iceInBowl());
 
   sprite('tools/ladle-round', 200, 200, roundLadle());
   sprite('tools/spoon-stirring', 400, 400, spoonStirring());

@@ -64,7 +64,7 @@ public static class Level12Scene
     // Scene 5: the cup's board in the middle, the sources around it.
     public static readonly Vector3 DiaAt = new(0, -1.2f, 0), StackAt = new(-2.6f, -4.4f, 0);
     public static readonly Vector3 SocolaAt = new(-2.6f, 1.4f, 0), BinhTraAt = new(2.6f, 1.4f, 0);
-    public static readonly Vector3 BatTranChauAt = new(-2.5f, 3.8f, 0), ThiaTranChauAt = new(-0.7f, 3.9f, 0), BatDaAt = new(2.5f, 3.8f, 0);
+    public static readonly Vector3 BatTranChauAt = new(-2.5f, 3.8f, 0), ThiaTranChauAt = new(-0.7f, 3.9f, 0), BatDaAt = new(2.2f, 3.8f, 0);
     public static readonly Vector3 KemAt = new(-2.6f, -1.6f, 0), CaramenAt = new(2.6f, -1.7f, 0), TrangTriAt = new(2.6f, -4.4f, 0);
     public static readonly Vector3 Bat5At = new(0.9f, 3.75f, 0), Thia5At = new(0, -4.6f, 0);
     public static readonly Vector3 OnDia = new(0, 0.9f, 0);
@@ -503,7 +503,7 @@ public static class Level12Scene
 
         var iceBowl = Prop(root, "BatDa", BatDaAt, 5);
         art.Picture(iceBowl, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.8f);
-        for (int i = 0; i < 3; i++) art.Picture(iceBowl, "Ice" + i, "food/ice", new Vector3(-0.4f + 0.4f * i, 0.3f + 0.06f * (i % 2), 0), 1, 0.35f);
+        art.Picture(iceBowl, "Ice", "food/bowl-ice", InBowl * 0.8f, 1, 0.8f);
         var iceTemplate = new Node("Da");
         iceTemplate.Add<SortingGroup>().SortingOrder = 60;
         iceTemplate.Add<OutlineCollider>().SetPaths(Disc(0.35f));
