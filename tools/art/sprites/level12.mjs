@@ -97,7 +97,10 @@ export default function level12({ sprite }) {
     shadow(100, 138, 80, 10) + path('M18,100 C10,50 60,18 100,18 C150,18 192,50 182,100 C176,130 140,136 100,136 C60,136 24,130 18,100 Z', dough('#9a5a32', '#5e3117'), INK, 6) + shine(70, 54, 26, 10));
   sprite('food/tapioca-sheet', 360, 200, rect(14, 20, 332, 160, 60, dough('#a7653a', '#6a381b'), INK, 6) + shine(110, 60, 60, 12, 0));
   sprite('food/tapioca-log', 340, 80, rect(6, 8, 328, 64, 32, lg(['#a7653a', '#5e3117']), INK, 5) + [1, 2, 3].map((i) => path(`M${i * 85},14 q-12,26 0,52`, 'none', '#4a250f', 3)).join(''));
-  sprite('food/tapioca-piece', 60, 60, rect(8, 10, 44, 40, 10, lg(['#a7653a', '#5e3117']), INK, 4));
+  // A piece cut from the log: as thick as the log and a tenth of its length, the knife's cuts curving at its ends.
+  sprite('food/tapioca-piece', 60, 90,
+    rect(10, 8, 40, 74, 14, lg(['#a7653a', '#5e3117']), INK, 4) +
+      path('M16,14 q-6,31 0,62', 'none', '#4a250f', 3) + path('M44,14 q6,31 0,62', 'none', '#4a250f', 3) + shine(24, 30, 3, 10, 0));
   sprite('food/tapioca-pearl', 60, 60, circ(30, 30, 22, dough('#a7653a', '#5e3117'), INK, 4) + circ(22, 22, 6, '#fff', null, 0, ' opacity="0.5"'));
   sprite('food/tapioca-pearls', 130, 100, pearls(130, 100, false, random(123), 16, ['#c58a5a', '#7a4420', '#4a250f']));
   sprite('food/tapioca-pearls-cooked', 130, 100, pearls(130, 100, true, random(124)));

@@ -114,9 +114,9 @@ public static class Level12PlayThrough
             .WaitUntil(() => Live<Noi3>().objectID == ID.Lv12_NoiCoNuoc && Outline(Live<Noi3>()), "the milk boils", 8f);
         script.Carry(Flat(S.Vot1At), Flat(S.PotAt + S.InPot), 0.4f);
         script.WaitUntil(() => Live<Vot1>().objectID == ID.Lv12_VotTrongNoi, "the strainer is in the milk", 3f);
-        Scoop(script, S.ThiaMucTraAt, S.TraKhoAt, S.PotAt + S.InPot);
+        Scoop(script, S.ThiaMucTraAt, S.TraKhoAt, S.PotAt + S.StrainerInPot);
         script.WaitUntil(() => Live<Vot1>().objectID == ID.Lv12_VotCoTraKho, "the dried tea is in", 4f);
-        script.Carry(Flat(S.LaTraTuoiAt), Flat(S.PotAt + S.InPot), 0.4f);
+        script.Carry(Flat(S.LaTraTuoiAt), Flat(S.PotAt + S.StrainerInPot), 0.4f);
         script.WaitUntil(() => Live<Noi3>().objectID == ID.Lv12_NoiTraSua && Outline(Live<Noi3>()), "the tea is brewed", 8f);
         for (int ladle = 0; ladle < Bat.Ladles; ladle++)
         {

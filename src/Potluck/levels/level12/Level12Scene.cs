@@ -26,8 +26,13 @@ public static class Level12Scene
 
     // Scene 2 and the stoves: the pot on its stove, the knob on the stove's front, the timer beside.
     public static readonly Vector3 PotAt = new(0, -0.4f, 0), ClockAt = new(2.65f, -1.19f, 0);
-    /// <summary>The stove stands under its pot; its knob covers the right-hand knob drawn on its front.</summary>
-    public static readonly Vector3 StoveUnderPot = new(0, -0.7f, 0), KnobOnStove = new(1.1f, 0.04f, 0);
+    /// <summary>
+    /// The stove stands under its pot, the pot's base on its burner; its knob covers the right-hand knob drawn on
+    /// its front.
+    /// </summary>
+    public static readonly Vector3 StoveUnderPot = new(0, -1.45f, 0), KnobOnStove = new(1.1f, 0.04f, 0);
+    /// <summary>Where the pot's base stands, from its centre: the burner's flames rise round it.</summary>
+    public static readonly Vector3 PotBase = new(0, -0.93f, 0);
     public static Vector3 KnobAt => PotAt + StoveUnderPot + KnobOnStove;
     public static readonly Vector3 BinhNuocAt = new(-2.6f, -4.2f, 0), BatDuongDenAt = new(-2.3f, 3.7f, 0), BatBotAt = new(2.3f, 3.7f, 0);
     public static readonly Vector3 BatNuocDuongAt = new(2.5f, -4.2f, 0), ThiaAt = new(0.2f, -4.5f, 0);
@@ -38,24 +43,28 @@ public static class Level12Scene
     // knife beside it, the pearl stove in front.
     public static readonly Vector3 ThotAt = new(0, 1.0f, 0), BotBanhAt = new(-2.5f, 3.7f, 0), BatBot3At = new(2.5f, 3.7f, 0);
     public static readonly Vector3 ConLanAt = new(0, 3.5f, 0), DaoAt = new(2.9f, -0.25f, 0);
-    public static readonly Vector3 Pot3At = new(0, -2.3f, 0), Clock3At = new(-2.65f, -3.09f, 0);
+    public static readonly Vector3 Pot3At = new(0, -2.0f, 0), Clock3At = new(-2.65f, -3.09f, 0);
     public static Vector3 Knob3At => Pot3At + StoveUnderPot + KnobOnStove;
     public static readonly Vector3 BinhNuoc3At = new(-2.6f, -1.5f, 0), BatNuocDuong3At = new(2.6f, -2.6f, 0);
     public static readonly Vector3 Thia3At = new(2.7f, -4.7f, 0), BatToppingAt = new(-2.5f, -4.6f, 0), VotAt = new(1.4f, -5.1f, 0);
     public static readonly Vector3 OnBoard = new(0, 0.05f, 0);
     /// <summary>The rolled-up log on the board, ten pieces long.</summary>
     public const float LogLength = 2.25f;
+    /// <summary>A cut piece's size, as thick as the log, and the reach of a tap on it in the world: less than its picture, so that a tap on one piece is not taken by its neighbour.</summary>
+    const float PieceScale = 0.85f, PieceReach = 0.165f;
 
     // Scene 4: the milk-tea pot and its stove; the teas above, the milk, strainer, ladle and bowl below.
     public static readonly Vector3 ChaiSuaAt = new(-2.6f, -4.2f, 0), Vot1At = new(2.5f, -4.3f, 0), TraKhoAt = new(-2.3f, 3.7f, 0);
     public static readonly Vector3 ThiaMucTraAt = new(-0.6f, 3.9f, 0), LaTraTuoiAt = new(2.3f, 3.7f, 0);
     public static readonly Vector3 Thia4At = new(0.3f, -4.6f, 0), BatAt = new(2.5f, 1.2f, 0);
     public static readonly Vector3 InPot = new(0, 0.45f, 0);
+    /// <summary>The strainer's place in its pot, from the pot's centre: its rim at the pot's opening, its basket in the milk.</summary>
+    public static readonly Vector3 StrainerInPot = new(0, 0.13f, 0);
 
     // Scene 5: the cup's board in the middle, the sources around it.
     public static readonly Vector3 DiaAt = new(0, -1.2f, 0), StackAt = new(-2.6f, -4.4f, 0);
     public static readonly Vector3 SocolaAt = new(-2.6f, 1.4f, 0), BinhTraAt = new(2.6f, 1.4f, 0);
-    public static readonly Vector3 BatTranChauAt = new(-2.5f, 3.8f, 0), ThiaTranChauAt = new(-0.7f, 3.9f, 0), BatDaAt = new(2.5f, 3.8f, 0);
+    public static readonly Vector3 BatTranChauAt = new(-2.5f, 3.8f, 0), ThiaTranChauAt = new(-0.7f, 3.9f, 0), BatDaAt = new(2.2f, 3.8f, 0);
     public static readonly Vector3 KemAt = new(-2.6f, -1.6f, 0), CaramenAt = new(2.6f, -1.7f, 0), TrangTriAt = new(2.6f, -4.4f, 0);
     public static readonly Vector3 Bat5At = new(0.9f, 3.75f, 0), Thia5At = new(0, -4.6f, 0);
     public static readonly Vector3 OnDia = new(0, 0.9f, 0);
@@ -154,7 +163,7 @@ public static class Level12Scene
         pot.colliderBatBot.Enabled = false;
 
         var syrupBowl = Fixed<BatDungNuocDuong>(root, "BatDungNuocDuong", BatNuocDuongAt, ID.Lv12_BatDungNuocDuong, 5, Box(new Vector2(1.7f, 1.2f)));
-        art.Picture(syrupBowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.75f);
+        art.Picture(syrupBowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, SyrupBowlScale);
         syrupBowl.renderNuocDuong = Syrup(syrupBowl.Node, art);
         syrupBowl.noi = pot;
 
@@ -162,14 +171,14 @@ public static class Level12Scene
 
         var spoon = Item<Thia>(root, "Thia", ThiaAt, ID.Lv12_Thia, 30, Array.Empty<Vector2>());
         spoon.sprNormal = art.Sprite("tools/spoon");
-        spoon.sprInNoi = art.Sprite("tools/spoon");
+        spoon.sprInNoi = art.Sprite("tools/spoon-stirring");
         spoon.sprRenderThis = SpoonPicture(spoon.Node, art);
         Outline(spoon).SetPaths(spoon.pathNormal);
         spoon.objSteps = new[]
         {
-            Spoonful(spoon.Node, art, "Sugar", "food/sugar-brown", "#ffffff"),
-            Spoonful(spoon.Node, art, "Syrup", "food/sauce-layer-white", "#7a3f12"),
-            Spoonful(spoon.Node, art, "Starch", "food/tapioca-starch", "#ffffff"),
+            Spoonful(spoon.sprRenderThis, art, "Sugar", "food/spoonful-sugar"),
+            Spoonful(spoon.sprRenderThis, art, "Syrup", "food/spoonful-syrup"),
+            Spoonful(spoon.sprRenderThis, art, "Starch", "food/spoonful-starch"),
         };
         spoon.posInNoi = PotAt + PotMouth + new Vector3(0.6f, 0.9f, 0);
         spoon.posInBat = BatNuocDuongAt + new Vector3(0.5f, 0.9f, 0);
@@ -192,7 +201,6 @@ public static class Level12Scene
         pot.skeletonNuocSoi = Skeleton(pot.Node, "NuocSoi", Level12Skeletons.Bubbles(runtime), new Vector3(0, 0.4f, 0), 8);
         pot.skeletonNuocSoi.Node.SetActive(false);
         pot.parSmoke = Smoke(pot.Node, new Vector3(0, 0.9f, 0), "Steam");
-        pot.parSmoke.Sprite = art.Sprite("food/sauce-layer-white");
         pot.audioSource = pot.Node.Add<AudioSource>();
         pot.audioSource.Clip = Kit.Clip(runtime, "boil");
         pot.skeletonTime = CookClock(root, pot.Node, clockAt, LevelSkeletons.Clock(runtime, 2f, ClockLook.KitchenTimer), 40);
@@ -200,7 +208,8 @@ public static class Level12Scene
         // The ticking sounds from the pot: a source on the hidden clock would be silent when the clock starts it.
         pot.skeletonTime.audioSourceTime = pot.Node.Add<AudioSource>();
 
-        var flame = art.Picture(root, "Flame", "kitchen/flame", at + new Vector3(0, -0.75f, 0), 3, 0.9f);
+        // Behind the pot and over the stove: the tongues show on both sides of the pot's base and under it.
+        var flame = art.Picture(root, "Flame", "kitchen/burner-flames", at + PotBase, 3, 1f);
         flame.Node.SetActive(false);
         var knob = art.Knob<TKnob>(root, at + StoveUnderPot + KnobOnStove, 0.8f, 0.5f, 10, 5);
         knob.objOn = flame.Node;
@@ -217,26 +226,33 @@ public static class Level12Scene
         return bowl;
     }
 
+    /// <summary>The syrup bowl's size, and where a bowl's contents lie within its rim, in the bowl picture's units.</summary>
+    const float SyrupBowlScale = 0.75f;
+    static readonly Vector3 InBowl = new(0, 0.1467f, 0);
+
+    /// <summary>The syrup in its bowl, clear until it is poured in.</summary>
     static SpriteRenderer Syrup(Node bowl, LevelArt art)
     {
-        var syrup = art.Picture(bowl, "Syrup", "food/sauce-layer-white", new Vector3(0, 0.22f, 0), 1, 0.34f);
-        syrup.Node.LocalScale = new Vector3(0.34f, 0.14f, 1);
-        syrup.Color = new Color(0.48f, 0.25f, 0.07f, 0f);
+        var syrup = art.Picture(bowl, "Syrup", "food/bowl-syrup", InBowl * SyrupBowlScale, 1, SyrupBowlScale);
+        syrup.Alpha = 0f;
         return syrup;
     }
 
-    /// <summary>A spoon lying with its bowl to the lower left, where its outlines put the bowl.</summary>
-    static SpriteRenderer SpoonPicture(Node spoon, LevelArt art)
+    /// <summary>A spoon (or the ladle, drawn alike) lying with its bowl to the lower left, where its outlines put the bowl.</summary>
+    static SpriteRenderer SpoonPicture(Node spoon, LevelArt art, string sprite = "tools/spoon")
     {
-        var picture = art.Picture(spoon, "Picture", "tools/spoon", new Vector3(-0.15f, -0.15f, 0), 0, 0.9f);
+        var picture = art.Picture(spoon, "Picture", sprite, new Vector3(-0.15f, -0.15f, 0), 0, 0.9f);
         picture.Node.LocalEuler = new Vector3(0, 0, 135f);
         return picture;
     }
 
-    static Node Spoonful(Node spoon, LevelArt art, string name, string sprite, string tint)
+    /// <summary>Where the bowl of the spoon picture lies, in the picture's own units.</summary>
+    static readonly Vector3 SpoonBowlInPicture = new(0, 0.32f, 0);
+
+    /// <summary>What a spoon carries, lying in the bowl of its picture and turned with it; hidden until scooped.</summary>
+    static Node Spoonful(SpriteRenderer spoon, LevelArt art, string name, string sprite)
     {
-        var spoonful = art.Picture(spoon, name, sprite, new Vector3(-0.55f, -0.6f, 0), 1, 0.22f);
-        spoonful.Color = Color.Hex(tint);
+        var spoonful = art.Picture(spoon.Node, name, sprite, SpoonBowlInPicture, 1, 1f);
         spoonful.Node.SetActive(false);
         return spoonful.Node;
     }
@@ -285,12 +301,13 @@ public static class Level12Scene
         var cut = Fixed<BotBanhDeCat>(cutHolder, "BotBanhDeCat", Vector3.Zero, ID.Lv12_CucBotCuonXong, 22, Box(new Vector2(LogLength + 0.2f, 0.6f)));
         cut.renderThis = art.Picture(cut.Node, "Log", "food/tapioca-log", Vector3.Zero, 0, 1f);
         cut.renderThis.MaskInteraction = MaskInteraction.VisibleOutsideMask;
-        cut.renderNauChin = art.Picture(cut.Node, "Cooked", "food/tapioca-pearls-cooked", Vector3.Zero, 1, 1f);
+        // In the pot the pearls float at its opening, raw and then cooked; the skimmer lifts them out in a heap.
+        cut.renderNauChin = art.Picture(cut.Node, "Cooked", "food/pot-pearls-cooked", Vector3.Zero, 1, 1f);
         cut.renderNauChin.Enabled = false;
         cut.sprTopping = art.Sprite("food/tapioca-pearls");
-        cut.sprInNoi = art.Sprite("food/tapioca-pearls");
+        cut.sprInNoi = art.Sprite("food/pot-pearls-raw");
         cut.sprInMuoi = art.Sprite("food/tapioca-pearls-cooked");
-        cut.sprChin = art.Sprite("food/tapioca-pearls-cooked");
+        cut.sprChin = art.Sprite("food/pot-pearls-cooked");
         var mask = new Node("Mask", cut.Node) { LocalPosition = new Vector3(-LogLength, 0, 0) };
         mask.Add<SpriteMask>().Size = new Vector2(LogLength, 1.2f);
         cut.trnSpriteMask = mask;
@@ -301,9 +318,9 @@ public static class Level12Scene
             var picture = pieceNode.Add<SpriteRenderer>();
             picture.Sprite = art.Sprite("food/tapioca-piece");
             picture.SortingOrder = 24;
-            pieceNode.LocalScale = new Vector3(0.55f);
+            pieceNode.LocalScale = new Vector3(PieceScale);
             var collider = pieceNode.Add<DiscCollider>();
-            collider.Radius = 0.3f;
+            collider.Radius = PieceReach / PieceScale;
             collider.PressPriority = 8;
             var piece = pieceNode.Add<VienBot>();
             piece.sprTapping = art.Sprite("food/tapioca-pearl");
@@ -335,16 +352,16 @@ public static class Level12Scene
         WaterBottle(root, art, pool, BinhNuoc3At, Pot3At + PotMouth + new Vector3(0.9f, 1.2f, 0));
 
         var syrupBowl = Fixed<IngredientDrag>(root, "BatDungNuocDuong", BatNuocDuong3At, ID.Lv12_BatDungNuocDuong, 5, Box(new Vector2(1.7f, 1.2f)));
-        art.Picture(syrupBowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.75f);
+        art.Picture(syrupBowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, SyrupBowlScale);
         Syrup(syrupBowl.Node, art).Alpha = 1f;
 
         var spoon = Item<Thia3>(root, "Thia3", Thia3At, ID.Lv12_Thia, 30, Array.Empty<Vector2>());
-        SpoonPicture(spoon.Node, art);
+        var spoonPicture = SpoonPicture(spoon.Node, art);
         Outline(spoon).SetPaths(spoon.pathNormal);
         spoon.objSteps = new[]
         {
-            Spoonful(spoon.Node, art, "Starch", "food/tapioca-starch", "#ffffff"),
-            Spoonful(spoon.Node, art, "Syrup", "food/sauce-layer-white", "#7a3f12"),
+            Spoonful(spoonPicture, art, "Starch", "food/spoonful-starch"),
+            Spoonful(spoonPicture, art, "Syrup", "food/spoonful-syrup"),
         };
         spoon.posInThot = ThotAt + OnBoard + new Vector3(0.6f, 0.9f, 0);
         spoon.posInNoi = Pot3At + PotMouth + new Vector3(0.6f, 0.9f, 0);
@@ -377,11 +394,13 @@ public static class Level12Scene
         milk.pourSound = pool.pouring_water;
 
         var strainer = Item<Vot1>(root, "Vot1", Vot1At, ID.Lv12_ThiaVot, 25, Box(new Vector2(1.6f, 1.1f)));
-        art.Picture(strainer.Node, "Picture", "kitchen/strainer", Vector3.Zero, 0, 1f);
-        strainer.objSua = Layer(strainer.Node, art, "Milk", "food/sauce-layer-white", "#fbf7ee", new Vector3(0, 0.05f, 0), new Vector3(0.3f, 0.14f, 1), 1);
-        strainer.objTraKho = Layer(strainer.Node, art, "DryTea", "food/tea-dry", "#ffffff", new Vector3(0, 0.12f, 0), new Vector3(0.5f), 2);
-        strainer.objTraTuoi = Layer(strainer.Node, art, "FreshTea", "food/tea-leaf", "#ffffff", new Vector3(0.1f, 0.22f, 0), new Vector3(0.45f), 3);
-        strainer.posInNoi = InPot;
+        art.Picture(strainer.Node, "Picture", "kitchen/strainer", Vector3.Zero, 0, 1f).MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        strainer.objSua = Layer(strainer.Node, art, "Milk", "food/strainer-milk", Vector3.Zero, 1f, 1);
+        // Standing in the pot, the basket is under the milk: only its rim and handle show above it.
+        new Node("UnderMilk", strainer.objSua) { LocalPosition = new Vector3(0, -0.18f, 0) }.Add<SpriteMask>().Size = new Vector2(1.7f, 0.84f);
+        strainer.objTraKho = Layer(strainer.Node, art, "DryTea", "food/tea-dry", new Vector3(0, 0.3f, 0), 0.5f, 2);
+        strainer.objTraTuoi = Layer(strainer.Node, art, "FreshTea", "food/tea-leaf", new Vector3(0.1f, 0.38f, 0), 0.45f, 3);
+        strainer.posInNoi = StrainerInPot;
         strainer.placeSound = pool.place;
         strainer.noi = pot;
         pot.vot = strainer;
@@ -391,37 +410,34 @@ public static class Level12Scene
         art.Picture(jar.Node, "Content", "food/tea-dry", new Vector3(0, 0.3f, 0), 1, 0.55f);
 
         var teaSpoon = Item<ThiaMucTra>(root, "ThiaMucTra", ThiaMucTraAt, ID.Lv12_ThiaMucTraKho, 30, Array.Empty<Vector2>());
-        art.Picture(teaSpoon.Node, "Picture", "tools/spoon", new Vector3(0.05f, -0.1f, 0), 0, 0.9f).Node.LocalEuler = new Vector3(0, 0, 95f);
+        var teaSpoonPicture = art.Picture(teaSpoon.Node, "Picture", "tools/spoon", new Vector3(0.05f, -0.1f, 0), 0, 0.9f);
+        teaSpoonPicture.Node.LocalEuler = new Vector3(0, 0, 95f);
         Outline(teaSpoon).SetPaths(teaSpoon.pathNormal);
-        teaSpoon.objTraKho = Spoonful(teaSpoon.Node, art, "DryTea", "food/tea-dry", "#ffffff");
-        teaSpoon.objTraKho.LocalPosition = new Vector3(-0.5f, -0.05f, 0);
-        teaSpoon.posInNoi = PotAt + InPot + new Vector3(0.3f, 0.8f, 0);
+        teaSpoon.objTraKho = Spoonful(teaSpoonPicture, art, "DryTea", "food/spoonful-tea-dry");
+        teaSpoon.posInNoi = PotAt + StrainerInPot + new Vector3(0.3f, 0.8f, 0);
 
         var leaves = Item<LaTraTuoi>(root, "LaTraTuoi", LaTraTuoiAt, ID.Lv12_TraTuoi, 30, Disc(0.6f));
         art.Picture(leaves.Node, "Picture", "food/tea-leaf", Vector3.Zero, 0, 0.9f);
-        leaves.posInVot = new Vector3(0.1f, 0.22f, 0);
+        leaves.posInVot = new Vector3(0.1f, 0.38f, 0);
         leaves.placeSound = pool.place;
 
         var ladle = Item<Thia4>(root, "Thia4", Thia4At, ID.Lv12_Thia, 30, Array.Empty<Vector2>());
-        SpoonPicture(ladle.Node, art);
         Outline(ladle).SetPaths(ladle.pathNormal);
-        ladle.objStep = Spoonful(ladle.Node, art, "MilkTea", "food/sauce-layer-white", "#c89a6a");
+        ladle.objStep = Spoonful(SpoonPicture(ladle.Node, art, "tools/ladle-round"), art, "MilkTea", "food/spoonful-milk-tea");
         ladle.posInNoi = BatAt + new Vector3(0.6f, 0.9f, 0);
 
         var bowl = Fixed<Bat>(root, "Bat", BatAt, ID.Lv12_Bat, 5, Box(new Vector2(1.8f, 1.3f)));
         art.Picture(bowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.8f);
-        var surface = new Node("Surface", bowl.Node) { LocalPosition = new Vector3(0, 0.22f, 0), LocalScale = new Vector3(0.5f, 0.16f, 1) };
-        bowl.sprTraSua = art.Picture(surface, "MilkTea", "food/sauce-layer-white", Vector3.Zero, 1, 0.7f);
-        bowl.sprTraSua.Color = new Color(0.78f, 0.6f, 0.42f, 0f);
-        bowl.sprTraSua.Node.LocalScale = new Vector3(0.7f);
+        // The milk tea spreads within the rim as the ladles come: its picture grows from the bowl's middle.
+        var surface = new Node("Surface", bowl.Node) { LocalPosition = InBowl * 0.8f, LocalScale = new Vector3(0.8f) };
+        bowl.sprTraSua = art.Picture(surface, "MilkTea", "food/bowl-milk-tea", Vector3.Zero, 1, 0.7f);
+        bowl.sprTraSua.Alpha = 0f;
         bowl.nutBatTatBep = knob;
     }
 
-    static Node Layer(Node parent, LevelArt art, string name, string sprite, string tint, Vector3 at, Vector3 scale, int order)
+    static Node Layer(Node parent, LevelArt art, string name, string sprite, Vector3 at, float scale, int order)
     {
-        var layer = art.Picture(parent, name, sprite, at, order, 1f);
-        layer.Color = Color.Hex(tint);
-        layer.Node.LocalScale = scale;
+        var layer = art.Picture(parent, name, sprite, at, order, scale);
         layer.Node.SetActive(false);
         return layer.Node;
     }
@@ -475,20 +491,19 @@ public static class Level12Scene
 
         var pearlBowl = Fixed<IngredientDrag>(root, "BatTranChau", BatTranChauAt, ID.Lv12_ToppingChin, 5, Box(new Vector2(1.8f, 1.3f)));
         art.Picture(pearlBowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.8f);
-        art.Picture(pearlBowl.Node, "Pearls", "food/tapioca-pearls-cooked", new Vector3(0, 0.3f, 0), 1, 0.6f);
+        art.Picture(pearlBowl.Node, "Pearls", "food/bowl-pearls", InBowl * 0.8f, 1, 0.8f);
         director.trnBat1 = pearlBowl.Node;
 
         var pearlSpoon = Item<ThiaMucTranChau>(root, "ThiaMucTranChau", ThiaTranChauAt, ID.Lv12_ThiaVot, 30, Array.Empty<Vector2>());
-        SpoonPicture(pearlSpoon.Node, art);
         Outline(pearlSpoon).SetPaths(pearlSpoon.pathNormal);
-        pearlSpoon.objTranChau = Spoonful(pearlSpoon.Node, art, "Pearls", "food/tapioca-pearls-cooked", "#ffffff");
+        pearlSpoon.objTranChau = Spoonful(SpoonPicture(pearlSpoon.Node, art), art, "Pearls", "food/spoonful-pearls");
         pearlSpoon.posInCoc = OverCup + new Vector3(0.6f, 0.4f, 0);
         pearlSpoon.colliderBatTranChau = Outline(pearlBowl);
         director.trnThia = pearlSpoon.Node;
 
         var iceBowl = Prop(root, "BatDa", BatDaAt, 5);
         art.Picture(iceBowl, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.8f);
-        for (int i = 0; i < 3; i++) art.Picture(iceBowl, "Ice" + i, "food/ice", new Vector3(-0.4f + 0.4f * i, 0.3f + 0.06f * (i % 2), 0), 1, 0.35f);
+        art.Picture(iceBowl, "Ice", "food/bowl-ice", InBowl * 0.8f, 1, 0.8f);
         var iceTemplate = new Node("Da");
         iceTemplate.Add<SortingGroup>().SortingOrder = 60;
         iceTemplate.Add<OutlineCollider>().SetPaths(Disc(0.35f));

@@ -33,60 +33,76 @@ public static class Level12Skeletons
             .Animation("Lv12_Step1", 1f, a => a.Part("Body", k => k.Rotation(0, 0).Rotation(0.25f, -4f).Rotation(0.5f, 4f).Rotation(0.75f, -4f).Rotation(1f, 0)))
             .Build();
 
-    /// <summary>The boiling surface: "Idle" bubbles on, looped.</summary>
+    /// <summary>The boiling surface: "Idle" bubbles rising and bursting on it, looped.</summary>
     public static SkeletonBlueprint Bubbles(Runtime runtime)
     {
         var builder = new SkeletonBuilder("NuocSoi");
-        var bubble = runtime.Resources.LoadSprite("ui/sparkle");
-        var at = new[] { new Vector2(-0.5f, 0), new Vector2(0.1f, 0.08f), new Vector2(0.55f, -0.04f) };
-        for (int i = 0; i < at.Length; i++) builder.Part("Bubble" + i, bubble, position: at[i], scale: new Vector2(0.2f), color: Tint("#ffffff", 0.8f));
+        var bubble = runtime.Resources.LoadSprite("food/bubble");
+        var at = new[] { new Vector2(-0.5f, 0), new Vector2(0.1f, 0.06f), new Vector2(0.55f, -0.03f), new Vector2(-0.15f, -0.05f) };
+        for (int i = 0; i < at.Length; i++) builder.Part("Bubble" + i, bubble, position: at[i], scale: new Vector2(0.15f), color: Tint("#ffffff", 0.9f));
         return builder.Animation("Idle", 0.9f, a =>
         {
             for (int i = 0; i < at.Length; i++)
             {
-                float start = 0.3f * i;
-                a.Part("Bubble" + i, k => k.Scale(0, 0.1f).Scale(start, 0.1f).Scale(Math.Min(0.9f, start + 0.3f), 0.3f).Scale(0.9f, 0.1f));
+                float start = 0.22f * i;
+                a.Part("Bubble" + i, k => k.Scale(0, 0.08f).Scale(start, 0.08f).Scale(Math.Min(0.9f, start + 0.3f), 0.32f).Scale(0.9f, 0.08f));
             }
         }).Build();
     }
 
-    /// <summary>The contents a pot can show, each hidden until an animation brings it in.</summary>
-    static readonly (string Part, string Sprite, string Tint, Vector2 Scale)[] PotContents =
+    /// <summary>The contents a pot can show, each its own picture and hidden until an animation brings it in.</summary>
+    static readonly (string Part, string Sprite)[] PotContents =
     {
-        ("Water", "food/sauce-layer-white", "#9fd3f2", new(0.68f, 0.13f)),
-        ("Milk", "food/sauce-layer-white", "#fbf7ee", new(0.68f, 0.13f)),
-        ("Syrup", "food/sauce-layer-white", "#7a3f12", new(0.68f, 0.13f)),
-        ("Tea", "food/sauce-layer-white", "#c89a6a", new(0.68f, 0.13f)),
-        ("Sugar", "food/sugar-brown", "#ffffff", new(0.45f, 0.45f)),
-        ("Starch", "food/tapioca-starch", "#ffffff", new(0.45f, 0.45f)),
-        ("Dough", "food/tapioca-dough", "#ffffff", new(0.5f, 0.5f)),
+        ("Water", "food/pot-water"),
+        ("SugarMelting", "food/pot-sugar-melting"),
+        ("Syrup", "food/pot-syrup"),
+        ("Starch", "food/pot-starch"),
+        ("Dough", "food/pot-tapioca-dough"),
+        ("Milk", "food/pot-milk"),
+        ("Brewing", "food/pot-tea-brewing"),
+        ("Tea", "food/pot-milk-tea"),
     };
 
+    /// <summary>Where the contents lie under the pot's rim, in the pot picture's own units.</summary>
+    static readonly Vector2 PotOpening = new(0, 0.3267f);
+
+    static Action<PartKeys> Shown(float duration) => k => k.Alpha(0, 1f).Alpha(duration, 1f);
+
+    static Action<PartKeys> Hidden(float duration) => k => k.Alpha(0, 0f).Alpha(duration, 0f);
+
+    /// <summary>Fully seen from <paramref name="from"/> to <paramref name="to"/>, fading in before and out after over <paramref name="fade"/>.</summary>
+    static Action<PartKeys> Passing(float from, float to, float fade, float duration) =>
+        k => k.Alpha(0, 0f).Alpha(from - fade, 0f).Alpha(from, 1f).Alpha(to, 1f).Alpha(to + fade, 0f).Alpha(duration, 0f);
+
     /// <summary>
-    /// A pot on its stove: "Screen2_Step1" water in, "Screen2_Step2" brown sugar melting into syrup,
-    /// "Screen2_Step3" starch in, "Screen2_Step4" stirred into the dough, "Screen3_Step3" syrup over the pearls,
-    /// "Screen4_Step1" milk in, "Screen4_Step2" the milk turning to tea.
+    /// A pot on its stove: "Screen2_Step1" water in, "Screen2_Step2" the brown sugar melting into syrup,
+    /// "Screen2_Step3" starch onto the syrup, "Screen2_Step4" stirred into the dough, "Screen3_Step3" the water
+    /// turning to syrup round the pearls, "Screen4_Step1" milk in, "Screen4_Step2" the tea brewing in the milk
+    /// into milk tea.
     /// </summary>
     public static SkeletonBlueprint Pot(Runtime runtime)
     {
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("Noi").Part("Pot", art.LoadSprite("kitchen/pot"), scale: new Vector2(1.2f));
-        foreach (var (part, sprite, tint, scale) in PotContents)
-            builder.Part(part, art.LoadSprite(sprite), parent: "Pot", position: new Vector2(0, scale.Y < 0.2f ? 0.35f : 0.45f), scale: scale, color: Tint(tint, 0));
+        foreach (var (part, sprite) in PotContents)
+            builder.Part(part, art.LoadSprite(sprite), parent: "Pot", position: PotOpening, color: Tint("#ffffff", 0));
         return builder
-            .Animation("Screen2_Step1", 1f, a => a.Part("Water", FadeIn("#9fd3f2", 1f)))
+            .Animation("Screen2_Step1", 1f, a => a.Part("Water", FadeIn("#ffffff", 1f)))
             .Animation("Screen2_Step2", 1f, a => a
-                .Part("Sugar", k => k.Color(0, Tint("#ffffff", 1)).Color(1f, Tint("#ffffff", 0)))
-                .Part("Water", FadeOut("#9fd3f2", 1f))
-                .Part("Syrup", FadeIn("#7a3f12", 1f)))
-            .Animation("Screen2_Step3", 0.8f, a => a.Part("Syrup", k => k.Color(0, Tint("#7a3f12", 1)).Color(0.8f, Tint("#7a3f12", 1))).Part("Starch", FadeIn("#ffffff", 0.8f)))
+                .Part("Water", FadeOut("#ffffff", 0.25f))
+                .Part("SugarMelting", Passing(0.25f, 0.55f, 0.25f, 1f))
+                .Part("Syrup", k => k.Alpha(0, 0f).Alpha(0.55f, 0f).Alpha(1f, 1f)))
+            .Animation("Screen2_Step3", 0.8f, a => a.Part("Syrup", Shown(0.8f)).Part("Starch", FadeIn("#ffffff", 0.8f)))
             .Animation("Screen2_Step4", 1f, a => a
-                .Part("Syrup", FadeOut("#7a3f12", 1f))
-                .Part("Starch", k => k.Color(0, Tint("#ffffff", 1)).Rotation(0, 0).Rotation(1f, -360f).Color(1f, Tint("#ffffff", 0)))
-                .Part("Dough", k => k.Color(0, Tint("#ffffff", 0)).Scale(0, 0.3f).Color(1f, Tint("#ffffff", 1)).Scale(1f, 0.8f)))
-            .Animation("Screen3_Step3", 1f, a => a.Part("Water", k => k.Color(0, Tint("#9fd3f2", 1)).Color(1f, Tint("#7a3f12", 0.85f))))
-            .Animation("Screen4_Step1", 1f, a => a.Part("Milk", FadeIn("#fbf7ee", 1f)))
-            .Animation("Screen4_Step2", 1.5f, a => a.Part("Milk", FadeOut("#fbf7ee", 1.5f)).Part("Tea", FadeIn("#c89a6a", 1.5f)))
+                .Part("Syrup", Hidden(1f))
+                .Part("Starch", FadeOut("#ffffff", 1f))
+                .Part("Dough", k => k.Alpha(0, 0f).Scale(0, 0.85f, 0.4f).Alpha(1f, 1f).Scale(1f, 1f, 1f)))
+            .Animation("Screen3_Step3", 1f, a => a.Part("Water", FadeOut("#ffffff", 1f)).Part("Syrup", FadeIn("#ffffff", 1f)))
+            .Animation("Screen4_Step1", 1f, a => a.Part("Milk", FadeIn("#ffffff", 1f)))
+            .Animation("Screen4_Step2", 1.5f, a => a
+                .Part("Milk", FadeOut("#ffffff", 0.5f))
+                .Part("Brewing", Passing(0.5f, 0.9f, 0.4f, 1.5f))
+                .Part("Tea", k => k.Alpha(0, 0f).Alpha(0.9f, 0f).Alpha(1.5f, 1f)))
             .Build();
     }
 
