@@ -156,7 +156,7 @@ public static class Level23Scene
         Bowl(props, "BatDauAn", OilAt, ID.Lv23_BatDauAn, "food/oil-surface", new Vector2(0.4f, 0.1f), "food/stream-oil", runtime, sounds);
         Bowl(props, "BatNgo", KernelsAt, ID.Lv23_Ngo, "food/corn-kernels", new Vector2(0.9f), "food/corn-kernels-falling", runtime, sounds);
         Bowl(props, "BatBo", ButterAt, ID.Lv23_BatBo, "food/butter-pat", new Vector2(0.8f), null, runtime, sounds);
-        Bowl(props, "BatMuoi", SaltAt, ID.Lv23_BatMuoi, "food/salt-heap", new Vector2(0.55f), "food/salt-falling", runtime, sounds);
+        Bowl(props, "BatMuoi", SaltAt, ID.Lv23_BatMuoi, "food/salt-heap", new Vector2(0.55f), "food/stream-salt", runtime, sounds);
         var lid = Item<NguyenLieu>(props, "VungNoi", LidAt, ID.Lv23_VungNoi, 30, Box(new Vector2(1.9f, 0.8f)));
         Picture(lid.Node, "Lid", art.Sprite("kitchen/pot-lid"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.95f);
 
