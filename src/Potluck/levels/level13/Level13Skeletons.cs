@@ -36,7 +36,7 @@ public static class Level13Skeletons
             .Build();
 
     /// <summary>How large a small bowl is drawn in the marinade and yogurt scenes.</summary>
-    public const float SmallBowlScale = 0.7f;
+    public const float SmallBowlScale = 0.9f;
 
     /// <summary>The left end of a small bowl's rim, local to the tipping part: the lip it pours over.</summary>
     public static readonly Vector2 SmallBowlLip = TippingBowl.RimLeft * SmallBowlScale;
