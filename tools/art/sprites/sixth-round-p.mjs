@@ -1,6 +1,7 @@
 // Ground black pepper heaped in a small bowl: the chicken-wrap's yogurt sauce takes it by the bowlful, so it is
-// drawn as the powder itself, not as the shaker it is often sold in.
-import { circ, path, rg, random } from '../lib/svg.mjs';
+// drawn as the powder itself, not as the shaker it is often sold in. And a jar of garlic powder for the hot-dog
+// sauce, which the spoon scoops from as it does from the salt and the sugar.
+import { INK, circ, ell, lg, path, rect, rg, random, shadow, shine } from '../lib/svg.mjs';
 
 /**
  * A mound of ground black pepper: a smooth heap of dark grey-brown powder, lit from the upper left, flecked with
@@ -36,6 +37,29 @@ function groundPepper(w, h) {
   return s + path(`M${w * 0.3},${h * 0.52} Q${w * 0.4},${h * 0.36} ${w * 0.54},${h * 0.33}`, 'none', '#c4bbb0', 4, ' opacity="0.45"');
 }
 
+/**
+ * A glass jar of garlic powder standing on the worktop: the pale cream powder filling it, flecked darker, under a
+ * red screw lid, with a paper label showing a garlic bulb so it reads as garlic and not as the sugar beside it.
+ */
+function garlicPowderJar(w, h) {
+  const rng = random(614);
+  let flecks = '';
+  for (let i = 0; i < 36; i++)
+    flecks += circ((36 + rng() * 68).toFixed(1), (70 + rng() * 72).toFixed(1), (1 + rng() * 1.4).toFixed(1), rng() < 0.5 ? '#c9b27a' : '#a88c52', null, 0);
+  const label = rect(34, 86, 72, 40, 8, '#fffaf0', '#b89a6a', 3) +
+    // A garlic bulb on the label: round at the foot, drawn to a point at the top, its cloves lined.
+    path('M70,90 C73,96 86,101 86,110 C86,119 78,122 70,122 C62,122 54,119 54,110 C54,101 67,96 70,90 Z', lg(['#ffffff', '#eadfca']), INK, 2.5) +
+    path('M70,94 C64,102 62,114 66,121', 'none', '#b8a47e', 1.5) + path('M70,94 C76,102 78,114 74,121', 'none', '#b8a47e', 1.5) +
+    path('M70,90 Q71,86 74,85', 'none', INK, 2.5);
+  return shadow(w / 2, h - 6, 52, 6) +
+    rect(26, 40, 88, 110, 20, lg(['#f4fbff', '#d6e6f0'], 0, 0, 1, 0), INK, 5) +
+    rect(33, 60, 74, 84, 14, lg(['#f7eed6', '#e6d6ad']), null, 0) + flecks +
+    ell(w / 2, 61, 36, 5, '#fbf5e4', null, 0) + label +
+    rect(20, 20, 100, 26, 10, lg(['#e0614a', '#b23a28']), INK, 5) +
+    path('M30,28 L110,28', 'none', '#ffffff', 3, ' opacity="0.35"') + shine(42, 94, 5, 20, 0);
+}
+
 export default function sixthRoundP({ sprite }) {
   sprite('food/pepper-ground', 160, 110, groundPepper(160, 110));
+  sprite('food/garlic-powder-jar', 140, 160, garlicPowderJar(140, 160));
 }

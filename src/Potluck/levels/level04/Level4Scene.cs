@@ -26,6 +26,8 @@ public static class Level4Scene
     /// <summary>The sausages' places in the pot, local to it.</summary>
     public static readonly Vector3 XucXich0InNoi = new(-0.45f, 0.5f, 0), XucXich1InNoi = new(0.45f, 0.5f, 0);
     public static readonly Vector3 RiaAt = new(-0.3f, -5.3f, 0);
+    /// <summary>The tongs' picture hangs from its tips, so it is set off along its length to centre it on the tongs.</summary>
+    static readonly Vector3 TongsPictureAt = new(0.85f, 0, 0), TongsTips = new(0.95f, 0, 0);
     // Scene 3
     public static readonly Vector3 BatTronAt = new(0, 0.8f, 0);
     public static readonly Vector3 SotMayOAt = new(-2.5f, 3.9f, 0), MuTatAt = new(-0.85f, 3.9f, 0), BatDauAt = new(0.85f, 3.9f, 0), HatTieuAt = new(2.5f, 3.9f, 0);
@@ -238,8 +240,10 @@ public static class Level4Scene
 
         var tongsSize = new Vector2(2.1f, 0.6f);
         var tongs = art.Item<Ria>(root, "Ria", RiaAt, ID.Lv4_Ria, 40, tongsSize);
-        art.Picture(tongs.Node, "Picture", "tools/spatula", Vector3.Zero, 0, 1f).Node.LocalEuler = new Vector3(0, 0, 90f);
-        tongs.trnFollow = new Node("Grip", tongs.Node) { LocalPosition = new Vector3(-0.9f, 0, 0) };
+        // The tongs lie on their side, hinge at the left and tips at the right, centred on their press area; what they
+        // carry hangs from their tips.
+        art.Picture(tongs.Node, "Picture", "tools/tongs", TongsPictureAt, 0, 1f).Node.LocalEuler = new Vector3(0, 0, 90f);
+        tongs.trnFollow = new Node("Grip", tongs.Node) { LocalPosition = TongsTips };
         tongs.trnDisk = plate.Node;
         tongs.carryableState = ID.Lv4_XucXichLuoc;
         tongs.plateState = ID.Lv4_DiaDungXucXich;
@@ -296,7 +300,7 @@ public static class Level4Scene
         pepper.pourSound = GameSounds.Get(runtime, "crack");
 
         bowl.muoi = Jar(root, art, "Muoi", MuoiAt, "food/salt", null);
-        bowl.toi = Jar(root, art, "BotToi", BotToiAt, "food/garlic", null);
+        bowl.toi = Jar(root, art, "BotToi", BotToiAt, "food/garlic-powder-jar", null);
         bowl.duong = Jar(root, art, "Duong", DuongAt, "food/sugar-jar", null);
 
         var spoon = art.Item<Thia>(root, "Thia", ThiaAt, ID.Lv4_Thia, 40, new Vector2(1.2f, 1.2f));
