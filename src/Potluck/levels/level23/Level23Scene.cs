@@ -7,8 +7,9 @@ namespace Potluck.Level23;
 /// <summary>
 /// The popcorn kitchen. Scene 1: the corn cob in its three husk leaves, with five rows of kernels and a bowl for the
 /// kernels below. Scene 2, waiting to the right: the pot on the stove with its knob and heat timer, the bowls of
-/// oil, kernels, butter and salt and the lid above it, and the popcorn box waiting below the view. Over it the
-/// opening (the girl dreaming of popcorn) and, hidden until the end, the girl and the boy with the popcorn.
+/// oil, kernels and butter on the shelf above it, the salt and the lid in front of it, and the popcorn box waiting
+/// below the view. Over it the opening (the girl dreaming of popcorn) and, hidden until the end, the girl and the
+/// boy with the popcorn.
 /// </summary>
 public static class Level23Scene
 {
@@ -24,8 +25,10 @@ public static class Level23Scene
     /// <summary>Scene 2's places, in its own space (the scene waits a scene width to the right until it slides in).</summary>
     public static readonly Vector3 SceneTwoAt = new(SceneSlide.SceneWidth, 0, 0);
     public static readonly Vector3 StoveAt = new(0, -2.2f, 0), PotOnStove = new(0, 1.1f, 0), KnobOnStove = new(1.39f, 0.07f, 0);
-    public static readonly Vector3 OilAt = new(-2.2f, 3.8f, 0), KernelsAt = new(0, 3.8f, 0), ButterAt = new(2.2f, 3.8f, 0);
-    public static readonly Vector3 SaltAt = new(-2.1f, 2f, 0), LidAt = new(2.1f, 2f, 0);
+    // The oil, kernels and butter wait on the shelf, clear of the top buttons; the salt and the lid on the worktop
+    // in front of the stove.
+    public static readonly Vector3 OilAt = new(-1.85f, 3.8f, 0), KernelsAt = new(0, 3.8f, 0), ButterAt = new(1.85f, 3.8f, 0);
+    public static readonly Vector3 SaltAt = new(-1.7f, -4.6f, 0), LidAt = new(1.7f, -4.6f, 0);
     /// <summary>Where a bowl pours from, in the world once scene 2 is in view.</summary>
     public static readonly Vector3 PourAt = new(0.85f, 1f, 0);
     public static readonly Vector3 BoxPlace = new(0, 2.4f, 0);
