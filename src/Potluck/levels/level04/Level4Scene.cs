@@ -35,7 +35,8 @@ public static class Level4Scene
     public static readonly Vector3 ThiaAt = new(0, -4.7f, 0);
     // Scene 4
     public static readonly Vector3 ThotBanhAt = new(0, 0.2f, 0);
-    public static readonly Vector3 RoBanhMiAt = new(-2.4f, 3.8f, 0), RoXaLachAt = new(-0.8f, 3.8f, 0), DiaHanhRanAt = new(0.8f, 3.8f, 0), KeDaoAt = new(2.4f, 3.8f, 0);
+    // The shelf row stands inside the top buttons' columns, so neither covers the other.
+    public static readonly Vector3 RoBanhMiAt = new(-2.15f, 3.8f, 0), RoXaLachAt = new(-0.72f, 3.8f, 0), DiaHanhRanAt = new(0.72f, 3.8f, 0), KeDaoAt = new(2.1f, 3.8f, 0);
     public static readonly Vector3 DiaXucXichSourceAt = new(0.9f, -3.1f, 0), DiaDuaChuotAt = new(2.5f, -3.1f, 0);
     public static readonly Vector3 SotMuTatAt = new(-2.4f, -4.9f, 0), TuongOtAt = new(-0.9f, -4.9f, 0), BatDungSotAt = new(1.6f, -4.9f, 0);
 
@@ -349,7 +350,7 @@ public static class Level4Scene
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.45f);
 
         var bun = BunTemplate(root, art);
-        director.trnRoBanhMi = Source(root, art, "RoBanhMi", RoBanhMiAt, "food/bowl-empty", "food/bread", bun, out director.pollySpawnBanhMi);
+        director.trnRoBanhMi = Source(root, art, "RoBanhMi", RoBanhMiAt, "food/bowl-empty", "food/hotdog-bun", bun, out director.pollySpawnBanhMi, produceScale: 0.45f);
         director.trnRoXaLach = Source(root, art, "RoXaLach", RoXaLachAt, "food/bowl-empty", "food/lettuce",
             ToppingTemplate<RoXaLach>(root, art, "XaLach", ID.Lv4_XaLach, new Vector3(0, 0.1f, 0), look => art.Picture(look, "Leaf", "food/lettuce", Vector3.Zero, 0, 1.6f).Node.LocalScale = new Vector3(2.4f, 0.9f, 1)),
             out director.pollySpawnXaLach);
@@ -368,7 +369,7 @@ public static class Level4Scene
             out director.pollySpawnXucXic);
 
         var rack = new Node("KeDao", root) { LocalPosition = KeDaoAt };
-        art.Picture(rack, "Rack", "kitchen/knife-board", new Vector3(0, -0.1f, 0), 4, 0.55f);
+        art.Picture(rack, "Rack", "kitchen/knife-board", new Vector3(0, -0.1f, 0), 4, 0.48f);
         director.trnKeDao = rack;
         var knife = art.Item<DaoCatBanh>(rack, "DaoCatBanh", Vector3.Zero, ID.Lv4_Dao, 30, new Vector2(1.4f, 1.2f));
         knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level4Skeletons.Knife(runtime, "DaoCatBanh"));
@@ -438,12 +439,13 @@ public static class Level4Scene
         return item;
     }
 
-    static Node Source(Node root, LevelArt art, string name, Vector3 at, string holder, string produce, IngredientDrag template, out Collider? collider)
+    static Node Source(Node root, LevelArt art, string name, Vector3 at, string holder, string produce, IngredientDrag template, out Collider? collider,
+        float produceScale = 0.7f)
     {
         var source = new Node(name, root) { LocalPosition = at };
-        art.Picture(source, "Holder", holder, Vector3.Zero, 5, holder == "kitchen/plate" ? 0.7f : 1f);
-        art.Picture(source, "A", produce, new Vector3(-0.25f, 0.2f, 0), 6, 0.8f);
-        art.Picture(source, "B", produce, new Vector3(0.25f, 0.25f, 0), 7, 0.8f);
+        art.Picture(source, "Holder", holder, Vector3.Zero, 5, holder == "kitchen/plate" ? 0.6f : 0.85f);
+        art.Picture(source, "A", produce, new Vector3(-0.22f, 0.2f, 0), 6, produceScale);
+        art.Picture(source, "B", produce, new Vector3(0.22f, 0.25f, 0), 7, produceScale);
         var rect = LevelBuild.PressArea(source, new Vector2(1.5f, 1.2f), 5);
         source.Add<SpawnObject>().objSpawn = template.Node;
         collider = rect;
