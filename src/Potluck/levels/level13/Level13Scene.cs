@@ -454,13 +454,14 @@ public static class Level13Scene
         director.trnSot5 = bottle.Node;
     }
 
+    /// <summary>A topping laid on the flatbread: five pieces in a row across it, all within its round edge.</summary>
     static SpriteRenderer Scatter(Node parent, LevelArt art, string name, string sprite, int row)
     {
         var group = new Node(name, parent);
         SpriteRenderer? first = null;
         for (int k = 0; k < 5; k++)
         {
-            var piece = art.Picture(group, name + k, sprite, new Vector3(-1f + 0.5f * k, -0.3f + 0.2f * row + (k % 2) * 0.08f, 0), 3 + row, 0.45f);
+            var piece = art.Picture(group, name + k, sprite, new Vector3(-0.76f + 0.38f * k, -0.3f + 0.2f * row + (k % 2) * 0.08f, 0), 3 + row, 0.45f);
             first ??= piece;
         }
         first!.Node.SetParent(parent, true);
