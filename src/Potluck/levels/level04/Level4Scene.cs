@@ -20,7 +20,7 @@ public static class Level4Scene
     /// <summary>The pot's opening, local to the pot: where the butter is rubbed on and the water lies.</summary>
     public static readonly Vector3 PotOpening = new(0, 0.47f, 0);
     public static readonly Vector3 PotOpeningSize = new(0.95f, 0.14f, 1);
-    public static readonly Vector3 BoAt = new(-2.3f, 3.7f, 0), DiaXucXichAt = new(1.9f, 3.7f, 0);
+    public static readonly Vector3 BoAt = new(-2.05f, 3.7f, 0), DiaXucXichAt = new(1.9f, 3.7f, 0);
     public static readonly Vector3 HanhRanAt = new(-2.3f, -3.4f, 0), BatNuocAt = new(0, -3.4f, 0);
     public static readonly Vector3 XucXich0At = new(1.8f, -3.3f, 0), XucXich1At = new(2.7f, -3.3f, 0);
     /// <summary>The sausages' places in the pot, local to it.</summary>
@@ -30,12 +30,12 @@ public static class Level4Scene
     static readonly Vector3 TongsPictureAt = new(0.85f, 0, 0), TongsTips = new(0.95f, 0, 0);
     // Scene 3
     public static readonly Vector3 BatTronAt = new(0, 0.8f, 0);
-    public static readonly Vector3 SotMayOAt = new(-2.5f, 3.9f, 0), MuTatAt = new(-0.85f, 3.9f, 0), BatDauAt = new(0.85f, 3.9f, 0), HatTieuAt = new(2.5f, 3.9f, 0);
+    // The shelf rows of scenes 2 to 4 stand inside the top buttons' columns, so neither covers the other.
+    public static readonly Vector3 SotMayOAt = new(-2.15f, 3.9f, 0), MuTatAt = new(-0.72f, 3.9f, 0), BatDauAt = new(0.72f, 3.9f, 0), HatTieuAt = new(2.15f, 3.9f, 0);
     public static readonly Vector3 MuoiAt = new(-2.2f, -2.6f, 0), BotToiAt = new(0, -2.6f, 0), DuongAt = new(2.2f, -2.6f, 0);
     public static readonly Vector3 ThiaAt = new(0, -4.7f, 0);
     // Scene 4
     public static readonly Vector3 ThotBanhAt = new(0, 0.2f, 0);
-    // The shelf row stands inside the top buttons' columns, so neither covers the other.
     public static readonly Vector3 RoBanhMiAt = new(-2.15f, 3.8f, 0), RoXaLachAt = new(-0.72f, 3.8f, 0), DiaHanhRanAt = new(0.72f, 3.8f, 0), KeDaoAt = new(2.1f, 3.8f, 0);
     public static readonly Vector3 DiaXucXichSourceAt = new(0.9f, -3.1f, 0), DiaDuaChuotAt = new(2.5f, -3.1f, 0);
     public static readonly Vector3 SotMuTatAt = new(-2.4f, -4.9f, 0), TuongOtAt = new(-0.9f, -4.9f, 0), BatDungSotAt = new(1.6f, -4.9f, 0);
