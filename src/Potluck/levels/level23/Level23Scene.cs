@@ -21,6 +21,8 @@ public static class Level23Scene
     public static readonly Vector3[] LeafAt = { new(-0.5f, 1.3f, 0), new(0.5f, 1.3f, 0), new(0, 1.1f, 0) };
     public static readonly float[] LeafTurn = { 14f, -14f, 0f };
     public static readonly Vector3 KernelBowlAt = new(0, -3.6f, 0);
+    /// <summary>How far apart each row's kernels lie in the bowl, against the rows on the cob: close enough to stay within its rim.</summary>
+    const float KernelSpread = 0.9f;
 
     /// <summary>Scene 2's places, in its own space (the scene waits a scene width to the right until it slides in).</summary>
     public static readonly Vector3 SceneTwoAt = new(SceneSlide.SceneWidth, 0, 0);
@@ -95,7 +97,7 @@ public static class Level23Scene
             row.ngo = cob;
             row.Get<OutlineCollider>()!.Enabled = false;
             row.skeletonAnim = LevelBuild.SkeletonOn(row.Node, Level23Skeletons.Row(runtime, "Row" + i));
-            var kernels = Picture(scene1, "Hat" + i, art.Sprite("food/corn-kernels"), KernelBowlAt + new Vector3(x * 1.2f, 0.25f + (i % 2) * 0.1f, 0), 3);
+            var kernels = Picture(scene1, "Hat" + i, art.Sprite("food/corn-kernels"), KernelBowlAt + new Vector3(x * KernelSpread, 0.25f + (i % 2) * 0.1f, 0), 3);
             kernels.Node.LocalScale = new Vector3(0.8f);
             kernels.Node.SetActive(false);
             row.objHat = kernels.Node;
