@@ -31,13 +31,9 @@ public sealed class TippingBowl
 
     /// <summary>The picture of what runs or falls out as a stream; none for what drops out in one piece.</summary>
     public string? Stream { get; init; }
-    public float StreamWidth { get; init; } = 0.6f;
 
     /// <summary>How far below the bowl's centre the stream ends, once it has run out to its length.</summary>
     public float Fall { get; init; }
-
-    /// <summary>How far the bowl tips, anticlockwise.</summary>
-    public float Tilt { get; init; } = 70f;
 
     /// <summary>When the bowl is fully tipped, when it starts to right itself, and when it stands again.</summary>
     public float Tipped { get; init; } = 0.3f;
@@ -46,6 +42,11 @@ public sealed class TippingBowl
 
     /// <summary>The lip it pours over, local to its tipping part "Tilt", at the size it is drawn.</summary>
     public Vector2 Lip => RimLeft * Scale;
+
+    /// <summary>How far the bowl tips, anticlockwise.</summary>
+    const float Tilt = 70f;
+
+    const float StreamWidth = 0.6f;
 
     /// <summary>How long the stream takes to run from the lip down to the vessel.</summary>
     const float RunOut = 0.15f;
