@@ -69,14 +69,14 @@ public static class Level13Scene
     /// <summary>The marinade spices and the yogurt seasonings: each bowl's content, its picture and what runs or falls out as it tips.</summary>
     static readonly (ID Id, string Sprite, string Stream)[] Spices =
     {
-        (ID.Lv13_BatBachDauKhau, "food/cardamom", "food/stream-cardamom"), (ID.Lv13_BatBotThiLa, "food/herb", "food/stream-dill"),
+        (ID.Lv13_BatBachDauKhau, "food/cardamom", "food/stream-cardamom"), (ID.Lv13_BatBotThiLa, "food/dill-chopped", "food/stream-dill"),
         (ID.Lv13_BatCayenne, "food/chili-powder", "food/stream-chili-powder"), (ID.Lv13_BatRauMui, "food/herb-chopped", "food/stream-coriander"),
-        (ID.Lv13_BatParika, "food/powder-red", "food/stream-paprika"), (ID.Lv13_BatToi, "food/garlic-minced", "food/stream-garlic"),
+        (ID.Lv13_BatParika, "food/paprika-heap", "food/stream-paprika"), (ID.Lv13_BatToi, "food/garlic-minced", "food/stream-garlic"),
     };
 
     static readonly (ID Id, string Sprite, string Stream)[] Seasonings =
     {
-        (ID.Lv13_BatToi, "food/garlic-minced", "food/stream-garlic"), (ID.Lv13_BatBotThiLa, "food/herb", "food/stream-dill"),
+        (ID.Lv13_BatToi, "food/garlic-minced", "food/stream-garlic"), (ID.Lv13_BatBotThiLa, "food/dill-chopped", "food/stream-dill"),
         (ID.Lv13_BatMuoiBot, "food/salt-heap", "food/stream-salt"), (ID.Lv13_BatTieu, "food/pepper-ground", "food/stream-pepper"),
         (ID.Lv13_BatCotChanh, "food/lemon-juice", "food/stream-lemon-juice"),
     };
