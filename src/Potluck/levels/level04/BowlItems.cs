@@ -83,7 +83,7 @@ public sealed class MuTat : SqueezeBottle
 /// <summary>The bowl of oil, poured into the mixing bowl.</summary>
 public sealed class BatDau : PourContainer
 {
-    public BatDau() : base("Pour_Out", PourCompletes.AtStart, ID.Lv4_BatStep4, soundDelay: 0f) { }
+    public BatDau() : base(TippingBowl.Pour, PourCompletes.AtStart, ID.Lv4_BatStep4, soundDelay: 0f) { }
 }
 
 /// <summary>

@@ -132,6 +132,9 @@ public sealed class Dao : BladeKnife
 
     static Level4Clips Clips => ControlTween.THIS?.clips ?? new Level4Clips();
 
+    /// <summary>While it cuts, the knife is drawn over the board and the vegetable lying on it.</summary>
+    const int CuttingOrder = 25;
+
     public override void OnAwake()
     {
         base.OnAwake();
@@ -150,7 +153,7 @@ public sealed class Dao : BladeKnife
         ingredientCache = target as ChoppedVegetable;
         isCanDrag = false;
         isCorrectPos = true;
-        SetSortingOrder(1);
+        SetSortingOrder(CuttingOrder);
         switch (target.objectID)
         {
             case ID.Lv4_HanhTayTrenThot or ID.Lv4_DuaChuotTrenThot:

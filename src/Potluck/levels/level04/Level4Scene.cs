@@ -20,20 +20,23 @@ public static class Level4Scene
     /// <summary>The pot's opening, local to the pot: where the butter is rubbed on and the water lies.</summary>
     public static readonly Vector3 PotOpening = new(0, 0.47f, 0);
     public static readonly Vector3 PotOpeningSize = new(0.95f, 0.14f, 1);
-    public static readonly Vector3 BoAt = new(-2.3f, 3.7f, 0), DiaXucXichAt = new(1.9f, 3.7f, 0);
+    public static readonly Vector3 BoAt = new(-2.05f, 3.7f, 0), DiaXucXichAt = new(1.9f, 3.7f, 0);
     public static readonly Vector3 HanhRanAt = new(-2.3f, -3.4f, 0), BatNuocAt = new(0, -3.4f, 0);
     public static readonly Vector3 XucXich0At = new(1.8f, -3.3f, 0), XucXich1At = new(2.7f, -3.3f, 0);
     /// <summary>The sausages' places in the pot, local to it.</summary>
     public static readonly Vector3 XucXich0InNoi = new(-0.45f, 0.5f, 0), XucXich1InNoi = new(0.45f, 0.5f, 0);
     public static readonly Vector3 RiaAt = new(-0.3f, -5.3f, 0);
+    /// <summary>The tongs' picture hangs from its tips, so it is set off along its length to centre it on the tongs.</summary>
+    static readonly Vector3 TongsPictureAt = new(0.85f, 0, 0), TongsTips = new(0.95f, 0, 0);
     // Scene 3
     public static readonly Vector3 BatTronAt = new(0, 0.8f, 0);
-    public static readonly Vector3 SotMayOAt = new(-2.5f, 3.9f, 0), MuTatAt = new(-0.85f, 3.9f, 0), BatDauAt = new(0.85f, 3.9f, 0), HatTieuAt = new(2.5f, 3.9f, 0);
+    // The shelf rows of scenes 2 to 4 stand inside the top buttons' columns, so neither covers the other.
+    public static readonly Vector3 SotMayOAt = new(-2.15f, 3.9f, 0), MuTatAt = new(-0.72f, 3.9f, 0), BatDauAt = new(0.72f, 3.9f, 0), HatTieuAt = new(2.15f, 3.9f, 0);
     public static readonly Vector3 MuoiAt = new(-2.2f, -2.6f, 0), BotToiAt = new(0, -2.6f, 0), DuongAt = new(2.2f, -2.6f, 0);
     public static readonly Vector3 ThiaAt = new(0, -4.7f, 0);
     // Scene 4
     public static readonly Vector3 ThotBanhAt = new(0, 0.2f, 0);
-    public static readonly Vector3 RoBanhMiAt = new(-2.4f, 3.8f, 0), RoXaLachAt = new(-0.8f, 3.8f, 0), DiaHanhRanAt = new(0.8f, 3.8f, 0), KeDaoAt = new(2.4f, 3.8f, 0);
+    public static readonly Vector3 RoBanhMiAt = new(-2.15f, 3.8f, 0), RoXaLachAt = new(-0.72f, 3.8f, 0), DiaHanhRanAt = new(0.72f, 3.8f, 0), KeDaoAt = new(2.1f, 3.8f, 0);
     public static readonly Vector3 DiaXucXichSourceAt = new(0.9f, -3.1f, 0), DiaDuaChuotAt = new(2.5f, -3.1f, 0);
     public static readonly Vector3 SotMuTatAt = new(-2.4f, -4.9f, 0), TuongOtAt = new(-0.9f, -4.9f, 0), BatDungSotAt = new(1.6f, -4.9f, 0);
 
@@ -238,8 +241,10 @@ public static class Level4Scene
 
         var tongsSize = new Vector2(2.1f, 0.6f);
         var tongs = art.Item<Ria>(root, "Ria", RiaAt, ID.Lv4_Ria, 40, tongsSize);
-        art.Picture(tongs.Node, "Picture", "tools/spatula", Vector3.Zero, 0, 1f).Node.LocalEuler = new Vector3(0, 0, 90f);
-        tongs.trnFollow = new Node("Grip", tongs.Node) { LocalPosition = new Vector3(-0.9f, 0, 0) };
+        // The tongs lie on their side, hinge at the left and tips at the right, centred on their press area; what they
+        // carry hangs from their tips.
+        art.Picture(tongs.Node, "Picture", "tools/tongs", TongsPictureAt, 0, 1f).Node.LocalEuler = new Vector3(0, 0, 90f);
+        tongs.trnFollow = new Node("Grip", tongs.Node) { LocalPosition = TongsTips };
         tongs.trnDisk = plate.Node;
         tongs.carryableState = ID.Lv4_XucXichLuoc;
         tongs.plateState = ID.Lv4_DiaDungXucXich;
@@ -296,7 +301,7 @@ public static class Level4Scene
         pepper.pourSound = GameSounds.Get(runtime, "crack");
 
         bowl.muoi = Jar(root, art, "Muoi", MuoiAt, "food/salt", null);
-        bowl.toi = Jar(root, art, "BotToi", BotToiAt, "food/garlic", null);
+        bowl.toi = Jar(root, art, "BotToi", BotToiAt, "food/garlic-powder-jar", null);
         bowl.duong = Jar(root, art, "Duong", DuongAt, "food/sugar-jar", null);
 
         var spoon = art.Item<Thia>(root, "Thia", ThiaAt, ID.Lv4_Thia, 40, new Vector2(1.2f, 1.2f));
@@ -345,7 +350,7 @@ public static class Level4Scene
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.45f);
 
         var bun = BunTemplate(root, art);
-        director.trnRoBanhMi = Source(root, art, "RoBanhMi", RoBanhMiAt, "food/bowl-empty", "food/bread", bun, out director.pollySpawnBanhMi);
+        director.trnRoBanhMi = Source(root, art, "RoBanhMi", RoBanhMiAt, "food/bowl-empty", "food/hotdog-bun", bun, out director.pollySpawnBanhMi, produceScale: 0.45f);
         director.trnRoXaLach = Source(root, art, "RoXaLach", RoXaLachAt, "food/bowl-empty", "food/lettuce",
             ToppingTemplate<RoXaLach>(root, art, "XaLach", ID.Lv4_XaLach, new Vector3(0, 0.1f, 0), look => art.Picture(look, "Leaf", "food/lettuce", Vector3.Zero, 0, 1.6f).Node.LocalScale = new Vector3(2.4f, 0.9f, 1)),
             out director.pollySpawnXaLach);
@@ -364,7 +369,7 @@ public static class Level4Scene
             out director.pollySpawnXucXic);
 
         var rack = new Node("KeDao", root) { LocalPosition = KeDaoAt };
-        art.Picture(rack, "Rack", "kitchen/knife-board", new Vector3(0, -0.1f, 0), 4, 0.55f);
+        art.Picture(rack, "Rack", "kitchen/knife-board", new Vector3(0, -0.1f, 0), 4, 0.48f);
         director.trnKeDao = rack;
         var knife = art.Item<DaoCatBanh>(rack, "DaoCatBanh", Vector3.Zero, ID.Lv4_Dao, 30, new Vector2(1.4f, 1.2f));
         knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level4Skeletons.Knife(runtime, "DaoCatBanh"));
@@ -434,12 +439,13 @@ public static class Level4Scene
         return item;
     }
 
-    static Node Source(Node root, LevelArt art, string name, Vector3 at, string holder, string produce, IngredientDrag template, out Collider? collider)
+    static Node Source(Node root, LevelArt art, string name, Vector3 at, string holder, string produce, IngredientDrag template, out Collider? collider,
+        float produceScale = 0.7f)
     {
         var source = new Node(name, root) { LocalPosition = at };
-        art.Picture(source, "Holder", holder, Vector3.Zero, 5, holder == "kitchen/plate" ? 0.7f : 1f);
-        art.Picture(source, "A", produce, new Vector3(-0.25f, 0.2f, 0), 6, 0.8f);
-        art.Picture(source, "B", produce, new Vector3(0.25f, 0.25f, 0), 7, 0.8f);
+        art.Picture(source, "Holder", holder, Vector3.Zero, 5, holder == "kitchen/plate" ? 0.6f : 0.85f);
+        art.Picture(source, "A", produce, new Vector3(-0.22f, 0.2f, 0), 6, produceScale);
+        art.Picture(source, "B", produce, new Vector3(0.22f, 0.25f, 0), 7, produceScale);
         var rect = LevelBuild.PressArea(source, new Vector2(1.5f, 1.2f), 5);
         source.Add<SpawnObject>().objSpawn = template.Node;
         collider = rect;

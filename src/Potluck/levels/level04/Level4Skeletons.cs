@@ -77,20 +77,14 @@ public static class Level4Skeletons
     /// <summary>A layer's size lying flat inside the bowl's rim, seen from a little above.</summary>
     static Vector2 Flat(float scale) => new(scale * 2.2f, scale * 0.6f);
 
-    /// <summary>A bowl that tips and pours ("Pour_Out"): its <paramref name="surface"/> empties as its <paramref name="stream"/> runs.</summary>
-    public static SkeletonBlueprint PouringBowl(Runtime runtime, string name, string surface, string stream)
-    {
-        var art = runtime.Resources;
-        return new SkeletonBuilder(name)
-            .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
-            .Part("Liquid", art.LoadSprite(surface), parent: "Bowl", position: new Vector2(0, 0.2f), scale: new Vector2(0.45f, 0.15f))
-            // The stream hangs from the rim's low end once the bowl is tipped.
-            .Part("Stream", art.LoadSprite(stream), position: new Vector2(-0.38f, -0.56f), scale: new Vector2(0.6f, 0), color: new Color(1, 1, 1, 0))
-            .Animation("Pour_Out", 1.6f, a => a
-                .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.4f, 70f).Rotation(1.3f, 70f).Rotation(1.6f, 0))
-                .Part("Liquid", k => k.Alpha(0, 1).Alpha(1.3f, 0))
-                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.2f, 1).Alpha(1.3f, 0)
-                    .Scale(0, 0.6f, 0f).Scale(0.4f, 0.6f, 0f).Scale(0.55f, 0.6f, 0.35f).Scale(1.2f, 0.6f, 0.35f).Scale(1.3f, 0.6f, 0f)))
-            .Build();
-    }
+    /// <summary>
+    /// A small bowl of water or oil that tips and pours: its <paramref name="surface"/> empties as its
+    /// <paramref name="stream"/> runs down into the pot or the mixing bowl.
+    /// </summary>
+    public static SkeletonBlueprint PouringBowl(Runtime runtime, string name, string surface, string stream) =>
+        new TippingBowl
+        {
+            Name = name, Content = surface, ContentAt = new Vector2(0, 0.2f), ContentScale = new Vector2(0.45f, 0.15f),
+            Stream = stream, Fall = 1.26f, Tipped = 0.4f, Righting = 1.3f, Seconds = 1.6f,
+        }.Build(runtime);
 }

@@ -151,7 +151,7 @@ public sealed class HanhTayRan : IngredientDrag
 /// <summary>The bowl of water: poured into the emptied pot, which then comes to the boil.</summary>
 public sealed class BatNuoc : PourContainer
 {
-    public BatNuoc() : base("Pour_Out", PourCompletes.AtStart, ID.Lv4_BatNuoc, soundDelay: 0f) { }
+    public BatNuoc() : base(TippingBowl.Pour, PourCompletes.AtStart, ID.Lv4_BatNuoc, soundDelay: 0f) { }
 }
 
 /// <summary>

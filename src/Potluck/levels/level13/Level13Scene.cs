@@ -14,7 +14,7 @@ public static class Level13Scene
 {
     // Scene 1 and 2: the big bowl in the middle, the small bowls above and beside it, the spoon below.
     public static readonly Vector3 BowlAt = new(0, -0.4f, 0);
-    public static readonly Vector3 PourAt = new(-0.4f, 1.3f, 0);
+    public static readonly Vector3 PourAt = new(-0.3f, 1.3f, 0);
     public static readonly Vector3[] SmallBowls =
     {
         new(-2.5f, 3.3f, 0), new(0, 3.3f, 0), new(2.5f, 3.3f, 0), new(-2.5f, 1.8f, 0), new(2.5f, 1.8f, 0), new(-2.5f, -3.4f, 0), new(2.5f, -3.4f, 0),
@@ -69,15 +69,15 @@ public static class Level13Scene
     /// <summary>The marinade spices and the yogurt seasonings: each bowl's content, its picture and what runs or falls out as it tips.</summary>
     static readonly (ID Id, string Sprite, string Stream)[] Spices =
     {
-        (ID.Lv13_BatBachDauKhau, "food/cardamom", "food/stream-cardamom"), (ID.Lv13_BatBotThiLa, "food/herb", "food/stream-dill"),
+        (ID.Lv13_BatBachDauKhau, "food/cardamom", "food/stream-cardamom"), (ID.Lv13_BatBotThiLa, "food/dill-chopped", "food/stream-dill"),
         (ID.Lv13_BatCayenne, "food/chili-powder", "food/stream-chili-powder"), (ID.Lv13_BatRauMui, "food/herb-chopped", "food/stream-coriander"),
-        (ID.Lv13_BatParika, "food/powder-red", "food/stream-paprika"), (ID.Lv13_BatToi, "food/garlic-minced", "food/stream-garlic"),
+        (ID.Lv13_BatParika, "food/paprika-heap", "food/stream-paprika"), (ID.Lv13_BatToi, "food/garlic-minced", "food/stream-garlic"),
     };
 
     static readonly (ID Id, string Sprite, string Stream)[] Seasonings =
     {
-        (ID.Lv13_BatToi, "food/garlic-minced", "food/stream-garlic"), (ID.Lv13_BatBotThiLa, "food/herb", "food/stream-dill"),
-        (ID.Lv13_BatMuoiBot, "food/salt-heap", "food/stream-salt"), (ID.Lv13_BatTieu, "food/ground-pepper", "food/stream-pepper"),
+        (ID.Lv13_BatToi, "food/garlic-minced", "food/stream-garlic"), (ID.Lv13_BatBotThiLa, "food/dill-chopped", "food/stream-dill"),
+        (ID.Lv13_BatMuoiBot, "food/salt-heap", "food/stream-salt"), (ID.Lv13_BatTieu, "food/pepper-ground", "food/stream-pepper"),
         (ID.Lv13_BatCotChanh, "food/lemon-juice", "food/stream-lemon-juice"),
     };
 
@@ -138,7 +138,7 @@ public static class Level13Scene
     static void BuildMarinade(Node root, ControlTween director, LevelArt art)
     {
         Shelves(root, art, SmallBowls[0].Y, SmallBowls[3].Y);
-        var bowl = BigBowl<BatTo>(root, art, "BatTo", ID.Lv13_BatTo, "kitchen/mixing-bowl", Spices);
+        var bowl = BigBowl<BatTo>(root, art, "BatTo", ID.Lv13_BatTo, "kitchen/mixing-bowl", 0.9f, Spices);
         director.batTo = bowl;
         bowl.layers[ID.Lv13_BatOliu] = Layer(bowl.Node, art, "Oil", "food/oil-surface", new Vector3(0, 0.25f, 0), 0.62f);
         bowl.stirred = Layer(bowl.Node, art, "Stirred", "food/marinade-surface", new Vector3(0, 0.25f, 0), 0.62f);
@@ -163,21 +163,26 @@ public static class Level13Scene
     static void BuildYogurt(Node root, ControlTween director, LevelArt art)
     {
         Shelves(root, art, SmallBowls[0].Y, SmallBowls[3].Y);
-        var bowl = BigBowl<BatYogut>(root, art, "BatYogut", ID.Lv13_BatYogut, "food/sauce-bowl-white", Seasonings);
+        var bowl = BigBowl<BatYogut>(root, art, "BatYogut", ID.Lv13_BatYogut, "food/sauce-bowl-white", 0.56f, Seasonings);
         director.batYogut = bowl;
         bowl.stirred = Layer(bowl.Node, art, "Stirred", "food/yogurt-sauce", new Vector3(0, 0.25f, 0), 1.05f);
         for (int i = 0; i < Seasonings.Length; i++) PourBowl(root, Seasonings[i], SmallBowls[i], PourAt);
         Spoon<Thia1>(root, art, bowl, SpoonAt);
     }
 
-    static T BigBowl<T>(Node root, LevelArt art, string name, ID id, string sprite, (ID Id, string Sprite, string Stream)[] contents) where T : LayerVessel, new()
+    /// <summary>
+    /// A big bowl with what is poured in lying in a row of heaps across its opening, <paramref name="spread"/> either
+    /// side of its middle, so the smaller yogurt bowl keeps every heap inside its rim.
+    /// </summary>
+    static T BigBowl<T>(Node root, LevelArt art, string name, ID id, string sprite, float spread, (ID Id, string Sprite, string Stream)[] contents)
+        where T : LayerVessel, new()
     {
         var bowl = Fixed<T>(root, name, BowlAt, id, 5, Box(new Vector2(3.2f, 2f)));
         art.Picture(bowl.Node, "Picture", sprite, Vector3.Zero, 0, 1.1f);
         for (int i = 0; i < contents.Length; i++)
         {
             var (content, picture, _) = contents[i];
-            var at = new Vector3(-0.9f + 0.36f * i, 0.3f + 0.08f * (i % 2), 0);
+            var at = new Vector3(-spread + 2 * spread * i / (contents.Length - 1), 0.3f + 0.08f * (i % 2), 0);
             bowl.layers[content] = Layer(bowl.Node, art, content.ToString(), picture, at, 0.45f);
         }
         return bowl;
@@ -192,11 +197,11 @@ public static class Level13Scene
 
     /// <summary>A small bowl of a spice or seasoning, poured into the big bowl at the pouring place.</summary>
     static void PourBowl(Node root, (ID Id, string Sprite, string Stream) content, Vector3 at, Vector3 pourAt) =>
-        PourBowl(root, content.Id, content.Sprite, new Vector2(0, 0.2f), 0.6f, content.Stream, at, pourAt);
+        PourBowl(root, content.Id, content.Sprite, new Vector2(0, 0.26f), 0.78f, content.Stream, at, pourAt);
 
     static void PourBowl(Node root, ID id, string content, Vector2 contentAt, float contentScale, string stream, Vector3 at, Vector3 pourAt)
     {
-        var bowl = Item<BatGiaVi>(root, "Bat" + id, at, id, 20, Box(new Vector2(1.5f, 1.1f)));
+        var bowl = Item<BatGiaVi>(root, "Bat" + id, at, id, 20, Box(new Vector2(1.6f, 1.2f)));
         var blueprint = Level13Skeletons.SmallBowl(root.Scene!.Runtime, content, contentAt, contentScale, stream);
         bowl.skeletonAnim = SkeletonOn(new Node("Bowl", bowl.Node), blueprint, 0);
         bowl.pourPosition = pourAt;
@@ -315,14 +320,20 @@ public static class Level13Scene
             float span = veg.offsetMask.X * veg.maxNumberBam;
             veg.sprNormal = art.Picture(node, "Whole", whole, Vector3.Zero, 1, span / 1.3f);
             var cutLook = new Node("Cut", node);
-            for (int k = 0; k < 5; k++)
+            var slices = new Node[CutPieces];
+            for (int k = 0; k < CutPieces; k++)
             {
-                var slice = art.Picture(cutLook, "Slice" + k, cut, new Vector3(-span / 2 + span * (k + 0.5f) / 5, (k % 2) * 0.1f, 0), 0, 0.7f);
+                var slice = art.Picture(cutLook, "Slice" + k, cut, OnBoardPiece(k, span), 0, 0.7f);
+                slices[k] = slice.Node;
                 if (k == 0) veg.sprCut = slice;
             }
             cutLook.SetActive(false);
             veg.sprCut!.Node.SetParent(node, true);
             cutLook.SetParent(veg.sprCut.Node, true);
+            // The first piece carries the others (their frame stays the vegetable's, shifted by how far it moved), so
+            // each of the others is placed in the dish from where the first one lands.
+            var first = OnBoardPiece(0, span);
+            veg.pieces = slices.Select((slice, k) => (slice, k == 0 ? InDishPiece(0) : InDishPiece(k) - InDishPiece(0) + first)).ToArray();
             veg.sprCut.Node.SetActive(false);
             veg.trnSpriteMask = LevelBuild.CutMask(node, new Vector2(span + 0.2f, 1.8f));
             veg.posInThot = OnBoard;
@@ -333,6 +344,14 @@ public static class Level13Scene
             dao.cuts.Add(new ChopCut(veg.onBoardState, start, start + span, veg.maxNumberBam));
         }
     }
+
+    const int CutPieces = 5;
+
+    /// <summary>A cut piece's place on the board, from the vegetable's middle: in a row along what was cut.</summary>
+    static Vector3 OnBoardPiece(int k, float span) => new(-span / 2 + span * (k + 0.5f) / CutPieces, (k % 2) * 0.1f, 0);
+
+    /// <summary>A cut piece's place in its dish, from the vegetable's middle: heaped within the dish's rim.</summary>
+    static Vector3 InDishPiece(int k) => new((k - (CutPieces - 1) / 2f) * 0.14f, (k % 2) * 0.09f - 0.03f, 0);
 
     // ---- scene 5: the flatbread ----
 
@@ -435,13 +454,14 @@ public static class Level13Scene
         director.trnSot5 = bottle.Node;
     }
 
+    /// <summary>A topping laid on the flatbread: five pieces in a row across it, all within its round edge.</summary>
     static SpriteRenderer Scatter(Node parent, LevelArt art, string name, string sprite, int row)
     {
         var group = new Node(name, parent);
         SpriteRenderer? first = null;
         for (int k = 0; k < 5; k++)
         {
-            var piece = art.Picture(group, name + k, sprite, new Vector3(-1f + 0.5f * k, -0.3f + 0.2f * row + (k % 2) * 0.08f, 0), 3 + row, 0.45f);
+            var piece = art.Picture(group, name + k, sprite, new Vector3(-0.76f + 0.38f * k, -0.3f + 0.2f * row + (k % 2) * 0.08f, 0), 3 + row, 0.45f);
             first ??= piece;
         }
         first!.Node.SetParent(parent, true);

@@ -36,42 +36,24 @@ public static class Level13Skeletons
             .Build();
 
     /// <summary>How large a small bowl is drawn in the marinade and yogurt scenes.</summary>
-    public const float SmallBowlScale = 0.7f;
+    public const float SmallBowlScale = 0.9f;
 
     /// <summary>The left end of a small bowl's rim, local to the tipping part: the lip it pours over.</summary>
-    public static readonly Vector2 SmallBowlLip = new Vector2(-0.68f, 0.15f) * SmallBowlScale;
+    public static readonly Vector2 SmallBowlLip = TippingBowl.RimLeft * SmallBowlScale;
 
-    const float TipAngle = 70f;
-
-    /// <summary>How long what runs out of a small bowl hangs, from the lip down into the big bowl.</summary>
-    const float SmallBowlReach = 0.575f;
+    /// <summary>How far below a small bowl's centre what runs out of it ends: in the big bowl under it.</summary>
+    const float SmallBowlFall = 1.56f;
 
     /// <summary>
-    /// A small bowl that tips over its left lip and pours ("Pour_Out"): the bowl and what it holds turn as one,
-    /// what runs or falls out of it hangs from the lip, grows down into the big bowl and runs dry, with the event
-    /// "Appear" as it lands; then the bowl rights itself, empty. What it holds is a picture at its own place and
-    /// size over the empty bowl: a heap lying in it, or the whole bowl drawn filled.
+    /// A small bowl of a spice or seasoning that tips over the big bowl and pours: what it holds is a picture at its
+    /// own place and size over the empty bowl, a heap lying in it or the whole bowl drawn filled.
     /// </summary>
-    public static SkeletonBlueprint SmallBowl(Runtime runtime, string content, Vector2 contentAt, float contentScale, string stream)
-    {
-        var art = runtime.Resources;
-        var lipTipped = PourStream.Lip(SmallBowlLip, TipAngle);
-        var builder = new SkeletonBuilder("BatGiaVi")
-            .Part("Stream", art.LoadSprite(stream), position: lipTipped, scale: new Vector2(0.6f, 0), color: LevelSkeletons.Hidden)
-            .Part("Tilt", null)
-            .Part("Bowl", art.LoadSprite("kitchen/bowl-small"), parent: "Tilt", scale: new Vector2(SmallBowlScale))
-            .Part("Content", art.LoadSprite(content), parent: "Tilt", position: contentAt, scale: new Vector2(contentScale));
-        return builder
-            .Animation("Pour_Out", 1.3f, a =>
-            {
-                a.Part("Tilt", k => k.Rotation(0, 0).Rotation(0.3f, TipAngle).Rotation(1.05f, TipAngle).Rotation(1.3f, 0))
-                    .Part("Stream", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.35f, 1).Alpha(0.95f, 1).Alpha(1f, 0)
-                        .Scale(0, 0.6f, 0f).Scale(0.3f, 0.6f, 0f).Scale(0.45f, 0.6f, SmallBowlReach).Scale(0.85f, 0.6f, SmallBowlReach).Scale(1f, 0.6f, 0f))
-                    .Event(0.45f, "Appear");
-                a.Part("Content", k => k.Alpha(0, 1).Alpha(0.4f, 1).Alpha(0.9f, 0).Alpha(1.3f, 0));
-            })
-            .Build();
-    }
+    public static SkeletonBlueprint SmallBowl(Runtime runtime, string content, Vector2 contentAt, float contentScale, string stream) =>
+        new TippingBowl
+        {
+            Name = "BatGiaVi", Scale = SmallBowlScale, Content = content, ContentAt = contentAt, ContentScale = new Vector2(contentScale),
+            Stream = stream, Fall = SmallBowlFall,
+        }.Build(runtime);
 
     /// <summary>The names of the air fryer's animations.</summary>
     public static class FryerAnimations

@@ -9,7 +9,7 @@ namespace Potluck.Level13;
 /// </summary>
 public sealed class BatGiaVi : PourContainer
 {
-    public BatGiaVi() : base("Pour_Out", PourCompletes.AtEvent) { }
+    public BatGiaVi() : base(TippingBowl.Pour, PourCompletes.AtEvent) { }
 }
 
 /// <summary>

@@ -11,6 +11,11 @@ public abstract class Vegetable : BoardCutIngredient
 {
     /// <summary>Its own dish.</summary>
     public IngredientDrag? bat;
+    /// <summary>
+    /// The cut pieces, lying along the board as the knife left them, each with its place in the dish, local to its
+    /// own parent: spread as on the board, they would lie beyond the dish's rim.
+    /// </summary>
+    public (Node Piece, Vector3 InDish)[] pieces = Array.Empty<(Node, Vector3)>();
 
     protected Vegetable(ID onBoard, ID chopped, float maskStep, int chops) : base(onBoard, chopped, maskStep, chops)
     {
@@ -27,7 +32,11 @@ public abstract class Vegetable : BoardCutIngredient
         if (bat != null) bat.objectID = ID.Lv13_Dia;
     }
 
-    protected override void OnInBowl(IngredientDrag bowl) => ControlTween.THIS?.CheckCompleteScene4();
+    protected override void OnInBowl(IngredientDrag bowl)
+    {
+        foreach (var (piece, inDish) in pieces) piece.MoveLocal(inDish, 0.2f);
+        ControlTween.THIS?.CheckCompleteScene4();
+    }
 }
 
 public sealed class XaLach : Vegetable

@@ -7,8 +7,9 @@ namespace Potluck.Level23;
 /// <summary>
 /// The popcorn kitchen. Scene 1: the corn cob in its three husk leaves, with five rows of kernels and a bowl for the
 /// kernels below. Scene 2, waiting to the right: the pot on the stove with its knob and heat timer, the bowls of
-/// oil, kernels, butter and salt and the lid above it, and the popcorn box waiting below the view. Over it the
-/// opening (the girl dreaming of popcorn) and, hidden until the end, the girl and the boy with the popcorn.
+/// oil, kernels and butter on the shelf above it, the salt and the lid in front of it, and the popcorn box waiting
+/// below the view. Over it the opening (the girl dreaming of popcorn) and, hidden until the end, the girl and the
+/// boy with the popcorn.
 /// </summary>
 public static class Level23Scene
 {
@@ -20,12 +21,16 @@ public static class Level23Scene
     public static readonly Vector3[] LeafAt = { new(-0.5f, 1.3f, 0), new(0.5f, 1.3f, 0), new(0, 1.1f, 0) };
     public static readonly float[] LeafTurn = { 14f, -14f, 0f };
     public static readonly Vector3 KernelBowlAt = new(0, -3.6f, 0);
+    /// <summary>How far apart each row's kernels lie in the bowl, against the rows on the cob: close enough to stay within its rim.</summary>
+    const float KernelSpread = 0.9f;
 
     /// <summary>Scene 2's places, in its own space (the scene waits a scene width to the right until it slides in).</summary>
     public static readonly Vector3 SceneTwoAt = new(SceneSlide.SceneWidth, 0, 0);
     public static readonly Vector3 StoveAt = new(0, -2.2f, 0), PotOnStove = new(0, 1.1f, 0), KnobOnStove = new(1.39f, 0.07f, 0);
-    public static readonly Vector3 OilAt = new(-2.2f, 3.8f, 0), KernelsAt = new(0, 3.8f, 0), ButterAt = new(2.2f, 3.8f, 0);
-    public static readonly Vector3 SaltAt = new(-2.1f, 2f, 0), LidAt = new(2.1f, 2f, 0);
+    // The oil, kernels and butter wait on the shelf, clear of the top buttons; the salt and the lid on the worktop
+    // in front of the stove.
+    public static readonly Vector3 OilAt = new(-1.85f, 3.8f, 0), KernelsAt = new(0, 3.8f, 0), ButterAt = new(1.85f, 3.8f, 0);
+    public static readonly Vector3 SaltAt = new(-1.7f, -4.6f, 0), LidAt = new(1.7f, -4.6f, 0);
     /// <summary>Where a bowl pours from, in the world once scene 2 is in view.</summary>
     public static readonly Vector3 PourAt = new(0.85f, 1f, 0);
     public static readonly Vector3 BoxPlace = new(0, 2.4f, 0);
@@ -92,7 +97,7 @@ public static class Level23Scene
             row.ngo = cob;
             row.Get<OutlineCollider>()!.Enabled = false;
             row.skeletonAnim = LevelBuild.SkeletonOn(row.Node, Level23Skeletons.Row(runtime, "Row" + i));
-            var kernels = Picture(scene1, "Hat" + i, art.Sprite("food/corn-kernels"), KernelBowlAt + new Vector3(x * 1.2f, 0.25f + (i % 2) * 0.1f, 0), 3);
+            var kernels = Picture(scene1, "Hat" + i, art.Sprite("food/corn-kernels"), KernelBowlAt + new Vector3(x * KernelSpread, 0.25f + (i % 2) * 0.1f, 0), 3);
             kernels.Node.LocalScale = new Vector3(0.8f);
             kernels.Node.SetActive(false);
             row.objHat = kernels.Node;
@@ -156,7 +161,7 @@ public static class Level23Scene
         Bowl(props, "BatDauAn", OilAt, ID.Lv23_BatDauAn, "food/oil-surface", new Vector2(0.4f, 0.1f), "food/stream-oil", runtime, sounds);
         Bowl(props, "BatNgo", KernelsAt, ID.Lv23_Ngo, "food/corn-kernels", new Vector2(0.9f), "food/corn-kernels-falling", runtime, sounds);
         Bowl(props, "BatBo", ButterAt, ID.Lv23_BatBo, "food/butter-pat", new Vector2(0.8f), null, runtime, sounds);
-        Bowl(props, "BatMuoi", SaltAt, ID.Lv23_BatMuoi, "food/salt-heap", new Vector2(0.55f), "food/salt-falling", runtime, sounds);
+        Bowl(props, "BatMuoi", SaltAt, ID.Lv23_BatMuoi, "food/salt-heap", new Vector2(0.55f), "food/stream-salt", runtime, sounds);
         var lid = Item<NguyenLieu>(props, "VungNoi", LidAt, ID.Lv23_VungNoi, 30, Box(new Vector2(1.9f, 0.8f)));
         Picture(lid.Node, "Lid", art.Sprite("kitchen/pot-lid"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.95f);
 

@@ -103,27 +103,19 @@ public static class Level23Skeletons
 
     static Vector2 PuffAt(int i) => new(-0.75f + (i % 4) * 0.5f, 0.95f + (i / 4) * 0.35f + (i % 2) * 0.1f);
 
+    /// <summary>How far below a bowl's centre, at its pouring place, what runs out of it ends: in the pot.</summary>
+    const float PourFall = 1.6f;
+
     /// <summary>
-    /// A bowl that tips and pours ("Pour_Out") its contents; what runs out hangs from the bowl's lip and grows
-    /// down to the pot. A bowl of something that drops out in one piece (the butter) has no stream.
+    /// A bowl of oil, kernels, butter or salt that tips over the pot and pours; a bowl of something that drops out in
+    /// one piece (the butter) has no stream.
     /// </summary>
-    public static SkeletonBlueprint PouringBowl(Runtime runtime, string name, string content, Vector2 contentScale, string? stream)
-    {
-        var art = runtime.Resources;
-        var builder = new SkeletonBuilder(name)
-            .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
-            .Part("Content", art.LoadSprite(content), parent: "Bowl", position: new Vector2(0, 0.3f), scale: contentScale);
-        if (stream != null) builder.Part("Stream", art.LoadSprite(stream), position: new Vector2(-0.72f, -0.5f), scale: new Vector2(0.6f, 0), color: LevelSkeletons.Hidden);
-        return builder
-            .Animation("Pour_Out", 1.4f, a =>
-            {
-                a.Part("Bowl", k => k.Rotation(0, 0).Rotation(0.4f, 70f).Rotation(1.1f, 70f).Rotation(1.4f, 0))
-                    .Part("Content", k => k.Alpha(0, 1).Alpha(1.1f, 0));
-                if (stream != null)
-                    a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.4f, 0).Alpha(0.45f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0).Scale(0, 0.6f, 0f).Scale(0.4f, 0.6f, 0f).Scale(0.5f, 0.6f, 0.4f).Scale(1f, 0.6f, 0.4f).Scale(1.1f, 0.6f, 0f));
-            })
-            .Build();
-    }
+    public static SkeletonBlueprint PouringBowl(Runtime runtime, string name, string content, Vector2 contentScale, string? stream) =>
+        new TippingBowl
+        {
+            Name = name, Content = content, ContentAt = new Vector2(0, 0.3f), ContentScale = contentScale,
+            Stream = stream, Fall = PourFall, Tipped = 0.4f, Righting = 1.1f, Seconds = 1.4f,
+        }.Build(runtime);
 
     /// <summary>The popcorn: "step1" the puffs rain into the box and heap up over its rim.</summary>
     public static SkeletonBlueprint Popcorn(Runtime runtime)

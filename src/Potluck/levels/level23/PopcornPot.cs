@@ -167,7 +167,7 @@ public sealed class Chao : StepVessel
 /// <summary>A bowl that pours into the pot from its pouring position and flies home empty.</summary>
 public sealed class BatNguyenLieu : PourContainer
 {
-    public BatNguyenLieu() => Pour_Out = "Pour_Out";
+    public BatNguyenLieu() => Pour_Out = TippingBowl.Pour;
 
     public Vector3 posInNoi { get => pourPosition; set => pourPosition = value; }
 }

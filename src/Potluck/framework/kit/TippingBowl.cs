@@ -1,0 +1,81 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>
+/// A small bowl lifted over a vessel and tipped over its left lip to pour (<see cref="Pour"/>): the bowl and what
+/// lies in it turn as one; what runs or falls out of it hangs from the lip, grows down into the vessel and runs
+/// dry, with the event "Appear" as it lands; then the bowl rights itself, empty. While it is up it is drawn
+/// without the shadow it casts on the worktop, and it stands again with its shadow once it is back.
+/// Each level gives what its bowl holds, its size and the pace of its pour.
+/// </summary>
+public sealed class TippingBowl
+{
+    /// <summary>The pouring animation.</summary>
+    public const string Pour = "Pour_Out";
+
+    /// <summary>The left end of the small bowl's rim in its upright picture, from the picture's centre, at scale 1.</summary>
+    public static readonly Vector2 RimLeft = new(-0.68f, 0.15f);
+
+    /// <summary>The skeleton's name.</summary>
+    public required string Name { get; init; }
+
+    /// <summary>How large the bowl is drawn.</summary>
+    public float Scale { get; init; } = 1f;
+
+    /// <summary>The picture of what the bowl holds, laid over the empty bowl at its own place and size.</summary>
+    public required string Content { get; init; }
+    public Vector2 ContentAt { get; init; }
+    public Vector2 ContentScale { get; init; } = Vector2.One;
+
+    /// <summary>The picture of what runs or falls out as a stream; none for what drops out in one piece.</summary>
+    public string? Stream { get; init; }
+
+    /// <summary>How far below the bowl's centre the stream ends, once it has run out to its length.</summary>
+    public float Fall { get; init; }
+
+    /// <summary>When the bowl is fully tipped, when it starts to right itself, and when it stands again.</summary>
+    public float Tipped { get; init; } = 0.3f;
+    public float Righting { get; init; } = 1.05f;
+    public float Seconds { get; init; } = 1.3f;
+
+    /// <summary>The lip it pours over, local to its tipping part "Tilt", at the size it is drawn.</summary>
+    public Vector2 Lip => RimLeft * Scale;
+
+    /// <summary>How far the bowl tips, anticlockwise.</summary>
+    const float Tilt = 70f;
+
+    const float StreamWidth = 0.6f;
+
+    /// <summary>How long the stream takes to run from the lip down to the vessel.</summary>
+    const float RunOut = 0.15f;
+
+    public SkeletonBlueprint Build(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var standing = art.LoadSprite("kitchen/bowl-small");
+        var lifted = art.LoadSprite("kitchen/bowl-small-lifted");
+        var lipTipped = PourStream.Lip(Lip, Tilt);
+        var builder = new SkeletonBuilder(Name);
+        var stream = Stream == null ? null : art.LoadSprite(Stream);
+        if (stream != null)
+            builder.Part("Stream", stream, position: lipTipped, scale: new Vector2(StreamWidth, 0), color: LevelSkeletons.Hidden);
+        builder.Part("Tilt", null)
+            .Part("Bowl", standing, parent: "Tilt", scale: new Vector2(Scale))
+            .Part("Content", art.LoadSprite(Content), parent: "Tilt", position: ContentAt, scale: ContentScale);
+        return builder.Animation(Pour, Seconds, a =>
+        {
+            a.Part("Tilt", k => k.Rotation(0, 0).Rotation(Tipped, Tilt).Rotation(Righting, Tilt).Rotation(Seconds, 0))
+                .Part("Bowl", k => k.Sprite(0, lifted).Sprite(Seconds, standing))
+                .Part("Content", k => k.Alpha(0, 1).Alpha(Tipped + 0.1f, 1).Alpha(Righting - 0.15f, 0).Alpha(Seconds, 0))
+                .Event(Tipped + RunOut, "Appear");
+            if (stream == null) return;
+            float length = PourStream.Reach(lipTipped, Fall, stream);
+            // The stream runs only while the bowl is fully tipped, so it always leaves from the lip.
+            a.Part("Stream", k => k.Alpha(0, 0).Alpha(Tipped, 0).Alpha(Tipped + 0.05f, 1).Alpha(Righting - 0.1f, 1).Alpha(Righting - 0.05f, 0)
+                .Scale(0, StreamWidth, 0f).Scale(Tipped, StreamWidth, 0f).Scale(Tipped + RunOut, StreamWidth, length)
+                .Scale(Righting - 0.2f, StreamWidth, length).Scale(Righting - 0.05f, StreamWidth, 0f));
+        }).Build();
+    }
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Tests.Kit;
+
+/// <summary>
+/// The small bowls of the hot-dog, chicken-wrap and popcorn kitchens, played through their pour: up over the vessel
+/// the bowl casts no shadow on the worktop it has left, and it stands again with its shadow, upright and empty.
+/// </summary>
+public class TippingBowlTests
+{
+    public static TheoryData<string> Bowls => new() { "hot-dog water", "chicken-wrap olive oil", "popcorn kernels", "popcorn butter" };
+
+    static SkeletonBlueprint Blueprint(string name, Runtime runtime) => name switch
+    {
+        "hot-dog water" => Level4.Level4Skeletons.PouringBowl(runtime, "WaterBowl", "food/water-surface", "food/stream-water"),
+        "chicken-wrap olive oil" => Level13.Level13Skeletons.SmallBowl(runtime, "kitchen/bowl-small-oil", Vector2.Zero, 0.7f, "food/stream-oil"),
+        "popcorn kernels" => Level23.Level23Skeletons.PouringBowl(runtime, "BatNgo", "food/corn-kernels", new Vector2(0.9f), "food/corn-kernels-falling"),
+        "popcorn butter" => Level23.Level23Skeletons.PouringBowl(runtime, "BatBo", "food/butter-pat", new Vector2(0.8f), null),
+        _ => throw new ArgumentException(name),
+    };
+
+    [Theory]
+    [MemberData(nameof(Bowls))]
+    public void A_bowl_up_to_pour_casts_no_shadow_and_stands_back_with_it_empty(string bowl)
+    {
+        using var level = new LevelFixture();
+        var player = new SkeletonPlayer(Blueprint(bowl, level.Runtime));
+        var bowlPart = player.Skeleton.FindPart("Bowl")!;
+        Assert.Equal("kitchen/bowl-small", bowlPart.Sprite!.Name);
+        var pour = player.Tracks.Play(0, TippingBowl.Pour);
+        int landings = 0;
+        pour.EventReached += (_, e) => landings += e.Name == "Appear" ? 1 : 0;
+        const float step = 1f / 60;
+        for (float t = 0; t < pour.Duration - step; t += step)
+        {
+            player.Advance(step);
+            Assert.True(bowlPart.Sprite!.Name == "kitchen/bowl-small-lifted", $"at {t:0.00} s the bowl over the vessel shows {bowlPart.Sprite.Name}");
+        }
+        player.Advance(0.2f);
+        Assert.Equal("kitchen/bowl-small", bowlPart.Sprite!.Name);
+        Assert.Equal(0f, player.Skeleton.FindPart("Tilt")!.Rotation, 1);
+        Assert.True(player.Skeleton.FindPart("Content")!.Alpha < 0.05f, "the bowl stands back still showing what it poured out");
+        Assert.Equal(1, landings);
+    }
+}
