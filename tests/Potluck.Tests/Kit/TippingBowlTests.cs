@@ -4,8 +4,8 @@ using Potluck.Engine;
 namespace Potluck.Tests.Kit;
 
 /// <summary>
-/// The small bowls of the hot-dog, chicken-wrap and popcorn kitchens, played through their pour: up over the vessel
-/// the bowl casts no shadow on the worktop it has left, and it stands again with its shadow, upright and empty.
+/// The small bowls of the hot-dog, chicken-wrap and popcorn kitchens, played through their pour: the bowl is drawn
+/// without a shadow of its own all through it, lands what it holds once, and stands again upright and empty.
 /// </summary>
 public class TippingBowlTests
 {
@@ -22,12 +22,11 @@ public class TippingBowlTests
 
     [Theory]
     [MemberData(nameof(Bowls))]
-    public void A_bowl_up_to_pour_casts_no_shadow_and_stands_back_with_it_empty(string bowl)
+    public void A_bowl_up_to_pour_casts_no_shadow_and_stands_back_empty(string bowl)
     {
         using var level = new LevelFixture();
         var player = new SkeletonPlayer(Blueprint(bowl, level.Runtime));
         var bowlPart = player.Skeleton.FindPart("Bowl")!;
-        Assert.Equal("kitchen/bowl-small", bowlPart.Sprite!.Name);
         var pour = player.Tracks.Play(0, TippingBowl.Pour);
         int landings = 0;
         pour.EventReached += (_, e) => landings += e.Name == "Appear" ? 1 : 0;
@@ -38,7 +37,6 @@ public class TippingBowlTests
             Assert.True(bowlPart.Sprite!.Name == "kitchen/bowl-small-lifted", $"at {t:0.00} s the bowl over the vessel shows {bowlPart.Sprite.Name}");
         }
         player.Advance(0.2f);
-        Assert.Equal("kitchen/bowl-small", bowlPart.Sprite!.Name);
         Assert.Equal(0f, player.Skeleton.FindPart("Tilt")!.Rotation, 1);
         Assert.True(player.Skeleton.FindPart("Content")!.Alpha < 0.05f, "the bowl stands back still showing what it poured out");
         Assert.Equal(1, landings);

@@ -197,17 +197,19 @@ public class Level17EdgeTests
         using var game = Level17Game.Open();
         PastOpening(game);
         var bowl = game.Runtime.FindAll<BatNguyenLieu>(true).Single(b => b.Node.Name == "BatNuoc");
-        var picture = bowl.skeletonAnim!.Skeleton.FindPart("Bowl")!;
-        string Drawn() => picture.Sprite!.Name;
+        // The bowl's own picture casts none; its shadow lies apart on the shelf.
+        Assert.Equal("kitchen/bowl-small-lifted", bowl.skeletonAnim!.Skeleton.FindPart("Bowl")!.Sprite!.Name);
+        var shadow = bowl.Node.Get<RestingShadow>()!.shadow!;
         var shelf = new Vector2(S.Row1[0].X, S.Row1[0].Y);
-        Assert.Equal("kitchen/bowl-small", Drawn());
+        game.Host.Frame();
+        Assert.True(shadow.Enabled);
 
         game.Host.Press(shelf);
         game.Host.Wait(0.1f);
-        Assert.Equal("kitchen/bowl-small-lifted", Drawn());
+        Assert.False(shadow.Enabled);
         var away = overThePot ? new Vector2(S.PotAt.X, S.PotAt.Y + 0.2f) : new Vector2(-2.5f, -3f);
         game.Host.MoveAlong(shelf, away, 0.4f);
-        Assert.Equal("kitchen/bowl-small-lifted", Drawn());
+        Assert.False(shadow.Enabled);
         game.Host.Release();
 
         bool poured = false;
@@ -215,12 +217,15 @@ public class Level17EdgeTests
         {
             poured |= bowl.skeletonAnim.Tracks.OnTrack(0)?.Animation.Name == "Pour";
             bool home = !bowl.isCorrectPos && !bowl.isMoveNotCorrectPosition;
-            if (!home) Assert.Equal("kitchen/bowl-small-lifted", Drawn());
+            // Down on the shelf again, it has its shadow back as it slides the last bit home, before the flight is
+            // marked done.
+            bool onTheShelf = MathF.Abs(shelf.Y - bowl.Node.WorldPosition.Y) < 0.01f;
+            if (!home && !onTheShelf) Assert.False(shadow.Enabled);
             return home;
         }, 4f));
         Assert.Equal(overThePot, poured);
         game.Host.Frame();
-        Assert.Equal("kitchen/bowl-small", Drawn());
+        Assert.True(shadow.Enabled);
         Assert.True(Vector2.Distance(shelf, new Vector2(bowl.Node.WorldPosition.X, bowl.Node.WorldPosition.Y)) < 0.05f);
     }
 }

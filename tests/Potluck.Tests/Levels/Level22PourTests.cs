@@ -66,14 +66,15 @@ public class Level22PourTests
         var scenes = new[] { director.trnScene1, director.trnScene2, director.trnScene3, director.trnScene4, director.trnScene5, director.trnScene6 };
         game.ShowOnly(director.trnScene5, scenes);
         var bowl = game.Runtime.FindAll<BatGiaVi>(true).Single(b => b.Node.Name == "BatNuocMam");
-        var picture = bowl.skeletonAnim!.Skeleton.FindPart("Bowl")!;
-        var stream = bowl.skeletonAnim.Skeleton.FindPart("Stream")!;
+        var shadow = bowl.Node.Get<RestingShadow>()!.shadow!;
+        var stream = bowl.skeletonAnim!.Skeleton.FindPart("Stream")!;
         var home = new Vector2(S.SauceSeasoningAt[1].X, S.SauceSeasoningAt[1].Y);
-        Assert.Equal("kitchen/bowl-small", picture.Sprite!.Name);
+        game.Host.Frame();
+        Assert.True(shadow.Enabled);
 
         game.Host.Press(home);
         game.Host.MoveAlong(home, new Vector2(S.SauceAt.X, S.SauceAt.Y), 0.4f);
-        Assert.Equal("kitchen/bowl-small-lifted", picture.Sprite!.Name);
+        Assert.False(shadow.Enabled);
         game.Host.Release();
         var sauce = director.batNuocCham!.skeletonAnim!;
         Assert.True(game.Host.WaitUntil(() => sauce.Tracks.OnTrack(1)?.Animation.Name == "themNuocMam", 2f));
@@ -81,10 +82,10 @@ public class Level22PourTests
         float foot = bowl.skeletonAnim.WorldMatrixOf(stream).Translation.Y - stream.Scale.Y * stream.Sprite!.WorldSize.Y;
         Assert.True(stream.Alpha > 0.9f, "the sauce took the fish sauce before it ran");
         Assert.InRange(foot, S.SauceAt.Y + S.SauceMouth.Y - 0.1f, S.SauceAt.Y + S.SauceMouth.Y + 0.1f);
-        Assert.Equal("kitchen/bowl-small-lifted", picture.Sprite!.Name);
+        Assert.False(shadow.Enabled);
         Assert.True(game.Host.WaitUntil(() => director.numberGiaViScene5 == 1, 2f));
         Assert.True(game.Host.WaitUntil(() => !bowl.isCorrectPos && !bowl.isMoveNotCorrectPosition, 3f));
         game.Host.Frame();
-        Assert.Equal("kitchen/bowl-small", picture.Sprite!.Name);
+        Assert.True(shadow.Enabled);
     }
 }

@@ -6,9 +6,10 @@ namespace Potluck;
 /// <summary>
 /// The shadow a carried thing casts on the worktop, drawn apart from its picture so that it shows only while the
 /// thing stands at its home height under its home parent: lifted, carried, tipped or flying home it casts none
-/// there. A scene sliding the thing in along the worktop keeps its shadow with it.
+/// there. A scene sliding the thing in along the worktop keeps its shadow with it. The shadow is settled after
+/// the frame's moves and tweens, so it agrees with where the thing is drawn on that frame.
 /// </summary>
-public sealed class RestingShadow : Component
+public sealed class RestingShadow : Component, IAnimated
 {
     /// <summary>How far from its home height the thing may stand and still count as standing there.</summary>
     const float OnTheWorktop = 0.01f;
@@ -32,11 +33,18 @@ public sealed class RestingShadow : Component
         return resting;
     }
 
+    /// <summary>
+    /// The shadow of a small bowl (drawn itself as "kitchen/bowl-small-lifted", without one) under
+    /// <paramref name="bowl"/>, for a bowl drawn at <paramref name="scale"/>.
+    /// </summary>
+    public static RestingShadow UnderSmallBowl(IngredientDrag bowl, Runtime runtime, float scale = 1f) =>
+        Under(bowl, runtime.Resources.LoadSprite("kitchen/bowl-small-shadow"), scale);
+
     /// <summary>Whether the thing stands at home: not held, under its home parent and at its home height.</summary>
     public bool Resting => item != null && !item.isDragging && item.Node.Parent == item.parrentCache &&
         MathF.Abs(item.Node.LocalPosition.Y - item.oldPos.Y) < OnTheWorktop;
 
-    protected override void OnFrame()
+    void IAnimated.Animate()
     {
         if (shadow != null) shadow.Enabled = Resting;
     }

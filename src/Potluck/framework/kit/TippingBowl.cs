@@ -6,8 +6,9 @@ namespace Potluck;
 /// <summary>
 /// A small bowl lifted over a vessel and tipped over its left lip to pour (<see cref="Pour"/>): the bowl and what
 /// lies in it turn as one; what runs or falls out of it hangs from the lip, grows down into the vessel and runs
-/// dry, with the event "Appear" as it lands; then the bowl rights itself, empty. While it is up it is drawn
-/// without the shadow it casts on the worktop, and it stands again with its shadow once it is back.
+/// dry, with the event "Appear" as it lands; then the bowl rights itself, empty. The bowl is drawn without the shadow
+/// it casts on the worktop: its item lays that apart (<see cref="RestingShadow.UnderSmallBowl"/>), so nothing up in
+/// the air shows one.
 /// Each level gives what its bowl holds, its size and the pace of its pour.
 /// </summary>
 public sealed class TippingBowl
@@ -54,20 +55,18 @@ public sealed class TippingBowl
     public SkeletonBlueprint Build(Runtime runtime)
     {
         var art = runtime.Resources;
-        var standing = art.LoadSprite("kitchen/bowl-small");
-        var lifted = art.LoadSprite("kitchen/bowl-small-lifted");
+        var bowl = art.LoadSprite("kitchen/bowl-small-lifted");
         var lipTipped = PourStream.Lip(Lip, Tilt);
         var builder = new SkeletonBuilder(Name);
         var stream = Stream == null ? null : art.LoadSprite(Stream);
         if (stream != null)
             builder.Part("Stream", stream, position: lipTipped, scale: new Vector2(StreamWidth, 0), color: LevelSkeletons.Hidden);
         builder.Part("Tilt", null)
-            .Part("Bowl", standing, parent: "Tilt", scale: new Vector2(Scale))
+            .Part("Bowl", bowl, parent: "Tilt", scale: new Vector2(Scale))
             .Part("Content", art.LoadSprite(Content), parent: "Tilt", position: ContentAt, scale: ContentScale);
         return builder.Animation(Pour, Seconds, a =>
         {
             a.Part("Tilt", k => k.Rotation(0, 0).Rotation(Tipped, Tilt).Rotation(Righting, Tilt).Rotation(Seconds, 0))
-                .Part("Bowl", k => k.Sprite(0, lifted).Sprite(Seconds, standing))
                 .Part("Content", k => k.Alpha(0, 1).Alpha(Tipped + 0.1f, 1).Alpha(Righting - 0.15f, 0).Alpha(Seconds, 0))
                 .Event(Tipped + RunOut, "Appear");
             if (stream == null) return;

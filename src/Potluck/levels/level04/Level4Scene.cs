@@ -229,6 +229,7 @@ public static class Level4Scene
 
         var water = art.Item<BatNuoc>(root, "BatNuoc", BatNuocAt, ID.Lv4_BatNuoc, 25, new Vector2(1.4f, 1f));
         water.skeletonAnim = LevelBuild.SkeletonOn(water.Node, Level4Skeletons.PouringBowl(runtime, "WaterBowl", "food/water-surface", "food/stream-water"));
+        RestingShadow.UnderSmallBowl(water, runtime);
         water.pourPosition = NoiAt + new Vector3(0.7f, 1.7f, 0);
         water.pourSound = director.clips.water;
 
@@ -290,6 +291,7 @@ public static class Level4Scene
 
         var oil = art.Item<BatDau>(root, "BatDau", BatDauAt, ID.Lv4_Dau, 25, new Vector2(1.4f, 1f));
         oil.skeletonAnim = LevelBuild.SkeletonOn(oil.Node, Level4Skeletons.PouringBowl(runtime, "OilBowl", "food/oil-surface", "food/stream-oil"));
+        RestingShadow.UnderSmallBowl(oil, runtime);
         oil.pourPosition = BatTronAt + new Vector3(0.9f, 1.6f, 0);
         oil.pourSound = GameSounds.Get(runtime, "pour");
 

@@ -204,6 +204,7 @@ public static class Level13Scene
         var bowl = Item<BatGiaVi>(root, "Bat" + id, at, id, 20, Box(new Vector2(1.6f, 1.2f)));
         var blueprint = Level13Skeletons.SmallBowl(root.Scene!.Runtime, content, contentAt, contentScale, stream);
         bowl.skeletonAnim = SkeletonOn(new Node("Bowl", bowl.Node), blueprint, 0);
+        RestingShadow.UnderSmallBowl(bowl, root.Scene.Runtime, Level13Skeletons.SmallBowlScale);
         bowl.pourPosition = pourAt;
     }
 

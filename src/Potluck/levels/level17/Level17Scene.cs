@@ -142,6 +142,7 @@ public static class Level17Scene
             float fall = (PourAt.Y - PotAt.Y - PotMouth.Y) / BowlScale;
             bowl.skeletonAnim = Skeleton(bowl.Node, "Skeleton", Level17Skeletons.Bowl(runtime, sprite, tint,
                 new Vector2(scale, scale * (sprite.EndsWith("-surface") ? 0.5f : 1f)), fall, stream, pieces), Vector3.Zero, 0);
+            RestingShadow.UnderSmallBowl(bowl, runtime);
             bowl.posInNoi = PourAt;
             bowl.audioSource = bowl.Node.Add<AudioSource>();
         }

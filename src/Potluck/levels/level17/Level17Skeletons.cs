@@ -63,7 +63,7 @@ public static class Level17Skeletons
     /// A small bowl with its ingredient; "Pour" tips it over the pot and back. While it is tipped its water runs
     /// from its lip as the <paramref name="stream"/> or, with none, what it holds tumbles from the lip, as
     /// <paramref name="pieces"/> smaller pieces or, for one, itself whole; either way down to <paramref name="fall"/>
-    /// below the bowl's centre. Off the shelf it wears the lifted skin, the bowl without its shadow.
+    /// below the bowl's centre. The bowl is drawn without its shadow, which its item lays on the shelf apart.
     /// </summary>
     public static SkeletonBlueprint Bowl(Runtime runtime, string sprite, string tint, Vector2 scale, float fall, string? stream, int pieces = 3)
     {
@@ -71,9 +71,8 @@ public static class Level17Skeletons
         var content = art.LoadSprite(sprite);
         var lip = PourStream.Lip(BowlLip, BowlTilt);
         var builder = new SkeletonBuilder("Bat")
-            .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
-            .Part("Content", content, parent: "Bowl", position: new Vector2(0, 0.18f), scale: scale, color: Tint(tint, 1f))
-            .Skin(LiftedSkin.Name, ("Bowl", art.LoadSprite("kitchen/bowl-small-lifted")));
+            .Part("Bowl", art.LoadSprite("kitchen/bowl-small-lifted"))
+            .Part("Content", content, parent: "Bowl", position: new Vector2(0, 0.18f), scale: scale, color: Tint(tint, 1f));
         if (stream != null)
         {
             var streamSprite = art.LoadSprite(stream);

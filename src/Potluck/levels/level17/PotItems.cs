@@ -184,18 +184,12 @@ public sealed class NutBatTatBep : PanStoveKnob<Chao>
     protected override void TurnedOffForGood() => ControlTween.THIS?.CompleteScene1();
 }
 
-/// <summary>A bowl of one ingredient that pours into the pot and rests at home used up; off the shelf it casts no shadow.</summary>
+/// <summary>A bowl of one ingredient that pours into the pot and rests at home used up.</summary>
 public sealed class BatNguyenLieu : PourContainer
 {
     public BatNguyenLieu() => Pour_Out = "Pour";
 
     public Vector3 posInNoi { get => pourPosition; set => pourPosition = value; }
-
-    public override void OnUpdate()
-    {
-        base.OnUpdate();
-        LiftedSkin.Follow(this, skeletonAnim);
-    }
 }
 
 /// <summary>

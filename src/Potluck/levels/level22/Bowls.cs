@@ -184,12 +184,6 @@ public abstract class SeasoningPour : PourContainer
         colliderOffInFlight = false;
     }
 
-    public override void OnUpdate()
-    {
-        base.OnUpdate();
-        LiftedSkin.Follow(this, skeletonAnim);
-    }
-
     /// <summary>The world position it pours from.</summary>
     public Vector3 posInBat { get => pourPosition; set => pourPosition = value; }
 

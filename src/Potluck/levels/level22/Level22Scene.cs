@@ -384,6 +384,7 @@ public static class Level22Scene
             var (name, bowlful, spill, value) = FillingSeasonings[i];
             var plate = Item<DiaGiaVi>(sub2, name, SeasoningPlateAt[i], value, 30, Box(new Vector2(1.4f, 1f)));
             plate.skeletonAnim = SkeletonOn(plate.Node, Level22Skeletons.PourBowl(runtime, bowlful, spill, PourOverBowl.Y - BowlMouth.Y));
+            RestingShadow.UnderSmallBowl(plate, runtime);
             plate.Pour_Out = "Pour_Out";
             plate.posInBat = BowlAt + PourOverBowl;
         }
@@ -523,6 +524,7 @@ public static class Level22Scene
             var (name, bowlful, spill, value) = SauceSeasonings[i];
             var bowl = Item<BatGiaVi>(seasonings, name, SauceSeasoningAt[i], ID.Lv22_BatGiaVi, 30, Box(new Vector2(1.4f, 1f)));
             bowl.skeletonAnim = SkeletonOn(bowl.Node, Level22Skeletons.PourBowl(runtime, bowlful, spill, PourOverSauce.Y - SauceMouth.Y));
+            RestingShadow.UnderSmallBowl(bowl, runtime);
             bowl.Pour_Out = "Pour_Out";
             bowl.posInBat = SauceAt + PourOverSauce;
             bowl.idComplete = value;

@@ -188,8 +188,8 @@ public static class Level22Skeletons
     /// <summary>
     /// A seasoning bowl: "Pour_Out" tips it over the lip, and while it is over, what it holds leaves the lip
     /// (<paramref name="spill"/>) and lands <paramref name="fall"/> below the bowl's centre, with the event
-    /// "Appear" as it lands; the bowlful empties and the bowl rights itself. Off the worktop it wears the lifted
-    /// skin, the bowl without its shadow.
+    /// "Appear" as it lands; the bowlful empties and the bowl rights itself. The bowl is drawn without its shadow,
+    /// which its item lays on the worktop apart.
     /// </summary>
     public static SkeletonBlueprint PourBowl(Runtime runtime, string bowlful, Spill spill, float fall)
     {
@@ -198,9 +198,8 @@ public static class Level22Skeletons
         var spilt = art.LoadSprite(spill.Sprite);
         // A bowlful is drawn in the bowl's own box, so it lies in the bowl's mouth at the bowl's place.
         var builder = new SkeletonBuilder("PourBowl")
-            .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
-            .Part("Content", art.LoadSprite(bowlful), parent: "Bowl")
-            .Skin(LiftedSkin.Name, ("Bowl", art.LoadSprite("kitchen/bowl-small-lifted")));
+            .Part("Bowl", art.LoadSprite("kitchen/bowl-small-lifted"))
+            .Part("Content", art.LoadSprite(bowlful), parent: "Bowl");
         void Tip(AnimationBuilder a) => a
             .Part("Bowl", k => k.Rotation(0, 0).Rotation(Tipped, PourTilt).Rotation(Righting, PourTilt).Rotation(PourTime, 0))
             .Part("Content", k => k.Alpha(0, 1).Alpha(Tipped, 1).Alpha(Righting, 0));

@@ -179,6 +179,7 @@ public static class Level23Scene
     {
         var bowl = Item<BatNguyenLieu>(parent, name, at, id, 30, Box(new Vector2(1.5f, 1.1f)));
         bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, Level23Skeletons.PouringBowl(runtime, name, content, contentScale, stream));
+        RestingShadow.UnderSmallBowl(bowl, runtime);
         bowl.posInNoi = PourAt;
         bowl.pourSound = id == ID.Lv23_BatDauAn ? GameSounds.Get(runtime, "pour") : sounds.drop;
     }
