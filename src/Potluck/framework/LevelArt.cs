@@ -38,6 +38,11 @@ public sealed class LevelArt
         return flame;
     }
 
+    /// <summary>Where a pan stove's knob sits on its front, over the right-hand knob drawn there, from the stove's place.</summary>
+    public static readonly Vector3 KnobOnPanStove = new(1.35f, 0.05f, 0);
+    /// <summary>The scale that draws a knob the size of the one on a pan stove's front.</summary>
+    public const float PanStoveFrontKnobScale = 1f;
+
     /// <summary>
     /// The stove a pan kitchen's pan stands on, with the knob that lights the stove's flame; the level hands the
     /// knob its pan, and may size the knob and its press area to sit on the stove's front.

@@ -26,11 +26,9 @@ public static class Level10Scene
     public const float SpoonScale = 0.75f;
     // Scene 3: the pan on the stove, what goes in above and below, the two tools at the bottom.
     public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), ClockAt = new(-2.95f, -0.03f, 0);
-    /// <summary>The knob on the stove's front, over the right one drawn there, from the stove's place.</summary>
-    public static readonly Vector3 KnobOnStove = new(1.35f, 0.05f, 0);
-    public static Vector3 KnobAt => BepAt + KnobOnStove;
+    public static Vector3 KnobAt => BepAt + LevelArt.KnobOnPanStove;
     /// <summary>The knob's press area stays below the pan's rim, where pieces are dropped and the spoon stirs.</summary>
-    public const float KnobScale = 1f, KnobRadius = 0.35f;
+    public const float KnobRadius = 0.35f;
     public static readonly Vector3 BinhNuocAt = new(-2.6f, 3.5f, 0), BatDauAn2At = new(-0.9f, 3.5f, 0), KhoaiTaySongAt = new(0.8f, 3.5f, 0), BatKhoaiChinAt = new(2.5f, 3.5f, 0);
     public static readonly Vector3 ToiThaiAt = new(-2.7f, -2.6f, 0), CaChuaThaiAt = new(-1.35f, -2.6f, 0), ThitBoThaiAt = new(0, -2.6f, 0),
         CanTayThaiAt = new(1.35f, -2.6f, 0), HanhTayThaiAt = new(2.7f, -2.6f, 0);
@@ -263,7 +261,7 @@ public static class Level10Scene
     static void BuildStewPan(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt, KnobScale, KnobRadius);
+        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt, LevelArt.PanStoveFrontKnobScale, KnobRadius);
 
         var pan = art.Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv10_Chao, 5, Vector2.One);
         LevelBuild.Outline(pan).SetPaths(LevelBuild.Box(new Vector2(3f, 1.6f), new Vector2(0, 1.1f)));
