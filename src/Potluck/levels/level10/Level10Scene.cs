@@ -29,6 +29,8 @@ public static class Level10Scene
     public static Vector3 KnobAt => BepAt + LevelArt.KnobOnPanStove;
     /// <summary>The knob's press area stays below the pan's rim, where pieces are dropped and the spoon stirs.</summary>
     public const float KnobRadius = 0.35f;
+    /// <summary>Where the water bottle pours from and where the water in the pan lies, both from the pan.</summary>
+    public static readonly Vector3 BottlePours = new(0.9f, 2.6f, 0), WaterSurface = new(0, 1.2f, 0);
     public static readonly Vector3 BinhNuocAt = new(-2.6f, 3.5f, 0), BatDauAn2At = new(-0.9f, 3.5f, 0), KhoaiTaySongAt = new(0.8f, 3.5f, 0), BatKhoaiChinAt = new(2.5f, 3.5f, 0);
     public static readonly Vector3 ToiThaiAt = new(-2.7f, -2.6f, 0), CaChuaThaiAt = new(-1.35f, -2.6f, 0), ThitBoThaiAt = new(0, -2.6f, 0),
         CanTayThaiAt = new(1.35f, -2.6f, 0), HanhTayThaiAt = new(2.7f, -2.6f, 0);
@@ -89,7 +91,8 @@ public static class Level10Scene
 
     static void BuildBoard(Node root, ControlTween director, LevelArt art)
     {
-        var board = art.Fixed<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv10_Thot, 2, new Vector2(4.2f, 2.6f));
+        // The board sorts under the knife, which cuts at sorting order 1.
+        var board = art.Fixed<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv10_Thot, 0, new Vector2(4.2f, 2.6f));
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.4f);
         director.trnThot1 = board.Node;
         var boardCollider = LevelBuild.Outline(board);
@@ -275,8 +278,8 @@ public static class Level10Scene
         pan.nutBatTatBep = knob;
 
         var bottle = art.Item<BinhNuoc>(root, "BinhNuoc", BinhNuocAt, ID.Lv10_BinhNuoc, 30, new Vector2(1f, 1.3f));
-        bottle.skeletonAnim = LevelBuild.SkeletonOn(bottle.Node, Level10Skeletons.WaterBottle(runtime));
-        bottle.pourPosition = ChaoAt + new Vector3(0.9f, 2.6f, 0);
+        bottle.pourPosition = ChaoAt + BottlePours;
+        bottle.skeletonAnim = LevelBuild.SkeletonOn(bottle.Node, Level10Skeletons.WaterBottle(runtime, BottlePours.Y - WaterSurface.Y));
 
         var oil = art.Fixed<BatDauAn>(root, "BatDauAn", BatDauAn2At, ID.Lv10_BatDauAn, 10, new Vector2(1.5f, 1f));
         art.Picture(oil.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 1f);
