@@ -43,6 +43,8 @@ public static class Level20Scene
     public static readonly Vector3 OvenAt = new(0, 1.4f, 0), FilledMouldAt = new(-1.3f, -2.7f, 0);
     public static readonly Vector3 Knob1At = new(-1.2f, -0.25f, 0), Knob2At = new(-0.3f, -0.25f, 0), PowerAt = new(1.0f, -0.25f, 0);
     public static readonly Vector3 MouldInOven = new(0, -0.45f, 0);
+    /// <summary>The kitchen timer stands on the worktop beside the oven's foot, local to the oven, and leaves with it.</summary>
+    public static readonly Vector3 TimerBesideOven = new(2.6f, -3.07f, 0);
     public static readonly Vector3 StandAt = new(1.3f, -2.6f, 0), KnifeAt = new(2.5f, -4.8f, 0);
     public static readonly Vector3 BoardAt = new(1.3f, -3.5f, 0), ChocolateBagAt = new(2.3f, -2.5f, 0), StrawberriesAt = new(0.9f, -4.6f, 0);
     public static readonly Vector3 WhiteBagAt = new(2.3f, -2.6f, 0), FruitAt = new(-1.9f, -3.9f, 0), TagAt = new(1.0f, -4.3f, 0);
@@ -298,7 +300,7 @@ public static class Level20Scene
         door.objOpen.SetActive(false);
         oven.door = door;
         oven.parSmoke = Smoke(oven.Node, new Vector3(0, 0.6f, 0));
-        var timer = CookClock(oven.Node, oven.Node, new Vector3(1.9f, 1.4f, 0), Level20Skeletons.Timer(runtime), 20);
+        var timer = CookClock(oven.Node, oven.Node, TimerBesideOven, LevelSkeletons.Clock(runtime, 2f, ClockLook.KitchenTimer), 20);
         timer.timeScale = 0.5f;
         oven.timer = timer;
         director.trnBepNuong = oven.Node;
