@@ -135,7 +135,7 @@ public static class Level10Scene
         var tomatoBowl = Bowl(root, art, "BatCaChua", BatCaChuaAt + new Vector3(-SceneSlide.SceneWidth, 0, 0));
         director.trnBat1 = tomatoBowl.Node;
         Ingredient<CaChua>(tomatoBowl, art, "CaChua", ID.Lv10_CaChua, "food/tomato", Color.White, 1.3f,
-            Row(art, "food/tomato-half", 5, 0.28f), boardCollider);
+            Row(art, "food/tomato-diced", 1, 0.38f), boardCollider);
 
         var garlicBowl = Bowl(root, art, "BatToi", BatToiAt + new Vector3(-SceneSlide.SceneWidth, 0, 0));
         director.trnBat2 = garlicBowl.Node;
