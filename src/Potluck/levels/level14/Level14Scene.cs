@@ -193,6 +193,8 @@ public static class Level14Scene
         Scaled(Picture(root, "Stove", art("kitchen/stove"), ChaoAt + StoveUnderPan, 1), StoveScale);
         var flame = new Node("Flame", root) { LocalPosition = ChaoAt + new Vector3(0, -0.45f, 0) };
         Scaled(Picture(flame, "Picture", art("kitchen/flame"), Vector3.Zero, 2), 1.6f);
+        // The knob's lit look lies over it while the flame burns.
+        Scaled(Picture(flame, "KnobOn", art("kitchen/stove-knob-on"), KnobAt - flame.LocalPosition, 4), KnobScale);
         flame.SetActive(false);
 
         var pan = Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv14_Chao, 5, Box(new Vector2(2.6f, 1.2f)));
