@@ -203,11 +203,7 @@ public class Level10EdgeTests
     {
         using var game = Opened();
         Only(game, Director.trnScene3);
-        var knob = Live<Knob>(game);
-        game.Host.Tap(new Vector2(x, y));
-        Assert.False(knob.objOn!.ActiveSelf);
-        game.Host.Tap(Flat(S.KnobAt));
-        Assert.True(knob.objOn.ActiveSelf);
+        StoveKnobPress.MissesThenLights(game, new Vector2(x, y), Flat(S.KnobAt), Live<Knob>(game).objOn!);
     }
 
     [Theory]

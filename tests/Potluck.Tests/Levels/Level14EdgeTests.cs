@@ -202,11 +202,7 @@ public class Level14EdgeTests
     {
         using var game = Opened();
         Only(game, Director.trnScene2!);
-        var knob = Director.nutBatTatBep!;
-        game.Host.Tap(new Vector2(x, y));
-        Assert.False(knob.objOn!.ActiveSelf);
-        game.Host.Tap(Flat(S.KnobAt));
-        Assert.True(knob.objOn.ActiveSelf);
+        StoveKnobPress.MissesThenLights(game, new Vector2(x, y), Flat(S.KnobAt), Director.nutBatTatBep!.objOn!);
     }
 
     [Fact]

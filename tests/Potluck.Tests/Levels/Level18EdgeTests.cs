@@ -59,11 +59,7 @@ public class Level18EdgeTests
     public void A_press_on_the_pot_leaves_the_stove_off_and_the_knob_lights_it(float x, float y)
     {
         using var game = OpenSyrupScene();
-        var knob = Pot(game).nutBatTatBep!;
-        game.Host.Tap(new Vector2(x, y));
-        Assert.False(knob.objOn!.ActiveSelf);
-        game.Host.Tap(KnobAt);
-        Assert.True(knob.objOn.ActiveSelf);
+        StoveKnobPress.MissesThenLights(game, new Vector2(x, y), KnobAt, Pot(game).nutBatTatBep!.objOn!);
     }
 
     [Fact]

@@ -371,11 +371,7 @@ public class Level19EdgeTests
     {
         using var game = Opened();
         Only(game, Director.trnScene3);
-        var knob = game.Runtime.Find<Knob>()!;
-        game.Host.Tap(new Vector2(x, y));
-        Assert.False(knob.objOn!.ActiveSelf);
-        game.Host.Tap(Flat(S.KnobAt));
-        Assert.True(knob.objOn.ActiveSelf);
+        StoveKnobPress.MissesThenLights(game, new Vector2(x, y), Flat(S.KnobAt), game.Runtime.Find<Knob>()!.objOn!);
     }
 
     [Fact]
