@@ -33,6 +33,8 @@ public static class Level18Scene
     /// <summary>The fruit skewers on the tray, lying, from the bottom up.</summary>
     public static readonly Vector3[] SkewerOnTray = { new(0, 0.3f, 0), new(0, 0.9f, 0), new(0, 1.5f, 0) };
     public static readonly Vector3[] SkewerOnPlate = { new(0, 0.5f, 0), new(0, 0.1f, 0), new(0, -0.3f, 0) };
+    /// <summary>The syrup's clock stands on the worktop left of the stove rather than on the wall, local to the pot.</summary>
+    public static readonly Vector3 SyrupClockFromPot = new(-2.55f, -1.35f, 0);
     /// <summary>A dipped skewer's place in the pot, local to the pot.</summary>
     public static readonly Vector3 SkewerInPot = new(0.85f, 0.9f, 0);
     public static readonly Vector3 Lying = new(0, 0, 90);
@@ -122,7 +124,7 @@ public static class Level18Scene
         pot.heatSource = pot.audioSource;
         pot.emojiWhenHot = false;
         pot.parSmoke = Steam(pot.Node);
-        var syrupClock = Clock(pot.Node, new Vector3(-1.55f, 1.1f, 0), SyrupSeconds, runtime);
+        var syrupClock = Clock(pot.Node, SyrupClockFromPot, SyrupSeconds, runtime);
         var syrupTimer = pot.Node.Add<CookTimer>();
         syrupTimer.skeletonTime = syrupClock;
         syrupTimer.audioSourceTime = syrupClock.Node.Add<AudioSource>();
