@@ -38,14 +38,22 @@ public sealed class LevelArt
         return flame;
     }
 
+    /// <summary>Where a pan stove's knob sits on its front, over the right-hand knob drawn there, from the stove's place.</summary>
+    public static readonly Vector3 KnobOnPanStove = new(1.35f, 0.05f, 0);
+    /// <summary>The scale that draws a knob the size of the one on a pan stove's front.</summary>
+    public const float PanStoveFrontKnobScale = 1f;
+
     /// <summary>
-    /// The stove a pan kitchen's pan stands on, with the knob that lights the stove's flame; the level hands the
-    /// knob its pan, and may size the knob and its press area to sit on the stove's front.
+    /// The stove a pan kitchen's pan stands on, with the knob that lights the stove's flame and shows lit with it;
+    /// the level hands the knob its pan, and may size the knob and its press area to sit on the stove's front.
     /// </summary>
     public T PanStove<T>(Node parent, Vector3 stoveAt, Vector3 knobAt, float knobScale = 1.2f, float knobRadius = 0.45f)
         where T : PanStoveKnob, new()
     {
-        var flame = Stove(parent, stoveAt, 1, 1.35f);
+        const float stoveScale = 1.35f;
+        var flame = Stove(parent, stoveAt, 1, stoveScale);
+        // The knob's lit look lies over it while the flame burns, in the flame's scaled space.
+        Picture(flame, "KnobOn", "kitchen/stove-knob-on", (knobAt - stoveAt) / stoveScale, 11, knobScale / stoveScale);
         var knob = Knob<T>(parent, knobAt, knobScale, knobRadius, 10, 5);
         knob.objOn = flame;
         return knob;

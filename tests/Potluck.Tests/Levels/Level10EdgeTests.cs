@@ -71,6 +71,18 @@ public class Level10EdgeTests
     }
 
     [Fact]
+    public void The_knife_cutting_on_the_board_is_drawn_over_the_board_and_what_lies_on_it()
+    {
+        using var game = Opened();
+        var knife = Live<Dao>(game);
+        Carry(game, Flat(S.BatCaChuaAt + S.InBowl), Board);
+        game.Host.Wait(0.5f);
+        Carry(game, Flat(S.DaoAt) + new Vector2(0.18f, 0.6f), Board + new Vector2(0.18f, 0.6f));
+        Assert.True(game.Host.WaitUntil(() => Live<CaChua>(game).indexNumberCutting == 1, 2f));
+        Assert.True(knife.Node.Get<SortingGroup>()!.SortingOrder > Director.trnThot1!.Get<SortingGroup>()!.SortingOrder);
+    }
+
+    [Fact]
     public void Ten_cuts_each_by_a_tap_move_the_mask_nine_steps_and_leave_the_cut_ingredient_ready_for_its_bowl()
     {
         using var game = Opened();
@@ -191,11 +203,7 @@ public class Level10EdgeTests
     {
         using var game = Opened();
         Only(game, Director.trnScene3);
-        var knob = Live<Knob>(game);
-        game.Host.Tap(new Vector2(x, y));
-        Assert.False(knob.objOn!.ActiveSelf);
-        game.Host.Tap(Flat(S.KnobAt));
-        Assert.True(knob.objOn.ActiveSelf);
+        StoveKnobPress.MissesThenLights(game, new Vector2(x, y), Flat(S.KnobAt), Live<Knob>(game).objOn!);
     }
 
     [Theory]

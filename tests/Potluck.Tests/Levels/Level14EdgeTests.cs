@@ -189,6 +189,22 @@ public class Level14EdgeTests
         game.Host.Frames(2);
     }
 
+    /// <summary>
+    /// The knob sits on the stove's front right under the pan: presses where the pan is taken, where the vegetables
+    /// lie in it and on its rim and handle just above the knob leave the flame off; a press on the knob lights it.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 2.2f)]
+    [InlineData(0.7f, 2.35f)]
+    [InlineData(0.95f, 2.2f)]
+    [InlineData(1.3f, 2.2f)]
+    public void A_press_on_the_pan_leaves_the_stove_off_and_the_knob_lights_it(float x, float y)
+    {
+        using var game = Opened();
+        Only(game, Director.trnScene2!);
+        StoveKnobPress.MissesThenLights(game, new Vector2(x, y), Flat(S.KnobAt), Director.nutBatTatBep!.objOn!);
+    }
+
     [Fact]
     public void A_vegetable_in_the_pan_ends_fried_with_its_raw_picture_gone()
     {

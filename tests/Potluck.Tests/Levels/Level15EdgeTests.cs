@@ -155,6 +155,22 @@ public class Level15EdgeTests
         Assert.Equal(3, Director.indexGiaViScene3);
     }
 
+    /// <summary>
+    /// The knob sits on the stove's front right under the pan: presses where the bowls pour, where the spoon stirs
+    /// and on the pan's rim just above the knob leave the flame off; a press on the knob lights it.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.3f, -0.45f)]
+    [InlineData(-0.3f, -0.05f)]
+    [InlineData(0.95f, -0.55f)]
+    [InlineData(1.05f, -0.68f)]
+    public void A_press_on_the_pan_leaves_the_stove_off_and_the_knob_lights_it(float x, float y)
+    {
+        using var game = Opened();
+        Only(game, Director.trnScene2);
+        StoveKnobPress.MissesThenLights(game, new Vector2(x, y), Flat(S.KnobAt), Live<Knob>(game).objOn!);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

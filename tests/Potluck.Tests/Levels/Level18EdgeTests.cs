@@ -47,6 +47,21 @@ public class Level18EdgeTests
         Assert.False(pot.nutBatTatBep!.circleCollider!.Enabled);
     }
 
+    /// <summary>
+    /// The knob sits on the stove's front right under the pot: presses where the sugar and water go in, where a
+    /// skewer dips and on the pot's foot just above the knob leave the flame off; a press on the knob lights it.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 1.75f)]
+    [InlineData(0f, 2.15f)]
+    [InlineData(0.9f, 1f)]
+    [InlineData(1f, 0.8f)]
+    public void A_press_on_the_pot_leaves_the_stove_off_and_the_knob_lights_it(float x, float y)
+    {
+        using var game = OpenSyrupScene();
+        StoveKnobPress.MissesThenLights(game, new Vector2(x, y), KnobAt, Pot(game).nutBatTatBep!.objOn!);
+    }
+
     [Fact]
     public void Turning_the_knob_off_before_the_sugar_only_puts_the_stove_out()
     {

@@ -358,6 +358,22 @@ public class Level19EdgeTests
         Assert.True(Pan.isBepBat);
     }
 
+    /// <summary>
+    /// The knob sits on the stove's front right under the pan: presses in the pan's well, where the spoon is taken in
+    /// the pan and on the pan's rim just above the knob leave the flame off; a press on the knob lights it.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.3f, -0.8f)]
+    [InlineData(-0.3f, -0.7f)]
+    [InlineData(0.9f, -0.8f)]
+    [InlineData(1f, -0.95f)]
+    public void A_press_on_the_pan_leaves_the_stove_off_and_the_knob_lights_it(float x, float y)
+    {
+        using var game = Opened();
+        Only(game, Director.trnScene3);
+        StoveKnobPress.MissesThenLights(game, new Vector2(x, y), Flat(S.KnobAt), game.Runtime.Find<Knob>()!.objOn!);
+    }
+
     [Fact]
     public void The_stove_turned_on_and_off_before_the_oil_changes_nothing_and_the_oil_then_waits()
     {

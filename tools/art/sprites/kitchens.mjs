@@ -1,6 +1,6 @@
 // The kitchens' own ingredients, vessels and effects in the states a level shows them: cut, fried, boiled,
 // squeezed from a bottle, and the soft puffs of smoke and steam.
-import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, random } from '../lib/svg.mjs';
+import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, random, group } from '../lib/svg.mjs';
 
 /** A ring of onion: a pale flesh band with a thin skin line, raw or fried golden. */
 const onionRing = (fried) =>
@@ -205,7 +205,22 @@ export default function kitchens({ sprite }) {
   sprite('food/chili-powder', 160, 110, heap(160, 110, 41, 30, 10, '#c0281c', '#e85a3a', null, 5));
   sprite('food/chili-flakes', 160, 110, heap(160, 110, 42, 22, 12, '#e8553a', '#ffd0a0', '#8a1a10', 2));
   sprite('food/pork-sliced', 160, 110, heap(160, 110, 43, 9, 30, '#f4a6a0', '#fff0e8', '#b0605a', 4));
-  sprite('food/kimchi-cut', 160, 110, heap(160, 110, 44, 11, 26, '#e8603a', '#ffe2b0', '#a8301c', 10));
+  // Cut kimchi: bite-size pieces of the cabbage, pale ribs coated in chili paste, each with its green leaf edge.
+  sprite('food/kimchi-cut', 160, 110, (() => {
+    const rng = random(44);
+    let out = shadow(80, 100, 66, 8);
+    const spots = [[68, 32], [100, 30], [52, 50], [86, 52], [116, 48], [38, 70], [70, 76], [102, 72], [128, 68]];
+    for (const [x, y] of spots) {
+      const w = 30 + rng() * 6, h = 22 + rng() * 5, turn = (rng() - 0.5) * 70;
+      let piece = path(`M${-w / 2},${-h / 2 + 3} Q0,${-h / 2 - 3} ${w / 2},${-h / 2 + 2} L${w / 2 - 2},${h / 2} Q0,${h / 2 + 3} ${-w / 2 + 2},${h / 2 - 1} Z`,
+        lg(['#fff4d2', '#f1d79a'], 0, 0, 1, 0), INK, 3);
+      piece += path(`M${w / 2 - 7},${-h / 2 + 1} Q${w / 2 + 3},${-h / 2 + 6} ${w / 2},${h / 2 - 2} L${w / 2 - 8},${h / 2 - 1} Z`, '#a5c84e', INK, 2);
+      piece += path(`M${-w / 2 + 3},-2 Q0,-7 ${w / 2 - 7},0`, 'none', '#dc3b22', 7, ' opacity="0.85"');
+      piece += circ(-w / 4, h / 4, 2, '#9e1c12', null, 0) + circ(w / 6, -h / 4, 1.8, '#9e1c12', null, 0);
+      out += group(piece, `translate(${x} ${y}) rotate(${turn.toFixed(1)})`);
+    }
+    return out;
+  })());
   sprite('food/scallion-sliced', 160, 110, heap(160, 110, 45, 14, 16, '#7fc65a', '#e8f7d0', '#3f7a22', 8));
   sprite('food/chili-rings', 160, 110, (() => {
     const rng = random(46);

@@ -26,11 +26,11 @@ public static class Level10Scene
     public const float SpoonScale = 0.75f;
     // Scene 3: the pan on the stove, what goes in above and below, the two tools at the bottom.
     public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), ClockAt = new(-2.95f, -0.03f, 0);
-    /// <summary>The knob on the stove's front, over the right one drawn there, from the stove's place.</summary>
-    public static readonly Vector3 KnobOnStove = new(1.35f, 0.05f, 0);
-    public static Vector3 KnobAt => BepAt + KnobOnStove;
+    public static Vector3 KnobAt => BepAt + LevelArt.KnobOnPanStove;
     /// <summary>The knob's press area stays below the pan's rim, where pieces are dropped and the spoon stirs.</summary>
-    public const float KnobScale = 1f, KnobRadius = 0.35f;
+    public const float KnobRadius = 0.35f;
+    /// <summary>Where the water bottle pours from and where the water in the pan lies, both from the pan.</summary>
+    public static readonly Vector3 BottlePours = new(0.9f, 2.6f, 0), WaterSurface = new(0, 1.2f, 0);
     public static readonly Vector3 BinhNuocAt = new(-2.6f, 3.5f, 0), BatDauAn2At = new(-0.9f, 3.5f, 0), KhoaiTaySongAt = new(0.8f, 3.5f, 0), BatKhoaiChinAt = new(2.5f, 3.5f, 0);
     public static readonly Vector3 ToiThaiAt = new(-2.7f, -2.6f, 0), CaChuaThaiAt = new(-1.35f, -2.6f, 0), ThitBoThaiAt = new(0, -2.6f, 0),
         CanTayThaiAt = new(1.35f, -2.6f, 0), HanhTayThaiAt = new(2.7f, -2.6f, 0);
@@ -91,7 +91,8 @@ public static class Level10Scene
 
     static void BuildBoard(Node root, ControlTween director, LevelArt art)
     {
-        var board = art.Fixed<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv10_Thot, 2, new Vector2(4.2f, 2.6f));
+        // The board sorts under the knife, which cuts at sorting order 1.
+        var board = art.Fixed<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv10_Thot, 0, new Vector2(4.2f, 2.6f));
         art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.4f);
         director.trnThot1 = board.Node;
         var boardCollider = LevelBuild.Outline(board);
@@ -134,7 +135,7 @@ public static class Level10Scene
         var tomatoBowl = Bowl(root, art, "BatCaChua", BatCaChuaAt + new Vector3(-SceneSlide.SceneWidth, 0, 0));
         director.trnBat1 = tomatoBowl.Node;
         Ingredient<CaChua>(tomatoBowl, art, "CaChua", ID.Lv10_CaChua, "food/tomato", Color.White, 1.3f,
-            Row(art, "food/tomato-half", 5, 0.28f), boardCollider);
+            Row(art, "food/tomato-diced", 1, 0.38f), boardCollider);
 
         var garlicBowl = Bowl(root, art, "BatToi", BatToiAt + new Vector3(-SceneSlide.SceneWidth, 0, 0));
         director.trnBat2 = garlicBowl.Node;
@@ -263,7 +264,7 @@ public static class Level10Scene
     static void BuildStewPan(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt, KnobScale, KnobRadius);
+        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt, LevelArt.PanStoveFrontKnobScale, KnobRadius);
 
         var pan = art.Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv10_Chao, 5, Vector2.One);
         LevelBuild.Outline(pan).SetPaths(LevelBuild.Box(new Vector2(3f, 1.6f), new Vector2(0, 1.1f)));
@@ -277,8 +278,8 @@ public static class Level10Scene
         pan.nutBatTatBep = knob;
 
         var bottle = art.Item<BinhNuoc>(root, "BinhNuoc", BinhNuocAt, ID.Lv10_BinhNuoc, 30, new Vector2(1f, 1.3f));
-        bottle.skeletonAnim = LevelBuild.SkeletonOn(bottle.Node, Level10Skeletons.WaterBottle(runtime));
-        bottle.pourPosition = ChaoAt + new Vector3(0.9f, 2.6f, 0);
+        bottle.pourPosition = ChaoAt + BottlePours;
+        bottle.skeletonAnim = LevelBuild.SkeletonOn(bottle.Node, Level10Skeletons.WaterBottle(runtime, BottlePours.Y - WaterSurface.Y));
 
         var oil = art.Fixed<BatDauAn>(root, "BatDauAn", BatDauAn2At, ID.Lv10_BatDauAn, 10, new Vector2(1.5f, 1f));
         art.Picture(oil.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 1f);

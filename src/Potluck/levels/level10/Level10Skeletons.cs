@@ -52,16 +52,32 @@ public static class Level10Skeletons
                 .Event(0.6f, "HatTieuXuatHien"))
             .Build();
 
-    /// <summary>"Pour_Out": the bottle tips over the pan and a stream of water runs from it.</summary>
-    public static SkeletonBlueprint WaterBottle(Runtime runtime) =>
-        new SkeletonBuilder("BinhNuoc")
-            .Part("Bottle", runtime.Resources.LoadSprite("food/water-bottle"), scale: new Vector2(0.75f))
-            .Part("Stream", runtime.Resources.LoadSprite("ui/progress-fill"), position: new Vector2(-0.7f, -0.9f), rotation: 90f,
-                scale: new Vector2(0.25f, 0.12f), color: Tint("#7cc4ef"))
+    /// <summary>The water bottle's mouth in its upright picture, from the picture's centre, before scaling.</summary>
+    public static readonly Vector2 BottleMouth = new(0, 0.74f);
+    public const float BottleScale = 0.75f, BottleTilt = 110f;
+
+    /// <summary>
+    /// "Pour_Out": the bottle tips over the pan and holds while a stream of water runs out of its lip, down to
+    /// <paramref name="fall"/> below the bottle's centre, and back; it rights itself empty. The stream shows only
+    /// while the bottle is tipped.
+    /// </summary>
+    public static SkeletonBlueprint WaterBottle(Runtime runtime, float fall)
+    {
+        var art = runtime.Resources;
+        var full = art.LoadSprite("food/water-bottle");
+        var stream = art.LoadSprite("food/stream-water");
+        var lip = PourStream.Lip(BottleMouth * BottleScale, BottleTilt);
+        float reach = PourStream.Reach(lip, fall, stream);
+        return new SkeletonBuilder("BinhNuoc")
+            .Part("Stream", stream, position: lip, scale: new Vector2(0.8f, 0), color: Tint("#ffffff", 0))
+            .Part("Bottle", full, scale: new Vector2(BottleScale))
             .Animation("Pour_Out", 1.6f, a => a
-                .Part("Bottle", k => k.Rotation(0, 0).Rotation(0.3f, 110f).Rotation(1.3f, 110f).Rotation(1.6f, 0))
-                .Part("Stream", k => k.Color(0, Tint("#7cc4ef", 0)).Color(0.3f, Tint("#7cc4ef", 0)).Color(0.4f, Tint("#7cc4ef", 0.9f)).Color(1.2f, Tint("#7cc4ef", 0.9f)).Color(1.3f, Tint("#7cc4ef", 0))))
+                .Part("Bottle", k => k.Rotation(0, 0).Rotation(0.3f, BottleTilt).Rotation(1.3f, BottleTilt).Rotation(1.6f, 0)
+                    .Sprite(0, full).Sprite(1.3f, art.LoadSprite("food/water-bottle-empty")))
+                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.35f, 1).Alpha(1.2f, 1).Alpha(1.25f, 0)
+                    .Scale(0, 0.8f, 0f).Scale(0.3f, 0.8f, 0f).Scale(0.6f, 0.8f, reach, Interpolation.EaseIn).Scale(1.0f, 0.8f, reach).Scale(1.25f, 0.8f, 0f)))
             .Build();
+    }
 
     /// <summary>The contents of the pan, each with its tint, in the order they come in.</summary>
     static readonly VesselContents PanContents = new(
@@ -70,8 +86,8 @@ public static class Level10Skeletons
         ("Sauce", "food/sauce-layer-red", "#ffffff", new(0, 0.05f), new(0.78f, 0.27f)),
         ("Garlic0", "food/garlic-minced", "#ffffff", new(-0.5f, 0.15f), new(0.3f, 0.3f)),
         ("Garlic1", "food/garlic-minced", "#ffffff", new(0.45f, -0.05f), new(0.3f, 0.3f)),
-        ("Tomato0", "food/tomato-half", "#ffffff", new(-0.35f, -0.1f), new(0.32f, 0.32f)),
-        ("Tomato1", "food/tomato-half", "#ffffff", new(0.3f, 0.2f), new(0.32f, 0.32f)),
+        ("Tomato0", "food/tomato-diced", "#ffffff", new(-0.35f, -0.1f), new(0.4f, 0.4f)),
+        ("Tomato1", "food/tomato-diced", "#ffffff", new(0.3f, 0.2f), new(0.4f, 0.4f)),
         ("Beef0", "food/beef-cubes", "#ffffff", new(-0.1f, 0.1f), new(0.4f, 0.4f)),
         ("Beef1", "food/beef-cubes", "#ffffff", new(0.55f, 0.05f), new(0.4f, 0.4f)),
         ("Beef2", "food/beef-cubes", "#ffffff", new(-0.6f, -0.05f), new(0.4f, 0.4f)),

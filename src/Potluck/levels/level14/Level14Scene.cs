@@ -19,7 +19,12 @@ public static class Level14Scene
     /// <summary>The plate's place once the board has moved aside, and the board's.</summary>
     public static readonly Vector3 DiaBackAt = new(1.7f, -1.69f, 0), ThotAsideAt = new(-1.4f, 0.6f, 0);
     // Scene 2.
-    public static readonly Vector3 ChaoAt = new(0, 2.2f, 0), KnobAt = new(2.7f, 0.9f, 0), TimerAt = new(2.8f, 2.5f, 0);
+    public static readonly Vector3 ChaoAt = new(0, 2.2f, 0), TimerAt = new(2.8f, 2.5f, 0);
+    /// <summary>The stove stands under its pan; its knob covers the right-hand knob drawn on its front.</summary>
+    public static readonly Vector3 StoveUnderPan = new(0, -0.4f, 0), KnobOnStove = new(1.3f, 0.05f, 0);
+    public static Vector3 KnobAt => ChaoAt + StoveUnderPan + KnobOnStove;
+    /// <summary>The knob is drawn the size of the one on the front; its press area stays off the pan above it.</summary>
+    const float StoveScale = 1.3f, KnobScale = 0.95f, KnobRadius = 0.3f;
     public static readonly Vector3 CucBoAt = new(-1.2f, 4.3f, 0), LoSotAt = new(0.2f, 4.3f, 0), Thit2At = new(1.9f, 4.3f, 0);
     public static readonly Vector3[] RauAt = { new(-2.8f, 0.9f, 0), new(-2.8f, -0.4f, 0), new(-2.8f, -1.7f, 0) };
     public static readonly Vector3 Thot2At = new(0.6f, -2.0f, 0), KhayAt = new(-1.9f, -4.8f, 0), Dao1At = new(1.5f, -4.8f, 0);
@@ -185,9 +190,11 @@ public static class Level14Scene
     static void BuildFrying(Node root, ControlTween director, Func<string, Sprite?> art)
     {
         var runtime = root.Scene!.Runtime;
-        Scaled(Picture(root, "Stove", art("kitchen/stove"), ChaoAt + new Vector3(0, -0.4f, 0), 1), 1.3f);
+        Scaled(Picture(root, "Stove", art("kitchen/stove"), ChaoAt + StoveUnderPan, 1), StoveScale);
         var flame = new Node("Flame", root) { LocalPosition = ChaoAt + new Vector3(0, -0.45f, 0) };
         Scaled(Picture(flame, "Picture", art("kitchen/flame"), Vector3.Zero, 2), 1.6f);
+        // The knob's lit look lies over it while the flame burns.
+        Scaled(Picture(flame, "KnobOn", art("kitchen/stove-knob-on"), KnobAt - flame.LocalPosition, 4), KnobScale);
         flame.SetActive(false);
 
         var pan = Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv14_Chao, 5, Box(new Vector2(2.6f, 1.2f)));
@@ -197,7 +204,7 @@ public static class Level14Scene
         pan.audioSource.Loop = true;
         director.chao = pan;
 
-        var knob = new LevelArt(runtime).Knob<NutBatTatBep>(root, KnobAt, 1.6f, 0.55f, 3, 0);
+        var knob = new LevelArt(runtime).Knob<NutBatTatBep>(root, KnobAt, KnobScale, KnobRadius, 3, 0);
         knob.circleCollider = knob.Get<DiscCollider>();
         knob.objOn = flame;
         knob.chao = pan;

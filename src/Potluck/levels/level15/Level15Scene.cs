@@ -12,16 +12,20 @@ namespace Potluck.Level15;
 /// </summary>
 public static class Level15Scene
 {
-    // Scene 1: the board in the middle, the pork plate and the garlic bowl above, the kimchi and vegetable plates and the knife below.
+    // Scene 1: the board in the middle, the pork and garlic bowls on the shelf above, the kimchi and vegetable plates and the knife below.
     public static readonly Vector3 ThotAt = new(0, 0.3f, 0), OnBoard = new(0, 0.1f, 0);
     public static readonly Vector3 DiaThitAt = new(-2.2f, 3.4f, 0), BatToiAt = new(2.2f, 3.4f, 0);
     public static readonly Vector3 DiaKimChiAt = new(-2.3f, -3.1f, 0), DiaRauAt = new(0.3f, -3.1f, 0), DaoAt = new(2.5f, -4.4f, 0);
     public static readonly Vector3 OnPlate = new(0, 0.15f, 0), OtOnPlate = new(-0.5f, 0.15f, 0), HanhOnPlate = new(0.5f, 0.15f, 0);
     public const float KnifeScale = 0.6f;
-    // Scene 2: the pan on the stove; four bowls above, two more and the clock below them, the broth and the cut pieces below the pan.
-    public static readonly Vector3 BepAt = new(0, -1.0f, 0), ChaoAt = new(-0.3f, -1.55f, 0), KnobAt = new(1.35f, -0.95f, 0), ClockAt = new(2.3f, 2.2f, 0);
+    // Scene 2: the pan on the stove; four bowls on the shelf, two more and the timer on the worktop behind the stove, the
+    // broth and the cut pieces before it.
+    public static readonly Vector3 BepAt = new(0, -1.0f, 0), ChaoAt = new(-0.3f, -1.55f, 0), ClockAt = new(2.6f, 0.85f, 0);
+    public static Vector3 KnobAt => BepAt + LevelArt.KnobOnPanStove;
+    /// <summary>The knob's press area stays below the pan's rim, where the bowls pour and the spoon stirs.</summary>
+    public const float KnobRadius = 0.35f;
     public static readonly Vector3 DauAnAt = new(-2.7f, 3.7f, 0), BatToi2At = new(-0.9f, 3.7f, 0), DuongAt = new(0.9f, 3.7f, 0), NuocTuongAt = new(2.7f, 3.7f, 0);
-    public static readonly Vector3 OtBotAt = new(-2.7f, 2.3f, 0), OtBotMinAt = new(-1.0f, 2.3f, 0);
+    public static readonly Vector3 OtBotAt = new(-2.6f, 1.1f, 0), OtBotMinAt = new(-1.0f, 1.1f, 0);
     public static readonly Vector3 NuocCaComAt = new(-2.7f, -2.9f, 0), ThitThaiAt = new(-0.9f, -2.9f, 0), KimChiThaiAt = new(0.8f, -2.9f, 0);
     public static readonly Vector3 ThiaAt = new(1.6f, -4.5f, 0);
     public const float SpoonScale = 0.75f;
@@ -29,8 +33,8 @@ public static class Level15Scene
     public static readonly Vector3 PourOffset = new(0.9f, 2.4f, 0);
     /// <summary>The middle of the pan's contents, relative to the pan.</summary>
     public static readonly Vector3 PanTop = new(0, 1.1f, 0);
-    // Scene 3: the plate with the cut chili and leek above the pan, the serving ladle on the counter below.
-    public static readonly Vector3 Dia3At = new(1.6f, 3.3f, 0), OtThaiOnDia = new(-0.5f, 0.15f, 0), HanhThaiOnDia = new(0.5f, 0.15f, 0);
+    // Scene 3: the plate with the cut chili and leek on the worktop behind the pan, the serving ladle before it.
+    public static readonly Vector3 Dia3At = new(1.6f, 1.15f, 0), OtThaiOnDia = new(-0.5f, 0.15f, 0), HanhThaiOnDia = new(0.5f, 0.15f, 0);
     public static readonly Vector3 Thia3At = new(-1.6f, -3.6f, 0);
 
     /// <summary>Seconds of a clock run.</summary>
@@ -133,7 +137,7 @@ public static class Level15Scene
         knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
         director.trnDao = knife.Node;
 
-        var porkPlate = Plate(root, art, "DiaThit", DiaThitAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv15_Dia, "kitchen/plate", false);
+        var porkPlate = Plate(root, art, "DiaThit", DiaThitAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv15_Dia, "food/bowl-empty", false);
         director.trnDiaThit = porkPlate.Node;
         var garlicBowl = Plate(root, art, "BatToi", BatToiAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_Dia, "food/bowl-empty", false);
         director.trnBatToi = garlicBowl.Node;
@@ -171,12 +175,14 @@ public static class Level15Scene
         var item = Item<T>(plate.Node, name, at, id, 20, Box(new Vector2(1.1f, 1f)));
         item.sprNormal = art.Picture(item.Node, "Whole", sprite, Vector3.Zero, 0, scale);
         float span = item.offsetMask.X * item.Cuts;
+        // The pieces lie where the whole one lay, so that on its plate the cut ingredient stays on the plate.
+        float spread = MathF.Min(span, item.sprNormal.Sprite!.WorldSize.X * scale);
         var cutLook = new Node("Cut", item.Node);
         item.sprCut = cutLook.Add<SpriteRenderer>();
         int pieces = Math.Min(item.Cuts, 6);
         for (int i = 0; i < pieces; i++)
         {
-            var p = art.Picture(cutLook, "Piece" + i, cutSprite, new Vector3(-span / 2 + span * (i + 0.5f) / pieces, (i % 2) * 0.08f, 0), -1 + i % 2, cutScale);
+            var p = art.Picture(cutLook, "Piece" + i, cutSprite, new Vector3(-spread / 2 + spread * (i + 0.5f) / pieces, (i % 2) * 0.08f, 0), -1 + i % 2, cutScale);
             p.Node.LocalEuler = new Vector3(0, 0, i * 23f);
         }
         cutLook.SetActive(false);
@@ -193,7 +199,7 @@ public static class Level15Scene
     static void BuildPan(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt);
+        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt, LevelArt.PanStoveFrontKnobScale, KnobRadius);
 
         var pan = Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv15_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
         (pan.skeletonAnim, pan.scrub) = LevelBuild.ScrubbedSkeleton(pan.Node, Level15Skeletons.Pan(runtime), PanTop);
@@ -202,7 +208,7 @@ public static class Level15Scene
         pan.audioSource2 = pan.Node.Add<AudioSource>();
         pan.audioSource2.Clip = GameSounds.Get(runtime, "sizzle");
         pan.parSmoke = LevelBuild.Smoke(pan.Node, new Vector3(0, 1.5f, 0));
-        pan.skeletonTime = LevelBuild.CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, ClockSeconds), 60);
+        pan.skeletonTime = LevelBuild.CookClock(root, pan.Node, ClockAt, LevelSkeletons.Clock(runtime, ClockSeconds, ClockLook.KitchenTimer), 60);
         director.chao = pan;
 
         knob.chao = pan;
@@ -215,7 +221,6 @@ public static class Level15Scene
         Bowl(root, "BatOtBot", OtBotAt, ID.Lv15_BatOtBot, "food/chili-powder", "food/chili-powder-falling");
         Bowl(root, "BatOtBotMin", OtBotMinAt, ID.Lv15_BatOtBotMin, "food/chili-flakes", "food/chili-flakes-falling");
         Bowl(root, "BatNuocCaCom", NuocCaComAt, ID.Lv15_BatNuocCaCom, "food/fish-sauce-surface", "food/stream-fish-sauce");
-        art.Picture(root, "LowShelf", "kitchen/wall-shelf", new Vector3(-1.85f, OtBotAt.Y - 0.55f, 0), 0, 1f);
 
         Piece<ThitThai>(root, art, "ThitThai", ThitThaiAt, ID.Lv15_ThitDaThai, "food/pork-sliced");
         Piece<KimChiThai>(root, art, "KimChiThai", KimChiThaiAt, ID.Lv15_KimChiDaThai, "food/kimchi-cut");

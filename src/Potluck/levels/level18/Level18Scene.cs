@@ -21,7 +21,11 @@ public static class Level18Scene
     public static readonly Vector3[] FruitBowlAt = { new(-2.55f, -3.6f, 0), new(-0.85f, -3.6f, 0), new(0.85f, -3.6f, 0), new(2.55f, -3.6f, 0) };
     static readonly ID[] FruitIds = { ID.Lv18_DuaHau, ID.Lv18_VietQuat, ID.Lv18_Cam, ID.Lv18_Nho };
     // Scene 2
-    public static readonly Vector3 StoveAt = new(0, 0.4f, 0), PotOnStove = new(0, 1.35f, 0), KnobOnStove = new(1.95f, -0.15f, 0);
+    public static readonly Vector3 StoveAt = new(0, 0.4f, 0), PotOnStove = new(0, 1.35f, 0);
+    /// <summary>The knob covers the right-hand knob drawn on the stove's front.</summary>
+    public static readonly Vector3 KnobOnStove = new(1f, 0.04f, 0);
+    /// <summary>The knob is drawn the size of the one on the front; its press area stays below the pot.</summary>
+    const float KnobScale = 0.75f, KnobRadius = 0.25f;
     public static readonly Vector3 SugarAt = new(2.1f, 3.4f, 0), BottleAt = new(-2.1f, 3.4f, 0);
     public static readonly Vector3 SugarPours = new(1.15f, 3.2f, 0), BottlePours = new(-1.05f, 3.3f, 0);
     public static readonly Vector3 TrayAt = new(-1.55f, -3.9f, 0), PlateAt = new(1.75f, -3.5f, 0);
@@ -29,6 +33,8 @@ public static class Level18Scene
     /// <summary>The fruit skewers on the tray, lying, from the bottom up.</summary>
     public static readonly Vector3[] SkewerOnTray = { new(0, 0.3f, 0), new(0, 0.9f, 0), new(0, 1.5f, 0) };
     public static readonly Vector3[] SkewerOnPlate = { new(0, 0.5f, 0), new(0, 0.1f, 0), new(0, -0.3f, 0) };
+    /// <summary>The syrup's clock stands on the worktop left of the stove rather than on the wall, local to the pot.</summary>
+    public static readonly Vector3 SyrupClockFromPot = new(-2.55f, -1.35f, 0);
     /// <summary>A dipped skewer's place in the pot, local to the pot.</summary>
     public static readonly Vector3 SkewerInPot = new(0.85f, 0.9f, 0);
     public static readonly Vector3 Lying = new(0, 0, 90);
@@ -107,7 +113,7 @@ public static class Level18Scene
         director.trn2Bep = stove;
         Picture(stove, "Stove", art("kitchen/stove"), Vector3.Zero, 2);
         var flame = Picture(stove, "Flame", art("kitchen/stove-on"), Vector3.Zero, 3).Node;
-        Picture(flame, "KnobOn", art("kitchen/stove-knob-on"), KnobOnStove, 13).Node.LocalScale = new Vector3(0.9f);
+        Picture(flame, "KnobOn", art("kitchen/stove-knob-on"), KnobOnStove, 13).Node.LocalScale = new Vector3(KnobScale);
         flame.SetActive(false);
 
         var pot = Fixed<Chao>(stove, "Chao", PotOnStove, ID.Lv18_Noi, 10, Box(new Vector2(2.2f, 1.7f)));
@@ -118,7 +124,7 @@ public static class Level18Scene
         pot.heatSource = pot.audioSource;
         pot.emojiWhenHot = false;
         pot.parSmoke = Steam(pot.Node);
-        var syrupClock = Clock(pot.Node, new Vector3(-1.55f, 1.1f, 0), SyrupSeconds, runtime);
+        var syrupClock = Clock(pot.Node, SyrupClockFromPot, SyrupSeconds, runtime);
         var syrupTimer = pot.Node.Add<CookTimer>();
         syrupTimer.skeletonTime = syrupClock;
         syrupTimer.audioSourceTime = syrupClock.Node.Add<AudioSource>();
@@ -127,7 +133,7 @@ public static class Level18Scene
         syrupTimer.heatFadeIn = 0.5f;
         pot.syrupTimer = syrupTimer;
 
-        var knob = new LevelArt(runtime).Knob<NutBatTatBep>(stove, KnobOnStove, 0.9f, 0.45f, 12, 0, picture: "Knob");
+        var knob = new LevelArt(runtime).Knob<NutBatTatBep>(stove, KnobOnStove, KnobScale, KnobRadius, 12, 0, picture: "Knob");
         knob.objOn = flame;
         knob.vessel = pot;
         knob.circleCollider = knob.Get<DiscCollider>();

@@ -17,10 +17,11 @@ public static class Level19Scene
     const float Away = ControlTween.Slide;
     const float BoardAway = ControlTween.BoardSlide;
 
-    // Scene 1: the board in the middle, the bamboo tray above it, the knife below on the right.
-    public static readonly Vector3 ThotAt = new(0, 0.2f, 0);
-    public static readonly Vector3 DiaTreAt = new(0, 3.7f, 0);
-    public static readonly Vector3 DaoAt = new(2.6f, -3.4f, 0);
+    // Scene 1: the bamboo tray lying at the back of the worktop, the board before it, the knife below on the right.
+    // The board stands far enough forward that the knife's cutting outline stays clear of the tray's spices.
+    public static readonly Vector3 ThotAt = new(0, -2.45f, 0);
+    public static readonly Vector3 DiaTreAt = new(0, 0.85f, 0);
+    public static readonly Vector3 DaoAt = new(2.6f, -4.6f, 0);
     /// <summary>How far a spice reaches along x on the board: the knife's cuts span it.</summary>
     public const float SpiceSpan = 1.4f * GiaViThai.BoardScale;
     /// <summary>Where the knife's middle stands above the board while it cuts.</summary>
@@ -44,19 +45,22 @@ public static class Level19Scene
     };
 
     // Scene 2: the plate of shrimps where the tray was, the two bowls and the scissors below the board.
-    public static readonly Vector3 TomTrenDiaAt = new(0, 2.5f, 0);
-    public static readonly Vector3 KeoAt = new(0, -3.6f, 0);
-    public static readonly Vector3 BatDauTomAt = new(-2.1f, -3.3f, 0), BatTomLotAt = new(2.1f, -3.3f, 0);
+    public static readonly Vector3 TomTrenDiaAt = new(0, 0.85f, 0);
+    public static readonly Vector3 KeoAt = new(0, -5f, 0);
+    public static readonly Vector3 BatDauTomAt = new(-2.1f, -4.85f, 0), BatTomLotAt = new(2.1f, -4.85f, 0);
     /// <summary>The five shrimps on the board, in the board's space.</summary>
     public static readonly Vector3[] ShrimpOnBoard = { new(-1.6f, 0.3f, 0), new(-0.8f, -0.2f, 0), new(0, 0.3f, 0), new(0.8f, -0.2f, 0), new(1.6f, 0.3f, 0) };
     /// <summary>Where a shrimp's head and body fall, from the shrimp.</summary>
     public static readonly Vector3 HeadFromShrimp = new(-0.2f, 0.35f, 0), BodyFromShrimp = new(0.15f, -0.4f, 0);
 
-    // Scene 3: the pan on the stove in the middle, the knob on the right, the clock above it.
+    // Scene 3: the pan on the stove in the middle, the knob on the stove's front, the clock above it.
     public static readonly Vector3 BepAt = new(0, -1.4f, 0);
+    public static Vector3 KnobAt => BepAt + LevelArt.KnobOnPanStove;
+    /// <summary>The knob's press area stays below the pan's well, where everything is poured and the spoon stirs.</summary>
+    public const float KnobRadius = 0.35f;
     /// <summary>The pan's node; its well, where everything goes, is <see cref="PanWell"/> above it.</summary>
     public static readonly Vector3 ChaoAt = new(-0.3f, -2.4f, 0), PanWell = new(0, 1.6f, 0);
-    public static readonly Vector3 KnobAt = new(2.7f, -2.4f, 0), ClockAt = new(2.6f, 0.9f, 0);
+    public static readonly Vector3 ClockAt = new(2.6f, 0.9f, 0);
     public static readonly Vector3 ThiaAt = new(2.3f, -4.6f, 0);
     /// <summary>Where a container pours from, relative to the pan's well: its stream lands in the well.</summary>
     public static readonly Vector3 PourOffset = new(0.5f, 1.5f, 0);
@@ -254,7 +258,7 @@ public static class Level19Scene
     static void BuildPan(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt);
+        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt, LevelArt.PanStoveFrontKnobScale, KnobRadius);
 
         var pan = Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv19_Chao, 5, Box(new Vector2(3f, 1.5f), new Vector2(PanWell.X, PanWell.Y)));
         (pan.skeletonAnim, pan.scrub) = LevelBuild.ScrubbedSkeleton(pan.Node, Level19Skeletons.Pan(runtime), PanWell);

@@ -43,6 +43,8 @@ public static class Level20Scene
     public static readonly Vector3 OvenAt = new(0, 1.4f, 0), FilledMouldAt = new(-1.3f, -2.7f, 0);
     public static readonly Vector3 Knob1At = new(-1.2f, -0.25f, 0), Knob2At = new(-0.3f, -0.25f, 0), PowerAt = new(1.0f, -0.25f, 0);
     public static readonly Vector3 MouldInOven = new(0, -0.45f, 0);
+    /// <summary>The kitchen timer stands on the worktop beside the oven's foot, local to the oven, and leaves with it.</summary>
+    public static readonly Vector3 TimerBesideOven = new(2.6f, -3.07f, 0);
     public static readonly Vector3 StandAt = new(1.3f, -2.6f, 0), KnifeAt = new(2.5f, -4.8f, 0);
     public static readonly Vector3 BoardAt = new(1.3f, -3.5f, 0), ChocolateBagAt = new(2.3f, -2.5f, 0), StrawberriesAt = new(0.9f, -4.6f, 0);
     public static readonly Vector3 WhiteBagAt = new(2.3f, -2.6f, 0), FruitAt = new(-1.9f, -3.9f, 0), TagAt = new(1.0f, -4.3f, 0);
@@ -55,6 +57,9 @@ public static class Level20Scene
     public static readonly Vector3[] CreamPointsOnTop = { new(-0.65f, 0.28f, 0), new(-0.22f, 0.42f, 0), new(0.22f, 0.42f, 0), new(0.65f, 0.28f, 0) };
     /// <summary>The piping bags' nozzle, from the bag's centre.</summary>
     public static readonly Vector2 Nozzle = new(0, -0.95f);
+
+    /// <summary>The front room of the opening and the closing: its counter, and the cake standing on it at the end.</summary>
+    static readonly Vector3 CounterAt = new(0, -0.42f, 0), CakeOnCounter = new(0, 1.9f, 0);
 
     public static readonly Vector2[] BowlOutline = Oval(1.35f, 0.85f, 10, new Vector2(0, 0.1f));
     /// <summary>The bowl while the mixer works in it: its rim and the mixer standing up out of it.</summary>
@@ -298,7 +303,7 @@ public static class Level20Scene
         door.objOpen.SetActive(false);
         oven.door = door;
         oven.parSmoke = Smoke(oven.Node, new Vector3(0, 0.6f, 0));
-        var timer = CookClock(oven.Node, oven.Node, new Vector3(1.9f, 1.4f, 0), Level20Skeletons.Timer(runtime), 20);
+        var timer = CookClock(oven.Node, oven.Node, TimerBesideOven, LevelSkeletons.Clock(runtime, 2f, ClockLook.KitchenTimer), 20);
         timer.timeScale = 0.5f;
         oven.timer = timer;
         director.trnBepNuong = oven.Node;
@@ -485,8 +490,9 @@ public static class Level20Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        art.Picture(end, "Wall", "bg/wall", Vector3.Zero, 0);
-        art.Picture(end, "Cake", "recipe/birthday-cake", new Vector3(0, 0.4f, 0), 3, 2.2f);
+        art.Picture(end, "Room", "bg/kitchen-floor", Vector3.Zero, 0);
+        art.Picture(end, "Counter", "kitchen/counter-front", CounterAt, 1);
+        art.Picture(end, "Cake", "recipe/birthday-cake", CakeOnCounter, 3, 2.2f);
         var girl = SkeletonOn(new Node("GirlEnd", end) { LocalPosition = new Vector3(-2.0f, -2.9f, 0) }, Level20Skeletons.Cheering(scene.Runtime, "GirlEnd", "characters/customer"), 2);
         var boy = SkeletonOn(new Node("BoyEnd", end) { LocalPosition = new Vector3(2.0f, -2.9f, 0) }, Level20Skeletons.Cheering(scene.Runtime, "BoyEnd", "characters/chef"), 2);
         girl.Tracks.Play(0, "Lv20_End", true);
@@ -500,14 +506,16 @@ public static class Level20Scene
     {
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
-        art.Picture(opening, "Wall", "bg/wall", Vector3.Zero, 0);
-        var girl = new Node("GirlStart", opening) { LocalPosition = new Vector3(-4.5f, -2.2f, 0) };
-        director.skeletonGirlStart = SkeletonOn(girl, Level20Skeletons.GirlStart(scene.Runtime), 2);
-        director.skeletonGirlStart.Tracks.Play(0, "Lv20_Step1", true);
+        art.Picture(opening, "Room", "bg/kitchen-floor", Vector3.Zero, 0);
+        // The boy stands behind the counter; the girl walks on the floor before it.
         var boy = new Node("BoyStart", opening) { LocalPosition = new Vector3(-1.6f, 1.6f, 0) };
         director.skeletonBoyStart = SkeletonOn(boy, Level20Skeletons.BoyStart(scene.Runtime), 1);
         director.skeletonBoyStart.Tracks.Play(0, "Lv20_Step1", true);
-        var present = art.Picture(opening, "Bom", "ui/gift", new Vector3(0.4f, -3.3f, 0), 3, 1.3f);
+        art.Picture(opening, "Counter", "kitchen/counter-front", CounterAt, 2);
+        var girl = new Node("GirlStart", opening) { LocalPosition = new Vector3(-4.5f, -2.2f, 0) };
+        director.skeletonGirlStart = SkeletonOn(girl, Level20Skeletons.GirlStart(scene.Runtime), 3);
+        director.skeletonGirlStart.Tracks.Play(0, "Lv20_Step1", true);
+        var present = art.Picture(opening, "Bom", "ui/gift", new Vector3(0.4f, -3.3f, 0), 4, 1.3f);
         director.trnBom = present.Node;
         // The opening's own moves are the director's; the shared opening holds the first press and ends it.
         CutSceneOpening(scene, director, opening).stopsSounds = false;

@@ -5,8 +5,8 @@ namespace Potluck.Level20;
 
 /// <summary>
 /// The birthday cake level's skeletons, authored here: the girl and the boy of the opening and the closing, the
-/// batter bowl, a cracking egg, the pouring containers, both moulds, the cream bowl, a small cream bowl, the oven
-/// timer, the knife and a cream point.
+/// batter bowl, a cracking egg, the pouring containers, both moulds, the cream bowl, a small cream bowl, the knife
+/// and a cream point.
 /// </summary>
 public static class Level20Skeletons
 {
@@ -273,17 +273,6 @@ public static class Level20Skeletons
             .Skin("Socola", ("Cream", art.LoadSprite("food/cream-brown")))
             .Animation("step1", 0.4f, a => a.Part("Cream", k => k.Alpha(0, 1).Position(0, 0, 1f).Position(0.3f, 0, 0.35f, Interpolation.EaseIn).Scale(0.3f, 0.7f, 0.5f).Scale(0.4f, 0.6f)))
             .Animation("step2", 0.8f, a => a.Part("Cream", k => k.Alpha(0, 1).Rotation(0, 0).Rotation(0.2f, 12f).Rotation(0.4f, -12f).Rotation(0.6f, 8f).Rotation(0.8f, 0)))
-            .Build();
-    }
-
-    /// <summary>The bake timer: "Run" sweeps its hand once round in 2 s.</summary>
-    public static SkeletonBlueprint Timer(Runtime runtime)
-    {
-        var art = runtime.Resources;
-        return new SkeletonBuilder("Timer")
-            .Part("Face", art.LoadSprite("ui/clock"), scale: new Vector2(0.8f))
-            .Part("Hand", art.LoadSprite("tools/clock-hand"), parent: "Face", scale: new Vector2(0.5f))
-            .Animation("Run", 2f, a => a.Part("Hand", k => k.Rotation(0, 0).Rotation(2f, -360f)))
             .Build();
     }
 
