@@ -23,9 +23,8 @@ public static class PourStream
     /// The vertical scale of a stream picture, hung by its top from <paramref name="lip"/>, that ends
     /// <paramref name="fall"/> below the container's centre; none when the lip is already that low.
     /// </summary>
-    public static float Reach(Vector2 lip, float fall, Sprite? stream)
-    {
-        float height = stream?.WorldSize.Y ?? 1f;
-        return MathF.Max(0f, fall + lip.Y) / height;
-    }
+    public static float Reach(Vector2 lip, float fall, Sprite? stream) => Hanging(MathF.Max(0f, fall + lip.Y), stream);
+
+    /// <summary>The vertical scale of a stream picture that hangs <paramref name="fall"/> units down from its top.</summary>
+    public static float Hanging(float fall, Sprite? stream) => fall / (stream?.WorldSize.Y ?? 1f);
 }

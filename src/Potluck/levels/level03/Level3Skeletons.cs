@@ -171,9 +171,6 @@ public static class Level3Skeletons
             .Build();
     }
 
-    /// <summary>The world length of a stream picture at scale 1.</summary>
-    const float StreamLength = 300f / 150f;
-
     /// <summary>
     /// "Pour": a bowl or jar, shown <paramref name="tipped"/> (without the shadow it casts on the worktop) once it
     /// is up over what it pours into, tips over and its <paramref name="stream"/> runs from its
@@ -187,9 +184,10 @@ public static class Level3Skeletons
     {
         var art = runtime.Resources;
         var mouth = PourStream.Lip(lip, tilt);
-        float length = fall / StreamLength;
+        var streamPicture = art.LoadSprite(stream);
+        float length = PourStream.Hanging(fall, streamPicture);
         return new SkeletonBuilder("Pour")
-            .Part("Stream", art.LoadSprite(stream), position: mouth, scale: new Vector2(0.5f, 0), color: new Color(1, 1, 1, 0))
+            .Part("Stream", streamPicture, position: mouth, scale: new Vector2(0.5f, 0), color: new Color(1, 1, 1, 0))
             .Part("Container", art.LoadSprite(picture))
             .Animation("Pour", seconds, a => a
                 .Part("Container", k => k.Sprite(0, art.LoadSprite(tipped)).Sprite(seconds - 0.3f, art.LoadSprite(emptied))
