@@ -273,7 +273,7 @@ public static class Level6Scene
         var bottle = Item<BinhNuoc>(root, "BinhNuoc", BottleAt, ID.Lv6_BinhNuoc, 30, Box(new Vector2(1.1f, 1.6f)));
         bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/water-bottle-open"), art.Sprite("food/stream-water"),
             BottleMouth, 0.85f, -110f, 0.85f, emptied: art.Sprite("food/water-bottle-empty-open"),
-            cap: new Level6Skeletons.Cap(art.Sprite("food/water-bottle-cap"), BottleCap)), 0);
+            cap: new LevelSkeletons.Cap(art.Sprite("food/water-bottle-cap"), BottleCap)), 0);
         RestingShadow.Under(bottle, art.Sprite("food/bottle-shadow"), 0.85f);
         bottle.pourPosition = PotAt + BottlePourOffset;
         bottle.xoong = xoong;
@@ -383,7 +383,7 @@ public static class Level6Scene
 
         var wine = Item<Ruou>(root, "Ruou", WineAt, ID.Lv6_ChumRuou, 30, Box(new Vector2(1.2f, 1.3f)));
         wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/wine-jar-open"), art.Sprite("food/stream-rice-wine"),
-            WineLip, 0.75f, -110f, 0.55f, cap: new Level6Skeletons.Cap(art.Sprite("food/wine-jar-cover"), WineJarCover)), 0);
+            WineLip, 0.75f, -110f, 0.55f, cap: new LevelSkeletons.Cap(art.Sprite("food/wine-jar-cover"), WineJarCover)), 0);
         RestingShadow.Under(wine, art.Sprite("food/wine-jar-shadow"), 0.55f);
         wine.pourPosition = PotAt + WinePourOffset;
         var broth = Item<BatSotGa>(root, "BatSotGa", BrothAt, ID.Lv6_BatSotGa, 30, Box(new Vector2(1.4f, 1.0f)));

@@ -70,12 +70,6 @@ public static class Level6Skeletons
     /// <summary>The world length of a stream picture at scale 1.</summary>
     const float StreamLength = 300f / 150f;
 
-    /// <summary>How long a capped container takes to have its cap twisted off before it tips, within the same pour.</summary>
-    public const float CapOff = 0.3f;
-
-    /// <summary>A screw cap on a container's neck: its picture and its centre in the upright picture, before scaling.</summary>
-    public readonly record struct Cap(Sprite? Picture, Vector2 At);
-
     /// <summary>
     /// "Pour_Out": the container tips <paramref name="tilt"/> degrees over the pot, holds while its stream runs
     /// <paramref name="fall"/> units down from its <paramref name="lip"/> (the point of its upright picture, before
@@ -109,17 +103,6 @@ public static class Level6Skeletons
                     .Scale(0, 0.8f, 0f).Scale(open + 0.4f, 0.8f, 0f).Scale(open + 0.7f, 0.8f, length, Interpolation.EaseIn).Scale(1.2f, 0.8f, length));
             })
             .Build();
-    }
-
-    /// <summary>
-    /// The cap turns to and fro as it unscrews, rising off the thread, then is lifted up and away, turning over,
-    /// and is gone before the container tips.
-    /// </summary>
-    static void TwistOff(PartKeys k, Vector2 on)
-    {
-        k.Alpha(0, 1).Alpha(0.22f, 1).Alpha(CapOff, 0)
-            .Rotation(0, 0).Rotation(0.04f, -14).Rotation(0.08f, 10).Rotation(0.12f, -10).Rotation(0.16f, 0).Rotation(CapOff, -80, Interpolation.EaseIn)
-            .Position(0, on.X, on.Y).Position(0.16f, on.X, on.Y + 0.06f).Position(CapOff, on.X - 0.45f, on.Y + 0.4f, Interpolation.EaseOut);
     }
 
     /// <summary>"Idle": bubbles rising and bursting on the boiling water, looping.</summary>
