@@ -411,7 +411,9 @@ public static class Level6Scene
                 2 => Item<ThitBam>(root, name, at, id, 20, Box(new Vector2(1.0f, 0.9f))),
                 _ => Item<VunBotChienGion>(root, name, at, id, 20, Box(new Vector2(1.0f, 0.9f))),
             };
-            Picture(item.Node, "Picture", art.Sprite(sprite), Vector3.Zero, 0);
+            // Lifted off the worktop and carried to the pot, a heap leaves its shadow behind.
+            Picture(item.Node, "Picture", art.Sprite(sprite + "-lifted"), Vector3.Zero, 0);
+            RestingShadow.Under(item, art.Sprite("food/heap-shadow"), 1f);
             item.posInNoi = PotAt + new Vector3(0, 1.5f, 0);
         }
         root.SetActive(false);

@@ -130,17 +130,17 @@ public static class Level6Skeletons
     /// </summary>
     static readonly (string? Drop, Color Tint)[] sauceSteps =
     {
-        (null, Color.Hex("#6e6e6e")),                 // 1 soy sauce
-        (null, Color.Hex("#787878")),                 // 2 heat
-        ("food/onion-diced", Color.Hex("#828282")),   // 3 shallots
-        ("food/garlic-minced", Color.Hex("#8e8e8e")), // 4 ginger and garlic
-        ("food/pork-minced", Color.Hex("#999999")),   // 5 minced meat
-        ("food/sugar-heap", Color.Hex("#a4a4a4")),    // 6 sugar
-        ("food/miso-paste", Color.Hex("#b0b0b0")),    // 7 miso
-        (null, Color.Hex("#bcbcbc")),                 // 8 wine
-        ("food/salt-heap", Color.Hex("#c8c8c8")),     // 9 salt
-        ("food/tempura-flakes", Color.Hex("#dcdcdc")),// 10 crumbs
-        (null, Color.White),                          // 11 broth
+        (null, Color.Hex("#6e6e6e")),                          // 1 soy sauce
+        (null, Color.Hex("#787878")),                          // 2 heat
+        ("food/onion-diced-lifted", Color.Hex("#828282")),     // 3 shallots
+        ("food/garlic-minced-lifted", Color.Hex("#8e8e8e")),   // 4 ginger and garlic
+        ("food/pork-minced-lifted", Color.Hex("#999999")),     // 5 minced meat
+        ("food/sugar-heap", Color.Hex("#a4a4a4")),             // 6 sugar
+        ("food/miso-paste", Color.Hex("#b0b0b0")),             // 7 miso
+        (null, Color.Hex("#bcbcbc")),                          // 8 wine
+        ("food/salt-heap", Color.Hex("#c8c8c8")),              // 9 salt
+        ("food/tempura-flakes-lifted", Color.Hex("#dcdcdc")),  // 10 crumbs
+        (null, Color.White),                                   // 11 broth
     };
 
     /// <summary>
@@ -152,7 +152,7 @@ public static class Level6Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("SaucePot")
             .Part("Sauce", art.LoadSprite("food/ramen-sauce-surface"), position: new Vector2(0, 0.42f), scale: new Vector2(0.78f, 0.1f), color: new Color(1, 1, 1, 0))
-            .Part("Bits", art.LoadSprite("food/pork-minced"), position: new Vector2(0.25f, 0.44f), scale: new Vector2(0.3f, 0.12f), color: Hidden)
+            .Part("Bits", art.LoadSprite("food/pork-minced-lifted"), position: new Vector2(0.25f, 0.44f), scale: new Vector2(0.3f, 0.12f), color: Hidden)
             .Part("Drop", null, position: new Vector2(0, 1.6f), scale: new Vector2(0.45f), color: Hidden);
         for (int i = 0; i < sauceSteps.Length; i++)
         {
