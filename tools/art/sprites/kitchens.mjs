@@ -91,7 +91,41 @@ export const CARRIED_HEAPS = {
   'tempura-flakes': [56, 24, 13, '#f0c050', '#fff0b0', '#b8801e', 2],
   'garlic-minced': [31, 18, 16, '#fbf3d8', '#fffdf2', '#c9b98a', 5],
   'onion-diced': [32, 14, 20, '#f6e6f1', '#ffffff', '#b88bb3', 4],
+  'scallion-sliced': [45, 14, 16, '#7fc65a', '#e8f7d0', '#3f7a22', 8],
 };
+
+/** The floor shadow of a heap or a handful in its 160 x 110 box. */
+export const handfulShadow = () => shadow(80, 100, 64, 8);
+
+/** Sliced leek: pale rings with green edges; one not grounded is lifted and casts no shadow. */
+export function leekSlices({ grounded = true } = {}) {
+  const r = random(53);
+  let o = grounded ? handfulShadow() : '';
+  for (let i = 0; i < 9; i++) { const x = 30 + r() * 100, y = 40 + r() * 45; o += circ(x, y, 14, '#f4f7e8', '#6fa83a', 4) + circ(x, y, 6, '#d8f0a8', null, 0); }
+  return o;
+}
+
+/** A handful of bean sprouts, raw or blanched: their stem and head colours. */
+export const SPROUTS = { 'bean-sprouts': ['#fbfaf0', '#e0e680'], 'bean-sprouts-cooked': ['#f0e8b8', '#c8c860'] };
+
+export function sprouts(stem, head, { grounded = true } = {}) {
+  const r = random(54);
+  let o = grounded ? handfulShadow() : '';
+  for (let i = 0; i < 16; i++) { const x = 28 + r() * 104, y = 40 + r() * 46, a = r() * 2 - 1; o += path(`M${x},${y} q${10 * a},-10 ${24 * a},-4`, 'none', stem, 5) + ell(x, y, 5, 4, head, null, 0); }
+  return o;
+}
+
+/** A nest of noodles, raw and tight or cooked and loose: their colour, outline and looseness. */
+export const NOODLES = { 'noodles-raw': ['#f6e8b0', '#c9a24a', false], 'noodles-cooked': ['#ffe890', '#d9a830', true] };
+
+export function noodles(color, stroke, loose, { grounded = true } = {}) {
+  let o = grounded ? handfulShadow() : '';
+  for (let i = 0; i < 9; i++) {
+    const strand = `M${24 + i * 4},${84 - i * 3} C${40 + i * 2},${loose ? 20 : 40} ${100 - i * 2},${loose ? 100 : 30} ${136 - i * 4},${70 - i * 2}`;
+    o += path(strand, 'none', stroke, 8) + path(strand, 'none', color, 4);
+  }
+  return o;
+}
 
 export default function kitchens({ sprite }) {
   sprite('food/avocado-peeled', 140, 140, path('M70,14 C96,14 110,50 116,80 C122,112 98,130 70,130 C42,130 18,112 24,80 C30,50 44,14 70,14 Z', rg(['#f4f7b0', '#b8d65a'], 0.45, 0.55, 0.6), '#6b8a2a', 5) + shine(54, 50, 8, 16, 15));
@@ -130,13 +164,9 @@ export default function kitchens({ sprite }) {
   sprite('food/chashu-sliced', 140, 140, [[44, 60], [92, 56], [68, 96]].map(([x, y]) => chashuRound(x, y, 30)).join(''));
   sprite('food/leek', 140, 140, path('M30,112 L78,64', 'none', INK, 34) + path('M30,112 L78,64', 'none', '#f4f7e8', 26) +
     path('M78,64 L112,22 M78,64 L120,40', 'none', INK, 22) + path('M78,64 L112,22 M78,64 L120,40', 'none', '#5fae45', 14));
-  sprite('food/leek-sliced', 160, 110, (() => { const r = random(53); let o = shadow(80, 100, 64, 8); for (let i = 0; i < 9; i++) { const x = 30 + r() * 100, y = 40 + r() * 45; o += circ(x, y, 14, '#f4f7e8', '#6fa83a', 4) + circ(x, y, 6, '#d8f0a8', null, 0); } return o; })());
-  const sprouts = (stem, head) => (() => { const r = random(54); let o = shadow(80, 100, 64, 8); for (let i = 0; i < 16; i++) { const x = 28 + r() * 104, y = 40 + r() * 46, a = r() * 2 - 1; o += path(`M${x},${y} q${10 * a},-10 ${24 * a},-4`, 'none', stem, 5) + ell(x, y, 5, 4, head, null, 0); } return o; })();
-  sprite('food/bean-sprouts', 160, 110, sprouts('#fbfaf0', '#e0e680'));
-  sprite('food/bean-sprouts-cooked', 160, 110, sprouts('#f0e8b8', '#c8c860'));
-  const noodles = (color, stroke, loose) => (() => { let o = shadow(80, 100, 64, 8); for (let i = 0; i < 9; i++) o += path(`M${24 + i * 4},${84 - i * 3} C${40 + i * 2},${loose ? 20 : 40} ${100 - i * 2},${loose ? 100 : 30} ${136 - i * 4},${70 - i * 2}`, 'none', stroke, 8) + path(`M${24 + i * 4},${84 - i * 3} C${40 + i * 2},${loose ? 20 : 40} ${100 - i * 2},${loose ? 100 : 30} ${136 - i * 4},${70 - i * 2}`, 'none', color, 4); return o; })();
-  sprite('food/noodles-raw', 160, 110, noodles('#f6e8b0', '#c9a24a', false));
-  sprite('food/noodles-cooked', 160, 110, noodles('#ffe890', '#d9a830', true));
+  sprite('food/leek-sliced', 160, 110, leekSlices());
+  for (const [name, look] of Object.entries(SPROUTS)) sprite(`food/${name}`, 160, 110, sprouts(...look));
+  for (const [name, look] of Object.entries(NOODLES)) sprite(`food/${name}`, 160, 110, noodles(...look));
   sprite('food/pork-minced', 160, 110, heap(160, 110, ...CARRIED_HEAPS['pork-minced']));
   sprite('food/tempura-flakes', 160, 110, heap(160, 110, ...CARRIED_HEAPS['tempura-flakes']));
   sprite('kitchen/soil-heap', 240, 180, shadow(120, 166, 104, 10) +
@@ -232,7 +262,7 @@ export default function kitchens({ sprite }) {
     }
     return out;
   })());
-  sprite('food/scallion-sliced', 160, 110, heap(160, 110, 45, 14, 16, '#7fc65a', '#e8f7d0', '#3f7a22', 8));
+  sprite('food/scallion-sliced', 160, 110, heap(160, 110, ...CARRIED_HEAPS['scallion-sliced']));
   sprite('food/chili-rings', 160, 110, (() => {
     const rng = random(46);
     let out = shadow(80, 100, 64, 8);
