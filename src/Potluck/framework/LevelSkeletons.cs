@@ -39,6 +39,23 @@ public static class LevelSkeletons
     /// <summary>White with no alpha: a part that waits unseen until an animation fades it in.</summary>
     public static readonly Color Hidden = new(1, 1, 1, 0);
 
+    /// <summary>How long a capped container takes to have its cap twisted off before it tips, within the same pour.</summary>
+    public const float CapOff = 0.3f;
+
+    /// <summary>A screw cap or lid on a container's neck: its picture and its centre in the upright picture, before scaling.</summary>
+    public readonly record struct Cap(Sprite? Picture, Vector2 At);
+
+    /// <summary>
+    /// The cap turns to and fro as it unscrews, rising off the thread, then is lifted up and away, turning over,
+    /// and is gone before the container tips.
+    /// </summary>
+    public static void TwistOff(PartKeys k, Vector2 on)
+    {
+        k.Alpha(0, 1).Alpha(0.22f, 1).Alpha(CapOff, 0)
+            .Rotation(0, 0).Rotation(0.04f, -14).Rotation(0.08f, 10).Rotation(0.12f, -10).Rotation(0.16f, 0).Rotation(CapOff, -80, Interpolation.EaseIn)
+            .Position(0, on.X, on.Y).Position(0.16f, on.X, on.Y + 0.06f).Position(CapOff, on.X - 0.45f, on.Y + 0.4f, Interpolation.EaseOut);
+    }
+
     /// <summary>A catalogue colour with an alpha of its own, for parts that fade in and out.</summary>
     public static Color Tint(string hex, float alpha = 0f)
     {

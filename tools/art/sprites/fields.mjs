@@ -334,8 +334,8 @@ function spade(w, h) {
 
 
 
-/** A slice of fish cake: white with a scalloped edge and a pink spiral. */
-function fishCake(w, h) {
+/** A slice of fish cake: white with a scalloped edge and a pink spiral; one not grounded is lifted and casts no shadow. */
+export function fishCake(w, h, { grounded = true } = {}) {
   const c = w / 2;
   let edge = '';
   for (let i = 0; i <= 24; i++) {
@@ -343,7 +343,7 @@ function fishCake(w, h) {
     const r = w * (i % 2 ? 0.4 : 0.44);
     edge += `${i ? 'L' : 'M'}${(c + Math.cos(a) * r).toFixed(1)},${(c + Math.sin(a) * r).toFixed(1)} `;
   }
-  return shadow(c, h - 10, w * 0.36, 6) + path(edge + 'Z', rg(['#ffffff', '#efe8e4']), '#b9a9a4', 4) +
+  return (grounded ? shadow(c, h - 10, w * 0.36, 6) : '') + path(edge + 'Z', rg(['#ffffff', '#efe8e4']), '#b9a9a4', 4) +
     path(`M${c},${c} m-5,0 a5,5 0 1 1 10,0 a12,12 0 1 1 -24,0 a19,19 0 1 1 38,0 a26,26 0 1 1 -52,0`, 'none', '#ef7fa8', 7);
 }
 

@@ -47,9 +47,9 @@ const bun = (open) =>
       path('M60,30 Q150,18 240,30', 'none', '#fff', 8, ' opacity="0.45"');
 
 /** A small heap of cut pieces in a box of w x h: cubes, minced bits or short slices, each with its light face. */
-function heap(w, h, seed, count, size, fill, light, stroke, round = 4) {
+export function heap(w, h, seed, count, size, fill, light, stroke, round = 4, { grounded = true } = {}) {
   const rng = random(seed);
-  let out = shadow(w / 2, h - 10, w * 0.4, 8);
+  let out = grounded ? shadow(w / 2, h - 10, w * 0.4, 8) : '';
   for (let i = 0; i < count; i++) {
     const t = i / count;
     const x = w / 2 + (rng() - 0.5) * w * (0.75 - t * 0.35);
@@ -81,6 +81,51 @@ const sticks = (fill, light, stroke) =>
   [[-24, 8], [0, -6], [24, 6], [10, 20]].map(([dx, dy], i) =>
     rect(28 + dx + 24, 24 + dy - 6, 18, 84, 6, fill, stroke, 3, ` transform="rotate(${-30 + i * 8} 70 70)"`) +
     rect(31 + dx + 24, 28 + dy - 6, 6, 70, 3, light, null, 0, ` transform="rotate(${-30 + i * 8} 70 70)"`)).join('');
+
+/**
+ * The chopped and minced heaps that are carried to a pot: their seed, count, piece size, colours and corner
+ * rounding, drawn on the worktop here and lifted (without their shadow) where they are carried.
+ */
+export const CARRIED_HEAPS = {
+  'pork-minced': [55, 26, 12, '#e88878', '#f8b8a8', '#a04a40', 5],
+  'tempura-flakes': [56, 24, 13, '#f0c050', '#fff0b0', '#b8801e', 2],
+  'garlic-minced': [31, 18, 16, '#fbf3d8', '#fffdf2', '#c9b98a', 5],
+  'onion-diced': [32, 14, 20, '#f6e6f1', '#ffffff', '#b88bb3', 4],
+  'scallion-sliced': [45, 14, 16, '#7fc65a', '#e8f7d0', '#3f7a22', 8],
+};
+
+/** The floor shadow of a heap or a handful in its 160 x 110 box. */
+export const handfulShadow = () => shadow(80, 100, 64, 8);
+
+/** Sliced leek: pale rings with green edges; one not grounded is lifted and casts no shadow. */
+export function leekSlices({ grounded = true } = {}) {
+  const r = random(53);
+  let o = grounded ? handfulShadow() : '';
+  for (let i = 0; i < 9; i++) { const x = 30 + r() * 100, y = 40 + r() * 45; o += circ(x, y, 14, '#f4f7e8', '#6fa83a', 4) + circ(x, y, 6, '#d8f0a8', null, 0); }
+  return o;
+}
+
+/** A handful of bean sprouts, raw or blanched: their stem and head colours. */
+export const SPROUTS = { 'bean-sprouts': ['#fbfaf0', '#e0e680'], 'bean-sprouts-cooked': ['#f0e8b8', '#c8c860'] };
+
+export function sprouts(stem, head, { grounded = true } = {}) {
+  const r = random(54);
+  let o = grounded ? handfulShadow() : '';
+  for (let i = 0; i < 16; i++) { const x = 28 + r() * 104, y = 40 + r() * 46, a = r() * 2 - 1; o += path(`M${x},${y} q${10 * a},-10 ${24 * a},-4`, 'none', stem, 5) + ell(x, y, 5, 4, head, null, 0); }
+  return o;
+}
+
+/** A nest of noodles, raw and tight or cooked and loose: their colour, outline and looseness. */
+export const NOODLES = { 'noodles-raw': ['#f6e8b0', '#c9a24a', false], 'noodles-cooked': ['#ffe890', '#d9a830', true] };
+
+export function noodles(color, stroke, loose, { grounded = true } = {}) {
+  let o = grounded ? handfulShadow() : '';
+  for (let i = 0; i < 9; i++) {
+    const strand = `M${24 + i * 4},${84 - i * 3} C${40 + i * 2},${loose ? 20 : 40} ${100 - i * 2},${loose ? 100 : 30} ${136 - i * 4},${70 - i * 2}`;
+    o += path(strand, 'none', stroke, 8) + path(strand, 'none', color, 4);
+  }
+  return o;
+}
 
 export default function kitchens({ sprite }) {
   sprite('food/avocado-peeled', 140, 140, path('M70,14 C96,14 110,50 116,80 C122,112 98,130 70,130 C42,130 18,112 24,80 C30,50 44,14 70,14 Z', rg(['#f4f7b0', '#b8d65a'], 0.45, 0.55, 0.6), '#6b8a2a', 5) + shine(54, 50, 8, 16, 15));
@@ -119,15 +164,11 @@ export default function kitchens({ sprite }) {
   sprite('food/chashu-sliced', 140, 140, [[44, 60], [92, 56], [68, 96]].map(([x, y]) => chashuRound(x, y, 30)).join(''));
   sprite('food/leek', 140, 140, path('M30,112 L78,64', 'none', INK, 34) + path('M30,112 L78,64', 'none', '#f4f7e8', 26) +
     path('M78,64 L112,22 M78,64 L120,40', 'none', INK, 22) + path('M78,64 L112,22 M78,64 L120,40', 'none', '#5fae45', 14));
-  sprite('food/leek-sliced', 160, 110, (() => { const r = random(53); let o = shadow(80, 100, 64, 8); for (let i = 0; i < 9; i++) { const x = 30 + r() * 100, y = 40 + r() * 45; o += circ(x, y, 14, '#f4f7e8', '#6fa83a', 4) + circ(x, y, 6, '#d8f0a8', null, 0); } return o; })());
-  const sprouts = (stem, head) => (() => { const r = random(54); let o = shadow(80, 100, 64, 8); for (let i = 0; i < 16; i++) { const x = 28 + r() * 104, y = 40 + r() * 46, a = r() * 2 - 1; o += path(`M${x},${y} q${10 * a},-10 ${24 * a},-4`, 'none', stem, 5) + ell(x, y, 5, 4, head, null, 0); } return o; })();
-  sprite('food/bean-sprouts', 160, 110, sprouts('#fbfaf0', '#e0e680'));
-  sprite('food/bean-sprouts-cooked', 160, 110, sprouts('#f0e8b8', '#c8c860'));
-  const noodles = (color, stroke, loose) => (() => { let o = shadow(80, 100, 64, 8); for (let i = 0; i < 9; i++) o += path(`M${24 + i * 4},${84 - i * 3} C${40 + i * 2},${loose ? 20 : 40} ${100 - i * 2},${loose ? 100 : 30} ${136 - i * 4},${70 - i * 2}`, 'none', stroke, 8) + path(`M${24 + i * 4},${84 - i * 3} C${40 + i * 2},${loose ? 20 : 40} ${100 - i * 2},${loose ? 100 : 30} ${136 - i * 4},${70 - i * 2}`, 'none', color, 4); return o; })();
-  sprite('food/noodles-raw', 160, 110, noodles('#f6e8b0', '#c9a24a', false));
-  sprite('food/noodles-cooked', 160, 110, noodles('#ffe890', '#d9a830', true));
-  sprite('food/pork-minced', 160, 110, heap(160, 110, 55, 26, 12, '#e88878', '#f8b8a8', '#a04a40', 5));
-  sprite('food/tempura-flakes', 160, 110, heap(160, 110, 56, 24, 13, '#f0c050', '#fff0b0', '#b8801e', 2));
+  sprite('food/leek-sliced', 160, 110, leekSlices());
+  for (const [name, look] of Object.entries(SPROUTS)) sprite(`food/${name}`, 160, 110, sprouts(...look));
+  for (const [name, look] of Object.entries(NOODLES)) sprite(`food/${name}`, 160, 110, noodles(...look));
+  sprite('food/pork-minced', 160, 110, heap(160, 110, ...CARRIED_HEAPS['pork-minced']));
+  sprite('food/tempura-flakes', 160, 110, heap(160, 110, ...CARRIED_HEAPS['tempura-flakes']));
   sprite('kitchen/soil-heap', 240, 180, shadow(120, 166, 104, 10) +
     path('M12,160 C24,90 70,40 120,40 C170,40 216,90 228,160 Z', rg(['#8a5a30', '#5a3418'], 0.45, 0.35, 0.7), '#3e2410', 5) +
     (() => { const r = random(57); let o = ''; for (let i = 0; i < 22; i++) o += circ(40 + r() * 160, 70 + r() * 80, 3 + r() * 5, i % 3 ? '#4a2c14' : '#a87a4a', null, 0); return o; })());
@@ -221,7 +262,7 @@ export default function kitchens({ sprite }) {
     }
     return out;
   })());
-  sprite('food/scallion-sliced', 160, 110, heap(160, 110, 45, 14, 16, '#7fc65a', '#e8f7d0', '#3f7a22', 8));
+  sprite('food/scallion-sliced', 160, 110, heap(160, 110, ...CARRIED_HEAPS['scallion-sliced']));
   sprite('food/chili-rings', 160, 110, (() => {
     const rng = random(46);
     let out = shadow(80, 100, 64, 8);
@@ -286,8 +327,8 @@ export default function kitchens({ sprite }) {
     [60, 270, 480].map((x) => path(`M${x - 10},20 L${x - 10},56 L${x + 18},20 Z`, '#a8673a', INK, 3)).join('') +
     rect(4, 4, 532, 22, 5, lg(['#e3a868', '#b8773f']), INK, 4) + rect(8, 7, 524, 5, 2, '#fff', null, 0, ' opacity="0.35"'));
   sprite('food/oil-surface', 400, 400, surface('#e8b820', '#fff0a0', 0.7));
-  sprite('food/garlic-minced', 160, 110, heap(160, 110, 31, 18, 16, '#fbf3d8', '#fffdf2', '#c9b98a', 5));
-  sprite('food/onion-diced', 160, 110, heap(160, 110, 32, 14, 20, '#f6e6f1', '#ffffff', '#b88bb3', 4));
+  sprite('food/garlic-minced', 160, 110, heap(160, 110, ...CARRIED_HEAPS['garlic-minced']));
+  sprite('food/onion-diced', 160, 110, heap(160, 110, ...CARRIED_HEAPS['onion-diced']));
   sprite('food/beef-cubes', 160, 110, heap(160, 110, 33, 10, 28, '#b8352e', '#e0615a', INK, 6));
   sprite('food/beef-cubes-cooked', 160, 110, heap(160, 110, 33, 10, 28, '#7a3b1e', '#a65a30', INK, 6));
   sprite('food/potato-cubes', 160, 110, heap(160, 110, 34, 10, 26, '#ffe69a', '#fff6cc', '#c9a24a', 6));
@@ -384,6 +425,9 @@ export default function kitchens({ sprite }) {
   sprite('food/sugar-jar', 140, 160, sugarJar());
 }
 
+/** The sugar jar's lid, its top left corner at (x, y). */
+export const sugarJarLid = (x, y) => rect(x, y, 100, 26, 10, '#6fb1e0', INK, 5);
+
 /**
  * The sugar jar in its 140 x 160 box, full of sugar; without its lid it shows its open mouth, and one that is not
  * grounded is held in the air and casts no shadow.
@@ -395,5 +439,5 @@ export function sugarJar({ lidded = true, grounded = true } = {}) {
   return (grounded ? shadow(70, 154, 52, 6) : '') +
     rect(26, 40, 88, 110, 20, lg(['#f4fbff', '#d6e6f0'], 0, 0, 1, 0), INK, 5) +
     rect(34, 62, 72, 80, 14, '#fbfaf6', null, 0) + grains +
-    (lidded ? rect(20, 22, 100, 26, 10, '#6fb1e0', INK, 5) : ell(70, 42, 40, 8, '#fbfaf6', INK, 4)) + shine(44, 92, 6, 22, 0);
+    (lidded ? sugarJarLid(20, 22) : ell(70, 42, 40, 8, '#fbfaf6', INK, 4)) + shine(44, 92, 6, 22, 0);
 }

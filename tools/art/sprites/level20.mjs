@@ -79,13 +79,16 @@ function pipingBag(w, h, fill, dark) {
   );
 }
 
+/** The vanilla bottle's screw cap, its top left corner at (x, y). */
+export const vanillaCap = (x, y) => rect(x, y, 34, 26, 6, '#3b2a20', INK, 4);
+
 /**
  * The vanilla extract's brown bottle in its 110 x 220 box, labelled with a pod; uncapped it shows its open neck,
  * and one that is not grounded is held in the air and casts no shadow.
  */
 export function vanillaBottle({ capped = true, grounded = true } = {}) {
   return (grounded ? shadow(55, 212, 40, 6) : '') +
-    (capped ? rect(38, 8, 34, 26, 6, '#3b2a20', INK, 4) : rect(42, 20, 26, 16, 4, '#6b4423', INK, 4) + ell(55, 20, 13, 4, '#24160c', INK, 3)) +
+    (capped ? vanillaCap(38, 8) : rect(42, 20, 26, 16, 4, '#6b4423', INK, 4) + ell(55, 20, 13, 4, '#24160c', INK, 3)) +
     path('M40,34 L70,34 L70,60 Q98,74 98,104 L98,196 Q98,210 84,210 L26,210 Q12,210 12,196 L12,104 Q12,74 40,60 Z', lg(['#8a5a2b', '#4e2f14'], 0, 0, 1, 0), INK, 5) +
     rect(18, 112, 74, 66, 8, '#fff4dc', INK, 3) +
     path('M34,160 Q55,120 76,128', 'none', '#3b2a20', 5) + circ(68, 134, 9, '#f7e7b0', '#b89a4a', 2) +

@@ -30,6 +30,11 @@ function ladle(broth) {
   return s + path(`M${cx - rx + 10},${cy + 14} Q${cx - rx + 16},${cy + 40} ${cx - 16},${cy + 50}`, 'none', '#fff', 6, ' opacity="0.6"');
 }
 
+/** The ramen egg cut in two, the halves side by side; one not grounded is lifted and casts no shadow. */
+export function ramenEgg({ grounded = true } = {}) {
+  return (grounded ? shadow(100, 116, 86, 8) : '') + eggHalf(58, 66, 50, 34, -14) + eggHalf(142, 62, 50, 34, 10);
+}
+
 /** One half of a soft-boiled egg, cut side up: the white round a jammy orange yolk, darker at its soft centre. */
 function eggHalf(cx, cy, rx, ry, rot) {
   return `<g transform="rotate(${rot} ${cx} ${cy})">` +
@@ -84,5 +89,5 @@ export default function thirdRoundH({ sprite }) {
   sprite('food/tomato-sauce-jar-tipped', 140, 150, openJar(140, 150, { full: true, grounded: false }));
   sprite('food/tomato-sauce-jar-empty', 140, 150, openJar(140, 150, { full: false, grounded: true }));
   sprite('food/cheese-grated', 150, 110, gratedCheese(150, 110));
-  sprite('food/ramen-egg', 200, 130, shadow(100, 116, 86, 8) + eggHalf(58, 66, 50, 34, -14) + eggHalf(142, 62, 50, 34, 10));
+  sprite('food/ramen-egg', 200, 130, ramenEgg());
 }

@@ -22,14 +22,17 @@ public static class Level5Scene
     /// <summary>How far below a pourer at its pouring place what it pours meets the custard, and the dough's bowl.</summary>
     public const float CustardFall = 1.55f, DoughFall = 1.9f;
     /// <summary>
-    /// The pourers: each opens as it tips right over the bowl (its cap or lid comes off; the bowl and the glass are
-    /// open already) and pours from the right end of its mouth.
+    /// The pourers: the vanilla, the sugar and the water have their cap or lid taken off as they start to pour (the
+    /// bowls and the glass are open already), and each pours from the right end of its mouth.
     /// </summary>
-    public static readonly PourLook VanillaPours = new("food/vanilla", "food/vanilla-open", "food/stream-vanilla", new(0.087f, 0.6f), -110f);
-    public static readonly PourLook SugarPours = new("food/sugar-jar", "food/sugar-jar-open", "food/stream-sugar", new(0.267f, 0.253f), -110f);
-    public static readonly PourLook MilkPours = new("food/milk", "food/milk", "food/stream-milk", new(0.253f, 0.347f), -120f);
-    public static readonly PourLook FlourPours = new("food/flour-bowl-lifted", "food/flour-bowl-lifted", "food/stream-flour", new(0.747f, 0.173f), -110f);
-    public static readonly PourLook WaterPours = new("food/water-bottle", "food/water-bottle-open", "food/stream-water", new(0, 0.74f), -110f);
+    public static readonly PourLook VanillaPours = new("food/vanilla-open", "food/stream-vanilla", new(0.087f, 0.6f), -110f,
+        "food/vanilla-shadow", new("food/vanilla-cap", new(0, 0.593f)));
+    public static readonly PourLook SugarPours = new("food/sugar-jar-open", "food/stream-sugar", new(0.267f, 0.253f), -110f,
+        "food/sugar-jar-shadow", new("food/sugar-jar-lid", new(0, 0.3f)));
+    public static readonly PourLook MilkPours = new("food/milk", "food/stream-milk", new(0.253f, 0.347f), -120f);
+    public static readonly PourLook FlourPours = new("food/flour-bowl-lifted", "food/stream-flour", new(0.747f, 0.173f), -110f, "food/bowl-shadow");
+    public static readonly PourLook WaterPours = new("food/water-bottle-open", "food/stream-water", new(0, 0.74f), -110f,
+        "food/bottle-shadow", new("food/water-bottle-cap", new(0, 0.667f)));
     public static readonly Vector2[] YolkPlaces = { new(-0.35f, 0.15f), new(0.35f, 0.15f), new(-0.35f, -0.3f), new(0.35f, -0.3f) };
     // Scene 2 (dough).
     public static readonly Vector3 MixingBowlAt = new(0, -0.6f, 0);
@@ -184,7 +187,6 @@ public static class Level5Scene
         bowl.kneading.tapSound = director.clips.pop7;
 
         var flour = Pour<BatBotNho>(root, "BatBotNho", FlourPours, DoughFall, FlourAt, ID.Lv5_BatBotNho, runtime);
-        RestingShadow.Under(flour, Art(runtime, "food/bowl-shadow"), 1f);
         director.trnBatBot = flour.Node;
         director.trnBinhNuoc = Pour<BinhNuoc>(root, "BinhNuoc", WaterPours, DoughFall, WaterAt, ID.Lv5_BinhNuoc, runtime).Node;
         var butter = Item<MiengBo>(root, "MiengBo", ButterAt, ID.Lv5_MiengBo, 30, Box(new Vector2(1.1f, 0.9f)));
@@ -362,6 +364,7 @@ public static class Level5Scene
     {
         var item = Item<T>(parent, name, at, id, 30, Box(new Vector2(1.2f, 1.3f)));
         item.skeletonAnim = LevelBuild.SkeletonOn(item.Node, Level5Skeletons.Container(runtime, look, fall));
+        if (look.Shadow != null) RestingShadow.Under(item, Art(runtime, look.Shadow), 1f);
         item.Pour_Out = "Pour";
         item.pourPosition = PourAt;
         return item;

@@ -8,11 +8,14 @@ namespace Potluck.Level5;
 public sealed record StepLayer(string Step, string Sprite, Vector2 At, Vector2 Scale, bool Replaces = false);
 
 /// <summary>
-/// How a pourer of this level looks: its picture at rest, the picture it shows opened while it tips, the stream that
-/// runs from it, the end of its opening that comes lowest once tipped (in its upright picture, from its centre),
-/// and how far it tips, anticlockwise.
+/// How a pourer of this level looks: its picture, drawn open and without a shadow (what caps it, and the shadow it
+/// casts standing on the worktop, are laid apart), the stream that runs from it, the end of its opening that comes
+/// lowest once tipped (in its upright picture, from its centre) and how far it tips, anticlockwise.
 /// </summary>
-public sealed record PourLook(string Sprite, string Open, string Stream, Vector2 Mouth, float Tilt);
+public sealed record PourLook(string Sprite, string Stream, Vector2 Mouth, float Tilt, string? Shadow = null, CapLook? Cap = null);
+
+/// <summary>The cap or lid a pourer comes with: its picture and its centre in the pourer's upright picture.</summary>
+public sealed record CapLook(string Sprite, Vector2 At);
 
 /// <summary>The egg-tart level's skeletons, authored here: the vessels' steps, the tools' moves and the two characters.</summary>
 public static class Level5Skeletons
@@ -48,28 +51,32 @@ public static class Level5Skeletons
     }
 
     /// <summary>
-    /// A bottle, bowl or jug whose "Pour" opens it and tilts it over the vessel and back; while it is fully tipped
-    /// its stream runs from its mouth down to <paramref name="fall"/> below its centre.
+    /// A bottle, bowl or jug whose "Pour" tilts it over the vessel and back; while it is fully tipped its stream runs
+    /// from its mouth down to <paramref name="fall"/> below its centre. A capped one first has its cap twisted off
+    /// and lifted away, and tips once it is open: it pours for that much less and rights itself on the same beat.
     /// </summary>
     public static SkeletonBlueprint Container(Runtime runtime, PourLook look, float fall)
     {
         var art = runtime.Resources;
-        var rest = art.LoadSprite(look.Sprite);
-        var open = art.LoadSprite(look.Open);
         var stream = art.LoadSprite(look.Stream);
         var lip = PourStream.Lip(look.Mouth, look.Tilt);
         float length = PourStream.Reach(lip, fall, stream);
-        return new SkeletonBuilder("Container")
+        float open = look.Cap == null ? 0f : CapOff;
+        var builder = new SkeletonBuilder("Container")
             .Part("Stream", stream, position: lip, scale: new Vector2(0.7f, 0), color: Hidden)
-            .Part("Body", rest)
-            .Animation("Pour", 1.4f, a => a
-                .Part("Body", k => k.Sprite(0, open).Sprite(1.4f, rest)
-                    .Rotation(0, 0).Rotation(0.3f, look.Tilt, Interpolation.EaseOut).Rotation(1.1f, look.Tilt).Rotation(1.4f, 0, Interpolation.EaseIn))
+            .Part("Body", art.LoadSprite(look.Sprite));
+        if (look.Cap is { } cap) builder.Part("Cap", art.LoadSprite(cap.Sprite), position: cap.At);
+        return builder.Animation("Pour", 1.4f, a =>
+            {
+                a.Part("Body", k => k.Rotation(0, 0).Rotation(open, 0).Rotation(open + 0.3f, look.Tilt, Interpolation.EaseOut).Rotation(1.1f, look.Tilt)
+                    .Rotation(1.4f, 0, Interpolation.EaseIn));
+                if (look.Cap is { } off) a.Part("Cap", k => TwistOff(k, off.At));
                 // The stream runs only while the container is fully tipped, so it always leaves from its mouth, and
                 // it runs dry back up to the mouth before the container rights itself.
-                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.35f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0)
-                    .Scale(0, 0.7f, 0f).Scale(0.3f, 0.7f, 0f).Scale(0.55f, 0.7f, length, Interpolation.EaseIn).Scale(0.9f, 0.7f, length)
-                    .Scale(1.05f, 0.7f, 0f, Interpolation.EaseIn)))
+                a.Part("Stream", k => k.Alpha(0, 0).Alpha(open + 0.3f, 0).Alpha(open + 0.35f, 1).Alpha(1.05f, 1).Alpha(1.1f, 0)
+                    .Scale(0, 0.7f, 0f).Scale(open + 0.3f, 0.7f, 0f).Scale(open + 0.5f, 0.7f, length, Interpolation.EaseIn).Scale(0.95f, 0.7f, length)
+                    .Scale(1.05f, 0.7f, 0f, Interpolation.EaseIn));
+            })
             .Build();
     }
 

@@ -273,7 +273,7 @@ public static class Level6Scene
         var bottle = Item<BinhNuoc>(root, "BinhNuoc", BottleAt, ID.Lv6_BinhNuoc, 30, Box(new Vector2(1.1f, 1.6f)));
         bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/water-bottle-open"), art.Sprite("food/stream-water"),
             BottleMouth, 0.85f, -110f, 0.85f, emptied: art.Sprite("food/water-bottle-empty-open"),
-            cap: new Level6Skeletons.Cap(art.Sprite("food/water-bottle-cap"), BottleCap)), 0);
+            cap: new LevelSkeletons.Cap(art.Sprite("food/water-bottle-cap"), BottleCap)), 0);
         RestingShadow.Under(bottle, art.Sprite("food/bottle-shadow"), 0.85f);
         bottle.pourPosition = PotAt + BottlePourOffset;
         bottle.xoong = xoong;
@@ -301,8 +301,10 @@ public static class Level6Scene
     {
         Picture(root, name + "Bowl", art.Sprite("kitchen/bowl-small"), at + new Vector3(0, -0.25f, 0), 3).Node.LocalScale = new Vector3(0.75f);
         var food = Item<T>(root, name, at, id, 20, Box(new Vector2(1.0f, 0.9f)));
-        food.sprGiaSong = Picture(food.Node, "Song", art.Sprite(raw), Vector3.Zero, 0);
-        food.sprGiaChin = Picture(food.Node, "Chin", art.Sprite(cooked), Vector3.Zero, 1);
+        // Carried to the ladle and cooked in it, a handful leaves its shadow in its bowl.
+        food.sprGiaSong = Picture(food.Node, "Song", art.Sprite(raw + "-lifted"), Vector3.Zero, 0);
+        food.sprGiaChin = Picture(food.Node, "Chin", art.Sprite(cooked + "-lifted"), Vector3.Zero, 1);
+        RestingShadow.Under(food, art.Sprite("food/heap-shadow"), 1f);
         food.sprGiaChin.Alpha = 0f;
         food.posInThia = new Vector3(0, 0.25f, 0);
         food.muoi = ladle;
@@ -383,7 +385,7 @@ public static class Level6Scene
 
         var wine = Item<Ruou>(root, "Ruou", WineAt, ID.Lv6_ChumRuou, 30, Box(new Vector2(1.2f, 1.3f)));
         wine.skeletonAnim = SkeletonOn(wine.Node, Level6Skeletons.Pourer(art.Sprite("food/wine-jar-open"), art.Sprite("food/stream-rice-wine"),
-            WineLip, 0.75f, -110f, 0.55f, cap: new Level6Skeletons.Cap(art.Sprite("food/wine-jar-cover"), WineJarCover)), 0);
+            WineLip, 0.75f, -110f, 0.55f, cap: new LevelSkeletons.Cap(art.Sprite("food/wine-jar-cover"), WineJarCover)), 0);
         RestingShadow.Under(wine, art.Sprite("food/wine-jar-shadow"), 0.55f);
         wine.pourPosition = PotAt + WinePourOffset;
         var broth = Item<BatSotGa>(root, "BatSotGa", BrothAt, ID.Lv6_BatSotGa, 30, Box(new Vector2(1.4f, 1.0f)));
@@ -411,7 +413,9 @@ public static class Level6Scene
                 2 => Item<ThitBam>(root, name, at, id, 20, Box(new Vector2(1.0f, 0.9f))),
                 _ => Item<VunBotChienGion>(root, name, at, id, 20, Box(new Vector2(1.0f, 0.9f))),
             };
-            Picture(item.Node, "Picture", art.Sprite(sprite), Vector3.Zero, 0);
+            // Lifted off the worktop and carried to the pot, a heap leaves its shadow behind.
+            Picture(item.Node, "Picture", art.Sprite(sprite + "-lifted"), Vector3.Zero, 0);
+            RestingShadow.Under(item, art.Sprite("food/heap-shadow"), 1f);
             item.posInNoi = PotAt + new Vector3(0, 1.5f, 0);
         }
         root.SetActive(false);
@@ -475,14 +479,14 @@ public static class Level6Scene
         director.trnDiaSu = chinaPlate;
         director.trnThotGo = board;
 
-        Topping<MiTran>(meatPlate, "MiTran", LeftOnPlate, ID.Lv6_Mi, art.Sprite("food/noodles-cooked"), 0.9f);
+        Topping<MiTran>(meatPlate, "MiTran", LeftOnPlate, ID.Lv6_Mi, art.Sprite("food/noodles-cooked-lifted"), 0.9f, art.Sprite("food/heap-shadow"));
         Topping<ThitHunKhoi>(meatPlate, "ThitHunKhoi", RightOnPlate, ID.Lv6_ThitChasu, art.Sprite("food/chashu-sliced"), 0.9f);
-        Topping<Trung>(chinaPlate, "Trung", new Vector3(-0.45f, 0.05f, 0), ID.Lv6_Trung, art.Sprite("food/ramen-egg"), 0.72f);
+        Topping<Trung>(chinaPlate, "Trung", new Vector3(-0.45f, 0.05f, 0), ID.Lv6_Trung, art.Sprite("food/ramen-egg-lifted"), 0.72f, art.Sprite("food/ramen-egg-shadow"));
         Topping<RongBien>(chinaPlate, "RongBien", new Vector3(0.45f, 0.05f, 0), ID.Lv6_RongBien, art.Sprite("food/nori-sheet"), 0.4f);
-        Topping<Gia>(board, "Gia", new Vector3(ToppingsOnBoardX[0], 0.1f, 0), ID.Lv6_GiaDo, art.Sprite("food/bean-sprouts-cooked"), 0.85f);
-        Topping<ChaCa>(board, "ChaCa", new Vector3(ToppingsOnBoardX[1], 0.1f, 0), ID.Lv6_ChaCa, art.Sprite("food/fish-cake"), 0.85f);
-        Topping<Hanh1>(board, "Hanh1", new Vector3(ToppingsOnBoardX[2], 0.1f, 0), ID.Lv6_HanhLa, art.Sprite("food/scallion-sliced"), 0.85f);
-        Topping<Hanh2>(board, "Hanh2", new Vector3(ToppingsOnBoardX[3], 0.1f, 0), ID.Lv6_HanhBaro, art.Sprite("food/leek-sliced"), 0.85f);
+        Topping<Gia>(board, "Gia", new Vector3(ToppingsOnBoardX[0], 0.1f, 0), ID.Lv6_GiaDo, art.Sprite("food/bean-sprouts-cooked-lifted"), 0.85f, art.Sprite("food/heap-shadow"));
+        Topping<ChaCa>(board, "ChaCa", new Vector3(ToppingsOnBoardX[1], 0.1f, 0), ID.Lv6_ChaCa, art.Sprite("food/fish-cake-lifted"), 0.85f, art.Sprite("food/fish-cake-shadow"));
+        Topping<Hanh1>(board, "Hanh1", new Vector3(ToppingsOnBoardX[2], 0.1f, 0), ID.Lv6_HanhLa, art.Sprite("food/scallion-sliced-lifted"), 0.85f, art.Sprite("food/heap-shadow"));
+        Topping<Hanh2>(board, "Hanh2", new Vector3(ToppingsOnBoardX[3], 0.1f, 0), ID.Lv6_HanhBaro, art.Sprite("food/leek-sliced-lifted"), 0.85f, art.Sprite("food/heap-shadow"));
 
         var chopsticks = new Node("Dua", root) { LocalPosition = new Vector3(2.0f + SceneSlide.SceneWidth, 0.9f, 0), LocalEuler = new Vector3(0, 0, 15f) };
         for (int i = 0; i < 2; i++)
@@ -495,10 +499,12 @@ public static class Level6Scene
         root.SetActive(false);
     }
 
-    static void Topping<T>(Node plate, string name, Vector3 at, ID id, Sprite? sprite, float scale) where T : BowlTopping, new()
+    /// <summary>A topping waiting on its plate or board; one with a <paramref name="shadow"/> is drawn without it, the shadow laid apart on the worktop.</summary>
+    static void Topping<T>(Node plate, string name, Vector3 at, ID id, Sprite? sprite, float scale, Sprite? shadow = null) where T : BowlTopping, new()
     {
         var item = Item<T>(plate, name, at, id, 20, Box(new Vector2(0.95f, 0.9f)));
         Picture(item.Node, "Picture", sprite, Vector3.Zero, 0).Node.LocalScale = new Vector3(scale);
+        if (shadow != null) RestingShadow.Under(item, shadow, scale);
     }
 
     static Node Layer(Node bowl, string name, Sprite? sprite, Vector3 at, Vector3 scale, int order)

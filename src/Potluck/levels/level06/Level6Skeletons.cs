@@ -70,12 +70,6 @@ public static class Level6Skeletons
     /// <summary>The world length of a stream picture at scale 1.</summary>
     const float StreamLength = 300f / 150f;
 
-    /// <summary>How long a capped container takes to have its cap twisted off before it tips, within the same pour.</summary>
-    public const float CapOff = 0.3f;
-
-    /// <summary>A screw cap on a container's neck: its picture and its centre in the upright picture, before scaling.</summary>
-    public readonly record struct Cap(Sprite? Picture, Vector2 At);
-
     /// <summary>
     /// "Pour_Out": the container tips <paramref name="tilt"/> degrees over the pot, holds while its stream runs
     /// <paramref name="fall"/> units down from its <paramref name="lip"/> (the point of its upright picture, before
@@ -111,17 +105,6 @@ public static class Level6Skeletons
             .Build();
     }
 
-    /// <summary>
-    /// The cap turns to and fro as it unscrews, rising off the thread, then is lifted up and away, turning over,
-    /// and is gone before the container tips.
-    /// </summary>
-    static void TwistOff(PartKeys k, Vector2 on)
-    {
-        k.Alpha(0, 1).Alpha(0.22f, 1).Alpha(CapOff, 0)
-            .Rotation(0, 0).Rotation(0.04f, -14).Rotation(0.08f, 10).Rotation(0.12f, -10).Rotation(0.16f, 0).Rotation(CapOff, -80, Interpolation.EaseIn)
-            .Position(0, on.X, on.Y).Position(0.16f, on.X, on.Y + 0.06f).Position(CapOff, on.X - 0.45f, on.Y + 0.4f, Interpolation.EaseOut);
-    }
-
     /// <summary>"Idle": bubbles rising and bursting on the boiling water, looping.</summary>
     public static SkeletonBlueprint Boiling(Runtime runtime)
     {
@@ -147,17 +130,17 @@ public static class Level6Skeletons
     /// </summary>
     static readonly (string? Drop, Color Tint)[] sauceSteps =
     {
-        (null, Color.Hex("#6e6e6e")),                 // 1 soy sauce
-        (null, Color.Hex("#787878")),                 // 2 heat
-        ("food/onion-diced", Color.Hex("#828282")),   // 3 shallots
-        ("food/garlic-minced", Color.Hex("#8e8e8e")), // 4 ginger and garlic
-        ("food/pork-minced", Color.Hex("#999999")),   // 5 minced meat
-        ("food/sugar-heap", Color.Hex("#a4a4a4")),    // 6 sugar
-        ("food/miso-paste", Color.Hex("#b0b0b0")),    // 7 miso
-        (null, Color.Hex("#bcbcbc")),                 // 8 wine
-        ("food/salt-heap", Color.Hex("#c8c8c8")),     // 9 salt
-        ("food/tempura-flakes", Color.Hex("#dcdcdc")),// 10 crumbs
-        (null, Color.White),                          // 11 broth
+        (null, Color.Hex("#6e6e6e")),                          // 1 soy sauce
+        (null, Color.Hex("#787878")),                          // 2 heat
+        ("food/onion-diced-lifted", Color.Hex("#828282")),     // 3 shallots
+        ("food/garlic-minced-lifted", Color.Hex("#8e8e8e")),   // 4 ginger and garlic
+        ("food/pork-minced-lifted", Color.Hex("#999999")),     // 5 minced meat
+        ("food/sugar-heap", Color.Hex("#a4a4a4")),             // 6 sugar
+        ("food/miso-paste", Color.Hex("#b0b0b0")),             // 7 miso
+        (null, Color.Hex("#bcbcbc")),                          // 8 wine
+        ("food/salt-heap", Color.Hex("#c8c8c8")),              // 9 salt
+        ("food/tempura-flakes-lifted", Color.Hex("#dcdcdc")),  // 10 crumbs
+        (null, Color.White),                                   // 11 broth
     };
 
     /// <summary>
@@ -169,7 +152,7 @@ public static class Level6Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("SaucePot")
             .Part("Sauce", art.LoadSprite("food/ramen-sauce-surface"), position: new Vector2(0, 0.42f), scale: new Vector2(0.78f, 0.1f), color: new Color(1, 1, 1, 0))
-            .Part("Bits", art.LoadSprite("food/pork-minced"), position: new Vector2(0.25f, 0.44f), scale: new Vector2(0.3f, 0.12f), color: Hidden)
+            .Part("Bits", art.LoadSprite("food/pork-minced-lifted"), position: new Vector2(0.25f, 0.44f), scale: new Vector2(0.3f, 0.12f), color: Hidden)
             .Part("Drop", null, position: new Vector2(0, 1.6f), scale: new Vector2(0.45f), color: Hidden);
         for (int i = 0; i < sauceSteps.Length; i++)
         {
