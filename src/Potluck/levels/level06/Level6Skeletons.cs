@@ -67,9 +67,6 @@ public static class Level6Skeletons
             .Build();
     }
 
-    /// <summary>The world length of a stream picture at scale 1.</summary>
-    const float StreamLength = 300f / 150f;
-
     /// <summary>
     /// "Pour_Out": the container tips <paramref name="tilt"/> degrees over the pot, holds while its stream runs
     /// <paramref name="fall"/> units down from its <paramref name="lip"/> (the point of its upright picture, before
@@ -82,7 +79,7 @@ public static class Level6Skeletons
         Sprite? liquid = null, Sprite? emptied = null, Cap? cap = null)
     {
         var mouth = PourStream.Lip(lip * scale, tilt);
-        float length = fall / StreamLength;
+        float length = PourStream.Hanging(fall, stream);
         float open = cap == null ? 0f : CapOff;
         var builder = new SkeletonBuilder("Pourer")
             .Part("Stream", stream, position: mouth, scale: new Vector2(0.8f, 0), color: Hidden)
