@@ -35,6 +35,7 @@ import thirdRoundJ from './sprites/third-round-j.mjs';
 import thirdRoundH from './sprites/third-round-h.mjs';
 import fourthRoundL from './sprites/fourth-round-l.mjs';
 import fourthRoundK from './sprites/fourth-round-k.mjs';
+import sixthRoundS from './sprites/sixth-round-s.mjs';
 
 const require = createRequire(import.meta.url);
 const here = dirname(fileURLToPath(import.meta.url));
@@ -57,7 +58,7 @@ const catalogue = {
   },
 };
 
-for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints, kitchens, restaurant, devtests, fields, pantry, liquids, level15, level23, level20Oven, review, secondLook, counters, secondRound, thirdRoundI, thirdRoundH, thirdRoundJ, fourthRoundL, fourthRoundK]) set(catalogue);
+for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints, kitchens, restaurant, devtests, fields, pantry, liquids, level15, level23, level20Oven, review, secondLook, counters, secondRound, thirdRoundI, thirdRoundH, thirdRoundJ, fourthRoundL, fourthRoundK, sixthRoundS]) set(catalogue);
 
 for (const [name, target] of aliases) {
   if (!sprites.has(target)) throw new Error(`alias ${name} names missing sprite ${target}`);
