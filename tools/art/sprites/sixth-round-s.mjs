@@ -1,6 +1,13 @@
 // The fried-egg plate's ketchup as the bottle leaves it, in lines over the eggs, and the clear surface that takes
-// it while it is squeezed on.
-import { path } from '../lib/svg.mjs';
+// it while it is squeezed on; the drumstick kitchen's salt heaped in its bowl and its ketchup poured in a dish.
+import { path, rect, rg } from '../lib/svg.mjs';
+import { heap, liquid } from './third-round-j.mjs';
+
+/** Salt: fine cubes, duller and smaller than sugar's crystals. */
+const saltGrain = (rng, x, y) => {
+  const s = 3.5 + rng() * 3;
+  return `<g transform="rotate(${Math.round(rng() * 90)} ${x} ${y})">${rect(x - s / 2, y - s / 2, s, s, 0.8, '#f7f9fb', '#a9b6c2', 1.2)}</g>`;
+};
 
 /** Lines of ketchup across a round plate of the given size, kept inside its well. */
 function ketchupDrizzle(size) {
@@ -26,4 +33,6 @@ function ketchupDrizzle(size) {
 export default function sixthRoundS({ sprite }) {
   sprite('food/ketchup-drizzle', 300, 300, ketchupDrizzle(300));
   sprite('kitchen/paint-surface', 300, 300, '');
+  sprite('food/bowlful-salt', 220, 150, heap(311, rg(['#ffffff', '#dfe5ea'], 0.45, 0.3, 0.7), 90, saltGrain));
+  sprite('food/bowlful-ketchup', 220, 150, liquid('#b81d12', '#ee4a36', '#7e140c'));
 }
