@@ -1,6 +1,6 @@
 // The fried-egg plate's ketchup as the bottle leaves it, in lines over the eggs, and the clear surface that takes
 // it while it is squeezed on; the drumstick kitchen's salt heaped in its bowl and its ketchup poured in a dish.
-import { path, rect, rg } from '../lib/svg.mjs';
+import { INK, ell, path, rect, rg, random } from '../lib/svg.mjs';
 import { heap, liquid } from './third-round-j.mjs';
 
 /** Salt: fine cubes, duller and smaller than sugar's crystals. */
@@ -30,9 +30,30 @@ function ketchupDrizzle(size) {
   return body;
 }
 
+/** A grain of cooked rice: a small glossy oval lying any way. */
+const riceGrain = (rng, x, y) =>
+  ell(x, y, 5.5, 2.6, '#ffffff', '#c9cfd6', 1.2, ` transform="rotate(${Math.round(rng() * 180)} ${x} ${y})"`);
+
+/** A free scoop of cooked rice: a soft mound on its flat underside, dotted with grains. */
+function riceScoop(w, h) {
+  const rng = random(313);
+  const base = h * 0.82, left = w * 0.1, right = w * 0.9;
+  let s = ell(w / 2, base + 4, w * 0.4, 7, '#000', null, 0, ' opacity="0.16"') +
+    path(`M${left},${base} C${left - 6},${h * 0.35} ${w * 0.32},${h * 0.12} ${w / 2},${h * 0.14} C${w * 0.7},${h * 0.1} ${right + 8},${h * 0.38} ${right},${base} Q${w / 2},${base + 12} ${left},${base} Z`,
+      rg(['#ffffff', '#eef1f4', '#d9dee4'], 0.42, 0.3, 0.75), INK, 4);
+  for (let i = 0; i < 34; i++) {
+    const u = rng() * 2 - 1, v = rng();
+    const x = w / 2 + u * w * 0.33, y = base - 8 - v * (base - h * 0.2) * Math.sqrt(1 - u * u) * 0.85;
+    s += riceGrain(rng, +x.toFixed(1), +y.toFixed(1));
+  }
+  return s;
+}
+
 export default function sixthRoundS({ sprite }) {
   sprite('food/ketchup-drizzle', 300, 300, ketchupDrizzle(300));
   sprite('kitchen/paint-surface', 300, 300, '');
   sprite('food/bowlful-salt', 220, 150, heap(311, rg(['#ffffff', '#dfe5ea'], 0.45, 0.3, 0.7), 90, saltGrain));
+  sprite('food/bowlful-rice', 220, 150, heap(312, rg(['#ffffff', '#e9edf1'], 0.45, 0.3, 0.7), 70, riceGrain));
+  sprite('food/rice-scoop', 160, 110, riceScoop(160, 110));
   sprite('food/bowlful-ketchup', 220, 150, liquid('#b81d12', '#ee4a36', '#7e140c'));
 }
