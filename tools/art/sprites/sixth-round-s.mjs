@@ -1,6 +1,6 @@
 // The fried-egg plate's ketchup as the bottle leaves it, in lines over the eggs, and the clear surface that takes
 // it while it is squeezed on; the drumstick kitchen's salt heaped in its bowl and its ketchup poured in a dish.
-import { INK, ell, path, rect, rg, random } from '../lib/svg.mjs';
+import { INK, ell, circ, path, rect, rg, random } from '../lib/svg.mjs';
 import { heap, liquid } from './third-round-j.mjs';
 
 /** Salt: fine cubes, duller and smaller than sugar's crystals. */
@@ -49,11 +49,59 @@ function riceScoop(w, h) {
   return s;
 }
 
+/** A torn lettuce leaf: a scalloped green blade with its pale rib, turned about its base. */
+function leaf(x, y, len, width, deg, light, dark) {
+  const d = `M${x},${y} C${x - width},${y - len * 0.3} ${x - width * 0.8},${y - len * 0.85} ${x},${y - len} ` +
+    `C${x + width * 0.8},${y - len * 0.85} ${x + width},${y - len * 0.3} ${x},${y} Z`;
+  return `<g transform="rotate(${deg} ${x} ${y})">` + path(d, rg([light, dark], 0.5, 0.35, 0.7), '#2f6a1e', 3) +
+    path(`M${x},${y} Q${x + 2},${y - len * 0.5} ${x},${y - len * 0.92}`, 'none', '#d8efb0', 2.5) + '</g>';
+}
+
+/**
+ * The tossed vegetable salad in a heap: lettuce leaves under and around, tomato slices, cucumber strips, carrot
+ * rounds, red cabbage shreds and onion rings over them.
+ */
+function saladHeap(w, h) {
+  const rng = random(314);
+  const cx = w / 2, base = h * 0.8;
+  let s = ell(cx, base + 10, w * 0.4, 12, '#000', null, 0, ' opacity="0.15"');
+  for (let i = 0; i < 9; i++) {
+    const a = -64 + i * 16;
+    s += leaf(cx + (i - 4) * 12, base + 8, 92 + rng() * 20, 34, a, i % 2 ? '#8fd05a' : '#6cb843', '#3f8a2c');
+  }
+  for (let i = 0; i < 5; i++) s += leaf(cx + (i - 2) * 20, base, 70, 28, -40 + i * 20, '#a6dc6e', '#4f9a34');
+  for (let i = 0; i < 7; i++) {
+    const x = cx - 55 + rng() * 100, y = base - 90 + rng() * 60;
+    s += path(`M${x},${y} q${8 + rng() * 6},${-6} ${18 + rng() * 8},${2}`, 'none', '#7a2a78', 4) +
+      path(`M${x},${y} q${8 + rng() * 6},${-6} ${18 + rng() * 8},${2}`, 'none', '#b45ab0', 2);
+  }
+  for (let i = 0; i < 3; i++) {
+    const x = cx - 40 + i * 40 + rng() * 8, y = base - 52 - (i % 2) * 22;
+    s += `<g transform="rotate(${Math.round(rng() * 80 - 40)} ${x} ${y})">` + rect(x - 16, y - 5, 32, 10, 4, '#cfe89a', '#4f8a2a', 2.5) + '</g>';
+  }
+  [[-40, -44], [32, -58], [2, -84]].forEach(([dx, dy]) => {
+    const x = cx + dx, y = base + dy;
+    s += circ(x, y, 17, '#e8402f', '#8e1a12', 3) + circ(x, y, 12, '#ff7a62', null, 0) + circ(x, y, 3.5, '#ffb29a', null, 0);
+    for (let k = 0; k < 6; k++) {
+      const a = (k * 60 + 30) * Math.PI / 180;
+      s += ell(+(x + Math.cos(a) * 8).toFixed(1), +(y + Math.sin(a) * 8).toFixed(1), 1.8, 1.8, '#fff2c8', null, 0);
+    }
+  });
+  [[-12, -36], [54, -34], [-56, -70]].forEach(([dx, dy]) => {
+    s += circ(cx + dx, base + dy, 8, '#f08a24', '#a4520e', 2.5) + circ(cx + dx, base + dy, 3, '#ffc060', null, 0);
+  });
+  [[18, -40], [-30, -90]].forEach(([dx, dy]) => {
+    s += ell(cx + dx, base + dy, 13, 10, 'none', '#8a4f86', 5) + ell(cx + dx, base + dy, 13, 10, 'none', '#f3e2f0', 2.5);
+  });
+  return s;
+}
+
 export default function sixthRoundS({ sprite }) {
   sprite('food/ketchup-drizzle', 300, 300, ketchupDrizzle(300));
   sprite('kitchen/paint-surface', 300, 300, '');
   sprite('food/bowlful-salt', 220, 150, heap(311, rg(['#ffffff', '#dfe5ea'], 0.45, 0.3, 0.7), 90, saltGrain));
   sprite('food/bowlful-rice', 220, 150, heap(312, rg(['#ffffff', '#e9edf1'], 0.45, 0.3, 0.7), 70, riceGrain));
   sprite('food/rice-scoop', 160, 110, riceScoop(160, 110));
+  sprite('food/salad-tossed', 220, 220, saladHeap(220, 220));
   sprite('food/bowlful-ketchup', 220, 150, liquid('#b81d12', '#ee4a36', '#7e140c'));
 }
