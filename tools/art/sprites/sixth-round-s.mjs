@@ -96,6 +96,26 @@ function saladHeap(w, h) {
   return s;
 }
 
+/** A round pool of liquid seen from above: its body, a darker edge, a ripple, a glint and what floats in it. */
+function pool(size, light, deep, edge, extra = '') {
+  const c = size / 2, r = size * 0.46;
+  return ell(c, c, r, r, rg([light, deep], 0.42, 0.38, 0.62), edge, 6) +
+    ell(c + size * 0.04, c + size * 0.05, r * 0.62, r * 0.5, 'none', '#ffffff', 4, ' opacity="0.22"') + extra +
+    ell(c - r * 0.42, c - r * 0.5, r * 0.26, r * 0.1, '#ffffff', null, 0, ` opacity="0.55" transform="rotate(-28 ${c - r * 0.42} ${c - r * 0.5})"`);
+}
+
+/** Chopped parsley flecks scattered through a pool. */
+function herbFlecks(size, seed, count) {
+  const rng = random(seed);
+  let s = '';
+  for (let i = 0; i < count; i++) {
+    const a = rng() * Math.PI * 2, d = Math.sqrt(rng()) * size * 0.38;
+    const x = size / 2 + Math.cos(a) * d, y = size / 2 + Math.sin(a) * d;
+    s += ell(+x.toFixed(1), +y.toFixed(1), 7, 4, rng() < 0.5 ? '#3f8a2c' : '#5aa63a', null, 0, ` transform="rotate(${Math.round(rng() * 180)} ${x.toFixed(1)} ${y.toFixed(1)})"`);
+  }
+  return s;
+}
+
 export default function sixthRoundS({ sprite }) {
   sprite('food/ketchup-drizzle', 300, 300, ketchupDrizzle(300));
   sprite('kitchen/paint-surface', 300, 300, '');
@@ -103,5 +123,7 @@ export default function sixthRoundS({ sprite }) {
   sprite('food/bowlful-rice', 220, 150, heap(312, rg(['#ffffff', '#e9edf1'], 0.45, 0.3, 0.7), 70, riceGrain));
   sprite('food/rice-scoop', 160, 110, riceScoop(160, 110));
   sprite('food/salad-tossed', 220, 220, saladHeap(220, 220));
+  sprite('food/red-wine-surface', 400, 400, pool(400, '#a8284a', '#5a0c22', '#3e0818'));
+  sprite('food/herb-butter-surface', 400, 400, pool(400, '#f4eaa0', '#c9c460', '#8f8a34', herbFlecks(400, 315, 70)));
   sprite('food/bowlful-ketchup', 220, 150, liquid('#b81d12', '#ee4a36', '#7e140c'));
 }
