@@ -1,6 +1,6 @@
 // The fried-egg plate's ketchup as the bottle leaves it, in lines over the eggs, and the clear surface that takes
 // it while it is squeezed on; the drumstick kitchen's salt heaped in its bowl and its ketchup poured in a dish.
-import { INK, ell, circ, path, rect, rg, random } from '../lib/svg.mjs';
+import { INK, ell, circ, path, rect, lg, rg, random, shadow } from '../lib/svg.mjs';
 import { heap, liquid } from './third-round-j.mjs';
 
 /** Salt: fine cubes, duller and smaller than sugar's crystals. */
@@ -116,6 +116,17 @@ function herbFlecks(size, seed, count) {
   return s;
 }
 
+/** A steel column on short feet, with a recess at each of the three places a control sits. */
+function controlColumn(w, h) {
+  const wells = [0.21, 0.5, 0.79].map((f) => circ(w / 2, h * f, w * 0.34, lg(['#c3ccd4', '#e8edf1']), '#7d8893', 3)).join('');
+  return (
+    shadow(w / 2, h - 6, w * 0.48, 6) +
+    rect(w * 0.16, h - 22, w * 0.2, 18, 4, '#3b434c', INK, 3) + rect(w * 0.64, h - 22, w * 0.2, 18, 4, '#3b434c', INK, 3) +
+    rect(6, 6, w - 12, h - 24, 16, lg(['#f4f7f9', '#b9c3cc'], 0, 0, 1, 0), INK, 5) +
+    rect(14, 14, w * 0.16, h - 40, 6, '#ffffff', null, 0, ' opacity="0.45"') + wells
+  );
+}
+
 export default function sixthRoundS({ sprite }) {
   sprite('food/ketchup-drizzle', 300, 300, ketchupDrizzle(300));
   sprite('kitchen/paint-surface', 300, 300, '');
@@ -125,5 +136,6 @@ export default function sixthRoundS({ sprite }) {
   sprite('food/salad-tossed', 220, 220, saladHeap(220, 220));
   sprite('food/red-wine-surface', 400, 400, pool(400, '#a8284a', '#5a0c22', '#3e0818'));
   sprite('food/herb-butter-surface', 400, 400, pool(400, '#f4eaa0', '#c9c460', '#8f8a34', herbFlecks(400, 315, 70)));
+  sprite('kitchen/oven-control-column', 120, 465, controlColumn(120, 465));
   sprite('food/bowlful-ketchup', 220, 150, liquid('#b81d12', '#ee4a36', '#7e140c'));
 }

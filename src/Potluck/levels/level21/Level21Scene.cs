@@ -539,6 +539,8 @@ public static class Level21Scene
         oven.khuon = tray;
         tray.bepNuong = oven;
         tray.posInBepNuong = TrayInOven;
+        // The dials and the power button sit on a control column that stands on the worktop beside the oven.
+        art.Picture(oven.Node, "Controls", "kitchen/oven-control-column", new Vector3(DialsOnOven[0].X, 0, 0), 1, 1f);
         var dials = new List<NutVan>();
         for (int i = 0; i < DialsOnOven.Length; i++)
         {
