@@ -1,6 +1,6 @@
 // The fried-egg plate's ketchup as the bottle leaves it, in lines over the eggs, and the clear surface that takes
 // it while it is squeezed on; the drumstick kitchen's salt heaped in its bowl and its ketchup poured in a dish.
-import { INK, ell, circ, path, rect, lg, rg, random, shadow } from '../lib/svg.mjs';
+import { INK, ell, circ, path, rect, line, lg, rg, random, shadow } from '../lib/svg.mjs';
 import { heap, liquid } from './third-round-j.mjs';
 
 /** Salt: fine cubes, duller and smaller than sugar's crystals. */
@@ -127,6 +127,33 @@ function controlColumn(w, h) {
   );
 }
 
+/** Frying basket box: a wire mesh body widening to its rim, over a wooden handle that hangs below it. */
+const FB_W = 345, FB_H = 525, FB_RIM = 18, FB_FLOOR = 322, FB_HANDLE = 525;
+/** Where the basket stands in its kitchen: the point of the picture at its pivot. */
+const FB_ORIGIN = 255;
+
+function fryingBasket() {
+  const c = FB_W / 2, top = 165, bottom = 150;
+  const body = `M${c - top},${FB_RIM} L${c - bottom},${FB_FLOOR - 14} Q${c - bottom},${FB_FLOOR} ${c - bottom + 16},${FB_FLOOR} ` +
+    `L${c + bottom - 16},${FB_FLOOR} Q${c + bottom},${FB_FLOOR} ${c + bottom},${FB_FLOOR - 14} L${c + top},${FB_RIM} Z`;
+  let mesh = '';
+  for (let i = 1; i < 10; i++) {
+    const f = i / 10, x0 = c - top + f * top * 2, x1 = c - bottom + f * bottom * 2;
+    mesh += line(x0.toFixed(1), FB_RIM, x1.toFixed(1), FB_FLOOR, '#8d98a3', 3);
+  }
+  for (let j = 1; j < 7; j++) {
+    const y = FB_RIM + ((FB_FLOOR - FB_RIM) * j) / 7, half = top - ((top - bottom) * j) / 7;
+    mesh += line((c - half).toFixed(1), y.toFixed(1), (c + half).toFixed(1), y.toFixed(1), '#8d98a3', 3);
+  }
+  return (
+    rect(c - 16, FB_FLOOR - 6, 32, 34, 6, lg(['#dfe5ea', '#8d98a3'], 0, 0, 1, 0), INK, 4) +
+    rect(c - 20, FB_FLOOR + 24, 40, FB_HANDLE - FB_FLOOR - 30, 14, lg(['#a8703e', '#6b4226'], 0, 0, 1, 0), INK, 5) +
+    line(c - 8, FB_FLOOR + 40, c - 8, FB_HANDLE - 20, '#c99463', 4, ' opacity="0.7"') +
+    path(body, '#3b434c', null, 0, ' opacity="0.18"') + mesh + path(body, 'none', '#6f7a85', 6) +
+    ell(c, FB_RIM, top, 12, 'none', '#aab4bd', 10) + ell(c, FB_RIM, top, 12, 'none', INK, 3)
+  );
+}
+
 export default function sixthRoundS({ sprite }) {
   sprite('food/ketchup-drizzle', 300, 300, ketchupDrizzle(300));
   sprite('kitchen/paint-surface', 300, 300, '');
@@ -137,5 +164,6 @@ export default function sixthRoundS({ sprite }) {
   sprite('food/red-wine-surface', 400, 400, pool(400, '#a8284a', '#5a0c22', '#3e0818'));
   sprite('food/herb-butter-surface', 400, 400, pool(400, '#f4eaa0', '#c9c460', '#8f8a34', herbFlecks(400, 315, 70)));
   sprite('kitchen/oven-control-column', 120, 465, controlColumn(120, 465));
+  sprite('kitchen/frying-basket', FB_W, FB_H, fryingBasket(), { pivot: [0.5, 1 - FB_ORIGIN / FB_H] });
   sprite('food/bowlful-ketchup', 220, 150, liquid('#b81d12', '#ee4a36', '#7e140c'));
 }

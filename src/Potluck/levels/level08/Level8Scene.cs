@@ -283,7 +283,7 @@ public static class Level8Scene
 
         // The basket stands in the pan, closed to the drumsticks until the oil is hot.
         var basket = Item<GioChienGa>(stove, "GioChienGa", BasketInPan, ID.Lv8_GioChienGa, 20, Array.Empty<Vector2>());
-        BasketWires(basket.Node, art);
+        Picture(basket.Node, "Basket", art.Sprite("kitchen/frying-basket"), Vector3.Zero, 1);
         Outline(basket).Enabled = false;
         basket.isCanDrag = false;
         basket.nutBatTatBep = knob;
@@ -319,25 +319,6 @@ public static class Level8Scene
             drumstick.parComplete = Sparkles(drumstick.Node, art);
             director.listDuiGa.Add(drumstick);
         }
-    }
-
-    /// <summary>The wire basket: a rim, a bottom, rings and upright wires, with its wooden handle hanging below.</summary>
-    static void BasketWires(Node basket, LevelArt art)
-    {
-        var wire = Color.Hex("#aab4bd");
-        const float discWidth = 400f / 150f;
-        void Wire(string name, Vector3 centre, float length, float thickness, float angle, Color colour, int order)
-        {
-            var bar = Picture(basket, name, art.Sprite("food/sauce-layer-white"), centre, order);
-            bar.Color = colour;
-            bar.Node.LocalEuler = new Vector3(0, 0, angle);
-            bar.Node.LocalScale = new Vector3(length / discWidth, thickness / discWidth, 1);
-        }
-        Wire("Rim", new Vector3(0, 1.6f, 0), 2.2f, 0.16f, 0, wire, 2);
-        Wire("Bottom", new Vector3(0, -0.45f, 0), 2.0f, 0.14f, 0, wire, 2);
-        for (int i = 0; i < 6; i++) Wire("Wire" + i, new Vector3(-0.95f + 0.38f * i, 0.57f, 0), 2.1f, 0.06f, 90f, wire, 1);
-        for (int i = 0; i < 3; i++) Wire("Ring" + i, new Vector3(0, 0.05f + 0.52f * i, 0), 2.05f, 0.06f, 0, wire, 1);
-        Wire("Handle", new Vector3(0, -1.15f, 0), 1.3f, 0.3f, 90f, Color.Hex("#6b4226"), 0);
     }
 
     // ---- scene 4: plating ----
