@@ -154,6 +154,22 @@ function fryingBasket() {
   );
 }
 
+/** An oval cast-iron serving plate seen from above: a heavy dark rim, a ribbed cooking face and a glint. */
+function ironPlate(w, h) {
+  const cx = w / 2, cy = h / 2;
+  let ribs = '';
+  for (let i = -3; i <= 3; i++) {
+    const x = cx + i * w * 0.085, half = Math.sqrt(1 - (i / 4.2) ** 2) * h * 0.3;
+    ribs += line(x.toFixed(1), (cy - half).toFixed(1), x.toFixed(1), (cy + half).toFixed(1), '#2a2e33', 5, ' opacity="0.55"');
+  }
+  return (
+    ell(cx, cy + 8, w * 0.47, h * 0.44, '#000', null, 0, ' opacity="0.18"') +
+    ell(cx, cy, w * 0.47, h * 0.44, rg(['#6a7078', '#3d4248', '#2a2e33'], 0.45, 0.35, 0.7), INK, 6) +
+    ell(cx, cy, w * 0.39, h * 0.35, rg(['#4a5058', '#30353a'], 0.45, 0.4, 0.65), '#23272b', 4) + ribs +
+    ell(cx - w * 0.24, cy - h * 0.26, w * 0.1, h * 0.04, '#ffffff', null, 0, ` opacity="0.35" transform="rotate(-12 ${cx - w * 0.24} ${cy - h * 0.26})"`)
+  );
+}
+
 export default function sixthRoundS({ sprite }) {
   sprite('food/ketchup-drizzle', 300, 300, ketchupDrizzle(300));
   sprite('kitchen/paint-surface', 300, 300, '');
@@ -165,5 +181,6 @@ export default function sixthRoundS({ sprite }) {
   sprite('food/herb-butter-surface', 400, 400, pool(400, '#f4eaa0', '#c9c460', '#8f8a34', herbFlecks(400, 315, 70)));
   sprite('kitchen/oven-control-column', 120, 465, controlColumn(120, 465));
   sprite('kitchen/frying-basket', FB_W, FB_H, fryingBasket(), { pivot: [0.5, 1 - FB_ORIGIN / FB_H] });
+  sprite('kitchen/iron-plate', 340, 220, ironPlate(340, 220));
   sprite('food/bowlful-ketchup', 220, 150, liquid('#b81d12', '#ee4a36', '#7e140c'));
 }

@@ -328,15 +328,16 @@ public static class Level8Scene
         var ironPlate = Fixed<IngredientDrag>(root, "DiaSat", IronPlateAt - new Vector3(0, SceneSlide.SceneWidth, 0), ID.Lv8_DiaSat, 6, Box(new Vector2(3.8f, 2.4f)));
         var board = Picture(ironPlate.Node, "Board", art.Sprite("kitchen/cutting-board"), Vector3.Zero, 0);
         board.Node.LocalScale = new Vector3(1.45f);
-        var iron = Picture(ironPlate.Node, "Iron", art.Sprite("kitchen/plate"), new Vector3(0, 0.05f, 0), 1);
-        iron.Color = Color.Hex("#55555c");
+        var iron = Picture(ironPlate.Node, "Iron", art.Sprite("kitchen/iron-plate"), new Vector3(0, 0.05f, 0), 1);
         iron.Node.LocalScale = new Vector3(1.7f, 1.55f, 1);
         director.trnGiaSat = ironPlate.Node;
         director.giaSatGaRan = ironPlate;
 
         var dish = Fixed<BatTuongOt>(ironPlate.Node, "BatTuongOt", SauceDishOnPlate, ID.Lv8_BatTuongOt, 12, Box(new Vector2(1.0f, 0.8f)));
         Picture(dish.Node, "Dish", art.Sprite("kitchen/bowl-small"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.65f);
+        // The ketchup is drawn in the dish's own box, so it lies in the dish at the dish's size.
         dish.sprTuong = Picture(dish.Node, "Sauce", art.Sprite("food/bowlful-ketchup"), Vector3.Zero, 1);
+        dish.sprTuong.Node.LocalScale = new Vector3(0.65f);
         dish.sprTuong.Alpha = 0f;
 
         var bottleGroup = Group(root, "TuongOt", SauceBottleAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
