@@ -170,6 +170,20 @@ function ironPlate(w, h) {
   );
 }
 
+/** A dashed cut mark across the pizza, white with a soft dark edge so that it shows on the sauce and the cheese. */
+function cutGuide(w, h) {
+  const y = h / 2, dash = 34, gap = 18;
+  let s = '';
+  for (let x = 4; x + dash <= w - 4; x += dash + gap) {
+    s += line(x, y, x + dash, y, '#3b2a20', h * 0.8, ' opacity="0.35"') +
+      line(x, y, x + dash, y, '#ffffff', h * 0.5);
+  }
+  return s;
+}
+
+/** The cutter's aim: one straight white line with rounded ends. */
+const cutAim = (w, h) => line(h / 2, h / 2, w - h / 2, h / 2, '#ffffff', h * 0.8);
+
 export default function sixthRoundS({ sprite }) {
   sprite('food/ketchup-drizzle', 300, 300, ketchupDrizzle(300));
   sprite('kitchen/paint-surface', 300, 300, '');
@@ -182,5 +196,7 @@ export default function sixthRoundS({ sprite }) {
   sprite('kitchen/oven-control-column', 120, 465, controlColumn(120, 465));
   sprite('kitchen/frying-basket', FB_W, FB_H, fryingBasket(), { pivot: [0.5, 1 - FB_ORIGIN / FB_H] });
   sprite('kitchen/iron-plate', 340, 220, ironPlate(340, 220));
+  sprite('kitchen/cut-guide', 780, 24, cutGuide(780, 24), { pivot: [0, 0.5] });
+  sprite('kitchen/cut-aim', 780, 14, cutAim(780, 14), { pivot: [0, 0.5] });
   sprite('food/bowlful-ketchup', 220, 150, liquid('#b81d12', '#ee4a36', '#7e140c'));
 }
