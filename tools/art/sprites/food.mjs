@@ -13,6 +13,35 @@ const mushroom = (x, y, rot) =>
   group(path('M-16,2 Q-16,-16 0,-16 Q16,-16 16,2 L6,2 L6,14 L-6,14 L-6,2 Z', '#f3e2c6', '#a0785a', 3), `translate(${x},${y}) rotate(${rot})`);
 const pepperRing = (x, y, rot) => ell(x, y, 16, 11, 'none', '#3aa845', 6, ` transform="rotate(${rot} ${x} ${y})"`);
 
+/** A slice of black olive on its own: a glossy dark ring round the hole the stone left. */
+const ringPath = (x, y, r, hole) =>
+  `M${x - r},${y} A${r},${r} 0 1 0 ${x + r},${y} A${r},${r} 0 1 0 ${x - r},${y} Z ` +
+  `M${x - hole},${y} A${hole},${hole} 0 1 1 ${x + hole},${y} A${hole},${hole} 0 1 1 ${x - hole},${y} Z`;
+const oliveSlice = (x, y, r) =>
+  path(ringPath(x, y, r, r * 0.42), rg(['#4a3f48', '#241d22', '#141014'], 0.4, 0.35, 0.65), INK, 3, ' fill-rule="evenodd"') +
+  path(`M${x - r * 0.72},${y - r * 0.2} A${r * 0.75},${r * 0.75} 0 0 1 ${x - r * 0.1},${y - r * 0.74}`, 'none', '#ffffff', 2.5, ' opacity="0.55"');
+
+/** A ring cut across a green pepper: a lobed wall, pale inside, with specks of pith where the lobes meet. */
+function pepperSlice(x, y, r) {
+  const lobes = 4;
+  let outer = '', inner = '';
+  for (let i = 0; i <= lobes * 8; i++) {
+    const a = (i / (lobes * 8)) * Math.PI * 2;
+    const k = 1 + 0.07 * Math.cos(a * lobes + Math.PI / 4);
+    const px = (x + Math.cos(a) * r * k).toFixed(1), py = (y + Math.sin(a) * r * k * 0.92).toFixed(1);
+    const qx = (x + Math.cos(a) * r * k * 0.7).toFixed(1), qy = (y + Math.sin(a) * r * k * 0.64).toFixed(1);
+    outer += (i === 0 ? 'M' : 'L') + px + ',' + py + ' ';
+    inner = (i === 0 ? '' : 'L') + qx + ',' + qy + ' ' + inner;
+  }
+  const ring = outer + 'Z M' + inner.replace(/^L/, '') + 'Z';
+  let pith = '';
+  for (let i = 0; i < lobes; i++) {
+    const a = ((i + 0.5) / lobes) * Math.PI * 2;
+    pith += circ((x + Math.cos(a) * r * 0.62).toFixed(1), (y + Math.sin(a) * r * 0.58).toFixed(1), 2.2, '#f4f8e8', null, 0);
+  }
+  return path(ring, rg(['#6ccf5a', '#3aa845', '#2a7f33'], 0.45, 0.4, 0.6), '#1f5a24', 2.5, ' fill-rule="evenodd"') + pith;
+}
+
 function sauce(rng, color, light, r = 152) {
   let s = circ(C, C, r, rg([light, color], 0.45, 0.4, 0.6), null, 0);
   for (let i = 0; i < 7; i++) {
@@ -120,9 +149,9 @@ export default function food({ sprite }) {
     emoji('1fad1', 88, 10, 44) + emoji('1f344', 150, 8, 40);
   sprite('food/topping-bowl', 260, 190, shadow(130, 184, 100, 8) + bowl(260, 184, { inside: toppingInside, body: '#fff1f0', bodyDark: '#f5b8b0' }));
   sprite('food/pepperoni', 80, 80, pepperoni(40, 40, 34, false));
-  sprite('food/olive-ring', 60, 60, olive(30, 30));
+  sprite('food/olive-ring', 60, 60, oliveSlice(30, 30, 24));
   sprite('food/mushroom-slice', 60, 60, mushroom(30, 32, 0));
-  sprite('food/pepper-ring', 60, 60, pepperRing(30, 30, 0));
+  sprite('food/pepper-ring', 60, 60, pepperSlice(30, 30, 25));
 
   // Whole ingredients straight from the emoji set.
   const whole = {

@@ -24,7 +24,7 @@ function inHeap(rng, margin = 0.1) {
 }
 
 /** A dry seasoning heaped in the bowl: its body, then the grains drawn by <grain> over it. */
-function heap(seed, body, count, grain) {
+export function heap(seed, body, count, grain) {
   const rng = random(seed);
   let s = path(heapOutline(), body, INK, 4);
   for (let i = 0; i < count; i++) {
@@ -35,7 +35,7 @@ function heap(seed, body, count, grain) {
 }
 
 /** A liquid standing in the bowl: its surface within the rim, a darker edge, ripples and a glint. */
-function liquid(deep, light, edge, extra = '') {
+export function liquid(deep, light, edge, extra = '') {
   return (
     ell(CX, RIM + 3, RX, RY, rg([light, deep], 0.45, 0.4, 0.6), edge, 4) +
     ell(CX + 8, RIM + 5, RX * 0.6, RY * 0.5, 'none', '#ffffff', 3, ' opacity="0.35"') +

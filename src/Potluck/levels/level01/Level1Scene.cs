@@ -204,7 +204,7 @@ public static class Level1Scene
         var knife = node.Add<PizzaKnife>();
         knife.audioSource = node.Add<AudioSource>();
         knife.botBanhDaNuong = dough;
-        var line = Picture(node, "Line", art("ui/progress-fill"), Vector3.Zero, 0);
+        var line = Picture(node, "Line", art("kitchen/cut-aim"), Vector3.Zero, 0);
         line.DrawMode = SpriteDrawMode.Sized;
         line.Size = new Vector2(5.2f, 0.09f);
         knife.spr = line;
@@ -229,7 +229,7 @@ public static class Level1Scene
         knife.posInit = cutterAt;
         var guide = new Node("LineCutting", board);
         guide.Add<SortingGroup>().SortingOrder = 39;
-        var dashes = Picture(guide, "Dashes", art("ui/progress-fill"), Vector3.Zero, 0);
+        var dashes = Picture(guide, "Dashes", art("kitchen/cut-guide"), Vector3.Zero, 0);
         dashes.DrawMode = SpriteDrawMode.Sized;
         dashes.Size = new Vector2(5.2f, 0.16f);
         dashes.Color = new Color(1f, 1f, 1f, 0.75f);

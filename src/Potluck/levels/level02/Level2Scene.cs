@@ -32,6 +32,8 @@ public static class Level2Scene
     public static readonly Vector3 PanOnStove = new(0, 0.85f, 0);
     public static readonly Vector3 KnobOnStove = new(-1.3f, 0.06f, 0);
     public const float EggScale = 0.75f;
+    /// <summary>The plate's picture scale, which the ketchup drizzle drawn for it shares.</summary>
+    public const float PlateScale = 1.1f;
     /// <summary>The width each vegetable is shown at on its dish, so a small ring reads as well as a lettuce leaf.</summary>
     public const float VegetableSize = 0.42f;
 
@@ -127,7 +129,7 @@ public static class Level2Scene
         var plate = Item<Dia>(kitchen, "Dia", PlateAt + new Vector3(0, -SceneSlide.SceneWidth, 0), ID.Lv2_Dia, 3, Box(new Vector2(2.1f, 2.1f), Vector2.Zero));
         plate.oldPos = PlateAt;
         var picture = Picture(plate.Node, "Picture", art("kitchen/plate-round"), Vector3.Zero, 0);
-        picture.Node.LocalScale = new Vector3(1.1f);
+        picture.Node.LocalScale = new Vector3(PlateScale);
         return plate;
     }
 
@@ -255,15 +257,17 @@ public static class Level2Scene
         bottle.brush.Radius = 0.3f;
         bottle.brush.Offset = new Vector2(0, -0.45f);
 
-        // The plate's own picture takes the paint, under the eggs; the finished ketchup shows over them.
-        var surface = plate.Node.FindChild("Picture")!;
-        var (paint, counter) = PaintArea(surface, 48, 48, art("food/sauce-layer-red"), null, 0.45f);
+        // A clear surface the size of the plate takes the paint over the eggs, showing the lines of ketchup where
+        // the bottle passes; once enough is on, the whole drizzle shows.
+        var surface = Picture(plate.Node, "KetchupSurface", art("kitchen/paint-surface"), Vector3.Zero, 29);
+        surface.Node.LocalScale = new Vector3(PlateScale);
+        var (paint, counter) = PaintArea(surface.Node, 48, 48, art("food/ketchup-drizzle"), null, 0.45f);
         paint.Enabled = false;
         bottle.paintSot = paint;
         bottle.counters.Add(counter);
         var sauce = new Node("SotTuongOt", plate.Node);
-        var finished = Picture(sauce, "Finished", art("food/sauce-layer-red"), Vector3.Zero, 30);
-        finished.Node.LocalScale = new Vector3(0.3f);
+        var finished = Picture(sauce, "Finished", art("food/ketchup-drizzle"), Vector3.Zero, 30);
+        finished.Node.LocalScale = new Vector3(PlateScale);
         finished.Alpha = 0f;
         var ketchup = sauce.Add<SotTuongOt>();
         ketchup.sprSot = finished;

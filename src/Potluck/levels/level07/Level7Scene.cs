@@ -359,7 +359,7 @@ public static class Level7Scene
         var pan = art.Item<Chao>(root, "Chao", PanAt, ID.Lv7_Chao, 10, new Vector2(2.4f, 1.2f));
         pan.audioSource = pan.Node.Add<AudioSource>();
         art.Picture(pan.Node, "Pan", "kitchen/pan", Vector3.Zero, 0, 1.2f);
-        pan.skeletonAnimDauAn = LevelBuild.Skeleton(pan.Node, "Oil", Level7Skeletons.PanOil(runtime), new Vector3(-0.2f, 0.05f, 0), 1);
+        pan.skeletonAnimDauAn = LevelBuild.Skeleton(pan.Node, "Oil", Level7Skeletons.PanOil(runtime), new Vector3(-0.08f, -0.15f, 0), 1);
         pan.skeletonAnimDauAn.Node.SetActive(false);
         pan.localPosInBep = PanOnStove;
         pan.nutBatTatBep = knob;
@@ -375,7 +375,7 @@ public static class Level7Scene
         var box = art.Item<HopNhua>(root, "HopNhua", BoxAt, ID.Lv7_Hop, 10, new Vector2(1.9f, 1.4f));
         box.audioSource = box.Node.Add<AudioSource>();
         art.Picture(box.Node, "Box", "kitchen/plastic-tub", Vector3.Zero, 0, 1.3f);
-        box.sprBot = art.Picture(box.Node, "Flour", "food/sauce-layer-white", new Vector3(0, 0.15f, 0), 3, 1f, Color.White);
+        box.sprBot = art.Picture(box.Node, "Flour", "food/flour-surface", new Vector3(0, 0.15f, 0), 3, 1f, Color.White);
         box.sprBot.Node.LocalScale = new Vector3(0.3f, 0.16f, 1);
         box.sprBot.Alpha = 0f;
         box.parComplete = Burst(box.Node, "Sparkle", Color.White, new Vector3(0, 0.3f, 0), 60, 16);
@@ -422,7 +422,7 @@ public static class Level7Scene
         var runtime = root.Scene!.Runtime;
         var plate = art.Fixed<DiaGo>(root, "DiaGo", WoodPlateAt, ID.Lv7_Dia, 4, new Vector2(2.6f, 1.6f));
         art.Picture(plate.Node, "Plate", "kitchen/wood-plate", Vector3.Zero, -1, 1.3f);
-        plate.skeletonMuoi = LevelBuild.Skeleton(plate.Node, "Salt", Level7Skeletons.Sprinkle(runtime, "SaltGrains", "food/olive-ring", Color.White, 0.12f), new Vector3(0, 0.15f, 0), 20);
+        plate.skeletonMuoi = LevelBuild.Skeleton(plate.Node, "Salt", Level7Skeletons.Sprinkle(runtime, "SaltGrains", "food/salt-flecks", Color.White, 0.15f), new Vector3(0, 0.15f, 0), 20);
         plate.skeletonMuoi.Node.SetActive(false);
         plate.skeletonRauThom = LevelBuild.Skeleton(plate.Node, "Herbs", Level7Skeletons.Sprinkle(runtime, "HerbBits", "food/herb-chopped", Color.White, 0.25f), new Vector3(0, 0.2f, 0), 21);
         plate.skeletonRauThom.Node.SetActive(false);

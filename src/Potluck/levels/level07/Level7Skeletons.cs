@@ -6,7 +6,8 @@ namespace Potluck.Level7;
 /// <summary>The fried-potato level's skeletons, authored here.</summary>
 public static class Level7Skeletons
 {
-    static readonly Color Water = new(0.62f, 0.84f, 0.95f, 0.85f);
+    /// <summary>The water picture is already blue; it shows a little see-through.</summary>
+    static readonly Color Water = Color.White.WithAlpha(0.85f);
     static readonly Color Clear = new(1, 1, 1, 0);
 
     /// <summary>
@@ -55,7 +56,7 @@ public static class Level7Skeletons
     {
         var art = runtime.Resources;
         return new SkeletonBuilder("SinkTap")
-            .Part("Water", art.LoadSprite("food/sauce-layer-white"), position: waterAt, scale: new Vector2(waterSize.X, 0), color: Water)
+            .Part("Water", art.LoadSprite("food/water-surface"), position: waterAt, scale: new Vector2(waterSize.X, 0), color: Water)
             .Part("Spout", art.LoadSprite("kitchen/wall-faucet"), position: tapAt + new Vector2(0, -0.25f))
             .Part("Stream", art.LoadSprite("food/water-stream"), position: tapAt + new Vector2(0, -0.3f), rotation: -90f, scale: new Vector2(0, 0.6f))
             .Animation("Step2_Start", 1.5f, a => a
@@ -102,7 +103,7 @@ public static class Level7Skeletons
     {
         var art = runtime.Resources;
         return new SkeletonBuilder("PotWater")
-            .Part("Water", art.LoadSprite("food/sauce-layer-white"), position: new Vector2(0, 0.45f), scale: new Vector2(0.75f, 0), color: Water)
+            .Part("Water", art.LoadSprite("food/water-surface"), position: new Vector2(0, 0.45f), scale: new Vector2(0.75f, 0), color: Water)
             .Animation("Water1_Start", 1.2f, a => a.Part("Water", k => k.Scale(0, 0.75f, 0f).Scale(1.2f, 0.75f, 0.25f)))
             .Animation("Water1_Idle", 1f, a => a.Part("Water", k => k.Scale(0, 0.75f, 0.25f)))
             .Animation("Water2_Start", 0.4f, a => a.Part("Water", k => k.Scale(0, 0.75f, 0.25f).Color(0.4f, Color.Hex("#e8dcb0"))))
@@ -116,7 +117,7 @@ public static class Level7Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("Boiling");
         for (int i = 0; i < 4; i++)
-            builder.Part("Bubble" + i, art.LoadSprite("food/olive-ring"), position: new Vector2(-0.6f + i * 0.4f, 0.5f), scale: new Vector2(0.35f), color: Clear);
+            builder.Part("Bubble" + i, art.LoadSprite("food/bubble"), position: new Vector2(-0.6f + i * 0.4f, 0.5f), scale: new Vector2(0.35f), color: Clear);
         return builder.Animation("Idle", 0.8f, a =>
         {
             for (int i = 0; i < 4; i++)
@@ -145,9 +146,9 @@ public static class Level7Skeletons
         var art = runtime.Resources;
         return new SkeletonBuilder("PanOil")
             .Part("Oil", art.LoadSprite("food/oil-surface"), scale: new Vector2(0.1f), color: Color.White.WithAlpha(0.85f))
-            .Animation("Start", 0.8f, a => a.Part("Oil", k => k.Scale(0, 0.1f, 0.05f).Scale(0.8f, 0.7f, 0.45f)))
-            .Animation("Idle", 0.6f, a => a.Part("Oil", k => k.Scale(0, 0.7f, 0.45f).Scale(0.3f, 0.72f, 0.46f).Scale(0.6f, 0.7f, 0.45f)))
-            .Animation("Stop", 0.4f, a => a.Part("Oil", k => k.Scale(0, 0.7f, 0.45f).Alpha(0, 0.85f).Alpha(0.4f, 0.5f)))
+            .Animation("Start", 0.8f, a => a.Part("Oil", k => k.Scale(0, 0.1f, 0.05f).Scale(0.8f, 0.74f, 0.27f)))
+            .Animation("Idle", 0.6f, a => a.Part("Oil", k => k.Scale(0, 0.74f, 0.27f).Scale(0.3f, 0.76f, 0.28f).Scale(0.6f, 0.74f, 0.27f)))
+            .Animation("Stop", 0.4f, a => a.Part("Oil", k => k.Scale(0, 0.74f, 0.27f).Alpha(0, 0.85f).Alpha(0.4f, 0.5f)))
             .Build();
     }
 

@@ -23,6 +23,8 @@ public static class Level8Scene
     public static readonly Vector3 ShakerOnShelf = new(2.5f, 0.1f, 0);
     public static readonly Vector3 SpoonOnTowel = new(1.9f, -3.5f, 0);
     public static readonly Vector3 SpoonEmptiesAt = new(0.75f, 0.7f, 0);
+    /// <summary>How wide a spoonful of seasoning lies in the spoon.</summary>
+    const float SpoonfulWidth = 0.45f;
     public static readonly Vector3 ShakerShakesAt = new(0.7f, 1.3f, 0);
 
     public static readonly Vector3 FlourAt = new(-2.3f, -2.6f, 0), EggAt = new(0, -2.6f, 0), CrumbsAt = new(2.3f, -2.6f, 0);
@@ -119,9 +121,9 @@ public static class Level8Scene
         // The seasoning shelf: three bowls to scoop from and the pepper shaker.
         var shelf = Group(root, "GiaVi", SeasoningsAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnGiaVi1 = shelf;
-        var salt = SourceBowl(shelf, "BatMuoi", SaltOnShelf, ID.Lv8_BatMuoi, Color.Hex("#ffffff"), art.Sprite("food/salt"), art, out var saltTop);
-        var garlic = SourceBowl(shelf, "BatToi", GarlicOnShelf, ID.Lv8_BatToi, Color.Hex("#efe0b0"), art.Sprite("food/garlic"), art, out var garlicTop);
-        var chili = SourceBowl(shelf, "BatBotOt", ChiliOnShelf, ID.Lv8_BatBotOt, Color.Hex("#d93a1e"), art.Sprite("food/chili"), art, out var chiliTop);
+        var salt = SourceBowl(shelf, "BatMuoi", SaltOnShelf, ID.Lv8_BatMuoi, art.Sprite("food/bowlful-salt"), art.Sprite("food/salt"), art, out var saltTop);
+        var garlic = SourceBowl(shelf, "BatToi", GarlicOnShelf, ID.Lv8_BatToi, art.Sprite("food/bowlful-garlic"), art.Sprite("food/garlic"), art, out var garlicTop);
+        var chili = SourceBowl(shelf, "BatBotOt", ChiliOnShelf, ID.Lv8_BatBotOt, art.Sprite("food/bowlful-chili"), art.Sprite("food/chili"), art, out var chiliTop);
         garlic.Enabled = false;
         chili.Enabled = false;
 
@@ -154,12 +156,13 @@ public static class Level8Scene
         spoon.renderMuoi = saltTop;
         spoon.renderToi = garlicTop;
         spoon.renderBotOt = chiliTop;
-        var spoonfuls = new[] { Color.Hex("#ffffff"), Color.Hex("#efe0b0"), Color.Hex("#d93a1e") };
+        var spoonfuls = new[] { "food/salt-pinch", "food/garlic-pinch", "food/chili-powder" };
         for (int i = 0; i < 3; i++)
         {
-            var heap = Picture(spoonNode, "Spoonful" + i, art.Sprite("food/sauce-layer-white"), new Vector3(-0.32f, -0.36f, 0), 1);
-            heap.Color = spoonfuls[i];
-            heap.Node.LocalScale = new Vector3(0.16f, 0.11f, 1);
+            var look = art.Sprite(spoonfuls[i]);
+            var heap = Picture(spoonNode, "Spoonful" + i, look, new Vector3(-0.32f, -0.36f, 0), 1);
+            float fit = look == null ? 1f : SpoonfulWidth / look.WorldSize.X;
+            heap.Node.LocalScale = new Vector3(fit, fit * 0.7f, 1);
             heap.Node.SetActive(false);
             spoon.objSteps[i] = heap.Node;
         }
@@ -178,17 +181,17 @@ public static class Level8Scene
         }
     }
 
-    /// <summary>A bowl the spoon scoops from, with its seasoning in two layers; answers its collider.</summary>
-    static Collider SourceBowl(Node shelf, string name, Vector3 at, ID id, Color seasoning, Sprite? label, LevelArt art, out SpriteRenderer top)
+    /// <summary>
+    /// A bowl the spoon scoops from, heaped with its seasoning; a scoop takes the top of the heap away and leaves a
+    /// lower one. Answers its collider.
+    /// </summary>
+    static Collider SourceBowl(Node shelf, string name, Vector3 at, ID id, Sprite? bowlful, Sprite? label, LevelArt art, out SpriteRenderer top)
     {
         var bowl = Fixed<IngredientDrag>(shelf, name, at, id, 10, Box(new Vector2(1.5f, 1.1f)));
         Picture(bowl.Node, "Bowl", art.Sprite("kitchen/bowl-small"), Vector3.Zero, 0);
-        var under = Picture(bowl.Node, "Under", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.18f, 0), 1);
-        under.Color = Color.Lerp(seasoning, Color.Black, 0.15f);
-        under.Node.LocalScale = new Vector3(0.36f, 0.12f, 1);
-        top = Picture(bowl.Node, "Top", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.22f, 0), 2);
-        top.Color = seasoning;
-        top.Node.LocalScale = new Vector3(0.4f, 0.15f, 1);
+        var under = Picture(bowl.Node, "Under", bowlful, new Vector3(0, -0.04f, 0), 1);
+        under.Node.LocalScale = new Vector3(0.9f, 0.55f, 1);
+        top = Picture(bowl.Node, "Top", bowlful, Vector3.Zero, 2);
         Picture(bowl.Node, "Label", label, new Vector3(0.45f, -0.25f, 0), 3).Node.LocalScale = new Vector3(0.5f);
         return bowl.Node.Get<OutlineCollider>()!;
     }
@@ -208,8 +211,7 @@ public static class Level8Scene
         var marinated = Group(root, "BatTronXong", ControlTween.TowelInScene2 + MixingBowlOnTowel * 0.81f);
         marinated.Add<SortingGroup>().SortingOrder = 5;
         Picture(marinated, "Bowl", art.Sprite("kitchen/mixing-bowl"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f * 0.81f);
-        var sauce = Picture(marinated, "Marinade", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.2f, 0), 1);
-        sauce.Color = Level8Skeletons.Marinade;
+        var sauce = Picture(marinated, "Marinade", art.Sprite("food/marinade-surface"), new Vector3(0, 0.2f, 0), 1);
         sauce.Node.LocalScale = new Vector3(0.62f * 1.35f * 0.81f, 0.36f * 1.35f * 0.81f, 1);
         director.trnBatTron2 = marinated;
         marinated.SetActive(false);
@@ -281,7 +283,7 @@ public static class Level8Scene
 
         // The basket stands in the pan, closed to the drumsticks until the oil is hot.
         var basket = Item<GioChienGa>(stove, "GioChienGa", BasketInPan, ID.Lv8_GioChienGa, 20, Array.Empty<Vector2>());
-        BasketWires(basket.Node, art);
+        Picture(basket.Node, "Basket", art.Sprite("kitchen/frying-basket"), Vector3.Zero, 1);
         Outline(basket).Enabled = false;
         basket.isCanDrag = false;
         basket.nutBatTatBep = knob;
@@ -319,25 +321,6 @@ public static class Level8Scene
         }
     }
 
-    /// <summary>The wire basket: a rim, a bottom, rings and upright wires, with its wooden handle hanging below.</summary>
-    static void BasketWires(Node basket, LevelArt art)
-    {
-        var wire = Color.Hex("#aab4bd");
-        const float discWidth = 400f / 150f;
-        void Wire(string name, Vector3 centre, float length, float thickness, float angle, Color colour, int order)
-        {
-            var bar = Picture(basket, name, art.Sprite("food/sauce-layer-white"), centre, order);
-            bar.Color = colour;
-            bar.Node.LocalEuler = new Vector3(0, 0, angle);
-            bar.Node.LocalScale = new Vector3(length / discWidth, thickness / discWidth, 1);
-        }
-        Wire("Rim", new Vector3(0, 1.6f, 0), 2.2f, 0.16f, 0, wire, 2);
-        Wire("Bottom", new Vector3(0, -0.45f, 0), 2.0f, 0.14f, 0, wire, 2);
-        for (int i = 0; i < 6; i++) Wire("Wire" + i, new Vector3(-0.95f + 0.38f * i, 0.57f, 0), 2.1f, 0.06f, 90f, wire, 1);
-        for (int i = 0; i < 3; i++) Wire("Ring" + i, new Vector3(0, 0.05f + 0.52f * i, 0), 2.05f, 0.06f, 0, wire, 1);
-        Wire("Handle", new Vector3(0, -1.15f, 0), 1.3f, 0.3f, 90f, Color.Hex("#6b4226"), 0);
-    }
-
     // ---- scene 4: plating ----
 
     static void BuildPlating(Node root, ControlTween director, LevelArt art)
@@ -345,25 +328,24 @@ public static class Level8Scene
         var ironPlate = Fixed<IngredientDrag>(root, "DiaSat", IronPlateAt - new Vector3(0, SceneSlide.SceneWidth, 0), ID.Lv8_DiaSat, 6, Box(new Vector2(3.8f, 2.4f)));
         var board = Picture(ironPlate.Node, "Board", art.Sprite("kitchen/cutting-board"), Vector3.Zero, 0);
         board.Node.LocalScale = new Vector3(1.45f);
-        var iron = Picture(ironPlate.Node, "Iron", art.Sprite("kitchen/plate"), new Vector3(0, 0.05f, 0), 1);
-        iron.Color = Color.Hex("#55555c");
+        var iron = Picture(ironPlate.Node, "Iron", art.Sprite("kitchen/iron-plate"), new Vector3(0, 0.05f, 0), 1);
         iron.Node.LocalScale = new Vector3(1.7f, 1.55f, 1);
         director.trnGiaSat = ironPlate.Node;
         director.giaSatGaRan = ironPlate;
 
         var dish = Fixed<BatTuongOt>(ironPlate.Node, "BatTuongOt", SauceDishOnPlate, ID.Lv8_BatTuongOt, 12, Box(new Vector2(1.0f, 0.8f)));
         Picture(dish.Node, "Dish", art.Sprite("kitchen/bowl-small"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.65f);
-        dish.sprTuong = Picture(dish.Node, "Sauce", art.Sprite("food/sauce-layer-white"), new Vector3(0, 0.12f, 0), 1);
-        dish.sprTuong.Color = Color.Hex("#d62a1a").WithAlpha(0f);
-        dish.sprTuong.Node.LocalScale = new Vector3(0.22f, 0.09f, 1);
+        // The ketchup is drawn in the dish's own box, so it lies in the dish at the dish's size.
+        dish.sprTuong = Picture(dish.Node, "Sauce", art.Sprite("food/bowlful-ketchup"), Vector3.Zero, 1);
+        dish.sprTuong.Node.LocalScale = new Vector3(0.65f);
+        dish.sprTuong.Alpha = 0f;
 
         var bottleGroup = Group(root, "TuongOt", SauceBottleAt + new Vector3(SceneSlide.SceneWidth, 0, 0));
         director.trnTuongOt = bottleGroup;
         var bottleNode = new Node("LoTuongOt", bottleGroup);
         bottleNode.Add<SortingGroup>().SortingOrder = 50;
-        var bottlePicture = Picture(bottleNode, "Bottle", art.Sprite("food/jar"), Vector3.Zero, 0);
-        bottlePicture.Color = Color.Hex("#e0412c");
-        bottlePicture.Node.LocalScale = new Vector3(1.4f);
+        var bottlePicture = Picture(bottleNode, "Bottle", art.Sprite("food/bottle-ketchup"), Vector3.Zero, 0);
+        bottlePicture.Node.LocalScale = new Vector3(1.1f);
         bottleNode.Add<OutlineCollider>();
         var bottle = bottleNode.Add<TuongOt>();
         bottle.objectID = ID.Lv8_LoTuongOt;

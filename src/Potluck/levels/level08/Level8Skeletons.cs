@@ -6,16 +6,16 @@ namespace Potluck.Level8;
 /// <summary>The drumstick level's skeletons, authored here: the mixing bowl, the oil bottle and the bubbling oil.</summary>
 public static class Level8Skeletons
 {
-    public static readonly Color Marinade = Color.Hex("#b5452a");
-    public static readonly Color Oil = Color.Hex("#f2c94c");
+    /// <summary>The oil bottle's size, which its squeeze at rest swells from.</summary>
+    const float BottleScale = 0.8f;
 
     /// <summary>The seasonings of the mixing bowl, in the order they go in.</summary>
-    static readonly (string Part, string Sprite, Color Tint, Vector2 At, Vector2 Scale)[] Seasonings =
+    static readonly (string Part, string Sprite, Vector2 At, Vector2 Scale)[] Seasonings =
     {
-        ("Salt", "food/sauce-layer-white", Color.Hex("#ffffff"), new(-0.3f, 0.15f), new(0.2f, 0.12f)),
-        ("Pepper", "food/olive-ring", Color.Hex("#3a2a20"), new(0.05f, 0.2f), new(0.7f, 0.45f)),
-        ("Garlic", "food/sauce-layer-white", Color.Hex("#efe0b0"), new(0.3f, 0.12f), new(0.2f, 0.12f)),
-        ("Chili", "food/sauce-layer-white", Color.Hex("#d93a1e"), new(0f, 0.05f), new(0.24f, 0.14f)),
+        ("Salt", "food/salt-pinch", new(-0.3f, 0.15f), new(0.22f, 0.14f)),
+        ("Pepper", "food/pepper-flecks", new(0.05f, 0.2f), new(0.26f, 0.16f)),
+        ("Garlic", "food/garlic-pinch", new(0.3f, 0.12f), new(0.22f, 0.14f)),
+        ("Chili", "food/chili-powder", new(0f, 0.05f), new(0.6f, 0.45f)),
     };
 
     /// <summary>
@@ -27,10 +27,10 @@ public static class Level8Skeletons
         var art = runtime.Resources;
         var builder = new SkeletonBuilder("MixingBowl").Part("Bowl", art.LoadSprite("kitchen/mixing-bowl"));
         builder.Part("Seasonings", null, parent: "Bowl", position: new Vector2(0, 0.1f));
-        foreach (var (part, sprite, tint, at, scale) in Seasonings)
-            builder.Part(part, art.LoadSprite(sprite), parent: "Seasonings", position: at, scale: scale, color: tint.WithAlpha(0));
-        builder.Part("Marinade", art.LoadSprite("food/sauce-layer-white"), parent: "Bowl", position: new Vector2(0, 0.15f),
-            scale: new Vector2(0.62f, 0.36f), color: Marinade.WithAlpha(0));
+        foreach (var (part, sprite, at, scale) in Seasonings)
+            builder.Part(part, art.LoadSprite(sprite), parent: "Seasonings", position: at, scale: scale, color: Color.White.WithAlpha(0));
+        builder.Part("Marinade", art.LoadSprite("food/marinade-surface"), parent: "Bowl", position: new Vector2(0, 0.15f),
+            scale: new Vector2(0.62f, 0.36f), color: Color.White.WithAlpha(0));
         for (int step = 1; step <= Seasonings.Length; step++)
         {
             int added = step - 1;
@@ -56,13 +56,13 @@ public static class Level8Skeletons
     {
         var art = runtime.Resources;
         return new SkeletonBuilder("OilBottle")
-            .Part("Bottle", art.LoadSprite("food/jar"), scale: new Vector2(1.3f), color: Color.Hex("#ffd54a"))
-            .Part("Stream", art.LoadSprite("ui/progress-fill"), position: new Vector2(-0.75f, -0.3f), rotation: -90f, scale: new Vector2(0, 0.2f), color: Oil)
+            .Part("Bottle", art.LoadSprite("food/bottle-oil"), scale: new Vector2(BottleScale))
+            .Part("Stream", art.LoadSprite("food/stream-oil"), position: new Vector2(-0.75f, -0.3f), scale: new Vector2(0.7f, 0))
             .Animation("Idle_Oil", 0.4f, a => a
-                .Part("Bottle", k => k.Rotation(0, 0).Scale(0, 1.3f).Scale(0.2f, 1.4f, 1.2f).Scale(0.4f, 1.3f)))
+                .Part("Bottle", k => k.Rotation(0, 0).Scale(0, BottleScale).Scale(0.2f, BottleScale * 1.08f, BottleScale * 0.92f).Scale(0.4f, BottleScale)))
             .Animation("Pour_Out", 1.8f, a => a
                 .Part("Bottle", k => k.Rotation(0, 0).Rotation(0.4f, 110f).Rotation(1.4f, 110f).Rotation(1.8f, 0))
-                .Part("Stream", k => k.Scale(0, 0, 0.2f).Scale(0.4f, 0, 0.2f).Scale(0.5f, 0.3f, 0.2f).Scale(1.3f, 0.3f, 0.2f).Scale(1.4f, 0, 0.2f)))
+                .Part("Stream", k => k.Scale(0, 0.7f, 0f).Scale(0.4f, 0.7f, 0f).Scale(0.5f, 0.7f, 0.6f).Scale(1.3f, 0.7f, 0.6f).Scale(1.4f, 0.7f, 0f)))
             .Build();
     }
 
@@ -73,7 +73,7 @@ public static class Level8Skeletons
         var bubbles = new[] { new Vector2(-0.8f, 0), new Vector2(-0.25f, 0.05f), new Vector2(0.3f, -0.02f), new Vector2(0.85f, 0.03f) };
         var builder = new SkeletonBuilder("BubblingOil");
         for (int i = 0; i < bubbles.Length; i++)
-            builder.Part("Bubble" + i, art.LoadSprite("food/olive-ring"), position: bubbles[i], scale: new Vector2(0.35f), color: Color.Hex("#fff4c2").WithAlpha(0));
+            builder.Part("Bubble" + i, art.LoadSprite("food/bubble"), position: bubbles[i], scale: new Vector2(0.35f), color: Color.Hex("#fff4c2").WithAlpha(0));
         return builder.Animation("Idle", 0.8f, a =>
         {
             for (int i = 0; i < bubbles.Length; i++)

@@ -23,7 +23,7 @@ public static class Level9Scene
     public const float TrashUpY = -4.74f, TrashDownY = -10f;
     // Scene 4: rolling
     public static readonly Vector3 MatAt = new(0, 0.6f, 0), RollOnMat = new(0, 0.9f, 0), DishAt = new(0, -4.6f, 0);
-    public static readonly Vector3 RongBienSourceAt = new(-2.4f, 4.0f, 0), ComSourceAt = new(0, 4.0f, 0), MuTatSourceAt = new(2.4f, 4.0f, 0);
+    public static readonly Vector3 RongBienSourceAt = new(-2.4f, 3.78f, 0), ComSourceAt = new(0, 3.78f, 0), MuTatSourceAt = new(2.4f, 3.78f, 0);
     public static readonly float[] PieceBowlX = { -2.55f, -0.85f, 0.85f, 2.55f };
     public const float PieceBowlY = -2.2f;
     // Scene 5: serving
@@ -309,9 +309,10 @@ public static class Level9Scene
 
         Source<RongBien>(root, "RongBien", RongBienSourceAt, ID.Lv9_RongBien, art, n =>
             art.Picture(n, "Sheet", "food/nori-sheet", Vector3.Zero, 0, 0.45f), mat);
-        Source<Com>(root, "Com", ComSourceAt, ID.Lv9_Com, art, n => art.Picture(n, "Rice", "food/rice", Vector3.Zero, 0, 1.1f), mat);
+        Source<Com>(root, "Com", ComSourceAt, ID.Lv9_Com, art, n => art.Picture(n, "Rice", "food/bowlful-rice", new Vector3(0, -0.2f, 0), 4, 0.85f), mat,
+            n => art.Picture(n, "Rice", "food/rice-scoop", Vector3.Zero, 0, 1f));
         Source<MiengMuiTat>(root, "MuTat", MuTatSourceAt, ID.Lv9_MuTat, art, n =>
-            art.Picture(n, "Paste", "food/wasabi", Vector3.Zero, 0, 0.6f), mat);
+            art.Picture(n, "Paste", "food/wasabi", new Vector3(0, 0.05f, 0), 4, 0.6f), mat);
 
         var kinds = new (string Name, string Sprite, Color Tint, ID Id, Vector3 OnMat)[]
         {
@@ -346,7 +347,12 @@ public static class Level9Scene
         art.Picture(dish.Node, "Picture", "kitchen/plate", Vector3.Zero, 0, 1.0f);
     }
 
-    static void Source<T>(Node root, string name, Vector3 at, ID id, LevelArt art, Action<Node> look, ThamCuonSushi mat) where T : MatLayer, new()
+    /// <summary>
+    /// A dish that gives a fresh piece at each tap: the dish shows <paramref name="look"/>, and the piece carried
+    /// to the mat looks the same unless it is drawn apart (a scoop of the rice heaped in its bowl).
+    /// </summary>
+    static void Source<T>(Node root, string name, Vector3 at, ID id, LevelArt art, Action<Node> look, ThamCuonSushi mat,
+        Action<Node>? carried = null) where T : MatLayer, new()
     {
         var source = new Node(name + "Source", root) { LocalPosition = at };
         art.Picture(source, "Dish", "kitchen/bowl-small", new Vector3(0, -0.2f, 0), 3, 0.85f);
@@ -354,7 +360,7 @@ public static class Level9Scene
         LevelBuild.PressArea(source, new Vector2(1.5f, 1.2f), 5);
         var template = art.Item<T>(root, name, at, id, 50, new Vector2(0.9f, 0.9f));
         template.slot = Vector3.Zero;
-        look(template.Node);
+        (carried ?? look)(template.Node);
         template.Node.SetActive(false);
         source.Add<SpawnOnTapSource>().objSpawn = template.Node;
     }

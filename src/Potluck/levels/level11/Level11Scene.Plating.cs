@@ -114,7 +114,7 @@ public static partial class Level11Scene
         director.trnBat3 = saladBowl;
         var salad = Item<DropAndConsumeItem>(saladBowl, "RauTron", null, Vector3.Zero, ID.Lv11_Salad, 20, Disc(0.8f));
         Picture(salad.Node, "Bowl", Art(runtime, "kitchen/mixing-bowl"), Vector3.Zero, 0, size: new Vector2(2f, 1.3f));
-        Picture(salad.Node, "Salad", Art(runtime, "recipe/salad"), new Vector3(0, 0.3f, 0), 1, size: new Vector2(1.5f, 1.1f));
+        Picture(salad.Node, "Salad", Art(runtime, "food/salad-tossed"), new Vector3(0, 0.3f, 0), 1, size: new Vector2(1.5f, 1.1f));
 
         var stand = new Node("DeSot", root) { LocalPosition = BottleStandAt };
         director.trnSot3 = stand;
@@ -134,7 +134,8 @@ public static partial class Level11Scene
         bottle.brush.Offset = new Vector2(-MathF.Sin(a) * 1.3f, MathF.Cos(a) * 1.3f);
         bottle.loopSound = Kit.Clip(runtime, "pour");
 
-        var area = Picture(plate.Node, "CoTheVeSot", Art(runtime, "food/sauce-layer-white"), new Vector3(0, 0.2f, 0), 5, new Color(1, 1, 1, 0.15f), new Vector2(1.8f, 1.2f));
+        // A clear surface over the salad takes the mayonnaise, showing it at full strength where the bottle passes.
+        var area = Picture(plate.Node, "CoTheVeSot", Art(runtime, "kitchen/paint-surface"), new Vector3(0, 0.2f, 0), 5, size: new Vector2(1.8f, 1.2f));
         var (paint, counter) = PaintArea(area.Node, 14, 14, Art(runtime, "food/mayo-drizzle"), null, 0.5f);
         paint.Enabled = false;
         bottle.paintSot = paint;

@@ -90,7 +90,7 @@ public static class Level11Skeletons
         builder
             .Part("Sot1", art.LoadSprite("food/sauce-bowl-white"), position: new Vector2(-0.3f, 0.7f), scale: new Vector2(0.45f), color: Hidden)
             .Part("Sot2", art.LoadSprite("food/sauce-bowl-white"), position: new Vector2(0.4f, 0.75f), scale: new Vector2(0.45f), color: Hidden)
-            .Part("Salad", art.LoadSprite("recipe/salad"), position: new Vector2(0, 0.55f), scale: new Vector2(0.9f), color: Hidden)
+            .Part("Salad", art.LoadSprite("food/salad-tossed"), position: new Vector2(0, 0.55f), scale: new Vector2(0.9f), color: Hidden)
             .Part("Spoon", art.LoadSprite("tools/spoon"), position: new Vector2(0.3f, 1.3f), rotation: -20f, scale: new Vector2(1.2f), color: Hidden);
         foreach (var (part, _, at) in BowlPiles)
             builder.Animation("them" + part, 0.5f, a => a.Part(part, k => k
@@ -133,7 +133,7 @@ public static class Level11Skeletons
             .Part("Plate", art.LoadSprite("kitchen/plate-round"), scale: new Vector2(1.3f));
         for (int i = 0; i < leaves.Length; i++)
             builder.Part("La" + (i + 1), art.LoadSprite("food/lettuce"), position: leaves[i], rotation: i * 40f - 40f, scale: new Vector2(0.6f), color: Hidden);
-        builder.Part("Salad", art.LoadSprite("recipe/salad"), position: new Vector2(0, 0.15f), scale: new Vector2(0.85f), color: Hidden);
+        builder.Part("Salad", art.LoadSprite("food/salad-tossed"), position: new Vector2(0, 0.15f), scale: new Vector2(0.85f), color: Hidden);
         for (int i = 0; i < leaves.Length; i++)
         {
             var at = leaves[i];

@@ -9,14 +9,12 @@ namespace Potluck.Level16;
 /// </summary>
 public sealed class KhuonNuong : IngredientDrag
 {
-    public static readonly Vector3 HomeAfterFirstBake = new(-1.38f, 1.87f, 0);
+    public static readonly Vector3 HomeAfterFirstBake = new(-1.38f, 1.45f, 0);
     public static readonly Vector3 CrustEmojiAt = new(1.05f, 1.99f, 0);
 
     public Vector3 posInKhuon = new(0, 0.35f, 0);
     public SpriteRenderer? renderBanh;
     public Sprite? sprBanhNuong, sprBotChin;
-    /// <summary>The colour the crust takes in the oven.</summary>
-    public Color bakedTint = Color.Hex("#e0a060");
     public Node? trnKhayNuong;
     public BepNuong? bepNuong;
     public bool isNuongLan1, isNuongLan2;
@@ -81,11 +79,7 @@ public sealed class KhuonNuong : IngredientDrag
 
     public void SetBanhNuong()
     {
-        if (renderBanh != null)
-        {
-            renderBanh.Sprite = sprBanhNuong;
-            renderBanh.Color = bakedTint;
-        }
+        if (renderBanh != null) renderBanh.Sprite = sprBanhNuong;
         objectID = ID.Lv16_KhuonNuongLan1;
         isNuongLan1 = true;
         oldPos = HomeAfterFirstBake;
@@ -93,11 +87,7 @@ public sealed class KhuonNuong : IngredientDrag
 
     public void SetBanhNuong2()
     {
-        if (renderBotBanh != null)
-        {
-            renderBotBanh.Sprite = sprBotChin;
-            renderBotBanh.Color = Color.Hex("#d9772b");
-        }
+        if (renderBotBanh != null) renderBotBanh.Sprite = sprBotChin;
         objectID = ID.None;
         oldPos = ControlTween.MouldInView;
         isNuongLan2 = true;

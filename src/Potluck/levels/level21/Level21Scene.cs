@@ -48,7 +48,7 @@ public static class Level21Scene
     public static readonly Vector3[] BowlAdditionsAt = { new(-2.6f, 3.3f, 0), new(-1.3f, 3.3f, 0), new(0, 3.3f, 0), new(1.3f, 3.3f, 0), new(2.6f, 3.3f, 0), new(1.1f, 1.4f, 0) };
     public static readonly Vector3 JuicerOverBowl = new(-0.7f, -1.0f, 0), ZesterOverBowl = new(0.8f, -0.6f, 0);
     // Scene 7.
-    public static readonly Vector3 TrayAt = new(0, -0.7f, 0), MeatBowl7At = new(-1.6f, 3.1f, 0), SauceBowlAt = new(1.6f, 3.1f, 0), SauceSpoonAt = new(1.9f, 1.5f, 0);
+    public static readonly Vector3 TrayAt = new(0, -0.7f, 0), MeatBowl7At = new(-1.6f, 1.6f, 0), SauceBowlAt = new(1.6f, 1.55f, 0), SauceSpoonAt = new(2.7f, -0.5f, 0);
     public static readonly Vector3[] ShellsOnTray = { new(-0.8f, 0.4f, 0), new(0.8f, 0.4f, 0), new(-0.8f, -0.35f, 0), new(0.8f, -0.35f, 0) };
     public static readonly Vector3 OvenAt = new(0, 2.8f, 0), TrayInOven = new(0, -0.35f, 0), OvenBoardAt = new(0, -3.6f, 0), TrayOnBoard = new(0, 0.15f, 0);
     /// <summary>The dials and the power button stand beside the oven's right side, clear of its door.</summary>
@@ -518,8 +518,7 @@ public static class Level21Scene
         var spoon = LevelBuild.Item<Thia2>(filling, "Thia2", SauceSpoonAt, ID.Lv21_Thia, 40, Thia2.PathNormal);
         var spoonPicture = art.Picture(spoon.Node, "Picture", "tools/spoon", new Vector3(-0.46f, -0.06f, 0), 0, 2.3f);
         spoonPicture.Node.LocalEuler = new Vector3(0, 0, 90f);
-        var spoonful = art.Picture(spoon.Node, "Sot", "food/sauce-layer-white", new Vector3(-1.55f, 0, 0), 1, 0.14f);
-        spoonful.Color = Color.Hex("#c9dd7a");
+        var spoonful = art.Picture(spoon.Node, "Sot", "food/herb-butter-surface", new Vector3(-1.55f, 0, 0), 1, 0.14f);
         spoonful.Node.SetActive(false);
         spoon.objStep = spoonful.Node;
         spoon.skeletonAnimNoiSot = sauceLook;
@@ -540,6 +539,8 @@ public static class Level21Scene
         oven.khuon = tray;
         tray.bepNuong = oven;
         tray.posInBepNuong = TrayInOven;
+        // The dials and the power button sit on a control column that stands on the worktop beside the oven.
+        art.Picture(oven.Node, "Controls", "kitchen/oven-control-column", new Vector3(DialsOnOven[0].X, 0, 0), 1, 1f);
         var dials = new List<NutVan>();
         for (int i = 0; i < DialsOnOven.Length; i++)
         {

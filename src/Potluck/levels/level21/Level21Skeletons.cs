@@ -109,7 +109,7 @@ public static class Level21Skeletons
 
     // ---- scene 4 ----
 
-    public static readonly Content PotWater = new("Water", "food/sauce-layer-white", new(0, 0.62f), 0.4f, "#9fd6f5", 0.09f);
+    public static readonly Content PotWater = new("Water", "food/water-surface", new(0, 0.62f), 0.4f, null, 0.09f);
     public static readonly Content[] PotAdditions =
     {
         new("Onion", "food/onion-chopped", new(-0.5f, 0.68f), 0.4f),
@@ -119,8 +119,8 @@ public static class Level21Skeletons
         new("Pepper", "food/peppercorns", new(0.3f, 0.6f), 0.3f),
         new("Snails", "food/snail-meat", new(0.05f, 0.66f), 0.45f),
     };
-    static readonly Content PotButter = new("Butter", "food/sauce-layer-white", new(0, 0.64f), 0.32f, "#f7dc6f", 0.07f);
-    static readonly Content PotBubbles = new("Bubbles", "ui/sparkle", new(0, 0.9f), 0.5f);
+    static readonly Content PotButter = new("Butter", "food/butter-melted", new(0, 0.64f), 0.32f, null, 0.07f);
+    static readonly Content PotBubbles = new("Bubbles", "food/bubbles", new(0, 0.9f), 0.45f);
 
     /// <summary>
     /// The pot: "step1NuocSoi" water boiling, "fxNuocSoi" its bubbles; "themHanh", "themMuiTay", "themCanTay",
@@ -151,16 +151,16 @@ public static class Level21Skeletons
 
     public static readonly Content[] PanContents =
     {
-        new("Oil", "food/sauce-layer-white", new(0, 0.05f), 0.32f, "#f5d142", 0.12f),
+        new("Oil", "food/oil-surface", new(0, 0.05f), 0.32f, null, 0.12f),
         new("Meat", "food/snail-meat", new(-0.1f, 0.1f), 0.55f),
         new("Garlic", "food/garlic-chopped", new(-0.45f, 0.15f), 0.45f),
         new("Butter", "food/butter-slices", new(0.45f, 0.1f), 0.4f),
-        new("Wine", "food/sauce-layer-red", new(-0.15f, 0.02f), 0.22f, "#8a1c3a", 0.09f),
-        new("Stock", "food/sauce-layer-white", new(0.2f, 0.02f), 0.22f, "#d9a441", 0.09f),
-        new("Salt", "ui/sparkle", new(-0.3f, 0.3f), 0.35f),
+        new("Wine", "food/red-wine-surface", new(-0.15f, 0.02f), 0.22f, null, 0.09f),
+        new("Stock", "food/broth-surface", new(0.2f, 0.02f), 0.22f, null, 0.09f),
+        new("Salt", "food/salt-flecks", new(-0.3f, 0.3f), 0.2f),
         new("Pepper", "food/peppercorns", new(0.3f, 0.3f), 0.25f),
     };
-    static readonly Content PanSizzle = new("Sizzle", "ui/sparkle", new(0, 0.5f), 0.5f, "#fff2c0");
+    static readonly Content PanSizzle = new("Sizzle", "food/bubbles", new(0, 0.5f), 0.45f, "#fff2c0");
 
     /// <summary>
     /// The pan: "step4" the oil, "themOc", "themToi", "themBoLat", "themRuouVangDo", "themNuocGa", "themMuoi" and
@@ -224,7 +224,7 @@ public static class Level21Skeletons
         new("Juice", "food/lemon-juice", new(0.1f, 0.15f), 0.6f),
         new("Zest", "food/lemon-zest", new(0.25f, 0.35f), 0.5f),
     };
-    static readonly Content BowlSauce = new("Sauce", "food/sauce-layer-white", new(0, 0.3f), 0.36f, "#c9dd7a", 0.12f);
+    static readonly Content BowlSauce = new("Sauce", "food/herb-butter-surface", new(0, 0.3f), 0.36f, null, 0.12f);
 
     /// <summary>The butter bowl: "themBo" to "themVoChanhBao" one addition each; "step1" the stir (scrubbed) into the green butter.</summary>
     public static SkeletonBlueprint ButterBowl(Runtime runtime)
@@ -269,7 +269,7 @@ public static class Level21Skeletons
     {
         var builder = new SkeletonBuilder("NoiSot")
             .Part("Bowl", Art(runtime, "kitchen/bowl-small"), scale: new Vector2(1.1f))
-            .Part("Sauce", Art(runtime, "food/sauce-layer-white"), parent: "Bowl", position: new Vector2(0, 0.2f), scale: new Vector2(0.36f, 0.16f), color: Color.Hex("#c9dd7a"));
+            .Part("Sauce", Art(runtime, "food/herb-butter-surface"), parent: "Bowl", position: new Vector2(0, 0.2f), scale: new Vector2(0.36f, 0.16f), color: Color.White);
         for (int i = 0; i <= 4; i++)
         {
             float level = 1f - i * 0.22f;

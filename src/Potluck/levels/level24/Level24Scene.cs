@@ -306,16 +306,15 @@ public static class Level24Scene
 
         var porcelain = Item<BatDungCaChua>(root, "BatSu", PorcelainAt, ID.Lv24_BatSu, 2, Box(new Vector2(2f, 1.3f)));
         art.Picture(porcelain.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, -2, 1.3f);
-        porcelain.renderNuoc = Fill(porcelain.Node, art, "Water", "food/sauce-layer-white", new Vector3(0, 0.2f, 0), new Vector2(0.62f, 0.14f), -1,
-            new Color(0.75f, 0.88f, 0.95f));
-        porcelain.parSmoke = RisingSteam.Build(porcelain.Node, new Vector3(0, 0.6f, 0), art.Sprite("food/sauce-layer-white"));
+        porcelain.renderNuoc = Fill(porcelain.Node, art, "Water", "food/water-surface", new Vector3(0, 0.2f, 0), new Vector2(0.62f, 0.14f), -1);
+        porcelain.parSmoke = RisingSteam.Build(porcelain.Node, new Vector3(0, 0.6f, 0), art.Sprite("fx/puff"));
 
         var kettle = Item<BinhNuoc>(root, "BinhNuoc", KettleAt, ID.Lv24_BinhNuocNong, 30, Box(new Vector2(1.3f, 1.4f)));
         // The kettle stands to the right of the bowl and tips its spout, on its left, down into the water.
         kettle.skeletonAnim = SkeletonOn(kettle.Node, Level24Skeletons.Pourer(runtime, "Kettle", "kitchen/kettle", 1f, KettleSpout, 1.1f, "food/stream-water", 70f));
         kettle.posInBat = PorcelainAt + new Vector3(0.65f, 1.3f, 0);
         kettle.pourSound = Kit.Clip(runtime, "pour");
-        kettle.parSmoke = RisingSteam.Build(kettle.Node, new Vector3(0.3f, 0.8f, 0), art.Sprite("food/sauce-layer-white"));
+        kettle.parSmoke = RisingSteam.Build(kettle.Node, new Vector3(0.3f, 0.8f, 0), art.Sprite("fx/puff"));
         kettle.parSmoke.PlayOnStart = true;
 
         var knife = Item<Dao>(root, "Dao", KnifeAt, ID.Lv24_Dao, 40, KnifeRest);
@@ -395,7 +394,7 @@ public static class Level24Scene
         pan.heatLoop = loop;
         pan.heatedState = heated;
         pan.heatAnimation = heatAnimation;
-        pan.parSmoke = RisingSteam.Build(pan.Node, new Vector3(0.3f, 0.6f, 0), art.Sprite("food/sauce-layer-white"));
+        pan.parSmoke = RisingSteam.Build(pan.Node, new Vector3(0.3f, 0.6f, 0), art.Sprite("fx/puff"));
 
         var knob = art.Knob<NutBatTatBep>(stove, KnobOnStove, 1f, 0.45f, 5, 5, picture: "Knob");
         var knobPicture = knob.Node.Children[0];
@@ -471,11 +470,10 @@ public static class Level24Scene
     /// A fill that comes in by fading in and growing to full size: transparent and small at first, inside a holder
     /// that gives it the shape of what holds it.
     /// </summary>
-    static SpriteRenderer Fill(Node vessel, LevelArt art, string name, string sprite, Vector3 at, Vector2 shape, int order, Color? tint = null)
+    static SpriteRenderer Fill(Node vessel, LevelArt art, string name, string sprite, Vector3 at, Vector2 shape, int order)
     {
         var holder = new Node(name + "Holder", vessel) { LocalPosition = at, LocalScale = new Vector3(shape.X, shape.Y, 1) };
         var fill = art.Picture(holder, name, sprite, Vector3.Zero, order, 1f);
-        if (tint is { } t) fill.Color = t;
         fill.Alpha = 0f;
         fill.Node.LocalScale = new Vector3(0.2f);
         return fill;
@@ -505,7 +503,7 @@ public static class Level24Scene
         bowl.posInBat = BlenderAt + new Vector3(0.6f, 2.1f, 0);
         bowl.pourSound = Kit.Clip(runtime, "pour");
         bowl.sprSot = SauceIn(bowl.Node, art);
-        bowl.parSmoke = RisingSteam.Build(bowl.Node, new Vector3(0, 0.5f, 0), art.Sprite("food/sauce-layer-white"));
+        bowl.parSmoke = RisingSteam.Build(bowl.Node, new Vector3(0, 0.5f, 0), art.Sprite("fx/puff"));
         pan.posInBat = TomatoBowlAt + new Vector3(1.3f, 1.2f, 0);
 
         foreach (var (name, id, sprite, at) in Seasonings) Ingredient(root, art, name, id, sprite, at);
@@ -548,12 +546,11 @@ public static class Level24Scene
         dish.objCaTim = slices[ID.Lv24_CaTim];
         dish.objBiXanh = slices[ID.Lv24_BiXanh];
         dish.objBiDo = slices[ID.Lv24_BiDo];
-        dish.renderDauAn = Fill(dish.Node, art, "DauAn", "food/sauce-layer-white", new Vector3(0, 0.1f, 0), new Vector2(0.8f, 0.36f), 6,
-            new Color(0.95f, 0.83f, 0.35f, 0.6f));
+        dish.renderDauAn = Fill(dish.Node, art, "DauAn", "food/oil-surface", new Vector3(0, 0.1f, 0), new Vector2(0.8f, 0.36f), 6);
         dish.objRau = Hide(art.Picture(dish.Node, "Rau", "food/herbs-sprinkled", new Vector3(0, 0.1f, 0), 7, 1f).Node);
         dish.objGiayBoc = Hide(art.Picture(dish.Node, "GiayBoc", "food/foil-sheet", new Vector3(0, 0.1f, 0), 8, 1.15f).Node);
         dish.objNuongXong = Hide(art.Picture(dish.Node, "NuongXong", "food/ratatouille-baked", new Vector3(0, 0.1f, 0), 9, 1f).Node);
-        dish.parSmoke = RisingSteam.Build(dish.Node, new Vector3(0, 0.6f, 0), art.Sprite("food/sauce-layer-white"));
+        dish.parSmoke = RisingSteam.Build(dish.Node, new Vector3(0, 0.6f, 0), art.Sprite("fx/puff"));
         dish.posInBep = DishInOven;
 
         BuildSlicing(root, director, art);
@@ -625,7 +622,7 @@ public static class Level24Scene
         door.openState = ID.Lv24_BepNuong;
         door.tapSound = sounds.pop7;
         door.bakeSound = sounds.firePizza;
-        door.parSmoke = RisingSteam.Build(oven.Node, new Vector3(0, 1.2f, 0), art.Sprite("food/sauce-layer-white"));
+        door.parSmoke = RisingSteam.Build(oven.Node, new Vector3(0, 1.2f, 0), art.Sprite("fx/puff"));
         door.objDone = new Node[5];
         for (int i = 0; i < 5; i++)
         {
@@ -687,14 +684,14 @@ public static class Level24Scene
         served.Node.LocalScale = new Vector3(0.2f);
         plate.renderSot = served;
         plate.objRau = Hide(art.Picture(plate.Node, "Rau", "food/herb", new Vector3(0.3f, 0.35f, 0), 2, 0.5f).Node);
-        plate.parSmoke = RisingSteam.Build(plate.Node, new Vector3(0, 0.5f, 0), art.Sprite("food/sauce-layer-white"));
+        plate.parSmoke = RisingSteam.Build(plate.Node, new Vector3(0, 0.5f, 0), art.Sprite("fx/puff"));
 
         var fake = Item<BatSotFake>(root, "BatSotFake", ControlTween.DishAside, ID.Lv24_BatSot2_3, 30, Box(new Vector2(2f, 1.2f)));
         fake.Node.LocalScale = new Vector3(0.7f);
         fake.skeletonAnim = SkeletonOn(fake.Node, Level24Skeletons.Pourer(art.Runtime, "Fake", "food/ratatouille-baked", 1f, DishRim, 1.7f, "food/stream-tomato-sauce", 60f));
         fake.posInBat = FakePourAt;
         fake.pourSound = Kit.Clip(art.Runtime, "pour");
-        fake.parSmoke = RisingSteam.Build(fake.Node, new Vector3(0, 0.5f, 0), art.Sprite("food/sauce-layer-white"));
+        fake.parSmoke = RisingSteam.Build(fake.Node, new Vector3(0, 0.5f, 0), art.Sprite("fx/puff"));
         fake.Node.SetActive(false);
         director.objBatSotFake = fake.Node;
     }
