@@ -35,6 +35,8 @@ public static class Level23Scene
     public static readonly Vector3 PourAt = new(0.85f, 1f, 0);
     public static readonly Vector3 BoxPlace = new(0, 2.4f, 0);
     public static readonly Vector3 BoyEndStart = new(4.6f, -2.35f, 0), GirlEndAt = new(-1.4f, -2.35f, 0);
+    /// <summary>The cut-scenes' room: the counter across its back wall, and the popcorn box standing on its top.</summary>
+    static readonly Vector3 CounterAt = new(0, -0.42f, 0), BoxOnCounter = new(0, 1.17f, 0);
 
     /// <summary>The hint steps' pictures: the kernels off the cob, the oil in the pot with the stove on, the kernels in under the lid, and the butter and salt.</summary>
     static readonly HintPicture[] HintArt =
@@ -191,10 +193,10 @@ public static class Level23Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        Picture(end, "Wall", art("bg/wall"), Vector3.Zero, 0);
-        Picture(end, "Popcorn", art("recipe/popcorn"), new Vector3(0, 0.6f, 0), 3).Node.LocalScale = new Vector3(1.5f);
+        Room(end, art);
+        Picture(end, "Popcorn", art("recipe/popcorn"), BoxOnCounter, 3).Node.LocalScale = new Vector3(1.5f);
         var girl = new Node("GirlEnd", end) { LocalPosition = GirlEndAt };
-        director.skeletonGirlEnd = LevelBuild.SkeletonOn(girl, Level23Skeletons.Cheering(scene.Runtime, "GirlEnd", "characters/customer-happy"), 2);
+        director.skeletonGirlEnd = LevelBuild.SkeletonOn(girl, Level23Skeletons.Cheering(scene.Runtime, "GirlEnd", "characters/customer"), 2);
         var boy = new Node("BoyEnd", end) { LocalPosition = BoyEndStart };
         director.skeletonBoyEnd = LevelBuild.SkeletonOn(boy, Level23Skeletons.Cheering(scene.Runtime, "BoyEnd", "characters/chef"), 2);
         end.SetActive(false);
@@ -206,14 +208,21 @@ public static class Level23Scene
     {
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
-        Picture(opening, "Wall", art("bg/wall"), Vector3.Zero, 0);
+        Room(opening, art);
         var girl = new Node("GirlStart", opening) { LocalPosition = new Vector3(-0.6f, -1.6f, 0) };
-        director.skeletonGirlStart = LevelBuild.SkeletonOn(girl, Level23Skeletons.GirlStart(scene.Runtime), 1);
+        director.skeletonGirlStart = LevelBuild.SkeletonOn(girl, Level23Skeletons.GirlStart(scene.Runtime), 2);
         director.skeletonGirlStart.Tracks.Play(0, "Lv23_Step1", true);
         director.cutSceneStart = opening;
         director.btnSkip = SkipButton(scene, director.BtnSkip);
         var intro = CutSceneOpening(scene, director, opening, director.btnSkip);
         intro.autoSkipDelay = 6f;
         intro.stopsSounds = false;
+    }
+
+    /// <summary>The room the cut-scenes play in: the wall down to the floor, and the counter the girl stands before.</summary>
+    static void Room(Node cutScene, Func<string, Sprite?> art)
+    {
+        Picture(cutScene, "Room", art("bg/kitchen-floor"), Vector3.Zero, 0);
+        Picture(cutScene, "Counter", art("kitchen/counter-front"), CounterAt, 1);
     }
 }
