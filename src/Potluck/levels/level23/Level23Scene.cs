@@ -160,10 +160,10 @@ public static class Level23Scene
 
         var props = new Node("Sub1", scene2);
         director.trnSub1 = props;
-        Bowl(props, "BatDauAn", OilAt, ID.Lv23_BatDauAn, "food/oil-surface", new Vector2(0.4f, 0.1f), "food/stream-oil", runtime, sounds);
-        Bowl(props, "BatNgo", KernelsAt, ID.Lv23_Ngo, "food/corn-kernels", new Vector2(0.9f), "food/corn-kernels-falling", runtime, sounds);
-        Bowl(props, "BatBo", ButterAt, ID.Lv23_BatBo, "food/butter-pat", new Vector2(0.8f), null, runtime, sounds);
-        Bowl(props, "BatMuoi", SaltAt, ID.Lv23_BatMuoi, "food/salt-heap", new Vector2(0.55f), "food/stream-salt", runtime, sounds);
+        Bowl(props, "BatDauAn", OilAt, ID.Lv23_BatDauAn, Level23Skeletons.PouringBowl(runtime, "BatDauAn", "food/oil-surface", new Vector2(0.4f, 0.1f), "food/stream-oil"), runtime, sounds);
+        Bowl(props, "BatNgo", KernelsAt, ID.Lv23_Ngo, Level23Skeletons.KernelBowl(runtime), runtime, sounds);
+        Bowl(props, "BatBo", ButterAt, ID.Lv23_BatBo, Level23Skeletons.PouringBowl(runtime, "BatBo", "food/butter-pat", new Vector2(0.8f), null), runtime, sounds);
+        Bowl(props, "BatMuoi", SaltAt, ID.Lv23_BatMuoi, Level23Skeletons.PouringBowl(runtime, "BatMuoi", "food/salt-heap", new Vector2(0.55f), "food/stream-salt"), runtime, sounds);
         var lid = Item<NguyenLieu>(props, "VungNoi", LidAt, ID.Lv23_VungNoi, 30, Box(new Vector2(1.9f, 0.8f)));
         Picture(lid.Node, "Lid", art.Sprite("kitchen/pot-lid"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.95f);
 
@@ -176,11 +176,11 @@ public static class Level23Scene
         director.bongNgo = popcorn;
     }
 
-    /// <summary>A bowl over the pot's scene; what runs out of it as it tips is drawn by <paramref name="stream"/>, when anything runs.</summary>
-    static void Bowl(Node parent, string name, Vector3 at, ID id, string content, Vector2 contentScale, string? stream, Runtime runtime, SoundManager sounds)
+    /// <summary>A bowl over the pot's scene, tipping and pouring as its <paramref name="pour"/> is drawn.</summary>
+    static void Bowl(Node parent, string name, Vector3 at, ID id, SkeletonBlueprint pour, Runtime runtime, SoundManager sounds)
     {
         var bowl = Item<BatNguyenLieu>(parent, name, at, id, 30, Box(new Vector2(1.5f, 1.1f)));
-        bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, Level23Skeletons.PouringBowl(runtime, name, content, contentScale, stream));
+        bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, pour);
         RestingShadow.UnderSmallBowl(bowl, runtime);
         bowl.posInNoi = PourAt;
         bowl.pourSound = id == ID.Lv23_BatDauAn ? GameSounds.Get(runtime, "pour") : sounds.drop;
