@@ -15,7 +15,7 @@ public class TippingBowlTests
     {
         "hot-dog water" => Level4.Level4Skeletons.PouringBowl(runtime, "WaterBowl", "food/water-surface", "food/stream-water"),
         "chicken-wrap olive oil" => Level13.Level13Skeletons.SmallBowl(runtime, "kitchen/bowl-small-oil", Vector2.Zero, 0.7f, "food/stream-oil"),
-        "popcorn kernels" => Level23.Level23Skeletons.PouringBowl(runtime, "BatNgo", "food/corn-kernels", new Vector2(0.9f), "food/corn-kernels-falling"),
+        "popcorn kernels" => Level23.Level23Skeletons.KernelBowl(runtime),
         "popcorn butter" => Level23.Level23Skeletons.PouringBowl(runtime, "BatBo", "food/butter-pat", new Vector2(0.8f), null),
         _ => throw new ArgumentException(name),
     };
@@ -40,5 +40,13 @@ public class TippingBowlTests
         Assert.Equal(0f, player.Skeleton.FindPart("Tilt")!.Rotation, 1);
         Assert.True(player.Skeleton.FindPart("Content")!.Alpha < 0.05f, "the bowl stands back still showing what it poured out");
         Assert.Equal(1, landings);
+    }
+
+    [Fact]
+    public void A_bowl_told_to_pour_both_a_stream_and_pieces_is_refused()
+    {
+        using var level = new LevelFixture();
+        var bowl = new TippingBowl { Name = "Both", Content = "food/corn-kernels", Stream = "food/stream-oil", Piece = "food/corn-kernel" };
+        Assert.Throws<InvalidOperationException>(() => bowl.Build(level.Runtime));
     }
 }

@@ -1,5 +1,5 @@
 // The popcorn level's pictures: the corn cob bare and its rows of kernels, the husk leaves and the stalk, the
-// kernels loose, in a layer and falling, the oil in the pot, the salt falling, the melting butter and the puffs.
+// kernels loose and in a layer, the oil in the pot, the salt falling, the melting butter and the puffs.
 import { INK, path, ell, circ, rect, lg, rg, shine, random } from '../lib/svg.mjs';
 
 const KERNEL = ['#ffe27a', '#f2b51e'];
@@ -11,7 +11,7 @@ const kernel = (x, y, w, h) =>
   ell(x - w * 0.15, y - h * 0.18, w * 0.16, h * 0.12, '#fff6c8', null, 0, ' opacity="0.8"');
 
 /** A loose kernel lying at an angle: a small rounded tooth with its pale tip. */
-const looseKernel = (x, y, r, turn) =>
+export const looseKernel = (x, y, r, turn) =>
   `<g transform="rotate(${turn} ${x} ${y})">` +
   path(`M${x - r},${y - r * 0.6} Q${x},${y - r * 1.2} ${x + r},${y - r * 0.6} L${x + r * 0.6},${y + r * 0.9} Q${x},${y + r * 1.2} ${x - r * 0.6},${y + r * 0.9} Z`, lg(KERNEL), KERNEL_EDGE, 2) +
   ell(x, y + r * 0.7, r * 0.45, r * 0.25, '#fff3c4', null, 0) +
@@ -72,7 +72,7 @@ export default function level23({ sprite }) {
   sprite('food/corn-stalk', 70, 120,
     path('M14,4 L56,4 L50,96 Q35,118 20,96 Z', lg(['#a8c35c', '#6f8c34'], 0, 0, 1, 0), INK, 4) +
       ell(35, 100, 14, 7, '#d8cf9a', INK, 3));
-  // The kernels loose: a small heap for a bowl, a layer of them spread over a pot's floor, and a stream of them falling.
+  // The kernels loose: a small heap for a bowl and a layer of them spread over a pot's floor.
   {
     const rng = random(23);
     let s = '';
@@ -87,12 +87,6 @@ export default function level23({ sprite }) {
     let s = '';
     for (let i = 0; i < 40; i++) s += looseKernel(18 + (i / 39) * 224 + (rng() - 0.5) * 10, 16 + rng() * 36, 9, rng() * 360);
     sprite('food/corn-kernels-layer', 260, 70, s);
-  }
-  {
-    const rng = random(47);
-    let s = '';
-    for (let i = 0; i < 14; i++) s += looseKernel(30 + (rng() - 0.5) * 26, 14 + i * 20, 8 + rng() * 2, rng() * 360);
-    sprite('food/corn-kernels-falling', 60, 300, s, { pivot: [0.5, 1] });
   }
   sprite('food/oil-hot', 260, 70,
     ell(130, 35, 124, 30, rg(['#fff2a0', '#e6b730'], 0.45, 0.4, 0.65), '#c9961c', 3, ' opacity="0.92"') +

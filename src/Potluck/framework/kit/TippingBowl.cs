@@ -6,7 +6,8 @@ namespace Potluck;
 /// <summary>
 /// A small bowl lifted over a vessel and tipped over its left lip to pour (<see cref="Pour"/>): the bowl and what
 /// lies in it turn as one; what runs or falls out of it hangs from the lip, grows down into the vessel and runs
-/// dry, with the event "Appear" as it lands; then the bowl rights itself, empty. The bowl is drawn without the shadow
+/// dry, with the event "Appear" as it lands, or what is loose in it tumbles out piece by piece
+/// (<see cref="FallingPieces"/>), "Appear" as the first piece lands; then the bowl rights itself, empty. The bowl is drawn without the shadow
 /// it casts on the worktop: its item lays that apart (<see cref="RestingShadow.UnderSmallBowl"/>), so nothing up in
 /// the air shows one.
 /// Each level gives what its bowl holds, its size and the pace of its pour.
@@ -33,7 +34,14 @@ public sealed class TippingBowl
     /// <summary>The picture of what runs or falls out as a stream; none for what drops out in one piece.</summary>
     public string? Stream { get; init; }
 
-    /// <summary>How far below the bowl's centre the stream ends, once it has run out to its length.</summary>
+    /// <summary>The picture of one of the pieces that tumble out one after another instead, as loose kernels do.</summary>
+    public string? Piece { get; init; }
+    public Vector2 PieceScale { get; init; } = Vector2.One;
+
+    /// <summary>When each piece leaves the lip, while the bowl is fully tipped, and where across it lands.</summary>
+    public IReadOnlyList<FallingPieces.Drop> Drops { get; init; } = FallingPieces.Spread;
+
+    /// <summary>How far below the bowl's centre the stream ends, once it has run out to its length, or the pieces land.</summary>
     public float Fall { get; init; }
 
     /// <summary>When the bowl is fully tipped, when it starts to right itself, and when it stands again.</summary>
@@ -54,6 +62,7 @@ public sealed class TippingBowl
 
     public SkeletonBlueprint Build(Runtime runtime)
     {
+        if (Stream != null && Piece != null) throw new InvalidOperationException($"The bowl {Name} pours either a stream or pieces, not both.");
         var art = runtime.Resources;
         var bowl = art.LoadSprite("kitchen/bowl-small-lifted");
         var lipTipped = PourStream.Lip(Lip, Tilt);
@@ -61,14 +70,21 @@ public sealed class TippingBowl
         var stream = Stream == null ? null : art.LoadSprite(Stream);
         if (stream != null)
             builder.Part("Stream", stream, position: lipTipped, scale: new Vector2(StreamWidth, 0), color: LevelSkeletons.Hidden);
+        var pieces = Piece == null ? null : new FallingPieces(art.LoadSprite(Piece), PieceScale, Color.White, Drops);
+        pieces?.AddTo(builder, lipTipped);
         builder.Part("Tilt", null)
             .Part("Bowl", bowl, parent: "Tilt", scale: new Vector2(Scale))
             .Part("Content", art.LoadSprite(Content), parent: "Tilt", position: ContentAt, scale: ContentScale);
         return builder.Animation(Pour, Seconds, a =>
         {
             a.Part("Tilt", k => k.Rotation(0, 0).Rotation(Tipped, Tilt).Rotation(Righting, Tilt).Rotation(Seconds, 0))
-                .Part("Content", k => k.Alpha(0, 1).Alpha(Tipped + 0.1f, 1).Alpha(Righting - 0.15f, 0).Alpha(Seconds, 0))
-                .Event(Tipped + RunOut, "Appear");
+                .Part("Content", k => k.Alpha(0, 1).Alpha(Tipped + 0.1f, 1).Alpha(Righting - 0.15f, 0).Alpha(Seconds, 0));
+            if (pieces != null)
+            {
+                pieces.Fall(a, lipTipped, Fall).Event(pieces.FirstLanding, "Appear");
+                return;
+            }
+            a.Event(Tipped + RunOut, "Appear");
             if (stream == null) return;
             float length = PourStream.Reach(lipTipped, Fall, stream);
             // The stream runs only while the bowl is fully tipped, so it always leaves from the lip.

@@ -576,9 +576,10 @@ public static class Level12Scene
         end.Add<SortingGroup>().SortingOrder = 400;
         art.Picture(end, "Wall", "bg/wall", Vector3.Zero, 0, 1.42f);
         art.Picture(end, "Counter", "bg/counter", new Vector3(0, -5.4f, 0), 1, 1.42f);
-        art.Picture(end, "Boy", "characters/customer-happy", new Vector3(-1.4f, -1.2f, 0), 2, 1.6f);
-        art.Picture(end, "Girl", "characters/customer-happy", new Vector3(1.4f, -1.2f, 0), 2, 1.6f);
-        art.Picture(end, "MilkTea", "recipe/milk-tea", new Vector3(0, 2f, 0), 3, 1.5f);
+        // The friends of the opening behind the counter, the milk tea standing on the worktop between them.
+        art.Picture(end, "Boy", "characters/customer", new Vector3(-1.8f, -1f, 0), 2, 1.6f);
+        art.Picture(end, "Girl", "characters/customer-calling", new Vector3(1.9f, -1f, 0), 2, 1.6f);
+        art.Picture(end, "MilkTea", "recipe/milk-tea", new Vector3(0, -1.5f, 0), 3, 1.5f);
         end.SetActive(false);
         director.cutSceneEnd = end;
     }

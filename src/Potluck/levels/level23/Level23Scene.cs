@@ -35,6 +35,8 @@ public static class Level23Scene
     public static readonly Vector3 PourAt = new(0.85f, 1f, 0);
     public static readonly Vector3 BoxPlace = new(0, 2.4f, 0);
     public static readonly Vector3 BoyEndStart = new(4.6f, -2.35f, 0), GirlEndAt = new(-1.4f, -2.35f, 0);
+    /// <summary>The cut-scenes' room: the counter across its back wall, and the popcorn box standing on its top.</summary>
+    static readonly Vector3 CounterAt = new(0, -0.42f, 0), BoxOnCounter = new(0, 1.17f, 0);
 
     /// <summary>The hint steps' pictures: the kernels off the cob, the oil in the pot with the stove on, the kernels in under the lid, and the butter and salt.</summary>
     static readonly HintPicture[] HintArt =
@@ -158,10 +160,10 @@ public static class Level23Scene
 
         var props = new Node("Sub1", scene2);
         director.trnSub1 = props;
-        Bowl(props, "BatDauAn", OilAt, ID.Lv23_BatDauAn, "food/oil-surface", new Vector2(0.4f, 0.1f), "food/stream-oil", runtime, sounds);
-        Bowl(props, "BatNgo", KernelsAt, ID.Lv23_Ngo, "food/corn-kernels", new Vector2(0.9f), "food/corn-kernels-falling", runtime, sounds);
-        Bowl(props, "BatBo", ButterAt, ID.Lv23_BatBo, "food/butter-pat", new Vector2(0.8f), null, runtime, sounds);
-        Bowl(props, "BatMuoi", SaltAt, ID.Lv23_BatMuoi, "food/salt-heap", new Vector2(0.55f), "food/stream-salt", runtime, sounds);
+        Bowl(props, "BatDauAn", OilAt, ID.Lv23_BatDauAn, Level23Skeletons.PouringBowl(runtime, "BatDauAn", "food/oil-surface", new Vector2(0.4f, 0.1f), "food/stream-oil"), runtime, sounds);
+        Bowl(props, "BatNgo", KernelsAt, ID.Lv23_Ngo, Level23Skeletons.KernelBowl(runtime), runtime, sounds);
+        Bowl(props, "BatBo", ButterAt, ID.Lv23_BatBo, Level23Skeletons.PouringBowl(runtime, "BatBo", "food/butter-pat", new Vector2(0.8f), null), runtime, sounds);
+        Bowl(props, "BatMuoi", SaltAt, ID.Lv23_BatMuoi, Level23Skeletons.PouringBowl(runtime, "BatMuoi", "food/salt-heap", new Vector2(0.55f), "food/stream-salt"), runtime, sounds);
         var lid = Item<NguyenLieu>(props, "VungNoi", LidAt, ID.Lv23_VungNoi, 30, Box(new Vector2(1.9f, 0.8f)));
         Picture(lid.Node, "Lid", art.Sprite("kitchen/pot-lid"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.95f);
 
@@ -174,11 +176,11 @@ public static class Level23Scene
         director.bongNgo = popcorn;
     }
 
-    /// <summary>A bowl over the pot's scene; what runs out of it as it tips is drawn by <paramref name="stream"/>, when anything runs.</summary>
-    static void Bowl(Node parent, string name, Vector3 at, ID id, string content, Vector2 contentScale, string? stream, Runtime runtime, SoundManager sounds)
+    /// <summary>A bowl over the pot's scene, tipping and pouring as its <paramref name="pour"/> is drawn.</summary>
+    static void Bowl(Node parent, string name, Vector3 at, ID id, SkeletonBlueprint pour, Runtime runtime, SoundManager sounds)
     {
         var bowl = Item<BatNguyenLieu>(parent, name, at, id, 30, Box(new Vector2(1.5f, 1.1f)));
-        bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, Level23Skeletons.PouringBowl(runtime, name, content, contentScale, stream));
+        bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, pour);
         RestingShadow.UnderSmallBowl(bowl, runtime);
         bowl.posInNoi = PourAt;
         bowl.pourSound = id == ID.Lv23_BatDauAn ? GameSounds.Get(runtime, "pour") : sounds.drop;
@@ -191,10 +193,10 @@ public static class Level23Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        Picture(end, "Wall", art("bg/wall"), Vector3.Zero, 0);
-        Picture(end, "Popcorn", art("recipe/popcorn"), new Vector3(0, 0.6f, 0), 3).Node.LocalScale = new Vector3(1.5f);
+        Room(end, art);
+        Picture(end, "Popcorn", art("recipe/popcorn"), BoxOnCounter, 3).Node.LocalScale = new Vector3(1.5f);
         var girl = new Node("GirlEnd", end) { LocalPosition = GirlEndAt };
-        director.skeletonGirlEnd = LevelBuild.SkeletonOn(girl, Level23Skeletons.Cheering(scene.Runtime, "GirlEnd", "characters/customer-happy"), 2);
+        director.skeletonGirlEnd = LevelBuild.SkeletonOn(girl, Level23Skeletons.Cheering(scene.Runtime, "GirlEnd", "characters/customer"), 2);
         var boy = new Node("BoyEnd", end) { LocalPosition = BoyEndStart };
         director.skeletonBoyEnd = LevelBuild.SkeletonOn(boy, Level23Skeletons.Cheering(scene.Runtime, "BoyEnd", "characters/chef"), 2);
         end.SetActive(false);
@@ -206,14 +208,21 @@ public static class Level23Scene
     {
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
-        Picture(opening, "Wall", art("bg/wall"), Vector3.Zero, 0);
+        Room(opening, art);
         var girl = new Node("GirlStart", opening) { LocalPosition = new Vector3(-0.6f, -1.6f, 0) };
-        director.skeletonGirlStart = LevelBuild.SkeletonOn(girl, Level23Skeletons.GirlStart(scene.Runtime), 1);
+        director.skeletonGirlStart = LevelBuild.SkeletonOn(girl, Level23Skeletons.GirlStart(scene.Runtime), 2);
         director.skeletonGirlStart.Tracks.Play(0, "Lv23_Step1", true);
         director.cutSceneStart = opening;
         director.btnSkip = SkipButton(scene, director.BtnSkip);
         var intro = CutSceneOpening(scene, director, opening, director.btnSkip);
         intro.autoSkipDelay = 6f;
         intro.stopsSounds = false;
+    }
+
+    /// <summary>The room the cut-scenes play in: the wall down to the floor, and the counter the girl stands before.</summary>
+    static void Room(Node cutScene, Func<string, Sprite?> art)
+    {
+        Picture(cutScene, "Room", art("bg/kitchen-floor"), Vector3.Zero, 0);
+        Picture(cutScene, "Counter", art("kitchen/counter-front"), CounterAt, 1);
     }
 }

@@ -69,7 +69,8 @@ public static class Level23Skeletons
             .Animation("fxDauSoi", 0.6f, a => a.Part("Bubbles", k => k.Alpha(0, 0.9f).Position(0, 0.3f, 0.47f).Position(0.6f, -0.2f, 0.8f).Scale(0, 0.3f).Scale(0.6f, 0.6f).Alpha(0.6f, 0)))
             .Animation("step3", 0.8f, a => a
                 .Part("Oil", k => k.Alpha(0, 1))
-                .Part("Kernels", k => k.Alpha(0, 0).Alpha(0.3f, 1).Position(0, 0, 1.8f).Position(0.8f, 0, 0.52f, Interpolation.EaseIn)))
+                // The kernels tumble in from the bowl's lip and spread over the oil from where they land.
+                .Part("Kernels", k => k.Alpha(0, 0).Alpha(0.6f, 1).Position(0, 0, 0.52f).Scale(0, 0.35f, 0.7f).Scale(0.8f, 0.87f, 0.95f)))
             .Animation("step3Idle", 0.5f, a => a
                 .Part("Oil", k => k.Alpha(0, 1))
                 .Part("Kernels", k => k.Alpha(0, 1).Position(0, 0, 0.52f).Position(0.25f, 0, 0.57f).Position(0.5f, 0, 0.52f)))
@@ -106,15 +107,32 @@ public static class Level23Skeletons
     /// <summary>How far below a bowl's centre, at its pouring place, what runs out of it ends: in the pot.</summary>
     const float PourFall = 1.6f;
 
+    const float Tipped = 0.4f, Righting = 1.1f, PourSeconds = 1.4f;
+
     /// <summary>
-    /// A bowl of oil, kernels, butter or salt that tips over the pot and pours; a bowl of something that drops out in
-    /// one piece (the butter) has no stream.
+    /// A bowl of oil, butter or salt that tips over the pot and pours; a bowl of something that drops out in one
+    /// piece (the butter) has no stream.
     /// </summary>
     public static SkeletonBlueprint PouringBowl(Runtime runtime, string name, string content, Vector2 contentScale, string? stream) =>
         new TippingBowl
         {
             Name = name, Content = content, ContentAt = new Vector2(0, 0.3f), ContentScale = contentScale,
-            Stream = stream, Fall = PourFall, Tipped = 0.4f, Righting = 1.1f, Seconds = 1.4f,
+            Stream = stream, Fall = PourFall, Tipped = Tipped, Righting = Righting, Seconds = PourSeconds,
+        }.Build(runtime);
+
+    /// <summary>The loose kernels leave the lip one after another while the bowl is over, and land spread about the spot under it.</summary>
+    static readonly FallingPieces.Drop[] KernelDrops =
+    {
+        new(-0.1f, 0.42f), new(0.15f, 0.46f), new(-0.3f, 0.5f), new(0.05f, 0.54f),
+        new(0.3f, 0.58f), new(-0.2f, 0.62f), new(0.2f, 0.66f), new(-0.05f, 0.7f),
+    };
+
+    /// <summary>The bowl of kernels off the cob: tipped over the pot, its kernels tumble from the lip one by one.</summary>
+    public static SkeletonBlueprint KernelBowl(Runtime runtime) =>
+        new TippingBowl
+        {
+            Name = "BatNgo", Content = "food/corn-kernels", ContentAt = new Vector2(0, 0.3f), ContentScale = new Vector2(0.9f),
+            Piece = "food/corn-kernel", Drops = KernelDrops, Fall = PourFall, Tipped = Tipped, Righting = Righting, Seconds = PourSeconds,
         }.Build(runtime);
 
     /// <summary>The popcorn: "step1" the puffs rain into the box and heap up over its rim.</summary>
