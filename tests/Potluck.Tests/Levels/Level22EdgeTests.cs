@@ -238,6 +238,29 @@ public class Level22EdgeTests
     }
 
     /// <summary>
+    /// The sauce bowl holds one sauce, not heaps in a row: every seasoning fills the same face of the bowl, the
+    /// liquids drawn under the bits that lie afloat on them, and the finished sauce over all.
+    /// </summary>
+    [Fact]
+    public void What_is_in_the_sauce_bowl_lies_as_one_sauce_with_its_bits_afloat_on_its_liquids()
+    {
+        using var game = Level22Game.Open();
+        var skeleton = Director.batNuocCham!.skeletonAnim!.Skeleton;
+        var inside = skeleton.Parts.Where(p => p.Parent?.Name == "Inside").ToList();
+        Assert.Equal(9, inside.Count);
+        foreach (var part in inside)
+        {
+            Assert.Equal(inside[0].Position, part.Position);
+            Assert.Equal(inside[0].Scale, part.Scale);
+        }
+        int Drawn(string name) => skeleton.DrawSequence.ToList().FindIndex(p => p.Name == name);
+        string[] liquids = { "NuocMam", "Giam", "NuocChanh" }, bits = { "Duong", "Ot", "Toi", "HatTieu", "RauMui" };
+        Assert.True(liquids.Max(Drawn) < bits.Min(Drawn), "a liquid is drawn over the bits afloat on it");
+        Assert.True(bits.Max(Drawn) < Drawn("Sauce"));
+        Assert.All(bits, b => Assert.StartsWith("food/sauce-afloat-", skeleton.FindPart(b)!.Sprite!.Name));
+    }
+
+    /// <summary>
     /// Lit, the stove shows the burner's tongues rising from under the middle of the pan's body, and none of them
     /// reaches above the pan's far rim: the flame licks round the pan rather than standing over it.
     /// </summary>

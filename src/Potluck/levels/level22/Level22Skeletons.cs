@@ -311,7 +311,7 @@ public static class Level22Skeletons
     }
 
     /// <summary>What lies in the sauce bowl fills its mouth: the liquids as the sauce's face, the rest afloat on it.</summary>
-    static Content InSauce(string part, string sprite) => C(part, sprite, 0f, 0.05f, 0.7f);
+    static Content InSauce(string part, string sprite) => C(part, sprite, 0f, 0.02f, 0.85f);
 
     /// <summary>The sauce bowl's seasonings, in the order of their add animations.</summary>
     public static readonly Content[] SauceSeasonings =
