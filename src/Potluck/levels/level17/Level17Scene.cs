@@ -41,7 +41,7 @@ public static class Level17Scene
     /// <summary>The syrup's face in the pear, from the pear's place, and in the cup, from the cup's.</summary>
     public static readonly Vector3 PearMouth = new(Level17Skeletons.PearMouth, 0), CupMouth = new(0, 0.22f, 0);
     /// <summary>How high over the mouth the tipped ladle's lip stands, and how far under its face the syrup runs.</summary>
-    const float LipOverMouth = 0.9f, StreamSink = 0.1f;
+    const float LipOverMouth = 0.65f, StreamSink = 0.1f;
 
     public static RecipeStep Pairs() => new(
         (ID.Lv17_BatNuoc, ID.Lv17_Noi), (ID.Lv17_BatNamTuyet, ID.Lv17_NoiStep1),
