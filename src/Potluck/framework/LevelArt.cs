@@ -44,14 +44,29 @@ public sealed class LevelArt
     public const float PanStoveFrontKnobScale = 1f;
 
     /// <summary>
+    /// A stove whose flame is the burner's tongues licking round the base of the pan or pot standing on it, at
+    /// <paramref name="potBase"/>, behind it and over the stove; the flame hidden until a knob lights it.
+    /// </summary>
+    public Node BurnerStove(Node parent, Vector3 at, Vector3 potBase, int order, float scale = 1f, float flameWidth = 1f)
+    {
+        Picture(parent, "Stove", "kitchen/stove", at, order, scale);
+        var flame = new Node("Flame", parent) { LocalPosition = at, LocalScale = new Vector3(scale, scale, 1) };
+        Picture(flame, "Tongues", "kitchen/burner-flames", (potBase - at) / scale, order + 1).Node.LocalScale = new Vector3(flameWidth / scale, 1 / scale, 1);
+        flame.SetActive(false);
+        return flame;
+    }
+
+    /// <summary>
     /// The stove a pan kitchen's pan stands on, with the knob that lights the stove's flame and shows lit with it;
     /// the level hands the knob its pan, and may size the knob and its press area to sit on the stove's front.
+    /// Given the pan's base (and how wide the flame spreads round it), the flame licks round it from the burner.
     /// </summary>
-    public T PanStove<T>(Node parent, Vector3 stoveAt, Vector3 knobAt, float knobScale = 1.2f, float knobRadius = 0.45f)
+    public T PanStove<T>(Node parent, Vector3 stoveAt, Vector3 knobAt, float knobScale = 1.2f, float knobRadius = 0.45f,
+        Vector3? panBase = null, float flameWidth = 1f)
         where T : PanStoveKnob, new()
     {
         const float stoveScale = 1.35f;
-        var flame = Stove(parent, stoveAt, 1, stoveScale);
+        var flame = panBase is { } under ? BurnerStove(parent, stoveAt, under, 1, stoveScale, flameWidth) : Stove(parent, stoveAt, 1, stoveScale);
         // The knob's lit look lies over it while the flame burns, in the flame's scaled space.
         Picture(flame, "KnobOn", "kitchen/stove-knob-on", (knobAt - stoveAt) / stoveScale, 11, knobScale / stoveScale);
         var knob = Knob<T>(parent, knobAt, knobScale, knobRadius, 10, 5);

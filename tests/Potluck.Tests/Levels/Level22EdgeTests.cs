@@ -237,6 +237,55 @@ public class Level22EdgeTests
         Assert.True(knob.objOn!.ActiveSelf);
     }
 
+    /// <summary>
+    /// The sauce bowl holds one sauce, not heaps in a row: every seasoning fills the same face of the bowl, the
+    /// liquids drawn under the bits that lie afloat on them, and the finished sauce over all.
+    /// </summary>
+    [Fact]
+    public void What_is_in_the_sauce_bowl_lies_as_one_sauce_with_its_bits_afloat_on_its_liquids()
+    {
+        using var game = Level22Game.Open();
+        var skeleton = Director.batNuocCham!.skeletonAnim!.Skeleton;
+        var inside = skeleton.Parts.Where(p => p.Parent?.Name == "Inside").ToList();
+        Assert.Equal(9, inside.Count);
+        foreach (var part in inside)
+        {
+            Assert.Equal(inside[0].Position, part.Position);
+            Assert.Equal(inside[0].Scale, part.Scale);
+        }
+        int Drawn(string name) => skeleton.DrawSequence.ToList().FindIndex(p => p.Name == name);
+        string[] liquids = { "NuocMam", "Giam", "NuocChanh" }, bits = { "Duong", "Ot", "Toi", "HatTieu", "RauMui" };
+        Assert.True(liquids.Max(Drawn) < bits.Min(Drawn), "a liquid is drawn over the bits afloat on it");
+        Assert.True(bits.Max(Drawn) < Drawn("Sauce"));
+        Assert.All(bits, b => Assert.StartsWith("food/sauce-afloat-", skeleton.FindPart(b)!.Sprite!.Name));
+    }
+
+    /// <summary>
+    /// Lit, the stove shows the burner's tongues rising from under the middle of the pan's body, and none of them
+    /// reaches above the pan's far rim: the flame licks round the pan rather than standing over it.
+    /// </summary>
+    [Fact]
+    public void The_lit_flame_licks_round_the_pans_base_and_rises_no_higher_than_the_pan()
+    {
+        using var game = Opened();
+        Only(game, Director.trnScene4);
+        var knob = Live<Knob>(game);
+        var pan = Live<Chao>(game).skeletonAnim!;
+        game.Host.Tap(Flat(S.KnobAt));
+        Assert.True(knob.objOn!.ActiveSelf);
+
+        var tongues = knob.objOn.Children.Single(n => n.Name == "Tongues");
+        var flame = tongues.Get<SpriteRenderer>()!.Sprite!;
+        Assert.Equal("kitchen/burner-flames", flame.Name);
+        var body = pan.Skeleton.FindPart("Pan")!;
+        var bodyMatrix = pan.WorldMatrixOf(body);
+        float bodyTop = bodyMatrix.M42 + body.Sprite!.WorldSize.Y * (1 - body.Sprite.Pivot.Y) * bodyMatrix.M22;
+        float flameTop = tongues.WorldPosition.Y + flame.WorldSize.Y * (1 - flame.Pivot.Y) * tongues.LossyScale.Y;
+        Assert.InRange(tongues.WorldPosition.X, bodyMatrix.M41 - 0.1f, bodyMatrix.M41 + 0.1f);
+        Assert.True(tongues.WorldPosition.Y < bodyMatrix.M42, $"the flame rises from {tongues.WorldPosition.Y}, above the pan's middle at {bodyMatrix.M42}");
+        Assert.True(flameTop < bodyTop, $"the flame reaches {flameTop}, over the pan's rim at {bodyTop}");
+    }
+
     [Fact]
     public void The_skimmer_lifts_the_rolls_over_the_pan_drops_them_back_when_let_go_and_lays_them_on_the_paper_once()
     {

@@ -4,8 +4,8 @@ import { INK, ell, circ, rect, path, line, lg, rg, shadow, random } from '../lib
 
 // The mouth of kitchen/bowl-small in its own 220 x 150 box: a bowlful drawn in the same box lies in the bowl
 // when both are placed at one spot.
-const W = 220, H = 150;
-const CX = 110, RIM = 51.84, RX = 94, RY = 23;
+export const W = 220, H = 150;
+export const CX = 110, RIM = 51.84, RX = 94, RY = 23;
 /** How far a dry heap rises above the rim at its peak. */
 const PEAK = 44;
 
@@ -47,7 +47,7 @@ export function liquid(deep, light, edge, extra = '') {
 const turned = (x, y, deg, body) => `<g transform="rotate(${deg} ${x} ${y})">${body}</g>`;
 
 /** Sugar: small square crystals that catch the light. */
-const sugarGrain = (rng, x, y, i) => {
+export const sugarGrain = (rng, x, y, i) => {
   const s = 5 + rng() * 4;
   const crystal = turned(x, y, Math.round(rng() * 90), rect(x - s / 2, y - s / 2, s, s, 1, '#ffffff', '#b9c6d3', 1.5));
   return i % 9 === 0 ? crystal + path(`M${x},${y - 7} L${x + 2},${y - 2} L${x + 7},${y} L${x + 2},${y + 2} L${x},${y + 7} L${x - 2},${y + 2} L${x - 7},${y} L${x - 2},${y - 2} Z`, '#ffffff', null, 0) : crystal;
@@ -65,25 +65,25 @@ export const granuleGrain = (rng, x, y, i) => {
 };
 
 /** Ground black pepper: dark specks of several greys and browns. */
-const pepperGrain = (rng, x, y, i) => {
+export const pepperGrain = (rng, x, y, i) => {
   const colours = ['#1e1a18', '#5a5048', '#2e2622', '#7a6a5c', '#0f0d0c'];
   return circ(x, y, 1.5 + rng() * 2.2, colours[i % colours.length], null, 0);
 };
 
 /** Chopped fresh chili: red rings with their pale seeds, and curled bits of skin. */
-const chiliGrain = (rng, x, y, i) => {
+export const chiliGrain = (rng, x, y, i) => {
   if (i % 3 === 0) return circ(x, y, 7, '#f6d9a8', '#d0281c', 4) + circ(x + 1, y - 1, 1.6, '#f7e27a', null, 0) + circ(x - 2, y + 2, 1.4, '#f7e27a', null, 0);
   return turned(x, y, Math.round(rng() * 180), path(`M${x - 6},${y - 2} Q${x},${y - 6} ${x + 6},${y - 2} L${x + 5},${y + 3} Q${x},${y} ${x - 5},${y + 3} Z`, '#e0301e', '#8a1a10', 1.5));
 };
 
 /** Minced garlic: small ivory bits, each with a lighter face. */
-const garlicGrain = (rng, x, y) => {
+export const garlicGrain = (rng, x, y) => {
   const s = 5 + rng() * 4;
   return turned(x, y, Math.round(rng() * 90), rect(x - s / 2, y - s / 2, s, s * 0.8, 2, '#fbf3d8', '#c9b98a', 1.5) + rect(x - s / 2 + 1.5, y - s / 2 + 1, s - 3, s * 0.3, 1, '#fffdf4', null, 0));
 };
 
 /** Chopped coriander: little round-toothed leaves in two greens with a pale vein. */
-const corianderGrain = (rng, x, y, i) => {
+export const corianderGrain = (rng, x, y, i) => {
   const fill = i % 2 === 0 ? '#4fae3a' : '#3a8a2c';
   const leaf = path(`M${x},${y + 6} C${x - 8},${y + 2} ${x - 8},${y - 6} ${x - 3},${y - 7} Q${x},${y - 10} ${x + 3},${y - 7} C${x + 8},${y - 6} ${x + 8},${y + 2} ${x},${y + 6} Z`, fill, '#2a6a1f', 1.5) +
     path(`M${x},${y + 5} L${x},${y - 5}`, 'none', '#a8d98a', 1.2);

@@ -35,8 +35,13 @@ public static class Level17Scene
     public static readonly Vector3 TrayAt = new(0.9f, -2.4f, 0), CupOnTray = new(0, 0.55f, 0), DateBowlAt = new(-2.1f, -2.6f, 0);
     public static readonly Vector3 InCup = new(0, 0.25f, 0), DateInBowl = new(0, 0.25f, 0);
     public const float LadleScale = 0.7f;
-    /// <summary>Where the ladle's bowl is, local to the ladle.</summary>
-    public static readonly Vector2 LadleBowl = new(-1.55f, 0f);
+    /// <summary>The middle of the ladle's mouth as it rests, local to the ladle: where its scoop of syrup shows.</summary>
+    public static readonly Vector2 LadleMouth = Vector2.Transform(new Vector2(0, 0.4f * Level17Skeletons.LadleSize),
+        Matrix3x2.CreateRotation(Level17Skeletons.LadleTurn * MathF.PI / 180f));
+    /// <summary>The syrup's face in the pear, from the pear's place, and in the cup, from the cup's.</summary>
+    public static readonly Vector3 PearMouth = new(Level17Skeletons.PearMouth, 0), CupMouth = new(0, 0.22f, 0);
+    /// <summary>How high over the mouth the tipped ladle's lip stands, and how far under its face the syrup runs.</summary>
+    const float LipOverMouth = 0.65f, StreamSink = 0.1f;
 
     public static RecipeStep Pairs() => new(
         (ID.Lv17_BatNuoc, ID.Lv17_Noi), (ID.Lv17_BatNamTuyet, ID.Lv17_NoiStep1),
@@ -175,11 +180,10 @@ public static class Level17Scene
 
         var ladle = Item<Thia1>(root, "Thia1", LadleAt, ID.Lv17_Thia, 30, Thia1.PathNormal);
         ladle.Node.LocalScale = new Vector3(LadleScale, LadleScale, 1);
-        ladle.renderThis = Pic(ladle.Node, "Picture", "tools/soup-ladle", Vector3.Zero, 0, 1.6f);
-        ladle.renderThis.Node.LocalEuler = new Vector3(0, 0, 135f);
-        ladle.sprNormal = ladle.sprInNoi = ladle.renderThis.Sprite;
-        var scoop = Pic(ladle.Node, "Syrup", "food/syrup-surface", new Vector3(LadleBowl.X, LadleBowl.Y, 0), 1, 0.14f);
-        scoop.Node.LocalScale = new Vector3(0.14f, 0.08f, 1);
+        ladle.skeletonAnim = Skeleton(ladle.Node, "Skeleton", Level17Skeletons.Ladle(runtime, (LipOverMouth + StreamSink) / LadleScale), Vector3.Zero, 0);
+        var scoop = Pic(ladle.Node, "Syrup", "food/syrup-surface", new Vector3(LadleMouth, 0), 1);
+        scoop.Node.LocalEuler = new Vector3(0, 0, Level17Skeletons.LadleTurn);
+        scoop.Node.LocalScale = Thia1.ScoopSize;
         scoop.Node.SetActive(false);
         ladle.objStep = scoop.Node;
         ladle.skeletonAnimNoiSot = syrupPot;
@@ -187,8 +191,7 @@ public static class Level17Scene
         var pear = Fixed<QuaLe>(root, "QuaLe", PearAt, ID.Lv17_QuaLe, 20, Box(new Vector2(1.3f, 1.5f)));
         pear.skeletonAnim = Skeleton(pear.Node, "Skeleton", Level17Skeletons.Pear(runtime), Vector3.Zero, 0);
         pear.posInNoi = PearInSteamer;
-        var ladleBowl = Vector3.Transform(new Vector3(LadleBowl * LadleScale, 0), Matrix4x4.CreateRotationZ(70f * MathF.PI / 180f));
-        ladle.posInDia = PearAt + new Vector3(0, 0.5f, 0) - ladleBowl;
+        ladle.posInDia = LadleOver(PearAt + PearMouth);
 
         var leChinRoot = new Node("LeChinHolder", root) { LocalPosition = Vector3.Zero };
         var leChin = Item<LeChin>(leChinRoot, "LeChin", PearAt, ID.Lv17_BatLe, 20, Box(new Vector2(1.3f, 1.5f)));
@@ -231,11 +234,11 @@ public static class Level17Scene
         Pic(tray, "Picture", "kitchen/serving-tray", Vector3.Zero, 3, 0.54f);
         var cup = Fixed<CocSu>(tray, "CocSu", CupOnTray, ID.Lv17_BatLon, 6, Box(new Vector2(2.2f, 1.5f)));
         Pic(cup.Node, "Cup", "food/bowl-empty", Vector3.Zero, 0, 0.9f, "#f4f7ff");
-        cup.trnNuocSot = new Node("NuocSot", cup.Node) { LocalPosition = new Vector3(0, 0.22f, 0), LocalScale = new Vector3(0.2f, 0.2f, 1) };
+        cup.trnNuocSot = new Node("NuocSot", cup.Node) { LocalPosition = CupMouth, LocalScale = new Vector3(0.2f, 0.2f, 1) };
         Pic(cup.trnNuocSot, "Syrup", "food/syrup-surface", Vector3.Zero, 1, 1f).Node.LocalScale = new Vector3(0.42f, 0.14f, 1);
         tray.SetActive(false);
         director.trn2KhayGo = tray;
-        ladle.posInBat = TrayAt + CupOnTray + new Vector3(0, 0.4f, 0) - ladleBowl;
+        ladle.posInBat = LadleOver(TrayAt + CupOnTray + CupMouth);
 
         var dateBowl = new Node("BatTaoDo", root) { LocalPosition = DateBowlAt + new Vector3(-SceneSlide.SceneWidth, 0, 0) };
         Pic(dateBowl, "Bowl", "kitchen/bowl-small", Vector3.Zero, 8, 0.7f);
@@ -244,6 +247,13 @@ public static class Level17Scene
         date.posInBat = InCup + new Vector3(0.5f, 0.1f, 0);
         dateBowl.SetActive(false);
         director.trn2BatTao = dateBowl;
+    }
+
+    /// <summary>Where the ladle stands, tipped, for its lip to hang over <paramref name="mouth"/>.</summary>
+    static Vector3 LadleOver(Vector3 mouth)
+    {
+        var lip = PourStream.Lip(Level17Skeletons.LadleLip * LadleScale, Level17Skeletons.LadleTilt);
+        return mouth + new Vector3(-lip.X, LipOverMouth - lip.Y, 0);
     }
 
     // ---- the cut-scenes ----

@@ -113,6 +113,42 @@ public static class Level17Skeletons
         return builder.Build();
     }
 
+    /// <summary>The ladle's picture turned and sized as it lies in the syrup pot, its bowl down and left of its pivot.</summary>
+    public const float LadleTurn = 135f, LadleSize = 1.6f;
+
+    /// <summary>How far the ladle turns over the pear or the cup to pour out its scoop.</summary>
+    public const float LadleTilt = 70f;
+
+    /// <summary>The end of the ladle's rim that comes lowest when it tips, in its upright picture, from the picture's centre.</summary>
+    public static readonly Vector2 LadleRimEnd = new(58f / 150f, 60f / 150f);
+
+    /// <summary>That end of the rim as the ladle rests, from its pivot: where its syrup leaves once it is tipped.</summary>
+    public static readonly Vector2 LadleLip = PourStream.Lip(LadleRimEnd * LadleSize, LadleTurn);
+
+    const float SyrupStreamWidth = 0.55f;
+
+    /// <summary>
+    /// The ladle: "Pour", played once it is tipped, runs its syrup from its lip straight down, <paramref name="fall"/>
+    /// long at the ladle's own size, and back.
+    /// </summary>
+    public static SkeletonBlueprint Ladle(Runtime runtime, float fall)
+    {
+        var art = runtime.Resources;
+        var stream = art.LoadSprite("food/stream-syrup");
+        float length = fall / (stream?.WorldSize.Y ?? 1f);
+        return new SkeletonBuilder("Muoi")
+            // Turned back against the tip, so the stream falls plumb while the ladle is over the pear or the cup.
+            .Part("Stream", stream, position: LadleLip, rotation: -LadleTilt, scale: new Vector2(SyrupStreamWidth, 0), color: Hidden)
+            .Part("Ladle", art.LoadSprite("tools/soup-ladle"), rotation: LadleTurn, scale: new Vector2(LadleSize))
+            .Animation("Pour", 0.9f, a => a.Part("Stream", k => k.Alpha(0, 0).Alpha(0.05f, 1).Alpha(0.8f, 1).Alpha(0.9f, 0)
+                .Scale(0, SyrupStreamWidth, 0f).Scale(0.3f, SyrupStreamWidth, length, Interpolation.EaseIn)
+                .Scale(0.65f, SyrupStreamWidth, length).Scale(0.9f, SyrupStreamWidth, 0f)))
+            .Build();
+    }
+
+    /// <summary>The syrup's face in the hollowed pear, from the pear's centre.</summary>
+    public static readonly Vector2 PearMouth = new(0, 0.36f);
+
     /// <summary>Where the pear's cut-off top lies until it is put back: on the plate beside the pear, tipped on its side.</summary>
     static readonly Vector2 CapBeside = new(0.6f, -0.35f);
     const float CapBesideTurn = -20f;
@@ -127,7 +163,7 @@ public static class Level17Skeletons
         var builder = new SkeletonBuilder("QuaLe")
             .Part("Body", art.LoadSprite("food/pear-hollow"), scale: new Vector2(1.1f))
             .Part("BodySteamed", art.LoadSprite("food/pear-steamed"), parent: "Body", color: Hidden)
-            .Part("Syrup", art.LoadSprite("food/syrup-surface"), position: new Vector2(0, 0.36f), scale: new Vector2(0.12f, 0.035f), color: Hidden)
+            .Part("Syrup", art.LoadSprite("food/syrup-surface"), position: PearMouth, scale: new Vector2(0.12f, 0.035f), color: Hidden)
             .Part("Top", art.LoadSprite("food/pear-cap"), position: CapBeside, rotation: CapBesideTurn, scale: new Vector2(0.45f))
             .Part("TopSteamed", art.LoadSprite("food/pear-cap-steamed"), parent: "Top", color: Hidden);
         for (int i = 1; i <= 3; i++)

@@ -5,8 +5,8 @@ namespace Potluck.Level17;
 
 /// <summary>
 /// The ladle resting in the syrup pot: picked up it takes a scoop (the pot's syrup drops a level), released on
-/// the pear (three scoops) or the serving cup (one) it tips into it and goes back; any other release puts the
-/// scoop back. After four scoops it picks up nothing.
+/// the pear (three scoops) or the serving cup (one) it tips over it, runs the scoop in as a stream from its lip
+/// and goes back; any other release puts the scoop back. After four scoops it picks up nothing.
 /// </summary>
 public sealed class Thia1 : IngredientDrag
 {
@@ -17,8 +17,7 @@ public sealed class Thia1 : IngredientDrag
 
     public Vector3 posInDia, posInBat;
     public readonly ColliderPathSwap paths = new(PathNormal, PathMove);
-    public SpriteRenderer? renderThis;
-    public Sprite? sprNormal, sprInNoi;
+    public SkeletonRenderer? skeletonAnim;
     public int indexStep = -1;
     public Node? objStep;
     public int numberMucSot;
@@ -26,16 +25,22 @@ public sealed class Thia1 : IngredientDrag
 
     public const int Scoops = 4;
 
+    /// <summary>The scoop of syrup in the ladle's mouth, at full; it shrinks away as the ladle pours.</summary>
+    public static readonly Vector3 ScoopSize = new(0.22f, 0.06f, 1);
+
     void PotShows(int scoops) => skeletonAnimNoiSot?.Tracks.Play(0, "Muc" + scoops);
 
     public override void OnStartDrag()
     {
         base.OnStartDrag();
-        if (renderThis != null) renderThis.Sprite = sprNormal;
         paths.Carried(this);
         if (numberMucSot >= Scoops) return;
         indexStep = 1;
-        objStep?.SetActive(true);
+        if (objStep != null)
+        {
+            objStep.LocalScale = ScoopSize;
+            objStep.SetActive(true);
+        }
         PotShows(numberMucSot + 1);
     }
 
@@ -59,18 +64,33 @@ public sealed class Thia1 : IngredientDrag
         isCorrectPos = true;
         numberMucSot++;
         int id = Node.InstanceId;
-        Node.RotateLocal(new Vector3(0, 0, 70f), 0.5f).WithId(id);
-        Node.Move(slot, 0.5f).WithId(id).OnComplete(() =>
-        {
-            SoundManager.Play(s => s.pop5);
-            isCanDrag = true;
-            isCorrectPos = false;
-            objStep?.SetActive(false);
-            indexStep = -1;
-            NotCorrectPosition(false);
-            target.Complete(ID.Lv17_Thia);
-        });
+        Node.RotateLocal(new Vector3(0, 0, Level17Skeletons.LadleTilt), 0.5f).WithId(id);
+        Node.Move(slot, 0.5f).WithId(id).OnComplete(() => PourInto(target));
         return true;
+    }
+
+    /// <summary>Tipped over the target: the syrup runs in as the scoop empties, and the target takes it once it has run.</summary>
+    void PourInto(IngredientDrag target)
+    {
+        if (skeletonAnim == null)
+        {
+            Poured(target);
+            return;
+        }
+        var playback = skeletonAnim.Tracks.Play(0, "Pour");
+        objStep?.ScaleTo(new Vector3(0.01f, 0.01f, 1), playback.Duration).WithId(Node.InstanceId);
+        playback.Completed += _ => Poured(target);
+    }
+
+    void Poured(IngredientDrag target)
+    {
+        SoundManager.Play(s => s.pop5);
+        isCanDrag = true;
+        isCorrectPos = false;
+        objStep?.SetActive(false);
+        indexStep = -1;
+        NotCorrectPosition(false);
+        target.Complete(ID.Lv17_Thia);
     }
 
     public override void OnEndDrag()
@@ -93,7 +113,6 @@ public sealed class Thia1 : IngredientDrag
                 indexStep = -1;
                 PotShows(numberMucSot);
             }
-            if (renderThis != null) renderThis.Sprite = sprInNoi;
             paths.AtRest(this);
         });
     }

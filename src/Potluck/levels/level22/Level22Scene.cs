@@ -52,6 +52,10 @@ public static class Level22Scene
     public static readonly Vector3 KnobAt = BepAt + new Vector3(1.35f, 0.054f, 0);
     public const float KnobScale = 1.08f, KnobRadius = 0.4f;
     public static readonly Vector3 PanTop = new(0, 1.1f, 0);
+    /// <summary>The underside of the pan's body, from the pan's place: where the burner's flame licks round it.</summary>
+    public static readonly Vector3 PanBase = PanTop + new Vector3(0, -0.5f, 0);
+    /// <summary>How wide the flame spreads, for its outer tongues to show past both ends of the wide, flat pan.</summary>
+    const float FlameWidth = 1.25f;
     public static readonly Vector3 OilAt = new(-2.3f, 3.6f, 0), RawRollsAt = new(0, 3.7f, 0), SkimmerAt = new(2.8f, 1.4f, 0), PaperPlateAt = new(0, -3.9f, 0);
     // Scene 5: the sauce bowl, its seasonings round it, the lime and the spoon; the salad comes in below.
     public static readonly Vector3 SauceAt = new(-1.2f, 0.6f, 0);
@@ -457,7 +461,7 @@ public static class Level22Scene
     static void BuildFrying(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt, KnobScale, KnobRadius);
+        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt, KnobScale, KnobRadius, ChaoAt + PanBase, FlameWidth);
 
         var pan = Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv22_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
         pan.skeletonAnim = Skeleton(pan.Node, "Skeleton", Level22Skeletons.Pan(runtime, FrySeconds), PanTop, 0);

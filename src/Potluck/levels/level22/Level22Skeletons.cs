@@ -310,15 +310,25 @@ public static class Level22Skeletons
         }).Build();
     }
 
+    /// <summary>What lies in the sauce bowl fills its mouth: the liquids as the sauce's face, the rest afloat on it.</summary>
+    static Content InSauce(string part, string sprite) => C(part, sprite, 0f, 0.02f, 0.85f);
+
+    /// <summary>The sauce bowl's seasonings, in the order of their add animations.</summary>
     public static readonly Content[] SauceSeasonings =
     {
-        C("Duong", "food/bowlful-sugar", -0.4f, 0.02f, 0.22f), C("NuocMam", "food/bowlful-fish-sauce", 0f, 0f, 0.45f),
-        C("Ot", "food/bowlful-chili", 0.4f, 0.03f, 0.22f), C("Toi", "food/bowlful-garlic", -0.2f, 0.06f, 0.2f),
-        C("Giam", "food/bowlful-vinegar", 0.15f, 0.01f, 0.4f), C("HatTieu", "food/bowlful-pepper", 0.2f, 0.07f, 0.18f),
-        C("RauMui", "food/bowlful-coriander", -0.05f, 0.05f, 0.22f),
+        InSauce("Duong", "food/sauce-afloat-sugar"), InSauce("NuocMam", "food/bowlful-fish-sauce"),
+        InSauce("Ot", "food/sauce-afloat-chili"), InSauce("Toi", "food/sauce-afloat-garlic"),
+        InSauce("Giam", "food/bowlful-vinegar"), InSauce("HatTieu", "food/sauce-afloat-pepper"),
+        InSauce("RauMui", "food/sauce-afloat-coriander"),
     };
-    static readonly Content Lime = C("NuocChanh", "food/bowlful-lime-juice", 0.05f, 0.08f, 0.3f);
-    static readonly Content Sauce = C("Sauce", "food/bowlful-dipping-sauce", 0f, 0.05f, 0.7f);
+    static readonly Content Lime = InSauce("NuocChanh", "food/bowlful-lime-juice");
+    static readonly Content Sauce = InSauce("Sauce", "food/bowlful-dipping-sauce");
+
+    /// <summary>
+    /// The liquids lie under the bits, whatever order they come in; the fish sauce over the paler vinegar and lime
+    /// juice, as it colours the sauce once it is in.
+    /// </summary>
+    static readonly string[] SauceFaces = { "Giam", "NuocChanh", "NuocMam" };
 
     /// <summary>
     /// The sauce bowl: "themDuong" ... "themRauMui" one seasoning each, "themNuocChanh" the lime juice, and the
@@ -326,7 +336,9 @@ public static class Level22Skeletons
     /// </summary>
     public static SkeletonBlueprint SauceBowl(Runtime runtime)
     {
-        var all = SauceSeasonings.Append(Lime).Append(Sauce).ToArray();
+        var seasonings = SauceSeasonings.Append(Lime).ToArray();
+        var faces = SauceFaces.Select(name => seasonings.Single(c => c.Part == name));
+        var all = faces.Concat(seasonings.Where(c => !SauceFaces.Contains(c.Part))).Append(Sauce).ToArray();
         var builder = Vessel(runtime, "BatNuocCham", "food/bowl-empty", 1.2f, all, new Vector2(0, 0.05f), 1.3f);
         string[] names = { "themDuong", "themNuocMam", "themOt", "themToi", "themGiam", "themHatTieu", "themRauMui" };
         for (int i = 0; i < names.Length; i++)
@@ -334,7 +346,7 @@ public static class Level22Skeletons
             var s = SauceSeasonings[i];
             builder.Animation(names[i], 0.4f, a => PouredIn(a, new[] { s }, 0.4f));
         }
-        builder.Animation("themNuocChanh", 0.5f, a => FallIn(a, new[] { Lime }, 0.5f));
+        builder.Animation("themNuocChanh", 0.5f, a => PouredIn(a, new[] { Lime }, 0.5f));
         return builder.Animation("tron", 1f, a => Stir(a, SauceSeasonings.Append(Lime), Sauce.Part, 1f)).Build();
     }
 
