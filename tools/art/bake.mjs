@@ -40,6 +40,7 @@ import sixthRoundR from './sprites/sixth-round-r.mjs';
 import sixthRoundO from './sprites/sixth-round-o.mjs';
 import sixthRoundP from './sprites/sixth-round-p.mjs';
 import sixthRoundN from './sprites/sixth-round-n.mjs';
+import seventhRoundW from './sprites/seventh-round-w.mjs';
 
 const require = createRequire(import.meta.url);
 const here = dirname(fileURLToPath(import.meta.url));
@@ -62,7 +63,7 @@ const catalogue = {
   },
 };
 
-for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints, kitchens, restaurant, devtests, fields, pantry, liquids, level15, level23, level20Oven, review, secondLook, counters, secondRound, thirdRoundI, thirdRoundH, thirdRoundJ, fourthRoundL, fourthRoundK, sixthRoundQ, sixthRoundR, sixthRoundO, sixthRoundP, sixthRoundN]) set(catalogue);
+for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints, kitchens, restaurant, devtests, fields, pantry, liquids, level15, level23, level20Oven, review, secondLook, counters, secondRound, thirdRoundI, thirdRoundH, thirdRoundJ, fourthRoundL, fourthRoundK, sixthRoundQ, sixthRoundR, sixthRoundO, sixthRoundP, sixthRoundN, seventhRoundW]) set(catalogue);
 
 for (const [name, target] of aliases) {
   if (!sprites.has(target)) throw new Error(`alias ${name} names missing sprite ${target}`);
