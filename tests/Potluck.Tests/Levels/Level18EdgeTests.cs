@@ -97,6 +97,27 @@ public class Level18EdgeTests
         Assert.Equal(pot.Node, Skewer(game, 1).Node.Parent);
     }
 
+    /// <summary>A clock carried on the tilted skewer ended up partly behind the sugar bowl; it stands beside the stove.</summary>
+    [Fact]
+    public void A_dipping_skewers_clock_stands_upright_beside_the_stove_for_the_whole_dip()
+    {
+        using var game = OpenSyrupScene();
+        var pot = Pot(game);
+        pot.objectID = ID.Lv18_NoiStep3;
+        var skewer = Skewer(game, 0);
+        var clock = skewer.coatTimer!.skeletonTime!.Node;
+        var besideStove = pot.Node.WorldPosition + Level18Scene.ClockFromPot;
+        Drag(game, Flat(Level18Scene.TrayAt + Level18Scene.SkewerOnTray[0]), PotAt + new Vector2(0, 0.4f));
+        Assert.True(game.Host.WaitUntil(() => clock.ActiveInHierarchy, 2f));
+        var dipping = new PointerScript().WaitUntil(() =>
+        {
+            Assert.Equal(0f, Vector3.Distance(besideStove, clock.WorldPosition), 3);
+            Assert.Equal(1f, MathF.Abs(clock.WorldRotation.W), 3);
+            return skewer.objectID == ID.Lv18_XienBocDuong;
+        }, "the skewer candied", Level18Scene.DipSeconds + 2f);
+        Assert.True(game.Host.Run(dipping), $"stopped waiting for {dipping.Failure}");
+    }
+
     [Fact]
     public void The_syrup_clock_runs_at_two_thirds_of_its_speed()
     {

@@ -34,6 +34,8 @@ public static class Level4Scene
     public static readonly Vector3 SotMayOAt = new(-2.15f, 3.9f, 0), MuTatAt = new(-0.72f, 3.9f, 0), BatDauAt = new(0.72f, 3.9f, 0), HatTieuAt = new(2.15f, 3.9f, 0);
     public static readonly Vector3 MuoiAt = new(-2.2f, -2.6f, 0), BotToiAt = new(0, -2.6f, 0), DuongAt = new(2.2f, -2.6f, 0);
     public static readonly Vector3 ThiaAt = new(0, -4.7f, 0);
+    /// <summary>The middle of the spoon's bowl, local to the spoon.</summary>
+    static readonly Vector3 SpoonfulAt = new(0, 0.38f, 0);
     // Scene 4
     public static readonly Vector3 ThotBanhAt = new(0, 0.2f, 0);
     public static readonly Vector3 RoBanhMiAt = new(-2.15f, 3.8f, 0), RoXaLachAt = new(-0.72f, 3.8f, 0), DiaHanhRanAt = new(0.72f, 3.8f, 0), KeDaoAt = new(2.1f, 3.8f, 0);
@@ -302,7 +304,7 @@ public static class Level4Scene
         pepper.emojiPosition = new Vector3(0.77f, -0.73f, 0);
         pepper.pourSound = GameSounds.Get(runtime, "crack");
 
-        bowl.muoi = Jar(root, art, "Muoi", MuoiAt, "food/salt", null);
+        bowl.muoi = Jar(root, art, "Muoi", MuoiAt, "food/salt-cellar", null);
         bowl.toi = Jar(root, art, "BotToi", BotToiAt, "food/garlic-powder-jar", null);
         bowl.duong = Jar(root, art, "Duong", DuongAt, "food/sugar-jar", null);
 
@@ -318,11 +320,12 @@ public static class Level4Scene
         spoon.posInBat = new Vector3(0, 0.45f, -1f);
         var area = LevelBuild.StirArea(bowl.Node, new Vector3(0, 0.45f, 0), new Vector2(2.4f, 0.9f));
         spoon.limitCollider = area;
-        string[] spoonfuls = { "food/salt-pinch", "food/garlic-pinch", "food/sugar-pinch" };
+        // Each spoonful lies in the spoon's bowl, which stands above the handle in the upright picture.
+        (string Sprite, float Scale)[] spoonfuls = { ("food/salt-spoonful", 1f), ("food/garlic-pinch", 0.28f), ("food/sugar-pinch", 0.28f) };
         spoon.objSteps = new Node[3];
         for (int i = 0; i < 3; i++)
         {
-            var s = art.Picture(spoon.Node, "Spoonful" + i, spoonfuls[i], new Vector3(-0.3f, 0.3f, 0), 1, 0.12f);
+            var s = art.Picture(spoon.Node, "Spoonful" + i, spoonfuls[i].Sprite, SpoonfulAt, 1, spoonfuls[i].Scale);
             s.Node.SetActive(false);
             spoon.objSteps[i] = s.Node;
         }

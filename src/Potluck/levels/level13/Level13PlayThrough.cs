@@ -52,7 +52,7 @@ public static class Level13PlayThrough
         script.WaitUntil(() => InView(director().trnScene3), "the fryer is in view", 8f)
             .Tap(Flat(S.FryerAt))
             .WaitUntil(() => runtime.Live<NoiChien>().objectID == ID.Lv13_NoiChien, "the fryer is open", 3f);
-        script.Carry(Flat(S.BatUopAt) + new Vector2(0, 0.35f), Flat(S.FryerAt), 0.5f);
+        script.Carry(Flat(S.BatUopAt + S.ChickenInBowl), Flat(S.FryerAt), 0.5f);
         script.WaitUntil(() => runtime.Live<NoiChien>().isCoGaSong, "the chicken is in", 3f)
             .Tap(Flat(S.FryerAt))
             .WaitUntil(() => runtime.One<UcGa>().objectID == ID.Lv13_GaChin, "the chicken is cooked", 8f)

@@ -27,7 +27,10 @@ public static class Level13Scene
     // Scene 3: the fryer above, the marinating bowl below; then the board, the knife and the tongs.
     /// <summary>One turn of the fryer's clock.</summary>
     public const float FryerCookSeconds = 3f;
-    public static readonly Vector3 FryerAt = new(0, 1.3f, 0), BatUopAt = new(0, -2.8f, 0);
+    public static readonly Vector3 FryerAt = new(0, 1.3f, 0), BatUopAt = new(0, -2.9f, 0);
+    /// <summary>The marinated chicken's place in its bowl, from the bowl's middle.</summary>
+    public static readonly Vector3 ChickenInBowl = new(0, 0.4f, 0);
+    const float BatUopScale = 1.15f;
     /// <summary>The fryer's timer dial on its front panel, where the cooking clock turns its hand.</summary>
     static readonly Vector3 ClockAt = FryerAt + new Vector3(0, 0.24f, 0);
     static readonly ClockLook FryerDial = new()
@@ -133,12 +136,18 @@ public static class Level13Scene
             art.Picture(root, "Shelf" + y, "kitchen/wall-shelf", new Vector3(0, y - 0.62f, 0), -50, 1f).Node.LocalScale = new Vector3(2.05f, 1.3f, 1);
     }
 
+    /// <summary>Things that only furnish a scene, drawn behind everything a player handles.</summary>
+    static void Backdrop(Node root, LevelArt art, params (string Name, string Sprite, Vector3 At, float Scale)[] things)
+    {
+        foreach (var (name, sprite, at, scale) in things) art.Picture(root, name, sprite, at, -50, scale);
+    }
+
     // ---- scenes 1 and 2: the marinade and the yogurt sauce ----
 
     static void BuildMarinade(Node root, ControlTween director, LevelArt art)
     {
         Shelves(root, art, SmallBowls[0].Y, SmallBowls[3].Y);
-        var bowl = BigBowl<BatTo>(root, art, "BatTo", ID.Lv13_BatTo, "kitchen/mixing-bowl", 0.9f, Spices);
+        var bowl = BigBowl<BatTo>(root, art, "BatTo", ID.Lv13_BatTo, "kitchen/mixing-bowl", 1.1f, 0.9f, Spices);
         director.batTo = bowl;
         bowl.layers[ID.Lv13_BatOliu] = Layer(bowl.Node, art, "Oil", "food/oil-surface", new Vector3(0, 0.25f, 0), 0.62f);
         bowl.stirred = Layer(bowl.Node, art, "Stirred", "food/marinade-surface", new Vector3(0, 0.25f, 0), 0.62f);
@@ -163,22 +172,26 @@ public static class Level13Scene
     static void BuildYogurt(Node root, ControlTween director, LevelArt art)
     {
         Shelves(root, art, SmallBowls[0].Y, SmallBowls[3].Y);
-        var bowl = BigBowl<BatYogut>(root, art, "BatYogut", ID.Lv13_BatYogut, "food/sauce-bowl-white", 0.56f, Seasonings);
+        // The yogurt's bowl is drawn smaller than the mixing bowl, so it is shown larger to stand as big.
+        var bowl = BigBowl<BatYogut>(root, art, "BatYogut", ID.Lv13_BatYogut, "food/sauce-bowl-white", 1.6f, 0.8f, Seasonings);
         director.batYogut = bowl;
-        bowl.stirred = Layer(bowl.Node, art, "Stirred", "food/yogurt-sauce", new Vector3(0, 0.25f, 0), 1.05f);
+        bowl.stirred = Layer(bowl.Node, art, "Stirred", "food/yogurt-sauce", new Vector3(0, 0.28f, 0), 1.5f);
         for (int i = 0; i < Seasonings.Length; i++) PourBowl(root, Seasonings[i], SmallBowls[i], PourAt);
         Spoon<Thia1>(root, art, bowl, SpoonAt);
+        // The garlic and the lemon the seasonings came from lie on the worktop either side of the spoon.
+        Backdrop(root, art, ("TeaTowel", "kitchen/tea-towel", new(-2.2f, -4.1f, 0), 0.7f), ("Garlic", "food/garlic", new(-2.3f, -3.9f, 0), 1f),
+            ("Juicer", "tools/lemon-juicer", new(2.3f, -3.8f, 0), 0.95f), ("LemonSlice", "food/lemon-slice", new(2.7f, -5f, 0), 0.7f));
     }
 
     /// <summary>
     /// A big bowl with what is poured in lying in a row of heaps across its opening, <paramref name="spread"/> either
     /// side of its middle, so the smaller yogurt bowl keeps every heap inside its rim.
     /// </summary>
-    static T BigBowl<T>(Node root, LevelArt art, string name, ID id, string sprite, float spread, (ID Id, string Sprite, string Stream)[] contents)
+    static T BigBowl<T>(Node root, LevelArt art, string name, ID id, string sprite, float scale, float spread, (ID Id, string Sprite, string Stream)[] contents)
         where T : LayerVessel, new()
     {
         var bowl = Fixed<T>(root, name, BowlAt, id, 5, Box(new Vector2(3.2f, 2f)));
-        art.Picture(bowl.Node, "Picture", sprite, Vector3.Zero, 0, 1.1f);
+        art.Picture(bowl.Node, "Picture", sprite, Vector3.Zero, 0, scale);
         for (int i = 0; i < contents.Length; i++)
         {
             var (content, picture, _) = contents[i];
@@ -242,10 +255,14 @@ public static class Level13Scene
         fryer.audioSource.Loop = true;
         fryer.cookTimer = CookClock(root, fryer.Node, ClockAt, LevelSkeletons.Clock(runtime, FryerCookSeconds, FryerDial), 40);
         fryer.cookTimer.heatLoop = fryer.audioSource;
+        // Beside the fryer at the back of the worktop, and a towel at the front, clear of where the board,
+        // the knife and the tongs come in.
+        Backdrop(root, art, ("Crock", "kitchen/utensil-crock", new(-2.5f, 0.95f, 0), 1f), ("Kettle", "kitchen/kettle", new(2.5f, 0.95f, 0), 1f),
+            ("TeaTowel", "kitchen/tea-towel", new(0, -5.4f, 0), 0.8f));
 
-        var batUop = art.Picture(root, "BatUop", "kitchen/mixing-bowl", BatUopAt, 5, 0.7f).Node;
+        var batUop = art.Picture(root, "BatUop", "kitchen/mixing-bowl", BatUopAt, 5, BatUopScale).Node;
         director.trnBatUop = batUop;
-        var chicken = Item<UcGa>(batUop, "UcGa", new Vector3(0, 0.5f, 0), ID.Lv13_Ga, 20, Disc(0.6f));
+        var chicken = Item<UcGa>(batUop, "UcGa", ChickenInBowl / BatUopScale, ID.Lv13_Ga, 20, Disc(0.6f));
         chicken.renderThis = art.Picture(chicken.Node, "Picture", "food/chicken-marinated", Vector3.Zero, 0, 1.1f);
         chicken.sprCooked = art.Sprite("food/chicken-cooked");
         chicken.sprCut = art.Sprite("food/chicken-strips");
@@ -361,8 +378,7 @@ public static class Level13Scene
         Shelves(root, art, ToppingDishesAt[0].Y);
         // A kettle and a potted chilli stand at the back of the worktop, so the plate is not served
         // under a bare wall once the dishes and the board have gone.
-        art.Picture(root, "Kettle", "kitchen/kettle", new Vector3(-2.45f, 1.0f, 0), -50, 1f);
-        art.Picture(root, "Plant", "kitchen/pepper-plant", new Vector3(2.45f, 1.2f, 0), -50, 0.55f);
+        Backdrop(root, art, ("Kettle", "kitchen/kettle", new(-2.45f, 1.0f, 0), 1f), ("Plant", "kitchen/pepper-plant", new(2.45f, 1.2f, 0), 0.55f));
         var board = art.Picture(root, "Thot5", "kitchen/cutting-board", Thot5At, 1, 0.95f).Node;
         director.trnThot5 = board;
         var cake = Item<Cake>(board, "Cake", OnBoard, ID.Lv13_Cake, 5, Box(new Vector2(3.2f, 2f)));
@@ -409,7 +425,7 @@ public static class Level13Scene
         var dishes = new Node[toppings.Length];
         for (int i = 0; i < toppings.Length; i++)
         {
-            var dish = art.Picture(root, "Dia5_" + (i + 1), "food/bowl-empty", ToppingDishesAt[i], 3, 0.62f).Node;
+            var dish = art.Picture(root, "Dia5_" + (i + 1), "food/bowl-empty", ToppingDishesAt[i], 3, 0.85f).Node;
             dishes[i] = dish;
             var topping = Item<Topping>(dish, "Topping" + i, InDish, toppings[i].Id, 20, Box(new Vector2(1.3f, 1f)));
             topping.emojiOverNothing = toppings[i].Emoji;

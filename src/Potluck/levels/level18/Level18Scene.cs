@@ -33,8 +33,11 @@ public static class Level18Scene
     /// <summary>The fruit skewers on the tray, lying, from the bottom up.</summary>
     public static readonly Vector3[] SkewerOnTray = { new(0, 0.3f, 0), new(0, 0.9f, 0), new(0, 1.5f, 0) };
     public static readonly Vector3[] SkewerOnPlate = { new(0, 0.5f, 0), new(0, 0.1f, 0), new(0, -0.3f, 0) };
-    /// <summary>The syrup's clock stands on the worktop left of the stove rather than on the wall, local to the pot.</summary>
-    public static readonly Vector3 SyrupClockFromPot = new(-2.55f, -1.35f, 0);
+    /// <summary>
+    /// Where the syrup's clock and each dip's clock stand, local to the pot: on the worktop left of the stove, rather
+    /// than on the wall, or on the dipped skewer, where it would tilt with it and slip behind the sugar bowl.
+    /// </summary>
+    public static readonly Vector3 ClockFromPot = new(-2.55f, -1.35f, 0);
     /// <summary>A dipped skewer's place in the pot, local to the pot.</summary>
     public static readonly Vector3 SkewerInPot = new(0.85f, 0.9f, 0);
     public static readonly Vector3 Lying = new(0, 0, 90);
@@ -124,7 +127,7 @@ public static class Level18Scene
         pot.heatSource = pot.audioSource;
         pot.emojiWhenHot = false;
         pot.parSmoke = Steam(pot.Node);
-        var syrupClock = Clock(pot.Node, SyrupClockFromPot, SyrupSeconds, runtime);
+        var syrupClock = Clock(pot.Node, ClockFromPot, SyrupSeconds, runtime);
         var syrupTimer = pot.Node.Add<CookTimer>();
         syrupTimer.skeletonTime = syrupClock;
         syrupTimer.audioSourceTime = syrupClock.Node.Add<AudioSource>();
@@ -187,7 +190,7 @@ public static class Level18Scene
         coat.Alpha = 0f;
         skewer.renderKeo = coat;
         var sparkle = Sparkle(skewer.Node);
-        var clock = Clock(skewer.Node, new Vector3(0.2f, -1.2f, 0), DipSeconds, runtime);
+        var clock = Clock(pot.Node, ClockFromPot, DipSeconds, runtime);
         var timer = skewer.Node.Add<CookTimer>();
         timer.skeletonTime = clock;
         timer.audioSourceTime = clock.Node.Add<AudioSource>();
