@@ -75,7 +75,7 @@ public static class Level13PlayThrough
         for (int i = 0; i < 3; i++)
         {
             int index = i;
-            Vegetable Veg() => runtime.FindAll<Vegetable>(true).Find(v => v.Node.Name.EndsWith(index.ToString()))!;
+            Vegetable Veg() => index switch { 0 => runtime.Live<XaLach>()!, 1 => runtime.Live<CaChua>()!, _ => runtime.Live<HanhTay>()! };
             script.Carry(Flat(S.VegetablesAt[i]), onBoard, 0.5f);
             script.WaitUntil(() => Veg().objectID == Veg().onBoardState, "a vegetable is on the board", 3f)
                 .WaitUntil(() => Free(runtime.Live<Dao2>()), "the knife is home", 3f);

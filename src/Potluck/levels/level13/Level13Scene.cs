@@ -319,18 +319,18 @@ public static class Level13Scene
         dao.oldPos = Dao4At;
         dao.posBam = new Vector3(0, Thot4At.Y + OnBoard.Y, 0);
 
-        var specs = new (Func<Node, Vegetable> Make, string Whole, string Cut)[]
+        var specs = new (string Name, Func<Node, Vegetable> Make, string Whole, string Cut)[]
         {
-            (n => n.Add<XaLach>(), "food/lettuce", "food/lettuce-shredded"),
-            (n => n.Add<CaChua>(), "food/tomato", "food/tomato-half"),
-            (n => n.Add<HanhTay>(), "food/onion", "food/onion-ring"),
+            ("XaLach", n => n.Add<XaLach>(), "food/lettuce", "food/lettuce-shredded"),
+            ("CaChua", n => n.Add<CaChua>(), "food/tomato", "food/tomato-half"),
+            ("HanhTay", n => n.Add<HanhTay>(), "food/onion", "food/onion-ring"),
         };
         for (int i = 0; i < specs.Length; i++)
         {
             var dish = Fixed<IngredientDrag>(root, "Dia" + i, DishesAt[i], ID.None, 4, Box(new Vector2(1.8f, 1.2f)));
             art.Picture(dish.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.75f);
-            var (make, whole, cut) = specs[i];
-            var node = LevelBuild.Prop(root, make.Method.Name + i, VegetablesAt[i], 20);
+            var (name, make, whole, cut) = specs[i];
+            var node = LevelBuild.Prop(root, name, VegetablesAt[i], 20);
             node.Add<OutlineCollider>().SetPaths(Box(new Vector2(1.4f, 1.3f)));
             var veg = make(node);
             veg.objectID = veg is XaLach ? ID.Lv13_XaLach : veg is CaChua ? ID.Lv13_CaChua : ID.Lv13_HanhTay;
