@@ -252,6 +252,21 @@ public class Level6EdgeTests
         }
     }
 
+    /// <summary>The toppings lie on the noodles, not on the worktop: each is drawn without a shadow where the art has such a picture.</summary>
+    [Fact]
+    public void The_toppings_in_the_ramen_bowl_cast_no_worktop_shadow()
+    {
+        using var game = Kitchen();
+        var bowl = Find<BatMi>(game);
+        var toppings = new[] { bowl.trnThit, bowl.trnTrung, bowl.trnRong, bowl.trnGia, bowl.trnCha, bowl.trnHanh, bowl.trnHanhBaro };
+        var resources = game.Runtime.Resources;
+        var shadowed = toppings
+            .Select(t => t!.Get<SpriteRenderer>()!.Sprite!.Name)
+            .Where(name => !name.EndsWith("-lifted", StringComparison.Ordinal) && resources.LoadSprite(name + "-lifted") != null)
+            .ToList();
+        Assert.True(shadowed.Count == 0, $"drawn with their worktop shadow in the bowl: {string.Join(", ", shadowed)}");
+    }
+
     [Fact]
     public void The_broth_bowl_casts_its_shadow_on_the_worktop_only_while_it_stands_there()
     {
