@@ -255,6 +255,33 @@ public class Level17EdgeTests
     }
 
     /// <summary>
+    /// As the ladle tips over the pear, its scoop keeps its face level and shrinks towards the lip, so none of it
+    /// shows once the mouth has turned down.
+    /// </summary>
+    [Fact]
+    public void The_scoop_empties_as_the_ladle_tips_and_never_shows_upside_down()
+    {
+        using var game = Level17Game.Open();
+        var ladle = LadleInView(game);
+        var grip = new Vector2(S.LadleAt.X - 0.35f, S.LadleAt.Y);
+        game.Host.Drag(grip, new Vector2(S.PearAt.X, S.PearAt.Y) + new Vector2(0.86f, -0.04f), 0.4f);
+        var scoop = ladle.objStep!;
+        float widest = Thia1.ScoopSize.X;
+        Assert.True(game.Host.WaitUntil(() =>
+        {
+            float tip = ladle.Node.LocalEuler.Z;
+            if (scoop.ActiveSelf && tip > 1f)
+            {
+                Assert.Equal(Level17Skeletons.LadleTurn, scoop.LocalEuler.Z + tip, 0);
+                Assert.True(scoop.LocalScale.X <= widest + 1e-4f, "the scoop grew as the ladle tipped");
+                widest = scoop.LocalScale.X;
+            }
+            return tip > Level17Skeletons.LadleTilt - 0.5f;
+        }, 2f));
+        Assert.True(!scoop.ActiveSelf || scoop.LocalScale.X < 0.02f, "the scoop still shows in the tipped ladle");
+    }
+
+    /// <summary>
     /// Dropped on the pear, the ladle pours its scoop as a stream and the pear takes the scoop only once it has
     /// run; the ladle then goes home upright with no stream and no scoop showing.
     /// </summary>

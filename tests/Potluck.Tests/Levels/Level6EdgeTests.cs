@@ -220,6 +220,53 @@ public class Level6EdgeTests
         Assert.Equal(0f, director.trnScene5!.WorldPosition.X, 3);
     }
 
+    /// <summary>The sprouts and the noodles lose their shadow as they go into the skimmer and cast none there while they cook.</summary>
+    [Fact]
+    public void Food_in_the_skimmer_casts_no_worktop_shadow()
+    {
+        using var game = Kitchen();
+        var host = game.Host;
+        Show(ControlTween.THIS!.objScene3!);
+        var ladle = Find<Muoi>(game);
+        var potAt = Flat(Level6Scene.PotAt);
+        host.Tap(Flat(Level6Scene.KnobAt));
+        host.Drag(Flat(Level6Scene.BottleAt), potAt);
+        Assert.True(host.WaitUntil(() => Find<Xoong>(game).objectID == ID.Lv6_XoongCoNuocSoi, 5f));
+        host.Drag(Flat(Level6Scene.LadleAt), potAt + new Vector2(0.3f, 0));
+        Assert.True(host.WaitUntil(() => ladle.objectID == ID.Lv6_MuoiTrongXoong, 2f));
+        var ladleInPot = potAt + new Vector2(0.5f, 1.1f);
+        foreach (var (food, plate) in new[] { (Find<GiaSong>(game) as RawFood, Level6Scene.DeliveryPlate1At), (Find<MiSong>(game), Level6Scene.DeliveryPlate2At) })
+        {
+            var shadow = food.Node.Get<RestingShadow>()!.shadow!;
+            host.Frame();
+            Assert.True(shadow.Enabled);
+            host.Drag(Flat(food.Node.WorldPosition), ladleInPot);
+            Assert.True(host.WaitUntil(() =>
+            {
+                if (food.Node.Parent == ladle.Node) Assert.False(shadow.Enabled, $"{food.Node.Name} casts a shadow in the skimmer");
+                return ladle.isHaveGiaMi && ladle.isCanDrag;
+            }, 5f));
+            Assert.Same(ladle.Node, food.Node.Parent);
+            host.Drag(ladleInPot, Flat(plate), 0.5f);
+            host.Wait(1.2f);
+        }
+    }
+
+    /// <summary>The toppings lie on the noodles, not on the worktop: each is drawn without a shadow where the art has such a picture.</summary>
+    [Fact]
+    public void The_toppings_in_the_ramen_bowl_cast_no_worktop_shadow()
+    {
+        using var game = Kitchen();
+        var bowl = Find<BatMi>(game);
+        var toppings = new[] { bowl.trnThit, bowl.trnTrung, bowl.trnRong, bowl.trnGia, bowl.trnCha, bowl.trnHanh, bowl.trnHanhBaro };
+        var resources = game.Runtime.Resources;
+        var shadowed = toppings
+            .Select(t => t!.Get<SpriteRenderer>()!.Sprite!.Name)
+            .Where(name => !name.EndsWith("-lifted", StringComparison.Ordinal) && resources.LoadSprite(name + "-lifted") != null)
+            .ToList();
+        Assert.True(shadowed.Count == 0, $"drawn with their worktop shadow in the bowl: {string.Join(", ", shadowed)}");
+    }
+
     [Fact]
     public void The_broth_bowl_casts_its_shadow_on_the_worktop_only_while_it_stands_there()
     {

@@ -448,11 +448,11 @@ public static class Level6Scene
         // The toppings lie on the noodles, inside the rim; the nori sheet stands up against the far side.
         bowl.trnRong = Layer(bowl.Node, "Rong", art.Sprite("food/nori-sheet"), new Vector3(0.2f, 0.9f, 0), new Vector3(0.42f), 3);
         bowl.trnThit = Layer(bowl.Node, "Thit", art.Sprite("food/chashu-sliced"), new Vector3(-0.6f, 0.55f, 0), new Vector3(0.75f), 4);
-        bowl.trnTrung = Layer(bowl.Node, "Trung", art.Sprite("food/ramen-egg"), new Vector3(0.6f, 0.55f, 0), new Vector3(0.6f), 4);
-        bowl.trnGia = Layer(bowl.Node, "Gia", art.Sprite("food/bean-sprouts-cooked"), new Vector3(-0.3f, 0.42f, 0), new Vector3(0.75f), 5);
-        bowl.trnCha = Layer(bowl.Node, "Cha", art.Sprite("food/fish-cake"), new Vector3(0.3f, 0.4f, 0), new Vector3(0.6f), 5);
-        bowl.trnHanh = Layer(bowl.Node, "Hanh", art.Sprite("food/scallion-sliced"), new Vector3(0, 0.32f, 0), new Vector3(0.55f), 6);
-        bowl.trnHanhBaro = Layer(bowl.Node, "HanhBaro", art.Sprite("food/leek-sliced"), new Vector3(0.55f, 0.3f, 0), new Vector3(0.4f), 6);
+        bowl.trnTrung = Layer(bowl.Node, "Trung", art.Sprite("food/ramen-egg-lifted"), new Vector3(0.6f, 0.55f, 0), new Vector3(0.6f), 4);
+        bowl.trnGia = Layer(bowl.Node, "Gia", art.Sprite("food/bean-sprouts-cooked-lifted"), new Vector3(-0.3f, 0.42f, 0), new Vector3(0.75f), 5);
+        bowl.trnCha = Layer(bowl.Node, "Cha", art.Sprite("food/fish-cake-lifted"), new Vector3(0.3f, 0.4f, 0), new Vector3(0.6f), 5);
+        bowl.trnHanh = Layer(bowl.Node, "Hanh", art.Sprite("food/scallion-sliced-lifted"), new Vector3(0, 0.32f, 0), new Vector3(0.55f), 6);
+        bowl.trnHanhBaro = Layer(bowl.Node, "HanhBaro", art.Sprite("food/leek-sliced-lifted"), new Vector3(0.55f, 0.3f, 0), new Vector3(0.4f), 6);
         bowl.parSmoke = Steam(bowl.Node, art.Sprite("fx/puff"));
 
         var ladle = Item<ThiaMucSot>(saucePot, "ThiaMucSot", LadleInPot, ID.Lv6_ThiaMucSot, LadleInPotOrder, Box(new Vector2(1.2f, 1.4f)));

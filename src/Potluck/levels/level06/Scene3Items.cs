@@ -253,9 +253,14 @@ public class RawFood : IngredientDrag
 
     public override void OnMouseIngredientUp() => ReleaseOnto(_ => IntoLadle(muoi!), when: ladle => ladle == muoi);
 
+    /// <summary>
+    /// The skimmer carries the food but is not its home: it stays the food's bowl until a plate takes it, so the
+    /// food casts no worktop shadow from inside the skimmer.
+    /// </summary>
     void IntoLadle(Muoi ladle)
     {
-        SettleUnder(ladle);
+        TakePlace(ladle);
+        Node.SetParent(ladle.Node, true);
         SetTouchable(false);
         ladle.food = this;
         Node.MoveLocal(posInThia, 0.5f).WithId(Node.InstanceId).OnComplete(() =>

@@ -25,8 +25,11 @@ public sealed class Thia1 : IngredientDrag
 
     public const int Scoops = 4;
 
-    /// <summary>The scoop of syrup in the ladle's mouth, at full; it shrinks away as the ladle pours.</summary>
+    /// <summary>The scoop of syrup in the ladle's mouth, at full; it runs out to the lip and is gone as the ladle tips.</summary>
     public static readonly Vector3 ScoopSize = new(0.22f, 0.06f, 1);
+
+    /// <summary>How long the ladle takes to tip over the pear or the cup.</summary>
+    const float TipTime = 0.5f;
 
     void PotShows(int scoops) => skeletonAnimNoiSot?.Tracks.Play(0, "Muc" + scoops);
 
@@ -38,6 +41,8 @@ public sealed class Thia1 : IngredientDrag
         indexStep = 1;
         if (objStep != null)
         {
+            objStep.LocalPosition = new Vector3(Level17Scene.LadleMouth, 0);
+            objStep.LocalEuler = new Vector3(0, 0, Level17Skeletons.LadleTurn);
             objStep.LocalScale = ScoopSize;
             objStep.SetActive(true);
         }
@@ -64,9 +69,22 @@ public sealed class Thia1 : IngredientDrag
         isCorrectPos = true;
         numberMucSot++;
         int id = Node.InstanceId;
-        Node.RotateLocal(new Vector3(0, 0, Level17Skeletons.LadleTilt), 0.5f).WithId(id);
-        Node.Move(slot, 0.5f).WithId(id).OnComplete(() => PourInto(target));
+        Node.RotateLocal(new Vector3(0, 0, Level17Skeletons.LadleTilt), TipTime).WithId(id);
+        Node.Move(slot, TipTime).WithId(id).OnComplete(() => PourInto(target));
+        EmptyScoop(id);
         return true;
+    }
+
+    /// <summary>
+    /// The syrup keeps its face level against the tip and runs out to the lip, where the stream leaves, so the
+    /// scoop is gone before the mouth turns down.
+    /// </summary>
+    void EmptyScoop(int id)
+    {
+        if (objStep == null) return;
+        objStep.RotateLocal(new Vector3(0, 0, Level17Skeletons.LadleTurn - Level17Skeletons.LadleTilt), TipTime).WithId(id);
+        objStep.MoveLocal(new Vector3(Level17Skeletons.LadleLip, 0), TipTime).WithId(id);
+        objStep.ScaleTo(new Vector3(0.01f, 0.01f, 1), TipTime).WithId(id);
     }
 
     /// <summary>Tipped over the target: the syrup runs in as the scoop empties, and the target takes it once it has run.</summary>
@@ -78,7 +96,6 @@ public sealed class Thia1 : IngredientDrag
             return;
         }
         var playback = skeletonAnim.Tracks.Play(0, "Pour");
-        objStep?.ScaleTo(new Vector3(0.01f, 0.01f, 1), playback.Duration).WithId(Node.InstanceId);
         playback.Completed += _ => Poured(target);
     }
 
