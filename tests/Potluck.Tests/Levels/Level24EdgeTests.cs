@@ -203,6 +203,22 @@ public class Level24GardenAndSinkTests
     }
 
     [Fact]
+    public void The_pulled_plug_lies_on_the_worktop_below_the_sink_not_up_on_the_wall()
+    {
+        using var game = Level24Game.Start();
+        var director = Level24Fixture.Open(game, d => d.trnScene2!);
+        var plug = director.napBitCong!;
+        game.Host.Drag(Level24Fixture.Flat(L.PlugAt), Level24Fixture.Flat(L.BasinAt + L.PlugInBasin), 0.3f);
+        game.Host.Wait(0.3f);
+        plug.isCanUsing = true;
+        game.Host.Tap(Level24Fixture.Flat(L.BasinAt + L.PlugInBasin));
+        game.Host.Wait(0.4f);
+        Assert.False(plug.isCanUsing);
+        Assert.Equal(L.PlugAt.Y, plug.Node.WorldPosition.Y, 0.01f);
+        Assert.Equal(L.BasinAt.X + L.PlugInBasin.X, plug.Node.WorldPosition.X, 0.01f);
+    }
+
+    [Fact]
     public void A_dirty_vegetable_over_the_basket_stays_where_it_was_let_go_and_the_eighth_clean_one_frees_the_plug()
     {
         using var game = Level24Game.Start();

@@ -9,7 +9,7 @@ import { stream } from './liquids.mjs';
  * A liquid seen from above in the 400 square the other surfaces use, with a ripple ring, a glint and whatever
  * floats on it (drawn by the caller from a seeded source so every bake matches).
  */
-function liquid(deep, light, rim, floating) {
+export function liquid(deep, light, rim, floating) {
   return circ(200, 200, 152, rg([light, deep], 0.42, 0.38, 0.62), rim, 6) +
     ell(200, 208, 104, 80, 'none', '#ffffff', 4, ' opacity="0.22"') +
     floating +
@@ -17,7 +17,7 @@ function liquid(deep, light, rim, floating) {
 }
 
 /** Round drops scattered over the surface, like fat on a broth. */
-function dots(seed, count, fill, stroke, size) {
+export function dots(seed, count, fill, stroke, size) {
   const r = random(seed);
   let out = '';
   for (let i = 0; i < count; i++) {

@@ -127,13 +127,16 @@ function controlColumn(w, h) {
   );
 }
 
-/** Frying basket box: a wire mesh body widening to its rim, over a wooden handle that hangs below it. */
-const FB_W = 345, FB_H = 525, FB_RIM = 18, FB_FLOOR = 322, FB_HANDLE = 525;
+/**
+ * Frying basket box: a wire mesh body widening to its rim, and a wooden handle reaching out to the left from the
+ * rim, so it lies over the pan's edge instead of hanging down over the stove's front.
+ */
+const FB_W = 535, FB_H = 340, FB_RIM = 18, FB_FLOOR = 322, FB_HANDLE = 12;
 /** Where the basket stands in its kitchen: the point of the picture at its pivot. */
 const FB_ORIGIN = 255;
 
 function fryingBasket() {
-  const c = FB_W / 2, top = 165, bottom = 150;
+  const c = FB_W - 172.5, top = 165, bottom = 150, side = c - top;
   const body = `M${c - top},${FB_RIM} L${c - bottom},${FB_FLOOR - 14} Q${c - bottom},${FB_FLOOR} ${c - bottom + 16},${FB_FLOOR} ` +
     `L${c + bottom - 16},${FB_FLOOR} Q${c + bottom},${FB_FLOOR} ${c + bottom},${FB_FLOOR - 14} L${c + top},${FB_RIM} Z`;
   let mesh = '';
@@ -146,10 +149,11 @@ function fryingBasket() {
     mesh += line((c - half).toFixed(1), y.toFixed(1), (c + half).toFixed(1), y.toFixed(1), '#8d98a3', 3);
   }
   return (
-    rect(c - 16, FB_FLOOR - 6, 32, 34, 6, lg(['#dfe5ea', '#8d98a3'], 0, 0, 1, 0), INK, 4) +
-    rect(c - 20, FB_FLOOR + 24, 40, FB_HANDLE - FB_FLOOR - 30, 14, lg(['#a8703e', '#6b4226'], 0, 0, 1, 0), INK, 5) +
-    line(c - 8, FB_FLOOR + 40, c - 8, FB_HANDLE - 20, '#c99463', 4, ' opacity="0.7"') +
     path(body, '#3b434c', null, 0, ' opacity="0.18"') + mesh + path(body, 'none', '#6f7a85', 6) +
+    path(`M${side + 6},${FB_RIM + 6} L${side - 58},${FB_RIM + 20} L${side - 58},${FB_RIM + 34} L${side + 8},${FB_RIM + 26} Z`,
+      lg(['#dfe5ea', '#8d98a3'], 0, 0, 0, 1), INK, 4) +
+    rect(FB_HANDLE, FB_RIM + 8, side - 54 - FB_HANDLE, 40, 16, lg(['#a8703e', '#6b4226'], 0, 0, 0, 1), INK, 5) +
+    line(FB_HANDLE + 18, FB_RIM + 18, side - 70, FB_RIM + 18, '#c99463', 4, ' opacity="0.7"') +
     ell(c, FB_RIM, top, 12, 'none', '#aab4bd', 10) + ell(c, FB_RIM, top, 12, 'none', INK, 3)
   );
 }
@@ -194,7 +198,7 @@ export default function sixthRoundS({ sprite }) {
   sprite('food/red-wine-surface', 400, 400, pool(400, '#a8284a', '#5a0c22', '#3e0818'));
   sprite('food/herb-butter-surface', 400, 400, pool(400, '#f4eaa0', '#c9c460', '#8f8a34', herbFlecks(400, 315, 70)));
   sprite('kitchen/oven-control-column', 120, 465, controlColumn(120, 465));
-  sprite('kitchen/frying-basket', FB_W, FB_H, fryingBasket(), { pivot: [0.5, 1 - FB_ORIGIN / FB_H] });
+  sprite('kitchen/frying-basket', FB_W, FB_H, fryingBasket(), { pivot: [(FB_W - 172.5) / FB_W, 1 - FB_ORIGIN / FB_H] });
   sprite('kitchen/iron-plate', 340, 220, ironPlate(340, 220));
   sprite('kitchen/cut-guide', 780, 24, cutGuide(780, 24), { pivot: [0, 0.5] });
   sprite('kitchen/cut-aim', 780, 14, cutAim(780, 14), { pivot: [0, 0.5] });

@@ -97,17 +97,18 @@ public static class Level7Skeletons
 
     /// <summary>
     /// The pot's water: "Water1_Start" fills it, "Water1_Idle" holds it; "Water2_Start" and "Water2_Idle" show the
-    /// slices in the water.
+    /// slices in the water, which turns cloudy with their starch.
     /// </summary>
     public static SkeletonBlueprint PotWater(Runtime runtime)
     {
         var art = runtime.Resources;
+        var starchy = art.LoadSprite("food/potato-water-surface");
         return new SkeletonBuilder("PotWater")
             .Part("Water", art.LoadSprite("food/water-surface"), position: new Vector2(0, 0.45f), scale: new Vector2(0.75f, 0), color: Water)
             .Animation("Water1_Start", 1.2f, a => a.Part("Water", k => k.Scale(0, 0.75f, 0f).Scale(1.2f, 0.75f, 0.25f)))
             .Animation("Water1_Idle", 1f, a => a.Part("Water", k => k.Scale(0, 0.75f, 0.25f)))
-            .Animation("Water2_Start", 0.4f, a => a.Part("Water", k => k.Scale(0, 0.75f, 0.25f).Color(0.4f, Color.Hex("#e8dcb0"))))
-            .Animation("Water2_Idle", 1f, a => a.Part("Water", k => k.Scale(0, 0.75f, 0.25f).Color(0, Color.Hex("#e8dcb0")).Scale(0.5f, 0.78f, 0.26f).Scale(1f, 0.75f, 0.25f)))
+            .Animation("Water2_Start", 0.4f, a => a.Part("Water", k => k.Scale(0, 0.75f, 0.25f).Sprite(0, starchy)))
+            .Animation("Water2_Idle", 1f, a => a.Part("Water", k => k.Scale(0, 0.75f, 0.25f).Sprite(0, starchy).Scale(0.5f, 0.78f, 0.26f).Scale(1f, 0.75f, 0.25f)))
             .Build();
     }
 

@@ -258,6 +258,8 @@ public static class Level24Scene
         art.Picture(plug.Node, "Plug", "kitchen/sink-plug", Vector3.Zero, 0, 1f);
         plug.voiNuoc = tap;
         plug.posInChau = PlugInBasin;
+        // Pulled out, the plug is laid back on the worktop at the height it waited at, not held up against the wall.
+        plug.liftedY = PlugAt.Y - BasinAt.Y;
         plug.closeSound = sounds.close;
         director.napBitCong = plug;
 
