@@ -1,7 +1,7 @@
 // The hot-dog kitchen's seasoning jars opened for the spoon: the garlic powder without its lid, and each jar's
 // lid lying on the worktop beside it with the shadow it casts there. The birthday cake kitchen's shelf and
-// worktop furnishings: a cake box tied with ribbon, a vase of flowers, a jar of sprinkles and a cooling rack of
-// cupcakes.
+// worktop furnishings: a cake box tied with ribbon, a vase of flowers, a jar of sprinkles, a cooling rack of
+// cupcakes and a cup of birthday candles.
 import { INK, circ, ell, emoji, lg, line, path, rect, random, shadow, shine } from '../lib/svg.mjs';
 import { sugarJarLid } from './kitchens.mjs';
 import { garlicPowderJar, garlicPowderJarLid } from './sixth-round-p.mjs';
@@ -59,7 +59,25 @@ function coolingRack(w, h) {
     rect(14, deck - 6, w - 28, 12, 6, '#c9ced4', INK, 4) + wires;
 }
 
+/** A yellow cup holding a bunch of unlit striped birthday candles, leaning every way. */
+function candleCup(w, h) {
+  const rim = h - 82;
+  const colours = ['#f25c7a', '#5cc0f2', '#7ed957', '#b58cf2', '#ffb13b'];
+  let candles = '';
+  colours.forEach((c, i) => {
+    const x = w / 2 + (i - 2) * 14, lean = (i - 2) * 9, top = 30 + (i % 2) * 14;
+    const t = `rotate(${lean} ${x} ${rim + 10})`;
+    candles += `<g transform="${t}">` + rect(x - 6, top, 12, rim + 10 - top, 4, c, INK, 3) +
+      path(`M${x - 6},${top + 16} L${x + 6},${top + 8} M${x - 6},${top + 36} L${x + 6},${top + 28} M${x - 6},${top + 56} L${x + 6},${top + 48}`, 'none', '#ffffff', 3) +
+      line(x, top, x, top - 10, INK, 3) + '</g>';
+  });
+  return shadow(w / 2, h - 8, 46, 6) + candles +
+    path(`M${w / 2 - 46},${rim} L${w / 2 + 46},${rim} L${w / 2 + 38},${h - 12} L${w / 2 - 38},${h - 12} Z`, lg(['#ffe27a', '#f2b632'], 0, 0, 1, 0), INK, 5) +
+    ell(w / 2, rim, 46, 8, '#d99a1e', INK, 4) + shine(w / 2 - 26, rim + 34, 5, 16, 0);
+}
+
 export default function eighthRoundY({ sprite }) {
+  sprite('kitchen/candle-cup', 140, 210, candleCup(140, 210));
   sprite('kitchen/cake-box', 260, 200, cakeBox(260, 200));
   sprite('kitchen/flower-vase', 170, 280, flowerVase(170, 280));
   sprite('kitchen/sprinkles-jar', 130, 170, sprinklesJar(130, 170));
