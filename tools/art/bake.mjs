@@ -46,6 +46,7 @@ import seventhRoundV from './sprites/seventh-round-v.mjs';
 import seventhRoundU from './sprites/seventh-round-u.mjs';
 import seventhRoundW from './sprites/seventh-round-w.mjs';
 import eighthRoundX from './sprites/eighth-round-x.mjs';
+import eighthRoundY from './sprites/eighth-round-y.mjs';
 
 const require = createRequire(import.meta.url);
 const here = dirname(fileURLToPath(import.meta.url));
@@ -68,7 +69,7 @@ const catalogue = {
   },
 };
 
-for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints, kitchens, restaurant, devtests, fields, pantry, liquids, level15, level23, level20Oven, review, secondLook, counters, secondRound, thirdRoundI, thirdRoundH, thirdRoundJ, fourthRoundL, fourthRoundK, sixthRoundQ, sixthRoundR, sixthRoundO, sixthRoundP, sixthRoundN, seventhRoundT, sixthRoundS, seventhRoundV, seventhRoundU, seventhRoundW, eighthRoundX]) set(catalogue);
+for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints, kitchens, restaurant, devtests, fields, pantry, liquids, level15, level23, level20Oven, review, secondLook, counters, secondRound, thirdRoundI, thirdRoundH, thirdRoundJ, fourthRoundL, fourthRoundK, sixthRoundQ, sixthRoundR, sixthRoundO, sixthRoundP, sixthRoundN, seventhRoundT, sixthRoundS, seventhRoundV, seventhRoundU, seventhRoundW, eighthRoundX, eighthRoundY]) set(catalogue);
 
 for (const [name, target] of aliases) {
   if (!sprites.has(target)) throw new Error(`alias ${name} names missing sprite ${target}`);

@@ -62,7 +62,7 @@ function paprika(w, h) {
  * A glass jar of garlic powder standing on the worktop: the pale cream powder filling it, flecked darker, under a
  * red screw lid, with a paper label showing a garlic bulb so it reads as garlic and not as the sugar beside it.
  */
-function garlicPowderJar(w, h) {
+export function garlicPowderJar(w, h, { lidded = true } = {}) {
   const rng = random(614);
   let flecks = '';
   for (let i = 0; i < 36; i++)
@@ -76,8 +76,15 @@ function garlicPowderJar(w, h) {
     rect(26, 40, 88, 110, 20, lg(['#f4fbff', '#d6e6f0'], 0, 0, 1, 0), INK, 5) +
     rect(33, 60, 74, 84, 14, lg(['#f7eed6', '#e6d6ad']), null, 0) + flecks +
     ell(w / 2, 61, 36, 5, '#fbf5e4', null, 0) + label +
-    rect(20, 20, 100, 26, 10, lg(['#e0614a', '#b23a28']), INK, 5) +
-    path('M30,28 L110,28', 'none', '#ffffff', 3, ' opacity="0.35"') + shine(42, 94, 5, 20, 0);
+    // Opened, its mouth shows the powder heaped up to the rim.
+    (lidded ? garlicPowderJarLid(20, 20) : ell(w / 2, 42, 40, 8, '#f0e4c2', INK, 4) + ell(w / 2, 44, 30, 4, '#e2d2a6', null, 0)) +
+    shine(42, 94, 5, 20, 0);
+}
+
+/** The jar's red screw lid, its top-left corner at (x, y). */
+export function garlicPowderJarLid(x, y) {
+  return rect(x, y, 100, 26, 10, lg(['#e0614a', '#b23a28']), INK, 5) +
+    path(`M${x + 10},${y + 8} L${x + 90},${y + 8}`, 'none', '#ffffff', 3, ' opacity="0.35"');
 }
 
 /**

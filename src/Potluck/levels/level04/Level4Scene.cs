@@ -34,6 +34,9 @@ public static class Level4Scene
     public static readonly Vector3 SotMayOAt = new(-2.15f, 3.9f, 0), MuTatAt = new(-0.72f, 3.9f, 0), BatDauAt = new(0.72f, 3.9f, 0), HatTieuAt = new(2.15f, 3.9f, 0);
     public static readonly Vector3 MuoiAt = new(-2.2f, -2.6f, 0), BotToiAt = new(0, -2.6f, 0), DuongAt = new(2.2f, -2.6f, 0);
     public static readonly Vector3 ThiaAt = new(0, -4.7f, 0);
+    const float JarScale = 1.3f;
+    /// <summary>Where an opened jar's lid lies, local to the jar: on the worktop at its left, level with its foot.</summary>
+    static readonly Vector3 LidBesideJar = new(-1.1f, -0.5f, 0);
     /// <summary>The middle of the spoon's bowl, local to the spoon.</summary>
     static readonly Vector3 SpoonfulAt = new(0, 0.38f, 0);
     // Scene 4
@@ -304,9 +307,12 @@ public static class Level4Scene
         pepper.emojiPosition = new Vector3(0.77f, -0.73f, 0);
         pepper.pourSound = GameSounds.Get(runtime, "crack");
 
-        bowl.muoi = Jar(root, art, "Muoi", MuoiAt, "food/salt-cellar", null);
-        bowl.toi = Jar(root, art, "BotToi", BotToiAt, "food/garlic-powder-jar", null);
-        bowl.duong = Jar(root, art, "Duong", DuongAt, "food/sugar-jar", null);
+        bowl.muoi = Jar(root, art, "Muoi", MuoiAt, "food/salt-cellar");
+        bowl.toi = Jar(root, art, "BotToi", BotToiAt, "food/garlic-powder-jar-open");
+        LidBeside(bowl.toi.Node, art, "food/garlic-powder-jar-lid-resting");
+        bowl.duong = Jar(root, art, "Duong", DuongAt, "food/sugar-jar-open");
+        art.Picture(bowl.duong.Node, "Shadow", "food/sugar-jar-shadow", Vector3.Zero, -1, JarScale);
+        LidBeside(bowl.duong.Node, art, "food/sugar-jar-lid-resting");
 
         var spoon = art.Item<Thia>(root, "Thia", ThiaAt, ID.Lv4_Thia, 40, new Vector2(1.2f, 1.2f));
         spoon.sprRenderThis = art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 1.2f);
@@ -338,13 +344,16 @@ public static class Level4Scene
         return bottle;
     }
 
-    static SeasoningJar Jar(Node root, LevelArt art, string name, Vector3 at, string sprite, Color? tint)
+    static SeasoningJar Jar(Node root, LevelArt art, string name, Vector3 at, string sprite)
     {
         var jar = art.Fixed<SeasoningJar>(root, name, at, ID.None, 10, new Vector2(1.1f, 1.1f));
-        var picture = art.Picture(jar.Node, "Picture", sprite, Vector3.Zero, 0, 1.3f);
-        if (tint is { } c) picture.Color = c;
+        art.Picture(jar.Node, "Picture", sprite, Vector3.Zero, 0, JarScale);
         return jar;
     }
+
+    /// <summary>An opened jar's lid lies on the worktop at its left, in the gap before the next jar.</summary>
+    static void LidBeside(Node jar, LevelArt art, string sprite) =>
+        art.Picture(jar, "Lid", sprite, LidBesideJar, 1, 1f);
 
     // ---- scene 4: the bun ----
 

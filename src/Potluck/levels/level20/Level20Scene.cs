@@ -55,6 +55,13 @@ public static class Level20Scene
     public static readonly Vector3 KnifeCutsAt = new(1.7f, 0.95f, 0);
     public static readonly Vector3 KnifeOutOfMould = FilledMouldAt + new Vector3(0.9f, 1.3f, 0);
     public static readonly Vector3[] CreamPointsOnTop = { new(-0.65f, 0.28f, 0), new(-0.22f, 0.42f, 0), new(0.22f, 0.42f, 0), new(0.65f, 0.28f, 0) };
+    /// <summary>
+    /// The shelf's and the worktop's furnishings, there through the oven and the cake: the cake box and the
+    /// sprinkles and the vase of flowers on the shelf, clear of the top buttons and the clock; at the back of the
+    /// worktop the cooling rack right of where the cake is cut and the cup of candles behind the stand's left side.
+    /// </summary>
+    static readonly Vector3 CakeBoxAt = new(-1.85f, 5.02f, 0), SprinklesAt = new(0.95f, 4.96f, 0), VaseAt = new(1.8f, 5.21f, 0);
+    static readonly Vector3 CoolingRackAt = new(1.95f, 2.8f, 0), CandleCupAt = new(-2.6f, 3.1f, 0);
     /// <summary>The piping bags' nozzle, from the bag's centre.</summary>
     public static readonly Vector2 Nozzle = new(0, -0.95f);
 
@@ -118,6 +125,7 @@ public static class Level20Scene
         BuildCream(director.trnScene3, director, art, sounds);
         var mould = BuildOven(director.trnScene4, director, art, sounds);
         BuildCake(director.trnScene4, director, mould, art, sounds);
+        BuildFurnishings(director.trnScene4, art);
         BuildClosing(scene, director, art);
         BuildOpening(scene, director, art);
     }
@@ -454,6 +462,15 @@ public static class Level20Scene
         art.Picture(fruitItem.Node, "Cherries", "food/cherries", new Vector3(0.25f, 0.05f, 0), 1, 0.45f);
         var tag = Item<CucBo>(decor, "TheTag", TagAt, ID.Lv20_TheTag, 40, Box(new Vector2(0.9f, 1.1f)));
         art.Picture(tag.Node, "Picture", "food/name-tag", Vector3.Zero, 0, 0.9f);
+    }
+
+    static void BuildFurnishings(Node root, LevelArt art)
+    {
+        art.Picture(root, "CakeBox", "kitchen/cake-box", CakeBoxAt, 1, 0.75f);
+        art.Picture(root, "Sprinkles", "kitchen/sprinkles-jar", SprinklesAt, 1, 0.6f);
+        art.Picture(root, "Vase", "kitchen/flower-vase", VaseAt, 1, 0.75f);
+        art.Picture(root, "CoolingRack", "kitchen/cooling-rack", CoolingRackAt, 1, 0.9f);
+        art.Picture(root, "CandleCup", "kitchen/candle-cup", CandleCupAt, 1, 0.8f);
     }
 
     /// <summary>A layer's plain picture with its paint grid, which reveals the covered picture where the bag has been.</summary>
