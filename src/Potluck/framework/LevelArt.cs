@@ -40,8 +40,6 @@ public sealed class LevelArt
 
     /// <summary>Where a pan stove's knob sits on its front, over the right-hand knob drawn there, from the stove's place.</summary>
     public static readonly Vector3 KnobOnPanStove = new(1.35f, 0.05f, 0);
-    /// <summary>The scale that draws a knob the size of the one on a pan stove's front.</summary>
-    public const float PanStoveFrontKnobScale = 1f;
 
     /// <summary>
     /// A stove whose flame is the burner's tongues licking round the base of the pan or pot standing on it, at
@@ -57,19 +55,19 @@ public sealed class LevelArt
     }
 
     /// <summary>
-    /// The stove a pan kitchen's pan stands on, with the knob that lights the stove's flame and shows lit with it;
-    /// the level hands the knob its pan, and may size the knob and its press area to sit on the stove's front.
-    /// Given the pan's base (and how wide the flame spreads round it), the flame licks round it from the burner.
+    /// The stove a pan kitchen's pan stands on, with the knob on its front (<see cref="KnobOnPanStove"/>) that lights
+    /// the stove's flame and shows lit with it; the level hands the knob its pan, and sizes the knob's press area so
+    /// that it leaves the pan above alone. Given the pan's base (and how wide the flame spreads round it), the flame
+    /// licks round it from the burner.
     /// </summary>
-    public T PanStove<T>(Node parent, Vector3 stoveAt, Vector3 knobAt, float knobScale = 1.2f, float knobRadius = 0.45f,
-        Vector3? panBase = null, float flameWidth = 1f)
+    public T PanStove<T>(Node parent, Vector3 stoveAt, float knobRadius, float knobScale = 1f, Vector3? panBase = null, float flameWidth = 1f)
         where T : PanStoveKnob, new()
     {
         const float stoveScale = 1.35f;
         var flame = panBase is { } under ? BurnerStove(parent, stoveAt, under, 1, stoveScale, flameWidth) : Stove(parent, stoveAt, 1, stoveScale);
         // The knob's lit look lies over it while the flame burns, in the flame's scaled space.
-        Picture(flame, "KnobOn", "kitchen/stove-knob-on", (knobAt - stoveAt) / stoveScale, 11, knobScale / stoveScale);
-        var knob = Knob<T>(parent, knobAt, knobScale, knobRadius, 10, 5);
+        Picture(flame, "KnobOn", "kitchen/stove-knob-on", KnobOnPanStove / stoveScale, 11, knobScale / stoveScale);
+        var knob = Knob<T>(parent, stoveAt + KnobOnPanStove, knobScale, knobRadius, 10, 5);
         knob.objOn = flame;
         return knob;
     }

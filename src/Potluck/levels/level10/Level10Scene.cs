@@ -264,7 +264,7 @@ public static class Level10Scene
     static void BuildStewPan(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt, LevelArt.PanStoveFrontKnobScale, KnobRadius);
+        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobRadius);
 
         var pan = art.Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv10_Chao, 5, Vector2.One);
         LevelBuild.Outline(pan).SetPaths(LevelBuild.Box(new Vector2(3f, 1.6f), new Vector2(0, 1.1f)));

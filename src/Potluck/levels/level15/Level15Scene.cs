@@ -199,7 +199,7 @@ public static class Level15Scene
     static void BuildPan(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt, LevelArt.PanStoveFrontKnobScale, KnobRadius);
+        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobRadius);
 
         var pan = Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv15_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
         (pan.skeletonAnim, pan.scrub) = LevelBuild.ScrubbedSkeleton(pan.Node, Level15Skeletons.Pan(runtime), PanTop);

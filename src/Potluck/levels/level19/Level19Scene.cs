@@ -258,7 +258,7 @@ public static class Level19Scene
     static void BuildPan(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt, LevelArt.PanStoveFrontKnobScale, KnobRadius);
+        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobRadius);
 
         var pan = Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv19_Chao, 5, Box(new Vector2(3f, 1.5f), new Vector2(PanWell.X, PanWell.Y)));
         (pan.skeletonAnim, pan.scrub) = LevelBuild.ScrubbedSkeleton(pan.Node, Level19Skeletons.Pan(runtime), PanWell);

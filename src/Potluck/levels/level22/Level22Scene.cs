@@ -49,7 +49,7 @@ public static class Level22Scene
     // Scene 4: the pan on the stove, the oil and the raw rolls above, the skimmer to the right, the paper plate below.
     public static readonly Vector3 BepAt = new(0, 0.2f, 0), ChaoAt = new(-0.3f, -0.35f, 0), ClockAt = new(-2.75f, 1.45f, 0);
     /// <summary>The stove's knob, on its front over the right one drawn there, clear of the pan's handle above it.</summary>
-    public static readonly Vector3 KnobAt = BepAt + new Vector3(1.35f, 0.054f, 0);
+    public static readonly Vector3 KnobAt = BepAt + LevelArt.KnobOnPanStove;
     public const float KnobScale = 1.08f, KnobRadius = 0.4f;
     public static readonly Vector3 PanTop = new(0, 1.1f, 0);
     /// <summary>The underside of the pan's body, from the pan's place: where the burner's flame licks round it.</summary>
@@ -461,7 +461,7 @@ public static class Level22Scene
     static void BuildFrying(Node root, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobAt, KnobScale, KnobRadius, ChaoAt + PanBase, FlameWidth);
+        var knob = art.PanStove<NutBatTatBep>(root, BepAt, KnobRadius, KnobScale, ChaoAt + PanBase, FlameWidth);
 
         var pan = Fixed<Chao>(root, "Chao", ChaoAt, ID.Lv22_Chao, 5, Box(new Vector2(3f, 1.6f), new Vector2(0, PanTop.Y)));
         pan.skeletonAnim = Skeleton(pan.Node, "Skeleton", Level22Skeletons.Pan(runtime, FrySeconds), PanTop, 0);
