@@ -390,8 +390,8 @@ public static class Level6Scene
         wine.pourPosition = PotAt + WinePourOffset;
         var broth = Item<BatSotGa>(root, "BatSotGa", BrothAt, ID.Lv6_BatSotGa, 30, Box(new Vector2(1.4f, 1.0f)));
         broth.skeletonAnim = SkeletonOn(broth.Node, Level6Skeletons.Pourer(art.Sprite("kitchen/bowl-small-lifted"), art.Sprite("food/stream-broth"),
-            new Vector2(-0.68f, 0.155f), 0.45f, 110f, 0.9f, art.Sprite("food/broth-surface")), 0);
-        RestingShadow.Under(broth, art.Sprite("kitchen/bowl-small-shadow"), 0.9f);
+            TippingBowl.RimLeft, 0.45f, 110f, 0.9f, art.Sprite("food/broth-surface")), 0);
+        RestingShadow.UnderSmallBowl(broth, scene.Runtime, 0.9f);
         broth.pourPosition = PotAt + BrothPourOffset;
 
         var additions = new (string Name, ID Id, string Sprite)[]

@@ -54,7 +54,7 @@ public static class Level17Skeletons
         });
 
     /// <summary>The end of the small bowl's opening that comes lowest when it tips, from the picture's centre.</summary>
-    public static readonly Vector2 BowlLip = new(-0.68f, 0.155f);
+    public static readonly Vector2 BowlLip = TippingBowl.RimLeft;
 
     /// <summary>How far the small bowl turns to pour.</summary>
     public const float BowlTilt = 120f;
@@ -135,7 +135,7 @@ public static class Level17Skeletons
     {
         var art = runtime.Resources;
         var stream = art.LoadSprite("food/stream-syrup");
-        float length = fall / (stream?.WorldSize.Y ?? 1f);
+        float length = PourStream.Hanging(fall, stream);
         return new SkeletonBuilder("Muoi")
             // Turned back against the tip, so the stream falls plumb while the ladle is over the pear or the cup.
             .Part("Stream", stream, position: LadleLip, rotation: -LadleTilt, scale: new Vector2(SyrupStreamWidth, 0), color: Hidden)

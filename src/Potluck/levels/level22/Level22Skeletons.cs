@@ -174,7 +174,7 @@ public static class Level22Skeletons
     public sealed record Tumbling(string Sprite) : Spill(Sprite);
 
     /// <summary>The end of the small bowl's opening that comes lowest when it tips, from the picture's centre.</summary>
-    public static readonly Vector2 PourBowlLip = new(-0.68f, 0.155f);
+    public static readonly Vector2 PourBowlLip = TippingBowl.RimLeft;
 
     /// <summary>How far a seasoning bowl turns to pour.</summary>
     public const float PourTilt = 100f;
