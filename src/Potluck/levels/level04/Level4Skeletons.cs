@@ -62,7 +62,7 @@ public static class Level4Skeletons
             {
                 for (int i = 0; i < added; i++) a.Part(BowlLayers[i].Part, k => k.Alpha(0, 1));
                 var grown = Flat(BowlLayers[added].Scale);
-            a.Part(BowlLayers[added].Part, k => k.Alpha(0, 0).Alpha(0.5f, 1).Scale(0, grown.X * 0.2f, grown.Y * 0.2f).Scale(0.5f, grown.X, grown.Y, Interpolation.EaseOut));
+                a.Part(BowlLayers[added].Part, k => k.Alpha(0, 0).Alpha(0.5f, 1).Scale(0, grown.X * 0.2f, grown.Y * 0.2f).Scale(0.5f, grown.X, grown.Y, Interpolation.EaseOut));
             });
         }
         builder.Animation("step9", 2f, a =>

@@ -348,7 +348,7 @@ public static class Level12Scene
         // The pearl stove.
         var (pot, knob) = PotOnStove<Noi2, NutBatTatBep2>(root, art, Pot3At, Clock3At, ID.Lv12_NoiTrenBep);
         pot.topping = cut;
-        cut.posInNoi = pot.Node.InverseTransformPoint(root.TransformPoint(Pot3At + InPot)) ;
+        cut.posInNoi = pot.Node.InverseTransformPoint(root.TransformPoint(Pot3At + InPot));
         WaterBottle(root, art, pool, BinhNuoc3At, Pot3At + PotMouth + new Vector3(0.9f, 1.2f, 0));
 
         var syrupBowl = Fixed<IngredientDrag>(root, "BatDungNuocDuong", BatNuocDuong3At, ID.Lv12_BatDungNuocDuong, 5, Box(new Vector2(1.7f, 1.2f)));
