@@ -51,8 +51,8 @@ public class QueueLookTests
     static float Stretch(NpcController customer)
     {
         var face = customer.skeletonAnim!.DrawList.First();
-        var across = Vector3.TransformNormal(Vector3.UnitX, face.World).Length();
-        var up = Vector3.TransformNormal(Vector3.UnitY, face.World).Length();
+        var across = Vector3.TransformNormal(new Vector3(1, 0, 0), face.World).Length();
+        var up = Vector3.TransformNormal(new Vector3(0, 1, 0), face.World).Length();
         return across / up;
     }
 
