@@ -47,6 +47,8 @@ public sealed class ObjectPooling : Component
         }
         THIS = this;
         Runtime.TargetFrameRate = 60;
+        // The first scene, whichever it is, already speaks the player's language.
+        Localization.UseIndex(Prefs.GetInt(PrefKeys.Language, 0));
         if (Prefs is FilePreferenceStore file)
         {
             if (file.SetAsidePath != null) Tell(NotificationType.StoreStartedAfresh);

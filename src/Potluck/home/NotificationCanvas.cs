@@ -6,7 +6,7 @@ namespace Potluck;
 public enum NotificationType
 {
     NoInternet = 0, NotLoadedVideo = 1, UnlockedRecipe = 2, UnlockRestaurant = 3,
-    StoreStartedAfresh = 4, RecordsStartedAfresh = 5, SaveFailed = 6,
+    StoreStartedAfresh = 4, RecordsStartedAfresh = 5, SaveFailed = 6, NotEnoughMoney = 7,
 }
 
 /// <summary>The toast: one localized message that stays until the player closes it.</summary>

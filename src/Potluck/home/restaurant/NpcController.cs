@@ -88,11 +88,13 @@ public sealed class NpcController : Component
         if (skeletonAnim != null && skeletonAnim.Blueprint.FindAnimation(animation) != null) skeletonAnim.Tracks.Play(0, animation, true);
     }
 
+    /// <summary>Turns the body towards a world point: mirrored when it lies to the right. Only the sign of the body's width changes, so a customer keeps its proportions whichever way it faces.</summary>
     void Face(Vector3 worldTarget)
     {
         if (skeletonAnim == null) return;
         var body = skeletonAnim.Node;
-        body.LocalScale = body.LocalScale with { X = worldTarget.X > Node.WorldPosition.X ? -1 : 1 };
+        float width = MathF.Abs(body.LocalScale.X);
+        body.LocalScale = body.LocalScale with { X = worldTarget.X > Node.WorldPosition.X ? -width : width };
     }
 
     Tween Walk(Vector3 localTarget)
