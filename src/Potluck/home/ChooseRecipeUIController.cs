@@ -39,6 +39,7 @@ public sealed class ChooseRecipeUIController : Component
 
     bool offersUnlock;
     UiRect? iconRect;
+    UiButton? btnUnlock;
 
     protected override void OnCreate()
     {
@@ -46,6 +47,8 @@ public sealed class ChooseRecipeUIController : Component
         lcName = txtName?.Node.Get<LocalizedText>();
         lcDes = txtDescription?.Node.Get<LocalizedText>();
         iconRect = imgIcon?.Node.Get<UiRect>();
+        btnUnlock = trnBtnUnlock?.Get<UiButton>();
+        NotificationCanvas.ExplainRefusal(btnUnlock, NotificationType.NotEnoughMoney);
         if (iconRect != null) posSaveIcon = iconRect.AnchoredPosition;
         ResetLook();
         if (trnBtnPlay != null) trnBtnPlay.LocalScale = Vector3.Zero;
@@ -76,6 +79,7 @@ public sealed class ChooseRecipeUIController : Component
             {
                 objLock?.SetActive(true);
                 offersUnlock = true;
+                if (btnUnlock != null) btnUnlock.Interactable = hub.CanPay(element.unlockPrice);
             }
             lockMark = "<sprite=2>";
         }

@@ -28,6 +28,20 @@ public sealed class NotificationCanvas : Popup
         ShrinkOut(null);
     }
 
+    /// <summary>
+    /// A press on <paramref name="button"/> while it cannot act (a purchase the wallet cannot pay) plays the click
+    /// and shows the toast <paramref name="notice"/>, so that the press is not met with silence.
+    /// </summary>
+    public static void ExplainRefusal(UiButton? button, NotificationType notice)
+    {
+        if (button == null) return;
+        button.Refused += () =>
+        {
+            ObjectPooling.SoundAll?.PlayClickBtn();
+            Show(button.Runtime, notice);
+        };
+    }
+
     /// <summary>Creates a toast behind the hub's input curtain, as the home scene's callers do.</summary>
     public static NotificationCanvas? Show(Runtime runtime, NotificationType notiType)
     {

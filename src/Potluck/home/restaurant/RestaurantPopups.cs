@@ -43,6 +43,8 @@ public sealed class PopupUnlockChairCanvas : Popup
     /// <summary>The price of the next chair, from the index of the last one bought.</summary>
     public static int PriceFor(int maxChairUnlocked) => maxChairUnlocked switch { <= 0 => 100, 1 => 300, _ => 600 };
 
+    protected override void OnCreate() => NotificationCanvas.ExplainRefusal(btnUnlock, NotificationType.NotEnoughMoney);
+
     public void Show(ControlChairUnlock m_control)
     {
         numberValueBought = PriceFor(Runtime.Prefs.GetInt(RestaurantKeys.MaxChairUnlocked, 0));
@@ -84,6 +86,8 @@ public sealed class PopupIntoItemCanvas : Popup
     public int valueUnlock;
     public FacilitiesSaveElement? m_element;
     public bool isBuy;
+
+    protected override void OnCreate() => NotificationCanvas.ExplainRefusal(btnBuy, NotificationType.NotEnoughMoney);
 
     public void Show(FacilitiesSaveElement element)
     {
