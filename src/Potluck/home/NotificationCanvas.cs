@@ -6,7 +6,7 @@ namespace Potluck;
 public enum NotificationType
 {
     NoInternet = 0, NotLoadedVideo = 1, UnlockedRecipe = 2, UnlockRestaurant = 3,
-    StoreStartedAfresh = 4, RecordsStartedAfresh = 5, SaveFailed = 6,
+    StoreStartedAfresh = 4, RecordsStartedAfresh = 5, SaveFailed = 6, NotEnoughMoney = 7,
 }
 
 /// <summary>
@@ -42,6 +42,20 @@ public sealed class NotificationCanvas : Popup
     }
 
     protected override void OnDestroyed() => ObjectPooling.THIS?.notices.Remove(this);
+
+    /// <summary>
+    /// A press on <paramref name="button"/> while it cannot act (a purchase the wallet cannot pay) plays the click
+    /// and shows the toast <paramref name="notice"/>, so that the press is not met with silence.
+    /// </summary>
+    public static void ExplainRefusal(UiButton? button, NotificationType notice)
+    {
+        if (button == null) return;
+        button.Refused += () =>
+        {
+            ObjectPooling.SoundAll?.PlayClickBtn();
+            Show(button.Runtime, notice);
+        };
+    }
 
     /// <summary>Creates a toast behind the hub's input curtain, as the home scene's callers do.</summary>
     public static NotificationCanvas? Show(Runtime runtime, NotificationType notiType)
