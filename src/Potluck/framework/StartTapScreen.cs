@@ -65,9 +65,13 @@ public sealed class StartTapScreen : Component
         if (label != null) label.Text = count.ToString();
     }
 
+    /// <summary>
+    /// The first press that the level takes starts the clock: one over the interface (a dialog or a toast over
+    /// the kitchen) is that interface's, and leaves the clock waiting.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (!isFirstClick && isSkipCutSceneStart && Runtime.Pointer.Pressed)
+        if (!isFirstClick && isSkipCutSceneStart && Runtime.Pointer.Pressed && !ObjectPooling.PointerOverUi)
         {
             isFirstClick = true;
             ShowAnimStart();

@@ -6,7 +6,7 @@ namespace Potluck;
 public enum NotificationType
 {
     NoInternet = 0, NotLoadedVideo = 1, UnlockedRecipe = 2, UnlockRestaurant = 3,
-    StoreStartedAfresh = 4, RecordsStartedAfresh = 5, SaveFailed = 6,
+    StoreStartedAfresh = 4, RecordsStartedAfresh = 5, SaveFailed = 6, NotEnoughMoney = 7,
 }
 
 /// <summary>The toast: one localized message that stays until the player closes it.</summary>
@@ -26,6 +26,20 @@ public sealed class NotificationCanvas : Popup
     {
         PlayClose();
         ShrinkOut(null);
+    }
+
+    /// <summary>
+    /// A press on <paramref name="button"/> while it cannot act (a purchase the wallet cannot pay) plays the click
+    /// and shows the toast <paramref name="notice"/>, so that the press is not met with silence.
+    /// </summary>
+    public static void ExplainRefusal(UiButton? button, NotificationType notice)
+    {
+        if (button == null) return;
+        button.Refused += () =>
+        {
+            ObjectPooling.SoundAll?.PlayClickBtn();
+            Show(button.Runtime, notice);
+        };
     }
 
     /// <summary>Creates a toast behind the hub's input curtain, as the home scene's callers do.</summary>

@@ -7,7 +7,7 @@ namespace Potluck;
 /// liquid in starts the heating and takes the knob's collider off); once <see cref="isCanOff"/> is set, a press
 /// turns the stove off for good and moves the level on, and only that first press does.
 /// </summary>
-public sealed class NutBatTatBep : Component
+public class NutBatTatBep : Component
 {
     public bool isCanOff;
     public bool isOffForGood;

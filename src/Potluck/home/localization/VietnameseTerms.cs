@@ -183,5 +183,12 @@ public static class VietnameseTerms
         ["SkipLevel"] = "Bỏ qua màn",
         ["SkipWithVideo"] = "Xem video để hoàn thành món này ngay. Bạn nhận một ngôi sao.",
         ["Skip"] = "Bỏ qua",
+        // the rewarded video
+        ["RewardedVideo"] = "Video nhận thưởng",
+        ["RewardEarned"] = "Đã nhận thưởng",
+        // around the screens
+        ["GameName"] = "Potluck Kitchen",
+        ["PortionCount"] = "x{Value}",
+        ["NotEnoughMoney"] = "Bạn chưa đủ tiền. Hãy phục vụ món ăn trong nhà hàng để kiếm thêm.",
     };
 }

@@ -167,7 +167,7 @@ public sealed class Thia : MovementCountedItem
     public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
         if (indexStep == -1) return;
-        ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.spice);
+        SoundManager.Play(s => s.spice);
         if (target is BatTron bowl && bowl.objectID is ID.Lv4_BatStep4 or ID.Lv4_BatStep5 or ID.Lv4_BatStep6)
             bowl.Complete(bowl.objectID + 1);
     }, goHome: _ => ForgetTargets());

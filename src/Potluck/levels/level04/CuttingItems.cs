@@ -130,7 +130,7 @@ public sealed class Dao : BladeKnife
     public int numberBam;
     public ParticleEmitter? parCat;
 
-    static Level4Clips Clips => ControlTween.THIS?.clips ?? new Level4Clips();
+    static SoundManager Clips => SoundManager.Current ?? new SoundManager();
 
     /// <summary>While it cuts, the knife is drawn over the board and the vegetable lying on it.</summary>
     const int CuttingOrder = 25;

@@ -19,7 +19,7 @@ public sealed class Noi : IngredientDrag
     public Node? objHanhRan;
     public bool isBoiXongBo;
 
-    static Level4Clips Clips => ControlTween.THIS?.clips ?? new Level4Clips();
+    static SoundManager Clips => SoundManager.Current ?? new SoundManager();
 
     /// <summary>The butter layer is covered. Acts once.</summary>
     public void BoiXongBo()

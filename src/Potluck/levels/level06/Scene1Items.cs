@@ -19,7 +19,7 @@ public sealed class Xeng : IngredientDrag
     /// <summary>The world y the shovel sinks to at home.</summary>
     public float groundY = -0.55f;
 
-    static Level6Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Clips => SoundManager.Current;
 
     public override void OnAwake()
     {
@@ -123,7 +123,7 @@ public sealed class KhanLau : IngredientDrag
     /// <summary>The change counters it watches; every counter of the scene when the list stays empty.</summary>
     public List<PaintCounter> Counters => counters ??= new List<PaintCounter>();
 
-    static Level6Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Clips => SoundManager.Current;
 
     public override void OnAwake()
     {
@@ -240,7 +240,7 @@ public sealed class ChumRuou : IngredientDrag
 
     Tween shake;
 
-    static Level6Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Clips => SoundManager.Current;
 
     public override void OnAwake() => isCanDrag = false;
 

@@ -21,7 +21,7 @@ public sealed class Noi : IngredientDrag
     public NutBatTatBep1? nutBatTatBep;
     bool heating;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+    static SoundManager Clips => SoundManager.Current ?? new SoundManager();
 
     public override void OnMouseIngredientUp() => ReleaseOnto(Settle);
 
@@ -179,7 +179,7 @@ public sealed class VungNoi : IngredientDrag
     public KhoaiDaThai? khoaiDaThai;
     public bool isDayNap;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+    static SoundManager Clips => SoundManager.Current ?? new SoundManager();
 
     public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
@@ -260,7 +260,7 @@ public sealed class NutBatTatBep1 : PanStoveKnob
 {
     public Bep? bep;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+    static SoundManager Clips => SoundManager.Current ?? new SoundManager();
 
     public NutBatTatBep1() => locksWhenOff = true;
 
@@ -303,7 +303,7 @@ public sealed class KhoaiDaThai : IngredientDrag
     public Vector3 posInNoi;
     public Noi? noi;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+    static SoundManager Clips => SoundManager.Current ?? new SoundManager();
 
     public override void OnMouseIngredientUp() => ReleaseOnto(IntoPot, emojiOverNothing: false);
 
@@ -367,7 +367,7 @@ public sealed class Giay : IngredientDrag
 {
     public Vector3 posInThot;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+    static SoundManager Clips => SoundManager.Current ?? new SoundManager();
 
     public override void SpawnAndDrag()
     {

@@ -12,7 +12,7 @@ public sealed class Chao : IngredientDrag
     public SkeletonRenderer? skeletonAnimDauAn;
     public NutBatTatBep2? nutBatTatBep;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+    static SoundManager Clips => SoundManager.Current ?? new SoundManager();
 
     /// <summary>Whether the pan stands on the stove.</summary>
     public bool IsOnStove => ingredientCache != null && Node.Parent == ingredientCache.Node;
@@ -118,7 +118,7 @@ public sealed class ChaiDauAn1 : PourContainer
     public override void OnAwake()
     {
         base.OnAwake();
-        pourSound = ControlTween.THIS?.clips.pour_oil ?? pourSound;
+        pourSound = SoundManager.Current?.pour_oil ?? pourSound;
     }
 
     protected override void OnFlyingToPour(IngredientDrag target)
@@ -155,7 +155,7 @@ public sealed class HopNhua : MovementCountedItem
     /// <summary>Pixels a frame's movement must exceed to count; slower movement never adds up.</summary>
     public ParticleEmitter? parComplete;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+    static SoundManager Clips => SoundManager.Current ?? new SoundManager();
 
     public void ThemKhoai()
     {
@@ -290,7 +290,7 @@ public sealed class Khoai2 : IngredientDrag
     public ParticleEmitter? parSmoke;
     public Color colorRan = Color.Hex("#c8862a");
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+    static SoundManager Clips => SoundManager.Current ?? new SoundManager();
 
     public override void OnAwake() => sprThis ??= Node.GetInChildren<SpriteRenderer>();
 

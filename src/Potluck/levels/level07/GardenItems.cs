@@ -21,7 +21,7 @@ public sealed class XengXucDat : IngredientDrag
     public Node[] objDats = Array.Empty<Node>();
     public CayKhoaiTay? cayKhoaiTay;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+    static SoundManager Clips => SoundManager.Current ?? new SoundManager();
 
     public override void OnAwake()
     {

@@ -73,9 +73,7 @@ public static class Level7Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 7, Pairs(), HintArt);
-        director.clips = Level7Clips.From(runtime);
-        director.soundManager = SoundManager.Build(director.Node);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 7, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.objScene1 = Root(scene, "Scene1", art, 0f, "bg/garden");
@@ -120,7 +118,7 @@ public static class Level7Scene
         var plant = plantNode.Add<CayKhoaiTay>();
         plant.skeletonAnim = LevelBuild.Skeleton(plantNode, "Leaves", Level7Skeletons.Plant(runtime), Vector3.Zero, 5);
         plant.skeletonAnim.Tracks.Play(0, "Idle", true);
-        plant.loopSound = ControlTween.THIS?.clips.pulling ?? GameSounds.Get(runtime, "roll");
+        plant.loopSound = SoundManager.Current?.pulling ?? GameSounds.Get(runtime, "roll");
         plant.gauge = ProgressGauge.Build(root.Scene!, "PullGauge", root, 2.6f, 0.3f);
         plant.gauge.Node.LocalPosition = GaugeAt;
 
@@ -164,7 +162,7 @@ public static class Level7Scene
     static List<PaintCounter> BuildSink(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var clips = director.clips;
+        var clips = director.LevelSounds!;
         var basin = art.Fixed<IngredientDrag>(root, "ChauRua", BasinAt, ID.Lv7_ChauRua, -10, new Vector2(3.4f, 1.8f), new Vector2(0, 1f));
         basin.Node.Add<AudioSource>();
         basin.audioSource = basin.Node.Get<AudioSource>();
@@ -250,7 +248,7 @@ public static class Level7Scene
         var brush = peeler.Node.Add<PaintBrush>();
         brush.Radius = 0.3f;
         brush.Offset = new Vector2(0, 0.6f);
-        peeler.loopSound = ControlTween.THIS?.clips.peeling ?? GameSounds.Get(runtime, "brush");
+        peeler.loopSound = SoundManager.Current?.peeling ?? GameSounds.Get(runtime, "brush");
         // The peeler lies flat on the counter and stands up on its blade when it is picked up.
         peeler.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.7f, 1.6f)), LevelBuild.Box(new Vector2(0.6f, 0.5f), new Vector2(0, 0.6f))) { carryAngle = 0f };
         peeler.Node.LocalEuler = PeelerLying;

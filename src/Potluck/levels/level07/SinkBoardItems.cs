@@ -22,7 +22,7 @@ public sealed class CuKhoaiTay2 : WashableItem
 
     public bool isMakeClean => isClean;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+    static SoundManager Clips => SoundManager.Current ?? new SoundManager();
 
     public CuKhoaiTay2()
     {
@@ -175,7 +175,7 @@ public sealed class DiaDungKhoai1 : IngredientDrag
     public void CheckAllPotatoDrag()
     {
         if (!numberPotato.Step()) return;
-        Kit.PlayFx(ControlTween.THIS?.clips.ting);
+        SoundManager.Play(s => s.ting);
         polyChauRua.Enable(false);
         if (napBitCong != null) napBitCong.isCanUsing = true;
     }

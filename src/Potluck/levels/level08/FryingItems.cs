@@ -135,7 +135,7 @@ public sealed class ChaiDauAn : IngredientDrag
     void Pour()
     {
         var director = ControlTween.THIS;
-        director?.PlaySoundFX(director.clips.pour_oil);
+        SoundManager.Play(s => s.pour_oil);
         bep?.DoDau();
         Kit.PlayThen(skeletonAnim, 0, Pour_Out, Poured);
     }
@@ -253,11 +253,11 @@ public sealed class DuiGa3 : SnapDropItem
         var director = ControlTween.THIS;
         if (target.objectID != ID.Lv8_BepRanDauSoi)
         {
-            director?.PlaySoundFX(director.clips.place);
+            SoundManager.Play(s => s.place);
             director?.CheckGaRan();
             return;
         }
-        director?.PlaySoundFX(director.clips.fryingFood);
+        SoundManager.Play(s => s.fryingFood);
         Invoke(nameof(Fry), shakeDuration);
     }
 
@@ -270,7 +270,7 @@ public sealed class DuiGa3 : SnapDropItem
     {
         parComplete?.Play();
         var director = ControlTween.THIS;
-        director?.PlaySoundFX(director.clips.magic);
+        SoundManager.Play(s => s.magic);
         director?.CheckGaRanChinTrongNoi();
     }
 

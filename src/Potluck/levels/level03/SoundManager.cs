@@ -3,7 +3,7 @@ using Potluck.Engine;
 namespace Potluck.Level3;
 
 /// <summary>The clips the spaghetti level plays, by the name of their role.</summary>
-public sealed class Level3Clips : LevelClips<Level3Clips>
+public sealed class SoundManager : LevelSoundManager<SoundManager>
 {
     public AudioClip? pop2, tap, water, drop, drop2, ting, knife2, chopped, leaf, pourOil2, tieu, slideIn, sliderOut,
         car, tada, pomuAngry, pomuHappy;
@@ -16,5 +16,5 @@ public sealed class Level3Clips : LevelClips<Level3Clips>
         { "pomuAngry", "cat-wrong" }, { "pomuHappy", "cat-happy" },
     };
 
-    public Level3Clips() : base(Table) { }
+    public SoundManager() : base(Table) { }
 }

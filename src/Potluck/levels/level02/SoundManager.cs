@@ -2,8 +2,8 @@ using Potluck.Engine;
 
 namespace Potluck.Level2;
 
-/// <summary>The clips the fried-egg level plays through its sound pool.</summary>
-public sealed class Level2Sounds : LevelClips<Level2Sounds>
+/// <summary>The fried-egg level's effect pool with the clips its director and items play.</summary>
+public sealed class SoundManager : LevelSoundManager<SoundManager>
 {
     public AudioClip? turnOn, turnOff, placePan, pourOil, place, eggCracking, whoosh, pomuHappy, pomuHmm, pomuTing;
 
@@ -14,5 +14,5 @@ public sealed class Level2Sounds : LevelClips<Level2Sounds>
         { "pomuHmm", "pop" }, { "pomuTing", "ding" },
     };
 
-    public Level2Sounds() : base(Table) { }
+    public SoundManager() : base(Table) { }
 }

@@ -3,7 +3,7 @@ using Potluck.Engine;
 namespace Potluck.Level8;
 
 /// <summary>The clips the drumstick level plays, by the name of their role.</summary>
-public sealed class Level8Clips : LevelClips<Level8Clips>
+public sealed class SoundManager : LevelSoundManager<SoundManager>
 {
     public AudioClip? spice, place, magic, pour_oil, fryingFood, turn_on_faucet, turn_off, ketchup;
 
@@ -14,5 +14,5 @@ public sealed class Level8Clips : LevelClips<Level8Clips>
         { "ketchup", "pour" },
     };
 
-    public Level8Clips() : base(Table) { }
+    public SoundManager() : base(Table) { }
 }

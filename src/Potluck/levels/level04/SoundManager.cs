@@ -3,7 +3,7 @@ using Potluck.Engine;
 namespace Potluck.Level4;
 
 /// <summary>The hot-dog level's clips, by the name of their role, taken from the sound bank.</summary>
-public sealed class Level4Clips : LevelClips<Level4Clips>
+public sealed class SoundManager : LevelSoundManager<SoundManager>
 {
     public AudioClip? bollingWater, cut, cuteCorrect, cuteFail, dropKnife, frying, fryingFood, ketchup, knife1,
         knifeSlice, pickBottle, pickGlass, place, placeVegestable, pop3, pop4, putDown, sauce, spice, squeeze, tap2,
@@ -19,5 +19,5 @@ public sealed class Level4Clips : LevelClips<Level4Clips>
         { "ting", "ding" }, { "waterSplash1", "pour" }, { "water", "pour" }, { "tieu", "crack" },
     };
 
-    public Level4Clips() : base(Table) { }
+    public SoundManager() : base(Table) { }
 }

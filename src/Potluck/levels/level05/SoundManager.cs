@@ -3,7 +3,7 @@ using Potluck.Engine;
 namespace Potluck.Level5;
 
 /// <summary>The clips the egg-tart level plays, by their roles in the level.</summary>
-public sealed class Level5Clips : LevelClips<Level5Clips>
+public sealed class SoundManager : LevelSoundManager<SoundManager>
 {
     public AudioClip? pour_oil, pouring_water, pop7, pop4, cut, firePizza, place, hmm, ting, romantic;
 
@@ -14,5 +14,5 @@ public sealed class Level5Clips : LevelClips<Level5Clips>
         { "romantic", "star" },
     };
 
-    public Level5Clips() : base(Table) { }
+    public SoundManager() : base(Table) { }
 }

@@ -3,7 +3,7 @@ using Potluck.Engine;
 namespace Potluck.Level6;
 
 /// <summary>The clips the ramen level plays, by the name of their role.</summary>
-public sealed class Level6Clips : LevelClips<Level6Clips>
+public sealed class SoundManager : LevelSoundManager<SoundManager>
 {
     public AudioClip? bollingWater, cut, cut2, dig, dig1, dig2, drop, explosion, frying, fryingFood, pickup, place,
         pop4, pop5, pop6, pop7, pourWater, pouringWater, soup, tapButtonStove, tapJar, tapVegetable, ting1, wash, wipe,
@@ -20,5 +20,5 @@ public sealed class Level6Clips : LevelClips<Level6Clips>
         { "bgJapan", "win" }, { "happy", "cat-happy" },
     };
 
-    public Level6Clips() : base(Table) { }
+    public SoundManager() : base(Table) { }
 }

@@ -3,7 +3,7 @@ using Potluck.Engine;
 namespace Potluck.Level7;
 
 /// <summary>The fried-potato level's clips, by the name of their role, taken from the sound bank.</summary>
-public sealed class Level7Clips : LevelClips<Level7Clips>
+public sealed class SoundManager : LevelSoundManager<SoundManager>
 {
     public AudioClip? close, cut, dig, dig1, dig2, frying_food, ketchup, lid_on_the_pot, magic, place, place_metal,
         pour_oil, salt, sharpen_a_knife, ting, turn_off, turn_on2, turn_on_faucet, water_out, water_running,
@@ -22,5 +22,5 @@ public sealed class Level7Clips : LevelClips<Level7Clips>
         { "boiling", "boil" }, { "frying", "sizzle" }, { "shaking", "roll" },
     };
 
-    public Level7Clips() : base(Table) { }
+    public SoundManager() : base(Table) { }
 }
