@@ -5,6 +5,9 @@ namespace Potluck.Desktop;
 /// <summary>Reads the game's command line. Unknown options, missing values and contradictions raise <see cref="LaunchError"/>.</summary>
 public static class LaunchParser
 {
+    /// <summary>The longest game time a run may be asked for: a day.</summary>
+    public const float LongestRun = 24 * 60 * 60;
+
     public const string Usage = """
         usage: potluck [options]
           --data-dir DIR       folder of prefs.json and the game's files (default: the user's data folder)
@@ -65,6 +68,7 @@ public static class LaunchParser
     {
         if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) || !float.IsFinite(s) || s <= 0)
             throw new LaunchError($"--run-for needs a positive number of seconds, not '{text}'");
+        if (s > LongestRun) throw new LaunchError($"--run-for takes at most {LongestRun:0} seconds (a day), not '{text}'");
         return s;
     }
 }

@@ -34,7 +34,7 @@ public static class ShotSheet
                 renderer.Present(runtime, VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
                 var image = renderer.CaptureFrame(runtime);
                 string file = Path.Combine(folder, name + ".png");
-                if (!Raylib.ExportImage(image, file)) throw new IOException($"could not write the picture '{file}'");
+                PngFile.Save(image, file);
                 Raylib.ImageResize(ref image, ThumbWidth, ThumbHeight);
                 thumbs.Add((name, image));
             });
@@ -67,7 +67,7 @@ public static class ShotSheet
                 while (size > MinCaptionSize && Raylib.MeasureText(name, size) > ThumbWidth) size -= 2;
                 Raylib.ImageDrawText(ref sheet, name, x, y + ThumbHeight + 4, size, CaptionInk);
             }
-            if (!Raylib.ExportImage(sheet, file)) throw new IOException($"could not write the contact sheet '{file}'");
+            PngFile.Save(sheet, file);
         }
         finally { Raylib.UnloadImage(sheet); }
     }

@@ -33,6 +33,9 @@ public sealed class ObjectPooling : Component
 
     IPreferenceStore Prefs => Runtime.Prefs;
 
+    /// <summary>The toasts on screen, oldest first.</summary>
+    public readonly List<NotificationCanvas> notices = new();
+
     /// <summary>What the player has been told about the saved game this run; each is told once.</summary>
     readonly HashSet<NotificationType> told = new();
     readonly Queue<NotificationType> untold = new();
