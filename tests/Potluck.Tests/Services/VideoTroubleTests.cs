@@ -66,6 +66,8 @@ public class VideoTroubleTests
         Assert.True(popup.IsDestroyed);
         Assert.Null(game.Host.Find(SimulatedRewardedVideo.CloseButtonName));
         Assert.True(Told(game, NotificationType.NotLoadedVideo));
+        foreach (var toast in game.Runtime.FindAll<NotificationCanvas>()) toast.ClosePanel();
+        game.Host.Wait(0.5f);
         Assert.Equal(1f, game.Runtime.Clock.TimeScale);
         game.Host.Wait(AdSettings.Defaults.VideoSeconds + 1f);
         Assert.False(Won);
