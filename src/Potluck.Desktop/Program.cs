@@ -55,7 +55,7 @@ static class Launcher
         using var runtime = new Runtime(prefs, seed: Environment.TickCount);
         string scene = GameSetup.Configure(runtime, new GameOptions
         {
-            DataDirectory = dataDirectory, Autoplay = options.Autoplay, StartScene = options.Scene,
+            DataDirectory = dataDirectory, Autoplay = options.Autoplay, StartScene = options.Scene, Videos = options.Videos,
         });
         if (options.Scene != null && !runtime.Scenes.IsRegistered(options.Scene))
             return Stop($"no scene named '{options.Scene}'; the scenes are: {string.Join(", ", runtime.Scenes.Names.Order(StringComparer.Ordinal))}");

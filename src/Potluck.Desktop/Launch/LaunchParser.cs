@@ -18,6 +18,7 @@ public static class LaunchParser
           --autoplay           levels play themselves
           --bench              print frame-time figures and quit
           --shots DIR          save pictures of every scene and a contact sheet in DIR, then quit
+          --ads TROUBLE        rewarded videos misbehave: loads-fail, shows-fail or late
           --help               show this text
         """;
 
@@ -37,6 +38,7 @@ public static class LaunchParser
                 "--autoplay" => options with { Autoplay = true },
                 "--bench" => options with { Bench = true },
                 "--shots" => options with { Shots = Value(args, ref i) },
+                "--ads" => options with { Videos = Trouble(Value(args, ref i)) },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new LaunchError($"unknown option '{arg}'"),
             };
@@ -58,6 +60,9 @@ public static class LaunchParser
             throw new LaunchError($"{option} needs a value");
         return args[++i];
     }
+
+    static VideoTrouble Trouble(string text) => VideoTroubles.ByName.TryGetValue(text, out var trouble) ? trouble
+        : throw new LaunchError($"--ads needs one of {string.Join(", ", VideoTroubles.ByName.Keys)}, not '{text}'");
 
     static float Seconds(string text)
     {
