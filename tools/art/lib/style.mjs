@@ -90,14 +90,14 @@ const RAMPS = {
   orange: [55, 0.19, 0.72, 8], // carrot, orange, pumpkin, flame
   amber: [75, 0.17, 0.8, 6], // honey, crust, caramel, cheese
   yellow: [98, 0.19, 0.9, 4], // lemon, corn, yolk, butter
-  lime: [122, 0.19, 0.82, 6], // lime, pear, young leaves
-  green: [142, 0.18, 0.7, 8], // leaves, herbs, the green buttons
+  lime: [122, 0.17, 0.8, 6], // lime, pear, young leaves
+  green: [142, 0.15, 0.66, 8], // leaves, herbs, the green buttons
   teal: [180, 0.11, 0.7, 8], // tiles, mint
   sky: [232, 0.13, 0.65, 8], // water, sky, the blue buttons
   indigo: [268, 0.16, 0.55, 8], // ink blue, berries
   purple: [305, 0.17, 0.58, 8], // eggplant, red cabbage, the purple buttons
   pink: [352, 0.15, 0.68, 8], // ham, icing, blush
-  wood: [60, 0.1, 0.62, 10], // boards, bread, the brown of cooked things
+  wood: [66, 0.095, 0.62, 8], // boards, bread, the brown of cooked things
   cocoa: [42, 0.065, 0.45, 8], // chocolate, soy, dark wood
   cream: [80, 0.06, 0.85, 6], // dough, rice, walls, paper
   sand: [72, 0.025, 0.7, 4], // warm greys: stone, mushrooms

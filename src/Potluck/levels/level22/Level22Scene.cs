@@ -332,7 +332,7 @@ public static class Level22Scene
         for (int i = 0; i < Vegetables.Length; i++)
         {
             var (name, sprite, cut, onBoard, cuts) = Vegetables[i];
-            var v = Cuttable<NguyenLieuThai>(root, art, name, VegetableAt[i], ID.Lv22_NguyenLieuThai, sprite, cut, 1.1f, 0.45f);
+            var v = Cuttable<NguyenLieuThai>(root, art, name, VegetableAt[i], ID.Lv22_NguyenLieuThai, sprite, cut, 1.1f, 0.6f);
             v.targetIDTrenThot = onBoard;
             v.maxNumberBam = cuts;
             if (cuts == 5) v.offsetMask = new Vector3(0.32f, 0, 0);
