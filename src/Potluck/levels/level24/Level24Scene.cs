@@ -399,14 +399,12 @@ public static class Level24Scene
         pan.parSmoke = RisingSteam.Build(pan.Node, new Vector3(0.3f, 0.6f, 0), art.Sprite("fx/puff"));
 
         var knob = art.Knob<NutBatTatBep>(stove, KnobOnStove, 1f, 0.45f, 5, 5, picture: "Knob");
-        var knobPicture = knob.Node.Children[0];
+        knob.trnBatTat = knob.Node.Children[0];
         knob.objOn = flame;
-        knob.vessel = pan;
+        knob.chao = pan;
         knob.onSound = knob.offSound = sounds.batBepGas;
-        knob.TurnedOn += () => knobPicture.RotateLocal(new Vector3(0, 0, -45f), 0.2f);
         knob.TurnedOffForGood += () =>
         {
-            knobPicture.RotateLocal(Vector3.Zero, 0.2f);
             if (knob.circleCollider != null) knob.circleCollider.Enabled = false;
             pan.StopNuocSoi();
             offForGood(pan);
@@ -485,6 +483,7 @@ public static class Level24Scene
     {
         var runtime = art.Runtime;
         var pan = Stove(root, "Chao2", ID.Lv24_ChaoStep9, "sotSoi", sounds.sotSoi, art, sounds, p => p.isCanDrag = true);
+        pan.nutBatTatBep!.indexChao = 1;
         director.chao2 = pan;
 
         var blender = Item<MayXay>(root, "MayXay", BlenderAt, ID.Lv24_MayXay, 20, Box(new Vector2(1.6f, 2.6f), new Vector2(0, 0.3f)));
