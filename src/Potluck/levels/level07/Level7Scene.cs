@@ -168,7 +168,7 @@ public static class Level7Scene
         basin.audioSource = basin.Node.Get<AudioSource>();
         art.Picture(basin.Node, "Basin", "kitchen/basin", new Vector3(0, 0.9f, 0), -2, 1.1f);
         var water = LevelBuild.Skeleton(root, "SinkWater", Level7Skeletons.SinkTap(runtime, new Vector2(TapAt.X, TapAt.Y), new Vector2(0, 0.95f), new Vector2(1.3f, 0.45f)), Vector3.Zero, 1);
-        var tap = LevelBuild.Tap(root, TapAt, basin, ID.Lv7_ChauRuaDayNuoc, water);
+        var tap = LevelBuild.Tap<VoiNuoc>(root, TapAt, basin, ID.Lv7_ChauRuaDayNuoc, water);
         LevelBuild.PressArea(tap.Node, new Vector2(1.6f, 1.1f), 10);
         tap.tapSound = clips.turn_on_faucet;
         tap.waterLoop = clips.water_running;

@@ -257,3 +257,9 @@ public sealed class BatDungKhoaiTayDaCat : IngredientDrag
         ControlTween.THIS?.CompleteScene3();
     }
 }
+
+/// <summary>The sink's plug: in the basin it lets the tap run; once three washed potatoes lie on the plate a press drains the basin.</summary>
+public sealed class NapBitCong : Potluck.NapBitCong { }
+
+/// <summary>The sink's tap: it fills the basin once and washes the potatoes lying in it; its draining ends the scene.</summary>
+public sealed class VoiNuoc : Potluck.VoiNuoc { }

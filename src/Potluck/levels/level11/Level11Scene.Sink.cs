@@ -27,7 +27,7 @@ public static partial class Level11Scene
         Picture(basin.Node, "Sink", Art(runtime, "kitchen/sink"), new Vector3(BasinPictureAt, 0), -1, size: new Vector2(BasinSize.X * 1.2f, BasinSize.Y * 1.45f));
         director.colliderChauRua = Outline(basin);
 
-        var tap = LevelBuild.Tap(root, TapAt, basin, ID.Lv11_ChauRuaDayNuoc);
+        var tap = LevelBuild.Tap<VoiNuoc>(root, TapAt, basin, ID.Lv11_ChauRuaDayNuoc);
         var basinCentre = BasinAt + new Vector3(BasinPictureAt, 0) - TapAt;
         tap.skeletonAnim = LevelBuild.SkeletonOn(tap.Node, Level11Skeletons.Tap(runtime, new Vector2(basinCentre.X, basinCentre.Y), BasinSize * 0.92f), 8);
         tap.Node.Add<OutlineCollider>().SetPaths(Box(new Vector2(1.2f, 1.1f), new Vector2(0.35f, -0.1f)));

@@ -245,7 +245,7 @@ public static class Level24Scene
         basin.audioSource = basin.Node.Add<AudioSource>();
         var water = SkeletonOn(new Node("Water", basin.Node), Level24Skeletons.Sink(runtime, new Vector2(TapAt.X - BasinAt.X - 0.45f, 0.6f), Vector2.Zero), 1);
 
-        var tap = LevelBuild.Tap(root, TapAt, basin, ID.Lv24_ChauRuaDayNuoc, water);
+        var tap = LevelBuild.Tap<VoiNuoc>(root, TapAt, basin, ID.Lv24_ChauRuaDayNuoc, water);
         art.Picture(tap.Node, "Faucet", "kitchen/faucet", Vector3.Zero, 3, 1f);
         tap.Node.Add<DiscCollider>().Radius = 0.55f;
         tap.tapSound = sounds.turn_on_faucet;
