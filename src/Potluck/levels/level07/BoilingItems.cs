@@ -387,3 +387,13 @@ public sealed class Giay : IngredientDrag
     /// <summary>Back to where it was made, then gone; never with the emoji.</summary>
     public override void NotCorrectPosition(bool isShowEmoji) => FlyHomeQuietly(landed: () => Runtime.Destroy(Node));
 }
+
+/// <summary>The iron tray under the plate of boiled slices: it has no behaviour of its own and takes no drops.</summary>
+public sealed class KhaySat : IngredientDrag
+{
+    public KhaySat()
+    {
+        objectID = ID.None;
+        isCanDrag = false;
+    }
+}

@@ -394,3 +394,13 @@ public sealed class Vot2 : FollowCarryTool
         nutBatTatBep.isCanOff = true;
     }
 }
+
+/// <summary>The baking paper lining the tray of fried potatoes: it has no behaviour of its own and takes no drops.</summary>
+public sealed class GiayNen : IngredientDrag
+{
+    public GiayNen()
+    {
+        objectID = ID.None;
+        isCanDrag = false;
+    }
+}

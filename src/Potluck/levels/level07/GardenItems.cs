@@ -86,6 +86,12 @@ public sealed class XengXucDat : IngredientDrag
 }
 
 /// <summary>
+/// The plain shovel: it digs the soil piles like the digging shovel but frees nothing, plays no sounds and sinks
+/// into the ground in world space at home.
+/// </summary>
+public sealed class Xeng : DiggingShovel { }
+
+/// <summary>
 /// The potato plant, pulled out by holding it for 2 s once the shovel has dug round it: it rises with the fourth
 /// power of the held share, and once out its potatoes may be dragged to the bags.
 /// </summary>

@@ -263,3 +263,6 @@ public sealed class NapBitCong : Potluck.NapBitCong { }
 
 /// <summary>The sink's tap: it fills the basin once and washes the potatoes lying in it; its draining ends the scene.</summary>
 public sealed class VoiNuoc : Potluck.VoiNuoc { }
+
+/// <summary>The cutting board: the potato lies on it to be peeled and sliced; it has no behaviour of its own.</summary>
+public sealed class Thot : IngredientDrag { }
