@@ -70,11 +70,16 @@ public static partial class Level11Scene
     {
         var runtime = root.Scene!.Runtime;
         var outline = Disc(0.4f);
+        T Make<T>() where T : Vegetable, new() => Item<T>(root, family.Name, null, VegetableAt(index), family.Dirty, 20 + index, outline);
         Vegetable vegetable = family.Name switch
         {
-            "CaRot" => Item<CaRot>(root, family.Name, null, VegetableAt(index), family.Dirty, 20 + index, outline),
-            "Bo" => Item<PeeledVegetable>(root, family.Name, null, VegetableAt(index), family.Dirty, 20 + index, outline),
-            _ => Item<Vegetable>(root, family.Name, null, VegetableAt(index), family.Dirty, 20 + index, outline),
+            "XaLach" => Make<XaLach>(),
+            "CaRot" => Make<CaRot>(),
+            "HanhTay" => Make<HanhTay>(),
+            "CaChua" => Make<CaChua>(),
+            "CaiTim" => Make<CaiTim>(),
+            "Bo" => Make<Bo>(),
+            _ => throw new ArgumentException($"no vegetable is called {family.Name}", nameof(family)),
         };
         var node = vegetable.Node;
         var sprite = Art(runtime, family.Sprite);
@@ -92,11 +97,6 @@ public static partial class Level11Scene
         vegetable.posInDia = OnPlate(index);
         vegetable.magicSound = director.Pool?.magic;
         vegetable.placeSound = director.Pool?.place;
-        if (family.Name is "CaRot" or "Bo")
-        {
-            vegetable.basinMin = new Vector2(-0.7f, 1.0f);
-            vegetable.basinMax = new Vector2(-0.4f, 1.3f);
-        }
         vegetable.parClean = Particles(node, "ParClean", Vector3.Zero, new Color(0.8f, 0.95f, 1f, 1f), 12);
         if (vegetable is PeeledVegetable peeled) BuildSkin(peeled, family, sprite, size);
         return vegetable;
