@@ -165,7 +165,7 @@ public sealed class FrameRenderer : IDisposable
         {
             string? folder = Path.GetDirectoryName(Path.GetFullPath(file));
             if (folder != null) Directory.CreateDirectory(folder);
-            bool saved = Raylib.ExportImage(image, file);
+            PngFile.Save(image, file);
             var pixels = Raylib.LoadImageColors(image);
             var distinct = new HashSet<uint>();
             int count = image.Width * image.Height;
@@ -175,7 +175,6 @@ public sealed class FrameRenderer : IDisposable
                 distinct.Add((uint)(p.R | p.G << 8 | p.B << 16 | p.A << 24));
             }
             Raylib.UnloadImageColors(pixels);
-            if (!saved) throw new IOException($"could not write the screenshot '{file}'");
             return distinct.Count;
         }
         finally { Raylib.UnloadImage(image); }

@@ -281,8 +281,8 @@ public static class HomeScene
             item.Add<LanguageItem>();
             settings.listRectLanguage.Add(item.Get<UiRect>()!);
         }
-        UiBuild.Button(b, "BtnPrev", art("ui/icon-left"), new Vector2(-300, -270), new Vector2(110, 110), settings.ClickPrev);
-        UiBuild.Button(b, "BtnNext", art("ui/icon-right"), new Vector2(300, -270), new Vector2(110, 110), settings.ClickNext);
+        settings.btnPrev = UiBuild.Button(b, "BtnPrev", art("ui/icon-left"), new Vector2(-300, -270), new Vector2(110, 110), settings.ClickPrev);
+        settings.btnNext = UiBuild.Button(b, "BtnNext", art("ui/icon-right"), new Vector2(300, -270), new Vector2(110, 110), settings.ClickNext);
 
         HomeLayout.Button(b, "BtnRate", art("ui/button-purple"), new Vector2(0, -440), new Vector2(400, 140), () =>
         {

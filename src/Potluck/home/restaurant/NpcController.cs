@@ -194,7 +194,11 @@ public sealed class NpcController : Component
         ApplyLook();
     }
 
-    /// <summary>A tap serves the ordered dish from stock, or offers the dish's level when none is left.</summary>
+    /// <summary>
+    /// A tap serves the ordered dish from stock, or offers the dish's level when none is left. The portion, the
+    /// dish's price and the freed seat are stored in one save at the tap; the dish on the table and its coin
+    /// follow as the player's sight of it.
+    /// </summary>
     protected override void OnPointerPress()
     {
         var hub = ObjectPooling.THIS;
@@ -209,11 +213,16 @@ public sealed class NpcController : Component
         if (m_collider != null) m_collider.Enabled = false;
         Runtime.Tweens.Kill(TweenId);
         objOrder?.SetActive(false);
-        row.numberHave--;
-        hub.SaveRecipeData();
+        int price = ControlChairUnlock.SellingPrice(indexRecipesOrder);
+        hub.SaveTogether(() =>
+        {
+            row.numberHave--;
+            hub.SaveRecipeData();
+            ControlChairUnlock.Pay(price);
+            Runtime.Prefs.DeleteKey(RestaurantKeys.ChairHaveNPC(indexChair));
+            Runtime.Prefs.Save();
+        });
         controlChairUnlock?.SpawnFood(indexRecipesOrder);
-        Runtime.Prefs.DeleteKey(RestaurantKeys.ChairHaveNPC(indexChair));
-        Runtime.Prefs.Save();
     }
 
     public void MoveArround() => StartRoutine(IERandomPos());

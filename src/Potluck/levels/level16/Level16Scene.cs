@@ -33,7 +33,7 @@ public static class Level16Scene
     /// <summary>The hint steps' pictures: the dough mixed and rolled, laid in the mould, the filling poured and baked, and the cream piped on.</summary>
     static readonly HintPicture[] HintArt =
     {
-        new("food/flour-heap", "tools/hand-mixer", "food/dough-ball"),
+        new("food/flour-heap", "kitchen/stand-mixer", "food/dough-ball"),
         new("food/dough-ball", "tools/rolling-pin", "kitchen/plate-round"),
         new("food/pumpkin", "kitchen/plate-round", "kitchen/oven"),
         new("tools/piping-bag-white", "food/cream-swirl", "recipe/pumpkin-pie"),

@@ -46,7 +46,7 @@ public static class Level18Scene
     /// <summary>The hint steps' pictures: the fruits threaded on the skewer, sugar and water boiled, the skewers dipped, the stove turned off and the topping.</summary>
     static readonly HintPicture[] HintArt =
     {
-        new("food/strawberry", "food/grapes", "recipe/fruit-skewers"),
+        new("food/watermelon-chunk", "food/grapes", "recipe/fruit-skewers"),
         new("food/sugar-heap", "food/water-bottle", "kitchen/pot-boiling"),
         new("recipe/fruit-skewers", "kitchen/pot-boiling"),
         new("kitchen/stove-knob-on", "kitchen/stove-knob"),
