@@ -194,9 +194,6 @@ public static class Level4Scene
         var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.3f, 0.5f, 10, 5);
         knob.objOn = flame;
         knob.bep = pot;
-        knob.stoveOffState = ID.None;
-        knob.isCanOn = false;
-        knob.staysLit = true;
         knob.onSound = knob.offSound = director.LevelSounds!.tap2;
         knob.TurnedOn += pot.BatBep;
         knob.TurnedOffForGood += () =>
@@ -300,9 +297,7 @@ public static class Level4Scene
 
         var pepper = art.Item<LoHatTieu>(root, "LoHatTieu", HatTieuAt, ID.Lv4_HatTieu, 25, new Vector2(0.9f, 1.1f));
         pepper.skeletonAnim = LevelBuild.SkeletonOn(pepper.Node, LevelSkeletons.PepperShaker(runtime));
-        pepper.pourPosition = BatTronAt + new Vector3(1.0f, 1.6f, 0);
-        pepper.completeWith = ID.Lv4_BatStep8;
-        pepper.emojiPosition = new Vector3(0.77f, -0.73f, 0);
+        pepper.posInXoong = BatTronAt + new Vector3(1.0f, 1.6f, 0);
         pepper.pourSound = GameSounds.Get(runtime, "crack");
 
         bowl.muoi = Jar(root, art, "Muoi", MuoiAt, "food/salt-cellar");

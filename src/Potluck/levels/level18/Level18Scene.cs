@@ -138,7 +138,7 @@ public static class Level18Scene
 
         var knob = new LevelArt(runtime).Knob<NutBatTatBep>(stove, KnobOnStove, KnobScale, KnobRadius, 12, 0, picture: "Knob");
         knob.objOn = flame;
-        knob.vessel = pot;
+        knob.chao = pot;
         knob.circleCollider = knob.Get<DiscCollider>();
         knob.onSound = sounds.turn_on2;
         knob.offSound = sounds.turn_off;
