@@ -47,7 +47,9 @@ public sealed class Dollar : Component
     {
         int value = valueCoin;
         valueCoin = 0;
-        if (value > 0) ControlChairUnlock.Pay(value);
+        if (value <= 0) return;
+        ControlChairUnlock.Pay(value);
+        ObjectPooling.SoundAll?.PlaySoundFX(GameSounds.Get(Runtime, "coin"));
     }
 }
 

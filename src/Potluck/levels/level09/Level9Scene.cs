@@ -148,7 +148,7 @@ public static class Level9Scene
         var lever = leverNode.Add<CanGat>();
         lever.skeletonNuoc = stream;
         lever.m_Collider2D = leverArea;
-        lever.audioSource = Loop(leverNode, "pour");
+        lever.audioSource = Loop(leverNode, "tap-water");
 
         var pot = art.Item<RuotComDien>(root, "RuotComDien", RuotAt, ID.Lv9_Com, 20, new Vector2(1.9f, 1.3f));
         art.Picture(pot.Node, "Picture", "kitchen/pot", Vector3.Zero, 0, 0.65f).Color = Color.Hex("#e6e6e6");
