@@ -19,6 +19,8 @@ public sealed record LaunchOptions
     /// <summary>Folder every sound of the bank is saved to as WAV, with its table of loudness.</summary>
     public string? Sounds { get; init; }
     public bool Help { get; init; }
+    /// <summary>What goes wrong with the simulated rewarded videos.</summary>
+    public VideoTrouble Videos { get; init; }
 }
 
 /// <summary>A command line that cannot be run; the message says why.</summary>
