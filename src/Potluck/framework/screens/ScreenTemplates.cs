@@ -25,7 +25,7 @@ public static class ScreenTemplates
         var popup = canvas.Add<TimeOutCanvas>();
         popup.trnThis = body;
         popup.audioSource = canvas.Add<AudioSource>();
-        popup.audioSource.Clip = GameSounds.Get(scene.Runtime, "countdown-alarm");
+        popup.audioSource.Clip = GameSounds.Get(scene.Runtime, "timer-ring");
         UiBuild.Image(body, "Clock", ScreenLayout.Art(body, "ui/clock"), new Vector2(0, 170), new Vector2(240, 240));
         ScreenLayout.Text(body, "Message", "ClockRanOut", new Vector2(0, -40), new Vector2(640, 170), 46);
         ScreenLayout.IconButton(body, "BtnSaveMe", "ui/button-green", "ui/icon-video", "PlusMinute", new Vector2(0, -200), new Vector2(440, 140), popup.SaveMe, out _);
