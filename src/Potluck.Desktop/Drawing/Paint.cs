@@ -24,6 +24,9 @@ static class Paint
 
     const int GlOne = 1, GlSrcAlpha = 0x0302, GlFuncAdd = 0x8006;
 
+    /// <summary>Where the size each texture is drawn at is also written down while set (the shot tour measures the pictures).</summary>
+    public static DrawnSizes? Sizes { get; set; }
+
     static byte Byte(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
 
     /// <summary>
@@ -43,6 +46,7 @@ static class Paint
     public static void Quad(uint textureId, ReadOnlySpan<Vector2> corners, float u0, float vTop, float u1, float vBottom, Color color)
     {
         Recording?.Add(textureId, corners, u0, vTop, u1, vBottom, color);
+        Sizes?.Add(textureId, corners, u1 - u0, vBottom - vTop);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(textureId);
         Rlgl.Begin(DrawMode.Quads);

@@ -59,6 +59,10 @@ public sealed unsafe class TextureStore : IDisposable
     /// </summary>
     public IEnumerable<Texture2D> OneOfEachKind() => loaded.Values.DistinctBy(t => (t.Format, t.Mipmaps > 1));
 
+    /// <summary>The catalogue's sprites loaded so far, by their own names (not the names they were also asked for by), with their texture ids.</summary>
+    public IEnumerable<(string Name, uint Texture)> LoadedSprites() =>
+        loaded.Where(p => catalogue?.Entries.ContainsKey(p.Key) == true).Select(p => (p.Key, p.Value.Id));
+
     public bool TryGet(string name, out Texture2D texture)
     {
         if (loaded.TryGetValue(name, out texture)) return true;

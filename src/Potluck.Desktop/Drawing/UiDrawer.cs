@@ -208,6 +208,8 @@ public sealed class UiDrawer
             var g = glyphs[i];
             if (g.Color.A <= 0f) continue;
             var color = Paint.ToRaylib(disabled ? Disabled(g.Color) : g.Color);
+            // An inline picture of a disabled label is greyed as the button's own pictures are; its text stays plain.
+            looks.Use(disabled && g.Sprite != null ? Looks.Of(true, MaskInteraction.None) : Looks.Plain);
             if (g.Sprite != null)
             {
                 TextCorners(frame, topLeft, new Vector2(g.X, g.Y), new Vector2(g.X + g.Width, g.Y + g.Size), corners);

@@ -107,6 +107,7 @@ public static unsafe class WindowHost
             }
             var screen = VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             renderer.Submit(runtime, screen);
+            renderer.TakeCaptures(runtime);
             float step = Math.Min(Raylib.GetFrameTime(), LongestStep);
             TakeInput(screen, pointer, keys);
             var (at, held) = pointer.Next(screen.ToVirtual(Raylib.GetMousePosition()));

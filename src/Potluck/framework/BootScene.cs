@@ -28,7 +28,7 @@ public static class BootScene
         SoundAll.Build(soundNode, runtime);
 
         AnalyticsEvent.Build(scene, options.DataDirectory);
-        MobileAdsController.Build(scene, AdSettings.Defaults, askConsent: !options.Autoplay);
+        MobileAdsController.Build(scene, AdSettings.Defaults.With(options.Videos), askConsent: !options.Autoplay);
 
         var loaderNode = UiBuild.Canvas(scene, "LoadingScene", 1500);
         var loader = loaderNode.Add<LoadingScene>();

@@ -7,7 +7,7 @@ namespace Potluck;
 /// The desktop's mediation service. It serves one rewarded "video": a full-screen popup that counts down on
 /// real time, grants its reward when the count reaches 0 and is closed by its close button (closing earlier
 /// quits without the reward). A video loads in a short real-time delay after it is asked for; loads can be
-/// made to fail and a show to fail, so that a placement finds no video ready.
+/// made to fail and shows to fail, so that a placement finds no video ready or none comes.
 /// </summary>
 public sealed class SimulatedRewardedVideo : Component, IMediationService
 {
@@ -23,6 +23,9 @@ public sealed class SimulatedRewardedVideo : Component, IMediationService
 
     /// <summary>The next show fails to display.</summary>
     public bool failNextShow;
+
+    /// <summary>Every show fails to display.</summary>
+    public bool failEveryShow;
 
     IRewardedVideoListener? listener;
     bool initialised;
@@ -43,6 +46,8 @@ public sealed class SimulatedRewardedVideo : Component, IMediationService
         videoSeconds = Math.Max(1, settings.VideoSeconds);
         networkName = settings.VideoNetwork;
         revenue = settings.VideoRevenue;
+        failingLoads = settings.VideoLoadsFail ? int.MaxValue : 0;
+        failEveryShow = settings.VideoShowsFail;
         return this;
     }
 
@@ -85,7 +90,7 @@ public sealed class SimulatedRewardedVideo : Component, IMediationService
 
     public void ShowRewardedAd(string unitId)
     {
-        if (!IsRewardedAdReady(unitId) || failNextShow)
+        if (!IsRewardedAdReady(unitId) || failNextShow || failEveryShow)
         {
             failNextShow = false;
             listener?.OnRewardedAdDisplayFailed("no video ready");
