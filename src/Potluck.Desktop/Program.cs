@@ -78,7 +78,7 @@ static class Launcher
     static int RunWindow(Runtime runtime, string scene, SpriteCatalogue? catalogue, LaunchOptions options, string dataDirectory,
         Task<IReadOnlyDictionary<string, MadeSound>> sounds)
     {
-        WindowHost.Open(WindowPlacement.Load(dataDirectory), catalogue);
+        WindowHost.Open(WindowPlacement.Load(dataDirectory));
         try
         {
             using var textures = new TextureStore(catalogue);

@@ -18,16 +18,16 @@ public static unsafe class WindowHost
     /// <summary>The longest frame step; a stall (a dragged window, a breakpoint) does not become one huge leap.</summary>
     const float LongestStep = 0.1f;
 
-    /// <summary>The picture the window shows as its icon: the mascot.</summary>
-    const string IconSprite = "ui/mascot";
+    /// <summary>The sizes of the game's icon the window offers the desktop, from the pictures shipped in assets/icons.</summary>
+    static readonly int[] IconSizes = [32, 48, 64, 128, 256];
 
     /// <summary>
     /// Opens the window where it last stood when that still fits on a screen, else at 9:16 and 85 % of the monitor's
-    /// height, centred; gives it the game's icon when the sprite catalogue has it. A window that cannot be opened
+    /// height, centred, maximised or full screen as it was; gives it the game's icon. A window that cannot be opened
     /// (no display, no OpenGL 3.3) ends the process there and then, in one line saying which and exit code 2:
     /// the library carries on into the window it does not have, and would crash.
     /// </summary>
-    public static void Open(WindowPlacement? placement = null, SpriteCatalogue? catalogue = null)
+    public static void Open(WindowPlacement? placement = null)
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         LibraryLog.Keep(WindowError.EndsOpening, said => Environment.Exit(Refusal.Tell(WindowError.From(said).Message)));
@@ -47,14 +47,33 @@ public static unsafe class WindowHost
         if (fits && placement!.Maximised) Raylib.MaximizeWindow();
         if (fits && placement!.Fullscreen) mode.Enter();
         WindowEvents.Hook();
-        if (catalogue?.Find(IconSprite) is { } icon && TextureStore.Decode(catalogue, icon) is { Data: not null } image)
-        {
-            Raylib.SetWindowIcon(image);
-            Raylib.UnloadImage(image);
-        }
+        SetIcon();
     }
 
     const int MinWidth = Camera.ScreenWidth / 8, MinHeight = Camera.ScreenHeight / 8;
+
+    /// <summary>
+    /// Offers the desktop every icon size that reads as a PNG of its size; macOS takes the icon from the app bundle
+    /// instead, and a window there has none of its own.
+    /// </summary>
+    static void SetIcon()
+    {
+        if (OperatingSystem.IsMacOS()) return;
+        var icons = new List<Image>();
+        foreach (int size in IconSizes)
+        {
+            var bytes = RegularFile.Read(Path.Combine(AppContext.BaseDirectory, "assets", "icons", $"potluck-{size}.png"), 1 << 20);
+            if (bytes == null || !TextureStore.IsPngOfSize(bytes, size, size)) continue;
+            var image = Raylib.LoadImageFromMemory(".png", bytes);
+            if (image.Data == null) continue;
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            icons.Add(image);
+        }
+        if (icons.Count == 0) return;
+        var all = icons.ToArray();
+        fixed (Image* first = all) Raylib.SetWindowIcons(first, all.Length);
+        foreach (var image in all) Raylib.UnloadImage(image);
+    }
 
     static void CentreOnMonitor()
     {

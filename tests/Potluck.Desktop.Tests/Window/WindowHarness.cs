@@ -29,7 +29,7 @@ public static class WindowHarness
         // Autoplay keeps the consent form away; nothing here plays by itself.
         string boot = GameSetup.Configure(runtime, new GameOptions { DataDirectory = data, Autoplay = true, StartScene = args.Length > 2 ? args[2] : null });
         var catalogue = GameArt.Read(GameArt.DefaultCatalogue, out _);
-        WindowHost.Open(WindowPlacement.Load(data) ?? new WindowPlacement(X, Y, Width, Height), catalogue);
+        WindowHost.Open(WindowPlacement.Load(data) ?? new WindowPlacement(X, Y, Width, Height));
         try
         {
             using var textures = new TextureStore(catalogue);

@@ -57,21 +57,6 @@ public sealed class WindowInputTests : IDisposable
     }
 
     [WindowInputFact]
-    public void Escape_pauses_and_resumes_a_level_and_Enter_presses_the_pause_panels_main_button()
-    {
-        using var harness = new HarnessProcess("game", data, "Level1");
-        StartLevel(harness);
-        Key("Escape");
-        harness.WaitForState("paused=True");
-        Key("Escape");
-        harness.WaitForState("paused=False");
-        Key("Escape");
-        harness.WaitForState("paused=True");
-        Key("Return");
-        harness.WaitForState("paused=False");
-    }
-
-    [WindowInputFact]
     public void On_the_book_Escape_closes_the_recipe_card_Enter_plays_it_and_the_wheel_turns_the_pages()
     {
         using var harness = new HarnessProcess("game", data, "Home");
@@ -133,16 +118,75 @@ public sealed class WindowInputTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Level 1 in a 21:9 window: the scene runs on to the window's edges; Escape pauses and resumes the level and
+    /// Enter presses the pause panel's Resume; leaving the window pauses and mutes it and coming back brings the sound,
+    /// not the play; F11 fills the screen, the scene again to its edges.
+    /// </summary>
     [WindowInputFact]
-    public void Leaving_the_window_pauses_the_level_and_mutes_it_and_coming_back_brings_the_sound_not_the_play()
+    public void In_a_level_the_keys_the_focus_and_any_window_shape_act_as_a_player_expects()
     {
+        new WindowPlacement(0, 0, 1260, 540).Save(data);
         using var harness = new HarnessProcess("game", data, "Level1");
+        harness.WaitForState("scene=Level1", "shown=True", "opened=True");
+        // The opening closes on the kitchen through the iris.
+        Thread.Sleep(2000);
+        AssertSceneAtTheEdges(harness, Path.Combine(data, "wide.png"), 1260, 540);
+
         StartLevel(harness);
+        Key("Escape");
+        harness.WaitForState("paused=True");
+        Key("Escape");
+        harness.WaitForState("paused=False");
+        Key("Escape");
+        harness.WaitForState("paused=True");
+        Key("Return");
+        harness.WaitForState("paused=False");
+
         VirtualDisplay.Xdotool("search", "--name", WindowHost.Title, "windowfocus", "--sync");
         harness.WaitForState("paused=False", "volume=1");
         VirtualDisplay.Xdotool("windowfocus", VirtualDisplay.RootWindow());
         harness.WaitForState("paused=True", "volume=0");
         VirtualDisplay.Xdotool("search", "--name", WindowHost.Title, "windowfocus", "--sync");
         harness.WaitForState("paused=True", "volume=1");
+        Key("Escape");
+        harness.WaitForState("paused=False");
+
+        Key("F11");
+        harness.WaitForState($"window={VirtualDisplay.ScreenSize}+0+0");
+        Thread.Sleep(500);
+        AssertSceneAtTheEdges(harness, Path.Combine(data, "full.png"), 1280, 1024);
+    }
+
+    /// <summary>
+    /// The window's bars show the scene run on, not flat colour: beside the play area as light as its edge, a little
+    /// darkened, and out at the window's edges still varying down the rows as the scene does.
+    /// </summary>
+    static unsafe void AssertSceneAtTheEdges(HarnessProcess harness, string file, int width, int height)
+    {
+        harness.Send("shot " + file);
+        harness.WaitFor(l => l == "shot");
+        var image = Raylib_cs.Raylib.LoadImage(file);
+        try
+        {
+            Assert.Equal((width, height), (image.Width, image.Height));
+            var pixels = Raylib_cs.Raylib.LoadImageColors(image);
+            (float Mean, float Spread) Column(int x)
+            {
+                var light = Enumerable.Range(0, height).Select(y => { var p = pixels[y * width + x]; return 0.299f * p.R + 0.587f * p.G + 0.114f * p.B; }).ToArray();
+                float mean = light.Average();
+                return (mean, MathF.Sqrt(light.Average(v => (v - mean) * (v - mean))));
+            }
+            int left = (int)MathF.Round(VirtualScreen.Fit(width, height).OffsetX), right = width - left;
+            foreach (var (outside, inside, edge) in new[] { (left - 3, left + 2, 2), (right + 2, right - 3, width - 3) })
+            {
+                var (near, play, far) = (Column(outside), Column(inside), Column(edge));
+                Assert.True(near.Mean > 0.55f * play.Mean && near.Mean <= play.Mean && near.Spread > 4f,
+                    $"column {outside} of {file} does not run the scene on from the play area (lightness {near.Mean:0} beside {play.Mean:0}, spread {near.Spread:0.0})");
+                Assert.True(far.Mean > 40f && far.Spread > 4f, $"column {edge} of {file} is a flat bar (lightness {far.Mean:0}, spread {far.Spread:0.0})");
+            }
+            Raylib_cs.Raylib.UnloadImageColors(pixels);
+        }
+        finally { Raylib_cs.Raylib.UnloadImage(image); }
     }
 }
