@@ -222,7 +222,7 @@ public static class Level14Scene
         sauce.parrentCache = root;
         sauce.skeletonAnim = Skeleton(sauce.Node, Level14Skeletons.Bottle(runtime, "food/steak-sauce", 0.85f), "Idle");
         sauce.pourPosition = ChaoAt + new Vector3(-0.9f, 1.3f, 0);
-        sauce.pourSound = GameSounds.Get(runtime, "pour");
+        sauce.pourSound = GameSounds.Get(runtime, "pour-oil");
 
         var board = Fixed<IngredientDrag>(root, "Thot", Thot2At, ID.Lv14_Thot, 0, Box(new Vector2(3.6f, 2.4f)));
         Scaled(Picture(board.Node, "Picture", art("kitchen/cutting-board"), Vector3.Zero, 0), 1.2f);
@@ -240,7 +240,7 @@ public static class Level14Scene
         var timer = LevelBuild.Prop(root, "Timer", TimerAt, 60);
         steak.skeletonTime = Skeleton(timer, Level14Skeletons.Timer(runtime, 4f));
         steak.audioSourceTime = timer.Add<AudioSource>();
-        steak.audioSourceTime.Clip = GameSounds.Get(runtime, "clock-tick");
+        steak.audioSourceTime.Clip = GameSounds.Get(runtime, "timer-ticking");
         steak.audioSourceTime.Loop = true;
         timer.SetActive(false);
         var line = new Node("LineCut", steak.Node) { LocalPosition = new Vector3(FirstCutX, 0, 0) };
