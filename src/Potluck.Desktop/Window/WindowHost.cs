@@ -94,6 +94,7 @@ public static unsafe class WindowHost
             }
             var screen = VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             renderer.Submit(runtime, screen);
+            renderer.TakeCaptures(runtime);
             float step = Math.Min(Raylib.GetFrameTime(), LongestStep);
             bool held = button.Next(Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left),
                 Raylib.IsMouseButtonDown(MouseButton.Left));

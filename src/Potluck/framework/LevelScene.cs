@@ -34,8 +34,8 @@ public static class LevelScene
         manager.recipeStep = pairs;
         manager.audioSource = managerNode.Add<AudioSource>();
         manager.audioCatHappy = GameSounds.Get(runtime, "cat-happy");
-        manager.wrong = GameSounds.Get(runtime, "cat-wrong");
-        manager.audioTap = GameSounds.Get(runtime, "button-click");
+        manager.wrong = GameSounds.Get(runtime, "cat-angry");
+        manager.audioTap = GameSounds.Get(runtime, "button");
         manager.audioWin = GameSounds.Get(runtime, "win");
         manager.audioLose = GameSounds.Get(runtime, "lose");
         manager.skeletonAnim = EmojiBubble.Build(scene, new Vector3(2.4f, 4.2f, 0));
@@ -46,6 +46,7 @@ public static class LevelScene
         manager.pauseScreen = BuildPause(scene, display);
         manager.winScreen = BuildWin(scene, display, level);
         manager.loseScreen = BuildLose(scene, display);
+        manager.timeOutScreen = BuildTimeOutScreen(scene);
         manager.hintCanvas = BuildHint(scene);
         return manager;
     }
@@ -60,7 +61,7 @@ public static class LevelScene
         var display = canvas.Add<StartTapScreen>();
         display.cgThis = UiBuild.Group(canvas);
         display.audioSource = canvas.Add<AudioSource>();
-        display.audioSource.Clip = GameSounds.Get(scene.Runtime, "tick");
+        display.audioSource.Clip = GameSounds.Get(scene.Runtime, "timer-tick");
         display.sprBgSelected = Art(scene, "ui/button-round-orange");
         display.sprBgLock = Art(scene, "ui/button-round-blue");
         var top = new Vector2(0.5f, 1f);
@@ -221,6 +222,20 @@ public static class LevelScene
         emitter.FadeOut = true;
         win.parWin = emitter;
         return win;
+    }
+
+    /// <summary>The older time-out panel: hidden, and shown by nothing in play.</summary>
+    public static TimeOutScreen BuildTimeOutScreen(Scene scene)
+    {
+        var (canvas, body) = ScreenLayout.Shell(scene, "TimeOutScreen", ResultOrder, "TimesUp", new Vector2(760, 900));
+        var panel = Panel<TimeOutScreen>(canvas, body);
+        UiBuild.Image(body, "Clock", Art(scene, "ui/clock"), new Vector2(0, 170), new Vector2(240, 240));
+        ScreenLayout.Text(body, "Message", "ClockRanOut", new Vector2(0, -40), new Vector2(640, 170), 46);
+        panel.trnSaveMe = Scaled0(ScreenLayout.IconButton(body, "BtnSaveMe", "ui/button-green", "ui/icon-video", "PlusMinute", new Vector2(0, -200),
+            new Vector2(440, 140), panel.SaveMe, out _));
+        panel.trnGiveUp = Scaled0(ScreenLayout.IconButton(body, "BtnGiveUp", "ui/button-red", null, "GiveUp", new Vector2(0, -350),
+            new Vector2(360, 120), panel.GiveUp, out _));
+        return panel;
     }
 
     static LoseScreen BuildLose(Scene scene, StartTapScreen display)

@@ -10,7 +10,7 @@ namespace Potluck;
 /// a second one. With a door: a press while <see cref="isCanClick"/> opens or closes it (<see cref="PressDoor"/>),
 /// and closing it on the dish bakes it through five stages.
 /// </summary>
-public sealed class BepNuong : Component
+public class BepNuong : Component
 {
     public Node? trnKhay;
     public Vector3 posStartBep, posEndBep, posStartKhay, posEndKhay;
@@ -26,8 +26,8 @@ public sealed class BepNuong : Component
 
     protected override void OnCreate()
     {
-        slideSound ??= Kit.Clip(Runtime, "whoosh");
-        bakeSound ??= Kit.Clip(Runtime, "oven-bell");
+        slideSound ??= Kit.Clip(Runtime, "oven-tray");
+        bakeSound ??= Kit.Clip(Runtime, "oven-on");
         slideOutSound ??= slideSound;
     }
 
@@ -76,7 +76,7 @@ public sealed class BepNuong : Component
     public IngredientDrag? ovenItem;
     public ID openState = ID.None;
     public float doorBakeSeconds = 5.1f;
-    /// <summary>"click" when the scene sets none.</summary>
+    /// <summary>"oven-door" when the scene sets none.</summary>
     public AudioClip? tapSound;
 
     /// <summary>The director hears of every closing, and of the end of the baking.</summary>
@@ -99,7 +99,7 @@ public sealed class BepNuong : Component
     {
         if (!isCanClick) return;
         isCanClick = false;
-        tapSound ??= Kit.Clip(Runtime, "click");
+        tapSound ??= Kit.Clip(Runtime, "oven-door");
         Play(tapSound);
         if (!isOpen)
         {

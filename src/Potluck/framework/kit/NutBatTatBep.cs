@@ -19,7 +19,7 @@ public class NutBatTatBep : Component
     /// <summary>Whether turning off before the end takes the stove back to its off state.</summary>
     public bool offResetsStove;
     public Collider? circleCollider;
-    /// <summary>"fire" and "click" when the scene sets none.</summary>
+    /// <summary>"gas-ignite" and "gas-off" when the scene sets none.</summary>
     public AudioClip? onSound, offSound;
     public bool emojiWhenOff;
     /// <summary>Whether a press may light the stove; a level that lights it only after an earlier step clears it until then.</summary>
@@ -36,8 +36,8 @@ public class NutBatTatBep : Component
     protected override void OnCreate()
     {
         circleCollider ??= Get<Collider>();
-        onSound ??= Kit.Clip(Runtime, "stove-on");
-        offSound ??= Kit.Clip(Runtime, "click");
+        onSound ??= Kit.Clip(Runtime, "gas-ignite");
+        offSound ??= Kit.Clip(Runtime, "gas-off");
     }
 
     protected override void OnPointerPress()
@@ -54,6 +54,7 @@ public class NutBatTatBep : Component
             isOffForGood = true;
             Kit.PlayFx(offSound);
             objOn?.SetActive(false);
+            FlameShown(false);
             SetStove(stoveOffState);
             if (vessel != null)
             {
@@ -68,6 +69,7 @@ public class NutBatTatBep : Component
             if (staysLit) return;
             Kit.PlayFx(offSound);
             objOn?.SetActive(false);
+            FlameShown(false);
             vessel?.SetStoveOn(false);
             if (offResetsStove)
             {
@@ -80,6 +82,7 @@ public class NutBatTatBep : Component
             if (!isCanOn) return;
             Kit.PlayFx(onSound);
             objOn?.SetActive(true);
+            FlameShown(true);
             SetStove(stoveOnState);
             TurnedOn?.Invoke();
             if (vessel == null) return;
@@ -87,6 +90,9 @@ public class NutBatTatBep : Component
             if (vessel.hasLiquid && circleCollider != null) circleCollider.Enabled = false;
         }
     }
+
+    /// <summary>The flame has just been lit or put out; a knob whose picture turns with it turns here.</summary>
+    protected virtual void FlameShown(bool lit) { }
 
     void SetStove(ID? state)
     {

@@ -28,7 +28,7 @@ public enum SwipeMeasure
 public class SwipeProgressTool : MovementCountedItem
 {
     public SwipeMeasure measure = SwipeMeasure.ScreenPixels;
-    /// <summary>The loop on the tool's own source; "roll" when the scene sets none.</summary>
+    /// <summary>The loop on the tool's own source; "rolling-pin" when the scene sets none.</summary>
     public AudioClip? loopSound;
     /// <summary>Turns the tool to 0 degrees in 0.3 s when it is picked up (the rolling pin).</summary>
     public bool levelAtPickUp;
@@ -58,7 +58,7 @@ public class SwipeProgressTool : MovementCountedItem
     public override void OnAwake()
     {
         base.OnAwake();
-        loopSound ??= Kit.Clip(Runtime, "roll");
+        loopSound ??= Kit.Clip(Runtime, "rolling-pin");
     }
 
     /// <summary>The level's own steps once the work is done.</summary>

@@ -190,5 +190,15 @@ public static class EnglishTerms
         ["GameName"] = "Potluck Kitchen",
         ["PortionCount"] = "x{Value}",
         ["NotEnoughMoney"] = "You do not have enough dollars yet. Serve dishes in the restaurant to earn more.",
+        // the popups a scene places
+        ["ClaimTitle"] = "A gift for you!",
+        ["Claim"] = "Claim",
+        ["EndDayTitle"] = "End of the day",
+        ["EndDayDay"] = "Day {Value}",
+        ["EndDayRevenue"] = "Revenue: {Value} <sprite=0>",
+        ["EndDayTips"] = "Tips: {Value} <sprite=0>",
+        ["EndDayRefund"] = "Refunds: {Value} <sprite=0>",
+        ["EndDaySupplies"] = "Supplies used: {Value} <sprite=0>",
+        ["EndDayProfit"] = "Total profit: {Value} <sprite=0>",
     };
 }

@@ -190,5 +190,15 @@ public static class VietnameseTerms
         ["GameName"] = "Potluck Kitchen",
         ["PortionCount"] = "x{Value}",
         ["NotEnoughMoney"] = "Bạn chưa đủ tiền. Hãy phục vụ món ăn trong nhà hàng để kiếm thêm.",
+        // the popups a scene places
+        ["ClaimTitle"] = "Một món quà cho bạn!",
+        ["Claim"] = "Nhận",
+        ["EndDayTitle"] = "Kết thúc một ngày",
+        ["EndDayDay"] = "Ngày {Value}",
+        ["EndDayRevenue"] = "Doanh thu: {Value} <sprite=0>",
+        ["EndDayTips"] = "Tiền boa: {Value} <sprite=0>",
+        ["EndDayRefund"] = "Hoàn tiền: {Value} <sprite=0>",
+        ["EndDaySupplies"] = "Nguyên liệu đã dùng: {Value} <sprite=0>",
+        ["EndDayProfit"] = "Tổng lợi nhuận: {Value} <sprite=0>",
     };
 }

@@ -20,6 +20,12 @@ public readonly record struct NpcSeat(int Recipe, int Clothes, int Hat)
     }
 }
 
+/// <summary>A plain record of a customer's identifier; nothing in the game uses it.</summary>
+public sealed class NpcData
+{
+    public string ID = "";
+}
+
 /// <summary>
 /// A customer: walks in from the door, queues, takes the chair it is offered, orders a dish and waits to be
 /// served; served, it gets up, wanders over the floor and sooner or later leaves by the door.

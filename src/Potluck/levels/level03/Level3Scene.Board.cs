@@ -41,7 +41,13 @@ public static partial class Level3Scene
             leaf.Node.LocalScale = new Vector3(0.32f);
             leaf.Node.LocalEuler = new Vector3(0, 0, -40 + 40 * i);
             basil.listLeaf.Add(leaf.Node);
-            basil.listPar.Add(Particles(basil.Node, "LeafBits" + i, leafAt[i], Color.Hex("#5fae45"), 10));
+            var bits = Particles(basil.Node, "LeafBits" + i, leafAt[i], Color.Hex("#5fae45"), 10);
+            basil.listPar.Add(bits);
+            var outline = leaf.Node.Add<OutlineCollider>();
+            outline.SetPaths(Disc(0.9f));
+            outline.PressPriority = 1;
+            outline.Enabled = false;
+            leaf.Node.Add<LaHungQue>().parLeaf = bits;
         }
 
         var knife = Item<Dao>(root, "Dao", null, KnifeAt, ID.Lv3_Dao, 30, Box(new Vector2(1f, 1f)));

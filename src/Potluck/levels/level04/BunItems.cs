@@ -256,3 +256,25 @@ public sealed class ThiaSotNew : IngredientDrag
         FlyHomeQuietly(landed: () => objNuocSot?.SetActive(false));
     }
 }
+
+/// <summary>
+/// The painting sauce spoon, the other spoon a bun scene may use: carried over the cut bun its brush spreads the
+/// sauce, its loop sounding while the painted share grows, and every release sends it home, where the sauce on it
+/// is gone. It completes nothing itself: the scene wires the painted share's threshold to the bun.
+/// </summary>
+public sealed class ThiaSot : PaintCoverageTool
+{
+    public Node? objNuocSot;
+
+    public override void OnStartDrag()
+    {
+        base.OnStartDrag();
+        objNuocSot?.SetActive(true);
+    }
+
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
+        TurnHome();
+        FlyHomeQuietly(landed: () => objNuocSot?.SetActive(false));
+    }
+}

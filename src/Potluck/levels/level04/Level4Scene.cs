@@ -194,9 +194,6 @@ public static class Level4Scene
         var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.3f, 0.5f, 10, 5);
         knob.objOn = flame;
         knob.bep = pot;
-        knob.stoveOffState = ID.None;
-        knob.isCanOn = false;
-        knob.staysLit = true;
         knob.onSound = knob.offSound = director.LevelSounds!.tap2;
         knob.TurnedOn += pot.BatBep;
         knob.TurnedOffForGood += () =>
@@ -296,14 +293,12 @@ public static class Level4Scene
         oil.skeletonAnim = LevelBuild.SkeletonOn(oil.Node, Level4Skeletons.PouringBowl(runtime, "OilBowl", "food/oil-surface", "food/stream-oil"));
         RestingShadow.UnderSmallBowl(oil, runtime);
         oil.pourPosition = BatTronAt + new Vector3(0.9f, 1.6f, 0);
-        oil.pourSound = GameSounds.Get(runtime, "pour");
+        oil.pourSound = GameSounds.Get(runtime, "pour-oil");
 
         var pepper = art.Item<LoHatTieu>(root, "LoHatTieu", HatTieuAt, ID.Lv4_HatTieu, 25, new Vector2(0.9f, 1.1f));
         pepper.skeletonAnim = LevelBuild.SkeletonOn(pepper.Node, LevelSkeletons.PepperShaker(runtime));
-        pepper.pourPosition = BatTronAt + new Vector3(1.0f, 1.6f, 0);
-        pepper.completeWith = ID.Lv4_BatStep8;
-        pepper.emojiPosition = new Vector3(0.77f, -0.73f, 0);
-        pepper.pourSound = GameSounds.Get(runtime, "crack");
+        pepper.posInXoong = BatTronAt + new Vector3(1.0f, 1.6f, 0);
+        pepper.pourSound = GameSounds.Get(runtime, "shaker");
 
         bowl.muoi = Jar(root, art, "Muoi", MuoiAt, "food/salt-cellar");
         bowl.toi = Jar(root, art, "BotToi", BotToiAt, "food/garlic-powder-jar-open");

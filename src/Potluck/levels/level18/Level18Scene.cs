@@ -138,7 +138,7 @@ public static class Level18Scene
 
         var knob = new LevelArt(runtime).Knob<NutBatTatBep>(stove, KnobOnStove, KnobScale, KnobRadius, 12, 0, picture: "Knob");
         knob.objOn = flame;
-        knob.vessel = pot;
+        knob.chao = pot;
         knob.circleCollider = knob.Get<DiscCollider>();
         knob.onSound = sounds.turn_on2;
         knob.offSound = sounds.turn_off;
@@ -148,7 +148,7 @@ public static class Level18Scene
 
         // The sugar bowl and the water bottle.
         var sugar = Pourer<BatDuong>(scene2, "BatDuong", SugarAt, ID.Lv18_BatDuong, SugarPours, "kitchen/bowl-small", Color.White, "food/sugar-pinch", -110f, new Vector2(1.5f, 1.1f), runtime);
-        sugar.pourSound = GameSounds.Get(runtime, "pour");
+        sugar.pourSound = GameSounds.Get(runtime, "pour-powder");
         director.trn2BatDuong = sugar.Node;
         var bottle = Pourer<BinhNuoc>(scene2, "BinhNuoc", BottleAt, ID.Lv18_BinhNuoc, BottlePours, "food/water-bottle", Color.White, null, 120f, new Vector2(1f, 1.1f), runtime);
         bottle.pourSound = sounds.pouring_water;

@@ -152,7 +152,7 @@ public static class Level23Scene
 
         var knob = new LevelArt(runtime).Knob<NutBatTatBep>(stove, KnobOnStove, 0.9f, 0.45f, 5, 0, picture: "Knob");
         knob.objOn = flame;
-        knob.vessel = chao;
+        knob.chao = chao;
         knob.onSound = sounds.turn_on2;
         knob.offSound = sounds.turn_off;
         knob.TurnedOn += chao.StoveLit;
@@ -183,7 +183,7 @@ public static class Level23Scene
         bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, pour);
         RestingShadow.UnderSmallBowl(bowl, runtime);
         bowl.posInNoi = PourAt;
-        bowl.pourSound = id == ID.Lv23_BatDauAn ? GameSounds.Get(runtime, "pour") : sounds.drop;
+        bowl.pourSound = id == ID.Lv23_BatDauAn ? GameSounds.Get(runtime, "pour-oil") : sounds.drop;
     }
 
     // ---- the cut-scenes ----

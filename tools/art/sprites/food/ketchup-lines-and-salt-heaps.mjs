@@ -128,15 +128,17 @@ function controlColumn(w, h) {
 }
 
 /**
- * Frying basket box: a wire mesh body widening to its rim, and a wooden handle reaching out to the left from the
- * rim, so it lies over the pan's edge instead of hanging down over the stove's front.
+ * Frying basket box: a wire mesh body widening to its rim, and a wooden handle held out towards the cook from the
+ * rim's front, hanging down over the front of the stove below the basket's floor, where the hand takes it.
  */
-const FB_W = 535, FB_H = 340, FB_RIM = 18, FB_FLOOR = 322, FB_HANDLE = 12;
+const FB_W = 360, FB_H = 530, FB_RIM = 18, FB_FLOOR = 322;
 /** Where the basket stands in its kitchen: the point of the picture at its pivot. */
 const FB_ORIGIN = 255;
+/** The handle's grip: its half width and where it ends, below the floor. */
+const FB_GRIP = 30, FB_GRIP_END = 516;
 
 function fryingBasket() {
-  const c = FB_W - 172.5, top = 165, bottom = 150, side = c - top;
+  const c = FB_W / 2, top = 165, bottom = 150;
   const body = `M${c - top},${FB_RIM} L${c - bottom},${FB_FLOOR - 14} Q${c - bottom},${FB_FLOOR} ${c - bottom + 16},${FB_FLOOR} ` +
     `L${c + bottom - 16},${FB_FLOOR} Q${c + bottom},${FB_FLOOR} ${c + bottom},${FB_FLOOR - 14} L${c + top},${FB_RIM} Z`;
   let mesh = '';
@@ -148,13 +150,15 @@ function fryingBasket() {
     const y = FB_RIM + ((FB_FLOOR - FB_RIM) * j) / 7, half = top - ((top - bottom) * j) / 7;
     mesh += line((c - half).toFixed(1), y.toFixed(1), (c + half).toFixed(1), y.toFixed(1), '#8d98a3', 3);
   }
+  const gripTop = FB_FLOOR - 8;
+  const rods = line(c - 10, FB_RIM + 12, c - 7, gripTop + 10, '#3b434c', 12, ' opacity="0.18"') +
+    line(c - 6, FB_RIM + 10, c - 6, gripTop + 10, '#8d98a3', 7) + line(c + 6, FB_RIM + 10, c + 6, gripTop + 10, '#8d98a3', 7) +
+    line(c - 6, FB_RIM + 10, c - 6, gripTop + 10, '#dfe5ea', 3) + line(c + 6, FB_RIM + 10, c + 6, gripTop + 10, '#dfe5ea', 3);
+  const grip = rect(c - FB_GRIP, gripTop, FB_GRIP * 2, FB_GRIP_END - gripTop, 22, lg(['#a8703e', '#6b4226'], 0, 0, 1, 0), INK, 5) +
+    line(c - FB_GRIP + 14, gripTop + 22, c - FB_GRIP + 14, FB_GRIP_END - 22, '#c99463', 5, ' opacity="0.7"');
   return (
     path(body, '#3b434c', null, 0, ' opacity="0.18"') + mesh + path(body, 'none', '#6f7a85', 6) +
-    path(`M${side + 6},${FB_RIM + 6} L${side - 58},${FB_RIM + 20} L${side - 58},${FB_RIM + 34} L${side + 8},${FB_RIM + 26} Z`,
-      lg(['#dfe5ea', '#8d98a3'], 0, 0, 0, 1), INK, 4) +
-    rect(FB_HANDLE, FB_RIM + 8, side - 54 - FB_HANDLE, 40, 16, lg(['#a8703e', '#6b4226'], 0, 0, 0, 1), INK, 5) +
-    line(FB_HANDLE + 18, FB_RIM + 18, side - 70, FB_RIM + 18, '#c99463', 4, ' opacity="0.7"') +
-    ell(c, FB_RIM, top, 12, 'none', '#aab4bd', 10) + ell(c, FB_RIM, top, 12, 'none', INK, 3)
+    ell(c, FB_RIM, top, 12, 'none', '#aab4bd', 10) + ell(c, FB_RIM, top, 12, 'none', INK, 3) + rods + grip
   );
 }
 
@@ -198,7 +202,7 @@ export default function sixthRoundS({ sprite }) {
   sprite('food/red-wine-surface', 400, 400, pool(400, '#a8284a', '#5a0c22', '#3e0818'));
   sprite('food/herb-butter-surface', 400, 400, pool(400, '#f4eaa0', '#c9c460', '#8f8a34', herbFlecks(400, 315, 70)));
   sprite('kitchen/oven-control-column', 120, 465, controlColumn(120, 465));
-  sprite('kitchen/frying-basket', FB_W, FB_H, fryingBasket(), { pivot: [(FB_W - 172.5) / FB_W, 1 - FB_ORIGIN / FB_H] });
+  sprite('kitchen/frying-basket', FB_W, FB_H, fryingBasket(), { pivot: [0.5, 1 - FB_ORIGIN / FB_H] });
   sprite('kitchen/iron-plate', 340, 220, ironPlate(340, 220));
   sprite('kitchen/cut-guide', 780, 24, cutGuide(780, 24), { pivot: [0, 0.5] });
   sprite('kitchen/cut-aim', 780, 14, cutAim(780, 14), { pivot: [0, 0.5] });
