@@ -108,9 +108,10 @@ public static unsafe class WindowHost
 
     /// <summary>
     /// Runs frames until the window closes or <paramref name="runFor"/> seconds of unscaled game time have passed.
-    /// With an <paramref name="autopilot"/>, its scripts take the pointer from the mouse while they play.
+    /// With an <paramref name="autopilot"/>, its scripts take the pointer from the mouse while they play; the run also
+    /// ends after a frame that <paramref name="shown"/> answers true for.
     /// </summary>
-    public static void Run(Runtime runtime, FrameRenderer renderer, float? runFor, Autopilot? autopilot = null)
+    public static void Run(Runtime runtime, FrameRenderer renderer, float? runFor, Autopilot? autopilot = null, Func<bool>? shown = null)
     {
         int frameRate = -1;
         var pointer = new PointerSteps();
@@ -142,6 +143,7 @@ public static unsafe class WindowHost
             var shape = hovered != null ? MouseCursor.PointingHand : MouseCursor.Default;
             if (shape != cursor) Raylib.SetMouseCursor(cursor = shape);
             FrameRenderer.Show();
+            if (shown?.Invoke() == true) break;
             if (runFor is { } limit && runtime.Clock.UnscaledTime >= limit) break;
         }
     }
