@@ -195,7 +195,7 @@ public class IngredientDrag : Component
     protected bool HasHome => parrentCache != null && !parrentCache.IsDestroyed;
 
     /// <summary>The home position in world space: in the home parent's space when there is one.</summary>
-    protected Vector3 HomeInWorld => HasHome ? parrentCache!.TransformPoint(oldPos) : oldPos;
+    public Vector3 HomeInWorld => HasHome ? parrentCache!.TransformPoint(oldPos) : oldPos;
 
     /// <summary>Goes back under its home parent, keeping where it stands, when it has one.</summary>
     protected void BackUnderHome()
