@@ -13,15 +13,17 @@ static class Launcher
     {
         LaunchOptions options;
         try { options = LaunchParser.Parse(args); }
-        catch (LaunchError e) { return Refuse(e.Message); }
+        catch (LaunchError e) { return Stop($"{e.Message}; see potluck --help"); }
         if (options.Help)
         {
             Console.WriteLine(LaunchParser.Usage);
             return 0;
         }
+        if (PictureProblem(options) is { } problem) return Stop(problem);
         // Whatever way the run ends, the warm-up's rehearsals are over before it does: no game outlives the run.
         var warmup = StartupWarmup.Begin();
         try { return Run(options, warmup, output); }
+        catch (WindowError e) { return Stop(e.Message); }
         finally { warmup.Finish(); }
     }
 
@@ -53,10 +55,10 @@ static class Launcher
         using var runtime = new Runtime(prefs, seed: Environment.TickCount);
         string scene = GameSetup.Configure(runtime, new GameOptions
         {
-            DataDirectory = dataDirectory, Autoplay = options.Autoplay, StartScene = options.Scene,
+            DataDirectory = dataDirectory, Autoplay = options.Autoplay, StartScene = options.Scene, Videos = options.Videos,
         });
         if (options.Scene != null && !runtime.Scenes.IsRegistered(options.Scene))
-            return Refuse($"no scene named '{options.Scene}'; the scenes are: {string.Join(", ", runtime.Scenes.Names.Order())}");
+            return Stop($"no scene named '{options.Scene}'; the scenes are: {string.Join(", ", runtime.Scenes.Names.Order(StringComparer.Ordinal))}");
 
         if (options.Headless)
         {
@@ -79,7 +81,12 @@ static class Launcher
             WindowHost.Run(runtime, renderer, options.RunFor, options.Autoplay ? new Autopilot(runtime) : null);
             if (options.Screenshot != null)
             {
-                int colours = renderer.SaveScreenshot(runtime, options.Screenshot);
+                int colours;
+                try { colours = renderer.SaveScreenshot(runtime, options.Screenshot); }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    return Stop($"the screenshot could not be saved as {options.Screenshot}: {e.Message}");
+                }
                 Console.WriteLine($"screenshot: {options.Screenshot} ({colours} colours)");
             }
             return 0;
@@ -99,17 +106,27 @@ static class Launcher
         return catalogue;
     }
 
-    /// <summary>A start that cannot go on for a reason of the machine, not of the command line: one line, exit code 2.</summary>
-    static int Stop(string message)
+    static int Stop(string message) => Refusal.Tell(message);
+
+    /// <summary>Why the pictures the run is to save could not be written where it was told, found before anything runs; null when they can.</summary>
+    static string? PictureProblem(LaunchOptions options)
     {
-        Console.Error.WriteLine($"potluck: {message}");
-        return 2;
+        if (options.Shots is { } folder && WritableFolder.Problem(FullPath(folder)) is { } problem)
+            return $"no pictures can be saved in {folder}: it {problem}";
+        if (options.Screenshot is { } file)
+        {
+            string full = FullPath(file);
+            if (full.Length == 0 || Directory.Exists(full)) return $"no screenshot can be saved as {file}: it is a folder, not a file name";
+            if (WritableFolder.Problem(Path.GetDirectoryName(full)!) is { } folderProblem)
+                return $"no screenshot can be saved as {file}: its folder {folderProblem}";
+        }
+        return null;
     }
 
-    static int Refuse(string message)
+    /// <summary>The path made absolute; empty when it is no path at all.</summary>
+    static string FullPath(string path)
     {
-        Console.Error.WriteLine($"potluck: {message}");
-        Console.Error.WriteLine(LaunchParser.Usage);
-        return 2;
+        try { return Path.GetFullPath(path); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException) { return ""; }
     }
 }

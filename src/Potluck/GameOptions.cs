@@ -17,4 +17,7 @@ public sealed record GameOptions
 
     /// <summary>The hub's developer switch: every recipe counts as unlocked.</summary>
     public bool DeveloperSwitch { get; init; }
+
+    /// <summary>What goes wrong with the simulated rewarded videos, to try the game's answer.</summary>
+    public VideoTrouble Videos { get; init; }
 }

@@ -9,7 +9,7 @@ public static class GameSetup
     public const string BootScene = Potluck.BootScene.Name;
 
     /// <summary>Scenes that need nothing of the boot scene; every other scene is opened through it.</summary>
-    public static readonly IReadOnlySet<string> StandAloneScenes = new HashSet<string> { DevTestsScene.Name };
+    public static readonly IReadOnlySet<string> StandAloneScenes = new HashSet<string> { DevTestsScene.Name, DevFrameworkScene.Name };
 
     /// <summary>
     /// Registers everything and answers the first scene. Tests may pass their own list of levels in place of the
@@ -24,6 +24,7 @@ public static class GameSetup
         HomeScene.Register(runtime);
         LevelList.Register(runtime, levels ?? LevelList.All);
         runtime.Scenes.Register(DevTestsScene.Name, scene => DevTestsScene.Build(scene, options));
+        runtime.Scenes.Register(DevFrameworkScene.Name, DevFrameworkScene.Build);
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }
 }

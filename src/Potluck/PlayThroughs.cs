@@ -32,9 +32,13 @@ public sealed class Autopilot
 
     public Autopilot(Runtime runtime) => this.runtime = runtime;
 
-    /// <summary>Feeds the pointer for the coming frame of <paramref name="dt"/> seconds; false when the player has it.</summary>
+    /// <summary>
+    /// Feeds the pointer for the coming frame of <paramref name="dt"/> seconds; false when the player has it. A toast
+    /// on screen is closed first, as a player would close it: nobody is there to read it.
+    /// </summary>
     public bool Feed(float dt)
     {
+        if (ObjectPooling.THIS?.notices is [var notice, ..]) notice.ClosePanel();
         var scene = runtime.Scenes.Active;
         if (scene != scriptedScene)
         {

@@ -28,10 +28,15 @@ public class LaunchParserTests
     [InlineData("--run-for needs a positive number of seconds, not 'soon'", "--run-for", "soon")]
     [InlineData("--run-for needs a positive number of seconds, not '0'", "--run-for", "0")]
     [InlineData("--run-for needs a positive number of seconds, not 'NaN'", "--run-for", "NaN")]
+    [InlineData("--run-for needs a positive number of seconds, not '1e39'", "--run-for", "1e39")]
+    [InlineData("--run-for takes at most 86400 seconds (a day), not '3e38'", "--run-for", "3e38")]
+    [InlineData("--run-for takes at most 86400 seconds (a day), not '86401'", "--run-for", "86401")]
     [InlineData("--headless needs --run-for SECONDS", "--headless")]
     [InlineData("--screenshot needs a window; drop --headless", "--headless", "--run-for", "1", "--screenshot", "a.png")]
     [InlineData("--bench runs on its own; give it no other option but --data-dir", "--bench", "--scene", "Home")]
     [InlineData("--shots needs a value", "--shots")]
+    [InlineData("--ads needs one of loads-fail, shows-fail, late, not 'broken'", "--ads", "broken")]
+    [InlineData("--ads needs a value", "--ads")]
     [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir", "--shots", "out", "--headless", "--run-for", "1")]
     [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir", "--shots", "out", "--scene", "Home")]
     [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir", "--shots", "out", "--autoplay")]
@@ -40,6 +45,13 @@ public class LaunchParserTests
         var e = Assert.Throws<LaunchError>(() => LaunchParser.Parse(args));
         Assert.Equal(message, e.Message);
     }
+
+    [Theory]
+    [InlineData("loads-fail", VideoTrouble.LoadsFail)]
+    [InlineData("shows-fail", VideoTrouble.ShowsFail)]
+    [InlineData("late", VideoTrouble.ArriveLate)]
+    public void AdsNamesWhatGoesWrongWithTheVideos(string name, VideoTrouble trouble) =>
+        Assert.Equal(new LaunchOptions { Videos = trouble, Scene = "Level3" }, LaunchParser.Parse(["--ads", name, "--scene", "Level3"]));
 
     [Fact]
     public void RunForIgnoresTheMachineCulture()

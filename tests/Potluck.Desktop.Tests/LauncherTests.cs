@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
-using System.Text;
 using System.Text.RegularExpressions;
 using Potluck.Engine;
 
@@ -63,6 +61,16 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Fact]
+    public void Headless_autoplay_closes_the_toast_of_a_store_set_aside_and_still_wins()
+    {
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Store, "{ not a store");
+        var output = new StringWriter();
+        Assert.Equal(0, Launcher.Run(["--headless", "--scene", "Level1", "--autoplay", "--run-for", "400", "--data-dir", data], output));
+        Assert.StartsWith("Level1: win, 3 stars", output.ToString().Trim());
+    }
+
+    [Fact]
     public void Headless_autoplay_that_runs_out_of_game_time_says_the_level_is_unfinished()
     {
         var output = new StringWriter();
@@ -105,7 +113,7 @@ public sealed class LauncherTests : IDisposable
         switch (damage)
         {
             case "a folder": Directory.CreateDirectory(Store); break;
-            case "a named pipe": Assert.Equal(0, MakeFifo(Store, 0b110_000_000)); break;
+            case "a named pipe": Fifo.Make(Store); break;
             case "a dangling link": File.CreateSymbolicLink(Store, Path.Combine(root, "nowhere")); break;
             case "a link to a device": File.CreateSymbolicLink(Store, "/dev/zero"); break;
             case "invalid UTF-8": File.WriteAllBytes(Store, [.. "{\"UserEmptySave\":\""u8, 0xC3, 0x28, .. "\"}"u8]); break;
@@ -189,25 +197,7 @@ public sealed class LauncherTests : IDisposable
     }
 
     /// <summary>Starts the game as a process of its own, with some variables of the environment changed (null removes one).</summary>
-    static Process StartCopy(string[] args, Dictionary<string, string?> environment, string? workingDirectory = null)
-    {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo(dotnet)
-        {
-            RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false,
-            WorkingDirectory = workingDirectory ?? Environment.CurrentDirectory, StandardErrorEncoding = Encoding.UTF8,
-        };
-        start.ArgumentList.Add("exec");
-        start.ArgumentList.Add(typeof(Launcher).Assembly.Location);
-        foreach (var a in args) start.ArgumentList.Add(a);
-        foreach (var (name, value) in environment)
-        {
-            if (value == null) start.Environment.Remove(name);
-            else start.Environment[name] = value;
-        }
-        return Process.Start(start)!;
-    }
+    static Process StartCopy(string[] args, Dictionary<string, string?> environment, string? workingDirectory = null) =>
+        GameProcess.Start(GameProcess.BuiltProgram, args, environment, workingDirectory);
 
-    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
-    static extern int MakeFifo(string path, uint mode);
 }

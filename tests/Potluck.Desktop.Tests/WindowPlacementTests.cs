@@ -17,6 +17,10 @@ public class WindowPlacementTests : IDisposable
     [InlineData(-10, 50, 540, 960, false)]
     [InlineData(100, 50, 100, 100, false)]
     [InlineData(100, 500, 540, 960, false)]
+    [InlineData(2147483000, 2147483000, 2147483000, 2147483000, false)]
+    [InlineData(100, 50, 2147483647, 960, false)]
+    [InlineData(-2147483648, -2147483648, 540, 960, false)]
+    [InlineData(1920, 2147483000, 540, 2147483000, false)]
     public void A_saved_window_is_used_again_only_when_it_lies_whole_on_one_screen(int x, int y, int width, int height, bool fits)
     {
         Assert.Equal(fits, new WindowPlacement(x, y, width, height).FitsOn(TwoMonitors, 135, 240));

@@ -22,7 +22,7 @@ static class ThrowawayLevel
     {
         LevelScene.Build(scene, number, new RecipeStep((ID.Lv1_ConLan, ID.Lv1_Thot)));
         var director = scene.Create("ControlTween");
-        director.Add<Director>().soundManager = SoundManager.Build(director);
+        director.Add<Director>().soundManager = KitScene.Pool(director);
         var board = KitScene.Item<Board>(scene, "Board", ID.Lv1_Thot, BoardAt, side: 2f);
         board.isCanDrag = false;
         KitScene.Item<DropOnTargetItem>(scene, "Dough", ID.Lv1_ConLan, DoughAt, order: 5).completeTargetWith = ID.Lv1_Thot;

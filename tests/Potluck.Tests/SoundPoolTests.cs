@@ -5,7 +5,7 @@ namespace Potluck.Tests;
 
 public class SoundPoolTests
 {
-    /// <summary>Every class of the game that holds a level's clips: the levels' pools and the clip sets beside them.</summary>
+    /// <summary>Every class of the game that holds a level's clips: the levels' pools.</summary>
     public static TheoryData<Type> ClipHolders()
     {
         var holders = new TheoryData<Type>();
@@ -14,8 +14,7 @@ public class SoundPoolTests
         return holders;
     }
 
-    static bool IsClipHolder(Type type) =>
-        (type.IsSubclassOf(typeof(SoundManager)) && type != typeof(SoundManager)) || DerivesFrom(type, typeof(LevelClips<>));
+    static bool IsClipHolder(Type type) => type.IsSubclassOf(typeof(SoundManager));
 
     static bool DerivesFrom(Type type, Type generic)
     {
@@ -28,7 +27,7 @@ public class SoundPoolTests
     [MemberData(nameof(ClipHolders))]
     public void Every_clip_field_of_a_level_plays_a_sound_of_the_bank(Type holderType)
     {
-        Assert.True(DerivesFrom(holderType, typeof(LevelSoundManager<>)) || DerivesFrom(holderType, typeof(LevelClips<>)),
+        Assert.True(DerivesFrom(holderType, typeof(LevelSoundManager<>)),
             $"{holderType.FullName} takes its clips from somewhere other than a clip table");
         var runtime = new Runtime();
         GameSounds.Register(runtime);

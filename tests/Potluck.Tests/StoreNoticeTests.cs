@@ -64,4 +64,28 @@ public class StoreNoticeTests : IDisposable
         host.Frame();
         Assert.Single(Toasts(host.Runtime));
     }
+
+    [Fact]
+    public void A_toast_over_a_level_holds_its_countdown_until_it_is_closed_and_autoplay_closes_it()
+    {
+        var prefs = new FilePreferenceStore(folder);
+        using var host = Boot(prefs, "Level1");
+        var level = GameManager.THIS!;
+        level.startTapScreen!.ShowAnimStart();
+        host.Wait(3f);
+        int running = level.startTapScreen.time;
+        Assert.True(running < level.startTapScreen.cacheTimeStart, "the countdown should have started");
+
+        Directory.Delete(folder, true);
+        File.WriteAllText(folder, "a file where the data folder was");
+        ObjectPooling.THIS!.SaveUserEmpty();
+        host.Wait(5f);
+        Assert.Equal(new[] { "SaveFailed" }, Toasts(host.Runtime));
+        Assert.Equal(running, level.startTapScreen.time);
+
+        new Autopilot(host.Runtime).Feed(host.Step);
+        host.Wait(3f);
+        Assert.Empty(Toasts(host.Runtime));
+        Assert.True(level.startTapScreen.time < running, "the countdown should run again once the toast is closed");
+    }
 }

@@ -5,48 +5,8 @@ import { copyFileSync, mkdirSync, writeFileSync, readFileSync, existsSync } from
 import { createRequire } from 'node:module';
 import { dirname, join, resolve } from 'node:path';
 import { fileURLToPath } from 'node:url';
-import { doc } from './lib/svg.mjs';
-import kitchen from './sprites/kitchen.mjs';
-import food from './sprites/food.mjs';
-import ui from './sprites/ui.mjs';
-import home from './sprites/home.mjs';
-import level12 from './sprites/level12.mjs';
-import level19 from './sprites/level19.mjs';
-import level20 from './sprites/level20.mjs';
-import level21 from './sprites/level21.mjs';
-import level22 from './sprites/level22.mjs';
-import level24 from './sprites/level24.mjs';
-import hints from './sprites/hints.mjs';
-import kitchens from './sprites/kitchens.mjs';
-import restaurant from './sprites/restaurant.mjs';
-import devtests from './sprites/devtests.mjs';
-import fields from './sprites/fields.mjs';
-import pantry from './sprites/pantry.mjs';
-import liquids from './sprites/liquids.mjs';
-import level15 from './sprites/level15.mjs';
-import level23 from './sprites/level23.mjs';
-import level20Oven from './sprites/level20-oven.mjs';
-import review from './sprites/review.mjs';
-import secondLook from './sprites/second-look.mjs';
-import counters from './sprites/counters.mjs';
-import secondRound from './sprites/second-round.mjs';
-import thirdRoundI from './sprites/third-round-i.mjs';
-import thirdRoundJ from './sprites/third-round-j.mjs';
-import thirdRoundH from './sprites/third-round-h.mjs';
-import fourthRoundL from './sprites/fourth-round-l.mjs';
-import fourthRoundK from './sprites/fourth-round-k.mjs';
-import sixthRoundQ from './sprites/sixth-round-q.mjs';
-import sixthRoundR from './sprites/sixth-round-r.mjs';
-import sixthRoundO from './sprites/sixth-round-o.mjs';
-import sixthRoundP from './sprites/sixth-round-p.mjs';
-import sixthRoundN from './sprites/sixth-round-n.mjs';
-import seventhRoundT from './sprites/seventh-round-t.mjs';
-import sixthRoundS from './sprites/sixth-round-s.mjs';
-import seventhRoundV from './sprites/seventh-round-v.mjs';
-import seventhRoundU from './sprites/seventh-round-u.mjs';
-import seventhRoundW from './sprites/seventh-round-w.mjs';
-import eighthRoundX from './sprites/eighth-round-x.mjs';
-import eighthRoundY from './sprites/eighth-round-y.mjs';
+import { collect } from './lib/drawings.mjs';
+import { houseStyle, isUnlined, offPalette, PALETTE, RAMP, INK, LINE, SCREEN } from './lib/style.mjs';
 
 const require = createRequire(import.meta.url);
 const here = dirname(fileURLToPath(import.meta.url));
@@ -55,52 +15,91 @@ const spritesDir = join(assets, 'sprites');
 const fontSource = join(dirname(require.resolve('dejavu-fonts-ttf/package.json')), 'ttf');
 const fontFiles = ['DejaVuSans-Bold.ttf', 'DejaVuSans.ttf'].map((f) => join(fontSource, f));
 
-const sprites = new Map();
-const aliases = new Map();
-const catalogue = {
-  /** Adds a sprite: body is SVG drawn in a w x h pixel box; pivot is (x, y) with y up, (0, 0) bottom-left. */
-  sprite(name, w, h, body, { pivot = [0.5, 0.5], pixelsPerUnit } = {}) {
-    if (sprites.has(name)) throw new Error(`sprite ${name} added twice`);
-    sprites.set(name, { w, h, svg: doc(w, h, body), pivot, pixelsPerUnit });
-  },
-  /** Adds another name for a sprite, for the paths the game loads by number or country. */
-  alias(name, target) {
-    aliases.set(name, target);
-  },
-};
+const { sprites, aliases } = collect();
 
-for (const set of [kitchen, food, ui, home, level12, level19, level20, level21, level22, level24, hints, kitchens, restaurant, devtests, fields, pantry, liquids, level15, level23, level20Oven, review, secondLook, counters, secondRound, thirdRoundI, thirdRoundH, thirdRoundJ, fourthRoundL, fourthRoundK, sixthRoundQ, sixthRoundR, sixthRoundO, sixthRoundP, sixthRoundN, seventhRoundT, sixthRoundS, seventhRoundV, seventhRoundU, seventhRoundW, eighthRoundX, eighthRoundY]) set(catalogue);
+// How large each sprite shows on the 1080 x 1920 screen, as the game's shot tour measured it (`--shots DIR`
+// writes DIR/drawn-sizes.json; copy it here after a change of staging). Variants numbered alike (a decoration's
+// styles) share the largest size any of them is drawn at.
+const drawn = JSON.parse(readFileSync(join(here, 'drawn-sizes.json'), 'utf8'));
+const family = (name) => name.replace(/\d+$/, '#');
+const largest = new Map();
+for (const [name, [w, h]] of Object.entries(drawn)) {
+  const s = sprites.get(name);
+  if (s) largest.set(family(name), Math.max(largest.get(family(name)) ?? 0, w / s.w, h / s.h));
+}
 
-for (const [name, target] of aliases) {
-  if (!sprites.has(target)) throw new Error(`alias ${name} names missing sprite ${target}`);
+/** Screen pixels per drawing pixel where the sprite is drawn largest; as its catalogue density says when never measured. */
+const shownScale = (name, s) => largest.get(family(name)) ?? 150 / (s.pixelsPerUnit ?? 150);
+
+/**
+ * How many pixels the PNG has per drawing pixel: no more than the sprite shows on screen (with a little room for a
+ * pop), and a background or a picture drawn at half density at the screen's own resolution, up to the screen's size.
+ */
+function bakeScale(name, s, shown) {
+  if (name.startsWith('bg/') || s.pixelsPerUnit) return Math.max(1, Math.min(shown, SCREEN.width / s.w, SCREEN.height / s.h));
+  return Math.max(0.2, Math.min(1, shown * 1.1));
 }
 
 const only = process.argv.slice(2);
-let bytes = 0;
-for (const [name, s] of sprites) {
+const catalogueFile = join(spritesDir, 'catalogue.json');
+const before = existsSync(catalogueFile) ? JSON.parse(readFileSync(catalogueFile, 'utf8')).sprites : {};
+const render = (svg, width) =>
+  new Resvg(svg, { fitTo: { mode: 'width', value: width }, font: { loadSystemFonts: false, fontFiles, defaultFontFamily: 'DejaVu Sans' } }).render();
+
+/** Whether any pixel of the picture's outer rows and columns is more than faintly covered. */
+function touchesBorder({ pixels, width, height }) {
+  const covered = (x, y) => pixels[(y * width + x) * 4 + 3] > 24;
+  for (let x = 0; x < width; x++) if (covered(x, 0) || covered(x, height - 1)) return true;
+  for (let y = 0; y < height; y++) if (covered(0, y) || covered(width - 1, y)) return true;
+  return false;
+}
+
+/** The document with that many drawing pixels of room added round its box. */
+const padded = (svg, w, h, pad) =>
+  svg.replace(/^<svg([^>]*) width="[^"]*" height="[^"]*" viewBox="[^"]*"/, `<svg$1 width="${w + 2 * pad}" height="${h + 2 * pad}" viewBox="${-pad} ${-pad} ${w + 2 * pad} ${h + 2 * pad}"`);
+
+let bytes = 0, pixels = 0;
+const entries = {};
+for (const [name, s] of [...sprites].sort(([a], [b]) => a.localeCompare(b))) {
   const file = join(spritesDir, `${name}.png`);
-  if (only.length === 0 || only.some((p) => name.startsWith(p))) {
-    const png = new Resvg(s.svg, {
-      fitTo: { mode: 'width', value: s.w },
-      font: { loadSystemFonts: false, fontFiles, defaultFontFamily: 'DejaVu Sans' },
-    }).render().asPng();
+  const shown = shownScale(name, s);
+  const r = bakeScale(name, s, shown);
+  let svg = houseStyle(name, s.svg, shown);
+  const off = offPalette(svg);
+  if (off.length) throw new Error(`sprite ${name} has colours off the palette: ${off.join(' ')}`);
+  let entry;
+  if (only.length === 0 || only.some((p) => name.startsWith(p)) || !before[name]) {
+    let w = s.w, h = s.h, pivot = s.pivot;
+    let image = render(svg, Math.max(1, Math.round(w * r)));
+    // A lined picture whose drawing runs to the edge of its box gets room for its contour round it; the drawing
+    // keeps its place and size in the world.
+    if (!isUnlined(name) && touchesBorder(image)) {
+      const pad = Math.ceil((LINE.contour + 1) / shown);
+      svg = padded(svg, w, h, pad);
+      pivot = [(pivot[0] * w + pad) / (w + 2 * pad), (pivot[1] * h + pad) / (h + 2 * pad)];
+      w += 2 * pad;
+      h += 2 * pad;
+      image = render(svg, Math.max(1, Math.round(w * r)));
+    }
     mkdirSync(dirname(file), { recursive: true });
-    writeFileSync(file, png);
-  }
+    writeFileSync(file, image.asPng());
+    entry = { file: `${name}.png`, width: image.width, height: image.height, pivotX: +pivot[0].toFixed(4), pivotY: +pivot[1].toFixed(4) };
+    const density = ((s.pixelsPerUnit ?? 150) * image.width) / w;
+    if (Math.abs(density - 150) > 1e-3) entry.pixelsPerUnit = +density.toFixed(3);
+    if (isUnlined(name)) entry.outline = false;
+  } else entry = before[name];
+  entries[name] = entry;
+  pixels += entry.width * entry.height;
   if (existsSync(file)) bytes += readFileSync(file).length;
 }
 
-const entries = {};
-for (const [name, s] of [...sprites].sort(([a], [b]) => a.localeCompare(b))) {
-  const entry = { file: `${name}.png`, width: s.w, height: s.h, pivotX: s.pivot[0], pivotY: s.pivot[1] };
-  if (s.pixelsPerUnit) entry.pixelsPerUnit = s.pixelsPerUnit;
-  entries[name] = entry;
-}
 const aliasEntries = Object.fromEntries([...aliases].sort(([a], [b]) => a.localeCompare(b, 'en', { numeric: true })));
-writeFileSync(join(spritesDir, 'catalogue.json'), JSON.stringify({ sprites: entries, aliases: aliasEntries }, null, 1) + '\n');
+// The house style the pictures were baked in, for the checks over the baked files.
+const style = { palette: PALETTE, ramps: RAMP, ink: INK, contour: LINE.contour };
+writeFileSync(catalogueFile, JSON.stringify({ style, sprites: entries, aliases: aliasEntries }, null, 1) + '\n');
 
 mkdirSync(join(assets, 'fonts'), { recursive: true });
 copyFileSync(join(fontSource, 'DejaVuSans-Bold.ttf'), join(assets, 'fonts', 'DejaVuSans-Bold.ttf'));
 copyFileSync(join(dirname(fontSource), 'LICENSE'), join(assets, 'fonts', 'LICENSE-DejaVu.txt'));
 
-console.log(`${sprites.size} sprites, ${aliases.size} aliases, ${(bytes / 1024).toFixed(0)} KiB of PNG`);
+console.log(`${sprites.size} sprites, ${aliases.size} aliases, ${(pixels / 1e6).toFixed(1)} M pixels, ${(bytes / 1024).toFixed(0)} KiB of PNG`);

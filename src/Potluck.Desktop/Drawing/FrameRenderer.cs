@@ -19,12 +19,14 @@ public sealed class FrameRenderer : IDisposable
     const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     readonly Looks looks = new();
+    readonly TextureStore textures;
     readonly WorldDrawer world;
     readonly FontFace font;
     readonly UiDrawer ui;
 
     public FrameRenderer(TextureStore textures)
     {
+        this.textures = textures;
         world = new WorldDrawer(textures, looks);
         font = new FontFace(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans-Bold.ttf"));
         ui = new UiDrawer(textures, looks, font);
@@ -157,6 +159,44 @@ public sealed class FrameRenderer : IDisposable
         finally { Raylib.UnloadRenderTexture(target); }
     }
 
+    /// <summary>
+    /// Answers the screen captures the game has asked for with the frame just submitted: each gets its region of
+    /// the virtual screen as a picture of its own, kept in the texture store under a name of its own.
+    /// </summary>
+    public void TakeCaptures(Runtime runtime)
+    {
+        var captures = runtime.ScreenCaptures;
+        if (captures.Pending.Count == 0) return;
+        var frame = CaptureFrame(runtime);
+        try
+        {
+            while (captures.Pending.Count > 0)
+            {
+                var capture = captures.Pending[0];
+                captures.Answer(capture, Cut(frame, capture.Region));
+            }
+        }
+        finally { Raylib.UnloadImage(frame); }
+    }
+
+    int captured;
+
+    /// <summary>The region of a frame (top row first) as an RGB picture; null for a region that lies off the screen.</summary>
+    Sprite? Cut(Image frame, ScreenRegion region)
+    {
+        int x = Math.Max(region.X, 0), y = Math.Max(region.Y, 0);
+        int right = Math.Min(region.X + region.Width, frame.Width), top = Math.Min(region.Y + region.Height, frame.Height);
+        if (right <= x || top <= y) return null;
+        var part = Raylib.ImageFromImage(frame, new Rectangle(x, frame.Height - top, right - x, top - y));
+        Raylib.ImageFormat(ref part, PixelFormat.UncompressedR8G8B8);
+        var texture = Raylib.LoadTextureFromImage(part);
+        Raylib.UnloadImage(part);
+        if (texture.Id == 0) return null;
+        string name = "screen-capture/" + ++captured;
+        textures.Add(name, texture);
+        return new Sprite(name, right - x, top - y);
+    }
+
     /// <summary>Renders the frame at the virtual screen's full size, saves it as a PNG and answers how many distinct colours it holds.</summary>
     public unsafe int SaveScreenshot(Runtime runtime, string file)
     {
@@ -165,7 +205,7 @@ public sealed class FrameRenderer : IDisposable
         {
             string? folder = Path.GetDirectoryName(Path.GetFullPath(file));
             if (folder != null) Directory.CreateDirectory(folder);
-            bool saved = Raylib.ExportImage(image, file);
+            PngFile.Save(image, file);
             var pixels = Raylib.LoadImageColors(image);
             var distinct = new HashSet<uint>();
             int count = image.Width * image.Height;
@@ -175,7 +215,6 @@ public sealed class FrameRenderer : IDisposable
                 distinct.Add((uint)(p.R | p.G << 8 | p.B << 16 | p.A << 24));
             }
             Raylib.UnloadImageColors(pixels);
-            if (!saved) throw new IOException($"could not write the screenshot '{file}'");
             return distinct.Count;
         }
         finally { Raylib.UnloadImage(image); }

@@ -16,6 +16,9 @@ static class Paint
     /// <summary>Where the quads drawn are also written down while set (the benchmark replays them).</summary>
     public static QuadRecording? Recording { get; set; }
 
+    /// <summary>Where the size each texture is drawn at is also written down while set (the shot tour measures the pictures).</summary>
+    public static DrawnSizes? Sizes { get; set; }
+
     static byte Byte(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
 
     /// <summary>
@@ -35,6 +38,7 @@ static class Paint
     public static void Quad(uint textureId, ReadOnlySpan<Vector2> corners, float u0, float vTop, float u1, float vBottom, Color color)
     {
         Recording?.Add(textureId, corners, u0, vTop, u1, vBottom, color);
+        Sizes?.Add(textureId, corners, u1 - u0, vBottom - vTop);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(textureId);
         Rlgl.Begin(DrawMode.Quads);

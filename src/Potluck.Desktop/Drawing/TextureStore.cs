@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Potluck.Engine;
 using Raylib_cs;
 
@@ -6,10 +7,17 @@ namespace Potluck.Desktop;
 /// <summary>
 /// Textures by sprite name from the sprite catalogue, kept for the run: all of them at start-up through
 /// <see cref="LoadAll"/>, or else each on first use. A name with no picture (not in the catalogue, or its file
-/// unreadable) answers false and is remembered as missing.
+/// missing or damaged) answers false and is remembered as missing. Picture files are read only when they are
+/// regular PNG files of the size the catalogue gives, so a pipe, a device or a mislabelled file never reaches the
+/// decoder.
 /// </summary>
-public sealed class TextureStore : IDisposable
+public sealed unsafe class TextureStore : IDisposable
 {
+    /// <summary>The largest picture file read: far above any baked sprite.</summary>
+    const long MaxFileBytes = 64 * 1024 * 1024;
+    /// <summary>The longest side of a picture that is decoded.</summary>
+    const int MaxSide = 8192;
+
     readonly SpriteCatalogue? catalogue;
     readonly Dictionary<string, Texture2D> loaded = new(StringComparer.Ordinal);
     readonly HashSet<string> missing = new(StringComparer.Ordinal);
@@ -20,20 +28,29 @@ public sealed class TextureStore : IDisposable
     public IReadOnlyCollection<string> Missing => missing;
 
     /// <summary>
-    /// Loads every picture of the catalogue before the first frame: the files are decoded on worker threads and
-    /// the main thread only uploads them, so no frame of play waits for a picture.
+    /// Loads every picture of the catalogue before the first frame: the files are read and decoded on worker
+    /// threads and the main thread only uploads them, so no frame of play waits for a picture. The pictures that
+    /// could not be loaded are told in one line.
     /// </summary>
     public void LoadAll()
     {
         if (catalogue == null) return;
-        var entries = catalogue.Entries.Values.Where(e => !loaded.ContainsKey(e.Name) && File.Exists(catalogue.FilePath(e))).ToArray();
+        var entries = catalogue.Entries.Values.Where(e => !loaded.ContainsKey(e.Name)).ToArray();
         var images = new Image[entries.Length];
-        Parallel.For(0, entries.Length, i => images[i] = Raylib.LoadImage(catalogue.FilePath(entries[i])));
+        Parallel.For(0, entries.Length, i => images[i] = Decode(entries[i]));
+        var failed = new List<string>();
         for (int i = 0; i < entries.Length; i++)
         {
             if (Upload(images[i], out var texture)) loaded[entries[i].Name] = texture;
-            Raylib.UnloadImage(images[i]);
+            else
+            {
+                failed.Add(entries[i].Name);
+                missing.Add(entries[i].Name);
+            }
+            if (images[i].Data != null) Raylib.UnloadImage(images[i]);
         }
+        if (failed.Count > 0)
+            Console.Error.WriteLine($"potluck: {failed.Count} of {entries.Length} pictures are missing or damaged in {catalogue.Folder} (the first: '{failed[0]}'); drawing placeholders for them");
     }
 
     /// <summary>
@@ -42,36 +59,58 @@ public sealed class TextureStore : IDisposable
     /// </summary>
     public IEnumerable<Texture2D> OneOfEachKind() => loaded.Values.DistinctBy(t => (t.Format, t.Mipmaps > 1));
 
+    /// <summary>The catalogue's sprites loaded so far, by their own names (not the names they were also asked for by), with their texture ids.</summary>
+    public IEnumerable<(string Name, uint Texture)> LoadedSprites() =>
+        loaded.Where(p => catalogue?.Entries.ContainsKey(p.Key) == true).Select(p => (p.Key, p.Value.Id));
+
     public bool TryGet(string name, out Texture2D texture)
     {
         if (loaded.TryGetValue(name, out texture)) return true;
         if (missing.Contains(name)) return false;
         var entry = catalogue?.Find(name);
-        if (entry != null && (loaded.TryGetValue(entry.Name, out texture) || Load(catalogue!.FilePath(entry), out texture)))
+        if (entry != null && (loaded.TryGetValue(entry.Name, out texture) || Load(entry, out texture)))
         {
             loaded[name] = texture;
             return true;
         }
         missing.Add(name);
-        Console.Error.WriteLine($"potluck: no picture for sprite '{name}', drawing a placeholder");
+        // Without a catalogue every name is missing, and the start has said so once.
+        if (catalogue != null) Console.Error.WriteLine($"potluck: no picture for sprite '{name}', drawing a placeholder");
         return false;
     }
 
-    static bool Load(string file, out Texture2D texture)
+    bool Load(SpriteCatalogue.Entry entry, out Texture2D texture)
     {
-        texture = default;
-        if (!File.Exists(file)) return false;
-        var image = Raylib.LoadImage(file);
+        var image = Decode(entry);
         bool uploaded = Upload(image, out texture);
-        Raylib.UnloadImage(image);
+        if (image.Data != null) Raylib.UnloadImage(image);
         return uploaded;
+    }
+
+    Image Decode(SpriteCatalogue.Entry entry) => Decode(catalogue!, entry);
+
+    /// <summary>The entry's picture decoded, or an image without data when its file is no PNG of the entry's size.</summary>
+    public static Image Decode(SpriteCatalogue catalogue, SpriteCatalogue.Entry entry)
+    {
+        var bytes = RegularFile.Read(catalogue.FilePath(entry), MaxFileBytes);
+        if (bytes == null || !IsPngOfSize(bytes, entry.Width, entry.Height)) return default;
+        return Raylib.LoadImageFromMemory(".png", bytes);
+    }
+
+    /// <summary>Whether the bytes start as a PNG whose header gives the size; the size is also held to <see cref="MaxSide"/>.</summary>
+    internal static bool IsPngOfSize(ReadOnlySpan<byte> bytes, int width, int height)
+    {
+        ReadOnlySpan<byte> signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
+        if (bytes.Length < 24 || !bytes.StartsWith(signature) || !bytes[12..16].SequenceEqual("IHDR"u8)) return false;
+        uint w = BinaryPrimitives.ReadUInt32BigEndian(bytes[16..]), h = BinaryPrimitives.ReadUInt32BigEndian(bytes[20..]);
+        return w == width && h == height && w <= MaxSide && h <= MaxSide;
     }
 
     /// <summary>Makes a texture of a decoded picture, with its smaller sizes for drawing it small; false for an unreadable one.</summary>
     static bool Upload(Image image, out Texture2D texture)
     {
         texture = default;
-        if (image.Width <= 0 || image.Height <= 0) return false;
+        if (image.Data == null || image.Width <= 0 || image.Height <= 0) return false;
         texture = Raylib.LoadTextureFromImage(image);
         if (texture.Id == 0) return false;
         Raylib.GenTextureMipmaps(ref texture);

@@ -10,7 +10,8 @@ namespace Potluck.Desktop;
 /// <summary>
 /// Draws the interface over the world: every canvas bottom first, its images (whole, or filled horizontally,
 /// vertically or radially), its labels with inline sprites, its skeletons, and the particles of interface emitters after the
-/// canvas they stand under. Canvas-group alpha comes with each draw item.
+/// canvas they stand under. Canvas-group alpha comes with each draw item. What a button that cannot act shows is
+/// drawn greyed and faded.
 /// </summary>
 public sealed class UiDrawer
 {
@@ -22,6 +23,9 @@ public sealed class UiDrawer
     readonly Placeholder placeholder = new();
     readonly Func<Vector2, Vector2> worldToTarget;
     Camera camera = new();
+
+    /// <summary>How opaque the pictures and texts of a button that cannot act are drawn, against their own alpha.</summary>
+    const float DisabledAlpha = 0.7f;
 
     public UiDrawer(TextureStore textures, Looks looks, FontFace font)
     {
@@ -54,8 +58,8 @@ public sealed class UiDrawer
             if (item.Alpha <= 0f) continue;
             switch (item.Graphic)
             {
-                case UiImage image: DrawImage(image, item.Frame, item.Alpha); break;
-                case UiLabel label: DrawLabel(label, item.Frame, item.Alpha); break;
+                case UiImage image: DrawImage(image, item.Frame, item.Alpha, item.Disabled); break;
+                case UiLabel label: DrawLabel(label, item.Frame, item.Alpha, item.Disabled); break;
                 case UiSkeleton skeleton: DrawSkeleton(skeleton, item.Frame, item.Alpha); break;
             }
         }
@@ -81,12 +85,20 @@ public sealed class UiDrawer
         return new Vector2(s.X, Camera.ScreenHeight - s.Y);
     }
 
-    void DrawImage(UiImage image, in UiFrame frame, float alpha)
+    /// <summary>A colour as a button that cannot act shows it: its grey of the same lightness, a little darker, and faded.</summary>
+    static Engine.Color Disabled(Engine.Color c)
+    {
+        float grey = (0.299f * c.R + 0.587f * c.G + 0.114f * c.B) * 0.9f;
+        return new Engine.Color(grey, grey, grey, c.A * DisabledAlpha);
+    }
+
+    void DrawImage(UiImage image, in UiFrame frame, float alpha, bool disabled)
     {
         var box = image.SpriteBox;
         if (box.Width <= 0f || box.Height <= 0f) return;
-        looks.Use(Looks.Of(ReferenceEquals(image.Material, Material.Grey), MaskInteraction.None));
-        var color = Paint.ToRaylib(image.Color with { A = alpha });
+        looks.Use(Looks.Of(disabled || ReferenceEquals(image.Material, Material.Grey), MaskInteraction.None));
+        var tint = image.Color with { A = alpha };
+        var color = Paint.ToRaylib(disabled ? Disabled(tint) : tint);
         uint texture = Rlgl.GetTextureIdDefault();
         if (image.Sprite is { } sprite && !textures.TryGet(sprite.Name, out var _))
         {
@@ -180,7 +192,7 @@ public sealed class UiDrawer
         Rlgl.Vertex2f(at.X, at.Y);
     }
 
-    void DrawLabel(UiLabel label, in UiFrame frame, float alpha)
+    void DrawLabel(UiLabel label, in UiFrame frame, float alpha, bool disabled)
     {
         var box = frame.Local;
         float groupAlpha = label.Color.A > 0f ? alpha / label.Color.A : 0f;
@@ -193,7 +205,9 @@ public sealed class UiDrawer
         {
             var g = glyphs[i];
             if (g.Color.A <= 0f) continue;
-            var color = Paint.ToRaylib(g.Color);
+            var color = Paint.ToRaylib(disabled ? Disabled(g.Color) : g.Color);
+            // An inline picture of a disabled label is greyed as the button's own pictures are; its text stays plain.
+            looks.Use(disabled && g.Sprite != null ? Looks.Of(true, MaskInteraction.None) : Looks.Plain);
             if (g.Sprite != null)
             {
                 TextCorners(frame, topLeft, new Vector2(g.X, g.Y), new Vector2(g.X + g.Width, g.Y + g.Size), corners);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Potluck.Desktop;
 
 /// <summary>
@@ -52,34 +54,62 @@ public sealed class DataFolder : IDisposable
     /// <summary>Opens the folder for this copy of the game; a <see cref="DataFolderError"/> says in one line why it cannot.</summary>
     public static DataFolder Open(string path)
     {
-        path = System.IO.Path.GetFullPath(path);
-        Attempt(() => Directory.CreateDirectory(path), path, "cannot be made");
-        Attempt(() => Directory.EnumerateFileSystemEntries(path).Any(), path, "cannot be read");
-        string probe = System.IO.Path.Combine(path, $".write-check-{Environment.ProcessId}");
-        Attempt(() => { File.WriteAllBytes(probe, []); File.Delete(probe); }, path, "cannot be written");
-        try
+        try { path = System.IO.Path.GetFullPath(path); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
         {
-            return new DataFolder(path, new FileStream(System.IO.Path.Combine(path, LockFileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            throw new DataFolderError($"the data folder {path} cannot be made: {e.Message}");
         }
-        // The folder takes new files, so a lock file that will not open is held by another copy.
-        catch (IOException)
+        if (WritableFolder.Problem(path) is { } problem) throw new DataFolderError($"the data folder {path} {problem}");
+        try { return new DataFolder(path, TakeLock(System.IO.Path.Combine(path, LockFileName))); }
+        catch (IOException e) when (HeldElsewhere(e))
         {
             throw new DataFolderError($"the data folder {path} is in use by another copy of the game");
         }
-        catch (UnauthorizedAccessException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new DataFolderError($"the data folder {path} cannot be written: {e.Message}");
         }
     }
 
-    static void Attempt(Action action, string path, string failure)
+    /// <summary>
+    /// Opens the lock file and takes the lock. Whatever stands in its place that is not a regular file (a link,
+    /// dangling or not, a folder, a pipe, a socket) is taken for debris, not for another copy, and replaced: a
+    /// copy of the game only ever holds a regular file.
+    /// </summary>
+    static FileStream TakeLock(string file)
     {
-        try { action(); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        for (bool replaced = false; ; replaced = true)
         {
-            throw new DataFolderError($"the data folder {path} {failure}: {e.Message}");
+            if (!replaced) ClearNonRegular(file);
+            FileStream stream;
+            try { stream = new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None); }
+            // A socket cannot be opened at all; anything else that fails to open is no lock another copy holds.
+            catch (IOException e) when (!replaced && !HeldElsewhere(e))
+            {
+                File.Delete(file);
+                continue;
+            }
+            // A pipe opens, but cannot seek.
+            if (stream.CanSeek || replaced) return stream;
+            stream.Dispose();
+            File.Delete(file);
         }
     }
+
+    static void ClearNonRegular(string file)
+    {
+        var entry = new FileInfo(file);
+        // Deletes the link itself, never what it leads to.
+        if (entry.LinkTarget != null) File.Delete(file);
+        else if (Directory.Exists(file)) Directory.Move(file, $"{file}.corrupt-{DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}");
+    }
+
+    /// <summary>Whether opening the lock failed because another process holds it: the system's "would block" (Linux, macOS) or sharing violation (Windows).</summary>
+    static bool HeldElsewhere(IOException e) =>
+        e.HResult is WouldBlockLinux or WouldBlockMacOS or SharingViolationWindows or LockViolationWindows;
+
+    const int WouldBlockLinux = 11, WouldBlockMacOS = 35;
+    const int SharingViolationWindows = unchecked((int)0x80070020), LockViolationWindows = unchecked((int)0x80070021);
 
     public void Dispose() => lockFile.Dispose();
 }

@@ -17,6 +17,8 @@ public sealed record LaunchOptions
     /// <summary>Folder the tour of every scene's pictures and its contact sheet are saved to.</summary>
     public string? Shots { get; init; }
     public bool Help { get; init; }
+    /// <summary>What goes wrong with the simulated rewarded videos.</summary>
+    public VideoTrouble Videos { get; init; }
 }
 
 /// <summary>A command line that cannot be run; the message says why.</summary>

@@ -5,6 +5,9 @@ namespace Potluck.Desktop;
 /// <summary>Reads the game's command line. Unknown options, missing values and contradictions raise <see cref="LaunchError"/>.</summary>
 public static class LaunchParser
 {
+    /// <summary>The longest game time a run may be asked for: a day.</summary>
+    public const float LongestRun = 24 * 60 * 60;
+
     public const string Usage = """
         usage: potluck [options]
           --data-dir DIR       folder of prefs.json and the game's files (default: the user's data folder)
@@ -15,6 +18,7 @@ public static class LaunchParser
           --autoplay           levels play themselves
           --bench              print frame-time figures and quit
           --shots DIR          save pictures of every scene and a contact sheet in DIR, then quit
+          --ads TROUBLE        rewarded videos misbehave: loads-fail, shows-fail or late
           --help               show this text
         """;
 
@@ -34,6 +38,7 @@ public static class LaunchParser
                 "--autoplay" => options with { Autoplay = true },
                 "--bench" => options with { Bench = true },
                 "--shots" => options with { Shots = Value(args, ref i) },
+                "--ads" => options with { Videos = Trouble(Value(args, ref i)) },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new LaunchError($"unknown option '{arg}'"),
             };
@@ -56,10 +61,14 @@ public static class LaunchParser
         return args[++i];
     }
 
+    static VideoTrouble Trouble(string text) => VideoTroubles.ByName.TryGetValue(text, out var trouble) ? trouble
+        : throw new LaunchError($"--ads needs one of {string.Join(", ", VideoTroubles.ByName.Keys)}, not '{text}'");
+
     static float Seconds(string text)
     {
         if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) || !float.IsFinite(s) || s <= 0)
             throw new LaunchError($"--run-for needs a positive number of seconds, not '{text}'");
+        if (s > LongestRun) throw new LaunchError($"--run-for takes at most {LongestRun:0} seconds (a day), not '{text}'");
         return s;
     }
 }

@@ -7,11 +7,14 @@ namespace Potluck.Desktop;
 
 /// <summary>
 /// The look of the whole game in one folder: runs the shot tour in a window, saves each moment as a PNG named
-/// after it, and lays them out as thumbnails with captions on one contact sheet, "contact-sheet.png".
+/// after it, and lays them out as thumbnails with captions on one contact sheet, "contact-sheet.png". The levels
+/// are drawn every few frames of their play-throughs as well, unseen, and the largest size each picture was drawn
+/// at is written to "drawn-sizes.json" for the art bake.
 /// </summary>
 public static class ShotSheet
 {
     public const string SheetFile = "contact-sheet.png";
+    public const string SizesFile = "drawn-sizes.json";
 
     const int Columns = 10;
     const int ThumbWidth = Camera.ScreenWidth / 6, ThumbHeight = Camera.ScreenHeight / 6;
@@ -29,15 +32,18 @@ public static class ShotSheet
         {
             using var textures = new TextureStore(catalogue);
             using var renderer = new FrameRenderer(textures);
+            var sizes = new DrawnSizes();
+            Paint.Sizes = sizes;
             ShotTour.Run(LevelList.All, (name, runtime) =>
             {
                 renderer.Present(runtime, VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
                 var image = renderer.CaptureFrame(runtime);
                 string file = Path.Combine(folder, name + ".png");
-                if (!Raylib.ExportImage(image, file)) throw new IOException($"could not write the picture '{file}'");
+                PngFile.Save(image, file);
                 Raylib.ImageResize(ref image, ThumbWidth, ThumbHeight);
                 thumbs.Add((name, image));
-            });
+            }, runtime => renderer.Present(runtime, VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())));
+            sizes.Write(Path.Combine(folder, SizesFile), textures.LoadedSprites());
             string sheet = Path.Combine(folder, SheetFile);
             SaveSheet(thumbs, sheet);
             output.WriteLine($"shots: {thumbs.Count} pictures and {sheet}");
@@ -45,6 +51,7 @@ public static class ShotSheet
         }
         finally
         {
+            Paint.Sizes = null;
             foreach (var (_, thumb) in thumbs) Raylib.UnloadImage(thumb);
             Raylib.CloseWindow();
         }
@@ -67,7 +74,7 @@ public static class ShotSheet
                 while (size > MinCaptionSize && Raylib.MeasureText(name, size) > ThumbWidth) size -= 2;
                 Raylib.ImageDrawText(ref sheet, name, x, y + ThumbHeight + 4, size, CaptionInk);
             }
-            if (!Raylib.ExportImage(sheet, file)) throw new IOException($"could not write the contact sheet '{file}'");
+            PngFile.Save(sheet, file);
         }
         finally { Raylib.UnloadImage(sheet); }
     }

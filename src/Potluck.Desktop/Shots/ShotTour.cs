@@ -64,8 +64,14 @@ public static class ShotTour
     /// <summary>"level07-50": level 7 half way through its play-through.</summary>
     static string LevelShot(LevelDefinition level, string moment) => $"level{level.Number:00}-{moment}";
 
-    /// <summary>Runs the tour over the given levels; answers the names of the pictures taken, in order.</summary>
-    public static IReadOnlyList<string> Run(IEnumerable<LevelDefinition> levels, Action<string, Runtime> take)
+    /// <summary>How many frames of a play-through pass between two calls of the tour's <c>between</c>.</summary>
+    const int FramesBetween = 10;
+
+    /// <summary>
+    /// Runs the tour over the given levels; answers the names of the pictures taken, in order. While a level plays,
+    /// <paramref name="between"/> (when given) is handed the running game every few frames between its moments.
+    /// </summary>
+    public static IReadOnlyList<string> Run(IEnumerable<LevelDefinition> levels, Action<string, Runtime> take, Action<Runtime>? between = null)
     {
         var taken = new List<string>();
         void Take(string name, HeadlessHost host)
@@ -136,12 +142,12 @@ public static class ShotTour
             host.Wait(Settle);
             Take("level-" + screen.ToLowerInvariant(), host);
         }
-        foreach (var level in levels) TourLevel(level, Take);
+        foreach (var level in levels) TourLevel(level, Take, between);
         return taken;
     }
 
     /// <summary>A level reached the way a player reaches it, played by its script, pictured at its moments.</summary>
-    static void TourLevel(LevelDefinition level, Action<string, HeadlessHost> take)
+    static void TourLevel(LevelDefinition level, Action<string, HeadlessHost> take, Action<Runtime>? between)
     {
         using var host = Open(level.Number == 1 ? level.SceneName : HomeScene.Name, reached: level.Number);
         var runtime = host.Runtime;
@@ -154,6 +160,7 @@ public static class ShotTour
         host.Wait(0.5f);
         var script = PlayThroughs.For(level.SceneName, runtime) ?? new PointerScript();
         bool Won() => GameManager.THIS?.winScreen?.IsShown == true;
+        int frames = 0;
         void Play(Func<bool> until)
         {
             while (!until() && runtime.Clock.UnscaledTime < LongestPlay)
@@ -164,6 +171,7 @@ public static class ShotTour
                     runtime.Pointer.Feed(host.ToScreen(script.Position), script.Down);
                 }
                 runtime.Step(host.Step);
+                if (between != null && ++frames % FramesBetween == 0) between(runtime);
             }
         }
 

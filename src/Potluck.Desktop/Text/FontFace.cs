@@ -1,3 +1,4 @@
+using Potluck.Engine;
 using System.Numerics;
 using Raylib_cs;
 
@@ -5,11 +6,15 @@ namespace Potluck.Desktop;
 
 /// <summary>
 /// The game's font rasterised once at a large size (Latin, Latin extensions, Vietnamese and a few symbols),
-/// drawn scaled with filtering. Falls back to raylib's built-in font when the file is missing.
+/// drawn scaled with filtering. Falls back to the window library's built-in font, in one line on the error stream,
+/// when the file is missing, is no regular file, or is damaged: the file is checked before the rasteriser reads it.
 /// </summary>
 public sealed unsafe class FontFace : IGlyphMetrics, IDisposable
 {
     const int BakeSize = 64;
+    const int BuiltInGap = 1;
+    /// <summary>The largest font file read; the game's is under a megabyte.</summary>
+    const long MaxFileBytes = 32 * 1024 * 1024;
     readonly Font font;
     readonly bool owned;
     /// <summary>Each baked codepoint's glyph, found once: the font's own lookup walks every glyph, and every label asks it for every letter of every frame.</summary>
@@ -17,15 +22,19 @@ public sealed unsafe class FontFace : IGlyphMetrics, IDisposable
 
     public FontFace(string file)
     {
-        if (File.Exists(file))
+        var codepoints = Codepoints();
+        var bytes = RegularFile.Read(file, MaxFileBytes);
+        string? problem = bytes == null ? "there is no readable font file" : TrueTypeCheck.Problem(bytes, codepoints, BakeSize);
+        if (problem == null)
         {
-            var codepoints = Codepoints();
-            font = Raylib.LoadFontEx(file, BakeSize, codepoints, codepoints.Length);
-            owned = font.Texture.Id != 0;
+            font = Raylib.LoadFontFromMemory(".ttf", bytes!, BakeSize, codepoints, codepoints.Length);
+            // A font the library cannot load comes back as its built-in one.
+            owned = font.Texture.Id != 0 && font.Texture.Id != Raylib.GetFontDefault().Texture.Id;
+            problem = owned ? null : "the font could not be rasterised";
         }
         if (!owned)
         {
-            Console.Error.WriteLine($"potluck: no font at {file}; using the built-in one");
+            Console.Error.WriteLine($"potluck: no font from {file} ({problem}); using the built-in one");
             font = Raylib.GetFontDefault();
         }
         glyphOf = GlyphTable(font);
@@ -36,7 +45,8 @@ public sealed unsafe class FontFace : IGlyphMetrics, IDisposable
         font.Texture = texture;
     }
 
-    static int[] Codepoints()
+    /// <summary>The codepoints baked from the font file.</summary>
+    internal static int[] Codepoints()
     {
         var list = new List<int>();
         void Span(int from, int to) { for (int c = from; c <= to; c++) list.Add(c); }
@@ -72,7 +82,8 @@ public sealed unsafe class FontFace : IGlyphMetrics, IDisposable
         int i = GlyphIndex(codepoint);
         float scale = size / font.BaseSize;
         int advance = font.Glyphs[i].AdvanceX;
-        return (advance != 0 ? advance : font.Recs[i].Width) * scale;
+        // The built-in font's glyphs carry no advance, only their width: a pixel of its own is put between them, as the library's own text drawing does.
+        return (advance != 0 ? advance : font.Recs[i].Width + BuiltInGap) * scale;
     }
 
     /// <summary>

@@ -10,7 +10,7 @@ namespace Potluck.Desktop;
 /// gathers what the next frame draws, then shows the frame. Closes when the window does or when the asked game
 /// time has run out.
 /// </summary>
-public static class WindowHost
+public static unsafe class WindowHost
 {
     public const string Title = "Potluck Kitchen";
 
@@ -22,13 +22,17 @@ public static class WindowHost
 
     /// <summary>
     /// Opens the window where it last stood when that still fits on a screen, else at 9:16 and 85 % of the monitor's
-    /// height, centred; gives it the game's icon when the sprite catalogue has it.
+    /// height, centred; gives it the game's icon when the sprite catalogue has it. A window that cannot be opened
+    /// (no display, no OpenGL 3.3) ends the process there and then, in one line saying which and exit code 2:
+    /// the library carries on into the window it does not have, and would crash.
     /// </summary>
     public static void Open(WindowPlacement? placement = null, SpriteCatalogue? catalogue = null)
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        LibraryLog.Keep(WindowError.EndsOpening, said => Environment.Exit(Refusal.Tell(WindowError.From(said).Message)));
         Raylib.InitWindow(Camera.ScreenWidth / 2, Camera.ScreenHeight / 2, Title);
+        var said = LibraryLog.Release();
+        if (!Raylib.IsWindowReady()) throw WindowError.From(said);
         if (placement != null && placement.FitsOn(Monitors(), MinWidth, MinHeight))
         {
             Raylib.SetWindowSize(placement.Width, placement.Height);
@@ -37,9 +41,8 @@ public static class WindowHost
         else CentreOnMonitor();
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        if (catalogue?.Find(IconSprite) is { } icon && File.Exists(catalogue.FilePath(icon)))
+        if (catalogue?.Find(IconSprite) is { } icon && TextureStore.Decode(catalogue, icon) is { Data: not null } image)
         {
-            var image = Raylib.LoadImage(catalogue.FilePath(icon));
             Raylib.SetWindowIcon(image);
             Raylib.UnloadImage(image);
         }
@@ -91,6 +94,7 @@ public static class WindowHost
             }
             var screen = VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             renderer.Submit(runtime, screen);
+            renderer.TakeCaptures(runtime);
             float step = Math.Min(Raylib.GetFrameTime(), LongestStep);
             bool held = button.Next(Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left),
                 Raylib.IsMouseButtonDown(MouseButton.Left));

@@ -11,17 +11,21 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height)
 {
     public const string FileName = "window.json";
 
-    /// <summary>Whether the whole window lies on one monitor (given as its rectangle) and is no smaller than the window's least size.</summary>
+    /// <summary>
+    /// Whether the whole window lies on one monitor (given as its rectangle) and is no smaller than the window's least
+    /// size. The sums are taken in 64 bits: read from a file, any int may stand here, and none may wrap round to fit.
+    /// </summary>
     public bool FitsOn(IEnumerable<(int X, int Y, int Width, int Height)> monitors, int minWidth, int minHeight) =>
         Width >= minWidth && Height >= minHeight &&
-        monitors.Any(m => X >= m.X && Y >= m.Y && X + Width <= m.X + m.Width && Y + Height <= m.Y + m.Height);
+        monitors.Any(m => m.Width > 0 && m.Height > 0 && X >= m.X && Y >= m.Y
+            && (long)X + Width <= (long)m.X + m.Width && (long)Y + Height <= (long)m.Y + m.Height);
 
     /// <summary>The placement saved in the folder; null when there is none or it cannot be read.</summary>
     public static WindowPlacement? Load(string folder)
     {
         var bytes = RegularFile.Read(Path.Combine(folder, FileName), 4096);
         if (bytes == null) return null;
-        try { return JsonSerializer.Deserialize<WindowPlacement>(bytes); }
+        try { return JsonSerializer.Deserialize<WindowPlacement>(RegularFile.WithoutByteOrderMark(bytes).Span); }
         catch (JsonException) { return null; }
     }
 

@@ -60,6 +60,7 @@ public sealed class Runtime : IDisposable
     public Log Log { get; }
     public Haptics Haptics { get; }
     public ScreenTransition Transition { get; }
+    public ScreenCaptures ScreenCaptures { get; } = new();
 
     /// <summary>Frames per second the host should aim for; the window honours it, the headless runner ignores it.</summary>
     public int TargetFrameRate { get; set; } = 60;

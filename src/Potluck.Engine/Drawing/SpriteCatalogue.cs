@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using System.Text.Json;
 
 namespace Potluck.Engine;
@@ -29,12 +30,25 @@ public sealed class SpriteCatalogue
     /// <summary>Alias path to the name of the entry it shows.</summary>
     public IReadOnlyDictionary<string, string> Aliases => aliases;
 
-    /// <summary>Reads a catalogue file; its entries' files are taken relative to the file's folder.</summary>
-    public static SpriteCatalogue Load(string catalogueFile) =>
-        Parse(File.ReadAllText(catalogueFile), Path.GetDirectoryName(Path.GetFullPath(catalogueFile))!);
+    /// <summary>The largest catalogue file that is read; the baked one is a few hundred kilobytes.</summary>
+    public const long MaxFileBytes = 16 * 1024 * 1024;
+
+    /// <summary>
+    /// Reads a catalogue file; its entries' files are taken relative to the file's folder. Anything but a regular
+    /// file of up to <see cref="MaxFileBytes"/> (a pipe, a device, a folder) raises <see cref="IOException"/> without
+    /// being opened; a leading byte-order mark is skipped.
+    /// </summary>
+    public static SpriteCatalogue Load(string catalogueFile)
+    {
+        var bytes = RegularFile.Read(catalogueFile, MaxFileBytes)
+            ?? throw new IOException($"not a readable file of 1 byte to {MaxFileBytes / (1024 * 1024)} MiB");
+        return Parse(RegularFile.WithoutByteOrderMark(bytes), Path.GetDirectoryName(Path.GetFullPath(catalogueFile))!);
+    }
 
     /// <summary>Parses catalogue text; throws <see cref="FormatException"/> naming the faulty entry.</summary>
-    public static SpriteCatalogue Parse(string json, string folder = "")
+    public static SpriteCatalogue Parse(string json, string folder = "") => Parse(Encoding.UTF8.GetBytes(json), folder);
+
+    static SpriteCatalogue Parse(ReadOnlyMemory<byte> json, string folder)
     {
         JsonDocument document;
         try { document = JsonDocument.Parse(json); }

@@ -109,7 +109,7 @@ public sealed class FilePreferenceStore : PreferenceValues
         var values = new Dictionary<string, object>(StringComparer.Ordinal);
         try
         {
-            using var doc = JsonDocument.Parse(bytes);
+            using var doc = JsonDocument.Parse(RegularFile.WithoutByteOrderMark(bytes));
             if (doc.RootElement.ValueKind != JsonValueKind.Object) return null;
             foreach (var entry in doc.RootElement.EnumerateObject())
             {

@@ -25,4 +25,10 @@ public static class RegularFile
             return null;
         }
     }
+
+    /// <summary>The bytes after a UTF-8 byte-order mark, or all of them when they start with none; editors on some systems write one.</summary>
+    public static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith(ByteOrderMark) ? bytes.AsMemory(ByteOrderMark.Length) : bytes;
+
+    static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 }

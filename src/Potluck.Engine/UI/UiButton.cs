@@ -3,12 +3,16 @@ namespace Potluck.Engine;
 /// <summary>
 /// Clickable UI: a click is a press and a release of the pointer on the same button, both found by the hit
 /// test (so graphics on top of it, and groups that block hits, stand in the way). A graphic on the button's
-/// node or below it catches the pointer for it.
+/// node or below it catches the pointer for it. A button that cannot act still catches the pointer; its graphics
+/// are drawn disabled, and the pointer's click on it is refused.
 /// </summary>
 public sealed class UiButton : Component
 {
     /// <summary>Runs on every click, in the order the handlers were added.</summary>
     public event Action? Clicked;
+
+    /// <summary>Runs when the pointer clicks the button while it cannot act, so that the player can be told why.</summary>
+    public event Action? Refused;
 
     public bool Interactable { get; set; } = true;
 
@@ -26,14 +30,21 @@ public sealed class UiButton : Component
         return true;
     }
 
+    internal void Refuse() => Refused?.Invoke();
+
     protected internal override void OnDisabled() => IsPressed = false;
 
     /// <summary>A copied button calls the copied components where its handlers pointed into the copied tree.</summary>
     protected internal override void OnCopied(IReadOnlyDictionary<object, object> map)
     {
         IsPressed = false;
-        var handlers = Clicked;
-        if (handlers == null) return;
+        Clicked = Copied(Clicked, map);
+        Refused = Copied(Refused, map);
+    }
+
+    static Action? Copied(Action? handlers, IReadOnlyDictionary<object, object> map)
+    {
+        if (handlers == null) return null;
         Action? copied = null;
         foreach (var d in handlers.GetInvocationList())
         {
@@ -42,6 +53,6 @@ public sealed class UiButton : Component
                 handler = (Action)Delegate.CreateDelegate(typeof(Action), target, handler.Method);
             copied += handler;
         }
-        Clicked = copied;
+        return copied;
     }
 }

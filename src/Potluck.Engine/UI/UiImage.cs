@@ -45,11 +45,14 @@ public sealed class UiImage : UiGraphic
         }
     }
 
-    /// <summary>Sizes the node's rectangle to the sprite's pixel size; nothing without a sprite or a rectangle.</summary>
+    /// <summary>
+    /// Sizes the node's rectangle to the sprite's own size, as the world shows it at scale 1 (its pixels at the
+    /// default density, however densely its picture was baked); nothing without a sprite or a rectangle.
+    /// </summary>
     public void SetNativeSize()
     {
         var rect = Node.Get<UiRect>();
         if (Sprite == null || rect == null) return;
-        rect.SetRectSize(new Vector2(Sprite.Width, Sprite.Height));
+        rect.SetRectSize(Sprite.WorldSize * Sprite.DefaultPixelsPerUnit);
     }
 }

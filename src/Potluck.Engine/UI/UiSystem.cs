@@ -2,8 +2,12 @@ using System.Numerics;
 
 namespace Potluck.Engine;
 
-/// <summary>One graphic to draw, where and how opaque: its own alpha times that of the groups above it.</summary>
-public readonly record struct UiDrawItem(UiCanvas Canvas, UiGraphic Graphic, UiFrame Frame, float Alpha);
+/// <summary>
+/// One graphic to draw, where and how opaque: its own alpha times that of the groups above it. A graphic of a
+/// button that cannot act (on the button's node or below it) is <see cref="Disabled"/>, to be drawn so that it
+/// shows.
+/// </summary>
+public readonly record struct UiDrawItem(UiCanvas Canvas, UiGraphic Graphic, UiFrame Frame, float Alpha, bool Disabled = false);
 
 /// <summary>
 /// User-interface canvases, the hit test at the pointer and button clicks. Nothing here waits on time, so
@@ -17,6 +21,7 @@ public sealed class UiSystem
     readonly List<UiCanvas> canvases = new();
     int joined;
     UiButton? pressed;
+    UiButton? refused;
     bool overUi;
     int overUiFrame = -1;
     Vector2 overUiAt;
@@ -78,7 +83,7 @@ public sealed class UiSystem
         {
             if (!canvas.IsActiveAndEnabled) continue;
             float alpha = UiGroup.Along(canvas.Node).Alpha;
-            if (alpha > 0f) CollectDraws(canvas, canvas.Node, UiLayout.FrameOf(canvas.Node), alpha, into);
+            if (alpha > 0f) CollectDraws(canvas, canvas.Node, UiLayout.FrameOf(canvas.Node), alpha, false, into);
         }
     }
 
@@ -109,7 +114,12 @@ public sealed class UiSystem
         {
             if (pressed != null) pressed.IsPressed = false;
             pressed = ButtonAt(pointer.Position);
-            if (pressed != null && !pressed.IsInteractable) pressed = null;
+            refused = null;
+            if (pressed != null && !pressed.IsInteractable)
+            {
+                refused = pressed;
+                pressed = null;
+            }
             if (pressed != null) pressed.IsPressed = true;
         }
         else if (pointer.Released && pressed != null)
@@ -118,6 +128,12 @@ public sealed class UiSystem
             pressed = null;
             button.IsPressed = false;
             if (ButtonAt(pointer.Position) == button) button.Click();
+        }
+        else if (pointer.Released && refused != null)
+        {
+            var button = refused;
+            refused = null;
+            if (ButtonAt(pointer.Position) == button) button.Refuse();
         }
     }
 
@@ -178,13 +194,15 @@ public sealed class UiSystem
         return false;
     }
 
-    static void CollectDraws(UiCanvas canvas, Node node, in UiFrame frame, float alpha, List<UiDrawItem> into)
+    static void CollectDraws(UiCanvas canvas, Node node, in UiFrame frame, float alpha, bool disabled, List<UiDrawItem> into)
     {
         if (!frame.IsVisible) return;
         var components = node.Components;
         for (int i = 0; i < components.Count; i++)
+            if (components[i] is UiButton { Enabled: true, Interactable: false }) disabled = true;
+        for (int i = 0; i < components.Count; i++)
             if (components[i] is UiGraphic graphic && graphic.IsActiveAndEnabled)
-                into.Add(new UiDrawItem(canvas, graphic, frame, alpha * graphic.Color.A));
+                into.Add(new UiDrawItem(canvas, graphic, frame, alpha * graphic.Color.A, disabled));
         var children = node.Children;
         for (int i = 0; i < children.Count; i++)
         {
@@ -192,7 +210,7 @@ public sealed class UiSystem
             if (!child.ActiveSelf || child.Get<UiCanvas>() != null) continue;
             var group = child.Get<UiGroup>();
             float childAlpha = group != null && group.Enabled ? alpha * group.Alpha : alpha;
-            if (childAlpha > 0f) CollectDraws(canvas, child, UiLayout.ChildFrame(frame, child), childAlpha, into);
+            if (childAlpha > 0f) CollectDraws(canvas, child, UiLayout.ChildFrame(frame, child), childAlpha, disabled, into);
         }
     }
 }

@@ -94,6 +94,7 @@ public static class DevTestsScene
         var sparkles = BuildUiBurst(scene, canvas, Picture);
         buttons.Add("Sparkles", sparkles.PlayEffect);
         buttons.Add("Popup", popup.ClosePanel);
+        buttons.Add("More »", () => scene.Runtime.Scenes.Load(DevFrameworkScene.Name));
 
         scene.Create("Attribution").Add<TestAttribution>().attribution = new AttributionService(options.DataDirectory);
         BuildLog(scene, canvas);
@@ -501,7 +502,7 @@ public static class DevTestsScene
     }
 
     /// <summary>A caption in the interface under a world position.</summary>
-    static void Caption(Scene scene, Node canvas, string text, Vector3 world)
+    internal static void Caption(Scene scene, Node canvas, string text, Vector3 world)
     {
         var at = new Vector2(540 + world.X * 150, 960 + (world.Y - 0.78f) * 150);
         var label = Ui(scene, canvas, "Caption", at, new Vector2(text.Length > 24 ? 1000 : 270, 34)).Add<UiLabel>();
@@ -511,30 +512,31 @@ public static class DevTestsScene
         label.Color = Color.Hex("#4a3020");
     }
 
-    /// <summary>Lays out the operation buttons five to a row from the bottom left.</summary>
-    sealed class ButtonRow(Scene scene, Node canvas, Sprite sprite)
+    /// <summary>Lays out the operation buttons six to a row from the bottom left.</summary>
+    internal sealed class ButtonRow(Scene scene, Node canvas, Sprite sprite)
     {
-        const int PerRow = 5;
+        const int PerRow = 6;
         int count;
 
         public void Add(string caption, Action onClick)
         {
             int column = count % PerRow, row = count / PerRow;
             count++;
-            var node = Ui(scene, canvas, "Btn" + caption, new Vector2(118 + column * 211, 265 - row * 86), new Vector2(200, 76));
+            var node = Ui(scene, canvas, "Btn" + caption, new Vector2(92 + column * 179, 265 - row * 86), new Vector2(170, 76));
             var image = node.Add<UiImage>();
             image.Sprite = sprite;
             image.PreserveAspect = false;
             node.Add<UiButton>().Clicked += onClick;
-            var label = Ui(scene, node, "Caption", Vector2.Zero, new Vector2(200, 76)).Add<UiLabel>();
+            var label = Ui(scene, node, "Caption", Vector2.Zero, new Vector2(160, 76)).Add<UiLabel>();
             label.Text = caption;
             label.FontSize = 30;
+            label.ShrinkToFit = true;
             label.Bold = true;
             label.Color = Color.White;
         }
     }
 
-    static Node Ui(Scene scene, Node parent, string name, Vector2 position, Vector2 size, Vector2? anchor = null)
+    internal static Node Ui(Scene scene, Node parent, string name, Vector2 position, Vector2 size, Vector2? anchor = null)
     {
         var node = scene.Create(name, parent);
         var rect = node.Add<UiRect>();
@@ -546,7 +548,7 @@ public static class DevTestsScene
         return node;
     }
 
-    static SpriteRenderer Add(Scene scene, string name, Sprite sprite, Vector3 position, Color color, int order, Vector2? size = null)
+    internal static SpriteRenderer Add(Scene scene, string name, Sprite sprite, Vector3 position, Color color, int order, Vector2? size = null)
     {
         var node = scene.Create(name);
         node.LocalPosition = position;

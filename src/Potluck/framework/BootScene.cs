@@ -28,7 +28,7 @@ public static class BootScene
         SoundAll.Build(soundNode, runtime);
 
         AnalyticsEvent.Build(scene, options.DataDirectory);
-        MobileAdsController.Build(scene, AdSettings.Defaults, askConsent: !options.Autoplay);
+        MobileAdsController.Build(scene, AdSettings.Defaults.With(options.Videos), askConsent: !options.Autoplay);
 
         var loaderNode = UiBuild.Canvas(scene, "LoadingScene", 1500);
         var loader = loaderNode.Add<LoadingScene>();
@@ -36,7 +36,7 @@ public static class BootScene
         var cover = UiBuild.Fill(loaderNode, "Curtain");
         loader.cgThis = UiBuild.Group(cover, 1f, true);
         UiBuild.Backdrop(cover, "Background", Art("bg/loading"), Color.Hex("#ffd9a0"));
-        UiBuild.Label(cover, "Title", "Potluck Kitchen", 110, new Vector2(0, 380), new Vector2(1000, 200), UiBuild.Ink).Bold = true;
+        ScreenLayout.Localized(UiBuild.Label(cover, "Title", "", 110, new Vector2(0, 380), new Vector2(1000, 200), UiBuild.Ink), "GameName").Bold = true;
         loader.skeletonAnimLoading = UiBuild.Image(cover, "LoadingAnimation", Art("recipe/pizza"), new Vector2(0, 60), new Vector2(300, 300));
         UiBuild.Image(cover, "BarFrame", Art("ui/progress-frame"), new Vector2(0, -300), new Vector2(760, 70), Color.Hex("#8a5a3b"));
         loader.sliderProgress = UiBuild.Image(cover, "Bar", Art("ui/progress-fill"), new Vector2(0, -300), new Vector2(720, 44), Color.Hex("#7ccf5b"));

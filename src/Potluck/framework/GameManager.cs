@@ -17,12 +17,26 @@ public sealed class GameManager : Component
 {
     public static GameManager? THIS;
 
+    static Action<string>? stepListeners;
+
+    /// <summary>The step event that <see cref="Interactive"/> listeners join while enabled; nothing raises it.</summary>
+    public static event Action<string> onCompleteStep
+    {
+        add => stepListeners += value;
+        remove => stepListeners -= value;
+    }
+
+    /// <summary>How many listeners the step event holds.</summary>
+    public static int StepListenerCount => stepListeners?.GetInvocationList().Length ?? 0;
+
     public RecipeStep recipeStep = new();
     public IngredientDrag? currentDragging;
     public bool lockAllDrag;
     public WinScreen? winScreen;
     public LoseScreen? loseScreen;
     public PauseScreen? pauseScreen;
+    /// <summary>The older time-out panel, found in the scene but never shown: the time-out popup stands in its place.</summary>
+    public TimeOutScreen? timeOutScreen;
     public StartTapScreen? startTapScreen;
     public HintCanvas? hintCanvas;
     public int level = 1;
@@ -56,6 +70,7 @@ public sealed class GameManager : Component
         winScreen ??= Runtime.Find<WinScreen>(true);
         pauseScreen ??= Runtime.Find<PauseScreen>(true);
         loseScreen ??= Runtime.Find<LoseScreen>(true);
+        timeOutScreen ??= Runtime.Find<TimeOutScreen>(true);
         startTapScreen ??= Runtime.Find<StartTapScreen>(true);
         hintCanvas ??= Runtime.Find<HintCanvas>(true);
         cgMain = startTapScreen?.cgThis;

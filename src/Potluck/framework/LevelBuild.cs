@@ -168,9 +168,10 @@ public static class LevelBuild
     /// A sink's tap on a node of its own at a local position: pressed, it runs the water skeleton into the basin
     /// until the basin holds its full state. The level gives the tap its picture and the area a press turns it by.
     /// </summary>
-    public static VoiNuoc Tap(Node parent, Vector3 at, IngredientDrag basin, ID fullState, SkeletonRenderer? water = null)
+    public static T Tap<T>(Node parent, Vector3 at, IngredientDrag basin, ID fullState, SkeletonRenderer? water = null)
+        where T : VoiNuoc, new()
     {
-        var tap = new Node("VoiNuoc", parent) { LocalPosition = at }.Add<VoiNuoc>();
+        var tap = new Node("VoiNuoc", parent) { LocalPosition = at }.Add<T>();
         tap.skeletonAnim = water;
         tap.chauRua = basin;
         tap.fullState = fullState;

@@ -46,6 +46,7 @@ public static class LevelScene
         manager.pauseScreen = BuildPause(scene, display);
         manager.winScreen = BuildWin(scene, display, level);
         manager.loseScreen = BuildLose(scene, display);
+        manager.timeOutScreen = BuildTimeOutScreen(scene);
         manager.hintCanvas = BuildHint(scene);
         return manager;
     }
@@ -221,6 +222,20 @@ public static class LevelScene
         emitter.FadeOut = true;
         win.parWin = emitter;
         return win;
+    }
+
+    /// <summary>The older time-out panel: hidden, and shown by nothing in play.</summary>
+    public static TimeOutScreen BuildTimeOutScreen(Scene scene)
+    {
+        var (canvas, body) = ScreenLayout.Shell(scene, "TimeOutScreen", ResultOrder, "TimesUp", new Vector2(760, 900));
+        var panel = Panel<TimeOutScreen>(canvas, body);
+        UiBuild.Image(body, "Clock", Art(scene, "ui/clock"), new Vector2(0, 170), new Vector2(240, 240));
+        ScreenLayout.Text(body, "Message", "ClockRanOut", new Vector2(0, -40), new Vector2(640, 170), 46);
+        panel.trnSaveMe = Scaled0(ScreenLayout.IconButton(body, "BtnSaveMe", "ui/button-green", "ui/icon-video", "PlusMinute", new Vector2(0, -200),
+            new Vector2(440, 140), panel.SaveMe, out _));
+        panel.trnGiveUp = Scaled0(ScreenLayout.IconButton(body, "BtnGiveUp", "ui/button-red", null, "GiveUp", new Vector2(0, -350),
+            new Vector2(360, 120), panel.GiveUp, out _));
+        return panel;
     }
 
     static LoseScreen BuildLose(Scene scene, StartTapScreen display)

@@ -33,6 +33,9 @@ public sealed class ObjectPooling : Component
 
     IPreferenceStore Prefs => Runtime.Prefs;
 
+    /// <summary>The toasts on screen, oldest first.</summary>
+    public readonly List<NotificationCanvas> notices = new();
+
     /// <summary>What the player has been told about the saved game this run; each is told once.</summary>
     readonly HashSet<NotificationType> told = new();
     readonly Queue<NotificationType> untold = new();
@@ -47,6 +50,8 @@ public sealed class ObjectPooling : Component
         }
         THIS = this;
         Runtime.TargetFrameRate = 60;
+        // The first scene, whichever it is, already speaks the player's language.
+        Localization.UseIndex(Prefs.GetInt(PrefKeys.Language, 0));
         if (Prefs is FilePreferenceStore file)
         {
             if (file.SetAsidePath != null) Tell(NotificationType.StoreStartedAfresh);
@@ -115,6 +120,31 @@ public sealed class ObjectPooling : Component
     }
 
     // ---- saving ----
+
+    /// <summary>
+    /// Makes one change of several records and keys (a purchase: the wallet and what it bought) and writes the
+    /// store once, at its end, so that a run stopped at any moment keeps the whole change or none of it.
+    /// </summary>
+    public void SaveTogether(Action change) => Prefs.SaveOnce(change);
+
+    /// <summary>Whether the wallet holds <paramref name="price"/> dollars.</summary>
+    public bool CanPay(int price) => price >= 0 && userEmpty.dollar >= price;
+
+    /// <summary>
+    /// Pays <paramref name="price"/> dollars for what <paramref name="receive"/> gives the player: the wallet and
+    /// the item are stored in one save. False, with nothing changed, when the wallet holds less.
+    /// </summary>
+    public bool Buy(int price, Action receive)
+    {
+        if (!CanPay(price)) return false;
+        SaveTogether(() =>
+        {
+            userEmpty.dollar -= price;
+            SaveUserEmpty();
+            receive();
+        });
+        return true;
+    }
 
     public void SaveRecipeData()
     {

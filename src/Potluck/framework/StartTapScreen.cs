@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using System.Text;
 using Potluck.Engine;
 
@@ -25,6 +26,8 @@ public sealed class StartTapScreen : Component
     public int cacheTimeStart;
     public Routine? countdownRoutine;
     public bool isWinGame;
+    /// <summary>The region of the screen, in virtual-screen pixels, that the screen grab takes.</summary>
+    public UiBox targetUI;
     public UiImage? imgBGWin, imgTargetWin, imgTargetLose;
     public Node? objHaveHint, objHaveExtraTime;
     public UiLabel? txtHaveHint, txtHaveExtraTime;
@@ -65,9 +68,13 @@ public sealed class StartTapScreen : Component
         if (label != null) label.Text = count.ToString();
     }
 
+    /// <summary>
+    /// The first press that the level takes starts the clock: one over the interface (a dialog or a toast over
+    /// the kitchen) is that interface's, and leaves the clock waiting.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (!isFirstClick && isSkipCutSceneStart && Runtime.Pointer.Pressed)
+        if (!isFirstClick && isSkipCutSceneStart && Runtime.Pointer.Pressed && !ObjectPooling.PointerOverUi)
         {
             isFirstClick = true;
             ShowAnimStart();
@@ -139,6 +146,20 @@ public sealed class StartTapScreen : Component
     }
 
     public int GetTime() => time;
+
+    /// <summary>
+    /// The screen grab, which nothing in play starts: once the frame is drawn, the pixels inside
+    /// <see cref="targetUI"/> become the win screen's dish picture, its proportions kept, at 1.7 times its size.
+    /// </summary>
+    public IEnumerator CaptureUIRegionRoutine()
+    {
+        var capture = Runtime.ScreenCaptures.Request(ScreenRegion.Of(targetUI));
+        yield return new WaitUntil(() => capture.IsDone);
+        if (imgTargetWin == null || capture.Picture == null) yield break;
+        imgTargetWin.Sprite = capture.Picture;
+        imgTargetWin.PreserveAspect = true;
+        imgTargetWin.Node.LocalScale = new Vector3(1.7f, 1.7f, 1f);
+    }
 
     /// <summary>
     /// Adds 60 s to what the label shows and restarts the clock. Ignored once the dish is finished or the level has ended, so that a

@@ -39,6 +39,7 @@ public sealed class ChooseRecipeUIController : Component
 
     bool offersUnlock;
     UiRect? iconRect;
+    UiButton? btnUnlock;
 
     protected override void OnCreate()
     {
@@ -46,6 +47,8 @@ public sealed class ChooseRecipeUIController : Component
         lcName = txtName?.Node.Get<LocalizedText>();
         lcDes = txtDescription?.Node.Get<LocalizedText>();
         iconRect = imgIcon?.Node.Get<UiRect>();
+        btnUnlock = trnBtnUnlock?.Get<UiButton>();
+        NotificationCanvas.ExplainRefusal(btnUnlock, NotificationType.NotEnoughMoney);
         if (iconRect != null) posSaveIcon = iconRect.AnchoredPosition;
         ResetLook();
         if (trnBtnPlay != null) trnBtnPlay.LocalScale = Vector3.Zero;
@@ -76,6 +79,7 @@ public sealed class ChooseRecipeUIController : Component
             {
                 objLock?.SetActive(true);
                 offersUnlock = true;
+                if (btnUnlock != null) btnUnlock.Interactable = hub.CanPay(element.unlockPrice);
             }
             lockMark = "<sprite=2>";
         }
@@ -171,19 +175,20 @@ public sealed class ChooseRecipeUIController : Component
     }
 
     /// <summary>
-    /// Buys the recipe shown. A recipe already unlocked is never charged again, and the recipe is saved unlocked
-    /// before the wallet is charged, so a run stopped between the two saves costs the player nothing.
+    /// Buys the recipe shown, the wallet and the unlocked recipe stored in one save. A recipe already unlocked is
+    /// never charged again, and one without a price is reached by playing only.
     /// </summary>
     public void UnlockByDollar()
     {
         var hub = ObjectPooling.THIS;
-        if (hub == null || element == null || elementSave == null || elementSave.isUnlock) return;
+        var row = elementSave;
+        if (hub == null || element == null || row == null || row.isUnlock || element.unlockPrice <= 0) return;
         int price = element.unlockPrice;
-        if (hub.userEmpty.dollar < price) return;
-        elementSave.isUnlock = true;
-        hub.SaveRecipeData();
-        hub.userEmpty.dollar -= price;
-        hub.SaveUserEmpty();
+        if (!hub.Buy(price, () =>
+            {
+                row.isUnlock = true;
+                hub.SaveRecipeData();
+            })) return;
         ObjectPooling.AnalyticsEvent?.LogEvent("spend_resource",
             new EventParameter("resource_type", "currency"),
             new EventParameter("resource_name", "money"),

@@ -3,9 +3,59 @@ using Potluck.Engine;
 
 namespace Potluck;
 
-/// <summary>The templates of the home scene's popups: the toast and the rate dialog.</summary>
+/// <summary>
+/// The templates of the home scene's popups (the toast and the rate dialog), and the popups a scene places: the
+/// reward to claim and the end of a restaurant day.
+/// </summary>
 public static class HomePopups
 {
+    /// <summary>A shaded canvas with the popup on it and its panel at scale 0, under a title.</summary>
+    static (T Popup, Node Panel) Placed<T>(Scene scene, string name, Vector2 size, string titleTerm) where T : PlacedPopup, new()
+    {
+        var art = scene.Runtime.Resources;
+        var canvas = UiBuild.Canvas(scene, name, 1600);
+        var popup = canvas.Add<T>();
+        UiBuild.Backdrop(canvas, "Shade", null, new Color(0, 0, 0, 0.45f));
+        var panel = UiBuild.Image(canvas, "Panel", art.LoadSprite("ui/panel"), Vector2.Zero, size, UiBuild.Cream);
+        panel.PreserveAspect = false;
+        panel.Node.LocalScale = Vector3.Zero;
+        popup.trnThis = panel.Node;
+        HomeLayout.Text(panel.Node, "Title", titleTerm, 60, new Vector2(0, size.Y / 2 - 90), new Vector2(size.X - 120, 100), UiBuild.Ink).Get<UiLabel>()!.Bold = true;
+        return (popup, panel.Node);
+    }
+
+    public static ClaimCanvas PlaceClaim(Scene scene)
+    {
+        var art = scene.Runtime.Resources;
+        var (claim, panel) = Placed<ClaimCanvas>(scene, "Claim", new Vector2(760, 640), "ClaimTitle");
+        UiBuild.Image(panel, "Coins", art.LoadSprite("ui/coin"), new Vector2(0, 40), new Vector2(200, 200));
+        HomeLayout.Button(panel, "BtnClaim", art.LoadSprite("ui/button-green"), new Vector2(0, -200), new Vector2(360, 130), claim.ClosePanel, "Claim", 52);
+        return claim;
+    }
+
+    public static EndDayScreenCanvas PlaceEndDay(Scene scene)
+    {
+        var art = scene.Runtime.Resources;
+        var (endDay, panel) = Placed<EndDayScreenCanvas>(scene, "EndDayScreen", new Vector2(800, 1000), "EndDayTitle");
+        var inline = HomeLayout.InlineSprites(art);
+        LocalizedText Line(string term, float y)
+        {
+            var text = HomeLayout.Text(panel, term, term, 46, new Vector2(0, y), new Vector2(660, 80), UiBuild.Ink).Get<LocalizedText>()!;
+            text.Get<UiLabel>()!.InlineSprites = inline;
+            text.SetParameter("Value", "0");
+            return text;
+        }
+        endDay.paramDay = Line("EndDayDay", 300);
+        endDay.paramRevenue = Line("EndDayRevenue", 190);
+        endDay.paramTips = Line("EndDayTips", 100);
+        endDay.paramRefund = Line("EndDayRefund", 10);
+        endDay.paramSuppliesUsed = Line("EndDaySupplies", -80);
+        endDay.paramTotalProfit = Line("EndDayProfit", -190);
+        endDay.paramTotalProfit.Get<UiLabel>()!.Bold = true;
+        HomeLayout.Button(panel, "BtnOk", art.LoadSprite("ui/button-green"), new Vector2(0, -360), new Vector2(320, 130), endDay.ClosePanel, "Ok", 52);
+        return endDay;
+    }
+
     public static Node BuildToast(Scene scene)
     {
         var art = scene.Runtime.Resources;

@@ -107,7 +107,7 @@ public static class HomeScene
         }
         var back = UiBuild.Rect(bookNode, "BackCover", Vector2.Zero, new Vector2(960, 1320));
         book.backCover = UiBuild.Group(back);
-        UiBuild.Label(back, "Title", "Potluck Kitchen", 96, new Vector2(0, 100), new Vector2(900, 300), UiBuild.Cream).Bold = true;
+        HomeLayout.Text(back, "Title", "GameName", 96, new Vector2(0, 100), new Vector2(900, 300), UiBuild.Cream).Get<UiLabel>()!.Bold = true;
         book.controlPage = pages.ToArray();
 
         book.btnPrev = Arrow(parent, "BtnPrev", art("ui/icon-left"), new Vector2(-430, -700), false, book);
@@ -281,8 +281,8 @@ public static class HomeScene
             item.Add<LanguageItem>();
             settings.listRectLanguage.Add(item.Get<UiRect>()!);
         }
-        UiBuild.Button(b, "BtnPrev", art("ui/icon-left"), new Vector2(-300, -270), new Vector2(110, 110), settings.ClickPrev);
-        UiBuild.Button(b, "BtnNext", art("ui/icon-right"), new Vector2(300, -270), new Vector2(110, 110), settings.ClickNext);
+        settings.btnPrev = UiBuild.Button(b, "BtnPrev", art("ui/icon-left"), new Vector2(-300, -270), new Vector2(110, 110), settings.ClickPrev);
+        settings.btnNext = UiBuild.Button(b, "BtnNext", art("ui/icon-right"), new Vector2(300, -270), new Vector2(110, 110), settings.ClickNext);
 
         HomeLayout.Button(b, "BtnRate", art("ui/button-purple"), new Vector2(0, -440), new Vector2(400, 140), () =>
         {

@@ -18,6 +18,8 @@ public sealed class SettingUIController : Component
     public int indexLanguage;
     public UiImage? renderVibration, renderMusic, renderSound;
     public Sprite?[] sprOffOnVibration = new Sprite?[2], sprOffOnMusic = new Sprite?[2], sprOffOnSound = new Sprite?[2];
+    /// <summary>The carousel's arrows; each can act only while there is a language on its side.</summary>
+    public UiButton? btnPrev, btnNext;
 
     IPreferenceStore Prefs => Runtime.Prefs;
 
@@ -37,6 +39,13 @@ public sealed class SettingUIController : Component
     {
         for (int k = 0; k < listRectLanguage.Count; k++)
             listRectLanguage[k].AnchoredPosition = new Vector2((k - indexLanguage) * ItemSpacing, 0);
+        CheckArrows();
+    }
+
+    void CheckArrows()
+    {
+        if (btnPrev != null) btnPrev.Interactable = indexLanguage > 0;
+        if (btnNext != null) btnNext.Interactable = indexLanguage < listRectLanguage.Count - 1;
     }
 
     public void SetStateSound()
@@ -116,6 +125,7 @@ public sealed class SettingUIController : Component
         Prefs.SetInt(PrefKeys.Language, indexLanguage);
         Prefs.Save();
         Localization.UseIndex(indexLanguage);
+        CheckArrows();
         for (int k = 0; k < listRectLanguage.Count; k++)
             listRectLanguage[k].MoveAnchored(new Vector2((k - indexLanguage) * ItemSpacing, 0), 0.3f);
     }

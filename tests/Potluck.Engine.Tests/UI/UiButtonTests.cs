@@ -115,6 +115,47 @@ public class UiButtonTests
     }
 
     [Fact]
+    public void A_click_on_a_button_that_cannot_act_is_refused_and_a_press_released_elsewhere_is_not()
+    {
+        var (ui, _, a, _, clicks) = TwoButtons();
+        using var _ui = ui;
+        int refused = 0;
+        a.Refused += () => refused++;
+        a.Interactable = false;
+        foreach (var (from, to) in new[] { (OnA, OnA), (OnA, Away), (Away, OnA), (OnA, OnB) })
+        {
+            ui.Host.PressScreen(from);
+            ui.Host.MoveToScreen(to);
+            ui.Host.Frame();
+            ui.Host.Release();
+        }
+        Assert.Equal(1, refused);
+        a.Interactable = true;
+        ui.Host.TapScreen(OnA);
+        Assert.Equal((1, 1), (refused, clicks[0]));
+    }
+
+    [Fact]
+    public void The_graphics_of_a_button_that_cannot_act_are_drawn_disabled_and_no_others()
+    {
+        var (ui, canvas, a, _, _) = TwoButtons();
+        using var _ui = ui;
+        ui.Box(a.Node, "Caption", 0, 0, 100, 50);
+        ui.Box(canvas, "Beside", 300, 300, 50, 50);
+        var items = new List<UiDrawItem>();
+        string[] Disabled()
+        {
+            ui.Ui.CollectDrawItems(items);
+            return items.Where(i => i.Disabled).Select(i => i.Graphic.Name).ToArray();
+        }
+        Assert.Empty(Disabled());
+        a.Interactable = false;
+        Assert.Equal(new[] { "A", "Caption" }, Disabled());
+        a.Enabled = false;
+        Assert.Empty(Disabled());
+    }
+
+    [Fact]
     public void A_covering_graphic_in_a_group_that_passes_hits_lets_the_click_through()
     {
         var (ui, _, _, _, clicks) = TwoButtons();

@@ -127,8 +127,11 @@ public class UiLayoutTests
         AssertBox(UiBox.Screen, rect.ScreenBounds);
     }
 
-    [Fact]
-    public void Native_size_makes_the_rectangle_the_sprite_size_even_between_stretched_anchors()
+    [Theory]
+    [InlineData(300, 120, 150f)]
+    [InlineData(150, 60, 75f)]
+    [InlineData(600, 240, 300f)]
+    public void Native_size_makes_the_rectangle_the_sprite_size_at_the_default_density_even_between_stretched_anchors(int width, int height, float pixelsPerUnit)
     {
         using var ui = new UiFixture();
         var node = ui.Scene.Create("Icon", ui.Canvas("Canvas"));
@@ -136,7 +139,7 @@ public class UiLayoutTests
         rect.AnchorMin = new Vector2(0.25f, 0.5f);
         rect.AnchorMax = new Vector2(0.75f, 0.5f);
         var image = node.Add<UiImage>();
-        image.Sprite = new Sprite("Dish", 300, 120);
+        image.Sprite = new Sprite("Dish", width, height, pixelsPerUnit);
         image.SetNativeSize();
         Assert.Equal(new Vector2(300, 120), rect.RectSize);
     }

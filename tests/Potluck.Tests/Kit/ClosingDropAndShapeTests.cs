@@ -32,7 +32,7 @@ public class ClosingDropAndShapeTests
         using var level = new LevelFixture(items: s =>
         {
             var node = s.Create("ControlTween");
-            node.Add<ClosingOnceTestDirector>().soundManager = SoundManager.Build(node);
+            node.Add<ClosingOnceTestDirector>().soundManager = KitScene.Pool(node);
         });
         var director = level.Item<ClosingOnceTestDirector>("ControlTween");
         level.Display.time = -1;

@@ -18,7 +18,7 @@ public class ClosingOnceDirectorTests
     static LevelFixture Level() => new(items: s =>
     {
         var node = s.Create("ControlTween");
-        node.Add<TestClosingDirector>().soundManager = SoundManager.Build(node);
+        node.Add<TestClosingDirector>().soundManager = KitScene.Pool(node);
     });
 
     [Theory]

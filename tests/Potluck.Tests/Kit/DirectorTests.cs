@@ -10,7 +10,7 @@ public class DirectorTests
     static LevelFixture Level(Action<Scene>? items = null) => new(items: s =>
     {
         var node = s.Create("ControlTween");
-        node.Add<TestDirector>().soundManager = SoundManager.Build(node);
+        node.Add<TestDirector>().soundManager = KitScene.Pool(node);
         items?.Invoke(s);
     });
 

@@ -27,6 +27,14 @@ static class KitScene
         return node;
     }
 
+    /// <summary>A plain effect pool of six sources on the node, for a director with no clips of its own.</summary>
+    public static SoundManager Pool(Node node)
+    {
+        var pool = node.Add<SoundManager>();
+        pool.listFxSound = EffectPool.Sources(node, 6);
+        return pool;
+    }
+
     public static bool EmojiShowing(LevelFixture level) => level.Manager.skeletonAnim!.Node.LocalScale.X > 0.5f;
 }
 

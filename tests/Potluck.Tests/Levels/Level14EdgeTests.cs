@@ -72,6 +72,25 @@ public class Level14EdgeTests
         Assert.Equal(ID.Lv14_ThitBoThemMuoi, steak.objectID);
     }
 
+    /// <summary>
+    /// A shaker counts its time over the steak only while it is held: let go just short of a second, the contact
+    /// it keeps on its way home seasons nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0.9f)]
+    public void A_shaker_let_go_over_the_steak_seasons_nothing_on_its_way_home(float held)
+    {
+        using var game = Opened();
+        var steak = Live<ThitBo>(game);
+        var salt = Shaker(game, ID.Lv14_LoMuoi);
+        Hold(game, S.MuoiAt, held);
+        game.Host.Wait(1f);
+        Assert.Equal(ID.Lv14_ThitBo, steak.objectID);
+        Assert.False(salt.isUsing);
+        Assert.Equal(0f, salt.timeStay);
+        Assert.False(salt.particleEffect!.IsEmitting);
+    }
+
     [Fact]
     public void A_potato_released_over_nothing_flies_back_and_is_gone_without_the_angry_emoji()
     {
@@ -242,6 +261,51 @@ public class Level14EdgeTests
         steak.Complete(ID.Lv14_Dao);
         Assert.Equal(1, Director.numberSotThit);
         Assert.Equal(6, steak.indexNumberCutting);
+    }
+
+    /// <summary>
+    /// The steak knife's run of six cuts, by pointer: dropped on the steak it cuts once, then once per press; each
+    /// cut steps it a sixth of its span and falls where the steak's cut line stands, the last one on the steak.
+    /// </summary>
+    [Fact]
+    public void The_steak_knife_cuts_six_even_steps_along_the_line_and_ends_on_the_steak()
+    {
+        using var game = Opened();
+        Only(game, Director.trnScene2!);
+        var steak = Live<Thit2>(game);
+        var knife = Live<Dao1>(game);
+        steak.objectID = ID.Lv14_ThitBoChin;
+        game.Host.Drag(Flat(S.Thit2At), Flat(S.Thot2At), 0.5f);
+        Assert.True(game.Host.WaitUntil(() => steak.objectID == ID.Lv14_ThitChinTrenThot, 2f));
+        var line = steak.trnLineCut!;
+        var cuts = new List<(float knife, float line)>();
+        float lineBefore = line.WorldPosition.X;
+        int seen = 0;
+        void Record()
+        {
+            Assert.True(game.Host.WaitUntil(() => steak.indexNumberCutting > seen, 3f), $"cut {seen + 1} never came");
+            seen = steak.indexNumberCutting;
+            cuts.Add((knife.Node.WorldPosition.X, lineBefore));
+            lineBefore = line.WorldPosition.X;
+        }
+
+        game.Host.Drag(Flat(S.Dao1At), Flat(S.Thot2At), 0.5f);
+        Record();
+        for (int cut = 2; cut <= 6; cut++)
+        {
+            Assert.True(game.Host.WaitUntil(() => knife.isCanBam, 3f), $"no press wanted for cut {cut}");
+            game.Host.Tap(Flat(S.Thot2At) + new Vector2(0.1f, -0.1f));
+            Record();
+        }
+
+        float step = (knife.endPosX - knife.startPosX) / 6f;
+        Assert.Equal(knife.posThai.X + step, cuts[0].knife, 3);
+        for (int i = 0; i < 6; i++) Assert.Equal(cuts[i].line, cuts[i].knife, 3);
+        Assert.Equal(knife.posThai.X + (knife.endPosX - knife.startPosX), cuts[5].knife, 3);
+        Assert.InRange(cuts[5].knife, steak.Node.WorldPosition.X - 0.9f, steak.Node.WorldPosition.X + 0.9f);
+        Assert.Equal(ID.None, steak.objectID);
+        Assert.True(game.Host.WaitUntil(() => knife.isCanDrag && !knife.isCorrectPos, 3f));
+        Assert.Equal(0, knife.numberBam);
     }
 
     [Fact]

@@ -414,6 +414,23 @@ public class Level24PanTests
         Assert.True(pan.collier!.Enabled);
     }
 
+    /// <summary>The knob's picture turns with the flame, back again when the stove is put out before the end.</summary>
+    [Fact]
+    public void The_knob_turns_on_with_the_flame_and_back_when_it_is_put_out()
+    {
+        using var game = Level24Game.Start();
+        var knob = PanOne(game).nutBatTatBep!;
+        var knobAt = Level24Fixture.Flat(L.StoveAt + L.KnobOnStove);
+        game.Host.Tap(knobAt);
+        game.Host.Wait(0.3f);
+        Assert.True(knob.objOn!.ActiveSelf);
+        Assert.Equal(315f, knob.trnBatTat!.LocalEuler.Z, 1);
+        game.Host.Tap(knobAt);
+        game.Host.Wait(0.3f);
+        Assert.False(knob.objOn.ActiveSelf);
+        Assert.Equal(0f, knob.trnBatTat.LocalEuler.Z, 1);
+    }
+
     [Fact]
     public void With_an_empty_pan_the_knob_toggles_the_flame_and_once_heating_a_second_lighting_does_not_heat_it_again()
     {

@@ -216,6 +216,43 @@ public class Level3EdgeTests
         Assert.All(basil.listLeaf, leaf => Assert.False(leaf.ActiveSelf));
     }
 
+    /// <summary>
+    /// On the board every basil leaf takes its own taps: a tap on a leaf picks that one, a tap on the bare sprig
+    /// the next one left; off the board the leaves take none.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_basil_leaf_picks_that_leaf_once_the_sprig_lies_on_the_board()
+    {
+        using var game = Kitchen();
+        var director = Find<ControlTween>(game);
+        var scene2 = director.trnScene2!;
+        scene2.WorldPosition = Vector3.Zero;
+        scene2.SetActive(true);
+        game.Host.Frames(2);
+        var basil = Find<HungQue>(game);
+        var leaves = basil.listLeaf.Select(leaf => leaf.Get<LaHungQue>()!).ToList();
+        Assert.All(leaves, leaf => Assert.False(leaf.polygon!.Enabled));
+
+        game.Host.Drag(Flat(Level3Scene.BasilAt), Flat(Level3Scene.BoardAt + Level3Scene.OnBoard), 0.4f);
+        Assert.True(game.Host.WaitUntil(() => basil.objectID == ID.Lv3_HungQueTrenThot, 2f));
+        Assert.All(leaves, leaf => Assert.True(leaf.isCanMouseDown));
+
+        game.Host.Tap(Flat(basil.listLeaf[2].WorldPosition));
+        Assert.False(basil.listLeaf[2].ActiveSelf);
+        Assert.True(basil.listLeaf[0].ActiveSelf && basil.listLeaf[1].ActiveSelf);
+        Assert.False(leaves[2].polygon!.Enabled);
+        Assert.Equal(1, basil.numberLeaf);
+
+        game.Host.Wait(0.4f);
+        game.Host.Tap(Flat(basil.listLeaf[2].WorldPosition));
+        Assert.Equal(2, basil.numberLeaf);
+        Assert.False(basil.listLeaf[0].ActiveSelf);
+        game.Host.Wait(0.4f);
+        game.Host.Tap(Flat(basil.listLeaf[1].WorldPosition));
+        Assert.Equal(ID.Lv3_HungQueDaNhat, basil.objectID);
+        Assert.All(leaves, leaf => Assert.False(leaf.isCanMouseDown || leaf.polygon!.Enabled));
+    }
+
     [Fact]
     public void The_closing_with_the_countdown_below_zero_only_marks_the_dish_finished()
     {

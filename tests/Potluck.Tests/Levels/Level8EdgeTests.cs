@@ -237,9 +237,13 @@ public class Level8EdgeTests
         }
         Assert.True(game.Host.WaitUntil(() => basket.isCanDrag, 5f));
 
-        game.Host.Press(Level8PlayThrough.Basket);
+        // The basket is lifted by its handle, which hangs below its floor over the stove's front; carried so, the
+        // basket itself is brought over the paper plate.
+        var handle = Flat(Level8Scene.StoveAt + Level8Scene.BasketInPan) + new Vector2(0, -1.3f);
+        game.Host.Press(handle);
         game.Host.Frame();
-        game.Host.MoveTo(paper);
+        Assert.True(basket.isDragging);
+        game.Host.MoveTo(paper - new Vector2(0, 1.8f));
         Assert.True(game.Host.WaitUntil(() => knob.isCanOff, 1f));
         Assert.All(director.listDuiGa, d => Assert.Equal("DiaGiay", d.Node.Parent!.Name));
         Assert.False(basket.isDragging);

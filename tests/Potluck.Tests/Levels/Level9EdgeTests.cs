@@ -5,6 +5,8 @@ using S = Potluck.Level9.Level9Scene;
 
 namespace Potluck.Tests.Levels;
 
+using VoiNuoc = Potluck.Level9.VoiNuoc;
+
 /// <summary>The sushi level's gates, one-shot guards and thresholds, on the real scene.</summary>
 public sealed class Level9EdgeTests : IDisposable
 {
@@ -135,6 +137,35 @@ public sealed class Level9EdgeTests : IDisposable
         Assert.Equal(ID.Lv9_NoiComCoNuoc, pot.objectID);
         Assert.False(lever.audioSource.IsPlaying);
         Assert.False(lever.m_Collider2D.Enabled);
+    }
+
+    /// <summary>
+    /// The wall tap beside the lever: pressed before the pot is in, it only runs for a second and leaves the basin
+    /// ready for the pot; pressed with the pot in the basin, it fills it and the basin is full.
+    /// </summary>
+    [Fact]
+    public void The_wall_tap_fills_only_a_pot_standing_in_the_basin_and_a_press_before_it_locks_nothing()
+    {
+        ToRiceScene();
+        var tap = One<VoiNuoc>();
+        var pot = One<RuotComDien>();
+        var basin = tap.chauRua!;
+        var spout = Flat(S.TapAt) + new Vector2(-0.6f, 0);
+        Host.Tap(spout);
+        Assert.True(tap.isOn);
+        Host.Wait(1.2f);
+        Assert.False(tap.isOn);
+        Assert.Equal(ID.Lv7_ChauRua, basin.objectID);
+        Assert.False(basin.audioSource!.IsPlaying);
+
+        Carry(S.RuotAt, S.ChauAt);
+        Until(() => pot.objectID == ID.Lv9_Com && !pot.isCanDrag && pot.Node.Parent == basin.Node, "the pot in the basin", 1f);
+        Host.Tap(spout);
+        Until(() => pot.objectID == ID.Lv9_NoiComCoNuoc && pot.isCanDrag, "the pot filled", 3f);
+        Assert.Equal(ID.Lv7_ChauRuaDayNuoc, basin.objectID);
+        Host.Wait(1f);
+        Assert.True(tap.isOn && tap.isFullWater);
+        Assert.False(One<CanGat>().isOn);
     }
 
     [Fact]

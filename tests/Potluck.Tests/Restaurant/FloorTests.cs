@@ -114,4 +114,13 @@ public sealed class FloorTests
         f.Host.Wait(2.1f);
         Assert.True(f.Customers.Count > count);
     }
+
+    [Fact]
+    public void A_customer_s_plain_record_keeps_its_identifier_under_the_key_ID()
+    {
+        var options = new System.Text.Json.JsonSerializerOptions { IncludeFields = true };
+        var text = System.Text.Json.JsonSerializer.Serialize(new NpcData { ID = "customer-7" }, options);
+        Assert.Equal("{\"ID\":\"customer-7\"}", text);
+        Assert.Equal("customer-7", System.Text.Json.JsonSerializer.Deserialize<NpcData>(text, options)!.ID);
+    }
 }

@@ -22,6 +22,40 @@ public class QueueLookTests
         Assert.True(looks.Count() > 1, "every customer in the queue looks the same");
     }
 
+    [Fact]
+    public void A_customer_keeps_its_proportions_walking_queueing_seated_and_served()
+    {
+        using var f = new RestaurantFixture(stock: new[] { (4, 5) }, before: p => p.SetString("ChairHaveNPC0", "4|0|0"));
+        var seen = new HashSet<NpcController.State>();
+        bool served = false;
+        for (int frame = 0; frame < 30 * 60; frame++)
+        {
+            f.Host.Frame();
+            foreach (var customer in f.Customers)
+            {
+                seen.Add(customer.state);
+                float stretch = Stretch(customer);
+                Assert.True(stretch is > 0.9f and < 1.1f,
+                    $"a customer in state {customer.state} is drawn {stretch:0.00} times as wide as its picture");
+            }
+            if (!served && f.SeatedAt(0) is { } seated)
+            {
+                f.Tap(seated);
+                served = true;
+            }
+        }
+        Assert.Superset(new HashSet<NpcController.State> { NpcController.State.WaitLineUp, NpcController.State.Move, NpcController.State.Order, NpcController.State.Exit }, seen);
+    }
+
+    /// <summary>How much wider than tall a customer's face is drawn, against its picture: 1 when it keeps its proportions.</summary>
+    static float Stretch(NpcController customer)
+    {
+        var face = customer.skeletonAnim!.DrawList.First();
+        var across = Vector3.TransformNormal(new Vector3(1, 0, 0), face.World).Length();
+        var up = Vector3.TransformNormal(new Vector3(0, 1, 0), face.World).Length();
+        return across / up;
+    }
+
     /// <summary>The world rectangle that a customer's pictures cover.</summary>
     static (Vector2 Min, Vector2 Max) Box(NpcController customer)
     {

@@ -10,9 +10,10 @@ public sealed class RestaurantFixture : IDisposable
     readonly HomeFixture home;
 
     /// <param name="stock">Portions per recipe index; every recipe up to 13 is unlocked.</param>
-    public RestaurantFixture(int dollars = 200, (int Recipe, int Portions)[]? stock = null, Action<PreferenceValues>? before = null, bool open = true)
+    public RestaurantFixture(int dollars = 200, (int Recipe, int Portions)[]? stock = null, Action<PreferenceValues>? before = null, bool open = true,
+        PreferenceValues? prefs = null)
     {
-        home = new HomeFixture(12, dollars, before: prefs =>
+        home = new HomeFixture(12, dollars, prefs, before: prefs =>
         {
             var progress = BootContent.FirstRecipeProgress();
             for (int i = 0; i < 13; i++) progress.listRecipeSave[i].isUnlock = true;

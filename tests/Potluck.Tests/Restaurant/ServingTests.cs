@@ -1,3 +1,5 @@
+using Potluck.Engine;
+
 namespace Potluck.Tests.Restaurant;
 
 public sealed class ServingTests
@@ -9,20 +11,23 @@ public sealed class ServingTests
     });
 
     [Fact]
-    public void Serving_spends_a_portion_frees_the_seat_and_a_coin_pays_the_selling_price_once()
+    public void Serving_spends_a_portion_frees_the_seat_and_pays_the_selling_price_once_in_one_save()
     {
         using var f = Seated(stock: 2);
         var npc = f.SeatedAt(0)!;
+        var store = (MemoryPreferenceStore)f.Prefs;
+        int saves = store.SaveCount;
         f.Tap(npc);
+        int price = f.Hub.recipeData.listRecipeDataElement[4].sellingPrice;
         Assert.Equal(NpcController.State.Exit, npc.state);
         Assert.Equal(1, f.Hub.recipeDataSave.listRecipeSave[4].numberHave);
+        Assert.Equal(200 + price, f.Hub.userEmpty.dollar);
+        Assert.Equal(saves + 1, store.SaveCount);
         Assert.False(f.Prefs.HasKey("ChairHaveNPC0"));
         Assert.Contains("\"numberHave\":1", f.Prefs.GetString("RecipeDataSave", ""));
+        Assert.Contains("\"dollar\":" + (200 + price), f.Prefs.GetString("UserEmptySave", ""));
 
-        f.Host.Wait(4.8f);
-        Assert.Equal(200, f.Hub.userEmpty.dollar);
-        f.Host.Wait(2.5f);
-        int price = f.Hub.recipeData.listRecipeDataElement[4].sellingPrice;
+        f.Host.Wait(7.3f);
         Assert.Equal(200 + price, f.Hub.userEmpty.dollar);
         var earn = Assert.Single(f.EventsNamed("earn_resource"));
         Assert.Equal(price.ToString(), RestaurantFixture.Parameter(earn.Parameters, "resource_amount"));
@@ -54,7 +59,7 @@ public sealed class ServingTests
     }
 
     [Fact]
-    public void Leaving_the_home_scene_before_the_coin_lands_still_pays_the_dish()
+    public void Leaving_the_home_scene_before_the_coin_lands_keeps_the_dish_paid()
     {
         using var f = Seated(stock: 1);
         f.Tap(f.SeatedAt(0)!);

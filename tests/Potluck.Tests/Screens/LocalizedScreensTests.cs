@@ -10,6 +10,14 @@ public class LocalizedScreensTests
         ["Vietnamese"] = VietnameseTerms.Table,
     };
 
+    /// <summary>A store whose player chose <paramref name="language"/> in the settings.</summary>
+    static MemoryPreferenceStore Speaking(string language)
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetInt("Language", Localization.Languages.ToList().IndexOf(language));
+        return prefs;
+    }
+
     /// <summary>Every panel and popup a level can show: built with the level, or made from their templates.</summary>
     static List<LocalizedText> EveryScreenText(LevelFixture level)
     {
@@ -26,8 +34,7 @@ public class LocalizedScreensTests
     {
         try
         {
-            Localization.CurrentLanguage = language;
-            using var level = new LevelFixture(level: 1);
+            using var level = new LevelFixture(level: 1, prefs: Speaking(language));
             var texts = EveryScreenText(level);
             Assert.True(texts.Count >= 20, $"only {texts.Count} localized texts found");
             foreach (var text in texts.Where(t => t.Term.Any(char.IsLetter)))
@@ -35,7 +42,7 @@ public class LocalizedScreensTests
                 Assert.True(Tables[language].ContainsKey(text.Term), $"'{text.Term}' has no {language} text");
                 Assert.Equal(Localization.Translate(text.Term, text.Parameters), text.Get<UiLabel>()!.Text);
             }
-            // The loading curtain of the boot scene carries only the game's name, which stays as it is.
+            // Nothing in the level scene shows a text that is not a term.
             var labels = level.Runtime.FindAll<UiLabel>(includeInactive: true).Where(l => l.Node.Scene == level.Runtime.Scenes.Active);
             var fixedTexts = labels.Where(l => l.Get<LocalizedText>() == null && l.Text.Any(char.IsLetter)).Select(l => l.Text).ToList();
             Assert.Empty(fixedTexts);
@@ -50,8 +57,7 @@ public class LocalizedScreensTests
     {
         try
         {
-            Localization.CurrentLanguage = language;
-            using var level = new LevelFixture(level: 1, items: scene => LevelBuild.SkipButton(scene, () => { }));
+            using var level = new LevelFixture(level: 1, prefs: Speaking(language), items: scene => LevelBuild.SkipButton(scene, () => { }));
             var label = level.Host.Get("SkipCanvas").Children.Single(c => c.Name == "BtnSkip").Children[0].Get<UiLabel>()!;
             Assert.Equal(caption, label.Text);
         }
@@ -65,8 +71,7 @@ public class LocalizedScreensTests
     {
         try
         {
-            Localization.CurrentLanguage = language;
-            using var level = new LevelFixture(level: 1);
+            using var level = new LevelFixture(level: 1, prefs: Speaking(language));
             new ConsentDialog(level.Runtime).Ask(_ => { });
             var dialog = level.Host.Get("ConsentDialog");
             var labels = dialog.GetAllInChildren<UiLabel>();

@@ -196,10 +196,14 @@ public class AdvertisingTests
         int loads = stage.Mediation.LoadTimes.Count;
         Assert.Equal(0f, stage.Runtime.Clock.TimeScale);
         stage.Listener.OnRewardedAdDisplayFailed("broken");
-        Assert.Equal(1f, stage.Runtime.Clock.TimeScale);
         Assert.True(before);
         Assert.Equal(loads + 1, stage.Mediation.LoadTimes.Count);
         Assert.Equal(new[] { "NotLoadedVideo" }, stage.Toasts);
+        // The toast holds the level until the player has read it; then the level runs again.
+        Assert.Equal(0f, stage.Runtime.Clock.TimeScale);
+        stage.Runtime.Find<NotificationCanvas>()!.ClosePanel();
+        stage.Host.Wait(1f);
+        Assert.Equal(1f, stage.Runtime.Clock.TimeScale);
         stage.Ads.CompleteRewardVideoResult();
         Assert.False(rewarded);
     }

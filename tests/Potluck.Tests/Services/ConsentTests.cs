@@ -176,6 +176,27 @@ public class ConsentTests
         Assert.Equal(agree, Advertising.isInitAds);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_answer_to_the_dialog_never_reaches_the_kitchen_and_the_next_press_there_starts_the_clock(bool agree)
+    {
+        using var game = new TestGame(consented: false).Boot("Level1");
+        var display = GameManager.THIS!.startTapScreen!;
+        display.isSkipCutSceneStart = true;
+        int limit = display.time;
+        Assert.True(DialogShown(game));
+        Answer(game, agree);
+        game.Host.Wait(2f);
+        Assert.False(DialogShown(game));
+        Assert.False(display.isFirstClick);
+        Assert.Equal(limit, display.time);
+
+        game.Host.PressScreen(Screens.Kitchen);
+        game.Host.Release();
+        Assert.True(display.isFirstClick);
+    }
+
     [Fact]
     public void A_game_that_plays_itself_puts_no_dialog_up_and_asks_at_the_next_start_that_has_a_player()
     {

@@ -6,8 +6,9 @@ import { dirname, join } from 'node:path';
 const require = createRequire(import.meta.url);
 const emojiDir = dirname(require.resolve('@twemoji/svg/package.json'));
 
-/** The outline colour of every drawn shape: a warm dark brown reads softer than black. */
-export const INK = '#5b3a29';
+import { INK, LIGHT } from './style.mjs';
+
+export { INK };
 
 let defs = [];
 let nextId = 0;
@@ -59,12 +60,19 @@ export const poly = (pts, fill, stroke = INK, sw = 5, extra = '') =>
 export const line = (x1, y1, x2, y2, stroke, sw, extra = '') =>
   `<line x1="${x1}" y1="${y1}" x2="${x2}" y2="${y2}" stroke="${stroke}" stroke-width="${sw}" stroke-linecap="round"${extra}/>`;
 
-/** A soft shadow under an object standing on a surface. */
-export const shadow = (cx, cy, rx, ry) => ell(cx, cy, rx, ry, '#000', null, 0, ' opacity="0.18"');
+/**
+ * The shadow an object casts on the surface it stands on: a soft dark oval under it, pushed a little away from
+ * the light (to the right).
+ */
+export const shadow = (cx, cy, rx, ry) => ell(+(cx - LIGHT.x * rx * 0.08).toFixed(1), cy, rx, ry, '#1c1410', null, 0, ' opacity="0.18"');
 
-/** A glossy highlight stroke, the friendly cartoon shine. */
+/** The shine of the light on a glossy body: a white oval, on the side the light comes from. */
 export const shine = (cx, cy, rx, ry, rot = -20) =>
   ell(cx, cy, rx, ry, '#fff', null, 0, ` opacity="0.55" transform="rotate(${rot} ${cx} ${cy})"`);
+
+/** A round body's fill in the light: a radial gradient from its lit colour near the light to its shaded edge. */
+export const body = (litColour, colour, shadedColour) =>
+  rg([litColour, colour, shadedColour], 0.5 + LIGHT.x * 0.25, 0.5 + LIGHT.y * 0.25, 0.75);
 
 export const group = (body, transform) => `<g transform="${transform}">${body}</g>`;
 

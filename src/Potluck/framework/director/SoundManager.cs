@@ -13,14 +13,6 @@ public class SoundManager : Component
     public void PlaySoundFX(AudioClip? clip) => EffectPool.PlayOnFirstIdle(listFxSound, clip);
 
     public void StopAllSound() => EffectPool.StopAll(listFxSound);
-
-    /// <summary>A pool of that many sources on the node, for a level whose clips its director holds.</summary>
-    public static SoundManager Build(Node node, int sources = 6)
-    {
-        var pool = node.Add<SoundManager>();
-        pool.listFxSound = EffectPool.Sources(node, sources);
-        return pool;
-    }
 }
 
 /// <summary>
@@ -56,24 +48,5 @@ public abstract class LevelSoundManager<T> : SoundManager where T : LevelSoundMa
     public static void Play(Func<T, AudioClip?> clip)
     {
         if (Current is { } pool) pool.PlaySoundFX(clip(pool));
-    }
-}
-
-/// <summary>
-/// The clips of a level whose director holds them beside its pool rather than on it, filled from the level's clip
-/// table like a level pool's.
-/// </summary>
-public abstract class LevelClips<T> where T : LevelClips<T>, new()
-{
-    protected LevelClips(ClipTable clips) => Clips = clips;
-
-    /// <summary>Which bank sound each clip field plays.</summary>
-    public ClipTable Clips { get; }
-
-    public static T From(Runtime runtime)
-    {
-        var clips = new T();
-        clips.Clips.Fill(clips, runtime);
-        return clips;
     }
 }

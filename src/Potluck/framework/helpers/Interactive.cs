@@ -1,8 +1,15 @@
 namespace Potluck;
 
-/// <summary>A base for listeners of step events, with empty operations; a scene may place one where it wants.</summary>
+/// <summary>
+/// A base for listeners of step events, with empty operations; a scene may place one where it wants. While
+/// enabled it listens to the level manager's step event with its <see cref="Complete"/>.
+/// </summary>
 public class Interactive : Potluck.Engine.Component
 {
+    protected override void OnEnabled() => GameManager.onCompleteStep += Complete;
+
+    protected override void OnDisabled() => GameManager.onCompleteStep -= Complete;
+
     public virtual void Complete(string ingredientName) { }
 
     public virtual void ActionProgressAnim(float progress) { }

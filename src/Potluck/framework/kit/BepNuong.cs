@@ -10,7 +10,7 @@ namespace Potluck;
 /// a second one. With a door: a press while <see cref="isCanClick"/> opens or closes it (<see cref="PressDoor"/>),
 /// and closing it on the dish bakes it through five stages.
 /// </summary>
-public sealed class BepNuong : Component
+public class BepNuong : Component
 {
     public Node? trnKhay;
     public Vector3 posStartBep, posEndBep, posStartKhay, posEndKhay;

@@ -46,7 +46,7 @@ public class CrackedEgg : IngredientDrag
 /// "Crack" plays the crack sound; "Ani_Start_Egg_In_Shape" completes the vessel with the egg step's state and
 /// plays the place sound.
 /// </summary>
-public sealed class EggCrackAnimation : Component
+public class EggCrackAnimation : Component
 {
     public SkeletonRenderer? skeletonAnim;
     public IngredientDrag? chaoRan;

@@ -7,7 +7,7 @@ namespace Potluck;
 /// liquid in starts the heating and takes the knob's collider off); once <see cref="isCanOff"/> is set, a press
 /// turns the stove off for good and moves the level on, and only that first press does.
 /// </summary>
-public sealed class NutBatTatBep : Component
+public class NutBatTatBep : Component
 {
     public bool isCanOff;
     public bool isOffForGood;
@@ -54,6 +54,7 @@ public sealed class NutBatTatBep : Component
             isOffForGood = true;
             Kit.PlayFx(offSound);
             objOn?.SetActive(false);
+            FlameShown(false);
             SetStove(stoveOffState);
             if (vessel != null)
             {
@@ -68,6 +69,7 @@ public sealed class NutBatTatBep : Component
             if (staysLit) return;
             Kit.PlayFx(offSound);
             objOn?.SetActive(false);
+            FlameShown(false);
             vessel?.SetStoveOn(false);
             if (offResetsStove)
             {
@@ -80,6 +82,7 @@ public sealed class NutBatTatBep : Component
             if (!isCanOn) return;
             Kit.PlayFx(onSound);
             objOn?.SetActive(true);
+            FlameShown(true);
             SetStove(stoveOnState);
             TurnedOn?.Invoke();
             if (vessel == null) return;
@@ -87,6 +90,9 @@ public sealed class NutBatTatBep : Component
             if (vessel.hasLiquid && circleCollider != null) circleCollider.Enabled = false;
         }
     }
+
+    /// <summary>The flame has just been lit or put out; a knob whose picture turns with it turns here.</summary>
+    protected virtual void FlameShown(bool lit) { }
 
     void SetStove(ID? state)
     {

@@ -44,13 +44,13 @@ public class NapBitCong : DropOnTargetItem
         isCanUsing = false;
         GameManager.THIS?.PlayEmoji(true);
         Node.MoveLocalY(liftedY, 0.3f);
-        voiNuoc?.Drain();
+        voiNuoc?.Drainage();
     }
 }
 
 /// <summary>
 /// The sink's tap: usable once the plug is in; the first press fills the basin and 2 s later cleans every washable
-/// item lying in it; it fills only once. <see cref="Drain"/> plays the draining and raises <see cref="Drained"/>.
+/// item lying in it; it fills only once. <see cref="Drainage"/> plays the draining and raises <see cref="Drained"/>.
 /// </summary>
 public class VoiNuoc : Component
 {
@@ -106,7 +106,7 @@ public class VoiNuoc : Component
             if (item.isCorrectPos) item.Clean();
     }
 
-    public void Drain()
+    public void Drainage()
     {
         Kit.PlayFx(drainSound);
         if (skeletonAnim == null)

@@ -33,7 +33,11 @@ public sealed class HintCanvas : HoldingPanel
     public int StepCount => Math.Min(Steps.Count, listElementHint.Count);
     public bool IsUnlocked(int step) => step >= 0 && step < Steps.Count && Steps[step];
 
-    protected override void OnStart() => ArrangeTiles();
+    protected override void OnStart()
+    {
+        NotificationCanvas.ExplainRefusal(btnUnlockByDollar, NotificationType.NotEnoughMoney);
+        ArrangeTiles();
+    }
 
     /// <summary>Numbers the tiles of the level's steps and shows them; the spare tiles are hidden.</summary>
     public void ArrangeTiles()
@@ -49,6 +53,8 @@ public sealed class HintCanvas : HoldingPanel
             if (tileSpacing > 0 && rect != null)
                 rect.AnchoredPosition = rect.AnchoredPosition with { X = (i - (StepCount - 1) / 2f) * tileSpacing };
         }
+        if (btnPrev != null) btnPrev.Interactable = false;
+        if (btnNext != null) btnNext.Interactable = StepCount > 1;
         CheckBtnState();
     }
 

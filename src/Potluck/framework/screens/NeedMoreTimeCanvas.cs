@@ -21,6 +21,8 @@ public sealed class NeedMoreTimeCanvas : Popup
 
     static UserEmpty? Wallet => ObjectPooling.THIS?.userEmpty;
 
+    protected override void OnCreate() => NotificationCanvas.ExplainRefusal(btnBuy, NotificationType.NotEnoughMoney);
+
     /// <summary>Chooses the buy button's kind from the wallet and pops the popup in.</summary>
     public void SetInfor()
     {

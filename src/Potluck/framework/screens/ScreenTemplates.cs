@@ -40,7 +40,10 @@ public static class ScreenTemplates
         popup.trnThis = body;
         ScreenLayout.RoundButton(body, "BtnClose", "ui/icon-close", new Vector2(330, 400), 110, popup.ClosePanel);
         UiBuild.Image(body, "Clock", ScreenLayout.Art(body, "ui/clock"), new Vector2(-90, 170), new Vector2(220, 220));
-        ScreenLayout.Localized(UiBuild.Label(body, "Plus", "", 80, new Vector2(150, 170), new Vector2(300, 120), Color.Hex("#3f9b2f")), "PlusMinute").Bold = true;
+        var plus = ScreenLayout.Localized(UiBuild.Label(body, "Plus", "", 80, new Vector2(150, 170), new Vector2(320, 120), Color.Hex("#3f9b2f")), "PlusMinute");
+        plus.Bold = true;
+        plus.Wraps = false;
+        plus.ShrinkToFit = true;
         ScreenLayout.Text(body, "Message", "AddMinute", new Vector2(0, 0), new Vector2(640, 120), 46);
         popup.btnBuy = ScreenLayout.IconButton(body, "BtnBuy", "ui/button-orange", "ui/clock", "UseOne", new Vector2(0, -160), new Vector2(440, 140), popup.ClickButtonYellow, out popup.txtBuy);
         var price = UiBuild.Image(popup.btnBuy.Node, "Coin", ScreenLayout.Art(body, "ui/coin"), new Vector2(-150, 4), new Vector2(98, 98));

@@ -11,7 +11,7 @@ public static class EnglishTerms
         ["UnlockRestaurant"] = "Reach recipe 12 to open the restaurant!",
         ["RecipeIndex"] = "Recipe {Value1} {Value2}",
         ["Play"] = "Play",
-        ["UnlockByPlaying"] = "Finish the recipe before to unlock it",
+        ["UnlockByPlaying"] = "Cook the recipe before this one to unlock it",
         ["Restaurant"] = "Restaurant",
         ["Recipes"] = "Recipes",
         ["RestaurantSoon"] = "The restaurant opens its doors soon",
@@ -183,5 +183,22 @@ public static class EnglishTerms
         ["SkipLevel"] = "Skip level",
         ["SkipWithVideo"] = "Watch a video to finish this dish now. You get one star.",
         ["Skip"] = "Skip",
+        // the rewarded video
+        ["RewardedVideo"] = "Rewarded video",
+        ["RewardEarned"] = "Reward earned",
+        // around the screens
+        ["GameName"] = "Potluck Kitchen",
+        ["PortionCount"] = "x{Value}",
+        ["NotEnoughMoney"] = "You do not have enough dollars yet. Serve dishes in the restaurant to earn more.",
+        // the popups a scene places
+        ["ClaimTitle"] = "A gift for you!",
+        ["Claim"] = "Claim",
+        ["EndDayTitle"] = "End of the day",
+        ["EndDayDay"] = "Day {Value}",
+        ["EndDayRevenue"] = "Revenue: {Value} <sprite=0>",
+        ["EndDayTips"] = "Tips: {Value} <sprite=0>",
+        ["EndDayRefund"] = "Refunds: {Value} <sprite=0>",
+        ["EndDaySupplies"] = "Supplies used: {Value} <sprite=0>",
+        ["EndDayProfit"] = "Total profit: {Value} <sprite=0>",
     };
 }

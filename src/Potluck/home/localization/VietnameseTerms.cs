@@ -183,5 +183,22 @@ public static class VietnameseTerms
         ["SkipLevel"] = "Bỏ qua màn",
         ["SkipWithVideo"] = "Xem video để hoàn thành món này ngay. Bạn nhận một ngôi sao.",
         ["Skip"] = "Bỏ qua",
+        // the rewarded video
+        ["RewardedVideo"] = "Video nhận thưởng",
+        ["RewardEarned"] = "Đã nhận thưởng",
+        // around the screens
+        ["GameName"] = "Potluck Kitchen",
+        ["PortionCount"] = "x{Value}",
+        ["NotEnoughMoney"] = "Bạn chưa đủ tiền. Hãy phục vụ món ăn trong nhà hàng để kiếm thêm.",
+        // the popups a scene places
+        ["ClaimTitle"] = "Một món quà cho bạn!",
+        ["Claim"] = "Nhận",
+        ["EndDayTitle"] = "Kết thúc một ngày",
+        ["EndDayDay"] = "Ngày {Value}",
+        ["EndDayRevenue"] = "Doanh thu: {Value} <sprite=0>",
+        ["EndDayTips"] = "Tiền boa: {Value} <sprite=0>",
+        ["EndDayRefund"] = "Hoàn tiền: {Value} <sprite=0>",
+        ["EndDaySupplies"] = "Nguyên liệu đã dùng: {Value} <sprite=0>",
+        ["EndDayProfit"] = "Tổng lợi nhuận: {Value} <sprite=0>",
     };
 }

@@ -20,8 +20,6 @@ public sealed class ControlChairUnlock : Component
     public Collider? colliderObject;
     /// <summary>The customer seated here, until it gets up after being served.</summary>
     public NpcController? seated;
-    /// <summary>Dollars of a served dish whose coin has not jumped out yet; paid out if the floor goes away first.</summary>
-    int owed;
 
     GamePlayRestaurantController? Controller => Node.GetInParent<GamePlayRestaurantController>();
 
@@ -43,8 +41,6 @@ public sealed class ControlChairUnlock : Component
         }
         else SetMaterial(ObjectPooling.THIS?.materialSpriteGray ?? Material.Grey);
     }
-
-    protected override void OnDestroyed() => PayOwed();
 
     void SetCollider(bool on)
     {
@@ -94,12 +90,12 @@ public sealed class ControlChairUnlock : Component
         controller?.CallSubLine(indexChair);
     }
 
-    /// <summary>Serves dish <paramref name="indexFood"/> here: it shows for 5 s, then its coin jumps out and the customer gets up.</summary>
+    /// <summary>
+    /// Shows dish <paramref name="indexFood"/> served here: it stays 5 s, then its coin jumps out and flies to the
+    /// wallet counter and the customer gets up. The dish has been paid for when it was served.
+    /// </summary>
     public void SpawnFood(int indexFood)
     {
-        var hub = ObjectPooling.THIS;
-        owed += hub != null && indexFood >= 0 && indexFood < hub.recipeData.listRecipeDataElement.Count
-            ? hub.recipeData.listRecipeDataElement[indexFood].sellingPrice : 0;
         var seq = Runtime.Tweens.CreateSequence();
         if (sprFoodOrder != null)
         {
@@ -117,11 +113,7 @@ public sealed class ControlChairUnlock : Component
         var controller = Controller;
         var random = Runtime.Random;
         var at = Node.WorldPosition + new Vector3(Range(random, -0.3f, 0.3f), Range(random, -0.6f, -0.4f), 0);
-        var coin = controller?.dollarPool?.Get(at)?.Get<Dollar>();
-        int value = owed;
-        owed = 0;
-        if (coin != null) coin.SpawnCoinJump(value);
-        else Pay(value);
+        controller?.dollarPool?.Get(at)?.Get<Dollar>()?.SpawnCoinJump(SellingPrice(indexFood));
         if (seated != null)
         {
             seated.Node.SetParent(null, true);
@@ -132,18 +124,18 @@ public sealed class ControlChairUnlock : Component
         controller?.CallSubLine(indexChair);
     }
 
-    void PayOwed()
+    /// <summary>The dollars a customer pays for a recipe; 0 for an index the table does not hold.</summary>
+    public static int SellingPrice(int indexFood)
     {
-        if (owed <= 0) return;
-        Pay(owed);
-        owed = 0;
+        var table = ObjectPooling.THIS?.recipeData.listRecipeDataElement;
+        return table != null && indexFood >= 0 && indexFood < table.Count ? table[indexFood].sellingPrice : 0;
     }
 
     /// <summary>Adds dollars to the wallet and reports them as earned in the restaurant.</summary>
     public static void Pay(int value)
     {
         var hub = ObjectPooling.THIS;
-        if (hub == null) return;
+        if (hub == null || value <= 0) return;
         hub.userEmpty.dollar += value;
         ObjectPooling.AnalyticsEvent?.LogEvent("earn_resource",
             new EventParameter("resource_type", "currency"),

@@ -3,7 +3,10 @@ using Potluck.Engine;
 
 namespace Potluck;
 
-/// <summary>A coin of a served dish: it jumps out at the table, waits a second and flies to the wallet counter.</summary>
+/// <summary>
+/// A coin of a served dish: it jumps out at the table, waits a second and flies to the wallet counter. It shows
+/// the dollars that the wallet received when the dish was served; it carries none of its own.
+/// </summary>
 public sealed class Dollar : Component
 {
     public const int FlyingSortingOrder = 100;
@@ -14,9 +17,6 @@ public sealed class Dollar : Component
     public Pool? pool;
 
     protected override void OnCreate() => renderThis ??= Get<SpriteRenderer>();
-
-    /// <summary>A coin still carrying dollars when the floor goes away pays them out, so a served dish is never lost.</summary>
-    protected override void OnDestroyed() => Credit();
 
     public void SpawnCoinJump(int value)
     {
@@ -37,17 +37,9 @@ public sealed class Dollar : Component
         var target = GamePlayRestaurantController.THIS?.GetWorldPositionOfUI() ?? Vector3.Zero;
         Node.Move(target, 0.5f).WithEase(Ease.Linear).OnComplete(() =>
         {
-            Credit();
             if (pool != null) pool.ReturnToPool(Node);
             else Runtime.Destroy(Node);
         });
-    }
-
-    void Credit()
-    {
-        int value = valueCoin;
-        valueCoin = 0;
-        if (value > 0) ControlChairUnlock.Pay(value);
     }
 }
 

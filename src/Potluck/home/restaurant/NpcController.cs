@@ -20,6 +20,12 @@ public readonly record struct NpcSeat(int Recipe, int Clothes, int Hat)
     }
 }
 
+/// <summary>A plain record of a customer's identifier; nothing in the game uses it.</summary>
+public sealed class NpcData
+{
+    public string ID = "";
+}
+
 /// <summary>
 /// A customer: walks in from the door, queues, takes the chair it is offered, orders a dish and waits to be
 /// served; served, it gets up, wanders over the floor and sooner or later leaves by the door.
@@ -88,11 +94,13 @@ public sealed class NpcController : Component
         if (skeletonAnim != null && skeletonAnim.Blueprint.FindAnimation(animation) != null) skeletonAnim.Tracks.Play(0, animation, true);
     }
 
+    /// <summary>Turns the body towards a world point: mirrored when it lies to the right. Only the sign of the body's width changes, so a customer keeps its proportions whichever way it faces.</summary>
     void Face(Vector3 worldTarget)
     {
         if (skeletonAnim == null) return;
         var body = skeletonAnim.Node;
-        body.LocalScale = body.LocalScale with { X = worldTarget.X > Node.WorldPosition.X ? -1 : 1 };
+        float width = MathF.Abs(body.LocalScale.X);
+        body.LocalScale = body.LocalScale with { X = worldTarget.X > Node.WorldPosition.X ? -width : width };
     }
 
     Tween Walk(Vector3 localTarget)
@@ -192,7 +200,11 @@ public sealed class NpcController : Component
         ApplyLook();
     }
 
-    /// <summary>A tap serves the ordered dish from stock, or offers the dish's level when none is left.</summary>
+    /// <summary>
+    /// A tap serves the ordered dish from stock, or offers the dish's level when none is left. The portion, the
+    /// dish's price and the freed seat are stored in one save at the tap; the dish on the table and its coin
+    /// follow as the player's sight of it.
+    /// </summary>
     protected override void OnPointerPress()
     {
         var hub = ObjectPooling.THIS;
@@ -207,11 +219,16 @@ public sealed class NpcController : Component
         if (m_collider != null) m_collider.Enabled = false;
         Runtime.Tweens.Kill(TweenId);
         objOrder?.SetActive(false);
-        row.numberHave--;
-        hub.SaveRecipeData();
+        int price = ControlChairUnlock.SellingPrice(indexRecipesOrder);
+        hub.SaveTogether(() =>
+        {
+            row.numberHave--;
+            hub.SaveRecipeData();
+            ControlChairUnlock.Pay(price);
+            Runtime.Prefs.DeleteKey(RestaurantKeys.ChairHaveNPC(indexChair));
+            Runtime.Prefs.Save();
+        });
         controlChairUnlock?.SpawnFood(indexRecipesOrder);
-        Runtime.Prefs.DeleteKey(RestaurantKeys.ChairHaveNPC(indexChair));
-        Runtime.Prefs.Save();
     }
 
     public void MoveArround() => StartRoutine(IERandomPos());

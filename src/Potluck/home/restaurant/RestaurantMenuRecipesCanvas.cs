@@ -108,7 +108,7 @@ public sealed class RecipesObject : Component
         if (row.isUnlock)
         {
             objNumber?.SetActive(true);
-            if (txtNumber != null) txtNumber.Text = "x" + row.numberHave;
+            txtNumber?.Get<LocalizedText>()?.SetParameter("Value", row.numberHave.ToString());
             if (imgThis != null) imgThis.Material = Material.Default;
         }
         else

@@ -2,25 +2,6 @@ using Potluck.Engine;
 
 namespace Potluck;
 
-/// <summary>
-/// Money spent in the restaurant on chairs and decorations: taken from the wallet only when it holds the whole
-/// price. These purchases send no analytics event.
-/// </summary>
-public static class RestaurantWallet
-{
-    /// <summary>Takes <paramref name="price"/> dollars; false, with the wallet untouched, when it holds less.</summary>
-    public static bool TrySpend(int price)
-    {
-        var hub = ObjectPooling.THIS;
-        if (hub == null || price < 0 || hub.userEmpty.dollar < price) return false;
-        hub.userEmpty.dollar -= price;
-        hub.SaveUserEmpty();
-        return true;
-    }
-
-    public static bool CanPay(int price) => (ObjectPooling.THIS?.userEmpty.dollar ?? 0) >= price;
-}
-
 /// <summary>Offered by a customer whose dish is out of stock: cook it in its level, or close.</summary>
 public sealed class OutOfFoodCanvas : Popup
 {
@@ -45,7 +26,10 @@ public sealed class OutOfFoodCanvas : Popup
     }
 }
 
-/// <summary>The chair for sale: 100, 300 and then 600 dollars, in the order the chairs are bought.</summary>
+/// <summary>
+/// The chair for sale: 100, 300 and then 600 dollars, in the order the chairs are bought. The chair and the
+/// decorations are paid for only when the wallet holds the whole price, and send no analytics event.
+/// </summary>
 public sealed class PopupUnlockChairCanvas : Popup
 {
     public const string TemplatePath = "UI/PopupUnlockChair";
@@ -59,12 +43,14 @@ public sealed class PopupUnlockChairCanvas : Popup
     /// <summary>The price of the next chair, from the index of the last one bought.</summary>
     public static int PriceFor(int maxChairUnlocked) => maxChairUnlocked switch { <= 0 => 100, 1 => 300, _ => 600 };
 
+    protected override void OnCreate() => NotificationCanvas.ExplainRefusal(btnUnlock, NotificationType.NotEnoughMoney);
+
     public void Show(ControlChairUnlock m_control)
     {
         numberValueBought = PriceFor(Runtime.Prefs.GetInt(RestaurantKeys.MaxChairUnlocked, 0));
         lcParamBuy?.SetParameter("Value", numberValueBought.ToString());
         control = m_control;
-        if (btnUnlock != null) btnUnlock.Interactable = RestaurantWallet.CanPay(numberValueBought);
+        if (btnUnlock != null) btnUnlock.Interactable = ObjectPooling.THIS?.CanPay(numberValueBought) ?? false;
         PopIn(0.3f);
     }
 
@@ -75,7 +61,8 @@ public sealed class PopupUnlockChairCanvas : Popup
         PlayClose();
         ShrinkOut(seconds: 0.3f, then: () =>
         {
-            if (RestaurantWallet.TrySpend(numberValueBought)) control?.Unlocked();
+            var chair = control;
+            if (chair != null) ObjectPooling.THIS?.Buy(numberValueBought, chair.Unlocked);
         });
     }
 
@@ -100,11 +87,13 @@ public sealed class PopupIntoItemCanvas : Popup
     public FacilitiesSaveElement? m_element;
     public bool isBuy;
 
+    protected override void OnCreate() => NotificationCanvas.ExplainRefusal(btnBuy, NotificationType.NotEnoughMoney);
+
     public void Show(FacilitiesSaveElement element)
     {
         m_element = element;
         valueUnlock = element.valueUnlock;
-        if (btnBuy != null) btnBuy.Interactable = RestaurantWallet.CanPay(valueUnlock);
+        if (btnBuy != null) btnBuy.Interactable = ObjectPooling.THIS?.CanPay(valueUnlock) ?? false;
         paramBuy?.SetParameter("Value", valueUnlock.ToString());
         var type = element.type.ToString();
         if (lcName != null) lcName.Term = type + "Name" + element.indexFacilites;
@@ -126,12 +115,15 @@ public sealed class PopupIntoItemCanvas : Popup
     {
         var row = m_element;
         var hub = ObjectPooling.THIS;
-        if (row == null || hub == null || row.isUnlocked || !RestaurantWallet.TrySpend(valueUnlock)) return;
-        row.isUnlocked = true;
-        Runtime.Prefs.SetInt(RestaurantKeys.Facility(row.type), row.indexFacilites);
-        Runtime.Prefs.Save();
-        hub.SaveFacilities();
-        RestaurantMenuRecipesCanvas.ChangeObject(row.type);
+        if (row == null || hub == null || row.isUnlocked) return;
+        bool bought = hub.Buy(valueUnlock, () =>
+        {
+            row.isUnlocked = true;
+            Runtime.Prefs.SetInt(RestaurantKeys.Facility(row.type), row.indexFacilites);
+            Runtime.Prefs.Save();
+            hub.SaveFacilities();
+        });
+        if (bought) RestaurantMenuRecipesCanvas.ChangeObject(row.type);
     }
 
     public void ClosePanel()

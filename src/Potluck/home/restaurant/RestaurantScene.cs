@@ -164,7 +164,7 @@ public static class RestaurantScene
         badge.PreserveAspect = false;
         badge.HitTarget = false;
         dish.objNumber = badge.Node;
-        dish.txtNumber = UiBuild.Label(badge.Node, "TxtNumber", "", 34, Vector2.Zero, new Vector2(90, 56), Color.White);
+        dish.txtNumber = HomeLayout.Text(badge.Node, "TxtNumber", "PortionCount", 34, Vector2.Zero, new Vector2(90, 56), Color.White).Get<UiLabel>()!;
         dish.txtNumber.Bold = true;
     }
 

@@ -153,7 +153,7 @@ public sealed class BotBanh : IngredientDrag
         Node.MoveLocal(posCakeInMachine, 0.3f).OnComplete(() =>
         {
             SetSortingOrder(0);
-            bepNuong?.Bake(this, ID.Lv1_PizzaDaNuong);
+            bepNuong?.Bake();
         });
     }
 

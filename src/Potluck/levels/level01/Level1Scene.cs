@@ -174,6 +174,7 @@ public static class Level1Scene
         var ovenNode = LevelBuild.Prop(kitchen, "BepNuong", OvenOut, 8);
         Picture(ovenNode, "Body", art("kitchen/oven"), Vector3.Zero, 0);
         var oven = ovenNode.Add<BepNuong>();
+        oven.botBanh = dough;
         oven.audioSource = ovenNode.Add<AudioSource>();
         oven.slideSound = sounds.slide;
         oven.bakeSound = sounds.firePizza;

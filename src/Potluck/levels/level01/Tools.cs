@@ -109,3 +109,18 @@ public sealed class Topping : DropAndConsumeItem
         DisableOutline();
     }
 }
+
+/// <summary>
+/// The tray oven: it slides in with its tray pulled out, bakes the pizza laid in the tray while it shakes, then
+/// pushes the baked pizza out again.
+/// </summary>
+public sealed class BepNuong : Potluck.BepNuong
+{
+    public BotBanh? botBanh;
+
+    /// <summary>Bakes the pizza lying in the tray.</summary>
+    public void Bake()
+    {
+        if (botBanh != null) Bake(botBanh, ID.Lv1_PizzaDaNuong);
+    }
+}

@@ -12,7 +12,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     /// <summary>Where the plate stands while it is dressed, and the camera's size then.</summary>
     public static readonly Vector3 PlatingPlace = new(0, 0.7f, 0);
 
-    public Level2Sounds? sounds;
+    public SoundManager? LevelSounds => soundManager as SoundManager;
     public Node? trnBep, trnChao, trnKhayTrung, trnThia, trnDau, trnDiaKhuon, trnDiaTrung, trnTuongOt, trnDiaRau;
     public float cacheOrthoGraphicsSize;
     public Node? cutSceneStart, objDiaTrung;
@@ -46,7 +46,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         objDiaTrung?.SetActive(true);
         skeletonEndBoy?.Node.SetActive(true);
         skeletonEndBoy?.Tracks.Play(0, "Lv2_Happy", true);
-        Kit.PlayFx(sounds?.pomuHappy);
+        SoundManager.Play(s => s.pomuHappy);
     }
 
     /// <summary>The stove phase's props slide in: the stove first, then the rest together.</summary>

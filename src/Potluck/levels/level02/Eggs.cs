@@ -61,13 +61,27 @@ public sealed class Trung : CrackedEgg
 {
     public Trung() => eggAddedState = ID.Lv2_ChaoCoTrung;
 
+    /// <summary>The crack over the pan that this egg starts.</summary>
+    public DapTrung? dapTrung { get => skeletonTrungHit as DapTrung; set => skeletonTrungHit = value; }
+
     protected override void OnCracked(IngredientDrag vessel)
     {
         if (vessel is not Chao pan) return;
         var egg = pan.trungRan[pan.idKhuon is >= 0 and <= 2 ? pan.idKhuon : 2];
-        if (egg != null && skeletonTrungHit != null) skeletonTrungHit.Node.WorldPosition = egg.Node.WorldPosition;
+        if (egg != null && dapTrung != null) dapTrung.Node.WorldPosition = egg.Node.WorldPosition;
         pan.StopInteractKhuon();
     }
+}
+
+/// <summary>
+/// The egg cracking over the pan: shown at the mould an egg was dropped on, it cracks and lays the egg in the
+/// mould, whose fried egg the pan then shows.
+/// </summary>
+public sealed class DapTrung : EggCrackAnimation
+{
+    public DapTrung() => eggStepState = ID.Lv2_ChaoCoTrung;
+
+    public SkeletonRenderer? skeletonTrungHit { get => skeletonAnim; set => skeletonAnim = value; }
 }
 
 /// <summary>

@@ -72,10 +72,7 @@ public static class Level2Scene
     {
         var runtime = scene.Runtime;
         var art = new LevelArt(runtime);
-        var sounds = Level2Sounds.From(runtime);
-        var director = LevelBuild.Director<ControlTween>(scene, 2, Pairs(), HintArt);
-        director.sounds = sounds;
-        director.soundManager = SoundManager.Build(director.Node);
+        var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 2, Pairs(), HintArt);
 
         var kitchen = LevelBuild.Kitchen(scene);
 
@@ -90,17 +87,14 @@ public static class Level2Scene
         var knobPicture = knob.Node.GetInChildren<SpriteRenderer>()!;
         knob.objOn = flame.Node;
         knob.bep = stove;
-        knob.stoveOnState = ID.Lv2_BepBat;
-        knob.stoveOffState = ID.Lv2_BepTat;
-        knob.offResetsStove = true;
         knob.onSound = sounds.turnOn;
         knob.offSound = sounds.turnOff;
 
         var plate = BuildPlate(kitchen, art.Sprite);
         director.trnDiaTrung = plate.Node;
-        var pan = BuildPan(runtime, kitchen, stove, plate, sounds, art.Sprite);
+        var pan = BuildPan(runtime, kitchen, stove, plate, art.Sprite);
         director.trnChao = pan.Node;
-        knob.vessel = pan;
+        knob.chao = pan;
         knob.TurnedOffForGood += () =>
         {
             pan.TatBep();
@@ -133,14 +127,13 @@ public static class Level2Scene
         return plate;
     }
 
-    static Chao BuildPan(Runtime runtime, Node kitchen, Bep stove, Dia plate, Level2Sounds sounds, Func<string, Sprite?> art)
+    static Chao BuildPan(Runtime runtime, Node kitchen, Bep stove, Dia plate, Func<string, Sprite?> art)
     {
         var pan = Item<Chao>(kitchen, "Chao", PanAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv2_Chao, 6, Box(new Vector2(3.4f, 1.3f), new Vector2(0.45f, 0)));
         pan.oldPos = PanAt;
         pan.localPosInBep = PanOnStove;
         pan.dia = plate;
         pan.bep = stove;
-        pan.sounds = sounds;
         pan.Node.Get<OutlineCollider>()!.PressPriority = 1;
         pan.heatSource = pan.Node.Add<AudioSource>();
         Picture(pan.Node, "Picture", art("kitchen/pan"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.2f);
@@ -187,21 +180,20 @@ public static class Level2Scene
         return egg;
     }
 
-    static EggCrackAnimation BuildCrack(Runtime runtime, Node kitchen, Level2Sounds sounds)
+    static DapTrung BuildCrack(Runtime runtime, Node kitchen, SoundManager sounds)
     {
         var node = new Node("DapTrung", kitchen);
         node.SetActive(false);
         node.Add<SortingGroup>().SortingOrder = 40;
         var skeleton = LevelBuild.SkeletonOn(node, Level2Skeletons.EggCrack(runtime));
-        var crack = node.Add<EggCrackAnimation>();
-        crack.skeletonAnim = skeleton;
-        crack.eggStepState = ID.Lv2_ChaoCoTrung;
+        var crack = node.Add<DapTrung>();
+        crack.skeletonTrungHit = skeleton;
         crack.crackSound = sounds.eggCracking;
         crack.placeSound = sounds.place;
         return crack;
     }
 
-    static Node BuildEggTray(Node kitchen, EggCrackAnimation crack, Func<string, Sprite?> art)
+    static Node BuildEggTray(Node kitchen, DapTrung crack, Func<string, Sprite?> art)
     {
         var tray = new Node("KhayTrung", kitchen) { LocalPosition = EggTrayAt + new Vector3(-SceneSlide.SceneWidth, 0, 0) };
         Picture(tray, "Picture", art("kitchen/bowl-small"), Vector3.Zero, 1).Node.LocalScale = new Vector3(1.3f);
@@ -209,7 +201,7 @@ public static class Level2Scene
         {
             var egg = Item<Trung>(tray, "Trung" + i, EggOnTray(i), ID.Lv2_QuaTrung, 12 + i, Box(new Vector2(0.5f, 0.6f), Vector2.Zero));
             Picture(egg.Node, "Picture", art("food/egg"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.55f);
-            egg.skeletonTrungHit = crack;
+            egg.dapTrung = crack;
         }
         return tray;
     }
@@ -226,7 +218,7 @@ public static class Level2Scene
         return bottle;
     }
 
-    static Thia BuildSpatula(Node kitchen, Dia plate, Chao pan, NutBatTatBep knob, Level2Sounds sounds, Func<string, Sprite?> art)
+    static Thia BuildSpatula(Node kitchen, Dia plate, Chao pan, NutBatTatBep knob, SoundManager sounds, Func<string, Sprite?> art)
     {
         var rest = Box(new Vector2(0.8f, 2.1f), new Vector2(0, 0.85f));
         var spatula = Item<Thia>(kitchen, "Thia", SpatulaAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv2_Muong, 22, rest);
@@ -324,8 +316,8 @@ public static class Level2Scene
         intro.animations = new[] { "Lv2_Think_Start", "Lv2_Think_Done" };
         intro.loopLast = false;
         intro.autoSkipDelay = 5f;
-        intro.eventSounds.Add(("Think", director.sounds!.pomuHmm));
-        intro.eventSounds.Add(("ThinkDone", director.sounds.pomuTing));
+        intro.eventSounds.Add(("Think", director.LevelSounds!.pomuHmm));
+        intro.eventSounds.Add(("ThinkDone", director.LevelSounds.pomuTing));
     }
 
     // ---- building blocks ----

@@ -10,6 +10,23 @@ public sealed class Bep : IngredientDrag
 }
 
 /// <summary>
+/// The stove knob: it lights and puts out the stove under the pan, writing the stove's state; once the third egg
+/// is plated it turns the stove off for good.
+/// </summary>
+public sealed class NutBatTatBep : Potluck.NutBatTatBep
+{
+    public NutBatTatBep()
+    {
+        stoveOnState = ID.Lv2_BepBat;
+        stoveOffState = ID.Lv2_BepTat;
+        offResetsStove = true;
+    }
+
+    /// <summary>The pan on the stove, whose oil the flame heats.</summary>
+    public Chao? chao { get => vessel as Chao; set => vessel = value; }
+}
+
+/// <summary>
 /// The pan: it goes onto the stove, takes the oil (hot once the stove is lit too, whichever comes last), then for
 /// each egg a mould, the cracked egg and, once the mould is lifted away, a tap that flips the egg.
 /// </summary>
@@ -23,7 +40,6 @@ public sealed class Chao : StepVessel
     public bool isChaoCoDau;
     public Dia? dia;
     public Bep? bep;
-    public Level2Sounds? sounds;
 
     public override void OnAwake()
     {
@@ -45,7 +61,7 @@ public sealed class Chao : StepVessel
         Node.MoveLocal(localPosInBep, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
             dia?.MoveToNewPos();
-            Kit.PlayFx(sounds?.placePan);
+            SoundManager.Play(s => s.placePan);
             objectID = ID.Lv2_ChaoTrenBep;
             stove.collier.Enable(false);
             ResetSortingGroup(true);
@@ -113,7 +129,7 @@ public sealed class Chao : StepVessel
 
     public void FlipEgg()
     {
-        Kit.PlayFx(sounds?.whoosh);
+        SoundManager.Play(s => s.whoosh);
         CurrentEgg?.FlipEggDown();
     }
 }

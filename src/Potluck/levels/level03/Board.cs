@@ -148,24 +148,74 @@ public sealed class HungQue : IngredientDrag
     public override void OnAwake() => leaf ??= Kit.Clip(Runtime, "pop");
 
     public override void OnMouseIngredientUp() =>
-        ReleaseOnto(target => BoardDrop.Settle(this, target, posInThot, ID.Lv3_HungQueTrenThot, () => oldPos = posInThot));
+        ReleaseOnto(target => BoardDrop.Settle(this, target, posInThot, ID.Lv3_HungQueTrenThot, OnBoard));
+
+    /// <summary>On the board it is home there, and each leaf may be tapped off by itself.</summary>
+    void OnBoard()
+    {
+        oldPos = posInThot;
+        foreach (var node in listLeaf) node.Get<LaHungQue>()?.CanMouseDown();
+    }
 
     protected override void OnPointerPress()
     {
         if (!ObjectPooling.PointerOverUi) PickLeaf();
     }
 
-    /// <summary>One leaf off, while the sprig lies on the board with leaves left.</summary>
-    public void PickLeaf()
+    /// <summary>The next leaf off, while the sprig lies on the board with leaves left.</summary>
+    public void PickLeaf() => PickLeaf(listLeaf.FindIndex(node => node.ActiveSelf));
+
+    /// <summary>That leaf off, tapped by itself.</summary>
+    public void PickLeaf(Node tapped) => PickLeaf(listLeaf.IndexOf(tapped));
+
+    void PickLeaf(int index)
     {
-        if (objectID != ID.Lv3_HungQueTrenThot || numberLeaf > 2) return;
+        if (objectID != ID.Lv3_HungQueTrenThot || numberLeaf > 2 || index < 0 || !listLeaf[index].ActiveSelf) return;
         Kit.PlayFx(leaf);
         Kit.PlacingShake(Node);
-        if (numberLeaf < listLeaf.Count) listLeaf[numberLeaf].SetActive(false);
-        if (numberLeaf < listPar.Count) listPar[numberLeaf].Play();
+        listLeaf[index].Get<LaHungQue>()?.Picked();
+        listLeaf[index].SetActive(false);
+        if (index < listPar.Count) listPar[index].Play();
         numberLeaf++;
         if (numberLeaf < 3) return;
         objectID = ID.Lv3_HungQueDaNhat;
         isCanDrag = true;
+    }
+}
+
+/// <summary>
+/// A basil leaf with its own tap area, open once the sprig lies on the board: a tap picks this leaf off, its bits
+/// fly and its outline goes off.
+/// </summary>
+public sealed class LaHungQue : Component
+{
+    public OutlineCollider? polygon;
+    public HungQue? hungQue;
+    public bool isCanMouseDown;
+    public ParticleEmitter? parLeaf;
+
+    protected override void OnCreate()
+    {
+        polygon ??= Get<OutlineCollider>();
+        hungQue ??= Node.Parent?.Get<HungQue>();
+    }
+
+    /// <summary>From now a tap on the leaf picks it.</summary>
+    public void CanMouseDown()
+    {
+        isCanMouseDown = true;
+        polygon.Enable(true);
+    }
+
+    protected override void OnPointerPress()
+    {
+        if (isCanMouseDown && !ObjectPooling.PointerOverUi) hungQue?.PickLeaf(Node);
+    }
+
+    /// <summary>Picked: it takes no more taps.</summary>
+    public void Picked()
+    {
+        isCanMouseDown = false;
+        polygon.Enable(false);
     }
 }

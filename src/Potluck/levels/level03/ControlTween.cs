@@ -10,7 +10,7 @@ namespace Potluck.Level3;
 /// </summary>
 public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public Level3Clips clips = new();
+    public SoundManager? LevelSounds => soundManager as SoundManager;
     public Node? trnScene1, trnScene2, trnScene3;
     // scene 1
     public Node? trnBep, trnBat, trnMuoi, trnThia, trnDiaDungMiSong, trnDiaDungMiTran;
@@ -53,7 +53,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     void BoyIdleDone(Playback idle)
     {
         idle.Completed -= BoyIdleDone;
-        PlayIntro(clips.pomuAngry);
+        PlayIntro(LevelSounds?.pomuAngry);
         skeletonBoyStar!.Tracks.Play(0, "Lv3_Start_GiaDau").Completed += BoyWaited;
     }
 
@@ -61,7 +61,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     {
         wait.Completed -= BoyWaited;
         skeletonBoyStar!.Tracks.Play(0, "Lv3_Start_GiaDau", true);
-        PlayIntro(clips.car);
+        PlayIntro(LevelSounds?.car);
         if (skeletonCar == null)
         {
             CarArrived();
@@ -87,7 +87,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     void GirlHappy(Playback turn)
     {
         turn.Completed -= GirlHappy;
-        PlayIntro(clips.pomuHappy);
+        PlayIntro(LevelSounds?.pomuHappy);
         skeletonGirlStart!.Tracks.Play(0, "Lv3_Start_Happy", true);
         skeletonBoyStar?.Tracks.Play(0, "Lv3_Start_HoangMang", true);
         if (intro != null) intro.Invoke(nameof(IntroCutScene.BtnSkip), 2f);
@@ -98,7 +98,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     /// <summary>The pasta pot's props come in: the stove, then the water, the salt and the pasta, then the skimmer.</summary>
     public void BatDau()
     {
-        Play(clips.pop2);
+        Play(LevelSounds?.pop2);
         var seq = Runtime.Tweens.CreateSequence();
         if (trnBep != null) seq.Then(trnBep.MoveBy(new Vector3(0, -Level3Scene.StoveAway, 0), 1f));
         float t = seq.Duration;
@@ -113,7 +113,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     /// <summary>The pasta is done and the stove off: scene 1's props leave and the board's scene comes in.</summary>
     public void TatBep()
     {
-        Play(clips.pop2);
+        Play(LevelSounds?.pop2);
         var seq = Runtime.Tweens.CreateSequence();
         seq.MoveAt(0f, trnBep, new Vector3(0, Level3Scene.StoveAway, 0), 1f);
         seq.MoveAt(0f, trnBat, new Vector3(-SceneSlide.SceneWidth, 0, 0), 0.5f);
@@ -163,7 +163,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public void TatBepSot()
     {
         GameManager.THIS?.ChuyenCanh();
-        Play(clips.pop2);
+        Play(LevelSounds?.pop2);
         trnThia2?.SetActive(false);
         trnThia3?.SetActive(true);
         var seq = Runtime.Tweens.CreateSequence();
@@ -183,16 +183,16 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public void MoveScene4()
     {
         GameManager.THIS?.ChuyenCanh();
-        Play(clips.pop2);
+        Play(LevelSounds?.pop2);
         var seq = Runtime.Tweens.CreateSequence();
         if (trnBep2 != null) seq.Then(trnBep2.MoveBy(new Vector3(0, Level3Scene.StoveAway, 0), 1f));
         float t = seq.Duration;
         seq.MoveAt(t, trnThia3, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
         seq.MoveAt(t, utensilCrock, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
         if (trnDiaMi != null) seq.At(t, trnDiaMi.MoveY(Level3Scene.PastaPlateRaisedY, 1f));
-        seq.ThenCall(() => Play(clips.sliderOut));
+        seq.ThenCall(() => Play(LevelSounds?.sliderOut));
         if (trnCaChuaThaiLat != null) seq.Then(trnCaChuaThaiLat.MoveBy(new Vector3(SceneSlide.SceneWidth, 0, 0), 1f));
-        seq.ThenCall(() => Play(clips.slideIn));
+        seq.ThenCall(() => Play(LevelSounds?.slideIn));
         t = seq.Duration;
         seq.MoveAt(t, trnBatSot, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
         seq.MoveAt(t, trnDiaPhoMai, new Vector3(0, SceneSlide.SceneWidth, 0), 1f);
@@ -216,7 +216,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     protected override void PlayCutSceneEnd()
     {
-        Play(clips.tada);
+        Play(LevelSounds?.tada);
         Invoke(nameof(End), 3f);
     }
 }

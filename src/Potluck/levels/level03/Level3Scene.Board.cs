@@ -33,7 +33,7 @@ public static partial class Level3Scene
         var basil = Item<HungQue>(root, "HungQue", Art(runtime, "food/herb"), BasilAt, ID.Lv3_HungQue, 10, Box(new Vector2(0.9f, 0.9f)));
         basil.Node.LocalScale = new Vector3(VegetableScale);
         basil.posInThot = OnBoard;
-        basil.leaf = director.clips.leaf;
+        basil.leaf = director.LevelSounds!.leaf;
         var leafAt = new[] { new Vector3(-0.3f, 0.25f, 0), new Vector3(0.3f, 0.3f, 0), new Vector3(0.05f, -0.1f, 0) };
         for (int i = 0; i < leafAt.Length; i++)
         {
@@ -41,7 +41,13 @@ public static partial class Level3Scene
             leaf.Node.LocalScale = new Vector3(0.32f);
             leaf.Node.LocalEuler = new Vector3(0, 0, -40 + 40 * i);
             basil.listLeaf.Add(leaf.Node);
-            basil.listPar.Add(Particles(basil.Node, "LeafBits" + i, leafAt[i], Color.Hex("#5fae45"), 10));
+            var bits = Particles(basil.Node, "LeafBits" + i, leafAt[i], Color.Hex("#5fae45"), 10);
+            basil.listPar.Add(bits);
+            var outline = leaf.Node.Add<OutlineCollider>();
+            outline.SetPaths(Disc(0.9f));
+            outline.PressPriority = 1;
+            outline.Enabled = false;
+            leaf.Node.Add<LaHungQue>().parLeaf = bits;
         }
 
         var knife = Item<Dao>(root, "Dao", null, KnifeAt, ID.Lv3_Dao, 30, Box(new Vector2(1f, 1f)));
@@ -50,9 +56,9 @@ public static partial class Level3Scene
         knife.posThai = KnifeSlicing;
         knife.startPosX = ChopStartX;
         knife.endPosX = ChopEndX;
-        knife.knife2 = director.clips.knife2;
-        knife.chopped = director.clips.chopped;
-        knife.drop = director.clips.drop;
+        knife.knife2 = director.LevelSounds!.knife2;
+        knife.chopped = director.LevelSounds!.chopped;
+        knife.drop = director.LevelSounds!.drop;
         knife.parCachua = Particles(root, "ParCaChua", Vector3.Zero, Level3Skeletons.Tomato, 12, order: 40);
         knife.parHanh = Particles(root, "ParHanh", Vector3.Zero, Level3Skeletons.Onion, 12, order: 40);
         root.SetActive(false);

@@ -46,13 +46,13 @@ public static partial class Level3Scene
             "food/stream-water", BowlLip, 0.65f), Vector3.Zero, 0);
         RestingShadow.Under(bowl, Art(runtime, "food/bowl-shadow"), 1f);
         bowl.pourPosition = WaterPourAt;
-        bowl.pourSound = director.clips.water;
+        bowl.pourSound = director.LevelSounds!.water;
         director.trnBat = bowl.Node;
 
         var salt = Item<MuoiHat>(root, "Muoi", Art(runtime, "food/salt"), SaltAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv3_Muoi, 21, Box(new Vector2(0.7f, 0.9f)));
         salt.oldPos = SaltAt;
         salt.slot = SaltInPot;
-        salt.placeSound = director.clips.drop;
+        salt.placeSound = director.LevelSounds!.drop;
         director.trnMuoi = salt.Node;
 
         var rawPlate = Prop(root, "DiaDungMiSong", Art(runtime, "kitchen/plate"), RawPlateAt + new Vector3(0, -SceneSlide.SceneWidth, 0), 10, 0.8f);
@@ -65,9 +65,9 @@ public static partial class Level3Scene
         pasta.skeletonMi = Skeleton(pasta.Node, "Pasta", Level3Skeletons.PastaCooking(runtime, PastaCookSeconds), Vector3.Zero, 0);
         pasta.xoong = pot;
         pasta.slot = PastaInPot;
-        pasta.placeSound = director.clips.drop;
+        pasta.placeSound = director.LevelSounds!.drop;
         pasta.sprNuocSoi = pot.sprNuocTrongXoong;
-        pasta.ting = director.clips.ting;
+        pasta.ting = director.LevelSounds!.ting;
         pasta.trnDiaDungMiSong = rawPlate;
         pasta.trnDiaDungMiTran = cookedPlate.Node;
         pasta.posEnd = RawPlateAt + new Vector3(0, -SceneSlide.SceneWidth, 0);
@@ -84,7 +84,7 @@ public static partial class Level3Scene
         skimmer.trnFollow = new Node("Follow", skimmer.Node) { LocalPosition = new Vector3(0, -0.75f, 0) };
         skimmer.trnDisk = cookedPlate.Node;
         skimmer.paths = new ColliderPathSwap(SkimmerAtRest, SkimmerCarried);
-        skimmer.placeSound = director.clips.drop;
+        skimmer.placeSound = director.LevelSounds!.drop;
         skimmer.nutBatTatBep = knob;
         director.trnThia = skimmer.Node;
     }

@@ -62,7 +62,7 @@ public static partial class Level3Scene
             "food/stream-oil", BowlLip, 0.65f), Vector3.Zero, 0);
         RestingShadow.Under(oilBowl, Art(runtime, "food/bowl-shadow"), 1f);
         oilBowl.pourPosition = OilPourAt;
-        oilBowl.pourSound = director.clips.pourOil2;
+        oilBowl.pourSound = director.LevelSounds!.pourOil2;
         director.trnDauAn = oilBowl.Node;
 
         director.trnBatCaChua = ChoppedBowl<CaChuaBam>(root, "BatCaChua", TomatoBowlAt + left, ID.Lv3_CaChuaDaThai, "food/tomato-dice");
@@ -163,7 +163,7 @@ public static partial class Level3Scene
             "food/stream-mayo", BowlLip, 0.65f), Vector3.Zero, 0);
         RestingShadow.Under(mayo, Art(runtime, "food/bowl-shadow"), 1f);
         mayo.pourPosition = MayoPourAt;
-        mayo.pourSound = director.clips.pourOil2;
+        mayo.pourSound = director.LevelSounds!.pourOil2;
         director.trnBatSot = mayo.Node;
 
         var cheesePlate = Prop(root, "DiaPhoMai", Art(runtime, "kitchen/plate"), CheeseAt + new Vector3(0, -SceneSlide.SceneWidth, 0), 12, 0.7f);

@@ -55,9 +55,7 @@ public static partial class Level3Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 3, Pairs(), HintArt);
-        director.clips = Level3Clips.From(runtime);
-        director.soundManager = SoundManager.Build(director.Node);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 3, Pairs(), HintArt);
 
         LevelBuild.Kitchen(scene);
 

@@ -70,6 +70,22 @@ public sealed class BatTron : IngredientDrag
 /// <summary>A seasoning jar the spoon scoops from while the bowl has armed it.</summary>
 public sealed class SeasoningJar : IngredientDrag { }
 
+/// <summary>
+/// The pepper shaker: shaken over the mixing bowl, it peppers it as the grains fall and flies home used up;
+/// the happy emoji shows beside the bowl.
+/// </summary>
+public sealed class LoHatTieu : Potluck.LoHatTieu
+{
+    public LoHatTieu()
+    {
+        completeWith = ID.Lv4_BatStep8;
+        emojiPosition = new Vector3(0.77f, -0.73f, 0);
+    }
+
+    /// <summary>Where it shakes, over the bowl, in world space.</summary>
+    public Vector3 posInXoong { get => pourPosition; set => pourPosition = value; }
+}
+
 public sealed class SotMayO : SqueezeBottle
 {
     public SotMayO() => gives = ID.Lv4_BatStep2;
@@ -167,7 +183,7 @@ public sealed class Thia : MovementCountedItem
     public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
         if (indexStep == -1) return;
-        ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.spice);
+        SoundManager.Play(s => s.spice);
         if (target is BatTron bowl && bowl.objectID is ID.Lv4_BatStep4 or ID.Lv4_BatStep5 or ID.Lv4_BatStep6)
             bowl.Complete(bowl.objectID + 1);
     }, goHome: _ => ForgetTargets());

@@ -25,7 +25,7 @@ public sealed class BanhMi : SpawnedItem
         Node.MoveLocal(posInThot, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
             var director = ControlTween.THIS;
-            director?.PlaySoundFX(director.clips.pop4);
+            SoundManager.Play(s => s.pop4);
             director?.pollySpawnBanhMi.Enable(false);
             board.collier.Enable(false);
             objLine?.SetActive(true);
@@ -134,22 +134,22 @@ public abstract class Topping : SpawnedItem
 
 public sealed class RoXaLach : Topping
 {
-    public RoXaLach() : base(ID.Lv4_BanhMiCoXaLach, d => d.clips.placeVegestable, null, d => d.pollySpawnXaLach) { }
+    public RoXaLach() : base(ID.Lv4_BanhMiCoXaLach, d => d.LevelSounds?.placeVegestable, null, d => d.pollySpawnXaLach) { }
 }
 
 public sealed class DiaHanhRan : Topping
 {
-    public DiaHanhRan() : base(ID.Lv4_BanhMiCoHanhTay, d => d.clips.pop3, 1, d => d.pollySpawnHanhRan) { }
+    public DiaHanhRan() : base(ID.Lv4_BanhMiCoHanhTay, d => d.LevelSounds?.pop3, 1, d => d.pollySpawnHanhRan) { }
 }
 
 public sealed class DiaDuaChuot : Topping
 {
-    public DiaDuaChuot() : base(ID.Lv4_BanhMiCoDuaChuot, d => d.clips.pop3, 2, d => d.pollySpawnDuaChuot) { }
+    public DiaDuaChuot() : base(ID.Lv4_BanhMiCoDuaChuot, d => d.LevelSounds?.pop3, 2, d => d.pollySpawnDuaChuot) { }
 }
 
 public sealed class DiaXucXich : Topping
 {
-    public DiaXucXich() : base(ID.Lv4_BanhMiCoXucXich, d => d.clips.pop3, 3, d => d.pollySpawnXucXic) { }
+    public DiaXucXich() : base(ID.Lv4_BanhMiCoXucXich, d => d.LevelSounds?.pop3, 3, d => d.pollySpawnXucXic) { }
 }
 
 /// <summary>The mustard bottle of the bun scene.</summary>
@@ -187,7 +187,7 @@ public sealed class DaoCatBanh : BladeKnife
         SetSortingOrder(1);
         Node.Move(bun.Node.WorldPosition + posThai, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.knifeSlice);
+            SoundManager.Play(s => s.knifeSlice);
             skeletonDao?.Tracks.Play(0, CatNgang);
             parCat?.Play();
         });
@@ -241,7 +241,7 @@ public sealed class ThiaSotNew : IngredientDrag
             .OnComplete(() =>
             {
                 bun.Complete(objectID);
-                ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.place);
+                SoundManager.Play(s => s.place);
                 isCanDrag = true;
                 isCorrectPos = false;
                 Return(false);
@@ -252,6 +252,28 @@ public sealed class ThiaSotNew : IngredientDrag
     {
         if (withoutTarget && processedObjects.Count > 0) Manager?.PlayEmoji(false);
         StopObjectTweens();
+        TurnHome();
+        FlyHomeQuietly(landed: () => objNuocSot?.SetActive(false));
+    }
+}
+
+/// <summary>
+/// The painting sauce spoon, the other spoon a bun scene may use: carried over the cut bun its brush spreads the
+/// sauce, its loop sounding while the painted share grows, and every release sends it home, where the sauce on it
+/// is gone. It completes nothing itself: the scene wires the painted share's threshold to the bun.
+/// </summary>
+public sealed class ThiaSot : PaintCoverageTool
+{
+    public Node? objNuocSot;
+
+    public override void OnStartDrag()
+    {
+        base.OnStartDrag();
+        objNuocSot?.SetActive(true);
+    }
+
+    public override void NotCorrectPosition(bool isShowEmoji)
+    {
         TurnHome();
         FlyHomeQuietly(landed: () => objNuocSot?.SetActive(false));
     }

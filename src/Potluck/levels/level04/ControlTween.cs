@@ -10,7 +10,7 @@ namespace Potluck.Level4;
 /// </summary>
 public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public Level4Clips clips = new();
+    public SoundManager? LevelSounds => soundManager as SoundManager;
     public Node? trnScene1, trnScene2, trnScene3, trnScene4;
     public Node? trnRoHanh, trnRoDuaChuot;
     public Collider? polyDragHanh, polyDragDuaChuot;

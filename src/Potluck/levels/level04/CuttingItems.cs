@@ -130,8 +130,6 @@ public sealed class Dao : BladeKnife
     public int numberBam;
     public ParticleEmitter? parCat;
 
-    static Level4Clips Clips => ControlTween.THIS?.clips ?? new Level4Clips();
-
     /// <summary>While it cuts, the knife is drawn over the board and the vegetable lying on it.</summary>
     const int CuttingOrder = 25;
 
@@ -161,7 +159,7 @@ public sealed class Dao : BladeKnife
                 var state = target.objectID;
                 Node.Move(target.Node.WorldPosition + posThai, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
                 {
-                    ControlTween.THIS?.PlaySoundFX(Clips.knifeSlice);
+                    SoundManager.Play(s => s.knifeSlice);
                     skeletonDao?.Tracks.Play(0, slice);
                     target.Complete(state);
                 });
@@ -174,7 +172,7 @@ public sealed class Dao : BladeKnife
     }
 
     /// <summary>A refused drop: back under its home parent, with the knife's drop sound on landing.</summary>
-    void GoHome() => FlyHomeQuietly(landed: () => ControlTween.THIS?.PlaySoundFX(Clips.dropKnife));
+    void GoHome() => FlyHomeQuietly(landed: () => SoundManager.Play(s => s.dropKnife));
 
     /// <summary>Home after a cut, staying where it stands in the hierarchy: local when that is its home parent.</summary>
     void FlyHomeAfterCut(Action landed)
@@ -220,7 +218,7 @@ public sealed class Dao : BladeKnife
             vegetable.Complete(vegetable.objectID);
             Node.WorldPosition += onion ? offsetMoveHanhTay : offsetMoveDuaChuot;
         }
-        ControlTween.THIS?.PlaySoundFX(Clips.knife1);
+        SoundManager.Play(s => s.knife1);
         if (numberBam > 4)
         {
             MoveHome(landed: () =>

@@ -64,7 +64,7 @@ public static class Level4PlayThrough
         }
         script
             .Release()
-            .WaitUntil(() => knob.isCanOn, "the butter is spread", 1f)
+            .WaitUntil(() => knob.isBoiXongBo, "the butter is spread", 1f)
             .Wait(0.6f)
             .Tap(Flat(L.KnobAt))
             .WaitUntil(() => pot.objectID == ID.Lv4_NoiCoBo, "the stove lit", 1f)

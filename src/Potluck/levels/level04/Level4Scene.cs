@@ -71,9 +71,7 @@ public static class Level4Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 4, Pairs(), HintArt);
-        director.clips = Level4Clips.From(runtime);
-        director.soundManager = SoundManager.Build(director.Node);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 4, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
@@ -196,10 +194,7 @@ public static class Level4Scene
         var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.3f, 0.5f, 10, 5);
         knob.objOn = flame;
         knob.bep = pot;
-        knob.stoveOffState = ID.None;
-        knob.isCanOn = false;
-        knob.staysLit = true;
-        knob.onSound = knob.offSound = director.clips.tap2;
+        knob.onSound = knob.offSound = director.LevelSounds!.tap2;
         knob.TurnedOn += pot.BatBep;
         knob.TurnedOffForGood += () =>
         {
@@ -236,11 +231,11 @@ public static class Level4Scene
         water.skeletonAnim = LevelBuild.SkeletonOn(water.Node, Level4Skeletons.PouringBowl(runtime, "WaterBowl", "food/water-surface", "food/stream-water"));
         RestingShadow.UnderSmallBowl(water, runtime);
         water.pourPosition = NoiAt + new Vector3(0.7f, 1.7f, 0);
-        water.pourSound = director.clips.water;
+        water.pourSound = director.LevelSounds!.water;
 
         art.Picture(root, "SausagePlate", "kitchen/plate", (XucXich0At + XucXich1At) / 2 + new Vector3(0, -0.2f, 0), 8, 0.9f);
-        Sausage(root, art, "XucXich0", XucXich0At, XucXich0InNoi, 0, director.clips.ting);
-        Sausage(root, art, "XucXich1", XucXich1At, XucXich1InNoi, 1, director.clips.ting);
+        Sausage(root, art, "XucXich0", XucXich0At, XucXich0InNoi, 0, director.LevelSounds!.ting);
+        Sausage(root, art, "XucXich1", XucXich1At, XucXich1InNoi, 1, director.LevelSounds!.ting);
 
         var plate = art.Fixed<IngredientDrag>(root, "DiaDungXucXich", DiaXucXichAt, ID.Lv4_DiaDungXucXich, 6, new Vector2(2.1f, 1.3f));
         art.Picture(plate.Node, "Picture", "kitchen/plate", Vector3.Zero, -1, 1f);
@@ -259,7 +254,7 @@ public static class Level4Scene
         tongs.placeSoundAtGrip = false;
         tongs.plateSlots = new[] { new Vector3(-0.4f, 0.1f, 0), new Vector3(0.4f, 0.1f, 0) };
         tongs.paths = new ColliderPathSwap(LevelBuild.Box(tongsSize)) { carryAngle = 31f };
-        tongs.placeSound = director.clips.putDown;
+        tongs.placeSound = director.LevelSounds!.putDown;
         tongs.AllLaid += () => knob.isCanOff = true;
     }
 
@@ -302,9 +297,7 @@ public static class Level4Scene
 
         var pepper = art.Item<LoHatTieu>(root, "LoHatTieu", HatTieuAt, ID.Lv4_HatTieu, 25, new Vector2(0.9f, 1.1f));
         pepper.skeletonAnim = LevelBuild.SkeletonOn(pepper.Node, LevelSkeletons.PepperShaker(runtime));
-        pepper.pourPosition = BatTronAt + new Vector3(1.0f, 1.6f, 0);
-        pepper.completeWith = ID.Lv4_BatStep8;
-        pepper.emojiPosition = new Vector3(0.77f, -0.73f, 0);
+        pepper.posInXoong = BatTronAt + new Vector3(1.0f, 1.6f, 0);
         pepper.pourSound = GameSounds.Get(runtime, "crack");
 
         bowl.muoi = Jar(root, art, "Muoi", MuoiAt, "food/salt-cellar");

@@ -4,6 +4,23 @@ using Potluck.Engine;
 namespace Potluck.Level4;
 
 /// <summary>
+/// The stove knob: it lights the stove only once the butter is spread, then stays lit and ignores presses until
+/// both sausages are on the plate, when its last press turns the stove off for good.
+/// </summary>
+public sealed class NutBatTatBep : Potluck.NutBatTatBep
+{
+    public NutBatTatBep()
+    {
+        stoveOffState = ID.None;
+        isCanOn = false;
+        staysLit = true;
+    }
+
+    /// <summary>The butter is spread in the pot: a press may light the stove.</summary>
+    public bool isBoiXongBo { get => isCanOn; set => isCanOn = value; }
+}
+
+/// <summary>
 /// The pot on the stove: butter spread in it, melted when the stove is lit, the onion fried, then a trip to the
 /// side to be emptied, water brought to the boil for the sausages, and the stove off.
 /// </summary>
@@ -19,7 +36,7 @@ public sealed class Noi : IngredientDrag
     public Node? objHanhRan;
     public bool isBoiXongBo;
 
-    static Level4Clips Clips => ControlTween.THIS?.clips ?? new Level4Clips();
+    static SoundManager? Clips => SoundManager.Current;
 
     /// <summary>The butter layer is covered. Acts once.</summary>
     public void BoiXongBo()
@@ -27,7 +44,7 @@ public sealed class Noi : IngredientDrag
         if (isBoiXongBo) return;
         isBoiXongBo = true;
         Manager?.PlayEmojiSetPos(true, ButterEmojiAt);
-        if (batTapBep != null) batTapBep.isCanOn = true;
+        if (batTapBep != null) batTapBep.isBoiXongBo = true;
         objDrawBo?.SetActive(false);
         sprCompleteBo?.Node.SetActive(true);
     }
@@ -40,7 +57,7 @@ public sealed class Noi : IngredientDrag
         sprBoSoi.Node.SetActive(true);
         sprBoSoi.Fade(1f, 1f).OnComplete(() =>
         {
-            Kit.StartLoop(audioSource, Clips.frying);
+            Kit.StartLoop(audioSource, Clips?.frying);
             objBoSoi?.SetActive(true);
         });
     }
@@ -48,7 +65,7 @@ public sealed class Noi : IngredientDrag
     public void RanXongHanh()
     {
         Kit.StopLoop(audioSource);
-        ControlTween.THIS?.PlaySoundFX(Clips.ting);
+        SoundManager.Play(s => s.ting);
         float x = Node.LocalPosition.X;
         Runtime.Tweens.CreateSequence()
             .Then(Node.MoveLocalX(x + 10f, 1f))
@@ -71,7 +88,7 @@ public sealed class Noi : IngredientDrag
         sprNuocSoi.Fade(1f, 1f).WithDelay(1f);
         sprNuocSoi.Node.ScaleTo(1f, 2f).OnComplete(() =>
         {
-            Kit.StartLoop(audioSource, Clips.bollingWater);
+            Kit.StartLoop(audioSource, Clips?.bollingWater);
             objNuocSoi?.SetActive(true);
             objectID = ID.Lv4_NoiCoNuocSoi;
         });

@@ -13,7 +13,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     /// <summary>Where the emojis of the bake's end and of the closing show.</summary>
     public static readonly Vector3 BakedEmojiAt = new(2f, 2.78f, 0), ClosingEmojiAt = new(0.8f, 1.96f, 0);
 
-    public Level5Clips clips = new();
+    public SoundManager? LevelSounds => soundManager as SoundManager;
     public SkeletonRenderer? skeletonGirlStart, skeletonBoyEnd;
     public Node? trnScene1, trnScene2, trnScene3, trnScene4;
     public Node? trnthia, trnBatTrung, trnVani, trnDuong, trnSua, trnPhoiDanhTrung, trnTham;
@@ -160,7 +160,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
             skeletonBoyEnd.Tracks.Play(0, "Idle");
             skeletonBoyEnd.Tracks.Enqueue(0, "Lv5_End", true);
         }
-        PlaySoundFX(clips.romantic);
+        PlaySoundFX(LevelSounds?.romantic);
         Invoke(nameof(End), 5f);
     }
 

@@ -91,7 +91,7 @@ public sealed class Thia : IngredientDrag
 
     void Delivered(IngredientDrag bowl)
     {
-        ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.place);
+        SoundManager.Play(s => s.place);
         if (trnTrungRan != null) Runtime.Destroy(trnTrungRan);
         trnTrungRan = null;
         ingredientLongDoTrung = null;
@@ -308,7 +308,7 @@ public sealed class PhoiDanhTrung : MovementCountedItem
         Node.ScaleTo(scaleCache, 0.1f);
         Node.MoveLocal(new Vector3(0, 1.53f, -1f), 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.place);
+            SoundManager.Play(s => s.place);
             if (sprRenderHide != null) sprRenderHide.Color = colorAlpha;
             paths.AtRest(this);
             ResetSortingGroup(true);

@@ -107,7 +107,7 @@ public sealed class CucBot : MovementCountedItem
         board.collier.Enable(false);
         Node.Move(posInThot, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.place);
+            SoundManager.Play(s => s.place);
             objectID = ID.Lv5_CucBotTrenThot;
             ResetSortingGroup(true);
         });
@@ -286,7 +286,7 @@ public sealed class Dao : BladeKnife
     protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
         if (e.Name != "CatDoc" || ingredientCache == null) return;
-        ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.cut);
+        SoundManager.Play(s => s.cut);
         ingredientCache.Complete(ID.Lv5_Dao);
         if (numberBam < parCuts.Length) parCuts[numberBam].Play();
         numberBam++;

@@ -88,8 +88,7 @@ public static class Level5Scene
         manager.lockAllDrag = true;
 
         var director = LevelBuild.Director<ControlTween>(scene);
-        director.clips = Level5Clips.From(runtime);
-        director.soundManager = SoundManager.Build(director.Node);
+        LevelBuild.Sounds<SoundManager>(director);
 
         LevelBuild.Kitchen(scene);
 
@@ -184,7 +183,7 @@ public static class Level5Scene
         });
         bowl.scrub = LevelBuild.Scrubbed(bowl.Node, bowl.skeletonAnim);
         bowl.kneading = bowl.Node.Add<TapProgressItem>();
-        bowl.kneading.tapSound = director.clips.pop7;
+        bowl.kneading.tapSound = director.LevelSounds!.pop7;
 
         var flour = Pour<BatBotNho>(root, "BatBotNho", FlourPours, DoughFall, FlourAt, ID.Lv5_BatBotNho, runtime);
         director.trnBatBot = flour.Node;
@@ -350,8 +349,8 @@ public static class Level5Scene
         intro.skeleton = director.skeletonGirlStart;
         intro.animations = new[] { "Lv5_Start" };
         intro.loopLast = false;
-        intro.eventSounds.Add(("hmm", director.clips.hmm));
-        intro.eventSounds.Add(("ting", director.clips.ting));
+        intro.eventSounds.Add(("hmm", director.LevelSounds!.hmm));
+        intro.eventSounds.Add(("ting", director.LevelSounds!.ting));
         director.skeletonGirlStart.Tracks.Completed += p =>
         {
             if (p.Animation.Name == "Lv5_Start") intro.BtnSkip();

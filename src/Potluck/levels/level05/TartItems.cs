@@ -29,7 +29,7 @@ public sealed class Banh : IngredientDrag
         {
             parrentCache = slot.Node;
             isCorrectPos = false;
-            Director?.PlaySoundFX(Director.clips.place);
+            SoundManager.Play(s => s.place);
             if (intoMould)
             {
                 oldPos = Vector3.Zero;
@@ -51,7 +51,7 @@ public sealed class Banh : IngredientDrag
     {
         if (!isBotTrongKhuon || ObjectPooling.PointerOverUi) return;
         isBotTrongKhuon = false;
-        Director?.PlaySoundFX(Director.clips.pop4);
+        SoundManager.Play(s => s.pop4);
         Director?.CheckCucBotDuocAnThanhKhuon();
         sprThis?.Node.SetActive(false);
         sprKhuon?.Node.SetActive(true);
@@ -178,7 +178,7 @@ public sealed class ThiaMucSot : IngredientDrag
         piece.collier.Enable(false);
         Node.Move(piece.Node.WorldPosition + new Vector3(1.2f, 0.9f, 0), 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            Director?.PlaySoundFX(Director.clips.pour_oil);
+            SoundManager.Play(s => s.pour_oil);
             isHaveSot = false;
             if (skeletonThia == null)
             {
@@ -345,7 +345,7 @@ public sealed class BepNuong : IngredientDrag
     {
         if (!isCanClick || ObjectPooling.PointerOverUi) return;
         isCanClick = false;
-        Director?.PlaySoundFX(Director.clips.pop7);
+        SoundManager.Play(s => s.pop7);
         if (!isOpen) Open();
         else CloseAndBake();
     }
@@ -369,7 +369,7 @@ public sealed class BepNuong : IngredientDrag
         Director?.BakeCake();
         if (!isHaveCake) return;
         isHaveCake = false;
-        Director?.PlaySoundFX(Director.clips.firePizza);
+        SoundManager.Play(s => s.firePizza);
         StartRoutine(TimerStages());
         Node.ShakePosition(5.1f, 0.01f, 10, 5f, false, false).OnComplete(Baked);
     }

@@ -10,7 +10,7 @@ namespace Potluck.Level6;
 /// </summary>
 public sealed class ControlTween : LevelDirector<ControlTween>
 {
-    public Level6Clips clips = new();
+    public SoundManager? LevelSounds => soundManager as SoundManager;
     public Node? objScene1, objXeng;
     public SpriteRenderer? sprChangeScene;
     public Node? objScene2, objBG2;
@@ -97,8 +97,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     /// <summary>The boy with his ramen; the win screen 5 s later.</summary>
     protected override void PlayCutSceneEnd()
     {
-        PlaySoundFX(clips.happy);
-        PlaySoundFX(clips.bgJapan);
+        PlaySoundFX(LevelSounds?.happy);
+        PlaySoundFX(LevelSounds?.bgJapan);
         Invoke(nameof(End), 5f);
     }
 }

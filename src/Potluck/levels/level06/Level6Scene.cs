@@ -91,9 +91,7 @@ public static class Level6Scene
     {
         var runtime = scene.Runtime;
         var art = new LevelArt(runtime);
-        var director = LevelBuild.Director<ControlTween>(scene, 6, Pairs(), HintArt);
-        director.clips = Level6Clips.From(runtime);
-        director.soundManager = SoundManager.Build(director.Node);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 6, Pairs(), HintArt);
 
         var bg2 = scene.Create("BG2");
         Picture(bg2, "Kitchen", art.Sprite("bg/kitchen"), Vector3.Zero, -200);
@@ -167,7 +165,7 @@ public static class Level6Scene
         cloth.objDat = dirt.Node;
         cloth.chumRuou = jar;
         cloth.audioSource = cloth.Node.Add<AudioSource>();
-        cloth.wipeLoop = director.clips.wipe;
+        cloth.wipeLoop = director.LevelSounds!.wipe;
         cloth.cwHit = cloth.Node.Add<PaintBrush>();
         cloth.cwHit.Radius = 0.4f;
         cloth.Counters.Add(first);
@@ -336,7 +334,7 @@ public static class Level6Scene
         var (xoong2, knobNode, flame) = Stove<Xoong2>(root, art, ID.Lv6_NoiStep1);
         var pot = xoong2.Node;
         xoong2.heatSource = pot.Add<AudioSource>();
-        xoong2.cookingClip = director.clips.frying;
+        xoong2.cookingClip = director.LevelSounds!.frying;
         var sauce = new Node("Sot", pot) { LocalPosition = Vector3.Zero };
         xoong2.skeletonAnim = SkeletonOn(sauce, Level6Skeletons.SaucePot(scene.Runtime), 2);
         xoong2.parSmoke = Steam(pot, art.Sprite("fx/puff"));
@@ -543,7 +541,7 @@ public static class Level6Scene
         intro.animations = new[] { "Lv6_Start_Doi", "Lv6_Start_Think_Start", "Lv6_Start_Think_Idle", "Lv6_Start_PhatHien" };
         intro.loopLast = true;
         intro.autoSkipDelay = 5.5f;
-        intro.eventSounds.Add(("doi", director.clips.doi));
+        intro.eventSounds.Add(("doi", director.LevelSounds!.doi));
     }
 
     // ---- building blocks ----

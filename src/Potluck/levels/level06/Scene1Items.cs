@@ -8,90 +8,22 @@ namespace Potluck.Level6;
 /// per dig) and goes home, sinking into the ground. After the third dig the cloth may wipe and the shovel is used
 /// up; it can still be carried, but digs no more.
 /// </summary>
-public sealed class Xeng : IngredientDrag
+public sealed class Xeng : DiggingShovel
 {
-    public SkeletonRenderer? skeletonAnim;
-    public string xucDat = "XucDat";
-    public int numberXuc;
-    public Vector3[] posXuc = Array.Empty<Vector3>();
-    public Node[] objDats = Array.Empty<Node>();
     public KhanLau? khan;
-    /// <summary>The world y the shovel sinks to at home.</summary>
-    public float groundY = -0.55f;
-
-    static Level6Clips? Clips => ControlTween.THIS?.clips;
 
     public override void OnAwake()
     {
-        if (skeletonAnim != null) skeletonAnim.Tracks.EventReached += OnDigEvent;
+        base.OnAwake();
+        var clips = SoundManager.Current;
+        digSound = clips?.dig1;
+        liftSound = clips?.dig2;
+        landSound = clips?.dig;
     }
 
-    protected override void OnDestroyed()
+    protected override void OnDugOut()
     {
-        base.OnDestroyed();
-        if (skeletonAnim != null && !skeletonAnim.IsDestroyed) skeletonAnim.Tracks.EventReached -= OnDigEvent;
-    }
-
-    public override void OnMouseIngredientUp() =>
-        ReleaseOnto(_ => Dig(), emojiOverNothing: false, when: _ => numberXuc < 3 && numberXuc < posXuc.Length);
-
-    void Dig()
-    {
-        isCanDrag = false;
-        isCorrectPos = true;
-        Node.Move(posXuc[numberXuc], 0.5f).WithId(Node.InstanceId).OnComplete(() =>
-        {
-            SetSortingOrder(0);
-            if (skeletonAnim == null) return;
-            skeletonAnim.Tracks.Play(0, xucDat).Completed += _ => DigDone();
-        });
-    }
-
-    void DigDone()
-    {
-        isCorrectPos = false;
-        NotCorrectPosition(false);
-        isCanDrag = true;
-        if (numberXuc < 3) return;
-        Manager?.PlayEmoji(true);
         if (khan != null) khan.isCanLau = true;
-        objectID = ID.None;
-    }
-
-    void OnDigEvent(Playback playback, AnimationEvent e)
-    {
-        switch (e.Name)
-        {
-            case "Xuc":
-                if (numberXuc < objDats.Length) objDats[numberXuc].SetActive(false);
-                numberXuc++;
-                break;
-            case "SoundXuc":
-                Kit.PlayFx(Clips?.dig1);
-                break;
-            case "SoundHat":
-                Kit.PlayFx(Clips?.dig2);
-                break;
-        }
-    }
-
-    /// <summary>Home to its place above the ground and down into it; never the angry emoji.</summary>
-    public override void NotCorrectPosition(bool isShowEmoji)
-    {
-        currentTargetInteractive = null;
-        processedObjects.Clear();
-        isMoveNotCorrectPosition = true;
-        int id = Node.InstanceId;
-        var home = oldPos;
-        Node.Move(home, 0.5f).WithId(id).OnComplete(() =>
-        {
-            ResetSortingGroup(true);
-            Node.Move(new Vector3(home.X, groundY, home.Z), 0.2f).WithEase(Ease.InQuint).WithId(id).OnComplete(() =>
-            {
-                Kit.PlayFx(Clips?.dig);
-                isMoveNotCorrectPosition = false;
-            });
-        });
     }
 }
 
@@ -123,7 +55,7 @@ public sealed class KhanLau : IngredientDrag
     /// <summary>The change counters it watches; every counter of the scene when the list stays empty.</summary>
     public List<PaintCounter> Counters => counters ??= new List<PaintCounter>();
 
-    static Level6Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Clips => SoundManager.Current;
 
     public override void OnAwake()
     {
@@ -240,7 +172,7 @@ public sealed class ChumRuou : IngredientDrag
 
     Tween shake;
 
-    static Level6Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Clips => SoundManager.Current;
 
     public override void OnAwake() => isCanDrag = false;
 

@@ -27,7 +27,7 @@ public sealed class Dao : ChopKnife
 
     public override void OnAwake()
     {
-        var clips = ControlTween.THIS?.clips;
+        var clips = SoundManager.Current;
         cutSound = clips?.cut;
         cut2Sound = clips?.cut2;
         doneSound = clips?.pop5;
@@ -46,7 +46,7 @@ public abstract class ThotIngredient : MaskCutIngredient
     /// <summary>The z angle its whole picture turns to on the board, when it turns.</summary>
     public float? boardAngle;
 
-    static Level6Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Clips => SoundManager.Current;
 
     protected ThotIngredient()
     {

@@ -15,7 +15,7 @@ public sealed class Xoong : IngredientDrag
     public bool bepDangBat;
     public Collider? circleNutBatTat;
 
-    static Level6Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Clips => SoundManager.Current;
 
     public override void OnAwake() => isCanDrag = false;
 
@@ -73,7 +73,7 @@ public sealed class NutBatTatBep : PanStoveKnob
 {
     public Xoong? xoong;
 
-    static Level6Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Clips => SoundManager.Current;
 
     public NutBatTatBep()
     {
@@ -117,7 +117,7 @@ public sealed class BinhNuoc : PourContainer
 
     public override void OnAwake()
     {
-        pourSound = ControlTween.THIS?.clips.pourWater;
+        pourSound = SoundManager.Current?.pourWater;
         base.OnAwake();
     }
 
@@ -145,7 +145,7 @@ public sealed class Muoi : IngredientDrag
     /// <summary>The cooked food it carries.</summary>
     public IngredientDrag? food;
 
-    static Level6Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Clips => SoundManager.Current;
 
     public override void OnStartDrag()
     {
@@ -249,7 +249,7 @@ public class RawFood : IngredientDrag
     public SpriteRenderer? sprGiaSong, sprGiaChin;
     public Muoi? muoi;
 
-    static Level6Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Clips => SoundManager.Current;
 
     public override void OnMouseIngredientUp() => ReleaseOnto(_ => IntoLadle(muoi!), when: ladle => ladle == muoi);
 

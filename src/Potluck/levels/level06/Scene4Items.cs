@@ -15,7 +15,7 @@ public sealed class Xoong2 : StepVessel
     public AudioClip? cookingClip;
     public Vector3 emojiAtEnd = new(-0.64f, 1.9f, 0);
 
-    static Level6Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Clips => SoundManager.Current;
 
     public override void OnAwake()
     {
@@ -90,7 +90,7 @@ public sealed class NutBatTatBep2 : Component
     public Node? objOn;
     public Xoong2? xoong2;
 
-    static Level6Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Clips => SoundManager.Current;
 
     protected override void OnPointerPress()
     {
@@ -131,7 +131,7 @@ public sealed class Thia : IngredientDrag
     public Vector3 posInBat;
     public ColliderPathSwap? paths;
 
-    static Level6Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Clips => SoundManager.Current;
 
     public override void OnAwake() => ShowSpoonful();
 
@@ -278,7 +278,7 @@ public class PotPour : PourContainer
 
     public override void OnAwake()
     {
-        pourSound = ControlTween.THIS?.clips.water;
+        pourSound = SoundManager.Current?.water;
         base.OnAwake();
     }
 
@@ -308,7 +308,7 @@ public class NoiIngredient : IngredientDrag
     public Vector3 posInNoi;
     public ID completeWith;
 
-    static Level6Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Clips => SoundManager.Current;
 
     public override void OnMouseIngredientUp() => ReleaseOnto(TipIn);
 

@@ -65,7 +65,7 @@ public class BowlTopping : DropAndConsumeItem
 
     public override void OnAwake()
     {
-        consumeSound = ControlTween.THIS?.clips.pop5;
+        consumeSound = SoundManager.Current?.pop5;
         base.OnAwake();
     }
 }
@@ -105,7 +105,7 @@ public sealed class ThiaMucSot : IngredientDrag
     /// <summary>The broth running from the tipped cup's lip into the bowl.</summary>
     public Node? stream;
 
-    static Level6Clips? Clips => ControlTween.THIS?.clips;
+    static SoundManager? Clips => SoundManager.Current;
 
     public override void OnStartDrag()
     {

@@ -21,7 +21,7 @@ public sealed class Noi : IngredientDrag
     public NutBatTatBep1? nutBatTatBep;
     bool heating;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+    static SoundManager? Clips => SoundManager.Current;
 
     public override void OnMouseIngredientUp() => ReleaseOnto(Settle);
 
@@ -38,7 +38,7 @@ public sealed class Noi : IngredientDrag
         SettleUnder(basin);
         Node.MoveLocal(posInChau, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            Kit.PlayFx(Clips.place_metal);
+            SoundManager.Play(s => s.place_metal);
             oldPos = posInChau;
             isCanDrag = true;
             isCorrectPos = false;
@@ -56,7 +56,7 @@ public sealed class Noi : IngredientDrag
         {
             isNoiTrongChau = false;
             oldPos = posInBep;
-            Kit.PlayFx(Clips.place_metal);
+            SoundManager.Play(s => s.place_metal);
             ControlTween.THIS?.trnDia?.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 1f).WithEase(Ease.OutBack);
             ResetSortingGroup(true);
             if (isNoiNuocCoVung && isBepDangBat) ShowNuocSoi();
@@ -66,7 +66,7 @@ public sealed class Noi : IngredientDrag
     /// <summary>The filling, started by the tap: the water rises and the pot may go on.</summary>
     public void LayNuoc()
     {
-        Kit.PlayFx(Clips.water_running);
+        SoundManager.Play(s => s.water_running);
         var fill = skeletonNoi?.Tracks.Play(0, "Water1_Start");
         if (fill == null) Filled();
         else fill.Completed += _ => Filled();
@@ -126,7 +126,7 @@ public sealed class Noi : IngredientDrag
     Tween? SwellSound()
     {
         if (audioSource == null) return null;
-        audioSource.Clip = Clips.boiling;
+        audioSource.Clip = Clips?.boiling;
         audioSource.Loop = true;
         audioSource.Volume = 0f;
         audioSource.Play();
@@ -171,8 +171,6 @@ public sealed class VungNoi : IngredientDrag
     public KhoaiDaThai? khoaiDaThai;
     public bool isDayNap;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
-
     public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
         if (target.objectID == ID.Lv7_NoiCoNuoc && target is Noi pot) CoverWater(pot);
@@ -207,7 +205,7 @@ public sealed class VungNoi : IngredientDrag
         RestOn(pot);
         Node.MoveLocal(posInNoi, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            Kit.PlayFx(Clips.lid_on_the_pot);
+            SoundManager.Play(s => s.lid_on_the_pot);
             isCorrectPos = false;
             SetSortingOrder(7);
             if (sortingGroup != null) sortingGroup.SortAtRoot = false;
@@ -251,8 +249,6 @@ public sealed class NutBatTatBep1 : PanStoveKnob
 {
     public Bep? bep;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
-
     public NutBatTatBep1() => locksWhenOff = true;
 
     /// <summary>Lighting marks the stove lit; the pot on it follows the flame either way.</summary>
@@ -294,8 +290,6 @@ public sealed class KhoaiDaThai : IngredientDrag
     public Vector3 posInNoi;
     public Noi? noi;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
-
     public override void OnMouseIngredientUp() => ReleaseOnto(IntoPot, emojiOverNothing: false);
 
     void IntoPot(IngredientDrag target)
@@ -303,7 +297,7 @@ public sealed class KhoaiDaThai : IngredientDrag
         SettleUnder(target);
         Node.MoveLocal(posInNoi, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            Kit.PlayFx(Clips.place);
+            SoundManager.Play(s => s.place);
             target.objectID = ID.Lv7_NoiCoKhoai;
             (target as Noi)?.StopNuocSoi();
             oldPos = posInNoi;
@@ -358,8 +352,6 @@ public sealed class Giay : IngredientDrag
 {
     public Vector3 posInThot;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
-
     public override void SpawnAndDrag()
     {
         oldPos = Node.Parent == null ? Node.WorldPosition : Node.LocalPosition;
@@ -374,7 +366,7 @@ public sealed class Giay : IngredientDrag
         SetTouchable(false);
         Node.MoveLocal(posInThot, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            Kit.PlayFx(Clips.place);
+            SoundManager.Play(s => s.place);
             SetSortingOrder(0);
             if (sortingGroup != null) sortingGroup.SortAtRoot = false;
             if (ControlTween.THIS?.pollySpawnGiay is { } source) source.Enabled = false;
@@ -385,4 +377,14 @@ public sealed class Giay : IngredientDrag
 
     /// <summary>Back to where it was made, then gone; never with the emoji.</summary>
     public override void NotCorrectPosition(bool isShowEmoji) => FlyHomeQuietly(landed: () => Runtime.Destroy(Node));
+}
+
+/// <summary>The iron tray under the plate of boiled slices: it has no behaviour of its own and takes no drops.</summary>
+public sealed class KhaySat : IngredientDrag
+{
+    public KhaySat()
+    {
+        objectID = ID.None;
+        isCanDrag = false;
+    }
 }

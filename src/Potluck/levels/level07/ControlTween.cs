@@ -13,7 +13,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 {
     public static readonly Vector3 WinEmojiAt = new(1.2f, 1.9f, 0), KhayOutAt = new(-1.029f, -1.802f, 0);
 
-    public Level7Clips clips = new();
+    public SoundManager? LevelSounds => soundManager as SoundManager;
     public Node? objScene1, objScene2, objScene3, objScene4, objScene5, objScene6;
     public readonly StepCounter numberPotato = new(6);
     public readonly StepCounter numberStep = new(3);

@@ -12,7 +12,7 @@ public sealed class Chao : IngredientDrag
     public SkeletonRenderer? skeletonAnimDauAn;
     public NutBatTatBep2? nutBatTatBep;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+    static SoundManager? Clips => SoundManager.Current;
 
     /// <summary>Whether the pan stands on the stove.</summary>
     public bool IsOnStove => ingredientCache != null && Node.Parent == ingredientCache.Node;
@@ -24,7 +24,7 @@ public sealed class Chao : IngredientDrag
         SettleUnder(stove);
         Node.MoveLocal(localPosInBep, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            Kit.PlayFx(Clips.place_metal);
+            SoundManager.Play(s => s.place_metal);
             oldPos = localPosInBep;
             objectID = nutBatTatBep != null && nutBatTatBep.isOn ? ID.Lv7_ChaoTrenBepBat : ID.Lv7_ChaoTrenBepTat;
             stove.collier.Enable(false);
@@ -42,7 +42,7 @@ public sealed class Chao : IngredientDrag
         {
             if (audioSource != null)
             {
-                audioSource.Clip = Clips.frying;
+                audioSource.Clip = Clips?.frying;
                 audioSource.Loop = true;
                 audioSource.Volume = 0f;
                 audioSource.Play();
@@ -118,7 +118,7 @@ public sealed class ChaiDauAn1 : PourContainer
     public override void OnAwake()
     {
         base.OnAwake();
-        pourSound = ControlTween.THIS?.clips.pour_oil ?? pourSound;
+        pourSound = SoundManager.Current?.pour_oil ?? pourSound;
     }
 
     protected override void OnFlyingToPour(IngredientDrag target)
@@ -155,7 +155,7 @@ public sealed class HopNhua : MovementCountedItem
     /// <summary>Pixels a frame's movement must exceed to count; slower movement never adds up.</summary>
     public ParticleEmitter? parComplete;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+    static SoundManager? Clips => SoundManager.Current;
 
     public void ThemKhoai()
     {
@@ -211,7 +211,7 @@ public sealed class HopNhua : MovementCountedItem
         {
             accumulatedDistance += d;
             if (isComplete) Kit.StopLoop(audioSource);
-            else Kit.StartLoop(audioSource, Clips.shaking);
+            else Kit.StartLoop(audioSource, Clips?.shaking);
         }
         if (!isComplete && WorkReached) Shaken();
     }
@@ -231,7 +231,7 @@ public sealed class HopNhua : MovementCountedItem
         parComplete?.Play();
         SetTouchable(false);
         ForceStopDrag(false);
-        Kit.PlayFx(Clips.magic);
+        SoundManager.Play(s => s.magic);
         Kit.StopLoop(audioSource);
         CameraTo(Runtime.Camera.OrthographicSize * 2f, new Vector3(0, 0, -10f));
     }
@@ -290,8 +290,6 @@ public sealed class Khoai2 : IngredientDrag
     public ParticleEmitter? parSmoke;
     public Color colorRan = Color.Hex("#c8862a");
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
-
     public override void OnAwake() => sprThis ??= Node.GetInChildren<SpriteRenderer>();
 
     public override void OnMouseIngredientUp() => ReleaseOnto(PutInto, emojiOverNothing: false);
@@ -304,7 +302,7 @@ public sealed class Khoai2 : IngredientDrag
         {
             Node.MoveLocal(posInHop, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
             {
-                Kit.PlayFx(Clips.place);
+                SoundManager.Play(s => s.place);
                 Kit.PlacingShake(Node).OnComplete(() =>
                 {
                     box.ThemKhoai();
@@ -316,7 +314,7 @@ public sealed class Khoai2 : IngredientDrag
         {
             Node.MoveLocal(posInChao, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
             {
-                Kit.PlayFx(Clips.place);
+                SoundManager.Play(s => s.place);
                 if (sprThis != null) sprThis.Sprite = sprKhoaiTrongChao;
                 Kit.PlacingShake(Node).OnComplete(Fry);
             });
@@ -325,7 +323,7 @@ public sealed class Khoai2 : IngredientDrag
 
     void Fry()
     {
-        Kit.PlayFx(Clips.frying_food);
+        SoundManager.Play(s => s.frying_food);
         ResetSortingGroup(true);
         if (sprThis == null) Fried();
         else sprThis.Tint(colorRan, 1f).OnComplete(Fried);
@@ -394,5 +392,15 @@ public sealed class Vot2 : FollowCarryTool
         if (nutBatTatBep == null) return;
         nutBatTatBep.circleCollider.Enable(true);
         nutBatTatBep.isCanOff = true;
+    }
+}
+
+/// <summary>The baking paper lining the tray of fried potatoes: it has no behaviour of its own and takes no drops.</summary>
+public sealed class GiayNen : IngredientDrag
+{
+    public GiayNen()
+    {
+        objectID = ID.None;
+        isCanDrag = false;
     }
 }

@@ -21,8 +21,6 @@ public sealed class XengXucDat : IngredientDrag
     public Node[] objDats = Array.Empty<Node>();
     public CayKhoaiTay? cayKhoaiTay;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
-
     public override void OnAwake()
     {
         skeletonAnim ??= Get<SkeletonRenderer>();
@@ -50,8 +48,8 @@ public sealed class XengXucDat : IngredientDrag
                 if (numberXuc < objDats.Length) objDats[numberXuc].SetActive(false);
                 numberXuc++;
                 break;
-            case "SoundXuc": Kit.PlayFx(Clips.dig1); break;
-            case "SoundHat": Kit.PlayFx(Clips.dig2); break;
+            case "SoundXuc": SoundManager.Play(s => s.dig1); break;
+            case "SoundHat": SoundManager.Play(s => s.dig2); break;
         }
     }
 
@@ -80,12 +78,18 @@ public sealed class XengXucDat : IngredientDrag
             ResetSortingGroup(true);
             Node.MoveLocalY(GroundY, 0.2f).WithEase(Ease.InQuint).WithId(id).OnComplete(() =>
             {
-                Kit.PlayFx(Clips.dig);
+                SoundManager.Play(s => s.dig);
                 isMoveNotCorrectPosition = false;
             });
         });
     }
 }
+
+/// <summary>
+/// The plain shovel: it digs the soil piles like the digging shovel but frees nothing, plays no sounds and sinks
+/// into the ground in world space at home.
+/// </summary>
+public sealed class Xeng : DiggingShovel { }
 
 /// <summary>
 /// The potato plant, pulled out by holding it for 2 s once the shovel has dug round it: it rises with the fourth

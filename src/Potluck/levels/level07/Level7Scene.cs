@@ -73,9 +73,7 @@ public static class Level7Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 7, Pairs(), HintArt);
-        director.clips = Level7Clips.From(runtime);
-        director.soundManager = SoundManager.Build(director.Node);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 7, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.objScene1 = Root(scene, "Scene1", art, 0f, "bg/garden");
@@ -120,7 +118,7 @@ public static class Level7Scene
         var plant = plantNode.Add<CayKhoaiTay>();
         plant.skeletonAnim = LevelBuild.Skeleton(plantNode, "Leaves", Level7Skeletons.Plant(runtime), Vector3.Zero, 5);
         plant.skeletonAnim.Tracks.Play(0, "Idle", true);
-        plant.loopSound = ControlTween.THIS?.clips.pulling ?? GameSounds.Get(runtime, "roll");
+        plant.loopSound = SoundManager.Current?.pulling ?? GameSounds.Get(runtime, "roll");
         plant.gauge = ProgressGauge.Build(root.Scene!, "PullGauge", root, 2.6f, 0.3f);
         plant.gauge.Node.LocalPosition = GaugeAt;
 
@@ -164,13 +162,13 @@ public static class Level7Scene
     static List<PaintCounter> BuildSink(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var clips = director.clips;
+        var clips = director.LevelSounds!;
         var basin = art.Fixed<IngredientDrag>(root, "ChauRua", BasinAt, ID.Lv7_ChauRua, -10, new Vector2(3.4f, 1.8f), new Vector2(0, 1f));
         basin.Node.Add<AudioSource>();
         basin.audioSource = basin.Node.Get<AudioSource>();
         art.Picture(basin.Node, "Basin", "kitchen/basin", new Vector3(0, 0.9f, 0), -2, 1.1f);
         var water = LevelBuild.Skeleton(root, "SinkWater", Level7Skeletons.SinkTap(runtime, new Vector2(TapAt.X, TapAt.Y), new Vector2(0, 0.95f), new Vector2(1.3f, 0.45f)), Vector3.Zero, 1);
-        var tap = LevelBuild.Tap(root, TapAt, basin, ID.Lv7_ChauRuaDayNuoc, water);
+        var tap = LevelBuild.Tap<VoiNuoc>(root, TapAt, basin, ID.Lv7_ChauRuaDayNuoc, water);
         LevelBuild.PressArea(tap.Node, new Vector2(1.6f, 1.1f), 10);
         tap.tapSound = clips.turn_on_faucet;
         tap.waterLoop = clips.water_running;
@@ -238,7 +236,7 @@ public static class Level7Scene
     static void BuildBoard(Node root, List<PaintCounter> skins, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var board = art.Fixed<IngredientDrag>(root, "Thot", BoardAt, ID.Lv7_Thot, 2, new Vector2(3.2f, 2.0f));
+        var board = art.Fixed<Thot>(root, "Thot", BoardAt, ID.Lv7_Thot, 2, new Vector2(3.2f, 2.0f));
         art.Picture(board.Node, "Board", "kitchen/cutting-board", Vector3.Zero, -1, 1.3f);
 
         var stone = art.Fixed<IngredientDrag>(root, "CucMaiDao", StoneAt, ID.Lv7_CucMaiDao, 2, new Vector2(1.8f, 0.9f));
@@ -250,7 +248,7 @@ public static class Level7Scene
         var brush = peeler.Node.Add<PaintBrush>();
         brush.Radius = 0.3f;
         brush.Offset = new Vector2(0, 0.6f);
-        peeler.loopSound = ControlTween.THIS?.clips.peeling ?? GameSounds.Get(runtime, "brush");
+        peeler.loopSound = SoundManager.Current?.peeling ?? GameSounds.Get(runtime, "brush");
         // The peeler lies flat on the counter and stands up on its blade when it is picked up.
         peeler.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.7f, 1.6f)), LevelBuild.Box(new Vector2(0.6f, 0.5f), new Vector2(0, 0.6f))) { carryAngle = 0f };
         peeler.Node.LocalEuler = PeelerLying;
@@ -331,6 +329,7 @@ public static class Level7Scene
 
         var plate = art.Fixed<IngredientDrag>(root, "Dia", BoilPlateAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv7_Dia, 4, new Vector2(2.2f, 1.2f));
         art.Picture(plate.Node, "Plate", "kitchen/plate", Vector3.Zero, -1, 1.2f);
+        art.Picture(plate.Node, "KhaySat", "kitchen/oven-tray", new Vector3(0, -0.05f, 0), -2, 1.05f).Node.Add<KhaySat>();
         director.trnDia = plate.Node;
         skimmer.trnDisk = plate.Node;
         skimmer.plateSlots = new[] { new Vector3(0, 0.1f, 0) };
@@ -403,7 +402,7 @@ public static class Level7Scene
 
         var tray = art.Fixed<IngredientDrag>(root, "Khay1", TrayAt, ID.Lv7_Dia, 4, new Vector2(2.0f, 1.3f));
         art.Picture(tray.Node, "Tray", "kitchen/oven-tray", Vector3.Zero, -2, 0.9f);
-        art.Picture(tray.Node, "GiayNen", "kitchen/baking-paper", Vector3.Zero, -1);
+        art.Picture(tray.Node, "GiayNen", "kitchen/baking-paper", Vector3.Zero, -1).Node.Add<GiayNen>();
         director.objKhay1 = tray.Node;
 
         var strainer = art.Item<Vot2>(root, "Vot2", StrainerAt, ID.Lv7_Muoi, 30, new Vector2(0.9f, 2.0f));
@@ -430,7 +429,7 @@ public static class Level7Scene
 
         var tray = new Node("Khay2", root) { LocalPosition = ControlTween.KhayOutAt };
         art.Picture(tray, "Tray", "kitchen/oven-tray", Vector3.Zero, -2, 0.9f);
-        art.Picture(tray, "GiayNen", "kitchen/baking-paper", Vector3.Zero, -1);
+        art.Picture(tray, "GiayNen", "kitchen/baking-paper", Vector3.Zero, -1).Node.Add<GiayNen>();
         for (int i = 0; i < FriesOnTray.Length; i++)
         {
             var fry = art.Item<Khoai3>(tray, "Khoai3_" + i, FriesOnTray[i], ID.Lv7_KhoaiRanChin, 10 + i, new Vector2(0.8f, 0.6f));

@@ -78,7 +78,7 @@ public sealed class LoMuoi : PourContainer
         base.OnAwake();
         if (skeletonAnim != null) skeletonAnim.Tracks.EventReached += (_, e) =>
         {
-            if (e.Name == completeEvent) Kit.PlayFx(ControlTween.THIS?.clips.salt);
+            if (e.Name == completeEvent) SoundManager.Play(s => s.salt);
         };
     }
 }
@@ -90,7 +90,7 @@ public sealed class BatRauThom : PourContainer
 
     public Vector3 posInhop { get => pourPosition; set => pourPosition = value; }
 
-    protected override void OnPourArrived() => Kit.PlayFx(ControlTween.THIS?.clips.doRauThom);
+    protected override void OnPourArrived() => SoundManager.Play(s => s.doRauThom);
 }
 
 /// <summary>

@@ -22,7 +22,7 @@ public sealed class CuKhoaiTay2 : WashableItem
 
     public bool isMakeClean => isClean;
 
-    static Level7Clips Clips => ControlTween.THIS?.clips ?? new Level7Clips();
+    static SoundManager? Clips => SoundManager.Current;
 
     public CuKhoaiTay2()
     {
@@ -32,7 +32,7 @@ public sealed class CuKhoaiTay2 : WashableItem
     public override void OnAwake()
     {
         base.OnAwake();
-        magicSound = Clips.magic ?? magicSound;
+        magicSound = Clips?.magic ?? magicSound;
         objDirty = renderThis?.Node;
         objClean = objRuaSach;
     }
@@ -62,8 +62,8 @@ public sealed class CuKhoaiTay2 : WashableItem
     {
         isCanDrag = false;
         scaleCache = Node.LocalScale.X;
-        Kit.PlayFx(Clips.place);
-        if (full) Kit.PlayFx(Clips.water_splash);
+        SoundManager.Play(s => s.place);
+        if (full) SoundManager.Play(s => s.water_splash);
         var world = Node.WorldPosition;
         var to = new Vector3(Math.Clamp(world.X, -1f, 1f), Math.Clamp(world.Y, 1f, 1.1f), 0);
         oldPos = to;
@@ -75,7 +75,7 @@ public sealed class CuKhoaiTay2 : WashableItem
 
     void OntoPlate()
     {
-        Kit.PlayFx(Clips.place);
+        SoundManager.Play(s => s.place);
         if (isFirstMoveDia)
         {
             NotCorrectPosition(false);
@@ -107,8 +107,8 @@ public sealed class CuKhoaiTay2 : WashableItem
         Node.LocalScale = Vector3.One;
         Node.MoveLocal(Vector3.Zero, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
-            Kit.PlayFx(Clips.place);
-            Kit.PlayFx(Clips.ting);
+            SoundManager.Play(s => s.place);
+            SoundManager.Play(s => s.ting);
             bowl.Complete(ID.Lv7_KhoaiDaThai);
             Runtime.Destroy(Node);
         });
@@ -120,7 +120,7 @@ public sealed class CuKhoaiTay2 : WashableItem
         Node.MoveLocal(Vector3.Zero, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             scaleCache = Node.LocalScale.X;
-            Kit.PlayFx(Clips.place);
+            SoundManager.Play(s => s.place);
             oldPos = Vector3.Zero;
             board.collier.Enable(false);
             Look(sprDaGot, colorDaGot);
@@ -142,7 +142,7 @@ public sealed class CuKhoaiTay2 : WashableItem
     /// <summary>The skin is off (the peel counter's threshold).</summary>
     public void CompleteNaoKhoai()
     {
-        Kit.PlayFx(Clips.magic);
+        SoundManager.Play(s => s.magic);
         objVoCoTheGot?.SetActive(false);
         parClean?.Play();
         objectID = ID.Lv7_KhoaiDaNao;
@@ -175,7 +175,7 @@ public sealed class DiaDungKhoai1 : IngredientDrag
     public void CheckAllPotatoDrag()
     {
         if (!numberPotato.Step()) return;
-        Kit.PlayFx(ControlTween.THIS?.clips.ting);
+        SoundManager.Play(s => s.ting);
         polyChauRua.Enable(false);
         if (napBitCong != null) napBitCong.isCanUsing = true;
     }
@@ -257,3 +257,12 @@ public sealed class BatDungKhoaiTayDaCat : IngredientDrag
         ControlTween.THIS?.CompleteScene3();
     }
 }
+
+/// <summary>The sink's plug: in the basin it lets the tap run; once three washed potatoes lie on the plate a press drains the basin.</summary>
+public sealed class NapBitCong : Potluck.NapBitCong { }
+
+/// <summary>The sink's tap: it fills the basin once and washes the potatoes lying in it; its draining ends the scene.</summary>
+public sealed class VoiNuoc : Potluck.VoiNuoc { }
+
+/// <summary>The cutting board: the potato lies on it to be peeled and sliced; it has no behaviour of its own.</summary>
+public sealed class Thot : IngredientDrag { }

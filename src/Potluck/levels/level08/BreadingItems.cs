@@ -61,7 +61,7 @@ public sealed class DuiGa2 : SnapDropItem
         indexStep++;
         parComplete?.Play();
         var director = ControlTween.THIS;
-        director?.PlaySoundFX(director.clips.magic);
+        SoundManager.Play(s => s.magic);
     }
 }
 

@@ -15,7 +15,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public static readonly Vector3 PlateInScene3 = new(-1.421f, -1.741f, 0);
     public static readonly Vector3 PaperPlateInScene4 = new(-0.82f, 1.48f, 0);
 
-    public Level8Clips clips = new();
+    public SoundManager? LevelSounds => soundManager as SoundManager;
     public Node? trnDiaGa1, trnGiaVi1, trnKhan1, trnThia1, trnScene1;
     public Node? trnBot2, trnTrung2, trnBotChien2, trnDia2, trnBatTron2;
     public Node? trnBep3, trnDauAn3, trnDiaGiay3, trnDia3;

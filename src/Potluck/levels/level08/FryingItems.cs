@@ -135,7 +135,7 @@ public sealed class ChaiDauAn : IngredientDrag
     void Pour()
     {
         var director = ControlTween.THIS;
-        director?.PlaySoundFX(director.clips.pour_oil);
+        SoundManager.Play(s => s.pour_oil);
         bep?.DoDau();
         Kit.PlayThen(skeletonAnim, 0, Pour_Out, Poured);
     }
@@ -180,11 +180,11 @@ public sealed class NutBatTatBep1 : PanStoveKnob<Bep>
 /// </summary>
 public sealed class GioChienGa : IngredientDrag
 {
-    /// <summary>The body and the handle reaching out to the left from the rim.</summary>
+    /// <summary>The body and the handle hanging down in front of it, below the floor.</summary>
     public Vector2[] pathNormal =
     {
-        new(1.04679f, -0.4918423f), new(-1.12915f, -0.6250347f), new(-1.1f, 1.15f), new(-2.4f, 1.15f),
-        new(-2.4f, 1.72f), new(-1.06915f, 1.740351f), new(1.087016f, 1.745165f),
+        new(1.04679f, -0.4918423f), new(0.1942541f, -0.6256542f), new(0.2194929f, -1.750815f), new(-0.2097983f, -1.73805f),
+        new(-0.1935647f, -0.5677662f), new(-1.12915f, -0.6250347f), new(-1.06915f, 1.740351f), new(1.087016f, 1.745165f),
     };
     public Vector2[] pathMove =
     {
@@ -253,11 +253,11 @@ public sealed class DuiGa3 : SnapDropItem
         var director = ControlTween.THIS;
         if (target.objectID != ID.Lv8_BepRanDauSoi)
         {
-            director?.PlaySoundFX(director.clips.place);
+            SoundManager.Play(s => s.place);
             director?.CheckGaRan();
             return;
         }
-        director?.PlaySoundFX(director.clips.fryingFood);
+        SoundManager.Play(s => s.fryingFood);
         Invoke(nameof(Fry), shakeDuration);
     }
 
@@ -270,7 +270,7 @@ public sealed class DuiGa3 : SnapDropItem
     {
         parComplete?.Play();
         var director = ControlTween.THIS;
-        director?.PlaySoundFX(director.clips.magic);
+        SoundManager.Play(s => s.magic);
         director?.CheckGaRanChinTrongNoi();
     }
 

@@ -85,9 +85,7 @@ public static class Level8Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var director = LevelBuild.Director<ControlTween>(scene, 8, Pairs(), HintArt);
-        director.clips = Level8Clips.From(runtime);
-        director.soundManager = SoundManager.Build(director.Node);
+        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 8, Pairs(), HintArt);
 
         var art = new LevelArt(runtime);
         var root = LevelBuild.Kitchen(scene, "Scene");

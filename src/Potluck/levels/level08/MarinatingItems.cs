@@ -151,7 +151,7 @@ public sealed class Thia : MovementCountedItem
         Node.Move(posInBat, 0.2f).WithId(Node.InstanceId).OnComplete(() =>
             Node.Rotate(new Vector3(0, 0, 31f), tilt).WithId(Node.InstanceId).OnComplete(() =>
             {
-                Director?.PlaySoundFX(Director.clips.spice);
+                SoundManager.Play(s => s.spice);
                 objSteps[shown]?.SetActive(false);
                 bowl.Complete(result);
                 StartRoutine(IEWaitMoveEnd());
@@ -174,7 +174,7 @@ public sealed class Thia : MovementCountedItem
     /// <summary>The empty spoon stands in the bowl to stir; it stays the current drag.</summary>
     void EnterBowl(IngredientDrag bowl)
     {
-        Director?.PlaySoundFX(Director.clips.place);
+        SoundManager.Play(s => s.place);
         StopObjectTweens();
         ingredientCache ??= bowl;
         Node.SetParent(ingredientCache.Node, true);
@@ -283,7 +283,7 @@ public sealed class LoHatTieu : PourContainer
 
     protected override void OnPourArrived()
     {
-        ControlTween.THIS?.PlaySoundFX(ControlTween.THIS.clips.spice);
+        SoundManager.Play(s => s.spice);
         objectID = ID.None;
     }
 
@@ -351,7 +351,7 @@ public sealed class DuiGa : DropOnTargetItem
     {
         parComplete?.Play();
         var director = ControlTween.THIS;
-        director?.PlaySoundFX(director.clips.magic);
+        SoundManager.Play(s => s.magic);
         director?.CheckDuiGaTron();
     }
 }

@@ -39,7 +39,7 @@ public sealed class TuongOt : IngredientDrag
         isCorrectPos = true;
         objectID = ID.None;
         var director = ControlTween.THIS;
-        director?.PlaySoundFX(director.clips.ketchup);
+        SoundManager.Play(s => s.ketchup);
         target.Complete(ID.Lv8_LoTuongOt);
     });
 

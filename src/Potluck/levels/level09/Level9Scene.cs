@@ -14,6 +14,8 @@ public static class Level9Scene
     public static readonly Vector3 SliderAt = new(2.85f, 0.6f, 0), ArrowRest = new(0.45f, 1.8f, 0), BoatAt = new(-1.5f, -0.25f, 0);
     // Scene 2: rice
     public static readonly Vector3 ChauAt = new(-1.3f, -0.9f, 0), CanGatAt = new(-0.1f, 2.3f, 0), StreamAt = new(-1.3f, 1.55f, 0);
+    /// <summary>The wall tap the lever sits on; its own press area is the spout's end, left of the lever.</summary>
+    public static readonly Vector3 TapAt = new(-0.9f, 1.8f, 0);
     public static readonly Vector3 RuotAt = new(1.7f, -4.0f, 0), PotInBasin = new(0, 0.15f, 0), PotInCooker = new(0, 0.35f, 0);
     public static readonly Vector3 CookerAt = new(1.7f, 0.2f, 0), StandAt = new(1.5f, -2.3f, 0), CookerOnStand = new(0, 0.55f, 0);
     // Scene 3: fillings
@@ -138,9 +140,15 @@ public static class Level9Scene
         var basin = art.Fixed<ChauRua>(root, "ChauRua", ChauAt, ID.Lv7_ChauRua, 5, new Vector2(2.6f, 1.5f));
         art.Picture(basin.Node, "Picture", "kitchen/basin", Vector3.Zero, 0, 0.75f);
 
-        art.Picture(root, "Tap", "kitchen/wall-tap", new Vector3(-0.9f, 1.8f, 0), 8, 1f);
+        basin.audioSource = Loop(basin.Node, "pour");
         var streamNode = new Node("Stream", root) { LocalPosition = StreamAt };
         var stream = LevelBuild.SkeletonOn(streamNode, Level9Skeletons.Stream(runtime), 7);
+        var tapNode = new Node("VoiNuoc", root) { LocalPosition = TapAt };
+        art.Picture(tapNode, "Picture", "kitchen/wall-tap", Vector3.Zero, 8, 1f);
+        LevelBuild.PressArea(tapNode, new Vector2(1.1f, 0.7f), 4).Offset = new Vector2(-0.35f, 0);
+        var tap = tapNode.Add<VoiNuoc>();
+        tap.skeletonAnim = stream;
+        tap.chauRua = basin;
 
         var leverNode = new Node("CanGat", root) { LocalPosition = CanGatAt };
         art.Picture(leverNode, "Handle", "kitchen/tap-lever", new Vector3(0, 0.45f, 0), 9);

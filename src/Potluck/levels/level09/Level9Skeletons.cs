@@ -35,14 +35,22 @@ public static class Level9Skeletons
             .Build();
     }
 
-    /// <summary>The water from the tap: "VoiNuoc_Start2" opens it, "WaterIdle" keeps it running, "WaterOff" closes it.</summary>
+    /// <summary>
+    /// The water from the tap: "VoiNuoc_Start2" opens it, "WaterIdle" keeps it running, "WaterOff" closes it (the
+    /// lever's names); "Step2_Start", "Step2_Idle" and "Step2_Stop" do the same for the tap, "Step5" empties it.
+    /// </summary>
     public static SkeletonBlueprint Stream(Runtime runtime)
     {
+        // The lever and the tap itself run the same water under their own animation names.
+        Action<AnimationBuilder> start = a => a.Part("Water", k => k.Scale(0, 0f, 0.5f).Scale(0.4f, 0.42f, 0.5f, Interpolation.EaseOut));
+        Action<AnimationBuilder> running = a => a.Part("Water", k => k.Scale(0, 0.42f, 0.5f).Scale(0.3f, 0.42f, 0.6f).Scale(0.6f, 0.42f, 0.5f));
+        Action<AnimationBuilder> off = a => a.Part("Water", k => k.Scale(0, 0.42f, 0.5f).Scale(0.3f, 0f, 0.3f));
         return new SkeletonBuilder("Stream")
             .Part("Water", runtime.Resources.LoadSprite("food/water-stream"), rotation: -90f, scale: new Vector2(0f, 0.5f))
-            .Animation("VoiNuoc_Start2", 0.4f, a => a.Part("Water", k => k.Scale(0, 0f, 0.5f).Scale(0.4f, 0.42f, 0.5f, Interpolation.EaseOut)))
-            .Animation("WaterIdle", 0.6f, a => a.Part("Water", k => k.Scale(0, 0.42f, 0.5f).Scale(0.3f, 0.42f, 0.6f).Scale(0.6f, 0.42f, 0.5f)))
-            .Animation("WaterOff", 0.3f, a => a.Part("Water", k => k.Scale(0, 0.42f, 0.5f).Scale(0.3f, 0f, 0.3f)))
+            .Animation("VoiNuoc_Start2", 0.4f, start).Animation("Step2_Start", 0.4f, start)
+            .Animation("WaterIdle", 0.6f, running).Animation("Step2_Idle", 0.6f, running)
+            .Animation("WaterOff", 0.3f, off).Animation("Step2_Stop", 0.3f, off)
+            .Animation("Step5", 0.3f, a => a.Part("Water", k => k.Scale(0, 0f, 0.5f)))
             .Build();
     }
 

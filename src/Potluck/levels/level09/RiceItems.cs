@@ -173,6 +173,61 @@ public sealed class CanGat : Component
     }
 }
 
+/// <summary>
+/// The wall tap over the basin, a second way to the water beside its lever: a press runs the water for a second;
+/// with the pot standing in the basin it fills the pot and the basin is full, and the tap is done. Without the
+/// pot it only runs and stops again, and may be pressed once the pot is in.
+/// </summary>
+public sealed class VoiNuoc : Component
+{
+    /// <summary>When set, the tap only plays its water and fills nothing.</summary>
+    public bool isCoRuotComDien;
+    public bool isFullWater;
+    public bool isOn;
+    public SkeletonRenderer? skeletonAnim;
+    public IngredientDrag? chauRua;
+
+    protected override void OnPointerPress()
+    {
+        if (!ObjectPooling.PointerOverUi) Press();
+    }
+
+    public void Press()
+    {
+        if (isOn) return;
+        isOn = true;
+        if (skeletonAnim != null)
+        {
+            skeletonAnim.Tracks.Play(0, "Step2_Start");
+            skeletonAnim.Tracks.Enqueue(0, "Step2_Idle", true);
+        }
+        if (!isCoRuotComDien) Fill();
+        Invoke(nameof(StopNuoc), 1f);
+    }
+
+    void Fill()
+    {
+        if (chauRua == null) return;
+        Kit.StartLoop(chauRua.audioSource, chauRua.audioSource?.Clip);
+        var pot = chauRua.Get<RuotComDien>() ?? chauRua.Node.GetInChildren<RuotComDien>();
+        if (pot == null) return;
+        isFullWater = true;
+        chauRua.objectID = ID.Lv7_ChauRuaDayNuoc;
+        pot.DoNuoc();
+    }
+
+    /// <summary>The water stops; a tap that filled nothing may run again.</summary>
+    public void StopNuoc()
+    {
+        skeletonAnim?.Tracks.Play(0, "Step2_Stop");
+        Kit.StopLoop(chauRua?.audioSource);
+        if (!isFullWater) isOn = false;
+    }
+
+    /// <summary>The basin drains; nothing in the recipe asks for it.</summary>
+    public void Drainage() => skeletonAnim?.Tracks.Play(0, "Step5");
+}
+
 /// <summary>The rice cooker: the filled pot goes in, the cooker goes onto its stand, and once cooked its first release ends the scene.</summary>
 public sealed class VungNoiComDien : IngredientDrag
 {

@@ -126,6 +126,45 @@ public sealed class DiaSalad : SnapDropItem
     }
 }
 
+/// <summary>The sliced avocado in its dish: into the mixing bowl, used up.</summary>
+public sealed class BoThai : DropAndConsumeItem
+{
+    public BoThai() => completeWith = ID.Lv11_BoDaThai;
+}
+
+/// <summary>The sliced tomato in its dish: into the mixing bowl, used up.</summary>
+public sealed class CaChuaThai : DropAndConsumeItem
+{
+    public CaChuaThai() => completeWith = ID.Lv11_CaChuaDaThai;
+}
+
+/// <summary>The sliced red cabbage in its dish: into the mixing bowl, used up.</summary>
+public sealed class CaiTimThai : DropAndConsumeItem
+{
+    public CaiTimThai() => completeWith = ID.Lv11_CaiTimDaThai;
+}
+
+/// <summary>The sliced carrot in its dish: into the mixing bowl, used up.</summary>
+public sealed class CaRotThai : DropAndConsumeItem
+{
+    public CaRotThai() => completeWith = ID.Lv11_CaRotDaThai;
+}
+
+/// <summary>The sliced onion in its dish: into the mixing bowl, used up.</summary>
+public sealed class HanhTayThai : DropAndConsumeItem
+{
+    public HanhTayThai() => completeWith = ID.Lv11_HanhTayDaThai;
+}
+
+/// <summary>A spoonful of dressing: into the mixing bowl, used up; the bowl tells the two apart by its state.</summary>
+public sealed class Thia : DropAndConsumeItem { }
+
+/// <summary>A lettuce leaf: onto the salad plate, used up; the plate tells the three apart by its state.</summary>
+public sealed class XaLach3 : DropAndConsumeItem { }
+
+/// <summary>The mixed salad in its bowl: onto the salad plate, used up.</summary>
+public sealed class RauTron : DropAndConsumeItem { }
+
 /// <summary>The sliced lettuce: it first settles into its slot in the bowl, and only there hands itself over and is used up.</summary>
 public sealed class XaLachThai : IngredientDrag
 {

@@ -48,25 +48,25 @@ public static partial class Level11Scene
         for (int i = 0; i < Families.Length; i++)
         {
             var f = Families[i];
-            IngredientDrag sliced;
-            if (f.Sliced == ID.Lv11_XaLachDaThai)
+            var at = SlicedAt(i);
+            T Make<T>() where T : IngredientDrag, new() => Item<T>(root, f.Name + "Thai", null, at, f.Sliced, 20 + i, Disc(0.6f));
+            IngredientDrag sliced = f.Name switch
             {
-                var lettuce = Item<XaLachThai>(root, f.Name + "Thai", null, SlicedAt(i), f.Sliced, 20 + i, Disc(0.6f));
-                lettuce.posInBat = new Vector3(-0.8f, 0.6f, 0);
-                sliced = lettuce;
-            }
-            else
-            {
-                var item = Item<DropAndConsumeItem>(root, f.Name + "Thai", null, SlicedAt(i), f.Sliced, 20 + i, Disc(0.6f));
-                item.completeWith = f.Sliced;
-                sliced = item;
-            }
+                "XaLach" => Make<XaLachThai>(),
+                "CaRot" => Make<CaRotThai>(),
+                "HanhTay" => Make<HanhTayThai>(),
+                "CaChua" => Make<CaChuaThai>(),
+                "CaiTim" => Make<CaiTimThai>(),
+                "Bo" => Make<BoThai>(),
+                _ => throw new ArgumentException($"no sliced vegetable comes from {f.Name}"),
+            };
+            if (sliced is XaLachThai lettuce) lettuce.posInBat = new Vector3(-0.8f, 0.6f, 0);
             Picture(sliced.Node, "Dish", Art(runtime, "kitchen/bowl-small"), Vector3.Zero, 0, size: new Vector2(1.3f, 1.0f));
             Picture(sliced.Node, "Slices", Art(runtime, f.SlicedSprite), new Vector3(0, 0.15f, 0), 1, size: new Vector2(0.8f, 0.8f));
         }
         for (int i = 0; i < 2; i++)
         {
-            var spoon = Item<DropAndConsumeItem>(root, "Thia" + (i + 1), null, SpoonfulAt(i), i == 0 ? ID.Lv11_Thia1 : ID.Lv11_Thia2, 30 + i, Box(new Vector2(0.7f, 1.3f)));
+            var spoon = Item<Thia>(root, "Thia" + (i + 1), null, SpoonfulAt(i), i == 0 ? ID.Lv11_Thia1 : ID.Lv11_Thia2, 30 + i, Box(new Vector2(0.7f, 1.3f)));
             Picture(spoon.Node, "Spoon", Art(runtime, "tools/spoon"), Vector3.Zero, 0, scale: 1.1f);
             Picture(spoon.Node, "Dressing", Art(runtime, "food/dressing-spoonful"), new Vector3(0, 0.45f, 0), 1, size: new Vector2(0.6f, 0.5f));
             spoon.Node.LocalEuler = new Vector3(0, 0, i == 0 ? -35f : 35f);
@@ -105,14 +105,14 @@ public static partial class Level11Scene
         director.trnDia3 = dish;
         for (int i = 0; i < 3; i++)
         {
-            var leaf = Item<DropAndConsumeItem>(dish, "XaLach" + (i + 1), Art(runtime, "food/lettuce"), LeafOnDish(i), ID.Lv11_XaLach1 + i, 20 + i, Disc(0.4f), 0.6f);
+            var leaf = Item<XaLach3>(dish, "XaLach" + (i + 1), Art(runtime, "food/lettuce"), LeafOnDish(i), ID.Lv11_XaLach1 + i, 20 + i, Disc(0.4f), 0.6f);
             leaf.Node.LocalEuler = new Vector3(0, 0, i * 25f - 25f);
             leaf.oldRotate = leaf.Node.LocalEuler;
         }
 
         var saladBowl = new Node("BatSalad", root) { LocalPosition = SaladBowlAt };
         director.trnBat3 = saladBowl;
-        var salad = Item<DropAndConsumeItem>(saladBowl, "RauTron", null, Vector3.Zero, ID.Lv11_Salad, 20, Disc(0.8f));
+        var salad = Item<RauTron>(saladBowl, "RauTron", null, Vector3.Zero, ID.Lv11_Salad, 20, Disc(0.8f));
         Picture(salad.Node, "Bowl", Art(runtime, "kitchen/mixing-bowl"), Vector3.Zero, 0, size: new Vector2(2f, 1.3f));
         Picture(salad.Node, "Salad", Art(runtime, "food/salad-tossed"), new Vector3(0, 0.3f, 0), 1, size: new Vector2(1.5f, 1.1f));
 

@@ -27,7 +27,7 @@ public static partial class Level11Scene
         Picture(basin.Node, "Sink", Art(runtime, "kitchen/sink"), new Vector3(BasinPictureAt, 0), -1, size: new Vector2(BasinSize.X * 1.2f, BasinSize.Y * 1.45f));
         director.colliderChauRua = Outline(basin);
 
-        var tap = LevelBuild.Tap(root, TapAt, basin, ID.Lv11_ChauRuaDayNuoc);
+        var tap = LevelBuild.Tap<VoiNuoc>(root, TapAt, basin, ID.Lv11_ChauRuaDayNuoc);
         var basinCentre = BasinAt + new Vector3(BasinPictureAt, 0) - TapAt;
         tap.skeletonAnim = LevelBuild.SkeletonOn(tap.Node, Level11Skeletons.Tap(runtime, new Vector2(basinCentre.X, basinCentre.Y), BasinSize * 0.92f), 8);
         tap.Node.Add<OutlineCollider>().SetPaths(Box(new Vector2(1.2f, 1.1f), new Vector2(0.35f, -0.1f)));
@@ -70,11 +70,16 @@ public static partial class Level11Scene
     {
         var runtime = root.Scene!.Runtime;
         var outline = Disc(0.4f);
+        T Make<T>() where T : Vegetable, new() => Item<T>(root, family.Name, null, VegetableAt(index), family.Dirty, 20 + index, outline);
         Vegetable vegetable = family.Name switch
         {
-            "CaRot" => Item<CaRot>(root, family.Name, null, VegetableAt(index), family.Dirty, 20 + index, outline),
-            "Bo" => Item<PeeledVegetable>(root, family.Name, null, VegetableAt(index), family.Dirty, 20 + index, outline),
-            _ => Item<Vegetable>(root, family.Name, null, VegetableAt(index), family.Dirty, 20 + index, outline),
+            "XaLach" => Make<XaLach>(),
+            "CaRot" => Make<CaRot>(),
+            "HanhTay" => Make<HanhTay>(),
+            "CaChua" => Make<CaChua>(),
+            "CaiTim" => Make<CaiTim>(),
+            "Bo" => Make<Bo>(),
+            _ => throw new ArgumentException($"no vegetable is called {family.Name}", nameof(family)),
         };
         var node = vegetable.Node;
         var sprite = Art(runtime, family.Sprite);
@@ -92,11 +97,6 @@ public static partial class Level11Scene
         vegetable.posInDia = OnPlate(index);
         vegetable.magicSound = director.Pool?.magic;
         vegetable.placeSound = director.Pool?.place;
-        if (family.Name is "CaRot" or "Bo")
-        {
-            vegetable.basinMin = new Vector2(-0.7f, 1.0f);
-            vegetable.basinMax = new Vector2(-0.4f, 1.3f);
-        }
         vegetable.parClean = Particles(node, "ParClean", Vector3.Zero, new Color(0.8f, 0.95f, 1f, 1f), 12);
         if (vegetable is PeeledVegetable peeled) BuildSkin(peeled, family, sprite, size);
         return vegetable;

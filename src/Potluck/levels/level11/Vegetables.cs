@@ -7,7 +7,7 @@ namespace Potluck.Level11;
 /// One vegetable of the sink scene: into the basin and washed there, onto the board, sliced by the knife and onto
 /// the plate, where it counts one step of the director. Its states come from its family row.
 /// </summary>
-public class Vegetable : WashableItem
+public abstract class Vegetable : WashableItem
 {
     public ID onBoardState, slicedState;
     public Vector3 posInThot, posInDia;
@@ -103,11 +103,24 @@ public class Vegetable : WashableItem
     }
 }
 
+/// <summary>The lettuce: washed, laid on the board and sliced.</summary>
+public sealed class XaLach : Vegetable { }
+
+/// <summary>The onion: washed, laid on the board and sliced.</summary>
+public sealed class HanhTay : Vegetable { }
+
+/// <summary>The tomato: washed, laid on the board and sliced.</summary>
+public sealed class CaChua : Vegetable { }
+
+/// <summary>The red cabbage: washed, laid on the board and sliced.</summary>
+public sealed class CaiTim : Vegetable { }
+
 /// <summary>
 /// The avocado and the carrot: on the board their skin lies ready for the peeler; peeled, the peel comes off and
-/// must be thrown away before the knife can reach them (it switches their collider back on).
+/// must be thrown away before the knife can reach them (it switches their collider back on). They rest in a
+/// narrower part of the basin.
 /// </summary>
-public class PeeledVegetable : Vegetable
+public abstract class PeeledVegetable : Vegetable
 {
     public ID peeledState;
     /// <summary>The peeled picture, which later gives way to the slices.</summary>
@@ -117,6 +130,12 @@ public class PeeledVegetable : Vegetable
     public PaintCounter? skinCounter;
     public Vo? objVo;
     bool peeled;
+
+    protected PeeledVegetable()
+    {
+        basinMin = new Vector2(-0.7f, 1.0f);
+        basinMax = new Vector2(-0.4f, 1.3f);
+    }
 
     protected override void OnStart()
     {
@@ -149,6 +168,9 @@ public class PeeledVegetable : Vegetable
         colliderDia.Enable(true);
     }
 }
+
+/// <summary>The avocado: peeled on the board, its skin thrown away, then sliced.</summary>
+public sealed class Bo : PeeledVegetable { }
 
 /// <summary>The carrot: its leafy top comes off at the cut and must go to the trash before the carrot can be carried.</summary>
 public sealed class CaRot : PeeledVegetable

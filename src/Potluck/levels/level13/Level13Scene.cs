@@ -417,18 +417,19 @@ public static class Level13Scene
         spoon.audioSource = spoon.Node.Add<AudioSource>();
         cake.thia = spoon;
 
-        var toppings = new (ID Id, string Sprite, bool Emoji)[]
+        static Topping DishTopping<T>(Node dish, string name, ID id) where T : Topping, new() =>
+            Item<T>(dish, name, InDish, id, 20, Box(new Vector2(1.3f, 1f)));
+        var toppings = new (Func<Node, string, ID, Topping> Make, ID Id, string Sprite)[]
         {
-            (ID.Lv13_XaLachDaThai, "food/lettuce-shredded", false), (ID.Lv13_CaChuaDaThai, "food/tomato-half", true),
-            (ID.Lv13_HanhTayDaThai, "food/onion-ring", false), (ID.Lv13_GaChin, "food/chicken-strips", false),
+            (DishTopping<XaLachThai>, ID.Lv13_XaLachDaThai, "food/lettuce-shredded"), (DishTopping<CaChuaDaThai>, ID.Lv13_CaChuaDaThai, "food/tomato-half"),
+            (DishTopping<HanhTayDaThai>, ID.Lv13_HanhTayDaThai, "food/onion-ring"), (DishTopping<ThitGaChin>, ID.Lv13_GaChin, "food/chicken-strips"),
         };
         var dishes = new Node[toppings.Length];
         for (int i = 0; i < toppings.Length; i++)
         {
             var dish = art.Picture(root, "Dia5_" + (i + 1), "food/bowl-empty", ToppingDishesAt[i], 3, 0.85f).Node;
             dishes[i] = dish;
-            var topping = Item<Topping>(dish, "Topping" + i, InDish, toppings[i].Id, 20, Box(new Vector2(1.3f, 1f)));
-            topping.emojiOverNothing = toppings[i].Emoji;
+            var topping = toppings[i].Make(dish, "Topping" + i, toppings[i].Id);
             topping.posInBat = Vector3.Zero;
             for (int k = 0; k < 3; k++)
                 art.Picture(topping.Node, "Piece" + k, toppings[i].Sprite, new Vector3(-0.3f + 0.3f * k, (k % 2) * 0.1f, 0), k, 0.55f);

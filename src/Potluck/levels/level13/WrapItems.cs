@@ -177,7 +177,7 @@ public sealed class ThiaSot : IngredientDrag
 }
 
 /// <summary>A topping of the wrap: dropped on the flatbread it settles into its slot and is taken in.</summary>
-public class Topping : IngredientDrag
+public abstract class Topping : IngredientDrag
 {
     public Vector3 posInBat;
     /// <summary>A release over nothing shows the angry emoji (the tomato's rule).</summary>
@@ -196,6 +196,21 @@ public class Topping : IngredientDrag
         });
     }
 }
+
+/// <summary>The chopped lettuce, the wrap's first topping.</summary>
+public sealed class XaLachThai : Topping { }
+
+/// <summary>The chopped tomato, the second topping; dropped over nothing it shows the angry emoji.</summary>
+public sealed class CaChuaDaThai : Topping
+{
+    public CaChuaDaThai() => emojiOverNothing = true;
+}
+
+/// <summary>The chopped onion, the third topping.</summary>
+public sealed class HanhTayDaThai : Topping { }
+
+/// <summary>The cooked chicken strips, the last topping, after which the wrap may be rolled.</summary>
+public sealed class ThitGaChin : Topping { }
 
 /// <summary>
 /// The wrap knife: one cut across the rolled wrap, which the cut wrap replaces at the cut's "CatDoc"; at its

@@ -185,7 +185,8 @@ public sealed class Thit2 : IngredientDrag
 
 /// <summary>
 /// The steak knife: dropped on the steak on the board it cuts once by itself and once more on each press, stepping
-/// along the steak, and after the sixth cut it goes home.
+/// along the steak, and after the sixth cut it goes home. Each cut steps it by an even share of its span, so the
+/// sixth cut lands at the span's end.
 /// </summary>
 public sealed class Dao1 : BladeKnife
 {
@@ -197,10 +198,13 @@ public sealed class Dao1 : BladeKnife
     public Vector3 offsetMove;
     public int maxCountBam = 5;
 
+    /// <summary>The cuts of one run: the one after the drop and one per press until the last.</summary>
+    public int CutsPerRun => maxCountBam + 1;
+
     public override void OnAwake()
     {
         base.OnAwake();
-        offsetMove = new Vector3((endPosX - startPosX) / maxCountBam, 0, 0);
+        offsetMove = new Vector3((endPosX - startPosX) / CutsPerRun, 0, 0);
     }
 
     protected override string CarriedPose => Move;

@@ -28,6 +28,8 @@ public static class Level14Scene
     public static readonly Vector3 CucBoAt = new(-1.2f, 4.3f, 0), LoSotAt = new(0.2f, 4.3f, 0), Thit2At = new(1.9f, 4.3f, 0);
     public static readonly Vector3[] RauAt = { new(-2.8f, 0.9f, 0), new(-2.8f, -0.4f, 0), new(-2.8f, -1.7f, 0) };
     public static readonly Vector3 Thot2At = new(0.6f, -2.0f, 0), KhayAt = new(-1.9f, -4.8f, 0), Dao1At = new(1.5f, -4.8f, 0);
+    /// <summary>Where the steak on the board is cut first, along its width from its centre.</summary>
+    public const float FirstCutX = 0.72f;
     // Scene 3.
     public static readonly Vector3 Dia3At = new(0, -1.2f, 0), Chao3At = new(1.6f, 3.3f, 0), Khay3At = new(-1.6f, 3.6f, 0), Thia3At = new(2.6f, -3.6f, 0);
     public static readonly Vector3[] DecorAt = { new(-2.4f, 3.8f, 0), new(-1.6f, 3.8f, 0), new(-0.8f, 3.8f, 0) };
@@ -240,7 +242,7 @@ public static class Level14Scene
         steak.audioSourceTime.Clip = GameSounds.Get(runtime, "clock-tick");
         steak.audioSourceTime.Loop = true;
         timer.SetActive(false);
-        var line = new Node("LineCut", steak.Node) { LocalPosition = new Vector3(0.72f, 0, 0) };
+        var line = new Node("LineCut", steak.Node) { LocalPosition = new Vector3(FirstCutX, 0, 0) };
         var lineArt = line.Add<SpriteRenderer>();
         lineArt.Sprite = art("ui/progress-fill");
         lineArt.Color = Color.Hex("#ffffff");
@@ -261,9 +263,11 @@ public static class Level14Scene
         knife.parrentCache = root;
         knife.Node.Get<Collider>()!.PressPriority = 20;
         knife.skeletonDao = Skeleton(knife.Node, Level14Skeletons.Knife(runtime, crushes: false), "Idle");
-        knife.startPosX = 0.6f;
-        knife.endPosX = -0.6f;
-        knife.posThai = Thot2At + new Vector3(0.72f, -0.3f, 0);
+        // The knife waits one cut short of the line and steps with it: its six cuts fall where the line stands.
+        float cutStep = steak.offsetMask.X;
+        knife.startPosX = FirstCutX - cutStep;
+        knife.endPosX = knife.startPosX + knife.CutsPerRun * cutStep;
+        knife.posThai = Thot2At + new Vector3(knife.startPosX, -0.3f, 0);
 
         var tray = Fixed<IngredientDrag>(root, "Khay", KhayAt, ID.Lv14_Khay, 2, Box(new Vector2(2.9f, 1.0f)));
         Picture(tray.Node, "Picture", art("kitchen/baking-dish"), Vector3.Zero, 0, size: new Vector2(3.1f, 1.4f));

@@ -53,7 +53,8 @@ public sealed class ThitBo : IngredientDrag
 
 /// <summary>
 /// The salt or the pepper shaker: held over the steak in the state it seasons, grains fall and after one second of
-/// unbroken contact the steak is seasoned and the shaker flies home, never to act again.
+/// unbroken contact the steak is seasoned and the shaker flies home, never to act again. Only a shaker in the hand
+/// seasons: one resting or flying home across the steak counts nothing.
 /// </summary>
 public sealed class LoTieu : IngredientDrag
 {
@@ -71,7 +72,7 @@ public sealed class LoTieu : IngredientDrag
 
     protected override void OnContactStay(Collider other)
     {
-        if (thitBo == null || thitBo.objectID != idTarget || isUsing) return;
+        if (!isDragging || thitBo == null || thitBo.objectID != idTarget || isUsing) return;
         if (particleEffect != null && !particleEffect.IsEmitting) particleEffect.Play();
         timeStay += Runtime.Clock.DeltaTime;
         if (timeStay <= 1f) return;

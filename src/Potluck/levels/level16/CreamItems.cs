@@ -39,6 +39,9 @@ public sealed class TuiKem : IngredientDrag
     }
 }
 
+/// <summary>A cream spot on the pie: it fills while the piping bag's nozzle stays on it and completes after 0.7 s.</summary>
+public sealed class BanhKem : Potluck.BanhKem { }
+
 /// <summary>Shows a cream spot growing with its fill: faint while empty, full once complete.</summary>
 public sealed class CreamSpotLook : Component
 {

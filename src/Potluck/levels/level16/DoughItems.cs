@@ -157,6 +157,9 @@ public sealed class MayTron : IngredientDrag
 /// <summary>The dough ball and, in scene 2, the dough sheet: used up where it lands.</summary>
 public sealed class CucBot : DropAndConsumeItem { }
 
+/// <summary>The rolled dough sheet: laid into the pie mould, used up.</summary>
+public sealed class CucBot2 : DropAndConsumeItem { }
+
 /// <summary>
 /// The board: the dough ball laid on it settles in its "Idle", then the board waits for the rolling pin, whose
 /// strokes scrub its rolling animation forward.

@@ -20,7 +20,7 @@ public sealed class BatTron : PourContainer
     public string[] ingredientAnimations = Level16Skeletons.BowlLayers.Select(l => l.Animation).ToArray();
     public string tron = "tron";
     public ScrubbedAnimation? whisking;
-    public EggCrackAnimation?[] objDapTrung = new EggCrackAnimation?[3];
+    public TrungFake?[] objDapTrung = new TrungFake?[3];
 
     public BatTron()
     {
@@ -62,6 +62,34 @@ public sealed class BatTron : PourContainer
         isCanDrag = false;
         NotCorrectPosition(false);
     }
+}
+
+/// <summary>The milk bottle: poured into the mixing bowl, it flies home used up.</summary>
+public sealed class ChaiSua : PourContainer
+{
+    /// <summary>Where it pours, over the bowl, in world space.</summary>
+    public Vector3 posInXoong { get => pourPosition; set => pourPosition = value; }
+}
+
+/// <summary>
+/// The cracking egg over the mixing bowl, one per egg: shown when its egg is dropped, it cracks and lays the egg
+/// in, completing the bowl with the egg step of its index.
+/// </summary>
+public sealed class TrungFake : EggCrackAnimation
+{
+    int index;
+
+    public int indexEgg
+    {
+        get => index;
+        set
+        {
+            index = value;
+            eggStepState = BatTron.EggStep(value);
+        }
+    }
+
+    public BatTron? batTron { get => chaoRan as BatTron; set => chaoRan = value; }
 }
 
 /// <summary>An egg: dropped on the mixing bowl it cracks into it, through the bowl's cracking egg of its index.</summary>

@@ -33,7 +33,7 @@ public static class Level16Scene
     /// <summary>The hint steps' pictures: the dough mixed and rolled, laid in the mould, the filling poured and baked, and the cream piped on.</summary>
     static readonly HintPicture[] HintArt =
     {
-        new("food/flour-heap", "tools/hand-mixer", "food/dough-ball"),
+        new("food/flour-heap", "kitchen/stand-mixer", "food/dough-ball"),
         new("food/dough-ball", "tools/rolling-pin", "kitchen/plate-round"),
         new("food/pumpkin", "kitchen/plate-round", "kitchen/oven"),
         new("tools/piping-bag-white", "food/cream-swirl", "recipe/pumpkin-pie"),
@@ -162,7 +162,7 @@ public static class Level16Scene
     {
         var board = art.Picture(root, "Thot", "kitchen/cutting-board", SheetAt, 1, 1f);
         director.trnThot = board.Node;
-        var sheet = Item<CucBot>(root, "CucBot2", SheetAt + new Vector3(0, 0.1f, 0), ID.Lv16_CucBot, 30, Disc(0.9f));
+        var sheet = Item<CucBot2>(root, "CucBot2", SheetAt + new Vector3(0, 0.1f, 0), ID.Lv16_CucBot, 30, Disc(0.9f));
         sheet.parrentCache = root;
         art.Picture(sheet.Node, "Picture", "food/pizza-rolled", Vector3.Zero, 0, 0.55f);
 
@@ -231,9 +231,9 @@ public static class Level16Scene
             egg.batTron = bowl;
             egg.indexTrung = i;
             var cracking = Skeleton(bowl.Node, "TrungFake" + (i + 1), Level16Skeletons.CrackingEgg(root.Scene!.Runtime), new Vector3(-0.3f + 0.3f * i, 0.9f, 0), 20);
-            var fake = cracking.Node.Add<EggCrackAnimation>();
-            fake.chaoRan = bowl;
-            fake.eggStepState = BatTron.EggStep(i);
+            var fake = cracking.Node.Add<TrungFake>();
+            fake.batTron = bowl;
+            fake.indexEgg = i;
             fake.crackSound = sounds.eggCracking;
             fake.placeSound = sounds.place;
             cracking.Node.SetActive(false);
@@ -256,11 +256,11 @@ public static class Level16Scene
         art.Picture(root, "WhiskCrock", "kitchen/utensil-crock", WhiskAt + new Vector3(0, 0.68f, 0), 36, 0.8f);
     }
 
-    static BatGiaViDo Bottle(Node root, LevelArt art, Vector3 pourAt, SoundManager sounds)
+    static ChaiSua Bottle(Node root, LevelArt art, Vector3 pourAt, SoundManager sounds)
     {
-        var bottle = Item<BatGiaViDo>(root, "ChaiSua", MilkAt, ID.Lv16_ChaiSua, 20, Box(new Vector2(1.0f, 1.2f)));
+        var bottle = Item<ChaiSua>(root, "ChaiSua", MilkAt, ID.Lv16_ChaiSua, 20, Box(new Vector2(1.0f, 1.2f)));
         bottle.parrentCache = root;
-        bottle.pourPosition = pourAt;
+        bottle.posInXoong = pourAt;
         bottle.pourSound = sounds.pouring_water;
         art.Picture(bottle.Node, "Picture", "food/milk", Vector3.Zero, 0, 0.9f);
         return bottle;

@@ -46,7 +46,7 @@ public static class Level18Scene
     /// <summary>The hint steps' pictures: the fruits threaded on the skewer, sugar and water boiled, the skewers dipped, the stove turned off and the topping.</summary>
     static readonly HintPicture[] HintArt =
     {
-        new("food/strawberry", "food/grapes", "recipe/fruit-skewers"),
+        new("food/watermelon-chunk", "food/grapes", "recipe/fruit-skewers"),
         new("food/sugar-heap", "food/water-bottle", "kitchen/pot-boiling"),
         new("recipe/fruit-skewers", "kitchen/pot-boiling"),
         new("kitchen/stove-knob-on", "kitchen/stove-knob"),
@@ -138,7 +138,7 @@ public static class Level18Scene
 
         var knob = new LevelArt(runtime).Knob<NutBatTatBep>(stove, KnobOnStove, KnobScale, KnobRadius, 12, 0, picture: "Knob");
         knob.objOn = flame;
-        knob.vessel = pot;
+        knob.chao = pot;
         knob.circleCollider = knob.Get<DiscCollider>();
         knob.onSound = sounds.turn_on2;
         knob.offSound = sounds.turn_off;

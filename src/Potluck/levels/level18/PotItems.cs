@@ -4,6 +4,15 @@ using Potluck.Engine;
 namespace Potluck.Level18;
 
 /// <summary>
+/// The stove knob under the syrup pot: it toggles the flame until the syrup boils, and once three candied skewers
+/// lie on the plate its last press turns the stove off for good.
+/// </summary>
+public sealed class NutBatTatBep : Potluck.NutBatTatBep
+{
+    public Chao? chao { get => vessel as Chao; set => vessel = value; }
+}
+
+/// <summary>
 /// The syrup pot on the stove. Sugar on a lit stove (in either order) makes it ready for water; the water
 /// boils on a clock at two thirds of its speed into syrup, in which the skewers are dipped one at a time.
 /// </summary>

@@ -18,7 +18,7 @@ public sealed class BatTron : StepVessel
     public string themBot = "themBot", themDuong = "themDuong", themSuaTuoi = "themSuaTuoi", themBo = "themBo", themVani = "themVani";
     public string tron = "tron", done = "done", doBotVaoKhuon = "doBotVaoKhuon";
     public int indexTrung;
-    public EggCrackAnimation?[] objDapTrung = new EggCrackAnimation?[3];
+    public TrungFake?[] objDapTrung = new TrungFake?[3];
     /// <summary>The mixing hold: its scrubbed animation is the bowl's <see cref="tron"/>, its gauge the bar under the bowl.</summary>
     public HoldProgressItem? hold;
     public ScrubbedAnimation? currentTrack;
@@ -78,8 +78,7 @@ public sealed class BatTron : StepVessel
     {
         if (indexTrung >= objDapTrung.Length || objDapTrung[indexTrung] is not { } crack) return;
         SetTouchable(false);
-        crack.chaoRan = this;
-        crack.eggStepState = ID.Lv20_Trung;
+        crack.batTron = this;
         crack.Node.SetActive(true);
     }
 
@@ -181,6 +180,14 @@ public sealed class Trung : CrackedEgg
     public Trung() => eggAddedState = ID.Lv20_BatTronCoBotMi;
 
     protected override void OnCracked(IngredientDrag vessel) => batTron?.DapTrung();
+}
+
+/// <summary>The cracking egg over the batter bowl, one per egg: shown when its egg is dropped, it cracks and lays the egg in.</summary>
+public sealed class TrungFake : EggCrackAnimation
+{
+    public TrungFake() => eggStepState = ID.Lv20_Trung;
+
+    public BatTron? batTron { get => chaoRan as BatTron; set => chaoRan = value; }
 }
 
 /// <summary>The butter piece, the fruit and the name tag: dropped on their target they complete it with their own state and are gone.</summary>

@@ -158,7 +158,7 @@ public static class Level20Scene
         {
             var crack = SkeletonOn(new Node("TrungFake" + i, bowlNode) { LocalPosition = new Vector3(-0.2f + 0.3f * i, 0.95f, 0) }, Level20Skeletons.EggCrack(runtime), 30);
             crack.Node.SetActive(false);
-            var egg = crack.Node.Add<EggCrackAnimation>();
+            var egg = crack.Node.Add<TrungFake>();
             egg.crackSound = sounds.eggCracking;
             egg.placeSound = sounds.place;
             bowl.objDapTrung[i] = egg;

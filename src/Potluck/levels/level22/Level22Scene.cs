@@ -83,12 +83,12 @@ public static class Level22Scene
     /// <summary>Where a spoon settled in the bowl whose picture is centred there lies, in the world.</summary>
     public static Vector3 StirGrip(Vector3 bowl) => bowl - new Vector3(0, BowlLift, 0) + StirAreaOffset;
 
-    /// <summary>The six vegetables: name, picture, board state, cuts.</summary>
-    public static readonly (string Name, string Sprite, ID OnBoard, int Cuts)[] Vegetables =
+    /// <summary>The six vegetables: name, picture whole, picture cut, board state, cuts.</summary>
+    public static readonly (string Name, string Sprite, string Cut, ID OnBoard, int Cuts)[] Vegetables =
     {
-        ("CaRot", "food/carrot", ID.Lv22_CaRot, 10), ("HanhTay", "food/onion", ID.Lv22_HanhTay, 10),
-        ("SuHao", "food/kohlrabi", ID.Lv22_SuHao, 10), ("Hanh", "food/spring-onion", ID.Lv22_Hanh, 10),
-        ("MienDong", "food/glass-noodles", ID.Lv22_MienDong, 5), ("MocNhi", "food/wood-ear", ID.Lv22_MocNhi, 10),
+        ("CaRot", "food/carrot", "food/carrot-shreds", ID.Lv22_CaRot, 10), ("HanhTay", "food/onion", "food/onion-dice-heap", ID.Lv22_HanhTay, 10),
+        ("SuHao", "food/kohlrabi", "food/kohlrabi-shreds", ID.Lv22_SuHao, 10), ("Hanh", "food/spring-onion", "food/spring-onion-rings", ID.Lv22_Hanh, 10),
+        ("MienDong", "food/glass-noodles", "food/glass-noodles-cut", ID.Lv22_MienDong, 5), ("MocNhi", "food/wood-ear", "food/wood-ear-strips", ID.Lv22_MocNhi, 10),
     };
 
     /// <summary>The seven seasonings of the sauce: name, the bowlful it is in its bowl, what leaves it as it tips, the value handed over.</summary>
@@ -192,7 +192,7 @@ public static class Level22Scene
     }
 
     /// <summary>Something cut on the board: its whole picture, its cut look (pieces) under it and the mask that uncovers it.</summary>
-    static T Cuttable<T>(Node parent, LevelArt art, string name, Vector3 at, ID id, string sprite, float scale, float cutScale) where T : BoardCut, new()
+    static T Cuttable<T>(Node parent, LevelArt art, string name, Vector3 at, ID id, string sprite, string cut, float scale, float cutScale) where T : BoardCut, new()
     {
         var item = Item<T>(parent, name, at, id, 20, Box(new Vector2(1.1f, 1f)));
         item.sprNormal = art.Picture(item.Node, "Whole", sprite, Vector3.Zero, 0, scale);
@@ -203,7 +203,7 @@ public static class Level22Scene
         for (int i = 0; i < pieces; i++)
         {
             float x = (-span / 2 + span * (i + 0.5f) / pieces) * 0.6f;
-            var p = art.Picture(cutLook, "Piece" + i, sprite, new Vector3(x, (i % 2) * 0.1f, 0), -1 + i % 2, cutScale);
+            var p = art.Picture(cutLook, "Piece" + i, cut, new Vector3(x, (i % 2) * 0.1f, 0), -1 + i % 2, cutScale);
             p.Node.LocalEuler = new Vector3(0, 0, i * 23f);
         }
         cutLook.SetActive(false);
@@ -272,7 +272,7 @@ public static class Level22Scene
         var board = Target(root, art, "Thot", ThotAt, ID.Lv22_Thot, "kitchen/cutting-board", 1.4f, new Vector2(4.2f, 2.6f), order: BoardOrder);
         var plate = Target(root, art, "Dia", DiaAt, ID.Lv22_Dia, "kitchen/plate", 1.2f, new Vector2(2.2f, 1.3f), open: false);
         art.Picture(root, "MeatPlate", "kitchen/plate", MeatAt + new Vector3(0, -0.1f, 0), 4, 1f);
-        var meat = Cuttable<Thit>(root, art, "Thit", MeatAt, ID.Lv22_Thit, "food/beef", 1.3f, 0.45f);
+        var meat = Cuttable<Thit>(root, art, "Thit", MeatAt, ID.Lv22_Thit, "food/beef", "food/beef-cubes", 1.3f, 0.45f);
         meat.colliderThot = Outline(board);
         meat.colliderDia = Outline(plate);
         meat.posInDia = OnPlate;
@@ -331,8 +331,8 @@ public static class Level22Scene
         var vegetables = new List<NguyenLieuThai>();
         for (int i = 0; i < Vegetables.Length; i++)
         {
-            var (name, sprite, onBoard, cuts) = Vegetables[i];
-            var v = Cuttable<NguyenLieuThai>(root, art, name, VegetableAt[i], ID.Lv22_NguyenLieuThai, sprite, 1.1f, 0.35f);
+            var (name, sprite, cut, onBoard, cuts) = Vegetables[i];
+            var v = Cuttable<NguyenLieuThai>(root, art, name, VegetableAt[i], ID.Lv22_NguyenLieuThai, sprite, cut, 1.1f, 0.6f);
             v.targetIDTrenThot = onBoard;
             v.maxNumberBam = cuts;
             if (cuts == 5) v.offsetMask = new Vector3(0.32f, 0, 0);

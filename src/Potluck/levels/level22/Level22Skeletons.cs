@@ -103,9 +103,9 @@ public static class Level22Skeletons
     /// <summary>The six cut vegetables in the bowl, in the order of their add animations.</summary>
     public static readonly Content[][] Vegetables =
     {
-        Pieces("CaRot", "food/carrot", -0.45f, 0.15f, 0.2f), Pieces("HanhTay", "food/onion", 0.55f, 0.2f, 0.18f),
-        Pieces("SuHao", "food/kohlrabi", -0.2f, 0.12f, 0.18f), Pieces("HanhLa", "food/spring-onion", 0.25f, -0.05f, 0.2f),
-        Pieces("MienDong", "food/glass-noodles", 0f, 0.05f, 0.25f), Pieces("MocNhi", "food/wood-ear", -0.35f, -0.05f, 0.2f),
+        Pieces("CaRot", "food/carrot-shreds", -0.45f, 0.15f, 0.3f), Pieces("HanhTay", "food/onion-dice-heap", 0.55f, 0.2f, 0.3f),
+        Pieces("SuHao", "food/kohlrabi-shreds", -0.2f, 0.12f, 0.3f), Pieces("HanhLa", "food/spring-onion-rings", 0.25f, -0.05f, 0.3f),
+        Pieces("MienDong", "food/glass-noodles-cut", 0f, 0.05f, 0.3f), Pieces("MocNhi", "food/wood-ear-strips", -0.35f, -0.05f, 0.3f),
     };
     /// <summary>The filling's seasonings, each where it lands under the seasoning bowls' lip.</summary>
     static readonly Content[] BowlSeasonings =
@@ -352,7 +352,7 @@ public static class Level22Skeletons
 
     static readonly Content[] Salad =
     {
-        C("Lettuce", "food/lettuce", -0.3f, 0.15f, 0.35f), C("Carrot", "food/carrot", 0.35f, 0.2f, 0.25f, 50f),
+        C("Lettuce", "food/lettuce", -0.3f, 0.15f, 0.35f), C("Carrot", "food/carrot-shreds", 0.35f, 0.2f, 0.3f),
         C("Cucumber", "food/cucumber-slice", 0.05f, 0.3f, 0.25f), C("Herb", "food/herb", 0.4f, 0f, 0.22f),
     };
     static readonly Content SaladSauce = new("Sauce", "food/bowlful-dipping-sauce", new Vector2(0f, 0.1f), new Vector2(0.6f, 0.5f));

@@ -152,7 +152,7 @@ public static class Level23Scene
 
         var knob = new LevelArt(runtime).Knob<NutBatTatBep>(stove, KnobOnStove, 0.9f, 0.45f, 5, 0, picture: "Knob");
         knob.objOn = flame;
-        knob.vessel = chao;
+        knob.chao = chao;
         knob.onSound = sounds.turn_on2;
         knob.offSound = sounds.turn_off;
         knob.TurnedOn += chao.StoveLit;

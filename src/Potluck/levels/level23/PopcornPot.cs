@@ -4,6 +4,22 @@ using Potluck.Engine;
 namespace Potluck.Level23;
 
 /// <summary>
+/// The stove knob under the popcorn pot: a press lights the stove (and with the oil in starts the heat timer);
+/// the pot puts the stove out when the popping ends, and the knob answers no more.
+/// </summary>
+public sealed class NutBatTatBep : Potluck.NutBatTatBep
+{
+    public Chao? chao { get => vessel as Chao; set => vessel = value; }
+
+    /// <summary>The stove goes out without a sound and the knob takes no more presses.</summary>
+    public void Off()
+    {
+        circleCollider.Enable(false);
+        objOn?.SetActive(false);
+    }
+}
+
+/// <summary>
 /// The popcorn pot on the stove: the oil, heated by the timer once the stove is on; the kernels; butter and salt;
 /// the lid, after which the kernels pop (a sound at each "No", the box called at "HoanThanh") and the pot turns
 /// its stove off when the popping ends. The kit's own heating is not used: the pot heats through its timer, so
@@ -125,9 +141,7 @@ public sealed class Chao : StepVessel
     void TurnStoveOff()
     {
         isBepBat = false;
-        if (nutBatTatBep == null) return;
-        nutBatTatBep.circleCollider.Enable(false);
-        nutBatTatBep.objOn?.SetActive(false);
+        nutBatTatBep?.Off();
     }
 
     /// <summary>Starts the heat timer, once.</summary>

@@ -245,7 +245,7 @@ public static class Level24Scene
         basin.audioSource = basin.Node.Add<AudioSource>();
         var water = SkeletonOn(new Node("Water", basin.Node), Level24Skeletons.Sink(runtime, new Vector2(TapAt.X - BasinAt.X - 0.45f, 0.6f), Vector2.Zero), 1);
 
-        var tap = LevelBuild.Tap(root, TapAt, basin, ID.Lv24_ChauRuaDayNuoc, water);
+        var tap = LevelBuild.Tap<VoiNuoc>(root, TapAt, basin, ID.Lv24_ChauRuaDayNuoc, water);
         art.Picture(tap.Node, "Faucet", "kitchen/faucet", Vector3.Zero, 3, 1f);
         tap.Node.Add<DiscCollider>().Radius = 0.55f;
         tap.tapSound = sounds.turn_on_faucet;
@@ -399,14 +399,12 @@ public static class Level24Scene
         pan.parSmoke = RisingSteam.Build(pan.Node, new Vector3(0.3f, 0.6f, 0), art.Sprite("fx/puff"));
 
         var knob = art.Knob<NutBatTatBep>(stove, KnobOnStove, 1f, 0.45f, 5, 5, picture: "Knob");
-        var knobPicture = knob.Node.Children[0];
+        knob.trnBatTat = knob.Node.Children[0];
         knob.objOn = flame;
-        knob.vessel = pan;
+        knob.chao = pan;
         knob.onSound = knob.offSound = sounds.batBepGas;
-        knob.TurnedOn += () => knobPicture.RotateLocal(new Vector3(0, 0, -45f), 0.2f);
         knob.TurnedOffForGood += () =>
         {
-            knobPicture.RotateLocal(Vector3.Zero, 0.2f);
             if (knob.circleCollider != null) knob.circleCollider.Enabled = false;
             pan.StopNuocSoi();
             offForGood(pan);
@@ -485,6 +483,7 @@ public static class Level24Scene
     {
         var runtime = art.Runtime;
         var pan = Stove(root, "Chao2", ID.Lv24_ChaoStep9, "sotSoi", sounds.sotSoi, art, sounds, p => p.isCanDrag = true);
+        pan.nutBatTatBep!.indexChao = 1;
         director.chao2 = pan;
 
         var blender = Item<MayXay>(root, "MayXay", BlenderAt, ID.Lv24_MayXay, 20, Box(new Vector2(1.6f, 2.6f), new Vector2(0, 0.3f)));

@@ -4,6 +4,21 @@ using Potluck.Engine;
 namespace Potluck.Level24;
 
 /// <summary>
+/// A pan's stove knob: its picture turns with the flame; the final press after the last stir puts the stove out
+/// for good and sends its pan on (the first pan's sauce to its bowl, the second pan to be carried).
+/// </summary>
+public sealed class NutBatTatBep : Potluck.NutBatTatBep
+{
+    public Node? trnBatTat;
+    /// <summary>0 for the first pan, 1 for the second.</summary>
+    public int indexChao;
+
+    public Chao? chao { get => vessel as Chao; set => vessel = value; }
+
+    protected override void FlameShown(bool lit) => trnBatTat?.RotateLocal(new Vector3(0, 0, lit ? -45f : 0f), 0.2f);
+}
+
+/// <summary>
 /// A sauce pan (pan 1 of scene 4 and pan 2 of scene 5). Each ingredient plays its animation with the pan closed
 /// to drops and moves the recipe on when it ends; the oil (or the blender's sauce) and the stove together start
 /// the heating, once; the spoon's stirs scrub their animations. When the stove is off for good the pan is

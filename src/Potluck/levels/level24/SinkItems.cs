@@ -84,3 +84,9 @@ public sealed class RauCuBan : WashableItem
     /// <summary>Clean once: the clean look, the sparkle, draggable again at its basin spot.</summary>
     public void MakeClean() => Clean();
 }
+
+/// <summary>The sink's plug: in the basin it lets the tap run; once the eighth clean vegetable is in the basket a press drains the basin.</summary>
+public sealed class NapBitCong : Potluck.NapBitCong { }
+
+/// <summary>The sink's tap: it fills the basin once and washes the vegetables lying in it; its draining ends the scene.</summary>
+public sealed class VoiNuoc : Potluck.VoiNuoc { }

@@ -3,6 +3,23 @@ using System.Globalization;
 namespace Potluck;
 
 /// <summary>
+/// What goes wrong with the desktop's simulated rewarded videos, for trying the game's answer to each: every
+/// load fails, every show fails, or every video takes longer to load than a placement waits for one.
+/// </summary>
+public enum VideoTrouble { None, LoadsFail, ShowsFail, ArriveLate }
+
+/// <summary>The names the command line gives the troubles.</summary>
+public static class VideoTroubles
+{
+    public static readonly IReadOnlyDictionary<string, VideoTrouble> ByName = new Dictionary<string, VideoTrouble>
+    {
+        ["loads-fail"] = VideoTrouble.LoadsFail,
+        ["shows-fail"] = VideoTrouble.ShowsFail,
+        ["late"] = VideoTrouble.ArriveLate,
+    };
+}
+
+/// <summary>
 /// The advertising configuration: the rewarded ad unit, the vendor text the advertising events carry, the keys
 /// and class of the native full-screen advertisement library, and how the desktop's simulated video behaves.
 /// </summary>
@@ -31,6 +48,24 @@ public sealed record AdSettings
 
     /// <summary>The revenue, in US dollars, that the simulated mediation reports for each video shown.</summary>
     public double VideoRevenue { get; init; }
+
+    /// <summary>Every simulated load fails.</summary>
+    public bool VideoLoadsFail { get; init; }
+
+    /// <summary>Every simulated show fails to display.</summary>
+    public bool VideoShowsFail { get; init; }
+
+    /// <summary>Real seconds a late video takes to load: longer than a placement waits for one.</summary>
+    public const float LateVideoLoadSeconds = 3 * MobileAdsController.WaitForVideoSeconds;
+
+    /// <summary>These settings with the simulated videos in <paramref name="trouble"/>.</summary>
+    public AdSettings With(VideoTrouble trouble) => trouble switch
+    {
+        VideoTrouble.LoadsFail => this with { VideoLoadsFail = true },
+        VideoTrouble.ShowsFail => this with { VideoShowsFail = true },
+        VideoTrouble.ArriveLate => this with { VideoLoadSeconds = LateVideoLoadSeconds },
+        _ => this,
+    };
 
     /// <summary>The settings the game ships with.</summary>
     public static readonly AdSettings Defaults = new()

@@ -7,7 +7,7 @@ namespace Potluck;
 /// The desktop's mediation service. It serves one rewarded "video": a full-screen popup that counts down on
 /// real time, grants its reward when the count reaches 0 and is closed by its close button (closing earlier
 /// quits without the reward). A video loads in a short real-time delay after it is asked for; loads can be
-/// made to fail and a show to fail, so that a placement finds no video ready.
+/// made to fail and shows to fail, so that a placement finds no video ready or none comes.
 /// </summary>
 public sealed class SimulatedRewardedVideo : Component, IMediationService
 {
@@ -24,6 +24,9 @@ public sealed class SimulatedRewardedVideo : Component, IMediationService
     /// <summary>The next show fails to display.</summary>
     public bool failNextShow;
 
+    /// <summary>Every show fails to display.</summary>
+    public bool failEveryShow;
+
     IRewardedVideoListener? listener;
     bool initialised;
     string readyUnit = "";
@@ -33,7 +36,8 @@ public sealed class SimulatedRewardedVideo : Component, IMediationService
     int shownSecond;
     bool rewarded;
     Node? popup;
-    UiLabel? countdown;
+    /// <summary>The count's label: the seconds left, then the reward's term.</summary>
+    LocalizedText? countdown;
     string[] secondTexts = Array.Empty<string>();
 
     public SimulatedRewardedVideo Configure(AdSettings settings)
@@ -42,6 +46,8 @@ public sealed class SimulatedRewardedVideo : Component, IMediationService
         videoSeconds = Math.Max(1, settings.VideoSeconds);
         networkName = settings.VideoNetwork;
         revenue = settings.VideoRevenue;
+        failingLoads = settings.VideoLoadsFail ? int.MaxValue : 0;
+        failEveryShow = settings.VideoShowsFail;
         return this;
     }
 
@@ -84,7 +90,7 @@ public sealed class SimulatedRewardedVideo : Component, IMediationService
 
     public void ShowRewardedAd(string unitId)
     {
-        if (!IsRewardedAdReady(unitId) || failNextShow)
+        if (!IsRewardedAdReady(unitId) || failNextShow || failEveryShow)
         {
             failNextShow = false;
             listener?.OnRewardedAdDisplayFailed("no video ready");
@@ -120,11 +126,11 @@ public sealed class SimulatedRewardedVideo : Component, IMediationService
         if (second != shownSecond && countdown != null)
         {
             shownSecond = second;
-            countdown.Text = secondTexts[second];
+            countdown.Term = secondTexts[second];
         }
         if (playLeft > 0) return;
         rewarded = true;
-        if (countdown != null) countdown.Text = "Reward earned";
+        if (countdown != null) countdown.Term = "RewardEarned";
         listener?.OnRewardedAdReceivedReward(Info);
     }
 
@@ -155,8 +161,9 @@ public sealed class SimulatedRewardedVideo : Component, IMediationService
         var canvas = UiBuild.Canvas(Runtime.Scenes.Active!, "RewardedVideo", 1950);
         UiBuild.Group(canvas);
         UiBuild.Backdrop(canvas, "Screen", null, new Color(0.08f, 0.07f, 0.1f, 1f));
-        UiBuild.Label(canvas, "Title", "Rewarded video", 64, new Vector2(0, 420), new Vector2(900, 120), Color.White).Bold = true;
-        countdown = UiBuild.Label(canvas, "Countdown", secondTexts[videoSeconds], 160, Vector2.Zero, new Vector2(900, 240), Color.White);
+        ScreenLayout.Localized(UiBuild.Label(canvas, "Title", "", 64, new Vector2(0, 420), new Vector2(900, 120), Color.White), "RewardedVideo").Bold = true;
+        countdown = ScreenLayout.Localized(UiBuild.Label(canvas, "Countdown", "", 160, Vector2.Zero, new Vector2(900, 240), Color.White), secondTexts[videoSeconds])
+            .Get<LocalizedText>();
         UiBuild.Button(canvas, CloseButtonName, Runtime.Resources.LoadSprite("ui/icon-close"), new Vector2(-90, -90), new Vector2(110, 110),
             Close, anchor: new Vector2(1, 1));
         canvas.KeepAcrossLoads();

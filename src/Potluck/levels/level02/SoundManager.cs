@@ -1,0 +1,18 @@
+using Potluck.Engine;
+
+namespace Potluck.Level2;
+
+/// <summary>The fried-egg level's effect pool with the clips its director and items play.</summary>
+public sealed class SoundManager : LevelSoundManager<SoundManager>
+{
+    public AudioClip? turnOn, turnOff, placePan, pourOil, place, eggCracking, whoosh, pomuHappy, pomuHmm, pomuTing;
+
+    static readonly ClipTable Table = new()
+    {
+        { "turnOn", "stove-on" }, { "turnOff", "stove-off" }, { "placePan", "place" }, { "pourOil", "pour" },
+        { "place", "place" }, { "eggCracking", "crack" }, { "whoosh", "whoosh" }, { "pomuHappy", "cat-happy" },
+        { "pomuHmm", "pop" }, { "pomuTing", "ding" },
+    };
+
+    public SoundManager() : base(Table) { }
+}

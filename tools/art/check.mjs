@@ -1,0 +1,32 @@
+// Checks the drawings and the baked catalogue against the house style (lib/style.mjs) without baking; CI runs
+// it. It flags a picture whose colours are not the palette's once the style pass has run (a colour made by a filter
+// counts too), a picture that is neither ringed by its contour nor named as unlined, and a catalogue that is not
+// the bake of the drawings as they stand (a sprite missing, left over, or lined otherwise than its drawing says).
+//   cd tools/art && npm ci && node check.mjs
+import { readFileSync } from 'node:fs';
+import { dirname, join, resolve } from 'node:path';
+import { fileURLToPath } from 'node:url';
+import { collect } from './lib/drawings.mjs';
+import { houseStyle, isUnlined, offPalette } from './lib/style.mjs';
+
+const here = dirname(fileURLToPath(import.meta.url));
+const catalogue = JSON.parse(readFileSync(resolve(here, '../../assets/sprites/catalogue.json'), 'utf8')).sprites;
+const { sprites } = collect();
+const faults = [];
+for (const [name, s] of sprites) {
+  const styled = houseStyle(name, s.svg, 1);
+  const off = offPalette(styled);
+  if (off.length) faults.push(`${name}: colours off the palette ${off.join(' ')}`);
+  if (/<feColorMatrix|<feFlood(?![^>]*flood-color="#5b3a29")/.test(styled)) faults.push(`${name}: colours made by a filter`);
+  if (/(fill|stroke|stop-color)="(?!none|url|#)[a-z]+"/i.test(styled)) faults.push(`${name}: a colour by name`);
+  if (!isUnlined(name) && !styled.includes('filter="url(#house-contour)"')) faults.push(`${name}: no contour`);
+  const entry = catalogue[name];
+  if (!entry) faults.push(`${name}: not baked (missing from the catalogue)`);
+  else if ((entry.outline === false) !== isUnlined(name)) faults.push(`${name}: baked ${entry.outline === false ? 'unlined' : 'lined'}, drawn otherwise`);
+}
+for (const name of Object.keys(catalogue)) if (!sprites.has(name)) faults.push(`${name}: in the catalogue but drawn nowhere`);
+if (faults.length) {
+  console.error(`house style: ${faults.length} faults\n${faults.join('\n')}`);
+  process.exit(1);
+}
+console.log(`house style: ${sprites.size} pictures on the palette, lined or named unlined, baked as drawn`);

@@ -1,0 +1,27 @@
+// The kimchi-stew level's opening: an open sky with clouds and the plane that flies the girl in.
+import { INK, path, ell, circ, rect, lg, shine, group } from '../../lib/svg.mjs';
+
+/** A soft cloud of overlapping rounds with a flat underside. */
+const cloud = (x, y, s) =>
+  `<g transform="translate(${x},${y}) scale(${s})" opacity="0.95">` +
+  path('M-70,20 Q-80,-8 -48,-12 Q-40,-44 -6,-38 Q16,-62 44,-36 Q78,-40 76,-6 Q96,8 80,20 Z', '#ffffff', '#cfe6f5', 3) +
+  path('M-60,14 L70,14', 'none', '#e3f1fa', 6) +
+  '</g>';
+
+export default function level15({ sprite }) {
+  sprite('bg/sky', 540, 960,
+    rect(0, 0, 540, 960, 0, lg(['#5fb4ec', '#a9dcf7', '#e4f5fd']), null, 0) +
+      circ(440, 120, 54, '#fff6c2', null, 0, ' opacity="0.9"') + circ(440, 120, 80, '#fff6c2', null, 0, ' opacity="0.25"') +
+      cloud(120, 160, 1.1) + cloud(380, 330, 0.8) + cloud(90, 520, 0.9) + cloud(430, 640, 1.2) + cloud(200, 820, 1),
+    { pixelsPerUnit: 75 });
+  // The plane flies to the right: a white body with a row of windows, a swept wing and a red tail fin.
+  sprite('characters/plane', 400, 170, group(
+    path('M300,50 L340,4 L372,4 L356,62 Z', lg(['#f05a4f', '#c8322b']), INK, 5) +
+      path('M30,74 Q40,46 90,46 L330,46 Q392,50 392,86 Q392,116 330,120 L90,120 Q40,118 30,96 Z', lg(['#ffffff', '#dde6ef']), INK, 5) +
+      path('M48,62 Q70,50 100,52 L100,80 L44,80 Z', '#7cc4ef', INK, 4) +
+      [150, 190, 230, 270, 310].map((x) => rect(x, 66, 22, 20, 8, '#7cc4ef', INK, 3)).join('') +
+      path('M170,96 L260,96 L210,162 L176,162 Z', lg(['#b8c6d4', '#8597a8']), INK, 5) +
+      path('M90,112 L350,112', 'none', '#d9342b', 7) +
+      ell(330, 118, 18, 8, '#8597a8', INK, 3) +
+      shine(240, 56, 60, 5, 0), 'translate(400,0) scale(-1,1)'));
+}
