@@ -40,13 +40,14 @@ public sealed class PlayedLevel : IDisposable
             Assert.True(game.Host.WaitUntil(() => Runtime.Scenes.ActiveName == scene && GameManager.THIS != null, 10f), scene + " did not open");
             game.Host.Wait(0.5f);
         }
+        Assert.True(game.Host.WaitUntil(() => GameManager.THIS?.Node.Scene?.Runtime == Runtime, 5f), scene + "'s level manager did not come up");
         script = PlayThroughs.For(scene, Runtime)!;
-        Manager = GameManager.THIS!;
     }
 
     public string Scene { get; }
     public int Level { get; }
-    public GameManager Manager { get; }
+    /// <summary>The level manager of the scene now open (a level that reloads itself gets a new one).</summary>
+    public GameManager Manager => GameManager.THIS!;
     public Runtime Runtime => game.Runtime;
     public float Step => game.Host.Step;
     /// <summary>Frames run since the level opened.</summary>

@@ -77,6 +77,12 @@ public class IngredientDrag : Component
 
     public virtual void OnAwake() { }
 
+    /// <summary>
+    /// Whether the item is now worked by presses and holds on its own collider (a spoon stirring in its pot, a
+    /// rolling pin on its dough): a press that reaches it is its own, and picks nothing up.
+    /// </summary>
+    public virtual bool WorkedByHolds => false;
+
     /// <summary>The collider outline while carried, for an item whose shape changes as it is picked up; none keeps its own.</summary>
     protected virtual Vector2[]? CarriedPath => null;
 
@@ -443,10 +449,12 @@ public class IngredientDrag : Component
 
     /// <summary>
     /// The draggable item a press at this world point picks: among the enabled colliders there, the item that
-    /// may be dragged with the highest sorting order; on equal orders the first found.
+    /// may be dragged with the highest sorting order; on equal orders the first found. A press that reached an
+    /// item worked by holds picks nothing: one press works one thing.
     /// </summary>
     public static IngredientDrag? PickAt(Runtime runtime, Vector2 world)
     {
+        if (runtime.Contacts.Pressed?.Node.Get<IngredientDrag>() is { WorkedByHolds: true }) return null;
         pickBuffer.Clear();
         runtime.Contacts.CollidersAt(world, pickBuffer);
         IngredientDrag? best = null;

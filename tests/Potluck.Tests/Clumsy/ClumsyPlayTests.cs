@@ -43,6 +43,7 @@ public class ClumsyPlayTests
         {
             using var level = new PlayedLevel(scene);
             while (!level.Manager.isWinLose && level.FrameCount < Limit / level.Step) level.PlayFrame();
+            Assert.True(level.Manager.winScreen?.IsShown == true, $"{scene}'s script alone did not win: it stopped waiting for {level.ScriptFailure}");
             var display = level.Manager.startTapScreen!;
             byScript[scene] = countdown = (display.time, display.cacheTimeStart);
         }
@@ -68,7 +69,7 @@ public class ClumsyPlayTests
             }
             Assert.True(player.Fault == null, player.Fault + "\n" + player.Story());
             Assert.True(won, $"{scene} with seed {seed} did not win:\n{player.Story()}");
-            Assert.True(player.Made >= 1, $"only {player.Made} mistakes were made:\n{player.Story()}");
+            Assert.True(player.Made >= 1, $"only {player.Made} mistakes were made in {spare:0.0} s to spare:\n{player.Story()}");
             Assert.True(level.Manager.numberStar == 3, $"{scene} with seed {seed} won {level.Manager.numberStar} stars:\n{player.Story()}");
             return;
         }
