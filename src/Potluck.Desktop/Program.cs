@@ -20,6 +20,11 @@ static class Launcher
             return 0;
         }
         if (PictureProblem(options) is { } problem) return Stop(problem);
+        if (options.Sounds != null)
+        {
+            try { return SoundExport.Run(options.Sounds, output); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return Stop($"no sounds saved in {options.Sounds}: {e.Message}"); }
+        }
         // Whatever way the run ends, the warm-up's rehearsals are over before it does: no game outlives the run.
         var warmup = StartupWarmup.Begin();
         try { return Run(options, warmup, output); }
@@ -47,6 +52,8 @@ static class Launcher
         using var held = folder;
         string dataDirectory = folder.Path;
         warmup.Finish();
+        // The window's sounds are made on worker threads while the window opens and the pictures load.
+        var sounds = options.Headless ? null : SoundBank.MakeOnWorkers();
         var prefs = new FilePreferenceStore(dataDirectory);
         if (prefs.SetAsidePath != null)
             Console.Error.WriteLine($"potluck: {prefs.FilePath} was unreadable, kept as {prefs.SetAsidePath}; starting afresh");
@@ -65,10 +72,11 @@ static class Launcher
             HeadlessRun.Run(runtime, scene, options.RunFor!.Value, options.Autoplay, output);
             return 0;
         }
-        return RunWindow(runtime, scene, catalogue, options, dataDirectory);
+        return RunWindow(runtime, scene, catalogue, options, dataDirectory, sounds!);
     }
 
-    static int RunWindow(Runtime runtime, string scene, SpriteCatalogue? catalogue, LaunchOptions options, string dataDirectory)
+    static int RunWindow(Runtime runtime, string scene, SpriteCatalogue? catalogue, LaunchOptions options, string dataDirectory,
+        Task<IReadOnlyDictionary<string, MadeSound>> sounds)
     {
         WindowHost.Open(WindowPlacement.Load(dataDirectory), catalogue);
         try
@@ -76,7 +84,7 @@ static class Launcher
             using var textures = new TextureStore(catalogue);
             textures.LoadAll();
             using var renderer = new FrameRenderer(textures);
-            runtime.Audio.Device = RaylibAudioDevice.Open(SoundBank.Make, SoundBank.Names);
+            runtime.Audio.Device = RaylibAudioDevice.Open(sounds);
             runtime.Scenes.Load(scene);
             WindowHost.Run(runtime, renderer, options.RunFor, options.Autoplay ? new Autopilot(runtime) : null);
             if (options.Screenshot != null)

@@ -14,6 +14,9 @@ public class LaunchParserTests
         Assert.Equal(new LaunchOptions { Shots = "out", DataDirectory = "d" }, LaunchParser.Parse(["--shots", "out", "--data-dir", "d"]));
 
     [Fact]
+    public void SoundsTakeAFolder() => Assert.Equal(new LaunchOptions { Sounds = "wav" }, LaunchParser.Parse(["--sounds", "wav"]));
+
+    [Fact]
     public void NoArgumentsMeanDefaults() => Assert.Equal(new LaunchOptions(), LaunchParser.Parse([]));
 
     [Fact]
@@ -40,6 +43,9 @@ public class LaunchParserTests
     [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir", "--shots", "out", "--headless", "--run-for", "1")]
     [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir", "--shots", "out", "--scene", "Home")]
     [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir", "--shots", "out", "--autoplay")]
+    [InlineData("--sounds needs a value", "--sounds")]
+    [InlineData("--sounds runs on its own; give it no other option", "--sounds", "wav", "--data-dir", "d")]
+    [InlineData("--sounds runs on its own; give it no other option", "--headless", "--run-for", "1", "--sounds", "wav")]
     public void RefusesBadCommandLines(string message, params string[] args)
     {
         var e = Assert.Throws<LaunchError>(() => LaunchParser.Parse(args));

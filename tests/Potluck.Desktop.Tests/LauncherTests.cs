@@ -28,6 +28,14 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Fact]
+    public void SoundsIntoAFolderThatCannotBeMadeExitWithTwo()
+    {
+        var file = Path.Combine(root, "a-file");
+        File.WriteAllText(file, "");
+        Assert.Equal(2, Launcher.Main(["--sounds", Path.Combine(file, "wav")]));
+    }
+
+    [Fact]
     public void HeadlessRunsTheSceneAndMakesTheDataFolder()
     {
         Assert.Equal(0, Launcher.Main(["--headless", "--run-for", "0.5", "--scene", "DevTests", "--data-dir", data]));

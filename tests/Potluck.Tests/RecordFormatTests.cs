@@ -51,4 +51,14 @@ public class RecordFormatTests
         Assert.Equal((false, 2, 0), (progress.listRecipeSave[0].isUnlock, progress.listRecipeSave[0].numberHave, progress.listRecipeSave[0].numberStarUnlock));
         Assert.False(RecordJson.TryParse<UserEmpty>("{\"dollar\":\"lots\"}", out _));
     }
+
+    [Fact]
+    public void The_hint_record_declared_beside_the_stored_ones_reads_and_writes_its_steps()
+    {
+        var options = new System.Text.Json.JsonSerializerOptions { IncludeFields = true };
+        var hints = new HintData { listHintData = { new() { isUnlockStep = true }, new() } };
+        var text = System.Text.Json.JsonSerializer.Serialize(hints, options);
+        Assert.Equal("{\"listHintData\":[{\"isUnlockStep\":true},{\"isUnlockStep\":false}]}", text);
+        Assert.Equal(new[] { true, false }, System.Text.Json.JsonSerializer.Deserialize<HintData>(text, options)!.listHintData.Select(h => h.isUnlockStep));
+    }
 }

@@ -50,7 +50,7 @@ public class SoundPoolTests
         var sound = ObjectPooling.SoundAll!;
         Assert.Empty(SilentClips(sound));
         Assert.True(sound.bgSound!.Loop);
-        Assert.Equal("music", sound.bgSound.Clip!.Name);
+        Assert.Equal("music-home", sound.bgSound.Clip!.Name);
         Assert.Equal(3, sound.listFxSound.Length);
         Assert.DoesNotContain(sound.bgSound, sound.listFxSound);
     }
@@ -134,7 +134,7 @@ public class SoundPoolTests
         GameSounds.Register(runtime);
         var error = Assert.Throws<ArgumentException>(() => GameSounds.Get(runtime, "alarm"));
         Assert.Contains("\"alarm\"", error.Message);
-        Assert.Equal("countdown-alarm", GameSounds.Get(runtime, "countdown-alarm")!.Name);
+        Assert.Equal("timer-ring", GameSounds.Get(runtime, "timer-ring")!.Name);
     }
 
     [Fact]
@@ -146,8 +146,8 @@ public class SoundPoolTests
             s.Create("Knob").Add<NutBatTatBep>();
         });
         var oven = level.Item<BepNuong>("Oven");
-        Assert.Equal(("whoosh", "oven-bell"), (oven.slideSound?.Name, oven.bakeSound?.Name));
-        Assert.Equal("stove-on", level.Item<NutBatTatBep>("Knob").onSound?.Name);
+        Assert.Equal(("oven-tray", "oven-on"), (oven.slideSound?.Name, oven.bakeSound?.Name));
+        Assert.Equal("gas-ignite", level.Item<NutBatTatBep>("Knob").onSound?.Name);
     }
 
     [Fact]
@@ -155,6 +155,6 @@ public class SoundPoolTests
     {
         using var timedOut = Screens.Started(1);
         timedOut.Host.Wait(2.1f);
-        Assert.Equal("countdown-alarm", timedOut.Popup<TimeOutCanvas>()!.audioSource!.Clip?.Name);
+        Assert.Equal("timer-ring", timedOut.Popup<TimeOutCanvas>()!.audioSource!.Clip?.Name);
     }
 }

@@ -16,6 +16,8 @@ public sealed record LaunchOptions
     public bool Bench { get; init; }
     /// <summary>Folder the tour of every scene's pictures and its contact sheet are saved to.</summary>
     public string? Shots { get; init; }
+    /// <summary>Folder every sound of the bank is saved to as WAV, with its table of loudness.</summary>
+    public string? Sounds { get; init; }
     public bool Help { get; init; }
     /// <summary>What goes wrong with the simulated rewarded videos.</summary>
     public VideoTrouble Videos { get; init; }

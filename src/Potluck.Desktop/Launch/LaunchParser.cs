@@ -18,6 +18,7 @@ public static class LaunchParser
           --autoplay           levels play themselves
           --bench              print frame-time figures and quit
           --shots DIR          save pictures of every scene and a contact sheet in DIR, then quit
+          --sounds DIR         save every sound and music loop as WAV with a table of their loudness in DIR, then quit
           --ads TROUBLE        rewarded videos misbehave: loads-fail, shows-fail or late
           --help               show this text
         """;
@@ -38,6 +39,7 @@ public static class LaunchParser
                 "--autoplay" => options with { Autoplay = true },
                 "--bench" => options with { Bench = true },
                 "--shots" => options with { Shots = Value(args, ref i) },
+                "--sounds" => options with { Sounds = Value(args, ref i) },
                 "--ads" => options with { Videos = Trouble(Value(args, ref i)) },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new LaunchError($"unknown option '{arg}'"),
@@ -50,6 +52,8 @@ public static class LaunchParser
         if (options.Shots != null && (options.Headless || options.Bench || options.Scene != null || options.RunFor != null
             || options.Screenshot != null || options.Autoplay))
             throw new LaunchError("--shots runs its own tour in a window; give it no other option but --data-dir");
+        if (options.Sounds != null && options != new LaunchOptions { Sounds = options.Sounds })
+            throw new LaunchError("--sounds runs on its own; give it no other option");
         return options;
     }
 

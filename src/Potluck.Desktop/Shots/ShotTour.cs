@@ -38,6 +38,27 @@ public static class ShotTour
         ("settings", "HomeSettings"), ("restaurant", RestaurantScene.PreviewName),
     };
 
+    /// <summary>The home screen's panels pictured once more in Vietnamese, to see that their texts fit.</summary>
+    static readonly (string Name, string Scene)[] homeScreensInVietnamese = { ("card-locked-vi", "HomeLockedCard"), ("settings-vi", "HomeSettings") };
+
+    /// <summary>What the popups' and the level screens' pictures are called in a language: the English ones plain, the others marked.</summary>
+    static string InLanguage(string name, int language) => language == English ? name : name + "-vi";
+
+    /// <summary>The popups, each pictured in both languages, and what opens each on the scene it stands over.</summary>
+    static readonly (string Name, string? Scene, Action<Runtime> Open)[] popups =
+    {
+        ("popup-consent", null, _ => { }),
+        ("popup-rate", HomeScene.Name, runtime => runtime.Resources.Instantiate(RateCanvas.TemplatePath)),
+        ("popup-toast", HomeScene.Name, runtime => NotificationCanvas.Show(runtime, NotificationType.UnlockedRecipe)),
+        ("popup-out-of-food", RestaurantScene.PreviewName,
+            runtime => runtime.Resources.Instantiate(OutOfFoodCanvas.TemplatePath)?.Get<OutOfFoodCanvas>()?.ShowPanel(0)),
+        // A decoration dearer than the wallet: its buy button shows that it cannot act.
+        ("popup-decoration", RestaurantScene.PreviewName, runtime => runtime.Resources.Instantiate(PopupIntoItemCanvas.TemplatePath)
+            ?.Get<PopupIntoItemCanvas>()?.Show(ObjectPooling.THIS!.facilitiesDataSave.listData.First(r => r.valueUnlock > ObjectPooling.THIS.userEmpty.dollar))),
+        ("popup-claim", HomeScene.Name, runtime => HomePopups.PlaceClaim(runtime.Scenes.Active)),
+        ("popup-end-day", HomeScene.Name, runtime => HomePopups.PlaceEndDay(runtime.Scenes.Active)),
+    };
+
     /// <summary>The restaurant again, with every chair bought and a style of every decoration chosen, and time for customers to come in.</summary>
     const string Furnished = "restaurant-furnished";
 
@@ -45,16 +66,17 @@ public static class ShotTour
     public static IEnumerable<string> Names(IEnumerable<LevelDefinition> levels)
     {
         foreach (var (name, _) in homeScreens) yield return name;
+        foreach (var (name, _) in homeScreensInVietnamese) yield return name;
         yield return Furnished;
         yield return "restaurant-menu";
         yield return "restaurant-decorations";
         yield return "home-vi";
         yield return "restaurant-menu-vi";
-        yield return "popup-consent";
-        yield return "popup-rate";
-        yield return "popup-toast";
-        yield return "popup-out-of-food";
-        foreach (var screen in ScreensPreview.Screens) yield return "level-" + screen.ToLowerInvariant();
+        foreach (int language in new[] { English, Vietnamese })
+        {
+            foreach (var popup in popups) yield return InLanguage(popup.Name, language);
+            foreach (var screen in ScreensPreview.Screens) yield return InLanguage("level-" + screen.ToLowerInvariant(), language);
+        }
         foreach (var level in levels)
             foreach (var moment in LevelMoments) yield return LevelShot(level, moment);
     }
@@ -86,6 +108,12 @@ public static class ShotTour
             host.Wait(Settle);
             Take(name, host);
         }
+        foreach (var (name, scene) in homeScreensInVietnamese)
+        {
+            using var host = Open(scene, language: Vietnamese);
+            host.Wait(Settle);
+            Take(name, host);
+        }
         using (var host = Open(RestaurantScene.PreviewName, furnished: true))
         {
             host.Wait(CustomersComeIn);
@@ -110,38 +138,27 @@ public static class ShotTour
             host.Wait(Settle);
             Take("restaurant-decorations", host);
         }
-        // Every stop from here opens the home screen or a level in English, as a fresh store does.
-        using (var host = Open(null, askConsent: true))
+        foreach (int language in new[] { English, Vietnamese })
         {
-            host.Wait(Settle);
-            Take("popup-consent", host);
+            foreach (var (name, scene, open) in popups)
+            {
+                // The consent form stands over the game's own first scene, on a fresh store that asks for it.
+                using var host = Open(scene, askConsent: scene == null, language: language);
+                if (scene != null) host.Wait(Settle);
+                open(host.Runtime);
+                host.Wait(Settle);
+                Take(InLanguage(name, language), host);
+            }
+            foreach (var screen in ScreensPreview.Screens)
+            {
+                using var host = Open("Preview." + screen, language: language);
+                // The preview opens its screen once the level is up, and then takes itself away.
+                host.WaitUntil(() => host.Runtime.Find<ScreensPreview>() == null, 20f);
+                host.Wait(Settle);
+                Take(InLanguage("level-" + screen.ToLowerInvariant(), language), host);
+            }
         }
-        using (var host = Open(HomeScene.Name))
-        {
-            host.Runtime.Resources.Instantiate(RateCanvas.TemplatePath);
-            host.Wait(Settle);
-            Take("popup-rate", host);
-        }
-        using (var host = Open(HomeScene.Name))
-        {
-            NotificationCanvas.Show(host.Runtime, NotificationType.UnlockedRecipe);
-            host.Wait(0.5f);
-            Take("popup-toast", host);
-        }
-        using (var host = Open(RestaurantScene.PreviewName))
-        {
-            host.Runtime.Resources.Instantiate(OutOfFoodCanvas.TemplatePath)?.Get<OutOfFoodCanvas>()?.ShowPanel(0);
-            host.Wait(Settle);
-            Take("popup-out-of-food", host);
-        }
-        foreach (var screen in ScreensPreview.Screens)
-        {
-            using var host = Open("Preview." + screen);
-            // The preview opens its screen once the level is up, and then takes itself away.
-            host.WaitUntil(() => host.Runtime.Find<ScreensPreview>() == null, 20f);
-            host.Wait(Settle);
-            Take("level-" + screen.ToLowerInvariant(), host);
-        }
+        // Every level is toured in English, as a fresh store plays it.
         foreach (var level in levels) TourLevel(level, Take, between);
         return taken;
     }

@@ -30,7 +30,8 @@ public sealed class UiButton : Component
         return true;
     }
 
-    internal void Refuse() => Refused?.Invoke();
+    /// <summary>Tells the listeners that a press on the button was refused: the pointer's click does it, and so may a key that stands for the button.</summary>
+    public void Refuse() => Refused?.Invoke();
 
     protected internal override void OnDisabled() => IsPressed = false;
 

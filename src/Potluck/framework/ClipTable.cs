@@ -36,6 +36,15 @@ public sealed class ClipTable : IEnumerable<(string Clip, string Bank)>
         }
     }
 
+    /// <summary>Every clip table of the game, by the class that holds it ("Level6.Level6Clips", "SoundAll").</summary>
+    public static IEnumerable<(string Holder, ClipTable Table)> All() =>
+        from type in typeof(ClipTable).Assembly.GetTypes()
+        from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        where field.FieldType == typeof(ClipTable)
+        let holder = type.FullName!.StartsWith("Potluck.", StringComparison.Ordinal) ? type.FullName["Potluck.".Length..] : type.FullName
+        orderby holder
+        select (holder, (ClipTable)field.GetValue(null)!);
+
     public IEnumerator<(string Clip, string Bank)> GetEnumerator() => rows.GetEnumerator();
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

@@ -10,12 +10,23 @@ public static class GameSounds
 {
     static readonly (string Name, float Seconds)[] clips =
     {
-        ("music", 24f), ("pop", 0.12f), ("place", 0.14f), ("click", 0.04f), ("button-click", 0.08f),
-        ("popup-close", 0.16f), ("page-flip", 0.3f), ("sizzle", 2f), ("boil", 2f), ("chop", 0.16f),
-        ("whoosh", 0.35f), ("ding", 0.9f), ("tick", 0.05f), ("clock-tick", 1f), ("countdown-alarm", 1.1f),
-        ("win", 1.7f), ("lose", 1.8f), ("coin", 0.4f), ("crack", 0.2f), ("pour", 2f), ("stir", 1.5f),
-        ("roll", 1f), ("brush", 1f), ("oven-bell", 1.6f), ("door", 1.5f), ("cat-happy", 0.36f),
-        ("cat-wrong", 0.4f), ("stove-on", 0.5f), ("stove-off", 0.1f), ("star", 0.45f), ("camera-shutter", 0.2f),
+        ("chop", 0.3f), ("slice", 0.45f), ("grate", 1.0f), ("peel", 1.2f), ("scissors", 0.8f), ("knife-sharpen", 0.8f),
+        ("crush", 0.35f), ("crack", 0.5f), ("stir", 1.6f), ("whisk", 1.2f), ("metal-down", 0.5f), ("sizzle", 3f),
+        ("fry", 1.8f), ("boil", 3f), ("bubble", 3f), ("popcorn", 1.2f), ("knob-click", 0.2f), ("gas-ignite", 1.4f),
+        ("gas-off", 0.4f), ("oven-on", 1.8f), ("tummy-rumble", 1.1f), ("pour-water", 1.8f), ("pour-oil", 1.6f),
+        ("pour-powder", 1.2f), ("sprinkle", 0.5f), ("shaker", 0.8f), ("squeeze", 0.8f), ("splash", 0.9f),
+        ("tap-water", 2f), ("faucet", 0.8f), ("drain", 1.6f), ("place", 0.25f), ("plate-down", 0.5f),
+        ("bowl-down", 0.7f), ("pan-down", 0.8f), ("lid-down", 1.0f), ("oven-door", 0.9f), ("oven-tray", 0.8f),
+        ("jar-knock", 0.3f), ("jar-burst", 1.0f), ("timer-tick", 0.1f), ("timer-ticking", 1f), ("timer-ring", 1.6f),
+        ("ding", 1.4f), ("camera-shutter", 0.35f), ("blender", 2.4f), ("mixer", 2f), ("grinder", 2f),
+        ("motor-stop", 0.9f), ("paper", 0.45f), ("foil", 0.9f), ("wipe", 1.2f), ("brush", 1.2f), ("roll", 1.2f),
+        ("bamboo-mat", 1.2f), ("rolling-pin", 1.2f), ("pull", 1.2f), ("dig", 0.35f), ("soil-toss", 0.6f),
+        ("leaf-fall", 0.9f), ("splat", 0.5f), ("pop", 0.15f), ("whoosh", 0.45f), ("sparkle", 0.9f), ("coin", 0.5f),
+        ("unlock", 0.7f), ("button", 0.1f), ("popup-close", 0.25f), ("party-horn", 1.0f), ("car", 2.0f),
+        ("airplane", 2.5f), ("cat-happy", 0.5f), ("cat-angry", 0.55f), ("cat-sad", 0.9f), ("cat-surprised", 0.35f),
+        ("cat-call", 0.9f), ("cat-talk", 0.8f), ("hmm", 0.65f), ("win", 2.6f), ("lose", 2.6f), ("tada", 1.5f),
+        ("romantic", 3.2f), ("music-home", 64 * 60f / 112), ("music-restaurant", 64 * 60f / 124),
+        ("music-japan", 8 * 60f / 96), ("music-birthday", 12 * 60f / 120),
     };
 
     public static void Register(Runtime runtime)

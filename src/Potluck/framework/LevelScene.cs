@@ -34,8 +34,8 @@ public static class LevelScene
         manager.recipeStep = pairs;
         manager.audioSource = managerNode.Add<AudioSource>();
         manager.audioCatHappy = GameSounds.Get(runtime, "cat-happy");
-        manager.wrong = GameSounds.Get(runtime, "cat-wrong");
-        manager.audioTap = GameSounds.Get(runtime, "button-click");
+        manager.wrong = GameSounds.Get(runtime, "cat-angry");
+        manager.audioTap = GameSounds.Get(runtime, "button");
         manager.audioWin = GameSounds.Get(runtime, "win");
         manager.audioLose = GameSounds.Get(runtime, "lose");
         manager.skeletonAnim = EmojiBubble.Build(scene, new Vector3(2.4f, 4.2f, 0));
@@ -61,7 +61,7 @@ public static class LevelScene
         var display = canvas.Add<StartTapScreen>();
         display.cgThis = UiBuild.Group(canvas);
         display.audioSource = canvas.Add<AudioSource>();
-        display.audioSource.Clip = GameSounds.Get(scene.Runtime, "tick");
+        display.audioSource.Clip = GameSounds.Get(scene.Runtime, "timer-tick");
         display.sprBgSelected = Art(scene, "ui/button-round-orange");
         display.sprBgLock = Art(scene, "ui/button-round-blue");
         var top = new Vector2(0.5f, 1f);

@@ -8,11 +8,13 @@ public sealed class SoundAll : Component
     public AudioSource[] listFxSound = Array.Empty<AudioSource>();
     public AudioSource? bgSound;
     public AudioClip? clickBtn, closePopup, clock, screenShot, wrong, tapRecipe;
+    /// <summary>The music of the home screen's book and of its restaurant.</summary>
+    public AudioClip? homeMusic, restaurantMusic;
 
     static readonly ClipTable Table = new()
     {
-        { "clickBtn", "click" }, { "closePopup", "popup-close" }, { "clock", "clock-tick" },
-        { "screenShot", "camera-shutter" }, { "wrong", "cat-wrong" }, { "tapRecipe", "page-flip" },
+        { "clickBtn", "button" }, { "closePopup", "popup-close" }, { "clock", "timer-ticking" },
+        { "screenShot", "camera-shutter" }, { "wrong", "cat-angry" }, { "tapRecipe", "paper" },
     };
 
     /// <summary>The sound player on the node: its looping music source, three effect sources and its clips.</summary>
@@ -21,7 +23,9 @@ public sealed class SoundAll : Component
         var sound = node.Add<SoundAll>();
         sound.bgSound = node.Add<AudioSource>();
         sound.bgSound.Loop = true;
-        sound.bgSound.Clip = GameSounds.Get(runtime, "music");
+        sound.homeMusic = GameSounds.Get(runtime, "music-home");
+        sound.restaurantMusic = GameSounds.Get(runtime, "music-restaurant");
+        sound.bgSound.Clip = sound.homeMusic;
         sound.listFxSound = EffectPool.Sources(node, 3);
         Table.Fill(sound, runtime);
         return sound;
@@ -53,6 +57,15 @@ public sealed class SoundAll : Component
     }
 
     public void StopBG() => bgSound?.Stop();
+
+    /// <summary>Changes the music to the book's or the restaurant's: the new tune starts from its beginning (outside level scenes).</summary>
+    public void ChangeBG(bool restaurant)
+    {
+        var clip = restaurant ? restaurantMusic : homeMusic;
+        if (bgSound == null || clip == null || bgSound.Clip == clip) return;
+        bgSound.Clip = clip;
+        PlayBG();
+    }
 
     /// <summary>Plays the clip once on the first idle source; dropped when every source is busy.</summary>
     public void PlaySoundFX(AudioClip? clip) => EffectPool.PlayOnFirstIdle(listFxSound, clip);

@@ -196,6 +196,7 @@ public sealed class ChooseRecipeUIController : Component
             new EventParameter("reason", "use"),
             new EventParameter("position", "home"));
         NotificationCanvas.Show(Runtime, NotificationType.UnlockedRecipe);
+        ObjectPooling.SoundAll?.PlaySoundFX(GameSounds.Get(Runtime, "unlock"));
         recipeBook?.CurrentController?.Show();
         ShowPanel(indexLevel - 1);
         RestaurantMenuRecipesCanvas.ChangeCountRecipes(indexLevel - 1);

@@ -47,6 +47,7 @@ public sealed class MainUIController : Component
             objLock?.SetActive(false);
         }
         recipeBook?.ShowPage(OpeningPage(mark));
+        ObjectPooling.SoundAll?.ChangeBG(restaurant: false);
     }
 
     protected override void OnDestroyed() => ObjectPooling.onChangeResource -= ChangeResource;
@@ -98,6 +99,7 @@ public sealed class MainUIController : Component
             objRestaurantGamePlay?.SetActive(true);
             if (cgRecipe != null) { cgRecipe.Alpha = 0; cgRecipe.BlocksHits = false; }
             objRestaurantGamePlay?.Get<GamePlayRestaurantController>()?.OpenRestaurant();
+            ObjectPooling.SoundAll?.ChangeBG(restaurant: true);
         });
     }
 
@@ -117,6 +119,7 @@ public sealed class MainUIController : Component
             else objLockRaycast?.SetActive(false);
             objRestaurantGamePlay?.SetActive(false);
             if (cgRecipe != null) { cgRecipe.Alpha = 1; cgRecipe.BlocksHits = true; }
+            ObjectPooling.SoundAll?.ChangeBG(restaurant: false);
         });
     }
 }

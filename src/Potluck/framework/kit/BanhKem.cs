@@ -18,7 +18,7 @@ public class BanhKem : Component
     public bool isComplete;
     public ParticleEmitter? parComplete;
     public AudioSource? audioSource;
-    /// <summary>"pour" when the scene sets none.</summary>
+    /// <summary>"squeeze" when the scene sets none.</summary>
     public AudioClip? fillSound;
 
     int lastFilledFrame = -1;
@@ -29,7 +29,7 @@ public class BanhKem : Component
     protected override void OnCreate()
     {
         audioSource ??= Get<AudioSource>();
-        fillSound ??= Kit.Clip(Runtime, "pour");
+        fillSound ??= Kit.Clip(Runtime, "squeeze");
         skeletonAnim ??= Get<SkeletonRenderer>();
         currentTrack ??= Get<ScrubbedAnimation>() ?? (skeletonAnim != null ? Node.Add<ScrubbedAnimation>() : null);
         if (currentTrack == null) return;

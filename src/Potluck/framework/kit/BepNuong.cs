@@ -26,8 +26,8 @@ public class BepNuong : Component
 
     protected override void OnCreate()
     {
-        slideSound ??= Kit.Clip(Runtime, "whoosh");
-        bakeSound ??= Kit.Clip(Runtime, "oven-bell");
+        slideSound ??= Kit.Clip(Runtime, "oven-tray");
+        bakeSound ??= Kit.Clip(Runtime, "oven-on");
         slideOutSound ??= slideSound;
     }
 
@@ -76,7 +76,7 @@ public class BepNuong : Component
     public IngredientDrag? ovenItem;
     public ID openState = ID.None;
     public float doorBakeSeconds = 5.1f;
-    /// <summary>"click" when the scene sets none.</summary>
+    /// <summary>"oven-door" when the scene sets none.</summary>
     public AudioClip? tapSound;
 
     /// <summary>The director hears of every closing, and of the end of the baking.</summary>
@@ -99,7 +99,7 @@ public class BepNuong : Component
     {
         if (!isCanClick) return;
         isCanClick = false;
-        tapSound ??= Kit.Clip(Runtime, "click");
+        tapSound ??= Kit.Clip(Runtime, "oven-door");
         Play(tapSound);
         if (!isOpen)
         {

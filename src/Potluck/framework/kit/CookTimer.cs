@@ -12,7 +12,7 @@ public class CookTimer : Component
 {
     public SkeletonRenderer? skeletonTime;
     public AudioSource? audioSourceTime;
-    /// <summary>"clock-tick" when the scene sets none.</summary>
+    /// <summary>"timer-ticking" when the scene sets none.</summary>
     public AudioClip? tickSound;
     public string runAnimation = "Run";
     public float timeScale = 1f;
@@ -37,7 +37,7 @@ public class CookTimer : Component
 
     Action? afterCooked;
 
-    protected override void OnCreate() => tickSound ??= Kit.Clip(Runtime, "clock-tick");
+    protected override void OnCreate() => tickSound ??= Kit.Clip(Runtime, "timer-ticking");
 
     /// <summary>Runs the clock and, once the dish is cooked, the caller's next step, once; nothing while it runs.</summary>
     public bool Run(Action then)

@@ -17,7 +17,7 @@ public abstract class DoorOvenItem : IngredientDrag
     public CookTimer? timer;
     public OvenKnob? nutVan1, nutVan2;
     public OvenPowerButton? nutBatTat;
-    /// <summary>"place" and "oven-bell" when the scene sets none.</summary>
+    /// <summary>"place" and "timer-ring" when the scene sets none.</summary>
     public AudioClip? dishInSound, bakedSound;
 
     protected DoorOvenItem() => isCanDrag = false;
@@ -37,7 +37,7 @@ public abstract class DoorOvenItem : IngredientDrag
     {
         base.OnAwake();
         dishInSound ??= Kit.Clip(Runtime, "place");
-        bakedSound ??= Kit.Clip(Runtime, "oven-bell");
+        bakedSound ??= Kit.Clip(Runtime, "timer-ring");
     }
 
     protected override void OnStart()
@@ -96,13 +96,13 @@ public abstract class OvenKnob : Component
 {
     public bool isCanClick;
     public float zFloat = -90f;
-    /// <summary>"click" when the scene sets none.</summary>
+    /// <summary>"knob-click" when the scene sets none.</summary>
     public AudioClip? van;
 
     /// <summary>The level's count of the turned knobs.</summary>
     protected abstract void Turned();
 
-    protected override void OnCreate() => van ??= Kit.Clip(Runtime, "click");
+    protected override void OnCreate() => van ??= Kit.Clip(Runtime, "knob-click");
 
     protected override void OnPointerPress()
     {
@@ -123,7 +123,7 @@ public abstract class OvenPowerButton : Component
 {
     public Node? objOn;
     public Collider? circle;
-    /// <summary>"stove-on" when the scene sets none.</summary>
+    /// <summary>"oven-on" when the scene sets none.</summary>
     public AudioClip? on;
 
     protected abstract DoorOvenItem? Oven { get; }
@@ -131,7 +131,7 @@ public abstract class OvenPowerButton : Component
     protected override void OnCreate()
     {
         circle ??= Get<Collider>();
-        on ??= Kit.Clip(Runtime, "stove-on");
+        on ??= Kit.Clip(Runtime, "oven-on");
     }
 
     protected override void OnPointerPress()

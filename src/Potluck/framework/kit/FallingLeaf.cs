@@ -13,7 +13,7 @@ public class FallingLeaf : IngredientDrag
     public float fallDuration = 5f;
     public float swingAmount = 2f;
     public float rotationAmount = 360f;
-    /// <summary>"whoosh" when the scene sets none.</summary>
+    /// <summary>"leaf-fall" when the scene sets none.</summary>
     public AudioClip? fallSound;
 
     /// <summary>The director's counter.</summary>
@@ -22,7 +22,7 @@ public class FallingLeaf : IngredientDrag
     public override void OnAwake()
     {
         base.OnAwake();
-        fallSound ??= Kit.Clip(Runtime, "whoosh");
+        fallSound ??= Kit.Clip(Runtime, "leaf-fall");
     }
 
     public override void OnMouseIngredientUp()

@@ -19,7 +19,7 @@ public class NutBatTatBep : Component
     /// <summary>Whether turning off before the end takes the stove back to its off state.</summary>
     public bool offResetsStove;
     public Collider? circleCollider;
-    /// <summary>"fire" and "click" when the scene sets none.</summary>
+    /// <summary>"gas-ignite" and "gas-off" when the scene sets none.</summary>
     public AudioClip? onSound, offSound;
     public bool emojiWhenOff;
     /// <summary>Whether a press may light the stove; a level that lights it only after an earlier step clears it until then.</summary>
@@ -36,8 +36,8 @@ public class NutBatTatBep : Component
     protected override void OnCreate()
     {
         circleCollider ??= Get<Collider>();
-        onSound ??= Kit.Clip(Runtime, "stove-on");
-        offSound ??= Kit.Clip(Runtime, "click");
+        onSound ??= Kit.Clip(Runtime, "gas-ignite");
+        offSound ??= Kit.Clip(Runtime, "gas-off");
     }
 
     protected override void OnPointerPress()

@@ -21,14 +21,14 @@ public abstract class PanStoveKnob : Component
     protected bool emojiWhenOff = true;
     /// <summary>Whether the final turn-off locks the knob through <see cref="isOffForGood"/> and leaves its collider on.</summary>
     protected bool locksWhenOff;
-    /// <summary>The turn-on and turn-off sounds; "stove-on" and "stove-off" when the level sets none.</summary>
+    /// <summary>The turn-on and turn-off sounds; "gas-ignite" and "gas-off" when the level sets none.</summary>
     public AudioClip? turnOnSound, turnOffSound;
 
     protected override void OnCreate()
     {
         circleCollider ??= Get<Collider>();
-        turnOnSound ??= Kit.Clip(Runtime, "stove-on");
-        turnOffSound ??= Kit.Clip(Runtime, "stove-off");
+        turnOnSound ??= Kit.Clip(Runtime, "gas-ignite");
+        turnOffSound ??= Kit.Clip(Runtime, "gas-off");
     }
 
     protected override void OnPointerPress()

@@ -49,7 +49,7 @@ public class PourContainer : IngredientDrag
     public override void OnAwake()
     {
         base.OnAwake();
-        pourSound ??= Kit.Clip(Runtime, "pour");
+        pourSound ??= Kit.Clip(Runtime, "pour-water");
     }
 
     public override void OnMouseIngredientUp() => ReleaseOnto(FlyToPour, goHome: ReturnUnpoured);

@@ -26,7 +26,7 @@ public class SingleCutKnife : BladeKnife
     public override void OnAwake()
     {
         base.OnAwake();
-        sliceSound ??= Kit.Clip(Runtime, "chop");
+        sliceSound ??= Kit.Clip(Runtime, "slice");
     }
 
     protected override string CarriedPose => IdleThangDungToDoc;

@@ -11,7 +11,7 @@ public class NapBitCong : DropOnTargetItem
 {
     public VoiNuoc? voiNuoc;
     public bool isCanUsing;
-    /// <summary>Played on arrival in the basin; "click" when the scene sets none.</summary>
+    /// <summary>Played on arrival in the basin; "place" when the scene sets none.</summary>
     public AudioClip? closeSound;
     /// <summary>The local height the plug is lifted to when pressed; each level gives its own.</summary>
     public float liftedY = 1.9f;
@@ -28,7 +28,7 @@ public class NapBitCong : DropOnTargetItem
     public override void OnAwake()
     {
         base.OnAwake();
-        closeSound ??= Kit.Clip(Runtime, "click");
+        closeSound ??= Kit.Clip(Runtime, "place");
         placeSound = closeSound;
     }
 
@@ -61,7 +61,7 @@ public class VoiNuoc : Component
     public IngredientDrag? chauRua;
     public ID fullState = ID.None;
     public float cleanDelay = 2f;
-    /// <summary>"click", "pour" and "whoosh" when the scene sets none.</summary>
+    /// <summary>"faucet", "tap-water" and "drain" when the scene sets none.</summary>
     public AudioClip? tapSound, waterLoop, drainSound;
 
     /// <summary>The director's scene change once the basin has drained.</summary>
@@ -70,9 +70,9 @@ public class VoiNuoc : Component
     protected override void OnCreate()
     {
         skeletonAnim ??= Get<SkeletonRenderer>();
-        tapSound ??= Kit.Clip(Runtime, "click");
-        waterLoop ??= Kit.Clip(Runtime, "pour");
-        drainSound ??= Kit.Clip(Runtime, "whoosh");
+        tapSound ??= Kit.Clip(Runtime, "faucet");
+        waterLoop ??= Kit.Clip(Runtime, "tap-water");
+        drainSound ??= Kit.Clip(Runtime, "drain");
     }
 
     protected override void OnPointerPress()
@@ -125,13 +125,13 @@ public class WashableItem : DropOnTargetItem
     public Node? objDirty, objClean;
     public ParticleEmitter? parClean;
     public bool isClean;
-    /// <summary>"ding" when the scene sets none.</summary>
+    /// <summary>"sparkle" when the scene sets none.</summary>
     public AudioClip? magicSound;
 
     public override void OnAwake()
     {
         base.OnAwake();
-        magicSound ??= Kit.Clip(Runtime, "ding");
+        magicSound ??= Kit.Clip(Runtime, "sparkle");
     }
 
     public void Clean()

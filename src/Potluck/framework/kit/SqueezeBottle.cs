@@ -14,14 +14,14 @@ public class SqueezeBottle : IngredientDrag
     public Vector3 carryTurn = new(0, 0, 147f);
     /// <summary>The state handed to the dish.</summary>
     public ID gives = ID.None;
-    /// <summary>"pour" when the level sets none.</summary>
+    /// <summary>"squeeze" when the level sets none.</summary>
     public AudioClip? squeezeSound;
     public ColliderPathSwap? paths;
 
     public override void OnAwake()
     {
         base.OnAwake();
-        squeezeSound ??= Kit.Clip(Runtime, "pour");
+        squeezeSound ??= Kit.Clip(Runtime, "squeeze");
     }
 
     public override void OnStartDrag()

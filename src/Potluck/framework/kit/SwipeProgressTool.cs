@@ -28,7 +28,7 @@ public enum SwipeMeasure
 public class SwipeProgressTool : MovementCountedItem
 {
     public SwipeMeasure measure = SwipeMeasure.ScreenPixels;
-    /// <summary>The loop on the tool's own source; "roll" when the scene sets none.</summary>
+    /// <summary>The loop on the tool's own source; "rolling-pin" when the scene sets none.</summary>
     public AudioClip? loopSound;
 
     public override bool WorkedByHolds => isMovingInXoong;
@@ -61,7 +61,7 @@ public class SwipeProgressTool : MovementCountedItem
     public override void OnAwake()
     {
         base.OnAwake();
-        loopSound ??= Kit.Clip(Runtime, "roll");
+        loopSound ??= Kit.Clip(Runtime, "rolling-pin");
     }
 
     /// <summary>The level's own steps once the work is done.</summary>

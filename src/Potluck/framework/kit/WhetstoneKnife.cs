@@ -23,7 +23,7 @@ public abstract class WhetstoneKnife : IngredientDrag
     public Vector3 offsetMove;
     public int numberBam;
     public Vector3 posStartThai;
-    /// <summary>"whoosh", "star" and "chop" when the level sets none.</summary>
+    /// <summary>"knife-sharpen", "sparkle" and "chop" when the level sets none.</summary>
     public AudioClip? sharpenSound, shineSound, cutSound;
 
     /// <summary>The whetstone's state.</summary>
@@ -40,8 +40,8 @@ public abstract class WhetstoneKnife : IngredientDrag
         base.OnAwake();
         offsetMove = new Vector3((endPosX - startPosX) / 5f, 0, 0);
         skeletonAnim ??= Get<SkeletonRenderer>();
-        sharpenSound ??= Kit.Clip(Runtime, "whoosh");
-        shineSound ??= Kit.Clip(Runtime, "star");
+        sharpenSound ??= Kit.Clip(Runtime, "knife-sharpen");
+        shineSound ??= Kit.Clip(Runtime, "sparkle");
         cutSound ??= Kit.Clip(Runtime, "chop");
         if (skeletonAnim != null) skeletonAnim.Tracks.EventReached += HandleEvent;
     }

@@ -25,7 +25,7 @@ public static class ScreenTemplates
         var popup = canvas.Add<TimeOutCanvas>();
         popup.trnThis = body;
         popup.audioSource = canvas.Add<AudioSource>();
-        popup.audioSource.Clip = GameSounds.Get(scene.Runtime, "countdown-alarm");
+        popup.audioSource.Clip = GameSounds.Get(scene.Runtime, "timer-ring");
         UiBuild.Image(body, "Clock", ScreenLayout.Art(body, "ui/clock"), new Vector2(0, 170), new Vector2(240, 240));
         ScreenLayout.Text(body, "Message", "ClockRanOut", new Vector2(0, -40), new Vector2(640, 170), 46);
         ScreenLayout.IconButton(body, "BtnSaveMe", "ui/button-green", "ui/icon-video", "PlusMinute", new Vector2(0, -200), new Vector2(440, 140), popup.SaveMe, out _);
@@ -40,10 +40,12 @@ public static class ScreenTemplates
         popup.trnThis = body;
         ScreenLayout.RoundButton(body, "BtnClose", "ui/icon-close", new Vector2(330, 400), 110, popup.ClosePanel);
         UiBuild.Image(body, "Clock", ScreenLayout.Art(body, "ui/clock"), new Vector2(-90, 170), new Vector2(220, 220));
-        var plus = ScreenLayout.Localized(UiBuild.Label(body, "Plus", "", 80, new Vector2(150, 170), new Vector2(320, 120), Color.Hex("#3f9b2f")), "PlusMinute");
+        // Beside the clock, from its right edge on, on one line in every language.
+        var plus = ScreenLayout.Localized(UiBuild.Label(body, "Plus", "", 80, new Vector2(190, 170), new Vector2(320, 120), Color.Hex("#3f9b2f")), "PlusMinute");
         plus.Bold = true;
         plus.Wraps = false;
         plus.ShrinkToFit = true;
+        plus.HorizontalAlignment = UiHorizontalAlignment.Left;
         ScreenLayout.Text(body, "Message", "AddMinute", new Vector2(0, 0), new Vector2(640, 120), 46);
         popup.btnBuy = ScreenLayout.IconButton(body, "BtnBuy", "ui/button-orange", "ui/clock", "UseOne", new Vector2(0, -160), new Vector2(440, 140), popup.ClickButtonYellow, out popup.txtBuy);
         var price = UiBuild.Image(popup.btnBuy.Node, "Coin", ScreenLayout.Art(body, "ui/coin"), new Vector2(-150, 4), new Vector2(98, 98));

@@ -37,6 +37,7 @@ public sealed class Dollar : Component
         var target = GamePlayRestaurantController.THIS?.GetWorldPositionOfUI() ?? Vector3.Zero;
         Node.Move(target, 0.5f).WithEase(Ease.Linear).OnComplete(() =>
         {
+            ObjectPooling.SoundAll?.PlaySoundFX(GameSounds.Get(Runtime, "coin"));
             if (pool != null) pool.ReturnToPool(Node);
             else Runtime.Destroy(Node);
         });

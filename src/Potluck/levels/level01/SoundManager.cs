@@ -9,8 +9,8 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "pop1", "pop" }, { "place", "place" }, { "firePizza", "stove-on" }, { "slide", "whoosh" },
-        { "slideOut", "whoosh" }, { "cutPizza", "chop" }, { "pomuNoiChuyen", "pop" }, { "pomuHappy", "cat-happy" },
+        { "pop1", "pop" }, { "place", "place" }, { "firePizza", "oven-on" }, { "slide", "oven-tray" },
+        { "slideOut", "oven-tray" }, { "cutPizza", "slice" }, { "pomuNoiChuyen", "cat-talk" }, { "pomuHappy", "cat-happy" },
     };
 
     public SoundManager() : base(Table) { }

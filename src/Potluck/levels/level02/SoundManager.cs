@@ -9,9 +9,9 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "turnOn", "stove-on" }, { "turnOff", "stove-off" }, { "placePan", "place" }, { "pourOil", "pour" },
+        { "turnOn", "gas-ignite" }, { "turnOff", "gas-off" }, { "placePan", "pan-down" }, { "pourOil", "pour-oil" },
         { "place", "place" }, { "eggCracking", "crack" }, { "whoosh", "whoosh" }, { "pomuHappy", "cat-happy" },
-        { "pomuHmm", "pop" }, { "pomuTing", "ding" },
+        { "pomuHmm", "hmm" }, { "pomuTing", "ding" },
     };
 
     public SoundManager() : base(Table) { }

@@ -32,7 +32,7 @@ public sealed class Dao : BladeKnife
     {
         knife2 ??= Kit.Clip(Runtime, "chop");
         chopped ??= Kit.Clip(Runtime, "chop");
-        drop ??= Kit.Clip(Runtime, "place");
+        drop ??= Kit.Clip(Runtime, "metal-down");
         base.OnAwake();
     }
 

@@ -111,7 +111,7 @@ public sealed class Mi : DropOnTargetItem
     public override void OnAwake()
     {
         base.OnAwake();
-        tickSound ??= Kit.Clip(Runtime, "clock-tick");
+        tickSound ??= Kit.Clip(Runtime, "timer-ticking");
         ting ??= Kit.Clip(Runtime, "ding");
         shakeDuration = 0f;
         colliderOnWhenPlaced = true;

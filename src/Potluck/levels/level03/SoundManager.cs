@@ -10,10 +10,10 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "pop2", "pop" }, { "tap", "click" }, { "water", "pour" }, { "drop", "place" }, { "drop2", "place" },
-        { "ting", "ding" }, { "knife2", "chop" }, { "chopped", "chop" }, { "leaf", "pop" }, { "pourOil2", "pour" },
-        { "tieu", "pop" }, { "slideIn", "whoosh" }, { "sliderOut", "whoosh" }, { "car", "whoosh" }, { "tada", "star" },
-        { "pomuAngry", "cat-wrong" }, { "pomuHappy", "cat-happy" },
+        { "pop2", "pop" }, { "tap", "knob-click" }, { "water", "pour-water" }, { "drop", "place" }, { "drop2", "crush" },
+        { "ting", "ding" }, { "knife2", "chop" }, { "chopped", "chop" }, { "leaf", "pop" }, { "pourOil2", "pour-oil" },
+        { "tieu", "shaker" }, { "slideIn", "whoosh" }, { "sliderOut", "whoosh" }, { "car", "car" }, { "tada", "tada" },
+        { "pomuAngry", "cat-angry" }, { "pomuHappy", "cat-happy" },
     };
 
     public SoundManager() : base(Table) { }

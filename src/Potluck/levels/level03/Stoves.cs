@@ -123,7 +123,7 @@ public class NutBatTatBep : PanStoveKnob
     {
         base.OnCreate();
         bep ??= Node.Parent?.GetInParent<IngredientDrag>();
-        tap ??= Kit.Clip(Runtime, "click");
+        tap ??= Kit.Clip(Runtime, "knob-click");
     }
 
     /// <summary>Frees the knob for the final turn-off.</summary>

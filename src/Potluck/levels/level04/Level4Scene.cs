@@ -293,12 +293,12 @@ public static class Level4Scene
         oil.skeletonAnim = LevelBuild.SkeletonOn(oil.Node, Level4Skeletons.PouringBowl(runtime, "OilBowl", "food/oil-surface", "food/stream-oil"));
         RestingShadow.UnderSmallBowl(oil, runtime);
         oil.pourPosition = BatTronAt + new Vector3(0.9f, 1.6f, 0);
-        oil.pourSound = GameSounds.Get(runtime, "pour");
+        oil.pourSound = GameSounds.Get(runtime, "pour-oil");
 
         var pepper = art.Item<LoHatTieu>(root, "LoHatTieu", HatTieuAt, ID.Lv4_HatTieu, 25, new Vector2(0.9f, 1.1f));
         pepper.skeletonAnim = LevelBuild.SkeletonOn(pepper.Node, LevelSkeletons.PepperShaker(runtime));
         pepper.posInXoong = BatTronAt + new Vector3(1.0f, 1.6f, 0);
-        pepper.pourSound = GameSounds.Get(runtime, "crack");
+        pepper.pourSound = GameSounds.Get(runtime, "shaker");
 
         bowl.muoi = Jar(root, art, "Muoi", MuoiAt, "food/salt-cellar");
         bowl.toi = Jar(root, art, "BotToi", BotToiAt, "food/garlic-powder-jar-open");

@@ -11,12 +11,12 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "bollingWater", "boil" }, { "cut", "chop" }, { "cuteCorrect", "cat-happy" }, { "cuteFail", "cat-wrong" },
-        { "dropKnife", "place" }, { "frying", "sizzle" }, { "fryingFood", "sizzle" }, { "ketchup", "pour" },
-        { "knife1", "chop" }, { "knifeSlice", "whoosh" }, { "pickBottle", "click" }, { "pickGlass", "click" },
+        { "bollingWater", "boil" }, { "cut", "chop" }, { "cuteCorrect", "cat-happy" }, { "cuteFail", "cat-angry" },
+        { "dropKnife", "metal-down" }, { "frying", "sizzle" }, { "fryingFood", "fry" }, { "ketchup", "squeeze" },
+        { "knife1", "chop" }, { "knifeSlice", "slice" }, { "pickBottle", "pop" }, { "pickGlass", "pop" },
         { "place", "place" }, { "placeVegestable", "place" }, { "pop3", "pop" }, { "pop4", "pop" },
-        { "putDown", "place" }, { "sauce", "brush" }, { "spice", "pop" }, { "squeeze", "pour" }, { "tap2", "stove-on" },
-        { "ting", "ding" }, { "waterSplash1", "pour" }, { "water", "pour" }, { "tieu", "crack" },
+        { "putDown", "plate-down" }, { "sauce", "brush" }, { "spice", "pour-powder" }, { "squeeze", "squeeze" }, { "tap2", "knob-click" },
+        { "ting", "ding" }, { "waterSplash1", "pour-oil" }, { "water", "pour-water" }, { "tieu", "shaker" },
     };
 
     public SoundManager() : base(Table) { }

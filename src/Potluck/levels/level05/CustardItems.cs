@@ -225,17 +225,17 @@ public abstract class Level5Pour : PourContainer
 
 public sealed class Vani : Level5Pour
 {
-    public Vani() : base(ID.Lv5_BatToVani, "place", 0.3f) { }
+    public Vani() : base(ID.Lv5_BatToVani, "pour-water", 0.3f) { }
 }
 
 public sealed class BatDuong : Level5Pour
 {
-    public BatDuong() : base(ID.Lv5_BatToDuong, "place", 0.3f) { }
+    public BatDuong() : base(ID.Lv5_BatToDuong, "pour-powder", 0.3f) { }
 }
 
 public sealed class ChaiSua : Level5Pour
 {
-    public ChaiSua() : base(ID.Lv5_BatToSua, "pour", 0.2f) { }
+    public ChaiSua() : base(ID.Lv5_BatToSua, "pour-water", 0.2f) { }
 }
 
 /// <summary>
@@ -270,7 +270,7 @@ public sealed class PhoiDanhTrung : MovementCountedItem
 
     public override void OnAwake()
     {
-        whiskSound ??= Kit.Clip(Runtime, "stir");
+        whiskSound ??= Kit.Clip(Runtime, "whisk");
         paths.AtRest(this);
         if (collier != null) collier.PressPriority = 1;
     }

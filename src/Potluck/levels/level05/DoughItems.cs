@@ -57,7 +57,7 @@ public sealed class BatBotNho : Level5Pour
 
 public sealed class BinhNuoc : Level5Pour
 {
-    public BinhNuoc() : base(ID.Lv5_BatTronCoNuoc, "pour", 0.2f) { }
+    public BinhNuoc() : base(ID.Lv5_BatTronCoNuoc, "pour-water", 0.2f) { }
 }
 
 /// <summary>The butter: dropped in the floured bowl it is used up.</summary>
@@ -89,7 +89,7 @@ public sealed class CucBot : MovementCountedItem
 
     public override void OnAwake()
     {
-        rollSound ??= Kit.Clip(Runtime, "roll");
+        rollSound ??= Kit.Clip(Runtime, "rolling-pin");
         Hold(canBot);
     }
 
@@ -181,7 +181,7 @@ public sealed class ConLanBot : MovementCountedItem
 {
     public AudioClip? rollSound;
 
-    public override void OnAwake() => rollSound ??= Kit.Clip(Runtime, "roll");
+    public override void OnAwake() => rollSound ??= Kit.Clip(Runtime, "rolling-pin");
 
     public override void OnStartDrag()
     {

@@ -9,9 +9,9 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "pour_oil", "pour" }, { "pouring_water", "pour" }, { "pop7", "pop" }, { "pop4", "pop" }, { "cut", "chop" },
-        { "firePizza", "sizzle" }, { "place", "place" }, { "hmm", "cat-happy" }, { "ting", "ding" },
-        { "romantic", "star" },
+        { "pour_oil", "pour-oil" }, { "pouring_water", "pour-water" }, { "pop7", "pop" }, { "pop4", "pop" }, { "cut", "chop" },
+        { "firePizza", "oven-on" }, { "place", "place" }, { "hmm", "hmm" }, { "ting", "ding" },
+        { "romantic", "romantic" },
     };
 
     public SoundManager() : base(Table) { }

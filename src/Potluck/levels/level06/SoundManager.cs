@@ -11,13 +11,13 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "bollingWater", "boil" }, { "cut", "chop" }, { "cut2", "chop" }, { "dig", "place" }, { "dig1", "crack" },
-        { "dig2", "whoosh" }, { "drop", "place" }, { "explosion", "crack" }, { "frying", "sizzle" },
-        { "fryingFood", "sizzle" }, { "pickup", "pop" }, { "place", "place" }, { "pop4", "pop" }, { "pop5", "pop" },
-        { "pop6", "pop" }, { "pop7", "pop" }, { "pourWater", "pour" }, { "pouringWater", "pour" }, { "soup", "pour" },
-        { "tapButtonStove", "stove-on" }, { "tapJar", "tick" }, { "tapVegetable", "pop" }, { "ting1", "ding" },
-        { "wash", "pour" }, { "wipe", "brush" }, { "water", "pour" }, { "sotSoi", "sizzle" }, { "doi", "cat-wrong" },
-        { "bgJapan", "win" }, { "happy", "cat-happy" },
+        { "bollingWater", "boil" }, { "cut", "chop" }, { "cut2", "chop" }, { "dig", "dig" }, { "dig1", "dig" },
+        { "dig2", "soil-toss" }, { "drop", "place" }, { "explosion", "jar-burst" }, { "frying", "sizzle" },
+        { "fryingFood", "fry" }, { "pickup", "pop" }, { "place", "place" }, { "pop4", "pop" }, { "pop5", "pop" },
+        { "pop6", "pop" }, { "pop7", "pop" }, { "pourWater", "pour-water" }, { "pouringWater", "pour-water" }, { "soup", "pour-water" },
+        { "tapButtonStove", "knob-click" }, { "tapJar", "jar-knock" }, { "tapVegetable", "pop" }, { "ting1", "ding" },
+        { "wash", "splash" }, { "wipe", "wipe" }, { "water", "pour-water" }, { "sotSoi", "bubble" }, { "doi", "tummy-rumble" },
+        { "bgJapan", "music-japan" }, { "happy", "cat-happy" },
     };
 
     public SoundManager() : base(Table) { }

@@ -118,7 +118,7 @@ public static class Level7Scene
         var plant = plantNode.Add<CayKhoaiTay>();
         plant.skeletonAnim = LevelBuild.Skeleton(plantNode, "Leaves", Level7Skeletons.Plant(runtime), Vector3.Zero, 5);
         plant.skeletonAnim.Tracks.Play(0, "Idle", true);
-        plant.loopSound = SoundManager.Current?.pulling ?? GameSounds.Get(runtime, "roll");
+        plant.loopSound = SoundManager.Current?.pulling ?? GameSounds.Get(runtime, "pull");
         plant.gauge = ProgressGauge.Build(root.Scene!, "PullGauge", root, 2.6f, 0.3f);
         plant.gauge.Node.LocalPosition = GaugeAt;
 
@@ -248,7 +248,7 @@ public static class Level7Scene
         var brush = peeler.Node.Add<PaintBrush>();
         brush.Radius = 0.3f;
         brush.Offset = new Vector2(0, 0.6f);
-        peeler.loopSound = SoundManager.Current?.peeling ?? GameSounds.Get(runtime, "brush");
+        peeler.loopSound = SoundManager.Current?.peeling ?? GameSounds.Get(runtime, "peel");
         // The peeler lies flat on the counter and stands up on its blade when it is picked up.
         peeler.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.7f, 1.6f)), LevelBuild.Box(new Vector2(0.6f, 0.5f), new Vector2(0, 0.6f))) { carryAngle = 0f };
         peeler.Node.LocalEuler = PeelerLying;

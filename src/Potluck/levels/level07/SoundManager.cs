@@ -13,13 +13,13 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "close", "click" }, { "cut", "chop" }, { "dig", "place" }, { "dig1", "crack" }, { "dig2", "pop" },
-        { "frying_food", "sizzle" }, { "ketchup", "pour" }, { "lid_on_the_pot", "place" }, { "magic", "star" },
-        { "place", "place" }, { "place_metal", "place" }, { "pour_oil", "pour" }, { "salt", "pop" },
-        { "sharpen_a_knife", "whoosh" }, { "ting", "ding" }, { "turn_off", "stove-off" }, { "turn_on2", "stove-on" },
-        { "turn_on_faucet", "click" }, { "water_out", "whoosh" }, { "water_running", "pour" },
-        { "water_splash", "pour" }, { "doRauThom", "pop" }, { "pulling", "roll" }, { "peeling", "brush" },
-        { "boiling", "boil" }, { "frying", "sizzle" }, { "shaking", "roll" },
+        { "close", "place" }, { "cut", "chop" }, { "dig", "dig" }, { "dig1", "dig" }, { "dig2", "soil-toss" },
+        { "frying_food", "fry" }, { "ketchup", "squeeze" }, { "lid_on_the_pot", "lid-down" }, { "magic", "sparkle" },
+        { "place", "place" }, { "place_metal", "pan-down" }, { "pour_oil", "pour-oil" }, { "salt", "sprinkle" },
+        { "sharpen_a_knife", "knife-sharpen" }, { "ting", "ding" }, { "turn_off", "gas-off" }, { "turn_on2", "gas-ignite" },
+        { "turn_on_faucet", "faucet" }, { "water_out", "drain" }, { "water_running", "tap-water" },
+        { "water_splash", "splash" }, { "doRauThom", "place" }, { "pulling", "pull" }, { "peeling", "peel" },
+        { "boiling", "boil" }, { "frying", "sizzle" }, { "shaking", "sizzle" },
     };
 
     public SoundManager() : base(Table) { }

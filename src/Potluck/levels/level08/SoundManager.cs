@@ -9,9 +9,9 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "spice", "pop" }, { "place", "place" }, { "magic", "ding" }, { "pour_oil", "pour" },
-        { "fryingFood", "sizzle" }, { "turn_on_faucet", "stove-on" }, { "turn_off", "stove-off" },
-        { "ketchup", "pour" },
+        { "spice", "sprinkle" }, { "place", "place" }, { "magic", "sparkle" }, { "pour_oil", "pour-oil" },
+        { "fryingFood", "fry" }, { "turn_on_faucet", "faucet" }, { "turn_off", "gas-off" },
+        { "ketchup", "squeeze" },
     };
 
     public SoundManager() : base(Table) { }

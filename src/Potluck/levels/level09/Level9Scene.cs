@@ -140,7 +140,7 @@ public static class Level9Scene
         var basin = art.Fixed<ChauRua>(root, "ChauRua", ChauAt, ID.Lv7_ChauRua, 5, new Vector2(2.6f, 1.5f));
         art.Picture(basin.Node, "Picture", "kitchen/basin", Vector3.Zero, 0, 0.75f);
 
-        basin.audioSource = Loop(basin.Node, "pour");
+        basin.audioSource = Loop(basin.Node, "tap-water");
         var streamNode = new Node("Stream", root) { LocalPosition = StreamAt };
         var stream = LevelBuild.SkeletonOn(streamNode, Level9Skeletons.Stream(runtime), 7);
         var tapNode = new Node("VoiNuoc", root) { LocalPosition = TapAt };
@@ -156,7 +156,7 @@ public static class Level9Scene
         var lever = leverNode.Add<CanGat>();
         lever.skeletonNuoc = stream;
         lever.m_Collider2D = leverArea;
-        lever.audioSource = Loop(leverNode, "pour");
+        lever.audioSource = Loop(leverNode, "tap-water");
 
         var pot = art.Item<RuotComDien>(root, "RuotComDien", RuotAt, ID.Lv9_Com, 20, new Vector2(1.9f, 1.3f));
         art.Picture(pot.Node, "Picture", "kitchen/pot", Vector3.Zero, 0, 0.65f).Color = Color.Hex("#e6e6e6");

@@ -9,9 +9,9 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "cut1", "chop" }, { "peel1", "brush" }, { "pop7", "pop" }, { "pop9", "pop" }, { "pop10", "pop" },
-        { "roll", "roll" }, { "tap1", "click" }, { "water", "pour" }, { "ting", "ding" }, { "drop", "place" },
-        { "place", "place" }, { "fish", "whoosh" },
+        { "cut1", "chop" }, { "peel1", "peel" }, { "pop7", "pop" }, { "pop9", "pop" }, { "pop10", "pop" },
+        { "roll", "bamboo-mat" }, { "tap1", "button" }, { "water", "pour-water" }, { "ting", "ding" }, { "drop", "place" },
+        { "place", "place" }, { "fish", "splat" },
     };
 
     public SoundManager() : base(Table) { }

@@ -10,9 +10,9 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "place", "place" }, { "cut", "chop" }, { "pop5", "pop" }, { "ting", "ding" }, { "pourOil", "pour" },
-        { "tieu", "crack" }, { "thiaNuoc", "pour" }, { "xucGiaVi", "pop" }, { "pouring_water", "pour" },
-        { "turn_off", "stove-off" }, { "turn_on2", "stove-on" }, { "drop", "place" }, { "fryingFood2", "sizzle" },
+        { "place", "place" }, { "cut", "chop" }, { "pop5", "pop" }, { "ting", "ding" }, { "pourOil", "pour-oil" },
+        { "tieu", "shaker" }, { "thiaNuoc", "pour-oil" }, { "xucGiaVi", "pour-powder" }, { "pouring_water", "pour-water" },
+        { "turn_off", "gas-off" }, { "turn_on2", "gas-ignite" }, { "drop", "place" }, { "fryingFood2", "fry" },
         { "pouring_Oil", "sizzle" },
     };
 

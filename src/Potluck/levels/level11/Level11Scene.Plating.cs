@@ -132,7 +132,7 @@ public static partial class Level11Scene
         // The nozzle, turned with the bottle to its carrying angle.
         float a = 138f * MathF.PI / 180f;
         bottle.brush.Offset = new Vector2(-MathF.Sin(a) * 1.3f, MathF.Cos(a) * 1.3f);
-        bottle.loopSound = Kit.Clip(runtime, "pour");
+        bottle.loopSound = Kit.Clip(runtime, "squeeze");
 
         // A clear surface over the salad takes the mayonnaise, showing it at full strength where the bottle passes.
         var area = Picture(plate.Node, "CoTheVeSot", Art(runtime, "kitchen/paint-surface"), new Vector3(0, 0.2f, 0), 5, size: new Vector2(1.8f, 1.2f));

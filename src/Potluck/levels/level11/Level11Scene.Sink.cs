@@ -157,7 +157,7 @@ public static partial class Level11Scene
         peeler.brush.Offset = new Vector2(0, 1.05f);
         peeler.parVoXanh = Particles(peeler.Node, "ParVoXanh", new Vector3(0, 1.05f, 0), Color.Hex("#3f6a22"), 6);
         peeler.parVoCam = Particles(peeler.Node, "ParVoCam", new Vector3(0, 1.05f, 0), Color.Hex("#e0782a"), 6);
-        peeler.loopSound = Kit.Clip(runtime, "brush");
+        peeler.loopSound = Kit.Clip(runtime, "peel");
     }
 
 }

@@ -67,7 +67,7 @@ public sealed class Sot : Component
     protected override void OnCreate()
     {
         audioSource ??= Get<AudioSource>();
-        loopSound ??= Kit.Clip(Runtime, "brush");
+        loopSound ??= Kit.Clip(Runtime, "squeeze");
     }
 
     protected override void OnStart()

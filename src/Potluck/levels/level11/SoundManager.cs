@@ -9,8 +9,8 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "place", "place" }, { "magic", "ding" }, { "water_splash", "pour" }, { "cut", "chop" },
-        { "sharpen_a_knife", "whoosh" }, { "close", "click" }, { "turn_on_faucet", "click" }, { "water_out", "whoosh" },
+        { "place", "place" }, { "magic", "sparkle" }, { "water_splash", "splash" }, { "cut", "chop" },
+        { "sharpen_a_knife", "knife-sharpen" }, { "close", "place" }, { "turn_on_faucet", "faucet" }, { "water_out", "drain" },
         { "pop7", "pop" },
     };
 

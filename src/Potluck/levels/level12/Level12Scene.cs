@@ -284,7 +284,7 @@ public static class Level12Scene
         dough.swipeThreshold = 2f;
         dough.totalRequiredDistance = 1200f;
         dough.audioSource = dough.Node.Add<AudioSource>();
-        dough.audioSource.Clip = Kit.Clip(runtime, "roll");
+        dough.audioSource.Clip = Kit.Clip(runtime, "rolling-pin");
         board.bot = dough;
 
         var starch = SourceBowl(root, art, "BatBot", BatBot3At, ID.Lv12_BatBot, "food/tapioca-starch");
@@ -294,7 +294,7 @@ public static class Level12Scene
         pin.swipeThreshold = 2f;
         pin.totalRequiredDistance = 1500f;
         pin.audioSource = pin.Node.Add<AudioSource>();
-        pin.audioSource.Clip = Kit.Clip(runtime, "roll");
+        pin.audioSource.Clip = Kit.Clip(runtime, "rolling-pin");
 
         // The cut dough and its ten pieces lie on the board, hidden until the dough is rolled up.
         var cutHolder = new Node("BotCat", board.Node) { LocalPosition = OnBoard };

@@ -10,10 +10,10 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "pop1", "pop" }, { "pouring_water", "pour" }, { "turn_off", "stove-off" }, { "turn_on2", "stove-on" },
-        { "place", "place" }, { "cut", "chop" }, { "tieu", "brush" }, { "drop", "place" }, { "magic", "ding" },
-        { "ketchup", "pour" }, { "pop7", "pop" }, { "ting", "ding" }, { "pomuAngry", "cat-wrong" },
-        { "pomuCall", "door" }, { "pomuExited", "cat-happy" },
+        { "pop1", "pop" }, { "pouring_water", "pour-water" }, { "turn_off", "gas-off" }, { "turn_on2", "gas-ignite" },
+        { "place", "place" }, { "cut", "chop" }, { "tieu", "sprinkle" }, { "drop", "place" }, { "magic", "sparkle" },
+        { "ketchup", "squeeze" }, { "pop7", "pop" }, { "ting", "ding" }, { "pomuAngry", "cat-angry" },
+        { "pomuCall", "cat-call" }, { "pomuExited", "cat-happy" },
     };
 
     public SoundManager() : base(Table) { }

@@ -9,8 +9,8 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "place", "place" }, { "magic", "ding" }, { "slideOut", "door" }, { "knifeSlice", "whoosh" },
-        { "dropKnife", "place" }, { "drop", "place" }, { "cut", "chop" }, { "pop5", "pop" }, { "roll", "roll" },
+        { "place", "place" }, { "magic", "sparkle" }, { "slideOut", "oven-door" }, { "knifeSlice", "slice" },
+        { "dropKnife", "metal-down" }, { "drop", "place" }, { "cut", "chop" }, { "pop5", "pop" }, { "roll", "roll" },
     };
 
     public SoundManager() : base(Table) { }

@@ -110,7 +110,8 @@ public static class Level14Scene
         oil.parrentCache = root;
         oil.posInDiaThit = DiaBackAt + new Vector3(-0.6f, 1.4f, 0);
 
-        var board = Fixed<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv14_Thot, 2, Box(new Vector2(3.6f, 2.4f)));
+        // The boards lie lowest on the table, so a knife at work (order 1) cuts above them and what lies on them.
+        var board = Fixed<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv14_Thot, 0, Box(new Vector2(3.6f, 2.4f)));
         Scaled(Picture(board.Node, "Picture", art("kitchen/cutting-board"), Vector3.Zero, 0), 1.2f);
         director.trn1Thot = board.Node;
         director.colliderThot = board.Node.Get<Collider>();
@@ -221,9 +222,9 @@ public static class Level14Scene
         sauce.parrentCache = root;
         sauce.skeletonAnim = Skeleton(sauce.Node, Level14Skeletons.Bottle(runtime, "food/steak-sauce", 0.85f), "Idle");
         sauce.pourPosition = ChaoAt + new Vector3(-0.9f, 1.3f, 0);
-        sauce.pourSound = GameSounds.Get(runtime, "pour");
+        sauce.pourSound = GameSounds.Get(runtime, "pour-oil");
 
-        var board = Fixed<IngredientDrag>(root, "Thot", Thot2At, ID.Lv14_Thot, 2, Box(new Vector2(3.6f, 2.4f)));
+        var board = Fixed<IngredientDrag>(root, "Thot", Thot2At, ID.Lv14_Thot, 0, Box(new Vector2(3.6f, 2.4f)));
         Scaled(Picture(board.Node, "Picture", art("kitchen/cutting-board"), Vector3.Zero, 0), 1.2f);
 
         var steak = Item<Thit2>(root, "Thit2", Thit2At, ID.Lv14_ThitBoThemDauAn, 30, Box(new Vector2(1.9f, 1.5f)));
@@ -239,7 +240,7 @@ public static class Level14Scene
         var timer = LevelBuild.Prop(root, "Timer", TimerAt, 60);
         steak.skeletonTime = Skeleton(timer, Level14Skeletons.Timer(runtime, 4f));
         steak.audioSourceTime = timer.Add<AudioSource>();
-        steak.audioSourceTime.Clip = GameSounds.Get(runtime, "clock-tick");
+        steak.audioSourceTime.Clip = GameSounds.Get(runtime, "timer-ticking");
         steak.audioSourceTime.Loop = true;
         timer.SetActive(false);
         var line = new Node("LineCut", steak.Node) { LocalPosition = new Vector3(FirstCutX, 0, 0) };

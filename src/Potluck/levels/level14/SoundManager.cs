@@ -9,8 +9,8 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "place", "place" }, { "pop5", "pop" }, { "knifeSlice", "chop" }, { "pourOil", "pour" }, { "tieu", "crack" },
-        { "drop2", "place" }, { "turn_off", "stove-off" }, { "turn_on2", "stove-on" }, { "spice", "pop" },
+        { "place", "place" }, { "pop5", "pop" }, { "knifeSlice", "slice" }, { "pourOil", "pour-oil" }, { "tieu", "sprinkle" },
+        { "drop2", "crush" }, { "turn_off", "gas-off" }, { "turn_on2", "gas-ignite" }, { "spice", "pop" },
     };
 
     public SoundManager() : base(Table) { }

@@ -9,8 +9,8 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "pop5", "pop" }, { "cut", "chop" }, { "place", "place" }, { "turn_off", "stove-off" },
-        { "turn_on2", "stove-on" }, { "pour_oil_2", "pour" }, { "boilingWater", "boil" }, { "planFlying", "whoosh" },
+        { "pop5", "pop" }, { "cut", "chop" }, { "place", "place" }, { "turn_off", "gas-off" },
+        { "turn_on2", "gas-ignite" }, { "pour_oil_2", "pour-water" }, { "boilingWater", "boil" }, { "planFlying", "airplane" },
         { "pomuExited", "cat-happy" },
     };
 

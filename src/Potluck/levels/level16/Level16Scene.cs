@@ -76,7 +76,7 @@ public static class Level16Scene
         mixer.skeletonAnim = SkeletonOn(mixer.Node, Level16Skeletons.Mixer(runtime));
         director.mayTron = mixer;
         mixer.audioSource = mixer.Node.Add<AudioSource>();
-        mixer.runLoop = Kit.Clip(runtime, "stir");
+        mixer.runLoop = Kit.Clip(runtime, "mixer");
 
         var bar = art.Picture(mixer.Node, "Bar", "ui/progress-fill", new Vector3(-1f, -1.15f, 0), 20, 1f);
         bar.Node.LocalScale = new Vector3(4f, 1f, 1f);
@@ -91,16 +91,16 @@ public static class Level16Scene
         ball.Node.SetActive(false);
         mixer.objCucBot = ball.Node;
 
-        var pours = new (ID Id, string Name, string Content)[]
+        var pours = new (ID Id, string Name, string Content, string Sound)[]
         {
-            (ID.Lv16_BatBo, "BatBo", "food/butter"), (ID.Lv16_BatNuoc, "BatNuoc", "food/water-surface"),
-            (ID.Lv16_BatBotQue, "BatBotQue", "food/cinnamon-powder"), (ID.Lv16_BatBotMi, "BatBotMi", "food/flour-heap"),
+            (ID.Lv16_BatBo, "BatBo", "food/butter", "place"), (ID.Lv16_BatNuoc, "BatNuoc", "food/water-surface", "pour-water"),
+            (ID.Lv16_BatBotQue, "BatBotQue", "food/cinnamon-powder", "pour-powder"), (ID.Lv16_BatBotMi, "BatBotMi", "food/flour-heap", "pour-powder"),
         };
         for (int i = 0; i < pours.Length; i++)
         {
             var p = pours[i];
             var side = i < 2 ? -1f : 1f;
-            PourBowl(root, art, p.Name, p.Id, PourBowlsAt[i], p.Content, MixerAt + new Vector3(side * 1.1f, 1.2f, 0), Kit.Clip(root.Scene!.Runtime, "pour"));
+            PourBowl(root, art, p.Name, p.Id, PourBowlsAt[i], p.Content, MixerAt + new Vector3(side * 1.1f, 1.2f, 0), Kit.Clip(root.Scene!.Runtime, p.Sound));
         }
 
         var salt = Station(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltBowlAt, "food/salt-heap");
@@ -214,12 +214,12 @@ public static class Level16Scene
         director.trnBatTron = Waiting(bowl, new Vector3(0, -SceneSlide.SceneWidth, 0));
 
         var into = MixingBowlAt + new Vector3(0, 1.0f, 0);
-        var pour = Kit.Clip(root.Scene!.Runtime, "pour");
+        var runtime = root.Scene!.Runtime;
         director.trnChaiSua = Waiting(Bottle(root, art, into + new Vector3(-0.8f, 0.2f, 0), sounds), new Vector3(SceneSlide.SceneWidth, 0, 0));
-        director.trnBatBiDo = Waiting(PourBowl(root, art, "BatBiDo", ID.Lv16_BatBiDo, PumpkinAt, "food/pumpkin-puree", into + new Vector3(-0.8f, 0, 0), pour), new Vector3(SceneSlide.SceneWidth, 0, 0));
-        director.trnBatDuong = Waiting(PourBowl(root, art, "BatDuong", ID.Lv16_BatDuong, SugarAt, "food/sugar-heap", into + new Vector3(-0.7f, 0, 0), pour), new Vector3(-SceneSlide.SceneWidth, 0, 0));
-        director.trnBatMuoi = Waiting(PourBowl(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltAt, "food/salt-heap", into + new Vector3(0.8f, 0, 0), pour), new Vector3(SceneSlide.SceneWidth, 0, 0));
-        director.trnBatKem = Waiting(PourBowl(root, art, "BatKem", ID.Lv16_BatKem, CreamAt, "food/cream-surface", into + new Vector3(0.8f, 0, 0), pour), new Vector3(-SceneSlide.SceneWidth, 0, 0));
+        director.trnBatBiDo = Waiting(PourBowl(root, art, "BatBiDo", ID.Lv16_BatBiDo, PumpkinAt, "food/pumpkin-puree", into + new Vector3(-0.8f, 0, 0), Kit.Clip(runtime, "pour-oil")), new Vector3(SceneSlide.SceneWidth, 0, 0));
+        director.trnBatDuong = Waiting(PourBowl(root, art, "BatDuong", ID.Lv16_BatDuong, SugarAt, "food/sugar-heap", into + new Vector3(-0.7f, 0, 0), Kit.Clip(runtime, "pour-powder")), new Vector3(-SceneSlide.SceneWidth, 0, 0));
+        director.trnBatMuoi = Waiting(PourBowl(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltAt, "food/salt-heap", into + new Vector3(0.8f, 0, 0), Kit.Clip(runtime, "pour-powder")), new Vector3(SceneSlide.SceneWidth, 0, 0));
+        director.trnBatKem = Waiting(PourBowl(root, art, "BatKem", ID.Lv16_BatKem, CreamAt, "food/cream-surface", into + new Vector3(0.8f, 0, 0), Kit.Clip(runtime, "pour-oil")), new Vector3(-SceneSlide.SceneWidth, 0, 0));
 
         var eggs = Fixed<IngredientDrag>(root, "BatTrung", EggsAt, ID.None, 18, Box(new Vector2(0.1f, 0.1f)));
         art.Picture(eggs.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.8f);
@@ -248,7 +248,7 @@ public static class Level16Scene
         // Its strokes stay in the bowl, however far the hand goes.
         whisk.limitCollider = StirArea(bowl.Node, new Vector3(0, 1.53f, 0), new Vector2(2.0f, 0.8f));
         whisk.audioSource = whisk.Node.Add<AudioSource>();
-        whisk.loopSound = Kit.Clip(root.Scene!.Runtime, "stir");
+        whisk.loopSound = Kit.Clip(root.Scene!.Runtime, "whisk");
         // The picture's wires hang from its handle; at rest the whisk stands wires up, and carried it turns over.
         var picture = art.Picture(whisk.Node, "Picture", "tools/whisk", new Vector3(0, 1.7f, 0), 0, 0.83f);
         picture.Node.LocalEuler = new Vector3(0, 0, 180);

@@ -9,9 +9,9 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "drop", "pop" }, { "mayTron", "stir" }, { "place", "place" }, { "firePizza", "oven-bell" },
-        { "slide", "whoosh" }, { "eggCracking", "crack" }, { "pouring_water", "pour" }, { "pouringOil", "pour" },
-        { "magic", "star" },
+        { "drop", "place" }, { "mayTron", "mixer" }, { "place", "place" }, { "firePizza", "oven-on" },
+        { "slide", "oven-tray" }, { "eggCracking", "crack" }, { "pouring_water", "pour-water" }, { "pouringOil", "pour-oil" },
+        { "magic", "sparkle" },
     };
 
     public SoundManager() : base(Table) { }

@@ -9,8 +9,8 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "turn_off", "stove-off" }, { "turn_on2", "stove-on" }, { "place", "place" }, { "pop5", "pop" },
-        { "ting", "ding" }, { "pomu_sad", "cat-wrong" }, { "pomuExited", "cat-happy" },
+        { "turn_off", "gas-off" }, { "turn_on2", "gas-ignite" }, { "place", "place" }, { "pop5", "pop" },
+        { "ting", "ding" }, { "pomu_sad", "cat-sad" }, { "pomuExited", "cat-happy" },
     };
 
     public SoundManager() : base(Table) { }

@@ -148,7 +148,7 @@ public static class Level18Scene
 
         // The sugar bowl and the water bottle.
         var sugar = Pourer<BatDuong>(scene2, "BatDuong", SugarAt, ID.Lv18_BatDuong, SugarPours, "kitchen/bowl-small", Color.White, "food/sugar-pinch", -110f, new Vector2(1.5f, 1.1f), runtime);
-        sugar.pourSound = GameSounds.Get(runtime, "pour");
+        sugar.pourSound = GameSounds.Get(runtime, "pour-powder");
         director.trn2BatDuong = sugar.Node;
         var bottle = Pourer<BinhNuoc>(scene2, "BinhNuoc", BottleAt, ID.Lv18_BinhNuoc, BottlePours, "food/water-bottle", Color.White, null, 120f, new Vector2(1f, 1.1f), runtime);
         bottle.pourSound = sounds.pouring_water;

@@ -9,8 +9,8 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "place", "place" }, { "pouring_water", "pour" }, { "turn_off", "stove-off" }, { "turn_on2", "stove-on" },
-        { "magic", "star" }, { "tieu", "pop" },
+        { "place", "place" }, { "pouring_water", "pour-water" }, { "turn_off", "gas-off" }, { "turn_on2", "gas-ignite" },
+        { "magic", "sparkle" }, { "tieu", "sprinkle" },
     };
 
     public SoundManager() : base(Table, sources: 5) { }

@@ -10,8 +10,8 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "place", "place" }, { "cut", "chop" }, { "pop5", "pop" }, { "keoCat", "crack" }, { "turn_off", "stove-off" },
-        { "turn_on2", "stove-on" }, { "pourOut", "pour" }, { "boilingWater", "boil" }, { "rayLoc", "place" },
+        { "place", "place" }, { "cut", "chop" }, { "pop5", "pop" }, { "keoCat", "scissors" }, { "turn_off", "gas-off" },
+        { "turn_on2", "gas-ignite" }, { "pourOut", "pour-water" }, { "boilingWater", "boil" }, { "rayLoc", "pan-down" },
     };
 
     public SoundManager() : base(Table, sources: 5) { }

@@ -215,7 +215,7 @@ public static class Level20Scene
         var pourer = Item<BatNguyenLieu>(root, name, at, id, 30, outline);
         pourer.skeletonAnim = SkeletonOn(pourer.Node, Level20Skeletons.Pouring(art.Runtime, name, picture, scale, stream));
         pourer.pourPosition = pourAt;
-        pourer.pourSound = Kit.Clip(art.Runtime, "pour");
+        pourer.pourSound = Kit.Clip(art.Runtime, "pour-water");
         return pourer;
     }
 
@@ -226,7 +226,7 @@ public static class Level20Scene
         hold.maxTime = seconds;
         hold.isCanUsing = false;
         hold.scrub = item.Get<ScrubbedAnimation>();
-        hold.loopSound = Kit.Clip(scene.Runtime, "stir");
+        hold.loopSound = Kit.Clip(scene.Runtime, "mixer");
         hold.gauge = ProgressGauge.Build(scene, "Gauge", item, 2.2f, 0.28f);
         hold.gauge.Node.LocalPosition = gaugeAt;
         return hold;
@@ -326,7 +326,7 @@ public static class Level20Scene
         button.circle.Enabled = false;
         button.objOn = lit;
         button.bepNuong = oven;
-        button.on = Kit.Clip(runtime, "stove-on");
+        button.on = Kit.Clip(runtime, "oven-on");
         oven.nutBatTat = button;
         director.nutBatTat = button;
 
@@ -335,7 +335,7 @@ public static class Level20Scene
         mould.skeletonAnim = SkeletonOn(mould.Node, Level20Skeletons.FilledMould(runtime));
         mould.currentTrack = mould.Node.Add<ScrubbedAnimation>();
         mould.hold = Hold(root.Scene!, mould.Node, 1f, new Vector3(0, -0.95f, 0));
-        mould.hold.loopSound = Kit.Clip(runtime, "chop");
+        mould.hold.loopSound = Kit.Clip(runtime, "slice");
         mould.posInBepNuong = MouldInOven;
         mould.pathCutDao = TinWithKnife;
         mould.bepNuong = oven;
@@ -347,7 +347,7 @@ public static class Level20Scene
     {
         var knob = art.Knob<NutVan>(oven, at, 0.85f, 0.4f, 20, 0, name);
         knob.zFloat = turnTo;
-        knob.van = Kit.Clip(art.Runtime, "tick");
+        knob.van = Kit.Clip(art.Runtime, "knob-click");
         return knob;
     }
 
@@ -414,7 +414,7 @@ public static class Level20Scene
             // The point's scrubbed track is there before the point wakes, which happens only when the points show.
             node.Add<ScrubbedAnimation>();
             var point = node.Add<BanhKem>();
-            point.fillSound = Kit.Clip(runtime, "pour");
+            point.fillSound = Kit.Clip(runtime, "squeeze");
             point.parComplete = Crumbs(node, Color.Hex("#fff6ee"), Vector3.Zero, 6);
             point.Filled += () => ControlTween.THIS?.CheckKem();
         }
@@ -492,7 +492,7 @@ public static class Level20Scene
     {
         var bag = Item<TuiKem>(parent, name, at, ID.Lv20_TuiKem, 70, BagOutline);
         bag.audioSource = bag.Node.Add<AudioSource>();
-        bag.loopSound = Kit.Clip(art.Runtime, "pour");
+        bag.loopSound = Kit.Clip(art.Runtime, "squeeze");
         bag.brush = bag.Node.Add<PaintBrush>();
         bag.brush.Radius = 0.4f;
         bag.brush.Offset = Nozzle;

@@ -9,10 +9,10 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "drop", "pop" }, { "eggCracking", "crack" }, { "place", "place" }, { "ketChup", "pour" },
-        { "loViSong", "stove-on" }, { "pop7", "click" }, { "ting", "oven-bell" }, { "sliceKnife", "chop" },
-        { "party_horn", "whoosh" }, { "splat", "place" }, { "pomuSupprise", "cat-wrong" }, { "pomuCry", "lose" },
-        { "bgmHbbd", "win" },
+        { "drop", "place" }, { "eggCracking", "crack" }, { "place", "place" }, { "ketChup", "squeeze" },
+        { "loViSong", "oven-on" }, { "pop7", "oven-door" }, { "ting", "timer-ring" }, { "sliceKnife", "slice" },
+        { "party_horn", "party-horn" }, { "splat", "splat" }, { "pomuSupprise", "cat-surprised" }, { "pomuCry", "cat-sad" },
+        { "bgmHbbd", "music-birthday" },
     };
 
     public SoundManager() : base(Table, 5) { }

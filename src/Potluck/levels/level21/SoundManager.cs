@@ -10,11 +10,11 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "pick", "pop" }, { "laRoi", "whoosh" }, { "place", "place" }, { "cut", "chop" }, { "pop5", "pop" },
-        { "close", "click" }, { "water_splash", "pour" }, { "magic", "ding" }, { "turn_on_faucet", "click" },
-        { "water_out", "whoosh" }, { "turn_off", "stove-off" }, { "turn_on2", "stove-on" }, { "tieu", "tick" },
-        { "pop7", "click" }, { "loViSong", "door" }, { "ting", "oven-bell" }, { "drop", "place" }, { "pour_oil", "pour" },
-        { "pour_water", "pour" }, { "fryingFood", "sizzle" }, { "epChanh", "crack" }, { "naoChanh", "brush" },
+        { "pick", "pop" }, { "laRoi", "leaf-fall" }, { "place", "place" }, { "cut", "chop" }, { "pop5", "pop" },
+        { "close", "place" }, { "water_splash", "splash" }, { "magic", "sparkle" }, { "turn_on_faucet", "faucet" },
+        { "water_out", "drain" }, { "turn_off", "gas-off" }, { "turn_on2", "gas-ignite" }, { "tieu", "shaker" },
+        { "pop7", "oven-door" }, { "loViSong", "oven-on" }, { "ting", "timer-ring" }, { "drop", "place" }, { "pour_oil", "pour-oil" },
+        { "pour_water", "pour-water" }, { "fryingFood", "fry" }, { "epChanh", "squeeze" }, { "naoChanh", "grate" },
     };
 
     public SoundManager() : base(Table) { }

@@ -215,7 +215,7 @@ public sealed class VoiNuoc : Component
     /// <summary>The running water in the basin, on the basin's own source.</summary>
     public AudioClip? waterLoop;
 
-    protected override void OnCreate() => waterLoop ??= Kit.Clip(Runtime, "pour");
+    protected override void OnCreate() => waterLoop ??= Kit.Clip(Runtime, "tap-water");
 
     protected override void OnPointerPress()
     {

@@ -291,7 +291,7 @@ public static class Level22Scene
         grinder.skeletonAnim = SkeletonOn(grinder.Node, Level22Skeletons.Grinder(runtime));
         grinder.skeletonAnim.Tracks.Play(0, "idle", true);
         grinder.audioSource = grinder.Node.Add<AudioSource>();
-        grinder.audioSource.Clip = GameSounds.Get(runtime, "roll");
+        grinder.audioSource.Clip = GameSounds.Get(runtime, "grinder");
 
         var cord = new Node("DayDien", root) { LocalPosition = CordAt };
         art.Picture(cord, "Picture", "kitchen/power-cord", Vector3.Zero, 12, 1f);

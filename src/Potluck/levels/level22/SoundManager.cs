@@ -9,8 +9,8 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "pop5", "pop" }, { "cut", "chop" }, { "place", "place" }, { "tatMayXay", "stove-off" }, { "roll", "roll" },
-        { "drop", "place" }, { "eggCracking", "crack" }, { "batBepGas", "stove-on" }, { "fryingFood", "sizzle" },
+        { "pop5", "pop" }, { "cut", "chop" }, { "place", "place" }, { "tatMayXay", "motor-stop" }, { "roll", "roll" },
+        { "drop", "place" }, { "eggCracking", "crack" }, { "batBepGas", "knob-click" }, { "fryingFood", "fry" },
     };
 
     public SoundManager() : base(Table) { }

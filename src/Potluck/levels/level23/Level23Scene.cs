@@ -183,7 +183,7 @@ public static class Level23Scene
         bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, pour);
         RestingShadow.UnderSmallBowl(bowl, runtime);
         bowl.posInNoi = PourAt;
-        bowl.pourSound = id == ID.Lv23_BatDauAn ? GameSounds.Get(runtime, "pour") : sounds.drop;
+        bowl.pourSound = id == ID.Lv23_BatDauAn ? GameSounds.Get(runtime, "pour-oil") : sounds.drop;
     }
 
     // ---- the cut-scenes ----

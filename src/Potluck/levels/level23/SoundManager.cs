@@ -10,9 +10,9 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "laRoi", "whoosh" }, { "pick", "click" }, { "drop", "place" }, { "place", "place" }, { "pop8", "pop" },
-        { "noBong", "pop" }, { "magic", "ding" }, { "dayVung", "place" }, { "fryingFood", "sizzle" },
-        { "turn_on2", "stove-on" }, { "turn_off", "stove-off" }, { "bongRoi", "pour" }, { "pomuHappy", "cat-happy" },
+        { "laRoi", "leaf-fall" }, { "pick", "pop" }, { "drop", "place" }, { "place", "place" }, { "pop8", "pop" },
+        { "noBong", "popcorn" }, { "magic", "sparkle" }, { "dayVung", "lid-down" }, { "fryingFood", "fry" },
+        { "turn_on2", "gas-ignite" }, { "turn_off", "gas-off" }, { "bongRoi", "sprinkle" }, { "pomuHappy", "cat-happy" },
     };
 
     public SoundManager() : base(Table) { }

@@ -228,7 +228,7 @@ public static class Level24Scene
         pull.cay = item;
         pull.skeletonAnim = item.skeletonAnim;
         pull.audioSource = item.audioSource;
-        pull.loopSound = Kit.Clip(art.Runtime, "roll");
+        pull.loopSound = Kit.Clip(art.Runtime, "pull");
         pull.gauge = ProgressGauge.Build(root.Scene!, "Gauge" + i, home, 1.2f, 0.2f);
         pull.gauge.Node.LocalPosition = new Vector3(0.13f, 1.35f, 0);
         item.pull = pull;
@@ -249,7 +249,7 @@ public static class Level24Scene
         art.Picture(tap.Node, "Faucet", "kitchen/faucet", Vector3.Zero, 3, 1f);
         tap.Node.Add<DiscCollider>().Radius = 0.55f;
         tap.tapSound = sounds.turn_on_faucet;
-        tap.waterLoop = Kit.Clip(runtime, "pour");
+        tap.waterLoop = Kit.Clip(runtime, "tap-water");
         tap.drainSound = sounds.water_out;
         tap.Drained += () => ControlTween.THIS?.CheckCompleteScene2();
 
@@ -315,7 +315,7 @@ public static class Level24Scene
         // The kettle stands to the right of the bowl and tips its spout, on its left, down into the water.
         kettle.skeletonAnim = SkeletonOn(kettle.Node, Level24Skeletons.Pourer(runtime, "Kettle", "kitchen/kettle", 1f, KettleSpout, 1.1f, "food/stream-water", 70f));
         kettle.posInBat = PorcelainAt + new Vector3(0.65f, 1.3f, 0);
-        kettle.pourSound = Kit.Clip(runtime, "pour");
+        kettle.pourSound = Kit.Clip(runtime, "pour-water");
         kettle.parSmoke = RisingSteam.Build(kettle.Node, new Vector3(0.3f, 0.8f, 0), art.Sprite("fx/puff"));
         kettle.parSmoke.PlayOnStart = true;
 
@@ -490,7 +490,7 @@ public static class Level24Scene
         Outline(blender).PressPriority = 5;
         blender.skeletonAnim = SkeletonOn(blender.Node, Level24Skeletons.Blender(runtime));
         blender.posInChao = StoveAt + PanOnStove + new Vector3(-1.1f, 1.6f, 0);
-        blender.pourSound = Kit.Clip(runtime, "pour");
+        blender.pourSound = Kit.Clip(runtime, "pour-oil");
         blender.objBtnOff = art.Picture(blender.Node, "Button", "ui/button-round-red", new Vector3(0, -0.95f, 0), 2, 0.2f).Node;
         director.mayXay = blender;
 
@@ -502,7 +502,7 @@ public static class Level24Scene
         var bowl = Item<BatSotXay>(root, "BatSotXay", TomatoBowlAt, ID.Lv24_BatSot, 30, Box(new Vector2(1.6f, 1.1f)));
         bowl.skeletonAnim = SkeletonOn(bowl.Node, Level24Skeletons.Pourer(runtime, "TomatoBowl", "food/bowl-empty", 1f, BowlMouth, 1.1f, "food/stream-tomato-chopped", 75f, "food/tomato-chopped", Color.White));
         bowl.posInBat = BlenderAt + new Vector3(0.6f, 2.1f, 0);
-        bowl.pourSound = Kit.Clip(runtime, "pour");
+        bowl.pourSound = Kit.Clip(runtime, "pour-oil");
         bowl.sprSot = SauceIn(bowl.Node, art);
         bowl.parSmoke = RisingSteam.Build(bowl.Node, new Vector3(0, 0.5f, 0), art.Sprite("fx/puff"));
         pan.posInBat = TomatoBowlAt + new Vector3(1.3f, 1.2f, 0);
@@ -691,7 +691,7 @@ public static class Level24Scene
         fake.Node.LocalScale = new Vector3(0.7f);
         fake.skeletonAnim = SkeletonOn(fake.Node, Level24Skeletons.Pourer(art.Runtime, "Fake", "food/ratatouille-baked", 1f, DishRim, 1.7f, "food/stream-tomato-sauce", 60f));
         fake.posInBat = FakePourAt;
-        fake.pourSound = Kit.Clip(art.Runtime, "pour");
+        fake.pourSound = Kit.Clip(art.Runtime, "pour-oil");
         fake.parSmoke = RisingSteam.Build(fake.Node, new Vector3(0, 0.5f, 0), art.Sprite("fx/puff"));
         fake.Node.SetActive(false);
         director.objBatSotFake = fake.Node;

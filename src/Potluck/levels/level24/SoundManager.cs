@@ -10,11 +10,11 @@ public sealed class SoundManager : LevelSoundManager<SoundManager>
 
     static readonly ClipTable Table = new()
     {
-        { "pop7", "pop" }, { "drop", "place" }, { "close", "click" }, { "place", "place" }, { "water_splash", "whoosh" },
-        { "magic", "ding" }, { "turn_on_faucet", "click" }, { "water_out", "whoosh" }, { "pop5", "pop" }, { "cut", "chop" },
-        { "cut1", "chop" }, { "sot", "pour" }, { "batBepGas", "stove-on" }, { "xayThit", "stir" }, { "sotSoi", "boil" },
-        { "firePizza", "stove-on" }, { "giayBac", "whoosh" }, { "ting", "oven-bell" }, { "pomuSuppries", "cat-happy" },
-        { "pomuHmm", "cat-happy" },
+        { "pop7", "oven-door" }, { "drop", "place" }, { "close", "place" }, { "place", "place" }, { "water_splash", "splash" },
+        { "magic", "sparkle" }, { "turn_on_faucet", "faucet" }, { "water_out", "drain" }, { "pop5", "pop" }, { "cut", "chop" },
+        { "cut1", "chop" }, { "sot", "pour-oil" }, { "batBepGas", "knob-click" }, { "xayThit", "blender" }, { "sotSoi", "bubble" },
+        { "firePizza", "oven-on" }, { "giayBac", "foil" }, { "ting", "ding" }, { "pomuSuppries", "cat-surprised" },
+        { "pomuHmm", "hmm" },
     };
 
     public SoundManager() : base(Table) { }
