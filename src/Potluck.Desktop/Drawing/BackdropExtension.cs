@@ -20,7 +20,11 @@ sealed class BackdropExtension : IDisposable
     /// <summary>How bright the run-on scene is beside the play area, and at the window's edge.</summary>
     const float Near = 0.86f, Far = 0.5f;
 
+    /// <summary>The soft copy is drawn again every this many frames: so blurred, it cannot be seen to lag, and drawing the frame twice costs.</summary>
+    const int RefreshEvery = 2;
+
     readonly RenderTexture2D copy;
+    int sinceRefresh = RefreshEvery;
 
     public BackdropExtension()
     {
@@ -32,6 +36,14 @@ sealed class BackdropExtension : IDisposable
     /// <summary>The virtual screen as it lies on the soft copy, and the copy's height, for drawing the frame into it.</summary>
     public VirtualScreen CopyScreen => new(0f, 0f, 1f / Shrink);
     public int CopyHeight => copy.Texture.Height;
+
+    /// <summary>Whether this frame draws the soft copy anew; the frames between show the last one.</summary>
+    public bool Refreshes()
+    {
+        if (++sinceRefresh < RefreshEvery) return false;
+        sinceRefresh = 0;
+        return true;
+    }
 
     /// <summary>Binds the soft copy for the frame to be drawn into; <see cref="EndCopy"/> lets go of it.</summary>
     public void BeginCopy(Raylib_cs.Color background)

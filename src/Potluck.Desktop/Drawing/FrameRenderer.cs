@@ -83,7 +83,7 @@ public sealed class FrameRenderer : IDisposable
         var background = Paint.ToRaylib(runtime.Camera.Background);
         Span<(int X, int Y, int Width, int Height)> bars = stackalloc (int, int, int, int)[4];
         int count = screen.Bars(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), bars);
-        if (count > 0)
+        if (count > 0 && backdrop.Refreshes())
         {
             backdrop.BeginCopy(background);
             Draw(runtime, backdrop.CopyScreen, backdrop.CopyHeight);
