@@ -153,17 +153,6 @@ export default function food({ sprite }) {
   sprite('food/mushroom-slice', 60, 60, mushroom(30, 32, 0));
   sprite('food/pepper-ring', 60, 60, pepperSlice(30, 30, 25));
 
-  // Whole ingredients straight from the emoji set.
-  const whole = {
-    tomato: '1f345', cheese: '1f9c0', olive: '1fad2', pepper: '1fad1', egg: '1f95a', onion: '1f9c5',
-    garlic: '1f9c4', carrot: '1f955', potato: '1f954', cucumber: '1f952', broccoli: '1f966', lettuce: '1f96c', chili: '1f336',
-    beef: '1f969', meat: '1f356', drumstick: '1f357', shrimp: '1f990', bread: '1f35e', butter: '1f9c8', honey: '1f36f',
-    milk: '1f95b', lemon: '1f34b', strawberry: '1f353', grapes: '1f347', pear: '1f350', coconut: '1f965',
-    eggplant: '1f346', rice: '1f35a', salt: '1f9c2', ice: '1f9ca', corn: '1f33d', avocado: '1f951', chocolate: '1f36b',
-    herb: '1f33f', snail: '1f40c', orange: '1f34a', apple: '1f34f', peanuts: '1f95c', sausage: '1f32d', noodles: '1f35c',
-    tea: '1f375', dumpling: '1f95f', flatbread: '1fad3', kiwi: '1f95d', banana: '1f34c', cherries: '1f352', jar: '1fad9',
-  };
-  for (const [name, code] of Object.entries(whole)) sprite(`food/${name}`, 140, 140, emoji(code, 6, 6, 128));
   // A fresh button mushroom, as a kitchen buys it: a smooth tan cap over pale gills and a short thick stem.
   sprite('food/mushroom', 140, 140,
     shadow(70, 130, 44, 6) +
