@@ -44,7 +44,7 @@ public static class Level2Scene
 
     static readonly string[] vegetables =
     {
-        "food/tomato-half", "food/cucumber-slice", "food/lettuce", "food/carrot",
+        "food/tomato-half", "food/cucumber-slice", "food/lettuce", "food/carrot-rounds",
         "food/pepper-ring", "food/mushroom-slice", "food/olive-ring", "food/herb",
     };
 

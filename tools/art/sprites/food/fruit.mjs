@@ -14,7 +14,6 @@ const citrus = (ramp, step, cx, cy, rx, ry, nubs, seedNo) =>
 
 export const lemon = () =>
   shadow(70, 118, 50, 6) + citrus('yellow', 6, 68, 76, 50, 38, true, 3) +
-  path(`M106,96 C96,108 78,114 60,112`, 'none', colour('amber', 5), 6, ' opacity="0.45"') +
   leaf(104, 48, 30, 16, -40, 'green', 4);
 
 export const lime = () =>
@@ -81,8 +80,30 @@ export const kiwiSlice = (cx, cy, r) =>
   }).join('') +
   ell(cx, cy, r * 0.26, r * 0.2, colour('cream', 7), null, 0);
 
+/** A wedge of orange cut for a skewer: half a round, the rind round its curve, the segments fanning from the cut. */
+export const orangeWedge = () => {
+  let segments = '';
+  for (let i = 0; i < 6; i++) {
+    const a1 = Math.PI + (i / 6) * Math.PI + 0.06, a2 = Math.PI + ((i + 1) / 6) * Math.PI - 0.06;
+    segments += path(`M70,${96 - 3} L${(70 + Math.cos(a1) * 44).toFixed(1)},${(93 + Math.sin(a1) * 44).toFixed(1)} A44,44 0 0 1 ${(70 + Math.cos(a2) * 44).toFixed(1)},${(93 + Math.sin(a2) * 44).toFixed(1)} Z`, lit('orange', 5), null, 0);
+  }
+  return shadow(70, 112, 54, 6) +
+    path('M10,96 A60,60 0 0 1 130,96 Z', across('orange', 4, 0, 0, 0, 1), INK, 5) +
+    path('M18,96 A52,52 0 0 1 122,96 Z', colour('cream', 7), null, 0) + segments +
+    specks(8, 5, 70, 74, 26, 12, (x, y) => seed(x, y, 2.5, 4, colour('cream', 7), 0)) +
+    path('M10,96 L130,96', 'none', INK, 5) + path('M34,52 C46,42 60,38 74,38', 'none', '#ffffff', 4, ' opacity="0.5"');
+};
+
+/** A single grape, as a skewer threads it. */
+export const grape = () =>
+  shadow(70, 124, 40, 6) + ell(70, 74, 46, 50, lit('purple', 3), INK, 5) +
+  ell(52, 54, 12, 8, '#ffffff', null, 0, ' opacity="0.55" transform="rotate(-30 52 54)"') +
+  path('M70,26 C70,18 74,12 80,10', 'none', INK, 8) + path('M70,26 C70,18 74,12 80,10', 'none', colour('wood', 4), 4);
+
 export default function fruit({ sprite }) {
   const whole = { lemon, orange, strawberry, grapes, pear, apple, cherries, avocado };
   for (const [name, draw] of Object.entries(whole)) sprite(`food/${name}`, 140, 140, draw());
   sprite('food/kiwi', 140, 140, shadow(70, 124, 52, 6) + kiwiSlice(70, 70, 56));
+  sprite('food/orange-wedge', 140, 140, orangeWedge());
+  sprite('food/grape', 140, 140, grape());
 }

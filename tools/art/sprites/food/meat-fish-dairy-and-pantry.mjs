@@ -13,19 +13,14 @@ export const egg = () =>
 
 /** A raw beef steak: a thick kidney-shaped cut, deep red marbled with fat, a band of fat along one edge. */
 export const steak = () => {
-  const top = 'M14,62 C10,36 34,20 60,24 C76,26 84,34 98,30 C118,26 130,44 126,64 C122,88 104,104 78,106 C52,108 18,94 14,62 Z';
-  const rng = random(77);
-  let marbling = '';
-  for (let i = 0; i < 9; i++) {
-    const x = 34 + rng() * 70, y = 44 + rng() * 44, l = 8 + rng() * 12, a = rng() * 60 - 30;
-    marbling += path(`M${x.toFixed(1)},${y.toFixed(1)} q${(l / 2).toFixed(1)},${(-3 - rng() * 3).toFixed(1)} ${l.toFixed(1)},${(a / 10).toFixed(1)}`, 'none', colour('pink', 6), 2.5, ' opacity="0.8"');
-  }
-  return shadow(70, 126, 58, 7) +
-    path('M14,62 C18,94 52,108 78,106 C104,104 122,88 126,64 L126,80 C122,104 104,120 78,122 C52,124 18,110 14,78 Z', across('red', 1, 0, 0, 0, 1), INK, 5) +
-    path(top, body(colour('coral', 4), colour('red', 3), colour('red', 2)), INK, 5) +
-    path('M18,56 C16,36 36,24 58,28 C74,30 84,38 98,34', 'none', colour('cream', 6), 10) +
-    path('M18,56 C16,36 36,24 58,28 C74,30 84,38 98,34', 'none', '#ffffff', 3, ' opacity="0.5"') +
-    marbling + shine(46, 50, 10, 4, -20);
+  const top = 'M10,66 C8,44 30,32 56,36 C72,38 80,44 96,40 C118,36 132,50 130,68 C128,88 108,100 80,100 C50,100 12,90 10,66 Z';
+  const veins = 'M30,64 C42,56 52,66 64,60 C74,55 82,62 92,58 M52,80 C62,74 72,82 86,76 C96,72 104,78 112,72 M40,76 C44,72 48,74 52,80 M78,46 C82,52 88,54 96,52';
+  return shadow(70, 122, 62, 7) +
+    path('M10,66 C12,90 50,100 80,100 C108,100 128,88 130,68 L130,84 C128,104 108,116 80,116 C50,116 12,106 10,82 Z', across('red', 1, 0, 0, 0, 1), INK, 5) +
+    path(top, body(colour('red', 3), colour('red', 2), colour('red', 1)), INK, 5) +
+    path('M14,58 C14,42 34,34 54,38 C70,40 80,46 96,42', 'none', colour('cream', 6), 10) +
+    path('M16,56 C16,44 34,38 54,41', 'none', '#ffffff', 3, ' opacity="0.5"') +
+    path(veins, 'none', colour('pink', 5), 3, ' opacity="0.75"') + shine(40, 52, 12, 4, -15);
 };
 
 /** A chunk of raw pork: rosy lean under a thick white cap of fat, its cut face showing the layers. */

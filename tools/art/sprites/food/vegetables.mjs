@@ -43,6 +43,19 @@ export const garlic = () =>
   path('M64,20 L70,8 L76,20 Z', colour('cream', 5), INK, 4) +
   path('M58,128 C54,132 52,136 48,136 M70,128 L70,137 M82,128 C86,132 88,136 92,136', 'none', colour('sand', 4), 3);
 
+/** A head of garlic cut across: its papery rim round the cloves' pale cut faces, each with its green germ. */
+export const garlicHalf = () => {
+  let cloves = '';
+  for (const [x, y, a] of [[70, 80, 0], [46, 74, -40], [94, 74, 40], [56, 102, -20], [84, 102, 20], [36, 96, -60], [104, 96, 60], [70, 56, 0]]) {
+    cloves += path('M-12,10 C-14,-4 -6,-14 0,-16 C6,-14 14,-4 12,10 Z', lit('cream', 7), colour('sand', 5), 2.5, ` transform="translate(${x},${y}) rotate(${a})"`) +
+      ell(x, y, 2.5, 4, colour('lime', 5), null, 0, ` transform="rotate(${a} ${x} ${y})"`);
+  }
+  return shadow(70, 130, 50, 6) +
+    path('M70,30 C96,30 124,52 124,84 C124,112 100,126 70,126 C40,126 16,112 16,84 C16,52 44,30 70,30 Z', lit('cream', 5), INK, 5) +
+    path('M70,38 C92,38 116,56 116,84 C116,108 96,118 70,118 C44,118 24,108 24,84 C24,56 48,38 70,38 Z', colour('sand', 6), INK, 3) + cloves +
+    path('M50,34 C58,28 82,28 90,34', 'none', colour('mauve', 5), 4, ' opacity="0.6"');
+};
+
 export const carrot = () =>
   shadow(64, 128, 40, 6) +
   leaf(96, 42, 40, 16, -60, 'green', 4) + leaf(98, 44, 44, 18, -25, 'green', 3) + leaf(96, 44, 38, 14, -95, 'lime', 4) +
@@ -140,6 +153,7 @@ export const corn = () => {
 };
 
 export default function vegetables({ sprite }) {
+  sprite('food/garlic-half', 140, 140, garlicHalf());
   const whole = { tomato, pepper: bellPepper, onion, garlic, carrot, potato, cucumber, chili, eggplant, broccoli, lettuce, herb, corn };
   for (const [name, draw] of Object.entries(whole)) sprite(`food/${name}`, 140, 140, draw());
 }

@@ -248,7 +248,7 @@ export default function level19({ sprite }) {
   sprite('food/lime', 120, 120, lime());
   // The shrimp in its parts: the head with its feelers, the body peeled raw and peeled cooked.
   sprite('food/shrimp-head', 110, 120, shrimpHead());
-  sprite('food/shrimp-peeled', 120, 110, peeledShrimp('#f6d3d6', '#e6a5ad', '#b9707c'));
+  sprite('food/shrimp-peeled', 120, 110, peeledShrimp(colour('pink', 7), colour('pink', 6), colour('pink', 4)));
   sprite('food/shrimp-cooked', 120, 110, peeledShrimp('#ffb08a', '#f07f5a', '#b8502f'));
   // What the pan holds, drawn from above.
   sprite('food/oil-layer', 240, 120, ell(120, 60, 112, 52, rg(['#ffe68a', '#e8b52a'], 0.4, 0.4, 0.6), null, 0, ' opacity="0.9"') + shine(80, 40, 30, 8, -6));
