@@ -25,21 +25,17 @@ static class Launcher
             try { return SoundExport.Run(options.Sounds, output); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return Stop($"no sounds saved in {options.Sounds}: {e.Message}"); }
         }
-        // Whatever way the run ends, the warm-up's rehearsals are over before it does: no game outlives the run.
-        var warmup = StartupWarmup.Begin();
-        try { return Run(options, warmup, output); }
+        try { return Run(options, output); }
         catch (WindowError e) { return Stop(e.Message); }
-        finally { warmup.Finish(); }
     }
 
-    static int Run(LaunchOptions options, StartupWarmup warmup, TextWriter output)
+    static int Run(LaunchOptions options, TextWriter output)
     {
         var catalogue = LoadCatalogue();
-        if (options.Bench) return Benchmark.Run(catalogue, warmup);
+        if (options.Bench) return Benchmark.Run(catalogue);
         // The tour plays on stores in memory, so it needs no data folder and leaves none.
         if (options.Shots != null)
         {
-            warmup.Finish();
             try { return ShotSheet.Run(catalogue, options.Shots, output); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return Stop($"no pictures saved in {options.Shots}: {e.Message}"); }
         }
@@ -51,7 +47,6 @@ static class Launcher
         catch (DataFolderError e) { return Stop(e.Message); }
         using var held = folder;
         string dataDirectory = folder.Path;
-        warmup.Finish();
         // The window's sounds are made on worker threads while the window opens and the pictures load.
         var sounds = options.Headless ? null : SoundBank.MakeOnWorkers();
         var prefs = new FilePreferenceStore(dataDirectory);
@@ -86,7 +81,9 @@ static class Launcher
             using var renderer = new FrameRenderer(textures);
             runtime.Audio.Device = RaylibAudioDevice.Open(sounds);
             runtime.Scenes.Load(scene);
-            WindowHost.Run(runtime, renderer, options.RunFor, options.Autoplay ? new Autopilot(runtime) : null);
+            var timings = options.Timings ? new StartTimings(Console.Out) : null;
+            WindowHost.Run(runtime, renderer, options.RunFor, options.Autoplay ? new Autopilot(runtime) : null,
+                timings == null ? null : () => timings.FrameShown(TakesInput(runtime)));
             if (options.Screenshot != null)
             {
                 int colours;
@@ -105,6 +102,10 @@ static class Launcher
             Raylib.CloseWindow();
         }
     }
+
+    /// <summary>Whether the player can use the scene in view: one opened through the boot scene once the loader's curtain has lifted.</summary>
+    static bool TakesInput(Runtime runtime) =>
+        runtime.Scenes.ActiveName != GameSetup.BootScene && ObjectPooling.LoadingScene is not { IsCurtainUp: false };
 
     /// <summary>The sprite catalogue beside the executable; without a readable one every sprite draws as a placeholder.</summary>
     static SpriteCatalogue? LoadCatalogue()

@@ -17,8 +17,8 @@ static class Benchmark
     /// <summary>A play-through that has not won by then is cut off; its row says so.</summary>
     const float LongestPlay = 600f;
 
-    /// <summary>Plays every level once the <paramref name="warmup"/> has ended, as a run of the game would.</summary>
-    public static int Run(SpriteCatalogue? catalogue, StartupWarmup warmup)
+    /// <summary>Plays every level.</summary>
+    public static int Run(SpriteCatalogue? catalogue)
     {
         WindowHost.Open();
         Raylib.SetTargetFPS(0);
@@ -28,7 +28,6 @@ static class Benchmark
             using var textures = new TextureStore(catalogue);
             textures.LoadAll();
             using var renderer = new FrameRenderer(textures);
-            warmup.Finish();
             var screen = VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Console.WriteLine($"bench: window {Raylib.GetScreenWidth()} x {Raylib.GetScreenHeight()}, fixed step {1f / Step:0} a second; times in ms");
             Console.WriteLine(Header);

@@ -14,6 +14,8 @@ public sealed record LaunchOptions
     public string? Screenshot { get; init; }
     public bool Autoplay { get; init; }
     public bool Bench { get; init; }
+    /// <summary>Tell what the start cost (see <see cref="StartTimings"/>) and quit once the first scene takes input.</summary>
+    public bool Timings { get; init; }
     /// <summary>Folder the tour of every scene's pictures and its contact sheet are saved to.</summary>
     public string? Shots { get; init; }
     /// <summary>Folder every sound of the bank is saved to as WAV, with its table of loudness.</summary>

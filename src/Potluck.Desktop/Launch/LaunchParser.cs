@@ -16,7 +16,8 @@ public static class LaunchParser
           --run-for SECONDS    quit after this much game time
           --screenshot FILE    save the last frame as PNG on quitting (window only)
           --autoplay           levels play themselves
-          --bench              print frame-time figures and quit
+          --bench              print start-up and frame-time figures and quit
+          --timings            print when the first frame showed and when the first scene took input, then quit
           --shots DIR          save pictures of every scene and a contact sheet in DIR, then quit
           --sounds DIR         save every sound and music loop as WAV with a table of their loudness in DIR, then quit
           --ads TROUBLE        rewarded videos misbehave: loads-fail, shows-fail or late
@@ -38,6 +39,7 @@ public static class LaunchParser
                 "--screenshot" => options with { Screenshot = Value(args, ref i) },
                 "--autoplay" => options with { Autoplay = true },
                 "--bench" => options with { Bench = true },
+                "--timings" => options with { Timings = true },
                 "--shots" => options with { Shots = Value(args, ref i) },
                 "--sounds" => options with { Sounds = Value(args, ref i) },
                 "--ads" => options with { Videos = Trouble(Value(args, ref i)) },
@@ -49,6 +51,8 @@ public static class LaunchParser
         if (options.Headless && options.Screenshot != null) throw new LaunchError("--screenshot needs a window; drop --headless");
         if (options.Bench && (options.Headless || options.Scene != null || options.RunFor != null || options.Screenshot != null))
             throw new LaunchError("--bench runs on its own; give it no other option but --data-dir");
+        if (options.Timings && (options.Headless || options.Bench || options.Shots != null || options.RunFor != null || options.Screenshot != null))
+            throw new LaunchError("--timings times a window's start up to its first scene; give it no --headless, --run-for, --screenshot, --bench or --shots");
         if (options.Shots != null && (options.Headless || options.Bench || options.Scene != null || options.RunFor != null
             || options.Screenshot != null || options.Autoplay))
             throw new LaunchError("--shots runs its own tour in a window; give it no other option but --data-dir");

@@ -15,9 +15,21 @@ static class Textures
     {
         var b = Dsp.Buffer(seconds);
         int grainSamples = Math.Max(1, (int)(grain * Dsp.Rate));
-        float t = rng.Wait(1f / MathF.Max(1f, rateAt(0)));
+        // The rate is looked at again at least every 5 ms: a wait longer than that means no grain in it (the
+        // waits of such a stream have no memory), so a stream that starts slow still quickens in time.
+        const float Step = 0.005f;
+        float t = 0;
         while (t < seconds)
         {
+            float rate = rateAt(t / seconds);
+            float wait = rate > 0 ? rng.Wait(1f / rate) : float.MaxValue;
+            if (wait > Step)
+            {
+                t += Step;
+                continue;
+            }
+            t += wait;
+            if (t >= seconds) break;
             float size = MathF.Pow(rng.Float(), skew) * (rng.Chance(0.5f) ? 1f : -1f);
             int at = (int)(t * Dsp.Rate);
             for (int i = 0; i < grainSamples; i++)
@@ -30,8 +42,6 @@ static class Textures
                 }
                 b[j] += size * rng.Signed() * MathF.Exp(-3f * i / grainSamples);
             }
-            float rate = rateAt(t / seconds);
-            t += rate > 0 ? rng.Wait(1f / rate) : 0.01f;
         }
         return b;
     }

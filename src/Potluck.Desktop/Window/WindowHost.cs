@@ -79,9 +79,10 @@ public static unsafe class WindowHost
 
     /// <summary>
     /// Runs frames until the window closes or <paramref name="runFor"/> seconds of unscaled game time have passed.
-    /// With an <paramref name="autopilot"/>, its scripts take the pointer from the mouse while they play.
+    /// With an <paramref name="autopilot"/>, its scripts take the pointer from the mouse while they play; the run also
+    /// ends after a frame that <paramref name="shown"/> answers true for.
     /// </summary>
-    public static void Run(Runtime runtime, FrameRenderer renderer, float? runFor, Autopilot? autopilot = null)
+    public static void Run(Runtime runtime, FrameRenderer renderer, float? runFor, Autopilot? autopilot = null, Func<bool>? shown = null)
     {
         int frameRate = -1;
         var button = new ButtonSteps();
@@ -103,6 +104,7 @@ public static unsafe class WindowHost
             runtime.Step(step);
             renderer.Prepare(runtime);
             FrameRenderer.Show();
+            if (shown?.Invoke() == true) break;
             if (runFor is { } limit && runtime.Clock.UnscaledTime >= limit) break;
         }
     }

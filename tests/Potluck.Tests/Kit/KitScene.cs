@@ -27,6 +27,29 @@ static class KitScene
         return node;
     }
 
+    /// <summary>
+    /// A fixed two-unit square target with a paintable picture and its counter at the threshold, and a half-unit
+    /// tool that paints it with a brush of half a unit, watching that counter.
+    /// </summary>
+    public static (RecordingTarget Target, PaintCounter Counter, T Tool) PaintBench<T>(Scene scene, ID targetId, ID toolId,
+        string targetName, string toolName) where T : PaintCoverageTool, new()
+    {
+        var target = Item<RecordingTarget>(scene, targetName, targetId, Vector2.Zero, 1, side: 2f);
+        target.isCanDrag = false;
+        var picture = target.Node.Add<SpriteRenderer>();
+        picture.DrawMode = SpriteDrawMode.Sized;
+        picture.Size = new Vector2(2, 2);
+        var counter = target.Node.Add<PaintCounter>();
+        counter.Target = target.Node.Add<PaintableSprite>();
+        counter.Threshold = 0.3f;
+
+        var tool = Item<T>(scene, toolName, toolId, new Vector2(-3, -3), 5, side: 0.5f);
+        tool.Node.Add<AudioSource>();
+        tool.Node.Add<PaintBrush>().Radius = 0.5f;
+        tool.counters.Add(counter);
+        return (target, counter, tool);
+    }
+
     /// <summary>A plain effect pool of six sources on the node, for a director with no clips of its own.</summary>
     public static SoundManager Pool(Node node)
     {

@@ -9,21 +9,8 @@ public class PaintTests
 
     static LevelFixture Level() => new(pairs: Pairs, items: s =>
     {
-        var dough = KitScene.Item<RecordingTarget>(s, "Dough", ID.Lv1_CucBotDaLan, Vector2.Zero, 1, side: 2f);
-        dough.isCanDrag = false;
-        var picture = dough.Node.Add<SpriteRenderer>();
-        picture.DrawMode = SpriteDrawMode.Sized;
-        picture.Size = new Vector2(2, 2);
-        var paint = dough.Node.Add<PaintableSprite>();
-        var counter = dough.Node.Add<PaintCounter>();
-        counter.Target = paint;
-        counter.Threshold = 0.3f;
+        var (dough, counter, _) = KitScene.PaintBench<PaintCoverageTool>(s, ID.Lv1_CucBotDaLan, ID.Lv1_Sot1, "Dough", "Spoon");
         counter.Reached += _ => dough.objectID = ID.Lv1_BanhCoSot1;
-
-        var spoon = KitScene.Item<PaintCoverageTool>(s, "Spoon", ID.Lv1_Sot1, new Vector2(-3, -3), 5, side: 0.5f);
-        spoon.Node.Add<AudioSource>();
-        spoon.Node.Add<PaintBrush>().Radius = 0.5f;
-        spoon.counters.Add(counter);
     });
 
     [Fact]

@@ -278,6 +278,7 @@ public class Level14EdgeTests
         game.Host.Drag(Flat(S.Thit2At), Flat(S.Thot2At), 0.5f);
         Assert.True(game.Host.WaitUntil(() => steak.objectID == ID.Lv14_ThitChinTrenThot, 2f));
         var line = steak.trnLineCut!;
+        var board = steak.Node.Parent!.Get<IngredientDrag>()!;
         var cuts = new List<(float knife, float line)>();
         float lineBefore = line.WorldPosition.X;
         int seen = 0;
@@ -287,6 +288,7 @@ public class Level14EdgeTests
             seen = steak.indexNumberCutting;
             cuts.Add((knife.Node.WorldPosition.X, lineBefore));
             lineBefore = line.WorldPosition.X;
+            Assert.True(knife.sortingGroup!.SortingOrder > board.sortingGroup!.SortingOrder, "the knife cuts under the board");
         }
 
         game.Host.Drag(Flat(S.Dao1At), Flat(S.Thot2At), 0.5f);

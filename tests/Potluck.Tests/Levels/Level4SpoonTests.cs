@@ -10,21 +10,8 @@ public class Level4SpoonTests
 {
     static LevelFixture Bench() => new(pairs: new RecipeStep((ID.Lv4_Thia, ID.Lv4_BanhMiDaCat)), items: s =>
     {
-        var bun = KitScene.Item<RecordingTarget>(s, "Bun", ID.Lv4_BanhMiDaCat, Vector2.Zero, 1, side: 2f);
-        bun.isCanDrag = false;
-        var picture = bun.Node.Add<SpriteRenderer>();
-        picture.DrawMode = SpriteDrawMode.Sized;
-        picture.Size = new Vector2(2, 2);
-        var paint = bun.Node.Add<PaintableSprite>();
-        var counter = bun.Node.Add<PaintCounter>();
-        counter.Target = paint;
-        counter.Threshold = 0.3f;
+        var (bun, counter, spoon) = KitScene.PaintBench<ThiaSot>(s, ID.Lv4_BanhMiDaCat, ID.Lv4_Thia, "Bun", "ThiaSot");
         counter.Reached += _ => bun.Complete(ID.Lv4_Thia);
-
-        var spoon = KitScene.Item<ThiaSot>(s, "ThiaSot", ID.Lv4_Thia, new Vector2(-3, -3), 5, side: 0.5f);
-        spoon.Node.Add<AudioSource>();
-        spoon.Node.Add<PaintBrush>().Radius = 0.5f;
-        spoon.counters.Add(counter);
         var sauce = s.Create("Sauce", spoon.Node);
         sauce.SetActive(false);
         spoon.objNuocSot = sauce;

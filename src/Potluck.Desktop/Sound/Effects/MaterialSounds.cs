@@ -28,12 +28,13 @@ static class MaterialSounds
     {
         var r = t.Rng;
         float s = t.Seconds;
-        var bursts = Textures.Wander(s, 9f, 1.4f, r);
-        var b = Textures.Grains(s, u => 4200f * MathF.Max(0f, bursts[(int)(u * (bursts.Length - 1))] - 0.6f), r, skew: 1.6f, grain: 0.0006f);
+        // The hands crumple in bursts, each a flurry of sharp creases, with near quiet between them.
+        var bursts = Textures.Wander(s, 7f, 1.8f, r);
+        var b = Textures.Grains(s, u => 6000f * MathF.Pow(MathF.Max(0f, bursts[(int)(u * (bursts.Length - 1))] - 1f), 2f), r, skew: 1.4f, grain: 0.0005f);
         var sheen = (float[])b.Clone();
         HighPass(b, 2200);
         BandPass(sheen, 5600, 3f);
-        for (int i = 0; i < b.Length; i++) b[i] += sheen[i] * 1.5f;
+        for (int i = 0; i < b.Length; i++) b[i] += sheen[i] * 0.6f;
         Shape(b, u => MathF.Min(1f, u * s / 0.02f) * (u > 0.8f ? (1f - u) / 0.2f : 1f));
         return b;
     }

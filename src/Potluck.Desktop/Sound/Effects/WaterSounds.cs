@@ -115,7 +115,7 @@ static class WaterSounds
         var b = t.Buffer();
         var crinkle = Textures.Grains(0.03f, _ => 3000f, r, skew: 2f, grain: 0.0005f);
         HighPass(crinkle, 3000);
-        Add(b, crinkle, 0, 0.5f);
+        Add(b, crinkle, 0, 0.15f);
         float flow = s * 0.6f;
         var sputter = Textures.Grains(flow, _ => 38f, r, skew: 0.6f, grain: 0.012f);
         for (int i = 0; i < sputter.Length; i++) sputter[i] = MathF.Abs(sputter[i]);

@@ -14,8 +14,8 @@ static class Instruments
 {
     /// <summary>
     /// A plucked string. <paramref name="brightness"/> (0..1) is how hard and near the bridge it is plucked,
-    /// <paramref name="ring"/> how many seconds it sounds (to -60 dB), <paramref name="bend"/> a small rise of
-    /// pitch as the string is pressed after the pluck (a koto's left hand), in semitones.
+    /// <paramref name="ring"/> how many seconds it sounds (to -60 dB), <paramref name="bend"/> how far under its
+    /// pitch it starts, in semitones, rising to it as the string settles (a koto's left hand).
     /// </summary>
     public static Instrument Pluck(float brightness, float ring, float bend = 0f, float body = 0f) => (hz, seconds, velocity, r) =>
     {
@@ -23,8 +23,10 @@ static class Instruments
         float length = MathF.Min(ring * 1.1f, seconds + 0.2f) + 0.02f;
         var b = Buffer(length);
         float period = Rate / hz;
-        int n = Math.Max(2, (int)MathF.Floor(period - 0.5f));
-        float frac = period - 0.5f - n;
+        float stretch = 0.5f - 0.35f * brightness;
+        // The loop's delay is the line, the averaging's (stretch samples) and the all-pass's, which tunes the rest.
+        int n = Math.Max(2, (int)MathF.Floor(period - stretch - 0.1f));
+        float frac = period - stretch - n;
         float c = (1f - frac) / (1f + frac);
         var line = new float[n];
         var excite = new Svf(400f + 9000f * brightness * velocity, 0.6f);
@@ -35,7 +37,6 @@ static class Instruments
         for (int i = 0; i < n; i++) shaped[i] = line[i] - 0.6f * line[(i + at) % n];
         line = shaped;
         float loss = MathF.Pow(10f, -3f / (ring * hz));
-        float stretch = 0.5f - 0.35f * brightness;
         int idx = 0;
         float previous = 0, apIn = 0, apOut = 0;
         int release = (int)((seconds + 0.01f) * Rate);
@@ -53,7 +54,7 @@ static class Instruments
             if (++idx == n) idx = 0;
             b[i] = x * damp;
         }
-        if (bend != 0) Bend(b, bend);
+        if (bend != 0) b = Bend(b, bend);
         if (body > 0)
         {
             var wood = new Svf(220, 1.2f);
@@ -64,23 +65,23 @@ static class Instruments
         return b;
     };
 
-    /// <summary>The note read faster and faster over its first 0.12 s, so its pitch rises by <paramref name="semitones"/>.</summary>
-    static void Bend(float[] b, float semitones)
+    /// <summary>
+    /// The note starting <paramref name="semitones"/> flat and rising to its pitch over its first 0.12 s, as a
+    /// string pressed behind the bridge settles: read slower at first, then at its own speed.
+    /// </summary>
+    static float[] Bend(float[] b, float semitones)
     {
-        // Read ahead at least as fast as it writes, so the note can be bent in place.
+        var bent = new float[b.Length];
         double at = 0;
-        for (int i = 0; i < b.Length; i++)
+        for (int i = 0; i < bent.Length; i++)
         {
             int j = (int)at;
-            if (j + 1 >= b.Length)
-            {
-                Array.Clear(b, i, b.Length - i);
-                break;
-            }
+            if (j + 1 >= b.Length) break;
             float f = (float)(at - j);
-            b[i] = b[j] + (b[j + 1] - b[j]) * f;
-            at += MathF.Pow(2f, semitones / 12f * MathF.Min(1f, i * Dt / 0.12f));
+            bent[i] = b[j] + (b[j + 1] - b[j]) * f;
+            at += MathF.Pow(2f, -semitones / 12f * (1f - MathF.Min(1f, i * Dt / 0.12f)));
         }
+        return bent;
     }
 
     /// <summary>A struck bar or bell: its modes as ratios of the pitch, each with its own ring; <paramref name="hardness"/> how bright the mallet is.</summary>

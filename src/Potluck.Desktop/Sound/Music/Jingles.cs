@@ -17,7 +17,7 @@ static class Jingles
         var bells = song.Add(Instruments.Glockenspiel, 0.4f, pan: -0.4f, reverb: 0.4f);
         bells.Phrase(0, "C6:0.5 E6:0.5 G6:0.5 C7:0.25 G6:0.25 C7:0.25 E7:0.25 G7:1", velocity: 0.7f);
         song.Add(Instruments.Marimba, 0.5f, pan: 0.4f, reverb: 0.2f).Phrase(0, "C5:0.25 E5:0.25 G5:0.25 C6:0.25 E6:0.25 G6:0.25 C7:1");
-        song.Add(Drums.Cymbal, 0.35f, pan: 0.2f, reverb: 0.3f).Play(1.5f, 2f, 0, 0.9f);
+        song.Add(Drums.Cymbal, 0.08f, pan: 0.2f, reverb: 0.3f).Play(1.5f, 2f, 0, 0.9f);
         var drums = song.Add(Drums.Snare, 0.3f, reverb: 0.2f);
         drums.Play(0, 0.5f, 0, 0.6f).Play(0.5f, 0.5f, 0, 0.7f).Play(1f, 0.5f, 0, 0.8f).Play(1.5f, 0.5f, 0, 1f);
         song.Add(Drums.Kick, 0.6f, reverb: 0f).Play(1.5f, 0.5f, 0, 1f);
@@ -53,7 +53,7 @@ static class Jingles
         foreach (var (pickup, chord, pan) in new[] { ("G4", "C5", -0.3f), ("B4", "E5", 0f), ("D5", "G5", 0.3f), ("G5", "C6", 0.1f) })
             song.Add(Instruments.Brass, 0.35f, pan, 0.25f).Phrase(0, $"{pickup}:0.3 r:0.2 {chord}!:2", velocity: 0.8f);
         song.Add(Drums.Snare, 0.35f, reverb: 0.2f).Play(0, 0.3f, 0, 0.6f).Play(0.5f, 0.5f, 0, 1f);
-        song.Add(Drums.Cymbal, 0.4f, pan: 0.2f, reverb: 0.3f).Play(0.5f, 1.5f, 0, 1f);
+        song.Add(Drums.Cymbal, 0.1f, pan: 0.2f, reverb: 0.3f).Play(0.5f, 1.5f, 0, 1f);
         song.Add(Instruments.Glockenspiel, 0.35f, pan: -0.3f, reverb: 0.4f).Phrase(0.5f, "C7:0.25 E7:0.25 G7:1");
         return Mono(song.Render(t.Seconds, 7));
     }

@@ -145,12 +145,7 @@ sealed class Song(float bpm, float beats, bool loop)
             {
                 float at = Beat(note.Beat) + rng.Range(-0.004f, 0.004f);
                 var sound = recent.Get(note.Midi, Beat(note.Beats), note.Velocity * rng.Vary(1f, 0.06f), rng);
-                lock (mix)
-                {
-                    AddAt(left, sound, at, part.Gain * gl, Loop);
-                    AddAt(right, sound, at, part.Gain * gr, Loop);
-                    AddAt(send, sound, at, part.Gain * part.Reverb, Loop);
-                }
+                lock (mix) AddAt(left, right, send, sound, at, part.Gain * gl, part.Gain * gr, part.Gain * part.Reverb, Loop);
             }
         });
         Reverb.AddTo(left, right, send, ReverbSeconds, ReverbLevel, Loop);
@@ -163,6 +158,15 @@ sealed class Song(float bpm, float beats, bool loop)
     /// </summary>
     sealed class RecentNotes(Instrument instrument)
     {
+        /// <summary>The note without the stretch at its end where it has faded under hearing (-90 dB of its peak).</summary>
+        static float[] Trimmed(float[] note)
+        {
+            float floor = Dsp.Peak(note) * 3e-5f;
+            int end = note.Length;
+            while (end > 0 && MathF.Abs(note[end - 1]) <= floor) end--;
+            return end == note.Length ? note : note[..end];
+        }
+
         const int Kept = 16;
         readonly List<((float Midi, float Seconds, int Touch) Key, float[] Sound)> notes = new();
 
@@ -177,27 +181,31 @@ sealed class Song(float bpm, float beats, bool loop)
                 notes.Add(hit);
                 return hit.Sound;
             }
-            var sound = instrument(Midi(midi), seconds, key.Item3 / 10f, rng);
+            var sound = Trimmed(instrument(Midi(midi), seconds, key.Item3 / 10f, rng));
             if (notes.Count == Kept) notes.RemoveAt(0);
             notes.Add((key, sound));
             return sound;
         }
     }
 
-    static void AddAt(float[] track, float[] sound, float at, float gain, bool wrap)
+    /// <summary>Adds a note at <paramref name="at"/> seconds to the two sides and the send, each at its gain; a loop's overhang wraps to the start.</summary>
+    static void AddAt(float[] left, float[] right, float[] send, float[] sound, float at, float gl, float gr, float gs, bool wrap)
     {
-        if (gain == 0) return;
-        int n = track.Length;
+        int n = left.Length;
         int first = (int)MathF.Round(at * Rate);
-        for (int i = 0; i < sound.Length; i++)
+        if (wrap) first = ((first % n) + n) % n;
+        for (int i = 0, j = first; i < sound.Length; i++, j++)
         {
-            int j = first + i;
-            if (j < 0 || j >= n)
+            if (j >= n)
             {
-                if (!wrap) { if (j >= n) break; continue; }
-                j = ((j % n) + n) % n;
+                if (!wrap) break;
+                j -= n;
             }
-            track[j] += sound[i] * gain;
+            if (j < 0) continue;
+            float x = sound[i];
+            left[j] += x * gl;
+            right[j] += x * gr;
+            send[j] += x * gs;
         }
     }
 }
@@ -215,8 +223,7 @@ static class Reverb
     /// <summary>Adds the room's answer to <paramref name="send"/>, at <paramref name="level"/>, to the two sides.</summary>
     public static void AddTo(float[] left, float[] right, float[] send, float seconds, float level, bool loop)
     {
-        Side(send, left, level, seconds, loop, 0);
-        Side(send, right, level, seconds, loop, Spread);
+        Parallel.Invoke(() => Side(send, left, level, seconds, loop, 0), () => Side(send, right, level, seconds, loop, Spread));
     }
 
     static void Side(float[] send, float[] into, float level, float seconds, bool loop, int spread)

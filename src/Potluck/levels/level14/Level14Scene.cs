@@ -110,7 +110,8 @@ public static class Level14Scene
         oil.parrentCache = root;
         oil.posInDiaThit = DiaBackAt + new Vector3(-0.6f, 1.4f, 0);
 
-        var board = Fixed<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv14_Thot, 2, Box(new Vector2(3.6f, 2.4f)));
+        // The boards lie lowest on the table, so a knife at work (order 1) cuts above them and what lies on them.
+        var board = Fixed<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv14_Thot, 0, Box(new Vector2(3.6f, 2.4f)));
         Scaled(Picture(board.Node, "Picture", art("kitchen/cutting-board"), Vector3.Zero, 0), 1.2f);
         director.trn1Thot = board.Node;
         director.colliderThot = board.Node.Get<Collider>();
@@ -223,7 +224,7 @@ public static class Level14Scene
         sauce.pourPosition = ChaoAt + new Vector3(-0.9f, 1.3f, 0);
         sauce.pourSound = GameSounds.Get(runtime, "pour-oil");
 
-        var board = Fixed<IngredientDrag>(root, "Thot", Thot2At, ID.Lv14_Thot, 2, Box(new Vector2(3.6f, 2.4f)));
+        var board = Fixed<IngredientDrag>(root, "Thot", Thot2At, ID.Lv14_Thot, 0, Box(new Vector2(3.6f, 2.4f)));
         Scaled(Picture(board.Node, "Picture", art("kitchen/cutting-board"), Vector3.Zero, 0), 1.2f);
 
         var steak = Item<Thit2>(root, "Thit2", Thit2At, ID.Lv14_ThitBoThemDauAn, 30, Box(new Vector2(1.9f, 1.5f)));
