@@ -24,13 +24,17 @@ public sealed class Resources
     /// </summary>
     public Func<string, Sprite>? MissingSprite { get; set; }
 
+    /// <summary>The sprite at the path, told to the runtime's asset keeper; null when there is none.</summary>
     public Sprite? LoadSprite(string path)
     {
-        if (sprites.TryGetValue(path, out var s)) return s;
-        if (MissingSprite == null) return null;
-        var standIn = MissingSprite(path);
-        sprites[path] = standIn;
-        return standIn;
+        if (!sprites.TryGetValue(path, out var sprite))
+        {
+            if (MissingSprite == null) return null;
+            sprite = MissingSprite(path);
+            sprites[path] = sprite;
+        }
+        runtime.Assets?.Named(sprite);
+        return sprite;
     }
     public string? LoadText(string path) => texts.TryGetValue(path, out var t) ? t : null;
     public bool HasTemplate(string path) => templates.ContainsKey(path);
