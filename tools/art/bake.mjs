@@ -33,11 +33,12 @@ const shownScale = (name, s) => largest.get(family(name)) ?? 150 / (s.pixelsPerU
 
 /**
  * How many pixels the PNG has per drawing pixel: no more than the sprite shows on screen (with a little room for a
- * pop), and a background or a picture drawn at half density at the screen's own resolution, up to the screen's size.
+ * pop) nor than its box (or `sharpest` times it, for a drawing the game shows larger than its box), and a background
+ * or a picture drawn at half density at the screen's own resolution, up to the screen's size.
  */
 function bakeScale(name, s, shown) {
   if (name.startsWith('bg/') || s.pixelsPerUnit) return Math.max(1, Math.min(shown, SCREEN.width / s.w, SCREEN.height / s.h));
-  return Math.max(0.2, Math.min(1, shown * 1.1));
+  return Math.max(0.2, Math.min(s.sharpest ?? 1, shown * 1.1));
 }
 
 const only = process.argv.slice(2);

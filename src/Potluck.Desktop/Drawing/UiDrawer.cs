@@ -66,6 +66,9 @@ public sealed class UiDrawer
         if (canvas != null) DrawParticlesOf(canvas, uiParticles);
         DrawParticlesOf(null, uiParticles);
         looks.Use(Looks.Plain);
+        // Culling is switched at once but the batch is drawn later: drawn with culling on, a mirrored quad (a
+        // skeleton's part turned over) would vanish.
+        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
 

@@ -4,7 +4,7 @@ namespace Potluck.Desktop;
 
 /// <summary>
 /// The fixed tour of the game's looks: the screens around the levels, their popups, the level screens, and every
-/// listed level at its opening, at three points of its play-through and on its win screen. Each stop is a fresh
+/// listed level at its opening, at three points of its play-through, in its closing and on its win screen. Each stop is a fresh
 /// game on a store in memory (nothing is written) run on the fixed step; at each moment the tour hands the
 /// running game to <c>take</c>, which pictures it.
 /// </summary>
@@ -81,7 +81,7 @@ public static class ShotTour
             foreach (var moment in LevelMoments) yield return LevelShot(level, moment);
     }
 
-    static readonly string[] LevelMoments = { "open", "25", "50", "75", "win" };
+    static readonly string[] LevelMoments = { "open", "25", "50", "75", "end", "win" };
 
     /// <summary>"level07-50": level 7 half way through its play-through.</summary>
     static string LevelShot(LevelDefinition level, string moment) => $"level{level.Number:00}-{moment}";
@@ -202,6 +202,12 @@ public static class ShotTour
             Play(() => script.IsFinished || script.CurrentStep >= step || Won());
             take(LevelShot(level, LevelMoments[i + 1]), host);
         }
+        // The closing is pictured once it has settled; a level without one is pictured just before its win screen.
+        bool Closing() => (GameManager.THIS?.director as LevelDirector)?.cutSceneEnd?.ActiveInHierarchy == true;
+        Play(() => Won() || Closing());
+        float closingAt = runtime.Clock.UnscaledTime;
+        Play(() => Won() || runtime.Clock.UnscaledTime >= closingAt + Settle);
+        take(LevelShot(level, LevelMoments[^2]), host);
         Play(Won);
         float wonAt = runtime.Clock.UnscaledTime;
         Play(() => runtime.Clock.UnscaledTime >= wonAt + Settle);

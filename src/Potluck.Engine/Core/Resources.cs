@@ -11,10 +11,15 @@ public sealed class Resources
     readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     readonly Dictionary<string, Func<Scene, Node>> templates = new(StringComparer.Ordinal);
     readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
+    readonly HashSet<string> standIns = new(StringComparer.Ordinal);
 
     internal Resources(Runtime runtime) => this.runtime = runtime;
 
-    public void AddSprite(string path, Sprite sprite) => sprites[path] = sprite;
+    public void AddSprite(string path, Sprite sprite)
+    {
+        sprites[path] = sprite;
+        standIns.Remove(path);
+    }
     public void AddTemplate(string path, Func<Scene, Node> build) => templates[path] = build;
     public void AddText(string path, string text) => texts[path] = text;
 
@@ -32,10 +37,13 @@ public sealed class Resources
             if (MissingSprite == null) return null;
             sprite = MissingSprite(path);
             sprites[path] = sprite;
+            standIns.Add(path);
         }
         runtime.Assets?.Named(sprite);
         return sprite;
     }
+    /// <summary>Whether a sprite was added under the path (a stand-in made for a missing one does not count).</summary>
+    public bool HasSprite(string path) => sprites.ContainsKey(path) && !standIns.Contains(path);
     public string? LoadText(string path) => texts.TryGetValue(path, out var t) ? t : null;
     public bool HasTemplate(string path) => templates.ContainsKey(path);
     public IEnumerable<string> SpritePaths => sprites.Keys;

@@ -26,6 +26,9 @@ public sealed class SkeletonBuilder
 
     public SkeletonBuilder(string name) => this.name = name;
 
+    /// <summary>How many parts are declared so far: the draw order of the next part unless it says otherwise.</summary>
+    public int PartCount => parts.Count;
+
     public SkeletonBuilder Part(string name, Sprite? sprite = null, string? parent = null, Vector2? position = null,
         float rotation = 0f, Vector2? scale = null, Color? color = null, int? drawOrder = null)
     {

@@ -64,25 +64,27 @@ public static class LevelSkeletons
     }
 
     /// <summary>
-    /// A character with a thought bubble and, in it, what they wish for; the bubble (and, unless told otherwise, the
-    /// wish) waits hidden for the level's animations, which the caller adds.
+    /// A person with a thought bubble and, in it, what they wish for; the bubble (and, unless told otherwise, the
+    /// wish) waits hidden for the level's animations, which the caller adds. The bubble's tail sits at
+    /// <paramref name="bubbleAt"/> from the top of the person's head.
     /// </summary>
-    public static SkeletonBuilder Wishing(Runtime runtime, string name, string body, float bodyScale, Vector2 bubbleAt,
+    public static SkeletonBuilder Wishing(Runtime runtime, Person person, string name, Vector2 bubbleAt,
         string wishPart, string wish, Vector2 wishAt, float wishScale, float bubbleScale = 1f, bool wishHidden = true)
     {
         var art = runtime.Resources;
-        return new SkeletonBuilder(name)
-            .Part("Body", art.LoadSprite(body), scale: new Vector2(bodyScale))
-            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: bubbleAt, scale: new Vector2(bubbleScale), color: Hidden)
+        return person.AddTo(new SkeletonBuilder(name))
+            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: person.HeadTop + bubbleAt, scale: new Vector2(bubbleScale), color: Hidden)
             .Part(wishPart, art.LoadSprite(wish), parent: "Bubble", position: wishAt, scale: new Vector2(wishScale), color: wishHidden ? Hidden : Color.White);
     }
 
-    /// <summary>A character of a closing scene: its one animation hops it up and down once with a joyful tilt.</summary>
-    public static SkeletonBlueprint Cheering(Runtime runtime, string name, string sprite, float scale, string animation, float tilt) =>
-        new SkeletonBuilder(name)
-            .Part("Body", runtime.Resources.LoadSprite(sprite), scale: new Vector2(scale))
-            .Animation(animation, 0.6f, a => a
-                .Part("Body", k => k.Position(0, 0, 0).Position(0.3f, 0, 0.35f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn)
+    /// <summary>
+    /// A person of a closing scene, standing with the feet at <paramref name="feet"/> from the skeleton's origin: its
+    /// one animation hops them up and down once with a joyful tilt, arms flung up.
+    /// </summary>
+    public static SkeletonBlueprint Cheering(Person person, string name, string animation, float tilt, Vector2 feet = default) =>
+        person.AddTo(new SkeletonBuilder(name), feet)
+            .Animation(animation, 0.6f, a => person.Animate(a, 0.6f, m => m.Cheer(0, 0.6f, hop: 0))
+                .Part(person.Root, k => k.Position(0, feet.X, feet.Y).Position(0.3f, feet.X, feet.Y + 0.35f, Interpolation.EaseOut).Position(0.6f, feet.X, feet.Y, Interpolation.EaseIn)
                     .Rotation(0, 0).Rotation(0.3f, tilt).Rotation(0.6f, 0)))
             .Build();
 

@@ -31,7 +31,7 @@ public class SpriteCatalogueTests
     }
 
     [Fact]
-    public void A_missing_sprite_answers_null_or_the_stand_in_made_once_for_its_path()
+    public void A_missing_sprite_answers_null_or_the_stand_in_made_once_for_its_path_and_is_never_had()
     {
         var host = new HeadlessHost();
         var resources = host.Runtime.Resources;
@@ -45,6 +45,10 @@ public class SpriteCatalogueTests
         Assert.Same(standIn, resources.LoadSprite("food/none"));
         Assert.Equal(1, made);
         Assert.Equal(400, resources.LoadSprite("food/pizza-raw")!.Width);
+        Assert.False(resources.HasSprite("food/none"));
+        Assert.True(resources.HasSprite("food/pizza-raw"));
+        resources.AddSprite("food/none", new Sprite("food/none", 20, 20));
+        Assert.True(resources.HasSprite("food/none"));
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public class QueueLookTests
     /// <summary>How much wider than tall a customer's face is drawn, against its picture: 1 when it keeps its proportions.</summary>
     static float Stretch(NpcController customer)
     {
-        var face = customer.skeletonAnim!.DrawList.First();
+        var face = customer.skeletonAnim!.DrawList.First(d => d.Part.Name == Person.Head);
         var across = Vector3.TransformNormal(new Vector3(1, 0, 0), face.World).Length();
         var up = Vector3.TransformNormal(new Vector3(0, 1, 0), face.World).Length();
         return across / up;

@@ -7,10 +7,13 @@ export function collect() {
   const sprites = new Map();
   const aliases = new Map();
   const catalogue = {
-    /** Adds a sprite: body is SVG drawn in a w x h pixel box; pivot is (x, y) with y up, (0, 0) bottom-left. */
-    sprite(name, w, h, body, { pivot = [0.5, 0.5], pixelsPerUnit } = {}) {
+    /**
+     * Adds a sprite: body is SVG drawn in a w x h pixel box; pivot is (x, y) with y up, (0, 0) bottom-left;
+     * `sharpest` lets the bake render it up to that many times its box where the game draws it larger.
+     */
+    sprite(name, w, h, body, { pivot = [0.5, 0.5], pixelsPerUnit, sharpest } = {}) {
       if (sprites.has(name)) throw new Error(`sprite ${name} added twice`);
-      sprites.set(name, { w, h, svg: doc(w, h, body), pivot, pixelsPerUnit });
+      sprites.set(name, { w, h, svg: doc(w, h, body), pivot, pixelsPerUnit, sharpest });
     },
     /** Adds another name for a sprite, for the paths the game loads by number or country. */
     alias(name, target) {

@@ -107,7 +107,15 @@ const RAMPS = {
   olive: [108, 0.09, 0.72, 6], // olive, pale celery, khaki
   mauve: [325, 0.075, 0.65, 6], // onion skin, plum
   denim: [250, 0.07, 0.6, 6], // soft blues: tiles, jeans, shadows on white
+  skin: [45, 0.09, 0.72, 6], // people: rosy skin tones, fair (light steps) to deep (dark steps)
+  tan: [58, 0.1, 0.66, 6], // people: golden skin tones
 };
+
+/**
+ * Ramps kept for the drawings that name them: a colour from elsewhere (an emoji's) is never snapped to them, so
+ * that adding people's tones moved no food or furniture off the colours it was baked in.
+ */
+const NAMED_ONLY = new Set(['skin', 'tan']);
 
 const ramps = {};
 for (const [name, [hue, chroma, richest, turn]] of Object.entries(RAMPS)) {
@@ -133,16 +141,18 @@ export function colour(ramp, step) {
   return r[Math.max(0, Math.min(r.length - 1, step))];
 }
 
-const labs = PALETTE.map((c) => [c, rgbToOklab(hexToRgb(c))]);
 const where = new Map();
 for (const [name, r] of Object.entries(ramps)) r.forEach((c, i) => where.set(c, [name, i]));
+const snapTargets = PALETTE.filter((c) => !NAMED_ONLY.has(where.get(c)?.[0]));
+const labs = snapTargets.map((c) => [c, rgbToOklab(hexToRgb(c))]);
 const snapped = new Map();
 
-/** The palette colour nearest to any colour (perceptually, in OKLab). */
+/** The palette colour nearest to any colour (perceptually, in OKLab); a palette colour is itself. */
 export function snap(hex) {
   const key = hex.toLowerCase();
   const known = snapped.get(key);
   if (known) return known;
+  if (where.has(key)) return key;
   const lab = rgbToOklab(hexToRgb(key));
   let best = PALETTE[0], bestD = Infinity;
   for (const [c, l] of labs) {
@@ -170,7 +180,8 @@ export const shaded = (hex, by = 1) => step(hex, -by);
 
 /**
  * Names of the pictures baked without a contour: full-screen backgrounds, light and air, liquid surfaces and
- * layers laid into or over another picture, masks, and cut-outs the game lays over a picture of the same size.
+ * layers laid into or over another picture, masks, cut-outs the game lays over a picture of the same size, and the
+ * features laid over a face.
  */
 export const UNLINED = [
   /^(bg|fx|devtests)\//,
@@ -181,6 +192,9 @@ export const UNLINED = [
   /^food\/(bubble|bubbles|drop|milk-pool|oil-hot|herbs-sprinkled|cake-sauce|steak-sauce|butter-smear|wasabi-smear|mud|tom-yum-broth|tom-yum-broth-creamy|kimchi-broth)$/,
   /^kitchen\/(burner-flames|flame|stove-on|oven-hot|cut-aim|cut-guide|paint-surface|basin-water|water-stream|stove-knob-on|power-light)$/,
   /^ui\/(rays|sparkle|progress-fill|catch-zone|panel|panel-small|panel-wide)$/,
+  // A face's features are marks drawn inside the head's own contour, with ink lines of their own.
+  /^(people|guests)\/(eyes|brows|mouth)-/,
+  /^(people|guests)\/blush$/,
 ];
 
 export const isUnlined = (name) => UNLINED.some((r) => r.test(name));

@@ -74,6 +74,13 @@ export const shine = (cx, cy, rx, ry, rot = -20) =>
 export const body = (litColour, colour, shadedColour) =>
   rg([litColour, colour, shadedColour], 0.5 + LIGHT.x * 0.25, 0.5 + LIGHT.y * 0.25, 0.75);
 
+/** A body drawn only inside a path: stripes on a shirt, a pattern on cloth. */
+export function clip(d, body) {
+  const id = uid('c');
+  defs.push(`<clipPath id="${id}"><path d="${d}"/></clipPath>`);
+  return `<g clip-path="url(#${id})">${body}</g>`;
+}
+
 export const group = (body, transform) => `<g transform="${transform}">${body}</g>`;
 
 export const text = (x, y, size, content, fill = '#fff', stroke = INK, sw = 6) =>

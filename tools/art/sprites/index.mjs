@@ -1,6 +1,6 @@
 // Every module of drawings, grouped by what they draw: each level's own things (levels/), food, cookware,
-// outdoor and street scenes, the restaurant's furnishings and the interface. The bake and the style check run
-// them in this order.
+// outdoor and street scenes, the restaurant's furnishings, the interface and the people. The bake and the style
+// check run them in this order.
 
 import kitchenFurnitureAndTools from './cookware/kitchen-furniture-and-tools.mjs';
 import pizzaAndIngredients from './food/pizza-and-ingredients.mjs';
@@ -43,7 +43,8 @@ import syrupAndDippingSauce from './food/syrup-and-dipping-sauce.mjs';
 import saltCellar from './food/salt-cellar.mjs';
 import potatoWater from './food/potato-water.mjs';
 import jarLidsAndCakeShelf from './cookware/jar-lids-and-cake-shelf.mjs';
+import people from './people/people.mjs';
 
 export default [
-  kitchenFurnitureAndTools, pizzaAndIngredients, interfaceArt, homeRecipesFlagsAndPeople, level12MilkTea, level19TomYum, level20BirthdayCake, level21Escargots, level22SpringRolls, level24Ratatouille, hints, cutCookedAndPoured, furnishings, devtests, outdoors, washedPeeledAndCutVegetables, pouringStreams, level15SkyAndPlane, level23Popcorn, level20OvenFront, eggTartsAndFriedEggs, brothsRiceAndMuddyWater, worktopsAndSpoonedSauces, saucesCustardAndFalls, fryerDialOilAndJug, ramenLadleAndPourers, seasoningsInBowls, trayLimeBottleAndLiftedBowl, potTimerAndTippedBowls, seasoningFalls, streetAndCarriedBowls, level12PotsAndSpoonfuls, groundPepperAndGarlicPowder, level20FrontRoom, capsShadowsAndLiftedHeaps, ketchupLinesAndSaltHeaps, level23LooseKernel, syrupAndDippingSauce, saltCellar, potatoWater, jarLidsAndCakeShelf,
+  kitchenFurnitureAndTools, pizzaAndIngredients, interfaceArt, homeRecipesFlagsAndPeople, level12MilkTea, level19TomYum, level20BirthdayCake, level21Escargots, level22SpringRolls, level24Ratatouille, hints, cutCookedAndPoured, furnishings, devtests, outdoors, washedPeeledAndCutVegetables, pouringStreams, level15SkyAndPlane, level23Popcorn, level20OvenFront, eggTartsAndFriedEggs, brothsRiceAndMuddyWater, worktopsAndSpoonedSauces, saucesCustardAndFalls, fryerDialOilAndJug, ramenLadleAndPourers, seasoningsInBowls, trayLimeBottleAndLiftedBowl, potTimerAndTippedBowls, seasoningFalls, streetAndCarriedBowls, level12PotsAndSpoonfuls, groundPepperAndGarlicPowder, level20FrontRoom, capsShadowsAndLiftedHeaps, ketchupLinesAndSaltHeaps, level23LooseKernel, syrupAndDippingSauce, saltCellar, potatoWater, jarLidsAndCakeShelf, people,
 ];

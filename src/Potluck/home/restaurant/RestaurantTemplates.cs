@@ -6,16 +6,11 @@ namespace Potluck;
 /// <summary>The restaurant's templates: the customer "NPC/0", the coin and the four popups.</summary>
 public static class RestaurantTemplates
 {
-    static readonly string[] clothes = Pictures("characters/customer-shirt-", 4);
-    static readonly string[] hats = Pictures("characters/customer-hat-", 5);
-
     /// <summary>How many faces the customers are drawn with; a customer's face follows from its clothes and hat.</summary>
     public const int Faces = 7;
 
-    /// <summary>The height of the face's centre above the customer's feet, in the skeleton's units: the shirt fills the space below it.</summary>
-    const float FaceHeight = 1.3f;
-
-    static string[] Pictures(string prefix, int count) => Enumerable.Range(0, count).Select(i => prefix + i).ToArray();
+    /// <summary>The customers' size on their node: a guest, hat to feet, stands shorter than the queue's spacing.</summary>
+    const float GuestScale = 0.75f;
 
     public static void Register(Runtime runtime)
     {
@@ -27,20 +22,36 @@ public static class RestaurantTemplates
         resources.AddTemplate(PopupIntoFoodCanvas.TemplatePath, BuildIntoFood);
     }
 
+    /// <summary>
+    /// A guest: a drawn person whose skins dress it, "Face/Face" with its skin, hair and extra, "Clothes/Clothes" with
+    /// an outfit (none wears the first of the list) and "Hat/Hat"; "Idle" stands at ease and "Move" walks, "Sit"
+    /// sits at a table and "Eat" eats there.
+    /// </summary>
     static SkeletonBlueprint CustomerSkeleton(Resources art)
     {
-        var builder = new SkeletonBuilder("Customer")
-            .Part("body", art.LoadSprite("characters/customer"), position: new Vector2(0, FaceHeight))
-            .Part("clothes", null, parent: "body", position: new Vector2(0, -0.85f), scale: new Vector2(0.75f, 0.75f))
-            .Part("hat", null, parent: "body", position: new Vector2(0, 0.7f), scale: new Vector2(0.55f, 0.55f));
-        for (int i = 0; i < Faces; i++) builder.Skin("Face/Face" + i, ("body", art.LoadSprite("characters/customer-face-" + i)));
-        for (int i = 0; i < clothes.Length; i++) builder.Skin("Clothes/Clothes" + i, ("clothes", art.LoadSprite(clothes[i])));
-        for (int i = 0; i < hats.Length; i++) builder.Skin("Hat/Hat" + i, ("hat", art.LoadSprite(hats[i])));
+        var (skin, hair, extra) = Cast.GuestFaces[0];
+        var guest = new Person(art, new PersonLook(Build.Adult, skin, hair, Cast.GuestClothes[0]) { Extra = extra }, GuestScale, "guests");
+        var builder = guest.AddTo(new SkeletonBuilder("Customer"));
+        for (int i = 0; i < Faces; i++)
+        {
+            var face = Cast.GuestFaces[i];
+            builder.Skin("Face/Face" + i, (Person.Head, guest.HeadPicture(face.Skin)), (Person.HandLeft, guest.HandPicture(face.Skin)),
+                (Person.HandRight, guest.HandPicture(face.Skin)), (Person.Hair, guest.HairPicture(face.Hair)),
+                (Person.HairBack, guest.HairBackPicture(face.Hair)), (Person.Extra, guest.ExtraPicture(face.Extra)));
+        }
+        for (int i = 0; i + 1 < Cast.GuestClothes.Length; i++)
+        {
+            var outfit = Cast.GuestClothes[i + 1];
+            var (arm, forearm, leg) = (guest.ArmPicture(outfit), guest.ForearmPicture(outfit, skin), guest.LegPicture(outfit, skin));
+            builder.Skin("Clothes/Clothes" + i, (Person.Torso, guest.TorsoPicture(outfit)), (Person.UpperArmLeft, arm), (Person.UpperArmRight, arm),
+                (Person.ForearmLeft, forearm), (Person.ForearmRight, forearm), (Person.LegLeft, leg), (Person.LegRight, leg));
+        }
+        for (int i = 0; i < Cast.GuestHats.Length; i++) builder.Skin("Hat/Hat" + i, (Person.Hat, guest.HatPicture(Cast.GuestHats[i])));
         return builder
-            .Animation("Idle", 1.2f, a => a.Part("body", k => k.Scale(0, 1).Scale(0.6f, 1.03f, 0.97f, Interpolation.EaseInOut).Scale(1.2f, 1, Interpolation.EaseInOut)))
-            .Animation("Move", 0.5f, a => a.Part("body", k => k
-                .Position(0, 0, FaceHeight).Position(0.25f, 0, FaceHeight + 0.12f, Interpolation.EaseInOut).Position(0.5f, 0, FaceHeight, Interpolation.EaseInOut)
-                .Rotation(0, -4).Rotation(0.25f, 4, Interpolation.EaseInOut).Rotation(0.5f, -4, Interpolation.EaseInOut)))
+            .Animation("Idle", 1.2f, a => guest.Animate(a, 1.2f, m => m.Idle(0, 1.2f)))
+            .Animation("Move", 0.5f, a => guest.Animate(a, 0.5f, m => m.Walk(0, 0.5f, 2, gaze: -0.04f)))
+            .Animation("Sit", 1.6f, a => guest.Animate(a, 1.6f, m => m.Sit(0, 1.6f)))
+            .Animation("Eat", 1.6f, a => guest.Animate(a, 1.6f, m => m.SitAndEat(0, 1.6f, 2)))
             .Build();
     }
 

@@ -265,7 +265,8 @@ public static class Level1Scene
         var door = Picture(end, "Door", art("kitchen/door"), new Vector3(0, -2.4f, 0), 1);
         door.Node.LocalScale = new Vector3(0f, 1.5f, 1f);
         director.trnDoor = door.Node;
-        var customer = new Node("Customer", end) { LocalPosition = new Vector3(0, -0.6f, 0) };
+        // The customer stands in the doorway, on its sill.
+        var customer = new Node("Customer", end) { LocalPosition = new Vector3(0, -2.4f, 0) };
         director.skeletonCharacterEnd = LevelBuild.SkeletonOn(customer, Level1Skeletons.CustomerGetsPizza(scene.Runtime), 2);
         end.SetActive(false);
         director.cutSceneEnd = end;
@@ -277,8 +278,9 @@ public static class Level1Scene
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
         Picture(opening, "Wall", art("bg/wall"), Vector3.Zero, 0);
-        Picture(opening, "Table", art("bg/counter"), new Vector3(0, -3.8f, 0), 1);
-        var caller = new Node("Customer", opening) { LocalPosition = new Vector3(0, -0.4f, 0) };
+        // The caller stands behind the counter, which hides her below the waist.
+        Picture(opening, "Table", art("bg/counter"), new Vector3(0, -3.8f, 0), 2);
+        var caller = new Node("Customer", opening) { LocalPosition = new Vector3(0, -2.5f, 0) };
         director.skeletonCharacterStart = LevelBuild.SkeletonOn(caller, Level1Skeletons.CustomerCalling(scene.Runtime), 1);
 
         var intro = CutSceneOpening(scene, director, opening);

@@ -84,34 +84,47 @@ public static class Level1Skeletons
         return builder.Build();
     }
 
-    /// <summary>"Lv1_Calling_Start" pops the customer in with the wish in a bubble; "Lv1_Calling_Idle" sways.</summary>
+    /// <summary>How large the customer stands behind the counter and in the doorway.</summary>
+    const float CustomerScale = 1.4f;
+
+    /// <summary>
+    /// "Lv1_Calling_Start" pops the customer up behind the counter, on the phone, with the wish in a bubble;
+    /// "Lv1_Calling_Idle" talks on.
+    /// </summary>
     public static SkeletonBlueprint CustomerCalling(Runtime runtime)
     {
-        return LevelSkeletons.Wishing(runtime, "Caller", "characters/customer-calling", 1.6f, new(0.6f, 1.5f), "Wish", "recipe/pizza", new(0.65f, 0.85f), 0.45f)
-            .Animation("Lv1_Calling_Start", 1f, a => a
-                .Part("Body", k => k.Scale(0, 0).Scale(0.6f, 1.75f, Interpolation.EaseOut).Scale(1f, 1.6f))
+        var caller = new Person(runtime.Resources, Cast.Customer, CustomerScale);
+        var builder = LevelSkeletons.Wishing(runtime, caller, "Caller", new(0.55f, 0.15f), "Wish", "recipe/pizza", new(0.65f, 0.85f), 0.45f);
+        Person.Holding(builder, "Phone", caller.Picture("phone"), Person.HandRight, new(0, -0.12f), 1f, -140f);
+        return builder
+            .Animation("Lv1_Calling_Start", 1f, a => caller.Animate(a, 1f, m => m.Phone(0, 1f))
+                .Part("Body", k => k.Scale(0, 0).Scale(0.6f, CustomerScale * 1.1f, Interpolation.EaseOut).Scale(1f, CustomerScale))
                 .Part("Bubble", k => k.Alpha(0, 0).Alpha(0.6f, 0).Alpha(1f, 1).Scale(0.6f, 0.4f).Scale(1f, 1f, Interpolation.EaseOut))
                 .Part("Wish", k => k.Alpha(0, 0).Alpha(0.7f, 0).Alpha(1f, 1)))
-            .Animation("Lv1_Calling_Idle", 1f, a => a
-                .Part("Body", k => k.Scale(0, 1.6f).Rotation(0, -4).Rotation(0.5f, 4, Interpolation.EaseInOut).Rotation(1f, -4, Interpolation.EaseInOut))
+            .Animation("Lv1_Calling_Idle", 1f, a => caller.Animate(a, 1f, m => m.Phone(0, 1f))
+                .Part("Body", k => k.Scale(0, CustomerScale).Rotation(0, -2).Rotation(0.5f, 2, Interpolation.EaseInOut).Rotation(1f, -2, Interpolation.EaseInOut))
                 .Part("Bubble", k => k.Alpha(0, 1).Scale(0, 1).Scale(0.5f, 1.08f).Scale(1f, 1f))
                 .Part("Wish", k => k.Alpha(0, 1)))
             .Build();
     }
 
-    /// <summary>"Lv1_Get_Pizza_Start": the customer steps out of the door and takes the box; "Lv1_Get_Pizza_Idle": a happy hop.</summary>
+    /// <summary>
+    /// "Lv1_Get_Pizza_Start": the customer steps into the doorway and takes the box in both hands;
+    /// "Lv1_Get_Pizza_Idle": a happy hop with it.
+    /// </summary>
     public static SkeletonBlueprint CustomerGetsPizza(Runtime runtime)
     {
         var art = runtime.Resources;
-        return new SkeletonBuilder("Customer")
-            .Part("Body", art.LoadSprite("characters/customer-happy"), scale: new Vector2(1.6f), color: Hidden)
-            .Part("Box", art.LoadSprite("food/pizza-box-closed"), position: new Vector2(0, -1.2f), scale: new Vector2(0.55f), color: Hidden)
-            .Animation("Lv1_Get_Pizza_Start", 1.2f, a => a
-                .Part("Body", k => k.Alpha(0, 0).Alpha(0.4f, 1).Scale(0, 1.1f).Scale(0.6f, 1.6f, Interpolation.EaseOut))
-                .Part("Box", k => k.Alpha(0, 0).Alpha(0.6f, 0).Alpha(0.8f, 1).Position(0.6f, 0, -4f).Position(1.2f, 0, -1.2f, Interpolation.EaseOut)))
-            .Animation("Lv1_Get_Pizza_Idle", 1f, a => a
-                .Part("Body", k => k.Alpha(0, 1).Scale(0, 1.6f).Position(0, 0, 0).Position(0.3f, 0, 0.35f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn))
-                .Part("Box", k => k.Alpha(0, 1).Position(0, 0, -1.2f).Position(0.3f, 0, -0.85f, Interpolation.EaseOut).Position(0.6f, 0, -1.2f, Interpolation.EaseIn)))
+        var customer = new Person(art, Cast.Customer, CustomerScale);
+        var hands = new Vector2(0, 1.45f);
+        return customer.AddTo(new SkeletonBuilder("Customer"), hidden: true)
+            .Part("Box", art.LoadSprite("food/pizza-box-closed"), position: hands, scale: new Vector2(0.5f), color: Hidden)
+            .Animation("Lv1_Get_Pizza_Start", 1.2f, a => customer.Animate(a, 1.2f, m => m.Fade(0, 0.4f, 0, 1).Walk(0, 0.6f, 2).Carry(0.6f, 1.2f, Face.Happy))
+                .Part("Body", k => k.Scale(0, CustomerScale * 0.7f).Scale(0.6f, CustomerScale, Interpolation.EaseOut))
+                .Part("Box", k => k.Alpha(0, 0).Alpha(0.6f, 0).Alpha(0.8f, 1).Position(0.6f, 0, -2.6f).Position(1.2f, hands.X, hands.Y, Interpolation.EaseOut)))
+            .Animation("Lv1_Get_Pizza_Idle", 1f, a => customer.Animate(a, 1f, m => m.Carry(0, 1f, Face.Delighted))
+                .Part("Body", k => k.Scale(0, CustomerScale).Position(0, 0, 0).Position(0.3f, 0, 0.35f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn))
+                .Part("Box", k => k.Alpha(0, 1).Position(0, hands.X, hands.Y).Position(0.3f, hands.X, hands.Y + 0.35f, Interpolation.EaseOut).Position(0.6f, hands.X, hands.Y, Interpolation.EaseIn)))
             .Build();
     }
 }

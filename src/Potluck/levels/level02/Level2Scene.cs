@@ -294,17 +294,20 @@ public static class Level2Scene
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
         Picture(opening, "Wall", art("bg/wall"), Vector3.Zero, 0);
-        var table = Picture(opening, "Table", art("bg/counter"), new Vector3(0, -3.8f, 0), 1);
+        // The mother and the boy stand behind the counter; the dish is set on its top, before the boy.
+        var table = Picture(opening, "Table", art("bg/counter"), new Vector3(0, -3.8f, 0), 3);
         table.Node.LocalScale = new Vector3(1.4f);
-        var dish = Picture(opening, "DiaTrung", art("recipe/fried-eggs"), new Vector3(1.2f, -2.9f, 0), 3);
+        var dishAt = new Vector3(1.1f, -0.35f, 0);
+        var dish = Picture(opening, "DiaTrung", art("recipe/fried-eggs"), dishAt, 4);
         dish.Node.LocalScale = new Vector3(0.8f);
         dish.Node.SetActive(false);
         director.objDiaTrung = dish.Node;
-        var boy = new Node("Boy", opening) { LocalPosition = new Vector3(1.9f, -1.2f, 0) };
-        director.skeletonEndBoy = LevelBuild.SkeletonOn(boy, Level2Skeletons.Boy(scene.Runtime), 2);
+        var boy = new Node("Boy", opening) { LocalPosition = new Vector3(1.7f, -1.75f, 0) };
+        director.skeletonEndBoy = LevelBuild.SkeletonOn(boy, Level2Skeletons.Boy(scene.Runtime), 1);
         boy.SetActive(false);
-        var mother = new Node("Mama", opening) { LocalPosition = new Vector3(-0.6f, -0.6f, 0) };
-        director.skeletonStartMama = LevelBuild.SkeletonOn(mother, Level2Skeletons.Mother(scene.Runtime), 4);
+        var motherAt = new Vector3(-0.6f, -1.45f, 0);
+        var mother = new Node("Mama", opening) { LocalPosition = motherAt };
+        director.skeletonStartMama = LevelBuild.SkeletonOn(mother, Level2Skeletons.Mother(scene.Runtime, new Vector2(dishAt.X - motherAt.X, dishAt.Y - motherAt.Y)), 2);
         director.cutSceneStart = director.cutSceneEnd = opening;
     }
 

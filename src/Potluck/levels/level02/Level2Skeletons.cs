@@ -59,37 +59,53 @@ public static class Level2Skeletons
             .Scale(0, 1, 1).Scale(0.2f, 1, 0f).Scale(0.4f, 1, 1)))
         .Build();
 
+    /// <summary>How large the mother and the boy stand behind the counter.</summary>
+    const float MotherScale = 1.35f, BoyScale = 1.35f;
+
     /// <summary>
     /// The mother: "Lv2_Think_Start" (event "Think") wonders what to cook, "Lv2_Think_Done" (event "ThinkDone") has
-    /// the idea; "Lv2_Hold_Dish" carries the plate in, "Lv2_Put_Dish_On_Table" sets it down ("Dish_On_Table").
+    /// the idea; "Lv2_Hold_Dish" carries the plate in, "Lv2_Put_Dish_On_Table" sets it down ("Dish_On_Table") on the
+    /// counter at <paramref name="table"/> from where she stands.
     /// </summary>
-    public static SkeletonBlueprint Mother(Runtime runtime)
+    public static SkeletonBlueprint Mother(Runtime runtime, Vector2 table)
     {
         var art = runtime.Resources;
-        return LevelSkeletons.Wishing(runtime, "Mother", "characters/chef", 2f, new(0.7f, 1.6f), "Idea", "recipe/fried-eggs", new(0.65f, 0.85f), 0.45f)
-            .Part("Dish", art.LoadSprite("recipe/fried-eggs"), position: new Vector2(0.2f, -0.9f), scale: new Vector2(0.8f), color: Hidden)
-            .Animation("Lv2_Think_Start", 1.5f, a => a
-                .Part("Body", k => k.Scale(0, 0).Scale(0.5f, 2.1f, Interpolation.EaseOut).Scale(0.7f, 2f).Rotation(0.7f, 0).Rotation(1.1f, 6f).Rotation(1.5f, 0))
+        var mother = new Person(art, Cast.Mother, MotherScale);
+        // The plate in her hands, in the frame of her body (which her scale sizes).
+        var hands = new Vector2(0, 1.02f);
+        var onTable = (table - new Vector2(-1f, 0)) / MotherScale;
+        return LevelSkeletons.Wishing(runtime, mother, "Mother", new(0.5f, 0.1f), "Idea", "recipe/fried-eggs", new(0.65f, 0.85f), 0.45f)
+            .Part("Dish", art.LoadSprite("recipe/fried-eggs"), parent: mother.Root, position: hands, scale: new Vector2(0.6f), color: Hidden)
+            .Animation("Lv2_Think_Start", 1.5f, a => mother.Animate(a, 1.5f, m => m.Idle(0, 0.7f).Think(0.7f, 1.5f))
+                .Part("Body", k => k.Scale(0, 0).Scale(0.5f, MotherScale * 1.05f, Interpolation.EaseOut).Scale(0.7f, MotherScale).Rotation(0.7f, 0).Rotation(1.1f, 3f).Rotation(1.5f, 0))
                 .Part("Bubble", k => k.Alpha(0, 0).Alpha(0.8f, 0).Alpha(1.1f, 1).Scale(0.8f, 0.4f).Scale(1.1f, 1f, Interpolation.EaseOut))
                 .Event(0.8f, "Think"))
-            .Animation("Lv2_Think_Done", 1.2f, a => a
-                .Part("Body", k => k.Scale(0, 2f).Position(0, 0, 0).Position(0.3f, 0, 0.3f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn))
+            .Animation("Lv2_Think_Done", 1.2f, a => mother.Animate(a, 1.2f, m => m.Think(0, 1.2f, idea: 0.3f))
+                .Part("Body", k => k.Scale(0, MotherScale).Position(0, 0, 0).Position(0.3f, 0, 0.2f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn))
                 .Part("Bubble", k => k.Alpha(0, 1))
                 .Part("Idea", k => k.Alpha(0, 0).Alpha(0.3f, 1).Scale(0, 0.2f).Scale(0.4f, 0.45f, Interpolation.EaseOut))
                 .Event(0.3f, "ThinkDone"))
-            .Animation("Lv2_Hold_Dish", 1.2f, a => a
-                .Part("Body", k => k.Scale(0, 2f).Position(0, -3.5f, 0).Position(1.2f, -1f, 0, Interpolation.EaseOut))
-                .Part("Dish", k => k.Alpha(0, 1)))
-            .Animation("Lv2_Put_Dish_On_Table", 1.2f, a => a
-                .Part("Body", k => k.Scale(0, 2f).Position(0, -1f, 0))
-                .Part("Dish", k => k.Alpha(0, 1).Position(0, 0.2f, -0.9f).Position(0.6f, 1.2f, -2.1f, Interpolation.EaseOut).Alpha(0.6f, 1).Alpha(0.61f, 0))
+            .Animation("Lv2_Hold_Dish", 1.2f, a => mother.Animate(a, 1.2f, m => m.Carry(0, 1.2f, Face.Happy, steps: 4))
+                .Part("Body", k => k.Scale(0, MotherScale).Position(0, -3.5f, 0).Position(1.2f, -1f, 0, Interpolation.EaseOut))
+                .Part("Bubble", k => k.Alpha(0, 0))
+                .Part("Idea", k => k.Alpha(0, 0))
+                .Part("Dish", k => k.Alpha(0, 1).Position(0, hands.X, hands.Y)))
+            .Animation("Lv2_Put_Dish_On_Table", 1.2f, a => mother.Animate(a, 1.2f, m => m.Carry(0, 0.6f, Face.Happy).Pose(0.6f, Pose.Rest with { Lean = -4 }).Idle(0.7f, 1.2f, Face.Happy))
+                .Part("Body", k => k.Scale(0, MotherScale).Position(0, -1f, 0))
+                .Part("Bubble", k => k.Alpha(0, 0))
+                .Part("Idea", k => k.Alpha(0, 0))
+                .Part("Dish", k => k.Alpha(0, 1).Position(0, hands.X, hands.Y).Position(0.6f, onTable.X, onTable.Y, Interpolation.EaseOut).Alpha(0.6f, 1).Alpha(0.61f, 0))
                 .Event(0.6f, "Dish_On_Table"))
             .Build();
     }
 
-    /// <summary>"Lv2_Happy": the boy hops at the table.</summary>
-    public static SkeletonBlueprint Boy(Runtime runtime) => new SkeletonBuilder("Boy")
-        .Part("Body", runtime.Resources.LoadSprite("characters/customer-happy"), scale: new Vector2(1.6f))
-        .Animation("Lv2_Happy", 0.7f, a => a.Part("Body", k => k.Position(0, 0, 0).Position(0.35f, 0, 0.35f, Interpolation.EaseOut).Position(0.7f, 0, 0, Interpolation.EaseIn)))
-        .Build();
+    /// <summary>"Lv2_Happy": the boy cheers at the table.</summary>
+    public static SkeletonBlueprint Boy(Runtime runtime)
+    {
+        var boy = new Person(runtime.Resources, Cast.Boy, BoyScale);
+        return boy.AddTo(new SkeletonBuilder("Boy"))
+            .Animation("Lv2_Happy", 0.7f, a => boy.Animate(a, 0.7f, m => m.Cheer(0, 0.7f, hop: 0))
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.35f, 0, 0.35f, Interpolation.EaseOut).Position(0.7f, 0, 0, Interpolation.EaseIn)))
+            .Build();
+    }
 }

@@ -77,8 +77,8 @@ public static partial class Level3Scene
         // The boy and the girl wait on the pavement outside; the van drives along the road in front of them.
         Picture(opening, "Street", Art(runtime, "bg/street"), Vector3.Zero, 0);
         Picture(opening, "Road", Art(runtime, "bg/road"), new Vector3(0, -3.9f, 0), 1, Color.White, new Vector2(7.4f, 1.1f));
-        director.skeletonBoyStar = Skeleton(opening, "Boy", Level3Skeletons.Boy(runtime), new Vector3(-1.5f, -0.6f, 0), 2);
-        director.skeletonGirlStart = Skeleton(opening, "Girl", Level3Skeletons.Girl(runtime), new Vector3(1.5f, -0.6f, 0), 2);
+        director.skeletonBoyStar = Skeleton(opening, "Boy", Level3Skeletons.Boy(runtime), new Vector3(-1.5f, -2.4f, 0), 2);
+        director.skeletonGirlStart = Skeleton(opening, "Girl", Level3Skeletons.Girl(runtime), new Vector3(1.5f, -2.4f, 0), 2);
         director.skeletonCar = Skeleton(opening, "Car", Level3Skeletons.Car(runtime), new Vector3(-6f, -3.3f, 0), 3);
         var pasta = Picture(opening, "Mi", Art(runtime, "recipe/spaghetti"), new Vector3(1.5f, -2.3f, 0), 4);
         pasta.Node.LocalScale = new Vector3(0.8f);
@@ -95,7 +95,7 @@ public static partial class Level3Scene
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
         Picture(end, "Wall", Art(runtime, "bg/wall"), Vector3.Zero, 0);
-        Picture(end, "Girl", Art(runtime, "characters/customer-happy"), new Vector3(0, 0.6f, 0), 1).Node.LocalScale = new Vector3(1.7f);
+        new Person(runtime.Resources, Cast.Girl, 1.6f).Stand(end, "Girl", new Vector3(0, -3.6f, 0), 1, 1.2f, m => m.Carry(0, 1.2f, Face.Delighted));
         Picture(end, "Heart", Art(runtime, "ui/emoji-heart"), new Vector3(1.4f, 2.4f, 0), 2).Node.LocalScale = new Vector3(0.7f);
         Picture(end, "Spaghetti", Art(runtime, "recipe/spaghetti"), new Vector3(0, -1.9f, 0), 3).Node.LocalScale = new Vector3(1.5f);
         end.SetActive(false);

@@ -25,36 +25,40 @@ public static class Level3Skeletons
         return new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r * squash);
     }
 
+    /// <summary>How large the children stand on the pavement.</summary>
+    public const float ChildScale = 1.4f;
+
     /// <summary>"Idle": a calm sway; "Lv3_Start_GiaDau": tapping a foot, waiting; "Lv3_Start_HoangMang": looking around, puzzled.</summary>
     public static SkeletonBlueprint Boy(Runtime runtime)
     {
-        return LevelSkeletons.Wishing(runtime, "Boy", "characters/chef", 1.5f, new(-0.7f, 1.9f), "Clock", "ui/clock", new(0.65f, 0.85f), 0.9f, bubbleScale: 0.6f)
-            .Animation("Idle", 1f, a => a
-                .Part("Body", k => k.Rotation(0, 0).Rotation(0.5f, 3, Interpolation.EaseInOut).Rotation(1f, 0, Interpolation.EaseInOut)))
-            .Animation("Lv3_Start_GiaDau", 1f, a => a
-                .Part("Body", k => k.Position(0, 0, 0).Position(0.25f, 0, 0.12f).Position(0.5f, 0, 0).Position(0.75f, 0, 0.12f).Position(1f, 0, 0))
+        var boy = new Person(runtime.Resources, Cast.Boy, ChildScale);
+        return LevelSkeletons.Wishing(runtime, boy, "Boy", new(0.3f, 0.15f), "Clock", "ui/clock", new(0.65f, 0.85f), 0.9f, bubbleScale: 0.6f)
+            .Animation("Idle", 1f, a => boy.Animate(a, 1f, m => m.Idle(0, 1f))
+                .Part("Body", k => k.Rotation(0, 0).Rotation(0.5f, 2, Interpolation.EaseInOut).Rotation(1f, 0, Interpolation.EaseInOut)))
+            .Animation("Lv3_Start_GiaDau", 1f, a => boy.Animate(a, 1f, m => m.Impatient(0, 1f, taps: 2))
+                .Part("Body", k => k.Position(0, 0, 0).Rotation(0, 0))
                 .Part("Bubble", k => k.Alpha(0, 1).Scale(0, 0.6f).Scale(0.5f, 0.66f).Scale(1f, 0.6f))
                 .Part("Clock", k => k.Alpha(0, 1).Rotation(0, -10).Rotation(0.5f, 10).Rotation(1f, -10)))
-            .Animation("Lv3_Start_HoangMang", 1.2f, a => a
-                .Part("Body", k => k.Position(0, 0, 0).Rotation(0, -6).Rotation(0.6f, 6, Interpolation.EaseInOut).Rotation(1.2f, -6, Interpolation.EaseInOut))
+            .Animation("Lv3_Start_HoangMang", 1.2f, a => boy.Animate(a, 1.2f, m => m.LookAround(0, 1.2f))
+                .Part("Body", k => k.Position(0, 0, 0).Rotation(0, -3).Rotation(0.6f, 3, Interpolation.EaseInOut).Rotation(1.2f, -3, Interpolation.EaseInOut))
                 .Part("Bubble", k => k.Alpha(0, 0))
                 .Part("Clock", k => k.Alpha(0, 0)))
             .Build();
     }
 
-    /// <summary>"Lv3_Start_Angry_To_Happy": the cross face turns into a smile; "Lv3_Start_Happy": a happy hop with hearts.</summary>
+    /// <summary>"Lv3_Start_Angry_To_Happy": the cross girl cheers up; "Lv3_Start_Happy": a happy hop with hearts.</summary>
     public static SkeletonBlueprint Girl(Runtime runtime)
     {
         var art = runtime.Resources;
-        var happy = art.LoadSprite("characters/customer-happy");
-        return new SkeletonBuilder("Girl")
-            .Part("Body", art.LoadSprite("characters/customer"), scale: new Vector2(1.5f))
-            .Part("Mood", art.LoadSprite("ui/emoji-angry"), position: new Vector2(0.9f, 1.5f), scale: new Vector2(0.55f))
-            .Animation("Lv3_Start_Angry_To_Happy", 1f, a => a
-                .Part("Body", k => k.Sprite(0.5f, happy).Scale(0, 1.5f).Scale(0.5f, 1.3f).Scale(1f, 1.5f, Interpolation.EaseOut))
+        var girl = new Person(art, Cast.Girl, ChildScale);
+        var mood = girl.HeadTop + new Vector2(0.75f, -0.1f);
+        return girl.AddTo(new SkeletonBuilder("Girl"))
+            .Part("Mood", art.LoadSprite("ui/emoji-angry"), position: mood, scale: new Vector2(0.55f))
+            .Animation("Lv3_Start_Angry_To_Happy", 1f, a => girl.Animate(a, 1f, m => m.Angry(0, 0.5f).Cheer(0.5f, 1f, hop: 0.05f))
+                .Part("Body", k => k.Scale(0, ChildScale).Scale(0.5f, ChildScale * 0.9f, ChildScale * 0.86f).Scale(1f, ChildScale, Interpolation.EaseOut))
                 .Part("Mood", k => k.Sprite(0.5f, art.LoadSprite("ui/emoji-heart")).Scale(0, 0.55f).Scale(0.5f, 0.1f).Scale(1f, 0.6f, Interpolation.EaseOut)))
-            .Animation("Lv3_Start_Happy", 0.8f, a => a
-                .Part("Body", k => k.Sprite(0, happy).Position(0, 0, 0).Position(0.3f, 0, 0.3f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn))
+            .Animation("Lv3_Start_Happy", 0.8f, a => girl.Animate(a, 0.8f, m => m.Cheer(0, 0.8f, hop: 0))
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.3f, 0, 0.3f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn))
                 .Part("Mood", k => k.Sprite(0, art.LoadSprite("ui/emoji-heart")).Scale(0, 0.6f).Scale(0.4f, 0.7f).Scale(0.8f, 0.6f)))
             .Build();
     }

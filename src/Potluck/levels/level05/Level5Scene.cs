@@ -330,7 +330,7 @@ public static class Level5Scene
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
         Picture(end, "Wall", Art(runtime, "bg/wall"), Vector3.Zero, 0);
-        var boy = new Node("Boy", end) { LocalPosition = new Vector3(0, 0.2f, 0) };
+        var boy = new Node("Boy", end) { LocalPosition = new Vector3(0, -3f, 0) };
         director.skeletonBoyEnd = LevelBuild.SkeletonOn(boy, Level5Skeletons.BoyEnd(runtime), 1);
         end.SetActive(false);
         director.cutSceneEnd = end;
@@ -341,8 +341,9 @@ public static class Level5Scene
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
         Picture(opening, "Wall", Art(runtime, "bg/wall"), Vector3.Zero, 0);
-        Picture(opening, "Table", Art(runtime, "bg/counter"), new Vector3(0, -3.8f, 0), 1);
-        var girl = new Node("Girl", opening) { LocalPosition = new Vector3(0, -0.4f, 0) };
+        // The girl stands behind the counter, which hides her below the waist.
+        Picture(opening, "Table", Art(runtime, "bg/counter"), new Vector3(0, -3.8f, 0), 2);
+        var girl = new Node("Girl", opening) { LocalPosition = new Vector3(0, -1.95f, 0) };
         director.skeletonGirlStart = LevelBuild.SkeletonOn(girl, Level5Skeletons.GirlStart(runtime), 1);
 
         var intro = LevelBuild.CutSceneOpening(scene, director, opening);

@@ -139,12 +139,16 @@ public static class Level5Skeletons
             .Build();
     }
 
-    /// <summary>"Lv5_Start": the girl wishes for egg tarts, with a "hmm" and a "ting" as the wish appears.</summary>
+    /// <summary>How large the girl stands behind the counter, and the boy in the closing.</summary>
+    const float GirlScale = 1.5f, BoyScale = 1.8f;
+
+    /// <summary>"Lv5_Start": the girl pops up behind the counter and wishes for egg tarts, with a "hmm" and a "ting" as the wish appears.</summary>
     public static SkeletonBlueprint GirlStart(Runtime runtime)
     {
-        return LevelSkeletons.Wishing(runtime, "Girl", "characters/customer-calling", 1.6f, new(0.6f, 1.5f), "Wish", "recipe/egg-tarts", new(0.65f, 0.85f), 0.45f)
-            .Animation("Lv5_Start", 3f, a => a
-                .Part("Body", k => k.Scale(0, 0).Scale(0.6f, 1.75f, Interpolation.EaseOut).Scale(1f, 1.6f).Rotation(1.5f, 0).Rotation(2f, -5f).Rotation(2.5f, 5f).Rotation(3f, 0))
+        var girl = new Person(runtime.Resources, Cast.Girl, GirlScale);
+        return LevelSkeletons.Wishing(runtime, girl, "Girl", new(0.5f, 0.15f), "Wish", "recipe/egg-tarts", new(0.65f, 0.85f), 0.45f)
+            .Animation("Lv5_Start", 3f, a => girl.Animate(a, 3f, m => m.Idle(0, 0.8f).Think(0.8f, 3f, idea: 1.6f))
+                .Part("Body", k => k.Scale(0, 0).Scale(0.6f, GirlScale * 1.08f, Interpolation.EaseOut).Scale(1f, GirlScale).Rotation(1.5f, 0).Rotation(2f, -3f).Rotation(2.5f, 3f).Rotation(3f, 0))
                 .Part("Bubble", k => k.Alpha(0, 0).Alpha(1f, 0).Alpha(1.4f, 1).Scale(1f, 0.4f).Scale(1.4f, 1f, Interpolation.EaseOut))
                 .Part("Wish", k => k.Alpha(0, 0).Alpha(1.4f, 0).Alpha(1.7f, 1))
                 .Event(0.8f, "hmm")
@@ -152,17 +156,19 @@ public static class Level5Skeletons
             .Build();
     }
 
-    /// <summary>"Idle": the boy stands with the tray; "Lv5_End": he hops happily.</summary>
+    /// <summary>"Idle": the boy stands with the tray of tarts in his hands; "Lv5_End": he hops happily with it.</summary>
     public static SkeletonBlueprint BoyEnd(Runtime runtime)
     {
         var art = runtime.Resources;
-        return new SkeletonBuilder("Boy")
-            .Part("Body", art.LoadSprite("characters/customer-happy"), scale: new Vector2(1.6f))
-            .Part("Tarts", art.LoadSprite("recipe/egg-tarts"), position: new Vector2(0, -1.6f), scale: new Vector2(0.6f))
-            .Animation("Idle", 1f, a => a.Part("Body", k => k.Scale(0, 1.5f).Scale(1f, 1.6f, Interpolation.EaseOut)))
-            .Animation("Lv5_End", 0.8f, a => a
+        var boy = new Person(art, Cast.Boy, BoyScale);
+        var hands = new Vector2(0, 1.1f);
+        return boy.AddTo(new SkeletonBuilder("Boy"))
+            .Part("Tarts", art.LoadSprite("recipe/egg-tarts"), position: hands, scale: new Vector2(0.6f))
+            .Animation("Idle", 1f, a => boy.Animate(a, 1f, m => m.Carry(0, 1f, Face.Happy))
+                .Part("Body", k => k.Scale(0, BoyScale * 0.94f).Scale(1f, BoyScale, Interpolation.EaseOut)))
+            .Animation("Lv5_End", 0.8f, a => boy.Animate(a, 0.8f, m => m.Carry(0, 0.8f, Face.Delighted))
                 .Part("Body", k => k.Position(0, 0, 0).Position(0.4f, 0, 0.3f, Interpolation.EaseOut).Position(0.8f, 0, 0, Interpolation.EaseIn))
-                .Part("Tarts", k => k.Position(0, 0, -1.6f).Position(0.4f, 0, -1.35f, Interpolation.EaseOut).Position(0.8f, 0, -1.6f, Interpolation.EaseIn)))
+                .Part("Tarts", k => k.Position(0, hands.X, hands.Y).Position(0.4f, hands.X, hands.Y + 0.3f, Interpolation.EaseOut).Position(0.8f, hands.X, hands.Y, Interpolation.EaseIn)))
             .Build();
     }
 }

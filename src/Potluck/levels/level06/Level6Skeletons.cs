@@ -10,25 +10,30 @@ namespace Potluck.Level6;
 /// </summary>
 public static class Level6Skeletons
 {
+    /// <summary>How large the boy stands behind the counter.</summary>
+    public const float BoyScale = 1.6f;
+
     /// <summary>
-    /// "Lv6_Start_Doi": the boy rubs his belly (event "doi"); "Lv6_Start_Think_Start" and "Lv6_Start_Think_Idle":
-    /// a thought bubble rises; "Lv6_Start_PhatHien": the ramen appears in it and he bounces, looping.
+    /// "Lv6_Start_Doi": the boy holds his hungry belly (event "doi"); "Lv6_Start_Think_Start" and
+    /// "Lv6_Start_Think_Idle": a thought bubble rises as he ponders; "Lv6_Start_PhatHien": the ramen appears in it and
+    /// he bounces, delighted, looping.
     /// </summary>
     public static SkeletonBlueprint Boy(Runtime runtime)
     {
-        return LevelSkeletons.Wishing(runtime, "Boy", "characters/customer", 2f, new(0.9f, 2.2f), "Ramen", "recipe/ramen", new(0.65f, 0.85f), 0.45f)
-            .Animation("Lv6_Start_Doi", 1.2f, a => a
-                .Part("Body", k => k.Rotation(0, 0).Rotation(0.3f, -6).Rotation(0.6f, 6).Rotation(0.9f, -6).Rotation(1.2f, 0)
-                    .Scale(0, 2f).Scale(0.6f, 1.9f, 2.1f).Scale(1.2f, 2f))
+        var boy = new Person(runtime.Resources, Cast.Boy, BoyScale);
+        return LevelSkeletons.Wishing(runtime, boy, "Boy", new(0.5f, 0.15f), "Ramen", "recipe/ramen", new(0.65f, 0.85f), 0.45f)
+            .Animation("Lv6_Start_Doi", 1.2f, a => boy.Animate(a, 1.2f, m => m.Carry(0, 1.2f, Face.Worried))
+                .Part("Body", k => k.Rotation(0, 0).Rotation(0.3f, -3).Rotation(0.6f, 3).Rotation(0.9f, -3).Rotation(1.2f, 0)
+                    .Scale(0, BoyScale).Scale(0.6f, BoyScale * 0.96f, BoyScale * 1.04f).Scale(1.2f, BoyScale))
                 .Event(0.2f, "doi"))
-            .Animation("Lv6_Start_Think_Start", 0.6f, a => a
+            .Animation("Lv6_Start_Think_Start", 0.6f, a => boy.Animate(a, 0.6f, m => m.Think(0, 0.6f))
                 .Part("Bubble", k => k.Alpha(0, 0).Alpha(0.4f, 1).Scale(0, 0.3f).Scale(0.6f, 1f, Interpolation.EaseOut)))
-            .Animation("Lv6_Start_Think_Idle", 0.8f, a => a
+            .Animation("Lv6_Start_Think_Idle", 0.8f, a => boy.Animate(a, 0.8f, m => m.Think(0, 0.8f))
                 .Part("Bubble", k => k.Alpha(0, 1).Scale(0, 1f).Scale(0.4f, 1.05f).Scale(0.8f, 1f)))
-            .Animation("Lv6_Start_PhatHien", 0.8f, a => a
+            .Animation("Lv6_Start_PhatHien", 0.8f, a => boy.Animate(a, 0.8f, m => m.Delight(0, 0.8f))
                 .Part("Bubble", k => k.Alpha(0, 1))
                 .Part("Ramen", k => k.Alpha(0, 1).Scale(0, 0.45f).Scale(0.4f, 0.52f).Scale(0.8f, 0.45f))
-                .Part("Body", k => k.Scale(0, 2f).Position(0, 0, 0).Position(0.4f, 0, 0.25f, Interpolation.EaseOut).Position(0.8f, 0, 0, Interpolation.EaseIn)))
+                .Part("Body", k => k.Scale(0, BoyScale).Position(0, 0, 0).Position(0.4f, 0, 0.25f, Interpolation.EaseOut).Position(0.8f, 0, 0, Interpolation.EaseIn)))
             .Build();
     }
 

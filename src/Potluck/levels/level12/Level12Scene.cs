@@ -559,9 +559,10 @@ public static class Level12Scene
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
         art.Picture(opening, "Wall", "bg/wall", Vector3.Zero, 0, 1.42f);
-        art.Picture(opening, "Counter", "bg/counter", new Vector3(0, -5.4f, 0), 1, 1.42f);
-        director.skeletonBoyStart = Skeleton(opening, "Boy", Level12Skeletons.Boy(runtime), new Vector3(-1.3f, -1f, 0), 2);
-        director.skeletonGirlStart = Skeleton(opening, "Girl", Level12Skeletons.Girl(runtime), new Vector3(1.4f, 0.6f, 0), 2);
+        art.Picture(opening, "Counter", "bg/counter", new Vector3(0, -5.4f, 0), 2, 1.42f);
+        // The friends stand behind the counter, which hides them below the waist.
+        director.skeletonBoyStart = Skeleton(opening, "Boy", Level12Skeletons.Boy(runtime), new Vector3(-1.3f, -2.55f, 0), 1);
+        director.skeletonGirlStart = Skeleton(opening, "Girl", Level12Skeletons.Girl(runtime), new Vector3(1.4f, -2.55f, 0), 1);
 
         var intro = CutSceneOpening(scene, director, opening);
         intro.skeleton = director.skeletonBoyStart;
@@ -575,10 +576,11 @@ public static class Level12Scene
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 400;
         art.Picture(end, "Wall", "bg/wall", Vector3.Zero, 0, 1.42f);
-        art.Picture(end, "Counter", "bg/counter", new Vector3(0, -5.4f, 0), 1, 1.42f);
+        art.Picture(end, "Counter", "bg/counter", new Vector3(0, -5.4f, 0), 2, 1.42f);
         // The friends of the opening behind the counter, the milk tea standing on the worktop between them.
-        art.Picture(end, "Boy", "characters/customer", new Vector3(-1.8f, -1f, 0), 2, 1.6f);
-        art.Picture(end, "Girl", "characters/customer-calling", new Vector3(1.9f, -1f, 0), 2, 1.6f);
+        var people = art.Runtime.Resources;
+        new Person(people, Cast.OtherBoy, Level12Skeletons.FriendScale).Stand(end, "Boy", new Vector3(-1.8f, -2.55f, 0), 1, 1.2f, m => m.Delight(0, 1.2f));
+        new Person(people, Cast.Girl, Level12Skeletons.FriendScale).Stand(end, "Girl", new Vector3(1.9f, -2.55f, 0), 1, 1.2f, m => m.Wave(0, 1.2f));
         art.Picture(end, "MilkTea", "recipe/milk-tea", new Vector3(0, -1.5f, 0), 3, 1.5f);
         end.SetActive(false);
         director.cutSceneEnd = end;

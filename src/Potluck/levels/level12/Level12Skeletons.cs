@@ -12,26 +12,42 @@ public static class Level12Skeletons
 
     static Action<PartKeys> FadeOut(string hex, float duration) => k => k.Color(0, Tint(hex, 1)).Color(duration, Tint(hex, 0));
 
+    /// <summary>How large the friends stand behind the counter.</summary>
+    public const float FriendScale = 1.5f;
+
     /// <summary>The boy of the opening: "Idle", "Lv12_Step1" stamping crossly, "Lv12_Step2" talking on the phone.</summary>
-    public static SkeletonBlueprint Boy(Runtime runtime) =>
-        new SkeletonBuilder("Boy")
-            .Part("Body", runtime.Resources.LoadSprite("characters/customer"), scale: new Vector2(1.6f))
-            .Part("Bubble", runtime.Resources.LoadSprite("ui/emoji-angry"), position: new Vector2(0.9f, 1.6f), scale: new Vector2(0.5f), color: Tint("#ffffff", 0))
-            .Animation("Idle", 0.6f, a => a.Part("Body", k => k.Scale(0, 1.6f).Scale(0.3f, 1.65f).Scale(0.6f, 1.6f)))
-            .Animation("Lv12_Step1", 1.2f, a => a
-                .Part("Body", k => k.Rotation(0, 0).Rotation(0.2f, 6f).Rotation(0.4f, -6f).Rotation(0.6f, 6f).Rotation(0.8f, -6f).Rotation(1.2f, 0))
-                .Part("Bubble", k => k.Color(0, Tint("#ffffff", 0)).Color(0.2f, Tint("#ffffff", 1)).Color(1.2f, Tint("#ffffff", 1))))
-            .Animation("Lv12_Step2", 1.5f, a => a
-                .Part("Body", k => k.Position(0, 0, 0).Position(0.4f, 0, 0.08f).Position(0.8f, 0, 0).Position(1.2f, 0, 0.08f).Position(1.5f, 0, 0))
-                .Part("Bubble", k => k.Color(0, Tint("#ffffff", 1)).Color(0.5f, Tint("#ffffff", 0))))
+    public static SkeletonBlueprint Boy(Runtime runtime)
+    {
+        var art = runtime.Resources;
+        var boy = new Person(art, Cast.OtherBoy, FriendScale);
+        var builder = boy.AddTo(new SkeletonBuilder("Boy"))
+            .Part("Bubble", art.LoadSprite("ui/emoji-angry"), position: boy.HeadTop + new Vector2(0.75f, -0.15f), scale: new Vector2(0.5f), color: Tint("#ffffff", 0));
+        Person.Holding(builder, "Phone", boy.Picture("phone"), Person.HandRight, new(0, -0.12f), 1f, -140f, Tint("#ffffff", 0));
+        return builder
+            .Animation("Idle", 0.6f, a => boy.Animate(a, 0.6f, m => m.Idle(0, 0.6f, Face.Worried))
+                .Part("Phone", k => k.Alpha(0, 0)))
+            .Animation("Lv12_Step1", 1.2f, a => boy.Animate(a, 1.2f, m => m.Angry(0, 0.6f).Angry(0.6f, 1.2f))
+                .Part("Body", k => k.Rotation(0, 0).Rotation(0.2f, 3f).Rotation(0.4f, -3f).Rotation(0.6f, 3f).Rotation(0.8f, -3f).Rotation(1.2f, 0))
+                .Part("Bubble", k => k.Color(0, Tint("#ffffff", 0)).Color(0.2f, Tint("#ffffff", 1)).Color(1.2f, Tint("#ffffff", 1)))
+                .Part("Phone", k => k.Alpha(0, 0)))
+            .Animation("Lv12_Step2", 1.5f, a => boy.Animate(a, 1.5f, m => m.Phone(0, 1.5f))
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.4f, 0, 0.04f).Position(0.8f, 0, 0).Position(1.2f, 0, 0.04f).Position(1.5f, 0, 0))
+                .Part("Bubble", k => k.Color(0, Tint("#ffffff", 1)).Color(0.5f, Tint("#ffffff", 0)))
+                .Part("Phone", k => k.Alpha(0, 0).Alpha(0.1f, 1)))
             .Build();
+    }
 
     /// <summary>The girl of the opening: "Lv12_Step1" answers her ringing phone, looped.</summary>
-    public static SkeletonBlueprint Girl(Runtime runtime) =>
-        new SkeletonBuilder("Girl")
-            .Part("Body", runtime.Resources.LoadSprite("characters/customer-calling"), scale: new Vector2(1.6f))
-            .Animation("Lv12_Step1", 1f, a => a.Part("Body", k => k.Rotation(0, 0).Rotation(0.25f, -4f).Rotation(0.5f, 4f).Rotation(0.75f, -4f).Rotation(1f, 0)))
+    public static SkeletonBlueprint Girl(Runtime runtime)
+    {
+        var girl = new Person(runtime.Resources, Cast.Girl, FriendScale);
+        var builder = girl.AddTo(new SkeletonBuilder("Girl"));
+        Person.Holding(builder, "Phone", girl.Picture("phone"), Person.HandRight, new(0, -0.12f), 1f, -140f);
+        return builder
+            .Animation("Lv12_Step1", 1f, a => girl.Animate(a, 1f, m => m.Phone(0, 1f))
+                .Part("Body", k => k.Rotation(0, 0).Rotation(0.25f, -2f).Rotation(0.5f, 2f).Rotation(0.75f, -2f).Rotation(1f, 0)))
             .Build();
+    }
 
     /// <summary>The boiling surface: "Idle" bubbles rising and bursting on it, looped.</summary>
     public static SkeletonBlueprint Bubbles(Runtime runtime)

@@ -68,6 +68,9 @@ public static class Level20Scene
     /// <summary>The front room of the opening and the closing: its counter, and the cake standing on it at the end.</summary>
     static readonly Vector3 CounterAt = new(0, -0.42f, 0), CakeOnCounter = new(0, 1.9f, 0);
 
+    /// <summary>Where the children's feet stand on the floor before the counter.</summary>
+    const float FloorY = -3.7f;
+
     public static readonly Vector2[] BowlOutline = Oval(1.35f, 0.85f, 10, new Vector2(0, 0.1f));
     /// <summary>The bowl while the mixer works in it: its rim and the mixer standing up out of it.</summary>
     public static readonly Vector2[] BowlMixingOutline =
@@ -510,8 +513,8 @@ public static class Level20Scene
         art.Picture(end, "Room", "bg/kitchen-floor", Vector3.Zero, 0);
         art.Picture(end, "Counter", "kitchen/counter-front", CounterAt, 1);
         art.Picture(end, "Cake", "recipe/birthday-cake", CakeOnCounter, 3, 2.2f);
-        var girl = SkeletonOn(new Node("GirlEnd", end) { LocalPosition = new Vector3(-2.0f, -2.9f, 0) }, Level20Skeletons.Cheering(scene.Runtime, "GirlEnd", "characters/customer"), 2);
-        var boy = SkeletonOn(new Node("BoyEnd", end) { LocalPosition = new Vector3(2.0f, -2.9f, 0) }, Level20Skeletons.Cheering(scene.Runtime, "BoyEnd", "characters/chef"), 2);
+        var girl = SkeletonOn(new Node("GirlEnd", end) { LocalPosition = new Vector3(-2.0f, FloorY, 0) }, Level20Skeletons.Cheering(scene.Runtime, "GirlEnd", Cast.Girl), 2);
+        var boy = SkeletonOn(new Node("BoyEnd", end) { LocalPosition = new Vector3(2.0f, FloorY, 0) }, Level20Skeletons.Cheering(scene.Runtime, "BoyEnd", Cast.Boy), 2);
         girl.Tracks.Play(0, "Lv20_End", true);
         boy.Tracks.Play(0, "Lv20_End", true);
         end.SetActive(false);
@@ -525,11 +528,11 @@ public static class Level20Scene
         opening.Add<SortingGroup>().SortingOrder = 400;
         art.Picture(opening, "Room", "bg/kitchen-floor", Vector3.Zero, 0);
         // The boy stands behind the counter; the girl walks on the floor before it.
-        var boy = new Node("BoyStart", opening) { LocalPosition = new Vector3(-1.6f, 1.6f, 0) };
+        var boy = new Node("BoyStart", opening) { LocalPosition = new Vector3(-1.6f, -0.2f, 0) };
         director.skeletonBoyStart = SkeletonOn(boy, Level20Skeletons.BoyStart(scene.Runtime), 1);
         director.skeletonBoyStart.Tracks.Play(0, "Lv20_Step1", true);
         art.Picture(opening, "Counter", "kitchen/counter-front", CounterAt, 2);
-        var girl = new Node("GirlStart", opening) { LocalPosition = new Vector3(-4.5f, -2.2f, 0) };
+        var girl = new Node("GirlStart", opening) { LocalPosition = new Vector3(-4.5f, FloorY, 0) };
         director.skeletonGirlStart = SkeletonOn(girl, Level20Skeletons.GirlStart(scene.Runtime), 3);
         director.skeletonGirlStart.Tracks.Play(0, "Lv20_Step1", true);
         var present = art.Picture(opening, "Bom", "ui/gift", new Vector3(0.4f, -3.3f, 0), 4, 1.3f);

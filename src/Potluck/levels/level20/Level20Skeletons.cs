@@ -10,6 +10,9 @@ namespace Potluck.Level20;
 /// </summary>
 public static class Level20Skeletons
 {
+    /// <summary>How large the children stand.</summary>
+    public const float ChildScale = 1.5f;
+
     /// <summary>
     /// The girl carrying the cake: "Lv20_Step1" she walks; "Lv20_Step2_Vap_Start" she trips, the cake flies out of
     /// her hands (event "ngacNhien") and lands on the floor (event "roi"); "Lv20_Step4" she sobs over it.
@@ -17,59 +20,61 @@ public static class Level20Skeletons
     public static SkeletonBlueprint GirlStart(Runtime runtime)
     {
         var art = runtime.Resources;
-        return new SkeletonBuilder("GirlStart")
-            .Part("Body", art.LoadSprite("characters/customer"), scale: new Vector2(1.7f))
-            .Part("Cake", art.LoadSprite("recipe/birthday-cake"), position: new Vector2(0.9f, 0.3f), scale: new Vector2(0.9f))
-            .Part("Splat", art.LoadSprite("food/cake-splat"), position: new Vector2(0.5f, -1.5f), scale: new Vector2(1f), color: new Color(1, 1, 1, 0))
-            .Animation("Lv20_Step1", 0.5f, a => a
-                .Part("Body", k => k.Position(0, 0, 0).Position(0.25f, 0, 0.12f, Interpolation.EaseOut).Position(0.5f, 0, 0, Interpolation.EaseIn))
-                .Part("Cake", k => k.Position(0, 0.9f, 0.3f).Position(0.25f, 0.9f, 0.42f, Interpolation.EaseOut).Position(0.5f, 0.9f, 0.3f, Interpolation.EaseIn)))
-            .Animation("Lv20_Step2_Vap_Start", 1.4f, a => a
-                .Part("Body", k => k.Rotation(0, 0).Rotation(0.3f, -28f, Interpolation.EaseOut).Rotation(1f, -28f).Rotation(1.4f, -8f)
-                    .Position(0, 0, 0).Position(0.3f, 0.3f, -0.3f))
-                .Part("Cake", k => k.Position(0, 0.9f, 0.3f).Position(0.45f, 1.2f, 1.4f, Interpolation.EaseOut).Position(0.9f, 0.5f, -1.5f, Interpolation.EaseIn)
+        var girl = new Person(art, Cast.Girl, ChildScale);
+        var held = new Vector2(0.1f, 1.15f);
+        var floor = new Vector2(1.1f, 0.25f);
+        return girl.AddTo(new SkeletonBuilder("GirlStart"))
+            .Part("Cake", art.LoadSprite("recipe/birthday-cake"), position: held, scale: new Vector2(0.8f))
+            .Part("Splat", art.LoadSprite("food/cake-splat"), position: floor, scale: new Vector2(1f), color: new Color(1, 1, 1, 0))
+            .Animation("Lv20_Step1", 0.5f, a => girl.Animate(a, 0.5f, m => m.Carry(0, 0.5f, Face.Happy, steps: 2))
+                .Part("Body", k => k.Rotation(0, 0).Position(0, 0, 0).Position(0.25f, 0, 0.06f, Interpolation.EaseOut).Position(0.5f, 0, 0, Interpolation.EaseIn))
+                .Part("Cake", k => k.Position(0, held.X, held.Y).Position(0.25f, held.X, held.Y + 0.08f, Interpolation.EaseOut).Position(0.5f, held.X, held.Y, Interpolation.EaseIn)))
+            .Animation("Lv20_Step2_Vap_Start", 1.4f, a => girl.Animate(a, 1.4f, m => m.Carry(0, 0.2f).Surprise(0.25f, 1f).Sob(1f, 1.4f, 1))
+                .Part("Body", k => k.Rotation(0, 0).Rotation(0.3f, -18f, Interpolation.EaseOut).Rotation(1f, -18f).Rotation(1.4f, -4f)
+                    .Position(0, 0, 0).Position(0.3f, 0.25f, 0))
+                .Part("Cake", k => k.Position(0, held.X, held.Y).Position(0.45f, 0.8f, 3f, Interpolation.EaseOut).Position(0.9f, floor.X, floor.Y + 0.2f, Interpolation.EaseIn)
                     .Rotation(0, 0).Rotation(0.9f, -160f).Alpha(0, 1).Alpha(0.9f, 1).Alpha(0.95f, 0))
                 .Part("Splat", k => k.Alpha(0, 0).Alpha(0.9f, 0).Alpha(0.95f, 1).Scale(0.9f, 0.4f).Scale(1.1f, 1.1f, Interpolation.EaseOut).Scale(1.4f, 1f))
                 .Event(0.25f, "ngacNhien")
                 .Event(0.9f, "roi"))
-            .Animation("Lv20_Step4", 0.6f, a => a
-                .Part("Body", k => k.Rotation(0, -8f).Rotation(0.3f, -4f).Rotation(0.6f, -8f).Position(0, 0.3f, -0.3f).Position(0.3f, 0.3f, -0.36f).Position(0.6f, 0.3f, -0.3f))
+            .Animation("Lv20_Step4", 0.6f, a => girl.Animate(a, 0.6f, m => m.Sob(0, 0.6f, 1))
+                .Part("Body", k => k.Rotation(0, -4f).Rotation(0.3f, -2f).Rotation(0.6f, -4f).Position(0, 0.25f, 0))
                 .Part("Cake", k => k.Alpha(0, 0))
                 .Part("Splat", k => k.Alpha(0, 1)))
             .Build();
     }
 
     /// <summary>
-    /// The boy: "Lv20_Step1" he waits; "Lv20_Step2" he jumps with fright; "Lv20_Step3" he nods at the idea of
-    /// baking a new cake, which shows in his bubble.
+    /// The boy behind the counter: "Lv20_Step1" he waits; "Lv20_Step2" he jumps with fright; "Lv20_Step3" he nods
+    /// at the idea of baking a new cake, which shows in his bubble.
     /// </summary>
     public static SkeletonBlueprint BoyStart(Runtime runtime)
     {
         var art = runtime.Resources;
-        return new SkeletonBuilder("BoyStart")
-            .Part("Body", art.LoadSprite("characters/chef"), scale: new Vector2(1.7f))
-            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: new Vector2(0.7f, 1.2f), scale: new Vector2(1.2f), color: new Color(1, 1, 1, 0))
+        var boy = new Person(art, Cast.Boy, ChildScale);
+        return boy.AddTo(new SkeletonBuilder("BoyStart"))
+            .Part("Bubble", art.LoadSprite("ui/speech-bubble"), position: boy.HeadTop + new Vector2(0.45f, 0.05f), scale: new Vector2(1.2f), color: new Color(1, 1, 1, 0))
             // The bubble's pivot is at its tail; the idea sits in its middle.
             .Part("Idea", art.LoadSprite("recipe/birthday-cake"), parent: "Bubble", position: new Vector2(0.53f, 0.62f), scale: new Vector2(0.55f))
-            .Animation("Lv20_Step1", 1.2f, a => a
-                .Part("Body", k => k.Scale(0, 1.7f).Scale(0.6f, 1.7f, 1.76f, Interpolation.EaseInOut).Scale(1.2f, 1.7f, Interpolation.EaseInOut))
+            .Animation("Lv20_Step1", 1.2f, a => boy.Animate(a, 1.2f, m => m.Idle(0, 1.2f))
+                .Part("Body", k => k.Position(0, 0, 0).Rotation(0, 0))
                 .Part("Bubble", k => k.Alpha(0, 0))
                 .Part("Idea", k => k.Alpha(0, 0)))
-            .Animation("Lv20_Step2", 0.5f, a => a
-                .Part("Body", k => k.Position(0, 0, 0).Position(0.2f, 0, 0.35f, Interpolation.EaseOut).Position(0.5f, 0, 0, Interpolation.EaseIn)
-                    .Rotation(0, 0).Rotation(0.1f, 5f).Rotation(0.2f, -5f).Rotation(0.3f, 0))
+            .Animation("Lv20_Step2", 0.5f, a => boy.Animate(a, 0.5f, m => m.Surprise(0, 0.5f))
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.2f, 0, 0.3f, Interpolation.EaseOut).Position(0.5f, 0, 0, Interpolation.EaseIn)
+                    .Rotation(0, 0).Rotation(0.1f, 3f).Rotation(0.2f, -3f).Rotation(0.3f, 0))
                 .Part("Bubble", k => k.Alpha(0, 0))
                 .Part("Idea", k => k.Alpha(0, 0)))
-            .Animation("Lv20_Step3", 0.8f, a => a
-                .Part("Body", k => k.Rotation(0, 0).Rotation(0.4f, 6f, Interpolation.EaseInOut).Rotation(0.8f, 0, Interpolation.EaseInOut))
+            .Animation("Lv20_Step3", 0.8f, a => boy.Animate(a, 0.8f, m => m.Talk(0, 0.8f, Face.Happy))
+                .Part("Body", k => k.Position(0, 0, 0).Rotation(0, 0).Rotation(0.4f, 3f, Interpolation.EaseInOut).Rotation(0.8f, 0, Interpolation.EaseInOut))
                 .Part("Bubble", k => k.Alpha(0, 1).Scale(0, 1.2f).Scale(0.4f, 1.28f).Scale(0.8f, 1.2f))
                 .Part("Idea", k => k.Alpha(0, 1)))
             .Build();
     }
 
-    /// <summary>A character of the end scene: "Lv20_End" bounces with joy.</summary>
-    public static SkeletonBlueprint Cheering(Runtime runtime, string name, string sprite) =>
-        LevelSkeletons.Cheering(runtime, name, sprite, 1.3f, "Lv20_End", 5f);
+    /// <summary>A child of the end scene: "Lv20_End" bounces with joy.</summary>
+    public static SkeletonBlueprint Cheering(Runtime runtime, string name, PersonLook look) =>
+        LevelSkeletons.Cheering(new Person(runtime.Resources, look, ChildScale), name, "Lv20_End", 5f);
 
     const float BowlRim = 0.3f;
 

@@ -196,9 +196,9 @@ public static class Level23Scene
         Room(end, art);
         Picture(end, "Popcorn", art("recipe/popcorn"), BoxOnCounter, 3).Node.LocalScale = new Vector3(1.5f);
         var girl = new Node("GirlEnd", end) { LocalPosition = GirlEndAt };
-        director.skeletonGirlEnd = LevelBuild.SkeletonOn(girl, Level23Skeletons.Cheering(scene.Runtime, "GirlEnd", "characters/customer"), 2);
+        director.skeletonGirlEnd = LevelBuild.SkeletonOn(girl, Level23Skeletons.Cheering(scene.Runtime, "GirlEnd", Cast.OtherGirl), 2);
         var boy = new Node("BoyEnd", end) { LocalPosition = BoyEndStart };
-        director.skeletonBoyEnd = LevelBuild.SkeletonOn(boy, Level23Skeletons.Cheering(scene.Runtime, "BoyEnd", "characters/chef"), 2);
+        director.skeletonBoyEnd = LevelBuild.SkeletonOn(boy, Level23Skeletons.Cheering(scene.Runtime, "BoyEnd", Cast.OtherBoy), 2);
         end.SetActive(false);
         director.cutSceneEnd = end;
     }
@@ -209,7 +209,7 @@ public static class Level23Scene
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
         Room(opening, art);
-        var girl = new Node("GirlStart", opening) { LocalPosition = new Vector3(-0.6f, -1.6f, 0) };
+        var girl = new Node("GirlStart", opening) { LocalPosition = new Vector3(-0.6f, -3.7f, 0) };
         director.skeletonGirlStart = LevelBuild.SkeletonOn(girl, Level23Skeletons.GirlStart(scene.Runtime), 2);
         director.skeletonGirlStart.Tracks.Play(0, "Lv23_Step1", true);
         director.cutSceneStart = opening;

@@ -7,24 +7,31 @@ namespace Potluck.Level23;
 public static class Level23Skeletons
 {
 
+    /// <summary>How large the girl stands in the opening, and the children in the closing.</summary>
+    const float GirlScale = 1.7f, ChildScale = 1.5f;
+
     /// <summary>The girl of the opening: "Lv23_Step1" she waits, "Lv23_Step2" she dreams of popcorn, in a bubble over her head.</summary>
     public static SkeletonBlueprint GirlStart(Runtime runtime)
     {
-        return LevelSkeletons.Wishing(runtime, "GirlStart", "characters/customer", 2.4f, new(1.6f, 2.6f), "Popcorn", "recipe/popcorn", new(0.65f, 0.85f), 0.55f, bubbleScale: 1.3f, wishHidden: false)
-            .Animation("Lv23_Step1", 1.2f, a => a
-                .Part("Body", k => k.Position(0, 0, 0).Position(0.6f, 0, 0.08f, Interpolation.EaseInOut).Position(1.2f, 0, 0, Interpolation.EaseInOut))
+        var girl = new Person(runtime.Resources, Cast.OtherGirl, GirlScale);
+        return LevelSkeletons.Wishing(runtime, girl, "GirlStart", new(0.45f, 0.1f), "Popcorn", "recipe/popcorn", new(0.65f, 0.85f), 0.55f, bubbleScale: 1.3f, wishHidden: false)
+            .Animation("Lv23_Step1", 1.2f, a => girl.Animate(a, 1.2f, m => m.Idle(0, 1.2f))
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.6f, 0, 0.04f, Interpolation.EaseInOut).Position(1.2f, 0, 0, Interpolation.EaseInOut))
                 .Part("Bubble", k => k.Alpha(0, 0))
                 .Part("Popcorn", k => k.Alpha(0, 0)))
-            .Animation("Lv23_Step2", 0.8f, a => a
+            .Animation("Lv23_Step2", 0.8f, a => girl.Animate(a, 0.8f, m => m.Delight(0, 0.8f))
                 .Part("Body", k => k.Position(0, 0, 0).Position(0.4f, 0, 0.3f, Interpolation.EaseOut).Position(0.8f, 0, 0, Interpolation.EaseIn))
                 .Part("Bubble", k => k.Alpha(0, 1).Scale(0, 1.3f).Scale(0.4f, 1.4f).Scale(0.8f, 1.3f))
                 .Part("Popcorn", k => k.Alpha(0, 1)))
             .Build();
     }
 
-    /// <summary>A character of the closing: "Lv23_Step4" bounces with joy.</summary>
-    public static SkeletonBlueprint Cheering(Runtime runtime, string name, string sprite) =>
-        LevelSkeletons.Cheering(runtime, name, sprite, 2f, "Lv23_Step4", 6f);
+    /// <summary>
+    /// A child of the closing, its node a little above the floor (where the closing moves it), its feet on the floor:
+    /// "Lv23_Step4" bounces with joy.
+    /// </summary>
+    public static SkeletonBlueprint Cheering(Runtime runtime, string name, PersonLook look) =>
+        LevelSkeletons.Cheering(new Person(runtime.Resources, look, ChildScale), name, "Lv23_Step4", 6f, new Vector2(0, -1.35f));
 
     /// <summary>The middle of a row, above the foot of the cob.</summary>
     const float RowMiddle = 1.38f;
