@@ -32,8 +32,8 @@ public static class WindowHarness
         WindowHost.Open(WindowPlacement.Load(data) ?? new WindowPlacement(X, Y, Width, Height));
         try
         {
-            using var textures = new TextureStore(catalogue);
-            textures.LoadAll();
+            // Pictures load whole on first use, as the shot tour loads them.
+            using var textures = new TextureStore(catalogue) { FollowsScenes = false };
             using var renderer = new FrameRenderer(textures);
             var commands = Commands();
             if (mode == "taps") Taps(runtime, boot);
