@@ -24,11 +24,15 @@ public sealed class FrameRenderer : IDisposable
     readonly FontFace font;
     readonly UiDrawer ui;
 
-    public FrameRenderer(TextureStore textures)
+    /// <summary>The game's font, shipped beside the program.</summary>
+    public static string FontFile => Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans-Bold.ttf");
+
+    /// <summary>A renderer drawing the textures of the store, with the game's font as rasterised before (rasterised now when not).</summary>
+    public FrameRenderer(TextureStore textures, FontFace.Rasterised? glyphs = null)
     {
         this.textures = textures;
         world = new WorldDrawer(textures, looks);
-        font = new FontFace(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans-Bold.ttf"));
+        font = new FontFace(glyphs ?? FontFace.Rasterise(FontFile));
         ui = new UiDrawer(textures, looks, font);
         WarmUp(textures);
     }

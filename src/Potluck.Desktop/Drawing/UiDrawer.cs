@@ -105,6 +105,7 @@ public sealed class UiDrawer
         uint texture = Rlgl.GetTextureIdDefault();
         if (image.Sprite is { } sprite && !textures.TryGet(sprite.Name, out var _))
         {
+            if (!textures.IsMissing(sprite.Name)) return;
             Span<Vector2> card = stackalloc Vector2[4];
             Corners(frame, box, card);
             placeholder.Draw(sprite.Name, card, color);
@@ -215,7 +216,7 @@ public sealed class UiDrawer
             {
                 TextCorners(frame, topLeft, new Vector2(g.X, g.Y), new Vector2(g.X + g.Width, g.Y + g.Size), corners);
                 if (textures.TryGet(g.Sprite.Name, out var picture)) Paint.Quad(picture.Id, corners, false, false, color);
-                else placeholder.Draw(g.Sprite.Name, corners, color);
+                else if (textures.IsMissing(g.Sprite.Name)) placeholder.Draw(g.Sprite.Name, corners, color);
                 continue;
             }
             if (!font.Glyph(g.Codepoint, g.Size, out var min, out var max, out var uv)) continue;
@@ -245,7 +246,7 @@ public sealed class UiDrawer
             corners[3] = ToTarget(frame, Vector2.Transform(new Vector2(x0, y1), part.ToRect));
             var color = Paint.ToRaylib(part.Color with { A = part.Color.A * groupAlpha });
             if (textures.TryGet(sprite.Name, out var texture)) Paint.Quad(texture.Id, corners, false, false, color);
-            else placeholder.Draw(sprite.Name, corners, color);
+            else if (textures.IsMissing(sprite.Name)) placeholder.Draw(sprite.Name, corners, color);
         }
     }
 

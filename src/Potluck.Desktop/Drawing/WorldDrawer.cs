@@ -107,7 +107,7 @@ public sealed class WorldDrawer : IDisposable
         looks.Use(look);
         var color = Paint.ToRaylib(renderer.Color);
         if (textures.TryGet(sprite.Name, out var texture)) Paint.Quad(texture.Id, corners, renderer.FlipX, renderer.FlipY, color);
-        else placeholder.Draw(sprite.Name, corners, color);
+        else if (textures.IsMissing(sprite.Name)) placeholder.Draw(sprite.Name, corners, color);
         var paintable = renderer.Node.Get<PaintableSprite>();
         if (paintable != null) DrawPaintLayer(paintable, renderer, corners);
     }
@@ -178,7 +178,7 @@ public sealed class WorldDrawer : IDisposable
             corners[3] = ToTarget(Place(x0, y1, part.World));
             var color = Paint.ToRaylib(part.Color);
             if (textures.TryGet(sprite.Name, out var texture)) Paint.Quad(texture.Id, corners, false, false, color);
-            else placeholder.Draw(sprite.Name, corners, color);
+            else if (textures.IsMissing(sprite.Name)) placeholder.Draw(sprite.Name, corners, color);
         }
     }
 

@@ -30,7 +30,8 @@ public static class ShotSheet
         var thumbs = new List<(string Name, Image Thumb)>();
         try
         {
-            using var textures = new TextureStore(catalogue);
+            // The tour's many games each load their pictures on first use, whole, and keep them.
+            using var textures = new TextureStore(catalogue) { FollowsScenes = false };
             using var renderer = new FrameRenderer(textures);
             var sizes = new DrawnSizes();
             Paint.Sizes = sizes;

@@ -70,6 +70,9 @@ public static unsafe class WindowHost
         }
     }
 
+    /// <summary>How many of the window's pixels each pixel of the virtual screen takes, across and down: below 1 in a window smaller than it.</summary>
+    public static float RenderScale() => VirtualScreen.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()).Scale;
+
     /// <summary>Where the window stands now and how big it is.</summary>
     public static WindowPlacement Placement()
     {
@@ -79,10 +82,10 @@ public static unsafe class WindowHost
 
     /// <summary>
     /// Runs frames until the window closes or <paramref name="runFor"/> seconds of unscaled game time have passed.
-    /// With an <paramref name="autopilot"/>, its scripts take the pointer from the mouse while they play; the run also
-    /// ends after a frame that <paramref name="shown"/> answers true for.
+    /// With an <paramref name="autopilot"/>, its scripts take the pointer from the mouse while they play;
+    /// <paramref name="afterFrame"/> runs after each frame is shown, and the run ends once it answers true.
     /// </summary>
-    public static void Run(Runtime runtime, FrameRenderer renderer, float? runFor, Autopilot? autopilot = null, Func<bool>? shown = null)
+    public static void Run(Runtime runtime, FrameRenderer renderer, float? runFor, Autopilot? autopilot = null, Func<bool>? afterFrame = null)
     {
         int frameRate = -1;
         var button = new ButtonSteps();
@@ -104,7 +107,7 @@ public static unsafe class WindowHost
             runtime.Step(step);
             renderer.Prepare(runtime);
             FrameRenderer.Show();
-            if (shown?.Invoke() == true) break;
+            if (afterFrame?.Invoke() == true) break;
             if (runFor is { } limit && runtime.Clock.UnscaledTime >= limit) break;
         }
     }
