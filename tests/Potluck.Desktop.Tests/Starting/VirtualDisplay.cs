@@ -27,12 +27,15 @@ public static class VirtualDisplay
         {
             RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
         };
-        foreach (var a in new[] { "-a", "-s", $"-screen 0 {ScreenSize}x24", "sh", "-c", "echo \"$DISPLAY $XAUTHORITY\"; exec sleep 3600" })
+        // The display lives as long as this test process, however it ends: its command watches the process and
+        // returns when it is gone, and xvfb-run then stops the server and removes its authority file itself (a
+        // killed xvfb-run would leave both behind).
+        string watch = $"echo \"$DISPLAY $XAUTHORITY\"; while kill -0 {System.Environment.ProcessId} 2>/dev/null; do sleep 1; done";
+        foreach (var a in new[] { "-a", "-s", $"-screen 0 {ScreenSize}x24", "sh", "-c", watch })
             start.ArgumentList.Add(a);
         var process = Process.Start(start)!;
         var line = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("the virtual display did not start: " + process.StandardError.ReadToEnd());
         var parts = line.Split(' ', 2);
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => { try { process.Kill(entireProcessTree: true); } catch (InvalidOperationException) { } };
         return (process, parts[0], parts[1]);
     }
 

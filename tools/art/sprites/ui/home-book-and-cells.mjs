@@ -1,5 +1,5 @@
-// The home screen: recipe book pages, the recipe cells under the recipe pictures; and the people.
-import { INK, rect, circ, path, lg, rg, emoji, random } from '../../lib/svg.mjs';
+// The home screen: recipe book pages, the recipe cells under the recipe pictures, the book's backdrop.
+import { INK, rect, circ, lg, rg, random } from '../../lib/svg.mjs';
 import recipes, { S } from './recipe-pictures.mjs';
 
 const cellColors = [
@@ -44,15 +44,4 @@ export default function home({ sprite, alias }) {
   let confetti = '';
   for (let i = 0; i < 40; i++) confetti += circ(rng() * 540, rng() * 960, 3 + rng() * 6, ['#ffb8b8', '#ffd77a', '#a8e39a', '#9fd0ff'][i % 4], null, 0, ' opacity="0.6"');
   sprite('bg/home', 540, 960, rect(0, 0, 540, 960, 0, lg(['#ffe9c2', '#ffc98f'])) + confetti, { pixelsPerUnit: 75 });
-
-  sprite('characters/customer', 260, 260, emoji('1f9d1', 10, 10, 240));
-  sprite(
-    'characters/customer-calling',
-    300,
-    280,
-    emoji('1f9d1', 10, 30, 240) + emoji('1f4f1', 170, 90, 110) +
-      path('M250,60 Q270,80 250,100 M266,44 Q294,80 266,116', 'none', '#2f8fe6', 7),
-  );
-  sprite('characters/customer-happy', 260, 260, emoji('1f60b', 10, 10, 240));
-  sprite('characters/chef', 260, 260, emoji('1f9d1-200d-1f373', 10, 10, 240));
 }
