@@ -94,7 +94,7 @@ static class Launcher
         WindowPlacement? placement, LaunchOptions options, string dataDirectory)
     {
         var opening = GameOpening.Start(runtime, scene, assets);
-        try { WindowHost.Open(placement, catalogue); }
+        try { WindowHost.Open(placement); }
         catch
         {
             opening.Abandon();

@@ -26,7 +26,7 @@ public static class ShotSheet
     public static int Run(SpriteCatalogue? catalogue, string folder, TextWriter output)
     {
         Directory.CreateDirectory(folder);
-        WindowHost.Open(catalogue: catalogue);
+        WindowHost.Open();
         var thumbs = new List<(string Name, Image Thumb)>();
         try
         {

@@ -12,6 +12,32 @@ public static class VirtualDisplay
 
     public static bool Available { get; } = OperatingSystem.IsLinux() && OnPath("xvfb-run") && OnPath("Xvfb");
 
+    /// <summary>Whether the display can also be given the system's own input, by xdotool.</summary>
+    public static bool TakesInput { get; } = Available && OnPath("xdotool") && OnPath("xwininfo");
+
+    /// <summary>Runs xdotool on the display with these arguments and waits for it.</summary>
+    public static void Xdotool(params string[] args)
+    {
+        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardError = true };
+        foreach (var a in args) start.ArgumentList.Add(a);
+        foreach (var (name, value) in Environment()) start.Environment[name] = value;
+        using var tool = Process.Start(start)!;
+        tool.WaitForExit();
+        if (tool.ExitCode != 0) throw new InvalidOperationException($"xdotool {string.Join(' ', args)}: {tool.StandardError.ReadToEnd()}");
+    }
+
+    /// <summary>The display's root window, which takes the focus when the game's window is to lose it.</summary>
+    public static string RootWindow()
+    {
+        var start = new ProcessStartInfo("xwininfo") { UseShellExecute = false, RedirectStandardOutput = true };
+        start.ArgumentList.Add("-root");
+        foreach (var (name, value) in Environment()) start.Environment[name] = value;
+        using var info = Process.Start(start)!;
+        string text = info.StandardOutput.ReadToEnd();
+        info.WaitForExit();
+        return text.Split('\n').First(l => l.Contains("Window id:", StringComparison.Ordinal)).Split(' ', StringSplitOptions.RemoveEmptyEntries)[3];
+    }
+
     static readonly Lazy<(Process Server, string Display, string Authority)> server = new(Start);
 
     /// <summary>The environment that puts a window on the display, drawn by the software renderer.</summary>
@@ -41,6 +67,15 @@ public static class VirtualDisplay
 
     static bool OnPath(string program) =>
         (System.Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(dir => File.Exists(Path.Combine(dir, program)));
+}
+
+/// <summary>A test that opens the game's window on the virtual display and gives it the system's input; skipped where it cannot.</summary>
+public sealed class WindowInputFactAttribute : FactAttribute
+{
+    public WindowInputFactAttribute()
+    {
+        if (!VirtualDisplay.TakesInput) Skip = "needs a virtual X display and xdotool";
+    }
 }
 
 /// <summary>A test that opens the game's window on the virtual display; skipped where there is none.</summary>

@@ -3,9 +3,9 @@ using Potluck.Engine;
 
 namespace Potluck.Desktop.Tests;
 
-public class ButtonStepsTests
+public class PointerStepsTests
 {
-    /// <summary>Frames as the window reports them: D went down, U went up, the last letter what the button is now (h held, o up).</summary>
+    /// <summary>Frames as the window samples them: D went down, U went up, the last letter what the button is now (h held, o up).</summary>
     [Theory]
     [InlineData("-o -o", "00")]
     [InlineData("D-h -h U-o", "110")]
@@ -13,14 +13,42 @@ public class ButtonStepsTests
     [InlineData("DUo DUo -o -o", "1010")]
     [InlineData("D-h DUh -h U-o", "1010")]
     [InlineData("DUh -h U-o", "110")]
-    public void Every_edge_reaches_a_step_of_its_own_in_order(string frames, string expected)
+    public void Every_sampled_edge_reaches_a_step_of_its_own_in_order(string frames, string expected)
     {
-        var steps = new ButtonSteps();
+        var steps = new PointerSteps();
         var fed = new List<char>();
         foreach (var frame in frames.Split(' ').Append("-o").Append("-o"))
-            fed.Add(steps.Next(frame.Contains('D'), frame.Contains('U'), frame.EndsWith('h')) ? '1' : '0');
+        {
+            steps.Sample(Vector2.Zero, frame.Contains('D'), frame.Contains('U'), frame.EndsWith('h'));
+            fed.Add(steps.Next(Vector2.Zero).Held ? '1' : '0');
+        }
         Assert.StartsWith(expected, string.Concat(fed));
         Assert.Equal('0', fed[^1]);
+    }
+
+    /// <summary>Frames of window events: each letter a press (D) or release (U) at the point of its number, "-" a frame without any.</summary>
+    [Theory]
+    [InlineData("D1U1 - -", "1:1 0:1 0:9")]
+    [InlineData("D1U1D2U2 - - -", "1:1 0:1 1:2 0:2")]
+    [InlineData("D1 U3 -", "1:1 0:3 0:9")]
+    [InlineData("D1D1U2 -", "1:1 0:2")]
+    [InlineData("U1 D2U2U2 -", "0:9 1:2 0:2")]
+    public void Every_event_reaches_a_step_of_its_own_at_its_own_point(string frames, string expected)
+    {
+        var steps = new PointerSteps();
+        var now = new Vector2(9, 9);
+        var fed = new List<string>();
+        foreach (var frame in frames.Split(' '))
+        {
+            for (int i = 0; i + 1 < frame.Length; i += 2)
+            {
+                float at = frame[i + 1] - '0';
+                steps.Edge(new Vector2(at, at), frame[i] == 'D');
+            }
+            var (point, held) = steps.Next(now);
+            fed.Add($"{(held ? 1 : 0)}:{point.X}");
+        }
+        Assert.Equal(expected, string.Join(' ', fed));
     }
 
     [Fact]
@@ -55,22 +83,28 @@ public class ButtonStepsTests
         GameManager.THIS!.startTapScreen!.isFirstClick = true;
         GameManager.THIS.lockAllDrag = false;
 
-        var steps = new ButtonSteps();
-        void Frame(Vector2 screen, bool wentDown, bool wentUp, bool isDown)
+        var steps = new PointerSteps();
+        void Frame(Vector2 screen, bool click)
         {
-            runtime.Pointer.Feed(screen, steps.Next(wentDown, wentUp, isDown));
+            if (click)
+            {
+                steps.Edge(screen, true);
+                steps.Edge(screen, false);
+            }
+            var (at, held) = steps.Next(screen);
+            runtime.Pointer.Feed(at, held);
             runtime.Step(HeadlessHost.DefaultStep);
         }
         var button = new Vector2(Camera.ScreenWidth / 2f, Camera.ScreenHeight / 2f - 600);
-        Frame(button, true, true, false);
-        Frame(button, false, false, false);
-        Frame(button, false, false, false);
+        Frame(button, true);
+        Frame(button, false);
+        Frame(button, false);
         Assert.Equal(1, clicks);
 
         var item = host.ToScreen(itemAt);
-        Frame(item, true, true, false);
-        Frame(item, false, false, false);
-        Frame(item, false, false, false);
+        Frame(item, true);
+        Frame(item, false);
+        Frame(item, false);
         Assert.Equal((1, 1), (pickedUp, letGo));
         Assert.False(GameManager.THIS.IsDragging(runtime.FindNode("Item")!.Get<CountingItem>()!));
     }
