@@ -43,8 +43,12 @@ import syrupAndDippingSauce from './food/syrup-and-dipping-sauce.mjs';
 import saltCellar from './food/salt-cellar.mjs';
 import potatoWater from './food/potato-water.mjs';
 import jarLidsAndCakeShelf from './cookware/jar-lids-and-cake-shelf.mjs';
+import kitchenSurfaces from './scenes/kitchen-surfaces.mjs';
+import kitchenWindows from './scenes/kitchen-windows.mjs';
+import wallProps from './cookware/wall-props.mjs';
+import feedback from './ui/feedback.mjs';
 import people from './people/people.mjs';
 
 export default [
-  kitchenFurnitureAndTools, pizzaAndIngredients, interfaceArt, homeRecipesFlagsAndPeople, level12MilkTea, level19TomYum, level20BirthdayCake, level21Escargots, level22SpringRolls, level24Ratatouille, hints, cutCookedAndPoured, furnishings, devtests, outdoors, washedPeeledAndCutVegetables, pouringStreams, level15SkyAndPlane, level23Popcorn, level20OvenFront, eggTartsAndFriedEggs, brothsRiceAndMuddyWater, worktopsAndSpoonedSauces, saucesCustardAndFalls, fryerDialOilAndJug, ramenLadleAndPourers, seasoningsInBowls, trayLimeBottleAndLiftedBowl, potTimerAndTippedBowls, seasoningFalls, streetAndCarriedBowls, level12PotsAndSpoonfuls, groundPepperAndGarlicPowder, level20FrontRoom, capsShadowsAndLiftedHeaps, ketchupLinesAndSaltHeaps, level23LooseKernel, syrupAndDippingSauce, saltCellar, potatoWater, jarLidsAndCakeShelf, people,
+  kitchenFurnitureAndTools, pizzaAndIngredients, interfaceArt, homeRecipesFlagsAndPeople, level12MilkTea, level19TomYum, level20BirthdayCake, level21Escargots, level22SpringRolls, level24Ratatouille, hints, cutCookedAndPoured, furnishings, devtests, outdoors, washedPeeledAndCutVegetables, pouringStreams, level15SkyAndPlane, level23Popcorn, level20OvenFront, eggTartsAndFriedEggs, brothsRiceAndMuddyWater, worktopsAndSpoonedSauces, saucesCustardAndFalls, fryerDialOilAndJug, ramenLadleAndPourers, seasoningsInBowls, trayLimeBottleAndLiftedBowl, potTimerAndTippedBowls, seasoningFalls, streetAndCarriedBowls, level12PotsAndSpoonfuls, groundPepperAndGarlicPowder, level20FrontRoom, capsShadowsAndLiftedHeaps, ketchupLinesAndSaltHeaps, level23LooseKernel, syrupAndDippingSauce, saltCellar, potatoWater, jarLidsAndCakeShelf, people, kitchenSurfaces, kitchenWindows, wallProps, feedback,
 ];
