@@ -15,10 +15,13 @@ public sealed class PlayedLevel : IDisposable
     bool down;
 
     /// <summary>Every scene with a play-through, for a theory's data: levels added later are covered too.</summary>
-    public static TheoryData<string> Scenes()
+    public static TheoryData<string> Scenes() => new(SceneNames());
+
+    /// <summary>Every scene with a play-through, in order.</summary>
+    public static IReadOnlyList<string> SceneNames()
     {
         using (new TestGame()) { }
-        return new TheoryData<string>(PlayThroughs.Scenes.Order(StringComparer.Ordinal));
+        return PlayThroughs.Scenes.Order(StringComparer.Ordinal).ToList();
     }
 
     /// <param name="setUp">Runs on the bare runtime before the game registers anything with it.</param>
@@ -37,18 +40,25 @@ public sealed class PlayedLevel : IDisposable
             Assert.True(game.Host.WaitUntil(() => Runtime.Scenes.ActiveName == scene && GameManager.THIS != null, 10f), scene + " did not open");
             game.Host.Wait(0.5f);
         }
+        Assert.True(game.Host.WaitUntil(() => GameManager.THIS?.Node.Scene?.Runtime == Runtime, 5f), scene + "'s level manager did not come up");
         script = PlayThroughs.For(scene, Runtime)!;
-        Manager = GameManager.THIS!;
     }
 
     public string Scene { get; }
     public int Level { get; }
-    public GameManager Manager { get; }
+    /// <summary>The level manager of the scene now open (a level that reloads itself gets a new one).</summary>
+    public GameManager Manager => GameManager.THIS!;
     public Runtime Runtime => game.Runtime;
     public float Step => game.Host.Step;
     /// <summary>Frames run since the level opened.</summary>
     public int FrameCount { get; private set; }
     public string? ScriptFailure => script?.Failure;
+    /// <summary>The script has run all its steps (or stopped at one that timed out).</summary>
+    public bool ScriptFinished => script is not { IsFinished: false };
+    /// <summary>The script holds the button down in its last frame.</summary>
+    public bool ScriptDown => script?.Down ?? false;
+    /// <summary>Where the script holds the pointer, in world units.</summary>
+    public Vector2 ScriptPosition => script?.Position ?? Vector2.Zero;
 
     /// <summary>Runs a frame with the pointer where the script puts it, while the script lasts.</summary>
     public void PlayFrame()
@@ -60,6 +70,18 @@ public sealed class PlayedLevel : IDisposable
             down = script.Down;
         }
         Frame();
+    }
+
+    /// <summary>
+    /// Runs a frame with the pointer at a world point, up or down, while the script waits where it is, running only
+    /// its waits.
+    /// </summary>
+    public void HandFrame(Vector2 world, bool pressed)
+    {
+        pointer = game.Host.ToScreen(world);
+        down = pressed;
+        Frame();
+        script?.PassWaits(Step);
     }
 
     /// <summary>Takes the pointer from the script for good and runs a frame with it up, where it is.</summary>

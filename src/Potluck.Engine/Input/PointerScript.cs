@@ -118,6 +118,36 @@ public sealed class PointerScript
         }
     }
 
+    /// <summary>
+    /// Runs the script's waits through a frame of <paramref name="dt"/> seconds in which the host moves the pointer
+    /// itself: a timed wait counts the frame, a wait for a condition passes if the condition holds (its timeout does
+    /// not count), and the first press, release or move stops it. So a state the script waits for is not missed
+    /// because it came and went meanwhile.
+    /// </summary>
+    public void PassWaits(float dt)
+    {
+        while (!IsFinished)
+        {
+            var step = steps[current];
+            if (step.Kind == Kind.WaitUntil)
+            {
+                if (!step.Condition!()) return;
+                Next();
+                continue;
+            }
+            if (step.Kind != Kind.Wait) return;
+            if (!begun)
+            {
+                begun = true;
+                elapsed = 0f;
+                moveFrom = Position;
+            }
+            else elapsed += dt;
+            if (Done(elapsed + dt, step.Seconds)) Next();
+            return;
+        }
+    }
+
     /// <summary>Time is up, allowing for the rounding of summed frame times.</summary>
     static bool Done(float time, float seconds) => time >= seconds - 1e-4f;
 

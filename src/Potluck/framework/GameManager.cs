@@ -115,6 +115,7 @@ public sealed class GameManager : Component
     {
         if (lockAllDrag || currentDragging != null || !item.isCanDrag) return false;
         currentDragging = item;
+        item.BeginDrag();
         var p = item.Node.WorldPosition;
         item.offset = item.isIgnoreOffset ? Vector3.Zero : new Vector3(p.X - x, p.Y - y, p.Z);
         item.OnStartDrag();

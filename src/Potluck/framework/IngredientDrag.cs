@@ -17,10 +17,12 @@ public class IngredientDrag : Component
     public ID objectID;
     public bool isDragging;
     public Vector3 offset;
+    /// <summary>The allowed target the item is over now, while it is carried: the one a release goes to.</summary>
     public IngredientDrag? currentTargetInteractive;
     /// <summary>The target the item was dropped on, while it rests or works there.</summary>
     public IngredientDrag? ingredientCache;
-    public OutlineCollider? collier;
+    /// <summary>The item's outline, found on its node whenever it is asked for: wiring may read it while the scene is still being built.</summary>
+    public OutlineCollider? collier => Node.Get<OutlineCollider>();
     public bool isCanDrag = true;
     public bool isIgnoreOffset;
     public SortingGroup? sortingGroup;
@@ -28,6 +30,7 @@ public class IngredientDrag : Component
     public float scaleCache = 1f;
     public Vector3 oldPos;
     public Vector3 oldRotate;
+    /// <summary>The home parent: <see cref="oldPos"/> and <see cref="oldRotate"/> are read in its space.</summary>
     public Node? parrentCache;
     public bool isCheckNotCorrectInteractForceDrag;
     public bool isMoveNotCorrectPosition;
@@ -36,18 +39,20 @@ public class IngredientDrag : Component
     public Vector3 startPos;
     public bool isLocalScaling;
     public bool isCanShowEmoWhenMove;
+    /// <summary>The items the carried item touches now (every one, allowed or not); empty while it is not carried.</summary>
     public HashSet<IngredientDrag> processedObjects = new();
     /// <summary>The last progress value a tool reported to this item.</summary>
     public float indexCacheProgress;
 
     static readonly List<Collider> pickBuffer = new();
+    /// <summary>How many contacts the carried item has with each item it touches: an item touched by two colliders stays touched until both let go.</summary>
+    readonly Dictionary<IngredientDrag, int> contactCounts = new();
 
     protected static GameManager? Manager => GameManager.THIS;
 
     protected sealed override void OnCreate()
     {
         audioSource = Get<AudioSource>();
-        collier = Get<OutlineCollider>();
         sortingGroup = Get<SortingGroup>();
         if (collier != null) collier.IsBody = true;
         orderInLayerCache = sortingGroup?.SortingOrder ?? 0;
@@ -72,11 +77,36 @@ public class IngredientDrag : Component
 
     public virtual void OnAwake() { }
 
+    /// <summary>
+    /// Whether the item is now worked by presses and holds on its own collider (a spoon stirring in its pot, a
+    /// rolling pin on its dough): a press that reaches it is its own, and picks nothing up.
+    /// </summary>
+    public virtual bool WorkedByHolds => false;
+
     /// <summary>The collider outline while carried, for an item whose shape changes as it is picked up; none keeps its own.</summary>
     protected virtual Vector2[]? CarriedPath => null;
 
     /// <summary>The collider outline it takes back when it is let go; none keeps the one it has.</summary>
     protected virtual Vector2[]? RestingPath => null;
+
+    /// <summary>
+    /// What every drag starts from, before the item's own start: nothing touched, no target, and a flight home that
+    /// the grab cut short is over (its tween is stopped by the start, so its landing never comes to say so).
+    /// </summary>
+    internal void BeginDrag()
+    {
+        ForgetContacts();
+        StopObjectTweens();
+        isMoveNotCorrectPosition = false;
+    }
+
+    /// <summary>Forgets what the item touched and the target it was over.</summary>
+    protected void ForgetContacts()
+    {
+        currentTargetInteractive = null;
+        processedObjects.Clear();
+        contactCounts.Clear();
+    }
 
     public virtual void OnStartDrag()
     {
@@ -110,8 +140,7 @@ public class IngredientDrag : Component
         isCanShowEmoWhenMove = Vector3.Distance(Node.WorldPosition, startPos) > 1f;
         Node.ScaleTo(scaleCache, 0.1f);
         if (isCorrectPos || isMoveNotCorrectPosition) return;
-        currentTargetInteractive = null;
-        processedObjects.Clear();
+        ForgetContacts();
         Invoke(nameof(RSLayer), 0.3f);
     }
 
@@ -120,9 +149,8 @@ public class IngredientDrag : Component
         if (isShowEmoji && processedObjects.Count > 0 && Vector3.Distance(Node.WorldPosition, startPos) > 1f)
             Manager?.PlayEmoji(false);
         StopObjectTweens();
-        currentTargetInteractive = null;
+        ForgetContacts();
         isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
         bool home = MoveHome();
         Node.ScaleTo(scaleCache, 0.1f);
         if (home) Node.RotateLocal(oldRotate, 0.5f);
@@ -141,21 +169,39 @@ public class IngredientDrag : Component
     }
 
     /// <summary>
-    /// Takes its place on a target and goes under it, which becomes its home parent. Where it moves inside the
-    /// target is the caller's.
+    /// Takes its place on a target and goes under it, which becomes its home parent, its home the place where it
+    /// stands now. Where it moves inside the target is the caller's.
     /// </summary>
     protected void SettleUnder(IngredientDrag target)
     {
         TakePlace(target);
         Node.SetParent(target.Node, true);
         parrentCache = target.Node;
+        oldPos = Node.LocalPosition;
+    }
+
+    /// <summary>The same, with its home the place <paramref name="place"/> in the target that the caller moves it to.</summary>
+    protected void SettleUnder(IngredientDrag target, Vector3 place)
+    {
+        SettleUnder(target);
+        oldPos = place;
+    }
+
+    /// <summary>
+    /// Takes its place on a target and goes under it, so that it moves with the target, keeping its home: sent home
+    /// from there, it goes back to where it came from. Where it moves inside the target is the caller's.
+    /// </summary>
+    protected void RestOn(IngredientDrag target)
+    {
+        TakePlace(target);
+        Node.SetParent(target.Node, true);
     }
 
     /// <summary>Whether the item has a home parent to go back under.</summary>
     protected bool HasHome => parrentCache != null && !parrentCache.IsDestroyed;
 
     /// <summary>The home position in world space: in the home parent's space when there is one.</summary>
-    protected Vector3 HomeInWorld => HasHome ? parrentCache!.TransformPoint(oldPos) : oldPos;
+    public Vector3 HomeInWorld => HasHome ? parrentCache!.TransformPoint(oldPos) : oldPos;
 
     /// <summary>Goes back under its home parent, keeping where it stands, when it has one.</summary>
     protected void BackUnderHome()
@@ -188,9 +234,8 @@ public class IngredientDrag : Component
     /// </summary>
     protected void FlyHomeQuietly(float duration = 0.5f, Action? landed = null)
     {
-        currentTargetInteractive = null;
+        ForgetContacts();
         isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
         MoveHome(duration, landed);
     }
 
@@ -210,8 +255,7 @@ public class IngredientDrag : Component
         audioSource?.Stop();
         Vibrate();
         Manager?.EndDrag(this);
-        processedObjects.Clear();
-        currentTargetInteractive = null;
+        ForgetContacts();
         isCanDrag = false;
         isDragging = false;
     }
@@ -221,10 +265,9 @@ public class IngredientDrag : Component
         audioSource?.Stop();
         Vibrate();
         Manager?.EndDrag(this);
-        processedObjects.Clear();
+        ForgetContacts();
         isCanDrag = false;
         isDragging = false;
-        currentTargetInteractive = null;
         bool hasHome = HasHome;
         Tween move;
         if (hasHome)
@@ -238,7 +281,7 @@ public class IngredientDrag : Component
             Node.Rotate(oldRotate, 0.5f);
             move = Node.Move(oldPos, 0.5f);
         }
-        move.OnComplete(() =>
+        move.WithId(Node.InstanceId).OnComplete(() =>
         {
             isCanDrag = true;
             BackUnderHome();
@@ -333,9 +376,8 @@ public class IngredientDrag : Component
 
     public virtual void On_OntriggerEnter2D(Collider other)
     {
-        if (!isDragging) return;
-        var item = other.Node.Get<IngredientDrag>();
-        if (item == null || !processedObjects.Add(item)) return;
+        var item = Touched(other);
+        if (item == null) return;
         var manager = Manager;
         if (manager == null) return;
         if (manager.recipeStep.IsCorrectInteractive(objectID, item.objectID)) currentTargetInteractive = item;
@@ -352,32 +394,67 @@ public class IngredientDrag : Component
     /// </summary>
     protected void ActOnTouch(Collider other, Action<IngredientDrag> touched)
     {
-        if (!isDragging) return;
-        var item = other.Node.Get<IngredientDrag>();
-        if (item == null || !processedObjects.Add(item)) return;
+        var item = Touched(other);
+        if (item == null) return;
         currentTargetInteractive = item;
         var manager = Manager;
         if (manager != null && manager.recipeStep.IsCorrectInteractive(objectID, item.objectID)) touched(item);
     }
 
-    /// <summary>A contact ended: the target is kept while the item still touches any other item.</summary>
+    /// <summary>
+    /// A contact began while the item is carried: the item it touches, when that item is newly touched (not touched
+    /// already through another of its colliders); null otherwise.
+    /// </summary>
+    protected IngredientDrag? Touched(Collider other)
+    {
+        if (!isDragging) return null;
+        var item = other.Node.Get<IngredientDrag>();
+        if (item == null) return null;
+        contactCounts[item] = contactCounts.GetValueOrDefault(item) + 1;
+        return processedObjects.Add(item) ? item : null;
+    }
+
+    /// <summary>
+    /// A contact ended: once the item touches the other no more, it is forgotten, and when it was the target the
+    /// target becomes another allowed item still touched, or none.
+    /// </summary>
     protected virtual void OnTriggerExit(Collider other)
     {
         if (!isDragging) return;
         var item = other.Node.Get<IngredientDrag>();
-        if (item == null) return;
+        if (item == null || !processedObjects.Contains(item)) return;
+        int left = contactCounts.GetValueOrDefault(item) - 1;
+        if (left > 0)
+        {
+            contactCounts[item] = left;
+            return;
+        }
+        contactCounts.Remove(item);
         processedObjects.Remove(item);
-        if (processedObjects.Count == 0) currentTargetInteractive = null;
+        if (currentTargetInteractive == item) currentTargetInteractive = AllowedTouched();
+    }
+
+    /// <summary>An item touched now whose pair with this one is allowed, or none.</summary>
+    IngredientDrag? AllowedTouched()
+    {
+        var manager = Manager;
+        if (manager == null) return null;
+        IngredientDrag? found = null;
+        foreach (var item in processedObjects)
+            if (manager.recipeStep.IsCorrectInteractive(objectID, item.objectID)) found = item;
+        return found;
     }
 
     // ---- helpers ----
 
     /// <summary>
     /// The draggable item a press at this world point picks: among the enabled colliders there, the item that
-    /// may be dragged with the highest sorting order; on equal orders the first found.
+    /// may be dragged with the highest sorting order; on equal orders the first found. A press that reached an
+    /// item worked by holds picks nothing: one press works one thing.
     /// </summary>
     public static IngredientDrag? PickAt(Runtime runtime, Vector2 world)
     {
+        if (runtime.Contacts.Pressed?.Node.Get<IngredientDrag>() is { WorkedByHolds: true }) return null;
         pickBuffer.Clear();
         runtime.Contacts.CollidersAt(world, pickBuffer);
         IngredientDrag? best = null;

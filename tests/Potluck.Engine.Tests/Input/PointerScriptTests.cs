@@ -77,4 +77,31 @@ public class PointerScriptTests
         Assert.True(host.Run(new PointerScript().Press(new Vector2(-1, 2)).Wait(0.3f).Release()));
         Assert.Equal(new[] { "press -1,2", "held -1,2", "held -1,2", "held -1,2", "release -1,2" }, log.Frames);
     }
+
+    [Fact]
+    public void Passing_the_waits_runs_only_the_waits_counting_a_timed_wait_and_not_a_timeout()
+    {
+        bool boiling = false, served = false;
+        var script = new PointerScript()
+            .WaitUntil(() => boiling, "boils", timeout: 0.2f)
+            .Wait(0.25f)
+            .WaitUntil(() => served, "served", timeout: 0.2f)
+            .Tap(new Vector2(1, 1));
+        script.Advance(0.1f);
+        boiling = true;
+        script.PassWaits(0.1f);
+        Assert.Equal(1, script.CurrentStep);
+        script.PassWaits(0.1f);
+        script.PassWaits(0.1f);
+        Assert.Equal(2, script.CurrentStep);
+        for (int frame = 0; frame < 30; frame++) script.PassWaits(0.1f);
+        Assert.Null(script.Failure);
+        served = true;
+        script.PassWaits(0.1f);
+        Assert.Equal(3, script.CurrentStep);
+        Assert.False(script.Down);
+        script.Advance(0.1f);
+        Assert.True(script.Down);
+        Assert.Equal(new Vector2(1, 1), script.Position);
+    }
 }

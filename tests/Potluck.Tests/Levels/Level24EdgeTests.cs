@@ -317,12 +317,11 @@ public class Level24BoardTests
     }
 
     [Fact]
-    public void A_chopped_garlic_let_go_nowhere_flies_under_the_board_to_its_old_home_coordinates()
+    public void A_chopped_garlic_let_go_nowhere_flies_back_to_its_place_on_the_board()
     {
         using var game = Level24Game.Start();
         Level24Fixture.Open(game, d => d.trnScene3!);
         var garlic = Level24Fixture.Named<BoardVegetable>(game, "Toi");
-        var home = garlic.oldPos;
         garlic.Complete(ID.Lv24_Dao);
         game.Host.Drag(Level24Fixture.Flat(garlic.Node.WorldPosition), Board, 0.3f);
         game.Host.Wait(0.5f);
@@ -331,7 +330,8 @@ public class Level24BoardTests
         game.Host.Drag(Board, new Vector2(3f, 4.5f), 0.3f);
         game.Host.Wait(0.6f);
         Assert.Equal("Thot", garlic.Node.Parent!.Name);
-        Assert.True(Vector3.Distance(home, garlic.Node.LocalPosition) < 0.01f);
+        Assert.True(Vector3.Distance(garlic.posInThot, garlic.Node.LocalPosition) < 0.01f);
+        Assert.True(garlic.isCanDrag);
     }
 }
 

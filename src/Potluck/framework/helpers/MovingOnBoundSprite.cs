@@ -15,6 +15,8 @@ public class MovingOnBoundSprite : MovementCountedItem
 
     Vector3 grabOffset;
 
+    public override bool WorkedByHolds => isMovingInXoong;
+
     public override void OnUpdate()
     {
         if (!isMovingInXoong) base.OnUpdate();

@@ -25,8 +25,8 @@ public class DropOnTargetItem : IngredientDrag
     public ID? completeTargetWith;
     /// <summary>Whether the collider stays on in the target (it goes off in most items).</summary>
     public bool colliderOnWhenPlaced;
-    /// <summary>Whether the slot becomes the item's new home.</summary>
-    public bool slotBecomesHome;
+    /// <summary>Whether the slot becomes the item's new home; otherwise it keeps the home it came from and goes back there when sent home.</summary>
+    public bool slotBecomesHome = true;
 
     public override void OnAwake()
     {
@@ -44,12 +44,13 @@ public class DropOnTargetItem : IngredientDrag
 
     public override void OnMouseIngredientUp() => ReleaseOnto(PlaceOn);
 
-    /// <summary>Puts the item into the target's slot; the target becomes its home parent.</summary>
+    /// <summary>Puts the item into the target's slot (its home when <see cref="slotBecomesHome"/>).</summary>
     public void PlaceOn(IngredientDrag target)
     {
         OnPlacing(target);
-        SettleUnder(target);
+        RestOn(target);
         var to = SlotFor(target);
+        if (slotBecomesHome) SettleUnder(target, to);
         if (placeDuration <= 0f)
         {
             Node.LocalPosition = to;
@@ -67,7 +68,6 @@ public class DropOnTargetItem : IngredientDrag
         if (targetStateWhenPlaced is { } state) target.objectID = state;
         if (completeTargetWith is { } result) target.Complete(result);
         ResetSortingGroup(colliderOnWhenPlaced);
-        if (slotBecomesHome) oldPos = to;
         OnPlaced(target);
     }
 }

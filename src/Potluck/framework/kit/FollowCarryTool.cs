@@ -80,9 +80,9 @@ public class FollowCarryTool : IngredientDrag
 
     public override void On_OntriggerEnter2D(Collider other)
     {
-        if (!isDragging) return;
-        var item = other.Node.Get<IngredientDrag>();
-        if (item == null || item == carried || !processedObjects.Add(item)) return;
+        if (carried != null && other.Node == carried.Node) return;
+        var item = Touched(other);
+        if (item == null) return;
         currentTargetInteractive = item;
         var manager = Manager;
         if (carried == null)

@@ -31,6 +31,8 @@ public abstract class SettledStirSpoon : MovementCountedItem
     /// <summary>Whether a hold stirs now; the spoon must be settled as well.</summary>
     protected virtual bool CanStir => true;
 
+    public override bool WorkedByHolds => isMovingInXoong;
+
     /// <summary>The level's steps at the end of a stir, after the emoji, with the spoon no longer settled.</summary>
     protected abstract void StirDone(IngredientDrag vessel);
 

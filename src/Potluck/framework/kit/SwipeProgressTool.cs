@@ -30,6 +30,9 @@ public class SwipeProgressTool : MovementCountedItem
     public SwipeMeasure measure = SwipeMeasure.ScreenPixels;
     /// <summary>The loop on the tool's own source; "rolling-pin" when the scene sets none.</summary>
     public AudioClip? loopSound;
+
+    public override bool WorkedByHolds => isMovingInXoong;
+
     /// <summary>Turns the tool to 0 degrees in 0.3 s when it is picked up (the rolling pin).</summary>
     public bool levelAtPickUp;
     /// <summary>The state handed to the target's Complete when the work is done.</summary>

@@ -115,7 +115,6 @@ public sealed class Mi : DropOnTargetItem
         ting ??= Kit.Clip(Runtime, "ding");
         shakeDuration = 0f;
         colliderOnWhenPlaced = true;
-        slotBecomesHome = true;
     }
 
     protected override void OnPlacing(IngredientDrag target)

@@ -124,6 +124,8 @@ public sealed class Thia : MovementCountedItem
 
     Vector3 stirOffset;
 
+    public override bool WorkedByHolds => isMovingInXoong;
+
     public override void OnAwake()
     {
         base.OnAwake();

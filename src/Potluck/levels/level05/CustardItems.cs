@@ -254,6 +254,8 @@ public sealed class PhoiDanhTrung : MovementCountedItem
 
     Vector2 grabOffset;
 
+    public override bool WorkedByHolds => isMovingInXoong;
+
     /// <summary>An outline of that many points around the whisk's wire head and handle.</summary>
     static Vector2[] Outline(int points, float halfWidth, float halfHeight)
     {

@@ -85,6 +85,8 @@ public sealed class CucBot : MovementCountedItem
     public Node? trnMask;
     public AudioClip? rollSound;
 
+    public override bool WorkedByHolds => isCanXongBot;
+
     public override void OnAwake()
     {
         rollSound ??= Kit.Clip(Runtime, "rolling-pin");

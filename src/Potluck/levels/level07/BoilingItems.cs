@@ -88,11 +88,7 @@ public sealed class Noi : IngredientDrag
         heating = true;
         SetTouchable(false);
         SwellSound();
-        if (vungNoi != null)
-        {
-            vungNoi.isCanDrag = false;
-            vungNoi.parrentCache = ControlTween.THIS?.objScene4 ?? vungNoi.parrentCache;
-        }
+        if (vungNoi != null) vungNoi.isCanDrag = false;
         nutBatTatBep?.circleCollider.Enable(false);
         Invoke(nameof(WaterBoils), HeatTime);
     }
@@ -117,11 +113,7 @@ public sealed class Noi : IngredientDrag
             parNuocSoi?.Play();
             var slices = vungNoi?.khoaiDaThai;
             if (slices != null) slices.objectID = ID.Lv7_KhoaiLuoc;
-            if (vungNoi != null)
-            {
-                vungNoi.isCanDrag = true;
-                vungNoi.parrentCache = ControlTween.THIS?.objScene4 ?? vungNoi.parrentCache;
-            }
+            if (vungNoi != null) vungNoi.isCanDrag = true;
             objectID = ID.None;
         });
         if (skeletonNoi != null)
@@ -210,7 +202,7 @@ public sealed class VungNoi : IngredientDrag
 
     void PutOn(Noi pot, Action settled)
     {
-        SettleUnder(pot);
+        RestOn(pot);
         Node.MoveLocal(posInNoi, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             SoundManager.Play(s => s.lid_on_the_pot);
@@ -225,7 +217,6 @@ public sealed class VungNoi : IngredientDrag
     /// <summary>Released off the pot: home, and the pot and the boiled slices may be touched again.</summary>
     void TakenOff(bool overNothing)
     {
-        if (parrentCache == noi?.Node && ControlTween.THIS?.objScene4 is { } scene) parrentCache = scene;
         NotCorrectPosition(overNothing);
         if (isDayNap && noi != null)
         {

@@ -18,6 +18,9 @@ public sealed class Thia : MovementCountedItem
     public Vector3 posInBat;
     public Collider? limitCollider;
     public bool isMovingInBatTron;
+
+    public override bool WorkedByHolds => isMovingInBatTron;
+
     public Vector2[] pathNormal =
     {
         new(1.228461f, 0.5859993f), new(0.1350153f, -0.5639745f), new(-0.3518498f, -0.7142367f), new(-0.7062482f, -0.5759466f),

@@ -99,10 +99,14 @@ public abstract class Filling : IngredientDrag
         item?.collier.Enable(on);
     }
 
-    /// <summary>A piece coming off the filling (its peel, the carrot's leaves): shown, moved aside with a small bounce.</summary>
+    /// <summary>
+    /// A piece coming off the filling (its peel, the carrot's leaves): shown, moved aside with a small bounce; where
+    /// it lands is its home until it is thrown away.
+    /// </summary>
     protected void Pop(Node peel, Vector3 to)
     {
         peel.SetActive(true);
+        if (peel.Get<IngredientDrag>() is { } piece) piece.oldPos = to;
         Runtime.Tweens.CreateSequence()
             .At(0f, peel.MoveLocal(to, 0.2f))
             .At(0f, peel.ScaleTo(1.1f, 0.1f))

@@ -197,7 +197,6 @@ public static class Level9PlayThrough
     sealed class Finder
     {
         readonly Runtime runtime;
-        readonly Dictionary<Vector3, Filling> fillings = new();
         public Finder(Runtime runtime) => this.runtime = runtime;
 
         public T One<T>() where T : Component => runtime.Find<T>(true)!;
@@ -206,13 +205,8 @@ public static class Level9PlayThrough
 
         public Vector3[] Slots => One<ThamCuonSushi>().localPosSushiInDisk;
 
-        /// <summary>The filling whose home is that point.</summary>
-        public Filling? FillingFrom(Vector3 home)
-        {
-            if (fillings.TryGetValue(home, out var known)) return known;
-            var found = All<Filling>().Find(f => f.oldPos == home);
-            if (found != null) fillings[home] = found;
-            return found;
-        }
+        /// <summary>The filling that waits at that point when the scene opens.</summary>
+        public Filling? FillingFrom(Vector3 start) =>
+            start == S.BoAt ? One<Bo>() : start == S.CaRotAt ? One<CaRot>() : start == S.DuaChuotAt ? One<DuaChuot>() : One<CaHoi>();
     }
 }

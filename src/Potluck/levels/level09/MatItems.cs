@@ -26,6 +26,8 @@ public sealed class ThamCuonSushi : MovementCountedItem
 
     static SoundManager? Sounds => ControlTween.THIS?.Sounds;
 
+    public override bool WorkedByHolds => isCoTheCuon;
+
     protected override void OnStart()
     {
         if (skeletonCuon != null) skeletonCuon.Tracks.EventReached += OnMatEvent;

@@ -21,7 +21,6 @@ public abstract class Vegetable : WashableItem
     {
         placeDuration = 0.1f;
         colliderOnWhenPlaced = true;
-        slotBecomesHome = true;
     }
 
     static ControlTween? Director => ControlTween.THIS;

@@ -23,6 +23,8 @@ public sealed class BotBanh : SnapDropItem
 
     public Playback? currentEntry => scrub?.currentEntry;
 
+    public override bool WorkedByHolds => isCanRoll && !isComplete;
+
     public override void OnAwake()
     {
         base.OnAwake();

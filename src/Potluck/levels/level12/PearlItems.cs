@@ -226,9 +226,8 @@ public sealed class Vot : IngredientDrag
     /// <summary>Whatever it touches first in a drag becomes its target, allowed or not, and never stops the drag.</summary>
     public override void On_OntriggerEnter2D(Collider other)
     {
-        if (!isDragging) return;
-        var item = other.Node.Get<IngredientDrag>();
-        if (item == null || !processedObjects.Add(item)) return;
+        var item = Touched(other);
+        if (item == null) return;
         currentTargetInteractive = item;
         var manager = Manager;
         if (manager == null || !manager.recipeStep.IsCorrectInteractive(objectID, item.objectID)) return;

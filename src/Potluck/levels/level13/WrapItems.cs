@@ -23,6 +23,8 @@ public sealed class Cake : IngredientDrag
 
     const float StepTime = 0.5f;
 
+    public override bool WorkedByHolds => isCanScroll;
+
     static readonly (ID Given, ID Becomes)[] Toppings =
     {
         (ID.Lv13_XaLachDaThai, ID.Lv13_CakeCoXaLach), (ID.Lv13_CaChuaDaThai, ID.Lv13_CakeCoCaChua),

@@ -245,6 +245,8 @@ public static class Level16Scene
         var whisk = Item<PhoiDanhTrung>(root, "PhoiDanhTrung", WhiskAt, ID.Lv16_PhoiDanhTrung, 35, PhoiDanhTrung.PathNormal);
         whisk.parrentCache = root;
         whisk.Node.Get<OutlineCollider>()!.PressPriority = 10;
+        // Its strokes stay in the bowl, however far the hand goes.
+        whisk.limitCollider = StirArea(bowl.Node, new Vector3(0, 1.53f, 0), new Vector2(2.0f, 0.8f));
         whisk.audioSource = whisk.Node.Add<AudioSource>();
         whisk.loopSound = Kit.Clip(root.Scene!.Runtime, "whisk");
         // The picture's wires hang from its handle; at rest the whisk stands wires up, and carried it turns over.

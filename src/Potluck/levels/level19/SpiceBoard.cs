@@ -36,7 +36,7 @@ public sealed class GiaViThai : MaskCutIngredient
 
     void Settle(IngredientDrag target)
     {
-        SettleUnder(target);
+        RestOn(target);
         if (target.objectID != ID.Lv19_Thot) return;
         Node.RotateLocal(Vector3.Zero, 0.1f);
         oldRotate = Vector3.Zero;
@@ -63,8 +63,6 @@ public sealed class GiaViThai : MaskCutIngredient
         if (isChangeSprite && sprCut != null) sprCut.Sprite = sprChange;
         colliderThot.Enable(true);
         if (sprNormal != null) sprNormal.MaskInteraction = MaskInteraction.None;
-        var plate = ControlTween.THIS?.trnDiaTre;
-        if (plate != null) parrentCache = plate;
         SetSortingOrder(5);
         if (sortingGroup != null) sortingGroup.SortAtRoot = true;
         NotCorrectPosition(false);

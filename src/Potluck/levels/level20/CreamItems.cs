@@ -193,7 +193,6 @@ public sealed class TuypMau : DropOnTargetItem
 
     public SpriteRenderer? renderThis;
     public Sprite? sprDone;
-    Node? home;
 
     public TuypMau()
     {
@@ -201,12 +200,7 @@ public sealed class TuypMau : DropOnTargetItem
         slot = SqueezeAbove;
         ownStateWhenPlaced = ID.None;
         colliderOnWhenPlaced = true;
-    }
-
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        home = parrentCache;
+        slotBecomesHome = false;
     }
 
     public override void OnStartDrag()
@@ -218,7 +212,6 @@ public sealed class TuypMau : DropOnTargetItem
     protected override void OnPlaced(IngredientDrag target)
     {
         if (renderThis != null) renderThis.Sprite = sprDone;
-        parrentCache = home;
         Invoke(nameof(GoHome), shakeDuration);
     }
 

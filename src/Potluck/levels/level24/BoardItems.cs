@@ -23,9 +23,6 @@ public abstract class BoardVegetable : MaskCutIngredient
     /// <summary>The state it takes on the board.</summary>
     public ID targetIDTrenThot { get => onBoardState; set => onBoardState = value; }
 
-    /// <summary>Whether the board slot becomes its home once it lies there.</summary>
-    protected virtual bool BoardBecomesHome => true;
-
     protected override void OnCut()
     {
         if (colliderDia != null) colliderDia.Enabled = true;
@@ -38,31 +35,24 @@ public abstract class BoardVegetable : MaskCutIngredient
         switch (target.objectID)
         {
             case ID.Lv24_Thot:
-                Take(target);
                 Node.RotateLocal(Vector3.Zero, 0.1f);
                 oldRotate = Vector3.Zero;
-                MoveIn(posInThot, () => OnBoard(target, () => objectID = onBoardState));
-                if (BoardBecomesHome) oldPos = posInThot;
+                MoveIn(target, posInThot, () => OnBoard(target, () => objectID = onBoardState));
                 return true;
             case ID.Lv24_BatGo:
-                Take(target);
-                MoveIn(posInBat, () => InBowl(target));
+                MoveIn(target, posInBat, () => InBowl(target));
                 return true;
             default:
                 return false;
         }
     }
 
-    /// <summary>Settles under the target and forgets what it touched, so that its next carry finds its targets afresh.</summary>
-    protected void Take(IngredientDrag target)
+    /// <summary>Settles under the target into its slot there, its new home.</summary>
+    protected void MoveIn(IngredientDrag target, Vector3 slot, Action arrived)
     {
-        SettleUnder(target);
-        currentTargetInteractive = null;
-        processedObjects.Clear();
-    }
-
-    protected void MoveIn(Vector3 slot, Action arrived) =>
+        SettleUnder(target, slot);
         Node.MoveLocal(slot, 0.3f).WithId(Node.InstanceId).OnComplete(arrived);
+    }
 
     /// <summary>Lying on the board: the place sound, a little larger, the board closed to other vegetables.</summary>
     protected void OnBoard(IngredientDrag board, Action state)
@@ -125,12 +115,10 @@ public sealed class GiaViThai : BoardVegetable
     }
 }
 
-/// <summary>The garlic: chopped ten times at once, no halving; a chopped clove dropped nowhere goes back to its old home spot.</summary>
+/// <summary>The garlic: chopped ten times at once, no halving.</summary>
 public sealed class Toi : BoardVegetable
 {
     public Toi() => onBoardState = ID.Lv24_Toi;
-
-    protected override bool BoardBecomesHome => false;
 }
 
 /// <summary>
@@ -164,8 +152,7 @@ public sealed class CaChua : BoardVegetable
     {
         if (target.objectID == ID.Lv24_BatSu)
         {
-            Take(target);
-            MoveIn(posInBat, () =>
+            MoveIn(target, posInBat, () =>
             {
                 if (colliderThot != null) colliderThot.Enabled = true;
                 Node.LocalScale = Vector3.One;
@@ -177,9 +164,8 @@ public sealed class CaChua : BoardVegetable
         }
         if (target.objectID == ID.Lv24_Thot && objectID == ID.Lv24_CaChuaCoTheBocVo)
         {
-            Take(target);
             Node.RotateLocal(Vector3.Zero, 0.1f);
-            MoveIn(posInThot, () => OnBoard(target, ReadyToPeel));
+            MoveIn(target, posInThot, () => OnBoard(target, ReadyToPeel));
             return true;
         }
         return base.Land(target);
@@ -188,7 +174,6 @@ public sealed class CaChua : BoardVegetable
     void ReadyToPeel()
     {
         isCanUsing = true;
-        oldPos = posInThot;
         onBoardState = ID.Lv24_CaChuaDaBocVo;
         if (peeling != null) peeling.isReady = true;
         Invoke(nameof(PeelHint), PeelHintSeconds);

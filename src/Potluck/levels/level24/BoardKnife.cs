@@ -56,11 +56,9 @@ public abstract class BoardKnife : BladeKnife
 
     ChopCut? KindOf(IngredientDrag ingredient) => cuts.Find(c => c.State == ingredient.objectID);
 
-    /// <summary>At work on the vegetable; what it touched on the way is forgotten, so the next carry finds its target afresh.</summary>
+    /// <summary>At work on the vegetable.</summary>
     void Settle(IngredientDrag target)
     {
-        currentTargetInteractive = null;
-        processedObjects.Clear();
         TakePlace(target);
         SetSortingOrder(1);
         ColliderPathSwap.Use(this, paths?.pathMove);

@@ -30,7 +30,6 @@ public sealed class RauCuBan : WashableItem
     public override void OnMouseIngredientUp() => ReleaseOnto(Land, goHome: _ =>
     {
         if (processedObjects.Count == 0) NotCorrectPosition(false);
-        else processedObjects.Clear();
     });
 
     bool Land(IngredientDrag target)
