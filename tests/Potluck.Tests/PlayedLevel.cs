@@ -84,6 +84,38 @@ public sealed class PlayedLevel : IDisposable
         script?.PassWaits(Step);
     }
 
+    /// <summary>Plays the script until the condition holds, for at most that many seconds of game time; false if it never did.</summary>
+    public bool PlayUntil(Func<bool> ready, float seconds = 300f)
+    {
+        for (float played = 0; played < seconds; played += Step)
+        {
+            if (ready()) return true;
+            PlayFrame();
+        }
+        return ready();
+    }
+
+    /// <summary>Plays the script to its end and on until the level shows its result; true when that is the win screen.</summary>
+    public bool PlayToWin(float seconds = 300f) => PlayUntil(() => Manager.isWinLose, seconds) && Manager.winScreen!.IsShown;
+
+    /// <summary>The pointer moved by hand, up or down, from where it is to a world point in a straight line over the seconds (one frame at least), while the script waits.</summary>
+    public void HandMove(Vector2 to, float seconds, bool pressed)
+    {
+        var from = game.Host.ToWorld(pointer);
+        int frames = Math.Max(1, (int)MathF.Round(seconds / Step));
+        for (int i = 1; i <= frames; i++) HandFrame(Vector2.Lerp(from, to, i / (float)frames), pressed);
+    }
+
+    /// <summary>A press by hand at a world point and a held frame there, while the script waits.</summary>
+    public void HandPress(Vector2 at)
+    {
+        HandFrame(at, true);
+        HandFrame(at, true);
+    }
+
+    /// <summary>The hand holds the pointer as it is (down or up) for the seconds, while the script waits.</summary>
+    public void HandHold(float seconds, bool pressed) => HandMove(game.Host.ToWorld(pointer), seconds, pressed);
+
     /// <summary>Takes the pointer from the script for good and runs a frame with it up, where it is.</summary>
     public void TakePointer()
     {

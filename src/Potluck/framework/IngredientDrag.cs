@@ -31,7 +31,7 @@ public class IngredientDrag : Component
     public Vector3 oldPos;
     public Vector3 oldRotate;
     /// <summary>The home parent: <see cref="oldPos"/> and <see cref="oldRotate"/> are read in its space.</summary>
-    public Node? parrentCache;
+    [OptionalReference] public Node? parrentCache;
     public bool isCheckNotCorrectInteractForceDrag;
     public bool isMoveNotCorrectPosition;
     public bool isCorrectPos;

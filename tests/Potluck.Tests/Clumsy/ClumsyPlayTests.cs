@@ -7,8 +7,7 @@ namespace Potluck.Tests;
 /// </summary>
 public class ClumsyPlayTests
 {
-    /// <summary>Game time a clumsy run may take, in seconds: well beyond any level's countdown.</summary>
-    const float Limit = 900f;
+    const float Limit = ScriptedRuns.Limit;
     /// <summary>Seconds of the spare time kept back for the steps that mistakes make slower.</summary>
     const float Margin = 8f;
 
@@ -30,25 +29,16 @@ public class ClumsyPlayTests
         return Enumerable.Range(1, int.Parse(asked));
     }
 
-    /// <summary>The seconds a level's script leaves on its countdown when it plays alone, and the countdown's start, by scene.</summary>
-    static readonly Dictionary<string, (int Left, int Start)> byScript = new();
-
     /// <summary>
     /// What the mistakes may take in all: what the script alone leaves on the countdown above the least that still
     /// wins three stars, less a margin for the steps that mistakes make slower.
     /// </summary>
     internal static float Spare(string scene)
     {
-        if (!byScript.TryGetValue(scene, out var countdown))
-        {
-            using var level = new PlayedLevel(scene);
-            while (!level.Manager.isWinLose && level.FrameCount < Limit / level.Step) level.PlayFrame();
-            Assert.True(level.Manager.winScreen?.IsShown == true, $"{scene}'s script alone did not win: it stopped waiting for {level.ScriptFailure}");
-            var display = level.Manager.startTapScreen!;
-            byScript[scene] = countdown = (display.time, display.cacheTimeStart);
-        }
-        int least = Enumerable.Range(0, countdown.Start + 1).First(t => GameManager.StarsFor(t, countdown.Start) == 3);
-        return countdown.Left - least - Margin;
+        var run = ScriptedRuns.Of(scene);
+        Assert.True(run.Won, $"{scene}'s script alone did not win: it stopped waiting for {run.Stuck}");
+        int least = Enumerable.Range(0, run.Start + 1).First(t => GameManager.StarsFor(t, run.Start) == 3);
+        return run.Left - least - Margin;
     }
 
     [Theory]

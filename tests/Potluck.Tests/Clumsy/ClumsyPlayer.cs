@@ -41,7 +41,7 @@ public sealed class ClumsyPlayer
     /// touched on the way took it out of the hand before it was let go (a spoon settling in its pan).
     /// </summary>
     readonly record struct Release(IngredientDrag Item, IngredientDrag? Over, HashSet<IngredientDrag> Under, bool WasPlaced, IngredientDrag? WasOn,
-        bool TakenOnTheWay);
+        Vector3 WasHome, bool TakenOnTheWay);
 
     readonly PlayedLevel level;
     readonly Random random;
@@ -51,9 +51,11 @@ public sealed class ClumsyPlayer
     readonly List<string> played = new();
     readonly List<Release> releases = new();
     readonly HashSet<IngredientDrag> moved = new();
+    /// <summary>What a repeated step of the script picked up: if it did not come back, the repeat was a step.</summary>
+    readonly List<IngredientDrag> repeated = new();
     readonly Vector2 viewMin, viewMax;
     float nextMistake;
-    bool sceneChanged;
+    bool sceneChanged, workedByHolds;
     int count;
     bool scriptWasDown;
     Vector2 scriptPressedAt, hand;
@@ -135,6 +137,7 @@ public sealed class ClumsyPlayer
         var resting = Settle();
         moved.Clear();
         releases.Clear();
+        repeated.Clear();
         var plan = Plan((Mistake)random.Next(Enum.GetValues<Mistake>().Length));
         if (plan == null) return false;
         count++;
@@ -146,7 +149,7 @@ public sealed class ClumsyPlayer
         }
         var before = Snapshot(resting);
         var prints = Prints();
-        sceneChanged = false;
+        sceneChanged = workedByHolds = false;
         string what = plan();
         Made++;
         played.Add($"{at:0.00}s: {what}");
@@ -169,6 +172,8 @@ public sealed class ClumsyPlayer
             Carry(grab, spot);
             played.Add($"{Clock:0.00}s: picked {item.Node.Name} up again and let go over nothing, to send it home");
             Settle();
+            // Taken by something that opened meanwhile: the mistake led to a step after all.
+            if (!AtHome(item) || item.isCorrectPos) StepDoneBy = count;
         }
     }
 
@@ -252,7 +257,11 @@ public sealed class ClumsyPlayer
         if (lastScriptStep is not var (from, to) || !OffUi(from) || !OffUi(to)) return null;
         return () =>
         {
-            if (Carry(from, to) is { } item) moved.Add(item);
+            if (Carry(from, to) is { } item)
+            {
+                moved.Add(item);
+                repeated.Add(item);
+            }
             return $"repeated the last step, from {from} to {to}";
         };
     }
@@ -265,6 +274,7 @@ public sealed class ClumsyPlayer
         int earlier = releases.FindIndex(r => r.Item == item);
         bool wasPlaced = earlier >= 0 ? releases[earlier].WasPlaced : item.isCorrectPos;
         var wasOn = earlier >= 0 ? releases[earlier].WasOn : item.ingredientCache;
+        var wasHome = earlier >= 0 ? releases[earlier].WasHome : item.HomeInWorld;
         var under = new HashSet<IngredientDrag>();
         var pairs = level.Manager.recipeStep;
         bool takenOnTheWay = false;
@@ -286,7 +296,7 @@ public sealed class ClumsyPlayer
             return;
         }
         if (earlier >= 0) releases.RemoveAt(earlier);
-        releases.Add(new Release(item, over, under, wasPlaced, wasOn, takenOnTheWay));
+        releases.Add(new Release(item, over, under, wasPlaced, wasOn, wasHome, takenOnTheWay));
     }
 
     // ---- the hand ----
@@ -308,6 +318,7 @@ public sealed class ClumsyPlayer
     IngredientDrag? Carry(Vector2 from, Vector2 to, Action? held = null)
     {
         HandFrame(from, true);
+        NoteWorkedByHolds();
         var picked = level.Manager.currentDragging;
         HandFrame(from, true);
         int steps = random.Next(15, 36);
@@ -323,9 +334,16 @@ public sealed class ClumsyPlayer
     void Tap(Vector2 at)
     {
         HandFrame(at, true);
+        NoteWorkedByHolds();
         HandFrame(at, true);
         HandFrame(at, false);
     }
+
+    /// <summary>
+    /// A press that reached a thing worked by holds (a spoon stirring in its pot) works it, as its step does: the
+    /// mistake is a step done early.
+    /// </summary>
+    void NoteWorkedByHolds() => workedByHolds |= Runtime.Contacts.Pressed?.Node.Get<IngredientDrag>() is { WorkedByHolds: true };
 
     void Rest(int frames)
     {
@@ -468,14 +486,22 @@ public sealed class ClumsyPlayer
     void Judge(Dictionary<IngredientDrag, Before> before, Dictionary<Component, (string Whole, string Kind)> prints, HashSet<IngredientDrag> moving)
     {
         if (Taken() is { } taken) Fail(taken);
-        else if (!Same(prints, Prints()) || releases.Any(Placed)) StepDoneBy = count;
+        else if (workedByHolds || !Same(prints, Prints()) || releases.Any(Placed) || repeated.Any(i => Went(i, before))) StepDoneBy = count;
         // A scene change that began meanwhile moves the kitchen's things its own way.
         else if (!sceneChanged && Stranded(before, moving) is { } stranded) Fail(stranded);
     }
 
-    /// <summary>Whether the released thing was placed since the mistake began (at work where it was taken, not home).</summary>
+    /// <summary>Whether the thing is used up, or rests away from where it rested before the mistake.</summary>
+    static bool Went(IngredientDrag item, Dictionary<IngredientDrag, Before> before) =>
+        item.IsDestroyed || !before.TryGetValue(item, out var was) || Vector2.Distance(Flat(item.Node.WorldPosition), Flat(was.World)) > Near;
+
+    /// <summary>
+    /// Whether the released thing was placed since the mistake began: at work where it was taken, or at a new home
+    /// there (not back at the home it had).
+    /// </summary>
     static bool Placed(Release r) =>
-        !r.Item.IsDestroyed && r.Item.isCorrectPos && (!r.WasPlaced || r.Item.ingredientCache != r.WasOn) && !AtHome(r.Item);
+        !r.Item.IsDestroyed && r.Item.isCorrectPos && (!r.WasPlaced || r.Item.ingredientCache != r.WasOn)
+        && (!AtHome(r.Item) || Vector3.Distance(r.Item.HomeInWorld, r.WasHome) > Near);
 
     /// <summary>What the released thing was placed on since the mistake began, when it says.</summary>
     static IngredientDrag? PlacedAnew(Release r) => Placed(r) ? r.Item.ingredientCache : null;
@@ -490,7 +516,7 @@ public sealed class ClumsyPlayer
     {
         foreach (var release in releases)
         {
-            var (item, over, under, _, _, takenOnTheWay) = release;
+            var (item, over, under, _, _, _, takenOnTheWay) = release;
             if (takenOnTheWay || PlacedAnew(release) is not { } on || under.Contains(on) && on != over) continue;
             return over != null
                 ? $"{item.Node.Name} was taken by {on.Node.Name} though it was let go over {over.Node.Name}, which it does not go to"

@@ -362,4 +362,30 @@ public class Level10EdgeTests
         Assert.False(Manager.isWinLose);
         Assert.True(game.Host.WaitUntil(() => Manager.winScreen!.IsShown, 1.5f));
     }
+
+    [Fact]
+    public void Boiled_slices_the_skimmer_lets_fall_in_mid_air_go_back_into_the_pan_where_it_takes_them_again_to_the_win()
+    {
+        using var level = new PlayedLevel("Level10");
+        var skimmer = level.Runtime.One<Muoi2>();
+        KhoaiTayThai Slices() => level.Runtime.Live<KhoaiTayThai>();
+        Assert.True(level.PlayUntil(() => Slices().objectID == ID.Lv10_KhoaiTayDaChin && skimmer.isCanDrag && PlayThroughSteps.Free()),
+            "the slices did not boil: " + level.ScriptFailure);
+        var pan = level.Runtime.Live<Chao>();
+        var touch = new Vector2(-0.6f, 0.3f) * S.ToolScale;
+
+        level.HandPress(Flat(S.Muoi2At));
+        level.HandMove(Flat(S.ChaoAt + Slices().posInChao) - touch, 0.5f, true);
+        level.HandHold(0.4f, true);
+        Assert.Same(Slices(), skimmer.carried);
+        level.HandMove(new Vector2(-2.4f, 0.6f), 0.4f, true);
+        level.HandFrame(new Vector2(-2.4f, 0.6f), false);
+        level.HandHold(1f, false);
+
+        Assert.Same(pan.Node, Slices().Node.Parent);
+        Near(Slices().posInChao, Slices().Node.LocalPosition);
+        Assert.Null(skimmer.carried);
+        Assert.True(level.PlayToWin(), "the level did not win: " + level.ScriptFailure);
+        Assert.Equal(3, level.Manager.numberStar);
+    }
 }

@@ -672,4 +672,49 @@ public class Level12EdgeTests
         Assert.Equal(-3f, item.Node.WorldPosition.X, 2);
         Assert.True(item.isCanDrag);
     }
+
+    /// <summary>A spoonful carried by hand from its source to a vessel, while the level's own script waits.</summary>
+    static void Spoonful(PlayedLevel level, Vector3 spoon, Vector3 source, Vector3 to)
+    {
+        level.HandPress(Flat(spoon));
+        level.HandMove(Flat(source) - P.SpoonBowl, 0.4f, true);
+        level.HandHold(0.15f, true);
+        level.HandMove(Flat(to) - P.SpoonBowl, 0.4f, true);
+        level.HandHold(0.1f, true);
+        level.HandFrame(Flat(to) - P.SpoonBowl, false);
+        level.HandHold(1.2f, false);
+    }
+
+    /// <summary>
+    /// The sugar goes only into the boiled water: a spoonful of it carried onto the syrup bowl pours nothing, so the
+    /// syrup cannot be skipped; and the syrup of the pearl scene goes only into the pot: a spoonful of it carried
+    /// onto the board does not dust the dough. Either spoon goes home empty, and the level cooks on to its win.
+    /// </summary>
+    [Fact]
+    public void A_spoonful_pours_only_where_it_goes_and_the_level_still_wins()
+    {
+        using var level = new PlayedLevel("Level12");
+        Assert.True(level.PlayUntil(() => Live<Noi>(level).objectID == ID.Lv12_NoiCoNuoc && ColliderOn(Live<Noi>(level))
+            && Live<Thia>(level).isCanDrag && PlayThroughSteps.Free()), "the water did not boil: " + level.ScriptFailure);
+        var syrupBowl = Live<BatDungNuocDuong>(level);
+        Spoonful(level, S.ThiaAt, S.BatDuongDenAt, S.BatNuocDuongAt);
+        Assert.Equal(ID.Lv12_BatDungNuocDuong, syrupBowl.objectID);
+        Assert.Equal(ID.Lv12_NoiCoNuoc, Live<Noi>(level).objectID);
+        Assert.Equal(-1, Live<Thia>(level).indexStep);
+        Assert.True(Live<Thia>(level).isCanDrag);
+
+        Assert.True(level.PlayUntil(() => Live<Thot>(level).objectID == ID.Lv12_ThotCoCucBot && Live<BotBanh>(level).objectID != ID.Lv12_CucBotCoTheLan
+            && Live<Thia3>(level).isCanDrag && PlayThroughSteps.Free()), "the dough did not reach the board: " + level.ScriptFailure);
+        var dough = Live<BotBanh>(level);
+        var doughBefore = dough.objectID;
+        Spoonful(level, S.Thia3At, S.BatNuocDuong3At, S.ThotAt + S.OnBoard);
+        Assert.Equal(doughBefore, dough.objectID);
+        Assert.True(ColliderOn(Live<Thot>(level)), "the board was closed as if dusted");
+        Assert.Equal(-1, Live<Thia3>(level).indexStep);
+
+        Assert.True(level.PlayToWin(), "the level did not win: " + level.ScriptFailure);
+        Assert.Equal(3, level.Manager.numberStar);
+    }
+
+    static T Live<T>(PlayedLevel level) where T : Component => level.Runtime.Live<T>();
 }

@@ -99,4 +99,29 @@ public class Level13EdgeTests
         Assert.Equal(rolls ? 1 : 0, cake.indexScroll);
         Assert.Equal(ID.Lv13_CakeCoThitGa, cake.objectID);
     }
+
+    /// <summary>A vegetable on the chopping board closes it: a second one carried there goes back to its shelf, and the level cooks on to its win.</summary>
+    [Fact]
+    public void The_chopping_board_takes_one_vegetable_at_a_time()
+    {
+        using var level = new PlayedLevel("Level13");
+        Assert.True(level.PlayUntil(() => ControlTween.THIS?.trnScene4 is { ActiveSelf: true } root && MathF.Abs(root.WorldPosition.X) < 0.01f
+            && PlayThroughSteps.Free()), "the board did not come into view: " + level.ScriptFailure);
+        var lettuce = level.Runtime.Live<XaLach>();
+        var tomato = level.Runtime.Live<CaChua>();
+        var board = new Vector2(S.Thot4At.X + S.OnBoard.X, S.Thot4At.Y + S.OnBoard.Y);
+        foreach (var (vegetable, home) in new[] { ((Vegetable)lettuce, S.VegetablesAt[0]), (tomato, S.VegetablesAt[1]) })
+        {
+            level.HandPress(new Vector2(home.X, home.Y));
+            level.HandMove(board, 0.5f, true);
+            level.HandFrame(board, false);
+            level.HandHold(1f, false);
+        }
+        Assert.Equal(lettuce.onBoardState, lettuce.objectID);
+        Assert.Equal(ID.Lv13_CaChua, tomato.objectID);
+        Assert.True(Vector3.Distance(S.VegetablesAt[1], tomato.Node.WorldPosition) < 0.01f, $"the tomato lies at {tomato.Node.WorldPosition}");
+        Assert.True(tomato.isCanDrag);
+        Assert.True(level.PlayToWin(), "the level did not win: " + level.ScriptFailure);
+        Assert.Equal(3, level.Manager.numberStar);
+    }
 }

@@ -570,4 +570,31 @@ public class Level19EdgeTests
         Assert.Equal(home.X, item.WorldPosition.X, 2);
         Assert.Equal(0, Director.numberStepScene4);
     }
+
+    /// <summary>
+    /// Two spices carried onto the board one right after the other: the board takes the first and closes as it does,
+    /// and the second goes back to its place on the tray, to be carried again; the level cooks on to its win.
+    /// </summary>
+    [Fact]
+    public void Of_two_spices_carried_onto_the_board_one_after_the_other_only_the_first_stays()
+    {
+        using var level = new PlayedLevel("Level19");
+        var spices = level.Runtime.FindAll<GiaViThai>(true);
+        GiaViThai Spice(int i) => spices.Find(s => s.Node.Name == S.Spices[i].Name)!;
+        Assert.True(level.PlayUntil(() => Spice(0).isCanDrag && Spice(0).Node.ActiveInHierarchy && Free()), "the spices did not come in: " + level.ScriptFailure);
+        var secondHome = Spice(1).Node.WorldPosition;
+        for (int i = 0; i < 2; i++)
+        {
+            level.HandPress(Flat(S.DiaTreAt + S.Spices[i].OnTray));
+            level.HandMove(Board, i == 0 ? 0.25f : 0.1f, true);
+            level.HandFrame(Board, false);
+        }
+        level.HandHold(1f, false);
+        Assert.Equal(S.Spices[0].OnBoard, Spice(0).objectID);
+        Assert.Equal(ID.Lv19_GiaViThai, Spice(1).objectID);
+        Assert.True(Vector3.Distance(secondHome, Spice(1).Node.WorldPosition) < 0.01f, $"the second spice lies at {Spice(1).Node.WorldPosition}");
+        Assert.True(Spice(1).isCanDrag);
+        Assert.True(level.PlayToWin(), "the level did not win: " + level.ScriptFailure);
+        Assert.Equal(3, level.Manager.numberStar);
+    }
 }

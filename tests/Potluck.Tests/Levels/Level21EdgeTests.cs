@@ -11,6 +11,8 @@ namespace Potluck.Tests.Levels;
 
 public class Level21EdgeTests
 {
+    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+
     static GameManager Manager => GameManager.THIS!;
     static ControlTween Director => ControlTween.THIS!;
 
@@ -671,5 +673,43 @@ public class Level21EdgeTests
         Assert.Same(oven.Node, tray.Node.Parent);
         Assert.True(Vector3.Distance(S.TrayInOven, tray.Node.LocalPosition) < 0.01f);
         Assert.Equal(KhuonNuong.InOvenScale, tray.Node.LocalScale.X, 2);
+    }
+
+    /// <summary>
+    /// The cut chili lifted off the board and let go over nothing, once straight and once after passing over the
+    /// basin that takes it, is taken by nothing and goes back to its place on the board, in view and still to be
+    /// carried; the level then cooks on to its win.
+    /// </summary>
+    [Fact]
+    public void The_cut_chili_let_go_over_nothing_goes_back_onto_the_board_in_view_even_after_passing_over_the_basin()
+    {
+        using var level = new PlayedLevel("Level21");
+        var chili = level.Runtime.One<QuaOt>();
+        Assert.True(level.PlayUntil(() => chili.objectID == ID.Lv21_OtDaThai && chili.isCanDrag && PlayThroughSteps.Free()),
+            "the chili was not cut: " + level.ScriptFailure);
+        var board = chili.Node.Parent!;
+        var nowhere = new Vector2(2.4f, 4.6f);
+        Assert.Equal(0, level.Runtime.Contacts.CollidersAt(nowhere, new List<Collider>()));
+        var halfWidth = level.Runtime.Camera.HalfWidth;
+
+        foreach (var overBasin in new[] { false, true })
+        {
+            level.HandPress(Flat(chili.Node.WorldPosition));
+            if (overBasin)
+            {
+                level.HandMove(Flat(S.BasinAt) + new Vector2(0, 0.3f), 0.4f, true);
+                level.HandHold(0.2f, true);
+            }
+            level.HandMove(nowhere, 0.4f, true);
+            level.HandFrame(nowhere, false);
+            level.HandHold(1f, false);
+            Assert.False(chili.IsDestroyed, "the basin took the chili let go far from it");
+            Assert.Same(board, chili.Node.Parent);
+            Assert.True(Vector3.Distance(chili.posInThot, chili.Node.LocalPosition) < 0.01f, $"the chili lies at {chili.Node.WorldPosition}");
+            Assert.InRange(chili.Node.WorldPosition.X, -halfWidth, halfWidth);
+            Assert.True(chili.isCanDrag);
+        }
+        Assert.True(level.PlayToWin(), "the level did not win: " + level.ScriptFailure);
+        Assert.Equal(3, level.Manager.numberStar);
     }
 }

@@ -532,4 +532,53 @@ public class Level22EdgeTests
         Assert.False(meat.isCanDrag);
         Assert.Equal(ID.Lv22_Thit, meat.objectID);
     }
+
+    /// <summary>
+    /// A cut vegetable lifted off its plate and let go over nothing, straight or after passing over the bowl that
+    /// takes it, goes back to its place on the plate and can be carried again, and two carried into the bowl one
+    /// right after the other each go in or back to the plate.
+    /// </summary>
+    [Fact]
+    public void Cut_vegetables_let_go_anywhere_but_the_bowl_go_back_to_the_plate_still_to_be_carried_and_the_level_wins()
+    {
+        using var level = new PlayedLevel("Level22");
+        Assert.True(level.PlayUntil(() => PlayThroughSteps.Free() && !Director.trnThot!.ActiveSelf && (Director.batTron!.collier?.Enabled ?? false)),
+            "the bowl did not come in: " + level.ScriptFailure);
+        NguyenLieuThai At(int slot) => Director.nguyenLieuThais.Single(v => !v.IsDestroyed
+            && Vector2.Distance(Flat(v.Node.WorldPosition), Flat(S.VegPlateAt + S.OnVegPlate[slot])) < 0.3f);
+        var first = At(0);
+        var second = At(1);
+        var nowhere = new Vector2(2.7f, 4.9f);
+        Assert.Equal(0, level.Runtime.Contacts.CollidersAt(nowhere, new List<Collider>()));
+
+        foreach (var overBowl in new[] { false, true })
+        {
+            level.HandPress(Flat(first.Node.WorldPosition));
+            if (overBowl)
+            {
+                level.HandMove(Flat(S.BowlAt), 0.3f, true);
+                level.HandHold(0.2f, true);
+            }
+            level.HandMove(nowhere, 0.4f, true);
+            level.HandFrame(nowhere, false);
+            level.HandHold(1f, false);
+            Assert.False(first.IsDestroyed, "the bowl took the vegetable let go far from it");
+            Assert.True(first.isCanDrag, "the vegetable let go over nothing can no longer be carried");
+            Assert.True(Vector3.Distance(first.HomeInWorld, first.Node.WorldPosition) < 0.01f);
+            Assert.True(Vector2.Distance(Flat(S.VegPlateAt + S.OnVegPlate[0]), Flat(first.Node.WorldPosition)) < 0.3f, "the vegetable is not back on its plate");
+        }
+
+        foreach (var vegetable in new[] { first, second })
+        {
+            level.HandPress(Flat(vegetable.Node.WorldPosition));
+            level.HandMove(Flat(S.BowlAt), 0.3f, true);
+            level.HandFrame(Flat(S.BowlAt), false);
+        }
+        level.HandHold(1.5f, false);
+        foreach (var vegetable in new[] { first, second })
+            Assert.True(vegetable.IsDestroyed || vegetable.isCanDrag && Vector3.Distance(vegetable.HomeInWorld, vegetable.Node.WorldPosition) < 0.01f,
+                $"{vegetable.Node.Name} is neither in the bowl nor back on its plate to be carried");
+        Assert.True(level.PlayToWin(), "the level did not win: " + level.ScriptFailure);
+        Assert.Equal(3, level.Manager.numberStar);
+    }
 }

@@ -234,6 +234,40 @@ public class Level24GardenAndSinkTests
         director.CheckRuaSach();
         Assert.True(director.napBitCong.isCanUsing);
     }
+
+    /// <summary>
+    /// A washed vegetable lifted out of the basin and let go over nothing, straight or after passing over the basket
+    /// that takes it, flies home to its spot in the basin; the level then cooks on to its win.
+    /// </summary>
+    [Fact]
+    public void A_washed_vegetable_let_go_over_nothing_flies_home_to_its_basin_spot_even_after_passing_over_the_basket()
+    {
+        using var level = new PlayedLevel("Level24");
+        Assert.True(level.PlayUntil(() => level.Runtime.FindAll<RauCuBan>() is { Count: > 0 } washed && washed.All(v => v.isMakeClean && v.isCanDrag)
+                && PlayThroughSteps.Free()),
+            "the vegetables were not washed: " + level.ScriptFailure);
+        var veg = level.Runtime.FindAll<RauCuBan>()[0];
+        var spot = veg.Node.WorldPosition;
+        var nowhere = new Vector2(-2.6f, 4.2f);
+        Assert.Equal(0, level.Runtime.Contacts.CollidersAt(nowhere, new List<Collider>()));
+        foreach (var overBasket in new[] { false, true })
+        {
+            level.HandPress(Level24Fixture.Flat(veg.Node.WorldPosition));
+            if (overBasket)
+            {
+                level.HandMove(Level24Fixture.Flat(L.WashBasketAt), 0.4f, true);
+                level.HandHold(0.2f, true);
+            }
+            level.HandMove(nowhere, 0.4f, true);
+            level.HandFrame(nowhere, false);
+            level.HandHold(1f, false);
+            Assert.True(Vector3.Distance(spot, veg.Node.WorldPosition) < 0.01f, $"the vegetable lies at {veg.Node.WorldPosition}, not at its spot {spot}");
+            Assert.Equal("ChauRua", veg.Node.Parent!.Name);
+            Assert.True(veg.isCanDrag);
+        }
+        Assert.True(level.PlayToWin(), "the level did not win: " + level.ScriptFailure);
+        Assert.Equal(3, level.Manager.numberStar);
+    }
 }
 
 public class Level24BoardTests

@@ -430,4 +430,34 @@ public class Level6EdgeTests
         Assert.Equal("food/water-bottle-empty-open", body.Sprite!.Name);
         Assert.Equal(0f, cap.Alpha);
     }
+
+    [Fact]
+    public void The_cloth_grabbed_again_on_its_way_back_and_let_go_over_nothing_goes_back_to_its_bucket_and_wipes_twice_to_the_win()
+    {
+        using var level = new PlayedLevel("Level6");
+        var cloth = level.Runtime.One<KhanLau>();
+        Assert.True(level.PlayUntil(() => cloth.isCanLau && cloth.isCanDrag && !cloth.isMoveNotCorrectPosition && PlayThroughSteps.Free()),
+            "the jar was not dug free: " + level.ScriptFailure);
+        var home = cloth.HomeInWorld;
+        var clothAt = Flat(Level6Scene.BucketAt) + new Vector2(0, 0.85f);
+        var nowhere = new Vector2(-2.4f, 4.6f);
+        Assert.Equal(0, level.Runtime.Contacts.CollidersAt(nowhere, new List<Collider>()));
+
+        level.HandPress(clothAt);
+        level.HandMove(nowhere, 0.3f, true);
+        level.HandFrame(nowhere, false);
+        level.HandHold(0.15f, false);
+        Assert.True(cloth.isMoveNotCorrectPosition, "the cloth is not on its way back");
+        var onItsWay = Flat(cloth.Node.WorldPosition);
+        level.HandPress(onItsWay);
+        Assert.Same(cloth, level.Manager.currentDragging);
+        level.HandMove(nowhere, 0.3f, true);
+        level.HandFrame(nowhere, false);
+        level.HandHold(1f, false);
+
+        Assert.False(cloth.isMoveNotCorrectPosition);
+        Assert.True(Vector3.Distance(home, cloth.Node.WorldPosition) < 0.01f, $"the cloth stays at {cloth.Node.WorldPosition}");
+        Assert.True(level.PlayToWin(), "the level did not win: " + level.ScriptFailure);
+        Assert.Equal(3, level.Manager.numberStar);
+    }
 }

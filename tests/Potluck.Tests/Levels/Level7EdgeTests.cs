@@ -375,4 +375,18 @@ public class Level7EdgeTests
         Assert.Equal(ID.None, plate.objectID);
         Assert.True(game.Host.WaitUntil(() => Manager.winScreen!.IsShown, 8f));
     }
+
+    /// <summary>The third potato on the clean plate closes the sink's basin and frees the plug; the level cooks on to its win.</summary>
+    [Fact]
+    public void The_third_clean_potato_closes_the_basin_and_frees_the_plug()
+    {
+        using var level = new PlayedLevel("Level7");
+        var plate = level.Runtime.One<DiaDungKhoai1>();
+        var basin = level.Runtime.FindNode("ChauRua")!.Get<IngredientDrag>()!;
+        Assert.True(level.PlayUntil(() => plate.napBitCong!.isCanUsing), "the potatoes were not plated: " + level.ScriptFailure);
+        Assert.NotNull(plate.polyChauRua);
+        Assert.False(basin.collier!.Enabled, "the basin still takes things");
+        Assert.True(level.PlayToWin(), "the level did not win: " + level.ScriptFailure);
+        Assert.Equal(3, level.Manager.numberStar);
+    }
 }

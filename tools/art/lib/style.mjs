@@ -82,15 +82,17 @@ const STEPS = [0.27, 0.37, 0.47, 0.57, 0.67, 0.77, 0.86, 0.94];
 /**
  * The ramps: a hue (OKLCH degrees), the chroma at its richest, the lightness where it is richest (yellow is
  * richest light, blue dark), and how far the hue turns toward warm in the light steps and toward cool in the dark
- * ones (degrees), as painted light does.
+ * ones (degrees), as painted light does. A fifth number turns the steps darker than the richest further, that many
+ * degrees for a whole unit of lightness (negative toward red): a yellow, a gold or a dough shades toward amber and
+ * brown rather than toward olive, a young leaf toward green.
  */
 const RAMPS = {
   red: [27, 0.22, 0.6, 6], // tomato, strawberry, chili, the red buttons
   coral: [38, 0.15, 0.7, 8], // shrimp, salmon, raw meat
   orange: [55, 0.19, 0.72, 8], // carrot, orange, pumpkin, flame
-  amber: [75, 0.17, 0.8, 6], // honey, crust, caramel, cheese
-  yellow: [98, 0.19, 0.9, 4], // lemon, corn, yolk, butter
-  lime: [122, 0.17, 0.8, 6], // lime, pear, young leaves
+  amber: [75, 0.17, 0.8, 6, -40], // honey, crust, caramel, cheese
+  yellow: [98, 0.19, 0.9, 4, -70], // lemon, corn, yolk, butter
+  lime: [122, 0.17, 0.8, 6, 40], // lime, pear, young leaves
   green: [142, 0.15, 0.66, 8], // leaves, herbs, the green buttons
   teal: [180, 0.11, 0.7, 8], // tiles, mint
   sky: [232, 0.13, 0.65, 8], // water, sky, the blue buttons
@@ -99,7 +101,7 @@ const RAMPS = {
   pink: [352, 0.15, 0.68, 8], // ham, icing, blush
   wood: [66, 0.095, 0.62, 8], // boards, bread, the brown of cooked things
   cocoa: [42, 0.065, 0.45, 8], // chocolate, soy, dark wood
-  cream: [80, 0.06, 0.85, 6], // dough, rice, walls, paper
+  cream: [80, 0.06, 0.85, 6, -40], // dough, rice, walls, paper
   sand: [72, 0.025, 0.7, 4], // warm greys: stone, mushrooms
   steel: [245, 0.025, 0.7, 4], // metal, cool greys
   grey: [0, 0, 0.5, 0], // true greys
@@ -118,13 +120,13 @@ const RAMPS = {
 const NAMED_ONLY = new Set(['skin', 'tan']);
 
 const ramps = {};
-for (const [name, [hue, chroma, richest, turn]] of Object.entries(RAMPS)) {
+for (const [name, [hue, chroma, richest, turn, shade = 0]] of Object.entries(RAMPS)) {
   ramps[name] = STEPS.map((L, i) => {
     const t = i / (STEPS.length - 1); // 0 dark .. 1 light
     // Richest at its own lightness, greyer toward black and white.
     const away = (L - richest) / (L > richest ? 0.22 : 0.32);
     const c = chroma * (0.3 + 0.7 * Math.exp(-(away ** 2)));
-    return oklch(L, c, hue + (t - 0.5) * 2 * turn);
+    return oklch(L, c, hue + (t - 0.5) * 2 * turn + shade * Math.max(0, richest - L));
   });
 }
 

@@ -37,8 +37,8 @@ public sealed class IntroCutScene : Component
     public float autoSkipDelay = -1f;
     public AutoSkipFrom autoSkipFrom = AutoSkipFrom.Start;
     public readonly List<(string Event, AudioClip? Clip)> eventSounds = new();
-    public Node? btnSkip;
-    public Node? cutSceneStart;
+    [OptionalReference] public Node? btnSkip;
+    [OptionalReference] public Node? cutSceneStart;
     public bool isSkip;
     /// <summary>Whether skipping silences the level's pool; a level whose sounds run on through the change keeps them.</summary>
     public bool stopsSounds = true;

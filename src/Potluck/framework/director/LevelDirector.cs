@@ -27,12 +27,12 @@ public abstract class LevelDirector : Component, ILevelDirector
     public Vector3? emojiPosition;
     public float outroDelay;
     /// <summary>The finished dish, moved to the scene's centre in 1 s.</summary>
-    public Node? dish;
+    [OptionalReference] public Node? dish;
     public readonly List<(Node Prop, Vector3 By)> propsOut = new();
     /// <summary>Whether the outro closes in with <see cref="ClosingZoom"/>.</summary>
     public bool zoomAtEnd;
     /// <summary>The closing cut-scene's root, hidden until the outro is over; none goes straight to the win screen.</summary>
-    public Node? cutSceneEnd;
+    [OptionalReference] public Node? cutSceneEnd;
 
     /// <summary>The sound pool of the level being played, when its director has one.</summary>
     public static SoundManager? RunningPool => (GameManager.THIS?.director as LevelDirector)?.soundManager;

@@ -12,7 +12,7 @@ namespace Potluck;
 /// </summary>
 public class BepNuong : Component
 {
-    public Node? trnKhay;
+    [OptionalReference] public Node? trnKhay;
     public Vector3 posStartBep, posEndBep, posStartKhay, posEndKhay;
     public ParticleEmitter? parSmoke;
     /// <summary>"slide", "oven-done" and a done sound the level may give (none by default).</summary>
@@ -67,7 +67,7 @@ public class BepNuong : Component
 
     public bool isCanClick;
     public bool isOpen;
-    public Node? objClose, objOpen;
+    [OptionalReference] public Node? objClose, objOpen;
     public Vector2[]? pathClose, pathOpen;
     /// <summary>The baking stages, shown one a second.</summary>
     public Node[] objDone = Array.Empty<Node>();

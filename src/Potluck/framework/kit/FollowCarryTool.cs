@@ -16,10 +16,10 @@ public class FollowCarryTool : IngredientDrag
     public float rotateSpeed = 10f;
     public bool isFollowing;
     public bool isMoveToDisk;
-    public Node? trnDisk;
+    [OptionalReference] public Node? trnDisk;
     /// <summary>Where laid items rest, local to the plate; one per item index.</summary>
     public Vector3[] plateSlots = Array.Empty<Vector3>();
-    public Node? carriedNode;
+    [OptionalReference] public Node? carriedNode;
     public IngredientDrag? carried;
     /// <summary>The state of the items the tool can carry, and of the plate that takes them.</summary>
     public ID carryableState = ID.None;

@@ -15,7 +15,7 @@ namespace Potluck;
 /// </summary>
 public abstract class SettledStirSpoon : MovementCountedItem
 {
-    public Collider? limitCollider;
+    [OptionalReference] public Collider? limitCollider;
     public bool isMovingInXoong;
     /// <summary>The stirring loop on its own source; "stir" when the scene sets none.</summary>
     public AudioClip? stirLoop;

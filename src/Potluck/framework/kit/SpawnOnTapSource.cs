@@ -48,7 +48,7 @@ public class SpawnOnTapSource : Component
 /// </summary>
 public sealed class ObjectCanSpawn : SpawnOnTapSource
 {
-    public Node? objOutLine;
+    [OptionalReference] public Node? objOutLine;
     public PaintableSprite? paintSot;
 
     protected override void OnStart() => objOutLine?.SetActive(false);

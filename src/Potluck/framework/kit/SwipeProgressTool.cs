@@ -47,7 +47,7 @@ public class SwipeProgressTool : MovementCountedItem
     public bool stirring;
     public bool isMovingInXoong;
     /// <summary>The area the spoon stays in while it stirs (the closest point of its outline when outside).</summary>
-    public Collider? limitCollider;
+    [OptionalReference] public Collider? limitCollider;
     public Color colorAlpha = new(1f, 1f, 1f, 0.5f);
     /// <summary>The spoon's picture, made half transparent while it stirs.</summary>
     public Renderer? sprite;

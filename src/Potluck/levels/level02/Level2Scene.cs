@@ -44,7 +44,7 @@ public static class Level2Scene
 
     static readonly string[] vegetables =
     {
-        "food/tomato-half", "food/cucumber-slice", "food/lettuce", "food/carrot",
+        "food/tomato-half", "food/cucumber-slice", "food/lettuce", "food/carrot-rounds",
         "food/pepper-ring", "food/mushroom-slice", "food/olive-ring", "food/herb",
     };
 
@@ -52,7 +52,7 @@ public static class Level2Scene
     static readonly HintPicture[] HintArt =
     {
         new("kitchen/pan", "kitchen/stove"),
-        new("food/jar", "kitchen/pan-oil"),
+        new("food/bottle-oil", "kitchen/pan-oil"),
         new("food/egg", "kitchen/pan-oil", "food/egg-fried"),
         new("tools/spatula", "food/egg-fried", "kitchen/plate"),
         new("food/lettuce", "kitchen/plate", "recipe/fried-eggs"),

@@ -63,7 +63,7 @@ public static class Level6Scene
     /// <summary>The hint steps' pictures: the jar dug up, the meat and onions cut, the noodles boiled, the sauce cooked and the bowl filled.</summary>
     static readonly HintPicture[] HintArt =
     {
-        new("tools/spatula", "food/jar"),
+        new("tools/spatula", "food/wine-jar"),
         new("food/meat", "kitchen/cutting-board", "tools/knife"),
         new("food/noodles", "kitchen/pot-boiling"),
         new("food/onion", "kitchen/pot", "food/sauce-bowl-red"),

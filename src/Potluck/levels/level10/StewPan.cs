@@ -210,9 +210,10 @@ public sealed class KhoaiTayThai : IngredientDrag
         if (pan.objectID is ID.Lv10_ChaoCoNuoc or ID.Lv10_ChaoStep7) IntoPan(pan, pan.objectID == ID.Lv10_ChaoStep7);
     });
 
+    /// <summary>Into its slot in the pan, which is its home from then on: let fall from the skimmer, it goes back there.</summary>
     void IntoPan(IngredientDrag pan, bool boiled)
     {
-        SettleUnder(pan);
+        SettleUnder(pan, posInChao);
         Node.MoveLocal(posInChao, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {
             if (boiled)

@@ -118,11 +118,14 @@ public sealed class Thot : IngredientDrag
 
 /// <summary>
 /// The pearl scene's spoon: one spoonful of starch for the board and one of syrup for the pot, each source
-/// switched off once its spoonful has arrived. Released empty on a pair, or full where it serves nothing, it
-/// goes home with the angry emoji when it touches something.
+/// switched off once its spoonful has arrived. Released empty on a pair, or full where its spoonful does not go
+/// (the syrup on the board, the starch in the pot), it goes home with the angry emoji when it touches something.
 /// </summary>
 public sealed class Thia3 : LevelSpoon
 {
+    /// <summary>What the spoon holds, by <see cref="LevelSpoon.indexStep"/>.</summary>
+    public const int Starch = 0, Syrup = 1;
+
     public Vector3 posInThot, posInNoi;
     public Collider? colliderBatBot, colliderBatNuocDuong;
 
@@ -134,7 +137,7 @@ public sealed class Thia3 : LevelSpoon
 
     protected override void Fill(IngredientDrag target)
     {
-        int kind = target.objectID switch { ID.Lv12_BatBot => 0, ID.Lv12_BatDungNuocDuong => 1, _ => -1 };
+        int kind = target.objectID switch { ID.Lv12_BatBot => Starch, ID.Lv12_BatDungNuocDuong => Syrup, _ => -1 };
         if (kind >= 0 && Allowed(target)) ShowSpoonful(kind);
     }
 
@@ -143,13 +146,14 @@ public sealed class Thia3 : LevelSpoon
         if (target == null) { NotCorrectPosition(true); return; }
         if (!Allowed(target)) { NotCorrectPosition(false); return; }
         if (indexStep == -1) { NotCorrectPosition(true); return; }
-        TakePlace(target);
-        switch (target.objectID)
+        switch (target.objectID, indexStep)
         {
-            case ID.Lv12_ThotCoCucBot:
+            case (ID.Lv12_ThotCoCucBot, Starch):
+                TakePlace(target);
                 TiltOver(posInThot, () => Served(colliderBatBot, target, ID.Lv12_ThotCoCucBot));
                 break;
-            case ID.Lv12_NoiCoTopping:
+            case (ID.Lv12_NoiCoTopping, Syrup):
+                TakePlace(target);
                 TiltOver(posInNoi, () => Served(colliderBatNuocDuong, target, ID.Lv12_NoiCoTopping));
                 break;
             default:

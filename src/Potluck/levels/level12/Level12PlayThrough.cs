@@ -59,7 +59,8 @@ public static class Level12PlayThrough
         var board = Flat(S.ThotAt + S.OnBoard);
         script.Carry(Flat(S.BotBanhAt), board, 0.4f);
         script.WaitUntil(() => Live<Thot>().objectID == ID.Lv12_ThotCoCucBot, "the dough is on the board", 3f);
-        Scoop(script, S.Thia3At, S.BatBot3At, S.ThotAt + S.OnBoard);
+        // Round the syrup bowl, whose syrup would fill the empty spoon first.
+        Scoop(script, S.Thia3At, S.BatBot3At, S.ThotAt + S.OnBoard, new Vector2(1.2f, -4.2f), new Vector2(1.2f, 1.2f));
         script.WaitUntil(() => Live<BotBanh>().objectID == ID.Lv12_CucBotCoTheLan, "the dough is dusted", 5f)
             .WaitUntil(() => Home(Live<Thia3>()), "the spoon is home", 3f);
         var roll = new List<Vector2>();
@@ -148,9 +149,11 @@ public static class Level12PlayThrough
     }
 
     /// <summary>A spoon from home over its source, then over where it serves, released there.</summary>
-    static void Scoop(PointerScript script, Vector3 spoon, Vector3 source, Vector3 destination)
+    /// <summary>A spoonful from the source into the destination, the spoon carried round the given points on its way to the source.</summary>
+    static void Scoop(PointerScript script, Vector3 spoon, Vector3 source, Vector3 destination, params Vector2[] around)
     {
-        script.Press(Flat(spoon)).Wait(0.05f).MoveTo(Flat(source) - SpoonBowl, 0.4f).Wait(0.15f)
+        var toSource = around.Append(Flat(source) - SpoonBowl).ToArray();
+        script.Press(Flat(spoon)).Wait(0.05f).MoveAlong(toSource, 0.4f * toSource.Length).Wait(0.15f)
             .MoveTo(Flat(destination) - SpoonBowl, 0.4f).Wait(0.1f).Release().Wait(0.2f);
     }
 

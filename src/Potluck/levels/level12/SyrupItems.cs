@@ -92,12 +92,17 @@ public sealed class BatDungNuocDuong : IngredientDrag
 }
 
 /// <summary>
-/// The syrup spoon: it scoops brown sugar, syrup or starch from what it touches (the target's identity decides
-/// what is poured where), and dropped into the starch pot it settles there to stir: circling it on its own
-/// collider scrubs the pot into dough, and the finished stir sends it home used and arms the knob.
+/// The syrup spoon: it scoops brown sugar, syrup or starch from what it touches and pours each only where it goes
+/// (the sugar into the boiled water, the syrup into its bowl, the starch into the pot the syrup was ladled from;
+/// elsewhere it goes home and loses its spoonful), and dropped into the starch pot it settles there to stir:
+/// circling it on its own collider scrubs the pot into dough, and the finished stir sends it home used and arms
+/// the knob.
 /// </summary>
 public sealed class Thia : SettledStirSpoon
 {
+    /// <summary>What the spoon holds, by <see cref="indexStep"/>.</summary>
+    public const int Sugar = 0, Syrup = 1, Starch = 2;
+
     public int indexStep = -1;
     public Node[] objSteps = Array.Empty<Node>();
     public Vector3 posInNoi, posInBat;
@@ -131,9 +136,9 @@ public sealed class Thia : SettledStirSpoon
         if (indexStep != -1 || currentTargetInteractive is not { } target) return;
         switch (target.objectID)
         {
-            case ID.Lv12_BatDuongDen: Scoop(target, 0); break;
-            case ID.Lv12_NoiCoDuongDen: Scoop(target, 1); break;
-            case ID.Lv12_BatBot: Scoop(target, 2); break;
+            case ID.Lv12_BatDuongDen: Scoop(target, Sugar); break;
+            case ID.Lv12_NoiCoDuongDen: Scoop(target, Syrup); break;
+            case ID.Lv12_BatBot: Scoop(target, Starch); break;
             case ID.Lv12_NoiCoBot: EnterPot(target); break;
         }
     }
@@ -155,12 +160,11 @@ public sealed class Thia : SettledStirSpoon
         if (target == null || !Allowed(target) || indexStep == -1) NotCorrectPosition(false);
         else
         {
-            TakePlace(target);
-            switch (target.objectID)
+            switch (target.objectID, indexStep)
             {
-                case ID.Lv12_BatDungNuocDuong: PourInto(target, posInBat, ID.Lv12_BatDungNuocDuong); break;
-                case ID.Lv12_NoiMucXongNuocDuong: PourInto(target, posInNoi, ID.Lv12_NoiMucXongNuocDuong); break;
-                case ID.Lv12_NoiCoNuoc: PourInto(target, posInNoi, ID.Lv12_NoiCoDuongDen); break;
+                case (ID.Lv12_BatDungNuocDuong, Syrup): PourInto(target, posInBat, ID.Lv12_BatDungNuocDuong); break;
+                case (ID.Lv12_NoiMucXongNuocDuong, Starch): PourInto(target, posInNoi, ID.Lv12_NoiMucXongNuocDuong); break;
+                case (ID.Lv12_NoiCoNuoc, Sugar): PourInto(target, posInNoi, ID.Lv12_NoiCoDuongDen); break;
                 default:
                     Emptied();
                     NotCorrectPosition(false);
@@ -177,12 +181,18 @@ public sealed class Thia : SettledStirSpoon
         indexStep = -1;
     }
 
-    void PourInto(IngredientDrag target, Vector3 at, ID result) => LevelSpoons.TiltOver(this, at, () =>
+    void PourInto(IngredientDrag target, Vector3 at, ID result)
+    {
+        TakePlace(target);
+        LevelSpoons.TiltOver(this, at, () => Poured(target, result));
+    }
+
+    void Poured(IngredientDrag target, ID result)
     {
         Emptied();
         NotCorrectPosition(false);
         target.Complete(result);
-    });
+    }
 
     /// <summary>Into the starch pot to stir: the spoon settles upright in it, and the drag ends at once.</summary>
     void EnterPot(IngredientDrag pot)

@@ -125,14 +125,14 @@ public static class Level14Scene
 
         var half = Fixed<ToiDaThai>(board.Node, "NuaCuToi1", new Vector3(-0.5f, 0.2f, 0), ID.None, 10, Disc(0.55f));
         half.parrentCache = board.Node;
-        half.renderThis = Scaled(Picture(half.Node, "Skin", art("food/garlic"), Vector3.Zero, 0), 1.2f);
+        half.renderThis = Scaled(Picture(half.Node, "Skin", art("food/garlic-half"), Vector3.Zero, 0), 1.2f);
         half.renderToiDap = Scaled(Picture(half.Node, "Peeled", art("food/garlic-clove"), Vector3.Zero, 1), 0.8f);
         half.sprStepToi = new[] { art("food/garlic-clove"), art("food/garlic-crushed"), art("food/garlic-minced"), art("food/garlic-minced") };
         half.renderToiDap.Node.SetActive(false);
         half.Node.SetActive(false);
         director.trnNuaCuToi1 = half.Node;
         var away = LevelBuild.Prop(board.Node, "NuaCuToi2", new Vector3(0.5f, 0.2f, 0), 10);
-        Scaled(Picture(away, "Skin", art("food/garlic"), Vector3.Zero, 0), 1.2f);
+        Scaled(Picture(away, "Skin", art("food/garlic-half"), Vector3.Zero, 0), 1.2f);
         away.SetActive(false);
         director.trnNuaCuToi2 = away;
 

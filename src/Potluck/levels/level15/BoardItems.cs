@@ -10,7 +10,7 @@ namespace Potluck.Level15;
 public abstract class BoardIngredient : BoardCutIngredient
 {
     /// <summary>Its plate's collider, switched on at the last cut; none for the shared plate of chili and leek.</summary>
-    public Collider? colliderBat;
+    [OptionalReference] public Collider? colliderBat;
     /// <summary>Cuts it takes: 5 for pork and kimchi, 10 for the others.</summary>
     public int Cuts => maxNumberBam;
 

@@ -4,8 +4,8 @@ using Potluck.Engine;
 namespace Potluck.Level19;
 
 /// <summary>
-/// A spice waiting on the bamboo plate: laid on the board it settles unrotated at 1.2 times its size, closes the
-/// board and takes its on-board state; cut by the knife (the mask uncovering its cut picture) it is used up and
+/// A spice waiting on the bamboo plate: laid on the board it closes the board at once, settles unrotated at 1.2
+/// times its size and takes its on-board state; cut by the knife (the mask uncovering its cut picture) it is used up and
 /// flies back to its place on the bamboo plate, which opens the board again; the director counts it.
 /// </summary>
 public sealed class GiaViThai : MaskCutIngredient
@@ -38,13 +38,14 @@ public sealed class GiaViThai : MaskCutIngredient
     {
         RestOn(target);
         if (target.objectID != ID.Lv19_Thot) return;
+        // Closed at once, not when the spice has come to rest: a second spice carried there meanwhile goes back.
+        colliderThot.Enable(false);
         Node.RotateLocal(Vector3.Zero, 0.1f);
         oldRotate = Vector3.Zero;
         Node.MoveLocal(posInThot, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             SoundManager.Play(s => s.place);
             Node.LocalScale = new Vector3(BoardScale);
-            colliderThot.Enable(false);
             Kit.PlacingShake(Node);
             objectID = onBoardState;
             ResetSortingGroup(true);

@@ -4,9 +4,9 @@ using Potluck.Engine;
 namespace Potluck.Level21;
 
 /// <summary>
-/// An ingredient cut on a board: laid on the board it settles in its slot at 1.2 times its size, closes the board to
-/// other ingredients and takes its on-board state, in which each knife stroke cuts it; where it goes once cut is
-/// its own second target.
+/// An ingredient cut on a board: laid on the board it settles in its slot at 1.2 times its size, its home from then
+/// on, closes the board to other ingredients and takes its on-board state, in which each knife stroke cuts it; where
+/// it goes once cut is its own second target.
 /// </summary>
 public abstract class BoardIngredient : MaskCutIngredient
 {
@@ -23,9 +23,14 @@ public abstract class BoardIngredient : MaskCutIngredient
 
     public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
+        if (target.objectID == ID.Lv21_Thot)
+        {
+            SettleUnder(target, posInThot);
+            OntoBoard(target);
+            return;
+        }
         SettleUnder(target);
-        if (target.objectID == ID.Lv21_Thot) OntoBoard(target);
-        else DropOnOther(target);
+        DropOnOther(target);
     });
 
     void OntoBoard(IngredientDrag board)

@@ -27,6 +27,7 @@ public sealed class GiaViThai : BoardIngredient
     protected override void DropOnOther(IngredientDrag plate)
     {
         if (plate.objectID != ID.Lv21_Dia) return;
+        oldPos = posInBat;
         Node.MoveLocal(posInBat, 0.3f).WithId(Node.InstanceId).OnComplete(() =>
         {
             colliderThot.Enable(true);

@@ -6,8 +6,7 @@ namespace Potluck.Level22;
 /// <summary>
 /// Something cut on the board: laid on the board it takes its on-board state and closes the board; cut by the
 /// knife (the mask uncovering its cut picture) it opens its plate and is draggable again; laid on the plate it
-/// tells the level. Its home position stays the one it had at the start while its home parent becomes the board,
-/// then the plate.
+/// tells the level. Its slot on the board, then on the plate, is its home.
 /// </summary>
 public abstract class BoardCut : MaskCutIngredient
 {
@@ -27,7 +26,12 @@ public abstract class BoardCut : MaskCutIngredient
 
     void Land(IngredientDrag target)
     {
-        SettleUnder(target);
+        switch (target.objectID)
+        {
+            case ID.Lv22_Thot: SettleUnder(target, posInThot); break;
+            case ID.Lv22_Dia: SettleUnder(target, posInDia); break;
+            default: SettleUnder(target); break;
+        }
         switch (target.objectID)
         {
             case ID.Lv22_Thot: LayOnBoard(); break;

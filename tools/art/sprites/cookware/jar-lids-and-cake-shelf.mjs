@@ -2,7 +2,9 @@
 // lid lying on the worktop beside it with the shadow it casts there. The birthday cake kitchen's shelf and
 // worktop furnishings: a cake box tied with ribbon, a vase of flowers, a jar of sprinkles, a cooling rack of
 // cupcakes and a cup of birthday candles.
-import { INK, circ, ell, emoji, lg, line, path, rect, random, shadow, shine } from '../../lib/svg.mjs';
+import { INK, circ, ell, group, lg, line, path, rect, random, shadow, shine } from '../../lib/svg.mjs';
+import { cupcake } from '../food/desserts.mjs';
+import { tulip, daisy } from '../restaurant/furnishings.mjs';
 import { sugarJarLid } from '../food/cut-cooked-and-poured.mjs';
 import { garlicPowderJar, garlicPowderJarLid } from '../food/ground-pepper-and-garlic-powder.mjs';
 
@@ -26,7 +28,7 @@ function flowerVase(w, h) {
   const neck = h - 120;
   return shadow(w / 2, h - 8, 50, 7) +
     line(w / 2, neck, w / 2 - 30, 70, '#4f9a3a', 6) + line(w / 2, neck, w / 2 + 28, 62, '#4f9a3a', 6) + line(w / 2, neck, w / 2, 48, '#4f9a3a', 6) +
-    emoji('1f337', w / 2 - 62, 28, 64) + emoji('1f337', w / 2 - 4, 20, 64) + emoji('1f33c', w / 2 - 34, 2, 62) +
+    tulip(w / 2 - 30, 52, 70, 'red') + tulip(w / 2 + 28, 44, 62, 'pink') + daisy(w / 2, 30, 26) +
     path(`M${w / 2 - 22},${neck} L${w / 2 + 22},${neck} L${w / 2 + 20},${neck + 20} C${w / 2 + 62},${neck + 36} ${w / 2 + 64},${h - 20} ${w / 2 + 34},${h - 12} L${w / 2 - 34},${h - 12} C${w / 2 - 64},${h - 20} ${w / 2 - 62},${neck + 36} ${w / 2 - 20},${neck + 20} Z`,
       lg(['#8fd0f2', '#4a97c9'], 0, 0, 1, 0), INK, 5) +
     ell(w / 2, neck, 24, 6, '#3d7aa6', INK, 4) +
@@ -55,7 +57,7 @@ function coolingRack(w, h) {
   for (let x = 26; x <= w - 26; x += 18) wires += line(x, deck - 4, x, deck + 4, '#8a8f96', 3);
   return shadow(w / 2, h - 8, w / 2 - 12, 7) +
     line(30, deck, 22, h - 10, '#6f747a', 6) + line(w - 30, deck, w - 22, h - 10, '#6f747a', 6) +
-    emoji('1f9c1', 30, deck - 86, 84) + emoji('1f9c1', w / 2 - 42, deck - 92, 84) + emoji('1f9c1', w - 114, deck - 86, 84) +
+    group(cupcake(), `translate(30,${deck - 86}) scale(0.84)`) + group(cupcake(), `translate(${w / 2 - 42},${deck - 92}) scale(0.84)`) + group(cupcake(), `translate(${w - 114},${deck - 86}) scale(0.84)`) +
     rect(14, deck - 6, w - 28, 12, 6, '#c9ced4', INK, 4) + wires;
 }
 

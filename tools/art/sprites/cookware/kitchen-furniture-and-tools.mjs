@@ -1,8 +1,47 @@
 // Kitchen furniture, vessels and tools, and the kitchen backgrounds.
-import { INK, rect, ell, circ, path, poly, line, lg, rg, shadow, shine, emoji, group, random } from '../../lib/svg.mjs';
+import { INK, rect, ell, circ, path, poly, line, lg, rg, shadow, shine, group, random } from '../../lib/svg.mjs';
 
 const steel = () => lg(['#f4f8fb', '#c9d3dc', '#9aa8b5']);
 const wood = () => lg(['#f2c27f', '#d9995a'], 0, 0, 0, 1);
+
+/**
+ * A chef's knife drawn lying along its own length, handle at the origin and the point to the right (+x), its edge
+ * on the +y side: a dark riveted handle, the steel bolster and a broad blade curving up to the point.
+ */
+export const knifeFlat = () =>
+  rect(0, -14, 92, 28, 13, lg(['#4a4f57', '#2a2d33']), INK, 5) +
+  circ(28, 0, 5, lg(['#ffffff', '#b9c3cc']), INK, 2.5) + circ(62, 0, 5, lg(['#ffffff', '#b9c3cc']), INK, 2.5) +
+  rect(10, -8, 70, 5, 2.5, '#ffffff', null, 0, ' opacity="0.25"') +
+  path('M100,-12 L250,-12 C240,6 214,26 170,32 C140,36 116,34 100,32 Z', lg(['#f4f8fb', '#c9d3dc', '#8a97a4'], 0, 0, 0, 1), INK, 5) +
+  path('M104,24 C130,27 160,26 190,18 C210,12 228,2 242,-8', 'none', '#ffffff', 4, ' opacity="0.8"') +
+  path('M112,-4 L220,-4', 'none', '#ffffff', 3, ' opacity="0.45"') +
+  rect(88, -18, 16, 40, 5, lg(['#e8eef3', '#8592a0']), INK, 5);
+
+/**
+ * A flame of layered tongues, red outside, orange, then yellow at its heart, its foot at (cx, foot) and `h` tall.
+ * It glows rather than being lined, so it is drawn without ink.
+ */
+export function flameTongues(cx, foot, w, h) {
+  const tongue = (k, fill) => {
+    const x = (f) => (cx + f * w * k).toFixed(1), y = (f) => (foot - f * h * k).toFixed(1);
+    return path(`M${x(-0.5)},${y(0.28)} C${x(-0.56)},${y(0.62)} ${x(-0.3)},${y(0.7)} ${x(-0.26)},${y(0.98)} C${x(-0.12)},${y(0.8)} ${x(-0.04)},${y(0.78)} ${x(0.02)},${y(1.06)} ` +
+      `C${x(0.16)},${y(0.82)} ${x(0.3)},${y(0.76)} ${x(0.34)},${y(0.9)} C${x(0.5)},${y(0.66)} ${x(0.58)},${y(0.44)} ${x(0.5)},${y(0.26)} ` +
+      `C${x(0.44)},${y(0.06)} ${x(0.2)},${y(0)} ${x(0)},${y(0)} C${x(-0.22)},${y(0)} ${x(-0.46)},${y(0.08)} ${x(-0.5)},${y(0.28)} Z`, fill, null, 0);
+  };
+  return tongue(1, lg(['#ff8a3a', '#e8402a'])) + tongue(0.72, lg(['#ffd04a', '#ff8a1f'])) + tongue(0.42, lg(['#fff6b0', '#ffd04a']));
+}
+
+/** Kitchen scissors, closed a little, blades up and the red finger loops down, in a 200 x 200 box. */
+export const scissors = () => {
+  const loop = (x, y, a) =>
+    path(`M100,112 L${x},${y - 30}`, 'none', INK, 22) + path(`M100,112 L${x},${y - 30}`, 'none', '#d9483c', 13) +
+    ell(x, y, 24, 30, 'none', INK, 22, ` transform="rotate(${a} ${x} ${y})"`) + ell(x, y, 24, 30, 'none', lg(['#ff7a6b', '#c0392b']), 13, ` transform="rotate(${a} ${x} ${y})"`);
+  return loop(66, 156, 20) + loop(134, 156, -20) +
+    path('M92,118 L70,14 C68,8 76,6 78,12 L106,112 Z', lg(['#f4f8fb', '#9aa8b5'], 0, 0, 1, 0), INK, 5) +
+    path('M108,118 L130,14 C132,8 124,6 122,12 L94,112 Z', lg(['#e8eef3', '#8592a0'], 0, 0, 1, 0), INK, 5) +
+    path('M74,20 L96,112', 'none', '#ffffff', 3, ' opacity="0.7"') +
+    circ(100, 112, 8, lg(['#ffffff', '#8592a0']), INK, 4);
+};
 
 /** A bowl seen from the front and a little above; `inside` is drawn within the rim, under the front lip. */
 export function bowl(w, h, { body = '#eaf6ff', bodyDark = '#b7d7ee', fillColor = null, inside = '' } = {}) {
@@ -102,7 +141,7 @@ export default function kitchen({ sprite }) {
     shadow(230, 300, 200, 16) +
       rect(20, 30, 420, 260, 40, wood(), INK, 6) +
       [90, 150, 210].map((y, i) => path(`M60,${y} q90,${i % 2 ? 14 : -14} 180,0 t160,0`, 'none', '#c98a4f', 4, ' opacity="0.7"')).join('') +
-      emoji('1f52a', 250, 40, 190),
+      group(knifeFlat(), 'translate(246,52) rotate(45) scale(1)'),
   );
 
   const stove = (flame) =>
@@ -111,13 +150,13 @@ export default function kitchen({ sprite }) {
     rect(20, 60, 460, 36, 18, lg(['#8b96a1', '#6a7580']), INK, 5) +
     ell(250, 78, 150, 16, '#2b3036', INK, 4) +
     ell(250, 76, 100, 10, '#4b5560', null, 0) +
-    (flame ? emoji('1f525', 190, -10, 120) : '') +
+    (flame ? flameTongues(250, 92, 130, 100) : '') +
     circ(100, 150, 26, lg(['#ffffff', '#c9d3dc']), INK, 5) + line(100, 150, 100, 130, INK, 6) +
     circ(400, 150, 26, lg(['#ffffff', '#c9d3dc']), INK, 5) + line(400, 150, 400, 130, INK, 6) +
     circ(250, 150, 10, flame ? '#ff5b3a' : '#8a939c', INK, 3);
   sprite('kitchen/stove', 500, 240, stove(false), { pivot: [0.5, 0.35] });
   sprite('kitchen/stove-on', 500, 240, stove(true), { pivot: [0.5, 0.35] });
-  sprite('kitchen/flame', 140, 140, emoji('1f525', 6, 6, 128), { pivot: [0.5, 0.1] });
+  sprite('kitchen/flame', 140, 140, flameTongues(70, 132, 120, 124), { pivot: [0.5, 0.1] });
   // A stove knob: a steel dial plate with its marks and a dark knob with a grip bar, turned a quarter when on.
   const knob = (on) =>
     circ(50, 50, 46, lg(['#f4f8fb', '#9aa8b5']), INK, 4) +
@@ -211,7 +250,7 @@ export default function kitchen({ sprite }) {
     { pivot: [0.5, 0] },
   );
 
-  sprite('tools/knife', 220, 220, emoji('1f52a', 10, 10, 200));
+  sprite('tools/knife', 220, 220, group(knifeFlat(), 'translate(24,24) rotate(45) scale(0.88)'));
   sprite(
     'tools/rolling-pin',
     420,

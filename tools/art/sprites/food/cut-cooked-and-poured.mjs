@@ -1,6 +1,7 @@
 // The kitchens' own ingredients, vessels and effects in the states a level shows them: cut, fried, boiled,
 // squeezed from a bottle, and the soft puffs of smoke and steam.
 import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, random, group } from '../../lib/svg.mjs';
+import { colour, lit } from './kit.mjs';
 
 /** A ring of onion: a pale flesh band with a thin skin line, raw or fried golden. */
 const onionRing = (fried) =>
@@ -134,7 +135,11 @@ export default function kitchens({ sprite }) {
     path(`M${cx},24 C${cx + 24},24 ${cx + 40},60 ${cx + 42},88 C${cx + 44},114 ${cx + 24},128 ${cx},128 C${cx - 24},128 ${cx - 44},114 ${cx - 42},88 C${cx - 40},60 ${cx - 24},24 ${cx},24 Z`, rg(['#f4f7b0', '#b8d65a'], 0.5, 0.6, 0.6), null, 0)).join('') +
     circ(70, 92, 22, rg(['#c0814a', '#7a4a24'], 0.4, 0.35, 0.7), INK, 4) + ell(190, 92, 22, 20, '#d9e88a', '#a8c050', 3));
   sprite('food/avocado-strips', 140, 140, sticks('#d8ea8a', '#f4f9c8', '#6b8a2a'));
-  sprite('food/carrot-peeled', 140, 140, diagonal('#ffa64a', '#c8561b', 26));
+  // Peeled: the carrot's own tapering shape, smooth and bright, its leafy top cut off flat.
+  sprite('food/carrot-peeled', 140, 140, shadow(64, 128, 40, 6) +
+    path('M22,124 C18,118 40,86 72,56 C84,44 94,36 100,40 L108,48 C112,56 106,66 94,78 C64,108 30,130 22,124 Z', lg([colour('orange', 6), colour('orange', 5), colour('orange', 4)], 0, 0, 1, 1), INK, 5) +
+    path('M100,40 L108,48', 'none', INK, 5) + ell(104, 44, 4, 7, colour('orange', 6), INK, 3, ' transform="rotate(45 104 44)"') +
+    path('M36,108 C52,88 70,70 90,52', 'none', '#ffffff', 4, ' opacity="0.55"'));
   sprite('food/carrot-sticks', 140, 140, sticks('#ff9a3a', '#ffc48a', '#c8561b'));
   sprite('food/cucumber-peeled', 140, 140, diagonal('#d8f0a8', '#6fa83a', 30));
   sprite('food/cucumber-sticks', 140, 140, sticks('#cfeaa0', '#2f6b2a', '#2f6b2a'));
@@ -384,10 +389,10 @@ export default function kitchens({ sprite }) {
     260,
     150,
     [[70, -1], [190, 1]].map(([cx, side]) =>
-      path(`M${cx - 56},88 C${cx - 56},44 ${cx - 30},18 ${cx},14 C${cx + 30},18 ${cx + 56},44 ${cx + 56},88 Z`, '#c98a4a', INK, 5) +
+      path(`M${cx - 56},88 C${cx - 56},44 ${cx - 30},18 ${cx},14 C${cx + 30},18 ${cx + 56},44 ${cx + 56},88 Z`, lit('pink', 2), INK, 5) +
       [48, 36, 24, 12].map((r, i) => path(`M${cx - r},88 A${r},${r * 1.2} 0 0 1 ${cx + r},88`, i % 2 ? '#f6e8f2' : '#ead3e6', '#c7a1c0', 3)).join('') +
       ell(cx, 96, 58, 12, '#f7ecf4', INK, 4) +
-      path(`M${cx},14 l${side * 6},-10`, 'none', '#a8672e', 5)).join(''),
+      path(`M${cx},14 l${side * 6},-10`, 'none', colour('wood', 3), 5)).join(''),
   );
   sprite(
     'food/cucumber-halves',

@@ -1,5 +1,6 @@
-// Ingredients and dishes: the emoji set where it has the thing, drawn shapes for the states it lacks.
-import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, emoji, group, random } from '../../lib/svg.mjs';
+// The pizza kitchen: the dough and the pizza in each of its states, its sauces, toppings and box; the mushroom,
+// the watermelon cube and the pumpkin; the tomato and cucumber cut, the eggs fried and cracked.
+import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, group, random } from '../../lib/svg.mjs';
 import { bowl } from '../cookware/kitchen-furniture-and-tools.mjs';
 
 const C = 200; // pizza centre in its 400 x 400 box
@@ -95,7 +96,18 @@ function meltedCheese(rng) {
   return s;
 }
 
-function pizza(state) {
+/** A slice of baked pizza, point down: the golden crust at its top, melted cheese, pepperoni and a basil leaf. */
+export function pizzaSlice() {
+  return path('M100,188 L26,44 C70,22 130,22 174,44 Z', lg(['#ffd766', '#f2b640']), INK, 6) +
+    path('M100,188 L30,52 C40,64 44,78 52,84 C56,92 62,84 66,98 C70,110 78,104 80,118 L100,188 Z', '#f6c451', null, 0, ' opacity="0.6"') +
+    path('M18,42 C66,12 134,12 182,42 L176,58 C130,34 70,34 24,58 Z', lg(['#e9a653', '#c97a32']), INK, 6) +
+    pepperoni(84, 74, 16, true) + pepperoni(124, 88, 14, true) + pepperoni(98, 124, 12, true) +
+    path('M60,100 C66,90 78,92 80,100 C76,108 64,108 60,100 Z', '#3f8a3a', INK, 3) +
+    path('M126,56 C130,52 134,54 134,58', 'none', '#ffffff', 4, ' opacity="0.5"') + path('M40,46 C70,32 110,30 150,38', 'none', '#ffffff', 5, ' opacity="0.45"');
+}
+
+/** The pizza in its 400 x 400 box, in one of its states from rolled out to baked and sliced. */
+export function pizza(state) {
   const rng = random(42);
   const baked = state === 'baked' || state === 'sliced';
   let s = shadow(C, C + 12, 188, 184);
@@ -136,7 +148,7 @@ export default function food({ sprite }) {
   sprite('food/pizza-topped', 400, 400, pizza('topped'));
   sprite('food/pizza-baked', 400, 400, pizza('baked'));
   sprite('food/pizza-sliced', 400, 400, pizza('sliced'));
-  sprite('food/pizza-slice', 200, 200, emoji('1f355', 8, 8, 184));
+  sprite('food/pizza-slice', 200, 200, pizzaSlice());
   // Sauce layers alone, the same size and place as on the pizza, for painting on with a brush.
   sprite('food/sauce-layer-red', 400, 400, sauce(random(42), '#d9342b', '#ef6a4f'));
   sprite('food/sauce-layer-white', 400, 400, sauce(random(43), '#f6ebd2', '#fffaf0'));
@@ -146,24 +158,13 @@ export default function food({ sprite }) {
   sprite('food/bowl-empty', 240, 170, shadow(120, 164, 90, 8) + bowl(240, 164));
   const toppingInside =
     pepperoni(70, 48, 20, false) + pepperoni(160, 44, 20, false) + olive(112, 40) + olive(190, 60) + mushroom(120, 62, 10) + pepperRing(58, 66, 30) + pepperRing(150, 70, -20) +
-    emoji('1fad1', 88, 10, 44) + emoji('1f344', 150, 8, 40);
+    pepperRing(100, 40, 60) + mushroom(170, 36, -15);
   sprite('food/topping-bowl', 260, 190, shadow(130, 184, 100, 8) + bowl(260, 184, { inside: toppingInside, body: '#fff1f0', bodyDark: '#f5b8b0' }));
   sprite('food/pepperoni', 80, 80, pepperoni(40, 40, 34, false));
   sprite('food/olive-ring', 60, 60, oliveSlice(30, 30, 24));
   sprite('food/mushroom-slice', 60, 60, mushroom(30, 32, 0));
   sprite('food/pepper-ring', 60, 60, pepperSlice(30, 30, 25));
 
-  // Whole ingredients straight from the emoji set.
-  const whole = {
-    tomato: '1f345', cheese: '1f9c0', olive: '1fad2', pepper: '1fad1', egg: '1f95a', onion: '1f9c5',
-    garlic: '1f9c4', carrot: '1f955', potato: '1f954', cucumber: '1f952', broccoli: '1f966', lettuce: '1f96c', chili: '1f336',
-    beef: '1f969', meat: '1f356', drumstick: '1f357', shrimp: '1f990', bread: '1f35e', butter: '1f9c8', honey: '1f36f',
-    milk: '1f95b', lemon: '1f34b', strawberry: '1f353', grapes: '1f347', pear: '1f350', coconut: '1f965',
-    eggplant: '1f346', rice: '1f35a', salt: '1f9c2', ice: '1f9ca', corn: '1f33d', avocado: '1f951', chocolate: '1f36b',
-    herb: '1f33f', snail: '1f40c', orange: '1f34a', apple: '1f34f', peanuts: '1f95c', sausage: '1f32d', noodles: '1f35c',
-    tea: '1f375', dumpling: '1f95f', flatbread: '1fad3', kiwi: '1f95d', banana: '1f34c', cherries: '1f352', jar: '1fad9',
-  };
-  for (const [name, code] of Object.entries(whole)) sprite(`food/${name}`, 140, 140, emoji(code, 6, 6, 128));
   // A fresh button mushroom, as a kitchen buys it: a smooth tan cap over pale gills and a short thick stem.
   sprite('food/mushroom', 140, 140,
     shadow(70, 130, 44, 6) +
@@ -239,7 +240,7 @@ export default function food({ sprite }) {
       rect(16, 16, 388, 388, 20, lg(['#f0c48e', '#d69a5a']), INK, 6) +
       rect(30, 30, 360, 360, 14, 'none', '#c98f52', 4) +
       circ(210, 200, 110, '#ffffff', INK, 5) + circ(210, 200, 96, '#ff6f5e', null, 0) +
-      emoji('1f355', 140, 130, 140) +
+      group(pizzaSlice(), 'translate(148,132) scale(0.62)') +
       path('M120,330 Q210,360 300,330', 'none', '#c0392b', 10),
   );
 }

@@ -1,6 +1,9 @@
 // The bubble-milk-tea kitchen: tea leaves and their basket, brown sugar, tapioca starch and its dough in every
 // stage, the pearls raw and cooked, the bottles, strainer and skimmer, and the cup with each of its layers.
-import { INK, rect, ell, circ, path, line, poly, lg, rg, shadow, shine, emoji, group, random } from '../../lib/svg.mjs';
+import { INK, rect, ell, circ, path, line, poly, lg, rg, shadow, shine, group, random } from '../../lib/svg.mjs';
+import { colour, lit } from '../food/kit.mjs';
+import { strawberry } from '../food/fruit.mjs';
+import { flan } from '../food/desserts.mjs';
 
 const LEAF = 'M10,70 C20,30 60,8 118,12 C112,62 80,100 22,104 C18,92 14,82 10,70 Z';
 const leaf = (fill, vein, spots = '') =>
@@ -72,7 +75,7 @@ function cupLayer(kind, rng) {
     case 'caramel':
       return path('M44,76 C60,60 80,84 96,64 C112,48 130,80 152,66', 'none', '#c27a1c', 9) + circ(120, 58, 7, '#d88b24', null, 0);
     default:
-      return line(124, 60, 146, 4, '#e2574c', 14) + emoji('1f353', 62, 8, 54);
+      return line(124, 60, 146, 4, '#e2574c', 14) + group(strawberry(), 'translate(60,4) scale(0.42)');
   }
 }
 
@@ -108,11 +111,15 @@ export default function level12({ sprite }) {
   sprite('food/water-bottle', 130, 240, bottle(130, 240, 'rgba(220,240,255,0.7)', 'rgba(124,196,239,0.8)', '#3a7bd5', null));
   sprite('food/water-bottle-empty', 130, 240, bottle(130, 240, 'rgba(220,240,255,0.7)', 'rgba(255,255,255,0)', '#3a7bd5', null));
   sprite('food/milk-bottle-empty', 130, 240, bottle(130, 240, 'rgba(235,245,255,0.6)', 'rgba(255,255,255,0)', '#3aa0e0', '#9fd3f2'));
-  sprite('food/milk-bottle', 130, 240, bottle(130, 240, '#ffffff', '#fbf7ee', '#3aa0e0', '#9fd3f2') + emoji('1f95b', 44, 136, 42));
+  // The milk bottle's label: a drop of milk on the label's blue.
+  const milkDrop = path('M65,140 C72,152 82,160 82,170 C82,180 74,186 65,186 C56,186 48,180 48,170 C48,160 58,152 65,140 Z', '#ffffff', INK, 3) + ell(59, 168, 3, 6, colour('sky', 6), null, 0);
+  sprite('food/milk-bottle', 130, 240, bottle(130, 240, '#ffffff', '#fbf7ee', '#3aa0e0', '#9fd3f2') + milkDrop);
   sprite('food/chocolate-bottle', 130, 260,
     poly([[52, 4], [78, 4], [72, 40], [58, 40]], '#5a2e14') + rect(40, 36, 50, 26, 6, '#e2574c') +
-      rect(14, 60, 102, 190, 24, lg(['#7a4020', '#4a220e']), INK, 5) + rect(24, 120, 82, 60, 8, '#f6e7d2', INK, 3) + emoji('1f36b', 45, 128, 42));
-  sprite('food/caramel', 130, 110, emoji('1f36e', 10, -2, 110));
+      rect(14, 60, 102, 190, 24, lg(['#7a4020', '#4a220e']), INK, 5) + rect(24, 120, 82, 60, 8, '#f6e7d2', INK, 3) +
+      // The label's bar of chocolate, its squares moulded.
+      rect(44, 130, 42, 40, 5, lit('cocoa', 2), INK, 3) + [[46, 132], [66, 132], [46, 152], [66, 152]].map(([x, y]) => rect(x + 1, y + 1, 16, 15, 3, colour('cocoa', 3), colour('cocoa', 1), 1.5)).join(''));
+  sprite('food/caramel', 130, 110, group(flan(), 'translate(10,2) scale(1.1)'));
 
   const jug = (withTea) =>
     path('M30,40 L140,40 L146,220 Q146,232 134,232 L36,232 Q24,232 24,220 Z', 'rgba(235,245,255,0.55)', INK, 5) +

@@ -1,32 +1,78 @@
 // The tom-yum kitchen: the spices whole and cut, the shrimp in its parts, the pan's contents, the serving coconut
-// and the tools the set lacked. Emoji pictures are recoloured or cut where they have the thing, shapes elsewhere.
-import { INK, rect, ell, circ, path, poly, line, lg, rg, shadow, shine, emoji, group, random } from '../../lib/svg.mjs';
-import { mapColours } from '../../lib/style.mjs';
+// and the tools the set lacked.
+import { INK, rect, ell, circ, path, poly, line, lg, rg, shadow, shine, group, random } from '../../lib/svg.mjs';
+import { colour, lit, across, leaf, specks } from '../food/kit.mjs';
+import { chili } from '../food/vegetables.mjs';
+import { lime } from '../food/fruit.mjs';
+import { scissors } from '../cookware/kitchen-furniture-and-tools.mjs';
 
-let filters = 0;
-/** The body's colours put through a colour matrix (the first three rows of four, for red, green and blue). */
-const recolour = (body, matrix) =>
-  mapColours(body, ([r, g, b]) => [0, 5, 10].map((i) => (matrix[i] * r + matrix[i + 1] * g + matrix[i + 2] * b) + matrix[i + 4] * 255));
-
-/** The body with its hues turned by that many degrees (the turn of an SVG hue rotation, done on its colours). */
-function hue(body, degrees) {
-  const a = (degrees * Math.PI) / 180, c = Math.cos(a), s = Math.sin(a);
-  const m = [
-    0.213 + c * 0.787 - s * 0.213, 0.715 - c * 0.715 - s * 0.715, 0.072 - c * 0.072 + s * 0.928,
-    0.213 - c * 0.213 + s * 0.143, 0.715 + c * 0.285 + s * 0.14, 0.072 - c * 0.072 - s * 0.283,
-    0.213 - c * 0.213 - s * 0.787, 0.715 - c * 0.715 + s * 0.715, 0.072 + c * 0.928 + s * 0.072,
-  ];
-  return mapColours(body, ([r, g, b]) => [0, 3, 6].map((i) => m[i] * r + m[i + 1] * g + m[i + 2] * b));
-}
+let clips = 0;
 /** Only the part of the body inside the rectangle. */
 function clip(body, x, y, w, h) {
-  const id = `l19k${filters++}`;
+  const id = `l19k${clips++}`;
   return `<defs><clipPath id="${id}"><rect x="${x}" y="${y}" width="${w}" height="${h}"/></clipPath></defs><g clip-path="url(#${id})">${body}</g>`;
 }
 const rot = (body, deg, cx, cy) => group(body, `rotate(${deg} ${cx} ${cy})`);
 
-// Galangal: the ginger root paler and pinker.
-const GALANGAL = [0.6, 0.3, 0.1, 0, 0.3, 0.2, 0.55, 0.1, 0, 0.25, 0.2, 0.25, 0.45, 0, 0.3, 0, 0, 0, 1, 0];
+/** A shallot: a slim teardrop bulb in coppery pink skin, its papery tip and its root. */
+function shallot() {
+  return shadow(80, 148, 56, 7) +
+    path('M84,26 C92,50 122,70 130,96 C138,124 112,146 80,146 C48,146 22,124 30,96 C38,70 70,50 76,26 Z', lit('pink', 3), INK, 5) +
+    path('M80,34 C70,60 64,110 74,144 M80,34 C92,60 98,110 88,144 M70,56 C48,78 42,118 56,140 M90,56 C112,78 118,118 104,140', 'none', colour('pink', 5), 3, ' opacity="0.55"') +
+    path('M122,112 C124,128 112,140 94,142', 'none', colour('pink', 1), 7, ' opacity="0.4"') + shine(50, 96, 6, 16, 18) +
+    path('M76,28 C74,18 78,10 86,6 C84,14 86,20 84,28 Z', colour('wood', 5), INK, 3) +
+    path('M68,144 C64,150 60,152 56,152 M80,146 L80,154 M92,144 C96,150 100,152 104,152', 'none', colour('sand', 5), 3);
+}
+
+/** A hand of galangal: a knobbly pale rhizome ringed with fine brown bands, pink where it was cut from the plant. */
+function galangal() {
+  const knob = (cx, cy, rx, ry, a) => {
+    const t = (a * Math.PI) / 180;
+    let rings = '';
+    for (let k = -2; k <= 2; k++) {
+      const x = cx + k * rx * 0.36 * Math.cos(t), y = cy + k * rx * 0.36 * Math.sin(t);
+      rings += ell(+x.toFixed(1), +y.toFixed(1), 1.6, ry * 0.82, 'none', colour('wood', 4), 2.5, ` opacity="0.7" transform="rotate(${a} ${x.toFixed(1)} ${y.toFixed(1)})"`);
+    }
+    const ex = cx + Math.cos(t) * rx * 0.96, ey = cy + Math.sin(t) * rx * 0.96;
+    return ell(cx, cy, rx, ry, lit('cream', 6), INK, 5, ` transform="rotate(${a} ${cx} ${cy})"`) + rings +
+      ell(+ex.toFixed(1), +ey.toFixed(1), ry * 0.3, ry * 0.5, colour('pink', 5), null, 0, ` transform="rotate(${a} ${ex.toFixed(1)} ${ey.toFixed(1)})"`);
+  };
+  return shadow(90, 130, 78, 7) + knob(124, 62, 34, 18, -35) + knob(40, 64, 26, 16, -150) + knob(136, 106, 28, 16, 25) + knob(82, 88, 56, 28, 0) +
+    shine(58, 76, 16, 5, -8);
+}
+
+/** A pineapple lying on its side, crown to the right: diamond-scaled golden skin and spiky green leaves. */
+function pineapple() {
+  let scales = '';
+  for (let i = -4; i <= 4; i++) scales += path(`M${20 + i * 18},24 L${110 + i * 18},116`, 'none', colour('amber', 3), 2.5, ' opacity="0.6"') + path(`M${20 + i * 18},116 L${110 + i * 18},24`, 'none', colour('amber', 3), 2.5, ' opacity="0.6"');
+  const id = `l19p${clips++}`;
+  const bodyPath = 'M14,70 C14,34 42,24 76,24 C112,24 134,40 134,70 C134,100 112,116 76,116 C42,116 14,106 14,70 Z';
+  const crown = [[-40, 40], [-20, 50], [0, 56], [20, 50], [40, 40]].map(([a, l]) => {
+    const t = (a * Math.PI) / 180, x2 = 130 + Math.cos(t) * l, y2 = 70 + Math.sin(t) * l;
+    return path(`M130,${70 - 10} Q${(130 + x2) / 2},${(70 + y2) / 2 - 12} ${x2.toFixed(1)},${y2.toFixed(1)} Q${(130 + x2) / 2},${(70 + y2) / 2 + 12} 130,${70 + 10} Z`, across('green', 4 - (Math.abs(a) % 40 ? 0 : 1), 0, 0, 1, 1), INK, 4);
+  }).join('');
+  return shadow(100, 128, 86, 7) + crown +
+    path(bodyPath, lit('amber', 5), INK, 5) +
+    `<defs><clipPath id="${id}"><path d="${bodyPath}"/></clipPath></defs><g clip-path="url(#${id})">${scales}</g>` +
+    specks(61, 14, 74, 70, 52, 36, (x, y) => circ(+x.toFixed(1), +y.toFixed(1), 2, colour('wood', 2), null, 0, ' opacity="0.6"')) +
+    path(bodyPath, 'none', INK, 5) + shine(40, 44, 16, 6, -10);
+}
+
+/** The shrimp's head once cut from its body: the shell with its eye, whiskers and legs, cut clean on the right. */
+function shrimpHead() {
+  return shadow(56, 112, 44, 6) +
+    path('M20,52 C10,30 26,10 56,8 M28,48 C28,26 52,6 90,10', 'none', colour('coral', 3), 3) +
+    path('M62,34 C40,30 18,40 14,62 C10,84 26,100 50,104 L66,104 L66,34 Z', lit('coral', 5), INK, 5) +
+    path('M22,70 C30,62 44,58 60,58', 'none', colour('coral', 3), 3, ' opacity="0.7"') +
+    path('M30,102 L26,114 M42,104 L40,116 M54,104 L54,116', 'none', colour('coral', 3), 3) +
+    circ(30, 52, 5, colour('grey', 0), INK, 2) + circ(28.5, 50.5, 1.5, '#ffffff', null, 0) +
+    ell(66, 69, 7, 35, lit('coral', 6), INK, 4) + shine(42, 44, 10, 5, -20);
+}
+
+/** A young coconut cut in half, its white meat and brown shell, as the can's label shows it. */
+const coconutHalf = (cx, cy, r) =>
+  path(`M${cx - r},${cy} A${r},${r} 0 0 0 ${cx + r},${cy} Z`, lit('cocoa', 3), INK, 4) +
+  ell(cx, cy, r, r * 0.34, colour('cream', 7), INK, 4) + ell(cx, cy, r * 0.72, r * 0.22, colour('cream', 6), null, 0);
 
 /** A peeled shrimp body curled into a C, its segments marked, the tail fan at its lower end. */
 function peeledShrimp(flesh, stripe, outline) {
@@ -146,7 +192,7 @@ function can(w, h) {
   const cx = w / 2;
   return shadow(cx, h - 8, 56, 7) + rect(cx - 58, 26, 116, h - 40, 10, lg(['#d7dde3', '#9aa8b5'], 0, 0, 1, 0), INK, 5) +
     rect(cx - 58, 52, 116, h - 96, 0, '#eaf7e4', INK, 4) + ell(cx, 26, 58, 12, '#c9d3dc', INK, 5) + ell(cx, 26, 40, 6, '#9aa8b5', null, 0) +
-    emoji('1f965', cx - 34, 60, 68) + rect(cx - 58, h - 52, 116, 10, 0, '#4f9a3a', null, 0);
+    coconutHalf(cx, 100, 40) + leaf(cx + 10, 86, 30, 14, -40, 'green', 4) + rect(cx - 58, h - 52, 116, 10, 0, '#4f9a3a', null, 0);
 }
 function heap(cx, cy, rx, ry, tint, dark) {
   const rng = random(Math.round(cx + cy));
@@ -158,7 +204,7 @@ function sachet(w, h) {
   const cx = w / 2;
   return shadow(cx, h - 8, 56, 7) + path(`M${cx - 60},24 L${cx + 60},24 L${cx + 56},${h - 20} L${cx - 56},${h - 20} Z`, lg(['#ff8a3d', '#d9501f']), INK, 5) +
     line(cx - 58, 36, cx + 58, 36, '#ffd08a', 4) + [0, 1, 2, 3, 4, 5].map((i) => line(cx - 50 + i * 20, 24, cx - 44 + i * 20, 16, INK, 3)).join('') +
-    circ(cx, h / 2 + 8, 36, '#fff3e0', INK, 4) + emoji('1f336', cx - 26, h / 2 - 18, 52);
+    circ(cx, h / 2 + 8, 36, '#fff3e0', INK, 4) + group(chili(), `translate(${cx - 28},${h / 2 - 20}) scale(0.4)`);
 }
 function ladle(w, h, full) {
   const cy = h / 2 - 6;
@@ -174,7 +220,7 @@ function bananaLeaf(w, h) {
     ribs += line(x, cy, x - 26, cy - 70, '#2f7a2a', 3, ' opacity="0.7"') + line(x, cy, x - 26, cy + 70, '#2f7a2a', 3, ' opacity="0.7"');
   }
   const outline = `M16,${cy} Q${w * 0.3},${cy - h * 0.62} ${w - 12},${cy - 6} Q${w * 0.3},${cy + h * 0.62} 16,${cy} Z`;
-  const id = `l19b${filters++}`;
+  const id = `l19b${clips++}`;
   return shadow(w / 2, h - 10, w / 2 - 20, 8) + `<defs><clipPath id="${id}"><path d="${outline}"/></clipPath></defs>` + path(outline, lg(['#6cbf4a', '#3b8f2f']), '#1f5a1c', 6) +
     `<g clip-path="url(#${id})">${ribs}</g>` + line(16, cy, w - 16, cy - 5, '#cde8a0', 6);
 }
@@ -184,25 +230,25 @@ function bubbles() {
 
 export default function level19({ sprite }) {
   // Spices whole, lying along x as they lie on the board, and their cut pieces.
-  sprite('food/shallot', 160, 160, hue(emoji('1f9c5', 8, 8, 144), 250));
+  sprite('food/shallot', 160, 160, shallot());
   sprite('food/shallot-slice', 80, 80, shallotSlice());
   sprite('food/straw-mushroom', 140, 140, strawMushroom());
   sprite('food/chili-slice', 70, 70, chiliSlice());
   sprite('food/tomato-wedge', 90, 72, tomatoWedge());
-  sprite('food/galangal', 180, 150, recolour(emoji('1fada', 12, 4, 150), GALANGAL));
+  sprite('food/galangal', 180, 150, galangal());
   sprite('food/galangal-slice', 80, 80, galangalSlice());
   sprite('food/lemongrass', 260, 80, lemongrass());
   sprite('food/lemongrass-slice', 60, 60, lemongrassSlice());
   sprite('food/culantro', 240, 110, culantro());
   sprite('food/culantro-cut', 72, 50, culantroBit());
-  sprite('food/pineapple', 200, 140, rot(emoji('1f34d', 30, -10, 140), 90, 100, 70));
+  sprite('food/pineapple', 200, 140, pineapple());
   sprite('food/pineapple-chunk', 80, 72, pineappleChunk());
   sprite('food/lime-leaf', 200, 110, limeLeaf());
   sprite('food/lime-leaf-strip', 72, 34, limeLeafStrip());
-  sprite('food/lime', 120, 120, hue(emoji('1f34b', 6, 6, 108), 50));
+  sprite('food/lime', 120, 120, lime());
   // The shrimp in its parts: the head with its feelers, the body peeled raw and peeled cooked.
-  sprite('food/shrimp-head', 110, 120, clip(emoji('1f990', -10, 0, 180), 0, 0, 70, 120));
-  sprite('food/shrimp-peeled', 120, 110, peeledShrimp('#f6d3d6', '#e6a5ad', '#b9707c'));
+  sprite('food/shrimp-head', 110, 120, shrimpHead());
+  sprite('food/shrimp-peeled', 120, 110, peeledShrimp(colour('pink', 7), colour('pink', 6), colour('pink', 4)));
   sprite('food/shrimp-cooked', 120, 110, peeledShrimp('#ffb08a', '#f07f5a', '#b8502f'));
   // What the pan holds, drawn from above.
   sprite('food/oil-layer', 240, 120, ell(120, 60, 112, 52, rg(['#ffe68a', '#e8b52a'], 0.4, 0.4, 0.6), null, 0, ' opacity="0.9"') + shine(80, 40, 30, 8, -6));
@@ -222,7 +268,7 @@ export default function level19({ sprite }) {
   sprite('food/soup-ladleful', 100, 36, ell(50, 18, 46, 14, '#e0552a', null, 0) + circ(36, 14, 4, '#ffd36b', null, 0) + circ(64, 20, 3, '#ffd36b', null, 0));
   // Tools the set lacked.
   sprite('kitchen/bamboo-tray', 440, 300, bambooTray(440, 300));
-  sprite('tools/scissors', 200, 200, rot(emoji('2702', 16, 16, 168), 45, 100, 100));
+  sprite('tools/scissors', 200, 200, rot(scissors(), 45, 100, 100));
   sprite('tools/strainer', 300, 160, strainer(300, 160));
   sprite('tools/ladle', 360, 110, ladle(360, 110, false));
 }

@@ -1,7 +1,8 @@
 // The birthday cake's ingredients, tools and cake states: flour and sugar heaps, the batter, the hand mixer,
 // the cartons and bottle, the cake tin and what rises in it, whipped cream in three colours, the colour tubes,
 // the sponge and its layers plain and covered, the stand, the piping bags, the rosettes and the name tag.
-import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, emoji, group, text, random } from '../../lib/svg.mjs';
+import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, group, text, random } from '../../lib/svg.mjs';
+import { strawberry } from '../food/fruit.mjs';
 
 const SPONGE = ['#ffe3a3', '#f2c46b'];
 const CRUST = ['#e9a94f', '#c8812e'];
@@ -157,5 +158,5 @@ export default function level20({ sprite }) {
     shadow(130, 108, 116, 10) +
       path('M20,96 Q30,60 70,70 Q90,40 130,58 Q170,36 196,66 Q236,58 240,96 Z', lg(SPONGE), INK, 5) +
       [[40, 100, 16], [210, 98, 14], [120, 104, 20]].map(([x, y, r]) => ell(x, y, r * 1.6, r * 0.6, '#ffffff', '#e1e5ea', 3)).join('') +
-      emoji('1f353', 96, 28, 40) + circ(170, 60, 10, '#ffffff', '#e1e5ea', 3));
+      group(strawberry(), 'translate(94,24) scale(0.3)') + circ(170, 60, 10, '#ffffff', '#e1e5ea', 3));
 }

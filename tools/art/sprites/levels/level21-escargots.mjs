@@ -1,12 +1,13 @@
 // The baked-escargot kitchen: snails and their shells, the chopped vegetables, the bottles and shakers, the
-// sink, the lemon tools and the escargot tray, from the emoji set and drawn shapes.
-import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, emoji, group, random } from '../../lib/svg.mjs';
+// sink, the lemon tools and the escargot tray.
+import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, group, random, starPoints, poly } from '../../lib/svg.mjs';
+import { colour, lit, leaf } from '../food/kit.mjs';
 import { bowl } from '../cookware/kitchen-furniture-and-tools.mjs';
 
 /** A snail shell seen from the side: a brown spiral; the opening on the left. */
-function shell(x, y, r, { fill = '#c98a4b', dark = '#8a5527' } = {}) {
+function shell(x, y, r, { fill = '#c98a4b', dark = '#8a5527', spiral = 5 } = {}) {
   let s = circ(x, y, r, rg(['#e7b47a', fill], 0.4, 0.35, 0.7), INK, 5);
-  s += path(`M${x},${y} m${-r * 0.1},0 a${r * 0.18},${r * 0.18} 0 1 1 ${r * 0.36},0 a${r * 0.36},${r * 0.36} 0 1 1 ${-r * 0.72},0 a${r * 0.56},${r * 0.56} 0 1 1 ${r * 1.12},0`, 'none', dark, 5);
+  s += path(`M${x},${y} m${-r * 0.1},0 a${r * 0.18},${r * 0.18} 0 1 1 ${r * 0.36},0 a${r * 0.36},${r * 0.36} 0 1 1 ${-r * 0.72},0 a${r * 0.56},${r * 0.56} 0 1 1 ${r * 1.12},0`, 'none', dark, spiral);
   return s + shine(x - r * 0.35, y - r * 0.45, r * 0.22, r * 0.12);
 }
 
@@ -48,12 +49,20 @@ function shaker(w, h, body, cap, grains) {
 
 export default function level21({ sprite }) {
   // The snails: dirty from the garden, clean, pulled into the shell, the meat and the empty shell.
-  const snail = emoji('1f40c', 6, 6, 148);
+  // A garden snail going left: its soft grey-brown foot, the two feelers with their eyes, the shell on its back.
+  const snail = () =>
+    shadow(80, 148, 64, 6) +
+    path('M8,130 C6,114 18,106 34,108 L124,114 C142,116 154,128 152,138 C130,146 60,146 18,142 C10,140 8,136 8,130 Z', lit('sand', 5), INK, 5) +
+    path('M28,110 C24,92 28,74 38,60 M40,110 C42,96 48,84 58,74', 'none', INK, 7) + path('M28,110 C24,92 28,74 38,60 M40,110 C42,96 48,84 58,74', 'none', colour('sand', 5), 3.5) +
+    circ(38, 58, 5, colour('sand', 4), INK, 3) + circ(58, 72, 5, colour('sand', 4), INK, 3) +
+    path('M18,128 C50,132 100,134 140,134', 'none', colour('sand', 7), 3, ' opacity="0.7"') +
+    shell(98, 74, 50, { fill: '#e0a262', spiral: 3.5 });
   let mud = '';
   const mudRng = random(21);
   for (let i = 0; i < 9; i++) mud += ell(40 + mudRng() * 80, 50 + mudRng() * 60, 8 + mudRng() * 8, 5 + mudRng() * 4, '#6b4a2b', null, 0, ' opacity="0.75"');
-  sprite('food/snail-dirty', 160, 160, snail + mud);
-  sprite('food/snail-clean', 160, 160, snail + emoji('2728', 108, 4, 46));
+  sprite('food/snail-dirty', 160, 160, snail() + mud);
+  const glint = (x, y, r) => poly(starPoints(x, y, r, r * 0.32, 4), '#ffffff', null, 0);
+  sprite('food/snail-clean', 160, 160, snail() + glint(136, 24, 16) + glint(118, 46, 8));
   sprite('food/snail-shell', 160, 160, shadow(80, 150, 56, 7) + shell(84, 82, 60) + ell(30, 104, 12, 22, '#5e3a1c', INK, 4));
   sprite('food/snail-shell-turned', 160, 160, shadow(80, 150, 56, 7) + group(shell(84, 82, 60), 'rotate(180 80 82)') +
     path('M40,50 C20,40 26,16 50,20 C66,22 72,40 62,52 Z', '#e9c9a0', INK, 4));
@@ -69,7 +78,9 @@ export default function level21({ sprite }) {
   // The garden: the branch the snails sit on, the big leaf over them and the basket they go into.
   sprite('kitchen/snail-branch', 640, 300,
     path('M10,200 C120,170 220,210 330,180 C440,150 540,190 630,160 L630,196 C540,226 440,186 330,216 C220,246 120,206 10,236 Z', lg(['#9b6a3c', '#6e4423']), INK, 6) +
-    emoji('1f343', 30, 60, 130) + emoji('1f33f', 480, 40, 140) + emoji('1f343', 300, 90, 100));
+    leaf(70, 196, 110, 56, -120, 'green', 4, 6) + leaf(90, 194, 96, 48, -60, 'green', 3, 6) +
+    leaf(520, 170, 110, 50, -110, 'green', 4, 6) + leaf(540, 168, 90, 44, -50, 'lime', 4, 6) + leaf(560, 170, 70, 34, -10, 'green', 3, 6) +
+    leaf(330, 190, 90, 44, -80, 'green', 4, 6) + leaf(350, 190, 70, 36, -30, 'lime', 4, 6));
   sprite('food/leaf-big', 420, 300, group(
     path('M20,150 C80,20 300,0 400,150 C300,300 80,280 20,150 Z', lg(['#6fcf4a', '#2f8a2a']), INK, 6) +
       line(30, 150, 390, 150, '#23691f', 6) +
@@ -93,7 +104,8 @@ export default function level21({ sprite }) {
 
   // The vegetables of the chopping board, whole and chopped.
   sprite('food/celery', 300, 120, [0, 1, 2].map((i) =>
-    rect(20, 30 + i * 22, 230, 26, 12, lg(['#b9e07a', '#6fae3a']), INK, 4)).join('') + emoji('1f33f', 220, 0, 90));
+    rect(20, 30 + i * 22, 230, 26, 12, lg(['#b9e07a', '#6fae3a']), INK, 4)).join('') +
+    leaf(244, 52, 40, 22, -70, 'green', 4) + leaf(246, 56, 44, 24, -20, 'green', 3) + leaf(244, 62, 40, 22, 20, 'lime', 4));
   sprite('food/celery-chopped', 200, 140, shadow(100, 130, 80, 6) + chopped(11, '#9ed05a', '#4f8a2a', { n: 12, cx: 100, cy: 80, spread: 60, size: 22 }));
   sprite('food/garlic-chopped', 200, 140, shadow(100, 130, 80, 6) + chopped(12, '#fbf3dc', '#c9b07a', { n: 26, cx: 100, cy: 80, spread: 60, size: 10 }));
   sprite('food/onion-chopped', 200, 140, shadow(100, 130, 80, 6) + chopped(13, '#f2e2f0', '#b07aa8', { n: 22, cx: 100, cy: 80, spread: 60, size: 14 }));
@@ -112,7 +124,9 @@ export default function level21({ sprite }) {
   sprite('food/stock-jug', 200, 220, shadow(100, 214, 80, 6) +
     path('M40,30 L150,30 L160,200 Q160,210 150,210 L50,210 Q40,210 40,200 Z', '#f3f7fb', INK, 5) +
     rect(44, 80, 112, 126, 6, lg(['#e9b65a', '#c7862a']), null, 0) + path('M150,60 C196,70 196,150 156,160', 'none', INK, 10) +
-    emoji('1f357', 66, 100, 70));
+    // The carton's label: a chicken drumstick, for chicken stock.
+    group(path('M20,46 C6,36 8,10 30,6 C52,2 64,22 56,38 L48,46 L60,60 C68,58 74,66 68,72 C66,78 58,78 56,72 C50,74 44,68 48,62 L36,50 C30,52 24,50 20,46 Z', lit('amber', 4), INK, 4) +
+      path('M18,22 C22,14 32,12 40,14', 'none', '#ffffff', 3, ' opacity="0.6"'), 'translate(68,110)'));
   sprite('tools/pepper-shaker', 150, 220, shaker(150, 220, '#e9e2d6', '#3b3b3b', '#2b1d12'));
   sprite('tools/salt-shaker', 150, 220, shaker(150, 220, '#f3f7fb', '#c0c8d0', '#ffffff'));
 

@@ -1,6 +1,7 @@
 // The spring-roll kitchen: the grinder and its cord, the filling and its vegetables, the wrappers and rolls and the
 // paper-lined plate.
-import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, emoji, group, random } from '../../lib/svg.mjs';
+import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, group, random } from '../../lib/svg.mjs';
+import { colour, lit, leaf } from '../food/kit.mjs';
 
 const steel = () => lg(['#f4f8fb', '#c9d3dc', '#9aa8b5']);
 
@@ -56,7 +57,10 @@ export default function level22({ sprite }) {
   );
   sprite('kitchen/power-cord', 160, 160,
     path('M20,140 C40,90 120,150 110,90 C104,60 60,70 70,40', 'none', INK, 12) + path('M20,140 C40,90 120,150 110,90 C104,60 60,70 70,40', 'none', '#3d454d', 7) +
-      emoji('1f50c', 60, 0, 96));
+      // The plug at the cord's end, its two pins up.
+      group(rect(-20, -4, 40, 44, 10, lg(['#5a6470', '#2e353d'], 0, 0, 1, 0), INK, 5) + rect(-14, 36, 28, 14, 5, '#3d454d', INK, 4) +
+        rect(-12, -26, 7, 24, 2, lg(['#f4f8fb', '#9aa8b5'], 0, 0, 1, 0), INK, 3) + rect(5, -26, 7, 24, 2, lg(['#f4f8fb', '#9aa8b5'], 0, 0, 1, 0), INK, 3) +
+        rect(-14, 2, 6, 30, 3, '#ffffff', null, 0, ' opacity="0.3"'), 'translate(96,44) rotate(35)'));
 
   // Meat ground once and the finished filling: mounds with crumbs.
   sprite('food/ground-meat', 180, 140, shadow(90, 128, 76, 10) + mound(90, 96, 78, 44, rg(['#f4a0a0', '#d9666b'], 0.4, 0.35, 0.7)) +
@@ -83,7 +87,20 @@ export default function level22({ sprite }) {
   sprite('food/wood-ear', 140, 120,
     path('M20,70 C10,30 50,10 72,26 C90,8 130,24 124,58 C138,80 110,108 80,98 C60,112 24,104 20,70 Z', rg(['#6b4a3a', '#2e1f1a'], 0.45, 0.4, 0.7)) +
       path('M40,64 C56,48 80,50 96,64', 'none', '#8a6452', 4) + path('M50,80 C66,70 84,72 98,82', 'none', '#8a6452', 4));
-  sprite('food/salad', 200, 200, emoji('1f957', 8, 8, 184));
+  // The side salad: a white bowl of torn lettuce with rounds of tomato and cucumber on top.
+  sprite('food/salad', 200, 200, (() => {
+    const rim = 'M16,104 C16,92 184,92 184,104';
+    let s = shadow(100, 186, 80, 8) + ell(100, 104, 86, 22, lg(['#dfe8f0', '#ffffff']), INK, 5);
+    for (const [x, a, len, step] of [[44, -145, 44, 4], [70, -110, 58, 5], [100, -85, 60, 4], [130, -65, 58, 5], [156, -35, 44, 4], [60, -128, 50, 3], [140, -52, 50, 3]]) {
+      s += leaf(x, 112, len, 38, a, 'green', step);
+    }
+    s += [[78, 82, 'red'], [118, 78, 'red']].map(([x, y]) => circ(x, y, 16, colour('red', 4), INK, 4) + circ(x, y, 11, colour('red', 6), null, 0) +
+      [0, 2.1, 4.2].map((a) => ell(x + Math.cos(a) * 5, y + Math.sin(a) * 5, 3, 2, colour('yellow', 6), null, 0)).join('')).join('');
+    s += [[100, 94], [140, 92], [58, 94]].map(([x, y]) => circ(x, y, 13, colour('green', 3), INK, 4) + circ(x, y, 10, colour('lime', 6), null, 0) + circ(x, y, 4, colour('lime', 7), null, 0)).join('');
+    s += path(`M14,104 C16,150 52,180 100,180 C148,180 184,150 186,104 C170,118 130,124 100,124 C70,124 30,118 14,104 Z`, lg(['#ffffff', '#c9d8e6']), INK, 5) +
+      path('M34,128 C46,150 66,164 90,168', 'none', '#ffffff', 7, ' opacity="0.7"') + path(rim, 'none', INK, 0);
+    return s;
+  })());
 
   // The same vegetables as the knife leaves them for the filling: a little heap each, cut as the filling wants
   // them (carrot and kohlrabi in thin matchsticks, the spring onion in rings, the onion in small dice, the noodles

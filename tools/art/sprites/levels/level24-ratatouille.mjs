@@ -1,6 +1,8 @@
 // The ratatouille level's pictures: the garden, the sink, the board's cut vegetables and the blanched tomato,
 // the blender, the kettle, the oil bottle, the seasonings, the baking dish with its foil and the open oven.
-import { INK, rect, ell, circ, path, poly, line, lg, rg, shadow, shine, emoji, group, random } from '../../lib/svg.mjs';
+import { INK, rect, ell, circ, path, poly, line, lg, rg, shadow, shine, group, random } from '../../lib/svg.mjs';
+import { colour, lit, across, leaf } from '../food/kit.mjs';
+import { tomato } from '../food/vegetables.mjs';
 import { bowl } from '../cookware/kitchen-furniture-and-tools.mjs';
 
 const steel = () => lg(['#f4f8fb', '#c9d3dc', '#9aa8b5']);
@@ -26,12 +28,37 @@ function slice(skin, flesh, inner, seedColour) {
     [0, 1, 2, 3, 4, 5].map((i) => circ(50 + Math.cos(i * 1.05) * 17, 50 + Math.sin(i * 1.05) * 17, 3.5, seedColour, null, 0)).join('');
 }
 
-/** A vegetable cut in two along its length: the whole emoji with the cut face drawn over its front half. */
-function halved(code, face, faceDark) {
-  return emoji(code, 6, 6, 128) +
-    path('M30,100 C40,60 80,36 112,30 C118,60 96,104 50,116 Z', face, faceDark, 4, ' opacity="0.95"') +
-    line(40, 104, 106, 40, faceDark, 3);
-}
+/** A carrot split along its length, lying as the whole one lies: the pale cut face with its darker core. */
+const carrotHalf = () =>
+  shadow(64, 128, 40, 6) +
+  leaf(96, 42, 34, 14, -60, 'green', 4) + leaf(98, 44, 38, 16, -25, 'green', 3) +
+  path('M22,124 C18,118 40,86 72,56 C84,44 96,38 104,46 C112,54 106,66 94,78 C64,108 30,130 22,124 Z', across('orange', 3, 0, 0, 1, 1), INK, 5) +
+  path('M26,118 C34,104 56,80 76,62 C86,52 96,48 100,52 C104,58 98,66 90,74 C62,100 36,120 26,118 Z', lit('orange', 6), INK, 3) +
+  path('M34,110 C50,94 70,76 92,58', 'none', colour('orange', 4), 6, ' opacity="0.7"');
+
+/** A red onion cut through from tip to root: the purple skin round a face of pale rings. */
+const onionHalf = () => {
+  const outline = 'M70,16 C74,30 84,36 100,46 C122,60 128,88 116,108 C106,124 88,128 70,128 C52,128 34,124 24,108 C12,88 18,60 40,46 C56,36 66,30 70,16 Z';
+  let rings = '';
+  for (const k of [0.82, 0.64, 0.46, 0.28]) {
+    const ry = 52 * k, rx = 48 * k;
+    rings += path(`M${70 - rx},120 C${70 - rx},${120 - ry * 1.2} ${70 - rx * 0.3},${120 - ry * 1.7} 70,${120 - ry * 1.9} C${70 + rx * 0.3},${120 - ry * 1.7} ${70 + rx},${120 - ry * 1.2} ${70 + rx},120`, 'none', colour('pink', 4), 3.5);
+  }
+  return shadow(70, 130, 46, 6) + path(outline, lit('pink', 2), INK, 5) +
+    path('M70,26 C78,38 88,44 102,54 C118,68 122,90 112,106 C104,118 88,122 70,122 C52,122 36,118 28,106 C18,90 22,68 38,54 C52,44 62,38 70,26 Z', lit('mauve', 7), INK, 3) +
+    rings + ell(70, 120, 14, 5, colour('sand', 6), INK, 3) + path('M70,18 C68,10 70,6 74,4', 'none', colour('wood', 3), 5);
+};
+
+/** A bell pepper cut in half from the stem: the green wall round a pale inside, its pith and seeds. */
+const pepperHalf = () =>
+  shadow(70, 132, 54, 6) +
+  path('M70,34 C46,22 14,30 12,64 C10,96 20,124 42,130 C54,134 62,128 70,130 C78,128 86,134 98,130 C120,124 130,96 128,64 C126,30 94,22 70,34 Z', lit('green', 4), INK, 5) +
+  path('M70,44 C52,36 26,42 24,66 C22,94 30,116 46,120 C56,122 62,118 70,120 C78,118 84,122 94,120 C110,116 118,94 116,66 C114,42 88,36 70,44 Z', lit('lime', 7), INK, 3) +
+  path('M70,46 L70,84 M46,60 C56,70 62,78 66,86 M94,60 C84,70 78,78 74,86', 'none', '#ffffff', 6, ' opacity="0.85"') +
+  ell(70, 88, 14, 10, '#ffffff', colour('lime', 5), 2) +
+  [[62, 86], [70, 94], [78, 86], [66, 98], [76, 98], [70, 82]].map(([x, y]) => ell(x, y, 3.2, 2.2, colour('yellow', 6), colour('amber', 4), 1)).join('') +
+  path('M60,34 C62,26 78,26 80,34 Z', colour('green', 2), INK, 4) +
+  path('M70,30 C70,20 74,12 86,8', 'none', INK, 12) + path('M70,30 C70,20 74,12 86,8', 'none', colour('lime', 4), 7);
 
 /** A leafy stem with its leaves, for the plants. */
 function plant(w, h, leaf, dark) {
@@ -141,14 +168,14 @@ export default function level24({ sprite }) {
   // ---- the board ----
   sprite('kitchen/wooden-bowl', 360, 225, shadow(180, 218, 150, 8) + bowl(360, 218, { body: '#e0a566', bodyDark: '#a8693a' }));
   sprite('kitchen/kettle', 200, 210, kettle());
-  sprite('food/carrot-half', 140, 140, halved('1f955', '#ffb36b', '#d96e10'));
-  sprite('food/onion-half', 140, 140, emoji('1f9c5', 6, 6, 128) + circ(70, 82, 40, '#f6e4f6', '#b56ab8', 4) + circ(70, 82, 26, 'none', '#d6a6d8', 4) + circ(70, 82, 12, 'none', '#d6a6d8', 4));
-  sprite('food/pepper-half', 140, 140, emoji('1fad1', 6, 6, 128) + path('M36,70 C40,40 100,40 104,70 C104,110 36,110 36,70 Z', '#c8f0a8', '#2f7d32', 4) +
-    [[60, 72], [78, 80], [70, 64]].map(([x, y]) => circ(x, y, 4, '#fff8d0', null, 0)).join(''));
+  sprite('food/carrot-half', 140, 140, carrotHalf());
+  sprite('food/onion-half', 140, 140, onionHalf());
+  sprite('food/pepper-half', 140, 140, pepperHalf());
   sprite('food/carrot-chopped', 140, 140, cubes(140, 140, CARROT, '#b85e0c', 1));
   sprite('food/pepper-chopped', 140, 140, cubes(140, 140, PEPPER, '#1f6b26', 3));
   sprite('food/tomato-chopped', 140, 140, cubes(140, 140, TOMATO, '#9a1e16', 5));
-  sprite('food/tomato-scored', 140, 140, emoji('1f345', 6, 6, 128) + line(46, 66, 94, 98, '#7a1410', 5) + line(94, 66, 46, 98, '#7a1410', 5));
+  // Scored for blanching: a shallow cross cut in the tomato's skin, its edges lifting pale.
+  sprite('food/tomato-scored', 140, 140, tomato() + [[48, 64, 92, 104], [92, 64, 48, 104]].map(([x1, y1, x2, y2]) => line(x1, y1, x2, y2, colour('red', 6), 9) + line(x1, y1, x2, y2, colour('red', 1), 3)).join(''));
   sprite('food/tomato-peeled', 140, 140, circ(70, 78, 56, rg([TOMATO_LIGHT, TOMATO], 0.4, 0.4, 0.6), '#b02a20', 4) + shine(52, 58, 14, 8) +
     path('M70,30 C66,40 72,46 70,52', 'none', '#4f8f2e', 6));
   sprite('food/tomato-peel', 140, 140, path('M20,90 C30,40 80,24 110,40 C96,52 60,60 40,100 Z', '#c8281e', INK, 4) +

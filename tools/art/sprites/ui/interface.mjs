@@ -49,6 +49,22 @@ const gear = () => {
 };
 const cross = path('M26,30 L94,88', 'none', '#e6402f', 10);
 
+/** A light bulb glowing: the yellow glass, its shine, the threaded steel base and short rays. */
+const bulb = () =>
+  [[-60, 24], [-20, 30], [20, 30], [60, 24]].map(([a, l]) => line(60 + Math.sin((a * Math.PI) / 180) * 40, 52 - Math.cos((a * Math.PI) / 180) * 40, 60 + Math.sin((a * Math.PI) / 180) * (40 + l * 0.4), 52 - Math.cos((a * Math.PI) / 180) * (40 + l * 0.4), '#fff6b0', 6)).join('') +
+  path('M60,18 C80,18 92,32 92,50 C92,64 82,70 78,82 L42,82 C38,70 28,64 28,50 C28,32 40,18 60,18 Z', rg(['#fffbe0', '#ffe066', '#f2b640'], 0.4, 0.35, 0.7), INK, 5) +
+  path('M50,80 L50,64 C50,58 58,58 60,64 C62,58 70,58 70,64 L70,80', 'none', '#e0902a', 3) +
+  rect(42, 80, 36, 10, 4, lg(['#e8eef3', '#8592a0']), INK, 4) + rect(44, 88, 32, 9, 4, lg(['#c9d3dc', '#6d7a86']), INK, 4) +
+  path('M52,96 L68,96 L64,104 L56,104 Z', '#5b6672', INK, 3) + ell(48, 36, 7, 11, '#ffffff', null, 0, ' opacity="0.75" transform="rotate(30 48 36)"');
+
+/** A film clapperboard: the striped arm lifted over the slate. */
+const clapper = () =>
+  rect(22, 48, 76, 52, 8, lg(['#4a4f57', '#22252a']), INK, 5) +
+  path('M24,58 L96,58', 'none', '#ffffff', 3, ' opacity="0.5"') + rect(32, 68, 40, 6, 3, '#ffffff', null, 0, ' opacity="0.6"') + rect(32, 80, 28, 6, 3, '#ffffff', null, 0, ' opacity="0.6"') +
+  group(rect(0, -10, 80, 18, 5, '#2a2d33', INK, 5) + [8, 30, 52].map((x) => path(`M${x},-10 L${x + 12},-10 L${x + 4},8 L${x - 8},8 Z`, '#ffffff', null, 0)).join(''), 'translate(22,44) rotate(-18)') +
+  circ(24, 46, 5, '#c9d3dc', INK, 3);
+
+
 export default function ui({ sprite }) {
   for (const [name, colors] of Object.entries(palette)) {
     sprite(`ui/button-${name}`, 360, 130, buttonFace(360, 130, colors));
@@ -63,23 +79,45 @@ export default function ui({ sprite }) {
   for (const name of ['music', 'sound', 'vibration']) {
     sprite(`ui/icon-${name}-off`, 130, 130, roundButton(130, ['#d9dee3', '#9aa4ad', '#6b757e']) + group(glyph[name] + cross, 'translate(5,2)'));
   }
-  sprite('ui/icon-hint', 130, 130, roundButton(130, palette.orange) + emoji('1f4a1', 25, 20, 80));
-  sprite('ui/icon-video', 130, 130, roundButton(130, palette.purple) + emoji('1f3ac', 27, 22, 76));
+  sprite('ui/icon-hint', 130, 130, roundButton(130, palette.orange) + group(bulb(), 'translate(15,14) scale(0.84)'));
+  sprite('ui/icon-video', 130, 130, roundButton(130, palette.purple) + group(clapper(), 'translate(14,16) scale(0.84)'));
 
   sprite('ui/star-filled', 160, 160, poly(starPoints(80, 86, 74, 34), lg(['#fff27a', '#ffc21e', '#f39c12']), INK, 7) + shine(60, 60, 16, 8, -30));
   sprite('ui/star-empty', 160, 160, poly(starPoints(80, 86, 74, 34), lg(['#c7cdd3', '#8d969e']), INK, 7));
   sprite('ui/star-small', 60, 60, poly(starPoints(30, 32, 27, 12.5), lg(['#fff27a', '#ffc21e']), INK, 4));
-  sprite('ui/padlock', 120, 120, emoji('1f512', 6, 6, 108));
+  // A padlock, shut: the steel shackle over a golden body with its keyhole.
+  sprite('ui/padlock', 120, 120,
+    path('M34,56 L34,40 C34,18 46,8 60,8 C74,8 86,18 86,40 L86,56', 'none', INK, 20) + path('M34,56 L34,40 C34,18 46,8 60,8 C74,8 86,18 86,40 L86,56', 'none', lg(['#e8eef3', '#8592a0'], 0, 0, 1, 0), 11) +
+    rect(18, 52, 84, 60, 14, lg(['#ffe680', '#ffc21e', '#e0a412']), INK, 6) + rect(26, 58, 68, 10, 5, '#ffffff', null, 0, ' opacity="0.45"') +
+    circ(60, 78, 8, '#6b4a12', INK, 3) + path('M56,82 L54,98 L66,98 L64,82 Z', '#6b4a12', INK, 3));
   sprite(
     'ui/coin',
     120,
     120,
     circ(60, 64, 52, '#c98a12', INK, 6) + circ(60, 58, 52, lg(['#ffe680', '#ffc21e']), INK, 6) + circ(60, 58, 38, 'none', '#e0a412', 5) + text(60, 60, 52, '$', '#ffffff', '#c98a12', 6),
   );
-  sprite('ui/dollar', 120, 120, emoji('1f4b5', 6, 6, 108));
-  sprite('ui/clock', 120, 120, emoji('23f0', 6, 6, 108));
-  sprite('ui/gift', 120, 120, emoji('1f381', 6, 6, 108));
-  sprite('ui/sparkle', 100, 100, emoji('2728', 4, 4, 92));
+  // A banknote: green paper with a round portrait plate and a corner figure, a second note fanned behind it.
+  const note = (x, y, a, face) => group(rect(-48, -28, 96, 56, 6, lg(['#9ee07a', '#4fae3a']), INK, 5) + rect(-40, -20, 80, 40, 4, 'none', '#2f7d32', 2.5) +
+    (face ? circ(0, 0, 14, '#d8f3c0', '#2f7d32', 3) + text(0, 1, 20, '$', '#2f7d32', null) + circ(-30, -11, 4, '#2f7d32', null, 0) + circ(30, 11, 4, '#2f7d32', null, 0) : ''), `translate(${x},${y}) rotate(${a})`);
+  sprite('ui/dollar', 120, 120, note(64, 54, -14, false) + note(58, 66, 6, true));
+  // An alarm clock: the red case with two bells on top, a white face with its hands, and two feet.
+  sprite('ui/clock', 120, 120,
+    path('M30,98 L20,112 M90,98 L100,112', 'none', INK, 10) + path('M30,98 L20,112 M90,98 L100,112', 'none', '#c0392b', 5) +
+    [[26, 26, -30], [94, 26, 30]].map(([x, y, a]) => path('M-18,6 C-18,-12 18,-12 18,6 Z', lg(['#ff8a7a', '#c0392b']), INK, 5, ` transform="translate(${x},${y}) rotate(${a})"`)).join('') +
+    rect(54, 8, 12, 12, 3, '#8592a0', INK, 3) +
+    circ(60, 64, 44, lg(['#ff8a7a', '#e6402f', '#a8261a']), INK, 6) + circ(60, 64, 33, '#ffffff', INK, 4) +
+    [0, 90, 180, 270].map((a) => line(60, 36, 60, 41, INK, 3, ` transform="rotate(${a} 60 64)"`)).join('') +
+    line(60, 64, 60, 44, INK, 5) + line(60, 64, 74, 70, INK, 5) + circ(60, 64, 4, '#e6402f', INK, 2) +
+    ell(38, 40, 10, 5, '#ffffff', null, 0, ' opacity="0.5" transform="rotate(-40 38 40)"'));
+  // A present: a box in red paper under its lid, tied with a yellow ribbon and a bow.
+  sprite('ui/gift', 120, 120,
+    rect(18, 54, 84, 58, 6, lg(['#ff8a7a', '#e6402f']), INK, 5) + rect(12, 40, 96, 20, 6, lg(['#ff9a8a', '#e6402f']), INK, 5) +
+    rect(52, 40, 16, 72, 0, lg(['#fff27a', '#ffc21e']), INK, 4) +
+    path('M60,40 C46,18 20,22 30,36 C36,44 50,42 60,40 Z', lg(['#fff27a', '#ffc21e']), INK, 4) + path('M60,40 C74,18 100,22 90,36 C84,44 70,42 60,40 Z', lg(['#fff27a', '#ffc21e']), INK, 4) +
+    circ(60, 40, 7, '#ffc21e', INK, 3) + rect(22, 58, 26, 6, 3, '#ffffff', null, 0, ' opacity="0.4"'));
+  // A sparkle: a four-pointed star of light with two small ones beside it.
+  sprite('ui/sparkle', 100, 100, [[56, 52, 40], [22, 24, 14], [24, 80, 10]].map(([x, y, r]) =>
+    poly(starPoints(x, y, r, r * 0.3, 4), lg(['#ffffff', '#fff27a', '#ffc21e']), null, 0)).join(''));
 
   const face = (code, extra = '') => emoji(code, 10, 10, 180) + extra;
   sprite('ui/emoji-like', 200, 200, face('1f44d'));
@@ -132,7 +170,12 @@ export default function ui({ sprite }) {
     { pivot: [0.2, 0.05] },
   );
 
-  // The loading curtain: stage drapes over a warm backdrop, shown at half size.
+  // The loading curtain: stage drapes over a warm backdrop, shown at half size, and a fried egg in its pan.
+  const friedEggInPan = () =>
+    rect(96, 62, 52, 16, 8, lg(['#4a4f57', '#22252a']), INK, 4) +
+    circ(62, 70, 56, lg(['#5a606a', '#2e3238']), INK, 5) + circ(62, 70, 46, '#3a3f47', null, 0) +
+    path('M28,70 C24,46 46,34 62,40 C82,32 100,52 94,72 C96,92 72,104 58,98 C40,100 28,88 28,70 Z', '#ffffff', INK, 3) +
+    circ(62, 68, 14, rg(['#ffe27a', '#ffb21e'], 0.4, 0.35, 0.6), '#e59b12', 3) + ell(57, 63, 4, 3, '#ffffff', null, 0, ' opacity="0.7"');
   let folds = '';
   const fold = (x0, w, dir) => {
     let s = '';
@@ -154,7 +197,7 @@ export default function ui({ sprite }) {
       dots +
       path('M0,0 L540,0 L540,110 Q470,150 405,110 Q340,150 270,110 Q200,150 135,110 Q70,150 0,110 Z', lg(['#ffd15a', '#f0a21e']), INK, 6) +
       circ(270, 480, 110, '#fff8ec', INK, 8) +
-      emoji('1f373', 200, 410, 140),
+      group(friedEggInPan(), 'translate(196,410) scale(1)'),
     { pixelsPerUnit: 75 },
   );
 }
