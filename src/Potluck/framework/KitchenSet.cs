@@ -3,8 +3,11 @@ using Potluck.Engine;
 
 namespace Potluck;
 
-/// <summary>One thing hung on a kitchen set's wall or stood on its shelf: a catalogue picture at its pivot's place, scaled evenly.</summary>
-public readonly record struct SetPiece(string Sprite, float X, float Y, float Scale = 1f);
+/// <summary>
+/// One thing of a kitchen set: a catalogue picture at its pivot's place, scaled evenly; on the wall behind the shelf
+/// (a window, what hangs), or standing in front of it (on the shelf, or on the worktop against the wall).
+/// </summary>
+public readonly record struct SetPiece(string Sprite, float X, float Y, float Scale = 1f, bool Standing = false);
 
 /// <summary>
 /// A kitchen dressed for one cuisine or occasion, behind everything a level's scene puts in it: the upper wall, the
@@ -19,6 +22,8 @@ public sealed record KitchenSet(string Name, string Wall, string Splash, string 
     public const float WorktopBack = 2f, ShelfTop = 3.25f;
     /// <summary>Where the shelf's underside is, for the things that hang from it.</summary>
     public const float UnderShelf = 3.07f;
+    /// <summary>Where things standing on the worktop against the wall have their foot, just in front of it.</summary>
+    public const float AgainstTheWall = 1.92f;
     /// <summary>The screen's bottom, top and right edge in the set's units (the virtual screen, 7.2 by 12.8 units).</summary>
     const float Bottom = -6.4f, Top = 6.4f, Right = 3.6f;
     /// <summary>How much larger than its period a tile is baked each way (4 of its drawing's 150 pixels a unit), so that copies overlap.</summary>
@@ -50,7 +55,7 @@ public sealed record KitchenSet(string Name, string Wall, string Splash, string 
         for (int i = 0; i < Pieces.Length; i++)
         {
             var piece = Pieces[i];
-            LevelBuild.Picture(set, "Piece" + i, Art(piece.Sprite), new Vector3(piece.X, piece.Y, 0), 7, scale: piece.Scale);
+            LevelBuild.Picture(set, "Piece" + i, Art(piece.Sprite), new Vector3(piece.X, piece.Y, 0), piece.Standing ? 9 : 7, scale: piece.Scale);
         }
         LevelBuild.Picture(set, "Shelf", Art(ShelfPicture), new Vector3(0, ShelfTop, 0), 8);
         return set;

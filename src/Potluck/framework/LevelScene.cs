@@ -104,25 +104,29 @@ public static class LevelScene
         return badge.Node;
     }
 
+    /// <summary>The wallet bar's width: it fits between the pause and skip buttons.</summary>
+    public const float WalletWidth = 680f;
+
     /// <summary>The wallet bar over the panels and popups: dollars, hint items and extra-time items; hidden until a purchase is on offer.</summary>
     static Node BuildWallet(Scene scene, StartTapScreen display)
     {
         var canvas = UiBuild.Canvas(scene, "Resource", WalletOrder);
-        var bar = UiBuild.Image(canvas, "Bar", Art(scene, "ui/panel-wide"), new Vector2(0, -110), new Vector2(900, 130), anchor: new Vector2(0.5f, 1f));
+        // Between the pause and skip buttons, which stay in sight beside it.
+        var bar = UiBuild.Image(canvas, "Bar", Art(scene, "ui/panel-wide"), new Vector2(0, -110), new Vector2(WalletWidth, 120), anchor: new Vector2(0.5f, 1f));
         bar.PreserveAspect = false;
         bar.HitTarget = false;
         UiLabel Count(string icon, float x)
         {
-            UiBuild.Image(bar.Node, "Icon", Art(scene, icon), new Vector2(x - 80, 2), new Vector2(90, 90)).HitTarget = false;
-            var label = UiBuild.Label(bar.Node, "Count", "0", 52, new Vector2(x + 60, 0), new Vector2(170, 100));
+            UiBuild.Image(bar.Node, "Icon", Art(scene, icon), new Vector2(x - 62, 2), new Vector2(76, 76)).HitTarget = false;
+            var label = UiBuild.Label(bar.Node, "Count", "0", 46, new Vector2(x + 48, 0), new Vector2(130, 100));
             label.Bold = true;
             label.Wraps = false;
             label.HorizontalAlignment = UiHorizontalAlignment.Left;
             return label;
         }
-        display.txtDollarResource = Count("ui/dollar", -290);
-        display.txtHintResource = Count("ui/icon-hint", 20);
-        display.txtExtraTimeResource = Count("ui/clock", 300);
+        display.txtDollarResource = Count("ui/dollar", -215);
+        display.txtHintResource = Count("ui/icon-hint", 0);
+        display.txtExtraTimeResource = Count("ui/clock", 215);
         canvas.SetActive(false);
         return canvas;
     }

@@ -246,17 +246,18 @@ const planksAcross = (ramp, step, plank = 105, period = 210) => {
   return tile(c(ramp, step), cell)(period);
 };
 
-/** Polished stone with a few soft, long veins and the cloud of its grain. */
+/** Polished stone with long veins that wander across it, each a soft band with a fine line in it, and its cloudy grain. */
 const marble = (ramp, step, vein, period = 210) => {
   const rng = random(71 + step);
-  let cell = mottle(period, 77, c(ramp, step - 1), '#ffffff', 12);
-  for (let i = 0; i < 2; i++) {
-    let d = `M${(rng() * W).toFixed(1)},${(rng() * period).toFixed(1)}`;
-    for (let k = 0; k < 4; k++) {
-      const dx = 90 + rng() * 60, dy = (rng() - 0.5) * 50;
-      d += ` q${(dx * 0.5).toFixed(1)},${(dy + (rng() - 0.5) * 20).toFixed(1)} ${dx.toFixed(1)},${dy.toFixed(1)}`;
+  let cell = mottle(period, 77, c(ramp, step - 1), '#ffffff', 14);
+  for (let i = 0; i < 3; i++) {
+    const x0 = rng() * W, y0 = rng() * period;
+    let d = `M${x0.toFixed(1)},${y0.toFixed(1)}`;
+    for (let k = 0; k < 5; k++) {
+      const dx = 60 + rng() * 50, dy = (rng() - 0.2) * 80;
+      d += ` q${(dx * 0.5).toFixed(1)},${(dy * 0.6 + (rng() - 0.5) * 24).toFixed(1)} ${dx.toFixed(1)},${dy.toFixed(1)}`;
     }
-    cell += path(d, 'none', vein, 14, ' stroke-opacity="0.05"') + path(d, 'none', vein, 2, ' stroke-opacity="0.22"');
+    cell += path(d, 'none', vein, 22, ' stroke-opacity="0.05"') + path(d, 'none', vein, 8, ' stroke-opacity="0.08"') + path(d, 'none', vein, 1.4, ' stroke-opacity="0.2"');
   }
   return tile(c(ramp, step), cell)(period);
 };
@@ -398,7 +399,7 @@ export const WORKTOPS = {
   terracotta: [tiles({ tw: 135, th: 105, fill: c('coral', 5), grout: c('cream', 6), vary: [c('coral', 4), c('orange', 5)], seed: 3, gap: 6, radius: 6 }), 'coral', 4],
   bamboo: [planksAcross('olive', 6, 52.5), 'olive', 4],
   hinoki: [planksAcross('cream', 6, 105), 'cream', 5],
-  'marble-warm': [marble('cream', 7, c('amber', 5)), 'cream', 5],
+  'marble-warm': [marble('cream', 7, c('sand', 4)), 'cream', 5],
   'laminate-mint': [laminate('teal', 7), 'teal', 5],
   butcher: [planksAcross('wood', 4, 42), 'wood', 3],
   slate: [marble('denim', 6, c('denim', 4)), 'denim', 4],
