@@ -1,5 +1,6 @@
 using Potluck.Engine;
 using Raylib_cs;
+using Camera = Potluck.Engine.Camera;
 
 namespace Potluck.Desktop;
 
@@ -31,6 +32,11 @@ static class Launcher
 
     static int Run(LaunchOptions options, TextWriter output)
     {
+        if (!options.Headless)
+        {
+            LibraryLog.Install();
+            NativeHeap.ReturnLargeBlocks();
+        }
         var catalogue = LoadCatalogue();
         if (options.Bench) return Benchmark.Run(catalogue);
         // The tour plays on stores in memory, so it needs no data folder and leaves none.
@@ -47,14 +53,17 @@ static class Launcher
         catch (DataFolderError e) { return Stop(e.Message); }
         using var held = folder;
         string dataDirectory = folder.Path;
-        // The window's sounds are made on worker threads while the window opens and the pictures load.
-        var sounds = options.Headless ? null : SoundBank.MakeOnWorkers();
         var prefs = new FilePreferenceStore(dataDirectory);
         if (prefs.SetAsidePath != null)
             Console.Error.WriteLine($"potluck: {prefs.FilePath} was unreadable, kept as {prefs.SetAsidePath}; starting afresh");
         prefs.SaveFailed += reason =>
             Console.Error.WriteLine($"potluck: the game could not be saved in {dataDirectory} ({reason}); it plays on and tries again at the next save");
         using var runtime = new Runtime(prefs, seed: Environment.TickCount);
+        // A window's pictures are loaded as the game names them, from its setting up on.
+        var placement = options.Headless ? null : WindowPlacement.Load(dataDirectory);
+        // A screenshot is the virtual screen at its full size, and needs every picture whole.
+        using var textures = options.Headless ? null : new TextureStore(catalogue, options.Screenshot != null ? 0 : TextureStore.DetailFor(OpeningScale(placement)));
+        var assets = textures == null ? null : SceneAssets.Keep(runtime, textures);
         string scene = GameSetup.Configure(runtime, new GameOptions
         {
             DataDirectory = dataDirectory, Autoplay = options.Autoplay, StartScene = options.Scene, Videos = options.Videos,
@@ -67,25 +76,47 @@ static class Launcher
             HeadlessRun.Run(runtime, scene, options.RunFor!.Value, options.Autoplay, output);
             return 0;
         }
-        return RunWindow(runtime, scene, catalogue, options, dataDirectory, sounds!);
+        return RunWindow(runtime, scene, catalogue, textures!, assets!, placement, options, dataDirectory);
     }
 
-    static int RunWindow(Runtime runtime, string scene, SpriteCatalogue? catalogue, LaunchOptions options, string dataDirectory,
-        Task<IReadOnlyDictionary<string, MadeSound>> sounds)
+    /// <summary>
+    /// The scale the window is likely to open at, before it is open: as it last closed, or else at 85 % of a common
+    /// monitor's height. The pictures wanted first are decoded for it; the window's true scale corrects it.
+    /// </summary>
+    static float OpeningScale(WindowPlacement? placement) =>
+        placement is { Width: > 0, Height: > 0 } ? VirtualScreen.Fit(placement.Width, placement.Height).Scale : 0.85f * 1080 / Camera.ScreenHeight;
+
+    /// <summary>
+    /// The game in its window. The game opens on other threads while the window does (see <see cref="GameOpening"/>);
+    /// the first frame waits only for the loading curtain's pictures, the first scene's come in behind it.
+    /// </summary>
+    static int RunWindow(Runtime runtime, string scene, SpriteCatalogue? catalogue, TextureStore textures, SceneAssets assets,
+        WindowPlacement? placement, LaunchOptions options, string dataDirectory)
     {
-        WindowHost.Open(WindowPlacement.Load(dataDirectory), catalogue);
+        var opening = GameOpening.Start(runtime, scene, assets);
+        try { WindowHost.Open(placement); }
+        catch
+        {
+            opening.Abandon();
+            throw;
+        }
         try
         {
-            using var textures = new TextureStore(catalogue);
-            textures.LoadAll();
-            using var renderer = new FrameRenderer(textures);
-            runtime.Audio.Device = RaylibAudioDevice.Open(sounds);
-            runtime.Scenes.Load(scene);
+            var glyphs = opening.Join();
+            if (options.Screenshot == null) textures.Detail = TextureStore.DetailFor(WindowHost.RenderScale());
+            using var renderer = new FrameRenderer(textures, glyphs);
+            opening.HearOrSilence();
+            textures.Finish(keptOnly: true);
             var timings = options.Timings ? new StartTimings(Console.Out) : null;
-            WindowHost.Run(runtime, renderer, options.RunFor, options.Autoplay ? new Autopilot(runtime) : null,
-                timings == null ? null : () => timings.FrameShown(TakesInput(runtime)));
+            WindowHost.Run(runtime, renderer, options.RunFor, options.Autoplay ? new Autopilot(runtime) : null, () =>
+            {
+                if (options.Screenshot == null) textures.Detail = TextureStore.DetailFor(WindowHost.RenderScale());
+                textures.Upload();
+                return timings?.FrameShown(TakesInput(runtime)) == true;
+            });
             if (options.Screenshot != null)
             {
+                textures.Finish();
                 int colours;
                 try { colours = renderer.SaveScreenshot(runtime, options.Screenshot); }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -99,6 +130,7 @@ static class Launcher
         finally
         {
             WindowHost.Placement().Save(dataDirectory);
+            textures.Dispose();
             Raylib.CloseWindow();
         }
     }

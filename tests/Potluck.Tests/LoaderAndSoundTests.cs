@@ -34,6 +34,22 @@ public class LoaderAndSoundTests
         Assert.Equal(0f, music.Volume);
     }
 
+    [Theory]
+    [InlineData(0, "Level1")]
+    [InlineData(3, "Home")]
+    public void The_first_scene_opens_behind_the_boot_curtain_without_closing_it_again_so_frames_of_no_time_reach_it(int reached, string first)
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetInt("RecipeMaxUnlocked", reached);
+        using var game = new TestGame(prefs);
+        game.Runtime.Scenes.Load(GameSetup.BootScene);
+        for (int frame = 0; frame < 10 && game.Runtime.Scenes.ActiveName == GameSetup.BootScene; frame++) game.Runtime.Step(0f);
+        Assert.Equal(first, game.Runtime.Scenes.ActiveName);
+        Assert.Equal(0f, game.Runtime.Clock.UnscaledTime);
+        Assert.Equal(1f, ObjectPooling.LoadingScene!.cgThis!.Alpha);
+        Assert.True(game.Host.WaitUntil(() => ObjectPooling.LoadingScene.IsCurtainUp, 2f));
+    }
+
     [Fact]
     public void The_curtain_blocks_input_until_it_has_faded_out_and_the_bar_reaches_full()
     {

@@ -1,7 +1,7 @@
 // Bakes every sprite into assets/sprites/<name>.png, writes assets/sprites/catalogue.json and copies the font.
 // Run with `npm run bake` inside tools/art. Pass names (or name prefixes) to bake only some sprites.
 import { Resvg } from '@resvg/resvg-js';
-import { copyFileSync, mkdirSync, writeFileSync, readFileSync, existsSync } from 'node:fs';
+import { copyFileSync, mkdirSync, writeFileSync, readFileSync, existsSync, readdirSync, unlinkSync } from 'node:fs';
 import { createRequire } from 'node:module';
 import { dirname, join, resolve } from 'node:path';
 import { fileURLToPath } from 'node:url';
@@ -92,6 +92,13 @@ for (const [name, s] of [...sprites].sort(([a], [b]) => a.localeCompare(b))) {
   entries[name] = entry;
   pixels += entry.width * entry.height;
   if (existsSync(file)) bytes += readFileSync(file).length;
+}
+
+// A whole bake leaves no picture behind that no drawing makes any more.
+if (only.length === 0) {
+  const baked = new Set(Object.values(entries).map((e) => e.file));
+  for (const file of readdirSync(spritesDir, { recursive: true }))
+    if (file.endsWith('.png') && !baked.has(file.split('\\').join('/'))) unlinkSync(join(spritesDir, file));
 }
 
 const aliasEntries = Object.fromEntries([...aliases].sort(([a], [b]) => a.localeCompare(b, 'en', { numeric: true })));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Potluck.Engine;
@@ -8,38 +9,46 @@ namespace Potluck.Desktop;
 /// <summary>
 /// The engine's audio device over raylib's output: one stereo stream that raylib's audio thread fills from the
 /// <see cref="VoiceMixer"/>. Each play of a sound is varied by <see cref="TakeChoice"/>; loops repeat seamlessly in
-/// the mixer, whatever the frame rate.
+/// the mixer, whatever the frame rate. A sound asked for before it is made (see <see cref="SoundStore"/>) starts as
+/// soon as it is: a tune or a loop whenever that is, an effect only within <see cref="LatestEffect"/>, past which it
+/// would come too late to belong to what made it.
 /// </summary>
 public sealed class RaylibAudioDevice : IAudioDevice
 {
     /// <summary>The mixer the audio thread reads; raylib's callback carries no state of its own.</summary>
     static VoiceMixer? current;
 
-    readonly IReadOnlyDictionary<string, MadeSound> bank;
+    /// <summary>How late an effect may still start after it was played.</summary>
+    public static readonly TimeSpan LatestEffect = TimeSpan.FromMilliseconds(250);
+
+    readonly SoundStore sounds;
     readonly VoiceMixer mixer = new();
     readonly TakeChoice choice = new(new Random());
+    readonly List<Voice> waiting = new();
     AudioStream stream;
 
-    RaylibAudioDevice(IReadOnlyDictionary<string, MadeSound> bank) => this.bank = bank;
+    bool open;
 
-    /// <summary>
-    /// Opens the machine's sound output once the bank, made on worker threads since the start, is ready; null
-    /// when there is no output, and the game plays silent.
-    /// </summary>
-    public static unsafe RaylibAudioDevice? Open(Task<IReadOnlyDictionary<string, MadeSound>> bank)
+    /// <summary>A device whose voices are mixed once its output is open (see <see cref="OpenOutput"/>); the game may play on it before.</summary>
+    public RaylibAudioDevice() => sounds = new SoundStore();
+
+    /// <summary>The sounds this device plays, made as they are wanted.</summary>
+    public SoundStore Sounds => sounds;
+
+    /// <summary>How many voices the mixer sounds now.</summary>
+    internal int Sounding => mixer.Playing;
+
+    /// <summary>Opens the machine's sound output, on any thread; false when there is none.</summary>
+    public unsafe bool OpenOutput()
     {
         Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
-        {
-            Console.Error.WriteLine("potluck: no sound device; playing silent");
-            return null;
-        }
-        var device = new RaylibAudioDevice(bank.Result);
-        current = device.mixer;
-        device.stream = Raylib.LoadAudioStream(SoundBank.SampleRate, 32, 2);
-        Raylib.SetAudioStreamCallback(device.stream, &Fill);
-        Raylib.PlayAudioStream(device.stream);
-        return device;
+        if (!Raylib.IsAudioDeviceReady()) return false;
+        open = true;
+        current = mixer;
+        stream = Raylib.LoadAudioStream(SoundBank.SampleRate, 32, 2);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+        return true;
     }
 
     [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
@@ -59,34 +68,81 @@ public sealed class RaylibAudioDevice : IAudioDevice
 
     public IAudioVoice Play(AudioClip clip, float volume, bool loop)
     {
-        var sound = bank[SoundBank.Resolve(clip.Name)];
-        var (take, pitch) = choice.Next(sound);
-        return new Voice(mixer.Start(sound.Takes[take], volume, loop, pitch));
+        var voice = new Voice(clip.Name, volume, loop);
+        if (!voice.TryStart(this))
+        {
+            sounds.Want(clip.Name);
+            waiting.Add(voice);
+        }
+        return voice;
     }
 
-    public void Update() { }
+    /// <summary>Starts the voices whose sounds have been made since they were played, and lets go of those that wait no more.</summary>
+    public void Update()
+    {
+        for (int i = waiting.Count - 1; i >= 0; i--)
+            if (waiting[i].TryStart(this) || waiting[i].GivenUp) waiting.RemoveAt(i);
+    }
 
     public void Dispose()
     {
-        Raylib.StopAudioStream(stream);
-        current = null;
-        Raylib.UnloadAudioStream(stream);
-        Raylib.CloseAudioDevice();
+        if (open)
+        {
+            open = false;
+            Raylib.StopAudioStream(stream);
+            current = null;
+            Raylib.UnloadAudioStream(stream);
+            Raylib.CloseAudioDevice();
+        }
+        sounds.Dispose();
     }
 
-    sealed class Voice(VoiceMixer.MixVoice voice) : IAudioVoice
+    /// <summary>One play of a sound: sounding in the mixer, or waiting for its sound to be made, holding what was asked of it meanwhile.</summary>
+    sealed class Voice(string clip, float volume, bool loop) : IAudioVoice
     {
-        bool stopped;
+        readonly long asked = Stopwatch.GetTimestamp();
+        VoiceMixer.MixVoice? voice;
+        bool stopped, paused;
+        float volume = volume;
 
-        public bool IsPlaying => !stopped && !voice.Ended;
-        public void Pause() => voice.Pause();
-        public void Resume() => voice.Resume();
-        public void SetVolume(float volume) => voice.SetVolume(volume);
+        /// <summary>A voice stopped, or an effect whose sound came too late, that will never sound.</summary>
+        public bool GivenUp => stopped || !loop && voice == null && Stopwatch.GetElapsedTime(asked) > LatestEffect;
+
+        public bool IsPlaying => !GivenUp && voice is not { Ended: true };
+
+        /// <summary>Starts the voice in the mixer once its sound is made; answers whether it sounds now.</summary>
+        public bool TryStart(RaylibAudioDevice device)
+        {
+            if (voice != null) return true;
+            if (GivenUp || !device.sounds.TryGet(clip, out var sound)) return false;
+            var (take, pitch) = device.choice.Next(sound);
+            voice = device.mixer.Start(sound.Takes[take], volume, loop, pitch);
+            if (paused) voice.Pause();
+            return true;
+        }
+
+        public void Pause()
+        {
+            paused = true;
+            voice?.Pause();
+        }
+
+        public void Resume()
+        {
+            paused = false;
+            voice?.Resume();
+        }
+
+        public void SetVolume(float value)
+        {
+            volume = value;
+            voice?.SetVolume(value);
+        }
 
         public void Stop()
         {
             stopped = true;
-            voice.Stop();
+            voice?.Stop();
         }
     }
 }

@@ -25,8 +25,7 @@ static class Benchmark
         string data = Path.Combine(Path.GetTempPath(), "potluck-bench-" + Environment.ProcessId);
         try
         {
-            using var textures = new TextureStore(catalogue);
-            textures.LoadAll();
+            using var textures = new TextureStore(catalogue, TextureStore.DetailFor(WindowHost.RenderScale()));
             using var renderer = new FrameRenderer(textures);
             var screen = VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Console.WriteLine($"bench: window {Raylib.GetScreenWidth()} x {Raylib.GetScreenHeight()}, fixed step {1f / Step:0} a second; times in ms");
@@ -34,7 +33,7 @@ static class Benchmark
             foreach (var level in LevelList.All)
             {
                 Directory.CreateDirectory(data);
-                var figures = Play(level.SceneName, renderer, screen, data);
+                var figures = Play(level.SceneName, renderer, textures, screen, data);
                 figures.Speed = HeadlessSpeed(level.SceneName, data);
                 Console.WriteLine(Row(level.SceneName, figures));
                 Directory.Delete(data, recursive: true);
@@ -73,16 +72,18 @@ static class Benchmark
         return runtime.Clock.UnscaledTime * 1000.0 / Math.Max(1e-9, clock.Elapsed.TotalMilliseconds);
     }
 
-    static Figures Play(string scene, FrameRenderer renderer, VirtualScreen screen, string data)
+    static Figures Play(string scene, FrameRenderer renderer, TextureStore textures, VirtualScreen screen, string data)
     {
         var figures = new Figures();
         var recording = new QuadRecording();
         using var runtime = new Runtime(new MemoryPreferenceStore());
+        SceneAssets.Keep(runtime, textures);
         string boot = GameSetup.Configure(runtime, new GameOptions { DataDirectory = data, Autoplay = true, StartScene = scene });
         var autopilot = new Autopilot(runtime);
         var clock = new Stopwatch();
         int collections = Collections();
         runtime.Scenes.Load(boot);
+        textures.Finish();
         while (runtime.Clock.UnscaledTime < LongestPlay && !HeadlessRun.HasResult())
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
@@ -100,6 +101,8 @@ static class Benchmark
             double update = (clock.Elapsed - stepStart).TotalMilliseconds;
             var prepareStart = clock.Elapsed;
             renderer.Prepare(runtime);
+            // Pictures reach the driver between frames, as in the window; behind a curtain it is drawing's time.
+            textures.Upload();
             draw += (clock.Elapsed - prepareStart).TotalMilliseconds;
             FrameRenderer.Show();
             double frame = clock.Elapsed.TotalMilliseconds;

@@ -7,14 +7,17 @@ using Color = Raylib_cs.Color;
 namespace Potluck.Desktop;
 
 /// <summary>
-/// Renders a frame of the game straight into the letterboxed area of the window, at the window's own
-/// resolution: every drawer works in the pixels of the 1080 x 1920 virtual screen, and one scale maps them onto
-/// the area, so the cost of filling follows the window. A screenshot renders the frame once more at full size.
+/// Renders a frame of the game straight into the play area of the window, at the window's own resolution: every
+/// drawer works in the pixels of the 1080 x 1920 virtual screen, and one scale maps them onto the area, so the
+/// cost of filling follows the window; around it the scene runs on to the window's edges. A screenshot renders
+/// the frame once more at full size.
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
-    static readonly Color Bars = new(16, 12, 10, 255);
     static readonly Color CoverColor = new(24, 16, 12, 255);
+
+    /// <summary>How strongly the hovered button or item is lit: the share of its own picture added over it.</summary>
+    internal const float HoverLight = 0.22f;
 
     const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
@@ -23,12 +26,17 @@ public sealed class FrameRenderer : IDisposable
     readonly WorldDrawer world;
     readonly FontFace font;
     readonly UiDrawer ui;
+    readonly BackdropExtension backdrop = new();
 
-    public FrameRenderer(TextureStore textures)
+    /// <summary>The game's font, shipped beside the program.</summary>
+    public static string FontFile => Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans-Bold.ttf");
+
+    /// <summary>A renderer drawing the textures of the store, with the game's font as rasterised before (rasterised now when not).</summary>
+    public FrameRenderer(TextureStore textures, FontFace.Rasterised? glyphs = null)
     {
         this.textures = textures;
         world = new WorldDrawer(textures, looks);
-        font = new FontFace(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans-Bold.ttf"));
+        font = new FontFace(glyphs ?? FontFace.Rasterise(FontFile));
         ui = new UiDrawer(textures, looks, font);
         WarmUp(textures);
     }
@@ -67,23 +75,44 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Sends a window frame to the driver and lets it start filling: one clear in the scene's background and the
-    /// bars over what is left, so each pixel is filled once, then the game scaled into the area between them. The
-    /// caller may step the game before it <see cref="Show"/>s the frame; a driver that fills on the processor
+    /// Sends a window frame to the driver and lets it start filling: where the window is wider or taller than the
+    /// play area, the frame is first drawn small for the scene to run on into the bars (see
+    /// <see cref="BackdropExtension"/>); then one clear, the bars, and the game scaled into the area between them.
+    /// The caller may step the game before it <see cref="Show"/>s the frame; a driver that fills on the processor
     /// fills meanwhile.
     /// </summary>
     public void Submit(Runtime runtime, VirtualScreen screen)
     {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Paint.ToRaylib(runtime.Camera.Background));
+        if (!ReferenceEquals(preparedFor, runtime)) Prepare(runtime);
+        var background = Paint.ToRaylib(runtime.Camera.Background);
         Span<(int X, int Y, int Width, int Height)> bars = stackalloc (int, int, int, int)[4];
         int count = screen.Bars(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), bars);
-        for (int i = 0; i < count; i++) Raylib.DrawRectangle(bars[i].X, bars[i].Y, bars[i].Width, bars[i].Height, Bars);
+        if (count > 0 && backdrop.Refreshes())
+        {
+            backdrop.BeginCopy(background);
+            Draw(runtime, backdrop.CopyScreen, backdrop.CopyHeight);
+            BackdropExtension.EndCopy();
+        }
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(background);
+        backdrop.Draw(screen, bars[..count]);
         var area = screen.Area;
         Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
-        Draw(runtime, screen, Raylib.GetRenderHeight());
+        Draw(runtime, screen, Raylib.GetRenderHeight(), Hovered);
         Raylib.EndScissorMode();
+        preparedFor = null;
         GlFlush.Now();
+    }
+
+    /// <summary>The button or item the pointer hovers, drawn lit in the frames the window shows.</summary>
+    public Node? Hovered { get; set; }
+
+    /// <summary>Whether <paramref name="node"/> is <paramref name="within"/> or lies below it.</summary>
+    internal static bool IsWithin(Node node, Node within)
+    {
+        for (Node? n = node; n != null; n = n.Parent)
+            if (ReferenceEquals(n, within)) return true;
+        return false;
     }
 
     /// <summary>
@@ -105,27 +134,25 @@ public sealed class FrameRenderer : IDisposable
     public static void Show() => Raylib.EndDrawing();
 
     /// <summary>
-    /// Submits the game's world, its interface, then the screen transition's cover, over the scene's background
-    /// already cleared on the bound surface, whose height in pixels is <paramref name="surfaceHeight"/>; the virtual
-    /// screen lies on it as <paramref name="screen"/> says.
+    /// Submits the game's world, its interface, then the screen transition's cover, as the last <see cref="Prepare"/>
+    /// gathered them, over the scene's background already cleared on the bound surface, whose height in pixels is
+    /// <paramref name="surfaceHeight"/>; the virtual screen lies on it as <paramref name="screen"/> says.
     /// </summary>
-    public void Draw(Runtime runtime, VirtualScreen screen, int surfaceHeight)
+    void Draw(Runtime runtime, VirtualScreen screen, int surfaceHeight, Node? hovered = null)
     {
         Raylib.BeginMode2D(new Camera2D(new Vector2(screen.OffsetX, screen.OffsetY), Vector2.Zero, 0f, screen.Scale));
         BeginBlending();
         // The shader sees fragments in the surface's pixels, rows counted from its bottom.
         looks.Place(screen.OffsetX, surfaceHeight - screen.OffsetY - screen.Height, screen.Scale);
-        if (!ReferenceEquals(preparedFor, runtime)) Prepare(runtime);
-        preparedFor = null;
-        world.Draw(runtime);
-        ui.Draw(runtime, world.UiParticles);
+        world.Draw(runtime, hovered);
+        ui.Draw(runtime, world.UiParticles, hovered);
         DrawCover(runtime.Transition.Cover);
         Raylib.EndBlendMode();
         Raylib.EndMode2D();
     }
 
     /// <summary>Colours blend as usual, but the surface's own alpha only grows, so a saved frame stays opaque.</summary>
-    static void BeginBlending()
+    internal static void BeginBlending()
     {
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
@@ -149,6 +176,7 @@ public sealed class FrameRenderer : IDisposable
         {
             Raylib.BeginTextureMode(target);
             Raylib.ClearBackground(Paint.ToRaylib(runtime.Camera.Background));
+            if (!ReferenceEquals(preparedFor, runtime)) Prepare(runtime);
             Draw(runtime, new VirtualScreen(0f, 0f, 1f), Camera.ScreenHeight);
             Raylib.EndTextureMode();
             var image = Raylib.LoadImageFromTexture(target.Texture);
@@ -222,6 +250,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        backdrop.Dispose();
         looks.Dispose();
         world.Dispose();
         font.Dispose();

@@ -16,6 +16,14 @@ static class Paint
     /// <summary>Where the quads drawn are also written down while set (the benchmark replays them).</summary>
     public static QuadRecording? Recording { get; set; }
 
+    /// <summary>
+    /// While above 0, every quad is drawn once more on top, added to what lies beneath at this share of its opacity,
+    /// so that it shows lit: the hovered button or item.
+    /// </summary>
+    public static float Lit { get; set; }
+
+    const int GlOne = 1, GlSrcAlpha = 0x0302, GlFuncAdd = 0x8006;
+
     /// <summary>Where the size each texture is drawn at is also written down while set (the shot tour measures the pictures).</summary>
     public static DrawnSizes? Sizes { get; set; }
 
@@ -49,5 +57,18 @@ static class Paint
         Rlgl.TexCoord2f(u1, vTop); Rlgl.Vertex2f(corners[2].X, corners[2].Y);
         Rlgl.End();
         Rlgl.SetTexture(0);
+        if (Lit > 0f) LitOnce(textureId, corners, u0, vTop, u1, vBottom, color);
+    }
+
+    /// <summary>The quad again, added on top, then the frame's usual blending back.</summary>
+    static void LitOnce(uint textureId, ReadOnlySpan<Vector2> corners, float u0, float vTop, float u1, float vBottom, Color color)
+    {
+        float lit = Lit;
+        Lit = 0f;
+        Rlgl.SetBlendFactors(GlSrcAlpha, GlOne, GlFuncAdd);
+        Rlgl.SetBlendMode(BlendMode.Custom);
+        Quad(textureId, corners, u0, vTop, u1, vBottom, new Color(color.R, color.G, color.B, (byte)(color.A * lit)));
+        FrameRenderer.BeginBlending();
+        Lit = lit;
     }
 }

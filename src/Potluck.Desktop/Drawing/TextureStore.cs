@@ -1,15 +1,20 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using Potluck.Engine;
 using Raylib_cs;
 
 namespace Potluck.Desktop;
 
 /// <summary>
-/// Textures by sprite name from the sprite catalogue, kept for the run: all of them at start-up through
-/// <see cref="LoadAll"/>, or else each on first use. A name with no picture (not in the catalogue, or its file
-/// missing or damaged) answers false and is remembered as missing. Picture files are read only when they are
-/// regular PNG files of the size the catalogue gives, so a pipe, a device or a mislabelled file never reaches the
-/// decoder.
+/// Textures by sprite name from the sprite catalogue, held while a scene wants them (see <see cref="SceneWants"/>).
+/// A sprite the game names (see <see cref="IAssetKeeper"/>) has its picture read and decoded on worker threads, with
+/// all its smaller sizes, and handed to the driver a few at a time between frames by <see cref="Upload"/>; once a
+/// scene is built, the pictures it wants no more are let go. A picture asked for that is not in yet draws nothing until it is; a name with no
+/// picture (not in the catalogue, or its file missing or damaged) is remembered as missing and draws a placeholder.
+/// Picture files are read only when they are regular PNG files of the size the catalogue gives, so a pipe, a device
+/// or a mislabelled file never reaches the decoder. Without a keeper's scenes (the shot tour) every picture is loaded
+/// at its first use and kept.
 /// </summary>
 public sealed unsafe class TextureStore : IDisposable
 {
@@ -17,77 +22,239 @@ public sealed unsafe class TextureStore : IDisposable
     const long MaxFileBytes = 64 * 1024 * 1024;
     /// <summary>The longest side of a picture that is decoded.</summary>
     const int MaxSide = 8192;
+    /// <summary>
+    /// The most memory that decoded pictures waiting for the driver may take: the workers wait beyond it, so that a
+    /// scene's pictures are never all held decoded at once.
+    /// </summary>
+    const long MostWaiting = 32 * 1024 * 1024;
+    /// <summary>How long one frame spends handing decoded pictures to the driver, at most (one picture always goes).</summary>
+    static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>A catalogue picture: decoding, in the driver, or let go.</summary>
+    sealed class Picture(SpriteCatalogue.Entry entry)
+    {
+        public readonly SpriteCatalogue.Entry Entry = entry;
+        public Texture2D Texture;
+        /// <summary>The decoding under way, its chain of sizes (and the memory they take) ready to upload once done; null when none is.</summary>
+        public Task<(Image Chain, long Bytes)>? Decoding;
+        /// <summary>How many of its largest sizes the decoding under way leaves out.</summary>
+        public int DecodingDetail;
+        public volatile bool Released;
+    }
 
     readonly SpriteCatalogue? catalogue;
-    readonly Dictionary<string, Texture2D> loaded = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Picture> pictures = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Texture2D> added = new(StringComparer.Ordinal);
     readonly HashSet<string> missing = new(StringComparer.Ordinal);
+    /// <summary>Pictures whose decoding has not been handed to the driver yet, in the order they were named.</summary>
+    readonly List<Picture> pending = new();
+    /// <summary>Textures let go of by the game's thread, unloaded on the drawing thread's next upload.</summary>
+    readonly ConcurrentQueue<Texture2D> letGo = new();
+    readonly Decoder decoder = new(MostWaiting);
+    readonly List<string> failed = new();
+    readonly SceneWants wants = new();
+    /// <summary>The scene built last, which a picture drawn without being named is wanted for.</summary>
+    Scene? lastBuilt;
+    Texture2D sample;
+    int detail;
+    bool disposed;
 
-    public TextureStore(SpriteCatalogue? catalogue) => this.catalogue = catalogue;
+    /// <summary>A store of the catalogue's pictures; it touches the driver only from its first <see cref="Upload"/> on, so it may be made before the window.</summary>
+    public TextureStore(SpriteCatalogue? catalogue, int detail = 0)
+    {
+        this.catalogue = catalogue;
+        this.detail = Math.Max(0, detail);
+    }
 
-    /// <summary>Names that had no picture, in the order they were first asked for.</summary>
-    public IReadOnlyCollection<string> Missing => missing;
+    /// <summary>Whether pictures are wanted from the keeper's scenes (the game) or each on first use (the shot tour).</summary>
+    public bool FollowsScenes { get; set; } = true;
 
     /// <summary>
-    /// Loads every picture of the catalogue before the first frame: the files are read and decoded on worker
-    /// threads and the main thread only uploads them, so no frame of play waits for a picture. The pictures that
-    /// could not be loaded are told in one line.
+    /// How many of each picture's largest sizes are left out: 1 halves width and height, for a window that shows the
+    /// virtual screen at half its size or less. A change loads what is held again at the new detail; until it is in,
+    /// the old textures draw.
     /// </summary>
-    public void LoadAll()
+    public int Detail
     {
-        if (catalogue == null) return;
-        var entries = catalogue.Entries.Values.Where(e => !loaded.ContainsKey(e.Name)).ToArray();
-        var images = new Image[entries.Length];
-        Parallel.For(0, entries.Length, i => images[i] = Decode(entries[i]));
-        var failed = new List<string>();
-        for (int i = 0; i < entries.Length; i++)
+        get => detail;
+        set
         {
-            if (Upload(images[i], out var texture)) loaded[entries[i].Name] = texture;
-            else
-            {
-                failed.Add(entries[i].Name);
-                missing.Add(entries[i].Name);
-            }
-            if (images[i].Data != null) Raylib.UnloadImage(images[i]);
+            value = Math.Max(0, value);
+            if (value == detail) return;
+            detail = value;
+            foreach (var picture in pictures.Values)
+                if (!picture.Released && picture.Decoding == null) Decode(picture);
         }
-        if (failed.Count > 0)
-            Console.Error.WriteLine($"potluck: {failed.Count} of {entries.Length} pictures are missing or damaged in {catalogue.Folder} (the first: '{failed[0]}'); drawing placeholders for them");
+    }
+
+    /// <summary>The detail a window needs that shows the virtual screen at <paramref name="scale"/> of its size: every halving the scale allows.</summary>
+    public static int DetailFor(float scale) => scale <= 0f ? 0 : Math.Max(0, (int)MathF.Floor(MathF.Log2(1f / scale) + 1e-4f));
+
+    /// <summary>Names that had no picture.</summary>
+    public IReadOnlyCollection<string> Missing => missing;
+
+    /// <summary>Whether every picture wanted is in the driver (or known to be missing).</summary>
+    public bool IsReady => pending.Count == 0 || pending.TrueForAll(p => p.Released || p.Texture.Id != 0);
+
+    /// <summary>The texture ids held, one per picture: what is in memory now.</summary>
+    public int Held => pictures.Values.Count(p => p.Texture.Id != 0);
+
+    /// <summary>
+    /// The picture of a sprite the game named is wanted from now on, for the active scene: its decoding starts on a
+    /// worker thread unless it is held or under way.
+    /// </summary>
+    public void Named(Sprite sprite, Scene? scene)
+    {
+        if (FollowsScenes && Want(sprite.Name) is { } picture) wants.Name(picture.Entry.Name, scene);
+    }
+
+    /// <summary>A scene has been built: the pictures it wants no more go.</summary>
+    public void SceneBuilt(Scene scene)
+    {
+        if (!FollowsScenes) return;
+        lastBuilt = scene;
+        var going = wants.SceneBuilt(scene);
+        if (going.Count == 0) return;
+        var names = going.ToHashSet(StringComparer.Ordinal);
+        foreach (var (name, picture) in pictures.Where(p => names.Contains(p.Value.Entry.Name)).ToList())
+        {
+            pictures.Remove(name);
+            if (picture.Released) continue;
+            picture.Released = true;
+            if (picture.Texture.Id != 0) letGo.Enqueue(picture.Texture);
+            picture.Texture = default;
+        }
+        pending.RemoveAll(p => p.Released && p.Decoding == null);
+    }
+
+    /// <summary>The picture of the name: held, under way, or started now; null when there is none to be had.</summary>
+    Picture? Want(string name)
+    {
+        if (pictures.TryGetValue(name, out var picture)) return picture;
+        if (missing.Contains(name)) return null;
+        var entry = catalogue?.Find(name);
+        if (entry == null)
+        {
+            missing.Add(name);
+            // Without a catalogue every name is missing, and the start has said so once.
+            if (catalogue != null) Console.Error.WriteLine($"potluck: no picture for sprite '{name}', drawing a placeholder");
+            return null;
+        }
+        if (pictures.TryGetValue(entry.Name, out picture))
+        {
+            pictures[name] = picture;
+            return picture;
+        }
+        picture = new Picture(entry);
+        pictures[entry.Name] = picture;
+        if (name != entry.Name) pictures[name] = picture;
+        Decode(picture);
+        return picture;
+    }
+
+    void Decode(Picture picture)
+    {
+        picture.DecodingDetail = detail;
+        picture.Decoding = decoder.Decode(catalogue!, picture.Entry, detail, () => picture.Released);
+        pending.Add(picture);
     }
 
     /// <summary>
-    /// One texture of each kind held (pixel format, with or without smaller sizes): a software driver builds its
-    /// drawing code per kind, so drawing each once readies them all.
+    /// Hands decoded pictures to the driver, in the order they were named, for about <see cref="UploadTime"/>, and
+    /// unloads the textures let go of; on the drawing thread, once a frame. Pictures that turned out missing or
+    /// damaged are told in one line once nothing more is waited for.
     /// </summary>
-    public IEnumerable<Texture2D> OneOfEachKind() => loaded.Values.DistinctBy(t => (t.Format, t.Mipmaps > 1));
+    public void Upload() => Upload(UploadTime);
 
-    /// <summary>The catalogue's sprites loaded so far, by their own names (not the names they were also asked for by), with their texture ids.</summary>
-    public IEnumerable<(string Name, uint Texture)> LoadedSprites() =>
-        loaded.Where(p => catalogue?.Entries.ContainsKey(p.Key) == true).Select(p => (p.Key, p.Value.Id));
+    /// <summary>
+    /// Waits for everything wanted (or only what is kept for the run) and hands it all to the driver: before a frame
+    /// that must show it whole.
+    /// </summary>
+    public void Finish(bool keptOnly = false)
+    {
+        Upload(TimeSpan.MaxValue);
+        while (keptOnly ? pending.Exists(p => wants.IsKept(p.Entry.Name) && !p.Released && p.Texture.Id == 0) : !IsReady)
+        {
+            // Any decoding may be the one that frees the memory the next is waiting for, so none is waited for long.
+            var underWay = pending.Where(p => p.Decoding is { IsCompleted: false }).Select(p => (Task)p.Decoding!).ToArray();
+            if (underWay.Length > 0) Task.WaitAny(underWay, TimeSpan.FromMilliseconds(20));
+            Upload(TimeSpan.MaxValue);
+        }
+    }
 
+    void Upload(TimeSpan time)
+    {
+        while (letGo.TryDequeue(out var texture)) Raylib.UnloadTexture(texture);
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < pending.Count;)
+        {
+            var picture = pending[i];
+            if (picture.Decoding is not { IsCompleted: true } done)
+            {
+                i++;
+                continue;
+            }
+            if (i > 0 && Stopwatch.GetElapsedTime(start) >= time) break;
+            pending.RemoveAt(i);
+            picture.Decoding = null;
+            var (image, bytes) = done.Result;
+            if (!picture.Released && MakeTexture(image, out var texture))
+            {
+                if (picture.Texture.Id != 0) Raylib.UnloadTexture(picture.Texture);
+                picture.Texture = texture;
+            }
+            else if (!picture.Released && picture.Texture.Id == 0) Fail(picture);
+            if (image.Data != null) Raylib.UnloadImage(image);
+            decoder.Give(bytes);
+            // A picture asked for at another detail meanwhile is decoded again.
+            if (!picture.Released && picture.DecodingDetail != detail) Decode(picture);
+        }
+        if (failed.Count > 0 && IsReady)
+        {
+            Console.Error.WriteLine($"potluck: {failed.Count} of the pictures wanted are missing or damaged in {catalogue!.Folder} (the first: '{failed[0]}'); drawing placeholders for them");
+            failed.Clear();
+        }
+    }
+
+    void Fail(Picture picture)
+    {
+        failed.Add(picture.Entry.Name);
+        wants.Forget(picture.Entry.Name);
+        foreach (var name in pictures.Where(p => p.Value == picture).Select(p => p.Key).ToList())
+        {
+            pictures.Remove(name);
+            missing.Add(name);
+        }
+    }
+
+    /// <summary>
+    /// The texture of the name when it is in the driver. A catalogue picture not yet wanted is wanted now (at once
+    /// when the store does not follow scenes); until it is in, the answer is false and <see cref="IsMissing"/> false.
+    /// </summary>
     public bool TryGet(string name, out Texture2D texture)
     {
-        if (loaded.TryGetValue(name, out texture)) return true;
-        if (missing.Contains(name)) return false;
-        var entry = catalogue?.Find(name);
-        if (entry != null && (loaded.TryGetValue(entry.Name, out texture) || Load(entry, out texture)))
+        if (added.TryGetValue(name, out texture)) return true;
+        if (pictures.TryGetValue(name, out var picture) && picture.Texture.Id != 0)
         {
-            loaded[name] = texture;
+            texture = picture.Texture;
             return true;
         }
-        missing.Add(name);
-        // Without a catalogue every name is missing, and the start has said so once.
-        if (catalogue != null) Console.Error.WriteLine($"potluck: no picture for sprite '{name}', drawing a placeholder");
+        if (picture == null && !missing.Contains(name))
+        {
+            picture = Want(name);
+            if (picture != null && FollowsScenes) wants.Name(picture.Entry.Name, lastBuilt);
+        }
+        if (picture != null && !FollowsScenes)
+        {
+            Finish();
+            texture = picture.Texture;
+            return texture.Id != 0;
+        }
         return false;
     }
 
-    bool Load(SpriteCatalogue.Entry entry, out Texture2D texture)
-    {
-        var image = Decode(entry);
-        bool uploaded = Upload(image, out texture);
-        if (image.Data != null) Raylib.UnloadImage(image);
-        return uploaded;
-    }
-
-    Image Decode(SpriteCatalogue.Entry entry) => Decode(catalogue!, entry);
+    /// <summary>Whether the name has no picture to show: what draws a placeholder.</summary>
+    public bool IsMissing(string name) => missing.Contains(name);
 
     /// <summary>The entry's picture decoded, or an image without data when its file is no PNG of the entry's size.</summary>
     public static Image Decode(SpriteCatalogue catalogue, SpriteCatalogue.Entry entry)
@@ -106,30 +273,170 @@ public sealed unsafe class TextureStore : IDisposable
         return w == width && h == height && w <= MaxSide && h <= MaxSide;
     }
 
-    /// <summary>Makes a texture of a decoded picture, with its smaller sizes for drawing it small; false for an unreadable one.</summary>
-    static bool Upload(Image image, out Texture2D texture)
+    /// <summary>Makes a texture of a picture with its chain of smaller sizes, drawn smoothly between them; false for an unreadable one.</summary>
+    static bool MakeTexture(Image chain, out Texture2D texture)
     {
         texture = default;
-        if (image.Data == null || image.Width <= 0 || image.Height <= 0) return false;
-        texture = Raylib.LoadTextureFromImage(image);
+        if (chain.Data == null || chain.Width <= 0 || chain.Height <= 0) return false;
+        texture = Raylib.LoadTextureFromImage(chain);
         if (texture.Id == 0) return false;
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return true;
     }
 
+    /// <summary>A small texture of the kind every picture is made as, for drawing each kind once before play.</summary>
+    static Texture2D MakeSample()
+    {
+        var image = Raylib.GenImageColor(4, 4, new Raylib_cs.Color(255, 255, 255, 0));
+        try
+        {
+            var chain = MipChain.Build(image, 0);
+            MakeTexture(chain, out var texture);
+            Raylib.UnloadImage(chain);
+            return texture;
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    /// <summary>
+    /// One texture of each kind the store makes (pixel format, with or without smaller sizes): a software driver
+    /// builds its drawing code per kind, so drawing each once readies them all.
+    /// </summary>
+    public IEnumerable<Texture2D> OneOfEachKind()
+    {
+        if (sample.Id == 0) sample = MakeSample();
+        return added.Values.Prepend(sample).DistinctBy(t => (t.Format, t.Mipmaps > 1));
+    }
+
+    /// <summary>The catalogue's sprites in the driver now, by their own names (not the names they were also asked for by), with their texture ids.</summary>
+    public IEnumerable<(string Name, uint Texture)> LoadedSprites() =>
+        pictures.Where(p => p.Value.Texture.Id != 0 && p.Key == p.Value.Entry.Name).Select(p => (p.Key, p.Value.Texture.Id));
+
     /// <summary>Adds a texture made in memory under a name; the store unloads it with the others.</summary>
     public void Add(string name, Texture2D texture)
     {
-        loaded[name] = texture;
+        added[name] = texture;
         missing.Remove(name);
     }
 
     public void Dispose()
     {
-        // A picture asked for under another name as well is held twice but unloaded once.
-        foreach (var t in loaded.Values.DistinctBy(t => t.Id)) Raylib.UnloadTexture(t);
-        loaded.Clear();
+        if (disposed) return;
+        disposed = true;
+        foreach (var picture in pending) picture.Released = true;
+        decoder.Dispose();
+        foreach (var picture in pending)
+            if (picture.Decoding is { IsCompleted: true } done && done.Result.Chain.Data != null) Raylib.UnloadImage(done.Result.Chain);
+        while (letGo.TryDequeue(out var texture)) Raylib.UnloadTexture(texture);
+        foreach (var t in pictures.Values.Select(p => p.Texture).Concat(added.Values).Append(sample).Where(t => t.Id != 0).DistinctBy(t => t.Id))
+            Raylib.UnloadTexture(t);
+        pictures.Clear();
+        added.Clear();
+    }
+
+    /// <summary>
+    /// The worker threads that decode pictures, in the order asked, within a budget of memory: a worker takes the
+    /// share its picture needs while decoding before it starts, and waits while the others hold it all (a picture
+    /// larger than the whole goes alone); the decoded chain's share comes back once it is in the driver
+    /// (<see cref="Give"/>), the rest as soon as the decoding ends.
+    /// </summary>
+    sealed class Decoder : IDisposable
+    {
+        readonly BlockingCollection<Action> jobs = new();
+        readonly Thread[] workers;
+        readonly object gate = new();
+        readonly long capacity;
+        long taken;
+        bool closing;
+
+        public Decoder(long capacity)
+        {
+            this.capacity = capacity;
+            workers = new Thread[Math.Clamp(Environment.ProcessorCount - 1, 1, 6)];
+            for (int i = 0; i < workers.Length; i++)
+            {
+                workers[i] = new Thread(Work) { IsBackground = true, Name = "picture decoder" };
+                workers[i].Start();
+            }
+        }
+
+        void Work()
+        {
+            foreach (var job in jobs.GetConsumingEnumerable()) job();
+        }
+
+        /// <summary>Decodes the entry's picture with its smaller sizes, the largest <paramref name="skipped"/> left out; no data when it cannot be read or is no longer wanted.</summary>
+        public Task<(Image Chain, long Bytes)> Decode(SpriteCatalogue catalogue, SpriteCatalogue.Entry entry, int skipped, Func<bool> unwanted)
+        {
+            var done = new TaskCompletionSource<(Image, long)>(TaskCreationOptions.RunContinuationsAsynchronously);
+            long full = (long)entry.Width * entry.Height * 4;
+            long chain = Math.Max(4, full >> (2 * Math.Min(skipped, 15))) * 4 / 3;
+            jobs.Add(() =>
+            {
+                if (unwanted())
+                {
+                    done.SetResult((default, 0));
+                    return;
+                }
+                Take(full + chain);
+                if (unwanted())
+                {
+                    Give(full + chain);
+                    done.SetResult((default, 0));
+                    return;
+                }
+                var image = default(Image);
+                try { image = Chain(catalogue, entry, skipped); }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException) { }
+                Give(full + (image.Data == null ? chain : 0));
+                done.SetResult((image, image.Data == null ? 0 : chain));
+            });
+            return done.Task;
+        }
+
+        static Image Chain(SpriteCatalogue catalogue, SpriteCatalogue.Entry entry, int skipped)
+        {
+            var image = TextureStore.Decode(catalogue, entry);
+            if (image.Data == null || image.Width <= 0 || image.Height <= 0) return default;
+            try
+            {
+                if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+                return MipChain.Build(image, skipped);
+            }
+            finally { Raylib.UnloadImage(image); }
+        }
+
+        void Take(long bytes)
+        {
+            lock (gate)
+            {
+                while (!closing && taken > 0 && taken + bytes > capacity) Monitor.Wait(gate);
+                taken += bytes;
+            }
+        }
+
+        public void Give(long bytes)
+        {
+            if (bytes == 0) return;
+            lock (gate)
+            {
+                taken -= bytes;
+                Monitor.PulseAll(gate);
+            }
+        }
+
+        /// <summary>Ends the workers once the jobs asked for have run; those still to run find their pictures unwanted.</summary>
+        public void Dispose()
+        {
+            lock (gate)
+            {
+                closing = true;
+                Monitor.PulseAll(gate);
+            }
+            jobs.CompleteAdding();
+            foreach (var worker in workers) worker.Join();
+            jobs.Dispose();
+        }
     }
 }

@@ -11,7 +11,7 @@ namespace Potluck.Desktop;
 /// Draws the interface over the world: every canvas bottom first, its images (whole, or filled horizontally,
 /// vertically or radially), its labels with inline sprites, its skeletons, and the particles of interface emitters after the
 /// canvas they stand under. Canvas-group alpha comes with each draw item. What a button that cannot act shows is
-/// drawn greyed and faded.
+/// drawn greyed and faded; what the hovered button shows, lit.
 /// </summary>
 public sealed class UiDrawer
 {
@@ -42,7 +42,7 @@ public sealed class UiDrawer
     /// Draws every canvas as the last <see cref="Prepare"/> found it; <paramref name="uiParticles"/> are the emitters
     /// drawn with the interface.
     /// </summary>
-    public void Draw(Runtime runtime, IReadOnlyList<ParticleEmitter> uiParticles)
+    public void Draw(Runtime runtime, IReadOnlyList<ParticleEmitter> uiParticles, Node? hovered)
     {
         camera = runtime.Camera;
         Rlgl.DisableBackfaceCulling();
@@ -56,6 +56,7 @@ public sealed class UiDrawer
                 canvas = item.Canvas;
             }
             if (item.Alpha <= 0f) continue;
+            Paint.Lit = hovered != null && FrameRenderer.IsWithin(item.Graphic.Node, hovered) ? FrameRenderer.HoverLight : 0f;
             switch (item.Graphic)
             {
                 case UiImage image: DrawImage(image, item.Frame, item.Alpha, item.Disabled); break;
@@ -63,6 +64,7 @@ public sealed class UiDrawer
                 case UiSkeleton skeleton: DrawSkeleton(skeleton, item.Frame, item.Alpha); break;
             }
         }
+        Paint.Lit = 0f;
         if (canvas != null) DrawParticlesOf(canvas, uiParticles);
         DrawParticlesOf(null, uiParticles);
         looks.Use(Looks.Plain);
@@ -105,6 +107,7 @@ public sealed class UiDrawer
         uint texture = Rlgl.GetTextureIdDefault();
         if (image.Sprite is { } sprite && !textures.TryGet(sprite.Name, out var _))
         {
+            if (!textures.IsMissing(sprite.Name)) return;
             Span<Vector2> card = stackalloc Vector2[4];
             Corners(frame, box, card);
             placeholder.Draw(sprite.Name, card, color);
@@ -215,7 +218,7 @@ public sealed class UiDrawer
             {
                 TextCorners(frame, topLeft, new Vector2(g.X, g.Y), new Vector2(g.X + g.Width, g.Y + g.Size), corners);
                 if (textures.TryGet(g.Sprite.Name, out var picture)) Paint.Quad(picture.Id, corners, false, false, color);
-                else placeholder.Draw(g.Sprite.Name, corners, color);
+                else if (textures.IsMissing(g.Sprite.Name)) placeholder.Draw(g.Sprite.Name, corners, color);
                 continue;
             }
             if (!font.Glyph(g.Codepoint, g.Size, out var min, out var max, out var uv)) continue;
@@ -245,7 +248,7 @@ public sealed class UiDrawer
             corners[3] = ToTarget(frame, Vector2.Transform(new Vector2(x0, y1), part.ToRect));
             var color = Paint.ToRaylib(part.Color with { A = part.Color.A * groupAlpha });
             if (textures.TryGet(sprite.Name, out var texture)) Paint.Quad(texture.Id, corners, false, false, color);
-            else placeholder.Draw(sprite.Name, corners, color);
+            else if (textures.IsMissing(sprite.Name)) placeholder.Draw(sprite.Name, corners, color);
         }
     }
 

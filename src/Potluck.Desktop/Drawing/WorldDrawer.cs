@@ -61,8 +61,8 @@ public sealed class WorldDrawer : IDisposable
 
     IReadOnlyList<Renderer> renderers = [];
 
-    /// <summary>Draws the world as the last <see cref="Prepare"/> found it.</summary>
-    public void Draw(Runtime runtime)
+    /// <summary>Draws the world as the last <see cref="Prepare"/> found it, the sprites of the <paramref name="hovered"/> item lit.</summary>
+    public void Draw(Runtime runtime, Node? hovered)
     {
         camera = runtime.Camera;
         uiParticles.Clear();
@@ -75,7 +75,11 @@ public sealed class WorldDrawer : IDisposable
             if (r.Color.A <= 0f) continue;
             switch (r)
             {
-                case SpriteRenderer sprite: DrawSprite(sprite); break;
+                case SpriteRenderer sprite:
+                    Paint.Lit = hovered != null && FrameRenderer.IsWithin(sprite.Node, hovered) ? FrameRenderer.HoverLight : 0f;
+                    DrawSprite(sprite);
+                    Paint.Lit = 0f;
+                    break;
                 case SkeletonRenderer skeleton: DrawSkeleton(skeleton); break;
                 case LineRenderer line: looks.Use(LookOf(line)); LineDrawer.Draw(line, camera); break;
                 case ParticleEmitter { OnUi: true } particles: uiParticles.Add(particles); break;
@@ -107,7 +111,7 @@ public sealed class WorldDrawer : IDisposable
         looks.Use(look);
         var color = Paint.ToRaylib(renderer.Color);
         if (textures.TryGet(sprite.Name, out var texture)) Paint.Quad(texture.Id, corners, renderer.FlipX, renderer.FlipY, color);
-        else placeholder.Draw(sprite.Name, corners, color);
+        else if (textures.IsMissing(sprite.Name)) placeholder.Draw(sprite.Name, corners, color);
         var paintable = renderer.Node.Get<PaintableSprite>();
         if (paintable != null) DrawPaintLayer(paintable, renderer, corners);
     }
@@ -178,7 +182,7 @@ public sealed class WorldDrawer : IDisposable
             corners[3] = ToTarget(Place(x0, y1, part.World));
             var color = Paint.ToRaylib(part.Color);
             if (textures.TryGet(sprite.Name, out var texture)) Paint.Quad(texture.Id, corners, false, false, color);
-            else placeholder.Draw(sprite.Name, corners, color);
+            else if (textures.IsMissing(sprite.Name)) placeholder.Draw(sprite.Name, corners, color);
         }
     }
 

@@ -27,11 +27,12 @@ public static class ShotSheet
     public static int Run(SpriteCatalogue? catalogue, string folder, TextWriter output, string? level = null)
     {
         Directory.CreateDirectory(folder);
-        WindowHost.Open(catalogue: catalogue);
+        WindowHost.Open();
         var thumbs = new List<(string Name, Image Thumb)>();
         try
         {
-            using var textures = new TextureStore(catalogue);
+            // The tour's many games each load their pictures on first use, whole, and keep them.
+            using var textures = new TextureStore(catalogue) { FollowsScenes = false };
             using var renderer = new FrameRenderer(textures);
             var sizes = new DrawnSizes();
             Paint.Sizes = sizes;

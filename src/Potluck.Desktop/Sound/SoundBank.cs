@@ -178,16 +178,17 @@ public static class SoundBank
             StringComparer.Ordinal);
     }
 
-    /// <summary>
-    /// Starts making the bank on worker threads; the window waits for it before its first frame. The memory the
-    /// making worked in is handed back to the system once it is done, before the game itself starts.
-    /// </summary>
-    public static Task<IReadOnlyDictionary<string, MadeSound>> MakeOnWorkers() => Task.Run(() =>
+    /// <summary>Makes every take of one sound (of the bank's own name for <paramref name="name"/>, see <see cref="Resolve"/>) on the calling thread.</summary>
+    public static MadeSound Make(string name)
     {
-        var bank = MakeAll();
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return bank;
-    });
+        var sound = ByName[Resolve(name)];
+        var takes = new MadeTake[sound.Takes];
+        for (int take = 0; take < takes.Length; take++) takes[take] = Make(sound, take);
+        return new MadeSound(sound.Name, sound.Kind, sound.About, sound.PitchSpread, takes);
+    }
+
+    /// <summary>What the sound of the name is for (of the bank's own name for it).</summary>
+    public static SoundKind KindOf(string name) => ByName[Resolve(name)].Kind;
 
     static MadeTake Make(BankSound sound, int take)
     {

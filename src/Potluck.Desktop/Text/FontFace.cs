@@ -5,9 +5,11 @@ using Raylib_cs;
 namespace Potluck.Desktop;
 
 /// <summary>
-/// The game's font rasterised once at a large size (Latin, Latin extensions, Vietnamese and a few symbols),
-/// drawn scaled with filtering. Falls back to the window library's built-in font, in one line on the error stream,
-/// when the file is missing, is no regular file, or is damaged: the file is checked before the rasteriser reads it.
+/// The game's font rasterised once at a large size (Latin, Latin extensions, Vietnamese and a few symbols), drawn
+/// scaled with filtering from an atlas with its smaller sizes. Rasterising needs no window, so it can be done on
+/// another thread while the window opens (<see cref="Rasterise"/>); the atlas reaches the driver when the face is
+/// made. Falls back to the window library's built-in font, in one line on the error stream, when the file is
+/// missing, is no regular file, or is damaged: the file is checked before the rasteriser reads it.
 /// </summary>
 public sealed unsafe class FontFace : IGlyphMetrics, IDisposable
 {
@@ -20,29 +22,78 @@ public sealed unsafe class FontFace : IGlyphMetrics, IDisposable
     /// <summary>Each baked codepoint's glyph, found once: the font's own lookup walks every glyph, and every label asks it for every letter of every frame.</summary>
     readonly int[] glyphOf;
 
-    public FontFace(string file)
+    /// <summary>Glyphs padded by this many pixels in the atlas, as the window library pads its own.</summary>
+    const int Padding = 4;
+
+    /// <summary>A font file's glyphs and their atlas with its smaller sizes, or why there are none.</summary>
+    public sealed class Rasterised
     {
+        internal string File = "";
+        internal string? Problem;
+        internal GlyphInfo* Glyphs;
+        internal Rectangle* Recs;
+        internal int Count;
+        internal Image Atlas;
+    }
+
+    /// <summary>Rasterises the font file's glyphs into an atlas; on any thread, before or without a window.</summary>
+    public static Rasterised Rasterise(string file)
+    {
+        var done = new Rasterised { File = file };
         var codepoints = Codepoints();
         var bytes = RegularFile.Read(file, MaxFileBytes);
-        string? problem = bytes == null ? "there is no readable font file" : TrueTypeCheck.Problem(bytes, codepoints, BakeSize);
-        if (problem == null)
+        done.Problem = bytes == null ? "there is no readable font file" : TrueTypeCheck.Problem(bytes, codepoints, BakeSize);
+        if (done.Problem != null) return done;
+        fixed (byte* data = bytes)
+        fixed (int* wanted = codepoints)
+            done.Glyphs = Raylib.LoadFontData(data, bytes!.Length, BakeSize, wanted, codepoints.Length, FontType.Default);
+        if (done.Glyphs == null)
         {
-            font = Raylib.LoadFontFromMemory(".ttf", bytes!, BakeSize, codepoints, codepoints.Length);
-            // A font the library cannot load comes back as its built-in one.
-            owned = font.Texture.Id != 0 && font.Texture.Id != Raylib.GetFontDefault().Texture.Id;
-            problem = owned ? null : "the font could not be rasterised";
+            done.Problem = "the font could not be rasterised";
+            return done;
+        }
+        done.Count = codepoints.Length;
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(done.Glyphs, &recs, done.Count, BakeSize, Padding, 0);
+        done.Recs = recs;
+        // Only the atlas is drawn from: the glyphs' own pictures go.
+        for (int i = 0; i < done.Count; i++)
+        {
+            Raylib.UnloadImage(done.Glyphs[i].Image);
+            done.Glyphs[i].Image = default;
+        }
+        done.Atlas = MipChain.Build(atlas, 0);
+        Raylib.UnloadImage(atlas);
+        return done;
+    }
+
+    /// <summary>The font of the file, rasterised and handed to the driver now.</summary>
+    public FontFace(string file) : this(Rasterise(file)) { }
+
+    /// <summary>The font of glyphs rasterised before; their atlas goes to the driver here, on the drawing thread.</summary>
+    public FontFace(Rasterised glyphs)
+    {
+        if (glyphs.Problem == null)
+        {
+            var texture = Raylib.LoadTextureFromImage(glyphs.Atlas);
+            Raylib.UnloadImage(glyphs.Atlas);
+            if (texture.Id != 0)
+            {
+                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+                font = new Font
+                {
+                    BaseSize = BakeSize, GlyphCount = glyphs.Count, GlyphPadding = Padding, Texture = texture, Recs = glyphs.Recs, Glyphs = glyphs.Glyphs,
+                };
+                owned = true;
+            }
+            else glyphs.Problem = "the font could not be rasterised";
         }
         if (!owned)
         {
-            Console.Error.WriteLine($"potluck: no font from {file} ({problem}); using the built-in one");
+            Console.Error.WriteLine($"potluck: no font from {glyphs.File} ({glyphs.Problem}); using the built-in one");
             font = Raylib.GetFontDefault();
         }
         glyphOf = GlyphTable(font);
-        if (!owned) return;
-        var texture = font.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        font.Texture = texture;
     }
 
     /// <summary>The codepoints baked from the font file.</summary>

@@ -25,16 +25,23 @@ static unsafe class LibraryLog
     /// </summary>
     public static void Keep(Func<string, bool> isFailed, Action<IReadOnlyList<string>> failed)
     {
-        if (!installed)
-        {
-            installed = true;
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetTraceLogCallback(&Write);
-        }
+        Install();
         lock (gate)
         {
             kept = new List<string>();
             (isFailure, onFailure) = (isFailed, failed);
+        }
+    }
+
+    /// <summary>Routes the library's messages here from now on, before anything calls the library (later calls do nothing).</summary>
+    public static void Install()
+    {
+        lock (gate)
+        {
+            if (installed) return;
+            installed = true;
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetTraceLogCallback(&Write);
         }
     }
 

@@ -5,9 +5,10 @@ namespace Potluck.Desktop;
 
 /// <summary>
 /// Where the window stood and how big it was when the game last closed, kept in the data folder so that the next
-/// start opens it there again, as long as it still fits on one of the screens.
+/// start opens it there again, as long as it still fits on one of the screens: the place and size of the window
+/// as it stands when neither maximised nor full screen, and whether it was either.
 /// </summary>
-public sealed record WindowPlacement(int X, int Y, int Width, int Height)
+public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool Maximised = false, bool Fullscreen = false)
 {
     public const string FileName = "window.json";
 

@@ -45,7 +45,13 @@ public sealed class AudioSystem : IDisposable
     public IReadOnlyList<AudioSource> Sources => sources;
 
     public void AddClip(AudioClip clip) => clips[clip.Name] = clip;
-    public AudioClip? Clip(string name) => clips.TryGetValue(name, out var c) ? c : null;
+    /// <summary>The clip of that name, told to the runtime's asset keeper; null when there is none.</summary>
+    public AudioClip? Clip(string name)
+    {
+        if (!clips.TryGetValue(name, out var clip)) return null;
+        runtime.Assets?.Named(clip);
+        return clip;
+    }
     public IEnumerable<AudioClip> Clips => clips.Values;
 
     internal void Join(AudioSource source) => sources.Add(source);

@@ -29,14 +29,18 @@ public sealed class Resources
     /// </summary>
     public Func<string, Sprite>? MissingSprite { get; set; }
 
+    /// <summary>The sprite at the path, told to the runtime's asset keeper; null when there is none.</summary>
     public Sprite? LoadSprite(string path)
     {
-        if (sprites.TryGetValue(path, out var s)) return s;
-        if (MissingSprite == null) return null;
-        var standIn = MissingSprite(path);
-        sprites[path] = standIn;
-        standIns.Add(path);
-        return standIn;
+        if (!sprites.TryGetValue(path, out var sprite))
+        {
+            if (MissingSprite == null) return null;
+            sprite = MissingSprite(path);
+            sprites[path] = sprite;
+            standIns.Add(path);
+        }
+        runtime.Assets?.Named(sprite);
+        return sprite;
     }
     /// <summary>Whether a sprite was added under the path (a stand-in made for a missing one does not count).</summary>
     public bool HasSprite(string path) => sprites.ContainsKey(path) && !standIns.Contains(path);

@@ -61,6 +61,8 @@ public sealed class Runtime : IDisposable
     public Haptics Haptics { get; }
     public ScreenTransition Transition { get; }
     public ScreenCaptures ScreenCaptures { get; } = new();
+    /// <summary>What keeps the named pictures and sounds in memory; null where nothing is loaded (headless).</summary>
+    public IAssetKeeper? Assets { get; set; }
 
     /// <summary>Frames per second the host should aim for; the window honours it, the headless runner ignores it.</summary>
     public int TargetFrameRate { get; set; } = 60;

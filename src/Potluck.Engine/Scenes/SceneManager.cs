@@ -1,6 +1,9 @@
 namespace Potluck.Engine;
 
-/// <summary>An asynchronous scene load. Progress climbs to 0.9 and holds there until activation is allowed.</summary>
+/// <summary>
+/// An asynchronous scene load. Progress climbs to 0.9 and holds there until activation is allowed; once the scene is
+/// built, the load is done as soon as the runtime's asset keeper holds what the scene named.
+/// </summary>
 public sealed class SceneLoad
 {
     internal SceneLoad(string name) => SceneName = name;
@@ -9,6 +12,7 @@ public sealed class SceneLoad
     public bool AllowActivation { get; set; } = true;
     public bool IsDone { get; internal set; }
     internal int framesLoading;
+    internal bool activated;
     public event Action<SceneLoad>? Completed;
     internal void RaiseCompleted() => Completed?.Invoke(this);
 }
@@ -42,7 +46,7 @@ public sealed class SceneManager
     public bool IsRegistered(string name) => builders.ContainsKey(name);
     public IEnumerable<string> Names => builders.Keys;
 
-    /// <summary>Loads a scene at once, replacing the active one.</summary>
+    /// <summary>Loads a scene at once, replacing the active one; the asset keeper is told once it is built.</summary>
     public Scene Load(string name)
     {
         if (!builders.TryGetValue(name, out var build))
@@ -52,6 +56,7 @@ public sealed class SceneManager
         var scene = new Scene(runtime, name);
         Active = scene;
         runtime.Batch(() => build(scene));
+        runtime.Assets?.SceneBuilt(scene);
         return scene;
     }
 
@@ -72,8 +77,13 @@ public sealed class SceneManager
         load.Progress = Math.Min(0.9f, 0.9f * load.framesLoading / LoadFrames);
         if (load.Progress >= 0.9f && load.AllowActivation)
         {
+            if (!load.activated)
+            {
+                load.activated = true;
+                Load(load.SceneName);
+            }
+            if (runtime.Assets is { IsReady: false }) return;
             loads.RemoveAt(0);
-            Load(load.SceneName);
             load.Progress = 1f;
             load.IsDone = true;
             load.RaiseCompleted();

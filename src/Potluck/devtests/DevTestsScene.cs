@@ -305,7 +305,7 @@ public static class DevTestsScene
         var skeleton = chef.Add<SkeletonRenderer>();
         skeleton.SortingOrder = 3;
         skeleton.Blueprint = new SkeletonBuilder("Bobber")
-            .Part("body", picture("characters/chef", 150))
+            .Part("body", picture("people/head-peach", 150))
             .Part("hat", picture("food/egg", 150), parent: "body", position: new Vector2(0, 1.1f), scale: new Vector2(0.6f, 0.6f))
             .Animation("Bob", 1f, a => a
                 .Part("body", k => k.Rotation(0, -8).Rotation(0.5f, 8, Interpolation.EaseInOut).Rotation(1, -8, Interpolation.EaseInOut))

@@ -37,13 +37,13 @@ public sealed class LoadingScene : Component
         if (ObjectPooling.LoadingScene == this) ObjectPooling.LoadingScene = null;
     }
 
+    /// <summary>Whether a scene is in view with the curtain lifted; false from the start of a change until it lifts.</summary>
+    public bool IsCurtainUp { get; private set; }
+
     /// <summary>
     /// Changes to the named scene behind the curtain. An unknown name goes home instead. The fades run on real
     /// time, so the curtain also lifts when a caller left the game paused.
     /// </summary>
-    /// <summary>Whether a scene is in view with the curtain lifted; false from the start of a change until it lifts.</summary>
-    public bool IsCurtainUp { get; private set; }
-
     public void LoadNewScene(string sceneName)
     {
         IsCurtainUp = false;
@@ -53,7 +53,8 @@ public sealed class LoadingScene : Component
         if (sliderProgress != null) sliderProgress.FillAmount = 0;
         if (isFirstLoading) FadeAnimation(0f, 1f);
         else isFirstLoading = true;
-        if (cgThis == null) { StartRoutine(Load(sceneName)); return; }
+        // A curtain already shut (the first load, under the boot scene's closed curtain) has nothing left to close.
+        if (cgThis == null || cgThis.Alpha >= 1f) { StartRoutine(Load(sceneName)); return; }
         Runtime.Tweens.To(cgThis, () => cgThis.Alpha, a => cgThis.Alpha = a, 1f, 0.5f).Unscaled().OnComplete(() => StartRoutine(Load(sceneName)));
     }
 

@@ -99,8 +99,9 @@ public sealed class StartupTests
         {
             Damage = (copy, _) =>
             {
-                string plug = copy.Open("assets/sprites/kitchen/plug.png");
-                File.WriteAllBytes(plug, Shipped("assets/sprites/kitchen/plug.png")[..100]);
+                // The loading curtain's picture and the home screen's, both wanted before the home screen shows.
+                string pizza = copy.Open("assets/sprites/recipe/pizza.png");
+                File.WriteAllBytes(pizza, Shipped("assets/sprites/recipe/pizza.png")[..100]);
                 Fifo.Make(copy.Open("assets/sprites/bg/home.png"));
             },
         },

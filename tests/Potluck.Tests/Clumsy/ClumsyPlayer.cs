@@ -109,7 +109,6 @@ public sealed class ClumsyPlayer
     void ScriptFrame()
     {
         level.PlayFrame();
-        Trace?.Invoke($"script {level.ScriptPosition} {level.ScriptDown}");
         bool down = level.ScriptDown;
         if (down && !scriptWasDown) scriptPressedAt = level.ScriptPosition;
         if (!down && scriptWasDown) lastScriptStep = (scriptPressedAt, level.ScriptPosition);
@@ -301,14 +300,11 @@ public sealed class ClumsyPlayer
 
     // ---- the hand ----
 
-    public Action<string>? Trace;
-
     void HandFrame(Vector2 at, bool down)
     {
         hand = at;
         level.HandFrame(at, down);
         sceneChanged |= level.Manager.lockAllDrag;
-        Trace?.Invoke($"hand {at} {down}");
     }
 
     /// <summary>

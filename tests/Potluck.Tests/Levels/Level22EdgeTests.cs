@@ -111,9 +111,6 @@ public class Level22EdgeTests
         Assert.True(meat.colliderDia!.Enabled);
         game.Host.Wait(0.3f);
 
-        // The knife still counts the meat as touched from its cuts; forgetting that, as a drag ended by a scene
-        // change does, lets it touch the meat again.
-        knife.processedObjects.Clear();
         game.Host.Press(Flat(S.DaoAt) + grip);
         game.Host.Frame();
         game.Host.MoveAlong(Flat(S.DaoAt) + grip, board + grip, 0.4f);

@@ -20,6 +20,7 @@ public class PersonTests
     [Theory]
     [InlineData("adult", Build.Adult)]
     [InlineData("child", Build.Child)]
+    [InlineData("cat", Build.Cat)]
     public void The_rig_puts_the_joints_where_the_drawings_have_them(string name, Build build)
     {
         using var file = JsonDocument.Parse(File.ReadAllText(Path.Combine(RepositoryRoot(), "tools/art/sprites/people/figure.json")));
@@ -38,7 +39,10 @@ public class PersonTests
     {
         var looks = new TheoryData<string, PersonLook>();
         foreach (var field in typeof(Cast).GetFields().Where(f => f.FieldType == typeof(PersonLook)))
-            looks.Add("people", (PersonLook)field.GetValue(null)!);
+        {
+            var look = (PersonLook)field.GetValue(null)!;
+            looks.Add(look.Build == Build.Cat ? "mascot" : "people", look);
+        }
         foreach (var (skin, hair, extra) in Cast.GuestFaces)
             foreach (var outfit in Cast.GuestClothes)
                 looks.Add("guests", new PersonLook(Build.Adult, skin, hair, outfit) { Extra = extra });

@@ -195,8 +195,8 @@ export const UNLINED = [
   /^kitchen\/(burner-flames|flame|stove-on|oven-hot|cut-aim|cut-guide|paint-surface|basin-water|water-stream|stove-knob-on|power-light)$/,
   /^ui\/(rays|sparkle|progress-fill|catch-zone|panel|panel-small|panel-wide)$/,
   // A face's features are marks drawn inside the head's own contour, with ink lines of their own.
-  /^(people|guests)\/(eyes|brows|mouth)-/,
-  /^(people|guests)\/blush$/,
+  /^(people|guests|mascot)\/(eyes|brows|mouth)-/,
+  /^(people|guests|mascot)\/blush$/,
 ];
 
 export const isUnlined = (name) => UNLINED.some((r) => r.test(name));

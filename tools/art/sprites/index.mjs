@@ -5,7 +5,7 @@
 import kitchenFurnitureAndTools from './cookware/kitchen-furniture-and-tools.mjs';
 import pizzaAndIngredients from './food/pizza-and-ingredients.mjs';
 import interfaceArt from './ui/interface.mjs';
-import homeRecipesFlagsAndPeople from './ui/home-recipes-flags-and-people.mjs';
+import homeBookAndCells from './ui/home-book-and-cells.mjs';
 import level12MilkTea from './levels/level12-milk-tea.mjs';
 import level19TomYum from './levels/level19-tom-yum.mjs';
 import level20BirthdayCake from './levels/level20-birthday-cake.mjs';
@@ -54,8 +54,9 @@ import fruit from './food/fruit.mjs';
 import meatFishDairyAndPantry from './food/meat-fish-dairy-and-pantry.mjs';
 import flags from './ui/flags.mjs';
 import people from './people/people.mjs';
+import mascot from './people/mascot.mjs';
 
 export default [
-  kitchenFurnitureAndTools, pizzaAndIngredients, interfaceArt, homeRecipesFlagsAndPeople, level12MilkTea, level19TomYum, level20BirthdayCake, level21Escargots, level22SpringRolls, level24Ratatouille, hints, cutCookedAndPoured, furnishings, devtests, outdoors, washedPeeledAndCutVegetables, pouringStreams, level15SkyAndPlane, level23Popcorn, level20OvenFront, eggTartsAndFriedEggs, brothsRiceAndMuddyWater, worktopsAndSpoonedSauces, saucesCustardAndFalls, fryerDialOilAndJug, ramenLadleAndPourers, seasoningsInBowls, trayLimeBottleAndLiftedBowl, potTimerAndTippedBowls, seasoningFalls, streetAndCarriedBowls, level12PotsAndSpoonfuls, groundPepperAndGarlicPowder, level20FrontRoom, capsShadowsAndLiftedHeaps, ketchupLinesAndSaltHeaps, level23LooseKernel, syrupAndDippingSauce, saltCellar, potatoWater, jarLidsAndCakeShelf, people,
+  kitchenFurnitureAndTools, pizzaAndIngredients, interfaceArt, homeBookAndCells, level12MilkTea, level19TomYum, level20BirthdayCake, level21Escargots, level22SpringRolls, level24Ratatouille, hints, cutCookedAndPoured, furnishings, devtests, outdoors, washedPeeledAndCutVegetables, pouringStreams, level15SkyAndPlane, level23Popcorn, level20OvenFront, eggTartsAndFriedEggs, brothsRiceAndMuddyWater, worktopsAndSpoonedSauces, saucesCustardAndFalls, fryerDialOilAndJug, ramenLadleAndPourers, seasoningsInBowls, trayLimeBottleAndLiftedBowl, potTimerAndTippedBowls, seasoningFalls, streetAndCarriedBowls, level12PotsAndSpoonfuls, groundPepperAndGarlicPowder, level20FrontRoom, capsShadowsAndLiftedHeaps, ketchupLinesAndSaltHeaps, level23LooseKernel, syrupAndDippingSauce, saltCellar, potatoWater, jarLidsAndCakeShelf, people, mascot,
   vegetables, fruit, meatFishDairyAndPantry, flags, kitchenSurfaces, kitchenWindows, wallProps, feedback, counterProps, bowls,
 ];

@@ -82,7 +82,6 @@ public class ChopKnife : BladeKnife
 
     void MoveToCut(IngredientDrag ingredient, ChopCut kind)
     {
-        currentTargetInteractive = null;
         cut = kind;
         TakePlace(ingredient);
         SetSortingOrder(1);

@@ -85,8 +85,6 @@ public class DiggingShovel : IngredientDrag
     /// <summary>Home to its place above the ground and down into it; never the angry emoji.</summary>
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
-        processedObjects.Clear();
         isMoveNotCorrectPosition = true;
         int id = Node.InstanceId;
         var home = oldPos;

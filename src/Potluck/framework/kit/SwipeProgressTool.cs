@@ -168,8 +168,6 @@ public class SwipeProgressTool : MovementCountedItem
     void FlyHome()
     {
         isCanDrag = false;
-        currentTargetInteractive = null;
-        processedObjects.Clear();
         BackUnderHome();
         Node.RotateLocal(oldRotate, 0.5f);
         Node.MoveLocal(oldPos, 0.5f).WithId(Node.InstanceId).OnComplete(() =>

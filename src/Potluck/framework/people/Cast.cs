@@ -25,6 +25,9 @@ public static class Cast
     /// <summary>Another girl, with a ponytail and a sky-blue dress.</summary>
     public static readonly PersonLook OtherGirl = new(Build.Child, "peach", "ponytail-chestnut", "dress-sky");
 
+    /// <summary>The mascot: a golden tabby cat in a chef's toque and a red scarf, drawn in its own set ("mascot").</summary>
+    public static readonly PersonLook Mascot = new(Build.Cat, "fur", "ears", "scarf") { Hat = "toque" };
+
     /// <summary>The restaurant's guests' faces: a skin tone, a hairstyle and an extra each.</summary>
     public static readonly (string Skin, string Hair, string? Extra)[] GuestFaces =
     [

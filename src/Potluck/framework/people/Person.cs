@@ -15,21 +15,21 @@ namespace Potluck;
 ///     .Build();
 /// </code>
 /// The parts' pictures come from a set ("people" in the story scenes, "guests" in the restaurant, where people are
-/// drawn small), named after the look: a long sleeve or a trouser leg of the outfit where the set has one, else a
+/// drawn small, "mascot" for the mascot), named after the look: a long sleeve or a trouser leg of the outfit where the set has one, else a
 /// bare forearm or leg in the person's skin.
 /// </summary>
 public sealed class Person
 {
     public const string Hips = "Hips", Torso = "Torso", Head = "Head";
     public const string HairBack = "HairBack", Eyes = "Eyes", Brows = "Brows", Mouth = "Mouth", Blush = "Blush", Extra = "Extra", Hair = "Hair", Hat = "Hat";
-    public const string LegLeft = "LegLeft", LegRight = "LegRight";
+    public const string LegLeft = "LegLeft", LegRight = "LegRight", Tail = "Tail";
     public const string UpperArmLeft = "UpperArmLeft", ForearmLeft = "ForearmLeft", HandLeft = "HandLeft";
     public const string UpperArmRight = "UpperArmRight", ForearmRight = "ForearmRight", HandRight = "HandRight";
 
     /// <summary>The parts that show a picture, back to front.</summary>
     public static readonly string[] Drawn =
     [
-        HairBack, LegLeft, LegRight, Torso, Head, Eyes, Brows, Mouth, Blush, Extra, Hair, Hat,
+        Tail, HairBack, LegLeft, LegRight, Torso, Head, Eyes, Brows, Mouth, Blush, Extra, Hair, Hat,
         UpperArmLeft, ForearmLeft, HandLeft, UpperArmRight, ForearmRight, HandRight,
     ];
 
@@ -38,12 +38,12 @@ public sealed class Person
 
     readonly Resources art;
 
-    public Person(Resources art, PersonLook look, float scale = 1f, string set = "people", string root = "Body")
+    public Person(Resources art, PersonLook look, float scale = 1f, string? set = null, string root = "Body")
     {
         this.art = art;
         Look = look;
         Scale = scale;
-        Set = set;
+        Set = set ?? (look.Build == Potluck.Build.Cat ? "mascot" : "people");
         Root = root;
         Figure = Figure.Of(look.Build);
     }
@@ -59,7 +59,7 @@ public sealed class Person
     /// <summary>The top of the person's head (without hair or hat) in the skeleton, standing at its origin.</summary>
     public Vector2 HeadTop => new(0, Figure.Height * Scale);
 
-    string Build => Look.Build == Potluck.Build.Adult ? "adult" : "child";
+    string Build => Look.Build.ToString().ToLowerInvariant();
 
     /// <summary>The picture of a part in this person's set, by its name in the set.</summary>
     public Sprite? Picture(string name) => art.LoadSprite(Set + "/" + name);
@@ -81,46 +81,50 @@ public sealed class Person
     public Sprite? FacePicture(string feature, string look) => Picture(feature + "-" + look);
 
     /// <summary>
-    /// Adds the person's parts to a skeleton: the root at <paramref name="at"/> (the feet), facing the viewer, calm;
-    /// hidden until an animation fades them in when told. Parts added after it draw in front of the person.
+    /// Adds the person's parts to a skeleton: the root at <paramref name="at"/> (the feet), facing the viewer, calm,
+    /// standing at rest (or in the stance given) until an animation moves them; hidden until an animation fades them
+    /// in when told. Parts added after it draw in front of the person.
     /// </summary>
-    public SkeletonBuilder AddTo(SkeletonBuilder builder, Vector2 at = default, bool hidden = false)
+    public SkeletonBuilder AddTo(SkeletonBuilder builder, Vector2 at = default, bool hidden = false, Pose? stance = null)
     {
         var f = Figure;
         var look = Look;
+        var pose = stance ?? Pose.Rest;
         Hidden = hidden;
         int order = builder.PartCount;
         Color? tint = hidden ? LevelSkeletons.Hidden : null;
         int Rank(string part) => order + Array.IndexOf(Drawn, part);
-        SkeletonBuilder Drawing(string name, Sprite? sprite, string parent, Vector2 position = default, Vector2? scale = null, Color? color = null) =>
-            builder.Part(name, sprite, parent, position, scale: scale, color: color ?? tint, drawOrder: Rank(name));
+        SkeletonBuilder Drawing(string name, Sprite? sprite, string parent, Vector2 position = default, float rotation = 0f, Vector2? scale = null, Color? color = null) =>
+            builder.Part(name, sprite, parent, position, rotation, scale, color ?? tint, Rank(name));
 
         builder.Part(Root, null, position: at, scale: new Vector2(Scale), drawOrder: order);
-        builder.Part(Hips, null, Root, f.Hips, drawOrder: order);
-        foreach (var (side, leg, mirror) in new[] { ("HipLeft", LegLeft, 1f), ("HipRight", LegRight, -1f) })
+        builder.Part(Hips, null, Root, f.Hips + pose.Hips, drawOrder: order);
+        Drawing(Tail, art.HasSprite(Set + "/tail") ? Picture("tail") : null, Hips);
+        foreach (var (side, leg, mirror, swing, lift) in new[] { ("HipLeft", LegLeft, 1f, pose.LegLeft, pose.LiftLeft), ("HipRight", LegRight, -1f, pose.LegRight, pose.LiftRight) })
         {
             builder.Part(side, null, Hips, f.Hip with { X = -f.Hip.X * mirror }, scale: new Vector2(mirror, 1), drawOrder: order);
-            Drawing(leg, LegPicture(look.Outfit, look.Skin), side);
+            Drawing(leg, LegPicture(look.Outfit, look.Skin), side, new Vector2(0, lift * f.Hips.Y), swing);
         }
-        Drawing(Torso, TorsoPicture(look.Outfit), Hips);
-        Drawing(Head, HeadPicture(look.Skin), Torso, f.Neck, new Vector2(f.HeadScale));
+        Drawing(Torso, TorsoPicture(look.Outfit), Hips, rotation: pose.Lean);
+        Drawing(Head, HeadPicture(look.Skin), Torso, f.Neck, pose.Tilt, new Vector2(f.HeadScale));
         Drawing(HairBack, HairBackPicture(look.Hair), Head);
-        Drawing(Eyes, FacePicture("eyes", Face.Calm.Eyes), Head);
-        Drawing(Brows, FacePicture("brows", Face.Calm.Brows), Head);
-        Drawing(Mouth, FacePicture("mouth", Face.Calm.Mouth), Head);
-        Drawing(Blush, Picture("blush"), Head, color: LevelSkeletons.Hidden);
-        Drawing(Extra, ExtraPicture(look.Extra), Head);
+        var gaze = new Vector2(pose.Gaze, 0);
+        Drawing(Eyes, FacePicture("eyes", Face.Calm.Eyes), Head, gaze);
+        Drawing(Brows, FacePicture("brows", Face.Calm.Brows), Head, gaze);
+        Drawing(Mouth, FacePicture("mouth", Face.Calm.Mouth), Head, gaze);
+        Drawing(Blush, Picture("blush"), Head, gaze, color: LevelSkeletons.Hidden);
+        Drawing(Extra, ExtraPicture(look.Extra), Head, gaze);
         Drawing(Hair, HairPicture(look.Hair), Head);
         Drawing(Hat, HatPicture(look.Hat), Head);
-        foreach (var (side, upper, fore, hand, mirror) in new[]
+        foreach (var (side, upper, fore, hand, mirror, arm) in new[]
         {
-            ("ShoulderLeft", UpperArmLeft, ForearmLeft, HandLeft, 1f), ("ShoulderRight", UpperArmRight, ForearmRight, HandRight, -1f),
+            ("ShoulderLeft", UpperArmLeft, ForearmLeft, HandLeft, 1f, pose.Left), ("ShoulderRight", UpperArmRight, ForearmRight, HandRight, -1f, pose.Right),
         })
         {
             builder.Part(side, null, Torso, f.Shoulder with { X = -f.Shoulder.X * mirror }, scale: new Vector2(mirror, 1), drawOrder: order);
-            Drawing(upper, ArmPicture(look.Outfit), side);
-            Drawing(fore, ForearmPicture(look.Outfit, look.Skin), upper, f.Elbow);
-            Drawing(hand, HandPicture(look.Skin), fore, f.Wrist);
+            Drawing(upper, ArmPicture(look.Outfit), side, rotation: arm.Upper);
+            Drawing(fore, ForearmPicture(look.Outfit, look.Skin), upper, f.Elbow, arm.Fore);
+            Drawing(hand, HandPicture(look.Skin), fore, f.Wrist, arm.Hand);
         }
         return builder;
     }

@@ -80,8 +80,6 @@ public sealed class Sot1 : MovementPacedPaintTool
         brush.Enable(false);
         Kit.StopLoop(audioSource);
         isCanDrag = false;
-        currentTargetInteractive = null;
-        processedObjects.Clear();
         Node.ScaleTo(0.2f, 0.3f);
         Node.Move(oldPos, 0.3f).OnComplete(() => Runtime.Destroy(Node));
     }

@@ -65,7 +65,6 @@ public sealed class Chao : StepVessel
             objectID = ID.Lv2_ChaoTrenBep;
             stove.collier.Enable(false);
             ResetSortingGroup(true);
-            currentTargetInteractive = null;
         });
     }
 

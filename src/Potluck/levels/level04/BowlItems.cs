@@ -188,21 +188,12 @@ public sealed class Thia : MovementCountedItem
         SoundManager.Play(s => s.spice);
         if (target is BatTron bowl && bowl.objectID is ID.Lv4_BatStep4 or ID.Lv4_BatStep5 or ID.Lv4_BatStep6)
             bowl.Complete(bowl.objectID + 1);
-    }, goHome: _ => ForgetTargets());
-
-    /// <summary>A release that seasons nothing only forgets what was touched; the spoon's end of drag sends it home.</summary>
-    void ForgetTargets()
-    {
-        currentTargetInteractive = null;
-        processedObjects.Clear();
-    }
+    }, goHome: StayPut); // A release that seasons nothing does nothing itself: the end of the drag sends the spoon home.
 
     public override void OnEndDrag()
     {
         if (isMovingInXoong) return;
         base.OnEndDrag();
-        currentTargetInteractive = null;
-        processedObjects.Clear();
         indexStep = -1;
         foreach (var spoonful in objSteps) spoonful.SetActive(false);
         GoHome();

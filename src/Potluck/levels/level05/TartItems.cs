@@ -222,8 +222,6 @@ public sealed class ThiaMucSot : IngredientDrag
         if (isCorrectPos || isMoveNotCorrectPosition) return;
         isMoveNotCorrectPosition = true;
         GiveBack();
-        currentTargetInteractive = null;
-        processedObjects.Clear();
         var home = HomeInWorld;
         Node.ScaleTo(scaleCache, 0.1f);
         Node.Move(home, 0.5f).WithId(Node.InstanceId).OnComplete(() =>

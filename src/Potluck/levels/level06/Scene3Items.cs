@@ -223,7 +223,6 @@ public sealed class Muoi : IngredientDrag
         Manager?.EndDrag(this);
         isCanDrag = false;
         isDragging = false;
-        currentTargetInteractive = null;
         Node.RotateLocal(oldRotate, 0.3f);
         bool hasHome = HasHome;
         if (hasHome) Node.SetParent(parrentCache, true);

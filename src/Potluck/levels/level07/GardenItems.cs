@@ -68,9 +68,7 @@ public sealed class XengXucDat : IngredientDrag
     /// <summary>Home, then down into the ground; the shovel never shows the angry emoji.</summary>
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
         isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
         int id = Node.InstanceId;
         BackUnderHome();
         Node.MoveLocal(oldPos, 0.5f).WithId(id).OnComplete(() =>

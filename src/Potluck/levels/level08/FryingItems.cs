@@ -279,7 +279,6 @@ public sealed class DuiGa3 : SnapDropItem
     {
         Node.SetParent(trnParrent, true);
         parrentCache = trnParrent;
-        currentTargetInteractive = null;
         isCorrectPos = false;
         Node.MoveLocal(posInDiaGiay, 0.1f).WithId(Node.InstanceId).OnComplete(() =>
         {

@@ -8,26 +8,35 @@ public static class Level9Skeletons
 {
     public static readonly Color Water = Color.Hex("#7ec8f0");
 
+    /// <summary>How large the fisher sits in the boat, and where his feet are, out of sight in it.</summary>
+    const float FisherScale = 1.2f;
+    static readonly Vector2 FisherFeet = new(-1.6f, -1.47f);
+
+    /// <summary>The fisher's hands on the rod's butt: as it waits, as it is jerked up, as it swings the fish over.</summary>
+    static readonly Pose Holding = new() { Left = new Arm(14, 104, 10), Right = new Arm(-16, 96, 10), Gaze = 0.04f };
+    static readonly Pose Jerked = new() { Left = new Arm(-6, 124, 10), Right = new Arm(-44, 120, 10), Lean = -4, Gaze = 0.05f };
+    static readonly Pose Swung = new() { Left = new Arm(-30, 130, 10), Right = new Arm(-80, 110, 10), Lean = 4, Tilt = 5 };
+
     /// <summary>
-    /// The fisher by the water with the fish under the surface: "Giat" jerks the rod up and pulls the fish out
+    /// The fisher in his boat with the fish under the surface: "Giat" jerks the rod up and pulls the fish out
     /// ("Water" as it breaks the surface), "Quay" swings it over to the fisher.
     /// </summary>
     public static SkeletonBlueprint Fisher(Runtime runtime)
     {
         var art = runtime.Resources;
-        return new SkeletonBuilder("Fisher")
-            .Part("Chef", art.LoadSprite("characters/fisher"), position: new Vector2(-1.6f, 0.3f), scale: new Vector2(1.3f))
+        var fisher = new Person(art, Cast.Fisher, FisherScale);
+        return fisher.AddTo(new SkeletonBuilder("Fisher"), FisherFeet, stance: Holding)
             .Part("Rod", art.LoadSprite("tools/fishing-rod"), position: new Vector2(-1.0f, 0.4f), rotation: 20f)
             .Part("Line", art.LoadSprite("tools/fishing-line"), position: new Vector2(2.3f, 1.6f), rotation: -90f,
                 scale: new Vector2(0.96f, 0.08f))
             .Part("Fish", art.LoadSprite("food/salmon-whole"), position: new Vector2(2.3f, -2.2f))
-            .Animation("Giat", 0.8f, a => a
+            .Animation("Giat", 0.8f, a => fisher.Animate(a, 0.8f, m => m.Face(0, Face.Calm).Pose(0, Holding).Pose(0.3f, Jerked, Interpolation.EaseOut).Face(0.25f, Face.Surprised).Pose(0.8f, Jerked))
                 .Part("Rod", k => k.Rotation(0, 20f).Rotation(0.3f, 45f, Interpolation.EaseOut).Rotation(0.8f, 40f))
                 .Part("Line", k => k.Scale(0, 0.96f, 0.08f).Scale(0.3f, 0.55f, 0.08f).Scale(0.8f, 0.5f, 0.08f))
                 .Part("Fish", k => k.Position(0, 2.3f, -2.2f).Position(0.3f, 2.3f, -0.6f, Interpolation.EaseOut).Position(0.8f, 2.3f, -0.4f)
                     .Rotation(0, 0).Rotation(0.4f, 80f).Rotation(0.8f, 70f))
                 .Event(0.25f, "Water"))
-            .Animation("Quay", 1f, a => a
+            .Animation("Quay", 1f, a => fisher.Animate(a, 1f, m => m.Face(0, Face.Happy).Pose(0, Jerked).Pose(1f, Swung))
                 .Part("Rod", k => k.Rotation(0, 40f).Rotation(1f, 70f))
                 .Part("Line", k => k.Alpha(0, 1).Alpha(0.5f, 0))
                 .Part("Fish", k => k.Position(0, 2.3f, -0.4f).Position(1f, -0.6f, 0.2f, Interpolation.EaseInOut)

@@ -84,8 +84,6 @@ public static class Homing
     {
         var node = item.Node;
         item.StopObjectTweens();
-        item.currentTargetInteractive = null;
-        item.processedObjects.Clear();
         item.isMoveNotCorrectPosition = true;
         if (item.parrentCache != null && !item.parrentCache.IsDestroyed) node.SetParent(item.parrentCache, true);
         node.RotateLocal(item.oldRotate, 0.5f);

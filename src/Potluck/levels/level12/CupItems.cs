@@ -120,9 +120,7 @@ public abstract class SqueezeBottle : IngredientDrag
     /// <summary>Home without the emoji, whatever is asked: turned back and on its resting outline.</summary>
     public override void NotCorrectPosition(bool isShowEmoji)
     {
-        currentTargetInteractive = null;
         isMoveNotCorrectPosition = true;
-        processedObjects.Clear();
         bool home = HasHome;
         if (home) Node.SetParent(parrentCache, true);
         if (home) Node.RotateLocal(oldRotate, 0.5f);

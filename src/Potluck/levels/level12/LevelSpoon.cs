@@ -108,9 +108,7 @@ public static class LevelSpoons
     /// </summary>
     public static void FlyHome(IngredientDrag spoon, Action atHome)
     {
-        spoon.currentTargetInteractive = null;
         spoon.isMoveNotCorrectPosition = true;
-        spoon.processedObjects.Clear();
         var node = spoon.Node;
         int id = node.InstanceId;
         var parent = spoon.parrentCache;

@@ -89,13 +89,13 @@ public static class Level15Scene
         art.Picture(start, "Flag", "flag/korea", new Vector3(0, 4.3f, 0), 301, 1.6f);
         var planeFake = Plane(start, art, "MayBayFake", new Vector3(-5f, 3f, 0), 1f);
         var plane = Plane(start, art, "MayBay", new Vector3(6f, -0.5f, 0), 1.6f);
-        var girl = art.Picture(start, "Girl", "characters/customer", new Vector3(-6f, -2.5f, 0), 303, 1.4f);
+        var girl = new Person(art.Runtime.Resources, Cast.Girl, 1.5f).Stand(start, "Girl", new Vector3(-6f, -3.9f, 0), 303, 1.2f, m => m.Wave(0, 1.2f));
         director.cutSceneStart = start;
         director.trnMayBayFake = planeFake;
         director.trnMayBay = plane;
         director.trnGirl = girl.Node;
 
-        var second = MascotWithDish(scene, art, "CutSceneStart2", "ui/mascot", 1.4f);
+        var second = MascotWithDish(scene, art, "CutSceneStart2", m => m.Wave(0, 1.2f), 1.4f);
         director.cutSceneStart2 = second;
 
         var overlay = art.Picture(scene.Create("ImgCutScene"), "Overlay", "ui/progress-fill", Vector3.Zero, 320, 1f);
@@ -103,7 +103,7 @@ public static class Level15Scene
         overlay.Color = new Color(0, 0, 0, 0);
         director.imgCutScene = overlay;
 
-        director.cutSceneEnd = MascotWithDish(scene, art, "CutSceneEnd", "ui/mascot-heart", 1.6f);
+        director.cutSceneEnd = MascotWithDish(scene, art, "CutSceneEnd", m => m.Delight(0, 1.2f), 1.6f);
 
         director.btnSkip = SkipButton(scene, director.BtnSkip);
         LevelBuild.CutSceneOpening(scene, director, second, director.btnSkip).autoSkipDelay = 10f;
@@ -264,12 +264,12 @@ public static class Level15Scene
 
     // ---- shared pieces ----
 
-    /// <summary>A hidden cut-scene of the mascot beside the kimchi stew, before the home screen's backdrop.</summary>
-    static Node MascotWithDish(Scene scene, LevelArt art, string name, string mascot, float dishScale)
+    /// <summary>A hidden cut-scene of the mascot, moving as told, beside the kimchi stew before the home screen's backdrop.</summary>
+    static Node MascotWithDish(Scene scene, LevelArt art, string name, Action<Moves> moves, float dishScale)
     {
         var card = scene.Create(name);
         art.Picture(card, "Back", "bg/home", Vector3.Zero, 300, 1.2f);
-        art.Picture(card, "Mascot", mascot, new Vector3(-1.2f, -1.5f, 0), 302, 1.6f);
+        new Person(art.Runtime.Resources, Cast.Mascot, 1.1f).Stand(card, "Mascot", new Vector3(-1.2f, -2.7f, 0), 302, 1.2f, moves);
         art.Picture(card, "Dish", "recipe/kimchi-stew", new Vector3(1.3f, 1.2f, 0), 302, dishScale);
         card.SetActive(false);
         return card;

@@ -258,16 +258,20 @@ public static class Level17Scene
 
     // ---- the cut-scenes ----
 
+    /// <summary>Where the children's feet stand behind the cut-scenes' counter.</summary>
+    const float BehindCounter = -3.5f;
+
     static void BuildOpening(Scene scene, ControlTween director)
     {
         var runtime = scene.Runtime;
         var cut = scene.Create("CutSceneStart");
         Pic(cut, "Backdrop", "bg/wall", Vector3.Zero, 900, 2f);
-        Pic(cut, "Counter", "bg/counter", new Vector3(0, -7.6f, 0), 901, 2f);
-        var girl = Skeleton(cut, "Girl", Level17Skeletons.Child(runtime, "characters/customer"), new Vector3(0, -1.2f, 0), 905);
-        Pic(cut, "Bubble", "ui/speech-bubble", new Vector3(1.2f, 2.6f, 0), 906, 1f);
-        Pic(cut, "Wish", "recipe/steamed-pear", new Vector3(1.85f, 3.45f, 0), 907, 0.5f);
-        Pic(cut, "Mascot", "ui/mascot-angry", new Vector3(-2.1f, -4.3f, 0), 906, 0.8f);
+        Pic(cut, "Counter", "bg/counter", new Vector3(0, -7.6f, 0), 906, 2f);
+        // The children stand behind the counter, which hides them below the waist.
+        var girl = Skeleton(cut, "Girl", Level17Skeletons.Child(runtime, Cast.OtherGirl), new Vector3(0, BehindCounter, 0), 905);
+        Pic(cut, "Bubble", "ui/speech-bubble", new Vector3(0.9f, 0.6f, 0), 907, 1f);
+        Pic(cut, "Wish", "recipe/steamed-pear", new Vector3(1.55f, 1.45f, 0), 908, 0.5f);
+        Pic(cut, "Mascot", "ui/mascot-angry", new Vector3(-2.1f, -4.3f, 0), 907, 0.8f);
         var intro = CutSceneOpening(scene, director, cut);
         intro.skeleton = girl;
         intro.animations = new[] { "Intro" };
@@ -280,11 +284,11 @@ public static class Level17Scene
         var runtime = scene.Runtime;
         var cut = scene.Create("CutSceneEnd");
         Pic(cut, "Backdrop", "bg/wall", Vector3.Zero, 900, 2f);
-        Pic(cut, "Counter", "bg/counter", new Vector3(0, -7.6f, 0), 901, 2f);
-        director.skeletonBoyEnd = Skeleton(cut, "Boy", Level17Skeletons.Child(runtime, "characters/customer-happy"), new Vector3(0, 2.2f, 0), 905);
+        Pic(cut, "Counter", "bg/counter", new Vector3(0, -7.6f, 0), 906, 2f);
+        director.skeletonBoyEnd = Skeleton(cut, "Boy", Level17Skeletons.Child(runtime, Cast.Boy), new Vector3(0, BehindCounter, 0), 905);
         var dish = new Node("Dish", cut) { LocalPosition = new Vector3(0, -11.6f, 0) };
         Pic(dish, "Dessert", "recipe/steamed-pear", Vector3.Zero, 910, 1.5f);
-        Pic(cut, "Mascot", "ui/mascot-heart", new Vector3(-2.1f, -4.6f, 0), 906, 0.8f);
+        Pic(cut, "Mascot", "ui/mascot-heart", new Vector3(-2.1f, -4.6f, 0), 907, 0.8f);
         director.trnChao = dish;
         cut.SetActive(false);
         director.cutSceneEnd = cut;

@@ -183,14 +183,19 @@ public static class Level17Skeletons
         return builder.Build();
     }
 
-    /// <summary>A child of a cut-scene: "Intro" bobs with the event "ting", "Lv17_Step3" cheers.</summary>
-    public static SkeletonBlueprint Child(Runtime runtime, string sprite) =>
-        new SkeletonBuilder("Child")
-            .Part("Body", runtime.Resources.LoadSprite(sprite), scale: new Vector2(1.6f))
-            .Animation("Intro", 1.5f, a => a
-                .Part("Body", k => k.Position(0, 0, 0).Position(0.75f, 0, 0.3f, Interpolation.EaseInOut).Position(1.5f, 0, 0, Interpolation.EaseInOut))
+    /// <summary>How large the children stand behind the counter of the cut-scenes, which are drawn at twice the size.</summary>
+    public const float ChildScale = 2f;
+
+    /// <summary>A child of the cut-scenes: "Intro" wonders what to eat and has the idea ("ting"); "Lv17_Step3" cheers, looped.</summary>
+    public static SkeletonBlueprint Child(Runtime runtime, PersonLook look)
+    {
+        var child = new Person(runtime.Resources, look, ChildScale);
+        return child.AddTo(new SkeletonBuilder("Child"))
+            .Animation("Intro", 1.5f, a => child.Animate(a, 1.5f, m => m.Think(0, 1.5f, idea: 0.75f))
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.75f, 0, 0.2f, Interpolation.EaseInOut).Position(1.5f, 0, 0, Interpolation.EaseInOut))
                 .Event(0.75f, "ting"))
-            .Animation("Lv17_Step3", 0.8f, a => a
-                .Part("Body", k => k.Rotation(0, -6f).Rotation(0.4f, 6f, Interpolation.EaseInOut).Rotation(0.8f, -6f, Interpolation.EaseInOut)))
+            .Animation("Lv17_Step3", 0.8f, a => child.Animate(a, 0.8f, m => m.Cheer(0, 0.8f))
+                .Part("Body", k => k.Rotation(0, -3f).Rotation(0.4f, 3f, Interpolation.EaseInOut).Rotation(0.8f, -3f, Interpolation.EaseInOut)))
             .Build();
+    }
 }

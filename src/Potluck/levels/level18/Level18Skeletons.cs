@@ -9,7 +9,7 @@ public static class Level18Skeletons
     /// <summary>The fruits of a skewer from the bottom up: sprite, tint and scale.</summary>
     public static readonly (string Sprite, Color Tint, float Scale)[] Fruits =
     {
-        ("food/watermelon-chunk", Color.White, 0.95f), ("food/blueberries", Color.White, 0.75f), ("food/orange-wedge", Color.White, 0.95f), ("food/grape", Color.White, 0.7f),
+        ("food/watermelon-chunk", Color.White, 0.95f), ("food/blueberries", Color.White, 0.75f), ("food/orange-wedge", Color.White, 0.95f), ("food/grape", Color.White, 0.85f),
     };
 
     /// <summary>The bamboo stick, drawn four units long, stretched to that length, standing up.</summary>

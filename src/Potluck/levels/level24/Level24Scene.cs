@@ -699,6 +699,9 @@ public static class Level24Scene
 
     // ---- the cut-scenes ----
 
+    /// <summary>Where the feet of the two behind the counter stand: the counter hides them below the waist.</summary>
+    const float BehindCounter = -4.1f;
+
     /// <summary>A cut-scene's root drawn above the kitchen at an order: the wall, and the counter the two stand behind.</summary>
     static Node Stage(Scene scene, string name, int order, int counterOrder, LevelArt art)
     {
@@ -713,8 +716,8 @@ public static class Level24Scene
     static void BuildOpening(Scene scene, ControlTween director, LevelArt art)
     {
         var opening = Stage(scene, "CutSceneStart", 400, 3, art);
-        director.skeletonKhachStart = Skeleton(opening, "KhachStart", Level24Skeletons.Customer(scene.Runtime, "KhachStart"), new Vector3(1.3f, -0.9f, 0), 2);
-        director.skeletonBepStart = Skeleton(opening, "BepStart", Level24Skeletons.Chef(scene.Runtime, "BepStart"), new Vector3(-1.4f, -0.9f, 0), 2);
+        director.skeletonKhachStart = Skeleton(opening, "KhachStart", Level24Skeletons.Customer(scene.Runtime, "KhachStart"), new Vector3(1.3f, BehindCounter, 0), 2);
+        director.skeletonBepStart = Skeleton(opening, "BepStart", Level24Skeletons.Chef(scene.Runtime, "BepStart"), new Vector3(-1.4f, BehindCounter, 0), 2);
         director.cutSceneStart = opening;
         director.btnSkip = SkipButton(scene, director.BtnSkip);
         var intro = CutSceneOpening(scene, director, opening, director.btnSkip);
@@ -728,8 +731,8 @@ public static class Level24Scene
     {
         var end = Stage(scene, "CutSceneEnd", 300, 4, art);
         art.Picture(end, "Dish", "recipe/ratatouille", new Vector3(0, -2.9f, 0), 5, 1.4f);
-        director.skeletonBoyEnd = Skeleton(end, "BoyEnd", Level24Skeletons.Customer(scene.Runtime, "BoyEnd"), new Vector3(1.4f, -0.9f, 0), 2);
-        director.skeletonDauBepEnd = Skeleton(end, "DauBepEnd", Level24Skeletons.Chef(scene.Runtime, "DauBepEnd"), new Vector3(-1.5f, -0.9f, 0), 2);
+        director.skeletonBoyEnd = Skeleton(end, "BoyEnd", Level24Skeletons.Customer(scene.Runtime, "BoyEnd"), new Vector3(1.4f, BehindCounter, 0), 2);
+        director.skeletonDauBepEnd = Skeleton(end, "DauBepEnd", Level24Skeletons.Chef(scene.Runtime, "DauBepEnd"), new Vector3(-1.5f, BehindCounter, 0), 2);
         end.SetActive(false);
         director.cutSceneEnd = end;
     }

@@ -15,59 +15,73 @@ public static class Level24Skeletons
 
     static Color Clear(Color c) => new(c.R, c.G, c.B, 0);
 
+    /// <summary>How large the customer and the chef stand behind the counter, and the mascot in the kitchen.</summary>
+    public const float CounterScale = 1.7f, MascotScale = 0.9f;
+
+    /// <summary>Where the mascot's feet stand below its node, which the kitchen places at the middle of its press area.</summary>
+    static readonly Vector2 MascotFeet = new(0, -0.85f);
+
     /// <summary>
-    /// The customer: "Khach_Lv24_0" he comes to the counter and asks (a bubble with the dish), "Khach_Lv24_1" he
+    /// The customer: "Khach_Lv24_0" he walks up to the counter and asks (a bubble with the dish), "Khach_Lv24_1" he
     /// waits, "Khach_Lv24_2" he takes a bite, "Khach_Lv24_3" he savours it, "Khach_Lv24_4" he cheers.
     /// </summary>
-    public static SkeletonBlueprint Customer(Runtime runtime, string name) =>
-        new SkeletonBuilder(name)
-            .Part("Body", Art(runtime, "characters/customer"), scale: new Vector2(2.2f))
-            .Part("Happy", Art(runtime, "characters/customer-happy"), scale: new Vector2(2.2f), color: Clear(Color.White))
-            .Part("Bubble", Art(runtime, "ui/speech-bubble"), position: new Vector2(-0.6f, 2.6f), scale: new Vector2(1.2f), color: Clear(Color.White))
+    public static SkeletonBlueprint Customer(Runtime runtime, string name)
+    {
+        var customer = new Person(runtime.Resources, Cast.Gentleman, CounterScale);
+        return customer.AddTo(new SkeletonBuilder(name))
+            .Part("Bubble", Art(runtime, "ui/speech-bubble"), position: customer.HeadTop + new Vector2(-0.75f, 0.1f), scale: new Vector2(1.2f), color: Clear(Color.White))
             .Part("Dish", Art(runtime, "recipe/ratatouille"), parent: "Bubble", position: new Vector2(0.64f, 0.75f), scale: new Vector2(0.6f))
-            .Animation("Khach_Lv24_0", 1.6f, a => a
+            .Animation("Khach_Lv24_0", 1.6f, a => customer.Animate(a, 1.6f, m => m.Walk(0, 1f, 4, gaze: -0.04f).Talk(1f, 1.6f))
                 .Part("Body", k => k.Position(0, 3f, 0).Position(1f, 0, 0, Interpolation.EaseOut))
                 .Part("Bubble", k => k.Alpha(0, 0).Alpha(1f, 0).Alpha(1.3f, 1).Scale(1f, 0.6f).Scale(1.3f, 1.2f, Interpolation.EaseOut)))
-            .Animation("Khach_Lv24_1", 1.2f, a => a
-                .Part("Body", k => k.Position(0, 0, 0).Position(0.6f, 0, 0.08f, Interpolation.EaseInOut).Position(1.2f, 0, 0, Interpolation.EaseInOut))
+            .Animation("Khach_Lv24_1", 1.2f, a => customer.Animate(a, 1.2f, m => m.Idle(0, 1.2f))
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.6f, 0, 0.04f, Interpolation.EaseInOut).Position(1.2f, 0, 0, Interpolation.EaseInOut))
                 .Part("Bubble", k => k.Alpha(0, 1)))
-            .Animation("Khach_Lv24_2", 0.8f, a => a
-                .Part("Body", k => k.Rotation(0, 0).Rotation(0.4f, -8f).Rotation(0.8f, 0)))
-            .Animation("Khach_Lv24_3", 1f, a => a
-                .Part("Body", k => k.Scale(0, 1f).Scale(0.5f, 1.06f, Interpolation.EaseOut).Scale(1f, 1f)))
-            .Animation("Khach_Lv24_4", 0.6f, a => a
-                .Part("Body", k => k.Alpha(0, 0))
-                .Part("Happy", k => k.Alpha(0, 1).Position(0, 0, 0).Position(0.3f, 0, 0.35f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn)))
+            .Animation("Khach_Lv24_2", 0.8f, a => customer.Animate(a, 0.8f, m => m.Eat(0, 0.8f))
+                .Part("Body", k => k.Rotation(0, 0).Rotation(0.4f, -3f).Rotation(0.8f, 0)))
+            .Animation("Khach_Lv24_3", 1f, a => customer.Animate(a, 1f, m => m.Delight(0, 1f))
+                .Part("Body", k => k.Scale(0, CounterScale).Scale(0.5f, CounterScale * 1.04f, Interpolation.EaseOut).Scale(1f, CounterScale)))
+            .Animation("Khach_Lv24_4", 0.6f, a => customer.Animate(a, 0.6f, m => m.Cheer(0, 0.6f, hop: 0))
+                .Part("Body", k => k.Position(0, 0, 0).Position(0.3f, 0, 0.35f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn)))
             .Build();
+    }
 
     /// <summary>The chef: "DauBep_Lv24_1" he is startled ("ngacNhien") and has an idea ("ting"); "DauBep_Lv24_Happy" he bounces.</summary>
-    public static SkeletonBlueprint Chef(Runtime runtime, string name) =>
-        new SkeletonBuilder(name)
-            .Part("Body", Art(runtime, "characters/chef"), scale: new Vector2(2.2f))
-            .Part("Idea", Art(runtime, "ui/sparkle"), position: new Vector2(0.9f, 2.2f), scale: new Vector2(0.8f), color: Clear(Color.White))
-            .Animation("DauBep_Lv24_1", 2f, a => a
+    public static SkeletonBlueprint Chef(Runtime runtime, string name)
+    {
+        var chef = new Person(runtime.Resources, Cast.Chef, CounterScale);
+        return chef.AddTo(new SkeletonBuilder(name))
+            .Part("Idea", Art(runtime, "ui/sparkle"), position: chef.HeadTop + new Vector2(0.8f, 0.3f), scale: new Vector2(0.8f), color: Clear(Color.White))
+            .Animation("DauBep_Lv24_1", 2f, a => chef.Animate(a, 2f, m => m.Surprise(0, 0.8f).Think(0.8f, 2f, idea: 1.3f))
                 .Part("Body", k => k.Position(0, 0, 0).Position(0.2f, 0, 0.3f, Interpolation.EaseOut).Position(0.4f, 0, 0, Interpolation.EaseIn))
                 .Part("Idea", k => k.Alpha(0, 0).Alpha(1.2f, 0).Alpha(1.3f, 1).Scale(1.2f, 0.3f).Scale(1.5f, 0.9f, Interpolation.EaseOut))
                 .Event(0.2f, "ngacNhien")
                 .Event(1.3f, "ting"))
-            .Animation("DauBep_Lv24_Happy", 0.6f, a => a
+            .Animation("DauBep_Lv24_Happy", 0.6f, a => chef.Animate(a, 0.6f, m => m.Cheer(0, 0.6f, hop: 0))
                 .Part("Body", k => k.Position(0, 0, 0).Position(0.3f, 0, 0.3f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn)))
             .Build();
+    }
 
-    /// <summary>The mascot: "Lv24_InGame_Idle" waits, "Lv24_InGame_GioTay" reaches out, "Lv24_InGame_Hold_Scene3" walks off carrying the bowl.</summary>
-    public static SkeletonBlueprint Mascot(Runtime runtime) =>
-        new SkeletonBuilder("Pomu")
-            .Part("Body", Art(runtime, "ui/mascot"), scale: new Vector2(1.3f))
-            .Part("Bowl", Art(runtime, "food/sauce-bowl-red"), position: new Vector2(0, 0.2f), scale: new Vector2(0.6f), color: Clear(Color.White))
-            .Animation("Lv24_InGame_Idle", 1.2f, a => a
-                .Part("Body", k => k.Rotation(0, 0).Scale(0, 1f).Scale(0.6f, 1.04f, Interpolation.EaseInOut).Scale(1.2f, 1f, Interpolation.EaseInOut))
+    /// <summary>
+    /// The mascot: "Lv24_InGame_Idle" waits, "Lv24_InGame_GioTay" reaches out for the bowl, "Lv24_InGame_Hold_Scene3"
+    /// walks off carrying it.
+    /// </summary>
+    public static SkeletonBlueprint Mascot(Runtime runtime)
+    {
+        var cat = new Person(runtime.Resources, Cast.Mascot, MascotScale);
+        var reaching = Pose.Rest.WithArms(new Arm(-120, -10, -10));
+        return cat.AddTo(new SkeletonBuilder("Pomu"), MascotFeet)
+            .Part("Bowl", Art(runtime, "food/sauce-bowl-red"), parent: cat.Root, position: new Vector2(0, 0.62f), scale: new Vector2(0.7f), color: Clear(Color.White))
+            .Animation("Lv24_InGame_Idle", 1.2f, a => cat.Animate(a, 1.2f, m => m.Idle(0, 1.2f, Face.Calm))
+                .Part("Body", k => k.Rotation(0, 0).Scale(0, MascotScale).Scale(0.6f, MascotScale * 1.03f, Interpolation.EaseInOut).Scale(1.2f, MascotScale, Interpolation.EaseInOut))
                 .Part("Bowl", k => k.Alpha(0, 0)))
-            .Animation("Lv24_InGame_GioTay", 0.6f, a => a
-                .Part("Body", k => k.Rotation(0, 0).Rotation(0.3f, 10f, Interpolation.EaseOut).Rotation(0.6f, 0)))
-            .Animation("Lv24_InGame_Hold_Scene3", 0.5f, a => a
-                .Part("Body", k => k.Rotation(0, -5f).Rotation(0.25f, 5f).Rotation(0.5f, -5f))
+            .Animation("Lv24_InGame_GioTay", 0.6f, a => cat.Animate(a, 0.6f, m => m.Face(0, Face.Delighted).Pose(0.15f, reaching).Pose(0.45f, reaching with { Left = new Arm(-132, 0, 10), Right = new Arm(-132, 0, 10), Hips = new(0, 0.04f) }).Pose(0.6f, reaching))
+                .Part("Body", k => k.Rotation(0, 0).Rotation(0.3f, 4f, Interpolation.EaseOut).Rotation(0.6f, 0)))
+            .Animation("Lv24_InGame_Hold_Scene3", 0.5f, a => cat.Animate(a, 0.5f, m => m.Carry(0, 0.5f, Face.Happy, steps: 2))
+                .Part("Body", k => k.Rotation(0, -3f).Rotation(0.25f, 3f).Rotation(0.5f, -3f))
                 .Part("Bowl", k => k.Alpha(0, 1)))
             .Build();
+    }
 
     /// <summary>A root's leafy top: "Nho" it shakes as it is pulled, "Idle" it rests.</summary>
     public static SkeletonBlueprint RootTop(Runtime runtime, string name) =>

@@ -175,7 +175,7 @@ export default function level24({ sprite }) {
   sprite('food/pepper-chopped', 140, 140, cubes(140, 140, PEPPER, '#1f6b26', 3));
   sprite('food/tomato-chopped', 140, 140, cubes(140, 140, TOMATO, '#9a1e16', 5));
   // Scored for blanching: a shallow cross cut in the tomato's skin, its edges lifting pale.
-  sprite('food/tomato-scored', 140, 140, tomato() + [[48, 64, 92, 104], [92, 64, 48, 104]].map(([x1, y1, x2, y2]) => line(x1, y1, x2, y2, colour('red', 6), 9) + line(x1, y1, x2, y2, colour('red', 1), 3)).join(''));
+  sprite('food/tomato-scored', 140, 140, tomato() + [[56, 76, 84, 104], [84, 76, 56, 104]].map(([x1, y1, x2, y2]) => line(x1, y1, x2, y2, colour('red', 6), 7) + line(x1, y1, x2, y2, colour('red', 2), 2.5)).join(''));
   sprite('food/tomato-peeled', 140, 140, circ(70, 78, 56, rg([TOMATO_LIGHT, TOMATO], 0.4, 0.4, 0.6), '#b02a20', 4) + shine(52, 58, 14, 8) +
     path('M70,30 C66,40 72,46 70,52', 'none', '#4f8f2e', 6));
   sprite('food/tomato-peel', 140, 140, path('M20,90 C30,40 80,24 110,40 C96,52 60,60 40,100 Z', '#c8281e', INK, 4) +

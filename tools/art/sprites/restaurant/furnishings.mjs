@@ -144,15 +144,7 @@ const kinds = [
   ['CoffeBar', 520, 460, coffeeBar],
 ];
 
-// The customers: faces, shirts and hats that the restaurant mixes so that no two in the queue look alike.
-const faces = ['1f469', '1f468', '1f475', '1f474', '1f467', '1f466', '1f471'];
-const shirts = ['1f455', '1f457', '1f454', '1f9e5'];
-const hats = ['1f9e2', '1f3a9', '1f452', '1f393', '1f380'];
-
 export default function restaurant({ sprite, alias }) {
-  faces.forEach((code, i) => sprite(`characters/customer-face-${i}`, 260, 260, emoji(code, 10, 10, 240)));
-  shirts.forEach((code, i) => sprite(`characters/customer-shirt-${i}`, 200, 200, emoji(code, 10, 10, 180)));
-  hats.forEach((code, i) => sprite(`characters/customer-hat-${i}`, 200, 200, emoji(code, 10, 10, 180)));
   for (const [kind, w, h, draw, options] of kinds) {
     styles.forEach((s, i) => {
       const name = `Facilities/${kind}/${i}`;

@@ -1,6 +1,6 @@
 // Outdoor scenes and the pieces the kitchens of the sushi, fries and jam levels lacked: the sea with the
 // fisher's boat, rod, line and fish, the catch gauge, the potato field and its plant, the orchard sky.
-import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, emoji, group, random } from '../../lib/svg.mjs';
+import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, group, random } from '../../lib/svg.mjs';
 
 /** Sea level in the seaside picture, in its pixels from the top: the boat floats on it, the fish swims under it. */
 const SURFACE = 596;
@@ -454,21 +454,6 @@ function carrotTop(w, h) {
   return s + rect(w / 2 - 14, h - 30, 28, 22, 8, lg(['#ff9a3a', '#d9601c']), '#8a3a12', 3);
 }
 
-/** The fisher, head and shoulders: a face under a straw hat, a checked shirt and an orange life vest. */
-function fisher(w, h) {
-  const cx = w / 2;
-  let s = path(`M${cx - 104},${h - 4} Q${cx - 100},${h - 96} ${cx},${h - 100} Q${cx + 100},${h - 96} ${cx + 104},${h - 4} Z`, lg(['#5b8fd6', '#3a6ab0']), INK, 5);
-  for (let x = cx - 66; x < cx + 70; x += 22) s += line(x, h - 92, x, h - 8, '#2f5a9a', 4, ' opacity="0.6"');
-  s += path(`M${cx - 96},${h - 4} Q${cx - 92},${h - 80} ${cx - 40},${h - 96} L${cx - 30},${h - 4} Z M${cx + 96},${h - 4} Q${cx + 92},${h - 80} ${cx + 40},${h - 96} L${cx + 30},${h - 4} Z`, lg(['#ff9a3a', '#e0601c']), INK, 5);
-  s += rect(cx - 92, h - 50, 60, 10, 4, '#f4f1de', null, 0) + rect(cx + 32, h - 50, 60, 10, 4, '#f4f1de', null, 0);
-  s += emoji('1f9d1', cx - 78, 40, 156);
-  s += ell(cx, 70, 118, 26, lg(['#f6dc8a', '#d9b050']), '#8a6a24', 5);
-  s += path(`M${cx - 66},70 Q${cx - 60},14 ${cx},12 Q${cx + 60},14 ${cx + 66},70 Z`, lg(['#f8e49a', '#dcb458']), '#8a6a24', 5);
-  s += path(`M${cx - 64},58 Q${cx},70 ${cx + 64},58`, 'none', '#b0302a', 10);
-  for (let i = 0; i < 6; i++) s += line(cx - 100 + i * 40, 62, cx - 90 + i * 40, 80, '#c49a3a', 3, ' opacity="0.6"');
-  return s;
-}
-
 /** A scoop of miso paste: a soft tan mound with the spoon's swirl on top. */
 function misoPaste(w, h) {
   return path(`M14,${h - 12} C24,${h * 0.3} ${w * 0.3},${h * 0.18} ${w / 2},${h * 0.18} C${w * 0.7},${h * 0.18} ${w - 24},${h * 0.3} ${w - 14},${h - 12} Z`, rg(['#e8c488', '#b88a4a'], 0.45, 0.3, 0.8), '#7a5226', 4) +
@@ -487,7 +472,6 @@ export default function fields({ sprite }) {
   // The fishing trip: a full-screen picture a little wider than the screen, drawn at half size.
   sprite('bg/seaside', 640, 1140, seaside(640, 1140), { pixelsPerUnit: 75 });
   sprite('kitchen/rowboat', 520, 170, rowboat(520, 170));
-  sprite('characters/fisher', 260, 260, fisher(260, 260));
   sprite('tools/fishing-rod', 540, 60, fishingRod(540, 60), { pivot: [0.02, 0.5] });
   sprite('tools/fishing-line', 592, 42, rect(0, 0, 592, 42, 21, '#f4f6f8') + rect(0, 14, 592, 12, 6, '#c9d3dc', null, 0), { pivot: [0, 0.5] });
   sprite('food/salmon-whole', 230, 120, salmon(230, 120));

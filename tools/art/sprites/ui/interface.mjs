@@ -124,10 +124,6 @@ export default function ui({ sprite }) {
   sprite('ui/emoji-heart', 200, 200, face('1f60d'));
   sprite('ui/emoji-angry', 200, 200, face('1f620'));
   sprite('ui/emoji-yummy', 200, 200, face('1f60b'));
-  sprite('ui/mascot', 200, 200, face('1f63a'));
-  sprite('ui/mascot-like', 200, 200, emoji('1f63a', 10, 10, 170) + emoji('1f44d', 110, 100, 90));
-  sprite('ui/mascot-heart', 200, 200, face('1f63b'));
-  sprite('ui/mascot-angry', 200, 200, face('1f63e'));
 
   const panel = (w, h) =>
     rect(8, 16, w - 16, h - 20, 44, '#d99a5a', INK, 7) +

@@ -147,9 +147,12 @@ const recipes = [
     group(path('M0,0 L64,-40', 'none', INK, 26) + path('M0,0 L64,-40', 'none', lit('amber', 4), 20) + path('M14,-14 l8,4 M30,-24 l8,4 M46,-34 l8,4', 'none', colour('wood', 2), 3), 'translate(150,92)'),
     { soup: rg([colour('orange', 4), colour('wood', 2)], 0.5, 0.4, 0.7), bowl: [colour('wood', 5), colour('wood', 3)] })],
   ['salad', () => onPlate(
-    [[60, 140, -160, 4], [76, 128, -120, 5], [104, 120, -95, 4], [132, 124, -70, 5], [156, 138, -25, 4], [82, 148, -140, 3], [136, 148, -40, 3], [108, 150, -90, 5]].map(([x, y, a, st]) => leaf(x, y, 50, 34, a, 'green', st)).join('') +
-    specks(41, 18, 108, 124, 36, 14, (x, y, rng) => path(`M${x.toFixed(1)},${y.toFixed(1)} q6,-5 12,${(rng() * 4 - 2).toFixed(1)}`, 'none', INK, 6) + path(`M${x.toFixed(1)},${y.toFixed(1)} q6,-5 12,${(rng() * 4 - 2).toFixed(1)}`, 'none', colour('purple', 4), 3)) +
-    carrotRound(78, 132, 11) + carrotRound(146, 128, 11) + tomatoRound(112, 138, 13) + carrotRound(112, 112, 9) +
+    [[-170, 84], [-145, 84], [-120, 80], [-95, 78], [-70, 80], [-45, 84], [-10, 84]].map(([a, l], i) => leaf(110 + Math.cos((a * Math.PI) / 180) * 8, 140, l, 56, a, 'green', 3 + (i % 3))).join('') +
+    [[165, 60], [135, 56], [105, 54], [75, 54], [45, 56], [15, 60]].map(([a, l], i) => leaf(110, 132, l, 46, a, 'green', 4 + (i % 2))).join('') +
+    specks(41, 20, 110, 126, 40, 16, (x, y, rng) => path(`M${x.toFixed(1)},${y.toFixed(1)} q6,-5 12,${(rng() * 4 - 2).toFixed(1)}`, 'none', INK, 6) + path(`M${x.toFixed(1)},${y.toFixed(1)} q6,-5 12,${(rng() * 4 - 2).toFixed(1)}`, 'none', colour('purple', 4), 3)) +
+    carrotRound(76, 130, 14) + carrotRound(146, 126, 14) + tomatoRound(112, 138, 17) + carrotRound(112, 108, 12) +
+    [[88, 110, -30], [134, 112, 30]].map(([x, y, a]) => rect(x - 4, y - 14, 8, 28, 4, lit('lime', 6), colour('green', 3), 2.5, ` transform="rotate(${a} ${x} ${y})"`)).join('') +
+    ell(96, 142, 12, 10, 'none', INK, 7) + ell(96, 142, 12, 10, 'none', colour('pink', 7), 4) +
     path('M70,120 C84,108 96,132 110,118 S138,126 150,114', 'none', colour('cream', 5), 7) + path('M70,120 C84,108 96,132 110,118 S138,126 150,114', 'none', '#ffffff', 4))],
   ['milk-tea', () => shadow(110, 206, 56, 8) +
     path('M52,46 L168,46 L154,196 Q152,204 142,204 L78,204 Q68,204 66,196 Z', colour('sky', 7), INK, 5, ' fill-opacity="0.6"') +

@@ -1,0 +1,62 @@
+namespace Potluck.Desktop;
+
+/// <summary>
+/// The bank's sounds, each made on worker threads when the game first wants it and kept for the run: an effect or
+/// a loop as soon as the game names its clip (a scene names what it will play while it is built), a tune when a
+/// level names it or when it is first played (the boot scene names the home screen's tunes long before either
+/// plays). A tune is made in a lot of memory, handed back to the system as soon as it is made. Only the game's
+/// thread calls it.
+/// </summary>
+public sealed class SoundStore : IDisposable
+{
+    readonly Dictionary<string, Task<MadeSound>> made = new(StringComparer.Ordinal);
+    readonly WorkerThreads workers = new("sound maker", Math.Clamp(Environment.ProcessorCount / 4, 1, 3));
+    int waitedFor;
+
+    /// <summary>A clip was named: its sound is made, a tune only when <paramref name="tunes"/> are wanted when named.</summary>
+    public void Named(string clip, bool tunes)
+    {
+        if (tunes || SoundBank.KindOf(clip) != SoundKind.Music) Want(clip);
+    }
+
+    /// <summary>The sound of the clip is made, in the background, unless it is made or under way; tunes wait for the effects.</summary>
+    public void Want(string clip)
+    {
+        string name = SoundBank.Resolve(clip);
+        if (made.ContainsKey(name)) return;
+        var done = new TaskCompletionSource<MadeSound>(TaskCreationOptions.RunContinuationsAsynchronously);
+        made[name] = done.Task;
+        bool isTune = SoundBank.KindOf(name) == SoundKind.Music;
+        if (!isTune) waitedFor++;
+        workers.Run(() =>
+        {
+            try { done.SetResult(SoundBank.Make(name)); }
+            catch (Exception e) { done.SetException(e); }
+            if (isTune) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }, isUrgent: !isTune);
+    }
+
+    /// <summary>The clip's sound when it is made.</summary>
+    public bool TryGet(string clip, out MadeSound sound)
+    {
+        sound = null!;
+        if (!made.TryGetValue(SoundBank.Resolve(clip), out var making) || !making.IsCompletedSuccessfully) return false;
+        sound = making.Result;
+        return true;
+    }
+
+    /// <summary>Whether every effect and loop wanted is made (tunes start when they are ready).</summary>
+    public bool IsReady
+    {
+        get
+        {
+            if (waitedFor == 0) return true;
+            foreach (var (name, making) in made)
+                if (!making.IsCompleted && SoundBank.KindOf(name) != SoundKind.Music) return false;
+            waitedFor = 0;
+            return true;
+        }
+    }
+
+    public void Dispose() => workers.Dispose();
+}

@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Potluck.Desktop;
+
+/// <summary>
+/// A picture with all its smaller sizes, made on the processor before it reaches the driver, so that the driver is
+/// handed the whole chain in one upload and makes none of it itself. Each size halves the one above by averaging
+/// squares of four pixels, their colours weighted by their alpha, so that a see-through pixel's colour never bleeds
+/// into an outline. The largest sizes can be left out where the window never shows them.
+/// </summary>
+public static unsafe class MipChain
+{
+    /// <summary>How many sizes a full chain of a picture of that size has, down to one pixel.</summary>
+    public static int Levels(int width, int height) => 32 - int.LeadingZeroCount(Math.Max(Math.Max(width, height), 1));
+
+    /// <summary>
+    /// The chain of an RGBA or grey-and-alpha picture without its <paramref name="skipped"/> largest sizes (at least
+    /// the smallest is kept), in memory of raylib's own that unloading the image frees. The source is left as it is.
+    /// </summary>
+    public static Image Build(Image source, int skipped)
+    {
+        int channels = source.Format switch
+        {
+            PixelFormat.UncompressedR8G8B8A8 => 4,
+            PixelFormat.UncompressedGrayAlpha => 2,
+            _ => throw new ArgumentException("the picture must be RGBA or grey and alpha", nameof(source)),
+        };
+        int levels = Levels(source.Width, source.Height);
+        skipped = Math.Clamp(skipped, 0, levels - 1);
+        int width = source.Width, height = source.Height;
+        byte* above = (byte*)source.Data;
+        byte* scratch = null;
+        // The sizes left out are made one after the other in a scratch buffer, each from the last.
+        for (int level = 0; level < skipped; level++)
+        {
+            int w = Math.Max(1, width / 2), h = Math.Max(1, height / 2);
+            byte* next = (byte*)NativeMemory.Alloc((nuint)(w * h * channels));
+            Halve(above, width, height, next, w, h, channels);
+            if (scratch != null) NativeMemory.Free(scratch);
+            scratch = above = next;
+            width = w;
+            height = h;
+        }
+        long total = 0;
+        for (int w = width, h = height, i = skipped; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += (long)w * h * channels;
+        byte* chain = (byte*)Raylib.MemAlloc((uint)total);
+        Buffer.MemoryCopy(above, chain, total, (long)width * height * channels);
+        byte* at = chain;
+        for (int w = width, h = height, i = skipped + 1; i < levels; i++)
+        {
+            int nw = Math.Max(1, w / 2), nh = Math.Max(1, h / 2);
+            byte* next = at + (long)w * h * channels;
+            Halve(at, w, h, next, nw, nh, channels);
+            at = next;
+            w = nw;
+            h = nh;
+        }
+        if (scratch != null) NativeMemory.Free(scratch);
+        return new Image { Data = chain, Width = width, Height = height, Mipmaps = levels - skipped, Format = source.Format };
+    }
+
+    /// <summary>
+    /// One size down: each pixel of the smaller picture from the two by two above it (the last row or column of an
+    /// odd size stands in for its missing neighbour). The last of a pixel's <paramref name="channels"/> is its alpha.
+    /// </summary>
+    static void Halve(byte* source, int width, int height, byte* target, int w, int h, int channels)
+    {
+        int last = channels - 1;
+        for (int y = 0; y < h; y++)
+        {
+            byte* row0 = source + (long)Math.Min(2 * y, height - 1) * width * channels;
+            byte* row1 = source + (long)Math.Min(2 * y + 1, height - 1) * width * channels;
+            byte* output = target + (long)y * w * channels;
+            for (int x = 0; x < w; x++)
+            {
+                int x0 = Math.Min(2 * x, width - 1) * channels, x1 = Math.Min(2 * x + 1, width - 1) * channels;
+                byte* a = row0 + x0, b = row0 + x1, c = row1 + x0, d = row1 + x1;
+                int alpha = a[last] + b[last] + c[last] + d[last];
+                byte* o = output + x * channels;
+                o[last] = (byte)((alpha + 2) >> 2);
+                for (int k = 0; k < last; k++)
+                {
+                    // A wholly see-through square takes the plain average, so that filtering towards it keeps the picture's colour.
+                    o[k] = alpha == 0
+                        ? (byte)((a[k] + b[k] + c[k] + d[k] + 2) >> 2)
+                        : (byte)((a[k] * a[last] + b[k] * b[last] + c[k] * c[last] + d[k] * d[last] + (alpha >> 1)) / alpha);
+                }
+            }
+        }
+    }
+}

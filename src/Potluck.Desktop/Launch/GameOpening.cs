@@ -1,0 +1,72 @@
+using System.Runtime.ExceptionServices;
+using Potluck.Engine;
+
+namespace Potluck.Desktop;
+
+/// <summary>
+/// What a window's start does while the window opens, on other threads: the boot scene is built and the game's
+/// first frames stepped in no time until the first scene stands built behind the loading curtain (the pictures and
+/// sounds they name start loading as they are named, the sounds for a device whose output opens once the window is
+/// there), and the font is rasterised. Once the window is open, <see cref="Join"/> opens the sound output beside the
+/// caller and hands the game to the window's thread, which steps it from then on.
+/// </summary>
+public sealed class GameOpening
+{
+    /// <summary>The most frames stepped before the window: the loader opens its first scene within a few.</summary>
+    const int MostFrames = 30;
+
+    readonly Runtime runtime;
+    readonly SceneAssets assets;
+    readonly RaylibAudioDevice device = new();
+    readonly Task game;
+    readonly Task<FontFace.Rasterised> font;
+    Task<bool>? output;
+
+    GameOpening(Runtime runtime, string scene, SceneAssets assets)
+    {
+        this.runtime = runtime;
+        this.assets = assets;
+        runtime.Audio.Device = device;
+        assets.Sounds = device.Sounds;
+        game = Task.Factory.StartNew(() => Open(scene), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        font = Task.Run(() => FontFace.Rasterise(FrameRenderer.FontFile));
+    }
+
+    /// <summary>Starts opening the game at <paramref name="scene"/> (the boot scene or a scene of its own).</summary>
+    public static GameOpening Start(Runtime runtime, string scene, SceneAssets assets) => new(runtime, scene, assets);
+
+    void Open(string scene)
+    {
+        runtime.Scenes.Load(scene);
+        for (int frame = 0; frame < MostFrames && runtime.Scenes.ActiveName == GameSetup.BootScene; frame++) runtime.Step(0f);
+    }
+
+    /// <summary>
+    /// Once the window is open: starts opening the sound output, waits for the game's opening to end and makes the
+    /// game the calling thread's; answers the font rasterised meanwhile.
+    /// </summary>
+    public FontFace.Rasterised Join()
+    {
+        output = Task.Run(device.OpenOutput);
+        try { game.Wait(); }
+        catch (AggregateException e) { ExceptionDispatchInfo.Capture(e.InnerException ?? e).Throw(); }
+        runtime.MakeCurrent();
+        return font.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Waits for the sound output; without one the game plays silent from now on, and says so.</summary>
+    public void HearOrSilence()
+    {
+        if (output!.GetAwaiter().GetResult()) return;
+        Console.Error.WriteLine("potluck: no sound device; playing silent");
+        assets.Sounds = null;
+        runtime.Audio.Device = null;
+    }
+
+    /// <summary>Waits for the opening to end however it ends, so that nothing steps the game once the run gives it up.</summary>
+    public void Abandon()
+    {
+        try { Task.WaitAll(game, font); }
+        catch (AggregateException) { }
+    }
+}
