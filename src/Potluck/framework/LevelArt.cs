@@ -17,14 +17,15 @@ public sealed class LevelArt
         LevelBuild.Picture(parent, name, Sprite(sprite), at, order, tint, scale: scale);
 
     /// <summary>
-    /// A kitchen scene's root at x with a wall behind it (the kitchen wall unless told); only the scene at x = 0
-    /// shows from the start.
+    /// A kitchen scene's root at x dressed in the level's kitchen set (or with a wall picture of its own behind it),
+    /// scaled evenly for a camera that stands further back; only the scene at x = 0 shows from the start.
     /// </summary>
-    public Node SceneRoot(Scene scene, string name, float x, float wallScale = 1f, string wall = "bg/kitchen")
+    public Node SceneRoot(Scene scene, string name, float x, float wallScale = 1f, string? wall = null)
     {
         var root = scene.Create(name);
         root.WorldPosition = new Vector3(x, 0, 0);
-        Picture(root, "Wall", wall, Vector3.Zero, -100, wallScale);
+        if (wall == null) KitchenSets.Of(scene).Dress(root, Runtime, scale: wallScale);
+        else Picture(root, "Wall", wall, Vector3.Zero, -100, wallScale);
         root.SetActive(x == 0f);
         return root;
     }
