@@ -42,7 +42,7 @@ static class Launcher
         // The tour plays on stores in memory, so it needs no data folder and leaves none.
         if (options.Shots != null)
         {
-            try { return ShotSheet.Run(catalogue, options.Shots, output); }
+            try { return ShotSheet.Run(catalogue, options.Shots, output, options.Scene); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return Stop($"no pictures saved in {options.Shots}: {e.Message}"); }
         }
 

@@ -14,6 +14,10 @@ public class LaunchParserTests
         Assert.Equal(new LaunchOptions { Shots = "out", DataDirectory = "d" }, LaunchParser.Parse(["--shots", "out", "--data-dir", "d"]));
 
     [Fact]
+    public void ShotsTakeOneLevel() =>
+        Assert.Equal(new LaunchOptions { Shots = "out", Scene = "Level12" }, LaunchParser.Parse(["--shots", "out", "--scene", "Level12"]));
+
+    [Fact]
     public void SoundsTakeAFolder() => Assert.Equal(new LaunchOptions { Sounds = "wav" }, LaunchParser.Parse(["--sounds", "wav"]));
 
     [Fact]
@@ -43,9 +47,10 @@ public class LaunchParserTests
     [InlineData("--shots needs a value", "--shots")]
     [InlineData("--ads needs one of loads-fail, shows-fail, late, not 'broken'", "--ads", "broken")]
     [InlineData("--ads needs a value", "--ads")]
-    [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir", "--shots", "out", "--headless", "--run-for", "1")]
-    [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir", "--shots", "out", "--scene", "Home")]
-    [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir", "--shots", "out", "--autoplay")]
+    [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir and --scene LevelN", "--shots", "out", "--headless", "--run-for", "1")]
+    [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir and --scene LevelN", "--shots", "out", "--scene", "Home")]
+    [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir and --scene LevelN", "--shots", "out", "--scene", "Level99")]
+    [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir and --scene LevelN", "--shots", "out", "--autoplay")]
     [InlineData("--sounds needs a value", "--sounds")]
     [InlineData("--sounds runs on its own; give it no other option", "--sounds", "wav", "--data-dir", "d")]
     [InlineData("--sounds runs on its own; give it no other option", "--headless", "--run-for", "1", "--sounds", "wav")]

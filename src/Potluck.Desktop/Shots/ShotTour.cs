@@ -90,10 +90,11 @@ public static class ShotTour
     const int FramesBetween = 10;
 
     /// <summary>
-    /// Runs the tour over the given levels; answers the names of the pictures taken, in order. While a level plays,
-    /// <paramref name="between"/> (when given) is handed the running game every few frames between its moments.
+    /// Runs the tour over the given levels, after the home screens, the restaurant and the popups unless told not
+    /// to; answers the names of the pictures taken, in order. While a level plays, <paramref name="between"/> (when
+    /// given) is handed the running game every few frames between its moments.
     /// </summary>
-    public static IReadOnlyList<string> Run(IEnumerable<LevelDefinition> levels, Action<string, Runtime> take, Action<Runtime>? between = null)
+    public static IReadOnlyList<string> Run(IEnumerable<LevelDefinition> levels, Action<string, Runtime> take, Action<Runtime>? between = null, bool screens = true)
     {
         var taken = new List<string>();
         void Take(string name, HeadlessHost host)
@@ -102,22 +103,31 @@ public static class ShotTour
             taken.Add(name);
         }
 
+        if (screens) TourScreens(Take);
+        // Every level is toured in English, as a fresh store plays it.
+        foreach (var level in levels) TourLevel(level, Take, between);
+        return taken;
+    }
+
+    /// <summary>The home screens, the restaurant, the popups and the level's screens, in both languages.</summary>
+    static void TourScreens(Action<string, HeadlessHost> take)
+    {
         foreach (var (name, scene) in homeScreens)
         {
             using var host = Open(scene);
             host.Wait(Settle);
-            Take(name, host);
+            take(name, host);
         }
         foreach (var (name, scene) in homeScreensInVietnamese)
         {
             using var host = Open(scene, language: Vietnamese);
             host.Wait(Settle);
-            Take(name, host);
+            take(name, host);
         }
         using (var host = Open(RestaurantScene.PreviewName, furnished: true))
         {
             host.Wait(CustomersComeIn);
-            Take(Furnished, host);
+            take(Furnished, host);
         }
         foreach (var (name, language) in new[] { ("restaurant-menu", English), ("restaurant-menu-vi", Vietnamese) })
         {
@@ -125,18 +135,18 @@ public static class ShotTour
             {
                 using var home = Open(HomeScene.Name, language: language);
                 home.Wait(Settle);
-                Take("home-vi", home);
+                take("home-vi", home);
             }
             using var host = Open(RestaurantScene.PreviewName, language: language);
             host.Wait(Settle);
             var menu = host.Runtime.Find<RestaurantMenuRecipesCanvas>(true);
             menu?.OpenPanel();
             host.Wait(Settle);
-            Take(name, host);
+            take(name, host);
             if (language != English) continue;
             menu?.ShowFacilitiesTab();
             host.Wait(Settle);
-            Take("restaurant-decorations", host);
+            take("restaurant-decorations", host);
         }
         foreach (int language in new[] { English, Vietnamese })
         {
@@ -147,7 +157,7 @@ public static class ShotTour
                 if (scene != null) host.Wait(Settle);
                 open(host.Runtime);
                 host.Wait(Settle);
-                Take(InLanguage(name, language), host);
+                take(InLanguage(name, language), host);
             }
             foreach (var screen in ScreensPreview.Screens)
             {
@@ -155,12 +165,9 @@ public static class ShotTour
                 // The preview opens its screen once the level is up, and then takes itself away.
                 host.WaitUntil(() => host.Runtime.Find<ScreensPreview>() == null, 20f);
                 host.Wait(Settle);
-                Take(InLanguage("level-" + screen.ToLowerInvariant(), language), host);
+                take(InLanguage("level-" + screen.ToLowerInvariant(), language), host);
             }
         }
-        // Every level is toured in English, as a fresh store plays it.
-        foreach (var level in levels) TourLevel(level, Take, between);
-        return taken;
     }
 
     /// <summary>A level reached the way a player reaches it, played by its script, pictured at its moments.</summary>
