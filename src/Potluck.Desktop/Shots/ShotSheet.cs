@@ -23,7 +23,7 @@ public static class ShotSheet
     static readonly Color SheetBackground = new(40, 36, 34, 255);
     static readonly Color CaptionInk = new(240, 232, 220, 255);
 
-    /// <summary>Runs the tour, of the whole game or, when <paramref name="level"/> names one, of that level's moments alone.</summary>
+    /// <summary>Runs the whole tour, or with <paramref name="level"/> (a level's scene name) that level's part alone.</summary>
     public static int Run(SpriteCatalogue? catalogue, string folder, TextWriter output, string? level = null)
     {
         Directory.CreateDirectory(folder);
@@ -36,8 +36,7 @@ public static class ShotSheet
             using var renderer = new FrameRenderer(textures);
             var sizes = new DrawnSizes();
             Paint.Sizes = sizes;
-            var levels = level == null ? LevelList.All : LevelList.All.Where(l => l.SceneName == level).ToList();
-            ShotTour.Run(levels, (name, runtime) =>
+            Action<string, Runtime> take = (name, runtime) =>
             {
                 renderer.Present(runtime, VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
                 var image = renderer.CaptureFrame(runtime);
@@ -45,7 +44,10 @@ public static class ShotSheet
                 PngFile.Save(image, file);
                 Raylib.ImageResize(ref image, ThumbWidth, ThumbHeight);
                 thumbs.Add((name, image));
-            }, runtime => renderer.Present(runtime, VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())), screens: level == null);
+            };
+            Action<Runtime> between = runtime => renderer.Present(runtime, VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            if (level == null) ShotTour.Run(LevelList.All, take, between);
+            else ShotTour.RunLevels(LevelList.All.Where(l => l.SceneName == level), take, between);
             sizes.Write(Path.Combine(folder, SizesFile), textures.LoadedSprites());
             string sheet = Path.Combine(folder, SheetFile);
             SaveSheet(thumbs, sheet);

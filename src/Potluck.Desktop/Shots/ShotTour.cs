@@ -90,11 +90,27 @@ public static class ShotTour
     const int FramesBetween = 10;
 
     /// <summary>
-    /// Runs the tour over the given levels, after the home screens, the restaurant and the popups unless told not
-    /// to; answers the names of the pictures taken, in order. While a level plays, <paramref name="between"/> (when
-    /// given) is handed the running game every few frames between its moments.
+    /// Runs the tour over the given levels; answers the names of the pictures taken, in order. While a level plays,
+    /// <paramref name="between"/> (when given) is handed the running game every few frames between its moments.
     /// </summary>
-    public static IReadOnlyList<string> Run(IEnumerable<LevelDefinition> levels, Action<string, Runtime> take, Action<Runtime>? between = null, bool screens = true)
+    public static IReadOnlyList<string> Run(IEnumerable<LevelDefinition> levels, Action<string, Runtime> take, Action<Runtime>? between = null) =>
+        [.. RunScreens(take), .. RunLevels(levels, take, between)];
+
+    /// <summary>The levels' part of the tour alone, for a look at one level; answers the names of the pictures taken.</summary>
+    public static IReadOnlyList<string> RunLevels(IEnumerable<LevelDefinition> levels, Action<string, Runtime> take, Action<Runtime>? between = null)
+    {
+        var taken = new List<string>();
+        // Every level is toured in English, as a fresh store plays it.
+        foreach (var level in levels) TourLevel(level, (name, host) =>
+        {
+            take(name, host.Runtime);
+            taken.Add(name);
+        }, between);
+        return taken;
+    }
+
+    /// <summary>The home screens, the restaurant, the popups and the level screens, in both languages.</summary>
+    static List<string> RunScreens(Action<string, Runtime> take)
     {
         var taken = new List<string>();
         void Take(string name, HeadlessHost host)
@@ -103,31 +119,22 @@ public static class ShotTour
             taken.Add(name);
         }
 
-        if (screens) TourScreens(Take);
-        // Every level is toured in English, as a fresh store plays it.
-        foreach (var level in levels) TourLevel(level, Take, between);
-        return taken;
-    }
-
-    /// <summary>The home screens, the restaurant, the popups and the level's screens, in both languages.</summary>
-    static void TourScreens(Action<string, HeadlessHost> take)
-    {
         foreach (var (name, scene) in homeScreens)
         {
             using var host = Open(scene);
             host.Wait(Settle);
-            take(name, host);
+            Take(name, host);
         }
         foreach (var (name, scene) in homeScreensInVietnamese)
         {
             using var host = Open(scene, language: Vietnamese);
             host.Wait(Settle);
-            take(name, host);
+            Take(name, host);
         }
         using (var host = Open(RestaurantScene.PreviewName, furnished: true))
         {
             host.Wait(CustomersComeIn);
-            take(Furnished, host);
+            Take(Furnished, host);
         }
         foreach (var (name, language) in new[] { ("restaurant-menu", English), ("restaurant-menu-vi", Vietnamese) })
         {
@@ -135,18 +142,18 @@ public static class ShotTour
             {
                 using var home = Open(HomeScene.Name, language: language);
                 home.Wait(Settle);
-                take("home-vi", home);
+                Take("home-vi", home);
             }
             using var host = Open(RestaurantScene.PreviewName, language: language);
             host.Wait(Settle);
             var menu = host.Runtime.Find<RestaurantMenuRecipesCanvas>(true);
             menu?.OpenPanel();
             host.Wait(Settle);
-            take(name, host);
+            Take(name, host);
             if (language != English) continue;
             menu?.ShowFacilitiesTab();
             host.Wait(Settle);
-            take("restaurant-decorations", host);
+            Take("restaurant-decorations", host);
         }
         foreach (int language in new[] { English, Vietnamese })
         {
@@ -157,7 +164,7 @@ public static class ShotTour
                 if (scene != null) host.Wait(Settle);
                 open(host.Runtime);
                 host.Wait(Settle);
-                take(InLanguage(name, language), host);
+                Take(InLanguage(name, language), host);
             }
             foreach (var screen in ScreensPreview.Screens)
             {
@@ -165,9 +172,10 @@ public static class ShotTour
                 // The preview opens its screen once the level is up, and then takes itself away.
                 host.WaitUntil(() => host.Runtime.Find<ScreensPreview>() == null, 20f);
                 host.Wait(Settle);
-                take(InLanguage("level-" + screen.ToLowerInvariant(), language), host);
+                Take(InLanguage("level-" + screen.ToLowerInvariant(), language), host);
             }
         }
+        return taken;
     }
 
     /// <summary>A level reached the way a player reaches it, played by its script, pictured at its moments.</summary>
