@@ -21,8 +21,9 @@ public static class PlayThroughs
 }
 
 /// <summary>
-/// Plays the scenes that have a play-through: each time such a scene is loaded, its script takes the pointer
-/// until it has run out; elsewhere the pointer is left to the player.
+/// Plays the scenes that have a play-through: each time such a scene is loaded, its script takes the pointer from
+/// the moment the scene takes input (the loader's curtain lifted, however long its pictures took to load) until it
+/// has run out; elsewhere the pointer is left to the player.
 /// </summary>
 public sealed class Autopilot
 {
@@ -42,6 +43,7 @@ public sealed class Autopilot
         var scene = runtime.Scenes.Active;
         if (scene != scriptedScene)
         {
+            if (ObjectPooling.LoadingScene is { IsCurtainUp: false }) return false;
             scriptedScene = scene;
             script = PlayThroughs.For(scene.Name, runtime);
         }
