@@ -82,18 +82,24 @@ public static class Level15Scene
 
     // ---- the opening and the closing ----
 
+    /// <summary>Where the airfield's far edge meets the sky.</summary>
+    const float AirfieldTop = -0.8f;
+
     static void BuildCutScenes(Scene scene, ControlTween director, LevelArt art)
     {
         var start = scene.Create("CutSceneStart");
         art.Picture(start, "Sky", "bg/sky", Vector3.Zero, 300, 1.2f);
         art.Picture(start, "Flag", "flag/korea", new Vector3(0, 4.3f, 0), 301, 1.6f);
         var planeFake = Plane(start, art, "MayBayFake", new Vector3(-5f, 3f, 0), 1f);
+        // The plane lands on the airfield's runway and the girl walks in across the apron before it.
+        art.Picture(start, "Airfield", "bg/airfield", new Vector3(0, AirfieldTop, 0), 302);
         var plane = Plane(start, art, "MayBay", new Vector3(6f, -0.5f, 0), 1.6f);
-        var girl = new Person(art.Runtime.Resources, Cast.Girl, 1.5f).Stand(start, "Girl", new Vector3(-6f, -3.9f, 0), 303, 1.2f, m => m.Wave(0, 1.2f));
+        var girl = Skeleton(start, "Girl", Level15Skeletons.Girl(scene.Runtime), new Vector3(-6f, -3.9f, 0), 303);
+        girl.Tracks.Play(0, "Wave", true);
         director.cutSceneStart = start;
         director.trnMayBayFake = planeFake;
         director.trnMayBay = plane;
-        director.trnGirl = girl.Node;
+        director.skeletonGirl = girl;
 
         var second = MascotWithDish(scene, art, "CutSceneStart2", m => m.Wave(0, 1.2f), 1.4f);
         director.cutSceneStart2 = second;
@@ -263,13 +269,20 @@ public static class Level15Scene
 
     // ---- shared pieces ----
 
-    /// <summary>A hidden cut-scene of the mascot, moving as told, beside the kimchi stew before the home screen's backdrop.</summary>
+    /// <summary>
+    /// A hidden cut-scene of the mascot on a counter, moving as told, beside the kimchi stew standing on it, before the
+    /// home screen's backdrop.
+    /// </summary>
     static Node MascotWithDish(Scene scene, LevelArt art, string name, Action<Moves> moves, float dishScale)
     {
+        const float counterTop = -3.3f;
         var card = scene.Create(name);
         art.Picture(card, "Back", "bg/home", Vector3.Zero, 300, 1.2f);
-        new Person(art.Runtime.Resources, Cast.Mascot, 1.1f).Stand(card, "Mascot", new Vector3(-1.2f, -2.7f, 0), 302, 1.2f, moves);
-        art.Picture(card, "Dish", "recipe/kimchi-stew", new Vector3(1.3f, 1.2f, 0), 302, dishScale);
+        art.Picture(card, "Counter", "bg/counter", new Vector3(0, -7.6f, 0), 301, 2f);
+        new Person(art.Runtime.Resources, Cast.Mascot, 1.5f).Stand(card, "Mascot", new Vector3(-1.4f, counterTop, 0), 302, 1.2f, moves);
+        var dish = art.Picture(card, "Dish", "recipe/kimchi-stew", Vector3.Zero, 302, dishScale);
+        // The bowl's foot on the counter, where the mascot stands.
+        dish.Node.LocalPosition = new Vector3(1.4f, counterTop + (dish.Sprite?.WorldSize.Y ?? 0) * dishScale * 0.45f, 0);
         card.SetActive(false);
         return card;
     }
