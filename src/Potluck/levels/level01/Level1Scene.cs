@@ -264,7 +264,7 @@ public static class Level1Scene
 
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        Picture(end, "Wall", art("bg/wall"), Vector3.Zero, 0);
+        StoryRoom(end, -2.4f);
         var door = Picture(end, "Door", art("kitchen/door"), new Vector3(0, -2.4f, 0), 1);
         door.Node.LocalScale = new Vector3(0f, 1.5f, 1f);
         director.trnDoor = door.Node;
@@ -280,9 +280,8 @@ public static class Level1Scene
     {
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
-        Picture(opening, "Wall", art("bg/wall"), Vector3.Zero, 0);
-        // The caller stands behind the counter, which hides her below the waist.
-        Picture(opening, "Table", art("bg/counter"), new Vector3(0, -3.8f, 0), 2);
+        // The caller stands in her kitchen behind the counter, which hides her below the waist.
+        StoryKitchen(opening, new Vector3(0, -3.8f, 0), 0, 2);
         var caller = new Node("Customer", opening) { LocalPosition = new Vector3(0, -2.5f, 0) };
         director.skeletonCharacterStart = LevelBuild.SkeletonOn(caller, Level1Skeletons.CustomerCalling(scene.Runtime), 1);
 

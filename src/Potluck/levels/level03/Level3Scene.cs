@@ -94,7 +94,7 @@ public static partial class Level3Scene
         var runtime = scene.Runtime;
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        Picture(end, "Wall", Art(runtime, "bg/wall"), Vector3.Zero, 0);
+        StoryRoom(end, -3.6f);
         new Person(runtime.Resources, Cast.Girl, 1.6f).Stand(end, "Girl", new Vector3(0, -3.6f, 0), 1, 1.2f, m => m.Carry(0, 1.2f, Face.Delighted));
         Picture(end, "Heart", Art(runtime, "ui/emoji-heart"), new Vector3(1.4f, 2.4f, 0), 2).Node.LocalScale = new Vector3(0.7f);
         Picture(end, "Spaghetti", Art(runtime, "recipe/spaghetti"), new Vector3(0, -1.9f, 0), 3).Node.LocalScale = new Vector3(1.5f);
