@@ -103,6 +103,33 @@ public sealed class LevelArt
         return spoon;
     }
 
+    /// <summary>
+    /// A cutting board that stays where it stands: a target with a box outline of that size, its picture drawn
+    /// under what is laid on it (at <paramref name="pictureOrder"/> inside the board's own sorting).
+    /// </summary>
+    public T Board<T>(Node parent, Vector3 at, ID id, int order, Vector2 size, float scale, string name = "Thot", int pictureOrder = -1)
+        where T : IngredientDrag, new()
+    {
+        var board = Fixed<T>(parent, name, at, id, order, size);
+        Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, pictureOrder, scale);
+        return board;
+    }
+
+    /// <summary>
+    /// A sink's plug waiting at its place, pressed before what it lies over (<paramref name="pressPriority"/>): carried
+    /// into the basin it seats at <paramref name="slot"/> there and lets the <paramref name="tap"/> run.
+    /// </summary>
+    public T SinkPlug<T>(Node parent, Vector3 at, ID id, int order, Vector2[] outline, int pressPriority, float pictureScale,
+        VoiNuoc tap, Vector3 slot, Vector3 pictureAt = default) where T : NapBitCong, new()
+    {
+        var plug = LevelBuild.Item<T>(parent, "NapBitCong", at, id, order, outline);
+        LevelBuild.Outline(plug).PressPriority = pressPriority;
+        Picture(plug.Node, "Plug", "kitchen/sink-plug", pictureAt, 0, pictureScale);
+        plug.voiNuoc = tap;
+        plug.posInChau = slot;
+        return plug;
+    }
+
     /// <summary>A tinted panel of that world size centred on the point.</summary>
     public SpriteRenderer Panel(Node parent, string name, Vector3 centre, Vector2 size, Color colour, int order)
     {

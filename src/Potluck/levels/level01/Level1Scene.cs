@@ -79,9 +79,7 @@ public static class Level1Scene
         var kitchen = LevelBuild.Kitchen(scene);
 
         // The board, with the rolling pin resting on it.
-        var board = Item<IngredientDrag>(kitchen, "Thot", null, BoardAt, ID.Lv1_Thot, 2, new Vector2(4.1f, 2.8f));
-        board.isCanDrag = false;
-        Picture(board.Node, "Picture", art.Sprite("kitchen/cutting-board"), Vector3.Zero, -1).Node.LocalScale = new Vector3(1.35f);
+        var board = art.Board<IngredientDrag>(kitchen, BoardAt, ID.Lv1_Thot, 2, new Vector2(4.1f, 2.8f), 1.35f);
         director.trnThot = board.Node;
 
         var pin = Item<ConLan>(kitchen, "ConLan", art.Sprite("tools/rolling-pin"), BoardAt + new Vector3(0, 0.1f, 0), ID.Lv1_ConLan, 30, new Vector2(2.8f, 0.75f));

@@ -96,8 +96,7 @@ public static class Level4Scene
 
     static void BuildCutting(Node root, ControlTween director, LevelArt art)
     {
-        var board = art.Fixed<Thot>(root, "Thot", ThotAt, ID.Lv4_Thot, 2, new Vector2(4.4f, 2.8f));
-        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.45f);
+        var board = art.Board<Thot>(root, ThotAt, ID.Lv4_Thot, 2, new Vector2(4.4f, 2.8f), 1.45f);
 
         var onion = VegetableTemplate<HanhTay>(root, "HanhTay", art, HanhTayOnBoard,
             ("food/onion", 1.3f), Halves(art, "food/onion-halves"), Pile(art, "food/onion-ring"));
@@ -356,8 +355,7 @@ public static class Level4Scene
     static void BuildBun(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var board = art.Fixed<ThotDungBanh>(root, "ThotDungBanh", ThotBanhAt, ID.Lv4_Thot, 2, new Vector2(4.4f, 2.8f));
-        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.45f);
+        var board = art.Board<ThotDungBanh>(root, ThotBanhAt, ID.Lv4_Thot, 2, new Vector2(4.4f, 2.8f), 1.45f, "ThotDungBanh");
 
         var bun = BunTemplate(root, art);
         director.trnRoBanhMi = Source(root, art, "RoBanhMi", RoBanhMiAt, "food/bowl-empty", "food/hotdog-bun", bun, out director.pollySpawnBanhMi, produceScale: 0.45f);
