@@ -27,6 +27,7 @@ static class Benchmark
         {
             using var textures = new TextureStore(catalogue, TextureStore.DetailFor(WindowHost.RenderScale()));
             using var renderer = new FrameRenderer(textures);
+            renderer.WarmUp();
             var screen = VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Console.WriteLine($"bench: window {Raylib.GetScreenWidth()} x {Raylib.GetScreenHeight()}, fixed step {1f / Step:0} a second; times in ms");
             Console.WriteLine(Header);
