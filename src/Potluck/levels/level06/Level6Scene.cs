@@ -94,7 +94,7 @@ public static class Level6Scene
         var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 6, Pairs(), HintArt);
 
         var bg2 = scene.Create("BG2");
-        Picture(bg2, "Kitchen", art.Sprite("bg/kitchen"), Vector3.Zero, -200);
+        KitchenSets.Of(scene).Dress(bg2, runtime, -200);
         bg2.SetActive(false);
         director.objBG2 = bg2;
 

@@ -154,7 +154,7 @@ public static class Level24Scene
     static Node BuildBackground(Scene scene, LevelArt art)
     {
         var bg = scene.Create("BG");
-        art.Picture(bg, "Wall", "bg/kitchen", Vector3.Zero, -200);
+        KitchenSets.Of(scene).Dress(bg, art.Runtime, -200);
         bg.SetActive(false);
         return bg;
     }
