@@ -319,11 +319,12 @@ public static class Level24Scene
         knife.skeletonDao = SkeletonOn(knife.Node, Level24Skeletons.Knife(runtime, "Dao"));
         knife.skeletonDao.Tracks.Play(0, "Idle");
         knife.paths = new ColliderPathSwap(KnifeRest, KnifeWorking) { carryAngle = 0f };
+        knife.pathInThot = KnifeWorking;
         knife.posBam = new Vector3(0, CutY, 0);
         knife.halving.UnionWith(new[] { ID.Lv24_CaRot, ID.Lv24_HanhTay, ID.Lv24_OtChuong, ID.Lv24_CaChua });
         foreach (var kind in new[] { ID.Lv24_CaRot, ID.Lv24_HanhTay, ID.Lv24_OtChuong, ID.Lv24_Toi, ID.Lv24_CaChuaDaBocVo })
             knife.cuts.Add(new ChopCut(kind, ChopStart, ChopEnd, 10));
-        knife.parCutFake = Crumbs(knife.Node, Color.Hex("#f0a040"), new Vector3(0.27f, 0.2f, 0));
+        knife.parHalving = Crumbs(knife.Node, Color.Hex("#f0a040"), new Vector3(0.27f, 0.2f, 0));
 
         foreach (var (name, sprite, onBoard, at) in BoardVegetables)
         {
@@ -571,6 +572,7 @@ public static class Level24Scene
         knife.skeletonDao = SkeletonOn(knife.Node, Level24Skeletons.Knife(art.Runtime, "Dao2"));
         knife.skeletonDao.Tracks.Play(0, "Idle");
         knife.paths = new ColliderPathSwap(KnifeRest, KnifeWorking) { carryAngle = 0f };
+        knife.pathInThot = KnifeWorking;
         knife.posBam = new Vector3(0, SliceY, 0);
 
         var vegGroup = new Node("Sub6_2", root);
