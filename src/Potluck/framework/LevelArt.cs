@@ -120,11 +120,11 @@ public sealed class LevelArt
     /// into the basin it seats at <paramref name="slot"/> there and lets the <paramref name="tap"/> run.
     /// </summary>
     public T SinkPlug<T>(Node parent, Vector3 at, ID id, int order, Vector2[] outline, int pressPriority, float pictureScale,
-        VoiNuoc tap, Vector3 slot, Vector3 pictureAt = default) where T : NapBitCong, new()
+        VoiNuoc tap, Vector3 slot, Vector3 pictureAt = default, string picture = "kitchen/sink-plug") where T : NapBitCong, new()
     {
         var plug = LevelBuild.Item<T>(parent, "NapBitCong", at, id, order, outline);
         LevelBuild.Outline(plug).PressPriority = pressPriority;
-        Picture(plug.Node, "Plug", "kitchen/sink-plug", pictureAt, 0, pictureScale);
+        Picture(plug.Node, "Plug", picture, pictureAt, 0, pictureScale);
         plug.voiNuoc = tap;
         plug.posInChau = slot;
         return plug;
