@@ -28,6 +28,8 @@ public sealed record KitchenSet(string Name, string Wall, string Splash, string 
     const float Bottom = -6.4f, Top = 6.4f, Right = 3.6f;
     /// <summary>How much larger than its period a tile is baked each way (4 of its drawing's 150 pixels a unit), so that copies overlap.</summary>
     const float TileOverlap = 4f / 150f;
+    /// <summary>How far from the middle the things hanging in the wall's side columns are.</summary>
+    const float Side = 2f;
 
     public string WallPicture => "bg/wall-" + Wall;
     public string SplashPicture => "bg/splash-" + Splash;
@@ -51,8 +53,9 @@ public sealed record KitchenSet(string Name, string Wall, string Splash, string 
         Build(parent, runtime, order, scale, worktopAt / scale - WorktopBack, furnished: true, onWorktop: false);
 
     /// <summary>
-    /// The set's wall alone down to a floor at <paramref name="floorAt"/> (in the parent's units), the worktop's
-    /// surface laid as the floor: a room of the level's kitchen for a story scene's doorway or people on their feet.
+    /// The set's wall down to a floor at <paramref name="floorAt"/> (in the parent's units), the worktop's surface
+    /// laid as the floor, and what hangs on the wall to either side: a room of the level's kitchen for a story
+    /// scene's doorway or people on their feet, its middle left clear for them.
     /// </summary>
     public Node DressRoom(Node parent, Runtime runtime, float floorAt, int order = 0, float scale = 1f) =>
         Build(parent, runtime, order, scale, floorAt / scale - WorktopBack, furnished: false, onWorktop: false);
@@ -76,14 +79,14 @@ public sealed record KitchenSet(string Name, string Wall, string Splash, string 
         Light(set, "WorktopLight", Art("fx/worktop-light"), bottom, WorktopBack, 4);
         Lay(set, "Back", Art("bg/worktop-back"), WorktopBack, WorktopBack, 5);
         Lay(set, "Edge", Art(EdgePicture), bottom, bottom, 6);
-        if (!furnished) return set;
         for (int i = 0; i < Pieces.Length; i++)
         {
             var piece = Pieces[i];
-            if (piece.Place == SetPlace.Worktop && !onWorktop) continue;
-            LevelBuild.Picture(set, "Piece" + i, Art(piece.Sprite), new Vector3(piece.X, piece.Y, 0), piece.Place == SetPlace.Wall ? 7 : 9, scale: piece.Scale);
+            bool shows = furnished ? piece.Place != SetPlace.Worktop || onWorktop
+                : piece.Place == SetPlace.Wall && MathF.Abs(piece.X) >= Side && piece.Y > ShelfTop;
+            if (shows) LevelBuild.Picture(set, "Piece" + i, Art(piece.Sprite), new Vector3(piece.X, piece.Y, 0), piece.Place == SetPlace.Wall ? 7 : 9, scale: piece.Scale);
         }
-        LevelBuild.Picture(set, "Shelf", Art(ShelfPicture), new Vector3(0, ShelfTop, 0), 8);
+        if (furnished) LevelBuild.Picture(set, "Shelf", Art(ShelfPicture), new Vector3(0, ShelfTop, 0), 8);
         return set;
     }
 

@@ -72,6 +72,9 @@ public static class LevelBuild
         Picture(scene, "Counter", Art(runtime, "bg/counter"), counterAt, counterOrder, scale: counterScale);
     }
 
+    /// <summary>Where a story room's wall meets its floor: the people stand on the floor before it, a door's sill and a counter's foot on it.</summary>
+    public const float StoryFloorEdge = -1.3f;
+
     /// <summary>A story scene's room: the level's kitchen wall down to the floor at <paramref name="floorAt"/>, its worktop's surface for the floor.</summary>
     public static Node StoryRoom(Node scene, float floorAt, int order = 0) =>
         KitchenSets.Of(scene.Scene!).DressRoom(scene, scene.Scene!.Runtime, floorAt, order);

@@ -328,7 +328,7 @@ public static class Level5Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        LevelBuild.StoryRoom(end, -3f);
+        LevelBuild.StoryRoom(end, LevelBuild.StoryFloorEdge);
         var boy = new Node("Boy", end) { LocalPosition = new Vector3(0, -3f, 0) };
         director.skeletonBoyEnd = LevelBuild.SkeletonOn(boy, Level5Skeletons.BoyEnd(runtime), 1);
         end.SetActive(false);

@@ -514,7 +514,7 @@ public static class Level6Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        StoryRoom(end, -3.9f);
+        StoryRoom(end, StoryFloorEdge);
         // The boy eats behind his bowl.
         new Person(scene.Runtime.Resources, Cast.Boy, 1.8f).Stand(end, "Boy", new Vector3(0, -3.9f, 0), 1, 1.6f, m => m.Eat(0, 1.6f, 2));
         Picture(end, "Ramen", art.Sprite("recipe/ramen"), new Vector3(0, -2.2f, 0), 2).Node.LocalScale = new Vector3(1.6f);

@@ -67,8 +67,6 @@ public static class Level20Scene
 
     /// <summary>The front room of the opening and the closing: its counter, and the cake standing on it at the end.</summary>
     static readonly Vector3 CounterAt = new(0, -0.42f, 0), CakeOnCounter = new(0, 1.9f, 0);
-    /// <summary>Where the room's wall meets its floor, at the counter's foot.</summary>
-    const float WallFoot = -1.3f;
 
     /// <summary>Where the children's feet stand on the floor before the counter.</summary>
     const float FloorY = -3.7f;
@@ -511,7 +509,7 @@ public static class Level20Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        StoryRoom(end, WallFoot);
+        StoryRoom(end, StoryFloorEdge);
         art.Picture(end, "Counter", "kitchen/counter-front", CounterAt, 1);
         art.Picture(end, "Cake", "recipe/birthday-cake", CakeOnCounter, 3, 2.2f);
         var girl = SkeletonOn(new Node("GirlEnd", end) { LocalPosition = new Vector3(-2.0f, FloorY, 0) }, Level20Skeletons.Cheering(scene.Runtime, "GirlEnd", Cast.Girl), 2);
@@ -527,7 +525,7 @@ public static class Level20Scene
     {
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
-        StoryRoom(opening, WallFoot);
+        StoryRoom(opening, StoryFloorEdge);
         // The boy stands behind the counter; the girl walks on the floor before it.
         var boy = new Node("BoyStart", opening) { LocalPosition = new Vector3(-1.6f, -0.2f, 0) };
         director.skeletonBoyStart = SkeletonOn(boy, Level20Skeletons.BoyStart(scene.Runtime), 1);

@@ -37,8 +37,6 @@ public static class Level23Scene
     public static readonly Vector3 BoyEndStart = new(4.6f, -2.35f, 0), GirlEndAt = new(-1.4f, -2.35f, 0);
     /// <summary>The cut-scenes' room: the counter across its back wall, and the popcorn box standing on its top.</summary>
     static readonly Vector3 CounterAt = new(0, -0.42f, 0), BoxOnCounter = new(0, 1.17f, 0);
-    /// <summary>Where the room's wall meets its floor, at the counter's foot.</summary>
-    const float WallFoot = -1.3f;
 
     /// <summary>The hint steps' pictures: the kernels off the cob, the oil in the pot with the stove on, the kernels in under the lid, and the butter and salt.</summary>
     static readonly HintPicture[] HintArt =
@@ -224,7 +222,7 @@ public static class Level23Scene
     /// <summary>The room the cut-scenes play in: the wall down to the floor, and the counter the girl stands before.</summary>
     static void Room(Node cutScene, Func<string, Sprite?> art)
     {
-        StoryRoom(cutScene, WallFoot);
+        StoryRoom(cutScene, StoryFloorEdge);
         Picture(cutScene, "Counter", art("kitchen/counter-front"), CounterAt, 1);
     }
 }
