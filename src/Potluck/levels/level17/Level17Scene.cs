@@ -121,7 +121,7 @@ public static class Level17Scene
         pot.boilTimer = Clock(root, pot.Node, ClockAt);
         pot.boilTimer.heatLoop = pot.audioSource;
         pot.boilTimer.heatFadeIn = 0.5f;
-        pot.skeletonSlider = Skeleton(root, "Slider", LevelSkeletons.Gauge(runtime, "Slider", 0.9f, 0.95f), GaugeAt, 70);
+        pot.skeletonSlider = Skeleton(root, "Slider", StirringGauge.Blueprint(runtime), GaugeAt, 70);
         pot.skeletonSlider.Node.SetActive(false);
         director.chao = pot;
 
