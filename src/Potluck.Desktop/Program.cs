@@ -42,7 +42,7 @@ static class Launcher
         // The tour plays on stores in memory, so it needs no data folder and leaves none.
         if (options.Shots != null)
         {
-            try { return ShotSheet.Run(catalogue, options.Shots, output); }
+            try { return ShotSheet.Run(catalogue, options.Shots, output, options.Scene); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return Stop($"no pictures saved in {options.Shots}: {e.Message}"); }
         }
 
@@ -105,14 +105,16 @@ static class Launcher
             var glyphs = opening.Join();
             if (options.Screenshot == null) textures.Detail = TextureStore.DetailFor(WindowHost.RenderScale());
             using var renderer = new FrameRenderer(textures, glyphs);
-            opening.HearOrSilence();
             textures.Finish(keptOnly: true);
             var timings = options.Timings ? new StartTimings(Console.Out) : null;
             WindowHost.Run(runtime, renderer, options.RunFor, options.Autoplay ? new Autopilot(runtime) : null, () =>
             {
                 if (options.Screenshot == null) textures.Detail = TextureStore.DetailFor(WindowHost.RenderScale());
+                // The frame is on the screen: what it reached is told before the next pictures go to the driver.
+                bool ends = timings?.FrameShown(TakesInput(runtime)) == true;
                 textures.Upload();
-                return timings?.FrameShown(TakesInput(runtime)) == true;
+                opening.HearOrSilence();
+                return ends;
             });
             if (options.Screenshot != null)
             {
@@ -129,6 +131,7 @@ static class Launcher
         }
         finally
         {
+            opening.EndSound();
             WindowHost.Placement().Save(dataDirectory);
             textures.Dispose();
             Raylib.CloseWindow();

@@ -10,8 +10,11 @@ public class LaunchParserTests
     }
 
     [Fact]
-    public void ShotsTakeAFolder() =>
+    public void ShotsTakeAFolderAndALevelToTourAlone()
+    {
         Assert.Equal(new LaunchOptions { Shots = "out", DataDirectory = "d" }, LaunchParser.Parse(["--shots", "out", "--data-dir", "d"]));
+        Assert.Equal(new LaunchOptions { Shots = "out", Scene = "Level7" }, LaunchParser.Parse(["--shots", "out", "--scene", "Level7"]));
+    }
 
     [Fact]
     public void SoundsTakeAFolder() => Assert.Equal(new LaunchOptions { Sounds = "wav" }, LaunchParser.Parse(["--sounds", "wav"]));
@@ -43,9 +46,9 @@ public class LaunchParserTests
     [InlineData("--shots needs a value", "--shots")]
     [InlineData("--ads needs one of loads-fail, shows-fail, late, not 'broken'", "--ads", "broken")]
     [InlineData("--ads needs a value", "--ads")]
-    [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir", "--shots", "out", "--headless", "--run-for", "1")]
-    [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir", "--shots", "out", "--scene", "Home")]
-    [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir", "--shots", "out", "--autoplay")]
+    [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir and --scene", "--shots", "out", "--headless", "--run-for", "1")]
+    [InlineData("--shots with --scene tours one level alone: give it a level, Level1 to Level24", "--shots", "out", "--scene", "Home")]
+    [InlineData("--shots runs its own tour in a window; give it no other option but --data-dir and --scene", "--shots", "out", "--autoplay")]
     [InlineData("--sounds needs a value", "--sounds")]
     [InlineData("--sounds runs on its own; give it no other option", "--sounds", "wav", "--data-dir", "d")]
     [InlineData("--sounds runs on its own; give it no other option", "--headless", "--run-for", "1", "--sounds", "wav")]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Potluck.Engine;
 
 namespace Potluck.Tests;
@@ -91,6 +92,25 @@ public class LevelManagerTests
         Assert.Equal(1f, bubble.LocalScale.X, 3);
         level.Host.Wait(1.4f);
         Assert.Equal(0f, bubble.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void A_happy_bubble_bursts_stars_and_sparkles_where_it_points_with_a_shimmer_and_an_angry_one_does_not()
+    {
+        using var level = new LevelFixture();
+        var burst = level.Manager.stepBurst!;
+        level.Manager.PlayEmoji(false);
+        Assert.Equal(0, burst.stars!.Count + burst.sparkles!.Count);
+        Assert.Equal(0, burst.audioSource!.OneShotCount);
+
+        var at = new Vector3(-1.5f, 0.5f, 0);
+        level.Manager.PlayEmojiSetPos(true, at);
+        Assert.True(burst.stars.Count > 0 && burst.sparkles.Count > 0);
+        Assert.Equal("sparkle", burst.sound!.Name);
+        Assert.Equal(1, burst.audioSource.OneShotCount);
+        foreach (var p in burst.stars.Particles) Assert.True(Vector2.Distance(p.Position, new Vector2(at.X, at.Y)) < 0.3f);
+        level.Host.Wait(1.2f);
+        Assert.Equal(0, burst.stars.Count + burst.sparkles.Count);
     }
 
     [Fact]

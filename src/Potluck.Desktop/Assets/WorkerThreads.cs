@@ -5,24 +5,19 @@ namespace Potluck.Desktop;
 /// <summary>
 /// A few background threads of their own that run the jobs handed to them, the urgent ones first, each in the order
 /// it came. Jobs may wait without holding up the shared thread pool; one that fails is told on the error stream and
-/// the thread goes on. Disposing lets the jobs already handed over run, then ends the threads.
+/// the thread goes on. Disposing ends the threads without waiting for them: the jobs not yet started are dropped,
+/// those running end on their own.
 /// </summary>
 public sealed class WorkerThreads : IDisposable
 {
     readonly BlockingCollection<Action> urgent = new(), later = new();
     readonly BlockingCollection<Action>[] queues;
-    readonly Thread[] threads;
     bool disposed;
 
     public WorkerThreads(string name, int count)
     {
         queues = [urgent, later];
-        threads = new Thread[Math.Max(1, count)];
-        for (int i = 0; i < threads.Length; i++)
-        {
-            threads[i] = new Thread(Work) { IsBackground = true, Name = name };
-            threads[i].Start();
-        }
+        for (int i = 0; i < Math.Max(1, count); i++) new Thread(Work) { IsBackground = true, Name = name }.Start();
     }
 
     /// <summary>Hands a job over; one not <paramref name="isUrgent"/> waits until no urgent job is left waiting.</summary>
@@ -47,10 +42,10 @@ public sealed class WorkerThreads : IDisposable
     {
         if (disposed) return;
         disposed = true;
-        urgent.CompleteAdding();
-        later.CompleteAdding();
-        foreach (var thread in threads) thread.Join();
-        urgent.Dispose();
-        later.Dispose();
+        foreach (var queue in queues)
+        {
+            queue.CompleteAdding();
+            while (queue.TryTake(out _)) { }
+        }
     }
 }

@@ -5,11 +5,12 @@ using Raylib_cs;
 namespace Potluck.Desktop;
 
 /// <summary>
-/// Plays every level's scripted play-through in the window on the fixed step, each frame as the window runs one,
-/// and prints one table: per level the update and the draw submission (median, 99th percentile, worst frame),
-/// the bytes allocated a frame, the collections, how much faster than real time the play-through runs headless
-/// (played once more without the window), and the whole frame against a bare loop that draws the same quads. The
-/// two loops take turns frame by frame, so both meet the same machine. Needs a display.
+/// First what whole runs pay (see <see cref="WholeRuns"/>); then plays every level's scripted play-through in the
+/// window on the fixed step, each frame as the window runs one, and prints one table: per level the update and the
+/// draw submission (median, 99th percentile, worst frame), the bytes allocated a frame, the collections, how much
+/// faster than real time the play-through runs headless (its steps alone, played once more without the window, and
+/// the whole command as a process, start and saves included), and the whole frame against a bare loop that draws
+/// the same quads. The two loops take turns frame by frame, so both meet the same machine. Needs a display.
 /// </summary>
 static class Benchmark
 {
@@ -20,6 +21,11 @@ static class Benchmark
     /// <summary>Plays every level.</summary>
     public static int Run(SpriteCatalogue? catalogue)
     {
+        // Whole runs first, before this window adds to what the machine has to do.
+        var programs = WholeRuns.Programs();
+        WholeRuns.Measure(programs, Console.Out);
+        var self = programs.FirstOrDefault(p => p.Path == Environment.ProcessPath);
+        Console.WriteLine();
         WindowHost.Open();
         Raylib.SetTargetFPS(0);
         string data = Path.Combine(Path.GetTempPath(), "potluck-bench-" + Environment.ProcessId);
@@ -27,6 +33,7 @@ static class Benchmark
         {
             using var textures = new TextureStore(catalogue, TextureStore.DetailFor(WindowHost.RenderScale()));
             using var renderer = new FrameRenderer(textures);
+            renderer.WarmUp();
             var screen = VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Console.WriteLine($"bench: window {Raylib.GetScreenWidth()} x {Raylib.GetScreenHeight()}, fixed step {1f / Step:0} a second; times in ms");
             Console.WriteLine(Header);
@@ -34,7 +41,8 @@ static class Benchmark
             {
                 Directory.CreateDirectory(data);
                 var figures = Play(level.SceneName, renderer, textures, screen, data);
-                figures.Speed = HeadlessSpeed(level.SceneName, data);
+                (figures.GameSeconds, figures.Speed) = HeadlessSpeed(level.SceneName, data);
+                figures.Run = self == null ? null : WholeRuns.Headless(self.Path, level.SceneName)?.Wall;
                 Console.WriteLine(Row(level.SceneName, figures));
                 Directory.Delete(data, recursive: true);
             }
@@ -54,22 +62,26 @@ static class Benchmark
         public long Bytes;
         public int Collections;
         public bool Won;
-        /// <summary>How many times faster than real time the play-through ran headless.</summary>
+        /// <summary>How many times faster than real time the play-through's steps ran headless.</summary>
         public double Speed;
+        /// <summary>The game time the play-through took.</summary>
+        public double GameSeconds;
+        /// <summary>The wall time of the headless autoplay run as a process of its own; null when there was none.</summary>
+        public TimeSpan? Run;
     }
 
     /// <summary>
-    /// The play-through once more as a headless autoplay runs it, with no window in between: its game time over
-    /// the wall time of its steps.
+    /// The play-through once more as a headless autoplay runs it, with no window in between: its game time, and
+    /// that over the wall time of its steps.
     /// </summary>
-    static double HeadlessSpeed(string scene, string data)
+    static (double GameSeconds, double Speed) HeadlessSpeed(string scene, string data)
     {
         using var runtime = new Runtime(new MemoryPreferenceStore());
         string boot = GameSetup.Configure(runtime, new GameOptions { DataDirectory = data, Autoplay = true, StartScene = scene });
         runtime.Scenes.Load(boot);
         var clock = Stopwatch.StartNew();
         HeadlessRun.Autoplay(runtime, Step, LongestPlay);
-        return runtime.Clock.UnscaledTime * 1000.0 / Math.Max(1e-9, clock.Elapsed.TotalMilliseconds);
+        return (runtime.Clock.UnscaledTime, runtime.Clock.UnscaledTime * 1000.0 / Math.Max(1e-9, clock.Elapsed.TotalMilliseconds));
     }
 
     static Figures Play(string scene, FrameRenderer renderer, TextureStore textures, VirtualScreen screen, string data)
@@ -130,7 +142,7 @@ static class Benchmark
 
     static readonly string Header =
         $"{"level",-8} {"frames",6} {"result",-6} | {"update med",10} {"p99",6} {"worst",6} | {"draw med",8} {"p99",6} {"worst",6} | " +
-        $"{"bytes/fr",8} {"GCs",4} | {"x real",6} | {"frame med",9} {"bare med",8} {"ratio",5}";
+        $"{"bytes/fr",8} {"GCs",4} | {"x step",6} {"run s",6} {"x run",6} | {"frame med",9} {"bare med",8} {"ratio",5}";
 
     static string Row(string scene, Figures f)
     {
@@ -138,7 +150,8 @@ static class Benchmark
         double frame = Percentile(f.Frame, 0.5), bare = Percentile(f.Bare, 0.5);
         return $"{scene,-8} {frames,6} {(f.Won ? "win" : "cut"),-6} | {Percentile(f.Update, 0.5),10:0.000} {Percentile(f.Update, 0.99),6:0.00} {Percentile(f.Update, 1),6:0.00} | " +
             $"{Percentile(f.Draw, 0.5),8:0.000} {Percentile(f.Draw, 0.99),6:0.00} {Percentile(f.Draw, 1),6:0.00} | " +
-            $"{f.Bytes / (double)Math.Max(1, frames),8:0} {f.Collections,4} | {f.Speed,6:0} | {frame,9:0.000} {bare,8:0.000} {frame / Math.Max(1e-9, bare),5:0.00}";
+            $"{f.Bytes / (double)Math.Max(1, frames),8:0} {f.Collections,4} | {f.Speed,6:0} {WholeRuns.Figure(f.Run?.TotalSeconds, "0.000"),6} {WholeRuns.Figure(f.GameSeconds / f.Run?.TotalSeconds, "0"),6} | " +
+            $"{frame,9:0.000} {bare,8:0.000} {frame / Math.Max(1e-9, bare),5:0.00}";
     }
 
     /// <summary>The value below which the given share of the frames lie (1 is the worst frame).</summary>

@@ -38,20 +38,33 @@ public sealed class FrameRenderer : IDisposable
         world = new WorldDrawer(textures, looks);
         font = new FontFace(glyphs ?? FontFace.Rasterise(FontFile));
         ui = new UiDrawer(textures, looks, font);
-        WarmUp(textures);
+    }
+
+    /// <summary>Whether every look's drawing code has been readied (see <see cref="DrawSpecks"/>).</summary>
+    bool warmedUp;
+    /// <summary>How many frames have been submitted, up to the one that readies every look.</summary>
+    int submitted;
+
+    /// <summary>Readies every look's drawing code now, in a frame of its own, for a caller that times its frames from the first.</summary>
+    public void WarmUp()
+    {
+        Raylib.BeginDrawing();
+        DrawSpecks();
+        Raylib.EndDrawing();
     }
 
     /// <summary>
-    /// Draws a see-through speck of each kind of texture in every look, and through the paint brush, once before
-    /// the first frame, with the frame's blending and clipping: a driver that builds its drawing code on first use
-    /// of each combination (software ones take up to a good part of a second) does it now, not in play.
+    /// Draws a see-through speck of each kind of texture in every look, and through the paint brush, with the
+    /// frame's blending and clipping: a driver that builds its drawing code on first use of each combination
+    /// (software ones take up to a good part of a second) does it now, not in play. The window's second frame does
+    /// it, behind the loading curtain, so that the first frame shows as soon as it can.
     /// </summary>
-    void WarmUp(TextureStore textures)
+    void DrawSpecks()
     {
+        warmedUp = true;
         Span<Vector2> speck = [new(0, 4), new(4, 4), new(4, 0), new(0, 0)];
         var clear = new Color(255, 255, 255, 0);
         uint[] kinds = [Rlgl.GetTextureIdDefault(), font.TextureId, .. textures.OneOfEachKind().Select(t => t.Id)];
-        Raylib.BeginDrawing();
         Raylib.BeginScissorMode(0, 0, 4, 4);
         BeginBlending();
         foreach (bool grey in new[] { false, true })
@@ -64,7 +77,6 @@ public sealed class FrameRenderer : IDisposable
         world.WarmUp(kinds, speck);
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
-        Raylib.EndDrawing();
     }
 
     /// <summary>Shows the frame in the window: the bars, then the game scaled into the area between them.</summary>
@@ -94,6 +106,8 @@ public sealed class FrameRenderer : IDisposable
             BackdropExtension.EndCopy();
         }
         Raylib.BeginDrawing();
+        // Drawn before the clear, which wipes the specks.
+        if (!warmedUp && submitted++ > 0) DrawSpecks();
         Raylib.ClearBackground(background);
         backdrop.Draw(screen, bars[..count]);
         var area = screen.Area;

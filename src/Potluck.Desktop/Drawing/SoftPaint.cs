@@ -5,9 +5,10 @@ using Raylib_cs;
 namespace Potluck.Desktop;
 
 /// <summary>
-/// Paint layers drawn with a soft brush: each layer's painted cells become a small coverage texture, read with
-/// bilinear filtering and eased through a smooth step, so a stroke's edge is a smooth curve at the screen's
-/// resolution instead of the cells' steps. Coverage itself is still counted by cells.
+/// Paint layers drawn with a soft brush: each layer's painted cells become a small coverage texture, read through a
+/// cubic B-spline (four bilinear reads) and eased through a smooth step, so a stroke's edge is a smooth round curve
+/// at whatever size the window draws it, with no step or corner where the cells meet. Coverage itself is still
+/// counted by cells.
 /// </summary>
 public sealed class SoftPaint : IDisposable
 {
@@ -17,19 +18,46 @@ public sealed class SoftPaint : IDisposable
         in vec4 fragColor;
         uniform sampler2D texture0;
         uniform sampler2D coverage;
+        uniform vec2 coverageSize;
         uniform vec4 colDiffuse;
         out vec4 finalColor;
+
+        // The weights of the four cells around a point along one axis, for a cubic B-spline.
+        vec4 spline(float t)
+        {
+            vec4 n = vec4(1.0, 2.0, 3.0, 4.0) - t;
+            vec4 s = n * n * n;
+            float x = s.x, y = s.y - 4.0 * s.x, z = s.z - 4.0 * s.y + 6.0 * s.x;
+            return vec4(x, y, z, 6.0 - x - y - z) / 6.0;
+        }
+
+        // The coverage smoothed by a cubic B-spline over the 4 x 4 cells round the point, from four bilinear reads.
+        float smoothCoverage(vec2 uv)
+        {
+            vec2 p = uv * coverageSize - 0.5;
+            vec2 f = fract(p);
+            p -= f;
+            vec4 wx = spline(f.x), wy = spline(f.y);
+            vec4 corner = p.xxyy + vec2(-0.5, 1.5).xyxy;
+            vec4 sums = vec4(wx.xz + wx.yw, wy.xz + wy.yw);
+            vec4 at = (corner + vec4(wx.yw, wy.yw) / sums) / coverageSize.xxyy;
+            float a = texture(coverage, at.xz).r, b = texture(coverage, at.yz).r;
+            float c = texture(coverage, at.xw).r, d = texture(coverage, at.yw).r;
+            float sx = sums.x / (sums.x + sums.y), sy = sums.z / (sums.z + sums.w);
+            return mix(mix(d, c, sx), mix(b, a, sx), sy);
+        }
+
         void main()
         {
             // The coverage texture's first row is the layer's bottom row of cells.
-            float c = texture(coverage, vec2(fragTexCoord.x, 1.0 - fragTexCoord.y)).r;
+            float c = smoothCoverage(vec2(fragTexCoord.x, 1.0 - fragTexCoord.y));
             vec4 texel = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             finalColor = vec4(texel.rgb, texel.a * smoothstep(0.3, 0.7, c));
         }
         """;
 
     readonly Shader shader;
-    readonly int coverageAt;
+    readonly int coverageAt, coverageSizeAt;
     readonly Dictionary<PaintableSprite, (Texture2D Texture, int Version)> layers = new();
     readonly HashSet<PaintableSprite> drawn = new();
     byte[] levels = Array.Empty<byte>();
@@ -38,6 +66,7 @@ public sealed class SoftPaint : IDisposable
     {
         fixed (byte* source = Encoding.UTF8.GetBytes(Fragment + "\0")) shader = Raylib.LoadShaderFromMemory(null, (sbyte*)source);
         coverageAt = Raylib.GetShaderLocation(shader, "coverage");
+        coverageSizeAt = Raylib.GetShaderLocation(shader, "coverageSize");
     }
 
     /// <summary>Lets go of the coverage of layers not drawn in the last frame: their scene has gone, or they were wiped.</summary>
@@ -89,6 +118,7 @@ public sealed class SoftPaint : IDisposable
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginShaderMode(shader);
         Raylib.SetShaderValueTexture(shader, coverageAt, coverage);
+        Raylib.SetShaderValue(shader, coverageSizeAt, new System.Numerics.Vector2(coverage.Width, coverage.Height), ShaderUniformDataType.Vec2);
         Paint.Quad(picture, corners, false, false, color);
         Rlgl.DrawRenderBatchActive();
         Raylib.EndShaderMode();

@@ -167,29 +167,30 @@ public sealed unsafe class TextureStore : IDisposable
     public void Upload() => Upload(UploadTime);
 
     /// <summary>
-    /// Waits for everything wanted (or only what is kept for the run) and hands it all to the driver: before a frame
-    /// that must show it whole.
+    /// Waits for everything wanted (or only what is kept for the run) and hands it to the driver: before a frame
+    /// that must show it whole. With <paramref name="keptOnly"/> the rest is left to the frames' uploads, so that
+    /// the first frame waits for nothing it does not show.
     /// </summary>
     public void Finish(bool keptOnly = false)
     {
-        Upload(TimeSpan.MaxValue);
+        Upload(TimeSpan.MaxValue, keptOnly);
         while (keptOnly ? pending.Exists(p => wants.IsKept(p.Entry.Name) && !p.Released && p.Texture.Id == 0) : !IsReady)
         {
             // Any decoding may be the one that frees the memory the next is waiting for, so none is waited for long.
             var underWay = pending.Where(p => p.Decoding is { IsCompleted: false }).Select(p => (Task)p.Decoding!).ToArray();
             if (underWay.Length > 0) Task.WaitAny(underWay, TimeSpan.FromMilliseconds(20));
-            Upload(TimeSpan.MaxValue);
+            Upload(TimeSpan.MaxValue, keptOnly);
         }
     }
 
-    void Upload(TimeSpan time)
+    void Upload(TimeSpan time, bool keptOnly = false)
     {
         while (letGo.TryDequeue(out var texture)) Raylib.UnloadTexture(texture);
         long start = Stopwatch.GetTimestamp();
         for (int i = 0; i < pending.Count;)
         {
             var picture = pending[i];
-            if (picture.Decoding is not { IsCompleted: true } done)
+            if (picture.Decoding is not { IsCompleted: true } done || keptOnly && !wants.IsKept(picture.Entry.Name))
             {
                 i++;
                 continue;

@@ -7,8 +7,8 @@ namespace Potluck.Desktop;
 /// What a window's start does while the window opens, on other threads: the boot scene is built and the game's
 /// first frames stepped in no time until the first scene stands built behind the loading curtain (the pictures and
 /// sounds they name start loading as they are named, the sounds for a device whose output opens once the window is
-/// there), and the font is rasterised. Once the window is open, <see cref="Join"/> opens the sound output beside the
-/// caller and hands the game to the window's thread, which steps it from then on.
+/// there), and the font is rasterised. Once the window is open, <see cref="Join"/> starts opening the sound output
+/// and hands the game to the window's thread, which steps it from then on, hearing it once the output is open.
 /// </summary>
 public sealed class GameOpening
 {
@@ -54,14 +54,24 @@ public sealed class GameOpening
         return font.GetAwaiter().GetResult();
     }
 
-    /// <summary>Waits for the sound output; without one the game plays silent from now on, and says so.</summary>
+    /// <summary>
+    /// Once the sound output has opened or failed to, between frames: without one the game plays silent from now
+    /// on, and says so. Until then the game plays on the device unheard; nothing waits for it.
+    /// </summary>
     public void HearOrSilence()
     {
-        if (output!.GetAwaiter().GetResult()) return;
+        if (soundSettled || output is not { IsCompleted: true }) return;
+        soundSettled = true;
+        if (output.GetAwaiter().GetResult()) return;
         Console.Error.WriteLine("potluck: no sound device; playing silent");
         assets.Sounds = null;
         runtime.Audio.Device = null;
     }
+
+    bool soundSettled;
+
+    /// <summary>Waits for the sound output to open or fail, so that the device is not let go while it opens.</summary>
+    public void EndSound() => output?.Wait();
 
     /// <summary>Waits for the opening to end however it ends, so that nothing steps the game once the run gives it up.</summary>
     public void Abandon()

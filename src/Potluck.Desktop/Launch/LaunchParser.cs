@@ -18,7 +18,8 @@ public static class LaunchParser
           --autoplay           levels play themselves
           --bench              print start-up and frame-time figures and quit
           --timings            print when the first frame showed and when the first scene took input, then quit
-          --shots DIR          save pictures of every scene and a contact sheet in DIR, then quit
+          --shots DIR          save pictures of every scene and a contact sheet in DIR, then quit (with
+                               --scene LevelN, of that level alone)
           --sounds DIR         save every sound and music loop as WAV with a table of their loudness in DIR, then quit
           --ads TROUBLE        rewarded videos misbehave: loads-fail, shows-fail or late
           --help               show this text
@@ -53,9 +54,10 @@ public static class LaunchParser
             throw new LaunchError("--bench runs on its own; give it no other option but --data-dir");
         if (options.Timings && (options.Headless || options.Bench || options.Shots != null || options.RunFor != null || options.Screenshot != null))
             throw new LaunchError("--timings times a window's start up to its first scene; give it no --headless, --run-for, --screenshot, --bench or --shots");
-        if (options.Shots != null && (options.Headless || options.Bench || options.Scene != null || options.RunFor != null
-            || options.Screenshot != null || options.Autoplay))
-            throw new LaunchError("--shots runs its own tour in a window; give it no other option but --data-dir");
+        if (options.Shots != null && (options.Headless || options.Bench || options.RunFor != null || options.Screenshot != null || options.Autoplay))
+            throw new LaunchError("--shots runs its own tour in a window; give it no other option but --data-dir and --scene");
+        if (options.Shots != null && options.Scene != null && !LevelList.All.Any(l => l.SceneName == options.Scene))
+            throw new LaunchError($"--shots with --scene tours one level alone: give it a level, Level1 to Level{LevelList.All.Count}");
         if (options.Sounds != null && options != new LaunchOptions { Sounds = options.Sounds })
             throw new LaunchError("--sounds runs on its own; give it no other option");
         return options;

@@ -23,7 +23,8 @@ public static class ShotSheet
     static readonly Color SheetBackground = new(40, 36, 34, 255);
     static readonly Color CaptionInk = new(240, 232, 220, 255);
 
-    public static int Run(SpriteCatalogue? catalogue, string folder, TextWriter output)
+    /// <summary>Runs the whole tour, or with <paramref name="level"/> (a level's scene name) that level's part alone.</summary>
+    public static int Run(SpriteCatalogue? catalogue, string folder, TextWriter output, string? level = null)
     {
         Directory.CreateDirectory(folder);
         WindowHost.Open();
@@ -35,7 +36,7 @@ public static class ShotSheet
             using var renderer = new FrameRenderer(textures);
             var sizes = new DrawnSizes();
             Paint.Sizes = sizes;
-            ShotTour.Run(LevelList.All, (name, runtime) =>
+            Action<string, Runtime> take = (name, runtime) =>
             {
                 renderer.Present(runtime, VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
                 var image = renderer.CaptureFrame(runtime);
@@ -43,7 +44,10 @@ public static class ShotSheet
                 PngFile.Save(image, file);
                 Raylib.ImageResize(ref image, ThumbWidth, ThumbHeight);
                 thumbs.Add((name, image));
-            }, runtime => renderer.Present(runtime, VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())));
+            };
+            Action<Runtime> between = runtime => renderer.Present(runtime, VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            if (level == null) ShotTour.Run(LevelList.All, take, between);
+            else ShotTour.RunLevels(LevelList.All.Where(l => l.SceneName == level), take, between);
             sizes.Write(Path.Combine(folder, SizesFile), textures.LoadedSprites());
             string sheet = Path.Combine(folder, SheetFile);
             SaveSheet(thumbs, sheet);

@@ -93,7 +93,24 @@ public static class ShotTour
     /// Runs the tour over the given levels; answers the names of the pictures taken, in order. While a level plays,
     /// <paramref name="between"/> (when given) is handed the running game every few frames between its moments.
     /// </summary>
-    public static IReadOnlyList<string> Run(IEnumerable<LevelDefinition> levels, Action<string, Runtime> take, Action<Runtime>? between = null)
+    public static IReadOnlyList<string> Run(IEnumerable<LevelDefinition> levels, Action<string, Runtime> take, Action<Runtime>? between = null) =>
+        [.. RunScreens(take), .. RunLevels(levels, take, between)];
+
+    /// <summary>The levels' part of the tour alone, for a look at one level; answers the names of the pictures taken.</summary>
+    public static IReadOnlyList<string> RunLevels(IEnumerable<LevelDefinition> levels, Action<string, Runtime> take, Action<Runtime>? between = null)
+    {
+        var taken = new List<string>();
+        // Every level is toured in English, as a fresh store plays it.
+        foreach (var level in levels) TourLevel(level, (name, host) =>
+        {
+            take(name, host.Runtime);
+            taken.Add(name);
+        }, between);
+        return taken;
+    }
+
+    /// <summary>The home screens, the restaurant, the popups and the level screens, in both languages.</summary>
+    static List<string> RunScreens(Action<string, Runtime> take)
     {
         var taken = new List<string>();
         void Take(string name, HeadlessHost host)
@@ -158,8 +175,6 @@ public static class ShotTour
                 Take(InLanguage("level-" + screen.ToLowerInvariant(), language), host);
             }
         }
-        // Every level is toured in English, as a fresh store plays it.
-        foreach (var level in levels) TourLevel(level, Take, between);
         return taken;
     }
 

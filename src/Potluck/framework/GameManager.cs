@@ -41,6 +41,8 @@ public sealed class GameManager : Component
     public HintCanvas? hintCanvas;
     public int level = 1;
     public SkeletonRenderer? skeletonAnim;
+    /// <summary>The stars and sparkles that burst from where the happy bubble points.</summary>
+    public StepBurst? stepBurst;
     public Skeleton? skeleton;
     public bool isCanShowNextLevelButton;
     public int levelNext;
@@ -174,6 +176,7 @@ public sealed class GameManager : Component
         if (isCorrect)
         {
             PlaySoundCatHappy();
+            stepBurst?.Play(skeletonAnim!.Node.WorldPosition);
             skin = Runtime.Random.Next(0, 100) >= 50 ? "Like" : "Heart";
         }
         else

@@ -17,14 +17,15 @@ public sealed class LevelArt
         LevelBuild.Picture(parent, name, Sprite(sprite), at, order, tint, scale: scale);
 
     /// <summary>
-    /// A kitchen scene's root at x with a wall behind it (the kitchen wall unless told); only the scene at x = 0
-    /// shows from the start.
+    /// A kitchen scene's root at x dressed in the level's kitchen set (or with a wall picture of its own behind it),
+    /// scaled evenly for a camera that stands further back; only the scene at x = 0 shows from the start.
     /// </summary>
-    public Node SceneRoot(Scene scene, string name, float x, float wallScale = 1f, string wall = "bg/kitchen")
+    public Node SceneRoot(Scene scene, string name, float x, float wallScale = 1f, string? wall = null)
     {
         var root = scene.Create(name);
         root.WorldPosition = new Vector3(x, 0, 0);
-        Picture(root, "Wall", wall, Vector3.Zero, -100, wallScale);
+        if (wall == null) KitchenSets.Of(scene).Dress(root, Runtime, scale: wallScale);
+        else Picture(root, "Wall", wall, Vector3.Zero, -100, wallScale);
         root.SetActive(x == 0f);
         return root;
     }
@@ -100,6 +101,33 @@ public sealed class LevelArt
         spoon.sprNormal = spoon.sprInNoi = look.Sprite;
         spoon.audioSource = spoon.Node.Add<AudioSource>();
         return spoon;
+    }
+
+    /// <summary>
+    /// A cutting board that stays where it stands: a target with a box outline of that size, its picture drawn
+    /// under what is laid on it (at <paramref name="pictureOrder"/> inside the board's own sorting).
+    /// </summary>
+    public T Board<T>(Node parent, Vector3 at, ID id, int order, Vector2 size, float scale, string name = "Thot", int pictureOrder = -1)
+        where T : IngredientDrag, new()
+    {
+        var board = Fixed<T>(parent, name, at, id, order, size);
+        Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, pictureOrder, scale);
+        return board;
+    }
+
+    /// <summary>
+    /// A sink's plug waiting at its place, pressed before what it lies over (<paramref name="pressPriority"/>): carried
+    /// into the basin it seats at <paramref name="slot"/> there and lets the <paramref name="tap"/> run.
+    /// </summary>
+    public T SinkPlug<T>(Node parent, Vector3 at, ID id, int order, Vector2[] outline, int pressPriority, float pictureScale,
+        VoiNuoc tap, Vector3 slot, Vector3 pictureAt = default, string picture = "kitchen/sink-plug") where T : NapBitCong, new()
+    {
+        var plug = LevelBuild.Item<T>(parent, "NapBitCong", at, id, order, outline);
+        LevelBuild.Outline(plug).PressPriority = pressPriority;
+        Picture(plug.Node, "Plug", picture, pictureAt, 0, pictureScale);
+        plug.voiNuoc = tap;
+        plug.posInChau = slot;
+        return plug;
     }
 
     /// <summary>A tinted panel of that world size centred on the point.</summary>

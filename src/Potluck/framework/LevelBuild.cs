@@ -50,11 +50,11 @@ public static class LevelBuild
     /// <summary>The director alone, for a level that sets up its furniture by hand first.</summary>
     public static T Director<T>(Scene scene) where T : LevelDirector, new() => scene.Create("ControlTween").Add<T>();
 
-    /// <summary>The kitchen wall behind every scene of a level (the kitchen wall unless told), on a root of its own.</summary>
-    public static Node Kitchen(Scene scene, string name = "Kitchen", string wall = "bg/kitchen")
+    /// <summary>A level's kitchen on a root of its own, dressed in the level's kitchen set.</summary>
+    public static Node Kitchen(Scene scene, string name = "Kitchen")
     {
         var kitchen = scene.Create(name);
-        Picture(kitchen, "Wall", Art(scene.Runtime, wall), Vector3.Zero, -100);
+        KitchenSets.Of(scene).Dress(kitchen, scene.Runtime);
         return kitchen;
     }
 

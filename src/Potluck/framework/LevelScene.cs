@@ -15,6 +15,8 @@ public static class LevelScene
     /// <summary>The most hint steps a level can have.</summary>
     public const int HintTiles = 8;
 
+    /// <summary>The step's burst draws over the kitchen's things, under the bubble.</summary>
+    public const int BurstOrder = 2990;
     public const int DisplayOrder = 1100;
     public const int HintOrder = 1200;
     public const int PauseOrder = 1210;
@@ -39,6 +41,7 @@ public static class LevelScene
         manager.audioWin = GameSounds.Get(runtime, "win");
         manager.audioLose = GameSounds.Get(runtime, "lose");
         manager.skeletonAnim = EmojiBubble.Build(scene, new Vector3(2.4f, 4.2f, 0));
+        manager.stepBurst = StepBurst.Build(scene, BurstOrder);
 
         var display = BuildDisplay(scene);
         manager.startTapScreen = display;
@@ -101,25 +104,29 @@ public static class LevelScene
         return badge.Node;
     }
 
+    /// <summary>The wallet bar's width: it fits between the pause and skip buttons.</summary>
+    public const float WalletWidth = 680f;
+
     /// <summary>The wallet bar over the panels and popups: dollars, hint items and extra-time items; hidden until a purchase is on offer.</summary>
     static Node BuildWallet(Scene scene, StartTapScreen display)
     {
         var canvas = UiBuild.Canvas(scene, "Resource", WalletOrder);
-        var bar = UiBuild.Image(canvas, "Bar", Art(scene, "ui/panel-wide"), new Vector2(0, -110), new Vector2(900, 130), anchor: new Vector2(0.5f, 1f));
+        // Between the pause and skip buttons, which stay in sight beside it.
+        var bar = UiBuild.Image(canvas, "Bar", Art(scene, "ui/panel-wide"), new Vector2(0, -110), new Vector2(WalletWidth, 120), anchor: new Vector2(0.5f, 1f));
         bar.PreserveAspect = false;
         bar.HitTarget = false;
         UiLabel Count(string icon, float x)
         {
-            UiBuild.Image(bar.Node, "Icon", Art(scene, icon), new Vector2(x - 80, 2), new Vector2(90, 90)).HitTarget = false;
-            var label = UiBuild.Label(bar.Node, "Count", "0", 52, new Vector2(x + 60, 0), new Vector2(170, 100));
+            UiBuild.Image(bar.Node, "Icon", Art(scene, icon), new Vector2(x - 62, 2), new Vector2(76, 76)).HitTarget = false;
+            var label = UiBuild.Label(bar.Node, "Count", "0", 46, new Vector2(x + 48, 0), new Vector2(130, 100));
             label.Bold = true;
             label.Wraps = false;
             label.HorizontalAlignment = UiHorizontalAlignment.Left;
             return label;
         }
-        display.txtDollarResource = Count("ui/dollar", -290);
-        display.txtHintResource = Count("ui/icon-hint", 20);
-        display.txtExtraTimeResource = Count("ui/clock", 300);
+        display.txtDollarResource = Count("ui/dollar", -215);
+        display.txtHintResource = Count("ui/icon-hint", 0);
+        display.txtExtraTimeResource = Count("ui/clock", 215);
         canvas.SetActive(false);
         return canvas;
     }
@@ -184,13 +191,13 @@ public static class LevelScene
             win.trnStarsOff[i] = slot.Node;
             win.objStarsOn[i] = UiBuild.Image(slot.Node, "On", Art(scene, "ui/star-filled"), Vector2.Zero, new Vector2(size, size)).Node;
         }
-        var dishBack = UiBuild.Image(body, "DishBack", null, new Vector2(0, 40), new Vector2(320, 320));
+        var dishBack = UiBuild.Image(body, "DishBack", null, new Vector2(0, 30), new Vector2(WinDishBack, WinDishBack));
         display.imgBGWin = dishBack;
         display.imgTargetWin = UiBuild.Image(dishBack.Node, "Dish", null, Vector2.Zero, new Vector2(220, 220));
 
         var recipe = ObjectPooling.THIS?.recipeData.listRecipeDataElement;
         string name = Localization.Translate(recipe != null && level >= 1 && level <= recipe.Count ? recipe[level - 1].name : "YourDish");
-        win.txtRecipe = ScreenLayout.Localized(UiBuild.Label(body, "TxtRecipe", "", 52, new Vector2(0, -170), new Vector2(700, 80)), "IsServed", ("Name", name));
+        win.txtRecipe = ScreenLayout.Localized(UiBuild.Label(body, "TxtRecipe", "", 52, new Vector2(0, -215), new Vector2(700, 80)), "IsServed", ("Name", name));
         win.txtRecipe.Bold = true;
 
         var number = UiBuild.Image(body, "Number", Art(scene, "ui/button-round-green"), new Vector2(200, 160), new Vector2(130, 130));
@@ -221,7 +228,46 @@ public static class LevelScene
         emitter.StartColor = new ColorRange(ScreenLayout.Gold);
         emitter.FadeOut = true;
         win.parWin = emitter;
+        win.parConfetti = Confetti(canvas);
         return win;
+    }
+
+    /// <summary>The side of the win screen's card under the dish; the dish fills <see cref="StartTapScreen.WinDishSide"/> of it.</summary>
+    const float WinDishBack = 430f;
+
+    /// <summary>The colours the win screen's confetti is cut from, in pairs that each ribbon's colour is picked between.</summary>
+    static readonly (string From, string To)[] ConfettiColours =
+        { ("#fa5347", "#fe9181"), ("#eba50c", "#ffc765"), ("#25a1d7", "#6bbfef"), ("#56ac54", "#9dc63a"), ("#d96a9d", "#f78eb8"), ("#ad7ade", "#c8a1e9") };
+
+    /// <summary>
+    /// Confetti raining over the whole screen once the stars are in: ribbons of each colour falling from above the top
+    /// edge, fluttering (spinning) as they go, a burst first and then a steady fall.
+    /// </summary>
+    static ParticleEmitter[] Confetti(Node canvas)
+    {
+        var sprite = Art(canvas.Scene!, "fx/confetti");
+        return ConfettiColours.Select((pair, i) =>
+        {
+            var node = new Node("Confetti" + i, canvas) { LocalPosition = new Vector3(0, 7f, 0) };
+            var emitter = node.Add<ParticleEmitter>();
+            emitter.OnUi = true;
+            emitter.PlayOnStart = false;
+            emitter.Sprite = sprite;
+            emitter.Capacity = 60;
+            emitter.BurstOnPlay = 14;
+            emitter.Rate = 4;
+            emitter.Direction = -90;
+            emitter.Spread = 70;
+            emitter.EmitRadius = 3.8f;
+            emitter.StartSpeed = new FloatRange(1f, 3.2f);
+            emitter.StartSize = new FloatRange(0.16f, 0.26f);
+            emitter.StartRotation = new FloatRange(0f, 360f);
+            emitter.Spin = new FloatRange(-360f, 360f);
+            emitter.Lifetime = new FloatRange(4f, 6f);
+            emitter.Gravity = new Vector2(0, -1.6f);
+            emitter.StartColor = new ColorRange(Color.Hex(pair.From), Color.Hex(pair.To));
+            return emitter;
+        }).ToArray();
     }
 
     /// <summary>The older time-out panel: hidden, and shown by nothing in play.</summary>

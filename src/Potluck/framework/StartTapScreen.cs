@@ -178,6 +178,18 @@ public sealed class StartTapScreen : Component
         countdownRoutine = StartRoutine(IEShowTime());
     }
 
+    /// <summary>How large the win screen shows the dish that was cooked: its longer side, in screen pixels.</summary>
+    public const float WinDishSide = 390f;
+
+    /// <summary>The dish at its native proportions, scaled so that its longer side is <see cref="WinDishSide"/>.</summary>
+    static void ShowLarge(UiImage dish)
+    {
+        if (dish.Sprite == null) return;
+        var size = dish.Sprite.WorldSize * Sprite.DefaultPixelsPerUnit;
+        float scale = WinDishSide / MathF.Max(1f, MathF.Max(size.X, size.Y));
+        dish.Node.LocalScale = new Vector3(scale, scale, 1f);
+    }
+
     public void HideUIToShowWinCanvas(bool isSkip)
     {
         if (cgThis != null) cgThis.BlocksHits = false;
@@ -188,6 +200,7 @@ public sealed class StartTapScreen : Component
         {
             imgTargetWin.Sprite = Runtime.Resources.LoadSprite("RecipeUI/" + index);
             imgTargetWin.SetNativeSize();
+            ShowLarge(imgTargetWin);
         }
         Manager?.WinCanvas();
         if (cgThis != null) cgThis.BlocksHits = true;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
-
 namespace Potluck.Desktop.Tests;
 
 public sealed class StartTimingsTests : IDisposable
@@ -9,19 +6,20 @@ public sealed class StartTimingsTests : IDisposable
 
     public void Dispose() => Directory.Delete(data, true);
 
-    static readonly Regex Line = new(@"^start: (first frame|takes input) at (\d+\.\d{3}) s, (\d+\.\d{3}) CPU-s, peak (\d+) MiB$");
-
     [WindowFact]
     public async Task A_timed_start_tells_its_first_frame_then_the_first_scene_taking_input_and_quits()
     {
         var exit = await GameProcess.RunAsync(GameProcess.BuiltProgram, ["--scene", "Home", "--timings", "--data-dir", data], VirtualDisplay.Environment());
         Assert.Equal(0, exit.Code);
-        var lines = exit.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => Line.Match(l)).ToArray();
-        Assert.True(lines.Length == 2 && lines.All(m => m.Success), exit.Output);
-        Assert.Equal(["first frame", "takes input"], lines.Select(m => m.Groups[1].Value));
-        double Seconds(Match m) => double.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture);
+        var lines = exit.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(lines.Length == 2, exit.Output);
+        // Read as the benchmark reads the programs it starts.
+        Assert.True(StartTimings.TryRead(lines[0], StartTimings.FirstFrameLine, out var shown), lines[0]);
+        Assert.True(StartTimings.TryRead(lines[1], StartTimings.ReadyLine, out var taking), lines[1]);
+        Assert.False(StartTimings.TryRead(lines[1], StartTimings.FirstFrameLine, out _));
         // The curtain fades out over half a second between the two.
-        Assert.InRange(Seconds(lines[1]) - Seconds(lines[0]), 0.4, 60);
-        Assert.All(lines, m => Assert.InRange(int.Parse(m.Groups[4].Value), 1, 100_000));
+        Assert.InRange(taking.Seconds - shown.Seconds, 0.4, 60);
+        Assert.InRange(taking.ProcessorSeconds, shown.ProcessorSeconds, 600);
+        Assert.All([shown, taking], m => Assert.InRange(m.PeakMiB, 1, 100_000));
     }
 }

@@ -89,6 +89,62 @@ public class CutTests
         Assert.Equal(new Vector3(-3, -3, 0), knife.Node.WorldPosition);
     }
 
+    /// <summary>
+    /// A knife whose level halves a kind first: on the whole onion it plays the halving stroke where it stands ready,
+    /// which hands the onion the knife's identity once, then it moves to the first cut lifted and waits for a tap
+    /// for every chop; on a kind it halves but never chops (the sausage) it goes home after the halving alone.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kind_halved_first_takes_its_halving_stroke_then_waits_for_a_tap_for_each_chop(bool chopped)
+    {
+        var target = chopped ? ID.Lv1_CucBot : ID.Lv1_Thot;
+        using var level = new LevelFixture(pairs: new RecipeStep((ID.Lv1_ConLan, target)), items: s =>
+        {
+            var knife = KitScene.Item<ChopKnife>(s, "Knife", ID.Lv1_ConLan, new Vector2(-3, -3), 5);
+            knife.skeletonDao = knife.Node.Add<SkeletonRenderer>();
+            knife.skeletonDao.Blueprint = new SkeletonBuilder("Knife").Part("Blade")
+                .Animation("Bam", 0.2f, a => a.Event(0.1f, "Effect"))
+                .Animation("ThaiFake", 0.4f, a => a.Event(0.1f, "Cut").Event(0.3f, "ForceMove"))
+                .Animation("IdleThangDung", 0.1f, _ => { })
+                .Animation("IdleThangDungToDoc", 0.1f, _ => { })
+                .Build();
+            knife.posBam = new Vector3(0, 0.6f, 0);
+            knife.halving.UnionWith(new[] { ID.Lv1_CucBot, ID.Lv1_Thot });
+            knife.cuts.Add(new ChopCut(ID.Lv1_CucBot, -0.5f, 0.5f, 2));
+            knife.delivers = ID.Lv1_Sot1;
+            KitScene.Item<RecordingTarget>(s, "Onion", target, Vector2.Zero, 1).isCanDrag = false;
+        });
+        var knife = level.Item<ChopKnife>("Knife");
+        var onion = level.Item<RecordingTarget>("Onion");
+        DropKnife(level);
+        Assert.Empty(onion.completed);
+        Assert.Equal("ThaiFake", knife.skeletonDao!.Tracks.OnTrack(0)?.Animation.Name);
+        level.Host.Wait(0.4f);
+        Assert.Equal(new[] { ID.Lv1_Sot1 }, onion.completed);
+        if (!chopped)
+        {
+            level.Host.Wait(0.6f);
+            Assert.True(knife.isCanDrag);
+            Assert.Equal(new Vector3(-3, -3, 0), knife.Node.WorldPosition);
+            return;
+        }
+        Assert.True(knife.isCanBam);
+        Assert.Equal(0, knife.numberBam);
+        Assert.Equal(-0.5f, knife.Node.WorldPosition.X, 3);
+        Assert.Equal("IdleThangDungToDoc", knife.skeletonDao.Tracks.OnTrack(0)?.Animation.Name);
+        TapKnife(level);
+        level.Host.Wait(0.3f);
+        Assert.Equal(1, knife.numberBam);
+        Assert.Equal(0f, knife.Node.WorldPosition.X, 3);
+        TapKnife(level);
+        level.Host.Wait(0.9f);
+        Assert.Equal(new[] { ID.Lv1_Sot1, ID.Lv1_Sot1, ID.Lv1_Sot1 }, onion.completed);
+        Assert.True(knife.isCanDrag);
+        Assert.Equal(new Vector3(-3, -3, 0), knife.Node.WorldPosition);
+    }
+
     [Theory]
     [InlineData(CutReveal.SpriteMask)]
     [InlineData(CutReveal.CutLine)]

@@ -4,17 +4,21 @@ using Potluck.Engine;
 namespace Potluck.Tests.Kit;
 
 /// <summary>
-/// The small bowls of the hot-dog, chicken-wrap and popcorn kitchens, played through their pour: the bowl is drawn
+/// The small bowls of the hot-dog, chicken-wrap, steamed-pear, spring-roll and popcorn kitchens, played through their pour: the bowl is drawn
 /// without a shadow of its own all through it, lands what it holds once, and stands again upright and empty.
 /// </summary>
 public class TippingBowlTests
 {
-    public static TheoryData<string> Bowls => new() { "hot-dog water", "chicken-wrap olive oil", "popcorn kernels", "popcorn butter" };
+    public static TheoryData<string> Bowls => new() { "hot-dog water", "chicken-wrap olive oil", "steamed-pear water", "steamed-pear lotus seeds", "spring-roll fish sauce", "spring-roll chili", "popcorn kernels", "popcorn butter" };
 
     static SkeletonBlueprint Blueprint(string name, Runtime runtime) => name switch
     {
         "hot-dog water" => Level4.Level4Skeletons.PouringBowl(runtime, "WaterBowl", "food/water-surface", "food/stream-water"),
         "chicken-wrap olive oil" => Level13.Level13Skeletons.SmallBowl(runtime, "kitchen/bowl-small-oil", Vector2.Zero, 0.7f, "food/stream-oil"),
+        "steamed-pear water" => Level17.Level17Skeletons.Bowl(runtime, "food/water-surface", new Vector2(0.3f, 0.15f), 1.6f, "food/stream-water", 0),
+        "steamed-pear lotus seeds" => Level17.Level17Skeletons.Bowl(runtime, "food/lotus-seeds", new Vector2(0.55f), 1.6f, null, 3),
+        "spring-roll fish sauce" => Level22.Level22Skeletons.PourBowl(runtime, "food/bowlful-fish-sauce", new Level22.Level22Skeletons.Running("food/stream-fish-sauce"), 1.4f),
+        "spring-roll chili" => Level22.Level22Skeletons.PourBowl(runtime, "food/bowlful-chili", new Level22.Level22Skeletons.Tumbling("food/chili-slice"), 1.4f),
         "popcorn kernels" => Level23.Level23Skeletons.KernelBowl(runtime),
         "popcorn butter" => Level23.Level23Skeletons.PouringBowl(runtime, "BatBo", "food/butter-pat", new Vector2(0.8f), null),
         _ => throw new ArgumentException(name),

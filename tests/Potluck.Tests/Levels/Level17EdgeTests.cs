@@ -168,7 +168,7 @@ public class Level17EdgeTests
         using var game = Level17Game.Open();
         PastOpening(game);
         var skeleton = TippedOverPot(game, "BatNuoc");
-        float lowest = PourStream.AssertLandsWithin(PourStream.Follow(game, skeleton, "Pour", "Bowl", Vector2.Zero),
+        float lowest = PourStream.AssertLandsWithin(PourStream.Follow(game, skeleton, TippingBowl.Pour, "Bowl", Vector2.Zero),
             skeleton.Skeleton.FindPart("Bowl")!.Sprite!.WorldSize / 2, new Vector2(S.PotAt.X, S.PotAt.Y), new(-0.85f, 0.25f), new(0.85f, 0.6f));
         Assert.InRange(lowest, 0.25f, 0.6f);
     }
@@ -180,7 +180,7 @@ public class Level17EdgeTests
         using var game = Level17Game.Open();
         PastOpening(game);
         var skeleton = TippedOverPot(game, bowl);
-        var paths = TumblingPieces.Follow(game, skeleton, "Pour", "Bowl");
+        var paths = TumblingPieces.Follow(game, skeleton, TippingBowl.Pour, "Bowl");
         TumblingPieces.AssertFallInto(paths, skeleton.Skeleton.FindPart("Bowl")!.Sprite!.WorldSize / 2,
             new Vector2(S.PotAt.X, S.PotAt.Y), new(-0.85f, 0.25f), new(0.85f, 0.75f));
     }
@@ -215,7 +215,7 @@ public class Level17EdgeTests
         bool poured = false;
         Assert.True(game.Host.WaitUntil(() =>
         {
-            poured |= bowl.skeletonAnim.Tracks.OnTrack(0)?.Animation.Name == "Pour";
+            poured |= bowl.skeletonAnim.Tracks.OnTrack(0)?.Animation.Name == TippingBowl.Pour;
             bool home = !bowl.isCorrectPos && !bowl.isMoveNotCorrectPosition;
             // Down on the shelf again, it has its shadow back as it slides the last bit home, before the flight is
             // marked done.

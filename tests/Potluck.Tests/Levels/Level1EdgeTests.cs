@@ -150,7 +150,7 @@ public class Level1EdgeTests
         Assert.Equal(cuts, knife.isCuttingCorrect);
         host.Release();
         Assert.Equal(cuts, knife.isCutting);
-        Assert.Equal(cuts ? new Color(0, 1, 0, 1) : new Color(1, 0, 0, 1), knife.spr!.Color);
+        Assert.Equal(cuts ? knife.green : knife.red, knife.spr!.Color);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public class Level22PourTests
         using var game = Level22Game.Open();
         var (bowl, mouth, halfWidth) = AtPour(game, name, filling);
 
-        PourStream.AssertPoursInto(PourStream.Follow(game, bowl, "Bowl", Level22Skeletons.PourBowlLip), mouth, halfWidth);
+        PourStream.AssertPoursInto(PourStream.Follow(game, bowl, "Tilt", TippingBowl.RimLeft), mouth, halfWidth);
     }
 
     [Fact]

@@ -88,6 +88,27 @@ public class PopupTests
     }
 
     [Theory]
+    [InlineData("hint")]
+    [InlineData("extra time")]
+    public void The_wallet_over_a_purchase_leaves_the_pause_and_skip_buttons_in_sight(string screen)
+    {
+        using var level = Screens.Started(100);
+        level.Host.Wait(1f);
+        if (screen == "hint") level.Display.ShowHintCanvas();
+        else level.Display.NeedMoreTime();
+        level.Host.Wait(0.5f);
+        Assert.True(level.Display.objResource!.ActiveSelf);
+        var bar = level.Display.objResource.Children.Single(c => c.Name == "Bar").Get<UiRect>()!.ScreenBounds;
+        foreach (var button in new[] { level.Display.trnPause!, level.Display.trnSkip! })
+        {
+            var box = button.Get<UiRect>()!.ScreenBounds;
+            Assert.True(box.Width > 0, $"{button.Name} is not drawn");
+            bool apart = box.Max.X <= bar.Min.X || box.Min.X >= bar.Max.X || box.Max.Y <= bar.Min.Y || box.Min.Y >= bar.Max.Y;
+            Assert.True(apart, $"the wallet {bar} covers {button.Name} {box}");
+        }
+    }
+
+    [Theory]
     [InlineData(299, TypeButton.NotInteract, false, 299)]
     [InlineData(300, TypeButton.Dollar, true, 0)]
     public void Without_items_the_extra_minute_costs_300_dollars(int dollars, TypeButton kind, bool interactive, int after)

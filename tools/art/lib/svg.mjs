@@ -21,10 +21,11 @@ export function doc(w, h, body) {
   return `<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="${w}" height="${h}" viewBox="0 0 ${w} ${h}"><defs>${d}</defs>${body}</svg>`;
 }
 
+/** Gradient stops: colours evenly spread, or `[colour, at]` pairs, or `[colour, at, opacity]` for a stop that fades. */
 const stopList = (stops) =>
   stops.map((c, i) => {
-    const [color, at] = Array.isArray(c) ? c : [c, i / (stops.length - 1)];
-    return `<stop offset="${at}" stop-color="${color}"/>`;
+    const [color, at, opacity] = Array.isArray(c) ? c : [c, i / (stops.length - 1)];
+    return `<stop offset="${at}" stop-color="${color}"${opacity === undefined ? '' : ` stop-opacity="${opacity}"`}/>`;
   }).join('');
 
 /** A linear gradient from top to bottom (or along the given direction in fractions of the box). */

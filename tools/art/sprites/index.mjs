@@ -43,6 +43,12 @@ import syrupAndDippingSauce from './food/syrup-and-dipping-sauce.mjs';
 import saltCellar from './food/salt-cellar.mjs';
 import potatoWater from './food/potato-water.mjs';
 import jarLidsAndCakeShelf from './cookware/jar-lids-and-cake-shelf.mjs';
+import kitchenSurfaces from './scenes/kitchen-surfaces.mjs';
+import kitchenWindows from './scenes/kitchen-windows.mjs';
+import wallProps from './cookware/wall-props.mjs';
+import feedback from './ui/feedback.mjs';
+import counterProps from './cookware/counter-props.mjs';
+import bowls from './cookware/bowls.mjs';
 import vegetables from './food/vegetables.mjs';
 import fruit from './food/fruit.mjs';
 import meatFishDairyAndPantry from './food/meat-fish-dairy-and-pantry.mjs';
@@ -52,5 +58,5 @@ import mascot from './people/mascot.mjs';
 
 export default [
   kitchenFurnitureAndTools, pizzaAndIngredients, interfaceArt, homeBookAndCells, level12MilkTea, level19TomYum, level20BirthdayCake, level21Escargots, level22SpringRolls, level24Ratatouille, hints, cutCookedAndPoured, furnishings, devtests, outdoors, washedPeeledAndCutVegetables, pouringStreams, level15SkyAndPlane, level23Popcorn, level20OvenFront, eggTartsAndFriedEggs, brothsRiceAndMuddyWater, worktopsAndSpoonedSauces, saucesCustardAndFalls, fryerDialOilAndJug, ramenLadleAndPourers, seasoningsInBowls, trayLimeBottleAndLiftedBowl, potTimerAndTippedBowls, seasoningFalls, streetAndCarriedBowls, level12PotsAndSpoonfuls, groundPepperAndGarlicPowder, level20FrontRoom, capsShadowsAndLiftedHeaps, ketchupLinesAndSaltHeaps, level23LooseKernel, syrupAndDippingSauce, saltCellar, potatoWater, jarLidsAndCakeShelf, people, mascot,
-  vegetables, fruit, meatFishDairyAndPantry, flags,
+  vegetables, fruit, meatFishDairyAndPantry, flags, kitchenSurfaces, kitchenWindows, wallProps, feedback, counterProps, bowls,
 ];

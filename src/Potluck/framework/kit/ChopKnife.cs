@@ -13,8 +13,11 @@ public sealed record ChopCut(ID State, float StartX, float EndX, int Strokes, bo
 /// <summary>
 /// The board knife that cuts an ingredient in N strokes: dropped on an ingredient lying on the board it moves to
 /// the first cut and strikes; each stroke (the animation event "Effect", or "CatDoc" for a lengthwise kind)
-/// completes the ingredient with its own state and moves the knife one step; the next stroke waits for a tap on
-/// the knife. After the N-th it goes home in 0.5 s and is draggable again.
+/// completes the ingredient with its own state (or the state the level has it deliver) and moves the knife one
+/// step; the next stroke waits for a tap on the knife. After the N-th it goes home in 0.5 s and is draggable again.
+/// A kind the level has halved first takes one halving stroke where the knife stands ready (its event "Cut" as it
+/// goes through, "ForceMove" once through, which completes the ingredient); then, if the halved state is a kind it
+/// chops, the knife moves to its first cut, lifted, and waits for a tap; otherwise it goes home.
 /// </summary>
 public class ChopKnife : BladeKnife
 {
@@ -22,9 +25,14 @@ public class ChopKnife : BladeKnife
     public string CatDoc = "CatDoc";
     public string IdleThangDung = "IdleThangDung";
     public string IdleThangDungToDoc = "IdleThangDungToDoc";
+    public string halvingStroke = "ThaiFake";
     /// <summary>The cutting position in world space; its x is each kind's start x.</summary>
     public Vector3 posBam;
     public readonly List<ChopCut> cuts = new();
+    /// <summary>The kinds, by their state on the board, that take a halving stroke before any chop.</summary>
+    public readonly HashSet<ID> halving = new();
+    /// <summary>The state each cut hands the ingredient; none hands it its own.</summary>
+    public ID? delivers;
     public float moveDuration = 0.2f;
     /// <summary>Whether the first stroke comes by itself on arrival; otherwise it waits for a tap too.</summary>
     public bool firstStrokeByItself = true;
@@ -35,10 +43,13 @@ public class ChopKnife : BladeKnife
     public bool isCanBam;
     public ColliderPathSwap? paths;
     public Vector2[]? pathInThot;
-    /// <summary>"chop", "chop" and "ding" when the scene sets none.</summary>
-    public AudioClip? cutSound, cut2Sound, doneSound;
+    /// <summary>Shown as a halving stroke goes through.</summary>
+    public ParticleEmitter? parHalving;
+    /// <summary>"chop", "chop", "ding" and "chop" when the scene sets none.</summary>
+    public AudioClip? cutSound, cut2Sound, doneSound, halvingSound;
 
     ChopCut? cut;
+    bool isHalving;
 
     public override void OnAwake()
     {
@@ -46,6 +57,7 @@ public class ChopKnife : BladeKnife
         cutSound ??= Kit.Clip(Runtime, "chop");
         cut2Sound ??= Kit.Clip(Runtime, "chop");
         doneSound ??= Kit.Clip(Runtime, "ding");
+        halvingSound ??= Kit.Clip(Runtime, "chop");
     }
 
     protected override string CarriedPose => IdleThangDungToDoc;
@@ -69,6 +81,11 @@ public class ChopKnife : BladeKnife
 
     public override void OnMouseIngredientUp() => ReleaseOnto(target =>
     {
+        if (halving.Contains(target.objectID))
+        {
+            Halve(target);
+            return true;
+        }
         var kind = cuts.Find(c => c.State == target.objectID);
         if (kind != null) MoveToCut(target, kind);
         return kind != null;
@@ -82,17 +99,51 @@ public class ChopKnife : BladeKnife
 
     void MoveToCut(IngredientDrag ingredient, ChopCut kind)
     {
-        cut = kind;
         TakePlace(ingredient);
         SetSortingOrder(1);
-        posBam.X = kind.StartX;
-        maxCountBam = kind.Strokes;
-        numberBam = 0;
-        Node.Move(posBam, moveDuration).WithId(Node.InstanceId).OnComplete(() =>
+        GoToFirstCut(kind, () =>
         {
             ColliderPathSwap.Use(this, pathInThot);
             if (firstStrokeByItself) Strike();
             else isCanBam = true;
+        });
+    }
+
+    void GoToFirstCut(ChopCut kind, Action there)
+    {
+        cut = kind;
+        posBam.X = kind.StartX;
+        maxCountBam = kind.Strokes;
+        numberBam = 0;
+        Node.Move(posBam, moveDuration).WithId(Node.InstanceId).OnComplete(there);
+    }
+
+    void Halve(IngredientDrag ingredient)
+    {
+        Kit.PlayFx(halvingSound);
+        TakePlace(ingredient);
+        SetSortingOrder(1);
+        ColliderPathSwap.Use(this, pathInThot);
+        isHalving = true;
+        cut = null;
+        Node.Move(posBam, moveDuration).WithId(Node.InstanceId).OnComplete(() => skeletonDao?.Tracks.Play(0, halvingStroke));
+    }
+
+    void Halved()
+    {
+        isHalving = false;
+        var ingredient = ingredientCache!;
+        ingredient.Complete(delivers ?? ingredient.objectID);
+        var kind = cuts.Find(c => c.State == ingredient.objectID);
+        if (kind == null)
+        {
+            GoHome(false);
+            return;
+        }
+        GoToFirstCut(kind, () =>
+        {
+            skeletonDao?.Tracks.Play(0, IdleThangDungToDoc);
+            isCanBam = true;
         });
     }
 
@@ -107,6 +158,12 @@ public class ChopKnife : BladeKnife
 
     protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
+        if (isHalving && ingredientCache != null)
+        {
+            if (e.Name == "Cut") parHalving?.Play();
+            else if (e.Name == "ForceMove") Halved();
+            return;
+        }
         if (cut == null || ingredientCache == null) return;
         if (e.Name == "Effect" && !cut.Lengthwise)
         {
@@ -129,7 +186,7 @@ public class ChopKnife : BladeKnife
 
     void Stroke()
     {
-        ingredientCache!.Complete(ingredientCache.objectID);
+        ingredientCache!.Complete(delivers ?? ingredientCache.objectID);
         Node.WorldPosition += cut!.Step;
         numberBam++;
     }
@@ -140,10 +197,10 @@ public class ChopKnife : BladeKnife
         else Strike();
     }
 
-    void GoHome()
+    void GoHome(bool cutDone = true)
     {
         var ingredient = ingredientCache!;
-        Kit.PlayFx(doneSound);
+        if (cutDone) Kit.PlayFx(doneSound);
         isCanBam = false;
         cut = null;
         ingredientCache = null;

@@ -5,7 +5,8 @@ namespace Potluck;
 
 /// <summary>
 /// The sink's plug: dragged into the basin it closes it and makes the tap usable; later, when its level allows it
-/// (<see cref="isCanUsing"/>), a press lifts it and the basin drains.
+/// (<see cref="isCanUsing"/>), a press lifts it, with the happy emoji unless the level does without, and the basin
+/// drains.
 /// </summary>
 public class NapBitCong : DropOnTargetItem
 {
@@ -15,6 +16,7 @@ public class NapBitCong : DropOnTargetItem
     public AudioClip? closeSound;
     /// <summary>The local height the plug is lifted to when pressed; each level gives its own.</summary>
     public float liftedY = 1.9f;
+    public bool emojiWhenPulled = true;
 
     public NapBitCong()
     {
@@ -40,9 +42,14 @@ public class NapBitCong : DropOnTargetItem
 
     protected override void OnPointerPress()
     {
-        if (!isCanUsing || ObjectPooling.PointerOverUi) return;
+        if (!ObjectPooling.PointerOverUi) Press();
+    }
+
+    public void Press()
+    {
+        if (!isCanUsing) return;
         isCanUsing = false;
-        GameManager.THIS?.PlayEmoji(true);
+        if (emojiWhenPulled) GameManager.THIS?.PlayEmoji(true);
         Node.MoveLocalY(liftedY, 0.3f);
         voiNuoc?.Drainage();
     }
@@ -61,6 +68,8 @@ public class VoiNuoc : Component
     public IngredientDrag? chauRua;
     public ID fullState = ID.None;
     public float cleanDelay = 2f;
+    /// <summary>Whether a press before the plug is in shows the angry emoji; otherwise it does nothing.</summary>
+    public bool emojiWhileShut;
     /// <summary>"faucet", "tap-water" and "drain" when the scene sets none.</summary>
     public AudioClip? tapSound, waterLoop, drainSound;
 
@@ -82,7 +91,12 @@ public class VoiNuoc : Component
 
     public void Press()
     {
-        if (!isCanUsing || isOn) return;
+        if (!isCanUsing)
+        {
+            if (emojiWhileShut) GameManager.THIS?.PlayEmoji(false);
+            return;
+        }
+        if (isOn) return;
         isOn = true;
         if (skeletonAnim != null)
         {
@@ -101,13 +115,22 @@ public class VoiNuoc : Component
     {
         Kit.PlayFx(tapSound);
         Kit.StopLoop(chauRua?.audioSource);
-        if (chauRua == null) return;
-        foreach (var item in chauRua.Node.GetAllInChildren<WashableItem>())
+        if (chauRua != null) Wash(chauRua);
+    }
+
+    /// <summary>The running water's cleaning of what lies in the basin: every washable item resting in it.</summary>
+    protected virtual void Wash(IngredientDrag basin)
+    {
+        foreach (var item in basin.Node.GetAllInChildren<WashableItem>())
             if (item.isCorrectPos) item.Clean();
     }
 
+    /// <summary>The level's own steps as the basin starts to drain.</summary>
+    protected virtual void OnDraining() { }
+
     public void Drainage()
     {
+        OnDraining();
         Kit.PlayFx(drainSound);
         if (skeletonAnim == null)
         {

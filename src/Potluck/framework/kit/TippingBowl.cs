@@ -10,7 +10,7 @@ namespace Potluck;
 /// (<see cref="FallingPieces"/>), "Appear" as the first piece lands; then the bowl rights itself, empty. The bowl is drawn without the shadow
 /// it casts on the worktop: its item lays that apart (<see cref="RestingShadow.UnderSmallBowl"/>), so nothing up in
 /// the air shows one.
-/// Each level gives what its bowl holds, its size and the pace of its pour.
+/// Each level gives what its bowl holds, its size, how far it tips and the pace of its pour.
 /// </summary>
 public sealed class TippingBowl
 {
@@ -49,16 +49,17 @@ public sealed class TippingBowl
     public float Righting { get; init; } = 1.05f;
     public float Seconds { get; init; } = 1.3f;
 
+    /// <summary>How far the bowl tips, anticlockwise, in degrees.</summary>
+    public float Tilt { get; init; } = 70f;
+
+    /// <summary>How wide the stream picture hangs, against the picture's own width.</summary>
+    public float StreamWidth { get; init; } = 0.6f;
+
+    /// <summary>How long the stream takes to run from the lip down to the vessel, from the moment the bowl is fully tipped.</summary>
+    public float RunOut { get; init; } = 0.15f;
+
     /// <summary>The lip it pours over, local to its tipping part "Tilt", at the size it is drawn.</summary>
     public Vector2 Lip => RimLeft * Scale;
-
-    /// <summary>How far the bowl tips, anticlockwise.</summary>
-    const float Tilt = 70f;
-
-    const float StreamWidth = 0.6f;
-
-    /// <summary>How long the stream takes to run from the lip down to the vessel.</summary>
-    const float RunOut = 0.15f;
 
     public SkeletonBlueprint Build(Runtime runtime)
     {

@@ -7,6 +7,8 @@ public sealed class WinScreen : ResultScreen
 {
     public Node? trnHome, trnReplay, trnNext;
     public ParticleEmitter? parWin;
+    /// <summary>The confetti that rains over the screen with the sparkles, one emitter a colour.</summary>
+    public ParticleEmitter[] parConfetti = Array.Empty<ParticleEmitter>();
     public UiLabel? txtRecipe;
     public Node? trnNumber, trnPerfect;
     public Node?[] trnStarsOff = new Node?[3];
@@ -37,6 +39,10 @@ public sealed class WinScreen : ResultScreen
         if (txtRecipe != null) s.Then(txtRecipe.Fade(1f, 0.3f));
         if (trnNumber != null) s.Then(trnNumber.ScaleTo(1f, 0.3f).WithEase(Ease.OutBack));
         if (trnPerfect != null) s.With(trnPerfect.ScaleTo(1f, 0.3f).WithEase(Ease.OutBack));
-        s.ThenCall(() => parWin?.Play());
+        s.ThenCall(() =>
+        {
+            parWin?.Play();
+            foreach (var confetti in parConfetti) confetti.Play();
+        });
     }
 }

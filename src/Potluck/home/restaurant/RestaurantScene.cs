@@ -149,14 +149,22 @@ public static class RestaurantScene
         return menu;
     }
 
+    /// <summary>A dish cell's side, and the face inside its rim (the cell's picture has its lip along the bottom).</summary>
+    public const float DishCellSide = 210f;
+    public static readonly UiBox DishCellFace = UiBox.FromMinMax(new Vector2(-97, -88), new Vector2(97, 99));
+    /// <summary>Where a dish's name stands in its cell, under the picture, its box and its type's size.</summary>
+    public static readonly Vector2 DishNameAt = new(0, -61), DishNameSize = new(184, 50);
+    public const float DishNameFontSize = 24f;
+
     static void BuildDishCell(Node list, Resources art, int index, Vector2 at)
     {
-        var cell = UiBuild.Button(list, "Recipe" + index, art.LoadSprite("home/cell-bg-" + index % 6), at, new Vector2(210, 210), () => { });
+        var cell = UiBuild.Button(list, "Recipe" + index, art.LoadSprite("home/cell-bg-" + index % 6), at, new Vector2(DishCellSide, DishCellSide), () => { });
         var dish = cell.Node.Add<RecipesObject>();
         dish.indexRecipes = index;
-        dish.imgThis = UiBuild.Image(cell.Node, "Dish", null, new Vector2(0, 15), new Vector2(150, 150));
+        dish.imgThis = UiBuild.Image(cell.Node, "Dish", null, new Vector2(0, 28), new Vector2(124, 124));
         dish.imgThis.HitTarget = false;
-        var name = HomeLayout.Text(cell.Node, "TxtName", "", 26, new Vector2(0, -80), new Vector2(176, 44));
+        // The name has the cell's face under the picture to itself, two lines at most, and shrinks to stay on it.
+        var name = HomeLayout.Text(cell.Node, "TxtName", "", DishNameFontSize, DishNameAt, DishNameSize);
         name.Get<UiLabel>()!.Bold = true;
         name.Get<UiLabel>()!.ShrinkToFit = true;
         dish.lcName = name.Get<LocalizedText>();

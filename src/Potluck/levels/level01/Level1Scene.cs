@@ -21,6 +21,8 @@ public static class Level1Scene
     /// <summary>The pizza's centre on the board, where the three cut lines cross.</summary>
     public static readonly Vector3 PizzaOnBoard = new(0, 0.58f, 0);
     public const float TrayScale = 0.6f;
+    /// <summary>How far from the cutter its aim and the cut guide reach: across the pizza and a little past it.</summary>
+    const float CutReach = 4.3f;
 
 
     /// <summary>
@@ -77,9 +79,7 @@ public static class Level1Scene
         var kitchen = LevelBuild.Kitchen(scene);
 
         // The board, with the rolling pin resting on it.
-        var board = Item<IngredientDrag>(kitchen, "Thot", null, BoardAt, ID.Lv1_Thot, 2, new Vector2(4.1f, 2.8f));
-        board.isCanDrag = false;
-        Picture(board.Node, "Picture", art.Sprite("kitchen/cutting-board"), Vector3.Zero, -1).Node.LocalScale = new Vector3(1.35f);
+        var board = art.Board<IngredientDrag>(kitchen, BoardAt, ID.Lv1_Thot, 2, new Vector2(4.1f, 2.8f), 1.35f);
         director.trnThot = board.Node;
 
         var pin = Item<ConLan>(kitchen, "ConLan", art.Sprite("tools/rolling-pin"), BoardAt + new Vector3(0, 0.1f, 0), ID.Lv1_ConLan, 30, new Vector2(2.8f, 0.75f));
@@ -205,12 +205,13 @@ public static class Level1Scene
         var knife = node.Add<PizzaKnife>();
         knife.audioSource = node.Add<AudioSource>();
         knife.botBanhDaNuong = dough;
-        var line = Picture(node, "Line", art("kitchen/cut-aim"), Vector3.Zero, 0);
+        // The aim reaches from the cutter across the pizza and a little past it, well short of the buttons above.
+        var line = Picture(node, "Line", art("fx/cut-aim"), new Vector3(0.45f, 0, 0), 0);
         line.DrawMode = SpriteDrawMode.Sized;
-        line.Size = new Vector2(5.2f, 0.09f);
+        line.Size = new Vector2(CutReach - 0.45f, 0.16f);
         knife.spr = line;
-        knife.sprArrow = Picture(node, "Arrow", art("ui/icon-right"), new Vector3(5.3f, 0, 0), 1);
-        knife.sprArrow.Node.LocalScale = new Vector3(0.45f);
+        knife.sprArrow = Picture(node, "Arrow", art("fx/cut-arrow"), new Vector3(CutReach + 0.1f, 0, 0), 1);
+        knife.sprArrow.Node.LocalScale = new Vector3(0.9f);
         var picture = Picture(node, "Cutter", art("tools/pizza-cutter"), Vector3.Zero, 2);
         picture.Node.LocalEuler = new Vector3(0, 0, 90f);
         knife.sprKnife = picture;
@@ -230,9 +231,9 @@ public static class Level1Scene
         knife.posInit = cutterAt;
         var guide = new Node("LineCutting", board);
         guide.Add<SortingGroup>().SortingOrder = 39;
-        var dashes = Picture(guide, "Dashes", art("kitchen/cut-guide"), Vector3.Zero, 0);
+        var dashes = Picture(guide, "Dashes", art("kitchen/cut-guide"), new Vector3(0.45f, 0, 0), 0);
         dashes.DrawMode = SpriteDrawMode.Sized;
-        dashes.Size = new Vector2(5.2f, 0.16f);
+        dashes.Size = new Vector2(CutReach - 0.45f, 0.16f);
         dashes.Color = new Color(1f, 1f, 1f, 0.75f);
         guide.SetActive(false);
         knife.objLineCutting = guide;

@@ -47,8 +47,9 @@ public sealed class PizzaKnife : Component
 
     protected override void OnStart()
     {
-        red = new Color(1, 0, 0, 1);
-        green = new Color(0, 1, 0, 1);
+        // The aim's two colours, from the palette: a leaf green when it lines up with the guide, a tomato red when not.
+        red = Color.Hex("#fa5347");
+        green = Color.Hex("#56ac54");
         audioSource ??= Get<AudioSource>();
     }
 

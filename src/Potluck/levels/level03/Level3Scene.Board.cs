@@ -11,6 +11,8 @@ public static partial class Level3Scene
     public static readonly Vector3 TomatoAt = new(-2.4f, 2.5f, 0), OnionAt = new(-0.8f, 2.5f, 0), BasilAt = new(0.8f, 2.5f, 0);
     public static readonly Vector3 KnifeAt = new(2.5f, 2.5f, 0);
     public static readonly Vector3[] BowlsAt = { new(-2.3f, -4.3f, 0), new(0, -4.3f, 0), new(2.3f, -4.3f, 0) };
+    /// <summary>The three bowls the cut things go into, each its own dish, as they stand again by the stove.</summary>
+    static readonly string[] BowlGlazes = { "kitchen/bowl-terracotta", "kitchen/bowl-blue", "kitchen/bowl-band-red" };
     /// <summary>Where the knife slices and where its ten chops start and end, in world space once scene 2 is in.</summary>
     public static readonly Vector3 KnifeSlicing = new(0.1f, 0.35f, 0);
     public const float ChopStartX = -0.45f, ChopEndX = 0.65f;
@@ -25,7 +27,7 @@ public static partial class Level3Scene
 
         Item<Thot>(root, "Thot", Art(runtime, "kitchen/cutting-board"), BoardAt, ID.Lv3_Thot, 2, Box(new Vector2(3.6f, 2.4f)), 1.2f);
         for (int i = 0; i < BowlsAt.Length; i++)
-            Item<Bat>(root, "Bat" + i, Art(runtime, "food/bowl-empty"), BowlsAt[i], ID.Lv3_Bat, 3, Box(new Vector2(1.6f, 1.1f)));
+            Item<Bat>(root, "Bat" + i, Art(runtime, BowlGlazes[i]), BowlsAt[i], ID.Lv3_Bat, 3, Box(new Vector2(1.6f, 1.1f)));
 
         Vegetable<CaChua>(root, "CaChua", TomatoAt, ID.Lv3_CaChua, "food/tomato", "food/tomato-half", "food/tomato-dice", Level3Skeletons.Tomato);
         Vegetable<HanhTay>(root, "HanhTay", OnionAt, ID.Lv3_HanhTay, "food/onion", "food/onion-ring", "food/onion-dice", Level3Skeletons.Onion);

@@ -7,8 +7,8 @@ namespace Potluck.Level3;
 public static partial class Level3Scene
 {
     public static readonly Vector3 Stove2At = new(0, 0.6f, 0);
-    public static readonly Vector3 OilAt = new(-2.4f, -2.5f, 0), TomatoBowlAt = new(0, -2.5f, 0), OnionBowlAt = new(2.4f, -2.5f, 0);
-    public static readonly Vector3 MeatAt = new(-2.4f, -4.6f, 0), SauceJarAt = new(0, -4.6f, 0), PepperAt = new(2.4f, -4.6f, 0);
+    public static readonly Vector3 OilAt = new(-2.5f, -2.2f, 0), TomatoBowlAt = new(-0.3f, -2.75f, 0), OnionBowlAt = new(2.1f, -2.3f, 0);
+    public static readonly Vector3 MeatAt = new(-2.1f, -4.7f, 0), SauceJarAt = new(0.5f, -4.75f, 0), PepperAt = new(2.65f, -4.45f, 0);
     public static readonly Vector3 SpoonAt = new(2.7f, 2.6f, 0);
     /// <summary>The crock on the worktop that the spoon and the ladle stand in, their handles inside it, from where they stand.</summary>
     static readonly Vector3 CrockUnderSpoon = new(0, -0.45f, 0);
@@ -65,8 +65,8 @@ public static partial class Level3Scene
         oilBowl.pourSound = director.LevelSounds!.pourOil2;
         director.trnDauAn = oilBowl.Node;
 
-        director.trnBatCaChua = ChoppedBowl<CaChuaBam>(root, "BatCaChua", TomatoBowlAt + left, ID.Lv3_CaChuaDaThai, "food/tomato-dice");
-        director.trnBatHanhTay = ChoppedBowl<HanhTayBam>(root, "BatHanhTay", OnionBowlAt + left, ID.Lv3_HanhTayDaThai, "food/onion-dice");
+        director.trnBatCaChua = ChoppedBowl<CaChuaBam>(root, "BatCaChua", TomatoBowlAt + left, ID.Lv3_CaChuaDaThai, "food/tomato-dice", BowlGlazes[0]);
+        director.trnBatHanhTay = ChoppedBowl<HanhTayBam>(root, "BatHanhTay", OnionBowlAt + left, ID.Lv3_HanhTayDaThai, "food/onion-dice", BowlGlazes[1]);
 
         var meatPlate = Prop(root, "DiaThit", Art(runtime, "kitchen/plate"), MeatAt + down, 10, 0.7f);
         var meat = Item<ThitBam>(meatPlate, "ThitBam", null, new Vector3(0, 0.15f, 0), ID.Lv3_ThitBam, 5, Box(new Vector2(1.3f, 0.9f)));
@@ -102,9 +102,9 @@ public static partial class Level3Scene
         BuildDressing(scene, root, director);
     }
 
-    static Node ChoppedBowl<T>(Node root, string name, Vector3 at, ID id, string piece) where T : DropAndConsumeItem, new()
+    static Node ChoppedBowl<T>(Node root, string name, Vector3 at, ID id, string piece, string glaze) where T : DropAndConsumeItem, new()
     {
-        var bowl = Prop(root, name, Art(root.Scene!.Runtime, "food/bowl-empty"), at, 10);
+        var bowl = Prop(root, name, Art(root.Scene!.Runtime, glaze), at, 10);
         var content = Item<T>(bowl, "Content", null, new Vector3(0, 0.2f, 0), id, 5, Box(new Vector2(1.3f, 0.8f)));
         Dice(content.Node, piece, 10, 0.55f, 0.18f, 0);
         return bowl;
@@ -139,7 +139,7 @@ public static partial class Level3Scene
             slice.diaMi = plate;
         }
 
-        var basilBowl = Prop(root, "BatHungQue", Art(runtime, "food/bowl-empty"), BasilBowlAt + new Vector3(SceneSlide.SceneWidth, 0, 0), 12, 0.9f);
+        var basilBowl = Prop(root, "BatHungQue", Art(runtime, BowlGlazes[2]), BasilBowlAt + new Vector3(SceneSlide.SceneWidth, 0, 0), 12, 0.9f);
         director.trnBatHungQue = basilBowl;
         for (int i = 0; i < 2; i++)
         {

@@ -16,7 +16,10 @@ public static class Level4Scene
     public static readonly Vector3 HanhTayOnBoard = new(-0.95f, 0.1f, 0), DuaChuotOnBoard = new(0.95f, 0.1f, 0);
     public static readonly Vector3 DaoAt = new(0, -4.4f, 0);
     // Scene 2
-    public static readonly Vector3 NoiAt = new(0, 0.9f, 0), StoveAt = new(0, -0.2f, 0), KnobAt = new(2.0f, -0.75f, 0);
+    public static readonly Vector3 NoiAt = new(0, 0.9f, 0), StoveAt = new(0, -0.2f, 0);
+    /// <summary>The stove's knob, over the right-hand knob drawn on its front.</summary>
+    public static readonly Vector3 KnobAt = StoveAt + LevelArt.KnobOnPanStove * (StoveScale / 1.35f);
+    const float StoveScale = 1.3f;
     /// <summary>The pot's opening, local to the pot: where the butter is rubbed on and the water lies.</summary>
     public static readonly Vector3 PotOpening = new(0, 0.47f, 0);
     public static readonly Vector3 PotOpeningSize = new(0.95f, 0.14f, 1);
@@ -93,8 +96,7 @@ public static class Level4Scene
 
     static void BuildCutting(Node root, ControlTween director, LevelArt art)
     {
-        var board = art.Fixed<Thot>(root, "Thot", ThotAt, ID.Lv4_Thot, 2, new Vector2(4.4f, 2.8f));
-        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.45f);
+        var board = art.Board<Thot>(root, ThotAt, ID.Lv4_Thot, 2, new Vector2(4.4f, 2.8f), 1.45f);
 
         var onion = VegetableTemplate<HanhTay>(root, "HanhTay", art, HanhTayOnBoard,
             ("food/onion", 1.3f), Halves(art, "food/onion-halves"), Pile(art, "food/onion-ring"));
@@ -168,7 +170,7 @@ public static class Level4Scene
     static void BuildPot(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var flame = art.Stove(root, StoveAt, 1, 1.3f);
+        var flame = art.Stove(root, StoveAt, 1, StoveScale);
 
         var pot = art.Fixed<Noi>(root, "Noi", NoiAt, ID.None, 5, new Vector2(2.8f, 1.9f));
         pot.audioSource = pot.Node.Add<AudioSource>();
@@ -191,7 +193,7 @@ public static class Level4Scene
         var holder = new Node("OnionHolder", pot.Node) { LocalPosition = inside + new Vector3(0, 0.05f, 0) };
         pot.objHanhRan = holder;
 
-        var knob = art.Knob<NutBatTatBep>(root, KnobAt, 1.3f, 0.5f, 10, 5);
+        var knob = art.Knob<NutBatTatBep>(root, KnobAt, 0.95f, 0.45f, 10, 5);
         knob.objOn = flame;
         knob.bep = pot;
         knob.onSound = knob.offSound = director.LevelSounds!.tap2;
@@ -353,8 +355,7 @@ public static class Level4Scene
     static void BuildBun(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var board = art.Fixed<ThotDungBanh>(root, "ThotDungBanh", ThotBanhAt, ID.Lv4_Thot, 2, new Vector2(4.4f, 2.8f));
-        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.45f);
+        var board = art.Board<ThotDungBanh>(root, ThotBanhAt, ID.Lv4_Thot, 2, new Vector2(4.4f, 2.8f), 1.45f, "ThotDungBanh");
 
         var bun = BunTemplate(root, art);
         director.trnRoBanhMi = Source(root, art, "RoBanhMi", RoBanhMiAt, "food/bowl-empty", "food/hotdog-bun", bun, out director.pollySpawnBanhMi, produceScale: 0.45f);

@@ -194,8 +194,7 @@ public static class Level5Scene
 
     static void BuildRolling(Node root, ControlTween director, Runtime runtime)
     {
-        var board = Fixed<IngredientDrag>(root, "Thot", BoardAt, ID.Lv5_Thot, 2, Box(new Vector2(4f, 2.6f)));
-        Picture(board.Node, "Board", Art(runtime, "kitchen/cutting-board"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.35f);
+        var board = new LevelArt(runtime).Board<IngredientDrag>(root, BoardAt, ID.Lv5_Thot, 2, new Vector2(4f, 2.6f), 1.35f, pictureOrder: 0);
 
         var dough = Item<CucBot>(root, "CucBot", DoughAt, ID.Lv5_CucBot, 20, Box(new Vector2(1.3f, 1.1f)));
         dough.skeletonAnim = LevelBuild.SkeletonOn(dough.Node, Level5Skeletons.DoughBall(runtime));

@@ -193,8 +193,7 @@ public static class Level6Scene
         matPicture.Node.LocalScale = new Vector3(1.6f, 1.5f, 1);
         director.trnThamTre = mat;
 
-        var board = Fixed<IngredientDrag>(mat, "Thot", BoardOnMat, ID.Lv6_Thot, 0, Box(new Vector2(3.6f, 2.5f)));
-        Picture(board.Node, "Picture", art.Sprite("kitchen/cutting-board"), Vector3.Zero, -1).Node.LocalScale = new Vector3(1.25f);
+        var board = art.Board<IngredientDrag>(mat, BoardOnMat, ID.Lv6_Thot, 0, new Vector2(3.6f, 2.5f), 1.25f);
 
         var knife = Item<Dao>(mat, "Dao", KnifeOnMat, ID.Lv6_Dao, 30, Box(new Vector2(1.3f, 1.0f)));
         knife.skeletonDao = SkeletonOn(knife.Node, Level6Skeletons.Knife(scene.Runtime), 0);
@@ -311,17 +310,13 @@ public static class Level6Scene
     /// <summary>A stove with its pot and knob: the pot's item, the knob's node and its flame.</summary>
     static (T Pot, Node Knob, Node Flame) Stove<T>(Node root, LevelArt art, ID pot) where T : IngredientDrag, new()
     {
-        var stove = Picture(root, "Bep", art.Sprite("kitchen/stove"), StoveAt, 0);
-        stove.Node.LocalScale = new Vector3(1.2f);
-        var flame = Picture(root, "BepOn", art.Sprite("kitchen/stove-on"), StoveAt, 1);
-        flame.Node.LocalScale = new Vector3(1.2f);
-        flame.Node.SetActive(false);
+        var flame = art.Stove(root, StoveAt, 0, 1.2f);
         var item = Item<T>(root, "Xoong", PotAt, pot, 5, Box(new Vector2(2.6f, 2.0f)));
         Picture(item.Node, "Picture", art.Sprite("kitchen/pot"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
         var knob = LevelBuild.Prop(root, "NutBatTatBep", KnobAt, 6);
         Picture(knob, "Picture", art.Sprite("kitchen/stove-knob"), Vector3.Zero, 0);
         knob.Add<DiscCollider>().Radius = 0.4f;
-        return (item, knob, flame.Node);
+        return (item, knob, flame);
     }
 
     // ---- scene 4: the sauce pot ----

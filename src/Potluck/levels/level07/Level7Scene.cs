@@ -175,11 +175,7 @@ public static class Level7Scene
         tap.drainSound = clips.water_out;
         tap.Drained += () => ControlTween.THIS?.CompleteScene2();
 
-        var plug = art.Item<NapBitCong>(root, "NapBitCong", PlugAt, ID.Lv7_NapBonRua, 30, new Vector2(0.8f, 0.8f));
-        plug.Node.Get<OutlineCollider>()!.PressPriority = 10;
-        art.Picture(plug.Node, "Plug", "kitchen/sink-plug", Vector3.Zero, 0, 0.8f);
-        plug.posInChau = PlugInBasin;
-        plug.voiNuoc = tap;
+        var plug = art.SinkPlug<NapBitCong>(root, PlugAt, ID.Lv7_NapBonRua, 30, LevelBuild.Box(new Vector2(0.8f, 0.8f)), 10, 0.8f, tap, PlugInBasin);
         plug.closeSound = clips.close;
 
         var plateNode = LevelBuild.Prop(root, "DiaDungKhoai", CleanPlateAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), 4);
@@ -236,8 +232,7 @@ public static class Level7Scene
     static void BuildBoard(Node root, List<PaintCounter> skins, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var board = art.Fixed<Thot>(root, "Thot", BoardAt, ID.Lv7_Thot, 2, new Vector2(3.2f, 2.0f));
-        art.Picture(board.Node, "Board", "kitchen/cutting-board", Vector3.Zero, -1, 1.3f);
+        var board = art.Board<Thot>(root, BoardAt, ID.Lv7_Thot, 2, new Vector2(3.2f, 2.0f), 1.3f);
 
         var stone = art.Fixed<IngredientDrag>(root, "CucMaiDao", StoneAt, ID.Lv7_CucMaiDao, 2, new Vector2(1.8f, 0.9f));
         art.Picture(stone.Node, "Stone", "tools/whetstone", Vector3.Zero, 0);

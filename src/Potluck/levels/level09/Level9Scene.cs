@@ -194,8 +194,7 @@ public static class Level9Scene
 
     static void BuildFillings(Node root, ControlTween director, LevelArt art)
     {
-        var board = art.Fixed<Thot>(root, "Thot", ThotAt, ID.Lv9_Thot, 2, new Vector2(3.4f, 2.3f));
-        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, 0, 1.2f);
+        var board = art.Board<Thot>(root, ThotAt, ID.Lv9_Thot, 2, new Vector2(3.4f, 2.3f), 1.2f, pictureOrder: 0);
 
         var plate = art.Fixed<Dia>(root, "Dia", DiaAt, ID.None, 3, new Vector2(2.4f, 2.0f));
         LevelBuild.Outline(plate).Enabled = false;
@@ -390,8 +389,7 @@ public static class Level9Scene
         art.Picture(leafPlate, "Picture", "kitchen/plate-round", Vector3.Zero, 2, 0.6f);
         director.trnDia2 = leafPlate;
 
-        var board = art.Fixed<Thot2>(root, "Thot2", Thot2At, ID.Lv9_Thot, 2, new Vector2(3.2f, 2.1f));
-        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, 0, 1.1f);
+        var board = art.Board<Thot2>(root, Thot2At, ID.Lv9_Thot, 2, new Vector2(3.2f, 2.1f), 1.1f, "Thot2", 0);
         director.trnThot = board.Node;
 
         var serving = art.Fixed<DiaBaySushi>(root, "DiaBaySushi", ServingAt, ID.Lv9_Dia, 3, new Vector2(3.4f, 2.6f));

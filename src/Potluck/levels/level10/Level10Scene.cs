@@ -92,8 +92,7 @@ public static class Level10Scene
     static void BuildBoard(Node root, ControlTween director, LevelArt art)
     {
         // The board sorts under the knife, which cuts at sorting order 1.
-        var board = art.Fixed<IngredientDrag>(root, "Thot", ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv10_Thot, 0, new Vector2(4.2f, 2.6f));
-        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.4f);
+        var board = art.Board<IngredientDrag>(root, ThotAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv10_Thot, 0, new Vector2(4.2f, 2.6f), 1.4f);
         director.trnThot1 = board.Node;
         var boardCollider = LevelBuild.Outline(board);
 
@@ -367,8 +366,7 @@ public static class Level10Scene
         art.Picture(herbs.Node, "Picture", "food/herb", Vector3.Zero, 0, 1f);
         herbs.slot = new Vector3(0.55f, 0.35f, 0);
 
-        var board = art.Fixed<IngredientDrag>(root, "Thot", Thot4At, ID.Lv10_Thot, 2, new Vector2(4f, 2.4f));
-        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.4f);
+        var board = art.Board<IngredientDrag>(root, Thot4At, ID.Lv10_Thot, 2, new Vector2(4f, 2.4f), 1.4f);
         director.trnThot = board.Node;
         var bowl = art.Fixed<IngredientDrag>(board.Node, "BatPhucVu", BowlOnBoard, ID.Lv10_Bat, 5, new Vector2(2f, 1.3f));
         art.Picture(bowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 1.3f);

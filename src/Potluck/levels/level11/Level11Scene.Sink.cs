@@ -35,10 +35,8 @@ public static partial class Level11Scene
         tap.drainSound = director.Pool?.water_out;
         tap.Drained += director.CompleteScene1;
 
-        var plug = Item<NapBitCong>(root, "NapBitCong", null, PlugAt, ID.Lv11_NapCong, 30, Disc(0.35f));
-        Picture(plug.Node, "Plug", Art(runtime, "kitchen/sink-plug"), new Vector3(0, 0.1f, 0), 0, size: new Vector2(0.75f, 0.75f));
-        plug.voiNuoc = tap;
-        plug.posInChau = PlugInBasin;
+        var plug = new LevelArt(runtime).SinkPlug<NapBitCong>(root, PlugAt, ID.Lv11_NapCong, 30, Disc(0.35f), 0, 0.88f, tap, PlugInBasin, new Vector3(0, 0.1f, 0));
+        plug.audioSource = plug.Node.Add<AudioSource>();
         plug.liftedY = 1.2f;
         plug.closeSound = plug.placeSound = director.Pool?.close;
         director.napBitCong = plug;

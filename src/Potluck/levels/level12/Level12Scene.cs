@@ -272,8 +272,7 @@ public static class Level12Scene
     static void BuildPearls(Node root, ControlTween director, LevelArt art, SoundManager pool)
     {
         var runtime = root.Scene!.Runtime;
-        var board = Fixed<Thot>(root, "Thot", ThotAt, ID.Lv12_Thot, 2, Box(new Vector2(4f, 2.4f)));
-        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1f);
+        var board = art.Board<Thot>(root, ThotAt, ID.Lv12_Thot, 2, new Vector2(4f, 2.4f), 1f);
 
         var dough = Item<BotBanh>(root, "BotBanh", BotBanhAt, ID.Lv12_CucBot, 20, Box(new Vector2(1.6f, 1.2f)));
         dough.skeletonAnim = SkeletonOn(new Node("Dough", dough.Node), Level12Skeletons.Dough(runtime), 0);

@@ -274,8 +274,7 @@ public static class Level13Scene
         chicken.cutLines = cutLines;
         fryer.ucGa = chicken;
 
-        var board = Fixed<IngredientDrag>(root, "Thot", Thot3At + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv13_Thot, 2, Box(new Vector2(3.6f, 2.2f)));
-        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 0.85f);
+        var board = art.Board<IngredientDrag>(root, Thot3At + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv13_Thot, 2, new Vector2(3.6f, 2.2f), 0.85f);
         board.Node.SetActive(false);
         director.trnThot = board.Node;
 
@@ -307,8 +306,7 @@ public static class Level13Scene
     static void BuildVegetables(Node root, LevelArt art)
     {
         Shelves(root, art, VegetablesAt[0].Y);
-        var board = Fixed<IngredientDrag>(root, "Thot", Thot4At, ID.Lv13_Thot, 2, Box(new Vector2(4f, 2.6f)));
-        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 0.95f);
+        var board = art.Board<IngredientDrag>(root, Thot4At, ID.Lv13_Thot, 2, new Vector2(4f, 2.6f), 0.95f);
 
         var knife = LevelBuild.Prop(root, "Dao2", Dao4At, 40);
         knife.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.8f), new Vector2(0, 0.6f)));

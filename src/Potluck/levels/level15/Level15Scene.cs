@@ -123,8 +123,7 @@ public static class Level15Scene
     {
         var runtime = root.Scene!.Runtime;
         // The board sorts under the knife, which cuts at sorting order 1.
-        var board = Fixed<IngredientDrag>(root, "Thot", ThotAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_Thot, 0, Box(new Vector2(4.2f, 2.6f)));
-        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.4f);
+        var board = art.Board<IngredientDrag>(root, ThotAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_Thot, 0, new Vector2(4.2f, 2.6f), 1.4f);
         director.trnThot = board.Node;
         var boardCollider = Outline(board);
 

@@ -100,15 +100,15 @@ public static class Level17Scene
     /// The seven bowls: identity, what they hold and how it looks; the water pours as a stream, the rest tumble out
     /// in pieces, the pear whole.
     /// </summary>
-    static readonly (string Name, ID Id, string Sprite, string Tint, float Scale, string? Stream, int Pieces)[] Bowls =
+    static readonly (string Name, ID Id, string Sprite, float Scale, string? Stream, int Pieces)[] Bowls =
     {
-        ("BatNuoc", ID.Lv17_BatNuoc, "food/water-surface", "#ffffff", 0.3f, "food/stream-water", 0),
-        ("BatNamTuyet", ID.Lv17_BatNamTuyet, "food/snow-fungus", "#ffffff", 0.55f, null, 3),
-        ("BatHatSen", ID.Lv17_BatHatSen, "food/lotus-seeds", "#ffffff", 0.55f, null, 3),
-        ("BatLe", ID.Lv17_BatLe, "food/pear", "#ffffff", 0.55f, null, 1),
-        ("BatKyTu", ID.Lv17_BatKyTu, "food/goji-berries", "#ffffff", 0.55f, null, 3),
-        ("BatTaoDo", ID.Lv17_BatTaoDo, "food/red-dates", "#ffffff", 0.55f, null, 3),
-        ("BatDuongPhen", ID.Lv17_BatDuongPhen, "food/rock-sugar", "#ffffff", 0.55f, null, 3),
+        ("BatNuoc", ID.Lv17_BatNuoc, "food/water-surface", 0.3f, "food/stream-water", 0),
+        ("BatNamTuyet", ID.Lv17_BatNamTuyet, "food/snow-fungus", 0.55f, null, 3),
+        ("BatHatSen", ID.Lv17_BatHatSen, "food/lotus-seeds", 0.55f, null, 3),
+        ("BatLe", ID.Lv17_BatLe, "food/pear", 0.55f, null, 1),
+        ("BatKyTu", ID.Lv17_BatKyTu, "food/goji-berries", 0.55f, null, 3),
+        ("BatTaoDo", ID.Lv17_BatTaoDo, "food/red-dates", 0.55f, null, 3),
+        ("BatDuongPhen", ID.Lv17_BatDuongPhen, "food/rock-sugar", 0.55f, null, 3),
     };
 
     static void BuildPot(Node root, ControlTween director, LevelArt art)
@@ -139,13 +139,13 @@ public static class Level17Scene
         director.trnRow2 = row2;
         for (int i = 0; i < Bowls.Length; i++)
         {
-            var (name, id, sprite, tint, scale, stream, pieces) = Bowls[i];
+            var (name, id, sprite, scale, stream, pieces) = Bowls[i];
             bool secondRow = i >= Row1.Length;
             var home = secondRow ? Row2[i - Row1.Length] : Row1[i];
             var bowl = Item<BatNguyenLieu>(secondRow ? row2 : row1, name, home, id, 20, Box(new Vector2(1.6f, 1.2f), new Vector2(0, 0.1f)));
             bowl.Node.LocalScale = new Vector3(BowlScale, BowlScale, 1);
             float fall = (PourAt.Y - PotAt.Y - PotMouth.Y) / BowlScale;
-            bowl.skeletonAnim = Skeleton(bowl.Node, "Skeleton", Level17Skeletons.Bowl(runtime, sprite, tint,
+            bowl.skeletonAnim = Skeleton(bowl.Node, "Skeleton", Level17Skeletons.Bowl(runtime, sprite,
                 new Vector2(scale, scale * (sprite.EndsWith("-surface") ? 0.5f : 1f)), fall, stream, pieces), Vector3.Zero, 0);
             RestingShadow.UnderSmallBowl(bowl, runtime);
             bowl.posInNoi = PourAt;

@@ -53,47 +53,35 @@ public static class Level17Skeletons
             a.Part("Inside", k => k.Rotation(0, 0).Rotation(1f, -360f));
         });
 
-    /// <summary>The end of the small bowl's opening that comes lowest when it tips, from the picture's centre.</summary>
-    public static readonly Vector2 BowlLip = TippingBowl.RimLeft;
-
-    /// <summary>How far the small bowl turns to pour.</summary>
-    public const float BowlTilt = 120f;
-
     /// <summary>
-    /// A small bowl with its ingredient; "Pour" tips it over the pot and back. While it is tipped its water runs
-    /// from its lip as the <paramref name="stream"/> or, with none, what it holds tumbles from the lip, as
-    /// <paramref name="pieces"/> smaller pieces or, for one, itself whole; either way down to <paramref name="fall"/>
-    /// below the bowl's centre. The bowl is drawn without its shadow, which its item lays on the shelf apart.
+    /// A small bowl with its ingredient, tipped over the pot and back by <see cref="TippingBowl.Pour"/>. While it is
+    /// tipped its water runs from its lip as the <paramref name="stream"/> or, with none, what it holds tumbles from
+    /// the lip, as <paramref name="pieces"/> smaller pieces or, for one, itself whole; either way down to
+    /// <paramref name="fall"/> below the bowl's centre. The bowl is drawn without its shadow, which its item lays on
+    /// the shelf apart.
     /// </summary>
-    public static SkeletonBlueprint Bowl(Runtime runtime, string sprite, string tint, Vector2 scale, float fall, string? stream, int pieces = 3)
+    public static SkeletonBlueprint Bowl(Runtime runtime, string sprite, Vector2 scale, float fall, string? stream, int pieces = 3)
     {
-        var art = runtime.Resources;
-        var content = art.LoadSprite(sprite);
-        var lip = PourStream.Lip(BowlLip, BowlTilt);
-        var builder = new SkeletonBuilder("Bat")
-            .Part("Bowl", art.LoadSprite("kitchen/bowl-small-lifted"))
-            .Part("Content", content, parent: "Bowl", position: new Vector2(0, 0.18f), scale: scale, color: Tint(tint, 1f));
-        if (stream != null)
-        {
-            var streamSprite = art.LoadSprite(stream);
-            float length = PourStream.Reach(lip, fall, streamSprite);
-            builder.Part("Stream", streamSprite, position: lip, scale: new Vector2(0.7f, 0), color: Hidden);
-            return builder.Animation("Pour", 1.2f, a => Tip(a, tint)
-                // The stream runs only while the bowl is fully tipped, so it always leaves from the lip.
-                .Part("Stream", k => k.Alpha(0, 0).Alpha(0.3f, 0).Alpha(0.35f, 1).Alpha(0.85f, 1).Alpha(0.9f, 0)
-                    .Scale(0, 0.7f, 0f).Scale(0.3f, 0.7f, 0f).Scale(0.5f, 0.7f, length, Interpolation.EaseIn).Scale(0.85f, 0.7f, length).Scale(0.9f, 0.7f, 0f)))
-                .Build();
-        }
         int count = Math.Clamp(pieces, 1, FallingPieces.Spread.Length);
-        var tumbling = new FallingPieces(content, count == 1 ? scale : scale * 0.6f, Tint(tint, 1f), FallingPieces.Spread.Take(count));
-        tumbling.AddTo(builder, lip);
-        return builder.Animation("Pour", 1.2f, a => tumbling.Fall(Tip(a, tint), lip, fall)).Build();
+        return new TippingBowl
+        {
+            Name = "Bat",
+            Content = sprite,
+            ContentAt = new Vector2(0, 0.18f),
+            ContentScale = scale,
+            Stream = stream,
+            Piece = stream == null ? sprite : null,
+            PieceScale = count == 1 ? scale : scale * 0.6f,
+            Drops = FallingPieces.Spread.Take(count).ToArray(),
+            Fall = fall,
+            Tilt = 120f,
+            StreamWidth = 0.7f,
+            RunOut = 0.2f,
+            Tipped = 0.3f,
+            Righting = 0.9f,
+            Seconds = 1.2f,
+        }.Build(runtime);
     }
-
-    /// <summary>The bowl tips over the pot and back, emptying as it goes.</summary>
-    static AnimationBuilder Tip(AnimationBuilder a, string tint) => a
-        .Part("Bowl", k => k.Rotation(0, 0).Rotation(0.3f, BowlTilt).Rotation(0.9f, BowlTilt).Rotation(1.2f, 0))
-        .Part("Content", k => k.Color(0, Tint(tint, 1f)).Color(0.3f, Tint(tint, 1f)).Color(0.7f, Tint(tint, 0)));
 
     /// <summary>The syrup's scale in the full pot: its face fills the pot's mouth and no more.</summary>
     static readonly Vector2 SyrupFull = new(0.7f, 0.2f);

@@ -187,7 +187,7 @@ public sealed class NutBatTatBep : PanStoveKnob<Chao>
 /// <summary>A bowl of one ingredient that pours into the pot and rests at home used up.</summary>
 public sealed class BatNguyenLieu : PourContainer
 {
-    public BatNguyenLieu() => Pour_Out = "Pour";
+    public BatNguyenLieu() => Pour_Out = TippingBowl.Pour;
 
     public Vector3 posInNoi { get => pourPosition; set => pourPosition = value; }
 }

@@ -114,10 +114,8 @@ public static class Level18Scene
         // The stove with its flame (and the knob's lit look), the knob and the pot.
         var stove = new Node("Bep", scene2) { LocalPosition = StoveAt };
         director.trn2Bep = stove;
-        Picture(stove, "Stove", art("kitchen/stove"), Vector3.Zero, 2);
-        var flame = Picture(stove, "Flame", art("kitchen/stove-on"), Vector3.Zero, 3).Node;
+        var flame = new LevelArt(runtime).Stove(stove, Vector3.Zero, 2);
         Picture(flame, "KnobOn", art("kitchen/stove-knob-on"), KnobOnStove, 13).Node.LocalScale = new Vector3(KnobScale);
-        flame.SetActive(false);
 
         var pot = Fixed<Chao>(stove, "Chao", PotOnStove, ID.Lv18_Noi, 10, Box(new Vector2(2.2f, 1.7f)));
         pot.skeletonAnim = LevelBuild.SkeletonOn(pot.Node, Level18Skeletons.Pot(runtime));

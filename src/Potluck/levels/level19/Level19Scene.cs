@@ -147,8 +147,7 @@ public static class Level19Scene
     static Thot BuildSpiceBoard(Node root, ControlTween director, LevelArt art)
     {
         var runtime = root.Scene!.Runtime;
-        var board = Fixed<Thot>(root, "Thot", ThotAt, ID.Lv19_Thot, 0, Box(new Vector2(4.3f, 2.7f)));
-        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, -1, 1.45f);
+        var board = art.Board<Thot>(root, ThotAt, ID.Lv19_Thot, 0, new Vector2(4.3f, 2.7f), 1.45f);
         var boardCollider = board.Node.Get<OutlineCollider>()!;
 
         var tray = Prop(root, "DiaTre", DiaTreAt, 4);

@@ -438,8 +438,7 @@ public static class Level20Scene
         director.dao = knife;
         mould.dao = knife;
 
-        var board = Fixed<IngredientDrag>(root, "Thot", BoardAt + waiting, ID.Lv20_Thot, 8, Box(new Vector2(2.9f, 1.9f)));
-        art.Picture(board.Node, "Picture", "kitchen/cutting-board", Vector3.Zero, 0, 1f);
+        var board = art.Board<IngredientDrag>(root, BoardAt + waiting, ID.Lv20_Thot, 8, new Vector2(2.9f, 1.9f), 1f, pictureOrder: 0);
         director.trnThot = board.Node;
 
         var chocolateBag = PipingBag(root, art, "TuiKemSocola", ChocolateBagAt + waiting, "tools/piping-bag-chocolate");

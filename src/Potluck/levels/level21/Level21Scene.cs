@@ -86,7 +86,7 @@ public static class Level21Scene
     public static void Build(Scene scene)
     {
         var runtime = scene.Runtime;
-        var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 21, Pairs(), HintArt);
+        var (director, sounds) = LevelBuild.Director<ControlTween, SoundManager>(scene, 21, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
         director.trnScene1 = art.SceneRoot(scene, "Scene1", 0f);
@@ -104,7 +104,7 @@ public static class Level21Scene
         director.imgCutScene.Node.SetActive(false);
 
         BuildTree(director.trnScene1, art);
-        BuildBasin(director.trnScene2, art, director);
+        BuildBasin(director.trnScene2, art, director, sounds);
         BuildBoard(director.trnScene3, art);
         BuildPot(director.trnScene4, art, director);
         BuildPan(director.trnScene5, art, director);
@@ -215,7 +215,7 @@ public static class Level21Scene
 
     // ---- scene 2: the washing basin ----
 
-    static void BuildBasin(Node root, LevelArt art, ControlTween director)
+    static void BuildBasin(Node root, LevelArt art, ControlTween director, SoundManager sounds)
     {
         var runtime = root.Scene!.Runtime;
         var basin = art.Item<ChauRua>(root, "ChauRua", BasinAt, ID.Lv21_ChauRua, 3, new Vector2(4.2f, 1.9f));
@@ -229,18 +229,16 @@ public static class Level21Scene
         basin.objOt = chili.Node;
         basin.timer = CookClock(root, basin.Node, new Vector3(-2.7f, 1.0f, 0), LevelSkeletons.Clock(runtime, 3f), 70);
 
-        var tapNode = new Node("VoiNuoc", root) { LocalPosition = TapAt };
-        art.Picture(tapNode, "Picture", "kitchen/tap", Vector3.Zero, 6);
-        LevelBuild.PressArea(tapNode, new Vector2(1.4f, 1.6f), 5);
-        var tap = tapNode.Add<VoiNuoc>();
-        tap.skeletonAnim = sink;
-        tap.chauRua = basin;
+        var tap = LevelBuild.Tap<VoiNuoc>(root, TapAt, basin, ID.Lv21_ChauRuaDayNuoc, sink);
+        art.Picture(tap.Node, "Picture", "kitchen/tap", Vector3.Zero, 6);
+        LevelBuild.PressArea(tap.Node, new Vector2(1.4f, 1.6f), 5);
+        tap.tapSound = sounds.turn_on_faucet;
+        tap.drainSound = sounds.water_out;
+        tap.Drained += () => ControlTween.THIS?.CompleteScene2();
 
-        var plug = art.Item<NapBitCong>(root, "NapBitCong", PlugAt, ID.Lv21_NapBonRua, 30, new Vector2(0.9f, 0.8f));
-        art.Picture(plug.Node, "Picture", "kitchen/plug", Vector3.Zero, 0, 0.6f);
-        plug.posInChau = PlugInBasin;
-        plug.voiNuoc = tap;
-        Outline(plug).PressPriority = 10;
+        var plug = art.SinkPlug<NapBitCong>(root, PlugAt, ID.Lv21_NapBonRua, 30, LevelBuild.Box(new Vector2(0.9f, 0.8f)), 10, 0.6f, tap, PlugInBasin,
+            picture: "kitchen/plug");
+        plug.closeSound = sounds.close;
         director.napBitCong = plug;
 
         var shellBasket = art.Item<RoDungOc>(root, "RoDungVo", ShellBasketAt, ID.Lv21_RoOc, 3, new Vector2(2.6f, 1.5f));

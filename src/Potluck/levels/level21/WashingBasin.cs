@@ -164,106 +164,27 @@ public sealed class RuotOc : DropOnTargetItem
     protected override void OnPlaced(IngredientDrag target) => ControlTween.THIS?.CheckStepRuotOc_VoOc();
 }
 
-/// <summary>
-/// The basin's plug: dragged into the basin it seats and makes the tap usable; once the director allows it, a tap
-/// lifts it and the basin drains.
-/// </summary>
-public sealed class NapBitCong : SnapDropItem
+/// <summary>The basin's plug: the kit's, pulled without the emoji once the director allows it.</summary>
+public sealed class NapBitCong : Potluck.NapBitCong
 {
-    public VoiNuoc? voiNuoc;
-    public bool isCanUsing;
-
-    public Vector3 posInChau { get => slot; set => slot = value; }
-
-    public override void OnAwake()
-    {
-        base.OnAwake();
-        placeSound = SoundManager.Current?.close ?? placeSound;
-    }
-
-    protected override void OnPlaced(IngredientDrag target)
-    {
-        if (voiNuoc != null) voiNuoc.isCanUsing = true;
-        SetSortingOrder(-1);
-    }
-
-    protected override void OnPointerPress()
-    {
-        if (!ObjectPooling.PointerOverUi) Press();
-    }
-
-    public void Press()
-    {
-        if (!isCanUsing) return;
-        isCanUsing = false;
-        Node.MoveLocalY(1.9f, 0.3f);
-        voiNuoc?.Drainage();
-    }
+    public NapBitCong() => emojiWhenPulled = false;
 }
 
 /// <summary>
 /// The tap: before the plug is in a press only shows the angry emoji; the first press after fills the basin and,
-/// 2 s later, cleans every snail lying in it; it works once. It also plays the basin's draining.
+/// 2 s later, cleans every snail lying in it; it works once. The chili in the basin shrinks away as it drains.
 /// </summary>
-public sealed class VoiNuoc : Component
+public sealed class VoiNuoc : Potluck.VoiNuoc
 {
-    public bool isCanUsing;
-    public bool isFullWater;
-    public bool isOn;
-    public SkeletonRenderer? skeletonAnim;
-    public ChauRua? chauRua;
-    /// <summary>The running water in the basin, on the basin's own source.</summary>
-    public AudioClip? waterLoop;
+    public VoiNuoc() => emojiWhileShut = true;
 
-    protected override void OnCreate() => waterLoop ??= Kit.Clip(Runtime, "tap-water");
-
-    protected override void OnPointerPress()
+    protected override void Wash(IngredientDrag basin)
     {
-        if (!ObjectPooling.PointerOverUi) Press();
+        if (basin is not ChauRua snails) return;
+        foreach (var snail in snails.SnailsIn()) snail.MakeClean();
     }
 
-    public void Press()
-    {
-        if (!isCanUsing)
-        {
-            GameManager.THIS?.PlayEmoji(false);
-            return;
-        }
-        if (isOn) return;
-        isOn = true;
-        if (skeletonAnim != null)
-        {
-            skeletonAnim.Tracks.Play(0, "Step2_Start");
-            skeletonAnim.Tracks.Enqueue(0, "Step2_Idle_OffWater", true);
-        }
-        if (isFullWater) return;
-        isFullWater = true;
-        SoundManager.Play(s => s.turn_on_faucet);
-        if (chauRua == null) return;
-        Kit.StartLoop(chauRua.audioSource, waterLoop);
-        chauRua.objectID = ID.Lv21_ChauRuaDayNuoc;
-        Invoke(nameof(Wash), 2f);
-    }
-
-    public void Wash()
-    {
-        SoundManager.Play(s => s.turn_on_faucet);
-        if (chauRua == null) return;
-        Kit.StopLoop(chauRua.audioSource);
-        foreach (var snail in chauRua.SnailsIn()) snail.MakeClean();
-    }
-
-    public void Drainage()
-    {
-        chauRua?.objOt?.ScaleTo(0f, 0.3f);
-        SoundManager.Play(s => s.water_out);
-        if (skeletonAnim == null)
-        {
-            ControlTween.THIS?.CompleteScene2();
-            return;
-        }
-        skeletonAnim.Tracks.Play(0, "Step5").Completed += _ => ControlTween.THIS?.CompleteScene2();
-    }
+    protected override void OnDraining() => (chauRua as ChauRua)?.objOt?.ScaleTo(0f, 0.3f);
 }
 
 /// <summary>The chili: laid on the board and cut there in ten strokes; once cut, it goes into the basin and is used up.</summary>

@@ -389,7 +389,7 @@ public static class Level22Scene
             var plate = Item<DiaGiaVi>(sub2, name, SeasoningPlateAt[i], value, 30, Box(new Vector2(1.4f, 1f)));
             plate.skeletonAnim = SkeletonOn(plate.Node, Level22Skeletons.PourBowl(runtime, bowlful, spill, PourOverBowl.Y - BowlMouth.Y));
             RestingShadow.UnderSmallBowl(plate, runtime);
-            plate.Pour_Out = "Pour_Out";
+            plate.Pour_Out = TippingBowl.Pour;
             plate.posInBat = BowlAt + PourOverBowl;
         }
         art.Picture(sub2, "MeatBowl", "kitchen/bowl-small", GroundMeatAt + new Vector3(0, -0.15f, 0), 4, 1f);
@@ -529,7 +529,7 @@ public static class Level22Scene
             var bowl = Item<BatGiaVi>(seasonings, name, SauceSeasoningAt[i], ID.Lv22_BatGiaVi, 30, Box(new Vector2(1.4f, 1f)));
             bowl.skeletonAnim = SkeletonOn(bowl.Node, Level22Skeletons.PourBowl(runtime, bowlful, spill, PourOverSauce.Y - SauceMouth.Y));
             RestingShadow.UnderSmallBowl(bowl, runtime);
-            bowl.Pour_Out = "Pour_Out";
+            bowl.Pour_Out = TippingBowl.Pour;
             bowl.posInBat = SauceAt + PourOverSauce;
             bowl.idComplete = value;
         }

@@ -173,60 +173,28 @@ public static class Level22Skeletons
     /// <summary>Pieces tumbling one after another from the lip.</summary>
     public sealed record Tumbling(string Sprite) : Spill(Sprite);
 
-    /// <summary>The end of the small bowl's opening that comes lowest when it tips, from the picture's centre.</summary>
-    public static readonly Vector2 PourBowlLip = TippingBowl.RimLeft;
-
-    /// <summary>How far a seasoning bowl turns to pour.</summary>
-    public const float PourTilt = 100f;
-
-    /// <summary>How long a seasoning bowl's pour lasts, and when it has turned fully over and when it starts back.</summary>
-    const float PourTime = 1.1f, Tipped = 0.25f, Righting = 0.85f;
-
-    /// <summary>The width of a stream picture hung from a seasoning bowl's lip, against the picture's own.</summary>
-    const float StreamWidth = 0.8f;
-
     /// <summary>
-    /// A seasoning bowl: "Pour_Out" tips it over the lip, and while it is over, what it holds leaves the lip
-    /// (<paramref name="spill"/>) and lands <paramref name="fall"/> below the bowl's centre, with the event
-    /// "Appear" as it lands; the bowlful empties and the bowl rights itself. The bowl is drawn without its shadow,
-    /// which its item lays on the worktop apart.
+    /// A seasoning bowl: <see cref="TippingBowl.Pour"/> tips it over the lip, and while it is over, what it holds
+    /// leaves the lip (<paramref name="spill"/>) and lands <paramref name="fall"/> below the bowl's centre, with the
+    /// event "Appear" as it lands; the bowlful empties and the bowl rights itself. A bowlful is drawn in the bowl's
+    /// own box, so it lies in the bowl's mouth. The bowl is drawn without its shadow, which its item lays on the
+    /// worktop apart.
     /// </summary>
-    public static SkeletonBlueprint PourBowl(Runtime runtime, string bowlful, Spill spill, float fall)
+    public static SkeletonBlueprint PourBowl(Runtime runtime, string bowlful, Spill spill, float fall) => new TippingBowl
     {
-        var art = runtime.Resources;
-        var lip = PourStream.Lip(PourBowlLip, PourTilt);
-        var spilt = art.LoadSprite(spill.Sprite);
-        // A bowlful is drawn in the bowl's own box, so it lies in the bowl's mouth at the bowl's place.
-        var builder = new SkeletonBuilder("PourBowl")
-            .Part("Bowl", art.LoadSprite("kitchen/bowl-small-lifted"))
-            .Part("Content", art.LoadSprite(bowlful), parent: "Bowl");
-        void Tip(AnimationBuilder a) => a
-            .Part("Bowl", k => k.Rotation(0, 0).Rotation(Tipped, PourTilt).Rotation(Righting, PourTilt).Rotation(PourTime, 0))
-            .Part("Content", k => k.Alpha(0, 1).Alpha(Tipped, 1).Alpha(Righting, 0));
-        if (spill is Tumbling)
-        {
-            var pieces = new FallingPieces(spilt, new Vector2(0.7f), Color.White, FallingPieces.Spread);
-            pieces.AddTo(builder, lip);
-            return builder.Animation("Pour_Out", PourTime, a =>
-            {
-                Tip(a);
-                pieces.Fall(a, lip, fall).Event(pieces.FirstLanding, "Appear");
-            }).Build();
-        }
-        float length = PourStream.Reach(lip, fall, spilt);
-        const float full = Tipped + 0.17f, dry = Righting - 0.05f;
-        builder.Part("Stream", spilt, position: lip, scale: new Vector2(StreamWidth, 0), color: LevelSkeletons.Hidden);
-        return builder.Animation("Pour_Out", PourTime, a =>
-        {
-            Tip(a);
-            // The stream runs only while the bowl is over, so it always leaves from the lip; it fades as it
-            // draws back, so what it heaped at its foot does not rise after it.
-            a.Part("Stream", k => k.Alpha(0, 0).Alpha(Tipped, 0).Alpha(Tipped + 0.03f, 1).Alpha(dry - 0.08f, 1).Alpha(dry, 0)
-                    .Scale(0, StreamWidth, 0f).Scale(Tipped, StreamWidth, 0f).Scale(full, StreamWidth, length, Interpolation.EaseIn)
-                    .Scale(dry - 0.08f, StreamWidth, length).Scale(dry, StreamWidth, 0f))
-                .Event(full, "Appear");
-        }).Build();
-    }
+        Name = "PourBowl",
+        Content = bowlful,
+        Stream = spill is Running ? spill.Sprite : null,
+        Piece = spill is Tumbling ? spill.Sprite : null,
+        PieceScale = new Vector2(0.7f),
+        Fall = fall,
+        Tilt = 100f,
+        StreamWidth = 0.8f,
+        RunOut = 0.17f,
+        Tipped = 0.25f,
+        Righting = 0.85f,
+        Seconds = 1.1f,
+    }.Build(runtime);
 
     /// <summary>The bowl of finished filling: "Muc0" full, and "Muc1" to "Muc5" after that many spoonfuls.</summary>
     public static SkeletonBlueprint FillingBowl(Runtime runtime)

@@ -253,11 +253,7 @@ public static class Level24Scene
         tap.drainSound = sounds.water_out;
         tap.Drained += () => ControlTween.THIS?.CheckCompleteScene2();
 
-        var plug = Item<NapBitCong>(root, "NapBitCong", PlugAt, ID.Lv24_NapBonRua, 10, Disc(0.4f));
-        Outline(plug).PressPriority = 5;
-        art.Picture(plug.Node, "Plug", "kitchen/sink-plug", Vector3.Zero, 0, 1f);
-        plug.voiNuoc = tap;
-        plug.posInChau = PlugInBasin;
+        var plug = art.SinkPlug<NapBitCong>(root, PlugAt, ID.Lv24_NapBonRua, 10, Disc(0.4f), 5, 1f, tap, PlugInBasin);
         // Pulled out, the plug is laid back on the worktop at the height it waited at, not held up against the wall.
         plug.liftedY = PlugAt.Y - BasinAt.Y;
         plug.closeSound = sounds.close;
@@ -298,8 +294,7 @@ public static class Level24Scene
     static void BuildBoard(Node root, LevelArt art)
     {
         var runtime = art.Runtime;
-        var board = Fixed<IngredientDrag>(root, "Thot", BoardAt, ID.Lv24_Thot, 2, Box(new Vector2(3f, 2f)));
-        art.Picture(board.Node, "Board", "kitchen/cutting-board", Vector3.Zero, -1, 1f);
+        var board = art.Board<IngredientDrag>(root, BoardAt, ID.Lv24_Thot, 2, new Vector2(3f, 2f), 1f);
         var boardCollider = Outline(board);
         var wood = Fixed<IngredientDrag>(root, "BatGo", WoodBowlAt, ID.Lv24_BatGo, 2, Box(new Vector2(2.4f, 1.5f)));
         art.Picture(wood.Node, "Bowl", "kitchen/wooden-bowl", Vector3.Zero, -1, 1f);
@@ -324,11 +319,12 @@ public static class Level24Scene
         knife.skeletonDao = SkeletonOn(knife.Node, Level24Skeletons.Knife(runtime, "Dao"));
         knife.skeletonDao.Tracks.Play(0, "Idle");
         knife.paths = new ColliderPathSwap(KnifeRest, KnifeWorking) { carryAngle = 0f };
+        knife.pathInThot = KnifeWorking;
         knife.posBam = new Vector3(0, CutY, 0);
         knife.halving.UnionWith(new[] { ID.Lv24_CaRot, ID.Lv24_HanhTay, ID.Lv24_OtChuong, ID.Lv24_CaChua });
         foreach (var kind in new[] { ID.Lv24_CaRot, ID.Lv24_HanhTay, ID.Lv24_OtChuong, ID.Lv24_Toi, ID.Lv24_CaChuaDaBocVo })
             knife.cuts.Add(new ChopCut(kind, ChopStart, ChopEnd, 10));
-        knife.parCutFake = Crumbs(knife.Node, Color.Hex("#f0a040"), new Vector3(0.27f, 0.2f, 0));
+        knife.parHalving = Crumbs(knife.Node, Color.Hex("#f0a040"), new Vector3(0.27f, 0.2f, 0));
 
         foreach (var (name, sprite, onBoard, at) in BoardVegetables)
         {
@@ -570,13 +566,13 @@ public static class Level24Scene
     {
         var boardGroup = new Node("Sub6_1", root);
         director.trnSub6_1 = boardGroup;
-        var board = Fixed<IngredientDrag>(boardGroup, "Thot", SliceBoardAt, ID.Lv24_Thot, 2, Box(new Vector2(3f, 2f)));
-        art.Picture(board.Node, "Board", "kitchen/cutting-board", Vector3.Zero, -1, 1f);
+        var board = art.Board<IngredientDrag>(boardGroup, SliceBoardAt, ID.Lv24_Thot, 2, new Vector2(3f, 2f), 1f);
         var knife = Item<Dao2>(boardGroup, "Dao2", SliceKnifeAt, ID.Lv24_Dao2, 40, KnifeRest);
         Outline(knife).PressPriority = 10;
         knife.skeletonDao = SkeletonOn(knife.Node, Level24Skeletons.Knife(art.Runtime, "Dao2"));
         knife.skeletonDao.Tracks.Play(0, "Idle");
         knife.paths = new ColliderPathSwap(KnifeRest, KnifeWorking) { carryAngle = 0f };
+        knife.pathInThot = KnifeWorking;
         knife.posBam = new Vector3(0, SliceY, 0);
 
         var vegGroup = new Node("Sub6_2", root);

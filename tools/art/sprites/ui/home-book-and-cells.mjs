@@ -13,7 +13,8 @@ const cellColors = [
 
 export default function home({ sprite, alias }) {
   recipes.forEach(([slug, body], i) => {
-    sprite(`recipe/${slug}`, S, S, body());
+    // The win screen shows the dish large: up to twice its box.
+    sprite(`recipe/${slug}`, S, S, body(), { sharpest: 2 });
     alias(`RecipeUI/${i}`, `recipe/${slug}`);
     alias(`Recipe/${i}`, `recipe/${slug}`);
     alias(`RecipeUI/Bg${i}`, `home/cell-bg-${i % cellColors.length}`);

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck.Tests;
+
+/// <summary>The kitchen sets: one of its own for every level, and each one filling the screen without a gap.</summary>
+public sealed class KitchenSetTests
+{
+    [Fact]
+    public void Every_level_has_a_set_of_its_own_told_apart_by_its_wall()
+    {
+        Assert.Equal(LevelList.All.Count, KitchenSets.ByLevel.Count);
+        Assert.Equal(KitchenSets.ByLevel.Count, KitchenSets.ByLevel.Select(s => s.Name).Distinct().Count());
+        Assert.Equal(KitchenSets.ByLevel.Count, KitchenSets.ByLevel.Select(s => s.Wall).Distinct().Count());
+        Assert.Throws<ArgumentOutOfRangeException>(() => KitchenSets.ForLevel(0));
+        Assert.Throws<ArgumentOutOfRangeException>(() => KitchenSets.ForLevel(LevelList.All.Count + 1));
+    }
+
+    public static TheoryData<int> Levels()
+    {
+        var levels = new TheoryData<int>();
+        foreach (var level in LevelList.All) levels.Add(level.Number);
+        return levels;
+    }
+
+    /// <summary>
+    /// Laid with the shipped pictures, a set's wall, splashback and worktop leave no point of the screen bare, whether
+    /// it is laid at the screen's own scale or for a camera standing further back.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_set_covers_the_whole_screen_with_its_surfaces(int level)
+    {
+        using var game = new TestGame();
+        var set = KitchenSets.ForLevel(level);
+        var dressed = new List<Node>();
+        game.Runtime.Scenes.Register("Dressing", scene =>
+        {
+            dressed.Add(set.Dress(scene.Create("AtScreenScale"), scene.Runtime));
+            dressed.Add(set.Dress(scene.Create("FurtherBack"), scene.Runtime, scale: 1.4f));
+        });
+        game.Runtime.Scenes.Load("Dressing");
+        game.Host.Frame();
+        foreach (var (wall, scale) in dressed.Zip(new[] { 1f, 1.4f }))
+        {
+            var pictures = wall.Children.Select(c => c.Get<SpriteRenderer>()!).ToList();
+            Assert.All(pictures, r => Assert.NotNull(r.Sprite));
+            var surfaces = pictures.Where(r => r.Sprite!.Name.StartsWith("bg/", StringComparison.Ordinal)).ToList();
+            for (float x = -3.59f; x <= 3.6f; x += 0.1f)
+                for (float y = -6.39f; y <= 6.4f; y += 0.1f)
+                {
+                    var p = new Vector2(x, y) * scale;
+                    Assert.True(surfaces.Any(r => Inside(r.WorldBounds, p)), $"{set.Name} at scale {scale} leaves ({x:0.00}, {y:0.00}) bare");
+                }
+        }
+    }
+
+    static bool Inside((Vector2 Min, Vector2 Max) box, Vector2 p) => p.X >= box.Min.X && p.X <= box.Max.X && p.Y >= box.Min.Y && p.Y <= box.Max.Y;
+}
