@@ -1,6 +1,6 @@
 // The kitchens' own ingredients, vessels and effects in the states a level shows them: cut, fried, boiled,
 // squeezed from a bottle, and the soft puffs of smoke and steam.
-import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, random, group } from '../../lib/svg.mjs';
+import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, random, group, clip } from '../../lib/svg.mjs';
 import { colour, lit, across, leafPath } from './kit.mjs';
 
 /** A ring of onion: a pale flesh band with a thin skin line, raw or fried golden. */
@@ -149,8 +149,11 @@ const STEAK_CUTS = [0, 1, 2, 3, 4, 5].map((i) => Math.round(70 + ((0.72 - 0.24 *
  */
 function steakBand(sprite, name, x0, x1, draw) {
   const w = x1 - x0;
-  sprite(name, w, 140, `<svg width="${w}" height="140" viewBox="${x0} 0 ${w} 140">${draw([x0, x1])}</svg>`, { pivot: [(70 - x0) / w, 0.5] });
+  sprite(name, w, 140, group(clip(`M${x0},0 H${x1} V140 H${x0} Z`, draw([x0, x1])), `translate(${-x0} 0)`), { pivot: [(70 - x0) / w, 0.5], sharpest: STEAK_SHARPEST });
 }
+
+/** The steak is shown larger than its box: it and its pieces are baked up to this many times it, alike. */
+const STEAK_SHARPEST = 3;
 
 /** The steak's outline as points: its four curves sampled finely, for the shapes cut from it. */
 const STEAK_OUTLINE = (() => {
@@ -308,7 +311,7 @@ export default function kitchens({ sprite }) {
   sprite('kitchen/wood-plate', 300, 300, shadow(150, 160, 138, 130) + circ(150, 150, 140, rg(['#e6b27a', '#b8773f'], 0.5, 0.45, 0.6), INK, 5) +
     [110, 80, 50].map((r) => circ(150, 150, r, 'none', '#a8673a', 3, ' opacity="0.45"')).join('') + ell(110, 90, 40, 14, '#fff', null, 0, ' opacity="0.25" transform="rotate(-30 110 90)"'));
   const seared = (band) => steak(rg(['#b8703a', '#7a3c18'], 0.45, 0.4, 0.6), '#e8c89a', true, band);
-  sprite('food/steak-seared', 140, 140, seared());
+  sprite('food/steak-seared', 140, 140, seared(), { sharpest: STEAK_SHARPEST });
   steakCuts(sprite, seared);
   sprite('food/potato-wedges', 140, 140, shadow(70, 116, 56, 8) + roastWedge(56, 58, -18, 61) + roastWedge(88, 70, 14, 62) + roastWedge(62, 92, -4, 63));
   sprite('food/basil-leaf', 140, 140, basilLeaf());
