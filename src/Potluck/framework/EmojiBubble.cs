@@ -41,7 +41,7 @@ public static class EmojiBubble
     /// The middle of the bubble's body from its pivot, the tip of its tail: the body fills the picture above the
     /// tail, which takes its bottom tenth.
     /// </summary>
-    static Vector2 BodyCentre(Sprite? bubble)
+    public static Vector2 BodyCentre(Sprite? bubble)
     {
         if (bubble == null) return Vector2.Zero;
         var size = bubble.WorldSize;

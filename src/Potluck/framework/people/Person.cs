@@ -81,15 +81,16 @@ public sealed class Person
     public Sprite? FacePicture(string feature, string look) => Picture(feature + "-" + look);
 
     /// <summary>
-    /// Adds the person's parts to a skeleton: the root at <paramref name="at"/> (the feet), facing the viewer, calm,
-    /// standing at rest (or in the stance given) until an animation moves them; hidden until an animation fades them
-    /// in when told. Parts added after it draw in front of the person.
+    /// Adds the person's parts to a skeleton: the root at <paramref name="at"/> (the feet), facing the viewer, calm
+    /// (or with the face given), standing at rest (or in the stance given) until an animation moves them; hidden until
+    /// an animation fades them in when told. Parts added after it draw in front of the person.
     /// </summary>
-    public SkeletonBuilder AddTo(SkeletonBuilder builder, Vector2 at = default, bool hidden = false, Pose? stance = null)
+    public SkeletonBuilder AddTo(SkeletonBuilder builder, Vector2 at = default, bool hidden = false, Pose? stance = null, Face? face = null)
     {
         var f = Figure;
         var look = Look;
         var pose = stance ?? Pose.Rest;
+        var mood = face ?? Face.Calm;
         Hidden = hidden;
         int order = builder.PartCount;
         Color? tint = hidden ? LevelSkeletons.Hidden : null;
@@ -109,10 +110,10 @@ public sealed class Person
         Drawing(Head, HeadPicture(look.Skin), Torso, f.Neck, pose.Tilt, new Vector2(f.HeadScale));
         Drawing(HairBack, HairBackPicture(look.Hair), Head);
         var gaze = new Vector2(pose.Gaze, 0);
-        Drawing(Eyes, FacePicture("eyes", Face.Calm.Eyes), Head, gaze);
-        Drawing(Brows, FacePicture("brows", Face.Calm.Brows), Head, gaze);
-        Drawing(Mouth, FacePicture("mouth", Face.Calm.Mouth), Head, gaze);
-        Drawing(Blush, Picture("blush"), Head, gaze, color: LevelSkeletons.Hidden);
+        Drawing(Eyes, FacePicture("eyes", mood.Eyes), Head, gaze);
+        Drawing(Brows, FacePicture("brows", mood.Brows), Head, gaze);
+        Drawing(Mouth, FacePicture("mouth", mood.Mouth), Head, gaze);
+        Drawing(Blush, Picture("blush"), Head, gaze, color: mood.Blush && !hidden ? Color.White : LevelSkeletons.Hidden);
         Drawing(Extra, ExtraPicture(look.Extra), Head, gaze);
         Drawing(Hair, HairPicture(look.Hair), Head);
         Drawing(Hat, HatPicture(look.Hat), Head);

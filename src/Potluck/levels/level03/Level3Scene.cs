@@ -95,8 +95,14 @@ public static partial class Level3Scene
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
         Picture(end, "Wall", Art(runtime, "bg/wall"), Vector3.Zero, 0);
-        new Person(runtime.Resources, Cast.Girl, 1.6f).Stand(end, "Girl", new Vector3(0, -3.6f, 0), 1, 1.2f, m => m.Carry(0, 1.2f, Face.Delighted));
-        Picture(end, "Heart", Art(runtime, "ui/emoji-heart"), new Vector3(1.4f, 2.4f, 0), 2).Node.LocalScale = new Vector3(0.7f);
+        var girl = new Person(runtime.Resources, Cast.Girl, 1.6f);
+        var feet = new Vector3(0, -3.6f, 0);
+        girl.Stand(end, "Girl", feet, 1, 1.2f, m => m.Carry(0, 1.2f, Face.Delighted));
+        // Her delight in a bubble beside her head.
+        var bubbleSprite = Art(runtime, "ui/speech-bubble");
+        var bubble = Picture(end, "Bubble", bubbleSprite, feet + new Vector3(girl.HeadTop.X + 0.55f, girl.HeadTop.Y + 0.2f, 0), 2, scale: 0.7f);
+        var centre = EmojiBubble.BodyCentre(bubbleSprite);
+        Picture(bubble.Node, "Heart", Art(runtime, "ui/emoji-heart"), new Vector3(centre.X, centre.Y, 0), 3, scale: 0.7f);
         Picture(end, "Spaghetti", Art(runtime, "recipe/spaghetti"), new Vector3(0, -1.9f, 0), 3).Node.LocalScale = new Vector3(1.5f);
         end.SetActive(false);
         director.cutSceneEnd = end;

@@ -46,20 +46,28 @@ public static class Level3Skeletons
             .Build();
     }
 
-    /// <summary>"Lv3_Start_Angry_To_Happy": the cross girl cheers up; "Lv3_Start_Happy": a happy hop with hearts.</summary>
+    /// <summary>Where the tail of the girl's mood bubble points from the top of her head, and the bubble's size.</summary>
+    static readonly Vector2 MoodAt = new(0.45f, 0.1f);
+    const float MoodBubble = 0.6f, Mood = 0.7f;
+
+    /// <summary>
+    /// The girl waits cross, fists on her hips, her mood in a bubble; "Lv3_Start_Angry_To_Happy": she cheers up as
+    /// the pasta comes; "Lv3_Start_Happy": a happy hop with a heart.
+    /// </summary>
     public static SkeletonBlueprint Girl(Runtime runtime)
     {
         var art = runtime.Resources;
         var girl = new Person(art, Cast.Girl, ChildScale);
-        var mood = girl.HeadTop + new Vector2(0.75f, -0.1f);
-        return girl.AddTo(new SkeletonBuilder("Girl"))
-            .Part("Mood", art.LoadSprite("ui/emoji-angry"), position: mood, scale: new Vector2(0.55f))
+        var bubble = art.LoadSprite("ui/speech-bubble");
+        return girl.AddTo(new SkeletonBuilder("Girl"), stance: Pose.HandsOnHips, face: Face.Cross)
+            .Part("Bubble", bubble, position: girl.HeadTop + MoodAt, scale: new Vector2(MoodBubble))
+            .Part("Mood", art.LoadSprite("ui/emoji-angry"), parent: "Bubble", position: EmojiBubble.BodyCentre(bubble), scale: new Vector2(Mood))
             .Animation("Lv3_Start_Angry_To_Happy", 1f, a => girl.Animate(a, 1f, m => m.Angry(0, 0.5f).Cheer(0.5f, 1f, hop: 0.05f))
                 .Part("Body", k => k.Scale(0, ChildScale).Scale(0.5f, ChildScale * 0.9f, ChildScale * 0.86f).Scale(1f, ChildScale, Interpolation.EaseOut))
-                .Part("Mood", k => k.Sprite(0.5f, art.LoadSprite("ui/emoji-heart")).Scale(0, 0.55f).Scale(0.5f, 0.1f).Scale(1f, 0.6f, Interpolation.EaseOut)))
+                .Part("Mood", k => k.Sprite(0.5f, art.LoadSprite("ui/emoji-heart")).Scale(0, Mood).Scale(0.5f, Mood * 0.2f).Scale(1f, Mood * 1.1f, Interpolation.EaseOut)))
             .Animation("Lv3_Start_Happy", 0.8f, a => girl.Animate(a, 0.8f, m => m.Cheer(0, 0.8f, hop: 0))
                 .Part("Body", k => k.Position(0, 0, 0).Position(0.3f, 0, 0.3f, Interpolation.EaseOut).Position(0.6f, 0, 0, Interpolation.EaseIn))
-                .Part("Mood", k => k.Sprite(0, art.LoadSprite("ui/emoji-heart")).Scale(0, 0.6f).Scale(0.4f, 0.7f).Scale(0.8f, 0.6f)))
+                .Part("Mood", k => k.Sprite(0, art.LoadSprite("ui/emoji-heart")).Scale(0, Mood * 1.1f).Scale(0.4f, Mood * 1.25f).Scale(0.8f, Mood * 1.1f)))
             .Build();
     }
 

@@ -20,8 +20,11 @@ public static class Level12Skeletons
     {
         var art = runtime.Resources;
         var boy = new Person(art, Cast.OtherBoy, FriendScale);
+        // His cross face in a bubble beside his head.
+        var bubble = art.LoadSprite("ui/speech-bubble");
         var builder = boy.AddTo(new SkeletonBuilder("Boy"))
-            .Part("Bubble", art.LoadSprite("ui/emoji-angry"), position: boy.HeadTop + new Vector2(0.75f, -0.15f), scale: new Vector2(0.5f), color: Tint("#ffffff", 0));
+            .Part("Bubble", bubble, position: boy.HeadTop + new Vector2(0.4f, 0.1f), scale: new Vector2(0.6f), color: Tint("#ffffff", 0))
+            .Part("Face", art.LoadSprite("ui/emoji-angry"), parent: "Bubble", position: EmojiBubble.BodyCentre(bubble), scale: new Vector2(0.7f), color: Tint("#ffffff", 0));
         Person.Holding(builder, "Phone", boy.Picture("phone"), Person.HandRight, new(0, -0.12f), 1f, -140f, Tint("#ffffff", 0));
         return builder
             .Animation("Idle", 0.6f, a => boy.Animate(a, 0.6f, m => m.Idle(0, 0.6f, Face.Worried))
@@ -29,10 +32,12 @@ public static class Level12Skeletons
             .Animation("Lv12_Step1", 1.2f, a => boy.Animate(a, 1.2f, m => m.Angry(0, 0.6f).Angry(0.6f, 1.2f))
                 .Part("Body", k => k.Rotation(0, 0).Rotation(0.2f, 3f).Rotation(0.4f, -3f).Rotation(0.6f, 3f).Rotation(0.8f, -3f).Rotation(1.2f, 0))
                 .Part("Bubble", k => k.Color(0, Tint("#ffffff", 0)).Color(0.2f, Tint("#ffffff", 1)).Color(1.2f, Tint("#ffffff", 1)))
+                .Part("Face", k => k.Color(0, Tint("#ffffff", 0)).Color(0.2f, Tint("#ffffff", 1)).Color(1.2f, Tint("#ffffff", 1)))
                 .Part("Phone", k => k.Alpha(0, 0)))
             .Animation("Lv12_Step2", 1.5f, a => boy.Animate(a, 1.5f, m => m.Phone(0, 1.5f))
                 .Part("Body", k => k.Position(0, 0, 0).Position(0.4f, 0, 0.04f).Position(0.8f, 0, 0).Position(1.2f, 0, 0.04f).Position(1.5f, 0, 0))
-                .Part("Bubble", k => k.Color(0, Tint("#ffffff", 1)).Color(0.5f, Tint("#ffffff", 0)))
+                .Part("Bubble", FadeOut("#ffffff", 0.5f))
+                .Part("Face", FadeOut("#ffffff", 0.5f))
                 .Part("Phone", k => k.Alpha(0, 0).Alpha(0.1f, 1)))
             .Build();
     }

@@ -15,7 +15,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
 
     public SpriteRenderer? imgCutScene;
     public Node? btnSkip, cutSceneStart, cutSceneStart2;
-    public Node? trnMayBayFake, trnMayBay, trnGirl;
+    public Node? trnMayBayFake, trnMayBay;
+    public SkeletonRenderer? skeletonGirl;
     public Node? trnDao, trnThot, trnBatToi, trnDiaThit, trnDiaKimChi, trnDiaRau;
     public Node? trnScene1, trnScene2, trnScene3;
     public Chao? chao;
@@ -48,7 +49,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
             trnMayBayFake.ScaleTo(new Vector3(0.7f), 3f);
             trnMayBayFake.Move(new Vector3(7.64f, 2.19f, 0), 3f).WithEase(Ease.Linear).OnComplete(() =>
             {
-                trnMayBay?.MoveX(3.15f, 1f).OnComplete(() => trnGirl?.MoveX(-0.75f, 1f));
+                trnMayBay?.MoveX(3.15f, 1f).OnComplete(GirlWalksIn);
             });
         }
         if (imgCutScene != null)
@@ -56,6 +57,14 @@ public sealed class ControlTween : LevelDirector<ControlTween>
             imgCutScene.Color = new Color(0, 0, 0, 0);
             Runtime.Tweens.CreateSequence().Wait(6f).Then(imgCutScene.Fade(1f, 0.5f)).WithId(Node.InstanceId).OnComplete(SecondPicture);
         }
+    }
+
+    /// <summary>The girl walks in off the plane and waves hello.</summary>
+    void GirlWalksIn()
+    {
+        if (skeletonGirl == null) return;
+        skeletonGirl.Tracks.Play(0, "Walk", true);
+        skeletonGirl.Node.MoveX(-0.75f, 1f).OnComplete(() => skeletonGirl.Tracks.Play(0, "Wave", true));
     }
 
     void SecondPicture()

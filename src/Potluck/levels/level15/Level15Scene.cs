@@ -82,18 +82,24 @@ public static class Level15Scene
 
     // ---- the opening and the closing ----
 
+    /// <summary>Where the airfield's far edge meets the sky.</summary>
+    const float AirfieldTop = -0.8f;
+
     static void BuildCutScenes(Scene scene, ControlTween director, LevelArt art)
     {
         var start = scene.Create("CutSceneStart");
         art.Picture(start, "Sky", "bg/sky", Vector3.Zero, 300, 1.2f);
         art.Picture(start, "Flag", "flag/korea", new Vector3(0, 4.3f, 0), 301, 1.6f);
         var planeFake = Plane(start, art, "MayBayFake", new Vector3(-5f, 3f, 0), 1f);
+        // The plane lands on the airfield's runway and the girl walks in across the apron before it.
+        art.Picture(start, "Airfield", "bg/airfield", new Vector3(0, AirfieldTop, 0), 302);
         var plane = Plane(start, art, "MayBay", new Vector3(6f, -0.5f, 0), 1.6f);
-        var girl = new Person(art.Runtime.Resources, Cast.Girl, 1.5f).Stand(start, "Girl", new Vector3(-6f, -3.9f, 0), 303, 1.2f, m => m.Wave(0, 1.2f));
+        var girl = Skeleton(start, "Girl", Level15Skeletons.Girl(scene.Runtime), new Vector3(-6f, -3.9f, 0), 303);
+        girl.Tracks.Play(0, "Wave", true);
         director.cutSceneStart = start;
         director.trnMayBayFake = planeFake;
         director.trnMayBay = plane;
-        director.trnGirl = girl.Node;
+        director.skeletonGirl = girl;
 
         var second = MascotWithDish(scene, art, "CutSceneStart2", m => m.Wave(0, 1.2f), 1.4f);
         director.cutSceneStart2 = second;

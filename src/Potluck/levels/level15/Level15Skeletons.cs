@@ -4,9 +4,22 @@ using static Potluck.LevelSkeletons;
 
 namespace Potluck.Level15;
 
-/// <summary>The kimchi-stew level's skeletons, authored here: the pan and the pour bowls.</summary>
+/// <summary>The kimchi-stew level's skeletons, authored here: the girl of the opening, the pan and the pour bowls.</summary>
 public static class Level15Skeletons
 {
+    /// <summary>How large the girl stands on the airfield.</summary>
+    public const float GirlScale = 1.5f;
+
+    /// <summary>The girl off the plane: "Walk" steps along (looped while the opening moves her), "Wave" waves hello.</summary>
+    public static SkeletonBlueprint Girl(Runtime runtime)
+    {
+        var girl = new Person(runtime.Resources, Cast.Girl, GirlScale);
+        return girl.AddTo(new SkeletonBuilder("Girl"))
+            .Animation("Walk", 0.5f, a => girl.Animate(a, 0.5f, m => m.Walk(0, 0.5f, face: Face.Happy)))
+            .Animation("Wave", 1.2f, a => girl.Animate(a, 1.2f, m => m.Wave(0, 1.2f)))
+            .Build();
+    }
+
     /// <summary>What goes into the pan, each with its tint, in the order it comes in.</summary>
     static readonly VesselContents PanContents = new(
         ("Oil", "food/oil-surface", "#ffffff", new(0, 0.05f), new(0.7f, 0.34f)),

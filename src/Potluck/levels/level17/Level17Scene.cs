@@ -261,6 +261,10 @@ public static class Level17Scene
     /// <summary>Where the children's feet stand behind the cut-scenes' counter.</summary>
     const float BehindCounter = -3.5f;
 
+    /// <summary>Where the mascot's feet stand on the cut-scenes' counter, beside the child, and how large it is drawn.</summary>
+    static readonly Vector3 MascotOnCounter = new(-2.2f, -3.3f, 0);
+    const float MascotScale = 1.1f;
+
     static void BuildOpening(Scene scene, ControlTween director)
     {
         var runtime = scene.Runtime;
@@ -271,7 +275,7 @@ public static class Level17Scene
         var girl = Skeleton(cut, "Girl", Level17Skeletons.Child(runtime, Cast.OtherGirl), new Vector3(0, BehindCounter, 0), 905);
         Pic(cut, "Bubble", "ui/speech-bubble", new Vector3(0.9f, 0.6f, 0), 907, 1f);
         Pic(cut, "Wish", "recipe/steamed-pear", new Vector3(1.55f, 1.45f, 0), 908, 0.5f);
-        Pic(cut, "Mascot", "ui/mascot-angry", new Vector3(-2.1f, -4.3f, 0), 907, 0.8f);
+        new Person(runtime.Resources, Cast.Mascot, MascotScale).Stand(cut, "Mascot", MascotOnCounter, 907, 1.2f, m => m.Angry(0, 1.2f));
         var intro = CutSceneOpening(scene, director, cut);
         intro.skeleton = girl;
         intro.animations = new[] { "Intro" };
@@ -286,9 +290,10 @@ public static class Level17Scene
         Pic(cut, "Backdrop", "bg/wall", Vector3.Zero, 900, 2f);
         Pic(cut, "Counter", "bg/counter", new Vector3(0, -7.6f, 0), 906, 2f);
         director.skeletonBoyEnd = Skeleton(cut, "Boy", Level17Skeletons.Child(runtime, Cast.Boy), new Vector3(0, BehindCounter, 0), 905);
-        var dish = new Node("Dish", cut) { LocalPosition = new Vector3(0, -11.6f, 0) };
+        // The dessert rises from below onto the counter in front of the boy.
+        var dish = new Node("Dish", cut) { LocalPosition = new Vector3(0, -2.6f - SceneSlide.OffScreen, 0) };
         Pic(dish, "Dessert", "recipe/steamed-pear", Vector3.Zero, 910, 1.5f);
-        Pic(cut, "Mascot", "ui/mascot-heart", new Vector3(-2.1f, -4.6f, 0), 907, 0.8f);
+        new Person(runtime.Resources, Cast.Mascot, MascotScale).Stand(cut, "Mascot", MascotOnCounter, 907, 1.2f, m => m.Delight(0, 1.2f));
         director.trnChao = dish;
         cut.SetActive(false);
         director.cutSceneEnd = cut;

@@ -123,7 +123,6 @@ export default function ui({ sprite }) {
   sprite('ui/emoji-like', 200, 200, face('1f44d'));
   sprite('ui/emoji-heart', 200, 200, face('1f60d'));
   sprite('ui/emoji-angry', 200, 200, face('1f620'));
-  sprite('ui/emoji-yummy', 200, 200, face('1f60b'));
 
   const panel = (w, h) =>
     rect(8, 16, w - 16, h - 20, 44, '#d99a5a', INK, 7) +
