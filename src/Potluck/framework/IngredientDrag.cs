@@ -39,7 +39,7 @@ public class IngredientDrag : Component
     public Vector3 startPos;
     public bool isLocalScaling;
     public bool isCanShowEmoWhenMove;
-    /// <summary>The items the carried item touches now (every one, allowed or not); empty while it is not carried.</summary>
+    /// <summary>The items the carried item touches, allowed or not, as the contacts report them; forgotten when a drag starts.</summary>
     public HashSet<IngredientDrag> processedObjects = new();
     /// <summary>The last progress value a tool reported to this item.</summary>
     public float indexCacheProgress;

@@ -15,8 +15,9 @@ namespace Potluck.Tests;
 /// not go to, has not been taken there; every item that was on the screen still is, every item that could be
 /// picked up still can, and every free item that moved is home again or lies on something. A mistake that changed
 /// the level beyond the things it moved was a right step done early (a tap on a knob in its time, a tool that
-/// acts on what it touches on the way): <see cref="StepDoneBy"/> names it, and the run is played again from the
-/// start with that mistake passed over, so that the script finds the level as it expects it.
+/// acts on what it touches on the way), and so was one that left a thing lying where no press reaches it to send
+/// it home (under the thing it was dropped on): <see cref="StepDoneBy"/> names it, and the run is played again
+/// from the start with that mistake passed over, so that the script finds the level as it expects it.
 /// </para>
 /// </summary>
 public sealed class ClumsyPlayer
@@ -29,6 +30,11 @@ public sealed class ClumsyPlayer
     const float MovedSettleLimit = 6f;
     /// <summary>How near a place counts as the place, in world units.</summary>
     const float Near = 0.05f;
+    /// <summary>
+    /// How far round a thing's outline counts as touching it, in world units either way: a thing carried is drawn
+    /// and touches a tenth larger than at rest, so one let go touching another may rest just clear of it.
+    /// </summary>
+    static readonly Vector2 Clearance = new(0.2f, 0.2f);
 
     enum Mistake { LetGoInMidAir, WrongTarget, GrabWhileFlyingHome, TapEarly, RepeatStep, BackToBack }
 
@@ -51,6 +57,8 @@ public sealed class ClumsyPlayer
     readonly List<string> played = new();
     readonly List<Release> releases = new();
     readonly HashSet<IngredientDrag> moved = new();
+    /// <summary>The items that have come to rest at home, in view, since the mistake began: what moves them on is the level.</summary>
+    readonly HashSet<IngredientDrag> cameHome = new();
     /// <summary>What a repeated step of the script picked up: if it did not come back, the repeat was a step.</summary>
     readonly List<IngredientDrag> repeated = new();
     readonly Vector2 viewMin, viewMax;
@@ -82,7 +90,7 @@ public sealed class ClumsyPlayer
     public int Made { get; private set; }
     /// <summary>What went wrong after a mistake; null while nothing did.</summary>
     public string? Fault { get; private set; }
-    /// <summary>The mistake, counted from 1, that turned out to be a right step done early; the run stops there.</summary>
+    /// <summary>The mistake, counted from 1, that turned out to be a right step done early, or left the script a level it cannot follow; the run stops there.</summary>
     public int? StepDoneBy { get; private set; }
     public bool Won => level.Manager.winScreen?.IsShown == true;
 
@@ -148,6 +156,7 @@ public sealed class ClumsyPlayer
         }
         var before = Snapshot(resting);
         var prints = Prints();
+        cameHome.Clear();
         sceneChanged = workedByHolds = false;
         string what = plan();
         Made++;
@@ -167,7 +176,14 @@ public sealed class ClumsyPlayer
         {
             if (!before.TryGetValue(item, out var was) || !was.Free || item.IsDestroyed || !item.isCanDrag || item.isCorrectPos) continue;
             if (AtHome(item) || Vector2.Distance(Flat(item.Node.WorldPosition), Flat(was.World)) < Near) continue;
-            if (GrabPoint(item) is not { } grab || EmptySpotFor(item, grab) is not { } spot) continue;
+            if (GrabPoint(item) is not { } grab || EmptySpotFor(item, grab) is not { } spot)
+            {
+                // Out of the hand's reach where it lies (under a thing it was dropped on): the script would not find
+                // it where it left it, so the mistake is one the script cannot follow.
+                played.Add($"{Clock:0.00}s: {item.Node.Name} lies where no press reaches it, so it cannot be sent home");
+                StepDoneBy = count;
+                return;
+            }
             Carry(grab, spot);
             played.Add($"{Clock:0.00}s: picked {item.Node.Name} up again and let go over nothing, to send it home");
             Settle();
@@ -277,10 +293,10 @@ public sealed class ClumsyPlayer
         var under = new HashSet<IngredientDrag>();
         var pairs = level.Manager.recipeStep;
         bool takenOnTheWay = false;
-        bool picked = false;
-        Carry(grab, spot, () =>
+        bool carried = false;
+        var pressed = Carry(grab, spot, () =>
         {
-            picked |= level.Manager.currentDragging == item;
+            carried |= level.Manager.currentDragging == item;
             takenOnTheWay |= level.Manager.currentDragging != item;
             under.Clear();
             if (item.collier is { } mine)
@@ -289,6 +305,8 @@ public sealed class ClumsyPlayer
             // A target that has come to take the thing by now (a vegetable just laid on its board) is no longer a wrong one.
             if (over != null && pairs.IsCorrectInteractive(item.objectID, over.objectID)) over = null;
         });
+        // Picked up by the press, even when something it touched at once took it out of the hand.
+        bool picked = pressed == item || carried;
         if (!picked)
         {
             if (earlier < 0) moved.Remove(item);
@@ -366,6 +384,7 @@ public sealed class ClumsyPlayer
                 var now = item.Node.WorldPosition;
                 bool busy = Vector3.Distance(now, last[i]) > 1e-4f || item.isMoveNotCorrectPosition || moved.Contains(item) && Runtime.Tweens.IsRunning(item.Node.InstanceId);
                 if (!item.IsDestroyed && busy) moving.Add(item);
+                if (!item.IsDestroyed && !item.isDragging && AtHome(item) && InView(Flat(item.HomeInWorld))) cameHome.Add(item);
                 last[i] = now;
             }
             still = moving.Count == 0 && level.Manager.currentDragging == null ? still + 1 : 0;
@@ -420,7 +439,8 @@ public sealed class ClumsyPlayer
         {
             var corner = viewMin + new Vector2(random.NextSingle(), random.NextSingle()) * (viewMax - viewMin - size);
             var spot = corner + grabInBox;
-            if (OffUi(spot) && !Overlaps(item, corner, corner + size, _ => true)) return spot;
+            // Kept clear by the margin, as the thing is larger while carried.
+            if (OffUi(spot) && !Overlaps(item, corner - Clearance, corner + size + Clearance, _ => true)) return spot;
         }
         return null;
     }
@@ -526,6 +546,8 @@ public sealed class ClumsyPlayer
         foreach (var (item, was) in before)
         {
             if (item.IsDestroyed || !item.Node.ActiveInHierarchy || item.objectID != was.Id || item.isCorrectPos || moving.Contains(item)) continue;
+            // Home again after the mistake, and moved on from there by the level itself (its kitchen put away).
+            if (cameHome.Contains(item) && !AtHome(item)) continue;
             var now = item.Node.WorldPosition;
             string? wrong = null;
             // A scene or a shelf that slides away takes its things with it.
@@ -549,12 +571,12 @@ public sealed class ClumsyPlayer
 
     static bool AtHome(IngredientDrag item) => Vector2.Distance(Flat(item.Node.WorldPosition), Flat(item.HomeInWorld)) < Near;
 
-    /// <summary>Whether the item lies on another item: its outline over another's, or under it.</summary>
+    /// <summary>Whether the item lies on another item: its outline over or against another's, or under it.</summary>
     bool OnAnother(IngredientDrag item)
     {
         if (item.collier is not { } c) return false;
         var (min, max) = c.WorldBounds;
-        return Overlaps(item, min, max, _ => true) || item.Node.Parent?.Get<IngredientDrag>() != null;
+        return Overlaps(item, min - Clearance, max + Clearance, _ => true) || item.Node.Parent?.Get<IngredientDrag>() != null;
     }
 
     bool OnScreen(IngredientDrag item) => InView(item.collier is { } c ? Centre(c) : Flat(item.Node.WorldPosition));
