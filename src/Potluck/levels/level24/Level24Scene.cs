@@ -154,7 +154,7 @@ public static class Level24Scene
     static Node BuildBackground(Scene scene, LevelArt art)
     {
         var bg = scene.Create("BG");
-        art.Picture(bg, "Wall", "bg/kitchen", Vector3.Zero, -200);
+        KitchenSets.Of(scene).Dress(bg, art.Runtime, -200);
         bg.SetActive(false);
         return bg;
     }
@@ -703,8 +703,7 @@ public static class Level24Scene
     {
         var stage = scene.Create(name);
         stage.Add<SortingGroup>().SortingOrder = order;
-        art.Picture(stage, "Wall", "bg/wall", Vector3.Zero, 0);
-        art.Picture(stage, "Counter", "bg/counter", new Vector3(0, -5.2f, 0), counterOrder, 1f);
+        StoryKitchen(stage, new Vector3(0, -5.2f, 0), 0, counterOrder);
         return stage;
     }
 
