@@ -57,7 +57,8 @@ public static class Level24Scene
     // ---- scenes 4 and 5: the pans ----
     public static readonly Vector3 StoveAt = new(0, -2.1f, 0), PanOnStove = new(0, 1.0f, 0), KnobOnStove = new(1.75f, -0.45f, 0);
     public static readonly Vector3 SpoonAt = new(2.95f, -0.2f, 0);
-    public static readonly Vector3 MascotAt = new(2.6f, 3.2f, 0);
+    /// <summary>Where the mascot waits, standing on the worktop's back edge.</summary>
+    public static readonly Vector3 MascotAt = new(2.6f, 2.75f, 0);
     public static readonly (string Name, ID Id, string Sprite, Vector3 At)[] PanOneItems =
     {
         ("Toi", ID.Lv24_Toi, "food/garlic-chopped", new(-1.3f, 3.1f, 0)), ("HanhTay", ID.Lv24_HanhTay, "food/onion-chopped", new(0, 3.1f, 0)),
