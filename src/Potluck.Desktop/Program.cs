@@ -66,7 +66,7 @@ static class Launcher
         var assets = textures == null ? null : SceneAssets.Keep(runtime, textures);
         string scene = GameSetup.Configure(runtime, new GameOptions
         {
-            DataDirectory = dataDirectory, Autoplay = options.Autoplay, StartScene = options.Scene, Videos = options.Videos,
+            DataDirectory = dataDirectory, Autoplay = options.Autoplay, StartScene = options.Scene, Videos = options.Videos, Catalogue = catalogue,
         });
         if (options.Scene != null && !runtime.Scenes.IsRegistered(options.Scene))
             return Stop($"no scene named '{options.Scene}'; the scenes are: {string.Join(", ", runtime.Scenes.Names.Order(StringComparer.Ordinal))}");
@@ -93,7 +93,7 @@ static class Launcher
     static int RunWindow(Runtime runtime, string scene, SpriteCatalogue? catalogue, TextureStore textures, SceneAssets assets,
         WindowPlacement? placement, LaunchOptions options, string dataDirectory)
     {
-        var opening = GameOpening.Start(runtime, scene, assets);
+        var opening = GameOpening.Start(runtime, scene, assets, SoundCache.In(dataDirectory));
         try { WindowHost.Open(placement); }
         catch
         {

@@ -15,6 +15,9 @@ public sealed record GameOptions
     /// <summary>The sprite catalogue file; null for the one shipped beside the program.</summary>
     public string? SpriteCatalogue { get; init; }
 
+    /// <summary>The sprite catalogue as the host has read it already; null to read <see cref="SpriteCatalogue"/>'s file.</summary>
+    public Engine.SpriteCatalogue? Catalogue { get; init; }
+
     /// <summary>The hub's developer switch: every recipe counts as unlocked.</summary>
     public bool DeveloperSwitch { get; init; }
 

@@ -17,7 +17,7 @@ public static class GameSetup
     /// </summary>
     public static string Configure(Runtime runtime, GameOptions options, IEnumerable<LevelDefinition>? levels = null)
     {
-        GameArt.Register(runtime, options.SpriteCatalogue);
+        GameArt.Register(runtime, options.SpriteCatalogue, options.Catalogue);
         GameSounds.Register(runtime);
         ScreenTemplates.Register(runtime);
         runtime.Scenes.Register(BootScene, scene => Potluck.BootScene.Build(scene, options));

@@ -29,8 +29,11 @@ public sealed class RaylibAudioDevice : IAudioDevice
 
     bool open;
 
-    /// <summary>A device whose voices are mixed once its output is open (see <see cref="OpenOutput"/>); the game may play on it before.</summary>
-    public RaylibAudioDevice() => sounds = new SoundStore();
+    /// <summary>
+    /// A device whose voices are mixed once its output is open (see <see cref="OpenOutput"/>); the game may play on
+    /// it before. Its sounds are read from the <paramref name="cache"/> where they were kept.
+    /// </summary>
+    public RaylibAudioDevice(SoundCache? cache = null) => sounds = new SoundStore(cache);
 
     /// <summary>The sounds this device plays, made as they are wanted.</summary>
     public SoundStore Sounds => sounds;

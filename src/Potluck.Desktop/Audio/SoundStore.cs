@@ -4,10 +4,11 @@ namespace Potluck.Desktop;
 /// The bank's sounds, each made on worker threads when the game first wants it and kept for the run: an effect or
 /// a loop as soon as the game names its clip (a scene names what it will play while it is built), a tune when a
 /// level names it or when it is first played (the boot scene names the home screen's tunes long before either
-/// plays). A tune is made in a lot of memory, handed back to the system as soon as it is made. Only the game's
-/// thread calls it.
+/// plays). A tune is made in a lot of memory, handed back to the system as soon as it is made. With a
+/// <see cref="SoundCache"/>, a sound kept at an earlier start is read instead of made, and one made is kept. Only
+/// the game's thread calls it.
 /// </summary>
-public sealed class SoundStore : IDisposable
+public sealed class SoundStore(SoundCache? cache = null) : IDisposable
 {
     readonly Dictionary<string, Task<MadeSound>> made = new(StringComparer.Ordinal);
     readonly WorkerThreads workers = new("sound maker", Math.Clamp(Environment.ProcessorCount / 4, 1, 3));
@@ -30,7 +31,17 @@ public sealed class SoundStore : IDisposable
         if (!isTune) waitedFor++;
         workers.Run(() =>
         {
-            try { done.SetResult(SoundBank.Make(name)); }
+            if (cache?.Read(name, SoundBank.TakesOf(name)) is { } kept)
+            {
+                done.SetResult(SoundBank.Made(name, kept));
+                return;
+            }
+            try
+            {
+                var sound = SoundBank.Make(name);
+                done.SetResult(sound);
+                cache?.Write(name, sound.Takes);
+            }
             catch (Exception e) { done.SetException(e); }
             if (isTune) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }, isUrgent: !isTune);

@@ -6,8 +6,9 @@ namespace Potluck.Desktop;
 /// <summary>
 /// What runs of the game pay as whole processes, started from outside as a player or a script starts them: a
 /// window's start (its first frame, then the home screen taking a press, with the processor time and the peak
-/// working set then, as <c>--timings</c> tells them) and a headless autoplay from process start to exit, warm-up and
-/// saves included. Measured for the program the benchmark runs from and for the published folder of this system,
+/// working set then, as <c>--timings</c> tells them), on a data folder of the program's own after a first start
+/// that is not counted, as a returning player starts; and a headless autoplay from process start to exit, setting
+/// up and saves included, on a fresh data folder. Measured for the program the benchmark runs from and for the published folder of this system,
 /// when there is one, taking turns run by run so that both meet the machine in the same state.
 /// </summary>
 static class WholeRuns
@@ -50,13 +51,23 @@ static class WholeRuns
     {
         var starts = programs.Select(_ => new List<(StartTimings.Moment First, StartTimings.Moment Ready)>()).ToArray();
         var headless = programs.Select(_ => new List<(double Wall, double Processor)>()).ToArray();
-        for (int run = 0; run < Runs; run++)
-            for (int i = 0; i < programs.Count; i++)
-            {
-                if (Start(programs[i].Path) is { } start) starts[i].Add(start);
-                if (Headless(programs[i].Path, TimedLevel) is { } timed) headless[i].Add((timed.Wall.TotalSeconds, timed.Processor.TotalSeconds));
-            }
-        output.WriteLine($"whole runs: {Runs} of each, taking turns, medians; a window's start to {FirstScene} (times since the process began), a headless autoplay of {TimedLevel} from process start to exit");
+        var folders = programs.Select(_ => Directory.CreateTempSubdirectory("potluck-bench-starts-")).ToArray();
+        try
+        {
+            for (int i = 0; i < programs.Count; i++) Start(programs[i].Path, folders[i].FullName);
+            for (int run = 0; run < Runs; run++)
+                for (int i = 0; i < programs.Count; i++)
+                {
+                    if (Start(programs[i].Path, folders[i].FullName) is { } start) starts[i].Add(start);
+                    if (Headless(programs[i].Path, TimedLevel) is { } timed) headless[i].Add((timed.Wall.TotalSeconds, timed.Processor.TotalSeconds));
+                }
+        }
+        finally
+        {
+            foreach (var folder in folders) folder.Delete(recursive: true);
+        }
+        output.WriteLine($"whole runs: {Runs} of each, taking turns, medians; a window's start to {FirstScene} after one not counted (times since the process began), " +
+            $"a headless autoplay of {TimedLevel} on a fresh data folder from process start to exit");
         output.WriteLine($"{"program",-9} {"first frame s",13} {"takes input s",13} {"CPU-s",6} {"peak MiB",8} | {"headless s",10} {"CPU-s",6} | path");
         var figures = new List<Figures>();
         for (int i = 0; i < programs.Count; i++)
@@ -76,10 +87,10 @@ static class WholeRuns
     /// <summary>A figure as the tables print it; "-" where there is none.</summary>
     internal static string Figure(double? value, string format) => value is { } v ? v.ToString(format, System.Globalization.CultureInfo.InvariantCulture) : "-";
 
-    /// <summary>One window's start to the home screen on a fresh data folder, as its two moments; null when the run failed.</summary>
-    static (StartTimings.Moment First, StartTimings.Moment Ready)? Start(string program)
+    /// <summary>One window's start to the home screen on the data folder, as its two moments; null when the run failed.</summary>
+    static (StartTimings.Moment First, StartTimings.Moment Ready)? Start(string program, string data)
     {
-        var run = Run(program, "--timings", "--scene", FirstScene);
+        var run = Run(program, data, "--timings", "--scene", FirstScene);
         if (run is not { Code: 0 }) return null;
         StartTimings.Moment? first = null, ready = null;
         foreach (var line in run.Output.Split('\n'))
@@ -93,22 +104,26 @@ static class WholeRuns
     /// <summary>A headless autoplay of the level as a process of its own, on a fresh data folder; null when it did not win.</summary>
     public static (TimeSpan Wall, TimeSpan Processor)? Headless(string program, string level)
     {
-        var run = Run(program, "--headless", "--autoplay", "--scene", level, "--run-for", "600");
-        return run is { Code: 0 } && run.Output.StartsWith(level + ": win", StringComparison.Ordinal) ? (run.Wall, run.Processor) : null;
+        var data = Directory.CreateTempSubdirectory("potluck-bench-run-");
+        try
+        {
+            var run = Run(program, data.FullName, "--headless", "--autoplay", "--scene", level, "--run-for", "600");
+            return run is { Code: 0 } && run.Output.StartsWith(level + ": win", StringComparison.Ordinal) ? (run.Wall, run.Processor) : null;
+        }
+        finally { data.Delete(recursive: true); }
     }
 
     sealed record Ended(int Code, string Output, TimeSpan Wall, TimeSpan Processor);
 
-    /// <summary>Runs the program with the arguments and a fresh data folder of its own, removed after; null when it could not start or outlived <see cref="LongestRun"/>.</summary>
-    static Ended? Run(string program, params string[] args)
+    /// <summary>Runs the program with the arguments on the data folder; null when it could not start or outlived <see cref="LongestRun"/>.</summary>
+    static Ended? Run(string program, string data, params string[] args)
     {
-        var data = Directory.CreateTempSubdirectory("potluck-bench-run-");
         try
         {
             var info = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
             foreach (var arg in args) info.ArgumentList.Add(arg);
             info.ArgumentList.Add("--data-dir");
-            info.ArgumentList.Add(data.FullName);
+            info.ArgumentList.Add(data);
             var usedBefore = ChildTime.Used();
             var clock = Stopwatch.StartNew();
             using var process = Process.Start(info);
@@ -127,7 +142,6 @@ static class WholeRuns
             return new Ended(process.ExitCode, output.Result, wall, ChildTime.Of(process, usedBefore));
         }
         catch (System.ComponentModel.Win32Exception) { return null; }
-        finally { data.Delete(recursive: true); }
     }
 
     static StartTimings.Moment? Median(IEnumerable<StartTimings.Moment> moments)

@@ -17,23 +17,24 @@ public sealed class GameOpening
 
     readonly Runtime runtime;
     readonly SceneAssets assets;
-    readonly RaylibAudioDevice device = new();
+    readonly RaylibAudioDevice device;
     readonly Task game;
     readonly Task<FontFace.Rasterised> font;
     Task<bool>? output;
 
-    GameOpening(Runtime runtime, string scene, SceneAssets assets)
+    GameOpening(Runtime runtime, string scene, SceneAssets assets, SoundCache sounds)
     {
         this.runtime = runtime;
         this.assets = assets;
+        device = new RaylibAudioDevice(sounds);
         runtime.Audio.Device = device;
         assets.Sounds = device.Sounds;
         game = Task.Factory.StartNew(() => Open(scene), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         font = Task.Run(() => FontFace.Rasterise(FrameRenderer.FontFile));
     }
 
-    /// <summary>Starts opening the game at <paramref name="scene"/> (the boot scene or a scene of its own).</summary>
-    public static GameOpening Start(Runtime runtime, string scene, SceneAssets assets) => new(runtime, scene, assets);
+    /// <summary>Starts opening the game at <paramref name="scene"/> (the boot scene or a scene of its own), its sounds read from <paramref name="sounds"/> where they were kept.</summary>
+    public static GameOpening Start(Runtime runtime, string scene, SceneAssets assets, SoundCache sounds) => new(runtime, scene, assets, sounds);
 
     void Open(string scene)
     {

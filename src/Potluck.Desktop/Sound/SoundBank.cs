@@ -184,6 +184,16 @@ public static class SoundBank
         var sound = ByName[Resolve(name)];
         var takes = new MadeTake[sound.Takes];
         for (int take = 0; take < takes.Length; take++) takes[take] = Make(sound, take);
+        return Made(name, takes);
+    }
+
+    /// <summary>How many takes the bank makes of the sound of the name (of the bank's own name for it).</summary>
+    public static int TakesOf(string name) => ByName[Resolve(name)].Takes;
+
+    /// <summary>The sound of the name with takes made before (see <see cref="SoundCache"/>).</summary>
+    public static MadeSound Made(string name, IReadOnlyList<MadeTake> takes)
+    {
+        var sound = ByName[Resolve(name)];
         return new MadeSound(sound.Name, sound.Kind, sound.About, sound.PitchSpread, takes);
     }
 

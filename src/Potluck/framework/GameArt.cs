@@ -16,10 +16,14 @@ public static class GameArt
     /// <summary>The catalogue shipped beside the program.</summary>
     public static string DefaultCatalogue => Path.Combine(AppContext.BaseDirectory, CatalogueFile);
 
-    /// <summary>Registers every sprite of the catalogue (the shipped one unless given); placeholders without it.</summary>
-    public static void Register(Runtime runtime, string? catalogueFile = null)
+    /// <summary>
+    /// Registers every sprite of the catalogue (the shipped one unless given; <paramref name="read"/> when the host
+    /// has read it already, so that a start reads it once); placeholders without it.
+    /// </summary>
+    public static void Register(Runtime runtime, string? catalogueFile = null, SpriteCatalogue? read = null)
     {
-        var catalogue = Read(catalogueFile ?? DefaultCatalogue, out var problem);
+        string? problem = null;
+        var catalogue = read ?? Read(catalogueFile ?? DefaultCatalogue, out problem);
         if (catalogue == null)
         {
             runtime.Log.Warning(problem + "; drawing placeholders");

@@ -9,6 +9,14 @@ public static class Kit
     public static Tween PlacingShake(Node node, float duration = 0.3f) =>
         node.ShakeScale(duration, 0.2f, 10, 0f, false, ShakeRandomness.Harmonic).WithEase(Ease.Linear);
 
+    /// <summary>Shows a part laid on an item (a topping, a layer, a garnish) with the placing shake, where the item has it.</summary>
+    public static void ShowPlaced(Node? part)
+    {
+        if (part == null) return;
+        part.SetActive(true);
+        PlacingShake(part);
+    }
+
     /// <summary>
     /// Plays an animation once on a track of the skeleton and runs <paramref name="then"/> when it completes; with
     /// no skeleton the step is over at once.

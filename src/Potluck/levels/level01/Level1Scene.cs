@@ -23,6 +23,8 @@ public static class Level1Scene
     public const float TrayScale = 0.6f;
     /// <summary>How far from the cutter its aim and the cut guide reach: across the pizza and a little past it.</summary>
     const float CutReach = 4.3f;
+    /// <summary>Where the closing's door meets the room's floor, and the customer stands in it.</summary>
+    const float DoorSill = -1.4f;
 
 
     /// <summary>
@@ -262,12 +264,14 @@ public static class Level1Scene
 
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        Picture(end, "Wall", art("bg/wall"), Vector3.Zero, 0);
-        var door = Picture(end, "Door", art("kitchen/door"), new Vector3(0, -2.4f, 0), 1);
-        door.Node.LocalScale = new Vector3(0f, 1.5f, 1f);
+        Picture(end, "Room", art("bg/kitchen-floor"), Vector3.Zero, 0);
+        // The door stands in the wall on the floor's edge; it opens from shut (no width) to its full width.
+        var frame = new Node("DoorFrame", end) { LocalPosition = new Vector3(0, DoorSill, 0), LocalScale = new Vector3(1.6f) };
+        var door = Picture(frame, "Door", art("kitchen/door"), Vector3.Zero, 1);
+        door.Node.LocalScale = new Vector3(0f, 1f, 1f);
         director.trnDoor = door.Node;
         // The customer stands in the doorway, on its sill.
-        var customer = new Node("Customer", end) { LocalPosition = new Vector3(0, -2.4f, 0) };
+        var customer = new Node("Customer", end) { LocalPosition = new Vector3(0, DoorSill, 0) };
         director.skeletonCharacterEnd = LevelBuild.SkeletonOn(customer, Level1Skeletons.CustomerGetsPizza(scene.Runtime), 2);
         end.SetActive(false);
         director.cutSceneEnd = end;

@@ -59,22 +59,15 @@ public sealed class BanhMi : SpawnedItem
                 break;
             case ID.Lv4_BanhMiThemMuTat:
                 objectID = ingredientResult;
-                ShowLayer(objMuTat);
+                Kit.ShowPlaced(objMuTat);
                 break;
             case ID.Lv4_BanhMiThemTuongOt:
                 GameManager.THIS?.PlayEmoji(true);
-                ShowLayer(objTuongOt);
+                Kit.ShowPlaced(objTuongOt);
                 objectID = ID.None;
                 StartRoutine(Finish());
                 break;
         }
-    }
-
-    static void ShowLayer(Node? layer)
-    {
-        if (layer == null) return;
-        layer.SetActive(true);
-        Kit.PlacingShake(layer);
     }
 
     System.Collections.IEnumerator Finish()

@@ -328,7 +328,7 @@ public static class Level5Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        Picture(end, "Wall", Art(runtime, "bg/wall"), Vector3.Zero, 0);
+        Picture(end, "Room", Art(runtime, "bg/kitchen-floor"), Vector3.Zero, 0);
         var boy = new Node("Boy", end) { LocalPosition = new Vector3(0, -3f, 0) };
         director.skeletonBoyEnd = LevelBuild.SkeletonOn(boy, Level5Skeletons.BoyEnd(runtime), 1);
         end.SetActive(false);

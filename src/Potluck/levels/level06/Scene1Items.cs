@@ -189,11 +189,7 @@ public sealed class ChumRuou : IngredientDrag
         Kit.PlayFx(Clips?.explosion);
         isCanOpen = false;
         parExplosion?.Play();
-        if (trnRuou != null)
-        {
-            trnRuou.SetActive(true);
-            Kit.PlacingShake(trnRuou);
-        }
+        Kit.ShowPlaced(trnRuou);
         Node.SetActive(false);
         ControlTween.THIS?.CompleteScene1();
     }

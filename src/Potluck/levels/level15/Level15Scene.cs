@@ -269,13 +269,20 @@ public static class Level15Scene
 
     // ---- shared pieces ----
 
-    /// <summary>A hidden cut-scene of the mascot, moving as told, beside the kimchi stew before the home screen's backdrop.</summary>
+    /// <summary>
+    /// A hidden cut-scene of the mascot on a counter, moving as told, beside the kimchi stew standing on it, before the
+    /// home screen's backdrop.
+    /// </summary>
     static Node MascotWithDish(Scene scene, LevelArt art, string name, Action<Moves> moves, float dishScale)
     {
+        const float counterTop = -3.3f;
         var card = scene.Create(name);
         art.Picture(card, "Back", "bg/home", Vector3.Zero, 300, 1.2f);
-        new Person(art.Runtime.Resources, Cast.Mascot, 1.1f).Stand(card, "Mascot", new Vector3(-1.2f, -2.7f, 0), 302, 1.2f, moves);
-        art.Picture(card, "Dish", "recipe/kimchi-stew", new Vector3(1.3f, 1.2f, 0), 302, dishScale);
+        art.Picture(card, "Counter", "bg/counter", new Vector3(0, -7.6f, 0), 301, 2f);
+        new Person(art.Runtime.Resources, Cast.Mascot, 1.5f).Stand(card, "Mascot", new Vector3(-1.4f, counterTop, 0), 302, 1.2f, moves);
+        var dish = art.Picture(card, "Dish", "recipe/kimchi-stew", Vector3.Zero, 302, dishScale);
+        // The bowl's foot on the counter, where the mascot stands.
+        dish.Node.LocalPosition = new Vector3(1.4f, counterTop + (dish.Sprite?.WorldSize.Y ?? 0) * dishScale * 0.45f, 0);
         card.SetActive(false);
         return card;
     }

@@ -65,21 +65,10 @@ public static class Level17Skeletons
         int count = Math.Clamp(pieces, 1, FallingPieces.Spread.Length);
         return new TippingBowl
         {
-            Name = "Bat",
-            Content = sprite,
-            ContentAt = new Vector2(0, 0.18f),
-            ContentScale = scale,
-            Stream = stream,
-            Piece = stream == null ? sprite : null,
-            PieceScale = count == 1 ? scale : scale * 0.6f,
+            Name = "Bat", Content = sprite, ContentAt = new Vector2(0, 0.18f), ContentScale = scale, Fall = fall,
+            Stream = stream, Piece = stream == null ? sprite : null, PieceScale = count == 1 ? scale : scale * 0.6f,
             Drops = FallingPieces.Spread.Take(count).ToArray(),
-            Fall = fall,
-            Tilt = 120f,
-            StreamWidth = 0.7f,
-            RunOut = 0.2f,
-            Tipped = 0.3f,
-            Righting = 0.9f,
-            Seconds = 1.2f,
+            Tilt = 120f, StreamWidth = 0.7f, RunOut = 0.2f, Tipped = 0.3f, Righting = 0.9f, Seconds = 1.2f,
         }.Build(runtime);
     }
 

@@ -40,8 +40,7 @@ public sealed class TomCat : BaseIngre
     {
         if (ingredientResult != ID.Lv19_Keo) return;
         objDauTom?.SetActive(true);
-        objTomLot?.SetActive(true);
-        if (objTomLot != null) Kit.PlacingShake(objTomLot);
+        Kit.ShowPlaced(objTomLot);
         if (objDauTom != null) Kit.PlacingShake(objDauTom);
         Node.SetActive(false);
     }

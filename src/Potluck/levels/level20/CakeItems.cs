@@ -42,8 +42,7 @@ public sealed class BanhChin : DropOnTargetItem
     {
         parCut?.Play();
         trnBanhDuoi?.SetActive(true);
-        trnBanhTren?.SetActive(true);
-        if (trnBanhTren != null) Kit.PlacingShake(trnBanhTren);
+        Kit.ShowPlaced(trnBanhTren);
         Node.SetActive(false);
     }
 }
@@ -76,11 +75,7 @@ public sealed class GatoDuoi : IngredientDrag
     public override void Complete(ID ingredientResult)
     {
         if (ingredientResult != ID.Lv20_DauTay) return;
-        if (objDauTay != null)
-        {
-            objDauTay.SetActive(true);
-            Kit.PlacingShake(objDauTay);
-        }
+        Kit.ShowPlaced(objDauTay);
         objectID = ID.Lv20_GatoDuoiCoDauTay;
         ControlTween.THIS?.DoneDauTay();
     }
@@ -135,22 +130,15 @@ public sealed class GatoTren : SnapDropItem
     {
         if (ingredientResult == ID.Lv20_HoaQua)
         {
-            ShowShaken(objHoaQua);
+            Kit.ShowPlaced(objHoaQua);
             objectID = ID.Lv20_GatoTrenCoHoaQua;
             objPointXitKem?.SetActive(true);
         }
         else if (ingredientResult == ID.Lv20_TheTag)
         {
-            ShowShaken(objTheTag);
+            Kit.ShowPlaced(objTheTag);
             ControlTween.THIS?.CompleteLevel();
         }
-    }
-
-    static void ShowShaken(Node? node)
-    {
-        if (node == null) return;
-        node.SetActive(true);
-        Kit.PlacingShake(node);
     }
 }
 

@@ -18,20 +18,13 @@ public sealed class OcNuong : IngredientDrag
             case ID.Lv21_RuotOc1:
                 SoundManager.Play(s => s.drop);
                 objectID = ID.Lv21_OcCoRuotChin;
-                Show(objOc);
+                Kit.ShowPlaced(objOc);
                 break;
             case ID.Lv21_Thia:
                 SoundManager.Play(s => s.pour_oil);
-                Show(objSot);
+                Kit.ShowPlaced(objSot);
                 break;
         }
-    }
-
-    static void Show(Node? part)
-    {
-        if (part == null) return;
-        part.SetActive(true);
-        Kit.PlacingShake(part);
     }
 
     public void SetOcChin()
@@ -81,9 +74,7 @@ public sealed class Thia2 : IngredientDrag
             || !manager.recipeStep.IsCorrectInteractive(objectID, target.objectID)) return;
         indexStep = 0;
         skeletonAnimNoiSot?.Tracks.Play(0, "Muc" + (numberMucSot + 1));
-        if (objStep == null) return;
-        objStep.SetActive(true);
-        Kit.PlacingShake(objStep);
+        Kit.ShowPlaced(objStep);
     }
 
     public override void OnMouseIngredientUp() => ReleaseOnto(target =>
@@ -233,11 +224,7 @@ public sealed class KhuonNuong : IngredientDrag
         };
         if (ingredientResult is not (ID.Lv21_Decor1 or ID.Lv21_Decor2)) return;
         SoundManager.Play(s => s.drop);
-        if (decor != null)
-        {
-            decor.SetActive(true);
-            Kit.PlacingShake(decor);
-        }
+        Kit.ShowPlaced(decor);
         ControlTween.THIS?.CompleteLevel();
     }
 }

@@ -234,11 +234,7 @@ public sealed class DiaGiayNen : IngredientDrag
     {
         if (ingredientResult != ID.Lv22_ThiaVot) return;
         SoundManager.Play(s => s.place);
-        if (objNem != null)
-        {
-            objNem.SetActive(true);
-            Kit.PlacingShake(objNem);
-        }
+        Kit.ShowPlaced(objNem);
         if (nutBatTatBep == null) return;
         nutBatTatBep.circleCollider.Enable(true);
         nutBatTatBep.isCanOff = true;
@@ -256,29 +252,22 @@ public sealed class MetTre : IngredientDrag
         {
             case ID.Lv22_RauXaLach:
                 SoundManager.Play(s => s.drop);
-                Show(objXalach);
+                Kit.ShowPlaced(objXalach);
                 objectID = ID.Lv22_MetStep2;
                 break;
             case ID.Lv22_Thia:
-                Show(objNom);
+                Kit.ShowPlaced(objNom);
                 ControlTween.THIS?.CheckDecor();
                 break;
             case ID.Lv22_QuaChanh:
-                Show(objChanh);
+                Kit.ShowPlaced(objChanh);
                 ControlTween.THIS?.CheckDecor();
                 break;
             case ID.Lv22_NemRanChin:
                 SoundManager.Play(s => s.drop);
-                Show(objNem);
+                Kit.ShowPlaced(objNem);
                 ControlTween.THIS?.CompleteLevel();
                 break;
         }
-    }
-
-    static void Show(Node? what)
-    {
-        if (what == null) return;
-        what.SetActive(true);
-        Kit.PlacingShake(what);
     }
 }

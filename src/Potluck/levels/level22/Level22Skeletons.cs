@@ -182,18 +182,9 @@ public static class Level22Skeletons
     /// </summary>
     public static SkeletonBlueprint PourBowl(Runtime runtime, string bowlful, Spill spill, float fall) => new TippingBowl
     {
-        Name = "PourBowl",
-        Content = bowlful,
-        Stream = spill is Running ? spill.Sprite : null,
-        Piece = spill is Tumbling ? spill.Sprite : null,
-        PieceScale = new Vector2(0.7f),
-        Fall = fall,
-        Tilt = 100f,
-        StreamWidth = 0.8f,
-        RunOut = 0.17f,
-        Tipped = 0.25f,
-        Righting = 0.85f,
-        Seconds = 1.1f,
+        Name = "PourBowl", Content = bowlful, Fall = fall,
+        Stream = spill is Running ? spill.Sprite : null, Piece = spill is Tumbling ? spill.Sprite : null, PieceScale = new Vector2(0.7f),
+        Tilt = 100f, StreamWidth = 0.8f, RunOut = 0.17f, Tipped = 0.25f, Righting = 0.85f, Seconds = 1.1f,
     }.Build(runtime);
 
     /// <summary>The bowl of finished filling: "Muc0" full, and "Muc1" to "Muc5" after that many spoonfuls.</summary>

@@ -91,9 +91,7 @@ public sealed class HangNgo : IngredientDrag
 
     public void NgoXuatHien()
     {
-        if (objHat == null) return;
-        objHat.SetActive(true);
-        Kit.PlacingShake(objHat);
+        Kit.ShowPlaced(objHat);
     }
 
     void Shelled()

@@ -84,12 +84,12 @@ public sealed class BatSot2 : IngredientDrag
                 break;
             case ID.Lv24_Rau:
                 ControlTween.PlaySoundFX(s => s.place);
-                Show(objRau);
+                Kit.ShowPlaced(objRau);
                 objectID = ID.Lv24_BatSot2_2;
                 break;
             case ID.Lv24_GiayBoc:
                 ControlTween.PlaySoundFX(s => s.place);
-                Show(objGiayBoc);
+                Kit.ShowPlaced(objGiayBoc);
                 objectID = ID.Lv24_BatSot2_3;
                 isCanDrag = true;
                 break;
@@ -99,15 +99,8 @@ public sealed class BatSot2 : IngredientDrag
     void Slices(Node? slices)
     {
         ControlTween.PlaySoundFX(s => s.place);
-        Show(slices);
+        Kit.ShowPlaced(slices);
         ControlTween.THIS?.CheckGiaViScene6();
-    }
-
-    static void Show(Node? node)
-    {
-        if (node == null) return;
-        node.SetActive(true);
-        Kit.PlacingShake(node);
     }
 
     /// <summary>The bake has ended: the dish looks baked and steams, and can be taken out.</summary>
@@ -231,11 +224,7 @@ public sealed class DiaTo : IngredientDrag
                 Kit.GrowInThen(renderSot, 1f, () => objectID = ID.Lv24_DiaTo2);
                 break;
             case ID.Lv24_RauDecor:
-                if (objRau != null)
-                {
-                    objRau.SetActive(true);
-                    Kit.PlacingShake(objRau);
-                }
+                Kit.ShowPlaced(objRau);
                 ControlTween.THIS?.CompleteLevel();
                 break;
         }

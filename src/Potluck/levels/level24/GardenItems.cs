@@ -113,24 +113,17 @@ public sealed class Ro : IngredientDrag
         ControlTween.PlaySoundFX(s => s.drop);
         switch (ingredientResult)
         {
-            case ID.Lv24_CaRot: Show(objCarot, ref indexCarot); break;
-            case ID.Lv24_HanhTay: Show(objHanhTay, ref indexHanhTay); break;
-            case ID.Lv24_CaChua: Show(objCaChua, ref indexCaChua); break;
-            case ID.Lv24_OtChuong: Show(objOtChuong); break;
+            case ID.Lv24_CaRot: ShowNext(objCarot, ref indexCarot); break;
+            case ID.Lv24_HanhTay: ShowNext(objHanhTay, ref indexHanhTay); break;
+            case ID.Lv24_CaChua: ShowNext(objCaChua, ref indexCaChua); break;
+            case ID.Lv24_OtChuong: Kit.ShowPlaced(objOtChuong); break;
         }
         ControlTween.THIS?.CheckCompleteScene1();
     }
 
-    static void Show(Node[] pictures, ref int index)
+    static void ShowNext(Node[] pictures, ref int index)
     {
-        if (index < pictures.Length) Show(pictures[index]);
+        if (index < pictures.Length) Kit.ShowPlaced(pictures[index]);
         index++;
-    }
-
-    static void Show(Node? picture)
-    {
-        if (picture == null) return;
-        picture.SetActive(true);
-        Kit.PlacingShake(picture);
     }
 }
