@@ -25,7 +25,8 @@ public sealed class KitchenSetTests
 
     /// <summary>
     /// Laid with the shipped pictures, a set's wall, splashback and worktop leave no point of the screen bare, whether
-    /// it is laid at the screen's own scale or for a camera standing further back.
+    /// it is laid at the screen's own scale, for a camera standing further back, or raised or lowered for a story
+    /// scene's counter or floor.
     /// </summary>
     [Theory]
     [MemberData(nameof(Levels))]
@@ -33,15 +34,18 @@ public sealed class KitchenSetTests
     {
         using var game = new TestGame();
         var set = KitchenSets.ForLevel(level);
-        var dressed = new List<Node>();
+        var dressed = new List<(Node Wall, float Scale)>();
         game.Runtime.Scenes.Register("Dressing", scene =>
         {
-            dressed.Add(set.Dress(scene.Create("AtScreenScale"), scene.Runtime));
-            dressed.Add(set.Dress(scene.Create("FurtherBack"), scene.Runtime, scale: 1.4f));
+            dressed.Add((set.Dress(scene.Create("AtScreenScale"), scene.Runtime), 1f));
+            dressed.Add((set.Dress(scene.Create("FurtherBack"), scene.Runtime, scale: 1.4f), 1.4f));
+            dressed.Add((set.DressBehindCounter(scene.Create("BehindCounter"), scene.Runtime, -1.4f), 1f));
+            dressed.Add((set.DressBehindCounter(scene.Create("HighCounter"), scene.Runtime, 3.5f), 1f));
+            dressed.Add((set.DressRoom(scene.Create("Room"), scene.Runtime, -3.9f), 1f));
         });
         game.Runtime.Scenes.Load("Dressing");
         game.Host.Frame();
-        foreach (var (wall, scale) in dressed.Zip(new[] { 1f, 1.4f }))
+        foreach (var (wall, scale) in dressed)
         {
             var pictures = wall.Children.Select(c => c.Get<SpriteRenderer>()!).ToList();
             Assert.All(pictures, r => Assert.NotNull(r.Sprite));
@@ -50,9 +54,26 @@ public sealed class KitchenSetTests
                 for (float y = -6.39f; y <= 6.4f; y += 0.1f)
                 {
                     var p = new Vector2(x, y) * scale;
-                    Assert.True(surfaces.Any(r => Inside(r.WorldBounds, p)), $"{set.Name} at scale {scale} leaves ({x:0.00}, {y:0.00}) bare");
+                    Assert.True(surfaces.Any(r => Inside(r.WorldBounds, p)), $"{set.Name} {wall.Parent!.Name} at scale {scale} leaves ({x:0.00}, {y:0.00}) bare");
                 }
         }
+    }
+
+    /// <summary>A story scene's counter stands where the worktop meets the wall, and nothing of the set stands on its top.</summary>
+    [Fact]
+    public void Behind_a_counter_the_worktop_meets_the_wall_at_its_top_and_holds_nothing()
+    {
+        using var game = new TestGame();
+        var set = KitchenSets.Pizzeria;
+        Node? wall = null;
+        game.Runtime.Scenes.Register("Dressing", scene => wall = set.DressBehindCounter(scene.Create("Story"), scene.Runtime, -1.4f));
+        game.Runtime.Scenes.Load("Dressing");
+        game.Host.Frame();
+        var back = wall!.Children.First(c => c.Name.StartsWith("Back", StringComparison.Ordinal));
+        Assert.Equal(-1.4f, back.WorldPosition.Y, 3);
+        var pieces = wall.Children.Where(c => c.Name.StartsWith("Piece", StringComparison.Ordinal)).Select(c => c.Get<SpriteRenderer>()!.Sprite!.Name).ToList();
+        Assert.Contains("kitchen/jar-pasta", pieces);
+        Assert.DoesNotContain("kitchen/pot-basil", pieces);
     }
 
     static bool Inside((Vector2 Min, Vector2 Max) box, Vector2 p) => p.X >= box.Min.X && p.X <= box.Max.X && p.Y >= box.Min.Y && p.Y <= box.Max.Y;

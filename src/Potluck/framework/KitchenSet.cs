@@ -3,11 +3,11 @@ using Potluck.Engine;
 
 namespace Potluck;
 
-/// <summary>
-/// One thing of a kitchen set: a catalogue picture at its pivot's place, scaled evenly; on the wall behind the shelf
-/// (a window, what hangs), or standing in front of it (on the shelf, or on the worktop against the wall).
-/// </summary>
-public readonly record struct SetPiece(string Sprite, float X, float Y, float Scale = 1f, bool Standing = false);
+/// <summary>Where a kitchen set's piece is: on the wall behind the shelf, standing on the shelf, or on the worktop against the wall.</summary>
+public enum SetPlace { Wall, Shelf, Worktop }
+
+/// <summary>One thing of a kitchen set: a catalogue picture at its pivot's place, scaled evenly, and where it is.</summary>
+public readonly record struct SetPiece(string Sprite, float X, float Y, float Scale = 1f, SetPlace Place = SetPlace.Wall);
 
 /// <summary>
 /// A kitchen dressed for one cuisine or occasion, behind everything a level's scene puts in it: the upper wall, the
@@ -28,6 +28,8 @@ public sealed record KitchenSet(string Name, string Wall, string Splash, string 
     const float Bottom = -6.4f, Top = 6.4f, Right = 3.6f;
     /// <summary>How much larger than its period a tile is baked each way (4 of its drawing's 150 pixels a unit), so that copies overlap.</summary>
     const float TileOverlap = 4f / 150f;
+    /// <summary>How far from the middle the things hanging in the wall's side columns are.</summary>
+    const float Side = 2f;
 
     public string WallPicture => "bg/wall-" + Wall;
     public string SplashPicture => "bg/splash-" + Splash;
@@ -39,25 +41,52 @@ public sealed record KitchenSet(string Name, string Wall, string Splash, string 
     /// Builds the set on a node of its own named "Wall" under <paramref name="parent"/>, drawn as one at
     /// <paramref name="order"/> behind the scene's things, scaled evenly (for a scene whose camera stands further back).
     /// </summary>
-    public Node Dress(Node parent, Runtime runtime, int order = -100, float scale = 1f)
+    public Node Dress(Node parent, Runtime runtime, int order = -100, float scale = 1f) =>
+        Build(parent, runtime, order, scale, 0f, furnished: true, onWorktop: true);
+
+    /// <summary>
+    /// The set as a story scene sees it, from the front: raised or lowered so that the worktop meets the wall at
+    /// <paramref name="worktopAt"/> (in the parent's units: the top of the counter the scene's people stand behind),
+    /// its wall and worktop still filling the screen; nothing stands on the worktop, where the scene's counter is.
+    /// </summary>
+    public Node DressBehindCounter(Node parent, Runtime runtime, float worktopAt, int order = 0, float scale = 1f) =>
+        Build(parent, runtime, order, scale, worktopAt / scale - WorktopBack, furnished: true, onWorktop: false);
+
+    /// <summary>
+    /// The set's wall down to a floor at <paramref name="floorAt"/> (in the parent's units), the worktop's surface
+    /// laid as the floor, and what hangs on the wall to either side: a room of the level's kitchen for a story
+    /// scene's doorway or people on their feet, its middle left clear for them.
+    /// </summary>
+    public Node DressRoom(Node parent, Runtime runtime, float floorAt, int order = 0, float scale = 1f) =>
+        Build(parent, runtime, order, scale, floorAt / scale - WorktopBack, furnished: false, onWorktop: false);
+
+    /// <summary>
+    /// The set shifted up by <paramref name="rise"/> (in its own units), its bands still reaching the screen's top
+    /// and bottom; with the splashback, the shelf and the wall's pieces when <paramref name="furnished"/>, and the
+    /// things standing on the worktop when <paramref name="onWorktop"/>.
+    /// </summary>
+    Node Build(Node parent, Runtime runtime, int order, float scale, float rise, bool furnished, bool onWorktop)
     {
-        var set = LevelBuild.Prop(parent, "Wall", Vector3.Zero, order);
+        var set = LevelBuild.Prop(parent, "Wall", new Vector3(0, rise * scale, 0), order);
         if (scale != 1f) set.LocalScale = new Vector3(scale, scale, 1f);
         Sprite? Art(string name) => LevelBuild.Art(runtime, name);
+        float top = Top + 0.2f - rise, bottom = Bottom - rise;
 
-        Lay(set, "Upper", Art(WallPicture), ShelfTop - 0.3f, Top + 0.2f, 0);
-        Lay(set, "Splash", Art(SplashPicture), WorktopBack - 0.02f, ShelfTop, 1);
-        Light(set, "WallLight", Art("fx/wall-light"), WorktopBack, Top + 0.2f, 2);
-        Lay(set, "Worktop", Art(WorktopPicture), WorktopBack, Bottom, 3);
-        Light(set, "WorktopLight", Art("fx/worktop-light"), Bottom, WorktopBack, 4);
+        Lay(set, "Upper", Art(WallPicture), furnished ? ShelfTop - 0.3f : WorktopBack, top, 0);
+        if (furnished) Lay(set, "Splash", Art(SplashPicture), WorktopBack - 0.02f, ShelfTop, 1);
+        Light(set, "WallLight", Art("fx/wall-light"), WorktopBack, top, 2);
+        Lay(set, "Worktop", Art(WorktopPicture), WorktopBack, bottom, 3);
+        Light(set, "WorktopLight", Art("fx/worktop-light"), bottom, WorktopBack, 4);
         Lay(set, "Back", Art("bg/worktop-back"), WorktopBack, WorktopBack, 5);
-        Lay(set, "Edge", Art(EdgePicture), Bottom, Bottom, 6);
+        Lay(set, "Edge", Art(EdgePicture), bottom, bottom, 6);
         for (int i = 0; i < Pieces.Length; i++)
         {
             var piece = Pieces[i];
-            LevelBuild.Picture(set, "Piece" + i, Art(piece.Sprite), new Vector3(piece.X, piece.Y, 0), piece.Standing ? 9 : 7, scale: piece.Scale);
+            bool shows = furnished ? piece.Place != SetPlace.Worktop || onWorktop
+                : piece.Place == SetPlace.Wall && MathF.Abs(piece.X) >= Side && piece.Y > ShelfTop;
+            if (shows) LevelBuild.Picture(set, "Piece" + i, Art(piece.Sprite), new Vector3(piece.X, piece.Y, 0), piece.Place == SetPlace.Wall ? 7 : 9, scale: piece.Scale);
         }
-        LevelBuild.Picture(set, "Shelf", Art(ShelfPicture), new Vector3(0, ShelfTop, 0), 8);
+        if (furnished) LevelBuild.Picture(set, "Shelf", Art(ShelfPicture), new Vector3(0, ShelfTop, 0), 8);
         return set;
     }
 

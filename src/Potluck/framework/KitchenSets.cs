@@ -21,10 +21,10 @@ public static class KitchenSets
     static SetPiece Hang(string name, float x, float y, float scale = 1f) => new("kitchen/" + name, x, y, scale);
 
     /// <summary>A thing standing on the shelf.</summary>
-    static SetPiece OnShelf(string name, float x, float scale = 1f) => new("kitchen/" + name, x, ShelfTop, scale, Standing: true);
+    static SetPiece OnShelf(string name, float x, float scale = 1f) => new("kitchen/" + name, x, ShelfTop, scale, SetPlace.Shelf);
 
     /// <summary>A thing standing on the worktop against the wall.</summary>
-    static SetPiece OnWorktop(string name, float x, float scale = 1f) => new("kitchen/" + name, x, AgainstTheWall, scale, Standing: true);
+    static SetPiece OnWorktop(string name, float x, float scale = 1f) => new("kitchen/" + name, x, AgainstTheWall, scale, SetPlace.Worktop);
 
     public static readonly KitchenSet Pizzeria = new("pizzeria", "brick", "subway-white", "marble", "plank-dark",
         Window("arch-hills"),

@@ -115,20 +115,6 @@ public static class LevelSkeletons
             .Build();
     }
 
-    /// <summary>
-    /// The knife standing on its heel: "IdleDaoSac" at rest, "Move" tilts it as it is carried, "Thai" is one chop
-    /// with the event "Effect" as the blade lands.
-    /// </summary>
-    public static SkeletonBlueprint StandingKnife(Runtime runtime) =>
-        new SkeletonBuilder("Dao")
-            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), position: new Vector2(0.27f, 1.7f), rotation: -45f, scale: new Vector2(1.6f))
-            .Animation("IdleDaoSac", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 1.7f)))
-            .Animation("Move", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Rotation(0.2f, -35f).Position(0.2f, 0.27f, 1.8f)))
-            .Animation("Thai", 0.24f, a => a
-                .Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 2.3f).Position(0.12f, 0.27f, 1.65f, Interpolation.EaseIn).Position(0.24f, 0.27f, 2.0f))
-                .Event(0.12f, "Effect"))
-            .Build();
-
     /// <summary>The pepper shaker: "Shake" tips it and shakes it over the bowl; "HatTieuXuatHien" as the pepper falls.</summary>
     public static SkeletonBlueprint PepperShaker(Runtime runtime)
     {

@@ -4,23 +4,27 @@ using Potluck.Engine;
 namespace Potluck;
 
 /// <summary>
-/// The board knife standing on its heel, the skeleton a <see cref="ChopKnife"/> plays: <see cref="Idle"/> at rest,
-/// <see cref="Carried"/> tilts it as it is carried, <see cref="Chop"/> is one chop whose event "Effect" comes as
-/// the blade lands, at the lowest point of its stroke.
+/// The board knife, the skeleton a <see cref="ChopKnife"/> plays: <see cref="Idle"/> lies it flat on the worktop,
+/// its point to the right; <see cref="Carried"/> stands it on its heel, tilting, as it is carried; <see cref="Chop"/>
+/// is one chop, upright, whose event "Effect" comes as the blade lands, at the lowest point of its stroke.
 /// </summary>
 public static class StandingKnifeSkeleton
 {
     public const string Idle = "IdleDaoSac", Carried = "Move", Chop = "Thai";
-    /// <summary>Where the blade stands above the knife's origin at rest, and how far below that it lands.</summary>
+    /// <summary>Where the blade stands above the knife's origin upright, and how far below that it lands.</summary>
     static readonly Vector2 Rest = new(0.27f, 1.7f);
     const float Raised = 2.3f, Landed = 1.65f, Recoil = 2.0f, Tilt = -45f;
+    /// <summary>Where the blade's middle lies at rest, turned a quarter from upright, and the outline it lies in.</summary>
+    static readonly Vector2 Lying = new(0.27f, 0.95f);
+    const float Flat = Tilt + 90f;
+    public static readonly Vector2[] LyingOutline = LevelBuild.Box(new Vector2(2.9f, 0.9f), Lying);
 
     public static SkeletonBlueprint Build(Runtime runtime, float chopSeconds = 0.24f)
     {
         float land = chopSeconds / 2;
         return new SkeletonBuilder("Dao")
-            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), position: Rest, rotation: Tilt, scale: new Vector2(1.6f))
-            .Animation(Idle, 0.2f, a => a.Part("Blade", k => k.Rotation(0, Tilt).Position(0, Rest.X, Rest.Y)))
+            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), position: Lying, rotation: Flat, scale: new Vector2(1.6f))
+            .Animation(Idle, 0.2f, a => a.Part("Blade", k => k.Rotation(0, Flat).Position(0, Lying.X, Lying.Y)))
             .Animation(Carried, 0.2f, a => a.Part("Blade", k => k.Rotation(0, Tilt).Rotation(0.2f, Tilt + 10f).Position(0.2f, Rest.X, Rest.Y + 0.1f)))
             .Animation(Chop, chopSeconds, a => a
                 .Part("Blade", k => k.Rotation(0, Tilt).Position(0, Rest.X, Raised).Position(land, Rest.X, Landed, Interpolation.EaseIn)

@@ -146,9 +146,9 @@ public sealed class FacilitiesObject : Component
     {
         if (type != facilitiesType || sprThis == null) return;
         int variant = Runtime.Prefs.GetInt(RestaurantKeys.Facility(type), -1);
-        // The room itself (its wall and floor, tables and chairs) stands in its first style until another is chosen;
-        // a decoration nobody has chosen is not there.
-        if (variant < 0 && type is FacilitesType.Wall or FacilitesType.Table or FacilitesType.Chair) variant = 0;
+        // The room itself (its wall and floor, tables and chairs, and the door its guests come in by) stands in its
+        // first style until another is chosen; a decoration nobody has chosen is not there.
+        if (variant < 0 && type is FacilitesType.Wall or FacilitesType.Table or FacilitesType.Chair or FacilitesType.Door) variant = 0;
         if (variant < 0)
         {
             sprThis.Enabled = false;

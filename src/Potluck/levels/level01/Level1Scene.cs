@@ -264,7 +264,7 @@ public static class Level1Scene
 
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        Picture(end, "Room", art("bg/kitchen-floor"), Vector3.Zero, 0);
+        StoryRoom(end, DoorSill);
         // The door stands in the wall on the floor's edge; it opens from shut (no width) to its full width.
         var frame = new Node("DoorFrame", end) { LocalPosition = new Vector3(0, DoorSill, 0), LocalScale = new Vector3(1.6f) };
         var door = Picture(frame, "Door", art("kitchen/door"), Vector3.Zero, 1);
@@ -282,9 +282,8 @@ public static class Level1Scene
     {
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
-        Picture(opening, "Wall", art("bg/wall"), Vector3.Zero, 0);
-        // The caller stands behind the counter, which hides her below the waist.
-        Picture(opening, "Table", art("bg/counter"), new Vector3(0, -3.8f, 0), 2);
+        // The caller stands in her kitchen behind the counter, which hides her below the waist.
+        StoryKitchen(opening, new Vector3(0, -3.8f, 0), 0, 2);
         var caller = new Node("Customer", opening) { LocalPosition = new Vector3(0, -2.5f, 0) };
         director.skeletonCharacterStart = LevelBuild.SkeletonOn(caller, Level1Skeletons.CustomerCalling(scene.Runtime), 1);
 

@@ -293,10 +293,8 @@ public static class Level2Scene
     {
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
-        Picture(opening, "Wall", art("bg/wall"), Vector3.Zero, 0);
         // The mother and the boy stand behind the counter; the dish is set on its top, before the boy.
-        var table = Picture(opening, "Table", art("bg/counter"), new Vector3(0, -3.8f, 0), 3);
-        table.Node.LocalScale = new Vector3(1.4f);
+        StoryKitchen(opening, new Vector3(0, -3.8f, 0), 0, 3, 1.4f);
         var dishAt = new Vector3(1.1f, -0.35f, 0);
         var dish = Picture(opening, "DiaTrung", art("recipe/fried-eggs"), dishAt, 4);
         dish.Node.LocalScale = new Vector3(0.8f);

@@ -94,7 +94,7 @@ public static partial class Level3Scene
         var runtime = scene.Runtime;
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        Picture(end, "Room", Art(runtime, "bg/kitchen-floor"), Vector3.Zero, 0);
+        StoryRoom(end, StoryFloorEdge);
         var girl = new Person(runtime.Resources, Cast.Girl, 1.6f);
         var feet = new Vector3(0, -3.6f, 0);
         girl.Stand(end, "Girl", feet, 1, 1.2f, m => m.Carry(0, 1.2f, Face.Delighted));

@@ -328,7 +328,7 @@ public static class Level5Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        Picture(end, "Room", Art(runtime, "bg/kitchen-floor"), Vector3.Zero, 0);
+        LevelBuild.StoryRoom(end, LevelBuild.StoryFloorEdge);
         var boy = new Node("Boy", end) { LocalPosition = new Vector3(0, -3f, 0) };
         director.skeletonBoyEnd = LevelBuild.SkeletonOn(boy, Level5Skeletons.BoyEnd(runtime), 1);
         end.SetActive(false);
@@ -339,9 +339,8 @@ public static class Level5Scene
     {
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
-        Picture(opening, "Wall", Art(runtime, "bg/wall"), Vector3.Zero, 0);
         // The girl stands behind the counter, which hides her below the waist.
-        Picture(opening, "Table", Art(runtime, "bg/counter"), new Vector3(0, -3.8f, 0), 2);
+        LevelBuild.StoryKitchen(opening, new Vector3(0, -3.8f, 0), 0, 2);
         var girl = new Node("Girl", opening) { LocalPosition = new Vector3(0, -1.95f, 0) };
         director.skeletonGirlStart = LevelBuild.SkeletonOn(girl, Level5Skeletons.GirlStart(runtime), 1);
 

@@ -94,7 +94,7 @@ public static class Level6Scene
         var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 6, Pairs(), HintArt);
 
         var bg2 = scene.Create("BG2");
-        Picture(bg2, "Kitchen", art.Sprite("bg/kitchen"), Vector3.Zero, -200);
+        KitchenSets.Of(scene).Dress(bg2, runtime, -200);
         bg2.SetActive(false);
         director.objBG2 = bg2;
 
@@ -514,7 +514,7 @@ public static class Level6Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        Picture(end, "Wall", art.Sprite("bg/kitchen"), Vector3.Zero, 0);
+        StoryRoom(end, StoryFloorEdge);
         // The boy eats behind his bowl.
         new Person(scene.Runtime.Resources, Cast.Boy, 1.8f).Stand(end, "Boy", new Vector3(0, -3.9f, 0), 1, 1.6f, m => m.Eat(0, 1.6f, 2));
         Picture(end, "Ramen", art.Sprite("recipe/ramen"), new Vector3(0, -2.2f, 0), 2).Node.LocalScale = new Vector3(1.6f);
@@ -526,9 +526,8 @@ public static class Level6Scene
     {
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
-        Picture(opening, "Wall", art.Sprite("bg/wall"), Vector3.Zero, 0);
         // The boy stands behind the counter rather than floating on the wall.
-        Picture(opening, "Table", art.Sprite("bg/counter"), new Vector3(0, -3.8f, 0), 2);
+        StoryKitchen(opening, new Vector3(0, -3.8f, 0), 0, 2);
         var boy = new Node("Boy", opening) { LocalPosition = new Vector3(-0.4f, -2.05f, 0) };
         var skeleton = SkeletonOn(boy, Level6Skeletons.Boy(scene.Runtime), 1);
 

@@ -76,12 +76,12 @@ public static class Level7Scene
         var (director, _) = LevelBuild.Director<ControlTween, SoundManager>(scene, 7, Pairs(), HintArt);
         var art = new LevelArt(runtime);
 
-        director.objScene1 = Root(scene, "Scene1", art, 0f, "bg/garden");
-        director.objScene2 = Root(scene, "Scene2", art, 0f, "bg/kitchen");
-        director.objScene3 = Root(scene, "Scene3", art, -SceneSlide.SceneWidth, "bg/kitchen");
-        director.objScene4 = Root(scene, "Scene4", art, SceneSlide.SceneWidth, "bg/kitchen");
-        director.objScene5 = Root(scene, "Scene5", art, SceneSlide.SceneWidth, "bg/kitchen");
-        director.objScene6 = Root(scene, "Scene6", art, SceneSlide.SceneWidth, "bg/worktop");
+        director.objScene1 = Root(scene, "Scene1", art, 0f, Backdrop.Garden);
+        director.objScene2 = Root(scene, "Scene2", art, 0f);
+        director.objScene3 = Root(scene, "Scene3", art, -SceneSlide.SceneWidth);
+        director.objScene4 = Root(scene, "Scene4", art, SceneSlide.SceneWidth);
+        director.objScene5 = Root(scene, "Scene5", art, SceneSlide.SceneWidth);
+        director.objScene6 = Root(scene, "Scene6", art, SceneSlide.SceneWidth, Backdrop.Worktop);
         director.objScene1.SetActive(true);
         var cover = art.Picture(director.Node, "Cover", "bg/wall", Vector3.Zero, 900, 3f, Color.White);
         cover.Alpha = 0f;
@@ -96,11 +96,18 @@ public static class Level7Scene
         BuildServing(director.objScene6, director, art);
     }
 
-    static Node Root(Scene scene, string name, LevelArt art, float x, string wall)
+    /// <summary>What a scene stands before: the garden, the level's kitchen, or the kitchen's worktop filling the screen.</summary>
+    enum Backdrop { Garden, Kitchen, Worktop }
+
+    static Node Root(Scene scene, string name, LevelArt art, float x, Backdrop backdrop = Backdrop.Kitchen)
     {
         var root = scene.Create(name);
         root.WorldPosition = new Vector3(x, 0, 0);
-        art.Picture(root, "Wall", wall, Vector3.Zero, -100);
+        var set = KitchenSets.Of(scene);
+        if (backdrop == Backdrop.Garden) art.Picture(root, "Wall", "bg/garden", Vector3.Zero, -100);
+        else if (backdrop == Backdrop.Kitchen) set.Dress(root, art.Runtime);
+        // The worktop seen from above, its back beyond the screen's top.
+        else set.DressRoom(root, art.Runtime, 6.6f, -100);
         root.SetActive(false);
         return root;
     }

@@ -100,7 +100,7 @@ public sealed class Dao : ChopKnife
 {
     public const int Cuts = 10;
 
-    /// <summary>The outlines at rest and while cutting on the board.</summary>
+    /// <summary>The outlines upright as it is carried, and while cutting on the board; at rest it lies flat.</summary>
     public static readonly Vector2[] PathNormal =
     {
         new(0.1231503f, 3.440379f), new(-0.4295805f, 3.090928f), new(-0.40983f, -0.0758578f), new(0.9490735f, -0.06044246f), new(0.9635338f, 3.124027f),
@@ -116,7 +116,7 @@ public sealed class Dao : ChopKnife
         IdleThangDung = "IdleDaoSac";
         IdleThangDungToDoc = "Move";
         pathInThot = PathInThot;
-        paths = new ColliderPathSwap(PathNormal);
+        paths = new ColliderPathSwap(StandingKnifeSkeleton.LyingOutline, PathNormal);
     }
 
     public override void OnAwake()

@@ -99,9 +99,9 @@ public static class Level10Scene
         var knife = art.Item<Dao>(root, "Dao", DaoAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv10_Dao, 40, Vector2.One);
         knife.Node.LocalScale = new Vector3(KnifeScale);
         knife.oldPos = DaoAt;
-        LevelBuild.Outline(knife).SetPaths(Dao.PathNormal);
+        LevelBuild.Outline(knife).SetPaths(StandingKnifeSkeleton.LyingOutline);
         LevelBuild.Outline(knife).PressPriority = 20;
-        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, LevelSkeletons.StandingKnife(root.Scene!.Runtime));
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, StandingKnifeSkeleton.Build(root.Scene!.Runtime));
         knife.skeletonDao.Tracks.Play(0, "IdleDaoSac");
         knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
         director.trnDao = knife.Node;

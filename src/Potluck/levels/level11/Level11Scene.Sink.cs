@@ -10,6 +10,8 @@ public static partial class Level11Scene
 
     /// <summary>Where the two wall shelves either side of the faucet stand, under the waiting vegetables.</summary>
     const float ShelfY = 2.95f;
+    /// <summary>Where the sink's worktop meets the wall, behind the basin.</summary>
+    const float SinkWorktopBack = 0.9f;
 
     /// <summary>Scene 1: the basin with its plug and tap, the six vegetables, the board, the plate and the tools.</summary>
     static void BuildSinkScene(Scene scene, ControlTween director)
@@ -18,10 +20,9 @@ public static partial class Level11Scene
         var root = scene.Create("Scene1");
         director.trnScene1 = root;
         // The sink takes the middle of the wall, so the vegetables wait on two shelves either side of its faucet.
-        Picture(root, "Wall", Art(runtime, "bg/wall"), Vector3.Zero, -99);
+        KitchenSets.Of(scene).DressRoom(root, runtime, SinkWorktopBack, -99);
         Picture(root, "ShelfLeft", Art(runtime, "kitchen/wall-shelf"), new Vector3(-2.2f, ShelfY, 0), -40, size: new Vector2(3.0f, 0.34f));
         Picture(root, "ShelfRight", Art(runtime, "kitchen/wall-shelf"), new Vector3(2.2f, ShelfY, 0), -40, size: new Vector2(3.0f, 0.34f));
-        Picture(root, "Counter", Art(runtime, "kitchen/table-top"), new Vector3(0, -2.9f, 0), -50, size: new Vector2(7.4f, 7.6f));
 
         var basin = Fixture<IngredientDrag>(root, "ChauRua", BasinAt, ID.Lv11_ChauRua, 5, Box(BasinSize, BasinPictureAt));
         Picture(basin.Node, "Sink", Art(runtime, "kitchen/sink"), new Vector3(BasinPictureAt, 0), -1, size: new Vector2(BasinSize.X * 1.2f, BasinSize.Y * 1.45f));

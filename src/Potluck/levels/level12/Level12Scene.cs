@@ -557,8 +557,7 @@ public static class Level12Scene
         var runtime = scene.Runtime;
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
-        art.Picture(opening, "Wall", "bg/wall", Vector3.Zero, 0, 1.42f);
-        art.Picture(opening, "Counter", "bg/counter", new Vector3(0, -5.4f, 0), 2, 1.42f);
+        StoryKitchen(opening, new Vector3(0, -5.4f, 0), 0, 2, 1.42f);
         // The friends stand behind the counter, which hides them below the waist.
         director.skeletonBoyStart = Skeleton(opening, "Boy", Level12Skeletons.Boy(runtime), new Vector3(-1.3f, -2.55f, 0), 1);
         director.skeletonGirlStart = Skeleton(opening, "Girl", Level12Skeletons.Girl(runtime), new Vector3(1.4f, -2.55f, 0), 1);
@@ -574,8 +573,7 @@ public static class Level12Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 400;
-        art.Picture(end, "Wall", "bg/wall", Vector3.Zero, 0, 1.42f);
-        art.Picture(end, "Counter", "bg/counter", new Vector3(0, -5.4f, 0), 2, 1.42f);
+        StoryKitchen(end, new Vector3(0, -5.4f, 0), 0, 2, 1.42f);
         // The friends of the opening behind the counter, the milk tea standing on the worktop between them.
         var people = art.Runtime.Resources;
         new Person(people, Cast.OtherBoy, Level12Skeletons.FriendScale).Stand(end, "Boy", new Vector3(-1.8f, -2.55f, 0), 1, 1.2f, m => m.Delight(0, 1.2f));

@@ -113,18 +113,18 @@ public static class Level13Scene
     }
 
     /// <summary>
-    /// A scene's room: a bare wall, drawn larger, with the scenes' own shelves instead of the kitchen's high one,
-    /// which would stand empty under the top buttons; and a deep worktop from the middle of the screen down, so
-    /// the bowls, boards and tools of the lower half all stand on it.
+    /// A scene's room: the level's kitchen wall, with the scenes' own shelves instead of the kitchen's high one,
+    /// which would stand empty under the top buttons; and a deep worktop of the kitchen's from the middle of the
+    /// screen down, so the bowls, boards and tools of the lower half all stand on it.
     /// </summary>
     static Node Room(Scene scene, LevelArt art, string name, float x)
     {
-        var root = art.SceneRoot(scene, name, x, RoomScale, "bg/wall");
-        art.Picture(root, "Worktop", "bg/worktop-deep", new Vector3(0, WorktopBack, 0), -99);
+        var root = scene.Create(name);
+        root.WorldPosition = new Vector3(x, 0, 0);
+        KitchenSets.Of(scene).DressRoom(root, art.Runtime, WorktopBack, -100);
+        root.SetActive(x == 0f);
         return root;
     }
-
-    const float RoomScale = 1.42f;
 
     /// <summary>Where the worktop meets the wall.</summary>
     const float WorktopBack = 0.5f;

@@ -133,11 +133,12 @@ public static class Level15Scene
         director.trnThot = board.Node;
         var boardCollider = Outline(board);
 
-        var knife = Item<Dao>(root, "Dao", DaoAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv15_Dao, 40, Box(new Vector2(0.9f, 2.4f), new Vector2(0.3f, 1.4f)));
+        var knife = Item<Dao>(root, "Dao", DaoAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv15_Dao, 40, StandingKnifeSkeleton.LyingOutline);
+        knife.paths = new ColliderPathSwap(StandingKnifeSkeleton.LyingOutline, Box(new Vector2(0.9f, 2.4f), new Vector2(0.3f, 1.4f)));
         knife.Node.LocalScale = new Vector3(KnifeScale);
         knife.oldPos = DaoAt;
         Outline(knife).PressPriority = 20;
-        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, LevelSkeletons.StandingKnife(runtime));
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, StandingKnifeSkeleton.Build(runtime));
         knife.skeletonDao.Tracks.Play(0, "IdleDaoSac");
         knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
         director.trnDao = knife.Node;

@@ -269,8 +269,7 @@ public static class Level17Scene
     {
         var runtime = scene.Runtime;
         var cut = scene.Create("CutSceneStart");
-        Pic(cut, "Backdrop", "bg/wall", Vector3.Zero, 900, 2f);
-        Pic(cut, "Counter", "bg/counter", new Vector3(0, -7.6f, 0), 906, 2f);
+        StoryKitchen(cut, new Vector3(0, -7.6f, 0), 900, 906, 2f);
         // The children stand behind the counter, which hides them below the waist.
         var girl = Skeleton(cut, "Girl", Level17Skeletons.Child(runtime, Cast.OtherGirl), new Vector3(0, BehindCounter, 0), 905);
         Pic(cut, "Bubble", "ui/speech-bubble", new Vector3(0.9f, 0.6f, 0), 907, 1f);
@@ -287,8 +286,7 @@ public static class Level17Scene
     {
         var runtime = scene.Runtime;
         var cut = scene.Create("CutSceneEnd");
-        Pic(cut, "Backdrop", "bg/wall", Vector3.Zero, 900, 2f);
-        Pic(cut, "Counter", "bg/counter", new Vector3(0, -7.6f, 0), 906, 2f);
+        StoryKitchen(cut, new Vector3(0, -7.6f, 0), 900, 906, 2f);
         director.skeletonBoyEnd = Skeleton(cut, "Boy", Level17Skeletons.Child(runtime, Cast.Boy), new Vector3(0, BehindCounter, 0), 905);
         // The dessert rises from below onto the counter in front of the boy.
         var dish = new Node("Dish", cut) { LocalPosition = new Vector3(0, -2.6f - SceneSlide.OffScreen, 0) };

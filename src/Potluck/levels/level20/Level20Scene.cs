@@ -509,7 +509,7 @@ public static class Level20Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        art.Picture(end, "Room", "bg/kitchen-floor", Vector3.Zero, 0);
+        StoryRoom(end, StoryFloorEdge);
         art.Picture(end, "Counter", "kitchen/counter-front", CounterAt, 1);
         art.Picture(end, "Cake", "recipe/birthday-cake", CakeOnCounter, 3, 2.2f);
         var girl = SkeletonOn(new Node("GirlEnd", end) { LocalPosition = new Vector3(-2.0f, FloorY, 0) }, Level20Skeletons.Cheering(scene.Runtime, "GirlEnd", Cast.Girl), 2);
@@ -525,7 +525,7 @@ public static class Level20Scene
     {
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
-        art.Picture(opening, "Room", "bg/kitchen-floor", Vector3.Zero, 0);
+        StoryRoom(opening, StoryFloorEdge);
         // The boy stands behind the counter; the girl walks on the floor before it.
         var boy = new Node("BoyStart", opening) { LocalPosition = new Vector3(-1.6f, -0.2f, 0) };
         director.skeletonBoyStart = SkeletonOn(boy, Level20Skeletons.BoyStart(scene.Runtime), 1);

@@ -176,14 +176,11 @@ public static class Level22Scene
 
     static T Knife<T>(Node parent, Vector3 at) where T : BoardKnife, new()
     {
-        var knife = Item<T>(parent, "Dao", at, ID.Lv22_Dao, 40, new[]
-        {
-            new Vector2(-0.2663f, 2.3174f), new Vector2(-0.2806f, -0.9956f), new Vector2(0.6437f, -1.0130f), new Vector2(0.6092f, 2.2896f),
-        });
+        var knife = Item<T>(parent, "Dao", at, ID.Lv22_Dao, 40, StandingKnifeSkeleton.LyingOutline);
         knife.Node.LocalScale = new Vector3(KnifeScale);
         Outline(knife).PressPriority = 20;
         knife.paths = new ColliderPathSwap(
-            new[] { new Vector2(-0.2663f, 2.3174f), new Vector2(-0.2806f, -0.9956f), new Vector2(0.6437f, -1.0130f), new Vector2(0.6092f, 2.2896f) },
+            StandingKnifeSkeleton.LyingOutline,
             new[] { new Vector2(-1.9355f, 2.4276f), new Vector2(2.2546f, 2.4048f), new Vector2(2.3191f, -1.1425f), new Vector2(-1.8714f, -1.1236f) });
         knife.pathInThot = knife.paths.pathMove;
         knife.skeletonDao = SkeletonOn(knife.Node, StandingKnifeSkeleton.Build(parent.Scene!.Runtime, 0.2f));

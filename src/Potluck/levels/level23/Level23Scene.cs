@@ -222,7 +222,7 @@ public static class Level23Scene
     /// <summary>The room the cut-scenes play in: the wall down to the floor, and the counter the girl stands before.</summary>
     static void Room(Node cutScene, Func<string, Sprite?> art)
     {
-        Picture(cutScene, "Room", art("bg/kitchen-floor"), Vector3.Zero, 0);
+        StoryRoom(cutScene, StoryFloorEdge);
         Picture(cutScene, "Counter", art("kitchen/counter-front"), CounterAt, 1);
     }
 }

@@ -109,19 +109,23 @@ public sealed class ControlTween : ClosingOnceDirector<ControlTween>
         Fade(trnScene1, trnScene2, () => objBG?.SetActive(true));
     }
 
-    /// <summary>The first sauce bowl is on the mascot: he walks off with it and the blender scene fades in.</summary>
-    public void CompleteScene4() => MascotLeaves(trnScene4, trnScene5);
+    /// <summary>The first sauce bowl is on the mascot: he walks off with it and the blender scene fades in, with him back.</summary>
+    public void CompleteScene4() => MascotLeaves(trnScene4, trnScene5, comesBack: true);
 
-    /// <summary>The second sauce bowl is on the mascot: he walks off with it and the baking scene fades in.</summary>
-    public void CompleteScene5() => MascotLeaves(trnScene5, trnScene6);
+    /// <summary>The second sauce bowl is on the mascot: he walks off with it for good and the baking scene fades in.</summary>
+    public void CompleteScene5() => MascotLeaves(trnScene5, trnScene6, comesBack: false);
 
-    void MascotLeaves(Node? from, Node? to)
+    void MascotLeaves(Node? from, Node? to, bool comesBack)
     {
         skeletonPomu?.Tracks.Play(0, "Lv24_InGame_Hold_Scene3", true);
         var back = trnPomu?.WorldPosition ?? Vector3.Zero;
         Fade(from, to, () =>
         {
-            if (trnPomu != null) trnPomu.WorldPosition = back;
+            if (trnPomu != null)
+            {
+                trnPomu.WorldPosition = back;
+                trnPomu.SetActive(comesBack);
+            }
             skeletonPomu?.Tracks.Play(0, "Lv24_InGame_Idle", true);
             if (colliderPomu != null) colliderPomu.Enabled = false;
         });

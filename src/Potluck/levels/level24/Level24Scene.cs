@@ -57,7 +57,8 @@ public static class Level24Scene
     // ---- scenes 4 and 5: the pans ----
     public static readonly Vector3 StoveAt = new(0, -2.1f, 0), PanOnStove = new(0, 1.0f, 0), KnobOnStove = new(1.75f, -0.45f, 0);
     public static readonly Vector3 SpoonAt = new(2.95f, -0.2f, 0);
-    public static readonly Vector3 MascotAt = new(2.6f, 3.2f, 0);
+    /// <summary>Where the mascot waits, standing on the worktop's back edge.</summary>
+    public static readonly Vector3 MascotAt = new(2.6f, 2.75f, 0);
     public static readonly (string Name, ID Id, string Sprite, Vector3 At)[] PanOneItems =
     {
         ("Toi", ID.Lv24_Toi, "food/garlic-chopped", new(-1.3f, 3.1f, 0)), ("HanhTay", ID.Lv24_HanhTay, "food/onion-chopped", new(0, 3.1f, 0)),
@@ -154,7 +155,7 @@ public static class Level24Scene
     static Node BuildBackground(Scene scene, LevelArt art)
     {
         var bg = scene.Create("BG");
-        art.Picture(bg, "Wall", "bg/kitchen", Vector3.Zero, -200);
+        KitchenSets.Of(scene).Dress(bg, art.Runtime, -200);
         bg.SetActive(false);
         return bg;
     }
@@ -703,8 +704,7 @@ public static class Level24Scene
     {
         var stage = scene.Create(name);
         stage.Add<SortingGroup>().SortingOrder = order;
-        art.Picture(stage, "Wall", "bg/wall", Vector3.Zero, 0);
-        art.Picture(stage, "Counter", "bg/counter", new Vector3(0, -5.2f, 0), counterOrder, 1f);
+        StoryKitchen(stage, new Vector3(0, -5.2f, 0), 0, counterOrder);
         return stage;
     }
 
