@@ -102,15 +102,18 @@ public static class LevelSkeletons
     }
 
     /// <summary>
-    /// A stirring gauge: "start" grows its fill across the frame from empty in a second, to that share of the
-    /// frame's width, the fill that share of the frame's height.
+    /// A stirring gauge: "start" grows its fill across the frame from empty in a second, from the frame's left end
+    /// inside its rim to that share of the way to its right end, the fill that share of the frame's height.
     /// </summary>
     public static SkeletonBlueprint Gauge(Runtime runtime, string name, float fillHeight = 1f, float full = 1f)
     {
         var art = runtime.Resources;
+        var fill = art.LoadSprite("ui/progress-fill");
+        // The fill grows from its left end, which stands where the frame's hollow starts: the fill is as long as it.
+        float start = -(fill?.WorldSize.X ?? 0f) / 2;
         return new SkeletonBuilder(name)
             .Part("Frame", art.LoadSprite("ui/progress-frame"), scale: new Vector2(0.5f))
-            .Part("Fill", art.LoadSprite("ui/progress-fill"), parent: "Frame", scale: new Vector2(0, fillHeight))
+            .Part("Fill", fill, parent: "Frame", position: new Vector2(start, 0), scale: new Vector2(0, fillHeight))
             .Animation("start", 1f, a => a.Part("Fill", k => k.Scale(0, 0, fillHeight).Scale(1f, full, fillHeight)))
             .Build();
     }

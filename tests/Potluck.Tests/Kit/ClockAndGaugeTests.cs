@@ -26,8 +26,9 @@ public class ClockAndGaugeTests
         Assert.False(timer.skeletonTime.Node.ActiveSelf);
     }
 
+    /// <summary>The gauge's fill grows from the frame's left end, inside its rim, and ends at its right end, never past it.</summary>
     [Fact]
-    public void The_stirring_gauge_fills_its_bar_with_the_progress_it_is_scrubbed_to()
+    public void The_stirring_gauge_fills_its_bar_from_its_start_to_its_end_with_the_progress_it_is_scrubbed_to()
     {
         using var level = new LevelFixture(items: s =>
         {
@@ -38,13 +39,26 @@ public class ClockAndGaugeTests
         var scrub = gauge.Node.Add<ScrubbedAnimation>();
         scrub.skeletonAnim = gauge;
         scrub.Arm("start");
-        float Fill() => gauge.Skeleton.FindPart("Fill")!.Scale.X;
+        (float Left, float Right) Ends(string name)
+        {
+            gauge.Skeleton.UpdateWorld();
+            var part = gauge.Skeleton.FindPart(name)!;
+            var sprite = part.Sprite!;
+            float width = sprite.WorldSize.X;
+            return (Vector2.Transform(new Vector2(-sprite.Pivot.X * width, 0), part.SkeletonMatrix).X,
+                Vector2.Transform(new Vector2((1 - sprite.Pivot.X) * width, 0), part.SkeletonMatrix).X);
+        }
+        var frame = Ends("Frame");
         scrub.Scrub(0f);
-        Assert.Equal(0f, Fill(), 3);
+        var empty = Ends("Fill");
         scrub.Scrub(0.5f);
-        float half = Fill();
+        var half = Ends("Fill");
         scrub.Scrub(1f);
-        Assert.Equal(0.95f, Fill(), 3);
-        Assert.Equal(0.475f, half, 3);
+        var full = Ends("Fill");
+        Assert.Equal(empty.Left, empty.Right, 3);
+        Assert.InRange(full.Left, frame.Left, frame.Left + 0.1f);
+        Assert.InRange(full.Right, frame.Right - 0.1f, frame.Right);
+        Assert.Equal(full.Left, half.Left, 3);
+        Assert.Equal((full.Left + full.Right) / 2, half.Right, 3);
     }
 }

@@ -124,7 +124,7 @@ public static class Level17Scene
         pot.audioSource.Loop = true;
         pot.skeletonTime = Clock(root, ClockAt);
         pot.audioSourceTime = pot.skeletonTime.Node.Add<AudioSource>();
-        pot.skeletonSlider = Skeleton(root, "Slider", LevelSkeletons.Gauge(runtime, "Slider", 0.9f, 0.95f), GaugeAt, 70);
+        pot.skeletonSlider = Skeleton(root, "Slider", StirringGauge.Blueprint(runtime), GaugeAt, 70);
         pot.skeletonSlider.Node.SetActive(false);
         director.chao = pot;
 
