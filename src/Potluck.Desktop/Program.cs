@@ -37,12 +37,11 @@ static class Launcher
             LibraryLog.Install();
             NativeHeap.ReturnLargeBlocks();
         }
-        var catalogue = LoadCatalogue();
-        if (options.Bench) return Benchmark.Run(catalogue);
+        if (options.Bench) return Benchmark.Run(LoadCatalogue());
         // The tour plays on stores in memory, so it needs no data folder and leaves none.
         if (options.Shots != null)
         {
-            try { return ShotSheet.Run(catalogue, options.Shots, output, options.Scene); }
+            try { return ShotSheet.Run(LoadCatalogue(), options.Shots, output, options.Scene); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return Stop($"no pictures saved in {options.Shots}: {e.Message}"); }
         }
 
@@ -59,25 +58,25 @@ static class Launcher
         prefs.SaveFailed += reason =>
             Console.Error.WriteLine($"potluck: the game could not be saved in {dataDirectory} ({reason}); it plays on and tries again at the next save");
         using var runtime = new Runtime(prefs, seed: Environment.TickCount);
-        // A window's pictures are loaded as the game names them, from its setting up on.
-        var placement = options.Headless ? null : WindowPlacement.Load(dataDirectory);
-        // A screenshot is the virtual screen at its full size, and needs every picture whole.
-        using var textures = options.Headless ? null : new TextureStore(catalogue, options.Screenshot != null ? 0 : TextureStore.DetailFor(OpeningScale(placement)));
-        var assets = textures == null ? null : SceneAssets.Keep(runtime, textures);
-        string scene = GameSetup.Configure(runtime, new GameOptions
+        if (!options.Headless) return RunWindow(runtime, options, dataDirectory);
+
+        string scene = Configure(runtime, options, dataDirectory, LoadCatalogue());
+        if (UnknownScene(runtime, options) is { } unknown) return Stop(unknown);
+        HeadlessRun.Run(runtime, scene, options.RunFor!.Value, options.Autoplay, output);
+        return 0;
+    }
+
+    /// <summary>Registers the game with the runtime as the command line asks; answers the first scene.</summary>
+    static string Configure(Runtime runtime, LaunchOptions options, string dataDirectory, SpriteCatalogue? catalogue) =>
+        GameSetup.Configure(runtime, new GameOptions
         {
             DataDirectory = dataDirectory, Autoplay = options.Autoplay, StartScene = options.Scene, Videos = options.Videos, Catalogue = catalogue,
         });
-        if (options.Scene != null && !runtime.Scenes.IsRegistered(options.Scene))
-            return Stop($"no scene named '{options.Scene}'; the scenes are: {string.Join(", ", runtime.Scenes.Names.Order(StringComparer.Ordinal))}");
 
-        if (options.Headless)
-        {
-            HeadlessRun.Run(runtime, scene, options.RunFor!.Value, options.Autoplay, output);
-            return 0;
-        }
-        return RunWindow(runtime, scene, catalogue, textures!, assets!, placement, options, dataDirectory);
-    }
+    /// <summary>Why the scene asked for cannot be opened; null when it can (or none was asked for).</summary>
+    static string? UnknownScene(Runtime runtime, LaunchOptions options) =>
+        options.Scene == null || runtime.Scenes.IsRegistered(options.Scene) ? null
+            : $"no scene named '{options.Scene}'; the scenes are: {string.Join(", ", runtime.Scenes.Names.Order(StringComparer.Ordinal))}";
 
     /// <summary>
     /// The scale the window is likely to open at, before it is open: as it last closed, or else at 85 % of a common
@@ -86,19 +85,53 @@ static class Launcher
     static float OpeningScale(WindowPlacement? placement) =>
         placement is { Width: > 0, Height: > 0 } ? VirtualScreen.Fit(placement.Width, placement.Height).Scale : 0.85f * 1080 / Camera.ScreenHeight;
 
+    /// <summary>A window's game as set up beside the window opening; <see cref="Refusal"/> says why it cannot run when it cannot.</summary>
+    sealed record WindowGame(TextureStore Textures, GameOpening? Opening, string? Refusal);
+
     /// <summary>
-    /// The game in its window. The game opens on other threads while the window does (see <see cref="GameOpening"/>);
-    /// the first frame waits only for the loading curtain's pictures, the first scene's come in behind it.
+    /// Sets the window's game up, on a thread of its own while the window opens: the sprite catalogue is read, the
+    /// game registered with its pictures loaded as it names them, from its setting up on, and its opening started.
     /// </summary>
-    static int RunWindow(Runtime runtime, string scene, SpriteCatalogue? catalogue, TextureStore textures, SceneAssets assets,
-        WindowPlacement? placement, LaunchOptions options, string dataDirectory)
+    static WindowGame SetUp(Runtime runtime, LaunchOptions options, string dataDirectory, WindowPlacement? placement)
     {
-        var opening = GameOpening.Start(runtime, scene, assets, SoundCache.In(dataDirectory));
+        var catalogue = LoadCatalogue();
+        // A screenshot is the virtual screen at its full size, and needs every picture whole.
+        var textures = new TextureStore(catalogue, options.Screenshot != null ? 0 : TextureStore.DetailFor(OpeningScale(placement)));
+        var assets = SceneAssets.Keep(runtime, textures);
+        string scene = Configure(runtime, options, dataDirectory, catalogue);
+        if (UnknownScene(runtime, options) is { } unknown) return new WindowGame(textures, null, unknown);
+        return new WindowGame(textures, GameOpening.Start(runtime, scene, assets, SoundCache.In(dataDirectory)), null);
+    }
+
+    /// <summary>
+    /// The game in its window. The game is set up and opens on other threads while the window opens (see
+    /// <see cref="GameOpening"/>); the first frame waits only for the loading curtain's pictures, the first scene's
+    /// come in behind it.
+    /// </summary>
+    static int RunWindow(Runtime runtime, LaunchOptions options, string dataDirectory)
+    {
+        var placement = WindowPlacement.Load(dataDirectory);
+        var setUp = Task.Factory.StartNew(() => SetUp(runtime, options, dataDirectory, placement), CancellationToken.None,
+            TaskCreationOptions.LongRunning, TaskScheduler.Default);
         try { WindowHost.Open(placement); }
         catch
         {
-            opening.Abandon();
+            if (Ended(setUp) is { Opening: { } abandoned }) abandoned.Abandon();
             throw;
+        }
+        WindowGame game;
+        try { game = setUp.GetAwaiter().GetResult(); }
+        catch
+        {
+            Raylib.CloseWindow();
+            throw;
+        }
+        var textures = game.Textures;
+        if (game.Opening is not { } opening)
+        {
+            textures.Dispose();
+            Raylib.CloseWindow();
+            return Stop(game.Refusal!);
         }
         try
         {
@@ -136,6 +169,13 @@ static class Launcher
             textures.Dispose();
             Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>The setting up once it has ended however it ended; null when it failed.</summary>
+    static WindowGame? Ended(Task<WindowGame> setUp)
+    {
+        try { return setUp.GetAwaiter().GetResult(); }
+        catch (Exception) { return null; }
     }
 
     /// <summary>Whether the player can use the scene in view: one opened through the boot scene once the loader's curtain has lifted.</summary>
