@@ -203,7 +203,7 @@ public static class LevelScene
         var number = UiBuild.Image(body, "Number", Art(scene, "ui/button-round-green"), new Vector2(200, 160), new Vector2(130, 130));
         UiBuild.Label(number.Node, "Plus", "+3", 54, new Vector2(0, 4), new Vector2(130, 130), Color.White).Bold = true;
         win.trnNumber = number.Node;
-        var perfect = UiBuild.Image(body, "Perfect", Art(scene, "ui/mascot-like"), new Vector2(-240, 20), new Vector2(190, 190));
+        var perfect = UiBuild.Image(body, "Perfect", Art(scene, "ui/mascot-like"), new Vector2(-230, -90), new Vector2(180, 180));
         win.trnPerfect = perfect.Node;
 
         win.trnHome = Scaled0(ScreenLayout.RoundButton(body, "BtnHome", "ui/icon-home", new Vector2(-220, -360), 160, display.Home));
