@@ -65,6 +65,18 @@ public static class RestaurantScene
         Decoration(root, art, FacilitesType.Tree, new Vector3(-3.0f, 1.6f, 0), 1.8f, -80);
         Decoration(root, art, FacilitesType.DesertBar, new Vector3(-2.2f, -4.4f, 0), 0.55f, 40);
         Decoration(root, art, FacilitesType.CoffeBar, new Vector3(1.1f, -4.4f, 0), 0.55f, 40);
+        // The room's own dressing, whatever is bought: lights strung under the wallet and the menu button, and a
+        // clock over the door.
+        Dressing(root, art, "kitchen/string-lights", new Vector3(0, 4.95f, 0), 1f);
+        Dressing(root, art, "kitchen/clock-wood", new Vector3(1.15f, 3.45f, 0), 0.7f);
+    }
+
+    static void Dressing(Node root, Resources art, string sprite, Vector3 at, float scale)
+    {
+        var node = new Node(sprite, root) { LocalPosition = at, LocalScale = new Vector3(scale, scale, 1) };
+        var picture = node.Add<SpriteRenderer>();
+        picture.Sprite = art.LoadSprite(sprite);
+        picture.SortingOrder = -95;
     }
 
     static ControlChairUnlock BuildChair(Node root, Resources art, int index, Vector3 at)
