@@ -31,8 +31,9 @@ public static class Level11PlayThrough
         {
             int index = i;
             var home = Flat(Level11Scene.VegetableAt(index));
+            // In the basin: lying there, or washed at once by the water already running, which frees it.
             script.Drag(home, BasinSpot(index), 0.3f)
-                .WaitUntil(() => Veg(runtime, index).isCorrectPos, "vegetable " + index + " is in the basin", 2f);
+                .WaitUntil(() => Veg(runtime, index) is { isCorrectPos: true } or { isClean: true }, "vegetable " + index + " is in the basin", 2f);
         }
         script.WaitUntil(() => AllClean(runtime), "the vegetables are washed", 6f);
 
