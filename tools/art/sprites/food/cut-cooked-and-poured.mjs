@@ -287,6 +287,8 @@ export default function kitchens({ sprite }) {
   sprite('food/goji-berries', 160, 110, scatter(60, 16, (x, y, r) => ell(x, y, 9, 5, lg(['#ff6a3a', '#d02a10']), '#8a1a08', 2, ` transform="rotate(${Math.round(r() * 180)} ${x.toFixed(1)} ${y.toFixed(1)})"`)));
   sprite('food/red-dates', 160, 110, scatter(61, 7, (x, y, r) => ell(x, y, 16, 11, rg(['#c83a2a', '#7a1410'], 0.4, 0.35, 0.7), INK, 3, ` transform="rotate(${Math.round(r() * 60 - 30)} ${x.toFixed(1)} ${y.toFixed(1)})"`) + path(`M${x - 8},${y - 3} q8,-4 16,0`, 'none', '#e86a5a', 2)));
   sprite('food/rock-sugar', 160, 110, scatter(62, 8, (x, y, r) => path(`M${x - 12},${y + 8} L${x - 8},${y - 10} L${x + 6},${y - 12} L${x + 13},${y + 2} L${x + 4},${y + 11} Z`, '#fbf4dc', '#c8b888', 3) + path(`M${x - 6},${y - 6} L${x + 4},${y - 8}`, 'none', '#fff', 3)));
+  // The pear's flesh cut in cubes for the soup, a rim of its green skin on some of them.
+  sprite('food/pear-diced', 160, 110, heap(160, 110, 63, 14, 18, '#fbf6dc', '#fffdf0', '#9cc43a', 4));
   // A round slice of potato, pale so the cooking states can warm it: raw, boiled, floured, fried.
   sprite('food/potato-slice', 400, 400, circ(200, 200, 150, rg(['#ffffff', '#f4ecd8'], 0.45, 0.4, 0.6), '#c8a868', 12) +
     circ(200, 200, 120, 'none', '#efe2c0', 6) + [[160, 170], [240, 230], [210, 150]].map(([x, y]) => circ(x, y, 8, '#e8d8b0', null, 0)).join('') +
