@@ -26,6 +26,36 @@ public class ClockAndGaugeTests
         Assert.False(timer.skeletonTime.Node.ActiveSelf);
     }
 
+    /// <summary>
+    /// A second start while the clock runs: ignored by a plain clock, which cooks at its first end; a clock that
+    /// starts over cooks a whole round after the second start, and the first start's next step runs once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_start_is_ignored_unless_the_clock_starts_over(bool startsOver)
+    {
+        int cooked = 0, next = 0;
+        using var level = new LevelFixture(items: s =>
+        {
+            var dish = s.Create("ClockHolder");
+            var clock = LevelBuild.CookClock(dish, dish, Vector3.Zero, LevelSkeletons.Clock(s.Runtime, 2f), 1);
+            clock.startsOver = startsOver;
+            clock.Cooked += () => cooked++;
+        });
+        var timer = level.Item<CookTimer>("ClockHolder");
+        Assert.True(timer.Run(() => next++));
+        level.Host.Wait(1.5f);
+        Assert.Equal(startsOver, timer.Run(() => next += 10));
+        level.Host.Wait(0.7f);
+        Assert.Equal(startsOver ? 0 : 1, cooked);
+        level.Host.Wait(1.5f);
+        Assert.Equal(1, cooked);
+        Assert.Equal(1, next);
+        Assert.False(timer.skeletonTime!.Node.ActiveSelf);
+        Assert.False(timer.isRunning);
+    }
+
     /// <summary>The gauge's fill grows from the frame's left end, inside its rim, and ends at its right end, never past it.</summary>
     [Fact]
     public void The_stirring_gauge_fills_its_bar_from_its_start_to_its_end_with_the_progress_it_is_scrubbed_to()

@@ -86,18 +86,18 @@ public class Level17EdgeTests
         game.Host.Wait(1f);
         if (!stoveFirst)
         {
-            Assert.False(pot.skeletonTime!.Node.ActiveSelf);
+            Assert.False(pot.boilTimer!.skeletonTime!.Node.ActiveSelf);
             knob.Press();
         }
-        Assert.True(pot.skeletonTime!.Node.ActiveSelf);
+        Assert.True(pot.boilTimer!.skeletonTime!.Node.ActiveSelf);
         Assert.False(knob.circleCollider!.Enabled);
         game.Host.Wait(1.5f);
-        var run = pot.skeletonTime.Tracks.OnTrack(0);
+        var run = pot.boilTimer.skeletonTime.Tracks.OnTrack(0);
         pot.ShowNuocSoi();
-        Assert.Same(run, pot.skeletonTime.Tracks.OnTrack(0));
+        Assert.Same(run, pot.boilTimer.skeletonTime.Tracks.OnTrack(0));
         Assert.True(game.Host.WaitUntil(() => pot.objectID == ID.Lv17_NoiStep1, 3f));
         Assert.True(pot.collier.Enabled);
-        Assert.False(pot.skeletonTime.Node.ActiveSelf);
+        Assert.False(pot.boilTimer.skeletonTime.Node.ActiveSelf);
     }
 
     [Fact]

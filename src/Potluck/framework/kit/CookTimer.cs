@@ -6,7 +6,7 @@ namespace Potluck;
 /// The clock of a cooking step that takes time: <see cref="Run"/> shows it, starts its ticking and plays its
 /// animation "Run" once while the raw picture fades out and the cooked one in (or the vessel's heat loop fades
 /// in); when the clock's animation ends the clock hides, smoke rises and the dish takes its cooked state. A
-/// second start while the clock is shown does nothing.
+/// second start while the clock is shown does nothing, unless the level has it start over.
 /// </summary>
 public class CookTimer : Component
 {
@@ -31,25 +31,31 @@ public class CookTimer : Component
     /// <summary>Played as the smoke rises; none by default.</summary>
     public AudioClip? smokeSound;
     public bool isRunning;
+    /// <summary>
+    /// Whether a start while the clock runs starts its animation over, so that only the last start's end counts
+    /// (a steamer whose stove is turned off and on again); the caller's next step stays the first one.
+    /// </summary>
+    public bool startsOver;
 
     /// <summary>The level's next step once the dish is cooked.</summary>
     public event Action? Cooked;
 
     Action? afterCooked;
+    Playback? run;
 
     protected override void OnCreate() => tickSound ??= Kit.Clip(Runtime, "timer-ticking");
 
     /// <summary>Runs the clock and, once the dish is cooked, the caller's next step, once; nothing while it runs.</summary>
     public bool Run(Action then)
     {
-        if (isRunning) return false;
+        if (isRunning) return Run();
         afterCooked = then;
         return Run();
     }
 
     public bool Run()
     {
-        if (isRunning) return false;
+        if (isRunning) return startsOver && StartOver();
         isRunning = true;
         if (audioSourceTime != null)
         {
@@ -84,17 +90,31 @@ public class CookTimer : Component
         if (skeletonTime != null)
         {
             skeletonTime.Node.SetActive(true);
-            var run = skeletonTime.Tracks.Play(0, runAnimation);
-            run.Speed = timeScale;
-            if (!endsWithFades) run.Completed += RunEnded;
+            PlayRun(skeletonTime);
         }
         else if (cookedPicture == null) Done();
         return true;
     }
 
-    void RunEnded(Playback run)
+    bool StartOver()
     {
-        run.Completed -= RunEnded;
+        if (skeletonTime == null || endsWithFades) return false;
+        if (run != null) run.Completed -= RunEnded;
+        PlayRun(skeletonTime);
+        return true;
+    }
+
+    void PlayRun(SkeletonRenderer clock)
+    {
+        run = clock.Tracks.Play(0, runAnimation);
+        run.Speed = timeScale;
+        if (!endsWithFades) run.Completed += RunEnded;
+    }
+
+    void RunEnded(Playback ended)
+    {
+        ended.Completed -= RunEnded;
+        run = null;
         Done();
     }
 

@@ -83,12 +83,8 @@ public static class Level17Scene
         return picture;
     }
 
-    static SkeletonRenderer Clock(Node parent, Vector3 at)
-    {
-        var clock = Skeleton(parent, "Clock", LevelSkeletons.Clock(parent.Scene!.Runtime, 3f, ClockLook.KitchenTimer), at, 70);
-        clock.Node.SetActive(false);
-        return clock;
-    }
+    static CookTimer Clock(Node parent, Node host, Vector3 at) =>
+        LevelBuild.CookClock(parent, host, at, LevelSkeletons.Clock(parent.Scene!.Runtime, 3f, ClockLook.KitchenTimer), 70);
 
     /// <summary>A stove knob the size of the one drawn on the front, its press area kept off the pot above it.</summary>
     static T Knob<T>(LevelArt art, Node parent, Vector3 at) where T : Component, new() =>
@@ -122,8 +118,9 @@ public static class Level17Scene
         pot.audioSource = pot.Node.Get<AudioSource>() ?? pot.Node.Add<AudioSource>();
         pot.audioSource.Clip = GameSounds.Get(runtime, "boil");
         pot.audioSource.Loop = true;
-        pot.skeletonTime = Clock(root, ClockAt);
-        pot.audioSourceTime = pot.skeletonTime.Node.Add<AudioSource>();
+        pot.boilTimer = Clock(root, pot.Node, ClockAt);
+        pot.boilTimer.heatLoop = pot.audioSource;
+        pot.boilTimer.heatFadeIn = 0.5f;
         pot.skeletonSlider = Skeleton(root, "Slider", StirringGauge.Blueprint(runtime), GaugeAt, 70);
         pot.skeletonSlider.Node.SetActive(false);
         director.chao = pot;
@@ -216,8 +213,8 @@ public static class Level17Scene
         lid.oldRotate = new Vector3(0, 0, 12f);
         Pic(lid.Node, "Picture", "kitchen/clay-pot-lid", Vector3.Zero, 0, 0.95f);
         lid.posInNoiHap = LidOnSteamer;
-        lid.skeletonTime = Clock(root, SteamClockAt);
-        lid.audioSourceTime = lid.skeletonTime.Node.Add<AudioSource>();
+        lid.steamTimer = Clock(root, lid.Node, SteamClockAt);
+        lid.steamTimer.startsOver = true;
         lid.parSmoke = LevelBuild.Smoke(lid.Node, new Vector3(0, 0.5f, 0), "Steam");
         lid.audioSource = lid.Node.Add<AudioSource>();
         lid.quaLe = pear;

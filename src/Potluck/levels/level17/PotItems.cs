@@ -13,7 +13,8 @@ public sealed class Chao : IngredientDrag, IStovePan
     public Vector3 posInChao;
     public SkeletonRenderer? skeletonAnim;
     public ParticleEmitter? parSmoke;
-    public SkeletonRenderer? skeletonTime;
+    /// <summary>The boil clock, its heat loop the pot's own boiling sound.</summary>
+    public CookTimer? boilTimer;
     public SkeletonRenderer? skeletonSlider;
     public bool isBepBat, isNoiCoNuoc;
 
@@ -23,7 +24,6 @@ public sealed class Chao : IngredientDrag, IStovePan
         step3 = "step3", step4 = "step4", themDuongPhen = "themDuongPhen", themHatSen = "themHatSen", themKyTu = "themKyTu",
         themLe = "themLe", themTaoDo = "themTaoDo";
     public Playback? currentTrack, currentTrackSlider;
-    public AudioSource? audioSourceTime;
 
     static ControlTween? Director => ControlTween.THIS;
 
@@ -74,21 +74,7 @@ public sealed class Chao : IngredientDrag, IStovePan
     }
 
     /// <summary>The boil starts once: the clock shows and runs, the boiling loop fades in.</summary>
-    public void ShowNuocSoi()
-    {
-        if (skeletonTime == null || skeletonTime.Node.ActiveSelf) return;
-        skeletonTime.Node.SetActive(true);
-        float volume = EffectPool.Volume(Runtime.Prefs);
-        if (audioSourceTime != null) audioSourceTime.Volume = volume;
-        if (audioSource != null)
-        {
-            var source = audioSource;
-            source.Volume = 0f;
-            Runtime.Tweens.To(source, () => source.Volume, v => source.Volume = v, volume, 0.5f);
-            source.Play();
-        }
-        skeletonTime.Tracks.Play(0, "Run").Completed += _ => Boiling();
-    }
+    public void ShowNuocSoi() => boilTimer?.Run(Boiling);
 
     void Boiling()
     {
@@ -96,7 +82,6 @@ public sealed class Chao : IngredientDrag, IStovePan
         objectID = ID.Lv17_NoiStep1;
         skeletonAnim?.Tracks.Play(0, step1Idle, true);
         Open();
-        skeletonTime?.Node.SetActive(false);
     }
 
     public void StopNuocSoi()

@@ -235,12 +235,10 @@ public sealed class NapNoiHap : IngredientDrag, IStovePan
 {
     public Vector3 posInNoiHap;
     public bool isBepBat, isDayNap;
-    public SkeletonRenderer? skeletonTime;
-    public AudioSource? audioSourceTime;
+    /// <summary>The steam clock, which starts over when the stove is lit again.</summary>
+    public CookTimer? steamTimer;
     public ParticleEmitter? parSmoke;
     public QuaLe? quaLe;
-
-    Playback? run;
 
     bool IStovePan.FlameLit { set => isBepBat = value; }
 
@@ -275,25 +273,12 @@ public sealed class NapNoiHap : IngredientDrag, IStovePan
 
     public void ShowNoiHap()
     {
-        if (skeletonTime == null)
-        {
-            Steamed();
-            return;
-        }
-        skeletonTime.Node.SetActive(true);
-        if (audioSourceTime != null) audioSourceTime.Volume = EffectPool.Volume(Runtime.Prefs);
-        var playback = skeletonTime.Tracks.Play(0, "Run");
-        run = playback;
-        playback.Completed += ended =>
-        {
-            if (ended == run) Steamed();
-        };
+        if (steamTimer == null) Steamed();
+        else steamTimer.Run(Steamed);
     }
 
     void Steamed()
     {
-        run = null;
-        skeletonTime?.Node.SetActive(false);
         quaLe?.ShowQuaLeChin();
         parSmoke?.Play();
         objectID = ID.None;
