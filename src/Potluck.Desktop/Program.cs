@@ -135,9 +135,10 @@ static class Launcher
         }
         try
         {
-            var glyphs = opening.Join();
+            // The drawing is made while the game still opens on its thread; the store's pictures wait for the game.
+            using var renderer = new FrameRenderer(textures, opening.Glyphs());
+            opening.Join();
             if (options.Screenshot == null) textures.Detail = TextureStore.DetailFor(WindowHost.RenderScale());
-            using var renderer = new FrameRenderer(textures, glyphs);
             textures.Finish(keptOnly: true);
             var timings = options.Timings ? new StartTimings(Console.Out) : null;
             WindowHost.Run(runtime, renderer, options.RunFor, options.Autoplay ? new Autopilot(runtime) : null, () =>

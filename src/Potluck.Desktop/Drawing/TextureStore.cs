@@ -314,12 +314,11 @@ public sealed unsafe class TextureStore : IDisposable
     public IEnumerable<(string Name, uint Texture)> LoadedSprites() =>
         pictures.Where(p => p.Value.Texture.Id != 0 && p.Key == p.Value.Entry.Name).Select(p => (p.Key, p.Value.Texture.Id));
 
-    /// <summary>Adds a texture made in memory under a name; the store unloads it with the others.</summary>
-    public void Add(string name, Texture2D texture)
-    {
-        added[name] = texture;
-        missing.Remove(name);
-    }
+    /// <summary>
+    /// Adds a texture made in memory under a name; the store unloads it with the others. It touches nothing the
+    /// game's naming does, so the drawing thread may add while the game opens on another.
+    /// </summary>
+    public void Add(string name, Texture2D texture) => added[name] = texture;
 
     public void Dispose()
     {

@@ -7,7 +7,8 @@ namespace Potluck.Desktop;
 /// What a window's start does while the window opens, on other threads: the boot scene is built and the game's
 /// first frames stepped in no time until the first scene stands built behind the loading curtain (the pictures and
 /// sounds they name start loading as they are named, the sounds for a device whose output opens once the window is
-/// there), and the font is rasterised. Once the window is open, <see cref="Join"/> starts opening the sound output
+/// there), and the font is rasterised. Once the window is open, the window's thread makes its drawing from the
+/// font (<see cref="Glyphs"/>) while the game still opens; then <see cref="Join"/> starts opening the sound output
 /// and hands the game to the window's thread, which steps it from then on, hearing it once the output is open.
 /// </summary>
 public sealed class GameOpening
@@ -42,17 +43,19 @@ public sealed class GameOpening
         for (int frame = 0; frame < MostFrames && runtime.Scenes.ActiveName == GameSetup.BootScene; frame++) runtime.Step(0f);
     }
 
+    /// <summary>The font, rasterised beside the window opening; waits for it, not for the game.</summary>
+    public FontFace.Rasterised Glyphs() => font.GetAwaiter().GetResult();
+
     /// <summary>
     /// Once the window is open: starts opening the sound output, waits for the game's opening to end and makes the
-    /// game the calling thread's; answers the font rasterised meanwhile.
+    /// game the calling thread's.
     /// </summary>
-    public FontFace.Rasterised Join()
+    public void Join()
     {
         output = Task.Run(device.OpenOutput);
         try { game.Wait(); }
         catch (AggregateException e) { ExceptionDispatchInfo.Capture(e.InnerException ?? e).Throw(); }
         runtime.MakeCurrent();
-        return font.GetAwaiter().GetResult();
     }
 
     /// <summary>

@@ -146,7 +146,7 @@ public static partial class Level3Scene
             var sprig = Item<RauHungDaNhat>(basilBowl, "HungQue" + i, null, new Vector3(-0.35f + 0.7f * i, 0.25f, 0), ID.Lv3_HungQueDaNhat, 5 + i, Box(new Vector2(0.8f, 0.6f)));
             for (int l = 0; l < 3; l++)
             {
-                var leaf = Picture(sprig.Node, "Leaf" + l, Art(runtime, "food/lettuce"), new Vector3(-0.1f + 0.1f * l, 0, 0), l, null);
+                var leaf = Picture(sprig.Node, "Leaf" + l, Art(runtime, "food/basil-leaf"), new Vector3(-0.1f + 0.1f * l, 0, 0), l, null);
                 leaf.Node.LocalScale = new Vector3(0.3f);
                 leaf.Node.LocalEuler = new Vector3(0, 0, -30 + 30 * l);
                 sprig.listObject.Add(leaf.Node);

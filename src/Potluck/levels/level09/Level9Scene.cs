@@ -11,7 +11,7 @@ public static class Level9Scene
 {
     // Scene 1: fishing
     public static readonly Vector3 StationAt = new(0, -2.8f, 0), CauLocal = new(0, -2.2f, 0);
-    public static readonly Vector3 SliderAt = new(2.85f, 0.6f, 0), ArrowRest = new(0.45f, 1.8f, 0), BoatAt = new(-1.5f, -0.25f, 0);
+    public static readonly Vector3 SliderAt = new(2.85f, 0.6f, 0), ArrowRest = new(0.45f, 1.8f, 0), BoatAt = new(-0.95f, -0.25f, 0);
     // Scene 2: rice
     public static readonly Vector3 ChauAt = new(-1.3f, -0.9f, 0), CanGatAt = new(-0.1f, 2.3f, 0), StreamAt = new(-1.3f, 1.55f, 0);
     /// <summary>The wall tap the lever sits on; its own press area is the spout's end, left of the lever.</summary>
@@ -129,7 +129,7 @@ public static class Level9Scene
         station.trnArrow = arrow;
 
         station.parWave = Splash(fisherNode, new Vector3(2.3f, -1.9f, 0), Color.Hex("#e3f4ff"), 0f);
-        station.parWater = Splash(fisherNode, new Vector3(2.3f, -0.6f, 0), Level9Skeletons.Water, 24f);
+        station.parWater = Splash(fisherNode, new Vector3(2.3f, -0.6f + Level9Skeletons.Tackle.Y, 0), Level9Skeletons.Water, 24f);
     }
 
     // ---- scene 2: rice ----

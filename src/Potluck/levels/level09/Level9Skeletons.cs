@@ -10,7 +10,10 @@ public static class Level9Skeletons
 
     /// <summary>How large the fisher sits in the boat, and where his feet are, out of sight in it.</summary>
     const float FisherScale = 1.2f;
-    static readonly Vector2 FisherFeet = new(-1.6f, -1.47f);
+    static readonly Vector2 FisherFeet = new(-1.05f, -1.15f);
+
+    /// <summary>Where the rod, its line and the fish on it hang from: the rod's butt comes into the fisher's hands.</summary>
+    public static readonly Vector2 Tackle = new(0, -0.08f);
 
     /// <summary>The fisher's hands on the rod's butt: as it waits, as it is jerked up, as it swings the fish over.</summary>
     static readonly Pose Holding = new() { Left = new Arm(14, 104, 10), Right = new Arm(-16, 96, 10), Gaze = 0.04f };
@@ -26,10 +29,11 @@ public static class Level9Skeletons
         var art = runtime.Resources;
         var fisher = new Person(art, Cast.Fisher, FisherScale);
         return fisher.AddTo(new SkeletonBuilder("Fisher"), FisherFeet, stance: Holding)
-            .Part("Rod", art.LoadSprite("tools/fishing-rod"), position: new Vector2(-1.0f, 0.4f), rotation: 20f)
-            .Part("Line", art.LoadSprite("tools/fishing-line"), position: new Vector2(2.3f, 1.6f), rotation: -90f,
+            .Part("Tackle", null, position: Tackle)
+            .Part("Rod", art.LoadSprite("tools/fishing-rod"), parent: "Tackle", position: new Vector2(-1.0f, 0.4f), rotation: 20f)
+            .Part("Line", art.LoadSprite("tools/fishing-line"), parent: "Tackle", position: new Vector2(2.3f, 1.6f), rotation: -90f,
                 scale: new Vector2(0.96f, 0.08f))
-            .Part("Fish", art.LoadSprite("food/salmon-whole"), position: new Vector2(2.3f, -2.2f))
+            .Part("Fish", art.LoadSprite("food/salmon-whole"), parent: "Tackle", position: new Vector2(2.3f, -2.2f))
             .Animation("Giat", 0.8f, a => fisher.Animate(a, 0.8f, m => m.Face(0, Face.Calm).Pose(0, Holding).Pose(0.3f, Jerked, Interpolation.EaseOut).Face(0.25f, Face.Surprised).Pose(0.8f, Jerked))
                 .Part("Rod", k => k.Rotation(0, 20f).Rotation(0.3f, 45f, Interpolation.EaseOut).Rotation(0.8f, 40f))
                 .Part("Line", k => k.Scale(0, 0.96f, 0.08f).Scale(0.3f, 0.55f, 0.08f).Scale(0.8f, 0.5f, 0.08f))

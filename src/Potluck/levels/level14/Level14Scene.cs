@@ -35,7 +35,7 @@ public static class Level14Scene
     public static readonly Vector3[] DecorAt = { new(-2.4f, 3.8f, 0), new(-1.6f, 3.8f, 0), new(-0.8f, 3.8f, 0) };
     public static readonly Vector3[] DecorSlot = { new(-0.75f, 0.35f, 0), new(0.75f, 0.35f, 0), new(0, -0.45f, 0) };
 
-    /// <summary>The decorations' identities: a potato wedge, a garlic clove and a fried vegetable.</summary>
+    /// <summary>The decorations' identities: roast potato wedges, a head of garlic cut in half and a fried vegetable.</summary>
     static readonly ID[] DecorIds = { ID.Lv14_Khoai, ID.Lv14_Toi, ID.Lv14_NguyenLieuChin };
 
     public static RecipeStep Pairs() => new(
@@ -251,14 +251,9 @@ public static class Level14Scene
         line.LocalScale = new Vector3(0.04f, 1.1f, 1f);
         line.SetActive(false);
         steak.trnLineCut = line;
-        steak.sprCuts = Enumerable.Repeat(art("food/steak-seared"), 6).ToArray();
-        steak.objCuttings = new Node?[7];
-        for (int i = 0; i < 7; i++)
-        {
-            var slice = Scaled(Picture(steak.Node, $"Slice{i}", art("food/steak-slice"), new Vector3(0.84f - i * 0.24f, 0, 0), 2 + i % 2), 0.5f);
-            slice.Node.SetActive(false);
-            steak.objCuttings[i] = slice.Node;
-        }
+        steak.sprCuts = Enumerable.Range(1, 6).Select(cuts => art($"food/steak-cut-{cuts}")).ToArray();
+        steak.objCuttings = SteakSlices(steak.Node, art, 2);
+        foreach (var slice in steak.objCuttings) slice!.SetActive(false);
 
         var knife = Item<Dao1>(root, "Dao1", Dao1At, ID.Lv14_Dao, 40, Dao.PathNormal);
         knife.parrentCache = root;
@@ -291,6 +286,17 @@ public static class Level14Scene
         }
     }
 
+    /// <summary>How far each piece of the sliced steak lies from the next, so that the cuts show.</summary>
+    const float SliceGap = 0.05f;
+
+    /// <summary>
+    /// The seven pieces the knife cuts the seared steak into, right to left, each where it lay in the steak and
+    /// moved apart from the next; drawn over the sorting order given.
+    /// </summary>
+    static Node?[] SteakSlices(Node parent, Func<string, Sprite?> art, int order) =>
+        Enumerable.Range(0, 7).Select(i => (Node?)Scaled(Picture(parent, $"Slice{i}", art($"food/steak-slice-{i + 1}"),
+            new Vector3((6 - i) * SliceGap, 0, 0), order + i % 2), 2.2f).Node).ToArray();
+
     // ---- scene 3: plating ----
 
     static void BuildPlating(Node root, ControlTween director, Func<string, Sprite?> art)
@@ -299,14 +305,15 @@ public static class Level14Scene
         Scaled(Picture(plate, "Plate", art("kitchen/plate-round"), Vector3.Zero, 0), 1.7f);
         director.trn3Dia = plate;
         var piece = Fixed<MiengBitTet>(plate, "MiengBitTet", Vector3.Zero, ID.Lv14_BitTet, 5, Box(new Vector2(2.6f, 2.2f)));
-        Scaled(Picture(piece.Node, "Picture", art("food/steak-seared"), Vector3.Zero, 0), 2.2f);
+        var slices = new Node("Slices", piece.Node) { LocalPosition = new Vector3(-SliceGap * 3, 0, 0) };
+        SteakSlices(slices, art, 0);
         var sot = new Node("Sot", piece.Node) { LocalPosition = new Vector3(0.1f, 0.15f, 0), LocalScale = new Vector3(0.2f, 0.2f, 1f) };
         Scaled(Picture(sot, "Picture", art("food/pepper-sauce-surface"), Vector3.Zero, 3), 0.4f);
         sot.SetActive(false);
         piece.trnSot = sot;
         director.miengBitTet = piece;
 
-        string[] decor = { "food/potato", "food/garlic", "food/broccoli" };
+        string[] decor = { "food/potato-wedges", "food/garlic-half", "food/broccoli-fried" };
         for (int i = 0; i < 3; i++)
         {
             var item = Item<Decor>(root, "Decor" + i, DecorAt[i], DecorIds[i], 30, Disc(0.45f));

@@ -94,14 +94,14 @@ public static class Level17Scene
 
     /// <summary>
     /// The seven bowls: identity, what they hold and how it looks; the water pours as a stream, the rest tumble out
-    /// in pieces, the pear whole.
+    /// in pieces.
     /// </summary>
     static readonly (string Name, ID Id, string Sprite, float Scale, string? Stream, int Pieces)[] Bowls =
     {
         ("BatNuoc", ID.Lv17_BatNuoc, "food/water-surface", 0.3f, "food/stream-water", 0),
         ("BatNamTuyet", ID.Lv17_BatNamTuyet, "food/snow-fungus", 0.55f, null, 3),
         ("BatHatSen", ID.Lv17_BatHatSen, "food/lotus-seeds", 0.55f, null, 3),
-        ("BatLe", ID.Lv17_BatLe, "food/pear", 0.55f, null, 1),
+        ("BatLe", ID.Lv17_BatLe, "food/pear-diced", 0.55f, null, 3),
         ("BatKyTu", ID.Lv17_BatKyTu, "food/goji-berries", 0.55f, null, 3),
         ("BatTaoDo", ID.Lv17_BatTaoDo, "food/red-dates", 0.55f, null, 3),
         ("BatDuongPhen", ID.Lv17_BatDuongPhen, "food/rock-sugar", 0.55f, null, 3),

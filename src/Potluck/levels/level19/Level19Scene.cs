@@ -285,7 +285,7 @@ public static class Level19Scene
         var first = Group(root, "GiaViLuot1", Vector3.Zero);
         director.trnGiaViLuot1 = first;
         Pour<BatGiaVi>(first, "BatDau", BatDauAt, ID.Lv19_BatDau, "kitchen/bowl-small", 0.9f, BowlMouth, "food/stream-oil", pourAt, "food/oil-layer", 0.55f);
-        Pour<BatGiaVi>(first, "BatToi", BatToiAt, ID.Lv19_BatToi, "kitchen/bowl-small", 0.9f, BowlMouth, "food/stream-garlic", pourAt, "food/garlic", 0.8f);
+        Pour<BatGiaVi>(first, "BatToi", BatToiAt, ID.Lv19_BatToi, "kitchen/bowl-small", 0.9f, BowlMouth, "food/stream-garlic", pourAt, "food/garlic-minced", 0.6f);
         Dish<Tom>(first, art, "BatDauTom", BatDauTom3At, ID.Lv19_DauTom, "kitchen/bowl-small", "food/shrimp-head", 0.5f);
 
         var second = Group(root, "GiaViLuot2", new Vector3(Away, 0, 0));
@@ -375,7 +375,7 @@ public static class Level19Scene
 
         var gia1 = Prop(root, "Gia1", Gia1At, 6);
         art.Picture(gia1, "Plate", "kitchen/plate", Vector3.Zero, 0, 0.75f);
-        Garnish<NguyenLieu2>(gia1, art, "QuaChanh", QuaChanhOnGia, ID.Lv19_QuaChanh, "food/lime", 0.6f);
+        Garnish<NguyenLieu2>(gia1, art, "QuaChanh", QuaChanhOnGia, ID.Lv19_QuaChanh, "food/lime-wedge", 0.5f);
         Garnish<NguyenLieu2>(gia1, art, "LaChanh2", LaChanhOnGia, ID.Lv19_LaChanh, "food/lime-leaf", 0.45f);
         director.trnGia1 = gia1;
         var gia2 = Prop(root, "Gia2", Gia2At, 6);

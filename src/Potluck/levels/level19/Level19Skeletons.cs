@@ -35,7 +35,7 @@ public static class Level19Skeletons
     {
         ("Oil", "food/oil-layer", new(0, 0), 1f),
         ("FX_DauSoi", "food/bubbles", new(0, 0.05f), 0.6f),
-        ("Garlic0", "food/garlic", new(-0.5f, 0.1f), 0.25f), ("Garlic1", "food/garlic", new(0.45f, -0.1f), 0.25f),
+        ("Garlic0", "food/garlic-minced", new(-0.5f, 0.1f), 0.3f), ("Garlic1", "food/garlic-minced", new(0.45f, -0.1f), 0.3f),
         ("Head0", "food/shrimp-head", new(-0.2f, 0.15f), 0.45f), ("Head1", "food/shrimp-head", new(0.3f, 0.1f), 0.45f),
         ("Head2", "food/shrimp-head", new(-0.6f, -0.15f), 0.45f),
         ("Shallot", "food/shallot-slice", new(0.6f, 0.15f), 0.45f), ("Chili", "food/chili-slice", new(-0.35f, -0.2f), 0.45f),
@@ -161,7 +161,7 @@ public static class Level19Skeletons
     static readonly (string Part, string Sprite, Vector2 At, float Scale, float Angle)[] Garnishes =
     {
         ("LimeLeaf", "food/lime-leaf", new(-0.45f, 0.4f), 0.55f, 20f),
-        ("Lime", "food/lime", new(0.55f, 0.45f), 0.55f, -15f),
+        ("Lime", "food/lime-wedge", new(0.55f, 0.45f), 0.45f, -15f),
         ("Herb", "food/herb", new(-0.1f, 0.55f), 0.6f, 0f),
         ("Shrimp", "food/shrimp-cooked", new(0.15f, 0.35f), 0.7f, 10f),
     };

@@ -192,8 +192,9 @@ public static class Level21Scene
     {
         var runtime = root.Scene!.Runtime;
         var tree = Skeleton(root, "Cay", Level21Skeletons.Branch(runtime), BranchAt, 2);
-        // The branch grows from a potted shrub on the counter rather than hanging on the wall.
-        art.Picture(root, "Shrub", "kitchen/potted-stem", BranchAt + new Vector3(-0.3f, -2.03f, 0), 1, 0.9f);
+        // The branch grows from a potted shrub on the counter rather than hanging on the wall, tall enough for its
+        // broad leaf: its pot stands on the worktop just behind the basket.
+        art.Picture(root, "Shrub", "kitchen/potted-stem", BranchAt + new Vector3(-0.3f, -1.08f, 0), 1, 1.4f);
         tree.Tracks.Play(0, "Idle", true);
         var basket = art.Item<Ro>(root, "Ro", BasketAt, ID.Lv21_RoOc, 5, new Vector2(3.8f, 2.2f));
         art.Picture(basket.Node, "Picture", "kitchen/basket", Vector3.Zero, 0, 1.37f);

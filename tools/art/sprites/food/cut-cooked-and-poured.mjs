@@ -1,7 +1,7 @@
 // The kitchens' own ingredients, vessels and effects in the states a level shows them: cut, fried, boiled,
 // squeezed from a bottle, and the soft puffs of smoke and steam.
-import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, random, group } from '../../lib/svg.mjs';
-import { colour, lit } from './kit.mjs';
+import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, random, group, clip } from '../../lib/svg.mjs';
+import { colour, lit, across, leafPath } from './kit.mjs';
 
 /** A ring of onion: a pale flesh band with a thin skin line, raw or fried golden. */
 const onionRing = (fried) =>
@@ -128,6 +128,105 @@ export function noodles(color, stroke, loose, { grounded = true } = {}) {
   return o;
 }
 
+/**
+ * A steak seen from above, its fat cap along the top left and, seared, the grill's marks across it; drawn for a
+ * band of x (a cut piece of it), it leaves out the fat and the marks that lie outside the band.
+ */
+const STEAK = 'M18,70 C14,34 50,18 80,22 C112,26 130,44 124,76 C118,110 86,124 56,118 C30,112 20,96 18,70 Z';
+const steak = (meat, fat, marks, [x0, x1] = [0, 140]) => path(STEAK, meat, INK, 5) +
+  (x0 < 82 && x1 > 26 ? path('M30,60 C34,40 56,30 78,34', 'none', fat, 9) : '') + (marks ? [40, 64, 88].filter((x) => x + 16 > x0 && x + 4 < x1)
+    .map((x) => path(`M${x},${40 + (x - 40) * 0.2} l20,56`, 'none', '#48220f', 7)).join('') : '');
+
+/**
+ * Where the knife cuts the seared steak, in its 140-pixel box, right to left: level 14 draws the steak 2.2 world
+ * units to its 140 pixels and cuts it six times, from 0.72 units right of its middle in steps of 0.24.
+ */
+const STEAK_CUTS = [0, 1, 2, 3, 4, 5].map((i) => Math.round(70 + ((0.72 - 0.24 * i) * 150) / 2.2));
+
+/**
+ * The part of a drawing between x0 and x1, in a box of its own that keeps the steak's middle as its pivot; `draw`
+ * is told the band so that it leaves out what lies wholly outside it.
+ */
+function steakBand(sprite, name, x0, x1, draw) {
+  const w = x1 - x0;
+  sprite(name, w, 140, group(clip(`M${x0},0 H${x1} V140 H${x0} Z`, draw([x0, x1])), `translate(${-x0} 0)`), { pivot: [(70 - x0) / w, 0.5], sharpest: STEAK_SHARPEST });
+}
+
+/** The steak is shown larger than its box: it and its pieces are baked up to this many times it, alike. */
+const STEAK_SHARPEST = 3;
+
+/** The steak's outline as points: its four curves sampled finely, for the shapes cut from it. */
+const STEAK_OUTLINE = (() => {
+  const curves = [[18, 70, 14, 34, 50, 18, 80, 22], [80, 22, 112, 26, 130, 44, 124, 76], [124, 76, 118, 110, 86, 124, 56, 118], [56, 118, 30, 112, 20, 96, 18, 70]];
+  const points = [];
+  for (const [x0, y0, x1, y1, x2, y2, x3, y3] of curves) for (let i = 0; i < 40; i++) {
+    const t = i / 40, u = 1 - t;
+    points.push([u * u * u * x0 + 3 * u * u * t * x1 + 3 * u * t * t * x2 + t * t * t * x3, u * u * u * y0 + 3 * u * u * t * y1 + 3 * u * t * t * y2 + t * t * t * y3]);
+  }
+  return points;
+})();
+
+/** Where the steak's outline crosses the upright line at x: its top and bottom. */
+function steakSpan(x) {
+  const ys = [];
+  STEAK_OUTLINE.forEach(([ax, ay], i) => {
+    const [bx, by] = STEAK_OUTLINE[(i + 1) % STEAK_OUTLINE.length];
+    if ((ax - x) * (bx - x) <= 0 && ax !== bx) ys.push(ay + ((x - ax) / (bx - ax)) * (by - ay));
+  });
+  return [Math.min(...ys), Math.max(...ys)];
+}
+
+/** The steak's inside where a cut opens it between x0 and x1: rosy meat inside a browned crust. */
+function cutFace(x0, x1) {
+  const xs = [0, 1, 2, 3, 4].map((i) => x0 + ((x1 - x0) * i) / 4), crust = 5;
+  const spans = xs.map((x) => steakSpan(Math.min(125, Math.max(19, x))));
+  const pt = (x, y) => `${x.toFixed(1)},${y.toFixed(1)}`;
+  const outer = `M${xs.map((x, i) => pt(x, spans[i][0])).join(' L')} L${xs.map((x, i) => pt(x, spans[i][1])).reverse().join(' L')} Z`;
+  const inner = `M${xs.map((x, i) => pt(x, spans[i][0] + crust)).join(' L')} L${xs.map((x, i) => pt(x, spans[i][1] - crust)).reverse().join(' L')} Z`;
+  return path(outer, colour('wood', 2), null, 0) + path(inner, lg([colour('coral', 6), colour('coral', 5), colour('red', 4)], 0, 0, 1, 0), null, 0);
+}
+
+/**
+ * The seared steak (drawn afresh by `seared` for each picture) cut across: `steak-cut-N` is what is left after N cuts, its fresh cut face showing at its
+ * right edge, and `steak-slice-N` the N-th piece cut off (from the right), leaning over so that its cut face
+ * shows along its left side; the last piece is the steak's left end.
+ */
+function steakCuts(sprite, seared) {
+  STEAK_CUTS.forEach((x, i) => steakBand(sprite, `food/steak-cut-${i + 1}`, 10, Math.ceil(x) + 1, (band) => seared(band) + cutFace(x - 7, x)));
+  const edges = [132, ...STEAK_CUTS, 10];
+  for (let i = 0; i < 7; i++) {
+    const right = edges[i], left = edges[i + 1], face = i < 6 ? Math.min(9, Math.round((right - left) * 0.5)) : 0;
+    steakBand(sprite, `food/steak-slice-${i + 1}`, Math.floor(left) - 1, Math.ceil(right) + 1, (band) => seared(band) + (face ? cutFace(left, left + face) : ''));
+  }
+}
+
+/** A wedge of potato roasted in its skin, lying on its cut face: golden, browned at the tips, the skin along its back. */
+function roastWedge(cx, cy, turn, seed) {
+  const rng = random(seed);
+  const spots = [0, 1, 2].map(() => ell(+(cx - 18 + rng() * 36).toFixed(1), +(cy - 2 + rng() * 8).toFixed(1), 4, 2.5, colour('wood', 3), null, 0, ' opacity="0.7"')).join('');
+  return group(
+    path(`M${cx - 40},${cy + 8} Q${cx},${cy - 34} ${cx + 40},${cy + 8} Q${cx},${cy + 20} ${cx - 40},${cy + 8} Z`, lit('amber', 6), INK, 5) +
+    path(`M${cx - 36},${cy + 3} Q${cx},${cy - 29} ${cx + 36},${cy + 3}`, 'none', colour('wood', 2), 9) + spots +
+    ell(cx - 10, cy + 4, 8, 3, colour('cream', 7), null, 0, ' opacity="0.6"'),
+    `rotate(${turn} ${cx} ${cy})`);
+}
+
+/** A leaf of basil picked from its sprig: glossy, cupped along its midrib, its side veins curving to the tip. */
+function basilLeaf() {
+  const x = 24, y = 120, len = 132, wide = 84, angle = -50;
+  const t = (angle * Math.PI) / 180, ux = Math.cos(t), uy = Math.sin(t), nx = -uy, ny = ux;
+  const at = (a, b) => `${(x + ux * a + nx * b).toFixed(1)},${(y + uy * a + ny * b).toFixed(1)}`;
+  let veins = '';
+  for (const u of [0.2, 0.38, 0.56]) for (const side of [1, -1]) veins += `M${at(u * len, 0)} Q${at(u * len + 10, side * wide * 0.14)} ${at(u * len + 26, side * wide * 0.24)} `;
+  return shadow(70, 126, 50, 6) +
+    path(`M${at(-12, 0)} L${at(4, 0)}`, 'none', colour('green', 3), 7) +
+    path(leafPath(x, y, len, wide, angle), across('green', 4, 0, 0, 1, 1), INK, 5) +
+    path(`M${at(len * 0.02, wide * 0.04)} Q${at(len * 0.5, wide * 0.3)} ${at(len * 0.96, 0)} Q${at(len * 0.5, wide * 0.12)} ${at(len * 0.02, wide * 0.04)} Z`, colour('green', 3), null, 0, ' opacity="0.45"') +
+    path(veins, 'none', colour('green', 6), 3, ' opacity="0.8"') +
+    path(`M${at(2, 0)} Q${at(len * 0.5, 3)} ${at(len * 0.9, 0)}`, 'none', colour('lime', 6), 4) +
+    shine(56, 62, 14, 6, -50);
+}
+
 export default function kitchens({ sprite }) {
   sprite('food/avocado-peeled', 140, 140, path('M70,14 C96,14 110,50 116,80 C122,112 98,130 70,130 C42,130 18,112 24,80 C30,50 44,14 70,14 Z', rg(['#f4f7b0', '#b8d65a'], 0.45, 0.55, 0.6), '#6b8a2a', 5) + shine(54, 50, 8, 16, 15));
   sprite('food/avocado-halves', 260, 150, [70, 190].map((cx) =>
@@ -188,6 +287,8 @@ export default function kitchens({ sprite }) {
   sprite('food/goji-berries', 160, 110, scatter(60, 16, (x, y, r) => ell(x, y, 9, 5, lg(['#ff6a3a', '#d02a10']), '#8a1a08', 2, ` transform="rotate(${Math.round(r() * 180)} ${x.toFixed(1)} ${y.toFixed(1)})"`)));
   sprite('food/red-dates', 160, 110, scatter(61, 7, (x, y, r) => ell(x, y, 16, 11, rg(['#c83a2a', '#7a1410'], 0.4, 0.35, 0.7), INK, 3, ` transform="rotate(${Math.round(r() * 60 - 30)} ${x.toFixed(1)} ${y.toFixed(1)})"`) + path(`M${x - 8},${y - 3} q8,-4 16,0`, 'none', '#e86a5a', 2)));
   sprite('food/rock-sugar', 160, 110, scatter(62, 8, (x, y, r) => path(`M${x - 12},${y + 8} L${x - 8},${y - 10} L${x + 6},${y - 12} L${x + 13},${y + 2} L${x + 4},${y + 11} Z`, '#fbf4dc', '#c8b888', 3) + path(`M${x - 6},${y - 6} L${x + 4},${y - 8}`, 'none', '#fff', 3)));
+  // The pear's flesh cut in cubes for the soup, a rim of its green skin on some of them.
+  sprite('food/pear-diced', 160, 110, heap(160, 110, 63, 14, 18, '#fbf6dc', '#fffdf0', '#9cc43a', 4));
   // A round slice of potato, pale so the cooking states can warm it: raw, boiled, floured, fried.
   sprite('food/potato-slice', 400, 400, circ(200, 200, 150, rg(['#ffffff', '#f4ecd8'], 0.45, 0.4, 0.6), '#c8a868', 12) +
     circ(200, 200, 120, 'none', '#efe2c0', 6) + [[160, 170], [240, 230], [210, 150]].map(([x, y]) => circ(x, y, 8, '#e8d8b0', null, 0)).join('') +
@@ -211,9 +312,11 @@ export default function kitchens({ sprite }) {
     rect(44, 30, 232, 30, 12, '#5f6b76', INK, 5) + rect(136, 14, 48, 20, 8, '#4b5560', INK, 4));
   sprite('kitchen/wood-plate', 300, 300, shadow(150, 160, 138, 130) + circ(150, 150, 140, rg(['#e6b27a', '#b8773f'], 0.5, 0.45, 0.6), INK, 5) +
     [110, 80, 50].map((r) => circ(150, 150, r, 'none', '#a8673a', 3, ' opacity="0.45"')).join('') + ell(110, 90, 40, 14, '#fff', null, 0, ' opacity="0.25" transform="rotate(-30 110 90)"'));
-  const steak = (meat, fat, marks) => path('M18,70 C14,34 50,18 80,22 C112,26 130,44 124,76 C118,110 86,124 56,118 C30,112 20,96 18,70 Z', meat, INK, 5) +
-    path('M30,60 C34,40 56,30 78,34', 'none', fat, 9) + (marks ? [40, 64, 88].map((x) => path(`M${x},${40 + (x - 40) * 0.2} l20,56`, 'none', '#3e1c0c', 7, ' opacity="0.85"')).join('') : '');
-  sprite('food/steak-seared', 140, 140, steak(rg(['#b8703a', '#7a3c18'], 0.45, 0.4, 0.6), '#e8c89a', true));
+  const seared = (band) => steak(rg(['#b8703a', '#7a3c18'], 0.45, 0.4, 0.6), '#e8c89a', true, band);
+  sprite('food/steak-seared', 140, 140, seared(), { sharpest: STEAK_SHARPEST });
+  steakCuts(sprite, seared);
+  sprite('food/potato-wedges', 140, 140, shadow(70, 116, 56, 8) + roastWedge(56, 58, -18, 61) + roastWedge(88, 70, 14, 62) + roastWedge(62, 92, -4, 63));
+  sprite('food/basil-leaf', 140, 140, basilLeaf());
   sprite('food/potato-rounds', 140, 140, [[40, 62], [70, 50], [100, 64], [56, 92], [88, 94]].map(([x, y]) =>
     circ(x, y, 24, rg(['#fffbe8', '#f2dc9a'], 0.45, 0.4, 0.6), '#c8a050', 4) + circ(x, y, 17, 'none', '#efe0b0', 2)).join(''));
   const clove = (x, y, r) => path(`M${x - r},${y + r * 0.8} C${x - r},${y - r * 0.4} ${x - r * 0.3},${y - r * 1.2} ${x},${y - r * 1.3} C${x + r * 0.3},${y - r * 1.2} ${x + r},${y - r * 0.4} ${x + r},${y + r * 0.8} Z`, rg(['#fffdf2', '#f0e4c0'], 0.45, 0.4, 0.6), '#c9b98a', 4);

@@ -96,16 +96,12 @@ export default function pantry({ sprite }) {
     rect(24, 18, 272, 46, 8, lg(['#9fb3c2', '#5f7486']), INK, 5) + rect(30, 22, 260, 10, 5, '#cfdbe4', null, 0, ' opacity="0.7"') +
     [60, 120, 190, 250].map((x) => line(x, 40, x + 30, 52, '#4f6172', 2, ' opacity="0.6"')).join(''));
 
-  // ---- the steak: its bottles, the sliced steak, the pepper sauce and the vegetables fried in the butter ----
+  // ---- the steak: its bottles, the pepper sauce and the vegetables fried in the butter ----
   sprite('food/steak-sauce', 150, 260,
     shadow(75, 252, 60, 7) + rect(52, 6, 46, 30, 8, '#2b1a10', INK, 4) + rect(58, 34, 34, 34, 6, '#6b3418', INK, 4) +
     path('M58,66 C58,90 26,96 26,124 L26,232 Q26,246 40,246 L110,246 Q124,246 124,232 L124,124 C124,96 92,90 92,66 Z', lg(['#7a3b16', '#3e1a08']), INK, 5) +
     rect(34, 140, 82, 70, 10, '#f3e2c0', INK, 4) + rect(34, 150, 82, 14, 0, '#b5301f', null, 0) +
     ell(75, 186, 22, 14, '#7a3b16', INK, 3) + shine(46, 150, 6, 34, 0));
-  sprite('food/steak-slice', 90, 130,
-    path('M20,14 Q45,4 70,14 L78,112 Q45,126 12,112 Z', lg(['#8a4524', '#5e2c14']), INK, 5) +
-    path('M30,24 Q45,18 60,24 L64,102 Q45,110 26,102 Z', rg(['#f08a86', '#c7453e'], 0.5, 0.5, 0.6), null, 0) +
-    line(30, 40, 60, 40, '#f6b0a8', 3, ' opacity="0.7"'));
   sprite('food/salt-flecks', 400, 400, (() => {
     const rng = random(23);
     let out = '';
