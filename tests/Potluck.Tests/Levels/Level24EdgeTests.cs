@@ -273,7 +273,7 @@ public class Level24GardenAndSinkTests
 public class Level24BoardTests
 {
     static Vector2 Board => Level24Fixture.Flat(L.BoardAt + L.OnBoard);
-    static Vector2 Knife => Level24Fixture.Flat(L.KnifeAt) + new Vector2(0, 0.3f);
+    static Vector2 Knife => Level24Fixture.Flat(L.KnifeAt) + L.KnifeGrip;
     static readonly Vector2 OnKnife = new(0, L.CutY + 0.6f);
 
     static void TapUntilHome(TestGame game, Dao knife, int expectedTaps)

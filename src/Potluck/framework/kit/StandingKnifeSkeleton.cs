@@ -6,11 +6,13 @@ namespace Potluck;
 /// <summary>
 /// The board knife, the skeleton a <see cref="ChopKnife"/> plays: <see cref="Idle"/> lies it flat on the worktop,
 /// its point to the right; <see cref="Carried"/> stands it on its heel, tilting, as it is carried; <see cref="Chop"/>
-/// is one chop, upright, whose event "Effect" comes as the blade lands, at the lowest point of its stroke.
+/// is one chop, upright, whose event "Effect" comes as the blade lands, at the lowest point of its stroke;
+/// <see cref="Halve"/> is the slower halving stroke from higher up, "Cut" as it goes through and "ForceMove" once
+/// it is through.
 /// </summary>
 public static class StandingKnifeSkeleton
 {
-    public const string Idle = "IdleDaoSac", Carried = "Move", Chop = "Thai";
+    public const string Idle = "IdleDaoSac", Carried = "Move", Chop = "Thai", Halve = "ThaiFake";
     /// <summary>Where the blade's middle stands above the knife's origin upright, and how far below that it lands.</summary>
     public static readonly Vector2 Upright = new(0.27f, 1.7f);
     const float Raised = 2.3f, Landed = 1.65f, Recoil = 2.0f, Tilt = -45f;
@@ -30,6 +32,11 @@ public static class StandingKnifeSkeleton
                 .Part("Blade", k => k.Rotation(0, Tilt).Position(0, Upright.X, Raised).Position(land, Upright.X, Landed, Interpolation.EaseIn)
                     .Position(chopSeconds, Upright.X, Recoil))
                 .Event(land, "Effect"))
+            .Animation(Halve, 0.6f, a => a
+                .Part("Blade", k => k.Rotation(0, Tilt).Position(0, Upright.X, Raised + 0.3f).Position(0.3f, Upright.X, Landed, Interpolation.EaseIn)
+                    .Position(0.6f, Upright.X, Recoil))
+                .Event(0.25f, "Cut")
+                .Event(0.5f, "ForceMove"))
             .Build();
     }
 }

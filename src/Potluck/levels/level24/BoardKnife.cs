@@ -3,7 +3,8 @@ using Potluck.Engine;
 namespace Potluck.Level24;
 
 /// <summary>
-/// The level's board knife: the kit's knife with its resting, lifted and chopping animations named. Dropped on a
+/// The level's board knife, playing the kit's board knife skeleton: it lies flat at rest and stands on its heel as
+/// it is carried and cuts. Dropped on a
 /// whole carrot, onion or pepper it halves it first (the tomato it scores), on a vegetable ready to chop it strikes
 /// at once; each chop waits for a tap. Every cut hands the vegetable the knife's own identity. Sent home it goes
 /// without the emoji, turning back in 0.3 s.
@@ -12,10 +13,10 @@ public abstract class BoardKnife : ChopKnife
 {
     protected BoardKnife(ID identity)
     {
-        Bam = "Thai";
-        IdleThangDung = "Idle";
-        IdleThangDungToDoc = "Move";
-        halvingStroke = "ThaiFake";
+        Bam = StandingKnifeSkeleton.Chop;
+        IdleThangDung = StandingKnifeSkeleton.Idle;
+        IdleThangDungToDoc = StandingKnifeSkeleton.Carried;
+        halvingStroke = StandingKnifeSkeleton.Halve;
         delivers = identity;
     }
 

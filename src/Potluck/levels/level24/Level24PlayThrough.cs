@@ -63,7 +63,7 @@ public static class Level24PlayThrough
     static void Board(PointerScript script)
     {
         var board = Flat(L.BoardAt + L.OnBoard);
-        var knife = Flat(L.KnifeAt) + new Vector2(0, 0.3f);
+        var knife = Flat(L.KnifeAt) + L.KnifeGrip;
         var onKnife = new Vector2(0, L.CutY + 0.6f);
         foreach (var (name, _, onBoard, at) in L.BoardVegetables)
         {
@@ -159,7 +159,7 @@ public static class Level24PlayThrough
     static void Dish(PointerScript script)
     {
         var board = Flat(L.SliceBoardAt + L.OnBoard);
-        var knife = Flat(L.SliceKnifeAt) + new Vector2(0, 0.3f);
+        var knife = Flat(L.SliceKnifeAt) + L.KnifeGrip;
         var onKnife = new Vector2(L.SliceBoardAt.X, L.SliceY + 0.6f);
         for (int i = 0; i < L.SliceVegetables.Length; i++)
         {

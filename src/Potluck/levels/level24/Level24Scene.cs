@@ -41,12 +41,13 @@ public static class Level24Scene
 
     // ---- scene 3: the board ----
     public static readonly Vector3 BoardAt = new(0, -1.0f, 0), OnBoard = new(0, 0.1f, 0);
-    public static readonly Vector3 KnifeAt = new(2.7f, -0.6f, 0);
+    /// <summary>The knife lies flat before the board, between the two bowls.</summary>
+    public static readonly Vector3 KnifeAt = new(0.66f, -3.58f, 0);
     public static readonly Vector3 WoodBowlAt = new(-1.6f, -4.3f, 0), PorcelainAt = new(1.7f, -4.3f, 0), KettleAt = new(-2.9f, -0.9f, 0);
     /// <summary>Where the n-th board vegetable lies in a bowl, local to the bowl.</summary>
     public static Vector3 BowlSlot(int n) => new(-0.7f + n * 0.35f, 0.2f, 0);
     /// <summary>The knife's cutting height and the span it chops across, in world x.</summary>
-    public const float CutY = -0.95f, ChopStart = -0.8f, ChopEnd = 0.8f;
+    public const float CutY = -1.24f, ChopStart = -0.8f, ChopEnd = 0.8f;
     public static readonly (string Name, string Sprite, ID OnBoard, Vector3 At)[] BoardVegetables =
     {
         ("CaRot", "food/carrot", ID.Lv24_CaRot, new(-2.8f, 3.35f, 0)), ("HanhTay", "food/onion", ID.Lv24_HanhTay, new(-1.4f, 3.35f, 0)),
@@ -76,8 +77,9 @@ public static class Level24Scene
     public static readonly Vector3 LidOnBlender = new(-2.2f, 2.4f, 0);
 
     // ---- scene 6: the baking dish ----
-    public static readonly Vector3 DishAt = new(0, -2.7f, 0), SliceBoardAt = new(0.1f, 0.6f, 0), SliceKnifeAt = new(2.7f, 0.2f, 0);
-    public const float SliceY = 0.65f, SliceStart = -0.5f, SliceEnd = 0.7f;
+    // The knife lies flat between the board and the baking dish.
+    public static readonly Vector3 DishAt = new(0, -2.7f, 0), SliceBoardAt = new(0.1f, 0.6f, 0), SliceKnifeAt = new(0.76f, -1.88f, 0);
+    public const float SliceY = 0.36f, SliceStart = -0.5f, SliceEnd = 0.7f;
     public static readonly (string Name, string Sprite, string Slices, ID Kind)[] SliceVegetables =
     {
         ("CaChua", "food/tomato", "food/tomato-slice", ID.Lv24_CaChua), ("OtChuong", "food/pepper", "food/pepper-ring", ID.Lv24_OtChuong),
@@ -315,11 +317,12 @@ public static class Level24Scene
         kettle.parSmoke = RisingSteam.Build(kettle.Node, new Vector3(0.3f, 0.8f, 0), art.Sprite("fx/puff"));
         kettle.parSmoke.PlayOnStart = true;
 
-        var knife = Item<Dao>(root, "Dao", KnifeAt, ID.Lv24_Dao, 40, KnifeRest);
+        var knife = Item<Dao>(root, "Dao", KnifeAt, ID.Lv24_Dao, 40, StandingKnifeSkeleton.LyingOutline);
+        knife.Node.LocalScale = new Vector3(KnifeScale);
         Outline(knife).PressPriority = 10;
-        knife.skeletonDao = SkeletonOn(knife.Node, Level24Skeletons.Knife(runtime, "Dao"));
-        knife.skeletonDao.Tracks.Play(0, "Idle");
-        knife.paths = new ColliderPathSwap(KnifeRest, KnifeWorking) { carryAngle = 0f };
+        knife.skeletonDao = SkeletonOn(knife.Node, StandingKnifeSkeleton.Build(runtime));
+        knife.skeletonDao.Tracks.Play(0, StandingKnifeSkeleton.Idle);
+        knife.paths = new ColliderPathSwap(StandingKnifeSkeleton.LyingOutline, KnifeUpright) { carryAngle = 0f };
         knife.pathInThot = KnifeWorking;
         knife.posBam = new Vector3(0, CutY, 0);
         knife.halving.UnionWith(new[] { ID.Lv24_CaRot, ID.Lv24_HanhTay, ID.Lv24_OtChuong, ID.Lv24_CaChua });
@@ -373,8 +376,12 @@ public static class Level24Scene
         tomato.peeling = peeling;
     }
 
-    static readonly Vector2[] KnifeRest = { new(-0.5251f, -1.0148f), new(0.4777f, -1.1237f), new(0.5459f, 1.2376f), new(-0.4833f, 1.2704f) };
-    static readonly Vector2[] KnifeWorking = { new(-1.8072f, 2.4035f), new(1.8730f, 2.3358f), new(1.8631f, -1.0643f), new(-1.8363f, -1.0702f) };
+    /// <summary>The knives' size, and their outlines upright as they are carried and while they cut; at rest they lie flat.</summary>
+    public const float KnifeScale = 0.875f;
+    static readonly Vector2[] KnifeUpright = Box(new Vector2(1.2f, 2.75f), new Vector2(0, 0.41f));
+    static readonly Vector2[] KnifeWorking = Box(new Vector2(4.25f, 4.0f), new Vector2(0, 1.09f));
+    /// <summary>Where a knife is taken, on its lying blade, from its origin.</summary>
+    public static readonly Vector2 KnifeGrip = KnifeScale * StandingKnifeSkeleton.Lying;
 
     // ---- scenes 4 and 5: the pans ----
 
@@ -568,11 +575,12 @@ public static class Level24Scene
         var boardGroup = new Node("Sub6_1", root);
         director.trnSub6_1 = boardGroup;
         var board = art.Board<IngredientDrag>(boardGroup, SliceBoardAt, ID.Lv24_Thot, 2, new Vector2(3f, 2f), 1f);
-        var knife = Item<Dao2>(boardGroup, "Dao2", SliceKnifeAt, ID.Lv24_Dao2, 40, KnifeRest);
+        var knife = Item<Dao2>(boardGroup, "Dao2", SliceKnifeAt, ID.Lv24_Dao2, 40, StandingKnifeSkeleton.LyingOutline);
+        knife.Node.LocalScale = new Vector3(KnifeScale);
         Outline(knife).PressPriority = 10;
-        knife.skeletonDao = SkeletonOn(knife.Node, Level24Skeletons.Knife(art.Runtime, "Dao2"));
-        knife.skeletonDao.Tracks.Play(0, "Idle");
-        knife.paths = new ColliderPathSwap(KnifeRest, KnifeWorking) { carryAngle = 0f };
+        knife.skeletonDao = SkeletonOn(knife.Node, StandingKnifeSkeleton.Build(art.Runtime));
+        knife.skeletonDao.Tracks.Play(0, StandingKnifeSkeleton.Idle);
+        knife.paths = new ColliderPathSwap(StandingKnifeSkeleton.LyingOutline, KnifeUpright) { carryAngle = 0f };
         knife.pathInThot = KnifeWorking;
         knife.posBam = new Vector3(0, SliceY, 0);
 

@@ -127,24 +127,6 @@ public static class Level24Skeletons
             .Build();
 
     /// <summary>
-    /// A board knife: "Idle" at rest, "Move" held over the board, "Thai" a chop (its blade lands at "Effect"),
-    /// "ThaiFake" the halving stroke ("Cut" as it goes through, "ForceMove" when it is through).
-    /// </summary>
-    public static SkeletonBlueprint Knife(Runtime runtime, string name) =>
-        new SkeletonBuilder(name)
-            .Part("Blade", Art(runtime, "tools/knife"), position: new Vector2(0.27f, 1.2f), rotation: -45f, scale: new Vector2(1.4f))
-            .Animation("Idle", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 1.2f)))
-            .Animation("Move", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Rotation(0.2f, -35f).Position(0.2f, 0.27f, 1.4f)))
-            .Animation("Thai", 0.24f, a => a
-                .Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 1.8f).Position(0.12f, 0.27f, 1.1f, Interpolation.EaseIn).Position(0.24f, 0.27f, 1.4f))
-                .Event(0.12f, "Effect"))
-            .Animation("ThaiFake", 0.6f, a => a
-                .Part("Blade", k => k.Rotation(0, -45f).Position(0, 0.27f, 2f).Position(0.3f, 0.27f, 1.1f, Interpolation.EaseIn).Position(0.6f, 0.27f, 1.5f))
-                .Event(0.25f, "Cut")
-                .Event(0.5f, "ForceMove"))
-            .Build();
-
-    /// <summary>
     /// A sauce pan and what goes into it. Each addition drops in and stays; the stirs swirl the pan's contents as
     /// they are scrubbed; "fxDauSoi" bubbles on track 10; "Pour_Out" tips the pan and empties it.
     /// </summary>
