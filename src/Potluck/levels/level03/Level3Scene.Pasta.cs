@@ -138,13 +138,8 @@ public static partial class Level3Scene
         var flame = Picture(node, "Flame", Art(runtime, "kitchen/flame"), new Vector3(0, 0.75f, 0), 1);
         flame.Node.LocalScale = new Vector3(0.9f, 0.55f, 1f);
         flame.Node.SetActive(false);
-        var knobNode = LevelBuild.Prop(node, "NutBatTatBep", KnobOnStove, 10);
-        Picture(knobNode, "Picture", Art(runtime, "kitchen/stove-knob"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.8f);
-        var disc = knobNode.Add<DiscCollider>();
-        disc.Radius = 0.4f;
-        disc.PressPriority = 10;
-        var knob = knobNode.Add<T>();
-        knob.circleCollider = disc;
+        var knob = new LevelArt(runtime).Knob<T>(node, KnobOnStove, 0.8f, 0.4f, 10, 10);
+        knob.circleCollider = knob.Node.Get<DiscCollider>();
         knob.bep = stove;
         return (stove, knob, flame.Node);
     }

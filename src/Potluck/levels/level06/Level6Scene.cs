@@ -247,7 +247,7 @@ public static class Level6Scene
         var root = WaitingScene(scene, "Scene3");
         director.objScene3 = root;
 
-        var (xoong, knobNode, flame) = Stove<Xoong>(root, art, ID.Lv6_Xoong);
+        var (xoong, knob, flame) = Stove<Xoong, NutBatTatBep>(root, art, ID.Lv6_Xoong);
         var pot = xoong.Node;
         xoong.audioSource = pot.Add<AudioSource>();
         var waterNode = new Node("Nuoc", pot) { LocalPosition = new Vector3(0, 0.42f, 0), LocalScale = Vector3.Zero };
@@ -262,10 +262,9 @@ public static class Level6Scene
         xoong.skeletonNuocSoi = SkeletonOn(boil, Level6Skeletons.Boiling(scene.Runtime), 3);
         boil.SetActive(false);
         xoong.parNuocSoi = Steam(pot, art.Sprite("fx/puff"));
-        var knob = knobNode.Add<NutBatTatBep>();
         knob.objOn = flame;
         knob.xoong = xoong;
-        xoong.circleNutBatTat = knobNode.Get<DiscCollider>();
+        xoong.circleNutBatTat = knob.Node.Get<DiscCollider>();
 
         var bottle = Item<BinhNuoc>(root, "BinhNuoc", BottleAt, ID.Lv6_BinhNuoc, 30, Box(new Vector2(1.1f, 1.6f)));
         bottle.skeletonAnim = SkeletonOn(bottle.Node, Level6Skeletons.Pourer(art.Sprite("food/water-bottle-open"), art.Sprite("food/stream-water"),
@@ -307,15 +306,14 @@ public static class Level6Scene
         food.muoi = ladle;
     }
 
-    /// <summary>A stove with its pot and knob: the pot's item, the knob's node and its flame.</summary>
-    static (T Pot, Node Knob, Node Flame) Stove<T>(Node root, LevelArt art, ID pot) where T : IngredientDrag, new()
+    /// <summary>A stove with its pot and knob: the pot's item, the knob and its flame.</summary>
+    static (TPot Pot, TKnob Knob, Node Flame) Stove<TPot, TKnob>(Node root, LevelArt art, ID pot)
+        where TPot : IngredientDrag, new() where TKnob : Component, new()
     {
         var flame = art.Stove(root, StoveAt, 0, 1.2f);
-        var item = Item<T>(root, "Xoong", PotAt, pot, 5, Box(new Vector2(2.6f, 2.0f)));
+        var item = Item<TPot>(root, "Xoong", PotAt, pot, 5, Box(new Vector2(2.6f, 2.0f)));
         Picture(item.Node, "Picture", art.Sprite("kitchen/pot"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.3f);
-        var knob = LevelBuild.Prop(root, "NutBatTatBep", KnobAt, 6);
-        Picture(knob, "Picture", art.Sprite("kitchen/stove-knob"), Vector3.Zero, 0);
-        knob.Add<DiscCollider>().Radius = 0.4f;
+        var knob = art.Knob<TKnob>(root, KnobAt, 1f, 0.4f, 6, 0);
         return (item, knob, flame);
     }
 
@@ -326,14 +324,13 @@ public static class Level6Scene
         var root = WaitingScene(scene, "Scene4");
         director.trnScene4 = root;
 
-        var (xoong2, knobNode, flame) = Stove<Xoong2>(root, art, ID.Lv6_NoiStep1);
+        var (xoong2, knob, flame) = Stove<Xoong2, NutBatTatBep2>(root, art, ID.Lv6_NoiStep1);
         var pot = xoong2.Node;
         xoong2.heatSource = pot.Add<AudioSource>();
         xoong2.cookingClip = director.LevelSounds!.frying;
         var sauce = new Node("Sot", pot) { LocalPosition = Vector3.Zero };
         xoong2.skeletonAnim = SkeletonOn(sauce, Level6Skeletons.SaucePot(scene.Runtime), 2);
         xoong2.parSmoke = Steam(pot, art.Sprite("fx/puff"));
-        var knob = knobNode.Add<NutBatTatBep2>();
         knob.objOn = flame;
         knob.xoong2 = xoong2;
 
