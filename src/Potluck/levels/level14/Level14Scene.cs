@@ -328,7 +328,8 @@ public static class Level14Scene
 
         var pan = Fixed<IngredientDrag>(root, "Chao", Chao3At, ID.Lv14_Chao, 5, Box(new Vector2(2.4f, 1.2f)));
         Scaled(Picture(pan.Node, "Picture", art("kitchen/pan"), Vector3.Zero, 0), 1.2f);
-        Scaled(Picture(pan.Node, "Sauce", art("food/pepper-sauce-surface"), new Vector3(0, 0.05f, 0), 1), 0.35f);
+        // What is left of the sauce lies flat in the pan, as the frying pan's sauce does.
+        Picture(pan.Node, "Sauce", art("food/pepper-sauce-surface"), new Vector3(0, 0.05f, 0), 1).Node.LocalScale = new Vector3(0.62f, 0.22f, 1f);
         director.trn3Chao = pan.Node;
 
         var spoon = Item<Thia>(root, "Thia", Thia3At, ID.Lv14_Thia, 40, Thia.PathNormal);
