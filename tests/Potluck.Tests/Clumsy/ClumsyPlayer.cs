@@ -57,8 +57,11 @@ public sealed class ClumsyPlayer
     readonly List<string> played = new();
     readonly List<Release> releases = new();
     readonly HashSet<IngredientDrag> moved = new();
-    /// <summary>The items that have come to rest at home, in view, since the mistake began: what moves them on is the level.</summary>
-    readonly HashSet<IngredientDrag> cameHome = new();
+    /// <summary>
+    /// The items at rest at home, in view: those the hand left alone as the mistake began, and any that came home
+    /// since. What moves them on from there is the level (a kitchen put away at the end).
+    /// </summary>
+    readonly HashSet<IngredientDrag> restedHome = new();
     /// <summary>What a repeated step of the script picked up: if it did not come back, the repeat was a step.</summary>
     readonly List<IngredientDrag> repeated = new();
     readonly Vector2 viewMin, viewMax;
@@ -156,7 +159,8 @@ public sealed class ClumsyPlayer
         }
         var before = Snapshot(resting);
         var prints = Prints();
-        cameHome.Clear();
+        restedHome.Clear();
+        restedHome.UnionWith(before.Keys.Where(RestsHome));
         sceneChanged = workedByHolds = false;
         string what = plan();
         Made++;
@@ -274,17 +278,24 @@ public sealed class ClumsyPlayer
         {
             if (Carry(from, to) is { } item)
             {
-                moved.Add(item);
+                Handled(item);
                 repeated.Add(item);
             }
             return $"repeated the last step, from {from} to {to}";
         };
     }
 
+    /// <summary>Notes a thing the hand moves: where it rested before is no longer the level's doing.</summary>
+    void Handled(IngredientDrag item)
+    {
+        moved.Add(item);
+        restedHome.Remove(item);
+    }
+
     /// <summary>Carries the item to the spot and lets go there, over nothing or over the given wrong target.</summary>
     void CarryAway(IngredientDrag item, Vector2 grab, Vector2 spot, IngredientDrag? over)
     {
-        moved.Add(item);
+        Handled(item);
         // Judged by where it was let go last; placed or not as it was before the mistake began.
         int earlier = releases.FindIndex(r => r.Item == item);
         bool wasPlaced = earlier >= 0 ? releases[earlier].WasPlaced : item.isCorrectPos;
@@ -384,7 +395,7 @@ public sealed class ClumsyPlayer
                 var now = item.Node.WorldPosition;
                 bool busy = Vector3.Distance(now, last[i]) > 1e-4f || item.isMoveNotCorrectPosition || moved.Contains(item) && Runtime.Tweens.IsRunning(item.Node.InstanceId);
                 if (!item.IsDestroyed && busy) moving.Add(item);
-                if (!item.IsDestroyed && !item.isDragging && AtHome(item) && InView(Flat(item.HomeInWorld))) cameHome.Add(item);
+                if (RestsHome(item)) restedHome.Add(item);
                 last[i] = now;
             }
             still = moving.Count == 0 && level.Manager.currentDragging == null ? still + 1 : 0;
@@ -546,8 +557,8 @@ public sealed class ClumsyPlayer
         foreach (var (item, was) in before)
         {
             if (item.IsDestroyed || !item.Node.ActiveInHierarchy || item.objectID != was.Id || item.isCorrectPos || moving.Contains(item)) continue;
-            // Home again after the mistake, and moved on from there by the level itself (its kitchen put away).
-            if (cameHome.Contains(item) && !AtHome(item)) continue;
+            // At home after the mistake, and moved on from there by the level itself.
+            if (restedHome.Contains(item) && !AtHome(item)) continue;
             var now = item.Node.WorldPosition;
             string? wrong = null;
             // A scene or a shelf that slides away takes its things with it.
@@ -568,6 +579,8 @@ public sealed class ClumsyPlayer
         for (var node = item.parrentCache; node != null; node = node.Parent) chain.Add(node.WorldPosition);
         return chain.ToArray();
     }
+
+    bool RestsHome(IngredientDrag item) => !item.IsDestroyed && !item.isDragging && AtHome(item) && InView(Flat(item.HomeInWorld));
 
     static bool AtHome(IngredientDrag item) => Vector2.Distance(Flat(item.Node.WorldPosition), Flat(item.HomeInWorld)) < Near;
 
