@@ -210,7 +210,7 @@ public class Level19EdgeTests
         Carry(game, Flat(spice.Node.WorldPosition), Board);
         Assert.True(host.WaitUntil(() => spice.objectID == spice.targetIDTrenThot, 1f));
         Assert.False(Open(Named<Thot>(game, "Thot")));
-        Carry(game, Flat(S.DaoAt), Board + new Vector2(0, 0.6f));
+        Carry(game, Flat(S.DaoAt) + S.KnifeGrip, S.KnifeDropOn(Board));
         Assert.True(host.WaitUntil(() => spice.indexNumberCutting == 1, 1f), "the first cut comes by itself");
         float maskAfterFirst = spice.trnSpriteMask!.WorldPosition.X;
         float step = S.SpiceSpan / cuts;

@@ -11,11 +11,11 @@ namespace Potluck;
 public static class StandingKnifeSkeleton
 {
     public const string Idle = "IdleDaoSac", Carried = "Move", Chop = "Thai";
-    /// <summary>Where the blade stands above the knife's origin upright, and how far below that it lands.</summary>
-    static readonly Vector2 Rest = new(0.27f, 1.7f);
+    /// <summary>Where the blade's middle stands above the knife's origin upright, and how far below that it lands.</summary>
+    public static readonly Vector2 Upright = new(0.27f, 1.7f);
     const float Raised = 2.3f, Landed = 1.65f, Recoil = 2.0f, Tilt = -45f;
     /// <summary>Where the blade's middle lies at rest, turned a quarter from upright, and the outline it lies in.</summary>
-    static readonly Vector2 Lying = new(0.27f, 0.95f);
+    public static readonly Vector2 Lying = new(0.27f, 0.95f);
     const float Flat = Tilt + 90f;
     public static readonly Vector2[] LyingOutline = LevelBuild.Box(new Vector2(2.9f, 0.9f), Lying);
 
@@ -25,10 +25,10 @@ public static class StandingKnifeSkeleton
         return new SkeletonBuilder("Dao")
             .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), position: Lying, rotation: Flat, scale: new Vector2(1.6f))
             .Animation(Idle, 0.2f, a => a.Part("Blade", k => k.Rotation(0, Flat).Position(0, Lying.X, Lying.Y)))
-            .Animation(Carried, 0.2f, a => a.Part("Blade", k => k.Rotation(0, Tilt).Rotation(0.2f, Tilt + 10f).Position(0.2f, Rest.X, Rest.Y + 0.1f)))
+            .Animation(Carried, 0.2f, a => a.Part("Blade", k => k.Rotation(0, Tilt).Rotation(0.2f, Tilt + 10f).Position(0.2f, Upright.X, Upright.Y + 0.1f)))
             .Animation(Chop, chopSeconds, a => a
-                .Part("Blade", k => k.Rotation(0, Tilt).Position(0, Rest.X, Raised).Position(land, Rest.X, Landed, Interpolation.EaseIn)
-                    .Position(chopSeconds, Rest.X, Recoil))
+                .Part("Blade", k => k.Rotation(0, Tilt).Position(0, Upright.X, Raised).Position(land, Upright.X, Landed, Interpolation.EaseIn)
+                    .Position(chopSeconds, Upright.X, Recoil))
                 .Event(land, "Effect"))
             .Build();
     }

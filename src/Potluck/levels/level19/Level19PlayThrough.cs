@@ -40,7 +40,7 @@ public static class Level19PlayThrough
             script.Carry(Flat(S.DiaTreAt + onTray), Board);
             script.WaitUntil(() => Spice().objectID == onBoard, name + " lies on the board", 3f)
                 .WaitUntil(() => KnifeHome(Live<Dao>()), "the knife is home", 3f);
-            script.Carry(Flat(S.DaoAt), Board + new Vector2(0, 0.6f));
+            script.Carry(Flat(S.DaoAt) + S.KnifeGrip, S.KnifeDropOn(Board));
             script.WaitUntil(() => Spice().indexNumberCutting >= 1, "the first cut of " + name, 2f);
             int cuts = Dao.CutsOf[onBoard];
             float step = S.SpiceSpan / cuts, first = S.ThotAt.X - S.SpiceSpan / 2 + step;

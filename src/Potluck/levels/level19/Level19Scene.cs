@@ -17,11 +17,20 @@ public static class Level19Scene
     const float Away = ControlTween.Slide;
     const float BoardAway = ControlTween.BoardSlide;
 
-    // Scene 1: the bamboo tray lying at the back of the worktop, the board before it, the knife below on the right.
+    // Scene 1: the bamboo tray lying at the back of the worktop, the board before it, the knife lying flat below on
+    // the right.
     // The board stands far enough forward that the knife's cutting outline stays clear of the tray's spices.
     public static readonly Vector3 ThotAt = new(0, -2.45f, 0);
     public static readonly Vector3 DiaTreAt = new(0, 0.85f, 0);
-    public static readonly Vector3 DaoAt = new(2.6f, -4.6f, 0);
+    public static readonly Vector3 DaoAt = new(2.0f, -5.45f, 0);
+    public const float KnifeScale = 0.7f;
+    /// <summary>Where the blade's middle stands from the knife's origin while it is upright.</summary>
+    public static readonly Vector2 KnifeUpright = KnifeScale * StandingKnifeSkeleton.Upright;
+    /// <summary>Where the knife is taken, on its lying blade, from its origin.</summary>
+    public static readonly Vector2 KnifeGrip = KnifeScale * StandingKnifeSkeleton.Lying;
+
+    /// <summary>Where the knife taken at its grip is let go for its upright blade's middle to come 0.6 over <paramref name="board"/>.</summary>
+    public static Vector2 KnifeDropOn(Vector2 board) => board + new Vector2(0, 0.6f) + KnifeGrip - KnifeUpright;
     /// <summary>How far a spice reaches along x on the board: the knife's cuts span it.</summary>
     public const float SpiceSpan = 1.4f * GiaViThai.BoardScale;
     /// <summary>Where the knife's middle stands above the board while it cuts.</summary>
@@ -154,18 +163,19 @@ public static class Level19Scene
         art.Picture(tray, "Picture", "kitchen/bamboo-tray", Vector3.Zero, -1, 1.15f);
         director.trnDiaTre = tray;
 
-        var knife = Item<Dao>(root, "Dao", DaoAt, ID.Lv19_Dao, 40, Dao.PathNormal);
+        var knife = Item<Dao>(root, "Dao", DaoAt, ID.Lv19_Dao, 40, StandingKnifeSkeleton.LyingOutline);
+        knife.Node.LocalScale = new Vector3(KnifeScale);
         knife.Node.Get<OutlineCollider>()!.PressPriority = 20;
-        knife.skeletonDao = SkeletonOn(knife.Node, Level19Skeletons.Knife(runtime));
+        knife.skeletonDao = SkeletonOn(knife.Node, StandingKnifeSkeleton.Build(runtime, 0.26f));
         knife.skeletonDao.Tracks.Play(0, knife.IdleDaoSac);
-        knife.posBam = new Vector3(0, ThotAt.Y + KnifeAboveBoard, 0);
+        knife.posBam = new Vector3(0, ThotAt.Y + KnifeAboveBoard - KnifeUpright.Y, 0);
         director.trnDao = knife.Node;
 
         foreach (var (name, onBoard, whole, cut, onTray) in Spices)
         {
             var spice = Spice(tray, art, name, onBoard, whole, cut, onTray, boardCollider);
             float left = ThotAt.X - SpiceSpan / 2, step = SpiceSpan / spice.maxNumberBam;
-            knife.SetSpan(onBoard, left + step, left + step * (spice.maxNumberBam + 1));
+            knife.SetSpan(onBoard, left + step - KnifeUpright.X, left + step * (spice.maxNumberBam + 1) - KnifeUpright.X);
         }
         return board;
     }

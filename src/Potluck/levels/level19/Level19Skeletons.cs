@@ -3,23 +3,9 @@ using Potluck.Engine;
 
 namespace Potluck.Level19;
 
-/// <summary>The tom-yum level's skeletons, authored here: the knife, the scissors, the pan, the pouring containers and the serving coconut.</summary>
+/// <summary>The tom-yum level's skeletons, authored here: the scissors, the pan, the pouring containers and the serving coconut.</summary>
 public static class Level19Skeletons
 {
-    /// <summary>
-    /// The knife standing on its heel, its middle at the origin: "IdleDaoSac" at rest, "Move" tilts it as it is
-    /// carried, "Thai" is one chop with the event "Effect" as the blade meets the board.
-    /// </summary>
-    public static SkeletonBlueprint Knife(Runtime runtime) =>
-        new SkeletonBuilder("Dao")
-            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), rotation: -45f, scale: new Vector2(1.1f))
-            .Animation("IdleDaoSac", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Position(0, 0, 0)))
-            .Animation("Move", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -45f).Rotation(0.2f, -32f).Position(0.2f, 0, 0.1f)))
-            .Animation("Thai", 0.26f, a => a
-                .Part("Blade", k => k.Rotation(0, -45f).Position(0, 0, 0.5f).Position(0.13f, 0, -0.05f, Interpolation.EaseIn).Position(0.26f, 0, 0.3f))
-                .Event(0.13f, "Effect"))
-            .Build();
-
     /// <summary>The scissors: "idle" open at rest, "cut" snips twice.</summary>
     public static SkeletonBlueprint Scissors(Runtime runtime) =>
         new SkeletonBuilder("Keo")

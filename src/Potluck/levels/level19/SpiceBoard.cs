@@ -85,25 +85,20 @@ public sealed class Dao : ChopKnife
         [ID.Lv19_SaTrenThot] = 3, [ID.Lv19_DuaTrenThot] = 5, [ID.Lv19_LaChanhTrenThot] = 10,
     };
 
-    public static readonly Vector2[] PathNormal =
-    {
-        new(-0.2953749f, 1.342292f), new(-0.3860403f, -1.028195f), new(0.1935171f, -1.035532f), new(0.2501328f, 1.309723f),
-    };
-
-    public static readonly Vector2[] PathMove =
-    {
-        new(-1.712779f, 1.289099f), new(1.759643f, 1.315813f), new(1.749819f, -0.5732627f), new(-1.722932f, -0.5791066f),
-    };
-
-    public readonly Vector2[] pathNormal = (Vector2[])PathNormal.Clone();
-    public readonly Vector2[] pathMove = (Vector2[])PathMove.Clone();
+    /// <summary>
+    /// The outline upright as it is carried, and the wider one while it cuts on the board, where a tap anywhere
+    /// over the spice strikes; at rest it lies flat.
+    /// </summary>
+    public static readonly Vector2[] PathUpright = LevelBuild.Box(new Vector2(0.9f, 3.4f), new Vector2(0.17f, 1.92f));
+    public static readonly Vector2[] PathCutting = LevelBuild.Box(new Vector2(4.97f, 2.7f), new Vector2(0.3f, 2.23f));
 
     public Dao()
     {
         Bam = "Thai";
         IdleThangDung = "IdleDaoSac";
         IdleThangDungToDoc = "Move";
-        pathInThot = pathMove;
+        paths = new ColliderPathSwap(StandingKnifeSkeleton.LyingOutline, PathUpright);
+        pathInThot = PathCutting;
     }
 
     public string IdleDaoSac => IdleThangDung;
@@ -128,18 +123,6 @@ public sealed class Dao : ChopKnife
         Node.Rotate(Vector3.Zero, 0.3f);
     }
 
-    public override void OnMouseIngredientUp()
-    {
-        base.OnMouseIngredientUp();
-        if (isCorrectPos) ColliderPathSwap.Use(this, pathMove);
-    }
-
-    /// <summary>Its way home never shows the angry emoji, and takes the resting outline.</summary>
-    public override void NotCorrectPosition(bool isShowEmoji)
-    {
-        base.NotCorrectPosition(false);
-        ColliderPathSwap.Use(this, pathNormal);
-    }
-
-    protected override void OnCutDone(IngredientDrag ingredient) => ColliderPathSwap.Use(this, pathNormal);
+    /// <summary>Its way home never shows the angry emoji.</summary>
+    public override void NotCorrectPosition(bool isShowEmoji) => base.NotCorrectPosition(false);
 }
