@@ -10,7 +10,8 @@ public sealed class FloorTests
         using var f = new RestaurantFixture(stock: new[] { (2, 3) });
         var first = Assert.Single(f.Customers);
         Assert.Equal(1, f.Prefs.GetInt("numberNpcForLineUp", 0));
-        Assert.Equal(NpcController.State.WaitLineUp, first.state);
+        // A step from the door to the queue's front: by now it queues or is already on its way to the chair.
+        Assert.Contains(first.state, new[] { NpcController.State.WaitLineUp, NpcController.State.Move });
 
         Assert.True(f.Host.WaitUntil(() => first.state == NpcController.State.Order, 20f));
         Assert.Equal(0, first.indexChair);

@@ -14,7 +14,7 @@ public class QueueLookTests
         var queue = f.Customers.FindAll(c => c.state == NpcController.State.WaitLineUp);
         Assert.Equal(5, queue.Count);
 
-        var boxes = queue.Select(Box).ToList();
+        var boxes = queue.Select(c => Box(c)).ToList();
         for (int a = 0; a < boxes.Count; a++)
             for (int b = a + 1; b < boxes.Count; b++)
                 Assert.False(Overlap(boxes[a], boxes[b]), $"customers {a} and {b} of the queue cover each other");
@@ -47,6 +47,32 @@ public class QueueLookTests
         Assert.Superset(new HashSet<NpcController.State> { NpcController.State.WaitLineUp, NpcController.State.Move, NpcController.State.Order, NpcController.State.Exit }, seen);
     }
 
+    [Fact]
+    public void Guests_come_in_and_queue_on_the_floor_and_no_order_bubble_covers_a_queueing_guest_s_head()
+    {
+        using var f = new RestaurantFixture(stock: new[] { (4, 9) }, before: p =>
+        {
+            p.SetInt("MaxChairUnlocked", 3);
+            for (int chair = 1; chair < 4; chair++) p.SetInt("ChairUnlock" + chair, 1);
+        });
+        for (int frame = 0; frame < 25 * 60; frame++)
+        {
+            f.Host.Frame();
+            var queue = f.Customers.FindAll(c => c.state == NpcController.State.WaitLineUp);
+            foreach (var guest in queue)
+                Assert.True(guest.Node.WorldPosition.Y <= RestaurantScene.FloorLine,
+                    $"a guest of the queue stands at y {guest.Node.WorldPosition.Y:0.00}, up the wall above the floor line");
+            foreach (var seated in f.Customers.FindAll(c => c.state == NpcController.State.Order && c.objOrder!.ActiveInHierarchy))
+            {
+                var bubble = seated.objOrder!.Children[0].Get<SpriteRenderer>()!;
+                foreach (var guest in queue)
+                    Assert.False(Overlap(bubble.WorldBounds, Box(guest, Person.Head, Person.Hair, Person.Hat)),
+                        $"the order bubble of the guest at chair {seated.indexChair} covers the head of a guest in the queue");
+            }
+        }
+        Assert.Equal(4, f.Customers.Count(c => c.state == NpcController.State.Order));
+    }
+
     /// <summary>How much wider than tall a customer's face is drawn, against its picture: 1 when it keeps its proportions.</summary>
     static float Stretch(NpcController customer)
     {
@@ -56,13 +82,14 @@ public class QueueLookTests
         return across / up;
     }
 
-    /// <summary>The world rectangle that a customer's pictures cover.</summary>
-    static (Vector2 Min, Vector2 Max) Box(NpcController customer)
+    /// <summary>The world rectangle that a customer's pictures cover (those of the named parts alone, when any are named).</summary>
+    static (Vector2 Min, Vector2 Max) Box(NpcController customer, params string[] parts)
     {
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
         foreach (var part in customer.skeletonAnim!.DrawList)
         {
+            if (parts.Length > 0 && !parts.Contains(part.Part.Name)) continue;
             var size = part.Sprite.WorldSize;
             var low = -part.Sprite.Pivot * size;
             foreach (var corner in new[] { low, low + size, low with { X = low.X + size.X }, low with { Y = low.Y + size.Y } })

@@ -20,7 +20,8 @@ public sealed class GamePlayRestaurantController : Component
 
     public bool isFirstOpen;
     public int numberNpcForLineUp;
-    public Vector3 posStartMove = new(1.31f, 2.57f, 0);
+    /// <summary>The door's sill, where customers come in and go out (the scene places it).</summary>
+    public Vector3 posStartMove;
     public List<ControlChairUnlock> listChair = new();
     public List<Vector3> listPosLineUp = new();
     public Routine? corountineSpawNPC;

@@ -243,7 +243,8 @@ public sealed class NpcController : Component
         }
         Play("Idle");
         Runtime.Tweens.Kill(TweenId);
-        var target = new Vector3(ControlChairUnlock.Range(random, -2.5f, 2.5f), ControlChairUnlock.Range(random, -3.5f, 2.5f), 0);
+        // Somewhere on the floor, never up the wall.
+        var target = new Vector3(ControlChairUnlock.Range(random, -2.5f, 2.5f), ControlChairUnlock.Range(random, -3.5f, RestaurantScene.FloorLine - 0.3f), 0);
         Face(target);
         yield return new WaitSeconds(ControlChairUnlock.Range(random, 0.5f, 3f));
         Play("Move");

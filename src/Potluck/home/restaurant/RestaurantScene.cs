@@ -13,8 +13,17 @@ public static class RestaurantScene
     public const string PreviewName = "HomeRestaurant";
 
     static readonly Vector3[] chairPositions = { new(-1.7f, 0.9f, 0), new(0.7f, 0.9f, 0), new(-1.7f, -2.0f, 0), new(0.7f, -2.0f, 0) };
-    /// <summary>A customer stands a little taller than 1.3 units; the slots are that far apart so that nobody in the queue covers another.</summary>
-    static readonly Vector3[] queueSlots = { new(2.6f, 1.6f, 0), new(2.6f, 0.3f, 0), new(2.6f, -1.0f, 0), new(2.6f, -2.3f, 0), new(2.6f, -3.6f, 0) };
+    /// <summary>The wall's picture holds the floor below this line; whoever stands in the room stands below it.</summary>
+    public const float FloorLine = 0.8f;
+    /// <summary>The door stands on the floor line; its guests come in and go out at its sill.</summary>
+    static readonly Vector3 doorAt = new(2.6f, FloorLine, 0);
+    static readonly Vector3 doorSill = doorAt with { Y = FloorLine - 0.05f };
+    /// <summary>
+    /// The queue runs down the floor from the door's sill. A customer stands a little taller than 1.3 units; the
+    /// slots are that far apart so that nobody in the queue covers another, and the front one's head stays under
+    /// the order bubble of the guest seated at the table beside the door.
+    /// </summary>
+    static readonly Vector3[] queueSlots = { new(2.6f, 0.45f, 0), new(2.6f, -0.85f, 0), new(2.6f, -2.15f, 0), new(2.6f, -3.45f, 0), new(2.6f, -4.75f, 0) };
 
     /// <summary>Registers the restaurant's templates, and a home scene that opens straight on the restaurant.</summary>
     public static void Register(Runtime runtime)
@@ -31,6 +40,7 @@ public static class RestaurantScene
         root.SetActive(false);
         var controller = root.Add<GamePlayRestaurantController>();
         controller.listPosLineUp.AddRange(queueSlots);
+        controller.posStartMove = doorSill;
 
         BuildDecorations(root, runtime.Resources);
         for (int i = 0; i < chairPositions.Length; i++) controller.listChair.Add(BuildChair(root, runtime.Resources, i, chairPositions[i]));
@@ -61,7 +71,7 @@ public static class RestaurantScene
         // everything stays clear of the wallet and menu button above and the mode button below.
         Decoration(root, art, FacilitesType.Wall, Vector3.Zero, 1f, -100);
         Decoration(root, art, FacilitesType.Curtan, new Vector3(-1.2f, 3.9f, 0), 0.5f, -90);
-        Decoration(root, art, FacilitesType.Door, new Vector3(2.6f, 0.8f, 0), 0.75f, -90);
+        Decoration(root, art, FacilitesType.Door, doorAt, 0.75f, -90);
         Decoration(root, art, FacilitesType.Tree, new Vector3(-3.0f, 1.6f, 0), 1.8f, -80);
         Decoration(root, art, FacilitesType.DesertBar, new Vector3(-2.2f, -4.4f, 0), 0.55f, 40);
         Decoration(root, art, FacilitesType.CoffeBar, new Vector3(1.1f, -4.4f, 0), 0.55f, 40);
