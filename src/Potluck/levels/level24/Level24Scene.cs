@@ -42,7 +42,7 @@ public static class Level24Scene
     // ---- scene 3: the board ----
     public static readonly Vector3 BoardAt = new(0, -1.0f, 0), OnBoard = new(0, 0.1f, 0);
     /// <summary>The knife lies flat before the board, between the two bowls.</summary>
-    public static readonly Vector3 KnifeAt = new(0.66f, -3.58f, 0);
+    public static readonly Vector3 KnifeAt = new(0.16f, -3.58f, 0);
     public static readonly Vector3 WoodBowlAt = new(-1.6f, -4.3f, 0), PorcelainAt = new(1.7f, -4.3f, 0), KettleAt = new(-2.9f, -0.9f, 0);
     /// <summary>Where the n-th board vegetable lies in a bowl, local to the bowl.</summary>
     public static Vector3 BowlSlot(int n) => new(-0.7f + n * 0.35f, 0.2f, 0);
