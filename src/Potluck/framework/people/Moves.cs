@@ -40,6 +40,25 @@ public sealed class Moves
 
     // ---- poses and faces ----
 
+    /// <summary>
+    /// Eases into <paramref name="settled"/> over the first part of the window (at most <see cref="Ease"/>), then
+    /// splits the window into <paramref name="count"/> even beats, each reaching its own pose at its middle and
+    /// <paramref name="end"/> at its end.
+    /// </summary>
+    Moves Beats(float from, float to, int count, Pose settled, Func<int, Pose> beat, Pose end, float settleShare = 0.2f,
+        Interpolation rise = Interpolation.EaseInOut, Interpolation fall = Interpolation.EaseInOut)
+    {
+        float span = to - from;
+        Pose(from + Math.Min(Ease, span * settleShare), settled);
+        for (int i = 0; i < count; i++)
+        {
+            float a = from + span * i / count, b = from + span * (i + 1) / count;
+            Pose((a + b) / 2, beat(i), rise);
+            Pose(b, end, fall);
+        }
+        return this;
+    }
+
     /// <summary>Keys the whole body in a pose at a time, eased into from the keys before.</summary>
     public Moves Pose(float time, Pose pose, Interpolation into = Interpolation.EaseInOut)
     {
@@ -161,15 +180,8 @@ public sealed class Moves
     public Moves Cheer(float from, float to, int jumps = 1, float hop = 0.12f)
     {
         Face(from, Potluck.Face.Happy);
-        float span = to - from;
-        Pose(from + Math.Min(Ease, span * 0.25f), Potluck.Pose.Cheer);
-        for (int i = 0; i < jumps; i++)
-        {
-            float a = from + span * i / jumps, b = from + span * (i + 1) / jumps;
-            Pose((a + b) / 2, Potluck.Pose.Cheer.WithArms(new Arm(-150, 22, 14)) with { Hips = new(0, hop), LiftLeft = 0.12f, LiftRight = 0.12f }, Interpolation.EaseOut);
-            Pose(b, Potluck.Pose.Cheer, Interpolation.EaseIn);
-        }
-        return this;
+        var flung = Potluck.Pose.Cheer.WithArms(new Arm(-150, 22, 14)) with { Hips = new(0, hop), LiftLeft = 0.12f, LiftRight = 0.12f };
+        return Beats(from, to, jumps, Potluck.Pose.Cheer, _ => flung, Potluck.Pose.Cheer, 0.25f, Interpolation.EaseOut, Interpolation.EaseIn);
     }
 
     /// <summary>Pleased: hands clasped before the chin, a little bounce.</summary>
@@ -271,31 +283,17 @@ public sealed class Moves
     public Moves Sob(float from, float to, int sobs = 2)
     {
         Face(from, Potluck.Face.Sobbing);
-        float span = to - from;
         var hiding = Potluck.Pose.Rest.WithArms(new Arm(12, 158, 0)) with { Tilt = 5 };
-        Pose(from + Math.Min(Ease, span * 0.2f), hiding);
-        for (int i = 0; i < sobs; i++)
-        {
-            float a = from + span * i / sobs, b = from + span * (i + 1) / sobs;
-            Pose((a + b) / 2, hiding with { Hips = new(0, 0.02f), Tilt = 8 }, Interpolation.EaseOut);
-            Pose(b, hiding, Interpolation.EaseIn);
-        }
-        return this;
+        return Beats(from, to, sobs, hiding, _ => hiding with { Hips = new(0, 0.02f), Tilt = 8 }, hiding, 0.2f, Interpolation.EaseOut, Interpolation.EaseIn);
     }
 
     /// <summary>Waiting impatiently: arms folded, a foot tapping, a worried look.</summary>
     public Moves Impatient(float from, float to, int taps = 2)
     {
         Face(from, Potluck.Face.Worried);
-        float span = to - from;
-        Pose(from + Math.Min(Ease, span * 0.2f), Potluck.Pose.ArmsFolded);
-        for (int i = 0; i < taps; i++)
-        {
-            float a = from + span * i / taps, b = from + span * (i + 1) / taps;
-            Pose((a + b) / 2, Potluck.Pose.ArmsFolded with { LiftRight = 0.1f, LegRight = -6, Tilt = 3 }, Interpolation.EaseOut);
-            Pose(b, Potluck.Pose.ArmsFolded with { Tilt = -2 }, Interpolation.EaseIn);
-        }
-        return this;
+        var folded = Potluck.Pose.ArmsFolded;
+        return Beats(from, to, taps, folded, _ => folded with { LiftRight = 0.1f, LegRight = -6, Tilt = 3 }, folded with { Tilt = -2 }, 0.2f,
+            Interpolation.EaseOut, Interpolation.EaseIn);
     }
 
     /// <summary>At a loss: a shrug, the eyes darting one way and the other.</summary>
@@ -314,15 +312,9 @@ public sealed class Moves
     public Moves Carry(float from, float to, Face? face = null, int steps = 0)
     {
         Face(from, face ?? Potluck.Face.Calm);
-        float span = to - from;
-        Pose(from + Math.Min(Ease, span * 0.2f), Potluck.Pose.Carrying);
-        for (int i = 0; i < steps; i++)
-        {
-            float a = from + span * i / steps, b = from + span * (i + 1) / steps;
-            Pose((a + b) / 2, Potluck.Pose.Carrying with { LiftLeft = i % 2 == 0 ? 0.14f : 0, LiftRight = i % 2 == 0 ? 0 : 0.14f, Hips = new(0, 0.02f) });
-            Pose(b, Potluck.Pose.Carrying);
-        }
-        if (steps == 0) Pose(to, Potluck.Pose.Carrying);
+        var carrying = Potluck.Pose.Carrying;
+        Beats(from, to, steps, carrying, i => carrying with { LiftLeft = i % 2 == 0 ? 0.14f : 0, LiftRight = i % 2 == 0 ? 0 : 0.14f, Hips = new(0, 0.02f) }, carrying);
+        if (steps == 0) Pose(to, carrying);
         return this;
     }
 
@@ -330,15 +322,8 @@ public sealed class Moves
     public Moves Wave(float from, float to, int waves = 2)
     {
         Face(from, Potluck.Face.Happy);
-        float span = to - from;
-        Pose(from + Math.Min(Ease, span * 0.2f), Potluck.Pose.Waving);
-        for (int i = 0; i < waves; i++)
-        {
-            float a = from + span * i / waves, b = from + span * (i + 1) / waves;
-            Pose((a + b) / 2, Potluck.Pose.Waving with { Right = new Arm(-132, 18, 10), Tilt = -4 });
-            Pose(b, Potluck.Pose.Waving);
-        }
-        return this;
+        var waving = Potluck.Pose.Waving;
+        return Beats(from, to, waves, waving, _ => waving with { Right = new Arm(-132, 18, 10), Tilt = -4 }, waving);
     }
 
     /// <summary>Sitting on a chair seen from the front: the thighs foreshortened, the hips lowered onto the seat.</summary>
