@@ -114,7 +114,7 @@ public static class Level10Scene
         LevelBuild.Outline(peeler).SetPaths(LevelBuild.Box(new Vector2(0.8f, 2.2f), new Vector2(0, 0.9f)));
         var peelerPicture = art.Picture(peeler.Node, "Picture", "tools/peeler", new Vector3(0, 0.85f, 0), 0, 1f);
         // At rest it lies on its side about its middle, its handle to the left, where the hand takes it.
-        LyingAtRest.On(peeler, 90f, PeelerMiddle, LevelBuild.Box(new Vector2(2.2f, 0.8f), PeelerMiddle), peelerPicture.Node);
+        LyingAtRest.On(peeler, 90f, PeelerMiddle, peelerPicture.Node);
         peeler.brush = peeler.Node.Add<PaintBrush>();
         peeler.brush.Radius = 0.32f;
         peeler.brush.Offset = new Vector2(0, 0.35f * ToolScale);
