@@ -330,6 +330,8 @@ public static class Level4Scene
             s.Node.SetActive(false);
             spoon.objSteps[i] = s.Node;
         }
+        // At rest it lies on the worktop, its bowl to the left, as it is held while carried.
+        LyingAtRest.On(spoon, 90f, Vector2.Zero, [spoon.sprRenderThis.Node, .. spoon.objSteps]);
     }
 
     static T Bottle<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string picture) where T : SqueezeBottle, new()

@@ -404,6 +404,8 @@ public static class Level22Scene
         director.trnThiaTron = spoonGroup;
         var rest = Box(new Vector2(0.9f, 2.6f), new Vector2(0, 0.2f));
         var spoon = StirSpoon<Thia>(spoonGroup, art, ThiaAt, rest, rest);
+        // At rest it lies on the worktop beside the bowl, its bowl to the left.
+        LyingAtRest.On(spoon, 90f, Vector2.Zero, spoon.sprRenderThis!.Node);
         spoon.batTron = bowl;
         spoon.objBatTronFake = filling;
         spoon.limitCollider = StirArea(bowl.Node, StirAreaOffset, StirAreaSize);
