@@ -17,6 +17,24 @@ public sealed class LevelArt
         LevelBuild.Picture(parent, name, Sprite(sprite), at, order, tint, scale: scale);
 
     /// <summary>
+    /// Lays things that dress a kitchen scene's worktop (nothing the player handles) on a scene's root, under
+    /// everything the level's items draw, the nearer ones (lower on the screen) over those behind them.
+    /// </summary>
+    public void Dress(Node root, params Dressing[] things)
+    {
+        var backToFront = things.OrderByDescending(t => t.At.Y).ToArray();
+        for (int i = 0; i < backToFront.Length; i++)
+        {
+            var thing = backToFront[i];
+            var picture = Picture(root, "Dressing", thing.Sprite, thing.At, DressingOrder + i, thing.Scale);
+            if (thing.Turn != 0f) picture.Node.LocalEuler = new Vector3(0, 0, thing.Turn);
+        }
+    }
+
+    /// <summary>The draw order of the farthest dressing: over the kitchen set, under every item of a level.</summary>
+    public const int DressingOrder = -90;
+
+    /// <summary>
     /// A kitchen scene's root at x dressed in the level's kitchen set (or with a wall picture of its own behind it),
     /// scaled evenly for a camera that stands further back; only the scene at x = 0 shows from the start.
     /// </summary>
@@ -148,4 +166,10 @@ public sealed class LevelArt
     /// <summary>The same, for an item that stays where it stands: a target, never carried itself.</summary>
     public T Fixed<T>(Node parent, string name, Vector3 at, ID id, int order, Vector2 size, Vector2? centre = null) where T : IngredientDrag, new() =>
         LevelBuild.Fixed<T>(parent, name, at, id, order, LevelBuild.Box(size, centre ?? Vector2.Zero));
+}
+
+/// <summary>A thing that dresses a kitchen's worktop: a catalogue picture at a place, scaled evenly and turned by degrees.</summary>
+public readonly record struct Dressing(string Sprite, Vector3 At, float Scale = 1f, float Turn = 0f)
+{
+    public Dressing(string sprite, float x, float y, float scale = 1f, float turn = 0f) : this(sprite, new Vector3(x, y, 0), scale, turn) { }
 }

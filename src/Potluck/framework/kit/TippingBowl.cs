@@ -26,6 +26,9 @@ public sealed class TippingBowl
     /// <summary>How large the bowl is drawn.</summary>
     public float Scale { get; init; } = 1f;
 
+    /// <summary>The bowl's picture without its shadow, drawn in the small bowl's box with its rim at <see cref="RimLeft"/>: the plain small bowl, or one of the glazed bowls.</summary>
+    public string Bowl { get; init; } = "kitchen/bowl-small-lifted";
+
     /// <summary>The picture of what the bowl holds, laid over the empty bowl at its own place and size.</summary>
     public required string Content { get; init; }
     public Vector2 ContentAt { get; init; }
@@ -65,7 +68,7 @@ public sealed class TippingBowl
     {
         if (Stream != null && Piece != null) throw new InvalidOperationException($"The bowl {Name} pours either a stream or pieces, not both.");
         var art = runtime.Resources;
-        var bowl = art.LoadSprite("kitchen/bowl-small-lifted");
+        var bowl = art.LoadSprite(Bowl);
         var lipTipped = PourStream.Lip(Lip, Tilt);
         var builder = new SkeletonBuilder(Name);
         var stream = Stream == null ? null : art.LoadSprite(Stream);

@@ -374,31 +374,29 @@ public sealed class Dao : SushiKnife
     }
 }
 
-/// <summary>The upright knife: its cut lands at the animation event "ForceMove", then it glides home.</summary>
+/// <summary>
+/// The roll knife, the kit's board knife: it lies flat at rest and stands on its heel as it is carried and cuts;
+/// its cut lands as the blade does (the event "Effect"), then it glides home.
+/// </summary>
 public sealed class Dao1 : SushiKnife
 {
-    public string CatDoc = "CatDoc", IdleThangDung = "IdleThangDung", IdleThangDungToDoc = "IdleThangDungToDoc";
+    /// <summary>The outline of the blade standing, as it is carried.</summary>
+    public Vector2[]? uprightOutline;
 
-    protected override string CutAnimation => CatDoc;
-    protected override string RestingPose => IdleThangDung;
-    protected override string CarriedPose => IdleThangDungToDoc;
+    protected override string CutAnimation => StandingKnifeSkeleton.Chop;
+    protected override string RestingPose => StandingKnifeSkeleton.Idle;
+    protected override string CarriedPose => StandingKnifeSkeleton.Carried;
+    protected override Vector2[]? CarriedPath => uprightOutline;
+    protected override Vector2[]? RestingPath => StandingKnifeSkeleton.LyingOutline;
 
     protected override void OnBladeEvent(Playback playback, AnimationEvent e)
     {
-        if (e.Name == "ForceMove") CutLands();
+        if (e.Name == "Effect") CutLands();
     }
 
     protected override void CutEnds()
     {
         ingredientCache = null;
-        if (parrentCache != null) Node.SetParent(parrentCache, true);
-        skeletonDao?.Tracks.Play(0, IdleThangDung);
-        Node.MoveLocal(oldPos, 0.5f).WithId(Node.InstanceId).OnComplete(() =>
-        {
-            Kit.PlayFx(ControlTween.THIS?.Sounds?.drop);
-            isCanDrag = true;
-            isCorrectPos = false;
-            ResetSortingGroup(true);
-        });
+        ReturnHome(() => Kit.PlayFx(ControlTween.THIS?.Sounds?.drop));
     }
 }

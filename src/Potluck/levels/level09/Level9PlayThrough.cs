@@ -167,7 +167,7 @@ public static class Level9PlayThrough
             script
                 .WaitUntil(() => find.One<Dao1>() is { isCanDrag: true, isMoveNotCorrectPosition: false }, "the knife at home", 3f)
                 .WaitUntil(() => find.All<SushiCuon>().Exists(r => r.objectID == ID.Lv9_SushiTrenThot), "the roll on the board", 3f);
-            script.Carry(Flat(S.Dao1At), board + new Vector2(0.3f, 0.2f), settle: Settle);
+            script.Carry(Flat(S.Dao1At) + S.KnifeGrip, S.KnifeDropOn(board + new Vector2(0.3f, 0.2f)), settle: Settle);
             script.WaitUntil(() => find.All<SushiCuon>().Exists(r => r is { objectID: ID.Lv9_SushiDaThai, isCanDrag: true }), "the roll cut", 3f);
             script.Carry(board, serving, settle: Settle);
             script.WaitUntil(() => find.One<DiaBaySushi>().numberSushi == served, "the roll served", 3f);

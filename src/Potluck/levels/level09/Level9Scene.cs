@@ -30,7 +30,15 @@ public static class Level9Scene
     public const float PieceBowlY = -2.2f;
     // Scene 5: serving
     public static readonly Vector3 RollDishAt = new(-1.7f, 3.7f, 0), LeafPlateAt = new(2.0f, 3.7f, 0);
-    public static readonly Vector3 Thot2At = new(-1.0f, 0.7f, 0), Dao1At = new(2.6f, 0.9f, 0);
+    public static readonly Vector3 Thot2At = new(-1.0f, 0.7f, 0), Dao1At = new(2.3f, 0.9f, 0);
+    /// <summary>The roll knife's size: the kit's board knife drawn at the size of the blade it replaces.</summary>
+    public const float KnifeScale = 0.625f;
+    /// <summary>Where the roll knife's blade stands from its origin upright, and where it is taken lying.</summary>
+    public static readonly Vector2 KnifeUpright = KnifeScale * StandingKnifeSkeleton.Upright, KnifeGrip = KnifeScale * StandingKnifeSkeleton.Lying;
+    /// <summary>How long one cut of a roll takes.</summary>
+    const float RollCutSeconds = 0.7f;
+    /// <summary>Where the roll knife taken at its grip is let go for its standing blade to come to <paramref name="over"/>.</summary>
+    public static Vector2 KnifeDropOn(Vector2 over) => over + KnifeGrip - KnifeUpright;
     public static readonly Vector3 GingerBowlAt = new(-2.6f, -1.5f, 0), WasabiBowlAt = new(2.6f, -1.5f, 0);
     public static readonly Vector3 ServingAt = new(0, -3.9f, 0), SpoonLeft = new(-0.85f, -0.3f, 0), SpoonRight = new(0.85f, -0.3f, 0);
     /// <summary>How many whole rolls the serving scene cuts and lays on the plate.</summary>
@@ -429,9 +437,12 @@ public static class Level9Scene
             roll.posInDia = Vector3.Zero;
         }
 
-        var knife = art.Item<Dao1>(root, "Dao1", Dao1At, ID.Lv9_Dao, 30, new Vector2(0.9f, 1.4f));
-        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, Level9Skeletons.UprightKnife(art.Runtime));
-        knife.posInThot = Thot2At + new Vector3(0.3f, 0.5f, 0);
+        var knife = LevelBuild.Item<Dao1>(root, "Dao1", Dao1At, ID.Lv9_Dao, 30, StandingKnifeSkeleton.LyingOutline);
+        knife.Node.LocalScale = new Vector3(KnifeScale);
+        knife.uprightOutline = LevelBuild.Box(new Vector2(0.9f, 1.4f) / KnifeScale, StandingKnifeSkeleton.Upright);
+        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, StandingKnifeSkeleton.Build(art.Runtime, RollCutSeconds));
+        knife.skeletonDao.Tracks.Play(0, StandingKnifeSkeleton.Idle);
+        knife.posInThot = Thot2At + new Vector3(0.3f, 0.5f, 0) - new Vector3(KnifeUpright, 0);
         knife.parCut = LevelBuild.Crumbs(knife.Node, Color.Hex("#f4f1de"), new Vector3(0, -0.3f, 0), 6);
         director.trnDao = knife.Node;
 

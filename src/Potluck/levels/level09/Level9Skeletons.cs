@@ -3,7 +3,7 @@ using Potluck.Engine;
 
 namespace Potluck.Level9;
 
-/// <summary>The sushi level's skeletons, authored here: the fisher, the tap's stream, the two knives and the bamboo mat.</summary>
+/// <summary>The sushi level's skeletons, authored here: the fisher, the tap's stream, the knife laid flat and the bamboo mat.</summary>
 public static class Level9Skeletons
 {
     public static readonly Color Water = Color.Hex("#7ec8f0");
@@ -75,17 +75,6 @@ public static class Level9Skeletons
             .Animation("IdleNgangToDoc", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 45f).Rotation(0.2f, 20f).Position(0.2f, 0, 0.3f)))
             .Animation("CatNgang", 0.6f, a => a.Part("Blade", k => k.Rotation(0, 20f)
                 .Position(0, 0, 0.8f).Position(0.3f, 0, -0.1f, Interpolation.EaseIn).Position(0.6f, 0, 0.6f)))
-            .Build();
-
-    /// <summary>The upright knife: "IdleThangDungToDoc" lifts it, "CatDoc" slices once with "ForceMove" as the blade lands.</summary>
-    public static SkeletonBlueprint UprightKnife(Runtime runtime) =>
-        new SkeletonBuilder("UprightKnife")
-            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), rotation: 90f)
-            .Animation("IdleThangDung", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 90f).Position(0, 0, 0)))
-            .Animation("IdleThangDungToDoc", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 90f).Rotation(0.2f, 60f).Position(0.2f, 0, 0.3f)))
-            .Animation("CatDoc", 0.7f, a => a
-                .Part("Blade", k => k.Rotation(0, 60f).Position(0, 0, 0.9f).Position(0.35f, 0, -0.1f, Interpolation.EaseIn).Position(0.7f, 0, 0.6f))
-                .Event(0.35f, "ForceMove"))
             .Build();
 
     /// <summary>Where each filling shows on the mat, with its look.</summary>

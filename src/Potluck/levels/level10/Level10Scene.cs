@@ -19,6 +19,8 @@ public static class Level10Scene
     public static readonly Vector3 NaoAt = new(0.7f, -3.3f, 0), DaoAt = new(2.4f, -4.2f, 0);
     public static readonly Vector3 InBowl = new(0, 0.3f, 0);
     public const float KnifeScale = 0.6f;
+    /// <summary>The middle of the peeler's picture, from its origin: it lies turned about it.</summary>
+    static readonly Vector2 PeelerMiddle = new(0, 0.85f);
     // Scene 2: the mixing bowl, its three sources above, the pepper and the spoon below.
     public static readonly Vector3 BatTronAt = new(0, -0.6f, 0);
     public static readonly Vector3 DauAnAt = new(-2.3f, 3.5f, 0), HatNemAt = new(0, 3.5f, 0), NuocMamAt = new(2.3f, 3.5f, 0);
@@ -110,7 +112,9 @@ public static class Level10Scene
         peeler.Node.LocalScale = new Vector3(ToolScale);
         peeler.oldPos = NaoAt;
         LevelBuild.Outline(peeler).SetPaths(LevelBuild.Box(new Vector2(0.8f, 2.2f), new Vector2(0, 0.9f)));
-        art.Picture(peeler.Node, "Picture", "tools/peeler", new Vector3(0, 0.85f, 0), 0, 1f);
+        var peelerPicture = art.Picture(peeler.Node, "Picture", "tools/peeler", new Vector3(0, 0.85f, 0), 0, 1f);
+        // At rest it lies on its side about its middle, its handle to the left, where the hand takes it.
+        LyingAtRest.On(peeler, 90f, PeelerMiddle, peelerPicture.Node);
         peeler.brush = peeler.Node.Add<PaintBrush>();
         peeler.brush.Radius = 0.32f;
         peeler.brush.Offset = new Vector2(0, 0.35f * ToolScale);

@@ -69,19 +69,22 @@ public static class Level13Scene
         (ID.Lv13_HanhTayDaThai, ID.Lv13_CakeCoCaChua), (ID.Lv13_GaChin, ID.Lv13_CakeCoHanhTay),
         (ID.Lv13_Dao, ID.Lv13_BanhCuonXong), (ID.Lv13_BanhCuonXong, ID.Lv13_Dia), (ID.Lv13_ChaiSot, ID.Lv13_BanhCuonXong));
 
-    /// <summary>The marinade spices and the yogurt seasonings: each bowl's content, its picture and what runs or falls out as it tips.</summary>
-    static readonly (ID Id, string Sprite, string Stream)[] Spices =
+    /// <summary>
+    /// The marinade spices and the yogurt seasonings: each bowl's content, its picture, what runs or falls out as it
+    /// tips, and the glaze of its bowl, one that sets off what it holds.
+    /// </summary>
+    static readonly (ID Id, string Sprite, string Stream, string Glaze)[] Spices =
     {
-        (ID.Lv13_BatBachDauKhau, "food/cardamom", "food/stream-cardamom"), (ID.Lv13_BatBotThiLa, "food/dill-chopped", "food/stream-dill"),
-        (ID.Lv13_BatCayenne, "food/chili-powder", "food/stream-chili-powder"), (ID.Lv13_BatRauMui, "food/herb-chopped", "food/stream-coriander"),
-        (ID.Lv13_BatParika, "food/paprika-heap", "food/stream-paprika"), (ID.Lv13_BatToi, "food/garlic-minced", "food/stream-garlic"),
+        (ID.Lv13_BatBachDauKhau, "food/cardamom", "food/stream-cardamom", "wood"), (ID.Lv13_BatBotThiLa, "food/dill-chopped", "food/stream-dill", "band-blue"),
+        (ID.Lv13_BatCayenne, "food/chili-powder", "food/stream-chili-powder", "yellow"), (ID.Lv13_BatRauMui, "food/herb-chopped", "food/stream-coriander", "terracotta"),
+        (ID.Lv13_BatParika, "food/paprika-heap", "food/stream-paprika", "blue"), (ID.Lv13_BatToi, "food/garlic-minced", "food/stream-garlic", "dots"),
     };
 
-    static readonly (ID Id, string Sprite, string Stream)[] Seasonings =
+    static readonly (ID Id, string Sprite, string Stream, string Glaze)[] Seasonings =
     {
-        (ID.Lv13_BatToi, "food/garlic-minced", "food/stream-garlic"), (ID.Lv13_BatBotThiLa, "food/dill-chopped", "food/stream-dill"),
-        (ID.Lv13_BatMuoiBot, "food/salt-heap", "food/stream-salt"), (ID.Lv13_BatTieu, "food/pepper-ground", "food/stream-pepper"),
-        (ID.Lv13_BatCotChanh, "food/lemon-juice", "food/stream-lemon-juice"),
+        (ID.Lv13_BatToi, "food/garlic-minced", "food/stream-garlic", "dots"), (ID.Lv13_BatBotThiLa, "food/dill-chopped", "food/stream-dill", "band-blue"),
+        (ID.Lv13_BatMuoiBot, "food/salt-heap", "food/stream-salt", "blue"), (ID.Lv13_BatTieu, "food/pepper-ground", "food/stream-pepper", "band-red"),
+        (ID.Lv13_BatCotChanh, "food/lemon-juice", "food/stream-lemon-juice", "sage"),
     };
 
     /// <summary>The hint steps' pictures: the chicken marinated, the yogurt sauce mixed, the chicken fried and cut, the vegetables cut and the wrap rolled.</summary>
@@ -160,9 +163,16 @@ public static class Level13Scene
 
         for (int i = 0; i < Spices.Length; i++) PourBowl(root, Spices[i], SmallBowls[i], PourAt);
         // The olive oil's bowl is drawn full of oil rather than with a pool laid on top.
-        PourBowl(root, ID.Lv13_BatOliu, "kitchen/bowl-small-oil", Vector2.Zero, Level13Skeletons.SmallBowlScale, "food/stream-oil", SmallBowls[6], PourAt);
+        PourBowl(root, ID.Lv13_BatOliu, "kitchen/bowl-small-lifted", "kitchen/bowl-small-oil", Vector2.Zero, Level13Skeletons.SmallBowlScale, "food/stream-oil", SmallBowls[6], PourAt);
         Spoon<Thia>(root, art, bowl, SpoonAt);
 
+        // A spice jar and the pepper mill fill the lower shelf's gap; the bottle the oil was poured from and a head of
+        // garlic stand at the back of the worktop, a cloth with a lemon at its front.
+        art.Dress(root,
+            new Dressing("kitchen/jar-beans", -0.45f, 1.3f, 1.3f), new Dressing("kitchen/pepper-mill", 0.5f, 1.3f, 1.25f),
+            new Dressing("kitchen/bottle-oil", 2.7f, 0.3f, 1.35f), new Dressing("food/garlic", -2.55f, -0.1f, 1.0f),
+            new Dressing("kitchen/tea-towel", -2.25f, -5.1f, 0.5f, -5f), new Dressing("food/lemon", -2.6f, -5.2f, 0.9f),
+            new Dressing("food/lemon", -1.7f, -5.45f, 0.8f));
         var plate = art.Picture(root, "ChickenPlate", "kitchen/plate", RawChickenAt, 1, 0.6f);
         var chicken = Item<ThitGa>(root, "ThitGa", new Vector3(0, -5.3f, 0) + new Vector3(2.5f, 0, 0), ID.Lv13_Ga, 20, Disc(0.55f));
         art.Picture(chicken.Node, "Picture", "food/chicken-raw", Vector3.Zero, 0, 1f);
@@ -181,20 +191,24 @@ public static class Level13Scene
         // The garlic and the lemon the seasonings came from lie on the worktop either side of the spoon.
         Backdrop(root, art, ("TeaTowel", "kitchen/tea-towel", new(-2.2f, -4.1f, 0), 0.7f), ("Garlic", "food/garlic", new(-2.3f, -3.9f, 0), 1f),
             ("Juicer", "tools/lemon-juicer", new(2.3f, -3.8f, 0), 0.95f), ("LemonSlice", "food/lemon-slice", new(2.7f, -5f, 0), 0.7f));
+        // The shelf's gap holds a jar of rice and the herbs' pot; the pepper mill and the oil stand at the back of the worktop.
+        art.Dress(root,
+            new Dressing("kitchen/jar-rice", -0.45f, 1.3f, 1.3f), new Dressing("kitchen/pot-succulent", 0.5f, 1.3f, 1.2f),
+            new Dressing("kitchen/pot-herbs", -2.55f, 0.2f, 1.3f), new Dressing("kitchen/pepper-mill", 2.7f, 0.25f, 1.3f));
     }
 
     /// <summary>
     /// A big bowl with what is poured in lying in a row of heaps across its opening, <paramref name="spread"/> either
     /// side of its middle, so the smaller yogurt bowl keeps every heap inside its rim.
     /// </summary>
-    static T BigBowl<T>(Node root, LevelArt art, string name, ID id, string sprite, float scale, float spread, (ID Id, string Sprite, string Stream)[] contents)
+    static T BigBowl<T>(Node root, LevelArt art, string name, ID id, string sprite, float scale, float spread, (ID Id, string Sprite, string Stream, string Glaze)[] contents)
         where T : LayerVessel, new()
     {
         var bowl = Fixed<T>(root, name, BowlAt, id, 5, Box(new Vector2(3.2f, 2f)));
         art.Picture(bowl.Node, "Picture", sprite, Vector3.Zero, 0, scale);
         for (int i = 0; i < contents.Length; i++)
         {
-            var (content, picture, _) = contents[i];
+            var (content, picture, _, _) = contents[i];
             var at = new Vector3(-spread + 2 * spread * i / (contents.Length - 1), 0.3f + 0.08f * (i % 2), 0);
             bowl.layers[content] = Layer(bowl.Node, art, content.ToString(), picture, at, 0.45f);
         }
@@ -209,13 +223,13 @@ public static class Level13Scene
     }
 
     /// <summary>A small bowl of a spice or seasoning, poured into the big bowl at the pouring place.</summary>
-    static void PourBowl(Node root, (ID Id, string Sprite, string Stream) content, Vector3 at, Vector3 pourAt) =>
-        PourBowl(root, content.Id, content.Sprite, new Vector2(0, 0.26f), 0.78f, content.Stream, at, pourAt);
+    static void PourBowl(Node root, (ID Id, string Sprite, string Stream, string Glaze) content, Vector3 at, Vector3 pourAt) =>
+        PourBowl(root, content.Id, "kitchen/bowl-" + content.Glaze + "-lifted", content.Sprite, new Vector2(0, 0.26f), 0.78f, content.Stream, at, pourAt);
 
-    static void PourBowl(Node root, ID id, string content, Vector2 contentAt, float contentScale, string stream, Vector3 at, Vector3 pourAt)
+    static void PourBowl(Node root, ID id, string bowlPicture, string content, Vector2 contentAt, float contentScale, string stream, Vector3 at, Vector3 pourAt)
     {
         var bowl = Item<BatGiaVi>(root, "Bat" + id, at, id, 20, Box(new Vector2(1.6f, 1.2f)));
-        var blueprint = Level13Skeletons.SmallBowl(root.Scene!.Runtime, content, contentAt, contentScale, stream);
+        var blueprint = Level13Skeletons.SmallBowl(root.Scene!.Runtime, bowlPicture, content, contentAt, contentScale, stream);
         bowl.skeletonAnim = SkeletonOn(new Node("Bowl", bowl.Node), blueprint, 0);
         RestingShadow.UnderSmallBowl(bowl, root.Scene.Runtime, Level13Skeletons.SmallBowlScale);
         bowl.pourPosition = pourAt;

@@ -45,13 +45,13 @@ public static class Level13Skeletons
     const float SmallBowlFall = 1.56f;
 
     /// <summary>
-    /// A small bowl of a spice or seasoning that tips over the big bowl and pours: what it holds is a picture at its
-    /// own place and size over the empty bowl, a heap lying in it or the whole bowl drawn filled.
+    /// A small bowl of a spice or seasoning, of a glaze of its own, that tips over the big bowl and pours: what it
+    /// holds is a picture at its own place and size over the empty bowl, a heap lying in it or the whole bowl drawn filled.
     /// </summary>
-    public static SkeletonBlueprint SmallBowl(Runtime runtime, string content, Vector2 contentAt, float contentScale, string stream) =>
+    public static SkeletonBlueprint SmallBowl(Runtime runtime, string bowl, string content, Vector2 contentAt, float contentScale, string stream) =>
         new TippingBowl
         {
-            Name = "BatGiaVi", Scale = SmallBowlScale, Content = content, ContentAt = contentAt, ContentScale = new Vector2(contentScale),
+            Name = "BatGiaVi", Bowl = bowl, Scale = SmallBowlScale, Content = content, ContentAt = contentAt, ContentScale = new Vector2(contentScale),
             Stream = stream, Fall = SmallBowlFall,
         }.Build(runtime);
 

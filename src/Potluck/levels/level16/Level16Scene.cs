@@ -14,16 +14,17 @@ namespace Potluck.Level16;
 public static class Level16Scene
 {
     public static readonly Vector3 MixerAt = new(0, 2.7f, 0);
-    public static readonly Vector3[] PourBowlsAt = { new(-2.7f, 0.1f, 0), new(-0.9f, 0.1f, 0), new(0.9f, 0.1f, 0), new(2.7f, 0.1f, 0) };
-    public static readonly Vector3 SaltBowlAt = new(-2.3f, -1.9f, 0), SugarBowlAt = new(2.3f, -1.9f, 0), SpoonAt = new(0, -1.9f, 0);
+    /// <summary>The butter, the water, the cinnamon and the flour, each in a vessel of its own round the mixer.</summary>
+    public static readonly Vector3[] PourBowlsAt = { new(-1.05f, 0.15f, 0), new(2.5f, 0.95f, 0), new(1.05f, 0.15f, 0), new(-2.45f, 0.95f, 0) };
+    public static readonly Vector3 SaltBowlAt = new(-2.05f, -1.45f, 0), SugarBowlAt = new(2.6f, -1.05f, 0), SpoonAt = new(0.25f, -1.45f, 0);
     public static readonly Vector3 BoardAt = new(0, -4.1f, 0), PinAt = new(0, -5.75f, 0);
     public static readonly Vector3 DoughBallAt = MixerAt + new Vector3(0, 0.2f, 0);
 
     public static readonly Vector3 SheetAt = new(0, -3.6f, 0), MouldAt = new(0, 0.8f, 0);
     public static readonly Vector3 OvenAt = new(1.0f, 3.1f, 0);
     public static readonly Vector3 TrayIn = new(0, -0.2f, 0), TrayOut = new(0, -1.35f, 0);
-    public static readonly Vector3 MilkAt = new(-2.8f, -3.6f, 0), PumpkinAt = new(-1.4f, -3.6f, 0), SugarAt = new(0, -3.6f, 0),
-        SaltAt = new(1.4f, -3.6f, 0), CreamAt = new(2.8f, -3.6f, 0), EggsAt = new(-2.3f, -1.2f, 0),
+    public static readonly Vector3 MilkAt = new(-2.9f, -3.5f, 0), PumpkinAt = new(-1.5f, -3.65f, 0), SugarAt = new(0.1f, -3.55f, 0),
+        SaltAt = new(1.45f, -3.7f, 0), CreamAt = new(2.75f, -3.55f, 0), EggsAt = new(-2.3f, -1.2f, 0),
         MixingBowlAt = new(0.9f, -1.1f, 0), WhiskAt = new(3.0f, 0.4f, 0);
     public static readonly Vector3[] EggsOnBowl = { new(-0.4f, 0.25f, 0), new(0, 0.35f, 0), new(0.4f, 0.25f, 0) };
 
@@ -91,20 +92,24 @@ public static class Level16Scene
         ball.Node.SetActive(false);
         mixer.objCucBot = ball.Node;
 
-        var pours = new (ID Id, string Name, string Content, string Sound)[]
+        // A mise en place round the mixer: the flour in a big bowl and the water in a blue one behind, the butter in
+        // a terracotta dish and the cinnamon in a little wooden one before it.
+        var pours = new (ID Id, string Name, Vessel Vessel, string Sound)[]
         {
-            (ID.Lv16_BatBo, "BatBo", "food/butter", "place"), (ID.Lv16_BatNuoc, "BatNuoc", "food/water-surface", "pour-water"),
-            (ID.Lv16_BatBotQue, "BatBotQue", "food/cinnamon-powder", "pour-powder"), (ID.Lv16_BatBotMi, "BatBotMi", "food/flour-heap", "pour-powder"),
+            (ID.Lv16_BatBo, "BatBo", new("kitchen/bowl-terracotta", 0.62f, "food/butter", 0.42f), "place"),
+            (ID.Lv16_BatNuoc, "BatNuoc", new("kitchen/bowl-blue", 0.8f, "food/water-surface", 0.55f), "pour-water"),
+            (ID.Lv16_BatBotQue, "BatBotQue", new("kitchen/bowl-wood", 0.55f, "food/cinnamon-powder", 0.4f), "pour-powder"),
+            (ID.Lv16_BatBotMi, "BatBotMi", new("kitchen/bowl-small", 1.05f, "food/flour-heap", 0.75f), "pour-powder"),
         };
         for (int i = 0; i < pours.Length; i++)
         {
             var p = pours[i];
-            var side = i < 2 ? -1f : 1f;
-            PourBowl(root, art, p.Name, p.Id, PourBowlsAt[i], p.Content, MixerAt + new Vector3(side * 1.1f, 1.2f, 0), Kit.Clip(root.Scene!.Runtime, p.Sound));
+            var side = PourBowlsAt[i].X < 0 ? -1f : 1f;
+            PourBowl(root, art, p.Name, p.Id, PourBowlsAt[i], p.Vessel, MixerAt + new Vector3(side * 1.1f, 1.2f, 0), Kit.Clip(root.Scene!.Runtime, p.Sound));
         }
 
-        var salt = Station(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltBowlAt, "food/salt-heap");
-        var sugar = Station(root, art, "BatDuong", ID.Lv16_BatDuong, SugarBowlAt, "food/sugar-heap");
+        var salt = Station(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltBowlAt, new("kitchen/bowl-dots", 0.6f, "food/salt-heap", 0.4f));
+        var sugar = Station(root, art, "BatDuong", ID.Lv16_BatDuong, SugarBowlAt, new("kitchen/bowl-sage", 0.75f, "food/sugar-heap", 0.5f));
         var spoon = Item<Thia>(root, "Thia", SpoonAt, ID.Lv16_Thia, 45, Thia.PathNormal);
         spoon.parrentCache = root;
         // The spoon lies with its bowl end to the left.
@@ -128,31 +133,48 @@ public static class Level16Scene
         pin.totalRequiredDistance = 3000f;
         pin.audioSource = pin.Node.Add<AudioSource>();
         art.Picture(pin.Node, "Picture", "tools/rolling-pin", Vector3.Zero, 0, 1f);
+
+        // The baker's worktop round the board: a cloth and the pumpkins for the filling to its left, the utensil
+        // crock and the flour jar to its right.
+        art.Dress(root,
+            new Dressing("kitchen/tea-towel", -2.7f, -4.75f, 0.42f, 8f),
+            new Dressing("food/pumpkin", -2.7f, -3.2f, 0.95f),
+            new Dressing("food/pumpkin", -2.95f, -5.8f, 0.7f),
+            new Dressing("kitchen/crock-utensils", 2.85f, -3.35f, 0.85f),
+            new Dressing("kitchen/jar-flour", 2.8f, -5.2f, 0.95f));
     }
 
-    static BatGiaViDo PourBowl(Node root, LevelArt art, string name, ID id, Vector3 at, string content, Vector3 pourAt, AudioClip? sound)
+    /// <summary>
+    /// A vessel on the worktop and what it holds: its picture scaled evenly, and its content (a liquid lying flat
+    /// within its rim, or a heap standing in it) at a scale of its own; both draw and touch in proportion.
+    /// </summary>
+    readonly record struct Vessel(string Picture, float Scale, string Content, float ContentScale)
     {
-        var bowl = Item<BatGiaViDo>(root, name, at, id, 20, Box(new Vector2(1.3f, 1.0f)));
+        /// <summary>The box the vessel is picked up and dropped on by: a small bowl's at scale 0.8, in proportion.</summary>
+        public Vector2 Box => new Vector2(1.3f, 1.0f) * (Scale / 0.8f);
+    }
+
+    static BatGiaViDo PourBowl(Node root, LevelArt art, string name, ID id, Vector3 at, Vessel vessel, Vector3 pourAt, AudioClip? sound)
+    {
+        var bowl = Item<BatGiaViDo>(root, name, at, id, 20, Box(vessel.Box));
         bowl.parrentCache = root;
         bowl.pourPosition = pourAt;
         bowl.pourSound = sound;
-        art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.8f);
-        BowlContent(bowl.Node, art, content);
+        VesselPictures(bowl.Node, art, vessel);
         return bowl;
     }
 
-    /// <summary>What a small bowl holds: a liquid lying flat within its rim, or a heap standing in it.</summary>
-    static void BowlContent(Node bowl, LevelArt art, string content)
+    static void VesselPictures(Node bowl, LevelArt art, Vessel vessel)
     {
-        var picture = art.Picture(bowl, "Content", content, new Vector3(0, 0.2f, 0), 1, 0.55f);
-        if (content.EndsWith("-surface")) picture.Node.LocalScale = new Vector3(0.3f, 0.11f, 1);
+        art.Picture(bowl, "Bowl", vessel.Picture, Vector3.Zero, 0, vessel.Scale);
+        var content = art.Picture(bowl, "Content", vessel.Content, new Vector3(0, 0.25f * vessel.Scale, 0), 1, vessel.ContentScale);
+        if (vessel.Content.EndsWith("-surface")) content.Node.LocalScale = new Vector3(0.3f, 0.11f, 1) * (vessel.ContentScale / 0.55f);
     }
 
-    static IngredientDrag Station(Node root, LevelArt art, string name, ID id, Vector3 at, string content)
+    static IngredientDrag Station(Node root, LevelArt art, string name, ID id, Vector3 at, Vessel vessel)
     {
-        var bowl = Fixed<IngredientDrag>(root, name, at, id, 20, Box(new Vector2(1.3f, 1.0f)));
-        art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.8f);
-        BowlContent(bowl.Node, art, content);
+        var bowl = Fixed<IngredientDrag>(root, name, at, id, 20, Box(vessel.Box));
+        VesselPictures(bowl.Node, art, vessel);
         return bowl;
     }
 
@@ -216,13 +238,13 @@ public static class Level16Scene
         var into = MixingBowlAt + new Vector3(0, 1.0f, 0);
         var runtime = root.Scene!.Runtime;
         director.trnChaiSua = Waiting(Bottle(root, art, into + new Vector3(-0.8f, 0.2f, 0), sounds), new Vector3(SceneSlide.SceneWidth, 0, 0));
-        director.trnBatBiDo = Waiting(PourBowl(root, art, "BatBiDo", ID.Lv16_BatBiDo, PumpkinAt, "food/pumpkin-puree", into + new Vector3(-0.8f, 0, 0), Kit.Clip(runtime, "pour-oil")), new Vector3(SceneSlide.SceneWidth, 0, 0));
-        director.trnBatDuong = Waiting(PourBowl(root, art, "BatDuong", ID.Lv16_BatDuong, SugarAt, "food/sugar-heap", into + new Vector3(-0.7f, 0, 0), Kit.Clip(runtime, "pour-powder")), new Vector3(-SceneSlide.SceneWidth, 0, 0));
-        director.trnBatMuoi = Waiting(PourBowl(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltAt, "food/salt-heap", into + new Vector3(0.8f, 0, 0), Kit.Clip(runtime, "pour-powder")), new Vector3(SceneSlide.SceneWidth, 0, 0));
-        director.trnBatKem = Waiting(PourBowl(root, art, "BatKem", ID.Lv16_BatKem, CreamAt, "food/cream-surface", into + new Vector3(0.8f, 0, 0), Kit.Clip(runtime, "pour-oil")), new Vector3(-SceneSlide.SceneWidth, 0, 0));
+        director.trnBatBiDo = Waiting(PourBowl(root, art, "BatBiDo", ID.Lv16_BatBiDo, PumpkinAt, new("kitchen/bowl-steel", 0.95f, "food/pumpkin-puree", 0.7f), into + new Vector3(-0.8f, 0, 0), Kit.Clip(runtime, "pour-oil")), new Vector3(SceneSlide.SceneWidth, 0, 0));
+        director.trnBatDuong = Waiting(PourBowl(root, art, "BatDuong", ID.Lv16_BatDuong, SugarAt, new("kitchen/bowl-sage", 0.75f, "food/sugar-heap", 0.5f), into + new Vector3(-0.7f, 0, 0), Kit.Clip(runtime, "pour-powder")), new Vector3(-SceneSlide.SceneWidth, 0, 0));
+        director.trnBatMuoi = Waiting(PourBowl(root, art, "BatMuoi", ID.Lv16_BatMuoi, SaltAt, new("kitchen/bowl-dots", 0.6f, "food/salt-heap", 0.4f), into + new Vector3(0.8f, 0, 0), Kit.Clip(runtime, "pour-powder")), new Vector3(SceneSlide.SceneWidth, 0, 0));
+        director.trnBatKem = Waiting(PourBowl(root, art, "BatKem", ID.Lv16_BatKem, CreamAt, new("kitchen/bowl-band-blue", 0.75f, "food/cream-surface", 0.55f), into + new Vector3(0.8f, 0, 0), Kit.Clip(runtime, "pour-oil")), new Vector3(-SceneSlide.SceneWidth, 0, 0));
 
         var eggs = Fixed<IngredientDrag>(root, "BatTrung", EggsAt, ID.None, 18, Box(new Vector2(0.1f, 0.1f)));
-        art.Picture(eggs.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.8f);
+        art.Picture(eggs.Node, "Bowl", "kitchen/bowl-wood", Vector3.Zero, 0, 0.8f);
         var eggIds = new[] { ID.Lv16_Trung1, ID.Lv16_Trung2, ID.Lv16_Trung3 };
         for (int i = 0; i < 3; i++)
         {
@@ -256,6 +278,14 @@ public static class Level16Scene
         director.trnPhoiDanhTrung = Waiting(whisk, new Vector3(SceneSlide.SceneWidth, 0, 0));
         // At rest the whisk stands in a crock on the worktop.
         art.Picture(root, "WhiskCrock", "kitchen/utensil-crock", WhiskAt + new Vector3(0, 0.68f, 0), 36, 0.8f);
+
+        // The pie baker's worktop: pumpkins and a cloth at the front, the plates for serving and the spice jars.
+        art.Dress(root,
+            new Dressing("food/pumpkin", -2.6f, -5.35f, 1.0f),
+            new Dressing("food/pumpkin", -1.55f, -5.6f, 0.7f),
+            new Dressing("kitchen/tea-towel", 0.5f, -5.6f, 0.42f, -6f),
+            new Dressing("kitchen/plates-stack", 2.6f, -5.4f, 1.1f),
+            new Dressing("kitchen/jar-cookies", 2.8f, -1.6f, 0.95f));
     }
 
     static ChaiSua Bottle(Node root, LevelArt art, Vector3 pourAt, SoundManager sounds)

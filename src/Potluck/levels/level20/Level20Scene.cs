@@ -37,6 +37,8 @@ public static class Level20Scene
     public static readonly Vector3 CreamBowlAt = new(0, 1.5f, 0), CreamMilkAt = new(2.3f, -2.6f, 0), CreamMixerAt = new(-2.2f, -2.6f, 0);
     public static readonly Vector3 CreamMilkPoursAt = CreamBowlAt + new Vector3(1.35f, 1.8f, 0);
     public static readonly Vector3[] CupsAt = { new(-2.1f, -3.3f, 0), new(0, -3.3f, 0), new(2.1f, -3.3f, 0) };
+    /// <summary>The three cream bowls, each a glaze of its own: the pink cream's, the chocolate's and the white's.</summary>
+    static readonly string[] CupBowls = { "kitchen/bowl-band-red", "kitchen/bowl-yellow", "kitchen/bowl-blue" };
     public static readonly Vector3 SpatulaAt = new(-2.6f, -2.9f, 0), PinkTubeAt = new(1.6f, -1.0f, 0), BrownTubeAt = new(2.7f, -1.0f, 0);
 
     // Scene 4, in the world once it is in view.
@@ -129,6 +131,7 @@ public static class Level20Scene
         var mould = BuildOven(director.trnScene4, director, art, sounds);
         BuildCake(director.trnScene4, director, mould, art, sounds);
         BuildFurnishings(director.trnScene4, art);
+        DressWorktops(director, art);
         BuildClosing(scene, director, art);
         BuildOpening(scene, director, art);
     }
@@ -167,8 +170,8 @@ public static class Level20Scene
             bowl.objDapTrung[i] = egg;
         }
 
-        var flour = SourceBowl(root, art, "BatBot", ID.Lv20_BatBot, FlourAt, "food/flour-heap");
-        var sugar = SourceBowl(root, art, "BatDuong", ID.Lv20_BatDuong, SugarAt, "food/sugar-heap");
+        var flour = SourceBowl(root, art, "BatBot", ID.Lv20_BatBot, FlourAt, "kitchen/bowl-steel", "food/flour-heap");
+        var sugar = SourceBowl(root, art, "BatDuong", ID.Lv20_BatDuong, SugarAt, "kitchen/bowl-dots", "food/sugar-heap");
         sugar.Get<OutlineCollider>()!.Enabled = false;
         director.trnBatBot = flour.Node;
         director.trnBatDuong = sugar.Node;
@@ -195,7 +198,7 @@ public static class Level20Scene
         director.trnSua = Pourer(root, art, "Sua", ID.Lv20_Sua, MilkAt, "food/milk", new Vector2(1.2f), "food/stream-milk", MilkPoursAt, Box(new Vector2(1.0f, 1.2f))).Node;
 
         var basket = Prop(root, "RoTrung", EggsAt, 20);
-        art.Picture(basket, "Basket", "kitchen/bowl-small", Vector3.Zero, 0, 0.9f);
+        art.Picture(basket, "Basket", "kitchen/bowl-wood", Vector3.Zero, 0, 0.9f * Level20Skeletons.GlazedAsSmall);
         for (int i = 0; i < EggOnBasket.Length; i++)
         {
             var egg = Item<Trung>(basket, "Trung" + i, EggOnBasket[i], ID.Lv20_Trung, 22 + i, Oval(0.28f, 0.36f, 8));
@@ -205,10 +208,10 @@ public static class Level20Scene
         director.trnRoTrung = basket;
     }
 
-    static IngredientDrag SourceBowl(Node root, LevelArt art, string name, ID id, Vector3 at, string content)
+    static IngredientDrag SourceBowl(Node root, LevelArt art, string name, ID id, Vector3 at, string glazed, string content)
     {
         var bowl = Fixed<IngredientDrag>(root, name, at, id, 20, Oval(0.75f, 0.5f, 8, new Vector2(0, 0.05f)));
-        art.Picture(bowl.Node, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.8f);
+        art.Picture(bowl.Node, "Bowl", glazed, Vector3.Zero, 0, 0.8f * Level20Skeletons.GlazedAsSmall);
         art.Picture(bowl.Node, "Content", content, new Vector3(0, 0.2f, 0), 1, 0.55f);
         return bowl;
     }
@@ -273,7 +276,7 @@ public static class Level20Scene
         for (int i = 0; i < CupsAt.Length; i++)
         {
             var cup = Fixed<BatKem>(cups, "BatKem" + i, CupsAt[i], ID.Lv20_BatDung, 10, Oval(0.75f, 0.5f, 8, new Vector2(0, 0.05f)));
-            cup.skeletonAnim = SkeletonOn(cup.Node, Level20Skeletons.CreamCup(runtime, "BatKem" + i));
+            cup.skeletonAnim = SkeletonOn(cup.Node, Level20Skeletons.CreamCup(runtime, "BatKem" + i, CupBowls[i]));
         }
         var spatula = Item<ThiaMucKem>(cups, "ThiaMucKem", SpatulaAt, ID.Lv20_ThiaMucKem, 45, SpatulaRest);
         spatula.batTron2 = bowl;
@@ -446,7 +449,7 @@ public static class Level20Scene
         bottom.tuiKemChocolate = chocolateBag;
         director.trnTuiKemSocola = chocolateBag.Node;
         var berryBowl = Prop(root, "BatDauTay", StrawberriesAt + waiting, 30);
-        art.Picture(berryBowl, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.9f);
+        art.Picture(berryBowl, "Bowl", "kitchen/bowl-sage", Vector3.Zero, 0, 0.9f * Level20Skeletons.GlazedAsSmall);
         var strawberries = Item<DauTay>(berryBowl, "DauTay", new Vector3(0, 0.3f, 0), ID.Lv20_DauTay, 32, Box(new Vector2(1.1f, 0.7f)));
         strawberries.consumeSound = sounds.drop;
         for (int i = 0; i < 3; i++)
@@ -457,13 +460,35 @@ public static class Level20Scene
         director.trnDecor = decor;
         top.tuiKemTrang = PipingBag(decor, art, "TuiKemTrang", WhiteBagAt, "tools/piping-bag-white");
         var fruitBowl = Prop(decor, "BatHoaQua", FruitAt, 30);
-        art.Picture(fruitBowl, "Bowl", "kitchen/bowl-small", Vector3.Zero, 0, 0.9f);
+        art.Picture(fruitBowl, "Bowl", "kitchen/bowl-terracotta", Vector3.Zero, 0, 0.9f * Level20Skeletons.GlazedAsSmall);
         var fruitItem = Item<DauTay>(fruitBowl, "HoaQua", new Vector3(0, 0.3f, 0), ID.Lv20_HoaQua, 32, Box(new Vector2(1.1f, 0.7f)));
         fruitItem.consumeSound = sounds.drop;
         art.Picture(fruitItem.Node, "Kiwi", "food/kiwi", new Vector3(-0.25f, 0, 0), 0, 0.45f);
         art.Picture(fruitItem.Node, "Cherries", "food/cherries", new Vector3(0.25f, 0.05f, 0), 1, 0.45f);
         var tag = Item<CucBo>(decor, "TheTag", TagAt, ID.Lv20_TheTag, 40, Box(new Vector2(0.9f, 1.1f)));
         art.Picture(tag.Node, "Picture", "food/name-tag", Vector3.Zero, 0, 0.9f);
+    }
+
+    /// <summary>
+    /// A party baker's worktop in each scene, clear of where the level's things stand, come in and are carried: cookie
+    /// and sprinkle jars, plates, cloths, flowers and the presents waiting for the party.
+    /// </summary>
+    static void DressWorktops(ControlTween director, LevelArt art)
+    {
+        art.Dress(director.trnScene1!,
+            new Dressing("kitchen/jar-cookies", -2.85f, -1.55f, 1.15f), new Dressing("kitchen/vase-flowers", 2.85f, -1.5f, 1.1f),
+            new Dressing("kitchen/tea-towel", -2.2f, -5.35f, 0.5f, 6f), new Dressing("kitchen/plates-stack", 2.55f, -5.55f, 1.2f),
+            new Dressing("kitchen/sprinkles-jar", 0.6f, -5.45f, 0.85f));
+        art.Dress(director.trnScene2!,
+            new Dressing("kitchen/jar-flour", 2.75f, 0.9f, 1.15f), new Dressing("kitchen/egg-tray", 2.5f, -4.4f, 0.42f),
+            new Dressing("kitchen/tea-towel", -2.3f, -5.3f, 0.5f, -5f), new Dressing("kitchen/gifts", 2.75f, -5.7f, 1.05f));
+        art.Dress(director.trnScene3!,
+            new Dressing("kitchen/jar-cookies", -2.8f, 1.2f, 1.15f), new Dressing("kitchen/sprinkles-jar", 2.85f, 0.4f, 0.85f),
+            new Dressing("kitchen/gifts", -2.6f, -5.6f, 1.05f), new Dressing("kitchen/tea-towel", 0.3f, -5.45f, 0.5f, 4f),
+            new Dressing("kitchen/plates-stack", 2.6f, -5.55f, 1.2f));
+        art.Dress(director.trnScene4!,
+            new Dressing("kitchen/tea-towel", -1.0f, -5.6f, 0.5f, -6f), new Dressing("kitchen/gifts", -2.85f, -5.75f, 1.05f),
+            new Dressing("kitchen/vase-flowers", -2.95f, -1.35f, 1.1f));
     }
 
     static void BuildFurnishings(Node root, LevelArt art)

@@ -267,12 +267,15 @@ public static class Level20Skeletons
     /// <summary>Once whipped, the bowl holds only cream: no milk, no mixer.</summary>
     static AnimationBuilder Whipped(AnimationBuilder a) => a.Part("Milk", k => k.Alpha(0, 0)).Part("Mixer", k => k.Alpha(0, 0));
 
-    /// <summary>A small bowl: "step1" a scoop of white cream lands in it; "step2" the colour is stirred in. Skins "Dau" and "Socola" colour the cream.</summary>
-    public static SkeletonBlueprint CreamCup(Runtime runtime, string name)
+    /// <summary>
+    /// A small glazed bowl, drawn as large as the plain small bowl: "step1" a scoop of white cream lands in it;
+    /// "step2" the colour is stirred in. Skins "Dau" and "Socola" colour the cream.
+    /// </summary>
+    public static SkeletonBlueprint CreamCup(Runtime runtime, string name, string bowl)
     {
         var art = runtime.Resources;
         return new SkeletonBuilder(name)
-            .Part("Bowl", art.LoadSprite("kitchen/bowl-small"))
+            .Part("Bowl", art.LoadSprite(bowl), scale: new Vector2(GlazedAsSmall))
             .Part("Cream", art.LoadSprite("food/cream-whipped"), position: new Vector2(0, 0.35f), scale: new Vector2(0.6f), color: new Color(1, 1, 1, 0))
             .Skin("Dau", ("Cream", art.LoadSprite("food/cream-pink")))
             .Skin("Socola", ("Cream", art.LoadSprite("food/cream-brown")))
@@ -280,6 +283,9 @@ public static class Level20Skeletons
             .Animation("step2", 0.8f, a => a.Part("Cream", k => k.Alpha(0, 1).Rotation(0, 0).Rotation(0.2f, 12f).Rotation(0.4f, -12f).Rotation(0.6f, 8f).Rotation(0.8f, 0)))
             .Build();
     }
+
+    /// <summary>How much smaller a glazed bowl is drawn to stand as large as the plain small bowl.</summary>
+    public const float GlazedAsSmall = 0.9f;
 
     /// <summary>The knife: "idleThangDung" it stands upright; "catNgang" it lies flat and slides through the cake ("CatDoc"), then springs back ("ForceMove").</summary>
     public static SkeletonBlueprint Knife(Runtime runtime)

@@ -44,7 +44,7 @@ public static class Level21Scene
     public static readonly Vector3 SaltAt = new(-0.9f, 1.4f, 0), PepperAt = new(0.5f, 1.4f, 0), SpoonAt = new(2.3f, 1.0f, 0);
     // Scene 6.
     public const float MixingBowlScale = 1.2f;
-    public static readonly Vector3 MixingBowlAt = new(0, -2.0f, 0), JuicerAt = new(-2.2f, 1.4f, 0), ZesterAt = new(-0.5f, 1.3f, 0), BowlSpoonAt = new(2.6f, 0.9f, 0);
+    public static readonly Vector3 MixingBowlAt = new(0, -2.0f, 0), JuicerAt = new(-2.2f, 1.4f, 0), ZesterAt = new(-0.25f, 1.3f, 0), BowlSpoonAt = new(2.6f, 0.9f, 0);
     public static readonly Vector3[] BowlAdditionsAt = { new(-2.6f, 3.3f, 0), new(-1.3f, 3.3f, 0), new(0, 3.3f, 0), new(1.3f, 3.3f, 0), new(2.6f, 3.3f, 0), new(1.1f, 1.4f, 0) };
     public static readonly Vector3 JuicerOverBowl = new(-0.7f, -1.0f, 0), ZesterOverBowl = new(0.8f, -0.6f, 0);
     // Scene 7.
@@ -439,6 +439,8 @@ public static class Level21Scene
         spoon.sprNormal = spoon.sprInNoi = spoon.sprRenderThis.Sprite;
         spoon.audioSource = spoon.Node.Add<AudioSource>();
         Outline(spoon).PressPriority = 20;
+        // At rest it lies on the worktop about its middle, its bowl to the left, as it leans while carried.
+        LyingAtRest.On(spoon, 90f, new Vector2(0, -0.45f), spoon.sprRenderThis.Node);
         return spoon;
     }
 
@@ -457,7 +459,7 @@ public static class Level21Scene
         Piece(root, art, "HanhTim", BowlAdditionsAt[1], ID.Lv21_HanhTayTrenThot, "food/onion-chopped", 0.6f, true);
         Piece(root, art, "RauMui", BowlAdditionsAt[2], ID.Lv21_RauMuiTrenThot, "food/herb-chopped", 0.6f, true);
         Piece(root, art, "Toi1", BowlAdditionsAt[3], ID.Lv21_Toi1, "food/garlic-chopped", 0.6f, true);
-        Piece(root, art, "Chanh0", BowlAdditionsAt[4], ID.Lv21_Chanh, "food/lemon", 0.7f);
+        Piece(root, art, "Chanh0", BowlAdditionsAt[4], ID.Lv21_Chanh, "food/lemon-half", 0.7f);
         Piece(root, art, "Chanh1", BowlAdditionsAt[5], ID.Lv21_Chanh, "food/lemon", 0.7f);
 
         var juicer = art.Item<MayEpChanh>(root, "MayEpChanh", JuicerAt, ID.Lv21_MayEpChanh, 25, new Vector2(1.6f, 1.2f));
@@ -468,6 +470,8 @@ public static class Level21Scene
         zester.skeletonAnim = Skeleton(zester.Node, "Skeleton",
             Level21Skeletons.LemonTool(runtime, "tools/lemon-zester", 0.8f, "baoChanh", new Vector2(0.3f, 0.3f), true), Vector3.Zero, 0);
         zester.posInBat = MixingBowlAt + ZesterOverBowl + new Vector3(0, 1.5f, 0);
+        // At rest it lies on the worktop, its handle to the left, and takes its lemon lying.
+        LyingAtRest.On(zester, -90f, Vector2.Zero, zester.skeletonAnim.Node);
 
         var spoon = Spoon<Thia1>(root, art, BowlSpoonAt);
         spoon.batTron = bowl;

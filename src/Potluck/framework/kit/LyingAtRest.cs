@@ -1,0 +1,112 @@
+using System.Numerics;
+using Potluck.Engine;
+
+namespace Potluck;
+
+/// <summary>
+/// A tool that lies on the worktop at rest and stands as it is drawn while it is used: while it is carried or at
+/// its work (placed, and away from home) its parts stand upright; let go anywhere else, and at home, they turn flat by
+/// <see cref="turn"/> degrees about <see cref="pivot"/> in the tool's own space, and its outline turns with them.
+/// Only the parts and the resting outline change: the tool itself, its brush, its particles and everything it does
+/// while carried or at work stay as they were. The turn is settled after the frame's moves and tweens.
+/// </summary>
+public sealed class LyingAtRest : Component, IAnimated
+{
+    /// <summary>How far from home the tool may stand and still count as home.</summary>
+    const float AtHome = 0.01f;
+
+    public IngredientDrag? tool;
+    /// <summary>The degrees the parts turn to lie, counter-clockwise.</summary>
+    public float turn = 90f;
+    /// <summary>The point the parts turn about, in the tool's space.</summary>
+    public Vector2 pivot;
+    public float turnSeconds = 0.15f;
+    /// <summary>The outline lying, and the one it takes back standing when the tool has set none of its own since.</summary>
+    Vector2[] lyingOutline = Array.Empty<Vector2>(), standingOutline = Array.Empty<Vector2>();
+
+    readonly List<(Node Part, Vector3 At, Vector3 Euler)> parts = new();
+    bool inUse;
+    float lying = 1f;
+
+    /// <summary>
+    /// Lays <paramref name="tool"/> at rest: its <paramref name="parts"/> as they stand now are its upright pose,
+    /// its present outline the standing one, and that outline turned as the parts turn the lying one.
+    /// </summary>
+    public static LyingAtRest On(IngredientDrag tool, float turn, Vector2 pivot, params Node[] parts)
+    {
+        var rest = tool.Node.Add<LyingAtRest>();
+        rest.tool = tool;
+        rest.turn = turn;
+        rest.pivot = pivot;
+        if (tool.collier is { PathCount: > 0 } outline) rest.standingOutline = outline.GetPath(0).ToArray();
+        var spin = rest.Spin(turn);
+        rest.lyingOutline = rest.standingOutline.Select(p => Vector2.Transform(p, spin)).ToArray();
+        foreach (var part in parts) rest.parts.Add((part, part.LocalPosition, part.LocalEuler));
+        rest.Pose();
+        ColliderPathSwap.Use(tool, rest.lyingOutline);
+        return rest;
+    }
+
+    /// <summary>How far its parts are turned now, in degrees: 0 standing, <see cref="turn"/> lying.</summary>
+    public float Turned => turn * Eased;
+
+    /// <summary>Its outline lying, in its own space.</summary>
+    public IReadOnlyList<Vector2> LyingOutline => lyingOutline;
+
+    float Eased => lying * lying * (3 - 2 * lying);
+
+    void IAnimated.Animate()
+    {
+        if (tool == null || tool.IsDestroyed) return;
+        bool used = tool.isDragging || GameManager.THIS?.IsDragging(tool) == true || tool.isCorrectPos && !Home;
+        if (used && !inUse) Stand();
+        else if (!used && inUse) Lie();
+        float goal = inUse ? 0f : 1f;
+        if (lying == goal) return;
+        float step = turnSeconds <= 0 ? 1f : Runtime.Clock.DeltaTime / turnSeconds;
+        lying = goal > lying ? MathF.Min(goal, lying + step) : MathF.Max(goal, lying - step);
+        Pose();
+    }
+
+    /// <summary>Whether it stands at home, where a tool whose work is done may still count as placed.</summary>
+    bool Home
+    {
+        get
+        {
+            var item = tool!;
+            if (item.parrentCache is { IsDestroyed: false } home)
+                return item.Node.Parent == home && Vector3.Distance(item.Node.LocalPosition, item.oldPos) < AtHome;
+            return Vector3.Distance(item.Node.WorldPosition, item.oldPos) < AtHome;
+        }
+    }
+
+    void Stand()
+    {
+        inUse = true;
+        if (HasOutline(lyingOutline)) ColliderPathSwap.Use(tool!, standingOutline);
+    }
+
+    void Lie()
+    {
+        inUse = false;
+        ColliderPathSwap.Use(tool!, lyingOutline);
+    }
+
+    bool HasOutline(Vector2[] path) =>
+        tool!.collier is { PathCount: 1 } outline && outline.GetPath(0).SequenceEqual(path);
+
+    Matrix3x2 Spin(float degrees) => Matrix3x2.CreateRotation(degrees * MathF.PI / 180f, pivot);
+
+    void Pose()
+    {
+        float angle = Turned;
+        var spin = Spin(angle);
+        foreach (var (part, at, euler) in parts)
+        {
+            if (part.IsDestroyed) continue;
+            var turned = Vector2.Transform(new Vector2(at.X, at.Y), spin);
+            part.LocalPosition = new Vector3(turned, at.Z);
+            part.LocalEuler = euler with { Z = euler.Z + angle };
+        }
+    }
+}
