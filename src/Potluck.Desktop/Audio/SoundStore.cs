@@ -5,8 +5,8 @@ namespace Potluck.Desktop;
 /// game names its clip (a scene names what it will play while it is built), kept for the run; a tune when a level
 /// names it or when it is first played (the boot scene names the home screen's tunes long before either plays),
 /// kept until a scene is built that does not want it while it is silent (the home screen's tune while a level
-/// plays), and made again when it plays again. A tune is made in a lot of memory, handed back to the system as
-/// soon as it is made. With a <see cref="SoundCache"/>, a sound kept at an earlier start is read instead of made,
+/// plays), and made again when it plays again. A tune is made in a lot of memory, which the game's next collection
+/// takes back (behind the next scene change's curtain at the latest): none is forced while a level plays. With a <see cref="SoundCache"/>, a sound kept at an earlier start is read instead of made,
 /// and one made is kept. Only the game's thread calls it.
 /// </summary>
 public sealed class SoundStore(SoundCache? cache = null) : IDisposable
@@ -47,7 +47,6 @@ public sealed class SoundStore(SoundCache? cache = null) : IDisposable
                 cache?.Write(name, sound.Takes);
             }
             catch (Exception e) { done.SetException(e); }
-            if (isTune) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }, isUrgent: !isTune);
     }
 

@@ -45,6 +45,7 @@ public sealed class StartTapScreen : Component
         if (table != null && level >= 1 && level <= table.Count) time = cacheTimeStart = table[level - 1].timePlay;
         audioSource ??= Get<AudioSource>();
         cgThis ??= Get<UiGroup>();
+        timeLabels ??= Enumerable.Range(0, LabelledSeconds).Select(seconds => FormatTime(new StringBuilder(5), seconds)).ToArray();
         ChangeResource();
         ObjectPooling.onChangeResource += ChangeResource;
     }
@@ -105,9 +106,16 @@ public sealed class StartTapScreen : Component
         return sb.ToString();
     }
 
+    /// <summary>The label wraps at the hour: one label for each second of it.</summary>
+    const int LabelledSeconds = 3600;
+
+    /// <summary>Every label the countdown can show, made once while the first level is built: a second ticking by allocates nothing.</summary>
+    static string[]? timeLabels;
+
     void WriteTime()
     {
-        if (txtTime != null) txtTime.Text = FormatTime(stringBuilder, time);
+        if (txtTime == null) return;
+        txtTime.Text = time >= 0 && timeLabels != null ? timeLabels[time % LabelledSeconds] : FormatTime(stringBuilder, time);
     }
 
     void WriteUsedUp()
