@@ -23,7 +23,10 @@ public static class Level4Scene
     /// <summary>The pot's opening, local to the pot: where the butter is rubbed on and the water lies.</summary>
     public static readonly Vector3 PotOpening = new(0, 0.47f, 0);
     public static readonly Vector3 PotOpeningSize = new(0.95f, 0.14f, 1);
-    public static readonly Vector3 BoAt = new(-2.05f, 3.7f, 0), DiaXucXichAt = new(1.9f, 3.7f, 0);
+    public static readonly Vector3 BoAt = new(-2.05f, 3.7f, 0);
+    /// <summary>The plate for the boiled sausages stands on the shelf, its foot on the shelf's front edge.</summary>
+    public static readonly Vector3 DiaXucXichAt = new(1.6f, 3.8f, 0);
+    const float ShelfPlateScale = 0.85f;
     public static readonly Vector3 HanhRanAt = new(-2.3f, -3.4f, 0), BatNuocAt = new(0, -3.4f, 0);
     public static readonly Vector3 XucXich0At = new(1.8f, -3.3f, 0), XucXich1At = new(2.7f, -3.3f, 0);
     /// <summary>The sausages' places in the pot, local to it.</summary>
@@ -240,7 +243,7 @@ public static class Level4Scene
         Sausage(root, art, "XucXich1", XucXich1At, XucXich1InNoi, 1, director.LevelSounds!.ting);
 
         var plate = art.Fixed<IngredientDrag>(root, "DiaDungXucXich", DiaXucXichAt, ID.Lv4_DiaDungXucXich, 6, new Vector2(2.1f, 1.3f));
-        art.Picture(plate.Node, "Picture", "kitchen/plate", Vector3.Zero, -1, 1f);
+        art.Picture(plate.Node, "Picture", "kitchen/plate", Vector3.Zero, -1, ShelfPlateScale);
 
         var tongsSize = new Vector2(2.1f, 0.6f);
         var tongs = art.Item<Ria>(root, "Ria", RiaAt, ID.Lv4_Ria, 40, tongsSize);

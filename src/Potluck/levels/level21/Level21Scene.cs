@@ -459,7 +459,7 @@ public static class Level21Scene
         Piece(root, art, "HanhTim", BowlAdditionsAt[1], ID.Lv21_HanhTayTrenThot, "food/onion-chopped", 0.6f, true);
         Piece(root, art, "RauMui", BowlAdditionsAt[2], ID.Lv21_RauMuiTrenThot, "food/herb-chopped", 0.6f, true);
         Piece(root, art, "Toi1", BowlAdditionsAt[3], ID.Lv21_Toi1, "food/garlic-chopped", 0.6f, true);
-        Piece(root, art, "Chanh0", BowlAdditionsAt[4], ID.Lv21_Chanh, "food/lemon", 0.7f);
+        Piece(root, art, "Chanh0", BowlAdditionsAt[4], ID.Lv21_Chanh, "food/lemon-half", 0.7f);
         Piece(root, art, "Chanh1", BowlAdditionsAt[5], ID.Lv21_Chanh, "food/lemon", 0.7f);
 
         var juicer = art.Item<MayEpChanh>(root, "MayEpChanh", JuicerAt, ID.Lv21_MayEpChanh, 25, new Vector2(1.6f, 1.2f));

@@ -252,7 +252,7 @@ public static class Level21Skeletons
     public static SkeletonBlueprint LemonTool(Runtime runtime, string sprite, float scale, string work, Vector2 lemonAt, bool rubs) =>
         new SkeletonBuilder("May")
             .Part("Tool", Art(runtime, sprite), scale: new Vector2(scale))
-            .Part("Lemon", Art(runtime, rubs ? "food/lemon" : "food/lemon-slice"), position: lemonAt, scale: new Vector2(0.5f), color: Shade(null, 0))
+            .Part("Lemon", Art(runtime, rubs ? "food/lemon" : "food/lemon-half"), position: lemonAt, scale: new Vector2(0.5f), color: Shade(null, 0))
             .Animation("themChanh", 0.5f, a => a.Part("Lemon", k => k.Alpha(0, 0).Position(0, lemonAt.X, lemonAt.Y + 0.8f).Alpha(0.3f, 1).Position(0.5f, lemonAt.X, lemonAt.Y)))
             .Animation(work, 1.2f, a =>
             {

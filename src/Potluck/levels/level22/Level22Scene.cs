@@ -19,9 +19,9 @@ public static class Level22Scene
     /// <summary>The boards draw below a knife at work, which draws at order 1.</summary>
     const int BoardOrder = -5;
 
-    // Scene 1: the meat above the board, the knife to its right and the plate below.
+    // Scene 1: the board, the meat on its plate below it at the left, the knife to its right and the plate below.
     public static readonly Vector3 ThotAt = new(0, 0.6f, 0), OnBoard = new(0, 0.1f, 0);
-    public static readonly Vector3 MeatAt = new(-1.8f, 3.6f, 0), DaoAt = new(2.6f, -2.4f, 0), DiaAt = new(0, -3.5f, 0), OnPlate = new(0, 0.15f, 0);
+    public static readonly Vector3 MeatAt = new(-2.2f, -2.1f, 0), DaoAt = new(2.6f, -2.4f, 0), DiaAt = new(0, -3.5f, 0), OnPlate = new(0, 0.15f, 0);
     // Scene 2: the grinder, its cord, the cut meat, and the plate under its outlet.
     public static readonly Vector3 GrinderAt = new(0.3f, 1.2f, 0), CordAt = new(2.5f, -1.2f, 0);
     public static readonly Vector3 CutMeatAt = new(-2.1f, -3.6f, 0), OutletPlateAt = new(-1.2f, -1.3f, 0);

@@ -29,22 +29,25 @@ function bakingTray(w, h) {
   return s;
 }
 
+/** A lime's rind, pith, flesh and the skins between its segments, for its half. */
+const LIME = { rind: ['#6fbf3a', '#3f8f22'], edge: '#4f9e2a', pith: '#f4f8dc', flesh: ['#eaf5a8', '#c9e36a', '#a9cf45'], skin: '#fbfde9' };
+
 /**
- * Half a lime, cut face tipped toward the player: the dark rind round a thin pale pith, the juicy pale-green
- * flesh in eight segments parted by white skins, and a glint of juice.
+ * Half a citrus fruit (a lime unless told), cut face tipped toward the player: the rind round a thin pale pith,
+ * the juicy flesh in eight segments parted by white skins, and a glint of juice.
  */
-function limeHalf(w, h) {
+export function citrusHalf(w, h, { rind, edge, pith, flesh, skin } = LIME) {
   const cx = w / 2, cy = h * 0.44, rx = w * 0.44, ry = h * 0.34;
   let s = shadow(cx, h - 10, w * 0.4, 7) +
-    path(`M${cx - rx},${cy} Q${cx - rx},${h - 12} ${cx},${h - 12} Q${cx + rx},${h - 12} ${cx + rx},${cy} Z`, lg(['#6fbf3a', '#3f8f22']), INK, 5) +
-    ell(cx, cy, rx, ry, '#4f9e2a', INK, 5) +
-    ell(cx, cy, rx - 7, ry - 6, '#f4f8dc', null, 0) +
-    ell(cx, cy, rx - 12, ry - 10, rg(['#eaf5a8', '#c9e36a', '#a9cf45'], 0.5, 0.5, 0.6), null, 0);
+    path(`M${cx - rx},${cy} Q${cx - rx},${h - 12} ${cx},${h - 12} Q${cx + rx},${h - 12} ${cx + rx},${cy} Z`, lg(rind), INK, 5) +
+    ell(cx, cy, rx, ry, edge, INK, 5) +
+    ell(cx, cy, rx - 7, ry - 6, pith, null, 0) +
+    ell(cx, cy, rx - 12, ry - 10, rg(flesh, 0.5, 0.5, 0.6), null, 0);
   for (let i = 0; i < 8; i++) {
     const a = (i * Math.PI) / 4 + Math.PI / 8;
-    s += line(cx, cy, (cx + Math.cos(a) * (rx - 12)).toFixed(1), (cy + Math.sin(a) * (ry - 10)).toFixed(1), '#fbfde9', 3);
+    s += line(cx, cy, (cx + Math.cos(a) * (rx - 12)).toFixed(1), (cy + Math.sin(a) * (ry - 10)).toFixed(1), skin, 3);
   }
-  return s + ell(cx, cy, 7, 5, '#fbfde9', null, 0) +
+  return s + ell(cx, cy, 7, 5, skin, null, 0) +
     ell(cx - rx * 0.42, cy - ry * 0.4, 12, 5, '#ffffff', null, 0, ' opacity="0.7" transform="rotate(-20 ' + (cx - rx * 0.42).toFixed(1) + ' ' + (cy - ry * 0.4).toFixed(1) + ')"');
 }
 
@@ -68,7 +71,7 @@ export default function fourthRoundL({ sprite }) {
   // The small bowl lifted off the worktop to pour: drawn as it stands, without the shadow it casts there.
   sprite('kitchen/bowl-small-lifted', 220, 150, bowl(220, 144));
   sprite('kitchen/baking-tray', 500, 360, bakingTray(500, 360), { pivot: [0.5, 0.31] });
-  sprite('food/lime-half', 130, 120, limeHalf(130, 120));
+  sprite('food/lime-half', 130, 120, citrusHalf(130, 120));
   sprite('food/lime-wedge', 140, 90, limeWedge(140, 90));
   // Open, the bottle is in the hand or tipped: it casts no shadow of its own (the worktop keeps one under it).
   sprite('food/water-bottle-open', 130, 240, bottle(130, 240, 'rgba(220,240,255,0.7)', 'rgba(124,196,239,0.8)', null, null, { grounded: false }));

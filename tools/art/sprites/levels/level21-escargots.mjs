@@ -3,6 +3,7 @@
 import { INK, rect, ell, circ, path, line, lg, rg, shadow, shine, group, random, starPoints, poly } from '../../lib/svg.mjs';
 import { colour, lit, leaf } from '../food/kit.mjs';
 import { bowl } from '../cookware/kitchen-furniture-and-tools.mjs';
+import { citrusHalf } from '../cookware/tray-lime-bottle-and-lifted-bowl.mjs';
 
 /** A snail shell seen from the side: a brown spiral; the opening on the left. */
 function shell(x, y, r, { fill = '#c98a4b', dark = '#8a5527', spiral = 5 } = {}) {
@@ -140,6 +141,10 @@ export default function level21({ sprite }) {
     [0, 1, 2, 3, 4, 5, 6].map((i) => circ(60, 40 + i * 20, 5, '#5b6572', null, 0)).join(''));
   sprite('food/lemon-zest', 160, 100, chopped(15, '#ffe14a', '#d2a81a', { n: 18, cx: 80, cy: 54, spread: 50, size: 7, long: 3 }));
   sprite('food/lemon-juice', 160, 100, ell(80, 54, 64, 30, rg(['#fffbd0', '#f3e26a'], 0.4, 0.4, 0.6), null, 0, ' opacity="0.85"'));
+  // The lemon cut in half for the juicer.
+  sprite('food/lemon-half', 130, 120, citrusHalf(130, 120, {
+    rind: ['#ffe14a', '#e0b81a'], edge: '#f2c81e', pith: '#fffbe6', flesh: ['#fff6b0', '#fbe46a', '#f2d54a'], skin: '#fffdf0',
+  }));
   sprite('food/lemon-slice', 140, 140, circ(70, 70, 60, '#f7d61a', INK, 5) + circ(70, 70, 50, '#fff6b0', null, 0) +
     [0, 1, 2, 3, 4, 5, 6, 7].map((i) => { const a = (i * Math.PI) / 4; return line(70, 70, 70 + Math.cos(a) * 46, 70 + Math.sin(a) * 46, '#f2d54a', 4); }).join(''));
   sprite('food/garlic-butter', 240, 170, shadow(120, 164, 90, 8) +
