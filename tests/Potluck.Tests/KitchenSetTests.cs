@@ -3,7 +3,7 @@ using Potluck.Engine;
 
 namespace Potluck.Tests;
 
-/// <summary>The kitchen sets: one of its own for every level, and each one filling the screen without a gap.</summary>
+/// <summary>The kitchen sets: one of its own for every level, with a counter of its own, and each one filling the screen without a gap.</summary>
 public sealed class KitchenSetTests
 {
     [Fact]
@@ -12,6 +12,7 @@ public sealed class KitchenSetTests
         Assert.Equal(LevelList.All.Count, KitchenSets.ByLevel.Count);
         Assert.Equal(KitchenSets.ByLevel.Count, KitchenSets.ByLevel.Select(s => s.Name).Distinct().Count());
         Assert.Equal(KitchenSets.ByLevel.Count, KitchenSets.ByLevel.Select(s => s.Wall).Distinct().Count());
+        Assert.Equal(KitchenSets.ByLevel.Count, KitchenSets.ByLevel.Select(s => s.CounterPicture).Distinct().Count());
         Assert.Throws<ArgumentOutOfRangeException>(() => KitchenSets.ForLevel(0));
         Assert.Throws<ArgumentOutOfRangeException>(() => KitchenSets.ForLevel(LevelList.All.Count + 1));
     }
@@ -45,6 +46,8 @@ public sealed class KitchenSetTests
         });
         game.Runtime.Scenes.Load("Dressing");
         game.Host.Frame();
+        Assert.NotNull(game.Runtime.Resources.LoadSprite(set.CounterPicture));
+        Assert.NotNull(game.Runtime.Resources.LoadSprite(set.LowCounterPicture));
         foreach (var (wall, scale) in dressed)
         {
             var pictures = wall.Children.Select(c => c.Get<SpriteRenderer>()!).ToList();
@@ -74,6 +77,28 @@ public sealed class KitchenSetTests
         var pieces = wall.Children.Where(c => c.Name.StartsWith("Piece", StringComparison.Ordinal)).Select(c => c.Get<SpriteRenderer>()!.Sprite!.Name).ToList();
         Assert.Contains("kitchen/jar-pasta", pieces);
         Assert.DoesNotContain("kitchen/pot-basil", pieces);
+    }
+
+    /// <summary>
+    /// A story room hangs the wall's side pieces large enough for its people, yet each stays on the screen and clear
+    /// of the room's middle, where the people stand.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_room_s_side_pieces_hang_on_the_screen_clear_of_its_middle(int level)
+    {
+        using var game = new TestGame();
+        var set = KitchenSets.ForLevel(level);
+        Node? room = null;
+        game.Runtime.Scenes.Register("Dressing", scene => room = set.DressRoom(scene.Create("Room"), scene.Runtime, LevelBuild.StoryFloorEdge));
+        game.Runtime.Scenes.Load("Dressing");
+        game.Host.Frame();
+        foreach (var piece in room!.Children.Where(c => c.Name.StartsWith("Piece", StringComparison.Ordinal)).Select(c => c.Get<SpriteRenderer>()!))
+        {
+            var (min, max) = piece.WorldBounds;
+            Assert.True(min.X >= -3.6f && max.X <= 3.6f && max.Y <= 6.4f, $"{set.Name}'s {piece.Sprite!.Name} hangs off the screen");
+            Assert.True(min.X >= 1.2f || max.X <= -1.2f, $"{set.Name}'s {piece.Sprite!.Name} hangs in the room's middle");
+        }
     }
 
     static bool Inside((Vector2 Min, Vector2 Max) box, Vector2 p) => p.X >= box.Min.X && p.X <= box.Max.X && p.Y >= box.Min.Y && p.Y <= box.Max.Y;

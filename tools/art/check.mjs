@@ -1,7 +1,9 @@
 // Checks the drawings and the baked catalogue against the house style (lib/style.mjs) without baking; CI runs
 // it. It flags a picture whose colours are not the palette's once the style pass has run (a colour made by a filter
-// counts too), a picture that is neither ringed by its contour nor named as unlined, and a catalogue that is not
-// the bake of the drawings as they stand (a sprite missing, left over, or lined otherwise than its drawing says).
+// counts too), a picture that is neither ringed by its contour nor named as unlined, a picture filled from a
+// gradient its own document lacks (drawn before another picture took the gradients made so far), and a catalogue
+// that is not the bake of the drawings as they stand (a sprite missing, left over, or lined otherwise than its
+// drawing says).
 //   cd tools/art && npm ci && node check.mjs
 import { readFileSync } from 'node:fs';
 import { dirname, join, resolve } from 'node:path';
@@ -20,6 +22,8 @@ for (const [name, s] of sprites) {
   if (/<feColorMatrix|<feFlood(?![^>]*flood-color="#5b3a29")/.test(styled)) faults.push(`${name}: colours made by a filter`);
   if (/(fill|stroke|stop-color)="(?!none|url|#)[a-z]+"/i.test(styled)) faults.push(`${name}: a colour by name`);
   if (!isUnlined(name) && !styled.includes('filter="url(#house-contour)"')) faults.push(`${name}: no contour`);
+  const dangling = [...new Set([...s.svg.matchAll(/url\(#([^)]+)\)/g)].map((m) => m[1]).filter((id) => !s.svg.includes(`id="${id}"`)))];
+  if (dangling.length) faults.push(`${name}: fills from gradients or clips its own document lacks (${dangling.join(' ')}), made before another picture took them`);
   const entry = catalogue[name];
   if (!entry) faults.push(`${name}: not baked (missing from the catalogue)`);
   else if ((entry.outline === false) !== isUnlined(name)) faults.push(`${name}: baked ${entry.outline === false ? 'unlined' : 'lined'}, drawn otherwise`);

@@ -25,6 +25,8 @@ public sealed class RaylibAudioDevice : IAudioDevice
     readonly VoiceMixer mixer = new();
     readonly TakeChoice choice = new(new Random());
     readonly List<Voice> waiting = new();
+    /// <summary>The plays of tunes that may still sound: what keeps a tune from being let go between scenes.</summary>
+    readonly List<Voice> tunes = new();
     AudioStream stream;
 
     bool open;
@@ -72,6 +74,7 @@ public sealed class RaylibAudioDevice : IAudioDevice
     public IAudioVoice Play(AudioClip clip, float volume, bool loop)
     {
         var voice = new Voice(clip.Name, volume, loop);
+        if (SoundBank.KindOf(clip.Name) == SoundKind.Music) tunes.Add(voice);
         if (!voice.TryStart(this))
         {
             sounds.Want(clip.Name);
@@ -85,6 +88,13 @@ public sealed class RaylibAudioDevice : IAudioDevice
     {
         for (int i = waiting.Count - 1; i >= 0; i--)
             if (waiting[i].TryStart(this) || waiting[i].GivenUp) waiting.RemoveAt(i);
+    }
+
+    /// <summary>A scene has been built: the tunes it did not ask for that nothing plays now are let go (see <see cref="SoundStore.SceneBuilt"/>).</summary>
+    public void SceneBuilt()
+    {
+        tunes.RemoveAll(t => !t.IsPlaying);
+        sounds.SceneBuilt(name => tunes.Exists(t => SoundBank.Resolve(t.Clip) == name));
     }
 
     public void Dispose()
@@ -104,6 +114,9 @@ public sealed class RaylibAudioDevice : IAudioDevice
     sealed class Voice(string clip, float volume, bool loop) : IAudioVoice
     {
         readonly long asked = Stopwatch.GetTimestamp();
+
+        /// <summary>The clip played.</summary>
+        public string Clip => clip;
         VoiceMixer.MixVoice? voice;
         bool stopped, paused;
         float volume = volume;

@@ -1,16 +1,19 @@
 namespace Potluck.Desktop;
 
 /// <summary>
-/// The bank's sounds, each made on worker threads when the game first wants it and kept for the run: an effect or
-/// a loop as soon as the game names its clip (a scene names what it will play while it is built), a tune when a
-/// level names it or when it is first played (the boot scene names the home screen's tunes long before either
-/// plays). A tune is made in a lot of memory, handed back to the system as soon as it is made. With a
-/// <see cref="SoundCache"/>, a sound kept at an earlier start is read instead of made, and one made is kept. Only
-/// the game's thread calls it.
+/// The bank's sounds, each made on worker threads when the game first wants it: an effect or a loop as soon as the
+/// game names its clip (a scene names what it will play while it is built), kept for the run; a tune when a level
+/// names it or when it is first played (the boot scene names the home screen's tunes long before either plays),
+/// kept until a scene is built that does not want it while it is silent (the home screen's tune while a level
+/// plays), and made again when it plays again. A tune is made in a lot of memory, handed back to the system as
+/// soon as it is made. With a <see cref="SoundCache"/>, a sound kept at an earlier start is read instead of made,
+/// and one made is kept. Only the game's thread calls it.
 /// </summary>
 public sealed class SoundStore(SoundCache? cache = null) : IDisposable
 {
     readonly Dictionary<string, Task<MadeSound>> made = new(StringComparer.Ordinal);
+    /// <summary>The tunes named since the last scene was built: those of the scene being built.</summary>
+    readonly HashSet<string> namedLately = new(StringComparer.Ordinal);
     readonly WorkerThreads workers = new("sound maker", Math.Clamp(Environment.ProcessorCount / 4, 1, 3));
     int waitedFor;
 
@@ -18,6 +21,7 @@ public sealed class SoundStore(SoundCache? cache = null) : IDisposable
     public void Named(string clip, bool tunes)
     {
         if (tunes || SoundBank.KindOf(clip) != SoundKind.Music) Want(clip);
+        if (tunes) namedLately.Add(SoundBank.Resolve(clip));
     }
 
     /// <summary>The sound of the clip is made, in the background, unless it is made or under way; tunes wait for the effects.</summary>
@@ -45,6 +49,20 @@ public sealed class SoundStore(SoundCache? cache = null) : IDisposable
             catch (Exception e) { done.SetException(e); }
             if (isTune) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }, isUrgent: !isTune);
+    }
+
+    /// <summary>
+    /// A scene has been built: each tune made that it did not name and that is not <paramref name="sounding"/> is let
+    /// go, to be read again (or made) when it is wanted again.
+    /// </summary>
+    public void SceneBuilt(Func<string, bool> sounding)
+    {
+        var going = made.Where(m => m.Value.IsCompleted && SoundBank.KindOf(m.Key) == SoundKind.Music && !namedLately.Contains(m.Key) && !sounding(m.Key))
+            .Select(m => m.Key).ToList();
+        foreach (var name in going) made.Remove(name);
+        namedLately.Clear();
+        // A tune's samples are large: they are handed back now, behind the curtain, rather than at some collection in play.
+        if (going.Count > 0) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     /// <summary>The clip's sound when it is made.</summary>

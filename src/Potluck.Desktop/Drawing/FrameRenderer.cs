@@ -158,8 +158,12 @@ public sealed class FrameRenderer : IDisposable
         BeginBlending();
         // The shader sees fragments in the surface's pixels, rows counted from its bottom.
         looks.Place(screen.OffsetX, surfaceHeight - screen.OffsetY - screen.Height, screen.Scale);
-        world.Draw(runtime, hovered);
-        ui.Draw(runtime, world.UiParticles, hovered);
+        // What a shut transition or an opaque picture over the whole screen hides is not drawn: a software driver
+        // would fill it all the same, and a scene behind the loading curtain is often the busiest.
+        bool shut = runtime.Transition.Cover >= 1f;
+        bool covered = ui.FindCover(out int cover);
+        world.Draw(runtime, hovered, hidden: shut || covered);
+        if (!shut) ui.Draw(runtime, world.UiParticles, hovered, covered ? cover : 0);
         DrawCover(runtime.Transition.Cover);
         Raylib.EndBlendMode();
         Raylib.EndMode2D();

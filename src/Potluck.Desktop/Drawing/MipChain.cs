@@ -66,7 +66,11 @@ public static unsafe class MipChain
     /// </summary>
     static void Halve(byte* source, int width, int height, byte* target, int w, int h, int channels)
     {
-        int last = channels - 1;
+        if (channels == 4)
+        {
+            HalveColour(source, width, height, target, w, h);
+            return;
+        }
         for (int y = 0; y < h; y++)
         {
             byte* row0 = source + (long)Math.Min(2 * y, height - 1) * width * channels;
@@ -75,18 +79,51 @@ public static unsafe class MipChain
             for (int x = 0; x < w; x++)
             {
                 int x0 = Math.Min(2 * x, width - 1) * channels, x1 = Math.Min(2 * x + 1, width - 1) * channels;
-                byte* a = row0 + x0, b = row0 + x1, c = row1 + x0, d = row1 + x1;
-                int alpha = a[last] + b[last] + c[last] + d[last];
-                byte* o = output + x * channels;
-                o[last] = (byte)((alpha + 2) >> 2);
-                for (int k = 0; k < last; k++)
-                {
-                    // A wholly see-through square takes the plain average, so that filtering towards it keeps the picture's colour.
-                    o[k] = alpha == 0
-                        ? (byte)((a[k] + b[k] + c[k] + d[k] + 2) >> 2)
-                        : (byte)((a[k] * a[last] + b[k] * b[last] + c[k] * c[last] + d[k] * d[last] + (alpha >> 1)) / alpha);
-                }
+                Blend(row0 + x0, row0 + x1, row1 + x0, row1 + x1, output + x * channels, channels);
             }
+        }
+    }
+
+    /// <summary>
+    /// <see cref="Halve"/> for RGBA pixels. A square of four opaque pixels (most of any picture) averages its channels
+    /// side by side in one word, which is what weighting them by their equal alphas comes to.
+    /// </summary>
+    static void HalveColour(byte* source, int width, int height, byte* target, int w, int h)
+    {
+        const uint Opaque = 0xFF000000u, Lanes = 0x00FF00FFu, Rounding = 0x00020002u;
+        for (int y = 0; y < h; y++)
+        {
+            uint* row0 = (uint*)source + (long)Math.Min(2 * y, height - 1) * width;
+            uint* row1 = (uint*)source + (long)Math.Min(2 * y + 1, height - 1) * width;
+            uint* output = (uint*)target + (long)y * w;
+            for (int x = 0; x < w; x++)
+            {
+                int x0 = Math.Min(2 * x, width - 1), x1 = Math.Min(2 * x + 1, width - 1);
+                uint a = row0[x0], b = row0[x1], c = row1[x0], d = row1[x1];
+                if ((a & b & c & d & Opaque) != Opaque)
+                {
+                    Blend((byte*)(row0 + x0), (byte*)(row0 + x1), (byte*)(row1 + x0), (byte*)(row1 + x1), (byte*)(output + x), 4);
+                    continue;
+                }
+                uint even = (a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes);
+                uint odd = (a >> 8 & Lanes) + (b >> 8 & Lanes) + (c >> 8 & Lanes) + (d >> 8 & Lanes);
+                output[x] = ((even + Rounding) >> 2 & Lanes) | ((odd + Rounding) >> 2 & Lanes) << 8;
+            }
+        }
+    }
+
+    /// <summary>One pixel of the smaller size from the four above it, their colours weighted by their alpha.</summary>
+    static void Blend(byte* a, byte* b, byte* c, byte* d, byte* o, int channels)
+    {
+        int last = channels - 1;
+        int alpha = a[last] + b[last] + c[last] + d[last];
+        o[last] = (byte)((alpha + 2) >> 2);
+        for (int k = 0; k < last; k++)
+        {
+            // A wholly see-through square takes the plain average, so that filtering towards it keeps the picture's colour.
+            o[k] = alpha == 0
+                ? (byte)((a[k] + b[k] + c[k] + d[k] + 2) >> 2)
+                : (byte)((a[k] * a[last] + b[k] * b[last] + c[k] * c[last] + d[k] * d[last] + (alpha >> 1)) / alpha);
         }
     }
 }

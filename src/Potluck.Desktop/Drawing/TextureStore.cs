@@ -35,8 +35,10 @@ public sealed unsafe class TextureStore : IDisposable
     {
         public readonly SpriteCatalogue.Entry Entry = entry;
         public Texture2D Texture;
-        /// <summary>The decoding under way, its chain of sizes (and the memory they take) ready to upload once done; null when none is.</summary>
-        public Task<(Image Chain, long Bytes)>? Decoding;
+        /// <summary>Whether the texture has no see-through pixel.</summary>
+        public bool Opaque;
+        /// <summary>The decoding under way, ready to upload once done; null when none is.</summary>
+        public Task<Decoded>? Decoding;
         /// <summary>How many of its largest sizes the decoding under way leaves out.</summary>
         public int DecodingDetail;
         public volatile bool Released;
@@ -198,11 +200,12 @@ public sealed unsafe class TextureStore : IDisposable
             if (i > 0 && Stopwatch.GetElapsedTime(start) >= time) break;
             pending.RemoveAt(i);
             picture.Decoding = null;
-            var (image, bytes) = done.Result;
+            var (image, bytes, opaque) = done.Result;
             if (!picture.Released && MakeTexture(image, out var texture))
             {
                 if (picture.Texture.Id != 0) Raylib.UnloadTexture(picture.Texture);
                 picture.Texture = texture;
+                picture.Opaque = opaque;
             }
             else if (!picture.Released && picture.Texture.Id == 0) Fail(picture);
             if (image.Data != null) Raylib.UnloadImage(image);
@@ -256,6 +259,9 @@ public sealed unsafe class TextureStore : IDisposable
 
     /// <summary>Whether the name has no picture to show: what draws a placeholder.</summary>
     public bool IsMissing(string name) => missing.Contains(name);
+
+    /// <summary>Whether the name's picture is in the driver and has no see-through pixel, so that it hides whatever it is drawn over.</summary>
+    public bool IsOpaque(string name) => pictures.TryGetValue(name, out var picture) && picture.Texture.Id != 0 && picture.Opaque;
 
     /// <summary>The entry's picture decoded, or an image without data when its file is no PNG of the entry's size.</summary>
     public static Image Decode(SpriteCatalogue catalogue, SpriteCatalogue.Entry entry)
@@ -335,6 +341,20 @@ public sealed unsafe class TextureStore : IDisposable
         added.Clear();
     }
 
+    /// <summary>A decoded picture: its chain of sizes, the memory they take, and whether it has no see-through pixel.</summary>
+    readonly record struct Decoded(Image Chain, long Bytes, bool Opaque);
+
+    /// <summary>Whether the largest size of an RGBA chain is opaque throughout (the smaller ones, its averages, are then too).</summary>
+    static bool IsOpaque(Image chain)
+    {
+        var pixels = new ReadOnlySpan<uint>(chain.Data, chain.Width * chain.Height);
+        // Alpha is the last byte of each pixel in memory, the top byte of a little-endian word.
+        uint all = BitConverter.IsLittleEndian ? 0xFF000000u : 0x000000FFu;
+        foreach (uint p in pixels)
+            if ((p & all) != all) return false;
+        return true;
+    }
+
     /// <summary>
     /// The worker threads that decode pictures, in the order asked, within a budget of memory: a worker takes the
     /// share its picture needs while decoding before it starts, and waits while the others hold it all (a picture
@@ -367,30 +387,30 @@ public sealed unsafe class TextureStore : IDisposable
         }
 
         /// <summary>Decodes the entry's picture with its smaller sizes, the largest <paramref name="skipped"/> left out; no data when it cannot be read or is no longer wanted.</summary>
-        public Task<(Image Chain, long Bytes)> Decode(SpriteCatalogue catalogue, SpriteCatalogue.Entry entry, int skipped, Func<bool> unwanted)
+        public Task<Decoded> Decode(SpriteCatalogue catalogue, SpriteCatalogue.Entry entry, int skipped, Func<bool> unwanted)
         {
-            var done = new TaskCompletionSource<(Image, long)>(TaskCreationOptions.RunContinuationsAsynchronously);
+            var done = new TaskCompletionSource<Decoded>(TaskCreationOptions.RunContinuationsAsynchronously);
             long full = (long)entry.Width * entry.Height * 4;
             long chain = Math.Max(4, full >> (2 * Math.Min(skipped, 15))) * 4 / 3;
             jobs.Add(() =>
             {
                 if (unwanted())
                 {
-                    done.SetResult((default, 0));
+                    done.SetResult(default);
                     return;
                 }
                 Take(full + chain);
                 if (unwanted())
                 {
                     Give(full + chain);
-                    done.SetResult((default, 0));
+                    done.SetResult(default);
                     return;
                 }
                 var image = default(Image);
                 try { image = Chain(catalogue, entry, skipped); }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException) { }
                 Give(full + (image.Data == null ? chain : 0));
-                done.SetResult((image, image.Data == null ? 0 : chain));
+                done.SetResult(image.Data == null ? default : new Decoded(image, chain, IsOpaque(image)));
             });
             return done.Task;
         }

@@ -39,15 +39,46 @@ public sealed class UiDrawer
     public void Prepare(Runtime runtime) => runtime.Ui.CollectDrawItems(items);
 
     /// <summary>
-    /// Draws every canvas as the last <see cref="Prepare"/> found it; <paramref name="uiParticles"/> are the emitters
-    /// drawn with the interface.
+    /// The topmost picture of the interface as the last <see cref="Prepare"/> found it that hides the whole screen
+    /// (an opaque curtain or backdrop over all of it), whose index in the draw order is <paramref name="at"/>: what
+    /// lies beneath it, the world included, need not be drawn. False when nothing hides the screen.
     /// </summary>
-    public void Draw(Runtime runtime, IReadOnlyList<ParticleEmitter> uiParticles, Node? hovered)
+    public bool FindCover(out int at) => FindCover(items, textures.IsOpaque, out at);
+
+    /// <summary>The topmost of the items that hides the whole screen (see <see cref="FindCover(out int)"/>); <paramref name="isOpaque"/> tells which sprites' pictures are opaque throughout.</summary>
+    internal static bool FindCover(IReadOnlyList<UiDrawItem> items, Func<string, bool> isOpaque, out int at)
+    {
+        for (at = items.Count - 1; at >= 0; at--)
+            if (Hides(items[at], isOpaque)) return true;
+        return false;
+    }
+
+    /// <summary>Whether the item is a whole, opaque picture (or plain colour) drawn over the whole screen, untilted.</summary>
+    static bool Hides(in UiDrawItem item, Func<string, bool> isOpaque)
+    {
+        if (item.Graphic is not UiImage image || item.Alpha < 1f || item.Disabled) return false;
+        if (image.FillMode != UiFillMode.Whole && image.FillAmount < 1f) return false;
+        if (image.Sprite is { } sprite && !isOpaque(sprite.Name)) return false;
+        var box = image.SpriteBox;
+        Vector2 low = Vector2.Transform(box.Min, item.Frame.ToScreen), high = Vector2.Transform(box.Max, item.Frame.ToScreen);
+        var across = Vector2.Transform(new Vector2(box.Max.X, box.Y), item.Frame.ToScreen);
+        // Turned or sheared, its corners leave gaps at the screen's.
+        if (MathF.Abs(across.Y - low.Y) > 0.01f || MathF.Abs(across.X - high.X) > 0.01f) return false;
+        return MathF.Min(low.X, high.X) <= 0f && MathF.Max(low.X, high.X) >= Camera.ScreenWidth
+            && MathF.Min(low.Y, high.Y) <= 0f && MathF.Max(low.Y, high.Y) >= Camera.ScreenHeight;
+    }
+
+    /// <summary>
+    /// Draws the canvases as the last <see cref="Prepare"/> found them, from the item at <paramref name="from"/> in
+    /// the draw order on (what lies beneath it hidden); <paramref name="uiParticles"/> are the emitters drawn with
+    /// the interface.
+    /// </summary>
+    public void Draw(Runtime runtime, IReadOnlyList<ParticleEmitter> uiParticles, Node? hovered, int from = 0)
     {
         camera = runtime.Camera;
         Rlgl.DisableBackfaceCulling();
         UiCanvas? canvas = null;
-        for (int i = 0; i < items.Count; i++)
+        for (int i = from; i < items.Count; i++)
         {
             var item = items[i];
             if (!ReferenceEquals(item.Canvas, canvas))

@@ -61,11 +61,21 @@ public sealed class WorldDrawer : IDisposable
 
     IReadOnlyList<Renderer> renderers = [];
 
-    /// <summary>Draws the world as the last <see cref="Prepare"/> found it, the sprites of the <paramref name="hovered"/> item lit.</summary>
-    public void Draw(Runtime runtime, Node? hovered)
+    /// <summary>
+    /// Draws the world as the last <see cref="Prepare"/> found it, the sprites of the <paramref name="hovered"/> item
+    /// lit; when it is <paramref name="hidden"/> under what the interface draws, only the emitters drawn with the
+    /// interface are gathered.
+    /// </summary>
+    public void Draw(Runtime runtime, Node? hovered, bool hidden = false)
     {
         camera = runtime.Camera;
         uiParticles.Clear();
+        if (hidden)
+        {
+            for (int i = 0; i < renderers.Count; i++)
+                if (renderers[i] is ParticleEmitter { OnUi: true } particles && particles.Color.A > 0f) uiParticles.Add(particles);
+            return;
+        }
         Rlgl.DisableBackfaceCulling();
         looks.BeginFrame(masks);
         softPaint.BeginFrame();

@@ -29,7 +29,7 @@ public sealed class GameOpening
         this.assets = assets;
         device = new RaylibAudioDevice(sounds);
         runtime.Audio.Device = device;
-        assets.Sounds = device.Sounds;
+        assets.Device = device;
         game = Task.Factory.StartNew(() => Open(scene), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         font = Task.Run(() => FontFace.Rasterise(FrameRenderer.FontFile));
     }
@@ -68,7 +68,7 @@ public sealed class GameOpening
         soundSettled = true;
         if (output.GetAwaiter().GetResult()) return;
         Console.Error.WriteLine("potluck: no sound device; playing silent");
-        assets.Sounds = null;
+        assets.Device = null;
         runtime.Audio.Device = null;
     }
 

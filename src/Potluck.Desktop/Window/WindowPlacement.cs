@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Potluck.Engine;
 
 namespace Potluck.Desktop;
@@ -26,7 +27,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool M
     {
         var bytes = RegularFile.Read(Path.Combine(folder, FileName), 4096);
         if (bytes == null) return null;
-        try { return JsonSerializer.Deserialize<WindowPlacement>(RegularFile.WithoutByteOrderMark(bytes).Span); }
+        try { return JsonSerializer.Deserialize(RegularFile.WithoutByteOrderMark(bytes).Span, WindowPlacementJson.Default.WindowPlacement); }
         catch (JsonException) { return null; }
     }
 
@@ -36,10 +37,14 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool M
         string path = Path.Combine(folder, FileName), temp = path + ".tmp";
         try
         {
-            File.WriteAllBytes(temp, JsonSerializer.SerializeToUtf8Bytes(this));
+            File.WriteAllBytes(temp, JsonSerializer.SerializeToUtf8Bytes(this, WindowPlacementJson.Default.WindowPlacement));
             File.Move(temp, path, overwrite: true);
         }
         // The placement is a convenience: a folder that cannot take it costs only the next start's opening size.
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 }
+
+/// <summary>The placement's JSON, written at build time: a start reads it without looking the record over first.</summary>
+[JsonSerializable(typeof(WindowPlacement))]
+internal sealed partial class WindowPlacementJson : JsonSerializerContext;

@@ -12,11 +12,12 @@ public readonly record struct SetPiece(string Sprite, float X, float Y, float Sc
 /// <summary>
 /// A kitchen dressed for one cuisine or occasion, behind everything a level's scene puts in it: the upper wall, the
 /// splashback between the shelf and the worktop, the worktop with its front edge along the bottom of the screen, the
-/// long shelf where the ingredients waiting their turn stand, and the pieces on the wall (a window standing on the
-/// shelf, utensils hanging under it, a clock, lanterns, bunting). Walls, splashbacks and worktops are tiles half the
-/// screen wide, each drawn periodic both ways, that <see cref="Dress"/> lays to fill their bands.
+/// long shelf where the ingredients waiting their turn stand, the pieces on the wall (a window standing on the
+/// shelf, utensils hanging under it, a clock, lanterns, bunting), and the cabinets under the worktop that a story
+/// scene's counter shows. Walls, splashbacks and worktops are tiles half the screen wide, each drawn periodic both
+/// ways, that <see cref="Dress"/> lays to fill their bands.
 /// </summary>
-public sealed record KitchenSet(string Name, string Wall, string Splash, string Worktop, string Shelf, params SetPiece[] Pieces)
+public sealed record KitchenSet(string Name, string Wall, string Splash, string Worktop, string Shelf, string Cabinets, params SetPiece[] Pieces)
 {
     /// <summary>Where the worktop meets the wall, and the top of the shelf, in the set's own units.</summary>
     public const float WorktopBack = 2f, ShelfTop = 3.25f;
@@ -30,12 +31,23 @@ public sealed record KitchenSet(string Name, string Wall, string Splash, string 
     const float TileOverlap = 4f / 150f;
     /// <summary>How far from the middle the things hanging in the wall's side columns are.</summary>
     const float Side = 2f;
+    /// <summary>
+    /// How much larger the wall's side pieces hang in a story room than over a worktop: the room's people stand
+    /// about half the screen tall, far larger than a kitchen's things, and the pieces are sized against them.
+    /// </summary>
+    const float RoomScale = 1.8f;
+    /// <summary>How far from the middle a story room's side pieces hang, and how much higher, clear of the people before the wall.</summary>
+    const float RoomSide = 2.6f, RoomLift = 0.4f;
 
     public string WallPicture => "bg/wall-" + Wall;
     public string SplashPicture => "bg/splash-" + Splash;
     public string WorktopPicture => "bg/top-" + Worktop;
     public string EdgePicture => "bg/top-" + Worktop + "-edge";
     public string ShelfPicture => "kitchen/shelf-" + Shelf;
+    /// <summary>The counter a story scene's people stand behind: this worktop over these cabinets, seen from the front.</summary>
+    public string CounterPicture => "bg/counter-" + Worktop + "-" + Cabinets;
+    /// <summary>The same counter built low, standing on a story room's floor.</summary>
+    public string LowCounterPicture => CounterPicture + "-low";
 
     /// <summary>
     /// Builds the set on a node of its own named "Wall" under <paramref name="parent"/>, drawn as one at
@@ -82,13 +94,16 @@ public sealed record KitchenSet(string Name, string Wall, string Splash, string 
         for (int i = 0; i < Pieces.Length; i++)
         {
             var piece = Pieces[i];
-            bool shows = furnished ? piece.Place != SetPlace.Worktop || onWorktop
-                : piece.Place == SetPlace.Wall && MathF.Abs(piece.X) >= Side && piece.Y > ShelfTop;
-            if (shows) LevelBuild.Picture(set, "Piece" + i, Art(piece.Sprite), new Vector3(piece.X, piece.Y, 0), piece.Place == SetPlace.Wall ? 7 : 9, scale: piece.Scale);
+            if (furnished ? piece.Place != SetPlace.Worktop || onWorktop : piece.Place == SetPlace.Wall && MathF.Abs(piece.X) >= Side && piece.Y > ShelfTop)
+                LevelBuild.Picture(set, "Piece" + i, Art(piece.Sprite), furnished ? new Vector3(piece.X, piece.Y, 0) : InRoom(piece),
+                    piece.Place == SetPlace.Wall ? 7 : 9, scale: piece.Scale * (furnished ? 1f : RoomScale));
         }
         if (furnished) LevelBuild.Picture(set, "Shelf", Art(ShelfPicture), new Vector3(0, ShelfTop, 0), 8);
         return set;
     }
+
+    /// <summary>Where a side piece hangs in a story room: out toward the screen's edge on its own side, and a little higher.</summary>
+    static Vector3 InRoom(SetPiece piece) => new(MathF.CopySign(RoomSide, piece.X), piece.Y + RoomLift, 0);
 
     /// <summary>
     /// Copies of a tile laid across the screen from its left edge, in rows one period apart from <paramref name="from"/>

@@ -62,14 +62,15 @@ public static class LevelBuild
     const float CounterHalfHeight = 2.4f;
 
     /// <summary>
-    /// A story scene's kitchen: the level's set seen from the front, and the counter its people stand behind at
+    /// A story scene's kitchen: the level's set seen from the front, and the set's counter its people stand behind at
     /// <paramref name="counterAt"/>, scaled evenly, its top where the worktop meets the wall.
     /// </summary>
     public static void StoryKitchen(Node scene, Vector3 counterAt, int wallOrder, int counterOrder, float counterScale = 1f)
     {
         var runtime = scene.Scene!.Runtime;
-        KitchenSets.Of(scene.Scene).DressBehindCounter(scene, runtime, counterAt.Y + CounterHalfHeight * counterScale, wallOrder);
-        Picture(scene, "Counter", Art(runtime, "bg/counter"), counterAt, counterOrder, scale: counterScale);
+        var set = KitchenSets.Of(scene.Scene);
+        set.DressBehindCounter(scene, runtime, counterAt.Y + CounterHalfHeight * counterScale, wallOrder);
+        Picture(scene, "Counter", Art(runtime, set.CounterPicture), counterAt, counterOrder, scale: counterScale);
     }
 
     /// <summary>Where a story room's wall meets its floor: the people stand on the floor before it, a door's sill and a counter's foot on it.</summary>
@@ -78,6 +79,10 @@ public static class LevelBuild
     /// <summary>A story scene's room: the level's kitchen wall down to the floor at <paramref name="floorAt"/>, its worktop's surface for the floor.</summary>
     public static Node StoryRoom(Node scene, float floorAt, int order = 0) =>
         KitchenSets.Of(scene.Scene!).DressRoom(scene, scene.Scene!.Runtime, floorAt, order);
+
+    /// <summary>The set's low counter, standing on a story room's floor with its middle at <paramref name="at"/>.</summary>
+    public static SpriteRenderer RoomCounter(Node scene, Vector3 at, int order) =>
+        Picture(scene, "Counter", Art(scene.Scene!.Runtime, KitchenSets.Of(scene.Scene).LowCounterPicture), at, order);
 
     /// <summary>A scene's root waiting a scene width to the right, until its change slides it into view.</summary>
     public static Node WaitingScene(Scene scene, string name)

@@ -87,6 +87,29 @@ public unsafe class MipChainTests
         }
     }
 
+    [Theory]
+    // Four opaque pixels: each channel is their average, rounded, and no channel spills into the next.
+    [InlineData(new byte[] { 10, 11, 12, 13 }, new byte[] { 0, 0, 0, 1 }, new byte[] { 255, 255, 255, 255 }, 12, 0, 255, 255)]
+    [InlineData(new byte[] { 255, 255, 255, 255 }, new byte[] { 0, 1, 1, 1 }, new byte[] { 254, 255, 255, 255 }, 255, 1, 255, 255)]
+    // One of them slightly see-through: the colours are weighted by alpha.
+    [InlineData(new byte[] { 0, 200, 200, 200 }, new byte[] { 0, 0, 0, 0 }, new byte[] { 0, 0, 0, 0 }, 152, 0, 0, 251)]
+    public void A_square_of_four_pixels_becomes_their_average(byte[] red, byte[] green, byte[] blue, int r, int g, int b, int a)
+    {
+        byte[] alpha = a == 255 ? [255, 255, 255, 255] : [239, 255, 255, 255];
+        var source = Picture(2, 2, (x, y) => (red[y * 2 + x], green[y * 2 + x], blue[y * 2 + x], alpha[y * 2 + x]));
+        var chain = MipChain.Build(source, 1);
+        try
+        {
+            byte* p = (byte*)chain.Data;
+            Assert.Equal([r, g, b, a], new int[] { p[0], p[1], p[2], p[3] });
+        }
+        finally
+        {
+            Raylib.UnloadImage(chain);
+            Raylib.UnloadImage(source);
+        }
+    }
+
     [Fact]
     public void A_grey_and_alpha_picture_is_halved_on_its_two_channels()
     {

@@ -18,6 +18,24 @@ public class SoundStoreTests
     }
 
     [Fact]
+    public void A_silent_tune_goes_once_a_scene_that_did_not_name_it_is_built_and_comes_back_when_played()
+    {
+        using var sounds = new SoundStore();
+        sounds.Named("button", tunes: true);
+        sounds.Named("music-birthday", tunes: true);
+        Assert.True(Within(() => sounds.TryGet("music-birthday", out _) && sounds.IsReady, TimeSpan.FromSeconds(30)));
+        sounds.SceneBuilt(_ => false);
+        Assert.True(sounds.TryGet("music-birthday", out _), "the scene that named the tune keeps it");
+        sounds.SceneBuilt(name => name == "music-birthday");
+        Assert.True(sounds.TryGet("music-birthday", out _), "a tune that plays stays");
+        sounds.SceneBuilt(_ => false);
+        Assert.False(sounds.TryGet("music-birthday", out _), "a silent tune the scene did not name goes");
+        Assert.True(sounds.TryGet("button", out _), "effects stay for the run");
+        sounds.Want("music-birthday");
+        Assert.True(Within(() => sounds.TryGet("music-birthday", out _), TimeSpan.FromSeconds(30)), "played again, the tune is made again");
+    }
+
+    [Fact]
     public void A_named_effect_is_made_at_once_and_a_tune_named_at_boot_only_once_it_is_wanted()
     {
         using var sounds = new SoundStore();

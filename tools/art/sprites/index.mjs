@@ -35,7 +35,6 @@ import seasoningFalls from './food/seasoning-falls.mjs';
 import streetAndCarriedBowls from './scenes/street-and-carried-bowls.mjs';
 import level12PotsAndSpoonfuls from './levels/level12-pots-and-spoonfuls.mjs';
 import groundPepperAndGarlicPowder from './food/ground-pepper-and-garlic-powder.mjs';
-import level20FrontRoom from './levels/level20-front-room.mjs';
 import capsShadowsAndLiftedHeaps from './food/caps-shadows-and-lifted-heaps.mjs';
 import ketchupLinesAndSaltHeaps from './food/ketchup-lines-and-salt-heaps.mjs';
 import level23LooseKernel from './levels/level23-loose-kernel.mjs';
@@ -45,6 +44,7 @@ import potatoWater from './food/potato-water.mjs';
 import jarLidsAndCakeShelf from './cookware/jar-lids-and-cake-shelf.mjs';
 import kitchenSurfaces from './scenes/kitchen-surfaces.mjs';
 import kitchenWindows from './scenes/kitchen-windows.mjs';
+import kitchenCounters from './scenes/kitchen-counters.mjs';
 import wallProps from './cookware/wall-props.mjs';
 import feedback from './ui/feedback.mjs';
 import counterProps from './cookware/counter-props.mjs';
@@ -57,6 +57,6 @@ import people from './people/people.mjs';
 import mascot from './people/mascot.mjs';
 
 export default [
-  kitchenFurnitureAndTools, pizzaAndIngredients, interfaceArt, homeBookAndCells, level12MilkTea, level19TomYum, level20BirthdayCake, level21Escargots, level22SpringRolls, level24Ratatouille, hints, cutCookedAndPoured, furnishings, devtests, outdoors, washedPeeledAndCutVegetables, pouringStreams, level15SkyAndPlane, level23Popcorn, level20OvenFront, eggTartsAndFriedEggs, brothsRiceAndMuddyWater, worktopsAndSpoonedSauces, saucesCustardAndFalls, fryerDialOilAndJug, ramenLadleAndPourers, seasoningsInBowls, trayLimeBottleAndLiftedBowl, potTimerAndTippedBowls, seasoningFalls, streetAndCarriedBowls, level12PotsAndSpoonfuls, groundPepperAndGarlicPowder, level20FrontRoom, capsShadowsAndLiftedHeaps, ketchupLinesAndSaltHeaps, level23LooseKernel, syrupAndDippingSauce, saltCellar, potatoWater, jarLidsAndCakeShelf, people, mascot,
-  vegetables, fruit, meatFishDairyAndPantry, flags, kitchenSurfaces, kitchenWindows, wallProps, feedback, counterProps, bowls,
+  kitchenFurnitureAndTools, pizzaAndIngredients, interfaceArt, homeBookAndCells, level12MilkTea, level19TomYum, level20BirthdayCake, level21Escargots, level22SpringRolls, level24Ratatouille, hints, cutCookedAndPoured, furnishings, devtests, outdoors, washedPeeledAndCutVegetables, pouringStreams, level15SkyAndPlane, level23Popcorn, level20OvenFront, eggTartsAndFriedEggs, brothsRiceAndMuddyWater, worktopsAndSpoonedSauces, saucesCustardAndFalls, fryerDialOilAndJug, ramenLadleAndPourers, seasoningsInBowls, trayLimeBottleAndLiftedBowl, potTimerAndTippedBowls, seasoningFalls, streetAndCarriedBowls, level12PotsAndSpoonfuls, groundPepperAndGarlicPowder, capsShadowsAndLiftedHeaps, ketchupLinesAndSaltHeaps, level23LooseKernel, syrupAndDippingSauce, saltCellar, potatoWater, jarLidsAndCakeShelf, people, mascot,
+  vegetables, fruit, meatFishDairyAndPantry, flags, kitchenSurfaces, kitchenCounters, kitchenWindows, wallProps, feedback, counterProps, bowls,
 ];

@@ -535,7 +535,7 @@ public static class Level20Scene
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
         StoryRoom(end, StoryFloorEdge);
-        art.Picture(end, "Counter", "kitchen/counter-front", CounterAt, 1);
+        RoomCounter(end, CounterAt, 1);
         art.Picture(end, "Cake", "recipe/birthday-cake", CakeOnCounter, 3, 2.2f);
         var girl = SkeletonOn(new Node("GirlEnd", end) { LocalPosition = new Vector3(-2.0f, FloorY, 0) }, Level20Skeletons.Cheering(scene.Runtime, "GirlEnd", Cast.Girl), 2);
         var boy = SkeletonOn(new Node("BoyEnd", end) { LocalPosition = new Vector3(2.0f, FloorY, 0) }, Level20Skeletons.Cheering(scene.Runtime, "BoyEnd", Cast.Boy), 2);
@@ -555,7 +555,7 @@ public static class Level20Scene
         var boy = new Node("BoyStart", opening) { LocalPosition = new Vector3(-1.6f, -0.2f, 0) };
         director.skeletonBoyStart = SkeletonOn(boy, Level20Skeletons.BoyStart(scene.Runtime), 1);
         director.skeletonBoyStart.Tracks.Play(0, "Lv20_Step1", true);
-        art.Picture(opening, "Counter", "kitchen/counter-front", CounterAt, 2);
+        RoomCounter(opening, CounterAt, 2);
         var girl = new Node("GirlStart", opening) { LocalPosition = new Vector3(-4.5f, FloorY, 0) };
         director.skeletonGirlStart = SkeletonOn(girl, Level20Skeletons.GirlStart(scene.Runtime), 3);
         director.skeletonGirlStart.Tracks.Play(0, "Lv20_Step1", true);

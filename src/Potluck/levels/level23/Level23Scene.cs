@@ -193,7 +193,7 @@ public static class Level23Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        Room(end, art);
+        Room(end);
         Picture(end, "Popcorn", art("recipe/popcorn"), BoxOnCounter, 3).Node.LocalScale = new Vector3(1.5f);
         var girl = new Node("GirlEnd", end) { LocalPosition = GirlEndAt };
         director.skeletonGirlEnd = LevelBuild.SkeletonOn(girl, Level23Skeletons.Cheering(scene.Runtime, "GirlEnd", Cast.OtherGirl), 2);
@@ -208,7 +208,7 @@ public static class Level23Scene
     {
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
-        Room(opening, art);
+        Room(opening);
         var girl = new Node("GirlStart", opening) { LocalPosition = new Vector3(-0.6f, -3.7f, 0) };
         director.skeletonGirlStart = LevelBuild.SkeletonOn(girl, Level23Skeletons.GirlStart(scene.Runtime), 2);
         director.skeletonGirlStart.Tracks.Play(0, "Lv23_Step1", true);
@@ -220,9 +220,9 @@ public static class Level23Scene
     }
 
     /// <summary>The room the cut-scenes play in: the wall down to the floor, and the counter the girl stands before.</summary>
-    static void Room(Node cutScene, Func<string, Sprite?> art)
+    static void Room(Node cutScene)
     {
         StoryRoom(cutScene, StoryFloorEdge);
-        Picture(cutScene, "Counter", art("kitchen/counter-front"), CounterAt, 1);
+        RoomCounter(cutScene, CounterAt, 1);
     }
 }

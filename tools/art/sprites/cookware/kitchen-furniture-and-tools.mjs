@@ -115,13 +115,7 @@ function kitchenRoom(w, h) {
 
 export default function kitchen({ sprite }) {
   // Backgrounds: drawn at half size and shown at 75 pixels per unit, so they fill the 1080 x 1920 screen.
-  const counter = (w, y, h) =>
-    rect(0, y, w, 46, 0, lg(['#f5f0ea', '#d9cfc4']), INK, 4) +
-    rect(0, y + 46, w, h - 46, 0, lg(['#e08a4e', '#b9612f']), INK, 4) +
-    [0.25, 0.5, 0.75].map((f) => line(w * f, y + 60, w * f, y + h, '#9c4f25', 4)).join('') +
-    [0.125, 0.375, 0.625, 0.875].map((f) => rect(w * f - 20, y + 80, 40, 12, 6, '#f5d8a0', INK, 3)).join('');
   sprite('bg/wall', 540, 960, wall(540, 960), { pixelsPerUnit: 75 });
-  sprite('bg/counter', 540, 360, counter(540, 0, 360), { pixelsPerUnit: 75 });
   sprite('bg/kitchen', 540, 960, kitchenRoom(540, 960), { pixelsPerUnit: 75 });
 
   sprite(

@@ -4,6 +4,8 @@
 // pixels larger than its period each way, so that copies laid one period apart meet without a seam. The game lays
 // them (src/Potluck/framework/KitchenSet.cs keeps the same overlap). Faint marks are drawn with fill and stroke
 // opacity, never a shape's own opacity: the rasteriser stops on a layer of opacity lying wholly outside the picture.
+// The tables below say how to draw each tile; it is drawn only as its sprite is added, so that the gradients it makes
+// go into its own picture's document.
 import { INK, rect, ell, circ, path, poly, line, lg, rg, random } from '../../lib/svg.mjs';
 import { colour as c } from '../../lib/style.mjs';
 
@@ -262,6 +264,22 @@ const marble = (ramp, step, vein, period = 210) => {
   return tile(c(ramp, step), cell)(period);
 };
 
+/** Pale limestone in one slab: its soft cloud, a few faint veins and the small pores and shell marks of the stone. */
+const limestone = (ramp, step, period = 210) => {
+  const rng = random(97);
+  let cell = mottle(period, 83, c(ramp, step - 1), '#ffffff', 18);
+  for (let i = 0; i < 2; i++) {
+    const x0 = rng() * W, y0 = rng() * period;
+    cell += path(`M${x0.toFixed(1)},${y0.toFixed(1)} q${(80 + rng() * 60).toFixed(1)},${(rng() * 30 - 15).toFixed(1)} ${(180 + rng() * 80).toFixed(1)},${(rng() * 40 - 20).toFixed(1)}`, 'none', c(ramp, step - 2), 6, ' stroke-opacity="0.08"');
+  }
+  for (let i = 0; i < 26; i++) cell += ell((rng() * W).toFixed(1), (rng() * period).toFixed(1), (1.5 + rng() * 3).toFixed(1), (1 + rng() * 2).toFixed(1), c(ramp, step - 3), null, 0, ' fill-opacity="0.35"');
+  for (let i = 0; i < 3; i++) {
+    const x = rng() * W, y = rng() * period;
+    cell += path(`M${x.toFixed(1)},${y.toFixed(1)} a7,7 0 1 1 12,4`, 'none', c(ramp, step - 2), 2, ' stroke-opacity="0.35"');
+  }
+  return tile(c(ramp, step), cell)(period);
+};
+
 /** Brushed metal: fine lines across. */
 const brushed = (ramp, step, period = 210) => {
   const rng = random(5);
@@ -276,7 +294,7 @@ const brushed = (ramp, step, period = 210) => {
 const SHELF_W = 1080;
 
 /** The worktop's front edge along the bottom of the screen, a tile of it: a rounded lip in the material's darker shade. */
-const edge = (ramp, step) =>
+export const edge = (ramp, step) =>
   rect(0, 0, W + OVERLAP, 10, 0, c(ramp, step + 1), null) + rect(0, 10, W + OVERLAP, 34, 0, lg([c(ramp, step - 1), c(ramp, step - 2)]), null) + line(0, 10, W + OVERLAP, 10, c(ramp, step - 3), 3);
 
 /** The soft shadow the wall throws on the back of the worktop, and the line where they meet. */
@@ -320,32 +338,32 @@ const SHELVES = {
     rect(-6, SHELF_TOP + 3, SHELF_W + 12, 4, 2, '#ffffff', null, 0, ' fill-opacity="0.45" stroke-opacity="0.45"'),
 };
 
-/** Upper walls by name, each `[period, drawing]`. */
+/** Upper walls by name, each drawing `[period, drawing]`. */
 export const WALLS = {
-  brick: brick('coral', 3, '#e8d8c8'),
-  'flowers-cream': wallpaper(c('cream', 7), 'flower', c('denim', 5), c('amber', 6)),
-  'plaster-ochre': plaster('amber', 6),
-  'stripes-red': stripes(c('red', 3), c('cream', 7), c('red', 2), 54),
-  'plaster-sky': plaster('sky', 6),
-  'boards-cocoa': boards('cocoa', 2, 90),
-  'paint-green': plaster('green', 2),
-  'plaster-mustard': plaster('yellow', 6),
-  screens: screens(c('cream', 7), c('wood', 1)),
-  stone: stone('sand', 5),
-  'boards-sage': boards('sage', 6, 67.5),
-  'dots-pink': wallpaper(c('pink', 6), 'dot', c('pink', 7), null, 60),
-  'plaster-teal': plaster('teal', 5),
-  'panels-cocoa': panels('cocoa', 2),
-  'screens-hanji': screens(c('cream', 6), c('wood', 3), 135, 270),
-  'leaves-orange': wallpaper(c('orange', 6), 'leaf', c('orange', 4), c('orange', 3)),
-  'boards-wood': boards('wood', 4, 77.14),
-  lacquer: lacquer('red', 2, c('amber', 5)),
-  'boards-teak': boards('wood', 3, 108),
-  'stripes-pink': stripes(c('pink', 7), '#ffffff', c('pink', 5), 45),
-  'panels-cream': panels('cream', 7),
-  'plaster-yellow': plaster('amber', 7),
-  'stars-navy': wallpaper(c('indigo', 1), 'star', c('yellow', 7), null),
-  'plaster-lavender': plaster('purple', 6),
+  brick: () => brick('coral', 3, '#e8d8c8'),
+  'flowers-cream': () => wallpaper(c('cream', 7), 'flower', c('denim', 5), c('amber', 6)),
+  'plaster-ochre': () => plaster('amber', 6),
+  'stripes-red': () => stripes(c('red', 3), c('cream', 7), c('red', 2), 54),
+  'plaster-sky': () => plaster('sky', 6),
+  'boards-cocoa': () => boards('cocoa', 2, 90),
+  'paint-green': () => plaster('green', 2),
+  'plaster-mustard': () => plaster('yellow', 6),
+  screens: () => screens(c('cream', 7), c('wood', 1)),
+  stone: () => stone('sand', 5),
+  'boards-sage': () => boards('sage', 6, 67.5),
+  'dots-pink': () => wallpaper(c('pink', 6), 'dot', c('pink', 7), null, 60),
+  'plaster-teal': () => plaster('teal', 5),
+  'panels-cocoa': () => panels('cocoa', 2),
+  'screens-hanji': () => screens(c('cream', 6), c('wood', 3), 135, 270),
+  'leaves-orange': () => wallpaper(c('orange', 6), 'leaf', c('orange', 4), c('orange', 3)),
+  'boards-wood': () => boards('wood', 4, 77.14),
+  lacquer: () => lacquer('red', 2, c('amber', 5)),
+  'boards-teak': () => boards('wood', 3, 108),
+  'stripes-pink': () => stripes(c('pink', 7), '#ffffff', c('pink', 5), 45),
+  'panels-cream': () => panels('cream', 7),
+  'plaster-yellow': () => plaster('amber', 7),
+  'stars-navy': () => wallpaper(c('indigo', 1), 'star', c('yellow', 7), null),
+  'plaster-lavender': () => plaster('purple', 6),
 };
 
 const azulejo = (x, y, s) =>
@@ -364,45 +382,46 @@ const talavera = (x, y, s) =>
 const delft = (x, y, s) => path(`M${x - s * 0.2},${y + s * 0.2} Q${x - s * 0.1},${y - s * 0.25} ${x + s * 0.2},${y - s * 0.15}`, 'none', c('indigo', 3), 4) +
   circ(x + s * 0.2, y - s * 0.15, s * 0.07, c('indigo', 3), null, 0) + [[-1, -1], [1, -1], [1, 1], [-1, 1]].map(([dx, dy]) => circ(x + dx * s * 0.4, y + dy * s * 0.4, 3, c('indigo', 4), null, 0)).join('');
 
-/** Splashbacks by name, each `[period, drawing]`. */
+/** Splashbacks by name, each drawing `[period, drawing]`. */
 export const SPLASHES = {
-  'subway-white': tiles({ tw: 108, th: 54, fill: c('steel', 7), grout: c('steel', 5), bond: 0.5 }),
-  delft: painted({ size: 90, ground: '#ffffff', grout: c('denim', 6), motif: delft }),
-  terracotta: tiles({ tw: 90, th: 90, fill: c('coral', 4), grout: c('cream', 6), vary: [c('coral', 3), c('orange', 4)], seed: 9 }),
-  checker: tiles({ tw: 54, th: 54, fill: (r, i) => ((r + i) % 2 ? c('grey', 1) : '#ffffff'), grout: c('grey', 5), gap: 2, radius: 1 }),
-  azulejo: painted({ size: 90, ground: c('indigo', 7), grout: c('denim', 6), motif: azulejo }),
-  'small-white': tiles({ tw: 60, th: 60, fill: '#ffffff', grout: c('steel', 6) }),
-  'metro-cream': tiles({ tw: 108, th: 54, fill: c('cream', 7), grout: c('cream', 5), bond: 0.5, radius: 10 }),
-  'grey-squares': tiles({ tw: 90, th: 90, fill: c('steel', 6), grout: c('steel', 4), vary: [c('steel', 5)], seed: 4 }),
-  bamboo: bamboo('olive', 5),
-  'hex-mint': hexes(c('teal', 6), '#ffffff'),
-  talavera: painted({ size: 90, ground: c('cream', 7), grout: c('cream', 5), motif: talavera }),
-  'subway-black': tiles({ tw: 108, th: 54, fill: c('grey', 1), grout: c('grey', 3), bond: 0.5 }),
-  'squares-denim': tiles({ tw: 90, th: 90, fill: c('denim', 6), grout: '#ffffff' }),
-  herringbone: herringbone(c('cream', 7), c('cream', 6), c('cream', 4)),
-  cement: painted({ size: 90, ground: c('cream', 7), grout: c('cream', 5), motif: cement }),
-  'green-glaze': tiles({ tw: 60, th: 120, fill: c('green', 4), grout: c('green', 6), vary: [c('green', 3), c('green', 5)], seed: 13, rows: 1 }),
-  pastel: tiles({ tw: 90, th: 90, fill: (r, i) => [c('pink', 7), c('sky', 7), c('yellow', 7), c('teal', 7)][(i % 2) + 2 * (r % 2)], grout: '#ffffff' }),
-  'red-glaze': tiles({ tw: 108, th: 54, fill: c('red', 3), grout: c('red', 1), bond: 0.5, vary: [c('red', 2)], seed: 2 }),
-  'scales-blue': scales(c('sky', 5), c('sky', 3), '#ffffff'),
-  'stone-pale': stone('sand', 6),
-  'hanji-grey': tiles({ tw: 90, th: 90, fill: c('sand', 7), grout: c('sand', 5), rows: 1 }),
+  'subway-white': () => tiles({ tw: 108, th: 54, fill: c('steel', 7), grout: c('steel', 5), bond: 0.5 }),
+  delft: () => painted({ size: 90, ground: '#ffffff', grout: c('denim', 6), motif: delft }),
+  terracotta: () => tiles({ tw: 90, th: 90, fill: c('coral', 4), grout: c('cream', 6), vary: [c('coral', 3), c('orange', 4)], seed: 9 }),
+  checker: () => tiles({ tw: 54, th: 54, fill: (r, i) => ((r + i) % 2 ? c('grey', 1) : '#ffffff'), grout: c('grey', 5), gap: 2, radius: 1 }),
+  azulejo: () => painted({ size: 90, ground: c('indigo', 7), grout: c('denim', 6), motif: azulejo }),
+  'small-white': () => tiles({ tw: 60, th: 60, fill: '#ffffff', grout: c('steel', 6) }),
+  'metro-cream': () => tiles({ tw: 108, th: 54, fill: c('cream', 7), grout: c('cream', 5), bond: 0.5, radius: 10 }),
+  'grey-squares': () => tiles({ tw: 90, th: 90, fill: c('steel', 6), grout: c('steel', 4), vary: [c('steel', 5)], seed: 4 }),
+  bamboo: () => bamboo('olive', 5),
+  'hex-mint': () => hexes(c('teal', 6), '#ffffff'),
+  talavera: () => painted({ size: 90, ground: c('cream', 7), grout: c('cream', 5), motif: talavera }),
+  'subway-black': () => tiles({ tw: 108, th: 54, fill: c('grey', 1), grout: c('grey', 3), bond: 0.5 }),
+  'squares-denim': () => tiles({ tw: 90, th: 90, fill: c('denim', 6), grout: '#ffffff' }),
+  herringbone: () => herringbone(c('cream', 7), c('cream', 6), c('cream', 4)),
+  cement: () => painted({ size: 90, ground: c('cream', 7), grout: c('cream', 5), motif: cement }),
+  'green-glaze': () => tiles({ tw: 60, th: 120, fill: c('green', 4), grout: c('green', 6), vary: [c('green', 3), c('green', 5)], seed: 13, rows: 1 }),
+  pastel: () => tiles({ tw: 90, th: 90, fill: (r, i) => [c('pink', 7), c('sky', 7), c('yellow', 7), c('teal', 7)][(i % 2) + 2 * (r % 2)], grout: '#ffffff' }),
+  'red-glaze': () => tiles({ tw: 108, th: 54, fill: c('red', 3), grout: c('red', 1), bond: 0.5, vary: [c('red', 2)], seed: 2 }),
+  'scales-blue': () => scales(c('sky', 5), c('sky', 3), '#ffffff'),
+  'stone-pale': () => stone('sand', 6),
+  'hanji-grey': () => tiles({ tw: 90, th: 90, fill: c('sand', 7), grout: c('sand', 5), rows: 1 }),
 };
 
-/** Worktops by name, each `[[period, drawing], edge ramp, edge step]`. */
+/** Worktops by name, each drawing `[[period, drawing], edge ramp, edge step]`. */
 export const WORKTOPS = {
-  laminate: [laminate('cream', 7), 'cream', 5],
-  oak: [planksAcross('wood', 5), 'wood', 4],
-  walnut: [planksAcross('cocoa', 4), 'cocoa', 3],
-  marble: [marble('steel', 7, c('steel', 4)), 'steel', 5],
-  steel: [brushed('steel', 6), 'steel', 4],
-  terracotta: [tiles({ tw: 135, th: 105, fill: c('coral', 5), grout: c('cream', 6), vary: [c('coral', 4), c('orange', 5)], seed: 3, gap: 6, radius: 6 }), 'coral', 4],
-  bamboo: [planksAcross('olive', 6, 52.5), 'olive', 4],
-  hinoki: [planksAcross('cream', 6, 105), 'cream', 5],
-  'marble-warm': [marble('cream', 7, c('sand', 4)), 'cream', 5],
-  'laminate-mint': [laminate('teal', 7), 'teal', 5],
-  butcher: [planksAcross('wood', 4, 42), 'wood', 3],
-  slate: [marble('denim', 6, c('denim', 4)), 'denim', 4],
+  laminate: () => [laminate('cream', 7), 'cream', 5],
+  oak: () => [planksAcross('wood', 5), 'wood', 4],
+  walnut: () => [planksAcross('cocoa', 4), 'cocoa', 3],
+  marble: () => [marble('steel', 7, c('steel', 4)), 'steel', 5],
+  steel: () => [brushed('steel', 6), 'steel', 4],
+  terracotta: () => [tiles({ tw: 135, th: 105, fill: c('coral', 5), grout: c('cream', 6), vary: [c('coral', 4), c('orange', 5)], seed: 3, gap: 6, radius: 6 }), 'coral', 4],
+  bamboo: () => [planksAcross('olive', 6, 52.5), 'olive', 4],
+  hinoki: () => [planksAcross('cream', 6, 105), 'cream', 5],
+  'marble-warm': () => [marble('cream', 7, c('sand', 4)), 'cream', 5],
+  'laminate-mint': () => [laminate('teal', 7), 'teal', 5],
+  butcher: () => [planksAcross('wood', 4, 42), 'wood', 3],
+  slate: () => [marble('denim', 6, c('denim', 4)), 'denim', 4],
+  limestone: () => [limestone('sand', 7), 'sand', 5],
 };
 
 /** A tile's sprite: its drawing in a box `OVERLAP` larger than its width and period, its pivot on the edge it is laid from. */
@@ -410,9 +429,10 @@ const tileSprite = (sprite, name, [period, svg], pivotY) => sprite(name, W + OVE
 
 export default function kitchenSurfaces({ sprite }) {
   // Walls and splashbacks are laid upward from their bottom left corner, worktops downward from their top left.
-  for (const [name, look] of Object.entries(WALLS)) tileSprite(sprite, `bg/wall-${name}`, look, 0);
-  for (const [name, look] of Object.entries(SPLASHES)) tileSprite(sprite, `bg/splash-${name}`, look, 0);
-  for (const [name, [look, ramp, step]] of Object.entries(WORKTOPS)) {
+  for (const [name, draw] of Object.entries(WALLS)) tileSprite(sprite, `bg/wall-${name}`, draw(), 0);
+  for (const [name, draw] of Object.entries(SPLASHES)) tileSprite(sprite, `bg/splash-${name}`, draw(), 0);
+  for (const [name, draw] of Object.entries(WORKTOPS)) {
+    const [look, ramp, step] = draw();
     tileSprite(sprite, `bg/top-${name}`, look, 1);
     sprite(`bg/top-${name}-edge`, W + OVERLAP, 44, edge(ramp, step), { pivot: [0, 0] });
   }
