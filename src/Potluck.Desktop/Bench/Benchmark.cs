@@ -113,8 +113,8 @@ static class Benchmark
         while (runtime.Clock.UnscaledTime < LongestPlay && !HeadlessRun.HasResult())
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
-            var (update, draw, frame) = Frame();
-            phase.Bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            var (update, draw, frame, scripted) = Frame();
+            phase.Bytes += GC.GetAllocatedBytesForCurrentThread() - before - scripted;
             phase.Frames++;
             clock.Restart();
             Raylib.BeginDrawing();
@@ -141,7 +141,8 @@ static class Benchmark
 
         // As the window runs a frame: the drawing is sent, the game steps and the next drawing is gathered while the
         // driver fills, the frame shows. The gathering counts as drawing.
-        (double Update, double Draw, double Frame) Frame()
+        // What the play-through's script allocates to move the pointer is told apart: a player's hand costs the game nothing.
+        (double Update, double Draw, double Frame, long Scripted) Frame()
         {
             recording.Clear();
             Paint.Recording = recording;
@@ -150,7 +151,9 @@ static class Benchmark
             double draw = clock.Elapsed.TotalMilliseconds;
             Paint.Recording = null;
             var stepStart = clock.Elapsed;
+            long unscripted = GC.GetAllocatedBytesForCurrentThread();
             if (!autopilot.Feed(Step)) runtime.Pointer.Feed(runtime.Pointer.Position, false);
+            long scripted = GC.GetAllocatedBytesForCurrentThread() - unscripted;
             runtime.Step(Step);
             double update = (clock.Elapsed - stepStart).TotalMilliseconds;
             var prepareStart = clock.Elapsed;
@@ -159,7 +162,7 @@ static class Benchmark
             textures.Upload();
             draw += (clock.Elapsed - prepareStart).TotalMilliseconds;
             FrameRenderer.Show();
-            return (update, draw, clock.Elapsed.TotalMilliseconds);
+            return (update, draw, clock.Elapsed.TotalMilliseconds, scripted);
         }
     }
 
