@@ -48,22 +48,59 @@ static class CodeAhead
 
     static void Compile(Assembly assembly, Func<string, bool> takes)
     {
-        foreach (var type in assembly.GetTypes())
+        Type[] types;
+        try { types = assembly.GetTypes(); }
+        catch (ReflectionTypeLoadException e) { types = e.Types.OfType<Type>().ToArray(); }
+        foreach (var type in types)
         {
             if (type.Namespace is not { } space || !takes(space) || type.ContainsGenericParameters) continue;
             foreach (var method in type.GetMethods(Declared)) Compile(method);
             foreach (var constructor in type.GetConstructors(Declared)) Compile(constructor);
-            if (type.IsSubclassOf(typeof(Component)) && !type.IsAbstract) Runtime.LearnFrames(type);
+            if (type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+                try { Runtime.LearnFrames(type); }
+                catch (Exception) { }
         }
     }
 
     static void Compile(MethodBase method)
     {
         // Type initialisers stay the runtime's to run; code outside the assembly is compiled as it is reached.
-        if (method.IsAbstract || method.ContainsGenericParameters || method is ConstructorInfo { IsStatic: true }
+        if (method.IsAbstract || method is ConstructorInfo { IsStatic: true }
             || (method.Attributes & MethodAttributes.PinvokeImpl) != 0 || (method.MethodImplementationFlags & MethodImplAttributes.InternalCall) != 0) return;
-        try { RuntimeHelpers.PrepareMethod(method.MethodHandle); }
-        // A method the runtime cannot compile alone (one it implements itself) is compiled when first called.
-        catch (Exception e) when (e is ArgumentException or NotSupportedException or InvalidOperationException or BadImageFormatException) { }
+        try
+        {
+            if (!method.ContainsGenericParameters) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            else if (method is MethodInfo generic && Shared(generic) is { } instantiation) RuntimeHelpers.PrepareMethod(generic.MethodHandle, instantiation);
+        }
+        // Whatever cannot be compiled ahead (a method the runtime implements itself, a type it cannot load here) is
+        // compiled when first called, as it would have been: nothing of the game depends on this.
+        catch (Exception) { }
+    }
+
+    /// <summary>
+    /// Types that make a generic method's code for every class at once (the runtime shares one body among them):
+    /// each parameter's class constraint, or a class of the game's that meets it; null where a parameter may be a
+    /// value type, whose code is its own.
+    /// </summary>
+    static RuntimeTypeHandle[]? Shared(MethodInfo method)
+    {
+        var parameters = method.GetGenericArguments();
+        var types = new RuntimeTypeHandle[parameters.Length];
+        for (int i = 0; i < parameters.Length; i++)
+        {
+            var parameter = parameters[i];
+            var attributes = parameter.GenericParameterAttributes;
+            var constraints = parameter.GetGenericParameterConstraints();
+            if (constraints.Any(c => c.ContainsGenericParameters)) return null;
+            if ((attributes & GenericParameterAttributes.ReferenceTypeConstraint) == 0 && !constraints.Any(c => c.IsClass)) return null;
+            var bound = constraints.FirstOrDefault(c => c.IsClass) ?? typeof(object);
+            bool made = (attributes & GenericParameterAttributes.DefaultConstructorConstraint) != 0;
+            bool Meets(Type type) => !type.IsAbstract && !type.ContainsGenericParameters && constraints.All(c => c.IsAssignableFrom(type))
+                && (!made || type.GetConstructor(Type.EmptyTypes) != null);
+            var meeting = Meets(bound) ? bound : method.DeclaringType?.Assembly.GetTypes().FirstOrDefault(t => t.IsClass && Meets(t));
+            if (meeting == null) return null;
+            types[i] = meeting.TypeHandle;
+        }
+        return types;
     }
 }
