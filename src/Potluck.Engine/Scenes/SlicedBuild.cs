@@ -96,13 +96,15 @@ sealed class SlicedBuild
     /// <summary>On the builder's thread, before each node it makes: a slice used up hands the frame back to the game.</summary>
     public void PauseIfUsedUp()
     {
-        if (Thread.CurrentThread != builder || !slice.IsUsedUp) return;
+        if (Thread.CurrentThread != builder) return;
+        if (abandoned) throw new Abandoned();
+        if (!slice.IsUsedUp) return;
         toGame.Release();
         toBuilder.Wait();
         if (abandoned) throw new Abandoned();
     }
 
-    /// <summary>The runtime goes: a builder waiting between slices ends without building on.</summary>
+    /// <summary>The runtime goes, or another scene is loaded at once: a builder waiting between slices ends without building on.</summary>
     public void Abandon()
     {
         if (builder == null || finished || failure != null) return;
