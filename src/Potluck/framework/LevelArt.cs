@@ -17,22 +17,22 @@ public sealed class LevelArt
         LevelBuild.Picture(parent, name, Sprite(sprite), at, order, tint, scale: scale);
 
     /// <summary>
-    /// Lays things that dress a kitchen scene's worktop (nothing the player handles) on a scene's root, under
-    /// everything the level's items draw, the nearer ones (lower on the screen) over those behind them.
+    /// Furnishes a kitchen scene's worktop and shelves with things the player does not handle, on the scene's root,
+    /// under everything the level's items draw, the nearer ones (lower on the screen) over those behind them.
     /// </summary>
-    public void Dress(Node root, params Dressing[] things)
+    public void Furnish(Node root, params Furnishing[] things)
     {
         var backToFront = things.OrderByDescending(t => t.At.Y).ToArray();
         for (int i = 0; i < backToFront.Length; i++)
         {
             var thing = backToFront[i];
-            var picture = Picture(root, "Dressing", thing.Sprite, thing.At, DressingOrder + i, thing.Scale);
+            var picture = Picture(root, "Furnishing", thing.Sprite, thing.At, FurnishingOrder + i, thing.Scale);
             if (thing.Turn != 0f) picture.Node.LocalEuler = new Vector3(0, 0, thing.Turn);
         }
     }
 
-    /// <summary>The draw order of the farthest dressing: over the kitchen set, under every item of a level.</summary>
-    public const int DressingOrder = -90;
+    /// <summary>The draw order of the farthest furnishing: over the kitchen set, under every item of a level.</summary>
+    public const int FurnishingOrder = -90;
 
     /// <summary>
     /// A kitchen scene's root at x dressed in the level's kitchen set (or with a wall picture of its own behind it),
@@ -168,8 +168,8 @@ public sealed class LevelArt
         LevelBuild.Fixed<T>(parent, name, at, id, order, LevelBuild.Box(size, centre ?? Vector2.Zero));
 }
 
-/// <summary>A thing that dresses a kitchen's worktop: a catalogue picture at a place, scaled evenly and turned by degrees.</summary>
-public readonly record struct Dressing(string Sprite, Vector3 At, float Scale = 1f, float Turn = 0f)
+/// <summary>A thing that furnishes a kitchen's worktop or shelf: a catalogue picture at a place, scaled evenly and turned by degrees.</summary>
+public readonly record struct Furnishing(string Sprite, Vector3 At, float Scale = 1f, float Turn = 0f)
 {
-    public Dressing(string sprite, float x, float y, float scale = 1f, float turn = 0f) : this(sprite, new Vector3(x, y, 0), scale, turn) { }
+    public Furnishing(string sprite, float x, float y, float scale = 1f, float turn = 0f) : this(sprite, new Vector3(x, y, 0), scale, turn) { }
 }

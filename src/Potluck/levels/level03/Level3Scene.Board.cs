@@ -63,6 +63,12 @@ public static partial class Level3Scene
         knife.drop = director.LevelSounds!.drop;
         knife.parCachua = Particles(root, "ParCaChua", Vector3.Zero, Level3Skeletons.Tomato, 12, order: 40);
         knife.parHanh = Particles(root, "ParHanh", Vector3.Zero, Level3Skeletons.Onion, 12, order: 40);
+        // An Italian cook's worktop round the board: a pot of basil, the olive oil and the pepper mill beside it, a
+        // head of garlic and the jar of spaghetti at the front.
+        new LevelArt(runtime).Furnish(root,
+            new Furnishing("kitchen/pot-basil", -2.95f, -1.35f, 1.15f), new Furnishing("kitchen/bottle-oil", 3.0f, -1.3f, 1.3f),
+            new Furnishing("kitchen/pepper-mill", 2.4f, -1.5f, 1.2f), new Furnishing("food/garlic", -2.75f, -5.55f, 0.95f),
+            new Furnishing("food/garlic", -2.05f, -5.75f, 0.8f), new Furnishing("kitchen/jar-pasta", 2.85f, -6.1f, 0.95f));
         root.SetActive(false);
     }
 

@@ -398,7 +398,9 @@ public static class Level12Scene
         // Standing in the pot, the basket is under the milk: only its rim and handle show above it.
         new Node("UnderMilk", strainer.objSua) { LocalPosition = new Vector3(0, -0.18f, 0) }.Add<SpriteMask>().Size = new Vector2(1.7f, 0.84f);
         strainer.objTraKho = Layer(strainer.Node, art, "DryTea", "food/tea-dry", new Vector3(0, 0.3f, 0), 0.5f, 2);
-        strainer.objTraTuoi = Layer(strainer.Node, art, "FreshTea", "food/tea-leaf", new Vector3(0.1f, 0.38f, 0), 0.45f, 3);
+        strainer.objTraTuoi = new Node("FreshTea", strainer.Node) { LocalPosition = new Vector3(0.1f, 0.38f, 0), LocalScale = new Vector3(0.5f, 0.5f, 1) };
+        FreshLeaves(strainer.objTraTuoi, art, 3);
+        strainer.objTraTuoi.SetActive(false);
         strainer.posInNoi = StrainerInPot;
         strainer.placeSound = pool.place;
         strainer.noi = pot;
@@ -416,7 +418,7 @@ public static class Level12Scene
         teaSpoon.posInNoi = PotAt + StrainerInPot + new Vector3(0.3f, 0.8f, 0);
 
         var leaves = Item<LaTraTuoi>(root, "LaTraTuoi", LaTraTuoiAt, ID.Lv12_TraTuoi, 30, Disc(0.6f));
-        art.Picture(leaves.Node, "Picture", "food/tea-leaf", Vector3.Zero, 0, 0.9f);
+        FreshLeaves(leaves.Node, art, 0);
         leaves.posInVot = new Vector3(0.1f, 0.38f, 0);
         leaves.placeSound = pool.place;
 
@@ -432,6 +434,20 @@ public static class Level12Scene
         bowl.sprTraSua = art.Picture(surface, "MilkTea", "food/bowl-milk-tea", Vector3.Zero, 1, 0.7f);
         bowl.sprTraSua.Alpha = 0f;
         bowl.nutBatTatBep = knob;
+    }
+
+    /// <summary>A handful of fresh tea leaves, each the size of a real leaf against the pot, fanned out and overlapping.</summary>
+    static void FreshLeaves(Node parent, LevelArt art, int order)
+    {
+        (float X, float Y, float Turn, float Scale)[] leaves =
+        {
+            (-0.32f, 0.05f, 35f, 0.5f), (0.3f, 0.1f, -40f, 0.5f), (-0.05f, 0.25f, 5f, 0.55f), (0.1f, -0.18f, -100f, 0.45f), (-0.2f, -0.2f, 80f, 0.42f),
+        };
+        for (int i = 0; i < leaves.Length; i++)
+        {
+            var (x, y, turn, scale) = leaves[i];
+            art.Picture(parent, "Leaf" + i, "food/tea-leaf", new Vector3(x, y, 0), order + i, scale).Node.LocalEuler = new Vector3(0, 0, turn);
+        }
     }
 
     static Node Layer(Node parent, LevelArt art, string name, string sprite, Vector3 at, float scale, int order)

@@ -168,11 +168,11 @@ public static class Level13Scene
 
         // A spice jar and the pepper mill fill the lower shelf's gap; the bottle the oil was poured from and a head of
         // garlic stand at the back of the worktop, a cloth with a lemon at its front.
-        art.Dress(root,
-            new Dressing("kitchen/jar-beans", -0.45f, 1.3f, 1.3f), new Dressing("kitchen/pepper-mill", 0.5f, 1.3f, 1.25f),
-            new Dressing("kitchen/bottle-oil", 2.7f, 0.3f, 1.35f), new Dressing("food/garlic", -2.55f, -0.1f, 1.0f),
-            new Dressing("kitchen/tea-towel", -2.25f, -5.1f, 0.5f, -5f), new Dressing("food/lemon", -2.6f, -5.2f, 0.9f),
-            new Dressing("food/lemon", -1.7f, -5.45f, 0.8f));
+        art.Furnish(root,
+            new Furnishing("kitchen/jar-beans", -0.45f, 1.3f, 1.3f), new Furnishing("kitchen/pepper-mill", 0.5f, 1.3f, 1.25f),
+            new Furnishing("kitchen/bottle-oil", 2.7f, 0.3f, 1.35f), new Furnishing("food/garlic", -2.55f, -0.1f, 1.0f),
+            new Furnishing("kitchen/tea-towel", -2.25f, -5.1f, 0.5f, -5f), new Furnishing("food/lemon", -2.6f, -5.2f, 0.9f),
+            new Furnishing("food/lemon", -1.7f, -5.45f, 0.8f));
         var plate = art.Picture(root, "ChickenPlate", "kitchen/plate", RawChickenAt, 1, 0.6f);
         var chicken = Item<ThitGa>(root, "ThitGa", new Vector3(0, -5.3f, 0) + new Vector3(2.5f, 0, 0), ID.Lv13_Ga, 20, Disc(0.55f));
         art.Picture(chicken.Node, "Picture", "food/chicken-raw", Vector3.Zero, 0, 1f);
@@ -192,9 +192,9 @@ public static class Level13Scene
         Backdrop(root, art, ("TeaTowel", "kitchen/tea-towel", new(-2.2f, -4.1f, 0), 0.7f), ("Garlic", "food/garlic", new(-2.3f, -3.9f, 0), 1f),
             ("Juicer", "tools/lemon-juicer", new(2.3f, -3.8f, 0), 0.95f), ("LemonSlice", "food/lemon-slice", new(2.7f, -5f, 0), 0.7f));
         // The shelf's gap holds a jar of rice and the herbs' pot; the pepper mill and the oil stand at the back of the worktop.
-        art.Dress(root,
-            new Dressing("kitchen/jar-rice", -0.45f, 1.3f, 1.3f), new Dressing("kitchen/pot-succulent", 0.5f, 1.3f, 1.2f),
-            new Dressing("kitchen/pot-herbs", -2.55f, 0.2f, 1.3f), new Dressing("kitchen/pepper-mill", 2.7f, 0.25f, 1.3f));
+        art.Furnish(root,
+            new Furnishing("kitchen/jar-rice", -0.45f, 1.3f, 1.3f), new Furnishing("kitchen/pot-succulent", 0.5f, 1.3f, 1.2f),
+            new Furnishing("kitchen/pot-herbs", -2.55f, 0.2f, 1.3f), new Furnishing("kitchen/pepper-mill", 2.7f, 0.25f, 1.3f));
     }
 
     /// <summary>

@@ -268,14 +268,15 @@ public static class Level14Scene
         var tray = Fixed<IngredientDrag>(root, "Khay", KhayAt, ID.Lv14_Khay, 2, Box(new Vector2(2.9f, 1.0f)));
         Picture(tray.Node, "Picture", art("kitchen/baking-dish"), Vector3.Zero, 0, size: new Vector2(3.1f, 1.4f));
 
-        string[] veg = { "food/carrot", "food/broccoli", "food/mushroom" };
-        string[] fried = { "food/carrot-fried", "food/broccoli-fried", "food/mushroom-fried" };
+        // The carrot comes cut into sticks, as it is fried and served beside the steak.
+        string[] veg = { "food/carrot-sticks", "food/broccoli", "food/mushroom" };
+        string[] fried = { "food/carrot-sticks-fried", "food/broccoli-fried", "food/mushroom-fried" };
         for (int i = 0; i < 3; i++)
         {
             var item = Item<NguyenLieu>(root, "NguyenLieu" + i, RauAt[i], ID.Lv14_NguyenLieuSong, 30, Disc(0.55f));
             item.parrentCache = root;
-            item.renderSong = Scaled(Picture(item.Node, "Raw", art(veg[i]), Vector3.Zero, 0), 1.2f);
-            item.renderChin = Scaled(Picture(item.Node, "Fried", art(fried[i]), Vector3.Zero, 1), 1.2f);
+            item.renderSong = Scaled(Picture(item.Node, "Raw", art(veg[i]), Vector3.Zero, 0), VegetableScale);
+            item.renderChin = Scaled(Picture(item.Node, "Fried", art(fried[i]), Vector3.Zero, 1), VegetableScale);
             item.renderChin.Color = new Color(1f, 1f, 1f, 0);
             item.posInChao = new Vector3(-0.7f + i * 0.7f, 0.15f, 0);
             item.posInKhay = new Vector3(-0.9f + i * 0.9f, 0.2f, 0);
@@ -285,6 +286,9 @@ public static class Level14Scene
             item.parSmoke = Grains(item.Node, new Color(0.9f, 0.9f, 0.9f, 0.7f), new Vector3(0, 0.4f, 0), burst: 8);
         }
     }
+
+    /// <summary>How large the vegetables fried in the butter are drawn: in proportion to the steak and the pan.</summary>
+    const float VegetableScale = 1.35f;
 
     /// <summary>How far each piece of the sliced steak lies from the next, so that the cuts show.</summary>
     const float SliceGap = 0.05f;
@@ -308,7 +312,8 @@ public static class Level14Scene
         var slices = new Node("Slices", piece.Node) { LocalPosition = new Vector3(-SliceGap * 3, 0, 0) };
         SteakSlices(slices, art, 0);
         var sot = new Node("Sot", piece.Node) { LocalPosition = new Vector3(0.1f, 0.15f, 0), LocalScale = new Vector3(0.2f, 0.2f, 1f) };
-        Scaled(Picture(sot, "Picture", art("food/pepper-sauce-surface"), Vector3.Zero, 3), 0.4f);
+        // Spooned over the slices, the sauce lies flat across them as a pool, not a heap.
+        Picture(sot, "Picture", art("food/pepper-sauce-surface"), Vector3.Zero, 3).Node.LocalScale = new Vector3(0.55f, 0.2f, 1f);
         sot.SetActive(false);
         piece.trnSot = sot;
         director.miengBitTet = piece;
@@ -337,7 +342,10 @@ public static class Level14Scene
         spoon.oldRotate = new Vector3(0, 0, 0);
         var spoonArt = Scaled(Picture(spoon.Node, "Picture", art("tools/spoon"), new Vector3(-0.8f, -0.8f, 0), 0), 2.2f);
         spoonArt.Node.LocalEuler = new Vector3(0, 0, 135f);
-        var full = Scaled(Picture(spoon.Node, "Full", art("food/pepper-sauce-surface"), new Vector3(-1.4f, -1.5f, 0), 1), 0.18f);
+        // The spoonful lies flat in the spoon's bowl, an oval along the spoon.
+        var full = Picture(spoon.Node, "Full", art("food/pepper-sauce-surface"), new Vector3(-1.3f, -1.32f, 0), 1);
+        full.Node.LocalScale = new Vector3(0.19f, 0.24f, 1f);
+        full.Node.LocalEuler = new Vector3(0, 0, 135f);
         full.Node.SetActive(false);
         spoon.objStep = full.Node;
         spoon.posInDia = Dia3At + new Vector3(1.4f, 1.5f, 0);

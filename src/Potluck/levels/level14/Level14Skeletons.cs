@@ -34,7 +34,7 @@ public static class Level14Skeletons
     public static SkeletonBlueprint Knife(Runtime runtime, bool crushes)
     {
         var builder = new SkeletonBuilder("Dao")
-            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), rotation: 45f, scale: new Vector2(2f))
+            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), rotation: 45f, scale: new Vector2(1.6f))
             .Animation("Idle", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 45f).Position(0, 0, 0)))
             .Animation("Move", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 45f).Rotation(0.2f, 60f)))
             .Animation("Thai", 0.4f, a => a

@@ -136,12 +136,12 @@ public static class Level16Scene
 
         // The baker's worktop round the board: a cloth and the pumpkins for the filling to its left, the utensil
         // crock and the flour jar to its right.
-        art.Dress(root,
-            new Dressing("kitchen/tea-towel", -2.7f, -4.75f, 0.42f, 8f),
-            new Dressing("food/pumpkin", -2.7f, -3.2f, 0.95f),
-            new Dressing("food/pumpkin", -2.95f, -5.8f, 0.7f),
-            new Dressing("kitchen/crock-utensils", 2.85f, -3.35f, 0.85f),
-            new Dressing("kitchen/jar-flour", 2.8f, -5.2f, 0.95f));
+        art.Furnish(root,
+            new Furnishing("kitchen/tea-towel", -2.7f, -4.75f, 0.42f, 8f),
+            new Furnishing("food/pumpkin", -2.7f, -3.2f, 0.95f),
+            new Furnishing("food/pumpkin", -2.95f, -5.8f, 0.7f),
+            new Furnishing("kitchen/crock-utensils", 2.85f, -3.35f, 0.85f),
+            new Furnishing("kitchen/jar-flour", 2.8f, -5.2f, 0.95f));
     }
 
     /// <summary>
@@ -280,12 +280,12 @@ public static class Level16Scene
         art.Picture(root, "WhiskCrock", "kitchen/utensil-crock", WhiskAt + new Vector3(0, 0.68f, 0), 36, 0.8f);
 
         // The pie baker's worktop: pumpkins and a cloth at the front, the plates for serving and the spice jars.
-        art.Dress(root,
-            new Dressing("food/pumpkin", -2.6f, -5.35f, 1.0f),
-            new Dressing("food/pumpkin", -1.55f, -5.6f, 0.7f),
-            new Dressing("kitchen/tea-towel", 0.5f, -5.6f, 0.42f, -6f),
-            new Dressing("kitchen/plates-stack", 2.6f, -5.4f, 1.1f),
-            new Dressing("kitchen/jar-cookies", 2.8f, -1.6f, 0.95f));
+        art.Furnish(root,
+            new Furnishing("food/pumpkin", -2.6f, -5.35f, 1.0f),
+            new Furnishing("food/pumpkin", -1.55f, -5.6f, 0.7f),
+            new Furnishing("kitchen/tea-towel", 0.5f, -5.6f, 0.42f, -6f),
+            new Furnishing("kitchen/plates-stack", 2.6f, -5.4f, 1.1f),
+            new Furnishing("kitchen/jar-cookies", 2.8f, -1.6f, 0.95f));
     }
 
     static ChaiSua Bottle(Node root, LevelArt art, Vector3 pourAt, SoundManager sounds)

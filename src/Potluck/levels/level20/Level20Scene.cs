@@ -131,7 +131,7 @@ public static class Level20Scene
         var mould = BuildOven(director.trnScene4, director, art, sounds);
         BuildCake(director.trnScene4, director, mould, art, sounds);
         BuildFurnishings(director.trnScene4, art);
-        DressWorktops(director, art);
+        FurnishWorktops(director, art);
         BuildClosing(scene, director, art);
         BuildOpening(scene, director, art);
     }
@@ -473,22 +473,22 @@ public static class Level20Scene
     /// A party baker's worktop in each scene, clear of where the level's things stand, come in and are carried: cookie
     /// and sprinkle jars, plates, cloths, flowers and the presents waiting for the party.
     /// </summary>
-    static void DressWorktops(ControlTween director, LevelArt art)
+    static void FurnishWorktops(ControlTween director, LevelArt art)
     {
-        art.Dress(director.trnScene1!,
-            new Dressing("kitchen/jar-cookies", -2.85f, -1.55f, 1.15f), new Dressing("kitchen/vase-flowers", 2.85f, -1.5f, 1.1f),
-            new Dressing("kitchen/tea-towel", -2.2f, -5.35f, 0.5f, 6f), new Dressing("kitchen/plates-stack", 2.55f, -5.55f, 1.2f),
-            new Dressing("kitchen/sprinkles-jar", 0.6f, -5.45f, 0.85f));
-        art.Dress(director.trnScene2!,
-            new Dressing("kitchen/jar-flour", 2.75f, 0.9f, 1.15f), new Dressing("kitchen/egg-tray", 2.5f, -4.4f, 0.42f),
-            new Dressing("kitchen/tea-towel", -2.3f, -5.3f, 0.5f, -5f), new Dressing("kitchen/gifts", 2.75f, -5.7f, 1.05f));
-        art.Dress(director.trnScene3!,
-            new Dressing("kitchen/jar-cookies", -2.8f, 1.2f, 1.15f), new Dressing("kitchen/sprinkles-jar", 2.85f, 0.4f, 0.85f),
-            new Dressing("kitchen/gifts", -2.6f, -5.6f, 1.05f), new Dressing("kitchen/tea-towel", 0.3f, -5.45f, 0.5f, 4f),
-            new Dressing("kitchen/plates-stack", 2.6f, -5.55f, 1.2f));
-        art.Dress(director.trnScene4!,
-            new Dressing("kitchen/tea-towel", -1.0f, -5.6f, 0.5f, -6f), new Dressing("kitchen/gifts", -2.85f, -5.75f, 1.05f),
-            new Dressing("kitchen/vase-flowers", -2.95f, -1.35f, 1.1f));
+        art.Furnish(director.trnScene1!,
+            new Furnishing("kitchen/jar-cookies", -2.85f, -1.55f, 1.15f), new Furnishing("kitchen/vase-flowers", 2.85f, -1.5f, 1.1f),
+            new Furnishing("kitchen/tea-towel", -2.2f, -5.35f, 0.5f, 6f), new Furnishing("kitchen/plates-stack", 2.55f, -5.55f, 1.2f),
+            new Furnishing("kitchen/sprinkles-jar", 0.6f, -5.45f, 0.85f));
+        art.Furnish(director.trnScene2!,
+            new Furnishing("kitchen/jar-flour", 2.75f, 0.9f, 1.15f), new Furnishing("kitchen/egg-tray", 2.5f, -4.4f, 0.42f),
+            new Furnishing("kitchen/tea-towel", -2.3f, -5.3f, 0.5f, -5f), new Furnishing("kitchen/gifts", 2.75f, -5.7f, 1.05f));
+        art.Furnish(director.trnScene3!,
+            new Furnishing("kitchen/jar-cookies", -2.8f, 1.2f, 1.15f), new Furnishing("kitchen/sprinkles-jar", 2.85f, 0.4f, 0.85f),
+            new Furnishing("kitchen/gifts", -2.6f, -5.6f, 1.05f), new Furnishing("kitchen/tea-towel", 0.3f, -5.45f, 0.5f, 4f),
+            new Furnishing("kitchen/plates-stack", 2.6f, -5.55f, 1.2f));
+        art.Furnish(director.trnScene4!,
+            new Furnishing("kitchen/tea-towel", -1.0f, -5.6f, 0.5f, -6f), new Furnishing("kitchen/gifts", -2.85f, -5.75f, 1.05f),
+            new Furnishing("kitchen/vase-flowers", -2.95f, -1.35f, 1.1f));
     }
 
     static void BuildFurnishings(Node root, LevelArt art)

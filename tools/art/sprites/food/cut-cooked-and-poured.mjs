@@ -240,6 +240,9 @@ export default function kitchens({ sprite }) {
     path('M100,40 L108,48', 'none', INK, 5) + ell(104, 44, 4, 7, colour('orange', 6), INK, 3, ' transform="rotate(45 104 44)"') +
     path('M36,108 C52,88 70,70 90,52', 'none', '#ffffff', 4, ' opacity="0.55"'));
   sprite('food/carrot-sticks', 140, 140, sticks('#ff9a3a', '#ffc48a', '#c8561b'));
+  // Fried in butter: the same sticks gone a deeper orange, browned where they lay in the pan.
+  sprite('food/carrot-sticks-fried', 140, 140, sticks('#e0782a', '#f5b070', '#a8461a') +
+    [[46, 58, 52, 70], [66, 50, 72, 62], [84, 62, 90, 74], [74, 84, 80, 96]].map(([x1, y1, x2, y2]) => line(x1, y1, x2, y2, '#4a2410', 5, ' opacity="0.7"')).join(''));
   sprite('food/cucumber-peeled', 140, 140, diagonal('#d8f0a8', '#6fa83a', 30));
   sprite('food/cucumber-sticks', 140, 140, sticks('#cfeaa0', '#2f6b2a', '#2f6b2a'));
   sprite('food/salmon-fillet', 200, 120, path('M14,60 C20,24 70,14 120,16 C160,18 190,36 188,60 C186,88 150,106 104,106 C56,106 10,96 14,60 Z', lg(['#ffa07a', '#f0703f']), INK, 5) +
