@@ -83,7 +83,7 @@ public class QueueLookTests
     }
 
     /// <summary>The world rectangle that a customer's pictures cover (those of the named parts alone, when any are named).</summary>
-    static (Vector2 Min, Vector2 Max) Box(NpcController customer, params string[] parts)
+    internal static (Vector2 Min, Vector2 Max) Box(NpcController customer, params string[] parts)
     {
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
@@ -102,6 +102,6 @@ public class QueueLookTests
         return (min, max);
     }
 
-    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+    internal static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

@@ -27,8 +27,8 @@ public sealed class NpcData
 }
 
 /// <summary>
-/// A customer: walks in from the door, queues, takes the chair it is offered, orders a dish and waits to be
-/// served; served, it gets up, wanders over the floor and sooner or later leaves by the door.
+/// A customer: walks in from the door, queues, sits down on the chair it is offered, orders a dish and waits to be
+/// served; served, it eats the dish, gets up, wanders over the floor and sooner or later leaves by the door.
 /// </summary>
 public sealed class NpcController : Component
 {
@@ -153,7 +153,7 @@ public sealed class NpcController : Component
     void TakeSeat()
     {
         if (m_collider != null) m_collider.Enabled = true;
-        Play("Idle");
+        Play("Sit");
         if (controlChairUnlock != null) Node.SetParent(controlChairUnlock.Node, true);
         state = State.Order;
         var hub = ObjectPooling.THIS;
@@ -189,7 +189,7 @@ public sealed class NpcController : Component
         controlChairUnlock = control;
         indexChair = control.indexChair;
         listSkinNPC = m_listSkinNPC;
-        Play("Idle");
+        Play("Sit");
         state = State.Order;
         if (m_collider != null) m_collider.Enabled = true;
         indexInLineUp = -1;
@@ -229,6 +229,7 @@ public sealed class NpcController : Component
             Runtime.Prefs.Save();
         });
         controlChairUnlock?.SpawnFood(indexRecipesOrder);
+        Play("Eat");
     }
 
     public void MoveArround() => StartRoutine(IERandomPos());

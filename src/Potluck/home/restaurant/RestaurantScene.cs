@@ -12,7 +12,12 @@ public static class RestaurantScene
 {
     public const string PreviewName = "HomeRestaurant";
 
-    static readonly Vector3[] chairPositions = { new(-1.7f, 0.9f, 0), new(0.7f, 0.9f, 0), new(-1.7f, -2.0f, 0), new(0.7f, -2.0f, 0) };
+    /// <summary>
+    /// Where the tables stand, two rows of two, each where its guest sits (a seated guest's feet are a little above
+    /// it, behind the table): the back row far enough down the floor that its chairs' legs stand on the floor, the
+    /// front row far enough below it that a guest seated there keeps its head under the back row's tables.
+    /// </summary>
+    static readonly Vector3[] chairPositions = { new(-1.7f, 0.35f, 0), new(0.7f, 0.35f, 0), new(-1.7f, -1.9f, 0), new(0.7f, -1.9f, 0) };
     /// <summary>The wall's picture holds the floor below this line; whoever stands in the room stands below it.</summary>
     public const float FloorLine = 0.8f;
     /// <summary>The door stands on the floor line; its guests come in and go out at its sill.</summary>
@@ -67,26 +72,47 @@ public static class RestaurantScene
 
     static void BuildDecorations(Node root, Resources art)
     {
-        // The wall's picture holds the floor below y 0.8; the door and the plant stand on that line, and
-        // everything stays clear of the wallet and menu button above and the mode button below.
+        // The wall's picture holds the floor below y 0.8; the door and the plant stand on that line, the bars on
+        // the floor below the tables, and everything stays clear of the wallet and menu button above and the mode
+        // button below.
         Decoration(root, art, FacilitesType.Wall, Vector3.Zero, 1f, -100);
         Decoration(root, art, FacilitesType.Curtan, new Vector3(-1.2f, 3.9f, 0), 0.5f, -90);
         Decoration(root, art, FacilitesType.Door, doorAt, 0.75f, -90);
         Decoration(root, art, FacilitesType.Tree, new Vector3(-3.0f, 1.6f, 0), 1.8f, -80);
-        Decoration(root, art, FacilitesType.DesertBar, new Vector3(-2.2f, -4.4f, 0), 0.55f, 40);
-        Decoration(root, art, FacilitesType.CoffeBar, new Vector3(1.1f, -4.4f, 0), 0.55f, 40);
-        // The room's own dressing, whatever is bought: lights strung under the wallet and the menu button, and a
-        // clock over the door.
-        Dressing(root, art, "kitchen/string-lights", new Vector3(0, 4.95f, 0), 1f);
-        Dressing(root, art, "kitchen/clock-wood", new Vector3(1.15f, 3.45f, 0), 0.7f);
+        Decoration(root, art, FacilitesType.DesertBar, new Vector3(-2.2f, -3.9f, 0), 0.55f, 40);
+        Decoration(root, art, FacilitesType.CoffeBar, new Vector3(1.1f, -3.9f, 0), 0.55f, 40);
+        BuildDressing(root, art);
     }
 
-    static void Dressing(Node root, Resources art, string sprite, Vector3 at, float scale)
+    /// <summary>The node the room's own dressing stands under.</summary>
+    public const string DressingName = "Dressing";
+
+    /// <summary>
+    /// The room's own dressing, whatever is bought, clear of the guests' places and the buttons: lights strung under
+    /// the wallet and the menu button, a clock over the door, the serving hatch under the curtain's place, the rug
+    /// the tables stand on, the runner the queue stands on from the door, a braided rug where the bars stand, and
+    /// plants in the corners and between the bars' places.
+    /// </summary>
+    static void BuildDressing(Node root, Resources art)
     {
-        var node = new Node(sprite, root) { LocalPosition = at, LocalScale = new Vector3(scale, scale, 1) };
+        var dressing = new Node(DressingName, root);
+        Dressing(dressing, art, "kitchen/string-lights", new Vector3(0, 4.95f, 0), 1f, -95);
+        Dressing(dressing, art, "kitchen/clock-wood", new Vector3(1.15f, 3.45f, 0), 0.7f, -95);
+        Dressing(dressing, art, "restaurant/hatch", new Vector3(-1.2f, 3.1f, 0), 1f, -92);
+        Dressing(dressing, art, "restaurant/rug", new Vector3(-0.6f, -0.85f, 0), 1f, -98);
+        Dressing(dressing, art, "restaurant/runner", new Vector3(2.6f, -2.3f, 0), 1f, -98);
+        Dressing(dressing, art, "restaurant/rug-braided", new Vector3(-0.65f, -3.95f, 0), 1f, -98);
+        Dressing(dressing, art, "restaurant/palm", new Vector3(-2.95f, -6.25f, 0), 1f, 30);
+        Dressing(dressing, art, "restaurant/fern", new Vector3(-0.5f, -4.6f, 0), 1f, 30);
+        Dressing(dressing, art, "restaurant/fern", new Vector3(3.0f, -6.3f, 0), 1f, 30);
+    }
+
+    static void Dressing(Node parent, Resources art, string sprite, Vector3 at, float scale, int order)
+    {
+        var node = new Node(sprite, parent) { LocalPosition = at, LocalScale = new Vector3(scale, scale, 1) };
         var picture = node.Add<SpriteRenderer>();
         picture.Sprite = art.LoadSprite(sprite);
-        picture.SortingOrder = -95;
+        picture.SortingOrder = order;
     }
 
     static ControlChairUnlock BuildChair(Node root, Resources art, int index, Vector3 at)
@@ -96,24 +122,28 @@ public static class RestaurantScene
         var chair = node.Add<ControlChairUnlock>();
         chair.indexChair = index;
         chair.isUnlock = index == 0;
-        node.Add<RectCollider>().Size = new Vector2(1.8f, 1.8f);
+        var area = node.Add<RectCollider>();
+        area.Size = new Vector2(1.8f, 1.6f);
+        area.Offset = new Vector2(0, 0.3f);
 
-        var seat = new Node("SprChair", node) { LocalPosition = new Vector3(0, 0.45f, 0), LocalScale = new Vector3(0.4f, 0.4f, 1) };
+        // At one scale with the guests: the chair's seat where a seated guest's hips come, the table in front of the
+        // guest with its top at the guest's waist, hiding the legs, and its legs on the floor before the guest's feet.
+        var seat = new Node("SprChair", node) { LocalPosition = new Vector3(0, 0.26f, 0), LocalScale = new Vector3(0.36f, 0.36f, 1) };
         chair.sprChair = seat.Add<SpriteRenderer>();
         chair.sprChair.SortingOrder = 5;
         seat.Add<FacilitiesObject>().facilitiesType = FacilitesType.Chair;
 
-        var table = new Node("SprTable", node) { LocalPosition = new Vector3(0, -0.35f, 0), LocalScale = new Vector3(0.55f, 0.55f, 1) };
+        var table = new Node("SprTable", node) { LocalPosition = new Vector3(0, 0.085f, 0), LocalScale = new Vector3(0.36f, 0.36f, 1) };
         chair.sprTable = table.Add<SpriteRenderer>();
         chair.sprTable.SortingOrder = 15;
         table.Add<FacilitiesObject>().facilitiesType = FacilitesType.Table;
 
-        var food = new Node("SprFoodOrder", node) { LocalPosition = new Vector3(0, -0.2f, 0), LocalScale = new Vector3(0.35f, 0.35f, 1) };
+        var food = new Node("SprFoodOrder", node) { LocalPosition = new Vector3(0, 0.28f, 0), LocalScale = new Vector3(0.28f, 0.28f, 1) };
         chair.sprFoodOrder = food.Add<SpriteRenderer>();
         chair.sprFoodOrder.SortingOrder = 16;
         chair.sprFoodOrder.Color = chair.colorFade;
 
-        var padlock = new Node("Lock", node) { LocalPosition = new Vector3(0, -0.3f, 0), LocalScale = new Vector3(0.9f, 0.9f, 1) };
+        var padlock = new Node("Lock", node) { LocalPosition = new Vector3(0, 0.15f, 0), LocalScale = new Vector3(0.7f, 0.7f, 1) };
         var lockSprite = padlock.Add<SpriteRenderer>();
         lockSprite.Sprite = art.LoadSprite("ui/padlock");
         lockSprite.SortingOrder = 17;

@@ -143,9 +143,9 @@ public static class Level15Scene
         knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
         director.trnDao = knife.Node;
 
-        var porkPlate = Plate(root, art, "DiaThit", DiaThitAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv15_Dia, "food/bowl-empty", false);
+        var porkPlate = Plate(root, art, "DiaThit", DiaThitAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv15_Dia, "kitchen/bowl-steel", false);
         director.trnDiaThit = porkPlate.Node;
-        var garlicBowl = Plate(root, art, "BatToi", BatToiAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_Dia, "food/bowl-empty", false);
+        var garlicBowl = Plate(root, art, "BatToi", BatToiAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv15_Dia, "kitchen/bowl-terracotta", false);
         director.trnBatToi = garlicBowl.Node;
         var kimchiPlate = Plate(root, art, "DiaKimChi", DiaKimChiAt + new Vector3(0, -SceneSlide.SceneWidth, 0), ID.Lv15_Dia, "kitchen/plate", false);
         director.trnDiaKimChi = kimchiPlate.Node;
@@ -164,6 +164,11 @@ public static class Level15Scene
             float startX = FirstCutX(item.offsetMask.X, item.Cuts);
             knife.SetSpan(item.onBoardState, startX, startX + item.offsetMask.X * item.Cuts, item.Cuts);
         }
+
+        // The soy bottle and a lidded crock either side of the board, an earthenware crock and the teapot at the front.
+        art.Furnish(root,
+            new Furnishing("kitchen/bottle-soy", -2.95f, -0.95f, 1.2f), new Furnishing("kitchen/crock-blue", 2.95f, -0.95f, 0.95f),
+            new Furnishing("kitchen/crock-brown", -2.7f, -5.75f, 1.3f), new Furnishing("kitchen/teapot-green", -0.9f, -5.7f, 1.1f));
     }
 
     static IngredientDrag Plate(Node root, LevelArt art, string name, Vector3 at, ID id, string sprite, bool open)
@@ -220,16 +225,22 @@ public static class Level15Scene
         knob.chao = pan;
         pan.nutBatTatBep = knob;
 
-        Bowl(root, "BatDauAn", DauAnAt, ID.Lv15_BatDauAn, "food/oil-surface", "food/stream-oil");
-        Bowl(root, "BatToi", BatToi2At, ID.Lv15_BatToi, "food/garlic-minced", "food/garlic-minced-falling");
-        Bowl(root, "BatDuong", DuongAt, ID.Lv15_BatDuong, "food/sugar-heap", "food/sugar-falling");
-        Bowl(root, "BatNuocTuong", NuocTuongAt, ID.Lv15_BatNuocTuong, "food/soy-surface", "food/stream-soy");
-        Bowl(root, "BatOtBot", OtBotAt, ID.Lv15_BatOtBot, "food/chili-powder", "food/chili-powder-falling");
-        Bowl(root, "BatOtBotMin", OtBotMinAt, ID.Lv15_BatOtBotMin, "food/chili-flakes", "food/chili-flakes-falling");
-        Bowl(root, "BatNuocCaCom", NuocCaComAt, ID.Lv15_BatNuocCaCom, "food/fish-sauce-surface", "food/stream-fish-sauce");
+        // Each seasoning in a bowl of its own glaze, so the row along the shelf is a set of dishes, not one bowl copied.
+        Bowl(root, "BatDauAn", DauAnAt, ID.Lv15_BatDauAn, "band-blue", "food/oil-surface", "food/stream-oil");
+        Bowl(root, "BatToi", BatToi2At, ID.Lv15_BatToi, "sage", "food/garlic-minced", "food/garlic-minced-falling");
+        Bowl(root, "BatDuong", DuongAt, ID.Lv15_BatDuong, "terracotta", "food/sugar-heap", "food/sugar-falling");
+        Bowl(root, "BatNuocTuong", NuocTuongAt, ID.Lv15_BatNuocTuong, "yellow", "food/soy-surface", "food/stream-soy");
+        Bowl(root, "BatOtBot", OtBotAt, ID.Lv15_BatOtBot, "blue", "food/chili-powder", "food/chili-powder-falling");
+        Bowl(root, "BatOtBotMin", OtBotMinAt, ID.Lv15_BatOtBotMin, "wood", "food/chili-flakes", "food/chili-flakes-falling");
+        Bowl(root, "BatNuocCaCom", NuocCaComAt, ID.Lv15_BatNuocCaCom, "dots", "food/fish-sauce-surface", "food/stream-fish-sauce");
 
-        Piece<ThitThai>(root, art, "ThitThai", ThitThaiAt, ID.Lv15_ThitDaThai, "food/pork-sliced");
-        Piece<KimChiThai>(root, art, "KimChiThai", KimChiThaiAt, ID.Lv15_KimChiDaThai, "food/kimchi-cut");
+        Piece<ThitThai>(root, art, "ThitThai", ThitThaiAt, ID.Lv15_ThitDaThai, "kitchen/bowl-steel", "food/pork-sliced");
+        Piece<KimChiThai>(root, art, "KimChiThai", KimChiThaiAt, ID.Lv15_KimChiDaThai, "kitchen/bowl-band-red", "food/kimchi-cut");
+
+        // The Korean cook's worktop: an earthenware crock and the soy bottle at the front, clear of the spoon.
+        art.Furnish(root,
+            new Furnishing("kitchen/crock-brown", -2.7f, -5.6f, 1.3f), new Furnishing("kitchen/bottle-soy", -1.65f, -5.7f, 1.2f),
+            new Furnishing("kitchen/tea-towel", 0.05f, -5.45f, 0.45f, 4f));
 
         var spoon = art.PanSpoon<Thia>(root, ThiaAt, ID.Lv15_Thia, Box(new Vector2(0.9f, 2.6f), new Vector2(0, 0.2f)), "tools/wooden-spoon", 1.7f);
         spoon.Node.LocalScale = new Vector3(SpoonScale);
@@ -239,17 +250,20 @@ public static class Level15Scene
         spoon.limitCollider = StirArea(pan.Node, PanTop + new Vector3(0, 0.4f, 0), new Vector2(2.2f, 0.8f));
     }
 
-    static void Bowl(Node root, string name, Vector3 at, ID id, string content, string stream)
+    static void Bowl(Node root, string name, Vector3 at, ID id, string glaze, string content, string stream)
     {
+        var runtime = root.Scene!.Runtime;
         var bowl = Item<BatGiaVi>(root, name, at, id, 30, Box(new Vector2(1.4f, 1f)));
-        bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, Level15Skeletons.PourBowl(root.Scene!.Runtime, content, stream));
+        bowl.skeletonAnim = LevelBuild.SkeletonOn(bowl.Node, Level15Skeletons.PourBowl(runtime, "kitchen/bowl-" + glaze + "-lifted", content, stream));
+        RestingShadow.UnderSmallBowl(bowl, runtime);
         bowl.Pour_Out = "Pour_Out";
         bowl.posInNoi = ChaoAt + PourOffset;
     }
 
-    static void Piece<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string sprite) where T : PanPiece, new()
+    static void Piece<T>(Node root, LevelArt art, string name, Vector3 at, ID id, string glazed, string sprite) where T : PanPiece, new()
     {
-        art.Picture(root, name + "Bowl", "kitchen/bowl-small", at, 8, 0.8f);
+        // A glazed bowl is drawn a size larger than the plain small bowl, so it is drawn smaller to stand as large.
+        art.Picture(root, name + "Bowl", glazed, at, 8, 0.8f * 220f / 240f);
         var piece = Item<T>(root, name, at + new Vector3(0, 0.15f, 0), id, 20, Box(new Vector2(1.1f, 0.8f)));
         art.Picture(piece.Node, "Pieces", sprite, Vector3.Zero, 0, 0.85f);
     }
@@ -262,8 +276,8 @@ public static class Level15Scene
         var plate = new Node("Dia3", root) { LocalPosition = Dia3At };
         art.Picture(plate, "Plate", "kitchen/plate", Vector3.Zero, 4, 1f);
         director.trnDia3 = plate;
-        Piece<OtDaThai>(plate, art, "OtDaThai", OtThaiOnDia, ID.Lv15_OtDaThai, "food/chili-rings");
-        Piece<HanhBaro3>(plate, art, "HanhBaro3", HanhThaiOnDia, ID.Lv15_HanhBaroDaThai, "food/leek-sliced");
+        Piece<OtDaThai>(plate, art, "OtDaThai", OtThaiOnDia, ID.Lv15_OtDaThai, "kitchen/bowl-sage", "food/chili-rings");
+        Piece<HanhBaro3>(plate, art, "HanhBaro3", HanhThaiOnDia, ID.Lv15_HanhBaroDaThai, "kitchen/bowl-dots", "food/leek-sliced");
         var spoon = art.Picture(root, "Thia3", "tools/ladle", Thia3At, 10, 1.2f);
         director.trnThia = spoon.Node;
     }

@@ -96,13 +96,13 @@ public static class Level15Skeletons
         .Position(0, -0.12f, 0.05f).Position(0.25f, -0.05f, 0.1f).Position(0.5f, -0.19f, 0.0f).Position(0.75f, -0.05f, 0.0f).Position(1f, -0.12f, 0.05f));
 
     /// <summary>
-    /// "Pour_Out": the bowl tips over the pan, its content runs or falls out as its <paramref name="stream"/>
-    /// picture, and it rights itself.
+    /// "Pour_Out": the bowl (one of the small bowls drawn without its shadow) tips over the pan, its content runs
+    /// or falls out as its <paramref name="stream"/> picture, and it rights itself.
     /// </summary>
-    public static SkeletonBlueprint PourBowl(Runtime runtime, string content, string stream)
+    public static SkeletonBlueprint PourBowl(Runtime runtime, string bowl, string content, string stream)
     {
         var builder = new SkeletonBuilder("BatGiaVi")
-            .Part("Bowl", runtime.Resources.LoadSprite("kitchen/bowl-small"))
+            .Part("Bowl", runtime.Resources.LoadSprite(bowl))
             .Part("Content", runtime.Resources.LoadSprite(content), parent: "Bowl", position: new Vector2(0, 0.12f),
                 scale: content.EndsWith("-surface") ? new Vector2(0.5f, 0.2f) : new Vector2(0.8f))
             .Part("Stream", runtime.Resources.LoadSprite(stream), position: new Vector2(-0.4f, -0.75f), scale: new Vector2(0.6f, 0.35f), color: Tint("#ffffff"));
