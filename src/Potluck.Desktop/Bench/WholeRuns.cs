@@ -7,8 +7,8 @@ namespace Potluck.Desktop;
 /// What runs of the game pay as whole processes, started from outside as a player or a script starts them: a
 /// window's start (its first frame, then the home screen taking a press, with the processor time and the peak
 /// working set then, as <c>--timings</c> tells them), on a data folder of the program's own after a first start
-/// that is not counted, as a returning player starts; a window playing a level by itself for a while, its peak
-/// working set; and a headless autoplay from process start to exit, setting up and saves included, on a fresh data
+/// that is not counted, as a returning player starts; a window playing a level by itself for a while on the same
+/// folder, its peak working set; and a headless autoplay from process start to exit, setting up and saves included, on a fresh data
 /// folder. Measured for the program the benchmark runs from and for the published folder of this system,
 /// when there is one, taking turns run by run so that both meet the machine in the same state.
 /// </summary>
@@ -65,7 +65,7 @@ static class WholeRuns
                 for (int i = 0; i < programs.Count; i++)
                 {
                     if (Start(programs[i].Path, folders[i].FullName) is { } start) starts[i].Add(start);
-                    if (PlayingPeak(programs[i].Path, TimedLevel) is { } peak) playing[i].Add(peak / (1024.0 * 1024.0));
+                    if (PlayingPeak(programs[i].Path, folders[i].FullName, TimedLevel) is { } peak) playing[i].Add(peak / (1024.0 * 1024.0));
                     if (Headless(programs[i].Path, TimedLevel) is { } timed) headless[i].Add((timed.Wall.TotalSeconds, timed.Processor.TotalSeconds));
                 }
         }
@@ -109,16 +109,14 @@ static class WholeRuns
         return first is { } shown && ready is { } taking ? (shown, taking) : null;
     }
 
-    /// <summary>The peak working set of a window playing the level by itself, on a fresh data folder, in bytes; null when the run failed or told none.</summary>
-    static long? PlayingPeak(string program, string level)
+    /// <summary>
+    /// The peak working set of a window playing the level by itself on the data folder (one the program has started
+    /// on before, as a returning player's), in bytes; null when the run failed or told none.
+    /// </summary>
+    static long? PlayingPeak(string program, string data, string level)
     {
-        var data = Directory.CreateTempSubdirectory("potluck-bench-play-");
-        try
-        {
-            var run = Run(program, data.FullName, "--scene", level, "--autoplay", "--run-for", PlayedSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            return run is { Code: 0, PeakBytes: > 0 } ? run.PeakBytes : null;
-        }
-        finally { data.Delete(recursive: true); }
+        var run = Run(program, data, "--scene", level, "--autoplay", "--run-for", PlayedSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        return run is { Code: 0, PeakBytes: > 0 } ? run.PeakBytes : null;
     }
 
     /// <summary>A headless autoplay of the level as a process of its own, on a fresh data folder; null when it did not win.</summary>
