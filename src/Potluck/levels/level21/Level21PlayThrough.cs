@@ -19,7 +19,7 @@ public static class Level21PlayThrough
     static readonly Vector2 Pan = Flat(S.PanStoveAt + S.PanOnStove);
     static readonly Vector2 MixingBowl = Flat(S.MixingBowlAt);
     /// <summary>The skimmer is held by its handle; its bowl is this far above the pointer.</summary>
-    static readonly Vector2 SkimmerGrip = new(0, 0.3f), SkimmerReach = new(0, 1.35f);
+    static readonly Vector2 SkimmerReach = new(0, 1.35f);
     /// <summary>The sauce spoon is held near its handle's end; once tilted its bowl is this far from the pointer.</summary>
     static readonly Vector2 SauceSpoonGrip = new(-0.5f, 0), SauceSpoonReach = new(-0.2f, -1.38f);
     /// <summary>A stirring spoon is held by the middle of its handle, below its node at the bowl.</summary>
@@ -101,7 +101,7 @@ public static class Level21PlayThrough
         script.Carry(Flat(S.ButterBowlAt), Pot);
         script.WaitUntil(() => Director().chao?.objectID == ID.Lv21_ChaoStep3 && Free() && !Director().trnSubScene4!.ActiveSelf, "the butter is in and the skimmer has come", 6f);
         var skimmingPot = new Vector2(0, ControlTween.BepSkimmingY + S.PotOnStove.Y);
-        script.Press(Flat(S.SkimmerAt) + SkimmerGrip).Wait(0.05f).MoveTo(skimmingPot - SkimmerReach, 0.5f).Wait(0.3f)
+        script.Press(Flat(S.SkimmerAt) + S.SkimmerHandle).Wait(0.05f).MoveTo(skimmingPot - SkimmerReach, 0.5f).Wait(0.3f)
             .MoveTo(Flat(S.CookedBowlAt) - SkimmerReach, 0.6f).Wait(0.3f).Release()
             .WaitUntil(() => runtime.One<NutBatTatBep>().isCanOff, "the snails are in the bowl", 3f)
             .Tap(new Vector2(S.KnobOnStove.X, ControlTween.BepSkimmingY + S.KnobOnStove.Y));

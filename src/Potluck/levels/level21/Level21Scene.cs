@@ -34,8 +34,12 @@ public static class Level21Scene
     public static readonly Vector3[] VegetablesAt = { new(-2.55f, 3.3f, 0), new(-0.85f, 3.3f, 0), new(0.85f, 3.3f, 0), new(2.55f, 3.3f, 0) };
     public static readonly Vector3[] OnPlate = { new(-0.75f, 0.2f, 0), new(0.75f, 0.2f, 0), new(-0.4f, -0.25f, 0), new(0.4f, -0.25f, 0) };
     // Scene 4.
-    public static readonly Vector3 StoveAt = new(0, -2.6f, 0), PotOnStove = new(0, 0.9f, 0), KnobOnStove = new(1.25f, -0.3f, 0);
+    public static readonly Vector3 StoveAt = new(0, -2.6f, 0), PotOnStove = new(0, 0.9f, 0);
+    /// <summary>The knob of both stoves, over the right-hand knob drawn on the front of a stove at its own size.</summary>
+    public static readonly Vector3 KnobOnStove = LevelArt.KnobOnPanStove / 1.35f;
     public static readonly Vector3 PotClockAt = new(-2.7f, -0.6f, 0), SkimmerAt = new(-2.3f, -3.6f, 0), CookedBowlAt = new(1.7f, -3.6f, 0);
+    /// <summary>Where the skimmer's handle is taken, from its origin at the handle's end.</summary>
+    public static readonly Vector2 SkimmerHandle = new(0, 0.3f);
     public static readonly Vector3[] PotAdditionsAt = { new(-2.6f, 3.3f, 0), new(-1.3f, 3.3f, 0), new(0, 3.3f, 0), new(1.3f, 3.3f, 0), new(2.6f, 3.3f, 0), new(-2.1f, 1.6f, 0) };
     public static readonly Vector3 ButterBowlAt = new(2.1f, 1.6f, 0);
     // Scene 5.
@@ -372,11 +376,13 @@ public static class Level21Scene
         var skimmerGroup = new Node("ThiaMuoi", root) { LocalPosition = new Vector3(Away, 0, 0) };
         director.trnThiaMuoi = skimmerGroup;
         var skimmer = LevelBuild.Item<ThiaVot>(skimmerGroup, "ThiaVot", SkimmerAt, ID.Lv21_MuoiVot, 40, ThiaVot.PathNomal);
-        art.Picture(skimmer.Node, "Picture", "tools/skimmer", new Vector3(0, 0.8f, 0), 0, 1.02f);
+        var skimmerPicture = art.Picture(skimmer.Node, "Picture", "tools/skimmer", new Vector3(0, 0.8f, 0), 0, 1.02f);
         skimmer.skeletonChao = pot.skeletonAnim;
         var load = art.Picture(skimmer.Node, "OcChin", "food/snail-meat", new Vector3(0, 1.75f, 0), 1, 0.45f);
         load.Node.SetActive(false);
         skimmer.objOcChin = load.Node;
+        // At rest it lies on the worktop, its head to the right, turned about the handle where the hand takes it.
+        LyingAtRest.On(skimmer, -90f, SkimmerHandle, skimmerPicture.Node, load.Node);
 
         var bowlGroup = new Node("BatDung", root) { LocalPosition = new Vector3(Away, 0, 0) };
         director.trnBatDung = bowlGroup;
