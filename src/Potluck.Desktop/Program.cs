@@ -37,7 +37,7 @@ static class Launcher
             LibraryLog.Install();
             NativeHeap.ReturnLargeBlocks();
         }
-        if (options.Bench) return Benchmark.Run(LoadCatalogue());
+        if (options.Bench) return Benchmark.Run(LoadCatalogue(), options.Scene);
         // The tour plays on stores in memory, so it needs no data folder and leaves none.
         if (options.Shots != null)
         {

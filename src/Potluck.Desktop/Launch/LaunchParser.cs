@@ -16,7 +16,8 @@ public static class LaunchParser
           --run-for SECONDS    quit after this much game time
           --screenshot FILE    save the last frame as PNG on quitting (window only)
           --autoplay           levels play themselves
-          --bench              print start-up and frame-time figures and quit
+          --bench              print start-up and frame-time figures and quit (with --scene LevelN, the
+                               frame times of that level alone)
           --timings            print when the first frame showed and when the first scene took input, then quit
           --shots DIR          save pictures of every scene and a contact sheet in DIR, then quit (with
                                --scene LevelN, of that level alone)
@@ -50,8 +51,10 @@ public static class LaunchParser
         }
         if (options.Headless && options.RunFor == null) throw new LaunchError("--headless needs --run-for SECONDS");
         if (options.Headless && options.Screenshot != null) throw new LaunchError("--screenshot needs a window; drop --headless");
-        if (options.Bench && (options.Headless || options.Scene != null || options.RunFor != null || options.Screenshot != null))
-            throw new LaunchError("--bench runs on its own; give it no other option but --data-dir");
+        if (options.Bench && (options.Headless || options.RunFor != null || options.Screenshot != null))
+            throw new LaunchError("--bench runs on its own; give it no other option but --data-dir and --scene");
+        if (options.Bench && options.Scene != null && !LevelList.All.Any(l => l.SceneName == options.Scene))
+            throw new LaunchError($"--bench with --scene plays one level alone: give it a level, Level1 to Level{LevelList.All.Count}");
         if (options.Timings && (options.Headless || options.Bench || options.Shots != null || options.RunFor != null || options.Screenshot != null))
             throw new LaunchError("--timings times a window's start up to its first scene; give it no --headless, --run-for, --screenshot, --bench or --shots");
         if (options.Shots != null && (options.Headless || options.Bench || options.RunFor != null || options.Screenshot != null || options.Autoplay))

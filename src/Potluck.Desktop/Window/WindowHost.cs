@@ -116,6 +116,7 @@ public static unsafe class WindowHost
     /// </summary>
     public static void Run(Runtime runtime, FrameRenderer renderer, float? runFor, Autopilot? autopilot = null, Func<bool>? afterFrame = null)
     {
+        Frames(runtime);
         int frameRate = -1;
         var pointer = new PointerSteps();
         var focus = new FocusWatch();
@@ -149,6 +150,19 @@ public static unsafe class WindowHost
             if (afterFrame?.Invoke() == true) break;
             if (runFor is { } limit && runtime.Clock.UnscaledTime >= limit) break;
         }
+    }
+
+    /// <summary>How long a frame builds a scene at most: with the rest of the frame's step it stays within a few milliseconds.</summary>
+    static readonly TimeSpan BuildSlice = TimeSpan.FromMilliseconds(3);
+
+    /// <summary>
+    /// A window's frames stay short: a scene is built a slice a frame behind its curtain, and its code is compiled
+    /// beside the game while the curtain closes.
+    /// </summary>
+    public static void Frames(Runtime runtime)
+    {
+        runtime.Scenes.BuildSlice = new TimeSlice(BuildSlice);
+        runtime.Scenes.PreparesCode = true;
     }
 
     /// <summary>

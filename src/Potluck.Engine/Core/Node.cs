@@ -93,6 +93,7 @@ public sealed class Node
 
     public Component Attach(Component component)
     {
+        Scene?.Runtime.Scenes.PauseIfUsedUp();
         component.Bind(this);
         components.Add(component);
         Scene?.Runtime.OnComponentAdded(component);

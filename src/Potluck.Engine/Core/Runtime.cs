@@ -9,6 +9,14 @@ namespace Potluck.Engine;
 /// </summary>
 public sealed class Runtime : IDisposable
 {
+    /// <summary>Batches open (how deep) and the components they made, whose creation waits for the outermost to end.</summary>
+    internal sealed class CreationBatch
+    {
+        public int Depth;
+        public readonly List<Component> Queue = new();
+        public readonly HashSet<Component> Deferred = new();
+    }
+
     [ThreadStatic] static Runtime? current;
 
     /// <summary>The runtime being stepped on this thread.</summary>
@@ -17,11 +25,9 @@ public sealed class Runtime : IDisposable
     readonly List<Component> tracked = new();
     readonly List<Component> framers = new();
     readonly List<Component> startQueue = new();
-    readonly List<Component> creationQueue = new();
-    readonly HashSet<Component> deferred = new();
+    CreationBatch creations = new();
     readonly List<object> destroyQueue = new();
     readonly ConcurrentQueue<Action> mainThread = new();
-    int deferDepth;
 
     public Runtime(IPreferenceStore? prefs = null, int seed = 12345)
     {
@@ -109,28 +115,45 @@ public sealed class Runtime : IDisposable
 
     internal void OnComponentAdded(Component c)
     {
-        if (deferDepth > 0) { creationQueue.Add(c); deferred.Add(c); return; }
+        if (creations.Depth > 0) { creations.Queue.Add(c); creations.Deferred.Add(c); return; }
         c.RefreshActive(c.Node.ActiveInHierarchy);
     }
 
-    internal bool IsDeferringCreation(Component c) => deferred.Contains(c);
+    internal bool IsDeferringCreation(Component c) => creations.Deferred.Contains(c);
 
     /// <summary>Builds a batch of objects (a scene or a template copy) whose creation hooks all run after the batch exists.</summary>
     public void Batch(Action build)
     {
-        deferDepth++;
+        creations.Depth++;
         try { build(); }
-        finally { deferDepth--; }
-        if (deferDepth == 0) ReleaseCreations();
+        catch
+        {
+            creations.Depth--;
+            throw;
+        }
+        EndBatch();
     }
+
+    /// <summary>Ends the batch begun last: once no batch is open, the creation hooks of what they built run.</summary>
+    internal void EndBatch()
+    {
+        if (--creations.Depth == 0) ReleaseCreations();
+    }
+
+    /// <summary>
+    /// Puts <paramref name="other"/> in place of the batches open now, and keeps those in it: a scene built over
+    /// several frames holds its open batch apart while the frames in between run.
+    /// </summary>
+    internal void SwapBatches(ref CreationBatch other) => (creations, other) = (other, creations);
 
     void ReleaseCreations()
     {
-        while (creationQueue.Count > 0)
+        var queue = creations.Queue;
+        while (queue.Count > 0)
         {
-            var batch = creationQueue.ToArray();
-            creationQueue.Clear();
-            foreach (var c in batch) deferred.Remove(c);
+            var batch = queue.ToArray();
+            queue.Clear();
+            foreach (var c in batch) creations.Deferred.Remove(c);
             foreach (var c in batch)
                 if (c.IsAttached && !c.IsDestroyed) c.RefreshActive(c.Node.ActiveInHierarchy);
         }
@@ -145,6 +168,9 @@ public sealed class Runtime : IDisposable
         if (c is IAnimated a) animators.Add(a);
         if (c is ISystemMember m) m.Join(this);
     }
+
+    /// <summary>Learns ahead, from any thread, whether components of the type run each frame, as the first of them to be made would.</summary>
+    internal static void LearnFrames(Type t) => framesByType.GetOrAdd(t, OverridesFrame);
 
     static bool OverridesFrame(Type t)
     {
@@ -269,6 +295,7 @@ public sealed class Runtime : IDisposable
 
     public void Dispose()
     {
+        Scenes.Abandon();
         foreach (var root in Scenes.AllRoots().ToArray()) DestroyNode(root);
         Audio.Dispose();
         if (current == this) current = null;

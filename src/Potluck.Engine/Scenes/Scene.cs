@@ -18,6 +18,7 @@ public sealed class Scene
     /// <summary>Creates a node at the root of this scene, or under a parent.</summary>
     public Node Create(string name, Node? parent = null)
     {
+        Runtime.Scenes.PauseIfUsedUp();
         var n = new Node(name);
         if (parent != null) n.SetParent(parent, false);
         else Add(n);

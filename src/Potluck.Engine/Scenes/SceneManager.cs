@@ -20,6 +20,8 @@ public sealed class SceneLoad
 /// <summary>
 /// Scenes registered by name with a builder. Loading replaces the active scene: at activation the old scene's
 /// objects are destroyed (except those kept across loads), the new one is built, and all its creation hooks run.
+/// An asynchronous load builds it in the frame it activates, or, given a <see cref="BuildSlice"/>, a slice a frame
+/// (see <see cref="SlicedBuild"/>), so that building a large scene never makes one long frame.
 /// </summary>
 public sealed class SceneManager
 {
@@ -30,6 +32,9 @@ public sealed class SceneManager
     readonly Dictionary<string, Action<Scene>> builders = new(StringComparer.Ordinal);
     readonly List<SceneLoad> loads = new();
     readonly Scene persistent;
+    SlicedBuild? sliced;
+    /// <summary>A scene built a slice a frame stands: the asset keeper hears of it in the next frame.</summary>
+    bool tellKeeper;
 
     internal SceneManager(Runtime runtime)
     {
@@ -42,12 +47,39 @@ public sealed class SceneManager
     public string ActiveName => Active.Name;
     public Scene Persistent => persistent;
 
+    /// <summary>How much of a scene an asynchronous load builds a frame; null builds it whole in the frame it activates.</summary>
+    public IBuildSlice? BuildSlice { get; set; }
+
+    /// <summary>Whether <see cref="Prepare"/> compiles a scene's code ahead of its load.</summary>
+    public bool PreparesCode { get; set; }
+
     public void Register(string name, Action<Scene> build) => builders[name] = build;
+
+    /// <summary>
+    /// A load of the scene is soon to come: with <see cref="PreparesCode"/>, the code its builder and objects are
+    /// likely to run starts compiling on a thread of its own (see <see cref="CodeAhead"/>), so that it is not
+    /// compiled in the frames that build and first play the scene.
+    /// </summary>
+    public void Prepare(string name)
+    {
+        if (PreparesCode && builders.TryGetValue(name, out var build)) CodeAhead.Start(build);
+    }
+
     public bool IsRegistered(string name) => builders.ContainsKey(name);
     public IEnumerable<string> Names => builders.Keys;
 
     /// <summary>Loads a scene at once, replacing the active one; the asset keeper is told once it is built.</summary>
     public Scene Load(string name)
+    {
+        Abandon();
+        var (scene, build) = Replace(name);
+        runtime.Batch(() => build(scene));
+        runtime.Assets?.SceneBuilt(scene);
+        return scene;
+    }
+
+    /// <summary>Destroys the active scene's objects (but those kept across loads) and makes a new, empty scene of the name the active one.</summary>
+    (Scene Scene, Action<Scene> Build) Replace(string name)
     {
         if (!builders.TryGetValue(name, out var build))
             throw new ArgumentException($"No scene named '{name}' is registered.", nameof(name));
@@ -55,9 +87,38 @@ public sealed class SceneManager
             if (!root.KeepsAcrossLoads) runtime.DestroyNow(root);
         var scene = new Scene(runtime, name);
         Active = scene;
-        runtime.Batch(() => build(scene));
-        runtime.Assets?.SceneBuilt(scene);
-        return scene;
+        return (scene, build);
+    }
+
+    /// <summary>
+    /// Builds the next slice of the scene being built a slice a frame; true once it stands and the asset keeper (if
+    /// any) has been told, in a frame after its creation hooks (and true when none is being built).
+    /// </summary>
+    bool BuildOn()
+    {
+        if (tellKeeper)
+        {
+            tellKeeper = false;
+            runtime.Assets?.SceneBuilt(Active);
+            return true;
+        }
+        if (sliced == null) return true;
+        if (!sliced.Continue()) return false;
+        sliced = null;
+        if (runtime.Assets == null) return true;
+        tellKeeper = true;
+        return false;
+    }
+
+    /// <summary>On the builder's thread of a scene built a slice a frame, before each node: a used-up slice waits for the next frame.</summary>
+    internal void PauseIfUsedUp() => sliced?.PauseIfUsedUp();
+
+    /// <summary>The runtime goes, or a scene is loaded at once: a scene still being built a slice a frame is left unbuilt.</summary>
+    internal void Abandon()
+    {
+        sliced?.Abandon();
+        sliced = null;
+        tellKeeper = false;
     }
 
     /// <summary>Starts an asynchronous load; an unknown name answers null.</summary>
@@ -80,8 +141,14 @@ public sealed class SceneManager
             if (!load.activated)
             {
                 load.activated = true;
-                Load(load.SceneName);
+                if (BuildSlice is { } slice)
+                {
+                    var (scene, build) = Replace(load.SceneName);
+                    sliced = new SlicedBuild(runtime, scene, build, slice);
+                }
+                else Load(load.SceneName);
             }
+            if (!BuildOn()) return;
             if (runtime.Assets is { IsReady: false }) return;
             loads.RemoveAt(0);
             load.Progress = 1f;

@@ -48,6 +48,7 @@ public sealed class LoadingScene : Component
     {
         IsCurtainUp = false;
         if (!Runtime.Scenes.IsRegistered(sceneName)) sceneName = "Home";
+        Runtime.Scenes.Prepare(sceneName);
         Runtime.Clock.TimeScale = 1;
         if (cgThis != null) cgThis.BlocksHits = true;
         if (sliderProgress != null) sliderProgress.FillAmount = 0;

@@ -48,7 +48,7 @@ public class QueueLookTests
     }
 
     [Fact]
-    public void Guests_come_in_and_queue_on_the_floor_and_no_order_bubble_covers_a_queueing_guest_s_head()
+    public void Guests_come_in_queue_walk_and_sit_on_the_floor_and_no_order_bubble_covers_a_queueing_guest_s_head()
     {
         using var f = new RestaurantFixture(stock: new[] { (4, 9) }, before: p =>
         {
@@ -59,9 +59,9 @@ public class QueueLookTests
         {
             f.Host.Frame();
             var queue = f.Customers.FindAll(c => c.state == NpcController.State.WaitLineUp);
-            foreach (var guest in queue)
+            foreach (var guest in f.Customers)
                 Assert.True(guest.Node.WorldPosition.Y <= RestaurantScene.FloorLine,
-                    $"a guest of the queue stands at y {guest.Node.WorldPosition.Y:0.00}, up the wall above the floor line");
+                    $"a guest {guest.state} stands at y {guest.Node.WorldPosition.Y:0.00}, up the wall above the floor line");
             foreach (var seated in f.Customers.FindAll(c => c.state == NpcController.State.Order && c.objOrder!.ActiveInHierarchy))
             {
                 var bubble = seated.objOrder!.Children[0].Get<SpriteRenderer>()!;

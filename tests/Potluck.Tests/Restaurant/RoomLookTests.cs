@@ -52,6 +52,51 @@ public sealed class RoomLookTests
     }
 
     /// <summary>
+    /// As guests come in, walk to their tables, sit, are served and wander off, a guest and a table that cover each
+    /// other are drawn in depth: the guest over the table when its feet stand nearer the front than the table's legs,
+    /// under it otherwise; and a seated guest between its chair and its table.
+    /// </summary>
+    [Fact]
+    public void Guests_are_drawn_before_or_behind_the_tables_as_they_stand()
+    {
+        using var f = new RestaurantFixture(stock: new[] { (4, 9) }, before: p =>
+        {
+            p.SetInt("MaxChairUnlocked", 3);
+            for (int chair = 1; chair < 4; chair++) p.SetInt("ChairUnlock" + chair, 1);
+        });
+        var served = new HashSet<NpcController>();
+        int crossings = 0;
+        for (int frame = 0; frame < 30 * 60; frame++)
+        {
+            f.Host.Frame();
+            foreach (var guest in f.Customers)
+            {
+                if (guest.state == NpcController.State.Order && served.Add(guest)) f.Tap(guest);
+                var body = Box(guest);
+                float feet = guest.Node.WorldPosition.Y;
+                foreach (var chair in f.Controller.listChair.Where(c => c.Node.ActiveInHierarchy))
+                {
+                    var table = chair.sprTable!;
+                    if (chair.seated == guest && guest.state == NpcController.State.Order)
+                    {
+                        Assert.InRange(guest.skeletonAnim!.SortingOrder, chair.sprChair!.SortingOrder + 1, table.SortingOrder - 1);
+                        continue;
+                    }
+                    // Nearer the front than the table's feet, or further back than where its own guest sits; a guest
+                    // walking across the table's own place may be drawn either way.
+                    float front = table.WorldBounds.Min.Y, back = chair.Node.WorldPosition.Y + RestaurantScene.SeatOffset.Y;
+                    if (!Overlap(body, table.WorldBounds) || (feet >= front && feet <= back)) continue;
+                    crossings++;
+                    bool over = guest.skeletonAnim!.SortingOrder > table.SortingOrder;
+                    Assert.True(over == feet < front,
+                        $"a guest {guest.state} with its feet at y {feet:0.00} is drawn {(over ? "over" : "under")} table {chair.indexChair}, whose feet stand at y {front:0.00}");
+                }
+            }
+        }
+        Assert.True(crossings > 0, "no guest ever passed a table");
+    }
+
+    /// <summary>
     /// Bought nothing, the room's floor is still furnished: most of it lies under the room's own dressing or its
     /// furniture, and nothing of the dressing covers a button or stands where a guest queues or sits.
     /// </summary>
@@ -76,7 +121,7 @@ public sealed class RoomLookTests
         Assert.All(dressing, d => Assert.NotNull(d.Sprite));
         var buttons = new[] { root.FindDescendant("Wallet"), root.FindDescendant("BtnMenu"), f.Home.Main.trnBtnRecipe }
             .Select(b => WorldBox(f.Host, b!.Get<UiRect>()!)).ToList();
-        var places = f.Controller.listPosLineUp.Concat(f.Controller.listChair.Select(c => c.Node.WorldPosition + new Vector3(0, 0.2f, 0)))
+        var places = f.Controller.listPosLineUp.Concat(f.Controller.listChair.Select(c => c.Node.WorldPosition + RestaurantScene.SeatOffset))
             .Select(at => (new Vector2(at.X - 0.4f, at.Y), new Vector2(at.X + 0.4f, at.Y + 1.3f))).ToList();
         var queue = f.Customers.FindAll(c => c.state == NpcController.State.WaitLineUp);
         Assert.NotEmpty(queue);

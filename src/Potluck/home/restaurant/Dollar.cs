@@ -9,7 +9,8 @@ namespace Potluck;
 /// </summary>
 public sealed class Dollar : Component
 {
-    public const int FlyingSortingOrder = 100;
+    /// <summary>Over the room's floor and what stands on it, as the coin jumps out at the table and as it flies.</summary>
+    public const int JumpingSortingOrder = RestaurantScene.OverTheFloor + 2, FlyingSortingOrder = RestaurantScene.OverTheFloor + 3;
 
     public int valueCoin;
     public SpriteRenderer? renderThis;
@@ -20,7 +21,7 @@ public sealed class Dollar : Component
 
     public void SpawnCoinJump(int value)
     {
-        if (renderThis != null) renderThis.SortingOrder = 0;
+        if (renderThis != null) renderThis.SortingOrder = JumpingSortingOrder;
         valueCoin = value;
         Node.LocalScale = Vector3.Zero;
         var random = Runtime.Random;

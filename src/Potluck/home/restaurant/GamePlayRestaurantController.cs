@@ -92,7 +92,7 @@ public sealed class GamePlayRestaurantController : Component
             chair.isHaveNPC = true;
             var npc = CreateNpc();
             npc.SetNPCInChair(Prefs.GetString(key, ""), chair);
-            npc.Node.WorldPosition = chair.Node.WorldPosition + new Vector3(0, 0.2f, 0);
+            npc.Node.WorldPosition = chair.Node.WorldPosition + RestaurantScene.SeatOffset;
             npc.Node.SetParent(chair.Node, true);
             chair.seated = npc;
         }

@@ -37,6 +37,8 @@ public sealed class NpcController : Component
     public const float SecondsPerUnit = 2f;
 
     public SkeletonRenderer? skeletonAnim;
+    /// <summary>The shadow at the customer's feet.</summary>
+    public SpriteRenderer? shadow;
     public State state;
     public int indexInLineUp;
     public Node? objOrder;
@@ -69,6 +71,14 @@ public sealed class NpcController : Component
     {
         if (joined) GamePlayRestaurantController.onCheckSubNPCForLineUp -= SubLineUp;
         Runtime.Tweens.Kill(TweenId);
+    }
+
+    /// <summary>Draws the customer, and its shadow under it, in depth with the room's tables, chairs and bars where its feet are.</summary>
+    protected override void OnFrame()
+    {
+        int order = RestaurantScene.DepthOrder(Node.WorldPosition.Y);
+        if (skeletonAnim != null) skeletonAnim.SortingOrder = order;
+        if (shadow != null) shadow.SortingOrder = order - 1;
     }
 
     void ApplyLook() => ApplyCustomSkin("Face/Face" + FaceOf(indexClose, indexHat), "Clothes/Clothes" + indexClose, "Hat/Hat" + indexHat);
@@ -144,7 +154,7 @@ public sealed class NpcController : Component
         state = State.Move;
         indexInLineUp = -1;
         Play("Move");
-        var seat = chair.Node.WorldPosition + new Vector3(0, 0.2f, 0);
+        var seat = chair.Node.WorldPosition + RestaurantScene.SeatOffset;
         Face(seat);
         var local = Node.Parent?.InverseTransformPoint(seat) ?? seat;
         Walk(local).WithEase(Ease.Linear).OnComplete(TakeSeat);

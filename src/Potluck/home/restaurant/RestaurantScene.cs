@@ -20,6 +20,17 @@ public static class RestaurantScene
     static readonly Vector3[] chairPositions = { new(-1.7f, 0.35f, 0), new(0.7f, 0.35f, 0), new(-1.7f, -1.9f, 0), new(0.7f, -1.9f, 0) };
     /// <summary>The wall's picture holds the floor below this line; whoever stands in the room stands below it.</summary>
     public const float FloorLine = 0.8f;
+    /// <summary>
+    /// The drawing order of what stands on the floor with its foot at <paramref name="footY"/>: the nearer the front
+    /// of the room, the later it is drawn, so that a guest walking before a table is drawn over it and one walking
+    /// behind it is hidden by it. Everything on the floor draws between the rugs and the order bubbles.
+    /// </summary>
+    public static int DepthOrder(float footY) => 100 - (int)MathF.Round(20f * footY);
+    /// <summary>Above everything on the floor: the guests' order bubbles, and the coins a served dish pays.</summary>
+    public const int OverTheFloor = 300;
+    /// <summary>Where a seated guest's feet are, from its table's place.</summary>
+    public static readonly Vector3 SeatOffset = new(0, 0.2f, 0);
+
     /// <summary>The door stands on the floor line; its guests come in and go out at its sill.</summary>
     static readonly Vector3 doorAt = new(2.6f, FloorLine, 0);
     static readonly Vector3 doorSill = doorAt with { Y = FloorLine - 0.05f };
@@ -79,8 +90,8 @@ public static class RestaurantScene
         Decoration(root, art, FacilitesType.Curtan, new Vector3(-1.2f, 3.9f, 0), 0.5f, -90);
         Decoration(root, art, FacilitesType.Door, doorAt, 0.75f, -90);
         Decoration(root, art, FacilitesType.Tree, new Vector3(-3.0f, 1.6f, 0), 1.8f, -80);
-        Decoration(root, art, FacilitesType.DesertBar, new Vector3(-2.2f, -3.9f, 0), 0.55f, 40);
-        Decoration(root, art, FacilitesType.CoffeBar, new Vector3(1.1f, -3.9f, 0), 0.55f, 40);
+        Decoration(root, art, FacilitesType.DesertBar, new Vector3(-2.2f, -3.9f, 0), 0.55f, DepthOrder(-4.55f));
+        Decoration(root, art, FacilitesType.CoffeBar, new Vector3(1.1f, -3.9f, 0), 0.55f, DepthOrder(-4.7f));
         BuildDressing(root, art);
     }
 
@@ -102,9 +113,8 @@ public static class RestaurantScene
         Dressing(dressing, art, "restaurant/rug", new Vector3(-0.6f, -0.85f, 0), 1f, -98);
         Dressing(dressing, art, "restaurant/runner", new Vector3(2.6f, -2.3f, 0), 1f, -98);
         Dressing(dressing, art, "restaurant/rug-braided", new Vector3(-0.65f, -3.95f, 0), 1f, -98);
-        Dressing(dressing, art, "restaurant/palm", new Vector3(-2.95f, -6.25f, 0), 1f, 30);
-        Dressing(dressing, art, "restaurant/fern", new Vector3(-0.5f, -4.6f, 0), 1f, 30);
-        Dressing(dressing, art, "restaurant/fern", new Vector3(3.0f, -6.3f, 0), 1f, 30);
+        foreach (var (plant, at) in new[] { ("restaurant/palm", new Vector3(-2.95f, -6.25f, 0)), ("restaurant/fern", new Vector3(-0.5f, -4.6f, 0)), ("restaurant/fern", new Vector3(3.0f, -6.3f, 0)) })
+            Dressing(dressing, art, plant, at, 1f, DepthOrder(at.Y));
     }
 
     static void Dressing(Node parent, Resources art, string sprite, Vector3 at, float scale, int order)
@@ -129,24 +139,26 @@ public static class RestaurantScene
         // At one scale with the guests: the chair's seat where a seated guest's hips come, the table in front of the
         // guest with its top at the guest's waist, hiding the legs, and its legs on the floor before the guest's feet.
         var seat = new Node("SprChair", node) { LocalPosition = new Vector3(0, 0.26f, 0), LocalScale = new Vector3(0.36f, 0.36f, 1) };
+        // Drawn in depth with the guest seated here: the chair behind it, the table and what stands on it before it.
+        int seated = DepthOrder((at + SeatOffset).Y);
         chair.sprChair = seat.Add<SpriteRenderer>();
-        chair.sprChair.SortingOrder = 5;
+        chair.sprChair.SortingOrder = seated - 1;
         seat.Add<FacilitiesObject>().facilitiesType = FacilitesType.Chair;
 
         var table = new Node("SprTable", node) { LocalPosition = new Vector3(0, 0.085f, 0), LocalScale = new Vector3(0.36f, 0.36f, 1) };
         chair.sprTable = table.Add<SpriteRenderer>();
-        chair.sprTable.SortingOrder = 15;
+        chair.sprTable.SortingOrder = seated + 1;
         table.Add<FacilitiesObject>().facilitiesType = FacilitesType.Table;
 
         var food = new Node("SprFoodOrder", node) { LocalPosition = new Vector3(0, 0.28f, 0), LocalScale = new Vector3(0.28f, 0.28f, 1) };
         chair.sprFoodOrder = food.Add<SpriteRenderer>();
-        chair.sprFoodOrder.SortingOrder = 16;
+        chair.sprFoodOrder.SortingOrder = seated + 2;
         chair.sprFoodOrder.Color = chair.colorFade;
 
         var padlock = new Node("Lock", node) { LocalPosition = new Vector3(0, 0.15f, 0), LocalScale = new Vector3(0.7f, 0.7f, 1) };
         var lockSprite = padlock.Add<SpriteRenderer>();
         lockSprite.Sprite = art.LoadSprite("ui/padlock");
-        lockSprite.SortingOrder = 17;
+        lockSprite.SortingOrder = seated + 3;
         chair.objLock = padlock;
         return chair;
     }

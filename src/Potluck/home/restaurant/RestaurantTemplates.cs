@@ -67,22 +67,26 @@ public static class RestaurantTemplates
         collider.Enabled = false;
         npc.m_collider = collider;
 
+        // The guest's shadow on the floor at its feet, under the guest.
+        var shadow = new Node("Shadow", node) { LocalScale = new Vector3(0.6f, 0.6f, 1) };
+        npc.shadow = shadow.Add<SpriteRenderer>();
+        npc.shadow.Sprite = art.LoadSprite("fx/floor-shadow");
+
         // Small enough that a customer, hat to feet, is shorter than the queue's spacing.
         var body = new Node("Body", node) { LocalScale = new Vector3(0.52f, 0.52f, 1) };
         var skeleton = body.Add<SkeletonRenderer>();
         skeleton.Blueprint = CustomerSkeleton(art);
-        skeleton.SortingOrder = 10;
         npc.skeletonAnim = skeleton;
 
         var bubble = new Node("Order", node) { LocalPosition = new Vector3(0.55f, 0.95f, 0) };
         var bubbleSprite = new Node("Bubble", bubble) { LocalScale = new Vector3(0.55f, 0.55f, 1) };
         var back = bubbleSprite.Add<SpriteRenderer>();
         back.Sprite = art.LoadSprite("ui/speech-bubble");
-        back.SortingOrder = 20;
+        back.SortingOrder = RestaurantScene.OverTheFloor;
         // In the middle of the bubble's body, which stands to the right of its tail.
         var dish = new Node("Dish", bubble) { LocalPosition = new Vector3(0.35f, 0.47f, 0), LocalScale = new Vector3(0.3f, 0.3f, 1) };
         npc.sprOrder = dish.Add<SpriteRenderer>();
-        npc.sprOrder.SortingOrder = 21;
+        npc.sprOrder.SortingOrder = RestaurantScene.OverTheFloor + 1;
         bubble.SetActive(false);
         npc.objOrder = bubble;
         return node;

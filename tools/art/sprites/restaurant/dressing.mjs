@@ -1,7 +1,8 @@
 // The restaurant's own dressing, there whatever the player buys: the rug the tables stand on, the runner from the
-// door down the queue, the serving hatch in the back wall with the kitchen behind it, and potted plants on the floor.
+// door down the queue, a braided rug for the bars, the serving hatch in the back wall with the kitchen behind it,
+// potted plants on the floor, and the shadow a guest throws at its feet.
 // The game lays them (src/Potluck/home/restaurant/RestaurantScene.cs), clear of the guests' places and the buttons.
-import { INK, rect, ell, circ, path, poly, line, lg, shadow, shine } from '../../lib/svg.mjs';
+import { INK, rect, ell, circ, path, poly, line, lg, rg, shadow, shine } from '../../lib/svg.mjs';
 import { colour as c } from '../../lib/style.mjs';
 import { leaf } from '../food/kit.mjs';
 
@@ -129,4 +130,6 @@ export default function dressing({ sprite }) {
   sprite('restaurant/hatch', 360, 200, hatch(360, 200));
   sprite('restaurant/palm', 150, 260, palm(150, 260), { pivot: [0.5, 8 / 260] });
   sprite('restaurant/fern', 130, 150, fern(130, 150), { pivot: [0.5, 8 / 150] });
+  // The soft shadow a guest throws on the floor at its feet.
+  sprite('fx/floor-shadow', 120, 36, ell(60, 18, 58, 16, rg([['#1c1410', 0, 0.3], ['#1c1410', 0.7, 0.18], ['#1c1410', 1, 0]]), null, 0));
 }
