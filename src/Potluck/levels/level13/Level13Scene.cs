@@ -320,6 +320,12 @@ public static class Level13Scene
     static void BuildVegetables(Node root, LevelArt art)
     {
         Shelves(root, art, VegetablesAt[0].Y);
+        // A crock of tools and the pepper mill at the back either side of the board; a cloth, a pot of herbs and the
+        // bread for the wrap at the front, below the dishes.
+        art.Furnish(root,
+            new Furnishing("kitchen/crock-utensils", -2.75f, 0.25f, 1.2f), new Furnishing("kitchen/pepper-mill", 2.8f, 0.25f, 1.3f),
+            new Furnishing("kitchen/tea-towel", -2.3f, -5.45f, 0.5f, -4f), new Furnishing("kitchen/pot-herbs", -0.1f, -6.05f, 1.25f),
+            new Furnishing("kitchen/bread-board", 2.45f, -6.0f, 1.35f));
         var board = art.Board<IngredientDrag>(root, Thot4At, ID.Lv13_Thot, 2, new Vector2(4f, 2.6f), 0.95f);
 
         var knife = LevelBuild.Prop(root, "Dao2", Dao4At, 40);
@@ -340,7 +346,7 @@ public static class Level13Scene
         for (int i = 0; i < specs.Length; i++)
         {
             var dish = Fixed<IngredientDrag>(root, "Dia" + i, DishesAt[i], ID.None, 4, Box(new Vector2(1.8f, 1.2f)));
-            art.Picture(dish.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.75f);
+            art.Picture(dish.Node, "Picture", VegetableDishes[i], Vector3.Zero, 0, 0.75f);
             var (name, make, whole, cut) = specs[i];
             var node = LevelBuild.Prop(root, name, VegetablesAt[i], 20);
             node.Add<OutlineCollider>().SetPaths(Box(new Vector2(1.4f, 1.3f)));
@@ -376,6 +382,9 @@ public static class Level13Scene
     }
 
     const int CutPieces = 5;
+
+    /// <summary>The dishes the cut lettuce, tomato and onion go into, each of its own glaze; the wrap's toppings come in the same ones, the chicken in a wooden bowl.</summary>
+    static readonly string[] VegetableDishes = { "kitchen/bowl-terracotta", "kitchen/bowl-sage", "kitchen/bowl-band-blue" };
 
     /// <summary>A cut piece's place on the board, from the vegetable's middle: in a row along what was cut.</summary>
     static Vector3 OnBoardPiece(int k, float span) => new(-span / 2 + span * (k + 0.5f) / CutPieces, (k % 2) * 0.1f, 0);
@@ -439,7 +448,7 @@ public static class Level13Scene
         var dishes = new Node[toppings.Length];
         for (int i = 0; i < toppings.Length; i++)
         {
-            var dish = art.Picture(root, "Dia5_" + (i + 1), "food/bowl-empty", ToppingDishesAt[i], 3, 0.85f).Node;
+            var dish = art.Picture(root, "Dia5_" + (i + 1), i < VegetableDishes.Length ? VegetableDishes[i] : "kitchen/bowl-wood", ToppingDishesAt[i], 3, 0.85f).Node;
             dishes[i] = dish;
             var topping = toppings[i].Make(dish, "Topping" + i, toppings[i].Id);
             topping.posInBat = Vector3.Zero;

@@ -70,6 +70,21 @@ public static class Level14Scene
         BuildPreparation(director.trnScene1, director, art.Sprite);
         BuildFrying(director.trnScene2, director, art.Sprite);
         BuildPlating(director.trnScene3, director, art.Sprite);
+        FurnishWorktops(director, art);
+    }
+
+    /// <summary>
+    /// A steakhouse worktop in each scene, clear of where the level's things stand, move aside and are carried: the
+    /// red wine, a pot of herbs for the steak and a crock of tools.
+    /// </summary>
+    static void FurnishWorktops(ControlTween director, LevelArt art)
+    {
+        art.Furnish(director.trnScene1!,
+            new Furnishing("kitchen/pot-herbs", -2.75f, -2.1f, 1.15f), new Furnishing("kitchen/bottle-wine", -2.95f, -6.0f, 1.2f),
+            new Furnishing("kitchen/crock-utensils", -2.2f, -6.05f, 1.05f));
+        art.Furnish(director.trnScene2!, new Furnishing("kitchen/bottle-wine", 2.95f, -0.6f, 1.2f));
+        art.Furnish(director.trnScene3!,
+            new Furnishing("kitchen/bottle-wine", -2.95f, -6.0f, 1.2f), new Furnishing("kitchen/pot-herbs", -1.85f, -6.0f, 1.1f));
     }
 
     static SpriteRenderer Scaled(SpriteRenderer renderer, float scale)
@@ -120,8 +135,8 @@ public static class Level14Scene
         potato.renderNormal = potato.Node.Get<SpriteRenderer>();
         potato.sprThai = art("food/potato-rounds");
         var garlic = BoardTemplate<CuToi>(root, "CuToi", ID.Lv14_Toi, art("food/garlic"));
-        director.colliderRoKhoai = Basket(root, "RoKhoai", RoKhoaiAt, art, "food/potato", potato.Node, true);
-        director.colliderRoToi = Basket(root, "RoToi", RoToiAt, art, "food/garlic", garlic.Node, false);
+        director.colliderRoKhoai = Basket(root, "RoKhoai", RoKhoaiAt, art, "kitchen/bowl-wood", "food/potato", potato.Node, true);
+        director.colliderRoToi = Basket(root, "RoToi", RoToiAt, art, "kitchen/bowl-terracotta", "food/garlic", garlic.Node, false);
 
         var half = Fixed<ToiDaThai>(board.Node, "NuaCuToi1", new Vector3(-0.5f, 0.2f, 0), ID.None, 10, Disc(0.55f));
         half.parrentCache = board.Node;
@@ -175,10 +190,10 @@ public static class Level14Scene
         return item;
     }
 
-    static Collider Basket(Node root, string name, Vector3 at, Func<string, Sprite?> art, string produce, Node template, bool open)
+    static Collider Basket(Node root, string name, Vector3 at, Func<string, Sprite?> art, string bowl, string produce, Node template, bool open)
     {
         var basket = LevelBuild.Prop(root, name, at, 6);
-        Scaled(Picture(basket, "Bowl", art("food/bowl-empty"), Vector3.Zero, 0), 1.2f);
+        Scaled(Picture(basket, "Bowl", art(bowl), Vector3.Zero, 0), 1.2f);
         Scaled(Picture(basket, "A", art(produce), new Vector3(-0.35f, 0.25f, 0), 1), 0.9f);
         Scaled(Picture(basket, "B", art(produce), new Vector3(0.35f, 0.25f, 0), 1), 0.9f);
         Scaled(Picture(basket, "C", art(produce), new Vector3(0, 0.4f, 0), 2), 0.9f);
