@@ -9,7 +9,7 @@ namespace Potluck.Tests.Kit;
 /// </summary>
 public class LyingAtRestTests
 {
-    public static TheoryData<string> Kitchens => new() { "Level4", "Level10", "Level21", "Level22" };
+    public static TheoryData<string> Kitchens => new() { "Level4", "Level9", "Level10", "Level21", "Level22" };
 
     const int MostFrames = 6 * 60 * 60;
 

@@ -21,7 +21,7 @@ public static class Level9Scene
     // Scene 3: fillings
     public static readonly Vector3 ThotAt = new(0, -0.3f, 0), DiaAt = new(1.0f, -4.2f, 0), ThungRacX = new(-2.3f, 0, 0);
     public static readonly Vector3 BoAt = new(-2.5f, 3.1f, 0), CaRotAt = new(-0.85f, 3.1f, 0), DuaChuotAt = new(0.85f, 3.1f, 0), CaHoiAt = new(2.5f, 3.1f, 0);
-    public static readonly Vector3 NaoAt = new(2.3f, -3.0f, 0), DaoAt = new(2.4f, -1.85f, 0);
+    public static readonly Vector3 NaoAt = new(2.0f, -3.0f, 0), DaoAt = new(2.4f, -1.85f, 0);
     public const float TrashUpY = -4.74f, TrashDownY = -10f;
     // Scene 4: rolling
     public static readonly Vector3 MatAt = new(0, 0.6f, 0), RollOnMat = new(0, 0.9f, 0), DishAt = new(0, -4.6f, 0);
@@ -257,6 +257,8 @@ public static class Level9Scene
         peeler.isIgnoreOffset = true;
         var handle = art.Picture(peeler.Node, "Picture", "tools/peeler", new Vector3(0.52f, -0.4f, 0), 0, 0.75f);
         handle.Node.LocalEuler = new Vector3(0, 0, -150f);
+        // At rest it lies flat on the worktop, its handle to the right of the blade where it is taken.
+        LyingAtRest.On(peeler, 60f, Vector2.Zero, handle.Node);
         peeler.brush = peeler.Node.Add<PaintBrush>();
         peeler.brush.Radius = 0.4f;
         peeler.audioSource = peeler.Node.Add<AudioSource>();
