@@ -100,7 +100,7 @@ public static class KitchenSets
         Hang("string-lights", 0, 5.75f),
         Hang("mug-hooks", -2.4f, UnderShelf, 0.8f));
 
-    public static readonly KitchenSet Taqueria = new("taqueria", "plaster-teal", "talavera", "terracotta", "plank", "teal-doors",
+    public static readonly KitchenSet Taqueria = new("taqueria", "plaster-teal", "talavera", "cantera", "plank", "teal-doors",
         Window("arch-desert"),
         Hang("bunting-fiesta", 0, 5.9f),
         Hang("chilli-string", -Side, Nail, 0.75f),

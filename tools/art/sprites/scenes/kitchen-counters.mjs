@@ -171,7 +171,7 @@ export const CABINETS = {
 export const COUNTERS = [
   ['marble', 'walnut-panels'], ['oak', 'sage-shaker'], ['butcher', 'olive-doors'], ['steel', 'red-chrome'], ['marble-warm', 'sky-shaker'],
   ['hinoki', 'cocoa-slats'], ['butcher', 'green-panels'], ['steel', 'wood-planks'], ['hinoki', 'shoji'], ['oak', 'cream-planks'],
-  ['laminate', 'sage-doors'], ['laminate-mint', 'pink-doors'], ['terracotta', 'teal-doors'], ['walnut', 'cocoa-panels'], ['laminate', 'white-doors'],
+  ['laminate', 'sage-doors'], ['laminate-mint', 'pink-doors'], ['cantera', 'teal-doors'], ['walnut', 'cocoa-panels'], ['laminate', 'white-doors'],
   ['oak', 'wood-shaker'], ['walnut', 'wood-lattice'], ['steel', 'red-lacquer'], ['bamboo', 'teak-slats'], ['marble', 'pink-shaker'],
   ['marble-warm', 'cream-panels'], ['bamboo', 'teal-louvres'], ['slate', 'navy-doors'], ['limestone', 'lavender-curtain'],
 ];
