@@ -52,13 +52,17 @@ static class Launcher
         catch (DataFolderError e) { return Stop(e.Message); }
         using var held = folder;
         string dataDirectory = folder.Path;
-        var prefs = new FilePreferenceStore(dataDirectory);
-        if (prefs.SetAsidePath != null)
-            Console.Error.WriteLine($"potluck: {prefs.FilePath} was unreadable, kept as {prefs.SetAsidePath}; starting afresh");
-        prefs.SaveFailed += reason =>
-            Console.Error.WriteLine($"potluck: the game could not be saved in {dataDirectory} ({reason}); it plays on and tries again at the next save");
-        using var runtime = new Runtime(prefs, seed: Environment.TickCount);
-        if (!options.Headless) return RunWindow(runtime, options, dataDirectory);
+        Runtime NewRuntime()
+        {
+            var prefs = new FilePreferenceStore(dataDirectory);
+            if (prefs.SetAsidePath != null)
+                Console.Error.WriteLine($"potluck: {prefs.FilePath} was unreadable, kept as {prefs.SetAsidePath}; starting afresh");
+            prefs.SaveFailed += reason =>
+                Console.Error.WriteLine($"potluck: the game could not be saved in {dataDirectory} ({reason}); it plays on and tries again at the next save");
+            return new Runtime(prefs, seed: Environment.TickCount);
+        }
+        if (!options.Headless) return RunWindow(NewRuntime, options, dataDirectory);
+        using var runtime = NewRuntime();
 
         string scene = Configure(runtime, options, dataDirectory, LoadCatalogue());
         if (UnknownScene(runtime, options) is { } unknown) return Stop(unknown);
@@ -86,12 +90,24 @@ static class Launcher
         placement is { Width: > 0, Height: > 0 } ? VirtualScreen.Fit(placement.Width, placement.Height).Scale : 0.85f * 1080 / Camera.ScreenHeight;
 
     /// <summary>A window's game as set up beside the window opening; <see cref="Refusal"/> says why it cannot run when it cannot.</summary>
-    sealed record WindowGame(TextureStore Textures, GameOpening? Opening, string? Refusal);
+    sealed record WindowGame(Runtime Runtime, TextureStore Textures, GameOpening? Opening, string? Refusal);
 
     /// <summary>
-    /// Sets the window's game up, on a thread of its own while the window opens: the sprite catalogue is read, the
-    /// game registered with its pictures loaded as it names them, from its setting up on, and its opening started.
+    /// Sets the window's game up, on a thread of its own while the window opens: the preferences are read into a
+    /// new runtime, the sprite catalogue is read, the game registered with its pictures loaded as it names them,
+    /// from its setting up on, and its opening started.
     /// </summary>
+    static WindowGame SetUp(Func<Runtime> newRuntime, LaunchOptions options, string dataDirectory, WindowPlacement? placement)
+    {
+        var runtime = newRuntime();
+        try { return SetUp(runtime, options, dataDirectory, placement); }
+        catch
+        {
+            runtime.Dispose();
+            throw;
+        }
+    }
+
     static WindowGame SetUp(Runtime runtime, LaunchOptions options, string dataDirectory, WindowPlacement? placement)
     {
         var catalogue = LoadCatalogue();
@@ -99,24 +115,28 @@ static class Launcher
         var textures = new TextureStore(catalogue, options.Screenshot != null ? 0 : TextureStore.DetailFor(OpeningScale(placement)));
         var assets = SceneAssets.Keep(runtime, textures);
         string scene = Configure(runtime, options, dataDirectory, catalogue);
-        if (UnknownScene(runtime, options) is { } unknown) return new WindowGame(textures, null, unknown);
-        return new WindowGame(textures, GameOpening.Start(runtime, scene, assets, SoundCache.In(dataDirectory)), null);
+        if (UnknownScene(runtime, options) is { } unknown) return new WindowGame(runtime, textures, null, unknown);
+        return new WindowGame(runtime, textures, GameOpening.Start(runtime, scene, assets, SoundCache.In(dataDirectory)), null);
     }
 
     /// <summary>
-    /// The game in its window. The game is set up and opens on other threads while the window opens (see
+    /// The game in its window. The game is made, set up and opens on other threads while the window opens (see
     /// <see cref="GameOpening"/>); the first frame waits only for the loading curtain's pictures, the first scene's
     /// come in behind it.
     /// </summary>
-    static int RunWindow(Runtime runtime, LaunchOptions options, string dataDirectory)
+    static int RunWindow(Func<Runtime> newRuntime, LaunchOptions options, string dataDirectory)
     {
         var placement = WindowPlacement.Load(dataDirectory);
-        var setUp = Task.Factory.StartNew(() => SetUp(runtime, options, dataDirectory, placement), CancellationToken.None,
+        var setUp = Task.Factory.StartNew(() => SetUp(newRuntime, options, dataDirectory, placement), CancellationToken.None,
             TaskCreationOptions.LongRunning, TaskScheduler.Default);
         try { WindowHost.Open(placement); }
         catch
         {
-            if (Ended(setUp) is { Opening: { } abandoned }) abandoned.Abandon();
+            if (Ended(setUp) is { } ended)
+            {
+                ended.Opening?.Abandon();
+                ended.Runtime.Dispose();
+            }
             throw;
         }
         WindowGame game;
@@ -126,6 +146,7 @@ static class Launcher
             Raylib.CloseWindow();
             throw;
         }
+        using var runtime = game.Runtime;
         var textures = game.Textures;
         if (game.Opening is not { } opening)
         {

@@ -41,4 +41,20 @@ public class WindowPlacementTests : IDisposable
         Process.Start("mkfifo", path).WaitForExit();
         Assert.Null(WindowPlacement.Load(folder));
     }
+
+    [Theory]
+    [InlineData("""{"X":5,"Y":6,"Width":700,"Height":900,"Maximised":true,"Fullscreen":false}""", "5 6 700 900 True False")]
+    [InlineData("""{"Width":700,"Height":900,"Fullscreen":true,"Other":[1]}""", "0 0 700 900 False True")]
+    [InlineData("""{"X":"5","Y":6,"Width":700,"Height":900}""", null)]
+    [InlineData("""{"X":5.5,"Y":6,"Width":700,"Height":900}""", null)]
+    [InlineData("""{"X":5,"Y":6,"Width":7000000000,"Height":900}""", null)]
+    [InlineData("""{"X":5,"Y":6,"Width":700,"Height":900,"Maximised":null}""", null)]
+    [InlineData("""{"x":5,"y":6,"width":700,"height":900}""", "0 0 0 0 False False")]
+    [InlineData("""[5,6,700,900]""", null)]
+    public void A_placement_is_read_field_by_field_and_a_field_of_another_kind_spoils_it(string json, string? read)
+    {
+        File.WriteAllText(Path.Combine(folder, WindowPlacement.FileName), json);
+        var placement = WindowPlacement.Load(folder);
+        Assert.Equal(read, placement is { } p ? $"{p.X} {p.Y} {p.Width} {p.Height} {p.Maximised} {p.Fullscreen}" : null);
+    }
 }

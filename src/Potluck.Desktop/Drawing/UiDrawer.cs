@@ -22,6 +22,7 @@ public sealed class UiDrawer
     readonly FontFace font;
     readonly Placeholder placeholder = new();
     readonly Func<Vector2, Vector2> worldToTarget;
+    readonly Func<string, bool> isOpaque;
     Camera camera = new();
 
     /// <summary>How opaque the pictures and texts of a button that cannot act are drawn, against their own alpha.</summary>
@@ -33,6 +34,7 @@ public sealed class UiDrawer
         this.looks = looks;
         this.font = font;
         worldToTarget = world => WorldDrawer.ToTarget(camera, world);
+        isOpaque = textures.IsOpaque;
     }
 
     /// <summary>Gathers the interface's draw items as the game stands, for the next <see cref="Draw"/> of it.</summary>
@@ -43,7 +45,7 @@ public sealed class UiDrawer
     /// (an opaque curtain or backdrop over all of it), whose index in the draw order is <paramref name="at"/>: what
     /// lies beneath it, the world included, need not be drawn. False when nothing hides the screen.
     /// </summary>
-    public bool FindCover(out int at) => FindCover(items, textures.IsOpaque, out at);
+    public bool FindCover(out int at) => FindCover(items, isOpaque, out at);
 
     /// <summary>The topmost of the items that hides the whole screen (see <see cref="FindCover(out int)"/>); <paramref name="isOpaque"/> tells which sprites' pictures are opaque throughout.</summary>
     internal static bool FindCover(IReadOnlyList<UiDrawItem> items, Func<string, bool> isOpaque, out int at)

@@ -27,9 +27,23 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool M
     {
         var bytes = RegularFile.Read(Path.Combine(folder, FileName), 4096);
         if (bytes == null) return null;
-        try { return JsonSerializer.Deserialize(RegularFile.WithoutByteOrderMark(bytes).Span, WindowPlacementJson.Default.WindowPlacement); }
-        catch (JsonException) { return null; }
+        try
+        {
+            // Read as a document, as the preferences are read just before: the serializer's own setting up would cost
+            // a start more than the whole file.
+            using var document = JsonDocument.Parse(RegularFile.WithoutByteOrderMark(bytes));
+            var root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object) return null;
+            return new WindowPlacement(Whole(root, nameof(X)), Whole(root, nameof(Y)), Whole(root, nameof(Width)), Whole(root, nameof(Height)),
+                Flag(root, nameof(Maximised)), Flag(root, nameof(Fullscreen)));
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException) { return null; }
     }
+
+    /// <summary>A whole number of the placement; 0 when it is not there. One of another kind makes the placement unreadable.</summary>
+    static int Whole(JsonElement root, string name) => root.TryGetProperty(name, out var value) ? value.GetInt32() : 0;
+
+    static bool Flag(JsonElement root, string name) => root.TryGetProperty(name, out var value) && value.GetBoolean();
 
     /// <summary>Writes the placement beside the store, through a temporary file so a crash leaves the old one.</summary>
     public void Save(string folder)

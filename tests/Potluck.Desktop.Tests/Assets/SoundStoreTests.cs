@@ -85,4 +85,19 @@ public class SoundStoreTests
         Assert.False(stopped.IsPlaying);
         Assert.Equal(0, device.Sounding);
     }
+
+    [Fact]
+    public void A_tune_playing_through_a_scene_change_stays_and_goes_at_the_first_change_after_it_stopped()
+    {
+        using var device = new RaylibAudioDevice();
+        var voice = device.Play(new AudioClip("music-birthday", 6f), 0.5f, loop: true);
+        Assert.True(Within(() => device.Sounding == 1, TimeSpan.FromSeconds(30), device.Update));
+        device.SceneBuilt();
+        Assert.True(device.Sounds.TryGet("music-birthday", out _), "a tune that plays on stays");
+        voice.Stop();
+        device.SceneBuilt();
+        Assert.False(device.Sounds.TryGet("music-birthday", out _), "a stopped tune goes");
+        device.Play(new AudioClip("music-birthday", 6f), 0.5f, loop: true);
+        Assert.True(Within(() => device.Sounding >= 1 && device.Sounds.TryGet("music-birthday", out _), TimeSpan.FromSeconds(30), device.Update), "played again, it sounds again");
+    }
 }
