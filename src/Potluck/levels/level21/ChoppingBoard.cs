@@ -43,13 +43,14 @@ public sealed class GiaViThai : BoardIngredient
 /// <summary>The vegetables' knife: it cuts only the four vegetables of the board, each across its own span.</summary>
 public sealed class Dao1 : BoardKnife
 {
-    public static readonly Vector2[] PathNormal = { new(-0.5251f, -1.0148f), new(0.4777f, -1.1237f), new(0.5459f, 1.2376f), new(-0.4833f, 1.2704f) };
+    /// <summary>The outline upright, as it is carried; at rest it lies flat in the chili knife's outline, as that knife does.</summary>
+    public static readonly Vector2[] PathUpright = { new(-0.5251f, -1.0148f), new(0.4777f, -1.1237f), new(0.5459f, 1.2376f), new(-0.4833f, 1.2704f) };
 
     public float startPosHanhTay, endPosHanhTay, startPosCanTay, endPosCanTay, startPosToi, endPosToi, startPosRauMui, endPosRauMui;
 
-    public Dao1() : base("IdleThangDung", "IdleThangDungToDoc")
+    public Dao1() : base("IdleNgang", "IdleNgangToDoc")
     {
-        paths = new ColliderPathSwap(PathNormal) { carryAngle = 0f };
+        paths = new ColliderPathSwap(Dao.PathNormal, PathUpright) { carryAngle = 0f };
     }
 
     protected override IEnumerable<ChopCut> Kinds() => new[]

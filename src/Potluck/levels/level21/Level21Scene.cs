@@ -30,7 +30,7 @@ public static class Level21Scene
     public static readonly Vector3 OnBoard = new(0, 0.1f, 0);
     public const float KnifeOverBoard = 1.0f;
     // Scene 3.
-    public static readonly Vector3 BoardAt = new(0, 0.2f, 0), PlateAt = new(0, -3.5f, 0), VegKnifeAt = new(2.7f, -1.6f, 0);
+    public static readonly Vector3 BoardAt = new(0, 0.2f, 0), PlateAt = new(0, -3.5f, 0), VegKnifeAt = new(1.9f, -1.6f, 0);
     public static readonly Vector3[] VegetablesAt = { new(-2.55f, 3.3f, 0), new(-0.85f, 3.3f, 0), new(0.85f, 3.3f, 0), new(2.55f, 3.3f, 0) };
     public static readonly Vector3[] OnPlate = { new(-0.75f, 0.2f, 0), new(0.75f, 0.2f, 0), new(-0.4f, -0.25f, 0), new(0.4f, -0.25f, 0) };
     // Scene 4.
@@ -309,7 +309,7 @@ public static class Level21Scene
         var board = Target(root, art, "Thot", BoardAt, ID.Lv21_Thot, "kitchen/cutting-board", 1.1f, new Vector2(3.2f, 2.1f));
         var plate = Target(root, art, "Dia", PlateAt, ID.Lv21_Dia, "kitchen/plate", 1.3f, new Vector2(2.8f, 1.7f));
         Outline(plate).Enabled = false;
-        var knife = Knife<Dao1>(root, art, "Dao1", VegKnifeAt, Dao1.PathNormal, "IdleThangDung", "IdleThangDungToDoc", -45f);
+        var knife = Knife<Dao1>(root, art, "Dao1", VegKnifeAt, Dao.PathNormal, "IdleNgang", "IdleNgangToDoc", 45f);
         var boardWorld = BoardAt + OnBoard;
         knife.posBam = new Vector3(0, boardWorld.Y + KnifeOverBoard, 0);
         for (int i = 0; i < Vegetables.Length; i++)
