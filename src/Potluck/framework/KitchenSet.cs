@@ -29,6 +29,8 @@ public sealed record KitchenSet(string Name, string Wall, string Splash, string 
     const float Bottom = -6.4f, Top = 6.4f, Right = 3.6f;
     /// <summary>How much larger than its period a tile is baked each way (4 of its drawing's 150 pixels a unit), so that copies overlap.</summary>
     const float TileOverlap = 4f / 150f;
+    /// <summary>How deep the wall's shadow reaches over the back of the worktop (its picture's 30 pixels at 150 a unit).</summary>
+    const float BackShadowDepth = 0.2f;
     /// <summary>How far from the middle the things hanging in the wall's side columns are.</summary>
     const float Side = 2f;
     /// <summary>
@@ -89,7 +91,9 @@ public sealed record KitchenSet(string Name, string Wall, string Splash, string 
         Light(set, "WallLight", Art("fx/wall-light"), WorktopBack, top, 2);
         Lay(set, "Worktop", Art(WorktopPicture), WorktopBack, bottom, 3);
         Light(set, "WorktopLight", Art("fx/worktop-light"), bottom, WorktopBack, 4);
-        Lay(set, "Back", Art("bg/worktop-back"), WorktopBack, WorktopBack, 5);
+        // The wall's shadow on the back of the worktop is one picture stretched across: laid copies would overlap
+        // and darken the shadow at each seam.
+        LevelBuild.Picture(set, "Back", Art("bg/worktop-back"), new Vector3(-Right - 0.1f, WorktopBack, 0), 5, size: new Vector2(2 * Right + 0.2f, BackShadowDepth));
         Lay(set, "Edge", Art(EdgePicture), bottom, bottom, 6);
         for (int i = 0; i < Pieces.Length; i++)
         {

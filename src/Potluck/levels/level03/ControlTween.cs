@@ -14,6 +14,8 @@ public sealed class ControlTween : LevelDirector<ControlTween>
     public Node? trnScene1, trnScene2, trnScene3;
     // scene 1
     public Node? trnBep, trnBat, trnMuoi, trnThia, trnDiaDungMiSong, trnDiaDungMiTran;
+    /// <summary>What furnishes the pasta pot's worktop: it comes in with the water and the salt and leaves with them.</summary>
+    public Node? pastaFurnishings;
     // scenes 3 and 4
     public Node? trnBep2, trnDauAn, trnBatCaChua, trnBatHanhTay, trnThia2, trnDiaThit, trnLoSot, trnHatTieu, trnThia3, trnDiaMi;
     /// <summary>The crock the sauce spoon and then the ladle stand in; it comes in with the spoon and leaves with the ladle.</summary>
@@ -104,6 +106,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         float t = seq.Duration;
         seq.MoveAt(t, trnBat, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
         seq.MoveAt(t, trnMuoi, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
+        seq.MoveAt(t, pastaFurnishings, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
         seq.MoveAt(t, trnDiaDungMiSong, new Vector3(0, SceneSlide.SceneWidth, 0), 0.5f);
         if (trnThia != null) seq.Then(trnThia.MoveBy(new Vector3(-SceneSlide.SceneWidth, 0, 0), 0.5f));
     }
@@ -118,6 +121,7 @@ public sealed class ControlTween : LevelDirector<ControlTween>
         seq.MoveAt(0f, trnBep, new Vector3(0, Level3Scene.StoveAway, 0), 1f);
         seq.MoveAt(0f, trnBat, new Vector3(-SceneSlide.SceneWidth, 0, 0), 0.5f);
         seq.MoveAt(0f, trnMuoi, new Vector3(-SceneSlide.SceneWidth, 0, 0), 0.5f);
+        seq.MoveAt(0f, pastaFurnishings, new Vector3(-SceneSlide.SceneWidth, 0, 0), 0.5f);
         seq.MoveAt(0f, trnDiaDungMiTran, new Vector3(0, -SceneSlide.SceneWidth, 0), 0.5f);
         seq.MoveAt(0f, trnThia, new Vector3(SceneSlide.SceneWidth, 0, 0), 0.5f);
         seq.ThenCall(() => trnScene2?.SetActive(true));

@@ -49,6 +49,16 @@ public static partial class Level3Scene
         bowl.pourSound = director.LevelSounds!.water;
         director.trnBat = bowl.Node;
 
+        // The pasta cook's worktop: the jar of spaghetti and the olive oil either side of the stove, tomatoes on a
+        // cloth, a pot of basil and a crock of tools at the front; waiting off to the left with the water and the salt.
+        var furnishings = new Node("Furnishings", root) { LocalPosition = new Vector3(-SceneSlide.SceneWidth, 0, 0) };
+        new LevelArt(runtime).Furnish(furnishings,
+            new Furnishing("kitchen/jar-pasta", -2.9f, -1.2f, 1.25f), new Furnishing("kitchen/bottle-oil", 2.95f, -1.35f, 1.3f),
+            new Furnishing("kitchen/tea-towel", -2.4f, -5.45f, 0.5f, -5f), new Furnishing("food/tomato", -2.75f, -5.5f, 0.8f),
+            new Furnishing("food/tomato", -2.0f, -5.7f, 0.75f), new Furnishing("kitchen/pot-basil", 0.2f, -6.05f, 1.1f),
+            new Furnishing("kitchen/crock-utensils", 2.7f, -6.05f, 1.1f));
+        director.pastaFurnishings = furnishings;
+
         var salt = Item<MuoiHat>(root, "Muoi", Art(runtime, "food/salt"), SaltAt + new Vector3(-SceneSlide.SceneWidth, 0, 0), ID.Lv3_Muoi, 21, Box(new Vector2(0.7f, 0.9f)));
         salt.oldPos = SaltAt;
         salt.slot = SaltInPot;

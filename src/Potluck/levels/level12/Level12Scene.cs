@@ -155,8 +155,8 @@ public static class Level12Scene
         var (pot, knob) = PotOnStove<Noi, NutBatTatBep>(root, art, PotAt, ClockAt, ID.Lv12_NoiTrenBep);
         pot.scrub = LevelBuild.Scrubbed(pot.Node, pot.skeletonAnim);
 
-        var sugar = SourceBowl(root, art, "BatDuongDen", BatDuongDenAt, ID.Lv12_BatDuongDen, "food/sugar-brown");
-        var starch = SourceBowl(root, art, "BatBot", BatBotAt, ID.Lv12_BatBot, "food/tapioca-starch");
+        var sugar = SourceBowl(root, art, "BatDuongDen", BatDuongDenAt, ID.Lv12_BatDuongDen, "kitchen/bowl-dots", "food/sugar-brown");
+        var starch = SourceBowl(root, art, "BatBot", BatBotAt, ID.Lv12_BatBot, "kitchen/bowl-blue", "food/tapioca-starch");
         pot.colliderBatDuongDen = Outline(sugar);
         pot.colliderBatBot = Outline(starch);
         pot.colliderBatDuongDen.Enabled = false;
@@ -188,6 +188,12 @@ public static class Level12Scene
         spoon.audioSource = spoon.Node.Add<AudioSource>();
         var area = LevelBuild.StirArea(pot.Node, new Vector3(0, 1.53f, 0), new Vector2(1.6f, 0.7f));
         spoon.limitCollider = area;
+
+        // A tea shop's worktop: the kettle and a teapot either side of the stove, a cloth and the jar of
+        // pearls at the front, clear of the bottle, the spoon and the syrup bowl.
+        art.Furnish(root,
+            new Furnishing("kitchen/kettle-steel", -2.75f, -0.9f, 1.05f), new Furnishing("kitchen/teapot-blue", 2.75f, 0.55f, 1.25f),
+            new Furnishing("kitchen/tea-towel", -1.2f, -5.75f, 0.45f, 5f), new Furnishing("kitchen/jar-beans", 1.45f, -6.15f, 1.2f));
     }
 
     /// <summary>A pot on its stove with its knob, steam, boiling surface and clock.</summary>
@@ -218,10 +224,11 @@ public static class Level12Scene
         return (pot, knob);
     }
 
-    static IngredientDrag SourceBowl(Node root, LevelArt art, string name, Vector3 at, ID id, string content)
+    /// <summary>A bowl of what a spoon takes from, in a glaze of its own, the size of the plain glass bowl.</summary>
+    static IngredientDrag SourceBowl(Node root, LevelArt art, string name, Vector3 at, ID id, string bowlPicture, string content)
     {
         var bowl = Fixed<IngredientDrag>(root, name, at, id, 5, Box(new Vector2(1.8f, 1.3f)));
-        art.Picture(bowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.8f);
+        art.Picture(bowl.Node, "Picture", bowlPicture, Vector3.Zero, 0, 0.8f);
         art.Picture(bowl.Node, "Content", content, new Vector3(0, 0.3f, 0), 1, 0.5f);
         return bowl;
     }
@@ -286,7 +293,7 @@ public static class Level12Scene
         dough.audioSource.Clip = Kit.Clip(runtime, "rolling-pin");
         board.bot = dough;
 
-        var starch = SourceBowl(root, art, "BatBot", BatBot3At, ID.Lv12_BatBot, "food/tapioca-starch");
+        var starch = SourceBowl(root, art, "BatBot", BatBot3At, ID.Lv12_BatBot, "kitchen/bowl-blue", "food/tapioca-starch");
 
         var pin = Item<ConLan>(root, "ConLan", ConLanAt, ID.Lv12_ConLan, 35, Box(new Vector2(2.4f, 0.5f)));
         art.Picture(pin.Node, "Picture", "tools/rolling-pin", Vector3.Zero, 0, 0.9f);
@@ -368,7 +375,7 @@ public static class Level12Scene
         spoon.colliderBatNuocDuong = Outline(syrupBowl);
 
         var pearlBowl = Fixed<IngredientDrag>(root, "BatDungTopping", BatToppingAt, ID.Lv12_BatDungTopping, 5, Box(new Vector2(1.8f, 1.3f)));
-        art.Picture(pearlBowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.8f);
+        art.Picture(pearlBowl.Node, "Picture", "kitchen/bowl-wood", Vector3.Zero, 0, 0.8f);
 
         var skimmer = Item<Vot>(root, "Vot", VotAt, ID.Lv12_ThiaVot, 45, Array.Empty<Vector2>());
         art.Picture(skimmer.Node, "Picture", "tools/skimmer", Vector3.Zero, 0, 1f);
@@ -407,7 +414,7 @@ public static class Level12Scene
         pot.vot = strainer;
 
         var jar = Fixed<IngredientDrag>(root, "TraKho", TraKhoAt, ID.Lv12_TraKho, 5, Box(new Vector2(1.8f, 1.3f)));
-        art.Picture(jar.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.8f);
+        art.Picture(jar.Node, "Picture", "kitchen/bowl-terracotta", Vector3.Zero, 0, 0.8f);
         art.Picture(jar.Node, "Content", "food/tea-dry", new Vector3(0, 0.3f, 0), 1, 0.55f);
 
         var teaSpoon = Item<ThiaMucTra>(root, "ThiaMucTra", ThiaMucTraAt, ID.Lv12_ThiaMucTraKho, 30, Array.Empty<Vector2>());
@@ -434,6 +441,11 @@ public static class Level12Scene
         bowl.sprTraSua = art.Picture(surface, "MilkTea", "food/bowl-milk-tea", Vector3.Zero, 1, 0.7f);
         bowl.sprTraSua.Alpha = 0f;
         bowl.nutBatTatBep = knob;
+
+        // The cups wait beside the stove, and a jar of cookies stands at the front by the milk.
+        art.Furnish(root,
+            new Furnishing("kitchen/cup-stack", -2.8f, -0.3f, 0.7f), new Furnishing("kitchen/jar-cookies", -1.3f, -6.15f, 1.1f),
+            new Furnishing("kitchen/tea-towel", 1.3f, -5.85f, 0.45f, -5f));
     }
 
     /// <summary>A handful of fresh tea leaves, each the size of a real leaf against the pot, fanned out and overlapping.</summary>

@@ -338,6 +338,13 @@ public static class Level16Scene
             look.picture = art.Picture(holder, "Cream", "food/cream-dollop", Vector3.Zero, 5, 1f);
         }
 
+        // The pie is served from a dressed worktop: flowers and a pumpkin at the back, the plates, a cloth and the
+        // cookie jar at the front, clear of the bag's way to the pie.
+        art.Furnish(root,
+            new Furnishing("kitchen/vase-flowers", -2.8f, 0.4f, 1.15f), new Furnishing("food/pumpkin", 2.7f, 0.9f, 1.0f),
+            new Furnishing("kitchen/plates-stack", -2.5f, -4.9f, 1.2f), new Furnishing("kitchen/tea-towel", -0.3f, -5.35f, 0.45f, 5f),
+            new Furnishing("kitchen/jar-cookies", 2.75f, -5.55f, 1.0f));
+
         var bag = Item<TuiKem>(root, "TuiKem", BagAt, ID.None, 60, TuiKem.pathNormal);
         bag.parrentCache = root;
         // The picture's pivot sits just above its tip, so the drawn nozzle is where the bag's nozzle touches.
