@@ -107,23 +107,18 @@ public static class RestaurantScene
     static void BuildDressing(Node root, Resources art)
     {
         var dressing = new Node(DressingName, root);
-        Dressing(dressing, art, "kitchen/string-lights", new Vector3(0, 4.95f, 0), 1f, -95);
-        Dressing(dressing, art, "kitchen/clock-wood", new Vector3(1.15f, 3.45f, 0), 0.7f, -95);
-        Dressing(dressing, art, "restaurant/hatch", new Vector3(-1.2f, 3.1f, 0), 1f, -92);
-        Dressing(dressing, art, "restaurant/rug", new Vector3(-0.6f, -0.85f, 0), 1f, -98);
-        Dressing(dressing, art, "restaurant/runner", new Vector3(2.6f, -2.3f, 0), 1f, -98);
-        Dressing(dressing, art, "restaurant/rug-braided", new Vector3(-0.65f, -3.95f, 0), 1f, -98);
+        Furnish(dressing, art, "kitchen/string-lights", new Vector3(0, 4.95f, 0), -95);
+        Furnish(dressing, art, "kitchen/clock-wood", new Vector3(1.15f, 3.45f, 0), -95, 0.7f);
+        Furnish(dressing, art, "restaurant/hatch", new Vector3(-1.2f, 3.1f, 0), -92);
+        Furnish(dressing, art, "restaurant/rug", new Vector3(-0.6f, -0.85f, 0), -98);
+        Furnish(dressing, art, "restaurant/runner", new Vector3(2.6f, -2.3f, 0), -98);
+        Furnish(dressing, art, "restaurant/rug-braided", new Vector3(-0.65f, -3.95f, 0), -98);
         foreach (var (plant, at) in new[] { ("restaurant/palm", new Vector3(-2.95f, -6.25f, 0)), ("restaurant/fern", new Vector3(-0.5f, -4.6f, 0)), ("restaurant/fern", new Vector3(3.0f, -6.3f, 0)) })
-            Dressing(dressing, art, plant, at, 1f, DepthOrder(at.Y));
+            Furnish(dressing, art, plant, at, DepthOrder(at.Y));
     }
 
-    static void Dressing(Node parent, Resources art, string sprite, Vector3 at, float scale, int order)
-    {
-        var node = new Node(sprite, parent) { LocalPosition = at, LocalScale = new Vector3(scale, scale, 1) };
-        var picture = node.Add<SpriteRenderer>();
-        picture.Sprite = art.LoadSprite(sprite);
-        picture.SortingOrder = order;
-    }
+    static void Furnish(Node dressing, Resources art, string sprite, Vector3 at, int order, float scale = 1f) =>
+        LevelBuild.Picture(dressing, sprite, art.LoadSprite(sprite), at, order, scale: scale);
 
     static ControlChairUnlock BuildChair(Node root, Resources art, int index, Vector3 at)
     {
