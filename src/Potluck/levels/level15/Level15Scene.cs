@@ -138,8 +138,7 @@ public static class Level15Scene
         knife.Node.LocalScale = new Vector3(KnifeScale);
         knife.oldPos = DaoAt;
         Outline(knife).PressPriority = 20;
-        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, StandingKnifeSkeleton.Build(runtime));
-        knife.skeletonDao.Tracks.Play(0, "IdleDaoSac");
+        StandingKnifeSkeleton.On(knife, runtime);
         knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
         director.trnDao = knife.Node;
 
