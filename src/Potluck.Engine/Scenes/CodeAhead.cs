@@ -18,7 +18,7 @@ static class CodeAhead
 {
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
     /// <summary>How many calls deep the library code reached over a value type is followed.</summary>
-    const int CallDepth = 6;
+    const int CallDepth = 4;
     static readonly HashSet<(Assembly, string)> started = new();
     static readonly List<Assembly> also = new();
     /// <summary>The library methods made for a value type that have been compiled (or found not compilable) this run.</summary>
@@ -46,10 +46,11 @@ static class CodeAhead
                 if (started.Add((one, ""))) whole.Add(one);
         }
         if (spaces.Count == 0 && whole.Count == 0) return null;
+        // The scene's own code first: its builder runs as soon as the curtain has closed.
         var thread = new Thread(() =>
         {
-            foreach (var one in whole) Compile(one, _ => true);
             Compile(assembly, spaces.Contains);
+            foreach (var one in whole) Compile(one, _ => true);
         })
         { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code ahead" };
         thread.Start();
@@ -128,8 +129,8 @@ static class CodeAhead
     /// <summary>
     /// Compiles the methods that <paramref name="method"/> calls, builds a delegate of or makes an object of, where
     /// their code is made for a value type (not shared among classes), and follows them <paramref name="depth"/>
-    /// calls deep; an object made so has every method of its own compiled, since its overrides are reached through
-    /// calls that only name the method they override.
+    /// calls deep; an object made so has its overrides compiled too, since they are reached through calls that only
+    /// name the method they override.
     /// </summary>
     static void ReachValueTypeCode(MethodBase method, int depth)
     {
@@ -149,7 +150,8 @@ static class CodeAhead
             Reach(callee, depth - 1);
             if (!makes) continue;
             for (var made = callee.DeclaringType; made != null && MadeForValueType(made); made = made.BaseType)
-                foreach (var member in made.GetMethods(Declared)) Reach(member, depth - 1);
+                foreach (var member in made.GetMethods(Declared))
+                    if (member.IsVirtual) Reach(member, depth - 1);
         }
     }
 
