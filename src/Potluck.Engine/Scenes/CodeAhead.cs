@@ -73,19 +73,41 @@ static class CodeAhead
         foreach (var type in types)
         {
             if (type.Namespace is not { } space || !takes(space)) continue;
-            var closed = type;
-            if (type.ContainsGenericParameters)
-            {
-                if (Shared(type.GetGenericArguments(), assembly) is not { } arguments) continue;
-                try { closed = type.MakeGenericType(arguments); }
-                catch (ArgumentException) { continue; }
-            }
+            var closed = type.ContainsGenericParameters ? Closed(type, types) : type;
+            if (closed == null) continue;
             foreach (var method in closed.GetMethods(Declared)) Compile(method);
             foreach (var constructor in closed.GetConstructors(Declared)) Compile(constructor);
             if (!type.ContainsGenericParameters && type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
                 try { Runtime.LearnFrames(type); }
                 catch (Exception) { }
         }
+    }
+
+    /// <summary>
+    /// A generic class closed over arguments that share its code with all others: classes that meet its constraints,
+    /// or, for a class over the class that derives from it (class C : D&lt;C&gt;), one such class; null when there is none.
+    /// </summary>
+    static Type? Closed(Type definition, Type[] types)
+    {
+        var parameters = definition.GetGenericArguments();
+        if (Shared(parameters, definition.Assembly) is { } arguments) return Made(definition, arguments);
+        if (parameters.Length != 1) return null;
+        var outermost = definition;
+        while (outermost.DeclaringType is { IsGenericTypeDefinition: true } outer) outermost = outer;
+        foreach (var type in types)
+        {
+            if (!type.IsClass || type.IsAbstract || type.ContainsGenericParameters) continue;
+            for (var baseType = type.BaseType; baseType != null; baseType = baseType.BaseType)
+                if (baseType.IsGenericType && baseType.GetGenericTypeDefinition() == outermost)
+                    return Made(definition, [type]);
+        }
+        return null;
+    }
+
+    static Type? Made(Type definition, Type[] arguments)
+    {
+        try { return definition.MakeGenericType(arguments); }
+        catch (ArgumentException) { return null; }
     }
 
     static void Compile(MethodBase method)

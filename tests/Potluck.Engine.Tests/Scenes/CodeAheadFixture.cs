@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Potluck.Engine;
 
 // Namespaces of their own, so that compiling one ahead takes only what is in it.
@@ -15,6 +16,15 @@ namespace CodeAheadFixture
             return held.Count;
         }
     }
+
+    /// <summary>A class over the class that derives from it.</summary>
+    public abstract class Counter<T> where T : Counter<T>
+    {
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public int Count(T other) => ReferenceEquals(this, other) ? 1 : 2;
+    }
+
+    public sealed class Cups : Counter<Cups>;
 
     public static class Kitchen
     {

@@ -14,15 +14,22 @@ public class CodeAheadTests
         CodeAhead.Start(Kitchen.Build)?.Join();
         var (ahead, weight) = Compiled(Kitchen.Weigh);
         var (held, _) = Compiled(Shelf);
+        var (counted, _) = Compiled(Count);
         var (apart, same) = Compiled(Pantry.Weigh);
         // The list's type initialiser is the runtime's to run, and compiled with it.
         Assert.InRange(ahead, 0, 1);
-        Assert.Equal(0, held);
+        Assert.Equal((0L, 0L), (held, counted));
         Assert.True(apart > 5, $"the same code over a value type not compiled ahead compiled only {apart} methods");
         Assert.Equal((13.5f, 13.5f), (weight, same));
     }
 
     static float Shelf(int count) => new Shelf<string>().Hold("salt");
+
+    static float Count(int count)
+    {
+        var cups = new Cups();
+        return cups.Count(cups);
+    }
 
     /// <summary>How many methods the call compiled on this thread, and what it answered.</summary>
     static (long Methods, float Answer) Compiled(Func<int, float> call)
