@@ -75,11 +75,33 @@ public sealed record KitchenSet(string Name, string Wall, string Splash, string 
         Build(parent, runtime, order, scale, floorAt / scale - WorktopBack, furnished: false, onWorktop: false);
 
     /// <summary>
+    /// The set's wall and floor as <see cref="DressRoom"/> lays them, furnished as one level's own room: the wall's
+    /// side pieces give way to <paramref name="furniture"/> (in the parent's units), laid in the order given, each
+    /// over those before it, from what lies on the floor and hangs on the wall to what stands nearest.
+    /// </summary>
+    public Node DressRoom(Node parent, Runtime runtime, float floorAt, int order, IReadOnlyList<Furnishing> furniture)
+    {
+        float rise = floorAt - WorktopBack;
+        var room = Build(parent, runtime, order, 1f, rise, furnished: false, onWorktop: false, sidePieces: false);
+        for (int i = 0; i < furniture.Count; i++)
+        {
+            var thing = furniture[i];
+            var picture = LevelBuild.Picture(room, "Furniture" + i, LevelBuild.Art(runtime, thing.Sprite), thing.At - new Vector3(0, rise, 0),
+                FurnitureOrder + i, scale: thing.Scale);
+            if (thing.Turn != 0f) picture.Node.LocalEuler = new Vector3(0, 0, thing.Turn);
+        }
+        return room;
+    }
+
+    /// <summary>The draw order of a room's farthest furniture in the set: over its wall, floor and light.</summary>
+    const int FurnitureOrder = 10;
+
+    /// <summary>
     /// The set shifted up by <paramref name="rise"/> (in its own units), its bands still reaching the screen's top
     /// and bottom; with the splashback, the shelf and the wall's pieces when <paramref name="furnished"/>, and the
     /// things standing on the worktop when <paramref name="onWorktop"/>.
     /// </summary>
-    Node Build(Node parent, Runtime runtime, int order, float scale, float rise, bool furnished, bool onWorktop)
+    Node Build(Node parent, Runtime runtime, int order, float scale, float rise, bool furnished, bool onWorktop, bool sidePieces = true)
     {
         var set = LevelBuild.Prop(parent, "Wall", new Vector3(0, rise * scale, 0), order);
         if (scale != 1f) set.LocalScale = new Vector3(scale, scale, 1f);
@@ -95,7 +117,7 @@ public sealed record KitchenSet(string Name, string Wall, string Splash, string 
         // and darken the shadow at each seam.
         LevelBuild.Picture(set, "Back", Art("bg/worktop-back"), new Vector3(-Right - 0.1f, WorktopBack, 0), 5, size: new Vector2(2 * Right + 0.2f, BackShadowDepth));
         Lay(set, "Edge", Art(EdgePicture), bottom, bottom, 6);
-        for (int i = 0; i < Pieces.Length; i++)
+        for (int i = 0; i < (sidePieces ? Pieces.Length : 0); i++)
         {
             var piece = Pieces[i];
             if (furnished ? piece.Place != SetPlace.Worktop || onWorktop : piece.Place == SetPlace.Wall && MathF.Abs(piece.X) >= Side && piece.Y > ShelfTop)

@@ -80,6 +80,13 @@ public static class LevelBuild
     public static Node StoryRoom(Node scene, float floorAt, int order = 0) =>
         KitchenSets.Of(scene.Scene!).DressRoom(scene, scene.Scene!.Runtime, floorAt, order);
 
+    /// <summary>
+    /// A story scene's room furnished as the level's own: the level's kitchen wall down to the floor at
+    /// <paramref name="floorAt"/>, and its furniture (in the scene's units) laid back to front in the order given.
+    /// </summary>
+    public static Node StoryRoom(Node scene, float floorAt, int order, params Furnishing[] furniture) =>
+        KitchenSets.Of(scene.Scene!).DressRoom(scene, scene.Scene!.Runtime, floorAt, order, furniture);
+
     /// <summary>The set's low counter, standing on a story room's floor with its middle at <paramref name="at"/>.</summary>
     public static SpriteRenderer RoomCounter(Node scene, Vector3 at, int order) =>
         Picture(scene, "Counter", Art(scene.Scene!.Runtime, KitchenSets.Of(scene.Scene).LowCounterPicture), at, order);

@@ -5,7 +5,9 @@ namespace Potluck.Tests.Kit;
 
 /// <summary>
 /// The tools that lie on the worktop at rest, played to the win: whenever one has rested at home a moment it lies
-/// flat in its lying outline, whenever one has been carried a moment it stands, and each was seen both ways.
+/// flat in its lying outline and casts its whole shadow, whenever one has been carried a moment it stands and casts
+/// none, and each was seen both ways. The board knives of the kit lie the same way: each casts its shadow only while
+/// its blade lies flat at home.
 /// </summary>
 public class LyingAtRestTests
 {
@@ -35,6 +37,8 @@ public class LyingAtRestTests
                 string name = $"{scene}: {tool.Node.Name} on frame {level.FrameCount}";
                 held[rest] = tool.isDragging ? held.GetValueOrDefault(rest) + level.Step : 0;
                 resting[rest] = !tool.isDragging && AtHome(tool) ? resting.GetValueOrDefault(rest) + level.Step : 0;
+                var shadow = rest.Shadow!.shadow!;
+                if (tool.isDragging) Assert.False(shadow.Enabled, $"{name} casts its shadow while carried");
                 if (held[rest] > rest.turnSeconds + level.Step)
                 {
                     Assert.True(rest.Turned == 0, $"{name} is carried turned {rest.Turned:0}°");
@@ -44,6 +48,7 @@ public class LyingAtRestTests
                 {
                     Assert.True(rest.Turned == rest.turn, $"{name} rests at home turned {rest.Turned:0}° of {rest.turn:0}°");
                     Assert.True(tool.collier!.GetPath(0).SequenceEqual(rest.LyingOutline.ToArray()), $"{name} rests at home outside its lying outline");
+                    Assert.True(shadow.Enabled && shadow.Alpha == 1f, $"{name} rests at home without its whole shadow");
                     seenLying.Add(rest);
                 }
             }
@@ -53,6 +58,37 @@ public class LyingAtRestTests
             Assert.Contains(rest, seenLying);
             Assert.Contains(rest, seenStanding);
         }
+    }
+
+    public static TheoryData<string> KnifeKitchens => new() { "Level9", "Level10", "Level15", "Level19", "Level22", "Level24" };
+
+    [Theory]
+    [MemberData(nameof(KnifeKitchens))]
+    public void A_board_knife_casts_its_shadow_only_while_its_blade_lies_flat_at_home(string scene)
+    {
+        using var level = new PlayedLevel(scene);
+        var knives = level.Runtime.FindAll<RestingShadow>(true)
+            .Where(s => s.item is BladeKnife { skeletonDao: not null } && s.shadow!.Sprite?.Name == "fx/tool-shadow").ToList();
+        Assert.NotEmpty(knives);
+        var seen = new HashSet<RestingShadow>();
+        var hidden = new HashSet<RestingShadow>();
+        while (!level.Manager.winScreen!.IsShown)
+        {
+            Assert.True(level.FrameCount < MostFrames, $"{scene}: no win; the play-through stopped at {level.ScriptFailure}");
+            level.PlayFrame();
+            foreach (var resting in knives)
+            {
+                var knife = (BladeKnife)resting.item!;
+                if (knife.IsDestroyed || !knife.Node.ActiveInHierarchy) continue;
+                var blade = knife.skeletonDao!.Skeleton.FindPart("Blade")!;
+                bool flat = Vector2.Distance(blade.Position, StandingKnifeSkeleton.Lying) < 0.01f;
+                if (!resting.shadow!.Enabled) { hidden.Add(resting); continue; }
+                Assert.True(flat && !knife.isDragging, $"{scene}: {knife.Node.Name} casts its lying shadow on frame {level.FrameCount} with its blade at {blade.Position}");
+                seen.Add(resting);
+            }
+        }
+        Assert.Equal(knives.Count, seen.Count);
+        Assert.Equal(knives.Count, hidden.Count);
     }
 
     static bool AtHome(IngredientDrag tool) => tool.parrentCache is { IsDestroyed: false } home

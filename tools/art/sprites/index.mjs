@@ -45,6 +45,7 @@ import jarLidsAndCakeShelf from './cookware/jar-lids-and-cake-shelf.mjs';
 import kitchenSurfaces from './scenes/kitchen-surfaces.mjs';
 import kitchenWindows from './scenes/kitchen-windows.mjs';
 import kitchenCounters from './scenes/kitchen-counters.mjs';
+import storyRooms from './scenes/story-rooms.mjs';
 import restaurantDressing from './restaurant/dressing.mjs';
 import wallProps from './cookware/wall-props.mjs';
 import feedback from './ui/feedback.mjs';
@@ -59,5 +60,5 @@ import mascot from './people/mascot.mjs';
 
 export default [
   kitchenFurnitureAndTools, pizzaAndIngredients, interfaceArt, homeBookAndCells, level12MilkTea, level19TomYum, level20BirthdayCake, level21Escargots, level22SpringRolls, level24Ratatouille, hints, cutCookedAndPoured, furnishings, devtests, outdoors, washedPeeledAndCutVegetables, pouringStreams, level15SkyAndPlane, level23Popcorn, level20OvenFront, eggTartsAndFriedEggs, brothsRiceAndMuddyWater, worktopsAndSpoonedSauces, saucesCustardAndFalls, fryerDialOilAndJug, ramenLadleAndPourers, seasoningsInBowls, trayLimeBottleAndLiftedBowl, potTimerAndTippedBowls, seasoningFalls, streetAndCarriedBowls, level12PotsAndSpoonfuls, groundPepperAndGarlicPowder, capsShadowsAndLiftedHeaps, ketchupLinesAndSaltHeaps, level23LooseKernel, syrupAndDippingSauce, saltCellar, potatoWater, jarLidsAndCakeShelf, people, mascot,
-  vegetables, fruit, meatFishDairyAndPantry, flags, kitchenSurfaces, kitchenCounters, restaurantDressing, kitchenWindows, wallProps, feedback, counterProps, bowls,
+  vegetables, fruit, meatFishDairyAndPantry, flags, kitchenSurfaces, kitchenCounters, storyRooms, restaurantDressing, kitchenWindows, wallProps, feedback, counterProps, bowls,
 ];

@@ -40,6 +40,20 @@ public sealed class RestingShadow : Component, IAnimated
     public static RestingShadow UnderSmallBowl(IngredientDrag bowl, Runtime runtime, float scale = 1f) =>
         Under(bowl, runtime.Resources.LoadSprite("kitchen/bowl-small-shadow"), scale);
 
+    /// <summary>
+    /// The long flat shadow a tool lying on the worktop casts ("fx/tool-shadow"), stretched to
+    /// <paramref name="size"/> round <paramref name="centre"/> in the tool's own space.
+    /// </summary>
+    public static RestingShadow Flat(IngredientDrag tool, Runtime runtime, Vector2 centre, Vector2 size, int order = -1)
+    {
+        var picture = runtime.Resources.LoadSprite("fx/tool-shadow");
+        var drawn = picture?.WorldSize ?? Vector2.One;
+        var resting = Under(tool, picture, 1f, order);
+        resting.shadow!.Node.LocalPosition = new Vector3(centre, 0);
+        resting.shadow.Node.LocalScale = new Vector3(size.X / drawn.X, size.Y / drawn.Y, 1);
+        return resting;
+    }
+
     /// <summary>Whether the thing stands at home: not held, under its home parent and at its home height.</summary>
     public bool Resting => item != null && !item.isDragging && item.Node.Parent == item.parrentCache &&
         MathF.Abs(item.Node.LocalPosition.Y - item.oldPos.Y) < OnTheWorktop;

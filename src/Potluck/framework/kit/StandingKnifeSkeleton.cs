@@ -21,6 +21,22 @@ public static class StandingKnifeSkeleton
     const float Flat = Tilt + 90f;
     public static readonly Vector2[] LyingOutline = LevelBuild.Box(new Vector2(2.9f, 0.9f), Lying);
 
+    /// <summary>Where the shadow of the blade lying at rest lies, and its size: under the knife's whole length.</summary>
+    public static readonly Vector2 ShadowAt = Lying + new Vector2(-0.05f, -0.22f), ShadowSize = new(2.45f, 0.32f);
+
+    /// <summary>
+    /// Gives <paramref name="knife"/> this skeleton, lying at rest, and the shadow it casts lying there; a chop takes
+    /// <paramref name="chopSeconds"/>.
+    /// </summary>
+    public static SkeletonRenderer On(BladeKnife knife, Runtime runtime, float chopSeconds = 0.24f)
+    {
+        var skeleton = LevelBuild.SkeletonOn(knife.Node, Build(runtime, chopSeconds));
+        knife.skeletonDao = skeleton;
+        skeleton.Tracks.Play(0, Idle);
+        RestingShadow.Flat(knife, runtime, ShadowAt, ShadowSize);
+        return skeleton;
+    }
+
     public static SkeletonBlueprint Build(Runtime runtime, float chopSeconds = 0.24f)
     {
         float land = chopSeconds / 2;

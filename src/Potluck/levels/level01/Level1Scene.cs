@@ -264,7 +264,16 @@ public static class Level1Scene
 
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        StoryRoom(end, DoorSill);
+        // The customer's front door on the street: the pavement up to its step, a window box, the lantern and the number.
+        StoryRoom(end, DoorSill, 0,
+            new Furnishing("bg/pavement", 0, DoorSill),
+            new Furnishing("room/window-garden", -2.9f, 0.5f),
+            new Furnishing("room/window-box", -2.9f, 0.62f),
+            new Furnishing("room/wall-lantern", 1.68f, 2.7f),
+            new Furnishing("room/house-number", 2.55f, 3.5f),
+            new Furnishing("room/doormat", 0, -1.75f),
+            new Furnishing("room/plant-bay", -2.3f, -2.3f),
+            new Furnishing("room/plant-bay", 2.35f, -2.3f));
         // The door stands in the wall on the floor's edge; it opens from shut (no width) to its full width.
         var frame = new Node("DoorFrame", end) { LocalPosition = new Vector3(0, DoorSill, 0), LocalScale = new Vector3(1.6f) };
         var door = Picture(frame, "Door", art("kitchen/door"), Vector3.Zero, 1);

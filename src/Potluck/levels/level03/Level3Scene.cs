@@ -94,7 +94,14 @@ public static partial class Level3Scene
         var runtime = scene.Runtime;
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        StoryRoom(end, StoryFloorEdge);
+        // The trattoria's dining room: a dresser of plates, the shuttered window over the rooftops, a laid table.
+        StoryRoom(end, StoryFloorEdge, 0,
+            new Furnishing("room/rug-kilim", 0, -3.7f),
+            new Furnishing("room/window-shutters", 0, 0.1f),
+            new Furnishing("room/picture-fruit", 2.55f, 3.3f),
+            new Furnishing("room/dresser-oak", -2.45f, StoryFloorEdge),
+            new Furnishing("room/table-gingham", 2.45f, -2.9f),
+            new Furnishing("room/plant-monstera", -2.75f, -4.6f));
         var girl = new Person(runtime.Resources, Cast.Girl, 1.6f);
         var feet = new Vector3(0, -3.6f, 0);
         girl.Stand(end, "Girl", feet, 1, 1.2f, m => m.Carry(0, 1.2f, Face.Delighted));

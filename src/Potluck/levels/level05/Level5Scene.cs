@@ -328,7 +328,13 @@ public static class Level5Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        LevelBuild.StoryRoom(end, LevelBuild.StoryFloorEdge);
+        // The bakery's shop: its glass case of pastries, the arched window over the rooftops, the menu on the wall.
+        LevelBuild.StoryRoom(end, LevelBuild.StoryFloorEdge, 0,
+            new Furnishing("room/rug-rose", 0, -3.6f),
+            new Furnishing("room/window-arch", 0.2f, 0.1f),
+            new Furnishing("room/chalk-menu", 2.6f, 3.9f),
+            new Furnishing("room/plant-fiddle", 2.75f, LevelBuild.StoryFloorEdge),
+            new Furnishing("room/display-case", -2.0f, LevelBuild.StoryFloorEdge));
         var boy = new Node("Boy", end) { LocalPosition = new Vector3(0, -3f, 0) };
         director.skeletonBoyEnd = LevelBuild.SkeletonOn(boy, Level5Skeletons.BoyEnd(runtime), 1);
         end.SetActive(false);

@@ -442,8 +442,7 @@ public static class Level9Scene
         var knife = LevelBuild.Item<Dao1>(root, "Dao1", Dao1At, ID.Lv9_Dao, 30, StandingKnifeSkeleton.LyingOutline);
         knife.Node.LocalScale = new Vector3(KnifeScale);
         knife.uprightOutline = LevelBuild.Box(new Vector2(0.9f, 1.4f) / KnifeScale, StandingKnifeSkeleton.Upright);
-        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, StandingKnifeSkeleton.Build(art.Runtime, RollCutSeconds));
-        knife.skeletonDao.Tracks.Play(0, StandingKnifeSkeleton.Idle);
+        StandingKnifeSkeleton.On(knife, art.Runtime, RollCutSeconds);
         knife.posInThot = Thot2At + new Vector3(0.3f, 0.5f, 0) - new Vector3(KnifeUpright, 0);
         knife.parCut = LevelBuild.Crumbs(knife.Node, Color.Hex("#f4f1de"), new Vector3(0, -0.3f, 0), 6);
         director.trnDao = knife.Node;

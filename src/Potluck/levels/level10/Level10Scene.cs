@@ -103,8 +103,7 @@ public static class Level10Scene
         knife.oldPos = DaoAt;
         LevelBuild.Outline(knife).SetPaths(StandingKnifeSkeleton.LyingOutline);
         LevelBuild.Outline(knife).PressPriority = 20;
-        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, StandingKnifeSkeleton.Build(root.Scene!.Runtime));
-        knife.skeletonDao.Tracks.Play(0, "IdleDaoSac");
+        StandingKnifeSkeleton.On(knife, root.Scene!.Runtime);
         knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
         director.trnDao = knife.Node;
 

@@ -92,9 +92,15 @@ public static class Level15Scene
         art.Picture(start, "Flag", "flag/korea", new Vector3(0, 4.3f, 0), 301, 1.6f);
         var planeFake = Plane(start, art, "MayBayFake", new Vector3(-5f, 3f, 0), 1f);
         // The plane lands on the airfield's runway and the girl walks in across the apron before it.
+        // The terminal and its tower stand on the far side behind the hedge, the windsock and cones before the runway.
+        art.Picture(start, "Terminal", "scenes/terminal", new Vector3(-1.2f, AirfieldTop - 0.3f, 0), 301);
         art.Picture(start, "Airfield", "bg/airfield", new Vector3(0, AirfieldTop, 0), 302);
+        art.Picture(start, "Windsock", "scenes/windsock", new Vector3(-2.0f, AirfieldTop - 2.25f, 0), 303);
+        art.Picture(start, "Cone", "scenes/cone", new Vector3(1.9f, -4.4f, 0), 303);
+        art.Picture(start, "Cone", "scenes/cone", new Vector3(2.9f, -4.1f, 0), 303);
+        art.Picture(start, "BaggageCart", "scenes/baggage-cart", new Vector3(-2.5f, -4.9f, 0), 305);
         var plane = Plane(start, art, "MayBay", new Vector3(6f, -0.5f, 0), 1.6f);
-        var girl = Skeleton(start, "Girl", Level15Skeletons.Girl(scene.Runtime), new Vector3(-6f, -3.9f, 0), 303);
+        var girl = Skeleton(start, "Girl", Level15Skeletons.Girl(scene.Runtime), new Vector3(-6f, -3.9f, 0), 304);
         girl.Tracks.Play(0, "Wave", true);
         director.cutSceneStart = start;
         director.trnMayBayFake = planeFake;
@@ -138,8 +144,7 @@ public static class Level15Scene
         knife.Node.LocalScale = new Vector3(KnifeScale);
         knife.oldPos = DaoAt;
         Outline(knife).PressPriority = 20;
-        knife.skeletonDao = LevelBuild.SkeletonOn(knife.Node, StandingKnifeSkeleton.Build(runtime));
-        knife.skeletonDao.Tracks.Play(0, "IdleDaoSac");
+        StandingKnifeSkeleton.On(knife, runtime);
         knife.posBam = new Vector3(0, ThotAt.Y + OnBoard.Y - 0.6f, 0);
         director.trnDao = knife.Node;
 
@@ -285,15 +290,14 @@ public static class Level15Scene
     // ---- shared pieces ----
 
     /// <summary>
-    /// A hidden cut-scene of the mascot on a counter, moving as told, beside the kimchi stew standing on it, before the
-    /// home screen's backdrop.
+    /// A hidden cut-scene of the mascot on the Korean home's counter, moving as told, beside the kimchi stew standing on
+    /// it, the kitchen behind them.
     /// </summary>
     static Node MascotWithDish(Scene scene, LevelArt art, string name, Action<Moves> moves, float dishScale)
     {
         const float counterTop = -3.3f;
         var card = scene.Create(name);
-        art.Picture(card, "Back", "bg/home", Vector3.Zero, 300, 1.2f);
-        art.Picture(card, "Counter", KitchenSets.Of(scene).CounterPicture, new Vector3(0, -7.6f, 0), 301, 2f);
+        StoryKitchen(card, new Vector3(0, -7.6f, 0), 300, 301, 2f);
         new Person(art.Runtime.Resources, Cast.Mascot, 1.5f).Stand(card, "Mascot", new Vector3(-1.4f, counterTop, 0), 302, 1.2f, moves);
         var dish = art.Picture(card, "Dish", "recipe/kimchi-stew", Vector3.Zero, 302, dishScale);
         // The bowl's foot on the counter, where the mascot stands.

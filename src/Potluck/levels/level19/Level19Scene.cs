@@ -166,8 +166,7 @@ public static class Level19Scene
         var knife = Item<Dao>(root, "Dao", DaoAt, ID.Lv19_Dao, 40, StandingKnifeSkeleton.LyingOutline);
         knife.Node.LocalScale = new Vector3(KnifeScale);
         knife.Node.Get<OutlineCollider>()!.PressPriority = 20;
-        knife.skeletonDao = SkeletonOn(knife.Node, StandingKnifeSkeleton.Build(runtime, 0.26f));
-        knife.skeletonDao.Tracks.Play(0, knife.IdleDaoSac);
+        StandingKnifeSkeleton.On(knife, runtime, 0.26f);
         knife.posBam = new Vector3(0, ThotAt.Y + KnifeAboveBoard - KnifeUpright.Y, 0);
         director.trnDao = knife.Node;
 

@@ -101,8 +101,6 @@ public sealed class Dao : ChopKnife
         pathInThot = PathCutting;
     }
 
-    public string IdleDaoSac => IdleThangDung;
-
     public override void OnAwake()
     {
         base.OnAwake();

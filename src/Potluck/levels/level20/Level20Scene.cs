@@ -529,12 +529,25 @@ public static class Level20Scene
 
     // ---- the cut-scenes ----
 
+    /// <summary>
+    /// The room the birthday is held in: pennants across the wall, the window over the counter, balloons tied to the
+    /// counter's end and a rug where the girl walks in.
+    /// </summary>
+    static readonly Furnishing[] PartyRoom =
+    {
+        new("room/rug-party", 0.3f, -4.0f),
+        new("room/window-party", 1.85f, 0.45f),
+        new("room/pennants", 0, 3.95f, 0.8f),
+        new("kitchen/balloons", -2.75f, 0.45f, 1.17f),
+        new("room/picture-hills", -1.0f, 3.1f, 0.8f),
+    };
+
     /// <summary>The birthday: the finished cake between the girl and the boy, hidden until the end.</summary>
     static void BuildClosing(Scene scene, ControlTween director, LevelArt art)
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        StoryRoom(end, StoryFloorEdge);
+        StoryRoom(end, StoryFloorEdge, 0, PartyRoom);
         RoomCounter(end, CounterAt, 1);
         art.Picture(end, "Cake", "recipe/birthday-cake", CakeOnCounter, 3, 2.2f);
         var girl = SkeletonOn(new Node("GirlEnd", end) { LocalPosition = new Vector3(-2.0f, FloorY, 0) }, Level20Skeletons.Cheering(scene.Runtime, "GirlEnd", Cast.Girl), 2);
@@ -550,7 +563,7 @@ public static class Level20Scene
     {
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
-        StoryRoom(opening, StoryFloorEdge);
+        StoryRoom(opening, StoryFloorEdge, 0, PartyRoom);
         // The boy stands behind the counter; the girl walks on the floor before it.
         var boy = new Node("BoyStart", opening) { LocalPosition = new Vector3(-1.6f, -0.2f, 0) };
         director.skeletonBoyStart = SkeletonOn(boy, Level20Skeletons.BoyStart(scene.Runtime), 1);

@@ -183,8 +183,7 @@ public static class Level22Scene
             StandingKnifeSkeleton.LyingOutline,
             new[] { new Vector2(-1.9355f, 2.4276f), new Vector2(2.2546f, 2.4048f), new Vector2(2.3191f, -1.1425f), new Vector2(-1.8714f, -1.1236f) });
         knife.pathInThot = knife.paths.pathMove;
-        knife.skeletonDao = SkeletonOn(knife.Node, StandingKnifeSkeleton.Build(parent.Scene!.Runtime, 0.2f));
-        knife.skeletonDao.Tracks.Play(0, StandingKnifeSkeleton.Idle);
+        StandingKnifeSkeleton.On(knife, parent.Scene!.Runtime, 0.2f);
         return knife;
     }
 

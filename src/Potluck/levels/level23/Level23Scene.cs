@@ -222,7 +222,12 @@ public static class Level23Scene
     /// <summary>The room the cut-scenes play in: the wall down to the floor, and the counter the girl stands before.</summary>
     static void Room(Node cutScene)
     {
-        StoryRoom(cutScene, StoryFloorEdge);
+        // A home cinema: the pull-down screen over the counter between red drapes, a rug before it.
+        StoryRoom(cutScene, StoryFloorEdge, 0,
+            new Furnishing("room/rug-navy", 0, -3.85f),
+            new Furnishing("room/cinema-screen", 0, 4.2f),
+            new Furnishing("room/drape-red", -3.6f, 4.0f, 0.85f),
+            new Furnishing("room/drape-red-right", 3.6f, 4.0f, 0.85f));
         RoomCounter(cutScene, CounterAt, 1);
     }
 }

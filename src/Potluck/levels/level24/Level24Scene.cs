@@ -320,8 +320,7 @@ public static class Level24Scene
         var knife = Item<Dao>(root, "Dao", KnifeAt, ID.Lv24_Dao, 40, StandingKnifeSkeleton.LyingOutline);
         knife.Node.LocalScale = new Vector3(KnifeScale);
         Outline(knife).PressPriority = 10;
-        knife.skeletonDao = SkeletonOn(knife.Node, StandingKnifeSkeleton.Build(runtime));
-        knife.skeletonDao.Tracks.Play(0, StandingKnifeSkeleton.Idle);
+        StandingKnifeSkeleton.On(knife, runtime);
         knife.paths = new ColliderPathSwap(StandingKnifeSkeleton.LyingOutline, KnifeUpright) { carryAngle = 0f };
         knife.pathInThot = KnifeWorking;
         knife.posBam = new Vector3(0, CutY, 0);
@@ -578,8 +577,7 @@ public static class Level24Scene
         var knife = Item<Dao2>(boardGroup, "Dao2", SliceKnifeAt, ID.Lv24_Dao2, 40, StandingKnifeSkeleton.LyingOutline);
         knife.Node.LocalScale = new Vector3(KnifeScale);
         Outline(knife).PressPriority = 10;
-        knife.skeletonDao = SkeletonOn(knife.Node, StandingKnifeSkeleton.Build(art.Runtime));
-        knife.skeletonDao.Tracks.Play(0, StandingKnifeSkeleton.Idle);
+        StandingKnifeSkeleton.On(knife, art.Runtime);
         knife.paths = new ColliderPathSwap(StandingKnifeSkeleton.LyingOutline, KnifeUpright) { carryAngle = 0f };
         knife.pathInThot = KnifeWorking;
         knife.posBam = new Vector3(0, SliceY, 0);

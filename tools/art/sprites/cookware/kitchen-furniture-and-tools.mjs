@@ -245,6 +245,8 @@ export default function kitchen({ sprite }) {
   );
 
   sprite('tools/knife', 220, 220, group(knifeFlat(), 'translate(24,24) rotate(45) scale(0.88)'));
+  // The shadow a tool lying on the worktop casts there: one long oval, stretched under the whole length of each tool.
+  sprite('fx/tool-shadow', 240, 40, shadow(114, 20, 112, 18));
   sprite(
     'tools/rolling-pin',
     420,

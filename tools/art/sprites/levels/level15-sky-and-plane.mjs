@@ -12,7 +12,7 @@ const cloud = (x, y, s) =>
 
 /**
  * The airfield seen from its apron, its far edge at the top: a line of distant trees on the grass, the runway with
- * its dashed centre line, a strip of grass, and the concrete apron in slabs, nearest at the bottom.
+ * its dashed centre line and its edge lights, a strip of grass, and the concrete apron in slabs, nearest at the bottom.
  */
 function airfield(w, h) {
   const rng = random(15);
@@ -29,6 +29,8 @@ function airfield(w, h) {
   for (const y of [runway[0] + 8, runway[1] - 8]) s += path(`M0,${y} L${w},${y}`, 'none', colour('cream', 7), 3);
   const middle = (runway[0] + runway[1]) / 2;
   for (let x = 10; x < w; x += 70) s += rect(x, middle - 4, 40, 8, 2, colour('cream', 7), null, 0);
+  // The runway's edge lights, a row along each side.
+  for (let x = 24; x < w; x += 54) for (const y of [runway[0] - 3, runway[1] + 3]) s += circ(x, y, 4, colour('yellow', 7), INK, 1.5);
   for (let x = 6; x < w; x += 11) s += path(`M${x},${apron} l3,-10 l3,10`, colour('green', 3), null, 0);
   s += rect(0, apron, w, h - apron, 0, lg([colour('sand', 6), colour('sand', 5), colour('sand', 4)]), null, 0);
   s += path(`M0,${apron} L${w},${apron}`, 'none', INK, 3);

@@ -10,7 +10,7 @@ import { leaf } from '../food/kit.mjs';
  * A rug lying on the floor, seen from a little above: its back edge a little narrower than its front, a border
  * band, a field with a diamond lattice and a medallion, and fringes on its two ends.
  */
-function rug(w, h, { field, border, motif }) {
+export function rug(w, h, { field, border, motif }) {
   const inset = w * 0.04, fringe = 10;
   const top = fringe, bottom = h - fringe;
   const outline = (pad) => {

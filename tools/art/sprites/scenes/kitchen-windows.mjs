@@ -110,7 +110,7 @@ const valance = (x, y, w, col) => {
 };
 
 /** A window of one build round one view; its outer box is w x h. */
-function windowPicture(w, h, { build, view, frame = ['steel', 5], curtain, valance: top }) {
+export function windowPicture(w, h, { build, view, frame = ['steel', 5], curtain, valance: top }) {
   const fd = c(frame[0], frame[1] - 1), fl = c(frame[0], frame[1] + 1), fc = c(frame[0], frame[1]);
   const t = 22; // frame thickness
   let s = '';
