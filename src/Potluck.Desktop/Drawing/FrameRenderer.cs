@@ -27,6 +27,8 @@ public sealed class FrameRenderer : IDisposable
     readonly FontFace font;
     readonly UiDrawer ui;
     readonly BackdropExtension backdrop = new();
+    readonly StillTexture stillTexture = new();
+    readonly StillLayers still;
 
     /// <summary>The game's font, shipped beside the program.</summary>
     public static string FontFile => Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans-Bold.ttf");
@@ -38,7 +40,17 @@ public sealed class FrameRenderer : IDisposable
         world = new WorldDrawer(textures, looks);
         font = new FontFace(glyphs ?? FontFace.Rasterise(FontFile));
         ui = new UiDrawer(textures, looks, font);
+        still = new StillLayers(stillTexture);
     }
+
+    /// <summary>
+    /// Whether the window's frames keep their still layers in a picture of the window's size and copy it instead of
+    /// filling them again (see <see cref="StillLayers"/>); screen captures and the soft copy for the bars never do.
+    /// </summary>
+    public bool KeepsStillLayers { get; set; } = true;
+
+    /// <summary>How many window frames showed their still layers from the kept picture.</summary>
+    public int StillShown => still.Shown;
 
     /// <summary>Whether every look's drawing code has been readied (see <see cref="DrawSpecks"/>).</summary>
     bool warmedUp;
@@ -112,10 +124,24 @@ public sealed class FrameRenderer : IDisposable
         backdrop.Draw(screen, bars[..count]);
         var area = screen.Area;
         Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
-        Draw(runtime, screen, Raylib.GetRenderHeight(), Hovered);
+        Draw(runtime, screen, Raylib.GetRenderHeight(), Hovered, StillLayersFor(screen, background));
         Raylib.EndScissorMode();
         preparedFor = null;
         GlFlush.Now();
+    }
+
+    /// <summary>
+    /// The still layers of the window's frame to come; none where they are not kept, or where the window's pixels
+    /// are not the drawing's own (a screen scaled by the system).
+    /// </summary>
+    StillLayers? StillLayersFor(VirtualScreen screen, Color background)
+    {
+        int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
+        if (!KeepsStillLayers || width != Raylib.GetScreenWidth() || height != Raylib.GetScreenHeight()) return null;
+        stillTexture.Place(screen);
+        uint packed = (uint)(background.R | background.G << 8 | background.B << 16 | background.A << 24);
+        still.BeginFrame(new StillSurface(width, height, screen.OffsetX, screen.OffsetY, screen.Scale, packed, textures.LetGo));
+        return still;
     }
 
     /// <summary>The button or item the pointer hovers, drawn lit in the frames the window shows.</summary>
@@ -152,7 +178,7 @@ public sealed class FrameRenderer : IDisposable
     /// gathered them, over the scene's background already cleared on the bound surface, whose height in pixels is
     /// <paramref name="surfaceHeight"/>; the virtual screen lies on it as <paramref name="screen"/> says.
     /// </summary>
-    void Draw(Runtime runtime, VirtualScreen screen, int surfaceHeight, Node? hovered = null)
+    void Draw(Runtime runtime, VirtualScreen screen, int surfaceHeight, Node? hovered = null, StillLayers? layers = null)
     {
         Raylib.BeginMode2D(new Camera2D(new Vector2(screen.OffsetX, screen.OffsetY), Vector2.Zero, 0f, screen.Scale));
         BeginBlending();
@@ -162,8 +188,21 @@ public sealed class FrameRenderer : IDisposable
         // would fill it all the same, and a scene behind the loading curtain is often the busiest.
         bool shut = runtime.Transition.Cover >= 1f;
         bool covered = ui.FindCover(out int cover);
-        world.Draw(runtime, hovered, hidden: shut || covered);
-        if (!shut) ui.Draw(runtime, world.UiParticles, hovered, covered ? cover : 0);
+        Paint.Still = layers;
+        try
+        {
+            world.Draw(runtime, hovered, hidden: shut || covered);
+            if (!shut) ui.Draw(runtime, world.UiParticles, hovered, covered ? cover : 0);
+            if (layers != null)
+            {
+                // What is still held back draws with culling off, as every quad of the drawers does.
+                Rlgl.DisableBackfaceCulling();
+                layers.EndFrame();
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.EnableBackfaceCulling();
+            }
+        }
+        finally { Paint.Still = null; }
         DrawCover(runtime.Transition.Cover);
         Raylib.EndBlendMode();
         Raylib.EndMode2D();
@@ -269,6 +308,7 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         backdrop.Dispose();
+        stillTexture.Dispose();
         looks.Dispose();
         world.Dispose();
         font.Dispose();

@@ -9,21 +9,22 @@ namespace Potluck.Desktop;
 /// </summary>
 static unsafe class GlFlush
 {
-    static readonly delegate* unmanaged<void> flush = Find();
+    static readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Export("glFlush");
 
     public static void Now()
     {
         if (flush != null) flush();
     }
 
-    static delegate* unmanaged<void> Find()
+    /// <summary>The address of an OpenGL function the system's OpenGL library exports; 0 where none answers.</summary>
+    internal static nint Export(string function)
     {
         string[] libraries = OperatingSystem.IsWindows() ? ["opengl32.dll"]
             : OperatingSystem.IsMacOS() ? ["/System/Library/Frameworks/OpenGL.framework/OpenGL"]
             : ["libGL.so.1", "libGL.so"];
         foreach (string library in libraries)
-            if (NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, "glFlush", out var address))
-                return (delegate* unmanaged<void>)address;
-        return null;
+            if (NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, function, out var address))
+                return address;
+        return 0;
     }
 }

@@ -17,6 +17,7 @@ static class LineDrawer
         if (points.Length < 2) return;
         float thickness = line.Width * camera.PixelsPerUnit;
         if (thickness <= 0f) return;
+        Paint.OtherDrawing();
         var color = Paint.ToRaylib(line.Color);
         var from = WorldDrawer.ToTarget(camera, new Vector2(points[0].X, points[0].Y));
         Raylib.DrawCircleV(from, thickness / 2f, color);

@@ -38,6 +38,7 @@ public sealed class Looks : IDisposable
     public void Use(int look)
     {
         if (look == current) return;
+        Paint.OtherDrawing();
         Rlgl.DrawRenderBatchActive();
         if (look == Plain) Raylib.EndShaderMode();
         else

@@ -47,17 +47,38 @@ static class Paint
     {
         Recording?.Add(textureId, corners, u0, vTop, u1, vBottom, color);
         Sizes?.Add(textureId, corners, u1 - u0, vBottom - vTop);
+        var quad = new PaintedQuad(textureId, corners[0], corners[1], corners[2], corners[3], new Vector4(u0, vTop, u1, vBottom), color);
+        if (Still != null)
+        {
+            if (Lit <= 0f && Still.Take(quad)) return;
+            if (Lit > 0f) Still.Break();
+        }
+        Emit(quad);
+        if (Lit > 0f) LitOnce(textureId, corners, u0, vTop, u1, vBottom, color);
+    }
+
+    /// <summary>
+    /// Where the plain quads at the bottom of the frame go first while set (see <see cref="StillLayers"/>); every
+    /// drawing that is not one calls <see cref="OtherDrawing"/> first.
+    /// </summary>
+    public static StillLayers? Still { get; set; }
+
+    /// <summary>What is drawn next is not a plain quad (a shader, a line, a fan of triangles): the frame's still run ends here.</summary>
+    public static void OtherDrawing() => Still?.Break();
+
+    /// <summary>Hands one quad to the batch as it stands, with no recording.</summary>
+    public static void Emit(in PaintedQuad q)
+    {
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(textureId);
+        Rlgl.SetTexture(q.Texture);
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Rlgl.TexCoord2f(u0, vTop); Rlgl.Vertex2f(corners[3].X, corners[3].Y);
-        Rlgl.TexCoord2f(u0, vBottom); Rlgl.Vertex2f(corners[0].X, corners[0].Y);
-        Rlgl.TexCoord2f(u1, vBottom); Rlgl.Vertex2f(corners[1].X, corners[1].Y);
-        Rlgl.TexCoord2f(u1, vTop); Rlgl.Vertex2f(corners[2].X, corners[2].Y);
+        Rlgl.Color4ub(q.Color.R, q.Color.G, q.Color.B, q.Color.A);
+        Rlgl.TexCoord2f(q.Uv.X, q.Uv.Y); Rlgl.Vertex2f(q.C3.X, q.C3.Y);
+        Rlgl.TexCoord2f(q.Uv.X, q.Uv.W); Rlgl.Vertex2f(q.C0.X, q.C0.Y);
+        Rlgl.TexCoord2f(q.Uv.Z, q.Uv.W); Rlgl.Vertex2f(q.C1.X, q.C1.Y);
+        Rlgl.TexCoord2f(q.Uv.Z, q.Uv.Y); Rlgl.Vertex2f(q.C2.X, q.C2.Y);
         Rlgl.End();
         Rlgl.SetTexture(0);
-        if (Lit > 0f) LitOnce(textureId, corners, u0, vTop, u1, vBottom, color);
     }
 
     /// <summary>The quad again, added on top, then the frame's usual blending back.</summary>
@@ -71,4 +92,20 @@ static class Paint
         FrameRenderer.BeginBlending();
         Lit = lit;
     }
+}
+
+/// <summary>
+/// One textured quad as it is drawn: its texture, its corners in target pixels (bottom-left, bottom-right,
+/// top-right, top-left), its texture coordinates (u at the left, v at the top, u at the right, v at the bottom)
+/// and its tint.
+/// </summary>
+public readonly record struct PaintedQuad(uint Texture, Vector2 C0, Vector2 C1, Vector2 C2, Vector2 C3, Vector4 Uv, Color Color)
+{
+    /// <summary>Whether the two draw the same pixels: every field the same, bit for bit as compared as numbers.</summary>
+    public bool SameAs(in PaintedQuad other) =>
+        Texture == other.Texture && C0 == other.C0 && C1 == other.C1 && C2 == other.C2 && C3 == other.C3 && Uv == other.Uv
+        && Color.R == other.Color.R && Color.G == other.Color.G && Color.B == other.Color.B && Color.A == other.Color.A;
+
+    /// <summary>The area it covers, in target pixels squared.</summary>
+    public float Area => MathF.Abs((C0.X * C1.Y - C1.X * C0.Y) + (C1.X * C2.Y - C2.X * C1.Y) + (C2.X * C3.Y - C3.X * C2.Y) + (C3.X * C0.Y - C0.X * C3.Y)) / 2f;
 }

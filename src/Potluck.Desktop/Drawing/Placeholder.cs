@@ -14,6 +14,7 @@ public sealed class Placeholder
     /// <summary>Draws over target-space corners (bottom-left, bottom-right, top-right, top-left), tinted like the sprite.</summary>
     public unsafe void Draw(string name, ReadOnlySpan<Vector2> corners, Color tint)
     {
+        Paint.OtherDrawing();
         var fill = Fill(name);
         fill = new Color((byte)(fill.R * tint.R / 255), (byte)(fill.G * tint.G / 255), (byte)(fill.B * tint.B / 255), (byte)(fill.A * tint.A / 255));
         var edge = new Color((byte)(fill.R / 2), (byte)(fill.G / 2), (byte)(fill.B / 2), tint.A);

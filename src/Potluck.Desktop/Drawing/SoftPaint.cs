@@ -115,6 +115,7 @@ public sealed class SoftPaint : IDisposable
 
     void DrawThrough(Texture2D coverage, uint picture, ReadOnlySpan<System.Numerics.Vector2> corners, Raylib_cs.Color color)
     {
+        Paint.OtherDrawing();
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginShaderMode(shader);
         Raylib.SetShaderValueTexture(shader, coverageAt, coverage);

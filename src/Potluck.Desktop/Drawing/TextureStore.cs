@@ -185,9 +185,16 @@ public sealed unsafe class TextureStore : IDisposable
         }
     }
 
+    /// <summary>Counts the textures let go of by the driver: a texture id seen before may name another picture once it changes.</summary>
+    public int LetGo { get; private set; }
+
     void Upload(TimeSpan time, bool keptOnly = false)
     {
-        while (letGo.TryDequeue(out var texture)) Raylib.UnloadTexture(texture);
+        while (letGo.TryDequeue(out var texture))
+        {
+            Raylib.UnloadTexture(texture);
+            LetGo++;
+        }
         long start = Stopwatch.GetTimestamp();
         for (int i = 0; i < pending.Count;)
         {
@@ -203,7 +210,11 @@ public sealed unsafe class TextureStore : IDisposable
             var (image, bytes, opaque) = done.Result;
             if (!picture.Released && MakeTexture(image, out var texture))
             {
-                if (picture.Texture.Id != 0) Raylib.UnloadTexture(picture.Texture);
+                if (picture.Texture.Id != 0)
+                {
+                    Raylib.UnloadTexture(picture.Texture);
+                    LetGo++;
+                }
                 picture.Texture = texture;
                 picture.Opaque = opaque;
             }

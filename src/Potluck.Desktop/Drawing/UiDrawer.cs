@@ -198,6 +198,7 @@ public sealed class UiDrawer
         foreach (float c in corners) if (c < end) stops[count++] = c;
         stops[count++] = end;
         var centre = box.Center;
+        Paint.OtherDrawing();
         Rlgl.CheckRenderBatchLimit(3 * count);
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Triangles);

@@ -86,3 +86,12 @@ public sealed class WindowFactAttribute : FactAttribute
         if (!VirtualDisplay.Available) Skip = "needs a virtual X display (xvfb-run and Xvfb)";
     }
 }
+
+/// <summary>A table of cases that each open the game's window on the virtual display; skipped where there is none.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (!VirtualDisplay.Available) Skip = "needs a virtual X display (xvfb-run and Xvfb)";
+    }
+}

@@ -12,6 +12,8 @@ namespace Potluck.Desktop.Tests;
 /// with one button and one draggable item that report every click, pick-up and drop; <c>game</c>, the game from
 /// its boot scene, reporting the state keys act on each time it changes. A line on its input "shot FILE" saves
 /// what the window shows, "where NAME" answers where the button of that name is in the window; "quit", or the end of its input, closes the window, saving its placement as the game does.
+/// Mode <c>still</c> opens the scene given, then draws it frozen, every layer filled and with its still layers kept,
+/// and says how the frames compare.
 /// </summary>
 public static class WindowHarness
 {
@@ -35,6 +37,11 @@ public static class WindowHarness
             // Pictures load whole on first use, as the shot tour loads them.
             using var textures = new TextureStore(catalogue) { FollowsScenes = false };
             using var renderer = new FrameRenderer(textures);
+            if (mode == "still")
+            {
+                Still(runtime, boot, renderer, textures);
+                return 0;
+            }
             var commands = Commands();
             if (mode == "taps") Taps(runtime, boot);
             else runtime.Scenes.Load(boot);
@@ -91,6 +98,46 @@ public static class WindowHarness
         var button = ToWindow(ButtonAt);
         var item = ToWindow(host.ToScreen(ItemWorld));
         Say($"targets {button.X:0} {button.Y:0} {item.X:0} {item.Y:0}");
+    }
+
+    /// <summary>
+    /// Once the scene stands with its curtain lifted, the game is frozen and drawn in frames of its own: filled
+    /// layer by layer until two frames agree, then with its still layers kept. Says "still shown=N differ=D": how many
+    /// frames showed the kept picture and how many pixels of them differed from the filled frame.
+    /// </summary>
+    static void Still(Runtime runtime, string boot, FrameRenderer renderer, TextureStore textures)
+    {
+        var host = new HeadlessHost(runtime);
+        runtime.Scenes.Load(boot);
+        if (!host.WaitUntil(() => ObjectPooling.LoadingScene?.IsCurtainUp == true, 30f)) throw new InvalidOperationException("the curtain stays down");
+        var screen = VirtualScreen.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        byte[] Frame(bool keep)
+        {
+            renderer.KeepsStillLayers = keep;
+            renderer.Submit(runtime, screen);
+            var image = Raylib.LoadImageFromScreen();
+            var bytes = new byte[image.Width * image.Height * 4];
+            unsafe { new Span<byte>(image.Data, bytes.Length).CopyTo(bytes); }
+            Raylib.UnloadImage(image);
+            FrameRenderer.Show();
+            return bytes;
+        }
+        var filled = Frame(false);
+        for (int i = 0; i < 100; i++)
+        {
+            var again = Frame(false);
+            bool settled = textures.IsReady && again.AsSpan().SequenceEqual(filled);
+            filled = again;
+            if (settled) break;
+        }
+        long differ = 0;
+        for (int i = 0; i < 4; i++)
+        {
+            var kept = Frame(true);
+            for (int p = 0; p < kept.Length; p += 4)
+                if (!kept.AsSpan(p, 4).SequenceEqual(filled.AsSpan(p, 4))) differ++;
+        }
+        Say($"still {runtime.Scenes.ActiveName} shown={renderer.StillShown} differ={differ}");
     }
 
     static void Say(string line)

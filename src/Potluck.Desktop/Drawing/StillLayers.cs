@@ -1,0 +1,161 @@
+using Camera = Potluck.Engine.Camera;
+
+namespace Potluck.Desktop;
+
+/// <summary>
+/// What a frame's drawing of still layers costs once instead of every frame: the frame's plain quads from the
+/// bottom up to the first other drawing (a shader, a lit item, a line) are its run. Where a frame's run begins with
+/// the same quads as the run of the frame before, over enough of the screen to be worth it, the frame as those
+/// quads left it is copied into a picture of the window's size (<see cref="IStillCanvas.Keep"/>), and a later frame
+/// whose run begins with the same quads shows that picture in their place: one copy of the screen instead of every
+/// layer filled again. The run is held back until it is known to match what is kept; where it does not, it is drawn
+/// as it came. A frame drawn on another surface (another size, screen, background, or after pictures were let go)
+/// keeps nothing from before.
+/// </summary>
+public sealed class StillLayers
+{
+    /// <summary>How much of the screen a run must cover, in screens, before it is kept: the copy costs about one.</summary>
+    internal const float LeastScreens = 2f;
+    /// <summary>How much more a run that grew past what is kept must cover, in screens, before it is kept anew.</summary>
+    internal const float LeastGrowth = 1f;
+
+    readonly IStillCanvas canvas;
+    PaintedQuad[] run = new PaintedQuad[256], last = new PaintedQuad[256], kept = new PaintedQuad[256];
+    int runCount, lastCount, keptCount;
+    StillSurface surface, lastOn, keptOn;
+    State state = State.Off;
+    /// <summary>Whether the run so far is the run of the frame before.</summary>
+    bool asBefore;
+    /// <summary>Whether this frame showed the kept picture.</summary>
+    bool showed;
+
+    enum State
+    {
+        /// <summary>No frame is being drawn with still layers.</summary>
+        Off,
+        /// <summary>The run so far is what is kept, and held back.</summary>
+        Matching,
+        /// <summary>The run so far is drawn (or shown from the kept picture), and written down.</summary>
+        Drawing,
+        /// <summary>The run has ended; the rest of the frame is none of its business.</summary>
+        Passing,
+    }
+
+    public StillLayers(IStillCanvas canvas) => this.canvas = canvas;
+
+    /// <summary>How many frames so far showed the kept picture in place of their still layers.</summary>
+    public int Shown { get; private set; }
+
+    /// <summary>How many times still layers were copied into the picture.</summary>
+    public int Kept { get; private set; }
+
+    /// <summary>How many quads the kept picture holds; 0 when it holds none for the surface of the frame.</summary>
+    public int KeptQuads => keptCount;
+
+    /// <summary>Before a frame is drawn on <paramref name="on"/>.</summary>
+    public void BeginFrame(StillSurface on)
+    {
+        surface = on;
+        showed = false;
+        if (on != keptOn) keptCount = 0;
+        runCount = 0;
+        asBefore = on == lastOn && lastCount > 0;
+        state = keptCount > 0 ? State.Matching : State.Drawing;
+    }
+
+    /// <summary>A plain quad of the frame: true when it is held back or shown in the kept picture, false when the caller draws it now.</summary>
+    public bool Take(in PaintedQuad quad)
+    {
+        if (state is State.Off or State.Passing) return false;
+        if (runCount == run.Length) Array.Resize(ref run, run.Length * 2);
+        int at = runCount++;
+        run[at] = quad;
+        bool same = asBefore && at < lastCount && quad.SameAs(last[at]);
+        if (state == State.Matching)
+        {
+            if (quad.SameAs(kept[at]))
+            {
+                asBefore = same;
+                if (runCount < keptCount) return true;
+                canvas.ShowKept();
+                Shown++;
+                showed = true;
+                state = State.Drawing;
+                return true;
+            }
+            canvas.Draw(run.AsSpan(0, at));
+            state = State.Drawing;
+        }
+        if (asBefore && !same)
+        {
+            asBefore = false;
+            Consider(at);
+        }
+        return false;
+    }
+
+    /// <summary>Something other than a plain quad is drawn next: what was held back is drawn now, and the run ends.</summary>
+    public void Break()
+    {
+        if (state == State.Matching)
+        {
+            canvas.Draw(run.AsSpan(0, runCount));
+            state = State.Drawing;
+        }
+        if (state == State.Drawing && asBefore)
+        {
+            asBefore = false;
+            Consider(runCount);
+        }
+        if (state != State.Off) state = State.Passing;
+    }
+
+    /// <summary>After the frame's last drawing: its run is what the next frame's is compared with.</summary>
+    public void EndFrame()
+    {
+        if (state == State.Off) return;
+        Break();
+        state = State.Off;
+        (run, last) = (last, run);
+        lastCount = runCount;
+        lastOn = surface;
+    }
+
+    /// <summary>
+    /// The frame holds the first <paramref name="count"/> quads of the run, the part it shares with the frame before:
+    /// they are kept when they cover enough, or, after a frame that showed the kept picture, enough more than it holds.
+    /// </summary>
+    void Consider(int count)
+    {
+        bool worth = showed ? count > keptCount && Screens(keptCount, count) >= LeastGrowth : Screens(0, count) >= LeastScreens;
+        if (!worth || !canvas.Keep()) return;
+        if (kept.Length < count) kept = new PaintedQuad[run.Length];
+        Array.Copy(run, kept, count);
+        keptCount = count;
+        keptOn = surface;
+        Kept++;
+    }
+
+    float Screens(int from, int to)
+    {
+        float area = 0f;
+        for (int i = from; i < to; i++) area += run[i].Area;
+        return area / (Camera.ScreenWidth * (float)Camera.ScreenHeight);
+    }
+}
+
+/// <summary>Where still layers are drawn: into the kept picture, out of it, or straight into the frame.</summary>
+public interface IStillCanvas
+{
+    /// <summary>Copies the frame as drawn so far into the kept picture, replacing what it held; false when there is no picture to keep it in.</summary>
+    bool Keep();
+
+    /// <summary>Shows the kept picture over the whole frame, as the quads it holds would have drawn it.</summary>
+    void ShowKept();
+
+    /// <summary>Draws the quads into the frame as they came.</summary>
+    void Draw(ReadOnlySpan<PaintedQuad> quads);
+}
+
+/// <summary>What a frame is drawn on: the surface's size, where the virtual screen lies on it, its background, and how many pictures had been let go.</summary>
+public readonly record struct StillSurface(int Width, int Height, float OffsetX, float OffsetY, float Scale, uint Background, int Pictures);

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Potluck.Engine;
+using Raylib_cs;
+using Color = Raylib_cs.Color;
+
+namespace Potluck.Desktop.Tests;
+
+/// <summary>
+/// Which frames keep their still layers, which show them from the kept picture, and that every quad not shown from
+/// it reaches the frame once, in its order, before any other drawing: a canvas that writes down what it is asked.
+/// </summary>
+public sealed class StillLayersTests
+{
+    sealed class Canvas : IStillCanvas
+    {
+        public readonly List<string> Log = new();
+        public List<PaintedQuad> Frame = new();
+
+        public bool Keep()
+        {
+            Log.Add("keep");
+            return true;
+        }
+
+        public void ShowKept() => Log.Add("shown");
+
+        public void Draw(ReadOnlySpan<PaintedQuad> quads)
+        {
+            foreach (var q in quads) Drawn(q);
+        }
+
+        public void Drawn(PaintedQuad q)
+        {
+            Log.Add("q" + q.Texture);
+            Frame.Add(q);
+        }
+    }
+
+    static readonly StillSurface Window = new(540, 960, 0f, 0f, 0.5f, 0xff000000, 0);
+
+    /// <summary>A quad of its own texture number covering <paramref name="screens"/> of the virtual screen.</summary>
+    static PaintedQuad Layer(uint texture, float screens = 1f)
+    {
+        float h = Camera.ScreenHeight * screens;
+        return new PaintedQuad(texture, new(0, h), new(Camera.ScreenWidth, h), new(Camera.ScreenWidth, 0), new(0, 0), new Vector4(0, 0, 1, 1), Color.White);
+    }
+
+    /// <summary>
+    /// Draws one frame: its quads in order, "|" for other drawing (a shader, a line) at its place; what the canvas
+    /// was asked and what reached the frame, as one line.
+    /// </summary>
+    static string Frame(StillLayers layers, Canvas canvas, StillSurface on, params object[] drawing)
+    {
+        canvas.Log.Clear();
+        canvas.Frame.Clear();
+        layers.BeginFrame(on);
+        foreach (var d in drawing)
+        {
+            if (d is PaintedQuad q)
+            {
+                if (!layers.Take(q)) canvas.Drawn(q);
+            }
+            else
+            {
+                layers.Break();
+                canvas.Log.Add("|");
+            }
+        }
+        layers.EndFrame();
+        return string.Join(' ', canvas.Log);
+    }
+
+    [Fact]
+    public void A_run_standing_still_for_two_frames_is_kept_and_then_shown_in_place_of_its_quads()
+    {
+        var canvas = new Canvas();
+        var layers = new StillLayers(canvas);
+        object[] frame = [Layer(1), Layer(2), Layer(3), "|", Layer(4)];
+        Assert.Equal("q1 q2 q3 | q4", Frame(layers, canvas, Window, frame));
+        // The second frame begins as the first did: the frame as its three layers left it is copied.
+        Assert.Equal("q1 q2 q3 keep | q4", Frame(layers, canvas, Window, frame));
+        Assert.Equal("shown | q4", Frame(layers, canvas, Window, frame));
+        Assert.Equal("shown | q4", Frame(layers, canvas, Window, frame));
+        Assert.Equal((1, 2, 3), (layers.Kept, layers.Shown, layers.KeptQuads));
+    }
+
+    public static TheoryData<string, object[], string> Changes => new()
+    {
+        // A kept layer changed: the held quads come back in order, before it, and what still stands is kept.
+        { "an upper kept layer changed", [Layer(1), Layer(2), Layer(9), "|"], "q1 q2 keep q9 |" },
+        { "the bottom layer changed", [Layer(9), Layer(2), Layer(3), "|"], "q9 q2 q3 |" },
+        // Other drawing before the run reached what is kept: the held quads go first.
+        { "the run ended early", [Layer(1), Layer(2), "|", Layer(3)], "q1 q2 keep | q3" },
+        { "a quad came on top", [Layer(1), Layer(2), Layer(3), Layer(4), "|"], "shown q4 |" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_frame_that_does_not_begin_with_the_kept_quads_draws_every_quad_in_order(string change, object[] frame, string drawn)
+    {
+        var canvas = new Canvas();
+        var layers = new StillLayers(canvas);
+        object[] still = [Layer(1), Layer(2), Layer(3), "|"];
+        Frame(layers, canvas, Window, still);
+        Frame(layers, canvas, Window, still);
+        Assert.True(drawn == Frame(layers, canvas, Window, frame), change);
+    }
+
+    [Fact]
+    public void What_a_frame_keeps_depends_on_how_much_of_the_screen_stands_still()
+    {
+        var canvas = new Canvas();
+        var layers = new StillLayers(canvas);
+        // Less than two screens: copying would cost about what it saves.
+        object[] small = [Layer(1, 0.9f), Layer(2, 0.9f), "|"];
+        for (int i = 0; i < 3; i++) Assert.DoesNotContain("keep", Frame(layers, canvas, Window, small));
+        // The run moves above its second layer each frame: the two below it are kept.
+        Frame(layers, canvas, Window, Layer(1), Layer(2), Layer(10), "|");
+        Assert.Equal("q1 q2 keep q11 |", Frame(layers, canvas, Window, Layer(1), Layer(2), Layer(11), "|"));
+        Assert.Equal(2, layers.KeptQuads);
+        // Grown by half a screen it stays as kept; by a screen more it is kept anew.
+        Frame(layers, canvas, Window, Layer(1), Layer(2), Layer(3, 0.5f), "|");
+        Assert.Equal("shown q3 |", Frame(layers, canvas, Window, Layer(1), Layer(2), Layer(3, 0.5f), "|"));
+        Frame(layers, canvas, Window, Layer(1), Layer(2), Layer(3), "|");
+        Assert.Equal("shown q3 keep |", Frame(layers, canvas, Window, Layer(1), Layer(2), Layer(3), "|"));
+        Assert.Equal("shown |", Frame(layers, canvas, Window, Layer(1), Layer(2), Layer(3), "|"));
+        Assert.Equal(3, layers.KeptQuads);
+    }
+
+    public static TheoryData<string, StillSurface> Surfaces => new()
+    {
+        { "resized", Window with { Width = 600 } },
+        { "screen moved", Window with { OffsetX = 1f } },
+        { "rescaled", Window with { Scale = 0.25f } },
+        { "background", Window with { Background = 0xff0000ff } },
+        { "pictures let go", Window with { Pictures = 1 } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Surfaces))]
+    public void Nothing_kept_on_one_surface_shows_on_another(string change, StillSurface other)
+    {
+        var canvas = new Canvas();
+        var layers = new StillLayers(canvas);
+        object[] frame = [Layer(1), Layer(2), Layer(3), "|"];
+        Frame(layers, canvas, Window, frame);
+        Frame(layers, canvas, Window, frame);
+        Assert.True("q1 q2 q3 |" == Frame(layers, canvas, other, frame), change);
+        Assert.Equal("q1 q2 q3 keep |", Frame(layers, canvas, other, frame));
+    }
+}

@@ -1,0 +1,26 @@
+namespace Potluck.Desktop.Tests;
+
+/// <summary>
+/// The window's frames with their still layers kept in a picture are the frames filled layer by layer, pixel for
+/// pixel, drawn by the game's real window on the virtual display.
+/// </summary>
+public sealed class StillLayersWindowTests : IDisposable
+{
+    readonly string data = Directory.CreateTempSubdirectory("potluck-still-").FullName;
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    [WindowTheory]
+    [InlineData("Home")]
+    [InlineData("Level1")]
+    [InlineData("HomeCard")]
+    [InlineData("Level14")]
+    public void A_frame_showing_its_kept_still_layers_is_the_frame_filled_layer_by_layer(string scene)
+    {
+        using var harness = new HarnessProcess("still", data, scene);
+        var said = harness.WaitFor(l => l.StartsWith("still ", StringComparison.Ordinal), 60).Split(' ');
+        Assert.Equal(scene, said[1]);
+        Assert.True(int.Parse(said[2]["shown=".Length..]) >= 2, harness.Said);
+        Assert.True(said[3] == "differ=0", harness.Said);
+    }
+}
