@@ -21,7 +21,7 @@ static class CodeAhead
     const int CallDepth = 4;
     static readonly HashSet<(Assembly, string)> started = new();
     static readonly List<Assembly> also = new();
-    /// <summary>The library methods made for a value type that have been compiled (or found not compilable) this run.</summary>
+    /// <summary>The library methods met this run: compiled (or found not compilable), or looked through.</summary>
     static readonly HashSet<(nint Method, nint Type)> reached = new();
 
     /// <summary>Every method of the assembly is compiled once, with the engine's, at the next <see cref="Start"/>.</summary>
@@ -119,7 +119,7 @@ static class CodeAhead
             else if (method is MethodInfo generic && Shared(generic.GetGenericArguments(), generic.Module.Assembly) is { } instantiation)
                 Prepare(generic, instantiation);
             else return;
-            ReachValueTypeCode(method, CallDepth);
+            ReachValueTypeCode(method, CallDepth, looksThrough: true);
         }
         // Whatever cannot be compiled ahead (a method the runtime implements itself, a type it cannot load here) is
         // compiled when first called, as it would have been: nothing of the game depends on this.
@@ -152,9 +152,10 @@ static class CodeAhead
     /// Compiles the methods that <paramref name="method"/> calls, builds a delegate of or makes an object of, where
     /// their code is made for a value type (not shared among classes), and follows them <paramref name="depth"/>
     /// calls deep; an object made so has its overrides compiled too, since they are reached through calls that only
-    /// name the method they override.
+    /// name the method they override. With <paramref name="looksThrough"/>, the bodies of the library's other
+    /// methods it calls are looked through once for such code (a range of numbers made inside a plain method).
     /// </summary>
-    static void ReachValueTypeCode(MethodBase method, int depth)
+    static void ReachValueTypeCode(MethodBase method, int depth, bool looksThrough = false)
     {
         if (depth == 0) return;
         byte[]? code;
@@ -168,7 +169,12 @@ static class CodeAhead
             MethodBase? callee;
             try { callee = method.Module.ResolveMethod(token, typeArguments, methodArguments); }
             catch (Exception) { continue; }
-            if (callee == null || callee.ContainsGenericParameters || !MadeForValueType(callee)) continue;
+            if (callee == null || callee.ContainsGenericParameters) continue;
+            if (!MadeForValueType(callee))
+            {
+                if (looksThrough && callee.Module.Assembly != method.Module.Assembly && First(callee)) ReachValueTypeCode(callee, depth - 1);
+                continue;
+            }
             Reach(callee, depth - 1);
             if (!makes) continue;
             for (var made = callee.DeclaringType; made != null && MadeForValueType(made); made = made.BaseType)
@@ -179,12 +185,16 @@ static class CodeAhead
 
     static void Reach(MethodBase method, int depth)
     {
-        if (!Compilable(method) || method.ContainsGenericParameters) return;
-        lock (reached)
-            if (!reached.Add((method.MethodHandle.Value, method.DeclaringType?.TypeHandle.Value ?? 0))) return;
+        if (!Compilable(method) || method.ContainsGenericParameters || !First(method)) return;
         try { Prepare(method); }
         catch (Exception) { return; }
         ReachValueTypeCode(method, depth);
+    }
+
+    /// <summary>Whether the method is met for the first time this run.</summary>
+    static bool First(MethodBase method)
+    {
+        lock (reached) return reached.Add((method.MethodHandle.Value, method.DeclaringType?.TypeHandle.Value ?? 0));
     }
 
     /// <summary>Whether the method's code is its own for some value type among its or its class's type arguments.</summary>
