@@ -60,7 +60,7 @@ public class LyingAtRestTests
         }
     }
 
-    public static TheoryData<string> KnifeKitchens => new() { "Level9", "Level10", "Level15", "Level19", "Level22", "Level24" };
+    public static TheoryData<string> KnifeKitchens => new() { "Level9", "Level10", "Level13", "Level15", "Level19", "Level22", "Level24" };
 
     [Theory]
     [MemberData(nameof(KnifeKitchens))]

@@ -334,14 +334,17 @@ public static class Level13Scene
             new Furnishing("kitchen/bread-board", 2.45f, -6.0f, 1.35f));
         var board = art.Board<IngredientDrag>(root, Thot4At, ID.Lv13_Thot, 2, new Vector2(4f, 2.6f), 0.95f);
 
+        // The kit's board knife, lying flat at rest; drawn at the size of the blade, it chops where that one did.
         var knife = LevelBuild.Prop(root, "Dao2", Dao4At, 40);
-        knife.Add<OutlineCollider>().SetPaths(Box(new Vector2(0.9f, 1.8f), new Vector2(0, 0.6f)));
-        var skeleton = LevelBuild.SkeletonOn(knife, Level13Skeletons.ChopKnife(root.Scene!.Runtime));
-        skeleton.Tracks.Play(0, "IdleThangDung");
+        knife.LocalScale = new Vector3(ChopKnifeScale);
+        knife.Add<OutlineCollider>().SetPaths(StandingKnifeSkeleton.LyingOutline);
         var dao = knife.Add<Dao2>();
         dao.objectID = ID.Lv13_Dao;
         dao.oldPos = Dao4At;
-        dao.posBam = new Vector3(0, Thot4At.Y + OnBoard.Y, 0);
+        dao.paths = new ColliderPathSwap(StandingKnifeSkeleton.LyingOutline,
+            Box(new Vector2(0.9f, 1.8f) / ChopKnifeScale, StandingKnifeSkeleton.Upright));
+        StandingKnifeSkeleton.On(dao, root.Scene!.Runtime);
+        dao.posBam = new Vector3(0, Thot4At.Y + OnBoard.Y + ChopBladeAt - ChopKnifeScale * StandingKnifeSkeleton.Upright.Y, 0);
 
         var specs = new (string Name, Func<Node, Vegetable> Make, string Whole, string Cut)[]
         {
@@ -388,6 +391,8 @@ public static class Level13Scene
     }
 
     const int CutPieces = 5;
+    /// <summary>The chopping knife's size, and how high above its place on the board its blade's middle stands.</summary>
+    const float ChopKnifeScale = 0.5f, ChopBladeAt = 0.6f;
 
     /// <summary>The dishes the cut lettuce, tomato and onion go into, each of its own glaze; the wrap's toppings come in the same ones, the chicken in a wooden bowl.</summary>
     static readonly string[] VegetableDishes = { "kitchen/bowl-terracotta", "kitchen/bowl-sage", "kitchen/bowl-band-blue" };

@@ -57,6 +57,13 @@ public sealed class HanhTay : Vegetable
 /// <summary>The chopping knife: 10 chops for the lettuce, 5 for the tomato and the onion; the first comes by itself, each next one on a tap.</summary>
 public sealed class Dao2 : ChopKnife
 {
+    public Dao2()
+    {
+        Bam = StandingKnifeSkeleton.Chop;
+        IdleThangDung = StandingKnifeSkeleton.Idle;
+        IdleThangDungToDoc = StandingKnifeSkeleton.Carried;
+    }
+
     public override void OnAwake()
     {
         skeletonDao ??= Get<SkeletonRenderer>();
