@@ -28,7 +28,10 @@ public sealed class StoryRoomTests
     };
 
     /// <summary>Opens a level and looks at the pictures of its rooms' furniture, in its openings and closings alike.</summary>
-    static T WithFurniture<T>(int level, Func<List<SpriteRenderer>, T> look)
+    static T WithFurniture<T>(int level, Func<List<SpriteRenderer>, T> look) => WithPictures(level, "Furniture", look);
+
+    /// <summary>Opens a level and looks at the pictures whose nodes' names start with <paramref name="prefix"/>, in all its scenes.</summary>
+    static T WithPictures<T>(int level, string prefix, Func<List<SpriteRenderer>, T> look)
     {
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt("RecipeMaxUnlocked", level);
@@ -37,7 +40,7 @@ public sealed class StoryRoomTests
         var furniture = new List<SpriteRenderer>();
         void Walk(Node node)
         {
-            if (node.Name.StartsWith("Furniture", StringComparison.Ordinal) && node.Get<SpriteRenderer>() is { } picture) furniture.Add(picture);
+            if (node.Name.StartsWith(prefix, StringComparison.Ordinal) && node.Get<SpriteRenderer>() is { } picture) furniture.Add(picture);
             foreach (var child in node.Children) Walk(child);
         }
         foreach (var root in game.Runtime.Scenes.Active.Roots) Walk(root);
@@ -84,4 +87,31 @@ public sealed class StoryRoomTests
             foreach (var (other, otherRoom) in rooms.Where(r => r.Key > level))
                 Assert.False(room.SetEquals(otherRoom), $"levels {level} and {other} furnish their rooms alike");
     }
+
+    /// <summary>
+    /// The things on a story counter stand on its top: each one's foot on the band of the counter's surface (the top
+    /// eighth of its front picture), none hanging in the air above it or sunk into its front, and all on the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(12)]
+    [InlineData(17)]
+    [InlineData(24)]
+    public void What_stands_on_a_story_counter_stands_on_its_top(int level) => WithPictures(level, "OnCounter", things =>
+    {
+        Assert.NotEmpty(things);
+        foreach (var thing in things)
+        {
+            var (counterMin, counterMax) = thing.Node.Parent!.Children.Single(c => c.Name == "Picture").Get<SpriteRenderer>()!.WorldBounds;
+            float surface = (counterMax.Y - counterMin.Y) * 0.128f, foot = thing.Node.WorldPosition.Y;
+            string name = thing.Sprite?.Name ?? thing.Node.Name;
+            Assert.True(foot <= counterMax.Y && foot >= counterMax.Y - surface, $"level {level}'s {name} stands at {foot:0.00}, off the counter's top ({counterMax.Y - surface:0.00} to {counterMax.Y:0.00})");
+            var (min, max) = thing.WorldBounds;
+            Assert.True(min.X >= -3.6f && max.X <= 3.6f, $"level {level}'s {name} reaches off the screen");
+        }
+        return true;
+    });
 }

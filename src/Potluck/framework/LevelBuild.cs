@@ -63,14 +63,18 @@ public static class LevelBuild
 
     /// <summary>
     /// A story scene's kitchen: the level's set seen from the front, and the set's counter its people stand behind at
-    /// <paramref name="counterAt"/>, scaled evenly, its top where the worktop meets the wall.
+    /// <paramref name="counterAt"/>, scaled evenly, its top where the worktop meets the wall; the things standing on
+    /// the counter's top (in the scene's units) draw with it, over the people behind it, back to front as given.
     /// </summary>
-    public static void StoryKitchen(Node scene, Vector3 counterAt, int wallOrder, int counterOrder, float counterScale = 1f)
+    public static void StoryKitchen(Node scene, Vector3 counterAt, int wallOrder, int counterOrder, float counterScale = 1f, params Furnishing[] onCounter)
     {
         var runtime = scene.Scene!.Runtime;
         var set = KitchenSets.Of(scene.Scene);
         set.DressBehindCounter(scene, runtime, counterAt.Y + CounterHalfHeight * counterScale, wallOrder);
-        Picture(scene, "Counter", Art(runtime, set.CounterPicture), counterAt, counterOrder, scale: counterScale);
+        var counter = Prop(scene, "Counter", Vector3.Zero, counterOrder);
+        Picture(counter, "Picture", Art(runtime, set.CounterPicture), counterAt, 0, scale: counterScale);
+        for (int i = 0; i < onCounter.Length; i++)
+            Picture(counter, "OnCounter" + i, Art(runtime, onCounter[i].Sprite), onCounter[i].At, 1 + i, scale: onCounter[i].Scale);
     }
 
     /// <summary>Where a story room's wall meets its floor: the people stand on the floor before it, a door's sill and a counter's foot on it.</summary>

@@ -292,7 +292,9 @@ public static class Level1Scene
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
         // The caller stands in her kitchen behind the counter, which hides her below the waist.
-        StoryKitchen(opening, new Vector3(0, -3.8f, 0), 0, 2);
+        StoryKitchen(opening, new Vector3(0, -3.8f, 0), 0, 2, 1f,
+            new Furnishing("kitchen/pot-basil", -2.55f, -1.75f, 1.3f), new Furnishing("kitchen/jar-flour", 2.25f, -1.7f, 1.2f),
+            new Furnishing("kitchen/pepper-mill", 2.95f, -1.75f, 1.2f));
         var caller = new Node("Customer", opening) { LocalPosition = new Vector3(0, -2.5f, 0) };
         director.skeletonCharacterStart = LevelBuild.SkeletonOn(caller, Level1Skeletons.CustomerCalling(scene.Runtime), 1);
 

@@ -294,7 +294,8 @@ public static class Level2Scene
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
         // The mother and the boy stand behind the counter; the dish is set on its top, before the boy.
-        StoryKitchen(opening, new Vector3(0, -3.8f, 0), 0, 3, 1.4f);
+        StoryKitchen(opening, new Vector3(0, -3.8f, 0), 0, 3, 1.4f,
+            new Furnishing("kitchen/teapot-blue", -2.6f, -0.95f, 1.4f), new Furnishing("kitchen/vase-flowers", 3.05f, -0.9f, 1.3f));
         var dishAt = new Vector3(1.1f, -0.35f, 0);
         var dish = Picture(opening, "DiaTrung", art("recipe/fried-eggs"), dishAt, 4);
         dish.Node.LocalScale = new Vector3(0.8f);

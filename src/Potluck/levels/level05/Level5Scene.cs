@@ -346,7 +346,8 @@ public static class Level5Scene
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
         // The girl stands behind the counter, which hides her below the waist.
-        LevelBuild.StoryKitchen(opening, new Vector3(0, -3.8f, 0), 0, 2);
+        LevelBuild.StoryKitchen(opening, new Vector3(0, -3.8f, 0), 0, 2, 1f,
+            new Furnishing("kitchen/cake-dome", -2.45f, -1.75f, 1.3f), new Furnishing("kitchen/bread-board", 2.4f, -1.75f, 1.2f));
         var girl = new Node("Girl", opening) { LocalPosition = new Vector3(0, -1.95f, 0) };
         director.skeletonGirlStart = LevelBuild.SkeletonOn(girl, Level5Skeletons.GirlStart(runtime), 1);
 

@@ -530,7 +530,8 @@ public static class Level6Scene
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
         // The boy stands behind the counter rather than floating on the wall.
-        StoryKitchen(opening, new Vector3(0, -3.8f, 0), 0, 2);
+        StoryKitchen(opening, new Vector3(0, -3.8f, 0), 0, 2, 1f,
+            new Furnishing("kitchen/teapot-green", -2.6f, -1.75f, 1.2f), new Furnishing("kitchen/steamers", 2.3f, -1.75f, 1.3f));
         var boy = new Node("Boy", opening) { LocalPosition = new Vector3(-0.4f, -2.05f, 0) };
         var skeleton = SkeletonOn(boy, Level6Skeletons.Boy(scene.Runtime), 1);
 

@@ -580,12 +580,19 @@ public static class Level12Scene
 
     // ---- opening and closing ----
 
+    /// <summary>What stands on the tea shop's counter at its two ends, either side of the friends.</summary>
+    static readonly Furnishing[] OnCounter =
+    {
+        new("kitchen/jar-cookies", -2.85f, -2.5f, 1.3f),
+        new("kitchen/pot-orchid", 2.95f, -2.5f, 1.1f),
+    };
+
     static void BuildOpening(Scene scene, ControlTween director, LevelArt art)
     {
         var runtime = scene.Runtime;
         var opening = scene.Create("CutSceneStart");
         opening.Add<SortingGroup>().SortingOrder = 400;
-        StoryKitchen(opening, new Vector3(0, -5.4f, 0), 0, 2, 1.42f);
+        StoryKitchen(opening, new Vector3(0, -5.4f, 0), 0, 2, 1.42f, OnCounter);
         // The friends stand behind the counter, which hides them below the waist.
         director.skeletonBoyStart = Skeleton(opening, "Boy", Level12Skeletons.Boy(runtime), new Vector3(-1.3f, -2.55f, 0), 1);
         director.skeletonGirlStart = Skeleton(opening, "Girl", Level12Skeletons.Girl(runtime), new Vector3(1.4f, -2.55f, 0), 1);
@@ -601,7 +608,7 @@ public static class Level12Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 400;
-        StoryKitchen(end, new Vector3(0, -5.4f, 0), 0, 2, 1.42f);
+        StoryKitchen(end, new Vector3(0, -5.4f, 0), 0, 2, 1.42f, OnCounter);
         // The friends of the opening behind the counter, the milk tea standing on the worktop between them.
         var people = art.Runtime.Resources;
         new Person(people, Cast.OtherBoy, Level12Skeletons.FriendScale).Stand(end, "Boy", new Vector3(-1.8f, -2.55f, 0), 1, 1.2f, m => m.Delight(0, 1.2f));

@@ -266,7 +266,7 @@ public static class Level17Scene
     {
         var runtime = scene.Runtime;
         var cut = scene.Create("CutSceneStart");
-        StoryKitchen(cut, new Vector3(0, -7.6f, 0), 900, 906, 2f);
+        StoryKitchen(cut, new Vector3(0, -7.6f, 0), 900, 906, 2f, new Furnishing("kitchen/pot-bonsai", 2.5f, MascotOnCounter.Y, 1.6f));
         // The children stand behind the counter, which hides them below the waist.
         var girl = Skeleton(cut, "Girl", Level17Skeletons.Child(runtime, Cast.OtherGirl), new Vector3(0, BehindCounter, 0), 905);
         Pic(cut, "Bubble", "ui/speech-bubble", new Vector3(0.9f, 0.6f, 0), 907, 1f);
@@ -283,7 +283,7 @@ public static class Level17Scene
     {
         var runtime = scene.Runtime;
         var cut = scene.Create("CutSceneEnd");
-        StoryKitchen(cut, new Vector3(0, -7.6f, 0), 900, 906, 2f);
+        StoryKitchen(cut, new Vector3(0, -7.6f, 0), 900, 906, 2f, new Furnishing("kitchen/pot-bonsai", 2.5f, MascotOnCounter.Y, 1.6f));
         director.skeletonBoyEnd = Skeleton(cut, "Boy", Level17Skeletons.Child(runtime, Cast.Boy), new Vector3(0, BehindCounter, 0), 905);
         // The dessert rises from below onto the counter in front of the boy.
         var dish = new Node("Dish", cut) { LocalPosition = new Vector3(0, -2.6f - SceneSlide.OffScreen, 0) };

@@ -710,7 +710,8 @@ public static class Level24Scene
     {
         var stage = scene.Create(name);
         stage.Add<SortingGroup>().SortingOrder = order;
-        StoryKitchen(stage, new Vector3(0, -5.2f, 0), 0, counterOrder);
+        StoryKitchen(stage, new Vector3(0, -5.2f, 0), 0, counterOrder, 1f,
+            new Furnishing("kitchen/bread-board", -2.7f, -3.15f, 1.2f), new Furnishing("kitchen/vase-flowers", 2.95f, -3.15f, 1.2f));
         return stage;
     }
 
