@@ -21,7 +21,7 @@ static class CodeAhead
     const int CallDepth = 4;
     static readonly HashSet<(Assembly, string)> started = new();
     static readonly List<Assembly> also = new();
-    /// <summary>The library methods met this run: compiled (or found not compilable), or looked through.</summary>
+    /// <summary>The library methods made for a value type that have been compiled (or found not compilable) this run.</summary>
     static readonly HashSet<(nint Method, nint Type)> reached = new();
 
     /// <summary>Every method of the assembly is compiled once, with the engine's, at the next <see cref="Start"/>.</summary>
@@ -46,13 +46,18 @@ static class CodeAhead
                 if (started.Add((one, ""))) whole.Add(one);
         }
         if (spaces.Count == 0 && whole.Count == 0) return null;
-        // The scene's own code first: its builder runs as soon as the curtain has closed.
+        // The scene's own code first, since its builder runs as soon as the curtain has closed; the library code
+        // reached from it, of which there is more, once all of that is compiled.
         var thread = new Thread(() =>
         {
-            Compile(assembly, spaces.Contains);
-            foreach (var one in whole) Compile(one, _ => true);
+            var compiled = new List<MethodBase>();
+            Compile(assembly, spaces.Contains, compiled);
+            foreach (var one in whole) Compile(one, _ => true, compiled);
+            foreach (var method in compiled)
+                try { ReachValueTypeCode(method, CallDepth); }
+                catch (Exception) { }
         })
-        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code ahead" };
+        { IsBackground = true, Name = "code ahead" };
         thread.Start();
         return thread;
     }
@@ -65,7 +70,7 @@ static class CodeAhead
         return dot < 0 ? null : space[..dot];
     }
 
-    static void Compile(Assembly assembly, Func<string, bool> takes)
+    static void Compile(Assembly assembly, Func<string, bool> takes, List<MethodBase> compiled)
     {
         Type[] types;
         try { types = assembly.GetTypes(); }
@@ -75,8 +80,10 @@ static class CodeAhead
             if (type.Namespace is not { } space || !takes(space)) continue;
             var closed = type.ContainsGenericParameters ? Closed(type, types) : type;
             if (closed == null) continue;
-            foreach (var method in closed.GetMethods(Declared)) Compile(method);
-            foreach (var constructor in closed.GetConstructors(Declared)) Compile(constructor);
+            foreach (var method in closed.GetMethods(Declared))
+                if (Compile(method)) compiled.Add(method);
+            foreach (var constructor in closed.GetConstructors(Declared))
+                if (Compile(constructor)) compiled.Add(constructor);
             if (!type.ContainsGenericParameters && type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
                 try { Runtime.LearnFrames(type); }
                 catch (Exception) { }
@@ -110,20 +117,21 @@ static class CodeAhead
         catch (ArgumentException) { return null; }
     }
 
-    static void Compile(MethodBase method)
+    /// <summary>Compiles one of the game's methods; false when it has no code of its own to compile here.</summary>
+    static bool Compile(MethodBase method)
     {
-        if (!Compilable(method)) return;
+        if (!Compilable(method)) return false;
         try
         {
             if (!method.ContainsGenericParameters) Prepare(method);
             else if (method is MethodInfo generic && Shared(generic.GetGenericArguments(), generic.Module.Assembly) is { } instantiation)
                 Prepare(generic, instantiation);
-            else return;
-            ReachValueTypeCode(method, CallDepth, looksThrough: true);
+            else return false;
+            return true;
         }
         // Whatever cannot be compiled ahead (a method the runtime implements itself, a type it cannot load here) is
         // compiled when first called, as it would have been: nothing of the game depends on this.
-        catch (Exception) { }
+        catch (Exception) { return false; }
     }
 
     /// <summary>Type initialisers stay the runtime's to run; what the runtime implements itself has nothing to compile.</summary>
@@ -152,10 +160,9 @@ static class CodeAhead
     /// Compiles the methods that <paramref name="method"/> calls, builds a delegate of or makes an object of, where
     /// their code is made for a value type (not shared among classes), and follows them <paramref name="depth"/>
     /// calls deep; an object made so has its overrides compiled too, since they are reached through calls that only
-    /// name the method they override. With <paramref name="looksThrough"/>, the bodies of the library's other
-    /// methods it calls are looked through once for such code (a range of numbers made inside a plain method).
+    /// name the method they override.
     /// </summary>
-    static void ReachValueTypeCode(MethodBase method, int depth, bool looksThrough = false)
+    static void ReachValueTypeCode(MethodBase method, int depth)
     {
         if (depth == 0) return;
         byte[]? code;
@@ -169,12 +176,7 @@ static class CodeAhead
             MethodBase? callee;
             try { callee = method.Module.ResolveMethod(token, typeArguments, methodArguments); }
             catch (Exception) { continue; }
-            if (callee == null || callee.ContainsGenericParameters) continue;
-            if (!MadeForValueType(callee))
-            {
-                if (looksThrough && callee.Module.Assembly != method.Module.Assembly && First(callee)) ReachValueTypeCode(callee, depth - 1);
-                continue;
-            }
+            if (callee == null || callee.ContainsGenericParameters || !MadeForValueType(callee)) continue;
             Reach(callee, depth - 1);
             if (!makes) continue;
             for (var made = callee.DeclaringType; made != null && MadeForValueType(made); made = made.BaseType)
