@@ -34,28 +34,40 @@ public sealed class SoundCache
 
     string FileOf(string name) => Path.Combine(folder, name + ".sound");
 
-    /// <summary>The takes kept for the bank's sound of that name, when they can be read whole and are <paramref name="takes"/> many; null otherwise.</summary>
+    /// <summary>
+    /// The takes kept for the bank's sound of that name, when they can be read whole and are <paramref name="takes"/>
+    /// many; null otherwise. The samples are read straight into the takes, so a tune takes its own size in memory.
+    /// </summary>
     public MadeTake[]? Read(string name, int takes)
     {
-        if (!IsPlainName(name) || RegularFile.Read(FileOf(name), MaxFileBytes) is not { } bytes) return null;
-        ReadOnlySpan<byte> rest = bytes;
-        if (!Take(ref rest, 12, out var head) || BinaryPrimitives.ReadUInt32LittleEndian(head) != Magic
-            || BinaryPrimitives.ReadInt32LittleEndian(head[4..]) != Version || BinaryPrimitives.ReadInt32LittleEndian(head[8..]) != takes || takes > MostTakes)
-            return null;
-        var made = new MadeTake[takes];
-        for (int i = 0; i < takes; i++)
+        if (!IsPlainName(name) || takes > MostTakes) return null;
+        try
         {
-            if (!Take(ref rest, 16, out var about)) return null;
-            int channels = BinaryPrimitives.ReadInt32LittleEndian(about);
-            float loudness = BinaryPrimitives.ReadSingleLittleEndian(about[4..]), peak = BinaryPrimitives.ReadSingleLittleEndian(about[8..]);
-            int count = BinaryPrimitives.ReadInt32LittleEndian(about[12..]);
-            if (channels is < 1 or > 2 || count < 0 || count % channels != 0 || !Take(ref rest, (long)count * 2, out var samples)) return null;
-            var values = new short[count];
-            samples.CopyTo(MemoryMarshal.AsBytes(values.AsSpan()));
-            if (!BitConverter.IsLittleEndian) BinaryPrimitives.ReverseEndianness(values, values);
-            made[i] = new MadeTake(values, channels, loudness, peak);
+            using var file = RegularFile.Open(FileOf(name), MaxFileBytes, out long rest);
+            if (file == null) return null;
+            Span<byte> head = stackalloc byte[16];
+            if (!Take(file, ref rest, head[..12]) || BinaryPrimitives.ReadUInt32LittleEndian(head) != Magic
+                || BinaryPrimitives.ReadInt32LittleEndian(head[4..]) != Version || BinaryPrimitives.ReadInt32LittleEndian(head[8..]) != takes)
+                return null;
+            var made = new MadeTake[takes];
+            for (int i = 0; i < takes; i++)
+            {
+                if (!Take(file, ref rest, head)) return null;
+                int channels = BinaryPrimitives.ReadInt32LittleEndian(head);
+                float loudness = BinaryPrimitives.ReadSingleLittleEndian(head[4..]), peak = BinaryPrimitives.ReadSingleLittleEndian(head[8..]);
+                int count = BinaryPrimitives.ReadInt32LittleEndian(head[12..]);
+                if (channels is < 1 or > 2 || count < 0 || count % channels != 0 || (long)count * 2 > rest) return null;
+                var values = new short[count];
+                if (!Take(file, ref rest, MemoryMarshal.AsBytes(values.AsSpan()))) return null;
+                if (!BitConverter.IsLittleEndian) BinaryPrimitives.ReverseEndianness(values, values);
+                made[i] = new MadeTake(values, channels, loudness, peak);
+            }
+            return rest == 0 && file.ReadByte() < 0 ? made : null;
         }
-        return rest.IsEmpty ? made : null;
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Keeps the takes of the sound; a cache that cannot be written is left as it is.</summary>
@@ -106,12 +118,11 @@ public sealed class SoundCache
     /// <summary>The bank's names are lower-case words joined by hyphens; nothing else names a file.</summary>
     static bool IsPlainName(string name) => name.Length is > 0 and <= 64 && name.All(c => c is >= 'a' and <= 'z' or >= '0' and <= '9' or '-');
 
-    static bool Take(ref ReadOnlySpan<byte> rest, long count, out ReadOnlySpan<byte> taken)
+    /// <summary>Reads exactly as many bytes as <paramref name="into"/> holds, of the <paramref name="rest"/> the file has left.</summary>
+    static bool Take(FileStream file, ref long rest, Span<byte> into)
     {
-        taken = default;
-        if (count > rest.Length) return false;
-        taken = rest[..(int)count];
-        rest = rest[(int)count..];
+        if (into.Length > rest || file.ReadAtLeast(into, into.Length, throwOnEndOfStream: false) != into.Length) return false;
+        rest -= into.Length;
         return true;
     }
 }

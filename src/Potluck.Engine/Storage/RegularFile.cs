@@ -12,11 +12,9 @@ public static class RegularFile
     {
         try
         {
-            var entry = new FileInfo(path);
-            var file = entry.LinkTarget == null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
-            if (file is not { Exists: true } || file.Length <= 0 || file.Length > maxBytes) return null;
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            var bytes = new byte[file.Length];
+            using var stream = Open(path, maxBytes, out long length);
+            if (stream == null) return null;
+            var bytes = new byte[length];
             int read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
             return read == bytes.Length && stream.ReadByte() < 0 ? bytes : null;
         }
@@ -24,6 +22,20 @@ public static class RegularFile
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// The file opened for reading, with its <paramref name="length"/>, when it is (or links to) a regular file of
+    /// one to <paramref name="maxBytes"/> bytes: for a reader that takes it in pieces. Null otherwise (see <see cref="Read"/>).
+    /// </summary>
+    public static FileStream? Open(string path, long maxBytes, out long length)
+    {
+        length = 0;
+        var entry = new FileInfo(path);
+        var file = entry.LinkTarget == null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        if (file is not { Exists: true } || file.Length <= 0 || file.Length > maxBytes) return null;
+        length = file.Length;
+        return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
     }
 
     /// <summary>The bytes after a UTF-8 byte-order mark, or all of them when they start with none; editors on some systems write one.</summary>

@@ -158,19 +158,19 @@ sealed class Song(float bpm, float beats, bool loop)
     /// </summary>
     sealed class RecentNotes(Instrument instrument)
     {
-        /// <summary>The note without the stretch at its end where it has faded under hearing (-90 dB of its peak).</summary>
-        static float[] Trimmed(float[] note)
+        /// <summary>The note without the stretch at its end where it has faded under hearing (-90 dB of its peak), in place.</summary>
+        static ArraySegment<float> Trimmed(float[] note)
         {
             float floor = Dsp.Peak(note) * 3e-5f;
             int end = note.Length;
             while (end > 0 && MathF.Abs(note[end - 1]) <= floor) end--;
-            return end == note.Length ? note : note[..end];
+            return new ArraySegment<float>(note, 0, end);
         }
 
         const int Kept = 16;
-        readonly List<((float Midi, float Seconds, int Touch) Key, float[] Sound)> notes = new();
+        readonly List<((float Midi, float Seconds, int Touch) Key, ArraySegment<float> Sound)> notes = new();
 
-        public float[] Get(float midi, float seconds, float velocity, Rng rng)
+        public ArraySegment<float> Get(float midi, float seconds, float velocity, Rng rng)
         {
             var key = (midi, seconds, (int)MathF.Round(velocity * 10f));
             int found = notes.FindIndex(n => n.Key == key);
@@ -189,7 +189,7 @@ sealed class Song(float bpm, float beats, bool loop)
     }
 
     /// <summary>Adds a note at <paramref name="at"/> seconds to the two sides and the send, each at its gain; a loop's overhang wraps to the start.</summary>
-    static void AddAt(float[] left, float[] right, float[] send, float[] sound, float at, float gl, float gr, float gs, bool wrap)
+    static void AddAt(float[] left, float[] right, float[] send, ReadOnlySpan<float> sound, float at, float gl, float gr, float gs, bool wrap)
     {
         int n = left.Length;
         int first = (int)MathF.Round(at * Rate);
