@@ -10,7 +10,8 @@ namespace Potluck.Engine;
 /// those of the assemblies named with <see cref="Also"/>. Generic classes are compiled in the one body the runtime
 /// shares among class arguments; the library code that a compiled method calls over a value type of its own (a
 /// list of structs, a sort of them, a query over them), whose code is made for that value type alone, is compiled
-/// too, with what it calls in turn. Compiling runs nothing of the game, so the game's thread only finds the code
+/// too, with what it calls in turn, and the sorts of the contact search are run once on throwaway keys (see
+/// <see cref="ContactSystem.WarmSorts"/>). Compiling runs nothing of the game, so the game's thread only finds the code
 /// ready when the scene is built and played; the components' types are looked over as the first of each to be made
 /// would be. Each namespace is compiled once a run.
 /// </summary>
@@ -53,6 +54,7 @@ static class CodeAhead
             var compiled = new List<MethodBase>();
             Compile(assembly, spaces.Contains, compiled);
             foreach (var one in whole) Compile(one, _ => true, compiled);
+            if (whole.Contains(Engine)) ContactSystem.WarmSorts();
             foreach (var method in compiled)
                 try { ReachValueTypeCode(method, CallDepth); }
                 catch (Exception) { }
