@@ -190,6 +190,14 @@ public static class Level5Scene
         director.trnBinhNuoc = Pour<BinhNuoc>(root, "BinhNuoc", WaterPours, DoughFall, WaterAt, ID.Lv5_BinhNuoc, runtime).Node;
         var butter = Item<MiengBo>(root, "MiengBo", ButterAt, ID.Lv5_MiengBo, 30, Box(new Vector2(1.1f, 0.9f)));
         Picture(butter.Node, "Butter", Art(runtime, "food/butter"), Vector3.Zero, 0);
+        // A flour jar and flowers at the back of the worktop beside the bowl, a crock of tools and the egg tray
+        // before it, lemons on a towel and a stack of plates along its front.
+        new LevelArt(runtime).Furnish(root,
+            new Furnishing("kitchen/jar-flour", -2.75f, 0.55f, 1.1f), new Furnishing("kitchen/vase-flowers", 2.8f, 0.5f, 1.2f),
+            new Furnishing("kitchen/crock-utensils", -2.75f, -3.0f, 1.15f), new Furnishing("kitchen/egg-tray", 1.5f, -3.3f, 0.6f),
+            new Furnishing("kitchen/tea-towel", -1.3f, -4.9f, 0.55f, -5f),
+            new Furnishing("food/lemon", -1.6f, -5.0f, 0.85f), new Furnishing("food/lemon", -0.95f, -5.15f, 0.8f),
+            new Furnishing("kitchen/plates-stack", 2.2f, -5.5f, 1.15f));
     }
 
     static void BuildRolling(Node root, ControlTween director, Runtime runtime)
@@ -328,13 +336,15 @@ public static class Level5Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        // The bakery's shop: its glass case of pastries, the arched window over the rooftops, the menu on the wall.
+        // The bakery's shop: its glass case of pastries, the arched window over the rooftops, the menu on the wall, a basket
+        // of bread by the door.
         LevelBuild.StoryRoom(end, LevelBuild.StoryFloorEdge, 0,
-            new Furnishing("room/rug-rose", 0, -3.6f),
+            new Furnishing("room/rug-rose", 0, -3.35f),
             new Furnishing("room/window-arch", 0.2f, 0.1f),
             new Furnishing("room/chalk-menu", 2.6f, 3.9f),
             new Furnishing("room/plant-fiddle", 2.75f, LevelBuild.StoryFloorEdge),
-            new Furnishing("room/display-case", -2.0f, LevelBuild.StoryFloorEdge));
+            new Furnishing("room/display-case", -2.0f, LevelBuild.StoryFloorEdge),
+            new Furnishing("room/bread-basket", 2.5f, -5.7f));
         var boy = new Node("Boy", end) { LocalPosition = new Vector3(0, -3f, 0) };
         director.skeletonBoyEnd = LevelBuild.SkeletonOn(boy, Level5Skeletons.BoyEnd(runtime), 1);
         end.SetActive(false);
