@@ -80,7 +80,10 @@ static class CodeAhead
         foreach (var type in types)
         {
             if (type.Namespace is not { } space || !takes(space)) continue;
-            var closed = type.ContainsGenericParameters ? Closed(type, types) : type;
+            Type? closed;
+            // A generic class this runtime cannot close here is compiled as it is reached, as it would have been.
+            try { closed = type.ContainsGenericParameters ? Closed(type, types) : type; }
+            catch (Exception) { continue; }
             if (closed == null) continue;
             foreach (var method in closed.GetMethods(Declared))
                 if (Compile(method)) compiled.Add(method);
