@@ -9,8 +9,8 @@ namespace Potluck.Engine;
 /// method of the builder's assembly in the builder's namespace and the namespaces around it, the engine's own and
 /// those of the assemblies named with <see cref="Also"/>. Generic classes are compiled in the one body the runtime
 /// shares among class arguments; the library code that a compiled method calls over a value type of its own (a
-/// list of structs, a sort of them, a query over them), whose code is made for that value type alone, is compiled
-/// too, with what it calls in turn, and the sorts of the contact search are run once on throwaway keys (see
+/// list of structs, a set of them), whose code is made for that value type alone, is compiled too, with what it
+/// calls in turn, and the sorts of the contact search are run once on throwaway keys (see
 /// <see cref="ContactSystem.WarmSorts"/>). Compiling runs nothing of the game, so the game's thread only finds the code
 /// ready when the scene is built and played; the components' types are looked over as the first of each to be made
 /// would be. Each namespace is compiled once a run.
@@ -162,10 +162,10 @@ static class CodeAhead
     }
 
     /// <summary>
-    /// Compiles the methods that <paramref name="method"/> calls, builds a delegate of or makes an object of, where
+    /// Compiles the methods that <paramref name="method"/> calls, makes an object with or builds a delegate of, where
     /// their code is made for a value type (not shared among classes), and follows them <paramref name="depth"/>
-    /// calls deep; an object made so has its overrides compiled too, since they are reached through calls that only
-    /// name the method they override.
+    /// calls deep. What is reached only through an override is left to its first call: following every override of
+    /// every object made would compile many times more than a scene runs, and keep it in memory.
     /// </summary>
     static void ReachValueTypeCode(MethodBase method, int depth)
     {
@@ -176,17 +176,13 @@ static class CodeAhead
         if (code == null) return;
         var typeArguments = method.DeclaringType is { IsGenericType: true } declaring ? declaring.GetGenericArguments() : null;
         var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        foreach (var (token, makes) in Calls(code))
+        foreach (int token in Calls(code))
         {
             MethodBase? callee;
             try { callee = method.Module.ResolveMethod(token, typeArguments, methodArguments); }
             catch (Exception) { continue; }
             if (callee == null || callee.ContainsGenericParameters || !MadeForValueType(callee)) continue;
             Reach(callee, depth - 1);
-            if (!makes) continue;
-            for (var made = callee.DeclaringType; made != null && MadeForValueType(made); made = made.BaseType)
-                foreach (var member in made.GetMethods(Declared))
-                    if (member.IsVirtual) Reach(member, depth - 1);
         }
     }
 
@@ -224,8 +220,8 @@ static class CodeAhead
         }
     }
 
-    /// <summary>The method tokens of a method body's calls, delegate makings and object makings (true for the last).</summary>
-    internal static IEnumerable<(int Token, bool Makes)> Calls(byte[] code)
+    /// <summary>The method tokens of a method body's calls, object makings and delegate makings.</summary>
+    internal static IEnumerable<int> Calls(byte[] code)
     {
         for (int at = 0; at < code.Length;)
         {
@@ -241,7 +237,7 @@ static class CodeAhead
                 _ => 4,
             };
             if (at + operand > code.Length) yield break;
-            if (op.OperandType == OperandType.InlineMethod) yield return (BitConverter.ToInt32(code, at), op == OpCodes.Newobj);
+            if (op.OperandType == OperandType.InlineMethod) yield return BitConverter.ToInt32(code, at);
             at += operand;
         }
     }
