@@ -98,6 +98,7 @@ public sealed class StoryRoomTests
     [InlineData(5)]
     [InlineData(6)]
     [InlineData(12)]
+    [InlineData(15)]
     [InlineData(17)]
     [InlineData(24)]
     public void What_stands_on_a_story_counter_stands_on_its_top(int level) => WithPictures(level, "OnCounter", things =>

@@ -80,13 +80,10 @@ public static class LevelBuild
     /// <summary>Where a story room's wall meets its floor: the people stand on the floor before it, a door's sill and a counter's foot on it.</summary>
     public const float StoryFloorEdge = -1.3f;
 
-    /// <summary>A story scene's room: the level's kitchen wall down to the floor at <paramref name="floorAt"/>, its worktop's surface for the floor.</summary>
-    public static Node StoryRoom(Node scene, float floorAt, int order = 0) =>
-        KitchenSets.Of(scene.Scene!).DressRoom(scene, scene.Scene!.Runtime, floorAt, order);
-
     /// <summary>
-    /// A story scene's room furnished as the level's own: the level's kitchen wall down to the floor at
-    /// <paramref name="floorAt"/>, and its furniture (in the scene's units) laid back to front in the order given.
+    /// A story scene's room furnished as the level's own place: the level's kitchen wall down to the floor at
+    /// <paramref name="floorAt"/>, its worktop's surface for the floor, and its furniture (in the scene's units) laid
+    /// back to front in the order given.
     /// </summary>
     public static Node StoryRoom(Node scene, float floorAt, int order, params Furnishing[] furniture) =>
         KitchenSets.Of(scene.Scene!).DressRoom(scene, scene.Scene!.Runtime, floorAt, order, furniture);

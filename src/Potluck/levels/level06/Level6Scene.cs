@@ -511,13 +511,14 @@ public static class Level6Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        // The ramen shop: the curtained doorway to its kitchen, the menu tags on the wall, paper lanterns and a stool.
+        // The ramen shop: the curtained doorway to its kitchen, the menu tags on the wall, a paper lantern and stools.
         StoryRoom(end, StoryFloorEdge, 0,
             new Furnishing("room/noren-door", -0.4f, StoryFloorEdge),
             new Furnishing("room/menu-tags", 2.35f, 4.0f),
             new Furnishing("kitchen/lantern-paper", -2.75f, 3.85f, 1.5f),
             new Furnishing("room/plant-bay", 2.6f, StoryFloorEdge),
-            new Furnishing("room/stool-red", -2.6f, -2.6f));
+            new Furnishing("room/stool-red", -2.6f, -2.6f),
+            new Furnishing("room/stool-red", 2.75f, -2.7f));
         // The boy eats behind his bowl.
         new Person(scene.Runtime.Resources, Cast.Boy, 1.8f).Stand(end, "Boy", new Vector3(0, -3.9f, 0), 1, 1.6f, m => m.Eat(0, 1.6f, 2));
         Picture(end, "Ramen", art.Sprite("recipe/ramen"), new Vector3(0, -2.2f, 0), 2).Node.LocalScale = new Vector3(1.6f);

@@ -297,7 +297,7 @@ public static class Level15Scene
     {
         const float counterTop = -3.3f;
         var card = scene.Create(name);
-        StoryKitchen(card, new Vector3(0, -7.6f, 0), 300, 301, 2f);
+        StoryKitchen(card, new Vector3(0, -7.6f, 0), 300, 301, 2f, new Furnishing("kitchen/pot-succulent", -2.5f, counterTop, 1.3f));
         new Person(art.Runtime.Resources, Cast.Mascot, 1.5f).Stand(card, "Mascot", new Vector3(-1.4f, counterTop, 0), 302, 1.2f, moves);
         var dish = art.Picture(card, "Dish", "recipe/kimchi-stew", Vector3.Zero, 302, dishScale);
         // The bowl's foot on the counter, where the mascot stands.
