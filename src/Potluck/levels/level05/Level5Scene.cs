@@ -328,13 +328,15 @@ public static class Level5Scene
     {
         var end = scene.Create("CutSceneEnd");
         end.Add<SortingGroup>().SortingOrder = 300;
-        // The bakery's shop: its glass case of pastries, the arched window over the rooftops, the menu on the wall.
+        // The bakery's shop: its glass case of pastries, the arched window over the rooftops, the menu on the wall, a basket
+        // of bread by the door.
         LevelBuild.StoryRoom(end, LevelBuild.StoryFloorEdge, 0,
-            new Furnishing("room/rug-rose", 0, -3.6f),
+            new Furnishing("room/rug-rose", 0, -3.35f),
             new Furnishing("room/window-arch", 0.2f, 0.1f),
             new Furnishing("room/chalk-menu", 2.6f, 3.9f),
             new Furnishing("room/plant-fiddle", 2.75f, LevelBuild.StoryFloorEdge),
-            new Furnishing("room/display-case", -2.0f, LevelBuild.StoryFloorEdge));
+            new Furnishing("room/display-case", -2.0f, LevelBuild.StoryFloorEdge),
+            new Furnishing("room/bread-basket", 2.5f, -5.7f));
         var boy = new Node("Boy", end) { LocalPosition = new Vector3(0, -3f, 0) };
         director.skeletonBoyEnd = LevelBuild.SkeletonOn(boy, Level5Skeletons.BoyEnd(runtime), 1);
         end.SetActive(false);

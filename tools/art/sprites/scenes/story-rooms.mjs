@@ -1,9 +1,8 @@
 // The furniture of the story scenes' rooms, drawn at the size the rooms show them (people about half the screen
-// tall): windows with their curtains, a dresser of plates, a dining table under its cloth, a bakery's glass case, a
-// ramen shop's curtained doorway and its menu tags, a stool, tall plants, framed pictures, a cinema's screen and
-// drapes, a party's pennants; the front of a house (a window box, a wall lantern,
-// the house number, a doormat, the pavement); and the airfield's terminal, its windsock, its cones and a baggage
-// trolley.
+// tall): windows with their curtains, a dresser of plates, a dining table under its cloth, a bakery's glass case and
+// a basket of bread, a ramen shop's curtained doorway and its menu tags, a stool, tall plants, framed pictures, a
+// cinema's screen and drapes, a party's pennants; the front of a house (a window box, a wall lantern, the house
+// number, a doormat, the pavement); and the airfield's terminal, its windsock, its cones and a baggage trolley.
 // Everything standing has its pivot at the middle of its foot, everything hanging at its nail, rugs at their middle;
 // src/Potluck/framework/KitchenSet.cs lays the furniture in a level's room; the airfield's pieces are laid by level 15.
 import { INK, rect, ell, circ, path, poly, line, lg, rg, shadow, random, group } from '../../lib/svg.mjs';
@@ -107,6 +106,21 @@ function displayCase(w, h) {
     [-14, 0, 14].map((d) => line(x + d - 6, base - 40, x + d + 6, base - 30, c('wood', 3), 3)).join('');
   s += path(`M40,${base - 20} L90,${glassTop + 10} M70,${base - 20} L120,${glassTop + 10}`, 'none', '#ffffff', 10, ' stroke-opacity="0.3"');
   return s + rect(2, glassTop - 14, w - 4, 20, 6, wood('wood', 5), INK, 4) + rect(6, h - 22, w - 12, 16, 4, c('wood', 2), INK, 3);
+}
+
+/** A wicker basket of bread standing on a bakery's floor: baguettes leaning out of it over a round loaf. */
+function breadBasket(w, h) {
+  const rim = h * 0.5, cx = w / 2;
+  let s = shadow(cx, h - 6, w * 0.44, 8);
+  for (const [dx, a] of [[-40, -18], [6, -6], [46, 14]]) {
+    s += `<g transform="rotate(${a} ${cx + dx} ${rim + 20})">` + rect(cx + dx - 20, 14, 40, rim + 10, 20, wood('amber', 5), INK, 3.5) +
+      [0.2, 0.4, 0.6].map((f) => line(cx + dx - 10, 14 + (rim + 10) * f, cx + dx + 10, 14 + (rim + 10) * f - 12, c('amber', 3), 3)).join('') + '</g>';
+  }
+  s += ell(cx - 4, rim - 4, 56, 32, wood('wood', 5), INK, 3.5) + path(`M${cx - 34},${rim - 12} q17,-14 34,0 q17,-14 34,0`, 'none', c('wood', 3), 3);
+  s += path(`M10,${rim} L${w - 10},${rim} L${w - 34},${h - 10} L34,${h - 10} Z`, across('wood', 4), INK, 4);
+  for (let y = rim + 18; y < h - 14; y += 18) s += line(18 + (y - rim) * 0.3, y, w - 18 - (y - rim) * 0.3, y, c('wood', 2), 3);
+  for (let x = 40; x < w - 30; x += 26) s += line(x, rim + 4, x + (x < w / 2 ? 8 : -8), h - 14, c('wood', 6), 2, ' stroke-opacity="0.6"');
+  return s + rect(4, rim - 10, w - 8, 20, 8, across('wood', 5), INK, 4);
 }
 
 /** A chalkboard menu on an easel's nail: a loaf, a croissant and lines of chalk. */
@@ -328,6 +342,7 @@ export default function storyRooms({ sprite }) {
   sprite('room/dresser-oak', 320, 440, dresser(320, 440, 'wood', 4), foot);
   sprite('room/table-gingham', 420, 300, diningTable(420, 300, 'red', 'gingham', trattoriaTop), foot);
   sprite('room/display-case', 480, 330, displayCase(480, 330), foot);
+  sprite('room/bread-basket', 240, 240, breadBasket(240, 240), foot);
   sprite('room/chalk-menu', 300, 300, chalkMenu(300, 300), nailed(300));
   sprite('room/noren-door', 420, 560, norenDoor(420, 560), foot);
   sprite('room/menu-tags', 460, 220, menuTags(460, 220), nailed(220, 17));
