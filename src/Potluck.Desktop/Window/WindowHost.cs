@@ -157,12 +157,13 @@ public static unsafe class WindowHost
 
     /// <summary>
     /// A window's frames stay short: a scene is built a slice a frame behind its curtain, and its code is compiled
-    /// beside the game while the curtain closes.
+    /// beside the game while the curtain closes, with the window's own drawing code at the first change.
     /// </summary>
     public static void Frames(Runtime runtime)
     {
         runtime.Scenes.BuildSlice = new TimeSlice(BuildSlice);
         runtime.Scenes.PreparesCode = true;
+        runtime.Scenes.AlsoPrepares(typeof(WindowHost).Assembly);
     }
 
     /// <summary>

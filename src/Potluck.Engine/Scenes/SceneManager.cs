@@ -53,6 +53,9 @@ public sealed class SceneManager
     /// <summary>Whether <see cref="Prepare"/> compiles a scene's code ahead of its load.</summary>
     public bool PreparesCode { get; set; }
 
+    /// <summary>With <see cref="PreparesCode"/>, the whole <paramref name="assembly"/> is compiled ahead with the engine, once a run (code that draws the scenes, say).</summary>
+    public void AlsoPrepares(System.Reflection.Assembly assembly) => CodeAhead.Also(assembly);
+
     public void Register(string name, Action<Scene> build) => builders[name] = build;
 
     /// <summary>

@@ -58,7 +58,9 @@ public class QueueLookTests
         for (int frame = 0; frame < 25 * 60; frame++)
         {
             f.Host.Frame();
-            var queue = f.Customers.FindAll(c => c.state == NpcController.State.WaitLineUp);
+            // Those standing at their places in the queue; one walking past it by the lane may pass under a bubble.
+            var queue = f.Customers.FindAll(c => c.state == NpcController.State.WaitLineUp &&
+                Vector3.Distance(c.Node.WorldPosition, f.Controller.SlotOf(c.indexInLineUp)) < 0.05f);
             foreach (var guest in f.Customers)
                 Assert.True(guest.Node.WorldPosition.Y <= RestaurantScene.FloorLine,
                     $"a guest {guest.state} stands at y {guest.Node.WorldPosition.Y:0.00}, up the wall above the floor line");
@@ -71,6 +73,45 @@ public class QueueLookTests
             }
         }
         Assert.Equal(4, f.Customers.Count(c => c.state == NpcController.State.Order));
+    }
+
+    [Fact]
+    public void Guests_coming_to_the_queue_pass_those_standing_in_it_and_keep_their_distance()
+    {
+        using var f = new RestaurantFixture(stock: new[] { (4, 20) }, before: p =>
+        {
+            p.SetInt("MaxChairUnlocked", 3);
+            for (int chair = 1; chair < 4; chair++) p.SetInt("ChairUnlock" + chair, 1);
+        });
+        int served = 0, waited = 0;
+        for (int frame = 0; frame < 60 * 60; frame++)
+        {
+            f.Host.Frame();
+            var walking = f.Customers.FindAll(c => c.state is NpcController.State.WaitLineUp or NpcController.State.Move);
+            var inPlace = walking.FindAll(c => c.state == NpcController.State.WaitLineUp &&
+                Vector3.Distance(c.Node.WorldPosition, f.Controller.SlotOf(c.indexInLineUp)) < 0.05f);
+            foreach (var standing in inPlace)
+                foreach (var guest in walking)
+                {
+                    // Those coming to the queue: the newcomers from the door and those moving up it.
+                    if (guest == standing || guest.state != NpcController.State.WaitLineUp) continue;
+                    var apart = guest.Node.WorldPosition - standing.Node.WorldPosition;
+                    Assert.False(MathF.Abs(apart.X) < 0.3f && MathF.Abs(apart.Y) < 0.2f,
+                        $"on frame {frame} a guest {guest.state} walks through one standing in the queue, {apart.X:0.00} across and {apart.Y:0.00} deep apart");
+                }
+            // Someone on the runner behind another who has just left it for a table waits a step behind.
+            if (walking.Exists(c => c.state == NpcController.State.WaitLineUp && c.skeletonAnim!.Tracks.OnTrack(0)?.Animation.Name == "Idle" &&
+                    Vector3.Distance(c.Node.WorldPosition, f.Controller.SlotOf(c.indexInLineUp)) > 0.05f))
+                waited++;
+            // Keep the guests coming: serve whoever has sat down and ordered.
+            if (frame % 120 == 0 && f.Customers.Find(c => c.state == NpcController.State.Order && c.objOrder!.ActiveInHierarchy) is { } seated)
+            {
+                f.Tap(seated);
+                served++;
+            }
+        }
+        Assert.True(served >= 8, $"only {served} guests were served in a minute");
+        Assert.True(waited > 0, "no guest ever waited behind another on its way");
     }
 
     /// <summary>How much wider than tall a customer's face is drawn, against its picture: 1 when it keeps its proportions.</summary>

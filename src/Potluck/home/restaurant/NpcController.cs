@@ -29,12 +29,20 @@ public sealed class NpcData
 /// <summary>
 /// A customer: walks in from the door, queues, sits down on the chair it is offered, orders a dish and waits to be
 /// served; served, it eats the dish, gets up, wanders over the floor and sooner or later leaves by the door.
+/// It walks past the queue by the passing lane beside it, never through it; walking in the queue or to its chair
+/// it keeps its distance, waiting behind whoever stands too close ahead on its way.
 /// </summary>
 public sealed class NpcController : Component
 {
     public enum State { WaitLineUp = 0, Move = 1, Order = 2, MoveArround = 3, Exit = 4 }
 
     public const float SecondsPerUnit = 2f;
+    /// <summary>How near ahead, across and along the floor, another guest may stand before a walking guest waits behind it: a step behind, in file.</summary>
+    public const float Shoulders = 0.8f, Step = 0.7f;
+    /// <summary>The longest a guest waits behind another before walking on all the same, so that no two ever wait on each other.</summary>
+    public const float MostWait = 2.5f;
+    /// <summary>How far from the door's sill a guest still stands in the doorway.</summary>
+    const float Doorway = 0.3f;
 
     public SkeletonRenderer? skeletonAnim;
     /// <summary>The shadow at the customer's feet.</summary>
@@ -51,6 +59,10 @@ public sealed class NpcController : Component
     public int indexHat;
     public Collider? m_collider;
     bool joined;
+    /// <summary>The leg of a walk under way, where it leads in the world, and how long it has been held.</summary>
+    Tween walking;
+    Vector3 legEnd;
+    float held;
 
     GamePlayRestaurantController? Controller => GamePlayRestaurantController.THIS;
     int TweenId => Node.InstanceId;
@@ -79,6 +91,46 @@ public sealed class NpcController : Component
         int order = RestaurantScene.DepthOrder(Node.WorldPosition.Y);
         if (skeletonAnim != null) skeletonAnim.SortingOrder = order;
         if (shadow != null) shadow.SortingOrder = order - 1;
+        KeepDistance();
+    }
+
+    /// <summary>Holds the walk of a guest in the queue or on its way to a chair while another stands too close ahead.</summary>
+    void KeepDistance()
+    {
+        if (!walking.IsActive || state is not (State.WaitLineUp or State.Move)) return;
+        bool blocked = held < MostWait && SomeoneAhead();
+        if (blocked == walking.IsPaused) return;
+        if (blocked)
+        {
+            walking.Pause();
+            Play("Idle");
+            return;
+        }
+        walking.Resume();
+        held = 0;
+        Play("Move");
+    }
+
+    bool SomeoneAhead()
+    {
+        var at = Node.WorldPosition;
+        var way = legEnd - at;
+        if (way.LengthSquared() < 1e-6f) return false;
+        way = Vector3.Normalize(way);
+        // One stepping in at the door does not stop in the doorway, where the next comes in.
+        if (Controller is { } controller &&
+            Vector3.Distance(at, controller.Node.TransformPoint(controller.posStartMove)) < Doorway) return false;
+        foreach (var other in Walkers())
+        {
+            if (other.state is not (State.WaitLineUp or State.Move)) continue;
+            var apart = other.Node.WorldPosition - at;
+            if (MathF.Abs(apart.X) < Shoulders && MathF.Abs(apart.Y) < Step && Vector3.Dot(apart, way) > 0.01f)
+            {
+                held += Runtime.Clock.DeltaTime;
+                return true;
+            }
+        }
+        return false;
     }
 
     void ApplyLook() => ApplyCustomSkin("Face/Face" + FaceOf(indexClose, indexHat), "Clothes/Clothes" + indexClose, "Hat/Hat" + indexHat);
@@ -115,19 +167,57 @@ public sealed class NpcController : Component
 
     Tween Walk(Vector3 localTarget)
     {
+        walking.Kill();
+        held = 0;
+        legEnd = ParentToWorld(localTarget);
         float duration = Vector3.Distance(Node.LocalPosition, localTarget) * SecondsPerUnit;
-        return Node.MoveLocal(localTarget, duration).WithId(TweenId);
+        walking = Node.MoveLocal(localTarget, duration).WithId(TweenId);
+        return walking;
+    }
+
+    /// <summary>
+    /// Walks through the world points <paramref name="stops"/> one after another, facing each; the last leg takes
+    /// <paramref name="ease"/> and ends in <paramref name="done"/>.
+    /// </summary>
+    void WalkThrough(IReadOnlyList<Vector3> stops, Ease ease, Action done, int next = 0)
+    {
+        var stop = stops[next];
+        Face(stop);
+        var leg = Walk(Node.Parent?.InverseTransformPoint(stop) ?? stop);
+        if (next < stops.Count - 1) leg.WithEase(Ease.Linear).OnComplete(() => WalkThrough(stops, ease, done, next + 1));
+        else leg.WithEase(ease).OnComplete(done);
+    }
+
+    /// <summary>
+    /// The way to <paramref name="goal"/> from where the guest stands: straight there, unless another guest stands in
+    /// the queue on the runner between the two, when it goes by the passing lane and steps across at the end.
+    /// </summary>
+    List<Vector3> WayTo(Vector3 goal)
+    {
+        var at = Node.WorldPosition;
+        float low = MathF.Min(at.Y, goal.Y), high = MathF.Max(at.Y, goal.Y);
+        bool pastQueue = Walkers().Any(other => other.state == State.WaitLineUp &&
+            MathF.Abs(other.Node.WorldPosition.X - goal.X) < Shoulders && other.Node.WorldPosition.Y > low && other.Node.WorldPosition.Y < high);
+        if (!pastQueue) return new List<Vector3> { goal };
+        return new List<Vector3> { at with { X = RestaurantScene.PassingLane }, goal with { X = RestaurantScene.PassingLane }, goal };
+    }
+
+    /// <summary>The other guests on the floor who are not seated: those in the queue and on their way to or from it.</summary>
+    IEnumerable<NpcController> Walkers()
+    {
+        if (Controller is not { } controller) yield break;
+        foreach (var child in controller.Node.Children)
+            if (child.Get<NpcController>() is { IsDestroying: false } other && other != this && child.ActiveInHierarchy) yield return other;
     }
 
     Vector3 ParentToWorld(Vector3 local) => Node.Parent?.TransformPoint(local) ?? local;
 
     public void MoveToPos(Vector3 pos, State m_state, int m_indexInLineUp)
     {
-        Face(ParentToWorld(pos));
         state = m_state;
         indexInLineUp = m_indexInLineUp;
         Play("Move");
-        Walk(pos).OnComplete(() =>
+        WalkThrough(WayTo(ParentToWorld(pos)), Ease.OutQuad, () =>
         {
             if (state is State.WaitLineUp or State.Order) Play("Idle");
             Controller?.CheckTable();
@@ -154,10 +244,10 @@ public sealed class NpcController : Component
         state = State.Move;
         indexInLineUp = -1;
         Play("Move");
+        // It steps off the runner into the passing lane first, so that those behind it do not walk into it.
         var seat = chair.Node.WorldPosition + RestaurantScene.SeatOffset;
-        Face(seat);
-        var local = Node.Parent?.InverseTransformPoint(seat) ?? seat;
-        Walk(local).WithEase(Ease.Linear).OnComplete(TakeSeat);
+        var off = Node.WorldPosition with { X = MathF.Min(Node.WorldPosition.X, RestaurantScene.PassingLane) };
+        WalkThrough(new[] { off, seat }, Ease.Linear, TakeSeat);
     }
 
     void TakeSeat()
@@ -254,8 +344,8 @@ public sealed class NpcController : Component
         }
         Play("Idle");
         Runtime.Tweens.Kill(TweenId);
-        // Somewhere on the floor, never up the wall.
-        var target = new Vector3(ControlChairUnlock.Range(random, -2.5f, 2.5f), ControlChairUnlock.Range(random, -3.5f, RestaurantScene.FloorLine - 0.3f), 0);
+        // Somewhere on the floor, never up the wall, and off the queue's runner.
+        var target = new Vector3(ControlChairUnlock.Range(random, -2.5f, RestaurantScene.PassingLane), ControlChairUnlock.Range(random, -3.5f, RestaurantScene.FloorLine - 0.3f), 0);
         Face(target);
         yield return new WaitSeconds(ControlChairUnlock.Range(random, 0.5f, 3f));
         Play("Move");
@@ -267,8 +357,9 @@ public sealed class NpcController : Component
         Runtime.Tweens.Kill(TweenId);
         Node.SetParent(null, true);
         var door = Controller?.Node.TransformPoint(Controller.posStartMove) ?? Vector3.Zero;
-        Face(door);
         Play("Move");
-        Walk(door).OnComplete(() => Runtime.Destroy(Node));
+        // Up the passing lane to the door's height and in, behind the queue's front, not through the queue.
+        var lane = new[] { Node.WorldPosition with { X = MathF.Min(Node.WorldPosition.X, RestaurantScene.PassingLane) }, door with { X = RestaurantScene.PassingLane }, door };
+        WalkThrough(lane, Ease.OutQuad, () => Runtime.Destroy(Node));
     }
 }

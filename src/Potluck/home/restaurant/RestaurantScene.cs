@@ -40,6 +40,11 @@ public static class RestaurantScene
     /// the order bubble of the guest seated at the table beside the door.
     /// </summary>
     static readonly Vector3[] queueSlots = { new(2.6f, 0.45f, 0), new(2.6f, -0.85f, 0), new(2.6f, -2.15f, 0), new(2.6f, -3.45f, 0), new(2.6f, -4.75f, 0) };
+    /// <summary>
+    /// The line down the floor just left of the queue's runner, between it and the tables, where guests walk past
+    /// the queue: to the back of it from the door, off it to a table, and back to the door to leave.
+    /// </summary>
+    public const float PassingLane = 1.75f;
 
     /// <summary>Registers the restaurant's templates, and a home scene that opens straight on the restaurant.</summary>
     public static void Register(Runtime runtime)

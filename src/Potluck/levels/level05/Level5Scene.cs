@@ -190,6 +190,14 @@ public static class Level5Scene
         director.trnBinhNuoc = Pour<BinhNuoc>(root, "BinhNuoc", WaterPours, DoughFall, WaterAt, ID.Lv5_BinhNuoc, runtime).Node;
         var butter = Item<MiengBo>(root, "MiengBo", ButterAt, ID.Lv5_MiengBo, 30, Box(new Vector2(1.1f, 0.9f)));
         Picture(butter.Node, "Butter", Art(runtime, "food/butter"), Vector3.Zero, 0);
+        // A flour jar and flowers at the back of the worktop beside the bowl, a crock of tools and the egg tray
+        // before it, lemons on a towel and a stack of plates along its front.
+        new LevelArt(runtime).Furnish(root,
+            new Furnishing("kitchen/jar-flour", -2.75f, 0.55f, 1.1f), new Furnishing("kitchen/vase-flowers", 2.8f, 0.5f, 1.2f),
+            new Furnishing("kitchen/crock-utensils", -2.75f, -3.0f, 1.15f), new Furnishing("kitchen/egg-tray", 1.5f, -3.3f, 0.6f),
+            new Furnishing("kitchen/tea-towel", -1.3f, -4.9f, 0.55f, -5f),
+            new Furnishing("food/lemon", -1.6f, -5.0f, 0.85f), new Furnishing("food/lemon", -0.95f, -5.15f, 0.8f),
+            new Furnishing("kitchen/plates-stack", 2.2f, -5.5f, 1.15f));
     }
 
     static void BuildRolling(Node root, ControlTween director, Runtime runtime)

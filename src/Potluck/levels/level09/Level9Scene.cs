@@ -29,7 +29,8 @@ public static class Level9Scene
     public static readonly float[] PieceBowlX = { -2.55f, -0.85f, 0.85f, 2.55f };
     public const float PieceBowlY = -2.2f;
     // Scene 5: serving
-    public static readonly Vector3 RollDishAt = new(-1.7f, 3.7f, 0), LeafPlateAt = new(2.0f, 3.7f, 0);
+    // The dishes stand on the shelf, the rolls' dish clear of the hint button and the leaves' of the extra-time one.
+    public static readonly Vector3 RollDishAt = new(-1.25f, 3.9f, 0), LeafPlateAt = new(1.9f, 3.8f, 0);
     public static readonly Vector3 Thot2At = new(-1.0f, 0.7f, 0), Dao1At = new(2.3f, 0.9f, 0);
     /// <summary>The roll knife's size: the kit's board knife drawn at the size of the blade it replaces.</summary>
     public const float KnifeScale = 0.625f;

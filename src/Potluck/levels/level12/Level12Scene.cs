@@ -573,9 +573,15 @@ public static class Level12Scene
         var bowl = Fixed<IngredientDrag>(root, "Bat", Bat5At, ID.Lv12_Bat, 5, Box(new Vector2(1.4f, 1f)));
         art.Picture(bowl.Node, "Picture", "food/bowl-empty", Vector3.Zero, 0, 0.6f);
         var spoon = Item<Thia5>(root, "Thia5", Thia5At, ID.Lv12_Thia, 30, Box(new Vector2(1.4f, 1f)));
-        art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.8f);
+        var spoonPicture = art.Picture(spoon.Node, "Picture", "tools/spoon", Vector3.Zero, 0, 0.8f);
         spoon.posInBat = new Vector3(0.2f, 0.35f, 0);
         spoon.placeSound = pool.place;
+        // At rest it lies on the worktop about its middle, its bowl to the left; in the bowl it stands.
+        LyingAtRest.On(spoon, 90f, Vector2.Zero, spoonPicture.Node);
+        // A towel, a potted succulent and flowers along the front of the worktop, clear of the cups and the dishes.
+        art.Furnish(root,
+            new Furnishing("kitchen/tea-towel", -1.2f, -5.5f, 0.45f, 5f), new Furnishing("kitchen/pot-succulent", -1.35f, -5.7f, 1.1f),
+            new Furnishing("kitchen/vase-flowers", 1.45f, -6.1f, 1.1f));
     }
 
     // ---- opening and closing ----

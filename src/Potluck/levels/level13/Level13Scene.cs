@@ -273,6 +273,12 @@ public static class Level13Scene
         // the knife and the tongs come in.
         Backdrop(root, art, ("Crock", "kitchen/utensil-crock", new(-2.5f, 0.95f, 0), 1f), ("Kettle", "kitchen/kettle", new(2.5f, 0.95f, 0), 1f),
             ("TeaTowel", "kitchen/tea-towel", new(0, -5.4f, 0), 0.8f));
+        // A jar of beans and the herbs at the sides of the worktop, lemons and garlic in its front corners, clear of the
+        // bowl, the board and where the tongs and the knife lie.
+        art.Furnish(root,
+            new Furnishing("kitchen/jar-beans", -2.95f, -1.25f, 1.1f), new Furnishing("kitchen/pot-herbs", 2.75f, -0.85f, 1.25f),
+            new Furnishing("food/lemon", -2.75f, -5.6f, 0.85f), new Furnishing("food/lemon", -2.1f, -5.75f, 0.8f),
+            new Furnishing("food/garlic", 2.65f, -5.7f, 1.0f));
 
         var batUop = art.Picture(root, "BatUop", "kitchen/mixing-bowl", BatUopAt, 5, BatUopScale).Node;
         director.trnBatUop = batUop;
@@ -400,6 +406,12 @@ public static class Level13Scene
         // A kettle and a potted chilli stand at the back of the worktop, so the plate is not served
         // under a bare wall once the dishes and the board have gone.
         Backdrop(root, art, ("Kettle", "kitchen/kettle", new(-2.45f, 1.0f, 0), 1f), ("Plant", "kitchen/pepper-plant", new(2.45f, 1.2f, 0), 0.55f));
+        // The oil beside the board, and along the front of the worktop lemons on a towel, garlic and the pepper
+        // mill, under where the plate is served.
+        art.Furnish(root,
+            new Furnishing("kitchen/bottle-oil", -2.95f, -1.85f, 1.3f), new Furnishing("kitchen/tea-towel", -1.5f, -5.4f, 0.5f, -4f),
+            new Furnishing("food/lemon", -1.8f, -5.55f, 0.85f), new Furnishing("food/lemon", -1.15f, -5.7f, 0.8f),
+            new Furnishing("food/garlic", 1.6f, -5.8f, 1.0f), new Furnishing("kitchen/pepper-mill", 2.85f, -6.15f, 1.25f));
         var board = art.Picture(root, "Thot5", "kitchen/cutting-board", Thot5At, 1, 0.95f).Node;
         director.trnThot5 = board;
         var cake = Item<Cake>(board, "Cake", OnBoard, ID.Lv13_Cake, 5, Box(new Vector2(3.2f, 2f)));

@@ -28,7 +28,7 @@ public static class Level22Scene
     // Scene 3: the vegetables on the shelf and on the worktop beside the board, the knife to its right, the plate
     // below; the bowl takes the board's place.
     public static readonly Vector3[] VegetableAt =
-        { new(-2.3f, 3.5f, 0), new(-0.8f, 3.6f, 0), new(0.8f, 3.6f, 0), new(2.3f, 3.5f, 0), new(-2.6f, 1.55f, 0), new(2.6f, 1.55f, 0) };
+        { new(-2.3f, 3.5f, 0), new(-0.8f, 3.6f, 0), new(0.8f, 3.6f, 0), new(2.3f, 3.52f, 0), new(-2.6f, 1.55f, 0), new(2.6f, 1.55f, 0) };
     public static readonly Vector3 Board3At = new(0, 0.8f, 0), Dao1At = new(2.7f, -1.9f, 0), VegPlateAt = new(0, -3.6f, 0);
     public static readonly Vector3[] OnVegPlate =
         { new(-0.95f, 0.3f, 0), new(0, 0.35f, 0), new(0.95f, 0.3f, 0), new(-0.95f, -0.25f, 0), new(0, -0.2f, 0), new(0.95f, -0.25f, 0) };

@@ -72,10 +72,16 @@ export default function level22({ sprite }) {
   sprite('food/kohlrabi', 140, 140,
     [-30, 0, 30].map((a) => group(path('M0,0 C-14,-30 -6,-56 0,-64 C6,-56 14,-30 0,0 Z', '#7bbf4e', INK, 4) + line(0, 0, 0, -50, '#5c9a35', 3), `translate(70,62) rotate(${a})`)).join('') +
       circ(70, 92, 40, rg(['#e4f5c8', '#a9d67a'], 0.4, 0.35, 0.7)) + shine(56, 78, 12, 6));
-  sprite('food/spring-onion', 140, 140,
-    group(rect(-9, -60, 18, 84, 9, lg(['#8ed16a', '#4e9a3c'], 0, 0, 1, 0)) + rect(-13, 16, 26, 34, 12, '#f7f7ee') +
-      [-6, 0, 6].map((x) => line(x, 50, x * 1.6, 62, '#d8d2b8', 2)).join(''), 'translate(56,72) rotate(-12)') +
-      group(rect(-8, -56, 16, 80, 8, lg(['#8ed16a', '#4e9a3c'], 0, 0, 1, 0)) + rect(-12, 16, 24, 32, 11, '#f7f7ee'), 'translate(86,72) rotate(10)'));
+  // A bunch of spring onions lying on its side, tied at the neck: white bulbs and roots to the left, leaves to the right.
+  const springOnion = (x, y, turn, reach) => group(
+    rect(0, -10, 62, 20, 10, lg(['#ffffff', '#e0ead0'])) +
+      path(`M54,-10 L${reach - 6},-22 Q${reach + 4},-20 ${reach - 4},-14 L58,1 Z`, '#4e9a3c', INK, 4) +
+      path(`M54,0 L${reach - 14},10 Q${reach - 4},16 ${reach - 16},20 L56,10 Z`, '#7fc65a', INK, 4) +
+      rect(0, -10, 62, 20, 10, lg(['#ffffff', '#e0ead0']), INK, 4) +
+      path('M2,-4 l-10,-5 m10,7 l-12,1 m12,3 l-10,6', 'none', '#c9b98a', 3), `translate(${x},${y}) rotate(${turn})`);
+  sprite('food/spring-onion', 220, 120,
+    shadow(112, 106, 90, 7) + springOnion(26, 48, -5, 186) + springOnion(20, 72, 3, 178) +
+      rect(70, 36, 12, 50, 5, lg(['#f08a5a', '#c8502a'], 0, 0, 1, 0), INK, 3));
   sprite('food/glass-noodles', 160, 120, (() => {
     let s = shadow(80, 110, 66, 8);
     for (let i = 0; i < 9; i++) {
