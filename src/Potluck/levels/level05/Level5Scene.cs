@@ -158,6 +158,12 @@ public static class Level5Scene
         whisk.totalRequiredDistance = 24f;
         whisk.audioSource = whisk.Node.Add<AudioSource>();
         director.trnPhoiDanhTrung = SlidIn(whisk, WhiskAt);
+        // Basil at the back of the worktop, a cookie jar at its side, and along its front the egg tray and lemons
+        // on a towel, clear of where the pourers, the spoon and the whisk come to rest.
+        new LevelArt(runtime).Furnish(root,
+            new Furnishing("kitchen/pot-basil", -2.8f, 0.65f, 1.1f), new Furnishing("kitchen/jar-cookies", 2.85f, -2.0f, 1.1f),
+            new Furnishing("kitchen/egg-tray", -1.2f, -5.85f, 0.55f), new Furnishing("kitchen/tea-towel", 1.7f, -5.55f, 0.5f, 4f),
+            new Furnishing("food/lemon", 1.4f, -5.65f, 0.85f), new Furnishing("food/lemon", 2.05f, -5.75f, 0.8f));
     }
 
     /// <summary>A prop that starts off screen and slides in: its home is where it comes to rest.</summary>

@@ -40,7 +40,7 @@ public static class Level22Scene
     public static readonly Vector3 BowlMouth = new(0, 0.45f, 0);
     public static readonly Vector3 GroundMeatAt = new(-2.4f, -3.4f, 0);
     public static readonly Vector3[] EggAt = { new(-0.5f, -3.6f, 0), new(0.7f, -3.6f, 0), new(1.9f, -3.6f, 0) };
-    public static readonly Vector3 ThiaAt = new(2.8f, -0.8f, 0);
+    public static readonly Vector3 ThiaAt = new(2.45f, -0.8f, 0);
     public static readonly Vector3[] WrapperAt = { new(-2.6f, -2.2f, 0), new(-1.3f, -2.2f, 0), new(0, -2.2f, 0), new(1.3f, -2.2f, 0), new(2.6f, -2.2f, 0) };
     /// <summary>The plate the rolled wrappers go to, on the worktop right of the bowl of filling.</summary>
     public static readonly Vector3 RollPlateAt = new(1.9f, 1.0f, 0);
