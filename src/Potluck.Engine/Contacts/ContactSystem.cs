@@ -35,6 +35,29 @@ public sealed class ContactSystem
 
     readonly record struct PendingReport(Report Kind, Collider First, Collider Second);
 
+    /// <summary>
+    /// Sorts throwaway keys of each kind the search sorts, on the caller's thread: the library picks its sorting code
+    /// for them by reflection, where compiling ahead cannot see it, so this compiles it before a scene needs it.
+    /// </summary>
+    internal static void WarmSorts()
+    {
+        const int Count = 40;
+        var edges = new float[Count];
+        var entries = new Entry[Count];
+        var keys = new long[Count];
+        var members = new int[Count];
+        for (int i = 0; i < Count; i++)
+        {
+            edges[i] = Count - i;
+            keys[i] = i * 7919L % Count;
+            members[i] = i;
+        }
+        Array.Sort(edges, entries, 0, Count);
+        Array.Sort(keys, members, 0, Count);
+        Array.Sort(keys, 0, Count);
+        Array.Sort(edges, 0, Count);
+    }
+
     sealed class Contact
     {
         public Collider First = null!;

@@ -9,8 +9,9 @@ namespace Potluck.Engine;
 /// method of the builder's assembly in the builder's namespace and the namespaces around it, the engine's own and
 /// those of the assemblies named with <see cref="Also"/>. Generic classes are compiled in the one body the runtime
 /// shares among class arguments; the library code that a compiled method calls over a value type of its own (a
-/// list of structs, a sort of them, a query over them), whose code is made for that value type alone, is compiled
-/// too, with what it calls in turn. Compiling runs nothing of the game, so the game's thread only finds the code
+/// list of structs, a set of them), whose code is made for that value type alone, is compiled too, with what it
+/// calls in turn, and the sorts of the contact search are run once on throwaway keys (see
+/// <see cref="ContactSystem.WarmSorts"/>). Compiling runs nothing of the game, so the game's thread only finds the code
 /// ready when the scene is built and played; the components' types are looked over as the first of each to be made
 /// would be. Each namespace is compiled once a run.
 /// </summary>
@@ -21,7 +22,7 @@ static class CodeAhead
     const int CallDepth = 4;
     static readonly HashSet<(Assembly, string)> started = new();
     static readonly List<Assembly> also = new();
-    /// <summary>The library methods met this run: compiled (or found not compilable), or looked through.</summary>
+    /// <summary>The library methods made for a value type that have been compiled (or found not compilable) this run.</summary>
     static readonly HashSet<(nint Method, nint Type)> reached = new();
 
     /// <summary>Every method of the assembly is compiled once, with the engine's, at the next <see cref="Start"/>.</summary>
@@ -46,13 +47,19 @@ static class CodeAhead
                 if (started.Add((one, ""))) whole.Add(one);
         }
         if (spaces.Count == 0 && whole.Count == 0) return null;
-        // The scene's own code first: its builder runs as soon as the curtain has closed.
+        // The scene's own code first, since its builder runs as soon as the curtain has closed; the library code
+        // reached from it, of which there is more, once all of that is compiled.
         var thread = new Thread(() =>
         {
-            Compile(assembly, spaces.Contains);
-            foreach (var one in whole) Compile(one, _ => true);
+            var compiled = new List<MethodBase>();
+            Compile(assembly, spaces.Contains, compiled);
+            foreach (var one in whole) Compile(one, _ => true, compiled);
+            if (whole.Contains(Engine)) ContactSystem.WarmSorts();
+            foreach (var method in compiled)
+                try { ReachValueTypeCode(method, CallDepth); }
+                catch (Exception) { }
         })
-        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code ahead" };
+        { IsBackground = true, Name = "code ahead" };
         thread.Start();
         return thread;
     }
@@ -65,7 +72,7 @@ static class CodeAhead
         return dot < 0 ? null : space[..dot];
     }
 
-    static void Compile(Assembly assembly, Func<string, bool> takes)
+    static void Compile(Assembly assembly, Func<string, bool> takes, List<MethodBase> compiled)
     {
         Type[] types;
         try { types = assembly.GetTypes(); }
@@ -73,10 +80,15 @@ static class CodeAhead
         foreach (var type in types)
         {
             if (type.Namespace is not { } space || !takes(space)) continue;
-            var closed = type.ContainsGenericParameters ? Closed(type, types) : type;
+            Type? closed;
+            // A generic class this runtime cannot close here is compiled as it is reached, as it would have been.
+            try { closed = type.ContainsGenericParameters ? Closed(type, types) : type; }
+            catch (Exception) { continue; }
             if (closed == null) continue;
-            foreach (var method in closed.GetMethods(Declared)) Compile(method);
-            foreach (var constructor in closed.GetConstructors(Declared)) Compile(constructor);
+            foreach (var method in closed.GetMethods(Declared))
+                if (Compile(method)) compiled.Add(method);
+            foreach (var constructor in closed.GetConstructors(Declared))
+                if (Compile(constructor)) compiled.Add(constructor);
             if (!type.ContainsGenericParameters && type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
                 try { Runtime.LearnFrames(type); }
                 catch (Exception) { }
@@ -110,20 +122,21 @@ static class CodeAhead
         catch (ArgumentException) { return null; }
     }
 
-    static void Compile(MethodBase method)
+    /// <summary>Compiles one of the game's methods; false when it has no code of its own to compile here.</summary>
+    static bool Compile(MethodBase method)
     {
-        if (!Compilable(method)) return;
+        if (!Compilable(method)) return false;
         try
         {
             if (!method.ContainsGenericParameters) Prepare(method);
             else if (method is MethodInfo generic && Shared(generic.GetGenericArguments(), generic.Module.Assembly) is { } instantiation)
                 Prepare(generic, instantiation);
-            else return;
-            ReachValueTypeCode(method, CallDepth, looksThrough: true);
+            else return false;
+            return true;
         }
         // Whatever cannot be compiled ahead (a method the runtime implements itself, a type it cannot load here) is
         // compiled when first called, as it would have been: nothing of the game depends on this.
-        catch (Exception) { }
+        catch (Exception) { return false; }
     }
 
     /// <summary>Type initialisers stay the runtime's to run; what the runtime implements itself has nothing to compile.</summary>
@@ -149,13 +162,12 @@ static class CodeAhead
     }
 
     /// <summary>
-    /// Compiles the methods that <paramref name="method"/> calls, builds a delegate of or makes an object of, where
+    /// Compiles the methods that <paramref name="method"/> calls, makes an object with or builds a delegate of, where
     /// their code is made for a value type (not shared among classes), and follows them <paramref name="depth"/>
-    /// calls deep; an object made so has its overrides compiled too, since they are reached through calls that only
-    /// name the method they override. With <paramref name="looksThrough"/>, the bodies of the library's other
-    /// methods it calls are looked through once for such code (a range of numbers made inside a plain method).
+    /// calls deep. What is reached only through an override is left to its first call: following every override of
+    /// every object made would compile many times more than a scene runs, and keep it in memory.
     /// </summary>
-    static void ReachValueTypeCode(MethodBase method, int depth, bool looksThrough = false)
+    static void ReachValueTypeCode(MethodBase method, int depth)
     {
         if (depth == 0) return;
         byte[]? code;
@@ -164,22 +176,13 @@ static class CodeAhead
         if (code == null) return;
         var typeArguments = method.DeclaringType is { IsGenericType: true } declaring ? declaring.GetGenericArguments() : null;
         var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        foreach (var (token, makes) in Calls(code))
+        foreach (int token in Calls(code))
         {
             MethodBase? callee;
             try { callee = method.Module.ResolveMethod(token, typeArguments, methodArguments); }
             catch (Exception) { continue; }
-            if (callee == null || callee.ContainsGenericParameters) continue;
-            if (!MadeForValueType(callee))
-            {
-                if (looksThrough && callee.Module.Assembly != method.Module.Assembly && First(callee)) ReachValueTypeCode(callee, depth - 1);
-                continue;
-            }
+            if (callee == null || callee.ContainsGenericParameters || !MadeForValueType(callee)) continue;
             Reach(callee, depth - 1);
-            if (!makes) continue;
-            for (var made = callee.DeclaringType; made != null && MadeForValueType(made); made = made.BaseType)
-                foreach (var member in made.GetMethods(Declared))
-                    if (member.IsVirtual) Reach(member, depth - 1);
         }
     }
 
@@ -217,8 +220,8 @@ static class CodeAhead
         }
     }
 
-    /// <summary>The method tokens of a method body's calls, delegate makings and object makings (true for the last).</summary>
-    internal static IEnumerable<(int Token, bool Makes)> Calls(byte[] code)
+    /// <summary>The method tokens of a method body's calls, object makings and delegate makings.</summary>
+    internal static IEnumerable<int> Calls(byte[] code)
     {
         for (int at = 0; at < code.Length;)
         {
@@ -234,7 +237,7 @@ static class CodeAhead
                 _ => 4,
             };
             if (at + operand > code.Length) yield break;
-            if (op.OperandType == OperandType.InlineMethod) yield return (BitConverter.ToInt32(code, at), op == OpCodes.Newobj);
+            if (op.OperandType == OperandType.InlineMethod) yield return BitConverter.ToInt32(code, at);
             at += operand;
         }
     }

@@ -24,7 +24,8 @@ public sealed class Skeleton
             var design = blueprint.Parts[i];
             parts[i] = new Part(this, design, design.Parent == null ? null : parts[design.Parent.Index]);
         }
-        drawSequence = Array.ConvertAll(blueprint.DrawSequence, i => parts[i]);
+        drawSequence = new Part[parts.Length];
+        for (int i = 0; i < drawSequence.Length; i++) drawSequence[i] = parts[blueprint.DrawSequence[i]];
         keyed = new bool[parts.Length * ChannelCount];
         ResetPose();
     }

@@ -21,7 +21,8 @@ public sealed class SkeletonBlueprint
         foreach (var a in animations) this.animations.Add(a.Name, a);
         var order = (PartBlueprint[])parts.Clone();
         Array.Sort(order, (a, b) => a.DrawOrder != b.DrawOrder ? a.DrawOrder.CompareTo(b.DrawOrder) : a.Index.CompareTo(b.Index));
-        DrawSequence = Array.ConvertAll(order, p => p.Index);
+        DrawSequence = new int[order.Length];
+        for (int i = 0; i < order.Length; i++) DrawSequence[i] = order[i].Index;
     }
 
     public string Name { get; }

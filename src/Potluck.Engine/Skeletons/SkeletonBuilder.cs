@@ -109,7 +109,15 @@ public sealed class AnimationBuilder
     {
         var channels = new List<KeyChannel>();
         foreach (var p in parts) p.Build(partIndex(p.PartName), channels);
-        var sorted = events.OrderBy(e => e.Time).ToArray();
+        // By time, events of the same time in the order they were given.
+        var sorted = events.ToArray();
+        for (int i = 1; i < sorted.Length; i++)
+        {
+            var e = sorted[i];
+            int at = i;
+            for (; at > 0 && sorted[at - 1].Time.CompareTo(e.Time) > 0; at--) sorted[at] = sorted[at - 1];
+            sorted[at] = e;
+        }
         return new SkeletonAnimation(Name, duration, channels.ToArray(), sorted);
     }
 }
@@ -162,16 +170,41 @@ public sealed class PartKeys
         return this;
     }
 
+    /// <summary>
+    /// One channel per channel keyed, in the order of their first keys; each channel's keys by time, keys of the same
+    /// time in the order they were given. Plain loops: a scene builds this while its code may still be compiling.
+    /// </summary>
     internal void Build(int partIndex, List<KeyChannel> into)
     {
-        foreach (var channel in keys.Select(k => k.Channel).Distinct())
+        Span<bool> built = stackalloc bool[(int)PartChannel.Sprite + 1];
+        for (int first = 0; first < keys.Count; first++)
         {
-            var ordered = keys.Where(k => k.Channel == channel).OrderBy(k => k.Time).ToArray();
-            into.Add(new KeyChannel(partIndex, channel,
-                Array.ConvertAll(ordered, k => k.Time),
-                Array.ConvertAll(ordered, k => k.Value),
-                Array.ConvertAll(ordered, k => k.Sprite),
-                Array.ConvertAll(ordered, k => k.Into)));
+            var channel = keys[first].Channel;
+            if (built[(int)channel]) continue;
+            built[(int)channel] = true;
+            int count = 0;
+            for (int i = first; i < keys.Count; i++)
+                if (keys[i].Channel == channel) count++;
+            var times = new float[count];
+            var values = new Vector4[count];
+            var sprites = new Sprite?[count];
+            var intos = new Interpolation[count];
+            int placed = 0;
+            for (int i = first; i < keys.Count; i++)
+            {
+                var key = keys[i];
+                if (key.Channel != channel) continue;
+                int at = placed++;
+                for (; at > 0 && times[at - 1].CompareTo(key.Time) > 0; at--)
+                {
+                    times[at] = times[at - 1];
+                    values[at] = values[at - 1];
+                    sprites[at] = sprites[at - 1];
+                    intos[at] = intos[at - 1];
+                }
+                (times[at], values[at], sprites[at], intos[at]) = (key.Time, key.Value, key.Sprite, key.Into);
+            }
+            into.Add(new KeyChannel(partIndex, channel, times, values, sprites, intos));
         }
     }
 }

@@ -45,7 +45,13 @@ public sealed class StartTapScreen : Component
         if (table != null && level >= 1 && level <= table.Count) time = cacheTimeStart = table[level - 1].timePlay;
         audioSource ??= Get<AudioSource>();
         cgThis ??= Get<UiGroup>();
-        timeLabels ??= Enumerable.Range(0, LabelledSeconds).Select(seconds => FormatTime(new StringBuilder(5), seconds)).ToArray();
+        if (timeLabels == null)
+        {
+            var labels = new string[LabelledSeconds];
+            var text = new StringBuilder(5);
+            for (int seconds = 0; seconds < labels.Length; seconds++) labels[seconds] = FormatTime(text, seconds);
+            timeLabels = labels;
+        }
         ChangeResource();
         ObjectPooling.onChangeResource += ChangeResource;
     }

@@ -41,7 +41,7 @@ public class CodeAheadTests
     }
 
     [Fact]
-    public void The_calls_of_a_method_body_are_found_with_whether_they_make_an_object()
+    public void The_calls_object_makings_and_delegate_makings_of_a_method_body_are_found_past_every_other_operand()
     {
         // ldarg.0; call 0x0A000001; newobj 0x0A000002; switch (2 targets); ldc.i8; ldftn 0x2B000003; ret
         byte[] code =
@@ -49,6 +49,6 @@ public class CodeAheadTests
             0x02, 0x28, 1, 0, 0, 0x0A, 0x73, 2, 0, 0, 0x0A, 0x45, 2, 0, 0, 0, 1, 0, 0, 0, 2, 0, 0, 0,
             0x21, 1, 2, 3, 4, 5, 6, 7, 8, 0xFE, 0x06, 3, 0, 0, 0x2B, 0x2A,
         ];
-        Assert.Equal([(0x0A000001, false), (0x0A000002, true), (0x2B000003, false)], CodeAhead.Calls(code).ToArray());
+        Assert.Equal([0x0A000001, 0x0A000002, 0x2B000003], CodeAhead.Calls(code).ToArray());
     }
 }
