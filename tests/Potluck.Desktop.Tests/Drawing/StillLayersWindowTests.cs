@@ -11,12 +11,14 @@ public sealed class StillLayersWindowTests : IDisposable
     public void Dispose() => Directory.Delete(data, recursive: true);
 
     [WindowTheory]
-    [InlineData("Home")]
-    [InlineData("Level1")]
-    [InlineData("HomeCard")]
-    [InlineData("Level14")]
-    public void A_frame_showing_its_kept_still_layers_is_the_frame_filled_layer_by_layer(string scene)
+    [InlineData("Home", WindowHarness.Width, WindowHarness.Height)]
+    [InlineData("HomeCard", WindowHarness.Width, WindowHarness.Height)]
+    [InlineData("Level14", WindowHarness.Width, WindowHarness.Height)]
+    // Wider than the play area: the scene runs on into the bars beside it.
+    [InlineData("Level1", 1000, 700)]
+    public void A_frame_showing_its_kept_still_layers_is_the_frame_filled_layer_by_layer(string scene, int width, int height)
     {
+        new WindowPlacement(0, 0, width, height).Save(data);
         using var harness = new HarnessProcess("still", data, scene);
         var said = harness.WaitFor(l => l.StartsWith("still ", StringComparison.Ordinal), 60).Split(' ');
         Assert.Equal(scene, said[1]);
