@@ -10,7 +10,9 @@ namespace Potluck.Desktop;
 /// whose run begins with the same quads shows that picture in their place: one copy of the screen instead of every
 /// layer filled again. The run is held back until it is known to match what is kept; where it does not, it is drawn
 /// as it came. A frame drawn on another surface (another size, screen, background, or after pictures were let go)
-/// keeps nothing from before.
+/// keeps nothing from before. Copying waits for the frame's drawing so far, so it is done sparingly: never within
+/// <see cref="KeepsApart"/> frames of the last copy, and a kept run grows only over quads that stood still for
+/// <see cref="GrowAfter"/> frames (a flip-book animation low in the frame would otherwise have it copied every few frames).
 /// </summary>
 public sealed class StillLayers
 {
@@ -18,6 +20,10 @@ public sealed class StillLayers
     internal const float LeastScreens = 2f;
     /// <summary>How much more a run that grew past what is kept must cover, in screens, before it is kept anew.</summary>
     internal const float LeastGrowth = 1f;
+    /// <summary>How many frames at least lie between two copies.</summary>
+    internal const int KeepsApart = 10;
+    /// <summary>How many frames the quads a kept run grows over must have stood still.</summary>
+    internal const int GrowAfter = 30;
 
     readonly IStillCanvas canvas;
     PaintedQuad[] run = new PaintedQuad[256], last = new PaintedQuad[256], kept = new PaintedQuad[256];
@@ -28,6 +34,13 @@ public sealed class StillLayers
     bool asBefore;
     /// <summary>Whether this frame showed the kept picture.</summary>
     bool showed;
+    /// <summary>How many quads this frame's run shares with the run before.</summary>
+    int sameCount;
+    /// <summary>How many quads each of the last frames' runs shared with the run before it, a ring.</summary>
+    readonly int[] shared = new int[GrowAfter];
+    int sharedAt, sinceKept = KeepsApart;
+    /// <summary>Whether this frame has had its one chance to be kept.</summary>
+    bool considered;
 
     enum State
     {
@@ -60,6 +73,8 @@ public sealed class StillLayers
         if (on != keptOn) keptCount = 0;
         runCount = 0;
         asBefore = on == lastOn && lastCount > 0;
+        sameCount = 0;
+        considered = false;
         state = keptCount > 0 ? State.Matching : State.Drawing;
     }
 
@@ -75,7 +90,11 @@ public sealed class StillLayers
         {
             if (quad.SameAs(kept[at]))
             {
-                asBefore = same;
+                if (asBefore && !same)
+                {
+                    asBefore = false;
+                    sameCount = at;
+                }
                 if (runCount < keptCount) return true;
                 canvas.ShowKept();
                 Shown++;
@@ -85,10 +104,18 @@ public sealed class StillLayers
             }
             canvas.Draw(run.AsSpan(0, at));
             state = State.Drawing;
+            // What lies above here moved since it was kept: where what lies below is worth keeping, only it may be
+            // kept anew, and only now, while the frame holds no more than that.
+            if (asBefore && Screens(0, at) >= LeastScreens)
+            {
+                Consider(at);
+                considered = true;
+            }
         }
         if (asBefore && !same)
         {
             asBefore = false;
+            sameCount = at;
             Consider(at);
         }
         return false;
@@ -105,6 +132,7 @@ public sealed class StillLayers
         if (state == State.Drawing && asBefore)
         {
             asBefore = false;
+            sameCount = runCount;
             Consider(runCount);
         }
         if (state != State.Off) state = State.Passing;
@@ -116,6 +144,9 @@ public sealed class StillLayers
         if (state == State.Off) return;
         Break();
         state = State.Off;
+        shared[sharedAt] = sameCount;
+        sharedAt = (sharedAt + 1) % GrowAfter;
+        if (sinceKept < KeepsApart) sinceKept++;
         (run, last) = (last, run);
         lastCount = runCount;
         lastOn = surface;
@@ -123,17 +154,31 @@ public sealed class StillLayers
 
     /// <summary>
     /// The frame holds the first <paramref name="count"/> quads of the run, the part it shares with the frame before:
-    /// they are kept when they cover enough, or, after a frame that showed the kept picture, enough more than it holds.
+    /// they are kept when they cover enough, or, after a frame that showed the kept picture, when they cover enough
+    /// more than it holds and have stood still long enough.
     /// </summary>
     void Consider(int count)
     {
-        bool worth = showed ? count > keptCount && Screens(keptCount, count) >= LeastGrowth : Screens(0, count) >= LeastScreens;
+        if (considered || sinceKept < KeepsApart) return;
+        considered = true;
+        bool worth = showed
+            ? count > keptCount && Screens(keptCount, count) >= LeastGrowth && StoodStill(count)
+            : Screens(0, count) >= LeastScreens;
         if (!worth || !canvas.Keep()) return;
+        sinceKept = 0;
         if (kept.Length < count) kept = new PaintedQuad[run.Length];
         Array.Copy(run, kept, count);
         keptCount = count;
         keptOn = surface;
         Kept++;
+    }
+
+    /// <summary>Whether the first <paramref name="count"/> quads were the same in every one of the last frames.</summary>
+    bool StoodStill(int count)
+    {
+        foreach (int n in shared)
+            if (n < count) return false;
+        return true;
     }
 
     float Screens(int from, int to)

@@ -86,11 +86,11 @@ public sealed class StillLayersTests
 
     public static TheoryData<string, object[], string> Changes => new()
     {
-        // A kept layer changed: the held quads come back in order, before it, and what still stands is kept.
-        { "an upper kept layer changed", [Layer(1), Layer(2), Layer(9), "|"], "q1 q2 keep q9 |" },
+        // A kept layer changed: the held quads come back in order, before it.
+        { "an upper kept layer changed", [Layer(1), Layer(2), Layer(9), "|"], "q1 q2 q9 |" },
         { "the bottom layer changed", [Layer(9), Layer(2), Layer(3), "|"], "q9 q2 q3 |" },
         // Other drawing before the run reached what is kept: the held quads go first.
-        { "the run ended early", [Layer(1), Layer(2), "|", Layer(3)], "q1 q2 keep | q3" },
+        { "the run ended early", [Layer(1), Layer(2), "|", Layer(3)], "q1 q2 | q3" },
         { "a quad came on top", [Layer(1), Layer(2), Layer(3), Layer(4), "|"], "shown q4 |" },
     };
 
@@ -107,7 +107,7 @@ public sealed class StillLayersTests
     }
 
     [Fact]
-    public void What_a_frame_keeps_depends_on_how_much_of_the_screen_stands_still()
+    public void What_a_frame_keeps_depends_on_how_much_of_the_screen_stands_still_and_for_how_long()
     {
         var canvas = new Canvas();
         var layers = new StillLayers(canvas);
@@ -118,13 +118,45 @@ public sealed class StillLayersTests
         Frame(layers, canvas, Window, Layer(1), Layer(2), Layer(10), "|");
         Assert.Equal("q1 q2 keep q11 |", Frame(layers, canvas, Window, Layer(1), Layer(2), Layer(11), "|"));
         Assert.Equal(2, layers.KeptQuads);
-        // Grown by half a screen it stays as kept; by a screen more it is kept anew.
-        Frame(layers, canvas, Window, Layer(1), Layer(2), Layer(3, 0.5f), "|");
-        Assert.Equal("shown q3 |", Frame(layers, canvas, Window, Layer(1), Layer(2), Layer(3, 0.5f), "|"));
-        Frame(layers, canvas, Window, Layer(1), Layer(2), Layer(3), "|");
-        Assert.Equal("shown q3 keep |", Frame(layers, canvas, Window, Layer(1), Layer(2), Layer(3), "|"));
-        Assert.Equal("shown |", Frame(layers, canvas, Window, Layer(1), Layer(2), Layer(3), "|"));
+        // The third layer now stands still: grown by half a screen it is never kept; by a screen, once it has stood
+        // still for as long as growing asks, and no sooner.
+        object[] half = [Layer(1), Layer(2), Layer(3, 0.5f), "|"];
+        for (int i = 0; i < StillLayers.GrowAfter + 2; i++) Assert.Equal("shown q3 |", Frame(layers, canvas, Window, half));
+        object[] whole = [Layer(1), Layer(2), Layer(4), "|"];
+        for (int i = 0; i <= StillLayers.GrowAfter; i++) Assert.Equal("shown q4 |", Frame(layers, canvas, Window, whole));
+        Assert.Equal("shown q4 keep |", Frame(layers, canvas, Window, whole));
+        Assert.Equal("shown |", Frame(layers, canvas, Window, whole));
         Assert.Equal(3, layers.KeptQuads);
+    }
+
+    [Fact]
+    public void A_layer_that_flips_every_few_frames_is_not_copied_again_and_again()
+    {
+        var canvas = new Canvas();
+        var layers = new StillLayers(canvas);
+        int keeps = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            // Two still screens, then a flip-book picture that turns every fourth frame, then a still screen more.
+            uint page = 100 + (uint)(frame / 4 % 3);
+            keeps += Frame(layers, canvas, Window, Layer(1), Layer(2), Layer(page, 0.2f), Layer(3), "|").Split(' ').Count(s => s == "keep");
+        }
+        // Once with the picture of its first frames, once more with what lies below it.
+        Assert.Equal(2, keeps);
+        Assert.Equal(2, layers.KeptQuads);
+    }
+
+    [Fact]
+    public void Another_scene_standing_still_is_kept_in_place_of_the_one_before()
+    {
+        var canvas = new Canvas();
+        var layers = new StillLayers(canvas);
+        object[] before = [Layer(1), Layer(2), Layer(3), "|"], after = [Layer(7), Layer(8), Layer(9), "|"];
+        Frame(layers, canvas, Window, before);
+        Frame(layers, canvas, Window, before);
+        var drawn = Enumerable.Range(0, StillLayers.KeepsApart + 2).Select(_ => Frame(layers, canvas, Window, after)).ToList();
+        Assert.Contains("q7 q8 q9 keep |", drawn);
+        Assert.Equal("shown |", drawn[^1]);
     }
 
     public static TheoryData<string, StillSurface> Surfaces => new()
@@ -146,6 +178,8 @@ public sealed class StillLayersTests
         Frame(layers, canvas, Window, frame);
         Frame(layers, canvas, Window, frame);
         Assert.True("q1 q2 q3 |" == Frame(layers, canvas, other, frame), change);
-        Assert.Equal("q1 q2 q3 keep |", Frame(layers, canvas, other, frame));
+        // Kept anew on the other surface once copying is due again.
+        for (int i = 0; i < StillLayers.KeepsApart; i++) Frame(layers, canvas, other, frame);
+        Assert.Equal("shown |", Frame(layers, canvas, other, frame));
     }
 }
