@@ -23,4 +23,33 @@ public unsafe class FontFaceTests
         }
         finally { NativeMemory.Free(glyphs); }
     }
+
+    [Fact]
+    public void The_game_fonts_atlas_holds_every_glyph_whole_in_no_more_rows_than_they_need()
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans-Bold.ttf");
+        var glyphs = FontFace.Rasterise(file);
+        Assert.Null(glyphs.Problem);
+        try
+        {
+            var atlas = glyphs.Atlas;
+            float bottom = 0;
+            for (int i = 0; i < glyphs.Count; i++)
+            {
+                var rec = glyphs.Recs[i];
+                Assert.True(rec.X >= 0 && rec.Y >= 0 && rec.X + rec.Width <= atlas.Width && rec.Y + rec.Height <= atlas.Height, $"glyph {i} at {rec.X},{rec.Y} {rec.Width}x{rec.Height} is not inside the {atlas.Width}x{atlas.Height} atlas");
+                bottom = Math.Max(bottom, rec.Y + rec.Height);
+            }
+            // Each side stays a power of two, so each smaller size halves it exactly; half as many rows would cut glyphs.
+            Assert.True(System.Numerics.BitOperations.IsPow2(atlas.Height) && System.Numerics.BitOperations.IsPow2(atlas.Width));
+            Assert.True(atlas.Height / 2 < bottom, $"the atlas is {atlas.Height} rows high for glyphs that end at row {bottom}");
+            Assert.Equal(MipChain.Levels(atlas.Width, atlas.Height), atlas.Mipmaps);
+        }
+        finally
+        {
+            Raylib.UnloadImage(glyphs.Atlas);
+            Raylib.UnloadFontData(glyphs.Glyphs, glyphs.Count);
+            Raylib.MemFree(glyphs.Recs);
+        }
+    }
 }

@@ -56,6 +56,12 @@ public sealed unsafe class FontFace : IGlyphMetrics, IDisposable
         Rectangle* recs = null;
         var atlas = Raylib.GenImageFontAtlas(done.Glyphs, &recs, done.Count, BakeSize, Padding, 0);
         done.Recs = recs;
+        // The atlas is sized for the loosest packing, and its rows below the last glyph are empty: they go, to a
+        // height that stays a power of two, so every glyph keeps its place in each of the smaller sizes.
+        int used = 1;
+        for (int i = 0; i < done.Count; i++) used = Math.Max(used, (int)MathF.Ceiling(recs[i].Y + recs[i].Height) + Padding);
+        int height = (int)BitOperations.RoundUpToPowerOf2((uint)used);
+        if (height < atlas.Height) Raylib.ImageCrop(ref atlas, new Rectangle(0, 0, atlas.Width, height));
         // Only the atlas is drawn from: the glyphs' own pictures go.
         for (int i = 0; i < done.Count; i++)
         {
