@@ -162,7 +162,7 @@ public static class Level18Scene
 
         var tray = new Node("Khay", scene2) { LocalPosition = TrayAt };
         director.trn2Khay = tray;
-        Picture(tray, "Tray", art("kitchen/oven-tray"), Vector3.Zero, 4).Node.LocalScale = new Vector3(0.8f, 1.6f, 1f);
+        Picture(tray, "Tray", art("kitchen/serving-tray"), new Vector3(0, 0.9f, 0), 4);
         for (int i = 0; i < 3; i++) BuildFruitSkewer(tray, i, pot, sounds, runtime, art);
 
         BuildDecorBowl(scene2, director, runtime, art);
