@@ -227,6 +227,8 @@ public static class Level2Scene
         spatula.Node.LocalEuler = spatula.oldRotate;
         spatula.paths = new ColliderPathSwap(rest, Box(new Vector2(0.8f, 0.7f), new Vector2(0, 0.2f))) { carryAngle = 37f };
         Picture(spatula.Node, "Picture", art("tools/spatula"), Vector3.Zero, 0);
+        // Lying, it casts a long shadow a little down the worktop (down the worktop is along -X in its turned space).
+        RestingShadow.Flat(spatula, spatula.Runtime, new Vector2(-0.08f, 0.8f), new Vector2(0.42f, 2.0f));
         spatula.trnFollow = new Node("Grip", spatula.Node) { LocalPosition = new Vector3(0, 0.25f, 0) };
         spatula.trnDisk = plate.Node;
         spatula.chao = pan;
