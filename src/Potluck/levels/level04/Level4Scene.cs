@@ -250,6 +250,7 @@ public static class Level4Scene
         // The tongs lie on their side, hinge at the left and tips at the right, centred on their press area; what they
         // carry hangs from their tips.
         art.Picture(tongs.Node, "Picture", "tools/tongs", TongsPictureAt, 0, 1f).Node.LocalEuler = new Vector3(0, 0, 90f);
+        RestingShadow.Flat(tongs, tongs.Runtime, new Vector2(0, -0.12f), new Vector2(2.0f, 0.34f));
         tongs.trnFollow = new Node("Grip", tongs.Node) { LocalPosition = TongsTips };
         tongs.trnDisk = plate.Node;
         tongs.carryableState = ID.Lv4_XucXichLuoc;
