@@ -117,12 +117,14 @@ public sealed class NpcController : Component
         var way = legEnd - at;
         if (way.LengthSquared() < 1e-6f) return false;
         way = Vector3.Normalize(way);
+        if (Controller is not { } floor) return false;
         // One stepping in at the door does not stop in the doorway, where the next comes in.
-        if (Controller is { } controller &&
-            Vector3.Distance(at, controller.Node.TransformPoint(controller.posStartMove)) < Doorway) return false;
-        foreach (var other in Walkers())
+        if (Vector3.Distance(at, floor.Node.TransformPoint(floor.posStartMove)) < Doorway) return false;
+        // Looked over every frame while walking: the children are walked by index, with no enumerator made.
+        var children = floor.Node.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (other.state is not (State.WaitLineUp or State.Move)) continue;
+            if (Walker(children[i]) is not { state: State.WaitLineUp or State.Move } other) continue;
             var apart = other.Node.WorldPosition - at;
             if (MathF.Abs(apart.X) < Shoulders && MathF.Abs(apart.Y) < Step && Vector3.Dot(apart, way) > 0.01f)
             {
@@ -207,8 +209,15 @@ public sealed class NpcController : Component
     {
         if (Controller is not { } controller) yield break;
         foreach (var child in controller.Node.Children)
-            if (child.Get<NpcController>() is { IsDestroying: false } other && other != this && child.ActiveInHierarchy) yield return other;
+            if (Walker(child) is { } other) yield return other;
     }
+
+    /// <summary>The other guest <paramref name="child"/> of the floor is, when it is one still on the floor; null otherwise.</summary>
+    NpcController? Walker(Node child) =>
+        child.Get<NpcController>() is { IsDestroying: false } other && other != this && child.ActiveInHierarchy ? other : null;
+
+    /// <summary>Where the guest stands, stepped off the queue's runner into the passing lane when it stands on it.</summary>
+    Vector3 OffTheRunner() => Node.WorldPosition with { X = MathF.Min(Node.WorldPosition.X, RestaurantScene.PassingLane) };
 
     Vector3 ParentToWorld(Vector3 local) => Node.Parent?.TransformPoint(local) ?? local;
 
@@ -246,8 +255,7 @@ public sealed class NpcController : Component
         Play("Move");
         // It steps off the runner into the passing lane first, so that those behind it do not walk into it.
         var seat = chair.Node.WorldPosition + RestaurantScene.SeatOffset;
-        var off = Node.WorldPosition with { X = MathF.Min(Node.WorldPosition.X, RestaurantScene.PassingLane) };
-        WalkThrough(new[] { off, seat }, Ease.Linear, TakeSeat);
+        WalkThrough(new[] { OffTheRunner(), seat }, Ease.Linear, TakeSeat);
     }
 
     void TakeSeat()
@@ -359,7 +367,7 @@ public sealed class NpcController : Component
         var door = Controller?.Node.TransformPoint(Controller.posStartMove) ?? Vector3.Zero;
         Play("Move");
         // Up the passing lane to the door's height and in, behind the queue's front, not through the queue.
-        var lane = new[] { Node.WorldPosition with { X = MathF.Min(Node.WorldPosition.X, RestaurantScene.PassingLane) }, door with { X = RestaurantScene.PassingLane }, door };
+        var lane = new[] { OffTheRunner(), door with { X = RestaurantScene.PassingLane }, door };
         WalkThrough(lane, Ease.OutQuad, () => Runtime.Destroy(Node));
     }
 }
