@@ -4,17 +4,17 @@ using Raylib_cs;
 namespace Potluck.Desktop.Tests;
 
 /// <summary>
-/// A decoration's icon baked as a picture of its own is the decoration's picture at one of its smaller sizes, pixel
-/// for pixel as the store makes them, so that the menu draws it exactly as it drew the whole picture.
+/// A decoration's icon baked as a picture of its own is, with every smaller size the store makes of it, pixel for
+/// pixel the decoration's picture from one of its smaller sizes down, so that the menu draws it exactly as it drew
+/// the whole picture.
 /// </summary>
 public unsafe class SmallerCopyTests
 {
-    static Image Decoded(SpriteCatalogue catalogue, SpriteCatalogue.Entry entry)
+    static Image Chain(SpriteCatalogue catalogue, SpriteCatalogue.Entry entry, int skipped)
     {
-        var image = TextureStore.Decode(catalogue, entry);
-        Assert.True(image.Data != null, $"{entry.Name} does not decode");
-        if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        return image;
+        var chain = TextureStore.Chain(catalogue, entry, skipped);
+        Assert.True(chain.Data != null, $"{entry.Name} does not decode");
+        return chain;
     }
 
     [Fact]
@@ -29,19 +29,18 @@ public unsafe class SmallerCopyTests
             int skipped = Enumerable.Range(1, MipChain.Levels(whole.Width, whole.Height) - 1)
                 .FirstOrDefault(k => whole.Width >> k == icon.Width && whole.Height >> k == icon.Height);
             Assert.True(skipped > 0, $"{icon.Name} is {icon.Width}x{icon.Height}, no smaller size of {whole.Width}x{whole.Height}");
-            var source = Decoded(catalogue, whole);
-            var chain = MipChain.Build(source, skipped);
-            var own = Decoded(catalogue, icon);
+            var theirs = Chain(catalogue, whole, skipped);
+            var own = Chain(catalogue, icon, 0);
             try
             {
-                int bytes = icon.Width * icon.Height * 4;
-                Assert.True(new ReadOnlySpan<byte>(chain.Data, bytes).SequenceEqual(new ReadOnlySpan<byte>(own.Data, bytes)), $"{icon.Name} differs from {whole.Name}'s size");
+                Assert.Equal(theirs.Mipmaps, own.Mipmaps);
+                int bytes = (int)MipChain.Bytes(icon.Width, icon.Height, own.Mipmaps, 4);
+                Assert.True(new ReadOnlySpan<byte>(theirs.Data, bytes).SequenceEqual(new ReadOnlySpan<byte>(own.Data, bytes)), $"{icon.Name} differs from {whole.Name}'s sizes");
             }
             finally
             {
                 Raylib.UnloadImage(own);
-                Raylib.UnloadImage(chain);
-                Raylib.UnloadImage(source);
+                Raylib.UnloadImage(theirs);
             }
         }
     }
