@@ -161,6 +161,7 @@ public static class Level22Scene
         BuildFrying(director.trnScene4, art);
         BuildSauce(director.trnScene5, director, art);
         BuildTray(director.trnScene6, director, art);
+        DishReveal.Build(director, director.metTre?.Node);
     }
 
     // ---- shared pieces ----
