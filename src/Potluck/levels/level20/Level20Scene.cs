@@ -484,7 +484,8 @@ public static class Level20Scene
             new Furnishing("kitchen/jar-flour", 2.8f, -0.4f, 1.3f), new Furnishing("kitchen/cake-box", 2.7f, -2.7f, 0.85f),
             new Furnishing("kitchen/pot-orchid", -2.85f, -1.3f, 1.25f),
             new Furnishing("kitchen/tea-towel", -2.3f, -5.55f, 0.55f, -5f), new Furnishing("kitchen/gifts", 2.75f, -5.7f, 1.25f),
-            new Furnishing("kitchen/teapot-blue", 0.6f, -5.5f, 0.9f));
+            new Furnishing("kitchen/teapot-blue", 0.6f, -5.5f, 0.9f), new Furnishing("kitchen/books", -0.9f, -4.5f, 1.0f),
+            new Furnishing("kitchen/cup-stack", 1.7f, -4.3f, 0.6f));
         art.Furnish(director.trnScene3!,
             new Furnishing("kitchen/jar-cookies", -2.95f, 1.9f, 1.1f), new Furnishing("kitchen/sprinkles-jar", 3.0f, 1.9f, 0.9f),
             new Furnishing("kitchen/gifts", -2.6f, -5.6f, 1.25f), new Furnishing("kitchen/tea-towel", 0.3f, -5.45f, 0.55f, 4f),
@@ -492,7 +493,7 @@ public static class Level20Scene
         art.Furnish(director.trnScene4!,
             new Furnishing("kitchen/tea-towel", -1.0f, -5.6f, 0.55f, -6f), new Furnishing("kitchen/gifts", -2.85f, -5.75f, 1.25f),
             new Furnishing("kitchen/vase-flowers", -2.95f, -1.35f, 1.1f),
-            new Furnishing("kitchen/pot-orchid", 2.8f, -0.2f, 1.2f));
+            new Furnishing("kitchen/pot-orchid", 2.8f, -0.2f, 1.2f), new Furnishing("kitchen/cup-stack", -2.9f, 1.2f, 0.65f));
     }
 
     static void BuildFurnishings(Node root, LevelArt art)
@@ -535,7 +536,7 @@ public static class Level20Scene
 
     /// <summary>
     /// The room the birthday is held in: pennants across the wall, the window over the counter, balloons tied to the
-    /// counter's end and a rug where the girl walks in.
+    /// counter's end and a rug where the girl walks in; a lamp stands before the counter (<see cref="PartyLamp"/>).
     /// </summary>
     static readonly Furnishing[] PartyRoom =
     {
@@ -546,6 +547,9 @@ public static class Level20Scene
         new("room/picture-hills", -1.0f, 3.1f, 0.8f),
     };
 
+    /// <summary>A standing lamp on the floor before the counter's right end, over the counter and behind the people.</summary>
+    static readonly Furnishing PartyLamp = new("room/floor-lamp", 2.75f, -1.7f, 1.2f);
+
     /// <summary>The birthday: the finished cake between the girl and the boy, hidden until the end.</summary>
     static void BuildClosing(Scene scene, ControlTween director, LevelArt art)
     {
@@ -553,6 +557,7 @@ public static class Level20Scene
         end.Add<SortingGroup>().SortingOrder = 300;
         StoryRoom(end, StoryFloorEdge, 0, PartyRoom);
         RoomCounter(end, CounterAt, 1);
+        BeforeCounter(end, 1, PartyLamp);
         art.Picture(end, "Cake", "recipe/birthday-cake", CakeOnCounter, 3, 2.2f);
         var girl = SkeletonOn(new Node("GirlEnd", end) { LocalPosition = new Vector3(-2.0f, FloorY, 0) }, Level20Skeletons.Cheering(scene.Runtime, "GirlEnd", Cast.Girl), 2);
         var boy = SkeletonOn(new Node("BoyEnd", end) { LocalPosition = new Vector3(2.0f, FloorY, 0) }, Level20Skeletons.Cheering(scene.Runtime, "BoyEnd", Cast.Boy), 2);
@@ -573,6 +578,7 @@ public static class Level20Scene
         director.skeletonBoyStart = SkeletonOn(boy, Level20Skeletons.BoyStart(scene.Runtime), 1);
         director.skeletonBoyStart.Tracks.Play(0, "Lv20_Step1", true);
         RoomCounter(opening, CounterAt, 2);
+        BeforeCounter(opening, 2, PartyLamp);
         var girl = new Node("GirlStart", opening) { LocalPosition = new Vector3(-4.5f, FloorY, 0) };
         director.skeletonGirlStart = SkeletonOn(girl, Level20Skeletons.GirlStart(scene.Runtime), 3);
         director.skeletonGirlStart.Tracks.Play(0, "Lv20_Step1", true);
