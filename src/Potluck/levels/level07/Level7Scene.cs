@@ -94,6 +94,7 @@ public static class Level7Scene
         BuildBoiling(director.objScene4, director, art);
         BuildFrying(director.objScene5, director, art);
         BuildServing(director.objScene6, director, art);
+        DishReveal.Build(director, director.trnDiaGo);
     }
 
     /// <summary>What a scene stands before: the garden, the level's kitchen, or the kitchen's worktop filling the screen.</summary>

@@ -112,6 +112,7 @@ public static partial class Level11Scene
         BuildSinkScene(scene, director);
         BuildBowlScene(scene, director);
         BuildPlatingScene(scene, director);
+        DishReveal.Build(director, director.trnThot);
     }
 
     // ---- building blocks ----

@@ -149,6 +149,7 @@ public static class Level19Scene
         BuildShrimpBoard(director.trnScene2, board, art);
         BuildPan(director.trnScene3, director, art);
         BuildServing(director.trnScene4, director, art);
+        DishReveal.Build(director, director.trnLaChuoi, director.trnQuaDuaDone);
     }
 
     // ---- scene 1: the spice board ----
