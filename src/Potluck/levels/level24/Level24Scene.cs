@@ -174,7 +174,7 @@ public static class Level24Scene
             new Furnishing("kitchen/bottle-wine", -3.0f, -3.2f, 1.0f), new Furnishing("kitchen/pepper-mill", 3.0f, -3.2f, 1.0f),
             new Furnishing("food/lemon", 0.0f, -5.9f, 0.8f));
         art.Furnish(director.trnScene6!,
-            new Furnishing("kitchen/bottle-wine", -3.0f, -1.0f, 1.0f), new Furnishing("kitchen/pot-herbs", -2.95f, -3.9f, 1.0f));
+            new Furnishing("kitchen/bottle-wine", -3.0f, -1.0f, 1.0f), new Furnishing("kitchen/vase-flowers", -2.95f, -3.9f, 1.0f));
     }
 
     static Node Hidden(Node root)
