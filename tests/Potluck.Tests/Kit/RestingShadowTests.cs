@@ -9,7 +9,7 @@ namespace Potluck.Tests.Kit;
 /// </summary>
 public class RestingShadowTests
 {
-    public static TheoryData<string> Kitchens => new() { "Level3", "Level4", "Level5", "Level6", "Level13", "Level17", "Level22", "Level23" };
+    public static TheoryData<string> Kitchens => new() { "Level3", "Level4", "Level5", "Level6", "Level13", "Level15", "Level17", "Level22", "Level23" };
 
     const int MostFrames = 5 * 60 * 60;
 

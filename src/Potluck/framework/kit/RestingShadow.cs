@@ -42,15 +42,17 @@ public sealed class RestingShadow : Component, IAnimated
 
     /// <summary>
     /// The long flat shadow a tool lying on the worktop casts ("fx/tool-shadow"), stretched to
-    /// <paramref name="size"/> round <paramref name="centre"/> in the tool's own space.
+    /// <paramref name="size"/> round <paramref name="centre"/> in the tool's own space and turned
+    /// <paramref name="turn"/> degrees counter-clockwise to lie along a slanted tool.
     /// </summary>
-    public static RestingShadow Flat(IngredientDrag tool, Runtime runtime, Vector2 centre, Vector2 size, int order = -1)
+    public static RestingShadow Flat(IngredientDrag tool, Runtime runtime, Vector2 centre, Vector2 size, int order = -1, float turn = 0f)
     {
         var picture = runtime.Resources.LoadSprite("fx/tool-shadow");
         var drawn = picture?.WorldSize ?? Vector2.One;
         var resting = Under(tool, picture, 1f, order);
         resting.shadow!.Node.LocalPosition = new Vector3(centre, 0);
         resting.shadow.Node.LocalScale = new Vector3(size.X / drawn.X, size.Y / drawn.Y, 1);
+        resting.shadow.Node.LocalEuler = new Vector3(0, 0, turn);
         return resting;
     }
 

@@ -154,7 +154,7 @@ public static class Level17Scene
         spoon.sprite = Pic(spoon.Node, "Picture", "tools/wooden-spoon", new Vector3(0, 0.3f, 0), 0, 1.1f);
         spoon.sprite.Node.LocalEuler = new Vector3(0, 0, 45f);
         // Lying across the worktop, it casts a long shadow along its slant, a little down the worktop.
-        RestingShadow.Flat(spoon, runtime, new Vector2(0, 0.2f), new Vector2(2.1f, 0.3f)).shadow!.Node.LocalEuler = new Vector3(0, 0, 135f);
+        RestingShadow.Flat(spoon, runtime, new Vector2(0, 0.2f), new Vector2(2.1f, 0.3f), turn: 135f);
         spoon.chao = pot;
         spoon.swipeThreshold = 0.3f;
         spoon.totalRequiredDistance = 12f;
