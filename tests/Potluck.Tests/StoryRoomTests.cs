@@ -15,17 +15,18 @@ public sealed class StoryRoomTests
     public static TheoryData<int> FurnishedLevels() => new(Furnished);
 
     /// <summary>
-    /// The buttons over a level's scenes, in world units: the round buttons in the top corners (140 pixels, their
-    /// middles 440 pixels either side of the screen's middle and 110 and 270 below its top), the timer between
-    /// them, and the opening's skip button low on the right.
+    /// The buttons over a level's kitchen, in world units: the round buttons in the top corners (140 pixels, their
+    /// middles 440 pixels either side of the screen's middle and 110 and 270 below its top) and the timer between them.
     /// </summary>
-    static readonly (string Name, Vector2 Min, Vector2 Max)[] Buttons =
+    internal static readonly (string Name, Vector2 Min, Vector2 Max)[] Hud =
     {
         ("the pause and hint buttons", new(-3.4f, 4.13f), new(-2.47f, 6.4f)),
         ("the skip and extra-time buttons", new(2.47f, 4.13f), new(3.4f, 6.4f)),
         ("the timer", new(-1.27f, 5.23f), new(1.27f, 6.4f)),
-        ("the opening's skip button", new(1.2f, -5.87f), new(3.2f, -5.07f)),
     };
+
+    /// <summary>The buttons over a story scene: the kitchen's, and the opening's skip button low on the right.</summary>
+    static readonly (string Name, Vector2 Min, Vector2 Max)[] Buttons = [.. Hud, ("the opening's skip button", new(1.2f, -5.87f), new(3.2f, -5.07f))];
 
     /// <summary>Opens a level and looks at the pictures of its rooms' furniture, in its openings and closings alike.</summary>
     static T WithFurniture<T>(int level, Func<List<SpriteRenderer>, T> look) => WithPictures(level, "Furniture", look);

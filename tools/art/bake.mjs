@@ -6,6 +6,7 @@ import { createRequire } from 'node:module';
 import { dirname, join, resolve } from 'node:path';
 import { fileURLToPath } from 'node:url';
 import { collect } from './lib/drawings.mjs';
+import { halve, readPng, writePng } from './lib/png.mjs';
 import { houseStyle, isUnlined, offPalette, PALETTE, RAMP, INK, LINE, SCREEN } from './lib/style.mjs';
 
 const require = createRequire(import.meta.url);
@@ -15,7 +16,7 @@ const spritesDir = join(assets, 'sprites');
 const fontSource = join(dirname(require.resolve('dejavu-fonts-ttf/package.json')), 'ttf');
 const fontFiles = ['DejaVuSans-Bold.ttf', 'DejaVuSans.ttf'].map((f) => join(fontSource, f));
 
-const { sprites, aliases } = collect();
+const { sprites, aliases, smaller } = collect();
 
 // How large each sprite shows on the 1080 x 1920 screen, as the game's shot tour measured it (`--shots DIR`
 // writes DIR/drawn-sizes.json; copy it here after a change of staging). Variants numbered alike (a decoration's
@@ -94,6 +95,20 @@ for (const [name, s] of [...sprites].sort(([a], [b]) => a.localeCompare(b))) {
   if (existsSync(file)) bytes += readFileSync(file).length;
 }
 
+// A smaller copy is made from its sprite's file as baked (now or before), so it is always that picture's own size.
+for (const [name, { source, halvings, shownHeight }] of [...smaller].sort(([a], [b]) => a.localeCompare(b))) {
+  const file = join(spritesDir, `${name}.png`);
+  let picture = readPng(readFileSync(join(spritesDir, entries[source].file)));
+  for (let i = 0; i < halvings; i++) picture = halve(picture);
+  mkdirSync(dirname(file), { recursive: true });
+  writeFileSync(file, writePng(picture));
+  const { pivotX, pivotY, outline } = entries[source];
+  entries[name] = { file: `${name}.png`, width: picture.width, height: picture.height, pivotX, pivotY, pixelsPerUnit: +((picture.height * 150) / shownHeight).toFixed(3) };
+  if (outline === false) entries[name].outline = false;
+  pixels += picture.width * picture.height;
+  bytes += readFileSync(file).length;
+}
+
 // A whole bake leaves no picture behind that no drawing makes any more.
 if (only.length === 0) {
   const baked = new Set(Object.values(entries).map((e) => e.file));
@@ -104,10 +119,11 @@ if (only.length === 0) {
 const aliasEntries = Object.fromEntries([...aliases].sort(([a], [b]) => a.localeCompare(b, 'en', { numeric: true })));
 // The house style the pictures were baked in, for the checks over the baked files.
 const style = { palette: PALETTE, ramps: RAMP, ink: INK, contour: LINE.contour };
-writeFileSync(catalogueFile, JSON.stringify({ style, sprites: entries, aliases: aliasEntries }, null, 1) + '\n');
+const spriteEntries = Object.fromEntries(Object.entries(entries).sort(([a], [b]) => a.localeCompare(b)));
+writeFileSync(catalogueFile, JSON.stringify({ style, sprites: spriteEntries, aliases: aliasEntries }, null, 1) + '\n');
 
 mkdirSync(join(assets, 'fonts'), { recursive: true });
 copyFileSync(join(fontSource, 'DejaVuSans-Bold.ttf'), join(assets, 'fonts', 'DejaVuSans-Bold.ttf'));
 copyFileSync(join(dirname(fontSource), 'LICENSE'), join(assets, 'fonts', 'LICENSE-DejaVu.txt'));
 
-console.log(`${sprites.size} sprites, ${aliases.size} aliases, ${(pixels / 1e6).toFixed(1)} M pixels, ${(bytes / 1024).toFixed(0)} KiB of PNG`);
+console.log(`${sprites.size} sprites, ${smaller.size} smaller copies, ${aliases.size} aliases, ${(pixels / 1e6).toFixed(1)} M pixels, ${(bytes / 1024).toFixed(0)} KiB of PNG`);

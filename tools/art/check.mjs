@@ -3,7 +3,7 @@
 // counts too), a picture that is neither ringed by its contour nor named as unlined, a picture filled from a
 // gradient its own document lacks (drawn before another picture took the gradients made so far), and a catalogue
 // that is not the bake of the drawings as they stand (a sprite missing, left over, or lined otherwise than its
-// drawing says).
+// drawing says; a smaller copy missing, or not its sprite's size halved as often as it says).
 //   cd tools/art && npm ci && node check.mjs
 import { readFileSync } from 'node:fs';
 import { dirname, join, resolve } from 'node:path';
@@ -13,7 +13,7 @@ import { houseStyle, isUnlined, offPalette } from './lib/style.mjs';
 
 const here = dirname(fileURLToPath(import.meta.url));
 const catalogue = JSON.parse(readFileSync(resolve(here, '../../assets/sprites/catalogue.json'), 'utf8')).sprites;
-const { sprites } = collect();
+const { sprites, smaller } = collect();
 const faults = [];
 for (const [name, s] of sprites) {
   const styled = houseStyle(name, s.svg, 1);
@@ -28,7 +28,14 @@ for (const [name, s] of sprites) {
   if (!entry) faults.push(`${name}: not baked (missing from the catalogue)`);
   else if ((entry.outline === false) !== isUnlined(name)) faults.push(`${name}: baked ${entry.outline === false ? 'unlined' : 'lined'}, drawn otherwise`);
 }
-for (const name of Object.keys(catalogue)) if (!sprites.has(name)) faults.push(`${name}: in the catalogue but drawn nowhere`);
+for (const [name, { source, halvings }] of smaller) {
+  const entry = catalogue[name], of = catalogue[source];
+  let width = of?.width, height = of?.height;
+  for (let i = 0; i < halvings; i++) [width, height] = [Math.max(1, width >> 1), Math.max(1, height >> 1)];
+  if (!entry) faults.push(`${name}: not baked (missing from the catalogue)`);
+  else if (!of || entry.width !== width || entry.height !== height || entry.outline !== of.outline) faults.push(`${name}: not ${source} halved ${halvings} times`);
+}
+for (const name of Object.keys(catalogue)) if (!sprites.has(name) && !smaller.has(name)) faults.push(`${name}: in the catalogue but drawn nowhere`);
 if (faults.length) {
   console.error(`house style: ${faults.length} faults\n${faults.join('\n')}`);
   process.exit(1);

@@ -42,22 +42,35 @@ public static unsafe class MipChain
             width = w;
             height = h;
         }
-        long total = 0;
-        for (int w = width, h = height, i = skipped; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += (long)w * h * channels;
+        long total = Bytes(width, height, levels - skipped, channels);
         byte* chain = (byte*)Raylib.MemAlloc((uint)total);
         Buffer.MemoryCopy(above, chain, total, (long)width * height * channels);
-        byte* at = chain;
-        for (int w = width, h = height, i = skipped + 1; i < levels; i++)
-        {
-            int nw = Math.Max(1, w / 2), nh = Math.Max(1, h / 2);
-            byte* next = at + (long)w * h * channels;
-            Halve(at, w, h, next, nw, nh, channels);
-            at = next;
-            w = nw;
-            h = nh;
-        }
         if (scratch != null) NativeMemory.Free(scratch);
+        FillBelow(chain, width, height, levels - skipped, channels);
         return new Image { Data = chain, Width = width, Height = height, Mipmaps = levels - skipped, Format = source.Format };
+    }
+
+    /// <summary>The memory a chain of <paramref name="levels"/> sizes takes, its largest <paramref name="width"/> by <paramref name="height"/>.</summary>
+    public static long Bytes(int width, int height, int levels, int channels)
+    {
+        long total = 0;
+        for (int i = 0; i < levels; i++, width = Math.Max(1, width / 2), height = Math.Max(1, height / 2)) total += (long)width * height * channels;
+        return total;
+    }
+
+    /// <summary>Makes the chain's smaller sizes, one after the other in the memory after its largest, which is filled already.</summary>
+    public static void FillBelow(byte* chain, int width, int height, int levels, int channels)
+    {
+        byte* at = chain;
+        for (int i = 1; i < levels; i++)
+        {
+            int w = Math.Max(1, width / 2), h = Math.Max(1, height / 2);
+            byte* next = at + (long)width * height * channels;
+            Halve(at, width, height, next, w, h, channels);
+            at = next;
+            width = w;
+            height = h;
+        }
     }
 
     /// <summary>
@@ -66,49 +79,45 @@ public static unsafe class MipChain
     /// </summary>
     static void Halve(byte* source, int width, int height, byte* target, int w, int h, int channels)
     {
+        long stride = (long)width * channels;
+        for (int y = 0; y < h; y++)
+            HalveRow(source + Math.Min(2 * y, height - 1) * stride, source + Math.Min(2 * y + 1, height - 1) * stride, width, target + (long)y * w * channels, w, channels);
+    }
+
+    /// <summary>One row of the smaller size, <paramref name="w"/> pixels, from the two rows of <paramref name="width"/> pixels above it.</summary>
+    public static void HalveRow(byte* row0, byte* row1, int width, byte* output, int w, int channels)
+    {
         if (channels == 4)
         {
-            HalveColour(source, width, height, target, w, h);
+            HalveColourRow((uint*)row0, (uint*)row1, width, (uint*)output, w);
             return;
         }
-        for (int y = 0; y < h; y++)
+        for (int x = 0; x < w; x++)
         {
-            byte* row0 = source + (long)Math.Min(2 * y, height - 1) * width * channels;
-            byte* row1 = source + (long)Math.Min(2 * y + 1, height - 1) * width * channels;
-            byte* output = target + (long)y * w * channels;
-            for (int x = 0; x < w; x++)
-            {
-                int x0 = Math.Min(2 * x, width - 1) * channels, x1 = Math.Min(2 * x + 1, width - 1) * channels;
-                Blend(row0 + x0, row0 + x1, row1 + x0, row1 + x1, output + x * channels, channels);
-            }
+            int x0 = Math.Min(2 * x, width - 1) * channels, x1 = Math.Min(2 * x + 1, width - 1) * channels;
+            Blend(row0 + x0, row0 + x1, row1 + x0, row1 + x1, output + x * channels, channels);
         }
     }
 
     /// <summary>
-    /// <see cref="Halve"/> for RGBA pixels. A square of four opaque pixels (most of any picture) averages its channels
-    /// side by side in one word, which is what weighting them by their equal alphas comes to.
+    /// <see cref="HalveRow"/> for RGBA pixels. A square of four opaque pixels (most of any picture) averages its
+    /// channels side by side in one word, which is what weighting them by their equal alphas comes to.
     /// </summary>
-    static void HalveColour(byte* source, int width, int height, byte* target, int w, int h)
+    static void HalveColourRow(uint* row0, uint* row1, int width, uint* output, int w)
     {
         const uint Opaque = 0xFF000000u, Lanes = 0x00FF00FFu, Rounding = 0x00020002u;
-        for (int y = 0; y < h; y++)
+        for (int x = 0; x < w; x++)
         {
-            uint* row0 = (uint*)source + (long)Math.Min(2 * y, height - 1) * width;
-            uint* row1 = (uint*)source + (long)Math.Min(2 * y + 1, height - 1) * width;
-            uint* output = (uint*)target + (long)y * w;
-            for (int x = 0; x < w; x++)
+            int x0 = Math.Min(2 * x, width - 1), x1 = Math.Min(2 * x + 1, width - 1);
+            uint a = row0[x0], b = row0[x1], c = row1[x0], d = row1[x1];
+            if ((a & b & c & d & Opaque) != Opaque)
             {
-                int x0 = Math.Min(2 * x, width - 1), x1 = Math.Min(2 * x + 1, width - 1);
-                uint a = row0[x0], b = row0[x1], c = row1[x0], d = row1[x1];
-                if ((a & b & c & d & Opaque) != Opaque)
-                {
-                    Blend((byte*)(row0 + x0), (byte*)(row0 + x1), (byte*)(row1 + x0), (byte*)(row1 + x1), (byte*)(output + x), 4);
-                    continue;
-                }
-                uint even = (a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes);
-                uint odd = (a >> 8 & Lanes) + (b >> 8 & Lanes) + (c >> 8 & Lanes) + (d >> 8 & Lanes);
-                output[x] = ((even + Rounding) >> 2 & Lanes) | ((odd + Rounding) >> 2 & Lanes) << 8;
+                Blend((byte*)(row0 + x0), (byte*)(row0 + x1), (byte*)(row1 + x0), (byte*)(row1 + x1), (byte*)(output + x), 4);
+                continue;
             }
+            uint even = (a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes);
+            uint odd = (a >> 8 & Lanes) + (b >> 8 & Lanes) + (c >> 8 & Lanes) + (d >> 8 & Lanes);
+            output[x] = ((even + Rounding) >> 2 & Lanes) | ((odd + Rounding) >> 2 & Lanes) << 8;
         }
     }
 

@@ -13,6 +13,8 @@ namespace Potluck.Desktop;
 /// keeps nothing from before. Copying waits for the frame's drawing so far, so it is done sparingly: never within
 /// <see cref="KeepsApart"/> frames of the last copy, and a kept run grows only over quads that stood still for
 /// <see cref="GrowAfter"/> frames (a flip-book animation low in the frame would otherwise have it copied every few frames).
+/// A kept picture that the frame's very first quad no longer matches is of no use to it (the loading curtain's, once
+/// the scene beneath it shows): the next copy may come without waiting, though not twice in a row.
 /// </summary>
 public sealed class StillLayers
 {
@@ -41,6 +43,10 @@ public sealed class StillLayers
     int sharedAt, sinceKept = KeepsApart;
     /// <summary>Whether this frame has had its one chance to be kept.</summary>
     bool considered;
+    /// <summary>Whether this frame's first quad differs from what is kept, so that none of it can be shown.</summary>
+    bool ofNoUse;
+    /// <summary>Whether the last copy came early, in place of a kept picture of no use.</summary>
+    bool keptEarly;
 
     enum State
     {
@@ -75,6 +81,7 @@ public sealed class StillLayers
         asBefore = on == lastOn && lastCount > 0;
         sameCount = 0;
         considered = false;
+        ofNoUse = false;
         state = keptCount > 0 ? State.Matching : State.Drawing;
     }
 
@@ -104,6 +111,7 @@ public sealed class StillLayers
             }
             canvas.Draw(run.AsSpan(0, at));
             state = State.Drawing;
+            ofNoUse = at == 0;
             // What lies above here moved since it was kept: where what lies below is worth keeping, only it may be
             // kept anew, and only now, while the frame holds no more than that.
             if (asBefore && Screens(0, at) >= LeastScreens)
@@ -128,6 +136,7 @@ public sealed class StillLayers
         {
             canvas.Draw(run.AsSpan(0, runCount));
             state = State.Drawing;
+            ofNoUse = runCount == 0;
         }
         if (state == State.Drawing && asBefore)
         {
@@ -159,12 +168,14 @@ public sealed class StillLayers
     /// </summary>
     void Consider(int count)
     {
-        if (considered || sinceKept < KeepsApart) return;
+        bool early = sinceKept < KeepsApart;
+        if (considered || early && !(ofNoUse && !keptEarly)) return;
         considered = true;
         bool worth = showed
             ? count > keptCount && Screens(keptCount, count) >= LeastGrowth && StoodStill(count)
             : Screens(0, count) >= LeastScreens;
         if (!worth || !canvas.Keep()) return;
+        keptEarly = early;
         sinceKept = 0;
         if (kept.Length < count) kept = new PaintedQuad[run.Length];
         Array.Copy(run, kept, count);

@@ -21,7 +21,7 @@ public sealed unsafe class TextureStore : IDisposable
     /// <summary>The largest picture file read: far above any baked sprite.</summary>
     const long MaxFileBytes = 64 * 1024 * 1024;
     /// <summary>The longest side of a picture that is decoded.</summary>
-    const int MaxSide = 8192;
+    internal const int MaxSide = 8192;
     /// <summary>
     /// The most memory that decoded pictures waiting for the driver may take: the workers wait beyond it, so that a
     /// scene's pictures are never all held decoded at once.
@@ -274,12 +274,25 @@ public sealed unsafe class TextureStore : IDisposable
     /// <summary>Whether the name's picture is in the driver and has no see-through pixel, so that it hides whatever it is drawn over.</summary>
     public bool IsOpaque(string name) => pictures.TryGetValue(name, out var picture) && picture.Texture.Id != 0 && picture.Opaque;
 
-    /// <summary>The entry's picture decoded, or an image without data when its file is no PNG of the entry's size.</summary>
-    public static Image Decode(SpriteCatalogue catalogue, SpriteCatalogue.Entry entry)
+    /// <summary>
+    /// The entry's picture decoded with its smaller sizes, the largest <paramref name="skipped"/> left out, or an image
+    /// without data when its file is no PNG of the entry's size. The kind of PNG the art is baked as is decoded
+    /// straight into the chain; any other kind is decoded whole first.
+    /// </summary>
+    internal static Image Chain(SpriteCatalogue catalogue, SpriteCatalogue.Entry entry, int skipped)
     {
         var bytes = RegularFile.Read(catalogue.FilePath(entry), MaxFileBytes);
         if (bytes == null || !IsPngOfSize(bytes, entry.Width, entry.Height)) return default;
-        return Raylib.LoadImageFromMemory(".png", bytes);
+        var chain = PngChain.Decode(bytes, skipped);
+        if (chain.Data != null) return chain;
+        var image = Raylib.LoadImageFromMemory(".png", bytes);
+        if (image.Data == null || image.Width <= 0 || image.Height <= 0) return default;
+        try
+        {
+            if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            return MipChain.Build(image, skipped);
+        }
+        finally { Raylib.UnloadImage(image); }
     }
 
     /// <summary>Whether the bytes start as a PNG whose header gives the size; the size is also held to <see cref="MaxSide"/>.</summary>
@@ -424,18 +437,6 @@ public sealed unsafe class TextureStore : IDisposable
                 done.SetResult(image.Data == null ? default : new Decoded(image, chain, IsOpaque(image)));
             });
             return done.Task;
-        }
-
-        static Image Chain(SpriteCatalogue catalogue, SpriteCatalogue.Entry entry, int skipped)
-        {
-            var image = TextureStore.Decode(catalogue, entry);
-            if (image.Data == null || image.Width <= 0 || image.Height <= 0) return default;
-            try
-            {
-                if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-                return MipChain.Build(image, skipped);
-            }
-            finally { Raylib.UnloadImage(image); }
         }
 
         void Take(long bytes)

@@ -159,6 +159,36 @@ public sealed class StillLayersTests
         Assert.Equal("shown |", drawn[^1]);
     }
 
+    [Fact]
+    public void A_scene_standing_still_as_the_curtain_kept_over_it_lifts_is_kept_at_once()
+    {
+        var canvas = new Canvas();
+        var layers = new StillLayers(canvas);
+        // The opaque curtain alone, then the scene beneath it with the curtain fading over it.
+        object[] curtain = [Layer(50, 2.5f), "|"], lifting = [Layer(1), Layer(2), Layer(3), "|", Layer(50, 2.5f)];
+        Frame(layers, canvas, Window, curtain);
+        Assert.Equal("q50 keep |", Frame(layers, canvas, Window, curtain));
+        Assert.Equal("q1 q2 q3 | q50", Frame(layers, canvas, Window, lifting));
+        Assert.Equal("q1 q2 q3 keep | q50", Frame(layers, canvas, Window, lifting));
+        Assert.Equal("shown | q50", Frame(layers, canvas, Window, lifting));
+    }
+
+    [Fact]
+    public void A_bottom_layer_that_flips_every_few_frames_is_copied_at_most_twice_in_each_spell_of_waiting()
+    {
+        var canvas = new Canvas();
+        var layers = new StillLayers(canvas);
+        var keptAt = new List<int>();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            // Every copy is of no use once the bottom picture turns: each may be followed by one early copy only.
+            uint page = 100 + (uint)(frame / 4 % 3);
+            if (Frame(layers, canvas, Window, Layer(page), Layer(2), Layer(3), "|").Contains("keep")) keptAt.Add(frame);
+        }
+        for (int i = 2; i < keptAt.Count; i++) Assert.True(keptAt[i] - keptAt[i - 2] >= StillLayers.KeepsApart, string.Join(",", keptAt));
+        Assert.True(keptAt.Count >= 120 / StillLayers.KeepsApart, string.Join(",", keptAt));
+    }
+
     public static TheoryData<string, StillSurface> Surfaces => new()
     {
         { "resized", Window with { Width = 600 } },

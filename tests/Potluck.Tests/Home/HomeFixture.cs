@@ -5,7 +5,8 @@ namespace Potluck.Tests.Home;
 /// <summary>The booted game on its home screen, with a chosen progress mark and wallet, and the analytics recorded.</summary>
 public sealed class HomeFixture : IDisposable
 {
-    public HomeFixture(int mark = 2, int dollars = 200, PreferenceValues? prefs = null, Action<PreferenceValues>? before = null)
+    /// <param name="setUp">Runs on the bare runtime before the game registers anything with it.</param>
+    public HomeFixture(int mark = 2, int dollars = 200, PreferenceValues? prefs = null, Action<PreferenceValues>? before = null, Action<Runtime>? setUp = null)
     {
         Prefs = prefs ?? new MemoryPreferenceStore();
         Prefs.SetInt("RecipeMaxUnlocked", mark);
@@ -15,6 +16,7 @@ public sealed class HomeFixture : IDisposable
         Services.ConsentStrings.GivenEarlier(Prefs);
         before?.Invoke(Prefs);
         Host = new HeadlessHost(new Runtime(Prefs));
+        setUp?.Invoke(Runtime);
         GameSetup.Configure(Runtime, new GameOptions());
         Runtime.Scenes.Load(GameSetup.BootScene);
         Host.WaitUntil(() => Runtime.Scenes.ActiveName is "Home" or "Level1", 10f);

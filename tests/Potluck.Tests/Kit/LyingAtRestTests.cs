@@ -6,12 +6,12 @@ namespace Potluck.Tests.Kit;
 /// <summary>
 /// The tools that lie on the worktop at rest, played to the win: whenever one has rested at home a moment it lies
 /// flat in its lying outline and casts its whole shadow, whenever one has been carried a moment it stands and casts
-/// none, and each was seen both ways. The board knives of the kit lie the same way: each casts its shadow only while
-/// its blade lies flat at home.
+/// none, and each was seen both ways. Knives lie the same way: each casts its shadow only while its blade lies flat
+/// at home, as it was laid when the kitchen was built.
 /// </summary>
 public class LyingAtRestTests
 {
-    public static TheoryData<string> Kitchens => new() { "Level4", "Level9", "Level10", "Level21", "Level22" };
+    public static TheoryData<string> Kitchens => new() { "Level4", "Level5", "Level9", "Level10", "Level21", "Level22" };
 
     const int MostFrames = 6 * 60 * 60;
 
@@ -60,16 +60,19 @@ public class LyingAtRestTests
         }
     }
 
-    public static TheoryData<string> KnifeKitchens => new() { "Level9", "Level10", "Level13", "Level15", "Level19", "Level22", "Level24" };
+    public static TheoryData<string> KnifeKitchens => new() { "Level9", "Level10", "Level13", "Level14", "Level15", "Level19", "Level21", "Level22", "Level24" };
 
     [Theory]
     [MemberData(nameof(KnifeKitchens))]
-    public void A_board_knife_casts_its_shadow_only_while_its_blade_lies_flat_at_home(string scene)
+    public void A_knife_casts_its_shadow_only_while_its_blade_lies_flat_at_home(string scene)
     {
         using var level = new PlayedLevel(scene);
         var knives = level.Runtime.FindAll<RestingShadow>(true)
             .Where(s => s.item is BladeKnife { skeletonDao: not null } && s.shadow!.Sprite?.Name == "fx/tool-shadow").ToList();
         Assert.NotEmpty(knives);
+        // Every knife is built lying at rest: its blade's pose then is the flat one.
+        var lying = knives.ToDictionary(k => k, k => ((BladeKnife)k.item!).skeletonDao!.Skeleton.FindPart("Blade")!)
+            .ToDictionary(k => k.Key, k => (k.Value.Position, k.Value.Rotation));
         var seen = new HashSet<RestingShadow>();
         var hidden = new HashSet<RestingShadow>();
         while (!level.Manager.winScreen!.IsShown)
@@ -81,9 +84,10 @@ public class LyingAtRestTests
                 var knife = (BladeKnife)resting.item!;
                 if (knife.IsDestroyed || !knife.Node.ActiveInHierarchy) continue;
                 var blade = knife.skeletonDao!.Skeleton.FindPart("Blade")!;
-                bool flat = Vector2.Distance(blade.Position, StandingKnifeSkeleton.Lying) < 0.01f;
+                bool flat = Vector2.Distance(blade.Position, lying[resting].Position) < 0.01f && MathF.Abs(blade.Rotation - lying[resting].Rotation) < 0.5f;
                 if (!resting.shadow!.Enabled) { hidden.Add(resting); continue; }
-                Assert.True(flat && !knife.isDragging, $"{scene}: {knife.Node.Name} casts its lying shadow on frame {level.FrameCount} with its blade at {blade.Position}");
+                Assert.True(flat && !knife.isDragging,
+                    $"{scene}: {knife.Node.Name} casts its lying shadow on frame {level.FrameCount} with its blade at {blade.Position}, turned {blade.Rotation:0}°");
                 seen.Add(resting);
             }
         }

@@ -53,6 +53,47 @@ public class Level1EdgeTests
     }
 
     [Fact]
+    public void The_dough_looks_fully_rolled_just_when_the_roll_counts_and_clearly_unrolled_before()
+    {
+        using var game = Kitchen();
+        var host = game.Host;
+        var dough = Find<BotBanh>(game);
+        var pin = Find<ConLan>(game);
+        var skeleton = dough.scrubbedAnim!.skeletonAnim!;
+        host.Press(new Vector2(0, -4.25f));
+        host.MoveAlong(new Vector2(0, -4.25f), new Vector2(0, 1.3f), 0.3f);
+        var at = host.PointerScreen;
+        (float Share, float Ball, float Sheet)? lateInTheRoll = null;
+        for (int frame = 0; dough.objectID != ID.Lv1_CucBotDaLan && frame < 4000; frame++)
+        {
+            at += new Vector2(frame % 40 < 20 ? 3f : -3f, 0);
+            host.MoveToScreen(at);
+            host.Frame();
+            if (dough.objectID != ID.Lv1_CucBotDaLan && pin.WorkShare < 0.9f) lateInTheRoll = (pin.WorkShare, Look(skeleton, "Ball").Alpha, Look(skeleton, "Sheet").Scale);
+        }
+        Assert.Equal(ID.Lv1_CucBotDaLan, dough.objectID);
+        // On the frame the roll counts: the ball is gone and the sheet is whole.
+        Assert.Equal(0f, Look(skeleton, "Ball").Alpha, 2);
+        Assert.Equal(1f, Look(skeleton, "Sheet").Alpha, 2);
+        Assert.Equal(1f, Look(skeleton, "Sheet").Scale, 2);
+        // Nine tenths of the way, a player still sees dough to roll: the flattened ball on a sheet short of whole.
+        var (share, ball, sheet) = lateInTheRoll!.Value;
+        Assert.True(share > 0.85f, $"the roll jumped from {share:0.00} to done");
+        Assert.True(ball > 0.25f, $"at {share:0.00} of the roll the ball shows only at {ball:0.00}: the dough looks rolled already");
+        Assert.True(sheet < 0.96f, $"at {share:0.00} of the roll the sheet is drawn at {sheet:0.00} of its size: it looks whole already");
+        host.Release();
+    }
+
+    /// <summary>How opaque a part of the dough is drawn (0 when not drawn) and at what share of its full size.</summary>
+    static (float Alpha, float Scale) Look(SkeletonRenderer skeleton, string part)
+    {
+        var node = Vector3.TransformNormal(Vector3.UnitX, skeleton.Node.WorldMatrix).Length();
+        foreach (var drawn in skeleton.DrawList)
+            if (drawn.Part.Name == part) return (drawn.Color.A, Vector3.TransformNormal(Vector3.UnitX, drawn.World).Length() / node);
+        return (0f, 0f);
+    }
+
+    [Fact]
     public void A_white_sauce_brush_taken_before_the_red_sauce_is_stopped_with_the_angry_emoji_and_removed()
     {
         using var game = Kitchen();

@@ -10,8 +10,9 @@ public sealed class RestaurantFixture : IDisposable
     readonly HomeFixture home;
 
     /// <param name="stock">Portions per recipe index; every recipe up to 13 is unlocked.</param>
+    /// <param name="setUp">Runs on the bare runtime before the game registers anything with it.</param>
     public RestaurantFixture(int dollars = 200, (int Recipe, int Portions)[]? stock = null, Action<PreferenceValues>? before = null, bool open = true,
-        PreferenceValues? prefs = null)
+        PreferenceValues? prefs = null, Action<Runtime>? setUp = null)
     {
         home = new HomeFixture(12, dollars, prefs, before: prefs =>
         {
@@ -20,7 +21,7 @@ public sealed class RestaurantFixture : IDisposable
             foreach (var (recipe, portions) in stock ?? Array.Empty<(int, int)>()) progress.listRecipeSave[recipe].numberHave = portions;
             prefs.SetString("RecipeDataSave", RecordJson.ToJson(progress));
             before?.Invoke(prefs);
-        });
+        }, setUp: setUp);
         if (!open) return;
         home.Main.ClickRestaurant();
         Host.Wait(1.1f);

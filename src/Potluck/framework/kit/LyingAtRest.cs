@@ -8,7 +8,8 @@ namespace Potluck;
 /// its work (placed, and away from home) its parts stand upright; let go anywhere else, and at home, they turn flat by
 /// <see cref="turn"/> degrees about <see cref="pivot"/> in the tool's own space, and its outline turns with them.
 /// Only the parts and the resting outline change: the tool itself, its brush, its particles and everything it does
-/// while carried or at work stay as they were. Lying at home it casts a long flat shadow under its whole length,
+/// while carried or at work stay as they were; a tool that sets an outline of its own on its way home (its resting
+/// one of <see cref="ColliderPathSwap"/>) still lies in the lying one. Lying at home it casts a long flat shadow under its whole length,
 /// which turns with the parts and fades as they stand; carried or at work it casts none, as other carried things.
 /// The turn is settled after the frame's moves and tweens.
 /// </summary>
@@ -124,6 +125,8 @@ public sealed class LyingAtRest : Component, IAnimated
         bool used = tool.isDragging || GameManager.THIS?.IsDragging(tool) == true || tool.isCorrectPos && !Home;
         if (used && !inUse) Stand();
         else if (!used && inUse) Lie();
+        // A tool that keeps its own outlines sets its resting one on its way home: lying, it keeps the lying one.
+        else if (!inUse && lyingOutline.Length > 0 && !HasOutline(lyingOutline)) ColliderPathSwap.Use(tool, lyingOutline);
         float goal = inUse ? 0f : 1f;
         if (lying == goal) return;
         float step = turnSeconds <= 0 ? 1f : Runtime.Clock.DeltaTime / turnSeconds;

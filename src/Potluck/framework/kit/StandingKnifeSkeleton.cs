@@ -21,8 +21,14 @@ public static class StandingKnifeSkeleton
     const float Flat = Tilt + 90f;
     public static readonly Vector2[] LyingOutline = LevelBuild.Box(new Vector2(2.9f, 0.9f), Lying);
 
-    /// <summary>Where the shadow of the blade lying at rest lies, and its size: under the knife's whole length.</summary>
-    public static readonly Vector2 ShadowAt = Lying + new Vector2(-0.05f, -0.22f), ShadowSize = new(2.45f, 0.32f);
+    /// <summary>How large this skeleton draws the knife picture.</summary>
+    const float BladeScale = 1.6f;
+
+    /// <summary>
+    /// Where the long shadow of a knife picture lying flat lies from the picture's middle, and its size, for the
+    /// picture drawn at scale 1: under the knife's whole length, a little down the worktop.
+    /// </summary>
+    static readonly Vector2 ShadowFromMiddle = new Vector2(-0.05f, -0.22f) / BladeScale, ShadowLength = new Vector2(2.45f, 0.32f) / BladeScale;
 
     /// <summary>
     /// Gives <paramref name="knife"/> this skeleton, lying at rest, and the shadow it casts lying there; a chop takes
@@ -33,15 +39,28 @@ public static class StandingKnifeSkeleton
         var skeleton = LevelBuild.SkeletonOn(knife.Node, Build(runtime, chopSeconds));
         knife.skeletonDao = skeleton;
         skeleton.Tracks.Play(0, Idle);
-        RestingShadow.Flat(knife, runtime, ShadowAt, ShadowSize);
+        CastLying(knife, runtime, Lying);
         return skeleton;
+    }
+
+    /// <summary>
+    /// Casts under <paramref name="knife"/> the long shadow of the knife picture ("tools/knife") lying flat at rest,
+    /// shown as every resting shadow is: the picture drawn at <paramref name="scale"/> with its middle at
+    /// <paramref name="middle"/> in the knife's space, turned <paramref name="slant"/> degrees from lying level with its
+    /// point to the right (the picture itself is drawn slanting down to the right, 45 degrees from level).
+    /// </summary>
+    public static RestingShadow CastLying(IngredientDrag knife, Runtime runtime, Vector2 middle, float scale = BladeScale, float slant = 0f)
+    {
+        var resting = RestingShadow.Flat(knife, runtime, middle + ShadowFromMiddle * scale, ShadowLength * scale);
+        resting.shadow!.Node.LocalEuler = new Vector3(0, 0, slant);
+        return resting;
     }
 
     public static SkeletonBlueprint Build(Runtime runtime, float chopSeconds = 0.24f)
     {
         float land = chopSeconds / 2;
         return new SkeletonBuilder("Dao")
-            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), position: Lying, rotation: Flat, scale: new Vector2(1.6f))
+            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), position: Lying, rotation: Flat, scale: new Vector2(BladeScale))
             .Animation(Idle, 0.2f, a => a.Part("Blade", k => k.Rotation(0, Flat).Position(0, Lying.X, Lying.Y)))
             .Animation(Carried, 0.2f, a => a.Part("Blade", k => k.Rotation(0, Tilt).Rotation(0.2f, Tilt + 10f).Position(0.2f, Upright.X, Upright.Y + 0.1f)))
             .Animation(Chop, chopSeconds, a => a

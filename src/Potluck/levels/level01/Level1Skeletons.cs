@@ -13,7 +13,11 @@ public static class Level1Skeletons
     /// <summary>Width of the cut-line picture at scale 1.</summary>
     const float LinePictureWidth = 592f / 150f;
 
-    /// <summary>"Start": the ball of dough spreads into a round sheet (scrubbed by the rolling pin).</summary>
+    /// <summary>
+    /// "Start": the ball of dough spreads into a round sheet (scrubbed by the rolling pin). The sheet grows all the
+    /// way and the last of the flattened ball fades only at the end, so that the dough looks rolled just when the
+    /// roll is done, not before.
+    /// </summary>
     public static SkeletonBlueprint Dough(Runtime runtime)
     {
         var art = runtime.Resources;
@@ -21,8 +25,8 @@ public static class Level1Skeletons
             .Part("Sheet", art.LoadSprite("food/pizza-rolled"), color: Hidden)
             .Part("Ball", art.LoadSprite("food/dough-ball"))
             .Animation("Start", 1f, a => a
-                .Part("Ball", k => k.Scale(0, 1).Scale(1, 1.5f, 0.4f).Alpha(0, 1).Alpha(0.35f, 1).Alpha(0.8f, 0))
-                .Part("Sheet", k => k.Scale(0, 0.55f).Scale(1, 1).Alpha(0, 0).Alpha(0.5f, 1)))
+                .Part("Ball", k => k.Scale(0, 1).Scale(1, 1.5f, 0.4f).Alpha(0, 1).Alpha(0.7f, 1).Alpha(1, 0))
+                .Part("Sheet", k => k.Scale(0, 0.45f).Scale(1, 1).Alpha(0, 0).Alpha(0.5f, 1)))
             .Build();
     }
 

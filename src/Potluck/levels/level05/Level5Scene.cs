@@ -137,7 +137,9 @@ public static class Level5Scene
         }
 
         var spoon = Item<Thia>(root, "Thia", SpoonAt - off, ID.Lv5_Thia, 40, Box(new Vector2(0.8f, 1.8f)));
-        Picture(spoon.Node, "Spoon", Art(runtime, "tools/spoon"), Vector3.Zero, 0);
+        var spoonPicture = Picture(spoon.Node, "Spoon", Art(runtime, "tools/spoon"), Vector3.Zero, 0);
+        // At rest it lies on the worktop about its middle, its bowl to the left; carried and over the bowl it stands.
+        LyingAtRest.On(spoon, 90f, Vector2.Zero, spoonPicture.Node);
         var grip = new Node("Grip", spoon.Node) { LocalPosition = new Vector3(0, 0.55f, 0) };
         spoon.trnFollow = grip;
         spoon.posTrungTrenBat = new Vector3[4];
@@ -153,6 +155,8 @@ public static class Level5Scene
         whisk.sprRenderHide = Picture(whisk.Node, "Whisk", Art(runtime, "tools/whisk"), Vector3.Zero, 0);
         // The picture stands wires up, so that the whisk hangs wires down in its working turn of 180 degrees.
         whisk.sprRenderHide.Node.LocalEuler = new Vector3(0, 0, 180f);
+        // At rest it lies on the worktop about its middle, its wires to the left; carried and in the bowl it stands.
+        LyingAtRest.On(whisk, 90f, Vector2.Zero, whisk.sprRenderHide.Node);
         whisk.limitCollider = limitCollider;
         whisk.swipeThreshold = 0.05f;
         whisk.totalRequiredDistance = 24f;

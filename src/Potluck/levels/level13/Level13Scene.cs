@@ -302,6 +302,7 @@ public static class Level13Scene
         knife.oldPos = Dao3At;
         knife.skeletonDao = SkeletonOn(knife.Node, Level13Skeletons.SliceKnife(runtime));
         knife.skeletonDao.Tracks.Play(0, knife.IdleThangDung);
+        StandingKnifeSkeleton.CastLying(knife, runtime, Vector2.Zero, Level13Skeletons.SliceKnifeScale);
         knife.sliceSound = (director.soundManager as SoundManager)?.knifeSlice;
         knife.posThai = OnBoard + new Vector3(0.1f, 0.8f, 0);
         knife.parCat = Sparkles(knife.Node);
@@ -489,6 +490,7 @@ public static class Level13Scene
         var knife = Item<Dao3>(root, "Dao3", Dao5At, ID.Lv13_Dao, 40, Box(new Vector2(1.6f, 0.8f)));
         knife.skeletonDao = SkeletonOn(knife.Node, Level13Skeletons.SliceKnife(root.Scene!.Runtime));
         knife.skeletonDao.Tracks.Play(0, knife.IdleThangDung);
+        StandingKnifeSkeleton.CastLying(knife, knife.Runtime, Vector2.Zero, Level13Skeletons.SliceKnifeScale);
         knife.sliceSound = (director.soundManager as SoundManager)?.knifeSlice;
         knife.posThai = OnBoard + new Vector3(0.1f, 0.6f, 0);
         knife.parCat = Sparkles(knife.Node);

@@ -6,17 +6,21 @@ namespace Potluck.Level13;
 /// <summary>The level's skeletons, authored in code.</summary>
 public static class Level13Skeletons
 {
+    /// <summary>How large the slicing knife's picture is drawn, and its turn lying level at rest, its point to the right.</summary>
+    public const float SliceKnifeScale = 0.8f;
+    const float Lying = 45f;
+
     /// <summary>
     /// The slicing knife: it lies at rest ("IdleThangDung"), tips its blade down to cut while carried
-    /// ("IdleThangDungToDoc", back with "IdleDocToThangDung"), and "CatDoc" slices once, with the event "CatDoc" as
+    /// ("IdleThangDungToDoc", back down flat where it rests with "IdleDocToThangDung"), and "CatDoc" slices once, with the event "CatDoc" as
     /// the blade goes through and "ForceMove" as it comes back up.
     /// </summary>
     public static SkeletonBlueprint SliceKnife(Runtime runtime) =>
         new SkeletonBuilder("Dao")
-            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), scale: new Vector2(0.8f))
-            .Animation("IdleThangDung", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 0).Position(0, 0, 0)))
-            .Animation("IdleThangDungToDoc", 0.2f, a => a.Part("Blade", k => k.Rotation(0, 0).Rotation(0.2f, -25f)))
-            .Animation("IdleDocToThangDung", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -25f).Rotation(0.2f, 0)))
+            .Part("Blade", runtime.Resources.LoadSprite("tools/knife"), rotation: Lying, scale: new Vector2(SliceKnifeScale))
+            .Animation("IdleThangDung", 0.2f, a => a.Part("Blade", k => k.Rotation(0, Lying).Position(0, 0, 0)))
+            .Animation("IdleThangDungToDoc", 0.2f, a => a.Part("Blade", k => k.Rotation(0, Lying).Rotation(0.2f, -25f)))
+            .Animation("IdleDocToThangDung", 0.2f, a => a.Part("Blade", k => k.Rotation(0, -25f).Rotation(0.2f, Lying).Position(0, 0, 0.3f).Position(0.2f, 0, 0)))
             .Animation("CatDoc", 0.6f, a => a
                 .Part("Blade", k => k.Rotation(0, -25f).Position(0, 0, 0.3f).Position(0.3f, -0.2f, -0.5f, Interpolation.EaseIn).Position(0.6f, 0, 0.3f))
                 .Event(0.3f, "CatDoc")

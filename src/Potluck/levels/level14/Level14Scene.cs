@@ -155,7 +155,7 @@ public static class Level14Scene
         knife.parrentCache = root;
         knife.Node.Get<Collider>()!.PressPriority = 20;
         knife.skeletonDao = Skeleton(knife.Node, Level14Skeletons.Knife(root.Scene.Runtime, crushes: true), "Idle");
-        RestingShadow.Flat(knife, knife.Runtime, Level14Skeletons.KnifeShadowAt, Level14Skeletons.KnifeShadowSize);
+        StandingKnifeSkeleton.CastLying(knife, knife.Runtime, Vector2.Zero);
         knife.posThai = ThotAt + new Vector3(0, -0.1f, 0);
         knife.posDap = ThotAt + new Vector3(0, -0.25f, 0);
         knife.toiDaThai = half;
@@ -275,7 +275,7 @@ public static class Level14Scene
         knife.parrentCache = root;
         knife.Node.Get<Collider>()!.PressPriority = 20;
         knife.skeletonDao = Skeleton(knife.Node, Level14Skeletons.Knife(runtime, crushes: false), "Idle");
-        RestingShadow.Flat(knife, runtime, Level14Skeletons.KnifeShadowAt, Level14Skeletons.KnifeShadowSize);
+        StandingKnifeSkeleton.CastLying(knife, runtime, Vector2.Zero);
         // The knife waits one cut short of the line and steps with it: its six cuts fall where the line stands.
         float cutStep = steak.offsetMask.X;
         knife.startPosX = FirstCutX - cutStep;

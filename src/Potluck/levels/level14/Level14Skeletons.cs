@@ -31,9 +31,6 @@ public static class Level14Skeletons
     /// A knife lying flat: "Idle" at rest, "Move" tilted while carried, "Thai" one cut (events "Thai" and then
     /// "ForceStop") and, when asked, "Dap" one crush with the flat of the blade (events "Dap" and "ForceDap").
     /// </summary>
-    /// <summary>The long shadow the knife casts lying idle on the worktop (its blade turned flat), in its own space.</summary>
-    public static readonly Vector2 KnifeShadowAt = new(0, -0.15f), KnifeShadowSize = new(2.4f, 0.3f);
-
     public static SkeletonBlueprint Knife(Runtime runtime, bool crushes)
     {
         var builder = new SkeletonBuilder("Dao")

@@ -137,11 +137,10 @@ public static class Level16Scene
         // The baker's worktop round the board: a cloth and the pumpkins for the filling to its left, the utensil
         // crock and the flour jar to its right.
         art.Furnish(root,
-            new Furnishing("kitchen/tea-towel", -2.7f, -4.75f, 0.42f, 8f),
-            new Furnishing("food/pumpkin", -2.7f, -3.2f, 0.95f),
+            new Furnishing("food/pumpkin", -2.85f, -4.85f, 0.85f),
             new Furnishing("food/pumpkin", -2.95f, -5.8f, 0.7f),
-            new Furnishing("kitchen/crock-utensils", 2.85f, -3.35f, 0.85f),
-            new Furnishing("kitchen/jar-flour", 2.8f, -5.2f, 0.95f));
+            new Furnishing("kitchen/crock-utensils", 2.95f, -4.0f, 0.8f),
+            new Furnishing("kitchen/jar-flour", 2.8f, -6.1f, 0.95f));
     }
 
     /// <summary>
@@ -284,8 +283,7 @@ public static class Level16Scene
             new Furnishing("food/pumpkin", -2.6f, -5.35f, 1.0f),
             new Furnishing("food/pumpkin", -1.55f, -5.6f, 0.7f),
             new Furnishing("kitchen/tea-towel", 0.5f, -5.6f, 0.42f, -6f),
-            new Furnishing("kitchen/plates-stack", 2.6f, -5.4f, 1.1f),
-            new Furnishing("kitchen/jar-cookies", 2.8f, -1.6f, 0.95f));
+            new Furnishing("kitchen/plates-stack", 2.6f, -5.4f, 1.1f));
     }
 
     static ChaiSua Bottle(Node root, LevelArt art, Vector3 pourAt, SoundManager sounds)
@@ -342,8 +340,8 @@ public static class Level16Scene
         // cookie jar at the front, clear of the bag's way to the pie.
         art.Furnish(root,
             new Furnishing("kitchen/vase-flowers", -2.8f, 0.4f, 1.15f), new Furnishing("food/pumpkin", 2.7f, 0.9f, 1.0f),
-            new Furnishing("kitchen/plates-stack", -2.5f, -4.9f, 1.2f), new Furnishing("kitchen/tea-towel", -0.3f, -5.35f, 0.45f, 5f),
-            new Furnishing("kitchen/jar-cookies", 2.75f, -5.55f, 1.0f));
+            new Furnishing("kitchen/plates-stack", -2.6f, -5.0f, 1.2f), new Furnishing("kitchen/tea-towel", -1.1f, -5.9f, 0.4f, 5f),
+            new Furnishing("kitchen/jar-cookies", -2.8f, -2.4f, 1.0f));
 
         var bag = Item<TuiKem>(root, "TuiKem", BagAt, ID.None, 60, TuiKem.pathNormal);
         bag.parrentCache = root;

@@ -80,6 +80,23 @@ public static class Level18Scene
         director.trnScene2 = scene2;
         scene2.SetActive(false);
         BuildScene2(scene2, director, sounds, runtime, art.Sprite);
+        FurnishWorktops(scene1, scene2, art);
+    }
+
+    /// <summary>
+    /// A night-market stall's worktop round the skewers and the pot, clear of where the fruit, the skewers and the
+    /// pot stand, land and are carried: a ginger jar, the teapot, bamboo steamers, a bonsai and the soy.
+    /// </summary>
+    static void FurnishWorktops(Node scene1, Node scene2, LevelArt art)
+    {
+        art.Furnish(scene1,
+            new Furnishing("kitchen/crock-blue", -2.8f, -1.6f, 1.2f), new Furnishing("kitchen/teapot-green", 2.75f, -1.2f, 0.95f),
+            new Furnishing("kitchen/steamers", -2.7f, 0.4f, 1.0f), new Furnishing("kitchen/pot-bonsai", 2.7f, 0.3f, 1.0f),
+            new Furnishing("kitchen/tea-towel", -1.9f, -5.6f, 0.4f, 6f), new Furnishing("kitchen/jar-rice", 0.2f, -6.0f, 1.1f),
+            new Furnishing("kitchen/bottle-soy", 2.6f, -6.1f, 1.0f));
+        art.Furnish(scene2,
+            new Furnishing("kitchen/crock-brown", 2.8f, -1.2f, 1.1f),
+            new Furnishing("kitchen/teapot-green", -2.7f, -6.1f, 1.0f), new Furnishing("kitchen/jar-rice", 2.9f, -6.0f, 1.1f));
     }
 
     static Node BuildSkewer(Node scene1, int index, Runtime runtime)

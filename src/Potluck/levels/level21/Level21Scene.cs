@@ -186,6 +186,8 @@ public static class Level21Scene
         var knife = Item<T>(parent, name, at, ID.Lv21_Dao, 40, outline);
         knife.skeletonDao = Skeleton(knife.Node, "Skeleton", Level21Skeletons.Knife(parent.Scene!.Runtime, resting, lifted, restAngle), Vector3.Zero, 0);
         knife.skeletonDao.Tracks.Play(0, resting);
+        // Lying at its resting angle (45 degrees lies the picture level), it casts a long shadow on the worktop.
+        StandingKnifeSkeleton.CastLying(knife, knife.Runtime, Vector2.Zero, Level21Skeletons.KnifeScale, restAngle - 45f);
         Outline(knife).PressPriority = 20;
         return knife;
     }

@@ -96,7 +96,7 @@ public static class Level21Skeletons
     /// </summary>
     public static SkeletonBlueprint Knife(Runtime runtime, string resting, string lifted, float restAngle) =>
         new SkeletonBuilder("Dao")
-            .Part("Blade", Art(runtime, "tools/knife"), rotation: restAngle, scale: new Vector2(1.2f))
+            .Part("Blade", Art(runtime, "tools/knife"), rotation: restAngle, scale: new Vector2(KnifeScale))
             .Animation(resting, 0.2f, a => a.Part("Blade", k => k.Rotation(0, restAngle).Position(0, 0, 0)))
             .Animation(lifted, 0.2f, a => a.Part("Blade", k => k.Rotation(0, restAngle).Rotation(0.2f, Upright).Position(0.2f, 0, 0.2f)))
             .Animation("Thai", 0.24f, a => a
@@ -106,6 +106,8 @@ public static class Level21Skeletons
 
     /// <summary>The knife picture's turn that stands it upright, blade down.</summary>
     const float Upright = -45f;
+    /// <summary>How large a board knife's picture is drawn.</summary>
+    public const float KnifeScale = 1.2f;
 
     // ---- scene 4 ----
 

@@ -161,6 +161,7 @@ public static class Level22Scene
         BuildFrying(director.trnScene4, art);
         BuildSauce(director.trnScene5, director, art);
         BuildTray(director.trnScene6, director, art);
+        FurnishWorktops(director, art);
     }
 
     // ---- shared pieces ----
@@ -262,6 +263,31 @@ public static class Level22Scene
     }
 
     // ---- scene 1: the meat ----
+
+    /// <summary>
+    /// A Vietnamese home cook's worktop round each station, clear of where the meat, the vegetables, the wrappers
+    /// and the tools stand, land and are carried: the rice cooker, a mortar, herbs, limes, chillies and a teapot.
+    /// </summary>
+    static void FurnishWorktops(ControlTween director, LevelArt art)
+    {
+        art.Furnish(director.trnScene1!,
+            new Furnishing("kitchen/rice-cooker-white", -2.75f, -6.1f, 1.1f), new Furnishing("kitchen/pot-basil", -2.85f, 0.1f, 1.0f),
+            new Furnishing("kitchen/mortar", 2.6f, -4.6f, 1.0f), new Furnishing("food/lime", 1.9f, -5.6f, 0.6f),
+            new Furnishing("food/lime", 2.55f, -5.85f, 0.55f), new Furnishing("kitchen/tea-towel", 0.9f, -5.8f, 0.42f, 6f));
+        art.Furnish(director.trnScene2!,
+            new Furnishing("kitchen/teapot-green", 2.7f, -4.0f, 1.0f), new Furnishing("kitchen/jar-rice", -2.95f, -5.9f, 1.1f),
+            new Furnishing("kitchen/tea-towel", 1.9f, -5.6f, 0.42f, -5f));
+        art.Furnish(director.trnScene3!,
+            new Furnishing("kitchen/pot-herbs", -2.8f, -6.1f, 1.0f), new Furnishing("food/chili", 2.9f, -5.7f, 0.6f),
+            new Furnishing("food/chili", 2.45f, -5.95f, 0.55f, 30f));
+        art.Furnish(director.trnScene4!,
+            new Furnishing("kitchen/jar-rice", -2.9f, -1.2f, 1.1f), new Furnishing("kitchen/teapot-green", 2.75f, -3.0f, 0.95f),
+            new Furnishing("kitchen/tea-towel", -2.5f, -5.6f, 0.42f, 5f), new Furnishing("food/lime", 2.8f, -5.6f, 0.6f));
+        art.Furnish(director.trnScene5!,
+            new Furnishing("kitchen/rice-cooker-white", 2.75f, -5.9f, 1.1f), new Furnishing("kitchen/mortar", 1.3f, -5.9f, 0.95f));
+        art.Furnish(director.trnScene6!,
+            new Furnishing("kitchen/pot-basil", -2.85f, -5.9f, 1.0f), new Furnishing("kitchen/tea-towel", -2.4f, -3.4f, 0.42f, -4f));
+    }
 
     static void BuildMeat(Node root, LevelArt art)
     {

@@ -69,10 +69,26 @@ public static class Level23Scene
         var scene2 = new Node("Scene2", kitchen) { LocalPosition = SceneTwoAt };
         director.trnScene2 = scene2;
         BuildPotScene(scene2, director, runtime, sounds);
+        FurnishWorktops(scene1, scene2, art);
         scene2.SetActive(false);
 
         BuildClosing(scene, director, art.Sprite);
         BuildOpening(scene, director, art.Sprite);
+    }
+
+    /// <summary>
+    /// A film night's kitchen round the cob and the pot, clear of where the corn, the bowls and the lid stand, land
+    /// and are carried: the popcorn cart and striped tubs, the clapper, cola, the film reels and a snack jar.
+    /// </summary>
+    static void FurnishWorktops(Node scene1, Node scene2, LevelArt art)
+    {
+        art.Furnish(scene1,
+            new Furnishing("kitchen/popcorn-cart", -2.7f, -1.0f, 1.2f), new Furnishing("kitchen/clapper", -2.75f, -3.2f, 1.0f),
+            new Furnishing("kitchen/jar-cookies", 2.75f, 0.3f, 1.1f), new Furnishing("kitchen/books", -2.6f, -5.9f, 1.0f),
+            new Furnishing("kitchen/tea-towel", -1.3f, -5.6f, 0.42f, 5f));
+        art.Furnish(scene2,
+            new Furnishing("kitchen/popcorn-cart", 2.85f, 0.3f, 1.1f), new Furnishing("kitchen/clapper", -2.8f, -1.3f, 1.0f),
+            new Furnishing("kitchen/tea-towel", -2.5f, -5.7f, 0.42f, -5f), new Furnishing("kitchen/jar-cookies", 2.9f, -6.1f, 1.05f));
     }
 
     // ---- scene 1: the cob ----

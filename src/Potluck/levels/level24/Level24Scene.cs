@@ -139,12 +139,33 @@ public static class Level24Scene
         director.trnScene6 = Hidden(art.SceneRoot(scene, "Scene6", 0f));
         BuildDish(director.trnScene6, director, art, sounds);
         BuildMascot(scene, director, art);
+        FurnishWorktops(director, art);
 
         var fade = UiBuild.Canvas(scene, "CutSceneFade", LevelScene.DisplayOrder - 10);
         director.imgCutScene = UiBuild.Backdrop(fade, "ImgCutScene", null, Color.White);
         director.imgCutScene.Node.SetActive(false);
         BuildClosing(scene, director, art);
         BuildOpening(scene, director, art);
+    }
+
+    /// <summary>
+    /// A Provençal cook's worktop round each station, clear of where the vegetables, the tools and the dish stand,
+    /// land and are carried: herbs, wine, bread on its board, lemons, the pepper mill and a crock of tools.
+    /// </summary>
+    static void FurnishWorktops(ControlTween director, LevelArt art)
+    {
+        art.Furnish(director.trnScene2!,
+            new Furnishing("kitchen/pot-herbs", -2.8f, 0.6f, 1.1f), new Furnishing("kitchen/bottle-wine", 2.95f, 0.2f, 1.1f),
+            new Furnishing("kitchen/bread-board", 0.3f, -6.1f, 1.1f), new Furnishing("food/lemon", -2.9f, -5.7f, 0.7f),
+            new Furnishing("kitchen/tea-towel", -1.7f, -5.8f, 0.42f, 5f));
+        art.Furnish(director.trnScene3!,
+            new Furnishing("kitchen/crock-utensils-green", 2.9f, -0.6f, 1.0f), new Furnishing("kitchen/pepper-mill", 3.1f, -2.3f, 1.0f),
+            new Furnishing("kitchen/tea-towel", -2.5f, -5.7f, 0.42f, -6f));
+        art.Furnish(director.trnScene4!,
+            new Furnishing("kitchen/pot-basil", -2.95f, -3.9f, 1.0f), new Furnishing("kitchen/crock-brown", 2.9f, -6.1f, 1.0f),
+            new Furnishing("kitchen/tea-towel", -2.5f, -5.6f, 0.42f, 4f));
+        art.Furnish(director.trnScene5!,
+            new Furnishing("kitchen/pot-herbs", 2.85f, -6.1f, 1.0f), new Furnishing("kitchen/bread-board", -2.7f, -6.1f, 1.1f));
     }
 
     static Node Hidden(Node root)

@@ -1,5 +1,8 @@
 // The restaurant's furnishings: for each kind four styles, each drawn in its own colours, under the paths the
-// menu and the floor load by kind and style ("Facilities/Chair/2"); the menu's icons show the same pictures.
+// menu and the floor load by kind and style ("Facilities/Chair/2"); the menu's icons ("Facilities/Chair/Icon2") show
+// the same pictures. A wall fills the screen on the floor but only ever shows small as an icon, in a menu cell or in
+// the panel that offers it, so its icon is a copy a quarter of its size each way (exactly the picture's own smaller
+// size there), shown at its own size as tall as the panel's picture of a table.
 import { INK, rect, ell, circ, path, line, lg, shadow, shine, emoji, group, random } from '../../lib/svg.mjs';
 import { colour, lit, leaf } from '../food/kit.mjs';
 import { cupcake, doughnut, cakeSlice, flan } from '../food/desserts.mjs';
@@ -138,18 +141,19 @@ const kinds = [
   ['Chair', 260, 260, chair],
   ['Door', 300, 500, door, { pivot: [0.5, 0] }],
   ['Curtan', 760, 180, curtain],
-  ['Wall', 540, 960, wall, { pixelsPerUnit: 75 }],
+  ['Wall', 540, 960, wall, { pixelsPerUnit: 75, icon: { halvings: 2, shownHeight: 320 } }],
   ['DesertBar', 540, 360, dessertBar],
   ['Tree', 140, 140, plant],
   ['CoffeBar', 520, 460, coffeeBar],
 ];
 
-export default function restaurant({ sprite, alias }) {
-  for (const [kind, w, h, draw, options] of kinds) {
+export default function restaurant({ sprite, smallerCopy, alias }) {
+  for (const [kind, w, h, draw, { icon, ...options } = {}] of kinds) {
     styles.forEach((s, i) => {
       const name = `Facilities/${kind}/${i}`;
       sprite(name, w, h, draw(s, 40 + i), options);
-      alias(`Facilities/${kind}/Icon${i}`, name);
+      if (icon) smallerCopy(`Facilities/${kind}/Icon${i}`, name, icon.halvings, icon);
+      else alias(`Facilities/${kind}/Icon${i}`, name);
     });
   }
 }
