@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Potluck.Desktop;
+
+/// <summary>
+/// A large RGBA picture chain handed to the driver a band of rows at a time, so that its upload spreads over
+/// several frames instead of stalling one: the texture is made in the driver with every size and no pixels, then
+/// filled band by band, largest size first. Nothing draws it until the last band is in (<see cref="Continue"/>
+/// answers true); only then is the texture given out.
+/// </summary>
+sealed unsafe class BandedUpload
+{
+    const int GlTexture2D = 0x0DE1, GlRgba = 0x1908, GlRgba8 = 0x8058, GlUnsignedByte = 0x1401, GlUnpackAlignment = 0x0CF5,
+        GlTextureMaxLevel = 0x813D;
+
+    static readonly delegate* unmanaged<int, uint*, void> genTextures = (delegate* unmanaged<int, uint*, void>)GlFlush.Export("glGenTextures");
+    static readonly delegate* unmanaged<int, uint, void> bindTexture = (delegate* unmanaged<int, uint, void>)GlFlush.Export("glBindTexture");
+    static readonly delegate* unmanaged<int, int, void> pixelStore = (delegate* unmanaged<int, int, void>)GlFlush.Export("glPixelStorei");
+    static readonly delegate* unmanaged<int, int, int, void> texParameter = (delegate* unmanaged<int, int, int, void>)GlFlush.Export("glTexParameteri");
+    static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> texImage =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)GlFlush.Export("glTexImage2D");
+    static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> texSubImage =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)GlFlush.Export("glTexSubImage2D");
+
+    /// <summary>The most bytes one band hands over: a few tenths of a millisecond of a software driver's copying.</summary>
+    public const int BandBytes = 512 * 1024;
+
+    readonly Image chain;
+    readonly uint id;
+    /// <summary>The band to hand over next: its size in the chain, where that size starts in the chain's memory, and its first row.</summary>
+    int level, row;
+    long levelStart;
+
+    BandedUpload(Image chain, uint id)
+    {
+        this.chain = chain;
+        this.id = id;
+    }
+
+    /// <summary>Whether a chain goes in bands: an RGBA one larger than two bands, where the driver's functions are to be had.</summary>
+    public static bool Suits(Image chain) =>
+        chain.Format == PixelFormat.UncompressedR8G8B8A8 && ChainBytes(chain) > 2L * BandBytes
+        && genTextures != null && bindTexture != null && pixelStore != null && texParameter != null && texImage != null && texSubImage != null;
+
+    /// <summary>Starts the upload: the texture with room for every size of the chain, none of it filled; null when the driver gives no texture.</summary>
+    public static BandedUpload? Start(Image chain)
+    {
+        uint id;
+        genTextures(1, &id);
+        if (id == 0) return null;
+        bindTexture(GlTexture2D, id);
+        pixelStore(GlUnpackAlignment, 4);
+        for (int i = 0, w = chain.Width, h = chain.Height; i < chain.Mipmaps; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+            texImage(GlTexture2D, i, GlRgba8, w, h, 0, GlRgba, GlUnsignedByte, null);
+        texParameter(GlTexture2D, GlTextureMaxLevel, chain.Mipmaps - 1);
+        bindTexture(GlTexture2D, 0);
+        return new BandedUpload(chain, id);
+    }
+
+    /// <summary>
+    /// Hands over bands until the time since <paramref name="began"/> reaches <paramref name="time"/> (one band at
+    /// least); true once the whole chain is in.
+    /// </summary>
+    public bool Continue(long began, TimeSpan time)
+    {
+        bindTexture(GlTexture2D, id);
+        pixelStore(GlUnpackAlignment, 4);
+        do
+        {
+            var (width, height) = Size(level);
+            int rows = Math.Clamp(BandBytes / (width * 4), 1, height - row);
+            texSubImage(GlTexture2D, level, 0, row, width, rows, GlRgba, GlUnsignedByte, (byte*)chain.Data + levelStart + (long)row * width * 4);
+            row += rows;
+            if (row == height)
+            {
+                levelStart += (long)width * height * 4;
+                level++;
+                row = 0;
+            }
+        }
+        while (level < chain.Mipmaps && Stopwatch.GetElapsedTime(began) < time);
+        bindTexture(GlTexture2D, 0);
+        return level == chain.Mipmaps;
+    }
+
+    /// <summary>The texture, once <see cref="Continue"/> has answered true.</summary>
+    public Texture2D Texture => new() { Id = id, Width = chain.Width, Height = chain.Height, Mipmaps = chain.Mipmaps, Format = chain.Format };
+
+    /// <summary>Lets go of the texture half filled (its picture went meanwhile).</summary>
+    public void Abandon() => Rlgl.UnloadTexture(id);
+
+    (int Width, int Height) Size(int of) => (Math.Max(1, chain.Width >> of), Math.Max(1, chain.Height >> of));
+
+    static long ChainBytes(Image chain)
+    {
+        long total = 0;
+        for (int i = 0, w = chain.Width, h = chain.Height; i < chain.Mipmaps; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+            total += (long)w * h * 4;
+        return total;
+    }
+}
