@@ -140,7 +140,8 @@ public static class Level16Scene
             new Furnishing("food/pumpkin", -2.85f, -4.85f, 0.85f),
             new Furnishing("food/pumpkin", -2.95f, -5.8f, 0.7f),
             new Furnishing("kitchen/crock-utensils", 2.95f, -4.0f, 0.8f),
-            new Furnishing("kitchen/jar-flour", 2.8f, -6.1f, 0.95f));
+            new Furnishing("kitchen/jar-flour", 2.8f, -6.1f, 0.95f),
+            new Furnishing("kitchen/jar-flour", -2.95f, KitchenSet.ShelfTop, 0.6f), new Furnishing("kitchen/pot-herbs", -1.9f, KitchenSet.ShelfTop, 0.7f));
     }
 
     /// <summary>
@@ -283,7 +284,8 @@ public static class Level16Scene
             new Furnishing("food/pumpkin", -2.6f, -5.35f, 1.0f),
             new Furnishing("food/pumpkin", -1.55f, -5.6f, 0.7f),
             new Furnishing("kitchen/tea-towel", 0.5f, -5.6f, 0.42f, -6f),
-            new Furnishing("kitchen/plates-stack", 2.6f, -5.4f, 1.1f));
+            new Furnishing("kitchen/plates-stack", 2.6f, -5.4f, 1.1f),
+            new Furnishing("kitchen/jar-flour", -2.95f, KitchenSet.ShelfTop, 0.6f));
     }
 
     static ChaiSua Bottle(Node root, LevelArt art, Vector3 pourAt, SoundManager sounds)
@@ -340,8 +342,10 @@ public static class Level16Scene
         // cookie jar at the front, clear of the bag's way to the pie.
         art.Furnish(root,
             new Furnishing("kitchen/vase-flowers", -2.8f, 0.4f, 1.15f), new Furnishing("food/pumpkin", 2.7f, 0.9f, 1.0f),
-            new Furnishing("kitchen/plates-stack", -2.6f, -5.0f, 1.2f), new Furnishing("kitchen/tea-towel", -1.1f, -5.9f, 0.4f, 5f),
-            new Furnishing("kitchen/jar-cookies", -2.8f, -2.4f, 1.0f));
+            new Furnishing("kitchen/plates-stack", -2.6f, -5.0f, 1.2f), new Furnishing("kitchen/tea-towel", -1.1f, -5.55f, 0.4f, 5f),
+            new Furnishing("kitchen/jar-cookies", -2.8f, -2.4f, 1.0f), new Furnishing("kitchen/crock-utensils", 2.9f, -1.6f, 0.85f),
+            new Furnishing("food/apple", -1.9f, -3.6f, 0.6f), new Furnishing("food/apple", -1.45f, -3.8f, 0.55f),
+            new Furnishing("kitchen/kettle-steel", -2.85f, 1.6f, 1.0f));
 
         var bag = Item<TuiKem>(root, "TuiKem", BagAt, ID.None, 60, TuiKem.pathNormal);
         bag.parrentCache = root;

@@ -85,18 +85,24 @@ public static class Level18Scene
 
     /// <summary>
     /// A night-market stall's worktop round the skewers and the pot, clear of where the fruit, the skewers and the
-    /// pot stand, land and are carried: a ginger jar, the teapot, bamboo steamers, a bonsai and the soy.
+    /// pot stand, land and are carried: ginger jars, teapots, bamboo steamers, a bonsai, rice and the soy, on the
+    /// worktop and on the shelf either side of the window.
     /// </summary>
     static void FurnishWorktops(Node scene1, Node scene2, LevelArt art)
     {
+        const float OnShelf = KitchenSet.ShelfTop;
         art.Furnish(scene1,
             new Furnishing("kitchen/crock-blue", -2.8f, -1.6f, 1.2f), new Furnishing("kitchen/teapot-green", 2.75f, -1.2f, 0.95f),
             new Furnishing("kitchen/steamers", -2.7f, 0.4f, 1.0f), new Furnishing("kitchen/pot-bonsai", 2.7f, 0.3f, 1.0f),
             new Furnishing("kitchen/tea-towel", -1.9f, -5.6f, 0.4f, 6f), new Furnishing("kitchen/jar-rice", 0.2f, -6.0f, 1.1f),
-            new Furnishing("kitchen/bottle-soy", 2.6f, -6.1f, 1.0f));
+            new Furnishing("kitchen/bottle-soy", 2.6f, -6.1f, 1.0f), new Furnishing("kitchen/crock-brown", -1.4f, 1.0f, 1.0f),
+            new Furnishing("kitchen/pot-orchid", 1.5f, 0.7f, 1.0f),
+            new Furnishing("kitchen/crock-blue", -2.95f, OnShelf, 0.85f), new Furnishing("kitchen/jar-rice", -1.75f, OnShelf, 0.9f),
+            new Furnishing("kitchen/teapot-green", 1.75f, OnShelf, 0.75f), new Furnishing("kitchen/bottle-soy", 2.95f, OnShelf, 0.6f));
         art.Furnish(scene2,
             new Furnishing("kitchen/crock-brown", 2.8f, -1.2f, 1.1f),
-            new Furnishing("kitchen/teapot-green", -2.7f, -6.1f, 1.0f), new Furnishing("kitchen/jar-rice", 2.9f, -6.0f, 1.1f));
+            new Furnishing("kitchen/teapot-green", -2.7f, -6.1f, 1.0f), new Furnishing("kitchen/jar-rice", 2.9f, -6.0f, 1.1f),
+            new Furnishing("kitchen/steamers", 3.0f, 0.7f, 1.0f), new Furnishing("kitchen/tea-towel", -1.0f, -5.9f, 0.38f, 5f));
     }
 
     static Node BuildSkewer(Node scene1, int index, Runtime runtime)

@@ -484,7 +484,8 @@ public static class Level20Scene
             new Furnishing("kitchen/jar-flour", 2.8f, -0.4f, 1.3f), new Furnishing("kitchen/cake-box", 2.7f, -2.7f, 0.85f),
             new Furnishing("kitchen/pot-orchid", -2.85f, -1.3f, 1.25f),
             new Furnishing("kitchen/tea-towel", -2.3f, -5.55f, 0.55f, -5f), new Furnishing("kitchen/gifts", 2.75f, -5.7f, 1.25f),
-            new Furnishing("kitchen/teapot-blue", 0.6f, -5.5f, 0.9f));
+            new Furnishing("kitchen/teapot-blue", 0.6f, -5.5f, 0.9f), new Furnishing("kitchen/books", -0.9f, -4.5f, 1.0f),
+            new Furnishing("kitchen/cup-stack", 1.7f, -4.3f, 0.6f));
         art.Furnish(director.trnScene3!,
             new Furnishing("kitchen/jar-cookies", -2.95f, 1.9f, 1.1f), new Furnishing("kitchen/sprinkles-jar", 3.0f, 1.9f, 0.9f),
             new Furnishing("kitchen/gifts", -2.6f, -5.6f, 1.25f), new Furnishing("kitchen/tea-towel", 0.3f, -5.45f, 0.55f, 4f),
@@ -492,7 +493,7 @@ public static class Level20Scene
         art.Furnish(director.trnScene4!,
             new Furnishing("kitchen/tea-towel", -1.0f, -5.6f, 0.55f, -6f), new Furnishing("kitchen/gifts", -2.85f, -5.75f, 1.25f),
             new Furnishing("kitchen/vase-flowers", -2.95f, -1.35f, 1.1f),
-            new Furnishing("kitchen/pot-orchid", 2.8f, -0.2f, 1.2f));
+            new Furnishing("kitchen/pot-orchid", 2.8f, -0.2f, 1.2f), new Furnishing("kitchen/cup-stack", -2.9f, 1.2f, 0.65f));
     }
 
     static void BuildFurnishings(Node root, LevelArt art)

@@ -156,16 +156,25 @@ public static class Level24Scene
     {
         art.Furnish(director.trnScene2!,
             new Furnishing("kitchen/pot-herbs", -2.8f, 0.6f, 1.1f), new Furnishing("kitchen/bottle-wine", 2.95f, 0.2f, 1.1f),
-            new Furnishing("kitchen/bread-board", 0.3f, -6.1f, 1.1f), new Furnishing("food/lemon", -2.9f, -5.7f, 0.7f),
-            new Furnishing("kitchen/tea-towel", -1.7f, -5.8f, 0.42f, 5f));
+            new Furnishing("kitchen/bread-board", 0.3f, -6.1f, 1.1f), new Furnishing("food/lemon", -2.9f, -5.7f, 0.8f),
+            new Furnishing("kitchen/tea-towel", -1.7f, -5.8f, 0.42f, 5f), new Furnishing("kitchen/pot-basil", 2.8f, -2.6f, 1.0f),
+            new Furnishing("kitchen/jar-beans", -3.0f, 1.75f, 0.95f));
         art.Furnish(director.trnScene3!,
             new Furnishing("kitchen/crock-utensils-green", 2.9f, -0.6f, 1.0f), new Furnishing("kitchen/pepper-mill", 3.1f, -2.3f, 1.0f),
-            new Furnishing("kitchen/tea-towel", -2.5f, -5.7f, 0.42f, -6f));
+            new Furnishing("kitchen/tea-towel", -2.5f, -5.7f, 0.42f, -6f), new Furnishing("kitchen/bottle-vinegar", -3.1f, 0.4f, 1.0f),
+            new Furnishing("kitchen/bread-board", 0.0f, -6.1f, 1.1f), new Furnishing("food/lemon", 2.6f, -5.75f, 0.8f),
+            new Furnishing("food/lemon", 2.0f, -6.0f, 0.8f));
         art.Furnish(director.trnScene4!,
             new Furnishing("kitchen/pot-basil", -2.95f, -3.9f, 1.0f), new Furnishing("kitchen/crock-brown", 2.9f, -6.1f, 1.0f),
-            new Furnishing("kitchen/tea-towel", -2.5f, -5.6f, 0.42f, 4f));
+            new Furnishing("kitchen/tea-towel", -2.5f, -5.6f, 0.42f, 4f), new Furnishing("kitchen/bread-board", 0.2f, -5.0f, 1.2f),
+            new Furnishing("kitchen/bottle-wine", 2.95f, -4.2f, 1.1f), new Furnishing("food/lemon", -1.2f, -5.9f, 0.8f),
+            new Furnishing("kitchen/pepper-mill", 1.7f, -4.3f, 1.0f));
         art.Furnish(director.trnScene5!,
-            new Furnishing("kitchen/pot-herbs", 2.85f, -6.1f, 1.0f), new Furnishing("kitchen/bread-board", -2.7f, -6.1f, 1.1f));
+            new Furnishing("kitchen/pot-herbs", 2.85f, -6.1f, 1.0f), new Furnishing("kitchen/bread-board", -2.7f, -6.1f, 1.1f),
+            new Furnishing("kitchen/bottle-wine", -3.0f, -3.2f, 1.0f), new Furnishing("kitchen/pepper-mill", 3.0f, -3.2f, 1.0f),
+            new Furnishing("food/lemon", 0.0f, -5.9f, 0.8f));
+        art.Furnish(director.trnScene6!,
+            new Furnishing("kitchen/bottle-wine", -3.0f, -1.0f, 1.0f), new Furnishing("kitchen/pot-herbs", -2.95f, -3.9f, 1.0f));
     }
 
     static Node Hidden(Node root)
