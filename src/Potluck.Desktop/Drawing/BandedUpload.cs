@@ -5,9 +5,9 @@ namespace Potluck.Desktop;
 
 /// <summary>
 /// A large RGBA picture chain handed to the driver a band of rows at a time, so that its upload spreads over
-/// several frames instead of stalling one: the texture is made in the driver with every size and no pixels, then
-/// filled band by band, largest size first. Nothing draws it until the last band is in (<see cref="Continue"/>
-/// answers true); only then is the texture given out.
+/// several frames instead of stalling one: each large size is made in the driver without pixels, in a step of its
+/// own, then filled band by band; a small size goes in one step. Nothing draws it until the last size is in
+/// (<see cref="Continue"/> answers true); only then is the texture given out.
 /// </summary>
 sealed unsafe class BandedUpload
 {
@@ -28,9 +28,10 @@ sealed unsafe class BandedUpload
 
     readonly Image chain;
     readonly uint id;
-    /// <summary>The band to hand over next: its size in the chain, where that size starts in the chain's memory, and its first row.</summary>
+    /// <summary>The step to take next: its size in the chain, where that size starts in the chain's memory, whether the driver holds room for it, and its next row.</summary>
     int level, row;
     long levelStart;
+    bool made;
 
     BandedUpload(Image chain, uint id)
     {
@@ -43,24 +44,21 @@ sealed unsafe class BandedUpload
         chain.Format == PixelFormat.UncompressedR8G8B8A8 && ChainBytes(chain) > 2L * BandBytes
         && genTextures != null && bindTexture != null && pixelStore != null && texParameter != null && texImage != null && texSubImage != null;
 
-    /// <summary>Starts the upload: the texture with room for every size of the chain, none of it filled; null when the driver gives no texture.</summary>
+    /// <summary>Starts the upload: a texture of the chain's sizes, none of them in yet; null when the driver gives no texture.</summary>
     public static BandedUpload? Start(Image chain)
     {
         uint id;
         genTextures(1, &id);
         if (id == 0) return null;
         bindTexture(GlTexture2D, id);
-        pixelStore(GlUnpackAlignment, 4);
-        for (int i = 0, w = chain.Width, h = chain.Height; i < chain.Mipmaps; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
-            texImage(GlTexture2D, i, GlRgba8, w, h, 0, GlRgba, GlUnsignedByte, null);
         texParameter(GlTexture2D, GlTextureMaxLevel, chain.Mipmaps - 1);
         bindTexture(GlTexture2D, 0);
         return new BandedUpload(chain, id);
     }
 
     /// <summary>
-    /// Hands over bands until the time since <paramref name="began"/> reaches <paramref name="time"/> (one band at
-    /// least); true once the whole chain is in.
+    /// Takes steps (a size made, a band handed over, a small size whole) until the time since
+    /// <paramref name="began"/> reaches <paramref name="time"/>, one step at least; true once the whole chain is in.
     /// </summary>
     public bool Continue(long began, TimeSpan time)
     {
@@ -69,14 +67,26 @@ sealed unsafe class BandedUpload
         do
         {
             var (width, height) = Size(level);
-            int rows = Math.Clamp(BandBytes / (width * 4), 1, height - row);
-            texSubImage(GlTexture2D, level, 0, row, width, rows, GlRgba, GlUnsignedByte, (byte*)chain.Data + levelStart + (long)row * width * 4);
-            row += rows;
+            long bytes = (long)width * height * 4;
+            byte* pixels = (byte*)chain.Data + levelStart;
+            if (bytes <= BandBytes) row = height;
+            if (row == height || !made)
+            {
+                texImage(GlTexture2D, level, GlRgba8, width, height, 0, GlRgba, GlUnsignedByte, row == height ? pixels : null);
+                made = true;
+            }
+            else
+            {
+                int rows = Math.Clamp(BandBytes / (width * 4), 1, height - row);
+                texSubImage(GlTexture2D, level, 0, row, width, rows, GlRgba, GlUnsignedByte, pixels + (long)row * width * 4);
+                row += rows;
+            }
             if (row == height)
             {
-                levelStart += (long)width * height * 4;
+                levelStart += bytes;
                 level++;
                 row = 0;
+                made = false;
             }
         }
         while (level < chain.Mipmaps && Stopwatch.GetElapsedTime(began) < time);
