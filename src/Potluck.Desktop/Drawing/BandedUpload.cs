@@ -26,6 +26,12 @@ sealed unsafe class BandedUpload
     /// <summary>The most bytes one band hands over: a few tenths of a millisecond of a software driver's copying.</summary>
     public const int BandBytes = 512 * 1024;
 
+    /// <summary>
+    /// The least a call hands over, time or not (a millisecond or two of a software driver's copying): on a machine
+    /// so loaded that the time is up at once, a scene's pictures still come in within a few frames.
+    /// </summary>
+    public const int LeastBytes = 8 * BandBytes;
+
     readonly Image chain;
     readonly uint id;
     /// <summary>The step to take next: its size in the chain, where that size starts in the chain's memory, whether the driver holds room for it, and its next row.</summary>
@@ -58,12 +64,14 @@ sealed unsafe class BandedUpload
 
     /// <summary>
     /// Takes steps (a size made, a band handed over, a small size whole) until the time since
-    /// <paramref name="began"/> reaches <paramref name="time"/>, one step at least; true once the whole chain is in.
+    /// <paramref name="began"/> reaches <paramref name="time"/>, but <see cref="LeastBytes"/> at least; true once the
+    /// whole chain is in.
     /// </summary>
-    public bool Continue(long began, TimeSpan time)
+    public bool Continue(long began, TimeSpan time, int least = LeastBytes)
     {
         bindTexture(GlTexture2D, id);
         pixelStore(GlUnpackAlignment, 4);
+        long handed = 0;
         do
         {
             var (width, height) = Size(level);
@@ -74,12 +82,14 @@ sealed unsafe class BandedUpload
             {
                 texImage(GlTexture2D, level, GlRgba8, width, height, 0, GlRgba, GlUnsignedByte, row == height ? pixels : null);
                 made = true;
+                if (row == height) handed += bytes;
             }
             else
             {
                 int rows = Math.Clamp(BandBytes / (width * 4), 1, height - row);
                 texSubImage(GlTexture2D, level, 0, row, width, rows, GlRgba, GlUnsignedByte, pixels + (long)row * width * 4);
                 row += rows;
+                handed += (long)rows * width * 4;
             }
             if (row == height)
             {
@@ -89,7 +99,7 @@ sealed unsafe class BandedUpload
                 made = false;
             }
         }
-        while (level < chain.Mipmaps && Stopwatch.GetElapsedTime(began) < time);
+        while (level < chain.Mipmaps && (handed < least || Stopwatch.GetElapsedTime(began) < time));
         bindTexture(GlTexture2D, 0);
         return level == chain.Mipmaps;
     }

@@ -161,7 +161,7 @@ public static class WindowHarness
         var whole = Raylib.LoadTextureFromImage(chain);
         var bands = BandedUpload.Start(chain)!;
         int calls = 1;
-        while (!bands.Continue(System.Diagnostics.Stopwatch.GetTimestamp(), TimeSpan.Zero)) calls++;
+        while (!bands.Continue(System.Diagnostics.Stopwatch.GetTimestamp(), TimeSpan.Zero, least: 0)) calls++;
         var banded = bands.Texture;
         long differ = 0;
         foreach (var texture in new[] { whole, banded }) Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
