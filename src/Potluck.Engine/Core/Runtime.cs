@@ -24,9 +24,10 @@ public sealed class Runtime : IDisposable
     public static Runtime? Current => current;
 
     readonly List<Component> framers = new();
-    readonly List<Component> startQueue = new();
+    /// <summary>Components to start, and those being started now (the two swap, so that starting makes no garbage).</summary>
+    List<Component> startQueue = new(), startBatch = new();
     CreationBatch creations = new();
-    readonly List<object> destroyQueue = new();
+    List<object> destroyQueue = new(), destroyBatch = new();
     /// <summary>Roots of a replaced scene, stopped at once and destroyed a share a frame (see <see cref="Retire"/>).</summary>
     readonly List<Node> retired = new();
     bool framersGone, animatorsGone;
@@ -186,14 +187,14 @@ public sealed class Runtime : IDisposable
     void RunStarts()
     {
         if (startQueue.Count == 0) return;
-        var batch = startQueue.ToArray();
-        startQueue.Clear();
-        foreach (var c in batch)
+        (startQueue, startBatch) = (startBatch, startQueue);
+        foreach (var c in startBatch)
         {
             if (c.started || !c.activeNow || c.IsDestroyed) continue;
             c.started = true;
             c.OnStart();
         }
+        startBatch.Clear();
     }
 
     internal void StopRoutinesOf(Component c) => Routines.StopOwner(c);
@@ -300,28 +301,50 @@ public sealed class Runtime : IDisposable
     /// <summary>What destroying a node does once its children are gone and its components stopped.</summary>
     void FinishNode(Node n)
     {
-        foreach (var c in n.Components.ToArray()) FinishComponent(c, detach: false);
+        var components = Rent(n.Components);
+        foreach (var c in components) FinishComponent((Component)c, detach: false);
+        Return(components);
         n.destroyed = true;
         if (n.Parent != null) n.SetParent(null, false);
         n.Scene?.RemoveRoot(n);
         Scenes.Forget(n);
     }
 
+    /// <summary>Lists to walk a node's children or components in while destruction changes them, kept for the next, so that destroying in play makes no garbage.</summary>
+    readonly Stack<List<object>> walks = new();
+
+    List<object> Rent<T>(IReadOnlyList<T> items) where T : class
+    {
+        var list = walks.Count > 0 ? walks.Pop() : new List<object>();
+        for (int i = 0; i < items.Count; i++) list.Add(items[i]);
+        return list;
+    }
+
+    void Return(List<object> list)
+    {
+        list.Clear();
+        walks.Push(list);
+    }
+
     void FlushDestroys()
     {
         while (destroyQueue.Count > 0)
         {
-            var batch = destroyQueue.ToArray();
-            destroyQueue.Clear();
-            foreach (var t in batch) DestroyNow(t);
+            (destroyQueue, destroyBatch) = (destroyBatch, destroyQueue);
+            foreach (var t in destroyBatch) DestroyNow(t);
+            destroyBatch.Clear();
         }
     }
 
     internal void DestroyNode(Node n)
     {
         if (n.destroyed) return;
-        foreach (var child in n.Children.ToArray()) DestroyNode(child);
-        foreach (var c in n.Components.ToArray()) DestroyComponent(c, detach: false);
+        var children = Rent(n.Children);
+        foreach (var child in children) DestroyNode((Node)child);
+        Return(children);
+        var components = Rent(n.Components);
+        foreach (var c in components) DestroyComponent((Component)c, detach: false);
+        Return(components);
         FinishNode(n);
     }
 
