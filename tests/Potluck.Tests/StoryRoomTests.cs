@@ -90,6 +90,42 @@ public sealed class StoryRoomTests
     }
 
     /// <summary>
+    /// What stands before a room's low counter stands on the floor just before the counter's foot, on the screen and
+    /// clear of the buttons, and draws over the counter and under everyone standing before it, so that it never hides
+    /// a face.
+    /// </summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(23)]
+    public void What_stands_before_a_room_s_low_counter_draws_over_it_and_behind_the_people_before_it(int level) => WithPictures(level, "InFront", pieces =>
+    {
+        Assert.NotEmpty(pieces);
+        foreach (var piece in pieces)
+        {
+            string name = piece.Sprite?.Name ?? piece.Node.Name;
+            var front = piece.Node.Parent!;
+            var scene = front.Parent!;
+            var counter = scene.Children.Single(c => c.Name == "Counter");
+            var (counterMin, _) = counter.Get<SpriteRenderer>()!.WorldBounds;
+            float foot = piece.Node.WorldPosition.Y;
+            Assert.True(foot < counterMin.Y && foot > counterMin.Y - 0.8f, $"level {level}'s {name} stands at {foot:0.00}, not on the floor just before the counter's foot at {counterMin.Y:0.00}");
+            var (min, max) = piece.WorldBounds;
+            Assert.True(min.X >= -3.6f && max.X <= 3.6f && max.Y <= 6.4f && min.Y >= -6.4f, $"level {level}'s {name} reaches off the screen");
+            foreach (var (button, bMin, bMax) in Buttons)
+                Assert.False(min.X < bMax.X && max.X > bMin.X && min.Y < bMax.Y && max.Y > bMin.Y, $"level {level}'s {name} lies under {button}");
+            var frontAt = (OrderIn(scene, front, 0), front.SiblingIndex);
+            var counterAt = (OrderIn(scene, counter, counter.Get<SpriteRenderer>()!.SortingOrder), counter.SiblingIndex);
+            Assert.True(frontAt.CompareTo(counterAt) > 0, $"level {level}'s {name} draws under the counter");
+            foreach (var person in scene.GetAllInChildren<SkeletonRenderer>(true))
+            {
+                int order = OrderIn(scene, person.Node, person.SortingOrder);
+                if (order > counterAt.Item1) Assert.True(order > frontAt.Item1, $"level {level}'s {person.Node.Name} stands before the counter but draws under its {name}");
+            }
+        }
+        return true;
+    });
+
+    /// <summary>
     /// The things on a story counter stand on its top: each one's foot on the band of the counter's surface (the top
     /// eighth of its front picture), none hanging in the air above it or sunk into its front, and all on the screen.
     /// </summary>

@@ -162,8 +162,8 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public void Prepare(Runtime runtime)
     {
-        world.Prepare(runtime);
         ui.Prepare(runtime);
+        world.Prepare(runtime, ui.Views);
         preparedFor = runtime;
     }
 
@@ -192,7 +192,7 @@ public sealed class FrameRenderer : IDisposable
         try
         {
             world.Draw(runtime, hovered, hidden: shut || covered);
-            if (!shut) ui.Draw(runtime, world.UiParticles, hovered, covered ? cover : 0);
+            if (!shut) ui.Draw(runtime, world.UiParticles, hovered, covered ? cover : 0, world);
             if (layers != null)
             {
                 // What is still held back draws with culling off, as every quad of the drawers does.

@@ -21,11 +21,14 @@ public sealed class MaskSet
 
     public int Count { get; private set; }
 
-    public void Gather(Runtime runtime)
+    public void Gather(Runtime runtime) => Gather(runtime, runtime.Camera);
+
+    /// <summary>Gathers the masks of the loaded scenes as <paramref name="camera"/> shows them.</summary>
+    public void Gather(Runtime runtime, Camera camera)
     {
         Count = 0;
-        Visit(runtime.Scenes.Active.Roots, runtime.Camera);
-        Visit(runtime.Scenes.Persistent.Roots, runtime.Camera);
+        Visit(runtime.Scenes.Active.Roots, camera);
+        Visit(runtime.Scenes.Persistent.Roots, camera);
     }
 
     /// <summary>True when the virtual screen point lies inside any gathered mask.</summary>

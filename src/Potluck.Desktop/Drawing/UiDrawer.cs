@@ -9,9 +9,9 @@ namespace Potluck.Desktop;
 
 /// <summary>
 /// Draws the interface over the world: every canvas bottom first, its images (whole, or filled horizontally,
-/// vertically or radially), its labels with inline sprites, its skeletons, and the particles of interface emitters after the
-/// canvas they stand under. Canvas-group alpha comes with each draw item. What a button that cannot act shows is
-/// drawn greyed and faded; what the hovered button shows, lit.
+/// vertically or radially), its labels with inline sprites, its skeletons, the pieces of the world its views lift into
+/// it, and the particles of interface emitters after the canvas they stand under. Canvas-group alpha comes with each
+/// draw item. What a button that cannot act shows is drawn greyed and faded; what the hovered button shows, lit.
 /// </summary>
 public sealed class UiDrawer
 {
@@ -38,7 +38,18 @@ public sealed class UiDrawer
     }
 
     /// <summary>Gathers the interface's draw items as the game stands, for the next <see cref="Draw"/> of it.</summary>
-    public void Prepare(Runtime runtime) => runtime.Ui.CollectDrawItems(items);
+    public void Prepare(Runtime runtime)
+    {
+        runtime.Ui.CollectDrawItems(items);
+        views.Clear();
+        for (int i = 0; i < items.Count; i++)
+            if (items[i] is { Graphic: UiWorldView view, Alpha: > 0f } && view.Subjects.Count > 0) views.Add((view, items[i].Frame));
+    }
+
+    readonly List<(UiWorldView View, UiFrame Frame)> views = new();
+
+    /// <summary>The views of the world the last <see cref="Prepare"/> found drawn, each with its frame: what they show is lifted out of the world.</summary>
+    public IReadOnlyList<(UiWorldView View, UiFrame Frame)> Views => views;
 
     /// <summary>
     /// The topmost picture of the interface as the last <see cref="Prepare"/> found it that hides the whole screen
@@ -75,7 +86,7 @@ public sealed class UiDrawer
     /// the draw order on (what lies beneath it hidden); <paramref name="uiParticles"/> are the emitters drawn with
     /// the interface.
     /// </summary>
-    public void Draw(Runtime runtime, IReadOnlyList<ParticleEmitter> uiParticles, Node? hovered, int from = 0)
+    public void Draw(Runtime runtime, IReadOnlyList<ParticleEmitter> uiParticles, Node? hovered, int from = 0, WorldDrawer? world = null)
     {
         camera = runtime.Camera;
         Rlgl.DisableBackfaceCulling();
@@ -95,6 +106,7 @@ public sealed class UiDrawer
                 case UiImage image: DrawImage(image, item.Frame, item.Alpha, item.Disabled); break;
                 case UiLabel label: DrawLabel(label, item.Frame, item.Alpha, item.Disabled); break;
                 case UiSkeleton skeleton: DrawSkeleton(skeleton, item.Frame, item.Alpha); break;
+                case UiWorldView view: world?.DrawView(runtime, view); break;
             }
         }
         Paint.Lit = 0f;

@@ -16,6 +16,8 @@ public sealed class WorldDrawer : IDisposable
 {
     readonly DrawOrder order = new();
     readonly MaskSet masks = new();
+    /// <summary>The masks of what is being drawn: the world's, or a lifted piece's as its view sees them.</summary>
+    MaskSet drawnMasks;
     readonly Looks looks;
     readonly Placeholder placeholder = new();
     readonly TextureStore textures;
@@ -28,6 +30,7 @@ public sealed class WorldDrawer : IDisposable
     {
         this.textures = textures;
         this.looks = looks;
+        drawnMasks = masks;
         worldToTarget = ToTarget;
         textures.Add(SoftPuff, MakeSoftPuff());
     }
@@ -52,14 +55,65 @@ public sealed class WorldDrawer : IDisposable
     /// <summary>The emitters met in the last frame that draw with the interface, back to front.</summary>
     public IReadOnlyList<ParticleEmitter> UiParticles => uiParticles;
 
-    /// <summary>Gathers the masks and the draw order of the game as it stands, for the next <see cref="Draw"/> of it.</summary>
-    public void Prepare(Runtime runtime)
+    /// <summary>
+    /// Gathers the masks and the draw order of the game as it stands, for the next <see cref="Draw"/> of it; what the
+    /// interface's <paramref name="views"/> lift (each with its frame on the screen) is left out of the world and
+    /// gathered for <see cref="DrawView"/>.
+    /// </summary>
+    public void Prepare(Runtime runtime, IReadOnlyList<(UiWorldView View, UiFrame Frame)> views)
     {
         masks.Gather(runtime);
-        renderers = order.Resolve(runtime);
+        lifted.Clear();
+        for (int i = 0; i < views.Count; i++) lifted.AddRange(views[i].View.Subjects);
+        renderers = order.Resolve(runtime, lifted);
+        while (lifts.Count < views.Count) lifts.Add(new Lift());
+        liftCount = views.Count;
+        for (int i = 0; i < views.Count; i++)
+        {
+            var lift = lifts[i];
+            lift.View = views[i].View;
+            lift.View.Aim(runtime.Camera, views[i].Frame, lift.Camera);
+            lift.Masks.Gather(runtime, lift.Camera);
+            lift.Renderers = lift.Order.ResolveWithin(lift.View.Subjects);
+        }
     }
 
     IReadOnlyList<Renderer> renderers = [];
+    readonly List<Node> lifted = new();
+
+    /// <summary>What one view of the interface draws of the world, and through which camera and masks.</summary>
+    sealed class Lift
+    {
+        public UiWorldView? View;
+        public readonly DrawOrder Order = new();
+        public readonly Camera Camera = new();
+        public readonly MaskSet Masks = new();
+        public IReadOnlyList<Renderer> Renderers = [];
+    }
+
+    readonly List<Lift> lifts = new();
+    int liftCount;
+
+    /// <summary>
+    /// Draws what the <paramref name="view"/> lifts out of the world, as the last <see cref="Prepare"/> found it, where the
+    /// interface has got to in its order; the world's own camera and masks are taken up again after it.
+    /// </summary>
+    public void DrawView(Runtime runtime, UiWorldView view)
+    {
+        for (int i = 0; i < liftCount; i++)
+        {
+            var lift = lifts[i];
+            if (!ReferenceEquals(lift.View, view)) continue;
+            looks.Use(Looks.Plain);
+            looks.BeginFrame(drawnMasks = lift.Masks);
+            camera = lift.Camera;
+            DrawRenderers(lift.Renderers, null, lifted: true);
+            looks.Use(Looks.Plain);
+            looks.BeginFrame(drawnMasks = masks);
+            camera = runtime.Camera;
+            return;
+        }
+    }
 
     /// <summary>
     /// Draws the world as the last <see cref="Prepare"/> found it, the sprites of the <paramref name="hovered"/> item
@@ -79,9 +133,23 @@ public sealed class WorldDrawer : IDisposable
         Rlgl.DisableBackfaceCulling();
         looks.BeginFrame(masks);
         softPaint.BeginFrame();
-        for (int i = 0; i < renderers.Count; i++)
+        DrawRenderers(renderers, hovered, lifted: false);
+        looks.Use(Looks.Plain);
+        // Culling is switched at once but the batch is drawn later: drawn with culling on, a mirrored quad (a
+        // skeleton's part turned over) would vanish.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>
+    /// The renderers back to front through the current camera; the emitters drawn with the interface are gathered
+    /// for it, except from a <paramref name="lifted"/> piece, which the interface is already drawing.
+    /// </summary>
+    void DrawRenderers(IReadOnlyList<Renderer> list, Node? hovered, bool lifted)
+    {
+        for (int i = 0; i < list.Count; i++)
         {
-            var r = renderers[i];
+            var r = list[i];
             if (r.Color.A <= 0f) continue;
             switch (r)
             {
@@ -92,15 +160,12 @@ public sealed class WorldDrawer : IDisposable
                     break;
                 case SkeletonRenderer skeleton: DrawSkeleton(skeleton); break;
                 case LineRenderer line: looks.Use(LookOf(line)); LineDrawer.Draw(line, camera); break;
-                case ParticleEmitter { OnUi: true } particles: uiParticles.Add(particles); break;
+                case ParticleEmitter { OnUi: true } particles:
+                    if (!lifted) uiParticles.Add(particles);
+                    break;
                 case ParticleEmitter particles: DrawParticles(particles, looks, LookOf(particles), textures, worldToTarget); break;
             }
         }
-        looks.Use(Looks.Plain);
-        // Culling is switched at once but the batch is drawn later: drawn with culling on, a mirrored quad (a
-        // skeleton's part turned over) would vanish.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
     }
 
     void DrawSprite(SpriteRenderer renderer)
@@ -111,7 +176,7 @@ public sealed class WorldDrawer : IDisposable
         renderer.WorldCorners(corners);
         for (int i = 0; i < 4; i++) corners[i] = ToTarget(corners[i]);
         var look = LookOf(renderer);
-        if (renderer.MaskInteraction != MaskInteraction.None && !masks.MayCover(ToScreen(corners, stackalloc Vector2[4])))
+        if (renderer.MaskInteraction != MaskInteraction.None && !drawnMasks.MayCover(ToScreen(corners, stackalloc Vector2[4])))
         {
             // Clipping costs at every pixel: a sprite that no mask reaches shows whole when it shows outside masks,
             // and not at all when it shows inside them, paint layer and all.

@@ -20,6 +20,16 @@ public sealed class Resources
         sprites[path] = sprite;
         standIns.Remove(path);
     }
+    /// <summary>
+    /// Adds the sprite at <paramref name="target"/> under another path as well, without naming it to the asset
+    /// keeper: its picture is wanted only once a scene looks it up. False when the target has no sprite.
+    /// </summary>
+    public bool AddAlias(string path, string target)
+    {
+        if (!sprites.TryGetValue(target, out var sprite)) return false;
+        AddSprite(path, sprite);
+        return true;
+    }
     public void AddTemplate(string path, Func<Scene, Node> build) => templates[path] = build;
     public void AddText(string path, string text) => texts[path] = text;
 

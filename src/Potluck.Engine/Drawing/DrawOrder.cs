@@ -27,16 +27,44 @@ public sealed class DrawOrder
 
     public DrawOrder() => compareUnits = CompareUnits;
 
-    /// <summary>The active renderers of the loaded scenes, back to front.</summary>
-    public IReadOnlyList<Renderer> Resolve(Runtime runtime)
+    /// <summary>Nodes whose subtrees this resolve leaves out (drawn elsewhere, see <see cref="UiWorldView"/>).</summary>
+    IReadOnlyList<Node> leftOut = [];
+
+    /// <summary>
+    /// The active renderers of the loaded scenes, back to front, but for those at and below the
+    /// <paramref name="lifted"/> nodes.
+    /// </summary>
+    public IReadOnlyList<Renderer> Resolve(Runtime runtime, IReadOnlyList<Node>? lifted = null)
     {
-        count = 0;
-        seq = 0;
-        int root = NewUnit(0, null, -1);
+        leftOut = lifted ?? [];
+        int root = Begin();
         var active = runtime.Scenes.Active.Roots;
         for (int i = 0; i < active.Count; i++) Visit(active[i], root, root);
         var kept = runtime.Scenes.Persistent.Roots;
         for (int i = 0; i < kept.Count; i++) Visit(kept[i], root, root);
+        return Finish();
+    }
+
+    /// <summary>The active renderers at and below the <paramref name="roots"/>, back to front as they sort among themselves.</summary>
+    public IReadOnlyList<Renderer> ResolveWithin(IReadOnlyList<Node> roots)
+    {
+        leftOut = [];
+        int root = Begin();
+        for (int i = 0; i < roots.Count; i++)
+            if (roots[i].ActiveInHierarchy) Visit(roots[i], root, root);
+        return Finish();
+    }
+
+    int Begin()
+    {
+        count = 0;
+        seq = 0;
+        return NewUnit(0, null, -1);
+    }
+
+    IReadOnlyList<Renderer> Finish()
+    {
+        int root = 0;
         // Count children, lay them out contiguously, sort each unit's children, then walk.
         for (int i = 0; i < count; i++) { units[i].ChildCount = 0; }
         for (int i = 1; i < count; i++) units[units[i].Parent].ChildCount++;
@@ -52,6 +80,7 @@ public sealed class DrawOrder
             if (units[i].ChildCount > 1) childBuffer.AsSpan(units[i].FirstChild, units[i].ChildCount).Sort(compareUnits);
         result.Clear();
         Emit(root);
+        leftOut = [];
         return result;
     }
 
@@ -79,6 +108,8 @@ public sealed class DrawOrder
     void Visit(Node node, int current, int root)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
+        for (int i = 0; i < leftOut.Count; i++)
+            if (ReferenceEquals(leftOut[i], node)) return;
         var comps = node.Components;
         for (int i = 0; i < comps.Count; i++)
             if (comps[i] is SortingGroup g && g.Enabled)

@@ -92,6 +92,22 @@ public static class LevelBuild
     public static SpriteRenderer RoomCounter(Node scene, Vector3 at, int order) =>
         Picture(scene, "Counter", Art(scene.Scene!.Runtime, KitchenSets.Of(scene.Scene).LowCounterPicture), at, order);
 
+    /// <summary>
+    /// What stands on a story room's floor before its low counter (in the scene's units): one group at
+    /// <paramref name="order"/>, laid after the counter so that it draws over it, back to front as given.
+    /// </summary>
+    public static Node BeforeCounter(Node scene, int order, params Furnishing[] pieces)
+    {
+        var runtime = scene.Scene!.Runtime;
+        var front = Prop(scene, "BeforeCounter", Vector3.Zero, order);
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            var picture = Picture(front, "InFront" + i, Art(runtime, pieces[i].Sprite), pieces[i].At, i, scale: pieces[i].Scale);
+            if (pieces[i].Turn != 0f) picture.Node.LocalEuler = new Vector3(0, 0, pieces[i].Turn);
+        }
+        return front;
+    }
+
     /// <summary>A scene's root waiting a scene width to the right, until its change slides it into view.</summary>
     public static Node WaitingScene(Scene scene, string name)
     {

@@ -178,10 +178,12 @@ public static class LevelScene
     static WinScreen BuildWin(Scene scene, StartTapScreen display, int level)
     {
         var (canvas, body) = ScreenLayout.Shell(scene, "WinScreen", ResultOrder, "WellDone", new Vector2(800, 1080));
-        var rays = UiBuild.Image(canvas, "Rays", Art(scene, "ui/rays"), new Vector2(0, 40), new Vector2(1000, 1000), Color.Hex("#ffe7a3").WithAlpha(0.55f));
+        var rays = UiBuild.Image(canvas, "Rays", Art(scene, "ui/rays"), new Vector2(0, 40), new Vector2(1000, 1000), WinScreen.RaysColour);
         rays.HitTarget = false;
         rays.Node.SetSiblingIndex(1);
         var win = Panel<WinScreen>(canvas, body);
+        win.objShade = canvas.FindChild("Shade");
+        win.objRays = rays.Node;
         for (int i = 0; i < 3; i++)
         {
             bool middle = i == 1;

@@ -46,7 +46,9 @@ public class SceneWantsTests
         Assert.Superset(level, wanted);
         Assert.Superset(curtain, wanted);
         Assert.DoesNotContain("bg/home", wanted);
-        Assert.Empty(wanted.Except(level).Except(curtain).Except(keeper.NamedIn[""]));
+        // Setting up names no picture: all that is wanted is the level's and the curtain's.
+        Assert.False(keeper.NamedIn.ContainsKey(""));
+        Assert.Empty(wanted.Except(level).Except(curtain));
         Assert.All(curtain, name => Assert.True(keeper.Wants.IsKept(name)));
     }
 

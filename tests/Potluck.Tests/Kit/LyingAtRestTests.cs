@@ -11,7 +11,7 @@ namespace Potluck.Tests.Kit;
 /// </summary>
 public class LyingAtRestTests
 {
-    public static TheoryData<string> Kitchens => new() { "Level4", "Level5", "Level9", "Level10", "Level21", "Level22" };
+    public static TheoryData<string> Kitchens => new() { "Level4", "Level5", "Level7", "Level9", "Level10", "Level11", "Level19", "Level21", "Level22" };
 
     const int MostFrames = 6 * 60 * 60;
 

@@ -4,15 +4,16 @@ using Potluck.Engine;
 namespace Potluck.Tests;
 
 /// <summary>
-/// Each level played once by its script alone, at most once per test run: how much of its countdown it leaves, and
-/// which colliders and kit nodes its scene left unset, looked at once every station has been reached.
+/// Each level played once by its script alone, at most once per test run: how much of its countdown it leaves,
+/// which colliders and kit nodes its scene left unset, looked at once every station has been reached, and how its
+/// dish reveal stood as the win screen opened.
 /// </summary>
 public static class ScriptedRuns
 {
     /// <summary>Game time the script may take, in seconds: well beyond any level's countdown.</summary>
     public const float Limit = 900f;
 
-    public sealed record Run(bool Won, string? Stuck, int Left, int Start, IReadOnlyList<string> Unset);
+    public sealed record Run(bool Won, string? Stuck, int Left, int Start, IReadOnlyList<string> Unset, RevealLook? Reveal);
 
     static readonly Dictionary<string, Run> runs = new();
 
@@ -22,7 +23,8 @@ public static class ScriptedRuns
         using var level = new PlayedLevel(scene);
         bool won = level.PlayToWin(Limit);
         var display = level.Manager.startTapScreen!;
-        var run = new Run(won, level.ScriptFailure, display.time, display.cacheTimeStart, Unset(level.Runtime));
+        var reveal = RevealLook.Of(level.Manager.director as LevelDirector, level.Runtime);
+        var run = new Run(won, level.ScriptFailure, display.time, display.cacheTimeStart, Unset(level.Runtime), reveal);
         runs[scene] = run;
         return run;
     }

@@ -10,7 +10,7 @@ public class QueueLookTests
     public void A_full_queue_shows_five_customers_who_stand_apart_and_do_not_all_look_alike()
     {
         using var f = new RestaurantFixture(before: p => p.SetString("ChairHaveNPC0", "4|0|0"));
-        f.Host.Wait(20f);
+        f.Host.Wait(30f);
         var queue = f.Customers.FindAll(c => c.state == NpcController.State.WaitLineUp);
         Assert.Equal(5, queue.Count);
 
@@ -112,6 +112,38 @@ public class QueueLookTests
         }
         Assert.True(served >= 8, $"only {served} guests were served in a minute");
         Assert.True(waited > 0, "no guest ever waited behind another on its way");
+    }
+
+    [Fact]
+    public void A_guest_stepping_in_at_the_door_covers_nobody_in_the_doorway()
+    {
+        using var f = new RestaurantFixture(stock: new[] { (4, 20) }, before: p =>
+        {
+            p.SetInt("MaxChairUnlocked", 3);
+            for (int chair = 1; chair < 4; chair++) p.SetInt("ChairUnlock" + chair, 1);
+        });
+        var door = f.Controller.Node.TransformPoint(f.Controller.posStartMove);
+        int cameIn = 0;
+        var seen = new HashSet<NpcController>();
+        for (int frame = 0; frame < 60 * 60; frame++)
+        {
+            f.Host.Frame();
+            var onFloor = f.Customers.FindAll(c => c.Node.ActiveInHierarchy);
+            // Those who stay where they are: standing at their places in the queue, or seated at a table.
+            var staying = onFloor.FindAll(c => c.state == NpcController.State.Order ||
+                c.state == NpcController.State.WaitLineUp && Vector3.Distance(c.Node.WorldPosition, f.Controller.SlotOf(c.indexInLineUp)) < 0.05f);
+            // Those in the doorway: just come in, or about to go out.
+            foreach (var guest in onFloor.FindAll(c => Vector3.Distance(c.Node.WorldPosition, door) < 0.5f))
+            {
+                if (guest.state == NpcController.State.WaitLineUp && seen.Add(guest)) cameIn++;
+                foreach (var other in staying)
+                    Assert.False(other != guest && Overlap(Box(guest), Box(other)),
+                        $"on frame {frame} a guest {guest.state} in the doorway covers a guest {other.state} at {other.Node.WorldPosition.X:0.00}, {other.Node.WorldPosition.Y:0.00}");
+            }
+            if (frame % 120 == 0 && f.Customers.Find(c => c.state == NpcController.State.Order && c.objOrder!.ActiveInHierarchy) is { } seated)
+                f.Tap(seated);
+        }
+        Assert.True(cameIn >= 8, $"only {cameIn} guests came in at the door in a minute");
     }
 
     /// <summary>How much wider than tall a customer's face is drawn, against its picture: 1 when it keeps its proportions.</summary>

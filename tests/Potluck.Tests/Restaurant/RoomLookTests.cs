@@ -136,7 +136,7 @@ public sealed class RoomLookTests
     }
 
     /// <summary>The dressing that lies flat on the floor, which the guests walk and stand on.</summary>
-    static readonly string[] LyingFlat = { "restaurant/rug", "restaurant/runner", "restaurant/rug-braided" };
+    static readonly string[] LyingFlat = { "restaurant/rug", "room/doormat", "restaurant/runner", "restaurant/rug-braided" };
 
     static bool Under(Node node, Node root)
     {

@@ -33,6 +33,8 @@ public abstract class LevelDirector : Component, ILevelDirector
     public bool zoomAtEnd;
     /// <summary>The closing cut-scene's root, hidden until the outro is over; none goes straight to the win screen.</summary>
     [OptionalReference] public Node? cutSceneEnd;
+    /// <summary>The finished dish shown as the reward over the outro's last second; none leaves the outro as it is.</summary>
+    [OptionalReference] public DishReveal? reveal;
 
     /// <summary>The sound pool of the level being played, when its director has one.</summary>
     public static SoundManager? RunningPool => (GameManager.THIS?.director as LevelDirector)?.soundManager;
@@ -112,7 +114,9 @@ public abstract class LevelDirector : Component, ILevelDirector
             if (emojiPosition is { } at) manager.PlayEmojiSetPos(true, at);
             else manager.PlayEmoji(true);
         }
-        Outro().OnComplete(EndOfOutro);
+        var outro = Outro();
+        reveal?.PlayBeforeEndOf(outro);
+        outro.OnComplete(EndOfOutro);
     }
 
     /// <summary>The closing sequence: props out, the dish to the centre and the zoom, after the delay.</summary>

@@ -13,6 +13,21 @@ public sealed class WinScreen : ResultScreen
     public Node? trnNumber, trnPerfect;
     public Node?[] trnStarsOff = new Node?[3];
     public Node?[] objStarsOn = new Node?[3];
+    /// <summary>The shade over the level and the rays behind the card, drawn under the card and over everything else.</summary>
+    public Node? objShade, objRays;
+
+    /// <summary>The colour of the rays behind the card.</summary>
+    public static readonly Color RaysColour = Color.Hex("#ffe7a3").WithAlpha(0.55f);
+
+    /// <summary>
+    /// Leaves the shade and rays out: a dish reveal that shows its own under the level's dish stands in for them,
+    /// and these would dim and cover the dish.
+    /// </summary>
+    public void LeaveBackdropOut()
+    {
+        objShade?.SetActive(false);
+        objRays?.SetActive(false);
+    }
 
     protected override void OnCreate()
     {

@@ -29,8 +29,9 @@ public sealed class NpcData
 /// <summary>
 /// A customer: walks in from the door, queues, sits down on the chair it is offered, orders a dish and waits to be
 /// served; served, it eats the dish, gets up, wanders over the floor and sooner or later leaves by the door.
-/// It walks past the queue by the passing lane beside it, never through it; walking in the queue or to its chair
-/// it keeps its distance, waiting behind whoever stands too close ahead on its way.
+/// It walks past the queue by the passing lane beside it, never through it; walking in the queue it keeps its
+/// distance, waiting behind whoever stands too close ahead on its way, and so gives way to one going to its chair,
+/// who walks on (the two waiting on each other would hold the front of the queue up).
 /// </summary>
 public sealed class NpcController : Component
 {
@@ -94,10 +95,10 @@ public sealed class NpcController : Component
         KeepDistance();
     }
 
-    /// <summary>Holds the walk of a guest in the queue or on its way to a chair while another stands too close ahead.</summary>
+    /// <summary>Holds the walk of a guest in the queue while another, in the queue or on its way to a chair, stands too close ahead.</summary>
     void KeepDistance()
     {
-        if (!walking.IsActive || state is not (State.WaitLineUp or State.Move)) return;
+        if (!walking.IsActive || state is not State.WaitLineUp) return;
         bool blocked = held < MostWait && SomeoneAhead();
         if (blocked == walking.IsPaused) return;
         if (blocked)

@@ -35,11 +35,12 @@ public static class RestaurantScene
     static readonly Vector3 doorAt = new(2.6f, FloorLine, 0);
     static readonly Vector3 doorSill = doorAt with { Y = FloorLine - 0.05f };
     /// <summary>
-    /// The queue runs down the floor from the door's sill. A customer stands a little taller than 1.3 units; the
-    /// slots are that far apart so that nobody in the queue covers another, and the front one's head stays under
-    /// the order bubble of the guest seated at the table beside the door.
+    /// The queue runs down the floor from a step below the door's sill. A customer stands a little taller than 1.3
+    /// units; the slots are that far apart so that nobody in the queue covers another, and the front one stands
+    /// farther than that below the sill, so that whoever steps in at the door covers nobody at the front of the queue
+    /// (and its head stays under the order bubble of the guest seated at the table beside the door).
     /// </summary>
-    static readonly Vector3[] queueSlots = { new(2.6f, 0.45f, 0), new(2.6f, -0.85f, 0), new(2.6f, -2.15f, 0), new(2.6f, -3.45f, 0), new(2.6f, -4.75f, 0) };
+    static readonly Vector3[] queueSlots = { new(2.6f, -0.65f, 0), new(2.6f, -1.95f, 0), new(2.6f, -3.25f, 0), new(2.6f, -4.55f, 0), new(2.6f, -5.85f, 0) };
     /// <summary>
     /// The line down the floor just left of the queue's runner, between it and the tables, where guests walk past
     /// the queue: to the back of it from the door, off it to a table, and back to the door to leave.
@@ -106,8 +107,8 @@ public static class RestaurantScene
     /// <summary>
     /// The room's own dressing, whatever is bought, clear of the guests' places and the buttons: lights strung under
     /// the wallet and the menu button, a clock over the door, the serving hatch under the curtain's place, the rug
-    /// the tables stand on, the runner the queue stands on from the door, a braided rug where the bars stand, and
-    /// plants in the corners and between the bars' places.
+    /// the tables stand on, a doormat at the door where guests step in and out, the runner the queue stands on below
+    /// it, a braided rug where the bars stand, and plants in the corners and between the bars' places.
     /// </summary>
     static void BuildDressing(Node root, Resources art)
     {
@@ -116,9 +117,10 @@ public static class RestaurantScene
         Furnish(dressing, art, "kitchen/clock-wood", new Vector3(1.15f, 3.45f, 0), -95, 0.7f);
         Furnish(dressing, art, "restaurant/hatch", new Vector3(-1.2f, 3.1f, 0), -92);
         Furnish(dressing, art, "restaurant/rug", new Vector3(-0.6f, -0.85f, 0), -98);
-        Furnish(dressing, art, "restaurant/runner", new Vector3(2.6f, -2.3f, 0), -98);
+        Furnish(dressing, art, "room/doormat", doorSill with { Y = 0.5f }, -98, 0.5f);
+        Furnish(dressing, art, "restaurant/runner", new Vector3(2.6f, -3.15f, 0), -98);
         Furnish(dressing, art, "restaurant/rug-braided", new Vector3(-0.65f, -3.95f, 0), -98);
-        foreach (var (plant, at) in new[] { ("restaurant/palm", new Vector3(-2.95f, -6.25f, 0)), ("restaurant/fern", new Vector3(-0.5f, -4.6f, 0)), ("restaurant/fern", new Vector3(3.0f, -6.3f, 0)) })
+        foreach (var (plant, at) in new[] { ("restaurant/palm", new Vector3(-2.95f, -6.25f, 0)), ("restaurant/fern", new Vector3(-0.5f, -4.6f, 0)), ("restaurant/fern", new Vector3(-2.1f, -6.25f, 0)) })
             Furnish(dressing, art, plant, at, DepthOrder(at.Y));
     }
 

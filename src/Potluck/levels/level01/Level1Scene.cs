@@ -41,20 +41,14 @@ public static class Level1Scene
         new[] { "food/pizza-sliced" },
     };
 
-    /// <summary>Registers the hint pictures as other names of the level's own art.</summary>
+    /// <summary>Registers the hint pictures as other names of the level's own art, wanted only once the hint panel shows one.</summary>
     public static void RegisterHintPictures(Runtime runtime)
     {
-        var resources = runtime.Resources;
         for (int step = 0; step < HintArt.Length; step++)
         {
             var parts = HintArt[step];
             for (int sub = 0; sub < parts.Length; sub++)
-            {
-                var art = resources.LoadSprite(parts[sub]);
-                if (art == null) continue;
-                var path = parts.Length == 1 ? HintCanvas.PicturePath(1, step) : HintCanvas.PicturePath(1, step, sub);
-                resources.AddSprite(path, art);
-            }
+                runtime.Resources.AddAlias(parts.Length == 1 ? HintCanvas.PicturePath(1, step) : HintCanvas.PicturePath(1, step, sub), parts[sub]);
         }
     }
 

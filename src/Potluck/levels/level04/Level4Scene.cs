@@ -362,6 +362,7 @@ public static class Level4Scene
     {
         var runtime = root.Scene!.Runtime;
         var board = art.Board<ThotDungBanh>(root, ThotBanhAt, ID.Lv4_Thot, 2, new Vector2(4.4f, 2.8f), 1.45f, "ThotDungBanh");
+        DishReveal.Build(director, board.Node);
 
         var bun = BunTemplate(root, art);
         director.trnRoBanhMi = Source(root, art, "RoBanhMi", RoBanhMiAt, "food/bowl-empty", "food/hotdog-bun", bun, out director.pollySpawnBanhMi, produceScale: 0.45f);

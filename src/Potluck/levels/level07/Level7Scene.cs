@@ -94,6 +94,7 @@ public static class Level7Scene
         BuildBoiling(director.objScene4, director, art);
         BuildFrying(director.objScene5, director, art);
         BuildServing(director.objScene6, director, art);
+        DishReveal.Build(director, director.trnDiaGo);
     }
 
     /// <summary>What a scene stands before: the garden, the level's kitchen, or the kitchen's worktop filling the screen.</summary>
@@ -324,9 +325,10 @@ public static class Level7Scene
         lid.khoaiDaThai = slices;
 
         var skimmer = art.Item<ThiaVot>(root, "ThiaVot", SkimmerAt, ID.Lv7_Muoi, 30, new Vector2(0.9f, 2.0f));
-        art.Picture(skimmer.Node, "Skimmer", "tools/skimmer", Vector3.Zero, 0, 0.85f);
+        var skimmerPicture = art.Picture(skimmer.Node, "Skimmer", "tools/skimmer", Vector3.Zero, 0, 0.85f);
         skimmer.trnFollow = new Node("Grip", skimmer.Node) { LocalPosition = new Vector3(0, 0.75f, 0) };
         skimmer.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.9f, 2.0f)), LevelBuild.Box(new Vector2(0.8f, 0.6f), new Vector2(0, 0.75f)));
+        LieSkimmer(skimmer, skimmerPicture);
         skimmer.nutBatTatBep = knob;
 
         var plate = art.Fixed<IngredientDrag>(root, "Dia", BoilPlateAt + new Vector3(SceneSlide.SceneWidth, 0, 0), ID.Lv7_Dia, 4, new Vector2(2.2f, 1.2f));
@@ -408,13 +410,21 @@ public static class Level7Scene
         director.objKhay1 = tray.Node;
 
         var strainer = art.Item<Vot2>(root, "Vot2", StrainerAt, ID.Lv7_Muoi, 30, new Vector2(0.9f, 2.0f));
-        art.Picture(strainer.Node, "Strainer", "tools/skimmer", Vector3.Zero, 0, 0.85f);
+        var strainerPicture = art.Picture(strainer.Node, "Strainer", "tools/skimmer", Vector3.Zero, 0, 0.85f);
         strainer.trnFollow = new Node("Grip", strainer.Node) { LocalPosition = new Vector3(0, 0.75f, 0) };
         strainer.paths = new ColliderPathSwap(LevelBuild.Box(new Vector2(0.9f, 2.0f)), LevelBuild.Box(new Vector2(0.8f, 0.6f), new Vector2(0, 0.75f))) { carryAngle = 0f };
+        LieSkimmer(strainer, strainerPicture);
         strainer.trnDisk = tray.Node;
         strainer.plateSlots = new[] { new Vector3(0, 0.1f, 0) };
         strainer.nutBatTatBep = knob;
     }
+
+    /// <summary>
+    /// A skimmer lies on the worktop at rest, its head to the left and a little down from where it stands, so that
+    /// it stays clear of the screen's edge; carried and at work it stands.
+    /// </summary>
+    static void LieSkimmer(FollowCarryTool skimmer, SpriteRenderer picture) =>
+        LyingAtRest.On(skimmer, 90f, new Vector2(0, -0.3f), picture.Node);
 
     // ---- scene 6: serving ----
 

@@ -94,6 +94,7 @@ public static class Level8Scene
         BuildBreading(root, director, art);
         BuildStove(root, director, art);
         BuildPlating(root, director, art);
+        DishReveal.Build(director, director.trnGiaSat);
     }
 
     // ---- scene 1: marinating ----

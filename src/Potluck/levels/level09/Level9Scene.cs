@@ -104,6 +104,7 @@ public static class Level9Scene
         cover.Alpha = 0f;
         cover.Node.SetActive(false);
         director.sprBg2 = cover;
+        DishReveal.Build(director, director.trnDone);
     }
 
     // ---- scene 1: fishing ----

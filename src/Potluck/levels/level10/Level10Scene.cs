@@ -87,6 +87,7 @@ public static class Level10Scene
         BuildSeasoning(director.trnScene2, art);
         BuildStewPan(director.trnScene3, art);
         BuildServing(director.trnScene4, director, art);
+        DishReveal.Build(director, director.trnThot);
     }
 
     // ---- scene 1: the chopping board ----

@@ -149,8 +149,12 @@ public static partial class Level11Scene
         var runtime = root.Scene!.Runtime;
         peeler = Item<Nao>(root, "Nao", null, PeelerAt, ID.Lv11_Nao, 41, Nao.PathNormal);
         // Held by the handle, the blade works at the top.
-        Picture(peeler.Node, "Peeler", Art(runtime, "tools/peeler"), new Vector3(0, 0.66f, 0), 0, size: new Vector2(0.75f, 1.9f)).Node.LocalEuler = new Vector3(0, 0, 180f);
+        var picture = Picture(peeler.Node, "Peeler", Art(runtime, "tools/peeler"), new Vector3(0, 0.66f, 0), 0, size: new Vector2(0.75f, 1.9f));
+        picture.Node.LocalEuler = new Vector3(0, 0, 180f);
         peeler.paths = new ColliderPathSwap(Nao.PathNormal, Nao.PathMove);
+        // At rest it lies on the worktop, turned about a point half a unit up its handle with its blade to the left;
+        // carried it stands.
+        LyingAtRest.On(peeler, 90f, new Vector2(0, 0.5f), picture.Node);
         peeler.brush = peeler.Node.Add<PaintBrush>();
         peeler.brush.Radius = 0.28f;
         peeler.brush.Offset = new Vector2(0, 1.05f);

@@ -46,7 +46,7 @@ public static partial class Level11Scene
     public static readonly Vector3 PlateAt = new(2.0f, -1.2f, 0);
     public static readonly Vector3 KnifeAt = new(-1.4f, -3.4f, 0);
     public static readonly Vector3 WhetstoneAt = new(1.0f, -3.5f, 0);
-    public static readonly Vector3 PeelerAt = new(2.9f, -4.1f, 0);
+    public static readonly Vector3 PeelerAt = new(2.75f, -4.5f, 0);
     public static Vector3 VegetableAt(int i) => new(i < 3 ? -3.05f + i * 0.9f : 1.15f + (i - 3) * 0.9f, 3.5f, 0);
     public static Vector3 OnPlate(int i) => new(-0.4f + (i % 3) * 0.4f, -0.15f + (i / 3) * 0.35f, 0);
 
@@ -112,6 +112,7 @@ public static partial class Level11Scene
         BuildSinkScene(scene, director);
         BuildBowlScene(scene, director);
         BuildPlatingScene(scene, director);
+        DishReveal.Build(director, director.trnThot);
     }
 
     // ---- building blocks ----

@@ -113,6 +113,7 @@ public static class Level13Scene
         BuildFryer(director.trnScene3, director, art);
         BuildVegetables(director.trnScene4, art);
         BuildWrap(director.trnScene5, director, art);
+        DishReveal.Build(director, director.trnTrangTri);
     }
 
     /// <summary>

@@ -71,6 +71,7 @@ public static class Level14Scene
         BuildFrying(director.trnScene2, director, art.Sprite);
         BuildPlating(director.trnScene3, director, art.Sprite);
         FurnishWorktops(director, art);
+        DishReveal.Build(director, director.trn3Dia);
     }
 
     /// <summary>

@@ -65,6 +65,7 @@ public static class Level16Scene
         BuildOven(director.trnScene2, director, art, sounds);
         BuildFilling(director.trnScene2, director, art, sounds);
         BuildCream(director.trnScene3, director, art, sounds);
+        DishReveal.Build(director, director.trnKhayDung);
     }
 
     // ---- scene 1: the dough ----

@@ -178,6 +178,7 @@ public static class Level18Scene
         // The plate and the tray of fruit skewers.
         var plate = Fixed<DiaDungKeo>(scene2, "DiaDungKeo", PlateAt, ID.Lv18_Dia, 6, Box(new Vector2(2.6f, 1.6f), new Vector2(0, 0.2f)));
         Picture(plate.Node, "Plate", art("kitchen/plate"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.15f);
+        DishReveal.Build(director, plate.Node);
         plate.sprCom = Picture(plate.Node, "Com", art("food/rice-flakes"), new Vector3(0, 0.5f, 0), 8);
         plate.sprCom.Alpha = 0f;
         plate.sprCom.Node.LocalScale = new Vector3(0.3f);

@@ -149,6 +149,7 @@ public static class Level19Scene
         BuildShrimpBoard(director.trnScene2, board, art);
         BuildPan(director.trnScene3, director, art);
         BuildServing(director.trnScene4, director, art);
+        DishReveal.Build(director, director.trnLaChuoi, director.trnQuaDuaDone);
     }
 
     // ---- scene 1: the spice board ----
@@ -283,6 +284,8 @@ public static class Level19Scene
 
         var spoon = art.PanSpoon<Thia>(root, ThiaAt, ID.Lv19_Thia, Box(new Vector2(0.6f, 1.7f)), "tools/spoon", 1.3f);
         spoon.sprRenderThis!.Color = Color.Hex("#c8955a");
+        // At rest it lies on the worktop about its middle, its bowl to the left; carried and in the pan it stands.
+        LyingAtRest.On(spoon, 90f, Vector2.Zero, spoon.sprRenderThis.Node);
         spoon.sprInNoiNuoc = spoon.sprNormal;
         spoon.chao = pan;
         spoon.swipeThreshold = 0.3f;

@@ -536,7 +536,7 @@ public static class Level20Scene
 
     /// <summary>
     /// The room the birthday is held in: pennants across the wall, the window over the counter, balloons tied to the
-    /// counter's end and a rug where the girl walks in.
+    /// counter's end and a rug where the girl walks in; a lamp stands before the counter (<see cref="PartyLamp"/>).
     /// </summary>
     static readonly Furnishing[] PartyRoom =
     {
@@ -547,6 +547,9 @@ public static class Level20Scene
         new("room/picture-hills", -1.0f, 3.1f, 0.8f),
     };
 
+    /// <summary>A standing lamp on the floor before the counter's right end, over the counter and behind the people.</summary>
+    static readonly Furnishing PartyLamp = new("room/floor-lamp", 2.75f, -1.7f, 1.2f);
+
     /// <summary>The birthday: the finished cake between the girl and the boy, hidden until the end.</summary>
     static void BuildClosing(Scene scene, ControlTween director, LevelArt art)
     {
@@ -554,6 +557,7 @@ public static class Level20Scene
         end.Add<SortingGroup>().SortingOrder = 300;
         StoryRoom(end, StoryFloorEdge, 0, PartyRoom);
         RoomCounter(end, CounterAt, 1);
+        BeforeCounter(end, 1, PartyLamp);
         art.Picture(end, "Cake", "recipe/birthday-cake", CakeOnCounter, 3, 2.2f);
         var girl = SkeletonOn(new Node("GirlEnd", end) { LocalPosition = new Vector3(-2.0f, FloorY, 0) }, Level20Skeletons.Cheering(scene.Runtime, "GirlEnd", Cast.Girl), 2);
         var boy = SkeletonOn(new Node("BoyEnd", end) { LocalPosition = new Vector3(2.0f, FloorY, 0) }, Level20Skeletons.Cheering(scene.Runtime, "BoyEnd", Cast.Boy), 2);
@@ -574,6 +578,7 @@ public static class Level20Scene
         director.skeletonBoyStart = SkeletonOn(boy, Level20Skeletons.BoyStart(scene.Runtime), 1);
         director.skeletonBoyStart.Tracks.Play(0, "Lv20_Step1", true);
         RoomCounter(opening, CounterAt, 2);
+        BeforeCounter(opening, 2, PartyLamp);
         var girl = new Node("GirlStart", opening) { LocalPosition = new Vector3(-4.5f, FloorY, 0) };
         director.skeletonGirlStart = SkeletonOn(girl, Level20Skeletons.GirlStart(scene.Runtime), 3);
         director.skeletonGirlStart.Tracks.Play(0, "Lv20_Step1", true);

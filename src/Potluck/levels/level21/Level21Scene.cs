@@ -114,6 +114,7 @@ public static class Level21Scene
         BuildPan(director.trnScene5, art, director);
         BuildButterBowl(director.trnScene6, art, director);
         BuildShellsAndOven(director.trnScene7, art, director);
+        DishReveal.Build(director, director.trnThot);
     }
 
     // ---- shared pieces ----

@@ -162,6 +162,7 @@ public static class Level22Scene
         BuildSauce(director.trnScene5, director, art);
         BuildTray(director.trnScene6, director, art);
         FurnishWorktops(director, art);
+        DishReveal.Build(director, director.metTre?.Node);
     }
 
     // ---- shared pieces ----

@@ -251,5 +251,7 @@ public static class Level23Scene
             new Furnishing("room/drape-red", -3.6f, 4.0f, 0.85f),
             new Furnishing("room/drape-red-right", 3.6f, 4.0f, 0.85f));
         RoomCounter(cutScene, CounterAt, 1);
+        // An armchair stands before the counter's left end, over the counter and behind the people.
+        BeforeCounter(cutScene, 1, new Furnishing("room/armchair-red", -2.45f, -1.8f, 1.05f));
     }
 }

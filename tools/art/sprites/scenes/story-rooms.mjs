@@ -1,7 +1,7 @@
 // The furniture of the story scenes' rooms, drawn at the size the rooms show them (people about half the screen
 // tall): windows with their curtains, a dresser of plates, a dining table under its cloth, a bakery's glass case and
 // a basket of bread, a ramen shop's curtained doorway and its menu tags, a stool, tall plants, framed pictures, a
-// cinema's screen and drapes, a party's pennants; the front of a house (a window box, a wall lantern, the house
+// cinema's screen, drapes and an armchair, a party's pennants and a floor lamp; the front of a house (a window box, a wall lantern, the house
 // number, a doormat, the pavement); and the airfield's terminal, its windsock, its cones and a baggage trolley.
 // Everything standing has its pivot at the middle of its foot, everything hanging at its nail, rugs at their middle;
 // src/Potluck/framework/KitchenSet.cs lays the furniture in a level's room; the airfield's pieces are laid by level 15.
@@ -333,6 +333,40 @@ function baggageCart(w, h) {
   return s;
 }
 
+/** A standing lamp: a round weighted foot, a brass pole and a pleated drum shade, its pull cord hanging. */
+function floorLamp(w, h, ramp) {
+  const cx = w / 2, foot = h - 8, shadeTop = 20, shadeFoot = 190;
+  let s = shadow(cx, foot, w * 0.4, 8);
+  s += rect(cx - 6, shadeFoot - 10, 12, foot - shadeFoot - 4, 5, across('amber', 5), INK, 3);
+  s += rect(cx - 14, shadeFoot + 90, 28, 14, 5, across('amber', 4), INK, 3);
+  s += ell(cx, foot - 14, w * 0.36, 15, wood('amber', 4), INK, 4) + ell(cx, foot - 20, w * 0.18, 6, c('amber', 6), null, 0);
+  s += line(cx + 30, shadeFoot - 4, cx + 30, shadeFoot + 44, c('amber', 3), 3) + circ(cx + 30, shadeFoot + 48, 6, c('amber', 6), INK, 2);
+  const top = w * 0.3, bottom = w * 0.47;
+  s += poly([[cx - top, shadeTop], [cx + top, shadeTop], [cx + bottom, shadeFoot], [cx - bottom, shadeFoot]], across(ramp, 6), INK, 4);
+  for (let k = 1; k < 6; k++) {
+    const f = k / 6;
+    s += line(cx - top + 2 * top * f, shadeTop + 4, cx - bottom + 2 * bottom * f, shadeFoot - 4, c(ramp, 4), 3);
+  }
+  s += rect(cx - bottom - 2, shadeFoot - 14, 2 * bottom + 4, 18, 6, c(ramp, 4), INK, 3.5) + rect(cx - top - 2, shadeTop - 6, 2 * top + 4, 12, 5, c(ramp, 5), INK, 3);
+  return s + poly([[cx - top + 10, shadeTop + 12], [cx - top + 24, shadeTop + 12], [cx - bottom + 30, shadeFoot - 20], [cx - bottom + 14, shadeFoot - 20]], '#ffffff', null, 0, ' fill-opacity="0.35"');
+}
+
+/** A deep armchair seen from the front: a back buttoned in two rows, rolled arms, a plump seat cushion and short turned legs. */
+function armchair(w, h, ramp) {
+  const arm = w * 0.2, seat = h * 0.56, skirt = h * 0.8, foot = h - 8;
+  let s = shadow(w / 2, foot, w * 0.46, 9);
+  for (const x of [arm * 0.55, w - arm * 0.55]) s += path(`M${x - 12},${skirt} L${x - 7},${foot} L${x + 7},${foot} L${x + 12},${skirt} Z`, across('cocoa', 3), INK, 3);
+  s += rect(arm * 0.7, 10, w - arm * 1.4, seat + 20, 40, lg([c(ramp, 4), c(ramp, 3), c(ramp, 2)]), INK, 4);
+  for (const [x, y] of [[0.36, 0.2], [0.5, 0.2], [0.64, 0.2], [0.43, 0.36], [0.57, 0.36]]) s += circ(w * x, h * y, 5, c(ramp, 1), INK, 2);
+  s += rect(arm * 0.5, skirt - 16, w - arm, foot - skirt - 4, 10, across(ramp, 2), INK, 4);
+  s += rect(arm * 0.8, seat, w - arm * 1.6, skirt - seat, 18, lg([c(ramp, 5), c(ramp, 4), c(ramp, 3)]), INK, 4) + line(arm + 14, seat + 20, w - arm - 14, seat + 20, c(ramp, 6), 4);
+  for (const x of [0, w - arm]) {
+    s += rect(x + 4, seat - 40, arm - 8, skirt - seat + 46, 18, across(ramp, 3), INK, 4);
+    s += ell(x + arm / 2, seat - 38, arm / 2 - 2, 22, wood(ramp, 4), INK, 4) + ell(x + arm / 2, seat - 40, arm / 2 - 22, 9, c(ramp, 2), null, 0);
+  }
+  return s + rect(arm * 0.7 + 22, 26, 16, seat - 40, 8, '#ffffff', null, 0, ' fill-opacity="0.22"');
+}
+
 export default function storyRooms({ sprite }) {
   const foot = { pivot: [0.5, 0] }, nailed = (h, y = 6) => ({ pivot: [0.5, 1 - y / h] });
   sprite('room/window-shutters', 440, 440, roomWindow(440, 440, { build: 'shutters', view: 'rooftops', frame: ['green', 3] }), foot);
@@ -355,6 +389,8 @@ export default function storyRooms({ sprite }) {
   sprite('room/cinema-screen', 560, 420, cinemaScreen(560, 420), nailed(420, 14));
   sprite('room/drape-red', 220, 900, drape(220, 900, 'red'), { pivot: [0, 1] });
   sprite('room/drape-red-right', 220, 900, group(drape(220, 900, 'red'), 'translate(220,0) scale(-1,1)'), { pivot: [1, 1] });
+  sprite('room/floor-lamp', 170, 560, floorLamp(170, 560, 'pink'), foot);
+  sprite('room/armchair-red', 300, 300, armchair(300, 300, 'red'), foot);
   sprite('room/pennants', 900, 220, pennants(900, 220, [['pink', 5], ['sky', 5], ['yellow', 6], ['lime', 5], ['purple', 5]]), nailed(220, 14));
   sprite('room/rug-party', 640, 300, rug(640, 300, { field: 'sky', border: 'pink', motif: 'yellow' }));
   sprite('room/rug-kilim', 700, 320, rug(700, 320, { field: 'cream', border: 'green', motif: 'amber' }));
