@@ -217,11 +217,14 @@ public sealed unsafe class TextureStore : IDisposable
             Hand(picture, done.Result, start, time);
             handed = true;
         }
-        if (failed.Count > 0 && IsReady)
-        {
-            Console.Error.WriteLine($"potluck: {failed.Count} of the pictures wanted are missing or damaged in {catalogue!.Folder} (the first: '{failed[0]}'); drawing placeholders for them");
-            failed.Clear();
-        }
+        if (IsReady) TellFailed();
+    }
+
+    void TellFailed()
+    {
+        if (failed.Count == 0) return;
+        Console.Error.WriteLine($"potluck: {failed.Count} of the pictures wanted are missing or damaged in {catalogue!.Folder} (the first: '{failed[0]}'); drawing placeholders for them");
+        failed.Clear();
     }
 
     /// <summary>Hands one decoded picture to the driver, whole or, a large one, starting its bands.</summary>
@@ -402,6 +405,10 @@ public sealed unsafe class TextureStore : IDisposable
     {
         if (disposed) return;
         disposed = true;
+        // What turned out missing or damaged is told even when the window closes before the rest came in.
+        foreach (var picture in pending)
+            if (!picture.Released && picture.Texture.Id == 0 && picture.Decoding is { IsCompleted: true } done && done.Result.Chain.Data == null) Fail(picture);
+        TellFailed();
         foreach (var picture in pending) picture.Released = true;
         if (banding is { } under)
         {
