@@ -127,6 +127,7 @@ static class Launcher
     static int RunWindow(Func<Runtime> newRuntime, LaunchOptions options, string dataDirectory)
     {
         var placement = WindowPlacement.Load(dataDirectory);
+        Task.Run(GameSetup.ReadyRecords);
         var setUp = Task.Factory.StartNew(() => SetUp(newRuntime, options, dataDirectory, placement), CancellationToken.None,
             TaskCreationOptions.LongRunning, TaskScheduler.Default);
         try { WindowHost.Open(placement); }

@@ -27,4 +27,11 @@ public static class GameSetup
         runtime.Scenes.Register(DevFrameworkScene.Name, DevFrameworkScene.Build);
         return options.StartScene != null && StandAloneScenes.Contains(options.StartScene) ? options.StartScene : BootScene;
     }
+
+    /// <summary>
+    /// Readies the JSON of the player's saved records, which the boot scene's hub reads the moment it is made (once
+    /// per process, whichever thread comes first): a window's start does it beside the setting up, so that the boot
+    /// scene does not wait for it.
+    /// </summary>
+    public static void ReadyRecords() => System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(ObjectPooling).TypeHandle);
 }

@@ -100,19 +100,22 @@ public static unsafe class MipChain
     }
 
     /// <summary>
-    /// <see cref="HalveRow"/> for RGBA pixels. A square of four opaque pixels (most of any picture) averages its
-    /// channels side by side in one word, which is what weighting them by their equal alphas comes to.
+    /// <see cref="HalveRow"/> for RGBA pixels. A square of four opaque pixels or of four wholly see-through ones (most
+    /// of any sprite) averages its channels side by side in one word, which is what weighting them by their equal
+    /// alphas, or the plain average of a see-through square, comes to.
     /// </summary>
     static void HalveColourRow(uint* row0, uint* row1, int width, uint* output, int w)
     {
         const uint Opaque = 0xFF000000u, Lanes = 0x00FF00FFu, Rounding = 0x00020002u;
+        // The right-hand pixel of each square lies inside the row, but for a row one pixel wide, where it is that pixel.
+        int right = width > 1 ? 1 : 0;
         for (int x = 0; x < w; x++)
         {
-            int x0 = Math.Min(2 * x, width - 1), x1 = Math.Min(2 * x + 1, width - 1);
-            uint a = row0[x0], b = row0[x1], c = row1[x0], d = row1[x1];
-            if ((a & b & c & d & Opaque) != Opaque)
+            uint* above = row0 + 2 * x, below = row1 + 2 * x;
+            uint a = above[0], b = above[right], c = below[0], d = below[right];
+            if ((a & b & c & d & Opaque) != Opaque && ((a | b | c | d) & Opaque) != 0)
             {
-                Blend((byte*)(row0 + x0), (byte*)(row0 + x1), (byte*)(row1 + x0), (byte*)(row1 + x1), (byte*)(output + x), 4);
+                Blend((byte*)above, (byte*)(above + right), (byte*)below, (byte*)(below + right), (byte*)(output + x), 4);
                 continue;
             }
             uint even = (a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes);

@@ -111,6 +111,24 @@ public unsafe class MipChainTests
     }
 
     [Fact]
+    public void A_wholly_see_through_square_takes_the_rounded_plain_average_of_each_channel()
+    {
+        byte[] red = [10, 20, 30, 41], green = [0, 0, 1, 2], blue = [255, 255, 255, 254];
+        var source = Picture(2, 2, (x, y) => (red[y * 2 + x], green[y * 2 + x], blue[y * 2 + x], 0));
+        var chain = MipChain.Build(source, 1);
+        try
+        {
+            byte* p = (byte*)chain.Data;
+            Assert.Equal([25, 1, 255, 0], new int[] { p[0], p[1], p[2], p[3] });
+        }
+        finally
+        {
+            Raylib.UnloadImage(chain);
+            Raylib.UnloadImage(source);
+        }
+    }
+
+    [Fact]
     public void A_grey_and_alpha_picture_is_halved_on_its_two_channels()
     {
         var source = Raylib.GenImageColor(2, 2, new Color(255, 255, 255, 255));

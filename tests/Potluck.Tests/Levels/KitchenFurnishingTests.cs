@@ -51,6 +51,25 @@ public sealed class KitchenFurnishingTests
     }
 
     /// <summary>
+    /// Nothing a kitchen is dressed with looks like a thing of the cooking: no furnishing is drawn with a picture that
+    /// an item of the level (an ingredient, a tool, a vessel, a target) is drawn with in any of its scenes, nor with
+    /// the whole of what an item shows cut or cooked (a lime beside the lime halves).
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Dressed))]
+    public void What_a_kitchen_is_dressed_with_is_not_taken_for_a_thing_to_use(string scene)
+    {
+        using var level = new PlayedLevel(scene);
+        var roots = level.Runtime.Scenes.Active.Roots;
+        var used = roots.SelectMany(r => r.GetAllInChildren<IngredientDrag>(true))
+            .SelectMany(item => item.Node.GetAllInChildren<SpriteRenderer>(true)).Select(p => p.Sprite?.Name).OfType<string>().ToHashSet();
+        var furnishings = roots.SelectMany(r => r.GetAllInChildren<SpriteRenderer>(true)).Where(p => p.Node.Name == "Furnishing").ToList();
+        Assert.NotEmpty(used);
+        var alike = furnishings.Where(f => used.Any(u => u == Name(f) || u.StartsWith(Name(f) + "-", StringComparison.Ordinal))).Select(Where).ToList();
+        Assert.True(alike.Count == 0, "drawn like a thing to use: " + string.Join("; ", alike));
+    }
+
+    /// <summary>
     /// Why a furnishing is out of place (off the screen, under a button or the timer, standing in the air), or
     /// null; measured in its scene's own place, as the scene shows once it has slid in.
     /// </summary>

@@ -8,7 +8,7 @@ namespace Potluck;
 /// card covers it: the kitchen and the display dim under a shade, rays turn behind the dish, and the dish itself,
 /// lifted out of the kitchen over the shade (a <see cref="UiWorldView"/>), grows from where it stands to fill
 /// <see cref="fitIn"/> at <see cref="showAt"/>, where the win card will hold its picture, with a burst of stars and
-/// sparkles. The kitchen's nodes are left as they are: the closing still moves the dish, and the reveal
+/// sparkles and their shimmer of bells. The kitchen's nodes are left as they are: the closing still moves the dish, and the reveal
 /// follows it. Once shown it stands in for the win screen's own shade and rays, which would dim the dish again.
 /// </summary>
 public sealed class DishReveal : Component
@@ -33,6 +33,9 @@ public sealed class DishReveal : Component
     public Node? trnRays, trnGlow;
     public UiWorldView? view;
     public ParticleEmitter? parStars, parSparkles;
+    public AudioSource? audioSource;
+    /// <summary>The shimmer the burst plays.</summary>
+    public AudioClip? sound;
     /// <summary>Where the dish comes to show, in screen pixels from the screen's centre.</summary>
     public Vector2 showAt = new(0, 40);
     /// <summary>The box, in screen pixels, that the dish grows to fill, its proportions kept: a dish drawn larger keeps its size.</summary>
@@ -65,6 +68,7 @@ public sealed class DishReveal : Component
         {
             parStars?.Burst(Stars);
             parSparkles?.Burst(Sparkles);
+            EffectPool.PlayOn(audioSource, sound);
         }
         Follow();
     }
@@ -157,6 +161,8 @@ public sealed class DishReveal : Component
             if (node != null) reveal.view.Subjects.Add(node);
         reveal.parStars = Burst(canvas, "Stars", "ui/star-small", new FloatRange(0.3f, 0.6f), new Color(1f, 0.84f, 0.3f), new Color(1f, 0.96f, 0.7f));
         reveal.parSparkles = Burst(canvas, "Sparkles", "ui/sparkle", new FloatRange(0.2f, 0.45f), Color.White, new Color(1f, 0.93f, 0.6f));
+        reveal.audioSource = canvas.Add<AudioSource>();
+        reveal.sound = GameSounds.Get(scene.Runtime, "sparkle");
         canvas.SetActive(false);
         director.reveal = reveal;
         return reveal;

@@ -135,11 +135,11 @@ public static class Level16Scene
         pin.audioSource = pin.Node.Add<AudioSource>();
         art.Picture(pin.Node, "Picture", "tools/rolling-pin", Vector3.Zero, 0, 1f);
 
-        // The baker's worktop round the board: a cloth and the pumpkins for the filling to its left, the utensil
-        // crock and the flour jar to its right.
+        // The baker's worktop round the board: an apple and a pear to its left, the utensil crock and the flour jar
+        // to its right, and a flour jar and herbs on the shelf. Nothing is a pumpkin: the filling's is the puree.
         art.Furnish(root,
-            new Furnishing("food/pumpkin", -2.85f, -4.85f, 0.85f),
-            new Furnishing("food/pumpkin", -2.95f, -5.8f, 0.7f),
+            new Furnishing("food/apple", -2.85f, -4.85f, 0.8f),
+            new Furnishing("food/pear", -2.95f, -5.8f, 0.75f),
             new Furnishing("kitchen/crock-utensils", 2.95f, -4.0f, 0.8f),
             new Furnishing("kitchen/jar-flour", 2.8f, -6.1f, 0.95f),
             new Furnishing("kitchen/jar-flour", -2.95f, KitchenSet.ShelfTop, 0.6f), new Furnishing("kitchen/pot-herbs", -1.9f, KitchenSet.ShelfTop, 0.7f));
@@ -280,10 +280,11 @@ public static class Level16Scene
         // At rest the whisk stands in a crock on the worktop.
         art.Picture(root, "WhiskCrock", "kitchen/utensil-crock", WhiskAt + new Vector3(0, 0.68f, 0), 36, 0.8f);
 
-        // The pie baker's worktop: pumpkins and a cloth at the front, the plates for serving and the spice jars.
+        // The pie baker's worktop: a bowl of fruit, an apple and a cloth at the front, the plates for serving, and a
+        // flour jar on the shelf.
         art.Furnish(root,
-            new Furnishing("food/pumpkin", -2.6f, -5.35f, 1.0f),
-            new Furnishing("food/pumpkin", -1.55f, -5.6f, 0.7f),
+            new Furnishing("kitchen/fruit-bowl", -2.6f, -5.8f, 1.0f),
+            new Furnishing("food/apple", -1.5f, -5.6f, 0.7f),
             new Furnishing("kitchen/tea-towel", 0.5f, -5.6f, 0.42f, -6f),
             new Furnishing("kitchen/plates-stack", 2.6f, -5.4f, 1.1f),
             new Furnishing("kitchen/jar-flour", -2.95f, KitchenSet.ShelfTop, 0.6f));
@@ -339,10 +340,10 @@ public static class Level16Scene
             look.picture = art.Picture(holder, "Cream", "food/cream-dollop", Vector3.Zero, 5, 1f);
         }
 
-        // The pie is served from a dressed worktop: flowers and a pumpkin at the back, the plates, a cloth and the
-        // cookie jar at the front, clear of the bag's way to the pie.
+        // The pie is served from a dressed worktop: flowers, a kettle and a bowl of fruit at the back, the cookie jar,
+        // the utensil crock and apples at its sides, the plates and a cloth at the front, clear of the bag's way to the pie.
         art.Furnish(root,
-            new Furnishing("kitchen/vase-flowers", -2.8f, 0.4f, 1.15f), new Furnishing("food/pumpkin", 2.7f, 0.9f, 1.0f),
+            new Furnishing("kitchen/vase-flowers", -2.8f, 0.4f, 1.15f), new Furnishing("kitchen/fruit-bowl", 2.75f, 0.45f, 1.0f),
             new Furnishing("kitchen/plates-stack", -2.6f, -5.0f, 1.2f), new Furnishing("kitchen/tea-towel", -1.1f, -5.55f, 0.4f, 5f),
             new Furnishing("kitchen/jar-cookies", -2.8f, -2.4f, 1.0f), new Furnishing("kitchen/crock-utensils", 2.9f, -1.6f, 0.85f),
             new Furnishing("food/apple", -1.9f, -3.6f, 0.6f), new Furnishing("food/apple", -1.45f, -3.8f, 0.55f),

@@ -85,7 +85,7 @@ public static class Level18Scene
 
     /// <summary>
     /// A night-market stall's worktop round the skewers and the pot, clear of where the fruit, the skewers and the
-    /// pot stand, land and are carried: ginger jars, teapots, bamboo steamers, a bonsai, rice and the soy, on the
+    /// pot stand, land and are carried: ginger jars, teapots, bamboo steamers, a bonsai, red beans, chopsticks, vinegar and the soy, on the
     /// worktop and on the shelf either side of the window.
     /// </summary>
     static void FurnishWorktops(Node scene1, Node scene2, LevelArt art)
@@ -94,15 +94,16 @@ public static class Level18Scene
         art.Furnish(scene1,
             new Furnishing("kitchen/crock-blue", -2.8f, -1.6f, 1.2f), new Furnishing("kitchen/teapot-green", 2.75f, -1.2f, 0.95f),
             new Furnishing("kitchen/steamers", -2.7f, 0.4f, 1.0f), new Furnishing("kitchen/pot-bonsai", 2.7f, 0.3f, 1.0f),
-            new Furnishing("kitchen/tea-towel", -1.9f, -5.6f, 0.4f, 6f), new Furnishing("kitchen/jar-rice", 0.2f, -6.0f, 1.1f),
-            new Furnishing("kitchen/bottle-soy", 2.6f, -6.1f, 1.0f), new Furnishing("kitchen/crock-brown", -1.4f, 1.0f, 1.0f),
+            new Furnishing("kitchen/tea-towel", -1.9f, -5.6f, 0.4f, 6f), new Furnishing("kitchen/jar-beans", 0.2f, -6.0f, 1.1f),
+            new Furnishing("kitchen/bottle-soy", 2.6f, -6.1f, 1.0f), new Furnishing("kitchen/chopstick-cup", -0.9f, -6.1f, 0.9f), new Furnishing("kitchen/crock-brown", -1.4f, 1.0f, 1.0f),
             new Furnishing("kitchen/pot-orchid", 1.5f, 0.7f, 1.0f),
-            new Furnishing("kitchen/crock-blue", -2.95f, OnShelf, 0.85f), new Furnishing("kitchen/jar-rice", -1.75f, OnShelf, 0.9f),
+            new Furnishing("kitchen/crock-blue", -2.95f, OnShelf, 0.85f), new Furnishing("kitchen/bottle-vinegar", -1.75f, OnShelf, 0.75f),
             new Furnishing("kitchen/teapot-green", 1.75f, OnShelf, 0.75f), new Furnishing("kitchen/bottle-soy", 2.95f, OnShelf, 0.6f));
         art.Furnish(scene2,
             new Furnishing("kitchen/crock-brown", 2.8f, -1.2f, 1.1f),
-            new Furnishing("kitchen/teapot-green", -2.7f, -6.1f, 1.0f), new Furnishing("kitchen/jar-rice", 2.9f, -6.0f, 1.1f),
-            new Furnishing("kitchen/steamers", 3.0f, 0.7f, 1.0f), new Furnishing("kitchen/tea-towel", -1.0f, -5.9f, 0.38f, 5f));
+            new Furnishing("kitchen/teapot-green", -2.7f, -6.1f, 1.0f), new Furnishing("kitchen/jar-beans", 2.9f, -6.0f, 1.1f),
+            new Furnishing("kitchen/steamers", 3.0f, 0.7f, 1.0f), new Furnishing("kitchen/tea-towel", -1.0f, -5.9f, 0.38f, 5f),
+            new Furnishing("kitchen/chopstick-cup", 1.5f, -6.2f, 0.85f));
     }
 
     static Node BuildSkewer(Node scene1, int index, Runtime runtime)
@@ -115,10 +116,17 @@ public static class Level18Scene
         return skewer.Node;
     }
 
+    /// <summary>
+    /// The fruit bowls' glazes, one a fruit, so that the row reads as a stall's odd bowls and each fruit stands out
+    /// against its own: the watermelon in blue, the blueberries in yellow, the orange in sage, the plums in dots.
+    /// </summary>
+    static readonly string[] FruitBowls = { "kitchen/bowl-blue", "kitchen/bowl-yellow", "kitchen/bowl-sage", "kitchen/bowl-dots" };
+
     /// <summary>A bowl with three pieces of one fruit stacked in it, the top one picked first.</summary>
     static void BuildFruitBowl(Node scene1, int fruit, Func<string, Sprite?> art)
     {
-        Picture(scene1, "Bowl" + fruit, art("kitchen/bowl-small"), FruitBowlAt[fruit] + new Vector3(0, -0.35f, 0), 20).Node.LocalScale = new Vector3(1.05f);
+        // Drawn as wide as the small bowl the fruit was laid out for (1.49 units at 1.05).
+        Picture(scene1, "Bowl" + fruit, art(FruitBowls[fruit]), FruitBowlAt[fruit] + new Vector3(0, -0.35f, 0), 20).Node.LocalScale = new Vector3(0.95f);
         var (sprite, tint, scale) = Level18Skeletons.Fruits[fruit];
         for (int piece = 0; piece < 3; piece++)
         {

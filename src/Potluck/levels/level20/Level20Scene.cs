@@ -478,13 +478,13 @@ public static class Level20Scene
         art.Furnish(director.trnScene1!,
             new Furnishing("kitchen/kettle-red", 2.75f, 0.35f, 1.0f), new Furnishing("kitchen/vase-flowers", 2.85f, -1.5f, 1.3f),
             new Furnishing("kitchen/tea-towel", -2.75f, -5.5f, 0.5f, 6f), new Furnishing("kitchen/jar-cookies", -1.55f, -6.1f, 1.2f),
-            new Furnishing("kitchen/books", -0.35f, -5.95f, 0.95f), new Furnishing("kitchen/sprinkles-jar", 0.95f, -5.6f, 0.9f),
+            new Furnishing("kitchen/party-hats", -0.35f, -6.05f, 0.95f), new Furnishing("kitchen/sprinkles-jar", 0.95f, -5.6f, 0.9f),
             new Furnishing("kitchen/plates-stack", 2.55f, -5.75f, 1.35f));
         art.Furnish(director.trnScene2!,
             new Furnishing("kitchen/jar-flour", 2.8f, -0.4f, 1.3f), new Furnishing("kitchen/cake-box", 2.7f, -2.7f, 0.85f),
             new Furnishing("kitchen/pot-orchid", -2.85f, -1.3f, 1.25f),
             new Furnishing("kitchen/tea-towel", -2.3f, -5.55f, 0.55f, -5f), new Furnishing("kitchen/gifts", 2.75f, -5.7f, 1.25f),
-            new Furnishing("kitchen/teapot-blue", 0.6f, -5.5f, 0.9f), new Furnishing("kitchen/books", -0.9f, -4.5f, 1.0f),
+            new Furnishing("kitchen/party-hats", 0.6f, -5.95f, 0.95f), new Furnishing("kitchen/books", -0.9f, -4.5f, 1.0f),
             new Furnishing("kitchen/cup-stack", 1.7f, -4.3f, 0.6f));
         art.Furnish(director.trnScene3!,
             new Furnishing("kitchen/jar-cookies", -2.95f, 1.9f, 1.1f), new Furnishing("kitchen/sprinkles-jar", 3.0f, 1.9f, 0.9f),

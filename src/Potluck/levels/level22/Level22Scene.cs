@@ -267,7 +267,7 @@ public static class Level22Scene
 
     /// <summary>
     /// A Vietnamese home cook's worktop round each station, clear of where the meat, the vegetables, the wrappers
-    /// and the tools stand, land and are carried: the rice cooker, a mortar, herbs, limes, chillies and a teapot,
+    /// and the tools stand, land and are carried: the rice cooker, a mortar, herbs, jars, chopsticks and a teapot,
     /// and rice, the teapot and basil on the shelf while the shelf holds no ingredients.
     /// </summary>
     static void FurnishWorktops(ControlTween director, LevelArt art)
@@ -275,8 +275,8 @@ public static class Level22Scene
         const float OnShelf = KitchenSet.ShelfTop;
         art.Furnish(director.trnScene1!,
             new Furnishing("kitchen/rice-cooker-white", -2.75f, -6.1f, 1.1f), new Furnishing("kitchen/pot-basil", -2.85f, 0.1f, 1.0f),
-            new Furnishing("kitchen/mortar", 2.6f, -4.6f, 1.0f), new Furnishing("food/lime", 1.9f, -5.6f, 0.6f),
-            new Furnishing("food/lime", 2.55f, -5.85f, 0.55f), new Furnishing("kitchen/tea-towel", 0.9f, -5.8f, 0.42f, 6f),
+            new Furnishing("kitchen/mortar", 2.6f, -4.6f, 1.0f), new Furnishing("kitchen/chopstick-cup", 1.7f, -4.3f, 0.9f), new Furnishing("kitchen/pot-succulent", 1.9f, -5.95f, 0.9f),
+            new Furnishing("kitchen/tea-towel", 0.9f, -5.8f, 0.42f, 6f),
             new Furnishing("kitchen/jar-rice", -2.95f, OnShelf, 0.85f), new Furnishing("kitchen/mortar", -2.05f, OnShelf, 0.8f),
             new Furnishing("kitchen/pot-basil", 1.95f, OnShelf, 0.7f), new Furnishing("kitchen/teapot-green", 2.95f, OnShelf, 0.75f));
         art.Furnish(director.trnScene2!,
@@ -285,21 +285,20 @@ public static class Level22Scene
             new Furnishing("kitchen/pot-herbs", 2.75f, 0.3f, 1.0f),
             new Furnishing("kitchen/jar-rice", -2.95f, OnShelf, 0.85f), new Furnishing("kitchen/teapot-green", 2.95f, OnShelf, 0.75f));
         art.Furnish(director.trnScene3!,
-            new Furnishing("kitchen/pot-herbs", -2.8f, -6.1f, 1.0f), new Furnishing("food/chili", 2.9f, -5.7f, 0.6f),
-            new Furnishing("food/chili", 2.45f, -5.95f, 0.55f, 30f), new Furnishing("kitchen/mortar", 1.0f, -6.1f, 0.95f),
+            new Furnishing("kitchen/pot-herbs", -2.8f, -6.1f, 1.0f), new Furnishing("kitchen/crock-blue", 2.8f, -6.1f, 0.9f),
+            new Furnishing("kitchen/mortar", 1.0f, -6.1f, 0.95f),
             new Furnishing("kitchen/tea-towel", -0.9f, -5.8f, 0.38f, 4f));
         art.Furnish(director.trnScene4!,
             new Furnishing("kitchen/jar-rice", -2.9f, -1.2f, 1.1f), new Furnishing("kitchen/teapot-green", 2.75f, -3.0f, 0.95f),
-            new Furnishing("kitchen/tea-towel", -2.5f, -5.6f, 0.42f, 5f), new Furnishing("food/lime", 2.8f, -5.6f, 0.6f),
-            new Furnishing("kitchen/pot-basil", 2.9f, -1.4f, 1.0f), new Furnishing("kitchen/mortar", -2.95f, 0.6f, 1.0f),
-            new Furnishing("food/chili", 1.0f, -5.9f, 0.55f, -20f));
+            new Furnishing("kitchen/tea-towel", -2.5f, -5.6f, 0.42f, 5f), new Furnishing("kitchen/pot-succulent", 2.8f, -5.95f, 0.9f),
+            new Furnishing("kitchen/pot-basil", 2.9f, -1.4f, 1.0f), new Furnishing("kitchen/mortar", -2.95f, 0.6f, 1.0f));
         art.Furnish(director.trnScene5!,
             new Furnishing("kitchen/rice-cooker-white", 2.75f, -5.9f, 1.1f), new Furnishing("kitchen/mortar", 1.3f, -5.9f, 0.95f),
             new Furnishing("kitchen/tea-towel", -2.4f, -5.95f, 0.38f, -4f), new Furnishing("kitchen/jar-rice", 3.1f, -3.9f, 1.0f));
         art.Furnish(director.trnScene6!,
             new Furnishing("kitchen/pot-basil", -2.85f, -5.9f, 1.0f), new Furnishing("kitchen/tea-towel", -2.4f, -3.4f, 0.42f, -4f),
             new Furnishing("kitchen/steamers", 2.8f, -4.6f, 1.0f), new Furnishing("kitchen/jar-rice", 1.6f, -5.9f, 1.0f),
-            new Furnishing("food/lime", 2.6f, -5.9f, 0.6f), new Furnishing("kitchen/mortar", -2.9f, 0.5f, 1.0f));
+            new Furnishing("kitchen/mortar", -2.9f, 0.5f, 1.0f), new Furnishing("kitchen/chopstick-cup", 0.3f, -6.1f, 0.9f));
     }
 
     static void BuildMeat(Node root, LevelArt art)

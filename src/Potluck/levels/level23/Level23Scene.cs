@@ -78,7 +78,7 @@ public static class Level23Scene
 
     /// <summary>
     /// A film night's kitchen round the cob and the pot, clear of where the corn, the bowls and the lid stand, land
-    /// and are carried: a popcorn cart, the clapper, paper cups, books and a snack jar, on the worktop and the shelf.
+    /// and are carried: a popcorn cart, the clapper, sodas, books and a snack jar, on the worktop and the shelf.
     /// </summary>
     static void FurnishWorktops(Node scene1, Node scene2, LevelArt art)
     {
@@ -86,13 +86,13 @@ public static class Level23Scene
         art.Furnish(scene1,
             new Furnishing("kitchen/popcorn-cart", -2.7f, -1.0f, 1.2f), new Furnishing("kitchen/clapper", -2.75f, -3.2f, 1.0f),
             new Furnishing("kitchen/jar-cookies", 2.75f, 0.3f, 1.1f), new Furnishing("kitchen/books", -2.6f, -5.9f, 1.0f),
-            new Furnishing("kitchen/tea-towel", -1.3f, -5.6f, 0.42f, 5f), new Furnishing("kitchen/cup-stack", -2.75f, 1.6f, 0.6f),
+            new Furnishing("kitchen/tea-towel", -1.3f, -5.6f, 0.42f, 5f), new Furnishing("kitchen/soda-cup", -2.8f, 0.85f, 0.9f),
             new Furnishing("kitchen/jar-cookies", -2.95f, OnShelf, 0.7f), new Furnishing("kitchen/books", -1.85f, OnShelf, 0.7f),
             new Furnishing("kitchen/popcorn-cart", 1.95f, OnShelf, 0.6f), new Furnishing("kitchen/clapper", 2.95f, OnShelf, 0.8f));
         art.Furnish(scene2,
             new Furnishing("kitchen/popcorn-cart", 2.85f, 0.3f, 1.1f), new Furnishing("kitchen/clapper", -2.8f, -1.3f, 1.0f),
             new Furnishing("kitchen/tea-towel", -2.5f, -5.7f, 0.42f, -5f), new Furnishing("kitchen/jar-cookies", 2.9f, -6.1f, 1.05f),
-            new Furnishing("kitchen/cup-stack", -2.9f, 1.2f, 0.6f), new Furnishing("kitchen/books", 2.95f, -3.5f, 1.0f),
+            new Furnishing("kitchen/soda-cup", -2.9f, 0.55f, 0.9f), new Furnishing("kitchen/books", 2.95f, -3.5f, 1.0f),
             new Furnishing("kitchen/pot-succulent", -2.95f, -3.6f, 1.0f),
             new Furnishing("kitchen/jar-cookies", -2.95f, OnShelf, 0.7f), new Furnishing("kitchen/clapper", 2.95f, OnShelf, 0.8f));
     }

@@ -170,11 +170,11 @@ public static class Level24Scene
             new Furnishing("kitchen/bottle-wine", 2.95f, -4.2f, 1.1f), new Furnishing("food/lemon", -1.2f, -5.9f, 0.8f),
             new Furnishing("kitchen/pepper-mill", 1.7f, -4.3f, 1.0f));
         art.Furnish(director.trnScene5!,
-            new Furnishing("kitchen/pot-herbs", 2.85f, -6.1f, 1.0f), new Furnishing("kitchen/bread-board", -2.7f, -6.1f, 1.1f),
-            new Furnishing("kitchen/bottle-wine", -3.0f, -3.2f, 1.0f), new Furnishing("kitchen/pepper-mill", 3.0f, -3.2f, 1.0f),
+            new Furnishing("kitchen/pot-herbs", 2.85f, -6.1f, 1.0f), new Furnishing("kitchen/bread-board", -2.75f, -6.25f, 1.0f),
+            new Furnishing("kitchen/bottle-wine", -3.0f, -3.2f, 1.0f), new Furnishing("kitchen/crock-utensils-green", 3.0f, -3.2f, 0.95f),
             new Furnishing("food/lemon", 0.0f, -5.9f, 0.8f));
         art.Furnish(director.trnScene6!,
-            new Furnishing("kitchen/bottle-wine", -3.0f, -1.0f, 1.0f), new Furnishing("kitchen/pot-herbs", -2.95f, -3.9f, 1.0f));
+            new Furnishing("kitchen/bottle-wine", -3.0f, -1.0f, 1.0f), new Furnishing("kitchen/vase-flowers", -2.95f, -3.9f, 1.0f));
     }
 
     static Node Hidden(Node root)
@@ -459,9 +459,15 @@ public static class Level24Scene
         return spoon;
     }
 
-    static NguyenLieu Ingredient(Node parent, LevelArt art, string name, ID id, string sprite, Vector3 at)
+    /// <summary>The glazes of the little bowls a station's ingredients wait in, in turn, so that no row of them is alike.</summary>
+    static readonly string[] Glazes = { "kitchen/bowl-blue", "kitchen/bowl-sage", "kitchen/bowl-dots", "kitchen/bowl-yellow" };
+
+    /// <summary>An ingredient waiting in a little bowl, plain or (given its place in a row) in that place's glaze.</summary>
+    static NguyenLieu Ingredient(Node parent, LevelArt art, string name, ID id, string sprite, Vector3 at, int? inRow = null)
     {
-        art.Picture(parent, name + "Bowl", "kitchen/bowl-small", at - new Vector3(0, 0.15f, 0), 8, 0.75f);
+        // A glazed bowl is drawn as wide as the plain one (1.12 units: the plain at 0.75, a glazed at 0.68).
+        var (bowl, scale) = inRow is { } i ? (Glazes[i % Glazes.Length], 0.68f) : ("kitchen/bowl-small", 0.75f);
+        art.Picture(parent, name + "Bowl", bowl, at - new Vector3(0, 0.15f, 0), 8, scale);
         var item = Item<NguyenLieu>(parent, name, at, id, 20, Box(new Vector2(1.1f, 0.8f)));
         art.Picture(item.Node, "Picture", sprite, Vector3.Zero, 0, 0.7f);
         return item;
@@ -486,7 +492,11 @@ public static class Level24Scene
         var props = new Node("Sub4_1", root);
         director.trnSub4_1 = props;
         Bottle(props, art, OilAt, StoveAt + PanOnStove + new Vector3(1f, 1.3f, 0), 1.17f, false);
-        foreach (var (name, id, sprite, at) in PanOneItems) Ingredient(props, art, name, id, sprite, at);
+        for (int i = 0; i < PanOneItems.Length; i++)
+        {
+            var (name, id, sprite, at) = PanOneItems[i];
+            Ingredient(props, art, name, id, sprite, at, i);
+        }
         Spoon(props, pan, art);
 
         var bowlGroup = new Node("BatSotGroup", root) { LocalPosition = new Vector3(Slide, 0, 0) };
@@ -540,7 +550,11 @@ public static class Level24Scene
         bowl.parSmoke = RisingSteam.Build(bowl.Node, new Vector3(0, 0.5f, 0), art.Sprite("fx/puff"));
         pan.posInBat = TomatoBowlAt + new Vector3(1.3f, 1.2f, 0);
 
-        foreach (var (name, id, sprite, at) in Seasonings) Ingredient(root, art, name, id, sprite, at);
+        for (int i = 0; i < Seasonings.Length; i++)
+        {
+            var (name, id, sprite, at) = Seasonings[i];
+            Ingredient(root, art, name, id, sprite, at, i + 1);
+        }
         Spoon(root, pan, art);
     }
 

@@ -1,9 +1,9 @@
 // What stands on a kitchen set's worktop against the wall and on its shelf, to dress the kitchen: jars, bottles, a
 // pepper mill, a crock of spoons, a knife block, herbs and plants in pots, a kettle, a teapot, a toaster, a rice
 // cooker, a bread loaf, a fruit bowl, stacked plates, cookbooks, a mortar, glazed crocks, a cake dome, gift boxes, a
-// vase of flowers, a popcorn cart and a clapperboard. Each stands on its bottom edge (its pivot is the middle of the
+// vase of flowers, a popcorn cart, a clapperboard, a film night's soda cup, party hats and a cup of chopsticks. Each stands on its bottom edge (its pivot is the middle of the
 // surface it stands on) and throws a soft shadow there.
-import { INK, rect, ell, circ, path, poly, line, lg, rg, shadow, shine, random, group } from '../../lib/svg.mjs';
+import { INK, rect, ell, circ, path, poly, line, lg, rg, shadow, shine, random, group, clip } from '../../lib/svg.mjs';
 import { colour as c } from '../../lib/style.mjs';
 
 const glass = () => lg([c('steel', 7), '#ffffff', c('steel', 6)], 0, 0, 1, 0);
@@ -229,6 +229,39 @@ function steamers(w, h) {
   return s + ell(w / 2, 18, w / 2 - 12, 10, c('amber', 5), INK, 3) + circ(w / 2, 14, 6, c('amber', 3), INK, 2);
 }
 
+/** A film night's soda: a tall paper cup in red and white stripes, its lid domed and a striped straw in it. */
+function sodaCup(w, h) {
+  const top = h * 0.3, cup = `M14,${top} L${w - 14},${top} L${w - 26},${h - 8} L26,${h - 8} Z`;
+  let s = foot(w, h, w * 0.36);
+  s += `<g transform="rotate(12 ${w * 0.56} ${top})">${rect(w * 0.56 - 6, 6, 12, top, 5, '#ffffff', INK, 3)}${[0, 1, 2].map((k) => rect(w * 0.56 - 6, 14 + k * 18, 12, 8, 0, c('red', 4), null, 0)).join('')}</g>`;
+  s += path(cup, '#ffffff', null, 0) + clip(cup, [0, 1, 2, 3, 4].map((k) => poly([[4 + k * 26, top], [18 + k * 26, top], [24 + k * 24, h], [10 + k * 24, h]], c('red', 4), null, 0)).join(''));
+  s += path(cup, 'none', INK, 4) + rect(8, top - 14, w - 16, 18, 8, ceramic('steel', 6), INK, 4);
+  return s + rect(30, top + 14, 7, h - top - 40, 3, '#ffffff', null, 0, ' fill-opacity="0.5"');
+}
+
+/** Two party hats, cones in spots and stripes with a pompom on top, one leaning on the other. */
+function partyHats(w, h) {
+  const hat = (x, base, height, ramp, stripe, tilt) => {
+    const cone = `M${x - 34},${base} L${x},${base - height} L${x + 34},${base} Q${x},${base + 12} ${x - 34},${base} Z`;
+    const bands = [0.25, 0.5, 0.75].map((f) => path(`M${x - 40},${base - height * f + 10} L${x + 40},${base - height * f - 4}`, 'none', c(stripe, 6), 9)).join('');
+    return `<g transform="rotate(${tilt} ${x} ${base})">${path(cone, ceramic(ramp, 4), null, 0)}${clip(cone, bands)}${path(cone, 'none', INK, 4)}` +
+      `${circ(x, base - height - 6, 11, c(stripe, 6), INK, 3)}</g>`;
+  };
+  return foot(w, h, w * 0.44) + hat(w * 0.36, h - 12, h * 0.72, 'sky', 'yellow', -8) + hat(w * 0.64, h - 8, h * 0.8, 'pink', 'cream', 6);
+}
+
+/** A glazed cup of chopsticks, a few pairs standing in it at slants. */
+function chopstickCup(w, h, ramp) {
+  const top = h * 0.42;
+  let s = foot(w, h, w * 0.4);
+  [[-16, -10, 'wood', 4], [-6, -3, 'red', 3], [6, 4, 'wood', 3], [16, 11, 'cocoa', 4]].forEach(([dx, tilt, r, step]) => {
+    s += `<g transform="rotate(${tilt} ${w / 2 + dx} ${top + 20})">${rect(w / 2 + dx - 4, 6, 8, top + 10, 3, c(r, step), INK, 3)}</g>`;
+  });
+  s += path(`M12,${top} L${w - 12},${top} L${w - 18},${h - 8} L18,${h - 8} Z`, ceramic(ramp, 4), INK, 4) + rect(6, top - 8, w - 12, 16, 6, ceramic(ramp, 5), INK, 4);
+  s += rect(16, top + 22, w - 32, 10, 4, c('cream', 7), INK, 2);
+  return s + rect(22, top + 40, 7, h - top - 60, 3, '#ffffff', null, 0, ' fill-opacity="0.4"');
+}
+
 /** What the sets stand on the worktop and the shelf, by name: `[width, height, drawing]`. */
 const PROPS = {
   'jar-pasta': [90, 180, () => jar(90, 180, c('amber', 6), { bits: pasta, level: 0.75 })],
@@ -269,6 +302,9 @@ const PROPS = {
   'popcorn-cart': [150, 180, () => popcornCart(150, 180)],
   clapper: [130, 110, () => clapper(130, 110)],
   steamers: [150, 130, () => steamers(150, 130)],
+  'soda-cup': [100, 200, () => sodaCup(100, 200)],
+  'party-hats': [150, 150, () => partyHats(150, 150)],
+  'chopstick-cup': [100, 170, () => chopstickCup(100, 170, 'indigo')],
 };
 
 export default function counterProps({ sprite }) {
