@@ -120,9 +120,15 @@ public sealed unsafe class TextureStore : IDisposable
         lastBuilt = scene;
         var going = wants.SceneBuilt(scene);
         if (going.Count == 0) return;
-        var names = going.ToHashSet(StringComparer.Ordinal);
-        foreach (var (name, picture) in pictures.Where(p => names.Contains(p.Value.Entry.Name)).ToList())
+        // Plain loops: the first change that lets pictures go runs this behind the curtain, where compiling a query
+        // over the store's pairs would make one long frame.
+        var names = new HashSet<string>(going, StringComparer.Ordinal);
+        var gone = new List<string>();
+        foreach (var pair in pictures)
+            if (names.Contains(pair.Value.Entry.Name)) gone.Add(pair.Key);
+        foreach (var name in gone)
         {
+            var picture = pictures[name];
             pictures.Remove(name);
             if (picture.Released) continue;
             picture.Released = true;
