@@ -24,7 +24,7 @@ public class FlatScaleKeyTests
         "sink filling" => Level7.Level7Skeletons.SinkTap(runtime, Vector2.Zero, Vector2.Zero, Vector2.One),
         "pot filling" => Level7.Level7Skeletons.PotWater(runtime),
         "oven pourer" => Level20.Level20Skeletons.Pouring(runtime, "Milk", "food/milk-carton", Vector2.One, "food/stream-milk"),
-        "corn pourer" => Level23.Level23Skeletons.PouringBowl(runtime, "Butter", "food/butter", Vector2.One, "food/stream-oil"),
+        "corn pourer" => Level23.Level23Skeletons.PouringBowl(runtime, "Butter", "kitchen/bowl-blue-lifted", "food/butter", Vector2.One, "food/stream-oil"),
         _ => throw new ArgumentException(name),
     };
 

@@ -11,7 +11,7 @@ namespace Potluck.Tests.Kit;
 /// </summary>
 public class LyingAtRestTests
 {
-    public static TheoryData<string> Kitchens => new() { "Level4", "Level5", "Level7", "Level9", "Level10", "Level11", "Level19", "Level21", "Level22" };
+    public static TheoryData<string> Kitchens => new() { "Level4", "Level5", "Level7", "Level9", "Level10", "Level11", "Level19", "Level20", "Level21", "Level22" };
 
     const int MostFrames = 6 * 60 * 60;
 
@@ -55,8 +55,8 @@ public class LyingAtRestTests
         }
         foreach (var rest in tools)
         {
-            Assert.Contains(rest, seenLying);
-            Assert.Contains(rest, seenStanding);
+            Assert.True(seenLying.Contains(rest), $"{scene}: {rest.tool!.Node.Name} was never seen resting at home");
+            Assert.True(seenStanding.Contains(rest), $"{scene}: {rest.tool!.Node.Name} was never seen carried");
         }
     }
 

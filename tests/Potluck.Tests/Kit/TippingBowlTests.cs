@@ -21,7 +21,7 @@ public class TippingBowlTests
         "spring-roll fish sauce" => Level22.Level22Skeletons.PourBowl(runtime, "food/bowlful-fish-sauce", new Level22.Level22Skeletons.Running("food/stream-fish-sauce"), 1.4f),
         "spring-roll chili" => Level22.Level22Skeletons.PourBowl(runtime, "food/bowlful-chili", new Level22.Level22Skeletons.Tumbling("food/chili-slice"), 1.4f),
         "popcorn kernels" => Level23.Level23Skeletons.KernelBowl(runtime),
-        "popcorn butter" => Level23.Level23Skeletons.PouringBowl(runtime, "BatBo", "food/butter-pat", new Vector2(0.8f), null),
+        "popcorn butter" => Level23.Level23Skeletons.PouringBowl(runtime, "BatBo", "kitchen/bowl-blue-lifted", "food/butter-pat", new Vector2(0.8f), null),
         _ => throw new ArgumentException(name),
     };
 

@@ -144,6 +144,8 @@ public static class Level8Scene
         spoon.objectID = ID.Lv8_Thia;
         spoon.oldPos = SpoonOnTowel;
         spoon.sprRenderThis = spoonPicture;
+        // Lying on the towel, it casts a long shadow along its slant, a little down the towel.
+        RestingShadow.Flat(spoon, director.Runtime, new Vector2(-0.05f, -0.02f), new Vector2(1.5f, 0.28f)).shadow!.Node.LocalEuler = new Vector3(0, 0, 45f);
         spoon.sprNormal = spoon.sprInBat = art.Sprite("tools/spoon");
         spoon.posInBat = SpoonEmptiesAt;
         spoon.limitCollider = limit;

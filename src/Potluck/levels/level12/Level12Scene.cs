@@ -46,7 +46,7 @@ public static class Level12Scene
     public static readonly Vector3 Pot3At = new(0, -2.0f, 0), Clock3At = new(-2.65f, -3.09f, 0);
     public static Vector3 Knob3At => Pot3At + StoveUnderPot + KnobOnStove;
     public static readonly Vector3 BinhNuoc3At = new(-2.6f, -1.5f, 0), BatNuocDuong3At = new(2.6f, -2.6f, 0);
-    public static readonly Vector3 Thia3At = new(2.7f, -4.7f, 0), BatToppingAt = new(-2.5f, -4.6f, 0), VotAt = new(1.4f, -5.1f, 0);
+    public static readonly Vector3 Thia3At = new(2.7f, -4.7f, 0), BatToppingAt = new(-2.5f, -4.6f, 0), VotAt = new(1.4f, -4.8f, 0);
     public static readonly Vector3 OnBoard = new(0, 0.05f, 0);
     /// <summary>The rolled-up log on the board, ten pieces long.</summary>
     public const float LogLength = 2.25f;
@@ -378,8 +378,10 @@ public static class Level12Scene
         art.Picture(pearlBowl.Node, "Picture", "kitchen/bowl-wood", Vector3.Zero, 0, 0.8f);
 
         var skimmer = Item<Vot>(root, "Vot", VotAt, ID.Lv12_ThiaVot, 45, Array.Empty<Vector2>());
-        art.Picture(skimmer.Node, "Picture", "tools/skimmer", Vector3.Zero, 0, 1f);
+        var skimmerPicture = art.Picture(skimmer.Node, "Picture", "tools/skimmer", Vector3.Zero, 0, 1f);
         Outline(skimmer).SetPaths(skimmer.pathNomal);
+        // At rest it lies on the worktop, turned about its handle with its head to the left; carried it stands.
+        LyingAtRest.On(skimmer, 90f, new Vector2(0, -0.6f), skimmerPicture.Node);
         skimmer.trnFollow = new Node("Grip", skimmer.Node) { LocalPosition = new Vector3(0, 0.68f, 0) };
         skimmer.trnDisk = pearlBowl.Node;
         skimmer.posInDia = new Vector3(0, 0.3f, 0);

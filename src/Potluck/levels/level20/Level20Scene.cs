@@ -39,7 +39,7 @@ public static class Level20Scene
     public static readonly Vector3[] CupsAt = { new(-2.1f, -3.3f, 0), new(0, -3.3f, 0), new(2.1f, -3.3f, 0) };
     /// <summary>The three cream bowls, each a glaze of its own: the pink cream's, the chocolate's and the white's.</summary>
     static readonly string[] CupBowls = { "kitchen/bowl-band-red", "kitchen/bowl-yellow", "kitchen/bowl-blue" };
-    public static readonly Vector3 SpatulaAt = new(-2.6f, -2.9f, 0), PinkTubeAt = new(1.6f, -1.0f, 0), BrownTubeAt = new(2.7f, -1.0f, 0);
+    public static readonly Vector3 SpatulaAt = new(-2.35f, -2.9f, 0), PinkTubeAt = new(1.6f, -1.0f, 0), BrownTubeAt = new(2.7f, -1.0f, 0);
 
     // Scene 4, in the world once it is in view.
     public static readonly Vector3 OvenAt = new(0, 1.4f, 0), FilledMouldAt = new(-1.3f, -2.7f, 0);
@@ -84,7 +84,9 @@ public static class Level20Scene
     public static readonly Vector2[] SpoonRest = Box(new Vector2(0.7f, 1.4f)), SpoonCarried = { new(-0.35f, 0.2f), new(0.35f, 0.2f), new(0, 0.75f) };
     /// <summary>The spatula is held 1.3 units below its blade, where it comes to rest over a small bowl.</summary>
     public static readonly Vector3 SpatulaBlade = new(0, 1.5f, 0);
-    public static readonly Vector2[] SpatulaRest = Box(new Vector2(0.6f, 2.15f), new Vector2(0, 2.35f));
+    /// <summary>The spatula's outline standing, round the middle of its blade and handle where it is held.</summary>
+    const float SpatulaRestMiddle = 2.35f;
+    public static readonly Vector2[] SpatulaRest = Box(new Vector2(0.6f, 2.15f), new Vector2(0, SpatulaRestMiddle));
     public static readonly Vector2[] OvenClosed = Box(new Vector2(3.3f, 2.9f));
     public static readonly Vector2[] OvenOpen = { new(-1.7f, -1.45f), new(1.7f, -1.45f), new(1.7f, 1.4f), new(0.6f, 1.5f), new(-0.6f, 1.5f), new(-1.7f, 1.4f) };
     public static readonly Vector2[] TinOutline = Oval(1.0f, 0.6f, 8, new Vector2(0, 0.1f));
@@ -280,9 +282,11 @@ public static class Level20Scene
         }
         var spatula = Item<ThiaMucKem>(cups, "ThiaMucKem", SpatulaAt, ID.Lv20_ThiaMucKem, 45, SpatulaRest);
         spatula.batTron2 = bowl;
-        art.Picture(spatula.Node, "Picture", "tools/spatula", SpatulaBlade, 0, 1f);
+        var spatulaPicture = art.Picture(spatula.Node, "Picture", "tools/spatula", SpatulaBlade, 0, 1f);
         spatula.objSteps = art.Picture(spatula.Node, "Scoop", "food/cream-whipped", SpatulaBlade + new Vector3(0, 0.1f, 0), 1, 0.35f).Node;
         spatula.objSteps.SetActive(false);
+        // At rest it lies on the worktop, turned about where it is held with its blade to the right; carried it stands.
+        LyingAtRest.On(spatula, -90f, new Vector2(0, SpatulaRestMiddle), spatulaPicture.Node, spatula.objSteps);
         Tube(cups, art, "TuypMauHong", ID.Lv20_TuypMauHong, PinkTubeAt, "pink", sounds);
         Tube(cups, art, "TuypMauNau", ID.Lv20_TuypMauNau, BrownTubeAt, "brown", sounds);
     }

@@ -182,10 +182,10 @@ public static class Level23Scene
 
         var props = new Node("Sub1", scene2);
         director.trnSub1 = props;
-        Bowl(props, "BatDauAn", OilAt, ID.Lv23_BatDauAn, Level23Skeletons.PouringBowl(runtime, "BatDauAn", "food/oil-surface", new Vector2(0.4f, 0.1f), "food/stream-oil"), runtime, sounds);
+        Bowl(props, "BatDauAn", OilAt, ID.Lv23_BatDauAn, Level23Skeletons.PouringBowl(runtime, "BatDauAn", "kitchen/bowl-dots-lifted", "food/oil-surface", new Vector2(0.4f, 0.1f), "food/stream-oil"), runtime, sounds);
         Bowl(props, "BatNgo", KernelsAt, ID.Lv23_Ngo, Level23Skeletons.KernelBowl(runtime), runtime, sounds);
-        Bowl(props, "BatBo", ButterAt, ID.Lv23_BatBo, Level23Skeletons.PouringBowl(runtime, "BatBo", "food/butter-pat", new Vector2(0.8f), null), runtime, sounds);
-        Bowl(props, "BatMuoi", SaltAt, ID.Lv23_BatMuoi, Level23Skeletons.PouringBowl(runtime, "BatMuoi", "food/salt-heap", new Vector2(0.55f), "food/stream-salt"), runtime, sounds);
+        Bowl(props, "BatBo", ButterAt, ID.Lv23_BatBo, Level23Skeletons.PouringBowl(runtime, "BatBo", "kitchen/bowl-blue-lifted", "food/butter-pat", new Vector2(0.8f), null), runtime, sounds);
+        Bowl(props, "BatMuoi", SaltAt, ID.Lv23_BatMuoi, Level23Skeletons.PouringBowl(runtime, "BatMuoi", "kitchen/bowl-sage-lifted", "food/salt-heap", new Vector2(0.55f), "food/stream-salt"), runtime, sounds);
         var lid = Item<NguyenLieu>(props, "VungNoi", LidAt, ID.Lv23_VungNoi, 30, Box(new Vector2(1.9f, 0.8f)));
         Picture(lid.Node, "Lid", art.Sprite("kitchen/pot-lid"), Vector3.Zero, 0).Node.LocalScale = new Vector3(0.95f);
 

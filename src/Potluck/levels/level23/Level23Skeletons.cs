@@ -117,13 +117,13 @@ public static class Level23Skeletons
     const float Tipped = 0.4f, Righting = 1.1f, PourSeconds = 1.4f;
 
     /// <summary>
-    /// A bowl of oil, butter or salt that tips over the pot and pours; a bowl of something that drops out in one
-    /// piece (the butter) has no stream.
+    /// A bowl of oil, butter or salt, in a glaze of its own (a bowl's lifted picture), that tips over the pot and
+    /// pours; a bowl of something that drops out in one piece (the butter) has no stream.
     /// </summary>
-    public static SkeletonBlueprint PouringBowl(Runtime runtime, string name, string content, Vector2 contentScale, string? stream) =>
+    public static SkeletonBlueprint PouringBowl(Runtime runtime, string name, string bowl, string content, Vector2 contentScale, string? stream) =>
         new TippingBowl
         {
-            Name = name, Content = content, ContentAt = new Vector2(0, 0.3f), ContentScale = contentScale,
+            Name = name, Bowl = bowl, Content = content, ContentAt = new Vector2(0, 0.3f), ContentScale = contentScale,
             Stream = stream, Fall = PourFall, Tipped = Tipped, Righting = Righting, Seconds = PourSeconds,
         }.Build(runtime);
 
