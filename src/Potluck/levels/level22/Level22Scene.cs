@@ -275,7 +275,7 @@ public static class Level22Scene
         const float OnShelf = KitchenSet.ShelfTop;
         art.Furnish(director.trnScene1!,
             new Furnishing("kitchen/rice-cooker-white", -2.75f, -6.1f, 1.1f), new Furnishing("kitchen/pot-basil", -2.85f, 0.1f, 1.0f),
-            new Furnishing("kitchen/mortar", 2.6f, -4.6f, 1.0f), new Furnishing("kitchen/chopstick-cup", 1.7f, -4.3f, 0.9f), new Furnishing("kitchen/pot-succulent", 1.9f, -5.95f, 0.9f),
+            new Furnishing("kitchen/mortar", 2.6f, -4.6f, 1.0f), new Furnishing("kitchen/chopstick-cup", 2.0f, -4.05f, 0.85f), new Furnishing("kitchen/pot-succulent", 1.9f, -5.95f, 0.9f),
             new Furnishing("kitchen/tea-towel", 0.9f, -5.8f, 0.42f, 6f),
             new Furnishing("kitchen/jar-rice", -2.95f, OnShelf, 0.85f), new Furnishing("kitchen/mortar", -2.05f, OnShelf, 0.8f),
             new Furnishing("kitchen/pot-basil", 1.95f, OnShelf, 0.7f), new Furnishing("kitchen/teapot-green", 2.95f, OnShelf, 0.75f));
