@@ -156,10 +156,15 @@ public sealed class PlayedLevel : IDisposable
         return null;
     }
 
+    /// <summary>The bytes the game allocated on this thread in the last frame run: its step, not the script's moves.</summary>
+    public long FrameBytes { get; private set; }
+
     void Frame()
     {
+        long before = GC.GetAllocatedBytesForCurrentThread();
         Runtime.Pointer.Feed(pointer, down);
         Runtime.Step(Step);
+        FrameBytes = GC.GetAllocatedBytesForCurrentThread() - before;
         FrameCount++;
     }
 

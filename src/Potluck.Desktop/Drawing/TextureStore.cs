@@ -55,6 +55,8 @@ public sealed unsafe class TextureStore : IDisposable
     readonly Decoder decoder = new(MostWaiting);
     readonly List<string> failed = new();
     readonly SceneWants wants = new();
+    /// <summary>A large picture being handed to the driver a band a frame (see <see cref="BandedUpload"/>), if any.</summary>
+    (Picture Picture, Decoded Decoded, BandedUpload Bands)? banding;
     /// <summary>The scene built last, which a picture drawn without being named is wanted for.</summary>
     Scene? lastBuilt;
     Texture2D sample;
@@ -85,7 +87,7 @@ public sealed unsafe class TextureStore : IDisposable
             if (value == detail) return;
             detail = value;
             foreach (var picture in pictures.Values)
-                if (!picture.Released && picture.Decoding == null) Decode(picture);
+                if (!picture.Released && picture.Decoding == null && banding?.Picture != picture) Decode(picture);
         }
     }
 
@@ -96,7 +98,8 @@ public sealed unsafe class TextureStore : IDisposable
     public IReadOnlyCollection<string> Missing => missing;
 
     /// <summary>Whether every picture wanted is in the driver (or known to be missing).</summary>
-    public bool IsReady => pending.Count == 0 || pending.TrueForAll(p => p.Released || p.Texture.Id != 0);
+    public bool IsReady => (banding is not { } b || b.Picture.Released || b.Picture.Texture.Id != 0)
+        && (pending.Count == 0 || pending.TrueForAll(p => p.Released || p.Texture.Id != 0));
 
     /// <summary>The texture ids held, one per picture: what is in memory now.</summary>
     public int Held => pictures.Values.Count(p => p.Texture.Id != 0);
@@ -117,9 +120,15 @@ public sealed unsafe class TextureStore : IDisposable
         lastBuilt = scene;
         var going = wants.SceneBuilt(scene);
         if (going.Count == 0) return;
-        var names = going.ToHashSet(StringComparer.Ordinal);
-        foreach (var (name, picture) in pictures.Where(p => names.Contains(p.Value.Entry.Name)).ToList())
+        // Plain loops: the first change that lets pictures go runs this behind the curtain, where compiling a query
+        // over the store's pairs would make one long frame.
+        var names = new HashSet<string>(going, StringComparer.Ordinal);
+        var gone = new List<string>();
+        foreach (var pair in pictures)
+            if (names.Contains(pair.Value.Entry.Name)) gone.Add(pair.Key);
+        foreach (var name in gone)
         {
+            var picture = pictures[name];
             pictures.Remove(name);
             if (picture.Released) continue;
             picture.Released = true;
@@ -163,7 +172,8 @@ public sealed unsafe class TextureStore : IDisposable
 
     /// <summary>
     /// Hands decoded pictures to the driver, in the order they were named, for about <see cref="UploadTime"/>, and
-    /// unloads the textures let go of; on the drawing thread, once a frame. Pictures that turned out missing or
+    /// unloads the textures let go of; on the drawing thread, once a frame. A large picture goes a band of rows at a
+    /// time, over as many frames as it takes, and shows once it is all in. Pictures that turned out missing or
     /// damaged are told in one line once nothing more is waited for.
     /// </summary>
     public void Upload() => Upload(UploadTime);
@@ -196,7 +206,10 @@ public sealed unsafe class TextureStore : IDisposable
             LetGo++;
         }
         long start = Stopwatch.GetTimestamp();
-        for (int i = 0; i < pending.Count;)
+        // Something always goes: the bands of the picture under way, or else one picture.
+        bool handed = banding != null;
+        ContinueBands(start, time);
+        for (int i = 0; i < pending.Count && banding == null;)
         {
             var picture = pending[i];
             if (picture.Decoding is not { IsCompleted: true } done || keptOnly && !wants.IsKept(picture.Entry.Name))
@@ -204,31 +217,70 @@ public sealed unsafe class TextureStore : IDisposable
                 i++;
                 continue;
             }
-            if (i > 0 && Stopwatch.GetElapsedTime(start) >= time) break;
+            if (handed && Stopwatch.GetElapsedTime(start) >= time) break;
             pending.RemoveAt(i);
             picture.Decoding = null;
-            var (image, bytes, opaque) = done.Result;
-            if (!picture.Released && MakeTexture(image, out var texture))
-            {
-                if (picture.Texture.Id != 0)
-                {
-                    Raylib.UnloadTexture(picture.Texture);
-                    LetGo++;
-                }
-                picture.Texture = texture;
-                picture.Opaque = opaque;
-            }
-            else if (!picture.Released && picture.Texture.Id == 0) Fail(picture);
-            if (image.Data != null) Raylib.UnloadImage(image);
-            decoder.Give(bytes);
-            // A picture asked for at another detail meanwhile is decoded again.
-            if (!picture.Released && picture.DecodingDetail != detail) Decode(picture);
+            Hand(picture, done.Result, start, time);
+            handed = true;
         }
-        if (failed.Count > 0 && IsReady)
+        if (IsReady) TellFailed();
+    }
+
+    void TellFailed()
+    {
+        if (failed.Count == 0) return;
+        Console.Error.WriteLine($"potluck: {failed.Count} of the pictures wanted are missing or damaged in {catalogue!.Folder} (the first: '{failed[0]}'); drawing placeholders for them");
+        failed.Clear();
+    }
+
+    /// <summary>Hands one decoded picture to the driver, whole or, a large one, starting its bands.</summary>
+    void Hand(Picture picture, Decoded decoded, long began, TimeSpan time)
+    {
+        if (!picture.Released && BandedUpload.Suits(decoded.Chain) && BandedUpload.Start(decoded.Chain) is { } bands)
         {
-            Console.Error.WriteLine($"potluck: {failed.Count} of the pictures wanted are missing or damaged in {catalogue!.Folder} (the first: '{failed[0]}'); drawing placeholders for them");
-            failed.Clear();
+            banding = (picture, decoded, bands);
+            ContinueBands(began, time);
+            return;
         }
+        if (!picture.Released && MakeTexture(decoded.Chain, out var texture)) Install(picture, texture, decoded.Opaque);
+        else if (!picture.Released && picture.Texture.Id == 0) Fail(picture);
+        Handed(picture, decoded);
+    }
+
+    /// <summary>Hands the bands of the picture under way until the time is up; once all are in, the picture shows.</summary>
+    void ContinueBands(long began, TimeSpan time)
+    {
+        if (banding is not { } under) return;
+        if (!under.Picture.Released && !under.Bands.Continue(began, time)) return;
+        banding = null;
+        if (under.Picture.Released) under.Bands.Abandon();
+        else
+        {
+            var texture = under.Bands.Texture;
+            Smooth(texture);
+            Install(under.Picture, texture, under.Decoded.Opaque);
+        }
+        Handed(under.Picture, under.Decoded);
+    }
+
+    void Install(Picture picture, Texture2D texture, bool opaque)
+    {
+        if (picture.Texture.Id != 0)
+        {
+            Raylib.UnloadTexture(picture.Texture);
+            LetGo++;
+        }
+        picture.Texture = texture;
+        picture.Opaque = opaque;
+    }
+
+    /// <summary>The decoded chain is in the driver (or was not wanted): its memory goes back.</summary>
+    void Handed(Picture picture, Decoded decoded)
+    {
+        if (decoded.Chain.Data != null) Raylib.UnloadImage(decoded.Chain);
+        decoder.Give(decoded.Bytes);
+        // A picture asked for at another detail meanwhile is decoded again.
+        if (!picture.Released && picture.DecodingDetail != detail) Decode(picture);
     }
 
     void Fail(Picture picture)
@@ -311,9 +363,14 @@ public sealed unsafe class TextureStore : IDisposable
         if (chain.Data == null || chain.Width <= 0 || chain.Height <= 0) return false;
         texture = Raylib.LoadTextureFromImage(chain);
         if (texture.Id == 0) return false;
+        Smooth(texture);
+        return true;
+    }
+
+    static void Smooth(Texture2D texture)
+    {
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return true;
     }
 
     /// <summary>A small texture of the kind every picture is made as, for drawing each kind once before play.</summary>
@@ -354,7 +411,17 @@ public sealed unsafe class TextureStore : IDisposable
     {
         if (disposed) return;
         disposed = true;
+        // What turned out missing or damaged is told even when the window closes before the rest came in.
+        foreach (var picture in pending)
+            if (!picture.Released && picture.Texture.Id == 0 && picture.Decoding is { IsCompleted: true } done && done.Result.Chain.Data == null) Fail(picture);
+        TellFailed();
         foreach (var picture in pending) picture.Released = true;
+        if (banding is { } under)
+        {
+            under.Bands.Abandon();
+            Raylib.UnloadImage(under.Decoded.Chain);
+            banding = null;
+        }
         decoder.Dispose();
         foreach (var picture in pending)
             if (picture.Decoding is { IsCompleted: true } done && done.Result.Chain.Data != null) Raylib.UnloadImage(done.Result.Chain);

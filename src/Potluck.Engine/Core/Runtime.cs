@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Reflection;
 
 namespace Potluck.Engine;
@@ -22,11 +23,14 @@ public sealed class Runtime : IDisposable
     /// <summary>The runtime being stepped on this thread.</summary>
     public static Runtime? Current => current;
 
-    readonly List<Component> tracked = new();
     readonly List<Component> framers = new();
-    readonly List<Component> startQueue = new();
+    /// <summary>Components to start, and those being started now (the two swap, so that starting makes no garbage).</summary>
+    List<Component> startQueue = new(), startBatch = new();
     CreationBatch creations = new();
-    readonly List<object> destroyQueue = new();
+    List<object> destroyQueue = new(), destroyBatch = new();
+    /// <summary>Roots of a replaced scene, stopped at once and destroyed a share a frame (see <see cref="Retire"/>).</summary>
+    readonly List<Node> retired = new();
+    bool framersGone, animatorsGone;
     readonly ConcurrentQueue<Action> mainThread = new();
 
     public Runtime(IPreferenceStore? prefs = null, int seed = 12345)
@@ -91,6 +95,7 @@ public sealed class Runtime : IDisposable
         Contacts.DispatchPointer();
         Contacts.Step();
         RunStarts();
+        SweepGone();
         for (int i = 0; i < framers.Count; i++)
         {
             var c = framers[i];
@@ -163,7 +168,6 @@ public sealed class Runtime : IDisposable
 
     internal void Track(Component c)
     {
-        tracked.Add(c);
         if (framesByType.GetOrAdd(c.GetType(), OverridesFrame)) framers.Add(c);
         if (c is IAnimated a) animators.Add(a);
         if (c is ISystemMember m) m.Join(this);
@@ -183,14 +187,14 @@ public sealed class Runtime : IDisposable
     void RunStarts()
     {
         if (startQueue.Count == 0) return;
-        var batch = startQueue.ToArray();
-        startQueue.Clear();
-        foreach (var c in batch)
+        (startQueue, startBatch) = (startBatch, startQueue);
+        foreach (var c in startBatch)
         {
             if (c.started || !c.activeNow || c.IsDestroyed) continue;
             c.started = true;
             c.OnStart();
         }
+        startBatch.Clear();
     }
 
     internal void StopRoutinesOf(Component c) => Routines.StopOwner(c);
@@ -257,45 +261,136 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    void FlushDestroys()
+    /// <summary>
+    /// Stops a root's subtree at once, as destroying it would: every component is disabled, marked destroyed and out
+    /// of the systems it joined, every node marked destroyed, so nothing of it runs, draws or is found from now on.
+    /// Its destroyed hooks and its unlinking wait for <see cref="DestroyRetired"/>, a share a frame.
+    /// </summary>
+    internal void Retire(Node root)
     {
-        while (destroyQueue.Count > 0)
-        {
-            var batch = destroyQueue.ToArray();
-            destroyQueue.Clear();
-            foreach (var t in batch) DestroyNow(t);
-        }
+        StopNode(root);
+        retired.Add(root);
     }
 
-    internal void DestroyNode(Node n)
+    void StopNode(Node n)
     {
-        if (n.destroyed) return;
-        foreach (var child in n.Children.ToArray()) DestroyNode(child);
-        foreach (var c in n.Components.ToArray()) DestroyComponent(c, detach: false);
+        foreach (var child in n.Children.ToArray()) StopNode(child);
+        foreach (var c in n.Components.ToArray()) StopComponent(c);
+        n.destroyed = true;
+    }
+
+    /// <summary>
+    /// Ends the destruction of retired subtrees, children before their parents and the first retired first, as
+    /// destroying them at once would, until <paramref name="budget"/> is used up; true once none is left.
+    /// </summary>
+    internal bool DestroyRetired(TimeSpan budget)
+    {
+        long began = Stopwatch.GetTimestamp();
+        while (retired.Count > 0)
+        {
+            var root = retired[0];
+            var node = root;
+            while (node.ChildCount > 0) node = node.GetChild(0);
+            FinishNode(node);
+            if (node == root) retired.RemoveAt(0);
+            if (Stopwatch.GetElapsedTime(began) >= budget) break;
+        }
+        return retired.Count == 0;
+    }
+
+    /// <summary>What destroying a node does once its children are gone and its components stopped.</summary>
+    void FinishNode(Node n)
+    {
+        var components = Rent(n.Components);
+        foreach (var c in components) FinishComponent((Component)c, detach: false);
+        Return(components);
         n.destroyed = true;
         if (n.Parent != null) n.SetParent(null, false);
         n.Scene?.RemoveRoot(n);
         Scenes.Forget(n);
     }
 
+    /// <summary>Lists to walk a node's children or components in while destruction changes them, kept for the next, so that destroying in play makes no garbage.</summary>
+    readonly Stack<List<object>> walks = new();
+
+    List<object> Rent<T>(IReadOnlyList<T> items) where T : class
+    {
+        var list = walks.Count > 0 ? walks.Pop() : new List<object>();
+        for (int i = 0; i < items.Count; i++) list.Add(items[i]);
+        return list;
+    }
+
+    void Return(List<object> list)
+    {
+        list.Clear();
+        walks.Push(list);
+    }
+
+    void FlushDestroys()
+    {
+        while (destroyQueue.Count > 0)
+        {
+            (destroyQueue, destroyBatch) = (destroyBatch, destroyQueue);
+            foreach (var t in destroyBatch) DestroyNow(t);
+            destroyBatch.Clear();
+        }
+    }
+
+    internal void DestroyNode(Node n)
+    {
+        if (n.destroyed) return;
+        var children = Rent(n.Children);
+        foreach (var child in children) DestroyNode((Node)child);
+        Return(children);
+        var components = Rent(n.Components);
+        foreach (var c in components) DestroyComponent((Component)c, detach: false);
+        Return(components);
+        FinishNode(n);
+    }
+
     void DestroyComponent(Component c, bool detach = true)
+    {
+        if (c.destroyed) return;
+        StopComponent(c);
+        FinishComponent(c, detach);
+    }
+
+    /// <summary>The first half of a component's destruction: disabled, marked destroyed, out of its systems.</summary>
+    void StopComponent(Component c)
     {
         if (c.destroyed) return;
         if (c.activeNow) { c.activeNow = false; c.OnDisabled(); }
         c.destroyed = true;
+        if (c is ISystemMember m) m.Leave(this);
+    }
+
+    /// <summary>The second half, once a stopped component's destroyed hook may run.</summary>
+    void FinishComponent(Component c, bool detach)
+    {
+        StopComponent(c);
         if (c.created) c.OnDestroyed();
         Routines.StopOwner(c);
         Scheduler.Cancel(c, null);
-        tracked.Remove(c);
-        framers.Remove(c);
-        if (c is IAnimated a) animators.Remove(a);
-        if (c is ISystemMember m) m.Leave(this);
+        if (framesByType.GetValueOrDefault(c.GetType())) framersGone = true;
+        if (c is IAnimated) animatorsGone = true;
         if (detach) c.DetachFromNode();
+    }
+
+    /// <summary>
+    /// Drops destroyed components from the lists of those run each frame, once a frame at most and only after a
+    /// destruction: one removal each would search the whole list, which a scene's thousands make slow.
+    /// </summary>
+    void SweepGone()
+    {
+        if (framersGone) framers.RemoveAll(static c => c.destroyed);
+        if (animatorsGone) animators.RemoveAll(static a => a is Component { destroyed: true });
+        framersGone = animatorsGone = false;
     }
 
     public void Dispose()
     {
         Scenes.Abandon();
+        DestroyRetired(TimeSpan.MaxValue);
         foreach (var root in Scenes.AllRoots().ToArray()) DestroyNode(root);
         Audio.Dispose();
         if (current == this) current = null;

@@ -21,12 +21,18 @@ public sealed class SceneLoad
 /// Scenes registered by name with a builder. Loading replaces the active scene: at activation the old scene's
 /// objects are destroyed (except those kept across loads), the new one is built, and all its creation hooks run.
 /// An asynchronous load builds it in the frame it activates, or, given a <see cref="BuildSlice"/>, a slice a frame
-/// (see <see cref="SlicedBuild"/>), so that building a large scene never makes one long frame.
+/// (see <see cref="SlicedBuild"/>), so that building a large scene never makes one long frame. Built a slice a
+/// frame, the old scene is also destroyed over the frames of the build: at activation all of it stops at once
+/// (nothing of it runs, draws or is found again), and its destroyed hooks and unlinking follow a share a frame,
+/// all before the new scene's creation hooks.
 /// </summary>
 public sealed class SceneManager
 {
     /// <summary>Frames an asynchronous load takes to reach 0.9.</summary>
     public const int LoadFrames = 3;
+
+    /// <summary>How long a frame spends destroying a replaced scene while the next is built a slice a frame.</summary>
+    public static readonly TimeSpan DestroyShare = TimeSpan.FromMilliseconds(1);
 
     readonly Runtime runtime;
     readonly Dictionary<string, Action<Scene>> builders = new(StringComparer.Ordinal);
@@ -81,13 +87,21 @@ public sealed class SceneManager
         return scene;
     }
 
-    /// <summary>Destroys the active scene's objects (but those kept across loads) and makes a new, empty scene of the name the active one.</summary>
-    (Scene Scene, Action<Scene> Build) Replace(string name)
+    /// <summary>
+    /// Destroys the active scene's objects (but those kept across loads), at once or, <paramref name="retire"/>d,
+    /// stopped now and destroyed over the next frames, and makes a new, empty scene of the name the active one.
+    /// </summary>
+    (Scene Scene, Action<Scene> Build) Replace(string name, bool retire = false)
     {
         if (!builders.TryGetValue(name, out var build))
             throw new ArgumentException($"No scene named '{name}' is registered.", nameof(name));
+        runtime.DestroyRetired(TimeSpan.MaxValue);
         foreach (var root in Active.Roots.ToArray())
-            if (!root.KeepsAcrossLoads) runtime.DestroyNow(root);
+        {
+            if (root.KeepsAcrossLoads) continue;
+            if (retire) runtime.Retire(root);
+            else runtime.DestroyNow(root);
+        }
         var scene = new Scene(runtime, name);
         Active = scene;
         return (scene, build);
@@ -106,6 +120,8 @@ public sealed class SceneManager
             return true;
         }
         if (sliced == null) return true;
+        bool oldGone = runtime.DestroyRetired(DestroyShare);
+        if (sliced.IsBuilt && !oldGone) return false;
         if (!sliced.Continue()) return false;
         sliced = null;
         if (runtime.Assets == null) return true;
@@ -146,7 +162,7 @@ public sealed class SceneManager
                 load.activated = true;
                 if (BuildSlice is { } slice)
                 {
-                    var (scene, build) = Replace(load.SceneName);
+                    var (scene, build) = Replace(load.SceneName, retire: true);
                     sliced = new SlicedBuild(runtime, scene, build, slice);
                 }
                 else Load(load.SceneName);

@@ -53,6 +53,9 @@ sealed class SlicedBuild
         this.slice = slice;
     }
 
+    /// <summary>The builder has made the whole scene: the next <see cref="Continue"/> runs its creation hooks.</summary>
+    public bool IsBuilt => finished;
+
     /// <summary>
     /// Builds the next slice on the builder's thread while this one waits; once the scene stands, the next call runs
     /// its creation hooks, in a frame of their own, and answers true.

@@ -5,7 +5,8 @@ namespace Potluck.Engine;
 
 /// <summary>
 /// Calls by method name after a delay on scaled time, once or repeating. Calls with the same name coexist;
-/// cancelling by name removes all of them; calls of destroyed owners are dropped.
+/// cancelling by name removes all of them; calls of destroyed owners are dropped. Calls that are done are kept for
+/// the next, so that timing calls in play makes no garbage.
 /// </summary>
 public sealed class Scheduler
 {
@@ -23,10 +24,21 @@ public sealed class Scheduler
     readonly Runtime runtime;
     readonly List<Call> calls = new();
     readonly List<Call> due = new();
+    readonly Stack<Call> free = new();
+    /// <summary>Calls cancelled or done that still stand in the list, swept out at the end of the next update.</summary>
+    int ended;
 
     internal Scheduler(Runtime runtime) => this.runtime = runtime;
 
-    public int PendingCount => calls.Count;
+    public int PendingCount
+    {
+        get
+        {
+            int n = 0;
+            foreach (var c in calls) if (!c.Cancelled) n++;
+            return n;
+        }
+    }
 
     internal void Invoke(Component owner, string method, float delay, float rate)
     {
@@ -37,19 +49,20 @@ public sealed class Scheduler
             runtime.Log.Warning($"{owner.GetType().Name} has no method {method} to call");
             return;
         }
-        calls.Add(new Call
-        {
-            Owner = owner, Method = method, Target = info,
-            Due = runtime.Clock.TimePrecise + Math.Max(0f, delay),
-            Rate = rate,
-        });
+        var call = free.Count > 0 ? free.Pop() : new Call();
+        call.Owner = owner;
+        call.Method = method;
+        call.Target = info;
+        call.Due = runtime.Clock.TimePrecise + Math.Max(0f, delay);
+        call.Rate = rate;
+        call.Cancelled = false;
+        calls.Add(call);
     }
 
     internal void Cancel(Component owner, string? method)
     {
         foreach (var c in calls)
-            if (c.Owner == owner && (method == null || c.Method == method)) c.Cancelled = true;
-        calls.RemoveAll(c => c.Cancelled);
+            if (!c.Cancelled && c.Owner == owner && (method == null || c.Method == method)) End(c);
     }
 
     internal bool IsPending(Component owner, string method)
@@ -62,18 +75,44 @@ public sealed class Scheduler
     {
         if (calls.Count == 0) return;
         double now = runtime.Clock.TimePrecise;
-        due.Clear();
-        foreach (var c in calls) if (c.Due <= now + 1e-9) due.Add(c);
-        if (due.Count == 0) return;
-        due.Sort((a, b) => a.Due.CompareTo(b.Due));
+        foreach (var c in calls) if (!c.Cancelled && c.Due <= now + 1e-9) due.Add(c);
+        if (due.Count > 0) due.Sort(static (a, b) => a.Due.CompareTo(b.Due));
         foreach (var c in due)
         {
             if (c.Cancelled) continue;
-            if (c.Owner.IsDestroyed) { c.Cancelled = true; continue; }
+            if (c.Owner.IsDestroyed) { End(c); continue; }
+            var owner = c.Owner;
+            var target = c.Target;
             if (c.Rate > 0) c.Due += c.Rate;
-            else c.Cancelled = true;
-            c.Target.Invoke(c.Owner, null);
+            else End(c);
+            target.Invoke(owner, null);
         }
-        calls.RemoveAll(c => c.Cancelled);
+        due.Clear();
+        if (ended > 0) Sweep();
+    }
+
+    void End(Call c)
+    {
+        c.Cancelled = true;
+        ended++;
+    }
+
+    /// <summary>Takes the ended calls out of the list and keeps them for the next; only here, where no pass over the calls is under way.</summary>
+    void Sweep()
+    {
+        int kept = 0;
+        for (int i = 0; i < calls.Count; i++)
+        {
+            var c = calls[i];
+            if (!c.Cancelled) calls[kept++] = c;
+            else
+            {
+                c.Owner = null!;
+                c.Target = null!;
+                free.Push(c);
+            }
+        }
+        calls.RemoveRange(kept, calls.Count - kept);
+        ended = 0;
     }
 }

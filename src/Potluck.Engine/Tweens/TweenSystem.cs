@@ -15,7 +15,15 @@ public sealed class TweenSystem
     readonly Stack<PropertyMotion> freeTweens = new();
     readonly Stack<SequenceMotion> freeSequences = new();
 
-    internal TweenSystem(Runtime runtime) => this.runtime = runtime;
+    /// <summary>Tweens and sequences made ahead, as many as a busy scene runs at once, so that none is first made in play.</summary>
+    const int TweensAhead = 128, SequencesAhead = 16;
+
+    internal TweenSystem(Runtime runtime)
+    {
+        this.runtime = runtime;
+        for (int i = 0; i < TweensAhead; i++) freeTweens.Push(new PropertyMotion());
+        for (int i = 0; i < SequencesAhead; i++) freeSequences.Push(new SequenceMotion());
+    }
 
     /// <summary>The ease of every tween made from now on that sets none; sequences start linear.</summary>
     public Ease DefaultEase { get; set; } = Ease.OutQuad;

@@ -37,6 +37,11 @@ public static class WindowHarness
             // Pictures load whole on first use, as the shot tour loads them.
             using var textures = new TextureStore(catalogue) { FollowsScenes = false };
             using var renderer = new FrameRenderer(textures);
+            if (mode == "bands")
+            {
+                Bands();
+                return 0;
+            }
             if (mode == "still")
             {
                 Still(runtime, boot, renderer, textures);
@@ -138,6 +143,53 @@ public static class WindowHarness
                 if (!kept.AsSpan(p, 4).SequenceEqual(filled.AsSpan(p, 4))) differ++;
         }
         Say($"still {runtime.Scenes.ActiveName} shown={renderer.StillShown} differ={differ}");
+    }
+
+    /// <summary>
+    /// Hands one large picture with its smaller sizes to the driver whole and in bands, a band a call, and draws the
+    /// two at sizes that read every size of the chain. Says "bands suits=S calls=N differ=D": whether the picture
+    /// goes in bands, how many calls its bands took and how many drawn pixels differ between the two.
+    /// </summary>
+    static unsafe void Bands()
+    {
+        const int Side = 1024;
+        var image = Raylib.GenImageColor(Side, Side, Raylib_cs.Color.Blank);
+        var pixels = (uint*)image.Data;
+        for (uint i = 0; i < Side * Side; i++) pixels[i] = (i * 2654435761u) ^ (i >> 7) * 40503u;
+        var chain = MipChain.Build(image, 0);
+        Raylib.UnloadImage(image);
+        var whole = Raylib.LoadTextureFromImage(chain);
+        var bands = BandedUpload.Start(chain)!;
+        int calls = 1;
+        while (!bands.Continue(System.Diagnostics.Stopwatch.GetTimestamp(), TimeSpan.Zero, least: 0)) calls++;
+        var banded = bands.Texture;
+        long differ = 0;
+        foreach (var texture in new[] { whole, banded }) Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        foreach (int size in new[] { 512, 300, 128, 37, 8, 1 })
+        {
+            var (a, b) = (Drawn(whole, size), Drawn(banded, size));
+            for (int p = 0; p < a.Length; p++)
+                if (a[p] != b[p]) differ++;
+        }
+        Say($"bands suits={BandedUpload.Suits(chain)} calls={calls} differ={differ}");
+        Raylib.UnloadTexture(whole);
+        Raylib.UnloadTexture(banded);
+        Raylib.UnloadImage(chain);
+    }
+
+    /// <summary>The window's pixels with the texture drawn in a square of the size at its corner.</summary>
+    static unsafe byte[] Drawn(Texture2D texture, int size)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), new Rectangle(0, 0, size, size), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        var bytes = new byte[image.Width * image.Height * 4];
+        new Span<byte>(image.Data, bytes.Length).CopyTo(bytes);
+        Raylib.UnloadImage(image);
+        Raylib.EndDrawing();
+        return bytes;
     }
 
     static void Say(string line)

@@ -38,12 +38,15 @@ sealed class Busy : Component
     protected internal override void OnContactExit(Collider other) => Contacts++;
 }
 
-/// <summary>What a game does from frame to frame: short tagged tweens and sequences that end or get killed, and searches.</summary>
+/// <summary>What a game does from frame to frame: short tagged tweens and sequences that end or get killed, one-off timed calls, and searches.</summary>
 sealed class Churn : Component
 {
     Action? ended;
     public int Ends;
     public int Found;
+    public int Calls;
+
+    void Later() => Calls++;
 
     protected internal override void OnCreate() => ended = () => Ends++;
 
@@ -54,6 +57,8 @@ sealed class Churn : Component
         if (frame % 25 == 0)
             Runtime.Tweens.CreateSequence().Then(Node.MoveBy(Vector3.UnitX, 0.05f)).ThenCall(ended!).WithId(id);
         if (frame % 10 == 5 && Runtime.Tweens.IsRunning(id)) Runtime.Tweens.Kill(id);
+        if (frame % 10 == 3) Invoke(nameof(Later), 0.03f);
+        if (frame % 30 == 7) CancelInvoke(nameof(Later));
         if (Runtime.Find<UiCanvas>() != null && Runtime.FindNode("puppet") != null) Found++;
     }
 }
@@ -162,6 +167,7 @@ public class FrameAllocationTests : IDisposable
     public void A_steady_frame_of_a_mixed_scene_allocates_nothing()
     {
         for (int i = 0; i < 120; i++) Frame(i);
+        int calls = churn.Calls;
         int frames = busy.Frames, ends = churn.Ends, found = churn.Found, ticks = busy.Ticks, resumes = busy.Resumes, contacts = rider.Contacts, clicked = clicks;
 
         long allocated = Allocation.Of(() =>
@@ -171,7 +177,7 @@ public class FrameAllocationTests : IDisposable
 
         Assert.Equal(frames + 300, busy.Frames);
         Assert.Equal(found + 300, churn.Found);
-        Assert.True(churn.Ends > ends);
+        Assert.True(churn.Ends > ends && churn.Calls > calls);
         Assert.True(busy.Ticks > ticks && busy.Resumes > resumes && rider.Contacts > contacts && clicks > clicked);
         Assert.True(emitter.Count > 0 && skeleton.DrawList.Count > 0 && uiSkeleton.DrawList.Count > 0);
         Assert.Equal(0, allocated);
