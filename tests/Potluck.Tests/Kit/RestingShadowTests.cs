@@ -3,13 +3,13 @@ using Potluck.Engine;
 namespace Potluck.Tests.Kit;
 
 /// <summary>
-/// The small bowls that are carried, tipped and flown home in the kitchens that use them, played to the win: a bowl
-/// is only ever drawn without a shadow of its own, and the shadow laid apart under it shows exactly while it stands
-/// at home, so no bowl up in the air casts one on the worktop.
+/// The small bowls and the lying tools that are carried, tipped and flown home in the kitchens that use them,
+/// played to the win: a bowl is only ever drawn without a shadow of its own, and the shadow laid apart under a bowl
+/// or a tool shows exactly while it stands at home, so nothing up in the air casts one on the worktop.
 /// </summary>
 public class RestingShadowTests
 {
-    public static TheoryData<string> Kitchens => new() { "Level3", "Level4", "Level5", "Level6", "Level13", "Level15", "Level17", "Level22", "Level23" };
+    public static TheoryData<string> Kitchens => new() { "Level3", "Level4", "Level5", "Level6", "Level11", "Level12", "Level13", "Level15", "Level17", "Level22", "Level23" };
 
     const int MostFrames = 5 * 60 * 60;
 

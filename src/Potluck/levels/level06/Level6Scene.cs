@@ -337,7 +337,7 @@ public static class Level6Scene
         var spoon = Item<Thia>(root, "Thia", SpoonAt, ID.Lv6_Thia, 40, Box(new Vector2(1.3f, 0.8f)));
         Picture(spoon.Node, "Picture", art.Sprite("tools/spoon"), Vector3.Zero, 0).Node.LocalScale = new Vector3(1.1f);
         // Lying across the worktop, it casts a long shadow along its slant.
-        RestingShadow.Flat(spoon, spoon.Runtime, new Vector2(0.02f, -0.1f), new Vector2(1.35f, 0.24f), turn: 124f);
+        RestingShadow.Flat(spoon, spoon.Runtime, new Vector2(0.06f, -0.05f), new Vector2(1.35f, 0.24f), turn: 90f);
         spoon.paths = new ColliderPathSwap(Box(new Vector2(1.3f, 0.8f)),
             new[] { new Vector2(-0.5f, -0.3f), new Vector2(0.5f, -0.3f), new Vector2(0, 0.5f) });
         spoon.posInBat = PotAt + new Vector3(0.9f, 1.5f, 0);

@@ -68,6 +68,8 @@ public static partial class Level11Scene
         {
             var spoon = Item<Thia>(root, "Thia" + (i + 1), null, SpoonfulAt(i), i == 0 ? ID.Lv11_Thia1 : ID.Lv11_Thia2, 30 + i, Box(new Vector2(0.7f, 1.3f)));
             Picture(spoon.Node, "Spoon", Art(runtime, "tools/spoon"), Vector3.Zero, 0, scale: 1.1f);
+            // Lying on the board, each casts a long shadow along its slant.
+            RestingShadow.Flat(spoon, runtime, new Vector2(0.06f, -0.05f), new Vector2(1.35f, 0.24f), turn: 90f);
             Picture(spoon.Node, "Dressing", Art(runtime, "food/dressing-spoonful"), new Vector3(0, 0.45f, 0), 1, size: new Vector2(0.6f, 0.5f));
             spoon.Node.LocalEuler = new Vector3(0, 0, i == 0 ? -35f : 35f);
             spoon.oldRotate = spoon.Node.LocalEuler;

@@ -422,6 +422,8 @@ public static class Level12Scene
         var teaSpoon = Item<ThiaMucTra>(root, "ThiaMucTra", ThiaMucTraAt, ID.Lv12_ThiaMucTraKho, 30, Array.Empty<Vector2>());
         var teaSpoonPicture = art.Picture(teaSpoon.Node, "Picture", "tools/spoon", new Vector3(0.05f, -0.1f, 0), 0, 0.9f);
         teaSpoonPicture.Node.LocalEuler = new Vector3(0, 0, 95f);
+        // Lying across the worktop, it casts a long shadow along its slant.
+        RestingShadow.Flat(teaSpoon, runtime, new Vector2(0.05f, -0.2f), new Vector2(1.1f, 0.2f), turn: 6f);
         Outline(teaSpoon).SetPaths(teaSpoon.pathNormal);
         teaSpoon.objTraKho = Spoonful(teaSpoonPicture, art, "DryTea", "food/spoonful-tea-dry");
         teaSpoon.posInNoi = PotAt + StrainerInPot + new Vector3(0.3f, 0.8f, 0);

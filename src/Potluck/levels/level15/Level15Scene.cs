@@ -250,7 +250,7 @@ public static class Level15Scene
         var spoon = art.PanSpoon<Thia>(root, ThiaAt, ID.Lv15_Thia, Box(new Vector2(0.9f, 2.6f), new Vector2(0, 0.2f)), "tools/wooden-spoon", 1.7f);
         spoon.Node.LocalScale = new Vector3(SpoonScale);
         // Lying across the worktop, it casts a long shadow along its slant.
-        RestingShadow.Flat(spoon, spoon.Runtime, new Vector2(0.12f, -0.3f), new Vector2(2.2f, 0.45f), turn: 125f);
+        RestingShadow.Flat(spoon, spoon.Runtime, new Vector2(0.08f, -0.05f), new Vector2(2.0f, 0.36f), turn: 90f);
         spoon.chao = pan;
         spoon.swipeThreshold = 0.3f;
         spoon.totalRequiredDistance = 12f;
