@@ -274,8 +274,12 @@ public sealed class Runtime : IDisposable
 
     void StopNode(Node n)
     {
-        foreach (var child in n.Children.ToArray()) StopNode(child);
-        foreach (var c in n.Components.ToArray()) StopComponent(c);
+        var children = Rent(n.Children);
+        foreach (var child in children) StopNode((Node)child);
+        Return(children);
+        var components = Rent(n.Components);
+        foreach (var c in components) StopComponent((Component)c);
+        Return(components);
         n.destroyed = true;
     }
 
@@ -298,7 +302,7 @@ public sealed class Runtime : IDisposable
         return retired.Count == 0;
     }
 
-    /// <summary>What destroying a node does once its children are gone and its components stopped.</summary>
+    /// <summary>What destroying a node does once its children are gone: each component stopped, if it is not yet, and destroyed, then the node unlinked.</summary>
     void FinishNode(Node n)
     {
         var components = Rent(n.Components);
@@ -342,16 +346,12 @@ public sealed class Runtime : IDisposable
         var children = Rent(n.Children);
         foreach (var child in children) DestroyNode((Node)child);
         Return(children);
-        var components = Rent(n.Components);
-        foreach (var c in components) DestroyComponent((Component)c, detach: false);
-        Return(components);
         FinishNode(n);
     }
 
     void DestroyComponent(Component c, bool detach = true)
     {
         if (c.destroyed) return;
-        StopComponent(c);
         FinishComponent(c, detach);
     }
 

@@ -55,6 +55,16 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Destroying_a_node_runs_each_destroyed_hook_below_it_once_children_first()
+    {
+        var (host, scene) = Fresh();
+        host.Frame();
+        host.Runtime.Destroy(scene.Roots[0]);
+        host.Frame();
+        Assert.Equal(new[] { "b:destroyed", "a:destroyed" }, Recorder.Journal.Where(l => l.EndsWith(":destroyed")));
+    }
+
+    [Fact]
     public void Delayed_calls_with_the_same_name_coexist_and_stand_still_at_time_scale_zero()
     {
         var (host, scene) = Fresh();
