@@ -33,13 +33,4 @@ public sealed class UiWorldView : UiGraphic
         var offset = (centre - new Vector2(Camera.ScreenWidth / 2f, Camera.ScreenHeight / 2f)) / into.PixelsPerUnit;
         into.Position = new Vector3(Focus.X - offset.X, Focus.Y - offset.Y, main.Position.Z);
     }
-
-    /// <summary>Whether <paramref name="node"/> is one of the subjects or lies below one.</summary>
-    public bool Lifts(Node node)
-    {
-        for (var n = node; n != null; n = n.Parent)
-            for (int i = 0; i < Subjects.Count; i++)
-                if (ReferenceEquals(Subjects[i], n)) return true;
-        return false;
-    }
 }
