@@ -47,7 +47,7 @@ sealed unsafe class BandedUpload
 
     /// <summary>Whether a chain goes in bands: an RGBA one larger than two bands, where the driver's functions are to be had.</summary>
     public static bool Suits(Image chain) =>
-        chain.Format == PixelFormat.UncompressedR8G8B8A8 && ChainBytes(chain) > 2L * BandBytes
+        chain.Format == PixelFormat.UncompressedR8G8B8A8 && MipChain.Bytes(chain.Width, chain.Height, chain.Mipmaps, 4) > 2L * BandBytes
         && genTextures != null && bindTexture != null && pixelStore != null && texParameter != null && texImage != null && texSubImage != null;
 
     /// <summary>Starts the upload: a texture of the chain's sizes, none of them in yet; null when the driver gives no texture.</summary>
@@ -111,12 +111,4 @@ sealed unsafe class BandedUpload
     public void Abandon() => Rlgl.UnloadTexture(id);
 
     (int Width, int Height) Size(int of) => (Math.Max(1, chain.Width >> of), Math.Max(1, chain.Height >> of));
-
-    static long ChainBytes(Image chain)
-    {
-        long total = 0;
-        for (int i = 0, w = chain.Width, h = chain.Height; i < chain.Mipmaps; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
-            total += (long)w * h * 4;
-        return total;
-    }
 }

@@ -49,12 +49,8 @@ public static class StandingKnifeSkeleton
     /// <paramref name="middle"/> in the knife's space, turned <paramref name="slant"/> degrees from lying level with its
     /// point to the right (the picture itself is drawn slanting down to the right, 45 degrees from level).
     /// </summary>
-    public static RestingShadow CastLying(IngredientDrag knife, Runtime runtime, Vector2 middle, float scale = BladeScale, float slant = 0f)
-    {
-        var resting = RestingShadow.Flat(knife, runtime, middle + ShadowFromMiddle * scale, ShadowLength * scale);
-        resting.shadow!.Node.LocalEuler = new Vector3(0, 0, slant);
-        return resting;
-    }
+    public static RestingShadow CastLying(IngredientDrag knife, Runtime runtime, Vector2 middle, float scale = BladeScale, float slant = 0f) =>
+        RestingShadow.Flat(knife, runtime, middle + ShadowFromMiddle * scale, ShadowLength * scale, turn: slant);
 
     public static SkeletonBlueprint Build(Runtime runtime, float chopSeconds = 0.24f)
     {
